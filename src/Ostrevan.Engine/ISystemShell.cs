@@ -1,0 +1,10 @@
+namespace Ostrevan.Engine;
+
+/// <summary>The few things that a run asks of the system around it.</summary>
+public interface ISystemShell
+{
+    string Clipboard { get; set; }
+
+    /// <summary>Hands a link to the system. Callers go through <see cref="Links"/>, which checks it first.</summary>
+    void Open(Uri link);
+}

@@ -1,0 +1,111 @@
+using System.Globalization;
+using Microsoft.Extensions.Time.Testing;
+using Ostrevan.Engine;
+using Ostrevan.Engine.Diagnostics;
+
+namespace Ostrevan.Testing;
+
+/// <summary>
+/// A run without a window, in virtual time, on a temporary data folder. Create it inside the test method. Disposing of
+/// it fails the test if an error was logged that the test did not expect.
+/// </summary>
+public partial class TestRun : IDisposable
+{
+    public static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+
+    private static readonly DateTimeOffset Epoch = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
+
+    private readonly List<string> _expectedErrors = [];
+
+    public TestRun(DeviceProfile? device = null)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en-US");
+        Runtime = new Runtime(
+            new RuntimeOptions
+            {
+                DataFolder = Directory.CreateTempSubdirectory("ostrevan-").FullName,
+                Shell = Shell,
+                Time = Clock,
+                Device = device ?? DeviceProfile.Phone,
+                Seed = 1,
+                LogListener = Log.Add,
+            }
+        );
+    }
+
+    public Runtime Runtime { get; private set; }
+    public FakeTimeProvider Clock { get; } = new(Epoch);
+    public TestShell Shell { get; } = new();
+    public List<LogEntry> Log { get; } = [];
+
+    public IEnumerable<LogEntry> UnexpectedErrors =>
+        Log.Where(entry => entry.Level == LogLevel.Error && !_expectedErrors.Exists(entry.Message.Contains));
+
+    /// <summary>Tolerates logged errors that contain the text.</summary>
+    public void ExpectError(string text) => _expectedErrors.Add(text);
+
+    public bool HasLogged(string text) => Log.Exists(entry => entry.Message.Contains(text));
+
+    public void Step(int frames = 1)
+    {
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Clock.Advance(FrameTime);
+            Runtime.Step();
+        }
+    }
+
+    /// <summary>Runs every frame of a stretch of time.</summary>
+    public void Play(double seconds) => Step((int)Math.Ceiling(seconds / FrameTime.TotalSeconds));
+
+    /// <summary>Lets time pass in one leap, then runs a frame.</summary>
+    public void Skip(TimeSpan time)
+    {
+        Clock.Advance(time);
+        Step();
+    }
+
+    public void PlayUntil(Func<bool> condition, string what = "the condition")
+    {
+        for (var deadline = Clock.GetUtcNow() + Patience; !condition(); Step())
+        {
+            if (Clock.GetUtcNow() > deadline)
+                throw Failure($"Waited {Patience.TotalSeconds} s in vain for {what}.");
+        }
+    }
+
+    /// <summary>Runs frames until the task ends, and passes on its failure.</summary>
+    public void Await(Task task)
+    {
+        PlayUntil(() => task.IsCompleted, "a task to end");
+        task.GetAwaiter().GetResult();
+    }
+
+    /// <inheritdoc cref="Await(Task)"/>
+    public T Await<T>(Task<T> task)
+    {
+        Await((Task)task);
+        return task.Result;
+    }
+
+    /// <summary>Ends the run and begins another on the same data folder and clock.</summary>
+    public virtual void Restart(Action? whileClosed = null)
+    {
+        Runtime.Dispose();
+        whileClosed?.Invoke();
+        Runtime = new Runtime(Runtime.Options);
+    }
+
+    public void Dispose()
+    {
+        GC.SuppressFinalize(this);
+        Runtime.Dispose();
+        Directory.Delete(Runtime.DataFolder, recursive: true);
+        if (UnexpectedErrors.Any())
+            throw Failure("The run logged errors.");
+    }
+
+    private InvalidOperationException Failure(string message) =>
+        new(string.Join('\n', UnexpectedErrors.Select(entry => entry.ToString()).Prepend(message)));
+}
