@@ -1,0 +1,32 @@
+namespace Ostrevan.Client.UI.LocaleSystem;
+
+public enum TextSizeChange
+{
+    Default,
+    Uppercase,
+    Lowercase,
+    FirstLetterCapital,
+    OnlyFirstLetterCapital,
+}
+
+public interface ILocalizationService
+{
+    event Action? OnLocaleChanged;
+
+    bool IsFallbackLocaleLoaded { get; }
+    bool IsLocaleLoaded { get; }
+
+    /// <summary>Prepares a text in a right-to-left script for display.</summary>
+    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(input))]
+    string? SupportRTL(string? input);
+
+    /// <summary>Loads the shipped texts.</summary>
+    Task Init(CancellationTokenSource cts);
+
+    /// <summary>Chooses the language and loads its texts from the server.</summary>
+    Task<bool> UpdateDownloadableLocales(CancellationTokenSource cts);
+
+    string GetLocalizedValue(string? key, TextSizeChange sizeChange = TextSizeChange.Default);
+
+    Task SetLanguage(string languageCode, CancellationTokenSource cts);
+}

@@ -1,0 +1,36 @@
+namespace Ostrevan.Client.UI.Navigation;
+
+public enum ScreenTransition
+{
+    None,
+    SlideEnter,
+    SlideExit,
+}
+
+/// <summary>The screen that is showing.</summary>
+public readonly record struct ScreenReference(ScreenIdentifier ID, ScreenCanvas Screen);
+
+/// <summary>Shows one screen at a time. There is no history: each screen decides where "back" leads.</summary>
+public interface IScreensControllerService
+{
+    event Action<ScreenIdentifier>? OnScreenWillOpen;
+    event Action<ScreenIdentifier>? OnScreenOpen;
+    event Action<ScreenIdentifier>? OnScreenClose;
+
+    ScreenReference? CurrentScreenReference { get; }
+    int GetDefaultSortOrder { get; }
+
+    void OpenFirstScreen();
+
+    void AllowBackButton(bool value);
+
+    /// <summary>Asking for the screen that is already current changes nothing and drops the payload.</summary>
+    ScreenCanvas? OpenScreen(
+        ScreenIdentifier id,
+        IScreenPayload? screenPayload = null,
+        ScreenTransition transition = ScreenTransition.None
+    );
+
+    /// <summary>Destroys every screen and opens one afresh.</summary>
+    void ClearScreens(ScreenIdentifier screenIdToOpen);
+}

@@ -1,0 +1,49 @@
+using Ostrevan.Client.UI.Popups.Standard;
+using Ostrevan.Client.UI.Toasts;
+
+namespace Ostrevan.Client.UI.Navigation;
+
+/// <summary>Short forms of the requests that nearly every feature makes. Texts arrive localised.</summary>
+public static class NavigationShortcuts
+{
+    public static ScreenCanvas? SlideTo(
+        this IScreensControllerService screens,
+        ScreenIdentifier id,
+        IScreenPayload? payload = null
+    ) => screens.OpenScreen(id, payload, ScreenTransition.SlideEnter);
+
+    public static ScreenCanvas? SlideBackTo(
+        this IScreensControllerService screens,
+        ScreenIdentifier id,
+        IScreenPayload? payload = null
+    ) => screens.OpenScreen(id, payload, ScreenTransition.SlideExit);
+
+    public static IPopup? ShowInfo(
+        this IPopupsControllerService popups,
+        string? text,
+        string? header = "",
+        PopupPriority priority = PopupPriority.Regular
+    ) => popups.EnqueuePopup(PopupIdentifier.InfoPopup, new InfoPopup.Payload(text, header), priority);
+
+    public static IToast? ShowBottom(
+        this IToastsControllerService toasts,
+        string? text,
+        float ttl = TextToastPayload.DefaultTTL,
+        bool highPriority = false,
+        bool shouldBeDeleted = true
+    ) =>
+        toasts.EnqueueToast(
+            ToastIdentifier.BottomToast,
+            new BottomToast.Payload(text, ttl),
+            highPriority,
+            shouldBeDeleted
+        );
+
+    public static IToast? ShowTop(
+        this IToastsControllerService toasts,
+        string? text,
+        float ttl = TextToastPayload.DefaultTTL,
+        bool highPriority = false,
+        bool shouldBeDeleted = true
+    ) => toasts.EnqueueToast(ToastIdentifier.TopToast, new TopToast.Payload(text, ttl), highPriority, shouldBeDeleted);
+}

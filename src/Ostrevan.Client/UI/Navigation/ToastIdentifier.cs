@@ -1,0 +1,9 @@
+namespace Ostrevan.Client.UI.Navigation;
+
+public enum ToastIdentifier
+{
+    BottomToast,
+    TopToast,
+    TooltipToast,
+    CloudMessagesToast,
+}

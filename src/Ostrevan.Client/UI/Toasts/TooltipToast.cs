@@ -1,0 +1,7 @@
+namespace Ostrevan.Client.UI.Toasts;
+
+public sealed partial class TooltipToast
+{
+    public sealed record Payload(string? TextValue, float TTL = TextToastPayload.DefaultTTL)
+        : TextToastPayload(TextValue, TTL);
+}
