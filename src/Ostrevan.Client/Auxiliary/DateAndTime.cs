@@ -1,0 +1,109 @@
+using System.Globalization;
+using System.Xml;
+using Ostrevan.Engine.Diagnostics;
+using Ostrevan.Engine.Timing;
+
+namespace Ostrevan.Client.Auxiliary;
+
+/// <summary>Countdown texts, and conversions between dates and the server's ways of writing them.</summary>
+public static class DateAndTime
+{
+    public static string ToHHMMSS(this TimeSpan span, bool showTimeText = false) =>
+        showTimeText
+            ? $"{span.Hours:d2}h. : {span.Minutes:d2}min. : {span.Seconds:d2}sec."
+            : $"{span.Hours:d2}:{span.Minutes:d2}:{span.Seconds:d2}";
+
+    public static string ToDDHHMMSS(this TimeSpan span, bool showTimeText = false) =>
+        span.TotalDays < 1
+            ? span.ToHHMMSS(showTimeText)
+            : $"{span.Days}{(showTimeText ? "d." : "d")} {span.ToHHMMSS(showTimeText)}";
+
+    public static string ToDDHH(this TimeSpan span) =>
+        span.TotalDays < 1 ? span.ToHHMM() : $"{span.Days}d {span.Hours:d2}h";
+
+    public static string ToHHMM(this TimeSpan span) =>
+        span switch
+        {
+            { TotalDays: > 1 } => span.ToDDHH(),
+            { TotalHours: < 1 } => span.ToMMSS(),
+            _ => $"{span.ToHH()} {span.Minutes}m",
+        };
+
+    public static string ToDDHHMM(this TimeSpan span) =>
+        span.TotalDays < 1 ? span.ToHHMM() : $"{span.ToDDHH()} {span.Minutes}m";
+
+    public static string ToMMSS(this TimeSpan span) =>
+        span switch
+        {
+            { TotalHours: >= 1 } => span.ToHHMM(),
+            { Minutes: >= 2, Seconds: 0 } => $"{span.Minutes}min",
+            _ => $"{span.Minutes}m {span.Seconds}s",
+        };
+
+    public static string ToDDOnly(this TimeSpan span) => span.TotalDays < 1 ? span.ToHHOnly() : $"{span.Days}d";
+
+    public static string ToHHOnly(this TimeSpan span) =>
+        span.TotalHours < 1 ? span.ToMMOnly() : $"{(long)span.TotalHours}h";
+
+    public static string ToMMOnly(this TimeSpan span) => $"{(long)span.TotalMinutes}m";
+
+    public static string ToHH(this TimeSpan span) =>
+        span.TotalHours < 1 ? span.ToMMSS() : $"{Math.Floor(span.TotalHours):n0}h";
+
+    /// <summary>"1D 2H 3M 4S ", without the units that are zero at either end.</summary>
+    public static string ToShortenDDHHMMSS(this TimeSpan span)
+    {
+        var parts = new Queue<string>();
+        if (span.Days > 0)
+            parts.Enqueue($"{span.Days}D");
+        if (span is { Hours: > 0 } or { Days: > 0, Minutes: > 0 } or { Days: > 0, Seconds: > 0 })
+            parts.Enqueue($"{span.Hours}H");
+        if (span is { Minutes: > 0 } or { Hours: > 0, Seconds: > 0 })
+            parts.Enqueue($"{span.Minutes}M");
+        if (span.Seconds > 0)
+            parts.Enqueue($"{span.Seconds}S");
+        return BuildStringFromQueue(parts);
+    }
+
+    public static string BuildStringFromQueue(Queue<string> texts) => string.Concat(texts.Select(text => text + " "));
+
+    /// <summary>Unix milliseconds, rounded up. The date's clock value is taken as UTC, whatever its kind.</summary>
+    public static long GetTimeStampMsFromDate(DateTime date) =>
+        (long)Math.Ceiling((decimal)(date - DateTime.UnixEpoch).Ticks / TimeSpan.TicksPerMillisecond);
+
+    public static DateTime DateTimeFromTimestampMS(long ms) => DateTimeOffset.FromUnixTimeMilliseconds(ms).UtcDateTime;
+
+    public static DateTime DateTimeFromTimestampSeconds(long seconds) =>
+        DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime;
+
+    public static int GetMonthDifference(DateTime startDate, DateTime endDate) =>
+        Math.Abs((startDate.Year - endDate.Year) * 12 + startDate.Month - endDate.Month);
+
+    /// <summary>Reads a date into UTC. A text without an offset is in the device's time zone.</summary>
+    public static DateTime? DateTimeFromStringDate(string? text)
+    {
+        if (string.IsNullOrEmpty(text))
+            return null;
+
+        try
+        {
+            var date = DateTime.Parse(text, CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal);
+            return date.Kind == DateTimeKind.Utc
+                ? date
+                : new DateTimeOffset(date, Time.Clock.LocalTimeZone.GetUtcOffset(date)).UtcDateTime;
+        }
+        catch (Exception exception) when (exception is FormatException or ArgumentOutOfRangeException)
+        {
+            Log.Error($"Exception when parsing to DateTime. {exception}");
+            return null;
+        }
+    }
+
+    public static double MsToHours(long ms) => (double)ms / TimeSpan.MillisecondsPerHour;
+
+    public static double MsToDays(long ms) => (double)ms / TimeSpan.MillisecondsPerDay;
+
+    /// <summary>Reads an ISO 8601 duration such as "P1DT2H". No text is no time.</summary>
+    public static TimeSpan TimeSpanFromString(string? text) =>
+        string.IsNullOrEmpty(text) ? TimeSpan.Zero : XmlConvert.ToTimeSpan(text);
+}

@@ -1,0 +1,10 @@
+namespace Ostrevan.Platform;
+
+public interface ICrashReporter
+{
+    /// <summary>Leaves a line to accompany later reports.</summary>
+    void Log(string message);
+
+    /// <summary>Reports a fault that the game survived.</summary>
+    void LogException(Exception exception);
+}

@@ -1,0 +1,35 @@
+namespace Ostrevan.Platform.Reporting;
+
+/// <summary>A file in the data folder that takes what a phone would upload. Each run begins it afresh.</summary>
+internal sealed class Journal(string name) : IDisposable
+{
+    private readonly string _path = Path.Combine(Runtime.Current.DataFolder, "logs", name + ".log");
+    private TextWriter? _writer;
+
+    public void Write(string line)
+    {
+        try
+        {
+            _writer ??= Open();
+            _writer.WriteLine($"{Time.UtcNow:s}Z {line}");
+            _writer.Flush();
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            Log.Warning($"Platform: cannot write {name}.log ({exception.Message})");
+            _writer = TextWriter.Null;
+        }
+    }
+
+    public void Dispose()
+    {
+        _writer?.Dispose();
+        _writer = TextWriter.Null;
+    }
+
+    private StreamWriter Open()
+    {
+        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+        return File.CreateText(_path);
+    }
+}
