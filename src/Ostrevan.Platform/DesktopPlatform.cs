@@ -1,4 +1,5 @@
 using Ostrevan.Platform.Native;
+using Ostrevan.Platform.RemoteConfig;
 using Ostrevan.Platform.Reporting;
 
 namespace Ostrevan.Platform;
@@ -13,6 +14,7 @@ public static class DesktopPlatform
         run.Offer<ICrashReporter, DesktopCrashReporter>(new());
         var analytics = run.Offer<IAnalyticsSdk, DesktopAnalytics>(new());
         run.Provide<ICustomEventAnalytics>(analytics);
+        run.Offer<IRemoteConfigSdk, DesktopRemoteConfig>(new(settings.RemoteConfig));
 
         var device = run.Offer<IDeviceInfo, DesktopDeviceInfo>(new());
         device.LocaleCode = settings.Locale ?? device.LocaleCode;

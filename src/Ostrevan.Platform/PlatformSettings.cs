@@ -6,6 +6,9 @@ public sealed record PlatformSettings
     /// <summary>The device's locale code; the computer's when absent.</summary>
     public string? Locale { get; init; }
 
+    /// <summary>The values that the remote-configuration service answers with, by key.</summary>
+    public IReadOnlyDictionary<string, string>? RemoteConfig { get; init; }
+
     /// <summary>A link that the game is opened with.</summary>
     public Uri? DeepLink { get; init; }
 

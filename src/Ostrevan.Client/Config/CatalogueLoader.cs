@@ -1,0 +1,63 @@
+using System.Reflection;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Ostrevan.Engine.Assets;
+
+namespace Ostrevan.Client.Config;
+
+/// <summary>
+/// Reads the shipped catalogues. A catalogue is <c>Config/X.json</c> plus every file in <c>Config/X/</c>, whose lists
+/// are joined so that each feature keeps its own entries. The beta folder holds only the values that differ.
+/// </summary>
+public sealed class CatalogueLoader
+{
+    public const string ProductionFolder = "Config";
+    public const string BetaFolder = "Config beta";
+
+    private static readonly JsonMergeSettings Joining = new() { MergeArrayHandling = MergeArrayHandling.Concat };
+    private static readonly JsonMergeSettings Overriding = new() { MergeArrayHandling = MergeArrayHandling.Replace };
+
+    private readonly JsonSerializer _serializer = CatalogueJson.ForShippedContent();
+    private readonly List<Delegate> _adjustments = [];
+
+    public static CatalogueLoader Current => Runtime.Local<CatalogueLoader>();
+
+    /// <summary>Lets the host put its settings over the shipped values. Call it before the game starts.</summary>
+    public void Adjust<T>(Action<T> adjustment)
+        where T : Catalogue => _adjustments.Add(adjustment);
+
+    public T? Load<T>(string folder = ProductionFolder)
+        where T : class
+    {
+        var catalogue = (T?)Load(typeof(T), folder);
+        if (catalogue is null)
+            return null;
+
+        foreach (var adjust in _adjustments.OfType<Action<T>>())
+            adjust(catalogue);
+        return catalogue;
+    }
+
+    public object? Load(Type type, string folder = ProductionFolder)
+    {
+        var values = Read($"{ProductionFolder}/{type.Name}");
+        if (folder != ProductionFolder && Read($"{folder}/{type.Name}") is { } overrides)
+            (values ??= []).Merge(overrides, Overriding);
+
+        if (values is not null)
+            return values.ToObject(type, _serializer);
+        return type.GetCustomAttribute<AuthoredInCodeAttribute>() is null ? null : Activator.CreateInstance(type);
+    }
+
+    private static JObject? Read(string path)
+    {
+        var resources = ResourceLibrary.Current;
+        JObject? values = null;
+        foreach (var file in resources.List(path, "*.json").Prepend($"{path}.json"))
+        {
+            if (resources.ReadText(file) is { } text)
+                (values ??= []).Merge(JObject.Parse(text), Joining);
+        }
+        return values;
+    }
+}

@@ -1,0 +1,7 @@
+namespace Ostrevan.Client.Config;
+
+public enum ColorModeName
+{
+    Basic,
+    Dark,
+}

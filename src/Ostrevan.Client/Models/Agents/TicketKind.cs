@@ -1,0 +1,8 @@
+namespace Ostrevan.Client.Models.Agents;
+
+public enum TicketKind
+{
+    Gold,
+    Silver,
+    Bronze,
+}
