@@ -21,7 +21,12 @@ public abstract class Component : Node
         get;
         set
         {
+            if (field == value)
+                return;
+
             field = value;
+            if (IsAttached)
+                OnEnabledChanged();
             Refresh();
         }
     } = true;
@@ -55,6 +60,12 @@ public abstract class Component : Node
             _object.Remove(this);
     }
 
+    /// <summary>Called when it is added to an object, which may be detached and asleep.</summary>
+    protected virtual void OnAttach() { }
+
+    /// <summary>Called when <see cref="Enabled"/> changes, awake or not.</summary>
+    protected virtual void OnEnabledChanged() { }
+
     /// <summary>Called once, when the object first becomes active in the scene, even if this component is disabled.</summary>
     protected virtual void Awake() { }
 
@@ -75,7 +86,11 @@ public abstract class Component : Node
     /// <summary>The app went to the background (true) or came back (false).</summary>
     protected virtual void OnPause(bool paused) { }
 
-    internal void AttachTo(SceneObject owner) => _object = owner;
+    internal void AttachTo(SceneObject owner)
+    {
+        _object = owner;
+        OnAttach();
+    }
 
     /// <summary>Brings the lifecycle in line with the flags. Any callback may change them again.</summary>
     internal void Refresh()

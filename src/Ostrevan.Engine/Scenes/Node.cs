@@ -1,3 +1,5 @@
+using Ostrevan.Engine.UI;
+
 namespace Ostrevan.Engine.Scenes;
 
 /// <summary>A scene object or one of its components: either can stand for the object in a tree or a look-up.</summary>
@@ -6,6 +8,9 @@ public abstract class Node
     public abstract SceneObject Object { get; }
 
     public abstract bool IsDestroyed { get; }
+
+    /// <summary>Where the object lies on the canvas.</summary>
+    public UiRect Rect => Object.OwnRect ??= new UiRect(Object);
 
     public void SetActive(bool active) => Object.IsActive = active;
 

@@ -1,3 +1,5 @@
+using Ostrevan.Engine.UI;
+
 namespace Ostrevan.Engine.Scenes;
 
 /// <summary>
@@ -37,6 +39,7 @@ public sealed class SceneObject(string name) : Node
                 return;
 
             field = value;
+            InvalidateParentLayout();
             RefreshActivity();
         }
     } = true;
@@ -55,11 +58,13 @@ public sealed class SceneObject(string name) : Node
 
             siblings.Remove(this);
             siblings.Insert(Math.Clamp(value, 0, siblings.Count), this);
+            InvalidateParentLayout();
         }
     }
 
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
+    internal UiRect? OwnRect { get; set; }
     internal ITemplate? Origin { get; set; }
 
     private List<SceneObject>? Siblings => _isSceneRoot ? Scene.Current.RootList : Parent?._children;
@@ -73,8 +78,8 @@ public sealed class SceneObject(string name) : Node
         if (component.IsAttached)
             throw new InvalidOperationException($"This {typeof(T).Name} already belongs to {component.Object.Path}.");
 
-        component.AttachTo(this);
         _components.Add(component);
+        component.AttachTo(this);
         component.Refresh();
         return component;
     }
@@ -95,9 +100,11 @@ public sealed class SceneObject(string name) : Node
             throw new InvalidOperationException($"{Path} cannot be put inside itself.");
 
         Siblings?.Remove(this);
+        InvalidateParentLayout();
         Parent = parent?.Object;
         _isSceneRoot = parent is null;
         Siblings!.Add(this);
+        InvalidateParentLayout();
         RefreshActivity();
     }
 
@@ -143,6 +150,7 @@ public sealed class SceneObject(string name) : Node
             item._isDestroyed = true;
 
         Siblings?.Remove(this);
+        InvalidateParentLayout();
         RefreshActivity();
         foreach (var component in branch.SelectMany(item => item._components).ToList())
             component.DestroyComponent();
@@ -159,7 +167,13 @@ public sealed class SceneObject(string name) : Node
 
     public override string ToString() => Path;
 
-    internal void Remove(Component component) => _components.Remove(component);
+    internal void Remove(Component component)
+    {
+        component.Enabled = false;
+        _components.Remove(component);
+    }
+
+    private void InvalidateParentLayout() => (Parent ?? this).Rect.InvalidateLayout();
 
     // The whole branch gets its flags before any callback runs, so a callback sees a consistent tree.
     private void RefreshActivity()

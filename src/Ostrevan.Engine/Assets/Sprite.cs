@@ -1,0 +1,120 @@
+using System.Collections.Concurrent;
+using System.Numerics;
+using Material.Icons;
+using Ostrevan.Engine.Diagnostics;
+using Ostrevan.Engine.UI;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Ostrevan.Engine.Assets;
+
+/// <summary>Something that can be drawn into a box: vector art, a glyph icon or a texture.</summary>
+public abstract class Sprite(string name, Vector2 size)
+{
+    private const string GlyphPrefix = "glyph:";
+    private const float GlyphSize = 24;
+
+    // Art never changes, so all the runs of a process share it.
+    private static readonly ConcurrentDictionary<string, Sprite> Known = new();
+
+    public string Name => name;
+
+    /// <summary>Its natural size. Only the proportions matter once it is given a box.</summary>
+    public Vector2 Size => size;
+
+    /// <summary>As <see cref="Find"/>, but a miss is logged as an error.</summary>
+    public static Sprite? Load(string path)
+    {
+        var sprite = Find(path);
+        if (sprite is null)
+            Log.Error($"Sprite: there is no art at {path}");
+        return sprite;
+    }
+
+    /// <summary>
+    /// "common/coin" is the file art/common/coin.svg and "glyph:HomeCity" a white glyph icon. A suffix such as "#F5B731"
+    /// tints either, and "+" lays several over one another. The file is only parsed when it is first drawn.
+    /// </summary>
+    public static Sprite? Find(string path) =>
+        Known.GetValueOrDefault(path) ?? (Create(path) is { } sprite ? Known.GetOrAdd(path, sprite) : null);
+
+    public static Sprite Glyph(MaterialIconKind kind) => Find(GlyphPrefix + kind)!;
+
+    public static Sprite FromTexture(Texture texture, string name = "") => new TextureSprite(name, texture);
+
+    /// <summary>Art painted by code, in a box of the given size.</summary>
+    public static Sprite FromPainter(string name, Vector2 size, Action<SKCanvas> paint) =>
+        new VectorSprite(name, size, paint);
+
+    /// <summary>Fills the box, multiplied by the tint.</summary>
+    public abstract void Draw(DrawContext context, SKRect box, Color tint);
+
+    /// <summary>Paints the sprite at its natural size, bypassing any cache.</summary>
+    public abstract void Paint(SKCanvas canvas);
+
+    private static Sprite? Create(string path)
+    {
+        if (path.Contains('+'))
+            return Layered(path, [.. path.Split('+').Select(Find)]);
+        if (path.Split('#') is [var plain, var tint])
+            return Find(plain) is { } sprite && Color.TryParse(tint, out var color)
+                ? Tinted(path, sprite, color)
+                : null;
+        if (path.StartsWith(GlyphPrefix, StringComparison.Ordinal))
+            return Enum.TryParse(path[GlyphPrefix.Length..], true, out MaterialIconKind kind)
+                ? FromGlyph(path, kind)
+                : null;
+        return ResourceLibrary.Current.ReadText($"art/{path}.svg") is { } svg ? FromSvg(path, svg) : null;
+    }
+
+    private static Sprite? Layered(string name, Sprite?[] layers) =>
+        layers.Contains(null)
+            ? null
+            : FromPainter(name, layers[0]!.Size, canvas => Array.ForEach(layers, layer => layer!.Paint(canvas)));
+
+    private static Sprite Tinted(string name, Sprite sprite, Color tint) =>
+        FromPainter(
+            name,
+            sprite.Size,
+            canvas =>
+            {
+                using var paint = new SKPaint
+                {
+                    ColorFilter = SKColorFilter.CreateBlendMode(tint, SKBlendMode.Modulate),
+                };
+                canvas.SaveLayer(paint);
+                sprite.Paint(canvas);
+                canvas.Restore();
+            }
+        );
+
+    private static Sprite FromGlyph(string name, MaterialIconKind kind) =>
+        FromPainter(
+            name,
+            new Vector2(GlyphSize),
+            canvas =>
+            {
+                using var outline = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
+                using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+                canvas.DrawPath(outline, paint);
+            }
+        );
+
+    private static Sprite FromSvg(string name, string source)
+    {
+        var size = SvgHeader.ReadSize(source);
+        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(source));
+        return FromPainter(
+            name,
+            size,
+            canvas =>
+            {
+                var picture = document.Value.Picture!;
+                canvas.DrawPicture(
+                    picture,
+                    SKMatrix.CreateScale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height)
+                );
+            }
+        );
+    }
+}

@@ -1,0 +1,67 @@
+using System.Numerics;
+using Ostrevan.Engine.UI;
+using SkiaSharp;
+
+namespace Ostrevan.Engine.Assets;
+
+/// <summary>Resolution-free art, rasterised once for each of the last few sizes it was shown at.</summary>
+internal sealed class VectorSprite(string name, Vector2 size, Action<SKCanvas> paint) : Sprite(name, size)
+{
+    private const int SizesKept = 6;
+    private const int LargestSide = 4096;
+
+    private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
+
+    private readonly Lock _gate = new();
+    private readonly List<Texture> _rasters = [];
+
+    public override void Draw(DrawContext context, SKRect box, Color tint)
+    {
+        var raster = RasterOf(Pixels(box.Width, context), Pixels(box.Height, context));
+        if (context.IsUpright)
+        {
+            // Whole pixels make the draw a plain copy: sharp, and far cheaper than resampling.
+            var exact = SKRect.Create(
+                context.Snap(box.Location),
+                new SKSize(raster.Width / context.PixelScale, raster.Height / context.PixelScale)
+            );
+            context.Canvas.DrawImage(raster.Image, exact, SKSamplingOptions.Default, context.Tint(tint));
+        }
+        else
+        {
+            context.Canvas.DrawImage(raster.Image, box, Linear, context.Tint(tint));
+        }
+    }
+
+    public override void Paint(SKCanvas canvas) => paint(canvas);
+
+    private static int Pixels(float length, DrawContext context) =>
+        Math.Clamp((int)MathF.Round(length * context.PixelScale), 1, LargestSide);
+
+    private Texture RasterOf(int width, int height)
+    {
+        lock (_gate)
+        {
+            foreach (var known in _rasters)
+            {
+                if (known.Width == width && known.Height == height)
+                    return known;
+            }
+
+            if (_rasters.Count == SizesKept)
+                _rasters.RemoveAt(0);
+            _rasters.Add(
+                Texture.Paint(
+                    width,
+                    height,
+                    canvas =>
+                    {
+                        canvas.Scale(width / Size.X, height / Size.Y);
+                        paint(canvas);
+                    }
+                )
+            );
+            return _rasters[^1];
+        }
+    }
+}
