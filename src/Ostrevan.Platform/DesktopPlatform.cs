@@ -1,6 +1,13 @@
+using Ostrevan.Platform.Ads;
+using Ostrevan.Platform.Attribution;
+using Ostrevan.Platform.Consent;
+using Ostrevan.Platform.Core;
+using Ostrevan.Platform.Messaging;
 using Ostrevan.Platform.Native;
 using Ostrevan.Platform.RemoteConfig;
 using Ostrevan.Platform.Reporting;
+using Ostrevan.Platform.Store;
+using Ostrevan.Platform.Surveys;
 
 namespace Ostrevan.Platform;
 
@@ -15,7 +22,25 @@ public static class DesktopPlatform
         var analytics = run.Offer<IAnalyticsSdk, DesktopAnalytics>(new());
         run.Provide<ICustomEventAnalytics>(analytics);
         run.Offer<IRemoteConfigSdk, DesktopRemoteConfig>(new(settings.RemoteConfig));
+        run.Offer<IAttributionSdk, DesktopAttribution>(new(analytics));
+        run.Offer<ISdkCore, DesktopSdkCore>(new());
 
+        run.Offer<IPushMessaging, DesktopPushMessaging>(new(settings.PushMessage is { } data ? new(data) : null));
+        run.Offer<IDeepLinks, DesktopDeepLinks>(new(settings.DeepLink));
+        run.Offer<INotificationCenter, DesktopNotificationCenter>(new());
+
+        run.Offer<IAdMediation, DesktopAdMediation>(new());
+        run.Offer<IAdQuality, DesktopAdQuality>(new());
+        run.Offer<IAdConsent, DesktopAdConsent>(new());
+        run.Offer<ITrackingAuthorization, DesktopTrackingAuthorization>(new());
+        run.Offer<IWebIndexingSdk, DesktopWebIndexing>(new());
+        run.Offer<ISurveysSdk, DesktopSurveys>(new());
+        run.Offer<IStoreReview, DesktopStoreReview>(new());
+
+        run.Offer<IKeyboardSize, DesktopKeyboardSize>(new());
+        run.Offer<INativePreferences, DesktopNativePreferences>(new());
+        run.Offer<ICheckInLogin, DesktopCheckInLogin>(new());
+        run.Offer<IShareSheet, DesktopShareSheet>(new());
         var device = run.Offer<IDeviceInfo, DesktopDeviceInfo>(new());
         device.LocaleCode = settings.Locale ?? device.LocaleCode;
     }

@@ -1,0 +1,6 @@
+namespace Ostrevan.Platform.Messaging;
+
+public interface IDeepLinks
+{
+    event Action<Uri>? LinkReceived;
+}

@@ -1,0 +1,27 @@
+using Ostrevan.Platform.Panels;
+
+namespace Ostrevan.Platform.Native;
+
+/// <summary>Shares with the one app that every computer has: the clipboard.</summary>
+public sealed class DesktopShareSheet : IShareSheet
+{
+    public void Invite(string title, string subject, string text) => Offer(title, text, "Copy message", text);
+
+    public void ShareScreenshot(string path) =>
+        Offer(
+            "Share a picture",
+            $"It is saved on this computer as {Path.GetFileName(path)}.",
+            "Copy its location",
+            path
+        );
+
+    private static void Offer(string title, string text, string action, string shared) =>
+        StandInPanel.Confirm(
+            new("Share sheet", "ShareVariant", title, text) { Choices = [action], Dismiss = "Cancel" },
+            accepted =>
+            {
+                if (accepted)
+                    Runtime.Current.Shell.Clipboard = shared;
+            }
+        );
+}

@@ -1,0 +1,48 @@
+namespace Ostrevan.Platform.Panels;
+
+/// <summary>The card that a stand-in shows, above the whole game, where a phone would show something of its own.</summary>
+public sealed partial class StandInPanel : Component
+{
+    private readonly TaskCompletionSource<string?> _answer = new(TaskCreationOptions.RunContinuationsAsynchronously);
+
+    private StandInPanel(PanelContent content) => Content = content;
+
+    /// <summary>The panel that is showing, if any.</summary>
+    public static StandInPanel? Current => Runtime.Local<Stage>().Panel is { IsDestroyed: false } panel ? panel : null;
+
+    public PanelContent Content { get; }
+
+    /// <summary>Shows a panel, after any that is showing, and gives the player's choice, or null if it was dismissed.</summary>
+    public static async Task<string?> Show(PanelContent content)
+    {
+        await Wait.Until(() => Current is null);
+        var panel = Runtime.Local<Stage>().Panel = new StandInPanel(content);
+        Scene.Current.Add(panel);
+        return await panel._answer.Task;
+    }
+
+    /// <summary>Shows a panel and tells whether the player completed it.</summary>
+    public static async Task<bool> Confirm(PanelContent content) => await Show(content) is not null;
+
+    /// <inheritdoc cref="Confirm(PanelContent)"/>
+    public static void Confirm(PanelContent content, Action<bool> answered)
+    {
+        Ask().Forget();
+
+        async Task Ask() => answered(await Confirm(content));
+    }
+
+    /// <summary>Closes the panel with a choice, or with null as dismissed.</summary>
+    public void Answer(string? choice)
+    {
+        _answer.TrySetResult(choice);
+        Object.Destroy();
+    }
+
+    protected override void OnDestroy() => _answer.TrySetResult(null);
+
+    private sealed class Stage
+    {
+        public StandInPanel? Panel { get; set; }
+    }
+}
