@@ -1,8 +1,40 @@
+using Ostrevan.Platform.Settings;
+
 namespace Ostrevan.Platform;
 
-/// <summary>What the player can tell the desktop stand-ins.</summary>
+/// <summary>
+/// What the player can set. Each property is a key of settings.json ("landServer") and an environment variable
+/// (OSTREVAN_LAND_SERVER), so declaring one here is all that it takes.
+/// </summary>
 public sealed record PlatformSettings
 {
+    /// <summary>The game server's base address. Without one, the game plays against its offline server.</summary>
+    public WebAddress? Server { get; init; }
+    public WebAddress? LandServer { get; init; }
+    public WebAddress? AssetHost { get; init; }
+
+    /// <summary>A service that tells the caller's country from its address.</summary>
+    public WebAddress CountryLookup { get; init; } = new("https://country.ostrevan.invalid");
+
+    /// <summary>Where base-map tiles come from, with {z}, {x} and {y} in it. Without one, the map is drawn locally.</summary>
+    public WebAddress? Tiles { get; init; }
+
+    /// <summary>The credit that the tile source asks to have shown on the map.</summary>
+    public string? TilesCredit { get; init; }
+
+    /// <summary>Where the device is when the game starts.</summary>
+    public Coordinates Location { get; init; } = new(40.4168, -3.7038);
+    public bool Tablet { get; init; }
+
+    /// <summary>Draws without the graphics card even where there is one.</summary>
+    public bool SoftwareDrawing { get; init; }
+
+    public string? AttributionKey { get; init; }
+    public string? AdsKey { get; init; }
+    public WebAddress? HelpDesk { get; init; }
+    public string? HelpDeskApplication { get; init; }
+    public string? HelpDeskClient { get; init; }
+
     /// <summary>The device's locale code; the computer's when absent.</summary>
     public string? Locale { get; init; }
 

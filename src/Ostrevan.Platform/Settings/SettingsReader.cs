@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Reflection;
+using System.Text.Json;
+
+namespace Ostrevan.Platform.Settings;
+
+/// <summary>Reads settings.json from the data folder and puts the OSTREVAN_* variables over it.</summary>
+public static class SettingsReader
+{
+    public const string FileName = "settings.json";
+
+    private static readonly JsonDocumentOptions HandWritten = new()
+    {
+        AllowTrailingCommas = true,
+        CommentHandling = JsonCommentHandling.Skip,
+    };
+
+    private static readonly PropertyInfo[] Settings = typeof(PlatformSettings).GetProperties();
+
+    private static readonly Dictionary<Type, (string Expected, Func<string, object?> Parse)> Kinds = new()
+    {
+        [typeof(string)] = ("a text", text => text),
+        [typeof(bool)] = ("true or false", text => ParseSwitch(text)),
+        [typeof(int)] = (
+            "a whole number",
+            text => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null
+        ),
+        [typeof(WebAddress)] = ("an http or https address", WebAddress.Parse),
+        [typeof(Uri)] = ("a link", text => Uri.TryCreate(text, UriKind.Absolute, out var link) ? link : null),
+        [typeof(Coordinates)] = ("\"latitude, longitude\" in degrees", text => Coordinates.Parse(text)),
+        [typeof(IReadOnlyDictionary<string, string>)] = ("a JSON object", ParseTable),
+    };
+
+    /// <exception cref="BadSettingException">The file cannot be read, or a setting is unknown or has a bad value.</exception>
+    public static PlatformSettings Read(string dataFolder, Func<string, string?> environment)
+    {
+        var settings = new PlatformSettings();
+        var path = Path.Combine(dataFolder, FileName);
+        foreach (var (key, text) in ReadFile(path))
+        {
+            var setting =
+                Array.Find(Settings, setting => setting.Name.Equals(key, StringComparison.OrdinalIgnoreCase))
+                ?? throw new BadSettingException($"\"{key}\" in {path} is not a setting.");
+            Apply(settings, setting, text, $"\"{key}\" in {path}");
+        }
+
+        foreach (var setting in Settings)
+        {
+            var variable = "OSTREVAN_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting.Name);
+            Apply(settings, setting, environment(variable), variable);
+        }
+        return settings;
+    }
+
+    // The value is left out of the message because it may be a key.
+    private static void Apply(PlatformSettings settings, PropertyInfo setting, string? text, string source)
+    {
+        if (string.IsNullOrWhiteSpace(text))
+            return;
+
+        var (expected, parse) = Kinds[Nullable.GetUnderlyingType(setting.PropertyType) ?? setting.PropertyType];
+        setting.SetValue(settings, parse(text) ?? throw new BadSettingException($"{source} must be {expected}."));
+    }
+
+    private static Dictionary<string, string> ReadFile(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? Members(File.ReadAllText(path)) : [];
+        }
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFault(exception))
+        {
+            throw new BadSettingException($"{path} cannot be read: {exception.Message}");
+        }
+    }
+
+    /// <summary>The members of a JSON object, each as the text that a variable would hold.</summary>
+    private static Dictionary<string, string> Members(string json)
+    {
+        using var document = JsonDocument.Parse(json, HandWritten);
+        if (document.RootElement.ValueKind != JsonValueKind.Object)
+            throw new JsonException("It is not a JSON object.");
+
+        var members = new Dictionary<string, string>();
+        foreach (var member in document.RootElement.EnumerateObject())
+        {
+            members[member.Name] = member.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null
+                ? member.Value.GetString() ?? ""
+                : member.Value.GetRawText();
+        }
+        return members;
+    }
+
+    private static bool? ParseSwitch(string text) =>
+        text.Trim().ToLowerInvariant() switch
+        {
+            "true" or "1" => true,
+            "false" or "0" => false,
+            _ => null,
+        };
+
+    private static Dictionary<string, string>? ParseTable(string text)
+    {
+        try
+        {
+            return Members(text);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+}

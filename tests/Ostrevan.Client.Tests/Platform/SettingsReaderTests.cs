@@ -1,0 +1,55 @@
+using Ostrevan.Platform;
+using Ostrevan.Platform.Settings;
+
+namespace Ostrevan.Client.Tests.Platform;
+
+public sealed class SettingsReaderTests : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ostrevan-");
+
+    public void Dispose() => _folder.Delete(recursive: true);
+
+    [Fact]
+    public void Variables_hold_over_the_file_and_the_file_over_the_defaults()
+    {
+        var settings = Read(
+            """
+            { // written by hand
+              "server": "https://game.test/api/", "landServer": "https://land.test", "tablet": true, "assetHost": null,
+              "tiles": "https://tiles.test/{z}/{x}/{y}.png", "pushMessage": { "title": "Hi", "silent": false },
+            }
+            """,
+            new() { ["OSTREVAN_LAND_SERVER"] = "http://localhost:8080", ["OSTREVAN_LOCATION"] = "-33.9, 151.2" }
+        );
+
+        Assert.Equal("https://game.test/api", settings.Server?.Text);
+        Assert.Equal("http://localhost:8080", settings.LandServer?.Text);
+        Assert.Equal("https://tiles.test/{z}/{x}/{y}.png", settings.Tiles?.Text);
+        Assert.Equal(new Coordinates(-33.9, 151.2), settings.Location);
+        Assert.Equal("false", settings.PushMessage?["silent"]);
+        Assert.True(settings.Tablet);
+        Assert.Null(settings.AssetHost);
+    }
+
+    [Theory]
+    [InlineData("""{ "server": "game.test" }""", "", "\"server\"")]
+    [InlineData("""{ "sever": "https://game.test" }""", "", "\"sever\"")]
+    [InlineData("""{ "tablet": "maybe" }""", "", "true or false")]
+    [InlineData("""{ "pushMessage": 3 }""", "", "\"pushMessage\"")]
+    [InlineData("""{ "server": """, "", "settings.json")]
+    [InlineData("[]", "", "settings.json")]
+    [InlineData("{}", "91, 0", "OSTREVAN_LOCATION")]
+    public void A_bad_setting_is_named_in_one_line(string file, string location, string named)
+    {
+        var refusal = Assert.Throws<BadSettingException>(() => Read(file, new() { ["OSTREVAN_LOCATION"] = location }));
+
+        Assert.Contains(named, refusal.Message);
+        Assert.DoesNotContain('\n', refusal.Message);
+    }
+
+    private PlatformSettings Read(string file, Dictionary<string, string> variables)
+    {
+        File.WriteAllText(Path.Combine(_folder.FullName, SettingsReader.FileName), file);
+        return SettingsReader.Read(_folder.FullName, variables.GetValueOrDefault);
+    }
+}
