@@ -6,7 +6,12 @@ public abstract class SoleListener : Component
     protected override void Awake()
     {
         Object.SurvivesSceneLoad = true;
-        foreach (var older in Scene.Current.FindAll<SoleListener>().Where(other => other != this && other.GetType() == GetType()).ToList())
+        foreach (
+            var older in Scene
+                .Current.FindAll<SoleListener>()
+                .Where(other => other != this && other.GetType() == GetType())
+                .ToList()
+        )
             older.Object.Destroy();
     }
 }

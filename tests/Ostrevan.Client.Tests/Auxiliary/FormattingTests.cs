@@ -1,0 +1,122 @@
+using System.Globalization;
+using Ostrevan.Client.Auxiliary;
+using Ostrevan.Engine;
+using Ostrevan.Platform;
+using Ostrevan.Platform.Native;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Client.Tests.Auxiliary;
+
+public class FormattingTests
+{
+    public FormattingTests() => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+
+    [Theory]
+    [InlineData(0, "0", "0")]
+    [InlineData(999, "999", "999")]
+    [InlineData(9_999, "9,999", "10K")]
+    [InlineData(-12_340, "-12.34k", "-12.34K")]
+    [InlineData(123_456, "123.5k", "123.46K")]
+    [InlineData(999_999, "1000k", "1000K")]
+    [InlineData(1_234_567, "1.23M", "1.23M")]
+    [InlineData(2_500_000_000, "2500M", "2.5B")]
+    [InlineData(1_000_000_000_000_000, "1000000000M", "1Qa")]
+    [InlineData(long.MinValue, "-9223372036854.8M", "-9223.37Qa")]
+    public void Numbers_shorten_by_band(long number, string formatted, string abbreviated) =>
+        Assert.Equal((formatted, abbreviated), (Numbers.FormatNumber(number), Numbers.ToKMBTQ(number)));
+
+    [Fact]
+    public void Only_the_abbreviated_form_ignores_the_culture()
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+
+        Assert.Equal("12,34k", Numbers.FormatNumber(12_340));
+        Assert.Equal("1,50 MB", Bytes.ToUnit(1_572_864, Bytes.SizeUnits.MB, includeUnit: true));
+        Assert.Equal("12.34K", Numbers.ToKMBTQ(12_340));
+        Assert.Equal("1.5", Numbers.ToKMBTQ(1.5m));
+    }
+
+    [Theory]
+    [InlineData("0:00:00", "0m 0s", "0m 0s", "0m", "")]
+    [InlineData("0:01:00", "1m 0s", "1m 0s", "1m", "1M ")]
+    [InlineData("0:02:00", "2min", "2min", "2m", "2M ")]
+    [InlineData("1:00:00", "1h 0m", "1h 0m", "1h", "1H ")]
+    [InlineData("2:00:05", "2h 0m", "2h 0m", "2h", "2H 0M 5S ")]
+    [InlineData("1.00:00:00", "24h 0m", "1d 00h 0m", "1d", "1D ")]
+    [InlineData("1.00:00:05", "1d 00h", "1d 00h 0m", "1d", "1D 0H 5S ")]
+    [InlineData("1.02:03:04", "1d 02h", "1d 02h 3m", "1d", "1D 2H 3M 4S ")]
+    public void A_span_outside_a_format_goes_to_its_neighbour(
+        string text,
+        string mmss,
+        string ddhhmm,
+        string ddOnly,
+        string shortened
+    )
+    {
+        var span = TimeSpan.Parse(text);
+
+        Assert.Equal(
+            [mmss, ddhhmm, ddOnly, shortened],
+            [span.ToMMSS(), span.ToDDHHMM(), span.ToDDOnly(), span.ToShortenDDHHMMSS()]
+        );
+    }
+
+    [Theory]
+    [InlineData(false, "1d 02:03:04")]
+    [InlineData(true, "1d. 02h. : 03min. : 04sec.")]
+    public void A_full_countdown_names_its_units_on_request(bool showTimeText, string expected) =>
+        Assert.Equal(expected, new TimeSpan(1, 2, 3, 4).ToDDHHMMSS(showTimeText));
+
+    [Fact]
+    public void Dates_are_read_into_utc_from_their_offset_or_the_devices_zone()
+    {
+        using var run = new TestRun();
+        run.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(3), "East", "East"));
+        run.ExpectError("Exception when parsing to DateTime.");
+
+        Assert.Equal(
+            new DateTime(2024, 5, 1, 8, 0, 0),
+            DateAndTime.DateTimeFromStringDate("2024-05-01T10:00:00+02:00")
+        );
+        Assert.Equal(new DateTime(2024, 5, 1, 7, 0, 0), DateAndTime.DateTimeFromStringDate("2024-05-01T10:00:00"));
+        Assert.Null(DateAndTime.DateTimeFromStringDate(""));
+        Assert.Empty(run.Log);
+        Assert.Null(DateAndTime.DateTimeFromStringDate("soon"));
+        Assert.Single(run.Log);
+        Assert.Equal(1, DateAndTime.GetTimeStampMsFromDate(DateTime.UnixEpoch.AddTicks(1)));
+    }
+
+    [Theory]
+    [InlineData("pt-BR", "pt-BR")]
+    [InlineData("en-QQ", "en")]
+    [InlineData("no such thing", "")]
+    [InlineData(" ", "")]
+    public void The_culture_falls_back_from_locale_to_language_to_invariant(string code, string expected)
+    {
+        using var run = new TestRun();
+        DesktopPlatform.Install(run.Runtime);
+        Runtime.Get<DesktopDeviceInfo>().LocaleCode = code;
+        run.ExpectError("Could not create culture info");
+
+        Assert.Equal(expected, Culture.GetCultureInfo().Name);
+    }
+
+    [Fact]
+    public void Currency_codes_match_exactly()
+    {
+        Assert.Equal("€", CurrencyCodeMapper.GetSymbol("EUR"));
+        Assert.Throws<KeyNotFoundException>(() => CurrencyCodeMapper.GetSymbol("eur"));
+    }
+
+    [Theory]
+    [InlineData(40, -3, 40, -3, 0)]
+    [InlineData(0, 0, 0, 1, 111_195)]
+    [InlineData(90, 0, -90, 0, 20_015_087)]
+    [InlineData(8, 0, -8, 180, 20_015_087)]
+    public void Distances_follow_the_great_circle(double lat1, double lon1, double lat2, double lon2, double metres) =>
+        Assert.Equal(
+            metres,
+            CalculateLatLonDistanceMeters.CalculateLatLonDistanceToMeters(lat1, lon1, lat2, lon2),
+            tolerance: 1
+        );
+}
