@@ -1,6 +1,18 @@
+global using Ostrevan.Client.Auxiliary;
+global using Ostrevan.Client.Auxiliary.Observables;
 global using Ostrevan.Client.Config;
+global using Ostrevan.Client.Server;
+global using Ostrevan.Client.Server.Api;
+global using Ostrevan.Client.Server.Results;
+global using Ostrevan.Client.Services.Settings;
+global using static Ostrevan.Client.Session;
+global using Ostrevan.Client.UI.LocaleSystem;
+global using Ostrevan.Client.UI.Navigation;
 global using Ostrevan.Engine;
+global using Ostrevan.Engine.Assets;
 global using Ostrevan.Engine.Diagnostics;
+global using Ostrevan.Engine.Layout;
 global using Ostrevan.Engine.Scenes;
 global using Ostrevan.Engine.Storage;
 global using Ostrevan.Engine.Timing;
+global using Ostrevan.Engine.UI;

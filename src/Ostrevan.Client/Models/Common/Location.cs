@@ -1,0 +1,3 @@
+namespace Ostrevan.Client.Models.Common;
+
+public sealed record Location(double Lat, double Lon);

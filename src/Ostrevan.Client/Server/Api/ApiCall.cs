@@ -1,0 +1,118 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Auxiliary.Caching;
+
+namespace Ostrevan.Client.Server.Api;
+
+/// <summary>One request being put together, whose payload will be a <typeparamref name="T"/>.</summary>
+public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, CancellationTokenSource? cts)
+{
+    private readonly List<(string Name, string? Value)> _headers = [];
+    private string _url = url;
+    private string? _body;
+    private bool _isBare;
+    private bool _needsPayload;
+    private (CacheOptions Options, string Tag)? _cache;
+
+    /// <summary>Adds a query parameter, unless its value is null. A list of texts is joined with commas.</summary>
+    public ApiCall<T> Query(string name, object? value) =>
+        value is null ? this : With(() => _url += $"{(_url.Contains('?') ? '&' : '?')}{name}={UrlPath.Escape(value)}");
+
+    public ApiCall<T> Header(string name, string? value) => With(() => _headers.Add((name, value)));
+
+    public ApiCall<T> ApiVersion2() => Header("api-version", "2");
+
+    /// <summary>Sends the object as JSON.</summary>
+    public ApiCall<T> Body(object body) => With(() => _body = JsonConvert.SerializeObject(body));
+
+    /// <summary>The answer is the payload itself.</summary>
+    public ApiCall<T> WithoutEnvelope() => With(() => _isBare = true);
+
+    /// <summary>A success without a payload counts as an unspecified failure, instead of giving no content.</summary>
+    public ApiCall<T> RequirePayload() => With(() => _needsPayload = true);
+
+    /// <summary>Takes a cached answer if there is one, and keeps a new one if the options say so.</summary>
+    public ApiCall<T> Cached(CacheOptions options, string tag) => With(() => _cache = (options, tag));
+
+    /// <summary>For the operations that need more than the forms of <c>ToResult</c> give.</summary>
+    public async Task<ApiAnswer<T>> Send()
+    {
+        if (!_isBare)
+            return await server.Exchange(this);
+
+        var (transport, payload) = await SendFor<T>();
+        return new ApiAnswer<T>(transport, payload);
+    }
+
+    public async Task<HttpResponse<TError>> ToResult<TError>(ErrorTable<TError> errors)
+        where TError : struct, Enum
+    {
+        var answer = await Send();
+        return Judge(answer, new HttpResponse<TError>(answer.Transport), errors);
+    }
+
+    /// <summary>The conversion only sees a payload that is there. If it throws, the result is an unspecified failure.</summary>
+    public Task<HttpResponseWithContent<TModel, TError>> ToResult<TModel, TError>(
+        ErrorTable<TError> errors,
+        Func<T, TModel> convert
+    )
+        where TError : struct, Enum => ToResultAsync(errors, payload => Task.FromResult(convert(payload)));
+
+    /// <summary>As <c>ToResult</c>, for a conversion that makes requests of its own.</summary>
+    public async Task<HttpResponseWithContent<TModel, TError>> ToResultAsync<TModel, TError>(
+        ErrorTable<TError> errors,
+        Func<T, Task<TModel>> convert
+    )
+        where TError : struct, Enum
+    {
+        var answer = await Send();
+        var result = Judge(answer, new HttpResponseWithContent<TModel, TError>(answer.Transport), errors);
+        if (!result.HasNoErrors || answer.Payload is not { } payload)
+            return result;
+
+        try
+        {
+            result.SetContent(await convert(payload));
+            return result;
+        }
+        catch (OperationCanceledException)
+        {
+            return errors.Failure<TModel>(new Transport.AbortedHttpResponse(result.RequestUri));
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return errors.Failure<TModel>(answer.Transport);
+        }
+    }
+
+    /// <summary>Sends the request and parses the whole body as a <typeparamref name="TBody"/>.</summary>
+    public async Task<(IHttpResponse Transport, TBody? Body)> SendFor<TBody>()
+    {
+        if (_cache is null || !Cache<IHttpResponse>.GetCachedDataForGuid(_url, out var transport))
+        {
+            var request = GameSession.ServerConnection.Create<TBody>(method, _url, _body, cts);
+            foreach (var (name, value) in _headers)
+                request.Req.Headers.TryAddWithoutValidation(name, value);
+
+            transport = await request.Send();
+            if (_cache is ({ Type: OperationType.CACHE } options, var tag) && !transport.HasFailed)
+                Cache<IHttpResponse>.CacheData(_url, transport, options.TtlMilliseconds, tag);
+        }
+        return (transport, transport.ContentAs<TBody>());
+    }
+
+    private TResult Judge<TResult, TError>(ApiAnswer<T> answer, TResult result, ErrorTable<TError> errors)
+        where TResult : HttpResponse<TError>
+        where TError : struct, Enum
+    {
+        if (!result.HasNoErrors || (_needsPayload && answer.Payload is null))
+            errors.Apply(result, answer.Error, answer.Message);
+        return result;
+    }
+
+    private ApiCall<T> With(Action change)
+    {
+        change();
+        return this;
+    }
+}

@@ -1,0 +1,48 @@
+using System.Net;
+
+namespace Ostrevan.Client.Server.Api;
+
+/// <summary>A sentence of the server's, as a key of an <see cref="ErrorTable{TError}"/>.</summary>
+public readonly record struct Sentence(string Text);
+
+/// <summary>
+/// How an operation's refusals become its error codes and text keys. The server's sentence outranks its error string,
+/// which outranks the HTTP status; anything else is the zero code with the unknown-error text.
+/// </summary>
+public sealed class ErrorTable<TError>(string? unknownErrorKey)
+    where TError : struct, Enum
+{
+    private readonly Dictionary<object, (TError Code, string? Key)> _rules = [];
+
+    public (TError Code, string? Key) this[string error]
+    {
+        set => _rules[error] = value;
+    }
+
+    public (TError Code, string? Key) this[HttpStatusCode status]
+    {
+        set => _rules[status] = value;
+    }
+
+    public (TError Code, string? Key) this[Sentence sentence]
+    {
+        set => _rules[sentence] = value;
+    }
+
+    public void Apply(HttpResponse<TError> result, string? error = null, string? message = null)
+    {
+        object[] clues = [new Sentence(message ?? ""), error ?? "", (HttpStatusCode)result.StatusCode];
+        var (code, key) = clues.FirstOrDefault(_rules.ContainsKey) is { } clue
+            ? _rules[clue]
+            : (default, unknownErrorKey);
+        result.SetError(code, key is null ? null : Texts.Get(key));
+    }
+
+    /// <summary>An unspecified failure, for an operation that fails between its requests. It takes on the cause's flags.</summary>
+    public HttpResponseWithContent<TModel, TError> Failure<TModel>(IHttpResponse? cause = null)
+    {
+        var result = new HttpResponseWithContent<TModel, TError>(cause);
+        result.SetError(default, unknownErrorKey is null ? null : Texts.Get(unknownErrorKey));
+        return result;
+    }
+}

@@ -1,0 +1,19 @@
+using Ostrevan.Client.Server.Models;
+
+namespace Ostrevan.Client.Server.Api;
+
+public sealed class GameApi : ServerApi
+{
+    public override string BaseUrl => GetConfig<ServerConnectionConfig>().GameAPIUrl;
+
+    protected internal override async Task<ApiAnswer<T>> Exchange<T>(ApiCall<T> call)
+    {
+        var (transport, envelope) = await call.SendFor<Response<T>>();
+        return new(
+            transport,
+            envelope is null ? default : envelope.response,
+            envelope?.meta?.ostrevanErrorCode,
+            envelope?.meta?.message
+        );
+    }
+}

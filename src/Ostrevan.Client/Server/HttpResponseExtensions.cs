@@ -1,0 +1,28 @@
+namespace Ostrevan.Client.Server;
+
+public static class HttpResponseExtensions
+{
+    extension(IHttpResponse response)
+    {
+        /// <summary>The HTTP status, or 0 when no answer arrived.</summary>
+        public int StatusCode => (int?)response.Response?.StatusCode ?? 0;
+
+        public bool HasFailed => response.FailureKind is not null;
+
+        /// <summary>The kind of failure in words, or null for a success.</summary>
+        public string? FailureKind =>
+            response switch
+            {
+                { IsTimeout: true } => "Timeout",
+                { IsServerError: true } => "Server Error",
+                { IsNetworkError: true } => "Network Error",
+                { IsClientError: true } => "Client Error",
+                { IsContentParsingError: true } => "Content Parsing Error",
+                { IsAborted: true } => "Aborted",
+                _ => null,
+            };
+
+        /// <summary>The parsed body, picture or bytes of a transport response, if it has one of that type.</summary>
+        public T? ContentAs<T>() => response is Transport.HttpResponse<T> typed ? typed.Content : default;
+    }
+}

@@ -1,0 +1,24 @@
+namespace Ostrevan.Client.Server;
+
+/// <summary>A request that can be sent once.</summary>
+public interface IHttpRequest
+{
+    CancellationToken CancellationToken { get; }
+    HttpRequestMessage Req { get; }
+    bool IsSent { get; }
+    bool IgnoreDefaultHeaders { get; set; }
+
+    void Cancel();
+
+    /// <summary>Failures come back as flags on the response, not as exceptions.</summary>
+    Task<IHttpResponse> Send();
+}
+
+/// <summary>The start of an attempt. The attempt's <see cref="ResponseInfo"/> has the same id.</summary>
+public sealed record RequestInfo(string Id, IHttpRequest Request);
+
+public sealed record ResponseInfo(string Id, IHttpResponse Response);
+
+public readonly record struct ProgressData(long TotalBytesRead);
+
+public sealed record ByteArrayMetadata(long contentSize);

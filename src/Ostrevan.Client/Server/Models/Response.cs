@@ -1,0 +1,6 @@
+namespace Ostrevan.Client.Server.Models;
+
+/// <summary>The game server's envelope.</summary>
+public sealed record Response<T>(T? response, Meta? meta);
+
+public sealed record Meta(int code, string? message, string? ostrevanErrorCode);

@@ -1,0 +1,30 @@
+using System.Text.RegularExpressions;
+
+namespace Ostrevan.Client.Server;
+
+/// <summary>Addresses and requests as they may be logged: without their credentials.</summary>
+public static partial class Redaction
+{
+    private static readonly HashSet<string> SecretHeaders = new(StringComparer.OrdinalIgnoreCase)
+    {
+        "x-fs-token",
+        "AccessToken",
+        "RefreshToken",
+    };
+
+    public static string Of(Uri? uri) => TokenInQuery().Replace(uri?.ToString() ?? "", "");
+
+    public static string Of(HttpRequestMessage? request)
+    {
+        if (request is null)
+            return "";
+
+        var headers = request.Headers.NonValidated.Select(header =>
+            SecretHeaders.Contains(header.Key) ? header.Key : $"{header.Key}: {header.Value}"
+        );
+        return $"{request.Method} {Of(request.RequestUri)} HTTP/{request.Version} [{string.Join(", ", headers)}]";
+    }
+
+    [GeneratedRegex("(?<=[?&][^=&]*token=)[^&]*", RegexOptions.IgnoreCase)]
+    private static partial Regex TokenInQuery();
+}

@@ -1,0 +1,52 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Ostrevan.Client.Server;
+
+/// <summary>The check that a screen runs on a result before using it. It logs a failure and tells the player.</summary>
+public static class RequestHelper
+{
+    /// <summary>True when the request failed and the caller is to stop.</summary>
+    public static bool HandleFailure<TError>(this HttpResponse<TError> result, params TError[] ignoreErrors)
+        where TError : struct, Enum => result.HandleFailure(displayErrorPopup: true, ignoreErrors);
+
+    /// <inheritdoc cref="HandleFailure{TError}(HttpResponse{TError}, TError[])"/>
+    public static bool HandleFailure<TError>(
+        this HttpResponse<TError> result,
+        bool displayErrorPopup,
+        params TError[] ignoreErrors
+    )
+        where TError : struct, Enum
+    {
+        if (result.HasNoErrors || ignoreErrors.Contains(result.ErrorCode))
+            return false;
+        if (result.IsAborted)
+            return true;
+
+        var status = result.StatusCode;
+        var reason =
+            result.IsServerError || result.IsClientError ? $"{result.FailureKind} ({status})" : result.FailureKind;
+        // The connectivity guard answers these two with a screen of its own.
+        if (displayErrorPopup && status is not (401 or 503) && GameSession.Exists)
+            Service<IPopupsControllerService>().ShowInfo($"{reason}\n{result.UserFacingErrorMessage}");
+
+        var answer = result.Response;
+        ChunkLogger.PrintInChunks(
+            nameof(RequestHelper),
+            $"Error: '{Redaction.Of(result.RequestUri)}', reason: '{reason}', code: '{answer?.StatusCode}', "
+                + $"message: '{Redaction.Of(answer?.RequestMessage)}', content: '{answer?.Content}', ostrevanError: '{result.ErrorCode}'"
+        );
+        return true;
+    }
+
+    /// <summary>As <c>!HandleFailure()</c>, and also false for a success that came without content.</summary>
+    public static bool TryGetContent<T, TError>(
+        this HttpResponseWithContent<T, TError> result,
+        [NotNullWhen(true)] out T? content,
+        bool displayErrorPopup = true
+    )
+        where TError : struct, Enum
+    {
+        content = result.Content;
+        return !result.HandleFailure(displayErrorPopup) && content is not null;
+    }
+}

@@ -1,0 +1,103 @@
+using Ostrevan.Engine.Assets;
+
+namespace Ostrevan.Client.Server.Transport;
+
+// Files and pictures. Neither waits for the limiter, so they never hold back a call to the game server.
+internal sealed partial class HttpClient
+{
+    private const int BlockSize = 8192;
+
+    public Task<IHttpResponse> SendByteArrayRequest(HttpRequest request, Action<ProgressData>? progressCallback) =>
+        Retry(
+            request,
+            attempt =>
+                Attempt(
+                    attempt,
+                    HttpCompletionOption.ResponseHeadersRead,
+                    async answer => new HttpResponse<byte[]>(
+                        answer,
+                        await ReadBlocks(answer, progressCallback, request.CancellationToken)
+                    )
+                )
+        );
+
+    /// <summary>One attempt, without the default headers: a picture may live on anybody's host.</summary>
+    public async Task<IHttpResponse> SendImageRequest(HttpRequest request)
+    {
+        var url = request.Req.RequestUri?.ToString() ?? "";
+        var isCacheable = urlCache.MatchRules(url);
+        if (isCacheable && urlCache.GetFromCache(url) is { } cached)
+        {
+            cached.IsFromCache = true;
+            return cached;
+        }
+
+        var result = await Reported(request, () => FetchImage(request));
+        if (isCacheable && !result.HasFailed)
+            urlCache.PutIntoCache(url, result);
+        if (result.IsAborted)
+            await Wait.NextFrame();
+        return result;
+    }
+
+    private static async Task<IHttpResponse> ReadImage(HttpResponseMessage answer)
+    {
+        using (answer)
+        {
+            if ((int)answer.StatusCode < 400)
+                return new HttpResponse<Texture>(answer, Texture.Decode(await answer.Content.ReadAsByteArrayAsync()));
+
+            var uri = Redaction.Of(answer.RequestMessage?.RequestUri);
+            Log.Error(
+                $"Failed to download image - Status:{(int)answer.StatusCode} URI:{uri}\n{await answer.Content.ReadAsStringAsync()}"
+            );
+            return new HttpResponse<Texture>(answer, null);
+        }
+    }
+
+    private static async Task<byte[]> ReadBlocks(
+        HttpResponseMessage answer,
+        Action<ProgressData>? progressCallback,
+        CancellationToken token
+    )
+    {
+        try
+        {
+            await using var body = await answer.Content.ReadAsStreamAsync(token);
+            using var bytes = new MemoryStream();
+            // Off the main thread's context: otherwise a download would advance by one block a frame.
+            await Pump(body, bytes);
+            return bytes.ToArray();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"Caught an exception while reading response content as byte array: {exception}");
+            throw;
+        }
+
+        async Task Pump(Stream body, MemoryStream bytes)
+        {
+            var block = new byte[BlockSize];
+            int count;
+            do
+            {
+                count = await body.ReadAsync(block, token).ConfigureAwait(false);
+                bytes.Write(block, 0, count);
+                var progress = new ProgressData(bytes.Length);
+                ThreadDispatcher.RunOnMainThread(() => progressCallback?.Invoke(progress));
+            } while (count > 0);
+        }
+    }
+
+    private async Task<IHttpResponse> FetchImage(HttpRequest request)
+    {
+        var uri = request.Req.RequestUri;
+        if (uri is { IsAbsoluteUri: true })
+        {
+            if (!uri.AbsoluteUri.Contains("http://"))
+                return await Attempt(request, HttpCompletionOption.ResponseContentRead, ReadImage);
+            Log.Error($"Unsafe connection HTTP is not allowed. {Redaction.Of(uri)}");
+        }
+        return new NetworkErrorHttpResponse("Request is null", uri);
+    }
+}

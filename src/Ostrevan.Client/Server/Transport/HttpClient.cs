@@ -1,0 +1,168 @@
+using Newtonsoft.Json;
+using Polly;
+
+namespace Ostrevan.Client.Server.Transport;
+
+/// <summary>Puts requests on the wire: admission, attempts under the retry policy, the time-out, parsing and the events.</summary>
+internal sealed partial class HttpClient(
+    TimeSpan timeout,
+    UrlCache urlCache,
+    ResiliencePipeline<IHttpResponse> retryPolicy
+)
+{
+    public const string JsonMediaType = "application/json";
+
+    private readonly ConcurrentConnectionsLimiter _limiter = new();
+    private readonly System.Net.Http.HttpClient _platformClient = new(
+        Runtime.Get<HttpMessageHandler>(),
+        disposeHandler: false
+    )
+    {
+        // The time-out runs on the run's clock instead.
+        Timeout = Timeout.InfiniteTimeSpan,
+    };
+
+    private delegate Task<IHttpResponse> Reader(HttpResponseMessage answer);
+
+    public event EventHandler<IHttpRequest>? OnWillSendRequestWithBackoff;
+    public event EventHandler<RequestInfo>? OnRequest;
+    public event EventHandler<ResponseInfo>? OnResponse;
+    public event EventHandler<IHttpResponse>? OnResponseReceivedWithBackoff;
+
+    public Dictionary<string, string> DefaultHeaders { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    public Task<IHttpResponse> SendRequest(HttpRequest request) =>
+        SendAdmitted(
+            request,
+            HttpCompletionOption.ResponseContentRead,
+            answer => Task.FromResult<IHttpResponse>(new HttpResponse(answer))
+        );
+
+    public Task<IHttpResponse> SendRequest<T>(HttpRequest request) =>
+        SendAdmitted(request, HttpCompletionOption.ResponseContentRead, ReadJson<T>);
+
+    public Task<IHttpResponse> SendByteArrayHeadersRequest(HttpRequest request) =>
+        SendAdmitted(
+            request,
+            HttpCompletionOption.ResponseHeadersRead,
+            answer =>
+            {
+                using (answer)
+                {
+                    var metadata = new ByteArrayMetadata(answer.Content.Headers.ContentLength ?? 0);
+                    return Task.FromResult<IHttpResponse>(new HttpResponse<ByteArrayMetadata>(answer, metadata));
+                }
+            }
+        );
+
+    private static async Task<IHttpResponse> ReadJson<T>(HttpResponseMessage answer)
+    {
+        var text = await answer.Content.ReadAsStringAsync();
+        try
+        {
+            var isJson = answer.Content.Headers.ContentType?.MediaType == JsonMediaType && text.Length > 0;
+            return new HttpResponse<T>(answer, isJson ? JsonConvert.DeserializeObject<T>(text) : default);
+        }
+        catch (Exception exception)
+        {
+            return new ParsingErrorHttpResponse(answer, exception.ToString(), answer.RequestMessage?.RequestUri);
+        }
+    }
+
+    private async Task<IHttpResponse> SendAdmitted(HttpRequest request, HttpCompletionOption completion, Reader read)
+    {
+        while (!request.CancellationToken.IsCancellationRequested && !_limiter.TrySet(request.Req))
+            await Wait.NextFrame();
+
+        try
+        {
+            if (request.CancellationToken.IsCancellationRequested)
+                return new AbortedHttpResponse(request.Req.RequestUri);
+
+            OnWillSendRequestWithBackoff?.Invoke(this, request);
+            var result = await Retry(request, attempt => Reported(attempt, () => Attempt(attempt, completion, read)));
+            OnResponseReceivedWithBackoff?.Invoke(this, result);
+            return result;
+        }
+        finally
+        {
+            _limiter.Remove(request.Req);
+        }
+    }
+
+    private async Task<IHttpResponse> Retry(HttpRequest request, Func<HttpRequest, Task<IHttpResponse>> attempt)
+    {
+        var token = request.CancellationToken;
+        var context = ResilienceContextPool.Shared.Get(continueOnCapturedContext: true, token);
+        try
+        {
+            var result = await retryPolicy.ExecuteAsync(async _ => await attempt(Recreate(request)), context);
+            token.ThrowIfCancellationRequested();
+            return result;
+        }
+        catch (OperationCanceledException)
+        {
+            // The caller must not resume inside the Cancel call that got us here.
+            await Wait.NextFrame();
+            return new AbortedHttpResponse(request.Req.RequestUri);
+        }
+        finally
+        {
+            ResilienceContextPool.Shared.Return(context);
+        }
+    }
+
+    private async Task<IHttpResponse> Reported(HttpRequest request, Func<Task<IHttpResponse>> exchange)
+    {
+        var id = Guid.NewGuid().ToString();
+        OnRequest?.Invoke(this, new RequestInfo(id, request));
+        var result = await exchange();
+        OnResponse?.Invoke(this, new ResponseInfo(id, result));
+        return result;
+    }
+
+    private async Task<IHttpResponse> Attempt(HttpRequest request, HttpCompletionOption completion, Reader read)
+    {
+        var uri = request.Req.RequestUri;
+        using var limit = CancellationTokenSource.CreateLinkedTokenSource(request.CancellationToken);
+        try
+        {
+            HttpResponseMessage answer;
+            using (Time.Clock.After(timeout, limit.Cancel))
+                answer = await _platformClient.SendAsync(request.Req, completion, limit.Token).WaitAsync(limit.Token);
+            answer.RequestMessage ??= request.Req;
+            return await read(answer);
+        }
+        catch (OperationCanceledException)
+        {
+            return request.CancellationToken.IsCancellationRequested
+                ? new AbortedHttpResponse(uri)
+                : new TimeoutHttpResponse(uri);
+        }
+        catch (Exception exception)
+        {
+            var cause = exception.InnerException is { } inner ? $"Inner exception: {inner.Message}\n" : "";
+            return new NetworkErrorHttpResponse(cause + exception.Message, uri);
+        }
+    }
+
+    /// <summary>A message can be sent only once, so each attempt gets a copy, with the default headers as they are now.</summary>
+    private HttpRequest Recreate(HttpRequest request)
+    {
+        var original = request.Req;
+        var copy = new HttpRequestMessage(original.Method, original.RequestUri)
+        {
+            Version = original.Version,
+            Content = original.Content,
+        };
+        foreach (var (name, values) in original.Headers.NonValidated)
+            copy.Headers.TryAddWithoutValidation(name, values.First());
+
+        foreach (var (name, value) in DefaultHeaders)
+        {
+            if (!request.IgnoreDefaultHeaders && !copy.Headers.Contains(name))
+                copy.Headers.TryAddWithoutValidation(name, value);
+        }
+        return request.RecreateWithHttpRequestMessage(copy);
+    }
+}

@@ -1,0 +1,46 @@
+namespace Ostrevan.Client.Server.Transport;
+
+/// <summary>An outcome with no flag set; each kind sets its own.</summary>
+public abstract class TransportResponse(Uri? requestUri, HttpResponseMessage? response = null) : IHttpResponse
+{
+    public virtual bool IsClientError => false;
+    public virtual bool IsServerError => false;
+    public bool IsContentParsingError => this is ParsingErrorHttpResponse;
+    public bool IsNetworkError => this is NetworkErrorHttpResponse;
+    public bool IsAborted => this is AbortedHttpResponse;
+    public bool IsTimeout => this is TimeoutHttpResponse;
+    public Uri? RequestUri => requestUri;
+    public bool IsFromCache { get; set; }
+    public HttpResponseMessage? Response => response;
+
+    /// <summary>What went wrong, for the log.</summary>
+    public string? Message { get; protected init; }
+}
+
+/// <summary>An answer of any status.</summary>
+public class HttpResponse(HttpResponseMessage message) : TransportResponse(message.RequestMessage?.RequestUri, message)
+{
+    public override bool IsClientError => this.StatusCode is >= 400 and < 500;
+    public override bool IsServerError => this.StatusCode >= 500;
+}
+
+public sealed class HttpResponse<T>(HttpResponseMessage message, T? content) : HttpResponse(message)
+{
+    public T? Content => content;
+}
+
+public sealed class ParsingErrorHttpResponse : TransportResponse
+{
+    public ParsingErrorHttpResponse(HttpResponseMessage message, string errorMessage, Uri? requestUri)
+        : base(requestUri, message) => Message = errorMessage;
+}
+
+public sealed class NetworkErrorHttpResponse : TransportResponse
+{
+    public NetworkErrorHttpResponse(string message, Uri? requestUri)
+        : base(requestUri) => Message = message;
+}
+
+public sealed class AbortedHttpResponse(Uri? requestUri) : TransportResponse(requestUri);
+
+public sealed class TimeoutHttpResponse(Uri? requestUri) : TransportResponse(requestUri);

@@ -1,0 +1,7 @@
+namespace Ostrevan.Client.Services.Startup;
+
+public interface IDateTimeService
+{
+    DateTime Now { get; }
+    DateTime UtcNow { get; }
+}

@@ -1,0 +1,14 @@
+namespace Ostrevan.Client.Services.Startup;
+
+public sealed class StartupService : IStartupService, IService
+{
+    private readonly GameApi _api = new();
+
+    public async Task<HttpResponseWithContent<Models.Info.Startup, StartupInfoErrorCode>> GetTechInfo(
+        CancellationTokenSource? cts
+    )
+    {
+        var answer = await _api.Get<Models.Info.Startup>($"/info/tech", cts).Send();
+        return new(answer.Transport) { Content = answer.Payload };
+    }
+}

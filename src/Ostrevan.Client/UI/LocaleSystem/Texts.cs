@@ -1,0 +1,10 @@
+namespace Ostrevan.Client.UI.LocaleSystem;
+
+/// <summary>Short forms of the localisation service's look-up.</summary>
+public static class Texts
+{
+    public static string Get(string? key, TextSizeChange sizeChange = TextSizeChange.Default) =>
+        Service<ILocalizationService>().GetLocalizedValue(key, sizeChange);
+
+    public static string Format(string key, params object?[] arguments) => string.Format(Get(key), arguments);
+}

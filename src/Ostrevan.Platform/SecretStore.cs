@@ -1,0 +1,72 @@
+using System.Security.Cryptography;
+using System.Text.Json;
+using Ostrevan.Engine.Storage;
+
+namespace Ostrevan.Platform;
+
+/// <summary>Tokens, kept apart from the preferences: in a file that only its owner can read, encrypted on Windows.</summary>
+public sealed class SecretStore
+{
+    private readonly string _path = Path.Combine(Runtime.Current.DataFolder, "secrets.bin");
+    private readonly Dictionary<string, string> _secrets;
+
+    public SecretStore() => _secrets = Read();
+
+    public static SecretStore Current => Runtime.Local<SecretStore>();
+
+    public string? Get(string key) => _secrets.GetValueOrDefault(key);
+
+    public void Set(string key, string? value)
+    {
+        _secrets[key] = value ?? "";
+        Save();
+    }
+
+    public void Delete(string key)
+    {
+        if (_secrets.Remove(key))
+            Save();
+    }
+
+    public void DeleteAll()
+    {
+        _secrets.Clear();
+        Save();
+    }
+
+    private Dictionary<string, string> Read()
+    {
+        if (!File.Exists(_path))
+            return [];
+
+        try
+        {
+            var bytes = File.ReadAllBytes(_path);
+            if (OperatingSystem.IsWindows())
+                bytes = ProtectedData.Unprotect(bytes, null, DataProtectionScope.CurrentUser);
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [];
+        }
+        catch (Exception exception)
+            when (exception is JsonException or CryptographicException || SafeFile.IsFileFault(exception))
+        {
+            SafeFile.SetAside(_path, exception.GetType().Name);
+            return [];
+        }
+    }
+
+    private void Save()
+    {
+        var bytes = JsonSerializer.SerializeToUtf8Bytes(_secrets);
+        if (OperatingSystem.IsWindows())
+            bytes = ProtectedData.Protect(bytes, null, DataProtectionScope.CurrentUser);
+
+        try
+        {
+            SafeFile.Write(_path, bytes, ownerOnly: true);
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            Log.Error($"Storage: could not save the secrets ({exception.Message})");
+        }
+    }
+}
