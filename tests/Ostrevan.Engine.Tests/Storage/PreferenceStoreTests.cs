@@ -1,0 +1,56 @@
+using Ostrevan.Engine.Storage;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Engine.Tests.Storage;
+
+public sealed class PreferenceStoreTests
+{
+    private static PreferenceStore Store => PreferenceStore.Current;
+
+    [Fact]
+    public void Values_keep_their_type_over_a_restart()
+    {
+        using var run = new TestRun();
+        Store.SetInt("level", 7);
+        Store.SetFloat("volume", 1);
+        Store.SetString("seen", "2026-03-10T12:00:00Z");
+
+        run.Restart();
+
+        Assert.Equal((7, 1f, "2026-03-10T12:00:00Z"), (Store.GetInt("level"), Store.GetFloat("volume"), Store.GetString("seen")));
+        Assert.Equal(-1, Store.GetInt("volume", -1));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ \"level\": ")]
+    [InlineData("[1]")]
+    public void A_damaged_file_is_set_aside_and_the_run_starts(string damaged)
+    {
+        using var run = new TestRun();
+        var path = PathOf(run);
+
+        run.Restart(() => File.WriteAllText(path, damaged));
+
+        Assert.False(Store.Has("level"));
+        Assert.Equal(damaged, File.ReadAllText(path + ".damaged"));
+    }
+
+    [Fact]
+    public void A_write_that_fails_leaves_the_old_file_whole()
+    {
+        using var run = new TestRun();
+        run.ExpectError("could not save");
+        Store.SetInt("level", 7);
+        run.Step();
+
+        Directory.CreateDirectory(PathOf(run) + ".tmp");
+        Store.SetInt("level", 8);
+        run.Restart();
+
+        Assert.Equal(7, Store.GetInt("level"));
+        Assert.True(run.HasLogged("could not save"));
+    }
+
+    private static string PathOf(TestRun run) => Path.Combine(run.Runtime.DataFolder, "preferences.json");
+}
