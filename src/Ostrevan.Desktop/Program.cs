@@ -1,1 +1,3 @@
-return 0;
+using Ostrevan.Desktop;
+
+return DesktopHost.Run((run, settings) => Composition.Launch(run, settings));

@@ -26,8 +26,8 @@ public sealed record PlatformSettings
     public Coordinates Location { get; init; } = new(40.4168, -3.7038);
     public bool Tablet { get; init; }
 
-    /// <summary>Draws without the graphics card even where there is one.</summary>
-    public bool SoftwareDrawing { get; init; }
+    /// <summary>Whether to draw through OpenGL. When absent, that depends on whether there is a graphics card.</summary>
+    public bool? Gpu { get; init; }
 
     public string? AttributionKey { get; init; }
     public string? AdsKey { get; init; }

@@ -1,0 +1,64 @@
+using System.Net;
+using Ostrevan.Client;
+using Ostrevan.Client.Config;
+using Ostrevan.OfflineServer;
+
+namespace Ostrevan.Desktop;
+
+/// <summary>Puts the game together on a run, the same way for the window as for a test.</summary>
+public static class Composition
+{
+    public static DeviceProfile DeviceFor(PlatformSettings settings) => settings.Tablet ? DeviceProfile.Tablet : DeviceProfile.Phone;
+
+    /// <summary>
+    /// Supplies all that the client expects of a phone and has the start-up scene built in the next frame. All HTTP
+    /// passes through <paramref name="intercept"/>, if there is one.
+    /// </summary>
+    public static void Launch(Runtime run, PlatformSettings settings, Func<HttpMessageHandler, HttpMessageHandler>? intercept = null)
+    {
+        run.Provide(settings);
+        DesktopPlatform.Install(run, settings);
+        PutOverCatalogues(settings);
+
+        var servers = settings.Server is null ? StartOfflineServer(run) : ConnectToNetwork();
+        run.Provide(intercept?.Invoke(servers) ?? servers);
+
+        run.Scene.Define(Bootstrap.SceneName, () => run.Scene.Add(new Bootstrap()));
+        run.Scene.Load(Bootstrap.SceneName);
+    }
+
+    private static HttpMessageHandler StartOfflineServer(Runtime run) => run.Provide(new OfflineHandler());
+
+    private static SocketsHttpHandler ConnectToNetwork() => new() { AutomaticDecompression = DecompressionMethods.All };
+
+    private static void PutOverCatalogues(PlatformSettings settings)
+    {
+        var catalogues = CatalogueLoader.Current;
+        catalogues.Adjust<ServerConnectionConfig>(servers =>
+        {
+            servers.GameAPIUrl = settings.Server?.Text ?? servers.GameAPIUrl;
+            servers.QuendrixAPIUrl = settings.LandServer?.Text ?? servers.QuendrixAPIUrl;
+            if (settings.AssetHost is { } host)
+                MoveAssetHost(servers, host.Text);
+        });
+        catalogues.Adjust<AppsFlyerConfig>(attribution => attribution.DevKey = settings.AttributionKey ?? attribution.DevKey);
+        catalogues.Adjust<IronSourceConfig>(ads =>
+        {
+            ads.AndroidAppKey = settings.AdsKey ?? ads.AndroidAppKey;
+            ads.IOSAppKey = settings.AdsKey ?? ads.IOSAppKey;
+        });
+        catalogues.Adjust<ZendeskConfig>(desk =>
+        {
+            desk.ZendeskUrl = settings.HelpDesk?.Text ?? desk.ZendeskUrl;
+            desk.ApplicationID = settings.HelpDeskApplication ?? desk.ApplicationID;
+            desk.OAuthClientID = settings.HelpDeskClient ?? desk.OAuthClientID;
+        });
+    }
+
+    private static void MoveAssetHost(ServerConnectionConfig servers, string host)
+    {
+        servers.UpgradeIconsUrl = servers.UpgradeIconsUrl.Replace(servers.AssetHostUrl, host);
+        servers.PersonalisationAssetServerUrl = servers.PersonalisationAssetServerUrl.Replace(servers.AssetHostUrl, host);
+        servers.AssetHostUrl = host;
+    }
+}

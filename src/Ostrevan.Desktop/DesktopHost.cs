@@ -1,0 +1,53 @@
+using Ostrevan.Desktop.Windowing;
+using Ostrevan.Engine.Storage;
+using Ostrevan.Platform.Settings;
+
+namespace Ostrevan.Desktop;
+
+/// <summary>A run in a window, from reading the settings to the exit code.</summary>
+public static class DesktopHost
+{
+    private static string DataFolder =>
+        Environment.GetEnvironmentVariable("OSTREVAN_DATA") is { Length: > 0 } chosen
+            ? Path.GetFullPath(chosen)
+            : Path.Combine(
+                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                "Ostrevan"
+            );
+
+    /// <summary>Opens the window, lets <paramref name="launch"/> fill the run, and plays it until it ends.</summary>
+    public static int Run(Action<Runtime, PlatformSettings> launch)
+    {
+        try
+        {
+            Play(DataFolder, launch);
+            return 0;
+        }
+        catch (Exception exception) when (exception is BadSettingException or WindowException || SafeFile.IsFileFault(exception))
+        {
+            Console.Error.WriteLine($"Ostrevan: {exception.Message}");
+            return 1;
+        }
+    }
+
+    private static void Play(string dataFolder, Action<Runtime, PlatformSettings> launch)
+    {
+        var settings = SettingsReader.Read(dataFolder, Environment.GetEnvironmentVariable);
+        var device = Composition.DeviceFor(settings);
+        using var window = GameWindow.Open(device, settings.Gpu);
+        using var log = new LogFile(dataFolder);
+        using var run = new Runtime(
+            new RuntimeOptions
+            {
+                DataFolder = dataFolder,
+                Shell = new WindowShell(),
+                Device = device,
+                LogListener = log.Write,
+            }
+        );
+        log.Follow(run.Log);
+        Log.Info($"Desktop: drawing with {window.Drawing}");
+        launch(run, settings);
+        new MainLoop(window, run).Run();
+    }
+}

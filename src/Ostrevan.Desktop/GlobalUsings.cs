@@ -1,0 +1,3 @@
+global using Ostrevan.Engine;
+global using Ostrevan.Engine.Diagnostics;
+global using Ostrevan.Platform;

@@ -1,0 +1,51 @@
+namespace Ostrevan.Desktop;
+
+/// <summary>Writes a run's log to logs/game.log, and its errors to the terminal too. The run before is kept beside it.</summary>
+internal sealed class LogFile : IDisposable
+{
+    private readonly Lock _gate = new();
+    private TextWriter _writer;
+    private RunLog? _log;
+
+    public LogFile(string dataFolder)
+    {
+        var folder = Directory.CreateDirectory(Path.Combine(dataFolder, "logs")).FullName;
+        var path = Path.Combine(folder, "game.log");
+        if (File.Exists(path))
+            File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
+        _writer = new StreamWriter(path) { AutoFlush = true };
+    }
+
+    /// <summary>From now on, obeys that log's output switch.</summary>
+    public void Follow(RunLog log) => _log = log;
+
+    public void Write(LogEntry entry)
+    {
+        if (entry.Level == LogLevel.Error)
+            Console.Error.WriteLine(entry);
+        else if (_log is { OutputEnabled: false })
+            return;
+
+        lock (_gate)
+        {
+            try
+            {
+                _writer.WriteLine($"{DateTime.UtcNow:O} {entry}");
+            }
+            catch (IOException exception)
+            {
+                Console.Error.WriteLine($"Ostrevan: the log cannot be written ({exception.Message})");
+                _writer = TextWriter.Null;
+            }
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _writer.Dispose();
+            _writer = TextWriter.Null;
+        }
+    }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Ostrevan.Engine.UI;
+using SDL;
+using SkiaSharp;
+using static SDL.SDL3;
+
+namespace Ostrevan.Desktop.Windowing;
+
+/// <summary>The resizable window that shows the device's screen at the window's own resolution.</summary>
+internal sealed unsafe class GameWindow : IDisposable
+{
+    private const int UsualHeight = 900;
+    private const int SmallestHeight = 360;
+
+    /// <summary>How much of a low desktop the window takes, which leaves room for its title bar.</summary>
+    private const float DesktopShare = 0.92f;
+
+    private readonly Vector2 _screen;
+    private readonly IWindowSurface _surface;
+    private SDL_Window* _handle;
+
+    private GameWindow(DeviceProfile device, bool? gpu)
+    {
+        _screen = new Vector2(device.Width, device.Height);
+        _surface = ((gpu ?? GlSurface.MayHaveGraphicsCard) ? OpenWithGl(evenIfEmulated: gpu == true) : null) ?? OpenPlain();
+        var aspect = _screen.X / _screen.Y;
+        SDL_SetWindowMinimumSize(_handle, WidthFor(SmallestHeight), SmallestHeight);
+        SDL_SetWindowAspectRatio(_handle, aspect, aspect);
+        SDL_ShowWindow(_handle);
+    }
+
+    public string Drawing => _surface.Name;
+
+    /// <summary>Whether the system composes and sends text, as it should only while a text field has the focus.</summary>
+    public bool TakesText
+    {
+        get => SDL_TextInputActive(_handle);
+        set
+        {
+            if (value != TakesText)
+                _ = value ? SDL_StartTextInput(_handle) : SDL_StopTextInput(_handle);
+        }
+    }
+
+    /// <exception cref="WindowException">There is no display, or it refuses the window.</exception>
+    public static GameWindow Open(DeviceProfile device, bool? gpu)
+    {
+        // Left to itself, SDL falls back to a window that nobody can see.
+        if (OperatingSystem.IsLinux())
+            SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
+        return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
+            ? new GameWindow(device, gpu)
+            : throw new WindowException("there is no display to open a window on");
+    }
+
+    /// <summary>The point of the device's screen under a mouse position.</summary>
+    public Vector2 ToScreen(float x, float y)
+    {
+        int width, height;
+        SDL_GetWindowSize(_handle, &width, &height);
+        return new Viewport(_screen, new Vector2(width, height)).ToScreen(new Vector2(x, y));
+    }
+
+    public void Show(Stage stage) =>
+        _surface.Present(
+            (canvas, size) =>
+            {
+                var viewport = new Viewport(_screen, new Vector2(size.Width, size.Height));
+                if (viewport.HasMargins)
+                    canvas.Clear(SKColors.Black);
+
+                using var saved = new SKAutoCanvasRestore(canvas);
+                canvas.Translate(viewport.Origin.X, viewport.Origin.Y);
+                stage.Draw(canvas, viewport.Scale);
+            }
+        );
+
+    public void Dispose()
+    {
+        _surface.Dispose();
+        SDL_DestroyWindow(_handle);
+        SDL_Quit();
+    }
+
+    private IWindowSurface? OpenWithGl(bool evenIfEmulated)
+    {
+        GlSurface.Prepare();
+        if (!Create(SDL_WindowFlags.SDL_WINDOW_OPENGL))
+            return null;
+
+        var surface = GlSurface.Create(_handle);
+        if (surface is not null && (evenIfEmulated || !surface.IsEmulated))
+            return surface;
+
+        surface?.Dispose();
+        SDL_DestroyWindow(_handle);
+        return null;
+    }
+
+    private SoftwareSurface OpenPlain()
+    {
+        // Under X11, SDL would otherwise carry the pixels to the screen through emulated OpenGL.
+        if (SDL_GetCurrentVideoDriver() == "x11")
+            SDL_SetHint(SDL_HINT_FRAMEBUFFER_ACCELERATION, "0");
+        return Create(0) ? new SoftwareSurface(_handle) : throw new WindowException("the window cannot be opened");
+    }
+
+    private bool Create(SDL_WindowFlags kind)
+    {
+        const SDL_WindowFlags always =
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+        var height = FirstHeight();
+        _handle = SDL_CreateWindow("Ostrevan", WidthFor(height), height, always | kind);
+        return _handle is not null;
+    }
+
+    private static int FirstHeight()
+    {
+        var display = SDL_GetPrimaryDisplay();
+        var wanted = UsualHeight * Math.Max(SDL_GetDisplayContentScale(display), 1);
+        SDL_Rect desktop;
+        return (int)(SDL_GetDisplayUsableBounds(display, &desktop) ? Math.Min(wanted, desktop.h * DesktopShare) : wanted);
+    }
+
+    private int WidthFor(int height) => (int)MathF.Round(height * _screen.X / _screen.Y);
+}

@@ -1,0 +1,82 @@
+using System.Diagnostics;
+using System.Runtime.InteropServices;
+using Ostrevan.Engine.UI;
+using SDL;
+using static SDL.SDL3;
+
+namespace Ostrevan.Desktop.Windowing;
+
+/// <summary>Steps a run sixty times a second, sleeps in between, and draws only the frames in which something changed.</summary>
+internal sealed unsafe class MainLoop(GameWindow window, Runtime run)
+{
+    private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+
+    private readonly Stage _stage = Stage.Current;
+    private readonly Stopwatch _clock = Stopwatch.StartNew();
+    private TimeSpan _nextFrame;
+
+    public void Run()
+    {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
+        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
+        Action draw = DrawIfChanged;
+        while (!run.QuitRequested)
+        {
+            TakeEvents();
+            run.Step(draw);
+            SleepUntilNextFrame();
+        }
+    }
+
+    private static void QuitInGoodOrder(PosixSignalContext signal)
+    {
+        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
+        signal.Cancel = SDL_PushEvent(&quit);
+    }
+
+    private void TakeEvents()
+    {
+        if (run.IsPaused)
+            SDL_WaitEvent(null);
+
+        SDL_Event happening;
+        while (SDL_PollEvent(&happening))
+            Handle(happening);
+    }
+
+    private void Handle(in SDL_Event happening)
+    {
+        switch (happening.Type)
+        {
+            case SDL_EventType.SDL_EVENT_QUIT:
+                run.Quit();
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
+                run.SetPaused(true);
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_RESTORED or SDL_EventType.SDL_EVENT_WINDOW_MAXIMIZED:
+                run.SetPaused(false);
+                _stage.NeedsRedraw = true;
+                break;
+            case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
+                _stage.NeedsRedraw = true;
+                break;
+        }
+    }
+
+    private void DrawIfChanged()
+    {
+        if (_stage.NeedsRedraw)
+            window.Show(_stage);
+    }
+
+    private void SleepUntilNextFrame()
+    {
+        var now = _clock.Elapsed;
+        _nextFrame += FrameTime;
+        if (_nextFrame > now)
+            SDL_DelayNS((ulong)(_nextFrame - now).TotalNanoseconds);
+        else
+            _nextFrame = now;
+    }
+}

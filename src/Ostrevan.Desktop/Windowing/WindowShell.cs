@@ -1,0 +1,18 @@
+using static SDL.SDL3;
+
+namespace Ostrevan.Desktop.Windowing;
+
+internal sealed class WindowShell : ISystemShell
+{
+    public string Clipboard
+    {
+        get => SDL_GetClipboardText() ?? "";
+        set => SDL_SetClipboardText(value);
+    }
+
+    public void Open(Uri link)
+    {
+        if (!SDL_OpenURL(link.AbsoluteUri))
+            Log.Warning($"Desktop: the system could not open a link ({SDL_GetError()})");
+    }
+}
