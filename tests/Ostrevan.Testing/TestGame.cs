@@ -1,0 +1,93 @@
+using Ostrevan.Client;
+using Ostrevan.Desktop;
+using Ostrevan.Engine;
+using Ostrevan.OfflineServer;
+using Ostrevan.Platform;
+using Ostrevan.Testing.Network;
+
+namespace Ostrevan.Testing;
+
+/// <summary>The real game, put together as for the window, playing against its offline server in virtual time.</summary>
+public sealed partial class TestGame : TestRun
+{
+    private const double LongestStartSeconds = 6;
+    private const double LongestExchangeSeconds = 2;
+
+    /// <summary>Enough frames for an answer to reach whoever asked, and for that to send the next request.</summary>
+    private const int QuietFrames = 8;
+
+    private TestGame(Account account, PlatformSettings settings)
+        : base(Composition.DeviceFor(settings))
+    {
+        Account = account;
+        Settings = settings;
+        foreach (var complaint in Unbuilt.Complaints)
+            ExpectError(complaint);
+        Compose();
+    }
+
+    public Account Account { get; }
+
+    /// <summary>A change counts from the next <see cref="Restart"/>.</summary>
+    public PlatformSettings Settings { get; set; }
+    public TestNetwork Network { get; } = new();
+    public OfflineHandler Server => Runtime.Get<OfflineHandler>();
+
+    private static bool IsUp => GameSession.Game is { State: Game.InitializationState.ALL_SERVICES_FULLY_INITIALIZED };
+
+    /// <summary>Launches the game and plays its start-up. <paramref name="prepare"/> runs before the first frame.</summary>
+    public static TestGame Start(Account account = Account.None, Action<TestGame>? prepare = null, PlatformSettings? settings = null)
+    {
+        var game = Launch(account, settings);
+        prepare?.Invoke(game);
+        game.PlayStartUp();
+        return game;
+    }
+
+    /// <summary>The game before its first frame, for a test that watches start-up itself.</summary>
+    public static TestGame Launch(Account account = Account.None, PlatformSettings? settings = null) =>
+        new(account, (settings ?? new PlatformSettings()) with { Locale = settings?.Locale ?? "en-US" });
+
+    public T Service<T>() => GameSession.Game.GetService<T>();
+
+    public T Config<T>()
+        where T : class => GameSession.Configuration.GetConfig<T>();
+
+    /// <summary>Quits and starts again. The data folder, the clock and the network stay as they are.</summary>
+    public override void Restart(Action? whileClosed = null)
+    {
+        base.Restart(whileClosed);
+        Compose();
+        PlayStartUp();
+    }
+
+    /// <summary>Plays until requests stop coming and going, but not for ever: one may be held back on purpose.</summary>
+    public void AwaitAnswers()
+    {
+        var (seen, quiet) = (Network.Requests.Count, 0);
+        PlayAtMost(
+            LongestExchangeSeconds,
+            () =>
+            {
+                quiet = Network.InFlight == 0 && Network.Requests.Count == seen ? quiet + 1 : 0;
+                seen = Network.Requests.Count;
+                return quiet > QuietFrames;
+            }
+        );
+    }
+
+    private void Compose() => Composition.Launch(Runtime, Settings, server => Network.InFrontOf(server, Runtime.Clock));
+
+    // A start-up that a test has made fail never gets there, and that test wants to look at the result.
+    private void PlayStartUp()
+    {
+        PlayAtMost(LongestStartSeconds, () => IsUp);
+        AwaitAnswers();
+    }
+
+    private void PlayAtMost(double seconds, Func<bool> isOver)
+    {
+        var end = Clock.GetUtcNow().AddSeconds(seconds);
+        PlayUntil(() => isOver() || Clock.GetUtcNow() >= end);
+    }
+}
