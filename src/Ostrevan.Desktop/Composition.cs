@@ -8,13 +8,18 @@ namespace Ostrevan.Desktop;
 /// <summary>Puts the game together on a run, the same way for the window as for a test.</summary>
 public static class Composition
 {
-    public static DeviceProfile DeviceFor(PlatformSettings settings) => settings.Tablet ? DeviceProfile.Tablet : DeviceProfile.Phone;
+    public static DeviceProfile DeviceFor(PlatformSettings settings) =>
+        settings.Tablet ? DeviceProfile.Tablet : DeviceProfile.Phone;
 
     /// <summary>
     /// Supplies all that the client expects of a phone and has the start-up scene built in the next frame. All HTTP
     /// passes through <paramref name="intercept"/>, if there is one.
     /// </summary>
-    public static void Launch(Runtime run, PlatformSettings settings, Func<HttpMessageHandler, HttpMessageHandler>? intercept = null)
+    public static void Launch(
+        Runtime run,
+        PlatformSettings settings,
+        Func<HttpMessageHandler, HttpMessageHandler>? intercept = null
+    )
     {
         run.Provide(settings);
         DesktopPlatform.Install(run, settings);
@@ -41,7 +46,9 @@ public static class Composition
             if (settings.AssetHost is { } host)
                 MoveAssetHost(servers, host.Text);
         });
-        catalogues.Adjust<AppsFlyerConfig>(attribution => attribution.DevKey = settings.AttributionKey ?? attribution.DevKey);
+        catalogues.Adjust<AppsFlyerConfig>(attribution =>
+            attribution.DevKey = settings.AttributionKey ?? attribution.DevKey
+        );
         catalogues.Adjust<IronSourceConfig>(ads =>
         {
             ads.AndroidAppKey = settings.AdsKey ?? ads.AndroidAppKey;
@@ -58,7 +65,10 @@ public static class Composition
     private static void MoveAssetHost(ServerConnectionConfig servers, string host)
     {
         servers.UpgradeIconsUrl = servers.UpgradeIconsUrl.Replace(servers.AssetHostUrl, host);
-        servers.PersonalisationAssetServerUrl = servers.PersonalisationAssetServerUrl.Replace(servers.AssetHostUrl, host);
+        servers.PersonalisationAssetServerUrl = servers.PersonalisationAssetServerUrl.Replace(
+            servers.AssetHostUrl,
+            host
+        );
         servers.AssetHostUrl = host;
     }
 }

@@ -11,7 +11,10 @@ public static class DesktopHost
         Environment.GetEnvironmentVariable("OSTREVAN_DATA") is { Length: > 0 } chosen
             ? Path.GetFullPath(chosen)
             : Path.Combine(
-                Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),
+                Environment.GetFolderPath(
+                    Environment.SpecialFolder.LocalApplicationData,
+                    Environment.SpecialFolderOption.DoNotVerify
+                ),
                 "Ostrevan"
             );
 
@@ -23,7 +26,8 @@ public static class DesktopHost
             Play(DataFolder, launch);
             return 0;
         }
-        catch (Exception exception) when (exception is BadSettingException or WindowException || SafeFile.IsFileFault(exception))
+        catch (Exception exception)
+            when (exception is BadSettingException or WindowException || SafeFile.IsFileFault(exception))
         {
             Console.Error.WriteLine($"Ostrevan: {exception.Message}");
             return 1;

@@ -36,7 +36,11 @@ public sealed partial class TestGame : TestRun
     private static bool IsUp => GameSession.Game is { State: Game.InitializationState.ALL_SERVICES_FULLY_INITIALIZED };
 
     /// <summary>Launches the game and plays its start-up. <paramref name="prepare"/> runs before the first frame.</summary>
-    public static TestGame Start(Account account = Account.None, Action<TestGame>? prepare = null, PlatformSettings? settings = null)
+    public static TestGame Start(
+        Account account = Account.None,
+        Action<TestGame>? prepare = null,
+        PlatformSettings? settings = null
+    )
     {
         var game = Launch(account, settings);
         prepare?.Invoke(game);

@@ -141,5 +141,8 @@ public static class Unbuilt
     ];
 
     /// <summary>What the game logs when it is asked for one of the popups. For a screen it shows a message instead.</summary>
-    internal static readonly string[] Complaints = [.. Popups.Select(popup => $"Unable to find prefab for popup {popup}!")];
+    internal static readonly string[] Complaints =
+    [
+        .. Popups.Select(popup => $"Unable to find prefab for popup {popup}!"),
+    ];
 }

@@ -22,7 +22,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private GameWindow(DeviceProfile device, bool? gpu)
     {
         _screen = new Vector2(device.Width, device.Height);
-        _surface = ((gpu ?? GlSurface.MayHaveGraphicsCard) ? OpenWithGl(evenIfEmulated: gpu == true) : null) ?? OpenPlain();
+        _surface =
+            ((gpu ?? GlSurface.MayHaveGraphicsCard) ? OpenWithGl(evenIfEmulated: gpu == true) : null) ?? OpenPlain();
         var aspect = _screen.X / _screen.Y;
         SDL_SetWindowMinimumSize(_handle, WidthFor(SmallestHeight), SmallestHeight);
         SDL_SetWindowAspectRatio(_handle, aspect, aspect);
@@ -58,7 +59,8 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>The point of the device's screen under a mouse position.</summary>
     public Vector2 ToScreen(float x, float y)
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSize(_handle, &width, &height);
         return new Viewport(_screen, new Vector2(width, height)).ToScreen(new Vector2(x, y));
     }
@@ -110,7 +112,9 @@ internal sealed unsafe class GameWindow : IDisposable
     private bool Create(SDL_WindowFlags kind)
     {
         const SDL_WindowFlags always =
-            SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
+            SDL_WindowFlags.SDL_WINDOW_RESIZABLE
+            | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
+            | SDL_WindowFlags.SDL_WINDOW_HIDDEN;
         var height = FirstHeight();
         _handle = SDL_CreateWindow("Ostrevan", WidthFor(height), height, always | kind);
         return _handle is not null;
@@ -121,7 +125,9 @@ internal sealed unsafe class GameWindow : IDisposable
         var display = SDL_GetPrimaryDisplay();
         var wanted = UsualHeight * Math.Max(SDL_GetDisplayContentScale(display), 1);
         SDL_Rect desktop;
-        return (int)(SDL_GetDisplayUsableBounds(display, &desktop) ? Math.Min(wanted, desktop.h * DesktopShare) : wanted);
+        return (int)(
+            SDL_GetDisplayUsableBounds(display, &desktop) ? Math.Min(wanted, desktop.h * DesktopShare) : wanted
+        );
     }
 
     private int WidthFor(int height) => (int)MathF.Round(height * _screen.X / _screen.Y);

@@ -43,7 +43,9 @@ internal sealed unsafe class GlSurface : IWindowSurface
             return null;
 
         // Under GLX every name resolves to something, and Skia crashes when it calls what it took for EGL.
-        using var functions = GRGlInterface.Create(name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name));
+        using var functions = GRGlInterface.Create(name =>
+            name.StartsWith("egl", StringComparison.Ordinal) ? 0 : SDL_GL_GetProcAddress(name)
+        );
         if (functions is not null && GRContext.CreateGl(functions) is { } gpu)
         {
             SDL_GL_SetSwapInterval(1);
@@ -56,7 +58,8 @@ internal sealed unsafe class GlSurface : IWindowSurface
 
     public void Present(Action<SKCanvas, SKSizeI> paint)
     {
-        int width, height;
+        int width,
+            height;
         SDL_GetWindowSizeInPixels(_window, &width, &height);
         if (_surface is null || _target?.Size != new SKSizeI(width, height))
         {

@@ -17,7 +17,10 @@ public sealed class PreferenceStoreTests
 
         run.Restart();
 
-        Assert.Equal((7, 1f, "2026-03-10T12:00:00Z"), (Store.GetInt("level"), Store.GetFloat("volume"), Store.GetString("seen")));
+        Assert.Equal(
+            (7, 1f, "2026-03-10T12:00:00Z"),
+            (Store.GetInt("level"), Store.GetFloat("volume"), Store.GetString("seen"))
+        );
         Assert.Equal(-1, Store.GetInt("volume", -1));
     }
 

@@ -49,7 +49,12 @@ public sealed class WaitTests
     {
         using var run = new TestRun();
         using var cancellation = new CancellationTokenSource();
-        Task[] waits = [Wait.Seconds(60, cancellation.Token), Wait.NextFrame(cancellation.Token), Wait.EndOfFrame(cancellation.Token)];
+        Task[] waits =
+        [
+            Wait.Seconds(60, cancellation.Token),
+            Wait.NextFrame(cancellation.Token),
+            Wait.EndOfFrame(cancellation.Token),
+        ];
 
         cancellation.Cancel();
         Assert.DoesNotContain(waits, wait => wait.IsCompleted);

@@ -15,7 +15,11 @@ public sealed class CompositionTests
     {
         using var game = TestGame.Start(
             prepare: game => game.Network.On().TimeOut(),
-            settings: new PlatformSettings { Server = new("https://game.test/api"), AssetHost = new("https://art.test") }
+            settings: new PlatformSettings
+            {
+                Server = new("https://game.test/api"),
+                AssetHost = new("https://art.test"),
+            }
         );
 
         var servers = game.Config<ServerConnectionConfig>();
@@ -34,7 +38,9 @@ public sealed class CompositionTests
 
         Assert.Equal(HttpStatusCode.ServiceUnavailable, game.Await(client.GetAsync(Probe)).StatusCode);
         Assert.NotEqual(HttpStatusCode.ServiceUnavailable, game.Await(client.GetAsync(Probe)).StatusCode);
-        Assert.Throws<HttpRequestException>(() => game.Await(client.PostAsync(Probe, new StringContent("""{"n":1}"""))));
+        Assert.Throws<HttpRequestException>(() =>
+            game.Await(client.PostAsync(Probe, new StringContent("""{"n":1}""")))
+        );
         Assert.Equal(1, (int)game.Network.Sent("POST /probe").Single().Json["n"]!);
     }
 

@@ -15,15 +15,33 @@ public sealed class Interference(string route)
     internal Func<HttpResponseMessage>? Outcome { get; private set; }
 
     public Interference Answer(int status, string body = "") =>
-        Instead(() => new((HttpStatusCode)status) { Content = new StringContent(body, Encoding.UTF8, "application/json") });
+        Instead(() =>
+            new((HttpStatusCode)status) { Content = new StringContent(body, Encoding.UTF8, "application/json") }
+        );
 
     /// <summary>Answers 200 with that object, or that piece of JSON, in the game server's envelope.</summary>
     public Interference Reply(object? response) =>
-        Answer(200, $$"""{ "meta": { "code": 200 }, "response": {{response as string ?? JsonConvert.SerializeObject(response)}} }""");
+        Answer(
+            200,
+            $$"""{ "meta": { "code": 200 }, "response": {{response as string ?? JsonConvert.SerializeObject(response)}} }"""
+        );
 
     /// <summary>Answers with the game server's envelope for a symbolic error.</summary>
     public Interference Refuse(string errorCode, int status = 400) =>
-        Answer(status, JsonConvert.SerializeObject(new { meta = new { code = status, message = errorCode, ostrevanErrorCode = errorCode } }));
+        Answer(
+            status,
+            JsonConvert.SerializeObject(
+                new
+                {
+                    meta = new
+                    {
+                        code = status,
+                        message = errorCode,
+                        ostrevanErrorCode = errorCode,
+                    },
+                }
+            )
+        );
 
     /// <summary>Fails as when there is no network.</summary>
     public Interference Disconnect() =>

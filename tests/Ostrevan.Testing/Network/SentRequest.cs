@@ -26,7 +26,11 @@ public sealed record SentRequest(HttpMethod Method, Uri Uri, IReadOnlyDictionary
         new(
             request.Method,
             request.RequestUri!,
-            request.Headers.ToDictionary(header => header.Key, header => string.Join(", ", header.Value), StringComparer.OrdinalIgnoreCase),
+            request.Headers.ToDictionary(
+                header => header.Key,
+                header => string.Join(", ", header.Value),
+                StringComparer.OrdinalIgnoreCase
+            ),
             request.Content is { } content ? await content.ReadAsStringAsync().ConfigureAwait(false) : ""
         );
 }

@@ -29,9 +29,13 @@ public sealed class TestNetwork
         return new Tap(this, server, clock);
     }
 
-    private sealed class Tap(TestNetwork network, HttpMessageHandler server, TimeProvider clock) : DelegatingHandler(server)
+    private sealed class Tap(TestNetwork network, HttpMessageHandler server, TimeProvider clock)
+        : DelegatingHandler(server)
     {
-        protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken token
+        )
         {
             var sent = await SentRequest.From(request).ConfigureAwait(false);
             network.Requests.Add(sent);
@@ -42,7 +46,8 @@ public sealed class TestNetwork
                 if (interference is not null)
                     await Hold(interference.Holdup ?? TimeSpan.Zero, token).ConfigureAwait(false);
 
-                var response = interference?.Outcome?.Invoke() ?? await base.SendAsync(request, token).ConfigureAwait(false);
+                var response =
+                    interference?.Outcome?.Invoke() ?? await base.SendAsync(request, token).ConfigureAwait(false);
                 response.RequestMessage = request;
                 sent.Status = response.StatusCode;
                 return response;
