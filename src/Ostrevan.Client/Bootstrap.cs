@@ -1,16 +1,125 @@
+using System.Net;
+using System.Text.RegularExpressions;
+using Ostrevan.Client.Plugins;
+using Ostrevan.Client.Server.Transport;
+using Ostrevan.Client.UI.Screens.Connectivity;
+
 namespace Ostrevan.Client;
 
-/// <summary>The one object of the start-up scene. It brings the whole client up.</summary>
-public class Bootstrap : Component
+/// <summary>Brings the client up in two phases: first its own services, then the outside ones.</summary>
+public partial class Bootstrap : Component, LifecycleCallbackListener
 {
     /// <summary>Loading this scene again restarts the client.</summary>
     public const string SceneName = "Bootstrap";
 
-    protected override void Awake()
+    private const int SettlingMilliseconds = 3000;
+
+    private static readonly Regex[] CachedPictures =
+    [
+        new(".png$"),
+        new(@"^https://[^/]*\.googleusercontent\.com/"),
+        new(@"^https://[^/]*lookaside\.fbsbx\.com/"),
+        new(@"^https://graph\.facebook\.com/.*/picture"),
+        new(@"^https://[^/]*\.fbcdn\.net/"),
+    ];
+
+    private readonly CancellationTokenSource _cts = new();
+
+    public Component Context => this;
+    public Action? OnUpdate { get; set; }
+    public Action? OnEnabled { get; set; }
+    public Action? OnDisabled { get; set; }
+    public Action? OnDestroyed { get; set; }
+
+    public static void BuildScene() => Scene.Current.Add(new Bootstrap().With(new AppStatusManager()));
+
+    protected override void Awake() => StartUp().Forget();
+
+    protected override void OnEnable() => OnEnabled?.Invoke();
+
+    protected override void Update() => OnUpdate?.Invoke();
+
+    protected override void OnDisable() => OnDisabled?.Invoke();
+
+    protected override void OnDestroy()
     {
+        OnDestroyed?.Invoke();
+        _cts.Cancel();
+    }
+
+    protected virtual Task InitializeCrutialGameServices()
+    {
+        var settings = new SettingsService();
         GameSession.RegisterConfiguration(new Configs(CatalogueLoader.ProductionFolder));
-        var game = GameSession.Game = new Game();
+        var game = new Game();
+        GameSession.CreateSession(game, CreateConnection());
+        game.AddServices(CreateServices(settings));
         game.State = Game.InitializationState.CRUCIAL_SERVICES_INITIALIZED;
         game.OnCrucialServicesInitialized?.Invoke();
+        return Task.CompletedTask;
     }
+
+    protected virtual async Task InitializeThirdPartyServices()
+    {
+        var game = GameSession.Game;
+        await Wait.NextFrame();
+
+        await Wait.NextFrame();
+        await LetOutsideServicesSettle();
+        KeyboardHeightPlugin.Init();
+        game.State = Game.InitializationState.ALL_SERVICES_FULLY_INITIALIZED;
+    }
+
+    protected virtual IConnection CreateConnection()
+    {
+        var connection = new Connection(GameSession.SERVER_TIMEOUT_MILLISECONDS);
+        connection.SetDefaultHeader("x-app-version", BuildInfo.AppVersion);
+        connection.SetDefaultHttpVersion(HttpVersion.Version20);
+        Array.ForEach(CachedPictures, connection.AddCacheRule);
+        return connection;
+    }
+
+    private async Task StartUp()
+    {
+        try
+        {
+            await InitializeCrutialGameServices();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            ApplicationQuitHandler.Quit();
+            return;
+        }
+
+        try
+        {
+            _cts.Token.ThrowIfCancellationRequested();
+            await InitializeThirdPartyServices();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            OpenErrorScreen(exception is OperationCanceledException ? null : exception.Message);
+        }
+    }
+
+    private async Task LetOutsideServicesSettle()
+    {
+        try
+        {
+            await Wait.Milliseconds(SettlingMilliseconds, _cts.Token);
+        }
+        catch (OperationCanceledException exception)
+        {
+            Log.Warning(exception.Message);
+        }
+    }
+
+    private static void OpenErrorScreen(string? reason) =>
+        Service<IScreensControllerService>()
+            .OpenScreen(
+                ScreenIdentifier.NetworkError,
+                new NetworkErrorScreen.Payload(ScreenIdentifier.ContentDownload, reason)
+            );
 }

@@ -28,7 +28,7 @@ public static class Composition
         var servers = settings.Server is null ? StartOfflineServer(run) : ConnectToNetwork();
         run.Provide(intercept?.Invoke(servers) ?? servers);
 
-        run.Scene.Define(Bootstrap.SceneName, () => run.Scene.Add(new Bootstrap()));
+        run.Scene.Define(Bootstrap.SceneName, Bootstrap.BuildScene);
         run.Scene.Load(Bootstrap.SceneName);
     }
 

@@ -33,7 +33,8 @@ public sealed partial class TestGame : TestRun
     public TestNetwork Network { get; } = new();
     public OfflineHandler Server => Runtime.Get<OfflineHandler>();
 
-    private static bool IsUp => GameSession.Game is { State: Game.InitializationState.ALL_SERVICES_FULLY_INITIALIZED };
+    private static bool IsUp =>
+        GameSession.Exists && GameSession.Game.State == Game.InitializationState.ALL_SERVICES_FULLY_INITIALIZED;
 
     /// <summary>Launches the game and plays its start-up. <paramref name="prepare"/> runs before the first frame.</summary>
     public static TestGame Start(
@@ -52,10 +53,11 @@ public sealed partial class TestGame : TestRun
     public static TestGame Launch(Account account = Account.None, PlatformSettings? settings = null) =>
         new(account, (settings ?? new PlatformSettings()) with { Locale = settings?.Locale ?? "en-US" });
 
-    public T Service<T>() => GameSession.Game.GetService<T>();
+    public T Service<T>()
+        where T : class => Session.Service<T>();
 
     public T Config<T>()
-        where T : class => GameSession.Configuration.GetConfig<T>();
+        where T : class => Session.GetConfig<T>();
 
     /// <summary>Quits and starts again. The data folder, the clock and the network stay as they are.</summary>
     public override void Restart(Action? whileClosed = null)

@@ -7,6 +7,9 @@ namespace Ostrevan.Client.Config;
 /// <summary>The build numbers of this client, which version gates compare against.</summary>
 public sealed record BuildInfo(long androidBuildNumber, long iosBuildNumber)
 {
+    /// <summary>The version that players see, such as "1.0.0".</summary>
+    public static string AppVersion { get; } = typeof(BuildInfo).Assembly.GetName().Version!.ToString(3);
+
     public static BuildInfo? Load() => Parse(ReadText());
 
     /// <summary>The shipped record as text; empty when it cannot be had.</summary>
