@@ -63,9 +63,11 @@ public sealed class Runtime : IDisposable
 
     /// <summary>Something that the host supplied with <see cref="Provide{T}"/>.</summary>
     public static T Get<T>()
-        where T : class =>
-        Current._singletons.GetValueOrDefault(typeof(T)) as T
-        ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+        where T : class => Find<T>() ?? throw new InvalidOperationException($"The host provides no {typeof(T).Name}.");
+
+    /// <summary>As <see cref="Get{T}"/>, for something that a host may go without.</summary>
+    public static T? Find<T>()
+        where T : class => Current._singletons.GetValueOrDefault(typeof(T)) as T;
 
     /// <summary>Supplies a facility to the run, which disposes of it at its end.</summary>
     public T Provide<T>(T instance)
