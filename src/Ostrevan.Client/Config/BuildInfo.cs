@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Ostrevan.Engine.Assets;
 using Ostrevan.Platform;
 
 namespace Ostrevan.Client.Config;

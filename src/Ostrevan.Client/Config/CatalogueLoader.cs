@@ -1,7 +1,6 @@
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
-using Ostrevan.Engine.Assets;
 
 namespace Ostrevan.Client.Config;
 
@@ -47,6 +46,18 @@ public sealed class CatalogueLoader
         if (values is not null)
             return values.ToObject(type, _serializer);
         return type.GetCustomAttribute<AuthoredInCodeAttribute>() is null ? null : Activator.CreateInstance(type);
+    }
+
+    /// <summary>The catalogue in a downloaded bundle, or null when the asset is of some other type.</summary>
+    public static Catalogue? Read(BundledAsset asset, AssetBundle bundle)
+    {
+        var type = typeof(Catalogue).Assembly.GetType($"{typeof(Catalogue).Namespace}.{asset.Type}");
+        if (type is null || !type.IsSubclassOf(typeof(Catalogue)))
+            return null;
+
+        var catalogue = (Catalogue)asset.Values.ToObject(type, CatalogueJson.ForBundle(bundle))!;
+        catalogue.Origin = asset;
+        return catalogue;
     }
 
     private static JObject? Read(string path)

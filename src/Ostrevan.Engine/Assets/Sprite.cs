@@ -12,12 +12,16 @@ namespace Ostrevan.Engine.Assets;
 public abstract class Sprite(string name, Vector2 size)
 {
     private const string GlyphPrefix = "glyph:";
+    private const string EmojiPrefix = "emoji:";
     private const float GlyphSize = 24;
 
     // Art never changes, so all the runs of a process share it.
     private static readonly ConcurrentDictionary<string, Sprite> Known = new();
 
     public string Name => name;
+
+    /// <summary>The name without its folders.</summary>
+    public string ShortName => field ??= name[(name.LastIndexOf('/') + 1)..];
 
     /// <summary>Its natural size. Only the proportions matter once it is given a box.</summary>
     public Vector2 Size => size;
@@ -39,6 +43,10 @@ public abstract class Sprite(string name, Vector2 size)
         Known.GetValueOrDefault(path) ?? (Create(path) is { } sprite ? Known.GetOrAdd(path, sprite) : null);
 
     public static Sprite Glyph(MaterialIconKind kind) => Find(GlyphPrefix + kind)!;
+
+    /// <summary>One emoji or flag, drawn by the system's emoji font.</summary>
+    public static Sprite Emoji(string text) =>
+        Known.GetOrAdd(EmojiPrefix + text, name => EmojiPainter.Create(name, text));
 
     public static Sprite FromTexture(Texture texture, string name = "") => new TextureSprite(name, texture);
 
