@@ -1,4 +1,3 @@
-using Ostrevan.Client.UI.Navigation;
 using RewardKind = Ostrevan.Client.Models.NearbyRewards.RewardKind;
 
 namespace Ostrevan.Client.Config;

@@ -1,7 +1,5 @@
 using Newtonsoft.Json;
 using Ostrevan.Client.Server.Models;
-using Ostrevan.Client.Services.Settings;
-using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Platform.RemoteConfig;
 
 namespace Ostrevan.Client.Services.RemoteConfig;
@@ -18,8 +16,6 @@ public sealed class FirebaseRemoteConfigService : IService, IFirebaseRemoteConfi
     public bool IsMaintenanceExcluded { get; private set; }
 
     private static IRemoteConfigSdk Sdk => Runtime.Get<IRemoteConfigSdk>();
-
-    public void HookIntoEvents(Game game) { }
 
     public Task Initialize(CancellationToken ct) =>
         _initialization is { IsFaulted: false } ? _initialization : _initialization = ConfigureAndFetch();
@@ -159,8 +155,11 @@ public sealed class FirebaseRemoteConfigService : IService, IFirebaseRemoteConfi
             Open(ScreenIdentifier.UpdateRequired);
     }
 
-    private static void Open(ScreenIdentifier screen) =>
-        GameSession.Game?.GetService<IScreensControllerService>().OpenScreen(screen);
+    private static void Open(ScreenIdentifier screen)
+{
+if (GameSession.Exists)
+Service<IScreensControllerService>().OpenScreen(screen);
+}
 
     private bool CheckForMaintenance()
     {
@@ -180,9 +179,7 @@ public sealed class FirebaseRemoteConfigService : IService, IFirebaseRemoteConfi
             if (excluded?.devices is not { } devices)
                 return false;
 
-            GameSession
-                .Game.GetService<ISettingsService>()
-                .GetValue(ISettingsService.DEVICE_ID, out string deviceId, "");
+            var deviceId = Service<ISettingsService>().GetValue(SettingsKeys.DEVICE_ID, "");
             return devices.Any(device => device?.deviceId == deviceId);
         }
         catch (JsonException exception)

@@ -1,0 +1,209 @@
+using System.Globalization;
+using Ostrevan.Client.AssetDelivery.Processors;
+using Ostrevan.Client.Services.Startup;
+using static Ostrevan.Client.AssetDelivery.DeliveryLog;
+
+namespace Ostrevan.Client.AssetDelivery;
+
+/// <summary>One delivery: makes the bundles on the device match a list, then installs their catalogues.</summary>
+public sealed class AssetDeliverySystem
+{
+    private readonly AssetManifest _manifest = new();
+    private readonly AssetHost _host;
+
+    /// <exception cref="IOException">The manifest can be neither read nor created.</exception>
+    public AssetDeliverySystem(string baseUrl)
+    {
+        _host = new AssetHost(baseUrl);
+        UnloadAssetBundles();
+        if (!_manifest.LoadLocalGameAssets())
+            throw new IOException("There is no manifest of the downloaded assets.");
+        _manifest.ValidateGameAssets();
+    }
+
+    public void UnloadAssetBundles() => AssetBundle.UnloadAll();
+
+    public async Task<bool> Process(
+        List<AssetDeliveryConfigModel> config,
+        Action<float>? progressCallback,
+        CancellationTokenSource cts
+    )
+    {
+        try
+        {
+            KeepUsableEntries(config);
+            DeleteExcessiveAssets(config.ConvertAll(entry => entry.AssetUrl));
+            config = RemoveDuplicatedAssetsFromConfig(config);
+
+            var sizes = await DetermineAssetsToDownload(config, cts);
+            if (sizes.Count == 0)
+                LogVerbose("All GameAssets up-to-date!");
+            else if (!await Download(sizes, progressCallback, cts))
+                return false;
+
+            return await ProcessGameAssets(config, cts.Token);
+        }
+        catch (Exception exception)
+        {
+            LogError($"Error while processing GameAssets.\n{exception}");
+            return false;
+        }
+    }
+
+    /// <summary>One entry of each type: the highest version, and among equals the last.</summary>
+    public static List<AssetDeliveryConfigModel> RemoveDuplicatedAssetsFromConfig(List<AssetDeliveryConfigModel> config)
+    {
+        var chosen = new List<AssetDeliveryConfigModel>();
+        foreach (var entry in config)
+        {
+            chosen.RemoveAll(rival =>
+                rival.AssetType == entry.AssetType && rival.AssetBundleVersion <= entry.AssetBundleVersion
+            );
+            if (!chosen.Exists(rival => rival.AssetType == entry.AssetType))
+                chosen.Add(entry);
+        }
+        return chosen;
+    }
+
+    private static void KeepUsableEntries(List<AssetDeliveryConfigModel> config)
+    {
+        var isAndroid = DeviceProfile.Current.Platform == DevicePlatform.Android;
+        var build = GetBuildVersion(isAndroid);
+        config.RemoveAll(entry => !entry.Suits(isAndroid ? "android" : "ios", build));
+
+        foreach (var entry in config.FindAll(entry => !new GameAsset(entry.AssetUrl).HasSafePath))
+        {
+            LogError($"Refused the asset path \"{entry.AssetUrl}\"");
+            config.Remove(entry);
+        }
+    }
+
+    private static long GetBuildVersion(bool isAndroid)
+    {
+        var build = BuildInfo.Load() ?? throw new InvalidDataException("The build number is unknown.");
+        return isAndroid ? build.androidBuildNumber : build.iosBuildNumber;
+    }
+
+    private void DeleteExcessiveAssets(List<string> urls)
+    {
+        var excess = _manifest.LocalGameAssets.Where(asset => !urls.Contains(asset.AssetServerPath)).ToList();
+        if (excess.Count == 0)
+            return;
+
+        LogVerbose($"Excessive assets to delete {Counted(excess)}");
+        _manifest.Delete(excess);
+    }
+
+    /// <summary>The announced size of each bundle that is missing or older than listed.</summary>
+    private async Task<OrderedDictionary<GameAsset, long>> DetermineAssetsToDownload(
+        List<AssetDeliveryConfigModel> entries,
+        CancellationTokenSource cts
+    )
+    {
+        var wanted = entries
+            .Select(entry => new GameAsset(entry.AssetUrl, entry.AssetBundleVersion))
+            .Where(IsOutdated)
+            .ToList();
+        var answers = await Task.WhenAll(wanted.Select(asset => _host.GetAssetMetadata(asset, cts)));
+        if (!Array.TrueForAll(answers, answer => answer.HasNoErrors))
+            throw new IOException("DetermineAssetsToDownload: Failed to get all game assets metadata!");
+
+        LogVerbose($"Assets to download {Counted(wanted)}");
+        return new(
+            wanted.Zip(answers, (asset, answer) => KeyValuePair.Create(asset, answer.Content?.contentSize ?? 0))
+        );
+    }
+
+    private bool IsOutdated(GameAsset listed) =>
+        !_manifest.LocalGameAssets.Any(local =>
+            local == listed && local.AssetBundleVersion >= listed.AssetBundleVersion
+        );
+
+    private async Task<bool> Download(
+        OrderedDictionary<GameAsset, long> sizes,
+        Action<float>? progressCallback,
+        CancellationTokenSource cts
+    )
+    {
+        var total = sizes.Values.Sum();
+        var bytesRead = new Dictionary<GameAsset, long>();
+        var downloads = sizes
+            .Keys.Select(asset =>
+                (Asset: asset, Result: _host.GetAsset(asset, read => UpdateProgress(asset, read), cts))
+            )
+            .ToList();
+
+        var entries = new List<ManifestEntry>();
+        foreach (var (asset, result) in downloads)
+            entries.Add(Store(asset, await result, cts.Token));
+
+        _manifest.AddToManifestFile(entries);
+        _manifest.LoadLocalGameAssets();
+        if (_manifest.ValidateGameAssets())
+            return true;
+
+        Log.Error("Assets are not valid");
+        return false;
+
+        void UpdateProgress(GameAsset asset, long read)
+        {
+            bytesRead[asset] = read;
+            progressCallback?.Invoke(total > 0 ? (float)bytesRead.Values.Sum() / total : 0);
+        }
+    }
+
+    private static ManifestEntry Store(
+        GameAsset asset,
+        HttpResponseWithContent<byte[]> download,
+        CancellationToken token
+    )
+    {
+        if (download is not { HasNoErrors: true, Content: { } bytes })
+            throw new IOException(
+                download.IsAborted ? $"Downloading of: {asset} was aborted." : $"Filed to download game asset: {asset}"
+            );
+
+        download.Content = null;
+        if (!WriteFile(asset.FilePath, bytes, token))
+            throw new IOException($"Failed to write game asset: {asset} at: {asset.FilePath}");
+
+        LogVerbose($"Wrote GameAsset file: {asset} at: {asset.FilePath}");
+        var now = Service<IDateTimeService>().UtcNow;
+        return new ManifestEntry(
+            asset.AssetEtagKey,
+            asset.AssetBundleVersion,
+            asset.AssetServerPath,
+            now.ToString("s", CultureInfo.InvariantCulture)
+        );
+    }
+
+    /// <summary>The old copy gives way only once the new one is whole.</summary>
+    private static bool WriteFile(string path, byte[] bytes, CancellationToken token)
+    {
+        if (token.IsCancellationRequested)
+        {
+            Log.Warning($"{LOG_TAG}: Couldn't save asset directory at: {path},\nError:The delivery was cancelled.");
+            return false;
+        }
+
+        return Attempt("create directory", path, () => Directory.CreateDirectory(Path.GetDirectoryName(path)!))
+            && Attempt("save asset directory", path, () => SafeFile.Write(path, bytes));
+    }
+
+    private static async Task<bool> ProcessGameAssets(List<AssetDeliveryConfigModel> entries, CancellationToken token)
+    {
+        foreach (var entry in entries)
+        {
+            var asset = new GameAsset(entry.AssetUrl);
+            if (
+                GameAssetsProcessorFactory.Create(entry.AssetType) is not { } processor
+                || !await processor.ProcessGameAsset(asset, token)
+            )
+            {
+                LogError($"Error while processing GameAsset: {asset}.");
+                return false;
+            }
+        }
+        return true;
+    }
+}

@@ -1,0 +1,140 @@
+using System.Text;
+using Newtonsoft.Json;
+using static Ostrevan.Client.AssetDelivery.DeliveryLog;
+
+namespace Ostrevan.Client.AssetDelivery;
+
+/// <summary>The bundles on this device, and the file that lists them.</summary>
+public sealed class AssetManifest
+{
+    public const string MANIFEST_FILE_NAME = "AssetsManifest";
+    public const string MANIFEST_FILE_EXTENSION = ".json";
+
+    private readonly string _path = Path.Combine(
+        Runtime.Current.DataFolder,
+        MANIFEST_FILE_NAME + MANIFEST_FILE_EXTENSION
+    );
+    private List<GameAsset> _localGameAssets = [];
+
+    public IReadOnlyList<GameAsset> LocalGameAssets => _localGameAssets;
+
+    public bool LoadLocalGameAssets()
+    {
+        if (GetManifestFile() is not { } entries)
+        {
+            LogError("Couldn't get assets manifest file");
+            return false;
+        }
+
+        _localGameAssets = entries.ConvertAll(entry => new GameAsset(entry.AssetServerPath, entry.AssetBundleVersion));
+        _localGameAssets.ForEach(asset => LogVerbose($"Found local GameAsset: {asset}"));
+        LogVerbose($"Loaded local manifest entries {Counted(entries)}");
+        return true;
+    }
+
+    /// <summary>Forgets the bundles whose files are gone, and says whether all were there.</summary>
+    public bool ValidateGameAssets()
+    {
+        var invalid = _localGameAssets.FindAll(asset => !asset.FileExists);
+        Delete(invalid);
+        return invalid.Count == 0;
+    }
+
+    public void Delete(List<GameAsset> assets)
+    {
+        assets.ForEach(asset => asset.Delete());
+        RemoveFromManifestFile(assets.ConvertAll(asset => asset.AssetEtagKey));
+    }
+
+    /// <summary>Puts entries at the end of the manifest, in place of any with the same keys.</summary>
+    public void AddToManifestFile(List<ManifestEntry> entries) =>
+        Edit(manifest =>
+        {
+            var replaced = manifest.FindAll(entries.Contains);
+            var added = entries.Distinct().ToList();
+            manifest.RemoveAll(entries.Contains);
+            manifest.AddRange(added);
+            LogVerbose($"Updated manifest entries {Counted(replaced)}\nAddedEntries {Counted(added)}");
+        });
+
+    private void RemoveFromManifestFile(List<string> keys) =>
+        Edit(manifest =>
+        {
+            manifest.RemoveAll(entry => keys.Contains(entry.Key));
+            _localGameAssets.RemoveAll(asset => keys.Contains(asset.AssetEtagKey));
+            LogVerbose($"Removed manifest entries {Counted(keys)}");
+        });
+
+    private void Edit(Action<List<ManifestEntry>> change)
+    {
+        if (GetManifestFile() is not { } manifest)
+        {
+            LogError("Couldn't get assets manifest file!");
+            return;
+        }
+
+        change(manifest);
+        UpdateManifestFile(manifest);
+    }
+
+    private List<ManifestEntry>? GetManifestFile()
+    {
+        if (!CheckManifestFile())
+        {
+            Log.Error("Manifest file not exist");
+            return null;
+        }
+
+        var text = "";
+        return Attempt("read file", _path, () => text = File.ReadAllText(_path)) ? Parse(text) : null;
+    }
+
+    /// <summary>A damaged manifest counts as empty: that costs a download, where failing would stop every start.</summary>
+    private List<ManifestEntry> Parse(string text)
+    {
+        try
+        {
+            return [.. JsonConvert.DeserializeObject<List<ManifestEntry?>>(text)?.OfType<ManifestEntry>() ?? []];
+        }
+        catch (JsonException exception)
+        {
+            SafeFile.SetAside(_path, exception.Message);
+            return [];
+        }
+    }
+
+    private bool CheckManifestFile()
+    {
+        var folder = Runtime.Current.DataFolder;
+        if (!Directory.Exists(folder))
+        {
+            if (!Attempt("create directory", _path, () => Directory.CreateDirectory(folder)))
+                return false;
+            LogVerbose($"Created directory for manifest file - directoryName: {folder}");
+        }
+
+        if (File.Exists(_path))
+            return true;
+        if (!Attempt("create file", _path, () => Write("[]")))
+            return false;
+
+        LogVerbose($"Created manifest file at: {_path}");
+        return true;
+    }
+
+    private void UpdateManifestFile(List<ManifestEntry> entries)
+    {
+        try
+        {
+            Write(JsonConvert.SerializeObject(entries, Formatting.Indented));
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            LogError($"Couldn't update assets manifest file! {exception.Message}");
+        }
+        LogVerbose("Updated Manifest File!");
+    }
+
+    private void Write(string json) =>
+        SafeFile.Write(_path, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(json)]);
+}

@@ -1,0 +1,48 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+
+namespace Ostrevan.Client.AssetDelivery;
+
+/// <summary>One bundle, known by its path, which is the same on the asset host and below the data folder.</summary>
+public sealed partial record GameAsset(string AssetServerPath, long AssetBundleVersion = 0)
+{
+    private const int HashSeed = 5381;
+    private const int HashMixer = 1566083941;
+
+    public string FilePath => $"{Runtime.Current.DataFolder}/{AssetServerPath}";
+    public bool FileExists => HasSafePath && File.Exists(FilePath);
+
+    /// <summary>The path comes from outside: it must lead neither out of the data folder nor to another host.</summary>
+    public bool HasSafePath => AssetServerPath is not null && PlainPath.IsMatch(AssetServerPath);
+
+    /// <summary>The asset's key in the manifest. Manifests on devices hold this hash, so it must never change.</summary>
+    public string AssetEtagKey
+    {
+        get
+        {
+            Span<int> sums = [HashSeed, HashSeed];
+            foreach (var (index, unit) in (AssetServerPath ?? "").TakeWhile(unit => unit != 0).Index())
+                sums[index % 2] = unchecked(sums[index % 2] * 33) ^ unit;
+            return string.Create(CultureInfo.InvariantCulture, $"asset_{unchecked(sums[0] + sums[1] * HashMixer)}");
+        }
+    }
+
+    // Segments, each behind a slash, that do not end in a dot or a space and hold no separator, escape or URL mark.
+    [GeneratedRegex(@"\A(/[^/\\:%?#\p{C}]+(?<![. ]))+\z")]
+    private static partial Regex PlainPath { get; }
+
+    public void Delete()
+    {
+        if (FileExists)
+            File.Delete(FilePath);
+    }
+
+    public bool Equals(GameAsset? other) => other is not null && AssetServerPath == other.AssetServerPath;
+
+    public override int GetHashCode() => HashCode.Combine(AssetServerPath);
+
+    public override string ToString() => Describe(AssetEtagKey, AssetBundleVersion, AssetServerPath);
+
+    internal static string Describe(string key, long version, string path) =>
+        $"Key:\"{key}\", AssetBundleVersion:\"{version}\", AssetServerPath:\"{path}\"";
+}
