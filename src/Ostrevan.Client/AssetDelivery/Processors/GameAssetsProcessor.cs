@@ -8,8 +8,7 @@ public abstract class GameAssetsProcessor<TBridge, TConfig> : IGameAssetsProcess
 
     public bool Validate(AssetBundle? bundle) => bundle?.Contains(ConfigAssetName) ?? false;
 
-    public void Assign(Catalogue config) =>
-        GetConfig<TBridge>().AssignConfig((TConfig)config);
+    public void Assign(Catalogue config) => GetConfig<TBridge>().AssignConfig((TConfig)config);
 }
 
 public sealed class CategoriesGameAssetsProcessor : GameAssetsProcessor<CategoriesConfigBridge, VenueCategoryConfig>;

@@ -156,10 +156,10 @@ public sealed class FirebaseRemoteConfigService : IService, IFirebaseRemoteConfi
     }
 
     private static void Open(ScreenIdentifier screen)
-{
-if (GameSession.Exists)
-Service<IScreensControllerService>().OpenScreen(screen);
-}
+    {
+        if (GameSession.Exists)
+            Service<IScreensControllerService>().OpenScreen(screen);
+    }
 
     private bool CheckForMaintenance()
     {

@@ -1,0 +1,180 @@
+using System.IO.Compression;
+using Newtonsoft.Json;
+using Ostrevan.Client.AssetDelivery;
+using Ostrevan.Client.Config;
+using Ostrevan.Client.Services.AssetDelivery;
+using Ostrevan.Client.Tests.Services.RemoteConfig;
+using Ostrevan.Engine.Assets;
+
+namespace Ostrevan.Client.Tests.AssetDelivery;
+
+public class AssetDeliveryTests
+{
+    private const string Url = "/bundles/images";
+
+    private static ImagesConfigBridge Images => Session.GetConfig<ImagesConfigBridge>();
+
+    [Fact]
+    public void A_newer_bundle_replaces_its_catalogue_and_is_downloaded_once()
+    {
+        using var run = WithDelivered("spring");
+        run.Host.Files[Url] = Bundle("summer");
+        var progress = new List<float>();
+
+        Assert.True(Deliver(run, [Entry(version: 2)], progress.Add));
+        Assert.Equal(1, progress[^1]);
+        Assert.Equal(8, Images.GetImageById("SUMMER")!.Size.X);
+        Assert.True(Images.Contains("prize"));
+        Assert.False(Images.Contains("spring"));
+
+        run.Restart();
+        run.Host.Requested.Clear();
+        Assert.True(Deliver(run, [Entry(version: 2)]));
+        Assert.Empty(run.Host.Requested);
+        Assert.True(Images.Contains("summer"));
+    }
+
+    [Theory]
+    [InlineData("Failed to get all game assets metadata", true)]
+    [InlineData("is invalid!", false)]
+    public void After_a_missing_or_damaged_bundle_the_built_in_catalogue_serves(string error, bool isMissing)
+    {
+        using var run = WithDelivered("spring");
+        run.ExpectError("");
+        if (isMissing)
+            run.Host.Files.Clear();
+        else
+            run.Host.Files[Url] = Bundle("summer")[..100];
+
+        Assert.False(Deliver(run, [Entry(version: 2)]));
+
+        Assert.True(run.HasLogged(error));
+        Assert.Equal(isMissing, new GameAsset(Url).FileExists);
+        Assert.Equal(Session.GetConfig<ImagesConfig>().ListAllImages(), Images.ListAllImagesNames());
+    }
+
+    [Theory]
+    [InlineData("[]", true)]
+    [InlineData("[{", false)]
+    [InlineData("", false)]
+    public void Only_a_readable_list_can_delete_bundles(string list, bool isReadable)
+    {
+        using var run = WithDelivered("spring");
+        run.ExpectError("");
+
+        Assert.Equal(isReadable, Deliver(run, list));
+        Assert.Equal(!isReadable, new GameAsset(Url).FileExists);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("{ broken")]
+    public void A_damaged_manifest_only_costs_a_download(string manifest)
+    {
+        using var run = WithDelivered("spring");
+        File.WriteAllText(Path.Combine(run.Runtime.DataFolder, "AssetsManifest.json"), manifest);
+
+        Assert.True(Deliver(run, [Entry()]));
+        Assert.NotEmpty(run.Host.Requested);
+        Assert.True(Images.Contains("spring"));
+    }
+
+    [Theory]
+    [InlineData("/../x")]
+    [InlineData("/a/%2e%2e/%2e%2e/x")]
+    [InlineData(@"/a\..\..\x")]
+    [InlineData(".evil.test/x")]
+    [InlineData("@evil.test/x")]
+    [InlineData(null)]
+    public void A_path_that_leaves_the_folder_or_the_host_is_refused(string? url)
+    {
+        using var run = new RemoteConfigRun();
+        run.ExpectError("Refused the asset path");
+
+        Assert.True(Deliver(run, [Entry(url: url)]));
+        Assert.Empty(run.Host.Requested);
+    }
+
+    [Fact]
+    public void Of_the_entries_for_this_build_the_last_of_the_highest_version_is_delivered()
+    {
+        using var run = new RemoteConfigRun();
+        var build = BuildInfo.Load()!.androidBuildNumber;
+        run.Host.Files[Url] = Bundle("spring");
+
+        Assert.True(
+            Deliver(
+                run,
+                [
+                    Entry(5, "/earlier"),
+                    Entry(5, min: build, max: build),
+                    Entry(3, "/older"),
+                    Entry(9, "/future", min: build + 1),
+                    Entry(9, "/past", max: build - 1),
+                    Entry(9, "/ios", platform: "ios"),
+                    Entry(9, "/sounds", type: "sounds"),
+                ]
+            )
+        );
+        Assert.Equal([Url], run.Host.Requested.Distinct());
+    }
+
+    [Theory]
+    [InlineData("", "asset_371857150")]
+    [InlineData("abc", "asset_1099313834")]
+    public void Manifest_keys_keep_their_hash(string path, string key) =>
+        Assert.Equal(key, new GameAsset(path).AssetEtagKey);
+
+    private static RemoteConfigRun WithDelivered(string image)
+    {
+        var run = new RemoteConfigRun();
+        run.Host.Files[Url] = Bundle(image);
+        Assert.True(Deliver(run, [Entry()]));
+        run.Host.Requested.Clear();
+        return run;
+    }
+
+    private static bool Deliver(RemoteConfigRun run, object[] entries, Action<float>? progress = null) =>
+        Deliver(run, JsonConvert.SerializeObject(entries), progress);
+
+    private static bool Deliver(RemoteConfigRun run, string list, Action<float>? progress = null)
+    {
+        run.Remote.Publish("asset_delivery_config", list);
+        run.Initialize();
+        return run.Await(new AssetDeliveryService("https://assets.test").ManageAssets(progress, new()));
+    }
+
+    private static object Entry(
+        long version = 1,
+        string? url = Url,
+        long min = 0,
+        long max = 0,
+        string platform = "android",
+        string type = "images"
+    ) =>
+        new
+        {
+            AssetUrl = url,
+            AssetType = $"game_asset_type_{type}",
+            MinVersion = min,
+            MaxVersion = max,
+            Platform = platform,
+            AssetBundleVersion = version,
+        };
+
+    private static byte[] Bundle(string image)
+    {
+        var images = new { type = "ImagesConfig", values = new { Images = new[] { image, "prize=common/coin" } } };
+        using var file = new MemoryStream();
+        using (var archive = new ZipArchive(file, ZipArchiveMode.Create, leaveOpen: true))
+        {
+            using (var index = new StreamWriter(archive.CreateEntry("bundle.json").Open()))
+                index.Write(
+                    JsonConvert.SerializeObject(new { name = "images", assets = new { ImagesConfig = images } })
+                );
+            using var art = archive.CreateEntry($"art/{image}.png").Open();
+            art.Write(Texture.Paint(8, 8, _ => { }).EncodePng());
+        }
+        return file.ToArray();
+    }
+}

@@ -1,0 +1,93 @@
+using Ostrevan.Client.Config;
+using Ostrevan.Engine.Assets;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Client.Tests.Config;
+
+public class CatalogueTests
+{
+    [Theory]
+    [InlineData(CatalogueLoader.ProductionFolder)]
+    [InlineData(CatalogueLoader.BetaFolder)]
+    public void Every_catalogue_ships_and_is_sound(string folder)
+    {
+        using var run = new TestRun();
+        var types = typeof(Catalogue)
+            .Assembly.GetTypes()
+            .Where(type => type.IsSubclassOf(typeof(Catalogue)) && !type.IsAbstract);
+
+        Assert.All(
+            types,
+            type =>
+                Assert.Empty(Assert.IsAssignableFrom<Catalogue>(CatalogueLoader.Current.Load(type, folder)).Validate())
+        );
+    }
+
+    [Fact]
+    public void Beta_overrides_production_and_the_host_overrides_both()
+    {
+        using var run = new TestRun();
+        CatalogueLoader.Current.Adjust<ServerConnectionConfig>(config => config.QuendrixAPIUrl = "https://lands.test");
+
+        var production = CatalogueLoader.Current.Load<ServerConnectionConfig>()!;
+        var beta = CatalogueLoader.Current.Load<ServerConnectionConfig>(CatalogueLoader.BetaFolder)!;
+
+        Assert.Equal(production.GameAPIUrl + "-beta", beta.GameAPIUrl);
+        Assert.Equal(production.SupportedServerVersion, beta.SupportedServerVersion);
+        Assert.Equal("https://lands.test", beta.QuendrixAPIUrl);
+    }
+
+    [Fact]
+    public void Every_category_has_an_id_of_its_own_a_colour_and_an_icon()
+    {
+        using var run = new TestRun();
+        var categories = CatalogueLoader.Current.Load<VenueCategoryConfig>()!.FlattenedCategories;
+
+        Assert.Equal(
+            ["all", "food_and_drink", "restaurant"],
+            categories.Take(3).Select(category => category.categoryId)
+        );
+        Assert.Distinct(categories.Select(category => category.categoryId));
+        Assert.All(
+            categories,
+            category => Assert.True(category.CategoryColor?.A == 1 && category.GetCategoryIcon() is not null)
+        );
+    }
+
+    [Fact]
+    public void Category_look_ups_ignore_case_and_fall_back_to_defaults()
+    {
+        using var run = new TestRun();
+        run.ExpectError("There is no category with ID:spaceport");
+        GameSession.RegisterConfiguration(new Configs(CatalogueLoader.ProductionFolder));
+        var bridge = Session.GetConfig<CategoriesConfigBridge>();
+
+        Assert.Equal("Museum", bridge.GetVenueCategoryByID("MUSEUM")!.name);
+        Assert.Equal("default", bridge.GetVenueCategoryByID("spaceport")!.categoryId);
+        Assert.True(bridge.CheckIfCategoryHasUniqueIconsForProperty("QxOcean"));
+        Assert.False(bridge.CheckIfCategoryHasUniqueIconsForProperty("museum"));
+        Assert.Equal("glyph:Waves", bridge.GetIconForProperty("qxocean", "unknown")![0].Name);
+        Assert.Equal(
+            "glyph:Turtle",
+            bridge.GetIconForProperty("qxocean", "QXOcean14452140178343100000000000000")![0].Name
+        );
+    }
+
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5, 0)]
+    [InlineData(6, 1)]
+    [InlineData(11, 2)]
+    [InlineData(40, 2)]
+    public void A_level_frame_changes_every_five_levels(int level, int image)
+    {
+        using var run = new TestRun();
+        List<Sprite> images = [Sprite.Emoji("1"), Sprite.Emoji("2"), Sprite.Emoji("3")];
+        var frames = new PlayerFramesConfig
+        {
+            DefaultFrame = new() { FrameType = PlayerFramesConfig.FrameType.LevelFrame, FrameImages = images },
+        };
+
+        Assert.Same(images[image], frames.GetDefaultFrameSprite(level));
+    }
+}
