@@ -1,3 +1,5 @@
+using Ostrevan.Client.Services.AssetDelivery;
+using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.Services.Translations;
 
@@ -13,6 +15,8 @@ public partial class Bootstrap
             new TranslationService(),
             new DateTimeService(),
             new TestsService(),
+            new FirebaseRemoteConfigService(),
             new RequestsLoggerService(),
+            new AssetDeliveryService(GetConfig<ServerConnectionConfig>().AssetHostUrl),
         ];
 }

@@ -2,6 +2,7 @@ using System.Net;
 using System.Text.RegularExpressions;
 using Ostrevan.Client.Plugins;
 using Ostrevan.Client.Server.Transport;
+using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.UI.Screens.Connectivity;
 
 namespace Ostrevan.Client;
@@ -49,8 +50,12 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
 
     protected virtual Task InitializeCrutialGameServices()
     {
+        BackendBetaInterpreter.Initialize(isDefault: true, BackendEnvironment.NONE);
         var settings = new SettingsService();
-        GameSession.RegisterConfiguration(new Configs(CatalogueLoader.ProductionFolder));
+        var folder = BackendBetaInterpreter.IsBackendBeta
+            ? CatalogueLoader.BetaFolder
+            : CatalogueLoader.ProductionFolder;
+        GameSession.RegisterConfiguration(new Configs(folder));
         var game = new Game();
         GameSession.CreateSession(game, CreateConnection());
         game.AddServices(CreateServices(settings));
@@ -63,6 +68,8 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     {
         var game = GameSession.Game;
         await Wait.NextFrame();
+
+        await game.GetService<IFirebaseRemoteConfigService>().Initialize(_cts.Token);
 
         await Wait.NextFrame();
         await LetOutsideServicesSettle();
