@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Ostrevan.Client.Models.Tasks;
+
+public abstract record TaskRewardBase : ITaskReward
+{
+    public double? Multiplier { get; set; }
+    public ITemplate? TaskRewardTemplate { get; set; }
+    public string? RewardValue { get; set; }
+
+    public virtual void Double() { }
+}
+
+/// <summary>A reward whose amount a video can multiply.</summary>
+public abstract record MultipliableTaskReward(long Amount) : TaskRewardBase
+{
+    public long Amount { get; set; } = Amount;
+
+    public override void Double()
+    {
+        if (Multiplier is not { } multiplier)
+            return;
+
+        Amount = (long)Math.Round(Amount * multiplier);
+        RewardValue = Amount.ToString(CultureInfo.InvariantCulture);
+    }
+}
+
+public sealed record TaskCoinsReward(long Amount) : MultipliableTaskReward(Amount);
+
+public sealed record TaskMoneyReward(long Amount) : MultipliableTaskReward(Amount);
+
+public sealed record TaskTicketReward(long Amount, Sprite? Icon) : MultipliableTaskReward(Amount);
+
+/// <param name="Duration">In milliseconds.</param>
+public sealed record TaskRevenueManagerReward(long Duration, string? TypeName) : TaskRewardBase;
+
+/// <param name="Duration">In milliseconds.</param>
+public sealed record TaskVipSubscriptionReward(long Duration) : TaskRewardBase;
+
+public sealed record TaskSkillReward(long Increase, string? SkillName, Sprite? Icon) : TaskRewardBase;
+
+public sealed record TaskFrameReward(string? ItemId) : TaskRewardBase;
+
+public sealed record TaskAvatarReward(string? ItemId) : TaskRewardBase;
+
+public sealed record TaskShareFragmentReward(long Amount, string VenueId, Sprite? Icon) : TaskRewardBase;
+
+public sealed record TaskPaperworkCertificateReward(long Amount, string ValueKey, Sprite? Icon) : TaskRewardBase;

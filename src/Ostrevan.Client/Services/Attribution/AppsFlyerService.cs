@@ -1,0 +1,74 @@
+using Ostrevan.Platform.Attribution;
+using static Ostrevan.Client.Services.Attribution.AppsFlyerServiceStatus;
+
+namespace Ostrevan.Client.Services.Attribution;
+
+/// <summary>What the SDK reports about the installation is only logged; nothing in the game acts on it.</summary>
+public sealed class AppsFlyerService() : AttributionServiceBase<AppsFlyerServiceStatus>(TAG), IAppsFlyerService
+{
+    private const string TAG = "AppsFlyerService:";
+    private const string LISTENER_NAME = "AppsFlyerListener";
+
+    public void Initialize()
+    {
+        Status = INITIALIZING;
+        var listener = Scene.Current.Add(new AppsFlyerListener().Named(LISTENER_NAME));
+        listener.OnConversionDataSuccess += data => Sdk.DebugLog("onConversionDataSuccess", data);
+        listener.OnConversionDataFail += error => Sdk.DebugLog("onConversionDataFail", error);
+        listener.OnAppOpenAttribution += data => Sdk.DebugLog("onAppOpenAttribution", data);
+        listener.OnAppOpenAttributionFailure += error => Sdk.DebugLog("onAppOpenAttributionFailure", error);
+
+        var config = GetConfig<AppsFlyerConfig>();
+        Sdk.SetDebug(ScriptDefineInterpreter.BETA);
+        Sdk.SetConversionDataReceiver(LISTENER_NAME);
+        Sdk.Init(config.DevKey, config.AppleAppId, listener);
+        Sdk.DeepLinkReceived += OnDeepLink;
+        Status = INITIALIZED;
+    }
+
+    public void StartSDK()
+    {
+        if (!May("start SDK", INITIALIZED, STOPPED))
+            return;
+
+        Status = STARTING;
+        Sdk.Start();
+        Status = STARTED;
+    }
+
+    public void StopSDK()
+    {
+        if (!May("stop SDK", STARTED))
+            return;
+
+        Sdk.Stop(isStopped: true);
+        Status = STOPPED;
+    }
+
+    public void SetCustomerId(string customerId)
+    {
+        if (May(nameof(SetCustomerId), STARTED))
+            Sdk.SetCustomerUserId(customerId);
+    }
+
+    public void SendEvent(string eventName, Dictionary<string, string>? eventValues)
+    {
+        if (!May("send event", STARTED))
+            return;
+
+        eventValues ??= [];
+        Sdk.DebugLog(nameof(SendEvent), $"EventName:{eventName}, Params:{Lines(eventValues)}");
+        Sdk.SendEvent(eventName, eventValues);
+    }
+
+    private static void OnDeepLink(DeepLinkResult link) =>
+        Sdk.DebugLog(
+            nameof(OnDeepLink),
+            link.Status switch
+            {
+                DeepLinkStatus.Found => link.IsDeferred ? "This is a deferred deep link" : "This is a direct deep link",
+                DeepLinkStatus.NotFound => "Deep link not found",
+                _ => "Deep link error",
+            }
+        );
+}
