@@ -1,4 +1,9 @@
+using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.AssetDelivery;
+using Ostrevan.Client.Services.Attribution;
+using Ostrevan.Client.Services.Devices;
+using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.Services.Translations;
@@ -12,11 +17,26 @@ public partial class Bootstrap
         [
             settings,
             new StartupService(),
+            new CloudMessagesService(),
             new TranslationService(),
             new DateTimeService(),
+            new DeviceTierService(),
+            new AdAttributionConsentService(),
             new TestsService(),
+            new AppsFlyerService(),
+            new AnalyticsLoggerService(),
+            new FirebaseCloudMessagesService(),
+            new LocalNotificationsService(),
             new FirebaseRemoteConfigService(),
             new RequestsLoggerService(),
+            new FirebaseDynamicLinksService(),
+            new IronSourceService(),
+            new InAppReviewService(),
+            new AppsFlyerAdRevenueService(),
+            new FirebaseAppPerformanceService(),
+            new FirebaseDependenciesService(),
             new AssetDeliveryService(GetConfig<ServerConnectionConfig>().AssetHostUrl),
+            new InBrainService(),
+            new BrightSdkService(),
         ];
 }

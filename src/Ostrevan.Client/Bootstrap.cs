@@ -2,6 +2,11 @@ using System.Net;
 using System.Text.RegularExpressions;
 using Ostrevan.Client.Plugins;
 using Ostrevan.Client.Server.Transport;
+using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Attribution;
+using Ostrevan.Client.Services.Devices;
+using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.UI.Screens.Connectivity;
 
@@ -32,7 +37,11 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     public Action? OnDisabled { get; set; }
     public Action? OnDestroyed { get; set; }
 
-    public static void BuildScene() => Scene.Current.Add(new Bootstrap().With(new AppStatusManager()));
+    public static void BuildScene()
+    {
+        Scene.Current.Add(new Bootstrap().With(new AppStatusManager()));
+        Scene.Current.Add(new FirebaseAppPerformanceListenerStateReporter());
+    }
 
     protected override void Awake() => StartUp().Forget();
 
@@ -69,7 +78,12 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         var game = GameSession.Game;
         await Wait.NextFrame();
 
+        await CheckSdkDependencies();
+        Service<IFirebaseAppPerformanceService>().SetupWithConnection(GameSession.ServerConnection);
         await game.GetService<IFirebaseRemoteConfigService>().Initialize(_cts.Token);
+        Service<IFirebaseDynamicLinksService>().Init();
+        StartAttribution();
+        Service<IIronSourceService>().Init(userID: null);
 
         await Wait.NextFrame();
         await LetOutsideServicesSettle();
@@ -109,6 +123,27 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
             Log.Exception(exception);
             OpenErrorScreen(exception is OperationCanceledException ? null : exception.Message);
         }
+    }
+
+    private async Task CheckSdkDependencies()
+    {
+        if (!await Service<IFirebaseDependenciesService>().CheckDependencies(_cts.Token))
+        {
+            throw new InvalidOperationException(
+                $"Firebase dependencies checking error! App relaunch needed. IsCancellationRequested:{_cts.IsCancellationRequested}"
+            );
+        }
+    }
+
+    private static void StartAttribution()
+    {
+        var attribution = Service<IAppsFlyerService>();
+        attribution.Initialize();
+        attribution.StartSDK();
+
+        var adRevenue = Service<IAppsFlyerAdRevenueService>();
+        adRevenue.Initialize();
+        adRevenue.StartSDK();
     }
 
     private async Task LetOutsideServicesSettle()

@@ -14,7 +14,8 @@ public class Stub : DispatchProxy
     public static Stub Of<T>() => (Stub)Create(typeof(T), typeof(Stub));
 
     /// <summary>The arguments of every call of a method so far.</summary>
-    public List<object?[]> CallsOf(string member) => [.. Calls.Where(call => call.Member == member).Select(call => call.Arguments)];
+    public List<object?[]> CallsOf(string member) =>
+        [.. Calls.Where(call => call.Member == member).Select(call => call.Arguments)];
 
     protected override object? Invoke(MethodInfo? method, object?[]? arguments)
     {
@@ -22,6 +23,8 @@ public class Stub : DispatchProxy
         Calls.Add((member, arguments ?? []));
         if (Answers.TryGetValue(member, out var answer))
             return answer;
-        return method.ReturnType.IsValueType && method.ReturnType != typeof(void) ? Activator.CreateInstance(method.ReturnType) : null;
+        return method.ReturnType.IsValueType && method.ReturnType != typeof(void)
+            ? Activator.CreateInstance(method.ReturnType)
+            : null;
     }
 }

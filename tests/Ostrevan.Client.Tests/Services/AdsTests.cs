@@ -83,7 +83,10 @@ public class AdsTests
             listener.OnImpressionDataReady(new("network", "unit", "instance", "ES", Placement, revenue));
 
         Assert.Equal(0.75, run.Analytics.Sent("ad_revenue_with_threshold").Single()["value"]);
-        Assert.Equal("0", run.Analytics.Sent("af_ad_impression", AnalyticsSink.Attribution)[1]["af_ad_impression_revenue"]);
+        Assert.Equal(
+            "0",
+            run.Analytics.Sent("af_ad_impression", AnalyticsSink.Attribution)[1]["af_ad_impression_revenue"]
+        );
         Assert.Equal(5, run.Analytics.Sent("ad_revenue", AnalyticsSink.Attribution).Count);
     }
 
@@ -109,7 +112,12 @@ public class AdsTests
     [InlineData(DevicePlatform.IPhone, 4, false, false)]
     [InlineData(DevicePlatform.IPhone, 5, true, false)]
     [InlineData(DevicePlatform.Android, 5, false, false)]
-    public void Web_indexing_is_offered_by_platform_level_and_claim(DevicePlatform platform, long level, bool claimed, bool offered)
+    public void Web_indexing_is_offered_by_platform_level_and_claim(
+        DevicePlatform platform,
+        long level,
+        bool claimed,
+        bool offered
+    )
     {
         using var run = new OutsideServicesRun(platform);
         run.UseRemoteValues(("premium_reward_enabled", true), ("premium_reward_min_level", 5));
@@ -152,7 +160,10 @@ public class AdsTests
         Assert.True(indexing.Agreed);
         Assert.Single(run.Network.Sent("POST /players/consent/bright"));
         run.Network.On().Refuse("CONSENT_ALREADY_GAVE");
-        Assert.Equal(PostClaimPremiumRewardErrorCode.ConsentAlreadyGave, run.Await(indexing.PostClaimPremiumReward(null)).ErrorCode);
+        Assert.Equal(
+            PostClaimPremiumRewardErrorCode.ConsentAlreadyGave,
+            run.Await(indexing.PostClaimPremiumReward(null)).ErrorCode
+        );
     }
 
     [Fact]

@@ -16,7 +16,12 @@ public class AnalyticsTests
         Track.Event("buy", ("count", 3), ("price", -2.9m), ("share", 0.5f), ("none", null), ("list", new[] { 1 }));
 
         Assert.Equal(
-            [new("count", 3L), new("price", -2L), new("share", 0.5), new KeyValuePair<string, object>("environment", "prod")],
+            [
+                new("count", 3L),
+                new("price", -2L),
+                new("share", 0.5),
+                new KeyValuePair<string, object>("environment", "prod"),
+            ],
             run.Analytics.Sent("buy").Single().Parameters.ToList()
         );
         Assert.Equal(-2.9m, run.Analytics.Sent("buy", AnalyticsSink.CustomEvents).Single()["price"]);
@@ -30,7 +35,8 @@ public class AnalyticsTests
     {
         using var run = new OutsideServicesRun();
 
-        run.Get<IAnalyticsLoggerService>().LogEvent("wide", Enumerable.Range(0, parameters).ToDictionary(n => $"p{n}", object? (_) => null));
+        run.Get<IAnalyticsLoggerService>()
+            .LogEvent("wide", Enumerable.Range(0, parameters).ToDictionary(n => $"p{n}", object? (_) => null));
 
         Assert.Single(run.Analytics.Sent("wide"));
         Assert.Equal(received, run.Analytics.Sent("wide", AnalyticsSink.CustomEvents).Count);
@@ -40,12 +46,25 @@ public class AnalyticsTests
     public void A_claimed_task_lists_its_items_and_reports_the_last_amount_of_a_kind()
     {
         using var run = new OutsideServicesRun();
-        var task = new GameTask { Id = "t", Rewards = [new TaskFrameReward("a"), new TaskCoinsReward(100), new TaskFrameReward("b"), new TaskCoinsReward(300)] };
+        var task = new GameTask
+        {
+            Id = "t",
+            Rewards =
+            [
+                new TaskFrameReward("a"),
+                new TaskCoinsReward(100),
+                new TaskFrameReward("b"),
+                new TaskCoinsReward(300),
+            ],
+        };
 
         run.Get<IAnalyticsLoggerService>().SendClaimRewardEvent(task, playerLevel: 4);
 
         var sent = run.Analytics.Sent("claim_task").Single();
-        Assert.Equal(["a, b", "", 300L, 0L], [sent["frame_name"], sent["avatar_name"], sent["coins_earned"], sent["cash_earned"]]);
+        Assert.Equal(
+            ["a, b", "", 300L, 0L],
+            [sent["frame_name"], sent["avatar_name"], sent["coins_earned"], sent["cash_earned"]]
+        );
     }
 
     [Fact]

@@ -19,7 +19,12 @@ public class DeviceTests
     [InlineData(DevicePlatform.IPhone, "", "iPhone15,2", "1")]
     [InlineData(DevicePlatform.IPhone, "", "iPhone12,1", "2")]
     [InlineData(DevicePlatform.Desktop, "Larkfield", "Wren 5", "")]
-    public void The_tier_comes_from_the_table_or_else_the_family(DevicePlatform platform, string maker, string model, string tier)
+    public void The_tier_comes_from_the_table_or_else_the_family(
+        DevicePlatform platform,
+        string maker,
+        string model,
+        string tier
+    )
     {
         using var run = new OutsideServicesRun(platform);
         var device = Runtime.Get<DesktopDeviceInfo>();
@@ -31,7 +36,9 @@ public class DeviceTests
     [Fact]
     public void Table_cells_of_the_wrong_kind_are_absent()
     {
-        var rows = CSVReader.Read("device_category,device_mobile_brand_name,device_mobile_model_name,tier\r\n,skipped\nmobile,\"A, B\",3310,1.5\n");
+        var rows = CSVReader.Read(
+            "device_category,device_mobile_brand_name,device_mobile_model_name,tier\r\n,skipped\nmobile,\"A, B\",3310,1.5\n"
+        );
 
         Assert.Equal(new DeviceTierData("mobile", "A, B", null, null), DeviceTierData.From(rows.Single()));
     }
@@ -47,7 +54,10 @@ public class DeviceTests
         core.Status = status;
         var service = run.Get<IFirebaseDependenciesService>();
 
-        Assert.Equal([resolved, resolved], run.Await(Task.WhenAll(service.CheckDependencies(default), service.CheckDependencies(default))));
+        Assert.Equal(
+            [resolved, resolved],
+            run.Await(Task.WhenAll(service.CheckDependencies(default), service.CheckDependencies(default)))
+        );
         Assert.Equal(resolved, run.Await(service.CheckDependencies(default)));
         Assert.Equal(1, core.Checks);
     }
@@ -72,7 +82,11 @@ public class DeviceTests
     [InlineData(ReviewErrorCode.StoreNotFound, ReviewErrorCode.NoError, "Error requesting flow!")]
     [InlineData(ReviewErrorCode.NoError, ReviewErrorCode.StoreNotFound, "Error launching flow!")]
     [InlineData(ReviewErrorCode.NoError, ReviewErrorCode.NoError, "Success!")]
-    public void Only_a_review_prompt_that_showed_is_remembered(ReviewErrorCode request, ReviewErrorCode launch, string message)
+    public void Only_a_review_prompt_that_showed_is_remembered(
+        ReviewErrorCode request,
+        ReviewErrorCode launch,
+        string message
+    )
     {
         using var run = new OutsideServicesRun();
         run.ExpectError("StoreNotFound");

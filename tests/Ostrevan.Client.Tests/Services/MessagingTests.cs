@@ -24,13 +24,20 @@ public class MessagingTests
         var registration = run.Get<IFirebaseCloudMessagesService>().GetTokenAndSubscribe(new());
         run.Play(1);
         Assert.Empty(run.Network.Requests);
-        run.Authentication.Answers["UserAuthenticationData"] = new UserAuthenticationData("player", "access", "refresh");
+        run.Authentication.Answers["UserAuthenticationData"] = new UserAuthenticationData(
+            "player",
+            "access",
+            "refresh"
+        );
         run.Await(registration);
         run.Play(1);
 
         var requests = run.Network.Sent("POST /push-notifications/register");
         Assert.Equal(6, requests.Count);
-        Assert.Equal("""{"token":"abc","notificationTypes":["Marketplace","SpecialOffers","PropertyOffers","ShareFragments"]}""", requests[0].Body);
+        Assert.Equal(
+            """{"token":"abc","notificationTypes":["Marketplace","SpecialOffers","PropertyOffers","ShareFragments"]}""",
+            requests[0].Body
+        );
         Assert.Equal("MTA5OTMxMzgzNA==", requests[0].Headers["DeviceId"]);
         Assert.True(run.HasLogged("Unsubscribed to PropertyAgent notifications."));
         Assert.False(run.HasLogged("abc"));
@@ -40,7 +47,13 @@ public class MessagingTests
     [InlineData("offer.property.toast", """["Noor","Arena","5"]""", "Noor", "Arena", null)]
     [InlineData("Marketplace.Sold.Toast", """["Noor","Arena","5"]""", "Noor", "Arena", "5")]
     [InlineData("offer.property.toast", """["Noor"]""", null, null, null)]
-    public void A_messages_arguments_are_named_by_its_key(string key, string args, string? player, string? property, string? cash)
+    public void A_messages_arguments_are_named_by_its_key(
+        string key,
+        string args,
+        string? player,
+        string? property,
+        string? cash
+    )
     {
         using var run = new OutsideServicesRun();
         MessageData? received = null;
@@ -78,7 +91,16 @@ public class MessagingTests
 
         Push(run, new() { ["key"] = "offer.property.toast", ["args"] = "{" });
         Push(run, new() { ["key"] = "share_fragment_redeemed", ["args"] = "[]" });
-        Push(run, new() { ["key"] = "share_fragment_redeemed", ["args"] = "[]", ["venueId"] = "arena", ["sharesAmount"] = "3" });
+        Push(
+            run,
+            new()
+            {
+                ["key"] = "share_fragment_redeemed",
+                ["args"] = "[]",
+                ["venueId"] = "arena",
+                ["sharesAmount"] = "3",
+            }
+        );
 
         Assert.Equal(2, reports.Count);
         Assert.Empty(run.Toasts.CallsOf("EnqueueToast"));

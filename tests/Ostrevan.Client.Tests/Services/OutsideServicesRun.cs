@@ -38,7 +38,17 @@ internal sealed class OutsideServicesRun : TestRun
 
         GameSession.RegisterConfiguration(new Configs(CatalogueLoader.ProductionFolder));
         GameSession.CreateSession(new Game(), new Connection(GameSession.SERVER_TIMEOUT_MILLISECONDS));
-        Stub[] stubs = [Profile, Authentication, Referrals, Tutorial, Popups, Toasts, Stub.Of<ITextsService>(), Stub.Of<IScreensService>()];
+        Stub[] stubs =
+        [
+            Profile,
+            Authentication,
+            Referrals,
+            Tutorial,
+            Popups,
+            Toasts,
+            Stub.Of<ITextsService>(),
+            Stub.Of<IScreensService>(),
+        ];
         GameSession.Game.AddServices([
             .. stubs.Cast<IService>(),
             new SettingsService(),

@@ -1,6 +1,9 @@
 namespace Ostrevan.Client.Models.Player;
 
-public enum PlayerConsentSubject { Bright }
+public enum PlayerConsentSubject
+{
+    Bright,
+}
 
 /// <summary>A consent that the server holds for the player.</summary>
 public sealed record PlayerConsent(PlayerConsentSubject Subject);

@@ -10,7 +10,8 @@ public sealed class AdAttributionConsentService : IAdAttributionConsentService
 
     public void HookIntoEvents(Game game) { }
 
-    public UserTrackingAuthorizationResult GetStatus() => AdAttributionConsentListener.Interpret(AdAttributionPlugin.GetStatus());
+    public UserTrackingAuthorizationResult GetStatus() =>
+        AdAttributionConsentListener.Interpret(AdAttributionPlugin.GetStatus());
 
     public void ShowTrackingConsentNativePopup()
     {

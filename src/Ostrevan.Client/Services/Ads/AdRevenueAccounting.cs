@@ -22,10 +22,29 @@ internal static class AdRevenueAccounting
         var threshold = Service<IFirebaseRemoteConfigService>().GetDouble("ad_revenue_treshold", 0);
         Log.Info($"Current ad revenue: {total}/{threshold}");
 
-        Service<IAppsFlyerService>().SendEvent("af_ad_impression", new() { ["af_ad_currency"] = Currency, ["af_ad_impression_revenue"] = revenue.ToString(CultureInfo.InvariantCulture) });
+        Service<IAppsFlyerService>()
+            .SendEvent(
+                "af_ad_impression",
+                new()
+                {
+                    ["af_ad_currency"] = Currency,
+                    ["af_ad_impression_revenue"] = revenue.ToString(CultureInfo.InvariantCulture),
+                }
+            );
         TrySend("ad_impression", impression, revenue);
         Service<IAppsFlyerAdRevenueService>()
-            .LogAdRevenue(impression.AdNetwork, MediationNetwork.IronSource, revenue, Currency, new() { ["country"] = impression.Country, ["ad_unit"] = impression.AdUnit, ["placement"] = impression.Placement });
+            .LogAdRevenue(
+                impression.AdNetwork,
+                MediationNetwork.IronSource,
+                revenue,
+                Currency,
+                new()
+                {
+                    ["country"] = impression.Country,
+                    ["ad_unit"] = impression.AdUnit,
+                    ["placement"] = impression.Placement,
+                }
+            );
 
         var isReported = threshold < total && TrySend("ad_revenue_with_threshold", impression, total);
         settings.SetValue(key, isReported ? 0 : total);
@@ -35,7 +54,15 @@ internal static class AdRevenueAccounting
     {
         try
         {
-            Track.Event(eventName, ("ad_platform", "ironSource"), ("ad_source", impression.AdNetwork), ("ad_unit_name", impression.AdUnit), ("ad_format", impression.InstanceName), ("currency", Currency), ("value", value));
+            Track.Event(
+                eventName,
+                ("ad_platform", "ironSource"),
+                ("ad_source", impression.AdNetwork),
+                ("ad_unit_name", impression.AdUnit),
+                ("ad_format", impression.InstanceName),
+                ("currency", Currency),
+                ("value", value)
+            );
             return true;
         }
         catch (Exception exception)

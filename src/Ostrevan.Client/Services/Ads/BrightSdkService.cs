@@ -12,9 +12,14 @@ public sealed class BrightSdkService : IBrightSdkService
 {
     private const string TAG = "BrightSdkService";
 
-    private static readonly ErrorTable<PostClaimPremiumRewardErrorCode> ClaimErrors = new("service.bright.claim.premium.reward.unkown.error")
+    private static readonly ErrorTable<PostClaimPremiumRewardErrorCode> ClaimErrors = new(
+        "service.bright.claim.premium.reward.unkown.error"
+    )
     {
-        ["CONSENT_ALREADY_GAVE"] = (PostClaimPremiumRewardErrorCode.ConsentAlreadyGave, "service.bright.claim.premium.reward.consent.already.gave"),
+        ["CONSENT_ALREADY_GAVE"] = (
+            PostClaimPremiumRewardErrorCode.ConsentAlreadyGave,
+            "service.bright.claim.premium.reward.consent.already.gave"
+        ),
     };
 
     private readonly GameApi _api = new();
@@ -26,7 +31,9 @@ public sealed class BrightSdkService : IBrightSdkService
         get
         {
             Log.Info($"{TAG}: authorizeDevice: {AuthorizeDevice()}");
-            return Remote.GetBool("premium_reward_enabled", false) && IsApplePlatform && Profile.Level >= Remote.GetLong("premium_reward_min_level", 0);
+            return Remote.GetBool("premium_reward_enabled", false)
+                && IsApplePlatform
+                && Profile.Level >= Remote.GetLong("premium_reward_min_level", 0);
         }
     }
 
@@ -42,7 +49,8 @@ public sealed class BrightSdkService : IBrightSdkService
 
     public bool CanAsk =>
         Settings.GetValue(SettingsKeys.BRIGHT_SDK_SCREENS, 0) < Remote.GetLong("premium_reward_max_screens", 0)
-        && Clock.UtcNow - LastScreenTime > DateAndTime.TimeSpanFromString(Remote.GetString("premium_reward_cooldown", ""))
+        && Clock.UtcNow - LastScreenTime
+            > DateAndTime.TimeSpanFromString(Remote.GetString("premium_reward_cooldown", ""))
         && !(Tutorial.IsOnboardingActive.Value && Tutorial.IsInitialized.Value);
 
     public bool Agreed
@@ -55,7 +63,8 @@ public sealed class BrightSdkService : IBrightSdkService
         }
     }
 
-    public bool AlreadyClaimedReward => Profile.Self?.Consents?.Any(consent => consent.Subject == PlayerConsentSubject.Bright) ?? false;
+    public bool AlreadyClaimedReward =>
+        Profile.Self?.Consents?.Any(consent => consent.Subject == PlayerConsentSubject.Bright) ?? false;
 
     private static IWebIndexingSdk Sdk => Runtime.Get<IWebIndexingSdk>();
     private static IOnboardingService Tutorial => Service<IOnboardingService>();
@@ -65,16 +74,20 @@ public sealed class BrightSdkService : IBrightSdkService
     private static IFirebaseRemoteConfigService Remote => Service<IFirebaseRemoteConfigService>();
 
     private static bool IsApplePlatform =>
-        DeviceProfile.Current.Platform == DevicePlatform.IPhone || (DeviceProfile.Current.Platform == DevicePlatform.Editor && OperatingSystem.IsMacOS());
+        DeviceProfile.Current.Platform == DevicePlatform.IPhone
+        || (DeviceProfile.Current.Platform == DevicePlatform.Editor && OperatingSystem.IsMacOS());
 
     private DateTime LastScreenTime =>
-        DateTime.TryParse(Settings.GetValue(SettingsKeys.BRIGHT_SDK_LAST_SCREEN_DATE_TIME, ""), CultureInfo.InvariantCulture, DateTimeStyles.AdjustToUniversal, out var time)
+        DateTime.TryParse(
+            Settings.GetValue(SettingsKeys.BRIGHT_SDK_LAST_SCREEN_DATE_TIME, ""),
+            CultureInfo.InvariantCulture,
+            DateTimeStyles.AdjustToUniversal,
+            out var time
+        )
             ? time
             : DateTime.MinValue;
 
-    public void HookIntoEvents(Game game)
-    {
-    }
+    public void HookIntoEvents(Game game) { }
 
     public void Init() => Sdk.Init(texts: null, onChoice: null, skipConsent: true);
 
@@ -92,8 +105,13 @@ public sealed class BrightSdkService : IBrightSdkService
     public void ShowRewardScreen(Action? onClose)
     {
         Settings.SetValue(SettingsKeys.BRIGHT_SDK_SCREENS, Settings.GetValue(SettingsKeys.BRIGHT_SDK_SCREENS, 0) + 1);
-        Settings.SetValue(SettingsKeys.BRIGHT_SDK_LAST_SCREEN_DATE_TIME, Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture));
-        Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.BrightPremiumRewardPopup)?.OnClose += (_, _) => onClose?.Invoke();
+        Settings.SetValue(
+            SettingsKeys.BRIGHT_SDK_LAST_SCREEN_DATE_TIME,
+            Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture)
+        );
+        Service<IPopupsControllerService>()
+            .EnqueuePopup(PopupIdentifier.BrightPremiumRewardPopup)
+            ?.OnClose += (_, _) => onClose?.Invoke();
     }
 
     public void OptIn()

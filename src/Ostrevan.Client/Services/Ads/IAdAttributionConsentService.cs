@@ -1,6 +1,13 @@
 namespace Ostrevan.Client.Services.Ads;
 
-public enum UserTrackingAuthorizationResult { None, Authorized, Denied, NotDetermined, Restricted }
+public enum UserTrackingAuthorizationResult
+{
+    None,
+    Authorized,
+    Denied,
+    NotDetermined,
+    Restricted,
+}
 
 /// <summary>The system's question whether the game may track the player across apps.</summary>
 public interface IAdAttributionConsentService : IService

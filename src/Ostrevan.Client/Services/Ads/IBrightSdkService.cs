@@ -1,10 +1,25 @@
 namespace Ostrevan.Client.Services.Ads;
 
-public enum UserChoice { None, Aggred, Disagreed }
+public enum UserChoice
+{
+    None,
+    Aggred,
+    Disagreed,
+}
 
-public enum AuthorizationResult { Authorized, SdkConsent, UnableToUse, PlatformNotSupported }
+public enum AuthorizationResult
+{
+    Authorized,
+    SdkConsent,
+    UnableToUse,
+    PlatformNotSupported,
+}
 
-public enum PostClaimPremiumRewardErrorCode { Unspecified, ConsentAlreadyGave }
+public enum PostClaimPremiumRewardErrorCode
+{
+    Unspecified,
+    ConsentAlreadyGave,
+}
 
 /// <summary>Web indexing: the player consents to it, and gets a one-time reward of coins.</summary>
 public interface IBrightSdkService : IService

@@ -20,5 +20,14 @@ public interface IInBrainService : IService
 
     void GetCurrencySale(Action<CurrencySale?> callback);
 
-    void Customise(SKColorF statusBarColor, bool lightStatusBarIcons, bool hideStatusBarIos, SKColorF backButtonColor, bool elevationEnabled, string title, SKColorF titleColor, SKColorF toolbarColor);
+    void Customise(
+        SKColorF statusBarColor,
+        bool lightStatusBarIcons,
+        bool hideStatusBarIos,
+        SKColorF backButtonColor,
+        bool elevationEnabled,
+        string title,
+        SKColorF titleColor,
+        SKColorF toolbarColor
+    );
 }

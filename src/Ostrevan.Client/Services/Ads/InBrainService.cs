@@ -24,9 +24,10 @@ public sealed class InBrainService : IInBrainService
         if (IsInitialized)
             return;
 
-        var (clientId, secret) = DeviceProfile.Current.Platform == DevicePlatform.Android
-            ? (_inBrainConfig.AndroidClientId, _inBrainConfig.AndroidClientSecretKey)
-            : (_inBrainConfig.IOSClientId, _inBrainConfig.IOSClientSecretKey);
+        var (clientId, secret) =
+            DeviceProfile.Current.Platform == DevicePlatform.Android
+                ? (_inBrainConfig.AndroidClientId, _inBrainConfig.AndroidClientSecretKey)
+                : (_inBrainConfig.IOSClientId, _inBrainConfig.IOSClientSecretKey);
         Sdk.Init(playerId, clientId, secret, _inBrainConfig.IsS2S);
         Log.Info($"{TAG}: inBrain init");
         Sdk.AddCallbacks(ProcessRewards, HandleDismissal, confirmRewardsAutomatically: false);
@@ -52,7 +53,16 @@ public sealed class InBrainService : IInBrainService
 
     public void GetCurrencySale(Action<CurrencySale?> callback) => Sdk.GetCurrencySale(callback);
 
-    public void Customise(SKColorF statusBarColor, bool lightStatusBarIcons, bool hideStatusBarIos, SKColorF backButtonColor, bool elevationEnabled, string title, SKColorF titleColor, SKColorF toolbarColor)
+    public void Customise(
+        SKColorF statusBarColor,
+        bool lightStatusBarIcons,
+        bool hideStatusBarIos,
+        SKColorF backButtonColor,
+        bool elevationEnabled,
+        string title,
+        SKColorF titleColor,
+        SKColorF toolbarColor
+    )
     {
         Sdk.SetStatusBar(new(statusBarColor, lightStatusBarIcons, hideStatusBarIos));
         Sdk.SetToolbar(new(title, elevationEnabled, backButtonColor, titleColor, toolbarColor));

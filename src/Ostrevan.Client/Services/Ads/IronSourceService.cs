@@ -27,7 +27,12 @@ public sealed class IronSourceService : IIronSourceService, IRewardedVideoListen
     public event Action? OnRewardedAdClose;
     public event Action<string>? OnRewardedAdShowFailed;
 
-    private enum InitializationState { UNINITITIALIZED, INITIALIZING, INITIALIZED }
+    private enum InitializationState
+    {
+        UNINITITIALIZED,
+        INITIALIZING,
+        INITIALIZED,
+    }
 
     public bool IsInitialized => _initializationState == InitializationState.INITIALIZED;
     public bool IsRewardedAdAvaliable => IsInitialized && Sdk.IsRewardedVideoAvailable;
@@ -181,7 +186,9 @@ public sealed class IronSourceService : IIronSourceService, IRewardedVideoListen
         var video = new RewardedVideo(_adId = Guid.NewGuid().ToString(), IsRewardedAdAvaliable);
         if (video.isAvailable)
             Sdk.ShowRewardedVideo(placementName);
-        Log.Warning(video.isAvailable ? "Showing AD: AD is shown." : "Showing AD: Trying to show AD, but it isn't available");
+        Log.Warning(
+            video.isAvailable ? "Showing AD: AD is shown." : "Showing AD: Trying to show AD, but it isn't available"
+        );
         return video;
     }
 

@@ -30,20 +30,25 @@ public sealed class AnalyticsLoggerService : IAnalyticsLoggerService
     public void LogEvent(string eventName, Dictionary<string, object?> parameters)
     {
         parameters.Add("environment", BackendBetaInterpreter.IsBackendBeta ? "test" : "prod");
-        var plain = parameters.Where(entry => IsPlain(entry.Value)).ToDictionary(entry => entry.Key, entry => entry.Value!);
+        var plain = parameters
+            .Where(entry => IsPlain(entry.Value))
+            .ToDictionary(entry => entry.Key, entry => entry.Value!);
 
         var text = new StringBuilder().AppendLine("LogEvent:").AppendLine($"EventName:{eventName}");
         foreach (var (name, value) in plain)
             text.AppendLine($"Parameter:{name}, Value:{value}");
         Log.Info(text.ToString());
 
-        Runtime.Get<IAnalyticsSdk>().LogEvent(eventName, plain.ToDictionary(entry => entry.Key, entry => ForSdk(entry.Value)));
+        Runtime
+            .Get<IAnalyticsSdk>()
+            .LogEvent(eventName, plain.ToDictionary(entry => entry.Key, entry => ForSdk(entry.Value)));
         if (parameters.Count <= ICustomEventAnalytics.MaxParameters)
             Runtime.Get<ICustomEventAnalytics>().CustomEvent(eventName, plain);
     }
 
     private static bool IsPlain(object? value) =>
-        value is string or decimal or DateTime or DateTimeOffset or TimeSpan or Guid or Enum || value?.GetType().IsPrimitive == true;
+        value is string or decimal or DateTime or DateTimeOffset or TimeSpan or Guid or Enum
+        || value?.GetType().IsPrimitive == true;
 
     private static object ForSdk(object value) =>
         value switch

@@ -42,6 +42,7 @@ public static class IAnalyticsLoggerServiceExtensions
 
         T? Last<T>() => task.Rewards.OfType<T>().LastOrDefault();
 
-        string Names<T>(Func<T, string?> name) => string.Join(", ", task.Rewards.OfType<T>().Select(name).SkipWhile(string.IsNullOrEmpty));
+        string Names<T>(Func<T, string?> name) =>
+            string.Join(", ", task.Rewards.OfType<T>().Select(name).SkipWhile(string.IsNullOrEmpty));
     }
 }

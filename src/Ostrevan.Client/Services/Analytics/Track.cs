@@ -6,7 +6,11 @@ public static class Track
     public static void Event(string name, params ReadOnlySpan<(string Name, object? Value)> parameters) =>
         Service<IAnalyticsLoggerService>().LogEvent(name, parameters);
 
-    public static void LogEvent(this IAnalyticsLoggerService analytics, string name, params ReadOnlySpan<(string Name, object? Value)> parameters)
+    public static void LogEvent(
+        this IAnalyticsLoggerService analytics,
+        string name,
+        params ReadOnlySpan<(string Name, object? Value)> parameters
+    )
     {
         var byName = new Dictionary<string, object?>(parameters.Length + 1);
         foreach (var parameter in parameters)

@@ -3,7 +3,9 @@ using static Ostrevan.Client.Services.Attribution.AppsFlyerAdRevenueServiceStatu
 
 namespace Ostrevan.Client.Services.Attribution;
 
-public sealed class AppsFlyerAdRevenueService() : AttributionServiceBase<AppsFlyerAdRevenueServiceStatus>(TAG), IAppsFlyerAdRevenueService
+public sealed class AppsFlyerAdRevenueService()
+    : AttributionServiceBase<AppsFlyerAdRevenueServiceStatus>(TAG),
+        IAppsFlyerAdRevenueService
 {
     private const string TAG = "AppsFlyerAdRevenueService:";
 
@@ -21,7 +23,13 @@ public sealed class AppsFlyerAdRevenueService() : AttributionServiceBase<AppsFly
         Status = STARTED;
     }
 
-    public void LogAdRevenue(string monetizationNetwork, MediationNetwork mediationNetwork, double eventRevenue, string revenueCurrency, Dictionary<string, string>? additionalParameters)
+    public void LogAdRevenue(
+        string monetizationNetwork,
+        MediationNetwork mediationNetwork,
+        double eventRevenue,
+        string revenueCurrency,
+        Dictionary<string, string>? additionalParameters
+    )
     {
         if (!May("send event", STARTED))
             return;
@@ -31,6 +39,9 @@ public sealed class AppsFlyerAdRevenueService() : AttributionServiceBase<AppsFly
             $"{TAG} {nameof(LogAdRevenue)} monetizationNetwork:{monetizationNetwork}, mediationNetwork:{mediationNetwork}, "
                 + $"eventRevenue:{eventRevenue}, revenueCurrency:{revenueCurrency}, Params:{Lines(additionalParameters)}"
         );
-        Sdk.LogAdRevenue(new(monetizationNetwork, mediationNetwork, revenueCurrency, eventRevenue), additionalParameters);
+        Sdk.LogAdRevenue(
+            new(monetizationNetwork, mediationNetwork, revenueCurrency, eventRevenue),
+            additionalParameters
+        );
     }
 }

@@ -2,7 +2,14 @@ using Ostrevan.Platform.Attribution;
 
 namespace Ostrevan.Client.Services.Attribution;
 
-public enum AppsFlyerAdRevenueServiceStatus { NONE, INITIALIZING, INITIALIZED, STARTING, STARTED }
+public enum AppsFlyerAdRevenueServiceStatus
+{
+    NONE,
+    INITIALIZING,
+    INITIALIZED,
+    STARTING,
+    STARTED,
+}
 
 public interface IAppsFlyerAdRevenueService : IService
 {
@@ -12,5 +19,11 @@ public interface IAppsFlyerAdRevenueService : IService
 
     void StartSDK();
 
-    void LogAdRevenue(string monetizationNetwork, MediationNetwork mediationNetwork, double eventRevenue, string revenueCurrency, Dictionary<string, string>? additionalParameters);
+    void LogAdRevenue(
+        string monetizationNetwork,
+        MediationNetwork mediationNetwork,
+        double eventRevenue,
+        string revenueCurrency,
+        Dictionary<string, string>? additionalParameters
+    );
 }

@@ -1,6 +1,14 @@
 namespace Ostrevan.Client.Services.Attribution;
 
-public enum AppsFlyerServiceStatus { NONE, INITIALIZING, INITIALIZED, STARTING, STARTED, STOPPED }
+public enum AppsFlyerServiceStatus
+{
+    NONE,
+    INITIALIZING,
+    INITIALIZED,
+    STARTING,
+    STARTED,
+    STOPPED,
+}
 
 /// <summary>Install attribution. What is sent before it has started is refused and lost.</summary>
 public interface IAppsFlyerService : IService

@@ -19,7 +19,14 @@ public static partial class CSVReader
     {
         var lines = LINE_SPLIT_RE.Split(text);
         var header = SPLIT_RE.Split(lines[0]);
-        return [.. lines.Skip(1).Select(line => SPLIT_RE.Split(line)).Where(fields => fields[0] != "").Select(fields => Row(header, fields))];
+        return
+        [
+            .. lines
+                .Skip(1)
+                .Select(line => SPLIT_RE.Split(line))
+                .Where(fields => fields[0] != "")
+                .Select(fields => Row(header, fields)),
+        ];
     }
 
     private static Dictionary<string, object> Row(string[] header, string[] fields)

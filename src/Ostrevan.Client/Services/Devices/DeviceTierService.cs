@@ -14,7 +14,20 @@ public sealed class DeviceTierService : IDeviceTierService
         ["Sony"] = new(2),
         ["Vivo"] = new(2),
         ["OPPO"] = new(2),
-        ["OnePlus"] = new(1, ("A0", 3), ("A2", 3), ("A3", 2), ("A5", 2), ("A6", 1), ("AC", 1), ("GM", 1), ("HD", 1), ("IN", 1), ("LE", 1), ("X", 2)),
+        ["OnePlus"] = new(
+            1,
+            ("A0", 3),
+            ("A2", 3),
+            ("A3", 2),
+            ("A5", 2),
+            ("A6", 1),
+            ("AC", 1),
+            ("GM", 1),
+            ("HD", 1),
+            ("IN", 1),
+            ("LE", 1),
+            ("X", 2)
+        ),
         ["Google"] = new(1),
         ["DOOGEE"] = new(2),
         ["Asus"] = new(2),
@@ -31,7 +44,14 @@ public sealed class DeviceTierService : IDeviceTierService
     public string GetDeviceTier() =>
         DeviceProfile.Current.Platform switch
         {
-            DevicePlatform.IPhone => GetDeviceTierFor(DevicePlatform.IPhone, DeviceInfoPlugin.GetDeviceModelName(), null, null, null, null),
+            DevicePlatform.IPhone => GetDeviceTierFor(
+                DevicePlatform.IPhone,
+                DeviceInfoPlugin.GetDeviceModelName(),
+                null,
+                null,
+                null,
+                null
+            ),
             DevicePlatform.Android => GetDeviceTierFor(
                 DevicePlatform.Android,
                 DeviceInfoPlugin.GetDeviceModelName(),
@@ -43,29 +63,56 @@ public sealed class DeviceTierService : IDeviceTierService
             _ => "",
         };
 
-    public string GetDeviceTierFor(DevicePlatform runtimePlatform, string deviceModel, string? deviceBrand, string? deviceManufacturer, string? deviceName, string? deviceProduct)
+    public string GetDeviceTierFor(
+        DevicePlatform runtimePlatform,
+        string deviceModel,
+        string? deviceBrand,
+        string? deviceManufacturer,
+        string? deviceName,
+        string? deviceProduct
+    )
     {
         var table = LoadTable(runtimePlatform == DevicePlatform.Android ? DeviceType.Android : DeviceType.Apple);
 
         // No rule reads the series table; loading it reports a build that lacks it.
         LoadTable(DeviceType.Series);
-        Log.Info($"Model:{deviceModel}, deviceName:{deviceName}, Manufacturer:{deviceManufacturer}, ProductName:{deviceProduct}, Brand:{deviceBrand}");
+        Log.Info(
+            $"Model:{deviceModel}, deviceName:{deviceName}, Manufacturer:{deviceManufacturer}, ProductName:{deviceProduct}, Brand:{deviceBrand}"
+        );
 
-        var row = table.Find(row => row.DeviceMobileModelName?.Equals(deviceModel, StringComparison.OrdinalIgnoreCase) == true);
+        var row = table.Find(row =>
+            row.DeviceMobileModelName?.Equals(deviceModel, StringComparison.OrdinalIgnoreCase) == true
+        );
         if (runtimePlatform == DevicePlatform.IPhone)
             return $"{(row is null ? AppleTierByFamily(deviceModel) : row.Tier)}";
         if (runtimePlatform != DevicePlatform.Android)
             return "";
 
-        var tier = row is null ? GetAndroidTierByManufacturerAndSeriesFor(deviceModel, deviceBrand, deviceManufacturer, deviceName, deviceProduct) : row.Tier;
+        var tier = row is null
+            ? GetAndroidTierByManufacturerAndSeriesFor(
+                deviceModel,
+                deviceBrand,
+                deviceManufacturer,
+                deviceName,
+                deviceProduct
+            )
+            : row.Tier;
         Log.Info($"deviceTier: {tier}");
         return $"{tier}";
     }
 
-    public int GetAndroidTierByManufacturerAndSeriesFor(string deviceModel, string? deviceBrand, string? deviceManufacturer, string? deviceName, string? deviceProduct) =>
-        Makers.GetValueOrDefault(deviceManufacturer ?? "")?.TierOf(deviceModel) ?? LowestTier;
+    public int GetAndroidTierByManufacturerAndSeriesFor(
+        string deviceModel,
+        string? deviceBrand,
+        string? deviceManufacturer,
+        string? deviceName,
+        string? deviceProduct
+    ) => Makers.GetValueOrDefault(deviceManufacturer ?? "")?.TierOf(deviceModel) ?? LowestTier;
 
-    private static int AppleTierByFamily(string model) => model.Contains("iPad") ? 1 : model.Contains("iPhone") ? 2 : LowestTier;
+    private static int AppleTierByFamily(string model) =>
+        model.Contains("iPad") ? 1
+        : model.Contains("iPhone") ? 2
+        : LowestTier;
 
     private static List<DeviceTierData> LoadTable(DeviceType type)
     {
@@ -87,6 +134,11 @@ public sealed class DeviceTierService : IDeviceTierService
     private sealed record MakerRule(int Otherwise, params (string Mark, int Tier)[] Families)
     {
         public int TierOf(string model) =>
-            Families.FirstOrDefault(family => model.Contains(family.Mark, StringComparison.OrdinalIgnoreCase), (Mark: "", Tier: Otherwise)).Tier;
+            Families
+                .FirstOrDefault(
+                    family => model.Contains(family.Mark, StringComparison.OrdinalIgnoreCase),
+                    (Mark: "", Tier: Otherwise)
+                )
+                .Tier;
     }
 }

@@ -6,7 +6,14 @@ public sealed class FirebaseDependenciesService : IFirebaseDependenciesService
 {
     private const string Tag = "FirebaseDependencies";
 
-    public enum Status { UNINITIALISED, INITIALISING, INITIALISED, RESOLVED, NOT_RESOLVED }
+    public enum Status
+    {
+        UNINITIALISED,
+        INITIALISING,
+        INITIALISED,
+        RESOLVED,
+        NOT_RESOLVED,
+    }
 
     public Status FirebaseStatus
     {

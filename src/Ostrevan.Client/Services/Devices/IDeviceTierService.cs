@@ -5,7 +5,20 @@ public interface IDeviceTierService : IService
 {
     string GetDeviceTier();
 
-    string GetDeviceTierFor(DevicePlatform runtimePlatform, string deviceModel, string? deviceBrand, string? deviceManufacturer, string? deviceName, string? deviceProduct);
+    string GetDeviceTierFor(
+        DevicePlatform runtimePlatform,
+        string deviceModel,
+        string? deviceBrand,
+        string? deviceManufacturer,
+        string? deviceName,
+        string? deviceProduct
+    );
 
-    int GetAndroidTierByManufacturerAndSeriesFor(string deviceModel, string? deviceBrand, string? deviceManufacturer, string? deviceName, string? deviceProduct);
+    int GetAndroidTierByManufacturerAndSeriesFor(
+        string deviceModel,
+        string? deviceBrand,
+        string? deviceManufacturer,
+        string? deviceName,
+        string? deviceProduct
+    );
 }

@@ -1,6 +1,11 @@
 namespace Ostrevan.Client.Services.Devices;
 
-public enum InAppReviewResultType { ALREADY_SHOWN, SUCCESS, FAILURE }
+public enum InAppReviewResultType
+{
+    ALREADY_SHOWN,
+    SUCCESS,
+    FAILURE,
+}
 
 public sealed record InAppReviewResult(InAppReviewResultType Type, string Message);
 

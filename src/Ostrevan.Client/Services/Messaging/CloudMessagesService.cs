@@ -6,10 +6,16 @@ public sealed class CloudMessagesService : ICloudMessagesService
 
     public void HookIntoEvents(Game game) { }
 
-    public async Task<HttpResponse<RegisterDeviceTokenErrorCode>> RegisterDeviceToken(string deviceToken, string[] topics, CancellationTokenSource cts)
+    public async Task<HttpResponse<RegisterDeviceTokenErrorCode>> RegisterDeviceToken(
+        string deviceToken,
+        string[] topics,
+        CancellationTokenSource cts
+    )
     {
         Log.Info("Register for notifications: " + string.Join(", ", topics));
-        var answer = await _api.Post($"/push-notifications/register", cts).Body(new { token = deviceToken, notificationTypes = topics }).Send();
+        var answer = await _api.Post($"/push-notifications/register", cts)
+            .Body(new { token = deviceToken, notificationTypes = topics })
+            .Send();
         var result = new HttpResponse<RegisterDeviceTokenErrorCode>(answer.Transport);
         if (!result.HasNoErrors)
             result.SetError(RegisterDeviceTokenErrorCode.Unspecified, "There was an error!");

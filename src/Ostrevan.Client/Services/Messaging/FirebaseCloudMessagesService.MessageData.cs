@@ -37,10 +37,13 @@ public sealed partial class FirebaseCloudMessagesService
                 text = fields.GetValueOrDefault("text"),
                 title = fields.GetValueOrDefault("title"),
                 key = hasKey ? key : null,
-                args = hasKey ? ReadArgs(args!, withCash: soldKey.Equals(key, StringComparison.OrdinalIgnoreCase)) : null,
-                data = fields.TryGetValue("sharesAmount", out var amount) && fields.TryGetValue("venueId", out var venueId)
-                    ? new Data(venueId, int.Parse(amount, CultureInfo.InvariantCulture))
+                args = hasKey
+                    ? ReadArgs(args!, withCash: soldKey.Equals(key, StringComparison.OrdinalIgnoreCase))
                     : null,
+                data =
+                    fields.TryGetValue("sharesAmount", out var amount) && fields.TryGetValue("venueId", out var venueId)
+                        ? new Data(venueId, int.Parse(amount, CultureInfo.InvariantCulture))
+                        : null,
             };
         }
 

@@ -88,10 +88,22 @@ public sealed partial class FirebaseCloudMessagesService : IFirebaseCloudMessage
     private (string Type, bool IsOn)[] ReadSwitches() =>
         [
             (Names.MARKETPLACE_NOTIFICATION_TYPE, _settings.GetValue(SettingsKeys.MARKETPLACE_NOTIFICATIONS, true)),
-            (Names.SPECIAL_OFFERS_NOTIFICATION_TYPE, _settings.GetValue(SettingsKeys.SPECIAL_OFFERS_NOTIFICATIONS, true)),
-            (Names.PROPERTY_OFFERS_NOTIFICATION_TYPE, _settings.GetValue(SettingsKeys.PROPERTY_OFFERS_NOTIFICATIONS, true)),
-            (Names.PROPERTY_AGENT_NOTIFICATION_TYPE, _settings.GetValue(SettingsKeys.PROPERTY_AGENT_NOTIFICATIONS, true)),
-            (Names.SHARE_FRAGMENT_NOTIFICATION_TYPE, _settings.GetValue(SettingsKeys.SHARE_FRAGMENT_NOTIFICATIONS, true)),
+            (
+                Names.SPECIAL_OFFERS_NOTIFICATION_TYPE,
+                _settings.GetValue(SettingsKeys.SPECIAL_OFFERS_NOTIFICATIONS, true)
+            ),
+            (
+                Names.PROPERTY_OFFERS_NOTIFICATION_TYPE,
+                _settings.GetValue(SettingsKeys.PROPERTY_OFFERS_NOTIFICATIONS, true)
+            ),
+            (
+                Names.PROPERTY_AGENT_NOTIFICATION_TYPE,
+                _settings.GetValue(SettingsKeys.PROPERTY_AGENT_NOTIFICATIONS, true)
+            ),
+            (
+                Names.SHARE_FRAGMENT_NOTIFICATION_TYPE,
+                _settings.GetValue(SettingsKeys.SHARE_FRAGMENT_NOTIFICATIONS, true)
+            ),
         ];
 
     private void OnMessageReceived(PushMessage? message)
@@ -107,7 +119,9 @@ public sealed partial class FirebaseCloudMessagesService : IFirebaseCloudMessage
             Log.Info("Cloud message received - " + messageData.key);
             OnCloudMessageReceived?.Invoke(messageData);
             if (messageData.key == ShareFragmentRedeemedKey)
-                OfferClaim(messageData.data ?? throw new InvalidOperationException("The message names no share fragments."));
+                OfferClaim(
+                    messageData.data ?? throw new InvalidOperationException("The message names no share fragments.")
+                );
             else
                 ShowBanner(messageData);
         }
@@ -119,7 +133,12 @@ public sealed partial class FirebaseCloudMessagesService : IFirebaseCloudMessage
     }
 
     private void OfferClaim(MessageData.Data fragments) =>
-        Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.ClaimPropertyForShareFragments, new ClaimPropertyPopup.Payload(fragments.venueId, fragments.amount), PopupPriority.Low);
+        Service<IPopupsControllerService>()
+            .EnqueuePopup(
+                PopupIdentifier.ClaimPropertyForShareFragments,
+                new ClaimPropertyPopup.Payload(fragments.venueId, fragments.amount),
+                PopupPriority.Low
+            );
 
     private void ShowBanner(MessageData message)
     {
@@ -128,7 +147,12 @@ public sealed partial class FirebaseCloudMessagesService : IFirebaseCloudMessage
             return;
 
         _banner = Service<IToastsControllerService>()
-            .EnqueueToast(ToastIdentifier.CloudMessagesToast, new CloudMessagesToast.Payload(message), highPriority: false, shouldBeDeleted: false);
+            .EnqueueToast(
+                ToastIdentifier.CloudMessagesToast,
+                new CloudMessagesToast.Payload(message),
+                highPriority: false,
+                shouldBeDeleted: false
+            );
         _banner?.OnClose += (_, _) => _banner = null;
     }
 

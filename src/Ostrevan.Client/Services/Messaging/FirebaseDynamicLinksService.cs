@@ -23,6 +23,6 @@ public sealed class FirebaseDynamicLinksService : IFirebaseDynamicLinksService, 
 
         ReferralLink.Set(link);
         if (GameSession.Exists)
- Service<IReferralService>().SetReferralID(referralId);
+            Service<IReferralService>().SetReferralID(referralId);
     }
 }

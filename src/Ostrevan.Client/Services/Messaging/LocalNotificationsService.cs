@@ -15,9 +15,14 @@ public sealed class LocalNotificationsService : ILocalNotificationsService
     private static INotificationCenter Center => Runtime.Get<INotificationCenter>();
 
     public void HookIntoEvents(Game game) =>
-        Center.RegisterChannel(new(ANDROID_DAILY_REWARD_NOTIFICATION_CHANNEL_ID, "Daily Rewards", "Daily Reward remainder"));
+        Center.RegisterChannel(
+            new(ANDROID_DAILY_REWARD_NOTIFICATION_CHANNEL_ID, "Daily Rewards", "Daily Reward remainder")
+        );
 
-    public void ScheduleNotification(LocalNotificationData notificationData, Action<string>? onNotificationScheduled = null)
+    public void ScheduleNotification(
+        LocalNotificationData notificationData,
+        Action<string>? onNotificationScheduled = null
+    )
     {
         var (title, body, delay, channelId) = notificationData;
         var id = Center.Send(new(title, body, SmallIcon, Accent, Time.Now + delay), channelId);
