@@ -80,7 +80,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
 
         await CheckSdkDependencies();
         Service<IFirebaseAppPerformanceService>().SetupWithConnection(GameSession.ServerConnection);
-        await game.GetService<IFirebaseRemoteConfigService>().Initialize(_cts.Token);
+        await Service<IFirebaseRemoteConfigService>().Initialize(_cts.Token);
         Service<IFirebaseDynamicLinksService>().Init();
         StartAttribution();
         Service<IIronSourceService>().Init(userID: null);

@@ -35,6 +35,8 @@ internal sealed class OutsideServicesRun : TestRun
         Runtime.Provide(Network.InFrontOf(new SocketsHttpHandler(), Runtime.Clock));
         Network.On().Reply(null);
         Tutorial.Answers["IsInitialized"] = Tutorial.Answers["IsOnboardingActive"] = IsInTutorial;
+        var texts = Stub.Of<ITextsService>();
+        texts.Answers["GetLocalizedValue"] = "text";
 
         GameSession.RegisterConfiguration(new Configs(CatalogueLoader.ProductionFolder));
         GameSession.CreateSession(new Game(), new Connection(GameSession.SERVER_TIMEOUT_MILLISECONDS));
@@ -46,7 +48,7 @@ internal sealed class OutsideServicesRun : TestRun
             Tutorial,
             Popups,
             Toasts,
-            Stub.Of<ITextsService>(),
+            texts,
             Stub.Of<IScreensService>(),
         ];
         GameSession.Game.AddServices([
