@@ -5,9 +5,11 @@ namespace Ostrevan.Engine;
 /// <summary>What a host decides about a run.</summary>
 public sealed record RuntimeOptions
 {
+    public static readonly string ShippedContent = Path.Combine(AppContext.BaseDirectory, "content");
+
     public required string DataFolder { get; init; }
     public required ISystemShell Shell { get; init; }
-    public string ContentFolder { get; init; } = Path.Combine(AppContext.BaseDirectory, "content");
+    public string ContentFolder { get; init; } = ShippedContent;
     public TimeProvider Time { get; init; } = TimeProvider.System;
     public DeviceProfile Device { get; init; } = DeviceProfile.Phone;
     public int Seed { get; init; } = Environment.TickCount;

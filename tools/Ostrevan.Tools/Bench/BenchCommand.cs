@@ -1,0 +1,25 @@
+namespace Ostrevan.Tools.Bench;
+
+internal static class BenchCommand
+{
+    public static int Run()
+    {
+        // Launching can only be measured while the process is still cold.
+        var measures = Discovery
+            .All<IBenchmark>()
+            .OrderBy(benchmark => benchmark is not LaunchBenchmark)
+            .SelectMany(benchmark => benchmark.Run());
+
+        var isOver = false;
+        Console.WriteLine($"{"Work", -46} {"Figure", 8} {"Budget", 8}");
+        foreach (var measure in measures)
+        {
+            var (work, figure, budget, unit, remark) = measure;
+            Console.WriteLine(
+                $"{work, -46} {figure, 8:0.##} {budget, 8:0.##} {unit, -7}{(measure.IsOver ? "OVER" : "ok"), -5}{remark}"
+            );
+            isOver |= measure.IsOver;
+        }
+        return isOver ? 1 : 0;
+    }
+}

@@ -1,0 +1,81 @@
+using Ostrevan.Client.Config;
+using Ostrevan.Engine.Storage;
+
+namespace Ostrevan.Tools.Gallery;
+
+/// <summary>Something to picture and check, and the way to get it on the screen of a game that has just started.</summary>
+public sealed record GalleryScene(string Folder, string Name, Action<TestGame> Arrange)
+{
+    private const string ColorModePreference = "GAME_COLOR_MODE";
+    private const double EntranceSeconds = 1;
+
+    public static IReadOnlyList<GalleryScene> All { get; } =
+    [.. Discovery.All<IGalleryScenes>().SelectMany(feature => feature.Scenes)];
+
+    /// <summary>Tells several scenes of one thing apart, such as "empty".</summary>
+    public string? State { get; init; }
+    public Account Account { get; init; } = Account.Established;
+
+    /// <summary>Runs before the game's first frame.</summary>
+    public Action<TestGame>? Prepare { get; init; }
+
+    /// <summary>The names of the buttons that are meant to do nothing.</summary>
+    public string[] Inert { get; init; } = [];
+
+    public string Id => State is null ? $"{Folder}/{Name}" : $"{Folder}/{Name}.{State}";
+
+    /// <summary>A screen that <paramref name="arrange"/> leads to, by taps or otherwise.</summary>
+    public static GalleryScene Screen(ScreenIdentifier id, Action<TestGame> arrange) =>
+        new("screens", $"{id}", arrange);
+
+    public static GalleryScene Screen(ScreenIdentifier id, IScreenPayload? payload = null) =>
+        Screen(id, game => game.Service<IScreensControllerService>().OpenScreen(id, payload));
+
+    /// <summary>A popup that <paramref name="arrange"/> leads to, by taps or otherwise.</summary>
+    public static GalleryScene Popup(PopupIdentifier id, Action<TestGame> arrange) => new("popups", $"{id}", arrange);
+
+    public static GalleryScene Popup(PopupIdentifier id, object? payload = null) =>
+        Popup(id, game => game.Service<IPopupsControllerService>().EnqueuePopup(id, payload, PopupPriority.High));
+
+    public static GalleryScene Toast(ToastIdentifier id, Action<TestGame> arrange) => new("toasts", $"{id}", arrange);
+
+    /// <summary>A sheet of widgets. What <paramref name="build"/> returns fills the screen, in place of the game's own canvases.</summary>
+    public static GalleryScene Widgets(string name, Func<TestGame, Node> build) =>
+        new(
+            "widgets",
+            name,
+            game =>
+            {
+                foreach (var layer in Stage.Current.Layers.ToList())
+                    layer.Enabled = false;
+                Scene.Current.Add(new Canvas().Holding(build(game)));
+            }
+        );
+
+    /// <summary>Plays the scene, hands it to <paramref name="look"/>, and tells what is wrong with it.</summary>
+    public List<string> Play(ColorModeName mode, Action<TestGame> look)
+    {
+        var faults = new List<string>();
+        try
+        {
+            using var game = TestGame.Start(
+                Account,
+                game =>
+                {
+                    PreferenceStore.Current.SetInt(ColorModePreference, (int)mode);
+                    Prepare?.Invoke(game);
+                }
+            );
+            Arrange(game);
+            game.AwaitAnswers();
+            game.Play(EntranceSeconds);
+            look(game);
+            faults.AddRange(SceneInspector.Faults(game, this));
+        }
+        catch (Exception exception)
+        {
+            faults.Add(exception.ToString());
+        }
+        return faults;
+    }
+}

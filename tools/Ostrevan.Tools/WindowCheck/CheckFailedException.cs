@@ -1,0 +1,3 @@
+namespace Ostrevan.Tools.WindowCheck;
+
+internal sealed class CheckFailedException(string message) : Exception(message);

@@ -1,0 +1,81 @@
+using System.Buffers.Binary;
+using System.Diagnostics;
+using SkiaSharp;
+
+namespace Ostrevan.Tools.WindowCheck;
+
+/// <summary>An X display of our own that nobody sees, with a hand on its mouse and keyboard and an eye on its pixels.</summary>
+internal sealed class VirtualDisplay : IDisposable
+{
+    private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ostrevan-display-");
+    private readonly Process _server;
+    private readonly string _name;
+
+    public VirtualDisplay()
+    {
+        _server = Start(
+            "Xvfb",
+            ["-displayfd", "1", "-noreset", "-screen", "0", "1280x1280x24", "-fbdir", _folder.FullName],
+            []
+        );
+        _name =
+            ":"
+            + (
+                _server.StandardOutput.ReadLine()
+                ?? throw new CheckFailedException($"Xvfb did not start: {_server.StandardError.ReadToEnd()}")
+            );
+    }
+
+    /// <summary>Starts a program on this display, with none of the game's variables but those given.</summary>
+    public Process Run(string program, string[] arguments, Dictionary<string, string> variables) =>
+        Start(program, arguments, new(variables) { ["DISPLAY"] = _name });
+
+    /// <summary>Runs an xdotool command and gives what it printed.</summary>
+    public string Do(params string[] command)
+    {
+        using var tool = Run("xdotool", command, []);
+        var output = tool.StandardOutput.ReadToEnd();
+        tool.WaitForExit();
+        return output.Trim();
+    }
+
+    /// <summary>The top left corner of the display, which the server keeps in a file in the X window dump format.</summary>
+    public Texture Look(int width, int height)
+    {
+        const int headerSizeField = 0,
+            rowBytesField = 12,
+            colourCountField = 19,
+            colourBytes = 12;
+        var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
+        var pixels = dump.AsSpan(Field(headerSizeField) + Field(colourCountField) * colourBytes);
+        var format = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
+        return new Texture(SKImage.FromPixelCopy(format, pixels, Field(rowBytesField)));
+
+        int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
+    }
+
+    public void Dispose()
+    {
+        _server.Terminate();
+        _server.Dispose();
+        _folder.Delete(recursive: true);
+    }
+
+    private static Process Start(string program, string[] arguments, Dictionary<string, string> variables)
+    {
+        var start = new ProcessStartInfo(program, arguments)
+        {
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+        };
+        foreach (
+            var inherited in start
+                .Environment.Keys.Where(name => name.StartsWith("OSTREVAN_", StringComparison.Ordinal))
+                .ToList()
+        )
+            start.Environment.Remove(inherited);
+        foreach (var (name, value) in variables)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
+    }
+}

@@ -1,0 +1,128 @@
+using System.Diagnostics;
+using System.Numerics;
+using Ostrevan.Desktop.Windowing;
+
+namespace Ostrevan.Tools.WindowCheck;
+
+/// <summary>One of our programs, running in a real window in the top left corner of a virtual display.</summary>
+internal sealed class WatchedWindow : IDisposable
+{
+    /// <summary>The two ways of drawing smooth edges differently, so a pixel only differs beyond this much in a channel.</summary>
+    private const int ChannelTolerance = 48;
+
+    private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("ostrevan-");
+    private readonly VirtualDisplay _display;
+    private readonly Process _process;
+    private readonly Task<string> _complaints;
+    private string _window = "";
+    private Viewport _viewport;
+
+    public WatchedWindow(VirtualDisplay display, bool gpu, string assembly, params string[] arguments)
+    {
+        _display = display;
+        _process = display.Run(
+            "dotnet",
+            [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments],
+            new()
+            {
+                ["OSTREVAN_DATA"] = _data.FullName,
+                ["OSTREVAN_GPU"] = $"{gpu}",
+                ["OSTREVAN_LOCALE"] = "en-US",
+            }
+        );
+        _complaints = _process.StandardError.ReadToEndAsync();
+    }
+
+    /// <summary>Waits for the window to open, if it has not yet, and gives it that size.</summary>
+    public void Resize(int width, int height)
+    {
+        if (!Eventually(() => (_window = _display.Do("search", "--onlyvisible", "--name", "^Ostrevan$")) != ""))
+            throw new CheckFailedException("No window opened.");
+
+        _display.Do(
+            "windowmove",
+            _window,
+            "0",
+            "0",
+            "windowsize",
+            _window,
+            $"{width}",
+            $"{height}",
+            "windowfocus",
+            _window
+        );
+        _viewport = new Viewport(Stage.Current.ScreenSize, new Vector2(width, height));
+    }
+
+    /// <summary>Waits until the window shows what the current run does, but for that share of its pixels.</summary>
+    public void AssertShowsStage(string what, double tolerance)
+    {
+        var expected = Stage.Current.Capture(_viewport.Scale);
+        var seen = expected;
+        if (
+            Eventually(() =>
+                ShareThatDiffers(expected, seen = _display.Look(expected.Width, expected.Height)) <= tolerance
+            )
+        )
+            return;
+
+        var folder = Directory.CreateTempSubdirectory("ostrevan-window-").FullName;
+        File.WriteAllBytes(Path.Combine(folder, "expected.png"), expected.EncodePng());
+        File.WriteAllBytes(Path.Combine(folder, "seen.png"), seen.EncodePng());
+        throw new CheckFailedException(
+            $"The window does not show {what}: {ShareThatDiffers(expected, seen):P2} of it differs. See {folder}."
+        );
+    }
+
+    public void AssertQuitsCleanly()
+    {
+        _process.Terminate();
+        if (_process.ExitCode != 0 || _complaints.Result.Contains("[Error]"))
+            throw Ended();
+    }
+
+    public void Dispose()
+    {
+        _process.Terminate();
+        _process.Dispose();
+        _data.Delete(recursive: true);
+    }
+
+    private static double ShareThatDiffers(Texture expected, Texture seen)
+    {
+        using var wanted = expected.Image.PeekPixels();
+        using var actual = seen.Image.PeekPixels();
+        var differing = 0;
+        for (var y = 0; y < wanted.Height; y++)
+        {
+            for (var x = 0; x < wanted.Width; x++)
+            {
+                var (a, b) = (wanted.GetPixelColor(x, y), actual.GetPixelColor(x, y));
+                if (
+                    Math.Max(Math.Abs(a.Red - b.Red), Math.Max(Math.Abs(a.Green - b.Green), Math.Abs(a.Blue - b.Blue)))
+                    > ChannelTolerance
+                )
+                    differing++;
+            }
+        }
+        return (double)differing / (wanted.Width * wanted.Height);
+    }
+
+    private bool Eventually(Func<bool> condition)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(Glance))
+        {
+            if (condition())
+                return true;
+            if (_process.HasExited)
+                throw Ended();
+        }
+        return false;
+    }
+
+    private CheckFailedException Ended() =>
+        new($"The program ended with code {_process.ExitCode}.\n{_complaints.Result}");
+}
