@@ -54,6 +54,13 @@ public static class Composition
             ads.AndroidAppKey = settings.AdsKey ?? ads.AndroidAppKey;
             ads.IOSAppKey = settings.AdsKey ?? ads.IOSAppKey;
         });
+        catalogues.Adjust<InBrainConfig>(surveys =>
+        {
+            surveys.AndroidClientId = settings.SurveysClient ?? surveys.AndroidClientId;
+            surveys.IOSClientId = settings.SurveysClient ?? surveys.IOSClientId;
+            surveys.AndroidClientSecretKey = settings.SurveysSecret ?? surveys.AndroidClientSecretKey;
+            surveys.IOSClientSecretKey = settings.SurveysSecret ?? surveys.IOSClientSecretKey;
+        });
         catalogues.Adjust<ZendeskConfig>(desk =>
         {
             desk.ZendeskUrl = settings.HelpDesk?.Text ?? desk.ZendeskUrl;

@@ -31,6 +31,8 @@ public sealed record PlatformSettings
 
     public string? AttributionKey { get; init; }
     public string? AdsKey { get; init; }
+    public string? SurveysClient { get; init; }
+    public string? SurveysSecret { get; init; }
     public WebAddress? HelpDesk { get; init; }
     public string? HelpDeskApplication { get; init; }
     public string? HelpDeskClient { get; init; }
