@@ -85,10 +85,12 @@ public sealed class Runtime : IDisposable
 
         Enter();
         Clock.BeginFrame();
+        Input.InputState.Current.BeginFrame();
         Queue.Drain();
         Clock.FireDueTimers();
         Scene.RunStarts();
         Scene.RunUpdates();
+        Tweening.TweenRunner.Current.Advance(Clock.DeltaTime);
         Scene.RunLateUpdates();
         draw?.Invoke();
         EndOfFrame.Drain();

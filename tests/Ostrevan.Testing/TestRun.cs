@@ -100,12 +100,19 @@ public partial class TestRun : IDisposable
     public void Dispose()
     {
         GC.SuppressFinalize(this);
+        var failure = UnexpectedErrors.Any() ? Failure("The run logged errors.") : null;
         Runtime.Dispose();
         Directory.Delete(Runtime.DataFolder, recursive: true);
         if (UnexpectedErrors.Any())
-            throw Failure("The run logged errors.");
+            throw failure
+                ?? new InvalidOperationException($"The run logged an error as it ended: {UnexpectedErrors.First()}");
     }
 
     private InvalidOperationException Failure(string message) =>
-        new(string.Join('\n', UnexpectedErrors.Select(entry => entry.ToString()).Prepend(message)));
+        new(
+            string.Join(
+                '\n',
+                UnexpectedErrors.Select(entry => entry.ToString()).Prepend(message).Append(DescribeScreen())
+            )
+        );
 }

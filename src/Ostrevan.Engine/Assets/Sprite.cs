@@ -20,6 +20,9 @@ public abstract class Sprite(string name, Vector2 size)
 
     public string Name => name;
 
+    /// <summary>True for a glyph icon that has no colour of its own.</summary>
+    public bool IsPlainGlyph { get; } = name.StartsWith(GlyphPrefix, StringComparison.Ordinal) && !name.Contains('#');
+
     /// <summary>The name without its folders.</summary>
     public string ShortName => field ??= name[(name.LastIndexOf('/') + 1)..];
 

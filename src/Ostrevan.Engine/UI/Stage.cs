@@ -51,7 +51,7 @@ public sealed class Stage : IDisposable
     public void Dispose() => _context.Dispose();
 
     /// <summary>False for a branch whose canvas is switched off or drawn as a layer of its own.</summary>
-    internal static bool IsInParentLayer(SceneObject item) =>
+    public static bool IsInParentLayer(SceneObject item) =>
         item.IsActive && item.GetComponent<Canvas>() is null or { Enabled: true, OverrideSorting: false };
 
     internal void Show(Canvas canvas)

@@ -1,0 +1,30 @@
+using Ostrevan.Engine.Diagnostics;
+using Ostrevan.Engine.Input;
+
+namespace Ostrevan.Engine.Controls;
+
+public class Button : Control
+{
+    /// <summary>Listeners may come and go during a click. One that throws stops none of the others.</summary>
+    public event Action? Clicked;
+
+    public bool HasListeners => Clicked is not null;
+
+    /// <summary>Declares that nothing is meant to listen, as for a button that only swallows taps.</summary>
+    public bool IsInert { get; set; }
+
+    public void RemoveAllListeners() => Clicked = null;
+
+    /// <summary>Calls the listeners as a tap would, whether or not it could be tapped.</summary>
+    public void Click()
+    {
+        foreach (var listener in Delegate.EnumerateInvocationList(Clicked))
+            Log.Guard(listener);
+    }
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (CanInteract)
+            Click();
+    }
+}

@@ -1,0 +1,85 @@
+using System.Numerics;
+using Ostrevan.Engine.Input;
+using Ostrevan.Engine.UI;
+
+namespace Ostrevan.Engine.Controls;
+
+/// <summary>A value chosen along a track, left to right or bottom to top.</summary>
+public class Slider : Control, IDragHandler
+{
+    private double _value;
+
+    public event Action<double>? ValueChanged;
+
+    public double Min
+    {
+        get;
+        set => Rebound(ref field, value);
+    }
+    public double Max
+    {
+        get;
+        set => Rebound(ref field, value);
+    } = 1;
+    public bool WholeNumbers
+    {
+        get;
+        set => Rebound(ref field, value);
+    }
+    public bool IsVertical { get; init; }
+    public Image? Fill { get; set; }
+
+    /// <summary>Slides across its parent, which is the track.</summary>
+    public UiRect? Handle { get; set; }
+
+    public double Value
+    {
+        get => _value;
+        set
+        {
+            var before = _value;
+            SetSilently(value);
+            if (_value != before)
+                ValueChanged?.Invoke(_value);
+        }
+    }
+
+    public float NormalizedValue => Max > Min ? (float)((_value - Min) / (Max - Min)) : 0;
+
+    public void SetSilently(double value)
+    {
+        _value = Math.Max(Min, Math.Min(WholeNumbers ? Math.Round(value) : value, Max));
+        ShowState();
+    }
+
+    public override void OnPointerDown(PointerEvent pointer)
+    {
+        base.OnPointerDown(pointer);
+        OnDrag(pointer);
+    }
+
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (!CanInteract)
+            return;
+
+        var track = Handle?.Parent ?? Rect;
+        var share = (track.ToLocal(pointer.Position) - track.LocalBounds.Min) / track.Size;
+        Value = double.Lerp(Min, Max, IsVertical ? share.Y : share.X);
+    }
+
+    protected override void ShowState()
+    {
+        Fill?.FillAmount = NormalizedValue;
+        if (Handle is not null)
+            Handle.AnchorMin = Handle.AnchorMax = IsVertical
+                ? new Vector2(0.5f, NormalizedValue)
+                : new Vector2(NormalizedValue, 0.5f);
+    }
+
+    private void Rebound<T>(ref T field, T value)
+    {
+        field = value;
+        Value = _value;
+    }
+}

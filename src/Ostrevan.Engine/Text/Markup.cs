@@ -1,0 +1,121 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
+using Ostrevan.Engine.Assets;
+
+namespace Ostrevan.Engine.Text;
+
+/// <summary>How a stretch of text looks. A sprite span stands for one picture.</summary>
+internal sealed record TextSpan(string Text, float Size, int Weight)
+{
+    public bool IsItalic { get; init; }
+    public bool IsUnderlined { get; init; }
+    public bool IsStruck { get; init; }
+    public Color? Color { get; init; }
+    public string? Link { get; init; }
+    public string? Sprite { get; init; }
+}
+
+/// <summary>
+/// Rich text: b, i, u, s, size, color, link, br and sprite, and font and material, which change nothing. Each kind of
+/// tag nests by itself, so unclosed and crossed tags do no harm. Anything else in angle brackets is text.
+/// </summary>
+public static partial class Markup
+{
+    private const int BoldWeight = 700;
+
+    /// <summary>An invisible character that keeps the bracket before it from opening a tag.</summary>
+    private const string Guard = "\u2060";
+
+    /// <summary>Makes a text show as it is, such as another player's words, wherever it is put.</summary>
+    public static string Literal(string? text) => text?.Replace("<", "<" + Guard) ?? "";
+
+    /// <summary>The words alone, as a reader sees them.</summary>
+    public static string Strip(string text) => string.Concat(Parse(text, 1, 1).Select(span => span.Text));
+
+    internal static List<TextSpan> Parse(string text, float size, int weight)
+    {
+        var plain = new TextSpan("", size, weight);
+        var open = new List<(string Kind, string Value)>();
+        var spans = new List<TextSpan>();
+        var position = 0;
+        for (var tag = Tag().Match(text); tag.Success; tag = tag.NextMatch())
+        {
+            AddText(text[position..tag.Index]);
+            position = tag.Index + tag.Length;
+            var kind = tag.Groups["kind"] is { Success: true } name ? name.Value.ToLowerInvariant() : "color";
+            var value = tag.Groups["value"].Value;
+            if (kind == "br")
+                AddText("\n");
+            else if (kind == "sprite")
+                spans.Add(SpriteSpan(open.Aggregate(plain, Styled), value));
+            else if (!tag.Groups["close"].Success)
+                open.Add((kind, value.TrimStart('=').Trim('"', '\'', ' ')));
+            else if (open.FindLastIndex(entry => entry.Kind == kind) is >= 0 and var index)
+                open.RemoveAt(index);
+        }
+        AddText(text[position..]);
+        return spans;
+
+        void AddText(string words)
+        {
+            if (words.Length > 0)
+                spans.Add(open.Aggregate(plain, Styled) with { Text = words.Replace(Guard, "") });
+        }
+    }
+
+    private static TextSpan Styled(TextSpan span, (string Kind, string Value) tag) =>
+        tag.Kind switch
+        {
+            "b" => span with { Weight = Math.Max(span.Weight, BoldWeight) },
+            "i" => span with { IsItalic = true },
+            "u" => span with { IsUnderlined = true },
+            "s" => span with { IsStruck = true },
+            "link" => span with { Link = tag.Value },
+            "color" => span with { Color = ColorOf(tag.Value) ?? span.Color },
+            "size" => span with { Size = SizeOf(tag.Value, span.Size) },
+            _ => span,
+        };
+
+    private static TextSpan SpriteSpan(TextSpan around, string attributes)
+    {
+        var values = Attribute()
+            .Matches(attributes)
+            .ToLookup(match => match.Groups["key"].Value, match => match.Groups["value"].Value);
+        return around with
+        {
+            Sprite = values["name"].Concat(values["index"]).Concat(values[""]).FirstOrDefault("0"),
+            Color = ColorOf(values["color"].FirstOrDefault()),
+        };
+    }
+
+    private static Color? ColorOf(string? value) =>
+        value switch
+        {
+            "white" => Color.White,
+            "black" => Color.Black,
+            "red" => new Color(1, 0, 0),
+            "green" => new Color(0, 0.6f, 0),
+            _ => Color.TryParse(value, out var color) ? color : null,
+        };
+
+    private static float SizeOf(string value, float current)
+    {
+        if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number))
+            return current;
+
+        var size =
+            value.EndsWith('%') ? current * number / 100
+            : value[0] is '+' or '-' ? current + number
+            : number;
+        return size is >= 1 and <= 1000 ? size : current;
+    }
+
+    [GeneratedRegex(
+        "<(?<close>/)?(?<kind>b|i|u|s|br|size|color|link|sprite|font|material)(?<value>[= ][^<>]*)?>|<(?<value>#[0-9a-f]{3,8})>",
+        RegexOptions.IgnoreCase
+    )]
+    private static partial Regex Tag();
+
+    [GeneratedRegex("""(?<key>\w*)=(?:"(?<value>[^"]*)"|(?<value>[^=]+?)(?=\s+\w+=|\s*$))""")]
+    private static partial Regex Attribute();
+}

@@ -1,0 +1,141 @@
+using Ostrevan.Engine.Assets;
+using SkiaSharp;
+using Topten.RichTextKit;
+
+namespace Ostrevan.Engine.Text;
+
+/// <summary>Turns marked-up text into layouts, and keeps the recent ones.</summary>
+internal sealed class Typesetter
+{
+    public const float LineHeight = 1.3f;
+
+    private const int LayoutsKept = 1500;
+
+    /// <summary>Holds a sprite's place: it has no direction of its own, and does not end a word.</summary>
+    private const string Placeholder = "@";
+
+    // The shaping library keeps shared state, and the runs of a process may be on different threads.
+    private static readonly Lock Gate = new();
+
+    private readonly TextBlock _block = new() { FontMapper = Fonts.Shared, Alignment = TextAlignment.Left };
+    private Dictionary<TextRequest, TextLayout> _recent = [];
+    private Dictionary<TextRequest, TextLayout> _older = [];
+
+    public static Typesetter Current => Runtime.Local<Typesetter>();
+
+    public TextLayout Layout(TextRequest request)
+    {
+        if (_recent.TryGetValue(request, out var layout))
+            return layout;
+
+        if (_recent.Count == LayoutsKept)
+            (_older, _recent) = (_recent, []);
+        return _recent[request] = _older.GetValueOrDefault(request) ?? Typeset(request);
+    }
+
+    /// <summary>Where the caret stands before each character of a plain text and after the last: x, and the line's number.</summary>
+    public List<(int Index, float X, int Line)> Carets(TextRequest request)
+    {
+        lock (Gate)
+        {
+            Fill(request, [new TextSpan(request.Text + " ", request.Size, request.Weight)], [null]);
+            return
+            [
+                .. from line in _block.Lines.Index()
+                from run in line.Item.Runs
+                from point in Enumerable.Range(run.Start, run.Length)
+                where _block.CaretIndicies.Contains(point)
+                orderby point
+                select (_block.CodePointToCharacterIndex(point), run.GetXCoordOfCodePointIndex(point), line.Index),
+            ];
+        }
+    }
+
+    private static Sprite? SpriteFor(string? name, IReadOnlyList<Sprite?>? sheet)
+    {
+        if (name is null)
+            return null;
+        return sheet is not null && int.TryParse(name, out var index)
+            ? sheet.ElementAtOrDefault(index)
+            : InlineSprites.Current.Find(name);
+    }
+
+    private static float PlaceholderSize(TextSpan span, Sprite sprite)
+    {
+        const float Reference = 100;
+        var advance = Fonts
+            .Shared.Font(Fonts.Shared.Face(span.Weight, span.IsItalic), Reference)
+            .MeasureText(Placeholder);
+        return span.Size
+            * (TextLayout.SpriteHeight * sprite.Size.X / sprite.Size.Y + 0.1f)
+            * Reference
+            / Math.Max(advance, 1);
+    }
+
+    private static TextRun Convert(FontRun run, TextSpan span, Sprite? sprite, SKPoint origin)
+    {
+        var x = run.XCoord - origin.X;
+        if (sprite is not null)
+            return new TextRun(span, x, run.Width, null, run.RunKind == FontRunKind.Normal ? sprite : null);
+
+        using var builder = new SKTextBlobBuilder();
+        var positions = run.GlyphPositions.Select(position => position - origin).ToArray();
+        builder.AddPositionedRun(run.Glyphs.AsSpan(), Fonts.Shared.Font(run.Typeface, span.Size), positions);
+        return new TextRun(span, x, run.Width, builder.Build(), null);
+    }
+
+    private TextLayout Typeset(TextRequest request)
+    {
+        var spans = Markup.Parse(request.Text, request.Size, request.Weight);
+        var sprites = spans.ConvertAll(span => SpriteFor(span.Sprite, request.Sheet));
+        var missing = spans
+            .Where((span, index) => sprites[index] is null)
+            .Select(span => span.Sprite)
+            .FirstOrDefault(name => name is not null);
+        lock (Gate)
+        {
+            Fill(request, spans, sprites);
+            var lines = new List<TextLine>();
+            foreach (var line in _block.Lines)
+            {
+                var inked = line.Runs.Where(run => run.RunKind != FontRunKind.TrailingWhitespace).ToList();
+                var origin = new SKPoint(
+                    inked.Select(run => run.XCoord).DefaultIfEmpty().Min(),
+                    line.YCoord + line.BaseLine
+                );
+                var runs = inked.ConvertAll(run => Convert(run, spans[IndexOf(run)], sprites[IndexOf(run)], origin));
+                var size = runs.Select(run => run.Span.Size).DefaultIfEmpty(request.Size).Max();
+                var top = lines.Sum(earlier => earlier.Height);
+                // Lines are spaced by font size alone, so that a fallback font's tall metrics move nothing.
+                lines.Add(
+                    new TextLine(top, size * LineHeight, top + size * 1.01f, runs.Sum(run => run.Width), [.. runs])
+                );
+            }
+            return new TextLayout([.. lines], _block.Truncated, missing);
+        }
+
+        static int IndexOf(FontRun run) => (int)(uint)run.Style.TextColor;
+    }
+
+    private void Fill(TextRequest request, List<TextSpan> spans, List<Sprite?> sprites)
+    {
+        _block.Clear();
+        _block.MaxWidth = float.IsFinite(request.MaxWidth) ? request.MaxWidth : null;
+        _block.MaxLines = request.MaxLines > 0 ? request.MaxLines : null;
+        _block.BaseDirection = TextDirection.Auto;
+        foreach (var (index, span) in spans.Index())
+        {
+            // The library never paints, so its colour is free to carry the span's number.
+            var style = new Style
+            {
+                FontWeight = span.Weight,
+                FontItalic = span.IsItalic,
+                FontSize = span.Size,
+                TextColor = (uint)index,
+            };
+            if (sprites[index] is { } sprite)
+                style.FontSize = PlaceholderSize(span, sprite);
+            _block.AddText(sprites[index] is null ? span.Text : Placeholder, style);
+        }
+    }
+}
