@@ -16,6 +16,9 @@ public partial class Bootstrap
     private IService[] CreateServices(SettingsService settings) =>
         [
             settings,
+            new ScreensControllerService(this),
+            new ToastsControllerService(),
+            new PopupsControllerService(),
             new StartupService(),
             new CloudMessagesService(),
             new TranslationService(),
@@ -35,6 +38,7 @@ public partial class Bootstrap
             new AppsFlyerAdRevenueService(),
             new FirebaseAppPerformanceService(),
             new FirebaseDependenciesService(),
+            new LocalizationService(),
             new AssetDeliveryService(GetConfig<ServerConnectionConfig>().AssetHostUrl),
             new InBrainService(),
             new BrightSdkService(),

@@ -76,6 +76,8 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     protected virtual async Task InitializeThirdPartyServices()
     {
         var game = GameSession.Game;
+        await Service<ILocalizationService>().Init(_cts);
+        Service<IScreensControllerService>().OpenFirstScreen();
         await Wait.NextFrame();
 
         await CheckSdkDependencies();

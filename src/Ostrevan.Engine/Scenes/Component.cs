@@ -8,6 +8,7 @@ public abstract class Component : Node
 {
     private SceneObject? _object;
     private CancellationTokenSource? _whileActive;
+    private CancellationTokenSource? _untilDestroyed;
     private bool _isAwake;
     private bool _isDestroyed;
 
@@ -38,6 +39,10 @@ public abstract class Component : Node
     public CancellationToken WhileActive =>
         IsOnActiveObject ? (_whileActive ??= new CancellationTokenSource()).Token : new CancellationToken(true);
 
+    /// <summary>Cancelled when the component is destroyed, whether or not it ever woke.</summary>
+    public CancellationToken UntilDestroyed =>
+        _isDestroyed ? new CancellationToken(true) : (_untilDestroyed ??= new CancellationTokenSource()).Token;
+
     internal bool IsAttached => _object is not null;
     internal bool HasStarted { get; private set; }
 
@@ -54,6 +59,8 @@ public abstract class Component : Node
 
         _isDestroyed = true;
         Refresh();
+        if (_untilDestroyed is { } life)
+            Log.Guard(life.Cancel);
         if (_isAwake)
             Log.Guard(OnDestroy);
         if (_object is { IsDestroyed: false })

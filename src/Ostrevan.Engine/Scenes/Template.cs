@@ -9,6 +9,9 @@ public interface ITemplate<out T> : ITemplate
 
     /// <summary>Builds the tree and puts it under a parent, or with null at the top of the scene.</summary>
     new T Instantiate(Node? parent = null);
+
+    /// <summary>Puts the tree at the top of the scene inactive, so that it sleeps until it is first activated.</summary>
+    T InstantiateHidden();
 }
 
 public interface ITemplate
@@ -41,9 +44,12 @@ public sealed class Template<T>(string name, Func<T, Node> layout) : ITemplate<T
         return component;
     }
 
-    public T Instantiate(Node? parent = null)
+    public T Instantiate(Node? parent = null) => Place(Build(), parent);
+
+    public T InstantiateHidden() => Place(Build().Hidden(), null);
+
+    private static T Place(T component, Node? parent)
     {
-        var component = Build();
         component.Object.Name += "(Clone)";
         component.Object.SetParent(parent);
         return component;

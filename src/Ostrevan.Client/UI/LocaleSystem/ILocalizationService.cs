@@ -1,3 +1,5 @@
+using Ostrevan.Client.Server.Models.Translations;
+
 namespace Ostrevan.Client.UI.LocaleSystem;
 
 public enum TextSizeChange
@@ -15,6 +17,9 @@ public interface ILocalizationService
 
     bool IsFallbackLocaleLoaded { get; }
     bool IsLocaleLoaded { get; }
+
+    /// <summary>The languages on offer, by name; null until the server has listed them.</summary>
+    Locales[]? Locales { get; }
 
     /// <summary>Prepares a text in a right-to-left script for display.</summary>
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(input))]

@@ -1,14 +1,34 @@
-using Ostrevan.Engine.Scenes;
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
 
 namespace Ostrevan.Client.UI.Navigation;
 
 /// <summary>The base of every screen. An override calls its base first, so that the screen's tabs hear each step.</summary>
-public abstract class ScreenCanvas : Component, IScreenCanvasCallbackListener
+public abstract class ScreenCanvas : View, IScreenCanvasCallbackListener
 {
+    /// <summary>The child that holds all that the screen shows. Transitions move it.</summary>
+    public const string RootName = "Root";
+
     public Action? OnScreenWillEnter { get; set; }
     public Action? OnScreenEnter { get; set; }
     public Action? OnScreenExit { get; set; }
     public Action? OnScreenWillExit { get; set; }
+
+    public string ScreenName => GetType().Name;
+    public string TranslatableScreenNameKey { get; protected set; } = "";
+
+    public UiRect Root => field ??= (Object.FindChild(RootName) ?? Object).Rect;
+    public Canvas GetCanvas => RequireComponent<Canvas>();
+    public ScreenContent? GetScreenContent => field ??= GetComponentInChildren<ScreenContent>(includeInactive: true);
+    public Vector2 GetScreenSize => Root.Size;
+    public Vector2 GetScreenContentSize => GetScreenContent?.GetSize ?? GetScreenSize;
+
+    /// <summary>Darkens the screen while another slides over it.</summary>
+    public Image ScreenFade { get; } = new() { Color = Color.Black, Enabled = false };
+
+    public static bool IsTabletDisplay() => ScreenExtensions.IsTabletDisplay();
+
+    public static bool IsLargerThan10Inches() => ScreenExtensions.IsLargerThan10Inches();
 
     public virtual void OnWillEnter(IScreenPayload? payload) => OnScreenWillEnter?.Invoke();
 
@@ -19,4 +39,20 @@ public abstract class ScreenCanvas : Component, IScreenCanvasCallbackListener
     public virtual void OnExit() => OnScreenExit?.Invoke();
 
     public virtual void OnBackButtonPress() { }
+
+    protected sealed override void OnAttach()
+    {
+        DpCanvasScaler.CanvasOn(Object);
+        Object.Holding(ScreenFade.Named("ScreenFade").Fill());
+    }
+
+    /// <summary>True for a payload of the screen's own class. Any other, or none, is logged.</summary>
+    protected bool Accepts<T>(IScreenPayload? payload, [NotNullWhen(true)] out T? accepted, string? error = null)
+        where T : class
+    {
+        accepted = payload as T;
+        if (accepted is null)
+            Log.Error(error ?? $"Invalid payload provided to {ScreenName}");
+        return accepted is not null;
+    }
 }

@@ -1,0 +1,27 @@
+namespace Ostrevan.Client.Config;
+
+public enum ScreenType
+{
+    Default,
+    Popup,
+    Toast,
+}
+
+public readonly record struct ScreenSortOrder(ScreenType ScreenType, int SortOrder);
+
+public sealed class ScreenTypeSortOrderConfig : NavigationCatalogue
+{
+    public List<ScreenSortOrder> sortOrders { get; init; } = [];
+
+    /// <summary>The canvas order of a kind of layer, for the controller that shows it.</summary>
+    public static int OrderOf(ScreenType type, string controller) =>
+        GameSession.Configuration.GetConfig<ScreenTypeSortOrderConfig>() is { } config
+            ? config.sortOrders.Find(entry => entry.ScreenType == type).SortOrder
+            : Miss<int>($"There is no screen type sort order config provided for {controller}!");
+
+    public override IEnumerable<string> Validate() =>
+        [
+            .. Repeats(sortOrders.Select(entry => entry.ScreenType), "screen sort orders registered for screen"),
+            .. Repeats(sortOrders.Select(entry => entry.SortOrder), "screen sort orders registered for sort order"),
+        ];
+}

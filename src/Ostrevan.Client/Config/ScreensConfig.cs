@@ -1,0 +1,12 @@
+namespace Ostrevan.Client.Config;
+
+[AuthoredInCode]
+public sealed class ScreensConfig : NavigationCatalogue
+{
+    public ScreenIdentifier firstScreen { get; set; } = ScreenIdentifier.ContentDownload;
+    public List<TemplateReference<ScreenIdentifier, ScreenCanvas>> screens { get; } =
+        Registrations.Of<ScreenIdentifier, ScreenCanvas>();
+
+    public override IEnumerable<string> Validate() =>
+        Repeats(screens.Select(screen => screen.ID), "screens prefabs registered in config as");
+}

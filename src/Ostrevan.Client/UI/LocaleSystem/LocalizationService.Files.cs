@@ -1,0 +1,102 @@
+using Ostrevan.Client.Server.Models.Translations;
+using Ostrevan.Client.Services.Translations;
+using Ostrevan.Platform;
+
+namespace Ostrevan.Client.UI.LocaleSystem;
+
+public sealed partial class LocalizationService
+{
+    /// <summary>The shipped texts, one file a feature.</summary>
+    public const string FallbackFolder = "texts/en";
+
+    private const string LOCALE_FILE_NAME = "Localization.json";
+    private const string FALLBACK_LOCALE_FILE_NAME = "FallbackLocalization";
+    private const string NoEtag = "\"-\"";
+
+    private static string LocaleFolder => GetConfig<LocalesConfig>().path;
+    private static string LocaleFile => Path.Combine(Runtime.Current.DataFolder, LocaleFolder, LOCALE_FILE_NAME);
+
+    private static async Task<string[]> ReadFallbackLocalization()
+    {
+        string[] files = [];
+        try
+        {
+            var resources = ResourceLibrary.Current;
+            files = [.. resources.List(FallbackFolder, "*.json").Select(resources.ReadText).OfType<string>()];
+            if (files.Length == 0)
+                Log.Error($"{FALLBACK_LOCALE_FILE_NAME} does not exist in Resources folder!");
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            Log.Error($"The file could not be read:{exception.Message}");
+            CrashReporter.LogException(exception);
+            ShowProblem("Failed to read fallback translation file!");
+        }
+
+        await Wait.NextFrame();
+        return files.Length > 0 ? files : throw new InvalidDataException("The game has no texts to show.");
+    }
+
+    private static async Task<Dictionary<string, string>?> FetchLocaleFor(string code, CancellationTokenSource cts)
+    {
+        var answer = await Service<ITranslationService>().GetLocale(code, GetEtag(), cts);
+        if (!answer.TryGetContent(out var locale) || !Store(locale))
+            return null;
+
+        if (LoadDownloadedLocaleFile(code) is { } text)
+            return TranslationFile.Parse([text], code);
+
+        var problem = $"Couldn't read the locale file from: {LocaleFile}. Will use fallback from Resources.";
+        Log.Error(problem);
+        ShowProblem(problem);
+        return TranslationFile.Parse(await ReadFallbackLocalization(), code);
+    }
+
+    /// <summary>The stored file's tag, provided that the file is there and the language has not changed since.</summary>
+    private static string GetEtag()
+    {
+        var isSameLanguage = Settings.GetValue(SettingsKeys.LAST_SAVED_LOCALE_CODE, "") == SavedLanguage;
+        var etag = Settings.GetValue(SettingsKeys.LOCALE_ETAG, NoEtag);
+        Settings.SetValue(SettingsKeys.LAST_SAVED_LOCALE_CODE, SavedLanguage);
+        return isSameLanguage && etag.Length > 0 && File.Exists(LocaleFile) ? etag : NoEtag;
+    }
+
+    private static bool Store(Locale locale)
+    {
+        if (string.IsNullOrEmpty(locale.content))
+            return true;
+
+        try
+        {
+            SafeFile.Write(LocaleFile, locale.content);
+            Log.Info($"Locale saved at: {LocaleFile}");
+            Settings.SetValue(SettingsKeys.LOCALE_ETAG, locale.etag);
+            return true;
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            Log.Exception(exception);
+            ShowProblem(exception.Message);
+            CrashReporter.LogException(exception);
+            return false;
+        }
+    }
+
+    private static string? LoadDownloadedLocaleFile(string code)
+    {
+        try
+        {
+            if (File.Exists(LocaleFile))
+                return File.ReadAllText(LocaleFile);
+
+            TranslationFile.Report($"{LOCALE_FILE_NAME} does not exist in {LocaleFolder} folder!", code);
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            TranslationFile.Report(exception, code);
+        }
+        return null;
+    }
+
+    private static void ShowProblem(string text) => Service<IPopupsControllerService>().ShowInfo(text);
+}

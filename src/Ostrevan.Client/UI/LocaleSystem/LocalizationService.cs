@@ -1,0 +1,119 @@
+using System.Diagnostics.CodeAnalysis;
+using Ostrevan.Client.Plugins;
+using Ostrevan.Client.Server.Models.Translations;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Translations;
+
+namespace Ostrevan.Client.UI.LocaleSystem;
+
+public sealed partial class LocalizationService : ILocalizationService, IService
+{
+    public const string DEFAULT_LOCALE_CODE = "en-US";
+    public const string MissingKeyPrefix = "KEY_NOT_FOUND: ";
+
+    private Dictionary<string, string>? _localizedLocale;
+    private Dictionary<string, string> _fallbackLocale = [];
+    private LocalizationManagerState _state;
+
+    /// <summary>The language whose texts are in place. A failed download leaves none, so that it can be tried again.</summary>
+    private string? _lastLocaleCode;
+
+    public event Action? OnLocaleChanged;
+
+    private enum LocalizationManagerState
+    {
+        NONE,
+        INITIALIZED,
+        LOADED,
+    }
+
+    public static string? GetCurrentLocaleCode => CultureInfoPlugin.GetCultureInfoCode();
+
+    public bool IsFallbackLocaleLoaded => _state != LocalizationManagerState.NONE;
+    public bool IsLocaleLoaded => _state == LocalizationManagerState.LOADED;
+    public Locales[]? Locales { get; private set; }
+
+    private static ISettingsService Settings => Service<ISettingsService>();
+    private static string SavedLanguage => Settings.GetValue(SettingsKeys.LANGUAGE_SAVE_KEY, "");
+
+    /// <summary>Labels join and order right-to-left scripts as they draw, so a text has to stay in logical order.</summary>
+    [return: NotNullIfNotNull(nameof(input))]
+    public string? SupportRTL(string? input) => input;
+
+    public async Task Init(CancellationTokenSource cts)
+    {
+        if (IsFallbackLocaleLoaded)
+            return;
+
+        _fallbackLocale = TranslationFile.Parse(await ReadFallbackLocalization(), _lastLocaleCode);
+        _state = LocalizationManagerState.INITIALIZED;
+    }
+
+    public async Task<bool> UpdateDownloadableLocales(CancellationTokenSource cts)
+    {
+        if (!IsFallbackLocaleLoaded)
+        {
+            Log.Error("Trying to load locaes without initialization");
+            return false;
+        }
+
+        var code = SavedLanguage is { Length: > 0 } saved ? saved : GetCurrentLocaleCode ?? "";
+        Log.Info($"currentLocaleCode: {code}");
+        code = await CheckCurrentLocaleAgainstAvailableOnes(code, cts);
+        if (code == _lastLocaleCode)
+            return true;
+
+        _localizedLocale = await FetchLocaleFor(code, cts);
+        _lastLocaleCode = _localizedLocale is null ? null : code;
+        Track.Event("lang_used", ("locale_key", code));
+        OnLocaleChanged?.Invoke();
+        _state = LocalizationManagerState.LOADED;
+        return _localizedLocale is { Count: > 0 };
+    }
+
+    public string GetLocalizedValue(string? key, TextSizeChange sizeChange = TextSizeChange.Default)
+    {
+        if (string.IsNullOrEmpty(key))
+        {
+            Log.Error("LocalizationService: Parameter key cannot be null or empty");
+            return MissingKeyPrefix;
+        }
+
+        var text = _localizedLocale?.GetValueOrDefault(key) ?? _fallbackLocale.GetValueOrDefault(key);
+        return text is null ? MissingKeyPrefix + key : sizeChange.Apply(text);
+    }
+
+    public Task SetLanguage(string languageCode, CancellationTokenSource cts)
+    {
+        Settings.SetValue(SettingsKeys.LANGUAGE_SAVE_KEY, languageCode);
+        return UpdateDownloadableLocales(cts);
+    }
+
+    /// <summary>The code itself if the server offers it; else its shorter form or the default, which is then saved.</summary>
+    private async Task<string> CheckCurrentLocaleAgainstAvailableOnes(string code, CancellationTokenSource cts)
+    {
+        if (!(await Service<ITranslationService>().GetLocales(cts)).TryGetContent(out var offered))
+            return code;
+
+        Locales = [.. offered.OrderBy(locale => locale.name, StringComparer.CurrentCulture)];
+        if (IsOffered(code))
+            return code;
+
+        var settled = code.Split('-') switch
+        {
+            [var language, _] => language,
+            [var language, _, var region] => $"{language}-{region}",
+            _ => null,
+        };
+        if (settled is null || !IsOffered(settled))
+        {
+            Log.Info($"locale not supported: {code}, will use DEFAULT:{DEFAULT_LOCALE_CODE}");
+            settled = DEFAULT_LOCALE_CODE;
+        }
+
+        Settings.SetValue(SettingsKeys.LANGUAGE_SAVE_KEY, settled);
+        return settled;
+
+        bool IsOffered(string candidate) => offered.Any(locale => locale.code == candidate);
+    }
+}

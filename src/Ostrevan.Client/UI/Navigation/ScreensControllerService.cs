@@ -1,0 +1,134 @@
+namespace Ostrevan.Client.UI.Navigation;
+
+public sealed class ScreensControllerService : IScreensControllerService, IService
+{
+    private readonly LifecycleCallbackListener _lifecycle;
+    private readonly Dictionary<ScreenIdentifier, ITemplate<ScreenCanvas>> _screenPrefabs = [];
+    private readonly Dictionary<ScreenIdentifier, ScreenCanvas> _screenInstances = [];
+    private ScreenTransitionInfo? _transitionInfo;
+    private bool _allowSystemBackButton = true;
+
+    public ScreensControllerService(LifecycleCallbackListener lifecycle)
+    {
+        _lifecycle = lifecycle;
+        lifecycle.OnUpdate += HandleBackKey;
+    }
+
+    public event Action<ScreenIdentifier>? OnScreenWillOpen;
+    public event Action<ScreenIdentifier>? OnScreenOpen;
+    public event Action<ScreenIdentifier>? OnScreenClose;
+
+    public ScreenReference? CurrentScreenReference { get; private set; }
+    public int GetDefaultSortOrder =>
+        ScreenTypeSortOrderConfig.OrderOf(ScreenType.Default, nameof(ScreensControllerService));
+
+    private static IPopupsControllerService Popups => Service<IPopupsControllerService>();
+    private static IToastsControllerService Toasts => Service<IToastsControllerService>();
+
+    public void HookIntoEvents(Game game)
+    {
+        foreach (var (id, prefab) in GetConfig<ScreensConfig>().screens)
+            _screenPrefabs.Add(id, prefab);
+    }
+
+    public void OpenFirstScreen()
+    {
+        var config = GetConfig<ScreensConfig>();
+        if (_screenPrefabs.ContainsKey(config.firstScreen))
+        {
+            GoToScreen(config.firstScreen);
+            return;
+        }
+
+        Log.Warning($"Could not find first screen to load: {config.firstScreen}, it was not present in screens config");
+        if (config.screens is [var first, ..])
+            GoToScreen(first.ID);
+    }
+
+    public void AllowBackButton(bool value) => _allowSystemBackButton = value;
+
+    public ScreenCanvas? OpenScreen(
+        ScreenIdentifier id,
+        IScreenPayload? screenPayload = null,
+        ScreenTransition transition = ScreenTransition.None
+    )
+    {
+        Toasts.ClearToasts();
+        return CurrentScreenReference is { } current && current.ID == id
+            ? current.Screen
+            : GoToScreen(id, screenPayload, transition);
+    }
+
+    public void ClearScreens(ScreenIdentifier screenIdToOpen)
+    {
+        var screens = _screenInstances.Values.ToList();
+        _transitionInfo?.Kill();
+        foreach (var screen in screens)
+        {
+            if (screen.IsActiveAndEnabled)
+            {
+                Log.Guard(screen.OnWillExit);
+                Log.Guard(screen.OnExit);
+            }
+            screen.Object.Destroy();
+        }
+
+        _screenInstances.Clear();
+        CurrentScreenReference = null;
+        GoToScreen(screenIdToOpen);
+    }
+
+    private ScreenCanvas? GoToScreen(
+        ScreenIdentifier id,
+        IScreenPayload? payload = null,
+        ScreenTransition transition = ScreenTransition.None
+    )
+    {
+        OnScreenWillOpen?.Invoke(id);
+
+        // The target is found before the running change is stopped, which would otherwise leave no screen on show.
+        if (FindOrCreate(id) is not { } screen)
+        {
+            Popups.ShowInfo($"Could not open screen {id}: screen not found in config!");
+            return null;
+        }
+
+        var (from, to) = (CurrentScreenReference, new ScreenReference(id, screen));
+        _transitionInfo?.Kill();
+        _transitionInfo = new ScreenTransitionInfo(from, to, payload, transition);
+        _transitionInfo
+            .Run(() => CurrentScreenReference = to, () => Announce(from?.ID, id), _lifecycle.Context.WhileActive)
+            .Forget();
+        return screen;
+    }
+
+    private ScreenCanvas? FindOrCreate(ScreenIdentifier id)
+    {
+        if (_screenInstances.GetValueOrDefault(id) is { IsDestroyed: false } screen)
+            return screen;
+
+        return _screenPrefabs.TryGetValue(id, out var prefab)
+            ? _screenInstances[id] = prefab.InstantiateHidden()
+            : null;
+    }
+
+    private void Announce(ScreenIdentifier? closed, ScreenIdentifier opened)
+    {
+        if (closed is { } id)
+            OnScreenClose?.Invoke(id);
+        OnScreenOpen?.Invoke(opened);
+    }
+
+    private void HandleBackKey()
+    {
+        if (_allowSystemBackButton && InputState.Current.WasKeyReleased(Key.Escape))
+            SendBackButtonPressToCurrentScreen();
+    }
+
+    private void SendBackButtonPressToCurrentScreen()
+    {
+        var isBlocked = Popups.InstantiatedPopupsStack.Count > 0 || Toasts.InstantiatedToastsStack.Count > 0;
+        if (!isBlocked && CurrentScreenReference?.Screen is { Object.IsActiveInHierarchy: true } screen)
+            screen.OnBackButtonPress();
+    }
+}

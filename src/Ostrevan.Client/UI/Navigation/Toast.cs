@@ -1,0 +1,34 @@
+namespace Ostrevan.Client.UI.Navigation;
+
+/// <summary>The base of every toast. It first wakes when its turn comes, after it has been given its payload.</summary>
+public abstract class Toast : View, IToast
+{
+    public event EventHandler? OnClose;
+
+    public ToastIdentifier Identifier => Registrations.IdentifierOf<ToastIdentifier>(GetType());
+    public SceneObject GameObjectReference => Object;
+
+    public abstract void OnInstantiated(object? payload);
+
+    public void CloseToast()
+    {
+        if (!Object.IsActiveInHierarchy)
+            return;
+
+        Log.Guard(() => OnClose?.Invoke(this, EventArgs.Empty));
+        Object.Destroy();
+    }
+
+    protected sealed override void OnAttach() => DpCanvasScaler.CanvasOn(Object).SortOrder = Toasts.GetDefaultSortOrder;
+
+    protected void ReportInvalidPayload() =>
+        Log.Error($"Invalid payload provided to popup {Identifier} - {Object.Name}");
+
+    /// <summary>Closes the toast once it has been on show for so long.</summary>
+    protected Routine CloseAfter(float seconds) =>
+        StartRoutine(async token =>
+        {
+            await Wait.Milliseconds((int)(seconds * TimeSpan.MillisecondsPerSecond), token);
+            CloseToast();
+        });
+}

@@ -1,0 +1,86 @@
+namespace Ostrevan.Client.UI.Navigation;
+
+public sealed class ToastsControllerService : IToastsControllerService, IService
+{
+    private const int PauseMilliseconds = 300;
+
+    private readonly Dictionary<ToastIdentifier, ITemplate<Toast>> _toastPrefabs = [];
+    private readonly List<ToastInstantiationData> _high = [];
+    private readonly List<ToastInstantiationData> _normal = [];
+    private ToastInstantiationData? _activeToast;
+
+    public IReadOnlyList<ToastInstantiationData> InstantiatedToastsStack => _normal;
+    public int GetDefaultSortOrder =>
+        ScreenTypeSortOrderConfig.OrderOf(ScreenType.Toast, nameof(ToastsControllerService));
+
+    public void HookIntoEvents(Game game)
+    {
+        foreach (var (id, prefab) in GetConfig<ToastsConfig>().toasts)
+            _toastPrefabs.Add(id, prefab);
+    }
+
+    public IToast? EnqueueToast(
+        ToastIdentifier identifier,
+        object? payload,
+        bool highPriority = false,
+        bool shouldBeDeleted = true
+    )
+    {
+        if (!_toastPrefabs.TryGetValue(identifier, out var prefab))
+        {
+            Log.Error($"Unable to find prefab for toast {identifier}!");
+            return null;
+        }
+
+        var toast = prefab.InstantiateHidden();
+        var data = new ToastInstantiationData(identifier, payload, toast.Object, highPriority, shouldBeDeleted);
+        (highPriority ? _high : _normal).Add(data);
+        toast.OnClose += (_, _) => HandleClose(data).Forget();
+        ShowStackedToast();
+        return toast;
+    }
+
+    public void ForceClearToasts() => Discard(_ => true);
+
+    public void ClearToasts()
+    {
+        var wasShowing = _activeToast is not null;
+        Discard(entry => entry.ShouldBeDeleted);
+        if (wasShowing)
+            ShowStackedToast();
+    }
+
+    private async Task HandleClose(ToastInstantiationData data)
+    {
+        Dequeue(data);
+        await Wait.Milliseconds(PauseMilliseconds);
+        ShowStackedToast();
+    }
+
+    private void ShowStackedToast()
+    {
+        Discard(entry => entry.ToastGameObject.IsDestroyed);
+        if (_activeToast is not null || (_high.FirstOrDefault() ?? _normal.FirstOrDefault()) is not { } next)
+            return;
+
+        _activeToast = next;
+        Log.Guard(() => next.ToastGameObject.RequireComponent<IToast>().OnInstantiated(next.Payload));
+        next.ToastGameObject.SetActive(true);
+    }
+
+    private void Discard(Func<ToastInstantiationData, bool> match)
+    {
+        foreach (var entry in _high.Concat(_normal).Where(match).ToList())
+        {
+            Dequeue(entry);
+            entry.ToastGameObject.Destroy();
+        }
+    }
+
+    private void Dequeue(ToastInstantiationData entry)
+    {
+        (entry.HighPriority ? _high : _normal).Remove(entry);
+        if (_activeToast == entry)
+            _activeToast = null;
+    }
+}

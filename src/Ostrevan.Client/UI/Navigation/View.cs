@@ -1,0 +1,37 @@
+namespace Ostrevan.Client.UI.Navigation;
+
+/// <summary>What screens, popups, toasts and widgets share: the controllers, and work that ends with them.</summary>
+public abstract class View : Component
+{
+    private CancellationTokenSource? _cts;
+    private CancellationToken _ctsScope;
+
+    protected static IScreensControllerService Screens => Service<IScreensControllerService>();
+    protected static IPopupsControllerService Popups => Service<IPopupsControllerService>();
+    protected static IToastsControllerService Toasts => Service<IToastsControllerService>();
+    protected static ISettingsService Settings => Service<ISettingsService>();
+
+    /// <summary>The source for this view's requests. It is cancelled when <see cref="RequestScope"/> ends, and new in the next.</summary>
+    protected CancellationTokenSource Cts => _cts is not null && _ctsScope == RequestScope ? _cts : RenewCts();
+
+    protected virtual CancellationToken RequestScope => WhileActive;
+
+    /// <summary>Drops the requests under way and gives a fresh <see cref="Cts"/>.</summary>
+    protected CancellationTokenSource RenewCts()
+    {
+        var previous = _cts;
+        _ctsScope = RequestScope;
+        _cts = CancellationTokenSource.CreateLinkedTokenSource(_ctsScope);
+        previous?.Cancel();
+        return _cts;
+    }
+
+    /// <summary>Follows a value, starting with the present one, until the view is deactivated.</summary>
+    protected void Watch<T>(ObservableProperty<T> property, Action<T> listener) =>
+        property.Watch(listener, WhileActive);
+
+    /// <summary>Runs once, at the next deactivation. It keeps an unsubscription beside its subscription.</summary>
+    protected void WhenDeactivated(Action undo) => WhileActive.Register(undo);
+
+    protected void WhenDestroyed(Action undo) => UntilDestroyed.Register(undo);
+}
