@@ -46,7 +46,12 @@ public sealed class InputFeed
     public void KeyUp(Key key) =>
         Add(state =>
         {
-            if (state.HeldKeys.Remove(key))
+            if (!state.HeldKeys.Remove(key))
+                return;
+
+            if (state.KeyCatcher is { } catcher)
+                catcher(key);
+            else
                 state.ReleasedKeys.Add(key);
         });
 

@@ -21,6 +21,9 @@ public sealed class InputState
     public bool WentUp { get; internal set; }
     public Vector2 Wheel { get; internal set; }
     public IKeyboardTarget? Focus { get; set; }
+
+    /// <summary>While set, it gets each released key, and code that polls sees none.</summary>
+    public Action<Key>? KeyCatcher { get; set; }
     public bool IsOverUi => Stage.Current.Raycast(Position).Count > 0;
 
     internal HashSet<Key> HeldKeys { get; } = [];

@@ -1,14 +1,23 @@
+using Ostrevan.Engine.Input;
+using Ostrevan.Engine.Tweening;
+
 namespace Ostrevan.Platform.Panels;
 
 /// <summary>The card that a stand-in shows, above the whole game, where a phone would show something of its own.</summary>
 public sealed partial class StandInPanel : Component
 {
+    private const float EntranceSeconds = 0.2f;
+
     private readonly TaskCompletionSource<string?> _answer = new(TaskCreationOptions.RunContinuationsAsynchronously);
 
-    private StandInPanel(PanelContent content) => Content = content;
+    private StandInPanel(PanelContent content)
+    {
+        Content = content;
+        Layout().Named(nameof(StandInPanel)).With(this);
+    }
 
     /// <summary>The panel that is showing, if any.</summary>
-    public static StandInPanel? Current => Runtime.Local<Stage>().Panel is { IsDestroyed: false } panel ? panel : null;
+    public static StandInPanel? Current => Runtime.Local<Slot>().Panel is { IsDestroyed: false } panel ? panel : null;
 
     public PanelContent Content { get; }
 
@@ -16,7 +25,7 @@ public sealed partial class StandInPanel : Component
     public static async Task<string?> Show(PanelContent content)
     {
         await Wait.Until(() => Current is null);
-        var panel = Runtime.Local<Stage>().Panel = new StandInPanel(content);
+        var panel = Runtime.Local<Slot>().Panel = new StandInPanel(content);
         Scene.Current.Add(panel);
         return await panel._answer.Task;
     }
@@ -39,9 +48,38 @@ public sealed partial class StandInPanel : Component
         Object.Destroy();
     }
 
-    protected override void OnDestroy() => _answer.TrySetResult(null);
+    protected override void Awake()
+    {
+        InputState.Current.KeyCatcher = DismissOnBack;
+        _fader.Alpha = 0;
+        _fader.FadeTo(1, EntranceSeconds);
+        if (Content.Countdown > TimeSpan.Zero)
+            CountDown();
+    }
 
-    private sealed class Stage
+    protected override void OnDestroy()
+    {
+        InputState.Current.KeyCatcher = null;
+        _answer.TrySetResult(null);
+    }
+
+    private void DismissOnBack(Key key)
+    {
+        if (key == Key.Escape)
+            Answer(null);
+    }
+
+    private void CountDown()
+    {
+        _choices.ForEach(choice => choice.Interactable = false);
+        _progress.FillAmount = 0;
+        _progress
+            .FillTo(1, (float)Content.Countdown.TotalSeconds)
+            .SetEase(Ease.Linear)
+            .OnComplete(() => _choices.ForEach(choice => choice.Interactable = true));
+    }
+
+    private sealed class Slot
     {
         public StandInPanel? Panel { get; set; }
     }

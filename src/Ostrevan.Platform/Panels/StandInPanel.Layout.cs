@@ -1,0 +1,107 @@
+using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.Input;
+using Ostrevan.Engine.Layout;
+using Ostrevan.Engine.Text;
+using Ostrevan.Engine.UI;
+using static Ostrevan.Engine.Layout.LayoutExtensions;
+
+namespace Ostrevan.Platform.Panels;
+
+public sealed partial class StandInPanel
+{
+    private const float CardRadius = 22;
+
+    // The panel belongs to the phone and not to the game, so it has colours of its own and no colour mode.
+    private static readonly Color Night = Color.Parse("#16222E");
+    private static readonly Color Slate = Color.Parse("#5B6B79");
+    private static readonly Color DeepTeal = Color.Parse("#0D4750");
+    private static readonly Color Teal = Color.Parse("#0F6168");
+    private static readonly Color BrightTeal = Color.Parse("#17808A");
+    private static readonly Color Sand = Color.Parse("#ECE7DC");
+    private static readonly Color Gold = Color.Parse("#F5B731");
+    private static readonly Color Frost = Color.White.WithAlpha(0.16f);
+
+    private readonly List<Button> _choices = [];
+    private CanvasGroup _fader = null!;
+    private Image _progress = null!;
+
+    // An input module of its own keeps the panel usable while the tutorial filters the game's taps.
+    private Canvas Layout() =>
+        new Canvas { SortOrder = int.MaxValue, ScaleFactor = DeviceProfile.Current.Dpi / DeviceProfile.Phone.Dpi }
+            .With(new CanvasGroup(), out _fader)
+            .With(new InputModule())
+            .Holding(
+                new Image { Color = Color.Black.WithAlpha(0.6f), IsRayTarget = true },
+                Box(Color.White, CardRadius)
+                    .With(new ColumnLayout())
+                    .Width(312)
+                    .Pin(Anchor.Center)
+                    .Holding(Header(), Body())
+            );
+
+    private Image Header() =>
+        new Image
+        {
+            Color = DeepTeal,
+            GradientEnd = BrightTeal,
+            Radius = Corners.Top(CardRadius * Dp),
+        }
+            .With(new ColumnLayout())
+            .AlignItems(Align.Center)
+            .Pad(16, 16, 16, 20)
+            .Gap(16)
+            .Holding(
+                Box(Frost, 12)
+                    .With(new RowLayout())
+                    .Pad(10, 4)
+                    .Holding(Words($"{Content.StandsFor} · desktop stand-in", 11, 600, Color.White)),
+                Box(Frost, 36)
+                    .Size(72)
+                    .Holding(
+                        new Image { Sprite = Sprite.Load("glyph:" + Content.Glyph), Color = Gold }.Fill(16, 16, 16, 16)
+                    )
+            );
+
+    private ColumnLayout Body() =>
+        new ColumnLayout()
+            .Pad(20, 18, 20, 20)
+            .Gap(8)
+            .Holding(
+                Words(Content.Title, 19, 700, Night),
+                Words(Content.Text.Trim(), 14, 500, Slate).Margin(bottom: 8),
+                Content.Countdown > TimeSpan.Zero
+                    ? Box(Sand, 4).Height(8).Margin(bottom: 8).Holding(Box(Gold, 4).As(out _progress))
+                    : null,
+                AnswerButton(Content.Dismiss, Sand, Night, answer: null).Named("StandInDismiss")
+            )
+            .Holding(
+                Content.Choices.Select(choice =>
+                    AnswerButton(choice, Teal, Color.White, choice).Named("StandInChoice").Set(_choices.Add)
+                )
+            );
+
+    private Button AnswerButton(string caption, Color fill, Color ink, string? answer)
+    {
+        Box(fill, 12)
+            .Set(face => face.Lip = 3 * Dp)
+            .With(new Button(), out var button)
+            .Height(48)
+            .Holding(Words(caption, 15, 700, ink).Fill(12, 0, 12, 3));
+        button.Clicked += () => Answer(answer);
+        return button;
+    }
+
+    private static Image Box(Color color, float radius) => new() { Color = color, Radius = radius * Dp };
+
+    private static Label Words(string text, float size, int weight, Color color) =>
+        new()
+        {
+            Text = Markup.Literal(text),
+            FontSize = size * Dp,
+            Weight = weight,
+            Color = color,
+            Align = Align.Center,
+            VerticalAlign = Align.Center,
+        };
+}
