@@ -21,6 +21,10 @@ public sealed partial class StandInPanel
     private static readonly Color Sand = Color.Parse("#ECE7DC");
     private static readonly Color Gold = Color.Parse("#F5B731");
     private static readonly Color Frost = Color.White.WithAlpha(0.16f);
+    private static readonly StateColors ButtonColors = StateColors.Standard with
+    {
+        Disabled = Color.White.WithAlpha(0.25f),
+    };
 
     private readonly List<Button> _choices = [];
     private CanvasGroup _fader = null!;
@@ -85,7 +89,7 @@ public sealed partial class StandInPanel
     {
         Box(fill, 12)
             .Set(face => face.Lip = 3 * Dp)
-            .With(new Button(), out var button)
+            .With(new Button { Colors = ButtonColors }, out var button)
             .Height(48)
             .Holding(Words(caption, 15, 700, ink).Fill(12, 0, 12, 3));
         button.Clicked += () => Answer(answer);
