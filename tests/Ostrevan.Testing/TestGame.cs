@@ -33,6 +33,8 @@ public sealed partial class TestGame : TestRun
     public TestNetwork Network { get; } = new();
     public OfflineHandler Server => Runtime.Get<OfflineHandler>();
 
+    protected override bool IsBusy => base.IsBusy || Network.InFlight > 0;
+
     private static bool IsUp =>
         GameSession.Exists && GameSession.Game.State == Game.InitializationState.ALL_SERVICES_FULLY_INITIALIZED;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Runtime.InteropServices;
+using Ostrevan.Engine.Input;
 using Ostrevan.Engine.UI;
 using SDL;
 using static SDL.SDL3;
@@ -12,6 +13,7 @@ internal sealed unsafe class MainLoop(GameWindow window, Runtime run)
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
 
     private readonly Stage _stage = Stage.Current;
+    private readonly InputTranslator _input = new(window, InputFeed.Current);
     private readonly Stopwatch _clock = Stopwatch.StartNew();
     private TimeSpan _nextFrame;
 
@@ -24,6 +26,7 @@ internal sealed unsafe class MainLoop(GameWindow window, Runtime run)
         {
             TakeEvents();
             run.Step(draw);
+            window.TakesText = InputState.Current.Focus is not null;
             SleepUntilNextFrame();
         }
     }
@@ -60,6 +63,9 @@ internal sealed unsafe class MainLoop(GameWindow window, Runtime run)
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _stage.NeedsRedraw = true;
+                break;
+            default:
+                _input.Translate(happening);
                 break;
         }
     }

@@ -1,5 +1,10 @@
 using Ostrevan.Client.Config;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.Layout;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Text;
+using Ostrevan.Engine.UI;
 using Ostrevan.Testing;
 using Ostrevan.Tools.Gallery;
 
@@ -25,6 +30,29 @@ public sealed class GalleryTests
             .ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void Dead_buttons_and_missing_or_spilling_texts_are_faults()
+    {
+        using var run = new TestRun();
+        Scene.Current.Add(
+            new Canvas().Holding(
+                new Button().Named("Dead"),
+                new Button { IsInert = true },
+                new Button { Interactable = false },
+                new Label { Text = "KEY_NOT_FOUND: a.key" }.Named("Missing"),
+                new Label { Text = "Far too many words for so small a box" }
+                    .Named("Spilling")
+                    .Size(40, 20)
+                    .Pin(Anchor.Center)
+            )
+        );
+
+        Assert.Equal(
+            ["Canvas/Missing", "Canvas/Spilling", "Canvas/Dead"],
+            SceneInspector.Faults(run).Select(fault => fault.Split(' ')[0])
+        );
     }
 
     [Fact]

@@ -1,3 +1,5 @@
+using Ostrevan.Tools.Sample;
+
 namespace Ostrevan.Tools.Bench;
 
 internal sealed class IdleBenchmark : IBenchmark
@@ -5,10 +7,20 @@ internal sealed class IdleBenchmark : IBenchmark
     private const int SettlingFrames = 300;
     private const int Frames = 600;
 
-    public IEnumerable<Measure> Run()
+    public IEnumerable<Measure> Run() =>
+        [.. Watch("The idle game", TestGame.Start(Account.Established)), .. Watch("The idle sample page", SampleRun())];
+
+    private static TestRun SampleRun()
     {
-        using var game = TestGame.Start(Account.Established);
-        using var meter = new FrameMeter(game);
+        var run = new TestRun();
+        SamplePage.Template.Instantiate();
+        return run;
+    }
+
+    private static Measure[] Watch(string what, TestRun started)
+    {
+        using var run = started;
+        using var meter = new FrameMeter(run);
         for (var frame = 0; frame < SettlingFrames; frame++)
             meter.Frame();
 
@@ -16,8 +28,8 @@ internal sealed class IdleBenchmark : IBenchmark
         var busy = Enumerable.Range(0, Frames).Average(_ => meter.Frame());
         return
         [
-            new("An idle screen: frames drawn", meter.FramesDrawn - drawnBefore, 0, "frames"),
-            new("An idle screen: share of a core", 100 * busy / TestRun.FrameTime.TotalMilliseconds, 3, "%"),
+            new($"{what}: frames drawn", meter.FramesDrawn - drawnBefore, 0, "frames"),
+            new($"{what}: share of a core", 100 * busy / TestRun.FrameTime.TotalMilliseconds, 3, "%"),
         ];
     }
 }

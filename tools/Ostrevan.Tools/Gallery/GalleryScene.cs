@@ -7,7 +7,6 @@ namespace Ostrevan.Tools.Gallery;
 public sealed record GalleryScene(string Folder, string Name, Action<TestGame> Arrange)
 {
     private const string ColorModePreference = "GAME_COLOR_MODE";
-    private const double EntranceSeconds = 1;
 
     public static IReadOnlyList<GalleryScene> All { get; } =
     [.. Discovery.All<IGalleryScenes>().SelectMany(feature => feature.Scenes)];
@@ -18,9 +17,6 @@ public sealed record GalleryScene(string Folder, string Name, Action<TestGame> A
 
     /// <summary>Runs before the game's first frame.</summary>
     public Action<TestGame>? Prepare { get; init; }
-
-    /// <summary>The names of the buttons that are meant to do nothing.</summary>
-    public string[] Inert { get; init; } = [];
 
     public string Id => State is null ? $"{Folder}/{Name}" : $"{Folder}/{Name}.{State}";
 
@@ -67,10 +63,9 @@ public sealed record GalleryScene(string Folder, string Name, Action<TestGame> A
                 }
             );
             Arrange(game);
-            game.AwaitAnswers();
-            game.Play(EntranceSeconds);
+            game.Settle();
             look(game);
-            faults.AddRange(SceneInspector.Faults(game, this));
+            faults.AddRange(SceneInspector.Faults(game));
         }
         catch (Exception exception)
         {

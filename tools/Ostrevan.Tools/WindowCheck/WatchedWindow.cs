@@ -57,6 +57,13 @@ internal sealed class WatchedWindow : IDisposable
         _viewport = new Viewport(Stage.Current.ScreenSize, new Vector2(width, height));
     }
 
+    /// <summary>Moves the mouse to a point of the device's screen, and there runs the xdotool command.</summary>
+    public void At(Vector2 point, params string[] command)
+    {
+        var pixel = Vector2.Round(_viewport.ToWindow(point));
+        _display.Do(["mousemove", $"{pixel.X}", $"{pixel.Y}", .. command]);
+    }
+
     /// <summary>Waits until the window shows what the current run does, but for that share of its pixels.</summary>
     public void AssertShowsStage(string what, double tolerance)
     {

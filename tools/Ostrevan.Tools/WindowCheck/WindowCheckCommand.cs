@@ -1,3 +1,5 @@
+using System.Numerics;
+using Ostrevan.Engine.Input;
 using Ostrevan.Tools.Sample;
 
 namespace Ostrevan.Tools.WindowCheck;
@@ -39,10 +41,39 @@ internal static class WindowCheckCommand
         SamplePage.Template.Instantiate();
         window.Resize(450, 900);
         window.AssertShowsStage("the sample page", SampleTolerance);
-
+        OperateSample(window, twin);
         window.Resize(600, 1200);
         window.AssertShowsStage("the page at a larger size", SampleTolerance);
         window.AssertQuitsCleanly();
+    }
+
+    private static void OperateSample(WatchedWindow window, TestRun twin)
+    {
+        Click(window, twin, "CountButton");
+        window.AssertShowsStage("the click on its button", SampleTolerance);
+
+        var field = Click(window, twin, "NameField");
+        window.AssertShowsStage("the focus in its text field", SampleTolerance);
+        window.At(field, "type", "Orwick");
+        window.At(field, "key", "ctrl+a", "ctrl+c", "End", "ctrl+v", "BackSpace", "Return");
+        twin.Type("OrwickOrwic");
+        twin.Press(Key.Enter);
+        window.AssertShowsStage("what was typed and pasted", SampleTolerance);
+
+        // Far enough to reach the end, where both come to rest in the same place.
+        var list = twin.Find("List").Rect.WorldBounds.Center;
+        window.At(list, "click", "--repeat", "150", "--delay", "10", "5");
+        twin.Find<ScrollView>().VerticalNormalizedPosition = 0;
+        twin.Settle();
+        window.AssertShowsStage("the end of its list", SampleTolerance);
+    }
+
+    private static Vector2 Click(WatchedWindow window, TestRun twin, string target)
+    {
+        var point = twin.Find(target).Rect.WorldBounds.Center;
+        window.At(point, "click", "1");
+        twin.Tap(point);
+        return point;
     }
 
     private static void CheckGame(VirtualDisplay display)
