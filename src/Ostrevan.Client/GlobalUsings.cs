@@ -10,6 +10,7 @@ global using Ostrevan.Client.UI.LocaleSystem;
 global using Ostrevan.Client.UI.Navigation;
 global using Ostrevan.Engine;
 global using Ostrevan.Engine.Assets;
+global using Ostrevan.Engine.Controls;
 global using Ostrevan.Engine.Diagnostics;
 global using Ostrevan.Engine.Input;
 global using Ostrevan.Engine.Layout;

@@ -67,6 +67,13 @@ public sealed class AssetBundle
             ? Sprite.FromTexture(texture, path)
             : null;
 
+    /// <summary>Makes the files under <c>fonts/</c> fallbacks of the default font, for the rest of the process.</summary>
+    public void InstallFonts()
+    {
+        foreach (var file in _files.Where(file => file.Key.StartsWith("fonts/", StringComparison.Ordinal)))
+            Text.Fonts.Shared.AddFallback(file.Value);
+    }
+
     /// <summary>Closes the bundle. What was taken from it stays good.</summary>
     public Task UnloadAsync()
     {

@@ -17,6 +17,8 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
     private readonly ConcurrentDictionary<(int Character, int Weight), SKTypeface?> _fallbacks = new();
     private readonly ConcurrentDictionary<(SKTypeface Face, float Size), SKFont> _fonts = new();
 
+    private readonly ConcurrentQueue<SKTypeface> _added = new();
+
     private Fonts() => FontFallback.CharacterMatcher = this;
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>
@@ -46,6 +48,17 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
             }
         );
 
+    /// <summary>Adds a font file that is asked for missing characters before the system is.</summary>
+    public void AddFallback(byte[] file)
+    {
+        using var data = SKData.CreateCopy(file);
+        if (SKTypeface.FromData(data) is not { } face)
+            return;
+
+        _added.Enqueue(face);
+        _fallbacks.Clear();
+    }
+
     public SKTypeface? MatchCharacter(
         string familyName,
         int weight,
@@ -56,7 +69,9 @@ internal sealed class Fonts : FontMapper, ICharacterMatcher
     ) =>
         _fallbacks.GetOrAdd(
             (character, weight),
-            _ => SKFontManager.Default.MatchCharacter(FamilyFor(character), weight, width, slant, null, character)
+            _ =>
+                _added.FirstOrDefault(face => face.ContainsGlyph(character))
+                ?? SKFontManager.Default.MatchCharacter(FamilyFor(character), weight, width, slant, null, character)
         );
 
     private static string FamilyFor(int character) =>

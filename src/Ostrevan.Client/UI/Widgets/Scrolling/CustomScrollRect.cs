@@ -1,0 +1,66 @@
+using System.Numerics;
+
+namespace Ostrevan.Client.UI.Widgets.Scrolling;
+
+/// <summary>The game's scroll view: others can take over its drags, and a resting finger stops its fling.</summary>
+public class CustomScrollRect : ScrollView
+{
+    private const float ScrollSpeed = 2;
+    private const float EdgeZone = 0.08f;
+    private const float RestingInches = 0.001f;
+
+    /// <summary>Hears each step of a drag, in screen pixels. The last listener consumes it by answering true.</summary>
+    public event Func<Vector2, bool>? OnDragging;
+    public event Action? OnBeginDragging;
+    public event Action? OnEndDragging;
+
+    public bool FollowsWheel { get; init; } = true;
+
+    protected override float FlingFactor => ScrollSpeed;
+
+    /// <summary>The strip along the left of the screen, where a drag belongs to the side menu.</summary>
+    public static bool IsInEdgeZone(Vector2 point) => point.X / DeviceProfile.Current.Width <= EdgeZone;
+
+    public override bool WantsDrag(PointerEvent pointer) =>
+        !(pointer.IsSideways && IsInEdgeZone(pointer.PressPosition)) && base.WantsDrag(pointer);
+
+    public override bool WantsWheel(PointerEvent pointer) => FollowsWheel && base.WantsWheel(pointer);
+
+    public override void OnBeginDrag(PointerEvent pointer)
+    {
+        if (IsInEdgeZone(pointer.PressPosition))
+            return;
+
+        base.OnBeginDrag(pointer);
+        OnBeginDragging?.Invoke();
+    }
+
+    public override void OnDrag(PointerEvent pointer)
+    {
+        if (OnDragging?.Invoke(pointer.Delta) != true)
+        {
+            base.OnDrag(pointer);
+            return;
+        }
+
+        JumpTo(Vector2.Zero);
+        Regrab(pointer.Position);
+    }
+
+    public override void OnEndDrag(PointerEvent pointer)
+    {
+        base.OnEndDrag(pointer);
+        OnEndDragging?.Invoke();
+    }
+
+    protected override void Update()
+    {
+        var finger = InputState.Current;
+        if (!finger.IsHeld)
+            return;
+
+        var travel = Vertical ? finger.Delta.Y : finger.Delta.X;
+        if (Math.Abs(travel) / DeviceProfile.Current.Dpi < RestingInches)
+            StopMovement();
+    }
+}
