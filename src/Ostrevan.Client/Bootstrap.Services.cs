@@ -36,6 +36,7 @@ public partial class Bootstrap
             new IronSourceService(),
             new InAppReviewService(),
             new AppsFlyerAdRevenueService(),
+            new ColorModesManagerService(),
             new FirebaseAppPerformanceService(),
             new FirebaseDependenciesService(),
             new LocalizationService(),

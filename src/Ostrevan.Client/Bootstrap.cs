@@ -65,6 +65,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
             ? CatalogueLoader.BetaFolder
             : CatalogueLoader.ProductionFolder;
         GameSession.RegisterConfiguration(new Configs(folder));
+        GetConfig<InlineSpritesConfig>().Install();
         var game = new Game();
         GameSession.CreateSession(game, CreateConnection());
         game.AddServices(CreateServices(settings));

@@ -1,0 +1,49 @@
+namespace Ostrevan.Client.UI.ColorModes;
+
+/// <summary>Keeps the graphic on its object in the colours of the active mode.</summary>
+public sealed class ColorModeFollower : Component
+{
+    private ColorModeName _activeModeName;
+
+    public string? ColorKey { get; set; }
+
+    /// <summary>Replaces the role's own alpha.</summary>
+    public float? Opacity { get; set; }
+    public string? GradientKey { get; set; }
+    public string? ImageKey { get; set; }
+
+    public void Apply()
+    {
+        var modes = Service<IColorModesManagerService>();
+        _activeModeName = modes.ActiveModeName;
+        if (modes.GetActiveColorModeConfig() is not { } palette)
+        {
+            Log.Error("Cannot set color when color modes manager is not initialized.");
+            return;
+        }
+
+        var graphic = RequireComponent<Graphic>();
+        if (Find(palette.Colors, entry => entry.Key, ColorKey, "color") is { Color: var color })
+            graphic.Color = color.WithAlpha(Opacity ?? color.A);
+        if (Find(palette.Colors, entry => entry.Key, GradientKey, "color") is { } end)
+            ((Image)graphic).GradientEnd = end.Color;
+        if (Find(palette.Images, entry => entry.Key, ImageKey, "image") is { } picture)
+            ((Image)graphic).Sprite = picture.Image;
+    }
+
+    // A template that was built before a change of mode and is only shown after it.
+    protected override void Awake()
+    {
+        if (_activeModeName != Service<IColorModesManagerService>().ActiveModeName)
+            Apply();
+    }
+
+    private T? Find<T>(List<T> entries, Func<T, string> keyOf, string? key, string kind)
+        where T : class
+    {
+        var found = key is null ? null : entries.Find(entry => keyOf(entry) == key);
+        if (key is not null && found is null)
+            Log.Error($"Cannot SET {kind} with key {key} in config for {Object.Name}");
+        return found;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Ostrevan.Client.UI.ColorModes;
+
+/// <summary>The colour roles that every palette defines. A role named "On..." is for what is drawn on top of such a ground.</summary>
+public static class Role
+{
+    public const string Page = "background_main";
+    public const string Card = "background_second";
+    public const string Well = "background_third";
+    public const string Divider = "divider";
+    public const string Text = "font_main";
+    public const string SecondaryText = "font_secondary";
+    public const string OnFill = "font_on_fill";
+    public const string OnDark = "font_on_dark";
+    public const string OnGold = "font_on_gold";
+    public const string Brand = "fill_color_brand";
+    public const string Toolbar = "background_toolbar";
+    public const string HeaderGlow = "background_header_glow";
+    public const string Positive = "fill_color_positive";
+    public const string Negative = "fill_color_negative";
+    public const string NegativePressed = "fill_color_2_negative";
+    public const string Disabled = "fill_color_secondary";
+    public const string Coins = "fill_color_coins";
+    public const string CoinsText = "font_coins";
+    public const string Vip = "fill_color_vip";
+    public const string Accent = "fill_color_accent";
+    public const string Info = "fill_color_info";
+    public const string Veil = "background_veil";
+    public const string Toast = "background_toast";
+}

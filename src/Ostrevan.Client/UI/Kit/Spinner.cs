@@ -1,0 +1,9 @@
+namespace Ostrevan.Client.UI.Kit;
+
+/// <summary>Turns for as long as it is shown.</summary>
+public sealed class Spinner : Component
+{
+    private const float DegreesPerSecond = 400;
+
+    protected override void Update() => Rect.Rotation = (Rect.Rotation - DegreesPerSecond * Time.Delta) % 360;
+}

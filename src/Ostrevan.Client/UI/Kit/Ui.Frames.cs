@@ -1,0 +1,158 @@
+using System.Numerics;
+using Ostrevan.Client.UI.Popups.Standard;
+using Ostrevan.Client.UI.Widgets.Scrolling;
+using Ostrevan.Client.UI.Widgets.Toolbars;
+
+namespace Ostrevan.Client.UI.Kit;
+
+public static partial class Ui
+{
+    public const float ToolbarHeight = 56;
+
+    private const float PopupWidth = 312;
+
+    /// <summary>A screen's root: its children go down the page. Pin what floats, and <c>Grow</c> what takes the rest.</summary>
+    public static SceneObject Screen(params Node?[] children) =>
+        Area(
+            Box(Role.Page)
+                .Named(ScreenCanvas.RootName)
+                .Touchable()
+                .Holding(Lines(children).Named("ScreenContent").With(new SafeArea()).With(new ScreenContent()))
+        );
+
+    /// <summary>The scrolling body of a screen or tab.</summary>
+    public static CustomScrollRect Page(params Node?[] children) =>
+        Scroll(Column(children).Named("Content").Gap(10).Pad(Margin)).Grow();
+
+    /// <summary>What stays at the bottom of a screen, below its page.</summary>
+    public static SceneObject Footer(params Node?[] children) =>
+        Column(children)
+            .Named("Footer")
+            .Pad(16)
+            .On(Role.Card)
+            .Touchable()
+            .Set(footer =>
+                footer
+                    .RequireComponent<Image>()
+                    .Set(image => (image.Radius, image.Shadow) = (Corners.Top(SheetRadius * Dp), -ShadowDepth))
+            );
+
+    public static Image SheetHandle() => Box(Role.Divider, 2).Named("Handle").Size(40, 4);
+
+    /// <summary>A top bar with a back button. Without a key, code sets the title.</summary>
+    public static Toolbar Toolbar(string? titleKey, params Node?[] actions) =>
+        Toolbar(new Toolbar(), BackButton(), titleKey, actions);
+
+    /// <summary>A top bar of a screen's own class, or with something else before its title.</summary>
+    public static T Toolbar<T>(T toolbar, Node? leading, string? titleKey, params Node?[] actions)
+        where T : Toolbar
+    {
+        toolbar.TitleText = (titleKey is null ? Label(TextStyle.Toolbar) : Text(titleKey, TextStyle.Toolbar)).Named(
+            "Title"
+        );
+        return Row([leading, toolbar.TitleText.Grow().Margin(left: leading is null ? Margin : 6), .. actions])
+            .Named("Toolbar")
+            .Gap(0)
+            .Pad(6, 0)
+            .Height(ToolbarHeight)
+            .On(Role.Toolbar)
+            .Touchable()
+            .Add(toolbar);
+    }
+
+    /// <summary>Does what the back key does on the screen that holds it.</summary>
+    public static Button BackButton() =>
+        IconButton(Glyph.ArrowLeft)
+            .Named("BackButton")
+            .As(out var button)
+            .OnClick(() => button.GetComponentInParents<ScreenCanvas>()?.OnBackButtonPress());
+
+    /// <summary>A column on the teal ground with the skyline.</summary>
+    public static SceneObject Header(params Node?[] children) =>
+        Column([
+                Art("common/skyline", 360, 96)
+                    .Set(art => (art.Rect.FixedWidth, art.Fit) = (null, SpriteFit.Cover))
+                    .Dock(Anchor.Bottom),
+                .. children,
+            ])
+            .Named("Header")
+            .On(Role.Toolbar)
+            .FadingTo(Role.HeaderGlow)
+            .With(new Clip());
+
+    /// <summary>A whole screen that says one thing: art, a title, the details, and buttons at the bottom.</summary>
+    public static SceneObject Notice(string art, Label title, Node details, params Node?[] buttons) =>
+        Screen(
+            Header(Art(art, 190)).Justify(Align.End).Pad(0, 0, 0, 20).Height(300),
+            Column(title.Centered(), details).Gap(Margin).Pad(28).Grow(),
+            Column(buttons).Pad(20)
+        );
+
+    /// <summary>A centred card over the veil. A tap on the veil closes it, unless something else is asked for.</summary>
+    public static SceneObject Popup(IPopup popup, params Node?[] children) => Veiled(popup, Pane(children).Pad(20));
+
+    /// <summary>A popup for a reward or an offer: its art stands in rays on a coloured header.</summary>
+    public static SceneObject Moment(IPopup popup, string role, Node art, params Node?[] children) =>
+        Veiled(popup, Pane(Banner(role, art), Column(children).Gap(Margin).Pad(20, 4, 20, 20)));
+
+    /// <summary>A popup that rises from the bottom edge, for a form or a list.</summary>
+    public static SceneObject SheetPopup(IPopup popup, Label title, params Node?[] children) =>
+        Veiled(
+            popup,
+            Footer([
+                    SheetHandle(),
+                    Row(title.Grow(), CloseButton(popup).Margin(right: -10)).Margin(top: -Margin, bottom: -4),
+                    .. children,
+                ])
+                .Named("Pane")
+                .Gap(Margin)
+                .Pad(16, Gap, 16, 16)
+                .MaxWidth(480)
+                .Dock(Anchor.Bottom)
+        );
+
+    public static SceneObject Banner(string role, Node art, float height = 160) =>
+        Box(role)
+            .Named("Banner")
+            .Height(height)
+            .Set(box => box.Radius = Corners.Top(SheetRadius * Dp))
+            .With(new Clip())
+            .Holding(
+                Art("common/rays", 340).Colored(Role.OnDark, 0.35f).Pin(Anchor.Center),
+                Art("common/sparkles", 290, 130).Colored(Role.OnDark, 0.85f).Pin(Anchor.Center),
+                art.Pin(Anchor.Center)
+            )
+            .Object;
+
+    /// <summary>A cross. In a popup's corner: <c>.Pin(Anchor.TopRight)</c>.</summary>
+    public static Button CloseButton(IPopup popup, string role = Role.SecondaryText) =>
+        IconButton(Glyph.Close, role).Named("CloseButton").OnClick(popup.ClosePopup);
+
+    /// <summary>Gives a tap on a popup's veil another effect, or with null none.</summary>
+    public static SceneObject OnBackground(this SceneObject popupRoot, Action? tapped)
+    {
+        var background = popupRoot.FindChild("Background")!.RequireComponent<Button>();
+        background.RemoveAllListeners();
+        background.Clicked += tapped;
+        background.IsInert = tapped is null;
+        return popupRoot;
+    }
+
+    private static SceneObject Pane(params Node?[] children) =>
+        Column(children)
+            .Named("Pane")
+            .Gap(Margin)
+            .On(Role.Card, SheetRadius)
+            .Touchable()
+            .Width(PopupWidth)
+            .Pin(Anchor.Center);
+
+    private static SceneObject Veiled(IPopup popup, SceneObject pane) =>
+        Area(
+            Box(Role.Veil)
+                .Named("Background")
+                .Object.Add(new Button { Colors = StateColors.Standard with { Pressed = Color.White } })
+                .OnClick(popup.ClosePopup),
+            pane.With(new CanvasGroup()).With(new FadeOutPopupAnimation())
+        );
+}

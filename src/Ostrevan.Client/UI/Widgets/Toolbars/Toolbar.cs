@@ -1,0 +1,35 @@
+namespace Ostrevan.Client.UI.Widgets.Toolbars;
+
+/// <summary>A screen's top bar. A separated one is rounded and casts a shadow.</summary>
+public class Toolbar : View
+{
+    private const float LightweightRadius = 72;
+
+    private bool _isSeparated;
+
+    public Label TitleText { get; set; } = null!;
+
+    private Image Background => RequireComponent<Image>();
+
+    public void SetTitle(string? text) => TitleText.Text = text;
+
+    public void SetTranslatableTitle(string key) => SetTitle(Texts.Get(key));
+
+    public void SetSeparation(bool isSeparated)
+    {
+        _isSeparated = isSeparated;
+        Background.Shadow = isSeparated ? Ui.ShadowDepth : 0;
+        Background.Radius = Corners.Bottom(isSeparated ? LightweightRadius : 0);
+    }
+
+    /// <summary>Flattens the corners, from not at all at 0 to wholly at 1.</summary>
+    public void SetRoundness(float percent)
+    {
+        if (_isSeparated)
+            Background.Radius = Corners.Bottom(LightweightRadius * (1 - Math.Clamp(percent, 0, 1)));
+        else
+            Log.Warning("Couldn't set toolbar roundness because it's not separated and it must have hard edges.");
+    }
+
+    public virtual void ShowMenuButton(bool value) { }
+}
