@@ -43,7 +43,7 @@ public abstract class Component : Node
     public CancellationToken UntilDestroyed =>
         _isDestroyed ? new CancellationToken(true) : (_untilDestroyed ??= new CancellationTokenSource()).Token;
 
-    internal bool IsAttached => _object is not null;
+    protected internal bool IsAttached => _object is not null;
     internal bool HasStarted { get; private set; }
 
     private bool IsOnActiveObject => !_isDestroyed && _object is { IsActiveInHierarchy: true };

@@ -66,10 +66,7 @@ internal sealed class Typesetter
         var advance = Fonts
             .Shared.Font(Fonts.Shared.Face(span.Weight, span.IsItalic), Reference)
             .MeasureText(Placeholder);
-        return span.Size
-            * (TextLayout.SpriteHeight * sprite.Size.X / sprite.Size.Y + 0.1f)
-            * Reference
-            / Math.Max(advance, 1);
+        return span.Size * (TextLayout.SpriteHeight * sprite.Size.X / sprite.Size.Y) * Reference / Math.Max(advance, 1);
     }
 
     private static TextRun Convert(FontRun run, TextSpan span, Sprite? sprite, SKPoint origin)

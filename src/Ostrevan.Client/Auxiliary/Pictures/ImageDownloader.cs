@@ -1,0 +1,111 @@
+namespace Ostrevan.Client.Auxiliary.Pictures;
+
+/// <summary>Downloads the pictures of one list in order, a few at a time.</summary>
+public sealed class ImageDownloader(params IEnumerable<IHttpRequest> requests)
+{
+    public enum State
+    {
+        Initialized,
+        InProgress,
+        Finished,
+        Canceled,
+    }
+
+    private const int MAX_ACTIVE_REQUESTS = 10;
+
+    private readonly List<IHttpRequest> _imagesToDownload = [.. requests.Distinct()];
+    private CancellationTokenSource? _cts;
+    private int _inFlight;
+
+    public event EventHandler<CompletedHttpImageRequest>? OnImageDownloaded;
+    public event EventHandler<CompletedHttpImageRequest>? OnImageFailedToDownload;
+    public event EventHandler<Dictionary<Uri, Texture?>>? OnAllImagesDownloaded;
+
+    public State CurrentState { get; private set; }
+    public Dictionary<Uri, Texture?> DownloadedImages { get; } = [];
+
+    public void AddMoreUrls(IEnumerable<IHttpRequest> more)
+    {
+        foreach (
+            var request in more.Where(request =>
+                !_imagesToDownload.Exists(known => known.Req.RequestUri == request.Req.RequestUri)
+            )
+        )
+            _imagesToDownload.Add(request);
+        if (CurrentState != State.InProgress)
+            BeginDownload();
+    }
+
+    public void BeginDownload()
+    {
+        if (CurrentState == State.InProgress)
+        {
+            Log.Warning($"Cannot begin images download, current state: {CurrentState}");
+            return;
+        }
+
+        CurrentState = State.InProgress;
+        _cts = new CancellationTokenSource();
+        Run(_cts.Token).Forget();
+    }
+
+    /// <summary>Requests already in flight still complete, and are still reported.</summary>
+    public void CancelDownload()
+    {
+        _cts?.Cancel();
+        CurrentState = State.Canceled;
+    }
+
+    private async Task Run(CancellationToken token)
+    {
+        while (!token.IsCancellationRequested)
+        {
+            var next = _imagesToDownload.Find(request => !request.IsSent);
+            if (next is not null && _inFlight < MAX_ACTIVE_REQUESTS)
+            {
+                Download(next).Forget();
+            }
+            else if (_inFlight > 0)
+            {
+                await Wait.NextFrame(token);
+            }
+            else
+            {
+                CurrentState = State.Finished;
+                if (_imagesToDownload.Count > 0)
+                    OnAllImagesDownloaded?.Invoke(this, DownloadedImages);
+                return;
+            }
+        }
+    }
+
+    private async Task Download(IHttpRequest request)
+    {
+        _inFlight++;
+        try
+        {
+            Record(request.Req.RequestUri!, await request.Send());
+        }
+        finally
+        {
+            _inFlight--;
+        }
+    }
+
+    private void Record(Uri uri, IHttpResponse response)
+    {
+        var image = new CompletedHttpImageRequest(uri, response.ContentAs<Texture>());
+        if (image.Texture is null)
+        {
+            Log.Warning(
+                response.IsClientError
+                    ? $"GOT CLIENT ERROR FROM DOWNLOAD: {Redaction.Of(uri)}"
+                    : $"GOT NULL TEXTURE FROM DOWNLOAD: {Redaction.Of(uri)}"
+            );
+            OnImageFailedToDownload?.Invoke(this, image);
+        }
+
+        if (!response.IsClientError && DownloadedImages.TryAdd(uri, image.Texture))
+            OnImageDownloaded?.Invoke(this, image);
+    }
+}

@@ -1,0 +1,28 @@
+namespace Ostrevan.Client.Auxiliary.Pictures;
+
+public readonly record struct CompletedHttpImageRequest(Uri Url, Texture? Texture);
+
+/// <summary>One-off picture downloads, and sprites from what they bring.</summary>
+public static class Images
+{
+    /// <summary>Null for a missing or malformed address, and for a download that fails.</summary>
+    public static async Task<Texture?> DownloadImage(string? url, CancellationTokenSource? cts) =>
+        Uri.TryCreate(url, UriKind.Absolute, out _)
+            ? await DownloadImage(GameSession.ServerConnection.CreateImageRequest(url, cts))
+            : null;
+
+    public static async Task<Texture?> DownloadImage(IHttpRequest? request) =>
+        request is null ? null : (await request.Send()).ContentAs<Texture>();
+
+    public static async Task<Dictionary<Uri, Texture?>> DownloadImages(IEnumerable<IHttpRequest> requests)
+    {
+        var downloader = new ImageDownloader();
+        downloader.AddMoreUrls(requests);
+        await Wait.Until(() => downloader.CurrentState != ImageDownloader.State.InProgress);
+        return downloader.DownloadedImages;
+    }
+
+    /// <summary>With both sides given, the picture is rescaled to them first.</summary>
+    public static Sprite? TextureToSprite(Texture? texture, int width = 0, int height = 0) =>
+        texture is null ? null : Sprite.FromTexture(width > 0 && height > 0 ? texture.Rescale(width, height) : texture);
+}

@@ -1,0 +1,19 @@
+namespace Ostrevan.Client.Auxiliary;
+
+public static class StringExtensions
+{
+    private const string MARKER_TEXT_L = "<sprite name=marker_text_L>";
+    private const string MARKER_TEXT_M = "<sprite name=marker_text_M>";
+    private const string MARKER_TEXT_R = "<sprite name=marker_text_R>";
+
+    public static string ReplaceFirst(this string text, string search, string replace) =>
+        text.IndexOf(search, StringComparison.CurrentCulture) is >= 0 and var index
+            ? text[..index] + replace + text[Math.Min(index + search.Length, text.Length)..]
+            : text;
+
+    /// <summary>A marker stroke as long as the text, in its place.</summary>
+    public static string? HideText(this string? text) =>
+        string.IsNullOrEmpty(text)
+            ? text
+            : MARKER_TEXT_L + string.Concat(Enumerable.Repeat(MARKER_TEXT_M, text.Length)) + MARKER_TEXT_R;
+}

@@ -1,0 +1,27 @@
+using Ostrevan.Client.UI.Widgets.Lists;
+
+namespace Ostrevan.Client.UI.Kit;
+
+public static partial class Ui
+{
+    /// <summary>A recycling list that takes the room it is left. Each template's number is its place here.</summary>
+    public static CustomObjectPool List(params ITemplate<PoolPrefab>[] rows) => List(Gap, Margin, rows);
+
+    public static CustomObjectPool List(float gap, float margin, params ITemplate<PoolPrefab>[] rows)
+    {
+        var list = new CustomObjectPool
+        {
+            SpaceBetweenListElements = gap * Dp,
+            SideMargin = margin * Dp,
+            TopMargin = margin * Dp,
+            ContentBottomPadding = margin * Dp,
+        };
+        foreach (var (type, row) in rows.Index())
+            list.SetPoolElement(row, type);
+        return Scroll(Area().Named("Content").Height(0)).Named("List").Grow().Object.Add(list);
+    }
+
+    /// <summary>Gives a page or list pull-to-refresh. What else is given lies over it, as an empty state does.</summary>
+    public static SwipeRefresh Refreshable(params Node?[] children) =>
+        Area(children).Named("SwipeRefresh").Grow().With(new Clip()).Add<SwipeRefresh>();
+}

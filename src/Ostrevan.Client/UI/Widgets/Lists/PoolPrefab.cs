@@ -1,0 +1,27 @@
+namespace Ostrevan.Client.UI.Widgets.Lists;
+
+/// <summary>A row of a recycling list. It is inactive between two items, so what it began for one ends before the next.</summary>
+public abstract class PoolPrefab : View
+{
+    public int PoolElementIndex { get; internal set; }
+    public int TypeId { get; internal set; }
+    public bool IsActivated => Object.IsActive;
+
+    public virtual float GetPreferredHeight() => Rect.PreferredHeight(Rect.Width);
+
+    internal void Activate()
+    {
+        SetActive(true);
+        OnFromPoolActivated();
+    }
+
+    internal void Deactivate()
+    {
+        SetActive(false);
+        OnFromPoolDeactivated();
+    }
+
+    protected virtual void OnFromPoolActivated() { }
+
+    protected virtual void OnFromPoolDeactivated() { }
+}
