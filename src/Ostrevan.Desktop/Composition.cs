@@ -1,6 +1,7 @@
 using System.Net;
 using Ostrevan.Client;
 using Ostrevan.Client.Config;
+using Ostrevan.Engine.Assets;
 using Ostrevan.OfflineServer;
 
 namespace Ostrevan.Desktop;
@@ -25,14 +26,51 @@ public static class Composition
         DesktopPlatform.Install(run, settings);
         PutOverCatalogues(settings);
 
-        var servers = settings.Server is null ? StartOfflineServer(run) : ConnectToNetwork();
+        var servers = settings.Server is null ? StartOfflineServer(run, settings) : ConnectToNetwork();
         run.Provide(intercept?.Invoke(servers) ?? servers);
 
         run.Scene.Define(Bootstrap.SceneName, Bootstrap.BuildScene);
         run.Scene.Load(Bootstrap.SceneName);
     }
 
-    private static HttpMessageHandler StartOfflineServer(Runtime run) => run.Provide(new OfflineHandler());
+    private static HttpMessageHandler StartOfflineServer(Runtime run, PlatformSettings settings)
+    {
+        var server = new OfflineHandler(
+            new()
+            {
+                Clock = run.Clock,
+                DataFolder = run.DataFolder,
+                ContentFolder = run.Options.ContentFolder,
+                Home = new(settings.Location.Latitude, settings.Location.Longitude),
+                Warn = message => Log.Warning($"Offline server: {message}"),
+                Fault = Log.Exception,
+                Paint = PaintArt,
+            }
+        );
+        Runtime.Get<DesktopSurveys>().Credited += (playerId, coins) =>
+            server.Change(world => world.FindPlayer(playerId)?.Coins += coins);
+        return run.Provide(server);
+    }
+
+    private static byte[]? PaintArt(string name)
+    {
+        const float LongerSide = 256;
+        if (Sprite.Find(name) is not { } art)
+            return null;
+
+        var scale = LongerSide / Math.Max(art.Size.X, art.Size.Y);
+        return Texture
+            .Paint(
+                (int)(art.Size.X * scale),
+                (int)(art.Size.Y * scale),
+                canvas =>
+                {
+                    canvas.Scale(scale);
+                    art.Paint(canvas);
+                }
+            )
+            .EncodePng();
+    }
 
     private static SocketsHttpHandler ConnectToNetwork() => new() { AutomaticDecompression = DecompressionMethods.All };
 

@@ -1,22 +1,104 @@
 using System.Net;
-using System.Text;
-using Newtonsoft.Json;
+using Ostrevan.OfflineServer.Accounts;
 
 namespace Ostrevan.OfflineServer;
 
 /// <summary>Answers the client's requests inside its own process.</summary>
-public sealed class OfflineHandler : HttpMessageHandler
+public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
 {
-    protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
-        Task.FromResult(UnknownRoute(request));
+    private const string TokenHeader = "x-fs-token";
 
-    private static HttpResponseMessage UnknownRoute(HttpRequestMessage request)
+    private readonly Lock _gate = new();
+    private readonly SaveFile _save = new(options);
+
+    public World World => field ??= _save.Load();
+
+    /// <summary>Whoever signed in last.</summary>
+    public Player Player =>
+        World.FindPlayer(World.State<Register>().LastPlayerId)
+        ?? throw new InvalidOperationException("Nobody has signed in.");
+
+    /// <summary>Changes the world other than by a request, and saves it.</summary>
+    public void Change(Action<World> change)
     {
-        var meta = new { code = 404, message = $"No route for {request.Method} {request.RequestUri?.AbsolutePath}" };
-        return new HttpResponseMessage(HttpStatusCode.NotFound)
+        lock (_gate)
         {
-            RequestMessage = request,
-            Content = new StringContent(JsonConvert.SerializeObject(new { meta }), Encoding.UTF8, "application/json"),
-        };
+            change(World);
+            _save.Store(World);
+        }
+    }
+
+    /// <summary>Signs a new guest in, or the sample player, without a request.</summary>
+    public Identity SignIn(bool asSample)
+    {
+        Identity identity = null!;
+        Change(world =>
+        {
+            var register = world.State<Register>();
+            identity = register.SignIn(asSample ? SampleAccount.In(world) : world.AddNewcomer());
+        });
+        return identity;
+    }
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+    {
+        var body = request.Content is { } content ? await content.ReadAsStringAsync(token).ConfigureAwait(false) : "";
+        await Travel(token).ConfigureAwait(false);
+
+        lock (_gate)
+        {
+            var response = Answer(new Call(request, body, World));
+            _save.Store(World);
+            response.RequestMessage = request;
+            return response;
+        }
+    }
+
+    private HttpResponseMessage Answer(Call call)
+    {
+        try
+        {
+            var route = Router.Find(call) ?? throw Unknown(call);
+            if (!route.Mark.IsOpen)
+                call.Player = World.State<Register>().Authenticate(call.Header(TokenHeader), World);
+
+            var payload = route.Run(call);
+            if (!route.Mark.IsOpen)
+                Levels.Promote(call.Player);
+            return Replies.Success(call.Host, payload, route.Mark.IsBare);
+        }
+        catch (Refusal refusal)
+        {
+            return Replies.Failure(call.Host, refusal);
+        }
+        catch (Exception exception)
+        {
+            options.Fault(exception);
+            return Replies.Failure(call.Host, new(null, exception.Message, HttpStatusCode.InternalServerError));
+        }
+    }
+
+    private Refusal Unknown(Call call)
+    {
+        var refusal = Refusal.NotFound($"No route for {call.Method} {call.Path}");
+        options.Warn(refusal.Message);
+        return refusal;
+    }
+
+    // A cancelled Task.Delay resumes on the thread pool. Ending through the timer keeps everything on the clock's thread.
+    private async Task Travel(CancellationToken token)
+    {
+        if (options.Latency <= TimeSpan.Zero)
+            return;
+
+        var arrival = new TaskCompletionSource();
+        using var timer = options.Clock.CreateTimer(
+            _ => arrival.TrySetResult(),
+            null,
+            options.Latency,
+            Timeout.InfiniteTimeSpan
+        );
+        await arrival.Task.ConfigureAwait(false);
+        token.ThrowIfCancellationRequested();
     }
 }

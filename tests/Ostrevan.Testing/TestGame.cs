@@ -1,4 +1,5 @@
 using Ostrevan.Client;
+using Ostrevan.Client.Services.Settings;
 using Ostrevan.Desktop;
 using Ostrevan.Engine;
 using Ostrevan.OfflineServer;
@@ -24,6 +25,8 @@ public sealed partial class TestGame : TestRun
         foreach (var complaint in Unbuilt.Complaints)
             ExpectError(complaint);
         Compose();
+        if (account != Account.None)
+            SignIn();
     }
 
     public Account Account { get; }
@@ -85,6 +88,17 @@ public sealed partial class TestGame : TestRun
     }
 
     private void Compose() => Composition.Launch(Runtime, Settings, server => Network.InFrontOf(server, Runtime.Clock));
+
+    /// <summary>Leaves on the device what an earlier sign-in would have left.</summary>
+    private void SignIn()
+    {
+        var identity = Server.SignIn(asSample: Account == Account.Established);
+        var stored = new SettingsService();
+        stored.SetValue(SettingsKeys.PLAYER_ID_KEY, identity.PlayerId);
+        stored.SetValue(SettingsKeys.USER_REFRESH_TOKEN_KEY, identity.RefreshToken);
+        stored.SetValue(SettingsKeys.IS_GUEST_KEY, Account == Account.Guest);
+        stored.SetValue(SettingsKeys.TOS_ACCEPTED_PREFS_KEY, true);
+    }
 
     // A start-up that a test has made fail never gets there, and that test wants to look at the result.
     private void PlayStartUp()

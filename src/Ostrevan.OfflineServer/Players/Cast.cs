@@ -1,0 +1,60 @@
+namespace Ostrevan.OfflineServer.Players;
+
+/// <summary>The other players of a new world.</summary>
+internal static class Cast
+{
+    private static readonly string[] Names = """
+        Marisol BrickBaron Ingrid_K Tobias SkylineSam Amara KeyKeeper Jun_Park Odile RentRanger Mateo Priya
+        OldMill Freya CornerPlot Kwame Lucinda HighRiseHal Noor Anselm Deedee Rafael MapleLane Yuki
+        Bartholomew Zofia PenthousePia Emeka Solveig TerraFirma Ravi Clementine Harbourmaster Ines Dmitri Wren
+        """.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries);
+
+    private static readonly string[] Bios =
+    [
+        "Collecting every bakery between here and the sea.",
+        "Fair offers always answered.",
+        "Buy the corner, then the street.",
+        "Here for the museums.",
+        "Slow and steady pays the rent.",
+        "",
+    ];
+
+    public static IEnumerable<Player> Invent(OfflineOptions options)
+    {
+        var (avatars, frames) = (ArtIn(options, "avatars"), ArtIn(options, "frames"));
+        var homeCountry = Gazetteer.CountryAt(options.Home);
+        return Names.Select(
+            (name, index) =>
+            {
+                var dice = new Dice(name);
+                var level = dice.Between(3, 60);
+                return new Player
+                {
+                    Id = $"rival-{index + 1}",
+                    Nickname = name,
+                    IsRival = true,
+                    Level = level,
+                    Bio = dice.Pick(Bios),
+                    CountryCode = (index % 3 == 0 ? homeCountry : dice.Pick(Gazetteer.Countries)).Code,
+                    Joined = options.Clock.GetUtcNow().AddDays(-level * dice.Between(5, 14)),
+                    Cash = (long)(Levels.CashLimit(level) * dice.Between(0.2, 0.9)),
+                    Coins = dice.Between(20, 900),
+                    AvatarId = avatars.Length > 0 ? avatars[index % avatars.Length] : null,
+                    FrameId = frames.Length > 0 && index % 3 == 1 ? dice.Pick(frames) : null,
+                };
+            }
+        );
+    }
+
+    /// <summary>Avatars and frames are named after their pictures.</summary>
+    public static string[] ArtIn(OfflineOptions options, string folder) =>
+        Path.Combine(options.ContentFolder, "art", folder) is var path && Directory.Exists(path)
+            ?
+            [
+                .. Directory
+                    .GetFiles(path, "*.svg")
+                    .Select(file => Path.GetFileNameWithoutExtension(file))
+                    .Order(StringComparer.Ordinal),
+            ]
+            : [];
+}

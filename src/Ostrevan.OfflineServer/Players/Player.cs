@@ -1,0 +1,69 @@
+using Newtonsoft.Json;
+
+namespace Ostrevan.OfflineServer.Players;
+
+public sealed class Player
+{
+    [JsonProperty]
+    private readonly StateBag _state = new();
+
+    public required string Id { get; init; }
+    public required string Nickname { get; set; }
+    public DateTimeOffset? RenamedAt { get; set; }
+    public string? AvatarId { get; set; }
+    public string? FrameId { get; set; }
+    public string Bio { get; set; } = "";
+    public required string CountryCode { get; set; }
+    public string? FirstPurchaseCity { get; set; }
+    public DateTimeOffset Joined { get; set; }
+    public bool IsRival { get; init; }
+
+    /// <summary>The established account, which every feature seeds with something of everything.</summary>
+    public bool IsSample { get; set; }
+
+    public long Cash { get; set; }
+    public long Coins { get; set; }
+    public int Level { get; set; } = 1;
+    public long LandsValue { get; set; }
+    public DateTimeOffset RentBoostEnds { get; set; } = DateTimeOffset.UnixEpoch;
+
+    /// <summary>Levels gained, by skill id.</summary>
+    public Dictionary<string, int> Skills { get; } = [];
+    public HashSet<string> Consents { get; } = [];
+
+    /// <summary>A digest of the player's account with each linked sign-in provider, by provider name.</summary>
+    public Dictionary<string, string> Providers { get; } = [];
+
+    [JsonIgnore]
+    public World World { get; internal set; } = null!;
+    public bool IsGuest => !IsRival && Providers.Count == 0;
+    public IEnumerable<Holding> Holdings => World.Ledger.HoldingsOf(this);
+    public long PropertiesValue => Holdings.Sum(holding => holding.Value);
+    public long EmpireValue => PropertiesValue + LandsValue;
+    public long NetWorth => EmpireValue + Cash;
+
+    public long CashLimit => Levels.CashLimit(Level);
+    public int HoldingsLimit => 18 + 2 * Level + 5 * Skill("vesmar");
+    public int PaperworkLimit => 3 + Skill("lawyer");
+    public int LandsLimit => 10 + Level + 5 * Skill("landVesmar");
+
+    /// <summary>A feature's own state for this player, made on first use and saved with the world.</summary>
+    public T State<T>()
+        where T : class, new() => _state.Get<T>(World, this);
+
+    public int Skill(string id) => Skills.GetValueOrDefault(id);
+
+    public Holding? HoldingIn(string venueId) =>
+        World.Atlas.Find(venueId) is { } venue
+            ? World.Ledger.HoldingsIn(venue, World).FirstOrDefault(holding => holding.OwnerId == Id)
+            : null;
+
+    /// <summary>Takes both amounts, or refuses and takes neither.</summary>
+    public void Pay(long cash = 0, long coins = 0)
+    {
+        Refusal.If(Cash < cash, "NOT_ENOUGH_CASH");
+        Refusal.If(Coins < coins, "NOT_ENOUGH_COINS");
+        Cash -= cash;
+        Coins -= coins;
+    }
+}

@@ -1,0 +1,106 @@
+namespace Ostrevan.OfflineServer.Players;
+
+internal static class PlayerRoutes
+{
+    public const long DayBoostPrice = 20;
+    public const long WeekBoostPrice = 100;
+    private const long ConsentCoins = 50;
+
+    [Get("/players/self")]
+    public static object Self(Player player) =>
+        new
+        {
+            details = new
+            {
+                id = player.Id,
+                firstName = player.Nickname,
+                firstPurchaseCity = player.FirstPurchaseCity,
+                countryCode = player.CountryCode,
+                rentBoostExpiry = player.RentBoostEnds,
+                tutorialCompleted = true,
+                onboardingCompleted = true,
+                joined = player.Joined,
+            },
+            statement = new
+            {
+                net = player.NetWorth,
+                assets = player.EmpireValue,
+                cash = player.Cash,
+                coins = player.Coins,
+                properties = player.PropertiesValue,
+                lands = player.LandsValue,
+            },
+            limits = new
+            {
+                underConstructionLimit = player.PaperworkLimit,
+                assetsLimit = player.HoldingsLimit,
+                landsLimit = player.LandsLimit,
+            },
+            rentBoostPrice24h = DayBoostPrice,
+            rentBoostPrice7d = WeekBoostPrice,
+            level = Level(player),
+            consents = player.Consents.Select(subject => new { subject }),
+        };
+
+    [Get("/players/self/level")]
+    public static object Level(Player player) =>
+        new
+        {
+            currentLevel = player.Level,
+            nextThreshold = Levels.Threshold(player.Level + 1),
+            moneyLimit = player.CashLimit,
+            levelBonus = Levels.CoinsBonus(player.Level),
+            cashTankBonusFromVip = 0,
+        };
+
+    [Get("/players/self/balance")]
+    public static object Balance(Player player) => new { cash = player.Cash, coins = player.Coins };
+
+    [Get("/players/self/revenue")]
+    public static object Revenue(Player player)
+    {
+        var earning = player.Holdings.Where(holding => !holding.IsInPaperwork).ToList();
+        var (rent, costs) = (earning.Sum(holding => holding.DailyRent), earning.Sum(holding => holding.DailyCosts));
+        return new
+        {
+            recentRevenue = new
+            {
+                recentRent1d = rent,
+                vipRecentRentBonus1d = 0,
+                recentCost1d = -costs,
+                vipRecentCostDecrease1d = 0,
+                profit1d = rent - costs,
+            },
+        };
+    }
+
+    [Get("/player/details"), Get("/player/details/{id}")]
+    public static object Details(Player caller, World world, string? id = null)
+    {
+        var player = id is null ? caller : world.Player(id);
+        return new
+        {
+            playerId = player.Id,
+            nickname = player.Nickname,
+            firstName = player.Nickname,
+            avatarId = player.AvatarId,
+            frameId = player.FrameId,
+            bio = player.Bio,
+            nicknameUpdateDateTime = player.RenamedAt,
+            level = player.Level,
+            joined = player.Joined,
+            isGuest = player.IsGuest,
+        };
+    }
+
+    [Post("/players/consent/bright")]
+    public static void GiveConsent(Player player)
+    {
+        Refusal.If(!player.Consents.Add("bright"), "CONSENT_ALREADY_GAVE");
+        player.Coins += ConsentCoins;
+    }
+
+    /// <summary>Accepted and forgotten: nothing is ever pushed from here.</summary>
+    [Post("/push-notifications/register")]
+    public static void RegisterForPush() { }
+}

@@ -1,0 +1,38 @@
+namespace Ostrevan.OfflineServer.Routing;
+
+/// <summary>The three servers that the offline one stands in for.</summary>
+public enum Host
+{
+    Game,
+    Land,
+    Assets,
+}
+
+/// <summary>
+/// Makes a public static method a route. Its parameters are filled by type (<see cref="Call"/>, <see cref="World"/>,
+/// the calling <see cref="Player"/>), or by name from the path, the query and the body's members, in that order; one
+/// named "body" takes the whole body. What it returns is the payload.
+/// </summary>
+[AttributeUsage(AttributeTargets.Method, AllowMultiple = true)]
+public abstract class RouteAttribute(string method, string path) : Attribute
+{
+    public string Method => method;
+
+    /// <summary>Such as "/assets/{id}/owners".</summary>
+    public string Path => path;
+    public Host On { get; set; }
+
+    /// <summary>Needs no access token.</summary>
+    public bool IsOpen { get; set; }
+
+    /// <summary>Answers without the envelope.</summary>
+    public bool IsBare { get; set; }
+}
+
+public sealed class GetAttribute(string path) : RouteAttribute("GET", path);
+
+public sealed class PostAttribute(string path) : RouteAttribute("POST", path);
+
+public sealed class PutAttribute(string path) : RouteAttribute("PUT", path);
+
+public sealed class DeleteAttribute(string path) : RouteAttribute("DELETE", path);

@@ -1,0 +1,39 @@
+using Newtonsoft.Json;
+
+namespace Ostrevan.OfflineServer.Venues;
+
+/// <summary>One player's shares in one venue.</summary>
+public sealed class Holding
+{
+    private const double MinutesPerCoin = 5;
+
+    public required string VenueId { get; init; }
+    public required string OwnerId { get; init; }
+    public long Shares { get; set; }
+
+    /// <summary>Those of the shares that are up for auction.</summary>
+    public long SharesListed { get; set; }
+    public long Paid { get; set; }
+    public DateTimeOffset BoughtAt { get; set; }
+
+    /// <summary>When the paperwork was to end before anything shortened it.</summary>
+    public DateTimeOffset PaperworkDue { get; set; }
+    public DateTimeOffset PaperworkEnds { get; set; }
+    public int PaperworkVideos { get; set; }
+    public bool IsOfferLocked { get; set; }
+    public List<string> Upgrades { get; } = [];
+
+    [JsonIgnore]
+    public World World { get; internal set; } = null!;
+    public Venue Venue => World.Venue(VenueId);
+    public Player Owner => World.Player(OwnerId);
+    public long Value => Venue.PriceOf(Shares);
+    public long DailyRent =>
+        (long)(Venue.PartOf(Venue.DailyRent, Shares) * (1 + OfflineServer.Upgrades.Upgrade.BoostOf(Upgrades)));
+    public long DailyCosts => Venue.PartOf(Venue.DailyCosts, Shares);
+
+    /// <summary>A holding earns nothing, and cannot grow, until its paperwork is done.</summary>
+    public bool IsInPaperwork => PaperworkEnds > World.Now;
+    public long CoinsToFinish =>
+        (long)Math.Max(0, Math.Ceiling((PaperworkEnds - World.Now).TotalMinutes / MinutesPerCoin));
+}

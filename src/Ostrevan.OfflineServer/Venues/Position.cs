@@ -1,0 +1,16 @@
+namespace Ostrevan.OfflineServer.Venues;
+
+/// <summary>A point on earth, in degrees.</summary>
+public readonly record struct Position(double Lat, double Lon)
+{
+    private const double EarthRadius = 6_371_000;
+
+    public double MetresTo(Position other)
+    {
+        var (from, to) = (double.DegreesToRadians(Lat), double.DegreesToRadians(other.Lat));
+        var cosine =
+            Math.Sin(from) * Math.Sin(to)
+            + Math.Cos(from) * Math.Cos(to) * Math.Cos(double.DegreesToRadians(other.Lon - Lon));
+        return EarthRadius * Math.Acos(Math.Clamp(cosine, -1, 1));
+    }
+}

@@ -1,0 +1,69 @@
+using Newtonsoft.Json;
+
+namespace Ostrevan.OfflineServer;
+
+/// <summary>Everything that the server knows. Its saved members are the save file.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public sealed class World
+{
+    [JsonProperty]
+    private readonly StateBag _state = new();
+
+    public OfflineOptions Options { get; private set; } = null!;
+    public DateTimeOffset Now => Options.Clock.GetUtcNow();
+    public Atlas Atlas => field ??= new Atlas(Options.ContentFolder);
+    public Ledger Ledger => State<Ledger>();
+
+    [JsonProperty(Required = Required.Always)]
+    public Position Home { get; private set; }
+
+    [JsonProperty(Required = Required.Always)]
+    public List<Player> Players { get; private set; } = [];
+
+    /// <summary>The invented players, who never act on their own.</summary>
+    public IReadOnlyList<Player> Rivals => field ??= Players.FindAll(player => player.IsRival);
+
+    [JsonProperty]
+    private long LastNumber { get; set; }
+
+    public static World Create(OfflineOptions options) =>
+        new World { Home = options.Home, Players = [.. Cast.Invent(options)] }.Attach(options);
+
+    /// <summary>A feature's own share of the world, made on first use and saved with it.</summary>
+    public T State<T>()
+        where T : class, new() => _state.Get<T>(this, null);
+
+    public Player? FindPlayer(string? id) => Players.Find(player => player.Id == id);
+
+    public Player Player(string id) =>
+        FindPlayer(id) ?? throw Refusal.NotFound("There is no such player.", "NONEXISTENT_PLAYER");
+
+    public Venue Venue(string id) => Atlas.Find(id) ?? throw Refusal.NotFound("Asset doesn't exist.", "ASSET_ERROR");
+
+    /// <summary>A name such as "auction-12" that nothing else in this world has.</summary>
+    public string NewId(string kind) => $"{kind}-{++LastNumber}";
+
+    public Player AddNewcomer()
+    {
+        var id = NewId("player");
+        var player = new Player
+        {
+            Id = id,
+            Nickname = $"Newcomer{new Dice(id).Between(1000, 9999)}",
+            Joined = Now,
+            Cash = Levels.StartingCash,
+            Coins = Levels.StartingCoins,
+            CountryCode = Gazetteer.CountryAt(Home).Code,
+            World = this,
+        };
+        Players.Add(player);
+        return player;
+    }
+
+    internal World Attach(OfflineOptions options)
+    {
+        Options = options;
+        Players.ForEach(player => player.World = this);
+        return this;
+    }
+}
