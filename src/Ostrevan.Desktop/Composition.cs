@@ -3,6 +3,7 @@ using Ostrevan.Client;
 using Ostrevan.Client.Config;
 using Ostrevan.Engine.Assets;
 using Ostrevan.OfflineServer;
+using Ostrevan.Platform.Surveys;
 
 namespace Ostrevan.Desktop;
 
