@@ -43,6 +43,18 @@ public sealed class Interference(string route)
             )
         );
 
+    /// <summary>Adds a header to the answer chosen before it.</summary>
+    public Interference WithHeader(string name, string value)
+    {
+        var answer = Outcome!;
+        return Instead(() =>
+        {
+            var response = answer();
+            response.Headers.TryAddWithoutValidation(name, value);
+            return response;
+        });
+    }
+
     /// <summary>Fails as when there is no network.</summary>
     public Interference Disconnect() =>
         Instead(() => throw new HttpRequestException(HttpRequestError.ConnectionError, "The network is unreachable."));

@@ -111,6 +111,12 @@ public static partial class Ui
                 .Dock(Anchor.Bottom)
         );
 
+    /// <summary>A popup's message, for code to fill in. One that is too long for the screen scrolls.</summary>
+    public static CustomScrollRect Message(out Label label) =>
+        Scroll(Lines(Label(TextStyle.Hint).Centered().Named("Text").As(out label)))
+            .MaxHeight(340)
+            .Set(scroll => scroll.MovementType = MovementType.Clamped);
+
     public static SceneObject Banner(string role, Node art, float height = 160) =>
         Box(role)
             .Named("Banner")

@@ -25,6 +25,36 @@ public static class NavigationShortcuts
         PopupPriority priority = PopupPriority.Regular
     ) => popups.EnqueuePopup(PopupIdentifier.InfoPopup, new InfoPopup.Payload(text, header), priority);
 
+    /// <summary>A title and a message above the caller's buttons. A tap beside it closes it.</summary>
+    public static IPopup? ShowText(
+        this IPopupsControllerService popups,
+        string? text,
+        string? title,
+        params ContentPopup.Payload.ButtonData[] buttons
+    )
+    {
+        var popup = popups.ShowContent(TextPopupContent.Template, out var content, buttons);
+        content?.UpdateContent(new TextPopupContent.Payload(text, title));
+        return popup;
+    }
+
+    /// <summary>A content of the caller's choice above the caller's buttons. A tap beside it closes it.</summary>
+    public static IPopup? ShowContent<T>(
+        this IPopupsControllerService popups,
+        ITemplate<T> template,
+        out T? content,
+        params ContentPopup.Payload.ButtonData[] buttons
+    )
+        where T : PopupContent
+    {
+        var popup = popups.EnqueuePopup(
+            PopupIdentifier.TextPopup,
+            new ContentPopup.Payload(template, buttons, AllowBackgroundClickClose: true)
+        );
+        content = (popup as ContentPopup)?.GetPopupContent as T;
+        return popup;
+    }
+
     public static IToast? ShowBottom(
         this IToastsControllerService toasts,
         string? text,

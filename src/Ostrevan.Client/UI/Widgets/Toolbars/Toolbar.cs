@@ -11,7 +11,12 @@ public class Toolbar : View
 
     private Image Background => RequireComponent<Image>();
 
-    public void SetTitle(string? text) => TitleText.Text = text;
+    public void SetTitle(string? text)
+    {
+        // The layout's own title would otherwise come back each time the screen is shown.
+        TitleText.GetComponent<TranslatableText>()?.DestroyComponent();
+        TitleText.Text = text;
+    }
 
     public void SetTranslatableTitle(string key) => SetTitle(Texts.Get(key));
 

@@ -1,0 +1,20 @@
+namespace Ostrevan.Client.UI.Popups.Standard;
+
+public sealed partial class ContentPopup
+{
+    [RegisterAs(PopupIdentifier.Content)]
+    [RegisterAs(PopupIdentifier.TextPopup)]
+    public static readonly Template<ContentPopup> Template = new(
+        "ContentPopup",
+        popup =>
+            Ui.Popup(
+                    popup,
+                    Ui.Lines().Named("Content").As(out popup.contentFrame),
+                    Ui.Row().Named("Buttons").Margin(top: Ui.Gap).As(out popup.buttonsFrame)
+                )
+                .OnBackground(popup.HandleOnBackgroundClick)
+    );
+
+    private SceneObject contentFrame;
+    private SceneObject buttonsFrame;
+}

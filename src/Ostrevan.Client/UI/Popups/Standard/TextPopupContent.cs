@@ -1,0 +1,18 @@
+using Ostrevan.Client.Emoji;
+
+namespace Ostrevan.Client.UI.Popups.Standard;
+
+public sealed partial class TextPopupContent : PopupContent
+{
+    public void UpdateContent(Payload payload)
+    {
+        labelText.Text = payload.Title ?? "";
+        labelText.SetActive(labelText.Text.Length > 0);
+
+        // The plain text stands if the emoji cannot be converted.
+        text.Text = payload.Text ?? "";
+        Log.Guard(() => text.Text = EmojiConverter.Convert(payload.Text));
+    }
+
+    public sealed record Payload(string? Text, string? Title = null);
+}

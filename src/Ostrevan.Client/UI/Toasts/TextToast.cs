@@ -1,0 +1,25 @@
+namespace Ostrevan.Client.UI.Toasts;
+
+/// <summary>A toast that fades a text in and closes when the text's time is up.</summary>
+public abstract partial class TextToast<TPayload> : Toast
+    where TPayload : TextToastPayload
+{
+    private const float FadeInSeconds = 0.2f;
+
+    private float _timeToLive = TextToastPayload.DefaultTTL;
+
+    public sealed override void OnInstantiated(object? payload)
+    {
+        if (payload is not TPayload accepted)
+        {
+            ReportInvalidPayload();
+            return;
+        }
+
+        _timeToLive = accepted.TTL;
+        text.Text = accepted.TextValue ?? "";
+        canvasGroup.FadeTo(1, FadeInSeconds);
+    }
+
+    protected override void OnEnable() => CloseAfter(_timeToLive);
+}

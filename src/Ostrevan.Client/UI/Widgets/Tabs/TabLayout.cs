@@ -1,0 +1,90 @@
+namespace Ostrevan.Client.UI.Widgets.Tabs;
+
+/// <summary>The strip of buttons above a <see cref="Tabs.ViewPager"/>.</summary>
+public sealed partial class TabLayout : Component
+{
+    private readonly List<TabLayoutElement> _tabLayoutElements = [];
+
+    public event Action<int>? OnViewPagerTabChanged;
+
+    public ViewPager? ViewPager { get; set; }
+    public int ActiveTabIndex { get; private set; }
+    public ViewPagerTab? ActiveTab => ViewPager?.ActiveTab;
+
+    /// <summary>Creates the pages at once, and their buttons in the next frame.</summary>
+    public void Setup(
+        ViewPagerTab.IViewPagerTabListener? listener,
+        IScreenCanvasCallbackListener? screen,
+        params TabData[] tabs
+    )
+    {
+        if (ViewPager is null)
+        {
+            Log.Error("ViewPager not set!");
+            return;
+        }
+
+        CreateButtons(tabs).Forget();
+        ViewPager.Setup(listener, screen, ViewPagerTabChanged, tabs);
+    }
+
+    public void SelectTabByIndex(int index, bool instantApply)
+    {
+        ViewPager?.SelectTabByIndex(index, instantApply);
+        ViewPagerTabChanged(index);
+    }
+
+    public void ActivateIndicatorOnTabByIndex(int index, bool active)
+    {
+        if (_tabLayoutElements.ElementAtOrDefault(index) is { } element)
+            element.SetIndicatorActive(active);
+        else
+            Log.Warning(
+                $"{Object.Name}::Trying to Activate indicator at tab:{index} while tabCount:{_tabLayoutElements.Count}"
+            );
+    }
+
+    private async Task CreateButtons(TabData[] tabs)
+    {
+        await Wait.NextFrame(UntilDestroyed);
+        foreach (var (index, tab) in tabs.Index())
+        {
+            var element = TabLayoutElement.Template.Instantiate(this);
+            element.Setup(tab, index);
+            element.OnClick += clicked => SelectTabByIndex(clicked, instantApply: false);
+            _tabLayoutElements.Add(element);
+        }
+
+        // A screen that opens without motion has chosen its page before there were buttons to show it.
+        if (ActiveTab is { } active)
+            Mark(active.Index);
+    }
+
+    private void ViewPagerTabChanged(int index)
+    {
+        if (index < 0 || index >= _tabLayoutElements.Count)
+            return;
+
+        Mark(index);
+        OnViewPagerTabChanged?.Invoke(index);
+    }
+
+    private void Mark(int index)
+    {
+        _tabLayoutElements.ForEach(element => element.Deselect());
+        _tabLayoutElements[index].Select();
+        ActiveTabIndex = index;
+    }
+
+    /// <summary>A tab: the text key of its title and the template of its page.</summary>
+    public sealed record TabData(string? TabName, ITemplate<ViewPagerTab> ViewPagerTab)
+    {
+        public Sprite? TabIcon { get; init; }
+
+        /// <summary>Something more to show in the button, such as a badge.</summary>
+        public ITemplate? AdditionalTabLayoutElementContent { get; init; }
+
+        /// <summary>Gets the instance of that content once the button exists.</summary>
+        public ObservableProperty<SceneObject?> AdditionalTabLayoutElementContentGO { get; } = new();
+    }
+}

@@ -1,0 +1,50 @@
+namespace Ostrevan.Client.UI.Widgets.Tabs;
+
+/// <summary>The button of one tab.</summary>
+public sealed partial class TabLayoutElement : Component
+{
+    private const float DeselectedOpacity = 0.65f;
+
+    public event Action<int>? OnClick;
+
+    public int Index { get; private set; }
+    public Button Button => button;
+
+    public void Setup(TabLayout.TabData tabData, int index)
+    {
+        Index = index;
+        titleText.SetActive(tabData.TabName is not null);
+        if (tabData.TabName is { } key)
+        {
+            titleText.With(new TranslatableText(key) { SizeChange = TextSizeChange.FirstLetterCapital });
+            Object.Name = $"TabLayoutElement-{key}";
+        }
+
+        iconImage.Sprite = tabData.TabIcon;
+        iconImage.SetActive(tabData.TabIcon is not null);
+        if (tabData.AdditionalTabLayoutElementContent is { } extra)
+            tabData.AdditionalTabLayoutElementContentGO.Set(extra.Instantiate(button).Object);
+        Deselect();
+    }
+
+    public void Select()
+    {
+        Show(isSelected: true);
+        SetIndicatorActive(false);
+    }
+
+    public void Deselect() => Show(isSelected: false);
+
+    public void SetIndicatorActive(bool active) => indicator.SetActive(active);
+
+    private void Show(bool isSelected)
+    {
+        var opacity = isSelected ? 1 : DeselectedOpacity;
+        titleText.Colored(Role.OnDark, opacity);
+        iconImage.Colored(Role.OnDark, opacity);
+        marker.SetActive(isSelected);
+        button.Interactable = !isSelected;
+    }
+
+    private void HandleClick() => OnClick?.Invoke(Index);
+}

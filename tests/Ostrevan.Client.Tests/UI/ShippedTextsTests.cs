@@ -1,0 +1,72 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using Ostrevan.Client.UI.LocaleSystem;
+using Ostrevan.Engine.Assets;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Client.Tests.UI;
+
+public sealed partial class ShippedTextsTests
+{
+    [Fact]
+    public void Every_key_in_the_code_has_a_text()
+    {
+        using var run = new TestRun();
+        var known = ShippedTexts().Select(text => text.Key).ToHashSet();
+
+        var missing = Directory
+            .EnumerateFiles(ClientFolder(), "*.cs", SearchOption.AllDirectories)
+            .Where(file => !file.Contains($"{Path.DirectorySeparatorChar}obj{Path.DirectorySeparatorChar}"))
+            .SelectMany(file =>
+                KeysIn(File.ReadAllText(file)).Except(known).Select(key => $"{Path.GetFileName(file)}: {key}")
+            )
+            .ToList();
+
+        Assert.True(missing.Count == 0, $"These keys have no text:\n{string.Join('\n', missing)}");
+    }
+
+    [Fact]
+    public void Files_that_share_a_key_agree_on_its_placeholders()
+    {
+        using var run = new TestRun();
+
+        var disputed = ShippedTexts()
+            .GroupBy(
+                text => text.Key,
+                text => string.Concat(Placeholder().Matches(text.Value).Select(match => match.Value).Distinct().Order())
+            )
+            .Where(versions => versions.Distinct().Count() > 1);
+
+        Assert.Empty(disputed.Select(versions => versions.Key));
+    }
+
+    private static IEnumerable<KeyValuePair<string, string>> ShippedTexts() =>
+        ResourceLibrary
+            .Current.List(LocalizationService.FallbackFolder, "*.json")
+            .SelectMany(file => TranslationFile.Parse([ResourceLibrary.Current.ReadText(file)!], file));
+
+    private static IEnumerable<string> KeysIn(string code) =>
+        LookedUp()
+            .Matches(code)
+            .Concat(DottedWords().Matches(code))
+            .Select(match => match.Groups[1].Value)
+            .Where(key => !FileOrHost().IsMatch(key));
+
+    private static string ClientFolder([CallerFilePath] string thisFile = "") =>
+        Path.GetFullPath("../../../src/Ostrevan.Client", Path.GetDirectoryName(thisFile)!);
+
+    [GeneratedRegex(
+        """(?:Texts\.(?:Get|Format)|GetLocalizedValue|TranslatableText|SetTranslatableTitle)\(\s*"([^"]+)"\s*[,)]"""
+    )]
+    private static partial Regex LookedUp();
+
+    /// <summary>Keys also travel through tables and layouts, where only their shape gives them away.</summary>
+    [GeneratedRegex("""(?<![\\"])"([a-z][\w-]*(?:\.[\w-]+)+)"(?!")""")]
+    private static partial Regex DottedWords();
+
+    [GeneratedRegex(@"^(com|example)\.|\.(json|png|jpg|svg|txt|csv|log|zip|bin|com|net|org|example|invalid)$")]
+    private static partial Regex FileOrHost();
+
+    [GeneratedRegex(@"\{\d+")]
+    private static partial Regex Placeholder();
+}

@@ -1,0 +1,78 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.UI.LocaleSystem;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Text;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Navigation;
+
+public sealed class LocalizationTests
+{
+    private const string FileRoute = "GET /translations/translation-file";
+
+    [Theory]
+    [InlineData("pt-BR", "pt")]
+    [InlineData("zh-Hans-CN", "zh-CN")]
+    [InlineData("de-DE", "en-US")]
+    public void A_language_that_is_not_offered_gives_way_to_the_nearest(string wanted, string settled)
+    {
+        using var game = Quiet.Start(Offer);
+        Serve(game, "Sim");
+
+        Choose(game, wanted);
+
+        Assert.EndsWith(settled, game.Network.Sent(FileRoute).Last().Uri.AbsolutePath);
+        Assert.Equal(settled, game.Service<ISettingsService>().GetValue(SettingsKeys.LANGUAGE_SAVE_KEY, ""));
+    }
+
+    [Fact]
+    public void A_failed_download_is_tried_again_and_then_labels_follow()
+    {
+        using var game = Quiet.Start(Offer);
+        var label = Scene.Current.Add(new Label().With(new TranslatableText("global.yes") { Suffix = "!" }));
+        game.ExpectError("translation-file/pt");
+        var refusal = game.Network.On(FileRoute).Answer(404);
+        Choose(game, "pt");
+        Assert.Equal("Yes!", label.Text);
+
+        refusal.Lift();
+        Serve(game, @"&amp;lt;b&gt;Sim\n&amp;");
+        Choose(game, "pt");
+
+        Assert.Equal("<b>Sim\n&amp;!", label.Text);
+        Assert.Equal(("No", "KEY_NOT_FOUND: nowhere"), (Texts.Get("global.no"), Texts.Get("nowhere")));
+    }
+
+    [Fact]
+    public void The_stored_file_serves_when_the_server_confirms_its_tag()
+    {
+        using var game = Quiet.Start(Offer);
+        Serve(game, "Sim");
+        Choose(game, "pt");
+        Assert.Equal("\"-\"", game.Network.Sent(FileRoute).Last().Headers["etag"]);
+
+        game.Network.On(FileRoute).Answer(200).WithHeader("etag", "\"1\"");
+        game.Restart();
+        Choose(game, "pt");
+
+        Assert.Equal("\"1\"", game.Network.Sent(FileRoute).Last().Headers["etag"]);
+        Assert.Equal("Sim", Texts.Get("global.yes"));
+    }
+
+    private static void Offer(TestGame game)
+    {
+        string[] codes = ["en-US", "pt", "zh-CN"];
+        game.Network.On("GET /translations/languages")
+            .Answer(200, JsonConvert.SerializeObject(codes.Select(code => new { name = code, code })));
+    }
+
+    private static void Serve(TestGame game, string yes) =>
+        game
+            .Network.On(FileRoute)
+            .Answer(200, JsonConvert.SerializeObject(new Dictionary<string, string> { ["global.yes"] = yes }))
+            .WithHeader("etag", "\"1\"");
+
+    private static void Choose(TestGame game, string code) =>
+        game.Await(game.Service<ILocalizationService>().SetLanguage(code, new()));
+}

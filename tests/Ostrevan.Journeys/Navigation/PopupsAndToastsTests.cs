@@ -1,0 +1,111 @@
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Standard;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Navigation;
+
+public sealed class PopupsAndToastsTests
+{
+    [Fact]
+    public void Popups_show_one_at_a_time_by_priority_and_then_newest_first()
+    {
+        using var game = Quiet.Start();
+        var popups = game.Service<IPopupsControllerService>();
+        popups.ShowInfo("low", priority: PopupPriority.Low);
+        Assert.Empty(Quiet.Texts<InfoPopup>("Text"));
+
+        popups.ShowInfo("older");
+        popups.ShowInfo("high", priority: PopupPriority.High);
+        popups.ShowInfo("newer");
+
+        foreach (var expected in new[] { "high", "newer", "older", "low" })
+        {
+            Assert.Equal([expected], Quiet.Texts<InfoPopup>("Text"));
+            game.Tap("OK");
+        }
+        Assert.Empty(Quiet.Texts<InfoPopup>("Text"));
+    }
+
+    [Fact]
+    public void A_hidden_popup_that_closes_takes_only_its_own_place_in_the_stack()
+    {
+        using var game = Quiet.Start();
+        var popups = game.Service<IPopupsControllerService>();
+        var hidden = popups.ShowInfo("hidden")!;
+        var shown = popups.ShowInfo("shown")!;
+
+        hidden.ClosePopup();
+
+        Assert.Same(shown.GameObjectReference, Assert.Single(popups.InstantiatedPopupsStack).PopupGameObject);
+    }
+
+    [Fact]
+    public void A_text_popup_keeps_the_text_it_was_given_while_waiting()
+    {
+        using var game = Quiet.Start();
+        var popups = game.Service<IPopupsControllerService>();
+        var blocker = popups.ShowInfo("first", priority: PopupPriority.High)!;
+        popups.ShowText("Rent is due", "Notice", ContentPopup.Payload.ButtonData.Ok());
+
+        blocker.ClosePopup();
+
+        game.AssertShows("Rent is due");
+        game.Tap("PopupButton2(Clone)_OK");
+        Assert.Empty(popups.InstantiatedPopupsStack);
+    }
+
+    [Theory]
+    [InlineData("ButtonPositive", "yes")]
+    [InlineData("ButtonNegative", "no")]
+    public void A_question_is_answered_once_and_closes(string button, string answer)
+    {
+        using var game = Quiet.Start();
+        var popups = game.Service<IPopupsControllerService>();
+        var answers = "";
+        popups.EnqueuePopup(
+            PopupIdentifier.ConfirmPopup,
+            new ConfirmPopup.Payload("Sell", "Sure?", () => answers += "yes", () => answers += "no")
+        );
+        game.Settle();
+
+        game.DoubleTap(button);
+
+        Assert.Equal(answer, answers);
+        Assert.Empty(popups.InstantiatedPopupsStack);
+    }
+
+    [Fact]
+    public void Toasts_take_turns_and_do_not_age_while_waiting()
+    {
+        using var game = Quiet.Start();
+        var toasts = game.Service<IToastsControllerService>();
+        toasts.ShowBottom("first", ttl: 1);
+        toasts.ShowBottom("last", ttl: 1);
+        toasts.ShowTop("urgent", ttl: 1, highPriority: true);
+
+        foreach (var expected in new[] { "first", "urgent", "last" })
+        {
+            game.Play(0.9);
+            Assert.Equal([expected], Quiet.Texts<Toast>("Text"));
+            game.Play(0.25);
+            Assert.Empty(Quiet.Texts<Toast>("Text"));
+            game.Play(0.15);
+        }
+        Assert.Empty(toasts.InstantiatedToastsStack);
+    }
+
+    [Fact]
+    public void Clearing_toasts_brings_on_the_one_that_is_to_stay()
+    {
+        using var game = Quiet.Start();
+        var toasts = game.Service<IToastsControllerService>();
+        toasts.ShowBottom("showing");
+        toasts.ShowBottom("waiting");
+        toasts.ShowBottom("kept", shouldBeDeleted: false);
+
+        toasts.ClearToasts();
+
+        Assert.Equal(["kept"], Quiet.Texts<Toast>("Text"));
+        Assert.Single(toasts.InstantiatedToastsStack);
+    }
+}

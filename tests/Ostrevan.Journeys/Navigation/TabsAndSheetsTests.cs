@@ -1,0 +1,102 @@
+using System.Numerics;
+using Ostrevan.Client.UI.Widgets.Sheets;
+using Ostrevan.Client.UI.Widgets.Tabs;
+using Ostrevan.Engine.Layout;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.UI;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Navigation;
+
+public sealed class TabsAndSheetsTests
+{
+    private static readonly Template<Page> PageTemplate = new("Page", _ => new SceneObject(""));
+
+    [Theory]
+    [InlineData(800, -200, true, 2)]
+    [InlineData(300, 200, true, 0)]
+    [InlineData(800, -300, false, 1)]
+    [InlineData(900, -700, false, 2)]
+    [InlineData(60, 700, true, 1)]
+    public void A_swipe_ends_on_one_page_with_its_button_chosen(float fromX, float byX, bool isFling, int page)
+    {
+        using var game = Quiet.Start();
+        var strip = ShowTabs(game);
+        Action<Vector2, Vector2> swipe = isFling ? game.Fling : game.Drag;
+
+        swipe(new(fromX, 1000), new(byX, 0));
+        game.Play(2);
+
+        Assert.Equal(page, strip.ActiveTabIndex);
+        var shown = Assert.Single(strip.ViewPager!.Tabs, tab => tab.IsOnShow);
+        Assert.Equal((page, 1), (shown.Index, CanvasGroup.AlphaOf(shown)));
+        Assert.Equal(0, shown.Rect.WorldBounds.Min.X, tolerance: 0.01);
+    }
+
+    [Fact]
+    public void A_tab_button_changes_the_page_and_the_wheel_does_not()
+    {
+        using var game = Quiet.Start();
+        var strip = ShowTabs(game);
+        List<int> changes = [];
+        strip.OnViewPagerTabChanged += changes.Add;
+
+        game.Wheel(TestRun.ScreenCenter, 3);
+        Assert.Equal(0, strip.ActiveTab!.Rect.WorldBounds.Min.X, tolerance: 0.01);
+        game.Tap("TabLayoutElement-global.yes/Button");
+
+        Assert.Equal([0], changes);
+    }
+
+    [Theory]
+    [InlineData(true, new[] { 200f }, BottomSheetLayout.State.EXPANDED, -100)]
+    [InlineData(false, new[] { 200f }, BottomSheetLayout.State.COLLAPSED, -1390)]
+    [InlineData(true, new[] { -100f }, BottomSheetLayout.State.HIDDEN, -1640)]
+    [InlineData(true, new[] { -100f, 100 }, BottomSheetLayout.State.COLLAPSED, -1390)]
+    [InlineData(true, new[] { 200f, -600 }, BottomSheetLayout.State.COLLAPSED, -1390)]
+    [InlineData(true, new[] { 200f, -1500 }, BottomSheetLayout.State.HIDDEN, -1640)]
+    public void A_dragged_sheet_comes_to_rest(
+        bool mayExpand,
+        float[] drags,
+        BottomSheetLayout.State rest,
+        float position
+    )
+    {
+        using var game = Quiet.Start();
+        var sheet = BottomSheetLayout.Template.Build().Height(600).Dock(Anchor.Bottom);
+        (sheet.TopOffset, sheet.AllowExpansion) = (100, mayExpand);
+        Show(sheet);
+        game.Await(sheet.Setup(new Template<Image>("Content", image => image.Set(self => self.Rect.Height = 250))));
+        game.Settle();
+
+        foreach (var drag in drags)
+        {
+            game.Drag("HandleSection", new(0, drag));
+            game.Settle();
+        }
+
+        Assert.Equal((rest, position), (sheet.SheetState, sheet.Position));
+    }
+
+    private static void Show(params Node[] widgets) =>
+        Scene.Current.Add(new Canvas { SortOrder = 10 }.Holding(widgets));
+
+    private static TabLayout ShowTabs(TestGame game)
+    {
+        var strip = TabLayout.Template.Build().Dock(Anchor.Top);
+        strip.ViewPager = ViewPager.Template.Build();
+        Show(strip.ViewPager, strip);
+        strip.Setup(
+            null,
+            null,
+            new("global.yes", PageTemplate),
+            new("global.no", PageTemplate),
+            new("global.ok", PageTemplate)
+        );
+        strip.SelectTabByIndex(1, instantApply: true);
+        game.Settle();
+        return strip;
+    }
+
+    private sealed class Page : ViewPagerTab;
+}
