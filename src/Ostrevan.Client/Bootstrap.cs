@@ -5,6 +5,7 @@ using Ostrevan.Client.Server.Transport;
 using Ostrevan.Client.Services.Ads;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Attribution;
+using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Devices;
 using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.RemoteConfig;
@@ -57,10 +58,17 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         _cts.Cancel();
     }
 
-    protected virtual Task InitializeCrutialGameServices()
+    protected virtual async Task InitializeCrutialGameServices()
     {
+        ScriptDefineInterpreter.Interpret();
         BackendBetaInterpreter.Initialize(isDefault: true, BackendEnvironment.NONE);
         var settings = new SettingsService();
+        var profile =
+            await ProfileManager.Instance.GetProfile(CreateDefaultUserProfile(settings), _cts.Token)
+            ?? throw new InvalidOperationException("Active profile not set!");
+        BackendBetaInterpreter.Initialize(isDefault: false, profile.environment);
+        Runtime.Current.Log.OutputEnabled = ScriptDefineInterpreter.BETA;
+
         var folder = BackendBetaInterpreter.IsBackendBeta
             ? CatalogueLoader.BetaFolder
             : CatalogueLoader.ProductionFolder;
@@ -68,10 +76,9 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         GetConfig<InlineSpritesConfig>().Install();
         var game = new Game();
         GameSession.CreateSession(game, CreateConnection());
-        game.AddServices(CreateServices(settings));
+        game.AddServices(CreateServices(settings, profile));
         game.State = Game.InitializationState.CRUCIAL_SERVICES_INITIALIZED;
         game.OnCrucialServicesInitialized?.Invoke();
-        return Task.CompletedTask;
     }
 
     protected virtual async Task InitializeThirdPartyServices()
@@ -102,6 +109,9 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         Array.ForEach(CachedPictures, connection.AddCacheRule);
         return connection;
     }
+
+    private static UserProfile CreateDefaultUserProfile(ISettingsService settings) =>
+        new StoredIdentity(settings).ToProfile();
 
     private async Task StartUp()
     {

@@ -4,6 +4,7 @@ using Ostrevan.Platform.Consent;
 using Ostrevan.Platform.Core;
 using Ostrevan.Platform.Messaging;
 using Ostrevan.Platform.Native;
+using Ostrevan.Platform.Positioning;
 using Ostrevan.Platform.RemoteConfig;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Platform.Store;
@@ -41,6 +42,8 @@ public static class DesktopPlatform
         run.Offer<INativePreferences, DesktopNativePreferences>(new());
         run.Offer<ICheckInLogin, DesktopCheckInLogin>(new());
         run.Offer<IShareSheet, DesktopShareSheet>(new());
+        var locationAccess = run.Offer<ILocationAccess, DesktopLocationAccess>(new());
+        run.Offer<ILocationPlugin, DesktopLocation>(new(settings.Location, locationAccess));
         var device = run.Offer<IDeviceInfo, DesktopDeviceInfo>(new());
         device.LocaleCode = settings.Locale ?? device.LocaleCode;
     }

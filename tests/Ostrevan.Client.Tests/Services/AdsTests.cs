@@ -122,7 +122,7 @@ public class AdsTests
         using var run = new OutsideServicesRun(platform);
         run.UseRemoteValues(("premium_reward_enabled", true), ("premium_reward_min_level", 5));
         run.Profile.Answers["Level"] = level;
-        run.Profile.Answers["Self"] = new PlayerSelf { Consents = claimed ? [new(PlayerConsentSubject.Bright)] : null };
+        run.Profile.Answers["Self"] = new PlayerSelf { Consents = claimed ? [new(PlayerConsentSubject.Bright)] : [] };
 
         Assert.Equal(offered, run.Get<IBrightSdkService>().ShouldAsk);
     }

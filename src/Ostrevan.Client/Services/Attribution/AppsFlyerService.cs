@@ -9,6 +9,8 @@ public sealed class AppsFlyerService() : AttributionServiceBase<AppsFlyerService
     private const string TAG = "AppsFlyerService:";
     private const string LISTENER_NAME = "AppsFlyerListener";
 
+    private string? _waitingCustomerId;
+
     public void Initialize()
     {
         Status = INITIALIZING;
@@ -34,6 +36,9 @@ public sealed class AppsFlyerService() : AttributionServiceBase<AppsFlyerService
         Status = STARTING;
         Sdk.Start();
         Status = STARTED;
+        if (_waitingCustomerId is { } customerId)
+            Sdk.SetCustomerUserId(customerId);
+        _waitingCustomerId = null;
     }
 
     public void StopSDK()
@@ -47,7 +52,10 @@ public sealed class AppsFlyerService() : AttributionServiceBase<AppsFlyerService
 
     public void SetCustomerId(string customerId)
     {
-        if (May(nameof(SetCustomerId), STARTED))
+        // Start-up waits for the sign-in before it starts this SDK, so the id always comes first.
+        if (Status == NONE)
+            _waitingCustomerId = customerId;
+        else if (May(nameof(SetCustomerId), STARTED))
             Sdk.SetCustomerUserId(customerId);
     }
 

@@ -1,0 +1,26 @@
+using Ostrevan.Client.Models.GPS;
+
+namespace Ostrevan.Client.Services.GPS;
+
+/// <summary>A device that never moves, for running inside an editor.</summary>
+public sealed class EditorGPSService : IGPSService
+{
+    private const double MockedLat = 46.23297291;
+    private const double MockedLon = 6.055686697;
+
+    public event Action<double>? OnDistanceChanged
+    {
+        add { }
+        remove { }
+    }
+
+    public Status Status => Status.Initialized;
+    public ObservableProperty<LocationModel?> GpsLocation { get; } = new();
+
+    public void StartLocationUpdate() => GpsLocation.Set(new LocationModel(MockedLat, MockedLon));
+
+    public void StopLocationUpdate() { }
+
+    public Task<Coordinates> GetLocation(CancellationTokenSource? cts) =>
+        Task.FromResult(new Coordinates(MockedLat, MockedLon, IsMocked: false));
+}

@@ -1,0 +1,93 @@
+using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.Services.Player.Wire;
+
+namespace Ostrevan.Client.Services.Player;
+
+public sealed partial class UserProfileService
+{
+    private const string BrightConsent = "bright";
+    private const string NamelessPlayer = "-";
+
+    private static PlayerSelf ToPlayerSelf(WirePlayerSelf wire)
+    {
+        if (wire is not { details: { } details, statement: { } statement })
+            throw new InvalidDataException("The player's record lacks its details or its statement.");
+
+        return new PlayerSelf
+        {
+            ID = details.id,
+            Nickname = details.firstName,
+            Coins = statement.coins,
+            TotalEmpireValue = statement.net,
+            EmpireValue = statement.assets,
+            PropertiesValue = statement.properties,
+            LandsValue = statement.lands,
+            CashBalance = statement.cash,
+            RentBoostExpiration = DateAndTime.DateTimeFromTimestampMS(details.rentBoostExpiry),
+            RentBoostPriceDay = wire.rentBoostPrice24h,
+            RentBoostPriceWeek = wire.rentBoostPrice7d,
+            TutorialCompleted = details.tutorialCompleted,
+            OnboardingCompleted = details.onboardingCompleted,
+            FirstPurchaseCity = details.firstPurchaseCity,
+            CountryCode = details.countryCode,
+            LandsLimit = wire.limits?.landsLimit ?? 0,
+            Joined = DateAndTime.DateTimeFromTimestampMS(details.joined),
+            Consents = [.. wire.consents.ConvertEach(ToConsent)],
+            PlayerLevel = wire.level is { } level ? ToPlayerLevel(level) : null,
+        };
+    }
+
+    private static PlayerConsent? ToConsent(WirePlayerConsent wire) =>
+        wire.subject == BrightConsent ? new PlayerConsent(PlayerConsentSubject.Bright) : null;
+
+    private static PlayerLevel ToPlayerLevel(PlayerSelfLevel wire) =>
+        new()
+        {
+            Level = wire.currentLevel,
+            CashLimit = wire.moneyLimit,
+            CashTankBonusFromVip = wire.cashTankBonusFromVip,
+            EmpireValueRequiredForNextLevel = wire.nextThreshold,
+            CoinsBonus = wire.levelBonus,
+        };
+
+    private static PlayerSelfBalance ToPlayerBalance(WirePlayerBalance wire) => new(wire.cash, wire.coins);
+
+    private static PlayerDetails ToPlayerDetails(WirePlayerDetails wire) =>
+        new()
+        {
+            PlayerID = wire.playerId,
+            Nickname = wire.nickname,
+            FrameID = wire.frameId,
+            Board = wire.bio,
+            DoneFirstNameChange = wire.nicknameUpdateDateTime is not null,
+            Avatar = new PlayerAvatar(wire.photo, wire.avatarId),
+            PlayerLevel = wire.level,
+        };
+
+    private static PlayerRevenue? ToPlayerRevenue(WirePlayerRevenue wire) =>
+        wire.recentRevenue is not { } day
+            ? null
+            : new PlayerRevenue
+            {
+                BaseRent1D = day.recentRent1d,
+                VipBonusRent1D = day.vipRecentRentBonus1d,
+                BaseCost1D = Math.Abs(day.recentCost1d),
+                VipDecreaseCost1D = day.vipRecentCostDecrease1d,
+                Revenue1D = day.profit1d,
+            };
+
+    private static OtherPlayer ToOtherPlayer(WireOtherPlayer wire) =>
+        new()
+        {
+            PlayerId = wire.playerId,
+            Nickname =
+                new[] { wire.nickname, wire.firstName }.FirstOrDefault(name => !string.IsNullOrEmpty(name))
+                ?? NamelessPlayer,
+            FrameId = wire.frameId,
+            Bio = wire.bio,
+            Level = wire.level,
+            Avatar = new PlayerAvatar(wire.avatarId is null ? wire.photo : null, wire.avatarId),
+            Joined = wire.joined is long joined and > 0 ? DateAndTime.DateTimeFromTimestampMS(joined) : null,
+            IsGuest = wire.isGuest,
+        };
+}

@@ -1,0 +1,127 @@
+using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.Services.Player.Wire;
+
+namespace Ostrevan.Client.Services.Player;
+
+public sealed partial class UserProfileService : IUserProfileService
+{
+    private static readonly ErrorTable<PlayerSelfErrorCode> SelfErrors = new(
+        "services.user.profile.get.player.self.unknown.error"
+    );
+    private static readonly ErrorTable<PlayerSelfLevelErrorCode> LevelErrors = new(
+        "services.user.profile.get.player.level.unknown.error"
+    );
+    private static readonly ErrorTable<GetPlayerBalanceErrorCode> BalanceErrors = new(
+        "services.user.profile.get.player.balance.unknown.error"
+    );
+    private static readonly ErrorTable<GetPlayerDetailsErrorCode> DetailsErrors = new(
+        "service.user.profile.get.player.details.unknown.error"
+    );
+    private static readonly ErrorTable<GetPlayerRevenueErrorCode> RevenueErrors = new(
+        "service.user.profile.get.player.revenue.unknown.error"
+    );
+    private static readonly ErrorTable<GetPlayerByIdErrorCode> OtherPlayerErrors = new(
+        "service.user.profile.get.other.player.unknown.error"
+    );
+
+    private readonly GameApi _api = new();
+
+    public UserProfileService(string? playerID)
+    {
+        ID = playerID;
+        Log.Info("Setting up user profile service with stored player ID " + playerID);
+    }
+
+    public event EventHandler<PlayerSelf>? OnPlayerSelfReady;
+
+    public string? ID { get; private set; }
+    public PlayerSelf? Self { get; private set; }
+    public PlayerLevel? PlayerLevel { get; private set; }
+    public PlayerDetails? PlayerDetails { get; private set; }
+    public ObservableProperty<PlayerSelfBalance?> BalanceObservable { get; } = new();
+    public ObservableProperty<long> LevelObservable { get; } = new();
+
+    public string PlayerNickname => PlayerDetails?.Nickname ?? "Unknown";
+    public long Level => PlayerLevel?.Level ?? 0;
+    public bool IsCashTankFull => Self?.CashBalance >= PlayerLevel?.TotalCashLimit;
+
+    public async Task<HttpResponseWithContent<PlayerSelf, PlayerSelfErrorCode>> GetPlayerSelf(
+        CancellationTokenSource? cts
+    )
+    {
+        var result = await _api.Get<WirePlayerSelf>($"/players/self", cts)
+            .ApiVersion2()
+            .RequirePayload()
+            .ToResult(SelfErrors, ToPlayerSelf);
+        if (result.Content is not { } self)
+            return result;
+
+        ID = self.ID;
+        if (Self is null)
+            Log.Guard(() => OnPlayerSelfReady?.Invoke(this, self));
+        (Self, PlayerLevel) = (self, self.PlayerLevel);
+        return result;
+    }
+
+    public async Task<HttpResponseWithContent<PlayerLevel, PlayerSelfLevelErrorCode>> GetPlayerLevel(
+        CancellationTokenSource? cts
+    )
+    {
+        var result = await _api.Get<PlayerSelfLevel>($"/players/self/level", cts)
+            .RequirePayload()
+            .ToResult(LevelErrors, ToPlayerLevel);
+        if (result.Content is { } level)
+        {
+            PlayerLevel = level;
+            LevelObservable.Set(level.Level);
+        }
+        return result;
+    }
+
+    public async Task<HttpResponseWithContent<PlayerSelfBalance, GetPlayerBalanceErrorCode>?> GetPlayerBalance(
+        CancellationTokenSource? cts
+    )
+    {
+        var result = await _api.Get<WirePlayerBalance>($"/players/self/balance", cts)
+            .ToResult(BalanceErrors, ToPlayerBalance);
+        if (result.IsAborted)
+            return null;
+
+        var balance = result.Content ?? PlayerSelfBalance.Unknown;
+        if (balance != BalanceObservable.Value)
+            BalanceObservable.Set(balance);
+        if (result.HasNoErrors)
+            result.SetContent(BalanceObservable.Value);
+        return result;
+    }
+
+    public async Task<HttpResponseWithContent<PlayerDetails, GetPlayerDetailsErrorCode>> GetPlayerDetails(
+        CancellationTokenSource? cts
+    )
+    {
+        var result = await _api.Get<WirePlayerDetails>($"/player/details", cts)
+            .ToResult(DetailsErrors, ToPlayerDetails);
+        if (result.HasNoErrors)
+            PlayerDetails = result.Content;
+        return result;
+    }
+
+    public Task<HttpResponseWithContent<PlayerRevenue, GetPlayerRevenueErrorCode>> GetPlayerRevenue(
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<WirePlayerRevenue>($"/players/self/revenue", cts)
+            .ToResult(RevenueErrors, wire => ToPlayerRevenue(wire)!);
+
+    public Task<HttpResponseWithContent<OtherPlayer, GetPlayerByIdErrorCode>> GetPlayerById(
+        string playerId,
+        CancellationTokenSource? cts
+    ) => _api.Get<WireOtherPlayer>($"/player/details/{playerId}", cts).ToResult(OtherPlayerErrors, ToOtherPlayer);
+
+    public IUserProfileService.CanAffordState CheckIfCanAfford(long cashPrice, long coinsPrice)
+    {
+        var (cash, coins) = BalanceObservable.Value ?? PlayerSelfBalance.Unknown;
+        return cashPrice > 0 && cash < cashPrice ? IUserProfileService.CanAffordState.NoCash
+            : coinsPrice > 0 && coins < coinsPrice ? IUserProfileService.CanAffordState.NoCoins
+            : IUserProfileService.CanAffordState.CanAfford;
+    }
+}
