@@ -92,6 +92,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         Service<IFirebaseAppPerformanceService>().SetupWithConnection(GameSession.ServerConnection);
         await Service<IFirebaseRemoteConfigService>().Initialize(_cts.Token);
         Service<IFirebaseDynamicLinksService>().Init();
+        Service<ILocalizationService>().UpdateDownloadableLocales(_cts).Forget();
         StartAttribution();
         Service<IIronSourceService>().Init(userID: null);
 

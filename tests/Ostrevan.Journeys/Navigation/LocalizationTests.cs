@@ -54,7 +54,6 @@ public sealed class LocalizationTests
 
         game.Network.On(FileRoute).Answer(200).WithHeader("etag", "\"1\"");
         game.Restart();
-        Choose(game, "pt");
 
         Assert.Equal("\"1\"", game.Network.Sent(FileRoute).Last().Headers["etag"]);
         Assert.Equal("Sim", Texts.Get("global.yes"));

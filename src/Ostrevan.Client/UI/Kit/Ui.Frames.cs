@@ -83,7 +83,10 @@ public static partial class Ui
     /// <summary>A whole screen that says one thing: art, a title, the details, and buttons at the bottom.</summary>
     public static SceneObject Notice(string art, Label title, Node details, params Node?[] buttons) =>
         Screen(
-            Header(Art(art, 190)).Justify(Align.End).Pad(0, 0, 0, 20).Height(300),
+            Header(Box(Role.OnDark, 110, 0.85f).Size(220).Holding(Art(art, 170).Pin(Anchor.Center)))
+                .Justify(Align.End)
+                .Pad(0, 0, 0, 20)
+                .Height(300),
             Column(title.Centered(), details).Gap(Margin).Pad(28).Grow(),
             Column(buttons).Pad(20)
         );

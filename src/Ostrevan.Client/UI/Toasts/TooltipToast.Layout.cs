@@ -12,7 +12,7 @@ public sealed partial class TooltipToast
                         Ui.Column(
                                 Ui.Box(Role.Toast, 2)
                                     .Size(14)
-                                    .Pin(Anchor.Left, x: -5)
+                                    .Pin(Anchor.Left, x: 2)
                                     .Set(tail => (tail.Rect.Pivot, tail.Rect.Rotation) = (Anchor.Center, 45)),
                                 toast.Words()
                             )
