@@ -1,0 +1,3 @@
+namespace Ostrevan.Client.Models.Properties;
+
+public sealed record AssetsTaxes(double SaleTaxPercentage, double PurchaseTaxPercentage);

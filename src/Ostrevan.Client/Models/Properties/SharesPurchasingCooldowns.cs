@@ -1,0 +1,30 @@
+namespace Ostrevan.Client.Models.Properties;
+
+/// <summary>What the player has bought in one venue during its lock. <paramref name="PurchaseDateTime"/> is in Unix milliseconds.</summary>
+public sealed record PlayerCooldown(
+    string? PlayerId,
+    string? VenueId,
+    string? VenueCategoryId,
+    long PurchasedShares,
+    long PurchaseDateTime,
+    DateTime CooldownEnd
+);
+
+/// <summary>The share-lock rules by category id, and the player's running locks by venue id.</summary>
+public sealed record SharesPurchasingCooldowns(
+    Dictionary<string, CooldownsData> ConfiguredCooldown,
+    Dictionary<string, PlayerCooldown> PlayerCooldown
+)
+{
+    public CooldownDetails? RuleFor(Property venue) =>
+        ConfiguredCooldown
+            .GetValueOrDefault(venue.CategoryId ?? "")
+            ?.GetCooldownDetailsBasedOnCoins(venue.ShareCoinsPrice);
+
+    /// <summary>The player's lock on a venue, if all the shares that it allows have been bought.</summary>
+    public PlayerCooldown? LockOn(Property venue) =>
+        PlayerCooldown.GetValueOrDefault(venue.ID) is { } bought
+        && bought.PurchasedShares >= RuleFor(venue)?.PurchasableSharesDuringCooldown
+            ? bought
+            : null;
+}

@@ -1,0 +1,3 @@
+namespace Ostrevan.Client.Models.Upgrades;
+
+public sealed record PropertyEligibleForUpgrade(string? PropertyID, long CoinsPrice);
