@@ -11,6 +11,7 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
     private string? _body;
     private bool _isBare;
     private bool _needsPayload;
+    private T? _whenMissing;
     private (CacheOptions Options, string Tag)? _cache;
 
     /// <summary>Adds a query parameter, unless its value is null. A list of texts is joined with commas.</summary>
@@ -29,6 +30,9 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
 
     /// <summary>A success without a payload counts as an unspecified failure, instead of giving no content.</summary>
     public ApiCall<T> RequirePayload() => With(() => _needsPayload = true);
+
+    /// <summary>A success without a payload is converted as if it had brought this one.</summary>
+    public ApiCall<T> WhenMissing(T payload) => With(() => _whenMissing = payload);
 
     /// <summary>Takes a cached answer if there is one, and keeps a new one if the options say so.</summary>
     public ApiCall<T> Cached(CacheOptions options, string tag) => With(() => _cache = (options, tag));
@@ -66,7 +70,7 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
     {
         var answer = await Send();
         var result = Judge(answer, new HttpResponseWithContent<TModel, TError>(answer.Transport), errors);
-        if (!result.HasNoErrors || answer.Payload is not { } payload)
+        if (!result.HasNoErrors || (answer.Payload ?? _whenMissing) is not { } payload)
             return result;
 
         try

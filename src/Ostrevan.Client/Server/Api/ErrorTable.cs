@@ -5,6 +5,9 @@ namespace Ostrevan.Client.Server.Api;
 /// <summary>A sentence of the server's, as a key of an <see cref="ErrorTable{TError}"/>.</summary>
 public readonly record struct Sentence(string Text);
 
+/// <summary>The beginning of a sentence that goes on with figures of the server's own.</summary>
+public readonly record struct SentenceStart(string Text);
+
 /// <summary>
 /// How an operation's refusals become its error codes and text keys. The server's sentence outranks its error string,
 /// which outranks the HTTP status; anything else is the zero code with the unknown-error text.
@@ -29,20 +32,37 @@ public sealed class ErrorTable<TError>(string? unknownErrorKey)
         set => _rules[sentence] = value;
     }
 
+    public (TError Code, string? Key) this[SentenceStart start]
+    {
+        set => _rules[start] = value;
+    }
+
+    /// <summary>Supplies the "{0}" of those texts that have one.</summary>
+    public Func<object?>? TextArgument { get; init; }
+
     public void Apply(HttpResponse<TError> result, string? error = null, string? message = null)
     {
-        object[] clues = [new Sentence(message ?? ""), error ?? "", (HttpStatusCode)result.StatusCode];
+        message ??= "";
+        var starts = _rules
+            .Keys.OfType<SentenceStart>()
+            .Where(start => message.StartsWith(start.Text, StringComparison.Ordinal));
+        object[] clues = [new Sentence(message), .. starts, error ?? "", (HttpStatusCode)result.StatusCode];
         var (code, key) = clues.FirstOrDefault(_rules.ContainsKey) is { } clue
             ? _rules[clue]
             : (default, unknownErrorKey);
-        result.SetError(code, key is null ? null : Texts.Get(key));
+        result.SetError(code, TextOf(key));
     }
 
     /// <summary>An unspecified failure, for an operation that fails between its requests. It takes on the cause's flags.</summary>
     public HttpResponseWithContent<TModel, TError> Failure<TModel>(IHttpResponse? cause = null)
     {
         var result = new HttpResponseWithContent<TModel, TError>(cause);
-        result.SetError(default, unknownErrorKey is null ? null : Texts.Get(unknownErrorKey));
+        result.SetError(default, TextOf(unknownErrorKey));
         return result;
     }
+
+    private string? TextOf(string? key) =>
+        key is null ? null
+        : TextArgument is null ? Texts.Get(key)
+        : Texts.Format(key, TextArgument());
 }
