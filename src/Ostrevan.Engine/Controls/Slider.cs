@@ -52,6 +52,15 @@ public class Slider : Control, IDragHandler
         ShowState();
     }
 
+    /// <summary>Sets the bounds and the value together.</summary>
+    public void SetSilently(double value, double min, double max)
+    {
+        var listeners = ValueChanged;
+        ValueChanged = null;
+        (Min, Max, Value) = (min, max, value);
+        ValueChanged = listeners;
+    }
+
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);

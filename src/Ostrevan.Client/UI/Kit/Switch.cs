@@ -1,3 +1,6 @@
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Engine.Input;
+
 namespace Ostrevan.Client.UI.Kit;
 
 public sealed class Switch : Toggle
@@ -6,6 +9,13 @@ public sealed class Switch : Toggle
     private const float SlideSeconds = 0.15f;
 
     private readonly Image _knob = Ui.Box(Role.OnDark, 11).Size(22).Pin(Anchor.Left, x: 3);
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (CanInteract)
+            Track.Event("dark_mode_switch", ("dark_mode", IsOn ? 0 : 1));
+        base.OnPointerClick(pointer);
+    }
 
     internal static Switch Create()
     {

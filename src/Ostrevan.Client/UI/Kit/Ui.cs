@@ -141,8 +141,8 @@ public static partial class Ui
 
     public static SceneObject EmptyState(Glyph glyph, string key) => EmptyState(glyph, Text(key, TextStyle.Hint));
 
-    public static Spinner Spinner(string role = Role.Brand, float size = 32) =>
-        Icon(Glyph.Loading, role, size).Named("Spinner").Object.Add<Spinner>();
+    public static Loader Spinner(string role = Role.Brand, float size = 32) =>
+        Icon(Glyph.Loading, role, size).Named("Spinner").Object.Add<Loader>();
 
     private static SceneObject Group(LayoutGroup layout, string name, Node?[] children) =>
         layout.Named(name).Holding(children).Object;

@@ -10,7 +10,7 @@ public sealed class RefreshLoader : Component
     private const float DegreesPerUnit = -2;
 
     private readonly CanvasGroup _group = new() { Alpha = 0, BlocksRays = false };
-    private readonly Spinner _spinner = Ui.Spinner(size: 26).Pin(Anchor.Center).Set(spinner => spinner.Enabled = false);
+    private readonly Loader _spinner = Ui.Spinner(size: 26).Pin(Anchor.Center).Set(spinner => spinner.Enabled = false);
 
     /// <summary>Zero at its resting place above the list.</summary>
     public float Depth

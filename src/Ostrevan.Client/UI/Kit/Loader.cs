@@ -1,7 +1,7 @@
 namespace Ostrevan.Client.UI.Kit;
 
 /// <summary>Turns for as long as it is shown.</summary>
-public sealed class Spinner : Component
+public sealed class Loader : Component
 {
     private const float DegreesPerSecond = 400;
 

@@ -1,0 +1,46 @@
+namespace Ostrevan.Client.UI.Widgets.Avatars;
+
+/// <summary>Three highlights that glint in turn over a frame, for as long as they are shown.</summary>
+public sealed class FrameBlinkController : Component
+{
+    private static readonly (int Image, float FadeIn, float FadeOut, float Pause)[] Steps =
+    [
+        (0, 0.3f, 0.3f, 1.1f),
+        (1, 0.2f, 0.2f, 1.4f),
+        (2, 0.3f, 0.4f, 2.0f),
+        (1, 0.2f, 0.4f, 1.2f),
+        (2, 0.2f, 0.2f, 1.0f),
+    ];
+
+    private readonly Image[] _blinkImages = [.. Enumerable.Range(0, 3).Select(_ => new Image { IsPicture = true })];
+
+    public void SetFrameData(PlayerFramesConfig.SingleFrameConfig frameData)
+    {
+        if (frameData.BlinkImages is [var first, ..] sprites)
+        {
+            foreach (var (index, image) in _blinkImages.Index())
+                image.Sprite = sprites.ElementAtOrDefault(index) ?? first;
+        }
+        else
+        {
+            Log.Error("Default blink sprites are null or empty. Cannot reset blink animation");
+        }
+        SetActive(true);
+    }
+
+    protected override void OnAttach() => this.Holding(_blinkImages);
+
+    protected override void OnEnable()
+    {
+        Array.ForEach(_blinkImages, image => image.Alpha = 0);
+        var cycle = new Sequence(Object).AppendInterval(1.5f);
+        foreach (var (index, fadeIn, fadeOut, pause) in Steps)
+            cycle
+                .Append(_blinkImages[index].FadeTo(0.9f, fadeIn))
+                .Append(_blinkImages[index].FadeTo(0, fadeOut))
+                .AppendInterval(pause);
+        cycle.SetLoops(Tween.Endless);
+    }
+
+    protected override void OnDisable() => this.KillTweens();
+}

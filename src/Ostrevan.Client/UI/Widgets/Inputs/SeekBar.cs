@@ -1,0 +1,45 @@
+namespace Ostrevan.Client.UI.Widgets.Inputs;
+
+/// <summary>A slider of whole numbers between two step buttons, with its maximum as a percentage.</summary>
+public sealed partial class SeekBar : Component
+{
+    public event Action<double>? OnSeekBarValueChanged;
+
+    public double Value => slider.Value;
+
+    public void SetupAndSetToMinValue(long minValue, long maxValue, double maxPercent) =>
+        SetupAndSetToValue(minValue, maxValue, minValue, maxPercent);
+
+    public void SetupAndSetToMaxValue(long minValue, long maxValue, double maxPercent) =>
+        SetupAndSetToValue(minValue, maxValue, maxValue, maxPercent);
+
+    public void SetupAndSetToValue(long minValue, long maxValue, long valueToSet, double maxPercent)
+    {
+        slider.SetSilently(valueToSet, minValue, maxValue);
+        maxPercentText.Text = $"{maxPercent:0.##}%";
+        HandleValue(slider.Value);
+    }
+
+    public void SetValue(double value) => slider.Value = value;
+
+    public void SetValueWithoutNotify(double value)
+    {
+        slider.SetSilently(value);
+        RefreshButtons();
+    }
+
+    public void Clear()
+    {
+        slider.SetSilently(0, 0, 0);
+        maxPercentText.Text = "";
+    }
+
+    private void HandleValue(double value)
+    {
+        RefreshButtons();
+        OnSeekBarValueChanged?.Invoke(value);
+    }
+
+    private void RefreshButtons() =>
+        (decreaseButton.Interactable, increaseButton.Interactable) = (Value > 0, Value < slider.Max);
+}

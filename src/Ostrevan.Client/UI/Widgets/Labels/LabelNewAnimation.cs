@@ -1,0 +1,48 @@
+using System.Numerics;
+
+namespace Ostrevan.Client.UI.Widgets.Labels;
+
+/// <summary>The "new" tag, whose word rolls up and is replaced by its twin.</summary>
+public sealed class LabelNewAnimation : Component
+{
+    private const float AnimationDuration = 1;
+    private const float WaitDuration = 1;
+    private const float Travel = 50;
+
+    private readonly SceneObject _faces = Ui.Area(
+        Face(),
+        Face().Set(face => face.Rect.Shift = new Vector2(0, -Travel))
+    );
+
+    public static LabelNewAnimation Create()
+    {
+        var tag = new LabelNewAnimation();
+        return Ui.Box(Role.Coins, 9)
+            .Named("LabelNew")
+            .Size(38, 18)
+            .With(new Clip())
+            .Holding(tag._faces)
+            .Object.Add(tag);
+    }
+
+    public void StartAnimation()
+    {
+        StopAnimation();
+        new Sequence(Object)
+            .Append(_faces.ShiftTo(new Vector2(0, Travel), AnimationDuration).SetEase(Ease.Linear))
+            .AppendInterval(WaitDuration)
+            .SetLoops(Tween.Endless);
+    }
+
+    public void StopAnimation()
+    {
+        this.KillTweens();
+        _faces.Rect.Shift = Vector2.Zero;
+    }
+
+    protected override void OnEnable() => StartAnimation();
+
+    protected override void OnDisable() => StopAnimation();
+
+    private static Label Face() => Ui.Text("label.new", TextStyle.Chip).Centered().Colored(Role.OnGold);
+}

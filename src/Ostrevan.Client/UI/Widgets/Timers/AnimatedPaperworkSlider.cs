@@ -1,0 +1,69 @@
+namespace Ostrevan.Client.UI.Widgets.Timers;
+
+/// <summary>A property's paperwork so far, and how far a chosen shortening would take it.</summary>
+public sealed class AnimatedPaperworkSlider : Ticker
+{
+    private readonly Image _progress = Ui.Box(Role.Brand, 5);
+    private readonly Image _preview = Ui.Box(Role.Positive, 5, opacity: 0.5f);
+    private DateTime _paperworkStart;
+    private DateTime _paperworkInitialEnd;
+    private DateTime _paperworkEndShortened;
+    private TimeSpan _shortenTime;
+
+    public event Action? OnPaperworkFinished
+    {
+        add => OnTimerEnd += value;
+        remove => OnTimerEnd -= value;
+    }
+
+    protected override bool IsOpen => Now < _paperworkEndShortened;
+
+    private TimeSpan Elapsed => Now - _paperworkStart + (_paperworkInitialEnd - _paperworkEndShortened);
+
+    public static AnimatedPaperworkSlider Create()
+    {
+        var bar = new AnimatedPaperworkSlider();
+        bar.Clear();
+        return Ui.Box(Role.Well, 5)
+            .Named("PaperworkBar")
+            .Height(10)
+            .Holding(bar._preview, bar._progress)
+            .Object.Add(bar);
+    }
+
+    public void Setup(DateTime paperworkStarted, DateTime paperworkInitialEnd, DateTime paperworkEndShortened)
+    {
+        (_paperworkStart, _paperworkInitialEnd, _paperworkEndShortened) = (
+            Local(paperworkStarted),
+            Local(paperworkInitialEnd),
+            Local(paperworkEndShortened)
+        );
+        if (_paperworkInitialEnd < Now)
+            return;
+
+        Show();
+        Restart();
+    }
+
+    public void SetShortenPaperworkTime(TimeSpan shortenTime)
+    {
+        _shortenTime = shortenTime;
+        _preview.FillAmount = shortenTime > TimeSpan.Zero ? Share(Elapsed + shortenTime) : 0;
+    }
+
+    public void Clear()
+    {
+        _progress.FillAmount = 0;
+        SetShortenPaperworkTime(TimeSpan.Zero);
+    }
+
+    public void StopAnimation() => StopTimer();
+
+    protected override void Show()
+    {
+        _progress.FillAmount = Share(Elapsed);
+        SetShortenPaperworkTime(_shortenTime);
+    }
+
+    private float Share(TimeSpan time) => (float)Math.Round(time / (_paperworkInitialEnd - _paperworkStart), 4);
+}

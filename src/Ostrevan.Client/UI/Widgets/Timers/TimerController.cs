@@ -1,0 +1,54 @@
+namespace Ostrevan.Client.UI.Widgets.Timers;
+
+/// <summary>A countdown in the label on its object.</summary>
+public class TimerController : Ticker
+{
+    private const string NoTime = "-";
+
+    private string? _prefix;
+    private string? _suffix;
+    private bool _isFullLength;
+    private DateTime? _timerEnd;
+
+    public Label TimerText => RequireComponent<Label>();
+
+    protected override bool IsOpen => _timerEnd > Now;
+    protected virtual TimeSpan ShownTime => _timerEnd!.Value - Now;
+
+    public static TimerController Create(TextStyle style, string? prefix = null) =>
+        Ui.Label(style).Lines(1).Named("Timer").Object.Add(new TimerController { _prefix = prefix });
+
+    /// <summary>Replaces any running count. Without an end it shows a dash.</summary>
+    public void Setup(DateTime? end)
+    {
+        _timerEnd = end is { } time ? Local(time) : null;
+        if (end is null)
+        {
+            StopTimer();
+            return;
+        }
+
+        if (IsOpen)
+            Show();
+        Restart();
+    }
+
+    public void SetPrefix(string? prefix) => _prefix = prefix;
+
+    public void SetSuffix(string? suffix) => _suffix = suffix;
+
+    public void SetFullLengthTimer(bool fullLength) => _isFullLength = fullLength;
+
+    public void SetTextColor(Color color) => TimerText.Colored(color);
+
+    public void ClearTimer() => TimerText.Text = "";
+
+    public override void StopTimer()
+    {
+        base.StopTimer();
+        TimerText.Text = NoTime;
+    }
+
+    protected override void Show() =>
+        TimerText.Text = _prefix + (_isFullLength ? ShownTime.ToDDHHMMSS() : ShownTime.ToDDHH()) + _suffix;
+}

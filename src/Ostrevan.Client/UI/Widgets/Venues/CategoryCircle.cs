@@ -1,0 +1,92 @@
+using Ostrevan.Client.Auxiliary.Pictures;
+using Ostrevan.Client.UI.Widgets.Avatars;
+
+namespace Ostrevan.Client.UI.Widgets.Venues;
+
+/// <summary>A venue category's badge: its icon on a circle of its colour.</summary>
+public sealed partial class CategoryCircle : View
+{
+    public interface ICategoryIconCircle
+    {
+        string? CategoryIconURL { get; }
+        List<Sprite>? PropertyIcon { get; }
+        List<Sprite>? CategoryIcon { get; }
+        Color CategoryColor { get; }
+        List<Sprite>? CategoryIconDecoration { get; }
+    }
+
+    private const float FadeSeconds = 0.1f;
+
+    private bool _shouldAnimate = true;
+
+    protected override CancellationToken RequestScope => UntilDestroyed;
+
+    public void Setup(ICategoryIconCircle categoryData, bool shouldAnimate = true)
+    {
+        ClearUI();
+        SetShouldAnimate(shouldAnimate);
+        if (
+            (categoryData.PropertyIcon is [_, ..] ? categoryData.PropertyIcon : categoryData.CategoryIcon)
+            is [_, ..] sprites
+        )
+            Show(animatedCategoryIcon, sprites);
+        else if (categoryData.CategoryIconURL is { Length: > 0 } url)
+            DownloadIcon(url, RenewCts()).Forget();
+        else
+            return;
+        this.Colored(categoryData.CategoryColor);
+    }
+
+    public void SetupWithIconDecoration(ICategoryIconCircle categoryData, bool shouldAnimate = true)
+    {
+        Setup(categoryData, shouldAnimate);
+        if (categoryData.CategoryIconDecoration is [])
+            Log.Error("Cannot set category frame with null sprite");
+        else if (categoryData.CategoryIconDecoration is { } sprites)
+            Show(animatedCategoryFrame, sprites);
+    }
+
+    public void ClearUI()
+    {
+        RenewCts();
+        iconCG.KillTweens();
+        iconCG.Alpha = 1;
+        animatedCategoryIcon.SetFrames(Sprite.Glyph(Glyph.Domain));
+        animatedCategoryFrame.SetActive(false);
+        this.Colored(Role.SecondaryText);
+    }
+
+    public void SetShouldAnimate(bool value)
+    {
+        _shouldAnimate = value;
+        if (!value)
+            animatedCategoryIcon.StopAnimation();
+    }
+
+    public void SetIconMarkerVisibility(bool value) => categoryIconMarkerImage.SetActive(value);
+
+    private void Show(FrameAnimationController player, List<Sprite> sprites)
+    {
+        player.SetActive(true);
+        player.SetFrames(sprites);
+        if (_shouldAnimate)
+            player.StartAnimation(loop: true);
+    }
+
+    private async Task DownloadIcon(string url, CancellationTokenSource cts)
+    {
+        iconCG.Alpha = 0;
+        var texture = await Images.DownloadImage(url, cts);
+        if (cts.IsCancellationRequested)
+            return;
+
+        if (texture is null)
+        {
+            Log.Error($"Failed to download icon: {url}");
+            return;
+        }
+
+        animatedCategoryIcon.SetFrames(Images.TextureToSprite(texture));
+        iconCG.FadeTo(1, FadeSeconds);
+    }
+}
