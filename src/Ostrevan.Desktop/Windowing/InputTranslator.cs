@@ -18,6 +18,7 @@ internal sealed class InputTranslator(GameWindow window, InputFeed feed)
         [SDLK_LEFT] = Key.Left,
         [SDLK_RIGHT] = Key.Right,
         [SDLK_UP] = Key.Up,
+        [SDLK_O] = Key.O,
         [SDLK_DOWN] = Key.Down,
         [SDLK_HOME] = Key.Home,
         [SDLK_END] = Key.End,

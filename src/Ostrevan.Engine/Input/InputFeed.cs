@@ -18,6 +18,7 @@ public enum Key
     Copy,
     Cut,
     Paste,
+    O,
 }
 
 /// <summary>Where the window, or a test, puts what the player does. Points are in screen pixels, y up.</summary>

@@ -1,0 +1,7 @@
+namespace Ostrevan.Client.UI.Utils;
+
+/// <summary>Hides its object on Android.</summary>
+public sealed class AndroidUIDeactivator : Component
+{
+    protected override void Awake() => SetActive(DeviceProfile.Current.Platform != DevicePlatform.Android);
+}

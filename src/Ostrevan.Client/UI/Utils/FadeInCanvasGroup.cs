@@ -1,0 +1,20 @@
+namespace Ostrevan.Client.UI.Utils;
+
+/// <summary>Fades its object in each time it is shown.</summary>
+public sealed class FadeInCanvasGroup(float animationDuration = 0.25f) : Component
+{
+    private Tween? _fade;
+
+    protected override void OnEnable()
+    {
+        _fade = GetComponent<CanvasGroup>()?.FadeTo(1, animationDuration);
+        if (_fade is null)
+            Log.Warning("Cannot get canvas group");
+    }
+
+    protected override void OnDisable()
+    {
+        _fade?.Kill();
+        GetComponent<CanvasGroup>()?.Alpha = 0;
+    }
+}

@@ -1,0 +1,35 @@
+namespace Ostrevan.Client.UI.Widgets.Inputs;
+
+/// <summary>A whole amount of money, of at least 1.</summary>
+public sealed class CashInputController() : InputController<long>(0)
+{
+    private const int MaxDigits = 18;
+
+    public void SetText(string text) => InputField.SetSilently(string.Concat(text.Where(char.IsAsciiDigit)));
+
+    public void SetValue(long value)
+    {
+        SetText($"{value}");
+        CurrentValue = value;
+    }
+
+    public void Clear()
+    {
+        SetText("");
+        Accept(0);
+    }
+
+    protected override void OnAttach()
+    {
+        base.OnAttach();
+        // A desktop has no number pad to keep other characters out.
+        InputField.Filter = text => text.All(char.IsAsciiDigit);
+        SetCharactersLimit(MaxDigits);
+    }
+
+    protected override void HandleText(string text)
+    {
+        if (long.TryParse(text, out var value))
+            Accept(Math.Max(value, 1));
+    }
+}

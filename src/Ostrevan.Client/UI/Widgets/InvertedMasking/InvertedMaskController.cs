@@ -1,0 +1,56 @@
+using System.Numerics;
+using Ostrevan.Engine.Input;
+
+namespace Ostrevan.Client.UI.Widgets.InvertedMasking;
+
+/// <summary>Darkens the screen except for outlined holes over the things that the player should tap.</summary>
+public sealed class InvertedMaskController : Component, IPressHandler
+{
+    private const int SortOrder = 150;
+    private const float HoleRadius = 12;
+
+    public static readonly Template<InvertedMaskController> Template = new(
+        "InvertedMaskController",
+        _ =>
+            new Veil()
+                .Colored(Role.Veil)
+                .Touchable()
+                .Set(veil => DpCanvasScaler.CanvasOn(veil.Object).SortOrder = SortOrder)
+    );
+
+    public event Action? OnClickAnywhere;
+
+    public void SetCutoutRectTransform(UiRect? element, Insets padding = default) =>
+        SetCutoutRectTransforms([(element, padding)]);
+
+    /// <summary>Replaces the holes. The padding says how far each reaches beyond its element.</summary>
+    public void SetCutoutRectTransforms(IEnumerable<(UiRect? Element, Insets Padding)> elements)
+    {
+        Object.DestroyChildren();
+        RequireComponent<Veil>().Holes =
+        [
+            .. elements
+                .Where(cutout => cutout.Element is { Object.IsDestroyed: false })
+                .Select(cutout => (Hole(cutout.Element!, cutout.Padding), HoleRadius * Ui.Dp)),
+        ];
+    }
+
+    public void OnPointerDown(PointerEvent pointer)
+    {
+        Log.Info("Clicked anywhere");
+        OnClickAnywhere?.Invoke();
+    }
+
+    private UiRect Hole(UiRect element, Insets padding)
+    {
+        var hole = Ui.Box(Role.Coins, HoleRadius)
+            .Named("InvertedMaskHole")
+            .Set(stroke => stroke.Outline = 2 * Ui.Dp)
+            .Pin(Anchor.BottomLeft);
+        this.Holding(hole);
+        var (min, max) = (Rect.ToLocal(element.WorldBounds.Min), Rect.ToLocal(element.WorldBounds.Max));
+        hole.Rect.Size = max - min + new Vector2(padding.Horizontal, padding.Vertical);
+        hole.Rect.LocalPosition = min - new Vector2(padding.Left, padding.Bottom);
+        return hole.Rect;
+    }
+}

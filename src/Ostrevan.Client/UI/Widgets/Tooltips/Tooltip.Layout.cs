@@ -1,0 +1,43 @@
+namespace Ostrevan.Client.UI.Widgets.Tooltips;
+
+public partial class Tooltip
+{
+    /// <summary>Above the popups and below the toasts.</summary>
+    private const int SortOrder = 200;
+    private const float BeyondAnyScreen = 4000;
+
+    public static readonly Template<Tooltip> Template = new("Tooltip", tooltip => tooltip.Layout());
+
+    private Button overlay;
+    private Image arrow;
+
+    protected SceneObject TooltipBubble { get; private set; }
+    protected Label TooltipText { get; private set; }
+
+    protected static Label Line() => Ui.Label(TextStyle.Caption with { Size = 13, Role = Role.OnDark });
+
+    protected SceneObject Layout()
+    {
+        arrow = Ui.Box(Role.Toast, 2).Size(12).Pin(Anchor.Center).Set(square => square.Rect.Rotation = 45);
+        TooltipText = Line();
+        TooltipBubble = Ui.Column(arrow, TooltipText)
+            .Named("TooltipBubble")
+            .Gap(2)
+            .Pad(Ui.Margin, 10)
+            .On(Role.Toast, 10)
+            .Pin(Anchor.BottomLeft)
+            .Hidden();
+        return Ui.Area(
+                new Button()
+                    .Named("Overlay")
+                    .Size(BeyondAnyScreen)
+                    .Pin(Anchor.Center)
+                    .OnClick(CloseTooltip)
+                    .Hidden()
+                    .As(out overlay),
+                TooltipBubble
+            )
+            .Fill()
+            .With(new Canvas { OverrideSorting = true, SortOrder = SortOrder });
+    }
+}

@@ -1,0 +1,75 @@
+namespace Ostrevan.Client.UI.Widgets.Tooltips;
+
+/// <summary>Shows and hides the tooltips of one element. Closing the first of them closes them all.</summary>
+public sealed class TooltipTrigger(params TooltipData[] tooltipsData) : Component
+{
+    public event Action? OnCloseMultiTooltip;
+
+    private List<Tooltip> Spawned => field ??= [.. tooltipsData.Select(Spawn)];
+
+    /// <summary>One tooltip, on a trigger that is added to its target.</summary>
+    public static TooltipTrigger On(Node target, string? key = null, TooltipPosition position = TooltipPosition.Up) =>
+        target.Object.Add(
+            new TooltipTrigger(
+                new TooltipData(
+                    target,
+                    new() { ContentTranslatableMessageKey = key, TooltipVerticalPosition = position }
+                )
+            )
+        );
+
+    public void ShowTooltips()
+    {
+        foreach (var tooltip in Spawned)
+        {
+            tooltip.Setup(tooltip.TooltipData!);
+            tooltip.SetActive(true);
+        }
+    }
+
+    /// <summary>Shows the tooltips with this text in the first.</summary>
+    public void Show(string content)
+    {
+        GetTooltipOptions(0)?.Content = content;
+        ShowTooltips();
+    }
+
+    public IReadOnlyList<Tooltip> ShowTooltipsWithReturningList()
+    {
+        ShowTooltips();
+        return Spawned;
+    }
+
+    public void HideTooltips() => Spawned.ForEach(tooltip => tooltip.SetActive(false));
+
+    public TooltipOptions? GetTooltipOptions(int tooltipIndex) => TooltipAt(tooltipIndex)?.TooltipData?.Options;
+
+    public void UpdateTooltipOptions(TooltipOptions options, int tooltipIndex) =>
+        TooltipAt(tooltipIndex)?.UpdateOptions(options);
+
+    public Tooltip? TooltipAt(int tooltipIndex)
+    {
+        var tooltip = Spawned.ElementAtOrDefault(tooltipIndex);
+        if (tooltip is null)
+        {
+            Log.Error("Wrong parameter tooltipIndex");
+            Log.Error($"There is no tooltip on index: {tooltipIndex}");
+        }
+        return tooltip;
+    }
+
+    private Tooltip Spawn(TooltipData data, int index)
+    {
+        var tooltip = (data.TooltipPrefab ?? Tooltip.Template).Instantiate(data.TooltipParent);
+        tooltip.Setup(data);
+        if (index == 0)
+            tooltip.OnCloseTooltip += CloseAll;
+        return tooltip;
+    }
+
+    private void CloseAll()
+    {
+        HideTooltips();
+        OnCloseMultiTooltip?.Invoke();
+    }
+}
