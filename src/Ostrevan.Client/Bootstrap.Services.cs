@@ -3,13 +3,20 @@ using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.AssetDelivery;
 using Ostrevan.Client.Services.Attribution;
 using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.Services.Bank;
+using Ostrevan.Client.Services.DailyReward;
 using Ostrevan.Client.Services.Devices;
 using Ostrevan.Client.Services.GPS;
+using Ostrevan.Client.Services.Inventory;
+using Ostrevan.Client.Services.Lootboxes;
 using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.RemoteConfig;
+using Ostrevan.Client.Services.Rent;
+using Ostrevan.Client.Services.Skills;
 using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.Services.Translations;
+using Ostrevan.Client.Services.Vip;
 
 namespace Ostrevan.Client;
 
@@ -23,10 +30,17 @@ public partial class Bootstrap
             new ToastsControllerService(),
             new PopupsControllerService(),
             new UserProfileService(profile.playerId),
+            new SkillsService(),
+            new BankService(),
+            new RefillService(),
+            new RevenueBoostService(),
+            new DailyRewardService(),
             DeviceProfile.Current.Platform == DevicePlatform.Editor ? new EditorGPSService() : new GPSService(),
             new StartupService(),
             new CloudMessagesService(),
             new TranslationService(),
+            new VIPService(),
+            new RevenueService(),
             new AuthenticationService(new(profile.playerId, profile.accessToken, profile.refreshToken)),
             new DateTimeService(),
             new DeviceTierService(),
@@ -47,7 +61,9 @@ public partial class Bootstrap
             new FirebaseDependenciesService(),
             new LocalizationService(),
             new AssetDeliveryService(GetConfig<ServerConnectionConfig>().AssetHostUrl),
+            new LootboxService(),
             new InBrainService(),
             new BrightSdkService(),
+            new InventoryService(),
         ];
 }

@@ -17,9 +17,15 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Parse(string text) =>
         TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour.");
 
-    /// <summary>Reads RGB, RGBA, RRGGBB or RRGGBBAA, with or without a leading "#".</summary>
+    /// <summary>Reads RGB, RGBA, RRGGBB or RRGGBBAA, with or without a leading "#", or an HTML colour name.</summary>
     public static bool TryParse(string? text, out Color color)
     {
+        if (System.Drawing.Color.FromName(text ?? "") is { IsKnownColor: true, IsSystemColor: false } named)
+        {
+            color = FromBytes(named.R, named.G, named.B, named.A);
+            return true;
+        }
+
         var digits = text?.TrimStart('#') ?? "";
         if (digits.Length is 3 or 4)
             digits = string.Concat(digits.Select(digit => $"{digit}{digit}"));

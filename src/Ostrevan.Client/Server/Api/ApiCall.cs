@@ -11,6 +11,8 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
     private string? _body;
     private bool _isBare;
     private bool _needsPayload;
+    private T? _defaultPayload;
+    private Action<ApiAnswer<T>>? _onFailure;
     private T? _whenMissing;
     private (CacheOptions Options, string Tag)? _cache;
 
@@ -33,6 +35,12 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
 
     /// <summary>A success without a payload is converted as if it had brought this one.</summary>
     public ApiCall<T> WhenMissing(T payload) => With(() => _whenMissing = payload);
+
+    /// <summary>A success without a payload is converted as if it had brought this one.</summary>
+    public ApiCall<T> DefaultTo(T payload) => With(() => _defaultPayload = payload);
+
+    /// <summary>Shows the listener a failed answer before it becomes a result.</summary>
+    public ApiCall<T> OnFailure(Action<ApiAnswer<T>> listener) => With(() => _onFailure = listener);
 
     /// <summary>Takes a cached answer if there is one, and keeps a new one if the options say so.</summary>
     public ApiCall<T> Cached(CacheOptions options, string tag) => With(() => _cache = (options, tag));
@@ -57,9 +65,9 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
     /// <summary>The conversion only sees a payload that is there. If it throws, the result is an unspecified failure.</summary>
     public Task<HttpResponseWithContent<TModel, TError>> ToResult<TModel, TError>(
         ErrorTable<TError> errors,
-        Func<T, TModel> convert
+        Func<T, TModel?> convert
     )
-        where TError : struct, Enum => ToResultAsync(errors, payload => Task.FromResult(convert(payload)));
+        where TError : struct, Enum => ToResultAsync(errors, payload => Task.FromResult(convert(payload)!));
 
     /// <summary>As <c>ToResult</c>, for a conversion that makes requests of its own.</summary>
     public async Task<HttpResponseWithContent<TModel, TError>> ToResultAsync<TModel, TError>(
@@ -109,6 +117,8 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
         where TResult : HttpResponse<TError>
         where TError : struct, Enum
     {
+        if (!result.HasNoErrors)
+            _onFailure?.Invoke(answer);
         if (!result.HasNoErrors || (_needsPayload && answer.Payload is null))
             errors.Apply(result, answer.Error, answer.Message);
         return result;

@@ -1,0 +1,19 @@
+using System.Diagnostics;
+
+namespace Ostrevan.Client.Auxiliary;
+
+public static class WireNames
+{
+    /// <summary>The member of that name in any letter case, else the zero member. Numbers are not names.</summary>
+    public static TEnum Parse<TEnum>(string? text, string enumerationName)
+        where TEnum : struct, Enum
+    {
+        var name = Array.Find(Enum.GetNames<TEnum>(), name => name.Equals(text, StringComparison.OrdinalIgnoreCase));
+        Trace.WriteLine(
+            name is null ? $"{text} is not a member of the {enumerationName}."
+            : name == text ? $"Converted '{text}' to {name}."
+            : $"{text} is not an underlying value of the {enumerationName}."
+        );
+        return name is null ? default : Enum.Parse<TEnum>(name);
+    }
+}

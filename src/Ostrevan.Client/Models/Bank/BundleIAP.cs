@@ -1,0 +1,14 @@
+namespace Ostrevan.Client.Models.Bank;
+
+/// <summary>The coins of a bundle under the running promotion.</summary>
+public sealed record IAPPromo(long CoinsAmount);
+
+/// <summary>A coin bundle, or the newcomer offer.</summary>
+public sealed class BundleIAP : IAP
+{
+    public bool Newcomer { get; set; }
+    public IAPPromo? Promotion { get; set; }
+    public IAP? FollowUpIAP { get; set; }
+    public Sprite? Icon { get; set; }
+    public bool IsPromo => Promotion is not null;
+}

@@ -1,0 +1,8 @@
+namespace Ostrevan.Client.Models.Bank;
+
+public enum NonPayerOfferStatus
+{
+    NONE,
+    AVAILABLE,
+    CONSUMED,
+}

@@ -1,0 +1,5 @@
+namespace Ostrevan.Client.Models.Bank;
+
+/// <summary>The timed coin promotion, with its times in Unix milliseconds. Without an id there is none.</summary>
+/// <param name="AmountModifier">The percentage added to promotable coin amounts.</param>
+public sealed record SpecialOffer(string? Id, decimal AmountModifier, long Start, long Expiry);

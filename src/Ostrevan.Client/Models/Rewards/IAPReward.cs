@@ -1,0 +1,42 @@
+using Ostrevan.Client.Models.Lootboxes;
+
+namespace Ostrevan.Client.Models.Rewards;
+
+/// <summary>One thing that the server can grant. Its type decides which of the quantities counts.</summary>
+public sealed record IAPReward(RewardType RewardType, long Coins = 0)
+{
+    public string? Id { get; init; }
+    public string? Source { get; init; }
+    public long Cash { get; init; }
+    public bool ApplicableForCoinPromotions { get; init; }
+    public string SkillName { get; init; } = "";
+    public long PlusLevels { get; init; }
+    public long SlotsAmount { get; init; }
+    public RewardWithSubtype? BundleTicket { get; init; }
+    public RewardWithSubtype? PaperworkCertificate { get; init; }
+    public long DurationMillis { get; init; }
+
+    /// <summary>The type of an income manager.</summary>
+    public string? SubtypeName { get; init; }
+    public string? CategoryId { get; init; }
+    public string? VenueId { get; init; }
+
+    /// <summary>The shares or share fragments of the venue.</summary>
+    public long SharesAmount { get; init; }
+    public RewardDataToDisplay? RewardDataToDisplay { get; init; }
+    public ExtraDetailsData? ExtraDetails { get; init; }
+
+    /// <summary>The contents of a lootbox, when the server sent them.</summary>
+    public List<LootboxFinalizeReward>? Rewards { get; init; }
+
+    public static RewardType GetRewardType(string? name) =>
+        WireNames.Parse<RewardType>(name, "Reward Type Enumeration");
+
+    public sealed record ExtraDetailsData(
+        string? Type,
+        string? Label,
+        string? PopupRewardsBackgroundColor,
+        string? PopupBackgroundUrl,
+        string? IconUrl
+    );
+}

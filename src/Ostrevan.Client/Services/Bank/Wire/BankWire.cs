@@ -1,0 +1,61 @@
+namespace Ostrevan.Client.Services.Bank.Wire;
+
+/// <param name="isPurchasable">True when absent.</param>
+/// <param name="followUp">A coin bundle's follow-up offer, or the chain's next step.</param>
+internal sealed record WireOffer(
+    string? name,
+    string? productId,
+    bool? isPurchasable,
+    string? familyName,
+    WireReward?[]? rewards,
+    WireOffer? followUp,
+    long? expiry,
+    bool? canClaim,
+    long? claimedTimes,
+    long? claimsLeft,
+    WireOffer.ExtraDetails? extraDetails
+)
+{
+    public sealed record ExtraDetails(
+        string? text,
+        PictureUris? pictureUris,
+        float? discount,
+        float? extraValue,
+        string? backgroundColor,
+        bool? special,
+        string? frameColor,
+        string? rewardColor,
+        string? innerTimerColor,
+        string? textColor,
+        string? dashboardSpecialOfferIcon
+    );
+
+    public sealed record PictureUris(string? horizontal, string? vertical);
+}
+
+internal sealed record LevelUpOffer(long playerLevel, WireOffer? bundle, long valueForPlayer);
+
+internal sealed record WireSpecialOffer(string? id, decimal amountModifier, long start, long expiry);
+
+internal sealed record VideoAdsConfig(CoinsAdReward? coinsAdReward, long paperworkReductionPercentage);
+
+internal sealed record CoinsAdReward(long firstRewardInADay, long otherRewards, long maxRewardsInPeriod);
+
+internal sealed record WireCoinAdsToken(
+    long totalVideoAdsLeft,
+    long adsLeftInPeriod,
+    long nextClaimAt,
+    long nextClaimReward,
+    string? token
+);
+
+internal sealed record ClaimAdsRequest(string reward);
+
+internal sealed record IAPLevelUpConfirmation(
+    long playerLevel,
+    IAPLevelUpConfirmation.Bundle? bundle,
+    long valueForPlayer
+)
+{
+    public sealed record Bundle(string? name, string? platform, WireReward?[]? rewards);
+}

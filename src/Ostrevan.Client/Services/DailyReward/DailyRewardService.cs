@@ -1,0 +1,164 @@
+using System.Globalization;
+using Ostrevan.Client.Models.DailyReward;
+using Ostrevan.Client.Services.DailyReward.Wire;
+using Ostrevan.Client.Services.Messaging;
+using Ostrevan.Client.Services.Startup;
+
+namespace Ostrevan.Client.Services.DailyReward;
+
+public sealed class DailyRewardService : IDailyRewardService
+{
+    private const int EarliestReminderHour = 9;
+    private const string ClaimFallbackMessage = "There was an error!";
+
+    private static readonly ErrorTable<GetDailyRewardsErrorCode> RewardsErrors = new(
+        "service.daily.reward.get.daily.rewards.unknown.error"
+    );
+    private static readonly ErrorTable<GetDailyRewardTokenErrorCode> TokenErrors = new(
+        "service.daily.reward.get.daily.token.unknown.error"
+    );
+    private static readonly ErrorTable<GetDailyRewardStreakErrorCode> StreakErrors = new(
+        "service.daily.reward.get.daily.rewards.streak.unknown.error"
+    );
+    private static readonly ErrorTable<PostClaimDailyReawrdErrorCode> ClaimErrors = new(unknownErrorKey: null);
+    private static readonly ErrorTable<PostWatchRewardedAdErrorCode> AdRewardErrors = new(
+        "service.daily.reward.daily.reward.ad.reward.claim.unknown.error"
+    )
+    {
+        ["AD_REWARD_TOKEN_VERIFICATION_FAILED"] = (
+            PostWatchRewardedAdErrorCode.AdRewardTokenVerificationFailed,
+            "service.daily.reward.daily.reward.ad.reward.claim.token.verification.failed"
+        ),
+        ["AD_REWARD_TOKEN_CLAIMED_TOO_EARLY"] = (
+            PostWatchRewardedAdErrorCode.AdRewardClaimedTooEarly,
+            "service.daily.reward.daily.reward.ad.reward.claim.claimed.too.early"
+        ),
+        ["AD_REWARD_TOKEN_CLAIMED_TOO_LATE"] = (
+            PostWatchRewardedAdErrorCode.AdRewardClaimedTooLate,
+            "service.daily.reward.daily.reward.ad.reward.claim.claimed.too.late"
+        ),
+        ["AD_REWARD_DOES_NOT_EXIST"] = (
+            PostWatchRewardedAdErrorCode.AdRewardDoesNotExist,
+            "service.daily.reward.daily.reward.ad.reward.claim.reward.does.not.exist"
+        ),
+    };
+
+    private readonly GameApi _api = new();
+
+    public Task<HttpResponseWithContent<DailyRewards, GetDailyRewardsErrorCode>> GetDailyRewards(
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<WireDailyReward[]>($"/daily-reward", cts)
+            .ToResult(RewardsErrors, rows => new DailyRewards(Array.ConvertAll(rows, ToReward)));
+
+    public Task<HttpResponseWithContent<DailyRewardAdRewardToken, GetDailyRewardTokenErrorCode>> GetDailyRewardToken(
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<WireAdRewardToken>($"/video-ads/ad-reward-token/daily-reward", cts)
+            .ToResult(TokenErrors, wire => new DailyRewardAdRewardToken(wire.videoAdsLeft, wire.token));
+
+    public async Task<HttpResponseWithContent<DailyRewardStreak, GetDailyRewardStreakErrorCode>> GetDailyRewardStreak(
+        CancellationTokenSource? cts
+    )
+    {
+        var result = await _api.Get<Streak>($"/daily-reward/state", cts)
+            .ToResult(
+                StreakErrors,
+                wire => new DailyRewardStreak(wire.currentStreakDay, wire.date, new(wire.lastStreak?.streakDate))
+            );
+        if (result.HasNoErrors)
+            SetupDailyRewardNotification(result.Content?.LastStreakValue.StreakDate);
+        return result;
+    }
+
+    public async Task<HttpResponseWithContent<DailyRewardClaim, PostClaimDailyReawrdErrorCode>> PostClaimDailyReward(
+        CancellationTokenSource? cts
+    )
+    {
+        string? refusal = null;
+        var result = await _api.Post<WireDailyRewardClaim>($"/daily-reward/claim", cts)
+            .OnFailure(answer => refusal = answer.Message)
+            .ToResult(ClaimErrors, wire => new DailyRewardClaim(wire.playerId, wire.given, wire.rewardType));
+
+        if (result.HasNoErrors)
+            await GetDailyRewardStreak(cts);
+        else
+            result.SetError(PostClaimDailyReawrdErrorCode.Unspecified, refusal ?? ClaimFallbackMessage);
+        return result;
+    }
+
+    public Task<HttpResponseWithContent<int?, PostWatchRewardedAdErrorCode>> PostWatchRewardedAd(
+        string? token,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post<int?>($"/video-ads/ad-reward-claim/{token}", cts)
+            .Body(new WatchRewardedAdPostData("dailyReward"))
+            .ToResult(AdRewardErrors, amount => amount);
+
+    public void SetupDailyRewardNotification(string? streakDate)
+    {
+        var notifications = Service<ILocalNotificationsService>();
+        var settings = Service<ISettingsService>();
+        if (settings.GetValue(SettingsKeys.SCHEDULED_DAILY_REWARD_NOTIFICATION_ID, "") is { Length: > 0 } pending)
+        {
+            notifications.RemoveScheduledNotification(pending);
+            Remember("");
+        }
+
+        var time = ReminderTime(streakDate);
+        Log.Warning($"{time}");
+        var reminder = new LocalNotificationData(
+            Texts.Get("dailylogin.available.toast.topic"),
+            Texts.Get("dailylogin.available.toast.content"),
+            time - Time.Now,
+            notifications.ANDROID_DAILY_REWARD_NOTIFICATION_CHANNEL_ID
+        );
+        notifications.ScheduleNotification(reminder, Remember);
+
+        void Remember(string id) => settings.SetValue(SettingsKeys.SCHEDULED_DAILY_REWARD_NOTIFICATION_ID, id);
+    }
+
+    /// <summary>In local time, and never at night.</summary>
+    private static DateTime ReminderTime(string? streakDate)
+    {
+        var isRecent =
+            DateTimeOffset.TryParse(
+                streakDate,
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.AssumeUniversal,
+                out var claimed
+            )
+            && claimed.UtcDateTime >= Service<IDateTimeService>().UtcNow.AddDays(-1);
+        var time = isRecent
+            ? TimeZoneInfo.ConvertTime(claimed.AddDays(1), Time.Clock.LocalTimeZone).DateTime
+            : Time.Now.AddDays(1);
+        return time.AddHours(Math.Max(0, EarliestReminderHour - time.Hour));
+    }
+
+    private static DailyRewards.Reward ToReward(WireDailyReward wire)
+    {
+        var type = wire.rewardType?.ToLowerInvariant();
+        var imageId = type switch
+        {
+            "coins" => "coins2",
+            "money" => "cash2",
+            "boost" => "orwick_cash",
+            _ => null,
+        };
+        var icon = imageId is null ? null : GetConfig<ImagesConfigBridge>().GetImageById(imageId);
+        var amountFormat = type is "coins" or "money"
+            ? $"<sprite name=\"{type}\">{{0}}"
+            : Texts.Get($"daily.reward.amount.{wire.rewardType}");
+        var name = Texts.Get($"daily.reward.name.{wire.rewardType}");
+        return new(
+            wire.amount,
+            wire.rewardType,
+            icon,
+            name,
+            amountFormat,
+            wire.level,
+            wire.dayNumber,
+            wire.bonusMultiplier ?? 1
+        );
+    }
+}

@@ -1,0 +1,111 @@
+using Ostrevan.Client.Models.Inventory;
+using Ostrevan.Client.Services.Inventory.Wire;
+
+namespace Ostrevan.Client.Services.Inventory;
+
+public sealed class InventoryService : IInventoryService
+{
+    private static readonly ErrorTable<GetInventoryErrorCode> InventoryErrors = new(
+        "service.inventory.get.inventory.unknown.error"
+    );
+    private static readonly ErrorTable<GetShareFragmentsEventErrorCode> EventErrors = new(
+        "service.inventory.get.share.fragment.event.unknown.error"
+    );
+    private static readonly ErrorTable<UseCertificateErrorCode> CertificateErrors = new(
+        "service.use.certificate.unknown.error"
+    );
+
+    private readonly GameApi _api = new();
+
+    private static ImagesConfigBridge Images => GetConfig<ImagesConfigBridge>();
+
+    public Task<HttpResponseWithContent<List<InventoryItem>, GetInventoryErrorCode>> GetInventory(
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<WireInventoryItem?[]>($"/inventory/items", cts)
+            .DefaultTo([])
+            .ToResult(InventoryErrors, rows => SortInventoryItems(rows.ConvertEach(ToInventoryItem)));
+
+    public Task<HttpResponseWithContent<ShareFragmentsEvent, GetShareFragmentsEventErrorCode>> GetShareFragmentsEvent(
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<WireShareFragmentsEvent>($"/inventory/config/active-event", cts)
+            .ToResult(EventErrors, ToShareFragmentEvent);
+
+    public Task<HttpResponse<UseCertificateErrorCode>> UseCertificate(
+        string certificateId,
+        string venueId,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post($"/inventory/paperwork-certificate/use", cts)
+            .Body(new UseCertificateRequestBody(new(certificateId), venueId))
+            .ToResult(CertificateErrors);
+
+    private static InventoryItem? ToInventoryItem(WireInventoryItem wire)
+    {
+        var type = wire.type?.ToLowerInvariant() switch
+        {
+            "travelticketview" => InventoryItemType.Tickets,
+            "paperworkcertificateview" => InventoryItemType.Certificates,
+            "sharefragmentview" => InventoryItemType.ShareFragments,
+            _ => InventoryItemType.Unknown,
+        };
+        if (type == InventoryItemType.Unknown)
+        {
+            Log.Error("Skipped inventory item of unknown type");
+            return null;
+        }
+
+        var icon = wire.displayParams is { } look ? Images.GetImageById(look.icon) : null;
+        var required = type == InventoryItemType.ShareFragments ? wire.fragmentsRequired : 0;
+        var details = new InventoryItem.Details(
+            required,
+            wire.venueId ?? "",
+            DateAndTime.TimeSpanFromString(wire.duration)
+        );
+        return new(type, wire.quality ?? wire.venueId, icon, wire.amount, details);
+    }
+
+    private static List<InventoryItem> SortInventoryItems(InventoryItem[] items)
+    {
+        var byType = items.ToLookup(item => item.Type);
+        return
+        [
+            .. byType[InventoryItemType.ShareFragments],
+            .. LongestFirst(InventoryItemType.Tickets),
+            .. LongestFirst(InventoryItemType.Certificates),
+        ];
+
+        IEnumerable<InventoryItem> LongestFirst(InventoryItemType type) =>
+            byType[type].OrderByDescending(item => item.ItemDetails.Duration);
+    }
+
+    private static ShareFragmentsEvent? ToShareFragmentEvent(WireShareFragmentsEvent wire)
+    {
+        if (ReadTime(wire.startsAt, "start") is not { } start || ReadTime(wire.endsAt, "end") is not { } end)
+            return null;
+        if (start > Time.UtcNow || end < Time.UtcNow)
+            return null;
+
+        var look = wire.displayParams;
+        return new(
+            start,
+            end,
+            look.headerTranslationKey,
+            Images.GetImageById(look.icon),
+            Images.GetImageById(look.backgroundImageName),
+            HtmlColor.Read(look.textColor),
+            HtmlColor.Read(look.progressBarColor),
+            wire.collectedFragments,
+            wire.fragmentsToGetReward
+        );
+    }
+
+    private static DateTime? ReadTime(string? text, string which)
+    {
+        var time = DateAndTime.DateTimeFromStringDate(text);
+        if (time is null)
+            Log.Error($"Wrong share fragments event {which} time");
+        return time;
+    }
+}

@@ -1,0 +1,212 @@
+using System.Globalization;
+using Newtonsoft.Json;
+using Ostrevan.Client.Models.Lootboxes;
+using Ostrevan.Client.Services.Lootboxes.Wire;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Platform;
+
+namespace Ostrevan.Client.Services.Lootboxes;
+
+public sealed class LootboxService : ILootboxService
+{
+    private const string FinalizeErrorKey = "service.lootbox.post.finalize.lootbox";
+    private const string NoLootboxError = "NO_LOOTBOX_CONFIGURED_FOR_PLAYER_LEVEL";
+    private const string NoLootboxKey = "no.lootbox.for.player.error";
+
+    private static readonly string[] RestrictedCountries = ["BE", "NL", "SK", "AT"];
+
+    private static readonly ErrorTable<GetLootboxConfigErrorCode> ConfigErrors = new(
+        "service.lootbox.get.config.unkown.error"
+    );
+    private static readonly ErrorTable<PostSearchLootboxErrorCode> SearchErrors = new(
+        "service.lootbox.post.search.unkown.error"
+    );
+    private static readonly ErrorTable<GetCoinLootboxHistoryErrorCode> CoinHistoryErrors = new(
+        "service.lootbox.get.coin.lootbox.history"
+    );
+    private static readonly ErrorTable<GetIapLootboxHistoryErrorCode> IapHistoryErrors = new(
+        "service.lootbox.get.iap.lootbox.history"
+    );
+    private static readonly ErrorTable<PostFinalizeNearbyLootboxErrorCode> OpenNearbyErrors = new(FinalizeErrorKey)
+    {
+        [NoLootboxError] = (PostFinalizeNearbyLootboxErrorCode.NoLootboxForPlayer, NoLootboxKey),
+    };
+    private static readonly ErrorTable<PostFinalizeCoinLootboxErrorCode> OpenCoinErrors = new(FinalizeErrorKey)
+    {
+        [NoLootboxError] = (PostFinalizeCoinLootboxErrorCode.NoLootboxForPlayer, NoLootboxKey),
+    };
+
+    private readonly GameApi _api = new();
+
+    public ObservableProperty<bool> LootboxRestricted { get; } = new();
+    public LootboxesConfig? LootboxesConfig { get; private set; }
+
+    private static LootboxAssetsConfigBridge Art => GetConfig<LootboxAssetsConfigBridge>();
+
+    public static List<LootboxFinalizeReward> ToLootboxFinalize(
+        IEnumerable<FinalizeSingleLootbox.Reward?>? rewards,
+        LootboxAssetsConfigBridge bridge
+    ) => [.. (rewards ?? []).OfType<FinalizeSingleLootbox.Reward>().SelectMany(new LootboxRewardReader(bridge).Read)];
+
+    /// <summary>The server names shipped art by an address: its last segment, up to the first dot.</summary>
+    public static string? GetNameFromUrl(string? url)
+    {
+        if (!string.IsNullOrEmpty(url))
+            return url.Split('/')[^1].Split('.')[0];
+
+        Log.Error("Cannot get image name because URL is null or empty");
+        return null;
+    }
+
+    public async Task<HttpResponse<GetLootboxRestrictionsErrorCode>> GetLootboxRestrictions()
+    {
+        var result = new HttpResponse<GetLootboxRestrictionsErrorCode>();
+        try
+        {
+            var country = await LookUpCountry();
+            LootboxRestricted.Set(RestrictedCountries.Contains(country));
+        }
+        catch (Exception exception)
+            when (exception
+                    is HttpRequestException
+                        or IOException
+                        or OperationCanceledException
+                        or JsonException
+                        or ArgumentException
+            )
+        {
+            Log.Warning($"Could not look up the country of this device: {exception.Message}");
+            result.SetError(GetLootboxRestrictionsErrorCode.Unspecified);
+        }
+        return result;
+    }
+
+    public async Task<HttpResponseWithContent<LootboxesConfig, GetLootboxConfigErrorCode>> GetLootboxConfig(
+        CancellationTokenSource? cts
+    )
+    {
+        var result = await _api.Get<LootboxesConfigResponse>($"/lootboxes/ui/config", cts)
+            .ToResult(ConfigErrors, ToLootboxesConfig);
+        if (result is { HasNoErrors: true, Content: null })
+            Log.Error("Lootbox Config response is null");
+        if (result.HasNoErrors)
+            LootboxesConfig = result.Content;
+        return result;
+    }
+
+    public Task<
+        HttpResponseWithContent<List<LootboxFinalize>, PostFinalizeNearbyLootboxErrorCode>
+    > PostFinalizeNearbyLootbox(string lootboxId, double lat, double lon, CancellationTokenSource? cts) =>
+        _api.Post<FinalizeSingleLootbox?[]>($"/lootbox/nearby/finalize", cts)
+            .Body(new LootboxNearbyFinalizeBody(lootboxId, new(lat, lon)))
+            .DefaultTo([])
+            .ToResult(OpenNearbyErrors, ToJustOpened);
+
+    public Task<
+        HttpResponseWithContent<List<LootboxFinalize>, PostFinalizeCoinLootboxErrorCode>
+    > PostFinalizeCoinLootbox(int amount, CancellationTokenSource? cts) =>
+        _api.Post<FinalizeSingleLootbox?[]>($"/lootbox/coin/finalize", cts)
+            .Body(new LootboxCoinFinalizeBody(amount))
+            .DefaultTo([])
+            .ToResult(OpenCoinErrors, ToJustOpened);
+
+    public Task<HttpResponseWithContent<LootboxNearby[], PostSearchLootboxErrorCode>> PostNearbyLootbox(
+        double lat,
+        double lon,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post<LootboxSearch?[]>($"/lootbox/nearby", cts)
+            .Body(new LootboxSearchRequestBody(new(lat, lon)))
+            .DefaultTo([])
+            .ToResultAsync(
+                SearchErrors,
+                async rows =>
+                {
+                    if (LootboxesConfig is null)
+                        await GetLootboxConfig(cts);
+                    return ToLootboxesNearby(rows)!;
+                }
+            );
+
+    public Task<HttpResponseWithContent<List<LootboxFinalize>, GetIapLootboxHistoryErrorCode>> GetIapLootboxHistory(
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<FinalizeSingleLootbox?[]>($"/lootbox/iap/history", cts)
+            .DefaultTo([])
+            .ToResult(IapHistoryErrors, ToLootboxFinalizeHistory);
+
+    public Task<HttpResponseWithContent<List<LootboxFinalize>, GetCoinLootboxHistoryErrorCode>> GetCoinLootboxHistory(
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<FinalizeSingleLootbox?[]>($"/lootbox/coin/history", cts)
+            .DefaultTo([])
+            .ToResult(CoinHistoryErrors, ToLootboxFinalizeHistory);
+
+    // Not through the game's connection: its headers carry the access token, which is not for a third party.
+    private static async Task<string> LookUpCountry()
+    {
+        using var http = new HttpMessageInvoker(Runtime.Get<HttpMessageHandler>(), disposeHandler: false);
+        using var timeout = new CancellationTokenSource(
+            TimeSpan.FromMilliseconds(GameSession.SERVER_TIMEOUT_MILLISECONDS),
+            Time.Clock
+        );
+        using var request = new HttpRequestMessage(HttpMethod.Get, Runtime.Get<PlatformSettings>().CountryLookup.Text);
+        using var response = await http.SendAsync(request, timeout.Token);
+        var json = await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(timeout.Token);
+        return new RegionInfo(
+            JsonConvert.DeserializeObject<IpInfo>(json)?.Country ?? ""
+        ).TwoLetterISORegionName.ToUpperInvariant();
+    }
+
+    private static LootboxesConfig? ToLootboxesConfig(LootboxesConfigResponse wire)
+    {
+        if (Service<IUserProfileService>().Level is >= 0 and var level)
+            return new LootboxConfigReader(Art, level).Read(wire);
+
+        Log.Error("Cannot get lootboxes config because player level is unknown");
+        return null;
+    }
+
+    private LootboxNearby[]? ToLootboxesNearby(LootboxSearch?[] rows) =>
+        rows.Length > 0 && LootboxesConfig is { } config ? rows.ConvertEach(row => ToLootboxNearby(row, config)) : null;
+
+    private static LootboxNearby? ToLootboxNearby(LootboxSearch wire, LootboxesConfig config)
+    {
+        if (DateAndTime.DateTimeFromStringDate(wire.expireAt) is not { } expiry || expiry <= Time.UtcNow)
+            return null;
+
+        if (string.IsNullOrEmpty(wire.type))
+        {
+            Log.Warning("Skipped lootbox with empty type.");
+            return null;
+        }
+
+        // The configuration holds only what the player's level allows, which keeps the other types off the map.
+        return config.GetNearbyLootboxByType(wire.type) is { } kind
+            ? new(
+                wire.lootboxId,
+                wire.type,
+                new(wire.location.lat, wire.location.lon),
+                expiry,
+                wire.claimable,
+                IsClaimed: wire.finalizeAt is not null,
+                kind
+            )
+            : null;
+    }
+
+    private static List<LootboxFinalize> ToJustOpened(FinalizeSingleLootbox?[] rows)
+    {
+        var now = Time.UtcNow;
+        return ToOpened(rows, _ => now);
+    }
+
+    private static List<LootboxFinalize> ToLootboxFinalizeHistory(FinalizeSingleLootbox?[] rows) =>
+        ToOpened(rows, row => DateAndTime.DateTimeFromStringDate(row.finalizeAt) ?? DateTime.MinValue);
+
+    private static List<LootboxFinalize> ToOpened(
+        FinalizeSingleLootbox?[] rows,
+        Func<FinalizeSingleLootbox, DateTime> openedAt
+    ) =>
+        [.. rows.ConvertEach(row => new LootboxFinalize(ToLootboxFinalize(row.rewards, Art), row.type, openedAt(row)))];
+}

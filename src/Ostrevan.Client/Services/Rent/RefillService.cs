@@ -1,0 +1,24 @@
+using Ostrevan.Client.Models.Rent;
+using Ostrevan.Client.Services.Rent.Wire;
+
+namespace Ostrevan.Client.Services.Rent;
+
+public sealed class RefillService : IRefillService
+{
+    private static readonly ErrorTable<GetRefillErrorCode> OfferErrors = new(
+        "service.refill.get.available.refills.unknown.error"
+    );
+    private static readonly ErrorTable<UseRefillErrorCode> RefillErrors = new(
+        "service.refill.refill.cash.unknown.error"
+    );
+
+    private readonly GameApi _api = new();
+
+    public Task<HttpResponseWithContent<RefillCash, GetRefillErrorCode>> GetRefill(CancellationTokenSource? cts) =>
+        _api.Get<WireRefillCash>($"/refill/coin-cash", cts)
+            .RequirePayload()
+            .ToResult(OfferErrors, wire => new RefillCash(wire.coinCashRatio, wire.maxCoins));
+
+    public Task<HttpResponse<UseRefillErrorCode>> UseRefillCash(long coins, CancellationTokenSource? cts) =>
+        _api.Get<RefillCashResponse>($"/refill/coin-cash/{coins}", cts).ToResult(RefillErrors);
+}

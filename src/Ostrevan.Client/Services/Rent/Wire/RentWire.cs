@@ -1,0 +1,49 @@
+namespace Ostrevan.Client.Services.Rent.Wire;
+
+internal sealed record WireRevenueConfig(
+    float accDurationCapInHours,
+    WireRevenueManager?[]? revenueManagers,
+    float managerAccDurationInHours,
+    float extraRentPercentage
+);
+
+internal sealed record WireRevenueManager(
+    string? typeName,
+    long managerAccumulationDurationMillis,
+    long durationMillis
+);
+
+internal sealed record WireRevenuePrepare(
+    WireRevenuePrepare.Claim? claim,
+    long validityMillis,
+    WireRevenuePrepare.LastRent? lastRent,
+    string? kind
+)
+{
+    public sealed record Claim(
+        TotalGeneratedRevenue? totalGeneratedRevenue,
+        long rentPerHour,
+        long revenuePerHour,
+        string? observed,
+        long durationBeforeThresholdMillis,
+        long costsPerHour
+    );
+
+    public sealed record TotalGeneratedRevenue(long totalEarned, long totalExtraRent, Revenue? revenue);
+
+    public sealed record Revenue(long rent, long costs);
+
+    public sealed record LastRent(string? lastRentDateTime, string? durationSinceLastRent);
+}
+
+internal sealed record WireCanClaimRent(bool canClaimNow, long secondsLeft);
+
+internal sealed record WireRegenerateRentAdsToken(string? token, long nextPossibleClaimAt);
+
+internal sealed record ActiveRentManager(string? to, string? typeName);
+
+internal sealed record RentBoostPrice(long rentBoostPrice);
+
+internal sealed record WireRefillCash(long coinCashRatio, long maxCoins);
+
+internal sealed record RefillCashResponse(long amount, long coinPrice);

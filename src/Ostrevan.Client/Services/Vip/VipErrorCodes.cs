@@ -1,0 +1,22 @@
+namespace Ostrevan.Client.Services.Vip;
+
+public enum GetVIPConfigErrorCode
+{
+    Unspecified,
+}
+
+public enum GetVIPStatusErrorCode
+{
+    Unspecified,
+}
+
+public enum PostLockPropertyErrorCode
+{
+    Unspecified,
+    CannotLockMoreProperties,
+}
+
+public enum PostUnlockPropertyErrorCode
+{
+    Unspecified,
+}
