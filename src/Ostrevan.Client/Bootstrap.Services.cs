@@ -6,11 +6,15 @@ using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.Services.DailyReward;
 using Ostrevan.Client.Services.Devices;
+using Ostrevan.Client.Services.Friends;
 using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.Services.Inventory;
+using Ostrevan.Client.Services.Leaderboards;
 using Ostrevan.Client.Services.Lootboxes;
 using Ostrevan.Client.Services.Messaging;
+using Ostrevan.Client.Services.Offers;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Referrals;
 using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.Services.Rent;
 using Ostrevan.Client.Services.Skills;
@@ -30,11 +34,14 @@ public partial class Bootstrap
             new ToastsControllerService(),
             new PopupsControllerService(),
             new UserProfileService(profile.playerId),
+            new LeaderboardsService(),
             new SkillsService(),
             new BankService(),
+            new OffersService(),
             new RefillService(),
             new RevenueBoostService(),
             new DailyRewardService(),
+            new ReferralService(),
             DeviceProfile.Current.Platform == DevicePlatform.Editor ? new EditorGPSService() : new GPSService(),
             new StartupService(),
             new CloudMessagesService(),
@@ -45,6 +52,7 @@ public partial class Bootstrap
             new DateTimeService(),
             new DeviceTierService(),
             new AdAttributionConsentService(),
+            new FriendsService(),
             new TestsService(),
             new AppsFlyerService(),
             new AnalyticsLoggerService(),

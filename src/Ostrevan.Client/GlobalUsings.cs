@@ -3,6 +3,7 @@ global using Ostrevan.Client.Auxiliary.Observables;
 global using Ostrevan.Client.Config;
 global using Ostrevan.Client.Server;
 global using Ostrevan.Client.Server.Api;
+global using static Ostrevan.Client.Server.Api.WireRows;
 global using Ostrevan.Client.Server.Results;
 global using Ostrevan.Client.Services.Settings;
 global using static Ostrevan.Client.Session;

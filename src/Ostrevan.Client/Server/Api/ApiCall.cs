@@ -16,6 +16,13 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
     private T? _whenMissing;
     private (CacheOptions Options, string Tag)? _cache;
 
+    /// <summary>Ends the path with one more segment, unless that is empty.</summary>
+    public ApiCall<T> Segment(string? value) =>
+        string.IsNullOrEmpty(value) ? this : With(() => _url += $"/{UrlPath.Escape(value)}");
+
+    /// <summary>Adds a whole query string that the caller has encoded.</summary>
+    public ApiCall<T> EncodedQuery(string query) => With(() => _url += $"?{query}");
+
     /// <summary>Adds a query parameter, unless its value is null. A list of texts is joined with commas.</summary>
     public ApiCall<T> Query(string name, object? value) =>
         value is null ? this : With(() => _url += $"{(_url.Contains('?') ? '&' : '?')}{name}={UrlPath.Escape(value)}");

@@ -1,0 +1,137 @@
+namespace Ostrevan.Client.Services.Friends;
+
+public sealed partial class FriendsService
+{
+    private const string NoPlayer = "PLAYER_DOES_NOT_EXIST";
+    private const string NoPlayerKey = "services.friends.player.does.not.exist.error";
+    private const string NoRequest = "NO_FRIENDSHIP_REQUEST";
+    private const string NoRequestKey = "services.friends.no.frienship.request.error";
+    private const string NotAFriend = "NOT_A_FRIEND";
+    private const string NotAFriendKey = "services.friends.not.a.friend.error";
+
+    private static readonly ErrorTable<SendFriendshipRequestErrorCode> SendErrors = new(
+        "services.friends.send.request.unknown.error"
+    )
+    {
+        ["BLOCKED_BY_PLAYER"] = (
+            SendFriendshipRequestErrorCode.PlayerBlocked,
+            "services.friends.send.request.player.blocked.error"
+        ),
+        ["RECEIVER_DOES_NOT_WANT_FRIENDS"] = (
+            SendFriendshipRequestErrorCode.PlayerDoesNotWantFriends,
+            "services.friends.send.request.receiver.doesnt.want.friends.error"
+        ),
+        ["ALREADY_FRIENDS"] = (
+            SendFriendshipRequestErrorCode.AlreadyFriends,
+            "services.friends.send.request.already.friends.error"
+        ),
+        [NoPlayer] = (SendFriendshipRequestErrorCode.PlayerDoesNotExist, NoPlayerKey),
+        ["REQUEST_ALREADY_SENT"] = (
+            SendFriendshipRequestErrorCode.RequestAlreadySent,
+            "services.friends.send.request.already.sent.error"
+        ),
+        ["CANNOT_SEND_SELF_FRIENDSHIP_REQUEST"] = (
+            SendFriendshipRequestErrorCode.CannotSelfSentFriendshipRequest,
+            "services.friends.send.self.send.request.error"
+        ),
+        ["CANNOT_SEND_FRIENDSHIP_REQUEST_TO_GUESTS"] = (
+            SendFriendshipRequestErrorCode.CannotSendRequestToGuests,
+            "services.friends.cannot.send.to.guests.error"
+        ),
+        ["GUESTS_CANNOT_SEND_FRIENDSHIP_REQUEST"] = (
+            SendFriendshipRequestErrorCode.GuestsCannotSendFriendshipRequests,
+            "services.friends.guests.cannot.send.requests.error"
+        ),
+    };
+
+    private static readonly ErrorTable<DeclineFriendshipRequestErrorCode> DeclineErrors = new(
+        "services.friends.decline.request.unknown.error"
+    )
+    {
+        [NoRequest] = (DeclineFriendshipRequestErrorCode.NoFriendshipRequest, NoRequestKey),
+        [NoPlayer] = (DeclineFriendshipRequestErrorCode.PlayerDoesNotExist, NoPlayerKey),
+    };
+
+    private static readonly ErrorTable<AcceptFriendshipRequestErrorCode> AcceptErrors = new(
+        "services.friends.accept.request.unknown.error"
+    )
+    {
+        [NoRequest] = (AcceptFriendshipRequestErrorCode.NoFriendshipRequest, NoRequestKey),
+        [NoPlayer] = (AcceptFriendshipRequestErrorCode.PlayerDoesNotExist, NoPlayerKey),
+    };
+
+    private static readonly ErrorTable<RevokeFriendshipRequestErrorCode> RevokeErrors = new(
+        "services.friends.revoke.request.unknown.error"
+    )
+    {
+        [NoRequest] = (RevokeFriendshipRequestErrorCode.NoFriendshipRequest, NoRequestKey),
+        [NoPlayer] = (RevokeFriendshipRequestErrorCode.PlayerDoesNotExist, NoPlayerKey),
+    };
+
+    private static readonly ErrorTable<RemoveFriendErrorCode> RemoveErrors = new(
+        "services.friends.remove.friend.unknown.error"
+    )
+    {
+        ["CANNOT_SELF_REMOVE_FROM_FRIENDS_ERROR"] = (
+            RemoveFriendErrorCode.CannotRemoveSelfSentFriendshipRequest,
+            "services.friends.remove.self.send.request.error"
+        ),
+        [NoPlayer] = (RemoveFriendErrorCode.PlayerDoesNotExist, NoPlayerKey),
+        [NotAFriend] = (RemoveFriendErrorCode.NotAFriend, NotAFriendKey),
+    };
+
+    private static readonly ErrorTable<BlockFriendErrorCode> BlockErrors = new(
+        "services.friends.block.friend.unknown.error"
+    )
+    {
+        ["ALREADY_BLOCKED"] = (
+            BlockFriendErrorCode.PlayerAlreadyBlocked,
+            "services.friends.block.already.blocked.error"
+        ),
+        ["CANNOT_SELF_FRIEND_BLOCK"] = (BlockFriendErrorCode.CannotSelfBlock, "services.friends.block.self.error"),
+        [NotAFriend] = (BlockFriendErrorCode.NotAFriend, NotAFriendKey),
+        [NoPlayer] = (BlockFriendErrorCode.PlayerDoesNotExist, NoPlayerKey),
+        ["GUEST_CANNOT_BLOCK"] = (BlockFriendErrorCode.GuestCannotBlock, "services.friends.guests.cannot.block.error"),
+        ["NO_NEED_TO_BLOCK_GUEST"] = (
+            BlockFriendErrorCode.NoNeedToBlockGuests,
+            "services.friends.no.need.to.block.guests.error"
+        ),
+    };
+
+    private static readonly ErrorTable<UnblockFriendErrorCode> UnblockErrors = new(
+        "services.friends.unblock.friend.unknown.error"
+    )
+    {
+        [NoPlayer] = (UnblockFriendErrorCode.PlayerDoesNotExist, NoPlayerKey),
+        ["NOT_EXISTING_FRIEND_BLOCK"] = (
+            UnblockFriendErrorCode.NotExistingFriendBlock,
+            "services.friends.unblock.not.existing.block.error"
+        ),
+    };
+
+    private static readonly ErrorTable<GetFriendshipStatusErrorCode> StatusErrors = new(
+        "services.friends.get.friendship.status.unknown.error"
+    )
+    {
+        [NoPlayer] = (GetFriendshipStatusErrorCode.PlayerDoesNotExist, NoPlayerKey),
+    };
+
+    private static readonly ErrorTable<GetFriendshipRequestsErrorCode> IncomingErrors = new(
+        "services.friends.get.incoming.requests.unknown.error"
+    );
+    private static readonly ErrorTable<GetFriendshipRequestsErrorCode> OutgoingErrors = new(
+        "services.friends.get.outgoing.requests.unknown.error"
+    );
+    private static readonly ErrorTable<GetFriendsErrorCode> FriendsErrors = new(
+        "services.friends.get.friends.unknown.error"
+    );
+    private static readonly ErrorTable<SearchForFriendErrorCode> SearchErrors = new(
+        "services.friends.search.unknown.status"
+    );
+    private static readonly ErrorTable<GetPlayerPreferencesErrorCode> GetPreferencesErrors = new(
+        "services.friends.get.preferences.unknown.error"
+    );
+    private static readonly ErrorTable<UpdatePlayerPreferencesErrorCode> UpdatePreferencesErrors = new(
+        "services.friends.change.preferences.unknown.error"
+    );
+}

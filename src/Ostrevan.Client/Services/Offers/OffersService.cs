@@ -1,0 +1,140 @@
+using Ostrevan.Client.Models.Offers;
+using Ostrevan.Client.Models.Player;
+
+namespace Ostrevan.Client.Services.Offers;
+
+public sealed partial class OffersService : IOffersService
+{
+    private const string OfferType = "EstateOfferInfo";
+    private const string CounterofferType = "CounterOfferInfo";
+
+    private readonly GameApi _api = new();
+
+    public Task<HttpResponseWithContent<IPropertyOffer[], GetOffersErrorCode>> GetOffers(
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<Wire.PropertyOffer[]>($"/estateagent/offers", cts)
+            .ApiVersion2()
+            .WhenMissing([])
+            .ToResult(GetOffersErrors, rows => rows.ConvertEach(ToPropertyOffer));
+
+    public Task<HttpResponse<MakeOfferErrorCode>> MakeOffer(
+        string sellerID,
+        string venueID,
+        long sharesAmount,
+        long cashAmount,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post($"/estateagent/offer", cts)
+            .Body(new Wire.MakePropertyOfferRequest(sellerID, venueID, sharesAmount, cashAmount))
+            .ToResult(MakeOfferErrors);
+
+    public Task<HttpResponse<MakeCounterofferErrorCode>> MakeCounteroffer(
+        string buyerID,
+        string venueID,
+        long demandedMoney,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post($"/estateagent/counteroffer", cts)
+            .Body(new Wire.MakeCounterofferRequest(buyerID, venueID, demandedMoney))
+            .ToResult(MakeCounterofferErrors);
+
+    public Task<HttpResponse<AcceptOfferErrorCode>> AcceptOffer(
+        string buyerID,
+        string venueID,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post($"/estateagent/accept", cts)
+            .Body(new Wire.AcceptPropertyOfferRequest(buyerID, venueID))
+            .ToResult(AcceptOfferErrors);
+
+    public Task<HttpResponse<RejectOfferErrorCode>> RejectOffer(
+        string buyerID,
+        string venueID,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post($"/estateagent/reject", cts)
+            .Body(new Wire.RejectPropertyOfferRequest(buyerID, venueID))
+            .ToResult(RejectOfferErrors);
+
+    public Task<HttpResponse<AcceptCounterofferErrorCode>> AcceptCounteroffer(
+        string sellerID,
+        string venueID,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post($"/estateagent/counteroffer/accept", cts)
+            .Body(new Wire.AcceptPropertyCounterofferRequest(sellerID, venueID))
+            .ToResult(AcceptCounterofferErrors);
+
+    public Task<HttpResponse<RejectCounterofferErrorCode>> RejectCounteroffer(
+        string sellerID,
+        string venueID,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post($"/estateagent/counteroffer/reject", cts)
+            .Body(new Wire.RejectPropertyCounterofferRequest(sellerID, venueID))
+            .ToResult(RejectCounterofferErrors);
+
+    public Task<HttpResponseWithContent<TaxConfig, GetTaxConfigErrorCode>> GetTaxConfig(CancellationTokenSource? cts) =>
+        _api.Get<Wire.TaxConfigResponse>($"/estateagent/taxes", cts).ToResult(TaxConfigErrors, ToTaxConfig);
+
+    public Task<HttpResponseWithContent<Dictionary<string, LockedVenue>, GetLockedVenuesErrorCode>> GetLockedVenues(
+        string? playerID,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<Wire.LockedVenue[]>($"/offer/locked-venues", cts)
+            .Segment(playerID)
+            .ToResult(LockedVenuesErrors, ToLockedOffers);
+
+    private static IPropertyOffer? ToPropertyOffer(Wire.PropertyOffer row)
+    {
+        switch (row.type)
+        {
+            case OfferType:
+                return new PropertyOffer(
+                    ToTerms(row),
+                    Required(row.buyerName),
+                    new PlayerAvatar(row.buyerPhoto, row.buyerAvatarId),
+                    row.buyerFrameId,
+                    row.buyerLevel
+                );
+            case CounterofferType:
+                return new PropertyCounteroffer(
+                    ToTerms(row),
+                    Required(row.sellerName),
+                    new PlayerAvatar(row.sellerPhoto, row.sellerAvatarId),
+                    row.sellerFrameId,
+                    row.sellerLevel
+                );
+            default:
+                Log.Error($"Property offer type not supported: {row.type}");
+                return null;
+        }
+    }
+
+    private static OfferTerms ToTerms(Wire.PropertyOffer row) =>
+        new(Required(row.sellerId), Required(row.buyerId), Required(row.venueId))
+        {
+            SharesAmount = row.share,
+            OfferValue = row.amount,
+            // A share is worth whole cash, so the division comes first.
+            MarketValue = row.share * (row.marketValuation / Math.Max(row.maxShares, 1)),
+            CreatedAt = DateAndTime.DateTimeFromTimestampMS(row.timestamp),
+            ProductName = row.venue?.name,
+            CategoryId = row.venue?.category?.categoryId,
+            MaxShares = row.maxShares,
+        };
+
+    private static TaxConfig ToTaxConfig(Wire.TaxConfigResponse taxes) =>
+        new(
+            taxes.SellOfferedTaxMoneyPercentage / 100,
+            taxes.CounterofferFeeCoins,
+            taxes.OfferFeeCoins,
+            taxes.OfferAcceptanceTaxPercentage
+        );
+
+    private static Dictionary<string, LockedVenue> ToLockedOffers(Wire.LockedVenue[] rows) =>
+        rows.ConvertEach(row => new LockedVenue(Required(row.venueId), row.createdDateTime))
+            .DistinctBy(venue => venue.VenueId)
+            .ToDictionary(venue => venue.VenueId);
+}
