@@ -17,6 +17,7 @@ using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Referrals;
 using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.Services.Rent;
+using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Client.Services.Skills;
 using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.Services.Translations;
@@ -67,6 +68,13 @@ public partial class Bootstrap
             new ColorModesManagerService(),
             new FirebaseAppPerformanceService(),
             new FirebaseDependenciesService(),
+            new FirebaseAnonymousProviderService(),
+            new AppleSignInProviderService(),
+            new GooglePlayGamesSignInProviderService(),
+            new GoogleSignInProviderService(),
+            new FoursquareSignInProviderService(),
+            new WechatProviderService(),
+            new FacebookSignInProviderService(),
             new LocalizationService(),
             new AssetDeliveryService(GetConfig<ServerConnectionConfig>().AssetHostUrl),
             new LootboxService(),

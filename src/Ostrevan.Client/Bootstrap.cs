@@ -8,7 +8,9 @@ using Ostrevan.Client.Services.Attribution;
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Devices;
 using Ostrevan.Client.Services.Messaging;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.RemoteConfig;
+using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Client.UI.Screens.Connectivity;
 
 namespace Ostrevan.Client;
@@ -89,11 +91,14 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         await Wait.NextFrame();
 
         await CheckSdkDependencies();
+        await SignInFirebaseUser();
         Service<IFirebaseAppPerformanceService>().SetupWithConnection(GameSession.ServerConnection);
         await Service<IFirebaseRemoteConfigService>().Initialize(_cts.Token);
         Service<IFirebaseDynamicLinksService>().Init();
+        await Service<IFirebaseCloudMessagesService>().GetTokenAndSubscribe(_cts);
         Service<ILocalizationService>().UpdateDownloadableLocales(_cts).Forget();
         StartAttribution();
+        IdentifyPlayer();
         Service<IIronSourceService>().Init(userID: null);
 
         await Wait.NextFrame();
@@ -147,6 +152,24 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
                 $"Firebase dependencies checking error! App relaunch needed. IsCancellationRequested:{_cts.IsCancellationRequested}"
             );
         }
+    }
+
+    private static async Task SignInFirebaseUser()
+    {
+        if (!DeviceProfile.Current.IsMobile)
+            return;
+
+        var device = Service<IFirebaseAnonymousProviderService>();
+        device.Initialize();
+        if (!await device.SignIn())
+            throw new InvalidOperationException("Firebase sign in failed!");
+    }
+
+    private static void IdentifyPlayer()
+    {
+        var playerId = Service<IUserProfileService>().ID;
+        if (DeviceProfile.Current.IsMobile && !string.IsNullOrWhiteSpace(playerId))
+            Service<IAnalyticsLoggerService>().SetUserID(playerId);
     }
 
     private static void StartAttribution()

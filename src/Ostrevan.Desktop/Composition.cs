@@ -100,6 +100,13 @@ public static class Composition
             surveys.AndroidClientSecretKey = settings.SurveysSecret ?? surveys.AndroidClientSecretKey;
             surveys.IOSClientSecretKey = settings.SurveysSecret ?? surveys.IOSClientSecretKey;
         });
+        catalogues.Adjust<SignInProvidersConfig>(clients =>
+        {
+            clients.CLIENT_ID = settings.CheckInClient ?? clients.CLIENT_ID;
+            clients.CLIENT_SECRET = settings.CheckInSecret ?? clients.CLIENT_SECRET;
+            clients.ANDROID_KEY_HASH = settings.CheckInKeyHash ?? clients.ANDROID_KEY_HASH;
+            clients.GoogleWebClientId = settings.GoogleClient ?? clients.GoogleWebClientId;
+        });
         catalogues.Adjust<ZendeskConfig>(desk =>
         {
             desk.ZendeskUrl = settings.HelpDesk?.Text ?? desk.ZendeskUrl;

@@ -7,7 +7,9 @@ using Ostrevan.Platform.Native;
 using Ostrevan.Platform.Positioning;
 using Ostrevan.Platform.RemoteConfig;
 using Ostrevan.Platform.Reporting;
+using Ostrevan.Platform.SignIn;
 using Ostrevan.Platform.Store;
+using Ostrevan.Platform.Support;
 using Ostrevan.Platform.Surveys;
 
 namespace Ostrevan.Platform;
@@ -37,6 +39,13 @@ public static class DesktopPlatform
         run.Offer<IWebIndexingSdk, DesktopWebIndexing>(new());
         run.Offer<ISurveysSdk, DesktopSurveys>(new());
         run.Offer<IStoreReview, DesktopStoreReview>(new());
+
+        run.Offer<IAuthSdk, DesktopAuth>(new());
+        run.Offer<IAppleSignIn, DesktopAppleSignIn>(new());
+        run.Offer<IFacebookSdk, DesktopFacebook>(new());
+        run.Offer<IGoogleSignInBridge, DesktopGoogleSignIn>(new());
+        run.Offer<IPlayGamesSdk, DesktopPlayGames>(new());
+        run.Offer<IHelpDeskSdk, DesktopHelpDeskSdk>(new());
 
         run.Offer<IKeyboardSize, DesktopKeyboardSize>(new());
         run.Offer<INativePreferences, DesktopNativePreferences>(new());

@@ -36,6 +36,10 @@ public sealed record PlatformSettings
     public WebAddress? HelpDesk { get; init; }
     public string? HelpDeskApplication { get; init; }
     public string? HelpDeskClient { get; init; }
+    public string? CheckInClient { get; init; }
+    public string? CheckInSecret { get; init; }
+    public string? CheckInKeyHash { get; init; }
+    public string? GoogleClient { get; init; }
 
     /// <summary>The device's locale code; the computer's when absent.</summary>
     public string? Locale { get; init; }

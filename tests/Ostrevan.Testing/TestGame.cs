@@ -6,6 +6,7 @@ using Ostrevan.Desktop;
 using Ostrevan.Engine;
 using Ostrevan.OfflineServer;
 using Ostrevan.Platform;
+using Ostrevan.Platform.Positioning;
 using Ostrevan.Testing.Network;
 
 namespace Ostrevan.Testing;
@@ -100,6 +101,7 @@ public sealed partial class TestGame : TestRun
         stored.SetValue(SettingsKeys.USER_REFRESH_TOKEN_KEY, identity.RefreshToken);
         stored.SetValue(SettingsKeys.IS_GUEST_KEY, Account == Account.Guest);
         stored.SetValue(SettingsKeys.TOS_ACCEPTED_PREFS_KEY, true);
+        Runtime.Get<DesktopLocationAccess>().Permission = PermissionState.Granted;
     }
 
     // A start-up that a test has made fail never gets there, and that test wants to look at the result.

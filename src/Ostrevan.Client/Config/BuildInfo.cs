@@ -6,6 +6,8 @@ namespace Ostrevan.Client.Config;
 /// <summary>The build numbers of this client, which version gates compare against.</summary>
 public sealed record BuildInfo(long androidBuildNumber, long iosBuildNumber)
 {
+    public const string AppIdentifier = "example.ostrevan.game";
+
     /// <summary>The version that players see, such as "1.0.0".</summary>
     public static string AppVersion { get; } = typeof(BuildInfo).Assembly.GetName().Version!.ToString(3);
 

@@ -6,6 +6,13 @@ public sealed class SignInProvidersConfig : Catalogue
 {
     public Provider[] providers { get; init; } = new Provider[6];
 
+    // How the check-in provider knows this game. Like the id below them, these come from the settings.
+    public string CLIENT_ID { get; set; } = "";
+    public string CLIENT_SECRET { get; set; } = "";
+    public string ANDROID_KEY_HASH { get; set; } = "";
+
+    public string GoogleWebClientId { get; set; } = "";
+
     public sealed record Provider
     {
         public SignInProvider ProviderType { get; init; }

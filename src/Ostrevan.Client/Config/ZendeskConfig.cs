@@ -16,5 +16,4 @@ public sealed class ZendeskConfig : Catalogue
     public long ZENDESK_LEVEL_FIELD_ID { get; set; } = 6;
     public long ZENDESK_LANDS_FIELD_ID { get; set; } = 7;
     public long ZENDESK_VIP_TIER_FIELD_ID { get; set; } = 8;
-    public ITemplate? ZendeskPrefab { get; init; }
 }

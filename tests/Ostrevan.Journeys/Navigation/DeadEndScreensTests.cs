@@ -33,7 +33,7 @@ public sealed class DeadEndScreensTests
 
         game.DoubleTap("CopyButton");
 
-        Assert.Equal("unknown", game.Shell.Clipboard);
+        Assert.Equal(game.Server.Player.Id, game.Shell.Clipboard);
         Assert.Single(game.Service<IToastsControllerService>().InstantiatedToastsStack);
     }
 }

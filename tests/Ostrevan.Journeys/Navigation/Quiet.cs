@@ -10,13 +10,16 @@ namespace Ostrevan.Journeys.Navigation;
 internal static class Quiet
 {
     public static TestGame Start(Action<TestGame>? prepare = null) =>
-        TestGame.Start(prepare: game =>
-        {
-            CatalogueLoader.Current.Adjust<ScreensConfig>(config =>
-                config.firstScreen = ScreenIdentifier.UpdateRequired
-            );
-            prepare?.Invoke(game);
-        });
+        TestGame.Start(
+            Account.Guest,
+            game =>
+            {
+                CatalogueLoader.Current.Adjust<ScreensConfig>(config =>
+                    config.firstScreen = ScreenIdentifier.UpdateRequired
+                );
+                prepare?.Invoke(game);
+            }
+        );
 
     /// <summary>The text of the label of that name in each active <typeparamref name="T"/>.</summary>
     public static IEnumerable<string> Texts<T>(string labelName)

@@ -1,0 +1,40 @@
+using Ostrevan.Platform.Panels;
+
+namespace Ostrevan.Platform.SignIn;
+
+public sealed class DesktopFacebook : IFacebookSdk
+{
+    private Action<bool>? _onHideGame;
+
+    /// <summary>The token of the account that signs in.</summary>
+    public string Token { get; set; } = "desktop-facebook-account";
+    public bool IsInitialized { get; private set; }
+    public bool IsLoggedIn => CurrentAccessToken is not null;
+    public string? CurrentAccessToken { get; private set; }
+
+    public void Init(Action onInitComplete, Action<bool> onHideGame)
+    {
+        _onHideGame = onHideGame;
+        Later.Run(() =>
+        {
+            IsInitialized = true;
+            onInitComplete();
+        });
+    }
+
+    public void LogInWithReadPermissions(string[] permissions, Action<FacebookLoginResult?> answered)
+    {
+        _onHideGame?.Invoke(false);
+        StandInPanel.Confirm(
+            SignInSheet.For("Facebook"),
+            accepted =>
+            {
+                _onHideGame?.Invoke(true);
+                CurrentAccessToken = accepted ? Token : null;
+                answered(new FacebookLoginResult(CurrentAccessToken, Cancelled: !accepted));
+            }
+        );
+    }
+
+    public void LogOut() => CurrentAccessToken = null;
+}
