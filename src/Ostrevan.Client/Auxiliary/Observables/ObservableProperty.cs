@@ -1,11 +1,11 @@
 namespace Ostrevan.Client.Auxiliary.Observables;
 
 /// <summary>A value that tells its observers of every <see cref="Set"/>, and a new observer of what it holds.</summary>
-public sealed class ObservableProperty<T> : IObservable<T>
+public sealed class ObservableProperty<T>(T initial = default!) : IObservable<T>
 {
     private readonly List<IObserver<T>> _observers = [];
 
-    public T Value { get; private set; } = default!;
+    public T Value { get; private set; } = initial;
 
     public IDisposable Subscribe(IObserver<T> observer)
     {

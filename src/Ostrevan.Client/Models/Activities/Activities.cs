@@ -1,0 +1,50 @@
+namespace Ostrevan.Client.Models.Activities;
+
+public abstract record ActivityBase : IActivity
+{
+    public ActivityKind ActivityKind { get; set; }
+    public DateTime CreatedAt { get; set; }
+}
+
+/// <summary>Something that happened to shares of a venue.</summary>
+public abstract record PropertyActivity : ActivityBase
+{
+    public string? PropertyName { get; init; }
+    public string? PropertyID { get; init; }
+    public string? CategoryId { get; init; }
+    public long Shares { get; init; }
+
+    /// <summary>The shares that make up the whole venue.</summary>
+    public long MaxShares { get; init; }
+}
+
+public sealed record ActivityPropertyBoughtBP(long MoneyValue, long CoinsValue) : PropertyActivity;
+
+public sealed record ActivityAuctionWon(long MoneyValue) : PropertyActivity;
+
+public sealed record ActivityAuctionLost(long MoneyValue) : PropertyActivity;
+
+public sealed record ActivityPropertySoldAuction(long MoneyValue) : PropertyActivity;
+
+public sealed record ActivityAuctionExpired : PropertyActivity;
+
+public sealed record ActivityPropertySoldBank(long MoneyValue) : PropertyActivity;
+
+public sealed record ActivityPropertySoldOffers(long MoneyValue, string? NameOfBuyer) : PropertyActivity;
+
+public sealed record ActivityPropertyBoughtOffers(long MoneyValue, string? NameOfSeller) : PropertyActivity;
+
+public sealed record ActivityPropertyOfferRejected(long MoneyValue, string? NameOfSeller) : PropertyActivity;
+
+public sealed record ActivityPropertyOfferPlayerRejected(long MoneyValue) : PropertyActivity;
+
+public sealed record ActivityFriendAdded(string? FriendName) : ActivityBase;
+
+public sealed record ActivityRentBoostActivated(long Days) : ActivityBase;
+
+public sealed record ActivityLevelUp(long NewLevel) : ActivityBase;
+
+public sealed record ActivityRentBoostExpired : ActivityBase;
+
+/// <summary>Put in by the list before the first row of each day.</summary>
+public sealed record ActivitySeparatorHeader : ActivityBase;

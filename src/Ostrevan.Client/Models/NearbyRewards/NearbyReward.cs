@@ -1,0 +1,24 @@
+using Ostrevan.Client.Models.Common;
+
+namespace Ostrevan.Client.Models.NearbyRewards;
+
+public enum ClaimType
+{
+    Null,
+    BasicNearbyRewardClaim,
+    BonusNearbyRewardClaim,
+}
+
+public sealed record NearbyRewardsSearch(List<NearbyReward> NearbyRewards);
+
+/// <summary>A seasonal reward that lies on the map, perhaps in several places.</summary>
+public sealed record NearbyReward(
+    string RewardId,
+    RewardKind RewardKind,
+    Location[] Locations,
+    Sprite? MapIcon,
+    List<RewardDetails> RewardsDetails
+);
+
+/// <summary>What one token claims.</summary>
+public sealed record RewardDetails(ClaimType ClaimType, string? Token, List<Reward> Rewards);

@@ -1,0 +1,22 @@
+namespace Ostrevan.Client.Onboarding;
+
+/// <summary>Behaviours of the game that the tutorial can forbid.</summary>
+public enum DistractionId
+{
+    ANNOUNCEMENT_POPUP = 1,
+    FLASH_OFFER_POPUP,
+    HEADSTART_POPUP,
+    DRAGGABLE_MENU_DRAWER,
+    GPS_TRACKING_POPUP,
+    MANAGER_EXPIRED_POPUP,
+    RETURN_TO_PORTFOLIO_ACTION,
+    LEVEL_UP_OFFER_POPUP,
+    PA_MAP_VIEW,
+    PINNED_POINTS,
+    PROPERTY_AGENT_VIEW,
+    BUY_SHARES_MAX_VALUE,
+    COMPACT_MODE_DISABLED,
+    EVENT_OFFERS_TAB,
+    CHAIN_OFFER_POPUP,
+    CLOSE_NAVIGATION_DRAWER,
+}

@@ -1,0 +1,3 @@
+namespace Ostrevan.Client.Onboarding.FindObject;
+
+public sealed class InvalidPathException(string message) : Exception(message);

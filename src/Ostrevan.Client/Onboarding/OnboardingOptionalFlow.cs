@@ -1,0 +1,36 @@
+using Ostrevan.Client.Onboarding.Script;
+
+namespace Ostrevan.Client.Onboarding;
+
+/// <summary>The script's optional stages, of which several may run at once.</summary>
+public sealed class OnboardingOptionalFlow(OnboardingConfig script, CancellationToken token)
+{
+    public List<OnboardingStage> Stages { get; private set; } = [];
+    public ObservableProperty<List<OnboardingStage>> ActiveStages { get; } = new([]);
+
+    public void PrepareStages(OnboardingServerConfig? config) =>
+        Stages = script.OptionalStages.ConvertAll(own => new OnboardingStage(
+            own,
+            config?.Stages.Find(stage => stage.StageIdentifier == own.StageIdentifier)?.Requirements,
+            token
+        ));
+
+    public void ActivateStages(List<OnboardingStage> stages)
+    {
+        foreach (var stage in stages)
+        {
+            stage.State.Watch(state => Follow(stage, state), token);
+            stage.Activate();
+        }
+    }
+
+    private void Follow(OnboardingStage stage, OnboardingStageState state)
+    {
+        var active = ActiveStages.Value;
+        if (state == OnboardingStageState.ACTIVE)
+            active.Add(stage);
+        else if (!active.Remove(stage))
+            return;
+        ActiveStages.Set(active);
+    }
+}

@@ -1,0 +1,26 @@
+namespace Ostrevan.Client.Onboarding;
+
+/// <summary>The questions that the rest of the game asks of the tutorial.</summary>
+public static class OnboardingReads
+{
+    extension(IOnboardingService tutorial)
+    {
+        public bool Forbids(DistractionId distraction) =>
+            tutorial.IsInitialized.Value && tutorial.DistractionsBlacklist.Value?.Contains(distraction) == true;
+
+        /// <summary>Says whether the feature is locked, whenever a stage settles that. Without a tutorial it says nothing.</summary>
+        public void WatchRestriction(RestrictedFeatureId feature, Action<bool> setLocked, CancellationToken until) =>
+            tutorial.MainFlow.Watch(
+                flow =>
+                    flow?.RestrictedFeatures.Watch(
+                        features =>
+                        {
+                            if (features is not null)
+                                setLocked(features.IsRestricted(feature));
+                        },
+                        until
+                    ),
+                until
+            );
+    }
+}
