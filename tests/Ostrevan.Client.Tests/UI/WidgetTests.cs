@@ -1,0 +1,142 @@
+using System.Numerics;
+using Ostrevan.Client.Config;
+using Ostrevan.Client.UI.ColorModes;
+using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Widgets.Inputs;
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Timers;
+using Ostrevan.Client.UI.Widgets.Tooltips;
+using Ostrevan.Engine.Layout;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Timing;
+using Ostrevan.Engine.UI;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Client.Tests.UI;
+
+public class WidgetTests
+{
+    [Fact]
+    public void A_long_mixed_list_never_shows_a_gap_and_keeps_few_rows()
+    {
+        using var game = TestGame.Start();
+        var list = Show(Ui.List(0, 0, Row.Short, Row.Tall));
+        list.Setup(Enumerable.Range(0, 10_000).Select(index => new PoolData<int>(index, index % 3 % 2)), (_, _) => { });
+
+        foreach (var travel in new[] { 900, 900, -600 })
+        {
+            game.Fling(TestRun.ScreenCenter, new Vector2(0, travel));
+            for (var frame = 0; frame < 30; frame++, game.Step())
+            {
+                var boxes = list.GetActiveElements().ConvertAll(row => row.Rect.WorldBounds);
+                Assert.True(boxes[0].Max.Y >= 2160 && boxes[^1].Min.Y <= 0);
+                Assert.All(boxes.Zip(boxes.Skip(1)), pair => Assert.Equal(pair.First.Min.Y, pair.Second.Max.Y, 0.1));
+            }
+        }
+
+        Assert.True(list.GetCursorPosition() > 20);
+        Assert.True(list.ScrollRect.Content.Object.Children.Count < 25);
+    }
+
+    [Theory]
+    [InlineData(-120, 0)]
+    [InlineData(-600, 1)]
+    [InlineData(600, 0)]
+    public void Only_a_long_pull_down_refreshes(int travel, int expected)
+    {
+        using var game = TestGame.Start();
+        var (refresh, count) = (Show(Ui.Refreshable(Ui.Page(Ui.Area().Height(2000)))), 0);
+        refresh.OnRefresh += _ => count++;
+
+        game.Drag(TestRun.ScreenCenter, new Vector2(0, travel));
+
+        Assert.Equal(expected, count);
+    }
+
+    [Fact]
+    public void Dark_mode_recolours_hidden_graphics_too_and_survives_a_restart()
+    {
+        using var game = TestGame.Start();
+        var box = Show(Ui.Box(Role.Page).Hidden());
+
+        game.Service<IColorModesManagerService>().SetColorMode(ColorModeName.Dark);
+        Assert.Equal("0E161D", box.Color.ToHex());
+
+        game.Restart();
+        Assert.Equal(ColorModeName.Dark, game.Service<IColorModesManagerService>().ActiveModeName);
+    }
+
+    [Fact]
+    public void A_countdown_rests_while_hidden_and_ends_once()
+    {
+        using var game = TestGame.Start();
+        var (timer, ends) = (Show(TimerController.Create(TextStyle.Body, "in ")), 0);
+        timer.OnTimerEnd += () => ends++;
+        timer.Setup(Time.UtcNow.AddMinutes(90));
+        Assert.Equal("in 1h 30m", timer.TimerText.Text);
+
+        timer.SetActive(false);
+        game.Skip(TimeSpan.FromMinutes(89.95));
+        timer.SetActive(true);
+        Assert.Equal("in 0m 2s", timer.TimerText.Text);
+
+        game.Play(6);
+        Assert.Equal(1, ends);
+        Assert.False(timer.IsTimerActive);
+    }
+
+    [Fact]
+    public void A_click_is_never_a_long_press()
+    {
+        using var game = TestGame.Start();
+        var (press, count) = (Show(new LongPress().Grow()), 0);
+        press.OnLongPressDone += () => count++;
+
+        game.Tap(TestRun.ScreenCenter);
+        game.Play(1);
+        Assert.Equal(0, count);
+
+        game.Hold(TestRun.ScreenCenter, 1.5);
+        Assert.Equal(1, count);
+    }
+
+    [Fact]
+    public void A_pasted_name_is_stored_as_it_was_cleaned()
+    {
+        using var game = TestGame.Start();
+        Show(Ui.Field().With(new NameInputController(), out var name));
+
+        name.FocusInput();
+        game.Type("  Marta   Vell ");
+        name.InputField.Blur();
+
+        Assert.Equal("Marta Vell", name.CurrentValue);
+        Assert.Equal("Marta Vell", name.InputField.Text);
+    }
+
+    [Fact]
+    public void A_tooltip_stays_on_the_screen_and_closes_on_a_tap_beside_it()
+    {
+        using var game = TestGame.Start();
+        var trigger = TooltipTrigger.On(Show(Ui.Area().Size(20).Pin(Anchor.Right)));
+
+        trigger.Show("Rent grows with every share that you own.");
+        Assert.InRange(game.Find("TooltipBubble").Rect.WorldBounds.Max.X, 1000, 1080);
+
+        game.Tap(new Vector2(100, 100));
+        Assert.False(game.Shows("Rent grows"));
+    }
+
+    private static T Show<T>(T widget)
+        where T : Node
+    {
+        Scene.Current.Add(Ui.Screen(widget).With(new Canvas { SortOrder = 150 }));
+        return widget;
+    }
+
+    private sealed class Row : PoolPrefab
+    {
+        public static readonly Template<Row> Short = new("Short", _ => Ui.Area().Height(60));
+        public static readonly Template<Row> Tall = new("Tall", _ => Ui.Area().Height(130));
+    }
+}

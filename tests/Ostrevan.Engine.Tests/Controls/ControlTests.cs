@@ -1,0 +1,113 @@
+using System.Numerics;
+using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.Input;
+using Ostrevan.Engine.Layout;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.UI;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Engine.Tests.Controls;
+
+public class ControlTests
+{
+    [Fact]
+    public void A_wobbly_tap_clicks_and_a_drag_scrolls_the_view_that_goes_its_way()
+    {
+        using var run = new TestRun();
+        var clicks = 0;
+        var page = new Button().Set(button => button.Clicked += () => clicks++).Height(2000).Dock(Anchor.Top);
+        var list = new ScrollView { Content = page.Rect }
+            .Size(1000, 720)
+            .Pin(Anchor.TopLeft)
+            .Holding(page);
+        var pager = new ScrollView
+        {
+            Content = list.Rect,
+            Horizontal = true,
+            Vertical = false,
+        }.Holding(list);
+        Scene.Current.Add(new Canvas().Holding(pager));
+
+        run.Drag(TestRun.ScreenCenter, new Vector2(5, 5));
+        run.Drag(TestRun.ScreenCenter, new Vector2(10, 400));
+        run.Drag(TestRun.ScreenCenter, new Vector2(-300, 10));
+
+        Assert.Equal(1, clicks);
+        Assert.InRange(list.Position.Y, 350, 450);
+        Assert.InRange(pager.Position.X, -350, -250);
+    }
+
+    [Fact]
+    public void Overstretched_content_springs_back_and_the_wheel_stops_at_the_end()
+    {
+        using var run = new TestRun();
+        var content = new Image().Height(1000).Dock(Anchor.Top);
+        var view = Scene.Current.Add(
+            new ScrollView { Content = content.Rect }
+                .With(new Canvas())
+                .Holding(content)
+        );
+
+        run.Fling(TestRun.ScreenCenter, new Vector2(0, -500));
+        Assert.True(view.Position.Y < -100);
+        run.Play(2);
+        Assert.Equal(0, view.Position.Y);
+
+        run.Wheel(TestRun.ScreenCenter, 30);
+        Assert.Equal(view.Range.Y, view.Position.Y);
+    }
+
+    [Fact]
+    public void A_disabled_group_or_another_module_keeps_a_button_from_clicking()
+    {
+        using var run = new TestRun();
+        var (clicks, group) = (0, new CanvasGroup { Interactable = false });
+        Scene.Current.Add(
+            new Canvas().With(group).Holding(new Button().Set(button => button.Clicked += () => clicks++))
+        );
+        run.Tap(TestRun.ScreenCenter);
+
+        group.Interactable = true;
+        var filter = Scene.Current.Add(new RefusingModule());
+        run.Tap(TestRun.ScreenCenter);
+        Assert.Equal(0, clicks);
+
+        filter.Enabled = false;
+        run.Tap(TestRun.ScreenCenter);
+        Assert.Equal(1, clicks);
+    }
+
+    [Fact]
+    public void A_field_edits_by_whole_characters_within_its_limit_and_filter()
+    {
+        using var run = new TestRun();
+        var display = new EditableLabel();
+        var field = new TextField
+        {
+            Display = display,
+            CharacterLimit = 6,
+            Filter = text => !text.Contains('!'),
+        };
+        Scene.Current.Add(new Canvas().Holding(field.Holding(display)));
+
+        run.Tap(field);
+        run.Type("abc🎁");
+        run.Type("!");
+        run.Press(Key.Backspace);
+        run.Press(Key.Left, shift: true);
+        run.Press(Key.Cut);
+        run.Press(Key.Home);
+        run.Press(Key.Paste);
+        run.Type("12345");
+        Assert.Equal("c123ab", field.Text);
+
+        run.Press(Key.Escape);
+        Assert.False(field.IsFocused);
+        Assert.False(InputState.Current.WasKeyReleased(Key.Escape));
+    }
+
+    private sealed class RefusingModule : InputModule
+    {
+        protected override bool MayPress(SceneObject hit) => false;
+    }
+}

@@ -1,0 +1,78 @@
+using System.Numerics;
+using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.Layout;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.UI;
+using Ostrevan.Testing;
+using SkiaSharp;
+
+namespace Ostrevan.Engine.Tests.UI;
+
+public class CanvasTests
+{
+    private static readonly Color Red = new(1, 0, 0);
+
+    [Fact]
+    public void A_row_shares_its_width_and_follows_a_toggled_child_without_being_shown()
+    {
+        using var run = new TestRun();
+        var (icon, body, action) = (new Image().Size(40), new Image().Grow().Height(10), new Image().Size(60, 20));
+        var row = new RowLayout().Holding(icon, body, action).Gap(10).Pad(10).Width(300).Pin(Anchor.Top);
+
+        Assert.Equal(new Vector2(900, 180), row.Rect.Size);
+        Assert.Equal(480, body.Rect.Width);
+
+        icon.SetActive(false);
+        Assert.Equal(new Vector2(900, 120), row.Rect.Size);
+        Assert.Equal(630, body.Rect.Width);
+    }
+
+    [Fact]
+    public void Anchors_offsets_and_scale_give_the_world_box()
+    {
+        using var run = new TestRun();
+        var inset = new Image().Fill(left: 10, top: 20);
+        var corner = new Image().Size(10).Pin(Anchor.TopRight);
+        Scene.Current.Add(new Canvas().Holding(inset.Holding(corner)));
+
+        Assert.Equal(new Box(new(30, 0), new(1080, 2100)), inset.Rect.WorldBounds);
+        corner.Rect.Scale = new Vector2(2);
+        Assert.Equal(new Box(new(1020, 2040), new(1080, 2100)), corner.Rect.WorldBounds);
+    }
+
+    [Fact]
+    public void Layers_clips_and_holes_decide_both_the_picture_and_the_hit()
+    {
+        using var run = new TestRun();
+        var ground = new Image { Color = Red, IsRayTarget = true };
+        var window = new Clip().Size(100).Pin(Anchor.BottomLeft);
+        var hole = new SceneObject("Hole").Size(50).Pin(Anchor.BottomLeft);
+        var veil = new Veil { IsRayTarget = true, Holes = [(hole.Rect, 0)] };
+        Scene.Current.Add(
+            new Canvas { SortOrder = 1 }.Holding(window.Holding(veil.Size(300).Pin(Anchor.BottomLeft), hole))
+        );
+        Scene.Current.Add(new Canvas().Holding(ground));
+
+        var picture = Stage.Current.Capture();
+        foreach (var (at, expected) in new (int, Graphic)[] { (50, ground), (200, veil), (400, ground) })
+        {
+            Assert.Same(expected, Stage.Current.Raycast(new Vector2(at))[0]);
+            Assert.Equal((SKColor)expected.Color, picture.PixelAt(at, 2160 - at));
+        }
+    }
+
+    [Fact]
+    public void Only_a_visible_change_asks_for_a_frame()
+    {
+        using var run = new TestRun();
+        var (shown, hidden) = (new Image(), new Image().Hidden());
+        Scene.Current.Add(new Canvas().Holding(shown, hidden));
+        Stage.Current.NeedsRedraw = false;
+
+        (shown.Color, hidden.Color) = (shown.Color, Red);
+        Assert.False(Stage.Current.NeedsRedraw);
+
+        shown.Object.Destroy();
+        Assert.True(Stage.Current.NeedsRedraw);
+    }
+}
