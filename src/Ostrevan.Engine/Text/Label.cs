@@ -12,7 +12,7 @@ public class Label : Graphic
 {
     private const float Tolerance = 0.5f;
 
-    private (TextRequest Request, TextLayout Layout)? _shown;
+    private (TextRequest Request, float MinFontSize, TextLayout Layout)? _shown;
 
     [AllowNull]
     public string Text
@@ -83,8 +83,8 @@ public class Label : Graphic
         get
         {
             var request = Request(Text, Rect.Width);
-            if (_shown?.Request != request)
-                _shown = (request, Fit(request));
+            if (_shown?.Request != request || _shown.Value.MinFontSize != MinFontSize)
+                _shown = (request, MinFontSize, Fit(request));
             return _shown.Value.Layout;
         }
     }
@@ -132,11 +132,16 @@ public class Label : Graphic
     private TextLayout Fit(TextRequest request)
     {
         var typesetter = Typesetter.Current;
-        var natural = typesetter.Layout(request with { MaxWidth = float.PositiveInfinity });
-        if (natural.Width <= request.MaxWidth)
-            return natural;
+        while (true)
+        {
+            var natural = typesetter.Layout(request with { MaxWidth = float.PositiveInfinity });
+            if (natural.Width <= request.MaxWidth)
+                return natural;
+            if (MinFontSize <= 0 || request.Size <= MinFontSize)
+                return typesetter.Layout(request);
 
-        var fitting = MathF.Floor(request.Size * request.MaxWidth / natural.Width);
-        return typesetter.Layout(MinFontSize > 0 ? request with { Size = Math.Max(fitting, MinFontSize) } : request);
+            var fitting = MathF.Floor(request.Size * request.MaxWidth / natural.Width);
+            request = request with { Size = Math.Max(fitting, MinFontSize) };
+        }
     }
 }

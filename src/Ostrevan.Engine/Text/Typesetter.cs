@@ -108,7 +108,11 @@ internal sealed class Typesetter
                     new TextLine(top, size * LineHeight, top + size * 1.01f, runs.Sum(run => run.Width), [.. runs])
                 );
             }
-            return new TextLayout([.. lines], _block.Truncated, missing);
+            return new TextLayout(
+                [.. lines],
+                _block.Lines.Any(line => line.Runs.Any(run => run.RunKind == FontRunKind.Ellipsis)),
+                missing
+            );
         }
 
         static int IndexOf(FontRun run) => (int)(uint)run.Style.TextColor;
