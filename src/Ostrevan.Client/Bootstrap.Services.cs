@@ -14,6 +14,8 @@ using Ostrevan.Client.Services.Lootboxes;
 using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.Offers;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.Services.Properties;
 using Ostrevan.Client.Services.Referrals;
 using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.Services.Rent;
@@ -21,6 +23,7 @@ using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Client.Services.Skills;
 using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.Services.Translations;
+using Ostrevan.Client.Services.Upgrades;
 using Ostrevan.Client.Services.Vip;
 
 namespace Ostrevan.Client;
@@ -43,6 +46,10 @@ public partial class Bootstrap
             new RevenueBoostService(),
             new DailyRewardService(),
             new ReferralService(),
+            new PropertiesService(),
+            new UpgradeService(),
+            new PortfolioService(),
+            new PaperworkService(),
             DeviceProfile.Current.Platform == DevicePlatform.Editor ? new EditorGPSService() : new GPSService(),
             new StartupService(),
             new CloudMessagesService(),

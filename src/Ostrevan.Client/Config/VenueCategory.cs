@@ -23,7 +23,7 @@ public sealed class VenueCategory
     public string IconUrl => icon?.prefix + IconSize + icon?.suffix;
 
     /// <summary>Transparent black when <see cref="colour"/> is not an HTML colour.</summary>
-    public Color? CategoryColor => Color.TryParse(colour, out var parsed) ? parsed : Color.Clear;
+    public Color? CategoryColor => Color.ParseOrClear(colour);
 
     public Sprite? GetCategoryIcon()
     {

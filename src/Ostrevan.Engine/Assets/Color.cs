@@ -17,6 +17,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     public static Color Parse(string text) =>
         TryParse(text, out var color) ? color : throw new FormatException($"\"{text}\" is not a colour.");
 
+    public static Color ParseOrClear(string? text) => TryParse(text, out var color) ? color : Clear;
+
     /// <summary>Reads RGB, RGBA, RRGGBB or RRGGBBAA, with or without a leading "#", or an HTML colour name.</summary>
     public static bool TryParse(string? text, out Color color)
     {

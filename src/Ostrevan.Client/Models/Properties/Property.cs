@@ -57,7 +57,7 @@ public class Property
     public double GeoLocationLat => Latitude;
     public double GeoLocationLon => Longitude;
     public string Address => GetFullAddress();
-    public Color CategoryColor => Color.TryParse(CategoryColorHex, out var color) ? color : Color.Clear;
+    public Color CategoryColor => Color.ParseOrClear(CategoryColorHex);
     public Color MarkerColor => CategoryColor;
     public bool IsInPortfolio => false;
 

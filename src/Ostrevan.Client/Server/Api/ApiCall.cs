@@ -1,3 +1,4 @@
+using System.Web;
 using Newtonsoft.Json;
 using Ostrevan.Client.Auxiliary.Caching;
 
@@ -14,7 +15,7 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
     private T? _defaultPayload;
     private Action<ApiAnswer<T>>? _onFailure;
     private T? _whenMissing;
-    private (CacheOptions Options, string Tag)? _cache;
+    private (CacheOptions Options, string Tag, bool Renews)? _cache;
 
     /// <summary>Ends the path with one more segment, unless that is empty.</summary>
     public ApiCall<T> Segment(string? value) =>
@@ -25,7 +26,11 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
 
     /// <summary>Adds a query parameter, unless its value is null. A list of texts is joined with commas.</summary>
     public ApiCall<T> Query(string name, object? value) =>
-        value is null ? this : With(() => _url += $"{(_url.Contains('?') ? '&' : '?')}{name}={UrlPath.Escape(value)}");
+        value is null ? this : WithParameter(name, UrlPath.Escape(value));
+
+    /// <summary>As <see cref="Query"/>, in a web form's encoding: "+" for a space, and commas escaped.</summary>
+    public ApiCall<T> FormQuery(string name, string? value) =>
+        value is null ? this : WithParameter(name, HttpUtility.UrlEncode(value));
 
     public ApiCall<T> Header(string name, string? value) => With(() => _headers.Add((name, value)));
 
@@ -49,8 +54,9 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
     /// <summary>Shows the listener a failed answer before it becomes a result.</summary>
     public ApiCall<T> OnFailure(Action<ApiAnswer<T>> listener) => With(() => _onFailure = listener);
 
-    /// <summary>Takes a cached answer if there is one, and keeps a new one if the options say so.</summary>
-    public ApiCall<T> Cached(CacheOptions options, string tag) => With(() => _cache = (options, tag));
+    /// <summary>Takes a cached answer if there is one, and keeps a new one if the options say so. With <paramref name="renews"/>, each use starts its time afresh.</summary>
+    public ApiCall<T> Cached(CacheOptions options, string tag, bool renews = false) =>
+        With(() => _cache = (options, tag, renews));
 
     /// <summary>For the operations that need more than the forms of <c>ToResult</c> give.</summary>
     public async Task<ApiAnswer<T>> Send()
@@ -107,17 +113,24 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
     /// <summary>Sends the request and parses the whole body as a <typeparamref name="TBody"/>.</summary>
     public async Task<(IHttpResponse Transport, TBody? Body)> SendFor<TBody>()
     {
-        if (_cache is null || !Cache<IHttpResponse>.GetCachedDataForGuid(_url, out var transport))
-        {
-            var request = GameSession.ServerConnection.Create<TBody>(method, _url, _body, cts);
-            foreach (var (name, value) in _headers)
-                request.Req.Headers.TryAddWithoutValidation(name, value);
-
-            transport = await request.Send();
-            if (_cache is ({ Type: OperationType.CACHE } options, var tag) && !transport.HasFailed)
-                Cache<IHttpResponse>.CacheData(_url, transport, options.TtlMilliseconds, tag);
-        }
+        var key = _url + _body;
+        var cached = _cache is not null && Cache<IHttpResponse>.GetCachedDataForGuid(key, out var kept) ? kept : null;
+        var transport = cached ?? await SendRequest<TBody>();
+        if (
+            _cache is ({ Type: OperationType.CACHE } options, var tag, var renews)
+            && !transport.HasFailed
+            && (cached is null || renews)
+        )
+            Cache<IHttpResponse>.CacheData(key, transport, options.TtlMilliseconds, tag);
         return (transport, transport.ContentAs<TBody>());
+    }
+
+    private async Task<IHttpResponse> SendRequest<TBody>()
+    {
+        var request = GameSession.ServerConnection.Create<TBody>(method, _url, _body, cts);
+        foreach (var (name, value) in _headers)
+            request.Req.Headers.TryAddWithoutValidation(name, value);
+        return await request.Send();
     }
 
     private TResult Judge<TResult, TError>(ApiAnswer<T> answer, TResult result, ErrorTable<TError> errors)
@@ -130,6 +143,9 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
             errors.Apply(result, answer.Error, answer.Message);
         return result;
     }
+
+    private ApiCall<T> WithParameter(string name, string escaped) =>
+        With(() => _url += $"{(_url.Contains('?') ? '&' : '?')}{name}={escaped}");
 
     private ApiCall<T> With(Action change)
     {

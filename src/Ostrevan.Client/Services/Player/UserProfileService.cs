@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.Services.Player.Wire;
+using Ostrevan.Client.Services.Portfolio;
 
 namespace Ostrevan.Client.Services.Player;
 
@@ -44,6 +45,9 @@ public sealed partial class UserProfileService : IUserProfileService
     public string PlayerNickname => PlayerDetails?.Nickname ?? "Unknown";
     public long Level => PlayerLevel?.Level ?? 0;
     public bool IsCashTankFull => Self?.CashBalance >= PlayerLevel?.TotalCashLimit;
+
+    public void HookIntoEvents(Game game) =>
+        game.GetService<IPortfolioService>().OnPropertySold += (_, _) => RefreshAfterSale().Forget();
 
     public async Task<HttpResponseWithContent<PlayerSelf, PlayerSelfErrorCode>> GetPlayerSelf(
         CancellationTokenSource? cts
@@ -123,5 +127,17 @@ public sealed partial class UserProfileService : IUserProfileService
         return cashPrice > 0 && cash < cashPrice ? IUserProfileService.CanAffordState.NoCash
             : coinsPrice > 0 && coins < coinsPrice ? IUserProfileService.CanAffordState.NoCoins
             : IUserProfileService.CanAffordState.CanAfford;
+    }
+
+    private async Task RefreshAfterSale()
+    {
+        try
+        {
+            await GetPlayerSelf(null);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while getting player self: {exception}");
+        }
     }
 }

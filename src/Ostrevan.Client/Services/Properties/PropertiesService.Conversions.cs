@@ -1,0 +1,169 @@
+using System.Globalization;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Properties.Wire;
+
+namespace Ostrevan.Client.Services.Properties;
+
+public sealed partial class PropertiesService
+{
+    public static Category ToCategory(CategoryInfo info)
+    {
+        var known = GetConfig<CategoriesConfigBridge>().GetVenueCategoryByID(info.CategoryId);
+        return new Category(info.CategoryId, info.Name, info.Colour, known?.IconUrl, known?.IconSprites);
+    }
+
+    private static PropertyOwner ToPropertyOwner(VenueOwner owner) =>
+        new(
+            owner.playerId,
+            Service<ILocalizationService>().SupportRTL(owner.nickname ?? owner.name),
+            owner.shares,
+            owner.avatar is null ? owner.photo : null,
+            owner.avatar,
+            owner.frame,
+            owner.isOfferLocked,
+            owner.level
+        );
+
+    private static PropertiesBonuses ToPropertiesBonuses(VenueBonus?[] records) =>
+        new() { properties = [.. records.ConvertEach(GetPropertyBonusWithType)] };
+
+    private static PropertyBonus? GetPropertyBonusWithType(VenueBonus bonus)
+    {
+        var isOwned = bonus.sharesOwned > 0;
+        if (bonus.agentTravelTimeDecreasePercentage is > 0 and { } travel)
+            return new(bonus.id, travel, PropertyBonusType.DecreasePropertyAgentTravelTime, isOwned);
+        if (bonus.constructionDecreasePercentage is > 0 and { } paperwork)
+            return new(bonus.id, paperwork, PropertyBonusType.DecreaseConstructionTime, isOwned);
+
+        Log.Error($"Skip bonus for {bonus.id} cause it has unknown type.");
+        return null;
+    }
+
+    private static List<GlobalCategoryAvailability> ToCategoriesAvailability(GlobalCategoriesAvailability answer) =>
+        [
+            .. (answer.configuration ?? [])
+                .Select(ToAvailability)
+                .OfType<GlobalCategoryAvailability>()
+                .Where(window =>
+                    window.AvailableToPurchaseStart <= Time.UtcNow && Time.UtcNow <= window.AvailableToPurchaseEnd
+                ),
+        ];
+
+    private static GlobalCategoryAvailability? ToAvailability(SingleGlobalCategoryAvailability? window)
+    {
+        if (window is not { categoryId.Length: > 0, acquireType: not null })
+        {
+            Log.Error(
+                $"Skip availability config for category:{window?.categoryId} cause it has null categoryID or acquire type."
+            );
+            return null;
+        }
+
+        return new(window.categoryId, window.acquireType)
+        {
+            AvailableToPurchaseStart = ParseUtc(
+                window.availableToPurchaseStart,
+                nameof(window.availableToPurchaseStart)
+            ),
+            AvailableToPurchaseEnd = ParseUtc(window.availableToPurchaseEnd, nameof(window.availableToPurchaseEnd)),
+        };
+    }
+
+    private static DateTime? ParseUtc(string? text, string member)
+    {
+        try
+        {
+            return string.IsNullOrEmpty(text)
+                ? null
+                : DateTime.Parse(
+                    text,
+                    CultureInfo.InvariantCulture,
+                    DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal
+                );
+        }
+        catch (FormatException exception)
+        {
+            Log.Error($"Error while parsing {member} date time. {exception.Message}");
+            return null;
+        }
+    }
+
+    private static PinnedPoints ToPinnedPoints(PinnedPointsResponse answer) =>
+        new()
+        {
+            ExpiresAt = answer.expiresAt is { } expiry ? DateAndTime.DateTimeFromTimestampMS(expiry) : null,
+            Points = [.. answer.pinnedPoints.ConvertEach(ToPinnedPoint)],
+        };
+
+    private static PinnedPoint? ToPinnedPoint(PinnedPointRecord point)
+    {
+        var details = point.extraDetails;
+        if (
+            DateAndTime.DateTimeFromStringDate(details?.expiresAt) <= Time.UtcNow
+            || DateAndTime.DateTimeFromStringDate(details?.availableFrom) > Time.UtcNow
+        )
+            return null;
+
+        var prefix = details?.icon?.prefix ?? "";
+        return new PinnedPoint(
+            point.name,
+            point.latitude,
+            point.longitude,
+            point.venueId,
+            point.venueCategoryId,
+            Color.ParseOrClear(details?.color),
+            GetConfig<PinnedPointsConfigBridge>().GetIconSprite(GetIconNameFromUrlPrefix(prefix)),
+            prefix + details?.icon?.suffix,
+            details?.isPinShaped ?? false,
+            details?.message,
+            point.isMoving
+        );
+    }
+
+    private static string GetIconNameFromUrlPrefix(string urlPrefix) => urlPrefix[(urlPrefix.LastIndexOf('/') + 1)..];
+
+    private static SharesPurchasingCooldowns ToSharesPurchasingCooldowns(CooldownsResponse answer)
+    {
+        var general = answer.configuredCooldownsForCategories ?? [];
+        var byPrice = answer.configuredCooldownsDescription;
+        var rules = general
+            .Keys.Union(byPrice?.Keys.ToArray() ?? [])
+            .ToDictionary(
+                category => category,
+                category => new CooldownsData(
+                    general.GetValueOrDefault(category) is { } rule
+                        ? new(rule.cooldownDuration, rule.purchasableSharesDuringCooldown)
+                        : null,
+                    byPrice is null ? null : GetCooldownDescriptions(byPrice.GetValueOrDefault(category))
+                )
+            );
+        var locks = (answer.playerCooldownsForVenues ?? [])
+            .Where(entry => entry.Value is not null)
+            .ToDictionary(entry => entry.Key, entry => ToPlayerCooldown(entry.Value!));
+        return new(rules, locks);
+    }
+
+    private static List<CooldownDescription> GetCooldownDescriptions(ColdownsDescription?[]? records) =>
+        [
+            .. records.ConvertEach(record =>
+                record.cooldown is { } rule
+                    ? new CooldownDescription(
+                        rule.cooldownDuration,
+                        rule.purchasableSharesDuringCooldown,
+                        record.ruleType,
+                        record.coins
+                    )
+                    : null
+            ),
+        ];
+
+    private static PlayerCooldown ToPlayerCooldown(CooldownPurchase record) =>
+        new(
+            record.playerId,
+            record.venueId,
+            record.venueCategoryId,
+            record.purchasedShares,
+            record.purchaseDateTime,
+            DateAndTime.DateTimeFromTimestampMS(record.cooldownEnd)
+        );
+}
