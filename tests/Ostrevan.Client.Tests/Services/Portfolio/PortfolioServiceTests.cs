@@ -1,0 +1,165 @@
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Client.Tests.Services.Portfolio;
+
+public class PortfolioServiceTests
+{
+    [Fact]
+    public void Options_become_the_query_in_order()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        var portfolio = game.Service<IPortfolioService>();
+        var options = new GetPortfolioOptions
+        {
+            OnlyMyBids = true,
+            Filters =
+            [
+                new(FilterCriteria.Category, "A"),
+                new(FilterCriteria.None, "x"),
+                new(FilterCriteria.Category, "B"),
+            ],
+            SortBy = SortingCriteria.Profit,
+            SortDir = SortingDirection.Descending,
+            SearchString = "old town",
+        };
+
+        game.Await(portfolio.GetPortfolio(2, "", options, null));
+        var others = game.Await(portfolio.GetPortfolio(0, "rival-1", new() { SearchString = " " }, null));
+
+        Assert.Equal(
+            [
+                "/ostrevan/portfolio?my-bids=true&categories=A%2cB&sort=by-profit&descending=true&search=old+town&page=2",
+                "/ostrevan/portfolio/rival-1?page=0",
+            ],
+            game.Network.Requests.Where(sent => sent.Query("page") is not null)
+                .TakeLast(2)
+                .Select(sent => sent.Uri.PathAndQuery)
+        );
+        Assert.NotEmpty(others.Content!);
+    }
+
+    [Fact]
+    public void Holdings_come_sorted_and_agree_with_the_counts()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var portfolio = game.Service<IPortfolioService>();
+
+        var page = game.Await(
+            portfolio.GetPortfolio(0, null, new() { SortBy = SortingCriteria.Valuation }, null)
+        ).Content!;
+        var count = game.Await(portfolio.GetPropertiesCountInPlayerPortfolio(game.Server.Player.Id, null)).Content;
+
+        Assert.Equal(page.OrderBy(holding => holding.ValueOfOwnedShares), page);
+        Assert.All(page, holding => Assert.NotEmpty(holding.Country!));
+        Assert.Equal(game.Server.Player.Holdings.Count(), count);
+        Assert.Equal(count, game.Await(portfolio.GetAssetsLimits(null)).Content!.OwnedAssets);
+        Assert.Equal(
+            count,
+            game.Await(portfolio.GetSelfPortfolioCategoryCounts(null)).Content!.Sum(category => category.Counter)
+        );
+        Assert.True(
+            game.Await(portfolio.GetPortfolioSingleProperty("continent-eu", null))
+                is { HasNoErrors: true, Content: null }
+        );
+    }
+
+    [Fact]
+    public void A_holding_that_cannot_be_valued_does_not_spoil_its_page()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        static object Row(long sharesChange, object? address) =>
+            new
+            {
+                asset = new { sharesChange, moneyChange = 1_200_000 },
+                revenueStats = new
+                {
+                    lastObservedValue = 1_000_000,
+                    recentCost1d = -1200,
+                    vipRecentCostDecrease1d = -300,
+                },
+                venue = new
+                {
+                    venueId = "v",
+                    categoryId = "capital",
+                    address,
+                    coordinates = new { },
+                },
+            };
+        game.Network.On("GET /portfolio").Reply(new[] { Row(0, new { }), Row(1250, new { }), Row(5, null), null });
+        game.ExpectError("cannot be valued");
+
+        var holding = Assert.Single(
+            game.Await(game.Service<IPortfolioService>().GetPortfolio(0, null, null, null)).Content!
+        );
+
+        Assert.Equal(
+            (0.25, 4_000_000, 800, -200_000),
+            (holding.OwnedPrecentage, holding.TotalValuation, holding.ValuationPerShare, holding.GainOnValuation)
+        );
+        Assert.Equal(
+            (1200, 300, false),
+            (holding.CostLast24Hours, holding.CostLast24HoursVipDecrease, holding.PaperworkDetails.IsPending)
+        );
+    }
+
+    [Fact]
+    public void Only_a_sale_that_goes_through_pays_and_refreshes_the_player()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Client Error");
+        var (portfolio, player) = (game.Service<IPortfolioService>(), game.Server.Player);
+        var holding = player.Holdings.First(holding => holding.Shares > 10);
+        var (cash, value, sales) = (player.Cash, holding.Value, 0);
+        portfolio.OnPropertySold += (_, _) => sales++;
+        SellPropertyToBankErrorCode Refusal(string id, long shares) =>
+            game.Await(portfolio.SellPropertyToBank(id, shares, null)).ErrorCode;
+
+        holding.SharesListed = 1;
+        Assert.Equal(SellPropertyToBankErrorCode.AlreadyOnMarketplace, Refusal(holding.VenueId, holding.Shares));
+        Assert.Equal(SellPropertyToBankErrorCode.DontOwnThatManyShares, Refusal(holding.VenueId, holding.Shares + 1));
+        Assert.Equal(SellPropertyToBankErrorCode.DontOwnThisProperty, Refusal("continent-eu", 1));
+        game.Network.On("/sell/7")
+            .Answer(
+                400,
+                """{"meta":{"message":"Sorry, you don't own this property!","ostrevanErrorCode":"MIN_PLAYER_LEVEL_REQUIRED"}}"""
+            )
+            .Times(1);
+        Assert.Equal(SellPropertyToBankErrorCode.MinLevelRequired, Refusal(holding.VenueId, 7));
+
+        holding.SharesListed = 0;
+        var earned = game.Await(
+            portfolio.SellPropertyToBank(holding.VenueId, holding.Shares, null)
+        ).Content!.CashEarned;
+        game.AwaitAnswers();
+
+        Assert.Equal(1, sales);
+        Assert.Equal(
+            value * (1 - game.Await(portfolio.GetAssetsTaxes(null)).Content!.SaleTaxPercentage / 100),
+            earned,
+            tolerance: 1
+        );
+        Assert.Equal(cash + earned, game.Service<IUserProfileService>().Self!.CashBalance);
+        Assert.Null(player.HoldingIn(holding.VenueId));
+    }
+
+    [Fact]
+    public void Paperwork_is_finished_for_its_price()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Client Error");
+        var (portfolio, player) = (game.Service<IPortfolioService>(), game.Server.Player);
+        var holding = player.Holdings.First(holding => holding.IsInPaperwork);
+
+        player.Coins = holding.CoinsToFinish - 1;
+        Assert.Equal(
+            FinishPaperworkErrorCode.NotEnoughCoins,
+            game.Await(portfolio.FinishPaperwork(holding.VenueId, null)).ErrorCode
+        );
+        player.Coins++;
+        Assert.True(game.Await(portfolio.FinishPaperwork(holding.VenueId, null)).Content);
+
+        Assert.Equal((0, false), (player.Coins, holding.IsInPaperwork));
+    }
+}
