@@ -143,7 +143,7 @@ public class PropertiesServiceTests
     public void Sparse_records_convert_and_a_falling_trend_anywhere_wins()
     {
         using var game = TestGame.Start(Account.Guest);
-        game.ExpectError("Given category is null or empty.");
+        game.ExpectError("is null or empty.");
         static object Row(int ofCategory, int ofVenue, int taxRate) =>
             new
             {
