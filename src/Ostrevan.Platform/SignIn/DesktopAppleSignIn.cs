@@ -1,11 +1,9 @@
-using Ostrevan.Platform.Panels;
-
 namespace Ostrevan.Platform.SignIn;
 
 public sealed class DesktopAppleSignIn : IAppleSignIn
 {
     public async Task<AppleUserInfo?> Login() =>
-        await StandInPanel.Confirm(SignInSheet.For("Apple"))
-            ? new AppleUserInfo("desktop-apple-token", "desktop-apple-account")
+        await SignInSheet.Ask("Apple", "AccountCircle", "desktop-apple-account") is { } code
+            ? new AppleUserInfo("desktop-apple-token", code)
             : null;
 }

@@ -15,7 +15,7 @@ public sealed class DesktopAuth : IAuthSdk
         await Become(new AuthUser($"anonymous-{++_anonymousUsers}", []));
 
     public Task<AuthResult> SignIn(Credential credential) =>
-        Become(new AuthUser(credential.AuthorizationCode, [credential.ProviderId]) { DisplayName = "Sample account" });
+        Become(new AuthUser(credential.AuthorizationCode, [credential.ProviderId]) { DisplayName = "Desktop player" });
 
     public Task<AuthResult> Link(AuthUser user, Credential credential) =>
         Become(user with { ProviderIds = [.. user.ProviderIds.Union([credential.ProviderId])] });
@@ -27,7 +27,7 @@ public sealed class DesktopAuth : IAuthSdk
     public async Task<string?> GetToken(AuthUser user, bool forceRefresh)
     {
         await Answer();
-        return IssuesTokens ? $"id-token-{user.ProviderIds.FirstOrDefault() ?? user.UserId}" : null;
+        return IssuesTokens ? $"id-token-{user.UserId}" : null;
     }
 
     public void SignOut() => CurrentUser = null;

@@ -1,12 +1,10 @@
-using Ostrevan.Platform.Panels;
-
 namespace Ostrevan.Platform.SignIn;
 
 public sealed class DesktopFacebook : IFacebookSdk
 {
     private Action<bool>? _onHideGame;
 
-    /// <summary>The token of the account that signs in.</summary>
+    /// <summary>The token of the player's own account.</summary>
     public string Token { get; set; } = "desktop-facebook-account";
     public bool IsInitialized { get; private set; }
     public bool IsLoggedIn => CurrentAccessToken is not null;
@@ -25,13 +23,15 @@ public sealed class DesktopFacebook : IFacebookSdk
     public void LogInWithReadPermissions(string[] permissions, Action<FacebookLoginResult?> answered)
     {
         _onHideGame?.Invoke(false);
-        StandInPanel.Confirm(
-            SignInSheet.For("Facebook"),
-            accepted =>
+        SignInSheet.Ask(
+            "Facebook",
+            "AccountCircle",
+            Token,
+            token =>
             {
                 _onHideGame?.Invoke(true);
-                CurrentAccessToken = accepted ? Token : null;
-                answered(new FacebookLoginResult(CurrentAccessToken, Cancelled: !accepted));
+                CurrentAccessToken = token;
+                answered(new FacebookLoginResult(CurrentAccessToken, Cancelled: token is null));
             }
         );
     }

@@ -1,21 +1,20 @@
-using Ostrevan.Platform.Panels;
-
 namespace Ostrevan.Platform.SignIn;
 
 public sealed class DesktopPlayGames : IPlayGamesSdk
 {
-    public string? AuthCode { get; set; } = "desktop-play-games-account";
+    private string? _authCode;
 
     public void Activate() { }
 
-    public async Task<PlayGamesSignInStatus> Authenticate() =>
-        await StandInPanel.Confirm(SignInSheet.For("Google Play Games", "GamepadVariant"))
-            ? PlayGamesSignInStatus.Success
-            : PlayGamesSignInStatus.Canceled;
+    public async Task<PlayGamesSignInStatus> Authenticate()
+    {
+        _authCode = await SignInSheet.Ask("Google Play Games", "GamepadVariant", "desktop-play-games-account");
+        return _authCode is null ? PlayGamesSignInStatus.Canceled : PlayGamesSignInStatus.Success;
+    }
 
     public async Task<string?> RequestServerSideAccess(bool forceRefresh)
     {
         await Wait.NextFrame();
-        return AuthCode;
+        return _authCode;
     }
 }

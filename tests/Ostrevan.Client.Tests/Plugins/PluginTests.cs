@@ -43,7 +43,7 @@ public class PluginTests
         FoursquarePlugin.OnMessageReceived += (success, message) => answers.Add((success, message));
         FoursquarePlugin.Init();
 
-        foreach (var choice in new[] { null, "Continue" })
+        foreach (var choice in new[] { null, "Your own account" })
         {
             FoursquarePlugin.Login("", "client", "secret", "hash");
             FoursquarePlugin.Login("", "client", "secret", "hash");

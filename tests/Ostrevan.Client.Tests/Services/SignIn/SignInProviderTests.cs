@@ -1,4 +1,6 @@
+using Ostrevan.Client.Config;
 using Ostrevan.Client.Models.SignIn;
+using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Engine;
 using Ostrevan.Platform.SignIn;
@@ -14,7 +16,7 @@ public sealed class SignInProviderTests
     [InlineData(FOURSQUARE)]
     [InlineData(GOOGLE_SIGN_IN)]
     [InlineData(GOOGLE_PLAY_GAMES)]
-    public void A_provider_answers_a_cancelled_sheet_and_then_an_accepted_one(SignInProvider provider)
+    public void A_provider_answers_a_cancelled_sheet_and_then_leads_to_the_sample_account(SignInProvider provider)
     {
         using var game = TestGame.Start(Account.Guest);
         var answers = new List<ProviderSignInResult>();
@@ -23,13 +25,18 @@ public sealed class SignInProviderTests
         signIn();
         game.Tap("StandInDismiss");
         signIn();
-        game.Tap("StandInChoice");
+        game.Tap("Sample account");
         game.PlayUntil(() => answers.Count == 2);
 
         Assert.Equal(
             [(false, provider), (true, provider)],
             answers.Select(answer => (answer.Success, answer.SignInProvider))
         );
+        var entry = game.Config<SignInProvidersConfig>().providers.Single(entry => entry.ProviderType == provider);
+        var player = game.Await(
+            game.Service<IAuthenticationService>().ProviderRegistration(new(entry, answers[1].Token!), null)
+        );
+        Assert.True(game.Server.World.Player(player.Content!.PlayerId!).IsSample);
         Assert.False(game.HasLogged(answers[1].Token!));
     }
 
