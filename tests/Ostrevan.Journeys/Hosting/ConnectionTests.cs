@@ -1,0 +1,155 @@
+using System.Net;
+using System.Text;
+using Ostrevan.Client.Server;
+using Ostrevan.Client.Server.Models;
+using Ostrevan.Client.Server.Transport;
+using Ostrevan.Engine.Timing;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Hosting;
+
+public class ConnectionTests
+{
+    private const string Envelope = """{"response":7}""";
+
+    [Theory]
+    [InlineData(new[] { 502, 200 }, Envelope, null, 2)]
+    [InlineData(new[] { 500, 408, 504, 502 }, Envelope, "Server Error", 14)]
+    [InlineData(new[] { 401 }, Envelope, "Client Error", 0)]
+    [InlineData(new[] { 503 }, Envelope, "Server Error", 0)]
+    [InlineData(new[] { 200 }, "{\"response\":", "Content Parsing Error", 0)]
+    public void Over_real_https_only_passing_failures_are_retried(
+        int[] statuses,
+        string body,
+        string? failure,
+        int seconds
+    )
+    {
+        var left = new Queue<int>(statuses);
+        using var server = new LoopbackServer(_ => Task.FromResult(Json(body, left.Dequeue())));
+        using var run = new TestRun();
+
+        var result = run.Await(Get(Connect(run, server.Connect()), server.Address));
+
+        Assert.Empty(left);
+        Assert.Equal(failure, result.FailureKind);
+        Assert.Equal(HttpVersion.Version20, result.Response!.Version);
+        Assert.Equal(seconds, Time.Seconds, 0.5);
+    }
+
+    [Fact]
+    public void Without_a_network_there_are_four_attempts_and_one_final_event()
+    {
+        var server = new LoopbackServer(_ => Task.FromResult(Json(Envelope)));
+        var address = server.Address;
+        server.Dispose();
+        using var run = new TestRun();
+        var (connection, attempts, finals) = (Connect(run, server.Connect()), 0, 0);
+        connection.OnRequest += (_, _) => attempts++;
+        connection.OnResponseReceivedWithBackoff += (_, _) => finals++;
+
+        Assert.True(run.Await(Get(connection, address)).IsNetworkError);
+        Assert.Equal((4, 1), (attempts, finals));
+    }
+
+    [Fact]
+    public void A_seventh_request_or_an_equal_address_waits_until_a_place_is_freed()
+    {
+        using var run = new TestRun();
+        var silence = new Answering(_ => new TaskCompletionSource<HttpResponseMessage>().Task);
+        var (connection, first) = (Connect(run, silence), new CancellationTokenSource());
+        var cancelled = Get(connection, "https://game.example/0", first);
+        foreach (var path in new[] { 1, 1, 2, 3, 4, 5, 6 })
+            Get(connection, $"https://game.example/{path}").Forget();
+
+        run.Play(1);
+        Assert.Equal(["/0", "/1", "/2", "/3", "/4", "/5"], silence.Paths);
+
+        first.Cancel();
+        run.Play(1);
+        Assert.True(run.Await(cancelled).IsAborted);
+        Assert.Equal(["/6"], silence.Paths.Skip(6));
+    }
+
+    [Fact]
+    public void A_listener_that_throws_does_not_keep_the_place()
+    {
+        using var run = new TestRun();
+        var (connection, isBroken) = (Connect(run, new Answering(_ => Task.FromResult(Json(Envelope)))), true);
+        connection.OnResponse += (_, _) => _ = isBroken ? throw new InvalidOperationException() : 0;
+        Assert.Throws<InvalidOperationException>(() => run.Await(Get(connection, "https://game.example/")));
+
+        isBroken = false;
+        Assert.Equal(7, run.Await(Get(connection, "https://game.example/")).ContentAs<Response<int>>()!.response);
+    }
+
+    [Fact]
+    public void A_download_that_breaks_off_is_a_network_error()
+    {
+        using var run = new TestRun();
+        run.ExpectError("while reading response content");
+        var connection = Connect(
+            run,
+            new Answering(_ =>
+                Task.FromResult(new HttpResponseMessage { Content = new StreamContent(new BrokenStream()) })
+            )
+        );
+
+        Assert.True(
+            run.Await(connection.CreateByteArrayRequest("https://assets.example/a", null, null).Send()).IsNetworkError
+        );
+    }
+
+    [Fact]
+    public void No_token_reaches_the_log_or_the_preferences()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Client Error");
+        var refreshToken = game.Service<Client.Services.Settings.ISettingsService>().GetValue("refresh-token", "");
+        var accessToken = game.Network.Requests.Last(request => request.Headers.ContainsKey("x-fs-token")).Headers[
+            "x-fs-token"
+        ];
+
+        game.Await(
+            Get(Client.GameSession.ServerConnection, "https://api.ostrevan.example/nowhere?provider-token=hush&x=1")
+        );
+
+        Assert.True(game.HasLogged("provider-token=&x=1"));
+        Assert.All(new[] { refreshToken, accessToken, "hush" }, token => Assert.False(game.HasLogged(token)));
+        Assert.DoesNotContain(
+            refreshToken,
+            File.ReadAllText(Path.Combine(game.Runtime.DataFolder, "preferences.json"))
+        );
+    }
+
+    private static Connection Connect(TestRun run, HttpMessageHandler handler)
+    {
+        run.Runtime.Provide(handler);
+        var connection = new Connection(20_000);
+        connection.SetDefaultHttpVersion(HttpVersion.Version20);
+        return connection;
+    }
+
+    private static Task<IHttpResponse> Get(IConnection connection, string url, CancellationTokenSource? cts = null) =>
+        connection.Create<Response<int>>(HttpMethod.Get, url, null, cts).Send();
+
+    private static HttpResponseMessage Json(string body, int status = 200) =>
+        new((HttpStatusCode)status) { Content = new StringContent(body, Encoding.UTF8, "application/json") };
+
+    private sealed class Answering(Func<HttpRequestMessage, Task<HttpResponseMessage>> answer) : HttpMessageHandler
+    {
+        public List<string> Paths { get; } = [];
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            Paths.Add(request.RequestUri!.AbsolutePath);
+            return answer(request);
+        }
+    }
+
+    private sealed class BrokenStream : MemoryStream
+    {
+        public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default) =>
+            throw new IOException("The connection was lost.");
+    }
+}

@@ -1,0 +1,86 @@
+using System.Net;
+using System.Security.Cryptography;
+using System.Security.Cryptography.X509Certificates;
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Extensions;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
+
+namespace Ostrevan.Journeys.Hosting;
+
+/// <summary>A real HTTPS server on this machine that speaks HTTP/2 only, and answers with a function.</summary>
+internal sealed class LoopbackServer : IDisposable
+{
+    private readonly X509Certificate2 _certificate = SelfSigned();
+    private readonly WebApplication _app;
+
+    public LoopbackServer(Func<HttpRequestMessage, Task<HttpResponseMessage>> answer)
+    {
+        var builder = WebApplication.CreateEmptyBuilder(new());
+        builder.WebHost.UseKestrel(server =>
+            server.Listen(IPAddress.Loopback, 0, port => port.UseHttps(_certificate).Protocols = HttpProtocols.Http2)
+        );
+        _app = builder.Build();
+        _app.Run(async context => await Write(await answer(await Read(context.Request)), context.Response));
+        Task.Run(() => _app.StartAsync()).GetAwaiter().GetResult();
+    }
+
+    public string Address => _app.Urls.Single();
+
+    /// <summary>A client that trusts this server. It holds the frame until an answer is in, so virtual time cannot outrun the wire.</summary>
+    public HttpMessageHandler Connect() =>
+        new Blocking(
+            new SocketsHttpHandler
+            {
+                SslOptions = { RemoteCertificateValidationCallback = (_, shown, _, _) => _certificate.Equals(shown) },
+            }
+        );
+
+    public void Dispose() => Task.Run(() => _app.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+
+    private static X509Certificate2 SelfSigned()
+    {
+        using var key = ECDsa.Create(ECCurve.NamedCurves.nistP256);
+        using var draft = new CertificateRequest("CN=localhost", key, HashAlgorithmName.SHA256).CreateSelfSigned(
+            DateTimeOffset.UtcNow.AddDays(-1),
+            DateTimeOffset.UtcNow.AddDays(1)
+        );
+        return X509CertificateLoader.LoadPkcs12(draft.Export(X509ContentType.Pkcs12), null);
+    }
+
+    private static async Task<HttpRequestMessage> Read(HttpRequest request)
+    {
+        using var body = new StreamReader(request.Body);
+        var message = new HttpRequestMessage(HttpMethod.Parse(request.Method), request.GetEncodedUrl())
+        {
+            Content = new StringContent(await body.ReadToEndAsync()),
+        };
+        foreach (var (name, value) in request.Headers)
+            message.Headers.TryAddWithoutValidation(name, $"{value}");
+        return message;
+    }
+
+    private static async Task Write(HttpResponseMessage answer, Microsoft.AspNetCore.Http.HttpResponse response)
+    {
+        response.StatusCode = (int)answer.StatusCode;
+        foreach (var (name, values) in answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated))
+            response.Headers[name] = $"{values}";
+        await answer.Content.CopyToAsync(response.Body);
+    }
+
+    private sealed class Blocking(HttpMessageHandler wire) : DelegatingHandler(wire)
+    {
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token) =>
+            Task.FromResult(
+                Task.Run(async () =>
+                    {
+                        var answer = await base.SendAsync(request, token);
+                        await answer.Content.LoadIntoBufferAsync(token);
+                        return answer;
+                    })
+                    .GetAwaiter()
+                    .GetResult()
+            );
+    }
+}
