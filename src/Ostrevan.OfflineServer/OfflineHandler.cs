@@ -62,6 +62,7 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
             if (!route.Mark.IsOpen)
                 call.Player = World.State<Register>().Authenticate(call.Header(TokenHeader), World);
 
+            World.State<Marketplace.AuctionHouse>().CloseEnded(World);
             var payload = route.Run(call);
             if (!route.Mark.IsOpen)
                 Levels.Promote(call.Player);

@@ -53,7 +53,7 @@ internal static class PortfolioRoutes
             ownedAssetsLimit = player.HoldingsLimit,
             underConstructionLimit = player.PaperworkLimit,
             ownedAssets = player.Holdings.Count(),
-            auctionsWherePlayerWins = 0,
+            auctionsWherePlayerWins = Marketplace.MarketplaceRoutes.AuctionsLedBy(player),
             currentlyUnderConstruction = player.Holdings.Count(holding => holding.IsInPaperwork),
         };
 

@@ -1,0 +1,111 @@
+namespace Ostrevan.OfflineServer.Marketplace;
+
+public sealed class AuctionHouse
+{
+    public const int TaxPercent = 5;
+    public const double ReserveRatio = 0.9;
+
+    /// <summary>Short, so that an hour's play sees an auction to its end.</summary>
+    public static readonly TimeSpan Duration = TimeSpan.FromMinutes(30);
+
+    private const int RivalListings = 48;
+
+    public List<Listing> Listings { get; } = [];
+    public long LastId { get; set; }
+
+    /// <summary>The house as a visitor finds it, with the rivals' ended listings replaced.</summary>
+    public static AuctionHouse VisitedBy(Player player)
+    {
+        player.State<SampleListings>();
+        var house = player.World.State<AuctionHouse>();
+        house.Restock(player.World);
+        return house;
+    }
+
+    public Listing? Of(Holding holding) => Listings.Find(listing => listing.SellerId == holding.OwnerId && listing.VenueId == holding.VenueId);
+
+    public Listing Open(Holding holding, long shares, TimeSpan duration)
+    {
+        var reserve = Math.Max(1, (long)(holding.Venue.PriceOf(shares) * ReserveRatio));
+        var listing = new Listing
+        {
+            Id = ++LastId,
+            SellerId = holding.OwnerId,
+            VenueId = holding.VenueId,
+            Shares = shares,
+            ReservePrice = reserve,
+            HighestBid = reserve,
+            Created = holding.World.Now,
+            Ends = holding.World.Now + duration,
+        };
+        holding.SharesListed = shares;
+        Listings.Add(listing);
+        return listing;
+    }
+
+    public void CloseEnded(World world)
+    {
+        foreach (var listing in Listings.FindAll(listing => listing.Ends <= world.Now))
+        {
+            Listings.Remove(listing);
+            Settle(listing, world);
+        }
+    }
+
+    /// <summary>Without a winner, a rival keeps its shares, and the bank buys a real player's at the standing price.</summary>
+    private static void Settle(Listing listing, World world)
+    {
+        var (seller, winner) = (world.Player(listing.SellerId), world.FindPlayer(listing.LeaderId));
+        var holding = seller.HoldingIn(listing.VenueId);
+        holding?.SharesListed = 0;
+        if (holding is null || holding.Shares < listing.Shares)
+        {
+            winner?.Cash += listing.HighestBid;
+            return;
+        }
+        if (winner is null && seller.IsRival)
+            return;
+
+        world.Ledger.Take(holding, listing.Shares);
+        seller.Cash += listing.HighestBid * (100 - TaxPercent) / 100;
+        if (winner is not null)
+            world.Ledger.Give(winner, holding.Venue, listing.Shares, listing.HighestBid);
+    }
+
+    private void Restock(World world)
+    {
+        var wanted = RivalListings - Listings.Count(listing => world.Player(listing.SellerId).IsRival);
+        if (wanted <= 0)
+            return;
+
+        var dice = new Dice($"listings after {LastId}");
+        var stakes = world.Rivals.SelectMany(rival => rival.Holdings).Where(holding => holding.Venue.CategoryId != Landmarks.Continent && Of(holding) is null);
+        foreach (var holding in dice.Shuffled(stakes).DistinctBy(holding => holding.VenueId).Take(wanted))
+        {
+            var affordable = dice.Between(3_000, 150_000) * holding.Venue.MaxShares / holding.Venue.Price;
+            var listing = Open(holding, Math.Clamp(affordable, 1, holding.Shares), TimeSpan.FromSeconds(dice.Between(240, 6 * 3600)));
+            listing.Bids = Math.Max(0, dice.Between(-3, 9));
+            listing.HighestBid += listing.ReservePrice * listing.Bids / 40;
+        }
+    }
+
+    /// <summary>Gives the established account two listings, a bid that leads and one that was beaten.</summary>
+    private sealed class SampleListings : ISeeded
+    {
+        public void Seed(World world, Player? owner)
+        {
+            if (owner is not { IsSample: true })
+                return;
+
+            var house = world.State<AuctionHouse>();
+            house.Restock(world);
+            var bidOn = house.Listings.Where(listing => listing.Bids > 1 && listing.LeaderId is null).TakeLast(2).ToList();
+            bidOn.ForEach(listing => listing.BidderIds.Add(owner.Id));
+            bidOn.FirstOrDefault()?.LeaderId = owner.Id;
+
+            var spare = owner.Holdings.Where(holding => holding is { IsInPaperwork: false, Shares: > 1, SharesListed: 0 });
+            foreach (var (index, holding) in spare.Skip(4).Take(2).Index())
+                house.Open(holding, holding.Shares / 2, TimeSpan.FromHours(2 + 5 * index)).Bids = 3 * index;
+        }
+    }
+}

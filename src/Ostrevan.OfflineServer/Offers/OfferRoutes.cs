@@ -1,0 +1,129 @@
+using Ostrevan.OfflineServer.Marketplace;
+
+namespace Ostrevan.OfflineServer.Offers;
+
+/// <summary>Direct offers. A rival answers on the spot: it takes a good price, haggles over a fair one and ignores the rest.</summary>
+internal static class OfferRoutes
+{
+    private const int UnlockLevel = 5;
+    private const int TaxPercent = 5;
+    private const long OfferFee = 2;
+
+    // What a rival will do, by the cash as a part of the shares' market value.
+    private const double HagglesFrom = 0.7;
+    private const double SellsFrom = 1.15;
+    private const double BuysUpTo = 1.35;
+
+    [Get("/estateagent/offers")]
+    public static object Inbox(Player player, World world) =>
+        player.State<ShareOffers>().Waiting.OrderByDescending(offer => offer.Made).Select(offer => ToWire(offer, world));
+
+    [Get("/estateagent/taxes")]
+    public static object Taxes() =>
+        new { sellOfferedTaxMoneyPercentage = TaxPercent, counterofferFeeCoins = 0, offerFeeCoins = OfferFee, offerAcceptanceTaxPercentage = 0 };
+
+    [Get("/offer/locked-venues"), Get("/offer/locked-venues/{playerId}")]
+    public static object LockedVenues(Player player, World world, string? playerId = null) =>
+        from holding in world.Player(playerId ?? player.Id).Holdings
+        where holding.IsOfferLocked
+        select new { venueId = holding.VenueId, createdDateTime = holding.BoughtAt.AsText() };
+
+    [Post("/estateagent/offer")]
+    public static void Make(Player player, World world, string seller, string venueId, long share, long amount)
+    {
+        var owner = world.Player(seller);
+        var offer = new ShareOffer(seller, player.Id, venueId, share, amount, world.Now);
+        Refusal.If(player.IsGuest, "ANONYMOUS_SUBMIT_OFFER");
+        Refusal.If(player.Level < UnlockLevel, "OFFERS_LOCKED");
+        Refusal.If(owner == player || share <= 0 || amount <= 0, "INVALID_OFFER");
+        var holding = CheckDeal(offer, world);
+        Refusal.If(holding.IsOfferLocked, "INVALID_OFFER");
+        Refusal.If(holding.IsInPaperwork, "PROPERTY_UC");
+        var pending = owner.State<ShareOffers>().From(player.Id, venueId, isCounter: false) ?? player.State<ShareOffers>().From(seller, venueId, isCounter: true);
+        Refusal.If(pending is not null, null, "You already have a pending offer for this venue!");
+        player.Pay(coins: OfferFee);
+
+        var value = holding.Venue.PriceOf(share);
+        if (!owner.IsRival)
+            Deliver(offer, world);
+        else if (amount >= value * SellsFrom)
+            Close(offer, world);
+        else if (amount >= value * HagglesFrom)
+            Deliver(offer with { Amount = (long)Math.Ceiling(value * SellsFrom), IsCounter = true }, world);
+    }
+
+    [Post("/estateagent/counteroffer")]
+    public static void Counter(Player player, World world, string buyer, string venueId, long demandedMoney)
+    {
+        var offer = Find(player, buyer, venueId, isCounter: false);
+        Refusal.If(player.Level < UnlockLevel, "OFFERS_LOCKED");
+        Refusal.If(player.HoldingIn(venueId) is null, "ASSET_ERROR");
+        Refusal.If(demandedMoney <= offer.Amount, "INVALID_OFFER");
+
+        var counter = offer with { Amount = demandedMoney, Made = world.Now, IsCounter = true };
+        if (!world.Player(buyer).IsRival)
+            Deliver(counter, world);
+        else if (demandedMoney <= world.Venue(venueId).PriceOf(offer.Shares) * BuysUpTo)
+            Close(counter, world);
+        Discard(offer, world);
+    }
+
+    [Post("/estateagent/accept")]
+    public static void Accept(Player player, World world, string buyer, string venueId)
+    {
+        Refusal.If(player.Level < UnlockLevel, "OFFERS_LOCKED");
+        Close(Find(player, buyer, venueId, isCounter: false), world);
+    }
+
+    [Post("/estateagent/reject")]
+    public static void Reject(Player player, World world, string buyer, string venueId) => Discard(Find(player, buyer, venueId, isCounter: false), world);
+
+    [Post("/estateagent/counteroffer/accept")]
+    public static void AcceptCounter(Player player, World world, string seller, string venueId) => Close(Find(player, seller, venueId, isCounter: true), world);
+
+    [Post("/estateagent/counteroffer/reject")]
+    public static void RejectCounter(Player player, World world, string seller, string venueId) => Discard(Find(player, seller, venueId, isCounter: true), world);
+
+    private static ShareOffer Find(Player player, string senderId, string venueId, bool isCounter) =>
+        player.State<ShareOffers>().From(senderId, venueId, isCounter) ?? throw new Refusal(null, "No such offer!");
+
+    private static void Deliver(ShareOffer offer, World world) => world.Player(offer.RecipientId).State<ShareOffers>().Waiting.Add(offer);
+
+    private static void Discard(ShareOffer offer, World world) => world.Player(offer.RecipientId).State<ShareOffers>().Waiting.Remove(offer);
+
+    /// <summary>The seller's holding, provided that both sides can keep their word. A rival's purse never runs dry.</summary>
+    private static Holding CheckDeal(ShareOffer offer, World world)
+    {
+        var holding = world.Player(offer.SellerId).HoldingIn(offer.VenueId);
+        Refusal.If(holding is null, null, "Sorry, you don't own this property!");
+        Refusal.If(offer.Shares > holding.Shares, null, "Sorry, you don't own that many shares!");
+        Refusal.If(offer.Shares > holding.Shares - world.State<AuctionHouse>().Of(holding)?.Shares, null, "You can't sell that many shares because you have an active listing on the Marketplace!");
+
+        var buyer = world.Player(offer.BuyerId);
+        Refusal.If(!buyer.IsRival && buyer.Cash < offer.Amount, "NOT_ENOUGH_CASH", "Buyer doesn't have enough money.");
+        return holding;
+    }
+
+    private static void Close(ShareOffer offer, World world)
+    {
+        var (holding, buyer) = (CheckDeal(offer, world), world.Player(offer.BuyerId));
+        buyer.Cash = Math.Max(0, buyer.Cash - offer.Amount);
+        holding.Owner.Cash += offer.Amount * (100 - TaxPercent) / 100;
+        world.Ledger.Take(holding, offer.Shares);
+        world.Ledger.Give(buyer, holding.Venue, offer.Shares, offer.Amount);
+        Discard(offer, world);
+    }
+
+    private static object ToWire(ShareOffer offer, World world)
+    {
+        var (seller, buyer, venue) = (world.Player(offer.SellerId), world.Player(offer.BuyerId), world.Venue(offer.VenueId));
+        return new
+        {
+            type = offer.IsCounter ? "CounterOfferInfo" : "EstateOfferInfo",
+            sellerId = seller.Id, sellerName = seller.Nickname, sellerAvatarId = seller.AvatarId, sellerFrameId = seller.FrameId, sellerLevel = seller.Level,
+            buyerId = buyer.Id, buyerName = buyer.Nickname, buyerAvatarId = buyer.AvatarId, buyerFrameId = buyer.FrameId, buyerLevel = buyer.Level,
+            venueId = venue.Id, venue = venue.ToWire(), marketValuation = venue.Price, maxShares = venue.MaxShares,
+            amount = offer.Amount, share = offer.Shares, timestamp = offer.Made,
+        };
+    }
+}
