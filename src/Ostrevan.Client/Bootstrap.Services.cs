@@ -4,6 +4,7 @@ using Ostrevan.Client.Services.AssetDelivery;
 using Ostrevan.Client.Services.Attribution;
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Bank;
+using Ostrevan.Client.Services.Continents;
 using Ostrevan.Client.Services.DailyReward;
 using Ostrevan.Client.Services.Devices;
 using Ostrevan.Client.Services.Friends;
@@ -11,6 +12,7 @@ using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.Services.Inventory;
 using Ostrevan.Client.Services.Leaderboards;
 using Ostrevan.Client.Services.Lootboxes;
+using Ostrevan.Client.Services.Marketplace;
 using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.Offers;
 using Ostrevan.Client.Services.Player;
@@ -40,6 +42,7 @@ public partial class Bootstrap
             new UserProfileService(profile.playerId),
             new LeaderboardsService(),
             new SkillsService(),
+            new MarketplaceService(),
             new BankService(),
             new OffersService(),
             new RefillService(),
@@ -88,5 +91,6 @@ public partial class Bootstrap
             new InBrainService(),
             new BrightSdkService(),
             new InventoryService(),
+            new ContinentsService(),
         ];
 }

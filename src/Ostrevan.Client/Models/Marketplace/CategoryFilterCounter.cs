@@ -3,7 +3,7 @@ using Ostrevan.Client.Models.Properties;
 namespace Ostrevan.Client.Models.Marketplace;
 
 /// <summary>A row of the category filter. The service supplies the count, and the screen how the category looks.</summary>
-public sealed class CategoryFilterCounter(string category, long auctionsCount) : ICategoryFilter
+public sealed class CategoryFilterCounter(string? category, long auctionsCount) : ICategoryFilter
 {
     public string CategoryId { get; } = Required(category);
     public long AuctionsCount { get; set; } = auctionsCount;

@@ -1,0 +1,15 @@
+using Ostrevan.Client.Services.Bank.Wire;
+using Ostrevan.Client.Services.Portfolio.Wire;
+using Ostrevan.Client.Services.Properties.Wire;
+
+namespace Ostrevan.Client.Services.Continents.Wire;
+
+public sealed record ContinentsResponse(Continent?[]? continents);
+
+public sealed record Continent(VenueWithValuation? continentVenue, HoldingRecord? ownedContinent, OwnedCountry?[]? ownedCountries, long countriesCount, float totalConvertedPercentPoints, Milestone?[]? milestones, long countriesWithLockedSharesCount);
+
+public sealed record OwnedCountry(HoldingRecord? owned, float conversionValuePerShare, float conversionValueTotal);
+
+public sealed record Milestone(long requiredPercentPoints, WireReward?[]? rewards);
+
+public sealed record ConvertToContinentResponse(float totalConvertedPercentPoints, float percentPointsGains, long sharesGain, Milestone?[]? passedMilestones);
