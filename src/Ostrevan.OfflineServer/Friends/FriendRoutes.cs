@@ -3,16 +3,20 @@ namespace Ostrevan.OfflineServer.Friends;
 internal static class FriendRoutes
 {
     [Get("/friends")]
-    public static object Friends(Player player, int page = 0) => Rows(player, tie => tie.Kind == TieKind.Friendship, page);
+    public static object Friends(Player player, int page = 0) =>
+        Rows(player, tie => tie.Kind == TieKind.Friendship, page);
 
     [Get("/friendship-requests/incoming")]
-    public static object Incoming(Player player, int page = 0) => Rows(player, tie => tie.Kind == TieKind.Request && tie.ToId == player.Id && !player.IsGuest, page);
+    public static object Incoming(Player player, int page = 0) =>
+        Rows(player, tie => tie.Kind == TieKind.Request && tie.ToId == player.Id && !player.IsGuest, page);
 
     [Get("/friendship-requests/outgoing")]
-    public static object Outgoing(Player player, int page = 0) => Rows(player, tie => tie.Kind == TieKind.Request && tie.FromId == player.Id, page);
+    public static object Outgoing(Player player, int page = 0) =>
+        Rows(player, tie => tie.Kind == TieKind.Request && tie.FromId == player.Id, page);
 
     [Post("/player/search")]
-    public static object Search(Player player, string? name = null, int page = 0) => Named(name, player).Page(page).Select(other => ToWire(other));
+    public static object Search(Player player, string? name = null, int page = 0) =>
+        Named(name, player).Page(page).Select(other => ToWire(other));
 
     [Get("/friend/{id}")]
     public static object Status(Player player, string id)
@@ -53,13 +57,16 @@ internal static class FriendRoutes
     }
 
     [Delete("/friendship-request/decline/{id}")]
-    public static void Decline(Player player, string id) => Undo(player, id, tie => tie.Kind == TieKind.Request && tie.FromId == id, "NO_FRIENDSHIP_REQUEST");
+    public static void Decline(Player player, string id) =>
+        Undo(player, id, tie => tie.Kind == TieKind.Request && tie.FromId == id, "NO_FRIENDSHIP_REQUEST");
 
     [Delete("/friendship-request/revoke/{id}")]
-    public static void Revoke(Player player, string id) => Undo(player, id, tie => tie.Kind == TieKind.Request && tie.ToId == id, "NO_FRIENDSHIP_REQUEST");
+    public static void Revoke(Player player, string id) =>
+        Undo(player, id, tie => tie.Kind == TieKind.Request && tie.ToId == id, "NO_FRIENDSHIP_REQUEST");
 
     [Delete("/friend/{id}")]
-    public static void Remove(Player player, string id) => Undo(player, id, tie => tie.Kind == TieKind.Friendship, "NOT_A_FRIEND");
+    public static void Remove(Player player, string id) =>
+        Undo(player, id, tie => tie.Kind == TieKind.Friendship, "NOT_A_FRIEND");
 
     [Post("/friend-block/{id}")]
     public static void Block(Player player, World world, string id)
@@ -73,10 +80,12 @@ internal static class FriendRoutes
     }
 
     [Delete("/friend-block/{id}")]
-    public static void Unblock(Player player, string id) => Undo(player, id, tie => tie.Kind == TieKind.Block && tie.ToId == id, "NOT_EXISTING_FRIEND_BLOCK");
+    public static void Unblock(Player player, string id) =>
+        Undo(player, id, tie => tie.Kind == TieKind.Block && tie.ToId == id, "NOT_EXISTING_FRIEND_BLOCK");
 
     [Get("/player/preferences")]
-    public static object Preferences(Player player) => new { blockFriendshipRequests = player.State<SocialLife>().RefusesRequests };
+    public static object Preferences(Player player) =>
+        new { blockFriendshipRequests = player.State<SocialLife>().RefusesRequests };
 
     [Put("/player/preferences")]
     public static object SetPreferences(Player player, bool blockFriendshipRequests)
@@ -87,13 +96,27 @@ internal static class FriendRoutes
 
     /// <summary>The others whose nickname holds that text.</summary>
     public static IEnumerable<Player> Named(string? name, Player searcher) =>
-        searcher.World.Players.Where(other => other != searcher && other.Nickname.Matches(name)).OrderBy(other => other.Nickname, StringComparer.OrdinalIgnoreCase);
+        searcher
+            .World.Players.Where(other => other != searcher && other.Nickname.Matches(name))
+            .OrderBy(other => other.Nickname, StringComparer.OrdinalIgnoreCase);
 
     public static object ToWire(Player other, DateTimeOffset? since = null) =>
-        new { id = other.Id, level = other.Level, nickname = other.Nickname, avatarId = other.AvatarId, frameId = other.FrameId, empireValue = other.EmpireValue, invitedDateTime = since };
+        new
+        {
+            id = other.Id,
+            level = other.Level,
+            nickname = other.Nickname,
+            avatarId = other.AvatarId,
+            frameId = other.FrameId,
+            empireValue = other.EmpireValue,
+            invitedDateTime = since,
+        };
 
     private static object Rows(Player player, Func<Tie, bool> isListed, int page) =>
-        Ties.Of(player).Where(isListed).Page(page).Select(tie => ToWire(player.World.Player(tie.OtherThan(player)), tie.Since));
+        Ties.Of(player)
+            .Where(isListed)
+            .Page(page)
+            .Select(tie => ToWire(player.World.Player(tie.OtherThan(player)), tie.Since));
 
     private static List<Tie> Between(Player player, string id)
     {

@@ -16,7 +16,13 @@ internal static class ReferralRoutes
             referralsCreatedLast24H = Recent(world, playerId).Count(),
             referralList = from invitation in Recent(world, playerId)
             where !invitation.IsUsed
-            select new { id = invitation.Id, referrer = playerId, created = $"{invitation.Created.AsText()}[UTC]", expiry = $"{(invitation.Created + Life).AsText()}[UTC]" },
+            select new
+            {
+                id = invitation.Id,
+                referrer = playerId,
+                created = $"{invitation.Created.AsText()}[UTC]",
+                expiry = $"{(invitation.Created + Life).AsText()}[UTC]",
+            },
         };
 
     [Post("/referralv2/referral/new", IsBare = true)]
@@ -48,12 +54,16 @@ internal static class ReferralRoutes
         return new { };
     }
 
-    private static Invitation? Find(World world, string id) => world.State<Invitations>().All.Find(invitation => invitation.Id == id);
+    private static Invitation? Find(World world, string id) =>
+        world.State<Invitations>().All.Find(invitation => invitation.Id == id);
 
     private static IEnumerable<Invitation> Recent(World world, string playerId) =>
-        world.State<Invitations>().All.Where(invitation => invitation.ReferrerId == playerId && invitation.Created + Life > world.Now);
+        world
+            .State<Invitations>()
+            .All.Where(invitation => invitation.ReferrerId == playerId && invitation.Created + Life > world.Now);
 
-    private static HttpResponseMessage Refuse(string subcode) => Replies.Json(new { subcode, code = 400 }, HttpStatusCode.BadRequest);
+    private static HttpResponseMessage Refuse(string subcode) =>
+        Replies.Json(new { subcode, code = 400 }, HttpStatusCode.BadRequest);
 
     private sealed record Invitation(string Id, string ReferrerId, DateTimeOffset Created)
     {

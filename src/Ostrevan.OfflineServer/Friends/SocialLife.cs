@@ -17,7 +17,9 @@ public sealed class SocialLife : ISeeded
             for (var i = 0; i < count; i++)
             {
                 var (from, to) = byOwner ? (owner, rivals.Dequeue()) : (rivals.Dequeue(), owner);
-                world.State<Ties>().All.Add(new(kind, from.Id, to.Id, world.Now.AddHours(-dice.Between(0.1, mostHoursAgo))));
+                world
+                    .State<Ties>()
+                    .All.Add(new(kind, from.Id, to.Id, world.Now.AddHours(-dice.Between(0.1, mostHoursAgo))));
             }
         }
 

@@ -1,6 +1,11 @@
 namespace Ostrevan.OfflineServer.Friends;
 
-public enum TieKind { Request, Friendship, Block }
+public enum TieKind
+{
+    Request,
+    Friendship,
+    Block,
+}
 
 /// <summary>What stands between two players, and who began it.</summary>
 public sealed record Tie(TieKind Kind, string FromId, string ToId, DateTimeOffset Since)
@@ -17,6 +22,12 @@ public sealed class Ties
     public static List<Tie> Of(Player player)
     {
         player.State<SocialLife>();
-        return [.. player.World.State<Ties>().All.Where(tie => tie.FromId == player.Id || tie.ToId == player.Id).OrderByDescending(tie => tie.Since)];
+        return
+        [
+            .. player
+                .World.State<Ties>()
+                .All.Where(tie => tie.FromId == player.Id || tie.ToId == player.Id)
+                .OrderByDescending(tie => tie.Since),
+        ];
     }
 }

@@ -22,7 +22,8 @@ public sealed class AuctionHouse
         return house;
     }
 
-    public Listing? Of(Holding holding) => Listings.Find(listing => listing.SellerId == holding.OwnerId && listing.VenueId == holding.VenueId);
+    public Listing? Of(Holding holding) =>
+        Listings.Find(listing => listing.SellerId == holding.OwnerId && listing.VenueId == holding.VenueId);
 
     public Listing Open(Holding holding, long shares, TimeSpan duration)
     {
@@ -79,11 +80,17 @@ public sealed class AuctionHouse
             return;
 
         var dice = new Dice($"listings after {LastId}");
-        var stakes = world.Rivals.SelectMany(rival => rival.Holdings).Where(holding => holding.Venue.CategoryId != Landmarks.Continent && Of(holding) is null);
+        var stakes = world
+            .Rivals.SelectMany(rival => rival.Holdings)
+            .Where(holding => holding.Venue.CategoryId != Landmarks.Continent && Of(holding) is null);
         foreach (var holding in dice.Shuffled(stakes).DistinctBy(holding => holding.VenueId).Take(wanted))
         {
             var affordable = dice.Between(3_000, 150_000) * holding.Venue.MaxShares / holding.Venue.Price;
-            var listing = Open(holding, Math.Clamp(affordable, 1, holding.Shares), TimeSpan.FromSeconds(dice.Between(240, 6 * 3600)));
+            var listing = Open(
+                holding,
+                Math.Clamp(affordable, 1, holding.Shares),
+                TimeSpan.FromSeconds(dice.Between(240, 6 * 3600))
+            );
             listing.Bids = Math.Max(0, dice.Between(-3, 9));
             listing.HighestBid += listing.ReservePrice * listing.Bids / 40;
         }
@@ -99,11 +106,16 @@ public sealed class AuctionHouse
 
             var house = world.State<AuctionHouse>();
             house.Restock(world);
-            var bidOn = house.Listings.Where(listing => listing.Bids > 1 && listing.LeaderId is null).TakeLast(2).ToList();
+            var bidOn = house
+                .Listings.Where(listing => listing.Bids > 1 && listing.LeaderId is null)
+                .TakeLast(2)
+                .ToList();
             bidOn.ForEach(listing => listing.BidderIds.Add(owner.Id));
             bidOn.FirstOrDefault()?.LeaderId = owner.Id;
 
-            var spare = owner.Holdings.Where(holding => holding is { IsInPaperwork: false, Shares: > 1, SharesListed: 0 });
+            var spare = owner.Holdings.Where(holding =>
+                holding is { IsInPaperwork: false, Shares: > 1, SharesListed: 0 }
+            );
             foreach (var (index, holding) in spare.Skip(4).Take(2).Index())
                 house.Open(holding, holding.Shares / 2, TimeSpan.FromHours(2 + 5 * index)).Bids = 3 * index;
         }

@@ -14,7 +14,13 @@ internal static class MarketplaceRoutes
     private static readonly TimeSpan Extension = TimeSpan.FromMinutes(1);
 
     [Get("/auction")]
-    public static object Listings(Call call, string? search = null, string? sort = null, bool descending = false, int page = 0) =>
+    public static object Listings(
+        Call call,
+        string? search = null,
+        string? sort = null,
+        bool descending = false,
+        int page = 0
+    ) =>
         Filtered(call)
             .Where(row => row.Venue.Name.Matches(search) || row.Venue.City.Matches(search))
             .Sorted(row => SortKey(row.Listing, row.Venue, sort), descending)
@@ -45,13 +51,24 @@ internal static class MarketplaceRoutes
         };
 
     [Get("/auction/tax")]
-    public static object Taxes() => new { marketplaceTaxPercentage = AuctionHouse.TaxPercent, askFeeCoins = ListingFee, bidFeeCoins = BidFee };
+    public static object Taxes() =>
+        new
+        {
+            marketplaceTaxPercentage = AuctionHouse.TaxPercent,
+            askFeeCoins = ListingFee,
+            bidFeeCoins = BidFee,
+        };
 
     [Get("/auction/stats"), Get("/auction/stats/{playerId}")]
     public static object Stats(Player player, string? playerId = null) =>
         from listing in AuctionHouse.VisitedBy(player).Listings
         where listing.SellerId == (playerId ?? player.Id)
-        select new { auction = ToWire(listing), highestBid = listing.HighestBid, numBids = listing.Bids };
+        select new
+        {
+            auction = ToWire(listing),
+            highestBid = listing.HighestBid,
+            numBids = listing.Bids,
+        };
 
     [Post("/auction")]
     public static object Create(Player player, World world, string venueId, long shares)
@@ -63,7 +80,11 @@ internal static class MarketplaceRoutes
         Refusal.If(house.Of(holding) is not null, "PROPERTY_ALREADY_ON_MARKET_FOR_USER");
         Refusal.If(shares <= 0, null, "You can't list zero shares.");
         Refusal.If(shares > holding.Shares, null, "Sorry, you don't own that many shares!");
-        Refusal.If(holding.IsInPaperwork, null, "It is not possible to list this property yet because your lawyers are still doing paperwork.");
+        Refusal.If(
+            holding.IsInPaperwork,
+            null,
+            "It is not possible to list this property yet because your lawyers are still doing paperwork."
+        );
         player.Pay(coins: ListingFee);
         return new { id = house.Open(holding, shares, AuctionHouse.Duration).Id };
     }
@@ -81,11 +102,17 @@ internal static class MarketplaceRoutes
         listing.BidderIds.Add(player.Id);
         if (listing.Ends < world.Now + Extension)
             listing.Ends = world.Now + Extension;
-        return new { auctionId, bidderPlayerId = player.Id, price = bidAmount };
+        return new
+        {
+            auctionId,
+            bidderPlayerId = player.Id,
+            price = bidAmount,
+        };
     }
 
     /// <summary>Each of them will take a place in the portfolio.</summary>
-    public static int AuctionsLedBy(Player player) => player.World.State<AuctionHouse>().Listings.Count(listing => listing.LeaderId == player.Id);
+    public static int AuctionsLedBy(Player player) =>
+        player.World.State<AuctionHouse>().Listings.Count(listing => listing.LeaderId == player.Id);
 
     private static void CheckBid(Player player, Listing listing, long amount)
     {
@@ -95,7 +122,10 @@ internal static class MarketplaceRoutes
         Refusal.If(listing.SellerId == player.Id, null, "You can't bid on your own auctions.");
         Refusal.If(listing.LeaderId == player.Id, "AUCTION_ALREADY_WINNING");
         Refusal.If(held is { IsInPaperwork: true }, "VENUE_TO_BID_ON_UNDER_CONSTRUCTION");
-        Refusal.If(held is null && player.Holdings.Count() + AuctionsLedBy(player) >= player.HoldingsLimit, "PORTFOLIO_LIMIT");
+        Refusal.If(
+            held is null && player.Holdings.Count() + AuctionsLedBy(player) >= player.HoldingsLimit,
+            "PORTFOLIO_LIMIT"
+        );
         Refusal.If(amount < least, null, $"Your bid is too low. The minimum bid is {least}.");
         Refusal.If(amount > most, null, $"Bid is too high. Max bid is {most}.");
     }
@@ -107,7 +137,8 @@ internal static class MarketplaceRoutes
     private static IEnumerable<(Listing Listing, Venue Venue)> Filtered(Call call)
     {
         bool Admits(string wanted, string excluded, string? value) =>
-            (call.QueryList(wanted) is var only && (only is [] || only.Contains(value))) && !call.QueryList(excluded).Contains(value);
+            (call.QueryList(wanted) is var only && (only is [] || only.Contains(value)))
+            && !call.QueryList(excluded).Contains(value);
 
         return from listing in AuctionHouse.VisitedBy(call.Player).Listings
             where call.Query("my-bids") != "true" || listing.BidderIds.Contains(call.Player.Id)
@@ -127,7 +158,10 @@ internal static class MarketplaceRoutes
         };
 
     private static object Count(IEnumerable<string?> keys) =>
-        keys.OfType<string>().CountBy(key => key).OrderByDescending(entry => entry.Value).Select(entry => new { key = entry.Key, count = entry.Value });
+        keys.OfType<string>()
+            .CountBy(key => key)
+            .OrderByDescending(entry => entry.Value)
+            .Select(entry => new { key = entry.Key, count = entry.Value });
 
     private static object ToElement(Listing listing, Player player)
     {
@@ -145,7 +179,16 @@ internal static class MarketplaceRoutes
     }
 
     private static object ToWire(Listing listing) =>
-        new { id = IdOf(listing), createdDate = listing.Created, endDate = listing.Ends, sellerPlayerId = listing.SellerId, fsVenueId = listing.VenueId, shares = listing.Shares, reservePrice = listing.ReservePrice };
+        new
+        {
+            id = IdOf(listing),
+            createdDate = listing.Created,
+            endDate = listing.Ends,
+            sellerPlayerId = listing.SellerId,
+            fsVenueId = listing.VenueId,
+            shares = listing.Shares,
+            reservePrice = listing.ReservePrice,
+        };
 
     private static string IdOf(Listing listing) => listing.Id.ToString(CultureInfo.InvariantCulture);
 }

@@ -16,11 +16,20 @@ internal static class OfferRoutes
 
     [Get("/estateagent/offers")]
     public static object Inbox(Player player, World world) =>
-        player.State<ShareOffers>().Waiting.OrderByDescending(offer => offer.Made).Select(offer => ToWire(offer, world));
+        player
+            .State<ShareOffers>()
+            .Waiting.OrderByDescending(offer => offer.Made)
+            .Select(offer => ToWire(offer, world));
 
     [Get("/estateagent/taxes")]
     public static object Taxes() =>
-        new { sellOfferedTaxMoneyPercentage = TaxPercent, counterofferFeeCoins = 0, offerFeeCoins = OfferFee, offerAcceptanceTaxPercentage = 0 };
+        new
+        {
+            sellOfferedTaxMoneyPercentage = TaxPercent,
+            counterofferFeeCoins = 0,
+            offerFeeCoins = OfferFee,
+            offerAcceptanceTaxPercentage = 0,
+        };
 
     [Get("/offer/locked-venues"), Get("/offer/locked-venues/{playerId}")]
     public static object LockedVenues(Player player, World world, string? playerId = null) =>
@@ -39,7 +48,9 @@ internal static class OfferRoutes
         var holding = CheckDeal(offer, world);
         Refusal.If(holding.IsOfferLocked, "INVALID_OFFER");
         Refusal.If(holding.IsInPaperwork, "PROPERTY_UC");
-        var pending = owner.State<ShareOffers>().From(player.Id, venueId, isCounter: false) ?? player.State<ShareOffers>().From(seller, venueId, isCounter: true);
+        var pending =
+            owner.State<ShareOffers>().From(player.Id, venueId, isCounter: false)
+            ?? player.State<ShareOffers>().From(seller, venueId, isCounter: true);
         Refusal.If(pending is not null, null, "You already have a pending offer for this venue!");
         player.Pay(coins: OfferFee);
 
@@ -76,20 +87,25 @@ internal static class OfferRoutes
     }
 
     [Post("/estateagent/reject")]
-    public static void Reject(Player player, World world, string buyer, string venueId) => Discard(Find(player, buyer, venueId, isCounter: false), world);
+    public static void Reject(Player player, World world, string buyer, string venueId) =>
+        Discard(Find(player, buyer, venueId, isCounter: false), world);
 
     [Post("/estateagent/counteroffer/accept")]
-    public static void AcceptCounter(Player player, World world, string seller, string venueId) => Close(Find(player, seller, venueId, isCounter: true), world);
+    public static void AcceptCounter(Player player, World world, string seller, string venueId) =>
+        Close(Find(player, seller, venueId, isCounter: true), world);
 
     [Post("/estateagent/counteroffer/reject")]
-    public static void RejectCounter(Player player, World world, string seller, string venueId) => Discard(Find(player, seller, venueId, isCounter: true), world);
+    public static void RejectCounter(Player player, World world, string seller, string venueId) =>
+        Discard(Find(player, seller, venueId, isCounter: true), world);
 
     private static ShareOffer Find(Player player, string senderId, string venueId, bool isCounter) =>
         player.State<ShareOffers>().From(senderId, venueId, isCounter) ?? throw new Refusal(null, "No such offer!");
 
-    private static void Deliver(ShareOffer offer, World world) => world.Player(offer.RecipientId).State<ShareOffers>().Waiting.Add(offer);
+    private static void Deliver(ShareOffer offer, World world) =>
+        world.Player(offer.RecipientId).State<ShareOffers>().Waiting.Add(offer);
 
-    private static void Discard(ShareOffer offer, World world) => world.Player(offer.RecipientId).State<ShareOffers>().Waiting.Remove(offer);
+    private static void Discard(ShareOffer offer, World world) =>
+        world.Player(offer.RecipientId).State<ShareOffers>().Waiting.Remove(offer);
 
     /// <summary>The seller's holding, provided that both sides can keep their word. A rival's purse never runs dry.</summary>
     private static Holding CheckDeal(ShareOffer offer, World world)
@@ -97,7 +113,11 @@ internal static class OfferRoutes
         var holding = world.Player(offer.SellerId).HoldingIn(offer.VenueId);
         Refusal.If(holding is null, null, "Sorry, you don't own this property!");
         Refusal.If(offer.Shares > holding.Shares, null, "Sorry, you don't own that many shares!");
-        Refusal.If(offer.Shares > holding.Shares - world.State<AuctionHouse>().Of(holding)?.Shares, null, "You can't sell that many shares because you have an active listing on the Marketplace!");
+        Refusal.If(
+            offer.Shares > holding.Shares - world.State<AuctionHouse>().Of(holding)?.Shares,
+            null,
+            "You can't sell that many shares because you have an active listing on the Marketplace!"
+        );
 
         var buyer = world.Player(offer.BuyerId);
         Refusal.If(!buyer.IsRival && buyer.Cash < offer.Amount, "NOT_ENOUGH_CASH", "Buyer doesn't have enough money.");
@@ -116,14 +136,31 @@ internal static class OfferRoutes
 
     private static object ToWire(ShareOffer offer, World world)
     {
-        var (seller, buyer, venue) = (world.Player(offer.SellerId), world.Player(offer.BuyerId), world.Venue(offer.VenueId));
+        var (seller, buyer, venue) = (
+            world.Player(offer.SellerId),
+            world.Player(offer.BuyerId),
+            world.Venue(offer.VenueId)
+        );
         return new
         {
             type = offer.IsCounter ? "CounterOfferInfo" : "EstateOfferInfo",
-            sellerId = seller.Id, sellerName = seller.Nickname, sellerAvatarId = seller.AvatarId, sellerFrameId = seller.FrameId, sellerLevel = seller.Level,
-            buyerId = buyer.Id, buyerName = buyer.Nickname, buyerAvatarId = buyer.AvatarId, buyerFrameId = buyer.FrameId, buyerLevel = buyer.Level,
-            venueId = venue.Id, venue = venue.ToWire(), marketValuation = venue.Price, maxShares = venue.MaxShares,
-            amount = offer.Amount, share = offer.Shares, timestamp = offer.Made,
+            sellerId = seller.Id,
+            sellerName = seller.Nickname,
+            sellerAvatarId = seller.AvatarId,
+            sellerFrameId = seller.FrameId,
+            sellerLevel = seller.Level,
+            buyerId = buyer.Id,
+            buyerName = buyer.Nickname,
+            buyerAvatarId = buyer.AvatarId,
+            buyerFrameId = buyer.FrameId,
+            buyerLevel = buyer.Level,
+            venueId = venue.Id,
+            venue = venue.ToWire(),
+            marketValuation = venue.Price,
+            maxShares = venue.MaxShares,
+            amount = offer.Amount,
+            share = offer.Shares,
+            timestamp = offer.Made,
         };
     }
 }

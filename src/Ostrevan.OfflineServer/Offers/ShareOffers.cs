@@ -1,7 +1,15 @@
 namespace Ostrevan.OfflineServer.Offers;
 
 /// <param name="IsCounter">The seller's answer, which waits for the buyer.</param>
-public sealed record ShareOffer(string SellerId, string BuyerId, string VenueId, long Shares, long Amount, DateTimeOffset Made, bool IsCounter = false)
+public sealed record ShareOffer(
+    string SellerId,
+    string BuyerId,
+    string VenueId,
+    long Shares,
+    long Amount,
+    DateTimeOffset Made,
+    bool IsCounter = false
+)
 {
     public string SenderId => IsCounter ? SellerId : BuyerId;
     public string RecipientId => IsCounter ? BuyerId : SellerId;
@@ -25,17 +33,30 @@ public sealed class ShareOffers : ISeeded
 
         var dice = new Dice("sample offers");
         var rivals = new Queue<Player>(dice.Shuffled(world.Rivals.Where(rival => rival.Level >= 20)));
-        bool IsForSale(Holding holding) => holding is { IsInPaperwork: false, IsOfferLocked: false, SharesListed: 0, Shares: > 2, Value: < 150_000 };
+        bool IsForSale(Holding holding) =>
+            holding is { IsInPaperwork: false, IsOfferLocked: false, SharesListed: 0, Shares: > 2, Value: < 150_000 };
         void Receive(Holding holding, Player buyer)
         {
             var shares = holding.Shares / 2;
             var amount = (long)(holding.Venue.PriceOf(shares) * dice.Between(0.95, 1.25));
-            Waiting.Add(new(holding.OwnerId, buyer.Id, holding.VenueId, shares, amount, world.Now.AddMinutes(-dice.Between(10, 3000)), buyer == owner));
+            Waiting.Add(
+                new(
+                    holding.OwnerId,
+                    buyer.Id,
+                    holding.VenueId,
+                    shares,
+                    amount,
+                    world.Now.AddMinutes(-dice.Between(10, 3000)),
+                    buyer == owner
+                )
+            );
         }
 
         foreach (var holding in owner.Holdings.Where(IsForSale).Skip(8).Take(SampleOffers))
             Receive(holding, rivals.Dequeue());
-        foreach (var holding in rivals.Take(SampleCounteroffers).SelectMany(rival => rival.Holdings.Where(IsForSale).Take(1)))
+        foreach (
+            var holding in rivals.Take(SampleCounteroffers).SelectMany(rival => rival.Holdings.Where(IsForSale).Take(1))
+        )
             Receive(holding, owner);
     }
 }

@@ -9,7 +9,13 @@ internal static class RankingRoutes
 
     [Get("/ranking/config")]
     public static object Config() =>
-        new { minLevelForGlobalRankingPosition = LevelToBeRanked, minLevelForCountryRankingPosition = LevelToBeRanked, minLevelForCityRankingPosition = LevelToBeRanked, minLevelForCompetitorsRankingPosition = LevelAmongCompetitors };
+        new
+        {
+            minLevelForGlobalRankingPosition = LevelToBeRanked,
+            minLevelForCountryRankingPosition = LevelToBeRanked,
+            minLevelForCityRankingPosition = LevelToBeRanked,
+            minLevelForCompetitorsRankingPosition = LevelAmongCompetitors,
+        };
 
     [Get("/ranking/{scope}")]
     public static object Ranking(Player player, string scope, string criteria) =>
@@ -23,7 +29,12 @@ internal static class RankingRoutes
     {
         var player = world.Player(id);
         Refusal.If(player.Level < LevelToBeRanked, "PLAYER_NOT_IN_RANKING");
-        return new { properties = player.EmpireValue, venues = player.PropertiesValue, lands = player.LandsValue };
+        return new
+        {
+            properties = player.EmpireValue,
+            venues = player.PropertiesValue,
+            lands = player.LandsValue,
+        };
     }
 
     [Post("/competitors/search")]
@@ -42,7 +53,11 @@ internal static class RankingRoutes
 
     [Get("/competitors/remove/{id}")]
     public static void Remove(Player player, string id) =>
-        Refusal.If(!player.State<SocialLife>().CompetitorIds.Remove(id), null, "You are not friends with the player you tried to remove.");
+        Refusal.If(
+            !player.State<SocialLife>().CompetitorIds.Remove(id),
+            null,
+            "You are not friends with the player you tried to remove."
+        );
 
     private static IEnumerable<Player> Contestants(Player player, string scope)
     {
@@ -59,7 +74,11 @@ internal static class RankingRoutes
 
     /// <summary>Friends count as competitors, since the game calls this ranking the friends'.</summary>
     private static IEnumerable<Player> Competitors(Player player) =>
-        Ties.Of(player).Where(tie => tie.Kind == TieKind.Friendship).Select(tie => tie.OtherThan(player)).Union(player.State<SocialLife>().CompetitorIds).Select(player.World.Player);
+        Ties.Of(player)
+            .Where(tie => tie.Kind == TieKind.Friendship)
+            .Select(tie => tie.OtherThan(player))
+            .Union(player.State<SocialLife>().CompetitorIds)
+            .Select(player.World.Player);
 
     private static long ScoreOf(Player player, string criteria) =>
         criteria switch
@@ -78,5 +97,17 @@ internal static class RankingRoutes
     }
 
     private static object ToWire(Player player, long score, int position) =>
-        new { playerId = player.Id, nickname = player.Nickname, city = CityOf(player), country = player.CountryCode, avatarId = player.AvatarId, frameId = player.FrameId, bio = player.Bio, playerLevel = player.Level, position, score };
+        new
+        {
+            playerId = player.Id,
+            nickname = player.Nickname,
+            city = CityOf(player),
+            country = player.CountryCode,
+            avatarId = player.AvatarId,
+            frameId = player.FrameId,
+            bio = player.Bio,
+            playerLevel = player.Level,
+            position,
+            score,
+        };
 }

@@ -19,10 +19,15 @@ public sealed class Continent
     public long CountriesTotalCount { get; set; }
     public List<Milestone> Milestones { get; set; } = [];
 
-    public static string OwnedCountriesToString(IEnumerable<OwnedCountry> countries) => string.Concat(countries.Select(owned => $"{owned.Country.Country}\n"));
+    public static string OwnedCountriesToString(IEnumerable<OwnedCountry> countries) =>
+        string.Concat(countries.Select(owned => $"{owned.Country.Country}\n"));
 
     public string OwnedCountriesToString() => OwnedCountriesToString(OwnedCountries);
 
     /// <param name="ConversionValuePerShare">The percent points that one share converts into.</param>
-    public sealed record OwnedCountry(PortfolioProperty Country, float ConversionValuePerShare, float ConversionValueTotal);
+    public sealed record OwnedCountry(
+        PortfolioProperty Country,
+        float ConversionValuePerShare,
+        float ConversionValueTotal
+    );
 }

@@ -3,9 +3,15 @@ using Ostrevan.Client.Models.Properties;
 
 namespace Ostrevan.Client.Services.Continents;
 
-public enum GetContinentsErrorCode { Unspecified }
+public enum GetContinentsErrorCode
+{
+    Unspecified,
+}
 
-public enum PostConvertToContinentErrorCode { Unspecified }
+public enum PostConvertToContinentErrorCode
+{
+    Unspecified,
+}
 
 public interface IContinentsService : IService
 {
@@ -14,5 +20,8 @@ public interface IContinentsService : IService
 
     Task<HttpResponseWithContent<List<Continent>, GetContinentsErrorCode>> GetContinents(CancellationTokenSource? cts);
 
-    Task<HttpResponseWithContent<ConvertToContinent, PostConvertToContinentErrorCode>> PostConvertToContinent(ConvertToContinentRequestBody body, CancellationTokenSource? cts);
+    Task<HttpResponseWithContent<ConvertToContinent, PostConvertToContinentErrorCode>> PostConvertToContinent(
+        ConvertToContinentRequestBody body,
+        CancellationTokenSource? cts
+    );
 }

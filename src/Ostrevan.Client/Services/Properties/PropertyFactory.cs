@@ -23,7 +23,8 @@ public sealed class PropertyFactory(IReadOnlyDictionary<string, long>? maxShares
         ErrorTable<TError> errors,
         CancellationTokenSource? cts,
         Func<TWire, PropertyFactory, TModel> convert,
-        CacheOptions? maxSharesCache = null
+        CacheOptions? maxSharesCache = null,
+        bool withBonuses = true
     )
         where TError : struct, Enum
     {
@@ -40,8 +41,8 @@ public sealed class PropertyFactory(IReadOnlyDictionary<string, long>? maxShares
                     return default!;
                 }
 
-                var bonuses = await properties.GetPropertiesBonuses(cts, useCache: true);
-                return convert(payload, new PropertyFactory(shares.Content, bonuses.Content));
+                var bonuses = withBonuses ? await properties.GetPropertiesBonuses(cts, useCache: true) : null;
+                return convert(payload, new PropertyFactory(shares.Content, bonuses?.Content));
             }
         );
         if (refusal is null)
@@ -117,9 +118,11 @@ public sealed class PropertyFactory(IReadOnlyDictionary<string, long>? maxShares
         property.PropertyIcon = ownIcon ?? category?.IconSprites;
         property.CategoryIconDecoration = GetConfig<CategoriesIconsDecorationsConfig>()
             .GetIconDecorationForCategory(category?.categoryId);
-        property.PropertyBonus = propertiesBonuses?.properties.Find(bonus => bonus.Id == property.ID);
+        property.PropertyBonus = BonusOf(property.ID);
         return category;
     }
+
+    public PropertyBonus? BonusOf(string? venueId) => propertiesBonuses?.properties.Find(bonus => bonus.Id == venueId);
 
     private static Valuation? ToValuation(VenueValuation? record) =>
         record is null

@@ -6,10 +6,23 @@ namespace Ostrevan.Client.Services.Continents.Wire;
 
 public sealed record ContinentsResponse(Continent?[]? continents);
 
-public sealed record Continent(VenueWithValuation? continentVenue, HoldingRecord? ownedContinent, OwnedCountry?[]? ownedCountries, long countriesCount, float totalConvertedPercentPoints, Milestone?[]? milestones, long countriesWithLockedSharesCount);
+public sealed record Continent(
+    VenueWithValuation? continentVenue,
+    HoldingRecord? ownedContinent,
+    OwnedCountry?[]? ownedCountries,
+    long countriesCount,
+    float totalConvertedPercentPoints,
+    Milestone?[]? milestones,
+    long countriesWithLockedSharesCount
+);
 
 public sealed record OwnedCountry(HoldingRecord? owned, float conversionValuePerShare, float conversionValueTotal);
 
 public sealed record Milestone(long requiredPercentPoints, WireReward?[]? rewards);
 
-public sealed record ConvertToContinentResponse(float totalConvertedPercentPoints, float percentPointsGains, long sharesGain, Milestone?[]? passedMilestones);
+public sealed record ConvertToContinentResponse(
+    float totalConvertedPercentPoints,
+    float percentPointsGains,
+    long sharesGain,
+    Milestone?[]? passedMilestones
+);

@@ -4,9 +4,25 @@ using Ostrevan.Client.Services.Properties.Wire;
 namespace Ostrevan.Client.Services.Marketplace.Wire;
 
 /// <param name="Valuation">Of the whole venue, not of the listed shares.</param>
-public sealed record AuctionElement(Auction? Auction, long Valuation, long NumBids, long HighestBid, bool IsHighestBidder, bool HasMadeBid, Venue? Venue);
+public sealed record AuctionElement(
+    Auction? Auction,
+    long Valuation,
+    long NumBids,
+    long HighestBid,
+    bool IsHighestBidder,
+    bool HasMadeBid,
+    Venue? Venue
+);
 
-public sealed record Auction(string? Id, long CreatedDate, long EndDate, string? SellerPlayerId, string? FsVenueId, long Shares, long ReservePrice);
+public sealed record Auction(
+    string? Id,
+    long CreatedDate,
+    long EndDate,
+    string? SellerPlayerId,
+    string? FsVenueId,
+    long Shares,
+    long ReservePrice
+);
 
 public sealed record AuctionStats(Auction? auction, long highestBid, long numBids);
 

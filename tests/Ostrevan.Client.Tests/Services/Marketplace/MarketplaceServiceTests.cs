@@ -1,7 +1,7 @@
 using Ostrevan.Client.Services.Marketplace;
 using Ostrevan.Testing;
 
-namespace Ostrevan.Client.Tests.Services;
+namespace Ostrevan.Client.Tests.Services.Marketplace;
 
 public sealed class MarketplaceServiceTests
 {
@@ -13,24 +13,39 @@ public sealed class MarketplaceServiceTests
     public void A_winning_bid_becomes_shares_when_the_auction_ends()
     {
         using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Client Error");
         var market = game.Service<IMarketplaceService>();
         var page = game.Await(market.GetAllAuctions(0, null, null)).Content!;
-        var auction = page.First(auction => !auction.HasMadeBid && game.Server.Player.HoldingIn(auction.Property.ID) is null);
+        var auction = page.First(auction =>
+            !auction.HasMadeBid && game.Server.Player.HoldingIn(auction.Property.ID) is null
+        );
         var most = (long)(game.Await(market.GetAuctionConfig(null)).Content!.MaxBidParameter * auction.HighestBid);
         var (cash, bid) = (game.Server.Player.Cash, auction.HighestBid + 1);
-        BidOnAuctionErrorCode? Bid(long amount) => game.Await(market.BidOnAuction(auction.ID, amount, null)) is { HasNoErrors: false } failure ? failure.ErrorCode : null;
+        BidOnAuctionErrorCode? Bid(long amount) =>
+            game.Await(market.BidOnAuction(auction.ID, amount, null)) is { HasNoErrors: false } failure
+                ? failure.ErrorCode
+                : null;
 
         Assert.Equal(BidOnAuctionErrorCode.BiddingTooLittle, Bid(auction.HighestBid));
         Assert.Equal(BidOnAuctionErrorCode.BiddingTooHigh, Bid(most + 1));
         Assert.Null(Bid(bid));
         Assert.Equal(BidOnAuctionErrorCode.AlreadyWinning, Bid(bid + 1));
-        Assert.Equal($$"""{"bidAmount":{{bid + 1}},"auctionId":"{{auction.ID}}"}""", game.Network.Sent("POST /auction/bid")[^1].Body);
+        Assert.Equal(
+            $$"""{"bidAmount":{{bid + 1}},"auctionId":"{{auction.ID}}"}""",
+            game.Network.Sent("POST /auction/bid")[^1].Body
+        );
         Assert.Equal(cash - bid, game.Server.Player.Cash);
-        Assert.Contains(game.Await(market.GetAllAuctions(0, new() { OnlyMyBids = true }, null)).Content!, row => row.ID == auction.ID && row.IsHighestBidder && row.Bids == auction.Bids + 1);
+        Assert.Contains(
+            game.Await(market.GetAllAuctions(0, new() { OnlyMyBids = true }, null)).Content!,
+            row => row.ID == auction.ID && row.IsHighestBidder && row.Bids == auction.Bids + 1
+        );
 
         game.Restart(() => game.Clock.SetUtcNow(auction.EndsAt.AddMinutes(1)));
 
-        Assert.Equal(GetAuctionErrorCode.NotFound, game.Await(game.Service<IMarketplaceService>().GetAuction(auction.ID, null)).ErrorCode);
+        Assert.Equal(
+            GetAuctionErrorCode.NotFound,
+            game.Await(game.Service<IMarketplaceService>().GetAuction(auction.ID, null)).ErrorCode
+        );
         Assert.Equal(auction.SharesAmount, game.Server.Player.HoldingIn(auction.Property.ID)?.Shares);
     }
 
@@ -38,17 +53,23 @@ public sealed class MarketplaceServiceTests
     public void Listed_shares_cost_the_fee_and_are_sold_at_the_end()
     {
         using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Client Error");
         var (market, player) = (game.Service<IMarketplaceService>(), game.Server.Player);
         var taxes = game.Await(market.GetAuctionTaxes(null)).Content!;
         var listed = game.Await(market.GetAllAuctionsStats(null, null)).Content!;
-        var holding = player.Holdings.First(holding => !holding.IsInPaperwork && holding.Shares > 2 && !listed.ContainsKey(holding.VenueId));
+        var holding = player.Holdings.First(holding =>
+            !holding.IsInPaperwork && holding.Shares > 2 && !listed.ContainsKey(holding.VenueId)
+        );
         var (shares, cash, coins) = (holding.Shares, player.Cash, player.Coins);
 
         var id = game.Await(market.CreateAuction(holding.VenueId, 2, null)).Content!.Id;
         var stats = game.Await(market.GetAllAuctionsStats(player.Id, null)).Content![holding.VenueId];
 
         Assert.Equal(($"{id}", 2L, coins - taxes.AskFeeCoins), (stats.Id, stats.Shares, player.Coins));
-        Assert.Equal(CreateAuctionErrorCode.AuctionAlreadyExists, game.Await(market.CreateAuction(holding.VenueId, 1, null)).ErrorCode);
+        Assert.Equal(
+            CreateAuctionErrorCode.AuctionAlreadyExists,
+            game.Await(market.CreateAuction(holding.VenueId, 1, null)).ErrorCode
+        );
 
         game.Clock.SetUtcNow(stats.EndDate.AddSeconds(1));
         game.Await(market.GetAuctionTaxes(null));
@@ -66,7 +87,10 @@ public sealed class MarketplaceServiceTests
         var options = new GetAuctionsOptions { Filters = [new(FilterCriteria.Country, country.CountryCode)] };
 
         Assert.Equal(country.Counter, game.Await(market.GetAllAuctions(0, options, null)).Content!.Length);
-        Assert.Equal(country.Counter, game.Await(market.GetOffersInCategoryCounts(options, null)).Content!.Sum(row => row.Counter));
+        Assert.Equal(
+            country.Counter,
+            game.Await(market.GetOffersInCategoryCounts(options, null)).Content!.Sum(row => row.Counter)
+        );
         Assert.Empty(game.Await(market.GetAllAuctions(1, options, null)).Content!);
     }
 
@@ -78,7 +102,12 @@ public sealed class MarketplaceServiceTests
         var options = new GetAuctionsOptions
         {
             MyListings = true,
-            Filters = [new(FilterCriteria.Country, "ES"), new(FilterCriteria.Category, "a,b"), new(FilterCriteria.None, "x")],
+            Filters =
+            [
+                new(FilterCriteria.Country, "ES"),
+                new(FilterCriteria.Category, "a,b"),
+                new(FilterCriteria.None, "x"),
+            ],
             FilterOut = [new(FilterOutCriteria.Category, "c"), new(FilterOutCriteria.Category, "d")],
             SortBy = SortingCriteria.BidCount,
             SortDir = SortingDirection.Descending,
@@ -111,8 +140,11 @@ public sealed class MarketplaceServiceTests
         using var game = TestGame.Start(Account.Guest, game => game.Network.On("/max-shares").Reply(maxShares));
         game.Network.On("GET /auction").Reply($"[null, {{}}, {Listing}]");
         game.ExpectError("element.Auction");
+        game.ExpectError("There is no category with ID:c");
 
-        var auction = Assert.Single(game.Await(game.Service<IMarketplaceService>().GetAllAuctions(0, null, null)).Content!);
+        var auction = Assert.Single(
+            game.Await(game.Service<IMarketplaceService>().GetAllAuctions(0, null, null)).Content!
+        );
 
         Assert.Equal((perShare, 3 * perShare), (auction.ValuePerShare, auction.Valuation));
     }
@@ -123,10 +155,17 @@ public sealed class MarketplaceServiceTests
     [InlineData(400, "NOT_ENOUGH_CASH", "Bid is too high. Max bid is 9.", BidOnAuctionErrorCode.BiddingTooHigh)]
     [InlineData(400, null, "You have already placed this bid.", BidOnAuctionErrorCode.DuplicateBid)]
     [InlineData(400, "not_enough_cash", null, BidOnAuctionErrorCode.Unspecified)]
-    public void The_most_telling_clue_names_a_refused_bid(int status, string? error, string? message, BidOnAuctionErrorCode expected)
+    public void The_most_telling_clue_names_a_refused_bid(
+        int status,
+        string? error,
+        string? message,
+        BidOnAuctionErrorCode expected
+    )
     {
         using var game = TestGame.Start(Account.Guest);
-        game.Network.On("/auction/bid").Answer(status, $$"""{ "meta": { "ostrevanErrorCode": "{{error}}", "message": "{{message}}" } }""");
+        game.ExpectError("Client Error");
+        game.Network.On("/auction/bid")
+            .Answer(status, $$"""{ "meta": { "ostrevanErrorCode": "{{error}}", "message": "{{message}}" } }""");
 
         Assert.Equal(expected, game.Await(game.Service<IMarketplaceService>().BidOnAuction("7", 10, null)).ErrorCode);
     }

@@ -1,7 +1,7 @@
 using Ostrevan.Client.Services.Leaderboards;
 using Ostrevan.Testing;
 
-namespace Ostrevan.Client.Tests.Services;
+namespace Ostrevan.Client.Tests.Services.Leaderboards;
 
 public sealed class LeaderboardsServiceTests
 {
@@ -18,14 +18,21 @@ public sealed class LeaderboardsServiceTests
         var rows = game.Await(boards.GetEmpireLeaderboard(scope, null)).Content!;
 
         Assert.True(rows.Length > 3);
-        Assert.Equal(rows.OrderByDescending(row => row.Score).Select(row => row.Position), rows.Select((_, index) => index + 1L));
-        Assert.Equal(game.Await(boards.GetPlayerDetails(id, null)).Content!.EmpireValue, rows.Single(row => row.PlayerID == id).Score);
+        Assert.Equal(
+            rows.OrderByDescending(row => row.Score).Select(row => row.Position),
+            rows.Select((_, index) => index + 1L)
+        );
+        Assert.Equal(
+            game.Await(boards.GetPlayerDetails(id, null)).Content!.EmpireValue,
+            rows.Single(row => row.PlayerID == id).Score
+        );
     }
 
     [Fact]
     public void Only_a_change_of_competitors_that_succeeded_is_announced()
     {
         using var game = TestGame.Start(Account.Guest);
+        game.ExpectError("Client Error");
         var boards = game.Service<ILeaderboardsService>();
         var id = Assert.Single(game.Await(boards.SearchForPlayers("brickbaron", null)).Content!).ID!;
         var announced = new List<string>();
@@ -47,7 +54,10 @@ public sealed class LeaderboardsServiceTests
         using var game = TestGame.Start(Account.Guest);
         game.ExpectError("row.name");
         const string rest = """ "playerId": "p", "city": "", "country": "", "photo": "https://a.example/p.png" """;
-        game.Network.On("/ranking/global").Reply($$"""[{ "name": "Ann", {{rest}} }, null, { {{rest}} }, { "name": "Bo", "nickname": "", "avatarId": "", {{rest}} }]""");
+        game.Network.On("/ranking/global")
+            .Reply(
+                $$"""[{ "name": "Ann", {{rest}} }, null, { {{rest}} }, { "name": "Bo", "nickname": "", "avatarId": "", {{rest}} }]"""
+            );
 
         var rows = game.Await(game.Service<ILeaderboardsService>().GetLandLeaderboard("global", null)).Content!;
 
