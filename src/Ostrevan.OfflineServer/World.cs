@@ -11,6 +11,7 @@ public sealed class World
 
     public OfflineOptions Options { get; private set; } = null!;
     public DateTimeOffset Now => Options.Clock.GetUtcNow();
+    public DateTimeOffset Today => new(Now.UtcDateTime.Date, TimeSpan.Zero);
     public Atlas Atlas => field ??= new Atlas(Options.ContentFolder);
     public Ledger Ledger => State<Ledger>();
 

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Ostrevan.OfflineServer.Vip;
 
 namespace Ostrevan.OfflineServer.Players;
 
@@ -42,10 +43,11 @@ public sealed class Player
     public long EmpireValue => PropertiesValue + LandsValue;
     public long NetWorth => EmpireValue + Cash;
 
-    public long CashLimit => Levels.CashLimit(Level);
+    public long CashLimit => Levels.CashLimit(Level) * (100 + Skill("banker")) / 100 + VipCashRoom;
+    public long VipCashRoom => Levels.CashLimit(Level) * VipPerks.Of(this).CashTank / 100;
     public int HoldingsLimit => 18 + 2 * Level + 5 * Skill("vesmar");
     public int PaperworkLimit => 3 + Skill("lawyer");
-    public int LandsLimit => 10 + Level + 5 * Skill("landVesmar");
+    public int LandsLimit => 10 + Level + 10 * Skill("landVesmar");
 
     /// <summary>A feature's own state for this player, made on first use and saved with the world.</summary>
     public T State<T>()
@@ -57,6 +59,14 @@ public sealed class Player
         World.Atlas.Find(venueId) is { } venue
             ? World.Ledger.HoldingsIn(venue, World).FirstOrDefault(holding => holding.OwnerId == Id)
             : null;
+
+    /// <summary>Adds as much of the cash as the tank has room for, and tells how much that was.</summary>
+    public long FillCashTank(long cash)
+    {
+        var added = Math.Clamp(CashLimit - Cash, 0, cash);
+        Cash += added;
+        return added;
+    }
 
     /// <summary>Takes both amounts, or refuses and takes neither.</summary>
     public void Pay(long cash = 0, long coins = 0)

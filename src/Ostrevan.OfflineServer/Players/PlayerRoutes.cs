@@ -48,9 +48,9 @@ internal static class PlayerRoutes
         {
             currentLevel = player.Level,
             nextThreshold = Levels.Threshold(player.Level + 1),
-            moneyLimit = player.CashLimit,
+            moneyLimit = player.CashLimit - player.VipCashRoom,
             levelBonus = Levels.CoinsBonus(player.Level),
-            cashTankBonusFromVip = 0,
+            cashTankBonusFromVip = player.VipCashRoom,
         };
 
     [Get("/players/self/balance")]
@@ -61,15 +61,19 @@ internal static class PlayerRoutes
     {
         var earning = player.Holdings.Where(holding => !holding.IsInPaperwork).ToList();
         var (rent, costs) = (earning.Sum(holding => holding.DailyRent), earning.Sum(holding => holding.DailyCosts));
+        var (vipBonus, vipSaving) = (
+            earning.Sum(holding => holding.VipRentBonus),
+            earning.Sum(holding => holding.VipSaving)
+        );
         return new
         {
             recentRevenue = new
             {
                 recentRent1d = rent,
-                vipRecentRentBonus1d = 0,
+                vipRecentRentBonus1d = vipBonus,
                 recentCost1d = -costs,
-                vipRecentCostDecrease1d = 0,
-                profit1d = rent - costs,
+                vipRecentCostDecrease1d = vipSaving,
+                profit1d = rent + vipBonus - costs + vipSaving,
             },
         };
     }

@@ -1,5 +1,3 @@
-using System.Net;
-
 namespace Ostrevan.OfflineServer.Portfolio;
 
 internal static class PaperworkRoutes
@@ -28,7 +26,7 @@ internal static class PaperworkRoutes
     {
         var holding = Held(player, venueId);
         if (serial != Serial(holding) || VideosLeft(holding) == 0)
-            throw new Refusal(null, "The token is out of date.", HttpStatusCode.Conflict);
+            throw Refusal.OutdatedToken();
 
         holding.PaperworkVideos++;
         return holding.PaperworkEnds -= (holding.PaperworkDue - holding.BoughtAt) / VideosPerPurchase;

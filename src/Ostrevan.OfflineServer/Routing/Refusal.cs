@@ -13,6 +13,8 @@ public sealed class Refusal(string? code, string? message = null, HttpStatusCode
 
     public static Refusal NotFound(string message, string? code = null) => new(code, message, HttpStatusCode.NotFound);
 
+    public static Refusal OutdatedToken() => new(null, "The token is out of date.", HttpStatusCode.Conflict);
+
     public static void If([DoesNotReturnIf(true)] bool condition, string? code, string? message = null)
     {
         if (condition)

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Ostrevan.OfflineServer.Vip;
 
 namespace Ostrevan.OfflineServer.Venues;
 
@@ -29,11 +30,17 @@ public sealed class Holding
     public Player Owner => World.Player(OwnerId);
     public long Value => Venue.PriceOf(Shares);
     public long DailyRent =>
-        (long)(Venue.PartOf(Venue.DailyRent, Shares) * (1 + OfflineServer.Upgrades.Upgrade.BoostOf(Upgrades)));
-    public long DailyCosts => Venue.PartOf(Venue.DailyCosts, Shares);
+        (long)(Venue.PartOf(Venue.DailyRent, Shares) * (1 + UpgradesBoost) * SkillFactor("ostrevan"));
+    public long DailyCosts => Venue.PartOf(Venue.DailyCosts, Shares) * (1000 - Owner.Skill("accountant")) / 1000;
+    public long VipRentBonus => VipPerks.Of(Owner).RentBonusOn(DailyRent);
+    public long VipSaving => VipPerks.Of(Owner).SavingOn(DailyCosts);
 
     /// <summary>A holding earns nothing, and cannot grow, until its paperwork is done.</summary>
     public bool IsInPaperwork => PaperworkEnds > World.Now;
     public long CoinsToFinish =>
         (long)Math.Max(0, Math.Ceiling((PaperworkEnds - World.Now).TotalMinutes / MinutesPerCoin));
+
+    private double UpgradesBoost => OfflineServer.Upgrades.Upgrade.BoostOf(Upgrades) * SkillFactor("innovator");
+
+    private double SkillFactor(string skill) => 1 + Owner.Skill(skill) / 100.0;
 }

@@ -75,9 +75,9 @@ public static class VenueForms
             revenueStats = new
             {
                 recentRent1d = earns * holding.DailyRent,
-                vipRecentRentBonus1d = 0,
+                vipRecentRentBonus1d = earns * holding.VipRentBonus,
                 recentCost1d = earns * -holding.DailyCosts,
-                vipRecentCostDecrease1d = 0,
+                vipRecentCostDecrease1d = earns * holding.VipSaving,
                 lastObservedValue = holding.Value,
                 lastObservedRent = holding.DailyRent,
                 lastObservedCosts = holding.DailyCosts,

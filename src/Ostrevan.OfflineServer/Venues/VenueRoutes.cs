@@ -172,7 +172,8 @@ internal static class VenueRoutes
     /// <summary>Two minutes for a small purchase and up to ten for a large one, less the player's bonuses.</summary>
     private static TimeSpan PaperworkTime(Player player, long price)
     {
-        var relief = player.Holdings.Sum(holding => holding.Venue.Bonus?.Paperwork ?? 0);
+        var relief =
+            player.Holdings.Sum(holding => holding.Venue.Bonus?.Paperwork ?? 0) + Vip.VipPerks.Of(player).Paperwork;
         return TimeSpan.FromSeconds((long)(Math.Min(120 + price / 250, 600) * (1 - relief / 100)));
     }
 }

@@ -1,0 +1,113 @@
+using Ostrevan.OfflineServer.Pictures;
+
+namespace Ostrevan.OfflineServer.Bank;
+
+/// <summary>When a player last took each of the free offers.</summary>
+public sealed class OfferClaims
+{
+    public Dictionary<string, DateTimeOffset> Taken { get; } = [];
+}
+
+internal static class BankRoutes
+{
+    private const int PromotionPercent = 25;
+    private const int LevelsBetweenOffers = 5;
+    private const int LevelUpValuePercent = 400;
+
+    [Get("/bundles/{platform}")]
+    public static object Catalogue(Player player) =>
+        Offers
+            .All.Where(offer => offer.Next is not null || !IsTaken(offer, player))
+            .Select(offer => ToWire(offer, player));
+
+    [Post("/free-bundles/{name}")]
+    public static object ClaimFree(Player player, World world, string name)
+    {
+        var offer = Offers
+            .All.Select(offer => FirstUntaken(offer, player))
+            .FirstOrDefault(offer => offer?.Name == name);
+        Refusal.If(offer is not { IsFree: true }, "BUNDLE_NOT_AVAILABLE");
+
+        player.State<OfferClaims>().Taken[name] = world.Now;
+        Array.ForEach(offer.Rewards, reward => reward.GrantTo(player));
+        return new { playerLevel = player.Level, bundle = new { name, rewards = offer.Rewards } };
+    }
+
+    [Get("/level-up-offer/{platform}")]
+    public static object LevelUpOffer(Player player) =>
+        player.Level % LevelsBetweenOffers == 0
+            ? new
+            {
+                playerLevel = player.Level,
+                bundle = ToWire(Offers.ForLevel(player.Level), player),
+                valueForPlayer = LevelUpValuePercent,
+            }
+            : throw Refusal.NotFound("There is no offer for this level.");
+
+    [Get("/coin-promotion", IsBare = true)]
+    public static object CoinPromotion(World world) =>
+        world.Today.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday
+            ? new
+            {
+                id = "weekend",
+                amountModifier = PromotionPercent,
+                start = world.Today,
+                expiry = world.Today.AddDays(1),
+            }
+            : new { id = "" };
+
+    [Get("/bundles/lootboxes/{name}.png", On = Host.Assets, IsOpen = true)]
+    public static HttpResponseMessage LootboxOfferPicture(World world, string name) =>
+        PictureRoutes.Picture(
+            world,
+            name.EndsWith("-vertical", StringComparison.Ordinal) ? "violet_tall" : "violet_wide",
+            "backdrops"
+        );
+
+    private static bool IsTaken(Offer offer, Player player) =>
+        player.State<OfferClaims>().Taken.TryGetValue(offer.Name, out var taken)
+        && (!offer.IsDaily || taken >= player.World.Today);
+
+    private static Offer? FirstUntaken(Offer? offer, Player player) =>
+        offer is not null && IsTaken(offer, player) ? FirstUntaken(offer.Next, player) : offer;
+
+    private static object ToWire(Offer offer, Player player, bool isReached = true)
+    {
+        var isTaken = IsTaken(offer, player);
+        return new
+        {
+            name = offer.Name,
+            productId = offer.Name,
+            familyName = offer.Family,
+            isPurchasable = !offer.IsFree,
+            rewards = offer.Rewards,
+            expiry = offer.IsDaily ? player.World.Today.AddDays(1) : (DateTimeOffset?)null,
+            canClaim = isReached && !isTaken,
+            claimedTimes = isTaken ? 1 : 0,
+            claimsLeft = isTaken ? 0 : 1,
+            followUp = offer.Next is { } next ? ToWire(next, player, isTaken) : null,
+            extraDetails = Details(offer, offer.Look),
+        };
+    }
+
+    private static object Details(Offer offer, OfferLook? look) =>
+        look is null
+            ? new { special = false, extraValue = offer.ExtraValue }
+            : new
+            {
+                special = true,
+                text = offer.Title,
+                extraValue = offer.ExtraValue,
+                pictureUris = new
+                {
+                    horizontal = PictureRoutes.AddressOf($"backdrops/{look.Backdrop}_wide"),
+                    vertical = PictureRoutes.AddressOf($"backdrops/{look.Backdrop}_tall"),
+                },
+                backgroundColor = look.Color,
+                frameColor = "#F5B731",
+                rewardColor = look.DarkColor,
+                innerTimerColor = look.DarkColor,
+                textColor = "#FFFFFF",
+                dashboardSpecialOfferIcon = look.Icon,
+            };
+}

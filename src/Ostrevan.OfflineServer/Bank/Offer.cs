@@ -1,0 +1,21 @@
+using Ostrevan.OfflineServer.Rewards;
+
+namespace Ostrevan.OfflineServer.Bank;
+
+/// <summary>One offer of the bank. Only the free ones can be taken here: nobody takes real money.</summary>
+internal sealed record Offer(string Name, string Family, params Reward[] Rewards)
+{
+    public bool IsFree { get; init; }
+
+    /// <summary>It ends at midnight, and is there again the next day.</summary>
+    public bool IsDaily { get; init; }
+    public string? Title { get; init; }
+    public int? ExtraValue { get; init; }
+    public OfferLook? Look { get; init; }
+
+    /// <summary>The step of a chain that opens once this one is taken.</summary>
+    public Offer? Next { get; init; }
+}
+
+/// <param name="Backdrop">The name of a pair of pictures in the art's backdrops.</param>
+internal sealed record OfferLook(string Backdrop, string Color, string DarkColor, string Icon);

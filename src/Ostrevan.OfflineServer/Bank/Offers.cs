@@ -1,0 +1,114 @@
+using Ostrevan.OfflineServer.Inventory;
+using Ostrevan.OfflineServer.Rent;
+using Ostrevan.OfflineServer.Rewards;
+
+namespace Ostrevan.OfflineServer.Bank;
+
+internal static class Offers
+{
+    private static readonly OfferLook Teal = new("teal", "#17777D", "#0B343B", "gift");
+    private static readonly OfferLook Amber = new("amber", "#C96F1E", "#8A3418", "coins5");
+    private static readonly OfferLook Violet = new("violet", "#6A4ED8", "#271B63", "royal_chest");
+
+    private static readonly int[] DeviceTiers = [1, 2, 3];
+    private static readonly long[] BundleSizes = [100, 550, 1_200, 2_500, 6_500, 14_000];
+
+    public static readonly IReadOnlyList<Offer> All =
+    [
+        .. BundleSizes.Select(
+            (coins, index) =>
+                new Offer($"coins{index + 1}", "Coin", Reward.Coins(coins) with { applicableForCoinPromotions = true })
+        ),
+        .. IncomeManager.All.Select(manager => new Offer(
+            $"manager.{manager.Name}",
+            "RentManager",
+            Reward.Manager(manager)
+        )),
+        .. DeviceTiers.Select(tier => new Offer(
+            $"headstart{tier}",
+            "HeadStart",
+            Reward.Coins(600),
+            Reward.Cash(150_000),
+            Reward.AllSkills(1)
+        )
+        {
+            ExtraValue = 300,
+        }),
+        .. DeviceTiers.Select(tier => new Offer(
+            $"nonpayer{tier}",
+            "Coin",
+            Reward.Coins(250),
+            Reward.Tickets("silver", 2)
+        )
+        {
+            IsDaily = true,
+        }),
+        new("newcomer", "Newcomer", Reward.Coins(400), Reward.Tickets("gold", 1)),
+        new("tourist", "Tourist", Reward.Tickets("gold", 3), Reward.Skill("propertyAgent", 2))
+        {
+            IsDaily = true,
+            ExtraValue = 80,
+        },
+        new("rentmaster", "RentMaster", Reward.Manager(IncomeManager.Gold), Reward.Skill("ostrevan", 3))
+        {
+            IsDaily = true,
+            ExtraValue = 120,
+        },
+        new("agent.slot", "PaSlot", Reward.AgentSlots(1)),
+        new("golden.ticket", "GoldenTicket", Reward.Tickets("gold", 2)),
+        new("onboardingpromo.vip", "Onboarding", Reward.Vip(3)) { IsFree = true },
+        new("flash.gift", "FlashOffers", Reward.Coins(15), Reward.Certificates("Bronze", 3))
+        {
+            IsFree = true,
+            IsDaily = true,
+            Title = "Gift of the day",
+            Look = Teal,
+        },
+        new(
+            "flash.mogul",
+            "FlashOffers",
+            Reward.Coins(900),
+            Reward.Vip(7),
+            Reward.Shares(Backpack.FragmentedVenues[0], 5)
+        )
+        {
+            IsDaily = true,
+            Title = "Mogul's bargain",
+            ExtraValue = 250,
+            Look = Amber,
+        },
+        Chain(
+            new("chain.first", "ChainOffers", Reward.Coins(10)) { IsFree = true },
+            new("chain.second", "ChainOffers", Reward.Cash(10_000), Reward.Tickets("bronze", 1)) { IsFree = true },
+            new(
+                "chain.third",
+                "ChainOffers",
+                Reward.Manager(IncomeManager.Silver) with
+                {
+                    durationMillis = TimeSpan.MillisecondsPerDay,
+                }
+            )
+            {
+                IsFree = true,
+            },
+            new("chain.finale", "ChainOffers", Reward.Coins(500), Reward.Skill("vesmar", 2))
+        ),
+        new("lootbox.royal", "LootboxOffer"),
+        new("lootbox.royal.special", "LootboxSpecialOffer") { IsDaily = true, Look = Violet },
+    ];
+
+    public static Offer ForLevel(int level) =>
+        new("levelup", "Coin", Reward.Coins(200 + 10 * level), Reward.Cash(20_000L * level), Reward.Skill("vesmar", 1))
+        {
+            IsDaily = true,
+        };
+
+    private static Offer Chain(params Offer[] steps) =>
+        steps[0] with
+        {
+            IsDaily = true,
+            Title = "Ladder of gifts",
+            Look = Violet,
+            Next = steps.Length > 1 ? Chain(steps[1..]) : null,
+        };
+}

@@ -1,0 +1,77 @@
+using Ostrevan.OfflineServer.Inventory;
+using Ostrevan.OfflineServer.Rewards;
+
+namespace Ostrevan.OfflineServer.Lootboxes;
+
+/// <summary>A type of lootbox. Each reward in it is drawn from its prizes, by their chances.</summary>
+internal sealed record Chest(string Type, string Label, string Backdrop, string Color, params Chest.Prize[] Prizes)
+{
+    private const int RewardsInside = 3;
+
+    public static readonly Chest Street = new(
+        "street",
+        "Street chest",
+        "amber",
+        "#8A3418",
+        new(0.35f, Reward.Cash(4_000), "cash", "cash"),
+        new(0.3f, Reward.Coins(5), "coin", "coins"),
+        new(
+            0.15f,
+            Reward.Certificates("Bronze", 2),
+            "PaperworkCertificateBronze2",
+            "PaperworkCertificateBronze2.reward.name"
+        ),
+        new(0.1f, Reward.Tickets("bronze", 1), "TicketBronze", "ticketbronze"),
+        Fragments(0.1f, 1)
+    );
+
+    public static readonly Chest Merchant = new(
+        "merchant",
+        "Merchant's chest",
+        "teal",
+        "#0B343B",
+        new(0.35f, Reward.Cash(15_000), "cash", "cash"),
+        new(
+            0.2f,
+            Reward.Certificates("Silver", 3),
+            "PaperworkCertificateSilver3",
+            "PaperworkCertificateSilver3.reward.name"
+        ),
+        new(0.15f, Reward.Tickets("silver", 1), "TicketSilver", "ticketsilver"),
+        Fragments(0.15f, 2),
+        new(0.1f, Reward.Skill("banker", 1), "SkillBanker", "skill.banker.skill"),
+        new(0.05f, Reward.Vip(1), "vip", "reward.name.vip")
+    );
+
+    public static readonly Chest Royal = new(
+        "royal",
+        "Royal chest",
+        "violet",
+        "#271B63",
+        new(0.35f, Reward.Coins(150), "coin", "coins"),
+        new(
+            0.2f,
+            Reward.Certificates("Diamond", 1),
+            "PaperworkCertificateDiamond1",
+            "PaperworkCertificateDiamond1.reward.name"
+        ),
+        new(0.2f, Reward.Tickets("gold", 1), "TicketGold", "ticketgold"),
+        new(0.12f, Reward.Skill("ostrevan", 1), "SkillOstrevan", "skill.ostrevan.skill"),
+        new(0.08f, Reward.Vip(7), "vip", "reward.name.vip"),
+        new(0.05f, Reward.Shares(Backpack.FragmentedVenues[0], 3), "venue_wonder", "wonder.shares")
+    );
+
+    public Reward[] Draw(Dice dice) =>
+        [.. Enumerable.Range(0, RewardsInside).Select(_ => PrizeAt(dice.Fraction()).Reward)];
+
+    private static Prize Fragments(float chance, long count)
+    {
+        var venue = Backpack.FragmentedVenues[0];
+        return new(chance, Reward.Fragments(venue, count), $"fragment_{venue.Id}", $"{venue.Id}.share.fragment");
+    }
+
+    private Prize PrizeAt(double roll) => Array.Find(Prizes, prize => (roll -= prize.Chance) < 0) ?? Prizes[0];
+
+    /// <summary>A chest lists its prizes from the most common to the rarest.</summary>
+    public sealed record Prize(float Chance, Reward Reward, string Icon, string NameKey);
+}

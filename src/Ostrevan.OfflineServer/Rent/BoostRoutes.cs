@@ -1,0 +1,42 @@
+namespace Ostrevan.OfflineServer.Rent;
+
+/// <summary>What coins buy to bring in cash: rent boosts and refills.</summary>
+internal static class BoostRoutes
+{
+    [Get("/boost/price/{length}")]
+    public static object BoostPrice(string length) => new { rentBoostPrice = Boost(length).Price };
+
+    [Post("/boost/buy/{length}")]
+    public static void BuyBoost(Player player, World world, string length)
+    {
+        var (price, days) = Boost(length);
+        Refusal.If(player.RentBoostEnds > world.Now, "RENT_BOOST_ACTIVE");
+        player.Pay(coins: price);
+        player.RentBoostEnds = world.Now.AddDays(days);
+    }
+
+    [Get("/refill/coin-cash")]
+    public static object RefillOffer(Player player) =>
+        new { coinCashRatio = CashPerCoin(player), maxCoins = CoinsToFillTank(player) };
+
+    [Get("/refill/coin-cash/{coins}")]
+    public static object Refill(Player player, long coins)
+    {
+        Refusal.If(coins < 1 || coins > CoinsToFillTank(player), null, "The cash tank doesn't take that many coins.");
+        player.Pay(coins: coins);
+        return new { amount = player.FillCashTank(coins * CashPerCoin(player)), coinPrice = coins };
+    }
+
+    private static (long Price, int Days) Boost(string length) =>
+        length switch
+        {
+            "24h" => (PlayerRoutes.DayBoostPrice, 1),
+            "7d" => (PlayerRoutes.WeekBoostPrice, 7),
+            _ => throw Refusal.NotFound("There is no such boost."),
+        };
+
+    private static long CashPerCoin(Player player) => 500 + 100L * player.Level;
+
+    private static long CoinsToFillTank(Player player) =>
+        (long)Math.Max(0, Math.Ceiling((double)(player.CashLimit - player.Cash) / CashPerCoin(player)));
+}

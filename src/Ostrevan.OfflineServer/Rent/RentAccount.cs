@@ -1,0 +1,67 @@
+namespace Ostrevan.OfflineServer.Rent;
+
+/// <summary>Rent and costs that the server has fixed for collection.</summary>
+public sealed record RentClaim(DateTimeOffset Observed, TimeSpan Counted, long Rent, long Costs)
+{
+    public const int VideoBonusPercent = 25;
+
+    public long Earned => Math.Max(0, Rent - Costs);
+    public long VideoBonus => Earned * VideoBonusPercent / 100;
+}
+
+/// <summary>When a player last collected rent, and who manages it.</summary>
+public sealed class RentAccount : ISeeded
+{
+    public static readonly TimeSpan Cap = TimeSpan.FromHours(4);
+
+    private const double BoostShare = 0.3;
+
+    public DateTimeOffset LastCollected { get; set; } = DateTimeOffset.UnixEpoch;
+    public RentClaim? Prepared { get; set; }
+    public string? ManagerName { get; set; }
+
+    /// <summary>Null for a manager who stays for good.</summary>
+    public DateTimeOffset? ManagerLeaves { get; set; }
+
+    public static long DailyRent(Holding holding) => holding.DailyRent + holding.VipRentBonus;
+
+    public static long DailyCosts(Holding holding) => holding.DailyCosts - holding.VipSaving;
+
+    public void Seed(World world, Player? owner)
+    {
+        if (owner is not { IsSample: true })
+            return;
+
+        LastCollected = world.Now.AddMinutes(-165);
+        Hire(IncomeManager.Silver.Name, TimeSpan.FromDays(3), world.Now);
+    }
+
+    public IncomeManager? ManagerAt(DateTimeOffset now) =>
+        ManagerLeaves <= now ? null : IncomeManager.All.FirstOrDefault(manager => manager.Name == ManagerName);
+
+    /// <summary>A hire adds to the time left, and the better manager stays on.</summary>
+    public void Hire(string name, TimeSpan time, DateTimeOffset now)
+    {
+        var current = ManagerAt(now);
+        var best = IncomeManager.All.Last(manager => manager == current || manager.Name == name);
+        ManagerName = best.Name;
+        ManagerLeaves = best == IncomeManager.Premium ? null : (current is null ? now : ManagerLeaves) + time;
+    }
+
+    /// <summary>Counts from the last collection, or from when the first of the holdings began to earn.</summary>
+    public RentClaim Count(Player player, List<Holding> earning)
+    {
+        var now = player.World.Now;
+        var start = Later(LastCollected, earning.Min(holding => holding.PaperworkEnds));
+        var end = new[] { now, start + Cap + (ManagerAt(now)?.Extension ?? TimeSpan.Zero) }.Min();
+        var boost = player.RentBoostEnds > end ? 1 + BoostShare : 1;
+        return new(now, end - start, (long)(Accrued(DailyRent) * boost), (long)Accrued(DailyCosts));
+
+        double Accrued(Func<Holding, long> perDay) =>
+            earning.Sum(holding =>
+                perDay(holding) * Math.Max(0, (end - Later(start, holding.PaperworkEnds)).TotalDays)
+            );
+    }
+
+    private static DateTimeOffset Later(DateTimeOffset one, DateTimeOffset other) => one > other ? one : other;
+}

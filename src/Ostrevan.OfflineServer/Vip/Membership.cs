@@ -1,0 +1,42 @@
+namespace Ostrevan.OfflineServer.Vip;
+
+/// <summary>What a VIP tier grants. The figures are percentages.</summary>
+public sealed record VipPerks(string Name, int Rent, int Costs, int Paperwork, int CashTank, int OfferLocks)
+{
+    public static readonly VipPerks None = new("", 0, 0, 0, 0, 0);
+    public static readonly IReadOnlyList<VipPerks> Tiers =
+    [
+        new("gold", 10, 5, 10, 10, 3),
+        new("platinum", 15, 10, 20, 20, 5),
+        new("diamond", 20, 15, 30, 30, 10),
+        new("baron", 30, 20, 40, 50, 20),
+        new("emperor", 50, 25, 50, 100, 50),
+    ];
+
+    public static VipPerks Of(Player player) =>
+        !player.IsRival && player.State<Membership>().Ends > player.World.Now ? Tiers[0] : None;
+
+    public long RentBonusOn(long rent) => rent * Rent / 100;
+
+    public long SavingOn(long costs) => costs * Costs / 100;
+}
+
+/// <summary>A player's VIP time. It comes from rewards, which grant the first tier.</summary>
+public sealed class Membership : ISeeded
+{
+    public DateTimeOffset Started { get; set; }
+    public DateTimeOffset Ends { get; set; }
+
+    public void Seed(World world, Player? owner)
+    {
+        if (owner is { IsSample: true })
+            (Started, Ends) = (world.Now.AddDays(-12), world.Now.AddDays(18));
+    }
+
+    public void Extend(TimeSpan time, DateTimeOffset now)
+    {
+        if (Ends <= now)
+            Started = Ends = now;
+        Ends += time;
+    }
+}
