@@ -27,4 +27,8 @@ public static partial class EmojiCrestsManager
 
     private static string CapitalCrest(string? categoryID, string? propertyID) =>
         IsCapitalCategoryID(categoryID) && HasIcon(propertyID) ? $"{SpriteTag(propertyID)} " : "";
+
+    /// <summary>A venue's name as labels show it: literally, with its emoji, behind its crest if it has one.</summary>
+    public static string NameWithCrest(string? name, string? categoryID, string? propertyID) =>
+        CrestPrefix(categoryID, propertyID) + EmojiConverter.Convert(Markup.Literal(name));
 }

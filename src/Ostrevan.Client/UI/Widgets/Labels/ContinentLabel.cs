@@ -5,6 +5,17 @@ public sealed class ContinentLabel : Component
 {
     public static ContinentLabel Create() => Ui.Chip(Role.Info).Named("ContinentLabel").Object.Add<ContinentLabel>();
 
+    /// <summary>Shows itself for a country or a continent, and hides for any other venue.</summary>
+    public void Setup(string? categoryId, string? continentCode)
+    {
+        var category = categoryId?.ToLowerInvariant();
+        SetActive(category == "continent");
+        if (category == "country")
+            SetupCountry(continentCode);
+        else if (category == "continent")
+            SetupContinent();
+    }
+
     public void SetupCountry(string? continentCode)
     {
         SetActive(!string.IsNullOrEmpty(continentCode));

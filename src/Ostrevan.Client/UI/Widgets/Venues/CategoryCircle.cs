@@ -1,4 +1,5 @@
 using Ostrevan.Client.Auxiliary.Pictures;
+using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.UI.Widgets.Avatars;
 
 namespace Ostrevan.Client.UI.Widgets.Venues;
@@ -6,15 +7,6 @@ namespace Ostrevan.Client.UI.Widgets.Venues;
 /// <summary>A venue category's badge: its icon on a circle of its colour.</summary>
 public sealed partial class CategoryCircle : View
 {
-    public interface ICategoryIconCircle
-    {
-        string? CategoryIconURL { get; }
-        List<Sprite>? PropertyIcon { get; }
-        List<Sprite>? CategoryIcon { get; }
-        Color CategoryColor { get; }
-        List<Sprite>? CategoryIconDecoration { get; }
-    }
-
     private const float FadeSeconds = 0.1f;
 
     private bool _shouldAnimate = true;

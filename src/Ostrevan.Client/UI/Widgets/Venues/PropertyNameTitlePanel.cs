@@ -1,0 +1,59 @@
+using Ostrevan.Client.Emoji;
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
+
+namespace Ostrevan.Client.UI.Widgets.Venues;
+
+/// <summary>A venue's badge and name, over its town or its value, as the rows of lists show it.</summary>
+public sealed partial class PropertyNameTitlePanel : Component
+{
+    /// <param name="isOrwickAccount">The tutorial guide's holdings keep their names to themselves.</param>
+    public void UpdateContent(PortfolioProperty portfolioProperty, bool isOrwickAccount, bool displayValue)
+    {
+        Fill(portfolioProperty, displayValue ? $"${portfolioProperty.ValueOfOwnedShares:n0}" : null);
+        categoryCircle.SetIconMarkerVisibility(isOrwickAccount);
+        if (!isOrwickAccount)
+            return;
+
+        propertyNameText.Text = portfolioProperty.PropertyName.HideText();
+        propertyAdressText.Text = Town(portfolioProperty).HideText();
+    }
+
+    public void UpdateContent(NearbyProperty property, bool displayValue) =>
+        UpdateContent(property.PropertyInfo, displayValue);
+
+    public void UpdateContent(Property property, bool displayValue) =>
+        Fill(property, displayValue ? $"${property.Valuation?.TotalValuation:n0}" : null);
+
+    public void SetupNewLabelTextAnimation(bool enable) => labelNewAnimation.SetActive(enable);
+
+    public void SetupNewLabelBorderAnimation(bool enable, int waitDuration)
+    {
+        if (enable)
+            movingFlareAnimation.StartAnimation(labelNewAnimation.Rect.Width, waitDuration);
+        else
+            movingFlareAnimation.StopAnimation();
+    }
+
+    public void Clear()
+    {
+        propertyNameText.Text = propertyAdressText.Text = "";
+        categoryCircle.ClearUI();
+        SetupNewLabelTextAnimation(false);
+        continentLabel.SetActive(false);
+    }
+
+    private static string Town(Property venue) =>
+        string.Join(", ", new[] { venue.City, venue.Country }.Where(part => !string.IsNullOrEmpty(part)));
+
+    private void Fill(Property venue, string? value)
+    {
+        categoryCircle.Setup(venue);
+        propertyNameText.Text = EmojiCrestsManager.NameWithCrest(venue.PropertyName, venue.CategoryId, venue.VenueID);
+        valueText.Text = value;
+        valueText.SetActive(value is not null);
+        propertyAdressText.Text = Markup.Literal(Town(venue));
+        propertyAdressText.SetActive(value is null && propertyAdressText.Text.Length > 0);
+        continentLabel.Setup(venue.CategoryId, venue.Continent);
+    }
+}

@@ -1,0 +1,51 @@
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.UI.Widgets.Tooltips;
+
+namespace Ostrevan.Client.UI.Widgets.Venues;
+
+/// <summary>The bonus that a venue gives its owners, on a chip.</summary>
+public sealed class PropertySpecialBoost : Component
+{
+    private readonly Image _icon = Ui.Icon(Glyph.FileClock, Role.Vip, 14);
+    private readonly Label _text = Ui.Label(TextStyle.Chip).Colored(Role.Vip);
+    private string _explanation = "";
+
+    public static PropertySpecialBoost Create(bool showTooltipOnClick = false)
+    {
+        var boost = new PropertySpecialBoost();
+        var chip = Ui.Row(boost._icon, boost._text)
+            .Named("PropertySpecialBoost")
+            .Gap(4)
+            .Pad(Ui.Gap, 0)
+            .Height(20)
+            .On(Role.Vip, 10, Ui.Wash);
+        if (showTooltipOnClick)
+            chip.Tappable()
+                .OnClick(() =>
+                    (chip.GetComponent<TooltipTrigger>() ?? TooltipTrigger.On(chip)).Show(boost._explanation)
+                );
+        return chip.Hidden().Add(boost);
+    }
+
+    /// <summary>Without a bonus the chip hides.</summary>
+    public void SetupSpecialBoost(PropertyBonus? boost)
+    {
+        SetActive(boost is not null);
+        if (boost is null)
+            return;
+
+        _text.Text = _explanation = Texts.Format(boost.TranslationKey, boost.Percentage);
+        _icon.SetActive(boost.Type != PropertyBonusType.Null);
+        _icon.Sprite = Sprite.Glyph(
+            boost.Type == PropertyBonusType.DecreaseConstructionTime ? Glyph.FileClock : Glyph.Airplane
+        );
+    }
+
+    public void SetupSpecialBoostShort(PropertyBonus? boost)
+    {
+        SetupSpecialBoost(boost);
+        _text.Text = $"-{boost?.Percentage}%";
+    }
+
+    public void Clear() => _text.Text = "";
+}
