@@ -1,0 +1,39 @@
+namespace Ostrevan.Client.Onboarding;
+
+/// <summary>Restarts the tutorial when a request that its script cannot do without fails during a stage.</summary>
+public sealed class OnboardingErrorHandler
+{
+    private static readonly string[] WatchedPaths = ["/nearby-rewards/search", "/onboarding/begin", "/level-up-offer/ios", "/level-up-offer/android", "/onboarding/offers/create", "/auction/bid", "/buy/"];
+
+    public void SetIsOnActiveStep(bool value)
+    {
+        var connection = GameSession.ServerConnection;
+        connection.OnResponseReceivedWithBackoff -= ServerConnection_OnResponse;
+        if (value)
+            connection.OnResponseReceivedWithBackoff += ServerConnection_OnResponse;
+    }
+
+    private static bool IsBreaking(IHttpResponse response) =>
+        response is { HasFailed: true, IsAborted: false, RequestUri: { } uri }
+        && Uri.TryCreate(GetConfig<ServerConnectionConfig>().GameAPIUrl, UriKind.Absolute, out var gameServer)
+        && uri.Host == gameServer.Host
+        && Array.Exists(WatchedPaths, uri.AbsolutePath.Contains);
+
+    private void ServerConnection_OnResponse(object? sender, IHttpResponse response)
+    {
+        if (!IsBreaking(response))
+            return;
+
+        Log.Error($"ONBOARDING BREAKING ERROR - intercepting error from URI: {Redaction.Of(response.RequestUri)}");
+        BreakOnboarding();
+    }
+
+    private void BreakOnboarding()
+    {
+        SetIsOnActiveStep(false);
+        var tutorial = Service<IOnboardingService>();
+        tutorial.OnboardingInputModule?.SetFiltering(false);
+        Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.ContentDownload);
+        tutorial.Initialize().Forget();
+    }
+}

@@ -1,0 +1,117 @@
+using Ostrevan.Client.Onboarding.FindObject;
+using Ostrevan.Client.Onboarding.Script;
+using Ostrevan.Client.UI.Utils;
+
+namespace Ostrevan.Client.Onboarding;
+
+public sealed partial class OnboardingService : IOnboardingService
+{
+    private readonly CancellationTokenSource _cts = new();
+    private readonly OnboardingErrorHandler _errorHandler = new();
+
+    /// <summary>Everything that the current flows do ends with it.</summary>
+    private CancellationTokenSource? _flows;
+    private Task _initializing = Task.CompletedTask;
+    private CancellationTokenSource? _checkCts;
+
+    public OnboardingService(LifecycleCallbackListener lifecycle) => lifecycle.OnDisabled += _cts.Cancel;
+
+    public OnboardingPage? Page { get; private set; }
+    public ObservableProperty<bool> IsInitialized { get; } = new();
+    public ObservableProperty<bool> IsOnboardingActive { get; } = new();
+    public ObservableProperty<bool> IsSkipped { get; } = new();
+    public ObservableProperty<OnboardingMainFlow?> MainFlow { get; } = new();
+    public ObservableProperty<OnboardingOptionalFlow?> OptionalFlow { get; } = new();
+    public ObservableProperty<OnboardingServerConfig?> Config { get; } = new();
+    public ObservableProperty<List<DistractionId>?> DistractionsBlacklist { get; } = new();
+
+    public OnboardingInputModule? OnboardingInputModule => field.IsAlive() ? field : field = Scene.Current.Find<OnboardingInputModule>(includeInactive: true);
+    public CustomStandaloneInputModule? StandaloneInputModule => field.IsAlive() ? field : field = Scene.Current.Find<CustomStandaloneInputModule>(includeInactive: true);
+
+    /// <summary>A caller that comes while it is under way joins it.</summary>
+    public Task Initialize() => _initializing.IsCompleted ? _initializing = Begin() : _initializing;
+
+    public void CheckOnboardingProgress(CancellationTokenSource? cts) => Check(cts).Forget();
+
+    private static bool Failed<TError>(HttpResponse<TError> result) where TError : struct, Enum
+    {
+        if (!result.HandleFailure())
+            return false;
+
+        if (!result.IsAborted)
+            Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.NetworkError);
+        return true;
+    }
+
+    private async Task Begin()
+    {
+        _flows?.Cancel();
+        _errorHandler.SetIsOnActiveStep(false);
+        DistractionsBlacklist.Set([]);
+
+        var begun = await BeginOnboarding(_cts);
+        if (!begun.HasNoErrors && begun.ErrorCode != BeignOnboardingErrorCode.PlayerIsAlreadyOnboarding)
+        {
+            IsInitialized.Set(true);
+            IsOnboardingActive.Set(false);
+            return;
+        }
+
+        IsOnboardingActive.Set(true);
+        IsSkipped.Set(false);
+        Page = new OnboardingPage();
+        var config = await GetOnboardingConfig(_cts);
+        if (Failed(config))
+            return;
+
+        BuildFlows(config.Content);
+        IsInitialized.Set(true);
+    }
+
+    private void BuildFlows(OnboardingServerConfig? config)
+    {
+        _flows = CancellationTokenSource.CreateLinkedTokenSource(_cts.Token);
+        var script = GetConfig<OnboardingConfig>();
+
+        var main = new OnboardingMainFlow(script, _flows.Token);
+        main.PrepareStages(config);
+        FollowStages(main, _flows.Token);
+        MainFlow.Set(main);
+
+        var optional = new OnboardingOptionalFlow(script, _flows.Token);
+        optional.PrepareStages(config);
+        OptionalFlow.Set(optional);
+    }
+
+    /// <summary>One watcher for the flow's whole life, so that a stage is reported once however often progress is checked.</summary>
+    private void FollowStages(OnboardingMainFlow flow, CancellationToken until)
+    {
+        OnboardingStage? running = null;
+        flow.ActiveStage.Watch(stage =>
+        {
+            _errorHandler.SetIsOnActiveStep(stage is not null);
+            if (running is { } finished)
+                ReportAndGoOn(finished).Forget();
+            running = stage;
+        }, until);
+    }
+
+    private async Task ReportAndGoOn(OnboardingStage finished)
+    {
+        await ReportProgress(new(finished.Identifier, finished.StageConfig.StepData.Count), null);
+        await Check(_checkCts);
+    }
+
+    private async Task Check(CancellationTokenSource? cts)
+    {
+        _checkCts = cts;
+        // After a break-off, the home screen may ask before the new flows are there.
+        await _initializing;
+        if (_flows is not { IsCancellationRequested: false } flows)
+            return;
+
+        var progress = await GetProgress(cts);
+        if (!flows.IsCancellationRequested && !Failed(progress))
+            MainFlow.Value?.CheckOnboardingProgress(progress.Content);
+    }
+}

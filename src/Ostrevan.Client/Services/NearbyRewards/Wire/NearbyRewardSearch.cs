@@ -1,0 +1,11 @@
+using Ostrevan.Client.Models.Common;
+
+namespace Ostrevan.Client.Services.NearbyRewards.Wire;
+
+internal sealed record NearbyRewardSearch(string? rewardId, Location?[]? locations, RewardClaimDetails?[]? claims);
+
+internal sealed record RewardClaimDetails(string? claimType, RewardToClaim?[]? rewards, string? token);
+
+internal sealed record RewardToClaim(string? rewardType, long? coins, long? cash);
+
+internal sealed record ClaimedReward(string? rewardId, RewardToClaim?[]? rewards);

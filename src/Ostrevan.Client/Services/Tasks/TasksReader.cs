@@ -1,0 +1,65 @@
+using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.Services.Tasks.Wire;
+using GameTask = Ostrevan.Client.Models.Tasks.Task;
+
+namespace Ostrevan.Client.Services.Tasks;
+
+/// <summary>Sorts the server's task cycles into tasks and mega tasks, and words them.</summary>
+internal static class TasksReader
+{
+    public static TasksDetails ToTasksData(TasksCycles wire)
+    {
+        var all = (wire.cycleDetails ?? []).SelectMany(cycle => cycle?.tasks ?? []).ConvertEach(Read);
+        return new(wire.canDrawNewTasks, [.. all.OfType<GameTask>()], [.. all.OfType<MegaTask>()]);
+    }
+
+    private static object? Read(WireTask wire)
+    {
+        var requirements = Array.ConvertAll(wire.requirements ?? [], requirement => RequirementReader.ToRequirement(requirement, wire.completionIndicator.toComplete));
+        if (requirements is not [.., { } last])
+            return null;
+
+        return wire.extraDetails.showAsExtraPriority is { } priority ? ToMegaTask(wire, priority) : ToTask(wire, last);
+    }
+
+    private static MegaTask ToMegaTask(WireTask wire, long priority) =>
+        new(wire.id, TaskRewardReader.ToRewards(wire.rewards?.rewards), TaskRewardReader.ToRewardType(wire), wire.completionIndicator.completed, wire.completionIndicator.toComplete,
+            Date(wire.expiry), Date(wire.createdAt), wire.isClaimed, priority);
+
+    private static GameTask ToTask(WireTask wire, DescribedRequirement described)
+    {
+        var extra = wire.extraDetails;
+        return new()
+        {
+            Id = wire.id,
+            Name = wire.name,
+            Title = Worded("Title", $"task.{extra.translationKey}.title"),
+            Content = Worded("Description", $"task.{extra.translationKey}.description", described.First, described.Second, ""),
+            CreatedTime = Date(wire.createdAt),
+            EndTime = Date(wire.expiry),
+            Rewards = TaskRewardReader.ToRewards(wire.rewards?.rewards),
+            RewardsKind = wire.rewards?.kind == WireTask.RewardsKind.Special ? RewardsKind.Special : RewardsKind.Normal,
+            ExtraDetails = new($"#{extra.tagColorHex}", extra.tagKey, extra.backgroundUrl, extra.translationKey),
+            Collected = wire.completionIndicator.completed,
+            ToCollect = wire.completionIndicator.toComplete,
+            Requirement = described.Requirement,
+            CategoryIconsData = described.ToCategoryIconsData(),
+            IsClaimed = wire.isClaimed,
+        };
+    }
+
+    private static string Worded(string what, string key, params object?[] arguments)
+    {
+        try
+        {
+            return Texts.Format(key, arguments);
+        }
+        catch (FormatException)
+        {
+            Log.Error($"Task {what} Formatting Error key:{key}");
+            return "";
+        }
+    }
+
+    private static DateTime? Date(string? text) => DateAndTime.DateTimeFromStringDate(text?.Trim());
+}

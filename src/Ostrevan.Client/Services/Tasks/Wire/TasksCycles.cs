@@ -1,0 +1,26 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Server.Models;
+
+namespace Ostrevan.Client.Services.Tasks.Wire;
+
+internal sealed record TasksCycles(bool canDrawNewTasks, TasksCycleDetails?[]? cycleDetails);
+
+internal sealed record TasksCycleDetails(WireTask?[]? tasks);
+
+internal sealed record WireTask(string id, string? name, string? createdAt, string? expiry, Requirement?[]? requirements, WireTask.CompletionIndicator completionIndicator,
+    WireTask.Rewards? rewards, WireTask.ExtraDetails extraDetails, bool isClaimed)
+{
+    public enum RewardsKind { Null, Normal, Special }
+
+    public sealed record CompletionIndicator(long completed, long toComplete);
+
+    /// <param name="showAsExtraPriority">Marks a mega task.</param>
+    public sealed record ExtraDetails(string? tagColorHex, string? tagKey, string? backgroundUrl, string? translationKey, long? showAsExtraPriority);
+
+    public sealed record Rewards([property: JsonConverter(typeof(TolerantStringEnumConverter), RewardsKind.Null)] RewardsKind kind, TaskReward?[]? rewards);
+}
+
+internal sealed record DrawTasksBody(string timeZone, DrawTasksBody.Coords coordinates)
+{
+    public sealed record Coords(double latitude, double longitude);
+}
