@@ -1,5 +1,8 @@
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Activities;
 using Ostrevan.Client.Services.Ads;
 using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Announcements;
 using Ostrevan.Client.Services.AssetDelivery;
 using Ostrevan.Client.Services.Attribution;
 using Ostrevan.Client.Services.Authentication;
@@ -7,6 +10,7 @@ using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.Services.Continents;
 using Ostrevan.Client.Services.DailyReward;
 using Ostrevan.Client.Services.Devices;
+using Ostrevan.Client.Services.Events;
 using Ostrevan.Client.Services.Friends;
 using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.Services.Inventory;
@@ -14,6 +18,7 @@ using Ostrevan.Client.Services.Leaderboards;
 using Ostrevan.Client.Services.Lootboxes;
 using Ostrevan.Client.Services.Marketplace;
 using Ostrevan.Client.Services.Messaging;
+using Ostrevan.Client.Services.NearbyRewards;
 using Ostrevan.Client.Services.Offers;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Portfolio;
@@ -24,6 +29,7 @@ using Ostrevan.Client.Services.Rent;
 using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Client.Services.Skills;
 using Ostrevan.Client.Services.Startup;
+using Ostrevan.Client.Services.Tasks;
 using Ostrevan.Client.Services.Translations;
 using Ostrevan.Client.Services.Upgrades;
 using Ostrevan.Client.Services.Vip;
@@ -40,6 +46,8 @@ public partial class Bootstrap
             new ToastsControllerService(),
             new PopupsControllerService(),
             new UserProfileService(profile.playerId),
+            new AnnouncementsService(),
+            new ActivityService(),
             new LeaderboardsService(),
             new SkillsService(),
             new MarketplaceService(),
@@ -86,10 +94,14 @@ public partial class Bootstrap
             new WechatProviderService(),
             new FacebookSignInProviderService(),
             new LocalizationService(),
+            new TasksService(),
+            new NearbyRewardsService(),
+            new OnboardingService(this),
             new AssetDeliveryService(GetConfig<ServerConnectionConfig>().AssetHostUrl),
             new LootboxService(),
             new InBrainService(),
             new BrightSdkService(),
+            new EventService(),
             new InventoryService(),
             new ContinentsService(),
         ];

@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.RegularExpressions;
+using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Plugins;
 using Ostrevan.Client.Server.Transport;
 using Ostrevan.Client.Services.Ads;
@@ -12,6 +13,7 @@ using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Client.UI.Screens.Connectivity;
+using Ostrevan.Client.UI.Utils;
 
 namespace Ostrevan.Client;
 
@@ -42,6 +44,11 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
 
     public static void BuildScene()
     {
+        Scene.Current.Add(
+            new SceneObject("EventSystem")
+                .With(new CustomStandaloneInputModule())
+                .With(new OnboardingInputModule { Enabled = false })
+        );
         Scene.Current.Add(new Bootstrap().With(new AppStatusManager()));
         Scene.Current.Add(new FirebaseAppPerformanceListenerStateReporter());
     }

@@ -3,7 +3,16 @@ namespace Ostrevan.Client.Onboarding;
 /// <summary>Restarts the tutorial when a request that its script cannot do without fails during a stage.</summary>
 public sealed class OnboardingErrorHandler
 {
-    private static readonly string[] WatchedPaths = ["/nearby-rewards/search", "/onboarding/begin", "/level-up-offer/ios", "/level-up-offer/android", "/onboarding/offers/create", "/auction/bid", "/buy/"];
+    private static readonly string[] WatchedPaths =
+    [
+        "/nearby-rewards/search",
+        "/onboarding/begin",
+        "/level-up-offer/ios",
+        "/level-up-offer/android",
+        "/onboarding/offers/create",
+        "/auction/bid",
+        "/buy/",
+    ];
 
     public void SetIsOnActiveStep(bool value)
     {

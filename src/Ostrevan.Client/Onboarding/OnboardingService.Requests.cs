@@ -9,70 +9,139 @@ public sealed partial class OnboardingService
     private const string LevelTooLow = "MIN_PLAYER_LEVEL_REQUIRED";
     private const string LevelTooLowKey = "onboarding.min.player.level.required";
 
-    private static readonly ErrorTable<BeignOnboardingErrorCode> BeginErrors = new("onboarding.unknown.error.begin.onboarding")
+    private static readonly ErrorTable<BeignOnboardingErrorCode> BeginErrors = new(
+        "onboarding.unknown.error.begin.onboarding"
+    )
     {
-        ["PLAYER_IS_ALREADY_ONBOARDING"] = (BeignOnboardingErrorCode.PlayerIsAlreadyOnboarding, "onboarding.player.is.alerady.onboarding"),
-        ["PLAYER_NOT_ELIGIBLE_FOR_ONBOARDING"] = (BeignOnboardingErrorCode.PlayerNotEligibleForOnboarding, "onboarding.player.not.eligible.for.onboarding"),
+        ["PLAYER_IS_ALREADY_ONBOARDING"] = (
+            BeignOnboardingErrorCode.PlayerIsAlreadyOnboarding,
+            "onboarding.player.is.alerady.onboarding"
+        ),
+        ["PLAYER_NOT_ELIGIBLE_FOR_ONBOARDING"] = (
+            BeignOnboardingErrorCode.PlayerNotEligibleForOnboarding,
+            "onboarding.player.not.eligible.for.onboarding"
+        ),
     };
 
-    private static readonly ErrorTable<GetOnboardingConfigErrorCode> ConfigErrors = new("onboarding.unknown.error.get.config");
-    private static readonly ErrorTable<GetOnboardingAssetErrorCode> AssetErrors = new("onboarding.unknown.error.get.config");
+    private static readonly ErrorTable<GetOnboardingConfigErrorCode> ConfigErrors = new(
+        "onboarding.unknown.error.get.config"
+    );
+    private static readonly ErrorTable<GetOnboardingAssetErrorCode> AssetErrors = new(
+        "onboarding.unknown.error.get.config"
+    );
 
-    private static readonly ErrorTable<GetOnboardingProgressErrorCode> ProgressErrors = new("onboarding.unknown.error.get.progress")
+    private static readonly ErrorTable<GetOnboardingProgressErrorCode> ProgressErrors = new(
+        "onboarding.unknown.error.get.progress"
+    )
     {
         [NotRunning] = (GetOnboardingProgressErrorCode.OnboardingNotStartedOrFinished, NotRunningKey),
     };
 
-    private static readonly ErrorTable<ReportOnboardingProgressErrorCode> ReportErrors = new("onboarding.unknown.error.report.progress")
+    private static readonly ErrorTable<ReportOnboardingProgressErrorCode> ReportErrors = new(
+        "onboarding.unknown.error.report.progress"
+    )
     {
         [NotRunning] = (ReportOnboardingProgressErrorCode.OnboardingNotStartedOrFinished, NotRunningKey),
-        ["INVALID_ONBOARDING_STAGE"] = (ReportOnboardingProgressErrorCode.InvalidOnboardingStage, "onboarding.invalid.stage"),
-        ["INVALID_ONBOARDING_STEP"] = (ReportOnboardingProgressErrorCode.InvalidOnboardingStep, "onboarding.invalid.step"),
+        ["INVALID_ONBOARDING_STAGE"] = (
+            ReportOnboardingProgressErrorCode.InvalidOnboardingStage,
+            "onboarding.invalid.stage"
+        ),
+        ["INVALID_ONBOARDING_STEP"] = (
+            ReportOnboardingProgressErrorCode.InvalidOnboardingStep,
+            "onboarding.invalid.step"
+        ),
         [LevelTooLow] = (ReportOnboardingProgressErrorCode.MinPlayerLevelRequired, LevelTooLowKey),
     };
 
-    private static readonly ErrorTable<CreateInitialOfferErrorCode> OfferErrors = new("onboarding.unknown.error.create.first.offer")
+    private static readonly ErrorTable<CreateInitialOfferErrorCode> OfferErrors = new(
+        "onboarding.unknown.error.create.first.offer"
+    )
     {
         [NotRunning] = (CreateInitialOfferErrorCode.OnboardingNotStartedOrFinished, NotRunningKey),
         [LevelTooLow] = (CreateInitialOfferErrorCode.MinPlayerLevelRequired, LevelTooLowKey),
-        ["ONBOARDING_OFFER_ALREADY_SENT"] = (CreateInitialOfferErrorCode.OfferAlreadySent, "onboarding.offer.already.sent"),
-        ["VENUE_FOR_ONBOARDING_OFFER_IS_LOCKED"] = (CreateInitialOfferErrorCode.OfferIsLocked, "onboarding.offer.locked"),
-        ["VENUE_FOR_ONBOARDING_OFFER_IS_NOT_OWNED"] = (CreateInitialOfferErrorCode.OfferIsNotOwned, "onboarding.offer.not.owned"),
-        ["VENUE_FOR_ONBOARDING_OFFER_IS_UNDER_CONSTRUCTION"] = (CreateInitialOfferErrorCode.OfferIsUnderConstruction, "onboarding.offer.under.construction"),
+        ["ONBOARDING_OFFER_ALREADY_SENT"] = (
+            CreateInitialOfferErrorCode.OfferAlreadySent,
+            "onboarding.offer.already.sent"
+        ),
+        ["VENUE_FOR_ONBOARDING_OFFER_IS_LOCKED"] = (
+            CreateInitialOfferErrorCode.OfferIsLocked,
+            "onboarding.offer.locked"
+        ),
+        ["VENUE_FOR_ONBOARDING_OFFER_IS_NOT_OWNED"] = (
+            CreateInitialOfferErrorCode.OfferIsNotOwned,
+            "onboarding.offer.not.owned"
+        ),
+        ["VENUE_FOR_ONBOARDING_OFFER_IS_UNDER_CONSTRUCTION"] = (
+            CreateInitialOfferErrorCode.OfferIsUnderConstruction,
+            "onboarding.offer.under.construction"
+        ),
     };
 
-    private static readonly ErrorTable<CompleteOnboardingErrorCode> CompleteErrors = new("onboarding.unknown.error.begin.onboarding")
+    private static readonly ErrorTable<CompleteOnboardingErrorCode> CompleteErrors = new(
+        "onboarding.unknown.error.begin.onboarding"
+    )
     {
         [NotRunning] = (CompleteOnboardingErrorCode.OnboardingNotStartedOrFinished, NotRunningKey),
     };
 
     private readonly GameApi _api = new();
 
-    public Task<HttpResponse<BeignOnboardingErrorCode>> BeginOnboarding(CancellationTokenSource? cts) => _api.Post($"/onboarding/begin", cts).ToResult(BeginErrors);
+    public Task<HttpResponse<BeignOnboardingErrorCode>> BeginOnboarding(CancellationTokenSource? cts) =>
+        _api.Post($"/onboarding/begin", cts).ToResult(BeginErrors);
 
-    public Task<HttpResponse<ReportOnboardingProgressErrorCode>> ReportProgress(OnboardingProgress onboardingProgress, CancellationTokenSource? cts) =>
-        _api.Post($"/onboarding/progress/{onboardingProgress.StageId}/{onboardingProgress.StepId}", cts).ToResult(ReportErrors);
+    public Task<HttpResponse<ReportOnboardingProgressErrorCode>> ReportProgress(
+        OnboardingProgress onboardingProgress,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post($"/onboarding/progress/{onboardingProgress.StageId}/{onboardingProgress.StepId}", cts)
+            .ToResult(ReportErrors);
 
-    public Task<HttpResponseWithContent<OnboardingProgress, GetOnboardingProgressErrorCode>> GetProgress(CancellationTokenSource? cts) =>
-        _api.Get<WireProgress>($"/onboarding/progress", cts).ToResult(ProgressErrors, wire => new OnboardingProgress(ToStageIdentifier(wire.stageId), wire.stageId, wire.stepId, wire.playerId));
+    public Task<HttpResponseWithContent<OnboardingProgress, GetOnboardingProgressErrorCode>> GetProgress(
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<WireProgress>($"/onboarding/progress", cts)
+            .ToResult(
+                ProgressErrors,
+                wire => new OnboardingProgress(
+                    ToStageIdentifier(wire.stageId),
+                    wire.stageId,
+                    wire.stepId,
+                    wire.playerId
+                )
+            );
 
-    public async Task<HttpResponseWithContent<OnboardingServerConfig, GetOnboardingConfigErrorCode>> GetOnboardingConfig(CancellationTokenSource? cts)
+    public async Task<
+        HttpResponseWithContent<OnboardingServerConfig, GetOnboardingConfigErrorCode>
+    > GetOnboardingConfig(CancellationTokenSource? cts)
     {
-        var result = await _api.Get<WireConfig>($"/onboarding/config", cts).ToResult(ConfigErrors, wire => new OnboardingServerConfig([.. wire.stages.ConvertEach(ToStage)], wire.venueSearchRadius));
+        var result = await _api.Get<WireConfig>($"/onboarding/config", cts)
+            .ToResult(
+                ConfigErrors,
+                wire => new OnboardingServerConfig([.. wire.stages.ConvertEach(ToStage)], wire.venueSearchRadius)
+            );
         if (result.HasNoErrors)
             Config.Set(result.Content);
         return result;
     }
 
-    public Task<HttpResponseWithContent<List<OnboardingAsset>, GetOnboardingAssetErrorCode>> GetOnboardingAssets(string? playerId, CancellationTokenSource? cts) =>
-        _api.Get<WireAsset?[]>($"/onboarding/assets/{playerId}", cts).DefaultTo([]).ToResult(AssetErrors, rows => rows.ConvertEach(ToAsset).ToList());
+    public Task<HttpResponseWithContent<List<OnboardingAsset>, GetOnboardingAssetErrorCode>> GetOnboardingAssets(
+        string? playerId,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<WireAsset?[]>($"/onboarding/assets/{playerId}", cts)
+            .DefaultTo([])
+            .ToResult(AssetErrors, rows => rows.ConvertEach(ToAsset).ToList());
 
-    public Task<HttpResponse<CompleteOnboardingErrorCode>> CompleteOnboarding(CancellationTokenSource? cts) => _api.Post($"/onboarding/complete", cts).ToResult(CompleteErrors);
+    public Task<HttpResponse<CompleteOnboardingErrorCode>> CompleteOnboarding(CancellationTokenSource? cts) =>
+        _api.Post($"/onboarding/complete", cts).ToResult(CompleteErrors);
 
-    public Task<HttpResponse<CreateInitialOfferErrorCode>> CreateInitialOffer(CancellationTokenSource? cts) => _api.Post($"/onboarding/offers/create", cts).ToResult(OfferErrors);
+    public Task<HttpResponse<CreateInitialOfferErrorCode>> CreateInitialOffer(CancellationTokenSource? cts) =>
+        _api.Post($"/onboarding/offers/create", cts).ToResult(OfferErrors);
 
     private static StageIdentifier ToStageIdentifier(string? stageId) =>
-        Enum.TryParse<StageIdentifier>(stageId, ignoreCase: true, out var stage) && Enum.IsDefined(stage) ? stage : StageIdentifier.Null;
+        Enum.TryParse<StageIdentifier>(stageId, ignoreCase: true, out var stage) && Enum.IsDefined(stage)
+            ? stage
+            : StageIdentifier.Null;
 
     private static ServerStage? ToStage(WireStage wire)
     {
@@ -91,12 +160,18 @@ public sealed partial class OnboardingService
             _ => new UnknownStageRequirement(),
         };
 
-    private static OnboardingAsset ToAsset(WireAsset wire) => new(wire.id, wire.name, wire.geoLocation.Lat, wire.geoLocation.Lon, wire.primaryCategory?.categoryId);
+    private static OnboardingAsset ToAsset(WireAsset wire) =>
+        new(wire.id, wire.name, wire.geoLocation.Lat, wire.geoLocation.Lon, wire.primaryCategory?.categoryId);
 
     private sealed record WireConfig(long venueSearchRadius, WireStage?[]? stages);
+
     private sealed record WireStage(string? stageId, WireRequirement?[]? requirements);
+
     private sealed record WireRequirement(string? type, long level, string? stageId);
+
     private sealed record WireProgress(string? playerId, string? stageId, long stepId);
+
     private sealed record WireAsset(string? id, string? name, Location geoLocation, WireCategory? primaryCategory);
+
     private sealed record WireCategory(string? categoryId);
 }

@@ -25,15 +25,18 @@ public sealed partial class OnboardingService : IOnboardingService
     public ObservableProperty<OnboardingServerConfig?> Config { get; } = new();
     public ObservableProperty<List<DistractionId>?> DistractionsBlacklist { get; } = new();
 
-    public OnboardingInputModule? OnboardingInputModule => field.IsAlive() ? field : field = Scene.Current.Find<OnboardingInputModule>(includeInactive: true);
-    public CustomStandaloneInputModule? StandaloneInputModule => field.IsAlive() ? field : field = Scene.Current.Find<CustomStandaloneInputModule>(includeInactive: true);
+    public OnboardingInputModule? OnboardingInputModule =>
+        field.IsAlive() ? field : field = Scene.Current.Find<OnboardingInputModule>(includeInactive: true);
+    public CustomStandaloneInputModule? StandaloneInputModule =>
+        field.IsAlive() ? field : field = Scene.Current.Find<CustomStandaloneInputModule>(includeInactive: true);
 
     /// <summary>A caller that comes while it is under way joins it.</summary>
     public Task Initialize() => _initializing.IsCompleted ? _initializing = Begin() : _initializing;
 
     public void CheckOnboardingProgress(CancellationTokenSource? cts) => Check(cts).Forget();
 
-    private static bool Failed<TError>(HttpResponse<TError> result) where TError : struct, Enum
+    private static bool Failed<TError>(HttpResponse<TError> result)
+        where TError : struct, Enum
     {
         if (!result.HandleFailure())
             return false;
@@ -87,13 +90,16 @@ public sealed partial class OnboardingService : IOnboardingService
     private void FollowStages(OnboardingMainFlow flow, CancellationToken until)
     {
         OnboardingStage? running = null;
-        flow.ActiveStage.Watch(stage =>
-        {
-            _errorHandler.SetIsOnActiveStep(stage is not null);
-            if (running is { } finished)
-                ReportAndGoOn(finished).Forget();
-            running = stage;
-        }, until);
+        flow.ActiveStage.Watch(
+            stage =>
+            {
+                _errorHandler.SetIsOnActiveStep(stage is not null);
+                if (running is { } finished)
+                    ReportAndGoOn(finished).Forget();
+                running = stage;
+            },
+            until
+        );
     }
 
     private async Task ReportAndGoOn(OnboardingStage finished)

@@ -12,7 +12,9 @@ public sealed class ActivityService : IActivityService
 
     private readonly GameApi _api = new();
 
-    public async Task<HttpResponseWithContent<IActivity[], GetActivitiesErrorCode>> GetActivities(CancellationTokenSource? cts)
+    public async Task<HttpResponseWithContent<IActivity[], GetActivitiesErrorCode>> GetActivities(
+        CancellationTokenSource? cts
+    )
     {
         var feed = await _api.Get<WireActivity?[]>($"/activity", cts).Send();
         if (feed.Transport.HasFailed)
@@ -42,7 +44,11 @@ public sealed class ActivityService : IActivityService
         }
 
         return activity is not null && wire.observed is { } observed
-            ? activity with { ActivityKind = kind, CreatedAt = DateAndTime.DateTimeFromTimestampMS(observed) }
+            ? activity with
+            {
+                ActivityKind = kind,
+                CreatedAt = DateAndTime.DateTimeFromTimestampMS(observed),
+            }
             : null;
     }
 
@@ -69,6 +75,19 @@ public sealed class ActivityService : IActivityService
         };
     }
 
-    private sealed record WireActivity(string? kind, string? friendName, string? nameOfTheProperty, string? nameOfTheSeller, string? nameOfTheBuyer, string? venueCategoryId, string? venueId,
-        long? observed, long? moneyValue, long? coinValue, long? shares, long? numberOfDays, long? newLevel);
+    private sealed record WireActivity(
+        string? kind,
+        string? friendName,
+        string? nameOfTheProperty,
+        string? nameOfTheSeller,
+        string? nameOfTheBuyer,
+        string? venueCategoryId,
+        string? venueId,
+        long? observed,
+        long? moneyValue,
+        long? coinValue,
+        long? shares,
+        long? numberOfDays,
+        long? newLevel
+    );
 }

@@ -5,19 +5,28 @@ namespace Ostrevan.Client.Services.Announcements;
 
 public sealed class AnnouncementsService : IAnnouncementService
 {
-    private static readonly ErrorTable<GetAnnouncementsErrorCode> Errors = new("service.announcements.get.announcements.unkown.error");
+    private static readonly ErrorTable<GetAnnouncementsErrorCode> Errors = new(
+        "service.announcements.get.announcements.unkown.error"
+    );
 
     private readonly GameApi _api = new();
 
     public Announcement[] Announcements => [];
 
-    public Task<HttpResponseWithContent<Announcement[], GetAnnouncementsErrorCode>> GetAnnouncements(CancellationTokenSource? cts) =>
-        _api.Get<WireAnnouncement?[]>($"/players/self/announcements/0", cts).DefaultTo([]).ToResult(Errors, rows => rows.ConvertEach(ToAnnouncement));
+    public Task<HttpResponseWithContent<Announcement[], GetAnnouncementsErrorCode>> GetAnnouncements(
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<WireAnnouncement?[]>($"/players/self/announcements/0", cts)
+            .DefaultTo([])
+            .ToResult(Errors, rows => rows.ConvertEach(ToAnnouncement));
 
     public List<AnnouncementData> ToAnnouncementsWithHeaders(IEnumerable<Announcement>? announcements) =>
         [
-            .. (announcements ?? []).OrderByDescending(announcement => announcement.CreatedAt)
-                .GroupBy(announcement => TimeZoneInfo.ConvertTimeFromUtc(announcement.CreatedAt, Time.Clock.LocalTimeZone).Date)
+            .. (announcements ?? [])
+                .OrderByDescending(announcement => announcement.CreatedAt)
+                .GroupBy(announcement =>
+                    TimeZoneInfo.ConvertTimeFromUtc(announcement.CreatedAt, Time.Clock.LocalTimeZone).Date
+                )
                 .Where(day => day.Key <= Time.Now.Date)
                 .SelectMany(day => day.Prepend<AnnouncementData>(new AnnouncementHeader(GetDateHeaderForDay(day.Key)))),
         ];
@@ -31,9 +40,24 @@ public sealed class AnnouncementsService : IAnnouncementService
         };
 
     private static Announcement ToAnnouncement(WireAnnouncement wire) =>
-        new(wire.id, DateAndTime.DateTimeFromTimestampMS(wire.created), EmojiConverter.Convert(wire.title), FormatLink(EmojiConverter.Convert(wire.message)), wire.photoUrl, wire.dashboardPhotoUrl);
+        new(
+            wire.id,
+            DateAndTime.DateTimeFromTimestampMS(wire.created),
+            EmojiConverter.Convert(wire.title),
+            FormatLink(EmojiConverter.Convert(wire.message)),
+            wire.photoUrl,
+            wire.dashboardPhotoUrl
+        );
 
-    private static string FormatLink(string text) => text.Replace("<link=", "<u><link=").Replace("</link>", "</link></u>");
+    private static string FormatLink(string text) =>
+        text.Replace("<link=", "<u><link=").Replace("</link>", "</link></u>");
 
-    private sealed record WireAnnouncement(long id, long created, string? message, string? title, string? photoUrl, string? dashboardPhotoUrl);
+    private sealed record WireAnnouncement(
+        long id,
+        long created,
+        string? message,
+        string? title,
+        string? photoUrl,
+        string? dashboardPhotoUrl
+    );
 }

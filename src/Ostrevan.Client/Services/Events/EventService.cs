@@ -4,11 +4,15 @@ namespace Ostrevan.Client.Services.Events;
 
 public sealed class EventService : IEventService
 {
-    private static readonly ErrorTable<GetCategoriesFilterEventConfigErrorCode> Errors = new("service.event.category.filter.config.unknown.error");
+    private static readonly ErrorTable<GetCategoriesFilterEventConfigErrorCode> Errors = new(
+        "service.event.category.filter.config.unknown.error"
+    );
 
     private readonly GameApi _api = new();
 
-    public Task<HttpResponseWithContent<CategoriesFilterEventConfig, GetCategoriesFilterEventConfigErrorCode>> GetCategoriesFilterEventConfig(CancellationTokenSource? cts) =>
+    public Task<
+        HttpResponseWithContent<CategoriesFilterEventConfig, GetCategoriesFilterEventConfigErrorCode>
+    > GetCategoriesFilterEventConfig(CancellationTokenSource? cts) =>
         _api.Get<WireEvent>($"/event/config/category-filter", cts).ToResult(Errors, ToCategoriesFilterConfig);
 
     private static CategoriesFilterEventConfig ToCategoriesFilterConfig(WireEvent wire)
@@ -17,7 +21,14 @@ public sealed class EventService : IEventService
         var finish = DateAndTime.DateTimeFromStringDate(wire.finishAt) ?? DateTime.MinValue;
         var images = GetConfig<ImagesConfigBridge>();
         return start < Time.UtcNow && Time.UtcNow < finish
-            ? new(IsEventActive: true, wire.categories, start, finish, images.GetImageById(wire.icon?.enabled), images.GetImageById(wire.icon?.disabled))
+            ? new(
+                IsEventActive: true,
+                wire.categories,
+                start,
+                finish,
+                images.GetImageById(wire.icon?.enabled),
+                images.GetImageById(wire.icon?.disabled)
+            )
             : new(IsEventActive: false, null, start, finish, null, null);
     }
 

@@ -6,30 +6,70 @@ namespace Ostrevan.Client.Services.NearbyRewards;
 
 public sealed class NearbyRewardsService : INearbyRewardsService
 {
-    private static readonly ErrorTable<PostNearbyRewardsSearchErrorCode> SearchErrors = new("service.nearby.reward.search.unknown.error");
+    private static readonly ErrorTable<PostNearbyRewardsSearchErrorCode> SearchErrors = new(
+        "service.nearby.reward.search.unknown.error"
+    );
 
-    private static readonly ErrorTable<PostNearbyRewardClaimErrorCode> ClaimErrors = new("service.nearby.reward.claim.unknown.error")
+    private static readonly ErrorTable<PostNearbyRewardClaimErrorCode> ClaimErrors = new(
+        "service.nearby.reward.claim.unknown.error"
+    )
     {
-        ["REWARD_REVOKED"] = (PostNearbyRewardClaimErrorCode.RewardRevoked, "service.nearby.reward.claim.reward.revoked.error"),
-        ["INVALID_TOKEN"] = (PostNearbyRewardClaimErrorCode.InvalidToken, "service.nearby.reward.claim.invalid.token.error"),
-        ["TOKEN_EXPIRED"] = (PostNearbyRewardClaimErrorCode.TokenExpired, "service.nearby.reward.claim.token.expired.error"),
-        ["AD_REWARD_TOKEN_CLAIMED_TOO_EARLY"] = (PostNearbyRewardClaimErrorCode.TokenClaimedTooEarly, "service.nearby.reward.claim.not.available.yet.error"),
-        ["REWARD_ALREADY_CLAIMED"] = (PostNearbyRewardClaimErrorCode.AlreadyClaimed, "service.nearby.reward.claim.already.claimed.error"),
+        ["REWARD_REVOKED"] = (
+            PostNearbyRewardClaimErrorCode.RewardRevoked,
+            "service.nearby.reward.claim.reward.revoked.error"
+        ),
+        ["INVALID_TOKEN"] = (
+            PostNearbyRewardClaimErrorCode.InvalidToken,
+            "service.nearby.reward.claim.invalid.token.error"
+        ),
+        ["TOKEN_EXPIRED"] = (
+            PostNearbyRewardClaimErrorCode.TokenExpired,
+            "service.nearby.reward.claim.token.expired.error"
+        ),
+        ["AD_REWARD_TOKEN_CLAIMED_TOO_EARLY"] = (
+            PostNearbyRewardClaimErrorCode.TokenClaimedTooEarly,
+            "service.nearby.reward.claim.not.available.yet.error"
+        ),
+        ["REWARD_ALREADY_CLAIMED"] = (
+            PostNearbyRewardClaimErrorCode.AlreadyClaimed,
+            "service.nearby.reward.claim.already.claimed.error"
+        ),
     };
 
     private readonly GameApi _api = new();
 
-    public Task<HttpResponseWithContent<NearbyRewardsSearch, PostNearbyRewardsSearchErrorCode>> PostNearbyRewardsSearch(double lat, double lon, CancellationTokenSource? cts) =>
-        _api.Post<NearbyRewardSearch?[]>($"/nearby-rewards/search", cts).Body(new { location = new { lat, lon } }).DefaultTo([])
+    public Task<HttpResponseWithContent<NearbyRewardsSearch, PostNearbyRewardsSearchErrorCode>> PostNearbyRewardsSearch(
+        double lat,
+        double lon,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post<NearbyRewardSearch?[]>($"/nearby-rewards/search", cts)
+            .Body(new { location = new { lat, lon } })
+            .DefaultTo([])
             .ToResult(SearchErrors, rows => new NearbyRewardsSearch([.. rows.ConvertEach(ToNearbyReward)]));
 
-    public Task<HttpResponseWithContent<NearbyRewardsClaim, PostNearbyRewardClaimErrorCode>> PostNearbyRewardClaim(string? token, CancellationTokenSource? cts) =>
-        _api.Post<ClaimedReward>($"/nearby-rewards/claim", cts).Body(new { token }).RequirePayload()
-            .ToResult(ClaimErrors, claim => new NearbyRewardsClaim(claim.rewardId, [.. claim.rewards.ConvertEach(ToReward)]));
+    public Task<HttpResponseWithContent<NearbyRewardsClaim, PostNearbyRewardClaimErrorCode>> PostNearbyRewardClaim(
+        string? token,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post<ClaimedReward>($"/nearby-rewards/claim", cts)
+            .Body(new { token })
+            .RequirePayload()
+            .ToResult(
+                ClaimErrors,
+                claim => new NearbyRewardsClaim(claim.rewardId, [.. claim.rewards.ConvertEach(ToReward)])
+            );
 
     private static NearbyReward? ToNearbyReward(NearbyRewardSearch wire) =>
-        wire is { rewardId: { } id, claims: [_, ..], locations: [_, ..] } && GetConfig<NearbyRewardsConfig>().GetNearbyReward(RewardIdToRewardKind(id)) is { } entry
-            ? new(id, entry.rewardKind, [.. wire.locations.OfType<Location>()], entry.Icon, [.. wire.claims.ConvertEach(ToRewardDetails)])
+        wire is { rewardId: { } id, claims: [_, ..], locations: [_, ..] }
+        && GetConfig<NearbyRewardsConfig>().GetNearbyReward(RewardIdToRewardKind(id)) is { } entry
+            ? new(
+                id,
+                entry.rewardKind,
+                [.. wire.locations.OfType<Location>()],
+                entry.Icon,
+                [.. wire.claims.ConvertEach(ToRewardDetails)]
+            )
             : null;
 
     private static RewardKind RewardIdToRewardKind(string rewardId) =>
@@ -41,10 +81,13 @@ public sealed class NearbyRewardsService : INearbyRewardsService
         };
 
     private static RewardDetails? ToRewardDetails(RewardClaimDetails wire) =>
-        wire.rewards is [_, ..] && WireNames.Parse<ClaimType>(wire.claimType, nameof(ClaimType)) is not ClaimType.Null and var type
+        wire.rewards is [_, ..]
+        && WireNames.Parse<ClaimType>(wire.claimType, nameof(ClaimType)) is not ClaimType.Null and var type
             ? new(type, wire.token, [.. wire.rewards.ConvertEach(ToReward)])
             : null;
 
     private static Reward? ToReward(RewardToClaim wire) =>
-        WireNames.Parse<RewardType>(wire.rewardType, nameof(RewardType)) is not RewardType.Null and var type ? new(type, wire.coins, wire.cash) : null;
+        WireNames.Parse<RewardType>(wire.rewardType, nameof(RewardType)) is not RewardType.Null and var type
+            ? new(type, wire.coins, wire.cash)
+            : null;
 }

@@ -4,7 +4,12 @@ using Ostrevan.Client.Services.Tasks.Wire;
 namespace Ostrevan.Client.Services.Tasks;
 
 /// <summary>A requirement with the arguments of its task's description, and the categories whose icons the task shows.</summary>
-internal sealed record DescribedRequirement(IRequirement Requirement, object? First = null, object? Second = null, List<Category>? Categories = null)
+internal sealed record DescribedRequirement(
+    IRequirement Requirement,
+    object? First = null,
+    object? Second = null,
+    List<Category>? Categories = null
+)
 {
     public List<CategoryIconData>? ToCategoryIconsData() => Categories?.ConvertAll(category => IconOf(category.ID));
 
@@ -12,7 +17,13 @@ internal sealed record DescribedRequirement(IRequirement Requirement, object? Fi
     {
         var category = GetConfig<CategoriesConfigBridge>().GetVenueCategoryByID(id);
         var decoration = GetConfig<CategoriesIconsDecorationsConfig>().GetIconDecorationForCategory(id);
-        return new(category?.IconUrl, category?.CategoryColor ?? Color.White, category?.IconSprites, category?.IconSprites, decoration);
+        return new(
+            category?.IconUrl,
+            category?.CategoryColor ?? Color.White,
+            category?.IconSprites,
+            category?.IconSprites,
+            decoration
+        );
     }
 }
 
@@ -22,36 +33,95 @@ internal static class RequirementReader
     public static DescribedRequirement? ToRequirement(Requirement? wire, long toComplete) =>
         wire?.kind switch
         {
-            RequirementKind.BidInAuctionXTimes => new(new BidInAuctionXTimesRequirement(wire.toBidCount), wire.toBidCount),
-            RequirementKind.BidInTheSameAuctionXTimes => new(new BidInTheSameAuctionXTimesRequirement(wire.toBidCount), wire.toBidCount),
-            RequirementKind.ClaimXMoneyFromOneProperty => new(new ClaimXMoneyFromOnePropertyRequirement(wire.toClaim), wire.toClaim),
-            RequirementKind.CollectAtLeastXSharesOfCertainProperties => new(new CollectAtLeastXSharesOfCertainPropertiesRequirement(wire.collection ?? []), Listed(wire.collection?.Select(wanted => Markup.Literal(wanted.Property?.Name)))),
+            RequirementKind.BidInAuctionXTimes => new(
+                new BidInAuctionXTimesRequirement(wire.toBidCount),
+                wire.toBidCount
+            ),
+            RequirementKind.BidInTheSameAuctionXTimes => new(
+                new BidInTheSameAuctionXTimesRequirement(wire.toBidCount),
+                wire.toBidCount
+            ),
+            RequirementKind.ClaimXMoneyFromOneProperty => new(
+                new ClaimXMoneyFromOnePropertyRequirement(wire.toClaim),
+                wire.toClaim
+            ),
+            RequirementKind.CollectAtLeastXSharesOfCertainProperties => new(
+                new CollectAtLeastXSharesOfCertainPropertiesRequirement(wire.collection ?? []),
+                Listed(wire.collection?.Select(wanted => Markup.Literal(wanted.Property?.Name)))
+            ),
             RequirementKind.CollectDailyRewardForXDays => new(new CollectDailyRewardForXDaysRequirement(), toComplete),
-            RequirementKind.CollectPropertyAtLeastOnceADayForXDays => new(new CollectPropertyAtLeastOnceADayForXDaysRequirement(), toComplete),
-            RequirementKind.CollectPropertyOfEachCategory => new(new CollectPropertyOfEachCategoryRequirement(wire.isCategoryCollectedMap)),
-            RequirementKind.CollectXProperties => new(new CollectXPropertiesRequirement(wire.toCollect), wire.toCollect),
-            RequirementKind.CollectXPropertiesFromYCategories => Naming(wire.collectedCategories?.Keys, _ => new CollectXPropertiesFromYCategoriesRequirement()),
+            RequirementKind.CollectPropertyAtLeastOnceADayForXDays => new(
+                new CollectPropertyAtLeastOnceADayForXDaysRequirement(),
+                toComplete
+            ),
+            RequirementKind.CollectPropertyOfEachCategory => new(
+                new CollectPropertyOfEachCategoryRequirement(wire.isCategoryCollectedMap)
+            ),
+            RequirementKind.CollectXProperties => new(
+                new CollectXPropertiesRequirement(wire.toCollect),
+                wire.toCollect
+            ),
+            RequirementKind.CollectXPropertiesFromYCategories => Naming(
+                wire.collectedCategories?.Keys,
+                _ => new CollectXPropertiesFromYCategoriesRequirement()
+            ),
             RequirementKind.CompleteXTasks => new(new CompleteXTasksRequirement()),
             RequirementKind.LevelUpBy => new(new LevelUpByRequirement()),
             RequirementKind.LevelUpTo => new(new LevelUpToRequirement()),
             RequirementKind.MakeCounterOfferAndGetAccepted => new(new MakeCounterOfferAndGetAcceptedRequirement()),
             RequirementKind.MakeOfferAndGetAccepted => new(new MakeOfferAndGetAcceptedRequirement()),
             RequirementKind.SellAllSharesOfXProperties => new(new SellAllSharesOfXPropertiesRequirement()),
-            RequirementKind.SellPropertyOfEachCategoryOnAuction => Naming(wire.isCategorySoldMap?.Where(sold => !sold.Value).Select(sold => sold.Key), _ => new SellPropertyOfEachCategoryOnAuctionRequirement(wire.isCategorySoldMap)),
-            RequirementKind.SellXPropertiesOnAuction => new(new SellXPropertiesOnAuctionRequirement(wire.soldCount, wire.toSell), wire.toSell),
-            RequirementKind.StartGameSessionAtLeastOnceADayForXDays => new(new StartGameSessionAtLeastOnceADayForXDaysRequirement(), toComplete),
-            RequirementKind.TravelAgentForDuration => new(new TravelAgentForDurationRequirement(wire.traveled, wire.toTravel), DateAndTime.MsToHours(wire.toTravel)),
-            RequirementKind.TravelAgentThroughXMeters => new(new TravelAgentThroughXMetersRequirement(wire.traveled, wire.toTravel), wire.toTravel),
-            RequirementKind.TravelAgentToXCountry => new(new TravelAgentToXCountryRequirement(wire.countryCode?.value), Texts.Get($"countrycode.{wire.countryCode?.value?.ToLowerInvariant()}")),
+            RequirementKind.SellPropertyOfEachCategoryOnAuction => Naming(
+                wire.isCategorySoldMap?.Where(sold => !sold.Value).Select(sold => sold.Key),
+                _ => new SellPropertyOfEachCategoryOnAuctionRequirement(wire.isCategorySoldMap)
+            ),
+            RequirementKind.SellXPropertiesOnAuction => new(
+                new SellXPropertiesOnAuctionRequirement(wire.soldCount, wire.toSell),
+                wire.toSell
+            ),
+            RequirementKind.StartGameSessionAtLeastOnceADayForXDays => new(
+                new StartGameSessionAtLeastOnceADayForXDaysRequirement(),
+                toComplete
+            ),
+            RequirementKind.TravelAgentForDuration => new(
+                new TravelAgentForDurationRequirement(wire.traveled, wire.toTravel),
+                DateAndTime.MsToHours(wire.toTravel)
+            ),
+            RequirementKind.TravelAgentThroughXMeters => new(
+                new TravelAgentThroughXMetersRequirement(wire.traveled, wire.toTravel),
+                wire.toTravel
+            ),
+            RequirementKind.TravelAgentToXCountry => new(
+                new TravelAgentToXCountryRequirement(wire.countryCode?.value),
+                Texts.Get($"countrycode.{wire.countryCode?.value?.ToLowerInvariant()}")
+            ),
             RequirementKind.TravelOnceADayForXDays => new(new TravelOnceADayForXDaysRequirement()),
-            RequirementKind.WinAuctionAtLeastOnceADayForXDays => new(new WinAuctionAtLeastOnceADayForXDaysRequirement(), toComplete),
-            RequirementKind.WinAuctionOfPropertyWithXCategory => Naming(string.IsNullOrEmpty(wire.category) ? [] : [wire.category], categories => new WinAuctionOfPropertyWithXCategoryRequirement(categories.FirstOrDefault())),
+            RequirementKind.WinAuctionAtLeastOnceADayForXDays => new(
+                new WinAuctionAtLeastOnceADayForXDaysRequirement(),
+                toComplete
+            ),
+            RequirementKind.WinAuctionOfPropertyWithXCategory => Naming(
+                string.IsNullOrEmpty(wire.category) ? [] : [wire.category],
+                categories => new WinAuctionOfPropertyWithXCategoryRequirement(categories.FirstOrDefault())
+            ),
             RequirementKind.WinXAuctions => new(new WinXAuctionsRequirement(), toComplete),
             RequirementKind.NothingRequired => new(new NothingRequiredRequirement()),
-            RequirementKind.CollectXPropertiesFromSetOfCategories => Naming(wire.categories, categories => new CollectXPropertiesFromSetOfCategoriesRequirement(categories)),
-            RequirementKind.CollectPropertyFromSetOfCategoriesAtLeastOnceADayForXDays when ToCategories(wire.categories) is var categories =>
-                new(new CollectPropertyFromSetOfCategoriesAtLeastOnceADayForXDaysRequirement(), toComplete, Listed(categories), categories),
-            RequirementKind.ClaimRewardsXTimesFrom => new(new ClaimRewardsXTimesFromRequirement(wire.toClaim), wire.toClaim, Listed(wire.from?.Select(source => Texts.Get($"task.reward.from.{source}")))),
+            RequirementKind.CollectXPropertiesFromSetOfCategories => Naming(
+                wire.categories,
+                categories => new CollectXPropertiesFromSetOfCategoriesRequirement(categories)
+            ),
+            RequirementKind.CollectPropertyFromSetOfCategoriesAtLeastOnceADayForXDays
+                when ToCategories(wire.categories) is var categories => new(
+                new CollectPropertyFromSetOfCategoriesAtLeastOnceADayForXDaysRequirement(),
+                toComplete,
+                Listed(categories),
+                categories
+            ),
+            RequirementKind.ClaimRewardsXTimesFrom => new(
+                new ClaimRewardsXTimesFromRequirement(wire.toClaim),
+                wire.toClaim,
+                Listed(wire.from?.Select(source => Texts.Get($"task.reward.from.{source}")))
+            ),
             RequirementKind.AcceptXOffers => new(new AcceptXOffers()),
             RequirementKind.RejectXOffers => new(new RejectXOffers()),
             RequirementKind.CreateXAuctions => new(new CreateXAuctions()),
@@ -72,7 +142,12 @@ internal static class RequirementReader
     }
 
     private static List<Category> ToCategories(IEnumerable<string>? ids) =>
-        [.. ids.ConvertEach(id => new Category(Texts.Get(GetConfig<CategoriesConfigBridge>().GetVenueCategoryByID(id)?.NameTranslationKey), id))];
+        [
+            .. ids.ConvertEach(id => new Category(
+                Texts.Get(GetConfig<CategoriesConfigBridge>().GetVenueCategoryByID(id)?.NameTranslationKey),
+                id
+            )),
+        ];
 
     private static string Listed(IEnumerable<object>? items) => string.Join(", ", items ?? []);
 }

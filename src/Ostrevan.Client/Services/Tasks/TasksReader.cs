@@ -15,7 +15,10 @@ internal static class TasksReader
 
     private static object? Read(WireTask wire)
     {
-        var requirements = Array.ConvertAll(wire.requirements ?? [], requirement => RequirementReader.ToRequirement(requirement, wire.completionIndicator.toComplete));
+        var requirements = Array.ConvertAll(
+            wire.requirements ?? [],
+            requirement => RequirementReader.ToRequirement(requirement, wire.completionIndicator.toComplete)
+        );
         if (requirements is not [.., { } last])
             return null;
 
@@ -23,8 +26,17 @@ internal static class TasksReader
     }
 
     private static MegaTask ToMegaTask(WireTask wire, long priority) =>
-        new(wire.id, TaskRewardReader.ToRewards(wire.rewards?.rewards), TaskRewardReader.ToRewardType(wire), wire.completionIndicator.completed, wire.completionIndicator.toComplete,
-            Date(wire.expiry), Date(wire.createdAt), wire.isClaimed, priority);
+        new(
+            wire.id,
+            TaskRewardReader.ToRewards(wire.rewards?.rewards),
+            TaskRewardReader.ToRewardType(wire),
+            wire.completionIndicator.completed,
+            wire.completionIndicator.toComplete,
+            Date(wire.expiry),
+            Date(wire.createdAt),
+            wire.isClaimed,
+            priority
+        );
 
     private static GameTask ToTask(WireTask wire, DescribedRequirement described)
     {
@@ -34,7 +46,13 @@ internal static class TasksReader
             Id = wire.id,
             Name = wire.name,
             Title = Worded("Title", $"task.{extra.translationKey}.title"),
-            Content = Worded("Description", $"task.{extra.translationKey}.description", described.First, described.Second, ""),
+            Content = Worded(
+                "Description",
+                $"task.{extra.translationKey}.description",
+                described.First,
+                described.Second,
+                ""
+            ),
             CreatedTime = Date(wire.createdAt),
             EndTime = Date(wire.expiry),
             Rewards = TaskRewardReader.ToRewards(wire.rewards?.rewards),

@@ -15,12 +15,20 @@ public sealed class TasksService : ITasksService
     /// <summary>The draw asks for a position, but is never told the player's.</summary>
     private static readonly DrawTasksBody.Coords DrawPosition = new(50, 19);
 
-    private static readonly string[] EverydayTags = ["tasks.task.type.short", "tasks.task.type.promo", "tasks.task.type.long", "tasks.task.type.tutorial"];
+    private static readonly string[] EverydayTags =
+    [
+        "tasks.task.type.short",
+        "tasks.task.type.promo",
+        "tasks.task.type.long",
+        "tasks.task.type.tutorial",
+    ];
 
     private static readonly ErrorTable<GetTasksErrorCode> GetErrors = new("tasks.get.tasks.unknown.error");
     private static readonly ErrorTable<DrawTasksErrorCode> DrawErrors = new("tasks.draw.tasks.unknown.error");
     private static readonly ErrorTable<GetExtraTokenErrorCode> TokenErrors = new("tasks.get.extra.token.unknown.error");
-    private static readonly ErrorTable<PostClaimRewardsErrorCode> ClaimErrors = new("tasks.claim.rewards.unknown.error");
+    private static readonly ErrorTable<PostClaimRewardsErrorCode> ClaimErrors = new(
+        "tasks.claim.rewards.unknown.error"
+    );
 
     private readonly GameApi _api = new();
 
@@ -39,9 +47,12 @@ public sealed class TasksService : ITasksService
     private static string? PlayerId => Service<IUserProfileService>().ID;
 
     /// <summary>"gold_frame-01" is "gold.frame.01" in a text key.</summary>
-    public static string ToItemId(string? itemId) => string.Join('.', (itemId ?? "").Split(['-', '_'], StringSplitOptions.RemoveEmptyEntries));
+    public static string ToItemId(string? itemId) =>
+        string.Join('.', (itemId ?? "").Split(['-', '_'], StringSplitOptions.RemoveEmptyEntries));
 
-    public async Task<HttpResponseWithContent<TasksDetails, GetTasksErrorCode>> GetDrawTasks(CancellationTokenSource? cts)
+    public async Task<HttpResponseWithContent<TasksDetails, GetTasksErrorCode>> GetDrawTasks(
+        CancellationTokenSource? cts
+    )
     {
         var current = await GetTasks(cts);
         if (current.Content is not { CanDrawNewTasks: true })
@@ -58,7 +69,9 @@ public sealed class TasksService : ITasksService
 
     public async Task<HttpResponseWithContent<TasksDetails, GetTasksErrorCode>> GetTasks(CancellationTokenSource? cts)
     {
-        var result = await _api.Get<TasksCycles>($"/tasks", cts).Header(CallerHeader, PlayerId).ToResult(GetErrors, TasksReader.ToTasksData);
+        var result = await _api.Get<TasksCycles>($"/tasks", cts)
+            .Header(CallerHeader, PlayerId)
+            .ToResult(GetErrors, TasksReader.ToTasksData);
         if (result.HasNoErrors)
             TasksDetails.Set(result.Content);
         return result;
@@ -68,32 +81,56 @@ public sealed class TasksService : ITasksService
     {
         var offset = Time.Clock.LocalTimeZone.BaseUtcOffset;
         var timeZone = $@"{(offset.Hours > 0 ? '+' : '-')}{offset:hh\:mm\:ss}";
-        return _api.Post($"/tasks/draw", cts).Header(CallerHeader, PlayerId).Body(new DrawTasksBody(timeZone, DrawPosition)).ToResult(DrawErrors);
+        return _api.Post($"/tasks/draw", cts)
+            .Header(CallerHeader, PlayerId)
+            .Body(new DrawTasksBody(timeZone, DrawPosition))
+            .ToResult(DrawErrors);
     }
 
-    public Task<HttpResponseWithContent<ExtraToken, GetExtraTokenErrorCode>> GetExtraTokenTasks(string taskId, CancellationTokenSource? cts) =>
-        _api.Get<ExtraToken>($"/tasks/{taskId}/rewards/extra-token", cts).Header(CallerHeader, PlayerId).ToResult(TokenErrors, token => token);
+    public Task<HttpResponseWithContent<ExtraToken, GetExtraTokenErrorCode>> GetExtraTokenTasks(
+        string taskId,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<ExtraToken>($"/tasks/{taskId}/rewards/extra-token", cts)
+            .Header(CallerHeader, PlayerId)
+            .ToResult(TokenErrors, token => token);
 
-    public Task<HttpResponse<PostClaimRewardsErrorCode>> PostClaimRewardsTasks(string taskId, string? token, CancellationTokenSource? cts) =>
-        _api.Post($"/tasks/{taskId}/rewards/claim", cts).Query("extra-rewards-token", token is "" ? null : token).Header(CallerHeader, PlayerId).ToResult(ClaimErrors);
+    public Task<HttpResponse<PostClaimRewardsErrorCode>> PostClaimRewardsTasks(
+        string taskId,
+        string? token,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post($"/tasks/{taskId}/rewards/claim", cts)
+            .Query("extra-rewards-token", token is "" ? null : token)
+            .Header(CallerHeader, PlayerId)
+            .ToResult(ClaimErrors);
 
     public List<ITaskData> ToTasksWithHeaders(TasksDetails? tasksData, TaskTabKind taskTabKind)
     {
         var byCompletion = (ToTasksWithTabKind(taskTabKind, tasksData?.Tasks) ?? []).ToLookup(task => task.IsCompleted);
-        return [.. Section("tasks.header.finished", byCompletion[true]), .. Section("tasks.header.in.progress", byCompletion[false])];
+        return
+        [
+            .. Section("tasks.header.finished", byCompletion[true]),
+            .. Section("tasks.header.in.progress", byCompletion[false]),
+        ];
 
-        static IEnumerable<ITaskData> Section(string key, IEnumerable<ITaskData> tasks) => tasks.Any() ? tasks.Prepend(new TaskHeader(Texts.Get(key))) : [];
+        static IEnumerable<ITaskData> Section(string key, IEnumerable<ITaskData> tasks) =>
+            tasks.Any() ? tasks.Prepend(new TaskHeader(Texts.Get(key))) : [];
     }
 
     public IEnumerable<GameTask>? ToTasksWithTabKind(TaskTabKind taskTabKind, List<GameTask>? tasks) =>
-        tasks?.Where(task => Array.Exists(EverydayTags, tag => tag == task.ExtraDetails?.TagKey) == (taskTabKind == TaskTabKind.TASKS));
+        tasks?.Where(task =>
+            Array.Exists(EverydayTags, tag => tag == task.ExtraDetails?.TagKey) == (taskTabKind == TaskTabKind.TASKS)
+        );
 
     private static TasksFeatureStatus? ConfiguredStatus()
     {
         var environment = BackendBetaInterpreter.IsBackendBeta ? "BETA" : "PROD";
         try
         {
-            var setting = JsonConvert.DeserializeObject<FeatureSetting>(Service<IFirebaseRemoteConfigService>().GetString(FeatureKey));
+            var setting = JsonConvert.DeserializeObject<FeatureSetting>(
+                Service<IFirebaseRemoteConfigService>().GetString(FeatureKey)
+            );
             return setting?.feature_status?.FirstOrDefault(entry => entry?.enviro == environment)?.status;
         }
         catch (JsonException exception)

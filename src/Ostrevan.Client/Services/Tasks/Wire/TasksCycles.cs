@@ -7,17 +7,40 @@ internal sealed record TasksCycles(bool canDrawNewTasks, TasksCycleDetails?[]? c
 
 internal sealed record TasksCycleDetails(WireTask?[]? tasks);
 
-internal sealed record WireTask(string id, string? name, string? createdAt, string? expiry, Requirement?[]? requirements, WireTask.CompletionIndicator completionIndicator,
-    WireTask.Rewards? rewards, WireTask.ExtraDetails extraDetails, bool isClaimed)
+internal sealed record WireTask(
+    string id,
+    string? name,
+    string? createdAt,
+    string? expiry,
+    Requirement?[]? requirements,
+    WireTask.CompletionIndicator completionIndicator,
+    WireTask.Rewards? rewards,
+    WireTask.ExtraDetails extraDetails,
+    bool isClaimed
+)
 {
-    public enum RewardsKind { Null, Normal, Special }
+    public enum RewardsKind
+    {
+        Null,
+        Normal,
+        Special,
+    }
 
     public sealed record CompletionIndicator(long completed, long toComplete);
 
     /// <param name="showAsExtraPriority">Marks a mega task.</param>
-    public sealed record ExtraDetails(string? tagColorHex, string? tagKey, string? backgroundUrl, string? translationKey, long? showAsExtraPriority);
+    public sealed record ExtraDetails(
+        string? tagColorHex,
+        string? tagKey,
+        string? backgroundUrl,
+        string? translationKey,
+        long? showAsExtraPriority
+    );
 
-    public sealed record Rewards([property: JsonConverter(typeof(TolerantStringEnumConverter), RewardsKind.Null)] RewardsKind kind, TaskReward?[]? rewards);
+    public sealed record Rewards(
+        [property: JsonConverter(typeof(TolerantStringEnumConverter), RewardsKind.Null)] RewardsKind kind,
+        TaskReward?[]? rewards
+    );
 }
 
 internal sealed record DrawTasksBody(string timeZone, DrawTasksBody.Coords coordinates)
