@@ -46,7 +46,7 @@ public sealed class TasksService : ITasksService
 
     private static string? PlayerId => Service<IUserProfileService>().ID;
 
-    /// <summary>"gold_frame-01" is "gold.frame.01" in a text key.</summary>
+    /// <summary>The id as it stands in a text key: with dots for its dashes and underscores.</summary>
     public static string ToItemId(string? itemId) =>
         string.Join('.', (itemId ?? "").Split(['-', '_'], StringSplitOptions.RemoveEmptyEntries));
 
