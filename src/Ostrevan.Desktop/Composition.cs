@@ -2,6 +2,7 @@ using System.Net;
 using Ostrevan.Client;
 using Ostrevan.Client.Config;
 using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.Maps;
 using Ostrevan.OfflineServer;
 using Ostrevan.Platform.Surveys;
 
@@ -29,6 +30,16 @@ public static class Composition
 
         var servers = settings.Server is null ? StartOfflineServer(run, settings) : ConnectToNetwork();
         run.Provide(intercept?.Invoke(servers) ?? servers);
+
+        if (settings.Tiles is { } tiles)
+            run.Provide(
+                new TileServer(
+                    tiles.Text,
+                    settings.TilesCredit,
+                    ConnectToNetwork(),
+                    Path.Combine(run.DataFolder, "tiles")
+                )
+            );
 
         run.Scene.Define(Bootstrap.SceneName, Bootstrap.BuildScene);
         run.Scene.Load(Bootstrap.SceneName);

@@ -42,6 +42,9 @@ public sealed class InputState
         InputFeed.Current.Apply(this);
         Delta = WentDown ? Vector2.Zero : Position - before;
 
+        // Before the UI reacts, so that a popup which closes on this release still covers what lies under it.
+        World.FlatWorld.Current.Process(this);
+
         var module = Modules.Count > 0 ? Modules[^1] : _standardModule;
         if (_lastModule != module)
             _lastModule?.CancelTouch();

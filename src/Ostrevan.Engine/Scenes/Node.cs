@@ -1,4 +1,5 @@
 using Ostrevan.Engine.UI;
+using Ostrevan.Engine.World;
 
 namespace Ostrevan.Engine.Scenes;
 
@@ -11,6 +12,9 @@ public abstract class Node
 
     /// <summary>Where the object lies on the canvas.</summary>
     public UiRect Rect => Object.OwnRect ??= new UiRect(Object);
+
+    /// <summary>Where the object lies in the world.</summary>
+    public Transform Transform => Object.OwnTransform ??= new Transform(Object);
 
     public void SetActive(bool active) => Object.IsActive = active;
 

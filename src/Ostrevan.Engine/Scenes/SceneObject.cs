@@ -1,4 +1,5 @@
 using Ostrevan.Engine.UI;
+using Ostrevan.Engine.World;
 
 namespace Ostrevan.Engine.Scenes;
 
@@ -65,6 +66,7 @@ public sealed class SceneObject(string name) : Node
     public string Path => Parent is null ? Name : $"{Parent.Path}/{Name}";
 
     internal UiRect? OwnRect { get; set; }
+    internal Transform? OwnTransform { get; set; }
     internal ITemplate? Origin { get; set; }
 
     private List<SceneObject>? Siblings => _isSceneRoot ? Scene.Current.RootList : Parent?._children;

@@ -22,6 +22,12 @@ public sealed class DrawContext : IDisposable
     /// <summary>False inside a scaled or rotated object, where <see cref="Snap"/> means nothing.</summary>
     public bool IsUpright { get; set; }
 
+    /// <summary>The whole screen, in the target's own pixels.</summary>
+    public SKRect ScreenBox { get; set; }
+
+    /// <summary>True for a picture that no further frame will follow, so nothing can be left for later.</summary>
+    public bool IsStill { get; set; }
+
     /// <summary>The nearest point that lies on a whole pixel.</summary>
     public SKPoint Snap(SKPoint point) =>
         new(MathF.Round(point.X * PixelScale) / PixelScale, MathF.Round(point.Y * PixelScale) / PixelScale);

@@ -31,12 +31,16 @@ public sealed class Stage : IDisposable
     public void Draw(SKCanvas target, float scale)
     {
         NeedsRedraw = false;
-        Render(target, scale);
+        Render(target, scale, isStill: false);
     }
 
     /// <summary>A picture of the screen as it is now.</summary>
     public Texture Capture(float scale = 1) =>
-        Texture.Paint((int)(ScreenSize.X * scale), (int)(ScreenSize.Y * scale), canvas => Render(canvas, scale));
+        Texture.Paint(
+            (int)(ScreenSize.X * scale),
+            (int)(ScreenSize.Y * scale),
+            canvas => Render(canvas, scale, isStill: true)
+        );
 
     /// <summary>The ray targets under a screen point, front to back.</summary>
     public List<Graphic> Raycast(Vector2 point)
@@ -80,13 +84,15 @@ public sealed class Stage : IDisposable
         }
     }
 
-    private void Render(SKCanvas target, float scale)
+    private void Render(SKCanvas target, float scale, bool isStill)
     {
         var saved = target.Save();
         target.Scale(scale);
         target.ClipRect(SKRect.Create(ScreenSize.X, ScreenSize.Y));
         target.Clear(Background);
         (_context.Canvas, _context.PixelScale, _context.IsUpright) = (target, scale, true);
+        _context.ScreenBox = target.TotalMatrix.MapRect(SKRect.Create(ScreenSize.X, ScreenSize.Y));
+        _context.IsStill = isStill;
         DrawingBackdrop?.Invoke(_context);
         foreach (var layer in Layers)
             LayerPainter.Paint(_context, layer, ScreenSize.Y, scale);
