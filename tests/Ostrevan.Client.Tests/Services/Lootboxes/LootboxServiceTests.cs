@@ -1,0 +1,97 @@
+using Ostrevan.Client.Services.Lootboxes;
+using Ostrevan.Client.UI.LocaleSystem;
+using Ostrevan.Testing;
+using Ostrevan.Testing.Network;
+
+namespace Ostrevan.Client.Tests.Services.Lootboxes;
+
+public class LootboxServiceTests
+{
+    [Fact]
+    public void Bought_lootboxes_are_paid_for_and_every_reward_has_art_and_a_name()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var (lootboxes, player) = (game.Service<ILootboxService>(), game.Server.Player);
+        var (config, coins) = (game.Await(lootboxes.GetLootboxConfig(null)).Content!, player.Coins);
+
+        var opened = game.Await(lootboxes.PostFinalizeCoinLootbox(20, null)).Content!;
+
+        var kind = config.GetCoinLootboxesByType(opened[0].Type!.ToUpperInvariant())!;
+        Assert.InRange(coins - player.Coins, 18 * kind.CoinPrice, 20 * kind.CoinPrice);
+        Assert.All(
+            opened.SelectMany(box => box.Rewards),
+            reward =>
+                Assert.True(
+                    reward.Icon is not null && Texts.Get(reward.NameTranslationKey) != reward.NameTranslationKey
+                )
+        );
+        Assert.Equal(20, game.Await(lootboxes.GetCoinLootboxHistory(null)).Content!.Count);
+    }
+
+    [Fact]
+    public void A_nearby_lootbox_opens_where_it_lies()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        var (lootboxes, home) = (game.Service<ILootboxService>(), game.Server.World.Home);
+        var box = game.Await(lootboxes.PostNearbyLootbox(home.Lat, home.Lon, null)).Content![0];
+        var (lat, lon) = box.Location;
+
+        Assert.NotEmpty(
+            game.Await(lootboxes.PostFinalizeNearbyLootbox(box.LootboxId!, lat, lon, null)).Content!.Single().Rewards
+        );
+
+        Assert.Contains(
+            game.Await(lootboxes.PostNearbyLootbox(lat, lon, null)).Content!,
+            near => near.LootboxId == box.LootboxId && near.IsClaimed
+        );
+    }
+
+    [Fact]
+    public void Unsound_rewards_are_dropped_and_the_others_kept()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.ExpectError("Unknown ocean ID");
+        game.ExpectError("Reward venue ID is null");
+        game.Network.On("GET /lootbox/iap/history")
+            .Reply(
+                """
+                [{ rewards: [
+                  { rewardType: 'venue', categoryId: 'QXOCEAN', venueId: 'QXOcean10305645436232800000000000000' },
+                  { rewardType: 'venue', categoryId: 'qxocean', venueId: 'puddle' },
+                  { rewardType: 'shareFragment', shareFragments: { 'tower': 3, '': 2 } },
+                  { rewardType: 'share_fragment' },
+                  { rewardType: 'skill', skillName: 'landVesmar' },
+                  { rewardType: 'VIP', durationMillis: 86399999 }
+                ] }]
+                """
+            );
+
+        var rewards = game.Await(game.Service<ILootboxService>().GetIapLootboxHistory(null)).Content!.Single().Rewards;
+
+        Assert.Equal(
+            ["venues.ocean.indian.shares", "skill.landvesmar.skill", "vip.for.duration.x"],
+            rewards.Select(reward => reward.NameTranslationKey)
+        );
+        Assert.Equal(86399, rewards[^1].Duration.TotalSeconds);
+    }
+
+    [Fact]
+    public void The_country_restricts_lootboxes_and_a_failed_look_up_changes_nothing()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        var lootboxes = game.Service<ILootboxService>();
+        (bool Succeeded, bool IsRestricted) LookUp(Action<Interference>? trouble = null)
+        {
+            game.Network.Mend();
+            trouble?.Invoke(game.Network.On("country."));
+            return (game.Await(lootboxes.GetLootboxRestrictions()).HasNoErrors, lootboxes.LootboxRestricted.Value);
+        }
+
+        Assert.Equal((true, true), LookUp(lookUp => lookUp.Answer(200, "{ COUNTRY: 'at' }")));
+        Assert.Equal((false, true), LookUp(lookUp => lookUp.Answer(200, "{}")));
+        Assert.Equal((false, true), LookUp(lookUp => lookUp.Answer(200, "<html>")));
+        Assert.Equal((false, true), LookUp(lookUp => lookUp.Disconnect()));
+        Assert.Equal((true, false), LookUp());
+        Assert.All(game.Network.Sent("country."), request => Assert.Empty(request.Headers));
+    }
+}

@@ -1,0 +1,73 @@
+using Ostrevan.Client.Services.Skills;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Client.Tests.Services.Skills;
+
+public class SkillsServiceTests
+{
+    [Fact]
+    public void A_level_is_bought_at_its_promotion_price_and_the_prices_follow()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.ExpectError("Client Error");
+        var (skills, player) = (game.Service<ISkillsService>(), game.Server.Player);
+        var promoted = "";
+        skills.OnSkillPromoActivated += list => promoted = list.Single().ID;
+        Assert.Equal(
+            10,
+            game.Await(skills.GetSkillUpgradeCost(null)).Content!.Count(skill => skill.SkillIcon is not null)
+        );
+        player.Coins = skills.SkillsUpgradePrice[promoted].SkillPromotion!.PromoPrice;
+
+        Assert.True(game.Await(skills.UpgradeSkill(promoted, null)).HasNoErrors);
+
+        Assert.Equal((1, 0), (skills.SkillsUpgradePrice[promoted].CurrentLevel, player.Coins));
+        Assert.Equal(UpgradeSkillErrorCode.NotEnoughCoins, game.Await(skills.UpgradeSkill(promoted, null)).ErrorCode);
+    }
+
+    [Fact]
+    public void The_server_sizes_a_level_and_the_catalogue_signs_it()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.ExpectError("Cannot find skill juggler");
+        var skills = game.Service<ISkillsService>();
+        game.Network.On("GET /skills/")
+            .Reply(
+                """
+                [
+                  { skill: 'juggler' },
+                  { skill: 'accountant', maxLevel: 9, rewardFactorPerLevel: { number: 3, percentage: 5 }, promoPrice: 5, till: 1 },
+                  { skill: 'banker', currentLevel: 9, maxLevel: 9, promoPrice: 5, till: 1, discount: 0.5 },
+                  { skill: 'banker', currentLevel: 2 }
+                ]
+                """
+            );
+
+        var rows = game.Await(skills.GetSkillUpgradeCost(null)).Content!;
+
+        Assert.True(
+            rows
+                is [
+                    { ValueChangePerLevelNumber: -3, ValueChangePerLevelPercentage: null },
+                    { ValueChangePerLevelPercentage: 1 },
+                    _,
+                ]
+        );
+        Assert.Equal((9, false), (skills.SkillsUpgradePrice["banker"].CurrentLevel, skills.IsSkillPromotion));
+    }
+
+    [Fact]
+    public void A_second_buy_cancels_the_first_but_not_the_screen_that_sent_both()
+    {
+        using var game = TestGame.Start(Account.Established);
+        using var screen = new CancellationTokenSource();
+        var skills = game.Service<ISkillsService>();
+        game.Network.On("/buy/banker").Delay(5);
+
+        var first = skills.UpgradeSkill("banker", screen);
+        var second = skills.UpgradeSkill("explorer", screen);
+
+        Assert.True(game.Await(first).IsAborted);
+        Assert.True(game.Await(second).HasNoErrors);
+    }
+}
