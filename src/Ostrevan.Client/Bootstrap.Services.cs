@@ -1,6 +1,7 @@
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Activities;
 using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.Services.Agents;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Announcements;
 using Ostrevan.Client.Services.AssetDelivery;
@@ -14,12 +15,14 @@ using Ostrevan.Client.Services.Events;
 using Ostrevan.Client.Services.Friends;
 using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.Services.Inventory;
+using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Leaderboards;
 using Ostrevan.Client.Services.Lootboxes;
 using Ostrevan.Client.Services.Marketplace;
 using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.NearbyRewards;
 using Ostrevan.Client.Services.Offers;
+using Ostrevan.Client.Services.Personalisation;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.Services.Properties;
@@ -55,7 +58,9 @@ public partial class Bootstrap
             new OffersService(),
             new RefillService(),
             new RevenueBoostService(),
+            new QuendrixService(),
             new DailyRewardService(),
+            new PropertyAgentService(),
             new ReferralService(),
             new PropertiesService(),
             new UpgradeService(),
@@ -65,10 +70,12 @@ public partial class Bootstrap
             new StartupService(),
             new CloudMessagesService(),
             new TranslationService(),
+            new PersonaliseService(),
             new VIPService(),
             new RevenueService(),
             new AuthenticationService(new(profile.playerId, profile.accessToken, profile.refreshToken)),
             new DateTimeService(),
+            new QuendrixOffersService(),
             new DeviceTierService(),
             new AdAttributionConsentService(),
             new FriendsService(),

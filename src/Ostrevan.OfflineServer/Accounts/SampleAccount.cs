@@ -36,6 +36,8 @@ internal static class SampleAccount
         foreach (var holding in holdings.Where((_, index) => index % 6 == 0))
             holding.Upgrades.AddRange(Upgrade.All.Take(dice.Between(1, 4)).Select(upgrade => upgrade.Id));
 
+        world.State<Lands.LandRegistry>().Endow(player);
+
         // Shares in the home country make up the rest of what a player of this level is worth.
         var country = world.Venue(Gazetteer.CountryAt(world.Home).VenueId);
         var target = (Levels.Threshold(Level) + Levels.Threshold(Level + 1)) / 2;

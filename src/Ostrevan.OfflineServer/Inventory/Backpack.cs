@@ -44,6 +44,7 @@ public sealed class Backpack : ISeeded
         if (owner is not { IsSample: true })
             return;
 
+        Add(Reward.AgentSlots(1));
         Add(Reward.Tickets("bronze", 4));
         Add(Reward.Tickets("silver", 3));
         Add(Reward.Tickets("gold", 1));

@@ -37,6 +37,12 @@ public sealed class ErrorTable<TError>(string? unknownErrorKey)
         set => _rules[start] = value;
     }
 
+    /// <summary>The code of a failure that no rule names, for an enumeration whose zero means something else.</summary>
+    public TError UnknownErrorCode { get; init; }
+
+    /// <summary>The message of such a failure, for a table without an unknown-error key.</summary>
+    public Func<string>? UnknownErrorText { get; init; }
+
     /// <summary>Supplies the "{0}" of those texts that have one.</summary>
     public Func<object?>? TextArgument { get; init; }
 
@@ -49,7 +55,7 @@ public sealed class ErrorTable<TError>(string? unknownErrorKey)
         object[] clues = [new Sentence(message), .. starts, error ?? "", (HttpStatusCode)result.StatusCode];
         var (code, key) = clues.FirstOrDefault(_rules.ContainsKey) is { } clue
             ? _rules[clue]
-            : (default, unknownErrorKey);
+            : (UnknownErrorCode, unknownErrorKey);
         result.SetError(code, TextOf(key));
     }
 
@@ -57,12 +63,12 @@ public sealed class ErrorTable<TError>(string? unknownErrorKey)
     public HttpResponseWithContent<TModel, TError> Failure<TModel>(IHttpResponse? cause = null)
     {
         var result = new HttpResponseWithContent<TModel, TError>(cause);
-        result.SetError(default, TextOf(unknownErrorKey));
+        result.SetError(UnknownErrorCode, TextOf(unknownErrorKey));
         return result;
     }
 
     private string? TextOf(string? key) =>
-        key is null ? null
+        key is null ? UnknownErrorText?.Invoke()
         : TextArgument is null ? Texts.Get(key)
         : Texts.Format(key, TextArgument());
 }

@@ -65,7 +65,7 @@ internal sealed partial class HttpClient(
         }
         catch (Exception exception)
         {
-            return new ParsingErrorHttpResponse(answer, exception.ToString(), answer.RequestMessage?.RequestUri);
+            return new ParsingErrorHttpResponse(answer, exception.ToString(), answer.RequestMessage?.RequestUri) { Body = text };
         }
     }
 

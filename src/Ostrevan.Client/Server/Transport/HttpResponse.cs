@@ -33,6 +33,9 @@ public sealed class ParsingErrorHttpResponse : TransportResponse
 {
     public ParsingErrorHttpResponse(HttpResponseMessage message, string errorMessage, Uri? requestUri)
         : base(requestUri, message) => Message = errorMessage;
+
+    /// <summary>The text that could not be read.</summary>
+    public string? Body { get; init; }
 }
 
 public sealed class NetworkErrorHttpResponse : TransportResponse

@@ -1,0 +1,3 @@
+namespace Ostrevan.Client.Models.Agents;
+
+public sealed record MovePropertyAgentAdInfo(DateTime NextPossibleClaimAt, string? Token);

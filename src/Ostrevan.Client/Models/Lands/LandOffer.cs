@@ -1,0 +1,14 @@
+using System.Diagnostics.CodeAnalysis;
+
+namespace Ostrevan.Client.Models.Lands;
+
+/// <summary>Someone wants to buy a land of the player's.</summary>
+public sealed record LandOffer : LandOfferTerms, ILandOffer
+{
+    [SetsRequiredMembers]
+    public LandOffer(LandOfferTerms terms) : base(terms) { }
+
+    public string ContractorID => BuyerID;
+    public string BuyerName => ContractorName;
+    public string? FrameID => ContractorFrameID;
+}

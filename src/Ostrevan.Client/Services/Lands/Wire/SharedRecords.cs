@@ -1,0 +1,46 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Models.Lands;
+
+namespace Ostrevan.Client.Services.Lands.Wire;
+
+public sealed record Position(long row, long col);
+
+public sealed record PointCoordinates(double lat, double lon)
+{
+    public Coordinates ToModel() => new(lat, lon);
+
+    public override string ToString() => $"{lat}x{lon} (lat_lon)";
+}
+
+public sealed record BoundriesCoordinates(PointCoordinates northeast, PointCoordinates southwest)
+{
+    [JsonIgnore]
+    public bool IsEmpty => northeast.lat == southwest.lat || northeast.lon == southwest.lon;
+
+    public static BoundriesCoordinates Of(double west, double south, double east, double north) => new(new(north, east), new(south, west));
+
+    public Coordinates[] ToCorners() =>
+        [southwest.ToModel(), new(southwest.lat, northeast.lon), new(northeast.lat, southwest.lon), northeast.ToModel()];
+
+    public override string ToString() => $"SW: {southwest}, NE: {northeast}";
+}
+
+public sealed record WireDivisions(long? firstLevel, long? secondLevel, long? thirdLevel)
+{
+    public static WireDivisions Of(Divisions divisions) => new(divisions.FirstLevel, divisions.SecondLevel, divisions.ThirdLevel);
+
+    public Divisions ToModel() => new(firstLevel, secondLevel, thirdLevel);
+}
+
+public sealed record RegionKey(string? countryCode, WireDivisions divisions);
+
+public sealed record LandValuation(long count, long value);
+
+/// <summary>A player's public face.</summary>
+public sealed record Avatar(string? playerId, string? name, string? url, string? frame, string? avatarId, long level)
+{
+    /// <summary>The server writes "None" for a player without one.</summary>
+    public string? Photo => url is null or "" or "None" ? null : url;
+    public string? PhotoUnlessAvatar => string.IsNullOrEmpty(avatarId) ? Photo : null;
+}

@@ -1,0 +1,130 @@
+namespace Ostrevan.OfflineServer.Lands;
+
+internal static class LandRoutes
+{
+    private const int LeastLevel = 8;
+    private const double ReachMetres = 600;
+    private const double BankTax = 0.1;
+    private const int WeeklyRentPercent = 10;
+    private const int WidestSpan = 20;
+
+    /// <summary>Holdings are only worked out this many tiles each way from the middle of the view.</summary>
+    private const int AggregateReach = 24;
+
+    [Get("/healthcheck", On = Host.Land, IsOpen = true)]
+    public static bool Health() => true;
+
+    /// <summary>Nothing to do: this server reads the same players as the game's.</summary>
+    [Post("/refresh_player_profile", On = Host.Land)]
+    public static void RefreshProfile() { }
+
+    [Post("/get_tiles", On = Host.Land)]
+    public static object Tiles(World world, double lat, double lon, double playerLat, double playerLon, int span)
+    {
+        var (registry, reach) = (world.State<LandRegistry>(), Math.Clamp(span, 0, WidestSpan));
+        var tiles = Tile.At(new(lat, lon)).Around(reach * 2 / 3, reach / 2).ToList();
+        var deeds = tiles.Select(tile => registry.DeedOf(tile, world)).OfType<Deed>().ToList();
+        return new
+        {
+            avatars = deeds.Select(deed => deed.OwnerId!).Distinct().Select(id => Face(world.Player(id))),
+            freeTiles = tiles.Except(deeds.Select(deed => deed.Tile)).Select(tile => Row(world, tile, null, new(playerLat, playerLon))),
+            assets = deeds.Select(deed => Row(world, deed.Tile, deed)),
+        };
+    }
+
+    [Post("/buy", On = Host.Land)]
+    public static object Buy(Player player, World world, Tile position, string currency, double playerLat, double playerLon)
+    {
+        var registry = world.State<LandRegistry>();
+        var (cash, coins) = currency == "coins" ? (0, position.CoinsPrice) : (position.BaseValue, 0L);
+        Refusal.If(registry.DeedOf(position, world) is not null, "tile_already_bought");
+        RequireRoom(player);
+        Refusal.If(cash > 0 && !IsInReach(position, new(playerLat, playerLon)), "distance_limit_exceeded");
+        Refusal.If(player.Cash < cash, "not_enough_cash");
+        Refusal.If(player.Coins < coins, "not_enough_coins");
+        player.Pay(cash, coins);
+        registry.Transfer(position, player, world);
+        return new { amount = cash + coins, position };
+    }
+
+    [Post("/sell", On = Host.Land)]
+    public static object Sell(Player player, World world, Tile position)
+    {
+        var registry = world.State<LandRegistry>();
+        Refusal.If(registry.DeedOf(position, world)?.OwnerId != player.Id, "tile_not_found");
+        var amount = (long)Math.Round(position.BaseValue * (1 - BankTax));
+        registry.Transfer(position, null, world);
+        player.Cash += amount;
+        return new { amount };
+    }
+
+    [Post("/get_portfolio", On = Host.Land)]
+    public static object Portfolio(Player player, World world, Area area, int count)
+    {
+        var deeds = world.State<LandRegistry>().DeedsOf(player).ToList();
+        return new
+        {
+            items = deeds.Where(deed => area.Contains(deed.Tile.Centre)).Take(count).Select(deed => Row(world, deed.Tile, deed)),
+            totalCount = deeds.Count,
+        };
+    }
+
+    [Post("/player_valuation", On = Host.Land)]
+    public static object PlayerValuation(World world, string playerId) => ValuationOf(world.Player(playerId));
+
+    [Post("/land_aggregates", On = Host.Land)]
+    public static object Aggregates(World world, Area area)
+    {
+        var registry = world.State<LandRegistry>();
+        var deeds = Tile.At(area.Centre).Around(AggregateReach, AggregateReach).Where(tile => area.Contains(tile.Centre)).Select(tile => registry.DeedOf(tile, world));
+        return new
+        {
+            aggregates = from holding in deeds.OfType<Deed>().GroupBy(deed => deed.OwnerId!)
+            let owner = world.Player(holding.Key)
+            let heart = holding.MaxBy(deed => registry.Multiplier(deed, world))!
+            select new
+            {
+                playerId = owner.Id, playerValuation = ValuationOf(owner), avatar = Face(owner),
+                centers = new[] { new { multiplier = registry.Multiplier(heart, world), position = heart.Tile.Centre.ToWire() } },
+                shapes = holding.Select(deed => deed.Tile.Square.ToWire()),
+            },
+        };
+    }
+
+    public static object Face(Player player) =>
+        new { playerId = player.Id, name = player.Nickname, url = "None", frame = player.FrameId, avatarId = player.AvatarId, level = player.Level };
+
+    public static bool IsInReach(Tile tile, Position player) => tile.Centre.MetresTo(player) <= ReachMetres;
+
+    public static void RequireRoom(Player player)
+    {
+        Refusal.If(player.Level < LeastLevel, "not_reached_min_level");
+        Refusal.If(player.World.State<LandRegistry>().DeedsOf(player).Count() >= player.LandsLimit, "not_enough_slots");
+    }
+
+    public static LandValuation ValuationOf(Player player) =>
+        player.IsRival
+            ? LandValuation.OfInvented(40 + 3 * player.Level)
+            : new(player.World.State<LandRegistry>().DeedsOf(player).Count(), player.LandsValue);
+
+    private static object Row(World world, Tile tile, Deed? deed, Position buyer = default)
+    {
+        var multiplier = deed is null ? 1 : world.State<LandRegistry>().Multiplier(deed, world);
+        var row = new Dictionary<string, object?>
+        {
+            ["id"] = tile.Id, ["position"] = tile, ["countryCode"] = Gazetteer.CountryAt(tile.Centre).Code,
+            ["center"] = tile.Centre.ToWire(), ["coordinates"] = tile.Square.ToWire(), ["baseValue"] = tile.BaseValue,
+            ["rent7Days"] = tile.BaseValue * multiplier * WeeklyRentPercent / 100,
+        };
+        if (deed is null)
+            return new Dictionary<string, object?>(row)
+            {
+                ["price"] = tile.BaseValue, ["priceCoins"] = tile.CoinsPrice, ["tax"] = 0, ["taxCoins"] = 0, ["withinPurchaseDistanceLimit"] = IsInReach(tile, buyer),
+            };
+
+        return new Dictionary<string, object?>(row)
+        {
+            ["owner"] = deed.OwnerId, ["value"] = tile.BaseValue * multiplier, ["multiplier"] = multiplier, ["sellBankTax"] = BankTax, ["transactionDate"] = deed.Date.AsText(),
+        };
+    }
+}

@@ -1,0 +1,29 @@
+using Newtonsoft.Json;
+
+namespace Ostrevan.OfflineServer.Lands;
+
+/// <summary>One square of the land grid, about a hundred metres across.</summary>
+[JsonObject(MemberSerialization.OptIn)]
+public readonly record struct Tile([property: JsonProperty("row")] int Row, [property: JsonProperty("col")] int Col)
+{
+    private const double Height = 0.001;
+    private const double Width = 0.0015;
+    private const long CashPerCoin = 100;
+
+    public string Id => $"{Row}_{Col}";
+    public Position Centre => Corner(0.5);
+    public long BaseValue => 100L * new Dice($"land {Id}").Between(15, 60);
+    public long CoinsPrice => BaseValue / CashPerCoin;
+    public Area Square => new(Corner(1), Corner(0));
+
+    public static Tile At(Position place) => new((int)((place.Lat + 90) / Height), (int)((place.Lon + 180) / Width));
+
+    /// <summary>This tile and those up to so many rows and columns away.</summary>
+    public IEnumerable<Tile> Around(int rows, int cols)
+    {
+        var (row, col) = this;
+        return from y in Enumerable.Range(row - rows, 2 * rows + 1) from x in Enumerable.Range(col - cols, 2 * cols + 1) select new Tile(y, x);
+    }
+
+    private Position Corner(double along) => new(Math.Round((Row + along) * Height - 90, 6), Math.Round((Col + along) * Width - 180, 6));
+}
