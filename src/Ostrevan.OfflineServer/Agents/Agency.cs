@@ -10,7 +10,6 @@ public sealed class Agency : ISeeded
     public Dictionary<int, Journey> Journeys { get; } = [];
     public DateTimeOffset NextVideoAt { get; set; } = DateTimeOffset.UnixEpoch;
 
-
     public void Seed(World world, Player? owner)
     {
         if (owner is not { IsSample: true })

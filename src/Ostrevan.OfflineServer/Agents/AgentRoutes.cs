@@ -10,7 +10,12 @@ internal static class AgentRoutes
     private const double MetresAMinute = 25_000;
     private const int MostReliefPercent = 80;
 
-    private static readonly Dictionary<string, long> TicketPrices = new() { ["bronze"] = 5, ["silver"] = 20, ["gold"] = 60 };
+    private static readonly Dictionary<string, long> TicketPrices = new()
+    {
+        ["bronze"] = 5,
+        ["silver"] = 20,
+        ["gold"] = 60,
+    };
     private static readonly TimeSpan ShortestJourney = TimeSpan.FromMinutes(1);
     private static readonly TimeSpan VideoSaving = TimeSpan.FromMinutes(20);
     private static readonly TimeSpan BetweenVideos = TimeSpan.FromMinutes(5);
@@ -22,7 +27,12 @@ internal static class AgentRoutes
         new
         {
             availableAgents = OpenSlots(player),
-            agents = Slots.Select(slot => new { slotNumber = slot, slotType = slot == VipSlot ? "VipSlot" : "NormalSlot", status = StatusOf(player, slot) }),
+            agents = Slots.Select(slot => new
+            {
+                slotNumber = slot,
+                slotType = slot == VipSlot ? "VipSlot" : "NormalSlot",
+                status = StatusOf(player, slot),
+            }),
         };
 
     [Get("/property-agent/v3/slots-count")]
@@ -38,7 +48,9 @@ internal static class AgentRoutes
 
     [Get("/property-agent/v3/properties")]
     public static object Venues(Player player, World world, int slot) =>
-        (JourneyOf(player, slot) is { } journey && journey.Arrival <= world.Now ? world.Atlas.Around(journey.To) : []).Select(venue => venue.ToSearchRow(player));
+        (
+            JourneyOf(player, slot) is { } journey && journey.Arrival <= world.Now ? world.Atlas.Around(journey.To) : []
+        ).Select(venue => venue.ToSearchRow(player));
 
     [Get("/property-agent/v3/arrival-time")]
     public static DateTimeOffset ArrivalTime(Player player, World world, int slot, double lat, double lon)
@@ -55,14 +67,25 @@ internal static class AgentRoutes
         var last = JourneyOf(player, slot);
         Refusal.If(last is null, "CANNOT_MOVE_UNINITIALIZED_AGENT");
         Refusal.If(last.Arrival > world.Now, "CANNOT_MOVE_AGENT_IN_TRAVEL");
-        player.State<Agency>().Journeys[slot] = new(last.To, OnEarth(lat, lon), world.Now, ArrivalTime(player, world, slot, lat, lon));
+        player.State<Agency>().Journeys[slot] = new(
+            last.To,
+            OnEarth(lat, lon),
+            world.Now,
+            ArrivalTime(player, world, slot, lat, lon)
+        );
     }
 
     [Get("/property-agent/v3/tickets")]
     public static object Tickets(Player player) =>
         TicketPrices.ToDictionary(
             ticket => ticket.Key,
-            ticket => new { ownedAmount = player.State<Backpack>().Tickets.GetValueOrDefault(ticket.Key), timeReductionMinutes = (long)Backpack.TicketTimes[ticket.Key].TotalMinutes, coinPrice = ticket.Value });
+            ticket => new
+            {
+                ownedAmount = player.State<Backpack>().Tickets.GetValueOrDefault(ticket.Key),
+                timeReductionMinutes = (long)Backpack.TicketTimes[ticket.Key].TotalMinutes,
+                coinPrice = ticket.Value,
+            }
+        );
 
     [Post("/property-agent/v3/buy-ticket")]
     public static void BuyTicket(Call call, Player player)
@@ -96,7 +119,10 @@ internal static class AgentRoutes
         agency.NextVideoAt = world.Now + BetweenVideos;
     }
 
-    private static bool IsOpen(Player player, int slot) => slot == VipSlot ? VipPerks.Of(player) != VipPerks.None : slot is >= 0 and < VipSlot && slot <= player.State<Backpack>().AgentSlots;
+    private static bool IsOpen(Player player, int slot) =>
+        slot == VipSlot
+            ? VipPerks.Of(player) != VipPerks.None
+            : slot is >= 0 and < VipSlot && slot <= player.State<Backpack>().AgentSlots;
 
     private static int OpenSlots(Player player) => Slots.Count(slot => IsOpen(player, slot));
 
@@ -107,7 +133,8 @@ internal static class AgentRoutes
     private static long VideoSerial(Player player) => player.State<Agency>().NextVideoAt.ToUnixTimeMilliseconds();
 
     private static string TicketIn(Call call) =>
-        TicketPrices.Keys.FirstOrDefault(kind => kind == call.Query("ticket-type")) ?? throw new Refusal("NOT_EXISTING_TICKET_TYPE");
+        TicketPrices.Keys.FirstOrDefault(kind => kind == call.Query("ticket-type"))
+        ?? throw new Refusal("NOT_EXISTING_TICKET_TYPE");
 
     private static Position OnEarth(double lat, double lon) =>
         Math.Abs(lat) <= 90 && Math.Abs(lon) <= 180 ? new(lat, lon) : throw new Refusal("INVALID_COORDINATES");
@@ -116,18 +143,29 @@ internal static class AgentRoutes
     {
         var (journey, now) = (JourneyOf(player, slot), player.World.Now);
         Refusal.If(journey is null || journey.Arrival <= now, whenSettled);
-        player.State<Agency>().Journeys[slot] = journey with { Arrival = journey.Arrival - saving > now ? journey.Arrival - saving : now };
+        player.State<Agency>().Journeys[slot] = journey with
+        {
+            Arrival = journey.Arrival - saving > now ? journey.Arrival - saving : now,
+        };
     }
 
     private static object StatusOf(Player player, int slot) =>
         JourneyOf(player, slot) switch
         {
             null => new { type = IsOpen(player, slot) ? "Uninitialized" : "Unavailable" },
-            var journey when journey.Arrival <= player.World.Now => new { type = "Settled", location = Place(journey.To) },
+            var journey when journey.Arrival <= player.World.Now => new
+            {
+                type = "Settled",
+                location = Place(journey.To),
+            },
             var journey => new
             {
-                type = "InTravel", origin = Place(journey.From), destination = Place(journey.To),
-                departureDateTime = journey.Departure, arrivalDateTime = journey.Arrival, possibleShortenTime = VideoSaving,
+                type = "InTravel",
+                origin = Place(journey.From),
+                destination = Place(journey.To),
+                departureDateTime = journey.Departure,
+                arrivalDateTime = journey.Arrival,
+                possibleShortenTime = VideoSaving,
             },
         };
 

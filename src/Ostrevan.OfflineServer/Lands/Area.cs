@@ -5,7 +5,10 @@ public sealed record Area(Position Northeast, Position Southwest)
     public Position Centre => new((Northeast.Lat + Southwest.Lat) / 2, (Northeast.Lon + Southwest.Lon) / 2);
 
     public bool Contains(Position place) =>
-        place.Lat >= Southwest.Lat && place.Lat <= Northeast.Lat && place.Lon >= Southwest.Lon && place.Lon <= Northeast.Lon;
+        place.Lat >= Southwest.Lat
+        && place.Lat <= Northeast.Lat
+        && place.Lon >= Southwest.Lon
+        && place.Lon <= Northeast.Lon;
 
     public object ToWire() => new { northeast = Northeast.ToWire(), southwest = Southwest.ToWire() };
 }

@@ -40,29 +40,61 @@ internal static class KingRoutes
         new
         {
             candidates = Ranking(world, countryCode, divisions)
-                .Select((entry, index) => new { playerId = entry.Player.Id, valuation = entry.Lands, avatar = LandRoutes.Face(entry.Player), rank = index + 1 }),
+                .Select(
+                    (entry, index) =>
+                        new
+                        {
+                            playerId = entry.Player.Id,
+                            valuation = entry.Lands,
+                            avatar = LandRoutes.Face(entry.Player),
+                            rank = index + 1,
+                        }
+                ),
         };
 
-    private static IEnumerable<(Player Player, LandValuation Lands)> Ranking(World world, string countryCode, Divisions divisions)
+    private static IEnumerable<(Player Player, LandValuation Lands)> Ranking(
+        World world,
+        string countryCode,
+        Divisions divisions
+    )
     {
         var dice = new Dice($"kings {countryCode} {divisions}");
         var most = dice.Between(31, 40);
-        return dice.Shuffled(world.Rivals).Take(CandidatesShown).Select((rival, index) => (rival, LandValuation.OfInvented(most - 3 * index)));
+        return dice.Shuffled(world.Rivals)
+            .Take(CandidatesShown)
+            .Select((rival, index) => (rival, LandValuation.OfInvented(most - 3 * index)));
     }
 
     private static IEnumerable<Region> Countries() =>
-        Gazetteer.Countries.Select((country, index) =>
-        {
-            var nearest = Gazetteer.Countries.Where(other => other != country).Min(other => other.Position.MetresTo(country.Position));
-            var (radius, dice) = (Math.Min(nearest / 2 / MetresADegree, WidestCountryDegrees), new Dice(country.Code));
-            var (lat, lon) = country.Position;
-            var border =
-                from step in Enumerable.Range(0, BorderPoints)
-                let angle = Math.Tau * step / BorderPoints
-                let reach = radius * dice.Between(0.7, 1)
-                select new Position(lat + reach * Math.Sin(angle), Math.Min(180, lon + reach * Math.Cos(angle) / Math.Cos(double.DegreesToRadians(lat))));
-            return new Region(index + 1, country.Name, country.Code, new(null, null), country.Position, [.. border]);
-        });
+        Gazetteer.Countries.Select(
+            (country, index) =>
+            {
+                var nearest = Gazetteer
+                    .Countries.Where(other => other != country)
+                    .Min(other => other.Position.MetresTo(country.Position));
+                var (radius, dice) = (
+                    Math.Min(nearest / 2 / MetresADegree, WidestCountryDegrees),
+                    new Dice(country.Code)
+                );
+                var (lat, lon) = country.Position;
+                var border =
+                    from step in Enumerable.Range(0, BorderPoints)
+                    let angle = Math.Tau * step / BorderPoints
+                    let reach = radius * dice.Between(0.7, 1)
+                    select new Position(
+                        lat + reach * Math.Sin(angle),
+                        Math.Min(180, lon + reach * Math.Cos(angle) / Math.Cos(double.DegreesToRadians(lat)))
+                    );
+                return new Region(
+                    index + 1,
+                    country.Name,
+                    country.Code,
+                    new(null, null),
+                    country.Position,
+                    [.. border]
+                );
+            }
+        );
 
     private static IEnumerable<Region> Cells(Position middle, bool areTowns)
     {
@@ -82,15 +114,29 @@ internal static class KingRoutes
             let country = Gazetteer.CountryAt(centre)
             let id = (areTowns ? 20_000_000L : 10_000_000L) + row * 10_000L + col
             let town = Gazetteer.TownAt(centre, country)
-            select new Region(id, areTowns ? town : $"{town} Province", country.Code, areTowns ? new(row, col) : new(id, null), centre,
-                [Corner(row, col), Corner(row, col + 1), Corner(row + 1, col + 1), Corner(row + 1, col)]);
+            select new Region(
+                id,
+                areTowns ? town : $"{town} Province",
+                country.Code,
+                areTowns ? new(row, col) : new(id, null),
+                centre,
+                [Corner(row, col), Corner(row, col + 1), Corner(row + 1, col + 1), Corner(row + 1, col)]
+            );
     }
 
     private static double[] LonLat(Position place) => [place.Lon, place.Lat];
 
-    private static string GeoJson(string type, object coordinates) => JsonConvert.SerializeObject(new { type, coordinates });
+    private static string GeoJson(string type, object coordinates) =>
+        JsonConvert.SerializeObject(new { type, coordinates });
 
     internal sealed record Divisions(long? firstLevel, long? secondLevel, long? thirdLevel = null);
 
-    private sealed record Region(long Id, string Name, string CountryCode, Divisions Divisions, Position Centre, Position[] Border);
+    private sealed record Region(
+        long Id,
+        string Name,
+        string CountryCode,
+        Divisions Divisions,
+        Position Centre,
+        Position[] Border
+    );
 }

@@ -1,7 +1,15 @@
 namespace Ostrevan.OfflineServer.Lands;
 
 /// <summary>With a <paramref name="CounterPrice"/>, the seller has answered and the buyer is to decide.</summary>
-public sealed record LandOffer(long Id, Tile Tile, string BuyerId, string SellerId, long Price, DateTimeOffset Made, long? CounterPrice = null)
+public sealed record LandOffer(
+    long Id,
+    Tile Tile,
+    string BuyerId,
+    string SellerId,
+    long Price,
+    DateTimeOffset Made,
+    long? CounterPrice = null
+)
 {
     public string SenderId => CounterPrice is null ? BuyerId : SellerId;
 }
@@ -21,10 +29,23 @@ public sealed class LandMail : ISeeded
         foreach (var deed in registry.DeedsOf(owner).TakeLast(2))
             Add(deed, dice.Pick(world.Rivals));
 
-        var wanted = Tile.At(world.Home).Around(12, 12).Select(tile => registry.DeedOf(tile, world)).First(deed => deed is not null && deed.OwnerId != owner.Id)!;
+        var wanted = Tile.At(world.Home)
+            .Around(12, 12)
+            .Select(tile => registry.DeedOf(tile, world))
+            .First(deed => deed is not null && deed.OwnerId != owner.Id)!;
         Add(wanted, owner, counterPrice: 2 * wanted.Tile.BaseValue);
 
         void Add(Deed deed, Player buyer, long? counterPrice = null) =>
-            Offers.Add(new(++LastId, deed.Tile, buyer.Id, deed.OwnerId!, deed.Tile.BaseValue * 3 / 2, world.Now.AddHours(-dice.Between(1.0, 40)), counterPrice));
+            Offers.Add(
+                new(
+                    ++LastId,
+                    deed.Tile,
+                    buyer.Id,
+                    deed.OwnerId!,
+                    deed.Tile.BaseValue * 3 / 2,
+                    world.Now.AddHours(-dice.Between(1.0, 40)),
+                    counterPrice
+                )
+            );
     }
 }

@@ -8,22 +8,40 @@ internal static class LandOfferRoutes
     public static object Received(Player player, World world) =>
         new
         {
-            offers = Inbox(player).Select(offer => new
-            {
-                offerId = offer.Id, position = offer.Tile, name = Gazetteer.TownAt(offer.Tile.Centre, Gazetteer.CountryAt(offer.Tile.Centre)),
-                buyerId = offer.BuyerId, sellerId = offer.SellerId, startDate = offer.Made.AsText(), offerPrice = offer.Price,
-                basePrice = offer.Tile.BaseValue, counterOfferPrice = offer.CounterPrice,
-                senderAvatar = LandRoutes.Face(world.Player(offer.SenderId)), center = offer.Tile.Centre.ToWire(),
-            }),
+            offers = Inbox(player)
+                .Select(offer => new
+                {
+                    offerId = offer.Id,
+                    position = offer.Tile,
+                    name = Gazetteer.TownAt(offer.Tile.Centre, Gazetteer.CountryAt(offer.Tile.Centre)),
+                    buyerId = offer.BuyerId,
+                    sellerId = offer.SellerId,
+                    startDate = offer.Made.AsText(),
+                    offerPrice = offer.Price,
+                    basePrice = offer.Tile.BaseValue,
+                    counterOfferPrice = offer.CounterPrice,
+                    senderAvatar = LandRoutes.Face(world.Player(offer.SenderId)),
+                    center = offer.Tile.Centre.ToWire(),
+                }),
         };
 
     [Post("/make_offer", On = Host.Land)]
-    public static object Make(Player player, World world, Tile position, long offerPrice, double playerLat, double playerLon)
+    public static object Make(
+        Player player,
+        World world,
+        Tile position,
+        long offerPrice,
+        double playerLat,
+        double playerLon
+    )
     {
         var (mail, ownerId) = (player.State<LandMail>(), world.State<LandRegistry>().DeedOf(position, world)?.OwnerId);
         Refusal.If(ownerId is null, "tile_not_found");
         Refusal.If(ownerId == player.Id, "player_self_owner");
-        Refusal.If(mail.Offers.Exists(offer => offer.Tile == position && offer.BuyerId == player.Id), "offer_already_exists");
+        Refusal.If(
+            mail.Offers.Exists(offer => offer.Tile == position && offer.BuyerId == player.Id),
+            "offer_already_exists"
+        );
         Refusal.If(!LandRoutes.IsInReach(position, new(playerLat, playerLon)), "distance_limit_exceeded");
         Refusal.If(offerPrice < position.BaseValue, "offer_price_low");
         Refusal.If(player.Cash < offerPrice, "not_enough_cash");
@@ -61,12 +79,18 @@ internal static class LandOfferRoutes
     }
 
     [Post("/reject_offer", On = Host.Land)]
-    public static void Reject(Player player, long offerId) => player.State<LandMail>().Offers.Remove(Find(player, offerId));
+    public static void Reject(Player player, long offerId) =>
+        player.State<LandMail>().Offers.Remove(Find(player, offerId));
 
     // An offer lapses when its seller no longer has the tile.
     private static IEnumerable<LandOffer> Inbox(Player player) =>
-        player.State<LandMail>().Offers.Where(offer =>
-            offer.SenderId != player.Id && player.World.State<LandRegistry>().DeedOf(offer.Tile, player.World)?.OwnerId == offer.SellerId);
+        player
+            .State<LandMail>()
+            .Offers.Where(offer =>
+                offer.SenderId != player.Id
+                && player.World.State<LandRegistry>().DeedOf(offer.Tile, player.World)?.OwnerId == offer.SellerId
+            );
 
-    private static LandOffer Find(Player player, long id) => Inbox(player).FirstOrDefault(offer => offer.Id == id) ?? throw new Refusal("offer_not_found");
+    private static LandOffer Find(Player player, long id) =>
+        Inbox(player).FirstOrDefault(offer => offer.Id == id) ?? throw new Refusal("offer_not_found");
 }

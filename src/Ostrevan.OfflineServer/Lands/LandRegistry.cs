@@ -35,13 +35,17 @@ public sealed class LandRegistry
         var (world, dice) = (player.World, new Dice("sample lands"));
         var home = Tile.At(world.Home);
         var block = new Tile(home.Row + 2, home.Col + 1).Around(1, 1).Take(7);
-        foreach (var tile in block.Concat(Gazetteer.Countries.Skip(1).Take(4).Select(country => Tile.At(country.Position))))
+        foreach (
+            var tile in block.Concat(Gazetteer.Countries.Skip(1).Take(4).Select(country => Tile.At(country.Position)))
+        )
             Transfer(tile, player, world, world.Now.AddDays(-dice.Between(2.0, 120)));
     }
 
     private static Deed? Invent(Tile tile, World world)
     {
         var (plot, dice) = (new Dice($"plot {tile.Row / PlotSide} {tile.Col / PlotSide}"), new Dice($"deed {tile.Id}"));
-        return plot.Chance(0.3) && dice.Chance(0.7) ? new Deed(tile, plot.Pick(world.Rivals).Id, world.Now.AddDays(-dice.Between(3, 300))) : null;
+        return plot.Chance(0.3) && dice.Chance(0.7)
+            ? new Deed(tile, plot.Pick(world.Rivals).Id, world.Now.AddDays(-dice.Between(3, 300)))
+            : null;
     }
 }

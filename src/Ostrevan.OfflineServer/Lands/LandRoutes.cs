@@ -27,13 +27,22 @@ internal static class LandRoutes
         return new
         {
             avatars = deeds.Select(deed => deed.OwnerId!).Distinct().Select(id => Face(world.Player(id))),
-            freeTiles = tiles.Except(deeds.Select(deed => deed.Tile)).Select(tile => Row(world, tile, null, new(playerLat, playerLon))),
+            freeTiles = tiles
+                .Except(deeds.Select(deed => deed.Tile))
+                .Select(tile => Row(world, tile, null, new(playerLat, playerLon))),
             assets = deeds.Select(deed => Row(world, deed.Tile, deed)),
         };
     }
 
     [Post("/buy", On = Host.Land)]
-    public static object Buy(Player player, World world, Tile position, string currency, double playerLat, double playerLon)
+    public static object Buy(
+        Player player,
+        World world,
+        Tile position,
+        string currency,
+        double playerLat,
+        double playerLon
+    )
     {
         var registry = world.State<LandRegistry>();
         var (cash, coins) = currency == "coins" ? (0, position.CoinsPrice) : (position.BaseValue, 0L);
@@ -64,7 +73,10 @@ internal static class LandRoutes
         var deeds = world.State<LandRegistry>().DeedsOf(player).ToList();
         return new
         {
-            items = deeds.Where(deed => area.Contains(deed.Tile.Centre)).Take(count).Select(deed => Row(world, deed.Tile, deed)),
+            items = deeds
+                .Where(deed => area.Contains(deed.Tile.Centre))
+                .Take(count)
+                .Select(deed => Row(world, deed.Tile, deed)),
             totalCount = deeds.Count,
         };
     }
@@ -76,7 +88,10 @@ internal static class LandRoutes
     public static object Aggregates(World world, Area area)
     {
         var registry = world.State<LandRegistry>();
-        var deeds = Tile.At(area.Centre).Around(AggregateReach, AggregateReach).Where(tile => area.Contains(tile.Centre)).Select(tile => registry.DeedOf(tile, world));
+        var deeds = Tile.At(area.Centre)
+            .Around(AggregateReach, AggregateReach)
+            .Where(tile => area.Contains(tile.Centre))
+            .Select(tile => registry.DeedOf(tile, world));
         return new
         {
             aggregates = from holding in deeds.OfType<Deed>().GroupBy(deed => deed.OwnerId!)
@@ -84,15 +99,28 @@ internal static class LandRoutes
             let heart = holding.MaxBy(deed => registry.Multiplier(deed, world))!
             select new
             {
-                playerId = owner.Id, playerValuation = ValuationOf(owner), avatar = Face(owner),
-                centers = new[] { new { multiplier = registry.Multiplier(heart, world), position = heart.Tile.Centre.ToWire() } },
+                playerId = owner.Id,
+                playerValuation = ValuationOf(owner),
+                avatar = Face(owner),
+                centers = new[]
+                {
+                    new { multiplier = registry.Multiplier(heart, world), position = heart.Tile.Centre.ToWire() },
+                },
                 shapes = holding.Select(deed => deed.Tile.Square.ToWire()),
             },
         };
     }
 
     public static object Face(Player player) =>
-        new { playerId = player.Id, name = player.Nickname, url = "None", frame = player.FrameId, avatarId = player.AvatarId, level = player.Level };
+        new
+        {
+            playerId = player.Id,
+            name = player.Nickname,
+            url = "None",
+            frame = player.FrameId,
+            avatarId = player.AvatarId,
+            level = player.Level,
+        };
 
     public static bool IsInReach(Tile tile, Position player) => tile.Centre.MetresTo(player) <= ReachMetres;
 
@@ -112,19 +140,31 @@ internal static class LandRoutes
         var multiplier = deed is null ? 1 : world.State<LandRegistry>().Multiplier(deed, world);
         var row = new Dictionary<string, object?>
         {
-            ["id"] = tile.Id, ["position"] = tile, ["countryCode"] = Gazetteer.CountryAt(tile.Centre).Code,
-            ["center"] = tile.Centre.ToWire(), ["coordinates"] = tile.Square.ToWire(), ["baseValue"] = tile.BaseValue,
+            ["id"] = tile.Id,
+            ["position"] = tile,
+            ["countryCode"] = Gazetteer.CountryAt(tile.Centre).Code,
+            ["center"] = tile.Centre.ToWire(),
+            ["coordinates"] = tile.Square.ToWire(),
+            ["baseValue"] = tile.BaseValue,
             ["rent7Days"] = tile.BaseValue * multiplier * WeeklyRentPercent / 100,
         };
         if (deed is null)
             return new Dictionary<string, object?>(row)
             {
-                ["price"] = tile.BaseValue, ["priceCoins"] = tile.CoinsPrice, ["tax"] = 0, ["taxCoins"] = 0, ["withinPurchaseDistanceLimit"] = IsInReach(tile, buyer),
+                ["price"] = tile.BaseValue,
+                ["priceCoins"] = tile.CoinsPrice,
+                ["tax"] = 0,
+                ["taxCoins"] = 0,
+                ["withinPurchaseDistanceLimit"] = IsInReach(tile, buyer),
             };
 
         return new Dictionary<string, object?>(row)
         {
-            ["owner"] = deed.OwnerId, ["value"] = tile.BaseValue * multiplier, ["multiplier"] = multiplier, ["sellBankTax"] = BankTax, ["transactionDate"] = deed.Date.AsText(),
+            ["owner"] = deed.OwnerId,
+            ["value"] = tile.BaseValue * multiplier,
+            ["multiplier"] = multiplier,
+            ["sellBankTax"] = BankTax,
+            ["transactionDate"] = deed.Date.AsText(),
         };
     }
 }

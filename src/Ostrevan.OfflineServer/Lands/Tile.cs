@@ -22,8 +22,11 @@ public readonly record struct Tile([property: JsonProperty("row")] int Row, [pro
     public IEnumerable<Tile> Around(int rows, int cols)
     {
         var (row, col) = this;
-        return from y in Enumerable.Range(row - rows, 2 * rows + 1) from x in Enumerable.Range(col - cols, 2 * cols + 1) select new Tile(y, x);
+        return from y in Enumerable.Range(row - rows, 2 * rows + 1)
+            from x in Enumerable.Range(col - cols, 2 * cols + 1)
+            select new Tile(y, x);
     }
 
-    private Position Corner(double along) => new(Math.Round((Row + along) * Height - 90, 6), Math.Round((Col + along) * Width - 180, 6));
+    private Position Corner(double along) =>
+        new(Math.Round((Row + along) * Height - 90, 6), Math.Round((Col + along) * Width - 180, 6));
 }

@@ -8,7 +8,14 @@ internal static class PersonalisationRoutes
     private const int LongestBio = 140;
 
     [Get("/player/personalisation/config")]
-    public static object Config() => new { renameCostCoins = RenameCoins, nameMaxLength = LongestName, nameMinLength = ShortestName, bioMaxLength = LongestBio };
+    public static object Config() =>
+        new
+        {
+            renameCostCoins = RenameCoins,
+            nameMaxLength = LongestName,
+            nameMinLength = ShortestName,
+            bioMaxLength = LongestBio,
+        };
 
     [Get("/player/personalisation/{kind}s")]
     public static object List(Player player, string kind) => Looks(kind).Select(look => look.ToWire(player));
@@ -42,7 +49,12 @@ internal static class PersonalisationRoutes
         var price = player.RenamedAt is null ? 0 : RenameCoins;
         Refusal.If(newName.Length > LongestName, "TOO_LONG_BIO");
         Refusal.If(newName.Length < ShortestName, null, "That name is too short.");
-        Refusal.If(world.Players.Exists(other => other != player && other.Nickname.Equals(newName, StringComparison.OrdinalIgnoreCase)), "NOT_UNIQUE_NAME");
+        Refusal.If(
+            world.Players.Exists(other =>
+                other != player && other.Nickname.Equals(newName, StringComparison.OrdinalIgnoreCase)
+            ),
+            "NOT_UNIQUE_NAME"
+        );
         Refusal.If(player.Coins < price, "CANNOT_AFFORD");
         player.Pay(coins: price);
         (player.Nickname, player.RenamedAt) = (newName, world.Now);
@@ -56,7 +68,12 @@ internal static class PersonalisationRoutes
     }
 
     private static IReadOnlyList<Look> Looks(string kind) =>
-        kind switch { "avatar" => Look.Avatars, "frame" => Look.Frames, _ => throw Refusal.NotFound($"There are no {kind}s."), };
+        kind switch
+        {
+            "avatar" => Look.Avatars,
+            "frame" => Look.Frames,
+            _ => throw Refusal.NotFound($"There are no {kind}s."),
+        };
 
     private static Look Find(string kind, string id) =>
         Looks(kind).FirstOrDefault(look => look.Id == id) ?? throw new Refusal("NOT_EXISTING_PERSONALISATION");

@@ -30,7 +30,8 @@ public interface IMapLandDrawable : IMapPortfolioLandDrawable
 
 public sealed record MapPortfolioLandPin(string LandID) : IMapPortfolioLandPin;
 
-public sealed record MapBuyLandPin(string LandID, long PriceCoins, LandState LandState, long BaseValue, double Tax) : IMapBuyLandPin;
+public sealed record MapBuyLandPin(string LandID, long PriceCoins, LandState LandState, long BaseValue, double Tax)
+    : IMapBuyLandPin;
 
 public sealed record LandRowCol(long Col, long Row)
 {

@@ -40,11 +40,32 @@ public class MapLand : HolderPictures, IMapLandDrawable, IMapBuyLandPin
     public static LandRowCol MapLandToLandRowCol(MapLand land) => new(land.Col, land.Row);
 
     public static MapPopupBuyLand MapLandToMapPopupBuyland(MapLand land) =>
-        new(land.LandID, land.Price, land.BuyTax, land.LandTooFar, land.West, land.East, land.North, land.FrameSprite, land.AvatarSprite);
+        new(
+            land.LandID,
+            land.Price,
+            land.BuyTax,
+            land.LandTooFar,
+            land.West,
+            land.East,
+            land.North,
+            land.FrameSprite,
+            land.AvatarSprite
+        );
 
     public static MapPortfolioLandPopup MapLandToMapPortfolioLandPopup(MapLand land) =>
         new(land.LandID, land.BaseValue, land.Multiplier, land.West, land.East, land.North);
 
     public static MapPopupMakeOffer MapLandToMapPopupMakeOffer(MapLand land) =>
-        new(land.LandID, land.BaseValue, land.OwnerName, land.Multiplier, land.West, land.East, land.North, land.AvatarSprite, land.FrameSprite, land.LandTooFar);
+        new(
+            land.LandID,
+            land.BaseValue,
+            land.OwnerName,
+            land.Multiplier,
+            land.West,
+            land.East,
+            land.North,
+            land.AvatarSprite,
+            land.FrameSprite,
+            land.LandTooFar
+        );
 }

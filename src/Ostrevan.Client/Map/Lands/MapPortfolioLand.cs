@@ -22,7 +22,8 @@ public sealed class MapPortfolioLand : IMapLandDrawable
 
     public static LandRowCol MapPortfolioLandToLandRowCol(MapPortfolioLand land) => new(land.Col, land.Row);
 
-    public static MapPortfolioLandPopup MapPortfolioLandToMapPortfolioLandPopup(MapLand land) => MapLand.MapLandToMapPortfolioLandPopup(land);
+    public static MapPortfolioLandPopup MapPortfolioLandToMapPortfolioLandPopup(MapLand land) =>
+        MapLand.MapLandToMapPortfolioLandPopup(land);
 }
 
 /// <summary>The player's lands in one area. <paramref name="LandsCount"/> may be more than the list holds.</summary>

@@ -41,5 +41,8 @@ public abstract class MapShape
 
     /// <summary>A shape that only touches the view counts as in it.</summary>
     public virtual bool IsShapeInBounds(GeoBounds viewBounds) =>
-        SouthEdge <= viewBounds.North && NorthEdge >= viewBounds.South && WestEdge <= viewBounds.East && EastEdge >= viewBounds.West;
+        SouthEdge <= viewBounds.North
+        && NorthEdge >= viewBounds.South
+        && WestEdge <= viewBounds.East
+        && EastEdge >= viewBounds.West;
 }

@@ -15,4 +15,10 @@ public enum PropertyAgentState
 }
 
 /// <summary>One agent slot. Only a travelling agent has a journey, and only a settled one a location.</summary>
-public sealed record Agent(long SlotNumber, AgentType Type, PropertyAgentState State, Travel? Travel = null, AgentLocation? PropertyAgentLocation = null);
+public sealed record Agent(
+    long SlotNumber,
+    AgentType Type,
+    PropertyAgentState State,
+    Travel? Travel = null,
+    AgentLocation? PropertyAgentLocation = null
+);

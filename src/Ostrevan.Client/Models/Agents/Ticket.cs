@@ -1,3 +1,9 @@
 namespace Ostrevan.Client.Models.Agents;
 
-public sealed record Ticket(TicketKind TicketKind, long OwnedTickets, long TimeReductionMinutes, long CoinPrice, ITemplate? TicketPrefab);
+public sealed record Ticket(
+    TicketKind TicketKind,
+    long OwnedTickets,
+    long TimeReductionMinutes,
+    long CoinPrice,
+    ITemplate? TicketPrefab
+);

@@ -27,16 +27,23 @@ public sealed record LandAggregates(List<SingleLandAggregate> Kings)
     public static List<MapLandAggregate> KingsLandZoomLevelToLandAgregates(List<SingleLandAggregate>? landAggregates) =>
         landAggregates?.ConvertAll(holder => new MapLandAggregate
         {
-            ID = holder.PlayerID, PlayerName = holder.PlayerName, TotalValue = holder.PlayerTotalValue, PlayerLevel = holder.PlayerLevel,
-            AvatarURL = holder.PlayerAvatarURL, AvatarID = holder.PlayerAvatarID, FrameID = holder.PlayerFrameID,
+            ID = holder.PlayerID,
+            PlayerName = holder.PlayerName,
+            TotalValue = holder.PlayerTotalValue,
+            PlayerLevel = holder.PlayerLevel,
+            AvatarURL = holder.PlayerAvatarURL,
+            AvatarID = holder.PlayerAvatarID,
+            FrameID = holder.PlayerFrameID,
             Boosts = holder.Boosts.ConvertAll(boost => new LandAggregateBoost(boost.BoostValue, boost.Lat, boost.Lon)),
             MultiPolygonVector2d = CoordinatesToVector2d(holder.Shapes),
             MultiPolygon = CoordinatesToICoordinates(holder.Shapes),
-        }) ?? [];
+        })
+        ?? [];
 
     private static List<List<List<GeoPoint>>> CoordinatesToVector2d(List<List<List<Coordinates>>>? multiPolygon) =>
         multiPolygon.ConvertPoints(point => point.ToGeoPoint());
 
-    private static List<List<List<ICoordinate>>> CoordinatesToICoordinates(List<List<List<Coordinates>>>? multiPolygon) =>
-        multiPolygon.ConvertPoints(ICoordinate (point) => point);
+    private static List<List<List<ICoordinate>>> CoordinatesToICoordinates(
+        List<List<List<Coordinates>>>? multiPolygon
+    ) => multiPolygon.ConvertPoints(ICoordinate (point) => point);
 }

@@ -6,7 +6,8 @@ namespace Ostrevan.Client.Models.Lands;
 public sealed record LandCounteroffer : LandOfferTerms, ILandOffer
 {
     [SetsRequiredMembers]
-    public LandCounteroffer(LandOfferTerms terms) : base(terms) { }
+    public LandCounteroffer(LandOfferTerms terms)
+        : base(terms) { }
 
     public string ContractorID => SellerID;
     public string SellerName => ContractorName;

@@ -6,7 +6,8 @@ namespace Ostrevan.Client.Models.Lands;
 public sealed record LandOffer : LandOfferTerms, ILandOffer
 {
     [SetsRequiredMembers]
-    public LandOffer(LandOfferTerms terms) : base(terms) { }
+    public LandOffer(LandOfferTerms terms)
+        : base(terms) { }
 
     public string ContractorID => BuyerID;
     public string BuyerName => ContractorName;

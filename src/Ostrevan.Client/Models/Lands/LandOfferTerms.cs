@@ -7,22 +7,39 @@ namespace Ostrevan.Client.Models.Lands;
 public record LandOfferTerms
 {
     public long OfferID { get; init; }
-    public required string SellerID { get; init => field = Present(value); }
-    public required string BuyerID { get; init => field = Present(value); }
+    public required string SellerID
+    {
+        get;
+        init => field = Present(value);
+    }
+    public required string BuyerID
+    {
+        get;
+        init => field = Present(value);
+    }
     public long LandCol { get; init; }
     public long LandRow { get; init; }
     public double Lat { get; init; }
     public double Lon { get; init; }
-    public required string LocationName { get; init => field = Present(value); }
+    public required string LocationName
+    {
+        get;
+        init => field = Present(value);
+    }
     public long OfferValue { get; init; }
     public long MarketValue { get; init; }
     public DateTime CreatedAt { get; init; }
 
-    public required string ContractorName { get; init => field = Present(value); }
+    public required string ContractorName
+    {
+        get;
+        init => field = Present(value);
+    }
     public string? ContractorFrameID { get; init; }
     public required PlayerAvatar Avatar { get; set; }
     public long? SellerLevel { get; init; }
     public string ProductName => $"{Lat}, {Lon}";
 
-    private static string Present(string? text, [CallerMemberName] string name = "") => text ?? throw new ArgumentNullException(name);
+    private static string Present(string? text, [CallerMemberName] string name = "") =>
+        text ?? throw new ArgumentNullException(name);
 }

@@ -11,9 +11,18 @@ public sealed record PortfolioLands(List<PortfolioLand> Lands, long LandsCount)
     private static MapLand ToMapLand(PortfolioLand land) =>
         new()
         {
-            LandID = land.ID, Coordinates = [.. land.Coordinates.Select(corner => corner.ToGeoPoint())],
-            Col = land.Col, Row = land.Row, Multiplier = land.Multiplier, TransactionDate = land.TransactionDate,
-            BaseValue = land.BaseValue, Value = land.Value, CountryCode = land.CountryCode, Lat = land.Lat, Lon = land.Lon,
-            RentSevenDays = land.RentSevenDays, SellBankTax = land.SellBankTax,
+            LandID = land.ID,
+            Coordinates = [.. land.Coordinates.Select(corner => corner.ToGeoPoint())],
+            Col = land.Col,
+            Row = land.Row,
+            Multiplier = land.Multiplier,
+            TransactionDate = land.TransactionDate,
+            BaseValue = land.BaseValue,
+            Value = land.Value,
+            CountryCode = land.CountryCode,
+            Lat = land.Lat,
+            Lon = land.Lon,
+            RentSevenDays = land.RentSevenDays,
+            SellBankTax = land.SellBankTax,
         };
 }

@@ -20,13 +20,29 @@ public sealed class SingleKingRegionLevel
     public required SingleShape SingleShape { get; init; }
     public required Divisions Divisions { get; init; }
 
-    public static RegionKingDetails ToRegionKingDetails(SingleKingRegionLevel king, PlayerKingTitle title, string translatedTitle) =>
+    public static RegionKingDetails ToRegionKingDetails(
+        SingleKingRegionLevel king,
+        PlayerKingTitle title,
+        string translatedTitle
+    ) =>
         new()
         {
-            PlayerTitle = title, PlayerTitleText = translatedTitle, PlayerName = king.PlayerName, PlayerID = king.PlayerID,
-            Country = king.Country, FromDate = king.FromDate, PlayerLands = king.PlayerLands, PlayerTotalValue = king.PlayerTotalValue,
-            RegionValue = king.Value, Position = king.Centroid.ToGeoPoint(),
-            AvatarURL = king.PlayerAvatarURL, AvatarID = king.PlayerAvatarID, FrameID = king.PlayerFrameID, PlayerLevel = king.PlayerLevel,
-            ShapeID = king.SingleShape.ID, RegionName = king.SingleShape.RegionName, Divisions = king.Divisions,
+            PlayerTitle = title,
+            PlayerTitleText = translatedTitle,
+            PlayerName = king.PlayerName,
+            PlayerID = king.PlayerID,
+            Country = king.Country,
+            FromDate = king.FromDate,
+            PlayerLands = king.PlayerLands,
+            PlayerTotalValue = king.PlayerTotalValue,
+            RegionValue = king.Value,
+            Position = king.Centroid.ToGeoPoint(),
+            AvatarURL = king.PlayerAvatarURL,
+            AvatarID = king.PlayerAvatarID,
+            FrameID = king.PlayerFrameID,
+            PlayerLevel = king.PlayerLevel,
+            ShapeID = king.SingleShape.ID,
+            RegionName = king.SingleShape.RegionName,
+            Divisions = king.Divisions,
         };
 }

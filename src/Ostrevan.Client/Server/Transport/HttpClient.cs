@@ -65,7 +65,10 @@ internal sealed partial class HttpClient(
         }
         catch (Exception exception)
         {
-            return new ParsingErrorHttpResponse(answer, exception.ToString(), answer.RequestMessage?.RequestUri) { Body = text };
+            return new ParsingErrorHttpResponse(answer, exception.ToString(), answer.RequestMessage?.RequestUri)
+            {
+                Body = text,
+            };
         }
     }
 

@@ -14,44 +14,97 @@ public sealed partial class PropertyAgentService : IPropertyAgentService
 
     public ObservableProperty<List<Ticket>?> TicketsObservable { get; } = new();
 
-    public Task<HttpResponseWithContent<MovePropertyAgentAdInfo, GetMoveAgentVideoAdRewardTokenErrorCode>> GetMoveAgentVideoAdRewardToken(long slot, CancellationTokenSource? cts) =>
-        _api.Get<MovePropertyAgentAdTokenResponse>($"/video-ads/ad-reward-token/shorten-property-agent-travel?slot={slot}", null)
+    public Task<
+        HttpResponseWithContent<MovePropertyAgentAdInfo, GetMoveAgentVideoAdRewardTokenErrorCode>
+    > GetMoveAgentVideoAdRewardToken(long slot, CancellationTokenSource? cts) =>
+        _api.Get<MovePropertyAgentAdTokenResponse>(
+                $"/video-ads/ad-reward-token/shorten-property-agent-travel?slot={slot}",
+                null
+            )
             .ToResult(VideoTokenErrors, ToMovePropertyAgentAdInfo);
 
-    public Task<HttpResponse<ClaimAdRewardErrorCode>> ClaimMoveAgentVideoAdReward(string? token, long slot, CancellationTokenSource? cts) =>
-        _api.Post($"/video-ads/ad-reward-claim/{token}", null).Body(new { reward = VideoReward, slot }).ToResult(VideoClaimErrors);
+    public Task<HttpResponse<ClaimAdRewardErrorCode>> ClaimMoveAgentVideoAdReward(
+        string? token,
+        long slot,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post($"/video-ads/ad-reward-claim/{token}", null)
+            .Body(new { reward = VideoReward, slot })
+            .ToResult(VideoClaimErrors);
 
-    public Task<HttpResponse<InitPropertyAgentErrorCode>> InitPropertyAgent(double lat, double lon, int slot, CancellationTokenSource? cts) =>
-        _api.Post($"/property-agent/v3/init?slot={slot}", null).Body(new { lat, lon }).ToResult(InitErrors);
+    public Task<HttpResponse<InitPropertyAgentErrorCode>> InitPropertyAgent(
+        double lat,
+        double lon,
+        int slot,
+        CancellationTokenSource? cts
+    ) => _api.Post($"/property-agent/v3/init?slot={slot}", null).Body(new { lat, lon }).ToResult(InitErrors);
 
-    public Task<HttpResponseWithContent<PropertyAgentStatus, GetPropertyAgentStatusErrorCode>> GetPropertyAgentStatus(CancellationTokenSource? cts) =>
-        _api.Get<PropertyAgentStatusResponse>($"/property-agent/v3/status", cts).ToResult(StatusErrors, ToPropertyAgentStatus);
+    public Task<HttpResponseWithContent<PropertyAgentStatus, GetPropertyAgentStatusErrorCode>> GetPropertyAgentStatus(
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<PropertyAgentStatusResponse>($"/property-agent/v3/status", cts)
+            .ToResult(StatusErrors, ToPropertyAgentStatus);
 
-    public Task<HttpResponseWithContent<PropertyAgentProperties, GetPropertyAgentPropertiesErrorCode>> GetPropertyAgentProperties(int slot, CancellationTokenSource? cts) =>
-        PropertyFactory.Fetch(_api.Get<NearbyPropertyResponse[]>($"/property-agent/v3/properties?slot={slot}", cts).WhenMissing([]), PropertiesErrors, cts, ToPropertyAgentProperties);
+    public Task<
+        HttpResponseWithContent<PropertyAgentProperties, GetPropertyAgentPropertiesErrorCode>
+    > GetPropertyAgentProperties(int slot, CancellationTokenSource? cts) =>
+        PropertyFactory.Fetch(
+            _api.Get<NearbyPropertyResponse[]>($"/property-agent/v3/properties?slot={slot}", cts).WhenMissing([]),
+            PropertiesErrors,
+            cts,
+            ToPropertyAgentProperties
+        );
 
-    public Task<HttpResponse<MovePropertyAgentErrorCode>> MovePropertyAgent(double lat, double lon, int slot, CancellationTokenSource? cts) =>
-        _api.Post($"/property-agent/v3/move?slot={slot}", null).Body(new { lat, lon }).ToResult(MoveErrors);
+    public Task<HttpResponse<MovePropertyAgentErrorCode>> MovePropertyAgent(
+        double lat,
+        double lon,
+        int slot,
+        CancellationTokenSource? cts
+    ) => _api.Post($"/property-agent/v3/move?slot={slot}", null).Body(new { lat, lon }).ToResult(MoveErrors);
 
-    public Task<HttpResponse<UseTicketErrorCode>> UseTicket(string ticketType, int slot, CancellationTokenSource? cts) =>
-        ThenRefreshTickets(_api.Post($"/property-agent/v3/use-ticket?ticket-type={ticketType}&slot={slot}", null).Body("").ToResult(UseTicketErrors));
+    public Task<HttpResponse<UseTicketErrorCode>> UseTicket(
+        string ticketType,
+        int slot,
+        CancellationTokenSource? cts
+    ) =>
+        ThenRefreshTickets(
+            _api.Post($"/property-agent/v3/use-ticket?ticket-type={ticketType}&slot={slot}", null)
+                .Body("")
+                .ToResult(UseTicketErrors)
+        );
 
-    public Task<HttpResponseWithContent<long, GetArrivalTimeErrorCode>> GetArrivalTime(double lat, double lon, int slot, CancellationTokenSource? cts) =>
-        _api.Get<long?>($"/property-agent/v3/arrival-time?lat={lat}&lon={lon}&slot={slot}", null).ToResult(ArrivalErrors, arrival => arrival ?? 0);
+    public Task<HttpResponseWithContent<long, GetArrivalTimeErrorCode>> GetArrivalTime(
+        double lat,
+        double lon,
+        int slot,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<long?>($"/property-agent/v3/arrival-time?lat={lat}&lon={lon}&slot={slot}", null)
+            .ToResult(ArrivalErrors, arrival => arrival ?? 0);
 
-    public async Task<HttpResponseWithContent<List<Ticket>, GetTicketsErrorCode>> GetTickets(CancellationTokenSource? cts)
+    public async Task<HttpResponseWithContent<List<Ticket>, GetTicketsErrorCode>> GetTickets(
+        CancellationTokenSource? cts
+    )
     {
-        var result = await _api.Get<GetTicketsResponse>($"/property-agent/v3/tickets", null).WhenMissing(new(null, null, null)).ToResult(TicketsErrors, ToTickets);
+        var result = await _api.Get<GetTicketsResponse>($"/property-agent/v3/tickets", null)
+            .WhenMissing(new(null, null, null))
+            .ToResult(TicketsErrors, ToTickets);
         if (result.HasNoErrors)
             TicketsObservable.Set(result.Content);
         return result;
     }
 
     public Task<HttpResponse<BuyTicketErrorCode>> BuyTicket(TicketKind kind, CancellationTokenSource? cts) =>
-        ThenRefreshTickets(_api.Post($"/property-agent/v3/buy-ticket?ticket-type={kind.ToString().ToLowerInvariant()}", null).ToResult(BuyTicketErrors));
+        ThenRefreshTickets(
+            _api.Post($"/property-agent/v3/buy-ticket?ticket-type={kind.ToString().ToLowerInvariant()}", null)
+                .ToResult(BuyTicketErrors)
+        );
 
-    public Task<HttpResponseWithContent<long, GetAvaialablePASlotsCountErrorCode>> GetAvaialablePASlotsCount(CancellationTokenSource? cts) =>
-        _api.Get<PropertyAgentSlotsCount>($"/property-agent/v3/slots-count", cts).ToResult(SlotsErrors, count => count.availableAgentSlots);
+    public Task<HttpResponseWithContent<long, GetAvaialablePASlotsCountErrorCode>> GetAvaialablePASlotsCount(
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<PropertyAgentSlotsCount>($"/property-agent/v3/slots-count", cts)
+            .ToResult(SlotsErrors, count => count.availableAgentSlots);
 
     private async Task<HttpResponse<TError>> ThenRefreshTickets<TError>(Task<HttpResponse<TError>> operation)
         where TError : struct, Enum
@@ -69,32 +122,55 @@ public sealed partial class PropertyAgentService : IPropertyAgentService
     private static Agent ToAgent(WireAgent row)
     {
         var status = row.status;
-        var agent = new Agent(row.slotNumber, row.slotType == VipSlot ? AgentType.VIP : AgentType.NORMAL, PropertyAgentState.UNINITIALIZED);
+        var agent = new Agent(
+            row.slotNumber,
+            row.slotType == VipSlot ? AgentType.VIP : AgentType.NORMAL,
+            PropertyAgentState.UNINITIALIZED
+        );
         return status.type switch
         {
             "Unavailable" => agent with { State = PropertyAgentState.UNAVAILABLE },
             "InTravel" => agent with { State = PropertyAgentState.IN_TRAVEL, Travel = ToTravel(status) },
-            "Settled" => agent with { State = PropertyAgentState.SETTLED, PropertyAgentLocation = status.location!.ToModel() },
+            "Settled" => agent with
+            {
+                State = PropertyAgentState.SETTLED,
+                PropertyAgentLocation = status.location!.ToModel(),
+            },
             _ => agent,
         };
     }
 
     private static Travel ToTravel(Status status) =>
-        new(status.origin!.ToModel(), status.destination!.ToModel(), status.departureDateTime, status.arrivalDateTime, TimeSpan.FromMilliseconds(status.possibleShortenTime));
+        new(
+            status.origin!.ToModel(),
+            status.destination!.ToModel(),
+            status.departureDateTime,
+            status.arrivalDateTime,
+            TimeSpan.FromMilliseconds(status.possibleShortenTime)
+        );
 
-    private static PropertyAgentProperties ToPropertyAgentProperties(NearbyPropertyResponse[] rows, PropertyFactory factory) =>
-        new([.. rows.ConvertEach(factory.ToNearbyProperty)]);
+    private static PropertyAgentProperties ToPropertyAgentProperties(
+        NearbyPropertyResponse[] rows,
+        PropertyFactory factory
+    ) => new([.. rows.ConvertEach(factory.ToNearbyProperty)]);
 
     private static List<Ticket> ToTickets(GetTicketsResponse answer)
     {
-        Ticket?[] tickets = [ToTicket(TicketKind.Bronze, answer.bronze), ToTicket(TicketKind.Silver, answer.silver), ToTicket(TicketKind.Gold, answer.gold)];
+        Ticket?[] tickets =
+        [
+            ToTicket(TicketKind.Bronze, answer.bronze),
+            ToTicket(TicketKind.Silver, answer.silver),
+            ToTicket(TicketKind.Gold, answer.gold),
+        ];
         return [.. tickets.OfType<Ticket>().OrderBy(ticket => ticket.CoinPrice)];
     }
 
     private static Ticket? ToTicket(TicketKind kind, WireTicket? row)
     {
         var look = GetConfig<PATicketsIconsConfig>().TicketsIcons.Find(mapping => mapping.TicketKind == kind);
-        return row is null ? null : new(kind, row.ownedAmount, row.timeReductionMinutes, row.coinPrice, look?.TicketPrefab);
+        return row is null
+            ? null
+            : new(kind, row.ownedAmount, row.timeReductionMinutes, row.coinPrice, look?.TicketPrefab);
     }
 
     private static MovePropertyAgentAdInfo ToMovePropertyAgentAdInfo(MovePropertyAgentAdTokenResponse answer) =>

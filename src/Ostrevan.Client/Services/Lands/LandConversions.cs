@@ -11,7 +11,10 @@ internal static class LandConversions
     public static LandsResult ToGetTilesResult(GetTilesResponse answer)
     {
         var faces = (answer.avatars ?? []).OfType<Avatar>().ToLookup(avatar => avatar.playerId);
-        return new([.. answer.freeTiles.ConvertEach(ToFreeLand), .. answer.assets.ConvertEach(tile => ToOwnedLand(tile, faces[tile.owner].FirstOrDefault()))]);
+        return new([
+            .. answer.freeTiles.ConvertEach(ToFreeLand),
+            .. answer.assets.ConvertEach(tile => ToOwnedLand(tile, faces[tile.owner].FirstOrDefault())),
+        ]);
     }
 
     public static BuyLandResult ToBuyLandResult(BuyLandResponse answer) =>
@@ -19,66 +22,131 @@ internal static class LandConversions
 
     public static PlayerValuation ToPlayerValuation(LandValuation answer) => new(answer.count, answer.value);
 
-    public static LandAggregates ToLandAggregates(GetLandAggregatesResponse answer) => new([.. answer.aggregates.ConvertEach(ToAggregate)]);
+    public static LandAggregates ToLandAggregates(GetLandAggregatesResponse answer) =>
+        new([.. answer.aggregates.ConvertEach(ToAggregate)]);
 
-    public static KingsRegionLevel ToKingsRegionLevel(GetKingsResponse answer) => new([.. answer.kings.ConvertEach(ToKing)]);
+    public static KingsRegionLevel ToKingsRegionLevel(GetKingsResponse answer) =>
+        new([.. answer.kings.ConvertEach(ToKing)]);
 
-    public static PortfolioLands ToPortfolioLands(GetPortfolioResponse answer) => new([.. answer.items.ConvertEach(ToPortfolioLand)], answer.totalCount);
+    public static PortfolioLands ToPortfolioLands(GetPortfolioResponse answer) =>
+        new([.. answer.items.ConvertEach(ToPortfolioLand)], answer.totalCount);
 
-    public static KingCandidates ToKingCandidates(KingCandidatesResponse answer) => new([.. answer.candidates.ConvertEach(ToCandidate)]);
+    public static KingCandidates ToKingCandidates(KingCandidatesResponse answer) =>
+        new([.. answer.candidates.ConvertEach(ToCandidate)]);
 
     private static Land ToLand(Tile tile) =>
         new()
         {
-            LandID = tile.id, Col = tile.position.col, Row = tile.position.row, CountryCode = tile.countryCode,
-            BaseValue = tile.baseValue, RentSevenDays = tile.rent7Days, Center = tile.center.ToModel(), Coordinates = tile.coordinates.ToCorners(),
+            LandID = tile.id,
+            Col = tile.position.col,
+            Row = tile.position.row,
+            CountryCode = tile.countryCode,
+            BaseValue = tile.baseValue,
+            RentSevenDays = tile.rent7Days,
+            Center = tile.center.ToModel(),
+            Coordinates = tile.coordinates.ToCorners(),
         };
 
     private static Land ToFreeLand(FreeTile tile) =>
         ToLand(tile) with
         {
-            Price = tile.price, PriceCoins = tile.priceCoins, Tax = tile.tax, BuyTaxCoins = tile.taxCoins,
+            Price = tile.price,
+            PriceCoins = tile.priceCoins,
+            Tax = tile.tax,
+            BuyTaxCoins = tile.taxCoins,
             MaxBuyRangeMetersExceeded = !tile.withinPurchaseDistanceLimit,
         };
 
     private static Land ToOwnedLand(OwnedTile tile, Avatar? owner) =>
         ToLand(tile) with
         {
-            OwnerID = tile.owner, Value = tile.value, Multiplier = tile.multiplier, SellBankTax = tile.sellBankTax,
+            OwnerID = tile.owner,
+            Value = tile.value,
+            Multiplier = tile.multiplier,
+            SellBankTax = tile.sellBankTax,
             TransactionDate = DateAndTime.DateTimeFromStringDate(tile.transactionDate),
-            OwnerName = owner?.name, AvatarURL = owner?.PhotoUnlessAvatar, AvatarID = owner?.avatarId, FrameID = owner?.frame, PlayerLevel = owner?.level ?? 0,
+            OwnerName = owner?.name,
+            AvatarURL = owner?.PhotoUnlessAvatar,
+            AvatarID = owner?.avatarId,
+            FrameID = owner?.frame,
+            PlayerLevel = owner?.level ?? 0,
         };
 
     private static PortfolioLand ToPortfolioLand(OwnedTile tile) =>
         new()
         {
-            ID = tile.id, Col = tile.position.col, Row = tile.position.row, CountryCode = tile.countryCode,
-            Value = tile.value, BaseValue = tile.baseValue, Multiplier = tile.multiplier, SellBankTax = tile.sellBankTax, RentSevenDays = tile.rent7Days,
+            ID = tile.id,
+            Col = tile.position.col,
+            Row = tile.position.row,
+            CountryCode = tile.countryCode,
+            Value = tile.value,
+            BaseValue = tile.baseValue,
+            Multiplier = tile.multiplier,
+            SellBankTax = tile.sellBankTax,
+            RentSevenDays = tile.rent7Days,
             TransactionDate = DateAndTime.DateTimeFromStringDate(tile.transactionDate),
-            Lat = tile.center.lat, Lon = tile.center.lon, Coordinates = tile.coordinates.ToCorners(),
+            Lat = tile.center.lat,
+            Lon = tile.center.lon,
+            Coordinates = tile.coordinates.ToCorners(),
         };
 
     private static SingleLandAggregate ToAggregate(LandAggregate row) =>
         new()
         {
-            Boosts = [.. row.centers.ConvertEach(center => new Boost(center.multiplier, center.position.lat, center.position.lon))],
-            Shapes = [[.. row.shapes.ConvertEach(square => square.ToCorners().ToList())]],
-            PlayerID = row.playerId, PlayerName = row.avatar.name, PlayerTotalValue = row.playerValuation.value,
-            PlayerAvatarID = row.avatar.avatarId, PlayerAvatarURL = row.avatar.PhotoUnlessAvatar, PlayerFrameID = row.avatar.frame, PlayerLevel = row.avatar.level,
+            Boosts =
+            [
+                .. row.centers.ConvertEach(center => new Boost(
+                    center.multiplier,
+                    center.position.lat,
+                    center.position.lon
+                )),
+            ],
+            Shapes =
+            [
+                [.. row.shapes.ConvertEach(square => square.ToCorners().ToList())],
+            ],
+            PlayerID = row.playerId,
+            PlayerName = row.avatar.name,
+            PlayerTotalValue = row.playerValuation.value,
+            PlayerAvatarID = row.avatar.avatarId,
+            PlayerAvatarURL = row.avatar.PhotoUnlessAvatar,
+            PlayerFrameID = row.avatar.frame,
+            PlayerLevel = row.avatar.level,
         };
 
     private static SingleKingRegionLevel ToKing(King king) =>
         new()
         {
             FromDate = DateAndTime.DateTimeFromStringDate(king.since),
-            Centroid = Shape.GetPoint(king.centroid) is [var lat, var lon] ? new(lat, lon) : throw new FormatException($"Region {king.shapeId} has no centroid."),
-            PlayerID = king.avatar.playerId, PlayerName = king.avatar.name, PlayerFrameID = king.avatar.frame, PlayerLevel = king.avatar.level,
-            PlayerAvatarID = king.avatar.avatarId, PlayerAvatarURL = king.avatar.PhotoUnlessAvatar,
-            Country = king.region.countryCode, Divisions = king.region.divisions.ToModel(),
-            PlayerLands = king.regionPlayerValuation.count, Value = king.regionPlayerValuation.value, PlayerTotalValue = king.playerTotalValuation,
-            SingleShape = new() { ShapeID = king.shapeId, RegionName = king.shapeName, Shape = Coordinates.MultiPolygonToCoordinates(Shape.GetShapes(king.shapeGeometry)) },
+            Centroid = Shape.GetPoint(king.centroid) is [var lat, var lon]
+                ? new(lat, lon)
+                : throw new FormatException($"Region {king.shapeId} has no centroid."),
+            PlayerID = king.avatar.playerId,
+            PlayerName = king.avatar.name,
+            PlayerFrameID = king.avatar.frame,
+            PlayerLevel = king.avatar.level,
+            PlayerAvatarID = king.avatar.avatarId,
+            PlayerAvatarURL = king.avatar.PhotoUnlessAvatar,
+            Country = king.region.countryCode,
+            Divisions = king.region.divisions.ToModel(),
+            PlayerLands = king.regionPlayerValuation.count,
+            Value = king.regionPlayerValuation.value,
+            PlayerTotalValue = king.playerTotalValuation,
+            SingleShape = new()
+            {
+                ShapeID = king.shapeId,
+                RegionName = king.shapeName,
+                Shape = Coordinates.MultiPolygonToCoordinates(Shape.GetShapes(king.shapeGeometry)),
+            },
         };
 
     private static KingCandidate ToCandidate(SingleKingCandidateResponse row) =>
-        new(row.avatar.name, row.rank, row.valuation.value, row.avatar.frame, new PlayerAvatar(row.avatar.Photo, row.avatar.avatarId), row.avatar.level);
+        new(
+            row.avatar.name,
+            row.rank,
+            row.valuation.value,
+            row.avatar.frame,
+            new PlayerAvatar(row.avatar.Photo, row.avatar.avatarId),
+            row.avatar.level
+        );
 }

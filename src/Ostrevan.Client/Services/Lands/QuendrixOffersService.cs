@@ -10,20 +10,44 @@ public sealed partial class QuendrixOffersService : IQuendrixOffersService
 {
     private readonly LandApi _api = new();
 
-    public Task<HttpResponseWithContent<ILandOffer[], GetLandOffersErrorCode>> GetLandOffers(CancellationTokenSource? cts) =>
+    public Task<HttpResponseWithContent<ILandOffer[], GetLandOffersErrorCode>> GetLandOffers(
+        CancellationTokenSource? cts
+    ) =>
         _api.Post<LandOffersResponse>($"/offers_received", cts)
             .WhenMissing(new([]))
             .OnFailure(LogInboxFailure)
             .ToResult(InboxErrors, inbox => inbox.offers.ConvertEach(ToOffer));
 
-    public Task<HttpResponseWithContent<long?, MakeLandOfferErrorCode>> MakeLandOffer(string? myPlayerID, long landRow, long landCol, long price, double myLat, double myLon, CancellationTokenSource? cts) =>
+    public Task<HttpResponseWithContent<long?, MakeLandOfferErrorCode>> MakeLandOffer(
+        string? myPlayerID,
+        long landRow,
+        long landCol,
+        long price,
+        double myLat,
+        double myLon,
+        CancellationTokenSource? cts
+    ) =>
         _api.Post<MakeLandOfferResponse>($"/make_offer", cts)
-            .Body(new { position = new Position(landRow, landCol), offerPrice = price, playerLat = myLat, playerLon = myLon })
+            .Body(
+                new
+                {
+                    position = new Position(landRow, landCol),
+                    offerPrice = price,
+                    playerLat = myLat,
+                    playerLon = myLon,
+                }
+            )
             .OnFailure(LogFailure)
             .ToResult(OfferErrors, made => made.offerId);
 
-    public Task<HttpResponse<MakeLandCounterofferErrorCode>> MakeLandCounteroffer(long offerID, long price, CancellationTokenSource? cts) =>
-        _api.Post($"/make_counter_offer", cts).Body(new { offerId = offerID, counterPrice = price }).ToResult(CounterofferErrors);
+    public Task<HttpResponse<MakeLandCounterofferErrorCode>> MakeLandCounteroffer(
+        long offerID,
+        long price,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post($"/make_counter_offer", cts)
+            .Body(new { offerId = offerID, counterPrice = price })
+            .ToResult(CounterofferErrors);
 
     public Task<HttpResponse<AcceptLandOfferErrorCode>> AcceptLandOffer(long offerID, CancellationTokenSource? cts) =>
         _api.Post($"/accept_offer", cts).Body(new { offerId = offerID }).OnFailure(LogFailure).ToResult(AcceptErrors);
@@ -43,18 +67,29 @@ public sealed partial class QuendrixOffersService : IQuendrixOffersService
     private static LandOfferTerms ToTerms(WireLandOffer row, string sellerID, long price) =>
         new()
         {
-            OfferID = row.offerId, SellerID = sellerID, BuyerID = row.buyerId,
-            ContractorName = row.senderAvatar.name!, ContractorFrameID = row.senderAvatar.frame, SellerLevel = row.senderAvatar.level,
+            OfferID = row.offerId,
+            SellerID = sellerID,
+            BuyerID = row.buyerId,
+            ContractorName = row.senderAvatar.name!,
+            ContractorFrameID = row.senderAvatar.frame,
+            SellerLevel = row.senderAvatar.level,
             Avatar = new PlayerAvatar(row.senderAvatar.url, row.senderAvatar.avatarId),
-            LandCol = row.position.col, LandRow = row.position.row, Lat = row.center.lat, Lon = row.center.lon, LocationName = row.name,
-            OfferValue = price, MarketValue = row.basePrice ?? 0,
+            LandCol = row.position.col,
+            LandRow = row.position.row,
+            Lat = row.center.lat,
+            Lon = row.center.lon,
+            LocationName = row.name,
+            OfferValue = price,
+            MarketValue = row.basePrice ?? 0,
             CreatedAt = DateAndTime.DateTimeFromStringDate(row.startDate) ?? Service<IDateTimeService>().UtcNow,
         };
 
     private static void LogInboxFailure(ApiAnswer<LandOffersResponse> answer)
     {
         if (answer.Transport is Server.Transport.ParsingErrorHttpResponse unreadable)
-            Log.Error($"Parsing error POST {Redaction.Of(unreadable.RequestUri)}: {unreadable.Message}\nbody:\n{unreadable.Body}");
+            Log.Error(
+                $"Parsing error POST {Redaction.Of(unreadable.RequestUri)}: {unreadable.Message}\nbody:\n{unreadable.Body}"
+            );
         else if (answer.Transport.IsClientError)
             Log.Error($"Content error {Describe(answer)}");
     }

@@ -2,24 +2,32 @@ namespace Ostrevan.Client.Services.Lands;
 
 public sealed partial class QuendrixService
 {
-    private static readonly ErrorTable<HealthCheckErrorCode> HealthErrors = new("service.quendrix.health.check.unknown.error");
+    private static readonly ErrorTable<HealthCheckErrorCode> HealthErrors = new(
+        "service.quendrix.health.check.unknown.error"
+    );
 
     private static readonly ErrorTable<GetTilesErrorCode> TilesErrors = new("service.quendrix.get.tiles.unknown.error")
     {
         [LandApi.Unauthorized] = (GetTilesErrorCode.Unauthorized, LandApi.UnauthorizedKey),
     };
 
-    private static readonly ErrorTable<GetKingsLandLevelErrorCode> AggregatesErrors = new("service.quendrix.get.kings.land.level.unknown.error")
+    private static readonly ErrorTable<GetKingsLandLevelErrorCode> AggregatesErrors = new(
+        "service.quendrix.get.kings.land.level.unknown.error"
+    )
     {
         [LandApi.Unauthorized] = (GetKingsLandLevelErrorCode.Unauthorized, LandApi.UnauthorizedKey),
     };
 
-    private static readonly ErrorTable<GetKingsRegionLevelErrorCode> KingsErrors = new("service.quendrix.get.kings.region.level.unknown.error")
+    private static readonly ErrorTable<GetKingsRegionLevelErrorCode> KingsErrors = new(
+        "service.quendrix.get.kings.region.level.unknown.error"
+    )
     {
         [LandApi.Unauthorized] = (GetKingsRegionLevelErrorCode.Unauthorized, LandApi.UnauthorizedKey),
     };
 
-    private static readonly ErrorTable<GetPortfolioErrorCode> PortfolioErrors = new("service.quendrix.get.portfolio.unknown.error")
+    private static readonly ErrorTable<GetPortfolioErrorCode> PortfolioErrors = new(
+        "service.quendrix.get.portfolio.unknown.error"
+    )
     {
         [LandApi.Unauthorized] = (GetPortfolioErrorCode.Unauthorized, LandApi.UnauthorizedKey),
     };
@@ -29,12 +37,16 @@ public sealed partial class QuendrixService
         [LandApi.Unauthorized] = (SellLandErrorCode.Unauthorized, LandApi.UnauthorizedKey),
     };
 
-    private static readonly ErrorTable<GetKingCandidatesErrorCode> CandidatesErrors = new("service.quendrix.get.king.candidates.unknown.error")
+    private static readonly ErrorTable<GetKingCandidatesErrorCode> CandidatesErrors = new(
+        "service.quendrix.get.king.candidates.unknown.error"
+    )
     {
         [LandApi.Unauthorized] = (GetKingCandidatesErrorCode.Unauthorized, LandApi.UnauthorizedKey),
     };
 
-    private static readonly ErrorTable<RefreshPlayerProfileErrorCode> RefreshErrors = new("services.quendrix.refresh.player.profile.unknown.error")
+    private static readonly ErrorTable<RefreshPlayerProfileErrorCode> RefreshErrors = new(
+        "services.quendrix.refresh.player.profile.unknown.error"
+    )
     {
         [LandApi.Unauthorized] = (RefreshPlayerProfileErrorCode.Unauthorized, LandApi.UnauthorizedKey),
     };
@@ -49,7 +61,10 @@ public sealed partial class QuendrixService
     {
         [LandApi.Unauthorized] = (BuyLandErrorCode.Unauthorized, LandApi.UnauthorizedKey),
         ["tile_already_bought"] = (BuyLandErrorCode.TileAlreadyBought, "ervice.quendrix.buy.land.already.sold"),
-        ["not_reached_min_level"] = (BuyLandErrorCode.NotReachedMinLevel, "service.marketplace.create.auction.marketplace.locked"),
+        ["not_reached_min_level"] = (
+            BuyLandErrorCode.NotReachedMinLevel,
+            "service.marketplace.create.auction.marketplace.locked"
+        ),
         ["not_enough_slots"] = (BuyLandErrorCode.NotEnoughSlots, "service.quendrix.buy.land.not.enough.slots"),
         ["not_enough_cash"] = (BuyLandErrorCode.NotEnoughCash, "service.quendrix.buy.land.not.enough.cash"),
         ["not_enough_coins"] = (BuyLandErrorCode.NotEnoughCoins, "service.quendrix.buy.land.not.enough.coins"),

@@ -16,22 +16,50 @@ public sealed partial class QuendrixService : IQuendrixService
     public bool IsQuendrixBackendHealthy { get; private set; }
     public long QuendrixEnterLevelRequirement { get; private set; }
 
-    public void HookIntoEvents(Game game) => QuendrixEnterLevelRequirement = GetConfig<LevelRequirementsConfig>().QuendrixEnter;
+    public void HookIntoEvents(Game game) =>
+        QuendrixEnterLevelRequirement = GetConfig<LevelRequirementsConfig>().QuendrixEnter;
 
     public async Task<HttpResponseWithContent<bool, HealthCheckErrorCode>> HealthCheck(CancellationTokenSource? cts)
     {
         var result = await _api.Get<bool?>($"/healthcheck", cts)
-            .OnFailure(answer => LogFailure(answer.Transport, "Quendrix HealthCheck - Content error. Status: ", "Quendrxi Healthcheck - Content parsing error. Body: "))
+            .OnFailure(answer =>
+                LogFailure(
+                    answer.Transport,
+                    "Quendrix HealthCheck - Content error. Status: ",
+                    "Quendrxi Healthcheck - Content parsing error. Body: "
+                )
+            )
             .ToResult(HealthErrors, _ => true);
         result.Content = IsQuendrixBackendHealthy = result.HasNoErrors;
         return result;
     }
 
-    public async Task<HttpResponseWithContent<LandsResult, GetTilesErrorCode>> GetTiles(double centerLat, double centerLon, double playerLat, double playerLon, CancellationTokenSource? cts)
+    public async Task<HttpResponseWithContent<LandsResult, GetTilesErrorCode>> GetTiles(
+        double centerLat,
+        double centerLon,
+        double playerLat,
+        double playerLon,
+        CancellationTokenSource? cts
+    )
     {
         var result = await _api.Post<GetTilesResponse>($"/get_tiles", cts)
-            .Body(new { lat = centerLat, lon = centerLon, playerLat, playerLon, span = TileSpan })
-            .OnFailure(answer => LogFailure(answer.Transport, "GetTiles - Content error. Status: ", "GetTiles - Content parsing error. Body: "))
+            .Body(
+                new
+                {
+                    lat = centerLat,
+                    lon = centerLon,
+                    playerLat,
+                    playerLon,
+                    span = TileSpan,
+                }
+            )
+            .OnFailure(answer =>
+                LogFailure(
+                    answer.Transport,
+                    "GetTiles - Content error. Status: ",
+                    "GetTiles - Content parsing error. Body: "
+                )
+            )
             .ToResult(TilesErrors, LandConversions.ToGetTilesResult);
         if (result is { HasNoErrors: true, Content: null })
         {
@@ -41,20 +69,42 @@ public sealed partial class QuendrixService : IQuendrixService
         return result;
     }
 
-    public Task<HttpResponseWithContent<LandAggregates, GetKingsLandLevelErrorCode>> GetLandAgregates(double west, double south, double east, double north, CancellationTokenSource? cts)
+    public Task<HttpResponseWithContent<LandAggregates, GetKingsLandLevelErrorCode>> GetLandAgregates(
+        double west,
+        double south,
+        double east,
+        double north,
+        CancellationTokenSource? cts
+    )
     {
         var area = BoundriesCoordinates.Of(west, south, east, north);
         if (area.IsEmpty)
-            return Refuse<LandAggregates, GetKingsLandLevelErrorCode>(GetKingsLandLevelErrorCode.WrongCoordinates, EmptyAreaKey);
+            return Refuse<LandAggregates, GetKingsLandLevelErrorCode>(
+                GetKingsLandLevelErrorCode.WrongCoordinates,
+                EmptyAreaKey
+            );
 
         return _api.Post<GetLandAggregatesResponse>($"/land_aggregates", cts)
             .Body(new { area })
             .WhenMissing(new([]))
-            .OnFailure(answer => LogFailure(answer.Transport, "GetKingsLandLevel - Content error. Code", "GetKingsLandLevel - Content parsing error. Response body: "))
+            .OnFailure(answer =>
+                LogFailure(
+                    answer.Transport,
+                    "GetKingsLandLevel - Content error. Code",
+                    "GetKingsLandLevel - Content parsing error. Response body: "
+                )
+            )
             .ToResult(AggregatesErrors, LandConversions.ToLandAggregates);
     }
 
-    public Task<HttpResponseWithContent<KingsRegionLevel, GetKingsRegionLevelErrorCode>> GetKings(double west, double south, double east, double north, KingsRegionZoomLevel regionZoomLevel, CancellationTokenSource? cts)
+    public Task<HttpResponseWithContent<KingsRegionLevel, GetKingsRegionLevelErrorCode>> GetKings(
+        double west,
+        double south,
+        double east,
+        double north,
+        KingsRegionZoomLevel regionZoomLevel,
+        CancellationTokenSource? cts
+    )
     {
         if (!Enum.IsDefined(regionZoomLevel))
         {
@@ -64,7 +114,10 @@ public sealed partial class QuendrixService : IQuendrixService
 
         var area = BoundriesCoordinates.Of(west, south, east, north);
         if (area.IsEmpty)
-            return Refuse<KingsRegionLevel, GetKingsRegionLevelErrorCode>(GetKingsRegionLevelErrorCode.WrongCoordinates, EmptyAreaKey);
+            return Refuse<KingsRegionLevel, GetKingsRegionLevelErrorCode>(
+                GetKingsRegionLevelErrorCode.WrongCoordinates,
+                EmptyAreaKey
+            );
 
         return _api.Post<GetKingsResponse>($"/get_kings", cts)
             .Body(new { area, zoom = (int)regionZoomLevel })
@@ -72,46 +125,119 @@ public sealed partial class QuendrixService : IQuendrixService
             .OnFailure(answer =>
             {
                 var reason = (answer.Transport as Server.Transport.ParsingErrorHttpResponse)?.Message;
-                LogFailure(answer.Transport, "GetKingsRegionlevel - Content error Code", $"GetKingsRegionLevel - Content parsing error. Message: {reason}\nBody: ");
+                LogFailure(
+                    answer.Transport,
+                    "GetKingsRegionlevel - Content error Code",
+                    $"GetKingsRegionLevel - Content parsing error. Message: {reason}\nBody: "
+                );
             })
             .ToResult(KingsErrors, LandConversions.ToKingsRegionLevel);
     }
 
-    public Task<HttpResponseWithContent<PortfolioLands, GetPortfolioErrorCode>> GetPortfolio(double west, double south, double east, double north, int? count, CancellationTokenSource? cts)
+    public Task<HttpResponseWithContent<PortfolioLands, GetPortfolioErrorCode>> GetPortfolio(
+        double west,
+        double south,
+        double east,
+        double north,
+        int? count,
+        CancellationTokenSource? cts
+    )
     {
         var area = BoundriesCoordinates.Of(west, south, east, north);
         if (area.IsEmpty)
-            return Refuse<PortfolioLands, GetPortfolioErrorCode>(GetPortfolioErrorCode.WrongCoordinates, "service.quendrix.get.portfolio.wrong.coords");
+            return Refuse<PortfolioLands, GetPortfolioErrorCode>(
+                GetPortfolioErrorCode.WrongCoordinates,
+                "service.quendrix.get.portfolio.wrong.coords"
+            );
 
         return _api.Post<GetPortfolioResponse>($"/get_portfolio", cts)
             .Body(new { area, count = count ?? WholePortfolio })
             .WhenMissing(new([], 0))
-            .OnFailure(answer => LogFailure(answer.Transport, "Get portfolio - Content error. Code: ", "Get portfolio - Content parsing error. Body: "))
+            .OnFailure(answer =>
+                LogFailure(
+                    answer.Transport,
+                    "Get portfolio - Content error. Code: ",
+                    "Get portfolio - Content parsing error. Body: "
+                )
+            )
             .ToResult(PortfolioErrors, LandConversions.ToPortfolioLands);
     }
 
-    public Task<HttpResponseWithContent<BuyLandResult, BuyLandErrorCode>> BuyLand(double playerLat, double playerLon, long landCol, long landRow, BuyLandCurrency buyCurrency, CancellationTokenSource? cts) =>
+    public Task<HttpResponseWithContent<BuyLandResult, BuyLandErrorCode>> BuyLand(
+        double playerLat,
+        double playerLon,
+        long landCol,
+        long landRow,
+        BuyLandCurrency buyCurrency,
+        CancellationTokenSource? cts
+    ) =>
         _api.Post<BuyLandResponse>($"/buy", cts)
-            .Body(new { playerLat, playerLon, position = new Position(landRow, landCol), currency = buyCurrency.ToString() })
+            .Body(
+                new
+                {
+                    playerLat,
+                    playerLon,
+                    position = new Position(landRow, landCol),
+                    currency = buyCurrency.ToString(),
+                }
+            )
             .RequirePayload()
-            .OnFailure(answer => LogFailure(answer.Transport, "Buy Land - Content error. Status: ", "Buy Land - Content parsing error. Body: "))
+            .OnFailure(answer =>
+                LogFailure(
+                    answer.Transport,
+                    "Buy Land - Content error. Status: ",
+                    "Buy Land - Content parsing error. Body: "
+                )
+            )
             .ToResult(BuyErrors, LandConversions.ToBuyLandResult);
 
-    public Task<HttpResponseWithContent<long, SellLandErrorCode>> SellLand(long landCol, long landRow, CancellationTokenSource? cts) =>
+    public Task<HttpResponseWithContent<long, SellLandErrorCode>> SellLand(
+        long landCol,
+        long landRow,
+        CancellationTokenSource? cts
+    ) =>
         _api.Post<SellLandResponse>($"/sell", cts)
-            .Body(new { position = new Position(landRow, landCol), row = 0, col = 0 })
-            .OnFailure(answer => LogFailure(answer.Transport, "Sell Land - Content error. Status: ", "Sell Land - Content parsing error. Body: "))
+            .Body(
+                new
+                {
+                    position = new Position(landRow, landCol),
+                    row = 0,
+                    col = 0,
+                }
+            )
+            .OnFailure(answer =>
+                LogFailure(
+                    answer.Transport,
+                    "Sell Land - Content error. Status: ",
+                    "Sell Land - Content parsing error. Body: "
+                )
+            )
             .ToResult(SellErrors, sale => sale.amount);
 
-    public Task<HttpResponseWithContent<KingCandidates, GetKingCandidatesErrorCode>> GetKingCandidates(string? country, Divisions divisions, CancellationTokenSource? cts) =>
+    public Task<HttpResponseWithContent<KingCandidates, GetKingCandidatesErrorCode>> GetKingCandidates(
+        string? country,
+        Divisions divisions,
+        CancellationTokenSource? cts
+    ) =>
         _api.Post<KingCandidatesResponse>($"/get_king_candidates", cts)
             .Body(new RegionKey(country, WireDivisions.Of(divisions)))
             .WhenMissing(new([]))
-            .OnFailure(answer => LogFailure(answer.Transport, "Get king candidates - Content error. Code: ", "Get king candidates - Content parsing error. Body: "))
+            .OnFailure(answer =>
+                LogFailure(
+                    answer.Transport,
+                    "Get king candidates - Content error. Code: ",
+                    "Get king candidates - Content parsing error. Body: "
+                )
+            )
             .ToResult(CandidatesErrors, LandConversions.ToKingCandidates);
 
-    public Task<HttpResponseWithContent<PlayerValuation, GetPlayerValuationErrorCode>> GetPlayerValuation(string? playerID, CancellationTokenSource? cts) =>
-        _api.Post<LandValuation>($"/player_valuation", cts).Body(new { playerId = playerID }).ToResult(ValuationErrors, LandConversions.ToPlayerValuation);
+    public Task<HttpResponseWithContent<PlayerValuation, GetPlayerValuationErrorCode>> GetPlayerValuation(
+        string? playerID,
+        CancellationTokenSource? cts
+    ) =>
+        _api.Post<LandValuation>($"/player_valuation", cts)
+            .Body(new { playerId = playerID })
+            .ToResult(ValuationErrors, LandConversions.ToPlayerValuation);
 
     public Task<HttpResponse<RefreshPlayerProfileErrorCode>> RefreshPlayerProfile(CancellationTokenSource? cts) =>
         _api.Post($"/refresh_player_profile", cts).ToResult(RefreshErrors);

@@ -1,23 +1,72 @@
 namespace Ostrevan.Client.Services.Personalisation;
 
-public enum GetAvatarsErrorCode { Unspecified, }
+public enum GetAvatarsErrorCode
+{
+    Unspecified,
+}
 
-public enum GetFramesErrorCode { Unspecified, }
+public enum GetFramesErrorCode
+{
+    Unspecified,
+}
 
-public enum GetConfigErrorCode { Unspecified, }
+public enum GetConfigErrorCode
+{
+    Unspecified,
+}
 
-public enum ResetAvatarErrorCode { Unspecified, }
+public enum ResetAvatarErrorCode
+{
+    Unspecified,
+}
 
-public enum ResetFrameErrorCode { Unspecified, }
+public enum ResetFrameErrorCode
+{
+    Unspecified,
+}
 
-public enum ChangeAvatarErrorCode { Unspecified, NotExistingPeronalisation, CannotAfford, PaymentAlreadyProcessed, NotPurchased, }
+public enum ChangeAvatarErrorCode
+{
+    Unspecified,
+    NotExistingPeronalisation,
+    CannotAfford,
+    PaymentAlreadyProcessed,
+    NotPurchased,
+}
 
-public enum ChangeFrameErrorCode { Unspecified, NotExistingPeronalisation, CannotAfford, PaymentAlreadyProcessed, NotPurchased, }
+public enum ChangeFrameErrorCode
+{
+    Unspecified,
+    NotExistingPeronalisation,
+    CannotAfford,
+    PaymentAlreadyProcessed,
+    NotPurchased,
+}
 
-public enum ChangeNameErrorCode { Unspecified, CannotAfford, TooLong, NotUniqueName, }
+public enum ChangeNameErrorCode
+{
+    Unspecified,
+    CannotAfford,
+    TooLong,
+    NotUniqueName,
+}
 
-public enum ChangeBoardErrorCode { Unspecified, TooLong, }
+public enum ChangeBoardErrorCode
+{
+    Unspecified,
+    TooLong,
+}
 
-public enum BuyAvatarErrorCode { Unspecified, CannotBuyFree, CannotAfford, }
+public enum BuyAvatarErrorCode
+{
+    Unspecified,
+    CannotBuyFree,
+    CannotAfford,
+}
 
-public enum BuyFrameErrorCode { Unspecified, CannotBuyFree, CannotAfford, }
+public enum BuyFrameErrorCode
+{
+    Unspecified,
+    CannotBuyFree,
+    CannotAfford,
+}

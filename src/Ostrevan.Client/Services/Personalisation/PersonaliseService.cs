@@ -7,14 +7,19 @@ public sealed partial class PersonaliseService : IPersonaliseService
 {
     private readonly GameApi _api = new();
 
-    public Task<HttpResponseWithContent<List<SingleAvatarData>, GetAvatarsErrorCode>> GetAvatars(CancellationTokenSource? cts) =>
-        _api.Get<WireItem[]>($"/player/personalisation/avatars", cts).WhenMissing([]).ToResult(AvatarsErrors, ToAvatars);
+    public Task<HttpResponseWithContent<List<SingleAvatarData>, GetAvatarsErrorCode>> GetAvatars(
+        CancellationTokenSource? cts
+    ) =>
+        _api.Get<WireItem[]>($"/player/personalisation/avatars", cts)
+            .WhenMissing([])
+            .ToResult(AvatarsErrors, ToAvatars);
 
     public Task<HttpResponseWithContent<List<Frame>, GetFramesErrorCode>> GetFrames(CancellationTokenSource? cts) =>
         _api.Get<WireItem[]>($"/player/personalisation/frames", cts).WhenMissing([]).ToResult(FramesErrors, ToFrames);
 
-    public Task<HttpResponseWithContent<PersonaliseConfig, GetConfigErrorCode>> GetConfig(CancellationTokenSource? cts) =>
-        _api.Get<PersonalizeConfig>($"/player/personalisation/config", cts).ToResult(ConfigErrors, ToConfig);
+    public Task<HttpResponseWithContent<PersonaliseConfig, GetConfigErrorCode>> GetConfig(
+        CancellationTokenSource? cts
+    ) => _api.Get<PersonalizeConfig>($"/player/personalisation/config", cts).ToResult(ConfigErrors, ToConfig);
 
     public Task<HttpResponse<ChangeAvatarErrorCode>> ChangeAvatar(string avatarID, CancellationTokenSource? cts) =>
         _api.Post($"/player/personalisation/avatar/change/{avatarID}", cts).ToResult(ChangeAvatarErrors);
@@ -46,15 +51,24 @@ public sealed partial class PersonaliseService : IPersonaliseService
     private static List<SingleAvatarData> ToAvatars(WireItem[] rows)
     {
         var assetServer = GetConfig<ServerConnectionConfig>().PersonalisationAssetServerUrl;
-        return ToItems(rows, "avatar", GetConfig<PlayerAvatarsConfigBridge>().Contains,
-            id => new SingleAvatarData { AvatarID = id, AvatarURL = $"{assetServer}/avatars/{UrlPath.Escape(id)}.png" });
+        return ToItems(
+            rows,
+            "avatar",
+            GetConfig<PlayerAvatarsConfigBridge>().Contains,
+            id => new SingleAvatarData { AvatarID = id, AvatarURL = $"{assetServer}/avatars/{UrlPath.Escape(id)}.png" }
+        );
     }
 
     private static List<Frame> ToFrames(WireItem[] rows) =>
         ToItems(rows, "frame", GetConfig<PlayerFramesConfigBridge>().Contains, id => new Frame { FrameID = id });
 
     /// <summary>Leaves out the items that this build has no picture of, or cannot say how to unlock.</summary>
-    private static List<T> ToItems<T>(WireItem[] rows, string kind, Func<string?, bool> isCatalogued, Func<string?, T> create)
+    private static List<T> ToItems<T>(
+        WireItem[] rows,
+        string kind,
+        Func<string?, bool> isCatalogued,
+        Func<string?, T> create
+    )
         where T : PersonalItem
     {
         var items = new List<T>();
@@ -62,7 +76,9 @@ public sealed partial class PersonaliseService : IPersonaliseService
         {
             if (!isCatalogued(row.itemId))
             {
-                Log.Warning($"Skipped {kind} with ID {row.itemId} when parsing response from backend because it's not present in config");
+                Log.Warning(
+                    $"Skipped {kind} with ID {row.itemId} when parsing response from backend because it's not present in config"
+                );
                 continue;
             }
 

@@ -14,7 +14,9 @@ internal static class UnlockConditions
     {
         var described = conditions is null or [] ? null : Array.ConvertAll(conditions, Describe);
         item.ConditionsTypes = described?.Select(condition => condition.Type).ToList();
-        item.UnlockMessage = described is null ? null : string.Join('\n', described.Select(condition => condition.Line));
+        item.UnlockMessage = described is null
+            ? null
+            : string.Join('\n', described.Select(condition => condition.Line));
     }
 
     private static (UnlockConditionType Type, string Line) Describe(UnlockCondition condition)
@@ -24,13 +26,22 @@ internal static class UnlockConditions
         switch (condition.conditionType)
         {
             case "vip.required" and var key:
-                return (UnlockConditionType.Vip, Texts.Format(key, first?.Contains("#vip") == true ? Texts.Get(first[1..]) : Unknown));
+                return (
+                    UnlockConditionType.Vip,
+                    Texts.Format(key, first?.Contains("#vip") == true ? Texts.Get(first[1..]) : Unknown)
+                );
             case "level.required" and var key:
                 return (UnlockConditionType.PlayerLevel, Texts.Format(key, Number(first)));
             case "cumulative.count.of.assets.of.categories.required" and var key:
-                return (UnlockConditionType.CumulativeCountOfAssetCategory, Texts.Format(key, Number(first), CategoryNames(parameters)));
+                return (
+                    UnlockConditionType.CumulativeCountOfAssetCategory,
+                    Texts.Format(key, Number(first), CategoryNames(parameters))
+                );
             case "must.be.rewarded":
-                return (UnlockConditionType.MustBeRewarded, first is null ? Unknown : Texts.Get($"reward.from.{first.Replace("#", "").Replace('_', '.')}"));
+                return (
+                    UnlockConditionType.MustBeRewarded,
+                    first is null ? Unknown : Texts.Get($"reward.from.{first.Replace("#", "").Replace('_', '.')}")
+                );
             case "coming.soon" and var key:
                 return (UnlockConditionType.ComingSoon, Texts.Get(key));
             default:
@@ -42,7 +53,9 @@ internal static class UnlockConditions
     private static string Number(string? parameter) => int.TryParse(parameter, out _) ? parameter : Unknown;
 
     private static string CategoryNames(string[] parameters) =>
-        parameters is [] ? Unknown : string.Join(", ", parameters.Where(parameter => parameter.Contains(CategoryMark)).Select(CategoryName));
+        parameters is []
+            ? Unknown
+            : string.Join(", ", parameters.Where(parameter => parameter.Contains(CategoryMark)).Select(CategoryName));
 
     private static string CategoryName(string parameter) =>
         GetConfig<CategoriesConfigBridge>().GetVenueCategoryByID(parameter[CategoryMark.Length..]) switch

@@ -6,7 +6,15 @@ public sealed record PropertyAgentStatusResponse(long availableAgents, WireAgent
 
 public sealed record WireAgent(Status status, long slotNumber, string? slotType);
 
-public sealed record Status(string? type, WirePlace? location, WirePlace? origin, WirePlace? destination, long arrivalDateTime, long departureDateTime, long possibleShortenTime);
+public sealed record Status(
+    string? type,
+    WirePlace? location,
+    WirePlace? origin,
+    WirePlace? destination,
+    long arrivalDateTime,
+    long departureDateTime,
+    long possibleShortenTime
+);
 
 public sealed record WirePlace(double latitude, double longitude)
 {

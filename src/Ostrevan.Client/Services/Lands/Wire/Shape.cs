@@ -7,7 +7,8 @@ namespace Ostrevan.Client.Services.Lands.Wire;
 [JsonConverter(typeof(ShapeConverter))]
 public sealed record Shape(string? type, Geometry? Geometry)
 {
-    public static double[]? GetPoint(Shape? shape) => shape?.Geometry is Point { IsEmpty: false } point ? LatLon(point.Coordinate) : null;
+    public static double[]? GetPoint(Shape? shape) =>
+        shape?.Geometry is Point { IsEmpty: false } point ? LatLon(point.Coordinate) : null;
 
     /// <summary>Polygons of rings, the outer ring first.</summary>
     public static List<List<List<double[]>>> GetShapes(Shape? shape) =>

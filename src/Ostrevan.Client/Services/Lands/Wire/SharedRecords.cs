@@ -18,17 +18,24 @@ public sealed record BoundriesCoordinates(PointCoordinates northeast, PointCoord
     [JsonIgnore]
     public bool IsEmpty => northeast.lat == southwest.lat || northeast.lon == southwest.lon;
 
-    public static BoundriesCoordinates Of(double west, double south, double east, double north) => new(new(north, east), new(south, west));
+    public static BoundriesCoordinates Of(double west, double south, double east, double north) =>
+        new(new(north, east), new(south, west));
 
     public Coordinates[] ToCorners() =>
-        [southwest.ToModel(), new(southwest.lat, northeast.lon), new(northeast.lat, southwest.lon), northeast.ToModel()];
+        [
+            southwest.ToModel(),
+            new(southwest.lat, northeast.lon),
+            new(northeast.lat, southwest.lon),
+            northeast.ToModel(),
+        ];
 
     public override string ToString() => $"SW: {southwest}, NE: {northeast}";
 }
 
 public sealed record WireDivisions(long? firstLevel, long? secondLevel, long? thirdLevel)
 {
-    public static WireDivisions Of(Divisions divisions) => new(divisions.FirstLevel, divisions.SecondLevel, divisions.ThirdLevel);
+    public static WireDivisions Of(Divisions divisions) =>
+        new(divisions.FirstLevel, divisions.SecondLevel, divisions.ThirdLevel);
 
     public Divisions ToModel() => new(firstLevel, secondLevel, thirdLevel);
 }

@@ -11,10 +11,22 @@ public abstract record Tile
     public long rent7Days { get; init; }
 }
 
-public sealed record FreeTile(long price, long priceCoins, double taxCoins, double tax, bool withinPurchaseDistanceLimit) : Tile;
+public sealed record FreeTile(
+    long price,
+    long priceCoins,
+    double taxCoins,
+    double tax,
+    bool withinPurchaseDistanceLimit
+) : Tile;
 
 /// <summary>Also a row of the portfolio.</summary>
-public sealed record OwnedTile(string? owner, long value, double multiplier, double sellBankTax, string? transactionDate) : Tile;
+public sealed record OwnedTile(
+    string? owner,
+    long value,
+    double multiplier,
+    double sellBankTax,
+    string? transactionDate
+) : Tile;
 
 public sealed record GetTilesResponse(Avatar[]? avatars, FreeTile[]? freeTiles, OwnedTile[]? assets);
 

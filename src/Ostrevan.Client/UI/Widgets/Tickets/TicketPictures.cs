@@ -7,5 +7,6 @@ public static class TicketPictures
     public static readonly Template<Image> Silver = Of("SilverTicket", "rewards/ticket_silver");
     public static readonly Template<Image> Bronze = Of("BronzeTicket", "rewards/ticket_bronze");
 
-    private static Template<Image> Of(string name, string art) => new(name, image => image.Set(picture => picture.Sprite = Sprite.Load(art)));
+    private static Template<Image> Of(string name, string art) =>
+        new(name, image => image.Set(picture => picture.Sprite = Sprite.Load(art)));
 }

@@ -1,0 +1,61 @@
+using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Services.Agents;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Client.Tests.Services.Agents;
+
+public sealed class PropertyAgentServiceTests
+{
+    [Fact]
+    public void An_agent_is_placed_sent_hurried_and_finds_venues()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.ExpectError("Client Error");
+        var agents = game.Service<IPropertyAgentService>();
+        Agent First() => game.Await(agents.GetPropertyAgentStatus(null)).Content!.Agents[0];
+        Assert.Equal(
+            MovePropertyAgentErrorCode.CannotMoveUninitializedAgent,
+            game.Await(agents.MovePropertyAgent(1, 1, 0, null)).ErrorCode
+        );
+
+        game.Await(agents.InitPropertyAgent(40.4, -3.7, 0, null));
+        Assert.Equal(new AgentLocation(40.4, -3.7), First().PropertyAgentLocation);
+        Assert.True(game.Await(agents.GetArrivalTime(48.85, 2.35, 0, null)).Content > 0);
+        game.Await(agents.MovePropertyAgent(48.85, 2.35, 0, null));
+        var travel = First().Travel!;
+
+        var token = game.Await(agents.GetMoveAgentVideoAdRewardToken(0, null)).Content!.Token;
+        game.Await(agents.ClaimMoveAgentVideoAdReward(token, 0, null));
+        Assert.Equal(travel.AdShortenTime.TotalMilliseconds, travel.ArrivalDateTime - First().Travel!.ArrivalDateTime);
+        Assert.Equal(
+            ClaimAdRewardErrorCode.TokenVerificationFailed,
+            game.Await(agents.ClaimMoveAgentVideoAdReward(token, 0, null)).ErrorCode
+        );
+
+        game.Await(agents.BuyTicket(TicketKind.Silver, null));
+        game.AwaitAnswers();
+        Assert.Equal([1, 1, 0], agents.TicketsObservable.Value!.Select(ticket => ticket.OwnedTickets));
+        Assert.All(agents.TicketsObservable.Value!, ticket => Assert.NotNull(ticket.TicketPrefab));
+        game.Await(agents.UseTicket("silver", 0, null));
+        Assert.Equal(PropertyAgentState.SETTLED, First().State);
+        Assert.Contains(
+            game.Await(agents.GetPropertyAgentProperties(0, null)).Content!.Properties,
+            venue => venue.PropertyInfo.City == "Paris"
+        );
+    }
+
+    [Fact]
+    public void Closing_the_caller_does_not_abort_a_ticket_and_an_unknown_refusal_has_its_own_code()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.ExpectError("Client Error");
+        using var closed = new CancellationTokenSource();
+        closed.Cancel();
+        game.Network.On("/use-ticket").Refuse("SOMETHING_NEW");
+
+        var result = game.Await(game.Service<IPropertyAgentService>().UseTicket("gold", 0, closed));
+
+        Assert.Equal((false, UseTicketErrorCode.NotExistingTicketType), (result.IsAborted, result.ErrorCode));
+        Assert.Equal("\"\"", game.Network.Sent("/use-ticket").Single().Body);
+    }
+}
