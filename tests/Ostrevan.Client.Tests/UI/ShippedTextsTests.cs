@@ -8,6 +8,9 @@ namespace Ostrevan.Client.Tests.UI;
 
 public sealed partial class ShippedTextsTests
 {
+    /// <summary>Names that the server sends, which only look like keys.</summary>
+    private static readonly string[] ServerWords = ["must.be.rewarded"];
+
     [Fact]
     public void Every_key_in_the_code_has_a_text()
     {
@@ -50,7 +53,7 @@ public sealed partial class ShippedTextsTests
             .Matches(code)
             .Concat(DottedWords().Matches(code))
             .Select(match => match.Groups[1].Value)
-            .Where(key => !FileOrHost().IsMatch(key));
+            .Where(key => !FileOrHost().IsMatch(key) && !ServerWords.Contains(key));
 
     private static string ClientFolder([CallerFilePath] string thisFile = "") =>
         Path.GetFullPath("../../../src/Ostrevan.Client", Path.GetDirectoryName(thisFile)!);

@@ -53,10 +53,10 @@ public sealed class PersonaliseServiceTests
             ChangeNameErrorCode.NotUniqueName,
             game.Await(service.ChangeName(game.Server.World.Rivals[0].Nickname, null)).ErrorCode
         );
-        game.Await(service.ChangeName("Wren", null));
+        game.Await(service.ChangeName("Quillon", null));
         game.Await(service.ChangeBoard("Bakeries only.", null));
 
-        Assert.Equal(("Wren", "Bakeries only."), (player.Nickname, player.Bio));
+        Assert.Equal(("Quillon", "Bakeries only."), (player.Nickname, player.Bio));
     }
 
     [Fact]
