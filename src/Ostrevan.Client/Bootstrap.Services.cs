@@ -32,6 +32,7 @@ using Ostrevan.Client.Services.Rent;
 using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Client.Services.Skills;
 using Ostrevan.Client.Services.Startup;
+using Ostrevan.Client.Services.Support;
 using Ostrevan.Client.Services.Tasks;
 using Ostrevan.Client.Services.Translations;
 using Ostrevan.Client.Services.Upgrades;
@@ -76,6 +77,7 @@ public partial class Bootstrap
             new AuthenticationService(new(profile.playerId, profile.accessToken, profile.refreshToken)),
             new DateTimeService(),
             new QuendrixOffersService(),
+            new ZendeskUnityService(),
             new DeviceTierService(),
             new AdAttributionConsentService(),
             new FriendsService(),
