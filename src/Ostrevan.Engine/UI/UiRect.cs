@@ -208,7 +208,11 @@ public sealed partial class UiRect
     public bool Contains(Vector2 world) => LocalBounds.Contains(ToLocal(world));
 
     /// <summary>Asks for a new frame, if the object is on show.</summary>
-    public void Invalidate() => _stage.NeedsRedraw |= Object.IsActiveInHierarchy;
+    public void Invalidate()
+    {
+        if (!_stage.NeedsRedraw && Object.IsActiveInHierarchy)
+            _stage.NeedsRedraw = Object.GetComponentInParents<Canvas>() is not { Enabled: false };
+    }
 
     private void SetOffsets(Vector2 min, Vector2 max)
     {
