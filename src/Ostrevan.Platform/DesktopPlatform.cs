@@ -53,6 +53,7 @@ public static class DesktopPlatform
         run.Offer<IShareSheet, DesktopShareSheet>(new());
         var locationAccess = run.Offer<ILocationAccess, DesktopLocationAccess>(new());
         run.Offer<ILocationPlugin, DesktopLocation>(new(settings.Location, locationAccess));
+        run.Offer<IStore, DesktopStore>(new());
         var device = run.Offer<IDeviceInfo, DesktopDeviceInfo>(new());
         device.LocaleCode = settings.Locale ?? device.LocaleCode;
     }

@@ -11,4 +11,7 @@ public sealed class BundleIAP : IAP
     public IAP? FollowUpIAP { get; set; }
     public Sprite? Icon { get; set; }
     public bool IsPromo => Promotion is not null;
+
+    /// <summary>Without the promotion.</summary>
+    public long Coins => Rewards.FirstOrDefault()?.Coins ?? 0;
 }

@@ -24,6 +24,13 @@ public sealed class Chip : Component
         return this.Colored(role, _isFilled ? null : Ui.Wash);
     }
 
+    /// <summary>Shows a count of news: "9+" for more than a digit, and nothing at all for none.</summary>
+    public void ShowCount(long count)
+    {
+        Object.SetActive(count > 0);
+        Text = count > 9 ? "9+" : $"{count}";
+    }
+
     internal static Chip Create(string role, string? key, bool isFilled)
     {
         var label = key is null ? Ui.Label(TextStyle.Chip) : Ui.Text(key, TextStyle.Chip);

@@ -4,6 +4,7 @@ public sealed partial class ContentPopup
 {
     [RegisterAs(PopupIdentifier.Content)]
     [RegisterAs(PopupIdentifier.TextPopup)]
+    [RegisterAs(PopupIdentifier.PurchaseCoins)]
     public static readonly Template<ContentPopup> Template = new(
         "ContentPopup",
         popup =>

@@ -5,8 +5,7 @@ public class Toolbar : View
 {
     private const float LightweightRadius = 72;
 
-    private bool _isSeparated;
-
+    public bool IsSeparated { get; private set; }
     public Label TitleText { get; set; } = null!;
 
     private Image Background => RequireComponent<Image>();
@@ -22,7 +21,7 @@ public class Toolbar : View
 
     public void SetSeparation(bool isSeparated)
     {
-        _isSeparated = isSeparated;
+        IsSeparated = isSeparated;
         Background.Shadow = isSeparated ? Ui.ShadowDepth : 0;
         Background.Radius = Corners.Bottom(isSeparated ? LightweightRadius : 0);
     }
@@ -30,7 +29,7 @@ public class Toolbar : View
     /// <summary>Flattens the corners, from not at all at 0 to wholly at 1.</summary>
     public void SetRoundness(float percent)
     {
-        if (_isSeparated)
+        if (IsSeparated)
             Background.Radius = Corners.Bottom(LightweightRadius * (1 - Math.Clamp(percent, 0, 1)));
         else
             Log.Warning("Couldn't set toolbar roundness because it's not separated and it must have hard edges.");

@@ -1,0 +1,24 @@
+using System.Globalization;
+
+namespace Ostrevan.Client.Services.Settings;
+
+/// <summary>When a list was last looked at, by which badges tell what is new. All times are UTC.</summary>
+public static class LastOpenedStamps
+{
+    extension(ISettingsService settings)
+    {
+        /// <summary>The earliest date if the list was never opened, or its stamp is unreadable.</summary>
+        public DateTime LastOpened(string key) =>
+            DateTime.TryParse(
+                settings.GetValue(key, ""),
+                CultureInfo.InvariantCulture,
+                DateTimeStyles.AssumeUniversal | DateTimeStyles.AdjustToUniversal,
+                out var time
+            )
+                ? time
+                : DateTime.MinValue;
+
+        public void MarkOpened(string key) =>
+            settings.SetValue(key, Time.UtcNow.ToString("s", CultureInfo.InvariantCulture));
+    }
+}

@@ -1,0 +1,33 @@
+using Ostrevan.Client.UI.Widgets.Menu;
+
+namespace Ostrevan.Client.UI.Navigation;
+
+/// <summary>A main screen, which carries the side menu. Its layout starts with <see cref="Ui.MenuScreen"/>.</summary>
+public abstract class MenuScreen : ScreenCanvas
+{
+    public NavigationDrawer Drawer { get; internal set; } = null!;
+
+    /// <summary>What this screen is given when the player comes back from the profile or the mailbox.</summary>
+    protected virtual IScreenPayload? MenuPayload => null;
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        if (!Drawer.IsInitialized)
+            Drawer.Setup(Screens.CurrentScreenReference!.Value.ID, () => MenuPayload);
+
+        // A source of its own, because screens renew theirs whenever they reload.
+        NavigationDrawerDataController.RefreshNavigationDrawer(
+            Drawer,
+            CancellationTokenSource.CreateLinkedTokenSource(WhileActive)
+        );
+    }
+
+    public void ToggleMenu()
+    {
+        if (Drawer.State == NavigationDrawer.DrawerState.COLLAPSED)
+            Drawer.Open();
+        else
+            Drawer.Collapse();
+    }
+}

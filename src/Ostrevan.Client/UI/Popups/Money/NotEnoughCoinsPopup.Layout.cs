@@ -1,0 +1,27 @@
+namespace Ostrevan.Client.UI.Popups.Money;
+
+public sealed partial class NotEnoughCoinsPopup
+{
+    [RegisterAs(PopupIdentifier.NotEnoughCoins)]
+    public static readonly Template<NotEnoughCoinsPopup> Template = new(
+        "NotEnoughCoinsPopup",
+        popup =>
+            Ui.Popup(
+                popup,
+                Ui.Art("common/coin_pile", 110),
+                Ui.Text("not.enough.coins.title", TextStyle.Heading).Centered(),
+                Ui.Text("not.enough.coins.go.to.shop", TextStyle.Hint).Centered(),
+                Ui.Row(
+                        Ui.QuietButton("global.no").Named("NoButton").Grow().OnClick(popup.ClosePopup),
+                        Ui.PositiveButton("global.yes")
+                            .Named("YesButton")
+                            .Grow()
+                            .OnClick(popup.GoToShop)
+                            .As(out popup.yesButton)
+                    )
+                    .Margin(top: Ui.Gap)
+            )
+    );
+
+    private TextButton yesButton;
+}

@@ -1,0 +1,30 @@
+using Ostrevan.Client.Onboarding;
+
+namespace Ostrevan.Client.UI.Popups.Money;
+
+/// <summary>Says that coins are short, and offers the way to the shop.</summary>
+public sealed partial class NotEnoughCoinsPopup : Popup
+{
+    private Payload? _payload;
+
+    public override void OnInstantiated(object? payload) => _payload = payload as Payload;
+
+    protected override void OnEnable() =>
+        Service<IOnboardingService>()
+            .WatchRestriction(
+                RestrictedFeatureId.BankFeature,
+                isRestricted => yesButton.Interactable = !isRestricted,
+                WhileActive
+            );
+
+    private void GoToShop()
+    {
+        Screens.OpenScreen(ScreenIdentifier.Shop);
+        if (_payload is { DisableAllPopupsOnRefill: true })
+            Popups.ClearPopups();
+        ClosePopup();
+    }
+
+    /// <param name="DisableAllPopupsOnRefill">Going to the shop clears every other popup too.</param>
+    public sealed record Payload(bool DisableAllPopupsOnRefill);
+}

@@ -1,0 +1,28 @@
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Rent;
+
+namespace Ostrevan.Client.UI.Popups.Money;
+
+/// <summary>All that a conversion of coins into cash depends on.</summary>
+/// <param name="CoinValue">The cash that one coin buys.</param>
+public sealed record RefillTerms(long Cash, long Coins, long MaxCoins, long CoinValue, decimal TankLimit)
+{
+    /// <summary>Gives null after telling the player of the first read that failed.</summary>
+    public static async Task<RefillTerms?> Fetch(CancellationTokenSource? cts)
+    {
+        var profile = Service<IUserProfileService>();
+        var (refill, balance, level) = (
+            Service<IRefillService>().GetRefill(cts),
+            profile.GetPlayerBalance(cts),
+            profile.GetPlayerLevel(cts)
+        );
+        await Task.WhenAll(refill, balance, level);
+        return
+            (await refill).TryGetContent(out var rate)
+            && await balance is { } answer
+            && answer.TryGetContent(out var money)
+            && (await level).TryGetContent(out var tank)
+            ? new(money.Cash, money.Coins, rate.MaxCoins, rate.CoinCashRatio, tank.TotalCashLimit)
+            : null;
+    }
+}

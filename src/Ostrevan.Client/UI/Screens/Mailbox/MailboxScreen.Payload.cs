@@ -1,0 +1,11 @@
+namespace Ostrevan.Client.UI.Screens.Mailbox;
+
+public sealed partial class MailboxScreen
+{
+    /// <param name="TabIndex">0 for the activity, 1 for the offers received.</param>
+    public sealed record Payload(
+        int TabIndex,
+        IScreenPayload? ScreenToGoBackToPayload = null,
+        ScreenIdentifier? ScreenToGoBackTo = null
+    ) : IScreenPayload;
+}

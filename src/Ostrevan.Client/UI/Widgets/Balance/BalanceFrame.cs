@@ -1,0 +1,88 @@
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Bank;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Popups.Money;
+
+namespace Ostrevan.Client.UI.Widgets.Balance;
+
+/// <summary>The strip with the player's cash and coins, and a button to get more of each. It keeps itself current.</summary>
+public sealed partial class BalanceFrame : View
+{
+    private const string Unknown = "-";
+
+    private bool _isCashRefillDisabled;
+    private bool _isCoinsRefillDisabled;
+    private SpecialOffer? _specialOffer;
+
+    /// <summary>The catalogue as last read by <see cref="SetUpButtons"/>.</summary>
+    public IAPs? Iaps { get; set; }
+
+    protected override CancellationToken RequestScope => UntilDestroyed;
+
+    private static IUserProfileService Profile => Service<IUserProfileService>();
+    private static IBankService Bank => Service<IBankService>();
+    private static IOnboardingService Tutorial => Service<IOnboardingService>();
+
+    /// <summary>Reads again all that decides whether the buttons can be used.</summary>
+    public void SetUpButtons() => ReadButtonStates().Forget();
+
+    protected override void Awake()
+    {
+        (cashButton.Interactable, coinsButton.Interactable) = (!_isCashRefillDisabled, !_isCoinsRefillDisabled);
+        Profile.BalanceObservable.Watch(Setup, UntilDestroyed);
+        Bank.CoinPromoObservable.Watch(ChangeButtonColor, UntilDestroyed);
+        Tutorial.WatchRestriction(
+            RestrictedFeatureId.BankFeature,
+            isRestricted => coinsButton.Interactable = !isRestricted && !_isCoinsRefillDisabled,
+            UntilDestroyed
+        );
+    }
+
+    private void Setup(PlayerSelfBalance? balance)
+    {
+        var (cash, coins) = balance ?? PlayerSelfBalance.Unknown;
+        cashValueText.Text = cash == PlayerSelfBalance.Unknown.Cash ? Unknown : $"${Format(cash)}";
+        coinsValueText.Text =
+            coins == PlayerSelfBalance.Unknown.Coins ? Unknown : $"<sprite name=coin_smaller> {Format(coins)}";
+        SetUpButtons();
+    }
+
+    private string Format(long amount) => inventoryPanel.IsActive ? amount.ToKMBTQ() : $"{amount:n0}";
+
+    private async Task ReadButtonStates()
+    {
+        var (balance, level) = (Profile.GetPlayerBalance(Cts), Profile.GetPlayerLevel(Cts));
+        var (promotion, catalogue) = (Bank.GetSpecialOffer(Cts), Bank.GetIAPs(BankService.Platform, Cts));
+        var progress = Tutorial.GetProgress(Cts);
+        var stage = Tutorial.IsOnboardingActive.Value ? (await progress).Content?.StageIdentifier : null;
+        await Task.WhenAll(balance, level, promotion, catalogue);
+        if (
+            (await level).HandleFailure()
+            || await balance is not { } money
+            || money.HandleFailure()
+            || (await promotion).HandleFailure()
+        )
+            return;
+
+        Iaps = (await catalogue).Content;
+        var isBeforeFirstRefill = stage < StageIdentifier.FirstRefill;
+        var hasRoom = money.Content?.Cash < (await level).Content?.TotalCashLimit;
+        cashButton.Interactable = hasRoom && !_isCashRefillDisabled && !isBeforeFirstRefill;
+    }
+
+    private void ChangeButtonColor(SpecialOffer? specialOffer)
+    {
+        _specialOffer = specialOffer;
+        ColorCoinsButton(specialOffer?.Id is null ? Role.Coins : Role.Accent);
+    }
+
+    private async Task OpenRefill()
+    {
+        if (await RefillTerms.Fetch(Cts) is { } terms)
+            CashRefillPopup.Open(terms);
+    }
+
+    private void OpenCoinPacks() => PurchaseCoinsPopupContent.Open(Iaps, _specialOffer);
+}

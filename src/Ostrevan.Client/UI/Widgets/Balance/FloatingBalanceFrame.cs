@@ -1,0 +1,44 @@
+namespace Ostrevan.Client.UI.Widgets.Balance;
+
+/// <summary>A copy of the balance frame at the top of a list, which takes over once the list's own scrolls past it.</summary>
+public sealed class FloatingBalanceFrame : Component
+{
+    private const float Tolerance = 1;
+
+    private readonly ScrollView _scrollRect;
+    private readonly Node _balanceFrameToFollow;
+
+    private FloatingBalanceFrame(ScrollView scrollRect, Node balanceFrameToFollow, BalanceFrame frame) =>
+        (_scrollRect, _balanceFrameToFollow, Frame) = (scrollRect, balanceFrameToFollow, frame);
+
+    public BalanceFrame Frame { get; }
+
+    private bool IsPulledPastEnd =>
+        _scrollRect.Content is { } content
+        && content.AnchoredPosition.Y > Math.Max(content.Height - _scrollRect.Rect.Height, 0) + Tolerance;
+
+    /// <summary>It docks at the top of its parent, which is to be the scroll view's too.</summary>
+    public static FloatingBalanceFrame Create(
+        ScrollView scrollRect,
+        Node balanceFrameToFollow,
+        bool withInventory = false
+    ) =>
+        Ui.Lines(BalanceFrame.Create(withInventory: withInventory).As(out var frame))
+            .Named("FloatingBalanceFrame")
+            .Pad(Ui.Margin, Ui.Gap)
+            .On(Role.Page)
+            .Touchable()
+            .Dock(Anchor.Top)
+            .With(new CanvasGroup { Alpha = 0, BlocksRays = false })
+            .Add(new FloatingBalanceFrame(scrollRect, balanceFrameToFollow, frame));
+
+    protected override void LateUpdate()
+    {
+        if (IsPulledPastEnd)
+            return;
+
+        var isPinned = _balanceFrameToFollow.Rect.WorldBounds.Center.Y > Frame.Rect.WorldBounds.Center.Y + Tolerance;
+        var group = RequireComponent<CanvasGroup>();
+        (group.Alpha, group.BlocksRays) = (isPinned ? 1 : 0, isPinned);
+    }
+}

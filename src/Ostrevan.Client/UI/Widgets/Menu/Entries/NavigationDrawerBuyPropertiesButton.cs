@@ -1,0 +1,17 @@
+using Ostrevan.Client.Onboarding;
+
+namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
+
+public sealed class NavigationDrawerBuyPropertiesButton : NavigationDrawerElement
+{
+    protected override void OnEnable() =>
+        FollowRestriction(RestrictedFeatureId.BuyPropertiesFeature, disablesButton: false);
+
+    protected override void HandleOnButtonClick()
+    {
+        if (IsRestricted)
+            Toasts.ShowBottom(Texts.Get("onboarding.go.to.dashboard"));
+        else
+            base.HandleOnButtonClick();
+    }
+}

@@ -1,0 +1,37 @@
+using Ostrevan.Client.UI.Widgets.Timers;
+
+namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
+
+public sealed partial class NavigationDrawerChainOffersButton
+{
+    private Image backgroundImage;
+    private Label offerNameText;
+    private TimerController timer;
+
+    private static Sprite? DefaultBackground => Sprite.Load("common/sparkles");
+
+    protected override SceneObject Layout() =>
+        Ui.Row(
+                new Image
+                {
+                    IsPicture = true,
+                    Fit = SpriteFit.Cover,
+                    Sprite = DefaultBackground,
+                    Alpha = 0.4f,
+                }
+                    .Named("Picture")
+                    .Fill()
+                    .As(out backgroundImage),
+                Ui.Icon(Glyph.LinkVariant, Role.OnDark).Margin(right: Ui.Gap),
+                Ui.Label(TextStyle.Title with { Size = 15, Role = Role.OnDark }).Grow().As(out offerNameText),
+                TimerController
+                    .Create(TextStyle.Chip with { Role = Role.OnDark }, "<sprite name=ic_timer_gray> ")
+                    .Set(countdown => countdown.OnTimerEnd += () => Button.SetActive(false))
+                    .As(out timer)
+            )
+            .Pad(14, 0, Ui.Margin, 0)
+            .Height(48)
+            .Margin(bottom: 6)
+            .On(Role.Vip, 12)
+            .With(new Clip());
+}

@@ -1,0 +1,38 @@
+using Ostrevan.Client.Models.Skills;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Skills;
+
+namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
+
+/// <summary>The home screen, with the skill promotion that ends last and a dot for a level-up not yet seen.</summary>
+public sealed class NavigationDrawerDashboardButton() : PromotedElement("navigation.promo.skills.title")
+{
+    private static ISkillsService Skills => Service<ISkillsService>();
+    private static ObservableProperty<long> Level => Service<IUserProfileService>().LevelObservable;
+    private static int SeenLevel => Settings.GetValue(SettingsKeys.PREVIOUS_SAVED_PLAYER_LEVEL, 0);
+
+    public override void Setup()
+    {
+        base.Setup();
+        ShowDot(SeenLevel < Level.Value);
+    }
+
+    protected override void Awake() =>
+        Level.Watch(level => ShowDot(SeenLevel != 0 && SeenLevel < level), UntilDestroyed);
+
+    protected override void OnEnable()
+    {
+        var skills = Skills;
+        skills.OnSkillPromoActivated += HandleOnSkillPromoActivated;
+        WhenDeactivated(() => skills.OnSkillPromoActivated -= HandleOnSkillPromoActivated);
+    }
+
+    protected override async Task SetupSpecialOffer()
+    {
+        if ((await Skills.GetSkillUpgradeCost(Cts)).TryGetContent(out var skills))
+            HandleOnSkillPromoActivated(skills);
+    }
+
+    private void HandleOnSkillPromoActivated(IEnumerable<SkillUpgradeCost> skills) =>
+        ShowPromotion(skills.Max(skill => skill.SkillPromotion?.EndsAt));
+}

@@ -1,0 +1,62 @@
+using Ostrevan.Client.Models.Friends;
+using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.Services.Friends;
+using Ostrevan.Client.UI.Screens.SignIn;
+
+namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
+
+/// <summary>Counts new friend requests. A guest is asked to register instead.</summary>
+public sealed class NavigationDrawerFriendButton : NavigationDrawerElement
+{
+    private Image _lockImage = null!;
+    private Chip _counter = null!;
+
+    protected override Node[] Trailing() =>
+        [
+            Ui.Icon(Glyph.Lock, size: 14).Named("Lock").As(out _lockImage),
+            Ui.Badge().Named("Counter").Hidden().As(out _counter),
+        ];
+
+    protected override void OnEnable()
+    {
+        IsLocked = StoredIdentity.Current.IsGuest;
+        _lockImage.SetActive(IsLocked);
+        if (IsLocked)
+            return;
+
+        var friends = Service<IFriendsService>();
+        friends.OnFriendsRequestsFetchedFirstPage += HandleOnFriendsRequestsFetched;
+        WhenDeactivated(() => friends.OnFriendsRequestsFetchedFirstPage -= HandleOnFriendsRequestsFetched);
+    }
+
+    protected override void HandleOnButtonClick()
+    {
+        if (!IsLocked)
+        {
+            base.HandleOnButtonClick();
+            return;
+        }
+
+        Popups.ShowText(
+            Texts.Get("only.registered.can.use.friends"),
+            Texts.Get("friends"),
+            new(Texts.Get("global.no"), "No", prompt => prompt.ClosePopup(), Role.Negative),
+            new(Texts.Get("global.yes"), "Yes", Register)
+        );
+    }
+
+    private static void Register(IPopup prompt)
+    {
+        Screens.OpenScreen(
+            ScreenIdentifier.Register,
+            new RegisterScreen.ScreenPayload(Screens.CurrentScreenReference?.ID)
+        );
+        prompt.ClosePopup();
+    }
+
+    private void HandleOnFriendsRequestsFetched(FriendshipRequestResponse?[] requests)
+    {
+        var lastOpened = Settings.LastOpened(SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        _counter.ShowCount(requests.Count(request => request?.InviteDate > lastOpened));
+    }
+}

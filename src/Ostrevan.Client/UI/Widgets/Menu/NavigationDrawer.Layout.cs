@@ -1,0 +1,120 @@
+using System.Numerics;
+using Ostrevan.Client.UI.Widgets.Menu.Entries;
+
+namespace Ostrevan.Client.UI.Widgets.Menu;
+
+public sealed partial class NavigationDrawer
+{
+    private static readonly Template<NavigationDrawer> Template = new(
+        "NavigationDrawer",
+        drawer =>
+            Ui.Box(Role.Card)
+                .Touchable()
+                .Anchored(Vector2.Zero, Anchor.TopLeft, Anchor.Left)
+                .With(new Canvas())
+                .Fadable(out drawer.pointerGate)
+                .Holding(
+                    Ui.Lines(
+                            NavigationUserPane
+                                .Create(drawer.OpenProfile, drawer.OpenMailbox)
+                                .As(out drawer.userPaneController),
+                            Ui.Scroll(Entries()).Grow(),
+                            Ui.Divider(),
+                            Ui.Lines(
+                                    new NavigationDrawerInviteFriends().Build(
+                                        "Invite Friends",
+                                        ScreenIdentifier.InviteFriends
+                                    )
+                                )
+                                .Pad(10)
+                        )
+                        .With(new SafeArea()),
+                    Ui.Box(Role.Divider)
+                        .Named("Edge")
+                        .Anchored(Anchor.BottomRight, Vector2.One, Anchor.Right)
+                        .Width(0.5f)
+                )
+    );
+
+    private List<NavigationDrawerElementAbstract> navigationDrawerElements;
+    private NavigationUserPane userPaneController;
+    private ScreenContent screenContent;
+    private CanvasGroup pointerGate;
+    private Image drawerFade;
+
+    /// <summary>Puts a menu and its fade layer over the content of a screen made by <see cref="Ui.Screen"/>.</summary>
+    internal static NavigationDrawer AddTo(SceneObject screen)
+    {
+        var drawer = Template.Build();
+        drawer.navigationDrawerElements =
+        [
+            .. drawer.GetComponentsInChildren<NavigationDrawerElementAbstract>(includeInactive: true),
+        ];
+        drawer.screenContent = screen.GetComponentInChildren<ScreenContent>(includeInactive: true)!;
+        screen
+            .FindChild(ScreenCanvas.RootName)!
+            .With(new DrawerGesture(drawer))
+            .Holding(
+                new Image { Color = Color.Black }
+                    .Named("DrawerFade")
+                    .As(out drawer.drawerFade)
+                    .Object.Add(new Button { Colors = StateColors.Standard with { Pressed = Color.White } })
+                    .OnClick(drawer.Collapse),
+                drawer
+            );
+        return drawer;
+    }
+
+    private static SceneObject Entries() =>
+        Ui.Lines(
+                new NavigationDrawerChainOffersButton().Build("Chain Offer", PopupIdentifier.ChainOffers),
+                new NavigationDrawerSpecialOfferButton().Build("Special Offer", ScreenIdentifier.Shop),
+                new NavigationDrawerRegisterButton { Glyph = Glyph.ShieldAccount, TitleKey = "menu.register" }.Build(
+                    "Register",
+                    ScreenIdentifier.Register
+                ),
+                new NavigationDrawerDashboardButton { Glyph = Glyph.Home, TitleKey = "menu.dashboard" }.Build(
+                    "Home",
+                    ScreenIdentifier.Dashboard
+                ),
+                new NavigationDrawerBuyPropertiesButton
+                {
+                    Glyph = Glyph.Domain,
+                    TitleKey = "menu.buy.properties",
+                }.Build("Buy Properties", ScreenIdentifier.BuyProperties),
+                new NavigationDrawerMarketplaceButton { Glyph = Glyph.Gavel, TitleKey = "menu.marketplace" }.Build(
+                    "Marketplace",
+                    ScreenIdentifier.Marketplace
+                ),
+                new NavigationDrawerQuendrixButton { Glyph = Glyph.Grid, TitleKey = "menu.quendrix" }.Build(
+                    "Quendrix",
+                    ScreenIdentifier.QuendrixMap
+                ),
+                new NavigationDrawerTasksButton { Glyph = Glyph.ClipboardCheck, TitleKey = "menu.tasks" }.Build(
+                    "Tasks",
+                    ScreenIdentifier.Tasks
+                ),
+                new NavigationDrawerBankButton { Glyph = Glyph.Storefront, TitleKey = "menu.shop" }.Build(
+                    "Bank",
+                    ScreenIdentifier.Shop
+                ),
+                new NavigationDrawerElement { Glyph = Glyph.Trophy, TitleKey = "menu.leaderboards" }.Build(
+                    "Leaderboards",
+                    ScreenIdentifier.Leaderboards
+                ),
+                new NavigationDrawerContinents { Glyph = Glyph.Earth, TitleKey = "menu.continents" }.Build(
+                    "Continents",
+                    ScreenIdentifier.Continents
+                ),
+                new NavigationDrawerFriendButton { Glyph = Glyph.AccountMultiple, TitleKey = "menu.friends" }.Build(
+                    "Friends",
+                    ScreenIdentifier.Friends
+                ),
+                new NavigationDrawerElement { Glyph = Glyph.Cog, TitleKey = "menu.about" }.Build(
+                    "About",
+                    ScreenIdentifier.About
+                )
+            )
+            .Named("Entries")
+            .Pad(10);
+}

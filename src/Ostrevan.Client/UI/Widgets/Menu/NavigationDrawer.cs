@@ -1,0 +1,220 @@
+using System.Numerics;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.UI.Screens.Mailbox;
+using Ostrevan.Client.UI.Screens.Player;
+using Ostrevan.Client.UI.Widgets.Menu.Entries;
+
+namespace Ostrevan.Client.UI.Widgets.Menu;
+
+/// <summary>The side menu of a main screen. On a phone it slides in from the left; on a tablet it stays open.</summary>
+public sealed partial class NavigationDrawer : View
+{
+    private const float ANIM_DURATON = 0.1f;
+    private const float OpenFadeAlpha = 0.5f;
+    private const float PhoneWidthShare = 0.8f;
+    private const int OffersTab = 1;
+
+    private ScreenIdentifier _screenIdentifier;
+    private Func<IScreenPayload?>? _screenPayload;
+    private bool _allowDragging = true;
+
+    public enum DrawerState
+    {
+        COLLAPSED,
+        COLLAPSING,
+        OPEN,
+        OPENNING,
+    }
+
+    public enum ShowMode
+    {
+        HIDEABLE,
+        UNHIDEABLE,
+    }
+
+    public event Action<DrawerState>? OnDrawerStateChanged;
+
+    /// <summary>Tells the <see cref="Openness"/> whenever it changes.</summary>
+    public event Action<float>? OnPositionChanged;
+
+    public DrawerState State { get; private set; }
+    public ShowMode Mode { get; private set; }
+    public bool IsInitialized { get; private set; }
+
+    /// <summary>From 0, closed, to 1, open.</summary>
+    public float Openness
+    {
+        get;
+        internal set
+        {
+            field = Math.Clamp(value, 0, 1);
+            Place();
+            OnPositionChanged?.Invoke(field);
+        }
+    }
+
+    internal bool CanBeDragged =>
+        _allowDragging
+        && IsInitialized
+        && Mode == ShowMode.HIDEABLE
+        && State is DrawerState.COLLAPSED or DrawerState.OPEN;
+
+    /// <param name="screenPayload">Asked when the menu opens a screen that leads back to the owner.</param>
+    public void Setup(ScreenIdentifier screenIdentifier, Func<IScreenPayload?> screenPayload)
+    {
+        if (IsInitialized)
+        {
+            Log.Error($"{Object.Name} has been already initialized!");
+            return;
+        }
+
+        (_screenIdentifier, _screenPayload, IsInitialized) = (screenIdentifier, screenPayload, true);
+        foreach (var entry in navigationDrawerElements)
+        {
+            entry.OnDrawerElementSelected += HandleOnDrawerElementSelected;
+            entry.Setup();
+        }
+    }
+
+    /// <summary>Opens the menu for good, beside the screen's content.</summary>
+    public void Show()
+    {
+        Mode = ShowMode.UNHIDEABLE;
+        Rect.Width = ScreenContent.TabletMenuWidth;
+        screenContent.LeaveRoomForMenu();
+        Openness = 1;
+        Rest(DrawerState.OPEN, tellEntries: true);
+    }
+
+    public void Open()
+    {
+        if (IsInitialized && State == DrawerState.COLLAPSED)
+            SlideByButton(open: true);
+    }
+
+    public void Collapse()
+    {
+        if (IsInitialized && State == DrawerState.OPEN && Mode == ShowMode.HIDEABLE)
+            SlideByButton(open: false);
+    }
+
+    public void AllowDragging(bool value) => _allowDragging = value;
+
+    public void RefreshElements(NavigationDrawerDataController.NavigationDrawerData? drawerData)
+    {
+        if (drawerData is not null)
+            userPaneController.UpdateContent(
+                drawerData.playerDetails,
+                drawerData.playerLevel,
+                drawerData.newOffersCount
+            );
+        navigationDrawerElements.ForEach(entry => entry.Refresh());
+    }
+
+    public void HandleOnScreenOpen(ScreenIdentifier screenId)
+    {
+        foreach (
+            var entry in navigationDrawerElements.Where(entry =>
+                entry.ScreenId == screenId && entry.Object.IsActiveInHierarchy
+            )
+        )
+            entry.Select();
+    }
+
+    internal void Slide(bool open, bool tellEntries = false)
+    {
+        State = open ? DrawerState.OPENNING : DrawerState.COLLAPSING;
+        Place();
+        Tween
+            .Between(Openness, open ? 1 : 0, ANIM_DURATON, openness => Openness = (float)openness)
+            .SetTarget(this)
+            .OnComplete(() => Rest(open ? DrawerState.OPEN : DrawerState.COLLAPSED, tellEntries));
+    }
+
+    protected override void Awake()
+    {
+        if (ScreenCanvas.IsTabletDisplay())
+        {
+            Show();
+            return;
+        }
+
+        Rect.Width = PhoneWidthShare * screenContent.GetSize.X;
+        Place();
+    }
+
+    protected override void OnEnable()
+    {
+        Collapse();
+        var screens = Screens;
+        screens.OnScreenOpen += HandleOnScreenOpen;
+        WhenDeactivated(() => screens.OnScreenOpen -= HandleOnScreenOpen);
+        Watch(Service<IOnboardingService>().DistractionsBlacklist, ObeyTutorial);
+    }
+
+    private void ObeyTutorial(List<DistractionId>? forbidden)
+    {
+        AllowDragging(forbidden?.Contains(DistractionId.DRAGGABLE_MENU_DRAWER) != true);
+        if (forbidden?.Contains(DistractionId.CLOSE_NAVIGATION_DRAWER) == true)
+            Collapse();
+    }
+
+    private void SlideByButton(bool open)
+    {
+        TweenRunner.Current.CompleteAndKillAll();
+        Slide(open, tellEntries: true);
+    }
+
+    private void Rest(DrawerState state, bool tellEntries)
+    {
+        State = state;
+        Place();
+        OnDrawerStateChanged?.Invoke(state);
+        if (tellEntries && state == DrawerState.OPEN)
+            navigationDrawerElements.ForEach(entry => entry.OnDrawerOpen());
+    }
+
+    private void Place()
+    {
+        var push = Mode == ShowMode.HIDEABLE ? Openness : 0;
+        Rect.Shift = new Vector2((Openness - 1) * Rect.Width, 0);
+        screenContent.Rect.Shift = new Vector2(push * Rect.Width, 0);
+        drawerFade.Alpha = Math.Min(push, OpenFadeAlpha);
+        drawerFade.SetActive(push > 0);
+        pointerGate.BlocksRays = State != DrawerState.COLLAPSING;
+
+        // Closed, it would still show beside a screen that is sliding in.
+        RequireComponent<Canvas>().Enabled = Openness > 0;
+    }
+
+    private void HandleOnDrawerElementSelected(NavigationDrawerElementData data)
+    {
+        Collapse();
+        if (data.popupIdentifier is { } popup)
+            Popups.EnqueuePopup(popup);
+        else if (data.screenIdentifier is { } screen)
+            Screens.OpenScreen(screen);
+    }
+
+    private void OpenProfile()
+    {
+        Collapse();
+        Screens.OpenScreen(
+            ScreenIdentifier.PlayerProfile,
+            new PlayerProfileScreenCanvas.Payload(
+                PlayerProfileScreenCanvas.ScreenTab.Profile,
+                _screenPayload?.Invoke(),
+                _screenIdentifier
+            )
+        );
+    }
+
+    private void OpenMailbox()
+    {
+        Collapse();
+        Screens.OpenScreen(
+            ScreenIdentifier.Mailbox,
+            new MailboxScreen.Payload(OffersTab, _screenPayload?.Invoke(), _screenIdentifier)
+        );
+    }
+}

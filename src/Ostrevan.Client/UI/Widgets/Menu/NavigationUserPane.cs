@@ -1,0 +1,43 @@
+using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Messaging;
+
+namespace Ostrevan.Client.UI.Widgets.Menu;
+
+/// <summary>The head of the side menu: who is playing, and the mailbox with its count of new offers.</summary>
+public sealed partial class NavigationUserPane : View
+{
+    private long _newOffersCount;
+
+    private static IFirebaseCloudMessagesService Messages => Service<IFirebaseCloudMessagesService>();
+
+    public void UpdateContent(PlayerDetails? details, long level, long announcementsOffersCount)
+    {
+        playerNameText.Text = Markup.Literal(details?.Nickname ?? "");
+        levelText.Text = Texts.Format("menu.level.x", level);
+        avatarWithFrame.Setup(details?.Avatar, details?.FrameID, level);
+        UpdateCounter(announcementsOffersCount);
+    }
+
+    public void UpdateCounter(long count)
+    {
+        _newOffersCount = count;
+        envelopeImage.Sprite = Sprite.Glyph(count > 0 ? Glyph.EmailOpen : Glyph.Email);
+        notificationCounter.ShowCount(count);
+    }
+
+    protected override void OnEnable()
+    {
+        var messages = Messages;
+        messages.OnCloudMessageReceived += HandleMessage;
+        WhenDeactivated(() => messages.OnCloudMessageReceived -= HandleMessage);
+    }
+
+    private void HandleMessage(FirebaseCloudMessagesService.MessageData message)
+    {
+        if (message.key == Messages.OFFER_PROPERTY_TOAST_KEY || message.key == Messages.COUNTEROFFER_PROPERTY_TOAST_KEY)
+            UpdateCounter(_newOffersCount + 1);
+        else if (message.key == Messages.AGENT_DESTINATION_REACHED)
+            Track.Event("agent_travel_end");
+    }
+}

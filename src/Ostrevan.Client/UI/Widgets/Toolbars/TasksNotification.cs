@@ -1,0 +1,51 @@
+using Ostrevan.Client.Models.Tasks;
+
+namespace Ostrevan.Client.UI.Widgets.Toolbars;
+
+/// <summary>The badge with a number of tasks. Its colour tells completed ones from new ones.</summary>
+public sealed class TasksNotification : View
+{
+    public enum NotificationKind
+    {
+        NONE,
+        NEW,
+        COMPLETED,
+    }
+
+    /// <summary>It starts hidden.</summary>
+    public static TasksNotification Create() =>
+        Ui.Badge().Named("TasksNotification").Hidden().Object.Add<TasksNotification>();
+
+    public void Setup(bool show, NotificationKind kind, long count)
+    {
+        Object.SetActive(show);
+        RequireComponent<Chip>()
+            .SetRole(
+                (count == 0 ? NotificationKind.NONE : kind) switch
+                {
+                    NotificationKind.NEW => Role.Negative,
+                    NotificationKind.COMPLETED => Role.Positive,
+                    _ => Role.Well,
+                }
+            )
+            .Text = $"{count}";
+    }
+
+    /// <summary>Counts the completed tasks or, without any, those drawn since the tasks screen was last opened.</summary>
+    public void Show(TasksDetails? details)
+    {
+        if (details is null)
+            return;
+
+        var lastOpened = Settings.LastOpened(SettingsKeys.TASKS_SCREEN_LAST_OPENED_TIMESTAMP);
+        var completed = details.Tasks.Count(task => task.IsCompleted);
+        var fresh = details
+            .Tasks.Select(task => task.CreatedTime)
+            .Append(details.MegaTask?.CreatedTime)
+            .Count(created => created > lastOpened);
+        if (completed > 0)
+            Setup(true, NotificationKind.COMPLETED, completed);
+        else
+            Setup(fresh > 0, fresh > 0 ? NotificationKind.NEW : NotificationKind.NONE, fresh);
+    }
+}
