@@ -18,6 +18,7 @@ using Ostrevan.Client.Services.Inventory;
 using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Leaderboards;
 using Ostrevan.Client.Services.Lootboxes;
+using Ostrevan.Client.Services.Maps;
 using Ostrevan.Client.Services.Marketplace;
 using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.NearbyRewards;
@@ -59,6 +60,8 @@ public partial class Bootstrap
             new OffersService(),
             new RefillService(),
             new RevenueBoostService(),
+            new PropertiesMapService(),
+            new MapFrameService(),
             new QuendrixService(),
             new DailyRewardService(),
             new PropertyAgentService(),
@@ -70,6 +73,7 @@ public partial class Bootstrap
             DeviceProfile.Current.Platform == DevicePlatform.Editor ? new EditorGPSService() : new GPSService(),
             new StartupService(),
             new CloudMessagesService(),
+            new PropertyMapService(),
             new TranslationService(),
             new PersonaliseService(),
             new VIPService(),

@@ -49,6 +49,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
                 .With(new CustomStandaloneInputModule())
                 .With(new OnboardingInputModule { Enabled = false })
         );
+        Scene.Current.Add(Map.MainCamera.Create());
         Scene.Current.Add(new Bootstrap().With(new AppStatusManager()));
         Scene.Current.Add(new FirebaseAppPerformanceListenerStateReporter());
     }

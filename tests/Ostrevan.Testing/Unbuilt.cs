@@ -19,7 +19,6 @@ public static class Unbuilt
         ScreenIdentifier.CategoryUpgrades,
         ScreenIdentifier.PropertyCard,
         ScreenIdentifier.PropertyUpgrade,
-        ScreenIdentifier.PropertyMap,
         ScreenIdentifier.About,
         ScreenIdentifier.Owners,
         ScreenIdentifier.PropertySale,

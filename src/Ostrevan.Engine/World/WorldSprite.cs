@@ -25,6 +25,9 @@ public sealed class WorldSprite : WorldGraphic
         set => Repaint(ref field, value);
     } = Vector2.One;
 
+    /// <summary>From its object to its middle. Parts placed this way, rather than by their objects, never jitter against each other.</summary>
+    public Vector2 Offset { get; init; }
+
     /// <summary>Fills the box instead of keeping the sprite's proportions.</summary>
     public bool Stretches { get; init; }
 
@@ -39,12 +42,10 @@ public sealed class WorldSprite : WorldGraphic
         var fitted = Stretches ? Size : sprite.Size * Math.Min(Size.X / sprite.Size.X, Size.Y / sprite.Size.Y);
         var pixels = Vector2.Round(fitted * Vector2.Abs(place.Scale) * view.PixelsPerUnit);
         var center = view.ToPixels(place.Ground);
-        var box = SKRect.Create(
-            MathF.Round(center.X - pixels.X / 2),
-            MathF.Round(center.Y - pixels.Y / 2),
-            pixels.X,
-            pixels.Y
+        var corner = Vector2.Round(
+            Offset * place.Scale * new Vector2(view.PixelsPerUnit, -view.PixelsPerUnit) - pixels / 2
         );
+        var box = SKRect.Create(MathF.Round(center.X) + corner.X, MathF.Round(center.Y) + corner.Y, pixels.X, pixels.Y);
         if (pixels is not { X: >= 1, Y: >= 1 } || !box.IntersectsWith(view.Visible))
             return;
 

@@ -1,0 +1,112 @@
+using System.Numerics;
+using Ostrevan.Engine.Maps;
+using Ostrevan.Engine.World;
+
+namespace Ostrevan.Client.Map.Gestures;
+
+/// <summary>Pans and zooms a map, and reports taps, double taps and long presses as points on the globe.</summary>
+public sealed class CustomQuadTreeCamera : MapGestures
+{
+    private const double DoubleTapSeconds = 0.3;
+    private const float DoubleTapZoomFactor = 2;
+    private const float LongPressSeconds = 1;
+    private const double LongPressLatitude = 85;
+
+    /// <summary>The part of the screen that a held finger may cross in one frame.</summary>
+    private const float StillFinger = 0.01f;
+
+    /// <summary>Enough for a mouse that slips by two pixels of the window during a click.</summary>
+    private const float TapInches = 0.015f;
+
+    private double _sequenceStart = double.NegativeInfinity;
+    private Vector2 _lastPanPoint;
+    private float _pressTime;
+    private bool _shouldDrag;
+    private bool _detectLongPress;
+    private bool _mayBeSingleTap;
+
+    public event Action? OnTouchMap;
+    public event Action<GeoPoint>? OnSingleTap;
+    public event Action<GeoPoint>? OnLongPress;
+
+    /// <summary>Also gives the zoom that the tap should lead to.</summary>
+    public event Action<GeoPoint, float>? OnDoubleTap;
+
+    private GeoPoint PointUnderFinger => Map.WorldToGeo(PointerInWorld);
+
+    protected override void ReadPointer()
+    {
+        (Map.MaxLatitude, Map.MaxLongitude) = (0, 0);
+        if (Finger.WentDown)
+            Press();
+        if (Finger.WentUp)
+            Release();
+        else if (_detectLongPress)
+            DetectLongPress();
+    }
+
+    protected override void Move()
+    {
+        if (!Finger.IsHeld || !_shouldDrag)
+            return;
+
+        DragCenterBy(ReferenceCamera.ScreenToWorld(_lastPanPoint) - PointerInWorld);
+        _lastPanPoint = Finger.Position;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _shouldDrag = _detectLongPress = _mayBeSingleTap = false;
+    }
+
+    private static double Wrapped(double degrees, double edge) =>
+        Math.Abs(degrees) > edge ? Math.Sign(degrees) * (Math.Abs(degrees % edge) - edge) : degrees;
+
+    private void Press()
+    {
+        _shouldDrag = _detectLongPress = _mayBeSingleTap = EventsSystem.IsPointerOverMap();
+        if (!_shouldDrag)
+            return;
+
+        (_pressTime, _lastPanPoint) = (0, Finger.Position);
+        if (Time.Seconds - _sequenceStart > DoubleTapSeconds)
+        {
+            _sequenceStart = Time.Seconds;
+            return;
+        }
+
+        _mayBeSingleTap = false;
+        OnDoubleTap?.Invoke(PointUnderFinger, ZoomAfter(DoubleTapZoomFactor));
+    }
+
+    private void DetectLongPress()
+    {
+        if ((Finger.Delta / Stage.Current.ScreenSize).Length() > StillFinger)
+        {
+            _detectLongPress = false;
+        }
+        else if (_pressTime < LongPressSeconds)
+        {
+            _pressTime += Time.Delta;
+        }
+        else
+        {
+            _detectLongPress = _mayBeSingleTap = false;
+            var (latitude, longitude) = PointUnderFinger;
+            OnLongPress?.Invoke(
+                new(Math.Clamp(Wrapped(latitude, 90), -LongPressLatitude, LongPressLatitude), Wrapped(longitude, 180))
+            );
+        }
+    }
+
+    private void Release()
+    {
+        if (FlatWorld.RaycastDown(PointerInWorld)?.Object.Layer != MapLayers.MapLayer)
+            return;
+
+        OnTouchMap?.Invoke();
+        if (_mayBeSingleTap && Vector2.Distance(PressPoint, Finger.Position) <= TapInches * DeviceProfile.Current.Dpi)
+            OnSingleTap?.Invoke(PointUnderFinger);
+    }
+}

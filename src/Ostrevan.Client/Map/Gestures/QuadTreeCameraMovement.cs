@@ -1,0 +1,65 @@
+using System.Numerics;
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.Map.Gestures;
+
+/// <summary>Pans a map by finger or arrow keys and zooms it. A drag stops at the edges of the world.</summary>
+public sealed class QuadTreeCameraMovement : MapGestures
+{
+    private const double EdgeLatitude = 85;
+    private const double EdgeLongitude = 180;
+    private const double KeyStepsPerTile = 256;
+
+    private Vector2? _lastPanPoint;
+
+    /// <summary>A release that met neither the UI nor a collider.</summary>
+    public event Action? OnTouchUp;
+
+    protected override bool HasInput() => base.HasInput() || Arrows() != Vector2.Zero;
+
+    protected override void ReadPointer()
+    {
+        if (Finger.WentDown)
+            _lastPanPoint = null;
+        if (Finger.WentUp && IsOnBareMap)
+            OnTouchUp?.Invoke();
+    }
+
+    protected override void Move()
+    {
+        if (Finger.IsHeld)
+            PanByFinger();
+        else if (Arrows() is var arrows && arrows != Vector2.Zero)
+            PanByKeys(arrows);
+    }
+
+    private static Vector2 Arrows() => new(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up));
+
+    private static int Axis(Key less, Key more) => (Finger.IsKeyHeld(more) ? 1 : 0) - (Finger.IsKeyHeld(less) ? 1 : 0);
+
+    /// <summary>A move further past an edge becomes a nudge back from it.</summary>
+    private static float Limited(float offset, double low, double high, double edge)
+    {
+        if ((offset < 0 && low <= -edge) || (offset > 0 && high >= edge))
+            return (float)(low <= -edge ? -edge - low : edge - high);
+        return offset;
+    }
+
+    private void PanByKeys(Vector2 arrows)
+    {
+        var (latitude, longitude) = Map.Center;
+        var step = TileMap.TileScaleInDegrees(latitude, Map.AbsoluteZoom) / KeyStepsPerTile;
+        Map.UpdateMap(new GeoPoint(latitude + arrows.Y * step * 2, longitude + arrows.X * step * 4), Map.Zoom);
+    }
+
+    private void PanByFinger()
+    {
+        var offset = ReferenceCamera.ScreenToWorld(_lastPanPoint ?? Finger.Position) - PointerInWorld;
+        _lastPanPoint = Finger.Position;
+        var (south, west) = Map.WorldToGeo(ReferenceCamera.ScreenToWorld(Vector2.Zero));
+        var (north, east) = Map.WorldToGeo(ReferenceCamera.ScreenToWorld(ReferenceCamera.PixelSize));
+        DragCenterBy(
+            new(Limited(offset.X, west, east, EdgeLongitude), 0, Limited(offset.Z, south, north, EdgeLatitude))
+        );
+    }
+}

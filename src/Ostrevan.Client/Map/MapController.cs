@@ -1,0 +1,161 @@
+using System.Numerics;
+using Ostrevan.Engine.Maps;
+using Ostrevan.Engine.World;
+
+namespace Ostrevan.Client.Map;
+
+/// <summary>The base of every map: it centres, flies and fits the map, and tells what part of the world is on screen.</summary>
+public abstract class MapController : Component
+{
+    public const float CurrentZoom = -1;
+
+    private const float MapFitBoundsOffset = 0.2f;
+    private const float ZoomTimeMultiplier = 0.1f;
+    private const float PositionTimeMultiplier = 0.1f;
+    private const float MinAnimationTime = 0.2f;
+    private const float MaxAnimationTime = 2;
+    private const float ZoomPrecision = 0.001f;
+
+    private Tween? _flight;
+
+    public enum Mode
+    {
+        INSTANT,
+        FLY_TO,
+    }
+
+    /// <summary>Gives the latitude, longitude and zoom. A flight that another cuts short does not raise it.</summary>
+    public event Action<double, double, float>? OnFlyToZoomFinished;
+
+    public AbstractMapFacade AbstractMap { get; protected set; } = null!;
+    protected Camera MapCamera { get; set; } = null!;
+    protected virtual int InitialZoom => 10;
+    protected bool IsInitialized { get; private set; }
+
+    public void CenterMapToPoint(double lat, double lon, Mode mode) => CenterMapToPoint(lat, lon, CurrentZoom, mode);
+
+    public void CenterMapToPoint(double lat, double lon, float zoom, Mode mode) =>
+        CenterMapToPoint(new GeoPoint(lat, lon), zoom, mode);
+
+    /// <summary>A negative zoom stands for the current one.</summary>
+    public void CenterMapToPoint(GeoPoint point, float zoom, Mode mode)
+    {
+        Initialize();
+        zoom = zoom < 0 ? AbstractMap.Zoom : zoom;
+        if (mode == Mode.FLY_TO)
+            FlyTo(point.OrOrigin(), zoom);
+        else
+            AbstractMap.UpdateMap(point.OrOrigin(), zoom);
+    }
+
+    public void CenterMapToProperty(MapMarkerData markerData, Mode mode) =>
+        CenterMapToProperty(markerData, CurrentZoom, mode);
+
+    public void CenterMapToProperty(MapMarkerData markerData, float zoom, Mode mode) =>
+        CenterMapToPoint(markerData.Location, zoom, mode);
+
+    public void SetZoom(float zoom, Mode mode)
+    {
+        if (mode == Mode.FLY_TO)
+            CenterMapToPoint(AbstractMap.Center, zoom, mode);
+        else
+            AbstractMap.UpdateMap(zoom);
+    }
+
+    public void CenterMapToBounds(double latMin, double lonMin, double latMax, double lonMax, Mode mode) =>
+        CenterMapToBounds(new GeoBounds(new(latMin, lonMin), new(latMax, lonMax)), mode);
+
+    public virtual void CenterMapToBounds(GeoBounds target, Mode mode)
+    {
+        Initialize();
+        if (mode == Mode.FLY_TO)
+        {
+            var zoom = Fitting();
+            CenterMapToPoint(
+                target.Center,
+                LimitFlightZoom(Math.Abs(zoom - AbstractMap.Zoom) <= ZoomPrecision ? AbstractMap.Zoom : zoom),
+                mode
+            );
+            return;
+        }
+
+        // The screen spans other latitudes at the new place, so the first fit is only a guess.
+        CenterMapToPoint(target.Center, Fitting(), mode);
+        CenterMapToPoint(target.Center, Fitting(), mode);
+
+        float Fitting() => CalculateZoomToFitBounds(target, GetSafeAreaBounds());
+    }
+
+    public virtual void DisableMap() => SetActive(false);
+
+    protected override void Awake() => MapCamera ??= Camera.Main!;
+
+    protected void EnableMap()
+    {
+        MapCamera ??= GetComponentInChildren<Camera>(includeInactive: true)!;
+        Initialize();
+        SetActive(true);
+    }
+
+    protected virtual float LimitFlightZoom(float zoom) => zoom;
+
+    protected float CalculateZoomToFitBounds(GeoBounds targetBounds, GeoBounds screenBounds)
+    {
+        var room = Math.Min(
+            Ratio(screenBounds.North - screenBounds.South, targetBounds.North - targetBounds.South),
+            Ratio(screenBounds.East - screenBounds.West, targetBounds.East - targetBounds.West)
+        );
+        return double.IsFinite(room)
+            ? (float)(AbstractMap.Zoom + Math.Log2(room) - MapFitBoundsOffset)
+            : AbstractMap.Zoom;
+
+        static double Ratio(double shown, double wanted) =>
+            shown == 0 || wanted == 0 ? double.PositiveInfinity : shown / wanted;
+    }
+
+    protected GeoBounds GetScreenBounds() => BoundsBetween(Vector2.Zero, MapCamera.PixelSize);
+
+    protected GeoBounds GetSafeAreaBounds() => BoundsBetween(Viewport.SafeArea.Min, Viewport.SafeArea.Max);
+
+    protected GeoBounds GetViewportMapBounds(Viewport viewport) =>
+        BoundsBetween(new(viewport.Left, viewport.Bottom), new(viewport.Right, viewport.Top));
+
+    protected void Initialize()
+    {
+        if (IsInitialized)
+            return;
+
+        IsInitialized = true;
+        AbstractMap.Initialize(default, InitialZoom);
+    }
+
+    private GeoBounds BoundsBetween(Vector2 from, Vector2 to) =>
+        new(AbstractMap.WorldToGeo(MapCamera.ScreenToWorld(from)), AbstractMap.WorldToGeo(MapCamera.ScreenToWorld(to)));
+
+    private void FlyTo(GeoPoint end, float endZoom)
+    {
+        var (start, startZoom) = (AbstractMap.Center, AbstractMap.Zoom);
+        if (end == start && endZoom == startZoom)
+            return;
+
+        var distance = (float)double.Hypot(end.Latitude - start.Latitude, end.Longitude - start.Longitude);
+        var seconds = Math.Max(
+            Math.Abs(ZoomTimeMultiplier * (endZoom - startZoom)),
+            Math.Abs(PositionTimeMultiplier * distance * startZoom)
+        );
+        _flight?.Kill();
+        _flight = Tween
+            .Between(0, 1, Math.Clamp(seconds, MinAnimationTime, MaxAnimationTime), Show)
+            .SetTarget(Object)
+            .OnComplete(() => OnFlyToZoomFinished?.Invoke(end.Latitude, end.Longitude, endZoom));
+
+        void Show(double progress) =>
+            AbstractMap.UpdateMap(
+                new GeoPoint(
+                    double.Lerp(start.Latitude, end.Latitude, progress),
+                    double.Lerp(start.Longitude, end.Longitude, progress)
+                ),
+                (float)double.Lerp(startZoom, endZoom, progress)
+            );
+    }
+}

@@ -1,0 +1,114 @@
+using Ostrevan.Client.Auxiliary.Pictures;
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.Services.Player;
+
+namespace Ostrevan.Client.Map;
+
+using FrameType = PlayerFramesConfig.FrameType;
+
+/// <summary>Gathers what the player's and the agent's markers show.</summary>
+public static class MapDataController
+{
+    private const int PhotoSize = 256;
+
+    /// <summary>The result of the last refresh, shared by every map view.</summary>
+    public static PlayerMarkerData markerData => Runtime.Local<PlayerMarkerData>();
+
+    public static async Task GetPlayerMarkerDetails()
+    {
+        var profile = Service<IUserProfileService>();
+        var (askDetails, askLevel, askSelf) = (
+            profile.GetPlayerDetails(null),
+            profile.GetPlayerLevel(null),
+            profile.GetPlayerSelf(null)
+        );
+        await Task.WhenAll(askDetails, askLevel, askSelf);
+        if (
+            !(await askDetails).TryGetContent(out var details)
+            || !(await askLevel).TryGetContent(out var level)
+            || !(await askSelf).TryGetContent(out var self)
+        )
+            return;
+
+        markerData.Avatar = await GetAvatar(details.Avatar);
+        markerData.FrameImages = GetFrame(details.FrameID, level.Level, useDefault: true);
+        markerData.Level = level.Level;
+        markerData.CurrentValue = self.EmpireValue;
+        markerData.NextLevelValue = self.PlayerLevel?.EmpireValueRequiredForNextLevel ?? 0;
+    }
+
+    public static async Task<Sprite?> GetAvatar(PlayerAvatar? avatar)
+    {
+        var catalogue = GetConfig<PlayerAvatarsConfigBridge>();
+        try
+        {
+            return avatar switch
+            {
+                null => null,
+                { AvatarID: { Length: > 0 } id } => catalogue.GetAvatarSpriteByID(id),
+                { AvatarSprite: { } held } => held,
+                { PhotoURL: { Length: > 0 } url } => Images.TextureToSprite(
+                    await Images.DownloadImage(url, null),
+                    PhotoSize,
+                    PhotoSize
+                ),
+                _ => catalogue.GetAvatarSpriteByID(""),
+            };
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Catched exception while trying to set avatar. {exception}");
+            return catalogue.GetAvatarSpriteByID("");
+        }
+    }
+
+    /// <summary>Also notes in <see cref="markerData"/> how the frame moves.</summary>
+    public static List<Sprite>? GetFrame(string? frameID, decimal? level, bool useDefault)
+    {
+        var catalogue = GetConfig<PlayerFramesConfigBridge>();
+        if (string.IsNullOrEmpty(frameID) ? useDefault : frameID == "default-frame" || frameID.Contains("lvl"))
+            return Shown(FrameType.LevelFrame, catalogue.GetDefaultFrameSprite(level));
+
+        if (catalogue.GetFrameByID(frameID) is not { FrameImages: [var first, ..] } frame)
+        {
+            Log.Error($"There is no frame with ID: {frameID} or it's images are empty");
+            return null;
+        }
+
+        if (frame.FrameType == FrameType.Blink)
+            markerData.BlinkImages = frame.BlinkImages;
+        return frame.FrameType switch
+        {
+            FrameType.Static or FrameType.Blink => Shown(frame.FrameType, first),
+            FrameType.Animated => Shown(frame.FrameType, frame.FrameImages),
+            FrameType.LevelFrame => Shown(frame.FrameType, catalogue.GetFrameSpriteByLevel(frame, level)),
+            _ => null,
+        };
+    }
+
+    /// <summary>The catalogue of heads runs in the order of the agents.</summary>
+    public static AgentMarkerData? GetAgentData(int selectedSlot, IReadOnlyList<Agent>? agents, float travelTimeBonus)
+    {
+        if (agents is { Count: > 0 })
+            return new(
+                GetConfig<PropertyAgentsConfig>().agents.ElementAtOrDefault(selectedSlot)?.agentHeadSelected,
+                travelTimeBonus,
+                agents[selectedSlot].Type == AgentType.VIP
+            );
+
+        Log.Error($"Agents list is null or empty. Cannot Get agent {selectedSlot} data");
+        return null;
+    }
+
+    private static List<Sprite> Shown(FrameType type, params IEnumerable<Sprite?> images)
+    {
+        (markerData.IsBlinkAnimation, markerData.IsAnimated) = (type == FrameType.Blink, type == FrameType.Animated);
+        return [.. images.OfType<Sprite>()];
+    }
+
+    public sealed class PlayerMarkerData : PlayerMarker.Payload;
+
+    public sealed record AgentMarkerData(Sprite? AgentSprite, float travelTimeBonus, bool IsVip);
+}

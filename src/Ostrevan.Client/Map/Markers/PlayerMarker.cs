@@ -1,0 +1,80 @@
+using Ostrevan.Engine.World;
+
+namespace Ostrevan.Client.Map.Markers;
+
+/// <summary>The player's avatar in its frame, with the level and the way to the next.</summary>
+public sealed partial class PlayerMarker : Component
+{
+    private const int FramesPerSecond = 20;
+
+    private IReadOnlyList<Sprite>? _animatedFrames;
+    private Routine? _frameAnimation;
+
+    public void UpdateContent(object? payload)
+    {
+        if (MarkerPayload.Accept<Payload>(this, payload) is not { } player)
+            return;
+
+        ClearFrame();
+        avatarImage.Sprite = player.Avatar ?? avatarImage.Sprite;
+        if (player.FrameImages is { Count: > 0 } frames)
+            ShowFrame(frames, player);
+        standing.SetActive(player.Level > 0);
+        levelValue.Text = $"{player.Level}";
+        percentBar.Setup(player.CurrentValue, player.NextLevelValue);
+    }
+
+    public void ClearFrame()
+    {
+        frameImage.SetActive(false);
+        innerCircleObject.SetActive(true);
+        avatarImage.Sprite = Sprite.Load(DefaultAvatar);
+        _frameAnimation?.Stop();
+        _animatedFrames = null;
+        blinkAnimation.SetActive(true);
+    }
+
+    protected override void OnEnable()
+    {
+        if (_animatedFrames is { } frames)
+            _frameAnimation = StartRoutine(token => Animate(frames, token));
+    }
+
+    private void ShowFrame(List<Sprite> frames, Payload player)
+    {
+        frameImage.SetActive(true);
+        innerCircleObject.SetActive(false);
+        frameImage.Sprite = frames[0];
+        if (frames.Count > 1 && player.IsAnimated)
+        {
+            _animatedFrames = frames;
+            _frameAnimation = StartRoutine(token => Animate(frames, token));
+        }
+
+        if (player is { BlinkImages: { } blinks, IsBlinkAnimation: true })
+            blinkAnimation.SetFrameData(blinks);
+        else
+            blinkAnimation.SetActive(false);
+    }
+
+    private async Task Animate(IReadOnlyList<Sprite> frames, CancellationToken token)
+    {
+        for (var index = 0; ; index = (index + 1) % frames.Count)
+        {
+            frameImage.Sprite = frames[index];
+            await Wait.Milliseconds(1000 / FramesPerSecond, token);
+        }
+    }
+
+    public class Payload
+    {
+        public Sprite? Avatar { get; set; }
+        public List<Sprite>? FrameImages { get; set; }
+        public List<Sprite>? BlinkImages { get; set; }
+        public bool IsBlinkAnimation { get; set; }
+        public bool IsAnimated { get; set; }
+        public long Level { get; set; }
+        public decimal CurrentValue { get; set; }
+        public decimal NextLevelValue { get; set; }
+    }
+}

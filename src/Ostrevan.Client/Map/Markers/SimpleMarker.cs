@@ -1,0 +1,16 @@
+namespace Ostrevan.Client.Map.Markers;
+
+/// <summary>A property's pin. A continent has no place of its own, so its pin stays hidden.</summary>
+public sealed class SimpleMarker : VenueMarker<SimpleMarker.Payload>
+{
+    public static readonly Template<SimpleMarker> Template = new(nameof(SimpleMarker), marker => marker.Layout());
+
+    public override void SetupMarker(MapMarkerData mapMarkerData, float positionY, Action<IMarker>? onMarkerClick)
+    {
+        base.SetupMarker(mapMarkerData, positionY, onMarkerClick);
+        if (mapMarkerData.IsContinent)
+            SetActive(false);
+    }
+
+    public record Payload(IMapProperty Property, bool IsInPortfolio = false, bool IsShareLocked = false);
+}

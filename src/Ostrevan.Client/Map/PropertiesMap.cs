@@ -1,0 +1,61 @@
+using Ostrevan.Client.Map.Gestures;
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Map.Spawners;
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.Map;
+
+/// <summary>The map of the property map screen: venues, pinned points and the player.</summary>
+public sealed class PropertiesMap : ScreenMap
+{
+    private readonly VenueMarkerSpawner _markerSpawner = new();
+    private readonly PinnedPointMarkerSpawner _wonderMarkerSpawner = new();
+
+    protected override MapGestures Gestures { get; } = new QuadTreeCameraMovement();
+
+    public static Template<PropertiesMap> TemplateIn(MapStyle style) =>
+        new(
+            nameof(PropertiesMap),
+            map => map.Assemble(style, groundTakesTaps: false, map._markerSpawner, map._wonderMarkerSpawner)
+        );
+
+    public void EnableMap(Viewport viewport)
+    {
+        EnableMap();
+        PlayerSpawner.ShowPlayerPosition(true);
+        UpdateViewport(viewport);
+    }
+
+    public override void ClearMap()
+    {
+        RemoveAllMarkers();
+        _wonderMarkerSpawner.RemoveAllMarkers();
+        PlayerSpawner.ShowPlayerPosition(false);
+    }
+
+    public void SetPlayerLocation(double lat, double lon) => PlayerSpawner.SetPlayerLocation(lat, lon);
+
+    public void CenterMapToMarkers(MapMarkerData[]? markersData, Mode mode) =>
+        CenterMapTo(markersData?.Select(data => data.Location), MarkerDefaultZoom, mode);
+
+    public IMarker AddMarker(MapMarkerData data) => _markerSpawner.AddMarker(data);
+
+    public IMarker AddWonderMarker(MapMarkerData data) => _wonderMarkerSpawner.AddMarker(data);
+
+    public void FocusMarker(MapMarkerData data) => _markerSpawner.FocusMarker(data);
+
+    public void RemoveMarker(MapMarkerData data) => _markerSpawner.RemoveMarker(data);
+
+    public void RemoveAllMarkers() => _markerSpawner.RemoveAllMarkers();
+
+    protected override void Awake()
+    {
+        base.Awake();
+        _markerSpawner.SetLayerToRender(Object.Layer);
+        _markerSpawner.OnMarkerClick += marker =>
+        {
+            if (!Gestures.DragedOnTouchDown)
+                CenterMapToProperty(marker.MarkerData, Mode.FLY_TO);
+        };
+    }
+}

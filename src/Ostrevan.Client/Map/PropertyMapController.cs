@@ -1,0 +1,197 @@
+using Ostrevan.Client.Map.Gestures;
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Map.Spawners;
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.Map;
+
+/// <summary>The map behind every embedded map view. A borrower removes its own handlers and markers before giving it back.</summary>
+public sealed class PropertyMapController : ScreenMap
+{
+    private readonly CustomQuadTreeCamera _quadTreeCamera = new();
+    private readonly SimpleMarkerSpawner _simpleMarkerSpawner = new();
+    private readonly DestinationMarkerSpawner _destinationSpawner = new();
+    private readonly TravelMarkerSpawner _travelSpawner = new();
+    private readonly PropertyAgentSpawner _propertyAgentSpawner = new();
+    private readonly PinnedPointMarkerSpawner _pinnedPointMarkerSpawner = new();
+    private readonly MovingMarkerSpawner _movingMarkerSpawner = new();
+    private readonly RewardMarkerSpawner _rewardMarkerSpawner = new();
+    private readonly OnboardingMarkerSpawner _onboardingMarkerSpawner = new();
+    private readonly LootboxMarkerSpawner _lootboxMarkerSpawner = new();
+    private bool _isInteractable = true;
+
+    public event Action<IMarker>? OnMarkerClick;
+
+    /// <summary>Raised for moving points too.</summary>
+    public event Action<IMarker>? OnPinnedPointMarkerClick;
+    public event Action<IMarker, string?>? OnOnboardingMarkerClick;
+    public event Action<IMarker>? OnRewardMarkerClick;
+    public event Action<IMarker>? OnLootboxMarkerClick;
+
+    public event Action<GeoPoint>? OnLongPress
+    {
+        add => _quadTreeCamera.OnLongPress += value;
+        remove => _quadTreeCamera.OnLongPress -= value;
+    }
+    public event Action<GeoPoint>? OnSingleTap
+    {
+        add => _quadTreeCamera.OnSingleTap += value;
+        remove => _quadTreeCamera.OnSingleTap -= value;
+    }
+    public event Action<GeoPoint, float>? OnDoubleTap
+    {
+        add => _quadTreeCamera.OnDoubleTap += value;
+        remove => _quadTreeCamera.OnDoubleTap -= value;
+    }
+
+    public bool IsDragged => _quadTreeCamera.DragedOnTouchDown;
+
+    protected override MapGestures Gestures => _quadTreeCamera;
+
+    public static Template<PropertyMapController> TemplateIn(MapStyle style) =>
+        new(
+            "PropertyMap",
+            map =>
+                map.Assemble(
+                    style,
+                    groundTakesTaps: true,
+                    map._simpleMarkerSpawner,
+                    map._destinationSpawner,
+                    map._travelSpawner,
+                    map._propertyAgentSpawner,
+                    map._pinnedPointMarkerSpawner,
+                    map._movingMarkerSpawner,
+                    map._rewardMarkerSpawner,
+                    map._onboardingMarkerSpawner,
+                    map._lootboxMarkerSpawner
+                )
+        );
+
+    /// <summary>The player's marker stays hidden until it is given a location.</summary>
+    public void EnableMap(Viewport viewport)
+    {
+        EnableMap();
+        RemovePlayerLocationMarker();
+        UpdateViewport(viewport);
+    }
+
+    public override void ClearMap()
+    {
+        RemoveAllPropertyMarkers();
+        RemovePlayerLocationMarker();
+        RemoveDestinationMarker();
+    }
+
+    public void SetInteractable(bool interactable) => _quadTreeCamera.Enabled = _isInteractable = interactable;
+
+    public void CenterMapToProperties(MapMarkerData[]? markersData, Mode mode) =>
+        CenterMapTo(markersData?.Select(data => data.Location), MarkerDefaultZoom, mode);
+
+    public void CenterMapToPoints(GeoPoint[]? points, Mode mode) => CenterMapTo(points, CurrentZoom, mode);
+
+    public SimpleMarker AddPropertyMarker(IMapProperty property, bool highlight) =>
+        _simpleMarkerSpawner.AddMarker(MapMarkerData.Of(property) with { CategoryId = property.CategoryId }, highlight);
+
+    public OnboardingMarker AddOnboardingMarker(IMapProperty property) =>
+        _onboardingMarkerSpawner.AddMarker(MapMarkerData.Of(property));
+
+    public PinnedPointMarker AddPinnedPointMarker(IPinnedPoint pinnedPoint) =>
+        _pinnedPointMarkerSpawner.AddMarker(MapMarkerData.Of(pinnedPoint));
+
+    /// <summary>The point stands above <paramref name="positionY"/>. Its click message comes with its payload.</summary>
+    public PinnedPointMarker AdddMovingMarker(IPinnedPoint pinnedPoint, float positionY) =>
+        _movingMarkerSpawner.AddMarker(MapMarkerData.Of(pinnedPoint), positionY);
+
+    public LootboxMarker AddLootboxMarker(MapMarkerData data) => _lootboxMarkerSpawner.AddMarker(data);
+
+    public RewardMarker AddRewardMarker(MapMarkerData data) => _rewardMarkerSpawner.AddMarker(data);
+
+    public void FocusPropertyMarker(IMarker marker) => _simpleMarkerSpawner.FocusMarker(marker.MarkerData);
+
+    public void RemovePropertyMarker(IMarker marker) => _simpleMarkerSpawner.RemoveMarker(marker.MarkerData);
+
+    public void RemoveOnboardingMarker(IMarker marker) => _onboardingMarkerSpawner.RemoveMarker(marker.MarkerData);
+
+    public void RemoveAllPropertyMarkers() => _simpleMarkerSpawner.RemoveAllMarkers();
+
+    public void RemoveAllOnboardingMarkers() => _onboardingMarkerSpawner.RemoveAllMarkers();
+
+    public void RemoveAllWonders() => _pinnedPointMarkerSpawner.RemoveAllMarkers();
+
+    public void RemoveAllMovingMarkers() => _movingMarkerSpawner.RemoveAllMarkers();
+
+    public void RemoveAllRewardMarkers() => _rewardMarkerSpawner.RemoveAllMarkers();
+
+    public void RemoveAllLootboxMarkers() => _lootboxMarkerSpawner.RemoveAllMarkers();
+
+    public void SetupPlayerMarker(MapDataController.PlayerMarkerData data) => PlayerSpawner.Setup(data);
+
+    public void SetPlayerLocation(double lat, double lon)
+    {
+        PlayerSpawner.ShowPlayerPosition(true);
+        PlayerSpawner.SetPlayerLocation(lat, lon);
+    }
+
+    public void SetDestinationLocation(GeoPoint location)
+    {
+        _destinationSpawner.Show(true);
+        _destinationSpawner.SetLocation(location);
+    }
+
+    public void SetTravelLocations(GeoPoint origin, GeoPoint destination)
+    {
+        _travelSpawner.Show(true);
+        _travelSpawner.SetLocation(origin, destination);
+    }
+
+    public void SetPropertyAgentLocation(GeoPoint location, MapDataController.AgentMarkerData? data)
+    {
+        if (data is null)
+            return;
+
+        _propertyAgentSpawner.Show(true);
+        _propertyAgentSpawner.SetLocation(location);
+        _propertyAgentSpawner.Setup(data.AgentSprite, data.IsVip, data.travelTimeBonus);
+    }
+
+    public void RemovePlayerLocationMarker() => PlayerSpawner.ShowPlayerPosition(false);
+
+    public void RemoveDestinationMarker() => _destinationSpawner.Show(false);
+
+    public void RemoveTravelMarker() => _travelSpawner.Show(false);
+
+    public void RemovePropertyAgentMarker() => _propertyAgentSpawner.Show(false);
+
+    // A disabled map is inactive and gets no input, so it is wired once and for all.
+    protected override void Awake()
+    {
+        base.Awake();
+        _simpleMarkerSpawner.SetLayerToRender(Object.Layer);
+        OnSingleTap += _ => UnfocusMarkers();
+        _simpleMarkerSpawner.OnMarkerClick += marker => Visit(marker, OnMarkerClick);
+        _pinnedPointMarkerSpawner.OnMarkerClick += marker => Visit(marker, OnPinnedPointMarkerClick);
+        _movingMarkerSpawner.OnMarkerClick += marker => Visit(marker, OnPinnedPointMarkerClick);
+        _lootboxMarkerSpawner.OnMarkerClick += marker => Visit(marker, OnLootboxMarkerClick);
+        _rewardMarkerSpawner.OnMarkerClick += marker => Visit(marker, OnRewardMarkerClick, evenWhenLocked: true);
+        _onboardingMarkerSpawner.OnMarkerClick += marker =>
+            Visit(marker, _ => OnOnboardingMarkerClick?.Invoke(marker, marker.ClickMessageTranslationKey));
+    }
+
+    private void Visit(IMarker marker, Action<IMarker>? report, bool evenWhenLocked = false)
+    {
+        if (IsDragged || !(_isInteractable || evenWhenLocked))
+            return;
+
+        CenterMapToProperty(marker.MarkerData, Mode.FLY_TO);
+        report?.Invoke(marker);
+    }
+
+    private void UnfocusMarkers()
+    {
+        _simpleMarkerSpawner.UnfocusActiveMarker();
+        _pinnedPointMarkerSpawner.UnfocusActiveMarker();
+        _movingMarkerSpawner.UnfocusActiveMarker();
+        _rewardMarkerSpawner.UnfocusActiveMarker();
+        _lootboxMarkerSpawner.UnfocusActiveMarker();
+    }
+}

@@ -1,0 +1,69 @@
+using System.Numerics;
+using Ostrevan.Client.Map.Gestures;
+using Ostrevan.Client.Map.Spawners;
+using Ostrevan.Engine.Maps;
+using Ostrevan.Engine.World;
+
+namespace Ostrevan.Client.Map;
+
+/// <summary>A map that the main camera shows and the player moves about, with the player's own marker on it.</summary>
+public abstract class ScreenMap : MapController
+{
+    protected const int MarkerDefaultZoom = 13;
+
+    private Vector3? _initialCameraPosition;
+
+    protected PlayerPositionSpawner PlayerSpawner { get; } = new();
+    protected abstract MapGestures Gestures { get; }
+
+    public abstract void ClearMap();
+
+    public override void DisableMap()
+    {
+        ClearMap();
+        base.DisableMap();
+    }
+
+    /// <summary>Shifts the camera by the viewport's margins, always from where it first stood.</summary>
+    public void UpdateViewport(Viewport viewport)
+    {
+        if (MapCamera is null)
+            return;
+
+        _initialCameraPosition ??= MapCamera.Transform.Position;
+        var margins = viewport.GetMarginsInWorldSpace(MapCamera);
+        MapCamera.Transform.Position =
+            _initialCameraPosition.Value + new Vector3(margins.Left - margins.Right, 0, margins.Top - margins.Bottom);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        PlayerSpawner.SetLayerToRender(Object.Layer);
+    }
+
+    protected override float LimitFlightZoom(float zoom) => Math.Clamp(zoom, Gestures.MinZoom, Gestures.MaxZoom);
+
+    /// <summary>One point is centred at the given zoom, and several are fitted into view.</summary>
+    protected void CenterMapTo(IEnumerable<GeoPoint>? places, float zoomOfOne, Mode mode)
+    {
+        var points = places?.ToList();
+        if (points is [var only])
+            CenterMapToPoint(only, zoomOfOne, mode);
+        else if (points is { Count: > 1 })
+            CenterMapToBounds(GeoBounds.Around(points), mode);
+    }
+
+    /// <summary>Builds the map's objects. Only ground that takes taps reports them; only ground that does not reports touch-downs.</summary>
+    protected SceneObject Assemble(MapStyle style, bool groundTakesTaps, params Spawner[] spawners)
+    {
+        AbstractMap = Gestures.Map = new AbstractMapFacade { Style = style };
+        var markers = new SceneObject("Markers");
+        var root = new SceneObject("Map").Holding(AbstractMap, markers).With(Gestures).OnLayer(MapLayers.Map);
+        foreach (var spawner in spawners.Prepend(PlayerSpawner))
+            root.Add(spawner).Serve(AbstractMap, markers);
+        if (groundTakesTaps)
+            root.Holding(Collider.Boundless().Named("Ground").At(0, -1).OnLayer(MapLayers.MapLayer));
+        return root;
+    }
+}

@@ -1,0 +1,96 @@
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.Map.Spawners;
+
+/// <summary>Holds any number of markers by id. Newer ones stand higher, and the focused one above them all.</summary>
+public abstract class ListSpawner<TMarker>(
+    ITemplate<TMarker> template,
+    float startHeight = ListSpawner<TMarker>.HeightStep
+) : Spawner
+    where TMarker : Component, IMarker
+{
+    protected const float HeightStep = 0.1f;
+
+    private readonly List<(TMarker Marker, GeoPoint Location)> _spawned = [];
+    private float _stackHeight;
+    private IMarker? _focusedMarker;
+
+    /// <summary>Raised once the tapped marker has the focus.</summary>
+    public event Action<IMarker>? OnMarkerClick;
+
+    public float NewestPinPositionY => startHeight + _stackHeight;
+
+    /// <summary>Whether adding a known id gives its marker the new data and start height. It never moves the marker.</summary>
+    protected virtual bool SetsUpAgain => false;
+    protected virtual float FocusHeight => NewestPinPositionY + HeightStep;
+
+    /// <summary>The marker with the data's id, made if there is none.</summary>
+    public TMarker AddMarker(MapMarkerData data) => AddLifted(data, 0);
+
+    public void RemoveMarker(MapMarkerData data)
+    {
+        if (Find(data) is not { } marker)
+            return;
+
+        if (_focusedMarker == marker)
+            _focusedMarker = null;
+        _spawned.RemoveAll(entry => entry.Marker == marker);
+        marker.Destroy();
+    }
+
+    public void RemoveAllMarkers()
+    {
+        _spawned.ForEach(entry => entry.Marker.Destroy());
+        _spawned.Clear();
+        (_focusedMarker, _stackHeight) = (null, 0);
+    }
+
+    public void FocusMarker(MapMarkerData data) => Focus(Find(data), FocusHeight);
+
+    public void UnfocusActiveMarker() => Focus(null, 0);
+
+    protected virtual float ClickHeight(IMarker marker) => FocusHeight;
+
+    protected TMarker? Find(MapMarkerData data) => _spawned.Find(entry => entry.Marker.MarkerData.Id == data.Id).Marker;
+
+    protected TMarker AddLifted(MapMarkerData data, float lift)
+    {
+        if (Find(data) is { } known)
+        {
+            if (SetsUpAgain)
+                known.SetupMarker(data, NewestPinPositionY + lift, HandleClick);
+            return known;
+        }
+
+        _stackHeight += HeightStep;
+        var marker = template.Instantiate(MarkersParent);
+        marker.SetupMarker(data, NewestPinPositionY + lift, HandleClick);
+        marker.SetLayerIndex(LayerIndex);
+        marker.SetPositionY(marker.StartPositionY);
+        _spawned.Add((marker, data.Location.OrOrigin()));
+        Place(_spawned[^1]);
+        ProjectAgain();
+        return marker;
+    }
+
+    protected override void Reproject() => _spawned.ForEach(Place);
+
+    private void Place((TMarker Marker, GeoPoint Location) entry)
+    {
+        var point = Map.GeoToWorld(entry.Location);
+        entry.Marker.UpdatePositionAndScale(point.X, point.Z, SpawnScale);
+    }
+
+    private void Focus(IMarker? marker, float height)
+    {
+        _focusedMarker?.SetUnfocused(_focusedMarker.StartPositionY);
+        (_focusedMarker = marker)?.SetFocused(height);
+    }
+
+    private void HandleClick(IMarker marker)
+    {
+        Focus(marker, ClickHeight(marker));
+        OnMarkerClick?.Invoke(marker);
+    }
+}

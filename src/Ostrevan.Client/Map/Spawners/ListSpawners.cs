@@ -1,0 +1,49 @@
+using Ostrevan.Client.Map.Markers;
+
+namespace Ostrevan.Client.Map.Spawners;
+
+public sealed class SimpleMarkerSpawner() : ListSpawner<SimpleMarker>(SimpleMarker.Template)
+{
+    private const float AdditionalHighlightHeight = 100;
+
+    protected override bool SetsUpAgain => true;
+
+    public SimpleMarker AddMarker(MapMarkerData data, bool highlight) =>
+        AddLifted(data, highlight ? AdditionalHighlightHeight : 0);
+
+    protected override float ClickHeight(IMarker marker) =>
+        Math.Max(marker.StartPositionY, NewestPinPositionY) + HeightStep;
+}
+
+public sealed class VenueMarkerSpawner() : ListSpawner<SimpleMarker>(SimpleMarker.Template);
+
+public sealed class OnboardingMarkerSpawner() : ListSpawner<OnboardingMarker>(OnboardingMarker.Template)
+{
+    protected override bool SetsUpAgain => true;
+}
+
+public sealed class PinnedPointMarkerSpawner() : ListSpawner<PinnedPointMarker>(PinnedPointMarker.Template);
+
+public sealed class MovingMarkerSpawner() : ListSpawner<PinnedPointMarker>(PinnedPointMarker.Template)
+{
+    private float _highestPositionY;
+
+    protected override float FocusHeight => base.FocusHeight + _highestPositionY;
+
+    /// <summary>A new marker stands above the greatest <paramref name="positionY"/> given so far.</summary>
+    public PinnedPointMarker AddMarker(MapMarkerData data, float positionY) =>
+        Find(data) ?? AddLifted(data, _highestPositionY = Math.Max(_highestPositionY, positionY));
+}
+
+/// <summary>Things to collect start higher than the pins, and leap higher still when tapped.</summary>
+public abstract class PrizeSpawner<TMarker>(ITemplate<TMarker> template) : ListSpawner<TMarker>(template, Lift)
+    where TMarker : Component, IMarker
+{
+    private const float Lift = 10;
+
+    protected override float ClickHeight(IMarker marker) => NewestPinPositionY + Lift;
+}
+
+public sealed class LootboxMarkerSpawner() : PrizeSpawner<LootboxMarker>(LootboxMarker.Template);
+
+public sealed class RewardMarkerSpawner() : PrizeSpawner<RewardMarker>(RewardMarker.Template);

@@ -1,0 +1,42 @@
+using System.Numerics;
+using Ostrevan.Engine.Maps;
+using Ostrevan.Engine.World;
+
+namespace Ostrevan.Client.Map.Spawners;
+
+/// <summary>Holds one marker, made when first needed and from then on only shown, moved and hidden.</summary>
+public abstract class SingleSpawner<TMarker>(ITemplate<TMarker> template) : Spawner
+    where TMarker : Component
+{
+    private bool _isActive;
+
+    public GeoPoint Location { get; private set; }
+
+    protected TMarker Marker => field ??= template.Instantiate(MarkersParent).Scaled(SpawnScale).Hidden();
+
+    public void Show(bool show)
+    {
+        if (show == _isActive)
+            return;
+
+        _isActive = show;
+        Marker.Object.Layer = LayerIndex;
+        Marker.SetActive(show);
+        SetLocation(Location);
+    }
+
+    public void SetLocation(GeoPoint location)
+    {
+        Location = location;
+        Reproject();
+        ProjectAgain();
+    }
+
+    protected virtual void Place(Vector3 point) => Marker.Transform.LocalPosition = point;
+
+    protected sealed override void Reproject()
+    {
+        if (_isActive && Map.GeoToWorld(Location) is var point && !float.IsNaN(point.LengthSquared()))
+            Place(point);
+    }
+}

@@ -1,0 +1,37 @@
+using System.Numerics;
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.Map.Spawners;
+
+public sealed class PlayerPositionSpawner() : SingleSpawner<PlayerMarker>(PlayerMarker.Template)
+{
+    public GeoPoint PlayerLocation => Location;
+
+    public void ShowPlayerPosition(bool show) => Show(show);
+
+    public void SetPlayerLocation(double lat, double lon) => SetLocation(new(lat, lon));
+
+    public void Setup(PlayerMarker.Payload player) => Marker.UpdateContent(player);
+}
+
+public sealed class PropertyAgentSpawner() : SingleSpawner<AgentMarker>(AgentMarker.Template)
+{
+    public void Setup(Sprite? agent, bool isVip, float travelTimeBonus) =>
+        Marker.UpdateContent(agent, isVip, travelTimeBonus);
+}
+
+public sealed class DestinationMarkerSpawner() : SingleSpawner<DestinationMarker>(DestinationMarker.Template);
+
+public sealed class TravelMarkerSpawner() : SingleSpawner<TravelMarker>(TravelMarker.Template)
+{
+    private GeoPoint _destination;
+
+    public void SetLocation(GeoPoint origin, GeoPoint destination)
+    {
+        _destination = destination;
+        SetLocation(origin);
+    }
+
+    protected override void Place(Vector3 point) => Marker.Setup(point, Map.GeoToWorld(_destination));
+}

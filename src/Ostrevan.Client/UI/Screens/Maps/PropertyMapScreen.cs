@@ -1,0 +1,191 @@
+using Ostrevan.Client.Auxiliary.Pictures;
+using Ostrevan.Client.Map;
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.GPS;
+using Ostrevan.Client.Services.Maps;
+using Ostrevan.Client.Services.Startup;
+using Ostrevan.Client.UI.Utils;
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.UI.Screens.Maps;
+
+using Mode = MapController.Mode;
+
+/// <summary>A full-screen map of some properties and pinned points, with the player's position.</summary>
+public sealed partial class PropertyMapScreen : ScreenCanvas
+{
+    private const float CenterToPlayerZoom = 12;
+    private const double FadeSeconds = 0.3;
+
+    private ScreenPayload? _payload;
+    private MapSetting? _mapSetting;
+    private PropertiesMap? _map;
+    private GeoPoint? _playerPosition;
+
+    private static IPropertiesMapService Pool => Service<IPropertiesMapService>();
+
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        mapFade.SetActive(true);
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        if (payload is ScreenPayload given)
+            (_payload, _mapSetting) = (given, given.GetMapSetting);
+        if (_payload is null)
+        {
+            Screens.OpenScreen(ScreenIdentifier.Dashboard);
+            Popups.ShowInfo("Invalid payload provided to PropertyMapScreen");
+            return;
+        }
+
+        StartRoutine(Uncover);
+        Track.Event("display_map", ("source_screen", "property"));
+        Refresh(_payload, RenewCts().Token).Forget();
+    }
+
+    public override void OnWillExit()
+    {
+        mapFade.SetActive(true);
+        base.OnWillExit();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        RenewCts();
+        if (_map.IsAlive())
+            Pool.ReturnMapInstance(_map);
+        (_map, _mapSetting) = (null, null);
+    }
+
+    public override void OnBackButtonPress()
+    {
+        base.OnBackButtonPress();
+        Screens.SlideBackTo(_payload?.ScreenToGoBack ?? ScreenIdentifier.Dashboard, _payload?.PreviousScreenPayload);
+    }
+
+    public void HandleOnPlayerPositionCenterMapClickButton()
+    {
+        if (_playerPosition is { } position)
+            _map?.CenterMapToPoint(position, CenterToPlayerZoom, Mode.FLY_TO);
+        else
+            Toasts.ShowBottom(Texts.Get("alert.message.no.gps"));
+    }
+
+    private static void DownloadIcons(List<(IMapProperty Property, IMarker Pin)> pins, CancellationToken token)
+    {
+        var waiting = pins.Where(pin =>
+                pin.Property.PropertyIcon is null
+                && Uri.IsWellFormedUriString(pin.Property.CategoryIconURL, UriKind.Absolute)
+            )
+            .ToLookup(pin => new Uri(pin.Property.CategoryIconURL!));
+        var downloader = new ImageDownloader(
+            waiting.Select(address => GameSession.ServerConnection.CreateImageRequest(address.Key.AbsoluteUri, null))
+        );
+        downloader.OnImageDownloaded += (_, image) =>
+        {
+            if (Images.TextureToSprite(image.Texture) is not { } icon)
+                return;
+
+            foreach (var (property, pin) in waiting[image.Url])
+            {
+                property.PropertyIcon = [icon];
+                pin.UpdateContent(new SimpleMarker.Payload(property));
+            }
+        };
+        downloader.BeginDownload();
+        token.Register(downloader.CancelDownload);
+    }
+
+    private static IMarker AddPin(PropertiesMap map, IMapProperty property)
+    {
+        var pin = map.AddMarker(MapMarkerData.Of(property));
+        pin.UpdateContent(new SimpleMarker.Payload(property));
+        if (property.PropertyIcon is null && string.IsNullOrEmpty(property.CategoryIconURL))
+            Log.Warning($"Property {property.PropertyName} (ID:{property.PropertyId}) icon URL is null");
+        return pin;
+    }
+
+    private async Task Uncover(CancellationToken token)
+    {
+        await Wait.Seconds(FadeSeconds, token);
+        mapFade.SetActive(false);
+    }
+
+    private async Task Refresh(ScreenPayload payload, CancellationToken token)
+    {
+        try
+        {
+            var permission = LocationPermissionChecker.Instance.CheckLocationPermission();
+            SetupMap(payload, token);
+            if (await permission && !Service<ITestsService>().TestsLogic && !token.IsCancellationRequested)
+                Service<IGPSService>().Follow(fix => ShowPlayerAt(new(fix.latitude, fix.longitude)), token);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while refreshing UI: {exception}");
+        }
+    }
+
+    private void ShowPlayerAt(GeoPoint position)
+    {
+        _playerPosition = position;
+        _map?.SetPlayerLocation(position.Latitude, position.Longitude);
+    }
+
+    private void SetupMap(ScreenPayload payload, CancellationToken token)
+    {
+        MainCamera.PoseForMap();
+        var map = _map = Pool.GetMapInstance(this);
+        map.EnableMap(new Viewport(new Insets(0, toolbar.Rect.Height * GetCanvas.ScaleFactor / 2, 0, 0)));
+
+        var properties = payload.GetProperties.OfType<IMapProperty>().ToList();
+        DownloadIcons(properties.ConvertAll(property => (property, AddPin(map, property))), token);
+        payload.PinnedPoints?.RemoveAll(point => properties.Exists(property => property.PropertyId == point.VenueId));
+        foreach (var point in payload.PinnedPoints ?? [])
+            map.AddWonderMarker(MapMarkerData.Of(point)).UpdateContent(new PinnedPointMarker.Payload(point));
+        FrameView(map, properties);
+    }
+
+    private void FrameView(PropertiesMap map, List<IMapProperty> properties)
+    {
+        if (_mapSetting is { } view)
+        {
+            map.CenterMapToPoint(view.CenterLat, view.CenterLon, view.Zoom, Mode.INSTANT);
+            if (view.FocusedProperty is { } focused)
+                map.FocusMarker(MapMarkerData.Of(focused));
+        }
+        else if (properties.Count > 0)
+        {
+            map.CenterMapToMarkers([.. properties.Select(MapMarkerData.Of)], Mode.INSTANT);
+        }
+        else if (_playerPosition is { } position)
+        {
+            map.CenterMapToPoint(position, CenterToPlayerZoom, Mode.INSTANT);
+        }
+    }
+
+    /// <param name="PinnedPoints">The screen strikes those off that are among the properties.</param>
+    public sealed record ScreenPayload(
+        IMapProperty?[] GetProperties,
+        List<PinnedPoint>? PinnedPoints,
+        ScreenIdentifier ScreenToGoBack,
+        IScreenPayload? PreviousScreenPayload = null,
+        MapSetting? GetMapSetting = null
+    ) : IScreenPayload
+    {
+        public ScreenPayload(
+            IMapProperty? property,
+            List<PinnedPoint>? pinnedPoints,
+            ScreenIdentifier screenToGoBack,
+            IScreenPayload? previousScreenPayload = null
+        )
+            : this([property], pinnedPoints, screenToGoBack, previousScreenPayload) { }
+    }
+}

@@ -1,0 +1,45 @@
+using System.Numerics;
+
+namespace Ostrevan.Client.UI.Widgets.Maps;
+
+/// <summary>The map at the top of a single property's screen. It fades and lags behind as the page scrolls up over it.</summary>
+public sealed class MapFrameWithGradient : MapFrameView
+{
+    /// <summary>The map is gone once the page has scrolled by that many of its heights.</summary>
+    private const float ScrollOpacityChangerModifier = 3;
+
+    /// <summary>By then it has risen by its height divided by this.</summary>
+    private const float ParalaxDelayModifier = 10;
+
+    /// <summary>The page that scrolls over it; by default the one that holds it.</summary>
+    public ScrollView? ScrollView { get; set; }
+
+    /// <param name="height">In dp.</param>
+    public static MapFrameWithGradient Create(float height = 180)
+    {
+        var frame = new MapFrameWithGradient();
+        var gradient = Ui.Box(Role.Page, opacity: 0)
+            .Named("Gradient")
+            .FadingTo(Role.Page)
+            .Height(height / 5)
+            .Dock(Anchor.Bottom);
+        return frame.Layout(height, gradient).Named(nameof(MapFrameWithGradient)).Add(frame);
+    }
+
+    protected override void OnEnable()
+    {
+        if ((ScrollView ??= GetComponentInParents<ScrollView>()) is not { } page)
+            return;
+
+        page.ValueChanged += FollowScroll;
+        WhenDeactivated(() => page.ValueChanged -= FollowScroll);
+    }
+
+    private void FollowScroll(Vector2 position)
+    {
+        var scrolled = ScrollView!.Range.Y > 0 ? (1 - position.Y) * ScrollView.Content.Height : 0;
+        var gone = Math.Clamp(scrolled / (Rect.Height * ScrollOpacityChangerModifier), 0, 1);
+        Picture.Tint = Color.White.WithAlpha(1 - gone);
+        Rect.Shift = new Vector2(0, Rect.Height * gone / ParalaxDelayModifier);
+    }
+}
