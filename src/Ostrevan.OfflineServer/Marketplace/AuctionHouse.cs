@@ -1,3 +1,5 @@
+using Ostrevan.OfflineServer.News;
+
 namespace Ostrevan.OfflineServer.Marketplace;
 
 public sealed class AuctionHouse
@@ -69,8 +71,13 @@ public sealed class AuctionHouse
 
         world.Ledger.Take(holding, listing.Shares);
         seller.Cash += listing.HighestBid * (100 - TaxPercent) / 100;
-        if (winner is not null)
-            world.Ledger.Give(winner, holding.Venue, listing.Shares, listing.HighestBid);
+var sale = Activity.Deal("property_sold_auction", holding.Venue, listing.Shares, listing.HighestBid);
+Diary.Note(seller, sale);
+        if (winner is null)
+            return;
+
+        world.Ledger.Give(winner, holding.Venue, listing.Shares, listing.HighestBid);
+        Diary.Note(winner, sale with { kind = "auction_won" });
     }
 
     private void Restock(World world)

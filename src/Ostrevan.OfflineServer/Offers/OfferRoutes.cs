@@ -1,3 +1,4 @@
+using Ostrevan.OfflineServer.News;
 using Ostrevan.OfflineServer.Marketplace;
 
 namespace Ostrevan.OfflineServer.Offers;
@@ -131,6 +132,8 @@ internal static class OfferRoutes
         holding.Owner.Cash += offer.Amount * (100 - TaxPercent) / 100;
         world.Ledger.Take(holding, offer.Shares);
         world.Ledger.Give(buyer, holding.Venue, offer.Shares, offer.Amount);
+Diary.Note(holding.Owner, Activity.Deal("property_sold_offers", holding.Venue, offer.Shares, offer.Amount, buyer));
+Diary.Note(buyer, Activity.Deal("property_bought_offers", holding.Venue, offer.Shares, offer.Amount, holding.Owner));
         Discard(offer, world);
     }
 

@@ -1,3 +1,5 @@
+using Ostrevan.OfflineServer.News;
+
 namespace Ostrevan.OfflineServer.Players;
 
 /// <summary>A level is earned by the empire's value, and is never lost.</summary>
@@ -24,6 +26,7 @@ public static class Levels
             player.Level++;
             player.Coins += CoinsBonus(player.Level);
             player.Cash += CashBonus(player.Level);
+Diary.Note(player, new("level_up") { newLevel = player.Level });
         }
     }
 }

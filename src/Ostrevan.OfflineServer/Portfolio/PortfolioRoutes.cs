@@ -1,3 +1,5 @@
+using Ostrevan.OfflineServer.News;
+
 namespace Ostrevan.OfflineServer.Portfolio;
 
 internal static class PortfolioRoutes
@@ -73,6 +75,7 @@ internal static class PortfolioRoutes
         var earned = holding.Venue.PriceOf(shares) * (100 - SaleTaxPercent) / 100;
         world.Ledger.Take(holding, shares);
         player.Cash += earned;
+Diary.Note(player, Activity.Deal("property_sold_bank", holding.Venue, shares, earned));
         return new { venueId = id, earned };
     }
 

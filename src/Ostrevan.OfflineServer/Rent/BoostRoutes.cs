@@ -1,3 +1,5 @@
+using Ostrevan.OfflineServer.News;
+
 namespace Ostrevan.OfflineServer.Rent;
 
 /// <summary>What coins buy to bring in cash: rent boosts and refills.</summary>
@@ -13,6 +15,7 @@ internal static class BoostRoutes
         Refusal.If(player.RentBoostEnds > world.Now, "RENT_BOOST_ACTIVE");
         player.Pay(coins: price);
         player.RentBoostEnds = world.Now.AddDays(days);
+Diary.Note(player, new("rent_boost_activated") { numberOfDays = days });
     }
 
     [Get("/refill/coin-cash")]

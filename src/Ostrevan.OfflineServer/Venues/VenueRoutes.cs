@@ -1,3 +1,5 @@
+using Ostrevan.OfflineServer.News;
+
 namespace Ostrevan.OfflineServer.Venues;
 
 internal static class VenueRoutes
@@ -80,6 +82,7 @@ internal static class VenueRoutes
         holding.PaperworkDue = holding.PaperworkEnds = world.Now + paperwork;
         holding.PaperworkVideos = 0;
         player.State<ShareLocks>().Record(venue, shares, world.Now);
+Diary.Note(player, Activity.Deal("property_bought_bp", venue, shares, venue.PriceOf(shares)) with { coinValue = venue.CoinsPerShare * shares });
         player.FirstPurchaseCity ??= venue.City is "" ? null : venue.City;
     }
 

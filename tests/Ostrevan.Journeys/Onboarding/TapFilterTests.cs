@@ -1,0 +1,31 @@
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Standard;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Journeys.Navigation;
+
+namespace Ostrevan.Journeys.Onboarding;
+
+public sealed class TapFilterTests
+{
+    [Fact]
+    public void A_click_passes_only_on_a_listed_object()
+    {
+        using var game = Quiet.Start();
+        var (confirmed, refused) = (0, new List<SceneObject?>());
+        game.Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.ConfirmPopup, new ConfirmPopup.Payload("Sure?", "Quite sure?", () => confirmed++, null), PopupPriority.High);
+        game.Settle();
+        var button = game.Find("ButtonPositive");
+        var filter = game.Service<IOnboardingService>().OnboardingInputModule!;
+        filter.OnDeactivatedObjectPress += refused.Add;
+        filter.SetFiltering(true);
+
+        game.Tap(button.Rect.WorldBounds.Center);
+        Assert.Equal(0, confirmed);
+        Assert.True(refused.Single()!.IsWithin(button));
+
+        filter.AddInteractableObjects(button.SelfAndDescendants(), drag: null);
+        game.Tap(button.Rect.WorldBounds.Center);
+        Assert.Equal((1, 1), (confirmed, refused.Count));
+    }
+}

@@ -1,0 +1,165 @@
+using Ostrevan.Client.Config;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Onboarding.Script;
+using Ostrevan.Journeys.Navigation;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Onboarding;
+
+public sealed class TutorialFlowTests : IDisposable
+{
+    private const string ThreeStages = """
+        {stages:[{stageId:'intro'},{stageId:'Bank',requirements:[{type:'stageDone',stageId:'Intro'}]},{stageId:'Offer',requirements:[{type:'playerLevel',level:99}]}]}
+        """;
+
+    private readonly List<string> _done = [];
+    private readonly TestGame _game;
+
+    public TutorialFlowTests() =>
+        _game = Quiet.Start(_ => CatalogueLoader.Current.Adjust<OnboardingConfig>(script =>
+        {
+            script.Stages.Clear();
+            script.Stages.AddRange(new[] { StageIdentifier.Intro, StageIdentifier.Bank, StageIdentifier.Offer }.Select(id => new OnboardingStageConfig(id) { StepData = [new("only")] }));
+        }));
+
+    private IOnboardingService Tutorial => _game.Service<IOnboardingService>();
+    private OnboardingStage? ActiveStage => Tutorial.MainFlow.Value!.ActiveStage.Value;
+
+    public void Dispose() => _game.Dispose();
+
+    [Fact]
+    public void A_player_whom_the_server_turns_down_plays_without_the_tutorial()
+    {
+        _game.Network.On("POST /onboarding/begin").Refuse("PLAYER_NOT_ELIGIBLE_FOR_ONBOARDING");
+
+        _game.Await(Tutorial.Initialize());
+
+        Assert.True(Tutorial is { IsInitialized.Value: true, IsOnboardingActive.Value: false, MainFlow.Value: null });
+    }
+
+    [Theory]
+    [InlineData("Intro", 0, StageIdentifier.Intro)]
+    [InlineData("Intro", 1, StageIdentifier.Bank)]
+    [InlineData("Bank", 0, StageIdentifier.Bank)]
+    [InlineData("Bank", 1, null)]
+    [InlineData("Lobby", 0, null)]
+    public void The_tutorial_resumes_at_the_first_unfinished_stage_that_may_begin(string stage, int step, StageIdentifier? resumed)
+    {
+        Begin(stage, step);
+
+        Assert.Equal(resumed, ActiveStage?.Identifier);
+    }
+
+    [Fact]
+    public void A_stage_is_reported_once_however_often_progress_was_checked()
+    {
+        Begin("Intro", 0);
+        CheckProgress();
+
+        ActiveStage!.ActiveStep.Value!.Complete();
+        ActiveStage.Complete();
+        _game.Play(1);
+
+        Assert.Single(_game.Network.Sent("POST /onboarding/progress/Intro/0"));
+        Assert.Single(_game.Network.Sent("POST /onboarding/progress/Intro/1"));
+        Assert.Equal(StageIdentifier.Bank, ActiveStage.Identifier);
+    }
+
+    [Fact]
+    public void A_breaking_failure_restarts_the_tutorial_once_and_stops_the_old_flow()
+    {
+        Begin("Intro", 0);
+        CheckProgress();
+        var abandoned = ActiveStage!;
+        Tutorial.OnboardingInputModule!.SetFiltering(true);
+        _game.ExpectError("ONBOARDING BREAKING ERROR");
+        _game.Network.On("POST /onboarding/offers/create").Refuse("ONBOARDING_OFFER_ALREADY_SENT");
+        _game.Network.On("POST /onboarding/complete").Refuse("ANYTHING");
+
+        _game.Await(Tutorial.CompleteOnboarding(null));
+        Assert.Single(_game.Network.Sent("POST /onboarding/begin"));
+        Assert.Equal(CreateInitialOfferErrorCode.OfferAlreadySent, _game.Await(Tutorial.CreateInitialOffer(null)).ErrorCode);
+        CheckProgress();
+        abandoned.Complete();
+        _game.Play(1);
+
+        Assert.Equal(2, _game.Network.Sent("POST /onboarding/begin").Count());
+        Assert.Empty(_game.Network.Sent("POST /onboarding/progress/Intro/1"));
+        Assert.True(ActiveStage is { Identifier: StageIdentifier.Intro } && ActiveStage != abandoned);
+        Assert.True(Tutorial is { OnboardingInputModule.Enabled: false, StandaloneInputModule.Enabled: true });
+    }
+
+    [Fact]
+    public void A_requirement_gates_those_after_it_unless_it_has_dependencies()
+    {
+        var (gate, last) = (new Flag(), new Flag { IsMet = true });
+        var dependant = new Flag(last) { IsMet = true };
+        var step = Run(new("waiting") { Requirements = [dependant, gate, last], Actions = [Note(ActionKind.ON_START)] });
+
+        _game.Step(3);
+        Assert.Equal((0, 0, OnboardingStepState.ACTIVE), (dependant.Checks, last.Checks, step.StepState.Value));
+        gate.IsMet = true;
+        _game.Step(4);
+
+        Assert.Equal((1, 1, OnboardingStepState.STARTED), (dependant.Checks, last.Checks, step.StepState.Value));
+        Assert.Equal(["ON_START"], _done);
+    }
+
+    [Theory]
+    [InlineData(ActionKind.ON_ACTIVATION)]
+    [InlineData(ActionKind.ON_START)]
+    public void A_skipped_step_stays_completed_and_runs_its_completion_once(ActionKind when)
+    {
+        var skip = new Do(step => step.Skip());
+
+        var step = Run(new("skipping") { Actions = [new(when, skip), new(ActionKind.ON_COMPLETION, skip, null), Note(ActionKind.ON_COMPLETION), Note(ActionKind.ON_OUTCOME_OPTION_2)] });
+        step.SetOption2();
+
+        Assert.True(step.IsCompleted);
+        Assert.Equal(["ON_COMPLETION", "ON_OUTCOME_OPTION_2"], _done);
+    }
+
+    private static OnboardingStep Run(OnboardingStepConfig config)
+    {
+        var step = new OnboardingStep(config, new(new(StageIdentifier.Intro), [], default), default);
+        step.Activate();
+        return step;
+    }
+
+    private StepActions Note(ActionKind kind) => new(kind, new Do(_ => _done.Add($"{kind}")));
+
+    private void Begin(string stageId, int stepId)
+    {
+        _game.Network.On("POST /onboarding/begin").Refuse("PLAYER_IS_ALREADY_ONBOARDING");
+        _game.Network.On("GET /onboarding/config").Reply(ThreeStages);
+        _game.Network.On("GET /onboarding/progress").Reply(new { stageId, stepId });
+        _game.Await(Tutorial.Initialize());
+        CheckProgress();
+    }
+
+    private void CheckProgress()
+    {
+        Tutorial.CheckOnboardingProgress(null);
+        _game.Play(1);
+    }
+
+    private sealed class Do(Action<OnboardingStep> work) : IStepAction
+    {
+        public void Invoke(OnboardingStep step, OnboardingStage stage) => work(step);
+    }
+
+    private sealed class Flag(params IStepRequirement[] dependencies) : IStepRequirement
+    {
+        public IReadOnlyList<IStepRequirement> DependedRequirements => dependencies;
+        public bool IsMet { get; set; }
+        public int Checks { get; private set; }
+
+        public void Setup(OnboardingStep step, OnboardingStage stage) { }
+
+        public bool Check()
+        {
+            Checks++;
+            return IsMet;
+        }
+    }
+}

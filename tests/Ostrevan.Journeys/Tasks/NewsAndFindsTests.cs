@@ -1,0 +1,93 @@
+using Ostrevan.Client.Models.Activities;
+using Ostrevan.Client.Models.Announcements;
+using Ostrevan.Client.Models.NearbyRewards;
+using Ostrevan.Client.Services.Activities;
+using Ostrevan.Client.Services.Announcements;
+using Ostrevan.Client.Services.Events;
+using Ostrevan.Client.Services.NearbyRewards;
+using Ostrevan.Engine.Timing;
+using Ostrevan.Journeys.Navigation;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Tasks;
+
+public sealed class NewsAndFindsTests
+{
+    [Fact]
+    public void A_map_reward_is_picked_up_once_and_its_token_lasts_a_day()
+    {
+        using var game = Quiet.Start();
+        var service = game.Service<INearbyRewardsService>();
+        var coins = game.Server.Player.Coins;
+        var tokens = Search()[0].RewardsDetails.ToDictionary(details => details.ClaimType, details => details.Token);
+
+        var claim = game.Await(service.PostNearbyRewardClaim(tokens[ClaimType.BasicNearbyRewardClaim], null)).Content!;
+
+        Assert.Equal(coins + claim.Rewards.Single().Coins, game.Server.Player.Coins);
+        Assert.Equal(RewardKind.EasterEgg, Search().Single().RewardKind);
+        Assert.Equal(PostNearbyRewardClaimErrorCode.AlreadyClaimed, Claim(tokens[ClaimType.BasicNearbyRewardClaim]));
+        Assert.Equal(PostNearbyRewardClaimErrorCode.InvalidToken, Claim("forged"));
+        game.Skip(TimeSpan.FromDays(1));
+        Assert.Equal(PostNearbyRewardClaimErrorCode.TokenExpired, Claim(tokens[ClaimType.BonusNearbyRewardClaim]));
+
+        List<NearbyReward> Search() => game.Await(service.PostNearbyRewardsSearch(40.4, -3.7, null)).Content!.NearbyRewards;
+        PostNearbyRewardClaimErrorCode Claim(string? token) => game.Await(service.PostNearbyRewardClaim(token, null)).ErrorCode;
+    }
+
+    [Fact]
+    public void Announcements_are_grouped_by_the_local_day_with_their_links_underlined()
+    {
+        using var game = Quiet.Start();
+        var service = game.Service<IAnnouncementService>();
+        Assert.NotNull(game.Await(service.GetAnnouncements(null)).Content![0].DashboardPhotoUrl);
+        game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("west", TimeSpan.FromHours(-5), null, null));
+        var midnight = new DateTimeOffset(Time.Now.Date.Ticks, TimeSpan.FromHours(-5));
+        game.Network.On("GET /players/self/announcements/0").Reply(new[] { Row("old", -1), Row("<link=a>b</link>", 1), Row("new", 2) });
+
+        var rows = service.ToAnnouncementsWithHeaders(game.Await(service.GetAnnouncements(null)).Content);
+
+        Assert.Equal(["Today", "new", "<u><link=a>b</link></u>", "Yesterday", "old"], rows.Select(row => (row as Announcement)?.Text ?? ((AnnouncementHeader)row).HeaderValue));
+
+        object Row(string message, int minutes) => new { message, created = midnight.AddMinutes(minutes).ToUnixTimeMilliseconds() };
+    }
+
+    [Fact]
+    public void The_sample_account_has_activity_of_every_kind()
+    {
+        using var game = TestGame.Start(Account.Established);
+
+        var feed = game.Await(game.Service<IActivityService>().GetActivities(null)).Content!;
+
+        Assert.Equal([ActivityKind.none], Enum.GetValues<ActivityKind>().Except(feed.Select(activity => activity.ActivityKind)));
+        Assert.All(feed.OfType<PropertyActivity>(), deal => Assert.True(deal is { Shares: > 0, PropertyName: not null }));
+    }
+
+    [Fact]
+    public void The_feed_drops_odd_entries_and_needs_the_share_totals()
+    {
+        using var game = Quiet.Start();
+        var service = game.Service<IActivityService>();
+        game.Network.On("GET /activity").Reply("[null,{kind:'auction_won'},{kind:'Level_Up',observed:1},{kind:'auction_won',observed:1,venueCategoryId:'country'},{kind:'auction_lost',observed:1}]");
+        var outage = game.Network.On("GET /max-shares-by-category-id").Refuse("ANYTHING");
+        Assert.False(game.Await(service.GetActivities(null)).HasNoErrors);
+        outage.Lift();
+
+        var feed = game.Await(service.GetActivities(null)).Content!;
+
+        Assert.Equal([10_000, 1000], feed.Cast<PropertyActivity>().Select(deal => deal.MaxShares));
+    }
+
+    [Fact]
+    public void An_event_has_icons_and_categories_only_while_it_runs()
+    {
+        using var game = Quiet.Start();
+        var service = game.Service<IEventService>();
+
+        var running = game.Await(service.GetCategoriesFilterEventConfig(null)).Content;
+        game.Network.On("GET /event/config/category-filter").Reply(new { categories = new[] { "zoo" }, finishAt = Time.UtcNow.AddSeconds(-1) });
+        var over = game.Await(service.GetCategoriesFilterEventConfig(null)).Content;
+
+        Assert.True(running is { IsEventActive: true, CategoriesToFilter: [_, ..], IconFilterEnabled: not null, IconFilterDisabled: not null });
+        Assert.True(over is { IsEventActive: false, CategoriesToFilter: null, IconFilterEnabled: null });
+    }
+}

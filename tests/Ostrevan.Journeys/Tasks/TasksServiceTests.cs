@@ -1,0 +1,105 @@
+using Ostrevan.Client.Models.Rewards;
+using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.Services.Tasks;
+using Ostrevan.Engine;
+using Ostrevan.Journeys.Navigation;
+using Ostrevan.Platform.RemoteConfig;
+using Ostrevan.Testing;
+using GameTask = Ostrevan.Client.Models.Tasks.Task;
+
+namespace Ostrevan.Journeys.Tasks;
+
+public sealed class TasksServiceTests
+{
+    [Fact]
+    public void Tasks_are_drawn_once_and_a_doubled_reward_is_paid_once()
+    {
+        using var game = Quiet.Start();
+        var service = game.Service<ITasksService>();
+        var coins = game.Server.Player.Coins;
+
+        var details = game.Await(service.GetDrawTasks(null)).Content!;
+        var rows = service.ToTasksWithHeaders(details, TaskTabKind.TASKS);
+        var gift = (GameTask)rows[1];
+        var token = game.Await(service.GetExtraTokenTasks(gift.Id, null)).Content!.Token;
+        Assert.True(game.Await(service.PostClaimRewardsTasks(gift.Id, token, null)).HasNoErrors);
+        Assert.False(game.Await(service.PostClaimRewardsTasks(gift.Id, "", null)).HasNoErrors);
+        game.Await(service.GetDrawTasks(null));
+
+        Assert.Equal([new TaskHeader("Finished"), gift, new TaskHeader("In progress")], rows[..3]);
+        Assert.Equal(2, service.ToTasksWithTabKind(TaskTabKind.EVENT_TASKS, details.Tasks)!.Count());
+        Assert.DoesNotContain(details.Tasks, task => task.Rewards is [] || $"{task.Title}{task.Content}{task.Rewards[^1].RewardValue}".Contains("KEY_NOT_FOUND"));
+        Assert.Equal(coins + 10, game.Server.Player.Coins);
+        Assert.Equal((RewardType.vip, 1), (details.MegaTask!.RewardType, service.TasksDetails.Value!.MegaTask!.Collected));
+        var draw = Assert.Single(game.Network.Sent("POST /tasks/draw"));
+        Assert.Equal("-00:00:00", (string?)draw.Json!["timeZone"]);
+        Assert.Equal(game.Server.Player.Id, draw.Headers["qx-ctx-caller-id"]);
+    }
+
+    [Fact]
+    public void A_failed_draw_fails_the_whole_fetch_and_leaves_the_first_list()
+    {
+        using var game = Quiet.Start();
+        var service = game.Service<ITasksService>();
+        game.Network.On("POST /tasks/draw").Refuse("ANYTHING");
+
+        var result = game.Await(service.GetDrawTasks(null));
+
+        Assert.Equal("We couldn't draw new tasks for you.", result.UserFacingErrorMessage);
+        Assert.Null(result.Content);
+        Assert.NotNull(service.TasksDetails.Value);
+    }
+
+    [Theory]
+    [InlineData("{kind:'CollectXProperties',toCollect:4}", "Buy shares in 4 new properties.")]
+    [InlineData("{kind:'Novel'},{kind:'TravelAgentForDuration',toTravel:5400000}", "Buy shares in 1.5 new properties.")]
+    [InlineData("{kind:'SellPropertyOfEachCategoryOnAuction',isCategorySoldMap:{pub:true,zoo:false}}", "Buy shares in Zoo new properties.")]
+    [InlineData("{kind:'CollectXProperties'},{kind:'Novel'}", null)]
+    [InlineData("", null)]
+    public void The_last_requirement_words_a_task_or_drops_it(string requirements, string? description)
+    {
+        using var game = Quiet.Start();
+
+        Assert.Equal(description, Fetch(game, requirements, rewards: "").Tasks.SingleOrDefault()?.Content);
+    }
+
+    [Fact]
+    public void Rewards_that_cannot_be_shown_are_left_out()
+    {
+        using var game = Quiet.Start();
+        const string Rewards = """
+            {reward:{kind:'CoinsReward',coins:1500},multiplier:2}, {}, {reward:{kind:'Novel'}}, {reward:{kind:'ItemReward',collectionId:'HATS'}},
+            {reward:{kind:'TravelTicketReward',bundleTickets:{silver:2,gold:5}}}, {reward:{kind:'TravelTicketReward',bundleTickets:{}}},
+            {reward:{kind:'PaperworkCertificateReward',certificates:{paperworkGoldCertificate1:0,paperworkGoldCertificate2:3}}}
+            """;
+
+        var rewards = Fetch(game, "{kind:'NothingRequired'}", Rewards).Tasks.Single().Rewards;
+        rewards.ForEach(reward => reward.Double());
+
+        Assert.Equal(["3000", "+2", "+3 Gold certificate II"], rewards.Select(reward => reward.RewardValue));
+    }
+
+    [Theory]
+    [InlineData("{feature_status:[{enviro:'BETA',status:0},{enviro:'PROD',status:1}]}", TasksFeatureStatus.BACKEND_ENABLED)]
+    [InlineData("{feature_status:[{enviro:'prod',status:1}]}", TasksFeatureStatus.UI_ENABLED)]
+    [InlineData("{broken", TasksFeatureStatus.UI_ENABLED)]
+    public void The_feature_status_follows_only_a_sound_entry_for_this_backend(string remoteValue, TasksFeatureStatus status)
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("tasks_feature cannot be read");
+        var service = game.Service<ITasksService>();
+        Assert.Equal(TasksFeatureStatus.UI_ENABLED, service.TasksFeatureStatus.Value);
+
+        Runtime.Get<DesktopRemoteConfig>().Publish("tasks_feature", remoteValue);
+        game.Play(1);
+
+        Assert.Equal(status, service.TasksFeatureStatus.Value);
+    }
+
+    private static TasksDetails Fetch(TestGame game, string requirements, string rewards)
+    {
+        var task = $$"""{id:'t',expiry:' ',requirements:[{{requirements}}],rewards:{rewards:[{{rewards}}]},completionIndicator:{},extraDetails:{translationKey:'shopping'} }""";
+        game.Network.On("GET /tasks").Reply($$"""{cycleDetails:[{tasks:[{{task}}]}]}""");
+        return game.Await(game.Service<ITasksService>().GetTasks(null)).Content!;
+    }
+}
