@@ -5,17 +5,8 @@ using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Onboarding;
 
-public sealed class ObjectFinderTests : IDisposable
+public sealed class ObjectFinderTests
 {
-    private readonly TestRun _run = new();
-
-    public ObjectFinderTests() =>
-        Scene.Current.Add(new SceneObject("Root").Holding(
-            new SceneObject("Panel").Holding(new SceneObject("Deep").Holding(new SceneObject("Button"))),
-            new SceneObject("Panel").Holding(new SceneObject("Button").Tagged("Go"), new Label { Text = "a]/b!" }.Named("Words"), new SceneObject("Off").Hidden())));
-
-    public void Dispose() => _run.Dispose();
-
     [Theory]
     [InlineData("//Panel/Button", "Root/Panel/Button")]
     [InlineData("//Button", "Root/Panel/Deep/Button")]
@@ -27,6 +18,7 @@ public sealed class ObjectFinderTests : IDisposable
     [InlineData("//Off", null)]
     public void A_path_finds_the_first_active_match(string path, string? found)
     {
+using var run = StartWithPanels();
         var description = new OnboardingObject(By.PATH, path);
 
         description.FindObject();
@@ -49,13 +41,23 @@ public sealed class ObjectFinderTests : IDisposable
     [Fact]
     public void A_wait_ends_when_the_object_comes_or_the_time_is_up()
     {
+using var run = StartWithPanels();
         var late = new OnboardingObject(By.NAME, "Late", parentName: "Root").WaitForObject(default);
         var never = new OnboardingObject(By.NAME, "Never").WaitForObject(default, timeout: 2);
-        _run.Play(1);
+        run.Play(1);
 
         new SceneObject("Late").Hidden().SetParent(Scene.Current.Find("Deep"));
 
-        Assert.NotNull(_run.Await(late).FoundObject);
-        Assert.Null(_run.Await(never).FoundObject);
+        Assert.NotNull(run.Await(late).FoundObject);
+        Assert.Null(run.Await(never).FoundObject);
     }
+
+    private static TestRun StartWithPanels()
+{
+var run = new TestRun();
+        Scene.Current.Add(new SceneObject("Root").Holding(
+            new SceneObject("Panel").Holding(new SceneObject("Deep").Holding(new SceneObject("Button"))),
+            new SceneObject("Panel").Holding(new SceneObject("Button").Tagged("Go"), new Label { Text = "a]/b!" }.Named("Words"), new SceneObject("Off").Hidden())));
+return run;
+}
 }

@@ -6,33 +6,25 @@ using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Onboarding;
 
-public sealed class TutorialFlowTests : IDisposable
+public sealed class TutorialFlowTests
 {
     private const string ThreeStages = """
         {stages:[{stageId:'intro'},{stageId:'Bank',requirements:[{type:'stageDone',stageId:'Intro'}]},{stageId:'Offer',requirements:[{type:'playerLevel',level:99}]}]}
         """;
 
     private readonly List<string> _done = [];
-    private readonly TestGame _game;
-
-    public TutorialFlowTests() =>
-        _game = Quiet.Start(_ => CatalogueLoader.Current.Adjust<OnboardingConfig>(script =>
-        {
-            script.Stages.Clear();
-            script.Stages.AddRange(new[] { StageIdentifier.Intro, StageIdentifier.Bank, StageIdentifier.Offer }.Select(id => new OnboardingStageConfig(id) { StepData = [new("only")] }));
-        }));
+    private TestGame _game = null!;
 
     private IOnboardingService Tutorial => _game.Service<IOnboardingService>();
     private OnboardingStage? ActiveStage => Tutorial.MainFlow.Value!.ActiveStage.Value;
 
-    public void Dispose() => _game.Dispose();
-
     [Fact]
     public void A_player_whom_the_server_turns_down_plays_without_the_tutorial()
     {
-        _game.Network.On("POST /onboarding/begin").Refuse("PLAYER_NOT_ELIGIBLE_FOR_ONBOARDING");
+        using var game = Start();
+        game.Network.On("POST /onboarding/begin").Refuse("PLAYER_NOT_ELIGIBLE_FOR_ONBOARDING");
 
-        _game.Await(Tutorial.Initialize());
+        game.Await(Tutorial.Initialize());
 
         Assert.True(Tutorial is { IsInitialized.Value: true, IsOnboardingActive.Value: false, MainFlow.Value: null });
     }
@@ -53,38 +45,40 @@ public sealed class TutorialFlowTests : IDisposable
     [Fact]
     public void A_stage_is_reported_once_however_often_progress_was_checked()
     {
+        using var game = Start();
         Begin("Intro", 0);
         CheckProgress();
 
         ActiveStage!.ActiveStep.Value!.Complete();
         ActiveStage.Complete();
-        _game.Play(1);
+        game.Play(1);
 
-        Assert.Single(_game.Network.Sent("POST /onboarding/progress/Intro/0"));
-        Assert.Single(_game.Network.Sent("POST /onboarding/progress/Intro/1"));
+        Assert.Single(game.Network.Sent("POST /onboarding/progress/Intro/0"));
+        Assert.Single(game.Network.Sent("POST /onboarding/progress/Intro/1"));
         Assert.Equal(StageIdentifier.Bank, ActiveStage.Identifier);
     }
 
     [Fact]
     public void A_breaking_failure_restarts_the_tutorial_once_and_stops_the_old_flow()
     {
+        using var game = Start();
         Begin("Intro", 0);
         CheckProgress();
         var abandoned = ActiveStage!;
         Tutorial.OnboardingInputModule!.SetFiltering(true);
-        _game.ExpectError("ONBOARDING BREAKING ERROR");
-        _game.Network.On("POST /onboarding/offers/create").Refuse("ONBOARDING_OFFER_ALREADY_SENT");
-        _game.Network.On("POST /onboarding/complete").Refuse("ANYTHING");
+        game.ExpectError("ONBOARDING BREAKING ERROR");
+        game.Network.On("POST /onboarding/offers/create").Refuse("ONBOARDING_OFFER_ALREADY_SENT");
+        game.Network.On("POST /onboarding/complete").Refuse("ANYTHING");
 
-        _game.Await(Tutorial.CompleteOnboarding(null));
-        Assert.Single(_game.Network.Sent("POST /onboarding/begin"));
-        Assert.Equal(CreateInitialOfferErrorCode.OfferAlreadySent, _game.Await(Tutorial.CreateInitialOffer(null)).ErrorCode);
+        game.Await(Tutorial.CompleteOnboarding(null));
+        Assert.Single(game.Network.Sent("POST /onboarding/begin"));
+        Assert.Equal(CreateInitialOfferErrorCode.OfferAlreadySent, game.Await(Tutorial.CreateInitialOffer(null)).ErrorCode);
         CheckProgress();
         abandoned.Complete();
-        _game.Play(1);
+        game.Play(1);
 
-        Assert.Equal(2, _game.Network.Sent("POST /onboarding/begin").Count());
-        Assert.Empty(_game.Network.Sent("POST /onboarding/progress/Intro/1"));
+        Assert.Equal(2, game.Network.Sent("POST /onboarding/begin").Count());
+        Assert.Empty(game.Network.Sent("POST /onboarding/progress/Intro/1"));
         Assert.True(ActiveStage is { Identifier: StageIdentifier.Intro } && ActiveStage != abandoned);
         Assert.True(Tutorial is { OnboardingInputModule.Enabled: false, StandaloneInputModule.Enabled: true });
     }
@@ -92,14 +86,15 @@ public sealed class TutorialFlowTests : IDisposable
     [Fact]
     public void A_requirement_gates_those_after_it_unless_it_has_dependencies()
     {
+        using var game = Start();
         var (gate, last) = (new Flag(), new Flag { IsMet = true });
         var dependant = new Flag(last) { IsMet = true };
         var step = Run(new("waiting") { Requirements = [dependant, gate, last], Actions = [Note(ActionKind.ON_START)] });
 
-        _game.Step(3);
+        game.Step(3);
         Assert.Equal((0, 0, OnboardingStepState.ACTIVE), (dependant.Checks, last.Checks, step.StepState.Value));
         gate.IsMet = true;
-        _game.Step(4);
+        game.Step(4);
 
         Assert.Equal((1, 1, OnboardingStepState.STARTED), (dependant.Checks, last.Checks, step.StepState.Value));
         Assert.Equal(["ON_START"], _done);
@@ -110,6 +105,7 @@ public sealed class TutorialFlowTests : IDisposable
     [InlineData(ActionKind.ON_START)]
     public void A_skipped_step_stays_completed_and_runs_its_completion_once(ActionKind when)
     {
+        using var game = Start();
         var skip = new Do(step => step.Skip());
 
         var step = Run(new("skipping") { Actions = [new(when, skip), new(ActionKind.ON_COMPLETION, skip, null), Note(ActionKind.ON_COMPLETION), Note(ActionKind.ON_OUTCOME_OPTION_2)] });
@@ -125,6 +121,13 @@ public sealed class TutorialFlowTests : IDisposable
         step.Activate();
         return step;
     }
+
+    private TestGame Start() =>
+        _game = Quiet.Start(_ => CatalogueLoader.Current.Adjust<OnboardingConfig>(script =>
+        {
+            script.Stages.Clear();
+            script.Stages.AddRange(new[] { StageIdentifier.Intro, StageIdentifier.Bank, StageIdentifier.Offer }.Select(id => new OnboardingStageConfig(id) { StepData = [new("only")] }));
+        }));
 
     private StepActions Note(ActionKind kind) => new(kind, new Do(_ => _done.Add($"{kind}")));
 
