@@ -13,8 +13,8 @@ public sealed class ObjectTableTests
     private static readonly Dictionary<string, OnboardingObjectReferenceId[]> RowsByOwner = new()
     {
         ["ConfirmPopup"] = [EventSystem, ConfirmPopupButtonPositive],
-        ["Content"] = [ContentPopup, ContentPopupButtonOk],
-        ["TextPopup"] = [ContentPopupButtonYes],
+        ["Content"] = [ContentPopup, ContentPopupButtonYes],
+        ["TextPopup"] = [ContentPopupButtonOk],
         ["TabsAndSheet"] = [BottomBarThumb],
         ["Dashboard"] = [DashboardTabLayout, MenuButton, MenuBuyPropertiesButton, MenuBankButton, MenuMarketplaceButton, MenuMarketplaceButtonBackground, MenuTasksButton, MenuMailboxButton],
         ["Dashboard/EmpireViewPagerTab"] = [EmpireTab, DashboardScroll, ClaimIncomeButtonDashboard, FreeCoinsButtonWrapper, BoostRevenueButtonWrapper, CashBalanceSection, IncomeInfoWrapper, RefillCashDashbaordButton],

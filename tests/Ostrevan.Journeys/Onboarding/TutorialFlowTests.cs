@@ -133,6 +133,7 @@ public sealed class TutorialFlowTests
 
     private void Begin(string stageId, int stepId)
     {
+        _game.ExpectError("Response: 'https://api.ostrevan.example/ostrevan/onboarding/");
         _game.Network.On("POST /onboarding/begin").Refuse("PLAYER_IS_ALREADY_ONBOARDING");
         _game.Network.On("GET /onboarding/config").Reply(ThreeStages);
         _game.Network.On("GET /onboarding/progress").Reply(new { stageId, stepId });

@@ -17,6 +17,7 @@ public sealed class NewsAndFindsTests
     public void A_map_reward_is_picked_up_once_and_its_token_lasts_a_day()
     {
         using var game = Quiet.Start();
+        game.ExpectError("/nearby-rewards/claim', reason: 'Client Error'");
         var service = game.Service<INearbyRewardsService>();
         var coins = game.Server.Player.Coins;
         var tokens = Search()[0].RewardsDetails.ToDictionary(details => details.ClaimType, details => details.Token);
@@ -66,6 +67,7 @@ public sealed class NewsAndFindsTests
     public void The_feed_drops_odd_entries_and_needs_the_share_totals()
     {
         using var game = Quiet.Start();
+        game.ExpectError("/max-shares-by-category-id', reason: 'Client Error'");
         var service = game.Service<IActivityService>();
         game.Network.On("GET /activity").Reply("[null,{kind:'auction_won'},{kind:'Level_Up',observed:1},{kind:'auction_won',observed:1,venueCategoryId:'country'},{kind:'auction_lost',observed:1}]");
         var outage = game.Network.On("GET /max-shares-by-category-id").Refuse("ANYTHING");

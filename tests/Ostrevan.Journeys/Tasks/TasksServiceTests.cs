@@ -15,6 +15,7 @@ public sealed class TasksServiceTests
     public void Tasks_are_drawn_once_and_a_doubled_reward_is_paid_once()
     {
         using var game = Quiet.Start();
+        game.ExpectError("/rewards/claim', reason: 'Client Error'");
         var service = game.Service<ITasksService>();
         var coins = game.Server.Player.Coins;
 
@@ -40,6 +41,7 @@ public sealed class TasksServiceTests
     public void A_failed_draw_fails_the_whole_fetch_and_leaves_the_first_list()
     {
         using var game = Quiet.Start();
+        game.ExpectError("/tasks/draw', reason: 'Client Error'");
         var service = game.Service<ITasksService>();
         game.Network.On("POST /tasks/draw").Refuse("ANYTHING");
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ostrevan.Client.Models.Player;
 
 namespace Ostrevan.Client.Models.Tasks;
 
@@ -42,7 +43,10 @@ public sealed record TaskSkillReward(long Increase, string? SkillName, Sprite? I
 
 public sealed record TaskFrameReward(string? ItemId) : TaskRewardBase;
 
-public sealed record TaskAvatarReward(string? ItemId) : TaskRewardBase;
+public sealed record TaskAvatarReward(string? ItemId) : TaskRewardBase
+{
+public PlayerAvatar? PlayerAvatar { get; set; }
+}
 
 public sealed record TaskShareFragmentReward(long Amount, string VenueId, Sprite? Icon) : TaskRewardBase;
 

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Ostrevan.Client.Models.Personalisation;
 using Ostrevan.Client.Models.Tasks;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.RemoteConfig;
@@ -45,6 +46,25 @@ public sealed class TasksService : ITasksService
     } = new();
 
     private static string? PlayerId => Service<IUserProfileService>().ID;
+
+    /// <summary>Names the avatar and frame rewards, which the server sends as bare ids. Changes the details in place.</summary>
+    public static TasksDetails? UpdateFramesAndAvatars(TasksDetails? tasksDetails, List<SingleAvatarData>? avatars, List<Frame>? frames)
+    {
+        foreach (var reward in tasksDetails?.Tasks.SelectMany(task => task.Rewards) ?? [])
+        {
+            switch (reward)
+            {
+                case TaskAvatarReward prize when avatars?.Find(known => known.AvatarID == prize.ItemId) is { } avatar:
+                    prize.RewardValue = Texts.Get($"avatar.name.{ToItemId(avatar.AvatarID)}.title");
+                    prize.PlayerAvatar = new(avatar.AvatarURL, avatar.AvatarID);
+                    break;
+                case TaskFrameReward prize when frames?.Find(known => known.FrameID == prize.ItemId) is { } frame:
+                    prize.RewardValue = Texts.Get($"frame.name.{ToItemId(frame.FrameID)}.title");
+                    break;
+            }
+        }
+        return tasksDetails;
+    }
 
     /// <summary>The id as it stands in a text key: with dots for its dashes and underscores.</summary>
     public static string ToItemId(string? itemId) =>
