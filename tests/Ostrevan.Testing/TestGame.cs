@@ -25,6 +25,8 @@ public sealed partial class TestGame : TestRun
     {
         Account = account;
         Settings = settings;
+        // A refusal is how the server says that the tutorial is not to start, and every refusal is logged.
+        ExpectError("/onboarding/begin', reason: 'Client Error'");
         foreach (var complaint in Unbuilt.Complaints)
             ExpectError(complaint);
         Compose();

@@ -56,7 +56,7 @@ internal static class FriendRoutes
     {
         Undo(player, id, tie => tie.Kind == TieKind.Request && tie.FromId == id, "NO_FRIENDSHIP_REQUEST");
         Replace([], TieKind.Friendship, player, id);
-Diary.Note(player, new("friend_added") { friendName = player.World.Player(id).Nickname });
+        Diary.Note(player, new("friend_added") { friendName = player.World.Player(id).Nickname });
     }
 
     [Delete("/friendship-request/decline/{id}")]

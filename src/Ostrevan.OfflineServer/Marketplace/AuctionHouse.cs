@@ -71,8 +71,8 @@ public sealed class AuctionHouse
 
         world.Ledger.Take(holding, listing.Shares);
         seller.Cash += listing.HighestBid * (100 - TaxPercent) / 100;
-var sale = Activity.Deal("property_sold_auction", holding.Venue, listing.Shares, listing.HighestBid);
-Diary.Note(seller, sale);
+        var sale = Activity.Deal("property_sold_auction", holding.Venue, listing.Shares, listing.HighestBid);
+        Diary.Note(seller, sale);
         if (winner is null)
             return;
 

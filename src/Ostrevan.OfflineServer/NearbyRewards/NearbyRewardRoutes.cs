@@ -13,12 +13,19 @@ internal static class NearbyRewardRoutes
     public static object Search(Player player, Position location)
     {
         var finds = Finds.Of(player);
-        return RewardIds.Where(id => !finds.Spent.Contains(Token(finds, id, Basic))).Select(id => new
-        {
-            rewardId = id,
-            locations = new[] { Spot(location, new Dice(Token(finds, id, Basic))) },
-            claims = ClaimTypes.Select(type => new { claimType = type, rewards = Prize(type), token = Token(finds, id, type) }),
-        });
+        return RewardIds
+            .Where(id => !finds.Spent.Contains(Token(finds, id, Basic)))
+            .Select(id => new
+            {
+                rewardId = id,
+                locations = new[] { Spot(location, new Dice(Token(finds, id, Basic))) },
+                claims = ClaimTypes.Select(type => new
+                {
+                    claimType = type,
+                    rewards = Prize(type),
+                    token = Token(finds, id, type),
+                }),
+            });
     }
 
     [Post("/nearby-rewards/claim")]
@@ -33,10 +40,16 @@ internal static class NearbyRewardRoutes
         player.Coins += Coins(type);
         if (type == Basic)
             finds.Count++;
-        return new { rewardId = id, claimType = type, rewards = Prize(type) };
+        return new
+        {
+            rewardId = id,
+            claimType = type,
+            rewards = Prize(type),
+        };
     }
 
-    private static string Token(Finds finds, string id, string type) => $"{id}.{type}.{DateOnly.FromDateTime(finds.Day).DayNumber}";
+    private static string Token(Finds finds, string id, string type) =>
+        $"{id}.{type}.{DateOnly.FromDateTime(finds.Day).DayNumber}";
 
     private static long Coins(string type) => type == Basic ? 3 : 6;
 
@@ -44,5 +57,9 @@ internal static class NearbyRewardRoutes
 
     /// <summary>Rounded first, so that the reward stays put while the player takes a few steps.</summary>
     private static object Spot(Position near, Dice dice) =>
-        new { lat = Math.Round(near.Lat, 3) + dice.Between(-0.0015, 0.0015), lon = Math.Round(near.Lon, 3) + dice.Between(-0.0015, 0.0015) };
+        new
+        {
+            lat = Math.Round(near.Lat, 3) + dice.Between(-0.0015, 0.0015),
+            lon = Math.Round(near.Lon, 3) + dice.Between(-0.0015, 0.0015),
+        };
 }

@@ -37,8 +37,16 @@ internal sealed class Diary : ISeeded
 
     private static readonly string[] SampleDeals =
     [
-        "property_bought_bp", "auction_won", "property_sold_offers", "auction_lost", "property_sold_auction", "property_offer_rejected",
-        "property_bought_offers", "auction_expired", "property_sold_bank", "property_offer_player_rejected",
+        "property_bought_bp",
+        "auction_won",
+        "property_sold_offers",
+        "auction_lost",
+        "property_sold_auction",
+        "property_offer_rejected",
+        "property_bought_offers",
+        "auction_expired",
+        "property_sold_bank",
+        "property_offer_player_rejected",
     ];
 
     public List<Activity> Entries { get; } = [];
@@ -62,14 +70,22 @@ internal sealed class Diary : ISeeded
         var dice = new Dice("sample activity");
         List<Activity> samples =
         [
-            .. SampleDeals.Zip(world.Atlas.Streets(world.Home), (kind, venue) => SampleDeal(kind, venue, 10 * dice.Between(2, 25))),
+            .. SampleDeals.Zip(
+                world.Atlas.Streets(world.Home),
+                (kind, venue) => SampleDeal(kind, venue, 10 * dice.Between(2, 25))
+            ),
             new("rent_boost_expired"),
             new("rent_boost_activated") { numberOfDays = 1 },
         ];
         samples.Insert(1, new("level_up") { newLevel = owner.Level });
         samples.Insert(3, new("friend_added") { friendName = world.Rivals[0].Nickname });
-        Entries.AddRange(samples.Select((sample, index) => sample with { observed = world.Now.AddHours(-1 - index * HoursBetweenSamples) }));
+        Entries.AddRange(
+            samples.Select(
+                (sample, index) => sample with { observed = world.Now.AddHours(-1 - index * HoursBetweenSamples) }
+            )
+        );
 
-        Activity SampleDeal(string kind, Venue venue, long shares) => Activity.Deal(kind, venue, shares, venue.PriceOf(shares), dice.Pick(world.Rivals));
+        Activity SampleDeal(string kind, Venue venue, long shares) =>
+            Activity.Deal(kind, venue, shares, venue.PriceOf(shares), dice.Pick(world.Rivals));
     }
 }

@@ -12,16 +12,56 @@ internal static class NewsRoutes
         var today = Today(world);
         return new[]
         {
-            Item(4, today, "Culture week 🎭", "Museums, theatres and galleries take the stage this week. Look for them on the marketplace, and finish the event tasks for share fragments of a wonder.", "culture", isFeatured: true),
-            Item(3, today.AddHours(-9), "Treasure on the map 🍀", "Pots of gold and painted eggs are turning up near you. There are new ones every day, so keep an eye on the map.", "treasure"),
-            Item(2, today.AddDays(-4), "A tip from Orwick", "Rent only piles up for so long. Collect it often, or hire an income manager to hold on to it while you're away.", "skyline"),
-            Item(1, today.AddDays(-9), "Welcome to Ostrevan", "Every café, stadium and landmark around you is for sale, a share at a time. Start next door and see how far your empire reaches.", "skyline"),
+            Item(
+                4,
+                today,
+                "Culture week 🎭",
+                "Museums, theatres and galleries take the stage this week. Look for them on the marketplace, and finish the event tasks for share fragments of a wonder.",
+                "culture",
+                isFeatured: true
+            ),
+            Item(
+                3,
+                today.AddHours(-9),
+                "Treasure on the map 🍀",
+                "Pots of gold and painted eggs are turning up near you. There are new ones every day, so keep an eye on the map.",
+                "treasure"
+            ),
+            Item(
+                2,
+                today.AddDays(-4),
+                "A tip from Orwick",
+                "Rent only piles up for so long. Collect it often, or hire an income manager to hold on to it while you're away.",
+                "skyline"
+            ),
+            Item(
+                1,
+                today.AddDays(-9),
+                "Welcome to Ostrevan",
+                "Every café, stadium and landmark around you is for sale, a share at a time. Start next door and see how far your empire reaches.",
+                "skyline"
+            ),
         };
 
-        static object Item(long id, DateTimeOffset created, string title, string message, string art, bool isFeatured = false)
+        static object Item(
+            long id,
+            DateTimeOffset created,
+            string title,
+            string message,
+            string art,
+            bool isFeatured = false
+        )
         {
             var photoUrl = PictureRoutes.AddressOf($"news/{art}");
-            return new { id, created, title, message, photoUrl, dashboardPhotoUrl = isFeatured ? photoUrl : null };
+            return new
+            {
+                id,
+                created,
+                title,
+                message,
+                photoUrl,
+                dashboardPhotoUrl = isFeatured ? photoUrl : null,
+            };
         }
     }
 

@@ -1,5 +1,5 @@
-using Ostrevan.OfflineServer.News;
 using Ostrevan.OfflineServer.Marketplace;
+using Ostrevan.OfflineServer.News;
 
 namespace Ostrevan.OfflineServer.Offers;
 
@@ -132,8 +132,14 @@ internal static class OfferRoutes
         holding.Owner.Cash += offer.Amount * (100 - TaxPercent) / 100;
         world.Ledger.Take(holding, offer.Shares);
         world.Ledger.Give(buyer, holding.Venue, offer.Shares, offer.Amount);
-Diary.Note(holding.Owner, Activity.Deal("property_sold_offers", holding.Venue, offer.Shares, offer.Amount, buyer));
-Diary.Note(buyer, Activity.Deal("property_bought_offers", holding.Venue, offer.Shares, offer.Amount, holding.Owner));
+        Diary.Note(
+            holding.Owner,
+            Activity.Deal("property_sold_offers", holding.Venue, offer.Shares, offer.Amount, buyer)
+        );
+        Diary.Note(
+            buyer,
+            Activity.Deal("property_bought_offers", holding.Venue, offer.Shares, offer.Amount, holding.Owner)
+        );
         Discard(offer, world);
     }
 

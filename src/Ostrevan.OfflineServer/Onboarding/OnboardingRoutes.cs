@@ -11,6 +11,11 @@ internal static class OnboardingRoutes
     [Get("/onboarding/assets/{playerId}")]
     public static object[] Assets() => [];
 
-    [Get("/onboarding/progress"), Post("/onboarding/progress/{stage}/{step}"), Post("/onboarding/offers/create"), Post("/onboarding/complete")]
+    [
+        Get("/onboarding/progress"),
+        Post("/onboarding/progress/{stage}/{step}"),
+        Post("/onboarding/offers/create"),
+        Post("/onboarding/complete")
+    ]
     public static void NotStarted() => throw new Refusal("ONBOARDING_NOT_STARTED_OR_FINISHED");
 }

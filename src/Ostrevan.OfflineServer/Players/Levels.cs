@@ -26,7 +26,7 @@ public static class Levels
             player.Level++;
             player.Coins += CoinsBonus(player.Level);
             player.Cash += CashBonus(player.Level);
-Diary.Note(player, new("level_up") { newLevel = player.Level });
+            Diary.Note(player, new("level_up") { newLevel = player.Level });
         }
     }
 }

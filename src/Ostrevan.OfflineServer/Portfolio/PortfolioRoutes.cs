@@ -75,7 +75,7 @@ internal static class PortfolioRoutes
         var earned = holding.Venue.PriceOf(shares) * (100 - SaleTaxPercent) / 100;
         world.Ledger.Take(holding, shares);
         player.Cash += earned;
-Diary.Note(player, Activity.Deal("property_sold_bank", holding.Venue, shares, earned));
+        Diary.Note(player, Activity.Deal("property_sold_bank", holding.Venue, shares, earned));
         return new { venueId = id, earned };
     }
 

@@ -15,7 +15,7 @@ internal static class BoostRoutes
         Refusal.If(player.RentBoostEnds > world.Now, "RENT_BOOST_ACTIVE");
         player.Pay(coins: price);
         player.RentBoostEnds = world.Now.AddDays(days);
-Diary.Note(player, new("rent_boost_activated") { numberOfDays = days });
+        Diary.Note(player, new("rent_boost_activated") { numberOfDays = days });
     }
 
     [Get("/refill/coin-cash")]

@@ -29,7 +29,12 @@ internal sealed class TaskBook : ISeeded
     {
         var world = player.World;
         foreach (var errand in Missing().ToList())
-            Tasks.Add(new(world.NewId("task"), errand.Name, world.Now, errand.EndFrom(world.Now)) { Baseline = errand.Tally(player) - errand.HeadStart });
+            Tasks.Add(
+                new(world.NewId("task"), errand.Name, world.Now, errand.EndFrom(world.Now))
+                {
+                    Baseline = errand.Tally(player) - errand.HeadStart,
+                }
+            );
     }
 
     public void Seed(World world, Player? owner)

@@ -14,8 +14,12 @@ internal static class TaskRoutes
         {
             canDrawNewTasks = book.Missing().Any(),
             // A claimed monthly task stays, to keep its bar full.
-            cycleDetails = book.Tasks.Where(task => !task.IsClaimed || task.Errand.Cycle == Cycle.Month)
-                .GroupBy(task => task.Errand.Cycle, (cycle, tasks) => new { cycleName = $"{cycle}", tasks = tasks.Select(ToWire) }),
+            cycleDetails = book
+                .Tasks.Where(task => !task.IsClaimed || task.Errand.Cycle == Cycle.Month)
+                .GroupBy(
+                    task => task.Errand.Cycle,
+                    (cycle, tasks) => new { cycleName = $"{cycle}", tasks = tasks.Select(ToWire) }
+                ),
         };
     }
 
@@ -33,19 +37,25 @@ internal static class TaskRoutes
 
         task.IsClaimed = true;
         player.State<TaskBook>().Claimed++;
-        foreach (var reward in task.Errand.Rewards.SelectMany(reward => Enumerable.Repeat(reward, token is null ? 1 : MultiplierOf(reward) ?? 1)))
+        foreach (
+            var reward in task.Errand.Rewards.SelectMany(reward =>
+                Enumerable.Repeat(reward, token is null ? 1 : MultiplierOf(reward) ?? 1)
+            )
+        )
             reward.GrantTo(player);
     }
 
     private static DrawnTask Claimable(Player player, string id)
     {
-        var task = TaskBook.Of(player).Tasks.Find(task => task.Id == id) ?? throw Refusal.NotFound("There is no such task.");
+        var task =
+            TaskBook.Of(player).Tasks.Find(task => task.Id == id) ?? throw Refusal.NotFound("There is no such task.");
         Refusal.If(task.IsClaimed, "REWARD_ALREADY_CLAIMED");
         Refusal.If(task.Progress < task.Errand.Goal, "TASK_NOT_COMPLETED");
         return task;
     }
 
-    private static int? MultiplierOf(Reward reward) => reward.rewardType is "coin" or "cash" or "tickets" ? VideoMultiplier : null;
+    private static int? MultiplierOf(Reward reward) =>
+        reward.rewardType is "coin" or "cash" or "tickets" ? VideoMultiplier : null;
 
     private static object ToWire(DrawnTask task)
     {
@@ -56,12 +66,36 @@ internal static class TaskRoutes
             name = errand.Name,
             createdAt = task.Drawn.AsText(),
             expiry = task.Ends.AsText(),
-            requirements = new[] { new { kind = errand.Requirement, toCollect = errand.Goal, toClaim = errand.Goal, categories = errand.Categories, from = new[] { "nearbyRewards" } } },
+            requirements = new[]
+            {
+                new
+                {
+                    kind = errand.Requirement,
+                    toCollect = errand.Goal,
+                    toClaim = errand.Goal,
+                    categories = errand.Categories,
+                    from = new[] { "nearbyRewards" },
+                },
+            },
             completionIndicator = new { completed = task.Progress, toComplete = errand.Goal },
-            rewards = new { kind = errand.IsSpecial ? "Special" : "Normal", rewards = errand.Rewards.Select(reward => new { reward = ToWire(reward), multiplier = MultiplierOf(reward) }) },
+            rewards = new
+            {
+                kind = errand.IsSpecial ? "Special" : "Normal",
+                rewards = errand.Rewards.Select(reward => new
+                {
+                    reward = ToWire(reward),
+                    multiplier = MultiplierOf(reward),
+                }),
+            },
             extraDetails = new
             {
-                tagColorHex = errand.Tag switch { "short" => "16804F", "long" => "0F6168", "promo" => "B9770A", _ => "7357E0" },
+                tagColorHex = errand.Tag switch
+                {
+                    "short" => "16804F",
+                    "long" => "0F6168",
+                    "promo" => "B9770A",
+                    _ => "7357E0",
+                },
                 tagKey = $"tasks.task.type.{errand.Tag}",
                 translationKey = errand.Name,
                 showAsExtraPriority = errand.Cycle == Cycle.Month ? 1 : (int?)null,

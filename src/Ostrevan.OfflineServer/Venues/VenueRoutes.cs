@@ -82,7 +82,13 @@ internal static class VenueRoutes
         holding.PaperworkDue = holding.PaperworkEnds = world.Now + paperwork;
         holding.PaperworkVideos = 0;
         player.State<ShareLocks>().Record(venue, shares, world.Now);
-Diary.Note(player, Activity.Deal("property_bought_bp", venue, shares, venue.PriceOf(shares)) with { coinValue = venue.CoinsPerShare * shares });
+        Diary.Note(
+            player,
+            Activity.Deal("property_bought_bp", venue, shares, venue.PriceOf(shares)) with
+            {
+                coinValue = venue.CoinsPerShare * shares,
+            }
+        );
         player.FirstPurchaseCity ??= venue.City is "" ? null : venue.City;
     }
 

@@ -18,7 +18,7 @@ public sealed class ObjectFinderTests
     [InlineData("//Off", null)]
     public void A_path_finds_the_first_active_match(string path, string? found)
     {
-using var run = StartWithPanels();
+        using var run = StartWithPanels();
         var description = new OnboardingObject(By.PATH, path);
 
         description.FindObject();
@@ -41,7 +41,7 @@ using var run = StartWithPanels();
     [Fact]
     public void A_wait_ends_when_the_object_comes_or_the_time_is_up()
     {
-using var run = StartWithPanels();
+        using var run = StartWithPanels();
         var late = new OnboardingObject(By.NAME, "Late", parentName: "Root").WaitForObject(default);
         var never = new OnboardingObject(By.NAME, "Never").WaitForObject(default, timeout: 2);
         run.Play(1);
@@ -53,11 +53,18 @@ using var run = StartWithPanels();
     }
 
     private static TestRun StartWithPanels()
-{
-var run = new TestRun();
-        Scene.Current.Add(new SceneObject("Root").Holding(
-            new SceneObject("Panel").Holding(new SceneObject("Deep").Holding(new SceneObject("Button"))),
-            new SceneObject("Panel").Holding(new SceneObject("Button").Tagged("Go"), new Label { Text = "a]/b!" }.Named("Words"), new SceneObject("Off").Hidden())));
-return run;
-}
+    {
+        var run = new TestRun();
+        Scene.Current.Add(
+            new SceneObject("Root").Holding(
+                new SceneObject("Panel").Holding(new SceneObject("Deep").Holding(new SceneObject("Button"))),
+                new SceneObject("Panel").Holding(
+                    new SceneObject("Button").Tagged("Go"),
+                    new Label { Text = "a]/b!" }.Named("Words"),
+                    new SceneObject("Off").Hidden()
+                )
+            )
+        );
+        return run;
+    }
 }

@@ -16,8 +16,28 @@ public sealed class ObjectTableTests
         ["Content"] = [ContentPopup, ContentPopupButtonYes],
         ["TextPopup"] = [ContentPopupButtonOk],
         ["TabsAndSheet"] = [BottomBarThumb],
-        ["Dashboard"] = [DashboardTabLayout, MenuButton, MenuBuyPropertiesButton, MenuBankButton, MenuMarketplaceButton, MenuMarketplaceButtonBackground, MenuTasksButton, MenuMailboxButton],
-        ["Dashboard/EmpireViewPagerTab"] = [EmpireTab, DashboardScroll, ClaimIncomeButtonDashboard, FreeCoinsButtonWrapper, BoostRevenueButtonWrapper, CashBalanceSection, IncomeInfoWrapper, RefillCashDashbaordButton],
+        ["Dashboard"] =
+        [
+            DashboardTabLayout,
+            MenuButton,
+            MenuBuyPropertiesButton,
+            MenuBankButton,
+            MenuMarketplaceButton,
+            MenuMarketplaceButtonBackground,
+            MenuTasksButton,
+            MenuMailboxButton,
+        ],
+        ["Dashboard/EmpireViewPagerTab"] =
+        [
+            EmpireTab,
+            DashboardScroll,
+            ClaimIncomeButtonDashboard,
+            FreeCoinsButtonWrapper,
+            BoostRevenueButtonWrapper,
+            CashBalanceSection,
+            IncomeInfoWrapper,
+            RefillCashDashbaordButton,
+        ],
         ["Dashboard/SkillsViewPagerTab"] = [SkillsTabButtonWrapper, SkillsTabButton, SkillsViewPagerTab],
         ["Dashboard/PortfolioViewPagerTab"] = [PortfolioScrollView, PortfolioTabButton, PortfolioTabButtonWrapper],
         ["SkillUpgrade"] = [SkillBuyButton],
@@ -25,23 +45,78 @@ public sealed class ObjectTableTests
         ["RefillCash"] = [RefillCashPopupButton, RefillCashPopup, RefillPopupPlusButton, RefillPopupMinusButton],
         ["ClaimIncome"] = [ClaimIncomeButton, ClaimIncomeAndHireManagerButton, ClaimIncomeCloseButton],
         ["LevelUp"] = [LevelUpScreenButton, LevelUpScreen],
-        ["BuyProperties"] = [NearbyPropertiesScrollView, NearbyPropertiesViewPagerTab, BuyPropertiesTabLayout, PropertyMapController],
+        ["BuyProperties"] =
+        [
+            NearbyPropertiesScrollView,
+            NearbyPropertiesViewPagerTab,
+            BuyPropertiesTabLayout,
+            PropertyMapController,
+        ],
         ["BuyProperties/PropertyAgentViewPagerTab"] =
         [
-            PropertyAgentMapCenterViewButton, PropertyAgentRelocateCancelButton, PropertyAgentRelocationConfirmationPopup, PropertyAgentRelocationConfirmationPopupCancelButton, PropertyAgentMapView,
-            PropertyAgentListButtonWrapper, PropertyAgentListButton, PropertyAgentTabButton, PropertyAgentViewPager, PropertyAgentMapRelocateButton, TabLayoutElementPropertyAgent, TabLayoutElementPropertyAgentButton,
-            AgentSlotButton_0, AgentSlotButtonWrapper_0, PropertyAgentMapButtonRoot, PropertyAgentMapButton, ConfirmRelocationButton, CancelRelocationButton, AdsSpeedUpButton, TicketSpeedUpButton, PropertyAgentScrolView, PAListView,
+            PropertyAgentMapCenterViewButton,
+            PropertyAgentRelocateCancelButton,
+            PropertyAgentRelocationConfirmationPopup,
+            PropertyAgentRelocationConfirmationPopupCancelButton,
+            PropertyAgentMapView,
+            PropertyAgentListButtonWrapper,
+            PropertyAgentListButton,
+            PropertyAgentTabButton,
+            PropertyAgentViewPager,
+            PropertyAgentMapRelocateButton,
+            TabLayoutElementPropertyAgent,
+            TabLayoutElementPropertyAgentButton,
+            AgentSlotButton_0,
+            AgentSlotButtonWrapper_0,
+            PropertyAgentMapButtonRoot,
+            PropertyAgentMapButton,
+            ConfirmRelocationButton,
+            CancelRelocationButton,
+            AdsSpeedUpButton,
+            TicketSpeedUpButton,
+            PropertyAgentScrolView,
+            PAListView,
         ],
         ["TravelPickTicket"] = [GoldTicketButton, GoldTicketWrapper, UseTicketButton],
         ["TravelTicketUseConfirmation"] = [ConfirmUseTicketButton, CancelUseTicketButton],
-        ["BuyPropertiesBuyShares"] = [BuySharesSlider, BuySharesIncrease, BuySharesBuyButton, BuySharesSeekBar, CoinPriceValue, BuyPropertiesSlider],
+        ["BuyPropertiesBuyShares"] =
+        [
+            BuySharesSlider,
+            BuySharesIncrease,
+            BuySharesBuyButton,
+            BuySharesSeekBar,
+            CoinPriceValue,
+            BuyPropertiesSlider,
+        ],
         ["PropertyBought"] = [ShortenPaperworkPropertyBoughtScreen],
         ["CertificateShare"] = [CertificateShareButtonShare, CertificateShareButtonLater],
-        ["ShortenPaperwork"] = [InstantFinishPaperworkButton, AdsShortenPaperworkButton, ConfirmInstantFinishPaperwork, InstantFinishText],
+        ["ShortenPaperwork"] =
+        [
+            InstantFinishPaperworkButton,
+            AdsShortenPaperworkButton,
+            ConfirmInstantFinishPaperwork,
+            InstantFinishText,
+        ],
         ["PropertyCard"] = [BuyUpgradesButton, BuyUpgradesButtonCenter, SellSharesButton, SellSharesButtonCenter],
         ["PropertyUpgrades"] = [PropertyUpgradeListElement, PropertyUpgradeSlots],
-        ["SellProperty"] = [ListOnMarketplaceButton, SliderSellPropertyWrapper, SliderSellProperty, HandleSliderSellProperty, DecreaseButtonSliderSellProperty, IncreaseButtonSliderSellProperty],
-        ["PropertyOffer"] = [OfferedAmount, AcceptOfferButton, RejectOfferButton, CounterofferButton, CounterOfferValueTextField, PropertyOfferScroll],
+        ["SellProperty"] =
+        [
+            ListOnMarketplaceButton,
+            SliderSellPropertyWrapper,
+            SliderSellProperty,
+            HandleSliderSellProperty,
+            DecreaseButtonSliderSellProperty,
+            IncreaseButtonSliderSellProperty,
+        ],
+        ["PropertyOffer"] =
+        [
+            OfferedAmount,
+            AcceptOfferButton,
+            RejectOfferButton,
+            CounterofferButton,
+            CounterOfferValueTextField,
+            PropertyOfferScroll,
+        ],
         ["Tasks"] = [TasksScrollView, TasksToolbar],
         ["Shop"] = [FreeVIPPassPane, FreeVIPPassPaneButton],
         ["FreeVipPassPopup"] = [FreeVIPPassPopupClaimButton],
@@ -55,7 +130,9 @@ public sealed class ObjectTableTests
 
     [Fact]
     public void Every_row_has_an_owner() =>
-        Assert.Empty(new OnboardingPage().OnboardingObjectReferences.Keys.Except(RowsByOwner.Values.SelectMany(rows => rows)));
+        Assert.Empty(
+            new OnboardingPage().OnboardingObjectReferences.Keys.Except(RowsByOwner.Values.SelectMany(rows => rows))
+        );
 
     [Theory]
     [MemberData(nameof(BuiltOwners))]
@@ -66,13 +143,23 @@ public sealed class ObjectTableTests
 
         // A scene shows one state of its screen, so an object that is there but hidden counts.
         foreach (var scene in ScenesOf(owner).TakeWhile(_ => missing.Count > 0))
-            scene.Play(ColorModeName.Basic, _ => missing.RemoveAll(row => new OnboardingObject(row.By, row.Value, enabled: false, row.ParentName).FindObject()));
+            scene.Play(
+                ColorModeName.Basic,
+                _ =>
+                    missing.RemoveAll(row =>
+                        new OnboardingObject(row.By, row.Value, enabled: false, row.ParentName).FindObject()
+                    )
+            );
 
-        Assert.True(missing.Count == 0, $"No {owner} scene has: {string.Join(", ", missing.Select(row => $"{row.ParentName}//{row.Value}"))}");
+        Assert.True(
+            missing.Count == 0,
+            $"No {owner} scene has: {string.Join(", ", missing.Select(row => $"{row.ParentName}//{row.Value}"))}"
+        );
     }
 
     private static IEnumerable<GalleryScene> ScenesOf(string owner) =>
-        owner.Split('/') is var names && (names is [_] || typeof(Bootstrap).Assembly.GetTypes().Any(type => type.Name == names[1]))
+        owner.Split('/') is var names
+        && (names is [_] || typeof(Bootstrap).Assembly.GetTypes().Any(type => type.Name == names[1]))
             ? GalleryScene.All.Where(scene => scene.Name == names[0])
             : [];
 }

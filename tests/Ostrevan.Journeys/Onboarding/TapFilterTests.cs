@@ -13,7 +13,12 @@ public sealed class TapFilterTests
     {
         using var game = Quiet.Start();
         var (confirmed, refused) = (0, new List<SceneObject?>());
-        game.Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.ConfirmPopup, new ConfirmPopup.Payload("Sure?", "Quite sure?", () => confirmed++, null), PopupPriority.High);
+        game.Service<IPopupsControllerService>()
+            .EnqueuePopup(
+                PopupIdentifier.ConfirmPopup,
+                new ConfirmPopup.Payload("Sure?", "Quite sure?", () => confirmed++, null),
+                PopupPriority.High
+            );
         game.Settle();
         var button = game.Find("ButtonPositive");
         var filter = game.Service<IOnboardingService>().OnboardingInputModule!;

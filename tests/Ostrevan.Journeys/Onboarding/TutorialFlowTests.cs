@@ -35,7 +35,11 @@ public sealed class TutorialFlowTests
     [InlineData("Bank", 0, StageIdentifier.Bank)]
     [InlineData("Bank", 1, null)]
     [InlineData("Lobby", 0, null)]
-    public void The_tutorial_resumes_at_the_first_unfinished_stage_that_may_begin(string stage, int step, StageIdentifier? resumed)
+    public void The_tutorial_resumes_at_the_first_unfinished_stage_that_may_begin(
+        string stage,
+        int step,
+        StageIdentifier? resumed
+    )
     {
         Begin(stage, step);
 
@@ -72,7 +76,10 @@ public sealed class TutorialFlowTests
 
         game.Await(Tutorial.CompleteOnboarding(null));
         Assert.Single(game.Network.Sent("POST /onboarding/begin"));
-        Assert.Equal(CreateInitialOfferErrorCode.OfferAlreadySent, game.Await(Tutorial.CreateInitialOffer(null)).ErrorCode);
+        Assert.Equal(
+            CreateInitialOfferErrorCode.OfferAlreadySent,
+            game.Await(Tutorial.CreateInitialOffer(null)).ErrorCode
+        );
         CheckProgress();
         abandoned.Complete();
         game.Play(1);
@@ -89,7 +96,9 @@ public sealed class TutorialFlowTests
         using var game = Start();
         var (gate, last) = (new Flag(), new Flag { IsMet = true });
         var dependant = new Flag(last) { IsMet = true };
-        var step = Run(new("waiting") { Requirements = [dependant, gate, last], Actions = [Note(ActionKind.ON_START)] });
+        var step = Run(
+            new("waiting") { Requirements = [dependant, gate, last], Actions = [Note(ActionKind.ON_START)] }
+        );
 
         game.Step(3);
         Assert.Equal((0, 0, OnboardingStepState.ACTIVE), (dependant.Checks, last.Checks, step.StepState.Value));
@@ -108,7 +117,18 @@ public sealed class TutorialFlowTests
         using var game = Start();
         var skip = new Do(step => step.Skip());
 
-        var step = Run(new("skipping") { Actions = [new(when, skip), new(ActionKind.ON_COMPLETION, skip, null), Note(ActionKind.ON_COMPLETION), Note(ActionKind.ON_OUTCOME_OPTION_2)] });
+        var step = Run(
+            new("skipping")
+            {
+                Actions =
+                [
+                    new(when, skip),
+                    new(ActionKind.ON_COMPLETION, skip, null),
+                    Note(ActionKind.ON_COMPLETION),
+                    Note(ActionKind.ON_OUTCOME_OPTION_2),
+                ],
+            }
+        );
         step.SetOption2();
 
         Assert.True(step.IsCompleted);
@@ -123,11 +143,17 @@ public sealed class TutorialFlowTests
     }
 
     private TestGame Start() =>
-        _game = Quiet.Start(_ => CatalogueLoader.Current.Adjust<OnboardingConfig>(script =>
-        {
-            script.Stages.Clear();
-            script.Stages.AddRange(new[] { StageIdentifier.Intro, StageIdentifier.Bank, StageIdentifier.Offer }.Select(id => new OnboardingStageConfig(id) { StepData = [new("only")] }));
-        }));
+        _game = Quiet.Start(_ =>
+            CatalogueLoader.Current.Adjust<OnboardingConfig>(script =>
+            {
+                script.Stages.Clear();
+                script.Stages.AddRange(
+                    new[] { StageIdentifier.Intro, StageIdentifier.Bank, StageIdentifier.Offer }.Select(
+                        id => new OnboardingStageConfig(id) { StepData = [new("only")] }
+                    )
+                );
+            })
+        );
 
     private StepActions Note(ActionKind kind) => new(kind, new Do(_ => _done.Add($"{kind}")));
 

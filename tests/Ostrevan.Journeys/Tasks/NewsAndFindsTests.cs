@@ -31,8 +31,10 @@ public sealed class NewsAndFindsTests
         game.Skip(TimeSpan.FromDays(1));
         Assert.Equal(PostNearbyRewardClaimErrorCode.TokenExpired, Claim(tokens[ClaimType.BonusNearbyRewardClaim]));
 
-        List<NearbyReward> Search() => game.Await(service.PostNearbyRewardsSearch(40.4, -3.7, null)).Content!.NearbyRewards;
-        PostNearbyRewardClaimErrorCode Claim(string? token) => game.Await(service.PostNearbyRewardClaim(token, null)).ErrorCode;
+        List<NearbyReward> Search() =>
+            game.Await(service.PostNearbyRewardsSearch(40.4, -3.7, null)).Content!.NearbyRewards;
+        PostNearbyRewardClaimErrorCode Claim(string? token) =>
+            game.Await(service.PostNearbyRewardClaim(token, null)).ErrorCode;
     }
 
     [Fact]
@@ -43,13 +45,18 @@ public sealed class NewsAndFindsTests
         Assert.NotNull(game.Await(service.GetAnnouncements(null)).Content![0].DashboardPhotoUrl);
         game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("west", TimeSpan.FromHours(-5), null, null));
         var midnight = new DateTimeOffset(Time.Now.Date.Ticks, TimeSpan.FromHours(-5));
-        game.Network.On("GET /players/self/announcements/0").Reply(new[] { Row("old", -1), Row("<link=a>b</link>", 1), Row("new", 2) });
+        game.Network.On("GET /players/self/announcements/0")
+            .Reply(new[] { Row("old", -1), Row("<link=a>b</link>", 1), Row("new", 2) });
 
         var rows = service.ToAnnouncementsWithHeaders(game.Await(service.GetAnnouncements(null)).Content);
 
-        Assert.Equal(["Today", "new", "<u><link=a>b</link></u>", "Yesterday", "old"], rows.Select(row => (row as Announcement)?.Text ?? ((AnnouncementHeader)row).HeaderValue));
+        Assert.Equal(
+            ["Today", "new", "<u><link=a>b</link></u>", "Yesterday", "old"],
+            rows.Select(row => (row as Announcement)?.Text ?? ((AnnouncementHeader)row).HeaderValue)
+        );
 
-        object Row(string message, int minutes) => new { message, created = midnight.AddMinutes(minutes).ToUnixTimeMilliseconds() };
+        object Row(string message, int minutes) =>
+            new { message, created = midnight.AddMinutes(minutes).ToUnixTimeMilliseconds() };
     }
 
     [Fact]
@@ -59,8 +66,14 @@ public sealed class NewsAndFindsTests
 
         var feed = game.Await(game.Service<IActivityService>().GetActivities(null)).Content!;
 
-        Assert.Equal([ActivityKind.none], Enum.GetValues<ActivityKind>().Except(feed.Select(activity => activity.ActivityKind)));
-        Assert.All(feed.OfType<PropertyActivity>(), deal => Assert.True(deal is { Shares: > 0, PropertyName: not null }));
+        Assert.Equal(
+            [ActivityKind.none],
+            Enum.GetValues<ActivityKind>().Except(feed.Select(activity => activity.ActivityKind))
+        );
+        Assert.All(
+            feed.OfType<PropertyActivity>(),
+            deal => Assert.True(deal is { Shares: > 0, PropertyName: not null })
+        );
     }
 
     [Fact]
@@ -69,7 +82,10 @@ public sealed class NewsAndFindsTests
         using var game = Quiet.Start();
         game.ExpectError("/max-shares-by-category-id', reason: 'Client Error'");
         var service = game.Service<IActivityService>();
-        game.Network.On("GET /activity").Reply("[null,{kind:'auction_won'},{kind:'Level_Up',observed:1},{kind:'auction_won',observed:1,venueCategoryId:'country'},{kind:'auction_lost',observed:1}]");
+        game.Network.On("GET /activity")
+            .Reply(
+                "[null,{kind:'auction_won'},{kind:'Level_Up',observed:1},{kind:'auction_won',observed:1,venueCategoryId:'country'},{kind:'auction_lost',observed:1}]"
+            );
         var outage = game.Network.On("GET /max-shares-by-category-id").Refuse("ANYTHING");
         Assert.False(game.Await(service.GetActivities(null)).HasNoErrors);
         outage.Lift();
@@ -86,10 +102,19 @@ public sealed class NewsAndFindsTests
         var service = game.Service<IEventService>();
 
         var running = game.Await(service.GetCategoriesFilterEventConfig(null)).Content;
-        game.Network.On("GET /event/config/category-filter").Reply(new { categories = new[] { "zoo" }, finishAt = Time.UtcNow.AddSeconds(-1) });
+        game.Network.On("GET /event/config/category-filter")
+            .Reply(new { categories = new[] { "zoo" }, finishAt = Time.UtcNow.AddSeconds(-1) });
         var over = game.Await(service.GetCategoriesFilterEventConfig(null)).Content;
 
-        Assert.True(running is { IsEventActive: true, CategoriesToFilter: [_, ..], IconFilterEnabled: not null, IconFilterDisabled: not null });
+        Assert.True(
+            running
+                is {
+                    IsEventActive: true,
+                    CategoriesToFilter: [_, ..],
+                    IconFilterEnabled: not null,
+                    IconFilterDisabled: not null
+                }
+        );
         Assert.True(over is { IsEventActive: false, CategoriesToFilter: null, IconFilterEnabled: null });
     }
 }

@@ -29,9 +29,17 @@ public sealed class TasksServiceTests
 
         Assert.Equal([new TaskHeader("Finished"), gift, new TaskHeader("In progress")], rows[..3]);
         Assert.Equal(2, service.ToTasksWithTabKind(TaskTabKind.EVENT_TASKS, details.Tasks)!.Count());
-        Assert.DoesNotContain(details.Tasks, task => task.Rewards is [] || $"{task.Title}{task.Content}{task.Rewards[^1].RewardValue}".Contains("KEY_NOT_FOUND"));
+        Assert.DoesNotContain(
+            details.Tasks,
+            task =>
+                task.Rewards is []
+                || $"{task.Title}{task.Content}{task.Rewards[^1].RewardValue}".Contains("KEY_NOT_FOUND")
+        );
         Assert.Equal(coins + 10, game.Server.Player.Coins);
-        Assert.Equal((RewardType.vip, 1), (details.MegaTask!.RewardType, service.TasksDetails.Value!.MegaTask!.Collected));
+        Assert.Equal(
+            (RewardType.vip, 1),
+            (details.MegaTask!.RewardType, service.TasksDetails.Value!.MegaTask!.Collected)
+        );
         var draw = Assert.Single(game.Network.Sent("POST /tasks/draw"));
         Assert.Equal("-00:00:00", (string?)draw.Json!["timeZone"]);
         Assert.Equal(game.Server.Player.Id, draw.Headers["qx-ctx-caller-id"]);
@@ -55,7 +63,10 @@ public sealed class TasksServiceTests
     [Theory]
     [InlineData("{kind:'CollectXProperties',toCollect:4}", "Buy shares in 4 new properties.")]
     [InlineData("{kind:'Novel'},{kind:'TravelAgentForDuration',toTravel:5400000}", "Buy shares in 1.5 new properties.")]
-    [InlineData("{kind:'SellPropertyOfEachCategoryOnAuction',isCategorySoldMap:{pub:true,zoo:false}}", "Buy shares in Zoo new properties.")]
+    [InlineData(
+        "{kind:'SellPropertyOfEachCategoryOnAuction',isCategorySoldMap:{pub:true,zoo:false}}",
+        "Buy shares in Zoo new properties."
+    )]
     [InlineData("{kind:'CollectXProperties'},{kind:'Novel'}", null)]
     [InlineData("", null)]
     public void The_last_requirement_words_a_task_or_drops_it(string requirements, string? description)
@@ -82,10 +93,16 @@ public sealed class TasksServiceTests
     }
 
     [Theory]
-    [InlineData("{feature_status:[{enviro:'BETA',status:0},{enviro:'PROD',status:1}]}", TasksFeatureStatus.BACKEND_ENABLED)]
+    [InlineData(
+        "{feature_status:[{enviro:'BETA',status:0},{enviro:'PROD',status:1}]}",
+        TasksFeatureStatus.BACKEND_ENABLED
+    )]
     [InlineData("{feature_status:[{enviro:'prod',status:1}]}", TasksFeatureStatus.UI_ENABLED)]
     [InlineData("{broken", TasksFeatureStatus.UI_ENABLED)]
-    public void The_feature_status_follows_only_a_sound_entry_for_this_backend(string remoteValue, TasksFeatureStatus status)
+    public void The_feature_status_follows_only_a_sound_entry_for_this_backend(
+        string remoteValue,
+        TasksFeatureStatus status
+    )
     {
         using var game = Quiet.Start();
         game.ExpectError("tasks_feature cannot be read");
@@ -100,7 +117,8 @@ public sealed class TasksServiceTests
 
     private static TasksDetails Fetch(TestGame game, string requirements, string rewards)
     {
-        var task = $$"""{id:'t',expiry:' ',requirements:[{{requirements}}],rewards:{rewards:[{{rewards}}]},completionIndicator:{},extraDetails:{translationKey:'shopping'} }""";
+        var task =
+            $$"""{id:'t',expiry:' ',requirements:[{{requirements}}],rewards:{rewards:[{{rewards}}]},completionIndicator:{},extraDetails:{translationKey:'shopping'} }""";
         game.Network.On("GET /tasks").Reply($$"""{cycleDetails:[{tasks:[{{task}}]}]}""");
         return game.Await(game.Service<ITasksService>().GetTasks(null)).Content!;
     }

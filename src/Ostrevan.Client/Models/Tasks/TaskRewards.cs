@@ -45,7 +45,7 @@ public sealed record TaskFrameReward(string? ItemId) : TaskRewardBase;
 
 public sealed record TaskAvatarReward(string? ItemId) : TaskRewardBase
 {
-public PlayerAvatar? PlayerAvatar { get; set; }
+    public PlayerAvatar? PlayerAvatar { get; set; }
 }
 
 public sealed record TaskShareFragmentReward(long Amount, string VenueId, Sprite? Icon) : TaskRewardBase;

@@ -48,7 +48,11 @@ public sealed class TasksService : ITasksService
     private static string? PlayerId => Service<IUserProfileService>().ID;
 
     /// <summary>Names the avatar and frame rewards, which the server sends as bare ids. Changes the details in place.</summary>
-    public static TasksDetails? UpdateFramesAndAvatars(TasksDetails? tasksDetails, List<SingleAvatarData>? avatars, List<Frame>? frames)
+    public static TasksDetails? UpdateFramesAndAvatars(
+        TasksDetails? tasksDetails,
+        List<SingleAvatarData>? avatars,
+        List<Frame>? frames
+    )
     {
         foreach (var reward in tasksDetails?.Tasks.SelectMany(task => task.Rewards) ?? [])
         {
