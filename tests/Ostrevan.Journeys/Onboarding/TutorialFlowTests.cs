@@ -41,6 +41,8 @@ public sealed class TutorialFlowTests
         StageIdentifier? resumed
     )
     {
+        using var game = Start();
+
         Begin(stage, step);
 
         Assert.Equal(resumed, ActiveStage?.Identifier);
