@@ -23,7 +23,6 @@ internal static class Countryside
     public static void PaintWaterAndRoads(Sheet sheet)
     {
         var style = sheet.Style;
-        PaintPatches(sheet, 19, 0.14, style.Park, (11, int.MaxValue), size: 0.5);
         PaintPatches(sheet, 47, 0.14, style.Water, (10, int.MaxValue), size: 0.25);
         PaintRivers(sheet);
         foreach (var spacing in RoadSpacings)

@@ -9,13 +9,14 @@ internal static class Town
     public const double Block = 1.0 / (1 << 18);
 
     private const int FirstLevel = 12;
-    private const int StreetsLevel = 14;
+    private const int StreetsLevel = 13;
     private const int HousesLevel = 17;
     private const int BlocksBetweenAvenues = 6;
     private const double Slant = 0.24;
     private const double BendLength = 22;
     private const double BendDepth = 3;
-    private const double GardenShare = 0.06;
+    private const double GardenShare = 0.03;
+    private const double ParkSpacing = 5.5;
     private const double ClosedStreetShare = 0.14;
 
     /// <summary>Open country turns into built-up ground over a few levels.</summary>
@@ -35,19 +36,17 @@ internal static class Town
 
         var blocks = BlocksOf(sheet);
         var blockSize = Block / sheet.Point;
-        if (sheet.Level >= StreetsLevel - 1)
-        {
+
             foreach (var (x, y) in blocks.Where(IsGarden))
                 sheet.Trace(closed: true, Corner(x, y), Corner(x + 1, y), Corner(x + 1, y + 1), Corner(x, y + 1));
             sheet.Fill(sheet.Style.Park);
-        }
         if (sheet.Level >= HousesLevel)
         {
             foreach (var (x, y) in blocks.Where(block => !IsGarden(block)))
                 TraceHouses(sheet, x, y);
             sheet.Fill(sheet.Style.Building, growth: 0.6);
         }
-        if (sheet.Level >= StreetsLevel - 1)
+        if (sheet.Level >= StreetsLevel)
         {
             TraceStreets(sheet, blocks, avenues: false);
             sheet.Stroke(sheet.Style.Street, Math.Pow(blockSize, 0.75) * 0.24);
@@ -59,7 +58,10 @@ internal static class Town
         );
     }
 
-    private static bool IsGarden((int X, int Y) block) => Chance.At(block.X, block.Y, 1) < GardenShare;
+    private static bool IsGarden((int X, int Y) block) => IsPark(block.X, block.Y) || Chance.At(block.X, block.Y, 1) < GardenShare;
+
+    /// <summary>Parks take up several blocks, and only avenues cross them.</summary>
+    private static bool IsPark(int x, int y) => Chance.Smooth(x / ParkSpacing, y / ParkSpacing, 9) > 0.74;
 
     private static List<(int X, int Y)> BlocksOf(Sheet sheet)
     {
@@ -78,14 +80,14 @@ internal static class Town
     {
         foreach (var (x, y) in blocks)
         {
-            if (IsOpen(y, Chance.At(x, y, 2), Chance.At(x / BlocksBetweenAvenues, y, 4)))
+            if (IsOpen(y, IsPark(x, y) && IsPark(x, y - 1) ? 0 : Chance.At(x, y, 2), Chance.At(x / BlocksBetweenAvenues, y, 4)))
                 sheet.Trace(closed: false, Corner(x, y), Corner(x + 1, y));
-            if (IsOpen(x, Chance.At(x, y, 3), Chance.At(x, y / BlocksBetweenAvenues, 5)))
+            if (IsOpen(x, IsPark(x, y) && IsPark(x - 1, y) ? 0 : Chance.At(x, y, 3), Chance.At(x, y / BlocksBetweenAvenues, 5)))
                 sheet.Trace(closed: false, Corner(x, y), Corner(x, y + 1));
         }
 
         bool IsOpen(int line, double forStreet, double forAvenue) =>
-            avenues ? line % BlocksBetweenAvenues == 0 && forAvenue > 0.25 : forStreet > ClosedStreetShare;
+            avenues ? line % BlocksBetweenAvenues == 0 && forAvenue > 0.12 : forStreet > ClosedStreetShare;
     }
 
     /// <summary>Three plots a side, around a yard.</summary>

@@ -14,7 +14,7 @@ public sealed partial class PropertyMapScreen
                     Ui.Box(Role.Page).Named("MapFade").As(out screen.mapFade),
                     Ui.RoundButton(Glyph.CrosshairsGps, size: 56)
                         .Named("CenterButton")
-                        .Pin(Anchor.BottomRight, 16, 16)
+                        .Pin(Anchor.BottomRight, -16, 16)
                         .OnClick(screen.HandleOnPlayerPositionCenterMapClickButton)
                 )
             )
