@@ -37,9 +37,9 @@ internal static class Town
         var blocks = BlocksOf(sheet);
         var blockSize = Block / sheet.Point;
 
-            foreach (var (x, y) in blocks.Where(IsGarden))
-                sheet.Trace(closed: true, Corner(x, y), Corner(x + 1, y), Corner(x + 1, y + 1), Corner(x, y + 1));
-            sheet.Fill(sheet.Style.Park);
+        foreach (var (x, y) in blocks.Where(IsGarden))
+            sheet.Trace(closed: true, Corner(x, y), Corner(x + 1, y), Corner(x + 1, y + 1), Corner(x, y + 1));
+        sheet.Fill(sheet.Style.Park);
         if (sheet.Level >= HousesLevel)
         {
             foreach (var (x, y) in blocks.Where(block => !IsGarden(block)))
@@ -58,7 +58,8 @@ internal static class Town
         );
     }
 
-    private static bool IsGarden((int X, int Y) block) => IsPark(block.X, block.Y) || Chance.At(block.X, block.Y, 1) < GardenShare;
+    private static bool IsGarden((int X, int Y) block) =>
+        IsPark(block.X, block.Y) || Chance.At(block.X, block.Y, 1) < GardenShare;
 
     /// <summary>Parks take up several blocks, and only avenues cross them.</summary>
     private static bool IsPark(int x, int y) => Chance.Smooth(x / ParkSpacing, y / ParkSpacing, 9) > 0.74;
@@ -80,9 +81,21 @@ internal static class Town
     {
         foreach (var (x, y) in blocks)
         {
-            if (IsOpen(y, IsPark(x, y) && IsPark(x, y - 1) ? 0 : Chance.At(x, y, 2), Chance.At(x / BlocksBetweenAvenues, y, 4)))
+            if (
+                IsOpen(
+                    y,
+                    IsPark(x, y) && IsPark(x, y - 1) ? 0 : Chance.At(x, y, 2),
+                    Chance.At(x / BlocksBetweenAvenues, y, 4)
+                )
+            )
                 sheet.Trace(closed: false, Corner(x, y), Corner(x + 1, y));
-            if (IsOpen(x, IsPark(x, y) && IsPark(x - 1, y) ? 0 : Chance.At(x, y, 3), Chance.At(x, y / BlocksBetweenAvenues, 5)))
+            if (
+                IsOpen(
+                    x,
+                    IsPark(x, y) && IsPark(x - 1, y) ? 0 : Chance.At(x, y, 3),
+                    Chance.At(x, y / BlocksBetweenAvenues, 5)
+                )
+            )
                 sheet.Trace(closed: false, Corner(x, y), Corner(x, y + 1));
         }
 

@@ -18,7 +18,9 @@ public sealed class MapFrameWithGradient : MapFrameView
     public static MapFrameWithGradient Create(float height = 180)
     {
         var frame = new MapFrameWithGradient();
-        var gradient = new Image { Sprite = Sprite.Load("map/fade"), Fit = SpriteFit.Stretch }.Colored(Role.Page).Named("Gradient")
+        var gradient = new Image { Sprite = Sprite.Load("map/fade"), Fit = SpriteFit.Stretch }
+            .Colored(Role.Page)
+            .Named("Gradient")
             .Height(height / 5)
             .Dock(Anchor.Bottom);
         return frame.Layout(height, gradient).Named(nameof(MapFrameWithGradient)).Add(frame);
