@@ -32,6 +32,24 @@ public sealed class PortfolioProperty : Property
     public bool IsOfferLocked { get; set; }
 
     public decimal ValuationPerShare => TotalValuation / (decimal)CountOfSharesIn100Percent;
+
+    /// <summary>A venue in which the player holds nothing, for the screens that expect a holding.</summary>
+    public static PortfolioProperty WithoutShares(Property venue) =>
+        new PortfolioProperty
+        {
+            ID = venue.ID, Name = venue.Name, Latitude = venue.Latitude, Longitude = venue.Longitude, Street = venue.Street, City = venue.City,
+            Country = venue.Country, Continent = venue.Continent, CategoryId = venue.CategoryId, CategoryName = venue.CategoryName,
+            CategoryColorHex = venue.CategoryColorHex, CountOfSharesIn100Percent = venue.CountOfSharesIn100Percent,
+            TotalValuation = venue.Valuation?.TotalValuation ?? 0, BoughtAt = Time.Now, PaperworkDetails = new(0, default, default, default),
+        }.WithLooksOf(venue);
+
+    /// <summary>Takes over the venue's icons, description, event picture and bonus.</summary>
+    public PortfolioProperty WithLooksOf(Property venue)
+    {
+        (PropertyIcon, CategoryIcon, CategoryIconURL, CategoryIconDecoration) = (venue.PropertyIcon, venue.CategoryIcon, venue.CategoryIconURL, venue.CategoryIconDecoration);
+        (Description, BackgroundImage, BackgroundImageColor, PropertyBonus) = (venue.Description, venue.BackgroundImage, venue.BackgroundImageColor, venue.PropertyBonus);
+        return this;
+    }
 }
 
 /// <summary>The wait after a purchase. <paramref name="PaperworkInitialFinishTime"/> is its end before any shortening.</summary>

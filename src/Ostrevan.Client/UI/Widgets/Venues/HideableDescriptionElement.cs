@@ -38,19 +38,15 @@ public sealed class HideableDescriptionElement : Component
         _wrapper.Object.KillTweens();
         _wrapper.Height = CollapsedHeight;
         _seeMoreText.SetActive(IsExpandable);
-        Mark(isExpanded: false);
+        _seeMoreText.Text = Texts.Get("property.card.tap.to.read.more");
+        _isExpanded = false;
     }
 
     private void Toggle()
     {
-        Mark(!_isExpanded);
+        _isExpanded = !_isExpanded;
+        _seeMoreText.Text = _isExpanded ? Texts.Get("global.hide") : Texts.Get("global.see.more") + "...";
         _wrapper.Object.KillTweens();
         _wrapper.Object.HeightTo(_isExpanded ? FullHeight : CollapsedHeight, Seconds);
-    }
-
-    private void Mark(bool isExpanded)
-    {
-        _isExpanded = isExpanded;
-        _seeMoreText.Text = Texts.Get(isExpanded ? "hide" : "see.more");
     }
 }

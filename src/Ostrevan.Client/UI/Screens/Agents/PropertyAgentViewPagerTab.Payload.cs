@@ -1,0 +1,14 @@
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.UI.Screens.Agents;
+
+public sealed partial class PropertyAgentViewPagerTab
+{
+    /// <summary>How the tab was left, for the return from a venue.</summary>
+    public sealed class PropertyAgentPayloadOptions
+    {
+        public int PropertiesListCursor { get; set; }
+        public bool DontRefreshProperties { get; set; }
+        public GeoPoint? MapCenter { get; set; }
+    }
+}

@@ -1,0 +1,116 @@
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.UI.Popups.Money;
+using Ostrevan.Client.UI.Popups.Standard;
+using Ostrevan.Client.UI.Screens.Certificate;
+using Ostrevan.Client.UI.Screens.Shop;
+
+namespace Ostrevan.Client.UI.Screens.BuyShares;
+
+public sealed partial class BuyPropertiesBuySharesScreen
+{
+    private Task _buyPropertySharesRequest = Task.CompletedTask;
+
+    private static void OpenLootboxes(string venueID)
+    {
+        Screens.SlideBackTo(ScreenIdentifier.Shop, new ShopScreen.Payload(ShopScreen.ScreenTab.SpecialEvents, ShopScreen.Payload.ScrollToElement.Lootboxes));
+        Track.Event("global_property_purchase_clicked", ("property_ID", venueID));
+    }
+
+    private static bool CheckIfCanAfford(ShareOrder order)
+    {
+        switch (Profile.CheckIfCanAfford((long)Math.Round(order.CashPrice), (long)Math.Round(order.CoinsPrice)))
+        {
+            case IUserProfileService.CanAffordState.CanAfford:
+                return true;
+            case IUserProfileService.CanAffordState.NoCash:
+                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCash);
+                return false;
+            case IUserProfileService.CanAffordState.NoCoins:
+                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins, new NotEnoughCoinsPopup.Payload(DisableAllPopupsOnRefill: true));
+                return false;
+            default:
+                Popups.ShowInfo(Texts.Get("error.while.checking.cash.coins.amount"));
+                Log.Error("User profile is null or CanAffordState is unknown");
+                return false;
+        }
+    }
+
+    private void Confirm(ShareOrder order)
+    {
+        if (!_buyPropertySharesRequest.IsCompleted)
+        {
+            Log.Warning("Currently waiting for results of buy property shares request, cannot trigger another one.");
+            return;
+        }
+
+        var question = Texts.Format(
+            order.Valuation.CoinsPriceForWhole < 1 ? "do.you.want.to.buy.x.shares.of.x.for.x" : "do.you.want.to.buy.x.shares.of.x.for.x.and.x.coins",
+            $"<b>{order.Fraction * 100:0.##}%</b>",
+            $"<b>{Markup.Literal(order.Venue.PropertyName)}</b>",
+            $"<b>${order.CashPrice:n0}</b>",
+            $"<b>{order.CoinsPrice:n0}</b><sprite=0>");
+        Popups.ShowText(
+            question,
+            Texts.Get("buy.shares"),
+            new ContentPopup.Payload.ButtonData(Texts.Get("global.cancel"), "Cancel", popup => popup.ClosePopup(), Role.Negative),
+            new ContentPopup.Payload.ButtonData(Texts.Get("global.ok"), "OK", popup =>
+            {
+                popup.ClosePopup();
+                (_buyPropertySharesRequest = BuyShares(order, Cts)).Forget();
+            }));
+    }
+
+    private async Task BuyShares(ShareOrder order, CancellationTokenSource cts)
+    {
+        if (!CheckIfCanAfford(order) || !await SendOrder(order, cts))
+            return;
+
+        TrackPurchase(order);
+        Toasts.ShowBottom(Texts.Get("property.bought"), shouldBeDeleted: false);
+        if ((await Portfolio.GetPortfolioSingleProperty(Venue.ID, cts)).TryGetContent(out var holding))
+            _portfolioProperty = holding;
+        if (cts.IsCancellationRequested)
+            return;
+
+        Screens.OpenScreen(
+            ScreenIdentifier.CertificateShare,
+            new CertificateShareScreenCanvas.Payload(Holding, Venue, ScreenIdentifier.PropertyBought, Data!.ScreenToGoBack, Data.GetMapPayload));
+    }
+
+    private async Task<bool> SendOrder(ShareOrder order, CancellationTokenSource cts)
+    {
+        try
+        {
+            var result = await Properties.BuyPropertyShares(order.Venue.ID, order.SharesToBuy, Data!.BuyFromPropertyAgent, cts);
+            if (!result.HandleFailure(displayErrorPopup: false))
+                return true;
+
+            if (result.ErrorCode == BuyPropertySharesErrorCode.NotEnoughCash)
+                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCash, new NotEnoughCashPopup.Payload(() => SetupBalance(cts).Forget()));
+            else if (result.ErrorCode == BuyPropertySharesErrorCode.NotEnoughCoins)
+                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
+            else if (!result.IsAborted)
+                Popups.ShowInfo(result.UserFacingErrorMessage);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while buying property shares: {exception}");
+        }
+        return false;
+    }
+
+    private void TrackPurchase(ShareOrder order)
+    {
+        if (Data!.GetEnterFrom == Payload.EnterFrom.GLOBAL_PROPERTIES)
+            return;
+
+        var venue = order.Venue;
+        Track.Event(
+            Data.GetEnterFrom == Payload.EnterFrom.PA ? "agent_property_from_bank_buy" : "property_from_bank_buy",
+            ("coins_spent", order.CoinsPrice), ("cash_spent", order.CashPrice), ("shares", order.SharesToBuy), ("venue_id", venue.ID),
+            ("category", venue.CategoryName), ("sub_category", venue.CategoryName), ("country", venue.Country), ("city", venue.City),
+            ("lat", venue.Latitude), ("lon", venue.Longitude));
+    }
+}

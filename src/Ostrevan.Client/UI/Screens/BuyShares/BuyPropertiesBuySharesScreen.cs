@@ -1,0 +1,151 @@
+using Ostrevan.Client.Models.Lootboxes;
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Continents;
+using Ostrevan.Client.Services.Lootboxes;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.UI.Screens.Venues;
+
+namespace Ostrevan.Client.UI.Screens.BuyShares;
+
+/// <summary>Shows a venue with free shares and sells some of them to the player.</summary>
+public sealed partial class BuyPropertiesBuySharesScreen() : VenueScreen<BuyPropertiesBuySharesScreen.Payload>(ScreenIdentifier.BuyPropertiesBuyShares)
+{
+    private PortfolioProperty? _portfolioProperty;
+
+    public sealed class Payload(Property property, ScreenIdentifier screenToGoBack, Payload.EnterFrom enterFrom) : VenueVisit(property, screenToGoBack)
+    {
+        public enum EnterFrom
+        {
+            BUY_PROPERTIES,
+            PA,
+            MAP,
+            GLOBAL_PROPERTIES,
+        }
+
+        public EnterFrom GetEnterFrom => enterFrom;
+
+        /// <summary>A venue of the global list can only be won from a lootbox.</summary>
+        public bool IsGlobalProperty { get; init; }
+        public List<GlobalCategoryAvailability>? GlobalCategoryAvailabilities { get; init; }
+    }
+
+    protected override Property Venue => Data!.Property;
+    protected override PortfolioProperty Holding => _portfolioProperty ??= PortfolioProperty.WithoutShares(Venue);
+
+    private static IPropertiesService Properties => Service<IPropertiesService>();
+    private static IPortfolioService Portfolio => Service<IPortfolioService>();
+
+    private bool IsContinent => Venue.CategoryId == "continent";
+
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        ClearUI();
+        if (!TakePayload(payload, ScreenTransition.SlideExit))
+            return;
+
+        pinButton.SetActive(!IsContinent);
+        propertyInfoCard.SetActive(!IsContinent);
+        propertyInfoCardContinent.SetActive(IsContinent);
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        if (Data is not null)
+            Refresh().Forget();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        backdrop.Release();
+    }
+
+    public override void OnBackButtonPress()
+    {
+        if (Data is null)
+            return;
+
+        if (Data.ScreenToGoBack == ScreenIdentifier.PropertyMap)
+            Log.Info($"Property to buy map payload is map payload null: {Data.GetMapPayload is null}");
+        var (screen, payload) = Data.WayBack();
+        Screens.SlideBackTo(screen, payload);
+    }
+
+    protected override void ClearUI()
+    {
+        base.ClearUI();
+        marketValueText.Text = "";
+        propertyInfoCardContinent.Clear();
+        buySharesController.Clear();
+    }
+
+    protected override Task RefreshUI(CancellationTokenSource cts) => IsContinent ? ShowContinent(cts) : ShowVenue(cts);
+
+    private static async Task SetupBalance(CancellationTokenSource cts)
+    {
+        if (await Profile.GetPlayerBalance(cts) is { } balance && !cts.IsCancellationRequested)
+            balance.HandleFailure();
+    }
+
+    private async Task ShowContinent(CancellationTokenSource cts)
+    {
+        var (asked, owners) = (Service<IContinentsService>().GetContinents(cts), Properties.GetPropertyOwners(Venue.ID, cts));
+        await Task.WhenAll(asked, owners);
+        var continents = await asked;
+        if (cts.IsCancellationRequested || continents.HandleFailure() || (await owners).HandleFailure())
+            return;
+
+        if (continents.Content?.Find(candidate => candidate.ContinentVenue.ID == Venue.PropertyId) is not { } continent)
+        {
+            Log.Error($"There is no continent with ID: {Venue.PropertyId}.");
+            OnBackButtonPress();
+            return;
+        }
+
+        _portfolioProperty = null;
+        propertyInfoCardContinent.UpdateContent(continent, showSuitcaseIcon: continent.ContinentVenue.OwnedSharesAmount > 0);
+        backdrop.Show(Venue, pictured: continent.ContinentVenue);
+        IsPopulated = true;
+    }
+
+    private async Task ShowVenue(CancellationTokenSource cts)
+    {
+        var listed = Venue;
+        var balance = SetupBalance(cts);
+        var asked = (
+            Owners: Properties.GetPropertyOwners(listed.ID, cts),
+            Taxes: Portfolio.GetAssetsTaxes(cts),
+            Locks: Properties.GetSharesPurchasingCooldowns(cts),
+            Holding: Portfolio.GetPortfolioSingleProperty(listed.ID, cts),
+            Venue: Properties.GetProperty(listed.ID, cts),
+            Lootboxes: Service<ILootboxService>().GetLootboxConfig(cts));
+        var (owners, taxes, locks, holding, venue, lootboxes) =
+            (await asked.Owners, await asked.Taxes, await asked.Locks, await asked.Holding, await asked.Venue, await asked.Lootboxes);
+        await balance;
+        if (cts.IsCancellationRequested || owners.HandleFailure() || taxes.HandleFailure() || locks.HandleFailure() || holding.HandleFailure() || venue.HandleFailure())
+            return;
+
+        // The list that opened this screen shares the venue, and so shows the fresh value on return.
+        if (venue.Content?.Valuation is { } fresh)
+            listed.Valuation?.TotalValuation = fresh.TotalValuation;
+        Data!.Property = venue.Content ?? listed;
+        _portfolioProperty = (holding.Content ?? PortfolioProperty.WithoutShares(Venue)).WithLooksOf(Venue);
+
+        marketValueText.Text = $"${Venue.Valuation?.TotalValuation:n0}";
+        propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: Holding.OwnedPrecentage > 0);
+        backdrop.Show(Venue);
+        buySharesController.Setup(new OwnedProperty(Venue, owners.Content ?? []), taxes.Content, locks.Content, Data.IsGlobalProperty ? LootboxGateFor(lootboxes.Content) : null);
+        shareholdersPanel.UpdateOwnerContent(owners.Content ?? [], Venue);
+        IsPopulated = true;
+    }
+
+    private LootboxGate LootboxGateFor(LootboxesConfig? config)
+    {
+        LootboxesConfig.SingleLootboxConfig[] sold = [.. config?.CoinLootboxes ?? [], .. config?.IapLootboxes ?? []];
+        var ways = Data!.GlobalCategoryAvailabilities?.Find(entry => entry.CategoryId == Venue.CategoryId)?.AcquireType ?? [];
+        return new LootboxGate(sold.Any(lootbox => ways.Contains(lootbox.Type)), sold.Select(lootbox => lootbox.FromLevel).DefaultIfEmpty().Min());
+    }
+}

@@ -1,0 +1,67 @@
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.UI.Screens.Venues;
+
+namespace Ostrevan.Client.UI.Screens.BuyShares;
+
+/// <summary>A venue without free shares, whose owners can be made an offer.</summary>
+public sealed partial class BuyPropertiesViewShareholdersScreen() : VenueScreen<BuyPropertiesViewShareholdersScreen.Payload>(ScreenIdentifier.BuyPropertiesViewShareholders)
+{
+    private Property? _property;
+    private PortfolioProperty? _portfolioProperty;
+
+    public sealed class Payload(Property property, ScreenIdentifier screenToGoBack) : VenueVisit(property, screenToGoBack);
+
+    protected override Property Venue => _property ?? Data!.Property;
+    protected override PortfolioProperty Holding => _portfolioProperty ??= PortfolioProperty.WithoutShares(Venue);
+
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        ClearUI();
+        propertyValueText.Text = "";
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        if (TakePayload(payload, ScreenTransition.SlideExit))
+            Refresh().Forget();
+    }
+
+    public override void OnWillExit()
+    {
+        base.OnWillExit();
+        backdrop.Release();
+    }
+
+    public override void OnBackButtonPress()
+    {
+        if (Data?.WayBack() is var (screen, payload))
+            Screens.SlideBackTo(screen, payload);
+    }
+
+    protected override async Task RefreshUI(CancellationTokenSource cts)
+    {
+        var (listed, properties) = (Data!.Property, Service<IPropertiesService>());
+        var asked = (
+            Balance: Profile.GetPlayerBalance(cts),
+            Owners: properties.GetPropertyOwners(listed.ID, cts),
+            Venue: properties.GetProperty(listed.ID, cts),
+            Holding: Service<IPortfolioService>().GetPortfolioSingleProperty(listed.ID, cts));
+        var (balance, owners, venue, holding) = (await asked.Balance, await asked.Owners, await asked.Venue, await asked.Holding);
+        if (cts.IsCancellationRequested || balance?.HandleFailure() != false || owners.HandleFailure() || venue.HandleFailure() || holding.HandleFailure())
+            return;
+
+        _property = venue.Content ?? throw new InvalidOperationException("The answer holds no venue.");
+        (_property.PropertyIcon, _property.CategoryIcon) = (listed.PropertyIcon, listed.CategoryIcon);
+        _portfolioProperty = holding.Content?.WithLooksOf(_property);
+        propertyValueText.Text = $"${_property.Valuation?.TotalValuation:n0}";
+        propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: Holding.OwnedPrecentage > 0);
+        backdrop.Show(_property, pictured: listed);
+        shareholdersPanel.UpdateOwnerContent(owners.Content ?? [], _property);
+        IsPopulated = true;
+    }
+}

@@ -1,0 +1,89 @@
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Player;
+
+namespace Ostrevan.Client.UI.Screens.BuyShares;
+
+/// <summary>The sheet of the buy-shares screen: the chosen amount, its prices and earnings, and whether the player can pay.</summary>
+public sealed partial class BuySharesController : View
+{
+    private ShareOrder? _order;
+
+    public event Action<ShareOrder>? OnBuyButtonClick;
+    public event Action<string>? OnGlobalPropertyButtonClick;
+
+    private static IUserProfileService Profile => Service<IUserProfileService>();
+
+    /// <param name="lootbox">Given for a venue that cannot be bought, only won.</param>
+    public void Setup(OwnedProperty property, AssetsTaxes? assetsTaxes, SharesPurchasingCooldowns? cooldowns, LootboxGate? lootbox)
+    {
+        var venue = property.PropertyInfo;
+        if (venue.Valuation is not { } valuation)
+            return;
+
+        var freeShares = (long)Math.Round(Math.Max(venue.CountOfSharesIn100Percent - property.PropertyOwners.Sum(owner => owner.SharesAmount), 0));
+        _order = new ShareOrder(venue, valuation, 1);
+        var amount = DefaultAmount(freeShares, _order.CashPrice);
+
+        SetActive(true);
+        priceLabelText.Text = Texts.Format("card.price.with.tax", $"{assetsTaxes?.PurchaseTaxPercentage:f1}");
+        bottomSheetContent.SetActive(lootbox is null);
+        buyButtonFrame.SetActive(lootbox is null);
+        bottomSheetGlobalPropertyContent.SetActive(lootbox is not null);
+        if (lootbox is null)
+        {
+            var rule = cooldowns?.ConfiguredCooldown.GetValueOrDefault(venue.CategoryId ?? "")?.GetCooldownDetailsBasedOnCoins((long)_order.CoinsPrice);
+            bottomSheetContent.Setup(freeShares, amount, rule, cooldowns?.PlayerCooldown.GetValueOrDefault(venue.VenueID), venue.CountOfSharesIn100Percent);
+        }
+        else
+        {
+            bottomSheetGlobalPropertyContent.Setup(Profile.Level, lootbox.LootboxMinLevel, lootbox.IsLootboxEventActive);
+        }
+        UpdateUI(amount);
+    }
+
+    public void UpdateUI(long sharesToBuy)
+    {
+        if (_order is null)
+            return;
+
+        _order = _order with { SharesToBuy = sharesToBuy };
+        cashPriceText.Text = $"${_order.CashPrice:n0}";
+        coinPriceText.Text = $"<sprite=0>{_order.CoinsPrice:n0}";
+        estDailyRentText.Text = $"${_order.DailyRent:n0}";
+        dailyChargeText.Text = $"${_order.DailyCharge:n0}";
+        estDailyProfitText.Text = $"${_order.DailyProfit:n0}";
+        coinPriceText.SetActive(_order.CoinsPrice > 0);
+        UpdateBalance();
+    }
+
+    public void Clear()
+    {
+        _order = null;
+        SetActive(false);
+    }
+
+    protected override void OnEnable() => Watch(Profile.BalanceObservable, _ => UpdateBalance());
+
+    private static long DefaultAmount(long freeShares, double pricePerShare) =>
+        pricePerShare <= 0 || Service<IOnboardingService>().Forbids(DistractionId.BUY_SHARES_MAX_VALUE)
+            ? freeShares
+            : (long)Math.Clamp((Profile.BalanceObservable.Value?.Cash ?? 0) / pricePerShare, 0, freeShares);
+
+    private void UpdateBalance()
+    {
+        var balance = Profile.BalanceObservable.Value;
+        var (lacksCash, lacksCoins) = (_order?.CashPrice > balance?.Cash, _order?.CoinsPrice > balance?.Coins);
+        buyButton.Interactable = _order is { SharesToBuy: > 0 } && !lacksCash && !lacksCoins;
+        cashPriceText.Colored(lacksCash ? Role.Negative : Role.Text);
+        coinPriceText.Colored(lacksCoins ? Role.Negative : Role.Text);
+    }
+
+    private void HandleOnBuyButtonClick()
+    {
+        if (bottomSheetContent.ExceedsShareLock)
+            Toasts.ShowTop(Texts.Get("buy.shares.too.many.sharelock"), ttl: 3);
+        else
+            OnBuyButtonClick?.Invoke(_order!);
+    }
+}

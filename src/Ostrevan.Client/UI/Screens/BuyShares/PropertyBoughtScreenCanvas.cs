@@ -1,0 +1,144 @@
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.Services.Startup;
+using Ostrevan.Client.UI.Popups.Notices;
+using Ostrevan.Client.UI.Popups.Portfolio;
+using Ostrevan.Client.UI.Screens.Maps;
+using Ostrevan.Client.UI.Screens.Venues;
+
+namespace Ostrevan.Client.UI.Screens.BuyShares;
+
+/// <summary>Counts down the paperwork of a venue that was just bought into.</summary>
+public sealed partial class PropertyBoughtScreenCanvas() : VenueScreen<PropertyBoughtScreenCanvas.Payload>(ScreenIdentifier.PropertyBought)
+{
+    private const DistractionId Return = DistractionId.RETURN_TO_PORTFOLIO_ACTION;
+
+    private Routine? _countdown;
+    private float _perksPercentage;
+
+    public sealed record Payload(PortfolioProperty PortfolioProperty, Property Property, ScreenIdentifier ScreenToGoBack, PropertyMapScreen.ScreenPayload? GetMapPayload = null) : IScreenPayload;
+
+    protected override Property Venue => Data!.Property;
+    protected override PortfolioProperty Holding => Data!.PortfolioProperty;
+
+    private TimeSpan TimeLeft => Holding.PaperworkDetails.PaperworkFinishTime - Service<IDateTimeService>().UtcNow;
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        if (TakePayload(payload, ScreenTransition.None))
+            Refresh().Forget();
+        else
+            Log.Error($"Invalid payload provided to {ScreenName}");
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        infoText.Text = timeLeftText.Text = "";
+        shortenPaperworkButton.Interactable = false;
+        ClearUI();
+        backdrop.Release();
+    }
+
+    public override void OnBackButtonPress()
+    {
+        if (Data is { ScreenToGoBack: ScreenIdentifier.PropertyMap, GetMapPayload: var map })
+            Screens.OpenScreen(map is null ? ScreenIdentifier.BuyProperties : ScreenIdentifier.PropertyMap, map);
+        else
+            Screens.OpenScreen(Data?.ScreenToGoBack ?? ScreenIdentifier.BuyPropertiesBuyShares);
+    }
+
+    protected override async Task RefreshUI(CancellationTokenSource cts)
+    {
+        StartCountdown();
+        var properties = Service<IPropertiesService>();
+        var asked = (Balance: Profile.GetPlayerBalance(cts), Owners: properties.GetPropertyOwners(Holding.ID, cts), Bonuses: properties.GetPropertiesBonuses(cts, useCache: true));
+        var (balance, owners, bonuses) = (await asked.Balance, await asked.Owners, await asked.Bonuses);
+        if (cts.IsCancellationRequested || balance?.TryGetContent(out _) != true || owners.HandleFailure())
+            return;
+
+        _perksPercentage = bonuses.TryGetContent(out var perks)
+            ? perks.properties.Where(bonus => bonus is { IsOwned: true, Type: PropertyBonusType.DecreaseConstructionTime }).Sum(bonus => bonus.Percentage)
+            : 0;
+        timeLeftText.Colored(_perksPercentage > 0 ? Role.Vip : Role.Text);
+        perksButton.SetActive(_perksPercentage > 0);
+
+        Holding.Description = Venue.Description;
+        shareholdersPanel.UpdateOwnerContent(owners.Content ?? [], Venue);
+        propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: true);
+        backdrop.Show(Holding, pictured: Venue);
+        IsPopulated = true;
+    }
+
+    private static bool IsHeldByTutorial()
+    {
+        var isHeld = Service<IOnboardingService>().Forbids(Return);
+        if (isHeld)
+            Log.Info($"{Return}: distraction should be removed in order to proceed to next screen!");
+        return isHeld;
+    }
+
+    private void StartCountdown()
+    {
+        var upkeep = Holding.EstimatedDailyUpkeep is { } costs ? $"${costs:n0}" : "-";
+        infoText.Text = $"{Texts.Get("portfolio.lawyers.completing")}\n\n{Texts.Format("post.purchase.pay.costs.until.paperwork.finished", upkeep)}";
+        shortenPaperworkButton.Interactable = TimeLeft > TimeSpan.Zero || IsHeldByTutorial();
+        _countdown?.Stop();
+        _countdown = StartRoutine(CountDown);
+    }
+
+    private async Task CountDown(CancellationToken token)
+    {
+        timeLeftText.Text = "Finished!";
+        while (TimeLeft > TimeSpan.Zero)
+        {
+            timeLeftText.Text = TimeLeft.ToDDHHMMSS();
+            await Wait.Seconds(1, token);
+        }
+
+        // Leaving must not happen inside the screen change that is still bringing this screen in.
+        await Wait.NextFrame(token);
+        timeLeftText.Text = "Finishing...";
+        if (!IsHeldByTutorial())
+            Leave();
+    }
+
+    private void Leave()
+    {
+        shortenPaperworkButton.Interactable = false;
+        OpenPortfolio();
+    }
+
+    private void ShortenPaperwork()
+    {
+        if (Popups.EnqueuePopup(PopupIdentifier.ShortenPaperwork, new ShortenPaperworkPopup.Payload(Holding.ID)) is ShortenPaperworkPopup popup)
+        {
+            popup.OnPaperworkShortened += (_, holding) => Replace(holding);
+            popup.OnPaperworkTimeFinished += (_, holding) =>
+            {
+                Replace(holding);
+                Leave();
+            };
+        }
+        Track.Event("shorten_paperwork", ("venue_id", Holding.ID));
+    }
+
+    private void Replace(PortfolioProperty? holding)
+    {
+        Data = new Payload(holding ?? Holding, Venue, Data!.ScreenToGoBack);
+        Refresh().Forget();
+    }
+
+    private void ExplainPerks()
+    {
+        var shortened = Holding.PaperworkDetails.PaperworkFinishTime - Holding.PaperworkDetails.PurchaseDateTime;
+        var saved = shortened * _perksPercentage / Math.Max(100 - _perksPercentage, 1);
+        Popups.EnqueuePopup(PopupIdentifier.PerksInfo, new PerksInfoPopup.Payload(
+            Texts.Format("perks.title.paperworks.are.shortened", $"{_perksPercentage:0.##}"),
+            Texts.Format("perks.content.time.reduced", saved.ToDDHHMMSS())));
+    }
+}

@@ -1,0 +1,99 @@
+using Ostrevan.Client.Emoji;
+using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Plugins;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Screens.BuyShares;
+using Ostrevan.Client.UI.Screens.Maps;
+
+namespace Ostrevan.Client.UI.Screens.Certificate;
+
+/// <summary>The certificate of one of the player's holdings, to share as a picture.</summary>
+public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
+{
+    private const string SCREENSHOT_FILE_NAME = "CertificateScreenshot";
+
+    private Payload? _payload;
+
+    public sealed record Payload(
+        PortfolioProperty GetPortfolio,
+        Property GetProperty,
+        ScreenIdentifier ScreenToGoBackTo,
+        ScreenIdentifier PropertiesScreenToGoBack = default,
+        PropertyMapScreen.ScreenPayload? GetMapPayload = null) : IScreenPayload;
+
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        propertyNameText.Text = propertyLocationText.Text = valueOfSharesText.Text = valueOfSharesLabelText.Text = playerNameText.Text = "";
+        shareButton.Interactable = laterButton.Interactable = false;
+        avatarWithFrame.Reset();
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        _payload = payload as Payload ?? _payload;
+        if (_payload is not null)
+        {
+            RefreshUI(_payload.GetPortfolio, Cts).Forget();
+            return;
+        }
+
+        Screens.OpenScreen(ScreenIdentifier.Dashboard);
+        Popups.ShowInfo($"Invalid payload provided to {ScreenName}");
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        backdrop.Release();
+    }
+
+    private async Task RefreshUI(PortfolioProperty holding, CancellationTokenSource cts)
+    {
+        try
+        {
+            var details = await Service<IUserProfileService>().GetPlayerDetails(cts);
+            if (!cts.IsCancellationRequested && !details.HandleFailure())
+                Fill(holding, details.Content);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while trying to refresh UI: {exception}");
+        }
+        laterButton.Interactable = true;
+    }
+
+    private void Fill(PortfolioProperty holding, PlayerDetails? player)
+    {
+        backdrop.Show(holding);
+        avatarWithFrame.Setup(player?.Avatar, player?.FrameID, player?.PlayerLevel, setupLevelCircle: false);
+        categoryCircle.SetupWithIconDecoration(holding);
+        propertyNameText.Text = EmojiCrestsManager.NameWithCrest(holding.PropertyName, holding.CategoryId, holding.VenueID);
+        propertyLocationText.Text = Markup.Literal(holding.Address);
+        valueOfSharesText.Text = $"${holding.ValueOfOwnedShares:n0}";
+        var highlight = Service<IColorModesManagerService>().GetColorHash(Role.Positive);
+        valueOfSharesLabelText.Text = Texts.Format("purchase.is.owner", $"<b><color={highlight}>{holding.OwnedPrecentage * 100:0.##}%</color></b>");
+        playerNameText.Text = Markup.Literal(player?.Nickname);
+        shareButton.Interactable = true;
+    }
+
+    private async Task HandlerOnShareButtonClick()
+    {
+        await Wait.EndOfFrame(WhileActive);
+        var path = Path.Combine(Runtime.Current.DataFolder, SCREENSHOT_FILE_NAME + ".png");
+        SafeFile.Write(path, Stage.Current.Capture().EncodePng());
+        ShareScreenshotPlugin.Share(path);
+    }
+
+    private void HandleOnLaterButtonClick()
+    {
+        var (holding, venue, target, origin, map) = _payload!;
+        if (target == ScreenIdentifier.PropertyBought)
+            Screens.SlideBackTo(target, new PropertyBoughtScreenCanvas.Payload(holding, venue, origin, map));
+        else
+            Screens.OpenScreen(target);
+    }
+}
