@@ -37,17 +37,38 @@ public sealed class PortfolioProperty : Property
     public static PortfolioProperty WithoutShares(Property venue) =>
         new PortfolioProperty
         {
-            ID = venue.ID, Name = venue.Name, Latitude = venue.Latitude, Longitude = venue.Longitude, Street = venue.Street, City = venue.City,
-            Country = venue.Country, Continent = venue.Continent, CategoryId = venue.CategoryId, CategoryName = venue.CategoryName,
-            CategoryColorHex = venue.CategoryColorHex, CountOfSharesIn100Percent = venue.CountOfSharesIn100Percent,
-            TotalValuation = venue.Valuation?.TotalValuation ?? 0, BoughtAt = Time.Now, PaperworkDetails = new(0, default, default, default),
+            ID = venue.ID,
+            Name = venue.Name,
+            Latitude = venue.Latitude,
+            Longitude = venue.Longitude,
+            Street = venue.Street,
+            City = venue.City,
+            Country = venue.Country,
+            Continent = venue.Continent,
+            CategoryId = venue.CategoryId,
+            CategoryName = venue.CategoryName,
+            CategoryColorHex = venue.CategoryColorHex,
+            CountOfSharesIn100Percent = venue.CountOfSharesIn100Percent,
+            TotalValuation = venue.Valuation?.TotalValuation ?? 0,
+            BoughtAt = Time.Now,
+            PaperworkDetails = new(0, default, default, default),
         }.WithLooksOf(venue);
 
     /// <summary>Takes over the venue's icons, description, event picture and bonus.</summary>
     public PortfolioProperty WithLooksOf(Property venue)
     {
-        (PropertyIcon, CategoryIcon, CategoryIconURL, CategoryIconDecoration) = (venue.PropertyIcon, venue.CategoryIcon, venue.CategoryIconURL, venue.CategoryIconDecoration);
-        (Description, BackgroundImage, BackgroundImageColor, PropertyBonus) = (venue.Description, venue.BackgroundImage, venue.BackgroundImageColor, venue.PropertyBonus);
+        (PropertyIcon, CategoryIcon, CategoryIconURL, CategoryIconDecoration) = (
+            venue.PropertyIcon,
+            venue.CategoryIcon,
+            venue.CategoryIconURL,
+            venue.CategoryIconDecoration
+        );
+        (Description, BackgroundImage, BackgroundImageColor, PropertyBonus) = (
+            venue.Description,
+            venue.BackgroundImage,
+            venue.BackgroundImageColor,
+            venue.PropertyBonus
+        );
         return this;
     }
 }

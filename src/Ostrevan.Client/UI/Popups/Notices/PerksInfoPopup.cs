@@ -4,8 +4,17 @@ namespace Ostrevan.Client.UI.Popups.Notices;
 public sealed class PerksInfoPopup : Popup
 {
     [RegisterAs(PopupIdentifier.PerksInfo)]
-    public static readonly Template<PerksInfoPopup> Template = new("PerksInfoPopup", popup =>
-        Ui.Popup(popup, Ui.SoftDisc(Glyph.StarFourPoints, Role.Vip, 64), popup._titleText, popup._contentText, Ui.Button("global.ok").OnClick(popup.ClosePopup)));
+    public static readonly Template<PerksInfoPopup> Template = new(
+        "PerksInfoPopup",
+        popup =>
+            Ui.Popup(
+                popup,
+                Ui.SoftDisc(Glyph.StarFourPoints, Role.Vip, 64),
+                popup._titleText,
+                popup._contentText,
+                Ui.Button("global.ok").OnClick(popup.ClosePopup)
+            )
+    );
 
     private readonly Label _titleText = Ui.Label(TextStyle.Heading).Centered();
     private readonly Label _contentText = Ui.Label(TextStyle.Hint).Centered();

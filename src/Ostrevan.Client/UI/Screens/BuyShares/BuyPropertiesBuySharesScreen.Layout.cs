@@ -5,17 +5,23 @@ namespace Ostrevan.Client.UI.Screens.BuyShares;
 public sealed partial class BuyPropertiesBuySharesScreen
 {
     [RegisterAs(ScreenIdentifier.BuyPropertiesBuyShares)]
-    public static readonly Template<BuyPropertiesBuySharesScreen> Template = new("BuyPropertiesBuySharesScreen", screen =>
-    {
-        screen.buySharesController = BuySharesController.Template.Build();
-        screen.buySharesController.OnBuyButtonClick += screen.Confirm;
-        screen.buySharesController.OnGlobalPropertyButtonClick += OpenLootboxes;
-        return screen.Layout(
-            "buy.shares",
-            PropertyInfoCard.Create(Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.marketValueText))),
-            [PropertyInfoCardContinent.Create().Hidden().As(out screen.propertyInfoCardContinent)],
-            screen.buySharesController);
-    });
+    public static readonly Template<BuyPropertiesBuySharesScreen> Template = new(
+        "BuyPropertiesBuySharesScreen",
+        screen =>
+        {
+            screen.buySharesController = BuySharesController.Template.Build();
+            screen.buySharesController.OnBuyButtonClick += screen.Confirm;
+            screen.buySharesController.OnGlobalPropertyButtonClick += OpenLootboxes;
+            return screen.Layout(
+                "buy.shares",
+                PropertyInfoCard.Create(
+                    Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.marketValueText))
+                ),
+                [PropertyInfoCardContinent.Create().Hidden().As(out screen.propertyInfoCardContinent)],
+                screen.buySharesController
+            );
+        }
+    );
 
     private BuySharesController buySharesController;
     private PropertyInfoCardContinent propertyInfoCardContinent;

@@ -14,7 +14,10 @@ public sealed partial class BuyPropertiesBuySharesScreen
 
     private static void OpenLootboxes(string venueID)
     {
-        Screens.SlideBackTo(ScreenIdentifier.Shop, new ShopScreen.Payload(ShopScreen.ScreenTab.SpecialEvents, ShopScreen.Payload.ScrollToElement.Lootboxes));
+        Screens.SlideBackTo(
+            ScreenIdentifier.Shop,
+            new ShopScreen.Payload(ShopScreen.ScreenTab.SpecialEvents, ShopScreen.Payload.ScrollToElement.Lootboxes)
+        );
         Track.Event("global_property_purchase_clicked", ("property_ID", venueID));
     }
 
@@ -28,7 +31,10 @@ public sealed partial class BuyPropertiesBuySharesScreen
                 Popups.EnqueuePopup(PopupIdentifier.NotEnoughCash);
                 return false;
             case IUserProfileService.CanAffordState.NoCoins:
-                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins, new NotEnoughCoinsPopup.Payload(DisableAllPopupsOnRefill: true));
+                Popups.EnqueuePopup(
+                    PopupIdentifier.NotEnoughCoins,
+                    new NotEnoughCoinsPopup.Payload(DisableAllPopupsOnRefill: true)
+                );
                 return false;
             default:
                 Popups.ShowInfo(Texts.Get("error.while.checking.cash.coins.amount"));
@@ -46,20 +52,33 @@ public sealed partial class BuyPropertiesBuySharesScreen
         }
 
         var question = Texts.Format(
-            order.Valuation.CoinsPriceForWhole < 1 ? "do.you.want.to.buy.x.shares.of.x.for.x" : "do.you.want.to.buy.x.shares.of.x.for.x.and.x.coins",
+            order.Valuation.CoinsPriceForWhole < 1
+                ? "do.you.want.to.buy.x.shares.of.x.for.x"
+                : "do.you.want.to.buy.x.shares.of.x.for.x.and.x.coins",
             $"<b>{order.Fraction * 100:0.##}%</b>",
             $"<b>{Markup.Literal(order.Venue.PropertyName)}</b>",
             $"<b>${order.CashPrice:n0}</b>",
-            $"<b>{order.CoinsPrice:n0}</b><sprite=0>");
+            $"<b>{order.CoinsPrice:n0}</b><sprite=0>"
+        );
         Popups.ShowText(
             question,
             Texts.Get("buy.shares"),
-            new ContentPopup.Payload.ButtonData(Texts.Get("global.cancel"), "Cancel", popup => popup.ClosePopup(), Role.Negative),
-            new ContentPopup.Payload.ButtonData(Texts.Get("global.ok"), "OK", popup =>
-            {
-                popup.ClosePopup();
-                (_buyPropertySharesRequest = BuyShares(order, Cts)).Forget();
-            }));
+            new ContentPopup.Payload.ButtonData(
+                Texts.Get("global.cancel"),
+                "Cancel",
+                popup => popup.ClosePopup(),
+                Role.Negative
+            ),
+            new ContentPopup.Payload.ButtonData(
+                Texts.Get("global.ok"),
+                "OK",
+                popup =>
+                {
+                    popup.ClosePopup();
+                    (_buyPropertySharesRequest = BuyShares(order, Cts)).Forget();
+                }
+            )
+        );
     }
 
     private async Task BuyShares(ShareOrder order, CancellationTokenSource cts)
@@ -76,19 +95,34 @@ public sealed partial class BuyPropertiesBuySharesScreen
 
         Screens.OpenScreen(
             ScreenIdentifier.CertificateShare,
-            new CertificateShareScreenCanvas.Payload(Holding, Venue, ScreenIdentifier.PropertyBought, Data!.ScreenToGoBack, Data.GetMapPayload));
+            new CertificateShareScreenCanvas.Payload(
+                Holding,
+                Venue,
+                ScreenIdentifier.PropertyBought,
+                Data!.ScreenToGoBack,
+                Data.GetMapPayload
+            )
+        );
     }
 
     private async Task<bool> SendOrder(ShareOrder order, CancellationTokenSource cts)
     {
         try
         {
-            var result = await Properties.BuyPropertyShares(order.Venue.ID, order.SharesToBuy, Data!.BuyFromPropertyAgent, cts);
+            var result = await Properties.BuyPropertyShares(
+                order.Venue.ID,
+                order.SharesToBuy,
+                Data!.BuyFromPropertyAgent,
+                cts
+            );
             if (!result.HandleFailure(displayErrorPopup: false))
                 return true;
 
             if (result.ErrorCode == BuyPropertySharesErrorCode.NotEnoughCash)
-                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCash, new NotEnoughCashPopup.Payload(() => SetupBalance(cts).Forget()));
+                Popups.EnqueuePopup(
+                    PopupIdentifier.NotEnoughCash,
+                    new NotEnoughCashPopup.Payload(() => SetupBalance(cts).Forget())
+                );
             else if (result.ErrorCode == BuyPropertySharesErrorCode.NotEnoughCoins)
                 Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
             else if (!result.IsAborted)
@@ -109,8 +143,16 @@ public sealed partial class BuyPropertiesBuySharesScreen
         var venue = order.Venue;
         Track.Event(
             Data.GetEnterFrom == Payload.EnterFrom.PA ? "agent_property_from_bank_buy" : "property_from_bank_buy",
-            ("coins_spent", order.CoinsPrice), ("cash_spent", order.CashPrice), ("shares", order.SharesToBuy), ("venue_id", venue.ID),
-            ("category", venue.CategoryName), ("sub_category", venue.CategoryName), ("country", venue.Country), ("city", venue.City),
-            ("lat", venue.Latitude), ("lon", venue.Longitude));
+            ("coins_spent", order.CoinsPrice),
+            ("cash_spent", order.CashPrice),
+            ("shares", order.SharesToBuy),
+            ("venue_id", venue.ID),
+            ("category", venue.CategoryName),
+            ("sub_category", venue.CategoryName),
+            ("country", venue.Country),
+            ("city", venue.City),
+            ("lat", venue.Latitude),
+            ("lon", venue.Longitude)
+        );
     }
 }

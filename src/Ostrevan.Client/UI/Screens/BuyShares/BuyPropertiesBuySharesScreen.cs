@@ -10,11 +10,13 @@ using Ostrevan.Client.UI.Screens.Venues;
 namespace Ostrevan.Client.UI.Screens.BuyShares;
 
 /// <summary>Shows a venue with free shares and sells some of them to the player.</summary>
-public sealed partial class BuyPropertiesBuySharesScreen() : VenueScreen<BuyPropertiesBuySharesScreen.Payload>(ScreenIdentifier.BuyPropertiesBuyShares)
+public sealed partial class BuyPropertiesBuySharesScreen()
+    : VenueScreen<BuyPropertiesBuySharesScreen.Payload>(ScreenIdentifier.BuyPropertiesBuyShares)
 {
     private PortfolioProperty? _portfolioProperty;
 
-    public sealed class Payload(Property property, ScreenIdentifier screenToGoBack, Payload.EnterFrom enterFrom) : VenueVisit(property, screenToGoBack)
+    public sealed class Payload(Property property, ScreenIdentifier screenToGoBack, Payload.EnterFrom enterFrom)
+        : VenueVisit(property, screenToGoBack)
     {
         public enum EnterFrom
         {
@@ -92,7 +94,10 @@ public sealed partial class BuyPropertiesBuySharesScreen() : VenueScreen<BuyProp
 
     private async Task ShowContinent(CancellationTokenSource cts)
     {
-        var (asked, owners) = (Service<IContinentsService>().GetContinents(cts), Properties.GetPropertyOwners(Venue.ID, cts));
+        var (asked, owners) = (
+            Service<IContinentsService>().GetContinents(cts),
+            Properties.GetPropertyOwners(Venue.ID, cts)
+        );
         await Task.WhenAll(asked, owners);
         var continents = await asked;
         if (cts.IsCancellationRequested || continents.HandleFailure() || (await owners).HandleFailure())
@@ -106,7 +111,10 @@ public sealed partial class BuyPropertiesBuySharesScreen() : VenueScreen<BuyProp
         }
 
         _portfolioProperty = null;
-        propertyInfoCardContinent.UpdateContent(continent, showSuitcaseIcon: continent.ContinentVenue.OwnedSharesAmount > 0);
+        propertyInfoCardContinent.UpdateContent(
+            continent,
+            showSuitcaseIcon: continent.ContinentVenue.OwnedSharesAmount > 0
+        );
         backdrop.Show(Venue, pictured: continent.ContinentVenue);
         IsPopulated = true;
     }
@@ -121,11 +129,25 @@ public sealed partial class BuyPropertiesBuySharesScreen() : VenueScreen<BuyProp
             Locks: Properties.GetSharesPurchasingCooldowns(cts),
             Holding: Portfolio.GetPortfolioSingleProperty(listed.ID, cts),
             Venue: Properties.GetProperty(listed.ID, cts),
-            Lootboxes: Service<ILootboxService>().GetLootboxConfig(cts));
-        var (owners, taxes, locks, holding, venue, lootboxes) =
-            (await asked.Owners, await asked.Taxes, await asked.Locks, await asked.Holding, await asked.Venue, await asked.Lootboxes);
+            Lootboxes: Service<ILootboxService>().GetLootboxConfig(cts)
+        );
+        var (owners, taxes, locks, holding, venue, lootboxes) = (
+            await asked.Owners,
+            await asked.Taxes,
+            await asked.Locks,
+            await asked.Holding,
+            await asked.Venue,
+            await asked.Lootboxes
+        );
         await balance;
-        if (cts.IsCancellationRequested || owners.HandleFailure() || taxes.HandleFailure() || locks.HandleFailure() || holding.HandleFailure() || venue.HandleFailure())
+        if (
+            cts.IsCancellationRequested
+            || owners.HandleFailure()
+            || taxes.HandleFailure()
+            || locks.HandleFailure()
+            || holding.HandleFailure()
+            || venue.HandleFailure()
+        )
             return;
 
         // The list that opened this screen shares the venue, and so shows the fresh value on return.
@@ -137,7 +159,12 @@ public sealed partial class BuyPropertiesBuySharesScreen() : VenueScreen<BuyProp
         marketValueText.Text = $"${Venue.Valuation?.TotalValuation:n0}";
         propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: Holding.OwnedPrecentage > 0);
         backdrop.Show(Venue);
-        buySharesController.Setup(new OwnedProperty(Venue, owners.Content ?? []), taxes.Content, locks.Content, Data.IsGlobalProperty ? LootboxGateFor(lootboxes.Content) : null);
+        buySharesController.Setup(
+            new OwnedProperty(Venue, owners.Content ?? []),
+            taxes.Content,
+            locks.Content,
+            Data.IsGlobalProperty ? LootboxGateFor(lootboxes.Content) : null
+        );
         shareholdersPanel.UpdateOwnerContent(owners.Content ?? [], Venue);
         IsPopulated = true;
     }
@@ -145,7 +172,11 @@ public sealed partial class BuyPropertiesBuySharesScreen() : VenueScreen<BuyProp
     private LootboxGate LootboxGateFor(LootboxesConfig? config)
     {
         LootboxesConfig.SingleLootboxConfig[] sold = [.. config?.CoinLootboxes ?? [], .. config?.IapLootboxes ?? []];
-        var ways = Data!.GlobalCategoryAvailabilities?.Find(entry => entry.CategoryId == Venue.CategoryId)?.AcquireType ?? [];
-        return new LootboxGate(sold.Any(lootbox => ways.Contains(lootbox.Type)), sold.Select(lootbox => lootbox.FromLevel).DefaultIfEmpty().Min());
+        var ways =
+            Data!.GlobalCategoryAvailabilities?.Find(entry => entry.CategoryId == Venue.CategoryId)?.AcquireType ?? [];
+        return new LootboxGate(
+            sold.Any(lootbox => ways.Contains(lootbox.Type)),
+            sold.Select(lootbox => lootbox.FromLevel).DefaultIfEmpty().Min()
+        );
     }
 }

@@ -5,11 +5,25 @@ namespace Ostrevan.Client.UI.Screens.BuyShares;
 public sealed partial class BuyPropertiesViewShareholdersScreen
 {
     [RegisterAs(ScreenIdentifier.BuyPropertiesViewShareholders)]
-    public static readonly Template<BuyPropertiesViewShareholdersScreen> Template = new("BuyPropertiesViewShareholdersScreen", screen =>
-        screen.Layout(
-            "view.shareholders.title",
-            PropertyInfoCard.Create(Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.propertyValueText))),
-            [Ui.Card(Ui.Row(Ui.SoftDisc(Glyph.Handshake), Ui.Text("view.shareholders.sold.out", TextStyle.Hint).Grow()).Gap(10))]));
+    public static readonly Template<BuyPropertiesViewShareholdersScreen> Template = new(
+        "BuyPropertiesViewShareholdersScreen",
+        screen =>
+            screen.Layout(
+                "view.shareholders.title",
+                PropertyInfoCard.Create(
+                    Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.propertyValueText))
+                ),
+                [
+                    Ui.Card(
+                        Ui.Row(
+                                Ui.SoftDisc(Glyph.Handshake),
+                                Ui.Text("view.shareholders.sold.out", TextStyle.Hint).Grow()
+                            )
+                            .Gap(10)
+                    ),
+                ]
+            )
+    );
 
     private Label propertyValueText;
 }

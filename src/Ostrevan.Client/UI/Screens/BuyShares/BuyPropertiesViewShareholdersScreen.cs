@@ -7,12 +7,14 @@ using Ostrevan.Client.UI.Screens.Venues;
 namespace Ostrevan.Client.UI.Screens.BuyShares;
 
 /// <summary>A venue without free shares, whose owners can be made an offer.</summary>
-public sealed partial class BuyPropertiesViewShareholdersScreen() : VenueScreen<BuyPropertiesViewShareholdersScreen.Payload>(ScreenIdentifier.BuyPropertiesViewShareholders)
+public sealed partial class BuyPropertiesViewShareholdersScreen()
+    : VenueScreen<BuyPropertiesViewShareholdersScreen.Payload>(ScreenIdentifier.BuyPropertiesViewShareholders)
 {
     private Property? _property;
     private PortfolioProperty? _portfolioProperty;
 
-    public sealed class Payload(Property property, ScreenIdentifier screenToGoBack) : VenueVisit(property, screenToGoBack);
+    public sealed class Payload(Property property, ScreenIdentifier screenToGoBack)
+        : VenueVisit(property, screenToGoBack);
 
     protected override Property Venue => _property ?? Data!.Property;
     protected override PortfolioProperty Holding => _portfolioProperty ??= PortfolioProperty.WithoutShares(Venue);
@@ -50,9 +52,21 @@ public sealed partial class BuyPropertiesViewShareholdersScreen() : VenueScreen<
             Balance: Profile.GetPlayerBalance(cts),
             Owners: properties.GetPropertyOwners(listed.ID, cts),
             Venue: properties.GetProperty(listed.ID, cts),
-            Holding: Service<IPortfolioService>().GetPortfolioSingleProperty(listed.ID, cts));
-        var (balance, owners, venue, holding) = (await asked.Balance, await asked.Owners, await asked.Venue, await asked.Holding);
-        if (cts.IsCancellationRequested || balance?.HandleFailure() != false || owners.HandleFailure() || venue.HandleFailure() || holding.HandleFailure())
+            Holding: Service<IPortfolioService>().GetPortfolioSingleProperty(listed.ID, cts)
+        );
+        var (balance, owners, venue, holding) = (
+            await asked.Balance,
+            await asked.Owners,
+            await asked.Venue,
+            await asked.Holding
+        );
+        if (
+            cts.IsCancellationRequested
+            || balance?.HandleFailure() != false
+            || owners.HandleFailure()
+            || venue.HandleFailure()
+            || holding.HandleFailure()
+        )
             return;
 
         _property = venue.Content ?? throw new InvalidOperationException("The answer holds no venue.");

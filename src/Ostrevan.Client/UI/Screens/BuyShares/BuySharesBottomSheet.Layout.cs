@@ -4,11 +4,18 @@ namespace Ostrevan.Client.UI.Screens.BuyShares;
 
 public sealed partial class BuySharesBottomSheet
 {
-    public static readonly Template<BuySharesBottomSheet> Template = new("BuySharesBottomSheet", sheet =>
-        Ui.Lines(
-            Ui.Stat("buy.shares.your.share", Ui.Label(TextStyle.Figure).As(out sheet.percentageToPurchaseText)),
-            SeekBar.Template.Build().Set(bar => bar.OnSeekBarValueChanged += sheet.HandleSlider).As(out sheet.seekBar),
-            Ui.Label(TextStyle.Caption).Centered().Margin(top: 6).As(out sheet.sharesLockdownInfoText)));
+    public static readonly Template<BuySharesBottomSheet> Template = new(
+        "BuySharesBottomSheet",
+        sheet =>
+            Ui.Lines(
+                Ui.Stat("buy.shares.your.share", Ui.Label(TextStyle.Figure).As(out sheet.percentageToPurchaseText)),
+                SeekBar
+                    .Template.Build()
+                    .Set(bar => bar.OnSeekBarValueChanged += sheet.HandleSlider)
+                    .As(out sheet.seekBar),
+                Ui.Label(TextStyle.Caption).Centered().Margin(top: 6).As(out sheet.sharesLockdownInfoText)
+            )
+    );
 
     private SeekBar seekBar;
     private Label percentageToPurchaseText;

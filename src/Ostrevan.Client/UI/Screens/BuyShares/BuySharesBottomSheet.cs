@@ -13,7 +13,13 @@ public sealed partial class BuySharesBottomSheet : Component
 
     public bool ExceedsShareLock => seekBar.Value > _allowance;
 
-    public void Setup(long maxValue, long valueToSet, CooldownDetails? cooldownDetails, PlayerCooldown? playerCooldown, double countOfSharesIn100Percent)
+    public void Setup(
+        long maxValue,
+        long valueToSet,
+        CooldownDetails? cooldownDetails,
+        PlayerCooldown? playerCooldown,
+        double countOfSharesIn100Percent
+    )
     {
         _countOfSharesIn100Percent = countOfSharesIn100Percent;
         _allowance = cooldownDetails?.PurchasableSharesDuringCooldown - (playerCooldown?.PurchasedShares ?? 0);
@@ -22,10 +28,15 @@ public sealed partial class BuySharesBottomSheet : Component
         if (cooldownDetails is null)
             return;
 
-        var lockTime = playerCooldown is not null && _allowance <= 0
-            ? playerCooldown.CooldownEnd - Service<IDateTimeService>().UtcNow
-            : TimeSpan.FromMilliseconds(cooldownDetails.CooldownDuration);
-        sharesLockdownInfoText.Text = Texts.Format("share.lockdown.purchase.info", $"{Percent(_allowance!.Value):0.##}%", $"<sprite name=timer><color=#8F69F3>{lockTime.ToHHMM()}</color>");
+        var lockTime =
+            playerCooldown is not null && _allowance <= 0
+                ? playerCooldown.CooldownEnd - Service<IDateTimeService>().UtcNow
+                : TimeSpan.FromMilliseconds(cooldownDetails.CooldownDuration);
+        sharesLockdownInfoText.Text = Texts.Format(
+            "share.lockdown.purchase.info",
+            $"{Percent(_allowance!.Value):0.##}%",
+            $"<sprite name=timer><color=#8F69F3>{lockTime.ToHHMM()}</color>"
+        );
     }
 
     private double Percent(double shares) => shares * 100 / _countOfSharesIn100Percent;

@@ -4,23 +4,48 @@ namespace Ostrevan.Client.UI.Screens.BuyShares;
 
 public sealed partial class BuySharesController
 {
-    public static readonly Template<BuySharesController> Template = new("BuySharesController", sheet =>
-        Ui.Footer(
-                BuySharesBottomSheet.Template.Build().Set(amount => amount.OnValueChanged += sheet.UpdateUI).As(out sheet.bottomSheetContent),
-                Ui.Row(
-                    Estimate("buy.shares.daily.rent", Role.Text, out sheet.estDailyRentText),
-                    Estimate("buy.shares.daily.costs", Role.Text, out sheet.dailyChargeText),
-                    Estimate("buy.shares.daily.profit", Role.Positive, out sheet.estDailyProfitText)).Pad(Ui.Gap).On(Role.Well, 12, 0.6f),
-                Ui.Row(
-                    Ui.Label(TextStyle.Hint).Lines(1).Grow().As(out sheet.priceLabelText),
-                    Ui.Label(TextStyle.Amount).Named("CoinPriceValueElement").As(out sheet.coinPriceText),
-                    Ui.Label(TextStyle.Amount).As(out sheet.cashPriceText)).Gap(Ui.Margin).Height(28),
-                Ui.Lines(Ui.PositiveButton("buy.shares.buy").Named("BuyButton").OnClick(sheet.HandleOnBuyButtonClick).As(out sheet.buyButton))
-                    .Named("BuyButtonFrame").As(out sheet.buyButtonFrame),
-                BuySharesGlobalPropertyBottomSheet.Template.Build()
-                    .Set(won => won.OnBuyButtonClick += () => sheet.OnGlobalPropertyButtonClick?.Invoke(sheet._order!.Venue.ID))
-                    .As(out sheet.bottomSheetGlobalPropertyContent))
-            .With(new CanvasGroup { Alpha = 0 }).With(new FadeInCanvasGroup()).Hidden());
+    public static readonly Template<BuySharesController> Template = new(
+        "BuySharesController",
+        sheet =>
+            Ui.Footer(
+                    BuySharesBottomSheet
+                        .Template.Build()
+                        .Set(amount => amount.OnValueChanged += sheet.UpdateUI)
+                        .As(out sheet.bottomSheetContent),
+                    Ui.Row(
+                            Estimate("buy.shares.daily.rent", Role.Text, out sheet.estDailyRentText),
+                            Estimate("buy.shares.daily.costs", Role.Text, out sheet.dailyChargeText),
+                            Estimate("buy.shares.daily.profit", Role.Positive, out sheet.estDailyProfitText)
+                        )
+                        .Pad(Ui.Gap)
+                        .On(Role.Well, 12, 0.6f),
+                    Ui.Row(
+                            Ui.Label(TextStyle.Hint).Lines(1).Grow().As(out sheet.priceLabelText),
+                            Ui.Label(TextStyle.Amount).Named("CoinPriceValueElement").As(out sheet.coinPriceText),
+                            Ui.Label(TextStyle.Amount).As(out sheet.cashPriceText)
+                        )
+                        .Gap(Ui.Margin)
+                        .Height(28),
+                    Ui.Lines(
+                            Ui.PositiveButton("buy.shares.buy")
+                                .Named("BuyButton")
+                                .OnClick(sheet.HandleOnBuyButtonClick)
+                                .As(out sheet.buyButton)
+                        )
+                        .Named("BuyButtonFrame")
+                        .As(out sheet.buyButtonFrame),
+                    BuySharesGlobalPropertyBottomSheet
+                        .Template.Build()
+                        .Set(won =>
+                            won.OnBuyButtonClick += () =>
+                                sheet.OnGlobalPropertyButtonClick?.Invoke(sheet._order!.Venue.ID)
+                        )
+                        .As(out sheet.bottomSheetGlobalPropertyContent)
+                )
+                .With(new CanvasGroup { Alpha = 0 })
+                .With(new FadeInCanvasGroup())
+                .Hidden()
+    );
 
     private BuySharesBottomSheet bottomSheetContent;
     private BuySharesGlobalPropertyBottomSheet bottomSheetGlobalPropertyContent;
@@ -34,5 +59,9 @@ public sealed partial class BuySharesController
     private TextButton buyButton;
 
     private static SceneObject Estimate(string key, string role, out Label value) =>
-        Ui.Lines(Ui.Text(key, TextStyle.Caption).Centered(), Ui.Label(TextStyle.Amount with { Size = 14, Role = role }).Centered().As(out value)).Grow();
+        Ui.Lines(
+                Ui.Text(key, TextStyle.Caption).Centered(),
+                Ui.Label(TextStyle.Amount with { Size = 14, Role = role }).Centered().As(out value)
+            )
+            .Grow();
 }

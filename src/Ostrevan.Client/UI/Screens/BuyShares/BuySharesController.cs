@@ -15,13 +15,21 @@ public sealed partial class BuySharesController : View
     private static IUserProfileService Profile => Service<IUserProfileService>();
 
     /// <param name="lootbox">Given for a venue that cannot be bought, only won.</param>
-    public void Setup(OwnedProperty property, AssetsTaxes? assetsTaxes, SharesPurchasingCooldowns? cooldowns, LootboxGate? lootbox)
+    public void Setup(
+        OwnedProperty property,
+        AssetsTaxes? assetsTaxes,
+        SharesPurchasingCooldowns? cooldowns,
+        LootboxGate? lootbox
+    )
     {
         var venue = property.PropertyInfo;
         if (venue.Valuation is not { } valuation)
             return;
 
-        var freeShares = (long)Math.Round(Math.Max(venue.CountOfSharesIn100Percent - property.PropertyOwners.Sum(owner => owner.SharesAmount), 0));
+        var freeShares = (long)
+            Math.Round(
+                Math.Max(venue.CountOfSharesIn100Percent - property.PropertyOwners.Sum(owner => owner.SharesAmount), 0)
+            );
         _order = new ShareOrder(venue, valuation, 1);
         var amount = DefaultAmount(freeShares, _order.CashPrice);
 
@@ -32,12 +40,24 @@ public sealed partial class BuySharesController : View
         bottomSheetGlobalPropertyContent.SetActive(lootbox is not null);
         if (lootbox is null)
         {
-            var rule = cooldowns?.ConfiguredCooldown.GetValueOrDefault(venue.CategoryId ?? "")?.GetCooldownDetailsBasedOnCoins((long)_order.CoinsPrice);
-            bottomSheetContent.Setup(freeShares, amount, rule, cooldowns?.PlayerCooldown.GetValueOrDefault(venue.VenueID), venue.CountOfSharesIn100Percent);
+            var rule = cooldowns
+                ?.ConfiguredCooldown.GetValueOrDefault(venue.CategoryId ?? "")
+                ?.GetCooldownDetailsBasedOnCoins((long)_order.CoinsPrice);
+            bottomSheetContent.Setup(
+                freeShares,
+                amount,
+                rule,
+                cooldowns?.PlayerCooldown.GetValueOrDefault(venue.VenueID),
+                venue.CountOfSharesIn100Percent
+            );
         }
         else
         {
-            bottomSheetGlobalPropertyContent.Setup(Profile.Level, lootbox.LootboxMinLevel, lootbox.IsLootboxEventActive);
+            bottomSheetGlobalPropertyContent.Setup(
+                Profile.Level,
+                lootbox.LootboxMinLevel,
+                lootbox.IsLootboxEventActive
+            );
         }
         UpdateUI(amount);
     }

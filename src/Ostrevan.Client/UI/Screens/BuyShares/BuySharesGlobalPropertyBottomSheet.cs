@@ -3,10 +3,14 @@ namespace Ostrevan.Client.UI.Screens.BuyShares;
 /// <summary>Says that a venue is won from a lootbox, and leads there when the player may open one.</summary>
 public sealed class BuySharesGlobalPropertyBottomSheet : Component
 {
-    public static readonly Template<BuySharesGlobalPropertyBottomSheet> Template = new("BuySharesGlobalPropertyBottomSheet", sheet =>
-        Ui.Column(
-            Ui.Row(Ui.SoftDisc(Glyph.TreasureChest, Role.Vip), sheet._explanationText.Grow()).Gap(10),
-            sheet._buyButton.Named("LootboxButton").OnClick(() => sheet.OnBuyButtonClick?.Invoke())));
+    public static readonly Template<BuySharesGlobalPropertyBottomSheet> Template = new(
+        "BuySharesGlobalPropertyBottomSheet",
+        sheet =>
+            Ui.Column(
+                Ui.Row(Ui.SoftDisc(Glyph.TreasureChest, Role.Vip), sheet._explanationText.Grow()).Gap(10),
+                sheet._buyButton.Named("LootboxButton").OnClick(() => sheet.OnBuyButtonClick?.Invoke())
+            )
+    );
 
     private readonly Label _explanationText = Ui.Label(TextStyle.Body);
     private readonly TextButton _buyButton = Ui.Button(null, Role.Vip);
@@ -16,8 +20,11 @@ public sealed class BuySharesGlobalPropertyBottomSheet : Component
     public void Setup(long playerLevel, long lootboxMinLevel, bool isLootboxEventActive)
     {
         _buyButton.Interactable = isLootboxEventActive && playerLevel >= lootboxMinLevel;
-        _explanationText.Text = Texts.Get(isLootboxEventActive ? "you.can.get.this.property.from.lootbox" : "available.during.special.events");
-        _buyButton.Text = !isLootboxEventActive ? Texts.Get("not.available")
+        _explanationText.Text = Texts.Get(
+            isLootboxEventActive ? "you.can.get.this.property.from.lootbox" : "available.during.special.events"
+        );
+        _buyButton.Text =
+            !isLootboxEventActive ? Texts.Get("not.available")
             : _buyButton.Interactable ? Texts.Get("draw.from.the.lootbox")
             : Texts.Format("you.need.to.reach.x.level.to.unlock.this.property", lootboxMinLevel);
     }

@@ -5,20 +5,41 @@ namespace Ostrevan.Client.UI.Screens.BuyShares;
 public sealed partial class PropertyBoughtScreenCanvas
 {
     [RegisterAs(ScreenIdentifier.PropertyBought)]
-    public static readonly Template<PropertyBoughtScreenCanvas> Template = new("PropertyBoughtScreen", screen =>
-        screen.Layout(
-            "property.bought.title",
-            PropertyInfoCard.Create(),
-            [
-                Ui.Card(
-                    Ui.Row(Ui.Art("orwick/builder", 76), Ui.Label(TextStyle.Body with { Size = 13 }).Grow().As(out screen.infoText)).Gap(Ui.Margin),
-                    Ui.Well(
-                        Ui.Text("property.bought.time.left", TextStyle.Caption).Centered(),
-                        Ui.Label(TextStyle.Hero).Centered().As(out screen.timeLeftText),
-                        Ui.IconButton(Glyph.InformationOutline, Role.Vip).Named("PerksButton").Pin(Anchor.Right).Hidden().OnClick(screen.ExplainPerks).As(out screen.perksButton)).Gap(0).Pad(Ui.Gap),
-                    Ui.PositiveButton("property.bought.shorten").WithIcon(Glyph.FastForward).Named("ShortenPaperworkButton")
-                        .Set(button => button.Interactable = false).OnClick(screen.ShortenPaperwork).As(out screen.shortenPaperworkButton)),
-            ]));
+    public static readonly Template<PropertyBoughtScreenCanvas> Template = new(
+        "PropertyBoughtScreen",
+        screen =>
+            screen.Layout(
+                "property.bought.title",
+                PropertyInfoCard.Create(),
+                [
+                    Ui.Card(
+                        Ui.Row(
+                                Ui.Art("orwick/builder", 76),
+                                Ui.Label(TextStyle.Body with { Size = 13 }).Grow().As(out screen.infoText)
+                            )
+                            .Gap(Ui.Margin),
+                        Ui.Well(
+                                Ui.Text("property.bought.time.left", TextStyle.Caption).Centered(),
+                                Ui.Label(TextStyle.Hero).Centered().As(out screen.timeLeftText),
+                                Ui.IconButton(Glyph.InformationOutline, Role.Vip)
+                                    .Named("PerksButton")
+                                    .Pin(Anchor.Right)
+                                    .Hidden()
+                                    .OnClick(screen.ExplainPerks)
+                                    .As(out screen.perksButton)
+                            )
+                            .Gap(0)
+                            .Pad(Ui.Gap),
+                        Ui.PositiveButton("property.bought.shorten")
+                            .WithIcon(Glyph.FastForward)
+                            .Named("ShortenPaperworkButton")
+                            .Set(button => button.Interactable = false)
+                            .OnClick(screen.ShortenPaperwork)
+                            .As(out screen.shortenPaperworkButton)
+                    ),
+                ]
+            )
+    );
 
     private Label infoText;
     private Label timeLeftText;

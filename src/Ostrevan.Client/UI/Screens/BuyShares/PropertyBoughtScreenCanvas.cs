@@ -12,14 +12,20 @@ using Ostrevan.Client.UI.Screens.Venues;
 namespace Ostrevan.Client.UI.Screens.BuyShares;
 
 /// <summary>Counts down the paperwork of a venue that was just bought into.</summary>
-public sealed partial class PropertyBoughtScreenCanvas() : VenueScreen<PropertyBoughtScreenCanvas.Payload>(ScreenIdentifier.PropertyBought)
+public sealed partial class PropertyBoughtScreenCanvas()
+    : VenueScreen<PropertyBoughtScreenCanvas.Payload>(ScreenIdentifier.PropertyBought)
 {
     private const DistractionId Return = DistractionId.RETURN_TO_PORTFOLIO_ACTION;
 
     private Routine? _countdown;
     private float _perksPercentage;
 
-    public sealed record Payload(PortfolioProperty PortfolioProperty, Property Property, ScreenIdentifier ScreenToGoBack, PropertyMapScreen.ScreenPayload? GetMapPayload = null) : IScreenPayload;
+    public sealed record Payload(
+        PortfolioProperty PortfolioProperty,
+        Property Property,
+        ScreenIdentifier ScreenToGoBack,
+        PropertyMapScreen.ScreenPayload? GetMapPayload = null
+    ) : IScreenPayload;
 
     protected override Property Venue => Data!.Property;
     protected override PortfolioProperty Holding => Data!.PortfolioProperty;
@@ -56,13 +62,19 @@ public sealed partial class PropertyBoughtScreenCanvas() : VenueScreen<PropertyB
     {
         StartCountdown();
         var properties = Service<IPropertiesService>();
-        var asked = (Balance: Profile.GetPlayerBalance(cts), Owners: properties.GetPropertyOwners(Holding.ID, cts), Bonuses: properties.GetPropertiesBonuses(cts, useCache: true));
+        var asked = (
+            Balance: Profile.GetPlayerBalance(cts),
+            Owners: properties.GetPropertyOwners(Holding.ID, cts),
+            Bonuses: properties.GetPropertiesBonuses(cts, useCache: true)
+        );
         var (balance, owners, bonuses) = (await asked.Balance, await asked.Owners, await asked.Bonuses);
         if (cts.IsCancellationRequested || balance?.TryGetContent(out _) != true || owners.HandleFailure())
             return;
 
         _perksPercentage = bonuses.TryGetContent(out var perks)
-            ? perks.properties.Where(bonus => bonus is { IsOwned: true, Type: PropertyBonusType.DecreaseConstructionTime }).Sum(bonus => bonus.Percentage)
+            ? perks
+                .properties.Where(bonus => bonus is { IsOwned: true, Type: PropertyBonusType.DecreaseConstructionTime })
+                .Sum(bonus => bonus.Percentage)
             : 0;
         timeLeftText.Colored(_perksPercentage > 0 ? Role.Vip : Role.Text);
         perksButton.SetActive(_perksPercentage > 0);
@@ -85,7 +97,8 @@ public sealed partial class PropertyBoughtScreenCanvas() : VenueScreen<PropertyB
     private void StartCountdown()
     {
         var upkeep = Holding.EstimatedDailyUpkeep is { } costs ? $"${costs:n0}" : "-";
-        infoText.Text = $"{Texts.Get("portfolio.lawyers.completing")}\n\n{Texts.Format("post.purchase.pay.costs.until.paperwork.finished", upkeep)}";
+        infoText.Text =
+            $"{Texts.Get("portfolio.lawyers.completing")}\n\n{Texts.Format("post.purchase.pay.costs.until.paperwork.finished", upkeep)}";
         shortenPaperworkButton.Interactable = TimeLeft > TimeSpan.Zero || IsHeldByTutorial();
         _countdown?.Stop();
         _countdown = StartRoutine(CountDown);
@@ -115,7 +128,10 @@ public sealed partial class PropertyBoughtScreenCanvas() : VenueScreen<PropertyB
 
     private void ShortenPaperwork()
     {
-        if (Popups.EnqueuePopup(PopupIdentifier.ShortenPaperwork, new ShortenPaperworkPopup.Payload(Holding.ID)) is ShortenPaperworkPopup popup)
+        if (
+            Popups.EnqueuePopup(PopupIdentifier.ShortenPaperwork, new ShortenPaperworkPopup.Payload(Holding.ID))
+            is ShortenPaperworkPopup popup
+        )
         {
             popup.OnPaperworkShortened += (_, holding) => Replace(holding);
             popup.OnPaperworkTimeFinished += (_, holding) =>
@@ -137,8 +153,12 @@ public sealed partial class PropertyBoughtScreenCanvas() : VenueScreen<PropertyB
     {
         var shortened = Holding.PaperworkDetails.PaperworkFinishTime - Holding.PaperworkDetails.PurchaseDateTime;
         var saved = shortened * _perksPercentage / Math.Max(100 - _perksPercentage, 1);
-        Popups.EnqueuePopup(PopupIdentifier.PerksInfo, new PerksInfoPopup.Payload(
-            Texts.Format("perks.title.paperworks.are.shortened", $"{_perksPercentage:0.##}"),
-            Texts.Format("perks.content.time.reduced", saved.ToDDHHMMSS())));
+        Popups.EnqueuePopup(
+            PopupIdentifier.PerksInfo,
+            new PerksInfoPopup.Payload(
+                Texts.Format("perks.title.paperworks.are.shortened", $"{_perksPercentage:0.##}"),
+                Texts.Format("perks.content.time.reduced", saved.ToDDHHMMSS())
+            )
+        );
     }
 }

@@ -22,15 +22,33 @@ public abstract class VenueVisit(Property property, ScreenIdentifier screenToGoB
         var center = new GeoPoint(Property.Latitude, Property.Longitude);
         return ScreenToGoBack switch
         {
-            _ when BuyFromPropertyAgent => (ScreenIdentifier.BuyProperties, new BuyPropertiesScreen.Payload
-            {
-                PropertyAgentOptions = new PropertyAgentViewPagerTab.PropertyAgentPayloadOptions { DontRefreshProperties = true, PropertiesListCursor = PropertiesListCursorPosition, MapCenter = center },
-            }),
-            ScreenIdentifier.PropertyMap => GetMapPayload is null ? (ScreenIdentifier.BuyProperties, null) : (ScreenToGoBack, GetMapPayload),
-            ScreenIdentifier.BuyProperties => (ScreenToGoBack, new BuyPropertiesScreen.Payload
-            {
-                NearbyPropertiesOptions = new() { DontRefreshPropertiesList = true, PropertiesListCursor = PropertiesListCursorPosition, MapCenter = center },
-            }),
+            _ when BuyFromPropertyAgent => (
+                ScreenIdentifier.BuyProperties,
+                new BuyPropertiesScreen.Payload
+                {
+                    PropertyAgentOptions = new PropertyAgentViewPagerTab.PropertyAgentPayloadOptions
+                    {
+                        DontRefreshProperties = true,
+                        PropertiesListCursor = PropertiesListCursorPosition,
+                        MapCenter = center,
+                    },
+                }
+            ),
+            ScreenIdentifier.PropertyMap => GetMapPayload is null
+                ? (ScreenIdentifier.BuyProperties, null)
+                : (ScreenToGoBack, GetMapPayload),
+            ScreenIdentifier.BuyProperties => (
+                ScreenToGoBack,
+                new BuyPropertiesScreen.Payload
+                {
+                    NearbyPropertiesOptions = new()
+                    {
+                        DontRefreshPropertiesList = true,
+                        PropertiesListCursor = PropertiesListCursorPosition,
+                        MapCenter = center,
+                    },
+                }
+            ),
             _ => (ScreenToGoBack, null),
         };
     }

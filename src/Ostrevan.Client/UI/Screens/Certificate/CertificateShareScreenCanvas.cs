@@ -21,12 +21,18 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
         Property GetProperty,
         ScreenIdentifier ScreenToGoBackTo,
         ScreenIdentifier PropertiesScreenToGoBack = default,
-        PropertyMapScreen.ScreenPayload? GetMapPayload = null) : IScreenPayload;
+        PropertyMapScreen.ScreenPayload? GetMapPayload = null
+    ) : IScreenPayload;
 
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);
-        propertyNameText.Text = propertyLocationText.Text = valueOfSharesText.Text = valueOfSharesLabelText.Text = playerNameText.Text = "";
+        propertyNameText.Text =
+            propertyLocationText.Text =
+            valueOfSharesText.Text =
+            valueOfSharesLabelText.Text =
+            playerNameText.Text =
+                "";
         shareButton.Interactable = laterButton.Interactable = false;
         avatarWithFrame.Reset();
     }
@@ -71,11 +77,18 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
         backdrop.Show(holding);
         avatarWithFrame.Setup(player?.Avatar, player?.FrameID, player?.PlayerLevel, setupLevelCircle: false);
         categoryCircle.SetupWithIconDecoration(holding);
-        propertyNameText.Text = EmojiCrestsManager.NameWithCrest(holding.PropertyName, holding.CategoryId, holding.VenueID);
+        propertyNameText.Text = EmojiCrestsManager.NameWithCrest(
+            holding.PropertyName,
+            holding.CategoryId,
+            holding.VenueID
+        );
         propertyLocationText.Text = Markup.Literal(holding.Address);
         valueOfSharesText.Text = $"${holding.ValueOfOwnedShares:n0}";
         var highlight = Service<IColorModesManagerService>().GetColorHash(Role.Positive);
-        valueOfSharesLabelText.Text = Texts.Format("purchase.is.owner", $"<b><color={highlight}>{holding.OwnedPrecentage * 100:0.##}%</color></b>");
+        valueOfSharesLabelText.Text = Texts.Format(
+            "purchase.is.owner",
+            $"<b><color={highlight}>{holding.OwnedPrecentage * 100:0.##}%</color></b>"
+        );
         playerNameText.Text = Markup.Literal(player?.Nickname);
         shareButton.Interactable = true;
     }

@@ -5,5 +5,10 @@ namespace Ostrevan.Client.UI.Screens.Maps;
 
 public sealed partial class PropertyMapScreen
 {
-    public sealed record ScreenPayload(IMapProperty Property, List<PinnedPoint>? PinnedPoints, ScreenIdentifier ScreenToGoBack, IScreenPayload? PreviousScreenPayload = null) : IScreenPayload;
+    public sealed record ScreenPayload(
+        IMapProperty Property,
+        List<PinnedPoint>? PinnedPoints,
+        ScreenIdentifier ScreenToGoBack,
+        IScreenPayload? PreviousScreenPayload = null
+    ) : IScreenPayload;
 }

@@ -5,5 +5,10 @@ namespace Ostrevan.Client.UI.Screens.Offers;
 
 public sealed partial class MakeAnOfferScreenCanvas
 {
-    public sealed record Payload(PortfolioProperty GetPortfolio, Property GetProperty, PropertyOwner PropertyShareholder, ScreenIdentifier ScreenToGoBackTo) : IScreenPayload;
+    public sealed record Payload(
+        PortfolioProperty GetPortfolio,
+        Property GetProperty,
+        PropertyOwner PropertyShareholder,
+        ScreenIdentifier ScreenToGoBackTo
+    ) : IScreenPayload;
 }

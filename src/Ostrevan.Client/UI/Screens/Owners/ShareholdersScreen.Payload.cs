@@ -5,5 +5,10 @@ namespace Ostrevan.Client.UI.Screens.Owners;
 
 public sealed partial class ShareholdersScreen
 {
-    public sealed record Payload(Property Property, PortfolioProperty PortfolioProperty, ScreenIdentifier ScreenToGoBack, IScreenPayload? ScreenToGoBackPayload) : IScreenPayload;
+    public sealed record Payload(
+        Property Property,
+        PortfolioProperty PortfolioProperty,
+        ScreenIdentifier ScreenToGoBack,
+        IScreenPayload? ScreenToGoBackPayload
+    ) : IScreenPayload;
 }

@@ -4,7 +4,11 @@ namespace Ostrevan.Client.UI.Screens.Profiles;
 
 public sealed partial class OtherPlayerProfileScreen
 {
-    public sealed record Payload(string PlayerId, ScreenIdentifier ScreenToGoBackTo, IScreenPayload? ScreenToGoBackToPayload) : IScreenPayload
+    public sealed record Payload(
+        string PlayerId,
+        ScreenIdentifier ScreenToGoBackTo,
+        IScreenPayload? ScreenToGoBackToPayload
+    ) : IScreenPayload
     {
         /// <summary>Shown while the profile loads.</summary>
         public PlayerAvatar? Avatar { get; init; }

@@ -22,9 +22,17 @@ public abstract partial class VenueScreen<TPayload>
         shareholdersPanel.OnViewShareholdersClicked += HandleOnViewShareholdersButtonClick;
         return Ui.Screen(
             Ui.Toolbar(titleKey, Ui.IconButton(Glyph.MapMarker).Named("PinButton").OnClick(OpenMap).As(out pinButton)),
-            Ui.Scroll(Ui.Lines(
-                VenueBackdrop.Create(OpenMap).Height(180).As(out backdrop),
-                Ui.Column([card.Touchable().As(out propertyInfoCard), .. cards, shareholdersPanel]).Gap(10).Pad(Ui.Margin, 0, Ui.Margin, Ui.Margin).Margin(top: -CardOverlap))).Grow(),
-            footer);
+            Ui.Scroll(
+                    Ui.Lines(
+                        VenueBackdrop.Create(OpenMap).Height(180).As(out backdrop),
+                        Ui.Column([card.Touchable().As(out propertyInfoCard), .. cards, shareholdersPanel])
+                            .Gap(10)
+                            .Pad(Ui.Margin, 0, Ui.Margin, Ui.Margin)
+                            .Margin(top: -CardOverlap)
+                    )
+                )
+                .Grow(),
+            footer
+        );
     }
 }

@@ -63,7 +63,10 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier id) : Scree
     }
 
     protected static void OpenPortfolio() =>
-        Screens.OpenScreen(ScreenIdentifier.Dashboard, new DashboardScreenCanvas.Payload(DashboardScreenCanvas.Payload.ScreenTab.Portfolio));
+        Screens.OpenScreen(
+            ScreenIdentifier.Dashboard,
+            new DashboardScreenCanvas.Payload(DashboardScreenCanvas.Payload.ScreenTab.Portfolio)
+        );
 
     private void OpenMap()
     {
@@ -81,7 +84,10 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier id) : Scree
     }
 
     private void HandleOnAvatarClicked(PropertyOwner owner) =>
-        Screens.SlideTo(ScreenIdentifier.OtherPlayerProfile, new OtherPlayerProfileScreen.Payload(owner.ID, id, Data) { Avatar = owner.Avatar });
+        Screens.SlideTo(
+            ScreenIdentifier.OtherPlayerProfile,
+            new OtherPlayerProfileScreen.Payload(owner.ID, id, Data) { Avatar = owner.Avatar }
+        );
 
     private void HandleOnViewShareholdersButtonClick() =>
         Screens.SlideTo(ScreenIdentifier.Shareholders, new ShareholdersScreen.Payload(Venue, Holding, id, Data));

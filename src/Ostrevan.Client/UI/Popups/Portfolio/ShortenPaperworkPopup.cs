@@ -1,0 +1,209 @@
+using Ostrevan.Client.Models.Inventory;
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Inventory;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Portfolio;
+
+namespace Ostrevan.Client.UI.Popups.Portfolio;
+
+/// <summary>Ends a holding's paperwork for coins, or shortens it with a certificate or a video.</summary>
+public sealed partial class ShortenPaperworkPopup : Popup
+{
+    private const string FailureKey = "failed.to.show.shorten.paperwork.popup";
+
+    private string _venueID = "";
+    private PortfolioProperty? _property;
+    private InventoryItem? _selectedCertificate;
+    private bool _wasShortened;
+
+    public sealed record Payload(string PropertyId);
+
+    public event EventHandler<PortfolioProperty?>? OnPaperworkTimeFinished;
+
+    /// <summary>Raised on closing, after a certificate or a video was used.</summary>
+    public event EventHandler<PortfolioProperty?>? OnPaperworkShortened;
+
+    public override void OnInstantiated(object? payload)
+    {
+        if (payload is Payload accepted)
+        {
+            _venueID = accepted.PropertyId;
+            Refresh().Forget();
+            return;
+        }
+
+        Log.Error($"Invalid payload provided to popup {Identifier} - {Object.Name}");
+        Popups.ShowInfo(Texts.Get(FailureKey));
+        ClosePopup();
+    }
+
+    public override void ClosePopup()
+    {
+        if (_wasShortened)
+            OnPaperworkShortened?.Invoke(this, _property);
+        _wasShortened = false;
+        base.ClosePopup();
+    }
+
+    private static bool CanAfford(PortfolioProperty property) =>
+        Service<IUserProfileService>().CheckIfCanAfford(0, property.PaperworkDetails.InstantFinishCoinsCost)
+        == IUserProfileService.CanAffordState.CanAfford;
+
+    private async Task Refresh()
+    {
+        var cts = Cts;
+        ShowLoading(true);
+        ShowConfirmation(false);
+        var asked = (
+            Holding: Service<IPortfolioService>().GetPortfolioSingleProperty(_venueID, cts: null),
+            Inventory: Service<IInventoryService>().GetInventory(cts)
+        );
+        var (holding, inventory) = (await asked.Holding, await asked.Inventory);
+        if (cts.IsCancellationRequested)
+            return;
+
+        if (holding is not { HasNoErrors: true, Content: { } property })
+        {
+            ClosePopup();
+            Popups.ShowInfo($"{Texts.Get(FailureKey)}\n{Texts.Get("cannot.get.details.of.property")}");
+            return;
+        }
+
+        _property = property;
+        if (!property.PaperworkDetails.IsPending)
+        {
+            Log.Info($"Paperwork is already finished: {property.PaperworkDetails.PaperworkFinishTime.ToLocalTime()}");
+            Finish();
+            return;
+        }
+
+        ShowPaperwork(property);
+        ShowCertificates(inventory.Content?.FindAll(item => item.Type == InventoryItemType.Certificates) ?? []);
+        await RenewVideoToken(cts);
+        ShowLoading(false);
+    }
+
+    private void ShowPaperwork(PortfolioProperty property)
+    {
+        var paperwork = property.PaperworkDetails;
+        timer.Setup(paperwork.PaperworkFinishTime);
+        progress.Setup(paperwork.PurchaseDateTime, paperwork.PaperworkInitialFinishTime, paperwork.PaperworkFinishTime);
+        finishButton.Text =
+            $"{Texts.Get("instant.finish")}\n<size=40><sprite=0></size>{paperwork.InstantFinishCoinsCost:n0}";
+        finishButton.Interactable = CanAfford(property);
+    }
+
+    private void ShowCertificates(List<InventoryItem> items)
+    {
+        certificates.DestroyChildren();
+        foreach (var item in items)
+            PaperworkCertificateElement
+                .Template.Instantiate(certificates)
+                .Set(element => element.OnClick += Select)
+                .Setup(item);
+        noCertificatesText.SetActive(items.Count == 0);
+        certificatesPane.SetActive(items.Count > 0);
+        Select(null);
+    }
+
+    private void Select(InventoryItem? certificate)
+    {
+        _selectedCertificate = certificate;
+        useButton.Interactable = certificate is not null;
+        progress.SetShortenPaperworkTime(certificate?.ItemDetails.Duration ?? TimeSpan.Zero);
+        foreach (var element in certificates.GetComponentsInChildren<PaperworkCertificateElement>())
+            element.SetHighlighted(element.CertificateId == certificate?.Id);
+    }
+
+    private async Task UseCertificate()
+    {
+        if (_selectedCertificate?.Id is not { } certificateId)
+        {
+            Log.Error("No certificate selected");
+            return;
+        }
+
+        Track.Event("use_paperwork_certificate", ("venueId", _venueID), ("paperwork_certificate_type", certificateId));
+        ShowLoading(true);
+        Select(null);
+        if ((await Service<IInventoryService>().UseCertificate(certificateId, _venueID, cts: null)).HasNoErrors)
+        {
+            Log.Info("Success");
+            _wasShortened = true;
+            await Refresh();
+        }
+        else
+        {
+            Log.Error("Failed");
+            ShowLoading(false);
+        }
+    }
+
+    private async Task FinishForCoins()
+    {
+        if (_property is not { } property)
+        {
+            Log.Error("Cannot finish paperwork of a NULL property!");
+            return;
+        }
+
+        try
+        {
+            var result = CanAfford(property)
+                ? await Service<IPortfolioService>().FinishPaperwork(property.VenueID, Cts)
+                : null;
+            if (result?.HandleFailure(displayErrorPopup: false) == false)
+            {
+                if (result.Content)
+                    TrackInstantConstruction(property);
+                Finish();
+            }
+            else if (result is null or { ErrorCode: FinishPaperworkErrorCode.NotEnoughCoins })
+            {
+                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
+            }
+            else if (!result.IsAborted)
+            {
+                Popups.ShowInfo(result.UserFacingErrorMessage);
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while finishing paperwork for asset ID {property.VenueID}: {exception}");
+            ClosePopup();
+            Popups.ShowInfo(Texts.Get("unknown.error.while.finishing.paperwork"));
+        }
+    }
+
+    private static void TrackInstantConstruction(PortfolioProperty property) =>
+        Track.Event(
+            "instant_construction",
+            ("coins_spent", property.PaperworkDetails.InstantFinishCoinsCost),
+            ("shares", property.OwnedPrecentage),
+            ("venue_id", property.VenueID),
+            ("category", property.CategoryName),
+            ("sub_category", property.CategoryName),
+            ("country", property.Country),
+            ("city", property.City),
+            ("lat", property.Latitude),
+            ("lon", property.Longitude)
+        );
+
+    private void ReportFinished() => OnPaperworkTimeFinished?.Invoke(this, _property);
+
+    private void Finish()
+    {
+        ReportFinished();
+        ClosePopup();
+    }
+
+    private void ShowLoading(bool isLoading)
+    {
+        loadingMark.SetActive(isLoading);
+        (panel.Alpha, panel.BlocksRays) = (isLoading ? 0 : 1, !isLoading);
+    }
+
+    private void ShowConfirmation(bool isAsking) =>
+        (confirmationPane.IsActive, choicePane.IsActive) = (isAsking, !isAsking);
+}
