@@ -119,7 +119,7 @@ public sealed partial class ShortenPaperworkPopup
             return;
 
         (_pendingSpeedUp, _isOpeningVideo) = (new PendingPaperworkSpeedUp(_property!, _adsToken), true);
-        var video = await Ads.ShowRewardedVideo("lawyersCooldown");
+        var video = await Ads.ShowRewardedVideo(IronSourceService.LAWYERS_COOLDOWN_PLACEMENT);
         if (video.isAvailable)
             _videoId = video.adId;
         else

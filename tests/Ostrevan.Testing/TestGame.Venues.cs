@@ -1,0 +1,50 @@
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.BuyShares;
+
+namespace Ostrevan.Testing;
+
+// Short cuts to a venue, for what begins there.
+public sealed partial class TestGame
+{
+    public Property NearbyVenue(Func<NearbyProperty, bool> isWanted) =>
+        Await(
+            Service<IPropertiesService>()
+                .GetNearbyProperties(Settings.Location.Latitude, Settings.Location.Longitude, cts: null)
+        )
+            .Content!.First(isWanted)
+            .PropertyInfo;
+
+    /// <summary>Opens the buy-shares screen for a venue that others hold part of and that sells for cash.</summary>
+    public Property OpenVenue(bool isGlobal = false)
+    {
+        var venue = NearbyVenue(found =>
+            found is { SelfOwnedSharesAmount: 0, OthersOwnedSharesAmount: > 0, PropertyInfo.ShareCoinsPrice: 0 }
+            && found.OthersOwnedSharesAmount < found.PropertyInfo.CountOfSharesIn100Percent
+        );
+        Service<IScreensControllerService>()
+            .OpenScreen(
+                ScreenIdentifier.BuyPropertiesBuyShares,
+                new BuyPropertiesBuySharesScreen.Payload(
+                    venue,
+                    ScreenIdentifier.Dashboard,
+                    BuyPropertiesBuySharesScreen.Payload.EnterFrom.BUY_PROPERTIES
+                )
+                {
+                    IsGlobalProperty = isGlobal,
+                }
+            );
+        Settle();
+        return venue;
+    }
+
+    /// <summary>Buys what the screen proposes, which ends on the certificate.</summary>
+    public Property BuyVenue()
+    {
+        var venue = OpenVenue();
+        Tap("BuyButton");
+        Tap("OK");
+        return venue;
+    }
+}
