@@ -25,7 +25,7 @@ public class BuySharesTests
         Assert.True(File.Exists(Path.Combine(game.Runtime.DataFolder, "CertificateScreenshot.png")));
 
         var (shares, left) = (game.Server.Player.HoldingIn(venue.ID)!.Shares, game.Server.Player.Cash);
-        Assert.Single(game.Network.Sent("buy"));
+        Assert.Single(game.Network.Sent("/buy/"));
         Assert.True(left < cash);
 
         game.Restart();

@@ -23,7 +23,7 @@ public sealed partial class CertificateShareScreenCanvas
                                     Ui.Label(TextStyle.Hint).Centered().As(out screen.valueOfSharesLabelText)
                                 ),
                                 Ui.Area(
-                                        VenueBackdrop.Create(mapTapped: null).As(out screen.backdrop),
+                                        VenueBackdrop.CreateUnmarked(120).As(out screen.backdrop),
                                         CategoryCircle.Create(48).Pin(Anchor.Center).As(out screen.categoryCircle)
                                     )
                                     .With(new Clip { Radius = 10 * Ui.Dp })

@@ -24,7 +24,7 @@ public abstract partial class VenueScreen<TPayload>
             Ui.Toolbar(titleKey, Ui.IconButton(Glyph.MapMarker).Named("PinButton").OnClick(OpenMap).As(out pinButton)),
             Ui.Scroll(
                     Ui.Lines(
-                        VenueBackdrop.Create(OpenMap).Height(180).As(out backdrop),
+                        VenueBackdrop.Create(OpenMap).As(out backdrop),
                         Ui.Column([card.Touchable().As(out propertyInfoCard), .. cards, shareholdersPanel])
                             .Gap(10)
                             .Pad(Ui.Margin, 0, Ui.Margin, Ui.Margin)

@@ -1,5 +1,5 @@
-using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.UI.Widgets.Maps;
 
 namespace Ostrevan.Client.UI.Widgets.Venues;
 
@@ -7,22 +7,43 @@ namespace Ostrevan.Client.UI.Widgets.Venues;
 public sealed class VenueBackdrop : Component
 {
     private readonly PropertySpecialBackground _specialBackground = PropertySpecialBackground.Create();
+    private readonly MapFrameView _mapFrame;
+    private readonly MapFrameView.Options _options;
 
-    public static VenueBackdrop Create(Action? mapTapped)
+    private VenueBackdrop(MapFrameView mapFrame, bool hidePinIcon) =>
+        (_mapFrame, _options) = (mapFrame, new MapFrameView.Options(hidePinIcon));
+
+    /// <summary>The top of a scrolling page, with a pin on the venue.</summary>
+    public static VenueBackdrop Create(Action mapTapped)
     {
-        var backdrop = new VenueBackdrop();
-        return Ui.Box(Role.Well).Named("VenueBackdrop").Holding(backdrop._specialBackground).Object.Add(backdrop);
+        var mapFrame = MapFrameWithGradient.Create(220);
+        mapFrame.OnBackgroundClick += mapTapped;
+        return new VenueBackdrop(mapFrame, hidePinIcon: false).Layout().Height(220);
     }
+
+    /// <summary>The bare map, for the caller to mark.</summary>
+    public static VenueBackdrop CreateUnmarked(float height) =>
+        new VenueBackdrop(MapFrame.Create(height), hidePinIcon: true).Layout();
 
     /// <param name="pictured">The venue whose event picture counts, if not the one on the map.</param>
     public void Show(Property venue, Property? pictured = null)
     {
         pictured ??= venue;
         _specialBackground.SetActive(pictured.BackgroundImage is not null);
+        _mapFrame.SetActive(pictured.BackgroundImage is null);
         if (pictured.BackgroundImage is not null)
             _specialBackground.Setup(pictured.BackgroundImage, pictured.BackgroundImageColor);
+        else
+            _mapFrame.UpdateContent(venue, _options);
     }
 
     /// <summary>Gives the borrowed map back.</summary>
-    public void Release() => _specialBackground.SetActive(false);
+    public void Release()
+    {
+        _specialBackground.SetActive(false);
+        _mapFrame.ReleaseMapInstance();
+    }
+
+    private VenueBackdrop Layout() =>
+        Ui.Area(_mapFrame, _specialBackground).Named(nameof(VenueBackdrop)).Object.Add(this);
 }
