@@ -1,0 +1,6 @@
+namespace Ostrevan.Client.UI.Popups.Events;
+
+public sealed partial class AnimatedStoryPopup
+{
+    public sealed record Payload(SingleStoryConfig Story);
+}

@@ -1,0 +1,59 @@
+using Ostrevan.Client.UI.Screens.Portfolio;
+using Ostrevan.Client.UI.Screens.Skills;
+using Ostrevan.Client.UI.Widgets.Scrolling;
+
+namespace Ostrevan.Client.UI.Screens.Dashboard;
+
+/// <summary>The home screen. It chooses the tab and wires the toolbar; the tabs do the loading.</summary>
+public sealed partial class DashboardScreenCanvas : MenuScreen, PortfolioViewPagerTab.IPortfolioViewPagerTabListener, EmpireViewPagerTab.IEmpireViewPagerTabListener
+{
+    private Payload? _payload;
+
+    public DashboardToolbar Toolbar => toolbar;
+    public Action<bool>? OnChangeCompactMode { get; set; }
+    public bool IsCompactModeActive => toolbar.IsCompactModeActive;
+    public ScrollRectHelper ScrollRectHelper => pager.ScrollRectHandler;
+
+    protected override IScreenPayload? MenuPayload => _payload;
+
+    public void SetMaskGraphicActive(bool active) => viewportMask.Enabled = active;
+
+    public void SetCompactButtonInteractable(bool interactable) => toolbar.SetCompactButtonInteractable(interactable);
+
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        _payload = payload as Payload;
+        if (tabLayout.ActiveTab is not null)
+            SelectTab();
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        if (tabLayout.ActiveTab is null)
+            SelectTab();
+    }
+
+    protected override void Awake()
+    {
+        TranslatableScreenNameKey = TitleKey;
+        tabLayout.OnViewPagerTabChanged += HandleOnTabChanged;
+        toolbar.OnCompactModeButtonClick += isCompact => OnChangeCompactMode?.Invoke(isCompact);
+        tabLayout.Setup(this, this, new("menu.portfolio", PortfolioViewPagerTab.Template), new("dashboard.tab.empire", EmpireViewPagerTab.Template), new("dashboard.tab.skills", SkillsViewPagerTab.Template));
+    }
+
+    private void SelectTab()
+    {
+        var tab = (int)(_payload?.Tab ?? Payload.ScreenTab.Empire);
+        tabLayout.SelectTabByIndex(tab, instantApply: true);
+        // The strip reports nothing until its buttons exist, a frame after the first entry.
+        HandleOnTabChanged(tab);
+    }
+
+    private void HandleOnTabChanged(int index)
+    {
+        _payload = new((Payload.ScreenTab)index);
+        toolbar.OnTabChanged(index);
+    }
+}

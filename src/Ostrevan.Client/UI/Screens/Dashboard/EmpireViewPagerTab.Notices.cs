@@ -1,0 +1,189 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Models.Announcements;
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Models.Lootboxes;
+using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.Models.Rent;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Announcements;
+using Ostrevan.Client.Services.Friends;
+using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.Services.Offers;
+using Ostrevan.Client.Services.RemoteConfig;
+using Ostrevan.Client.UI.Popups.Announcements;
+using Ostrevan.Client.UI.Popups.Events;
+using Ostrevan.Client.UI.Popups.Lootboxes;
+using Ostrevan.Client.UI.Popups.Shop;
+using Ostrevan.Client.UI.Screens.BuyProperties;
+using Ostrevan.Client.UI.Screens.LevelUp;
+
+namespace Ostrevan.Client.UI.Screens.Dashboard;
+
+// What the tab tells the player once: a new level, news, a manager's end, rewards not yet seen.
+public sealed partial class EmpireViewPagerTab
+{
+    private bool _firstLootboxClaimCheck;
+
+    private bool LevelUpOfferShown { get; set; }
+
+    private static void ShowAnimatedStory()
+    {
+        if (!Tutorial.IsOnboardingActive.Value && StoryController.AnyStoryToWatch())
+            StoryController.ShowStory();
+    }
+
+    private async Task AssignNearbyLootbox(CancellationTokenSource cts)
+    {
+        var search = await Lootboxes.PostNearbyLootbox(0, 0, cts);
+        var isAnyNearby = search.TryGetContent(out var lootboxes) && lootboxes.Length > 0;
+        lootboxIcon.SetActive(isAnyNearby);
+        if (!isAnyNearby)
+            return;
+
+        lootboxIcon.Setup(lootboxes);
+        roomForLootbox.SetActive(true);
+        await CheckLastLootboxClaim(cts);
+    }
+
+    private async Task CheckLastLootboxClaim(CancellationTokenSource cts)
+    {
+        if (_firstLootboxClaimCheck)
+            return;
+
+        _firstLootboxClaimCheck = true;
+        var stored = Settings.GetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, "");
+        if (stored is "")
+        {
+            Settings.SetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, $"{Time.Now:s}");
+            return;
+        }
+
+        var since = DateAndTime.DateTimeFromStringDate(stored) ?? Time.UtcNow;
+        var (bought, forCoins, config) = (Lootboxes.GetIapLootboxHistory(cts), Lootboxes.GetCoinLootboxHistory(cts), Lootboxes.GetLootboxConfig(cts));
+        await Task.WhenAll(bought, forCoins, config);
+        _lootboxesConfig = (await config).Content;
+        if (!ShowUnseenLootboxes(await bought, "Iap", _lootboxesConfig?.IapLootboxes, since))
+            ShowUnseenLootboxes(await forCoins, "Coin", _lootboxesConfig?.CoinLootboxes, since);
+    }
+
+    private static bool ShowUnseenLootboxes<TError>(HttpResponseWithContent<List<LootboxFinalize>, TError> answer, string family, IEnumerable<LootboxesConfig.SingleLootboxConfig>? kinds, DateTime since)
+        where TError : struct, Enum
+    {
+        if (answer.HandleFailure() && !answer.IsAborted)
+            Log.Error($"{family} lootbox history error");
+        if (answer.Content is not [var latest, ..] history || latest.FinalizedAt <= since)
+            return false;
+
+        Track.Event("lootbox_history_rewards", ("lootbox_type", latest.Type), ("lootboxes_amount", (long)history.Count));
+        var type = history.Find(entry => !string.IsNullOrEmpty(entry.Type))?.Type;
+        Popups.EnqueuePopup(PopupIdentifier.LootboxSummaryPopup, new LootboxSummaryPopup.Payload(history, kinds?.FirstOrDefault(kind => type is not null && kind.Type == type)));
+        return true;
+    }
+
+    /// <summary>True when it has opened the level-up screen. A player's first refresh on a device only notes the level.</summary>
+    private bool SetupLevelUpScreen(LevelUpIAP? offer, PlayerLevel level, PlayerDetails details)
+    {
+        var isSamePlayer = Settings.GetValue(SettingsKeys.PREVIOUS_SAVED_LEVEL_PLAYER_ID, "") == Profile.ID;
+        var previous = isSamePlayer ? Settings.GetValue(SettingsKeys.PREVIOUS_SAVED_PLAYER_LEVEL, -1) : -1;
+        RememberLevel(level.Level);
+        if (previous < 1)
+            return false;
+
+        if (previous < level.Level)
+        {
+            LevelUpOfferShown = true;
+            Screens.SlideTo(ScreenIdentifier.LevelUp, new LevelUpScreen.ScreenPayload(offer, level.Level, level.CashLimit, level.CoinsBonus, details));
+            Track.Event("level_up", ("level_earned", level.Level), ("coins_earned", level.CoinsBonus));
+            return true;
+        }
+
+        var isOfferOpen = offer is { Rewards.Length: > 0, Expiry: { } expiry } && DateAndTime.DateTimeFromTimestampMS(expiry) > Time.UtcNow;
+        if (isOfferOpen && !LevelUpOfferShown && TakeShowing($"level-up-offer-{level.Level}"))
+        {
+            LevelUpOfferShown = true;
+            Popups.EnqueuePopup(PopupIdentifier.LevelUpOffer, new LevelUpOfferPopup.Payload(offer!, level.Level));
+        }
+        return false;
+    }
+
+    private static void RememberLevel(long level)
+    {
+        if (level is < int.MinValue or > int.MaxValue)
+        {
+            Log.Error($"Failed when converting {level} to Int32.");
+            return;
+        }
+
+        Settings.SetValue(SettingsKeys.PREVIOUS_SAVED_PLAYER_LEVEL, (int)level);
+        Settings.SetValue(SettingsKeys.PREVIOUS_SAVED_LEVEL_PLAYER_ID, Profile.ID ?? "");
+    }
+
+    private static void SetupWondersArrivedPopup()
+    {
+        var (environment, shownKey) = BackendBetaInterpreter.IsBackendBeta ? ("beta", SettingsKeys.WONDERS_ARRIVED_INFO_SHOWN_BETA) : ("prod", SettingsKeys.WONDERS_ARRIVED_INFO_SHOWN_PROD);
+        if (!HaveWondersArrived(environment) || Settings.GetValue(shownKey, false))
+            return;
+
+        if (Popups.EnqueuePopup(PopupIdentifier.WondersArrived) is WondersArrivedPopup popup)
+            popup.OnPositiveButtonClick += () => Screens.OpenScreen(ScreenIdentifier.BuyProperties, new BuyPropertiesScreen.Payload { OpenPAMap = true });
+        Settings.SetValue(shownKey, true);
+    }
+
+    private static bool HaveWondersArrived(string environment)
+    {
+        try
+        {
+            var news = Service<IFirebaseRemoteConfigService>().GetString("wonders_info");
+            return JsonConvert.DeserializeObject<Dictionary<string, bool>>(news)?.GetValueOrDefault(environment) == true;
+        }
+        catch (JsonException exception)
+        {
+            Log.Warning($"The remote value wonders_info is unreadable: {exception.Message}");
+            return false;
+        }
+    }
+
+    private static async Task<bool> FetchFriendRequests(CancellationTokenSource cts)
+    {
+        var friends = Service<IFriendsService>();
+        var pages = await Task.WhenAll(friends.GetIncomingFriendshipRequests(0, cts), friends.GetIncomingFriendshipRequests(1, cts));
+        var seen = Settings.LastOpened(SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        return !pages.Any(page => page.HandleFailure()) && pages.SelectMany(page => page.Content ?? []).Any(request => request?.InviteDate > seen);
+    }
+
+    /// <summary>Shows the announcements, provided that the offers of both servers can be read too.</summary>
+    private async Task FetchOffers(CancellationTokenSource cts)
+    {
+        if (Tutorial.Forbids(DistractionId.ANNOUNCEMENT_POPUP))
+            return;
+
+        var (offers, news) = (Service<IOffersService>().GetOffers(cts), Service<IAnnouncementService>().GetAnnouncements(cts));
+        await Task.WhenAll(offers, news);
+        if ((await news).HandleFailure() || (await offers).HandleFailure())
+            return;
+        if (Service<IQuendrixService>().IsQuendrixBackendHealthy && (await Service<IQuendrixOffersService>().GetLandOffers(cts)).HandleFailure())
+            return;
+
+        ShowAnnouncements((await news).Content ?? []);
+    }
+
+    private void ShowAnnouncements(Announcement[] announcements)
+    {
+        static bool IsSpecial(Announcement announcement) => !string.IsNullOrEmpty(announcement.DashboardPhotoUrl);
+
+        var special = Array.Find(announcements, IsSpecial);
+        notificationAnnouncementBar.Setup(special);
+        if (special?.CreatedAt > Settings.LastOpened(SettingsKeys.SPECIAL_ANNOUNCEMENT_POPUP_LAST_OPENED_TIMESTAMP))
+            ShowSpecialAnnouncement(special, PopupPriority.High);
+
+        var seen = Settings.LastOpened(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        var isAnyNew = announcements.Any(announcement => !IsSpecial(announcement) && announcement.CreatedAt > seen);
+        // A list that waits behind another popup has not marked its news as seen yet.
+        if (isAnyNew && !Popups.InstantiatedPopupsStack.Any(popup => popup.Identifer == PopupIdentifier.AnnouncementsPopup))
+            Popups.EnqueuePopup(PopupIdentifier.AnnouncementsPopup, new AnnouncementsPopup.Payload(announcements));
+    }
+
+    private static void ShowSpecialAnnouncement(Announcement announcement, PopupPriority priority) =>
+        Popups.EnqueuePopup(PopupIdentifier.SpecialAnnouncementPopup, new SpecialAnnouncementsPopup.Payload(announcement), priority);
+}

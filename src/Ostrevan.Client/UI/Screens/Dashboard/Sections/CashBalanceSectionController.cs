@@ -1,0 +1,53 @@
+namespace Ostrevan.Client.UI.Screens.Dashboard.Sections;
+
+/// <summary>The cash balance against the limit of the cash tank.</summary>
+public sealed partial class CashBalanceSectionController : View
+{
+    private const double CountingSeconds = 0.5;
+
+    private decimal _cashLimit;
+    private Options? _options;
+    private Routine? _update;
+
+    public event Action? OnClickRefillCash;
+
+    /// <summary>A changed balance counts first, and the tank follows.</summary>
+    public void UpdateContent(decimal cashBalance, decimal cashLimit, Options? options)
+    {
+        if (cashLimit < 1)
+            Log.Error("Cash limit cannot be 0 or negative value");
+
+        var hasChanged = cashBalance != cashBalanceValue.Value;
+        (_cashLimit, _options) = (Math.Max(cashLimit, 1), options);
+        cashBalanceValue.Show(cashBalance);
+        _update?.Stop();
+        _update = StartRoutine(async token =>
+        {
+            if (hasChanged)
+                await Wait.Seconds(CountingSeconds, token);
+            ShowTank(cashLimit);
+        });
+    }
+
+    public void UpdateCashAmount(long cashBalance) => UpdateContent(cashBalance, _cashLimit, _options);
+
+    private void ShowTank(decimal cashLimit)
+    {
+        var isFull = _options is { IsCashTankFull: true };
+        progressBar.FillAmount = (float)(cashBalanceValue.Value / _cashLimit);
+        cashtankLimitValue.Text = $"${cashLimit:n0}";
+        cashtankLimitLabel.Text = Texts.Get(isFull ? "tank.limit.reached" : "tank.limit");
+        refillCashButton.Interactable = !isFull;
+        fullCashtankIcon.SetActive(isFull);
+    }
+
+    private void HandleOnClickRefillCashButton()
+    {
+        if (_options is { IsCashTankFull: true })
+            Popups.ShowInfo(Texts.Get("cannot.refill.cashtank.full"));
+        else
+            OnClickRefillCash?.Invoke();
+    }
+
+    public sealed record Options(bool IsCashTankFull, bool IsVipActive);
+}

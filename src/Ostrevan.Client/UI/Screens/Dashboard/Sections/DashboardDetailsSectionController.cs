@@ -1,0 +1,38 @@
+namespace Ostrevan.Client.UI.Screens.Dashboard.Sections;
+
+/// <summary>The empire's value, which unfolds into its parts and the last day's rent.</summary>
+public sealed partial class DashboardDetailsSectionController : View
+{
+    private const float FoldSeconds = 0.3f;
+    private const float TurnSeconds = 0.15f;
+    private const float CollapsedAngle = 90;
+    private const float ExpandedAngle = 270;
+
+    private bool _isContentCollapsed = true;
+    private Tween? _sequence;
+
+    public void SetupDetails(decimal empire, decimal properties, decimal lands, long revenue)
+    {
+        SetupValues(empire, properties, lands);
+        SetupRevenue(revenue);
+    }
+
+    public void SetupValues(decimal empire, decimal properties, decimal lands) =>
+        (empireValue.Text, propertyValue.Text, landValue.Text) = ($"${empire:n0}", $"${properties:n0}", $"${lands:n0}");
+
+    public void SetupRevenue(long revenue) => revenue24h.Text = $"${revenue:n0}";
+
+    // Finishing, instead of stopping half way, leaves the button usable for the next visit.
+    protected override void OnDisable() => _sequence?.Kill(complete: true);
+
+    private void Toggle()
+    {
+        _isContentCollapsed = !_isContentCollapsed;
+        collapseExpandDetailsButton.Interactable = false;
+        collapseExpandDetailsLabel.StringKey = _isContentCollapsed ? "see.more.details" : "see.less.details";
+        _sequence = new Sequence(this)
+            .Append(drawer.HeightTo(_isContentCollapsed ? 0 : details.Rect.Height, FoldSeconds))
+            .Join(detailsArrowRT.RotateTo(_isContentCollapsed ? CollapsedAngle : ExpandedAngle, TurnSeconds))
+            .OnComplete(() => collapseExpandDetailsButton.Interactable = true);
+    }
+}

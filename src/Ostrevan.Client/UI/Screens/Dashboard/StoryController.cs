@@ -1,0 +1,21 @@
+using Ostrevan.Client.UI.Popups.Events;
+
+namespace Ostrevan.Client.UI.Screens.Dashboard;
+
+/// <summary>Decides which of the seasonal stories are due. The story popup marks them as watched.</summary>
+public static class StoryController
+{
+    private static IEnumerable<SingleStoryConfig> Running =>
+        GetConfig<StoriesConfig>().stories.Where(story => story.StartTimeDateUTC.DateTime <= Time.UtcNow && Time.UtcNow <= story.FinishTimeDateUTC.DateTime);
+
+    /// <summary>The first running story alone decides.</summary>
+    public static bool AnyStoryToWatch() => Running.Take(1).Any(IsUnwatched);
+
+    public static void ShowStory()
+    {
+        foreach (var story in Running.Where(IsUnwatched))
+            Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.StoryPopup, new AnimatedStoryPopup.Payload(story), PopupPriority.High);
+    }
+
+    private static bool IsUnwatched(SingleStoryConfig story) => !Service<ISettingsService>().GetValue($"{story.StoryName}{SettingsKeys.STORY_WATCHED_SUFFIX}", false);
+}

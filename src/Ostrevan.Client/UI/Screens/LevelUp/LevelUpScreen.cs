@@ -1,0 +1,64 @@
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Popups.Shop;
+
+namespace Ostrevan.Client.UI.Screens.LevelUp;
+
+/// <summary>Celebrates a new level and names what it brings.</summary>
+public sealed partial class LevelUpScreen : ScreenCanvas
+{
+    private const string PLAYER_LEVEL_LEVEL_UP_KEY = "PLAYER_LEVEL_LEVEL_UP";
+    private const double OfferDelaySeconds = 0.5;
+
+    private ScreenPayload? _payload;
+
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        if (payload is null)
+            Log.Error("No payload!");
+        if (payload is not ScreenPayload levelUp)
+            return;
+
+        _payload = levelUp;
+        PreferenceStore.Current.SetString(PLAYER_LEVEL_LEVEL_UP_KEY, $"{levelUp.Level}");
+        Fill(levelUp);
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        RememberSeen();
+    }
+
+    protected override void OnDestroy() => RememberSeen();
+
+    private void Fill(ScreenPayload levelUp)
+    {
+        Service<IOnboardingService>().OnboardingInputModule?.AddInteractableObjects([claimButton.Object, .. claimButton.Object.Children], null);
+        playerName.Text = Markup.Literal(Service<IUserProfileService>().PlayerNickname);
+        limitValue.Text = $"${levelUp.CashLimit:n0}";
+        coinBonusValue.Text = $"<sprite=0>{levelUp.CoinsBonus}";
+        avatarAnimationController.AvatarWithFrame.Setup(levelUp.PlayerDetails.Avatar, levelUp.PlayerDetails.FrameID, levelUp.Level, setupLevelCircle: false);
+        starsAnimationController.StartAnimation();
+        avatarAnimationController.StartAnimation(levelUp.Level);
+    }
+
+    private async Task Claim()
+    {
+        Screens.SlideBackTo(ScreenIdentifier.Dashboard);
+        await Wait.Seconds(OfferDelaySeconds);
+        if (_payload is { LevelUpIAP: { Rewards.Length: > 0 } offer } && !Service<IOnboardingService>().Forbids(DistractionId.LEVEL_UP_OFFER_POPUP))
+            Popups.EnqueuePopup(PopupIdentifier.LevelUpOffer, new LevelUpOfferPopup.Payload(offer, _payload.Level));
+    }
+
+    private void RememberSeen()
+    {
+        if (_payload is not null)
+            Settings.SetValue(SettingsKeys.LAST_LEVEL_UP_SCREEN_OPENED, (int)_payload.Level);
+    }
+
+    public sealed record ScreenPayload(LevelUpIAP? LevelUpIAP, long Level, decimal CashLimit, decimal CoinsBonus, PlayerDetails PlayerDetails) : IScreenPayload;
+}

@@ -1,0 +1,13 @@
+using Ostrevan.Client.UI.Widgets.Lists;
+
+namespace Ostrevan.Client.UI.Widgets.Announcements;
+
+public sealed class AnnouncementHeaderListElement : PoolPrefab
+{
+    public static readonly Template<AnnouncementHeaderListElement> Template = new("AnnouncementHeaderListElement", row =>
+        Ui.Row(Ui.Label(TextStyle.Strong with { Role = Role.SecondaryText }).As(out row.headerText)).Pad(4, 0).Height(24));
+
+    private Label headerText = null!;
+
+    public void SetHeader(string value) => headerText.Text = value;
+}

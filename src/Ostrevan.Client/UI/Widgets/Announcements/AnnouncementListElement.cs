@@ -1,0 +1,73 @@
+using Ostrevan.Client.Models.Announcements;
+using Ostrevan.Client.UI.Widgets.Lists;
+
+namespace Ostrevan.Client.UI.Widgets.Announcements;
+
+/// <summary>An announcement in a list. A long message is cut short until the row is tapped.</summary>
+public sealed partial class AnnouncementListElement : PoolPrefab
+{
+    private const float WrapAnimationSeconds = 0.25f;
+
+    private PoolData? _data;
+
+    public enum ExpansionState { COLLAPSED, SHOULD_COLLAPSE, SHOULD_EXPAND, EXPANDED }
+
+    /// <summary>Raised only by a row that has more to show.</summary>
+    public Action<PoolData>? OnAnnouncementClick { get; set; }
+    public bool IsExpandable { get; private set; }
+
+    /// <summary>Fills the row in order to measure it, so it is for a row that is not on show.</summary>
+    public float GetPreferredHeight(ExpansionState state, float viewWidth, Announcement announcement)
+    {
+        Fill(announcement, viewWidth, isOpen: state is ExpansionState.EXPANDED or ExpansionState.SHOULD_EXPAND);
+        return card.Rect.PreferredHeight(viewWidth);
+    }
+
+    public void Setup(PoolData data, DateTime lastAnnouncementsScreenOpen)
+    {
+        _data = data;
+        var announcement = data.Announcement;
+        var wasOpen = data.ExpansionState is ExpansionState.EXPANDED or ExpansionState.SHOULD_COLLAPSE;
+        Fill(announcement, data.ContaierWidth, wasOpen);
+        newMarker.SetActive(announcement.CreatedAt > lastAnnouncementsScreenOpen);
+        announcement.Photo.Watch(picture.Show, RenewCts().Token);
+        if (data.IsMoving)
+            Move(data, opens: !wasOpen);
+    }
+
+    protected override void OnFromPoolDeactivated() => messageWrapper.KillTweens();
+
+    private void Fill(Announcement announcement, float viewWidth, bool isOpen)
+    {
+        (titleText.Text, messageText.Text) = (announcement.Title, announcement.Text);
+        picture.SetActive(!string.IsNullOrEmpty(announcement.PhotoUrl));
+        IsExpandable = MessageHeight(viewWidth, isOpen: true) > MaxHeightMessageText;
+        seeMore.SetActive(IsExpandable);
+        messageWrapper.Rect.Height = MessageHeight(viewWidth, isOpen);
+        seeMoreText.Text = Texts.Get(isOpen ? "global.hide" : "global.see.more");
+    }
+
+    private float MessageHeight(float viewWidth, bool isOpen) =>
+        Math.Min(messageText.Rect.PreferredHeight(viewWidth - 2 * Padding * Ui.Dp), isOpen ? float.MaxValue : MaxHeightMessageText);
+
+    // The state settles however the motion ends, or a row recycled half way would block every further tap.
+    private void Move(PoolData data, bool opens) =>
+        messageWrapper.HeightTo(MessageHeight(data.ContaierWidth, opens), WrapAnimationSeconds)
+            .OnComplete(() => seeMoreText.Text = Texts.Get(opens ? "global.hide" : "global.see.more"))
+            .OnKill(() => data.ExpansionState = opens ? ExpansionState.EXPANDED : ExpansionState.COLLAPSED);
+
+    private void HandleOnClick()
+    {
+        if (IsExpandable && _data is not null)
+            OnAnnouncementClick?.Invoke(_data);
+    }
+
+    public sealed record PoolData(Announcement Announcement, float ContaierWidth) : IPoolData
+    {
+        public int PoolElementIndex { get; set; }
+        public float Height { get; set; }
+        public int ElementTypeId { get; set; }
+        public ExpansionState ExpansionState { get; set; }
+        public bool IsMoving => ExpansionState is ExpansionState.SHOULD_COLLAPSE or ExpansionState.SHOULD_EXPAND;
+    }
+}

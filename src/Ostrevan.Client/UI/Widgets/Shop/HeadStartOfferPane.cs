@@ -1,0 +1,68 @@
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.UI.Utils;
+using Ostrevan.Client.UI.Widgets.Timers;
+
+namespace Ostrevan.Client.UI.Widgets.Shop;
+
+/// <summary>Advertises the head-start offer, with its bonus and the time that is left.</summary>
+public sealed class HeadStartOfferPane : View
+{
+    public static readonly Template<HeadStartOfferPane> Template = new("HeadStartOfferPane", pane =>
+        Ui.Row(
+            Ui.Art("rewards/gift", 52),
+            Ui.Column(
+                Ui.Text("headstart.pane.title", TextStyle.Title with { Role = Role.OnDark, Shrinks = true }),
+                Ui.Row(
+                    Ui.Badge(Role.Coins).Pad(Ui.Gap, 0).As(out pane.promoStripe),
+                    TimerController.Create(TextStyle.Chip with { Role = Role.OnDark }, "<sprite name=timer> ").As(out pane.timerWithClock))
+            ).Gap(4).Grow(),
+            Ui.Button("headstart.pane.view", Role.Coins).Small().MinWidth(64).Named("HeadStartButton").OnClick(pane.HandleOnClick).As(out pane.button)
+        ).Gap(10).Pad(Ui.Margin).On(Role.Toolbar, Ui.CardRadius).FadingTo(Role.HeaderGlow));
+
+    private Chip promoStripe = null!;
+    private TimerController timerWithClock = null!;
+    private TextButton button = null!;
+    private IAP? _iap;
+
+    public event Action<IAP>? OnHeadStartOfferClick;
+    public event Action? OnOfferEnd;
+
+    public void SetInteractableButton(bool active) => button.Interactable = active;
+
+    public void UpdateContent(IAP iap)
+    {
+        _iap = iap;
+        promoStripe.Text = iap switch
+        {
+            { Discount: > 0 } => $"{iap.Discount * 100:#}% OFF",
+            { ExtraValue: > 0 } => $"{iap.ExtraValue * 100:#}%",
+            _ => "",
+        };
+        promoStripe.SetActive(promoStripe.Text is not "");
+
+        var isTimed = iap.OfferExpire > Time.UtcNow;
+        timerWithClock.SetActive(isTimed);
+        timerWithClock.Setup(isTimed ? iap.OfferExpire : null);
+
+        if (!Settings.GetValue(SettingsKeys.HEAD_START_OFFER_CONVERSION_EVENT_SENT, false))
+        {
+            OfferEvents.Send("displayed_offer", iap, Screens.CurrentScreenReference?.ID);
+            Settings.SetValue(SettingsKeys.HEAD_START_OFFER_CONVERSION_EVENT_SENT, true);
+        }
+    }
+
+    protected override void Awake() =>
+        timerWithClock.OnTimerEnd += () =>
+        {
+            SetInteractableButton(false);
+            OnOfferEnd?.Invoke();
+        };
+
+    protected override void OnDisable() => OfferEvents.Send("close_offer", _iap);
+
+    private void HandleOnClick()
+    {
+        if (_iap is not null)
+            OnHeadStartOfferClick?.Invoke(_iap);
+    }
+}

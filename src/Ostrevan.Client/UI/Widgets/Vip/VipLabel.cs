@@ -1,0 +1,23 @@
+using Ostrevan.Client.UI.Widgets.Tooltips;
+
+namespace Ostrevan.Client.UI.Widgets.Vip;
+
+/// <summary>The crown beside a figure that VIP raises. A tap on it says by how much.</summary>
+public sealed class VipLabel : Component
+{
+    private string _breakdown = "";
+
+    public static VipLabel Create()
+    {
+        var mark = new VipLabel();
+        var crown = Ui.Icon(Glyph.Crown, Role.Vip, 16).Named("VipLabel").Set(icon => icon.HitSlop = 12 * Ui.Dp).Hidden();
+        var tooltip = TooltipTrigger.On(crown);
+        return crown.Tappable().OnClick(() => tooltip.Show(mark._breakdown)).Object.Add(mark);
+    }
+
+    public void SetActiveVip(bool active, string breakdown)
+    {
+        _breakdown = breakdown;
+        this.SetActive(active);
+    }
+}

@@ -1,0 +1,45 @@
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.Dashboard;
+using Ostrevan.Client.UI.Widgets.Lists;
+
+namespace Ostrevan.Testing;
+
+public sealed partial class TestGame
+{
+    private const double LongestRefreshSeconds = 5;
+
+    /// <summary>Opens the home screen, waits until it is filled, and closes the popups that greet the player there.</summary>
+    public void GoHome()
+    {
+        Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Dashboard);
+        AwaitHome();
+        ClosePopups();
+    }
+
+    /// <summary>Reloads the empire tab, as a pull would.</summary>
+    public void RefreshHome()
+    {
+        Find<EmpireViewPagerTab>().GetComponentInChildren<SwipeRefresh>()!.RefreshProgrammatically();
+        AwaitHome();
+    }
+
+    public void ClosePopups()
+    {
+        var popups = Service<IPopupsControllerService>();
+        while (popups.HighPrioriotyInstantiatedPopupsStack.Concat(popups.InstantiatedPopupsStack).Any())
+        {
+            var stack = popups.HighPrioriotyInstantiatedPopupsStack is [] ? popups.InstantiatedPopupsStack : popups.HighPrioriotyInstantiatedPopupsStack;
+            stack[^1].PopupGameObject.GetComponent<Popup>()!.ClosePopup();
+            Settle();
+        }
+    }
+
+    private void AwaitHome()
+    {
+        var loader = Find<EmpireViewPagerTab>().GetComponentInChildren<SwipeRefresh>()!;
+        Play(0.5);
+        PlayAtMost(LongestRefreshSeconds, () => !loader.IsRefreshing);
+        AwaitAnswers();
+        Settle();
+    }
+}
