@@ -25,7 +25,8 @@ public sealed partial class TestGame : TestRun
     {
         Account = account;
         Settings = settings;
-        // A refusal is how the server says that the tutorial is not to start, and every refusal is logged.
+        // A refusal is how the server says that there is no tutorial or no level-up offer, and every refusal is logged.
+        ExpectError("/level-up-offer/android', reason: 'Client Error'");
         ExpectError("/onboarding/begin', reason: 'Client Error'");
         foreach (var complaint in Unbuilt.Complaints)
             ExpectError(complaint);
@@ -103,6 +104,9 @@ public sealed partial class TestGame : TestRun
         stored.SetValue(SettingsKeys.USER_REFRESH_TOKEN_KEY, identity.RefreshToken);
         stored.SetValue(SettingsKeys.IS_GUEST_KEY, Account == Account.Guest);
         stored.SetValue(SettingsKeys.TOS_ACCEPTED_PREFS_KEY, true);
+        // With the news read, no popup lies over the home screen.
+        stored.SetValue(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP, $"{Clock.GetUtcNow():s}");
+        stored.SetValue(SettingsKeys.SPECIAL_ANNOUNCEMENT_POPUP_LAST_OPENED_TIMESTAMP, $"{Clock.GetUtcNow():s}");
         Runtime.Get<DesktopLocationAccess>().Permission = PermissionState.Granted;
     }
 

@@ -8,6 +8,12 @@ public sealed class OfferClaims
     public Dictionary<string, DateTimeOffset> Taken { get; } = [];
 }
 
+/// <summary>Whether the bank is putting offers forward by itself, in popups and banners. A new world starts without.</summary>
+public sealed class Campaigns
+{
+    public bool AreRunning { get; set; }
+}
+
 internal static class BankRoutes
 {
     private const int PromotionPercent = 25;
@@ -18,6 +24,7 @@ internal static class BankRoutes
     public static object Catalogue(Player player) =>
         Offers
             .All.Where(offer => offer.Next is not null || !IsTaken(offer, player))
+            .Where(offer => player.World.State<Campaigns>().AreRunning || !IsCampaign(offer))
             .Select(offer => ToWire(offer, player));
 
     [Post("/free-bundles/{name}")]
@@ -35,7 +42,7 @@ internal static class BankRoutes
 
     [Get("/level-up-offer/{platform}")]
     public static object LevelUpOffer(Player player) =>
-        player.Level % LevelsBetweenOffers == 0
+        player.World.State<Campaigns>().AreRunning && player.Level % LevelsBetweenOffers == 0
             ? new
             {
                 playerLevel = player.Level,
@@ -63,6 +70,9 @@ internal static class BankRoutes
             name.EndsWith("-vertical", StringComparison.Ordinal) ? "violet_tall" : "violet_wide",
             "backdrops"
         );
+
+    private static bool IsCampaign(Offer offer) =>
+        offer.Family is "HeadStart" or "FlashOffers" or "ChainOffers" or "LootboxSpecialOffer" || offer.Name.StartsWith("nonpayer", StringComparison.Ordinal);
 
     private static bool IsTaken(Offer offer, Player player) =>
         player.State<OfferClaims>().Taken.TryGetValue(offer.Name, out var taken)

@@ -10,7 +10,7 @@ internal sealed record Offer(string Name, string Family, params Reward[] Rewards
     /// <summary>It ends at midnight, and is there again the next day.</summary>
     public bool IsDaily { get; init; }
     public string? Title { get; init; }
-    public int? ExtraValue { get; init; }
+    public double? ExtraValue { get; init; }
     public OfferLook? Look { get; init; }
 
     /// <summary>The step of a chain that opens once this one is taken.</summary>

@@ -32,7 +32,7 @@ internal static class Offers
             Reward.AllSkills(1)
         )
         {
-            ExtraValue = 300,
+            ExtraValue = 3,
         }),
         .. DeviceTiers.Select(tier => new Offer(
             $"nonpayer{tier}",
@@ -47,12 +47,12 @@ internal static class Offers
         new("tourist", "Tourist", Reward.Tickets("gold", 3), Reward.Skill("propertyAgent", 2))
         {
             IsDaily = true,
-            ExtraValue = 80,
+            ExtraValue = 0.8,
         },
         new("rentmaster", "RentMaster", Reward.Manager(IncomeManager.Gold), Reward.Skill("ostrevan", 3))
         {
             IsDaily = true,
-            ExtraValue = 120,
+            ExtraValue = 1.2,
         },
         new("agent.slot", "PaSlot", Reward.AgentSlots(1)),
         new("golden.ticket", "GoldenTicket", Reward.Tickets("gold", 2)),
@@ -74,7 +74,7 @@ internal static class Offers
         {
             IsDaily = true,
             Title = "Mogul's bargain",
-            ExtraValue = 250,
+            ExtraValue = 2.5,
             Look = Amber,
         },
         Chain(

@@ -3,6 +3,7 @@ using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Models.Rewards;
 using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.Services.Bank.Wire;
+using Ostrevan.OfflineServer.Bank;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Client.Tests.Services.Bank;
@@ -15,6 +16,7 @@ public class BankServiceTests
     public void The_catalogue_has_every_family_with_words_art_and_prices()
     {
         using var game = TestGame.Start(Account.Established);
+        game.Server.World.State<Campaigns>().AreRunning = true;
         var all = Catalogue(game);
         var levelUp = game.Await(game.Service<IBankService>().GetLevelUpOffer("android", null)).Content!;
         IEnumerable<IAP>[] families =
@@ -44,6 +46,7 @@ public class BankServiceTests
     public void Chain_steps_are_claimed_in_order_and_once()
     {
         using var game = TestGame.Start(Account.Guest);
+        game.Server.World.State<Campaigns>().AreRunning = true;
         game.ExpectError("Client Error");
         var (bank, player) = (game.Service<IBankService>(), game.Server.Player);
         var (steps, coins) = (Catalogue(game).chainOffers!.GetFlattenedChainOffers(), player.Coins);
