@@ -28,7 +28,9 @@ public sealed partial class TestGame
         var popups = Service<IPopupsControllerService>();
         while (popups.HighPrioriotyInstantiatedPopupsStack.Concat(popups.InstantiatedPopupsStack).Any())
         {
-            var stack = popups.HighPrioriotyInstantiatedPopupsStack is [] ? popups.InstantiatedPopupsStack : popups.HighPrioriotyInstantiatedPopupsStack;
+            var stack = popups.HighPrioriotyInstantiatedPopupsStack is []
+                ? popups.InstantiatedPopupsStack
+                : popups.HighPrioriotyInstantiatedPopupsStack;
             stack[^1].PopupGameObject.GetComponent<Popup>()!.ClosePopup();
             Settle();
         }

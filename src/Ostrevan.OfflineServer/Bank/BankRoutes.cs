@@ -72,7 +72,8 @@ internal static class BankRoutes
         );
 
     private static bool IsCampaign(Offer offer) =>
-        offer.Family is "HeadStart" or "FlashOffers" or "ChainOffers" or "LootboxSpecialOffer" || offer.Name.StartsWith("nonpayer", StringComparison.Ordinal);
+        offer.Family is "HeadStart" or "FlashOffers" or "ChainOffers" or "LootboxSpecialOffer"
+        || offer.Name.StartsWith("nonpayer", StringComparison.Ordinal);
 
     private static bool IsTaken(Offer offer, Player player) =>
         player.State<OfferClaims>().Taken.TryGetValue(offer.Name, out var taken)

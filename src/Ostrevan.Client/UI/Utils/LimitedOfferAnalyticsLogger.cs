@@ -10,14 +10,25 @@ public static class LimitedOfferAnalyticsLogger
     private const string HeadStartKey = "HEADSTART_OFFER_STATUS";
     private const string NewcomerKey = "NEWCOMMER_OFFER_STATUS";
 
-    private enum OfferStatus { NONE, DISPLAYED, EXIPIRED }
+    private enum OfferStatus
+    {
+        NONE,
+        DISPLAYED,
+        EXIPIRED,
+    }
 
     public static void LogAnalyticsEventFor(IAP? iap, string? eventName)
     {
         if (iap is not { ProductId.Length: > 0 } || eventName is null)
             return;
 
-        (string Name, object? Value)[] parameters = [("bundle_id", iap.ProductId), ("coin_offered", iap.GetRewardOfType(RewardType.coin)?.Coins), ("cash_offered", iap.GetRewardOfType(RewardType.cash)?.Cash), ("skill_offered", iap.GetRewardOfType(RewardType.skill)?.SkillName)];
+        (string Name, object? Value)[] parameters =
+        [
+            ("bundle_id", iap.ProductId),
+            ("coin_offered", iap.GetRewardOfType(RewardType.coin)?.Coins),
+            ("cash_offered", iap.GetRewardOfType(RewardType.cash)?.Cash),
+            ("skill_offered", iap.GetRewardOfType(RewardType.skill)?.SkillName),
+        ];
         Track.Event(eventName, Array.FindAll(parameters, parameter => parameter.Value is not null));
     }
 

@@ -12,6 +12,20 @@ public static class OfferEvents
     {
         var profile = Service<IUserProfileService>();
         (string, object?)[] source = sourceScreen is null ? [] : [("source_screen", $"{sourceScreen}")];
-        Track.Event(name, [("product_id", offer?.ProductId ?? ""), ("bundle_id", offer?.BundleName ?? ""), ("current_level", profile.Level), ("player_id", profile.ID), ("deviceModel", DeviceInfoPlugin.GetDeviceModelName()), ("deviceBrand", DeviceInfoPlugin.GetDeviceBrandName()), ("deviceManufacturer", DeviceInfoPlugin.GetDeviceManufacturerName()), ("deviceName", DeviceInfoPlugin.GetDeviceName()), ("deviceProduct", DeviceInfoPlugin.GetDeviceProductName()), .. source]);
+        Track.Event(
+            name,
+            [
+                ("product_id", offer?.ProductId ?? ""),
+                ("bundle_id", offer?.BundleName ?? ""),
+                ("current_level", profile.Level),
+                ("player_id", profile.ID),
+                ("deviceModel", DeviceInfoPlugin.GetDeviceModelName()),
+                ("deviceBrand", DeviceInfoPlugin.GetDeviceBrandName()),
+                ("deviceManufacturer", DeviceInfoPlugin.GetDeviceManufacturerName()),
+                ("deviceName", DeviceInfoPlugin.GetDeviceName()),
+                ("deviceProduct", DeviceInfoPlugin.GetDeviceProductName()),
+                .. source,
+            ]
+        );
     }
 }

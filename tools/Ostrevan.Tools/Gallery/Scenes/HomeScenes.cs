@@ -12,19 +12,41 @@ internal sealed class HomeScenes : IGalleryScenes
     public IEnumerable<GalleryScene> Scenes =>
         [
             GalleryScene.Screen(ScreenIdentifier.Dashboard, game => game.GoHome()),
-            GalleryScene.Screen(ScreenIdentifier.Dashboard, game => game.GoHome()) with { State = "guest", Account = Account.Guest },
-            GalleryScene.Screen(ScreenIdentifier.Dashboard, ShowDetails) with { State = "details" },
+            GalleryScene.Screen(ScreenIdentifier.Dashboard, game => game.GoHome()) with
+            {
+                State = "guest",
+                Account = Account.Guest,
+            },
+            GalleryScene.Screen(ScreenIdentifier.Dashboard, ShowDetails) with
+            {
+                State = "details",
+            },
             GalleryScene.Screen(ScreenIdentifier.LevelUp, ShowLevelUp),
-            GalleryScene.Popup(PopupIdentifier.AnnouncementsPopup, game => Open(game, PopupIdentifier.AnnouncementsPopup, new AnnouncementsPopup.Payload(News(game)))),
-            GalleryScene.Popup(PopupIdentifier.SpecialAnnouncementPopup, game => Open(game, PopupIdentifier.SpecialAnnouncementPopup, new SpecialAnnouncementsPopup.Payload(News(game).First(news => !string.IsNullOrEmpty(news.DashboardPhotoUrl))))),
+            GalleryScene.Popup(
+                PopupIdentifier.AnnouncementsPopup,
+                game => Open(game, PopupIdentifier.AnnouncementsPopup, new AnnouncementsPopup.Payload(News(game)))
+            ),
+            GalleryScene.Popup(
+                PopupIdentifier.SpecialAnnouncementPopup,
+                game =>
+                    Open(
+                        game,
+                        PopupIdentifier.SpecialAnnouncementPopup,
+                        new SpecialAnnouncementsPopup.Payload(
+                            News(game).First(news => !string.IsNullOrEmpty(news.DashboardPhotoUrl))
+                        )
+                    )
+            ),
             GalleryScene.Popup(PopupIdentifier.ExpensesReport, new ExpensesReportPopup.Payload(12_840)),
             GalleryScene.Popup(PopupIdentifier.NeedToBuyPropertyFirst),
             GalleryScene.Popup(PopupIdentifier.WondersArrived),
         ];
 
-    private static Announcement[] News(TestGame game) => game.Await(game.Service<IAnnouncementService>().GetAnnouncements(null)).Content!;
+    private static Announcement[] News(TestGame game) =>
+        game.Await(game.Service<IAnnouncementService>().GetAnnouncements(null)).Content!;
 
-    private static void Open(TestGame game, PopupIdentifier id, object payload) => game.Service<IPopupsControllerService>().EnqueuePopup(id, payload);
+    private static void Open(TestGame game, PopupIdentifier id, object payload) =>
+        game.Service<IPopupsControllerService>().EnqueuePopup(id, payload);
 
     private static void ShowDetails(TestGame game)
     {

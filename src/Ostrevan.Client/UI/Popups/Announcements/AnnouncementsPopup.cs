@@ -6,9 +6,20 @@ namespace Ostrevan.Client.UI.Popups.Announcements;
 public sealed class AnnouncementsPopup : Popup<AnnouncementsPopup.Payload>
 {
     [RegisterAs(PopupIdentifier.AnnouncementsPopup)]
-    public static readonly Template<AnnouncementsPopup> Template = new("AnnouncementsPopup", popup =>
-        Ui.SheetPopup(popup, Ui.Text("announcements.title", TextStyle.Heading),
-            AnnouncementList.Template.Build().Height(480).On(Role.Page).Margin(left: -16, right: -16, bottom: -16).As(out popup.list)));
+    public static readonly Template<AnnouncementsPopup> Template = new(
+        "AnnouncementsPopup",
+        popup =>
+            Ui.SheetPopup(
+                popup,
+                Ui.Text("announcements.title", TextStyle.Heading),
+                AnnouncementList
+                    .Template.Build()
+                    .Height(480)
+                    .On(Role.Page)
+                    .Margin(left: -16, right: -16, bottom: -16)
+                    .As(out popup.list)
+            )
+    );
 
     private AnnouncementList list = null!;
     private bool _isPopulated;

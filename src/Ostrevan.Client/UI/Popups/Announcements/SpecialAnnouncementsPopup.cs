@@ -7,12 +7,19 @@ namespace Ostrevan.Client.UI.Popups.Announcements;
 public sealed class SpecialAnnouncementsPopup : Popup<SpecialAnnouncementsPopup.Payload>
 {
     [RegisterAs(PopupIdentifier.SpecialAnnouncementPopup)]
-    public static readonly Template<SpecialAnnouncementsPopup> Template = new("SpecialAnnouncementsPopup", popup =>
-        Ui.Popup(popup,
-            AnnouncementPicture.Create(220).As(out popup.announcementImage),
-            Ui.Label(TextStyle.Heading).Centered().As(out popup.title),
-            Ui.Message(out popup.message).MaxHeight(200).Set(_ => popup.message.Touchable().With(new TMPHyperlinkHandler())),
-            Ui.Button("global.ok").Named("CloseButton").OnClick(popup.ClosePopup)));
+    public static readonly Template<SpecialAnnouncementsPopup> Template = new(
+        "SpecialAnnouncementsPopup",
+        popup =>
+            Ui.Popup(
+                popup,
+                AnnouncementPicture.Create(220).As(out popup.announcementImage),
+                Ui.Label(TextStyle.Heading).Centered().As(out popup.title),
+                Ui.Message(out popup.message)
+                    .MaxHeight(200)
+                    .Set(_ => popup.message.Touchable().With(new TMPHyperlinkHandler())),
+                Ui.Button("global.ok").Named("CloseButton").OnClick(popup.ClosePopup)
+            )
+    );
 
     private AnnouncementPicture announcementImage = null!;
     private Label title = null!;

@@ -4,11 +4,20 @@ namespace Ostrevan.Client.UI.Popups.Rent;
 public sealed class ExpensesReportPopup : Popup<ExpensesReportPopup.Payload>
 {
     [RegisterAs(PopupIdentifier.ExpensesReport)]
-    public static readonly Template<ExpensesReportPopup> Template = new("ExpensesReportPopup", popup =>
-        Ui.Popup(popup,
-            Ui.Row(Ui.SoftDisc(Glyph.ReceiptText, Role.Negative, 56), Ui.Label(TextStyle.Heading).Grow().As(out popup.headerText)).Gap(14),
-            Ui.Label(TextStyle.Hint).As(out popup.descriptionText),
-            Ui.Button("global.ok").Named("CloseButton").OnClick(popup.ClosePopup)));
+    public static readonly Template<ExpensesReportPopup> Template = new(
+        "ExpensesReportPopup",
+        popup =>
+            Ui.Popup(
+                popup,
+                Ui.Row(
+                        Ui.SoftDisc(Glyph.ReceiptText, Role.Negative, 56),
+                        Ui.Label(TextStyle.Heading).Grow().As(out popup.headerText)
+                    )
+                    .Gap(14),
+                Ui.Label(TextStyle.Hint).As(out popup.descriptionText),
+                Ui.Button("global.ok").Named("CloseButton").OnClick(popup.ClosePopup)
+            )
+    );
 
     private Label headerText = null!;
     private Label descriptionText = null!;
@@ -16,7 +25,8 @@ public sealed class ExpensesReportPopup : Popup<ExpensesReportPopup.Payload>
     protected override void Awake() => headerText.Text = Texts.Get("expenses.report").ReplaceFirst(" ", "\n");
 
     protected override void Setup(Payload payload) =>
-        descriptionText.Text = $"{Texts.Get("expenses.report.popup.text.0")}\n\n{Texts.Format("expenses.report.popup.text.1", $"{payload.AcumulatedExpenses:n0}")}";
+        descriptionText.Text =
+            $"{Texts.Get("expenses.report.popup.text.0")}\n\n{Texts.Format("expenses.report.popup.text.1", $"{payload.AcumulatedExpenses:n0}")}";
 
     public sealed record Payload(long AcumulatedExpenses);
 }

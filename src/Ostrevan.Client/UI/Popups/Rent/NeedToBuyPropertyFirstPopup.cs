@@ -3,15 +3,27 @@ namespace Ostrevan.Client.UI.Popups.Rent;
 public sealed class NeedToBuyPropertyFirstPopup : Popup
 {
     [RegisterAs(PopupIdentifier.NeedToBuyPropertyFirst)]
-    public static readonly Template<NeedToBuyPropertyFirstPopup> Template = new("NeedToBuyPropertyFirstPopup", popup =>
-        Ui.Moment(popup, Role.HeaderGlow, Ui.Art("orwick/searching", 132),
-            Ui.Label(TextStyle.Body with { Size = 16 }).Centered().As(out popup.messageText),
-            Ui.Button("tap.to.continue").Named("TapToContinue").OnClick(popup.ClosePopup)));
+    public static readonly Template<NeedToBuyPropertyFirstPopup> Template = new(
+        "NeedToBuyPropertyFirstPopup",
+        popup =>
+            Ui.Moment(
+                popup,
+                Role.HeaderGlow,
+                Ui.Art("orwick/searching", 132),
+                Ui.Label(TextStyle.Body with { Size = 16 }).Centered().As(out popup.messageText),
+                Ui.Button("tap.to.continue").Named("TapToContinue").OnClick(popup.ClosePopup)
+            )
+    );
 
     private Label messageText = null!;
 
     public override void OnInstantiated(object? payload) =>
-        messageText.Text = Texts.Format("onboarding.step.you.have.to.buy.properties.first", Stressed("onboarding.step.you.have.to.buy.properties.first.0", Role.Positive), Stressed("onboarding.step.you.have.to.buy.properties.first.1", Role.Vip));
+        messageText.Text = Texts.Format(
+            "onboarding.step.you.have.to.buy.properties.first",
+            Stressed("onboarding.step.you.have.to.buy.properties.first.0", Role.Positive),
+            Stressed("onboarding.step.you.have.to.buy.properties.first.1", Role.Vip)
+        );
 
-    private static string Stressed(string key, string role) => $"<b><color={Service<IColorModesManagerService>().GetColorHash(role)}>{Texts.Get(key)}</color></b>";
+    private static string Stressed(string key, string role) =>
+        $"<b><color={Service<IColorModesManagerService>().GetColorHash(role)}>{Texts.Get(key)}</color></b>";
 }

@@ -5,7 +5,10 @@ using Ostrevan.Client.UI.Widgets.Scrolling;
 namespace Ostrevan.Client.UI.Screens.Dashboard;
 
 /// <summary>The home screen. It chooses the tab and wires the toolbar; the tabs do the loading.</summary>
-public sealed partial class DashboardScreenCanvas : MenuScreen, PortfolioViewPagerTab.IPortfolioViewPagerTabListener, EmpireViewPagerTab.IEmpireViewPagerTabListener
+public sealed partial class DashboardScreenCanvas
+    : MenuScreen,
+        PortfolioViewPagerTab.IPortfolioViewPagerTabListener,
+        EmpireViewPagerTab.IEmpireViewPagerTabListener
 {
     private Payload? _payload;
 
@@ -40,7 +43,13 @@ public sealed partial class DashboardScreenCanvas : MenuScreen, PortfolioViewPag
         TranslatableScreenNameKey = TitleKey;
         tabLayout.OnViewPagerTabChanged += HandleOnTabChanged;
         toolbar.OnCompactModeButtonClick += isCompact => OnChangeCompactMode?.Invoke(isCompact);
-        tabLayout.Setup(this, this, new("menu.portfolio", PortfolioViewPagerTab.Template), new("dashboard.tab.empire", EmpireViewPagerTab.Template), new("dashboard.tab.skills", SkillsViewPagerTab.Template));
+        tabLayout.Setup(
+            this,
+            this,
+            new("menu.portfolio", PortfolioViewPagerTab.Template),
+            new("dashboard.tab.empire", EmpireViewPagerTab.Template),
+            new("dashboard.tab.skills", SkillsViewPagerTab.Template)
+        );
     }
 
     private void SelectTab()

@@ -20,14 +20,26 @@ public sealed partial class DashboardToolbar
         var bar = new DashboardToolbar();
         return Ui.Toolbar(
             bar,
-            Ui.MenuButton().As(out bar.menuButton)
+            Ui.MenuButton()
+                .As(out bar.menuButton)
                 .Holding(NotificationDot.Create().Pin(Anchor.TopRight, -7, -9).As(out bar.notificationDot)),
             titleKey,
             SpecialOfferIconWidget.Template.Build().Hidden().As(out bar.specialOfferIconWidget),
             Ui.Row(
-                Ui.Area(Ui.Icon(CompactModeDisabledGlyph, Role.OnDark).Pin(Anchor.Center).As(out bar.compactModeImageButton))
-                    .Size(Ui.TouchSize).Tappable(Ui.TouchSize).Named("CompactModeButton").OnClick(bar.HandleOnCompactModeClick).As(out bar.compactModeButton)
-            ).Named("PortfolioButtons").Hidden().As(out bar.portfolioButtons),
+                    Ui.Area(
+                            Ui.Icon(CompactModeDisabledGlyph, Role.OnDark)
+                                .Pin(Anchor.Center)
+                                .As(out bar.compactModeImageButton)
+                        )
+                        .Size(Ui.TouchSize)
+                        .Tappable(Ui.TouchSize)
+                        .Named("CompactModeButton")
+                        .OnClick(bar.HandleOnCompactModeClick)
+                        .As(out bar.compactModeButton)
+                )
+                .Named("PortfolioButtons")
+                .Hidden()
+                .As(out bar.portfolioButtons),
             InventoryButtonController.Create()
         );
     }

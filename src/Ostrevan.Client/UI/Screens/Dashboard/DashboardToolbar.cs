@@ -30,11 +30,13 @@ public sealed partial class DashboardToolbar : Toolbar
 
     public void SetShadow(bool hasShadow) => RequireComponent<Image>().Shadow = hasShadow ? Ui.ShadowDepth : 0;
 
-    public void SetupSpecialOfferWidget(IDashboardSpecialOfferWidgetIAP offer) => specialOfferIconWidget.SetupSpecialOfferWidget(offer);
+    public void SetupSpecialOfferWidget(IDashboardSpecialOfferWidgetIAP offer) =>
+        specialOfferIconWidget.SetupSpecialOfferWidget(offer);
 
     public void DisableSpecialOfferWidget() => specialOfferIconWidget.SetActiveWidget(false);
 
-    protected override void Awake() => ShowCompactMode(Settings.GetValue(SettingsKeys.IS_PORTFOLIO_COMPACT_MODE_ACTIVE, false));
+    protected override void Awake() =>
+        ShowCompactMode(Settings.GetValue(SettingsKeys.IS_PORTFOLIO_COMPACT_MODE_ACTIVE, false));
 
     protected override void OnEnable()
     {

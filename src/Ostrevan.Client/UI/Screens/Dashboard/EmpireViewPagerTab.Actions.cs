@@ -12,12 +12,21 @@ public sealed partial class EmpireViewPagerTab
         if (await RefillTerms.Fetch(Cts) is not { } terms)
             return;
 
-        var isFirstRefill = Tutorial.IsOnboardingActive.Value && (await progress).Content?.StageIdentifier == StageIdentifier.FirstRefill;
+        var isFirstRefill =
+            Tutorial.IsOnboardingActive.Value
+            && (await progress).Content?.StageIdentifier == StageIdentifier.FirstRefill;
         CashRefillPopup.Open(terms, Reload, new(isFirstRefill, 0));
     }
 
     private void HandleOnPurchaseCoinsButtonClick() => PurchaseCoinsPopupContent.Open(_iaps, _specialOffer);
 
     private static void HandleOnClickPlayerAvatar() =>
-        Screens.SlideTo(ScreenIdentifier.PlayerProfile, new PlayerProfileScreenCanvas.Payload(PlayerProfileScreenCanvas.ScreenTab.Profile, null, ScreenIdentifier.Dashboard));
+        Screens.SlideTo(
+            ScreenIdentifier.PlayerProfile,
+            new PlayerProfileScreenCanvas.Payload(
+                PlayerProfileScreenCanvas.ScreenTab.Profile,
+                null,
+                ScreenIdentifier.Dashboard
+            )
+        );
 }

@@ -8,29 +8,60 @@ namespace Ostrevan.Client.UI.Screens.Dashboard;
 
 public sealed partial class EmpireViewPagerTab
 {
-    public static readonly Template<EmpireViewPagerTab> Template = new("EmpireViewPagerTab", tab =>
-        Ui.Lines(
-            Ui.Refreshable(
-                Ui.Scroll(
-                    Ui.Lines(
-                        Ui.Header().Height(84).Margin(bottom: -52),
-                        Ui.Column(
-                            UserPaneController.Template.Build().As(out tab.userPaneController),
-                            Ui.Grid(2,
-                                CashBalanceSectionController.Template.Build().As(out tab.cashBalanceSectionController),
-                                CoinsSectionController.Template.Build().As(out tab.coinsSectionController)),
-                            DashboardButtonSectionController.Template.Build().As(out tab.dashboardButtonSectionController),
-                            DashboardDetailsSectionController.Template.Build().As(out tab.detailsSectionController),
-                            NotificationAnnouncementBar.Template.Build().Hidden().As(out tab.notificationAnnouncementBar),
-                            HeadStartOfferPane.Template.Build().Hidden().As(out tab.headStartOfferPane),
-                            ShareFragmentsEventSection.Template.Build().Hidden().As(out tab.shareFragmentsSectionController),
-                            Ui.Area().Height(76).Hidden().As(out tab.roomForLootbox)
-                        ).Gap(10).Pad(Ui.Margin, 0, Ui.Margin, Ui.Margin)
-                    ).Named("Content")
-                ).Named("Scroll View"),
-                LootboxDashboardIcon.Template.Build().Pin(Anchor.BottomRight, -Ui.Margin, Ui.Margin).Hidden().As(out tab.lootboxIcon)
-            ).As(out tab.swipeRefresh)
-        ));
+    public static readonly Template<EmpireViewPagerTab> Template = new(
+        "EmpireViewPagerTab",
+        tab =>
+            Ui.Lines(
+                Ui.Refreshable(
+                        Ui.Scroll(
+                                Ui.Lines(
+                                        Ui.Header().Height(84).Margin(bottom: -52),
+                                        Ui.Column(
+                                                UserPaneController.Template.Build().As(out tab.userPaneController),
+                                                Ui.Grid(
+                                                    2,
+                                                    CashBalanceSectionController
+                                                        .Template.Build()
+                                                        .As(out tab.cashBalanceSectionController),
+                                                    CoinsSectionController
+                                                        .Template.Build()
+                                                        .As(out tab.coinsSectionController)
+                                                ),
+                                                DashboardButtonSectionController
+                                                    .Template.Build()
+                                                    .As(out tab.dashboardButtonSectionController),
+                                                DashboardDetailsSectionController
+                                                    .Template.Build()
+                                                    .As(out tab.detailsSectionController),
+                                                NotificationAnnouncementBar
+                                                    .Template.Build()
+                                                    .Hidden()
+                                                    .As(out tab.notificationAnnouncementBar),
+                                                HeadStartOfferPane
+                                                    .Template.Build()
+                                                    .Hidden()
+                                                    .As(out tab.headStartOfferPane),
+                                                ShareFragmentsEventSection
+                                                    .Template.Build()
+                                                    .Hidden()
+                                                    .As(out tab.shareFragmentsSectionController),
+                                                Ui.Area().Height(76).Hidden().As(out tab.roomForLootbox)
+                                            )
+                                            .Gap(10)
+                                            .Pad(Ui.Margin, 0, Ui.Margin, Ui.Margin)
+                                    )
+                                    .Named("Content")
+                            )
+                            .Named("Scroll View"),
+                        LootboxDashboardIcon
+                            .Template.Build()
+                            .Pin(Anchor.BottomRight, -Ui.Margin, Ui.Margin)
+                            .Hidden()
+                            .As(out tab.lootboxIcon)
+                    )
+                    .As(out tab.swipeRefresh)
+            )
+    );
 
     private SwipeRefresh swipeRefresh;
     private UserPaneController userPaneController;

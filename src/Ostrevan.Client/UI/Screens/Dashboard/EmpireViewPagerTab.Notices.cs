@@ -60,14 +60,23 @@ public sealed partial class EmpireViewPagerTab
         }
 
         var since = DateAndTime.DateTimeFromStringDate(stored) ?? Time.UtcNow;
-        var (bought, forCoins, config) = (Lootboxes.GetIapLootboxHistory(cts), Lootboxes.GetCoinLootboxHistory(cts), Lootboxes.GetLootboxConfig(cts));
+        var (bought, forCoins, config) = (
+            Lootboxes.GetIapLootboxHistory(cts),
+            Lootboxes.GetCoinLootboxHistory(cts),
+            Lootboxes.GetLootboxConfig(cts)
+        );
         await Task.WhenAll(bought, forCoins, config);
         _lootboxesConfig = (await config).Content;
         if (!ShowUnseenLootboxes(await bought, "Iap", _lootboxesConfig?.IapLootboxes, since))
             ShowUnseenLootboxes(await forCoins, "Coin", _lootboxesConfig?.CoinLootboxes, since);
     }
 
-    private static bool ShowUnseenLootboxes<TError>(HttpResponseWithContent<List<LootboxFinalize>, TError> answer, string family, IEnumerable<LootboxesConfig.SingleLootboxConfig>? kinds, DateTime since)
+    private static bool ShowUnseenLootboxes<TError>(
+        HttpResponseWithContent<List<LootboxFinalize>, TError> answer,
+        string family,
+        IEnumerable<LootboxesConfig.SingleLootboxConfig>? kinds,
+        DateTime since
+    )
         where TError : struct, Enum
     {
         if (answer.HandleFailure() && !answer.IsAborted)
@@ -75,9 +84,19 @@ public sealed partial class EmpireViewPagerTab
         if (answer.Content is not [var latest, ..] history || latest.FinalizedAt <= since)
             return false;
 
-        Track.Event("lootbox_history_rewards", ("lootbox_type", latest.Type), ("lootboxes_amount", (long)history.Count));
+        Track.Event(
+            "lootbox_history_rewards",
+            ("lootbox_type", latest.Type),
+            ("lootboxes_amount", (long)history.Count)
+        );
         var type = history.Find(entry => !string.IsNullOrEmpty(entry.Type))?.Type;
-        Popups.EnqueuePopup(PopupIdentifier.LootboxSummaryPopup, new LootboxSummaryPopup.Payload(history, kinds?.FirstOrDefault(kind => type is not null && kind.Type == type)));
+        Popups.EnqueuePopup(
+            PopupIdentifier.LootboxSummaryPopup,
+            new LootboxSummaryPopup.Payload(
+                history,
+                kinds?.FirstOrDefault(kind => type is not null && kind.Type == type)
+            )
+        );
         return true;
     }
 
@@ -93,12 +112,17 @@ public sealed partial class EmpireViewPagerTab
         if (previous < level.Level)
         {
             LevelUpOfferShown = true;
-            Screens.SlideTo(ScreenIdentifier.LevelUp, new LevelUpScreen.ScreenPayload(offer, level.Level, level.CashLimit, level.CoinsBonus, details));
+            Screens.SlideTo(
+                ScreenIdentifier.LevelUp,
+                new LevelUpScreen.ScreenPayload(offer, level.Level, level.CashLimit, level.CoinsBonus, details)
+            );
             Track.Event("level_up", ("level_earned", level.Level), ("coins_earned", level.CoinsBonus));
             return true;
         }
 
-        var isOfferOpen = offer is { Rewards.Length: > 0, Expiry: { } expiry } && DateAndTime.DateTimeFromTimestampMS(expiry) > Time.UtcNow;
+        var isOfferOpen =
+            offer is { Rewards.Length: > 0, Expiry: { } expiry }
+            && DateAndTime.DateTimeFromTimestampMS(expiry) > Time.UtcNow;
         if (isOfferOpen && !LevelUpOfferShown && TakeShowing($"level-up-offer-{level.Level}"))
         {
             LevelUpOfferShown = true;
@@ -121,12 +145,18 @@ public sealed partial class EmpireViewPagerTab
 
     private static void SetupWondersArrivedPopup()
     {
-        var (environment, shownKey) = BackendBetaInterpreter.IsBackendBeta ? ("beta", SettingsKeys.WONDERS_ARRIVED_INFO_SHOWN_BETA) : ("prod", SettingsKeys.WONDERS_ARRIVED_INFO_SHOWN_PROD);
+        var (environment, shownKey) = BackendBetaInterpreter.IsBackendBeta
+            ? ("beta", SettingsKeys.WONDERS_ARRIVED_INFO_SHOWN_BETA)
+            : ("prod", SettingsKeys.WONDERS_ARRIVED_INFO_SHOWN_PROD);
         if (!HaveWondersArrived(environment) || Settings.GetValue(shownKey, false))
             return;
 
         if (Popups.EnqueuePopup(PopupIdentifier.WondersArrived) is WondersArrivedPopup popup)
-            popup.OnPositiveButtonClick += () => Screens.OpenScreen(ScreenIdentifier.BuyProperties, new BuyPropertiesScreen.Payload { OpenPAMap = true });
+            popup.OnPositiveButtonClick += () =>
+                Screens.OpenScreen(
+                    ScreenIdentifier.BuyProperties,
+                    new BuyPropertiesScreen.Payload { OpenPAMap = true }
+                );
         Settings.SetValue(shownKey, true);
     }
 
@@ -135,7 +165,8 @@ public sealed partial class EmpireViewPagerTab
         try
         {
             var news = Service<IFirebaseRemoteConfigService>().GetString("wonders_info");
-            return JsonConvert.DeserializeObject<Dictionary<string, bool>>(news)?.GetValueOrDefault(environment) == true;
+            return JsonConvert.DeserializeObject<Dictionary<string, bool>>(news)?.GetValueOrDefault(environment)
+                == true;
         }
         catch (JsonException exception)
         {
@@ -147,9 +178,13 @@ public sealed partial class EmpireViewPagerTab
     private static async Task<bool> FetchFriendRequests(CancellationTokenSource cts)
     {
         var friends = Service<IFriendsService>();
-        var pages = await Task.WhenAll(friends.GetIncomingFriendshipRequests(0, cts), friends.GetIncomingFriendshipRequests(1, cts));
+        var pages = await Task.WhenAll(
+            friends.GetIncomingFriendshipRequests(0, cts),
+            friends.GetIncomingFriendshipRequests(1, cts)
+        );
         var seen = Settings.LastOpened(SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
-        return !pages.Any(page => page.HandleFailure()) && pages.SelectMany(page => page.Content ?? []).Any(request => request?.InviteDate > seen);
+        return !pages.Any(page => page.HandleFailure())
+            && pages.SelectMany(page => page.Content ?? []).Any(request => request?.InviteDate > seen);
     }
 
     /// <summary>Shows the announcements, provided that the offers of both servers can be read too.</summary>
@@ -158,11 +193,17 @@ public sealed partial class EmpireViewPagerTab
         if (Tutorial.Forbids(DistractionId.ANNOUNCEMENT_POPUP))
             return;
 
-        var (offers, news) = (Service<IOffersService>().GetOffers(cts), Service<IAnnouncementService>().GetAnnouncements(cts));
+        var (offers, news) = (
+            Service<IOffersService>().GetOffers(cts),
+            Service<IAnnouncementService>().GetAnnouncements(cts)
+        );
         await Task.WhenAll(offers, news);
         if ((await news).HandleFailure() || (await offers).HandleFailure())
             return;
-        if (Service<IQuendrixService>().IsQuendrixBackendHealthy && (await Service<IQuendrixOffersService>().GetLandOffers(cts)).HandleFailure())
+        if (
+            Service<IQuendrixService>().IsQuendrixBackendHealthy
+            && (await Service<IQuendrixOffersService>().GetLandOffers(cts)).HandleFailure()
+        )
             return;
 
         ShowAnnouncements((await news).Content ?? []);
@@ -180,10 +221,17 @@ public sealed partial class EmpireViewPagerTab
         var seen = Settings.LastOpened(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
         var isAnyNew = announcements.Any(announcement => !IsSpecial(announcement) && announcement.CreatedAt > seen);
         // A list that waits behind another popup has not marked its news as seen yet.
-        if (isAnyNew && !Popups.InstantiatedPopupsStack.Any(popup => popup.Identifer == PopupIdentifier.AnnouncementsPopup))
+        if (
+            isAnyNew
+            && !Popups.InstantiatedPopupsStack.Any(popup => popup.Identifer == PopupIdentifier.AnnouncementsPopup)
+        )
             Popups.EnqueuePopup(PopupIdentifier.AnnouncementsPopup, new AnnouncementsPopup.Payload(announcements));
     }
 
     private static void ShowSpecialAnnouncement(Announcement announcement, PopupPriority priority) =>
-        Popups.EnqueuePopup(PopupIdentifier.SpecialAnnouncementPopup, new SpecialAnnouncementsPopup.Payload(announcement), priority);
+        Popups.EnqueuePopup(
+            PopupIdentifier.SpecialAnnouncementPopup,
+            new SpecialAnnouncementsPopup.Payload(announcement),
+            priority
+        );
 }

@@ -19,14 +19,21 @@ public sealed partial class EmpireViewPagerTab
 
     private static string DeviceTier => Service<IDeviceTierService>().GetDeviceTier();
 
-    private bool MayPushOffer => !SrtartOfferShown && IsBankStageDone && !Tutorial.Forbids(DistractionId.FLASH_OFFER_POPUP);
+    private bool MayPushOffer =>
+        !SrtartOfferShown && IsBankStageDone && !Tutorial.Forbids(DistractionId.FLASH_OFFER_POPUP);
 
     private static bool IsBankStageDone =>
-        !Tutorial.IsInitialized.Value || Tutorial.MainFlow.Value is not { } flow || flow.Stages.Exists(stage => stage is { Identifier: StageIdentifier.Bank, IsCompleted: true });
+        !Tutorial.IsInitialized.Value
+        || Tutorial.MainFlow.Value is not { } flow
+        || flow.Stages.Exists(stage => stage is { Identifier: StageIdentifier.Bank, IsCompleted: true });
 
     private async Task<bool> ShowOffers(CancellationTokenSource cts)
     {
-        var (hasNewRequests, catalogue, lootboxes) = (FetchFriendRequests(cts), Bank.GetIAPs(BankService.Platform, cts), Lootboxes.GetLootboxConfig(cts));
+        var (hasNewRequests, catalogue, lootboxes) = (
+            FetchFriendRequests(cts),
+            Bank.GetIAPs(BankService.Platform, cts),
+            Lootboxes.GetLootboxConfig(cts)
+        );
         await Task.WhenAll(hasNewRequests, catalogue, lootboxes, Lootboxes.GetLootboxRestrictions());
         if ((await catalogue).HandleFailure() || cts.IsCancellationRequested)
             return false;
@@ -68,7 +75,10 @@ public sealed partial class EmpireViewPagerTab
                 bundle.Promotion = new((long)(bundle.Rewards[0].Coins * ((100 + promotion.AmountModifier) / 100)));
         }
 
-        var offer = iaps.iaps.Find(iap => iap.ProductId.Contains("headstart", StringComparison.OrdinalIgnoreCase) && iap.ProductId.Contains(DeviceTier));
+        var offer = iaps.iaps.Find(iap =>
+            iap.ProductId.Contains("headstart", StringComparison.OrdinalIgnoreCase)
+            && iap.ProductId.Contains(DeviceTier)
+        );
         var isOpen = offer is { ClaimsLeft: null or > 0 } && !(offer.OfferExpire < Time.UtcNow);
         headStartOfferPane.SetActive(isOpen);
         headStartOfferPane.SetInteractableButton(isOpen);
@@ -84,7 +94,9 @@ public sealed partial class EmpireViewPagerTab
 
     private void HandleOnHeadStartOfferClick(IAP offer)
     {
-        if (Popups.EnqueuePopup(PopupIdentifier.HeadStartOffer, new HeadStartOfferPopup.Payload(offer)) is not { } popup)
+        if (
+            Popups.EnqueuePopup(PopupIdentifier.HeadStartOffer, new HeadStartOfferPopup.Payload(offer)) is not { } popup
+        )
             return;
 
         headStartOfferPane.SetInteractableButton(false);
@@ -102,8 +114,14 @@ public sealed partial class EmpireViewPagerTab
         if (!MayPushOffer || (iaps.chainOffers is not null && Tutorial.Forbids(DistractionId.CHAIN_OFFER_POPUP)))
             return;
 
-        var flash = iaps.flashOffers.FindLast(offer => IsUnseen(offer) && (offer.Expiry == 0 || offer.OfferExpire > Time.UtcNow));
-        if (iaps.chainOffers is { } chain && IsUnseen(chain) && (flash is null || chain.OfferExpire < flash.OfferExpire))
+        var flash = iaps.flashOffers.FindLast(offer =>
+            IsUnseen(offer) && (offer.Expiry == 0 || offer.OfferExpire > Time.UtcNow)
+        );
+        if (
+            iaps.chainOffers is { } chain
+            && IsUnseen(chain)
+            && (flash is null || chain.OfferExpire < flash.OfferExpire)
+        )
             Push(chain, _ => HandleOpenChainOfferPopup());
         else if (flash is not null)
             Push(flash, HandleOpenFlashOfferPopup);
@@ -112,7 +130,10 @@ public sealed partial class EmpireViewPagerTab
     private void SetupSpecialOfferWidget(IAPs iaps)
     {
         IDashboardSpecialOfferWidgetIAP[] offers = [.. iaps.lootboxSpecialOffers, .. iaps.flashOffers];
-        if (Array.Find(offers, offer => offer is { IsSpecial: true, DashboardSpecialOfferIcon: not null }) is { } special)
+        if (
+            Array.Find(offers, offer => offer is { IsSpecial: true, DashboardSpecialOfferIcon: not null }) is
+            { } special
+        )
             Listener.Toolbar.SetupSpecialOfferWidget(special);
         else
             Listener.Toolbar.DisableSpecialOfferWidget();
@@ -137,11 +158,13 @@ public sealed partial class EmpireViewPagerTab
         OpenOffer(PopupIdentifier.LootboxSpecialOfferPopup, new SpecialLootboxOfferPopup.Payload(offer, kind));
     }
 
-    private void HandleOpenFlashOfferPopup(FlashOfferIAP offer) => OpenOffer(PopupIdentifier.FlashOffer, new FlashOfferPopup.Payload(offer));
+    private void HandleOpenFlashOfferPopup(FlashOfferIAP offer) =>
+        OpenOffer(PopupIdentifier.FlashOffer, new FlashOfferPopup.Payload(offer));
 
     private void HandleOpenChainOfferPopup() => OpenOffer(PopupIdentifier.ChainOffers, null);
 
-    private void OpenOffer(PopupIdentifier id, object? payload) => Popups.EnqueuePopup(id, payload)?.OnClose += (_, _) => Reload();
+    private void OpenOffer(PopupIdentifier id, object? payload) =>
+        Popups.EnqueuePopup(id, payload)?.OnClose += (_, _) => Reload();
 
     private void Push<T>(T offer, Action<T> open)
         where T : IAP

@@ -33,7 +33,12 @@ public sealed partial class EmpireViewPagerTab
 
         await PrepareTutorial(cts);
         ShowAnimatedStory();
-        if (cts.IsCancellationRequested || await LoadMoney(cts) is not { } money || await LoadExtras(cts) is not { } extras || !await PassLevelUp(player, cts))
+        if (
+            cts.IsCancellationRequested
+            || await LoadMoney(cts) is not { } money
+            || await LoadExtras(cts) is not { } extras
+            || !await PassLevelUp(player, cts)
+        )
             return;
 
         ShowState(player, money, extras);
@@ -48,7 +53,9 @@ public sealed partial class EmpireViewPagerTab
     {
         var (details, self) = (Profile.GetPlayerDetails(cts), Profile.GetPlayerSelf(cts));
         await Task.WhenAll(details, self);
-        return (await self).TryGetContent(out var player) && (await details).TryGetContent(out var looks) ? new(player, player.PlayerLevel ?? new(), looks) : null;
+        return (await self).TryGetContent(out var player) && (await details).TryGetContent(out var looks)
+            ? new(player, player.PlayerLevel ?? new(), looks)
+            : null;
     }
 
     private static async Task PrepareTutorial(CancellationTokenSource cts)
@@ -61,9 +68,18 @@ public sealed partial class EmpireViewPagerTab
 
     private async Task<Money?> LoadMoney(CancellationTokenSource cts)
     {
-        var (revenue, balance, vip) = (Profile.GetPlayerRevenue(cts), Profile.GetPlayerBalance(cts), Service<IVIPService>().GetVIPStatus(cts));
+        var (revenue, balance, vip) = (
+            Profile.GetPlayerRevenue(cts),
+            Profile.GetPlayerBalance(cts),
+            Service<IVIPService>().GetVIPStatus(cts)
+        );
         await Task.WhenAll(revenue, balance, vip, AssignNearbyLootbox(cts));
-        if ((await revenue).HandleFailure() || await balance is not { } held || held.HandleFailure() || (await vip).HandleFailure())
+        if (
+            (await revenue).HandleFailure()
+            || await balance is not { } held
+            || held.HandleFailure()
+            || (await vip).HandleFailure()
+        )
             return null;
         return new((await revenue).Content ?? new(), held.Content, (await vip).Content is { IsVipActive: true });
     }
@@ -79,9 +95,21 @@ public sealed partial class EmpireViewPagerTab
         var landServer = Service<IQuendrixService>().HealthCheck(cts);
         var fragments = Service<IInventoryService>().GetShareFragmentsEvent(cts);
         await Task.WhenAll(promotion, ads, adsToken, streak, rentConfig, manager, landServer, fragments);
-        if ((await promotion).HandleFailure() || (await ads).HandleFailure() || (await adsToken).HandleFailure() || (await streak).HandleFailure())
+        if (
+            (await promotion).HandleFailure()
+            || (await ads).HandleFailure()
+            || (await adsToken).HandleFailure()
+            || (await streak).HandleFailure()
+        )
             return null;
-        return new((await promotion).Content, (await ads).Content, (await adsToken).Content, await rentConfig, (await manager).Content, (await fragments).Content);
+        return new(
+            (await promotion).Content,
+            (await ads).Content,
+            (await adsToken).Content,
+            await rentConfig,
+            (await manager).Content,
+            (await fragments).Content
+        );
     }
 
     /// <summary>False when the offer could not be read, or the level-up screen has taken over.</summary>
@@ -103,16 +131,27 @@ public sealed partial class EmpireViewPagerTab
         if (!extras.RentConfig.HandleFailure())
             _incomeConfigResponse = extras.RentConfig.Content;
 
-        detailsSectionController.SetupDetails(self.EmpireValue, self.PropertiesValue, self.LandsValue, money.Revenue.Revenue1D);
+        detailsSectionController.SetupDetails(
+            self.EmpireValue,
+            self.PropertiesValue,
+            self.LandsValue,
+            money.Revenue.Revenue1D
+        );
         userPaneController.UpdateContent(details, level.Level, level.EmpireValueRequiredForNextLevel, self.EmpireValue);
         ShowFragmentsEvent(extras.Fragments);
         ShowVipMarks(money, level);
         if (money.Balance is { } balance)
-            cashBalanceSectionController.UpdateContent(balance.Cash, level.TotalCashLimit, new(Profile.IsCashTankFull, money.IsVip));
+            cashBalanceSectionController.UpdateContent(
+                balance.Cash,
+                level.TotalCashLimit,
+                new(Profile.IsCashTankFull, money.IsVip)
+            );
 
         dashboardButtonSectionController.SetupFreeCoinsButton(extras.Ads, extras.AdsToken);
         dashboardButtonSectionController.SetupIncomeBoostButton(self.RentBoostExpiration);
-        GetComponentInParents<ScreenCanvas>()?.GetComponentInChildren<NavigationDrawerQuendrixButton>(includeInactive: true)?.Refresh();
+        GetComponentInParents<ScreenCanvas>()
+            ?.GetComponentInChildren<NavigationDrawerQuendrixButton>(includeInactive: true)
+            ?.Refresh();
         SetupWondersArrivedPopup();
     }
 
@@ -123,7 +162,14 @@ public sealed partial class EmpireViewPagerTab
             return;
 
         session.IsSent = true;
-        Track.Event("qx_session_start", ("current_level", player.Level.Level), ("current_cash", player.Level.CashLimit), ("current_coins", balance?.Coins ?? -1), ("current_empire_value", player.Self.TotalEmpireValue), ("dark_mode", (long)Service<IColorModesManagerService>().ActiveModeName));
+        Track.Event(
+            "qx_session_start",
+            ("current_level", player.Level.Level),
+            ("current_cash", player.Level.CashLimit),
+            ("current_coins", balance?.Coins ?? -1),
+            ("current_empire_value", player.Self.TotalEmpireValue),
+            ("dark_mode", (long)Service<IColorModesManagerService>().ActiveModeName)
+        );
         Service<IAppsFlyerService>().SendEvent("af_login", null);
     }
 
@@ -137,10 +183,17 @@ public sealed partial class EmpireViewPagerTab
 
     private void ShowVipMarks(Money money, PlayerLevel level)
     {
-        static string Breakdown(decimal basic, string key, decimal bonus) => $"${basic.ToKMBTQ()} ({Texts.Get(key)}) + ${bonus.ToKMBTQ()}<sprite name=vip>";
+        static string Breakdown(decimal basic, string key, decimal bonus) =>
+            $"${basic.ToKMBTQ()} ({Texts.Get(key)}) + ${bonus.ToKMBTQ()}<sprite name=vip>";
 
-        rent24HLabel.SetActiveVip(money.IsVip, Breakdown(money.Revenue.BaseRent1D, "vip.basic.rent", money.Revenue.VipBonusRent1D));
-        cashtankLabel.SetActiveVip(money.IsVip, Breakdown(level.CashLimit, "vip.basic.limit", level.CashTankBonusFromVip));
+        rent24HLabel.SetActiveVip(
+            money.IsVip,
+            Breakdown(money.Revenue.BaseRent1D, "vip.basic.rent", money.Revenue.VipBonusRent1D)
+        );
+        cashtankLabel.SetActiveVip(
+            money.IsVip,
+            Breakdown(level.CashLimit, "vip.basic.limit", level.CashTankBonusFromVip)
+        );
     }
 
     private void OfferConsentReward()
@@ -156,7 +209,14 @@ public sealed partial class EmpireViewPagerTab
 
     private sealed record Money(PlayerRevenue Revenue, PlayerSelfBalance? Balance, bool IsVip);
 
-    private sealed record Extras(SpecialOffer? Promotion, Models.Bank.AdsConfig? Ads, CoinAdsToken? AdsToken, HttpResponseWithContent<RevenueConfig, GetRevenueConfigErrorCode> RentConfig, ActiveIncomeManager? Manager, ShareFragmentsEvent? Fragments);
+    private sealed record Extras(
+        SpecialOffer? Promotion,
+        Models.Bank.AdsConfig? Ads,
+        CoinAdsToken? AdsToken,
+        HttpResponseWithContent<RevenueConfig, GetRevenueConfigErrorCode> RentConfig,
+        ActiveIncomeManager? Manager,
+        ShareFragmentsEvent? Fragments
+    );
 
     private sealed class SessionReport
     {

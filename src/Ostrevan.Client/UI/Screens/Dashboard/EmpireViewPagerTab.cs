@@ -62,7 +62,8 @@ public sealed partial class EmpireViewPagerTab : ViewPagerTab<EmpireViewPagerTab
         coinsSectionController.OnClickAddCoins += HandleOnPurchaseCoinsButtonClick;
         dashboardButtonSectionController.OnAdsTimerEnd += ReloadIfOnShow;
         dashboardButtonSectionController.OnBoostTimerEnds += ReloadIfOnShow;
-        notificationAnnouncementBar.OnClickAnnouncement += announcement => ShowSpecialAnnouncement(announcement, PopupPriority.Regular);
+        notificationAnnouncementBar.OnClickAnnouncement += announcement =>
+            ShowSpecialAnnouncement(announcement, PopupPriority.Regular);
         headStartOfferPane.OnHeadStartOfferClick += HandleOnHeadStartOfferClick;
         headStartOfferPane.OnOfferEnd += Reload;
         lootboxIcon.OnTimerEnd += Reload;

@@ -11,9 +11,20 @@ public sealed class SpecialOfferIconWidget : View
     private const int MIN_LEVEL_TO_SHOW_OFFER = 11;
     private const string Unknown = "unknown";
 
-    public static readonly Template<SpecialOfferIconWidget> Template = new("SpecialOfferIconWidget", widget =>
-        Ui.Row(Ui.Picture(26).As(out widget.icon), TimerController.Create(TextStyle.Chip with { Role = Role.OnDark }).As(out widget.timer))
-            .Gap(5).Pad(6, 0, 10, 0).Height(34).On(Role.OnDark, 17, Ui.Wash).Tappable().OnClick(widget.HandleOnClick));
+    public static readonly Template<SpecialOfferIconWidget> Template = new(
+        "SpecialOfferIconWidget",
+        widget =>
+            Ui.Row(
+                    Ui.Picture(26).As(out widget.icon),
+                    TimerController.Create(TextStyle.Chip with { Role = Role.OnDark }).As(out widget.timer)
+                )
+                .Gap(5)
+                .Pad(6, 0, 10, 0)
+                .Height(34)
+                .On(Role.OnDark, 17, Ui.Wash)
+                .Tappable()
+                .OnClick(widget.HandleOnClick)
+    );
 
     private Image icon = null!;
     private TimerController timer = null!;
@@ -67,6 +78,11 @@ public sealed class SpecialOfferIconWidget : View
         if (_iap is not IAP)
             Log.Error("Cannot parse special offer to IAP");
 
-        Track.Event("special_offer_icon_clicked", ("bundle_id", (_iap as IAP)?.ProductId ?? Unknown), ("offer_id", _iap.BundleName is "" ? Unknown : _iap.BundleName), ("time_left", (_iap.OfferExpire - Time.UtcNow)?.TotalSeconds ?? 0));
+        Track.Event(
+            "special_offer_icon_clicked",
+            ("bundle_id", (_iap as IAP)?.ProductId ?? Unknown),
+            ("offer_id", _iap.BundleName is "" ? Unknown : _iap.BundleName),
+            ("time_left", (_iap.OfferExpire - Time.UtcNow)?.TotalSeconds ?? 0)
+        );
     }
 }

@@ -6,7 +6,10 @@ namespace Ostrevan.Client.UI.Screens.Dashboard;
 public static class StoryController
 {
     private static IEnumerable<SingleStoryConfig> Running =>
-        GetConfig<StoriesConfig>().stories.Where(story => story.StartTimeDateUTC.DateTime <= Time.UtcNow && Time.UtcNow <= story.FinishTimeDateUTC.DateTime);
+        GetConfig<StoriesConfig>()
+            .stories.Where(story =>
+                story.StartTimeDateUTC.DateTime <= Time.UtcNow && Time.UtcNow <= story.FinishTimeDateUTC.DateTime
+            );
 
     /// <summary>The first running story alone decides.</summary>
     public static bool AnyStoryToWatch() => Running.Take(1).Any(IsUnwatched);
@@ -14,8 +17,10 @@ public static class StoryController
     public static void ShowStory()
     {
         foreach (var story in Running.Where(IsUnwatched))
-            Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.StoryPopup, new AnimatedStoryPopup.Payload(story), PopupPriority.High);
+            Service<IPopupsControllerService>()
+                .EnqueuePopup(PopupIdentifier.StoryPopup, new AnimatedStoryPopup.Payload(story), PopupPriority.High);
     }
 
-    private static bool IsUnwatched(SingleStoryConfig story) => !Service<ISettingsService>().GetValue($"{story.StoryName}{SettingsKeys.STORY_WATCHED_SUFFIX}", false);
+    private static bool IsUnwatched(SingleStoryConfig story) =>
+        !Service<ISettingsService>().GetValue($"{story.StoryName}{SettingsKeys.STORY_WATCHED_SUFFIX}", false);
 }

@@ -24,7 +24,15 @@ public sealed class AvatarAnimationController : Component
     public static AvatarAnimationController Create()
     {
         var badge = new AvatarAnimationController();
-        return Ui.Area(badge.AvatarWithFrame.Pin(Anchor.Center), badge._circle.Size(Size).Pin(Anchor.Center).Holding(badge._levelText, badge._flash.With(badge._flashFade))).Size(Size).Add(badge);
+        return Ui.Area(
+                badge.AvatarWithFrame.Pin(Anchor.Center),
+                badge
+                    ._circle.Size(Size)
+                    .Pin(Anchor.Center)
+                    .Holding(badge._levelText, badge._flash.With(badge._flashFade))
+            )
+            .Size(Size)
+            .Add(badge);
     }
 
     public void StartAnimation(long newLevel)

@@ -5,23 +5,43 @@ namespace Ostrevan.Client.UI.Screens.LevelUp;
 public sealed partial class LevelUpScreen
 {
     [RegisterAs(ScreenIdentifier.LevelUp)]
-    public static readonly Template<LevelUpScreen> Template = new("LevelUpScreen", screen =>
-        Ui.Screen(
-            Ui.Header(
-                Ui.Art("common/rays", 560).Colored(Role.OnDark, 0.22f).Pin(Anchor.Center).With(new RotateRectTransform(40)),
-                Ui.Art("common/sparkles", 330, 240).Colored(Role.Coins).Pin(Anchor.Center).With(new RotateRectTransform(90)),
-                StarsAnimationController.Create().Pin(Anchor.Center).As(out screen.starsAnimationController),
-                AvatarAnimationController.Create().Pin(Anchor.Center).As(out screen.avatarAnimationController),
-                Ui.Text("level.up.title", TextStyle.Hero with { Role = Role.OnDark }).Centered(),
-                Ui.Spacer(),
-                Ui.Label(TextStyle.Toolbar).Centered().As(out screen.playerName)
-            ).Pad(24, 36, 24, 96).Grow(),
-            Ui.Column(
-                Ui.Text("level.up.text", TextStyle.Hint).Centered(),
-                Ui.Grid(2, Gain("common/cash_pile", "level.up.cash.limit", out screen.limitValue), Gain("common/coin_pile", "level.up.coin.bonus", out screen.coinBonusValue)),
-                Ui.PositiveButton("level.up.claim").Named("ButtonPositive_Claim").OnClick(screen.Claim).As(out screen.claimButton)
-            ).Gap(14).Pad(20, 16, 20, 20)
-        ));
+    public static readonly Template<LevelUpScreen> Template = new(
+        "LevelUpScreen",
+        screen =>
+            Ui.Screen(
+                Ui.Header(
+                        Ui.Art("common/rays", 560)
+                            .Colored(Role.OnDark, 0.22f)
+                            .Pin(Anchor.Center)
+                            .With(new RotateRectTransform(40)),
+                        Ui.Art("common/sparkles", 330, 240)
+                            .Colored(Role.Coins)
+                            .Pin(Anchor.Center)
+                            .With(new RotateRectTransform(90)),
+                        StarsAnimationController.Create().Pin(Anchor.Center).As(out screen.starsAnimationController),
+                        AvatarAnimationController.Create().Pin(Anchor.Center).As(out screen.avatarAnimationController),
+                        Ui.Text("level.up.title", TextStyle.Hero with { Role = Role.OnDark }).Centered(),
+                        Ui.Spacer(),
+                        Ui.Label(TextStyle.Toolbar).Centered().As(out screen.playerName)
+                    )
+                    .Pad(24, 36, 24, 96)
+                    .Grow(),
+                Ui.Column(
+                        Ui.Text("level.up.text", TextStyle.Hint).Centered(),
+                        Ui.Grid(
+                            2,
+                            Gain("common/cash_pile", "level.up.cash.limit", out screen.limitValue),
+                            Gain("common/coin_pile", "level.up.coin.bonus", out screen.coinBonusValue)
+                        ),
+                        Ui.PositiveButton("level.up.claim")
+                            .Named("ButtonPositive_Claim")
+                            .OnClick(screen.Claim)
+                            .As(out screen.claimButton)
+                    )
+                    .Gap(14)
+                    .Pad(20, 16, 20, 20)
+            )
+    );
 
     private StarsAnimationController starsAnimationController;
     private AvatarAnimationController avatarAnimationController;
@@ -31,5 +51,10 @@ public sealed partial class LevelUpScreen
     private TextButton claimButton;
 
     private static SceneObject Gain(string art, string key, out Label value) =>
-        Ui.Card(Ui.Art(art, 64, 52).AlignSelf(Align.Center), Ui.Text(key, TextStyle.Caption).Centered(), Ui.Label(TextStyle.Figure).Centered().As(out value)).Gap(2);
+        Ui.Card(
+                Ui.Art(art, 64, 52).AlignSelf(Align.Center),
+                Ui.Text(key, TextStyle.Caption).Centered(),
+                Ui.Label(TextStyle.Figure).Centered().As(out value)
+            )
+            .Gap(2);
 }

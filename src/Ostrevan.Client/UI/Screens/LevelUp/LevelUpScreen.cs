@@ -37,11 +37,17 @@ public sealed partial class LevelUpScreen : ScreenCanvas
 
     private void Fill(ScreenPayload levelUp)
     {
-        Service<IOnboardingService>().OnboardingInputModule?.AddInteractableObjects([claimButton.Object, .. claimButton.Object.Children], null);
+        Service<IOnboardingService>()
+            .OnboardingInputModule?.AddInteractableObjects([claimButton.Object, .. claimButton.Object.Children], null);
         playerName.Text = Markup.Literal(Service<IUserProfileService>().PlayerNickname);
         limitValue.Text = $"${levelUp.CashLimit:n0}";
         coinBonusValue.Text = $"<sprite=0>{levelUp.CoinsBonus}";
-        avatarAnimationController.AvatarWithFrame.Setup(levelUp.PlayerDetails.Avatar, levelUp.PlayerDetails.FrameID, levelUp.Level, setupLevelCircle: false);
+        avatarAnimationController.AvatarWithFrame.Setup(
+            levelUp.PlayerDetails.Avatar,
+            levelUp.PlayerDetails.FrameID,
+            levelUp.Level,
+            setupLevelCircle: false
+        );
         starsAnimationController.StartAnimation();
         avatarAnimationController.StartAnimation(levelUp.Level);
     }
@@ -50,7 +56,10 @@ public sealed partial class LevelUpScreen : ScreenCanvas
     {
         Screens.SlideBackTo(ScreenIdentifier.Dashboard);
         await Wait.Seconds(OfferDelaySeconds);
-        if (_payload is { LevelUpIAP: { Rewards.Length: > 0 } offer } && !Service<IOnboardingService>().Forbids(DistractionId.LEVEL_UP_OFFER_POPUP))
+        if (
+            _payload is { LevelUpIAP: { Rewards.Length: > 0 } offer }
+            && !Service<IOnboardingService>().Forbids(DistractionId.LEVEL_UP_OFFER_POPUP)
+        )
             Popups.EnqueuePopup(PopupIdentifier.LevelUpOffer, new LevelUpOfferPopup.Payload(offer, _payload.Level));
     }
 
@@ -60,5 +69,11 @@ public sealed partial class LevelUpScreen : ScreenCanvas
             Settings.SetValue(SettingsKeys.LAST_LEVEL_UP_SCREEN_OPENED, (int)_payload.Level);
     }
 
-    public sealed record ScreenPayload(LevelUpIAP? LevelUpIAP, long Level, decimal CashLimit, decimal CoinsBonus, PlayerDetails PlayerDetails) : IScreenPayload;
+    public sealed record ScreenPayload(
+        LevelUpIAP? LevelUpIAP,
+        long Level,
+        decimal CashLimit,
+        decimal CoinsBonus,
+        PlayerDetails PlayerDetails
+    ) : IScreenPayload;
 }

@@ -5,7 +5,12 @@ public sealed class StarsAnimationController : Component
 {
     private const float RiseSeconds = 1;
 
-    private readonly Star[] _stars = [new(Size: 64, X: 0, Y: 112, Delay: 0), new(46, -66, 88, 0.2f), new(46, 66, 88, 0.2f)];
+    private readonly Star[] _stars =
+    [
+        new(Size: 64, X: 0, Y: 112, Delay: 0),
+        new(46, -66, 88, 0.2f),
+        new(46, 66, 88, 0.2f),
+    ];
 
     public static StarsAnimationController Create()
     {

@@ -4,8 +4,13 @@ namespace Ostrevan.Client.UI.Widgets.Announcements;
 
 public sealed class AnnouncementHeaderListElement : PoolPrefab
 {
-    public static readonly Template<AnnouncementHeaderListElement> Template = new("AnnouncementHeaderListElement", row =>
-        Ui.Row(Ui.Label(TextStyle.Strong with { Role = Role.SecondaryText }).As(out row.headerText)).Pad(4, 0).Height(24));
+    public static readonly Template<AnnouncementHeaderListElement> Template = new(
+        "AnnouncementHeaderListElement",
+        row =>
+            Ui.Row(Ui.Label(TextStyle.Strong with { Role = Role.SecondaryText }).As(out row.headerText))
+                .Pad(4, 0)
+                .Height(24)
+    );
 
     private Label headerText = null!;
 

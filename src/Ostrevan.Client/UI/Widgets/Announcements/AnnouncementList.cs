@@ -5,16 +5,22 @@ using static Ostrevan.Client.UI.Widgets.Announcements.AnnouncementListElement;
 
 namespace Ostrevan.Client.UI.Widgets.Announcements;
 
-
 /// <summary>Announcements under the headers of their days. Showing them marks them as seen.</summary>
 public sealed class AnnouncementList : View
 {
     private const int HeaderType = 1;
 
-    public static readonly Template<AnnouncementList> Template = new("AnnouncementList", list =>
-        Ui.Area(
-            Ui.List(AnnouncementListElement.Template, AnnouncementHeaderListElement.Template).As(out list.scrollList),
-            Ui.EmptyState(Glyph.BullhornOutline, "announcements.none").Hidden().As(out list.noAnnouncementsToDisplay)));
+    public static readonly Template<AnnouncementList> Template = new(
+        "AnnouncementList",
+        list =>
+            Ui.Area(
+                Ui.List(AnnouncementListElement.Template, AnnouncementHeaderListElement.Template)
+                    .As(out list.scrollList),
+                Ui.EmptyState(Glyph.BullhornOutline, "announcements.none")
+                    .Hidden()
+                    .As(out list.noAnnouncementsToDisplay)
+            )
+    );
 
     private readonly AnnouncementListElement _ruler = AnnouncementListElement.Template.Build();
     private CustomObjectPool scrollList = null!;
@@ -68,7 +74,10 @@ public sealed class AnnouncementList : View
         if (_data.OfType<PoolData>().Any(other => other.IsMoving))
             return;
 
-        item.ExpansionState = item.ExpansionState == ExpansionState.COLLAPSED ? ExpansionState.SHOULD_EXPAND : ExpansionState.SHOULD_COLLAPSE;
+        item.ExpansionState =
+            item.ExpansionState == ExpansionState.COLLAPSED
+                ? ExpansionState.SHOULD_EXPAND
+                : ExpansionState.SHOULD_COLLAPSE;
         Measured(item);
         scrollList.SetupWithCurrentScrollPosition(_data, OnSpawn);
     }

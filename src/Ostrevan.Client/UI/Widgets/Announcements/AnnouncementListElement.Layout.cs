@@ -7,18 +7,41 @@ public sealed partial class AnnouncementListElement
     private const float Padding = 14;
     private const float MaxHeightMessageText = 52 * Ui.Dp;
 
-    public static readonly Template<AnnouncementListElement> Template = new("AnnouncementListElement", row =>
-        Ui.Area(
-            Ui.Card(
-                AnnouncementPicture.Create(132).As(out row.picture),
-                Ui.Row(Ui.Label(TextStyle.Title with { Shrinks = true }).Grow().As(out row.titleText), Ui.Chip(Role.Negative, "label.new").As(out row.newMarker)),
-                Ui.Area(
-                    Ui.Label(TextStyle.Hint).Dock(Anchor.Top).Touchable().As(out row.messageText).With(new TMPHyperlinkHandler())
-                        .With(new TextOnClickListener().Set(message => message.OnTextClickEvent += row.HandleOnClick))
-                ).With(new Clip()).As(out row.messageWrapper),
-                Ui.Row(Ui.Label(TextStyle.SmallButton with { Role = Role.Brand }).As(out row.seeMoreText)).Justify(Align.End).As(out row.seeMore)
-            ).Pad(Padding).Dock(Anchor.Top).As(out row.card).Tappable().OnClick(row.HandleOnClick)
-        ));
+    public static readonly Template<AnnouncementListElement> Template = new(
+        "AnnouncementListElement",
+        row =>
+            Ui.Area(
+                Ui.Card(
+                        AnnouncementPicture.Create(132).As(out row.picture),
+                        Ui.Row(
+                            Ui.Label(TextStyle.Title with { Shrinks = true }).Grow().As(out row.titleText),
+                            Ui.Chip(Role.Negative, "label.new").As(out row.newMarker)
+                        ),
+                        Ui.Area(
+                                Ui.Label(TextStyle.Hint)
+                                    .Dock(Anchor.Top)
+                                    .Touchable()
+                                    .As(out row.messageText)
+                                    .With(new TMPHyperlinkHandler())
+                                    .With(
+                                        new TextOnClickListener().Set(message =>
+                                            message.OnTextClickEvent += row.HandleOnClick
+                                        )
+                                    )
+                            )
+                            .With(new Clip())
+                            .As(out row.messageWrapper),
+                        Ui.Row(Ui.Label(TextStyle.SmallButton with { Role = Role.Brand }).As(out row.seeMoreText))
+                            .Justify(Align.End)
+                            .As(out row.seeMore)
+                    )
+                    .Pad(Padding)
+                    .Dock(Anchor.Top)
+                    .As(out row.card)
+                    .Tappable()
+                    .OnClick(row.HandleOnClick)
+            )
+    );
 
     private SceneObject card;
     private AnnouncementPicture picture;

@@ -10,7 +10,13 @@ public sealed partial class AnnouncementListElement : PoolPrefab
 
     private PoolData? _data;
 
-    public enum ExpansionState { COLLAPSED, SHOULD_COLLAPSE, SHOULD_EXPAND, EXPANDED }
+    public enum ExpansionState
+    {
+        COLLAPSED,
+        SHOULD_COLLAPSE,
+        SHOULD_EXPAND,
+        EXPANDED,
+    }
 
     /// <summary>Raised only by a row that has more to show.</summary>
     public Action<PoolData>? OnAnnouncementClick { get; set; }
@@ -48,11 +54,15 @@ public sealed partial class AnnouncementListElement : PoolPrefab
     }
 
     private float MessageHeight(float viewWidth, bool isOpen) =>
-        Math.Min(messageText.Rect.PreferredHeight(viewWidth - 2 * Padding * Ui.Dp), isOpen ? float.MaxValue : MaxHeightMessageText);
+        Math.Min(
+            messageText.Rect.PreferredHeight(viewWidth - 2 * Padding * Ui.Dp),
+            isOpen ? float.MaxValue : MaxHeightMessageText
+        );
 
     // The state settles however the motion ends, or a row recycled half way would block every further tap.
     private void Move(PoolData data, bool opens) =>
-        messageWrapper.HeightTo(MessageHeight(data.ContaierWidth, opens), WrapAnimationSeconds)
+        messageWrapper
+            .HeightTo(MessageHeight(data.ContaierWidth, opens), WrapAnimationSeconds)
             .OnComplete(() => seeMoreText.Text = Texts.Get(opens ? "global.hide" : "global.see.more"))
             .OnKill(() => data.ExpansionState = opens ? ExpansionState.EXPANDED : ExpansionState.COLLAPSED);
 

@@ -5,13 +5,22 @@ namespace Ostrevan.Client.UI.Widgets.Announcements;
 /// <summary>An announcement's picture, or a mark where its download failed.</summary>
 public sealed class AnnouncementPicture : Component
 {
-    private readonly Image _image = new() { Fit = SpriteFit.Cover, IsPicture = true, Radius = 12 * Ui.Dp };
+    private readonly Image _image = new()
+    {
+        Fit = SpriteFit.Cover,
+        IsPicture = true,
+        Radius = 12 * Ui.Dp,
+    };
     private readonly Image _errorMarker = Ui.Icon(Glyph.ImageOffOutline, size: 32);
 
     public static AnnouncementPicture Create(float height)
     {
         var picture = new AnnouncementPicture();
-        return Ui.Box(Role.Well, 12).Named("Picture").Height(height).Holding(picture._image, picture._errorMarker.Pin(Anchor.Center).Hidden()).Object.Add(picture);
+        return Ui.Box(Role.Well, 12)
+            .Named("Picture")
+            .Height(height)
+            .Holding(picture._image, picture._errorMarker.Pin(Anchor.Center).Hidden())
+            .Object.Add(picture);
     }
 
     public void Show(AnnouncementPhoto photo)

@@ -6,13 +6,19 @@ namespace Ostrevan.Client.UI.Widgets.Announcements;
 public static class AnnouncementPictures
 {
     /// <summary>Downloads a picture into the property that every view of its announcement follows.</summary>
-    public static async Task Fetch(this ObservableProperty<AnnouncementPhoto> photo, string? url, CancellationTokenSource cts)
+    public static async Task Fetch(
+        this ObservableProperty<AnnouncementPhoto> photo,
+        string? url,
+        CancellationTokenSource cts
+    )
     {
         if (string.IsNullOrEmpty(url) || photo.Value.PhotoSprite is not null)
             return;
 
         var sprite = Images.TextureToSprite(await Images.DownloadImage(url, cts));
         if (!cts.IsCancellationRequested)
-            photo.Set(new(sprite, sprite is null ? AnnouncementPhoto.State.FAILED : AnnouncementPhoto.State.DOWNLOADED));
+            photo.Set(
+                new(sprite, sprite is null ? AnnouncementPhoto.State.FAILED : AnnouncementPhoto.State.DOWNLOADED)
+            );
     }
 }

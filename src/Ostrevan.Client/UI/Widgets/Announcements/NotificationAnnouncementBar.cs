@@ -6,13 +6,34 @@ namespace Ostrevan.Client.UI.Widgets.Announcements;
 /// <summary>Advertises the special announcement: by its banner once that has arrived, and until then by its title.</summary>
 public sealed class NotificationAnnouncementBar : View
 {
-    public static readonly Template<NotificationAnnouncementBar> Template = new("NotificationAnnouncementBar", bar =>
-        Ui.Row(
-            new Image { Fit = SpriteFit.Cover, IsPicture = true, Radius = Ui.CardRadius * Ui.Dp }.Fill().As(out bar.background),
-            Ui.Row(Ui.Icon(Glyph.Bullhorn, Role.Coins), Ui.Label(TextStyle.Strong with { Role = Role.OnDark, Lines = 2 }).As(out bar.announcementTitleText)).Gap(Ui.Margin).As(out bar.heading),
-            Ui.Spacer(),
-            Ui.Icon(Glyph.ChevronRight, Role.OnDark)
-        ).Pad(16, 0, Ui.Gap, 0).Height(72).On(Role.Toolbar, Ui.CardRadius).Tappable().OnClick(() => bar.OnClickAnnouncement?.Invoke(bar._announcement!)));
+    public static readonly Template<NotificationAnnouncementBar> Template = new(
+        "NotificationAnnouncementBar",
+        bar =>
+            Ui.Row(
+                    new Image
+                    {
+                        Fit = SpriteFit.Cover,
+                        IsPicture = true,
+                        Radius = Ui.CardRadius * Ui.Dp,
+                    }
+                        .Fill()
+                        .As(out bar.background),
+                    Ui.Row(
+                            Ui.Icon(Glyph.Bullhorn, Role.Coins),
+                            Ui.Label(TextStyle.Strong with { Role = Role.OnDark, Lines = 2 })
+                                .As(out bar.announcementTitleText)
+                        )
+                        .Gap(Ui.Margin)
+                        .As(out bar.heading),
+                    Ui.Spacer(),
+                    Ui.Icon(Glyph.ChevronRight, Role.OnDark)
+                )
+                .Pad(16, 0, Ui.Gap, 0)
+                .Height(72)
+                .On(Role.Toolbar, Ui.CardRadius)
+                .Tappable()
+                .OnClick(() => bar.OnClickAnnouncement?.Invoke(bar._announcement!))
+    );
 
     private Image background = null!;
     private SceneObject heading = null!;

@@ -7,17 +7,41 @@ namespace Ostrevan.Client.UI.Widgets.Shop;
 /// <summary>Advertises the head-start offer, with its bonus and the time that is left.</summary>
 public sealed class HeadStartOfferPane : View
 {
-    public static readonly Template<HeadStartOfferPane> Template = new("HeadStartOfferPane", pane =>
-        Ui.Row(
-            Ui.Art("rewards/gift", 52),
-            Ui.Column(
-                Ui.Text("headstart.pane.title", TextStyle.Title with { Role = Role.OnDark, Shrinks = true }),
-                Ui.Row(
-                    Ui.Badge(Role.Coins).Pad(Ui.Gap, 0).As(out pane.promoStripe),
-                    TimerController.Create(TextStyle.Chip with { Role = Role.OnDark }, "<sprite name=timer> ").As(out pane.timerWithClock))
-            ).Gap(4).Grow(),
-            Ui.Button("headstart.pane.view", Role.Coins).Small().MinWidth(64).Named("HeadStartButton").OnClick(pane.HandleOnClick).As(out pane.button)
-        ).Gap(10).Pad(Ui.Margin).On(Role.Toolbar, Ui.CardRadius).FadingTo(Role.HeaderGlow));
+    public static readonly Template<HeadStartOfferPane> Template = new(
+        "HeadStartOfferPane",
+        pane =>
+            Ui.Row(
+                    Ui.Art("rewards/gift", 52),
+                    Ui.Column(
+                            Ui.Text(
+                                "headstart.pane.title",
+                                TextStyle.Title with
+                                {
+                                    Role = Role.OnDark,
+                                    Shrinks = true,
+                                }
+                            ),
+                            Ui.Row(
+                                Ui.Badge(Role.Coins).Pad(Ui.Gap, 0).As(out pane.promoStripe),
+                                TimerController
+                                    .Create(TextStyle.Chip with { Role = Role.OnDark }, "<sprite name=timer> ")
+                                    .As(out pane.timerWithClock)
+                            )
+                        )
+                        .Gap(4)
+                        .Grow(),
+                    Ui.Button("headstart.pane.view", Role.Coins)
+                        .Small()
+                        .MinWidth(64)
+                        .Named("HeadStartButton")
+                        .OnClick(pane.HandleOnClick)
+                        .As(out pane.button)
+                )
+                .Gap(10)
+                .Pad(Ui.Margin)
+                .On(Role.Toolbar, Ui.CardRadius)
+                .FadingTo(Role.HeaderGlow)
+    );
 
     private Chip promoStripe = null!;
     private TimerController timerWithClock = null!;

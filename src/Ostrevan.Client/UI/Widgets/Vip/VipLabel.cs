@@ -10,7 +10,10 @@ public sealed class VipLabel : Component
     public static VipLabel Create()
     {
         var mark = new VipLabel();
-        var crown = Ui.Icon(Glyph.Crown, Role.Vip, 16).Named("VipLabel").Set(icon => icon.HitSlop = 12 * Ui.Dp).Hidden();
+        var crown = Ui.Icon(Glyph.Crown, Role.Vip, 16)
+            .Named("VipLabel")
+            .Set(icon => icon.HitSlop = 12 * Ui.Dp)
+            .Hidden();
         var tooltip = TooltipTrigger.On(crown);
         return crown.Tappable().OnClick(() => tooltip.Show(mark._breakdown)).Object.Add(mark);
     }

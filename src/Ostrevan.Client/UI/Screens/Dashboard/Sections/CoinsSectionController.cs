@@ -6,14 +6,29 @@ namespace Ostrevan.Client.UI.Screens.Dashboard.Sections;
 
 public sealed class CoinsSectionController : View
 {
-    public static readonly Template<CoinsSectionController> Template = new("CoinsSection", section =>
-        Ui.Card(
-            Ui.Text("dashboard.coins", TextStyle.Caption).Lines(1).Margin(top: 5, bottom: 6),
-            CountingAmount.Create(TextStyle.Figure, CountingAmount.CoinPrefix).As(out section.coinsValue),
-            Ui.Spacer(),
-            OutlineButton.Create("dashboard.get.coins").Named("BuyCoinsButton").Height(24).OnClick(() => section.OnClickAddCoins?.Invoke()).As(out section.buyCoinsButton)
-                .Holding(Ui.Icon(Glyph.Lock, size: 14).Pin(Anchor.Left, 8).Hidden().As(out section.lockCoinsButtonOverlay))
-        ).Gap(2).Pad(Ui.Margin, 10));
+    public static readonly Template<CoinsSectionController> Template = new(
+        "CoinsSection",
+        section =>
+            Ui.Card(
+                    Ui.Text("dashboard.coins", TextStyle.Caption).Lines(1).Margin(top: 5, bottom: 6),
+                    CountingAmount.Create(TextStyle.Figure, CountingAmount.CoinPrefix).As(out section.coinsValue),
+                    Ui.Spacer(),
+                    OutlineButton
+                        .Create("dashboard.get.coins")
+                        .Named("BuyCoinsButton")
+                        .Height(24)
+                        .OnClick(() => section.OnClickAddCoins?.Invoke())
+                        .As(out section.buyCoinsButton)
+                        .Holding(
+                            Ui.Icon(Glyph.Lock, size: 14)
+                                .Pin(Anchor.Left, 8)
+                                .Hidden()
+                                .As(out section.lockCoinsButtonOverlay)
+                        )
+                )
+                .Gap(2)
+                .Pad(Ui.Margin, 10)
+    );
 
     private CountingAmount coinsValue = null!;
     private OutlineButton buyCoinsButton = null!;
@@ -35,7 +50,8 @@ public sealed class CoinsSectionController : View
             coinsValue.ShowText($"{CountingAmount.CoinPrefix}-");
     }
 
-    protected override void OnEnable() => Service<IOnboardingService>().WatchRestriction(RestrictedFeatureId.BankFeature, SetLocked, WhileActive);
+    protected override void OnEnable() =>
+        Service<IOnboardingService>().WatchRestriction(RestrictedFeatureId.BankFeature, SetLocked, WhileActive);
 
     private void SetLocked(bool isLocked)
     {

@@ -4,23 +4,39 @@ namespace Ostrevan.Client.UI.Screens.Dashboard.Sections;
 
 public sealed partial class DashboardButtonSectionController
 {
-    public static readonly Template<DashboardButtonSectionController> Template = new("ButtonSection", section =>
-        Ui.Grid(2,
-            Tile(
-                null,
-                Ui.Disc(Glyph.RocketLaunch, Role.Vip, DiscSize).As(out section.arrowsImage).Holding(Padlock(out section.boostRevenueLockOverlay)),
-                Ui.Text("dashboard.boost.rent", Title).As(out section.boostIncomeText),
-                Ui.Text("dashboard.boost.percents", Detail).As(out section.boostPercentsText),
-                TimerController.Create(TextStyle.Chip).Set(timer => timer.TimerText.Lines(2).WithSprites("glyph:ClockOutline")).Hidden().As(out section.boostIncomeTimer)
-            ).Named("BoostRevenueButtonWrapper").OnClick(() => section.OnIncomeBoostButtonClick?.Invoke()).As(out section.boostIncomeButton),
-            Tile(
-                Ui.Box(Role.Coins, Ui.CardRadius, Ui.Wash).Fill().Hidden().As(out section.freeCoinsBackground),
-                Ui.Disc(Glyph.Play, Role.Accent, DiscSize).Holding(Padlock(out section.freeCoinsLockOverlay)),
-                Ui.Label(Title).Set(label => label.Text = "-").As(out section.freeCoinsText),
-                Ui.Label(Detail).As(out section.availableAdsText),
-                TimerController.Create(Detail, "<sprite name=timer> ").Hidden().As(out section.timerController)
-            ).Named("FreeCoinsButtonWrapper").OnClick(OpenBank).As(out section.freeCoinsButton)
-        ));
+    public static readonly Template<DashboardButtonSectionController> Template = new(
+        "ButtonSection",
+        section =>
+            Ui.Grid(
+                2,
+                Tile(
+                        null,
+                        Ui.Disc(Glyph.RocketLaunch, Role.Vip, DiscSize)
+                            .As(out section.arrowsImage)
+                            .Holding(Padlock(out section.boostRevenueLockOverlay)),
+                        Ui.Text("dashboard.boost.rent", Title).As(out section.boostIncomeText),
+                        Ui.Text("dashboard.boost.percents", Detail).As(out section.boostPercentsText),
+                        TimerController
+                            .Create(TextStyle.Chip)
+                            .Set(timer => timer.TimerText.Lines(2).WithSprites("glyph:ClockOutline"))
+                            .Hidden()
+                            .As(out section.boostIncomeTimer)
+                    )
+                    .Named("BoostRevenueButtonWrapper")
+                    .OnClick(() => section.OnIncomeBoostButtonClick?.Invoke())
+                    .As(out section.boostIncomeButton),
+                Tile(
+                        Ui.Box(Role.Coins, Ui.CardRadius, Ui.Wash).Fill().Hidden().As(out section.freeCoinsBackground),
+                        Ui.Disc(Glyph.Play, Role.Accent, DiscSize).Holding(Padlock(out section.freeCoinsLockOverlay)),
+                        Ui.Label(Title).Set(label => label.Text = "-").As(out section.freeCoinsText),
+                        Ui.Label(Detail).As(out section.availableAdsText),
+                        TimerController.Create(Detail, "<sprite name=timer> ").Hidden().As(out section.timerController)
+                    )
+                    .Named("FreeCoinsButtonWrapper")
+                    .OnClick(OpenBank)
+                    .As(out section.freeCoinsButton)
+            )
+    );
 
     private const float DiscSize = 36;
 
@@ -41,7 +57,13 @@ public sealed partial class DashboardButtonSectionController
     private static TextStyle Detail => TextStyle.Caption with { Lines = 1, Shrinks = true };
 
     private static Button Tile(Node? wash, Node disc, params Node[] lines) =>
-        Ui.Row(wash, disc, Ui.Lines(lines).Grow()).Pad(10, 0, 6, 0).Height(60).OnCard().Tappable().Set(tile => tile.Colors = StateColors.Standard with { Disabled = Color.White });
+        Ui.Row(wash, disc, Ui.Lines(lines).Grow())
+            .Pad(10, 0, 6, 0)
+            .Height(60)
+            .OnCard()
+            .Tappable()
+            .Set(tile => tile.Colors = StateColors.Standard with { Disabled = Color.White });
 
-    private static Image Padlock(out Image overlay) => Ui.Disc(Glyph.Lock, Role.SecondaryText, DiscSize).Pin(Anchor.Center).Hidden().As(out overlay);
+    private static Image Padlock(out Image overlay) =>
+        Ui.Disc(Glyph.Lock, Role.SecondaryText, DiscSize).Pin(Anchor.Center).Hidden().As(out overlay);
 }

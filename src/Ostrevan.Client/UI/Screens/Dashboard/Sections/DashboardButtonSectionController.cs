@@ -28,7 +28,9 @@ public sealed partial class DashboardButtonSectionController : View
         remove => boostIncomeTimer.OnTimerEnd -= value;
     }
 
-    private bool IsPromotion => _coinAdsToken is { AdsLeftInPeriod: > 0 } && _coinAdsToken.NextClaimRewardAmount > _adsConfig?.RegularCoinsReward;
+    private bool IsPromotion =>
+        _coinAdsToken is { AdsLeftInPeriod: > 0 }
+        && _coinAdsToken.NextClaimRewardAmount > _adsConfig?.RegularCoinsReward;
 
     public void SetupFreeCoinsButton(Models.Bank.AdsConfig? adsConfig, CoinAdsToken? adsToken)
     {
@@ -37,7 +39,10 @@ public sealed partial class DashboardButtonSectionController : View
         {
             (null, _) or (_, null) => (Texts.Get("earn.free.coins"), Texts.Get("no.ads")),
             (_, { AdsLeftInPeriod: < 1 }) => (Texts.Get("no.ads"), ""),
-            _ => ($"{Texts.Get("watch.videos.free")} {adsToken.NextClaimRewardAmount:n0}<sprite=0>", DescribeVideos(adsConfig, adsToken)),
+            _ => (
+                $"{Texts.Get("watch.videos.free")} {adsToken.NextClaimRewardAmount:n0}<sprite=0>",
+                DescribeVideos(adsConfig, adsToken)
+            ),
         };
 
         var isWaiting = adsConfig is not null && adsToken is { AdsLeftInPeriod: < 1 };
@@ -64,16 +69,24 @@ public sealed partial class DashboardButtonSectionController : View
     protected override void OnEnable()
     {
         var (tutorial, videos) = (Service<IOnboardingService>(), Service<IIronSourceService>());
-        tutorial.WatchRestriction(RestrictedFeatureId.RentBoostFeature, isLocked =>
-        {
-            _isBoostLocked = isLocked;
-            SetupIncomeBoostButton(_boostExpiryDateTime);
-        }, WhileActive);
-        tutorial.WatchRestriction(RestrictedFeatureId.BankFeature, isLocked =>
-        {
-            _isBankLocked = isLocked;
-            ShowFreeCoinsLook();
-        }, WhileActive);
+        tutorial.WatchRestriction(
+            RestrictedFeatureId.RentBoostFeature,
+            isLocked =>
+            {
+                _isBoostLocked = isLocked;
+                SetupIncomeBoostButton(_boostExpiryDateTime);
+            },
+            WhileActive
+        );
+        tutorial.WatchRestriction(
+            RestrictedFeatureId.BankFeature,
+            isLocked =>
+            {
+                _isBankLocked = isLocked;
+                ShowFreeCoinsLook();
+            },
+            WhileActive
+        );
         videos.OnRewardedAdAvailable += HandleOnVideoAvailability;
         WhenDeactivated(() => videos.OnRewardedAdAvailable -= HandleOnVideoAvailability);
     }
@@ -84,7 +97,8 @@ public sealed partial class DashboardButtonSectionController : View
         timerController.SetActive(false);
     }
 
-    private static void OpenBank() => Screens.OpenScreen(ScreenIdentifier.Shop, new ShopScreen.Payload(ShopScreen.ScreenTab.Bank));
+    private static void OpenBank() =>
+        Screens.OpenScreen(ScreenIdentifier.Shop, new ShopScreen.Payload(ShopScreen.ScreenTab.Bank));
 
     private void HandleOnVideoAvailability(bool isAvailable)
     {

@@ -7,14 +7,27 @@ namespace Ostrevan.Client.UI.Screens.Dashboard.Sections;
 /// <summary>Leads to a lootbox on the map or, when all are claimed, counts down to the next.</summary>
 public sealed class LootboxDashboardIcon : View
 {
-    public static readonly Template<LootboxDashboardIcon> Template = new("LootboxDashboardIcon", icon =>
-        Ui.Lines(
-            Ui.Picture(56).AlignSelf(Align.Center).As(out icon.lootboxIcon),
-            Ui.Row(
-                Ui.Text("dashboard.lootbox.go.to.map", TextStyle.Chip with { Role = Role.OnDark }).As(out icon.goToMapLabel),
-                TimerController.Create(TextStyle.Chip with { Role = Role.OnDark }).As(out icon.timer)
-            ).Justify(Align.Center).Pad(Ui.Gap, 0).Height(20).Margin(top: -6).On(Role.Toolbar, 10)
-        ).Width(72).Tappable().OnClick(icon.OpenMap).As(out icon.lootboxButton));
+    public static readonly Template<LootboxDashboardIcon> Template = new(
+        "LootboxDashboardIcon",
+        icon =>
+            Ui.Lines(
+                    Ui.Picture(56).AlignSelf(Align.Center).As(out icon.lootboxIcon),
+                    Ui.Row(
+                            Ui.Text("dashboard.lootbox.go.to.map", TextStyle.Chip with { Role = Role.OnDark })
+                                .As(out icon.goToMapLabel),
+                            TimerController.Create(TextStyle.Chip with { Role = Role.OnDark }).As(out icon.timer)
+                        )
+                        .Justify(Align.Center)
+                        .Pad(Ui.Gap, 0)
+                        .Height(20)
+                        .Margin(top: -6)
+                        .On(Role.Toolbar, 10)
+                )
+                .Width(72)
+                .Tappable()
+                .OnClick(icon.OpenMap)
+                .As(out icon.lootboxButton)
+    );
 
     private Image lootboxIcon = null!;
     private Button lootboxButton = null!;
@@ -34,7 +47,9 @@ public sealed class LootboxDashboardIcon : View
         if (lootboxesNearby is null or [])
             return;
 
-        _lootbox = Array.Find(lootboxesNearby, lootbox => !lootbox.IsClaimed) ?? lootboxesNearby.MinBy(lootbox => lootbox.RefreshAt)!;
+        _lootbox =
+            Array.Find(lootboxesNearby, lootbox => !lootbox.IsClaimed)
+            ?? lootboxesNearby.MinBy(lootbox => lootbox.RefreshAt)!;
         var isReady = !_lootbox.IsClaimed;
         lootboxButton.Interactable = isReady;
         lootboxIcon.Sprite = isReady ? _lootbox.Config.Icon : _lootbox.Config.IconClaimed;
@@ -46,6 +61,13 @@ public sealed class LootboxDashboardIcon : View
     private void OpenMap()
     {
         if (_lootbox?.Location is { } place)
-            Screens.OpenScreen(ScreenIdentifier.BuyProperties, new BuyPropertiesScreen.Payload { PropertyAgentOptions = new() { MapCenter = new(place.Lat, place.Lon) }, OpenPAMap = true });
+            Screens.OpenScreen(
+                ScreenIdentifier.BuyProperties,
+                new BuyPropertiesScreen.Payload
+                {
+                    PropertyAgentOptions = new() { MapCenter = new(place.Lat, place.Lon) },
+                    OpenPAMap = true,
+                }
+            );
     }
 }

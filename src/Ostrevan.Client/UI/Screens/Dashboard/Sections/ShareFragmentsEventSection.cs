@@ -6,16 +6,32 @@ namespace Ostrevan.Client.UI.Screens.Dashboard.Sections;
 /// <summary>The card of a running share-fragment event.</summary>
 public sealed class ShareFragmentsEventSection : View
 {
-    public static readonly Template<ShareFragmentsEventSection> Template = new("ShareFragmentsEventSection", card =>
-        Ui.Row(
-            new Image { Fit = SpriteFit.Cover, Radius = Ui.CardRadius * Ui.Dp }.Fill().As(out card.background),
-            Ui.Picture(56).As(out card.fragment),
-            Ui.Column(
-                Ui.Row(Ui.Label(TextStyle.Strong with { Shrinks = true }).Grow().As(out card.header), Ui.Label(TextStyle.Figure).As(out card.collected)),
-                TimeSlider.Create().As(out card.progress),
-                Ui.Row(Ui.Text("dashboard.time.left", TextStyle.Caption).Grow().As(out card.timeLeft), TimerController.Create(TextStyle.SmallButton).As(out card.timer))
-            ).Gap(5).Grow()
-        ).Gap(Ui.Margin).Pad(Ui.Margin).On(Role.Toolbar, Ui.CardRadius));
+    public static readonly Template<ShareFragmentsEventSection> Template = new(
+        "ShareFragmentsEventSection",
+        card =>
+            Ui.Row(
+                    new Image { Fit = SpriteFit.Cover, Radius = Ui.CardRadius * Ui.Dp }
+                        .Fill()
+                        .As(out card.background),
+                    Ui.Picture(56).As(out card.fragment),
+                    Ui.Column(
+                            Ui.Row(
+                                Ui.Label(TextStyle.Strong with { Shrinks = true }).Grow().As(out card.header),
+                                Ui.Label(TextStyle.Figure).As(out card.collected)
+                            ),
+                            TimeSlider.Create().As(out card.progress),
+                            Ui.Row(
+                                Ui.Text("dashboard.time.left", TextStyle.Caption).Grow().As(out card.timeLeft),
+                                TimerController.Create(TextStyle.SmallButton).As(out card.timer)
+                            )
+                        )
+                        .Gap(5)
+                        .Grow()
+                )
+                .Gap(Ui.Margin)
+                .Pad(Ui.Margin)
+                .On(Role.Toolbar, Ui.CardRadius)
+    );
 
     private Image background = null!;
     private Image fragment = null!;
@@ -40,7 +56,11 @@ public sealed class ShareFragmentsEventSection : View
         foreach (var label in new[] { header, collected, timeLeft, timer.TimerText })
             label.Colored(running.TextColor);
 
-        if (running.EventStart >= running.EventEnd || running.EventStart > Time.UtcNow || running.EventEnd < Time.UtcNow)
+        if (
+            running.EventStart >= running.EventEnd
+            || running.EventStart > Time.UtcNow
+            || running.EventEnd < Time.UtcNow
+        )
             this.SetActive(false);
         progress.SetProgresBarColor(running.ProgressBarColor);
         progress.Setup(running.EventStart, running.EventEnd);

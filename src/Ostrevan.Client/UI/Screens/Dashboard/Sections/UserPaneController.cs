@@ -6,19 +6,33 @@ namespace Ostrevan.Client.UI.Screens.Dashboard.Sections;
 /// <summary>The player's name and avatar, and how far the empire is from the next level.</summary>
 public sealed class UserPaneController : View
 {
-    public static readonly Template<UserPaneController> Template = new("UserPane", pane =>
-        Ui.Row(
-            AvatarWithFrame.Create(68).As(out pane.avatarWithFrame),
-            Ui.Column(
-                Ui.Label(TextStyle.Title).As(out pane.playerNameText),
-                Ui.Bar(out pane.progressBar).Set(_ => pane.progressBar.FillAmount = 0),
-                Ui.Row(
-                    Ui.Label(TextStyle.Chip with { Size = 12 }).Grow().As(out pane.empireValue),
-                    Ui.Label(TextStyle.Chip with { Size = 12, Role = Role.Brand }).As(out pane.nextLevelLeftValue),
-                    Ui.Text("dashboard.to.next.level", TextStyle.Caption).Lines(1).Hidden().As(out pane.toNextLevel)
-                ).Gap(4).Height(16)
-            ).Gap(6).Grow()
-        ).Gap(Ui.Margin).Pad(10, 8, 14, 8).OnCard());
+    public static readonly Template<UserPaneController> Template = new(
+        "UserPane",
+        pane =>
+            Ui.Row(
+                    AvatarWithFrame.Create(68).As(out pane.avatarWithFrame),
+                    Ui.Column(
+                            Ui.Label(TextStyle.Title).As(out pane.playerNameText),
+                            Ui.Bar(out pane.progressBar).Set(_ => pane.progressBar.FillAmount = 0),
+                            Ui.Row(
+                                    Ui.Label(TextStyle.Chip with { Size = 12 }).Grow().As(out pane.empireValue),
+                                    Ui.Label(TextStyle.Chip with { Size = 12, Role = Role.Brand })
+                                        .As(out pane.nextLevelLeftValue),
+                                    Ui.Text("dashboard.to.next.level", TextStyle.Caption)
+                                        .Lines(1)
+                                        .Hidden()
+                                        .As(out pane.toNextLevel)
+                                )
+                                .Gap(4)
+                                .Height(16)
+                        )
+                        .Gap(6)
+                        .Grow()
+                )
+                .Gap(Ui.Margin)
+                .Pad(10, 8, 14, 8)
+                .OnCard()
+    );
 
     private AvatarWithFrame avatarWithFrame = null!;
     private Label playerNameText = null!;
@@ -39,7 +53,9 @@ public sealed class UserPaneController : View
         var hasNextLevel = empireValueForNextLevel > 0;
         playerNameText.Text = Markup.Literal(details.Nickname);
         empireValue.Text = $"${value:n0}";
-        nextLevelLeftValue.Text = hasNextLevel ? $"${empireValueForNextLevel - value:n0}" : Texts.Get("max.level").ToUpper();
+        nextLevelLeftValue.Text = hasNextLevel
+            ? $"${empireValueForNextLevel - value:n0}"
+            : Texts.Get("max.level").ToUpper();
         toNextLevel.SetActive(hasNextLevel);
         progressBar.FillAmount = hasNextLevel ? (float)(value / empireValueForNextLevel) : 1;
         avatarWithFrame.Setup(details.Avatar, details.FrameID, level);
