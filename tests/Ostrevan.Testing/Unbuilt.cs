@@ -59,11 +59,8 @@ public static class Unbuilt
     public static readonly PopupIdentifier[] Popups =
     [
         PopupIdentifier.RateUs,
-        PopupIdentifier.RefillCash,
         PopupIdentifier.BoostRevenue,
         PopupIdentifier.HeadStartOffer,
-        PopupIdentifier.NotEnoughCash,
-        PopupIdentifier.NotEnoughCoins,
         PopupIdentifier.GPSFailedToFindLocation,
         PopupIdentifier.CloudMessage,
         PopupIdentifier.TravelPickTicket,
@@ -91,7 +88,6 @@ public static class Unbuilt
         PopupIdentifier.SearchFriendPopup,
         PopupIdentifier.QuendrixPortfolioListSortAndFilter,
         PopupIdentifier.AccountDeletion,
-        PopupIdentifier.PurchaseCoins,
         PopupIdentifier.TaskMonthlyReward,
         PopupIdentifier.TasSpecialkRewardPopup,
         PopupIdentifier.TaskRewardPopup,

@@ -1,0 +1,121 @@
+using System.Numerics;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Money;
+using Ostrevan.Client.UI.Widgets.Balance;
+using Ostrevan.Engine;
+using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.UI;
+using Ostrevan.Platform.Reporting;
+using Ostrevan.Platform.Store;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Menu;
+
+public sealed class MoneyPopupsTests
+{
+    private const string Convert = "ButtonPositive_RefillCash";
+    private const string Ok = "PopupButton2(Clone)_OK";
+
+    [Fact]
+    public void A_refill_trades_the_chosen_coins_for_cash()
+    {
+        using var game = Start(cash: 1000, coins: 3);
+
+        game.Tap("CashButton");
+        game.Tap("RefillMinusButton");
+        Assert.False(game.Find(Convert).RequireComponent<Button>().Interactable);
+        game.Drag("Slider", new Vector2(400, 0));
+        game.Tap("RefillMinusButton");
+        game.Tap(Convert);
+        game.Tap(Ok);
+        game.AwaitAnswers();
+
+        var player = game.Server.Player;
+        Assert.Equal(1, player.Coins);
+        game.AssertHides("Coins to convert");
+        game.AssertShows($"${player.Cash:n0}");
+        Assert.Equal(player.Cash - 1000m, Runtime.Get<DesktopAnalytics>().Sent("refill_cash").Single()["cash_earned"] is IConvertible earned ? earned.ToDecimal(null) : 0);
+    }
+
+    [Fact]
+    public void Coins_that_the_server_misses_bring_the_coins_popup_over_the_refill()
+    {
+        using var game = Start(cash: 1000, coins: 3);
+        game.Service<IPopupsControllerService>().ShowNotEnoughCash();
+        game.Tap("RefillButton");
+        game.Server.Player.Coins = 0;
+
+        game.Tap(Convert);
+        game.Tap(Ok);
+
+        game.AssertShows("Not enough coins");
+        game.Tap("NoButton");
+        game.AssertShows("Coins to convert");
+    }
+
+    [Fact]
+    public void A_fixed_price_refill_promises_a_full_tank_and_still_takes_a_coin()
+    {
+        using var game = Start(cash: 1000, coins: 0);
+        CashRefillPopup.Open(new(1000, 0, 10, 100, 5000), payload: new(IsFixedPrice: true));
+
+        game.Tap("RefillPlusButton");
+        game.Tap(Convert);
+        game.AssertShows("Add $4,000");
+        game.Tap(Ok);
+
+        game.Tap("NoButton");
+        game.AssertHides("Coins to convert");
+    }
+
+    [Fact]
+    public void A_full_tank_takes_no_refill()
+    {
+        using var game = Start(cash: long.MaxValue / 4, coins: 5);
+        Assert.False(game.Find("CashButton").RequireComponent<Button>().Interactable);
+
+        game.Service<IPopupsControllerService>().ShowNotEnoughCash();
+
+        game.AssertShows("Your cash tank is full");
+        game.AssertHides("Refill cash");
+    }
+
+    [Fact]
+    public void The_coin_packs_close_when_the_store_has_answered()
+    {
+        using var game = Start(cash: 1000, coins: 0);
+        var pack = game.Find<BalanceFrame>().Iaps!.bundles.MinBy(bundle => bundle.Coins)!;
+        game.Tap("CoinsButton");
+        game.Tap("CoinBundle");
+
+        Runtime.Get<DesktopStore>().Complete(pack.ProductId);
+
+        game.AssertShows($"You bought {pack.Coins:n0}");
+        game.AwaitAnswers();
+        Assert.Empty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
+    }
+
+    [Fact]
+    public void The_pinned_frame_shows_only_while_the_lists_own_is_scrolled_away()
+    {
+        using var game = SideMenuTests.Start();
+        var pinned = game.Find<FloatingBalanceFrame>().RequireComponent<CanvasGroup>();
+        Assert.Equal(0, pinned.Alpha);
+
+        game.Drag(TestRun.ScreenCenter, new Vector2(0, 300));
+        Assert.Equal(1, pinned.Alpha);
+        game.Drag(TestRun.ScreenCenter, new Vector2(0, -500));
+        Assert.Equal(0, pinned.Alpha);
+    }
+
+    private static TestGame Start(long cash, long coins)
+    {
+        var game = TestGame.Start(Account.Established, MenuHost.Install);
+        (game.Server.Player.Cash, game.Server.Player.Coins) = (cash, coins);
+        game.Await(game.Service<IUserProfileService>().GetPlayerBalance(null));
+        MenuHost.Open(game);
+        return game;
+    }
+}

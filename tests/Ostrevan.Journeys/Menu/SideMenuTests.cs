@@ -1,0 +1,170 @@
+using System.Numerics;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Bank;
+using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Widgets.Menu;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Platform;
+using Ostrevan.Platform.RemoteConfig;
+using Ostrevan.Testing;
+using static Ostrevan.Client.UI.Widgets.Menu.NavigationDrawer.DrawerState;
+
+namespace Ostrevan.Journeys.Menu;
+
+public sealed class SideMenuTests
+{
+    private const string PromotionRequest = "GET /coin-promotion";
+
+    private static readonly Vector2 Edge = new(40, 1000);
+    private static readonly Vector2 Right = new(500, 0);
+
+    [Fact]
+    public void It_opens_by_button_or_from_the_edge_and_closes_by_the_fade_or_a_drag()
+    {
+        using var game = Start();
+        var drawer = game.OpenMenu();
+        Assert.Equal(OPEN, drawer.State);
+        game.AssertShows(game.Server.Player.Nickname);
+
+        game.Tap(new Vector2(1040, 1000));
+        Assert.Equal(COLLAPSED, drawer.State);
+        game.AssertHides("Leaderboards");
+
+        game.Drag(new Vector2(300, 1000), Right);
+        Assert.Equal(COLLAPSED, drawer.State);
+        game.Drag(Edge, Right);
+        Assert.Equal(OPEN, drawer.State);
+
+        // The drag starts on an entry, which must not take it for a tap.
+        var opened = Opened(game);
+        game.Drag("Leaderboards", new Vector2(-300, 0));
+        Assert.Equal(COLLAPSED, drawer.State);
+        Assert.Empty(opened);
+    }
+
+    [Fact]
+    public void The_tutorial_can_close_it_and_forbid_the_drag()
+    {
+        using var game = Start();
+        var drawer = game.OpenMenu();
+
+        game.Service<IOnboardingService>().DistractionsBlacklist.Set([DistractionId.DRAGGABLE_MENU_DRAWER, DistractionId.CLOSE_NAVIGATION_DRAWER]);
+        game.Settle();
+        game.Drag(Edge, Right);
+
+        Assert.Equal(COLLAPSED, drawer.State);
+    }
+
+    [Theory]
+    [InlineData("Buy Properties", ScreenIdentifier.BuyProperties)]
+    [InlineData("Bank", ScreenIdentifier.Shop)]
+    [InlineData("Quendrix", ScreenIdentifier.QuendrixMap)]
+    [InlineData("Mailbox", ScreenIdentifier.Mailbox)]
+    [InlineData("Profile", ScreenIdentifier.PlayerProfile)]
+    public void An_entry_asks_for_its_screen_once(string entry, ScreenIdentifier screen)
+    {
+        using var game = Start();
+        var opened = Opened(game);
+
+        game.OpenFromMenu(entry);
+
+        Assert.Equal([screen], opened);
+    }
+
+    [Fact]
+    public void A_new_guest_meets_the_level_lock_and_the_registration_prompt()
+    {
+        using var game = Start(Account.Guest);
+        var opened = Opened(game);
+
+        game.OpenFromMenu("Continents");
+        game.AssertShows("Reach level 15");
+        game.OpenFromMenu("Friends");
+        game.AssertShows("Only registered players");
+        Assert.Empty(opened);
+
+        game.Tap("PopupButton2(Clone)_Yes");
+        Assert.Equal([ScreenIdentifier.Register], opened);
+    }
+
+    [Theory]
+    [InlineData("Mailbox", SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP)]
+    [InlineData("Friends", SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP)]
+    public void A_counter_holds_only_what_came_after_the_last_look(string entry, string stampKey)
+    {
+        using var game = Start();
+        var drawer = game.OpenMenu();
+        var counter = game.Find($"{entry}/Counter");
+
+        game.Service<ISettingsService>().MarkOpened(stampKey);
+        NavigationDrawerDataController.RefreshNavigationDrawer(drawer, new());
+        game.AwaitAnswers();
+
+        Assert.False(counter.IsActive);
+    }
+
+    [Fact]
+    public void A_coin_promotion_counts_down_and_is_asked_for_again_when_it_ends()
+    {
+        using var game = TestGame.Start(Account.Established, MenuHost.Install);
+        var expiry = game.Clock.GetUtcNow().AddSeconds(20).ToUnixTimeMilliseconds();
+        game.Network.On(PromotionRequest).Answer(200, $$"""{ "id": "spring", "amountModifier": 25, "expiry": {{expiry}} }""");
+        MenuHost.Open(game);
+        game.OpenMenu();
+        game.AssertShows("Special offer");
+        game.AssertShows("00:00:1");
+        var asked = game.Network.Sent(PromotionRequest).Count();
+
+        game.Play(22);
+
+        game.AssertHides("Special offer");
+        game.AssertHides("Bonus coins");
+        Assert.Equal(asked + 1, game.Network.Sent(PromotionRequest).Count());
+    }
+
+    [Fact]
+    public void A_closed_menu_draws_nothing_for_its_countdowns()
+    {
+        using var game = Start();
+        game.Play(1);
+        game.Picture();
+
+        game.Play(3);
+
+        Assert.False(Engine.UI.Stage.Current.NeedsRedraw);
+    }
+
+    [Fact]
+    public void On_a_tablet_it_stays_open_and_only_its_own_screens_leave_it_room()
+    {
+        using var game = Start(settings: new() { Tablet = true });
+        var screen = game.Find<MenuHost>();
+
+        screen.Drawer.Collapse();
+        game.OpenFromMenu("Home");
+
+        Assert.Equal(OPEN, screen.Drawer.State);
+        Assert.DoesNotContain(TestRun.ShownObjects, item => item.Name == "MenuButton");
+        Assert.Equal(screen.Drawer.Rect.WorldBounds.Width, screen.GetScreenContent!.Rect.WorldCorners[0].X, tolerance: 1);
+
+        var plain = game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.UpdateRequired)!;
+        game.Settle();
+        Assert.Equal(plain.GetScreenSize.X, plain.GetScreenContentSize.X);
+    }
+
+    internal static TestGame Start(Account account = Account.Established, PlatformSettings? settings = null)
+    {
+        var game = TestGame.Start(account, MenuHost.Install, settings);
+        MenuHost.Open(game);
+        return game;
+    }
+
+    private static List<ScreenIdentifier> Opened(TestGame game)
+    {
+        List<ScreenIdentifier> opened = [];
+        game.Service<IScreensControllerService>().OnScreenWillOpen += opened.Add;
+        return opened;
+    }
+}
