@@ -61,7 +61,7 @@ internal static class BankRoutes
                 start = world.Today,
                 expiry = world.Today.AddDays(1),
             }
-            : new { id = "" };
+            : new { id = (string?)null };
 
     [Get("/bundles/lootboxes/{name}.png", On = Host.Assets, IsOpen = true)]
     public static HttpResponseMessage LootboxOfferPicture(World world, string name) =>

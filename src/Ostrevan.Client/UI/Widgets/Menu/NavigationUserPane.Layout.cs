@@ -21,7 +21,7 @@ public sealed partial class NavigationUserPane
                             .Set(avatar => avatar.OnClick += onAvatarClick)
                             .As(out pane.avatarWithFrame),
                         Ui.Lines(
-                                Ui.Label(TextStyle.Title with { Size = 18, Role = Role.OnDark })
+                                Ui.Label(TextStyle.Title with { Size = 18, Shrinks = true, Role = Role.OnDark })
                                     .As(out pane.playerNameText),
                                 Ui.Label(TextStyle.Body with { Role = Role.OnDark, Lines = 1 }).As(out pane.levelText)
                             )

@@ -17,5 +17,5 @@ public partial class NavigationDrawerElement
                 .. Trailing(),
             ])
             .Pad(14, 0, 10, 0)
-            .Height(48);
+            .Height(Ui.TouchSize);
 }

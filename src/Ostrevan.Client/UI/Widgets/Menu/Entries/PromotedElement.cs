@@ -19,18 +19,18 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
 
     protected override Node[] Trailing() =>
         [
-            NotificationDot.Create().Pin(Anchor.TopLeft, 32, -9).As(out _dot),
+            NotificationDot.Create().Pin(Anchor.TopLeft, 32, -7).As(out _dot),
             Ui.Lines(
-                    Ui.Text(offerNameKey, TextStyle.Chip with { Role = Role.CoinsText }).Centered(),
+                    Ui.Text(offerNameKey, TextStyle.Chip with { Role = Role.OnGold }).Centered(),
                     PromotionTimer
-                        .Create(Role.CoinsText)
+                        .Create(Role.OnGold)
                         .Set(timer => timer.TimerText.Centered().Width(76))
                         .Set(timer => timer.OnTimerEnd += HandlePromotionEnd)
                         .As(out _timer)
                 )
                 .Named("Promotion")
-                .Pad(6, 3)
-                .On(Role.Coins, 10, Ui.Wash)
+                .Pad(4, 2)
+                .On(Role.Coins, 9)
                 .Hidden()
                 .As(out _promotion),
         ];
