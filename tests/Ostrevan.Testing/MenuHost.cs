@@ -18,7 +18,11 @@ public sealed class MenuHost : MenuScreen
             Ui.MenuScreen(
                 screen,
                 Ui.MenuToolbar("menu.dashboard", InventoryButtonController.Create()),
-                Ui.Area(Ui.Page(BalanceFrame.Create().As(out var frame), Ui.Spacer().Height(900)).As(out var page), FloatingBalanceFrame.Create(page, frame)).Grow()
+                Ui.Area(
+                        Ui.Page(BalanceFrame.Create().As(out var frame), Ui.Spacer().Height(900)).As(out var page),
+                        FloatingBalanceFrame.Create(page, frame)
+                    )
+                    .Grow()
             )
     );
 

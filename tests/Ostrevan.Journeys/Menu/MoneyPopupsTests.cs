@@ -36,7 +36,12 @@ public sealed class MoneyPopupsTests
         Assert.Equal(1, player.Coins);
         game.AssertHides("Coins to convert");
         game.AssertShows($"${player.Cash:n0}");
-        Assert.Equal(player.Cash - 1000m, Runtime.Get<DesktopAnalytics>().Sent("refill_cash").Single()["cash_earned"] is IConvertible earned ? earned.ToDecimal(null) : 0);
+        Assert.Equal(
+            player.Cash - 1000m,
+            Runtime.Get<DesktopAnalytics>().Sent("refill_cash").Single()["cash_earned"] is IConvertible earned
+                ? earned.ToDecimal(null)
+                : 0
+        );
     }
 
     [Fact]
@@ -46,6 +51,7 @@ public sealed class MoneyPopupsTests
         game.Service<IPopupsControllerService>().ShowNotEnoughCash();
         game.Tap("RefillButton");
         game.Server.Player.Coins = 0;
+        game.ExpectError("/refill/coin-cash/1");
 
         game.Tap(Convert);
         game.Tap(Ok);
@@ -73,7 +79,7 @@ public sealed class MoneyPopupsTests
     [Fact]
     public void A_full_tank_takes_no_refill()
     {
-        using var game = Start(cash: long.MaxValue / 4, coins: 5);
+        using var game = Start(cash: 900_000_000, coins: 5);
         Assert.False(game.Find("CashButton").RequireComponent<Button>().Interactable);
 
         game.Service<IPopupsControllerService>().ShowNotEnoughCash();
@@ -114,7 +120,7 @@ public sealed class MoneyPopupsTests
     {
         var game = TestGame.Start(Account.Established, MenuHost.Install);
         (game.Server.Player.Cash, game.Server.Player.Coins) = (cash, coins);
-        game.Await(game.Service<IUserProfileService>().GetPlayerBalance(null));
+        game.Await(game.Service<IUserProfileService>().GetPlayerSelf(null));
         MenuHost.Open(game);
         return game;
     }

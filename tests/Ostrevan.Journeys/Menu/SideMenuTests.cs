@@ -1,13 +1,11 @@
 using System.Numerics;
 using Ostrevan.Client.Onboarding;
-using Ostrevan.Client.Services.Bank;
+using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Settings;
-using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Widgets.Menu;
-using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.UI;
 using Ostrevan.Platform;
-using Ostrevan.Platform.RemoteConfig;
 using Ostrevan.Testing;
 using static Ostrevan.Client.UI.Widgets.Menu.NavigationDrawer.DrawerState;
 
@@ -50,7 +48,8 @@ public sealed class SideMenuTests
         using var game = Start();
         var drawer = game.OpenMenu();
 
-        game.Service<IOnboardingService>().DistractionsBlacklist.Set([DistractionId.DRAGGABLE_MENU_DRAWER, DistractionId.CLOSE_NAVIGATION_DRAWER]);
+        game.Service<IOnboardingService>()
+            .DistractionsBlacklist.Set([DistractionId.DRAGGABLE_MENU_DRAWER, DistractionId.CLOSE_NAVIGATION_DRAWER]);
         game.Settle();
         game.Drag(Edge, Right);
 
@@ -110,7 +109,8 @@ public sealed class SideMenuTests
     {
         using var game = TestGame.Start(Account.Established, MenuHost.Install);
         var expiry = game.Clock.GetUtcNow().AddSeconds(20).ToUnixTimeMilliseconds();
-        game.Network.On(PromotionRequest).Answer(200, $$"""{ "id": "spring", "amountModifier": 25, "expiry": {{expiry}} }""");
+        game.Network.On(PromotionRequest)
+            .Answer(200, $$"""{ "id": "spring", "amountModifier": 25, "expiry": {{expiry}} }""");
         MenuHost.Open(game);
         game.OpenMenu();
         game.AssertShows("Special offer");
@@ -129,11 +129,11 @@ public sealed class SideMenuTests
     {
         using var game = Start();
         game.Play(1);
-        game.Picture();
+        Stage.Current.NeedsRedraw = false;
 
         game.Play(3);
 
-        Assert.False(Engine.UI.Stage.Current.NeedsRedraw);
+        Assert.False(Stage.Current.NeedsRedraw);
     }
 
     [Fact]
@@ -147,7 +147,11 @@ public sealed class SideMenuTests
 
         Assert.Equal(OPEN, screen.Drawer.State);
         Assert.DoesNotContain(TestRun.ShownObjects, item => item.Name == "MenuButton");
-        Assert.Equal(screen.Drawer.Rect.WorldBounds.Width, screen.GetScreenContent!.Rect.WorldCorners[0].X, tolerance: 1);
+        Assert.Equal(
+            screen.Drawer.Rect.WorldBounds.Width,
+            screen.GetScreenContent!.Rect.WorldCorners[0].X,
+            tolerance: 1
+        );
 
         var plain = game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.UpdateRequired)!;
         game.Settle();
@@ -157,6 +161,7 @@ public sealed class SideMenuTests
     internal static TestGame Start(Account account = Account.Established, PlatformSettings? settings = null)
     {
         var game = TestGame.Start(account, MenuHost.Install, settings);
+        game.Await(game.Service<IQuendrixService>().HealthCheck(null));
         MenuHost.Open(game);
         return game;
     }

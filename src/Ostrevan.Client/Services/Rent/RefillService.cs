@@ -10,7 +10,10 @@ public sealed class RefillService : IRefillService
     );
     private static readonly ErrorTable<UseRefillErrorCode> RefillErrors = new(
         "service.refill.refill.cash.unknown.error"
-    );
+    )
+    {
+        ["NOT_ENOUGH_COINS"] = (UseRefillErrorCode.NotEnoughCoins, "not.enough.coins.title"),
+    };
 
     private readonly GameApi _api = new();
 

@@ -9,8 +9,22 @@ internal sealed class MenuScenes : IGalleryScenes
     public IEnumerable<GalleryScene> Scenes =>
         [
             OnHost(new("widgets", "SideMenu", game => game.OpenMenu())),
-            OnHost(new("widgets", "SideMenu", game => game.OpenMenu())) with { State = "guest", Account = Account.Guest },
-            GalleryScene.Widgets("BalanceFrames", _ => Ui.Screen(Ui.Page(BalanceFrame.Create(), BalanceFrame.Create(withInventory: true), BalanceFrame.Create(true, true)))),
+            OnHost(new("widgets", "SideMenu", game => game.OpenMenu())) with
+            {
+                State = "guest",
+                Account = Account.Guest,
+            },
+            GalleryScene.Widgets(
+                "BalanceFrames",
+                _ =>
+                    Ui.Screen(
+                        Ui.Page(
+                            BalanceFrame.Create(),
+                            BalanceFrame.Create(withInventory: true),
+                            BalanceFrame.Create(true, true)
+                        )
+                    )
+            ),
             OnHost(GalleryScene.Popup(PopupIdentifier.RefillCash, game => game.Tap("CashButton"))),
             OnHost(GalleryScene.Popup(PopupIdentifier.PurchaseCoins, game => game.Tap("CoinsButton"))),
             GalleryScene.Popup(PopupIdentifier.NotEnoughCash, new NotEnoughCashPopup.Payload(null)),
@@ -18,5 +32,9 @@ internal sealed class MenuScenes : IGalleryScenes
         ];
 
     private static GalleryScene OnHost(GalleryScene scene) =>
-        scene with { Prepare = MenuHost.Install, Arrange = MenuHost.Open + scene.Arrange };
+        scene with
+        {
+            Prepare = MenuHost.Install,
+            Arrange = MenuHost.Open + scene.Arrange,
+        };
 }

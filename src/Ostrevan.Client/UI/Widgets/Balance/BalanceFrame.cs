@@ -55,7 +55,9 @@ public sealed partial class BalanceFrame : View
     {
         var (balance, level) = (Profile.GetPlayerBalance(Cts), Profile.GetPlayerLevel(Cts));
         var (promotion, catalogue) = (Bank.GetSpecialOffer(Cts), Bank.GetIAPs(BankService.Platform, Cts));
-        var stage = Tutorial.IsOnboardingActive.Value ? (await Tutorial.GetProgress(Cts)).Content?.StageIdentifier : null;
+        var stage = Tutorial.IsOnboardingActive.Value
+            ? (await Tutorial.GetProgress(Cts)).Content?.StageIdentifier
+            : null;
         await Task.WhenAll(balance, level, promotion, catalogue);
         if (
             (await level).HandleFailure()

@@ -17,7 +17,8 @@ public sealed partial class NavigationDrawerChainOffersButton
                     IsPicture = true,
                     Fit = SpriteFit.Cover,
                     Sprite = DefaultBackground,
-                    Alpha = 0.4f, Radius = 12 * Ui.Dp,
+                    Alpha = 0.4f,
+                    Radius = 12 * Ui.Dp,
                 }
                     .Named("Picture")
                     .Fill()
