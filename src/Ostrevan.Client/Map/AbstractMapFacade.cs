@@ -18,10 +18,4 @@ public sealed class AbstractMapFacade : TileMap
         if (latLon != oldCenter)
             OnMapCenterChange?.Invoke(latLon.Latitude, latLon.Longitude);
     }
-
-    public override void SetCenterLatitudeLongitude(GeoPoint centerLatitudeLongitude)
-    {
-        LocationText = centerLatitudeLongitude.ToString();
-        base.SetCenterLatitudeLongitude(centerLatitudeLongitude);
-    }
 }

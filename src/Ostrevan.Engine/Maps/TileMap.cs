@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Ostrevan.Engine.UI;
 using Ostrevan.Engine.World;
@@ -35,9 +34,6 @@ public class TileMap : WorldGraphic
     /// <summary>How far from the prime meridian the centre may go; 0 stands for the edge of the map.</summary>
     public double MaxLongitude { get; set; }
 
-    /// <summary>The centre as "latitude, longitude".</summary>
-    public string LocationText { get; protected set; } = "0, 0";
-
     /// <summary>Whether the tile server's credit line, if there is one, stands in a corner of the map.</summary>
     public bool ShowsCredit
     {
@@ -60,13 +56,9 @@ public class TileMap : WorldGraphic
 
     public virtual void UpdateMap(GeoPoint latLon, float zoom) => Apply(latLon, zoom);
 
-    public void UpdateMap(float zoom)
-    {
-        var parts = Array.ConvertAll(LocationText.Split(','), part => double.Parse(part, CultureInfo.InvariantCulture));
-        UpdateMap(new GeoPoint(parts[0], parts[1]), zoom);
-    }
+    public void UpdateMap(float zoom) => UpdateMap(Center, zoom);
 
-    public virtual void SetCenterLatitudeLongitude(GeoPoint centerLatitudeLongitude)
+    public void SetCenterLatitudeLongitude(GeoPoint centerLatitudeLongitude)
     {
         Center = centerLatitudeLongitude;
         Repaint(ref _center, MapPoint.From(Center));

@@ -31,7 +31,7 @@ internal sealed class MapBenchmark : IBenchmark
         return
         [
             new(
-                $"Panning and zooming a map with {Markers} markers: 99th percentile",
+                $"A map with {Markers} markers: 99th percentile",
                 FrameMeter.Percentile(times, 99),
                 12,
                 "ms",

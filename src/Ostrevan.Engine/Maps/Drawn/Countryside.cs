@@ -6,6 +6,9 @@ namespace Ostrevan.Engine.Maps.Drawn;
 internal static class Countryside
 {
     private const int PatchCorners = 96;
+
+    /// <summary>Further out, roads would be mistaken for borders.</summary>
+    private const int FirstRoadLevel = 7;
     private const double RiverSpacing = 56 * Town.Block;
 
     /// <summary>The distances between the junctions of each road network, in blocks.</summary>
@@ -28,7 +31,7 @@ internal static class Countryside
         foreach (var spacing in RoadSpacings)
         {
             var apart = spacing * Town.Block / sheet.Point;
-            if (apart < 22)
+            if (apart < 22 || sheet.Level < FirstRoadLevel)
                 continue;
 
             TraceRoads(sheet, spacing);

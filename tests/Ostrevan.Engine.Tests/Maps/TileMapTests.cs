@@ -1,0 +1,97 @@
+using System.Net;
+using System.Numerics;
+using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.Maps;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.UI;
+using Ostrevan.Engine.World;
+using Ostrevan.Testing;
+using SkiaSharp;
+
+namespace Ostrevan.Engine.Tests.Maps;
+
+public sealed class TileMapTests
+{
+    [Fact]
+    public void A_mesh_hung_under_the_map_keeps_to_its_ground_through_a_zoom()
+    {
+        using var run = new TestRun();
+        var map = ShowMap(new(30, -40), 16);
+        GeoPoint[] corners = [new(30.001, -40), new(30.002, -40), new(30.001, -39.999)];
+        var mesh = Scene.Current.Add(new WorldMesh { Color = new Color(1, 0, 0) });
+        mesh.SetTriangles(Array.ConvertAll(corners, map.GeoToWorld), [0, 1, 2]);
+        mesh.Transform.SetParentInPlace(map);
+
+        map.UpdateMap(16.7f);
+
+        Assert.Equal(SKColors.Red, PixelAt(map.GeoToWorld(new(30.0011, -39.9999))));
+        Assert.Equal(MapStyle.Light.Water, PixelAt(map.GeoToWorld(new(30.0009, -39.9999))));
+        Assert.Equal(30.002, map.WorldToGeo(map.GeoToWorld(corners[1])).Latitude, 8);
+    }
+
+    [Theory]
+    [InlineData(40.7128, -74.006, 18, true)]
+    [InlineData(-33.8568, 151.2153, 14, true)]
+    [InlineData(66.5, -176, 5, true)]
+    [InlineData(-80, 0, 3, true)]
+    [InlineData(42, 50.5, 6, false)]
+    [InlineData(0, -150, 18, false)]
+    public void The_drawn_map_knows_land_from_sea(double latitude, double longitude, float zoom, bool isLand)
+    {
+        using var run = new TestRun();
+        ShowMap(new(latitude, longitude), zoom);
+
+        Assert.Equal(isLand, PixelAt(Vector3.Zero) != MapStyle.Light.Water);
+    }
+
+    [Fact]
+    public async Task A_served_tile_is_fetched_once_and_rubbish_is_not_kept()
+    {
+        var folder = Directory.CreateTempSubdirectory();
+        var network = new TileHost();
+        using var server = new TileServer("https://tiles.example/{z}/{x}/{y}.png", null, network, folder.FullName);
+
+        for (var round = 0; round < 2; round++)
+        {
+            Assert.NotNull(await server.Fetch(new(3, 1, 2), MapStyle.Dark, default));
+            Assert.Null(await server.Fetch(new(3, 0, 0), MapStyle.Light, default));
+            Assert.Null(await server.Fetch(new(3, 7, 7), MapStyle.Light, default));
+        }
+
+        Assert.Equal(["/3/1/2.png", "/3/0/0.png", "/3/7/7.png", "/3/0/0.png", "/3/7/7.png"], network.Asked);
+        folder.Delete(recursive: true);
+    }
+
+    private static TileMap ShowMap(GeoPoint center, float zoom)
+    {
+        Scene.Current.Add(new Camera { IsMain = true, OrthographicSize = 70 });
+        var map = Scene.Current.Add(new TileMap());
+        map.Initialize(default, 10);
+        map.UpdateMap(center, zoom);
+        return map;
+    }
+
+    private static SKColor PixelAt(Vector3 world)
+    {
+        var (picture, point) = (Stage.Current.Capture(0.25f), Camera.Main!.WorldToScreen(world) / 4);
+        return picture.PixelAt((int)point.X, picture.Height - (int)point.Y);
+    }
+
+    private sealed class TileHost : HttpMessageHandler
+    {
+        public List<string> Asked { get; } = [];
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+        {
+            Asked.Add(request.RequestUri!.AbsolutePath);
+            return Task.FromResult<HttpResponseMessage>(
+                Asked[^1] switch
+                {
+                    "/3/1/2.png" => new() { Content = new ByteArrayContent(Texture.Paint(4, 4, _ => { }).EncodePng()) },
+                    "/3/0/0.png" => new() { Content = new StringContent("<html>") },
+                    _ => new(HttpStatusCode.NotFound),
+                }
+            );
+        }
+    }
+}

@@ -1,0 +1,261 @@
+using System.Numerics;
+using Ostrevan.Client.Config;
+using Ostrevan.Client.Map;
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Maps;
+using Ostrevan.Client.UI.ColorModes;
+using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.Maps;
+using Ostrevan.Client.UI.Widgets.Maps;
+using Ostrevan.Engine;
+using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.Input;
+using Ostrevan.Engine.Layout;
+using Ostrevan.Engine.Maps;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Timing;
+using Ostrevan.Engine.UI;
+using Ostrevan.Engine.World;
+using Ostrevan.Journeys.Navigation;
+using Ostrevan.Platform.Positioning;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Maps;
+
+using Mode = MapController.Mode;
+
+public sealed class MapTests
+{
+    private static readonly GeoPoint Home = new(40.4168, -3.7038);
+    private static readonly Vector2 Ground = new(300, 500);
+
+    [Fact]
+    public void The_ground_follows_a_drag_and_the_wheel_and_a_double_click_zoom()
+    {
+        using var game = Quiet.Start();
+        var map = Embed(game, zoom: 4);
+        var pin = map.AddPropertyMarker(Venue("a"), highlight: false);
+        map.OnDoubleTap += (point, zoom) => map.CenterMapToPoint(point, zoom, Mode.FLY_TO);
+        var before = ScreenPoint(pin);
+
+        game.Drag(Ground, new(200, 700));
+        Assert.True(Vector2.Distance(before + new Vector2(200, 700), ScreenPoint(pin)) < 1);
+
+        game.Wheel(Ground, -2);
+        Assert.Equal(5, map.AbstractMap.Zoom);
+        game.Tap(Ground, settle: false);
+        game.Tap(Ground);
+        Assert.Equal(5.5, map.AbstractMap.Zoom, 3);
+        game.Wheel(Ground, -100);
+        Assert.Equal(17, map.AbstractMap.Zoom);
+    }
+
+    [Fact]
+    public void A_hold_reports_one_point_and_a_click_may_slip_a_little()
+    {
+        using var game = Quiet.Start();
+        var map = Embed(game, zoom: 2);
+        var (holds, taps) = (new List<GeoPoint>(), 0);
+        map.OnLongPress += holds.Add;
+        map.OnSingleTap += _ => taps++;
+        map.CenterMapToPoint(0, 170, Mode.INSTANT);
+
+        game.Hold(TestRun.ScreenCenter + new Vector2(240, 0), 1.5);
+        Assert.Equal(-170, Assert.Single(holds).Longitude, 3);
+        Assert.Equal(0, taps);
+
+        game.Fling(Ground, new(4.8f, 4.8f));
+        game.Settle();
+        game.Fling(Ground, new(10, 0));
+        Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void Only_a_clean_tap_on_a_pin_flies_to_it()
+    {
+        using var game = Quiet.Start();
+        var map = Embed(game, zoom: 15);
+        var venue = Venue("a", north: 0.003);
+        var (pin, clicks) = (map.AddPropertyMarker(venue, highlight: false), 0);
+        map.OnMarkerClick += _ => clicks++;
+
+        game.Drag(ScreenPoint(pin), new(90, 0));
+        map.SetInteractable(false);
+        game.Tap(ScreenPoint(pin));
+        map.SetInteractable(true);
+        game.Service<IPopupsControllerService>().ShowInfo("In the way");
+        game.Settle();
+        game.Tap(ScreenPoint(pin));
+        Assert.Equal(0, clicks);
+
+        game.Tap(ScreenPoint(pin));
+        Assert.Equal(1, clicks);
+        Assert.Equal(venue.Latitude, map.AbstractMap.Center.Latitude, 6);
+        Assert.True(pin.Transform.LocalHeight > pin.StartPositionY);
+        game.Tap(Ground);
+        Assert.Equal(pin.StartPositionY, pin.Transform.LocalHeight);
+    }
+
+    [Fact]
+    public void A_later_flight_replaces_an_earlier_one_and_a_fit_shows_every_point()
+    {
+        using var game = Quiet.Start();
+        var map = Embed(game, zoom: 4);
+        var landings = new List<double>();
+        map.OnFlyToZoomFinished += (latitude, _, _) => landings.Add(latitude);
+
+        map.CenterMapToPoint(10, 10, Mode.FLY_TO);
+        game.Play(0.5);
+        map.CenterMapToPoint(95, 10, Mode.FLY_TO);
+        game.Settle();
+        Assert.Equal([0], landings);
+
+        map.CenterMapToPoints([new(10, 20), new(12, 18), new(11, 25)], Mode.INSTANT);
+        Assert.Equal(new GeoPoint(11, 21.5), map.AbstractMap.Center);
+        Assert.Equal(Math.Log2(360 / 7.0) - 0.2, map.AbstractMap.Zoom, 2);
+    }
+
+    [Fact]
+    public void Markers_are_kept_by_id_and_a_claimed_lootbox_counts_down_once()
+    {
+        using var game = Quiet.Start();
+        var map = Embed(game, zoom: 15);
+        var first = map.AddPropertyMarker(Venue("a"), highlight: true);
+        Assert.Same(first, map.AddPropertyMarker(Venue("a", north: 1), highlight: true));
+        Assert.Equal(100.2, first.StartPositionY, 3);
+        Assert.Equal(0.3, map.AddPropertyMarker(Venue("b"), highlight: false).StartPositionY, 3);
+
+        var (box, ends) = (map.AddLootboxMarker(new("box", Home.Latitude, Home.Longitude)), 0);
+        box.OnTimerEnd += () => ends++;
+        box.UpdateContent(new LootboxMarker.Payload(null, null, false, Time.UtcNow.AddSeconds(3), IsClaimed: true));
+        Assert.Equal("00:00:03", box.GetComponentInChildren<WorldText>()!.Text);
+        game.Play(6);
+        Assert.Equal(1, ends);
+    }
+
+    [Fact]
+    public void A_frame_fades_in_on_its_own_map_while_another_is_alive()
+    {
+        using var game = Quiet.Start();
+        Embed(game, zoom: 15);
+        var (frame, taps) = (MapFrame.Create(200), 0);
+        Scene.Current.Add(new Canvas { SortOrder = 6 }.Holding(frame.Dock(Anchor.Top)));
+        frame.OnBackgroundClick += () => taps++;
+
+        frame.UpdateContent(30, -40);
+        Assert.NotEqual(MapStyle.Light.Water, PixelAt(100, 100));
+        game.Play(1.6);
+        Assert.Equal(MapStyle.Light.Water, PixelAt(100, 100));
+        Assert.NotEqual(MapStyle.Light.Water, PixelAt(540, 1200));
+
+        game.Tap(frame);
+        Assert.Equal(1, taps);
+        frame.ReleaseMapInstance();
+        Assert.NotEqual(MapStyle.Light.Water, PixelAt(100, 100));
+    }
+
+    [Fact]
+    public void The_players_marker_only_follows_a_real_walk_and_back_returns()
+    {
+        const double Metre = 1 / 111_195.0;
+        using var game = Quiet.Start();
+        Open(game, [null, Venue("a")]);
+        var (marker, location) = (game.Find<PlayerMarker>(), Runtime.Get<DesktopLocation>());
+        var start = ScreenPoint(marker);
+
+        location.MoveTo(Home.Latitude + 400 * Metre, Home.Longitude);
+        game.Play(6);
+        Assert.Equal(start, ScreenPoint(marker));
+        location.MoveTo(Home.Latitude + 600 * Metre, Home.Longitude);
+        game.Play(6);
+        Assert.True(ScreenPoint(marker).Y > start.Y + 100);
+
+        game.Tap("CenterButton");
+        Assert.Equal(12, game.Find<PropertiesMap>().AbstractMap.Zoom);
+        game.Tap("BackButton");
+        Assert.Equal(
+            ScreenIdentifier.UpdateRequired,
+            game.Service<IScreensControllerService>().CurrentScreenReference?.ID
+        );
+        Assert.False(location.IsUpdating);
+    }
+
+    [Fact]
+    public void Without_a_fix_the_centre_button_says_so()
+    {
+        using var game = Quiet.Start(_ => Runtime.Get<DesktopLocation>().HasSignal = false);
+        Open(game, [Venue("a")]);
+
+        game.Tap("CenterButton", settle: false);
+        game.Play(0.5);
+
+        game.AssertShows(Client.UI.LocaleSystem.Texts.Get("alert.message.no.gps"));
+    }
+
+    [Theory]
+    [InlineData(ColorModeName.Basic)]
+    [InlineData(ColorModeName.Dark)]
+    public void A_reopened_map_wears_the_colour_mode_and_holds_no_old_pins(ColorModeName mode)
+    {
+        using var game = Quiet.Start();
+        Open(game, [Venue("a")], [Point("a"), Point("wonder")]);
+        Assert.Equal(["a", "wonder"], Scene.Current.FindAll<IMarker>().Select(marker => marker.MarkerData.Id));
+        game.Back();
+
+        game.Service<IColorModesManagerService>().SetColorMode(mode);
+        Open(game, [Venue("b")]);
+
+        Assert.Equal("b", Assert.Single(Scene.Current.FindAll<IMarker>()).MarkerData.Id);
+        Assert.Equal(mode == ColorModeName.Dark, game.Find<PropertiesMap>().AbstractMap.Style.IsDark);
+
+        static PinnedPoint Point(string id) => new(id, 1, 1, id, null, Color.White, null, null, true, null, false);
+    }
+
+    [Fact]
+    public void A_pool_lends_in_the_order_of_return_and_refuses_a_second_return()
+    {
+        using var game = Quiet.Start();
+        var pool = game.Service<IMapFrameService>();
+        var (first, second) = (pool.GetMapInstance("1"), pool.GetMapInstance("2"));
+        game.ExpectError("Cannot get second instance");
+        Assert.Same(first, pool.GetMapInstance("1"));
+
+        pool.ReturnMapInstance(second);
+        pool.ReturnMapInstance(first);
+
+        Assert.Throws<InvalidOperationException>(() => pool.ReturnMapInstance(first));
+        Assert.Same(second, pool.GetMapInstance("3"));
+    }
+
+    private static Property Venue(string id, double north = 0) =>
+        new()
+        {
+            ID = id,
+            Latitude = Home.Latitude + north,
+            Longitude = Home.Longitude,
+            PropertyIcon = [],
+        };
+
+    private static Vector2 ScreenPoint(Node marker) => Camera.Main!.WorldToScreen(marker.Transform.Position);
+
+    private static SkiaSharp.SKColor PixelAt(int x, int y) => Stage.Current.Capture(0.25f).PixelAt(x / 4, y / 4);
+
+    private static PropertyMapController Embed(TestGame game, float zoom)
+    {
+        Scene.Current.Add(new Canvas { SortOrder = 5 }.Holding(Ui.Screen(Ui.MapWindow())));
+        var map = game.Service<IPropertyMapService>().GetMapInstance("test");
+        map.EnableMap(new Viewport(default));
+        map.CenterMapToPoint(Home, zoom, Mode.INSTANT);
+        game.Step();
+        return map;
+    }
+
+    private static void Open(TestGame game, IMapProperty?[] properties, List<PinnedPoint>? points = null)
+    {
+        var payload = new PropertyMapScreen.ScreenPayload(properties, points, ScreenIdentifier.UpdateRequired);
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.PropertyMap, payload);
+        game.Play(3);
+    }
+}
