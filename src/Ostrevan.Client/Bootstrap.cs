@@ -35,6 +35,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     ];
 
     private readonly CancellationTokenSource _cts = new();
+    private readonly HealthChecker _healthChecker = new();
 
     public Component Context => this;
     public Action? OnUpdate { get; set; }
@@ -53,6 +54,8 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         Scene.Current.Add(new Bootstrap().With(new AppStatusManager()));
         Scene.Current.Add(new FirebaseAppPerformanceListenerStateReporter());
     }
+
+    protected override void OnAttach() => Object.Add(_healthChecker);
 
     protected override void Awake() => StartUp().Forget();
 
@@ -94,6 +97,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     protected virtual async Task InitializeThirdPartyServices()
     {
         var game = GameSession.Game;
+        _healthChecker.Setup();
         await Service<ILocalizationService>().Init(_cts);
         Service<IScreensControllerService>().OpenFirstScreen();
         await Wait.NextFrame();

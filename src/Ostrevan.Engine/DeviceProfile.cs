@@ -17,6 +17,9 @@ public sealed record DeviceProfile(int Width, int Height, float Dpi)
     public static DeviceProfile Current => Runtime.Current.Device;
 
     public DevicePlatform Platform { get; init; } = DevicePlatform.Android;
+
+    /// <summary>The package that installed the game, where the system keeps track.</summary>
+    public string? InstallerName { get; init; }
     public int SafeInsetTop { get; init; }
     public int SafeInsetBottom { get; init; }
 

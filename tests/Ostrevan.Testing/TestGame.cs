@@ -1,5 +1,4 @@
 using Ostrevan.Client;
-using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Desktop;
@@ -113,17 +112,8 @@ public sealed partial class TestGame : TestRun
     // A start-up that a test has made fail never gets there, and that test wants to look at the result.
     private void PlayStartUp()
     {
-        if (Unbuilt.Screens.Contains(ScreenIdentifier.ContentDownload))
-            RefreshStoredSignIn();
         PlayAtMost(LongestStartSeconds, () => IsUp);
         AwaitAnswers();
-    }
-
-    private void RefreshStoredSignIn()
-    {
-        PlayAtMost(LongestStartSeconds, () => GameSession.Exists);
-        if (GameSession.Exists && Service<IAuthenticationService>() is { HasRefreshToken: true } authentication)
-            _ = authentication.RefreshToken(authentication.UserAuthenticationData!.RefreshToken, cts: null);
     }
 
     private void PlayAtMost(double seconds, Func<bool> isOver)

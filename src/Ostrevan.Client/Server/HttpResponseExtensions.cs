@@ -22,6 +22,9 @@ public static class HttpResponseExtensions
                 _ => null,
             };
 
+        /// <summary>The body as text; empty when no answer arrived.</summary>
+        public Task<string> ReadBody() => response.Response?.Content.ReadAsStringAsync() ?? Task.FromResult("");
+
         /// <summary>The parsed body, picture or bytes of a transport response, if it has one of that type.</summary>
         public T? ContentAs<T>() => response is Transport.HttpResponse<T> typed ? typed.Content : default;
     }

@@ -15,7 +15,7 @@ internal static class Quiet
             game =>
             {
                 CatalogueLoader.Current.Adjust<ScreensConfig>(config =>
-                    config.firstScreen = ScreenIdentifier.UpdateRequired
+                    config.registeredUserFirstScreen = ScreenIdentifier.UpdateRequired
                 );
                 prepare?.Invoke(game);
             }

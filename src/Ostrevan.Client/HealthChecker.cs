@@ -1,0 +1,120 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Server.Models;
+using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.Services.Startup;
+using Ostrevan.Client.UI.Screens.Connectivity;
+
+namespace Ostrevan.Client;
+
+/// <summary>Sees every final answer of the game server, and moves the player on when one means that the game cannot continue.</summary>
+public sealed class HealthChecker : View
+{
+    private const string DefaultHost = "api.ostrevan.example";
+
+    private State _state;
+
+    private enum State
+    {
+        NONE,
+        OPENING_ERROR_SCREEN,
+        REFRESHING_TOKEN,
+    }
+
+    private static ScreenIdentifier? CurrentScreen => Screens.CurrentScreenReference?.ID;
+    private static ServerConnectionConfig? Config => GameSession.Configuration.GetConfig<ServerConnectionConfig>();
+
+    private static string GameHost =>
+        Uri.TryCreate(Config?.GameAPIUrl, UriKind.Absolute, out var api) && api.Host != "" ? api.Host : DefaultHost;
+
+    public static bool IsTooNew(Models.Info.Startup server) => Config?.SupportedServerVersion < server.ServerVersion;
+
+    public void Setup()
+    {
+        var connection = GameSession.ServerConnection;
+        connection.OnResponseReceivedWithBackoff += ServerConnection_OnResponse;
+        WhenDeactivated(() => connection.OnResponseReceivedWithBackoff -= ServerConnection_OnResponse);
+        Screens.OnScreenOpen += Rearm;
+    }
+
+    // Any screen will do: the one that was asked for never arrives if another overtakes it.
+    private void Rearm(ScreenIdentifier opened)
+    {
+        if (_state == State.OPENING_ERROR_SCREEN)
+            _state = State.NONE;
+    }
+
+    private void ServerConnection_OnResponse(object? sender, IHttpResponse response)
+    {
+        var isAlreadyStopped = CurrentScreen is ScreenIdentifier.NetworkError or ScreenIdentifier.ServerMaintenance;
+        if (_state == State.NONE && !isAlreadyStopped && response.RequestUri?.Host == GameHost)
+            Judge(response).Forget();
+    }
+
+    private async Task Judge(IHttpResponse response)
+    {
+        if (response.IsNetworkError || response.IsTimeout)
+        {
+            Open(ScreenIdentifier.NetworkError, new NetworkErrorScreen.Payload(CurrentScreen ?? ScreenIdentifier.ContentDownload));
+            return;
+        }
+
+        switch (response.StatusCode)
+        {
+            case 503 when IsMaintenance(await response.ReadBody()):
+                Open(ScreenIdentifier.ServerMaintenance);
+                break;
+            case 403 when BanBody.TryParse(await response.ReadBody()) is { } ban:
+                Open(ScreenIdentifier.Ban, new BanScreen.ScreenPayload(ban));
+                break;
+            case >= 500 when !response.RequestUri!.AbsoluteUri.Contains("info/tech"):
+                await RecheckServer();
+                break;
+            case 401:
+                DropAccessToken();
+                break;
+        }
+    }
+
+    private static bool IsMaintenance(string body) => body == "" || JsonConvert.DeserializeObject<Maintenance>(body) is not null;
+
+    private async Task RecheckServer()
+    {
+        try
+        {
+            var info = await Service<IStartupService>().GetTechInfo(cts: null);
+            if (info.HasFailed && !info.IsAborted)
+                Open(ScreenIdentifier.ServerUnreachable);
+            else if (info.Content is not { } server || IsTooNew(server))
+                Open(ScreenIdentifier.UpdateRequired);
+            else
+                GameSession.Configuration.GetConfig<CategoriesConfigBridge>()?.SetServerVersion(server.CategoriesVersion);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while getting startup info: {exception}");
+        }
+    }
+
+    private void DropAccessToken()
+    {
+        Service<IAuthenticationService>().ExpireAccessToken();
+        if (CurrentScreen is null or ScreenIdentifier.ContentDownload)
+        {
+            Screens.OpenScreen(ScreenIdentifier.Register);
+            return;
+        }
+
+        // The new start-up gets a fresh token, and brings a new guard.
+        _state = State.REFRESHING_TOKEN;
+        Scene.Current.Load(Bootstrap.SceneName);
+    }
+
+    private void Open(ScreenIdentifier screen, IScreenPayload? payload = null)
+    {
+        if (CurrentScreen == screen)
+            return;
+
+        _state = State.OPENING_ERROR_SCREEN;
+        Screens.OpenScreen(screen, payload);
+    }
+}

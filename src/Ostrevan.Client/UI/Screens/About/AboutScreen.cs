@@ -1,0 +1,93 @@
+using System.Globalization;
+using Ostrevan.Client.Plugins;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Support;
+using Ostrevan.Client.UI.Screens.SignIn;
+using Ostrevan.Platform.Consent;
+
+namespace Ostrevan.Client.UI.Screens.About;
+
+/// <summary>The account hub: settings, help, the legal pages and logging out.</summary>
+public sealed partial class AboutScreen : MenuScreen
+{
+    private IScreenPayload? _payload;
+
+    protected override IScreenPayload? MenuPayload => _payload;
+
+    private static SupportLinksConfig Addresses => GetConfig<SupportLinksConfig>();
+    private static IZendeskUnityService HelpDesk => Service<IZendeskUnityService>();
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        _payload = payload;
+        base.OnEnter(payload);
+        Track.Event("display_about_ostrevan");
+        RefreshAdsConsentsButton();
+    }
+
+    protected override void Start()
+    {
+        try
+        {
+            languageNameText.Text = CultureInfo.GetCultureInfo(ChangeLanguageScreen.CurrentCode(), predefinedOnly: true).NativeName;
+        }
+        catch (CultureNotFoundException exception)
+        {
+            Log.Warning(exception.Message);
+        }
+    }
+
+    private static void OpenAboutOstrevanPage() => ExternalLink.Follow("about_ostrevan", Addresses.Website);
+
+    private static void HandleOnRateUsButtonClick()
+    {
+        ExternalLink.Report("rate_app");
+        Popups.EnqueuePopup(PopupIdentifier.RateUs);
+    }
+
+    private static void OpenHelpCentre()
+    {
+        if (GameSession.Configuration.GetConfig<ZendeskConfig>() is null)
+        {
+            Popups.ShowInfo("Incorrect Zendesk configuration!");
+            return;
+        }
+
+        HelpDesk.Init(() =>
+        {
+            HelpDesk.Open();
+            ExternalLink.Report("help");
+        });
+    }
+
+    private static void LogOut() =>
+        Popups.ShowText(Texts.Get("log.out.popup.question"), Texts.Get("log.out.popup.question.header"),
+            new(Texts.Get("global.cancel"), "Cancel", popup => popup.ClosePopup(), Role.Negative),
+            new(Texts.Get("global.ok"), "OK", ForgetPlayerAndQuit));
+
+    private static void ForgetPlayerAndQuit(IPopup popup)
+    {
+        Settings.DeleteAll();
+        BackendLoginView.LogOutFromAllProviders();
+        NativePreferencesPlugin.RemoveUserDefaults();
+        popup.ClosePopup();
+        ApplicationQuitHandler.Quit();
+    }
+
+    private void ShowPrivacyOptions()
+    {
+        Log.Info("Showing privacy options form.");
+        Runtime.Get<IAdConsent>().ShowPrivacyOptionsForm(error =>
+        {
+            if (error is not null)
+                Log.Error($"Error showing privacy options form with error: {error.Message}");
+            RefreshAdsConsentsButton();
+        });
+    }
+
+    private void RefreshAdsConsentsButton()
+    {
+        adsConsentsButton.Interactable = Runtime.Get<IAdConsent>().ArePrivacyOptionsRequired;
+        adsConsentsFade.Alpha = adsConsentsButton.Interactable ? 1 : DisabledAlpha;
+    }
+}

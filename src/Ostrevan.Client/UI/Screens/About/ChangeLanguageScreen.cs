@@ -1,0 +1,66 @@
+using Ostrevan.Client.Plugins;
+using Ostrevan.Client.UI.Widgets.Lists;
+
+namespace Ostrevan.Client.UI.Screens.About;
+
+public sealed partial class ChangeLanguageScreen : AboutSubScreen
+{
+    private LanguageData[] _languages = [];
+    private string? _previousLocaleCode;
+    private string _choosenLanguage = "";
+
+    /// <summary>The stored language, or else the device's without its region.</summary>
+    public static string CurrentCode() =>
+        Settings.GetValue(SettingsKeys.LANGUAGE_SAVE_KEY, "") is { Length: > 0 } stored ? stored : WithoutRegion(CultureInfoPlugin.GetCultureInfoCode() ?? "");
+
+    protected override void Awake() => applyButton.Interactable = false;
+
+    // The server's list may not have arrived by the first visit.
+    protected override void OnEnable() =>
+        StartRoutine(async token =>
+        {
+            await Wait.Until(() => Service<ILocalizationService>().Locales is not null, token);
+            if (_previousLocaleCode is null)
+                BuildList();
+        });
+
+    private static string WithoutRegion(string code) => code.Split('-')[0];
+
+    private void BuildList()
+    {
+        var current = _previousLocaleCode = CurrentCode();
+        var offered = Service<ILocalizationService>().Locales!;
+        var selected = Array.Find(offered, language => language.code == current) ?? Array.Find(offered, language => language.code?.Contains(WithoutRegion(current)) == true);
+        _languages = Array.ConvertAll(offered, language => new LanguageData(language.name, language.code, language == selected));
+        ShowLanguages();
+    }
+
+    private void ShowLanguages() =>
+        scrollList.SetupWithCurrentScrollPosition(
+            _languages.Select(language => new PoolData<LanguageData>(language)),
+            (row, data) => ((LanguageListElement)row).UpdateContent(((PoolData<LanguageData>)data).Value, HandleOnLanguageSelected));
+
+    private void HandleOnLanguageSelected(string? code)
+    {
+        if (code is null)
+        {
+            Log.Error("Locale not found!");
+            return;
+        }
+
+        _choosenLanguage = code;
+        applyButton.Interactable = code != _previousLocaleCode;
+        _languages = Array.ConvertAll(_languages, language => language with { IsSelected = language.Code == code });
+        ShowLanguages();
+    }
+
+    private async Task HandleOnApplyClick()
+    {
+        applyButton.Interactable = false;
+        await Service<ILocalizationService>().SetLanguage(_choosenLanguage, Cts);
+        if (Screens.CurrentScreenReference?.Screen == this)
+            Screens.ClearScreens(ScreenIdentifier.ChangeLanguage);
+    }
+
+    public sealed record LanguageData(string NativeName, string? Code, bool IsSelected);
+}

@@ -1,0 +1,35 @@
+using Ostrevan.Platform;
+
+namespace Ostrevan.Client.UI.Screens.Connectivity;
+
+public sealed partial class NetworkErrorScreen : ScreenCanvas
+{
+    private Payload? _payload;
+
+    private static bool KeyServicesInitialized => GameSession.Game.AreCrucialServicesInitialized;
+
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        infoText.Text = Texts.Get(KeyServicesInitialized ? "network.error.info" : "game.error.info");
+        tryAgainButton.Text = Texts.Get(KeyServicesInitialized ? "global.try.again" : "server.connection.button.quit");
+        _payload = payload as Payload ?? _payload;
+        detailedReasonGO.SetActive(false);
+        if (payload is not Payload { Reason: { Length: > 0 } reason })
+            return;
+
+        CrashReporter.Log(reason);
+        detailedReasonText.Text = Markup.Literal(reason);
+        detailedReasonGO.SetActive(true);
+    }
+
+    private void HandleTryAgain()
+    {
+        if (KeyServicesInitialized)
+            Screens.OpenScreen(_payload?.ScreenToGoBackTo ?? ScreenIdentifier.ContentDownload);
+        else
+            ApplicationQuitHandler.Quit();
+    }
+
+    public sealed record Payload(ScreenIdentifier ScreenToGoBackTo, string? Reason = null) : IScreenPayload;
+}

@@ -1,0 +1,27 @@
+namespace Ostrevan.Client.UI.Screens.Preferences;
+
+/// <summary>The master switch sets every kind, and follows the kinds once they all agree.</summary>
+public sealed class NotificationSwitchGroup(NotificationSwitchElement masterSwitchElement, NotificationSwitchElement[] switchElements) : Component
+{
+    public static SceneObject Create(NotificationSwitchElement master, params NotificationSwitchElement[] kinds) =>
+        Ui.RowsCard([master, .. kinds]).With(new NotificationSwitchGroup(master, kinds));
+
+    protected override void Awake()
+    {
+        masterSwitchElement.OnElementCheckChanged += isOn => SetAll(isOn).Forget();
+        foreach (var element in switchElements)
+            element.OnElementCheckChanged += _ => FollowKinds();
+    }
+
+    private async Task SetAll(bool isOn)
+    {
+        foreach (var element in switchElements)
+            await element.SetChecked(isOn);
+    }
+
+    private void FollowKinds()
+    {
+        if (switchElements.Select(element => element.IsElementChecked).Distinct().ToArray() is [var isOn])
+            masterSwitchElement.SetChecked(isOn).Forget();
+    }
+}

@@ -1,0 +1,29 @@
+namespace Ostrevan.Client.UI.Screens.Preferences;
+
+/// <summary>A setting behind a switch. Only a tap raises the event, once the change has been carried out.</summary>
+public abstract class SwitchElement : View
+{
+    public event Action<bool>? OnElementCheckChanged;
+
+    public Switch SwitchButton { get; } = Ui.Switch();
+    public bool IsElementChecked => SwitchButton.IsOn;
+
+    /// <summary>A change is carried through even if the player leaves at once.</summary>
+    protected override CancellationToken RequestScope => UntilDestroyed;
+
+    public Task SetChecked(bool isOn)
+    {
+        SwitchButton.SetSilently(isOn);
+        return Apply(isOn);
+    }
+
+    protected abstract Task Apply(bool isOn);
+
+    protected override void OnAttach() => SwitchButton.ValueChanged += isOn => HandleTap(isOn).Forget();
+
+    private async Task HandleTap(bool isOn)
+    {
+        await Apply(isOn);
+        OnElementCheckChanged?.Invoke(isOn);
+    }
+}

@@ -1,0 +1,40 @@
+using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.UI.Screens.About;
+using Ostrevan.Client.UI.Utils;
+
+namespace Ostrevan.Client.UI.Screens.Preferences;
+
+public sealed class WebIndexingSwitchElement : SwitchElement
+{
+    private const string WEB_INDEXING_LEARN_MORE = "https://www.ostrevan.example/web-indexing/";
+
+    public Label AdditionalLabel { get; } = Ui.Label(TextStyle.Caption).With(new TextOnClickListener());
+
+    private static IBrightSdkService Sdk => Service<IBrightSdkService>();
+
+    protected override void Awake()
+    {
+        var color = Service<IColorModesManagerService>().GetColorHash(Role.Text);
+        AdditionalLabel.Text = $"{Texts.Get("enable.to.support.the.app")} <color={color}><u><link=\"{WEB_INDEXING_LEARN_MORE}\">{Texts.Get("other.learn.more")}</link></u></color>";
+        AdditionalLabel.RequireComponent<TextOnClickListener>().OnLinkClickedEvent += () => ExternalLink.Report("web_indexing_learn_more");
+    }
+
+    protected override void OnEnable()
+    {
+        var sdk = Sdk;
+        SwitchButton.SetSilently(sdk.GetChoice() == UserChoice.Aggred);
+        sdk.OnChoiceCallback += SwitchButton.SetSilently;
+        WhenDeactivated(() => sdk.OnChoiceCallback -= SwitchButton.SetSilently);
+    }
+
+    protected override Task Apply(bool isOn)
+    {
+        if (!isOn)
+            Sdk.OptOut();
+        else if (Sdk.GetChoice() == UserChoice.None)
+            Sdk.InitShowConsent();
+        else
+            Sdk.ShowConsent();
+        return Task.CompletedTask;
+    }
+}

@@ -1,0 +1,100 @@
+using Ostrevan.Client.Server.Models;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.Services.SignIn;
+using Ostrevan.Client.UI.Screens.Connectivity;
+
+namespace Ostrevan.Client.UI.Screens.SignIn;
+
+public enum RegistrationMethod
+{
+    ANNONYMOUS,
+    PROVIDER,
+    FIREBASE,
+}
+
+/// <summary>Takes a provider's sign-in to the game server: as a new account, or as a link to the one being played.</summary>
+public sealed class BackendLoginView(ProviderLoginView providerView, SceneObject processingPanel) : View
+{
+    private const string Tag = nameof(BackendLoginView);
+    private const double RegistrationPauseSeconds = 1;
+
+    public event Action? OnBackendSignedIn;
+    public event Action? OnBackendNotSignedIn;
+
+    private static IAuthenticationService Authentication => Service<IAuthenticationService>();
+
+    public static void LogOutFromAllProviders()
+    {
+        Service<IFacebookSignInProviderService>().LogOut();
+        Service<IGooglePlayGamesSignInProviderService>().LogOut();
+        Service<IGoogleSignInProviderService>().LogOut();
+    }
+
+    public async Task BackendSignIn(ProviderSignInData data, RegistrationMethod registrationMethod)
+    {
+        var identity = StoredIdentity.Current;
+        processingPanel.SetActive(true);
+        Log.Info($"{Tag}: Is playing as guest: {identity.IsGuest}");
+        if (!Authentication.HasRefreshToken)
+        {
+            Log.Info($"{Tag}: BackendSignIn with registration method: {registrationMethod}");
+            await Register(data);
+            return;
+        }
+
+        Log.Info(identity.IsGuest ? $"{Tag}: Will register" : $"{Tag}: Will migrate");
+        var result = await Authentication.LinkProviders(data, identity.RefreshToken, Cts);
+        if (result.HandleFailure(displayErrorPopup: false))
+            HandleOnPlayerNotRegistered(result.UserFacingErrorMessage);
+        else
+            HandleOnPlayerRegistered();
+    }
+
+    public void HandleOnPlayerRegistered()
+    {
+        Log.Info($"{Tag}: HandleOnPlayerRegistered");
+        processingPanel.SetActive(false);
+        OnBackendSignedIn?.Invoke();
+    }
+
+    public void HandleOnPlayerNotRegistered(string? message)
+    {
+        Popups.ShowInfo(message);
+        LogOutFromAllProviders();
+        processingPanel.SetActive(false);
+        OnBackendNotSignedIn?.Invoke();
+    }
+
+    protected override void Awake()
+    {
+        providerView.OnProviderSignedIn += data => SignInIfShown(data, RegistrationMethod.PROVIDER);
+        providerView.OnProviderWithFirebaseSignedIn += data => SignInIfShown(data, RegistrationMethod.FIREBASE);
+    }
+
+    private void SignInIfShown(ProviderSignInData data, RegistrationMethod method)
+    {
+        if (IsActiveAndEnabled)
+            BackendSignIn(data, method).Forget();
+    }
+
+    private async Task Register(ProviderSignInData data)
+    {
+        var result = await Authentication.ProviderRegistration(data, Cts);
+        await Wait.Seconds(RegistrationPauseSeconds);
+        if (result.ErrorCode == ProviderRegistrationErrorCode.BANNED && BanBody.TryParse(await result.ReadBody()) is { } ban)
+        {
+            processingPanel.SetActive(false);
+            Screens.OpenScreen(ScreenIdentifier.Ban, new BanScreen.ScreenPayload(ban));
+        }
+        else if (result.HandleFailure(displayErrorPopup: false))
+        {
+            HandleOnPlayerNotRegistered(result.UserFacingErrorMessage);
+        }
+        else
+        {
+            Track.Event("sign_up", ("sign_up_service", data.Provider.ProviderAnalyticsName));
+            HandleOnPlayerRegistered();
+        }
+    }
+}

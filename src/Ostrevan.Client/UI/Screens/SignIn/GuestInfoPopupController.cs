@@ -1,0 +1,19 @@
+using Ostrevan.Client.UI.Popups.Standard;
+
+namespace Ostrevan.Client.UI.Screens.SignIn;
+
+/// <summary>Warns that a guest's progress lives on this device alone.</summary>
+public sealed class GuestInfoPopupController : PopupContent
+{
+    public static readonly Template<GuestInfoPopupController> Template = new(
+        "GuestInfoPopupContent",
+        content => Ui.Column(Ui.Art("orwick/searching", 96), content._header, content._text).Gap(Ui.Margin)
+    );
+
+    private readonly Label _header = Ui.Label(TextStyle.Heading).Centered();
+    private readonly Label _text = Ui.Label(TextStyle.Hint).Centered();
+
+    public void UpdateContent(string header, string text) => (_header.Text, _text.Text) = (string.Join('\n', header.Split(' ', 2)), text);
+
+    protected override void Awake() => UpdateContent(Texts.Get("alert.title.guest.account"), Texts.Get("alert.message.guest.account"));
+}

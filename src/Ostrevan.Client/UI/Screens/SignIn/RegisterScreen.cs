@@ -1,0 +1,154 @@
+using Ostrevan.Client.Models.SignIn;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.UI.Screens.Dashboard;
+
+namespace Ostrevan.Client.UI.Screens.SignIn;
+
+/// <summary>Where a new player starts as a guest or signs in, and where a known one links and unlinks providers.</summary>
+public sealed partial class RegisterScreen : ScreenCanvas
+{
+    private const double RetrySeconds = 3;
+
+    private ScreenPayload? _payload;
+    private string[]? _linkedProviders;
+
+    private static IAuthenticationService Authentication => Service<IAuthenticationService>();
+    private static string? AccessToken => Authentication.UserAuthenticationData?.AccessToken;
+    private static bool IsPlayingAsGuest => StoredIdentity.Current.IsGuest;
+    private static bool IsTOSAcceptedByUser => Settings.GetValue(SettingsKeys.TOS_ACCEPTED_PREFS_KEY, 0) == 1;
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        _payload = payload as ScreenPayload ?? _payload;
+        StartRoutine(RefreshUI);
+    }
+
+    public override void OnBackButtonPress()
+    {
+        // Without an account there is nothing to go back to.
+        if (Authentication.HasRefreshToken)
+            Screens.OpenScreen(_payload?.GetScreenToGoBackTo ?? ScreenIdentifier.Dashboard);
+    }
+
+    protected override void Awake()
+    {
+        foreach (var button in providerButtons)
+        {
+            button.OnLinkButtonClick += HandleOnLinkButtonClick;
+            button.OnUnlinkButtonClick += provider => StartRoutine(token => HandleOnUnlinkButtonClick(provider, token));
+        }
+        backendLoginView.OnBackendSignedIn += OpenDashboard;
+        backendLoginView.OnBackendNotSignedIn += () =>
+        {
+            if (_linkedProviders is { Length: > 0 })
+                OpenDashboard();
+        };
+    }
+
+    private void OpenDashboard()
+    {
+        if (Screens.CurrentScreenReference?.Screen == this)
+            Screens.OpenScreen(ScreenIdentifier.Dashboard, new DashboardScreenCanvas.Payload(DashboardScreenCanvas.Payload.ScreenTab.Empire));
+    }
+
+    private async Task RefreshUI(CancellationToken token)
+    {
+        var isSignedIn = Authentication.HasAccessToken;
+        goBackButton.SetActive(isSignedIn);
+        titleText.Text = Texts.Get(isSignedIn ? "register.title.link" : "register.title");
+        while (isSignedIn && !await LoadLinkedProviders())
+            await Wait.Seconds(RetrySeconds, token);
+
+        providersPanel.SetActive(true);
+        playingAsGuestButton.Text = Texts.Format("register.continue.as.guest", $"<b>{Texts.Get("guest")}</b>");
+        playingAsGuestButton.SetActive(!isSignedIn || IsPlayingAsGuest);
+    }
+
+    private async Task<bool> LoadLinkedProviders()
+    {
+        var result = await Authentication.GetLinkedProviders(AccessToken, Cts);
+        if (result.HandleFailure())
+            return false;
+
+        _linkedProviders = result.Content;
+        Array.ForEach(providerButtons, button => button.Initialize(_linkedProviders));
+        return true;
+    }
+
+    private void HandleOnLinkButtonClick(SignInProvider provider)
+    {
+        if (ProviderButton.IsLinked(provider, _linkedProviders))
+            OpenDashboard();
+        else
+            AfterTerms(() => providerLoginView.SignInWith(provider));
+    }
+
+    private async Task HandleOnUnlinkButtonClick(SignInProvider provider, CancellationToken token)
+    {
+        if (!ProviderButton.IsLinked(provider, _linkedProviders))
+            return;
+
+        var result = await Authentication.UnlinkProviders(ProviderLoginView.EntryOf(provider)!.ProviderName, AccessToken, Cts);
+        if (!result.HandleFailure())
+            await RefreshUI(token);
+    }
+
+    private void HandleGuestButtonClick()
+    {
+        if (IsPlayingAsGuest)
+            OnBackButtonPress();
+        else
+            AfterTerms(AskToPlayAsGuest);
+    }
+
+    private static void AfterTerms(Action next)
+    {
+        if (IsTOSAcceptedByUser)
+        {
+            next();
+            return;
+        }
+
+        TOSPopupController? terms = null;
+        Popups.ShowContent(TOSPopupController.Template, out terms,
+            new(Texts.Get("global.cancel"), "Cancel", popup => popup.ClosePopup(), Role.Negative),
+            new(Texts.Get("global.confirm"), "Confirm", Confirm));
+
+        void Confirm(IPopup popup)
+        {
+            if (terms is not { IsToggle: true })
+                return;
+
+            popup.ClosePopup();
+            next();
+            Settings.SetValue(SettingsKeys.TOS_ACCEPTED_PREFS_KEY, 1);
+            Track.Event("accepted_terms_of_service");
+        }
+    }
+
+    private void AskToPlayAsGuest() =>
+        Popups.ShowContent(GuestInfoPopupController.Template, out _,
+            new(Texts.Get("global.no"), "No", popup => popup.ClosePopup(), Role.Negative),
+            new(Texts.Get("global.yes"), "Yes", popup =>
+            {
+                popup.ClosePopup();
+                RegisterGuest().Forget();
+            }));
+
+    private async Task RegisterGuest()
+    {
+        var result = await Authentication.AnonRegistration(Cts);
+        if (result.HandleFailure())
+        {
+            backendLoginView.HandleOnPlayerNotRegistered(result.UserFacingErrorMessage);
+            return;
+        }
+
+        Track.Event("sign_up", ("sign_up_service", "Guest"));
+        backendLoginView.HandleOnPlayerRegistered();
+    }
+
+    public sealed record ScreenPayload(ScreenIdentifier? GetScreenToGoBackTo) : IScreenPayload;
+}

@@ -1,0 +1,200 @@
+using Ostrevan.Client.Models.DailyReward;
+using Ostrevan.Client.Server.Models;
+using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.Services.AssetDelivery;
+using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.Services.DailyReward;
+using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.RemoteConfig;
+using Ostrevan.Client.Services.Startup;
+using Ostrevan.Client.UI.Screens.Connectivity;
+using Ostrevan.Client.UI.Screens.DailyReward;
+
+namespace Ostrevan.Client.UI.Screens.Startup;
+
+/// <summary>The splash, behind which the game gets ready. A step that gives false has already moved the player on.</summary>
+public sealed partial class ContentDownloadScreen : ScreenCanvas
+{
+    private const ScreenIdentifier NotRegisteredUserFirstScreen = ScreenIdentifier.Register;
+    private const float TokenExpiredToastSeconds = 3;
+
+    private DailyRewardAdRewardToken? _dailyRewardToken;
+    private DailyRewardStreak? _streak;
+
+    private static IAuthenticationService Authentication => Service<IAuthenticationService>();
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        ShowProgress(0);
+        if (GameSession.Game.AreCrucialServicesInitialized)
+            BeginStartup();
+        else
+            GameSession.Game.OnCrucialServicesInitialized += BeginStartup;
+    }
+
+    public override void OnWillExit()
+    {
+        base.OnWillExit();
+        Cts.Cancel();
+        GameSession.Game.OnCrucialServicesInitialized -= BeginStartup;
+    }
+
+    protected override void Awake() =>
+        SplashImage.Sprite = GameSession.Configuration.GetConfig<InitialScreensConfig>()?.GetCurrentInitialScreen();
+
+    private static bool Stop(ScreenIdentifier screen, IScreenPayload? payload = null)
+    {
+        Screens.OpenScreen(screen, payload);
+        return false;
+    }
+
+    private static bool StopWithError(string? reason) =>
+        Stop(ScreenIdentifier.NetworkError, new NetworkErrorScreen.Payload(ScreenIdentifier.ContentDownload, reason));
+
+    private static void CopyDeviceId() => DeviceIdCopier.Copy("DeviceID:");
+
+    private void BeginStartup() => RunSteps(RenewCts()).Forget();
+
+    private async Task RunSteps(CancellationTokenSource cts)
+    {
+        try
+        {
+            if (!await CheckVersion(cts) || !await DownloadAssets(cts) || !await FetchBackendData(cts))
+                return;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            if (!cts.IsCancellationRequested)
+                StopWithError(exception.Message);
+            return;
+        }
+
+        await CheckLandServer(cts);
+        if (!cts.IsCancellationRequested)
+            OpenFirstScreen();
+    }
+
+    private async Task<bool> CheckVersion(CancellationTokenSource cts)
+    {
+        var isObsolete = await Service<IFirebaseRemoteConfigService>().CheckForForceUpdate();
+        if (BackendBetaInterpreter.IsBackendBeta)
+            forceUpdateInfo.SetIsObsoleteVersion(isObsolete);
+        if (cts.IsCancellationRequested)
+            return false;
+
+        return !isObsolete || BackendBetaInterpreter.IsBackendBeta || Stop(ScreenIdentifier.UpdateRequired);
+    }
+
+    private async Task<bool> DownloadAssets(CancellationTokenSource cts)
+    {
+        var isComplete = await Service<IAssetDeliveryService>().ManageAssets(
+            progress =>
+            {
+                downloadingContentPanel.SetActive(true);
+                ShowProgress(progress);
+            },
+            cts);
+        return !cts.IsCancellationRequested && (isComplete || StopWithError("Error while downloading game assets"));
+    }
+
+    private void ShowProgress(float progress) => (sliderText.Text, slider.FillAmount) = ($"{progress:P1}", progress);
+
+    private async Task<bool> FetchBackendData(CancellationTokenSource cts)
+    {
+        if (!await CheckServer(cts) || cts.IsCancellationRequested || !await RefreshTokens(cts))
+            return false;
+
+        if (Service<IUserProfileService>().ID is { Length: > 0 } playerId)
+            Service<IInBrainService>().Setup(playerId);
+        if (Authentication.HasAccessToken)
+            await FetchDailyReward(cts);
+        return true;
+    }
+
+    private static async Task<bool> CheckServer(CancellationTokenSource cts)
+    {
+        HttpResponseWithContent<Models.Info.Startup, StartupInfoErrorCode> info;
+        try
+        {
+            info = await Service<IStartupService>().GetTechInfo(cts);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while getting startup info: {exception}");
+            return Stop(ScreenIdentifier.ServerUnreachable);
+        }
+
+        // Whatever has taken the player away, maintenance for one, knows better than "no answer".
+        if (cts.IsCancellationRequested && (info.IsAborted || info.StatusCode == 503))
+            return false;
+        if (info.StatusCode == 403 && BanBody.Parse(await info.ReadBody()) is { } ban)
+            return Stop(ScreenIdentifier.Ban, new BanScreen.ScreenPayload(ban));
+        if (info.IsNetworkError || info.IsTimeout || info.IsClientError || info.IsContentParsingError)
+            return Stop(ScreenIdentifier.ServerUnreachable);
+        if (info.Content is not { } server)
+            return StopWithError("startupInfo: NULL");
+
+        return !HealthChecker.IsTooNew(server) || Stop(ScreenIdentifier.UpdateRequired);
+    }
+
+    private static async Task<bool> RefreshTokens(CancellationTokenSource cts)
+    {
+        if (!Authentication.HasRefreshToken)
+        {
+            Screens.SlideTo(MustAskAboutTracking() ? ScreenIdentifier.AttInfo : NotRegisteredUserFirstScreen);
+            return false;
+        }
+        if (Authentication.HasAccessToken)
+            return true;
+
+        var result = await Authentication.RefreshToken(Authentication.UserAuthenticationData!.RefreshToken, cts: null);
+        if (!result.HandleFailure())
+            return true;
+
+        if (result.StatusCode == 200 || !Authentication.HasRefreshToken)
+        {
+            Screens.SlideTo(NotRegisteredUserFirstScreen);
+            Toasts.ShowBottom(Texts.Get("token.expired.info"), TokenExpiredToastSeconds);
+            return false;
+        }
+        return !cts.IsCancellationRequested && StopWithError(result.UserFacingErrorMessage);
+    }
+
+    private static bool MustAskAboutTracking() =>
+        DeviceProfile.Current.Platform == DevicePlatform.IPhone
+        && Service<IAdAttributionConsentService>().GetStatus() == UserTrackingAuthorizationResult.NotDetermined;
+
+    private async Task FetchDailyReward(CancellationTokenSource cts)
+    {
+        var rewards = Service<IDailyRewardService>();
+        var (tokenRequest, streakRequest) = (rewards.GetDailyRewardToken(cts), rewards.GetDailyRewardStreak(cts));
+        var (token, streak) = (await tokenRequest, await streakRequest);
+        if (!token.HandleFailure() && !streak.HandleFailure())
+            (_dailyRewardToken, _streak) = (token.Content, streak.Content);
+    }
+
+    // The game goes on without the land mode; the service remembers whether its server answered.
+    private static async Task CheckLandServer(CancellationTokenSource cts)
+    {
+        try
+        {
+            await Service<IQuendrixService>().HealthCheck(cts);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    private void OpenFirstScreen()
+    {
+        var home = GetConfig<ScreensConfig>().registeredUserFirstScreen;
+        if (_dailyRewardToken is { VideoAdsLeft: >= 1 } && _streak is { IsClaimAvailable: true })
+            Screens.SlideTo(ScreenIdentifier.DailyReward, new DailyRewardScreen.Payload(_dailyRewardToken, home, _streak));
+        else
+            Screens.SlideTo(home);
+    }
+}
