@@ -54,7 +54,10 @@ public sealed class HealthChecker : View
     {
         if (response.IsNetworkError || response.IsTimeout)
         {
-            Open(ScreenIdentifier.NetworkError, new NetworkErrorScreen.Payload(CurrentScreen ?? ScreenIdentifier.ContentDownload));
+            Open(
+                ScreenIdentifier.NetworkError,
+                new NetworkErrorScreen.Payload(CurrentScreen ?? ScreenIdentifier.ContentDownload)
+            );
             return;
         }
 
@@ -75,7 +78,8 @@ public sealed class HealthChecker : View
         }
     }
 
-    private static bool IsMaintenance(string body) => body == "" || JsonConvert.DeserializeObject<Maintenance>(body) is not null;
+    private static bool IsMaintenance(string body) =>
+        body == "" || JsonConvert.DeserializeObject<Maintenance>(body) is not null;
 
     private async Task RecheckServer()
     {
@@ -87,7 +91,9 @@ public sealed class HealthChecker : View
             else if (info.Content is not { } server || IsTooNew(server))
                 Open(ScreenIdentifier.UpdateRequired);
             else
-                GameSession.Configuration.GetConfig<CategoriesConfigBridge>()?.SetServerVersion(server.CategoriesVersion);
+                GameSession
+                    .Configuration.GetConfig<CategoriesConfigBridge>()
+                    ?.SetServerVersion(server.CategoriesVersion);
         }
         catch (Exception exception)
         {

@@ -9,7 +9,13 @@ public sealed record BanBody(long? expirySeconds, string? reason)
     /// <summary>Null unless the body gives both an end and a reason. One that is not JSON throws.</summary>
     public static Ban? Parse(string body) =>
         JsonConvert.DeserializeObject<BanBody>(body) is { expirySeconds: { } expiry, reason: { } reason }
-            ? new Ban(TimeZoneInfo.ConvertTimeFromUtc(DateAndTime.DateTimeFromTimestampSeconds(expiry), Time.Clock.LocalTimeZone), reason)
+            ? new Ban(
+                TimeZoneInfo.ConvertTimeFromUtc(
+                    DateAndTime.DateTimeFromTimestampSeconds(expiry),
+                    Time.Clock.LocalTimeZone
+                ),
+                reason
+            )
             : null;
 
     /// <summary>As <see cref="Parse"/>, but an unreadable body is logged and counts as no ban.</summary>

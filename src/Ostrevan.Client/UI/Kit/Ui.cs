@@ -134,7 +134,9 @@ public static partial class Ui
 
     /// <summary>A card of <see cref="ListRow"/>s with a line between each two.</summary>
     public static SceneObject RowsCard(params Node[] rows) =>
-        Lines([.. rows.SelectMany((row, index) => new[] { index == 0 ? null : Divider().Margin(left: 58), row })]).Named("Card").OnCard();
+        Lines([.. rows.SelectMany((row, index) => new[] { index == 0 ? null : Divider().Margin(left: 58), row })])
+            .Named("Card")
+            .OnCard();
 
     public static SceneObject EmptyState(Glyph glyph, Label sentence) =>
         Column(SoftDisc(glyph, size: 72), sentence.Centered())

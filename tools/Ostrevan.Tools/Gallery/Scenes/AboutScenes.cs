@@ -9,7 +9,11 @@ internal sealed class AboutScenes : IGalleryScenes
         [
             GalleryScene.Screen(ScreenIdentifier.About),
             GalleryScene.Screen(ScreenIdentifier.PreferencesManagement),
-            GalleryScene.Screen(ScreenIdentifier.PreferencesManagement) with { State = "arabic", Prepare = _ => PreferenceStore.Current.SetString("LANGUAGE", "ar") },
+            GalleryScene.Screen(ScreenIdentifier.PreferencesManagement) with
+            {
+                State = "arabic",
+                Prepare = _ => PreferenceStore.Current.SetString("LANGUAGE", "ar"),
+            },
             GalleryScene.Screen(ScreenIdentifier.ChangeLanguage),
             GalleryScene.Screen(ScreenIdentifier.Support),
             GalleryScene.Screen(ScreenIdentifier.Tos),

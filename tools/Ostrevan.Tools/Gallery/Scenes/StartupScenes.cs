@@ -8,14 +8,34 @@ internal sealed class StartupScenes : IGalleryScenes
 {
     public IEnumerable<GalleryScene> Scenes =>
         [
-            GalleryScene.Screen(ScreenIdentifier.ContentDownload, _ => { }) with { Prepare = game => game.Network.On("/info/tech").Delay(18) },
-            GalleryScene.Screen(ScreenIdentifier.Register, _ => { }) with { Account = Account.None },
-            GalleryScene.Screen(ScreenIdentifier.Register) with { State = "linked" },
-            GalleryScene.Screen(ScreenIdentifier.Register, game => game.Tap("GuestButton")) with { State = "terms", Account = Account.None },
-            GalleryScene.Screen(ScreenIdentifier.Register, AcceptTermsAsGuest) with { State = "guest", Account = Account.None },
+            GalleryScene.Screen(ScreenIdentifier.ContentDownload, _ => { }) with
+            {
+                Prepare = game => game.Network.On("/info/tech").Delay(18),
+            },
+            GalleryScene.Screen(ScreenIdentifier.Register, _ => { }) with
+            {
+                Account = Account.None,
+            },
+            GalleryScene.Screen(ScreenIdentifier.Register) with
+            {
+                State = "linked",
+            },
+            GalleryScene.Screen(ScreenIdentifier.Register, game => game.Tap("GuestButton")) with
+            {
+                State = "terms",
+                Account = Account.None,
+            },
+            GalleryScene.Screen(ScreenIdentifier.Register, AcceptTermsAsGuest) with
+            {
+                State = "guest",
+                Account = Account.None,
+            },
             GalleryScene.Screen(ScreenIdentifier.GuestMigration),
             GalleryScene.Screen(ScreenIdentifier.AttInfo),
-            GalleryScene.Screen(ScreenIdentifier.NetworkError, new NetworkErrorScreen.Payload(ScreenIdentifier.ContentDownload, "Error while downloading game assets")),
+            GalleryScene.Screen(
+                ScreenIdentifier.NetworkError,
+                new NetworkErrorScreen.Payload(ScreenIdentifier.ContentDownload, "Error while downloading game assets")
+            ),
             GalleryScene.Screen(ScreenIdentifier.ServerMaintenance),
             GalleryScene.Screen(ScreenIdentifier.RestartGame),
         ];

@@ -29,7 +29,9 @@ public sealed partial class AboutScreen : MenuScreen
     {
         try
         {
-            languageNameText.Text = CultureInfo.GetCultureInfo(ChangeLanguageScreen.CurrentCode(), predefinedOnly: true).NativeName;
+            languageNameText.Text = CultureInfo
+                .GetCultureInfo(ChangeLanguageScreen.CurrentCode(), predefinedOnly: true)
+                .NativeName;
         }
         catch (CultureNotFoundException exception)
         {
@@ -61,9 +63,12 @@ public sealed partial class AboutScreen : MenuScreen
     }
 
     private static void LogOut() =>
-        Popups.ShowText(Texts.Get("log.out.popup.question"), Texts.Get("log.out.popup.question.header"),
+        Popups.ShowText(
+            Texts.Get("log.out.popup.question"),
+            Texts.Get("log.out.popup.question.header"),
             new(Texts.Get("global.cancel"), "Cancel", popup => popup.ClosePopup(), Role.Negative),
-            new(Texts.Get("global.ok"), "OK", ForgetPlayerAndQuit));
+            new(Texts.Get("global.ok"), "OK", ForgetPlayerAndQuit)
+        );
 
     private static void ForgetPlayerAndQuit(IPopup popup)
     {
@@ -77,12 +82,14 @@ public sealed partial class AboutScreen : MenuScreen
     private void ShowPrivacyOptions()
     {
         Log.Info("Showing privacy options form.");
-        Runtime.Get<IAdConsent>().ShowPrivacyOptionsForm(error =>
-        {
-            if (error is not null)
-                Log.Error($"Error showing privacy options form with error: {error.Message}");
-            RefreshAdsConsentsButton();
-        });
+        Runtime
+            .Get<IAdConsent>()
+            .ShowPrivacyOptionsForm(error =>
+            {
+                if (error is not null)
+                    Log.Error($"Error showing privacy options form with error: {error.Message}");
+                RefreshAdsConsentsButton();
+            });
     }
 
     private void RefreshAdsConsentsButton()

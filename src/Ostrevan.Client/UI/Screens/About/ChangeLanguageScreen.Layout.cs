@@ -8,8 +8,16 @@ public sealed partial class ChangeLanguageScreen
     public static readonly Template<ChangeLanguageScreen> Template = new(
         "ChangeLanguageScreen",
         screen =>
-            Ui.Screen(Ui.Toolbar("about.language"), Ui.List(LanguageListElement.Template).As(out screen.scrollList),
-                Ui.Footer(Ui.PositiveButton("language.apply").Named("ApplyButton").OnClick(screen.HandleOnApplyClick).As(out screen.applyButton)))
+            Ui.Screen(
+                Ui.Toolbar("about.language"),
+                Ui.List(LanguageListElement.Template).As(out screen.scrollList),
+                Ui.Footer(
+                    Ui.PositiveButton("language.apply")
+                        .Named("ApplyButton")
+                        .OnClick(screen.HandleOnApplyClick)
+                        .As(out screen.applyButton)
+                )
+            )
     );
 
     private CustomObjectPool scrollList;

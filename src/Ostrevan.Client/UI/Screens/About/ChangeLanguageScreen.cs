@@ -11,7 +11,9 @@ public sealed partial class ChangeLanguageScreen : AboutSubScreen
 
     /// <summary>The stored language, or else the device's without its region.</summary>
     public static string CurrentCode() =>
-        Settings.GetValue(SettingsKeys.LANGUAGE_SAVE_KEY, "") is { Length: > 0 } stored ? stored : WithoutRegion(CultureInfoPlugin.GetCultureInfoCode() ?? "");
+        Settings.GetValue(SettingsKeys.LANGUAGE_SAVE_KEY, "") is { Length: > 0 } stored
+            ? stored
+            : WithoutRegion(CultureInfoPlugin.GetCultureInfoCode() ?? "");
 
     protected override void Awake() => applyButton.Interactable = false;
 
@@ -30,15 +32,22 @@ public sealed partial class ChangeLanguageScreen : AboutSubScreen
     {
         var current = _previousLocaleCode = CurrentCode();
         var offered = Service<ILocalizationService>().Locales!;
-        var selected = Array.Find(offered, language => language.code == current) ?? Array.Find(offered, language => language.code?.Contains(WithoutRegion(current)) == true);
-        _languages = Array.ConvertAll(offered, language => new LanguageData(language.name, language.code, language == selected));
+        var selected =
+            Array.Find(offered, language => language.code == current)
+            ?? Array.Find(offered, language => language.code?.Contains(WithoutRegion(current)) == true);
+        _languages = Array.ConvertAll(
+            offered,
+            language => new LanguageData(language.name, language.code, language == selected)
+        );
         ShowLanguages();
     }
 
     private void ShowLanguages() =>
         scrollList.SetupWithCurrentScrollPosition(
             _languages.Select(language => new PoolData<LanguageData>(language)),
-            (row, data) => ((LanguageListElement)row).UpdateContent(((PoolData<LanguageData>)data).Value, HandleOnLanguageSelected));
+            (row, data) =>
+                ((LanguageListElement)row).UpdateContent(((PoolData<LanguageData>)data).Value, HandleOnLanguageSelected)
+        );
 
     private void HandleOnLanguageSelected(string? code)
     {

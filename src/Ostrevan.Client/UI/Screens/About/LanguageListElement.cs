@@ -6,7 +6,13 @@ public sealed class LanguageListElement : PoolPrefab
 {
     public static readonly Template<LanguageListElement> Template = new(
         "LanguageListElement",
-        row => Ui.Row(row._label.Grow(), row._tick).Pad(16, 0).Height(56).OnCard().Tappable().OnClick(() => row._onClick?.Invoke())
+        row =>
+            Ui.Row(row._label.Grow(), row._tick)
+                .Pad(16, 0)
+                .Height(56)
+                .OnCard()
+                .Tappable()
+                .OnClick(() => row._onClick?.Invoke())
     );
 
     private readonly Label _label = Ui.Label(TextStyle.Title);

@@ -3,9 +3,11 @@ namespace Ostrevan.Client.UI.Screens.About;
 /// <summary>Shows the version and the build number on the label of its object.</summary>
 public sealed class VersionNameController : Component
 {
-    protected override void OnEnable() => RequireComponent<Label>().Text = $"Version: {BuildInfo.AppVersion} / {GetBuildVersion()}{Installer}";
+    protected override void OnEnable() =>
+        RequireComponent<Label>().Text = $"Version: {BuildInfo.AppVersion} / {GetBuildVersion()}{Installer}";
 
-    private static string Installer => DeviceProfile.Current.InstallerName is { Length: > 0 } name ? $" / Installer: {name}" : "";
+    private static string Installer =>
+        DeviceProfile.Current.InstallerName is { Length: > 0 } name ? $" / Installer: {name}" : "";
 
     private static long? GetBuildVersion() =>
         DeviceProfile.Current.Platform switch

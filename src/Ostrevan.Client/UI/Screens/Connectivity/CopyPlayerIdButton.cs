@@ -8,7 +8,11 @@ public sealed class CopyPlayerIdButton : View
     private double _copyLockedUntil;
 
     public static TextButton Create() =>
-        Ui.QuietButton("server.unreachable.copy.id").WithIcon(Glyph.ContentCopy).Named("CopyButton").With(new CopyPlayerIdButton(), out var copier).OnClick(copier.HandleCopyPlayerID);
+        Ui.QuietButton("server.unreachable.copy.id")
+            .WithIcon(Glyph.ContentCopy)
+            .Named("CopyButton")
+            .With(new CopyPlayerIdButton(), out var copier)
+            .OnClick(copier.HandleCopyPlayerID);
 
     private void HandleCopyPlayerID()
     {

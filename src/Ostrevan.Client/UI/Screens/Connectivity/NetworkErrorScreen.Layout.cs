@@ -6,12 +6,19 @@ public sealed partial class NetworkErrorScreen
     public static readonly Template<NetworkErrorScreen> Template = new(
         "NetworkErrorScreen",
         screen =>
-            Ui.Notice("orwick/searching", Ui.Text("network.error.title", TextStyle.Heading),
+            Ui.Notice(
+                "orwick/searching",
+                Ui.Text("network.error.title", TextStyle.Heading),
                 Ui.Column(
-                    Ui.Label(TextStyle.Hint).Centered().As(out screen.infoText),
-                    Ui.Well(Ui.Label(TextStyle.Caption).Centered().Lines(4).As(out screen.detailedReasonText)).Hidden().As(out screen.detailedReasonGO)).Gap(Ui.Margin),
+                        Ui.Label(TextStyle.Hint).Centered().As(out screen.infoText),
+                        Ui.Well(Ui.Label(TextStyle.Caption).Centered().Lines(4).As(out screen.detailedReasonText))
+                            .Hidden()
+                            .As(out screen.detailedReasonGO)
+                    )
+                    .Gap(Ui.Margin),
                 CopyPlayerIdButton.Create(),
-                Ui.PositiveButton().Named("TryAgainButton").OnClick(screen.HandleTryAgain).As(out screen.tryAgainButton))
+                Ui.PositiveButton().Named("TryAgainButton").OnClick(screen.HandleTryAgain).As(out screen.tryAgainButton)
+            )
     );
 
     private Label infoText;

@@ -19,6 +19,8 @@ public sealed class DarkModeButton : Component
     private void ShowState()
     {
         var button = RequireComponent<TextButton>();
-        (button.Text, button.Role) = IsElementChecked ? (Texts.Get("global.on"), Role.Positive) : (Texts.Get("global.off"), Role.Well);
+        (button.Text, button.Role) = IsElementChecked
+            ? (Texts.Get("global.on"), Role.Positive)
+            : (Texts.Get("global.off"), Role.Well);
     }
 }

@@ -1,7 +1,10 @@
 namespace Ostrevan.Client.UI.Screens.Preferences;
 
 /// <summary>The master switch sets every kind, and follows the kinds once they all agree.</summary>
-public sealed class NotificationSwitchGroup(NotificationSwitchElement masterSwitchElement, NotificationSwitchElement[] switchElements) : Component
+public sealed class NotificationSwitchGroup(
+    NotificationSwitchElement masterSwitchElement,
+    NotificationSwitchElement[] switchElements
+) : Component
 {
     public static SceneObject Create(NotificationSwitchElement master, params NotificationSwitchElement[] kinds) =>
         Ui.RowsCard([master, .. kinds]).With(new NotificationSwitchGroup(master, kinds));

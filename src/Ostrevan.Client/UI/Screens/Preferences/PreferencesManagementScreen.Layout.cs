@@ -6,21 +6,47 @@ public sealed partial class PreferencesManagementScreen
     public static readonly Template<PreferencesManagementScreen> Template = new(
         "PreferencesManagementScreen",
         screen =>
-            Ui.Screen(Ui.Toolbar("about.preferences"),
+            Ui.Screen(
+                Ui.Toolbar("about.preferences"),
                 Ui.Page(
                     Ui.Section("preferences.section.notifications"),
                     NotificationSwitchGroup.Create(
                         Notification(Glyph.BellOutline, "preferences.all", SettingsKeys.ALL_NOTIFICATIONS),
-                        Notification(Glyph.HandshakeOutline, "preferences.offers", SettingsKeys.PROPERTY_OFFERS_NOTIFICATIONS),
+                        Notification(
+                            Glyph.HandshakeOutline,
+                            "preferences.offers",
+                            SettingsKeys.PROPERTY_OFFERS_NOTIFICATIONS
+                        ),
                         Notification(Glyph.Gavel, "preferences.marketplace", SettingsKeys.MARKETPLACE_NOTIFICATIONS),
-                        Notification(Glyph.SaleOutline, "preferences.special.offers", SettingsKeys.SPECIAL_OFFERS_NOTIFICATIONS),
-                        Notification(Glyph.AccountTieOutline, "preferences.agent", SettingsKeys.PROPERTY_AGENT_NOTIFICATIONS),
-                        Notification(Glyph.PuzzleOutline, "preferences.fragments", SettingsKeys.SHARE_FRAGMENT_NOTIFICATIONS)),
+                        Notification(
+                            Glyph.SaleOutline,
+                            "preferences.special.offers",
+                            SettingsKeys.SPECIAL_OFFERS_NOTIFICATIONS
+                        ),
+                        Notification(
+                            Glyph.AccountTieOutline,
+                            "preferences.agent",
+                            SettingsKeys.PROPERTY_AGENT_NOTIFICATIONS
+                        ),
+                        Notification(
+                            Glyph.PuzzleOutline,
+                            "preferences.fragments",
+                            SettingsKeys.SHARE_FRAGMENT_NOTIFICATIONS
+                        )
+                    ),
                     Ui.Section("preferences.section.general"),
                     Ui.RowsCard(
-                        SwitchRow(new FriendRequestSwitchElement(), Glyph.AccountCancelOutline, "preferences.block.requests").Named("FriendRequests"),
-                        Ui.ListRow(Glyph.WeatherNight, "preferences.dark.mode", DarkModeButton.Create())),
-                    WebIndexing(new WebIndexingSwitchElement()).Hidden().As(out screen.webIndexingWrapper)))
+                        SwitchRow(
+                                new FriendRequestSwitchElement(),
+                                Glyph.AccountCancelOutline,
+                                "preferences.block.requests"
+                            )
+                            .Named("FriendRequests"),
+                        Ui.ListRow(Glyph.WeatherNight, "preferences.dark.mode", DarkModeButton.Create())
+                    ),
+                    WebIndexing(new WebIndexingSwitchElement()).Hidden().As(out screen.webIndexingWrapper)
+                )
+            )
     );
 
     private SceneObject webIndexingWrapper;
@@ -32,5 +58,10 @@ public sealed partial class PreferencesManagementScreen
         SwitchRow(new NotificationSwitchElement(settingsKey), glyph, key).Named(settingsKey);
 
     private static SceneObject WebIndexing(WebIndexingSwitchElement element) =>
-        Ui.Lines(SwitchRow(element, Glyph.SearchWeb, "preferences.web.indexing"), element.AdditionalLabel.Margin(Ui.Margin, 0, Ui.Margin, Ui.Margin)).Named("WebIndexing").OnCard();
+        Ui.Lines(
+                SwitchRow(element, Glyph.SearchWeb, "preferences.web.indexing"),
+                element.AdditionalLabel.Margin(Ui.Margin, 0, Ui.Margin, Ui.Margin)
+            )
+            .Named("WebIndexing")
+            .OnCard();
 }

@@ -5,5 +5,6 @@ namespace Ostrevan.Client.UI.Screens.Preferences;
 
 public sealed partial class PreferencesManagementScreen : AboutSubScreen
 {
-    protected override void OnEnable() => webIndexingWrapper.SetActive(Service<IBrightSdkService>().IsWebIndexingAvailable);
+    protected override void OnEnable() =>
+        webIndexingWrapper.SetActive(Service<IBrightSdkService>().IsWebIndexingAvailable);
 }

@@ -82,7 +82,10 @@ public sealed class BackendLoginView(ProviderLoginView providerView, SceneObject
     {
         var result = await Authentication.ProviderRegistration(data, Cts);
         await Wait.Seconds(RegistrationPauseSeconds);
-        if (result.ErrorCode == ProviderRegistrationErrorCode.BANNED && BanBody.TryParse(await result.ReadBody()) is { } ban)
+        if (
+            result.ErrorCode == ProviderRegistrationErrorCode.BANNED
+            && BanBody.TryParse(await result.ReadBody()) is { } ban
+        )
         {
             processingPanel.SetActive(false);
             Screens.OpenScreen(ScreenIdentifier.Ban, new BanScreen.ScreenPayload(ban));

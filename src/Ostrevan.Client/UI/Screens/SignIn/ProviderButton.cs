@@ -12,7 +12,10 @@ public sealed class ProviderButton : Component
     private ProviderButton(SignInProvider provider)
     {
         _provider = provider;
-        _unlinkButton = Ui.IconButton(Glyph.LinkVariantOff, Role.Negative).Named("UnlinkButton").Hidden().OnClick(() => OnUnlinkButtonClick?.Invoke(provider));
+        _unlinkButton = Ui.IconButton(Glyph.LinkVariantOff, Role.Negative)
+            .Named("UnlinkButton")
+            .Hidden()
+            .OnClick(() => OnUnlinkButtonClick?.Invoke(provider));
     }
 
     public event Action<SignInProvider>? OnLinkButtonClick;
@@ -22,8 +25,14 @@ public sealed class ProviderButton : Component
     {
         var self = new ProviderButton(provider);
         var label = Ui.Label(TextStyle.Body with { Lines = 1, Shrinks = true }).With(new ConnectButton(providerKey));
-        var link = Ui.Row(Ui.Disc(glyph, role, 32), label.Grow(), self._linkedMark).Named("LinkButton").Gap(Ui.Margin).Pad(10, 0).Height(50).OnCard()
-            .Tappable().OnClick(() => self.OnLinkButtonClick?.Invoke(provider));
+        var link = Ui.Row(Ui.Disc(glyph, role, 32), label.Grow(), self._linkedMark)
+            .Named("LinkButton")
+            .Gap(Ui.Margin)
+            .Pad(10, 0)
+            .Height(50)
+            .OnCard()
+            .Tappable()
+            .OnClick(() => self.OnLinkButtonClick?.Invoke(provider));
         return Ui.Row(link.Grow(), self._unlinkButton).Named($"{provider}").Add(self);
     }
 

@@ -92,12 +92,15 @@ public sealed class ProviderLoginView(SceneObject processingPanel) : View
     {
         Log.Error(message);
         var isAndroid = DeviceProfile.Current.Platform == DevicePlatform.Android;
-        Popups.ShowInfo(Texts.Get(isAndroid ? "alert.message.authentication.error.android" : "alert.message.authentication.error"));
+        Popups.ShowInfo(
+            Texts.Get(isAndroid ? "alert.message.authentication.error.android" : "alert.message.authentication.error")
+        );
     }
 
     private void LoginSucceded(ProviderSignInData data)
     {
-        var usesFirebase = data.Provider.ProviderType is SignInProvider.APPLE_SIGN_IN or SignInProvider.GOOGLE_PLAY_GAMES;
+        var usesFirebase =
+            data.Provider.ProviderType is SignInProvider.APPLE_SIGN_IN or SignInProvider.GOOGLE_PLAY_GAMES;
         Log.Info(usesFirebase ? "LoginSucceded: using firebase" : "LoginSucceded");
         (usesFirebase ? OnProviderWithFirebaseSignedIn : OnProviderSignedIn)?.Invoke(data);
     }

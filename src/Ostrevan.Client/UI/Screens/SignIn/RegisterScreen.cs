@@ -50,7 +50,10 @@ public sealed partial class RegisterScreen : ScreenCanvas
     private void OpenDashboard()
     {
         if (Screens.CurrentScreenReference?.Screen == this)
-            Screens.OpenScreen(ScreenIdentifier.Dashboard, new DashboardScreenCanvas.Payload(DashboardScreenCanvas.Payload.ScreenTab.Empire));
+            Screens.OpenScreen(
+                ScreenIdentifier.Dashboard,
+                new DashboardScreenCanvas.Payload(DashboardScreenCanvas.Payload.ScreenTab.Empire)
+            );
     }
 
     private async Task RefreshUI(CancellationToken token)
@@ -90,7 +93,11 @@ public sealed partial class RegisterScreen : ScreenCanvas
         if (!ProviderButton.IsLinked(provider, _linkedProviders))
             return;
 
-        var result = await Authentication.UnlinkProviders(ProviderLoginView.EntryOf(provider)!.ProviderName, AccessToken, Cts);
+        var result = await Authentication.UnlinkProviders(
+            ProviderLoginView.EntryOf(provider)!.ProviderName,
+            AccessToken,
+            Cts
+        );
         if (!result.HandleFailure())
             await RefreshUI(token);
     }
@@ -112,9 +119,12 @@ public sealed partial class RegisterScreen : ScreenCanvas
         }
 
         TOSPopupController? terms = null;
-        Popups.ShowContent(TOSPopupController.Template, out terms,
+        Popups.ShowContent(
+            TOSPopupController.Template,
+            out terms,
             new(Texts.Get("global.cancel"), "Cancel", popup => popup.ClosePopup(), Role.Negative),
-            new(Texts.Get("global.confirm"), "Confirm", Confirm));
+            new(Texts.Get("global.confirm"), "Confirm", Confirm)
+        );
 
         void Confirm(IPopup popup)
         {
@@ -129,13 +139,20 @@ public sealed partial class RegisterScreen : ScreenCanvas
     }
 
     private void AskToPlayAsGuest() =>
-        Popups.ShowContent(GuestInfoPopupController.Template, out _,
+        Popups.ShowContent(
+            GuestInfoPopupController.Template,
+            out _,
             new(Texts.Get("global.no"), "No", popup => popup.ClosePopup(), Role.Negative),
-            new(Texts.Get("global.yes"), "Yes", popup =>
-            {
-                popup.ClosePopup();
-                RegisterGuest().Forget();
-            }));
+            new(
+                Texts.Get("global.yes"),
+                "Yes",
+                popup =>
+                {
+                    popup.ClosePopup();
+                    RegisterGuest().Forget();
+                }
+            )
+        );
 
     private async Task RegisterGuest()
     {

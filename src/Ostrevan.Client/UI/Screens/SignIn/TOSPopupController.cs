@@ -11,9 +11,17 @@ public sealed class TOSPopupController : PopupContent
                 Ui.SoftDisc(Glyph.FileDocumentOutline, size: 64),
                 Ui.Text("terms.title", TextStyle.Heading).Centered(),
                 Ui.Text("terms.popup.text", TextStyle.Hint).Centered(),
-                Ui.LinkButton("terms.read.all").Named("TermsLink").OnClick(() => Links.Open(GetConfig<SupportLinksConfig>().ostrevanTermsURL)),
-                Ui.Row(content._tosToggle, Ui.Text("terms.popup.accept").Grow()).Named("Acceptance").Gap(0).Pad(4, 2, Ui.Margin, 2).On(Role.Well, 12, 0.6f)
-                    .Tappable().OnClick(() => content._tosToggle.IsOn ^= true))
+                Ui.LinkButton("terms.read.all")
+                    .Named("TermsLink")
+                    .OnClick(() => Links.Open(GetConfig<SupportLinksConfig>().ostrevanTermsURL)),
+                Ui.Row(content._tosToggle, Ui.Text("terms.popup.accept").Grow())
+                    .Named("Acceptance")
+                    .Gap(0)
+                    .Pad(4, 2, Ui.Margin, 2)
+                    .On(Role.Well, 12, 0.6f)
+                    .Tappable()
+                    .OnClick(() => content._tosToggle.IsOn ^= true)
+            )
     );
 
     private readonly CheckBox _tosToggle = Ui.CheckBox().Named("TosToggle");

@@ -7,22 +7,40 @@ public sealed partial class ContentDownloadScreen
         "ContentDownloadScreen",
         screen =>
             Ui.Area(
-                Ui.Box(Role.Toolbar).Named(RootName).Touchable().With(new Clip()).Holding(
-                    new Image { IsPicture = true, Fit = SpriteFit.Cover }.Named("SplashImage").As(out screen.SplashImage),
-                    Ui.Column(
-                        Ui.Row(
-                            Ui.Label(TextStyle.Caption).With(new ForceUpdateInfo(), out screen.forceUpdateInfo).Grow(),
-                            Ui.IconButton(Glyph.Identifier).Named("CopyDeviceIdButton").OnClick(CopyDeviceId)),
-                        Ui.Art("startup/wordmark", 280, 56).Margin(top: 56),
-                        Ui.Text("splash.tagline", TextStyle.Title).Colored(Role.OnDark, 0.85f).Centered(),
-                        Ui.Spacer(),
+                Ui.Box(Role.Toolbar)
+                    .Named(RootName)
+                    .Touchable()
+                    .With(new Clip())
+                    .Holding(
+                        new Image { IsPicture = true, Fit = SpriteFit.Cover }
+                            .Named("SplashImage")
+                            .As(out screen.SplashImage),
                         Ui.Column(
-                            Ui.Row(
-                                Ui.Text("splash.loading", TextStyle.Strong).Colored(Role.OnDark).Grow(),
-                                Ui.Label(TextStyle.Strong).Colored(Role.OnDark).As(out screen.sliderText)),
-                            Ui.Bar(out screen.slider, Role.Coins, 10).Colored(Role.OnDark, 0.2f)
-                        ).Named("DownloadingContentPanel").Pad(24, 0, 24, 28).Hidden().As(out screen.downloadingContentPanel)
-                    ).Pad(Ui.Margin).With(new SafeArea())))
+                                Ui.Row(
+                                    Ui.Label(TextStyle.Caption)
+                                        .With(new ForceUpdateInfo(), out screen.forceUpdateInfo)
+                                        .Grow(),
+                                    Ui.IconButton(Glyph.Identifier).Named("CopyDeviceIdButton").OnClick(CopyDeviceId)
+                                ),
+                                Ui.Art("startup/wordmark", 280, 56).Margin(top: 56),
+                                Ui.Text("splash.tagline", TextStyle.Title).Colored(Role.OnDark, 0.85f).Centered(),
+                                Ui.Spacer(),
+                                Ui.Column(
+                                        Ui.Row(
+                                            Ui.Text("splash.loading", TextStyle.Strong).Colored(Role.OnDark).Grow(),
+                                            Ui.Label(TextStyle.Strong).Colored(Role.OnDark).As(out screen.sliderText)
+                                        ),
+                                        Ui.Bar(out screen.slider, Role.Coins, 10).Colored(Role.OnDark, 0.2f)
+                                    )
+                                    .Named("DownloadingContentPanel")
+                                    .Pad(24, 0, 24, 28)
+                                    .Hidden()
+                                    .As(out screen.downloadingContentPanel)
+                            )
+                            .Pad(Ui.Margin)
+                            .With(new SafeArea())
+                    )
+            )
     );
 
     private Image SplashImage;

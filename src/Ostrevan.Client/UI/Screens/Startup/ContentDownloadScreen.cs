@@ -90,13 +90,15 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
 
     private async Task<bool> DownloadAssets(CancellationTokenSource cts)
     {
-        var isComplete = await Service<IAssetDeliveryService>().ManageAssets(
-            progress =>
-            {
-                downloadingContentPanel.SetActive(true);
-                ShowProgress(progress);
-            },
-            cts);
+        var isComplete = await Service<IAssetDeliveryService>()
+            .ManageAssets(
+                progress =>
+                {
+                    downloadingContentPanel.SetActive(true);
+                    ShowProgress(progress);
+                },
+                cts
+            );
         return !cts.IsCancellationRequested && (isComplete || StopWithError("Error while downloading game assets"));
     }
 
@@ -193,7 +195,10 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
     {
         var home = GetConfig<ScreensConfig>().registeredUserFirstScreen;
         if (_dailyRewardToken is { VideoAdsLeft: >= 1 } && _streak is { IsClaimAvailable: true })
-            Screens.SlideTo(ScreenIdentifier.DailyReward, new DailyRewardScreen.Payload(_dailyRewardToken, home, _streak));
+            Screens.SlideTo(
+                ScreenIdentifier.DailyReward,
+                new DailyRewardScreen.Payload(_dailyRewardToken, home, _streak)
+            );
         else
             Screens.SlideTo(home);
     }

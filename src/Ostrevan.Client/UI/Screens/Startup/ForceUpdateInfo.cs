@@ -4,5 +4,7 @@ namespace Ostrevan.Client.UI.Screens.Startup;
 public sealed class ForceUpdateInfo : Component
 {
     public void SetIsObsoleteVersion(bool isVersionObsolete) =>
-        RequireComponent<Label>().Colored(isVersionObsolete ? Role.Coins : Role.OnDark).Text = isVersionObsolete ? "Obsolete version" : "Valid version";
+        RequireComponent<Label>().Colored(isVersionObsolete ? Role.Coins : Role.OnDark).Text = isVersionObsolete
+            ? "Obsolete version"
+            : "Valid version";
 }
