@@ -129,7 +129,7 @@ public sealed partial class OnboardingService
         CancellationTokenSource? cts
     ) =>
         _api.Get<WireAsset?[]>($"/onboarding/assets/{playerId}", cts)
-            .DefaultTo([])
+            .WhenMissing([])
             .ToResult(AssetErrors, rows => rows.ConvertEach(ToAsset).ToList());
 
     public Task<HttpResponse<CompleteOnboardingErrorCode>> CompleteOnboarding(CancellationTokenSource? cts) =>

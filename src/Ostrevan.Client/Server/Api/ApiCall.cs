@@ -12,7 +12,6 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
     private string? _body;
     private bool _isBare;
     private bool _needsPayload;
-    private T? _defaultPayload;
     private Action<ApiAnswer<T>>? _onFailure;
     private T? _whenMissing;
     private (CacheOptions Options, string Tag, bool Renews)? _cache;
@@ -47,9 +46,6 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
 
     /// <summary>A success without a payload is converted as if it had brought this one.</summary>
     public ApiCall<T> WhenMissing(T payload) => With(() => _whenMissing = payload);
-
-    /// <summary>A success without a payload is converted as if it had brought this one.</summary>
-    public ApiCall<T> DefaultTo(T payload) => With(() => _defaultPayload = payload);
 
     /// <summary>Shows the listener a failed answer before it becomes a result.</summary>
     public ApiCall<T> OnFailure(Action<ApiAnswer<T>> listener) => With(() => _onFailure = listener);

@@ -17,7 +17,7 @@ public sealed class AnnouncementsService : IAnnouncementService
         CancellationTokenSource? cts
     ) =>
         _api.Get<WireAnnouncement?[]>($"/players/self/announcements/0", cts)
-            .DefaultTo([])
+            .WhenMissing([])
             .ToResult(Errors, rows => rows.ConvertEach(ToAnnouncement));
 
     public List<AnnouncementData> ToAnnouncementsWithHeaders(IEnumerable<Announcement>? announcements) =>

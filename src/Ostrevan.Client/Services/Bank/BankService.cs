@@ -49,7 +49,7 @@ public sealed partial class BankService : IBankService
     {
         IsThereSpecialEventOffer = false;
         var result = await _api.Get<WireOffer?[]>($"/bundles/{platform}", cts)
-            .DefaultTo([])
+            .WhenMissing([])
             .ToResult(CatalogueErrors, ToIAPs);
         if (result.Content is { } catalogue)
             OnGetChainOffers?.Invoke(catalogue.chainOffers);
@@ -75,7 +75,7 @@ public sealed partial class BankService : IBankService
     ) =>
         _api.Get<VideoAdsConfig>($"/video-ads/config", cts)
             .ApiVersion2()
-            .DefaultTo(new(null, 0))
+            .WhenMissing(new(null, 0))
             .ToResult(VideoConfigErrors, ToAdsConfig);
 
     public Task<HttpResponseWithContent<CoinAdsToken, GetCoinsVideoAdsTokenErrorCode>> GetCoinsVideoAdsToken(
@@ -107,7 +107,7 @@ public sealed partial class BankService : IBankService
         CancellationTokenSource? cts
     ) =>
         _api.Post<IAPLevelUpConfirmation>($"/free-bundles/{bundleName}", cts)
-            .DefaultTo(new(0, null, 0))
+            .WhenMissing(new(0, null, 0))
             .ToResult(FreeOfferErrors, _ => true);
 
     private static Models.Bank.AdsConfig? ToAdsConfig(VideoAdsConfig wire)

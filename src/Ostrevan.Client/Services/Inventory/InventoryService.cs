@@ -23,7 +23,7 @@ public sealed class InventoryService : IInventoryService
         CancellationTokenSource? cts
     ) =>
         _api.Get<WireInventoryItem?[]>($"/inventory/items", cts)
-            .DefaultTo([])
+            .WhenMissing([])
             .ToResult(InventoryErrors, rows => SortInventoryItems(rows.ConvertEach(ToInventoryItem)));
 
     public Task<HttpResponseWithContent<ShareFragmentsEvent, GetShareFragmentsEventErrorCode>> GetShareFragmentsEvent(

@@ -99,7 +99,7 @@ public sealed class LootboxService : ILootboxService
     > PostFinalizeNearbyLootbox(string lootboxId, double lat, double lon, CancellationTokenSource? cts) =>
         _api.Post<FinalizeSingleLootbox?[]>($"/lootbox/nearby/finalize", cts)
             .Body(new LootboxNearbyFinalizeBody(lootboxId, new(lat, lon)))
-            .DefaultTo([])
+            .WhenMissing([])
             .ToResult(OpenNearbyErrors, ToJustOpened);
 
     public Task<
@@ -107,7 +107,7 @@ public sealed class LootboxService : ILootboxService
     > PostFinalizeCoinLootbox(int amount, CancellationTokenSource? cts) =>
         _api.Post<FinalizeSingleLootbox?[]>($"/lootbox/coin/finalize", cts)
             .Body(new LootboxCoinFinalizeBody(amount))
-            .DefaultTo([])
+            .WhenMissing([])
             .ToResult(OpenCoinErrors, ToJustOpened);
 
     public Task<HttpResponseWithContent<LootboxNearby[], PostSearchLootboxErrorCode>> PostNearbyLootbox(
@@ -117,7 +117,7 @@ public sealed class LootboxService : ILootboxService
     ) =>
         _api.Post<LootboxSearch?[]>($"/lootbox/nearby", cts)
             .Body(new LootboxSearchRequestBody(new(lat, lon)))
-            .DefaultTo([])
+            .WhenMissing([])
             .ToResultAsync(
                 SearchErrors,
                 async rows =>
@@ -132,14 +132,14 @@ public sealed class LootboxService : ILootboxService
         CancellationTokenSource? cts
     ) =>
         _api.Get<FinalizeSingleLootbox?[]>($"/lootbox/iap/history", cts)
-            .DefaultTo([])
+            .WhenMissing([])
             .ToResult(IapHistoryErrors, ToLootboxFinalizeHistory);
 
     public Task<HttpResponseWithContent<List<LootboxFinalize>, GetCoinLootboxHistoryErrorCode>> GetCoinLootboxHistory(
         CancellationTokenSource? cts
     ) =>
         _api.Get<FinalizeSingleLootbox?[]>($"/lootbox/coin/history", cts)
-            .DefaultTo([])
+            .WhenMissing([])
             .ToResult(CoinHistoryErrors, ToLootboxFinalizeHistory);
 
     // Not through the game's connection: its headers carry the access token, which is not for a third party.

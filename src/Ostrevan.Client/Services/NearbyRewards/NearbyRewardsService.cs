@@ -45,7 +45,7 @@ public sealed class NearbyRewardsService : INearbyRewardsService
     ) =>
         _api.Post<NearbyRewardSearch?[]>($"/nearby-rewards/search", cts)
             .Body(new { location = new { lat, lon } })
-            .DefaultTo([])
+            .WhenMissing([])
             .ToResult(SearchErrors, rows => new NearbyRewardsSearch([.. rows.ConvertEach(ToNearbyReward)]));
 
     public Task<HttpResponseWithContent<NearbyRewardsClaim, PostNearbyRewardClaimErrorCode>> PostNearbyRewardClaim(

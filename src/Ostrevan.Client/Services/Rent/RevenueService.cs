@@ -79,7 +79,7 @@ public sealed class RevenueService(RevenueConfig? config = null) : IRevenueServi
     ) =>
         _api.Get<Response<ActiveRentManager>>($"/revenue/manager", cts)
             .WithoutEnvelope()
-            .DefaultTo(new(new ActiveRentManager(to: null, typeName: null), meta: null))
+            .WhenMissing(new(new ActiveRentManager(to: null, typeName: null), meta: null))
             .ToResult(ManagerErrors, body => body.response is { } manager ? ToActiveRentManager(manager) : null);
 
     private static RevenueConfig ToRevenueConfig(WireRevenueConfig wire) =>

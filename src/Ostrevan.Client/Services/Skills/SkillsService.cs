@@ -46,7 +46,7 @@ public sealed class SkillsService : ISkillsService
     {
         // Every screen reads what this fetch leaves behind, so the one that started it may not cancel it.
         var result = await _api.Get<WireSkillUpgradeCost?[]>($"/skills/upgrade-costs", cts: null)
-            .DefaultTo([])
+            .WhenMissing([])
             .ToResult(CostErrors, rows => rows.ConvertEach(ToSkillUpgradeCost));
 
         var skills = result.Content ?? [];

@@ -34,7 +34,7 @@ public sealed class VIPService : IVIPService
     )
     {
         var result = await _api.Get<WireVipStatus>($"/vip/status", cts)
-            .DefaultTo(new())
+            .WhenMissing(new())
             .ToResult(StatusErrors, ToStatus);
         if (result.HasNoErrors)
             VipStatus.Set(result.Content);
