@@ -54,13 +54,13 @@ public static class MapDataController
                     PhotoSize,
                     PhotoSize
                 ),
-                _ => catalogue.GetAvatarSpriteByID(""),
+                _ => catalogue.DefaultAvatarImage,
             };
         }
         catch (Exception exception)
         {
             Log.Error($"Catched exception while trying to set avatar. {exception}");
-            return catalogue.GetAvatarSpriteByID("");
+            return catalogue.DefaultAvatarImage;
         }
     }
 

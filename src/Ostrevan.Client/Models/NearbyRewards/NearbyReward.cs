@@ -18,7 +18,16 @@ public sealed record NearbyReward(
     Location[] Locations,
     Sprite? MapIcon,
     List<RewardDetails> RewardsDetails
-);
+)
+{
+    public RewardDetails? Basic =>
+        RewardsDetails.Find(details => details.ClaimType == ClaimType.BasicNearbyRewardClaim);
+    public RewardDetails? Bonus =>
+        RewardsDetails.Find(details => details.ClaimType == ClaimType.BonusNearbyRewardClaim);
+}
 
 /// <summary>What one token claims.</summary>
-public sealed record RewardDetails(ClaimType ClaimType, string? Token, List<Reward> Rewards);
+public sealed record RewardDetails(ClaimType ClaimType, string? Token, List<Reward> Rewards)
+{
+    public long? Coins => Rewards.FirstOrDefault()?.Coins;
+}

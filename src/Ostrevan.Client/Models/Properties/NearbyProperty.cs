@@ -11,6 +11,12 @@ public sealed class NearbyProperty : IMapProperty, ICategoryFilter
     public long? Counter { get; set; }
     public string? TranslatedCategoryName { get; set; }
 
+    /// <summary>By all players together.</summary>
+    public long OwnedSharesAmount => SelfOwnedSharesAmount + OthersOwnedSharesAmount;
+    public double OwnedPercent => OwnedSharesAmount / PropertyInfo.CountOfSharesIn100Percent * 100;
+    public bool IsSold => PropertyInfo.CountOfSharesIn100Percent <= OwnedSharesAmount;
+    public bool IsContinent => CategoryId == "continent";
+
     public string PropertyId => PropertyInfo.PropertyId;
     public string? PropertyName => PropertyInfo.PropertyName;
     public string Address => PropertyInfo.Address;

@@ -1,0 +1,60 @@
+namespace Ostrevan.Client.UI.Popups.Lootboxes;
+
+/// <summary>Tells of a lootbox found on the map, and asks the player to open it.</summary>
+public sealed class BarrelLootboxFoundPopup : Popup
+{
+    [RegisterAs(PopupIdentifier.BarrelLootboxFoundPopup)]
+    public static readonly Template<BarrelLootboxFoundPopup> Template = new(
+        "BarrelLootboxFoundPopup",
+        popup =>
+            Ui.Moment(
+                popup,
+                Role.Toolbar,
+                Ui.Picture(312, 160)
+                    .Set(scene => (scene.Fit, scene.Radius) = (SpriteFit.Cover, Corners.Top(Ui.SheetRadius * Ui.Dp)))
+                    .Holding(Ui.Art("chests/street", 130).Pin(Anchor.Center))
+                    .As(out popup._nearbyLootboxImage),
+                Ui.Label(TextStyle.Heading).Centered().As(out popup._firstText),
+                Ui.Label(TextStyle.Hint).Centered().As(out popup._secondText),
+                Ui.PositiveButton("lootbox.found.open")
+                    .Named("ConfirmButton")
+                    .Margin(top: Ui.Gap)
+                    .OnClick(popup.HandleOnClickConfirmButton)
+            )
+    );
+
+    private Image _nearbyLootboxImage = null!;
+    private Label _firstText = null!;
+    private Label _secondText = null!;
+
+    public event Action? OnConfirm;
+
+    public override void OnShow(object? payload)
+    {
+        if (payload is not Payload found)
+        {
+            Log.Error(payload is null ? "No payload!" : "Cannot cast payload");
+            Popups.ShowInfo(Texts.Get("we.got.some.problems.cannot.claim.lootbox"));
+            ClosePopup();
+            return;
+        }
+
+        _firstText.Text = Texts.Get(found.FoundLootboxHeaderText);
+        _secondText.Text = Texts.Get(found.FoundLootboxContentText);
+        _nearbyLootboxImage.Sprite = found.FoundLootboxImage;
+        _nearbyLootboxImage.Enabled = found.FoundLootboxImage is not null;
+    }
+
+    public void HandleOnClickConfirmButton()
+    {
+        OnConfirm?.Invoke();
+        ClosePopup();
+    }
+
+    /// <summary>The two texts are keys, and the image is the scene behind the chest.</summary>
+    public sealed record Payload(
+        string FoundLootboxHeaderText,
+        string FoundLootboxContentText,
+        Sprite? FoundLootboxImage
+    );
+}

@@ -1,0 +1,46 @@
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.UI.Widgets.Scrolling;
+
+namespace Ostrevan.Client.UI.Screens.BuyProperties;
+
+/// <summary>Where the player looks for venues to buy shares in. Its tabs do the loading.</summary>
+public sealed partial class BuyPropertiesScreen : MenuScreen, IBuyPropertiesTabListener
+{
+    private const int NearbyTab = 0;
+
+    public event Action? OnChangeCompactMode;
+
+    public Payload? CurrentPayload { get; private set; }
+    public bool IsCompactModeActive => toolbar.IsCompactModeActive;
+    public ScrollRectHelper ScrollRectHelper => tabLayout.ViewPager!.ScrollRectHandler;
+
+    protected override IScreenPayload? MenuPayload => CurrentPayload;
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        CurrentPayload = payload as Payload;
+        var isGuided = Service<IOnboardingService>().Forbids(DistractionId.PROPERTY_AGENT_VIEW);
+        tabLayout.SelectTabByIndex(isGuided ? NearbyTab : tabLayout.ActiveTab?.Index ?? NearbyTab, instantApply: false);
+    }
+
+    public void OnMapBecomeVisible() => toolbar.SetCompactButtonInteractable(false);
+
+    public void OnMapBecomeHidden() => toolbar.SetCompactButtonInteractable(true);
+
+    protected override void Awake()
+    {
+        tabLayout.Setup(
+            this,
+            this,
+            new("buy.properties.tab.nearby", NearbyPropertiesViewPagerTab.Template),
+            new("buy.properties.tab.global", GlobalPropertiesViewPagerTab.Template)
+        );
+        tabLayout.OnViewPagerTabChanged += index => toolbar.ShowNearbyButtons(index == NearbyTab);
+        toolbar.OnCompactModeButtonClick += () =>
+        {
+            Drawer.Collapse();
+            OnChangeCompactMode?.Invoke();
+        };
+    }
+}

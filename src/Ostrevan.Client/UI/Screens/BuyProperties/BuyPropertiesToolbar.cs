@@ -1,0 +1,59 @@
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.UI.Widgets.Toolbars;
+
+namespace Ostrevan.Client.UI.Screens.BuyProperties;
+
+/// <summary>The top bar with the switch between full and compact rows, which is remembered between runs.</summary>
+public sealed class BuyPropertiesToolbar : Toolbar
+{
+    private readonly Button _compactModeButton = Ui.IconButton(Glyph.ViewHeadline).Named("CompactModeButton");
+
+    public event Action? OnCompactModeButtonClick;
+
+    public bool IsCompactModeActive => Settings.GetValue(SettingsKeys.IS_COMPACT_MODE_ACTIVE, false);
+
+    private Image CompactIcon => _compactModeButton.Object.Children[0].RequireComponent<Image>();
+
+    public static BuyPropertiesToolbar Create(string titleKey)
+    {
+        var toolbar = new BuyPropertiesToolbar();
+        return Ui.Toolbar(
+            toolbar,
+            Ui.MenuButton(),
+            titleKey,
+            toolbar._compactModeButton.OnClick(toolbar.ToggleCompactMode)
+        );
+    }
+
+    public void SetActiveCompactMode(bool isActive)
+    {
+        Settings.SetValue(SettingsKeys.IS_COMPACT_MODE_ACTIVE, isActive);
+        ShowMode();
+    }
+
+    public void SetCompactButtonInteractable(bool interactable)
+    {
+        _compactModeButton.Interactable = interactable;
+        CompactIcon.Colored(Role.OnDark, interactable ? null : 0.35f);
+    }
+
+    public void ShowNearbyButtons(bool areShown) => _compactModeButton.SetActive(areShown);
+
+    protected override void OnEnable()
+    {
+        if (Service<IOnboardingService>().Forbids(DistractionId.COMPACT_MODE_DISABLED))
+            SetActiveCompactMode(false);
+        ShowMode();
+    }
+
+    private void ShowMode() =>
+        CompactIcon.Sprite = Sprite.Glyph(IsCompactModeActive ? Glyph.ViewAgenda : Glyph.ViewHeadline);
+
+    private void ToggleCompactMode()
+    {
+        SetActiveCompactMode(!IsCompactModeActive);
+        OnCompactModeButtonClick?.Invoke();
+        Track.Event("buy_property_compact_mode_click");
+    }
+}

@@ -1,0 +1,90 @@
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Models.Lootboxes;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Lootboxes;
+using Ostrevan.Client.UI.Popups.Lootboxes;
+
+namespace Ostrevan.Client.UI.Screens.BuyProperties.Finds;
+
+/// <summary>Finds the free lootboxes around the player, and opens one that was tapped within reach.</summary>
+public sealed class NearbyLootboxController : View
+{
+    private const string ProblemKey = "we.got.some.problems.cannot.claim.lootbox";
+
+    private LootboxNearby[] _lootboxes = [];
+
+    public event Action? OnLootboxClaim;
+
+    // A claim that has left must be answered, even if the player has moved on.
+    protected override CancellationToken RequestScope => UntilDestroyed;
+
+    private static ILootboxService Lootboxes => Service<ILootboxService>();
+
+    public async Task<LootboxNearby[]?> GetNearbyLootbox(double lat, double lon, CancellationTokenSource cts)
+    {
+        var result = await Lootboxes.PostNearbyLootbox(lat, lon, Cts);
+        if (cts.IsCancellationRequested)
+            return null;
+        if (!result.HandleFailure())
+            return _lootboxes = result.Content ?? [];
+
+        Log.Error($"{result.UserFacingErrorMessage}");
+        Popups.ShowInfo(result.UserFacingErrorMessage, priority: PopupPriority.High);
+        return null;
+    }
+
+    public void HandleOnLootboxMarkerClick(LootboxMarker marker, double lat, double lon)
+    {
+        if (marker.IsClaimed)
+            Popups.ShowInfo(Texts.Get("you.need.to.wait.for.next.lootbox.to.appear.somewhere"));
+        else if (marker.CanClaim is null)
+            ReportProblem("Can claimable is null");
+        else if (marker.CanClaim is false)
+            Popups.ShowInfo(Texts.Get("you.need.to.come.closer.to.check.whats.inside"));
+        else if (Array.Find(_lootboxes, box => box.LootboxId == marker.MarkerData.Id) is { LootboxId: not null } found)
+            Offer(found, lat, lon);
+        else
+            ReportProblem($"Unknown lootbox claimed with ID:{marker.MarkerData.Id}");
+    }
+
+    private static void ReportProblem(string logLine)
+    {
+        Log.Error(logLine);
+        Popups.ShowInfo(Texts.Get(ProblemKey));
+    }
+
+    private void Offer(LootboxNearby box, double lat, double lon)
+    {
+        var payload = new BarrelLootboxFoundPopup.Payload(
+            box.Config.HeaderText,
+            box.Config.ContentText,
+            box.Config.PopupImage
+        );
+        if (Popups.EnqueuePopup(PopupIdentifier.BarrelLootboxFoundPopup, payload) is BarrelLootboxFoundPopup popup)
+            popup.OnConfirm += () => HandleOnLootboxClaim(box, lat, lon).Forget();
+        Track.Event("lootbox_clicked", ("lat", lat), ("lon", lon), ("lootbox_type", box.Type));
+    }
+
+    private async Task HandleOnLootboxClaim(LootboxNearby box, double lat, double lon)
+    {
+        Track.Event("lootbox_free_open", ("lat", lat), ("lon", lon));
+        var result = await Lootboxes.PostFinalizeNearbyLootbox(box.LootboxId!, lat, lon, Cts);
+        if (IsDestroyed)
+            return;
+
+        if (!result.HasNoErrors)
+        {
+            Popups.ShowInfo(result.UserFacingErrorMessage);
+            return;
+        }
+
+        if (result.Content is [])
+            Popups.ShowInfo(Texts.Get("empty.lootbox.rewards.error"));
+        else
+            Popups.EnqueuePopup(
+                PopupIdentifier.LootboxClaimPopup,
+                new LootboxClaimPopup.Payload(box.Config, result.Content)
+            );
+        OnLootboxClaim?.Invoke();
+    }
+}

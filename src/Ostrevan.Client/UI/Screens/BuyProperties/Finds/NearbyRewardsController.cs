@@ -1,0 +1,164 @@
+using Ostrevan.Client.Models.NearbyRewards;
+using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.Services.NearbyRewards;
+using Ostrevan.Client.UI.Popups.NearbyRewards;
+
+namespace Ostrevan.Client.UI.Screens.BuyProperties.Finds;
+
+/// <summary>Offers a seasonal reward that was tapped on a map and claims it, with its bonus after a video.</summary>
+public sealed class NearbyRewardsController : View
+{
+    private const string UnknownErrorKey = "service.nearby.reward.claim.unknown.error";
+
+    private NearbyRewardPopup_A? _popup;
+    private NearbyReward? _awaitingVideo;
+    private string? _adId;
+    private bool _isClaiming;
+
+    public event Action? OnRewardClaimed;
+    public event Action<string>? OnRewardClaimFailed;
+
+    private static INearbyRewardsService Rewards => Service<INearbyRewardsService>();
+    private static IIronSourceService Ads => Service<IIronSourceService>();
+
+    /// <summary>A failed search finds nothing, and says nothing.</summary>
+    public static async Task<NearbyRewardsSearch?> GetNearbyRewards(
+        double lat,
+        double lon,
+        CancellationTokenSource cts
+    ) => (await Rewards.PostNearbyRewardsSearch(lat, lon, cts)).Content;
+
+    public void HandleOnRewardClick(NearbyReward? reward)
+    {
+        if (_popup.IsAlive())
+            return;
+
+        if (_isClaiming || _awaitingVideo is not null)
+            Toasts.ShowBottom(Texts.Get("one.reward.is.already.in.progress"));
+        else if (reward is null)
+        {
+            Popups.ShowInfo(Texts.Get("reward.got.lost.try.to.find.it.again"));
+            OnRewardClaimFailed?.Invoke("REWARD_IS_NULL");
+        }
+        else
+            Offer(reward);
+    }
+
+    protected override void OnEnable()
+    {
+        var ads = Ads;
+        ads.OnRewardedAdDone += HandleVideoDone;
+        ads.OnRewardedAdShowFailed += HandleVideoFailed;
+        ads.OnRewardedAdClose += ForgetVideo;
+        WhenDeactivated(() =>
+        {
+            ads.OnRewardedAdDone -= HandleVideoDone;
+            ads.OnRewardedAdShowFailed -= HandleVideoFailed;
+            ads.OnRewardedAdClose -= ForgetVideo;
+            ForgetVideo();
+        });
+    }
+
+    private static NearbyRewardsConfig.NearbyReward EntryOf(NearbyReward reward) =>
+        GetConfig<NearbyRewardsConfig>().GetNearbyReward(reward.RewardKind)
+        ?? throw new KeyNotFoundException($"No popups are set for a {reward.RewardKind} reward.");
+
+    private static async Task<bool> Claim(RewardDetails details)
+    {
+        var result = await Rewards.PostNearbyRewardClaim(details.Token, null);
+        if (!result.HandleFailure(displayErrorPopup: false))
+            return true;
+
+        Popups.ShowInfo(result.UserFacingErrorMessage);
+        return false;
+    }
+
+    private static async Task<long?> ClaimBonus(NearbyReward reward)
+    {
+        if (reward.Bonus is { } bonus)
+            return await Claim(bonus) ? bonus.Coins : 0;
+
+        Toasts.ShowBottom(Texts.Get(UnknownErrorKey));
+        return 0;
+    }
+
+    private static void SpawnRewardClaimedPopup(NearbyReward reward, long coins)
+    {
+        if (Popups.EnqueuePopup(EntryOf(reward).rewardPopupClaimed) is { } popup)
+            popup.OnClose += (_, _) => Toasts.ShowBottom(Texts.Format("splendid.received", $"{coins}<sprite=0>"));
+    }
+
+    private void Offer(NearbyReward reward)
+    {
+        try
+        {
+            _popup = (NearbyRewardPopup_A?)
+                Popups.EnqueuePopup(EntryOf(reward).rewardPopup, new NearbyRewardPopup_A.Payload(reward));
+            _popup?.OnTakeCoins += (taken, withBonus) => TakeNearbyReward(taken, withBonus).Forget();
+            _popup?.OnWatchAdsForCoins += taken => WatchAddToTakeNearbyReward(taken).Forget();
+        }
+        catch (Exception exception)
+        {
+            OnRewardClaimFailed?.Invoke("FAILED_PARSE_POPUP_PAYLOAD");
+            Log.Error($"{exception}");
+        }
+    }
+
+    private async Task TakeNearbyReward(NearbyReward reward, bool withBonus)
+    {
+        if (reward.Basic is not { } basic)
+        {
+            Popups.ShowInfo(Texts.Get(UnknownErrorKey));
+            return;
+        }
+
+        _isClaiming = true;
+        try
+        {
+            if (!await Claim(basic))
+                return;
+
+            var coins = basic.Coins + (withBonus ? await ClaimBonus(reward) : 0);
+            SpawnRewardClaimedPopup(reward, coins ?? 0);
+        }
+        finally
+        {
+            _isClaiming = false;
+        }
+        OnRewardClaimed?.Invoke();
+    }
+
+    private async Task WatchAddToTakeNearbyReward(NearbyReward reward)
+    {
+        _awaitingVideo = reward;
+        RewardedVideo? video = null;
+        try
+        {
+            video = await Ads.ShowRewardedVideo(IronSourceService.EVENT_REWARD_PLACEMENT);
+        }
+        finally
+        {
+            _adId = video?.adId;
+            if (video is not { isAvailable: true })
+                ForgetVideo();
+        }
+    }
+
+    private void HandleVideoDone(string adId)
+    {
+        if (adId != _adId || _awaitingVideo is not { } reward)
+            return;
+
+        ForgetVideo();
+        TakeNearbyReward(reward, withBonus: true).Forget();
+    }
+
+    private void HandleVideoFailed(string adId)
+    {
+        ForgetVideo();
+        OnRewardClaimFailed?.Invoke("VIDEO_AD_FAILED");
+        Popups.ShowInfo(Texts.Get("watchig.video.ad.failed"));
+    }
+
+    private void ForgetVideo() => _awaitingVideo = null;
+}

@@ -1,0 +1,76 @@
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.UI.Screens.BuyProperties.Views;
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Tabs;
+
+namespace Ostrevan.Client.UI.Screens.BuyProperties;
+
+/// <summary>The venues that can be had from anywhere, on a map of the world.</summary>
+public sealed class GlobalPropertiesViewPagerTab : ViewPagerTab<IBuyPropertiesTabListener>
+{
+    public static readonly Template<GlobalPropertiesViewPagerTab> Template = new(
+        "GlobalViewPagerTab",
+        tab => Ui.Refreshable(GlobalMapView.Template.Build().Hidden().As(out tab._mapView)).As(out tab._swipeRefresh)
+    );
+
+    private SwipeRefresh _swipeRefresh = null!;
+    private GlobalMapView _mapView = null!;
+    private List<GlobalCategoryAvailability> _globalCategoryAvailabilities = [];
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        Track.Event("display_global_properties");
+        Listener.OnMapBecomeVisible();
+        _mapView.Show();
+        _swipeRefresh.RefreshProgrammatically();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        RenewCts();
+        _swipeRefresh.ReleaseRefreshing();
+        _mapView.Hide();
+    }
+
+    protected override void Awake()
+    {
+        _swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
+        _mapView.OnPropertyClick += venue => Screens.Visit(venue, globalWindows: _globalCategoryAvailabilities);
+    }
+
+    private async Task HandlePull(Action done)
+    {
+        _mapView.ClearPropertiesList();
+        try
+        {
+            await RefreshUI(RenewCts());
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an excetpion while refreshing UI: {exception}");
+        }
+        done();
+    }
+
+    private async Task RefreshUI(CancellationTokenSource cts)
+    {
+        var service = Service<IPropertiesService>();
+        var (venues, windows) = (service.GetGlobalProperties(cts), service.GetGlobalCategoriesAvailability(cts));
+        await Task.WhenAll(venues, windows, Service<IUserProfileService>().GetPlayerBalance(cts));
+        if ((await venues).HandleFailure() || (await windows).HandleFailure() || cts.IsCancellationRequested)
+            return;
+
+        _globalCategoryAvailabilities = (await windows).Content ?? [];
+
+        // The way back from a venue carries its place in the nearby options, whichever tab it came from.
+        _mapView.UpdateMarkersOnMap(
+            (await venues).Content ?? [],
+            Listener.CurrentPayload?.NearbyPropertiesOptions?.MapCenter
+        );
+    }
+}

@@ -1,0 +1,24 @@
+using Ostrevan.Client.Models.Properties;
+
+namespace Ostrevan.Client.UI.Screens.BuyProperties.Listings;
+
+/// <summary>The full row: a venue's title over its market value, how much is owned, and its button.</summary>
+public partial class BuyPropertiesListElement : VenueListing
+{
+    protected virtual string BuyKey =>
+        Property!.IsContinent ? "continent.property.card.get.shares" : "buy.property.card.buy.property";
+
+    protected override void Show(NearbyProperty venue, bool isLocked)
+    {
+        propertyNameTitlePanel.UpdateContent(venue, displayValue: false);
+        propertySpecialBoost?.SetupSpecialBoost(venue.PropertyInfo.PropertyBonus);
+        marketValue.Text = venue.PropertyInfo.Valuation is { } valuation ? $"${valuation.TotalValuation:n0}" : "--";
+        OwnedPercents.Text = Texts.Format("x.owned", PercentOf(venue));
+        actionButton.Role =
+            isLocked ? Role.Well
+            : venue.IsSold ? Role.Brand
+            : Role.Positive;
+        if (!isLocked)
+            actionButton.Text = Texts.Get(venue.IsSold ? "marketplace.offer.make" : BuyKey);
+    }
+}

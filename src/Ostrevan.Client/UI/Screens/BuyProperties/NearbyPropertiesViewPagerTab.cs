@@ -1,0 +1,200 @@
+using Ostrevan.Client.Map;
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.GPS;
+using Ostrevan.Client.UI.Screens.BuyProperties.Views;
+using Ostrevan.Client.UI.Utils;
+using Ostrevan.Client.UI.Widgets.Tabs;
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.UI.Screens.BuyProperties;
+
+/// <summary>The venues around the player, as a list or on a map. It owns the data, and its two views draw them.</summary>
+public sealed partial class NearbyPropertiesViewPagerTab : ViewPagerTab<IBuyPropertiesTabListener>, INearbyVenues
+{
+    private CancellationTokenSource? _stay;
+    private NearbyViewType _nearbyViewState;
+    private bool _isFollowingLocation;
+    private bool _shouldRefreshWithoutPermission;
+
+    private enum NearbyViewType
+    {
+        LIST,
+        MAP,
+    }
+
+    public GeoPoint? MapCenter { get; private set; }
+    public bool IsCompactModeActive => Listener.IsCompactModeActive;
+
+    private static IGPSService Gps => Service<IGPSService>();
+    private static bool MayAskForLocation => !Service<IOnboardingService>().Forbids(DistractionId.GPS_TRACKING_POPUP);
+    private NearbyPropertiesPayloadOptions? Options => Listener.CurrentPayload?.NearbyPropertiesOptions;
+
+    public override void Setup(
+        IViewPagerTabListener? viewPagerTabInterface,
+        IScreenCanvasCallbackListener? screenCallbackListener,
+        int index
+    )
+    {
+        base.Setup(viewPagerTabInterface, screenCallbackListener, index);
+        Listener.OnChangeCompactMode += listView.ChangeCompactMode;
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        Track.Event("display_buy_property");
+        _stay = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+        MapCenter = Options?.MapCenter;
+        ActivateView(_nearbyViewState);
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        _stay?.Cancel();
+        RenewCts();
+        (_isFollowingLocation, _isEventSent) = (false, false);
+        swipeRefresh.ReleaseRefreshing();
+        loading.SetActive(false);
+        mapView.Hide();
+        Listener.ScrollRectHelper.UnblockScroll();
+    }
+
+    /// <summary>For the tutorial, once it has lifted its ban on the permission dialog.</summary>
+    public void RefreshWithPermissionAsk()
+    {
+        if (MayAskForLocation)
+            swipeRefresh.RefreshProgrammatically();
+        else
+            Log.Error(
+                $"{DistractionId.GPS_TRACKING_POPUP}: distraction should be removed in order to ask for GPS permission!"
+            );
+    }
+
+    /// <summary>For the tutorial, whose venues do not depend on where the player is.</summary>
+    public void RefreshWithoutPermission()
+    {
+        _shouldRefreshWithoutPermission = true;
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    public void HandleOnSharelockEnded() => swipeRefresh.RefreshProgrammatically();
+
+    protected override void Awake()
+    {
+        swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
+        listView.OnClickMapButton += () => ActivateView(NearbyViewType.MAP);
+        mapView.OnClickListButton += () => ActivateView(NearbyViewType.LIST);
+        mapView.OnPropertyClick += venue => Screens.Visit(venue);
+        mapView.OnRewardClick += nearbyRewardsController.HandleOnRewardClick;
+        mapView.OnLootboxClick += HandleLootboxClick;
+        nearbyLootboxController.OnLootboxClaim += swipeRefresh.RefreshProgrammatically;
+        nearbyRewardsController.OnRewardClaimed += swipeRefresh.RefreshProgrammatically;
+        nearbyRewardsController.OnRewardClaimFailed += code =>
+        {
+            Log.Error($"Nearby reward failuer: {code}");
+            swipeRefresh.RefreshProgrammatically();
+        };
+    }
+
+    // Nothing else tells of a return from the system's settings.
+    protected override void OnPause(bool isPaused)
+    {
+        if (!isPaused && IsOnShow && gpsPermissionNeededFrame.IsActive)
+            swipeRefresh.RefreshProgrammatically();
+    }
+
+    private async Task HandlePull(Action done)
+    {
+        try
+        {
+            if (IsOnShow && MayAskForLocation)
+                await CheckPermissionAndRefresh(_stay!.Token);
+            else if (IsOnShow && _shouldRefreshWithoutPermission)
+                await RefreshUI();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while checking location permission and refreshing UI: {exception}");
+        }
+        done();
+    }
+
+    private async Task CheckPermissionAndRefresh(CancellationToken stay)
+    {
+        gpsPermissionNeededFrame.SetActive(false);
+        if (_isFollowingLocation)
+        {
+            await ClearAndRefresh();
+            return;
+        }
+
+        _isFollowingLocation =
+            await LocationPermissionChecker.Instance.CheckLocationPermission() && !stay.IsCancellationRequested;
+        if (_isFollowingLocation)
+        {
+            loading.SetActive(!IsPopulated);
+            Gps.Follow(_ => HandleNewLocation(), stay);
+        }
+        else if (!stay.IsCancellationRequested)
+        {
+            gpsPermissionNeededFrame.SetActive(true);
+            await AssignAssetsLimits(Cts);
+        }
+    }
+
+    private void HandleNewLocation()
+    {
+        if (!IsPopulated || Options is not { DontRefreshPropertiesList: true })
+            ClearAndRefresh().Forget();
+    }
+
+    private Task ClearAndRefresh()
+    {
+        listView.ClearPropertiesList();
+        mapView.ClearPropertiesList();
+        loading.SetActive(true);
+        return RefreshUI();
+    }
+
+    private void ActivateView(NearbyViewType type)
+    {
+        _nearbyViewState = type;
+        if (type == NearbyViewType.MAP)
+        {
+            Listener.ScrollRectHelper.BlockScroll();
+            Listener.OnMapBecomeVisible();
+            listView.Hide();
+            mapView.Show(this);
+        }
+        else
+        {
+            Listener.ScrollRectHelper.UnblockScroll();
+            Listener.OnMapBecomeHidden();
+            mapView.Hide();
+            listView.Show(this);
+        }
+        UpdateView(Options?.PropertiesListCursor ?? 0);
+    }
+
+    private void UpdateView(int cursor = 0)
+    {
+        if (_nearbyViewState == NearbyViewType.MAP)
+        {
+            mapView.UpdateMarkersOnMap(shouldCenter: true);
+            return;
+        }
+
+        MapCenter = null;
+        listView.UpdateProperties(cursor);
+    }
+
+    private void HandleLootboxClick(LootboxMarker marker)
+    {
+        if (Gps.GpsLocation.Value is { } fix)
+            nearbyLootboxController.HandleOnLootboxMarkerClick(marker, fix.latitude, fix.longitude);
+    }
+}

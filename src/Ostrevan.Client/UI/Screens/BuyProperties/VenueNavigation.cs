@@ -1,0 +1,43 @@
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.UI.Screens.BuyShares;
+
+namespace Ostrevan.Client.UI.Screens.BuyProperties;
+
+internal static class VenueNavigation
+{
+    /// <summary>Slides to the venue's shares, or to its shareholders when none are left.</summary>
+    /// <param name="globalWindows">Given for a venue of the global list.</param>
+    public static void Visit(
+        this IScreensControllerService screens,
+        NearbyProperty venue,
+        int cursor = 0,
+        List<GlobalCategoryAvailability>? globalWindows = null
+    )
+    {
+        const ScreenIdentifier back = ScreenIdentifier.BuyProperties;
+        if (venue.IsSold)
+        {
+            screens.SlideTo(
+                ScreenIdentifier.BuyPropertiesViewShareholders,
+                new BuyPropertiesViewShareholdersScreen.Payload(venue.PropertyInfo, back)
+                {
+                    PropertiesListCursorPosition = cursor,
+                }
+            );
+            return;
+        }
+
+        var source = globalWindows is null
+            ? BuyPropertiesBuySharesScreen.Payload.EnterFrom.BUY_PROPERTIES
+            : BuyPropertiesBuySharesScreen.Payload.EnterFrom.GLOBAL_PROPERTIES;
+        screens.SlideTo(
+            ScreenIdentifier.BuyPropertiesBuyShares,
+            new BuyPropertiesBuySharesScreen.Payload(venue.PropertyInfo, back, source)
+            {
+                PropertiesListCursorPosition = cursor,
+                IsGlobalProperty = globalWindows is not null,
+                GlobalCategoryAvailabilities = globalWindows,
+            }
+        );
+    }
+}

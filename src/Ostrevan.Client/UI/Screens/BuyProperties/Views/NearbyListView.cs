@@ -1,0 +1,152 @@
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Continents;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Popups.Filters;
+using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
+using Ostrevan.Client.UI.Widgets.Lists;
+using static Ostrevan.Client.UI.Widgets.Inputs.SortingElement;
+
+namespace Ostrevan.Client.UI.Screens.BuyProperties.Views;
+
+/// <summary>The nearby venues as a list that can be searched, filtered by category and sorted.</summary>
+public sealed partial class NearbyListView : View
+{
+    private const int MIN_SEARCH_CHARACTERS_AMOUNT = 3;
+
+    private INearbyVenues? _listener;
+    private SortOption _sortOption;
+    private string _searchValue = "";
+    private List<string> _selectedCategories = [];
+
+    public event Action? OnClickMapButton;
+
+    /// <summary>In the order of the list's templates.</summary>
+    private enum RowKind
+    {
+        Full,
+        Compact,
+        WithBonus,
+    }
+
+    /// <summary>A newcomer sees first what they can afford.</summary>
+    private static SortOption DefaultSort =>
+        Service<IUserProfileService>().Level > GetConfig<LevelRequirementsConfig>().SortPropertiesForNewcommers
+            ? SortOption.ValueDescending
+            : SortOption.ValueAscending;
+
+    public void Show(INearbyVenues listener)
+    {
+        _listener = listener;
+        SetActive(true);
+    }
+
+    public void Hide() => SetActive(false);
+
+    /// <summary>Rebuilds the list with the venue at <paramref name="cursor"/> on top.</summary>
+    public void UpdateProperties(int cursor)
+    {
+        if (_listener is not { } tab)
+            return;
+
+        if (_sortOption == SortOption.Null && tab.IsPopulated)
+            _sortOption = DefaultSort;
+
+        var rows = Sorted(tab.Properties.Where(Matches))
+            .Select(venue => new PoolData<NearbyProperty>(venue, (int)KindOf(venue)))
+            .ToList();
+        noProperties.SetActive(rows.Count == 0 && tab.IsPopulated);
+        ShowFiltering(_searchValue != "" || _selectedCategories.Count > 0);
+        scrollList.SetupWithCursorPosition(
+            rows,
+            (row, data) => Fill((VenueListing)row, ((PoolData<NearbyProperty>)data).Value, tab),
+            cursor
+        );
+    }
+
+    public void ClearPropertiesList()
+    {
+        scrollList.Clear();
+        noProperties.SetActive(false);
+    }
+
+    public void ChangeCompactMode() => UpdateProperties(scrollList.GetCursorPosition());
+
+    private bool Matches(NearbyProperty venue) =>
+        (venue.PropertyName ?? "").Contains(_searchValue, StringComparison.InvariantCultureIgnoreCase)
+        && (_selectedCategories.Count == 0 || _selectedCategories.Contains(venue.CategoryId ?? ""));
+
+    private IEnumerable<NearbyProperty> Sorted(IEnumerable<NearbyProperty> venues) =>
+        _sortOption switch
+        {
+            SortOption.ValueAscending => venues.OrderBy(venue => venue.PropertyInfo.Valuation?.TotalValuation),
+            SortOption.ValueDescending => venues.OrderByDescending(venue =>
+                venue.PropertyInfo.Valuation?.TotalValuation
+            ),
+            SortOption.SharesAscending => venues.OrderBy(venue => venue.OwnedSharesAmount),
+            SortOption.SharesDescending => venues.OrderByDescending(venue => venue.OwnedSharesAmount),
+            _ => venues,
+        };
+
+    private RowKind KindOf(NearbyProperty venue) =>
+        _listener!.IsCompactModeActive ? RowKind.Compact
+        : venue.PropertyInfo.PropertyBonus is null ? RowKind.Full
+        : RowKind.WithBonus;
+
+    private void Fill(VenueListing row, NearbyProperty venue, INearbyVenues tab)
+    {
+        row.UpdateContent(venue, tab.ShareLockdowns);
+        row.ClearOnClickEventHandlers();
+        row.OnClick += tapped => Open(tapped).Forget();
+        row.OnSharelockEnded += tab.HandleOnSharelockEnded;
+    }
+
+    private async Task Open(NearbyProperty venue)
+    {
+        if (!venue.IsContinent)
+            Screens.Visit(venue, scrollList.GetCursorPosition());
+        else if (await Service<IContinentsService>().GetContinent(venue) is { } continent)
+            Popups.EnqueuePopup(PopupIdentifier.ContinentsConvertToFragmentsPopup, continent);
+        else
+            Log.Error($"NearbyListView No continent found for {venue.PropertyName}");
+    }
+
+    private void OpenFilters()
+    {
+        var payload = new BuyPropertiesFilterAndSortPopupController.Payload(
+            [.. _listener!.Properties],
+            [.. _selectedCategories],
+            _sortOption,
+            _searchValue
+        );
+        if (
+            Popups.EnqueuePopup(PopupIdentifier.BuyPropertiesSortAndFilter, payload)
+            is not BuyPropertiesFilterAndSortPopupController popup
+        )
+            return;
+
+        popup.OnAcceptButtonClick += (sortOption, searchValue, categories) =>
+        {
+            popup.ClosePopup();
+            HandleOnAcceptFilters(sortOption, searchValue ?? "", categories ?? []);
+        };
+    }
+
+    private void HandleOnAcceptFilters(SortOption sortOption, string searchValue, List<string> categories)
+    {
+        if (
+            sortOption == _sortOption
+            && searchValue.Equals(_searchValue, StringComparison.InvariantCultureIgnoreCase)
+            && categories.ToHashSet().SetEquals(_selectedCategories)
+        )
+            return;
+
+        if (searchValue.Length is > 0 and < MIN_SEARCH_CHARACTERS_AMOUNT)
+        {
+            searchValue = "";
+            Toasts.ShowBottom(Texts.Format("search.by.name.at.least.x.characters", MIN_SEARCH_CHARACTERS_AMOUNT));
+        }
+
+        (_sortOption, _searchValue, _selectedCategories) = (sortOption, searchValue, [.. categories]);
+        UpdateProperties(cursor: 0);
+    }
+}

@@ -1,0 +1,180 @@
+using Ostrevan.Client.Map;
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Models.GPS;
+using Ostrevan.Client.Models.NearbyRewards;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.GPS;
+using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
+using Ostrevan.Client.UI.Widgets.Buttons;
+
+namespace Ostrevan.Client.UI.Screens.BuyProperties.Views;
+
+/// <summary>The nearby venues on a map, with the pinned points, rewards and lootboxes around them.</summary>
+public sealed class NearbyMapView : VenueMapView
+{
+    private const float CenterZoom = 10;
+
+    public static readonly Template<NearbyMapView> Template = new(
+        "NearbyMapView",
+        view =>
+            view.Layout(
+                BuyPropertyBottomSheet.Create("card.buy"),
+                FloatingActionButton
+                    .Create(Glyph.CrosshairsGps, 48, Role.Brand)
+                    .Named("CenterButton")
+                    .Set(button => button.OnClick += view.CenterOnPlayer),
+                FloatingActionButton
+                    .Create(Glyph.FormatListBulleted, 48, Role.Brand)
+                    .Named("ListButton")
+                    .Set(button => button.OnClick += () => view.OnClickListButton?.Invoke())
+            )
+    );
+
+    private static readonly TimeSpan PinnedPointMessageGap = TimeSpan.FromSeconds(10);
+
+    private INearbyVenues _listener = null!;
+    private DateTime _lastPinnedPointMessage;
+
+    public event Action? OnClickListButton;
+
+    /// <summary>Raised with null for a marker whose reward is gone.</summary>
+    public event Action<NearbyReward?>? OnRewardClick;
+    public event Action<LootboxMarker>? OnLootboxClick;
+
+    protected override NearbyProperty[] Venues => _listener.Properties;
+    protected override SharesPurchasingCooldowns? ShareLocks => _listener.ShareLockdowns;
+
+    private static LocationModel? Fix => Service<IGPSService>().GpsLocation.Value;
+
+    public void Show(INearbyVenues listener)
+    {
+        _listener = listener;
+        Show("nearby");
+        if (Fix is { } fix)
+            Map?.CenterMapToPoint(fix.latitude, fix.longitude, MapController.Mode.INSTANT);
+    }
+
+    /// <param name="shouldCenter">False leaves the view and the venues alone, and only moves the moving points.</param>
+    public void UpdateMarkersOnMap(bool shouldCenter)
+    {
+        if (Map is not { } map)
+            return;
+
+        if (Venues.Length > 0)
+            ShowVenuesAndPoints(map, shouldCenter);
+        else if (Fix is { } here)
+            map.CenterMapToPoint(here.latitude, here.longitude, MapController.Mode.FLY_TO);
+
+        UpdateRewards(map);
+        UpdateLootboxes(map);
+        map.SetupPlayerMarker(MapDataController.markerData);
+        if (Fix is { } fix)
+            map.SetPlayerLocation(fix.latitude, fix.longitude);
+    }
+
+    protected override void Listen(PropertyMapController map)
+    {
+        base.Listen(map);
+        map.OnPinnedPointMarkerClick += HandlePinnedPointClick;
+        map.OnRewardMarkerClick += HandleRewardClick;
+        map.OnLootboxMarkerClick += HandleLootboxClick;
+        WhenDeactivated(() =>
+        {
+            map.OnPinnedPointMarkerClick -= HandlePinnedPointClick;
+            map.OnRewardMarkerClick -= HandleRewardClick;
+            map.OnLootboxMarkerClick -= HandleLootboxClick;
+        });
+    }
+
+    private void ShowVenuesAndPoints(PropertyMapController map, bool shouldCenter)
+    {
+        var points = _listener.PinnedPoints.FindAll(point =>
+            !Array.Exists(Venues, venue => venue.PropertyId == point.VenueId)
+        );
+        var height = shouldCenter
+            ? ShowPropertiesOnMap(
+                map,
+                _listener.MapCenter,
+                venue => points.Exists(point => point.VenueCategoryId == venue.CategoryId)
+            )
+            : 0;
+
+        map.RemoveAllMovingMarkers();
+        foreach (var point in points.Where(point => shouldCenter || point.IsMoving))
+        {
+            var marker = point.IsMoving ? map.AdddMovingMarker(point, height) : map.AddPinnedPointMarker(point);
+            marker.UpdateContent(new PinnedPointMarker.Payload(point, IsShareLocked: IsShareLocked(point)));
+            height = point.IsMoving ? height : Math.Max(height, marker.StartPositionY);
+        }
+    }
+
+    private bool IsShareLocked(PinnedPoint point) =>
+        ShareLocks?.PlayerCooldown.GetValueOrDefault(point.VenueId ?? "")?.PurchasedShares
+        >= ShareLocks
+            ?.ConfiguredCooldown.GetValueOrDefault(point.VenueCategoryId ?? "")
+            ?.GeneralCooldownDetails?.PurchasableSharesDuringCooldown;
+
+    private void UpdateRewards(PropertyMapController map)
+    {
+        map.RemoveAllRewardMarkers();
+        foreach (var reward in _listener.NearbyRewards?.NearbyRewards ?? [])
+        {
+            if (reward.Locations is [var place, ..])
+                map.AddRewardMarker(new(reward.RewardId, place.Lat, place.Lon))
+                    .UpdateContent(new RewardMarker.Payload(reward.MapIcon));
+        }
+    }
+
+    private void UpdateLootboxes(PropertyMapController map)
+    {
+        map.RemoveAllLootboxMarkers();
+        foreach (var box in _listener.LootboxesNearby ?? [])
+        {
+            var marker = map.AddLootboxMarker(new(box.LootboxId, box.Location.Lat, box.Location.Lon));
+            marker.UpdateContent(
+                new LootboxMarker.Payload(
+                    box.Config.Icon,
+                    box.Config.IconClaimed,
+                    box.InClaimableRange,
+                    box.RefreshAt,
+                    box.IsClaimed
+                )
+            );
+
+            // A time that has passed would end at once after every reload.
+            if (box.RefreshAt > Time.UtcNow)
+                marker.OnTimerEnd += () => _listener.RefreshUI().Forget();
+        }
+    }
+
+    private void HandlePinnedPointClick(IMarker marker)
+    {
+        if (
+            Time.UtcNow - _lastPinnedPointMessage <= PinnedPointMessageGap
+            || marker.ClickMessageTranslationKey is not { } key
+        )
+            return;
+
+        _lastPinnedPointMessage = Time.UtcNow;
+        Toasts.ShowBottom(Texts.Get(key));
+    }
+
+    private void HandleRewardClick(IMarker marker) =>
+        OnRewardClick?.Invoke(
+            _listener.NearbyRewards?.NearbyRewards.Find(reward => reward.RewardId == marker.MarkerData.Id)
+        );
+
+    private void HandleLootboxClick(IMarker marker) => OnLootboxClick?.Invoke((LootboxMarker)marker);
+
+    private void CenterOnPlayer()
+    {
+        if (Fix is not { } fix)
+        {
+            Toasts.ShowBottom(Texts.Get("alert.message.no.gps"));
+            return;
+        }
+
+        Map?.CenterMapToPoint(fix.latitude, fix.longitude, CenterZoom, MapController.Mode.FLY_TO);
+        Map?.SetPlayerLocation(fix.latitude, fix.longitude);
+    }
+}

@@ -1,0 +1,158 @@
+using Ostrevan.Client.Auxiliary.Pictures;
+using Ostrevan.Client.Map;
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Maps;
+using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.UI.Screens.BuyProperties.Views;
+
+/// <summary>A borrowed map with venues on it, whose markers open a card. It holds the map for as long as it is shown.</summary>
+public abstract class VenueMapView : View
+{
+    private PropertyMapController? _map;
+    private BuyPropertyBottomSheet _bottomSheet = null!;
+
+    public event Action<NearbyProperty>? OnPropertyClick;
+
+    /// <summary>Null while hidden, and after a change of colour mode has destroyed it.</summary>
+    protected PropertyMapController? Map => _map.IsAlive() ? _map : null;
+
+    protected abstract NearbyProperty[] Venues { get; }
+    protected virtual SharesPurchasingCooldowns? ShareLocks => null;
+
+    private static IPropertyMapService Pool => Service<IPropertyMapService>();
+
+    public void Hide() => SetActive(false);
+
+    public void ClearPropertiesList() => Map?.RemoveAllPropertyMarkers();
+
+    protected Node Layout(BuyPropertyBottomSheet card, params Node?[] buttons)
+    {
+        _bottomSheet = card;
+        card.OnClick += venue => OnPropertyClick?.Invoke(venue);
+        return Ui.MapWindow(
+            Ui.Lines(Ui.Row(buttons).Gap(Ui.Margin).Justify(Align.Center).Margin(bottom: 16), card.Hidden())
+                .Dock(Anchor.Bottom)
+        );
+    }
+
+    protected void Show(string sourceScreen)
+    {
+        SetActive(true);
+        if (Map is null)
+            Borrow();
+        Track.Event("display_map", ("source_screen", sourceScreen));
+    }
+
+    /// <summary>Adds the view's handlers to the map, until the view is hidden.</summary>
+    protected virtual void Listen(PropertyMapController map)
+    {
+        map.OnSingleTap += HideCard;
+        map.OnDoubleTap += ZoomTo;
+        map.OnMarkerClick += ShowCard;
+        WhenDeactivated(() =>
+        {
+            map.OnSingleTap -= HideCard;
+            map.OnDoubleTap -= ZoomTo;
+            map.OnMarkerClick -= ShowCard;
+        });
+    }
+
+    protected override void OnDisable()
+    {
+        _bottomSheet.SetActive(false);
+        if (Map is { } map)
+        {
+            map.DisableMap();
+            map.RemoveTravelMarker();
+            map.RemoveAllWonders();
+            map.RemoveAllMovingMarkers();
+            map.RemoveAllRewardMarkers();
+            map.RemoveAllLootboxMarkers();
+            Pool.ReturnMapInstance(map);
+        }
+        _map = null;
+    }
+
+    /// <summary>Marks the venues and flies to the centre, or without one fits them all in. Gives the highest marker's height.</summary>
+    protected float ShowPropertiesOnMap(
+        PropertyMapController map,
+        GeoPoint? center,
+        Predicate<NearbyProperty> isHighlighted
+    )
+    {
+        var markers = Array.ConvertAll(
+            Venues,
+            venue => (Venue: venue, Marker: map.AddPropertyMarker(venue, isHighlighted(venue)))
+        );
+        foreach (var (venue, marker) in markers)
+            Fill(marker, venue);
+
+        var cts = RenewCts();
+        var lackingIcons = markers.Where(pin =>
+            pin.Venue.PropertyIcon is null && Uri.IsWellFormedUriString(pin.Venue.CategoryIconURL, UriKind.Absolute)
+        );
+        foreach (var category in lackingIcons.GroupBy(pin => pin.Venue.CategoryIconURL))
+            DownloadIcon(category.Key, category, cts).Forget();
+
+        if (center is { } point)
+            map.CenterMapToPoint(point, MapController.CurrentZoom, MapController.Mode.FLY_TO);
+        else
+            map.CenterMapToPoints(
+                [.. Venues.Where(venue => !venue.IsContinent).Select(venue => MapMarkerData.Of(venue).Location)],
+                MapController.Mode.FLY_TO
+            );
+        return markers.Max(pin => pin.Marker.StartPositionY);
+    }
+
+    private void Borrow()
+    {
+        MainCamera.PoseForMap();
+        var map = _map = Pool.GetMapInstance(this);
+        map.RemovePropertyAgentMarker();
+        var coveredAbove = DeviceProfile.Current.Height - Rect.WorldBounds.Max.Y;
+        map.EnableMap(new Viewport(new Insets(0, coveredAbove / 2, 0, 0)));
+        Listen(map);
+    }
+
+    private void Fill(IMarker marker, NearbyProperty venue) =>
+        marker.UpdateContent(
+            new SimpleMarker.Payload(
+                venue,
+                IsInPortfolio: venue.SelfOwnedSharesAmount > 0,
+                IsShareLocked: ShareLocks?.LockOn(venue.PropertyInfo) is not null
+            )
+        );
+
+    private async Task DownloadIcon(
+        string? url,
+        IEnumerable<(NearbyProperty, SimpleMarker)> waiting,
+        CancellationTokenSource cts
+    )
+    {
+        if (Images.TextureToSprite(await Images.DownloadImage(url, cts)) is not { } icon || cts.IsCancellationRequested)
+            return;
+
+        foreach (var (venue, marker) in waiting)
+        {
+            venue.PropertyIcon = [icon];
+            Fill(marker, venue);
+        }
+    }
+
+    private void HideCard(GeoPoint _) => _bottomSheet.SetActive(false);
+
+    private void ZoomTo(GeoPoint point, float zoom) => Map?.CenterMapToPoint(point, zoom, MapController.Mode.FLY_TO);
+
+    private void ShowCard(IMarker marker)
+    {
+        if (Array.Find(Venues, venue => venue.PropertyId == marker.MarkerData.Id) is not { } tapped)
+            return;
+
+        _bottomSheet.SetActive(true);
+        _bottomSheet.UpdateContent(tapped, ShareLocks);
+    }
+}

@@ -1,0 +1,95 @@
+using Ostrevan.Client.Models.Properties;
+
+namespace Ostrevan.Client.UI.Widgets.Filters;
+
+/// <summary>The part of a filter popup that opens to a chip for each category, with its count.</summary>
+public sealed partial class CategoriesFilterSection : Component
+{
+    private readonly List<CategoryFilterListElement> _chips = [];
+    private List<string>? _currentSelectedCategories;
+
+    /// <summary>Raised with the selection after each tap, and with null when it is cleared.</summary>
+    public event Action<List<string>?>? OnPickFilterOption;
+    public event Action? OnExpand;
+
+    public bool IsCollapsed => !body.IsActive;
+
+    /// <summary>"Food &amp; Drink" has the key "cat.food.and.drink".</summary>
+    public static string KeyOf(string categoryName) =>
+        "cat."
+        + categoryName
+            .Replace("&", "and")
+            .Replace(" / ", ".")
+            .Replace("(", "")
+            .Replace(")", "")
+            .Replace(' ', '.')
+            .ToLowerInvariant();
+
+    /// <summary>Items of one category share a chip. Unless they bring a count of their own, they are counted.</summary>
+    public void Setup(ICategoryFilter[] categories, List<string>? currentSelectedCategoryID)
+    {
+        _chips.ForEach(chip => chip.Object.Destroy());
+        _chips.Clear();
+        noCategoriesText.SetActive(categories.Length == 0);
+        foreach (
+            var category in categories
+                .GroupBy(item => item.CategoryId)
+                .Select(Described)
+                .OrderBy(item => item.TranslatedCategoryName)
+        )
+        {
+            var chip = CategoryFilterListElement.Template.Instantiate(chipsGrid);
+            chip.Setup(category);
+            chip.OnClickCategory += Pick;
+            _chips.Add(chip);
+        }
+        Select(currentSelectedCategoryID);
+    }
+
+    public void ClearFilters()
+    {
+        Select(null);
+        OnPickFilterOption?.Invoke(null);
+        SetElementCollapsed(false);
+    }
+
+    public void SetElementCollapsed(bool collapsed)
+    {
+        body.SetActive(!collapsed);
+        arrowIcon.Rect.Rotation = collapsed ? 90 : 270;
+    }
+
+    private static ICategoryFilter Described(IEnumerable<ICategoryFilter> items)
+    {
+        var first = items.First();
+        first.Counter ??= items.Count();
+        first.TranslatedCategoryName = string.IsNullOrWhiteSpace(first.CategoryName)
+            ? ""
+            : TextSizeChange.FirstLetterCapital.Apply(Texts.Get(KeyOf(first.CategoryName)));
+        return first;
+    }
+
+    private void HandleArrow()
+    {
+        var opens = IsCollapsed;
+        if (opens)
+            OnExpand?.Invoke();
+        SetElementCollapsed(!opens);
+    }
+
+    private void Pick(string categoryId)
+    {
+        List<string> selection = [.. _currentSelectedCategories ?? []];
+        if (!selection.Remove(categoryId))
+            selection.Add(categoryId);
+        Select(selection);
+        OnPickFilterOption?.Invoke(selection);
+    }
+
+    private void Select(List<string>? selection)
+    {
+        _currentSelectedCategories = selection;
+        _chips.ForEach(chip => chip.SetActiveCategory(selection));
+        selectedCount.ShowCount(selection?.Count ?? 0);
+    }
+}

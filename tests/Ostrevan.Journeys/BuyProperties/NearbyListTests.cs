@@ -1,0 +1,174 @@
+using System.Numerics;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.BuyProperties;
+using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Engine;
+using Ostrevan.Platform.Positioning;
+using Ostrevan.Platform.Reporting;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.BuyProperties;
+
+public sealed class NearbyListTests
+{
+    private const string Search = "POST /assets/nearby";
+
+    [Theory]
+    [InlineData(Account.Guest, false)]
+    [InlineData(Account.Established, true)]
+    public void Newcomers_see_the_cheapest_venues_first_and_others_the_dearest(Account account, bool isDescending)
+    {
+        using var game = Open(account);
+
+        var values = Listed(game).ConvertAll(venue => venue.PropertyInfo.Valuation!.TotalValuation);
+
+        Assert.NotEmpty(values);
+        Assert.Equal(isDescending ? values.OrderDescending() : values.Order(), values);
+    }
+
+    [Fact]
+    public void The_list_is_narrowed_by_category_or_name_sorted_and_cleared_again()
+    {
+        using var game = Open();
+        var all = Listed(game);
+
+        Filter(game, "CategoriesButton", "CategoryFilterListElement", "AcceptButton");
+        Assert.Single(Listed(game).DistinctBy(venue => venue.CategoryId));
+        Filter(game, "ClearButton");
+        Assert.Equal(all, Listed(game));
+
+        Filter(game, "Sort by shares sold", "SharesAscending", "SearchInputField");
+        game.Type("ab");
+        game.Tap("AcceptButton");
+        game.AssertShows("at least 3 characters");
+        Assert.Equal(
+            all.Select(venue => venue.OwnedSharesAmount).Order(),
+            Listed(game).Select(venue => venue.OwnedSharesAmount)
+        );
+
+        game.Play(3);
+        Filter(game, "SearchInputField");
+        game.Type(all[3].PropertyName!.ToUpperInvariant());
+        game.Tap("AcceptButton");
+        Assert.Contains(all[3], Listed(game));
+        Assert.All(Listed(game), venue => Assert.Contains(all[3].PropertyName!, venue.PropertyName));
+    }
+
+    [Fact]
+    public void Compact_rows_and_the_way_back_from_a_venue_keep_the_lists_place()
+    {
+        using var game = Open();
+        game.Drag(TestRun.ScreenCenter, new Vector2(0, 900));
+        var cursor = List(game).GetCursorPosition();
+        Assert.True(cursor > 0);
+
+        game.Tap("CompactModeButton");
+        Assert.Equal(cursor, List(game).GetCursorPosition());
+
+        var searches = game.Network.Sent(Search).Count();
+        game.Tap(Assert.IsType<BuyPropertiesListElementCompact>(List(game).ElementAt(cursor + 2)));
+        game.Back();
+        game.Play(1);
+
+        Assert.Equal(cursor, List(game).GetCursorPosition());
+        Assert.Equal(searches, game.Network.Sent(Search).Count());
+    }
+
+    [Theory]
+    [InlineData(false, ScreenIdentifier.BuyPropertiesBuyShares)]
+    [InlineData(true, ScreenIdentifier.BuyPropertiesViewShareholders)]
+    public void A_row_opens_the_shares_or_for_a_sold_venue_the_shareholders(bool isSold, ScreenIdentifier expected)
+    {
+        using var game = Open();
+
+        game.Tap(Reveal(game, venue => venue.IsSold == isSold && !venue.IsContinent).Button);
+
+        Assert.Equal(expected, game.Service<IScreensControllerService>().CurrentScreenReference?.ID);
+    }
+
+    [Fact]
+    public void A_pull_reloads_and_a_share_lock_counts_down_explains_itself_and_reloads_at_its_end()
+    {
+        using var game = Open();
+        var service = game.Service<IPropertiesService>();
+        var rules = game.Await(service.GetSharesPurchasingCooldowns(null)).Content!;
+        var venue = Listed(game).FindLast(venue => !venue.IsSold && rules.RuleFor(venue.PropertyInfo) is not null)!;
+        var rule = rules.RuleFor(venue.PropertyInfo)!;
+        game.Server.Player.Cash = 900_000_000;
+        Assert.True(
+            game.Await(
+                service.BuyPropertyShares(venue.PropertyId, rule.PurchasableSharesDuringCooldown, false, null)
+            ).HasNoErrors
+        );
+
+        game.Drag(TestRun.ScreenCenter, new Vector2(0, -700));
+        game.AwaitAnswers();
+        game.Tap(Reveal(game, listed => listed.PropertyId == venue.PropertyId).Button);
+        game.AssertShows("You can buy up to");
+        Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("properties_nearby_list"));
+
+        var searches = game.Network.Sent(Search).Count();
+        game.Skip(TimeSpan.FromMilliseconds(rule.CooldownDuration));
+        game.Play(2);
+        Assert.True(game.Network.Sent(Search).Count() > searches);
+    }
+
+    [Fact]
+    public void A_move_time_that_has_passed_reloads_once_and_not_for_ever()
+    {
+        using var game = Open(prepare: game => game.Network.On("GET /pinned-points").Reply(new { expiresAt = 1000 }));
+
+        game.Play(10);
+
+        Assert.Equal(2, game.Network.Sent(Search).Count());
+    }
+
+    [Fact]
+    public void Without_the_location_only_the_counters_load_until_it_is_allowed_in_the_settings()
+    {
+        using var game = Open(prepare: _ => Runtime.Get<DesktopLocationAccess>().Permission = PermissionState.Refused);
+        game.AssertShows("Where are you?");
+        Assert.Empty(game.Network.Sent(Search));
+
+        game.Tap("SettingsButton");
+        game.Tap("StandInChoice");
+        game.Play(2);
+
+        Assert.NotEmpty(Listed(game));
+    }
+
+    internal static TestGame Open(Account account = Account.Established, Action<TestGame>? prepare = null)
+    {
+        var game = TestGame.Start(account, prepare);
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.BuyProperties);
+        game.Find<NearbyPropertiesViewPagerTab>();
+        game.Play(1.5);
+        game.Settle();
+        return game;
+    }
+
+    private static CustomObjectPool List(TestGame game) =>
+        game.Find("PropertiesScrollView").RequireComponent<CustomObjectPool>();
+
+    private static List<NearbyProperty> Listed(TestGame game) =>
+        [.. List(game).Items.Cast<PoolData<NearbyProperty>>().Select(item => item.Value)];
+
+    private static VenueListing Reveal(TestGame game, Predicate<NearbyProperty> isWanted)
+    {
+        var index = Listed(game).FindIndex(isWanted);
+        var list = List(game);
+        list.ScrollTo(list.Items.Take(index).Sum(item => item.Height + list.SpaceBetweenListElements));
+        game.Step(2);
+        return (VenueListing)list.ElementAt(index)!;
+    }
+
+    private static void Filter(TestGame game, params string[] taps)
+    {
+        game.Tap("FilterButton");
+        foreach (var target in taps)
+            game.Tap(target);
+    }
+}

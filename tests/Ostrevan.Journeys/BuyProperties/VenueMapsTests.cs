@@ -1,0 +1,81 @@
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.BuyProperties;
+using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.BuyProperties;
+
+public sealed class VenueMapsTests
+{
+    [Theory]
+    [InlineData("MapButton")]
+    [InlineData("Global")]
+    public void A_marker_opens_its_card_the_card_its_venue_and_back_leads_to_the_same_map(string map)
+    {
+        using var game = NearbyListTests.Open();
+        game.Tap(map);
+        game.AwaitAnswers();
+
+        var id = game.TapMarker<SimpleMarker>().MarkerData.Id;
+        var card = game.Find<BuyPropertyBottomSheet>();
+        Assert.Equal(id, card.Property!.PropertyId);
+        game.Tap(card.Button);
+        Assert.NotEqual(
+            ScreenIdentifier.BuyProperties,
+            game.Service<IScreensControllerService>().CurrentScreenReference?.ID
+        );
+
+        game.Back();
+        game.Play(1.5);
+        Assert.Contains(Scene.Current.FindAll<SimpleMarker>(), marker => marker.MarkerData.Id == id);
+    }
+
+    [Theory]
+    [InlineData("TakeCoinsButton", 1)]
+    [InlineData("WatchAdCoinsButton", 2)]
+    public void A_reward_is_claimed_with_its_bonus_only_after_a_video_and_leaves_the_map(string choice, int claims)
+    {
+        using var game = OpenMap();
+        var coins = game.Server.Player.Coins;
+
+        var id = game.TapMarker<RewardMarker>(marker => marker.MarkerData.Id!.StartsWith("leprechaun")).MarkerData.Id;
+        game.Tap(choice);
+        if (claims > 1)
+        {
+            game.Play(3);
+            game.Tap("StandInChoice");
+        }
+        game.Play(2);
+
+        Assert.Equal(claims, game.Network.Sent("POST /nearby-rewards/claim").Count());
+        Assert.True(game.Server.Player.Coins > coins);
+        Assert.DoesNotContain(Scene.Current.FindAll<RewardMarker>(), marker => marker.MarkerData.Id == id);
+    }
+
+    [Fact]
+    public void A_lootbox_is_refused_out_of_reach_and_opened_once_within_it()
+    {
+        using var game = OpenMap();
+
+        game.TapMarker<LootboxMarker>(marker => marker.CanClaim == false);
+        game.AssertShows("Come closer");
+        game.Tap("OK");
+
+        game.TapMarker<LootboxMarker>(marker => marker.CanClaim == true);
+        game.Tap("ConfirmButton");
+        game.Play(2);
+        game.Service<IPopupsControllerService>().ClearPopups();
+
+        game.TapMarker<LootboxMarker>(marker => marker.IsClaimed);
+        game.AssertShows("opened this one already");
+    }
+
+    private static TestGame OpenMap()
+    {
+        var game = NearbyListTests.Open();
+        game.Tap("MapButton");
+        return game;
+    }
+}
