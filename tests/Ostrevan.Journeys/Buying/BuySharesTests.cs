@@ -18,8 +18,8 @@ public class BuySharesTests
 
         game.Tap("DecreaseButton");
         game.Tap("BuyButton");
-        game.DoubleTap("OK");
-        game.AssertShows("Property bought!");
+        game.Tap("OK");
+        game.AssertShows("Certificate of ownership");
         game.Tap("ButtonPositive_Share");
         game.Tap("StandInChoice");
         Assert.True(File.Exists(Path.Combine(game.Runtime.DataFolder, "CertificateScreenshot.png")));
