@@ -40,12 +40,12 @@ public class BuySharesTests
         game.Tap("ButtonPositive_Later");
         game.Tap("ShortenPaperworkButton");
 
-        game.Tap("WatchAdButton");
+        game.Tap("WatchAd_ButtonPositive");
         game.Tap("StandInChoice");
         game.AssertShows("(2/3)");
 
-        game.Tap("InstantFinishButton");
-        game.Tap("ConfirmButton");
+        game.Tap("InstantFinish_ButtonPromoGold");
+        game.Tap("Yes_ButtonPositive");
         Assert.False(game.Server.Player.HoldingIn(venue.ID)!.IsInPaperwork);
     }
 

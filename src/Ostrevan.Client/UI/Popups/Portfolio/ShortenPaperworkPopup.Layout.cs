@@ -38,28 +38,30 @@ public sealed partial class ShortenPaperworkPopup
                         Ui.Grid(
                                 2,
                                 Choice(Role.Accent)
-                                    .Named("WatchAdButton")
+                                    .Named("WatchAd_ButtonPositive")
                                     .OnClick(popup.WatchVideo)
                                     .As(out popup.videoButton)
                                     .Holding(
                                         Ui.Spinner(size: 24).Pin(Anchor.Center).Hidden().As(out popup.videoLoadingMark)
                                     ),
                                 Choice(Role.Positive)
-                                    .Named("InstantFinishButton")
+                                    .Named("InstantFinish_ButtonPromoGold")
                                     .OnClick(() => popup.ShowConfirmation(true))
                                     .As(out popup.finishButton)
                             )
                             .Margin(top: 4)
                             .As(out popup.choicePane),
                         Ui.Column(
-                                Ui.Text("shorten.paperwork.confirm.question", TextStyle.Body).Centered(),
+                                Ui.Text("shorten.paperwork.confirm.question", TextStyle.Body)
+                                    .Centered()
+                                    .Named("InstantFinishText"),
                                 Ui.Grid(
                                     2,
                                     Ui.QuietButton("global.cancel")
-                                        .Named("DeclineButton")
+                                        .Named("No_ButtonNegative")
                                         .OnClick(() => popup.ShowConfirmation(false)),
                                     Ui.PositiveButton("shorten.paperwork.confirm")
-                                        .Named("ConfirmButton")
+                                        .Named("Yes_ButtonPositive")
                                         .OnClick(popup.FinishForCoins)
                                 )
                             )

@@ -10,6 +10,7 @@ public sealed partial class BuySharesController
             Ui.Footer(
                     BuySharesBottomSheet
                         .Template.Build()
+                        .Named("BuyPropertiesBottomSheetContent(Clone)")
                         .Set(amount => amount.OnValueChanged += sheet.UpdateUI)
                         .As(out sheet.bottomSheetContent),
                     Ui.Row(
