@@ -77,6 +77,17 @@ public class RentServicesTests
     }
 
     [Fact]
+    public void An_empty_answer_means_that_no_manager_is_hired()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.Network.On("GET /revenue/manager").Answer(200);
+
+        var answer = game.Await(game.Service<IRevenueService>().GetActiveIncomeManager(null));
+
+        Assert.Equal(new ActiveIncomeManager(), answer.Content);
+    }
+
+    [Fact]
     public void Coins_buy_one_boost_at_a_time_and_refill_the_cash()
     {
         using var game = TestGame.Start(Account.Guest);
