@@ -1,4 +1,5 @@
 using System.Net;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
@@ -24,16 +25,19 @@ internal sealed class LoopbackServer : IDisposable
         _app = builder.Build();
         _app.Run(async context => await Write(await answer(await Read(context.Request)), context.Response));
         Task.Run(() => _app.StartAsync()).GetAwaiter().GetResult();
+        Address = _app.Urls.Single();
     }
 
-    public string Address => _app.Urls.Single();
+    public string Address { get; }
 
-    /// <summary>A client that trusts this server. It holds the frame until an answer is in, so virtual time cannot outrun the wire.</summary>
+    /// <summary>A client that trusts this server and finds it under every name. It holds the frame until an answer is in, so virtual time cannot outrun the wire.</summary>
     public HttpMessageHandler Connect() =>
         new Blocking(
             new SocketsHttpHandler
             {
                 SslOptions = { RemoteCertificateValidationCallback = (_, shown, _, _) => _certificate.Equals(shown) },
+                UseProxy = false,
+                ConnectCallback = (_, token) => Dial(token),
             }
         );
 
@@ -67,6 +71,13 @@ internal sealed class LoopbackServer : IDisposable
         foreach (var (name, values) in answer.Headers.NonValidated.Concat(answer.Content.Headers.NonValidated))
             response.Headers[name] = $"{values}";
         await answer.Content.CopyToAsync(response.Body);
+    }
+
+    private async ValueTask<Stream> Dial(CancellationToken token)
+    {
+        var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        await socket.ConnectAsync(IPAddress.Loopback, new Uri(Address).Port, token);
+        return new NetworkStream(socket, ownsSocket: true);
     }
 
     private sealed class Blocking(HttpMessageHandler wire) : DelegatingHandler(wire)

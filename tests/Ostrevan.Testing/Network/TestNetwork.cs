@@ -10,6 +10,9 @@ public sealed class TestNetwork
     /// <summary>How many requests await their answer.</summary>
     public int InFlight { get; private set; }
 
+    /// <summary>When set, requests go here instead of to the handler that the game was given.</summary>
+    public HttpMessageInvoker? Wire { get; set; }
+
     /// <summary>The requests so far to a route such as "/portfolio" or "POST /buy".</summary>
     public List<SentRequest> Sent(string route) => Requests.FindAll(request => request.Matches(route));
 
@@ -47,7 +50,7 @@ public sealed class TestNetwork
                     await Hold(interference.Holdup ?? TimeSpan.Zero, token).ConfigureAwait(false);
 
                 var response =
-                    interference?.Outcome?.Invoke() ?? await base.SendAsync(request, token).ConfigureAwait(false);
+                    interference?.Outcome?.Invoke() ?? await (network.Wire?.SendAsync(request, token) ?? base.SendAsync(request, token)).ConfigureAwait(false);
                 response.RequestMessage = request;
                 sent.Status = response.StatusCode;
                 return response;
