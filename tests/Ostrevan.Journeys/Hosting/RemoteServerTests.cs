@@ -1,5 +1,6 @@
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Assets;
 using Ostrevan.OfflineServer;
 using Ostrevan.Platform.Settings;
 using Ostrevan.Testing;
@@ -19,11 +20,24 @@ public sealed class RemoteServerTests
         using var game = TestGame.Start(
             prepare: game =>
             {
-                server = new OfflineHandler(new() { Clock = game.Clock, Latency = TimeSpan.Zero, DataFolder = folder.FullName, ContentFolder = RuntimeOptions.ShippedContent });
+                server = new OfflineHandler(
+                    new()
+                    {
+                        Clock = game.Clock,
+                        Latency = TimeSpan.Zero,
+                        DataFolder = folder.FullName,
+                        ContentFolder = RuntimeOptions.ShippedContent,
+                        Paint = _ => Texture.Paint(8, 8, _ => { }).EncodePng(),
+                    }
+                );
                 behind = new HttpMessageInvoker(server);
                 game.Network.Wire = wire;
             },
-            settings: new() { Server = WebAddress.Parse($"{host.Address}/ostrevan"), LandServer = WebAddress.Parse($"{host.Address}/qz/api/v1.0") }
+            settings: new()
+            {
+                Server = WebAddress.Parse($"{host.Address}/ostrevan"),
+                LandServer = WebAddress.Parse($"{host.Address}/qz/api/v1.0"),
+            }
         );
 
         game.Await(game.Service<IAuthenticationService>().AnonRegistration(cts: null));

@@ -50,7 +50,10 @@ public sealed class TestNetwork
                     await Hold(interference.Holdup ?? TimeSpan.Zero, token).ConfigureAwait(false);
 
                 var response =
-                    interference?.Outcome?.Invoke() ?? await (network.Wire?.SendAsync(request, token) ?? base.SendAsync(request, token)).ConfigureAwait(false);
+                    interference?.Outcome?.Invoke()
+                    ?? await (network.Wire?.SendAsync(request, token) ?? base.SendAsync(request, token)).ConfigureAwait(
+                        false
+                    );
                 response.RequestMessage = request;
                 sent.Status = response.StatusCode;
                 return response;

@@ -44,8 +44,11 @@ internal sealed partial class HttpClient
     {
         using (answer)
         {
+            // A host need not send the length, and listeners ask for it once the content is gone.
+            var bytes = await answer.Content.ReadAsByteArrayAsync();
+            answer.Content.Headers.ContentLength = bytes.Length;
             if ((int)answer.StatusCode < 400)
-                return new HttpResponse<Texture>(answer, Texture.Decode(await answer.Content.ReadAsByteArrayAsync()));
+                return new HttpResponse<Texture>(answer, Texture.Decode(bytes));
 
             var uri = Redaction.Of(answer.RequestMessage?.RequestUri);
             Log.Error(
