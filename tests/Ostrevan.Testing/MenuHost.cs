@@ -26,10 +26,11 @@ public sealed class MenuHost : MenuScreen
             )
     );
 
-    /// <summary>Puts it in the home screen's place. Call it before the first frame.</summary>
+    /// <summary>Puts it in the home screen's place, unopened. Call it before the first frame.</summary>
     public static void Install(TestGame game) =>
         CatalogueLoader.Current.Adjust<ScreensConfig>(config =>
         {
+            config.registeredUserFirstScreen = ScreenIdentifier.UpdateRequired;
             config.screens.RemoveAll(screen => screen.ID == ScreenIdentifier.Dashboard);
             config.screens.Add(new(ScreenIdentifier.Dashboard, Template));
         });

@@ -46,6 +46,11 @@ public sealed partial class TestGame : TestRun
     private static bool IsUp =>
         GameSession.Exists && GameSession.Game.State == Game.InitializationState.ALL_SERVICES_FULLY_INITIALIZED;
 
+    // Start-up does not finish until the player has signed in.
+    private bool IsAtRegistration =>
+        GameSession.Exists && GameSession.Game.AreCrucialServicesInitialized
+        && Service<IScreensControllerService>().CurrentScreenReference is { ID: ScreenIdentifier.Register, Screen.Root.Shift.X: 0 };
+
     /// <summary>Launches the game and plays its start-up. <paramref name="prepare"/> runs before the first frame.</summary>
     public static TestGame Start(
         Account account = Account.None,
@@ -112,7 +117,7 @@ public sealed partial class TestGame : TestRun
     // A start-up that a test has made fail never gets there, and that test wants to look at the result.
     private void PlayStartUp()
     {
-        PlayAtMost(LongestStartSeconds, () => IsUp);
+        PlayAtMost(LongestStartSeconds, () => IsUp || IsAtRegistration);
         AwaitAnswers();
     }
 

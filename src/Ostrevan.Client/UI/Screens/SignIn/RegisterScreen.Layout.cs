@@ -34,8 +34,8 @@ public sealed partial class RegisterScreen
                                 Fit = SpriteFit.Cover,
                                 Sprite = Sprite.Load("startup/welcome"),
                             },
-                            Ui.Art("startup/wordmark", 220, 44).Pin(Anchor.Top, y: 40),
-                            Ui.BackButton().Pin(Anchor.TopLeft, 6, 6).Hidden().As(out screen.goBackButton)
+                            Ui.Art("startup/wordmark", 220, 44).Pin(Anchor.Top, y: -40),
+                            Ui.BackButton().Pin(Anchor.TopLeft, 6, -6).Hidden().As(out screen.goBackButton)
                         ),
                     Ui.Column(
                             Ui.Label(TextStyle.Heading with { Lines = 1, Shrinks = true })

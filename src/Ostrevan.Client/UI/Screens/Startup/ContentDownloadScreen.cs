@@ -91,15 +91,16 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
     private async Task<bool> DownloadAssets(CancellationTokenSource cts)
     {
         var isComplete = await Service<IAssetDeliveryService>()
-            .ManageAssets(
-                progress =>
-                {
-                    downloadingContentPanel.SetActive(true);
-                    ShowProgress(progress);
-                },
-                cts
-            );
+            .ManageAssets(ReportProgress, cts);
+        if (isComplete)
+            ReportProgress(1);
         return !cts.IsCancellationRequested && (isComplete || StopWithError("Error while downloading game assets"));
+    }
+
+    private void ReportProgress(float progress)
+    {
+        downloadingContentPanel.SetActive(true);
+        ShowProgress(progress);
     }
 
     private void ShowProgress(float progress) => (sliderText.Text, slider.FillAmount) = ($"{progress:P1}", progress);

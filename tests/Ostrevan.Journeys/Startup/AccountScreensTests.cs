@@ -1,0 +1,83 @@
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Startup;
+
+public sealed class AccountScreensTests
+{
+    [Fact]
+    public void Preferences_reach_the_server()
+    {
+        using var game = OpenAbout();
+        string[] Registered() => game.Network.Sent("/push-notifications/register").Last().Json["notificationTypes"]!.ToObject<string[]>()!;
+        game.Tap("NotificationsButton");
+
+        game.Tap("marketplace-notifications/Switch");
+        Assert.Equal(["SpecialOffers", "PropertyOffers", "PropertyAgent", "ShareFragments"], Registered());
+        game.Tap("all-notifications/Switch");
+        game.AwaitAnswers();
+        Assert.Empty(Registered());
+
+        game.Tap("FriendRequests/Switch");
+        Assert.True((bool)game.Network.Sent("PUT /player/preferences").Single().Json["blockFriendshipRequests"]!);
+        game.Tap("DarkModeButton");
+        game.AssertShows("On");
+        game.Tap("BackButton");
+        game.AwaitScreen(ScreenIdentifier.About);
+    }
+
+    [Fact]
+    public void A_new_language_rebuilds_the_screens_and_stays()
+    {
+        using var game = OpenAbout();
+        game.Tap("ChangeLanguageButton");
+        game.Tap("Deutsch");
+        game.Tap("ApplyButton");
+        game.AssertShows("Übernehmen");
+
+        game.Restart();
+        game.OpenFromMenu("About");
+
+        game.AssertShows("Einstellungen");
+        game.AssertShows("Deutsch");
+    }
+
+    [Fact]
+    public void Help_and_links_open_outside_the_game()
+    {
+        using var game = OpenAbout();
+        game.Tap("RateUsButton");
+        game.Tap("TouButton");
+        game.Tap("TosLearnButton");
+        Assert.Equal(["/android", "/terms-of-service/"], game.Shell.OpenedLinks.Select(link => link.AbsolutePath));
+
+        game.Back();
+        game.Tap("FaqButton");
+        game.AssertShows("What would you like to know?");
+        game.Tap("StandInDismiss");
+        game.Tap("SupportButton");
+        game.Tap("Something is broken");
+        game.AssertShows("Note the request");
+    }
+
+    [Fact]
+    public void Logging_out_forgets_the_player_and_quits()
+    {
+        using var game = OpenAbout();
+        game.Tap("LogoutButton");
+        game.Tap("OK");
+        Assert.True(game.Runtime.QuitRequested);
+
+        game.Restart();
+
+        game.AwaitScreen(ScreenIdentifier.Register);
+    }
+
+    private static TestGame OpenAbout()
+    {
+        var game = TestGame.Start(Account.Established);
+        game.DismissPopups();
+        game.OpenFromMenu("About");
+        return game;
+    }
+}

@@ -1,0 +1,121 @@
+using Ostrevan.Engine;
+using Ostrevan.Client;
+using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Platform.RemoteConfig;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Startup;
+
+public sealed class ConnectivityTests
+{
+    private const string AnyRequest = "/players/self/balance";
+    private const string BanBody = """{ "expirySeconds": 4102444800, "reason": "Teleporting" }""";
+
+    [Theory]
+    [InlineData("/info/tech", 404, "{}", ScreenIdentifier.ServerUnreachable)]
+    [InlineData("/info/tech", 403, BanBody, ScreenIdentifier.Ban)]
+    [InlineData("/info/tech", 503, "", ScreenIdentifier.ServerMaintenance)]
+    [InlineData("/info/tech", 200, "{}", ScreenIdentifier.NetworkError)]
+    [InlineData("/info/tech", 200, """{ "response": { "serverVersion": 2 } }""", ScreenIdentifier.UpdateRequired)]
+    [InlineData("/tokens/refresh", 400, "{}", ScreenIdentifier.NetworkError)]
+    [InlineData("/tokens/refresh", 401, "{}", ScreenIdentifier.Register)]
+    [InlineData("/healthcheck", 503, "", ScreenIdentifier.Dashboard)]
+    public void The_splash_always_leads_somewhere(string route, int status, string body, ScreenIdentifier screen)
+    {
+        using var game = TestGame.Start(Account.Guest, game => game.Network.On(route).Answer(status, body));
+        game.ExpectError(route);
+
+        game.AwaitScreen(screen);
+
+        Assert.False(game.Service<IQuendrixService>().IsQuendrixBackendHealthy);
+    }
+
+    [Fact]
+    public void Unreachable_remote_values_can_be_retried()
+    {
+        using var game = TestGame.Start(Account.Guest, _ => Runtime.Get<DesktopRemoteConfig>().IsUnreachable = true);
+        game.ExpectError("");
+        game.AwaitScreen(ScreenIdentifier.NetworkError);
+
+        Runtime.Get<DesktopRemoteConfig>().IsUnreachable = false;
+        game.Tap("TryAgainButton");
+
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+    }
+
+    [Fact]
+    public void A_lost_connection_is_retried_from_where_the_player_was()
+    {
+        using var game = Start();
+        game.OpenFromMenu("About");
+
+        game.Network.On(AnyRequest).Disconnect();
+        Ask(game);
+        game.AwaitScreen(ScreenIdentifier.NetworkError);
+        game.Network.Mend();
+        game.Tap("TryAgainButton");
+
+        game.AwaitScreen(ScreenIdentifier.About);
+    }
+
+    [Fact]
+    public void Maintenance_holds_the_player_until_it_is_over()
+    {
+        using var game = Start();
+        game.Network.On(AnyRequest).Answer(503).Times(1);
+        Ask(game);
+        game.AwaitScreen(ScreenIdentifier.ServerMaintenance);
+
+        Runtime.Get<DesktopRemoteConfig>().Publish("maintenance", true);
+        game.Play(0.5);
+        game.Tap("RetryButton");
+        game.AssertShows("not quite done");
+
+        Runtime.Get<DesktopRemoteConfig>().Publish("maintenance", false);
+        game.Play(0.5);
+        game.Tap("RetryButton");
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+    }
+
+    [Fact]
+    public void The_guard_still_listens_after_asking_twice_for_the_same_screen()
+    {
+        using var game = Start();
+        game.Network.On(AnyRequest).Answer(403, BanBody);
+        Ask(game);
+        game.AssertShows("Teleporting");
+        Ask(game);
+
+        game.Network.Mend();
+        game.Network.On(AnyRequest).Answer(500, "{}");
+        game.Network.On("/info/tech").Reply(new { serverVersion = 2 });
+        Ask(game);
+
+        game.AwaitScreen(ScreenIdentifier.UpdateRequired);
+    }
+
+    [Fact]
+    public void A_refused_access_token_restarts_the_client_with_a_new_one()
+    {
+        using var game = Start();
+        var before = GameSession.Game;
+        game.Network.On(AnyRequest).Answer(401, "{}").Times(1);
+
+        Ask(game);
+
+        game.PlayUntil(() => GameSession.Game != before);
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        Assert.Equal(2, game.Network.Sent("/tokens/refresh").Count());
+    }
+
+    private static TestGame Start()
+    {
+        var game = TestGame.Start(Account.Guest);
+        game.ExpectError(AnyRequest);
+        return game;
+    }
+
+    private static void Ask(TestGame game) => game.Await(game.Service<IUserProfileService>().GetPlayerBalance(null));
+}

@@ -1,0 +1,104 @@
+using Ostrevan.Engine;
+using Ostrevan.Client;
+using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Platform.Reporting;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Startup;
+
+public sealed class RegistrationTests
+{
+    [Fact]
+    public void A_new_player_accepts_the_terms_plays_as_a_guest_and_is_known_next_time()
+    {
+        using var game = TestGame.Start();
+        game.AwaitScreen(ScreenIdentifier.Register);
+        game.Back();
+        game.Tap("GuestButton");
+        game.Tap("Confirm");
+        game.AssertShows("I accept the terms of use");
+
+        game.Tap("TosToggle");
+        game.Tap("Confirm");
+        game.Tap("Yes");
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        Assert.Equal("Guest", Runtime.Get<DesktopAnalytics>().Sent("sign_up").Single()["sign_up_service"]);
+        game.PlayUntil(() => GameSession.Game.State == Game.InitializationState.ALL_SERVICES_FULLY_INITIALIZED);
+
+        var id = StoredIdentity.Current.PlayerId;
+        game.Restart();
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        Assert.Equal(id, StoredIdentity.Current.PlayerId);
+        Assert.Single(game.Network.Sent("POST /auth/providers/anon"));
+    }
+
+    [Fact]
+    public void A_cancelled_sheet_leaves_the_screen_usable_and_the_sample_account_signs_in()
+    {
+        using var game = TestGame.Start();
+        game.ExpectError("login failed");
+        game.Tap("FACEBOOK/LinkButton");
+        game.Tap("TosToggle");
+        game.Tap("Confirm");
+        game.Tap("StandInDismiss");
+        game.AssertShows("You weren't signed in");
+        game.Tap("OK");
+
+        game.Tap("GOOGLE_PLAY_GAMES/LinkButton");
+        game.Tap("Sample account");
+
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        game.AssertShows("Alex Marlowe");
+    }
+
+    [Fact]
+    public void A_guest_links_and_unlinks_providers_but_not_one_that_is_taken()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.ExpectError("Client Error");
+        var (id, taken) = (StoredIdentity.Current.PlayerId, game.Server.Player);
+        game.Server.SignIn(asSample: true);
+
+        Link("GOOGLE_PLAY_GAMES", "Sample account");
+        Assert.NotEmpty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
+        Assert.True(StoredIdentity.Current.IsGuest);
+
+        Link("GOOGLE_SIGN_IN", "Your own account");
+        Link("FOURSQUARE", "Your own account");
+        Assert.Equal((id, false), (StoredIdentity.Current.PlayerId, StoredIdentity.Current.IsGuest));
+
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Register);
+        game.Tap("FOURSQUARE/UnlinkButton");
+        Assert.Equal(["google"], taken.Providers.Keys);
+        game.AssertHides("Play as a");
+
+        void Link(string provider, string account)
+        {
+            game.DismissPopups();
+            game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Register);
+            game.Tap($"{provider}/LinkButton");
+            game.Tap(account);
+            game.AwaitScreen(ScreenIdentifier.Dashboard);
+        }
+    }
+
+    [Theory]
+    [InlineData(400)]
+    [InlineData(200)]
+    public void A_guest_whose_token_is_refused_can_register_again(int status)
+    {
+        using var game = TestGame.Start(Account.Guest, game => game.Network.On("/tokens/refresh").Refuse("INVALID_REFRESH_TOKEN", status));
+        game.ExpectError("Client Error");
+        game.AwaitScreen(ScreenIdentifier.Register);
+        game.Tap("OK");
+        if (status == 200)
+            return;
+
+        game.Tap("GuestButton");
+        game.Tap("Yes");
+
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        Assert.True(game.Service<IAuthenticationService>().HasAccessToken);
+    }
+}
