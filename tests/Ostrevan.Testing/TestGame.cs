@@ -48,8 +48,10 @@ public sealed partial class TestGame : TestRun
 
     // Start-up does not finish until the player has signed in.
     private bool IsAtRegistration =>
-        GameSession.Exists && GameSession.Game.AreCrucialServicesInitialized
-        && Service<IScreensControllerService>().CurrentScreenReference is { ID: ScreenIdentifier.Register, Screen.Root.Shift.X: 0 };
+        GameSession.Exists
+        && GameSession.Game.AreCrucialServicesInitialized
+        && Service<IScreensControllerService>().CurrentScreenReference
+            is { ID: ScreenIdentifier.Register, Screen.Root.Shift.X: 0 };
 
     /// <summary>Launches the game and plays its start-up. <paramref name="prepare"/> runs before the first frame.</summary>
     public static TestGame Start(

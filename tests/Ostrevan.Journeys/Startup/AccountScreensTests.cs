@@ -9,7 +9,8 @@ public sealed class AccountScreensTests
     public void Preferences_reach_the_server()
     {
         using var game = OpenAbout();
-        string[] Registered() => game.Network.Sent("/push-notifications/register").Last().Json["notificationTypes"]!.ToObject<string[]>()!;
+        string[] Registered() =>
+            game.Network.Sent("/push-notifications/register").Last().Json["notificationTypes"]!.ToObject<string[]>()!;
         game.Tap("NotificationsButton");
 
         game.Tap("marketplace-notifications/Switch");

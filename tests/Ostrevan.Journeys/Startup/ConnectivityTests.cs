@@ -1,8 +1,8 @@
-using Ostrevan.Engine;
 using Ostrevan.Client;
 using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Engine;
 using Ostrevan.Platform.RemoteConfig;
 using Ostrevan.Testing;
 
@@ -20,6 +20,7 @@ public sealed class ConnectivityTests
     [InlineData("/info/tech", 200, "{}", ScreenIdentifier.NetworkError)]
     [InlineData("/info/tech", 200, """{ "response": { "serverVersion": 2 } }""", ScreenIdentifier.UpdateRequired)]
     [InlineData("/tokens/refresh", 400, "{}", ScreenIdentifier.NetworkError)]
+    [InlineData("/tokens/refresh", 200, "{}", ScreenIdentifier.Register)]
     [InlineData("/tokens/refresh", 401, "{}", ScreenIdentifier.Register)]
     [InlineData("/healthcheck", 503, "", ScreenIdentifier.Dashboard)]
     public void The_splash_always_leads_somewhere(string route, int status, string body, ScreenIdentifier screen)
@@ -51,6 +52,7 @@ public sealed class ConnectivityTests
         using var game = Start();
         game.OpenFromMenu("About");
 
+        game.ExpectError("The network is unreachable");
         game.Network.On(AnyRequest).Disconnect();
         Ask(game);
         game.AwaitScreen(ScreenIdentifier.NetworkError);

@@ -1,7 +1,7 @@
-using Ostrevan.Engine;
 using Ostrevan.Client;
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Engine;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
@@ -83,17 +83,16 @@ public sealed class RegistrationTests
         }
     }
 
-    [Theory]
-    [InlineData(400)]
-    [InlineData(200)]
-    public void A_guest_whose_token_is_refused_can_register_again(int status)
+    [Fact]
+    public void A_guest_whose_token_is_refused_can_register_again()
     {
-        using var game = TestGame.Start(Account.Guest, game => game.Network.On("/tokens/refresh").Refuse("INVALID_REFRESH_TOKEN", status));
+        using var game = TestGame.Start(
+            Account.Guest,
+            game => game.Network.On("/tokens/refresh").Refuse("INVALID_REFRESH_TOKEN")
+        );
         game.ExpectError("Client Error");
         game.AwaitScreen(ScreenIdentifier.Register);
         game.Tap("OK");
-        if (status == 200)
-            return;
 
         game.Tap("GuestButton");
         game.Tap("Yes");

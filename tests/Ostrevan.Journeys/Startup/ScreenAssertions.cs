@@ -8,7 +8,10 @@ internal static class ScreenAssertions
     /// <summary>Plays until that screen is current and has settled.</summary>
     public static void AwaitScreen(this TestGame game, ScreenIdentifier id)
     {
-        game.PlayUntil(() => game.Service<IScreensControllerService>().CurrentScreenReference?.ID == id, $"the {id} screen");
+        game.PlayUntil(
+            () => game.Service<IScreensControllerService>().CurrentScreenReference?.ID == id,
+            $"the {id} screen"
+        );
         game.Settle();
     }
 

@@ -90,8 +90,7 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
 
     private async Task<bool> DownloadAssets(CancellationTokenSource cts)
     {
-        var isComplete = await Service<IAssetDeliveryService>()
-            .ManageAssets(ReportProgress, cts);
+        var isComplete = await Service<IAssetDeliveryService>().ManageAssets(ReportProgress, cts);
         if (isComplete)
             ReportProgress(1);
         return !cts.IsCancellationRequested && (isComplete || StopWithError("Error while downloading game assets"));
