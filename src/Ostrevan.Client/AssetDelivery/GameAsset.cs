@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Text.RegularExpressions;
 
 namespace Ostrevan.Client.AssetDelivery;
@@ -6,26 +5,14 @@ namespace Ostrevan.Client.AssetDelivery;
 /// <summary>One bundle, known by its path, which is the same on the asset host and below the data folder.</summary>
 public sealed partial record GameAsset(string AssetServerPath, long AssetBundleVersion = 0)
 {
-    private const int HashSeed = 5381;
-    private const int HashMixer = 1566083941;
-
     public string FilePath => $"{Runtime.Current.DataFolder}/{AssetServerPath}";
     public bool FileExists => HasSafePath && File.Exists(FilePath);
 
     /// <summary>The path comes from outside: it must lead neither out of the data folder nor to another host.</summary>
     public bool HasSafePath => AssetServerPath is not null && PlainPath.IsMatch(AssetServerPath);
 
-    /// <summary>The asset's key in the manifest. Manifests on devices hold this hash, so it must never change.</summary>
-    public string AssetEtagKey
-    {
-        get
-        {
-            Span<int> sums = [HashSeed, HashSeed];
-            foreach (var (index, unit) in (AssetServerPath ?? "").TakeWhile(unit => unit != 0).Index())
-                sums[index % 2] = unchecked(sums[index % 2] * 33) ^ unit;
-            return string.Create(CultureInfo.InvariantCulture, $"asset_{unchecked(sums[0] + sums[1] * HashMixer)}");
-        }
-    }
+    /// <summary>The asset's key in the manifest.</summary>
+    public string AssetEtagKey => $"asset_{StableHash.Of(AssetServerPath ?? "")}";
 
     // Segments, each behind a slash, that do not end in a dot or a space and hold no separator, escape or URL mark.
     [GeneratedRegex(@"\A(/[^/\\:%?#\p{C}]+(?<![. ]))+\z")]

@@ -8,8 +8,6 @@ public sealed class AdAttributionConsentService : IAdAttributionConsentService
 
     private AdAttributionConsentListener? _listener;
 
-    public void HookIntoEvents(Game game) { }
-
     public UserTrackingAuthorizationResult GetStatus() =>
         AdAttributionConsentListener.Interpret(AdAttributionPlugin.GetStatus());
 

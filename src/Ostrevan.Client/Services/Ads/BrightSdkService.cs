@@ -87,8 +87,6 @@ public sealed class BrightSdkService : IBrightSdkService
             ? time
             : DateTime.MinValue;
 
-    public void HookIntoEvents(Game game) { }
-
     public void Init() => Sdk.Init(texts: null, onChoice: null, skipConsent: true);
 
     public void InitShowConsent()

@@ -39,8 +39,6 @@ public sealed class IronSourceService : IIronSourceService, IRewardedVideoListen
 
     private static IAdMediation Sdk => Runtime.Get<IAdMediation>();
 
-    public void HookIntoEvents(Game game) { }
-
     public void OnApplicationPauseReport(bool isPaused) => Sdk.OnApplicationPause(isPaused);
 
     public void SetUserId(string userID)

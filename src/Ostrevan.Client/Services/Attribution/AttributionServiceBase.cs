@@ -18,8 +18,6 @@ public abstract class AttributionServiceBase<TStatus>(string tag) : IService
 
     protected static IAttributionSdk Sdk => Runtime.Get<IAttributionSdk>();
 
-    public void HookIntoEvents(Game game) { }
-
     protected static string Lines(Dictionary<string, string> values) => string.Join(Environment.NewLine, values);
 
     /// <summary>Whether the status allows an action. A refusal is logged as an error.</summary>

@@ -39,8 +39,6 @@ public sealed class DeviceTierService : IDeviceTierService
         ["Huawei"] = new(2),
     };
 
-    public void HookIntoEvents(Game game) { }
-
     public string GetDeviceTier() =>
         DeviceProfile.Current.Platform switch
         {

@@ -28,8 +28,6 @@ public sealed class FirebaseDependenciesService : IFirebaseDependenciesService
     public bool AreDependenciesResolved => FirebaseStatus == Status.RESOLVED;
     public IDisposable? App { get; private set; }
 
-    public void HookIntoEvents(Game game) { }
-
     public async Task<bool> CheckDependencies(CancellationToken ct)
     {
         if (FirebaseStatus is Status.RESOLVED or Status.NOT_RESOLVED)

@@ -14,8 +14,6 @@ public sealed class InAppReviewService : IInAppReviewService
 
     private static ISettingsService Settings => Service<ISettingsService>();
 
-    public void HookIntoEvents(Game game) { }
-
     public async Task<InAppReviewResult> LaunchReviewPopup()
     {
         var store = Runtime.Get<IStoreReview>();

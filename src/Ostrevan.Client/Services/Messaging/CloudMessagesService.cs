@@ -4,8 +4,6 @@ public sealed class CloudMessagesService : ICloudMessagesService
 {
     private readonly GameApi _api = new();
 
-    public void HookIntoEvents(Game game) { }
-
     public async Task<HttpResponse<RegisterDeviceTokenErrorCode>> RegisterDeviceToken(
         string deviceToken,
         string[] topics,

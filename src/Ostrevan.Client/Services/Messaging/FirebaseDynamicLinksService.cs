@@ -9,8 +9,6 @@ public sealed class FirebaseDynamicLinksService : IFirebaseDynamicLinksService, 
 {
     public ObservableProperty<Uri?> ReferralLink { get; } = new();
 
-    public void HookIntoEvents(Game game) { }
-
     public void Init() => Runtime.Get<IDeepLinks>().LinkReceived += HandleLink;
 
     public void Dispose() => Runtime.Get<IDeepLinks>().LinkReceived -= HandleLink;
