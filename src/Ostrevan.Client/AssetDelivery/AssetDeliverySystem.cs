@@ -164,6 +164,9 @@ public sealed class AssetDeliverySystem
             );
 
         download.Content = null;
+        if (!AssetBundle.IsWhole(bytes))
+            throw new InvalidDataException($"Asset bundle of GameAsset: {asset} is invalid!");
+
         if (!WriteFile(asset.FilePath, bytes, token))
             throw new IOException($"Failed to write game asset: {asset} at: {asset.FilePath}");
 

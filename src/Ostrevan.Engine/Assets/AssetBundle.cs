@@ -27,26 +27,14 @@ public sealed class AssetBundle
     public static async Task<AssetBundle?> LoadFromFileAsync(string path, CancellationToken token = default)
     {
         await Wait.NextFrame(token);
-        try
-        {
-            using var archive = ZipFile.OpenRead(path);
-            var index = archive.GetEntry(IndexFile) is { } entry ? ReadIndex(entry) : null;
-            if (index is null)
-                return null;
-
-            var bundle = new AssetBundle(
-                index,
-                archive.Entries.DistinctBy(file => file.FullName).ToDictionary(file => file.FullName, ReadBytes)
-            );
+        var bundle = Read(() => ZipFile.OpenRead(path));
+        if (bundle is not null)
             Current.Bundles.Add(bundle);
-            return bundle;
-        }
-        catch (Exception exception)
-            when (exception is InvalidDataException or JsonException || SafeFile.IsFileFault(exception))
-        {
-            return null;
-        }
+        return bundle;
     }
+
+    /// <summary>Whether a file with this content would open.</summary>
+    public static bool IsWhole(byte[] content) => Read(() => new ZipArchive(new MemoryStream(content))) is not null;
 
     /// <summary>Closes every bundle, and retires every asset that was ever taken from one.</summary>
     public static void UnloadAll()
@@ -90,6 +78,26 @@ public sealed class AssetBundle
         var asset = new BundledAsset(assetName, type, values);
         Current.Assets.Add(asset);
         return asset;
+    }
+
+    private static AssetBundle? Read(Func<ZipArchive> open)
+    {
+        try
+        {
+            using var archive = open();
+            if (archive.GetEntry(IndexFile) is not { } entry || ReadIndex(entry) is not { } index)
+                return null;
+
+            return new AssetBundle(
+                index,
+                archive.Entries.DistinctBy(file => file.FullName).ToDictionary(file => file.FullName, ReadBytes)
+            );
+        }
+        catch (Exception exception)
+            when (exception is InvalidDataException or JsonException || SafeFile.IsFileFault(exception))
+        {
+            return null;
+        }
     }
 
     private static Index? ReadIndex(ZipArchiveEntry entry)

@@ -37,7 +37,7 @@ public class AssetDeliveryTests
     [Theory]
     [InlineData("Failed to get all game assets metadata", true)]
     [InlineData("is invalid!", false)]
-    public void After_a_missing_or_damaged_bundle_the_built_in_catalogue_serves(string error, bool isMissing)
+    public void A_missing_or_damaged_bundle_keeps_the_old_one_and_leaves_a_catalogue_to_serve(string error, bool isMissing)
     {
         using var run = WithDelivered("spring");
         run.ExpectError("");
@@ -49,8 +49,11 @@ public class AssetDeliveryTests
         Assert.False(Deliver(run, [Entry(version: 2)]));
 
         Assert.True(run.HasLogged(error));
-        Assert.Equal(isMissing, new GameAsset(Url).FileExists);
         Assert.Equal(Session.GetConfig<ImagesConfig>().ListAllImages(), Images.ListAllImagesNames());
+
+        run.Host.Files.Clear();
+        Assert.True(Deliver(run, [Entry()]));
+        Assert.True(Images.Contains("spring"));
     }
 
     [Theory]
