@@ -1,0 +1,125 @@
+using Ostrevan.Client;
+using Ostrevan.Client.Auxiliary.Caching;
+using Ostrevan.Client.Auxiliary.Pictures;
+using Ostrevan.Client.Server;
+using Ostrevan.Client.Server.Api;
+using Ostrevan.Client.Server.Results;
+using Ostrevan.Client.Services.Translations;
+using Ostrevan.Journeys.Navigation;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Hosting;
+
+/// <summary>What services and screens make of an exchange.</summary>
+public sealed class RequestResultTests
+{
+    private static readonly ErrorTable<Refusal> Errors = new("global.try.again")
+    {
+        ["TOO_LATE"] = (Refusal.TooLate, "global.try.again"),
+    };
+
+    private enum Refusal
+    {
+        Unspecified,
+        TooLate,
+    }
+
+    [Theory]
+    [InlineData("TOO_LATE", false)]
+    [InlineData("too_late", true)]
+    public void A_refusal_stops_its_caller_and_is_shown_unless_it_was_expected(string error, bool isReported)
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("Client Error");
+        game.Network.On("/numbers").Refuse(error, 409);
+
+        var result = game.Await(Numbers().ToResult(Errors));
+
+        Assert.Equal(isReported, result.HandleFailure(Refusal.TooLate));
+        game.Settle();
+        Assert.Equal(isReported, game.Shows("Client Error (409)"));
+    }
+
+    [Fact]
+    public void A_success_without_a_payload_is_empty_a_fallback_or_a_failure_as_the_call_says()
+    {
+        using var game = Quiet.Start();
+        game.Network.On("/numbers").Reply(null);
+        (bool, int?) Outcome(ApiCall<int[]> call)
+        {
+            var result = game.Await(call.ToResult(Errors, numbers => numbers));
+            return (result.HasNoErrors, result.Content?.Length);
+        }
+
+        Assert.Equal((true, null), Outcome(Numbers()));
+        Assert.Equal((true, 1), Outcome(Numbers().WhenMissing([7])));
+        Assert.Equal((false, null), Outcome(Numbers().RequirePayload()));
+    }
+
+    [Fact]
+    public void Only_a_success_is_cached_and_only_for_its_time()
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("Client Error");
+        int RequestsAfterAsking()
+        {
+            game.Await(Numbers().Cached(CacheOptions.FiveMinutes, "numbers").Send());
+            return game.Network.Sent("/numbers").Count;
+        }
+
+        Assert.Equal(1, RequestsAfterAsking());
+        game.Network.On("/numbers").Reply("[1]");
+        Assert.Equal(2, RequestsAfterAsking());
+        game.Skip(TimeSpan.FromSeconds(299));
+        Assert.Equal(2, RequestsAfterAsking());
+        game.Skip(TimeSpan.FromSeconds(1));
+        Assert.Equal(3, RequestsAfterAsking());
+    }
+
+    [Fact]
+    public void A_translation_file_counts_only_with_its_etag()
+    {
+        using var game = Quiet.Start();
+        var translations = game.Service<ITranslationService>();
+        var answer = game.Network.On("/translation-file/xx").Answer(200, """{"a":"b"}""");
+        Assert.False(game.Await(translations.GetLocale("xx", "\"-\"", null)).HasNoErrors);
+
+        answer.WithHeader("etag", "\"7\"");
+
+        Assert.Equal("\"7\"", game.Await(translations.GetLocale("xx", "\"-\"", null)).Content!.etag);
+    }
+
+    [Fact]
+    public void Pictures_come_ten_at_a_time_and_no_failure_keeps_its_place()
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("");
+        var connection = GameSession.ServerConnection;
+        game.Network.On("/pictures/missing").Answer(404).Delay(1);
+        game.Network.On("/pictures/cut").Disconnect().Delay(1);
+        connection.OnResponse += (_, info) =>
+        {
+            if (info.Response.RequestUri!.Query == "?0")
+                throw new InvalidOperationException("A listener failed.");
+        };
+        var downloader = new ImageDownloader(
+            Enumerable
+                .Range(0, 12)
+                .Select(number => $"https://art.example/pictures/{(number < 11 ? "missing" : "cut")}?{number}")
+                .Select(url => connection.CreateImageRequest(url, null))
+        );
+        var (failures, endings) = (0, 0);
+        downloader.OnImageFailedToDownload += (_, _) => failures++;
+        downloader.OnAllImagesDownloaded += (_, _) => endings++;
+
+        downloader.BeginDownload();
+        game.Play(0.5);
+        Assert.Equal(10, game.Network.Sent("/pictures/").Count);
+        game.Play(3);
+
+        Assert.Equal((11, 1), (failures, endings));
+        Assert.Equal("?11", Assert.Single(downloader.DownloadedImages).Key.Query);
+    }
+
+    private static ApiCall<int[]> Numbers() => new GameApi().Get<int[]>($"/numbers", null);
+}
