@@ -25,6 +25,10 @@ public static class GameSession
                 "Configuration has to be provided via RegisterConfiguration method before session can be created"
             );
         }
+
+        // The outside SDKs outlive a restart of the client, and would go on calling the services of before.
+        foreach (var service in Held.Game?.Services.OfType<IDisposable>() ?? [])
+            service.Dispose();
         (Held.Game, Held.Connection) = (game, connection);
     }
 

@@ -37,7 +37,10 @@ public class AssetDeliveryTests
     [Theory]
     [InlineData("Failed to get all game assets metadata", true)]
     [InlineData("is invalid!", false)]
-    public void A_missing_or_damaged_bundle_keeps_the_old_one_and_leaves_a_catalogue_to_serve(string error, bool isMissing)
+    public void A_missing_or_damaged_bundle_keeps_the_old_one_and_leaves_a_catalogue_to_serve(
+        string error,
+        bool isMissing
+    )
     {
         using var run = WithDelivered("spring");
         run.ExpectError("");

@@ -4,7 +4,10 @@ using static Ostrevan.Client.Services.Attribution.AppsFlyerServiceStatus;
 namespace Ostrevan.Client.Services.Attribution;
 
 /// <summary>What the SDK reports about the installation is only logged; nothing in the game acts on it.</summary>
-public sealed class AppsFlyerService() : AttributionServiceBase<AppsFlyerServiceStatus>(TAG), IAppsFlyerService
+public sealed class AppsFlyerService()
+    : AttributionServiceBase<AppsFlyerServiceStatus>(TAG),
+        IAppsFlyerService,
+        IDisposable
 {
     private const string TAG = "AppsFlyerService:";
     private const string LISTENER_NAME = "AppsFlyerListener";
@@ -68,6 +71,8 @@ public sealed class AppsFlyerService() : AttributionServiceBase<AppsFlyerService
         Sdk.DebugLog(nameof(SendEvent), $"EventName:{eventName}, Params:{Lines(eventValues)}");
         Sdk.SendEvent(eventName, eventValues);
     }
+
+    public void Dispose() => Sdk.DeepLinkReceived -= OnDeepLink;
 
     private static void OnDeepLink(DeepLinkResult link) =>
         Sdk.DebugLog(

@@ -6,7 +6,7 @@ using Ostrevan.Platform.Messaging;
 
 namespace Ostrevan.Client.Services.Messaging;
 
-public sealed partial class FirebaseCloudMessagesService : IFirebaseCloudMessagesService
+public sealed partial class FirebaseCloudMessagesService : IFirebaseCloudMessagesService, IDisposable
 {
     private const string TAG = "FirebaseCloudMessagesService";
     private const string ShareFragmentRedeemedKey = "share_fragment_redeemed";
@@ -36,6 +36,8 @@ public sealed partial class FirebaseCloudMessagesService : IFirebaseCloudMessage
         _server = game.GetService<ICloudMessagesService>();
         Runtime.Get<IPushMessaging>().MessageReceived += OnMessageReceived;
     }
+
+    public void Dispose() => Runtime.Get<IPushMessaging>().MessageReceived -= OnMessageReceived;
 
     public async Task GetTokenAndSubscribe(CancellationTokenSource cts)
     {

@@ -5,7 +5,7 @@ using Ostrevan.Platform.RemoteConfig;
 namespace Ostrevan.Client.Services.RemoteConfig;
 
 /// <summary>Fetches and follows the remote values, and stops the game for maintenance or a forced update.</summary>
-public sealed class FirebaseRemoteConfigService : IService, IFirebaseRemoteConfigService
+public sealed class FirebaseRemoteConfigService : IService, IFirebaseRemoteConfigService, IDisposable
 {
     private const long FallbackMinAppVersion = 10000;
 
@@ -69,6 +69,8 @@ public sealed class FirebaseRemoteConfigService : IService, IFirebaseRemoteConfi
         var build = BuildInfo.Parse(text);
         return !BackendBetaInterpreter.IsBackendBeta && (build is null || IsOlderThan(build, minimum));
     }
+
+    public void Dispose() => Sdk.Updated -= HandleOnConfigUpdate;
 
     private async Task ConfigureAndFetch()
     {

@@ -1,3 +1,4 @@
+using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Platform;
 
 namespace Ostrevan.Client.UI.Screens.Connectivity;
@@ -7,6 +8,10 @@ public sealed partial class NetworkErrorScreen : ScreenCanvas
     private Payload? _payload;
 
     private static bool KeyServicesInitialized => GameSession.Game.AreCrucialServicesInitialized;
+
+    /// <summary>Start-up gave up before it asked for the remote values, which the splash would wait for in vain.</summary>
+    private static bool HasStartUpStalled =>
+        Service<IFirebaseRemoteConfigService>().Status == FirebaseRemoteConfigServiceStatus.NONE;
 
     public override void OnWillEnter(IScreenPayload? payload)
     {
@@ -25,10 +30,12 @@ public sealed partial class NetworkErrorScreen : ScreenCanvas
 
     private void HandleTryAgain()
     {
-        if (KeyServicesInitialized)
-            Screens.OpenScreen(_payload?.ScreenToGoBackTo ?? ScreenIdentifier.ContentDownload);
-        else
+        if (!KeyServicesInitialized)
             ApplicationQuitHandler.Quit();
+        else if (HasStartUpStalled)
+            Scene.Current.Load(Bootstrap.SceneName);
+        else
+            Screens.OpenScreen(_payload?.ScreenToGoBackTo ?? ScreenIdentifier.ContentDownload);
     }
 
     public sealed record Payload(ScreenIdentifier ScreenToGoBackTo, string? Reason = null) : IScreenPayload;
