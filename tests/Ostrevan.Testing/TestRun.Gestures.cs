@@ -75,7 +75,8 @@ public partial class TestRun
         Settle();
     }
 
-    private static Vector2? PointOn(SceneObject target)
+    /// <summary>Where a finger would hit the target, if it can.</summary>
+    public static Vector2? PointOn(SceneObject target)
     {
         var box = target.Rect.WorldBounds;
         // A background is covered in the middle, so its edges are tried too.

@@ -1,6 +1,7 @@
 using Ostrevan.Desktop;
 using Ostrevan.Tools.Bench;
 using Ostrevan.Tools.Gallery;
+using Ostrevan.Tools.Monkey;
 using Ostrevan.Tools.Sample;
 using Ostrevan.Tools.WindowCheck;
 
@@ -9,19 +10,27 @@ return args switch
     ["gallery", var folder] => GalleryCommand.Run(folder, ""),
     ["gallery", var folder, var filter] => GalleryCommand.Run(folder, filter),
     ["bench"] => BenchCommand.Run(),
+    ["monkey", var seeds, var steps] => Monkeys(seeds, steps, "0"),
+    ["monkey", var seeds, var steps, var first] => Monkeys(seeds, steps, first),
     ["sample"] => DesktopHost.Run((_, _) => SamplePage.Template.Instantiate()),
     ["window-check"] => WindowCheckCommand.Run(),
     _ => Usage(),
 };
 
+static int Monkeys(string seeds, string steps, string first) =>
+    int.TryParse(seeds, out var count) && int.TryParse(steps, out var length) && int.TryParse(first, out var seed)
+        ? MonkeyCommand.Run(seed, count, length)
+        : Usage();
+
 static int Usage()
 {
     Console.Error.WriteLine(
         """
-        ./dev gallery DIR [FILTER]  pictures of the scenes whose folder/name matches the regular expression, light and dark
-        ./dev bench                 measures the game against its budgets
-        ./dev sample                opens a page of the engine's controls
-        ./dev window-check          tries the real window on a virtual display
+        ./dev gallery DIR [FILTER]        pictures of the scenes whose folder/name matches the regular expression
+        ./dev bench                       measures the game against its budgets
+        ./dev monkey SEEDS STEPS [FIRST]  plays at random, and with every odd seed against a failing server
+        ./dev sample                      opens a page of the engine's controls
+        ./dev window-check                tries the real window on a virtual display
         """
     );
     return 2;

@@ -1,0 +1,181 @@
+using System.Numerics;
+using Ostrevan.Client;
+using Ostrevan.Engine.Input;
+using Ostrevan.Testing.Network;
+
+namespace Ostrevan.Tools.Monkey;
+
+/// <summary>Plays the real game at random. A seed always plays the same way; an odd one also spoils answers.</summary>
+public sealed class Monkey(int seed)
+{
+    private const int RememberedSteps = 12;
+    private const int MostRequestsInAStep = 150;
+
+    /// <summary>Longer than a request with all its retries may keep the player waiting.</summary>
+    private const int LongestWaitSeconds = 180;
+
+    private static readonly Account[] Accounts = [Account.Established, Account.Established, Account.Guest, Account.None];
+    private static readonly string[] Words = ["0", "7", "999999999999", "-1", "Orwick", "<b>", " ", "ß/?#&", "مرحبا"];
+
+    private static readonly (string Name, Func<Interference, Interference> Apply)[] Failures =
+    [
+        ("no network", next => next.Disconnect()),
+        ("a time-out", next => next.TimeOut()),
+        ("a refusal", next => next.Refuse("UNHEARD_OF")),
+        ("a 404", next => next.Answer(404)),
+        ("a 500", next => next.Answer(500)),
+        ("an empty body", next => next.Answer(200)),
+        ("a truncated body", next => next.Answer(200, """{ "meta": { "code": 200 }, "response": { "id""")),
+        ("a wrongly typed body", next => next.Reply("[[true]]")),
+        ("a late answer", next => next.Delay(4)),
+    ];
+
+    private readonly Random _random = new(seed);
+    private readonly Queue<string> _steps = [];
+
+    /// <summary>The screens and popups that were on show at some time.</summary>
+    public HashSet<string> Reached { get; } = [];
+
+    /// <summary>When the step in progress began, by the real clock, for another thread to notice a hang.</summary>
+    public DateTime StepBegan { get; private set; } = DateTime.MaxValue;
+
+    /// <returns>What went wrong, with the steps before it and a picture; null if nothing did.</returns>
+    public string? Play(int steps)
+    {
+        using var game = TestGame.Start(Accounts[seed / 2 % Accounts.Length]);
+        // Refusals and failed requests are logged as errors, and both are provoked here.
+        game.ExpectError("");
+        for (var step = 1; step <= steps; step++)
+        {
+            StepBegan = DateTime.UtcNow;
+            if (TakeStep(game) is not { } fault)
+                continue;
+
+            var picture = Path.Combine(Path.GetTempPath(), $"ostrevan-monkey-{seed}.png");
+            game.SavePicture(picture);
+            return $"{Describe($"step {step}: {fault}")}\nPicture: {picture}";
+        }
+        return null;
+    }
+
+    public string Describe(string fault) => $"Seed {seed}, {fault}\nLast steps:\n  {string.Join("\n  ", _steps)}";
+
+    private static string? Crash(TestGame game) => game.Log.Find(entry => entry.Exception is not null)?.ToString();
+
+    private string? TakeStep(TestGame game)
+    {
+        game.Network.Requests.Clear();
+        if (game.Runtime.QuitRequested)
+        {
+            Note("start again");
+            game.Restart();
+        }
+        if (seed % 2 == 1 && _random.Next(12) == 0)
+            SpoilNextAnswers(game);
+
+        Act(game);
+        game.Step(Pick([1, 5, 20, 30, 45]));
+        NoteWhatShows(game);
+
+        var fault = Crash(game);
+        game.Log.Clear();
+        if (game.Network.Requests.Count > MostRequestsInAStep)
+            fault ??= $"a storm of {game.Network.Requests.Count} requests, the last {game.Network.Requests[^1]}";
+        return fault ?? (HasWayOn(game) ? null : "nothing can be tapped");
+    }
+
+    private void Act(TestGame game)
+    {
+        switch (_random.Next(100))
+        {
+            case < 68 when AnyControl() is var (control, point):
+                Note($"tap {control.Path}");
+                game.Tap(point, settle: false);
+                break;
+            case < 72:
+                game.Tap(Noted("tap", AnyPoint()), settle: false);
+                break;
+            case < 85:
+                game.Fling(Noted("drag", AnyPoint()), Noted("  by", (AnyPoint() - TestRun.ScreenCenter) * 0.8f));
+                break;
+            case < 87:
+                game.Hold(Noted("hold", AnyPoint()), seconds: 1.2);
+                break;
+            case < 90:
+                game.Type(Noted("type", Pick(Words)));
+                break;
+            case < 97:
+                game.Press(Noted("press", Key.Escape));
+                break;
+            case < 98:
+                game.Runtime.SetPaused(true);
+                game.Clock.Advance(Noted("pause for", TimeSpan.FromSeconds(Pick([5, 90, 4000]))));
+                game.Runtime.SetPaused(false);
+                break;
+            default:
+                game.Skip(Noted("skip", TimeSpan.FromMinutes(Pick([1, 20, 600]))));
+                break;
+        }
+    }
+
+    private void SpoilNextAnswers(TestGame game)
+    {
+        var (name, apply) = Pick(Failures);
+        apply(game.Network.On()).Times(Noted($"answer with {name}, times", Pick([1, 1, 2, 5])));
+    }
+
+    private bool HasWayOn(TestGame game)
+    {
+        for (var waited = 0; waited < LongestWaitSeconds; waited++)
+        {
+            if (game.Runtime.QuitRequested || AnyControl() is not null)
+                return true;
+            game.Play(1);
+        }
+        return false;
+    }
+
+    private void NoteWhatShows(TestGame game)
+    {
+        if (!GameSession.Exists)
+            return;
+
+        if (game.Service<IScreensControllerService>().CurrentScreenReference is { } screen)
+            Reached.Add($"{screen.ID}");
+        var popups = game.Service<IPopupsControllerService>();
+        Reached.UnionWith(
+            popups
+                .HighPrioriotyInstantiatedPopupsStack.Concat(popups.InstantiatedPopupsStack)
+                .Select(popup => $"{popup.Identifer} (popup)")
+        );
+    }
+
+    private (SceneObject Control, Vector2 Point)? AnyControl()
+    {
+        var controls = TestRun.ShownObjects.Where(item => item.GetComponent<Control>() is not null).ToArray();
+        _random.Shuffle(controls);
+        foreach (var control in controls)
+        {
+            if (TestRun.PointOn(control) is { } point)
+                return (control, point);
+        }
+        return null;
+    }
+
+    private Vector2 AnyPoint() => Stage.Current.ScreenSize * new Vector2(_random.NextSingle(), _random.NextSingle());
+
+    private T Pick<T>(T[] choices) => choices[_random.Next(choices.Length)];
+
+    private T Noted<T>(string verb, T value)
+    {
+        Note($"{verb} {value}");
+        return value;
+    }
+
+    private void Note(string step)
+    {
+        _steps.Enqueue(step);
+        if (_steps.Count > RememberedSteps)
+            _steps.Dequeue();
+    }
+}
