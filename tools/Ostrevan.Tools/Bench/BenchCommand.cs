@@ -4,10 +4,10 @@ internal static class BenchCommand
 {
     public static int Run()
     {
-        // Launching can only be measured while the process is still cold.
+        // Launching, first openings and memory can only be measured while the process is still fresh.
         var measures = Discovery
             .All<IBenchmark>()
-            .OrderBy(benchmark => benchmark is not LaunchBenchmark)
+            .OrderBy(benchmark => benchmark is not LaunchBenchmark).ThenBy(benchmark => benchmark is not ScreensBenchmark)
             .SelectMany(benchmark => benchmark.Run());
 
         var isOver = false;

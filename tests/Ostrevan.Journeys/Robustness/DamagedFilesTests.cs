@@ -1,0 +1,52 @@
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Robustness;
+
+public sealed class DamagedFilesTests
+{
+    private static readonly Dictionary<string, Action<string>> Damages = new()
+    {
+        ["truncated"] = path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]),
+        ["garbled"] = path => File.WriteAllBytes(path, [0xFF, 0, (byte)'{', 0x80, 7]),
+        // A folder in its place refuses even a user who may write anywhere.
+        ["unwritable"] = path =>
+        {
+            File.Delete(path);
+            Directory.CreateDirectory(path);
+        },
+    };
+
+    public static TheoryData<string> Kinds => [.. Damages.Keys];
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void The_game_starts_whichever_stored_file_is_damaged(string damage)
+    {
+        foreach (var file in StoredFiles())
+        {
+            using var game = TestGame.Start(Account.Established);
+            game.ExpectError("");
+
+            game.Restart(() =>
+            {
+                Damages[damage](Path.Combine(game.Runtime.DataFolder, file));
+                game.Log.Clear();
+            });
+            game.Settle();
+
+            var crash = game.Log.Find(entry => entry.Exception is not null);
+            Assert.True(crash is null, $"{file}: {crash}");
+            Assert.False(game.Runtime.QuitRequested, file);
+            Assert.True(TestRun.ShownObjects.Any(item => TestRun.PointOn(item) is not null), $"{file}: no way on");
+        }
+    }
+
+    private static List<string> StoredFiles()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var folder = game.Runtime.DataFolder;
+        var files = new List<string>();
+        game.Restart(() => files.AddRange(Directory.GetFiles(folder, "*", SearchOption.AllDirectories)));
+        return files.ConvertAll(file => Path.GetRelativePath(folder, file));
+    }
+}
