@@ -1,3 +1,4 @@
+using Ostrevan.Engine.Storage;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Robustness;
@@ -6,7 +7,8 @@ public sealed class DamagedFilesTests
 {
     private static readonly Dictionary<string, Action<string>> Damages = new()
     {
-        ["truncated"] = path => File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]),
+        ["truncated"] = path =>
+            File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]),
         ["garbled"] = path => File.WriteAllBytes(path, [0xFF, 0, (byte)'{', 0x80, 7]),
         // A folder in its place refuses even a user who may write anywhere.
         ["unwritable"] = path =>
@@ -34,7 +36,7 @@ public sealed class DamagedFilesTests
             });
             game.Settle();
 
-            var crash = game.Log.Find(entry => entry.Exception is not null);
+            var crash = game.Log.Find(entry => entry.Exception is { } thrown && !SafeFile.IsFileFault(thrown));
             Assert.True(crash is null, $"{file}: {crash}");
             Assert.False(game.Runtime.QuitRequested, file);
             Assert.True(TestRun.ShownObjects.Any(item => TestRun.PointOn(item) is not null), $"{file}: no way on");

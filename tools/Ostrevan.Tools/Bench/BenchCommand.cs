@@ -7,7 +7,8 @@ internal static class BenchCommand
         // Launching, first openings and memory can only be measured while the process is still fresh.
         var measures = Discovery
             .All<IBenchmark>()
-            .OrderBy(benchmark => benchmark is not LaunchBenchmark).ThenBy(benchmark => benchmark is not ScreensBenchmark)
+            .OrderBy(benchmark => benchmark is not LaunchBenchmark)
+            .ThenBy(benchmark => benchmark is not ScreensBenchmark)
             .SelectMany(benchmark => benchmark.Run());
 
         var isOver = false;

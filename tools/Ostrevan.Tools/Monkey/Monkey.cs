@@ -14,7 +14,13 @@ public sealed class Monkey(int seed)
     /// <summary>Longer than a request with all its retries may keep the player waiting.</summary>
     private const int LongestWaitSeconds = 180;
 
-    private static readonly Account[] Accounts = [Account.Established, Account.Established, Account.Guest, Account.None];
+    private static readonly Account[] Accounts =
+    [
+        Account.Established,
+        Account.Established,
+        Account.Guest,
+        Account.None,
+    ];
     private static readonly string[] Words = ["0", "7", "999999999999", "-1", "Orwick", "<b>", " ", "ß/?#&", "مرحبا"];
 
     private static readonly (string Name, Func<Interference, Interference> Apply)[] Failures =

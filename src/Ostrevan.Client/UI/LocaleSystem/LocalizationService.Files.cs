@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Ostrevan.Client.Server.Models.Translations;
 using Ostrevan.Client.Services.Translations;
 using Ostrevan.Platform;
@@ -43,8 +44,8 @@ public sealed partial class LocalizationService
         if (!answer.TryGetContent(out var locale) || !Store(locale))
             return null;
 
-        if (LoadDownloadedLocaleFile(code) is { } text)
-            return TranslationFile.Parse([text], code);
+        if (LoadDownloadedLocaleFile(code) is { } texts)
+            return texts;
 
         var problem = $"Couldn't read the locale file from: {LocaleFile}. Will use fallback from Resources.";
         Log.Error(problem);
@@ -82,18 +83,20 @@ public sealed partial class LocalizationService
         }
     }
 
-    private static string? LoadDownloadedLocaleFile(string code)
+    private static Dictionary<string, string>? LoadDownloadedLocaleFile(string code)
     {
         try
         {
             if (File.Exists(LocaleFile))
-                return File.ReadAllText(LocaleFile);
+                return TranslationFile.Parse([File.ReadAllText(LocaleFile)], code);
 
             TranslationFile.Report($"{LOCALE_FILE_NAME} does not exist in {LocaleFolder} folder!", code);
         }
-        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFault(exception))
         {
             TranslationFile.Report(exception, code);
+            // Or the server would go on saying that the damaged file is current.
+            Settings.SetValue(SettingsKeys.LOCALE_ETAG, NoEtag);
         }
         return null;
     }
