@@ -22,7 +22,6 @@ public sealed class PropertiesMap : ScreenMap
     public void EnableMap(Viewport viewport)
     {
         EnableMap();
-        PlayerSpawner.ShowPlayerPosition(true);
         UpdateViewport(viewport);
     }
 
@@ -32,8 +31,6 @@ public sealed class PropertiesMap : ScreenMap
         _wonderMarkerSpawner.RemoveAllMarkers();
         PlayerSpawner.ShowPlayerPosition(false);
     }
-
-    public void SetPlayerLocation(double lat, double lon) => PlayerSpawner.SetPlayerLocation(lat, lon);
 
     public void CenterMapToMarkers(MapMarkerData[]? markersData, Mode mode) =>
         CenterMapTo(markersData?.Select(data => data.Location), MarkerDefaultZoom, mode);

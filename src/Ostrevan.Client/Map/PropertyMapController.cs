@@ -50,7 +50,7 @@ public sealed class PropertyMapController : ScreenMap
 
     public static Template<PropertyMapController> TemplateIn(MapStyle style) =>
         new(
-            "PropertyMap",
+            nameof(PropertyMapController),
             map =>
                 map.Assemble(
                     style,
@@ -125,12 +125,6 @@ public sealed class PropertyMapController : ScreenMap
     public void RemoveAllLootboxMarkers() => _lootboxMarkerSpawner.RemoveAllMarkers();
 
     public void SetupPlayerMarker(MapDataController.PlayerMarkerData data) => PlayerSpawner.Setup(data);
-
-    public void SetPlayerLocation(double lat, double lon)
-    {
-        PlayerSpawner.ShowPlayerPosition(true);
-        PlayerSpawner.SetPlayerLocation(lat, lon);
-    }
 
     public void SetDestinationLocation(GeoPoint location)
     {

@@ -24,6 +24,13 @@ public abstract class ScreenMap : MapController
         base.DisableMap();
     }
 
+    /// <summary>Also shows the player's marker, which has no place to stand before.</summary>
+    public void SetPlayerLocation(double lat, double lon)
+    {
+        PlayerSpawner.ShowPlayerPosition(true);
+        PlayerSpawner.SetPlayerLocation(lat, lon);
+    }
+
     /// <summary>Shifts the camera by the viewport's margins, always from where it first stood.</summary>
     public void UpdateViewport(Viewport viewport)
     {

@@ -13,6 +13,11 @@ public sealed class CameraWindow : Graphic, IDragHandler, IWheelHandler
 {
     public CameraWindow() => IsRayTarget = true;
 
+    /// <summary>The drags that it lets through to the UI behind it after all.</summary>
+    public Predicate<PointerEvent>? YieldsDrag { get; init; }
+
+    public bool WantsDrag(PointerEvent pointer) => YieldsDrag?.Invoke(pointer) != true;
+
     public void OnWheel(PointerEvent pointer) { }
 
     protected internal override void Draw(DrawContext context, SKRect box, Color color)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.BuyProperties;
@@ -70,6 +71,16 @@ public sealed class VenueMapsTests
 
         game.TapMarker<LootboxMarker>(marker => marker.IsClaimed);
         game.AssertShows("opened this one already");
+    }
+
+    [Fact]
+    public void The_menu_can_be_dragged_in_over_a_map()
+    {
+        using var game = OpenMap();
+
+        game.Drag(new Vector2(40, 900), new Vector2(500, 0));
+
+        game.AssertShows("Leaderboards");
     }
 
     private static TestGame OpenMap()

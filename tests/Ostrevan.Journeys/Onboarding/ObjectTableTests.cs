@@ -159,7 +159,12 @@ public sealed class ObjectTableTests
 
     private static IEnumerable<GalleryScene> ScenesOf(string owner) =>
         owner.Split('/') is var names
-        && (names is [_] || typeof(Bootstrap).Assembly.GetTypes().Any(type => type.Name == names[1]))
+        && (
+            names is [_]
+            || typeof(Bootstrap)
+                .Assembly.GetTypes()
+                .Any(type => type.Name == names[1] && type.IsSubclassOf(typeof(Engine.Scenes.Component)))
+        )
             ? GalleryScene.All.Where(scene => scene.Name == names[0])
             : [];
 }

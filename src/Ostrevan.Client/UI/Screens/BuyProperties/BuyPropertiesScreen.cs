@@ -1,5 +1,6 @@
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.UI.Widgets.Scrolling;
+using Ostrevan.Engine.Maps;
 
 namespace Ostrevan.Client.UI.Screens.BuyProperties;
 
@@ -22,6 +23,15 @@ public sealed partial class BuyPropertiesScreen : MenuScreen, IBuyPropertiesTabL
         CurrentPayload = payload as Payload;
         var isGuided = Service<IOnboardingService>().Forbids(DistractionId.PROPERTY_AGENT_VIEW);
         tabLayout.SelectTabByIndex(isGuided ? NearbyTab : tabLayout.ActiveTab?.Index ?? NearbyTab, instantApply: false);
+    }
+
+    public GeoPoint? TakeMapCenter()
+    {
+        // The way back from a venue carries its place in the nearby options, whichever tab it came from.
+        var options = CurrentPayload?.NearbyPropertiesOptions;
+        var center = options?.MapCenter;
+        options?.MapCenter = null;
+        return center;
     }
 
     public void OnMapBecomeVisible() => toolbar.SetCompactButtonInteractable(false);

@@ -66,11 +66,6 @@ public sealed class GlobalPropertiesViewPagerTab : ViewPagerTab<IBuyPropertiesTa
             return;
 
         _globalCategoryAvailabilities = (await windows).Content ?? [];
-
-        // The way back from a venue carries its place in the nearby options, whichever tab it came from.
-        _mapView.UpdateMarkersOnMap(
-            (await venues).Content ?? [],
-            Listener.CurrentPayload?.NearbyPropertiesOptions?.MapCenter
-        );
+        _mapView.UpdateMarkersOnMap((await venues).Content ?? [], Listener.TakeMapCenter());
     }
 }

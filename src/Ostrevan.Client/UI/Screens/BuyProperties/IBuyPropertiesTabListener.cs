@@ -1,5 +1,6 @@
 using Ostrevan.Client.UI.Widgets.Scrolling;
 using Ostrevan.Client.UI.Widgets.Tabs;
+using Ostrevan.Engine.Maps;
 
 namespace Ostrevan.Client.UI.Screens.BuyProperties;
 
@@ -11,6 +12,9 @@ public interface IBuyPropertiesTabListener : ViewPagerTab.IViewPagerTabListener
     BuyPropertiesScreen.Payload? CurrentPayload { get; }
     bool IsCompactModeActive { get; }
     ScrollRectHelper ScrollRectHelper { get; }
+
+    /// <summary>The place of the venue that the player has come back from. Only the first tab to ask gets it.</summary>
+    GeoPoint? TakeMapCenter();
 
     void OnMapBecomeVisible();
 

@@ -46,7 +46,7 @@ public sealed partial class NearbyPropertiesViewPagerTab : ViewPagerTab<IBuyProp
         base.OnEnter();
         Track.Event("display_buy_property");
         _stay = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
-        MapCenter = Options?.MapCenter;
+        MapCenter = Listener.TakeMapCenter();
         ActivateView(_nearbyViewState);
         swipeRefresh.RefreshProgrammatically();
     }

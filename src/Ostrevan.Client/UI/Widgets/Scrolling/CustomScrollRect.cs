@@ -21,8 +21,9 @@ public class CustomScrollRect : ScrollView
     /// <summary>The strip along the left of the screen, where a drag belongs to the side menu.</summary>
     public static bool IsInEdgeZone(Vector2 point) => point.X / DeviceProfile.Current.Width <= EdgeZone;
 
-    public override bool WantsDrag(PointerEvent pointer) =>
-        !(pointer.IsSideways && IsInEdgeZone(pointer.PressPosition)) && base.WantsDrag(pointer);
+    public static bool IsMenuDrag(PointerEvent pointer) => pointer.IsSideways && IsInEdgeZone(pointer.PressPosition);
+
+    public override bool WantsDrag(PointerEvent pointer) => !IsMenuDrag(pointer) && base.WantsDrag(pointer);
 
     public override bool WantsWheel(PointerEvent pointer) => FollowsWheel && base.WantsWheel(pointer);
 
