@@ -45,7 +45,6 @@ public static class Unbuilt
 
     public static readonly PopupIdentifier[] Popups =
     [
-        PopupIdentifier.BoostRevenue,
         PopupIdentifier.HeadStartOffer,
         PopupIdentifier.GPSFailedToFindLocation,
         PopupIdentifier.CloudMessage,
@@ -62,11 +61,6 @@ public static class Unbuilt
         PopupIdentifier.PropertyUpgrades,
         PopupIdentifier.SellProperty,
         PopupIdentifier.SorryKiddo,
-        PopupIdentifier.ClaimIncome,
-        PopupIdentifier.BuyIncomeManager,
-        PopupIdentifier.IncomeManager,
-        PopupIdentifier.IncomeExplanation,
-        PopupIdentifier.IncomeManagerTimeExpired,
         PopupIdentifier.ChainOffers,
         PopupIdentifier.FlashOffer,
         PopupIdentifier.SkillUpgrade,

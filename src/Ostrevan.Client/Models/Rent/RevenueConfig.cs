@@ -9,4 +9,12 @@ public sealed record RevenueConfig(
     List<RevenueManager> RevenueManagers,
     float ManagerAccDurationInHours,
     float ExtraRentAfterWatchedAd
-);
+)
+{
+    public RevenueManager? ManagerOf(IncomeManagerType type) =>
+        RevenueManagers.Find(manager => manager.TypeName == type);
+
+    /// <summary>The whole hours by which that manager lengthens the time in which rent builds up.</summary>
+    public long? HoursAddedBy(IncomeManagerType type) =>
+        ManagerOf(type)?.ManagerAccumulationDurationMillis / TimeSpan.MillisecondsPerHour;
+}

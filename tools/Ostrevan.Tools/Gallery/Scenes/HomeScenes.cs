@@ -3,6 +3,9 @@ using Ostrevan.Client.Services.Announcements;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Announcements;
 using Ostrevan.Client.UI.Popups.Rent;
+using Ostrevan.Engine.Timing;
+using Ostrevan.OfflineServer.Bank;
+using Ostrevan.OfflineServer.Rent;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Tools.Gallery.Scenes;
@@ -37,6 +40,26 @@ internal sealed class HomeScenes : IGalleryScenes
                         )
                     )
             ),
+            GalleryScene.Popup(PopupIdentifier.ClaimIncome, game => TapAtHome(game, "ClaimIncomeButton")),
+            GalleryScene.Popup(PopupIdentifier.ClaimIncome, OpenOverdueClaim) with
+            {
+                State = "overdue",
+            },
+            GalleryScene.Popup(
+                PopupIdentifier.BuyIncomeManager,
+                game =>
+                {
+                    OpenOverdueClaim(game);
+                    game.Tap("ButtonPositive_CollectIncomeAndHireManager");
+                }
+            ),
+            GalleryScene.Popup(PopupIdentifier.BoostRevenue, game => TapAtHome(game, "BoostRevenueButtonWrapper")),
+            GalleryScene.Popup(PopupIdentifier.IncomeManager, game => TapAtHome(game, "IncomeManagerButton")),
+            GalleryScene.Popup(PopupIdentifier.IncomeExplanation, game => TapAtHome(game, "IncomeInfoButton")),
+            GalleryScene.Popup(
+                PopupIdentifier.IncomeManagerTimeExpired,
+                new IncomeManagerTimeExpiredPopup.Payload("gold")
+            ),
             GalleryScene.Popup(PopupIdentifier.ExpensesReport, new ExpensesReportPopup.Payload(12_840)),
             GalleryScene.Popup(PopupIdentifier.NeedToBuyPropertyFirst),
             GalleryScene.Popup(PopupIdentifier.WondersArrived),
@@ -48,9 +71,29 @@ internal sealed class HomeScenes : IGalleryScenes
     private static void Open(TestGame game, PopupIdentifier id, object payload) =>
         game.Service<IPopupsControllerService>().EnqueuePopup(id, payload);
 
-    private static void ShowDetails(TestGame game)
+    private static void TapAtHome(TestGame game, string button)
     {
         game.GoHome();
+        game.Tap(button);
+    }
+
+    private static void OpenOverdueClaim(TestGame game)
+    {
+        var account = game.Server.Player.State<RentAccount>();
+        (account.LastCollected, account.ManagerLeaves) = (Time.UtcNow.AddHours(-7), Time.UtcNow.AddDays(-1));
+        game.GoHome();
+        game.RefreshHome();
+        game.ClosePopups();
+        game.Tap("ClaimIncomeButton");
+    }
+
+    private static void ShowDetails(TestGame game)
+    {
+        game.Server.Player.RentBoostEnds = Time.UtcNow.AddHours(20);
+        game.Server.World.State<Campaigns>().AreRunning = true;
+        game.GoHome();
+        game.RefreshHome();
+        game.ClosePopups();
         game.Tap("DetailsButton");
         game.Wheel(game.Find("DetailsButton").Rect.WorldBounds.Center, -30);
     }

@@ -9,20 +9,13 @@ public sealed class ExpensesReportPopup : Popup<ExpensesReportPopup.Payload>
         popup =>
             Ui.Popup(
                 popup,
-                Ui.Row(
-                        Ui.SoftDisc(Glyph.ReceiptText, Role.Negative, 56),
-                        Ui.Label(TextStyle.Heading).Grow().As(out popup.headerText)
-                    )
-                    .Gap(14),
+                Ui.PopupHeader(Ui.SoftDisc(Glyph.ReceiptText, Role.Negative, 56), "expenses.report"),
                 Ui.Label(TextStyle.Hint).As(out popup.descriptionText),
                 Ui.Button("global.ok").Named("CloseButton").OnClick(popup.ClosePopup)
             )
     );
 
-    private Label headerText = null!;
     private Label descriptionText = null!;
-
-    protected override void Awake() => headerText.Text = Texts.Get("expenses.report").ReplaceFirst(" ", "\n");
 
     protected override void Setup(Payload payload) =>
         descriptionText.Text =

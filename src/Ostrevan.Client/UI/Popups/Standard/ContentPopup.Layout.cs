@@ -5,6 +5,7 @@ public sealed partial class ContentPopup
     [RegisterAs(PopupIdentifier.Content)]
     [RegisterAs(PopupIdentifier.TextPopup)]
     [RegisterAs(PopupIdentifier.PurchaseCoins)]
+    [RegisterAs(PopupIdentifier.BoostRevenue)]
     public static readonly Template<ContentPopup> Template = new(
         "ContentPopup",
         popup =>

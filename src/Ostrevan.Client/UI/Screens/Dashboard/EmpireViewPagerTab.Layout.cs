@@ -1,3 +1,4 @@
+using Ostrevan.Client.UI.Screens.Dashboard.Income;
 using Ostrevan.Client.UI.Screens.Dashboard.Sections;
 using Ostrevan.Client.UI.Widgets.Announcements;
 using Ostrevan.Client.UI.Widgets.Lists;
@@ -27,6 +28,9 @@ public sealed partial class EmpireViewPagerTab
                                                         .Template.Build()
                                                         .As(out tab.coinsSectionController)
                                                 ),
+                                                IncomeSectionController
+                                                    .Template.Build()
+                                                    .As(out tab.incomeSectionController),
                                                 DashboardButtonSectionController
                                                     .Template.Build()
                                                     .As(out tab.dashboardButtonSectionController),
@@ -45,19 +49,14 @@ public sealed partial class EmpireViewPagerTab
                                                     .Template.Build()
                                                     .Hidden()
                                                     .As(out tab.shareFragmentsSectionController),
-                                                Ui.Area().Height(76).Hidden().As(out tab.roomForLootbox)
+                                                LootboxDashboardIcon.Template.Build().Hidden().As(out tab.lootboxIcon)
                                             )
                                             .Gap(10)
                                             .Pad(Ui.Margin, 0, Ui.Margin, Ui.Margin)
                                     )
                                     .Named("Content")
                             )
-                            .Named("Scroll View"),
-                        LootboxDashboardIcon
-                            .Template.Build()
-                            .Pin(Anchor.BottomRight, -Ui.Margin, Ui.Margin)
-                            .Hidden()
-                            .As(out tab.lootboxIcon)
+                            .Named("Scroll View")
                     )
                     .As(out tab.swipeRefresh)
             )
@@ -67,13 +66,13 @@ public sealed partial class EmpireViewPagerTab
     private UserPaneController userPaneController;
     private CashBalanceSectionController cashBalanceSectionController;
     private CoinsSectionController coinsSectionController;
+    private IncomeSectionController incomeSectionController;
     private DashboardButtonSectionController dashboardButtonSectionController;
     private DashboardDetailsSectionController detailsSectionController;
     private NotificationAnnouncementBar notificationAnnouncementBar;
     private HeadStartOfferPane headStartOfferPane;
     private ShareFragmentsEventSection shareFragmentsSectionController;
     private LootboxDashboardIcon lootboxIcon;
-    private SceneObject roomForLootbox;
 
     private VipLabel rent24HLabel => detailsSectionController.RentVipLabel;
     private VipLabel cashtankLabel => cashBalanceSectionController.LimitVipLabel;

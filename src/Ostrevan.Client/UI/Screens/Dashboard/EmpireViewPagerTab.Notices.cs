@@ -42,7 +42,6 @@ public sealed partial class EmpireViewPagerTab
             return;
 
         lootboxIcon.Setup(lootboxes);
-        roomForLootbox.SetActive(true);
         await CheckLastLootboxClaim(cts);
     }
 

@@ -46,6 +46,8 @@ public sealed partial class EmpireViewPagerTab
             ShowLootboxfferPopup(iaps);
         ShowFlashOfferPopup(iaps);
         SetupSpecialOfferWidget(iaps);
+        incomeSectionController.SetIncomeManagerIaps(iaps.rentManagerBundles);
+        OfferToClaimIncome();
         return true;
     }
 

@@ -139,6 +139,9 @@ public sealed partial class EmpireViewPagerTab
         );
         userPaneController.UpdateContent(details, level.Level, level.EmpireValueRequiredForNextLevel, self.EmpireValue);
         ShowFragmentsEvent(extras.Fragments);
+        incomeSectionController.SetIncomeBoostState(self.RentBoostExpiration > Time.UtcNow);
+        incomeSectionController.SetIncomeManager(extras.Manager);
+        incomeSectionController.Refresh();
         ShowVipMarks(money, level);
         if (money.Balance is { } balance)
             cashBalanceSectionController.UpdateContent(
@@ -153,6 +156,8 @@ public sealed partial class EmpireViewPagerTab
             ?.GetComponentInChildren<NavigationDrawerQuendrixButton>(includeInactive: true)
             ?.Refresh();
         SetupWondersArrivedPopup();
+        if (extras.Manager is { } manager)
+            CheckIfIncomeManagerEnded(manager);
     }
 
     private static void ReportSessionStart(Identity player, PlayerSelfBalance? balance)

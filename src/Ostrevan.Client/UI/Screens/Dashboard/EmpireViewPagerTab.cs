@@ -60,6 +60,11 @@ public sealed partial class EmpireViewPagerTab : ViewPagerTab<EmpireViewPagerTab
         userPaneController.OnAvatarClick += HandleOnClickPlayerAvatar;
         cashBalanceSectionController.OnClickRefillCash += () => HandleOnRefillCashButtonClick().Forget();
         coinsSectionController.OnClickAddCoins += HandleOnPurchaseCoinsButtonClick;
+        incomeSectionController.OnClickIncomeManager += HandleOnClickBuyRentManager;
+        incomeSectionController.OnClickIncomeManagerInfo += HandleOnClickIncomeInfo;
+        incomeSectionController.OnClickViewReport += HandleOnClickViewReport;
+        incomeSectionController.OnClaimIncome += () => HandleOnCollectIncome().Forget();
+        dashboardButtonSectionController.OnIncomeBoostButtonClick += () => HandleOnBoostRevnueButtonClick().Forget();
         dashboardButtonSectionController.OnAdsTimerEnd += ReloadIfOnShow;
         dashboardButtonSectionController.OnBoostTimerEnds += ReloadIfOnShow;
         notificationAnnouncementBar.OnClickAnnouncement += announcement =>

@@ -10,28 +10,26 @@ public sealed class LootboxDashboardIcon : View
     public static readonly Template<LootboxDashboardIcon> Template = new(
         "LootboxDashboardIcon",
         icon =>
-            Ui.Lines(
-                    Ui.Picture(56).AlignSelf(Align.Center).As(out icon.lootboxIcon),
-                    Ui.Row(
-                            Ui.Text("dashboard.lootbox.go.to.map", TextStyle.Chip with { Role = Role.OnDark })
-                                .As(out icon.goToMapLabel),
-                            TimerController.Create(TextStyle.Chip with { Role = Role.OnDark }).As(out icon.timer)
-                        )
-                        .Justify(Align.Center)
-                        .Pad(Ui.Gap, 0)
-                        .Height(20)
-                        .Margin(top: -6)
-                        .On(Role.Toolbar, 10)
+            Ui.Row(
+                    Ui.Picture(44).As(out icon.lootboxIcon),
+                    Ui.Text("dashboard.lootbox.title", TextStyle.Strong).Grow(),
+                    Ui.Chip(Role.Brand, "dashboard.lootbox.go.to.map").As(out icon.goToMapLabel),
+                    TimerController
+                        .Create(TextStyle.SmallButton with { Role = Role.SecondaryText }, "<sprite name=timer> ")
+                        .As(out icon.timer)
                 )
-                .Width(72)
+                .Gap(Ui.Margin)
+                .Pad(Ui.Margin, Ui.Gap)
+                .OnCard()
                 .Tappable()
+                .Set(card => card.Colors = StateColors.Standard with { Disabled = Color.White })
                 .OnClick(icon.OpenMap)
                 .As(out icon.lootboxButton)
     );
 
     private Image lootboxIcon = null!;
     private Button lootboxButton = null!;
-    private Label goToMapLabel = null!;
+    private Chip goToMapLabel = null!;
     private TimerController timer = null!;
     private LootboxNearby? _lootbox;
 

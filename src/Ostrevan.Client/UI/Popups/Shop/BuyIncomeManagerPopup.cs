@@ -1,0 +1,40 @@
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Models.Rent;
+
+namespace Ostrevan.Client.UI.Popups.Shop;
+
+/// <summary>Lists the managers for hire. What a choice leads to is up to whoever opened it.</summary>
+public sealed class BuyIncomeManagerPopup : Popup<BuyIncomeManagerPopup.Payload>
+{
+    [RegisterAs(PopupIdentifier.BuyIncomeManager)]
+    public static readonly Template<BuyIncomeManagerPopup> Template = new(
+        "BuyIncomeManagerPopup",
+        popup =>
+            Ui.Popup(
+                popup,
+                Ui.PopupHeader(Ui.SoftDisc(Glyph.AccountTie, Role.Vip, 56), "income.manager"),
+                Ui.Column().As(out popup.layoutRT),
+                Ui.CloseButton(popup).Pin(Anchor.TopRight, -4, -4)
+            )
+    );
+
+    private SceneObject layoutRT = null!;
+
+    public event Action<IAP, IncomeManagerType>? OnBuyManager;
+
+    protected override void Setup(Payload payload)
+    {
+        foreach (var bundle in payload.RentManagerBundles ?? [])
+        {
+            var item = IncomeManagerItem.Template.Instantiate(layoutRT);
+            item.Setup(bundle, payload.RevenueConfig);
+            item.OnClickBuy += type =>
+            {
+                OnBuyManager?.Invoke(bundle, type);
+                ClosePopup();
+            };
+        }
+    }
+
+    public sealed record Payload(List<RentManagerIAP>? RentManagerBundles, RevenueConfig? RevenueConfig);
+}

@@ -1,0 +1,204 @@
+using Ostrevan.Client.Models.Rent;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Rent;
+using Ostrevan.Client.UI.Popups.Money;
+using Ostrevan.Client.UI.Popups.Rent;
+using Ostrevan.Client.UI.Popups.Standard;
+
+namespace Ostrevan.Client.UI.Screens.Dashboard;
+
+// What the tab does for the income section and the boost button.
+public sealed partial class EmpireViewPagerTab
+{
+    private const int LastLevelWithClaimPopup = 10;
+
+    private bool ClaimIncomeShown { get; set; }
+
+    private static IRevenueBoostService Boosts => Service<IRevenueBoostService>();
+
+    private void OfferToClaimIncome()
+    {
+        if (ClaimIncomeShown || Profile.Level > LastLevelWithClaimPopup)
+            return;
+
+        ClaimIncomeShown = true;
+        if (!Tutorial.Forbids(DistractionId.FLASH_OFFER_POPUP))
+            incomeSectionController.QueuePoup();
+    }
+
+    private static void CheckIfIncomeManagerEnded(ActiveIncomeManager manager)
+    {
+        if (manager.IsManagerActive)
+        {
+            Settings.SetValue(SettingsKeys.INCOME_MANAGER_PLAYER_ID, Profile.ID ?? "");
+            Settings.SetValue(
+                SettingsKeys.LAST_ACTIVE_INCOME_MANAGER_TYPE,
+                $"{manager.IncomeManagerType}".ToLowerInvariant()
+            );
+            Settings.SetValue(SettingsKeys.SHOWED_INCOME_MANAGER_EXPIRED_POPUP, false);
+        }
+        else if (Settings.GetValue(SettingsKeys.INCOME_MANAGER_PLAYER_ID, "") != Profile.ID)
+        {
+            Settings.Delete(SettingsKeys.INCOME_MANAGER_PLAYER_ID);
+            Settings.Delete(SettingsKeys.LAST_ACTIVE_INCOME_MANAGER_TYPE);
+            Settings.Delete(SettingsKeys.SHOWED_INCOME_MANAGER_EXPIRED_POPUP);
+        }
+        else if (
+            !Tutorial.Forbids(DistractionId.MANAGER_EXPIRED_POPUP)
+            && Settings.GetValue(SettingsKeys.LAST_ACTIVE_INCOME_MANAGER_TYPE, "") is { Length: > 0 } type
+            && !Settings.GetValue(SettingsKeys.SHOWED_INCOME_MANAGER_EXPIRED_POPUP, false)
+        )
+        {
+            Popups.EnqueuePopup(
+                PopupIdentifier.IncomeManagerTimeExpired,
+                new IncomeManagerTimeExpiredPopup.Payload(type)
+            );
+            Settings.SetValue(SettingsKeys.SHOWED_INCOME_MANAGER_EXPIRED_POPUP, true);
+        }
+    }
+
+    private void HandleOnClickBuyRentManager()
+    {
+        if (RequireIncomeConfig() is not { } config)
+            return;
+
+        var hours = config.HoursAddedBy(IncomeManagerType.Gold) ?? config.ManagerAccDurationInHours;
+        Popups.EnqueuePopup(
+            PopupIdentifier.IncomeManager,
+            new IncomeManagerInfoPopup.Payload(
+                config.InitialAccDurationInHours,
+                hours,
+                config.ManagerOf(IncomeManagerType.Gold),
+                config.ManagerOf(IncomeManagerType.Premium)
+            )
+        );
+    }
+
+    private void HandleOnClickIncomeInfo()
+    {
+        if (RequireIncomeConfig() is { } config)
+            Popups.EnqueuePopup(
+                PopupIdentifier.IncomeExplanation,
+                new IncomeExplanationPopup.Payload(config.InitialAccDurationInHours, config.ExtraRentAfterWatchedAd)
+            );
+    }
+
+    private RevenueConfig? RequireIncomeConfig()
+    {
+        if (_incomeConfigResponse is null)
+            Popups.ShowInfo(Texts.Get("failed.to.get.income.config"));
+        return _incomeConfigResponse;
+    }
+
+    private static void HandleOnClickViewReport(long acumulatedExpenses) =>
+        Popups.EnqueuePopup(PopupIdentifier.ExpensesReport, new ExpensesReportPopup.Payload(acumulatedExpenses));
+
+    /// <summary>A figure that cannot be read keeps its last value.</summary>
+    private async Task HandleOnCollectIncome()
+    {
+        var cts = Cts;
+        var revenue = await Profile.GetPlayerRevenue(cts);
+        var (balance, self) = (Profile.GetPlayerBalance(cts), Profile.GetPlayerSelf(cts));
+        await Task.WhenAll(balance, self);
+        if (cts.IsCancellationRequested)
+            return;
+
+        if (await balance is { } answer && answer.TryGetContent(out var money))
+            cashBalanceSectionController.UpdateCashAmount(money.Cash);
+        if ((await self).TryGetContent(out var player))
+            detailsSectionController.SetupValues(player.EmpireValue, player.PropertiesValue, player.LandsValue);
+        if (revenue.TryGetContent(out var rent))
+            detailsSectionController.SetupRevenue(rent.Revenue1D);
+    }
+
+    private async Task HandleOnBoostRevnueButtonClick()
+    {
+        var (day, week, balance) = (
+            Boosts.GetDayRevenueBoostPrice(Cts),
+            Boosts.GetWeekRevenueBoostPrice(Cts),
+            Profile.GetPlayerBalance(Cts)
+        );
+        await Task.WhenAll(day, week, balance);
+        if (
+            (await day).HandleFailure()
+            || (await week).HandleFailure()
+            || await balance is not { } held
+            || held.HandleFailure()
+        )
+            return;
+
+        var payload = new ContentPopup.Payload(
+            BoostRevenuePopupContent.Template,
+            ButtonsData: null,
+            AllowBackgroundClickClose: true
+        );
+        if (
+            Popups.EnqueuePopup(PopupIdentifier.BoostRevenue, payload)
+            is not ContentPopup { GetPopupContent: BoostRevenuePopupContent content } popup
+        )
+            return;
+
+        var boost = new RentBoost((await week).Content, (await day).Content, held.Content?.Cash, held.Content?.Coins);
+        content.OnBoost24ButtonClick += () =>
+        {
+            popup.ClosePopup();
+            BuyDayRevenueBoost(boost.RentBoostPrice24 ?? 0).Forget();
+        };
+        content.OnBoost7ButtonClick += () =>
+        {
+            popup.ClosePopup();
+            BuyWeekRevenueBoost(boost.RentBoostPrice7 ?? 0).Forget();
+        };
+        content.UpdateContent(boost);
+    }
+
+    private Task BuyDayRevenueBoost(long coinsPrice) =>
+        BuyBoost(days: 1, coinsPrice, Boosts.BuyDayRevenueBoost, BuyDayRevenueBoostErrorCode.NotEnoughCoins);
+
+    private Task BuyWeekRevenueBoost(long coinsPrice) =>
+        BuyBoost(days: 7, coinsPrice, Boosts.BuyWeekRevenueBoost, BuyWeekRevenueBoostErrorCode.NotEnoughCoins);
+
+    private async Task BuyBoost<TError>(
+        int days,
+        long coinsPrice,
+        Func<CancellationTokenSource, Task<HttpResponse<TError>>> buy,
+        TError notEnoughCoins
+    )
+        where TError : struct, Enum
+    {
+        if (!CheckIfCanAfford(coinsPrice))
+            return;
+
+        var result = await buy(Cts);
+        if (!result.HandleFailure(displayErrorPopup: false))
+        {
+            Track.Event("boost_rent", ("coins_spent", coinsPrice), ("days_boost", days));
+            Reload();
+        }
+        else if (result.ErrorCode.Equals(notEnoughCoins))
+        {
+            Popups.ShowNotEnoughCoins();
+        }
+        else if (!result.IsAborted)
+        {
+            Popups.ShowInfo(result.UserFacingErrorMessage);
+        }
+    }
+
+    private static bool CheckIfCanAfford(long coinsPrice)
+    {
+        var state = Profile.CheckIfCanAfford(0, coinsPrice);
+        if (state == IUserProfileService.CanAffordState.NoCoins)
+        {
+            Popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true);
+        }
+        else if (state != IUserProfileService.CanAffordState.CanAfford)
+        {
+            Popups.ShowInfo(Texts.Get("error.while.checking.cash.coins.amount"));
+            Log.Error("User profile is null or CanAffordState is unknown");
+        }
+        return state == IUserProfileService.CanAffordState.CanAfford;
+    }
+}

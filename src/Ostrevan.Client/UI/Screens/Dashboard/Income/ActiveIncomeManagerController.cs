@@ -1,0 +1,51 @@
+using Ostrevan.Client.Models.Rent;
+
+namespace Ostrevan.Client.UI.Screens.Dashboard.Income;
+
+/// <summary>Names the income manager who is at work.</summary>
+public sealed class ActiveIncomeManagerController : View
+{
+    public static readonly Template<ActiveIncomeManagerController> Template = new(
+        "ActiveIncomeManager",
+        widget =>
+            Ui.Row(
+                    Ui.Picture(30).As(out widget.incomeManagerAvatar),
+                    Ui.Label(TextStyle.SmallButton).Grow().As(out widget.incomeManagerTitle),
+                    Ui.Chip(Role.Positive, "income.manager.at.work")
+                )
+                .Pad(6, 4, Ui.Gap, 4)
+                .On(Role.Well, 12, 0.6f)
+    );
+
+    private Image incomeManagerAvatar = null!;
+    private Label incomeManagerTitle = null!;
+
+    public static Sprite? PortraitOf(IncomeManagerType type) =>
+        type switch
+        {
+            IncomeManagerType.Silver => Sprite.Load("managers/silver"),
+            IncomeManagerType.Gold => Sprite.Load("managers/gold"),
+            IncomeManagerType.Premium => Sprite.Load("managers/premium"),
+            _ => null,
+        };
+
+    public void SetupIncomeManager(ActiveIncomeManager? activeIncomeManager)
+    {
+        if (activeIncomeManager is not { IsManagerActive: true, IncomeManagerType: var type })
+        {
+            this.SetActive(false);
+            return;
+        }
+
+        incomeManagerTitle.Text = Texts.Format("x.manager", type);
+        SetIncomeManagerType(type);
+    }
+
+    public void SetIncomeManagerType(IncomeManagerType type)
+    {
+        incomeManagerAvatar.Sprite = PortraitOf(type);
+        incomeManagerAvatar.SetActive(incomeManagerAvatar.Sprite is not null);
+        if (incomeManagerAvatar.Sprite is null)
+            Log.Info("Uknown type of rent manager");
+    }
+}

@@ -1,0 +1,139 @@
+using Ostrevan.Client.UI.Widgets.Timers;
+
+namespace Ostrevan.Client.UI.Screens.Dashboard.Income;
+
+/// <summary>
+/// Two bars end to end: green for the time in which rent builds up, red for the time after it, which a better manager
+/// would have used.
+/// </summary>
+public sealed class IncomeGraphController : Component
+{
+    public const string GoldKey = "tasks.reward.gold.manager.title";
+    public const string PremiumKey = "tasks.reward.premium.manager.title";
+
+    /// <summary>Less than this to go counts as full.</summary>
+    public const long ToleranceMS = 1000;
+
+    private readonly Lane _green = new(Role.Positive);
+    private readonly Lane _red = new(Role.Negative);
+    private bool _isGoldManagerActive;
+
+    public IncomeGraphHoursFill Hours { get; } = IncomeGraphHoursFill.Create();
+
+    public static IncomeGraphController Create()
+    {
+        var graph = new IncomeGraphController();
+        var (green, red) = (graph._green, graph._red);
+        green.Timer.OnTimerEnd += graph.HandleOnGreenEnd;
+        red.Timer.OnTimerEnd += graph.ShowFullyAccumulated;
+        return Ui.Column(
+                Ui.Row(green.Wrapper, red.Wrapper).Gap(3),
+                graph.Hours,
+                Ui.Overlay(green.Timer, red.Timer).Height(18)
+            )
+            .Named("IncomeGraph")
+            .Gap(3)
+            .Add(graph);
+    }
+
+    public void Setup(long baseTresholdMS, long totalTresholdMS, long accumulatedMS, long sinceTresholdMS) =>
+        SetupLanes(
+            "income.popup.no.manager",
+            PremiumKey,
+            baseTresholdMS,
+            totalTresholdMS,
+            accumulatedMS,
+            sinceTresholdMS
+        );
+
+    public void SetupPremium(long baseTresholdMS, long totalTresholdMS, long accumulatedMS, long sinceTresholdMS) =>
+        SetupLanes(PremiumKey, GoldKey, baseTresholdMS, totalTresholdMS, accumulatedMS, sinceTresholdMS);
+
+    /// <summary>The green bar alone, since there is no better manager to compare with.</summary>
+    public void SetupGold(bool isManagerActive, long totalTresholdMS, long accumulatedMS)
+    {
+        _isGoldManagerActive = isManagerActive;
+        _green.Show(GoldKey, totalTresholdMS, accumulatedMS, TimePrefix);
+        _red.Wrapper.SetActive(false);
+        PassTo(_green);
+        if (totalTresholdMS - accumulatedMS < ToleranceMS)
+            SetGoldManagerActiveIncomeFull();
+    }
+
+    public void SetGoldManagerActiveIncomeFull()
+    {
+        _green.Wrapper.SetActive(false);
+        _red.Show(GoldKey, 0, 0, "");
+        PassTo(_red);
+        ShowFullyAccumulated();
+    }
+
+    private static string TimePrefix => $"{Texts.Get("income.popup.time")} ";
+
+    private void SetupLanes(string greenKey, string redKey, long baseMS, long totalMS, long accumulatedMS, long sinceMS)
+    {
+        var isBaseFull = baseMS - accumulatedMS < ToleranceMS;
+        _isGoldManagerActive = false;
+        _green.Show(greenKey, baseMS, isBaseFull ? baseMS : accumulatedMS, TimePrefix);
+        // Until the green bar is full, the red one's start lies ahead.
+        _red.Show(
+            redKey,
+            totalMS - baseMS,
+            isBaseFull ? sinceMS : accumulatedMS - baseMS,
+            $"{Texts.Get("income.popup.not.collecting")} {TimePrefix}"
+        );
+        PassTo(isBaseFull ? _red : _green);
+        if (isBaseFull && sinceMS >= totalMS - baseMS)
+            ShowFullyAccumulated();
+    }
+
+    private void HandleOnGreenEnd()
+    {
+        if (_isGoldManagerActive)
+            SetGoldManagerActiveIncomeFull();
+        else
+            PassTo(_red);
+    }
+
+    private void PassTo(Lane running)
+    {
+        _green.Timer.SetActive(running == _green);
+        _red.Timer.SetActive(running == _red);
+    }
+
+    private void ShowFullyAccumulated() => _red.Timer.TimerText.Text = Texts.Get("income.popup.fully.accumulated");
+
+    private sealed class Lane
+    {
+        private readonly Label _caption;
+        private readonly Image _fill;
+
+        public Lane(string role)
+        {
+            _caption = Ui.Label(TextStyle.Chip with { Role = role });
+            Wrapper = Ui.Column(_caption, Ui.Bar(out _fill, role, 10).Colored(role, Ui.Wash))
+                .Gap(3)
+                .MinWidth(120)
+                .Grow();
+            Timer = Ui.Label(TextStyle.Chip with { Size = 12, Role = role })
+                .Centered()
+                .Object.Add<TimerControllerCountingUp>();
+        }
+
+        public SceneObject Wrapper { get; }
+        public TimerControllerCountingUp Timer { get; }
+
+        /// <summary>The bar counts in whole minutes.</summary>
+        public void Show(string captionKey, long lengthMS, long passedMS, string timerPrefix)
+        {
+            var minutes = Math.Max(1, MathF.Ceiling((float)lengthMS / TimeSpan.MillisecondsPerMinute));
+            var start = Time.UtcNow.AddMilliseconds(-passedMS);
+            Wrapper.SetActive(true);
+            _caption.Text = Texts.Get(captionKey);
+            _fill.FillAmount = Math.Clamp(passedMS / TimeSpan.MillisecondsPerMinute / minutes, 0, 1);
+            Timer.SetActive(false);
+            Timer.SetPrefix(timerPrefix);
+            Timer.Setup(start.AddMilliseconds(lengthMS), start);
+        }
+    }
+}

@@ -1,0 +1,203 @@
+using System.Net;
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Models.Rent;
+using Ostrevan.Client.Models.Rewards;
+using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Rent;
+using Ostrevan.Client.UI.Popups.Rent;
+using Ostrevan.Client.UI.Popups.Shop;
+
+namespace Ostrevan.Client.UI.Screens.Dashboard.Income;
+
+// The claim popup and its three ways to collect: plainly, with a video's bonus, or on the way to hiring a manager.
+public sealed partial class IncomeSectionController
+{
+    private const string VideoPlacement = "claimlostRent";
+
+    private ClaimIncomePopup? _spawnedClaimIncomePopup;
+    private bool _isPopupQueued;
+    private RegenerateRentAdsToken? _regenerateIncomeAdsToken;
+    private string? _adId;
+    private List<RentManagerIAP>? _rentManagerIAPs;
+
+    private static IIronSourceService Videos => Service<IIronSourceService>();
+
+    /// <summary>A popup that was cleared away never reports its closing.</summary>
+    private ClaimIncomePopup? OpenPopup => _spawnedClaimIncomePopup.IsAlive() ? _spawnedClaimIncomePopup : null;
+
+    public void SetIncomeManagerIaps(List<RentManagerIAP>? rentManagerIAPs) => _rentManagerIAPs = rentManagerIAPs;
+
+    /// <summary>Opens the claim popup as soon as there is something to claim.</summary>
+    public void QueuePoup()
+    {
+        _isPopupQueued = true;
+        if (_revenuePrepare is { IsPreparedDataComplete: true })
+            OpenClaimPopup();
+    }
+
+    private void HandleOnClickClaim()
+    {
+        if (_revenuePrepare is null)
+            Refresh();
+        else if (_revenuePrepare.PlayerHasNoProperties)
+            Popups.EnqueuePopup(PopupIdentifier.NeedToBuyPropertyFirst);
+        else
+            OpenClaimPopup();
+    }
+
+    private void OpenClaimPopup()
+    {
+        _isPopupQueued = false;
+        if (OpenPopup is not null || Popups.EnqueuePopup(PopupIdentifier.ClaimIncome) is not ClaimIncomePopup popup)
+            return;
+
+        _spawnedClaimIncomePopup = popup;
+        popup.OnClaimIncome += () => Confirm().Forget();
+        popup.OnWatchAdd += () => WatchVideo().Forget();
+        if (ManagerType != IncomeManagerType.Gold)
+            popup.OnClaimIncomeAndHireManager += HireManager;
+        popup.SetButtonHasNoAds(!Videos.IsRewardedAdAvaliable || _regenerateIncomeAdsToken is null);
+        UpdateClaimPopup();
+    }
+
+    private void UpdateClaimPopup()
+    {
+        if (_revenuePrepare is not null)
+            OpenPopup?.UpdateContent(_revenuePrepare, ManagerType, _manager?.ActiveTill > Time.UtcNow, _revenueConfig);
+    }
+
+    private async Task Confirm()
+    {
+        if ((await Revenue.PostRevenueConfirm(null)).HandleFailure())
+            AllowAnotherTry();
+        else
+            FinishClaim();
+    }
+
+    private void FinishClaim()
+    {
+        DropClaim();
+        OnClaimIncome?.Invoke();
+        Refresh();
+    }
+
+    private void DropClaim()
+    {
+        OpenPopup?.ClosePopup();
+        _revenuePrepare = null;
+    }
+
+    private void AllowAnotherTry() => OpenPopup?.IsClaimClicked = false;
+
+    private async Task WatchVideo()
+    {
+        var video = await Videos.ShowRewardedVideo(VideoPlacement);
+        _adId = video.isAvailable ? video.adId : null;
+        var token = await Revenue.GetRegenerateRentAdsToken(null);
+        KeepVideoToken(token);
+        if (video.isAvailable && token is { HasNoErrors: true, Content: not null })
+            return;
+
+        OpenPopup?.SetButtonHasNoAds(true);
+        AllowAnotherTry();
+    }
+
+    private void KeepVideoToken(
+        HttpResponseWithContent<RegenerateRentAdsToken, GetRegenerateRentAdsTokenErrorCode> answer
+    )
+    {
+        if (answer.TryGetContent(out var token))
+            _regenerateIncomeAdsToken = token;
+        OpenPopup?.SetButtonHasNoAds(token is null || !Videos.IsRewardedAdAvaliable);
+    }
+
+    private void ListenToVideos()
+    {
+        var videos = Videos;
+        var reward = Task.CompletedTask;
+        videos.OnRewardedAdOpened += Opened;
+        videos.OnRewardedAdAvailable += Available;
+        videos.OnRewardedAdDone += Done;
+        videos.OnRewardedAdClose += Closed;
+        videos.OnRewardedAdShowFailed += Failed;
+        WhenDeactivated(() =>
+        {
+            videos.OnRewardedAdOpened -= Opened;
+            videos.OnRewardedAdAvailable -= Available;
+            videos.OnRewardedAdDone -= Done;
+            videos.OnRewardedAdClose -= Closed;
+            videos.OnRewardedAdShowFailed -= Failed;
+        });
+
+        void Opened() => Track.Event("video_ad_regenerate_lost_rent_start");
+        void Available(bool isAvailable) => OpenPopup?.SetButtonHasNoAds(false);
+        void Failed(string adId) => AllowAnotherTry();
+
+        void Done(string adId)
+        {
+            if (adId == _adId && _regenerateIncomeAdsToken is { } token)
+                (reward = ClaimVideoReward(token)).Forget();
+        }
+
+        // A video that was closed early earns nothing, and the player must be able to choose again.
+        void Closed()
+        {
+            if (reward.IsCompleted)
+                AllowAnotherTry();
+        }
+    }
+
+    private async Task ClaimVideoReward(RegenerateRentAdsToken token)
+    {
+        _adId = null;
+        OpenPopup?.IsClaimClicked = true;
+        var answer = await Revenue.PostClaimAdReward(token.Token, null);
+        if (!answer.HandleFailure())
+        {
+            Track.Event("video_ad_regenerate_lost_rent_finish");
+            FinishClaim();
+            return;
+        }
+
+        AllowAnotherTry();
+        if (answer.StatusCode == (int)HttpStatusCode.Conflict)
+        {
+            Log.Error("Ads token outdated");
+            Refresh();
+        }
+    }
+
+    private void HireManager()
+    {
+        DropClaim();
+        if (_rentManagerIAPs is null or [])
+        {
+            Popups.ShowInfo(Texts.Get("no.available.income.managers.to.buy"));
+            return;
+        }
+
+        if (ManagerType == IncomeManagerType.Premium && _rentManagerIAPs.Find(IsPremium) is { } hired)
+            _rentManagerIAPs.Remove(hired);
+
+        var popup = Popups.EnqueuePopup(
+            PopupIdentifier.BuyIncomeManager,
+            new BuyIncomeManagerPopup.Payload(_rentManagerIAPs, _revenueConfig)
+        );
+        popup?.OnClose += (_, _) => OnBuyRentManagerPopupClose(IncomeManagerType.Null).Forget();
+
+        static bool IsPremium(RentManagerIAP bundle) =>
+            bundle.GetRewardOfType(RewardType.revenueManager)?.SubtypeName?.Contains("premium") == true;
+    }
+
+    /// <summary>Collects the rent, counted afresh if a manager has just been hired.</summary>
+    public async Task OnBuyRentManagerPopupClose(IncomeManagerType hired)
+    {
+        if (_revenueConfig is not { RevenueManagers.Count: > 0 })
+            return;
+
+        if (hired != IncomeManagerType.Null && (await Revenue.PostRevenuePrepare(null)).HandleFailure())
+            Popups.ShowInfo(Texts.Get("hire.manager.and.claim.income.error"));
+        await Confirm();
+    }
+}

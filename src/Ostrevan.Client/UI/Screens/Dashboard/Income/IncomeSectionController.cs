@@ -1,0 +1,243 @@
+using Ostrevan.Client.Models.Rent;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Rent;
+
+namespace Ostrevan.Client.UI.Screens.Dashboard.Income;
+
+/// <summary>The card on which rent is shown and collected. This half keeps a prepared claim fresh and the button in step with it.</summary>
+public sealed partial class IncomeSectionController : View
+{
+    private const double TickSeconds = 1;
+
+    /// <summary>A boost adds half the rent, which makes it a third of the total.</summary>
+    private const int BoostShareDivisor = 3;
+
+    private RevenuePrepare? _revenuePrepare;
+    private RevenueConfig? _revenueConfig;
+    private ActiveIncomeManager? _manager;
+    private bool _isIncomeBoostActive;
+    private Task _prepare = Task.CompletedTask;
+    private Routine? _claimCountdown;
+    private Routine? _validityCountdown;
+
+    public event Action? OnClaimIncome;
+    public event Action? OnClickIncomeManager;
+    public event Action? OnClickIncomeManagerInfo;
+    public event Action<long>? OnClickViewReport;
+
+    protected override CancellationToken RequestScope => UntilDestroyed;
+
+    private static IRevenueService Revenue => Service<IRevenueService>();
+    private IncomeManagerType ManagerType => _manager?.IncomeManagerType ?? IncomeManagerType.Null;
+
+    public void SetIncomeBoostState(bool isActive)
+    {
+        _isIncomeBoostActive = isActive;
+        incomeBoostLayout.SetActive(isActive);
+        ShowRent(_revenuePrepare?.RentPerHour);
+    }
+
+    public void SetIncomeManager(ActiveIncomeManager? activeIncomeManager)
+    {
+        _manager = activeIncomeManager is { IsManagerActive: true } ? activeIncomeManager : null;
+        activeIncomeManagerController.SetActive(_manager is not null);
+        activeIncomeManagerController.SetupIncomeManager(_manager);
+    }
+
+    public void Refresh() => Refresh(RenewCts()).Forget();
+
+    public void SetIncomeIsAcumulating() => ShowState("income.is.acumulating", isBusy: true);
+
+    public void SetReadyForClaim() => ShowState("collect.income", isUsable: true);
+
+    public void SetPrepareIncome() => ShowState("income.prepare", isUsable: true);
+
+    public void SetTimerToClaim(DateTime? nextClaimAt)
+    {
+        ShowState(null);
+        if (nextClaimAt is not { } moment)
+            return;
+
+        _claimCountdown = StartRoutine(async token =>
+        {
+            while (moment - Time.UtcNow is { Ticks: > 0 } left)
+            {
+                claimIncomeButton.Text = $"<sprite=0> {left.ToDDHH()}";
+                await Wait.Seconds(TickSeconds, token);
+            }
+            _claimCountdown = null;
+            await StartOver(token);
+        });
+    }
+
+    protected override void OnEnable()
+    {
+        Service<IOnboardingService>()
+            .WatchRestriction(
+                RestrictedFeatureId.BankFeature,
+                isLocked => incomeManagerButton.Interactable = !isLocked,
+                WhileActive
+            );
+        ListenToVideos();
+    }
+
+    private async Task Refresh(CancellationTokenSource cts)
+    {
+        if (_revenueConfig is null && (await Revenue.GetRevenueConfig(cts)).TryGetContent(out var config))
+            _revenueConfig = config;
+
+        await Prepare();
+        if (_revenuePrepare is { PlayerHasNoProperties: true })
+            return;
+
+        var (canClaim, token) = (Revenue.GetCanClaimRent(cts), Revenue.GetRegenerateRentAdsToken(cts));
+        await Task.WhenAll(canClaim, token);
+        if (cts.IsCancellationRequested)
+            return;
+
+        var answer = await canClaim;
+        if (!answer.TryGetContent(out var claim))
+        {
+            Fail(
+                $"Refresh - Get Can Claim Rent response - {answer.ErrorCode} - {answer.UserFacingErrorMessage}. Is content null: {answer.Content is null}"
+            );
+            return;
+        }
+
+        ShowAvailability(claim);
+        KeepVideoToken(await token);
+    }
+
+    private void ShowAvailability(CanClaimRent claim)
+    {
+        if (!claim.IsRentReadyToClaim)
+        {
+            _revenuePrepare = null;
+            CountDownTo(claim.ClaimPossibleAt, logStep: 4);
+        }
+        else if (!_prepare.IsCompleted || _revenuePrepare is null)
+        {
+            Prepare().Forget();
+        }
+        else if (_revenuePrepare.IsPreparedDataComplete)
+        {
+            SetReadyForClaim();
+        }
+        else
+        {
+            CountDownTo(claim.ClaimPossibleAt, logStep: 2);
+        }
+    }
+
+    private void CountDownTo(DateTime? moment, int logStep)
+    {
+        if (moment is null)
+            Fail($"Refresh {logStep + 1} - CLAIM_POSSIBLE_AT is null: {true} || {Time.Now}");
+        else if (moment <= Time.UtcNow)
+            Fail($"Refresh {logStep} - CLAIM_POSSIBLE_AT is date in past: {moment.Value.ToLocalTime()} || {Time.Now}");
+        else
+            SetTimerToClaim(moment);
+    }
+
+    /// <summary>One request at a time: whoever comes meanwhile waits for the same answer.</summary>
+    private Task Prepare()
+    {
+        SetIncomeIsAcumulating();
+        _validityCountdown?.Stop();
+        return _prepare.IsCompleted ? _prepare = SendPrepare() : _prepare;
+    }
+
+    private async Task SendPrepare()
+    {
+        var answer = await Revenue.PostRevenuePrepare(null);
+        if (WhileActive.IsCancellationRequested)
+            return;
+
+        if (!answer.TryGetContent(out var claim))
+        {
+            Fail($"PrepareRent - Revenue prepare request failed. {answer.ErrorCode} - {answer.UserFacingErrorMessage}");
+            incomeHourValue.Text = costsHourValue.Text = "$-";
+        }
+        else if (claim.IsPreparedDataComplete)
+        {
+            Hold(claim);
+        }
+        else
+        {
+            incomeHourValue.Text = costsHourValue.Text = "$0";
+            if (claim.PlayerHasNoProperties)
+            {
+                _revenuePrepare = claim;
+                SetReadyForClaim();
+            }
+        }
+    }
+
+    private void Hold(RevenuePrepare claim)
+    {
+        _revenuePrepare = claim;
+        ShowRent(claim.RentPerHour);
+        costsHourValue.Text = claim.CostsPerHour is { } costs
+            ? $"${costs:n0}"
+            : $"{Texts.Get("calculating.expenses")}...";
+        UpdateClaimPopup();
+        if (_isPopupQueued)
+            OpenClaimPopup();
+
+        if (
+            claim.PreparedRevenueValidFor is { } validity
+            && claim.Observed.AddMilliseconds(validity) - Time.UtcNow is { Ticks: > 0 } left
+        )
+        {
+            _validityCountdown = StartRoutine(async token =>
+            {
+                await Wait.Seconds(left.TotalSeconds + TickSeconds, token);
+                await StartOver(token);
+            });
+        }
+    }
+
+    private async Task StartOver(CancellationToken token)
+    {
+        SetIncomeIsAcumulating();
+        await Wait.Seconds(TickSeconds, token);
+        _revenuePrepare = null;
+        Refresh();
+    }
+
+    private void ShowRent(long? perHour)
+    {
+        if (perHour is { } rent)
+        {
+            var boost = _isIncomeBoostActive ? rent / BoostShareDivisor : 0;
+            (incomeHourValue.Text, incomeBoostValue.Text) = ($"${rent - boost:n0}", $"+${Math.Abs(boost):n0}");
+        }
+        else if (string.IsNullOrEmpty(incomeHourValue.Text))
+        {
+            incomeHourValue.Text = incomeBoostValue.Text = $"{Texts.Get("calculating.income")}...";
+        }
+    }
+
+    private void Fail(string reason)
+    {
+        ShowState("failed.to.calculate.income");
+        _validityCountdown?.Stop();
+        Log.Error(reason);
+    }
+
+    private void ShowState(string? labelKey, bool isUsable = false, bool isBusy = false)
+    {
+        _claimCountdown?.Stop();
+        claimIncomeButton.Interactable = isUsable;
+        claimIncomeButton.Text = labelKey is null ? "-" : Texts.Get(labelKey);
+        loader.SetActive(isBusy);
+    }
+
+    private void HandleOnClickViewReport()
+    {
+        if (_revenuePrepare is null)
+            Popups.ShowInfo(Texts.Get("no.expenses.raport.to.show"));
+        else
+            OnClickViewReport?.Invoke(_revenuePrepare.CostsFromLastLogin);
+    }
+}
