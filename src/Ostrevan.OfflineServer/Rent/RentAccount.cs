@@ -14,7 +14,7 @@ public sealed class RentAccount : ISeeded
 {
     public static readonly TimeSpan Cap = TimeSpan.FromHours(4);
 
-    private const double BoostShare = 0.3;
+    private const double BoostShare = 0.5;
 
     public DateTimeOffset LastCollected { get; set; } = DateTimeOffset.UnixEpoch;
     public RentClaim? Prepared { get; set; }
@@ -22,6 +22,9 @@ public sealed class RentAccount : ISeeded
 
     /// <summary>Null for a manager who stays for good.</summary>
     public DateTimeOffset? ManagerLeaves { get; set; }
+
+    public static double BoostAt(DateTimeOffset moment, Player player) =>
+        player.RentBoostEnds > moment ? 1 + BoostShare : 1;
 
     public static long DailyRent(Holding holding) => holding.DailyRent + holding.VipRentBonus;
 
@@ -54,7 +57,7 @@ public sealed class RentAccount : ISeeded
         var now = player.World.Now;
         var start = Later(LastCollected, earning.Min(holding => holding.PaperworkEnds));
         var end = new[] { now, start + Cap + (ManagerAt(now)?.Extension ?? TimeSpan.Zero) }.Min();
-        var boost = player.RentBoostEnds > end ? 1 + BoostShare : 1;
+        var boost = BoostAt(end, player);
         return new(now, end - start, (long)(Accrued(DailyRent) * boost), (long)Accrued(DailyCosts));
 
         double Accrued(Func<Holding, long> perDay) =>

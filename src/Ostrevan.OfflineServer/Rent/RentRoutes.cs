@@ -49,7 +49,9 @@ internal static class RentRoutes
 
         var account = player.State<RentAccount>();
         var claim = account.Prepared = account.Count(player, earning);
-        var rentPerHour = earning.Sum(RentAccount.DailyRent) / HoursPerDay;
+        var rentPerHour = (long)(
+            earning.Sum(RentAccount.DailyRent) * RentAccount.BoostAt(claim.Observed, player) / HoursPerDay
+        );
         var costsPerHour = earning.Sum(RentAccount.DailyCosts) / HoursPerDay;
         var since =
             account.LastCollected == DateTimeOffset.UnixEpoch
