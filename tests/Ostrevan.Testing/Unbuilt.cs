@@ -52,7 +52,6 @@ public static class Unbuilt
         PopupIdentifier.TravelTicketUseConfirmation,
         PopupIdentifier.TravelBankForwarding,
         PopupIdentifier.TicketPurchaseConfirmation,
-        PopupIdentifier.PortfolioSortAndFilter,
         PopupIdentifier.MarketplaceSortAndFilter,
         PopupIdentifier.PropertyAgentSlotsPopup,
         PopupIdentifier.LevelUpOffer,

@@ -1,4 +1,3 @@
-using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Properties;
@@ -78,35 +77,9 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
             Toasts.ShowBottom(Texts.Get("alert.message.no.gps"));
     }
 
-    private static void DownloadIcons(List<(IMapProperty Property, IMarker Pin)> pins, CancellationToken token)
-    {
-        var waiting = pins.Where(pin =>
-                pin.Property.PropertyIcon is null
-                && Uri.IsWellFormedUriString(pin.Property.CategoryIconURL, UriKind.Absolute)
-            )
-            .ToLookup(pin => new Uri(pin.Property.CategoryIconURL!));
-        var downloader = new ImageDownloader(
-            waiting.Select(address => GameSession.ServerConnection.CreateImageRequest(address.Key.AbsoluteUri, null))
-        );
-        downloader.OnImageDownloaded += (_, image) =>
-        {
-            if (Images.TextureToSprite(image.Texture) is not { } icon)
-                return;
-
-            foreach (var (property, pin) in waiting[image.Url])
-            {
-                property.PropertyIcon = [icon];
-                pin.UpdateContent(new SimpleMarker.Payload(property));
-            }
-        };
-        downloader.BeginDownload();
-        token.Register(downloader.CancelDownload);
-    }
-
     private static IMarker AddPin(PropertiesMap map, IMapProperty property)
     {
         var pin = map.AddMarker(MapMarkerData.Of(property));
-        pin.UpdateContent(new SimpleMarker.Payload(property));
         if (property.PropertyIcon is null && string.IsNullOrEmpty(property.CategoryIconURL))
             Log.Warning($"Property {property.PropertyName} (ID:{property.PropertyId}) icon URL is null");
         return pin;
@@ -146,7 +119,7 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
         map.EnableMap(new Viewport(new Insets(0, toolbar.Rect.Height * GetCanvas.ScaleFactor / 2, 0, 0)));
 
         var properties = payload.GetProperties.OfType<IMapProperty>().ToList();
-        DownloadIcons(properties.ConvertAll(property => (property, AddPin(map, property))), token);
+        PinIcons.Show(properties.Select(property => (AddPin(map, property), new SimpleMarker.Payload(property))), token);
         payload.PinnedPoints?.RemoveAll(point => properties.Exists(property => property.PropertyId == point.VenueId));
         foreach (var point in payload.PinnedPoints ?? [])
             map.AddWonderMarker(MapMarkerData.Of(point)).UpdateContent(new PinnedPointMarker.Payload(point));

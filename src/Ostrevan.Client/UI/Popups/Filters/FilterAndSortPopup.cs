@@ -1,0 +1,64 @@
+using Ostrevan.Client.Models.Properties;
+using SortOption = Ostrevan.Client.UI.Widgets.Inputs.SortingElement.SortOption;
+
+namespace Ostrevan.Client.UI.Popups.Filters;
+
+/// <summary>Collects a sort order, categories and a search. Its opener checks and applies them, and closes it.</summary>
+public abstract partial class FilterAndSortPopup : Popup<FilterAndSortPopup.Payload>
+{
+    private SortOption _currentSortOption;
+    private string? _currentSearchValue;
+    private List<string>? _selectedCategories;
+
+    public event Action? OnClearButtonClick;
+    public event Action<SortOption, string?, List<string>?>? OnAcceptButtonClick;
+
+    protected override void Awake()
+    {
+        searchInputField.OnSearchPropertyByNameValueChanged += text => _currentSearchValue = text;
+        categoryFilter.OnPickFilterOption += picked => _selectedCategories = picked;
+        categoryFilter.OnExpand += CollapseAll;
+        foreach (var element in sortingElements)
+        {
+            element.OnClickSorting += ChooseSorting;
+            element.OnExpand += CollapseAll;
+        }
+    }
+
+    protected override void Setup(Payload payload)
+    {
+        (_currentSearchValue, _selectedCategories) = (payload.CurrentSearchValue, payload.CurrentSelectedCategoryID);
+        ChooseSorting(payload.CurrentSortOption);
+        searchInputField.SetText(_currentSearchValue);
+        categoryFilter.Setup(payload.Categories, _selectedCategories);
+    }
+
+    private void ChooseSorting(SortOption option)
+    {
+        _currentSortOption = option;
+        foreach (var element in sortingElements)
+        {
+            element.ClearSorting();
+            element.SetActiveSortingOption(option);
+        }
+    }
+
+    private void CollapseAll()
+    {
+        Array.ForEach(sortingElements, element => element.SetElementCollapsed(true));
+        categoryFilter.SetElementCollapsed(true);
+    }
+
+    private void Accept() => OnAcceptButtonClick?.Invoke(_currentSortOption, _currentSearchValue, _selectedCategories);
+
+    private void Clear()
+    {
+        ChooseSorting(SortOption.Null);
+        categoryFilter.ClearFilters();
+        searchInputField.ClearSearchField();
+        OnClearButtonClick?.Invoke();
+        Accept();
+    }
+
+    public sealed record Payload(ICategoryFilter[] Categories, List<string>? CurrentSelectedCategoryID, SortOption CurrentSortOption, string? CurrentSearchValue);
+}

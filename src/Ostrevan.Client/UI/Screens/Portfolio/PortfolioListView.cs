@@ -1,0 +1,103 @@
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.UI.Popups.Notices;
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Portfolio;
+
+namespace Ostrevan.Client.UI.Screens.Portfolio;
+
+/// <summary>The player's holdings as a paged list that can be sorted, filtered and searched.</summary>
+public sealed partial class PortfolioListView : PortfolioView
+{
+    private readonly PortfolioQuery _query = new();
+    private List<PortfolioProperty> _holdings = [];
+    private List<PropertyBonus> _perks = [];
+    private PageLoader<PortfolioProperty, GetPortfolioErrorCode>? _pages;
+    private DateTime _lastTimePortfolioVisited;
+
+    public event Action? OnClickMapButton;
+
+    private PortfolioOptions CellOptions => Tab.CellOptions with { ShowNewProperties = true, NewPropertyDisplayDateTime = _lastTimePortfolioVisited };
+
+    public void Show() => content.SetActive(true);
+
+    public void Hide()
+    {
+        StopAnimations();
+        content.SetActive(false);
+    }
+
+    public void SetInteractive(bool active) => mapFloatingActionButton.SetInteractable(active);
+
+    public void StopAnimations()
+    {
+        foreach (var cell in scrollList.GetActiveElements().OfType<IPortfolioListElement>())
+            cell.StopAnimations();
+    }
+
+    public async Task RefreshUI(CancellationTokenSource cts)
+    {
+        var (portfolio, options) = (Service<IPortfolioService>(), _query.ToOptions());
+        var pages = new PageLoader<PortfolioProperty, GetPortfolioErrorCode>(page => portfolio.GetPortfolio(page, null, options, cts), cts.Token);
+        var firstPages = pages.LoadFirst();
+        var bonuses = Service<IPropertiesService>().GetPropertiesBonuses(cts, useCache: false);
+        await Task.WhenAll(firstPages, bonuses, _query.LoadCategories(portfolio.GetSelfPortfolioCategoryCounts(cts)));
+        if (await firstPages is not { } holdings || (await bonuses).HandleFailure())
+            return;
+
+        _lastTimePortfolioVisited = Settings.LastOpened(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
+        (_pages, _holdings) = (pages, [.. holdings]);
+        Populate();
+        _perks = (await bonuses).Content?.properties.FindAll(bonus => bonus.IsOwned) ?? [];
+        perksFloatingActionButton.SetActive(_perks.Count > 0);
+        Settings.MarkOpened(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
+    }
+
+    public void ChangeCompactMode()
+    {
+        Populate();
+        if (_holdings is [])
+            Tab.ExternalRefreshUI();
+    }
+
+    protected override void Awake() => scrollList.ScrollRect.ValueChanged += _ => AppendNextPages().Forget();
+
+    protected override void OnDisable() => _query.ClearSearch();
+
+    private void Populate()
+    {
+        noProperties.SetActive(_holdings is []);
+        scrollList.SetupWithCursorPosition(ToRows(_holdings), (cell, row) => Fill((IPortfolioListElement)cell, ((PoolData<PortfolioProperty>)row).Value, CellOptions), scrollList.GetCursorPosition());
+    }
+
+    private List<PoolData<PortfolioProperty>> ToRows(List<PortfolioProperty> holdings)
+    {
+        var options = CellOptions;
+        holdings.ForEach(Tab.Annotate);
+        return holdings.ConvertAll(holding => PortfolioRows.RowFor(holding, options, Tab.IsCompactModeActive));
+    }
+
+    private async Task AppendNextPages()
+    {
+        if (_pages is null || await _pages.LoadMore(scrollList.GetCursorPosition()) is not [_, ..] more)
+            return;
+
+        _holdings.AddRange(more);
+        scrollList.AppendData(ToRows([.. more]));
+    }
+
+    private void ShowPerks()
+    {
+        string?[] lines =
+        [
+            Line(PropertyBonusType.DecreasePropertyAgentTravelTime, "perks.content.agent.travel.time.decrease"),
+            Line(PropertyBonusType.DecreaseConstructionTime, "perks.content.paperworks.shortage"),
+        ];
+        Popups.EnqueuePopup(PopupIdentifier.PerksInfo, new PerksInfoPopup.Payload(Texts.Get("perks.title.your.perks"), string.Join('\n', lines.OfType<string>())));
+
+        string? Line(PropertyBonusType type, string key) =>
+            _perks.Where(perk => perk.Type == type).Sum(perk => perk.Percentage) is > 0 and var total ? Texts.Format(key, $"{total:0.##}") : null;
+    }
+}

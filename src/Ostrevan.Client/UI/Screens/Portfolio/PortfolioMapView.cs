@@ -1,0 +1,153 @@
+using Ostrevan.Client.Map;
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.GPS;
+using Ostrevan.Client.Services.Maps;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.UI.Utils;
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.UI.Screens.Portfolio;
+
+/// <summary>Every holding as a pin, whatever the list is filtered by. It is active only while it is the view on show.</summary>
+public sealed partial class PortfolioMapView : PortfolioView
+{
+    private const float PlayerZoom = 10;
+    private const int PinDelayMilliseconds = 33;
+
+    private List<PortfolioProperty> _holdings = [];
+    private PropertyMapController? _map;
+    private GeoPoint? _currentLocation;
+
+    public event Action? OnClickListButton;
+
+    private static IPropertyMapService Pool => Service<IPropertyMapService>();
+
+    public void SetInteractive(bool active) => listViewFloatingButton.SetInteractable(active);
+
+    public async Task RefreshUI()
+    {
+        var cts = RenewCts();
+        Tab.SetInteractive(false);
+        try
+        {
+            if (await LoadEveryHolding(cts) is not { } holdings)
+                return;
+
+            await MapDataController.GetPlayerMarkerDetails();
+            await Wait.Milliseconds(PinDelayMilliseconds, cts.Token);
+            _holdings = holdings;
+            _holdings.ForEach(Tab.Annotate);
+            UpdateProperties(cts.Token);
+        }
+        finally
+        {
+            Tab.SetInteractive(true);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        BorrowMap();
+        Track.Event("display_map", ("source_screen", "portfolio"));
+        FollowPlayer(WhileActive).Forget();
+        RefreshUI().Forget();
+    }
+
+    protected override void OnDisable()
+    {
+        bottomSheet.Hide();
+        Tab.SetInteractive(true);
+    }
+
+    private static async Task<List<PortfolioProperty>?> LoadEveryHolding(CancellationTokenSource cts)
+    {
+        var holdings = new List<PortfolioProperty>();
+        for (var page = 0; ; page++)
+        {
+            var result = await Service<IPortfolioService>().GetPortfolio(page, null, new(), cts);
+            if (result.HandleFailure())
+                return null;
+            if (result.Content is null or [])
+                return holdings;
+            holdings.AddRange(result.Content);
+        }
+    }
+
+    private void BorrowMap()
+    {
+        MainCamera.PoseForMap();
+        var map = _map = Pool.GetMapInstance(this);
+        map.RemovePropertyAgentMarker();
+        map.EnableMap(new Viewport(new Insets(0, (Stage.Current.ScreenSize.Y - Rect.WorldBounds.Max.Y) / 2, 0, 0)));
+        map.OnSingleTap += CloseSheet;
+        map.OnDoubleTap += FlyTo;
+        map.OnMarkerClick += ShowHoldingAt;
+        WhenDeactivated(() =>
+        {
+            map.OnSingleTap -= CloseSheet;
+            map.OnDoubleTap -= FlyTo;
+            map.OnMarkerClick -= ShowHoldingAt;
+            _map = null;
+            if (map.IsAlive())
+                Pool.ReturnMapInstance(map);
+        });
+    }
+
+    private async Task FollowPlayer(CancellationToken until)
+    {
+        if (await LocationPermissionChecker.Instance.CheckLocationPermission() && !until.IsCancellationRequested)
+        {
+            Service<IGPSService>().Follow(fix =>
+            {
+                _currentLocation = new(fix.latitude, fix.longitude);
+                _map?.SetPlayerLocation(fix.latitude, fix.longitude);
+            }, until);
+        }
+    }
+
+    private void UpdateProperties(CancellationToken token)
+    {
+        if (_map is not { } map)
+            return;
+
+        map.SetupPlayerMarker(MapDataController.markerData);
+        PinIcons.Show(_holdings.Select(holding => ((IMarker)map.AddPropertyMarker(holding, highlight: false), new SimpleMarker.Payload(holding, IsInPortfolio: true))), token);
+        if (_holdings is [] && _currentLocation is { } position)
+            FlyTo(position, MapController.CurrentZoom);
+        else if (bottomSheet.IsShown)
+            ShowHolding(bottomSheet.Holding?.ID);
+        else if (_holdings.Count > 0)
+            map.CenterMapToPoints([.. _holdings.Select(holding => new GeoPoint(holding.Latitude, holding.Longitude))], MapController.Mode.FLY_TO);
+    }
+
+    private void ShowHoldingAt(IMarker pin) => ShowHolding(pin.MarkerData.Id);
+
+    private void ShowHolding(string? venueId)
+    {
+        if (_holdings.Find(holding => holding.ID == venueId) is { } found)
+            Fill(bottomSheet.ShowCellFor(found), found, Tab.CellOptions with { HideMarketplace = true });
+    }
+
+    private void CloseSheet(GeoPoint _) => bottomSheet.Hide();
+
+    private void FlyTo(GeoPoint point, float zoom) => _map?.CenterMapToPoint(point, zoom, MapController.Mode.FLY_TO);
+
+    private void CenterOnPlayer()
+    {
+        if (!_map.IsAlive())
+        {
+            Log.Error("Cannot center map because map instnce is null");
+            Toasts.ShowBottom(Texts.Get("popup.unknown.error.occured"));
+        }
+        else if (_currentLocation is { } position)
+        {
+            FlyTo(position, PlayerZoom);
+        }
+        else
+        {
+            Toasts.ShowBottom(Texts.Get("alert.message.no.gps"));
+        }
+    }
+}

@@ -1,0 +1,83 @@
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.UI.Popups.Filters;
+using SortOption = Ostrevan.Client.UI.Widgets.Inputs.SortingElement.SortOption;
+
+namespace Ostrevan.Client.UI.Screens.Portfolio;
+
+/// <summary>The sort order, categories and search that the player has chosen for a list of holdings.</summary>
+public sealed class PortfolioQuery
+{
+    private const int MIN_SEARCH_CHARACTERS_AMOUNT = 3;
+
+    private SortOption _sort;
+    private string _search = "";
+    private List<string> _categories = [];
+    private CategoryFilterCounter[] _counters = [];
+    private FilterAndSortPopupController? _popup;
+
+    public GetPortfolioOptions ToOptions() =>
+        new()
+        {
+            Filters = _categories is [] ? [] : [new(FilterCriteria.Category, string.Join(',', _categories))],
+            SortBy = _sort switch
+            {
+                SortOption.PurchaseDateAscending or SortOption.PurchaseDateDescending => SortingCriteria.PurchaseDate,
+                SortOption.ValueAscending or SortOption.ValueDescending => SortingCriteria.Valuation,
+                SortOption.SharesAscending or SortOption.SharesDescending => SortingCriteria.Shares,
+                SortOption.ProfitAscending or SortOption.ProfitDescending => SortingCriteria.Profit,
+                _ => SortingCriteria.None,
+            },
+            SortDir = _sort is SortOption.PurchaseDateDescending or SortOption.ValueDescending or SortOption.SharesDescending or SortOption.ProfitDescending
+                ? SortingDirection.Descending
+                : SortingDirection.Ascending,
+            SearchString = string.IsNullOrWhiteSpace(_search) ? null : _search,
+        };
+
+    public void ClearSearch() => _search = "";
+
+    /// <summary>Takes the categories that the popup will offer. After a failure the earlier ones stay.</summary>
+    public async Task LoadCategories(Task<HttpResponseWithContent<CategoryFilterCounter[], GetPortfolioCategoriesCountsErrorCode>> request)
+    {
+        var result = await request;
+        if (result.HandleFailure())
+            return;
+
+        _counters = result.Content ?? [];
+        foreach (var counter in _counters)
+        {
+            if (GetConfig<CategoriesConfigBridge>().GetVenueCategoryByID(counter.CategoryId) is { } category)
+                (counter.CategoryName, counter.CategoryColor, counter.IconUrl, counter.Icon) = (category.name, category.CategoryColor, category.IconUrl, category.IconSprites);
+        }
+    }
+
+    /// <summary>Opens the popup, and calls back if the player changes anything.</summary>
+    public void Edit(Action changed)
+    {
+        if (_popup.IsAlive())
+            _popup.ClosePopup();
+
+        var payload = new FilterAndSortPopupController.Payload(_counters, [.. _categories], _sort, _search);
+        _popup = Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.PortfolioSortAndFilter, payload) as FilterAndSortPopupController;
+        _popup?.OnAcceptButtonClick += (sort, search, categories) =>
+        {
+            _popup.ClosePopup();
+            if (Apply(sort, search ?? "", categories ?? []))
+                changed();
+        };
+    }
+
+    private bool Apply(SortOption sort, string search, List<string> categories)
+    {
+        if (sort == _sort && search.Equals(_search, StringComparison.OrdinalIgnoreCase) && categories.ToHashSet().SetEquals(_categories))
+            return false;
+
+        (_sort, _search, _categories) = (sort, search, [.. categories]);
+        if (search.Length is > 0 and < MIN_SEARCH_CHARACTERS_AMOUNT)
+        {
+            ClearSearch();
+            Service<IToastsControllerService>().ShowBottom(Texts.Format("search.by.name.at.least.x.characters", MIN_SEARCH_CHARACTERS_AMOUNT));
+        }
+        return true;
+    }
+}

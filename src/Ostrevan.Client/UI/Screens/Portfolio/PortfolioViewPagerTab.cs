@@ -1,0 +1,166 @@
+using Ostrevan.Client.UI.Widgets.Scrolling;
+using Ostrevan.Client.Models.Marketplace;
+using Ostrevan.Client.Models.Offers;
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Vip;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Marketplace;
+using Ostrevan.Client.Services.Offers;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.Services.Vip;
+using Ostrevan.Client.UI.Popups.Skills;
+using Ostrevan.Client.UI.Widgets.Portfolio;
+using Ostrevan.Client.UI.Widgets.Tabs;
+
+namespace Ostrevan.Client.UI.Screens.Portfolio;
+
+/// <summary>The home screen's first tab. It loads what its list and its map share, then has the one on show reload.</summary>
+public sealed partial class PortfolioViewPagerTab : ViewPagerTab<PortfolioViewPagerTab.IPortfolioViewPagerTabListener>, IPortfolioView
+{
+    private const int RefreshDelayMilliseconds = 200;
+
+    private Dictionary<string, AuctionStats>? _auctionsStats;
+    private Dictionary<string, LockedVenue>? _lockedVenues;
+    private VipTier _vipTier;
+    private VIPConfig? _vipTiers;
+    private bool _isListCurrent;
+
+    public interface IPortfolioViewPagerTabListener : IViewPagerTabListener
+    {
+        Action<bool>? OnChangeCompactMode { get; set; }
+        bool IsCompactModeActive { get; }
+        ScrollRectHelper ScrollRectHelper { get; }
+
+        /// <summary>Shows or hides the ground behind the pages, which would cover a map.</summary>
+        void SetMaskGraphicActive(bool active);
+        void SetCompactButtonInteractable(bool interactable);
+    }
+
+    public bool IsPopulated { get; private set; }
+    public bool IsCompactModeActive => Listener.IsCompactModeActive;
+    public PortfolioOptions CellOptions => new() { IsCashTankFull = Service<IUserProfileService>().IsCashTankFull, VipTier = _vipTier, VIPConfig = _vipTiers };
+
+    private bool IsMapShown => mapView.Object.IsActive;
+
+    public override void Setup(IViewPagerTabListener? viewPagerTabInterface, IScreenCanvasCallbackListener? screenCallbackListener, int index)
+    {
+        base.Setup(viewPagerTabInterface, screenCallbackListener, index);
+        if (viewPagerTabInterface is IPortfolioViewPagerTabListener listener)
+            listener.OnChangeCompactMode += _ => listView.ChangeCompactMode();
+        else
+            Log.Error("Invalid IViewPagerTabListener interface.");
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        Track.Event("display_portfolio");
+        balanceFrame.SetUpButtons();
+        ExternalRefreshUI();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        if (IsMapShown)
+            ShowMap(false);
+        listView.StopAnimations();
+        RenewCts();
+        swipeRefresh.ReleaseRefreshing();
+    }
+
+    public void ExternalRefreshUI()
+    {
+        // Entering the tab refreshes it, so what happens while it is away can wait for that.
+        if (IsOnShow)
+            swipeRefresh.RefreshProgrammatically();
+    }
+
+    public void SetInteractive(bool active)
+    {
+        listView.SetInteractive(active);
+        mapView.SetInteractive(active);
+    }
+
+    public void Annotate(PortfolioProperty holding)
+    {
+        holding.IsOfferLocked = _lockedVenues?.ContainsKey(holding.ID) == true;
+        if (_auctionsStats?.GetValueOrDefault(holding.ID) is { } auction)
+            holding.MarketplaceDetails = new(auction.EndDate, auction.HighestBid, auction.NumBids, auction.Shares);
+    }
+
+    protected override void Awake()
+    {
+        swipeRefresh.OnRefresh += done => Refresh(done).Forget();
+        listView.OnClickMapButton += () => ShowMap(true);
+        mapView.OnClickListButton += ReturnToList;
+        SkillOffers.Follow(topFrameController, ExternalRefreshUI);
+    }
+
+    private void ShowMap(bool isShown)
+    {
+        if (isShown)
+        {
+            Listener.ScrollRectHelper.BlockScroll();
+            listView.Hide();
+        }
+        else
+        {
+            Listener.ScrollRectHelper.UnblockScroll();
+            listView.Show();
+        }
+        Listener.SetMaskGraphicActive(!isShown);
+        Listener.SetCompactButtonInteractable(!isShown);
+        mapView.SetActive(isShown);
+    }
+
+    private void ReturnToList()
+    {
+        ShowMap(false);
+        balanceFrame.SetUpButtons();
+        if (!_isListCurrent && !swipeRefresh.IsRefreshing)
+            ExternalRefreshUI();
+    }
+
+    private async Task Refresh(Action done)
+    {
+        listOverlay.SetActive(true);
+        IsPopulated = _isListCurrent = false;
+        try
+        {
+            await RefreshUI(RenewCts());
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"Caught an excetpion while refreshing UI: {exception}");
+        }
+        finally
+        {
+            done();
+        }
+    }
+
+    private async Task RefreshUI(CancellationTokenSource cts)
+    {
+        await Wait.Milliseconds(RefreshDelayMilliseconds, cts.Token);
+        var limits = Service<IPortfolioService>().GetAssetsLimits(cts);
+        var vipStatus = Service<IVIPService>().GetVIPStatus(cts);
+        var vipConfig = Service<IVIPService>().GetVIPConfig(cts);
+        var auctions = Service<IMarketplaceService>().GetAllAuctionsStats(null, cts);
+        var locks = Service<IOffersService>().GetLockedVenues(null, cts);
+        var balance = Service<IUserProfileService>().GetPlayerBalance(cts);
+        await Task.WhenAll(limits, vipStatus, vipConfig, auctions, locks, balance);
+        if (cts.IsCancellationRequested || (await limits).HandleFailure() || (await vipStatus).HandleFailure() || (await vipConfig).HandleFailure()
+            || (await auctions).HandleFailure() || (await locks).HandleFailure() || (await balance)?.HandleFailure() != false)
+            return;
+
+        (_auctionsStats, _lockedVenues) = ((await auctions).Content, (await locks).Content);
+        (_vipTier, _vipTiers) = ((await vipStatus).Content?.Tier ?? VipTier.Null, (await vipConfig).Content);
+        _isListCurrent = !IsMapShown;
+        await (IsMapShown ? mapView.RefreshUI() : listView.RefreshUI(cts));
+        topFrameController.UpdateContent((await limits).Content);
+        listOverlay.SetActive(false);
+        IsPopulated = true;
+    }
+}

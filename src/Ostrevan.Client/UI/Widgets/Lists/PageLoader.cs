@@ -1,0 +1,46 @@
+namespace Ostrevan.Client.UI.Widgets.Lists;
+
+/// <summary>Fetches a long list two server pages at a time: the next pair when the player scrolls into the last page loaded.</summary>
+public sealed class PageLoader<T, TError>(Func<int, Task<HttpResponseWithContent<T[], TError>>> getPage, CancellationToken token)
+    where TError : struct, Enum
+{
+    private int _pageLength;
+    private int _lastPage;
+    private bool _isAppending;
+    private bool _isComplete;
+
+    /// <summary>The first two pages, or null after a failure, of which the player has been told.</summary>
+    public async Task<T[]?> LoadFirst()
+    {
+        var pair = await Task.WhenAll(getPage(0), getPage(1));
+        if (pair.Any(page => page.HandleFailure()) || token.IsCancellationRequested)
+            return null;
+
+        _pageLength = pair[0].Content?.Length ?? 0;
+        return Accept(pair, lastPage: 1);
+    }
+
+    /// <summary>The rows to append, if the first visible row calls for more. A failure is quiet, and the next call tries again.</summary>
+    public async Task<T[]> LoadMore(int cursor)
+    {
+        if (_pageLength < 1 || _isAppending || _isComplete || token.IsCancellationRequested || cursor < _lastPage * _pageLength)
+            return [];
+
+        _isAppending = true;
+        try
+        {
+            var pair = await Task.WhenAll(getPage(_lastPage + 1), getPage(_lastPage + 2));
+            return pair.All(page => page.HasNoErrors) && !token.IsCancellationRequested ? Accept(pair, _lastPage + 2) : [];
+        }
+        finally
+        {
+            _isAppending = false;
+        }
+    }
+
+    private T[] Accept(HttpResponseWithContent<T[], TError>[] pair, int lastPage)
+    {
+        (_lastPage, _isComplete) = (lastPage, pair[^1].Content is null or []);
+        return [.. pair.SelectMany(page => page.Content ?? [])];
+    }
+}

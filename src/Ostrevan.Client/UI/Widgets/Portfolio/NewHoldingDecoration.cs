@@ -1,0 +1,49 @@
+using Ostrevan.Client.UI.Utils;
+
+namespace Ostrevan.Client.UI.Widgets.Portfolio;
+
+/// <summary>The golden border of a holding bought since the last visit. Its cell jumps once, and two shines sweep it.</summary>
+public sealed class NewHoldingDecoration : Component
+{
+    public const int SweepMilliseconds = 1000;
+
+    private const float JumpScale = 1.03f;
+    private const float JumpSeconds = 0.2f;
+
+    private readonly MovingFlareAnimation _paleShine = Shine();
+    private readonly MovingFlareAnimation _goldShine = Shine();
+    private Tween? _jump;
+
+    private SceneObject Cell => Object.Parent!;
+
+    public static NewHoldingDecoration Create()
+    {
+        var decoration = new NewHoldingDecoration();
+        return Ui.Box(Role.Coins, Ui.CardRadius)
+            .Named("NewBorder")
+            .Set(border => border.Outline = 1.5f * Ui.Dp)
+            .Fill()
+            .Holding(
+                Ui.Area(
+                        Ui.Box(Role.Coins, opacity: 0.08f).Size(48, 600).Pin(Anchor.Left, x: -48).With(decoration._paleShine),
+                        Ui.Box(Role.Coins, 2).Size(48, 3).Pin(Anchor.TopLeft, x: -48).With(decoration._goldShine))
+                    .With(new Clip()))
+            .Hidden()
+            .Object.Add(decoration);
+    }
+
+    public void Show(bool isNew)
+    {
+        _jump?.Kill();
+        Cell.Rect.Scale = System.Numerics.Vector2.One;
+        SetActive(isNew);
+        if (!isNew)
+            return;
+
+        _jump = new Sequence(Cell).Append(Cell.ScaleTo(JumpScale, JumpSeconds)).Append(Cell.ScaleTo(1, JumpSeconds));
+        _paleShine.StartAnimation(Rect.Width);
+        _goldShine.StartAnimation(Rect.Width);
+    }
+
+    private static MovingFlareAnimation Shine() => new() { AnimationDuration = SweepMilliseconds / 1000f, WaitDuration = 3 };
+}

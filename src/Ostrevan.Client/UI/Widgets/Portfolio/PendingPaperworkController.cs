@@ -1,0 +1,42 @@
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.UI.Popups.Portfolio;
+
+namespace Ostrevan.Client.UI.Widgets.Portfolio;
+
+/// <summary>A cell's paperwork countdown, with the button that opens the ways to shorten it.</summary>
+public sealed partial class PendingPaperworkController : View
+{
+    public event Action<PortfolioProperty>? OnPaperworkTimeFinished;
+    public event Action<PortfolioProperty>? OnPaperworkShortened;
+
+    public PortfolioProperty? PortfolioProperty { get; private set; }
+
+    public void UpdateContent(PortfolioProperty portfolioProperty, bool showPaperworkWithoutButtons)
+    {
+        PortfolioProperty = portfolioProperty;
+        if (showsPrice)
+            shortenPaperworkButton.Text = $"<sprite=0>{portfolioProperty.PaperworkDetails.InstantFinishCoinsCost}";
+        shortenPaperworkButton.SetActive(!showPaperworkWithoutButtons);
+        shortenPaperworkButton.Interactable = true;
+        timer.Setup(portfolioProperty.PaperworkDetails.PaperworkFinishTime);
+    }
+
+    private void HandleTimeUp()
+    {
+        timer.TimerText.Text = Texts.Get("global.finishing");
+        shortenPaperworkButton.Interactable = false;
+        OnPaperworkTimeFinished?.Invoke(PortfolioProperty!);
+    }
+
+    private void OpenShortening()
+    {
+        var holding = PortfolioProperty!;
+        if (Popups.EnqueuePopup(PopupIdentifier.ShortenPaperwork, new ShortenPaperworkPopup.Payload(holding.VenueID)) is ShortenPaperworkPopup popup)
+        {
+            popup.OnPaperworkShortened += (_, shortened) => OnPaperworkShortened?.Invoke(shortened ?? holding);
+            popup.OnPaperworkTimeFinished += (_, _) => OnPaperworkTimeFinished?.Invoke(holding);
+        }
+        Track.Event("shorten_paperwork", ("venue_id", holding.VenueID));
+    }
+}

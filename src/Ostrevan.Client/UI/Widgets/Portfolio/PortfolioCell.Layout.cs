@@ -1,0 +1,56 @@
+using Ostrevan.Client.UI.Widgets.Timers;
+using Ostrevan.Client.UI.Widgets.Venues;
+
+namespace Ostrevan.Client.UI.Widgets.Portfolio;
+
+public abstract partial class PortfolioCell
+{
+    protected PropertyNameTitlePanel propertyNameTitlePanel;
+    protected Label sharesPercentageOwnedText;
+    private Button detailsButton;
+    private Image topSecretImage;
+    private Image vipLockIcon;
+    private NewHoldingDecoration newDecoration;
+    private PropertySpecialBoost? propertySpecialBoost;
+    private PendingPaperworkController? pendingPaperworkController;
+
+    protected SceneObject Card(float padding, params Node?[] rows) =>
+        Ui.Column([.. rows, NewHoldingDecoration.Create().As(out newDecoration)])
+            .Pad(Ui.Margin, padding)
+            .OnCard()
+            .Add(new Button { Colors = StateColors.Standard with { Disabled = Color.White } })
+            .As(out detailsButton)
+            .OnClick(() => OnElementClick?.Invoke(Property!))
+            .Object;
+
+    protected SceneObject TitleRow(float badgeSize, params Node?[] trailing) =>
+        Ui.Row([
+                PropertyNameTitlePanel.Create(badgeSize).Grow().As(out propertyNameTitlePanel),
+                Ui.Icon(Glyph.Incognito, Role.Negative, 20).Named("TopSecret").Hidden().As(out topSecretImage),
+                .. trailing,
+            ])
+            .Height(badgeSize);
+
+    protected Image LockIcon(float size) => Ui.Icon(Glyph.Lock, size: size).Named("VipLockIcon").Hidden().As(out vipLockIcon);
+
+    protected SceneObject BonusRow() => Ui.Row(propertySpecialBoost = PropertySpecialBoost.Create()).Height(20);
+
+    protected PendingPaperworkController PaperworkRow(bool showsPrice)
+    {
+        pendingPaperworkController = PendingPaperworkController.Create(showsPrice);
+        pendingPaperworkController.OnPaperworkShortened += HandleShortened;
+        pendingPaperworkController.OnPaperworkTimeFinished += holding => OnPaperworkTimeFinished?.Invoke(holding);
+        return pendingPaperworkController;
+    }
+
+    protected TimerController ListingTimer(TextStyle style)
+    {
+        var timer = PendingPaperworkController.Countdown(style);
+        timer.OnTimerEnd += () =>
+        {
+            timer.ClearTimer();
+            OnMarketplaceAuctionTimeEnd?.Invoke(Property!);
+        };
+        return timer;
+    }
+}

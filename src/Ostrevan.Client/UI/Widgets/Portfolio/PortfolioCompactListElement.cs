@@ -1,0 +1,24 @@
+using Ostrevan.Client.Models.Portfolio;
+
+namespace Ostrevan.Client.UI.Widgets.Portfolio;
+
+/// <summary>The one-line cell. It shows a running auction in place of the rent by itself.</summary>
+public sealed partial class PortfolioCompactListElement : PortfolioCell
+{
+    protected override void Fill(PortfolioProperty holding)
+    {
+        propertyNameTitlePanel.UpdateContent(holding, Options.IsOrwickAccount, displayValue: true);
+        var faint = Service<IColorModesManagerService>().GetColorHash(Role.SecondaryText);
+        rentText.Text = Masked($"<b>${holding.RentLast24Hours:n0}</b><color={faint}> /24 {Texts.Get("hours")}");
+        SetButtonInteractable(!hasPaperwork);
+
+        var listing = !hasPaperwork && Options.ShowsListingOf(holding) ? holding.MarketplaceDetails : null;
+        nonMarketplacePanel.SetActive(listing is null);
+        marketplacePanel.SetActive(listing is not null);
+        profitVipIcon.SetActive(Options.IsVip);
+        ShowLock(Options.IsVip ? Options.CanLockOffers : holding.IsOfferLocked);
+        if (listing is not null)
+            marketplaceValueForPercentText.Text = $"<sprite name=\"bid hammer\"> {ListedValue(holding, listing):n0}";
+        marketplaceTimer.Setup(listing?.AuctionEnd);
+    }
+}

@@ -1,0 +1,46 @@
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.UI.Widgets.Tooltips;
+
+namespace Ostrevan.Client.UI.Widgets.Portfolio;
+
+/// <summary>The full cell: a holding's value, rent and costs, or else its running auction.</summary>
+public sealed partial class PortfolioListElement : PortfolioCell
+{
+    protected override void Fill(PortfolioProperty holding)
+    {
+        propertyNameTitlePanel.UpdateContent(holding, Options.IsOrwickAccount, displayValue: false);
+        ShowLock(Options.CanLockOffers);
+        ShowFigures(holding);
+        if (marketplaceTimer is not null && holding.MarketplaceDetails is { } listing)
+            ShowListing(holding, listing);
+    }
+
+    protected override bool IsNew(PortfolioProperty holding) =>
+        base.IsNew(holding) && holding.PaperworkDetails.PurchaseDateTime <= holding.PaperworkDetails.PaperworkFinishTime;
+
+    private static void Explain(Button badge, long plain, char sign, long vipPart) =>
+        (badge.GetComponent<TooltipTrigger>() ?? TooltipTrigger.On(badge)).Show($"${plain.ToKMBTQ()} {sign} ${vipPart.ToKMBTQ()}<sprite name=vip>");
+
+    private void ShowFigures(PortfolioProperty holding)
+    {
+        valueOfOwnedSharesText.Text = Masked(holding.ValueOfOwnedShares is { } value ? $"${value:n0}" : "-");
+        rentLast24HoursText.Text = Masked(Options.IsCashTankFull ? Texts.Get("banker.cash.tank.full") : $"${holding.RentLast24Hours + holding.RentLast24HoursVipBonus:n0}");
+        rentLast24HoursText.Colored(Options is { IsCashTankFull: true, IsOrwickAccount: false } ? Role.Negative : Role.Positive);
+        costLast24Hours.Text = Masked($"${holding.CostLast24Hours - holding.CostLast24HoursVipDecrease:n0}");
+        rentVipBadgeButton.SetActive(Options.IsVip);
+        costsVipBadgeButton.SetActive(Options.IsVip);
+    }
+
+    private void ShowListing(PortfolioProperty holding, PortfolioPropertyMarketplace listing)
+    {
+        highestBidText.Text = $"${listing.HighestBid:n0}";
+        bidsCountText.Text = $"{listing.BidsCount}";
+        marketplaceValueText.Text = $"${ListedValue(holding, listing):n0}";
+        marketplacePercentText.Text = $"{listing.Shares / holding.CountOfSharesIn100Percent * 100:0.##}%";
+        marketplaceTimer!.Setup(listing.AuctionEnd);
+    }
+
+    private void ExplainRent() => Explain(rentVipBadgeButton, Property!.RentLast24Hours, '+', Property.RentLast24HoursVipBonus);
+
+    private void ExplainCosts() => Explain(costsVipBadgeButton, Property!.CostLast24Hours, '-', Property.CostLast24HoursVipDecrease);
+}

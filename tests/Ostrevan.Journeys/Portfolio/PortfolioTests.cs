@@ -1,0 +1,160 @@
+using System.Numerics;
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.UI.Screens.Portfolio;
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Portfolio;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Portfolio;
+
+public sealed class PortfolioTests
+{
+    [Fact]
+    public void Scrolling_loads_every_holding_once_even_after_a_failed_page()
+    {
+        using var game = Open();
+        Assert.Equal(40, Holdings(game).Count);
+        game.ExpectError("Client Error");
+        var outage = game.Network.On("GET /portfolio").Refuse("ANYTHING");
+        ScrollDown(game);
+        Assert.Equal(40, Holdings(game).Count);
+        outage.Lift();
+
+        ScrollDown(game);
+        ScrollDown(game);
+
+        Assert.Equal(game.Server.Player.Holdings.Select(holding => holding.VenueId).Order(), Holdings(game).Select(holding => holding.ID).Order());
+        Assert.InRange(game.Network.Sent("GET /portfolio").Count(request => request.Query("page") == "4"), 0, 1);
+    }
+
+    [Fact]
+    public void Sorting_and_searching_change_the_request_and_the_rows()
+    {
+        using var game = Open();
+        var name = Holdings(game)[^1].Name!;
+
+        Filter(game, () =>
+        {
+            game.Tap("Purchase date");
+            game.Tap("Shares owned");
+            game.Tap("SharesDescending");
+            Search("ab");
+        });
+        game.AssertShows("3");
+        Assert.Null(LastQuery("search"));
+        Assert.Equal(("by-shares", "true"), (LastQuery("sort"), LastQuery("descending")));
+        Assert.Equal(Holdings(game).OrderByDescending(holding => holding.OwnedSharesAmount), Holdings(game));
+
+        Filter(game, () => Search(name));
+        Assert.All(Holdings(game), holding => Assert.Contains(name, holding.Name));
+
+        game.Tap("FilterButton");
+        game.Tap("ClearButton");
+        game.AwaitPortfolio();
+        Assert.Equal((40, null), (Holdings(game).Count, LastQuery("sort")));
+
+        string? LastQuery(string key) => game.Network.Sent("GET /portfolio").Last().Query(key);
+        void Search(string text)
+        {
+            game.Tap("SearchInputField");
+            game.Type(text);
+        }
+    }
+
+    [Fact]
+    public void A_category_filter_keeps_only_that_category()
+    {
+        using var game = Open();
+
+        Filter(game, () =>
+        {
+            game.Tap("CategoriesButton");
+            game.Tap(game.Find<Client.UI.Widgets.Filters.CategoryFilterListElement>());
+        });
+
+        Assert.Equal(game.Network.Sent("GET /portfolio").Last().Query("categories"), Holdings(game).Select(holding => holding.CategoryId).Distinct().Single());
+    }
+
+    [Fact]
+    public void A_row_whose_paperwork_ends_becomes_a_plain_one()
+    {
+        using var game = Open();
+        var pending = game.Find<PendingPaperworkController>().PortfolioProperty!;
+
+        game.Skip(pending.PaperworkDetails.PaperworkFinishTime - game.Clock.GetUtcNow().UtcDateTime);
+        game.Play(1);
+        game.AwaitPortfolio();
+
+        Assert.DoesNotContain(Scene.Current.FindAll<PendingPaperworkController>(), widget => widget.PortfolioProperty!.ID == pending.ID);
+    }
+
+    [Fact]
+    public void Compact_mode_keeps_the_rows_and_asks_the_server_nothing()
+    {
+        using var game = Open();
+        var requests = game.Network.Sent("GET /portfolio").Count();
+
+        game.Tap("CompactModeButton");
+
+        Assert.All(List(game).GetActiveElements(), cell => Assert.IsType<PortfolioCompactListElement>(cell));
+        Assert.Equal((40, requests), (Holdings(game).Count, game.Network.Sent("GET /portfolio").Count()));
+    }
+
+    [Fact]
+    public void The_map_pins_every_holding_and_its_sheet_knows_the_offer_lock()
+    {
+        using var game = Open(game =>
+        {
+            foreach (var holding in game.Server.Player.Holdings)
+                holding.IsOfferLocked = true;
+        });
+
+        game.OpenPortfolioMap();
+        game.TapPortfolioPin();
+
+        Assert.Equal(game.Server.Player.Holdings.Count(), Scene.Current.FindAll<SimpleMarker>(includeInactive: true).Count());
+        Assert.True(game.Find<PortfolioMapBottomSheet>().Holding!.IsOfferLocked);
+    }
+
+    [Fact]
+    public void A_failed_map_still_leads_back_to_the_list()
+    {
+        using var game = Open();
+        game.ExpectError("Client Error");
+        game.Network.On("GET /portfolio").Refuse("ANYTHING");
+
+        game.OpenPortfolioMap();
+        game.Tap("OK");
+        game.Tap("ListButton");
+
+        Assert.NotEmpty(List(game).GetActiveElements());
+    }
+
+    private static TestGame Open(Action<TestGame>? prepare = null)
+    {
+        var game = TestGame.Start(Account.Established, prepare);
+        game.OpenPortfolio();
+        return game;
+    }
+
+    private static CustomObjectPool List(TestGame game) => game.Find<PortfolioListView>().GetComponentInChildren<CustomObjectPool>()!;
+
+    private static List<PortfolioProperty> Holdings(TestGame game) => [.. List(game).Items.Select(row => ((PoolData<PortfolioProperty>)row).Value)];
+
+    private static void ScrollDown(TestGame game)
+    {
+        for (var swipe = 0; swipe < 6; swipe++)
+            game.Fling(TestRun.ScreenCenter - new Vector2(0, 500), new Vector2(0, 900));
+        game.Play(2);
+    }
+
+    private static void Filter(TestGame game, Action choose)
+    {
+        game.Tap("FilterButton");
+        choose();
+        game.Tap("AcceptButton");
+        game.AwaitPortfolio();
+    }
+}
