@@ -14,7 +14,8 @@ public sealed partial class TestGame
     /// <summary>Opens the portfolio tab as if it had last been seen an hour ago, and waits until it is filled.</summary>
     public void OpenPortfolio()
     {
-        Service<ISettingsService>().SetValue(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP, $"{Time.UtcNow.AddHours(-1):s}");
+        Service<ISettingsService>()
+            .SetValue(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP, $"{Time.UtcNow.AddHours(-1):s}");
         GoHome();
         Tap("Portfolio");
         AwaitPortfolio();
@@ -35,5 +36,10 @@ public sealed partial class TestGame
 
     /// <summary>Taps the pin nearest to the middle of the screen.</summary>
     public void TapPortfolioPin() =>
-        Tap(Scene.Current.FindAll<SimpleMarker>().Select(pin => Camera.Main!.WorldToScreen(pin.Transform.Position)).MinBy(point => (point - ScreenCenter).Length()) + new System.Numerics.Vector2(0, 60));
+        Tap(
+            Scene
+                .Current.FindAll<SimpleMarker>()
+                .Select(pin => Camera.Main!.WorldToScreen(pin.Transform.Position))
+                .MinBy(point => (point - ScreenCenter).Length()) + new System.Numerics.Vector2(0, 60)
+        );
 }

@@ -6,6 +6,7 @@ using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Portfolio;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Testing;
+using Ostrevan.Testing.Network;
 
 namespace Ostrevan.Journeys.Portfolio;
 
@@ -25,7 +26,10 @@ public sealed class PortfolioTests
         ScrollDown(game);
         ScrollDown(game);
 
-        Assert.Equal(game.Server.Player.Holdings.Select(holding => holding.VenueId).Order(), Holdings(game).Select(holding => holding.ID).Order());
+        Assert.Equal(
+            game.Server.Player.Holdings.Select(holding => holding.VenueId).Order(),
+            Holdings(game).Select(holding => holding.ID).Order()
+        );
         Assert.InRange(game.Network.Sent("GET /portfolio").Count(request => request.Query("page") == "4"), 0, 1);
     }
 
@@ -35,13 +39,16 @@ public sealed class PortfolioTests
         using var game = Open();
         var name = Holdings(game)[^1].Name!;
 
-        Filter(game, () =>
-        {
-            game.Tap("Purchase date");
-            game.Tap("Shares owned");
-            game.Tap("SharesDescending");
-            Search("ab");
-        });
+        Filter(
+            game,
+            () =>
+            {
+                game.Tap("Purchase date");
+                game.Tap("Shares owned");
+                game.Tap("SharesDescending");
+                Search("ab");
+            }
+        );
         game.AssertShows("3");
         Assert.Null(LastQuery("search"));
         Assert.Equal(("by-shares", "true"), (LastQuery("sort"), LastQuery("descending")));
@@ -55,7 +62,7 @@ public sealed class PortfolioTests
         game.AwaitPortfolio();
         Assert.Equal((40, null), (Holdings(game).Count, LastQuery("sort")));
 
-        string? LastQuery(string key) => game.Network.Sent("GET /portfolio").Last().Query(key);
+        string? LastQuery(string key) => PageRequests(game).Last().Query(key);
         void Search(string text)
         {
             game.Tap("SearchInputField");
@@ -68,13 +75,19 @@ public sealed class PortfolioTests
     {
         using var game = Open();
 
-        Filter(game, () =>
-        {
-            game.Tap("CategoriesButton");
-            game.Tap(game.Find<Client.UI.Widgets.Filters.CategoryFilterListElement>());
-        });
+        Filter(
+            game,
+            () =>
+            {
+                game.Tap("CategoriesButton");
+                game.Tap(game.Find<Client.UI.Widgets.Filters.CategoryFilterListElement>());
+            }
+        );
 
-        Assert.Equal(game.Network.Sent("GET /portfolio").Last().Query("categories"), Holdings(game).Select(holding => holding.CategoryId).Distinct().Single());
+        Assert.Equal(
+            PageRequests(game).Last().Query("categories"),
+            Holdings(game).Select(holding => holding.CategoryId).Distinct().Single()
+        );
     }
 
     [Fact]
@@ -87,7 +100,10 @@ public sealed class PortfolioTests
         game.Play(1);
         game.AwaitPortfolio();
 
-        Assert.DoesNotContain(Scene.Current.FindAll<PendingPaperworkController>(), widget => widget.PortfolioProperty!.ID == pending.ID);
+        Assert.DoesNotContain(
+            Scene.Current.FindAll<PendingPaperworkController>(),
+            widget => widget.PortfolioProperty!.ID == pending.ID
+        );
     }
 
     [Fact]
@@ -114,7 +130,10 @@ public sealed class PortfolioTests
         game.OpenPortfolioMap();
         game.TapPortfolioPin();
 
-        Assert.Equal(game.Server.Player.Holdings.Count(), Scene.Current.FindAll<SimpleMarker>(includeInactive: true).Count());
+        Assert.Equal(
+            game.Server.Player.Holdings.Count(),
+            Scene.Current.FindAll<SimpleMarker>(includeInactive: true).Count()
+        );
         Assert.True(game.Find<PortfolioMapBottomSheet>().Holding!.IsOfferLocked);
     }
 
@@ -139,9 +158,14 @@ public sealed class PortfolioTests
         return game;
     }
 
-    private static CustomObjectPool List(TestGame game) => game.Find<PortfolioListView>().GetComponentInChildren<CustomObjectPool>()!;
+    private static IEnumerable<SentRequest> PageRequests(TestGame game) =>
+        game.Network.Sent("GET /portfolio").Where(request => request.Query("page") is not null);
 
-    private static List<PortfolioProperty> Holdings(TestGame game) => [.. List(game).Items.Select(row => ((PoolData<PortfolioProperty>)row).Value)];
+    private static CustomObjectPool List(TestGame game) =>
+        game.Find<PortfolioListView>().GetComponentInChildren<CustomObjectPool>()!;
+
+    private static List<PortfolioProperty> Holdings(TestGame game) =>
+        [.. List(game).Items.Select(row => ((PoolData<PortfolioProperty>)row).Value)];
 
     private static void ScrollDown(TestGame game)
     {

@@ -9,9 +9,14 @@ public static class PinIcons
     {
         var all = pins.ToList();
         all.ForEach(item => item.Pin.UpdateContent(item.Content));
-        var waiting = all.Where(item => item.Content.Property is { PropertyIcon: null } venue && Uri.IsWellFormedUriString(venue.CategoryIconURL, UriKind.Absolute))
+        var waiting = all.Where(item =>
+                item.Content.Property is { PropertyIcon: null } venue
+                && Uri.IsWellFormedUriString(venue.CategoryIconURL, UriKind.Absolute)
+            )
             .ToLookup(item => new Uri(item.Content.Property.CategoryIconURL!));
-        var downloader = new ImageDownloader(waiting.Select(address => GameSession.ServerConnection.CreateImageRequest(address.Key.AbsoluteUri, null)));
+        var downloader = new ImageDownloader(
+            waiting.Select(address => GameSession.ServerConnection.CreateImageRequest(address.Key.AbsoluteUri, null))
+        );
         downloader.OnImageDownloaded += (_, image) =>
         {
             if (Images.TextureToSprite(image.Texture) is not { } icon)

@@ -1,7 +1,7 @@
-using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Portfolio;
 
@@ -12,30 +12,45 @@ internal sealed class PortfolioScenes : IGalleryScenes
     public IEnumerable<GalleryScene> Scenes =>
         [
             Tab("portfolio", _ => { }),
-            Tab("portfolio-empty", _ => { }) with { Account = Account.Guest },
+            Tab("portfolio-empty", _ => { }) with
+            {
+                Account = Account.Guest,
+            },
             Tab("portfolio-compact", game => game.Tap("CompactModeButton")),
-            Tab("portfolio-map", game =>
-            {
-                game.OpenPortfolioMap();
-                game.TapPortfolioPin();
-            }),
-            GalleryScene.Popup(PopupIdentifier.PortfolioSortAndFilter, game =>
-            {
-                game.OpenPortfolio();
-                game.Tap("FilterButton");
-                game.Tap("Profit");
-                game.Tap("ProfitDescending");
-            }),
+            Tab(
+                "portfolio-map",
+                game =>
+                {
+                    game.OpenPortfolioMap();
+                    game.TapPortfolioPin();
+                }
+            ),
+            GalleryScene.Popup(
+                PopupIdentifier.PortfolioSortAndFilter,
+                game =>
+                {
+                    game.OpenPortfolio();
+                    game.Tap("FilterButton");
+                    game.Tap("Profit");
+                    game.Tap("ProfitDescending");
+                }
+            ),
             GalleryScene.Widgets("PortfolioCells", game => Cells(game, isCompact: false)),
             GalleryScene.Widgets("PortfolioCompactCells", game => Cells(game, isCompact: true)),
         ];
 
     private static GalleryScene Tab(string state, Action<TestGame> then) =>
-        GalleryScene.Screen(ScreenIdentifier.Dashboard, game =>
+        GalleryScene.Screen(
+            ScreenIdentifier.Dashboard,
+            game =>
+            {
+                game.OpenPortfolio();
+                then(game);
+            }
+        ) with
         {
-            game.OpenPortfolio();
-            then(game);
-        }) with { State = state };
+            State = state,
+        };
 
     /// <summary>A holding on auction, one in paperwork, and a locked one with a bonus; then one of the mascot's.</summary>
     private static Node Cells(TestGame game, bool isCompact)
@@ -43,14 +58,34 @@ internal sealed class PortfolioScenes : IGalleryScenes
         var holdings = game.Await(game.Service<IPortfolioService>().GetPortfolio(0, null, null, null)).Content![^4..];
         var soon = game.Clock.GetUtcNow().UtcDateTime.AddMinutes(95);
         holdings[0].MarketplaceDetails = new(soon, HighestBid: 48_200, BidsCount: 3, Shares: 25);
-        holdings[1].PaperworkDetails = holdings[1].PaperworkDetails with { PaperworkFinishTime = soon, InstantFinishCoinsCost = 19 };
-        (holdings[2].IsOfferLocked, holdings[2].PropertyBonus) = (true, new(null, 10, PropertyBonusType.DecreaseConstructionTime, IsOwned: true));
+        holdings[1].PaperworkDetails = holdings[1].PaperworkDetails with
+        {
+            PaperworkFinishTime = soon,
+            InstantFinishCoinsCost = 19,
+        };
+        (holdings[2].IsOfferLocked, holdings[2].PropertyBonus) = (
+            true,
+            new(null, 10, PropertyBonusType.DecreaseConstructionTime, IsOwned: true)
+        );
 
         var list = PortfolioRows.CreateList();
         var options = new PortfolioOptions { VipTier = VipTier.Gold };
-        var page = Ui.Area(Ui.Screen(list)).With(new OnFirstFrame(() => list.Setup(
-            holdings.Select(holding => PortfolioRows.RowFor(holding, options, isCompact)),
-            (cell, row) => ((IPortfolioListElement)cell).UpdateContent(holdings[row.PoolElementIndex], options with { IsOrwickAccount = row.PoolElementIndex == 3 }))));
+        var page = Ui.Area(Ui.Screen(list))
+            .With(
+                new OnFirstFrame(() =>
+                    list.Setup(
+                        holdings.Select(holding => PortfolioRows.RowFor(holding, options, isCompact)),
+                        (cell, row) =>
+                            ((IPortfolioListElement)cell).UpdateContent(
+                                holdings[row.PoolElementIndex],
+                                options with
+                                {
+                                    IsOrwickAccount = row.PoolElementIndex == 3,
+                                }
+                            )
+                    )
+                )
+            );
         return page;
     }
 

@@ -16,8 +16,13 @@ public abstract partial class FilterAndSortPopup
             this,
             Ui.Text("filter.title", TextStyle.Heading),
             SearchInputField.Create().As(out searchInputField),
-            Ui.Lines([.. sortingElements = sortings, CategoriesFilterSection.Create(CategoriesHeight).As(out categoryFilter)]),
+            Ui.Lines([
+                .. sortingElements = sortings,
+                CategoriesFilterSection.Create(CategoriesHeight).As(out categoryFilter),
+            ]),
             Ui.Row(
                 Ui.QuietButton("filter.clear").Named("ClearButton").Grow().OnClick(Clear),
-                Ui.PositiveButton("filter.apply").Named("AcceptButton").Grow().OnClick(Accept)));
+                Ui.PositiveButton("filter.apply").Named("AcceptButton").Grow().OnClick(Accept)
+            )
+        );
 }

@@ -13,6 +13,9 @@ public abstract partial class FilterAndSortPopup : Popup<FilterAndSortPopup.Payl
     public event Action? OnClearButtonClick;
     public event Action<SortOption, string?, List<string>?>? OnAcceptButtonClick;
 
+    /// <summary>The search that clearing reports.</summary>
+    protected virtual string? ClearedSearch => "";
+
     protected override void Awake()
     {
         searchInputField.OnSearchPropertyByNameValueChanged += text => _currentSearchValue = text;
@@ -56,9 +59,15 @@ public abstract partial class FilterAndSortPopup : Popup<FilterAndSortPopup.Payl
         ChooseSorting(SortOption.Null);
         categoryFilter.ClearFilters();
         searchInputField.ClearSearchField();
+        _currentSearchValue = ClearedSearch;
         OnClearButtonClick?.Invoke();
         Accept();
     }
 
-    public sealed record Payload(ICategoryFilter[] Categories, List<string>? CurrentSelectedCategoryID, SortOption CurrentSortOption, string? CurrentSearchValue);
+    public sealed record Payload(
+        ICategoryFilter[] Categories,
+        List<string>? CurrentSelectedCategoryID,
+        SortOption CurrentSortOption,
+        string? CurrentSearchValue
+    );
 }

@@ -119,7 +119,10 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
         map.EnableMap(new Viewport(new Insets(0, toolbar.Rect.Height * GetCanvas.ScaleFactor / 2, 0, 0)));
 
         var properties = payload.GetProperties.OfType<IMapProperty>().ToList();
-        PinIcons.Show(properties.Select(property => (AddPin(map, property), new SimpleMarker.Payload(property))), token);
+        PinIcons.Show(
+            properties.Select(property => (AddPin(map, property), new SimpleMarker.Payload(property))),
+            token
+        );
         payload.PinnedPoints?.RemoveAll(point => properties.Exists(property => property.PropertyId == point.VenueId));
         foreach (var point in payload.PinnedPoints ?? [])
             map.AddWonderMarker(MapMarkerData.Of(point)).UpdateContent(new PinnedPointMarker.Payload(point));

@@ -20,15 +20,41 @@ public sealed partial class PortfolioListView
         return Ui.Area(
                 Ui.Area(
                         Ui.Refreshable(
-                                PortfolioRows.CreateList().Named("Scroll View").As(out view.scrollList)
-                                    .Set(list => (list.TopMargin, list.ContentBottomPadding) = (2 * Ui.Dp, RoomForButtons * Ui.Dp)),
+                                PortfolioRows
+                                    .CreateList()
+                                    .Named("Scroll View")
+                                    .As(out view.scrollList)
+                                    .Set(list =>
+                                        (list.TopMargin, list.ContentBottomPadding) = (
+                                            2 * Ui.Dp,
+                                            RoomForButtons * Ui.Dp
+                                        )
+                                    ),
                                 Ui.EmptyState(Glyph.HomeCity, "portfolio.empty").Hidden().As(out view.noProperties),
-                                overlay)
+                                overlay
+                            )
                             .As(out swipeRefresh),
-                        FloatingActionButton.Create(Glyph.StarFourPoints, Ui.TouchSize, Role.Vip).Named("PerksButton").Pin(Anchor.Bottom, x: -64, y: 22).Hidden().Set(button => button.OnClick += view.ShowPerks).As(out view.perksFloatingActionButton),
-                        FloatingActionButton.Create(Glyph.Map).Named("MapButton").Pin(Anchor.Bottom, y: 16).Set(button => button.OnClick += () => view.OnClickMapButton?.Invoke()).As(out view.mapFloatingActionButton),
-                        FloatingActionButton.Create(Glyph.FilterVariant, Ui.TouchSize, Role.Brand).Named("FilterButton").Pin(Anchor.Bottom, x: 64, y: 22).Set(button => button.OnClick += () => view._query.Edit(tab.ExternalRefreshUI)))
-                    .As(out view.content))
+                        FloatingActionButton
+                            .Create(Glyph.StarFourPoints, Ui.TouchSize, Role.Vip)
+                            .Named("PerksButton")
+                            .Pin(Anchor.Bottom, x: -64, y: 22)
+                            .Hidden()
+                            .Set(button => button.OnClick += view.ShowPerks)
+                            .As(out view.perksFloatingActionButton),
+                        FloatingActionButton
+                            .Create(Glyph.Map)
+                            .Named("MapButton")
+                            .Pin(Anchor.Bottom, y: 16)
+                            .Set(button => button.OnClick += () => view.OnClickMapButton?.Invoke())
+                            .As(out view.mapFloatingActionButton),
+                        FloatingActionButton
+                            .Create(Glyph.FilterVariant, Ui.TouchSize, Role.Brand)
+                            .Named("FilterButton")
+                            .Pin(Anchor.Bottom, x: 64, y: 22)
+                            .Set(button => button.OnClick += () => view._query.Edit(tab.ExternalRefreshUI))
+                    )
+                    .As(out view.content)
+            )
             .Named("ListView")
             .Add(view);
     }

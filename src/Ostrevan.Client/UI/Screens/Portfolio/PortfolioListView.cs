@@ -19,7 +19,12 @@ public sealed partial class PortfolioListView : PortfolioView
 
     public event Action? OnClickMapButton;
 
-    private PortfolioOptions CellOptions => Tab.CellOptions with { ShowNewProperties = true, NewPropertyDisplayDateTime = _lastTimePortfolioVisited };
+    private PortfolioOptions CellOptions =>
+        Tab.CellOptions with
+        {
+            ShowNewProperties = true,
+            NewPropertyDisplayDateTime = _lastTimePortfolioVisited,
+        };
 
     public void Show() => content.SetActive(true);
 
@@ -40,7 +45,10 @@ public sealed partial class PortfolioListView : PortfolioView
     public async Task RefreshUI(CancellationTokenSource cts)
     {
         var (portfolio, options) = (Service<IPortfolioService>(), _query.ToOptions());
-        var pages = new PageLoader<PortfolioProperty, GetPortfolioErrorCode>(page => portfolio.GetPortfolio(page, null, options, cts), cts.Token);
+        var pages = new PageLoader<PortfolioProperty, GetPortfolioErrorCode>(
+            page => portfolio.GetPortfolio(page, null, options, cts),
+            cts.Token
+        );
         var firstPages = pages.LoadFirst();
         var bonuses = Service<IPropertiesService>().GetPropertiesBonuses(cts, useCache: false);
         await Task.WhenAll(firstPages, bonuses, _query.LoadCategories(portfolio.GetSelfPortfolioCategoryCounts(cts)));
@@ -69,7 +77,11 @@ public sealed partial class PortfolioListView : PortfolioView
     private void Populate()
     {
         noProperties.SetActive(_holdings is []);
-        scrollList.SetupWithCursorPosition(ToRows(_holdings), (cell, row) => Fill((IPortfolioListElement)cell, ((PoolData<PortfolioProperty>)row).Value, CellOptions), scrollList.GetCursorPosition());
+        scrollList.SetupWithCursorPosition(
+            ToRows(_holdings),
+            (cell, row) => Fill((IPortfolioListElement)cell, ((PoolData<PortfolioProperty>)row).Value, CellOptions),
+            scrollList.GetCursorPosition()
+        );
     }
 
     private List<PoolData<PortfolioProperty>> ToRows(List<PortfolioProperty> holdings)
@@ -95,9 +107,14 @@ public sealed partial class PortfolioListView : PortfolioView
             Line(PropertyBonusType.DecreasePropertyAgentTravelTime, "perks.content.agent.travel.time.decrease"),
             Line(PropertyBonusType.DecreaseConstructionTime, "perks.content.paperworks.shortage"),
         ];
-        Popups.EnqueuePopup(PopupIdentifier.PerksInfo, new PerksInfoPopup.Payload(Texts.Get("perks.title.your.perks"), string.Join('\n', lines.OfType<string>())));
+        Popups.EnqueuePopup(
+            PopupIdentifier.PerksInfo,
+            new PerksInfoPopup.Payload(Texts.Get("perks.title.your.perks"), string.Join('\n', lines.OfType<string>()))
+        );
 
         string? Line(PropertyBonusType type, string key) =>
-            _perks.Where(perk => perk.Type == type).Sum(perk => perk.Percentage) is > 0 and var total ? Texts.Format(key, $"{total:0.##}") : null;
+            _perks.Where(perk => perk.Type == type).Sum(perk => perk.Percentage) is > 0 and var total
+                ? Texts.Format(key, $"{total:0.##}")
+                : null;
     }
 }

@@ -15,7 +15,11 @@ public sealed class PortfolioMapBottomSheet : Component
     public static PortfolioMapBottomSheet Create()
     {
         var sheet = new PortfolioMapBottomSheet();
-        return Ui.Lines(sheet._plainCell, sheet._bonusCell).Named("PortfolioMapBottomSheet").Pad(Ui.Margin, 0, Ui.Margin, 20).Hidden().Add(sheet);
+        return Ui.Lines(sheet._plainCell, sheet._bonusCell)
+            .Named("PortfolioMapBottomSheet")
+            .Pad(Ui.Margin, 0, Ui.Margin, 20)
+            .Hidden()
+            .Add(sheet);
     }
 
     /// <summary>Opens the sheet with the kind of cell that the holding needs, for the caller to fill.</summary>

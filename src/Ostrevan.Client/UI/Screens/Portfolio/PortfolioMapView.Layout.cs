@@ -13,11 +13,23 @@ public sealed partial class PortfolioMapView
         return Ui.Area(
                 Ui.MapWindow(),
                 Ui.Lines(
-                        Ui.Area(
-                                FloatingActionButton.Create(Glyph.FormatListBulleted).Named("ListButton").Pin(Anchor.Bottom, y: 16).Set(button => button.OnClick += () => view.OnClickListButton?.Invoke()).As(out view.listViewFloatingButton),
-                                FloatingActionButton.Create(Glyph.CrosshairsGps, Ui.TouchSize, Role.Card).Named("CenterButton").Pin(Anchor.Bottom, x: 64, y: 22).Set(button => button.OnClick += view.CenterOnPlayer))
-                            .Grow(),
-                        PortfolioMapBottomSheet.Create().As(out view.bottomSheet)))
+                    Ui.Area(
+                            FloatingActionButton
+                                .Create(Glyph.FormatListBulleted)
+                                .Named("ListButton")
+                                .Pin(Anchor.Bottom, y: 16)
+                                .Set(button => button.OnClick += () => view.OnClickListButton?.Invoke())
+                                .As(out view.listViewFloatingButton),
+                            FloatingActionButton
+                                .Create(Glyph.CrosshairsGps, Ui.TouchSize, Role.Card)
+                                .Named("CenterButton")
+                                .Pin(Anchor.Bottom, x: 64, y: 22)
+                                .Set(button => button.OnClick += view.CenterOnPlayer)
+                        )
+                        .Grow(),
+                    PortfolioMapBottomSheet.Create().As(out view.bottomSheet)
+                )
+            )
             .Named("PortfolioMapView")
             .Hidden()
             .Add(view);

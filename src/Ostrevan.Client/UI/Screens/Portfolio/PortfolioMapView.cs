@@ -99,11 +99,15 @@ public sealed partial class PortfolioMapView : PortfolioView
     {
         if (await LocationPermissionChecker.Instance.CheckLocationPermission() && !until.IsCancellationRequested)
         {
-            Service<IGPSService>().Follow(fix =>
-            {
-                _currentLocation = new(fix.latitude, fix.longitude);
-                _map?.SetPlayerLocation(fix.latitude, fix.longitude);
-            }, until);
+            Service<IGPSService>()
+                .Follow(
+                    fix =>
+                    {
+                        _currentLocation = new(fix.latitude, fix.longitude);
+                        _map?.SetPlayerLocation(fix.latitude, fix.longitude);
+                    },
+                    until
+                );
         }
     }
 
@@ -113,13 +117,24 @@ public sealed partial class PortfolioMapView : PortfolioView
             return;
 
         map.SetupPlayerMarker(MapDataController.markerData);
-        PinIcons.Show(_holdings.Select(holding => ((IMarker)map.AddPropertyMarker(holding, highlight: false), new SimpleMarker.Payload(holding, IsInPortfolio: true))), token);
+        PinIcons.Show(
+            _holdings.Select(holding =>
+                (
+                    (IMarker)map.AddPropertyMarker(holding, highlight: false),
+                    new SimpleMarker.Payload(holding, IsInPortfolio: true)
+                )
+            ),
+            token
+        );
         if (_holdings is [] && _currentLocation is { } position)
             FlyTo(position, MapController.CurrentZoom);
         else if (bottomSheet.IsShown)
             ShowHolding(bottomSheet.Holding?.ID);
         else if (_holdings.Count > 0)
-            map.CenterMapToPoints([.. _holdings.Select(holding => new GeoPoint(holding.Latitude, holding.Longitude))], MapController.Mode.FLY_TO);
+            map.CenterMapToPoints(
+                [.. _holdings.Select(holding => new GeoPoint(holding.Latitude, holding.Longitude))],
+                MapController.Mode.FLY_TO
+            );
     }
 
     private void ShowHoldingAt(IMarker pin) => ShowHolding(pin.MarkerData.Id);

@@ -28,7 +28,11 @@ public sealed class PortfolioQuery
                 SortOption.ProfitAscending or SortOption.ProfitDescending => SortingCriteria.Profit,
                 _ => SortingCriteria.None,
             },
-            SortDir = _sort is SortOption.PurchaseDateDescending or SortOption.ValueDescending or SortOption.SharesDescending or SortOption.ProfitDescending
+            SortDir = _sort
+                is SortOption.PurchaseDateDescending
+                    or SortOption.ValueDescending
+                    or SortOption.SharesDescending
+                    or SortOption.ProfitDescending
                 ? SortingDirection.Descending
                 : SortingDirection.Ascending,
             SearchString = string.IsNullOrWhiteSpace(_search) ? null : _search,
@@ -37,7 +41,9 @@ public sealed class PortfolioQuery
     public void ClearSearch() => _search = "";
 
     /// <summary>Takes the categories that the popup will offer. After a failure the earlier ones stay.</summary>
-    public async Task LoadCategories(Task<HttpResponseWithContent<CategoryFilterCounter[], GetPortfolioCategoriesCountsErrorCode>> request)
+    public async Task LoadCategories(
+        Task<HttpResponseWithContent<CategoryFilterCounter[], GetPortfolioCategoriesCountsErrorCode>> request
+    )
     {
         var result = await request;
         if (result.HandleFailure())
@@ -47,7 +53,12 @@ public sealed class PortfolioQuery
         foreach (var counter in _counters)
         {
             if (GetConfig<CategoriesConfigBridge>().GetVenueCategoryByID(counter.CategoryId) is { } category)
-                (counter.CategoryName, counter.CategoryColor, counter.IconUrl, counter.Icon) = (category.name, category.CategoryColor, category.IconUrl, category.IconSprites);
+                (counter.CategoryName, counter.CategoryColor, counter.IconUrl, counter.Icon) = (
+                    category.name,
+                    category.CategoryColor,
+                    category.IconUrl,
+                    category.IconSprites
+                );
         }
     }
 
@@ -58,7 +69,9 @@ public sealed class PortfolioQuery
             _popup.ClosePopup();
 
         var payload = new FilterAndSortPopupController.Payload(_counters, [.. _categories], _sort, _search);
-        _popup = Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.PortfolioSortAndFilter, payload) as FilterAndSortPopupController;
+        _popup =
+            Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.PortfolioSortAndFilter, payload)
+            as FilterAndSortPopupController;
         _popup?.OnAcceptButtonClick += (sort, search, categories) =>
         {
             _popup.ClosePopup();
@@ -69,14 +82,19 @@ public sealed class PortfolioQuery
 
     private bool Apply(SortOption sort, string search, List<string> categories)
     {
-        if (sort == _sort && search.Equals(_search, StringComparison.OrdinalIgnoreCase) && categories.ToHashSet().SetEquals(_categories))
+        if (
+            sort == _sort
+            && search.Equals(_search, StringComparison.OrdinalIgnoreCase)
+            && categories.ToHashSet().SetEquals(_categories)
+        )
             return false;
 
         (_sort, _search, _categories) = (sort, search, [.. categories]);
         if (search.Length is > 0 and < MIN_SEARCH_CHARACTERS_AMOUNT)
         {
             ClearSearch();
-            Service<IToastsControllerService>().ShowBottom(Texts.Format("search.by.name.at.least.x.characters", MIN_SEARCH_CHARACTERS_AMOUNT));
+            Service<IToastsControllerService>()
+                .ShowBottom(Texts.Format("search.by.name.at.least.x.characters", MIN_SEARCH_CHARACTERS_AMOUNT));
         }
         return true;
     }

@@ -33,5 +33,8 @@ public abstract class PortfolioView : View
     }
 
     private static void OpenCard(PortfolioProperty holding) =>
-        Screens.SlideTo(ScreenIdentifier.PropertyCard, new PropertyCardScreenCanvas.ScreenPayload(holding, holding.IsOfferLocked, ScreenIdentifier.Dashboard));
+        Screens.SlideTo(
+            ScreenIdentifier.PropertyCard,
+            new PropertyCardScreenCanvas.ScreenPayload(holding, holding.IsOfferLocked, ScreenIdentifier.Dashboard)
+        );
 }

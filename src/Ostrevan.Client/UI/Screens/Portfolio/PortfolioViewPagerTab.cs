@@ -1,4 +1,3 @@
-using Ostrevan.Client.UI.Widgets.Scrolling;
 using Ostrevan.Client.Models.Marketplace;
 using Ostrevan.Client.Models.Offers;
 using Ostrevan.Client.Models.Portfolio;
@@ -11,12 +10,15 @@ using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.Services.Vip;
 using Ostrevan.Client.UI.Popups.Skills;
 using Ostrevan.Client.UI.Widgets.Portfolio;
+using Ostrevan.Client.UI.Widgets.Scrolling;
 using Ostrevan.Client.UI.Widgets.Tabs;
 
 namespace Ostrevan.Client.UI.Screens.Portfolio;
 
 /// <summary>The home screen's first tab. It loads what its list and its map share, then has the one on show reload.</summary>
-public sealed partial class PortfolioViewPagerTab : ViewPagerTab<PortfolioViewPagerTab.IPortfolioViewPagerTabListener>, IPortfolioView
+public sealed partial class PortfolioViewPagerTab
+    : ViewPagerTab<PortfolioViewPagerTab.IPortfolioViewPagerTabListener>,
+        IPortfolioView
 {
     private const int RefreshDelayMilliseconds = 200;
 
@@ -39,11 +41,21 @@ public sealed partial class PortfolioViewPagerTab : ViewPagerTab<PortfolioViewPa
 
     public bool IsPopulated { get; private set; }
     public bool IsCompactModeActive => Listener.IsCompactModeActive;
-    public PortfolioOptions CellOptions => new() { IsCashTankFull = Service<IUserProfileService>().IsCashTankFull, VipTier = _vipTier, VIPConfig = _vipTiers };
+    public PortfolioOptions CellOptions =>
+        new()
+        {
+            IsCashTankFull = Service<IUserProfileService>().IsCashTankFull,
+            VipTier = _vipTier,
+            VIPConfig = _vipTiers,
+        };
 
     private bool IsMapShown => mapView.Object.IsActive;
 
-    public override void Setup(IViewPagerTabListener? viewPagerTabInterface, IScreenCanvasCallbackListener? screenCallbackListener, int index)
+    public override void Setup(
+        IViewPagerTabListener? viewPagerTabInterface,
+        IScreenCanvasCallbackListener? screenCallbackListener,
+        int index
+    )
     {
         base.Setup(viewPagerTabInterface, screenCallbackListener, index);
         if (viewPagerTabInterface is IPortfolioViewPagerTabListener listener)
@@ -151,8 +163,15 @@ public sealed partial class PortfolioViewPagerTab : ViewPagerTab<PortfolioViewPa
         var locks = Service<IOffersService>().GetLockedVenues(null, cts);
         var balance = Service<IUserProfileService>().GetPlayerBalance(cts);
         await Task.WhenAll(limits, vipStatus, vipConfig, auctions, locks, balance);
-        if (cts.IsCancellationRequested || (await limits).HandleFailure() || (await vipStatus).HandleFailure() || (await vipConfig).HandleFailure()
-            || (await auctions).HandleFailure() || (await locks).HandleFailure() || (await balance)?.HandleFailure() != false)
+        if (
+            cts.IsCancellationRequested
+            || (await limits).HandleFailure()
+            || (await vipStatus).HandleFailure()
+            || (await vipConfig).HandleFailure()
+            || (await auctions).HandleFailure()
+            || (await locks).HandleFailure()
+            || (await balance)?.HandleFailure() != false
+        )
             return;
 
         (_auctionsStats, _lockedVenues) = ((await auctions).Content, (await locks).Content);

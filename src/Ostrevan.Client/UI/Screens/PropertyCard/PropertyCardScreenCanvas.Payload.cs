@@ -4,7 +4,11 @@ namespace Ostrevan.Client.UI.Screens.PropertyCard;
 
 public sealed partial class PropertyCardScreenCanvas
 {
-    public sealed record ScreenPayload(PortfolioProperty PortfolioProperty, bool IsOfferLocked, ScreenIdentifier ScreenToGoBack) : IScreenPayload
+    public sealed record ScreenPayload(
+        PortfolioProperty PortfolioProperty,
+        bool IsOfferLocked,
+        ScreenIdentifier ScreenToGoBack
+    ) : IScreenPayload
     {
         public bool IsOfferLocked { get; set; } = IsOfferLocked;
         public ScreenIdentifier ScreenToGoBack { get; set; } = ScreenToGoBack;

@@ -1,7 +1,10 @@
 namespace Ostrevan.Client.UI.Widgets.Lists;
 
 /// <summary>Fetches a long list two server pages at a time: the next pair when the player scrolls into the last page loaded.</summary>
-public sealed class PageLoader<T, TError>(Func<int, Task<HttpResponseWithContent<T[], TError>>> getPage, CancellationToken token)
+public sealed class PageLoader<T, TError>(
+    Func<int, Task<HttpResponseWithContent<T[], TError>>> getPage,
+    CancellationToken token
+)
     where TError : struct, Enum
 {
     private int _pageLength;
@@ -23,14 +26,22 @@ public sealed class PageLoader<T, TError>(Func<int, Task<HttpResponseWithContent
     /// <summary>The rows to append, if the first visible row calls for more. A failure is quiet, and the next call tries again.</summary>
     public async Task<T[]> LoadMore(int cursor)
     {
-        if (_pageLength < 1 || _isAppending || _isComplete || token.IsCancellationRequested || cursor < _lastPage * _pageLength)
+        if (
+            _pageLength < 1
+            || _isAppending
+            || _isComplete
+            || token.IsCancellationRequested
+            || cursor < _lastPage * _pageLength
+        )
             return [];
 
         _isAppending = true;
         try
         {
             var pair = await Task.WhenAll(getPage(_lastPage + 1), getPage(_lastPage + 2));
-            return pair.All(page => page.HasNoErrors) && !token.IsCancellationRequested ? Accept(pair, _lastPage + 2) : [];
+            return pair.All(page => page.HasNoErrors) && !token.IsCancellationRequested
+                ? Accept(pair, _lastPage + 2)
+                : [];
         }
         finally
         {

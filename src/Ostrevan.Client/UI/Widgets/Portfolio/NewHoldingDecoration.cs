@@ -25,9 +25,14 @@ public sealed class NewHoldingDecoration : Component
             .Fill()
             .Holding(
                 Ui.Area(
-                        Ui.Box(Role.Coins, opacity: 0.08f).Size(48, 600).Pin(Anchor.Left, x: -48).With(decoration._paleShine),
-                        Ui.Box(Role.Coins, 2).Size(48, 3).Pin(Anchor.TopLeft, x: -48).With(decoration._goldShine))
-                    .With(new Clip()))
+                        Ui.Box(Role.Coins, opacity: 0.08f)
+                            .Size(48, 600)
+                            .Pin(Anchor.Left, x: -48)
+                            .With(decoration._paleShine),
+                        Ui.Box(Role.Coins, 2).Size(48, 3).Pin(Anchor.TopLeft, x: -48).With(decoration._goldShine)
+                    )
+                    .With(new Clip())
+            )
             .Hidden()
             .Object.Add(decoration);
     }
@@ -45,5 +50,6 @@ public sealed class NewHoldingDecoration : Component
         _goldShine.StartAnimation(Rect.Width);
     }
 
-    private static MovingFlareAnimation Shine() => new() { AnimationDuration = SweepMilliseconds / 1000f, WaitDuration = 3 };
+    private static MovingFlareAnimation Shine() =>
+        new() { AnimationDuration = SweepMilliseconds / 1000f, WaitDuration = 3 };
 }

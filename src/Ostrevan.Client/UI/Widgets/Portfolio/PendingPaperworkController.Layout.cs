@@ -14,8 +14,16 @@ public sealed partial class PendingPaperworkController
         var widget = new PendingPaperworkController { showsPrice = showsPrice };
         return Ui.Row(
                 Ui.Text("portfolio.cell.paperwork", TextStyle.Hint).Lines(1),
-                Countdown(TextStyle.Strong).Grow().As(out widget.timer).Set(timer => timer.OnTimerEnd += widget.HandleTimeUp),
-                Ui.Button(showsPrice ? null : "portfolio.cell.speed.up").Small().Named("SpeedUpButton").OnClick(widget.OpenShortening).As(out widget.shortenPaperworkButton))
+                Countdown(TextStyle.Strong)
+                    .Grow()
+                    .As(out widget.timer)
+                    .Set(timer => timer.OnTimerEnd += widget.HandleTimeUp),
+                Ui.Button(showsPrice ? null : "portfolio.cell.speed.up")
+                    .Small()
+                    .Named("SpeedUpButton")
+                    .OnClick(widget.OpenShortening)
+                    .As(out widget.shortenPaperworkButton)
+            )
             .Named("PendingPaperwork")
             .Pad(10, 0, 4, 0)
             .Height(40)

@@ -32,7 +32,10 @@ public sealed partial class PendingPaperworkController : View
     private void OpenShortening()
     {
         var holding = PortfolioProperty!;
-        if (Popups.EnqueuePopup(PopupIdentifier.ShortenPaperwork, new ShortenPaperworkPopup.Payload(holding.VenueID)) is ShortenPaperworkPopup popup)
+        if (
+            Popups.EnqueuePopup(PopupIdentifier.ShortenPaperwork, new ShortenPaperworkPopup.Payload(holding.VenueID))
+            is ShortenPaperworkPopup popup
+        )
         {
             popup.OnPaperworkShortened += (_, shortened) => OnPaperworkShortened?.Invoke(shortened ?? holding);
             popup.OnPaperworkTimeFinished += (_, _) => OnPaperworkTimeFinished?.Invoke(holding);

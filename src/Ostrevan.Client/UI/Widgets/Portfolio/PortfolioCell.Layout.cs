@@ -31,7 +31,8 @@ public abstract partial class PortfolioCell
             ])
             .Height(badgeSize);
 
-    protected Image LockIcon(float size) => Ui.Icon(Glyph.Lock, size: size).Named("VipLockIcon").Hidden().As(out vipLockIcon);
+    protected Image LockIcon(float size) =>
+        Ui.Icon(Glyph.Lock, size: size).Named("VipLockIcon").Hidden().As(out vipLockIcon);
 
     protected SceneObject BonusRow() => Ui.Row(propertySpecialBoost = PropertySpecialBoost.Create()).Height(20);
 

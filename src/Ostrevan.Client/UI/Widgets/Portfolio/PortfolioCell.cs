@@ -30,23 +30,27 @@ public abstract partial class PortfolioCell : PoolPrefab, IPortfolioListElement
 
     public void SetButtonInteractable(bool isInteractable) => detailsButton.Interactable = isInteractable;
 
-    public void ClearEventHandlers() => OnElementClick = OnPaperworkTimeFinished = OnPaperworkShortened = OnMarketplaceAuctionTimeEnd = null;
+    public void ClearEventHandlers() =>
+        OnElementClick = OnPaperworkTimeFinished = OnPaperworkShortened = OnMarketplaceAuctionTimeEnd = null;
 
     public void StopAnimations() => ShowAsNew(false);
 
-    protected static decimal ListedValue(PortfolioProperty holding, PortfolioPropertyMarketplace listing) => holding.ValuationPerShare * listing.Shares;
+    protected static decimal ListedValue(PortfolioProperty holding, PortfolioPropertyMarketplace listing) =>
+        holding.ValuationPerShare * listing.Shares;
 
     protected abstract void Fill(PortfolioProperty holding);
 
     protected virtual bool IsNew(PortfolioProperty holding) => Options.CountsAsNew(holding);
 
-    protected string? Masked(string text) => Options.IsOrwickAccount ? text.HideText() : text;
+    protected string? Masked(string text) => Options.IsOrwickAccount ? Markup.Strip(text).HideText() : text;
 
     protected void ShowLock(bool isShown)
     {
         var isLocked = Property!.IsOfferLocked;
         vipLockIcon.SetActive(isShown);
-        vipLockIcon.Colored(isLocked ? Role.Vip : Role.SecondaryText).Sprite = Sprite.Glyph(isLocked ? Glyph.Lock : Glyph.LockOpenVariantOutline);
+        vipLockIcon.Colored(isLocked ? Role.Vip : Role.SecondaryText).Sprite = Sprite.Glyph(
+            isLocked ? Glyph.Lock : Glyph.LockOpenVariantOutline
+        );
     }
 
     private void ShowAsNew(bool isNew)

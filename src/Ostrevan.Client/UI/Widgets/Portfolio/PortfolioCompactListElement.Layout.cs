@@ -13,20 +13,42 @@ public sealed partial class PortfolioCompactListElement
     private TimerController marketplaceTimer;
 
     internal static Template<PortfolioCompactListElement> Variant(string name, bool bonus, bool paperwork = false) =>
-        new(name, cell => cell.Set(_ => cell.hasPaperwork = paperwork).Card(
-            padding: 10,
-            cell.TitleRow(36,
-                Ui.Lines(
-                        Ui.Row(cell.LockIcon(14), Ui.Label(TextStyle.Strong).Colored(Role.Brand).As(out cell.sharesPercentageOwnedText)).Gap(4),
-                        Ui.Row(Ui.Icon(Glyph.Crown, Role.Vip, 12).As(out cell.profitVipIcon), Ui.Label(TextStyle.Chip).Colored(Role.Positive).As(out cell.rentText)).Gap(3))
-                    .AlignItems(Align.End)
-                    .As(out cell.nonMarketplacePanel),
-                Ui.Lines(
-                        Ui.Label(TextStyle.Strong).Colored(Role.Accent).As(out cell.marketplaceValueForPercentText),
-                        cell.ListingTimer(TextStyle.Caption).As(out cell.marketplaceTimer))
-                    .AlignItems(Align.End)
-                    .Hidden()
-                    .As(out cell.marketplacePanel)),
-            bonus ? cell.BonusRow() : null,
-            paperwork ? cell.PaperworkRow(showsPrice: true) : null));
+        new(
+            name,
+            cell =>
+                cell.Set(_ => cell.hasPaperwork = paperwork)
+                    .Card(
+                        padding: 10,
+                        cell.TitleRow(
+                            36,
+                            Ui.Lines(
+                                    Ui.Row(
+                                            cell.LockIcon(14),
+                                            Ui.Label(TextStyle.Strong)
+                                                .Colored(Role.Brand)
+                                                .As(out cell.sharesPercentageOwnedText)
+                                        )
+                                        .Gap(4),
+                                    Ui.Row(
+                                            Ui.Icon(Glyph.Crown, Role.Vip, 12).As(out cell.profitVipIcon),
+                                            Ui.Label(TextStyle.Chip).Colored(Role.Positive).As(out cell.rentText)
+                                        )
+                                        .Gap(3)
+                                )
+                                .AlignItems(Align.End)
+                                .As(out cell.nonMarketplacePanel),
+                            Ui.Lines(
+                                    Ui.Label(TextStyle.Strong)
+                                        .Colored(Role.Accent)
+                                        .As(out cell.marketplaceValueForPercentText),
+                                    cell.ListingTimer(TextStyle.Caption).As(out cell.marketplaceTimer)
+                                )
+                                .AlignItems(Align.End)
+                                .Hidden()
+                                .As(out cell.marketplacePanel)
+                        ),
+                        bonus ? cell.BonusRow() : null,
+                        paperwork ? cell.PaperworkRow(showsPrice: true) : null
+                    )
+        );
 }

@@ -16,16 +16,25 @@ public sealed partial class PortfolioListElement : PortfolioCell
     }
 
     protected override bool IsNew(PortfolioProperty holding) =>
-        base.IsNew(holding) && holding.PaperworkDetails.PurchaseDateTime <= holding.PaperworkDetails.PaperworkFinishTime;
+        base.IsNew(holding)
+        && holding.PaperworkDetails.PurchaseDateTime <= holding.PaperworkDetails.PaperworkFinishTime;
 
     private static void Explain(Button badge, long plain, char sign, long vipPart) =>
-        (badge.GetComponent<TooltipTrigger>() ?? TooltipTrigger.On(badge)).Show($"${plain.ToKMBTQ()} {sign} ${vipPart.ToKMBTQ()}<sprite name=vip>");
+        (badge.GetComponent<TooltipTrigger>() ?? TooltipTrigger.On(badge)).Show(
+            $"${plain.ToKMBTQ()} {sign} ${vipPart.ToKMBTQ()}<sprite name=vip>"
+        );
 
     private void ShowFigures(PortfolioProperty holding)
     {
         valueOfOwnedSharesText.Text = Masked(holding.ValueOfOwnedShares is { } value ? $"${value:n0}" : "-");
-        rentLast24HoursText.Text = Masked(Options.IsCashTankFull ? Texts.Get("banker.cash.tank.full") : $"${holding.RentLast24Hours + holding.RentLast24HoursVipBonus:n0}");
-        rentLast24HoursText.Colored(Options is { IsCashTankFull: true, IsOrwickAccount: false } ? Role.Negative : Role.Positive);
+        rentLast24HoursText.Text = Masked(
+            Options.IsCashTankFull
+                ? Texts.Get("banker.cash.tank.full")
+                : $"${holding.RentLast24Hours + holding.RentLast24HoursVipBonus:n0}"
+        );
+        rentLast24HoursText.Colored(
+            Options is { IsCashTankFull: true, IsOrwickAccount: false } ? Role.Negative : Role.Positive
+        );
         costLast24Hours.Text = Masked($"${holding.CostLast24Hours - holding.CostLast24HoursVipDecrease:n0}");
         rentVipBadgeButton.SetActive(Options.IsVip);
         costsVipBadgeButton.SetActive(Options.IsVip);
@@ -40,7 +49,9 @@ public sealed partial class PortfolioListElement : PortfolioCell
         marketplaceTimer!.Setup(listing.AuctionEnd);
     }
 
-    private void ExplainRent() => Explain(rentVipBadgeButton, Property!.RentLast24Hours, '+', Property.RentLast24HoursVipBonus);
+    private void ExplainRent() =>
+        Explain(rentVipBadgeButton, Property!.RentLast24Hours, '+', Property.RentLast24HoursVipBonus);
 
-    private void ExplainCosts() => Explain(costsVipBadgeButton, Property!.CostLast24Hours, '-', Property.CostLast24HoursVipDecrease);
+    private void ExplainCosts() =>
+        Explain(costsVipBadgeButton, Property!.CostLast24Hours, '-', Property.CostLast24HoursVipDecrease);
 }

@@ -27,8 +27,12 @@ public sealed record PortfolioOptions
 
     public bool ShowsPaperworkOf(PortfolioProperty holding) => !HidePaperwork && holding.PaperworkDetails.IsPending;
 
-    public bool ShowsListingOf(PortfolioProperty holding) => !HideMarketplace && holding.MarketplaceDetails?.AuctionEnd > Time.UtcNow;
+    public bool ShowsListingOf(PortfolioProperty holding) =>
+        !HideMarketplace && holding.MarketplaceDetails?.AuctionEnd > Time.UtcNow;
 
     public bool CountsAsNew(PortfolioProperty holding) =>
-        ShowNewProperties && holding.PaperworkDetails.PurchaseDateTime is var bought && NewPropertyDisplayDateTime <= bought && bought < Time.UtcNow;
+        ShowNewProperties
+        && holding.PaperworkDetails.PurchaseDateTime is var bought
+        && NewPropertyDisplayDateTime <= bought
+        && bought < Time.UtcNow;
 }
