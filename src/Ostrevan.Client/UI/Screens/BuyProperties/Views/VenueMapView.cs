@@ -1,4 +1,3 @@
-using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Properties;
@@ -88,15 +87,7 @@ public abstract class VenueMapView : View
             Venues,
             venue => (Venue: venue, Marker: map.AddPropertyMarker(venue, isHighlighted(venue)))
         );
-        foreach (var (venue, marker) in markers)
-            Fill(marker, venue);
-
-        var cts = RenewCts();
-        var lackingIcons = markers.Where(pin =>
-            pin.Venue.PropertyIcon is null && Uri.IsWellFormedUriString(pin.Venue.CategoryIconURL, UriKind.Absolute)
-        );
-        foreach (var category in lackingIcons.GroupBy(pin => pin.Venue.CategoryIconURL))
-            DownloadIcon(category.Key, category, cts).Forget();
+        PinIcons.Show(markers.Select(pin => ((IMarker)pin.Marker, ContentFor(pin.Venue))), RenewCts().Token);
 
         if (center is { } point)
             map.CenterMapToPoint(point, MapController.CurrentZoom, MapController.Mode.FLY_TO);
@@ -118,30 +109,12 @@ public abstract class VenueMapView : View
         Listen(map);
     }
 
-    private void Fill(IMarker marker, NearbyProperty venue) =>
-        marker.UpdateContent(
-            new SimpleMarker.Payload(
-                venue,
-                IsInPortfolio: venue.SelfOwnedSharesAmount > 0,
-                IsShareLocked: ShareLocks?.LockOn(venue.PropertyInfo) is not null
-            )
+    private SimpleMarker.Payload ContentFor(NearbyProperty venue) =>
+        new(
+            venue,
+            IsInPortfolio: venue.SelfOwnedSharesAmount > 0,
+            IsShareLocked: ShareLocks?.LockOn(venue.PropertyInfo) is not null
         );
-
-    private async Task DownloadIcon(
-        string? url,
-        IEnumerable<(NearbyProperty, SimpleMarker)> waiting,
-        CancellationTokenSource cts
-    )
-    {
-        if (Images.TextureToSprite(await Images.DownloadImage(url, cts)) is not { } icon || cts.IsCancellationRequested)
-            return;
-
-        foreach (var (venue, marker) in waiting)
-        {
-            venue.PropertyIcon = [icon];
-            Fill(marker, venue);
-        }
-    }
 
     private void HideCard(GeoPoint _) => _bottomSheet.SetActive(false);
 
