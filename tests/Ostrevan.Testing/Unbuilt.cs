@@ -13,9 +13,7 @@ public static class Unbuilt
         ScreenIdentifier.Upgrades,
         ScreenIdentifier.Marketplace,
         ScreenIdentifier.CategoryUpgrades,
-        ScreenIdentifier.PropertyCard,
         ScreenIdentifier.PropertyUpgrade,
-        ScreenIdentifier.Owners,
         ScreenIdentifier.PropertySale,
         ScreenIdentifier.Shop,
         ScreenIdentifier.MakeAnOffer,
@@ -39,7 +37,6 @@ public static class Unbuilt
         ScreenIdentifier.VIP,
         ScreenIdentifier.Friends,
         ScreenIdentifier.Tasks,
-        ScreenIdentifier.Shareholders,
         ScreenIdentifier.Continents,
     ];
 
@@ -57,8 +54,6 @@ public static class Unbuilt
         PopupIdentifier.LevelUpOffer,
         PopupIdentifier.DoubleOffer,
         PopupIdentifier.MarketplaceBid,
-        PopupIdentifier.PropertyUpgrades,
-        PopupIdentifier.SellProperty,
         PopupIdentifier.SorryKiddo,
         PopupIdentifier.ChainOffers,
         PopupIdentifier.FlashOffer,

@@ -31,6 +31,8 @@ public sealed class PortfolioProperty : Property
     public PortfolioPropertyMarketplace? MarketplaceDetails { get; set; }
     public bool IsOfferLocked { get; set; }
 
+    public long SharesHeld => (long)Math.Round(OwnedPrecentage * CountOfSharesIn100Percent);
+
     public decimal ValuationPerShare => TotalValuation / (decimal)CountOfSharesIn100Percent;
 
     /// <summary>A venue in which the player holds nothing, for the screens that expect a holding.</summary>

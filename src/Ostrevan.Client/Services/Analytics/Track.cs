@@ -1,3 +1,5 @@
+using Ostrevan.Client.Models.Properties;
+
 namespace Ostrevan.Client.Services.Analytics;
 
 /// <summary>The short way to send an analytics event: <c>Track.Event("buy", ("price", price))</c>.</summary>
@@ -17,4 +19,16 @@ public static class Track
             byName[parameter.Name] = parameter.Value;
         analytics.LogEvent(name, byName);
     }
+
+    /// <summary>The parameters that say which venue an event is about.</summary>
+    public static (string Name, object? Value)[] About(Property venue) =>
+        [
+            ("venue_id", venue.ID),
+            ("category", venue.CategoryName),
+            ("sub_category", venue.CategoryName),
+            ("country", venue.Country),
+            ("city", venue.City),
+            ("lat", venue.Latitude),
+            ("lon", venue.Longitude),
+        ];
 }

@@ -38,6 +38,29 @@ public static class NavigationShortcuts
         return popup;
     }
 
+    /// <summary>A question above Cancel and OK. Either closes it.</summary>
+    public static IPopup? ShowQuestion(
+        this IPopupsControllerService popups,
+        string text,
+        string? title,
+        Action confirmed,
+        string okButtonName = "OK"
+    ) =>
+        popups.ShowText(
+            text,
+            title,
+            new(Texts.Get("global.cancel"), "Cancel", popup => popup.ClosePopup(), Role.Negative),
+            new(
+                Texts.Get("global.ok"),
+                okButtonName,
+                popup =>
+                {
+                    popup.ClosePopup();
+                    confirmed();
+                }
+            )
+        );
+
     /// <summary>A content of the caller's choice above the caller's buttons. A tap beside it closes it.</summary>
     public static IPopup? ShowContent<T>(
         this IPopupsControllerService popups,

@@ -27,6 +27,12 @@ public abstract class Popup : View, IPopup
         Object.Destroy();
     }
 
+    protected void CloseWithInfo(string text)
+    {
+        Popups.ShowInfo(text);
+        ClosePopup();
+    }
+
     protected sealed override void OnAttach() => DpCanvasScaler.CanvasOn(Object).SortOrder = Popups.GetDefaultSortOrder;
 }
 
@@ -40,11 +46,17 @@ public abstract class Popup<TPayload> : Popup
     public sealed override void OnInstantiated(object? payload)
     {
         Data = payload as TPayload;
-        if (Data is null)
-            Log.Error($"Invalid payload provided to popup {Identifier} - {Object.Name}");
-        else
+        if (Data is not null)
+        {
             Setup(Data);
+            return;
+        }
+
+        Log.Error($"Invalid payload provided to popup {Identifier} - {Object.Name}");
+        OnInvalidPayload();
     }
+
+    protected virtual void OnInvalidPayload() { }
 
     /// <summary>Called once, after the popup has woken but perhaps while it is hidden.</summary>
     protected abstract void Setup(TPayload payload);

@@ -1,9 +1,33 @@
+using Ostrevan.Client.Services.Player;
+
 namespace Ostrevan.Client.UI.Popups.Money;
 
 public static class MoneyPopups
 {
     extension(IPopupsControllerService popups)
     {
+        /// <summary>Judges a price by the last known balance, and tells the player what stands in the way.</summary>
+        /// <param name="asker">A popup that closes when the balance is unknown.</param>
+        public bool CheckIfCanAfford(long cash, long coins, IPopup? asker = null)
+        {
+            switch (Service<IUserProfileService>().CheckIfCanAfford(cash, coins))
+            {
+                case IUserProfileService.CanAffordState.CanAfford:
+                    return true;
+                case IUserProfileService.CanAffordState.NoCash:
+                    popups.EnqueuePopup(PopupIdentifier.NotEnoughCash);
+                    return false;
+                case IUserProfileService.CanAffordState.NoCoins:
+                    popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true);
+                    return false;
+                default:
+                    asker?.ClosePopup();
+                    popups.ShowInfo(Texts.Get("error.while.checking.cash.coins.amount"));
+                    Log.Error("User profile is null or CanAffordState is unknown");
+                    return false;
+            }
+        }
+
         public IPopup? ShowNotEnoughCash(Action? onRefill = null) =>
             popups.EnqueuePopup(PopupIdentifier.NotEnoughCash, new NotEnoughCashPopup.Payload(onRefill));
 

@@ -1,8 +1,6 @@
 using Ostrevan.Client.Services.Analytics;
-using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Properties;
 using Ostrevan.Client.UI.Popups.Money;
-using Ostrevan.Client.UI.Popups.Standard;
 using Ostrevan.Client.UI.Screens.Certificate;
 using Ostrevan.Client.UI.Screens.Shop;
 
@@ -19,28 +17,6 @@ public sealed partial class BuyPropertiesBuySharesScreen
             new ShopScreen.Payload(ShopScreen.ScreenTab.SpecialEvents, ShopScreen.Payload.ScrollToElement.Lootboxes)
         );
         Track.Event("global_property_purchase_clicked", ("property_ID", venueID));
-    }
-
-    private static bool CheckIfCanAfford(ShareOrder order)
-    {
-        switch (Profile.CheckIfCanAfford((long)Math.Round(order.CashPrice), (long)Math.Round(order.CoinsPrice)))
-        {
-            case IUserProfileService.CanAffordState.CanAfford:
-                return true;
-            case IUserProfileService.CanAffordState.NoCash:
-                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCash);
-                return false;
-            case IUserProfileService.CanAffordState.NoCoins:
-                Popups.EnqueuePopup(
-                    PopupIdentifier.NotEnoughCoins,
-                    new NotEnoughCoinsPopup.Payload(DisableAllPopupsOnRefill: true)
-                );
-                return false;
-            default:
-                Popups.ShowInfo(Texts.Get("error.while.checking.cash.coins.amount"));
-                Log.Error("User profile is null or CanAffordState is unknown");
-                return false;
-        }
     }
 
     private void Confirm(ShareOrder order)
@@ -60,30 +36,19 @@ public sealed partial class BuyPropertiesBuySharesScreen
             $"<b>${order.CashPrice:n0}</b>",
             $"<b>{order.CoinsPrice:n0}</b><sprite=0>"
         );
-        Popups.ShowText(
+        Popups.ShowQuestion(
             question,
             Texts.Get("buy.shares"),
-            new ContentPopup.Payload.ButtonData(
-                Texts.Get("global.cancel"),
-                "Cancel",
-                popup => popup.ClosePopup(),
-                Role.Negative
-            ),
-            new ContentPopup.Payload.ButtonData(
-                Texts.Get("global.ok"),
-                "OK",
-                popup =>
-                {
-                    popup.ClosePopup();
-                    (_buyPropertySharesRequest = BuyShares(order, Cts)).Forget();
-                }
-            )
+            () => (_buyPropertySharesRequest = BuyShares(order, Cts)).Forget()
         );
     }
 
     private async Task BuyShares(ShareOrder order, CancellationTokenSource cts)
     {
-        if (!CheckIfCanAfford(order) || !await SendOrder(order, cts))
+        if (
+            !Popups.CheckIfCanAfford((long)Math.Round(order.CashPrice), (long)Math.Round(order.CoinsPrice))
+            || !await SendOrder(order, cts)
+        )
             return;
 
         TrackPurchase(order);
@@ -140,19 +105,14 @@ public sealed partial class BuyPropertiesBuySharesScreen
         if (Data!.GetEnterFrom == Payload.EnterFrom.GLOBAL_PROPERTIES)
             return;
 
-        var venue = order.Venue;
         Track.Event(
             Data.GetEnterFrom == Payload.EnterFrom.PA ? "agent_property_from_bank_buy" : "property_from_bank_buy",
-            ("coins_spent", order.CoinsPrice),
-            ("cash_spent", order.CashPrice),
-            ("shares", order.SharesToBuy),
-            ("venue_id", venue.ID),
-            ("category", venue.CategoryName),
-            ("sub_category", venue.CategoryName),
-            ("country", venue.Country),
-            ("city", venue.City),
-            ("lat", venue.Latitude),
-            ("lon", venue.Longitude)
+            [
+                ("coins_spent", order.CoinsPrice),
+                ("cash_spent", order.CashPrice),
+                ("shares", order.SharesToBuy),
+                .. Track.About(order.Venue),
+            ]
         );
     }
 }

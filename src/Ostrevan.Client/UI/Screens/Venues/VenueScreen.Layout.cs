@@ -1,4 +1,6 @@
 using Ostrevan.Client.UI.Widgets.Owners;
+using Ostrevan.Client.UI.Widgets.Scrolling;
+using Ostrevan.Client.UI.Widgets.Toolbars;
 using Ostrevan.Client.UI.Widgets.Venues;
 
 namespace Ostrevan.Client.UI.Screens.Venues;
@@ -12,27 +14,34 @@ public abstract partial class VenueScreen<TPayload>
     protected PropertyInfoCard propertyInfoCard;
     protected ShareholdersPanel shareholdersPanel;
 
-    /// <summary>The venue's card over its map, then the screen's own cards, then the shareholders.</summary>
-    protected SceneObject Layout(string titleKey, PropertyInfoCard card, Node?[] cards, Node? footer = null)
+    protected SceneObject Layout(string titleKey, PropertyInfoCard card, Node?[] cards, Node? footer = null) =>
+        Ui.Screen(VenueToolbar(titleKey), VenuePage(card, cards), footer);
+
+    protected Toolbar VenueToolbar(string titleKey, params Node?[] actions)
     {
         TranslatableScreenNameKey = titleKey;
+        return Ui.Toolbar(
+            titleKey,
+            [.. actions, Ui.IconButton(Glyph.MapMarker).Named("PinButton").OnClick(OpenMap).As(out pinButton)]
+        );
+    }
+
+    /// <summary>The venue's card over its map, then the screen's own cards, then the shareholders.</summary>
+    protected CustomScrollRect VenuePage(PropertyInfoCard card, params Node?[] cards)
+    {
         shareholdersPanel = ShareholdersPanel.Create();
         shareholdersPanel.OnOwnerClicked += HandleOnOwnerListElementClick;
         shareholdersPanel.OnAvatarClicked += HandleOnAvatarClicked;
         shareholdersPanel.OnViewShareholdersClicked += HandleOnViewShareholdersButtonClick;
-        return Ui.Screen(
-            Ui.Toolbar(titleKey, Ui.IconButton(Glyph.MapMarker).Named("PinButton").OnClick(OpenMap).As(out pinButton)),
-            Ui.Scroll(
-                    Ui.Lines(
-                        VenueBackdrop.Create(OpenMap).As(out backdrop),
-                        Ui.Column([card.Touchable().As(out propertyInfoCard), .. cards, shareholdersPanel])
-                            .Gap(10)
-                            .Pad(Ui.Margin, 0, Ui.Margin, Ui.Margin)
-                            .Margin(top: -CardOverlap)
-                    )
+        return Ui.Scroll(
+                Ui.Lines(
+                    VenueBackdrop.Create(OpenMap).As(out backdrop),
+                    Ui.Column([card.Touchable().As(out propertyInfoCard), .. cards, shareholdersPanel])
+                        .Gap(10)
+                        .Pad(Ui.Margin, 0, Ui.Margin, Ui.Margin)
+                        .Margin(top: -CardOverlap)
                 )
-                .Grow(),
-            footer
-        );
+            )
+            .Grow();
     }
 }

@@ -1,3 +1,4 @@
+using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Widgets.Lists;
@@ -29,8 +30,8 @@ public sealed partial class PropertyCardOwnerListElement : PoolPrefab
 
         var stake = owner.SharesAmount / property.CountOfSharesIn100Percent;
         stakePercentText.Text = $"{stake * 100:0.####}%";
-        sharesValueText.Text =
-            $"${owner.SharesAmount * property.Valuation?.TotalValuation / (decimal)property.CountOfSharesIn100Percent:n0}";
+        var valuation = property.Valuation?.TotalValuation ?? (property as PortfolioProperty)?.TotalValuation;
+        sharesValueText.Text = $"${owner.SharesAmount * valuation / (decimal)property.CountOfSharesIn100Percent:n0}";
         ownerNameText.Text = Markup.Literal(owner.Nickname);
         avatarWithFrame.Setup(owner.Avatar, owner.FrameID, owner.PlayerLevel, changeLevelColor: highlight);
         LockIcon.SetActive(owner.IsOfferLocked);

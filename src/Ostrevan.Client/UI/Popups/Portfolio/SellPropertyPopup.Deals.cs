@@ -1,0 +1,122 @@
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Marketplace;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.UI.Popups.Money;
+
+namespace Ostrevan.Client.UI.Popups.Portfolio;
+
+public sealed partial class SellPropertyPopup
+{
+    /// <summary>What the reports count for a listing, whatever its fee was.</summary>
+    private const int ReportedListingCoins = 5;
+
+    private Task _sellToBankRequest = Task.CompletedTask;
+    private Task _listOnMarketplaceRequest = Task.CompletedTask;
+
+    private static string Footnote(string text) => $"\n*<size=42>{text}</size>";
+
+    private static string TaxNote(double tax) =>
+        tax == 0 ? "" : Footnote(Texts.Format("x.percent.tax.will.be.charged", $"{tax:0.##}"));
+
+    private static bool IsWaitingFor(Task request, string name)
+    {
+        if (!request.IsCompleted)
+            Log.Warning($"Currently waiting for results of {name} request, cannot start another one.");
+        return !request.IsCompleted;
+    }
+
+    /// <summary>A deal that broke is reported like a refused one, and the popup stays open for another try.</summary>
+    private static async Task Attempt(Func<Task> deal, string activity)
+    {
+        try
+        {
+            await deal();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception {activity}: {exception}");
+            Popups.ShowInfo(Texts.Get("sell.property.popup.failed"));
+        }
+    }
+
+    private string Question(string key) =>
+        Texts.Format(
+            key,
+            $"<b>{ChosenPercentage}</b>",
+            $"<b>{Markup.Literal(Holding.PropertyName)}</b>",
+            $"<b>${SharesBankValue:n0}</b>"
+        );
+
+    private void HandleOnSellToBankButtonClick()
+    {
+        if (IsWaitingFor(_sellToBankRequest, "sell to bank"))
+            return;
+
+        Popups.ShowQuestion(
+            Question("do.you.want.to.sell.x.shares.of.x.to.bank.for.x") + TaxNote(_sellToBankTax),
+            Texts.Get("sell.property"),
+            () => _sellToBankRequest = Attempt(SellPropertyToBank, "while selling to bank"),
+            okButtonName: "Ok"
+        );
+    }
+
+    private void HandleOnListOnMarketplaceButtonClick()
+    {
+        if (IsWaitingFor(_listOnMarketplaceRequest, "list on marketplace"))
+            return;
+
+        var question = Question("do.you.want.to.list.x.shares.of.x.on.marketplace") + TaxNote(_listOnMarketplaceTax);
+        if (_listOnMarketplaceFee > 0)
+            question += Footnote(Texts.Format("listing.on.marketplace.costs.x", $"{_listOnMarketplaceFee}<sprite=0>"));
+        Popups.ShowQuestion(
+            question,
+            Texts.Get("list.on.marketplace"),
+            () => _listOnMarketplaceRequest = Attempt(ListPropertyOnMarketplace, "listing on marketplace")
+        );
+    }
+
+    private async Task SellPropertyToBank()
+    {
+        var shares = _lastSellSharesAmount;
+        var result = await Service<IPortfolioService>().SellPropertyToBank(Holding.VenueID, shares, cts: null);
+        if (IsDestroyed || result.HandleFailure())
+            return;
+
+        var cashEarned = result.Content!.CashEarned;
+        Track.Event(
+            "property_to_bank_sell",
+            [("cash_earned", cashEarned), ("shares", shares), .. Track.About(Holding)]
+        );
+        CloseWithInfo(Texts.Format("property.sold.popup.info", $"{cashEarned:n0}"));
+    }
+
+    private async Task ListPropertyOnMarketplace()
+    {
+        if (!Popups.CheckIfCanAfford(cash: 0, _listOnMarketplaceFee, asker: this))
+            return;
+
+        var (shares, askingPrice) = (_lastSellSharesAmount, SharesMarketplaceValue);
+        var result = await Service<IMarketplaceService>().CreateAuction(Holding.VenueID, shares, cts: null);
+        if (IsDestroyed)
+            return;
+
+        if (!result.HandleFailure(displayErrorPopup: false))
+        {
+            Track.Event(
+                "marketplace_list_property",
+                [
+                    ("coins_spent", ReportedListingCoins),
+                    ("cash_asking_price", askingPrice),
+                    ("shares", shares),
+                    ("transaction_id", result.Content?.Id),
+                    .. Track.About(Holding),
+                ]
+            );
+            CloseWithInfo(Texts.Get("created.auction.popup.info"));
+        }
+        else if (result.ErrorCode == CreateAuctionErrorCode.NotEnoughCoinsToPayAuctionFee)
+            Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
+        else
+            Popups.ShowInfo(result.UserFacingErrorMessage);
+    }
+}

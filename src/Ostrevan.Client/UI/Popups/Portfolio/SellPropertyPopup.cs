@@ -1,0 +1,116 @@
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Marketplace;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Portfolio;
+
+namespace Ostrevan.Client.UI.Popups.Portfolio;
+
+/// <summary>Picks some of a holding's shares, to sell to the bank or to list on the marketplace.</summary>
+public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
+{
+    private const string OnboardingVenueCategoryId = "onboarding_venue";
+
+    private long _lastSellSharesAmount;
+    private double _sellToBankTax;
+    private double _listOnMarketplaceTax;
+    private long _listOnMarketplaceFee;
+
+    public sealed record Payload(PortfolioProperty Property, Valuation? Valuation);
+
+    private static bool MaySellOnboardingVenue =>
+        Service<IOnboardingService>()
+            .MainFlow.Value?.RestrictedFeatures.Value?.IsRestricted(RestrictedFeatureId.SellOnboardingProperty)
+        == false;
+
+    private PortfolioProperty Holding => Data!.Property;
+    private decimal MarketValue => Data!.Valuation!.TotalValuation;
+    private string ChosenPercentage => $"{_lastSellSharesAmount / Holding.CountOfSharesIn100Percent * 100:0.##}%";
+
+    // The bank pays by the holding's own valuation; the marketplace goes by the venue's present one.
+    private long SharesBankValue => (long)Math.Round(_lastSellSharesAmount * Holding.ValuationPerShare);
+    private decimal SharesMarketplaceValue =>
+        _lastSellSharesAmount * (MarketValue / (decimal)Holding.CountOfSharesIn100Percent);
+
+    protected override void Setup(Payload payload)
+    {
+        if (payload.Valuation is null)
+            OnInvalidPayload();
+        else if (Holding.OwnedPrecentage <= 0)
+            CloseWithInfo(Texts.Get("no.shares.to.sell"));
+        else
+            UpdateUI().Forget();
+    }
+
+    protected override void OnInvalidPayload() => CloseWithInfo(Texts.Get("failed.to.show.sell.property.popup"));
+
+    private async Task UpdateUI()
+    {
+        HandleSliderValueChanged(0);
+        seekBar.SetupAndSetToMinValue(0, 0, 0);
+        var balance = Service<IUserProfileService>().GetPlayerBalance(cts: null);
+        await SetupSliderSection();
+        (await balance)?.HandleFailure();
+        if (IsDestroyed)
+            return;
+
+        allSharesMarketValue.Text = $"${MarketValue * (decimal)Holding.OwnedPrecentage:n0}";
+        sharesOwnedValue.Text = $"{(decimal)Holding.OwnedPrecentage * 100:0.############}%";
+        popupContentPane.IsLoading = false;
+    }
+
+    private async Task SetupSliderSection()
+    {
+        var asked = (
+            Bank: Service<IPortfolioService>().GetAssetsTaxes(cts: null),
+            Market: Service<IMarketplaceService>().GetAuctionTaxes(cts: null)
+        );
+        var (bank, market) = (await asked.Bank, await asked.Market);
+        if (IsDestroyed || bank.HandleFailure() || market.HandleFailure())
+            return;
+
+        seekBar.SetupAndSetToMinValue(
+            0,
+            Holding.SharesHeld,
+            Holding.SharesHeld * 100 / Holding.CountOfSharesIn100Percent
+        );
+        _sellToBankTax = bank.Content?.SaleTaxPercentage ?? 0;
+        _listOnMarketplaceTax = market.Content?.MarketplaceTaxPercentage ?? 0;
+        _listOnMarketplaceFee = market.Content?.AskFeeCoins ?? 0;
+        if (bank.Content is null)
+            return;
+
+        sellToBankTaxText.Text = Texts.Format("global.tax", $"{_sellToBankTax:0.##}");
+        listOnMarketplaceTaxText.Text = Texts.Format("global.tax", $"{_listOnMarketplaceTax:0.##}");
+        listOnMarketplaceButton.Text = Texts.Format("sell.venue.marketplace", $"<sprite=0>{_listOnMarketplaceFee}");
+    }
+
+    private void HandleSliderValueChanged(double value)
+    {
+        _lastSellSharesAmount = (long)Math.Round(value);
+        var isOnboardingVenue = Holding.CategoryId == OnboardingVenueCategoryId;
+        sellToBankButton.Interactable = value > 0 && (!isOnboardingVenue || MaySellOnboardingVenue);
+        listOnMarketplaceButton.Interactable = value > 0 && !isOnboardingVenue;
+        percentageToSellText.Text = ChosenPercentage;
+        sliderSharesMarketValue.Text = $"${SharesMarketplaceValue:n0}";
+        bankSharesValue.Text = $"${SharesBankValue:n0}";
+    }
+
+    private void HandleOnInfoButtonClick()
+    {
+        var highlight = Service<IColorModesManagerService>().GetColorHash(Role.Coins);
+        string Marked(string number) => $"<{highlight}><b>{number}</b></color>";
+
+        infoButtonTooltipTrigger
+            .GetTooltipOptions(1)
+            ?.Content = Texts.Format(
+                "sell.property.popup.list.button.info",
+                Marked($"{_listOnMarketplaceFee}"),
+                " " + Marked($"{_listOnMarketplaceTax}%")
+            );
+        infoButtonTooltipTrigger.Show(
+            Texts.Format("sell.property.popup.sell.button.info", Marked($"{_sellToBankTax:0.##}%"))
+        );
+    }
+}

@@ -1,0 +1,113 @@
+using Ostrevan.Client.Auxiliary.Pictures;
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Upgrades;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Upgrades;
+using Ostrevan.Client.UI.Popups.Money;
+
+namespace Ostrevan.Client.UI.Popups.Upgrades;
+
+/// <summary>Shows and sells the rent boosts of one holding.</summary>
+public sealed partial class UpgradesPopup : Popup<UpgradesPopup.Payload>
+{
+    private bool _isBuyInProgress;
+
+    public sealed record Payload(PortfolioProperty Property);
+
+    private static IUpgradeService Upgrades => Service<IUpgradeService>();
+    private PortfolioProperty Holding => Data!.Property;
+
+    protected override void Setup(Payload payload) => UpdateUI(Cts).Forget();
+
+    protected override void OnInvalidPayload() => CloseWithInfo(Texts.Get("failed.to.show.upgrades.popup"));
+
+    private static async Task DownloadIcon(Upgrade upgrade) =>
+        upgrade.Icon = await Images.DownloadImage(upgrade.IconURL, cts: null);
+
+    private async Task UpdateUI(CancellationTokenSource cts)
+    {
+        body.IsLoading = true;
+        var asked = (
+            Balance: Service<IUserProfileService>().GetPlayerBalance(cts),
+            Catalogue: Upgrades.GetUpgrades(cts),
+            Venue: Upgrades.GetUpgradesForProperty(Holding.VenueID, cts)
+        );
+        (await asked.Balance)?.HandleFailure();
+        var (catalogue, venue) = (await asked.Catalogue, await asked.Venue);
+        if (cts.IsCancellationRequested)
+            return;
+
+        if (catalogue.HandleFailure() || !venue.TryGetContent(out var upgrades))
+        {
+            ClosePopup();
+            return;
+        }
+
+        VenueUpgrade[] all = [.. upgrades.BoughtUpgrades, .. upgrades.AvailableUpgrades];
+        await Task.WhenAll(all.Select(upgrade => upgrade.UpgradeInfo).Distinct().Select(DownloadIcon));
+        if (cts.IsCancellationRequested)
+            return;
+
+        upgradesListWraper.DestroyChildren();
+        Array.ForEach(all, AddRow);
+        boostsFrame.Setup([.. upgrades.BoughtUpgrades.Select(bought => bought.UpgradeInfo)], all.Length);
+        noUpgradesForThisProperty.SetActive(all.Length == 0);
+        _isBuyInProgress = body.IsLoading = false;
+    }
+
+    private void AddRow(VenueUpgrade upgrade)
+    {
+        var info = upgrade.UpgradeInfo;
+        var row = PropertyUpgradeListElement.Template.Instantiate(upgradesListWraper);
+        row.UpdateContent(
+            new(Holding.VenueID, info.ID, info.Title, info.PriceFactor, upgrade.CoinsPrice)
+            {
+                IconUrl = info.IconURL,
+                Icon = info.Icon,
+            },
+            upgrade.IsPurchased
+        );
+        row.OnBuyButtonClick += Confirm;
+    }
+
+    private void Confirm(PropertyUpgrade upgrade)
+    {
+        if (_isBuyInProgress)
+            return;
+
+        _isBuyInProgress = true;
+        var question = Texts.Format("alert.message.confirm.upgrade.purchase", upgrade.Price, "<sprite=0>");
+        Popups
+            .ShowQuestion(question, title: null, () => BuyPropertyUpgrade(upgrade, Cts).Forget())
+            ?.OnClose += (_, _) => _isBuyInProgress = false;
+    }
+
+    private async Task BuyPropertyUpgrade(PropertyUpgrade upgrade, CancellationTokenSource cts)
+    {
+        body.IsLoading = true;
+        if (Popups.CheckIfCanAfford(cash: 0, upgrade.Price, asker: this))
+            await SendOrder(upgrade, cts);
+        if (!cts.IsCancellationRequested)
+            await UpdateUI(cts);
+    }
+
+    private async Task SendOrder(PropertyUpgrade upgrade, CancellationTokenSource cts)
+    {
+        var result = await Upgrades.BuyUpgrade(upgrade.VenueID, upgrade.UpgradeID, cts);
+        if (!result.HandleFailure(displayErrorPopup: false))
+            Track.Event(
+                "upgrade_property",
+                [
+                    ("coins_spent", upgrade.Price),
+                    ("shares", Holding.SharesHeld),
+                    .. Track.About(Holding),
+                    ("upgrade_id", upgrade.UpgradeID),
+                ]
+            );
+        else if (result.ErrorCode == BuyUpgradeErrorCode.NotEnoughCoins)
+            Popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true);
+        else if (!result.IsAborted)
+            Popups.ShowInfo(result.UserFacingErrorMessage);
+    }
+}

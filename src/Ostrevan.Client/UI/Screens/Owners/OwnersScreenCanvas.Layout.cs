@@ -1,0 +1,21 @@
+using Ostrevan.Client.UI.Widgets.Venues;
+
+namespace Ostrevan.Client.UI.Screens.Owners;
+
+public sealed partial class OwnersScreenCanvas
+{
+    [RegisterAs(ScreenIdentifier.Owners)]
+    public static readonly Template<OwnersScreenCanvas> Template = new(
+        "OwnersScreenCanvas",
+        screen =>
+            screen.Layout(
+                "owners.title",
+                PropertyInfoCard.Create(
+                    Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.propertyValueText))
+                ),
+                []
+            )
+    );
+
+    private Label propertyValueText;
+}

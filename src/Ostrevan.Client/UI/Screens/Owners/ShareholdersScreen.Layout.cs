@@ -1,0 +1,42 @@
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Owners;
+
+namespace Ostrevan.Client.UI.Screens.Owners;
+
+public sealed partial class ShareholdersScreen
+{
+    [RegisterAs(ScreenIdentifier.Shareholders)]
+    public static readonly Template<ShareholdersScreen> Template = new(
+        "ShareholdersScreen",
+        screen =>
+            Ui.Screen(
+                Ui.Toolbar(screen.TranslatableScreenNameKey = "shareholders"),
+                Ui.Header(
+                        Ui.Label(TextStyle.Heading).Lines(2).Colored(Role.OnDark).As(out screen.venueName),
+                        Ui.Text("shareholders.tap.to.offer", TextStyle.Hint)
+                            .Colored(Role.OnDark, 0.8f)
+                            .As(out screen.clickOnPlayerToMakeOfferLabel)
+                    )
+                    .Gap(2)
+                    .Pad(16, Ui.Gap, 16, 40)
+                    .MinHeight(100),
+                Ui.Lines(
+                        Ui.List(gap: 0, margin: 4, PropertyCardOwnerListElement.Template)
+                            .As(out screen.shareholdersScrollList),
+                        Ui.EmptyState(Glyph.AccountGroup, "shareholders.empty")
+                            .Fill()
+                            .As(out screen.shareholderEmptyLabel),
+                        Ui.Spinner().Pin(Anchor.Center).As(out screen.loader)
+                    )
+                    .OnCard()
+                    .Grow()
+                    .Margin(Ui.Margin, -28, Ui.Margin, Ui.Margin)
+            )
+    );
+
+    private Label venueName;
+    private Label clickOnPlayerToMakeOfferLabel;
+    private CustomObjectPool shareholdersScrollList;
+    private SceneObject shareholderEmptyLabel;
+    private Loader loader;
+}

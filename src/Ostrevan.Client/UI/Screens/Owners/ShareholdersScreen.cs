@@ -1,0 +1,85 @@
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.UI.Screens.Venues;
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Owners;
+
+namespace Ostrevan.Client.UI.Screens.Owners;
+
+/// <summary>Everybody who holds shares in a venue, largest first.</summary>
+public sealed partial class ShareholdersScreen()
+    : OwnerListScreen<ShareholdersScreen.Payload>(ScreenIdentifier.Shareholders)
+{
+    private Property? _property;
+
+    public sealed record Payload(
+        Property Property,
+        PortfolioProperty PortfolioProperty,
+        ScreenIdentifier ScreenToGoBack,
+        IScreenPayload? ScreenToGoBackPayload = null,
+        bool HideAllOfferIcons = false
+    ) : IScreenPayload;
+
+    protected override Property Venue => _property ?? Data!.Property;
+    protected override PortfolioProperty Holding => Data!.PortfolioProperty;
+
+    private bool HidesOffers => Data!.HideAllOfferIcons || IsContinentVenue(Venue);
+
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        ClearUI();
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        if (TakePayload(payload, ScreenTransition.SlideExit))
+            Refresh().Forget();
+        else
+            Log.Error($"Invalid payload provided to {ScreenName}");
+    }
+
+    public override void OnBackButtonPress()
+    {
+        if (Data is null)
+            Log.Error("Payload in Shareholders was null");
+        Screens.SlideBackTo(Data?.ScreenToGoBack ?? ScreenIdentifier.Dashboard, Data?.ScreenToGoBackPayload);
+    }
+
+    protected override void ClearOwners()
+    {
+        shareholdersScrollList.Clear();
+        shareholderEmptyLabel.SetActive(false);
+        clickOnPlayerToMakeOfferLabel.SetActive(false);
+    }
+
+    protected override async Task RefreshUI(CancellationTokenSource cts)
+    {
+        var given = Data!.Property;
+        venueName.Text = Markup.Literal(given.Name);
+        loader.SetActive(true);
+        var loaded = await FetchOwners(given.ID, cts);
+        loader.SetActive(false);
+        if (loaded is not var (venue, owners))
+            return;
+
+        _property = venue;
+        (venue.PropertyIcon, venue.CategoryIcon) = (given.PropertyIcon, given.CategoryIcon);
+        shareholdersScrollList.SetupWithCurrentScrollPosition(
+            owners.OrderByDescending(owner => owner.SharesAmount).Select(owner => new PoolData<PropertyOwner>(owner)),
+            (row, data) => FillRow((PropertyCardOwnerListElement)row, ((PoolData<PropertyOwner>)data).Value)
+        );
+        clickOnPlayerToMakeOfferLabel.SetActive(owners.Length > 0 && !HidesOffers);
+        shareholderEmptyLabel.SetActive(owners.Length == 0);
+        IsPopulated = true;
+    }
+
+    private void FillRow(PropertyCardOwnerListElement row, PropertyOwner owner)
+    {
+        row.ClearClickHandlers();
+        row.OnAvatarClicked += HandleOnAvatarClicked;
+        row.OnElementClick += HandleOnOwnerListElementClick;
+        row.UpdateContent(owner, Venue, highlight: owner.ID == Profile.ID, HidesOffers);
+    }
+}

@@ -1,0 +1,44 @@
+namespace Ostrevan.Client.UI.Screens.PropertyCard;
+
+/// <summary>The notice that confirms a lock or an unlock, and hides by itself.</summary>
+public sealed class LockInfoPopup : Component
+{
+    private const float SecondsShown = 4;
+
+    private readonly Label _text = Ui.Label(TextStyle.Body).Colored(Role.OnDark);
+    private readonly Image _lockIcon = Ui.Icon(Glyph.Lock, size: 28);
+    private Routine? _dismissal;
+
+    public static LockInfoPopup Create()
+    {
+        var notice = new LockInfoPopup();
+        return Ui.Row(notice._lockIcon, notice._text.Grow())
+            .Named(nameof(LockInfoPopup))
+            .Gap(Ui.Margin)
+            .Pad(16, Ui.Margin)
+            .MinHeight(66)
+            .MaxHeight(333)
+            .On(Role.Toast, Ui.CardRadius)
+            .Hidden()
+            .Add(notice);
+    }
+
+    public void Show(bool isLocked)
+    {
+        _text.Text = Texts.Get(
+            isLocked
+                ? "vip.property.card.lock.property.offers.message"
+                : "vip.property.card.unlock.property.offers.message"
+        );
+        LockButton.ShowLock(_lockIcon, isLocked);
+        SetActive(true);
+        _dismissal?.Stop();
+        _dismissal = StartRoutine(AutoDismiss);
+    }
+
+    private async Task AutoDismiss(CancellationToken token)
+    {
+        await Wait.Seconds(SecondsShown, token);
+        SetActive(false);
+    }
+}

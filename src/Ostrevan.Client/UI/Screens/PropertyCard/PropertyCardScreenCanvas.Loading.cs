@@ -1,0 +1,175 @@
+using Ostrevan.Client.Models.Continents;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Models.Vip;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Continents;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.Services.Upgrades;
+
+namespace Ostrevan.Client.UI.Screens.PropertyCard;
+
+public sealed partial class PropertyCardScreenCanvas
+{
+    private const float FadeSeconds = 0.3f;
+
+    private Property? _property;
+    private Continent? _continent;
+    private VIPConfig.Tier? _tierData;
+    private double _upgradesPercent;
+
+    private static IPropertiesService Properties => Service<IPropertiesService>();
+
+    protected override void ClearUI()
+    {
+        base.ClearUI();
+        Cover();
+        (_property, _continent, _upgradesPercent) = (null, null, 0);
+        propertyInfoCardContinent.Clear();
+        ShowVipBadges(false);
+        footer.SetActive(false);
+    }
+
+    protected override async Task RefreshUI(CancellationTokenSource cts)
+    {
+        cts = RenewCts();
+        Cover();
+        var isContinent = IsContinentVenue(Holding);
+        ShowForm(isContinent);
+        if (isContinent)
+            await Task.WhenAll(AssignOwners(cts), AssignContinentProperty(cts));
+        else
+        {
+            await Task.WhenAll(AssignProperty(cts), AssignVip(cts), AssignOwners(cts));
+            if (!cts.IsCancellationRequested)
+                await AssignUpgradesBoost(cts);
+        }
+        if (cts.IsCancellationRequested)
+            return;
+
+        if (!isContinent)
+            ShowHolding();
+        IsPopulated = true;
+        Uncover();
+    }
+
+    private async Task SwipeRefresh_OnRefresh(Action done)
+    {
+        await Refresh();
+        done();
+    }
+
+    private void Cover()
+    {
+        overlay.KillTweens();
+        overlay.Alpha = 1;
+        overlay.SetActive(true);
+        SetButtonsInteractable(false);
+    }
+
+    private void Uncover()
+    {
+        backdrop.Show(Holding, pictured: Venue);
+        lockButton.UpdateContent(Data!.IsOfferLocked);
+        SetButtonsInteractable(true);
+        overlay.FadeTo(0, FadeSeconds).OnComplete(() => overlay.SetActive(false));
+    }
+
+    private void ShowForm(bool isContinent)
+    {
+        footer.SetActive(true);
+        getSharesButton.SetActive(isContinent);
+        propertyInfoCardContinent.SetActive(isContinent);
+        foreach (
+            var part in new Node[] { pinButton, upgradesButton, sellButton, propertyInfoCard, sharesFrame, dailyFrame }
+        )
+            part.SetActive(!isContinent);
+        if (isContinent)
+            lockButton.SetActive(false);
+    }
+
+    private async Task AssignProperty(CancellationTokenSource cts)
+    {
+        var asked = (
+            Holding: Service<IPortfolioService>().GetPortfolioSingleProperty(Holding.ID, cts),
+            Venue: Properties.GetProperty(Holding.ID, cts)
+        );
+        var (holding, venue) = (await asked.Holding, await asked.Venue);
+        if (cts.IsCancellationRequested || holding.HandleFailure() || venue.HandleFailure())
+            return;
+
+        if (holding.Content is not { OwnedPrecentage: > 0 } owned)
+        {
+            OnBackButtonPress();
+            return;
+        }
+
+        _property = venue.Content;
+        (owned.PropertyIcon, owned.Description) = (Holding.PropertyIcon, _property?.Description);
+        Data = new ScreenPayload(owned, Data!.IsOfferLocked, ScreenIdentifier.Dashboard);
+    }
+
+    private async Task AssignVip(CancellationTokenSource cts)
+    {
+        var asked = (Status: Vip.GetVIPStatus(cts), Config: Vip.GetVIPConfig(cts));
+        var (status, config) = (await asked.Status, await asked.Config);
+        if (cts.IsCancellationRequested || status.HandleFailure() || config.HandleFailure())
+            return;
+
+        _tierData = config.Content?.Tiers.GetValueOrDefault(status.Content?.Tier ?? VipTier.Null);
+        ShowVipBadges(status.Content is { IsVipActive: true });
+        lockButton.SetActive(_tierData is { OfferLock.Enabled: true });
+    }
+
+    private async Task AssignOwners(CancellationTokenSource cts)
+    {
+        var asked = (
+            Owners: Properties.GetPropertyOwners(Holding.ID, cts),
+            Venue: Properties.GetProperty(Holding.ID, cts)
+        );
+        var (owners, venue) = (await asked.Owners, await asked.Venue);
+        if (!cts.IsCancellationRequested)
+            shareholdersPanel.UpdateOwnerContent(
+                owners.Content ?? [],
+                venue.Content ?? Venue,
+                hideOffers: IsContinentVenue(Holding)
+            );
+    }
+
+    private async Task AssignUpgradesBoost(CancellationTokenSource cts)
+    {
+        var result = await Service<IUpgradeService>().GetUpgradesForProperty(Holding.ID, cts);
+        if (!cts.IsCancellationRequested && result.TryGetContent(out var upgrades))
+            _upgradesPercent = Math.Max(upgrades.BoughtUpgrades.Sum(bought => bought.UpgradeInfo.PriceFactor), 0);
+    }
+
+    private async Task RefreshIncomeBoost()
+    {
+        await AssignUpgradesBoost(Cts);
+        UpdateDailyFrameContent();
+    }
+
+    private async Task AssignContinentProperty(CancellationTokenSource cts)
+    {
+        var result = await Service<IContinentsService>().GetContinents(cts);
+        if (cts.IsCancellationRequested || result.HandleFailure())
+            return;
+
+        _continent = result.Content?.Find(continent => continent.ContinentVenue.ID == Holding.ID);
+        if (_continent is null)
+        {
+            Log.Error($"There is no continent with ID: {Holding.ID}.");
+            OnBackButtonPress();
+            return;
+        }
+
+        _property = _continent.ContinentVenue;
+        propertyInfoCardContinent.UpdateContent(_continent, showSuitcaseIcon: _property.OwnedSharesAmount > 0);
+        Track.Event(
+            "continent_card_clicked",
+            ("continent_name", _property.Name),
+            ("my_countries", _continent.OwnedCountries.Count),
+            ("shares_owned", _property.OwnedSharesAmount)
+        );
+    }
+}

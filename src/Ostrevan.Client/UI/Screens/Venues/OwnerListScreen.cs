@@ -1,0 +1,104 @@
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.UI.Screens.Offers;
+using Ostrevan.Client.UI.Screens.Profiles;
+
+namespace Ostrevan.Client.UI.Screens.Venues;
+
+/// <summary>A screen that lists a venue's shareholders. It keeps its payload for the return from an offer or a profile.</summary>
+public abstract class OwnerListScreen<TPayload>(ScreenIdentifier identifier) : ScreenCanvas
+    where TPayload : class, IScreenPayload
+{
+    private bool _shouldClearList = true;
+
+    public bool IsPopulated { get; protected set; }
+
+    protected static IUserProfileService Profile => Service<IUserProfileService>();
+    protected ScreenIdentifier Identifier => identifier;
+    protected TPayload? Data { get; set; }
+    protected abstract Property Venue { get; }
+    protected abstract PortfolioProperty Holding { get; }
+
+    protected static bool IsContinentVenue(Property venue) => venue.CategoryId == "continent";
+
+    /// <summary>Reads a venue and its owners anew, and the balance with them. Null after a failure, which is shown.</summary>
+    protected static async Task<(Property Venue, PropertyOwner[] Owners)?> FetchOwners(
+        string venueID,
+        CancellationTokenSource cts
+    )
+    {
+        var properties = Service<IPropertiesService>();
+        var asked = (
+            Balance: Profile.GetPlayerBalance(cts),
+            Owners: properties.GetPropertyOwners(venueID, cts),
+            Venue: properties.GetProperty(venueID, cts)
+        );
+        var (balance, owners, venue) = (await asked.Balance, await asked.Owners, await asked.Venue);
+        if (
+            cts.IsCancellationRequested
+            || balance?.HandleFailure() != false
+            || owners.HandleFailure()
+            || !venue.TryGetContent(out var loaded)
+        )
+            return null;
+
+        return (loaded, owners.Content ?? []);
+    }
+
+    /// <summary>Takes a payload of the screen's own class, or goes on with the last. With neither it goes home.</summary>
+    protected bool TakePayload(IScreenPayload? payload, ScreenTransition wayHome)
+    {
+        Data = payload as TPayload ?? Data;
+        if (Data is not null)
+            return true;
+
+        Screens.OpenScreen(ScreenIdentifier.Dashboard, null, wayHome);
+        Popups.ShowInfo($"Invalid payload provided to {ScreenName}");
+        return false;
+    }
+
+    protected async Task Refresh()
+    {
+        try
+        {
+            IsPopulated = false;
+            await RefreshUI(Cts);
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"Caught an exception while refreshing UI: {exception}");
+        }
+    }
+
+    protected abstract Task RefreshUI(CancellationTokenSource cts);
+
+    protected virtual void ClearUI()
+    {
+        IsPopulated = false;
+        if (_shouldClearList)
+            ClearOwners();
+        _shouldClearList = true;
+    }
+
+    protected abstract void ClearOwners();
+
+    protected void HandleOnOwnerListElementClick(PropertyOwner owner)
+    {
+        if (owner.ID == Profile.ID)
+            return;
+
+        _shouldClearList = false;
+        Screens.SlideTo(
+            ScreenIdentifier.MakeAnOffer,
+            new MakeAnOfferScreenCanvas.Payload(Holding, Venue, owner, Identifier)
+        );
+    }
+
+    protected void HandleOnAvatarClicked(PropertyOwner owner) =>
+        Screens.SlideTo(
+            ScreenIdentifier.OtherPlayerProfile,
+            new OtherPlayerProfileScreen.Payload(owner.ID, Identifier, Data) { Avatar = owner.Avatar }
+        );
+}

@@ -1,0 +1,161 @@
+using Ostrevan.Client.Models.Vip;
+using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Popups.Money;
+using Ostrevan.Client.UI.Popups.Portfolio;
+using Ostrevan.Client.UI.Popups.Upgrades;
+using Ostrevan.Client.UI.Screens.Owners;
+using Ostrevan.Client.UI.Screens.PropertyCard;
+using Ostrevan.Client.UI.Widgets.Inputs;
+using Ostrevan.Client.UI.Widgets.Owners;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Holdings;
+
+public class PropertyCardTests
+{
+    private const string Sell = "ButtonNegative_Sell";
+    private const string SellToBank = "ButtonNegative_SellToBank";
+    private const string List = "ButtonPositive_ListOnMarketplace";
+    private const string Upgrades = "ButtonPositive_Upgrades";
+
+    [Theory]
+    [InlineData(1000L, 0.2, 10, 1320d)]
+    [InlineData(1050L, 0, 5, 1102d)]
+    [InlineData(null, 0.2, 10, null)]
+    public void The_vip_bonus_comes_on_top_of_the_upgrades(long? rent, double upgrades, double vip, double? shown) =>
+        Assert.Equal(shown, new DailyFigures(rent, null, upgrades, new VIPConfig.RevenueBoost(vip, 0, null)).Rent);
+
+    [Fact]
+    public void Shares_are_sold_to_the_bank_and_listed_and_a_refusal_can_be_tried_again()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var holding = game.Server.Player.HoldingIn(game.OpenCard().ID)!;
+        var (shares, cash) = (holding.Shares, game.Server.Player.Cash);
+
+        game.Tap(Sell);
+        game.Tap("IncreaseButton");
+        game.ExpectError("Client Error");
+        game.Network.On("/sell/").Refuse("ASSET_ERROR").Times(1);
+        game.Tap(SellToBank);
+        game.Tap("OK");
+        game.Tap("OK");
+        game.Tap(SellToBank);
+        game.Tap("OK");
+        game.AssertShows("Sold!");
+        game.Tap("OK");
+        Assert.Equal(shares - 1, holding.Shares);
+        Assert.True(game.Server.Player.Cash > cash);
+        game.AssertShows($"{(shares - 1) / 10d}%");
+
+        game.Tap(Sell);
+        game.Tap("IncreaseButton");
+        game.Tap(List);
+        game.Tap("OK");
+        game.AssertShows("Your shares are on the marketplace");
+        Assert.Equal(1, holding.SharesListed);
+    }
+
+    [Fact]
+    public void Selling_every_share_leaves_the_card()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var holding = game.OpenCard();
+
+        game.Tap(Sell);
+        game.Find<SeekBar>().SetValue(holding.SharesHeld);
+        game.Tap(SellToBank);
+        game.Tap("OK");
+
+        Assert.Null(game.Server.Player.HoldingIn(holding.ID));
+        game.AssertHides("My property");
+    }
+
+    [Fact]
+    public void An_upgrade_is_paid_once_and_raises_the_rent_and_too_few_coins_send_no_order()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var holding = game.Server.Player.HoldingIn(game.SharedHolding().ID)!;
+        holding.Upgrades.Clear();
+        game.OpenCard();
+
+        game.Tap(Upgrades);
+        game.Tap("BuyButton");
+        game.DoubleTap("OK");
+        game.AssertShows("Owned");
+        game.Tap("CloseButton");
+        game.AssertShows("+$");
+        Assert.Single(holding.Upgrades);
+
+        game.Server.Player.Coins = 0;
+        game.Tap(Upgrades);
+        game.Tap(game.Find<UpgradesPopup>().GetComponentsInChildren<TextButton>().First(buy => buy.Interactable));
+        game.Tap("OK");
+        game.Find<NotEnoughCoinsPopup>();
+        Assert.Single(game.Network.Sent("/buy"));
+    }
+
+    [Fact]
+    public void A_lock_is_confirmed_for_a_while_and_one_over_the_limit_is_refused()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var holding = game.Server.Player.HoldingIn(game.OpenCard().ID)!;
+
+        game.Tap("LockButton");
+        Assert.True(holding.IsOfferLocked);
+        game.Play(2);
+        game.Tap("LockButton");
+        game.Play(3);
+        game.AssertShows("Unlocked.");
+        game.Play(1.5f);
+        game.AssertHides("Unlocked.");
+
+        game.ExpectError("Client Error");
+        foreach (var other in game.Server.Player.Holdings)
+            other.IsOfferLocked = other != holding;
+        game.Tap("LockButton");
+        game.Tap("OK");
+        game.Tap("LockButton");
+        Assert.False(holding.IsOfferLocked);
+        Assert.Equal(3, game.Network.Sent("POST /offer/lock").Count);
+    }
+
+    [Fact]
+    public void The_card_works_after_a_visit_to_the_shareholders_or_the_map()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenCard();
+
+        game.Tap("SeeAllButton");
+        var rows = game.Find<ShareholdersScreen>()
+            .GetComponentsInChildren<PropertyCardOwnerListElement>()
+            .OrderBy(row => row.PoolElementIndex);
+        var shares = rows.Select(row => row.PropertyShareholder!.SharesAmount).ToList();
+        Assert.True(shares.Count > 3);
+        Assert.Equal(shares.OrderDescending(), shares);
+        game.Back();
+
+        game.Tap("PinButton");
+        var requests = game.Network.Sent("/upgrades").Count;
+        game.Back();
+        game.Tap(Sell);
+        game.Find<SellPropertyPopup>();
+        Assert.Equal(requests, game.Network.Sent("/upgrades").Count);
+    }
+
+    [Fact]
+    public void A_failed_venue_request_does_not_leave_the_previous_venue_to_be_sold()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var holding = game.OpenCard();
+        game.Tap("PinButton");
+
+        game.ExpectError("Client Error");
+        game.Network.On("POST /venues").Refuse("VENUE_ERROR");
+        game.OpenCard(holding);
+        game.Tap("OK");
+        game.AssertShows("Your stake");
+
+        game.Tap(Sell);
+        game.AssertShows("We couldn't load this property's value");
+    }
+}

@@ -1,0 +1,49 @@
+using Ostrevan.Client.UI.Screens.Owners;
+
+namespace Ostrevan.Tools.Gallery.Scenes;
+
+internal sealed class PropertyCardScenes : IGalleryScenes
+{
+    private const string Sell = "ButtonNegative_Sell";
+    private const string Upgrades = "ButtonPositive_Upgrades";
+
+    public IEnumerable<GalleryScene> Scenes =>
+        [
+            GalleryScene.Screen(ScreenIdentifier.PropertyCard, Card()),
+            GalleryScene.Screen(
+                ScreenIdentifier.PropertyCard,
+                Card(Upgrades, "BuyButton", "OK", "CloseButton", "LockButton", "RentVipBadge")
+            ) with
+            {
+                State = "upgraded",
+            },
+            GalleryScene.Screen(ScreenIdentifier.PropertyCard, game => game.OpenContinentCard()) with
+            {
+                State = "continent",
+            },
+            GalleryScene.Screen(ScreenIdentifier.Shareholders, Card("SeeAllButton")),
+            GalleryScene.Screen(
+                ScreenIdentifier.Owners,
+                game =>
+                    game.Service<IScreensControllerService>()
+                        .OpenScreen(
+                            ScreenIdentifier.Owners,
+                            new OwnersScreenCanvas.Payload(game.SharedHolding(), ScreenIdentifier.PropertyCard)
+                        )
+            ),
+            GalleryScene.Popup(PopupIdentifier.PropertyUpgrades, Card(Upgrades, "BuyButton", "OK")),
+            GalleryScene.Popup(PopupIdentifier.SellProperty, Card(Sell, "Slider")),
+            GalleryScene.Popup(PopupIdentifier.SellProperty, Card(Sell, "InfoButton")) with
+            {
+                State = "explained",
+            },
+        ];
+
+    private static Action<TestGame> Card(params string[] taps) =>
+        game =>
+        {
+            game.OpenCard();
+            foreach (var target in taps)
+                game.Tap(target);
+        };
+}
