@@ -70,6 +70,7 @@ public class WidgetTests
     public void A_countdown_rests_while_hidden_and_ends_once()
     {
         using var game = TestGame.Start();
+        game.Clock.SetLocalTimeZone(TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null));
         var (timer, ends) = (Show(TimerController.Create(TextStyle.Body, "in ")), 0);
         timer.OnTimerEnd += () => ends++;
         timer.Setup(Time.UtcNow.AddMinutes(90));
@@ -83,6 +84,12 @@ public class WidgetTests
         game.Play(6);
         Assert.Equal(1, ends);
         Assert.False(timer.IsTimerActive);
+
+        timer.Setup(Time.UtcNow.AddMinutes(1));
+        timer.SetActive(false);
+        game.Skip(TimeSpan.FromMinutes(2));
+        timer.SetActive(true);
+        Assert.Equal(("-", 1), (timer.TimerText.Text, ends));
     }
 
     [Fact]

@@ -67,6 +67,13 @@ public sealed class SwipeRefresh : Component
         _list?.OnEndDragging += LetGo;
     }
 
+    // A pull that loses its screen never hears of its end.
+    protected override void OnDisable()
+    {
+        if (!IsRefreshing)
+            ReleaseRefreshing();
+    }
+
     private void Refresh()
     {
         State = SwipeRefreshState.REFRESHING;

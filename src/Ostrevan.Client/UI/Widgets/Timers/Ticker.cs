@@ -19,7 +19,7 @@ public abstract class Ticker : Component
     public virtual void StopTimer() => _loop?.Stop();
 
     /// <summary>A time without a zone is taken as UTC, as the server's are.</summary>
-    protected static DateTime Local(DateTime time) => time.ToLocalTime();
+    protected static DateTime Local(DateTime time) => time.Kind == DateTimeKind.Local ? time : TimeZoneInfo.ConvertTimeFromUtc(time, Time.Clock.LocalTimeZone);
 
     protected abstract void Show();
 
@@ -37,6 +37,13 @@ public abstract class Ticker : Component
     {
         if (!IsTimerActive && IsOpen)
             Restart();
+    }
+
+    // Otherwise a timer that runs out while hidden would come back showing time that is no longer there.
+    protected override void OnDisable()
+    {
+        if (_loop is not null && IsOpen)
+            StopTimer();
     }
 
     private async Task Tick(CancellationToken token)
