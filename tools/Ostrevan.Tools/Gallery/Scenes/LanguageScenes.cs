@@ -10,7 +10,9 @@ internal sealed class LanguageScenes : IGalleryScenes
     private static readonly string[] Languages = ["de", "ar"];
 
     public IEnumerable<GalleryScene> Scenes =>
-        Languages.SelectMany(code => new[] { Home(code, code, _ => { }), Home(code, $"{code}-menu", game => game.OpenMenu()) });
+        Languages.SelectMany(code =>
+            new[] { Home(code, code, _ => { }), Home(code, $"{code}-menu", game => game.OpenMenu()) }
+        );
 
     private static GalleryScene Home(string code, string state, Action<TestGame> arrange) =>
         GalleryScene.Screen(ScreenIdentifier.Dashboard, arrange) with

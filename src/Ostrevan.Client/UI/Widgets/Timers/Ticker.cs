@@ -19,7 +19,8 @@ public abstract class Ticker : Component
     public virtual void StopTimer() => _loop?.Stop();
 
     /// <summary>A time without a zone is taken as UTC, as the server's are.</summary>
-    protected static DateTime Local(DateTime time) => time.Kind == DateTimeKind.Local ? time : TimeZoneInfo.ConvertTimeFromUtc(time, Time.Clock.LocalTimeZone);
+    protected static DateTime Local(DateTime time) =>
+        time.Kind == DateTimeKind.Local ? time : TimeZoneInfo.ConvertTimeFromUtc(time, Time.Clock.LocalTimeZone);
 
     protected abstract void Show();
 
