@@ -65,6 +65,7 @@ public partial class Bootstrap
             new RevenueBoostService(),
             new PropertiesMapService(),
             new MapFrameService(),
+            new MapQuendrixService(),
             new QuendrixService(),
             new DailyRewardService(),
             new PaperworkService(),

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Map;
+using Ostrevan.Client.Map.Lands;
 using Ostrevan.Engine.Maps;
 
 namespace Ostrevan.Client.Config;
@@ -16,4 +17,8 @@ public sealed class MapConfig : Catalogue
         PropertyMapController.TemplateIn(MapStyle.Light);
     public ITemplate<PropertyMapController> PropertyAgentDarkModeMap { get; } =
         PropertyMapController.TemplateIn(MapStyle.Dark);
+    public ITemplate<MapQuendrixController> MapQuendrixControllerPrefab { get; } =
+        MapQuendrixController.TemplateIn(MapStyle.Light);
+    public ITemplate<MapQuendrixController> MapQuendrixControllerDarkModePrefab { get; } =
+        MapQuendrixController.TemplateIn(MapStyle.Dark);
 }

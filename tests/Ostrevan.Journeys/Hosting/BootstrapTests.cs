@@ -18,7 +18,7 @@ public sealed class BootstrapTests
     private const string HookOrder = """
         ScreensController ToastsController PopupsController UserProfile Announcements Activity Leaderboards Skills
         Properties Marketplace Upgrade Portfolio Bank Offers Settings Refill RevenueBoost PropertiesMap MapFrame
-        Quendrix DailyReward Paperwork PropertyAgent Referral GPS Startup CloudMessages PropertyMap Translation
+        MapQuendrix Quendrix DailyReward Paperwork PropertyAgent Referral GPS Startup CloudMessages PropertyMap Translation
         Personalise VIP Revenue Authentication DateTime ZendeskUnity QuendrixOffers DeviceTier AdAttributionConsent
         Friends Tests AppsFlyer AnalyticsLogger FirebaseCloudMessages LocalNotifications FirebaseRemoteConfig
         RequestsLogger FirebaseDynamicLinks IronSource InAppReview AppsFlyerAdRevenue ColorModesManager

@@ -229,6 +229,22 @@ public sealed class MapTests
         Assert.Same(second, pool.GetMapInstance("3"));
     }
 
+    [Fact]
+    public void A_land_map_comes_back_at_rest()
+    {
+        using var game = Quiet.Start();
+        var pool = game.Service<IMapQuendrixService>();
+        var map = pool.GetMapInstance("1");
+        map.CenterMapToPoint(40, -3, 16, MapController.Mode.INSTANT);
+
+        pool.ReturnMapInstance(map);
+
+        Assert.Equal(
+            (0d, 0d, 5f),
+            (map.AbstractMap.Center.Latitude, map.AbstractMap.Center.Longitude, map.AbstractMap.Zoom)
+        );
+    }
+
     private static Property Venue(string id, double north = 0) =>
         new()
         {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ostrevan.Client.Map;
+using Ostrevan.Client.Map.Lands;
 
 namespace Ostrevan.Client.Services.Maps;
 
@@ -21,3 +22,5 @@ public interface IPropertyMapService : IMapPool<PropertyMapController>;
 public interface IPropertiesMapService : IMapPool<PropertiesMap>;
 
 public interface IMapFrameService : IMapPool<MapFrameController>;
+
+public interface IMapQuendrixService : IMapPool<MapQuendrixController>;

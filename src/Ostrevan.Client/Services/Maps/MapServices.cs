@@ -1,4 +1,5 @@
 using Ostrevan.Client.Map;
+using Ostrevan.Client.Map.Lands;
 
 namespace Ostrevan.Client.Services.Maps;
 
@@ -13,3 +14,19 @@ public sealed class PropertiesMapService()
 public sealed class MapFrameService()
     : MapPool<MapFrameController>(maps => maps.MapFramePrefab, maps => maps.MapFrameDarkModePrefab),
         IMapFrameService;
+
+public sealed class MapQuendrixService()
+    : MapPool<MapQuendrixController>(
+        maps => maps.MapQuendrixControllerPrefab,
+        maps => maps.MapQuendrixControllerDarkModePrefab
+    ),
+        IMapQuendrixService
+{
+    private const float RestingZoom = 5;
+
+    protected override void CleanUp(MapQuendrixController map)
+    {
+        base.CleanUp(map);
+        map.CenterMapToPoint(0, 0, RestingZoom, MapController.Mode.INSTANT);
+    }
+}
