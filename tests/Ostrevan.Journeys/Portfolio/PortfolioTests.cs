@@ -107,6 +107,33 @@ public sealed class PortfolioTests
     }
 
     [Fact]
+    public void Paperwork_is_finished_for_coins_from_its_row()
+    {
+        using var game = Open();
+        var row = game.Find<PendingPaperworkController>();
+        var pending = row.PortfolioProperty!;
+
+        game.Tap(row.GetComponentInChildren<Engine.Controls.Button>()!);
+        game.Tap("InstantFinish_ButtonPromoGold");
+        game.Tap("Yes_ButtonPositive");
+        game.AwaitPortfolio();
+
+        Assert.False(game.Server.Player.HoldingIn(pending.ID)!.IsInPaperwork);
+        Assert.False(Holdings(game).Single(holding => holding.ID == pending.ID).PaperworkDetails.IsPending);
+    }
+
+    [Fact]
+    public void A_vip_badge_splits_the_figure_and_leaves_the_row_closed()
+    {
+        using var game = Open();
+
+        game.Tap("RentVipBadge");
+
+        game.AssertShows(" + $");
+        Assert.NotEmpty(List(game).GetActiveElements());
+    }
+
+    [Fact]
     public void Compact_mode_keeps_the_rows_and_asks_the_server_nothing()
     {
         using var game = Open();
