@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Rewards;
 using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.Services.Personalisation;
 using Ostrevan.Client.Services.Tasks;
 using Ostrevan.Engine;
 using Ostrevan.Journeys.Navigation;
@@ -90,6 +91,27 @@ public sealed class TasksServiceTests
         rewards.ForEach(reward => reward.Double());
 
         Assert.Equal(["3000", "+2", "+3 Gold certificate II"], rewards.Select(reward => reward.RewardValue));
+    }
+
+    [Fact]
+    public void Every_avatar_and_frame_has_a_name_as_a_reward()
+    {
+        using var game = Quiet.Start();
+        var wardrobe = game.Service<IPersonaliseService>();
+        var avatars = game.Await(wardrobe.GetAvatars(null)).Content!;
+        var frames = game.Await(wardrobe.GetFrames(null)).Content!;
+        var items = avatars
+            .Select(avatar => $"collectionId:'AVATARS',itemId:'{avatar.AvatarID}'")
+            .Concat(frames.Select(frame => $"collectionId:'FRAMES',itemId:'{frame.FrameID}'"))
+            .Select(item => $$"""{reward:{kind:'ItemReward',{{item}} } }""");
+        var details = Fetch(game, "{kind:'NothingRequired'}", string.Join(',', items));
+
+        TasksService.UpdateFramesAndAvatars(details, avatars, frames);
+
+        var names = details.Tasks.Single().Rewards.ConvertAll(reward => reward.RewardValue);
+        Assert.Contains("The Broker", names);
+        Assert.Contains("Laurel frame", names);
+        Assert.DoesNotContain(names, name => name is null || name.Contains("KEY_NOT_FOUND"));
     }
 
     [Theory]

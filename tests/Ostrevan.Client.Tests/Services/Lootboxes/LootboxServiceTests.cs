@@ -1,4 +1,5 @@
 using Ostrevan.Client.Services.Lootboxes;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Testing;
 using Ostrevan.Testing.Network;
@@ -21,9 +22,10 @@ public class LootboxServiceTests
         Assert.All(
             opened.SelectMany(box => box.Rewards),
             reward =>
-                Assert.True(
-                    reward.Icon is not null && Texts.Get(reward.NameTranslationKey) != reward.NameTranslationKey
-                )
+            {
+                Assert.NotNull(reward.Icon);
+                Assert.DoesNotContain(LocalizationService.MissingKeyPrefix, Texts.Get(reward.NameTranslationKey));
+            }
         );
         Assert.Equal(20, game.Await(lootboxes.GetCoinLootboxHistory(null)).Content!.Count);
     }
@@ -44,6 +46,52 @@ public class LootboxServiceTests
             game.Await(lootboxes.PostNearbyLootbox(lat, lon, null)).Content!,
             near => near.LootboxId == box.LootboxId && near.IsClaimed
         );
+    }
+
+    [Fact]
+    public void Only_lootboxes_of_the_players_level_are_offered_and_lie_on_the_map()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        var (lootboxes, level) = (game.Service<ILootboxService>(), game.Service<IUserProfileService>().Level);
+        game.ExpectError("is null or empty"); // These kinds have no art.
+        game.ExpectError("Cannot find lootbox animation frames");
+        object Kind(string type, long? fromLevel, long? toLevel) =>
+            new
+            {
+                type,
+                fromLevel,
+                toLevel,
+                extraDetails = new { },
+            };
+        object Find(string type, int year = 2999) =>
+            new
+            {
+                type,
+                location = new { },
+                expireAt = $"{year}-01-01T00:00:00Z",
+            };
+        game.Network.On("GET /lootboxes/ui/config")
+            .Reply(
+                new
+                {
+                    nearbyLootboxes = new[]
+                    {
+                        Kind("exact", level, level),
+                        Kind("later", level + 1, null),
+                        Kind("outgrown", null, level - 1),
+                        Kind("always", null, null),
+                    },
+                }
+            );
+        game.Network.On("POST /lootbox/nearby")
+            .Reply(
+                new[] { Find("EXACT"), Find("later"), Find("outgrown"), Find("always"), Find("always", year: 2001) }
+            );
+
+        game.Await(lootboxes.GetLootboxConfig(null));
+        var near = game.Await(lootboxes.PostNearbyLootbox(0, 0, null)).Content!;
+
+        Assert.Equal(["exact", "always"], near.Select(box => box.Config.Type));
     }
 
     [Fact]
