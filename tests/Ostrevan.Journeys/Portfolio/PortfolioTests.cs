@@ -13,6 +13,19 @@ namespace Ostrevan.Journeys.Portfolio;
 public sealed class PortfolioTests
 {
     [Fact]
+    public void A_holding_opens_its_card_and_back_returns_to_the_list()
+    {
+        using var game = Open();
+
+        game.Tap(Holdings(game)[0].Name!);
+        game.AssertShows("Estimated daily rent");
+        game.Back();
+
+        game.AssertHides("My property");
+        game.AssertShows(Holdings(game)[0].Name!);
+    }
+
+    [Fact]
     public void Scrolling_loads_every_holding_once_even_after_a_failed_page()
     {
         using var game = Open();
