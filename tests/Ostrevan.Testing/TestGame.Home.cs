@@ -1,6 +1,7 @@
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.OfflineServer.DailyRewards;
 
 namespace Ostrevan.Testing;
 
@@ -21,6 +22,13 @@ public sealed partial class TestGame
     {
         Find<EmpireViewPagerTab>().GetComponentInChildren<SwipeRefresh>()!.RefreshProgrammatically();
         AwaitHome();
+    }
+
+    /// <summary>Before start-up, this makes the game open on the daily rewards.</summary>
+    public void MakeDailyRewardDue(int day)
+    {
+        var streak = Server.Player.State<LoginStreak>();
+        (streak.LastClaimDay, streak.DaysClaimed) = (Server.World.Today.AddDays(-1), day - 1);
     }
 
     public void ClosePopups()

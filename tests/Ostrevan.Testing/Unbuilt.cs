@@ -22,7 +22,6 @@ public static class Unbuilt
         ScreenIdentifier.MarketplaceOffer,
         ScreenIdentifier.InviteFriends,
         ScreenIdentifier.AddFriends,
-        ScreenIdentifier.DailyReward,
         ScreenIdentifier.QuendrixMap,
         ScreenIdentifier.BuyLand,
         ScreenIdentifier.MakeLandOffer,

@@ -22,10 +22,10 @@ internal static class DailyRewardRoutes
         ("money", 5_000),
         ("coins", 10),
         ("money", 15_000),
-        ("boost", 12),
         ("coins", 25),
         ("money", 40_000),
         ("coins", 75),
+        ("boost", 24),
     ];
 
     [Get("/daily-reward")]

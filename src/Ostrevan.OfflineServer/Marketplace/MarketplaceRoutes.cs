@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ostrevan.OfflineServer.Vip;
 
 namespace Ostrevan.OfflineServer.Marketplace;
 
@@ -94,7 +95,7 @@ internal static class MarketplaceRoutes
     {
         var listing = Find(player, auctionId);
         CheckBid(player, listing, bidAmount);
-        player.Pay(bidAmount, BidFee);
+        player.Pay(bidAmount, VipPerks.Of(player).BidsForFree ? 0 : BidFee);
 
         world.FindPlayer(listing.LeaderId)?.Cash += listing.HighestBid;
         (listing.LeaderId, listing.HighestBid) = (player.Id, bidAmount);

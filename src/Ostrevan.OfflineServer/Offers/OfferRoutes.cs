@@ -1,5 +1,6 @@
 using Ostrevan.OfflineServer.Marketplace;
 using Ostrevan.OfflineServer.News;
+using Ostrevan.OfflineServer.Vip;
 
 namespace Ostrevan.OfflineServer.Offers;
 
@@ -53,7 +54,7 @@ internal static class OfferRoutes
             owner.State<ShareOffers>().From(player.Id, venueId, isCounter: false)
             ?? player.State<ShareOffers>().From(seller, venueId, isCounter: true);
         Refusal.If(pending is not null, null, "You already have a pending offer for this venue!");
-        player.Pay(coins: OfferFee);
+        player.Pay(coins: VipPerks.Of(player).OffersForFree ? 0 : OfferFee);
 
         var value = holding.Venue.PriceOf(share);
         if (!owner.IsRival)

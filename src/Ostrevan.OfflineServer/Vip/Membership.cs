@@ -16,6 +16,9 @@ public sealed record VipPerks(string Name, int Rent, int Costs, int Paperwork, i
     public static VipPerks Of(Player player) =>
         !player.IsRival && player.State<Membership>().Ends > player.World.Now ? Tiers[0] : None;
 
+    public bool BidsForFree => Tiers.Skip(1).Contains(this);
+    public bool OffersForFree => Tiers.Skip(2).Contains(this);
+
     public long RentBonusOn(long rent) => rent * Rent / 100;
 
     public long SavingOn(long costs) => costs * Costs / 100;

@@ -3,8 +3,7 @@ namespace Ostrevan.OfflineServer.Vip;
 internal static class VipRoutes
 {
     [Get("/vip/config")]
-    public static object Config() =>
-        VipPerks.Tiers.Index().ToDictionary(tier => tier.Item.Name, tier => Features(tier.Item, tier.Index));
+    public static object Config() => VipPerks.Tiers.ToDictionary(tier => tier.Name, Features);
 
     [Get("/vip/status")]
     public static object Status(Player player)
@@ -36,7 +35,7 @@ internal static class VipRoutes
 
     private static Holding Held(Player player, string id) => player.HoldingIn(id) ?? throw new Refusal("ASSET_ERROR");
 
-    private static object[] Features(VipPerks perks, int rank) =>
+    private static object[] Features(VipPerks perks) =>
         [
             new
             {
@@ -48,7 +47,7 @@ internal static class VipRoutes
             new { type = "additional-cash-tank-limit", sizeBonusPercent = perks.CashTank },
             new { type = "offer-lock", enabled = perks.OfferLocks > 0 },
             new { type = "portfolio-offer", enabled = true },
-            new { type = "free-bidding", enabled = rank >= 1 },
-            new { type = "free-offers", enabled = rank >= 2 },
+            new { type = "free-bidding", enabled = perks.BidsForFree },
+            new { type = "free-offers", enabled = perks.OffersForFree },
         ];
 }

@@ -17,5 +17,6 @@ public sealed record DailyRewards(DailyRewards.Reward[] Rewards)
     )
     {
         public bool IsMultiplied { get; set; }
+        public float ShownAmount => IsMultiplied ? Amount * Multiplier : Amount;
     }
 }

@@ -1,8 +1,12 @@
 using Ostrevan.Client.Models.Announcements;
 using Ostrevan.Client.Services.Announcements;
+using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Announcements;
 using Ostrevan.Client.UI.Popups.Rent;
+using Ostrevan.Client.UI.Screens.DailyReward;
+using Ostrevan.Client.UI.Widgets.Values;
+using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Timing;
 using Ostrevan.OfflineServer.Bank;
 using Ostrevan.OfflineServer.Rent;
@@ -24,6 +28,16 @@ internal sealed class HomeScenes : IGalleryScenes
             {
                 State = "details",
             },
+            GalleryScene.Screen(ScreenIdentifier.DailyReward, _ => { }) with
+            {
+                Prepare = game => game.MakeDailyRewardDue(day: 3),
+            },
+            GalleryScene.Screen(ScreenIdentifier.DailyReward, _ => { }) with
+            {
+                State = "last-day",
+                Prepare = game => game.MakeDailyRewardDue(day: 7),
+            },
+            GalleryScene.Widgets("Values", _ => Values()),
             GalleryScene.Screen(ScreenIdentifier.LevelUp, ShowLevelUp),
             GalleryScene.Popup(
                 PopupIdentifier.AnnouncementsPopup,
@@ -70,6 +84,29 @@ internal sealed class HomeScenes : IGalleryScenes
 
     private static void Open(TestGame game, PopupIdentifier id, object payload) =>
         game.Service<IPopupsControllerService>().EnqueuePopup(id, payload);
+
+    private static SceneObject Values() =>
+        Ui.Screen(
+            Ui.Page(
+                EmpireValuePaneController.Template.Build().Set(pane => pane.UpdateContent(1_562_350)),
+                PropertyValuePaneController.Template.Build().Set(pane => pane.UpdateContent(1_478_150, 1_625_000)),
+                RevenueController
+                    .Template.Build()
+                    .Set(pane =>
+                        pane.UpdateContent(591_554, new(false, true, false, RevenueController.RevenueType._24H))
+                    ),
+                RevenuePaneController
+                    .Template.Build()
+                    .Set(pane => pane.UpdateContent(591_554, 3_902_100, new(false, false, default))),
+                Ui.Card(
+                    Ui.Row(
+                        PlayerLevel.Create().Set(level => level.UpdateContent(25)),
+                        Ui.Spacer(),
+                        DailyRewardButton.Create().Set(button => button.Setup(new(1, "today", new(null))))
+                    )
+                )
+            )
+        );
 
     private static void TapAtHome(TestGame game, string button)
     {

@@ -1,0 +1,53 @@
+using Ostrevan.Client.Models.DailyReward;
+using Ostrevan.Client.Services.DailyReward;
+
+namespace Ostrevan.Client.UI.Screens.DailyReward;
+
+/// <summary>Opens the daily rewards, and says whether today's is due or how long the next will take.</summary>
+public sealed class DailyRewardButton : View
+{
+    private DailyRewardStreak? _streak;
+    private Routine? _countdown;
+    private bool _isOpeningDailyRewards;
+
+    private TextButton Button => RequireComponent<TextButton>();
+
+    public static DailyRewardButton Create()
+    {
+        var widget = new DailyRewardButton();
+        return Ui.PositiveButton()
+            .Small()
+            .Named("DailyRewardButton")
+            .Set(button => button.Label.WithSprites("glyph:ClockOutline"))
+            .OnClick(() => widget.OnClickButton().Forget())
+            .Object.Add(widget);
+    }
+
+    public void Setup(DailyRewardStreak streak)
+    {
+        _streak = streak;
+        _countdown?.Stop();
+        if (streak.IsClaimAvailable)
+            ShowTimeLeft(null);
+        else
+            _countdown = StartRoutine(token => UntilMidnight.Count(ShowTimeLeft, token));
+    }
+
+    public async Task OnClickButton()
+    {
+        if (_isOpeningDailyRewards)
+        {
+            Log.Warning("Screen is opening already. Please wait!");
+            return;
+        }
+
+        _isOpeningDailyRewards = true;
+        var answer = await Service<IDailyRewardService>().GetDailyRewardToken(Cts);
+        _isOpeningDailyRewards = false;
+        if (answer.TryGetContent(out var token) && _streak is not null && Screens.CurrentScreenReference is { } current)
+            Screens.SlideTo(ScreenIdentifier.DailyReward, new DailyRewardScreen.Payload(token, current.ID, _streak));
+    }
+
+    private void ShowTimeLeft(string? left) =>
+        Button.Text = left is null ? Texts.Get("daily.reward.claim") : $"<sprite=0> {left}";
+}

@@ -1,0 +1,47 @@
+using Ostrevan.Client.Models.Continents;
+using Ostrevan.Client.Services.Continents;
+using Ostrevan.Client.UI.LocaleSystem;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Client.Tests.Services.Continents;
+
+public sealed class ContinentsServiceTests
+{
+    [Fact]
+    public void Converting_past_a_hundred_points_gives_shares_of_the_continent()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var continents = game.Service<IContinentsService>();
+        Continent Europe() =>
+            game.Await(continents.GetContinents(null))
+                .Content!.Single(continent => continent.ContinentVenue.Continent == "EU");
+        var before = Europe();
+        var country = before.OwnedCountries.MaxBy(country => country.ConversionValueTotal)!;
+        var shares = (long)
+            Math.Ceiling((100 - before.CurrentPoolConvertedPercentPoints) / country.ConversionValuePerShare);
+
+        var conversion = game.Await(
+            continents.PostConvertToContinent(new(country.Country.Continent, [new(country.Country.ID, shares)]), null)
+        ).Content!;
+        var after = Europe();
+
+        Assert.Equal(shares * country.ConversionValuePerShare, conversion.PercentPointsGains);
+        Assert.Equal([45, 70, 100], conversion.Milestones.Select(milestone => milestone.RequiredPercentPoints));
+        Assert.Equal("continent", conversion.Milestones[^1].Rewards[0].CategoryId);
+        Assert.Equal(conversion.TotalConvertedPercentPoints - 100, after.CurrentPoolConvertedPercentPoints);
+        Assert.Equal((0, 10), (before.ContinentVenue.OwnedSharesAmount, after.ContinentVenue.OwnedSharesAmount));
+        Assert.All(after.Milestones, milestone => Assert.InRange(milestone.RequiredPercentPoints, 101, 200));
+    }
+
+    [Fact]
+    public void Without_the_share_counts_the_failure_is_theirs()
+    {
+        using var game = TestGame.Start(Account.Guest, game => game.Network.On("/max-shares").Refuse("NO"));
+        game.ExpectError("Client Error");
+
+        var result = game.Await(game.Service<IContinentsService>().GetContinents(null));
+
+        Assert.Null(result.Content);
+        Assert.Equal(Texts.Get("service.properties.get.max.share.uknown.error"), result.UserFacingErrorMessage);
+    }
+}

@@ -1,0 +1,118 @@
+using System.Numerics;
+using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.Dashboard;
+using Ostrevan.Client.UI.Widgets.Announcements;
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Engine;
+using Ostrevan.OfflineServer.Bank;
+using Ostrevan.Platform.Reporting;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Home;
+
+public sealed class HomeTests
+{
+    [Fact]
+    public void Home_fills_with_the_players_figures_and_a_pull_reloads_them()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var player = game.Server.Player;
+        game.AssertShows($"${player.Cash:n0}");
+        game.AssertShows($"${player.EmpireValue:n0}");
+        game.AssertShows("Silver manager");
+
+        player.Coins = 4_321;
+        game.Drag("UserPane", new Vector2(0, -700));
+
+        game.AssertShows("4,321");
+        Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("qx_session_start"));
+    }
+
+    [Fact]
+    public void A_failed_stage_gives_one_popup_and_ends_the_loader()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Server Error");
+        game.Network.On("/vip/status").Answer(500);
+        game.Network.On("/players/self/revenue").Answer(500);
+        var tab = game.Find<EmpireViewPagerTab>();
+
+        game.RefreshHome();
+        game.AssertShows("Server Error (500)");
+
+        Assert.Single(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
+        Assert.False(tab.IsPopulated || tab.GetComponentInChildren<SwipeRefresh>()!.IsRefreshing);
+    }
+
+    [Fact]
+    public void A_new_level_is_celebrated_once()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Server.Player.Level++;
+
+        game.RefreshHome();
+        game.AssertShows("Level up!");
+        game.Tap("ButtonPositive_Claim");
+        game.AssertShows("Collect rent");
+        game.Restart();
+
+        game.AssertShows("Collect rent");
+        Assert.Equal(26, game.Service<ISettingsService>().GetValue(SettingsKeys.LAST_LEVEL_UP_SCREEN_OPENED, 0));
+    }
+
+    [Fact]
+    public void News_shows_once_with_the_special_one_first_and_a_long_one_unfolds()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Service<ISettingsService>().Delete(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        game.Service<ISettingsService>().Delete(SettingsKeys.SPECIAL_ANNOUNCEMENT_POPUP_LAST_OPENED_TIMESTAMP);
+
+        game.RefreshHome();
+        game.Tap("OK");
+        game.AssertShows("New");
+        var row = game.Find<AnnouncementList>().GetComponentInChildren<CustomObjectPool>()!.Items[1];
+        var folded = row.Height;
+        game.Tap("See more");
+        Assert.True(row.Height > folded);
+        game.Tap("Hide");
+        Assert.Equal(folded, row.Height);
+
+        game.Restart();
+        game.RefreshHome();
+        Assert.Empty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
+    }
+
+    [Fact]
+    public void Pushed_offers_take_turns_and_none_returns_more_often_than_allowed()
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            game => game.Server.World.State<Campaigns>().AreRunning = true
+        );
+        for (var visit = 0; visit < 5; visit++)
+            game.Restart();
+
+        var settings = game.Service<ISettingsService>();
+        Assert.All(
+            ["lootbox.royal.special", "flash.mogul", "flash.gift", "chain.first"],
+            offer => Assert.True(settings.GetValue(offer, false), offer)
+        );
+        Assert.Equal(2, settings.GetValue("level-up-offer-25", 0));
+    }
+
+    [Fact]
+    public void Leaving_while_the_details_unfold_leaves_their_button_usable()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var button = game.Find("DetailsButton").RequireComponent<Engine.Controls.Button>();
+        button.Click();
+        game.Step(3);
+
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.UpdateRequired);
+        game.GoHome();
+
+        game.Tap("Less");
+        game.AssertShows("Details");
+    }
+}

@@ -1,0 +1,141 @@
+using Ostrevan.Client.UI.Popups.Rent;
+using Ostrevan.Engine;
+using Ostrevan.OfflineServer.Rent;
+using Ostrevan.Platform.Reporting;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Home;
+
+public sealed class RentTests
+{
+    [Fact]
+    public void Rent_is_collected_once_and_a_failed_confirm_can_be_tried_again()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Client Error");
+        var player = game.Server.Player;
+        game.Tap("ClaimIncomeButton");
+        var expected = player.Cash + player.State<RentAccount>().Prepared!.Earned;
+        game.Network.On("/revenue/confirm").Refuse("NO").Times(1);
+
+        game.Tap("ButtonPositive_CollectIncome");
+        game.Tap("OK");
+        game.DoubleTap("ButtonPositive_CollectIncome");
+
+        game.AssertShows($"${expected:n0}");
+        Assert.Equal(2, game.Network.Sent("/revenue/confirm").Count);
+        game.AssertShows("0m 5");
+        game.Skip(TimeSpan.FromMinutes(1));
+        game.Play(3);
+        game.AssertShows("Collect rent");
+    }
+
+    [Fact]
+    public void A_video_closed_early_or_not_shown_frees_the_buttons_and_a_finished_one_pays_its_bonus()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var player = game.Server.Player;
+        game.Tap("ClaimIncomeButton");
+        var claim = player.State<RentAccount>().Prepared!;
+        var expected = player.Cash + claim.Earned + claim.VideoBonus;
+
+        game.Tap("WatchAdButton");
+        game.Tap("StandInDismiss");
+        Assert.False(game.Find<ClaimIncomePopup>().IsClaimClicked);
+
+        game.Tap("WatchAdButton");
+        game.Play(3);
+        game.Tap("StandInChoice");
+
+        game.AssertShows($"${expected:n0}");
+        Assert.Single(game.Network.Sent("/ad-reward-claim/"));
+        Assert.Empty(game.Network.Sent("/revenue/confirm"));
+    }
+
+    [Fact]
+    public void Figures_that_cannot_be_read_after_a_collection_keep_their_values()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Client Error");
+        game.Tap("ClaimIncomeButton");
+        game.Network.On("GET /players/self").Refuse("NO");
+
+        game.Tap("ButtonPositive_CollectIncome");
+
+        Assert.Equal(2, TestRun.ShownLabels.Count(label => label.Text == $"${game.Server.Player.EmpireValue:n0}"));
+    }
+
+    [Fact]
+    public void Without_holdings_the_player_is_sent_to_buy_one()
+    {
+        using var game = TestGame.Start(Account.Guest);
+
+        game.Tap("ClaimIncomeButton");
+
+        game.AssertShows("Buy your first property");
+    }
+
+    [Fact]
+    public void A_boost_needs_the_coins_and_then_shows_its_timer()
+    {
+        using var game = TestGame.Start(Account.Established);
+        void Buy(long withCoins)
+        {
+            game.Server.Player.Coins = withCoins;
+            game.Tap("BoostRevenueButtonWrapper");
+            game.Tap("ButtonPositive_BoostRevenue");
+            game.Tap("OK");
+        }
+
+        Buy(withCoins: 1);
+        game.Find("NotEnoughCoinsPopup(Clone)");
+        Assert.Empty(game.Network.Sent("/boost/buy"));
+        game.ClosePopups();
+
+        Buy(withCoins: 500);
+        game.AssertShows("Active for");
+        Assert.Equal(
+            500 - game.Server.Player.Coins,
+            Runtime.Get<DesktopAnalytics>().Sent("boost_rent").Single()["coins_spent"]
+        );
+    }
+
+    [Fact]
+    public void A_managers_end_is_announced_once()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Server.Player.State<RentAccount>().ManagerLeaves = game.Clock.GetUtcNow();
+
+        game.RefreshHome();
+        game.AssertShows("Your Silver manager's time is up.");
+        game.Tap("Not now");
+        game.RefreshHome();
+
+        game.AssertHides("time is up");
+        game.AssertHides("At work");
+    }
+
+    [Theory]
+    [InlineData(8, "8")]
+    [InlineData(1.5f, "1:30")]
+    [InlineData(8.05f, "8:03")]
+    [InlineData(2.999f, "3")]
+    public void Hours_are_written_like_a_clock(float hours, string expected) =>
+        Assert.Equal(expected, IncomeExplanationPopup.HoursToHoursAndMinutesString(hours));
+
+    [Fact]
+    public void A_video_doubles_the_daily_reward_which_then_leads_home()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.MakeDailyRewardDue(day: 3));
+        var cash = game.Server.Player.Cash;
+
+        game.Tap("AdsButton");
+        game.Play(3);
+        game.Tap("StandInChoice");
+        game.AssertShows("30,000");
+        game.DoubleTap("ClaimButton");
+
+        game.AssertShows($"${cash + 30_000:n0}");
+        Assert.Equal("double", Runtime.Get<DesktopAnalytics>().Sent("daily_reward").Single()["claim"]);
+    }
+}
