@@ -8,8 +8,8 @@ namespace Ostrevan.Client.Tests.UI;
 
 public sealed partial class ShippedTextsTests
 {
-    /// <summary>Names that the server sends, which only look like keys.</summary>
-    private static readonly string[] ServerWords = ["must.be.rewarded"];
+    /// <summary>Names from the server and the store, which only look like keys.</summary>
+    private static readonly string[] ServerWords = ["must.be.rewarded", "vaz.udedivarodezuzazozivu.vov"];
 
     [Fact]
     public void Every_key_in_the_code_has_a_text()

@@ -6,8 +6,8 @@ public interface IZendeskUnityService : IService
     event Action? OnOpen;
     event Action? OnClose;
 
-    /// <summary>Calls back once the desk is ready, and not at all if it fails to start. The next call tries again.</summary>
-    void Init(Action? callback);
+    /// <summary>Calls back once the desk is ready. After a failed start, the next call tries again.</summary>
+    void Init(Action? callback, Action? onFailure = null);
 
     /// <summary>Opens the help centre.</summary>
     void Open();

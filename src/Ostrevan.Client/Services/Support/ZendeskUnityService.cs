@@ -20,7 +20,7 @@ public sealed class ZendeskUnityService : IZendeskUnityService
     private bool IsInitialized => _desk?.Status == HelpDeskStatus.Initialized;
     private bool IsInitializationFailed => _desk?.Status == HelpDeskStatus.Failed;
 
-    public void Init(Action? callback)
+    public void Init(Action? callback, Action? onFailure = null)
     {
         // Every caller waits for the whole preparation, or a request could be filed without the player's id.
         if (_preparation is null or { IsFaulted: true } || IsInitializationFailed)
@@ -29,8 +29,15 @@ public sealed class ZendeskUnityService : IZendeskUnityService
 
         async Task CallBack(Task<bool> preparation)
         {
-            if (await preparation)
-                callback?.Invoke();
+            var isReady = false;
+            try
+            {
+                isReady = await preparation;
+            }
+            finally
+            {
+                (isReady ? callback : onFailure)?.Invoke();
+            }
         }
     }
 

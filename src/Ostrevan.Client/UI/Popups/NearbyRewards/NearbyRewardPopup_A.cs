@@ -3,7 +3,7 @@ using Ostrevan.Client.Models.NearbyRewards;
 namespace Ostrevan.Client.UI.Popups.NearbyRewards;
 
 /// <summary>The base of the popups that offer a reward found on the map. Their opener makes the claim.</summary>
-public abstract class NearbyRewardPopup_A : Popup<NearbyRewardPopup_A.Payload>
+public abstract partial class NearbyRewardPopup_A : Popup<NearbyRewardPopup_A.Payload>
 {
     /// <summary>Raised with the reward, and with whether its bonus comes too.</summary>
     public event Action<NearbyReward, bool>? OnTakeCoins;
@@ -21,6 +21,21 @@ public abstract class NearbyRewardPopup_A : Popup<NearbyRewardPopup_A.Payload>
         if (Data is not null)
             OnWatchAdsForCoins?.Invoke(Data.NearbyReward);
         ClosePopup();
+    }
+
+    protected sealed override void Setup(Payload payload)
+    {
+        var (basic, bonus) = (payload.NearbyReward.Basic, payload.NearbyReward.Bonus);
+        _takeCoinsButton.SetActive(basic is not null);
+        _takeCoinsButton.Text = $"{Texts.Get("daily.reward.claim")} {basic?.Coins ?? 0}<sprite=0>";
+        _watchAdCoinsButton.SetActive(bonus is not null);
+        _watchAdCoinsButton.Text =
+            $"<sprite name=\"watch-ads\"> {Texts.Get("watch.videos.button")} {basic?.Coins + bonus?.Coins}<sprite=0>";
+        if (payload.NearbyReward.RewardsDetails.Count > 0)
+            return;
+
+        ClosePopup();
+        Log.Error("There is no reward to claim");
     }
 
     public sealed record Payload(NearbyReward NearbyReward);

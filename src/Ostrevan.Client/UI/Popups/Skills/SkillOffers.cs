@@ -26,46 +26,66 @@ public static class SkillOffers
         else if (skill.CurrentLevel >= skill.MaxLevel)
             Popups.ShowInfo(Texts.Format("services.skills.upgrade.skill.max.skill", skillId));
         else
-        {
-            var price = skill.SkillPromotion?.PromoPrice ?? skill.CoinsPrice;
-            Popups.EnqueuePopup(
-                PopupIdentifier.SkillUpgrade,
-                new SkillUpgradePopup.Payload(
-                    skill.TranslatedName,
-                    skill.SkillIcon,
-                    skill.TranslatedLongDescription,
-                    price,
-                    popup => Buy(popup, skill, price, onBought).Forget()
-                )
+            Confirm(
+                skill,
+                async () =>
+                {
+                    if (await Buy(skill, PriceOf(skill)))
+                        onBought();
+                }
             );
+    }
+
+    /// <summary>Asks the player, and runs the purchase on a yes that the coins cover.</summary>
+    public static void Confirm(SkillUpgradeCost skill, Func<Task> purchase)
+    {
+        Popups.EnqueuePopup(
+            PopupIdentifier.SkillUpgrade,
+            new SkillUpgradePopup.Payload(
+                skill.TranslatedName,
+                skill.SkillIcon,
+                skill.TranslatedLongDescription,
+                PriceOf(skill),
+                popup => Purchase(popup).Forget()
+            )
+        );
+
+        async Task Purchase(IPopup popup)
+        {
+            try
+            {
+                popup.ClosePopup();
+                await purchase();
+            }
+            catch (Exception exception)
+            {
+                Log.Error($"Caught an exception while upgrading skill {skill.ID}: {exception}");
+            }
         }
     }
 
-    private static async Task Buy(IPopup popup, SkillUpgradeCost skill, long price, Action onBought)
+    /// <summary>False after a refusal, which the player has been told of.</summary>
+    public static async Task<bool> Buy(SkillUpgradeCost skill, long reportedPrice)
     {
-        try
+        var result = await Service<ISkillsService>().UpgradeSkill(skill.ID, null);
+        if (!result.HandleFailure(displayErrorPopup: false))
         {
-            popup.ClosePopup();
-            var result = await Service<ISkillsService>().UpgradeSkill(skill.ID, null);
-            if (!result.HandleFailure(displayErrorPopup: false))
-            {
-                Track.Event(
-                    "buy_skill",
-                    ("coins_spent", price),
-                    ("skill_id", skill.ID),
-                    ("skill_lvl_purchased", skill.CurrentLevel),
-                    ("player_current_level", Service<IUserProfileService>().Level)
-                );
-                onBought();
-            }
-            else if (result.ErrorCode == UpgradeSkillErrorCode.NotEnoughCoins)
-                Popups.ShowNotEnoughCoins();
-            else
-                Popups.ShowInfo(result.UserFacingErrorMessage);
+            Track.Event(
+                "buy_skill",
+                ("coins_spent", reportedPrice),
+                ("skill_id", skill.ID),
+                ("skill_lvl_purchased", skill.CurrentLevel),
+                ("player_current_level", Service<IUserProfileService>().Level)
+            );
+            return true;
         }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while upgrading skill {skill.ID}: {exception}");
-        }
+
+        if (result.ErrorCode == UpgradeSkillErrorCode.NotEnoughCoins)
+            Popups.ShowNotEnoughCoins();
+        else
+            Popups.ShowInfo(result.UserFacingErrorMessage);
+        return false;
     }
+
+    private static long PriceOf(SkillUpgradeCost skill) => skill.SkillPromotion?.PromoPrice ?? skill.CoinsPrice;
 }

@@ -49,6 +49,9 @@ public sealed partial class DashboardScreenCanvas
             new("menu.portfolio", PortfolioViewPagerTab.Template),
             new("dashboard.tab.empire", EmpireViewPagerTab.Template),
             new("dashboard.tab.skills", SkillsViewPagerTab.Template)
+            {
+                AdditionalTabLayoutElementContent = AdditionalSkillsTabLayoutElementContent.Template,
+            }
         );
     }
 

@@ -1,8 +1,25 @@
-using Ostrevan.Client.UI.Widgets.Tabs;
+using Ostrevan.Client.UI.Widgets.Balance;
+using Ostrevan.Client.UI.Widgets.Lists;
 
 namespace Ostrevan.Client.UI.Screens.Skills;
 
-public sealed partial class SkillsViewPagerTab : ViewPagerTab
+public sealed partial class SkillsViewPagerTab
 {
-    public static readonly Template<SkillsViewPagerTab> Template = new("SkillsViewPagerTab", _ => Ui.Area());
+    public static readonly Template<SkillsViewPagerTab> Template = new(
+        "SkillsViewPagerTab",
+        tab =>
+            Ui.Lines(
+                Ui.Column(BalanceFrame.Create().As(out tab.balanceFrame), SkillsPromoBar.Create().As(out tab.promoBar))
+                    .Pad(Ui.Margin, Ui.Margin, Ui.Margin, 4),
+                Ui.Refreshable(
+                        Ui.List(SkillListElement.Template).Set(list => list.TopMargin = 4 * Ui.Dp).As(out tab.list)
+                    )
+                    .As(out tab.swipeRefresh)
+            )
+    );
+
+    private BalanceFrame balanceFrame;
+    private SkillsPromoBar promoBar;
+    private CustomObjectPool list;
+    private SwipeRefresh swipeRefresh;
 }

@@ -1,0 +1,49 @@
+using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.Services.RemoteConfig;
+
+namespace Ostrevan.Client.UI.Popups.Account;
+
+/// <summary>Offers coins for the player's consent to web indexing.</summary>
+public sealed partial class BrightSdkPremiumRewardPopup : Popup
+{
+    private const string PublicWebDataHyperlinkData = "openPublicWebDataPopup";
+
+    private static IBrightSdkService Indexing => Service<IBrightSdkService>();
+
+    public override void OnShow(object? payload)
+    {
+        var site = GetConfig<WebIndexingConfig>().VendorSite;
+        string[] targets = [site, PublicWebDataHyperlinkData, $"{site}/privacy-policy", $"{site}/eula"];
+        explanationText.Text = Texts.Format("premium.reward.explanation", [.. targets.Select(Link)]);
+        rewardText.Text = $"{Service<IFirebaseRemoteConfigService>().GetLong("premium_reward_coins_amount", 0)}";
+
+        var isClaimed = Indexing.AlreadyClaimedReward;
+        getRewardButton.Text = Texts.Get(isClaimed ? "agree" : "premium.reward.get.reward");
+        noThanksButton.Text = Texts.Get(isClaimed ? "disagree" : "premium.reward.no.thanks");
+        if (!Indexing.ConsentShown())
+            Log.Error("Consent shown failed. SDK is not authorized");
+    }
+
+    private static string Link(string target, int number) =>
+        $"<link=\"{target}\"><color={Service<IColorModesManagerService>().GetColorHash(Role.Info)}><u>{Texts.Get($"premium.reward.explanation.{number}")}</u></link></color>";
+
+    private void Follow(string link)
+    {
+        if (link.Equals(PublicWebDataHyperlinkData, StringComparison.OrdinalIgnoreCase))
+        {
+            Log.Info("Open popup");
+            details.Enable();
+        }
+        else
+            Links.Open(link);
+    }
+
+    private void GetReward()
+    {
+        Indexing.Init();
+        Indexing.OptIn();
+        if (!Indexing.AlreadyClaimedReward)
+            Indexing.PostClaimPremiumReward(null).Forget();
+        ClosePopup();
+    }
+}

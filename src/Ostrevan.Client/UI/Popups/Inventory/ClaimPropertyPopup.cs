@@ -1,0 +1,61 @@
+using Ostrevan.Client.Emoji;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Portfolio;
+
+namespace Ostrevan.Client.UI.Popups.Inventory;
+
+/// <summary>Shows the shares that the player's fragments have turned into.</summary>
+public sealed partial class ClaimPropertyPopup : Popup<ClaimPropertyPopup.Payload>
+{
+    private const float FadeSeconds = 0.3f;
+
+    protected override void Setup(Payload payload)
+    {
+        if (GameSession.Game?.State != Game.InitializationState.ALL_SERVICES_FULLY_INITIALIZED)
+        {
+            ClosePopup();
+            return;
+        }
+
+        Track.Event(
+            "share_fragments_merge_popup",
+            ("venue_id", payload.VenueId),
+            ("shares_amount", payload.SharesAmount)
+        );
+        if (string.IsNullOrEmpty(payload.VenueId) || payload.SharesAmount < 1)
+            Fail(
+                "Unknown property or no shares to claim",
+                Texts.Get("error.unknown.property.claim.property.share.fragments")
+            );
+        else
+            Refresh(payload).Forget();
+    }
+
+    private async Task Refresh(Payload claim)
+    {
+        var answer = await Service<IPortfolioService>().GetPortfolioSingleProperty(claim.VenueId, null);
+        if (IsDestroyed)
+            return;
+
+        if (answer is not { HasNoErrors: true, Content: { } property })
+        {
+            Fail($"Error while fetching property {claim.VenueId}", answer.UserFacingErrorMessage);
+            return;
+        }
+
+        propertyNameText.Text = Markup.Literal(property.Name);
+        shareOfPropertyText.Text = Texts.Format("x.shares.of.property.y", claim.SharesAmount, propertyNameText.Text);
+        valueOfPropertyText.Text = $"${property.ValuationPerShare * claim.SharesAmount:n0}";
+        categoryCircle.Setup(property);
+        overlayCanvasGroup.FadeTo(0, FadeSeconds).OnComplete(() => overlayCanvasGroup.SetActive(false));
+    }
+
+    private void Fail(string cause, string? message)
+    {
+        Log.Error(cause);
+        Popups.ShowInfo(message);
+        ClosePopup();
+    }
+
+    public sealed record Payload(string VenueId, long SharesAmount);
+}

@@ -1,0 +1,23 @@
+using Ostrevan.Client.Models.Inventory;
+using Ostrevan.Client.UI.Widgets.Tooltips;
+
+namespace Ostrevan.Client.UI.Popups.Inventory;
+
+/// <summary>A cell of the inventory. A tap on it says what the item is for.</summary>
+public sealed partial class InventoryItemPrefab : Component
+{
+    private string _descriptionKey = "unknown";
+
+    public void Setup(InventoryItem item)
+    {
+        icon.Sprite = item.Icon;
+        nameText.Text = Texts.Get($"inventory.item.{item.Id}.name");
+        amountText.Text =
+            item.Type == InventoryItemType.ShareFragments
+                ? $"{item.Amount:n0}/{item.ItemDetails.RequiredAmountToClaim:n0}"
+                : $"{item.Amount:n0}";
+        _descriptionKey = $"inventory.item.short.descr.{item.Id}";
+    }
+
+    private void Describe() => tooltip.Show(Texts.Get(_descriptionKey));
+}

@@ -1,0 +1,23 @@
+namespace Ostrevan.Client.UI.Popups.NearbyRewards;
+
+public sealed class StPatrickEnoughPopup : Popup
+{
+    [RegisterAs(PopupIdentifier.StPatrickEnough)]
+    public static readonly Template<StPatrickEnoughPopup> Template = new(
+        "StPatrickEnoughPopup",
+        popup =>
+            Ui.Moment(
+                popup,
+                Role.Positive,
+                Ui.Art("orwick/sad+nearby/lucky_hat", 140),
+                Ui.Text("enough", TextStyle.Heading).Centered(),
+                Ui.Text("st.patrick.popup.i.hope.you.never.find.me").Centered(),
+                Ui.Well(
+                        Ui.Text("st.patrick.popup.lucky.orwick.ran.away", TextStyle.Strong).Centered(),
+                        Ui.Text("st.patrick.popup.perhaps.you.may.find.him.again", TextStyle.Caption).Centered()
+                    )
+                    .Gap(2),
+                Ui.Button("global.ok").OnClick(popup.ClosePopup)
+            )
+    );
+}

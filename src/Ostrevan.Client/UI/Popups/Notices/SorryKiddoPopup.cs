@@ -1,0 +1,18 @@
+namespace Ostrevan.Client.UI.Popups.Notices;
+
+/// <summary>The mascot's answer to a player who wants one of its properties.</summary>
+public sealed class SorryKiddoPopup : Popup
+{
+    [RegisterAs(PopupIdentifier.SorryKiddo)]
+    public static readonly Template<SorryKiddoPopup> Template = new(
+        "SorryKiddoPopup",
+        popup =>
+            Ui.Popup(
+                popup,
+                Ui.Art("orwick/hello", 130),
+                Ui.Text("sorry.kiddo.title", TextStyle.Heading).Centered(),
+                Ui.Text("sorry.kiddo.text", TextStyle.Hint).Centered(),
+                Ui.Button("global.ok").OnClick(popup.ClosePopup)
+            )
+    );
+}

@@ -1,0 +1,55 @@
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Popups.Money;
+
+namespace Ostrevan.Client.UI.Popups.Skills;
+
+/// <summary>Confirms the next level of a skill and checks the coins. Its opener makes the purchase.</summary>
+public sealed partial class SkillUpgradePopup : Popup<SkillUpgradePopup.Payload>
+{
+    protected override void Setup(Payload payload)
+    {
+        headerIcon.Sprite = payload.SkillIcon;
+        headerText.Text = payload.TranslatedSkillName.ToUpperInvariant();
+        descriptionText.Text = payload.SkillLongDescription;
+        buyInformationText.Text = Texts.Format(
+            "alert.skill.confirmation",
+            headerText.Text,
+            $"<sprite=0>{payload.CoinPrice:n0}"
+        );
+        buyButton.Text = $"<sprite=0>{payload.CoinPrice}";
+    }
+
+    private void Buy()
+    {
+        if (Data is null)
+        {
+            Popups.ShowInfo(Texts.Get("service.skills.upgrade.skill.unknown.error"));
+            ClosePopup();
+            return;
+        }
+
+        switch (Service<IUserProfileService>().CheckIfCanAfford(0, Data.CoinPrice))
+        {
+            case IUserProfileService.CanAffordState.CanAfford:
+                Data.OnClickBuyForCoins(this);
+                ClosePopup();
+                break;
+            case IUserProfileService.CanAffordState.NoCoins:
+                Popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true);
+                break;
+            default:
+                ClosePopup();
+                Popups.ShowInfo(Texts.Get("error.while.checking.cash.coins.amount"));
+                Log.Error("User profile is null or CanAffordState is unknown");
+                break;
+        }
+    }
+
+    public sealed record Payload(
+        string TranslatedSkillName,
+        Sprite? SkillIcon,
+        string SkillLongDescription,
+        long CoinPrice,
+        Action<IPopup> OnClickBuyForCoins
+    );
+}

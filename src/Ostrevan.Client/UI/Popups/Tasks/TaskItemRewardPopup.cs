@@ -1,0 +1,36 @@
+using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.UI.Widgets.Tasks;
+using GameTask = Ostrevan.Client.Models.Tasks.Task;
+using Task = System.Threading.Tasks.Task;
+
+namespace Ostrevan.Client.UI.Popups.Tasks;
+
+/// <summary>Shows one avatar or frame, large.</summary>
+public sealed class TaskItemRewardPopup : TaskClaimPopup<TaskItemRewardPopup.Payload>
+{
+    [RegisterAs(PopupIdentifier.TaskItemReward)]
+    public static readonly Template<TaskItemRewardPopup> Template = new(
+        "TaskItemRewardPopup",
+        popup => popup.Frame(Role.HeaderGlow, Ui.Text("task.item.reward.hint", TextStyle.Hint).Centered())
+    );
+
+    public event Action<GameTask>? OnClaimButtonClick;
+
+    protected override void Setup(Payload payload)
+    {
+        RewardImage.Enabled = false;
+        TaskRewardIcon.Show(payload.TaskReward, RewardImage);
+        RewardText.Text = payload.TaskReward.RewardValue ?? Texts.Get("daily.reward.title");
+    }
+
+    protected override async Task Claim(Payload payload)
+    {
+        if (!payload.AlreadyClaimed && !await Post(payload.Task.Id))
+            return;
+
+        OnClaimButtonClick?.Invoke(payload.Task);
+        ClosePopup();
+    }
+
+    public sealed record Payload(ITaskReward TaskReward, GameTask Task, bool AlreadyClaimed);
+}

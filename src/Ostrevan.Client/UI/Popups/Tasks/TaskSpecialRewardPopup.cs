@@ -1,0 +1,19 @@
+namespace Ostrevan.Client.UI.Popups.Tasks;
+
+public sealed class TaskSpecialRewardPopup : TaskRewardPopupBase
+{
+    [RegisterAs(PopupIdentifier.TasSpecialkRewardPopup)]
+    public static readonly Template<TaskSpecialRewardPopup> Template = new(
+        "TaskSpecialRewardPopup",
+        popup => popup.Frame(Role.Vip)
+    );
+
+    protected override void UpdateLayout(Payload payload)
+    {
+        RewardImage.Sprite = Sprite.Load("chests/royal_open");
+        RewardText.Text =
+            payload.Task.RewardsKind == Models.Tasks.RewardsKind.Normal
+                ? Texts.Get("daily.reward.title")
+                : $"<sprite name=Crown> {Texts.Get("title.special.reward")}";
+    }
+}

@@ -1,0 +1,133 @@
+using Ostrevan.Client.Models.Skills;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Skills;
+using Ostrevan.Client.UI.Popups.Skills;
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Tabs;
+
+namespace Ostrevan.Client.UI.Screens.Skills;
+
+/// <summary>The player's skills, the promoted ones first, each with the price of its next level.</summary>
+public sealed partial class SkillsViewPagerTab : ViewPagerTab
+{
+    private const int RefreshDelayMilliseconds = 200;
+
+    private Routine? _promoCountdown;
+    private bool _isBuying;
+
+    public bool IsPopulated { get; private set; }
+    public SkillUpgradeCost[] SortedSkills { get; private set; } = [];
+
+    public override void OnEnter()
+    {
+        Track.Event("display_skills");
+        if (balanceFrame.Iaps is not { bundles.Count: > 0 })
+            balanceFrame.SetUpButtons();
+        base.OnEnter();
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        RenewCts();
+        swipeRefresh.ReleaseRefreshing();
+        _promoCountdown?.Stop();
+        _isBuying = false;
+    }
+
+    protected override void Awake() => swipeRefresh.OnRefresh += done => Reload(done).Forget();
+
+    private async Task Reload(Action done)
+    {
+        list.Clear();
+        try
+        {
+            await RefreshUI();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while refreshing UI: {exception}");
+        }
+        done();
+    }
+
+    private async Task RefreshUI()
+    {
+        var cts = RenewCts();
+        IsPopulated = false;
+        await Wait.Milliseconds(RefreshDelayMilliseconds);
+        if (cts.IsCancellationRequested)
+            return;
+
+        var service = Service<ISkillsService>();
+        var asked = (
+            Skills: service.GetSkillUpgradeCost(cts),
+            Balance: Service<IUserProfileService>().GetPlayerBalance(cts)
+        );
+        var (answer, balance) = (await asked.Skills, await asked.Balance);
+        if (cts.IsCancellationRequested || answer.HandleFailure() || balance?.HandleFailure() != false)
+            return;
+
+        var skills = answer.Content ?? [];
+        var promoted = service.IsSkillPromotion ? skills.Promoted() : [];
+        ShowPromotions(promoted);
+        SortedSkills = [.. skills.OrderBy(skill => skill.SkillPromotion is null)];
+        list.SetupWithCurrentScrollPosition(
+            SortedSkills.Select(IPoolData (skill) => new PoolData<SkillUpgradeCost>(skill)),
+            (row, data) =>
+                Fill(
+                    (SkillListElement)row,
+                    ((PoolData<SkillUpgradeCost>)data).Value,
+                    showPromoCounter: promoted.Length == 1
+                )
+        );
+        (_isBuying, IsPopulated) = (false, true);
+    }
+
+    private void ShowPromotions(SkillUpgradeCost[] promoted)
+    {
+        promoBar.SetSkillsPromoActive(promoted);
+        _promoCountdown?.Stop();
+
+        // The server may still list a promotion that is over by this clock; refreshing for it would never stop.
+        if (promoted.LastPromotionEnd() is { } end && end > Time.UtcNow)
+            _promoCountdown = StartRoutine(async token =>
+            {
+                await SkillPromotions.WaitUntil(end, token);
+                RefreshUI().Forget();
+            });
+    }
+
+    private void Fill(SkillListElement cell, SkillUpgradeCost skill, bool showPromoCounter)
+    {
+        cell.UpdateContent(skill, showPromoCounter);
+        cell.ClearOnBuyButtonHandler();
+        cell.OnBuyButtonClick += Offer;
+    }
+
+    private void Offer(SkillUpgradeCost skill)
+    {
+        if (!_isBuying)
+            SkillOffers.Confirm(skill, () => Buy(skill));
+    }
+
+    private async Task Buy(SkillUpgradeCost skill)
+    {
+        _isBuying = true;
+        try
+        {
+            var price =
+                skill.SkillPromotion is { } promotion && promotion.EndsAt.ToUniversalTime() > Time.UtcNow
+                    ? promotion.PromoPrice
+                    : skill.CoinsPrice;
+            if (await SkillOffers.Buy(skill, price))
+                await RefreshUI();
+        }
+        finally
+        {
+            _isBuying = false;
+        }
+    }
+}

@@ -1,0 +1,104 @@
+using Ostrevan.Client.Models.Vip;
+
+namespace Ostrevan.Client.UI.Screens.Vip;
+
+public sealed partial class VIPScreen
+{
+    private const string OfferBackground = "backdrops/violet_tall";
+    private const string OnboardingOfferBackground = "backdrops/teal_tall";
+
+    [RegisterAs(ScreenIdentifier.VIP)]
+    public static readonly Template<VIPScreen> Template = new(
+        "VIPScreen",
+        screen =>
+            Ui.Screen(
+                    new Image
+                    {
+                        IsPicture = true,
+                        Fit = SpriteFit.Cover,
+                        Sprite = Sprite.Load(OfferBackground),
+                    }
+                        .Fill()
+                        .As(out screen.backgroundImage),
+                    Ui.Spinner(Role.OnDark).Pin(Anchor.Center).As(out screen.spinner),
+                    Ui.Area(
+                            screen.Offer().As(out screen.vipOfferWrapper),
+                            screen.FreePass().As(out screen.vipOnboardingOfferWrapper),
+                            screen.Failure().As(out screen.failureWrapper)
+                        )
+                        .Grow()
+                        .Fadable(out screen.contentCanvasGroup)
+                )
+                .With(new Clip())
+    );
+
+    private readonly SubscriptionTier[] tierPanes =
+    [
+        SubscriptionTier.Create(VipTier.Gold, Role.Coins),
+        SubscriptionTier.Create(VipTier.Platinum, Role.SecondaryText),
+        SubscriptionTier.Create(VipTier.Diamond, Role.Info),
+        SubscriptionTier.Create(VipTier.Baron, Role.Negative),
+        SubscriptionTier.Create(VipTier.Emperor, Role.Vip),
+    ];
+    private readonly VipBonusElement[] bonusLines = [.. VipFeature.All.Select(VipBonusElement.Create)];
+
+    private Image backgroundImage;
+    private Loader spinner;
+    private CanvasGroup contentCanvasGroup;
+    private SceneObject vipOfferWrapper;
+    private SceneObject vipOnboardingOfferWrapper;
+    private SceneObject failureWrapper;
+    private SceneObject bottomBuySectionWrapper;
+    private Label priceText;
+    private TextButton closeButton;
+
+    private static SceneObject Headline(string art, string titleKey, string textKey) =>
+        Ui.Column(
+                Ui.Art(art, 104),
+                Ui.Text(titleKey, TextStyle.Hero with { Size = 26, Role = Role.OnDark }).Centered(),
+                Ui.Text(textKey, TextStyle.Body with { Role = Role.OnDark }).Centered()
+            )
+            .Gap(4)
+            .Pad(20, Ui.Gap);
+
+    private static SceneObject FeatureNames() =>
+        Ui.Lines([
+                .. VipFeature.All.Select(feature =>
+                    Ui.Row(Ui.Text(feature.LabelKey, TextStyle.Chip with { Lines = 2, Shrinks = false }))
+                        .Height(SubscriptionTier.RowHeight)
+                ),
+            ])
+            .Pad(0, SubscriptionTier.HeadHeight, 0, 0)
+            .Grow();
+
+    private SceneObject Offer() =>
+        Ui.Lines(
+            Ui.Page(
+                Headline("rewards/vip", "vip.screen.title", "vip.screen.text"),
+                Ui.Row([FeatureNames(), .. tierPanes]).Gap(2).Pad(10, Ui.Gap, Ui.Gap, Ui.Gap).OnCard()
+            ),
+            Ui.Footer(
+                Ui.Column(
+                        Ui.Label(TextStyle.Title).Centered().As(out priceText),
+                        Ui.QuietButton("vip.screen.no.thanks").Named("NoThanksButton").OnClick(Leave)
+                    )
+                    .As(out bottomBuySectionWrapper),
+                Ui.Button("vip.screen.close", Role.Vip).Named("CloseButton").OnClick(Leave).As(out closeButton)
+            )
+        );
+
+    private SceneObject FreePass() =>
+        Ui.Lines(
+            Ui.Page(
+                Headline("rewards/vip", "vip.screen.free.title", "vip.screen.free.text"),
+                Ui.Card(bonusLines).Gap(10).Pad(16)
+            ),
+            Ui.Footer(Ui.PositiveButton("vip.screen.free.continue").Named("FreeClaimVipButton").OnClick(GoToShop))
+        );
+
+    private SceneObject Failure() =>
+        Ui.Lines(
+            Headline("orwick/sad", "vip.screen.failed.title", "vip.screen.failed.text").Justify(Align.Center).Grow(),
+            Ui.Footer(Ui.Button("vip.screen.close").Named("LeaveButton").OnClick(Leave))
+        );
+}

@@ -1,0 +1,135 @@
+using Ostrevan.Client.Models.Vip;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Bank;
+using Ostrevan.Client.Services.Vip;
+using Ostrevan.Client.UI.Screens.Shop;
+using Ostrevan.Client.UI.Utils;
+
+namespace Ostrevan.Client.UI.Screens.Vip;
+
+/// <summary>Compares the VIP tiers or, opened with a free bundle, claims that and lists what it grants.</summary>
+public sealed partial class VIPScreen : ScreenCanvas
+{
+    private const string ProductId = "vaz.udedivarodezuzazozivu.vov";
+    private const string FreeBundleMark = "onboardingpromo";
+    private const float FadeSeconds = 0.3f;
+
+    private Payload? _payload;
+
+    public bool IsPopulated { get; private set; }
+
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        IsPopulated = false;
+        contentCanvasGroup.KillTweens();
+        contentCanvasGroup.Alpha = 0;
+        ShowOnly(null);
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        _payload = payload as Payload ?? _payload;
+        if (_payload is not null)
+        {
+            Refresh(_payload, Cts).Forget();
+            return;
+        }
+
+        Screens.SlideBackTo(ScreenIdentifier.Dashboard);
+        Popups.ShowInfo($"Invalid payload provided to {Object.Name}");
+    }
+
+    protected override void OnEnable() =>
+        OfferEvents.Send("displayed_offer", ProductId, ProductId, Screens.CurrentScreenReference?.ID);
+
+    protected override void OnDisable() => OfferEvents.Send("close_offer", ProductId, ProductId);
+
+    private static async Task<bool> ClaimFreePass(string bundleId, CancellationTokenSource cts)
+    {
+        if (bundleId.Contains(FreeBundleMark, StringComparison.OrdinalIgnoreCase))
+            return !(await Service<IBankService>().ClaimFreeOffer(bundleId, cts)).HandleFailure();
+
+        Log.Error($"Unknown free VIP bundle ID: {bundleId}");
+        return true;
+    }
+
+    private async Task Refresh(Payload payload, CancellationTokenSource cts)
+    {
+        priceText.SetActive(!string.IsNullOrEmpty(payload.Price));
+        priceText.Text = Texts.Format("vip.screen.price", payload.Price);
+        var (content, buttons) = (AssignContent(payload, cts), SetUpButtons(cts));
+        await Task.WhenAll(content, buttons);
+        if (cts.IsCancellationRequested)
+            return;
+
+        ShowOnly(await content);
+        contentCanvasGroup.FadeTo(1, FadeSeconds);
+        IsPopulated = true;
+    }
+
+    /// <summary>Fills the variant that the payload asks for, and tells which container to show.</summary>
+    private async Task<SceneObject?> AssignContent(Payload payload, CancellationTokenSource cts)
+    {
+        var tutorial = Service<IOnboardingService>();
+        var asked = (Config: Service<IVIPService>().GetVIPConfig(cts), Progress: tutorial.GetProgress(cts));
+        if (tutorial.IsOnboardingActive.Value)
+            await asked.Progress;
+        var config = await asked.Config;
+        if (cts.IsCancellationRequested)
+            return null;
+
+        if (!config.HasNoErrors)
+            Popups.ShowInfo(config.UserFacingErrorMessage);
+        var tiers = config.Content?.Tiers;
+        var isOffer = string.IsNullOrEmpty(payload.OnboardingFreeVipBundleId);
+        backgroundImage.Sprite = Sprite.Load(isOffer ? OfferBackground : OnboardingOfferBackground);
+        if (isOffer)
+        {
+            Array.ForEach(tierPanes, pane => pane.UpdateContent(tiers?[pane.Id]));
+            return vipOfferWrapper;
+        }
+
+        if (!await ClaimFreePass(payload.OnboardingFreeVipBundleId!, cts) || tiers is null)
+            return failureWrapper;
+
+        Array.ForEach(bonusLines, line => line.Setup(tiers[VipTier.Gold]));
+        return vipOnboardingOfferWrapper;
+    }
+
+    private async Task SetUpButtons(CancellationTokenSource cts)
+    {
+        var status = await Service<IVIPService>().GetVIPStatus(cts);
+        if (cts.IsCancellationRequested)
+            return;
+
+        var isOffered = status.TryGetContent(out var membership) && !membership.IsVipActive;
+        bottomBuySectionWrapper.SetActive(isOffered);
+        closeButton.SetActive(!isOffered);
+    }
+
+    private void ShowOnly(SceneObject? wrapper)
+    {
+        spinner.SetActive(wrapper is null);
+        foreach (var variant in new[] { vipOfferWrapper, vipOnboardingOfferWrapper, failureWrapper })
+            variant.SetActive(variant == wrapper);
+    }
+
+    private void Leave()
+    {
+        if (_payload is null)
+            GoToShop();
+        else
+            Screens.SlideBackTo(_payload.ScreenToGoBack);
+    }
+
+    private void GoToShop() =>
+        Screens.SlideBackTo(ScreenIdentifier.Shop, new ShopScreen.Payload(ShopScreen.ScreenTab.Bank));
+
+    public sealed record Payload(
+        string? Price,
+        ScreenIdentifier ScreenToGoBack,
+        string? OnboardingFreeVipBundleId = null
+    ) : IScreenPayload;
+}

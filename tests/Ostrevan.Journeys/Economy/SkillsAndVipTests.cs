@@ -1,0 +1,150 @@
+using Ostrevan.Client.Models.Vip;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.Skills;
+using Ostrevan.Client.UI.Screens.Vip;
+using Ostrevan.Client.UI.Widgets.Vip;
+using Ostrevan.Engine;
+using Ostrevan.Engine.Timing;
+using Ostrevan.Journeys.Navigation;
+using Ostrevan.Platform.Reporting;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Economy;
+
+public sealed class SkillsAndVipTests
+{
+    private const string Prices = "GET /skills/upgrade-costs";
+
+    [Fact]
+    public void A_skill_is_raised_once_at_its_promotional_price()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var player = game.Server.Player;
+        player.Coins = 5000;
+        var promoted = OpenSkills(game).SortedSkills[0];
+
+        game.Tap("PromoBuyButton");
+        game.DoubleTap("SkillUpgradePopup/BuyButton");
+        game.PlayUntil(() => game.Find<SkillsViewPagerTab>().SortedSkills[0].CurrentLevel > promoted.CurrentLevel);
+
+        Assert.Equal(5000 - promoted.SkillPromotion!.PromoPrice, player.Coins);
+        Assert.Equal(promoted.ID, Runtime.Get<DesktopAnalytics>().Sent("buy_skill").Single()["skill_id"]);
+    }
+
+    [Fact]
+    public void Too_few_coins_offer_the_shop_and_buy_nothing()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Server.Player.Coins = 0;
+        OpenSkills(game);
+
+        game.Tap("ButtonPositive_BuySkill");
+        game.Tap("SkillUpgradePopup/BuyButton");
+        game.Tap("NotEnoughCoinsPopup/NoButton");
+
+        game.AssertShows("level for");
+        Assert.Empty(game.Network.Sent("GET /players/self/skills/buy"));
+    }
+
+    [Fact]
+    public void A_promotion_that_the_server_keeps_listing_refreshes_the_list_only_once()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var till = new DateTimeOffset(Time.UtcNow.AddSeconds(8)).ToUnixTimeMilliseconds();
+        game.Network.On(Prices)
+            .Reply(
+                new[]
+                {
+                    new
+                    {
+                        skill = "banker",
+                        currentLevel = 5,
+                        maxLevel = 5,
+                        basicPrice = 100,
+                        promoPrice = 0,
+                        discount = 0.0,
+                        till = 0L,
+                    },
+                    new
+                    {
+                        skill = "lawyer",
+                        currentLevel = 1,
+                        maxLevel = 5,
+                        basicPrice = 100,
+                        promoPrice = 70,
+                        discount = 0.7,
+                        till,
+                    },
+                }
+            );
+        Assert.Equal("lawyer", OpenSkills(game).SortedSkills[0].ID);
+        game.AssertShows("-30%");
+        game.AssertShows("Top level");
+        var before = game.Find<SkillsViewPagerTab>().SortedSkills;
+
+        game.Play(10);
+        var refreshed = game.Find<SkillsViewPagerTab>().SortedSkills;
+        game.Play(5);
+
+        Assert.NotSame(before, refreshed);
+        Assert.Same(refreshed, game.Find<SkillsViewPagerTab>().SortedSkills);
+    }
+
+    [Theory]
+    [InlineData(null, "You're a VIP!")]
+    [InlineData("POST /free-bundles", "That didn't work")]
+    [InlineData("GET /vip/config", "That didn't work")]
+    public void The_free_pass_shows_its_benefits_only_when_all_went_well(string? refused, string title)
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("/onboarding/progress");
+        if (refused is not null)
+        {
+            game.ExpectError("Client Error");
+            game.Network.On(refused).Refuse("NO");
+        }
+
+        game.Service<IScreensControllerService>()
+            .OpenScreen(
+                ScreenIdentifier.VIP,
+                new VIPScreen.Payload("", ScreenIdentifier.Dashboard, "onboardingpromo.vip")
+            );
+        game.AssertShows(title);
+
+        Assert.Single(game.Network.Sent("POST /free-bundles"));
+        if (refused is null)
+            return;
+
+        game.Tap("OK");
+        game.Tap("LeaveButton");
+        Assert.Equal(ScreenIdentifier.Dashboard, game.Service<IScreensControllerService>().CurrentScreenReference?.ID);
+    }
+
+    [Fact]
+    public void The_vip_bar_reports_the_end_of_a_membership_once_and_hides()
+    {
+        using var game = Quiet.Start();
+        var (pane, ends) = (VipPaneController.Template.Instantiate(), 0);
+        var status = new VIPStatus
+        {
+            IsVipActive = true,
+            StartedDateTime = Time.UtcNow,
+            ExpiryDateTime = Time.UtcNow.AddSeconds(2),
+        };
+        pane.OnTimeEnded += () => ends++;
+
+        pane.Setup(status);
+        pane.Setup(status);
+        game.Play(4);
+
+        Assert.Equal((1, false), (ends, pane.Object.IsActive));
+    }
+
+    private static SkillsViewPagerTab OpenSkills(TestGame game)
+    {
+        game.Tap("TabLayoutElement-dashboard.tab.skills/Button");
+        var tab = game.Find<SkillsViewPagerTab>();
+        game.PlayUntil(() => tab.IsPopulated);
+        return tab;
+    }
+}

@@ -1,0 +1,117 @@
+using System.Numerics;
+using Ostrevan.Client.Config;
+using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.Services.Tasks;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Events;
+using Ostrevan.Client.UI.Popups.Tasks;
+using Ostrevan.Engine;
+using Ostrevan.Journeys.Navigation;
+using Ostrevan.Platform.Messaging;
+using Ostrevan.Platform.Support;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Popups;
+
+public sealed class SharedPopupsTests
+{
+    [Fact]
+    public void A_deletion_is_pending_only_once_the_help_desk_has_it()
+    {
+        using var game = Quiet.Start();
+        var (desk, settings) = (Runtime.Get<DesktopHelpDeskSdk>(), game.Service<ISettingsService>());
+        game.Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.AccountDeletion);
+
+        desk.IsReachable = false;
+        game.Tap("YesButton");
+        game.AssertShows("couldn't send");
+        Assert.False(settings.GetValue(SettingsKeys.ACCOUNT_DELETION_PENDING_KEY, false));
+
+        desk.IsReachable = true;
+        game.Tap("YesButton");
+        game.AssertShows("has been sent");
+        Assert.True(settings.GetValue(SettingsKeys.ACCOUNT_DELETION_PENDING_KEY, false));
+    }
+
+    [Fact]
+    public void A_failed_task_claim_can_be_tried_again_and_then_shows_the_new_avatar()
+    {
+        using var game = Quiet.Start();
+        var task = game.Await(game.Service<ITasksService>().GetDrawTasks(null))
+            .Content!.Tasks.First(task => task.IsCompleted);
+        task.Rewards.Add(new Client.Models.Tasks.TaskAvatarReward("pilot"));
+        var (coins, claims) = (game.Server.Player.Coins, 0);
+        var popup = (TaskRewardPopup)
+            game.Service<IPopupsControllerService>()
+                .EnqueuePopup(PopupIdentifier.TaskRewardPopup, new TaskRewardPopupBase.Payload(task))!;
+        popup.OnClaimButtonClick += _ => claims++;
+        game.ExpectError("Client Error");
+        game.Network.On("POST /tasks").Refuse("NO").Times(1);
+
+        game.Tap("ClaimButton");
+        game.Tap("OK");
+        game.Tap("ClaimButton");
+        game.AssertShows("A new look");
+        game.Tap("ClaimButton");
+
+        game.AssertHides("Your reward");
+        Assert.Equal((1, coins + 5), (claims, game.Server.Player.Coins));
+    }
+
+    [Fact]
+    public void A_story_is_watched_only_after_its_last_slide_and_taps_cannot_skip_one()
+    {
+        using var game = Quiet.Start();
+        var story = game.Config<StoriesConfig>().stories[0];
+        game.Service<IPopupsControllerService>()
+            .EnqueuePopup(PopupIdentifier.StoryPopup, new AnimatedStoryPopup.Payload(story));
+
+        foreach (var _ in story.StorySlides)
+        {
+            game.Play(1.2);
+            Assert.False(IsWatched());
+            game.DoubleTap("ContinueButton");
+        }
+
+        Assert.True(IsWatched());
+
+        bool IsWatched() => game.Service<ISettingsService>().GetValue($"{story.StoryName}-story-watched", false);
+    }
+
+    [Fact]
+    public void A_push_banner_springs_back_from_a_short_swipe_and_leaves_on_a_long_one_or_by_itself()
+    {
+        using var game = Quiet.Start();
+
+        Push("<i>Idris");
+        game.AssertShows("<i>Idris outbid you");
+        var middle = game.Find("Message").Rect.WorldBounds.Center;
+        game.Fling(middle, new Vector2(90, 0));
+        game.Play(1);
+        Assert.Equal(middle, game.Find("Message").Rect.WorldBounds.Center);
+        game.Fling(middle, new Vector2(300, 0));
+        game.Play(0.6);
+        Assert.False(game.Shows("outbid"));
+
+        Push("Noor");
+        Assert.True(game.Shows("Noor"));
+        game.Play(4.5);
+        Assert.False(game.Shows("Noor"));
+
+        void Push(string rival)
+        {
+            Runtime
+                .Get<DesktopPushMessaging>()
+                .Deliver(
+                    new(
+                        new Dictionary<string, string>
+                        {
+                            ["key"] = "marketplace.outbid.toast",
+                            ["args"] = $"""["{rival}", "Heron Park"]""",
+                        }
+                    )
+                );
+            game.Play(1);
+        }
+    }
+}
