@@ -30,7 +30,7 @@ internal sealed class SkillsAndVipScenes : IGalleryScenes
                 State = "free-pass",
             },
             new("widgets", "VipPane", ShowVipPane),
-GalleryScene.Popup(PopupIdentifier.FreeVipPassPopup),
+            GalleryScene.Popup(PopupIdentifier.FreeVipPassPopup),
             GalleryScene.Popup(
                 PopupIdentifier.InventoryPopup,
                 game =>
