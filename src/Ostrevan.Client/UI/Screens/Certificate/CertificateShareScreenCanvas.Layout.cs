@@ -1,4 +1,5 @@
 using Ostrevan.Client.UI.Widgets.Avatars;
+using Ostrevan.Client.UI.Widgets.Maps;
 using Ostrevan.Client.UI.Widgets.Venues;
 
 namespace Ostrevan.Client.UI.Screens.Certificate;
@@ -23,7 +24,7 @@ public sealed partial class CertificateShareScreenCanvas
                                     Ui.Label(TextStyle.Hint).Centered().As(out screen.valueOfSharesLabelText)
                                 ),
                                 Ui.Area(
-                                        VenueBackdrop.CreateUnmarked(120).As(out screen.backdrop),
+                                        MapFrame.Create(120).As(out screen.mapFrame),
                                         CategoryCircle.Create(48).Pin(Anchor.Center).As(out screen.categoryCircle)
                                     )
                                     .With(new Clip { Radius = 10 * Ui.Dp })
@@ -60,7 +61,7 @@ public sealed partial class CertificateShareScreenCanvas
             )
     );
 
-    private VenueBackdrop backdrop;
+    private MapFrame mapFrame;
     private AvatarWithFrame avatarWithFrame;
     private CategoryCircle categoryCircle;
     private Label playerNameText;

@@ -6,6 +6,7 @@ using Ostrevan.Client.Plugins;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Screens.BuyShares;
 using Ostrevan.Client.UI.Screens.Maps;
+using Ostrevan.Client.UI.Widgets.Maps;
 
 namespace Ostrevan.Client.UI.Screens.Certificate;
 
@@ -54,7 +55,7 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
     public override void OnExit()
     {
         base.OnExit();
-        backdrop.Release();
+        mapFrame.ReleaseMapInstance();
     }
 
     private async Task RefreshUI(PortfolioProperty holding, CancellationTokenSource cts)
@@ -74,7 +75,7 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
 
     private void Fill(PortfolioProperty holding, PlayerDetails? player)
     {
-        backdrop.Show(holding);
+        mapFrame.UpdateContent(holding, new MapFrameView.Options(HidePinIcon: true));
         avatarWithFrame.Setup(player?.Avatar, player?.FrameID, player?.PlayerLevel, setupLevelCircle: false);
         categoryCircle.SetupWithIconDecoration(holding);
         propertyNameText.Text = EmojiCrestsManager.NameWithCrest(

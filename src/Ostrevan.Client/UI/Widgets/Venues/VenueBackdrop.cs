@@ -8,22 +8,16 @@ public sealed class VenueBackdrop : Component
 {
     private readonly PropertySpecialBackground _specialBackground = PropertySpecialBackground.Create();
     private readonly MapFrameView _mapFrame;
-    private readonly MapFrameView.Options _options;
 
-    private VenueBackdrop(MapFrameView mapFrame, bool hidePinIcon) =>
-        (_mapFrame, _options) = (mapFrame, new MapFrameView.Options(hidePinIcon));
+    private VenueBackdrop(MapFrameView mapFrame) => _mapFrame = mapFrame;
 
     /// <summary>The top of a scrolling page, with a pin on the venue.</summary>
     public static VenueBackdrop Create(Action mapTapped)
     {
         var mapFrame = MapFrameWithGradient.Create(220);
         mapFrame.OnBackgroundClick += mapTapped;
-        return new VenueBackdrop(mapFrame, hidePinIcon: false).Layout().Height(220);
+        return new VenueBackdrop(mapFrame).Layout().Height(220);
     }
-
-    /// <summary>The bare map, for the caller to mark.</summary>
-    public static VenueBackdrop CreateUnmarked(float height) =>
-        new VenueBackdrop(MapFrame.Create(height), hidePinIcon: true).Layout();
 
     /// <param name="pictured">The venue whose event picture counts, if not the one on the map.</param>
     public void Show(Property venue, Property? pictured = null)
@@ -34,7 +28,7 @@ public sealed class VenueBackdrop : Component
         if (pictured.BackgroundImage is not null)
             _specialBackground.Setup(pictured.BackgroundImage, pictured.BackgroundImageColor);
         else
-            _mapFrame.UpdateContent(venue, _options);
+            _mapFrame.UpdateContent(venue, new MapFrameView.Options(HidePinIcon: false));
     }
 
     /// <summary>Gives the borrowed map back.</summary>
