@@ -6,11 +6,14 @@ namespace Ostrevan.Client.UI.Screens.BuyShares;
 public sealed record ShareOrder(Property Venue, Valuation Valuation, long SharesToBuy)
 {
     public double Fraction => SharesToBuy / Venue.CountOfSharesIn100Percent;
-    public double CashPrice => Fraction * Valuation.MoneyPriceForWhole;
-    public double CoinsPrice => Fraction * Valuation.CoinsPriceForWhole;
-    public double DailyRent => Fraction * Valuation.DailyRentForWhole;
-    public double DailyCharge => Fraction * Valuation.DailyCostsForWhole;
-    public double DailyProfit => Fraction * Valuation.DailyProfitForWhole;
+    public double CashPrice => PartOf(Valuation.MoneyPriceForWhole);
+    public double CoinsPrice => PartOf(Valuation.CoinsPriceForWhole);
+    public double DailyRent => PartOf(Valuation.DailyRentForWhole);
+    public double DailyCharge => PartOf(Valuation.DailyCostsForWhole);
+    public double DailyProfit => PartOf(Valuation.DailyProfitForWhole);
+
+    // Dividing last keeps a whole price exact. A hair above it would refuse a player who has just enough.
+    private double PartOf(double whole) => SharesToBuy * whole / Venue.CountOfSharesIn100Percent;
 }
 
 /// <summary>Whether a lootbox holds a global venue's shares at present, and from which level lootboxes open.</summary>
