@@ -56,6 +56,28 @@ public sealed class VenueMapsTests
     }
 
     [Fact]
+    public void A_reward_whose_claim_failed_can_be_claimed_again()
+    {
+        using var game = OpenMap();
+        var coins = game.Server.Player.Coins;
+        game.ExpectError("Client Error");
+        game.Network.On("POST /nearby-rewards/claim").Refuse("NO").Times(1);
+
+        TakeCoins();
+        game.Tap("OK");
+        TakeCoins();
+
+        Assert.True(game.Server.Player.Coins > coins);
+
+        void TakeCoins()
+        {
+            game.TapMarker<RewardMarker>(marker => marker.MarkerData.Id!.StartsWith("leprechaun"));
+            game.Tap("TakeCoinsButton");
+            game.Play(2);
+        }
+    }
+
+    [Fact]
     public void A_lootbox_is_refused_out_of_reach_and_opened_once_within_it()
     {
         using var game = OpenMap();

@@ -1,4 +1,7 @@
 using System.Numerics;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Screens.BuyShares;
 using Ostrevan.Client.UI.Screens.Certificate;
@@ -15,18 +18,22 @@ public class BuySharesTests
         using var game = TestGame.Start(Account.Established);
         var cash = game.Server.Player.Cash;
         var venue = game.OpenVenue();
+        var picture = Path.Combine(game.Runtime.DataFolder, "CertificateScreenshot.png");
+        File.WriteAllText(picture, "an earlier certificate");
 
         game.Tap("DecreaseButton");
         game.Tap("BuyButton");
-        game.Tap("OK");
+        game.DoubleTap("OK");
         game.AssertShows("Certificate of ownership");
         game.Tap("ButtonPositive_Share");
         game.Tap("StandInChoice");
-        Assert.True(File.Exists(Path.Combine(game.Runtime.DataFolder, "CertificateScreenshot.png")));
+        Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(picture)[1..4]);
 
         var (shares, left) = (game.Server.Player.HoldingIn(venue.ID)!.Shares, game.Server.Player.Cash);
         Assert.Single(game.Network.Sent("/buy/"));
         Assert.True(left < cash);
+        Open(game, venue);
+        game.AssertShows($"{shares * 100 / venue.CountOfSharesIn100Percent:0.##}%");
 
         game.Restart();
         Assert.Equal((shares, left), (game.Server.Player.HoldingIn(venue.ID)!.Shares, game.Server.Player.Cash));
@@ -50,6 +57,33 @@ public class BuySharesTests
     }
 
     [Fact]
+    public void Only_paperwork_perks_count_as_shortening_the_paperwork()
+    {
+        object[] perks =
+        [
+            new
+            {
+                id = "a",
+                constructionDecreasePercentage = 20,
+                sharesOwned = 1,
+            },
+            new
+            {
+                id = "b",
+                agentTravelTimeDecreasePercentage = 5,
+                sharesOwned = 1,
+            },
+        ];
+        using var game = TestGame.Start(Account.Established, game => game.Network.On("/assets/bonuses").Reply(perks));
+        game.BuyVenue();
+        game.Tap("ButtonPositive_Later");
+
+        game.Tap("PerksButton");
+
+        game.AssertShows("Paperwork is 20% shorter");
+    }
+
+    [Fact]
     public void A_price_above_the_cash_disables_buying()
     {
         using var game = TestGame.Start(Account.Established);
@@ -59,6 +93,72 @@ public class BuySharesTests
         game.Drag("Slider", new Vector2(300, 0));
 
         Assert.False(game.Find("BuyButton").RequireComponent<Button>().Interactable);
+    }
+
+    [Fact]
+    public void A_price_in_whole_dollars_is_exact_for_every_amount()
+    {
+        var order = new ShareOrder(
+            new Property { CountOfSharesIn100Percent = 1000 },
+            new Valuation { MoneyPriceForWhole = 80_000 },
+            0
+        );
+
+        Assert.All(
+            Enumerable.Range(1, 1000),
+            shares => Assert.Equal(80.0 * shares, (order with { SharesToBuy = shares }).CashPrice)
+        );
+    }
+
+    [Fact]
+    public void More_shares_than_the_lock_allows_are_refused_without_a_request()
+    {
+        using var game = TestGame.Start(Account.Established);
+        (game.Server.Player.Cash, game.Server.Player.Coins) = (900_000_000_000, 1_000_000);
+        var rules = game.Await(game.Service<IPropertiesService>().GetSharesPurchasingCooldowns(null)).Content!;
+        var venue = game.NearbyVenue(found =>
+            !found.IsContinent
+            && found.PropertyInfo.CountOfSharesIn100Percent - found.OwnedSharesAmount
+                > rules.RuleFor(found.PropertyInfo)?.PurchasableSharesDuringCooldown
+        );
+        Open(game, venue);
+
+        game.Tap("BuyButton", settle: false);
+
+        game.AssertShows("The share lock does not allow");
+        Assert.Empty(game.Network.Sent("/buy/"));
+    }
+
+    [Fact]
+    public void A_full_portfolio_is_explained_and_the_venue_stays_open()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Client Error");
+        game.Network.On("/buy/").Refuse("PORTFOLIO_LIMIT");
+
+        game.BuyVenue();
+
+        game.AssertShows("Your portfolio is full");
+        game.Find<BuyPropertiesBuySharesScreen>();
+    }
+
+    [Fact]
+    public void A_global_venue_leads_to_the_lootboxes_only_during_an_event_and_from_their_level()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenVenue(isGlobal: true);
+        var sheet = game.Find<BuySharesGlobalPropertyBottomSheet>();
+        var button = game.Find("LootboxButton").RequireComponent<Button>();
+        game.AssertShows("Not available");
+        Assert.False(button.Interactable);
+
+        sheet.Setup(playerLevel: 9, lootboxMinLevel: 10, isLootboxEventActive: true);
+        game.AssertShows("Unlocks at level 10");
+        Assert.False(button.Interactable);
+
+        sheet.Setup(playerLevel: 10, lootboxMinLevel: 10, isLootboxEventActive: true);
+        game.AssertShows("Open a lootbox");
+        Assert.True(button.Interactable);
     }
 
     [Fact]
@@ -88,5 +188,19 @@ public class BuySharesTests
         game.Tap("ButtonPositive_Later");
 
         game.Find<PropertyBoughtScreenCanvas>();
+    }
+
+    private static void Open(TestGame game, Property venue)
+    {
+        game.Service<IScreensControllerService>()
+            .OpenScreen(
+                ScreenIdentifier.BuyPropertiesBuyShares,
+                new BuyPropertiesBuySharesScreen.Payload(
+                    venue,
+                    ScreenIdentifier.Dashboard,
+                    BuyPropertiesBuySharesScreen.Payload.EnterFrom.BUY_PROPERTIES
+                )
+            );
+        game.Settle();
     }
 }

@@ -38,13 +38,18 @@ public sealed partial class NearbyPropertiesViewPagerTab
         }
 
         _shouldRefreshWithoutPermission &= fix is not null;
-        if (fix is { isFromMockProvider: true })
-            Popups.ShowInfo(Texts.Get("mocked.location.info.message"));
-        else
-            await Load(fix ?? new LocationModel(0, 0), cts);
-
-        if (!cts.IsCancellationRequested)
-            loading.SetActive(false);
+        try
+        {
+            if (fix is { isFromMockProvider: true })
+                Popups.ShowInfo(Texts.Get("mocked.location.info.message"));
+            else
+                await Load(fix ?? new LocationModel(0, 0), cts);
+        }
+        finally
+        {
+            if (!cts.IsCancellationRequested)
+                loading.SetActive(false);
+        }
     }
 
     private async Task Load(LocationModel place, CancellationTokenSource cts)

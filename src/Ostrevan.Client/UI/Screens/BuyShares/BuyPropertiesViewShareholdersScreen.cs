@@ -41,7 +41,9 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
 
     public override void OnBackButtonPress()
     {
-        if (Data?.WayBack() is var (screen, payload))
+        if (Data is { ScreenToGoBack: ScreenIdentifier.PropertyMap })
+            Screens.SlideBackTo(ScreenIdentifier.PropertyMap, Data.GetMapPayload);
+        else if (Data?.WayBack() is var (screen, payload))
             Screens.SlideBackTo(screen, payload);
     }
 

@@ -46,6 +46,7 @@ public sealed partial class PropertyBoughtScreenCanvas()
         base.OnExit();
         infoText.Text = timeLeftText.Text = "";
         shortenPaperworkButton.Interactable = false;
+        perksButton.SetActive(false);
         ClearUI();
         backdrop.Release();
     }
