@@ -12,17 +12,22 @@ public sealed partial class BuyPropertiesBuySharesScreen
             screen.buySharesController = BuySharesController.Template.Build();
             screen.buySharesController.OnBuyButtonClick += screen.Confirm;
             screen.buySharesController.OnGlobalPropertyButtonClick += OpenLootboxes;
-            return screen.Layout(
-                "buy.shares",
-                PropertyInfoCard.Create(
-                    Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.marketValueText))
-                ),
-                [PropertyInfoCardContinent.Create().Hidden().As(out screen.propertyInfoCardContinent)],
+            return Ui.Screen(
+                screen.VenueToolbar("buy.shares"),
+                screen
+                    .VenuePage(
+                        PropertyInfoCard.Create(
+                            Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.marketValueText))
+                        ),
+                        PropertyInfoCardContinent.Create().Hidden().As(out screen.propertyInfoCardContinent)
+                    )
+                    .With(screen.page),
                 screen.buySharesController
             );
         }
     );
 
+    private readonly CanvasGroup page = new();
     private BuySharesController buySharesController;
     private PropertyInfoCardContinent propertyInfoCardContinent;
     private Label marketValueText;

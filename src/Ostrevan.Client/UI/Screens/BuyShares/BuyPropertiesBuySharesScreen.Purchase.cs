@@ -39,8 +39,22 @@ public sealed partial class BuyPropertiesBuySharesScreen
         Popups.ShowQuestion(
             question,
             Texts.Get("buy.shares"),
-            () => (_buyPropertySharesRequest = BuyShares(order, Cts)).Forget()
+            () => (_buyPropertySharesRequest = BuyUndisturbed(order)).Forget()
         );
+    }
+
+    // The second half of a double click on OK lands on the page, and would lead away from a purchase under way.
+    private async Task BuyUndisturbed(ShareOrder order)
+    {
+        page.BlocksRays = false;
+        try
+        {
+            await BuyShares(order, Cts);
+        }
+        finally
+        {
+            page.BlocksRays = true;
+        }
     }
 
     private async Task BuyShares(ShareOrder order, CancellationTokenSource cts)
