@@ -20,15 +20,15 @@ public sealed partial class DailyRewardScreen
                             .With(new RotateRectTransform(90)),
                         Ui.Art("rewards/gift", 88).AlignSelf(Align.Center),
                         Ui.Text("daily.reward", TextStyle.Hero with { Size = 28, Role = Role.OnDark }).Centered(),
-                        Ui.Text("daily.reward.text", TextStyle.Caption with { Role = Role.OnDark }).Centered(),
                         Ui.IconButton(Glyph.Close)
                             .Named("CloseButton")
                             .Pin(Anchor.TopRight, -6, -6)
                             .OnClick(screen.MoveOn)
                     )
                     .Gap(2)
-                    .Pad(20, 20, 20, 16),
+                    .Pad(20, 28, 20, 24),
                 Ui.Page(
+                    Ui.Text("daily.reward.text", TextStyle.Hint).Centered(),
                     Ui.Grid(3, screen.dayElements = [.. Enumerable.Range(1, LastDay - 1).Select(DayElement.Create)]),
                     LastWeekDayRewardPane.Template.Build().As(out screen.lastWeekPane),
                     Ui.Row(

@@ -126,7 +126,7 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
 
     private void HandleOnRewardedAdDone(string adId)
     {
-        if (adId != _adId || _currentDayStreak == 0)
+        if (adId != _adId || _currentDayStreak < 1)
             return;
 
         _adWatched = true;
@@ -139,10 +139,16 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
         }
 
         reward.IsMultiplied = true;
+        if (_currentDayStreak > LastDay)
+        {
+            Log.Error("Current streak is greater than day elements amount");
+            return;
+        }
+
         if (_currentDayStreak == LastDay)
             lastWeekPane.UpdateContent(_payload.Streak, reward);
         else
-            dayElements.ElementAtOrDefault(_currentDayStreak - 1)?.UpdateContent(_payload.Streak, reward);
+            dayElements[_currentDayStreak - 1].UpdateContent(_payload.Streak, reward);
         Track.Event("ad_double_completed", ("placement", Placement), ("day", _currentDayStreak));
     }
 
