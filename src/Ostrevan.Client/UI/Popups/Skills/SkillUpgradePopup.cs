@@ -1,4 +1,3 @@
-using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Popups.Money;
 
 namespace Ostrevan.Client.UI.Popups.Skills;
@@ -23,25 +22,12 @@ public sealed partial class SkillUpgradePopup : Popup<SkillUpgradePopup.Payload>
     {
         if (Data is null)
         {
-            Popups.ShowInfo(Texts.Get("service.skills.upgrade.skill.unknown.error"));
-            ClosePopup();
-            return;
+            CloseWithInfo(Texts.Get("service.skills.upgrade.skill.unknown.error"));
         }
-
-        switch (Service<IUserProfileService>().CheckIfCanAfford(0, Data.CoinPrice))
+        else if (Popups.CheckIfCanAfford(cash: 0, Data.CoinPrice, asker: this))
         {
-            case IUserProfileService.CanAffordState.CanAfford:
-                Data.OnClickBuyForCoins(this);
-                ClosePopup();
-                break;
-            case IUserProfileService.CanAffordState.NoCoins:
-                Popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true);
-                break;
-            default:
-                ClosePopup();
-                Popups.ShowInfo(Texts.Get("error.while.checking.cash.coins.amount"));
-                Log.Error("User profile is null or CanAffordState is unknown");
-                break;
+            Data.OnClickBuyForCoins(this);
+            ClosePopup();
         }
     }
 
