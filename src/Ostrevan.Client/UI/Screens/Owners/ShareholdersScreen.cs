@@ -28,6 +28,7 @@ public sealed partial class ShareholdersScreen()
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);
+        venueName.Text = Markup.Literal((payload as Payload ?? Data)?.Property.Name);
         ClearUI();
     }
 
@@ -57,7 +58,6 @@ public sealed partial class ShareholdersScreen()
     protected override async Task RefreshUI(CancellationTokenSource cts)
     {
         var given = Data!.Property;
-        venueName.Text = Markup.Literal(given.Name);
         loader.SetActive(true);
         var loaded = await FetchOwners(given.ID, cts);
         loader.SetActive(false);

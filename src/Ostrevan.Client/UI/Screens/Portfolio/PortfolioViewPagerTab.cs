@@ -178,6 +178,9 @@ public sealed partial class PortfolioViewPagerTab
         (_vipTier, _vipTiers) = ((await vipStatus).Content?.Tier ?? VipTier.Null, (await vipConfig).Content);
         _isListCurrent = !IsMapShown;
         await (IsMapShown ? mapView.RefreshUI() : listView.RefreshUI(cts));
+        if (cts.IsCancellationRequested)
+            return;
+
         topFrameController.UpdateContent((await limits).Content);
         listOverlay.SetActive(false);
         IsPopulated = true;
