@@ -1,10 +1,12 @@
 using System.Numerics;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.UI.Popups.Portfolio;
 using Ostrevan.Client.UI.Screens.Portfolio;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Portfolio;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.OfflineServer.Inventory;
 using Ostrevan.Testing;
 using Ostrevan.Testing.Network;
 
@@ -120,17 +122,38 @@ public sealed class PortfolioTests
     }
 
     [Fact]
-    public void Paperwork_is_finished_for_coins_from_its_row()
+    public void A_certificate_shortens_the_paperwork_of_its_row()
     {
         using var game = Open();
+        var row = game.Find<PendingPaperworkController>();
+        var finish = row.PortfolioProperty!.PaperworkDetails.PaperworkFinishTime;
+        var certificates = game.Server.Player.State<Backpack>().Certificates;
+        certificates.Clear();
+        certificates[Backpack.CertificateId("Bronze", 1)] = 1;
+
+        game.Tap(row.GetComponentInChildren<Engine.Controls.Button>()!);
+        game.Tap(game.Find<PaperworkCertificateElement>());
+        game.Tap("UseCertificateButton");
+        game.Tap("CloseButton");
+
+        Assert.True(row.PortfolioProperty!.PaperworkDetails.PaperworkFinishTime < finish);
+    }
+
+    [Fact]
+    public void Paperwork_is_finished_for_coins_from_its_row_and_ordered_once()
+    {
+        using var game = Open();
+        game.Network.On("GET /complete").Delay(1);
         var row = game.Find<PendingPaperworkController>();
         var pending = row.PortfolioProperty!;
 
         game.Tap(row.GetComponentInChildren<Engine.Controls.Button>()!);
         game.Tap("InstantFinish_ButtonPromoGold");
-        game.Tap("Yes_ButtonPositive");
+        game.DoubleTap("Yes_ButtonPositive");
+        game.Play(1);
         game.AwaitPortfolio();
 
+        Assert.Single(game.Network.Sent("GET /complete"));
         Assert.False(game.Server.Player.HoldingIn(pending.ID)!.IsInPaperwork);
         Assert.False(Holdings(game).Single(holding => holding.ID == pending.ID).PaperworkDetails.IsPending);
     }

@@ -65,7 +65,7 @@ public sealed partial class ShortenPaperworkPopup
             Log.Info("PAPERWORK AD - start of update token");
             SetAdsButton(AdsButtonStates.AdsLoading);
             var asked = (
-                Token: Service<IPaperworkService>().GetPaperworkVideoAdsToken(_venueID, cts),
+                Token: Service<IPaperworkService>().GetPaperworkVideoAdsToken(VenueID, cts),
                 Config: Service<IBankService>().GetVideoAdsConfig(cts: null)
             );
             var (token, config) = (await asked.Token, await asked.Config);

@@ -8,11 +8,10 @@ using Ostrevan.Client.Services.Portfolio;
 namespace Ostrevan.Client.UI.Popups.Portfolio;
 
 /// <summary>Ends a holding's paperwork for coins, or shortens it with a certificate or a video.</summary>
-public sealed partial class ShortenPaperworkPopup : Popup
+public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.Payload>
 {
     private const string FailureKey = "failed.to.show.shorten.paperwork.popup";
 
-    private string _venueID = "";
     private PortfolioProperty? _property;
     private InventoryItem? _selectedCertificate;
     private bool _wasShortened;
@@ -24,19 +23,7 @@ public sealed partial class ShortenPaperworkPopup : Popup
     /// <summary>Raised on closing, after a certificate or a video was used.</summary>
     public event EventHandler<PortfolioProperty?>? OnPaperworkShortened;
 
-    public override void OnInstantiated(object? payload)
-    {
-        if (payload is Payload accepted)
-        {
-            _venueID = accepted.PropertyId;
-            Refresh().Forget();
-            return;
-        }
-
-        Log.Error($"Invalid payload provided to popup {Identifier} - {Object.Name}");
-        Popups.ShowInfo(Texts.Get(FailureKey));
-        ClosePopup();
-    }
+    private string VenueID => Data!.PropertyId;
 
     public override void ClosePopup()
     {
@@ -45,6 +32,10 @@ public sealed partial class ShortenPaperworkPopup : Popup
         _wasShortened = false;
         base.ClosePopup();
     }
+
+    protected override void Setup(Payload payload) => Refresh().Forget();
+
+    protected override void OnInvalidPayload() => CloseWithInfo(Texts.Get(FailureKey));
 
     private static bool CanAfford(PortfolioProperty property) =>
         Service<IUserProfileService>().CheckIfCanAfford(0, property.PaperworkDetails.InstantFinishCoinsCost)
@@ -56,7 +47,7 @@ public sealed partial class ShortenPaperworkPopup : Popup
         ShowLoading(true);
         ShowConfirmation(false);
         var asked = (
-            Holding: Service<IPortfolioService>().GetPortfolioSingleProperty(_venueID, cts: null),
+            Holding: Service<IPortfolioService>().GetPortfolioSingleProperty(VenueID, cts: null),
             Inventory: Service<IInventoryService>().GetInventory(cts)
         );
         var (holding, inventory) = (await asked.Holding, await asked.Inventory);
@@ -124,10 +115,10 @@ public sealed partial class ShortenPaperworkPopup : Popup
             return;
         }
 
-        Track.Event("use_paperwork_certificate", ("venueId", _venueID), ("paperwork_certificate_type", certificateId));
+        Track.Event("use_paperwork_certificate", ("venueId", VenueID), ("paperwork_certificate_type", certificateId));
         ShowLoading(true);
         Select(null);
-        if ((await Service<IInventoryService>().UseCertificate(certificateId, _venueID, cts: null)).HasNoErrors)
+        if ((await Service<IInventoryService>().UseCertificate(certificateId, VenueID, cts: null)).HasNoErrors)
         {
             Log.Info("Success");
             _wasShortened = true;
@@ -150,9 +141,15 @@ public sealed partial class ShortenPaperworkPopup : Popup
 
         try
         {
+            // The loading mark takes the button away, so that a second tap cannot order it twice.
+            ShowLoading(true);
             var result = CanAfford(property)
                 ? await Service<IPortfolioService>().FinishPaperwork(property.VenueID, Cts)
                 : null;
+            if (IsDestroyed)
+                return;
+
+            ShowLoading(false);
             if (result?.HandleFailure(displayErrorPopup: false) == false)
             {
                 if (result.Content)
@@ -179,15 +176,11 @@ public sealed partial class ShortenPaperworkPopup : Popup
     private static void TrackInstantConstruction(PortfolioProperty property) =>
         Track.Event(
             "instant_construction",
-            ("coins_spent", property.PaperworkDetails.InstantFinishCoinsCost),
-            ("shares", property.OwnedPrecentage),
-            ("venue_id", property.VenueID),
-            ("category", property.CategoryName),
-            ("sub_category", property.CategoryName),
-            ("country", property.Country),
-            ("city", property.City),
-            ("lat", property.Latitude),
-            ("lon", property.Longitude)
+            [
+                ("coins_spent", property.PaperworkDetails.InstantFinishCoinsCost),
+                ("shares", property.OwnedPrecentage),
+                .. Track.About(property),
+            ]
         );
 
     private void ReportFinished() => OnPaperworkTimeFinished?.Invoke(this, _property);
