@@ -46,6 +46,27 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void A_refill_shows_in_the_cash_tank_and_a_full_tank_takes_none()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var player = game.Server.Player;
+        player.Cash = 1_000;
+        game.RefreshHome();
+
+        game.Tap("RefillCashButton");
+        game.Tap("ButtonPositive_RefillCash");
+        game.Tap("PopupButton2(Clone)_OK");
+        game.AwaitAnswers();
+        Assert.True(player.Cash > 1_000);
+        game.AssertShows($"${player.Cash:n0}");
+
+        player.Cash = player.CashLimit;
+        game.RefreshHome();
+        game.AssertShows("Full");
+        Assert.False(game.Find("RefillCashButton").RequireComponent<Engine.Controls.Button>().Interactable);
+    }
+
+    [Fact]
     public void A_new_level_is_celebrated_once()
     {
         using var game = TestGame.Start(Account.Established);

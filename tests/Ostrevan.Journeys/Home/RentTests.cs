@@ -1,6 +1,7 @@
 using Ostrevan.Client.UI.Popups.Rent;
 using Ostrevan.Engine;
 using Ostrevan.OfflineServer.Rent;
+using Ostrevan.Platform.Ads;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
@@ -39,6 +40,12 @@ public sealed class RentTests
         var claim = player.State<RentAccount>().Prepared!;
         var expected = player.Cash + claim.Earned + claim.VideoBonus;
 
+        var videos = Runtime.Get<DesktopAdMediation>();
+        videos.ShowError = new(1, "The video is broken");
+        game.Tap("WatchAdButton");
+        Assert.False(game.Find<ClaimIncomePopup>().IsClaimClicked);
+        videos.ShowError = null;
+
         game.Tap("WatchAdButton");
         game.Tap("StandInDismiss");
         Assert.False(game.Find<ClaimIncomePopup>().IsClaimClicked);
@@ -50,6 +57,33 @@ public sealed class RentTests
         game.AssertShows($"${expected:n0}");
         Assert.Single(game.Network.Sent("/ad-reward-claim/"));
         Assert.Empty(game.Network.Sent("/revenue/confirm"));
+    }
+
+    [Fact]
+    public void Rent_can_be_collected_when_only_the_second_attempt_to_prepare_it_succeeds()
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            game => game.Network.On("/revenue/prepare").Refuse("NO").Times(1)
+        );
+        game.ExpectError("Client Error");
+        game.ExpectError("Revenue prepare request failed");
+
+        game.Tap("OK");
+        game.Tap("ClaimIncomeButton");
+
+        Assert.NotNull(game.Find<ClaimIncomePopup>());
+        Assert.Equal(2, game.Network.Sent("/revenue/prepare").Count);
+    }
+
+    [Fact]
+    public void The_expenses_report_opens_from_the_rent_card()
+    {
+        using var game = TestGame.Start(Account.Established);
+
+        game.Tap("ViewReportButton");
+
+        game.AssertShows("Since you last collected");
     }
 
     [Fact]

@@ -62,6 +62,21 @@ public sealed class AccountScreensTests
     }
 
     [Fact]
+    public void The_accounts_deletion_is_asked_for_once()
+    {
+        using var game = OpenAbout();
+        game.Tap("SupportButton");
+        game.Tap("AccountDeletionButton");
+        game.Tap("YesButton");
+        game.AssertShows("has been sent");
+        game.Play(5);
+
+        game.Tap("AccountDeletionButton");
+
+        game.AssertShows("We already have your request");
+    }
+
+    [Fact]
     public void Logging_out_forgets_the_player_and_quits()
     {
         using var game = OpenAbout();

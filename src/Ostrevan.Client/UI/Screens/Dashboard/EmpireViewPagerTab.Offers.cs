@@ -79,7 +79,7 @@ public sealed partial class EmpireViewPagerTab
 
         var offer = iaps.iaps.Find(iap =>
             iap.ProductId.Contains("headstart", StringComparison.OrdinalIgnoreCase)
-            && iap.ProductId.Contains(DeviceTier)
+            && iap.ProductId.Contains(DeviceTier, StringComparison.OrdinalIgnoreCase)
         );
         var isOpen = offer is { ClaimsLeft: null or > 0 } && !(offer.OfferExpire < Time.UtcNow);
         headStartOfferPane.SetActive(isOpen);

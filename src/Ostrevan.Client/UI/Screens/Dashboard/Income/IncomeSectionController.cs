@@ -117,7 +117,7 @@ public sealed partial class IncomeSectionController : View
         }
         else if (!_prepare.IsCompleted || _revenuePrepare is null)
         {
-            Prepare().Forget();
+            PrepareAgain().Forget();
         }
         else if (_revenuePrepare.IsPreparedDataComplete)
         {
@@ -127,6 +127,15 @@ public sealed partial class IncomeSectionController : View
         {
             CountDownTo(claim.ClaimPossibleAt, logStep: 2);
         }
+    }
+
+    /// <summary>The rent is known to be ready, so a claim that arrives now needs no further refresh.</summary>
+    private async Task PrepareAgain()
+    {
+        var refresh = Cts;
+        await Prepare();
+        if (!refresh.IsCancellationRequested && _revenuePrepare is { IsPreparedDataComplete: true })
+            SetReadyForClaim();
     }
 
     private void CountDownTo(DateTime? moment, int logStep)
