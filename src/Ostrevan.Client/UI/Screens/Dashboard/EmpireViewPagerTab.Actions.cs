@@ -8,13 +8,13 @@ public sealed partial class EmpireViewPagerTab
 {
     private async Task HandleOnRefillCashButtonClick()
     {
-        var progress = Tutorial.GetProgress(Cts);
+        // Outside the tutorial the server refuses to name a stage.
+        var progress = Tutorial.IsOnboardingActive.Value ? Tutorial.GetProgress(Cts) : null;
         if (await RefillTerms.Fetch(Cts) is not { } terms)
             return;
 
         var isFirstRefill =
-            Tutorial.IsOnboardingActive.Value
-            && (await progress).Content?.StageIdentifier == StageIdentifier.FirstRefill;
+            progress is not null && (await progress).Content?.StageIdentifier == StageIdentifier.FirstRefill;
         CashRefillPopup.Open(terms, Reload, new(isFirstRefill, 0));
     }
 
