@@ -66,7 +66,7 @@ public static class Composition
 
     private static byte[]? PaintArt(string name)
     {
-        const float LongerSide = 256;
+        const float LongerSide = 512;
         if (Sprite.Find(name) is not { } art)
             return null;
 

@@ -22,6 +22,9 @@ public sealed partial class AnnouncementListElement : PoolPrefab
     public Action<PoolData>? OnAnnouncementClick { get; set; }
     public bool IsExpandable { get; private set; }
 
+    // The picture may arrive while the list waits behind another popup.
+    protected override CancellationToken RequestScope => UntilDestroyed;
+
     /// <summary>Fills the row in order to measure it, so it is for a row that is not on show.</summary>
     public float GetPreferredHeight(ExpansionState state, float viewWidth, Announcement announcement)
     {
