@@ -81,7 +81,10 @@ internal static class WindowCheckCommand
         using var window = new WatchedWindow(display, gpu: false, "Ostrevan.Desktop");
         using var twin = TestGame.Start();
         window.Resize(450, 900);
+        twin.Settle();
         window.AssertShowsStage("the first screen", GameTolerance);
+        Click(window, twin, "GuestButton");
+        window.AssertShowsStage("the terms of use", GameTolerance);
         window.AssertQuitsCleanly();
     }
 }
