@@ -1,5 +1,7 @@
 using System.Numerics;
-using Ostrevan.Tools.Sample;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
+using Ostrevan.Client.UI.Widgets.Lists;
 
 namespace Ostrevan.Tools.Bench;
 
@@ -11,10 +13,14 @@ internal sealed class ListBenchmark : IBenchmark
 
     public IEnumerable<Measure> Run()
     {
-        using var run = new TestRun();
+        using var run = TestGame.Start(Account.Established);
         using var meter = new FrameMeter(run);
-        SamplePage.Template.Instantiate();
-        var list = run.Find<ScrollView>();
+        run.OpenFromMenu("Buy Properties");
+        run.Find<VenueListing>();
+        var pool = run.Find("PropertiesScrollView").RequireComponent<CustomObjectPool>();
+        var venues = pool.Items.Cast<PoolData<NearbyProperty>>().ToList();
+        var list = pool.ScrollRect;
+        Fill(pool, venues, rows: 100);
         for (var round = 0; round < WarmUpRounds; round++)
             Fling(list, meter.Frame);
 
@@ -31,6 +37,8 @@ internal sealed class ListBenchmark : IBenchmark
             50
         );
         var median = FrameMeter.Percentile(times, 50);
+        Fill(pool, venues, rows: 10_000);
+        var longMedian = FrameMeter.Percentile(Fling(list, meter.Frame), 50);
         return
         [
             new(
@@ -41,8 +49,18 @@ internal sealed class ListBenchmark : IBenchmark
                 $"{median:0.00} ms, floor {floor:0.00} ms"
             ),
             new("Flinging a long list: 99th percentile", FrameMeter.Percentile(times, 99), 8, "ms"),
+            new("The list with 10,000 rows against 100", longMedian / median, 1.2, "x"),
         ];
     }
+
+    private static void Fill(CustomObjectPool pool, List<PoolData<NearbyProperty>> venues, int rows) =>
+        pool.Setup(
+            Enumerable
+                .Range(0, rows)
+                .Select(index => venues[index % venues.Count])
+                .Select(venue => new PoolData<NearbyProperty>(venue.Value, venue.ElementTypeId)),
+            (row, item) => ((VenueListing)row).UpdateContent(((PoolData<NearbyProperty>)item).Value, shareLocks: null)
+        );
 
     /// <summary>Keeps the list racing from end to end, and collects what is measured in each frame.</summary>
     private static List<double> Fling(ScrollView list, Func<double> frame)
