@@ -8,7 +8,15 @@ internal sealed class IdleBenchmark : IBenchmark
     private const int Frames = 600;
 
     public IEnumerable<Measure> Run() =>
-        [.. Watch("The idle game", TestGame.Start(Account.Established)), .. Watch("The idle sample page", SampleRun())];
+        [.. Watch("The idle game", GameRun()), .. Watch("The idle sample page", SampleRun())];
+
+    // The home screen has countdowns, which rightly draw a frame a second.
+    private static TestGame GameRun()
+    {
+        var game = TestGame.Start(Account.Established);
+        game.OpenFromMenu("About");
+        return game;
+    }
 
     private static TestRun SampleRun()
     {

@@ -220,5 +220,6 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
         );
     }
 
-    private void MoveOn() => Screens.SlideBackTo(_payload.NextScreen);
+    // The close button can be tapped while the screen slides in, before it has its payload.
+    private void MoveOn() => Screens.SlideBackTo(_payload?.NextScreen ?? ScreenIdentifier.Dashboard);
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Ostrevan.Client.UI.Widgets.Tooltips;
 
 /// <summary>A speech bubble over the object that holds it. It stays on the screen, and its arrow points at that object's middle.</summary>
-public partial class Tooltip : Component
+public partial class Tooltip : Component, IDragHandler
 {
     private const float ScreenMargin = 24;
     private const float ArrowMargin = 48;
@@ -46,6 +46,9 @@ public partial class Tooltip : Component
     }
 
     public void CloseTooltip() => OnCloseTooltip?.Invoke();
+
+    // Otherwise the drag would reach the page beneath, and carry the bubble off with its overlay still up.
+    void IDragHandler.OnBeginDrag(PointerEvent pointer) => CloseTooltip();
 
     protected override void OnDisable() => SetActive(false);
 
