@@ -25,7 +25,7 @@ internal static class VenueRoutes
             configuration = new[] { Landmarks.Country, Landmarks.Ocean }.Select(categoryId => new
             {
                 categoryId,
-                acquireType = new[] { "purchase" },
+                acquireType = new[] { categoryId == Landmarks.Country ? Lootboxes.Chest.Merchant.Type : "purchase" },
                 availableToPurchaseStart = world.Now.AddDays(-7).AsText(),
                 availableToPurchaseEnd = world.Now.AddDays(21).AsText(),
             }),
