@@ -114,7 +114,7 @@ public abstract class Sprite(string name, Vector2 size)
     private static Sprite FromSvg(string name, string source)
     {
         var size = SvgHeader.ReadSize(source);
-        var document = new Lazy<SKSvg>(() => SKSvg.CreateFromSvg(source));
+        var document = new Lazy<SKSvg>(() => SvgReader.Read(source));
         return FromPainter(
             name,
             size,
