@@ -9,6 +9,10 @@ public sealed partial class TestGame
 {
     private const double LongestRefreshSeconds = 5;
 
+    public bool HasPopup =>
+        Service<IPopupsControllerService>() is var popups
+        && popups.HighPrioriotyInstantiatedPopupsStack.Concat(popups.InstantiatedPopupsStack).Any();
+
     /// <summary>Opens the home screen, waits until it is filled, and closes the popups that greet the player there.</summary>
     public void GoHome()
     {
@@ -34,7 +38,7 @@ public sealed partial class TestGame
     public void ClosePopups()
     {
         var popups = Service<IPopupsControllerService>();
-        while (popups.HighPrioriotyInstantiatedPopupsStack.Concat(popups.InstantiatedPopupsStack).Any())
+        while (HasPopup)
         {
             var stack = popups.HighPrioriotyInstantiatedPopupsStack is []
                 ? popups.InstantiatedPopupsStack

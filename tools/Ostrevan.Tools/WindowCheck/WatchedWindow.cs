@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
 using Ostrevan.Desktop.Windowing;
 
@@ -10,30 +11,42 @@ internal sealed class WatchedWindow : IDisposable
     /// <summary>The two ways of drawing smooth edges differently, so a pixel only differs beyond this much in a channel.</summary>
     private const int ChannelTolerance = 48;
 
+    private const int SteadyGlances = 6;
+
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
     private static readonly TimeSpan Glance = TimeSpan.FromMilliseconds(100);
 
     private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("ostrevan-");
     private readonly VirtualDisplay _display;
-    private readonly Process _process;
-    private readonly Task<string> _complaints;
+    private readonly Func<Process> _launch;
+    private Process _process;
+    private Task<string> _complaints;
     private string _window = "";
     private Viewport _viewport;
 
     public WatchedWindow(VirtualDisplay display, bool gpu, string assembly, params string[] arguments)
     {
         _display = display;
-        _process = display.Run(
-            "dotnet",
-            [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments],
-            new()
-            {
-                ["OSTREVAN_DATA"] = _data.FullName,
-                ["OSTREVAN_GPU"] = $"{gpu}",
-                ["OSTREVAN_LOCALE"] = "en-US",
-            }
-        );
-        _complaints = _process.StandardError.ReadToEndAsync();
+        _launch = () =>
+            display.Run(
+                "dotnet",
+                [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments],
+                new()
+                {
+                    ["OSTREVAN_DATA"] = _data.FullName,
+                    ["OSTREVAN_GPU"] = $"{gpu}",
+                    ["OSTREVAN_LOCALE"] = "en-US",
+                }
+            );
+        Launch();
+    }
+
+    /// <summary>Quits, and starts again on the same data folder.</summary>
+    public void Restart()
+    {
+        AssertQuitsCleanly();
+        _process.Dispose();
+        Launch();
     }
 
     /// <summary>Waits for the window to open, if it has not yet, and gives it that size.</summary>
@@ -69,10 +82,15 @@ internal sealed class WatchedWindow : IDisposable
     {
         var expected = Stage.Current.Capture(_viewport.Scale);
         var seen = expected;
+        var matches = 0;
+        // A screen that is still moving can pass for the finished one at a single glance.
         if (
             Eventually(() =>
-                ShareThatDiffers(expected, seen = _display.Look(expected.Width, expected.Height)) <= tolerance
-            )
+            {
+                seen = _display.Look(expected.Width, expected.Height);
+                matches = ShareThatDiffers(expected, seen) <= tolerance ? matches + 1 : 0;
+                return matches == SteadyGlances;
+            })
         )
             return;
 
@@ -87,7 +105,8 @@ internal sealed class WatchedWindow : IDisposable
     public void AssertQuitsCleanly()
     {
         _process.Terminate();
-        if (_process.ExitCode != 0 || _complaints.Result.Contains("[Error]"))
+        var errors = _complaints.Result.Split('\n').Where(line => line.Contains("[Error]"));
+        if (_process.ExitCode != 0 || errors.Any(error => !TestGame.RoutineRefusals.Any(error.Contains)))
             throw Ended();
     }
 
@@ -116,6 +135,13 @@ internal sealed class WatchedWindow : IDisposable
             }
         }
         return (double)differing / (wanted.Width * wanted.Height);
+    }
+
+    [MemberNotNull(nameof(_process), nameof(_complaints))]
+    private void Launch()
+    {
+        _process = _launch();
+        _complaints = _process.StandardError.ReadToEndAsync();
     }
 
     private bool Eventually(Func<bool> condition)

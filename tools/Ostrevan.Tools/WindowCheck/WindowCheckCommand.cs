@@ -14,7 +14,7 @@ internal static class WindowCheckCommand
     private const double SampleTolerance = 0.0005;
 
     /// <summary>The game has its own clock and chance, so it moves a little differently from its twin.</summary>
-    private const double GameTolerance = 0.03;
+    private const double GameTolerance = 0.02;
 
     public static int Run()
     {
@@ -79,12 +79,36 @@ internal static class WindowCheckCommand
     private static void CheckGame(VirtualDisplay display)
     {
         using var window = new WatchedWindow(display, gpu: false, "Ostrevan.Desktop");
-        using var twin = TestGame.Start();
+        // The offline server's news and promotions go by the calendar.
+        using var twin = TestGame.Start(prepare: game => game.Clock.AdjustTime(DateTimeOffset.UtcNow));
         window.Resize(450, 900);
-        twin.Settle();
-        window.AssertShowsStage("the first screen", GameTolerance);
-        Click(window, twin, "GuestButton");
-        window.AssertShowsStage("the terms of use", GameTolerance);
+        Follow(window, twin, "GuestButton", "TosToggle", "Confirm", "Yes");
+        for (twin.Play(3); twin.HasPopup; twin.Play(3))
+            Follow(window, twin, twin.Shows("OK") ? "OK" : "CloseButton");
+        Follow(window, twin, "MenuButton", "Buy Properties", "Allow", "BuyButton", "BuyButtonFrame/BuyButton", "OK");
+        AssertArrives(window, twin, "the certificate");
+
+        window.Restart();
+        twin.Restart();
+        window.Resize(450, 900);
+        twin.Find("ButtonPositive_Claim");
+        AssertArrives(window, twin, "the level that the holding has earned");
         window.AssertQuitsCleanly();
+    }
+
+    private static void Follow(WatchedWindow window, TestRun twin, params string[] targets)
+    {
+        foreach (var target in targets)
+        {
+            AssertArrives(window, twin, $"the way to {target}");
+            Click(window, twin, target);
+        }
+    }
+
+    private static void AssertArrives(WatchedWindow window, TestRun twin, string what)
+    {
+        twin.Play(3);
+        twin.Settle();
+        window.AssertShowsStage(what, GameTolerance);
     }
 }
