@@ -97,7 +97,6 @@ public sealed class SkillsAndVipTests
     public void The_free_pass_shows_its_benefits_only_when_all_went_well(string? refused, string title)
     {
         using var game = Quiet.Start();
-        game.ExpectError("/onboarding/progress");
         if (refused is not null)
         {
             game.ExpectError("Client Error");

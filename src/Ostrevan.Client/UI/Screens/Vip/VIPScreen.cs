@@ -73,10 +73,10 @@ public sealed partial class VIPScreen : ScreenCanvas
     private async Task<SceneObject?> AssignContent(Payload payload, CancellationTokenSource cts)
     {
         var tutorial = Service<IOnboardingService>();
-        var asked = (Config: Service<IVIPService>().GetVIPConfig(cts), Progress: tutorial.GetProgress(cts));
+        var asked = Service<IVIPService>().GetVIPConfig(cts);
         if (tutorial.IsOnboardingActive.Value)
-            await asked.Progress;
-        var config = await asked.Config;
+            await tutorial.GetProgress(cts);
+        var config = await asked;
         if (cts.IsCancellationRequested)
             return null;
 
