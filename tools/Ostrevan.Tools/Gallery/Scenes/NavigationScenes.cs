@@ -90,7 +90,7 @@ internal sealed class NavigationScenes : IGalleryScenes
             pager,
             BottomSheetLayout.Template.Build().As(out var sheet)
         );
-        tabs.Setup(null, null, new("global.free", Page), new("global.tax", Page), new("global.yesterday", Page));
+        tabs.Setup(null, null, new("global.free", Page), new("global.hide", Page), new("global.yesterday", Page));
         tabs.SelectTabByIndex(1, instantApply: true);
         sheet.Setup(Page).Forget();
         return screen;
