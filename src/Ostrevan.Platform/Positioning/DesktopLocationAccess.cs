@@ -43,7 +43,14 @@ public sealed class DesktopLocationAccess : ILocationAccess
         set
         {
             _permission = value;
-            SafeFile.Write(_path, value.ToString());
+            try
+            {
+                SafeFile.Write(_path, value.ToString());
+            }
+            catch (Exception exception) when (SafeFile.IsFileFault(exception))
+            {
+                Log.Warning($"Platform: cannot write {FileName} ({exception.Message})");
+            }
         }
     }
 

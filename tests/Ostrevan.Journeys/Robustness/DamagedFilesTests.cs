@@ -43,6 +43,34 @@ public sealed class DamagedFilesTests
         }
     }
 
+    [Theory]
+    [InlineData("secrets.bin", "secrets.bin is damaged")]
+    [InlineData("preferences.json", "preferences.json is damaged")]
+    [InlineData("AssetsManifest.json", "AssetsManifest.json is damaged")]
+    [InlineData("offline-world.json", "The saved game is damaged")]
+    public void The_log_names_what_was_set_aside(string file, string words)
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("");
+
+        game.Restart(() => Damages["garbled"](Path.Combine(game.Runtime.DataFolder, file)));
+
+        Assert.True(game.HasLogged(words));
+    }
+
+    [Fact]
+    public void A_permission_that_cannot_be_stored_holds_for_the_run()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Restart(() => Damages["unwritable"](Path.Combine(game.Runtime.DataFolder, "location-permission")));
+
+        game.OpenFromMenu("Buy Properties");
+        game.Tap("Allow");
+
+        game.Find("BuyButton");
+        Assert.True(game.HasLogged("cannot write location-permission"));
+    }
+
     private static List<string> StoredFiles()
     {
         using var game = TestGame.Start(Account.Established);
