@@ -6,7 +6,4 @@ public sealed record LocationModel(
     double longitude,
     string? provider = null,
     bool isFromMockProvider = false
-)
-{
-    public Coordinates ToCoordinates() => new(latitude, longitude, isFromMockProvider);
-}
+);
