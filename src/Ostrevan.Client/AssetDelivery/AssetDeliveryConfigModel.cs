@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Ostrevan.Client.Server.Models;
 
 namespace Ostrevan.Client.AssetDelivery;
 

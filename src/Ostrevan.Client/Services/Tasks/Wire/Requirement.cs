@@ -1,6 +1,5 @@
 using Newtonsoft.Json;
 using Ostrevan.Client.Models.Tasks;
-using Ostrevan.Client.Server.Models;
 
 namespace Ostrevan.Client.Services.Tasks.Wire;
 

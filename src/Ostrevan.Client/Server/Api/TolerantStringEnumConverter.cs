@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Newtonsoft.Json.Converters;
 
-namespace Ostrevan.Client.Server.Models;
+namespace Ostrevan.Client.Server.Api;
 
 /// <summary>Reads an enum value that this client does not know as a default, instead of failing the whole answer.</summary>
 public sealed class TolerantStringEnumConverter(object defaultVal) : StringEnumConverter
