@@ -18,8 +18,9 @@ public readonly struct UrlPath(int literalLength, int formattedCount)
                 formattable.ToString(format, CultureInfo.InvariantCulture)
             ),
             IEnumerable<string> list => string.Join(',', list.Select(Uri.EscapeDataString)),
-            // Escaping leaves these two alone, and an address would resolve them as steps up the path.
-            "." or ".." => "%252E",
+            // Escaping leaves dots alone, and an address would resolve these two as steps up the path.
+            "." => "%252E",
+            ".." => "%252E%252E",
             _ => Uri.EscapeDataString(value?.ToString() ?? ""),
         };
 

@@ -1,0 +1,22 @@
+using System.Globalization;
+using Ostrevan.Client.Server.Api;
+
+namespace Ostrevan.Client.Tests.Server;
+
+public class UrlPathTests
+{
+    [Theory]
+    [InlineData("a b/c?d", "/venues/a%20b%2Fc%3Fd/buy")]
+    [InlineData(".", "/venues/%252E/buy")]
+    [InlineData("..", "/venues/%252E%252E/buy")]
+    [InlineData("...", "/venues/.../buy")]
+    [InlineData(1.5, "/venues/1.5/buy")]
+    [InlineData(true, "/venues/true/buy")]
+    public void A_value_stays_one_segment_whatever_it_holds(object value, string path)
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+        UrlPath written = $"/venues/{value}/buy";
+        Assert.Equal(path, written.ToString());
+        Assert.Equal(path, new Uri(new Uri("https://game.test"), path).AbsolutePath);
+    }
+}
