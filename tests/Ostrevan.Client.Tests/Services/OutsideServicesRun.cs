@@ -13,8 +13,6 @@ using Ostrevan.Client.Services.Referrals;
 using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.Services.Startup;
-using Ostrevan.Client.UI.LocaleSystem;
-using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine;
 using Ostrevan.Platform;
 using Ostrevan.Platform.Panels;
@@ -22,6 +20,7 @@ using Ostrevan.Platform.RemoteConfig;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 using Ostrevan.Testing.Network;
+using static Ostrevan.Client.Tests.Services.StubbedServices;
 
 namespace Ostrevan.Client.Tests.Services;
 
@@ -72,14 +71,6 @@ internal sealed class OutsideServicesRun : TestRun
             new DeviceTierService(),
         ]);
     }
-
-    public interface IPopupsService : IPopupsControllerService, IService;
-
-    public interface IToastsService : IToastsControllerService, IService;
-
-    public interface IScreensService : IScreensControllerService, IService;
-
-    public interface ITextsService : ILocalizationService, IService;
 
     public TestNetwork Network { get; } = new();
     public Stub Profile { get; } = Stub.Of<IUserProfileService>();

@@ -8,20 +8,22 @@ using Ostrevan.Engine;
 using Ostrevan.Platform;
 using Ostrevan.Platform.RemoteConfig;
 using Ostrevan.Testing;
+using static Ostrevan.Client.Tests.Services.StubbedServices;
 
 namespace Ostrevan.Client.Tests.Services.RemoteConfig;
 
 /// <summary>A run with the remote configuration and the few services that it and its readers need.</summary>
 internal sealed class RemoteConfigRun : TestRun
 {
-    private readonly ScreenRecorder _screens = new();
+    private readonly Stub _screens = Stub.Of<IScreensService>();
 
     public RemoteConfigRun() => Launch();
 
     public FileHost Host { get; } = new();
     public DesktopRemoteConfig Remote => Runtime.Get<DesktopRemoteConfig>();
     public FirebaseRemoteConfigService Service => Session.Service<FirebaseRemoteConfigService>();
-    public List<ScreenIdentifier> Opened => _screens.Opened;
+    public List<ScreenIdentifier> Opened =>
+        [.. _screens.CallsOf(nameof(IScreensService.OpenScreen)).Select(arguments => (ScreenIdentifier)arguments[0]!)];
 
     public void Initialize()
     {
@@ -42,7 +44,7 @@ internal sealed class RemoteConfigRun : TestRun
         GameSession.RegisterConfiguration(new Configs(CatalogueLoader.ProductionFolder));
         GameSession.CreateSession(new Game(), new Connection(GameSession.SERVER_TIMEOUT_MILLISECONDS));
         GameSession.Game.AddServices([
-            _screens,
+            (IService)_screens,
             new SettingsService(),
             new DateTimeService(),
             new FirebaseRemoteConfigService(),
@@ -63,40 +65,5 @@ internal sealed class RemoteConfigRun : TestRun
             response.RequestMessage = request;
             return Task.FromResult(response);
         }
-    }
-
-    private sealed class ScreenRecorder : IService, IScreensControllerService
-    {
-        public event Action<ScreenIdentifier>? OnScreenWillOpen
-        {
-            add { }
-            remove { }
-        }
-        public event Action<ScreenIdentifier>? OnScreenOpen
-        {
-            add { }
-            remove { }
-        }
-        public event Action<ScreenIdentifier>? OnScreenClose
-        {
-            add { }
-            remove { }
-        }
-
-        public List<ScreenIdentifier> Opened { get; } = [];
-        public ScreenReference? CurrentScreenReference => null;
-        public int GetDefaultSortOrder => 0;
-
-        public ScreenCanvas? OpenScreen(ScreenIdentifier id, IScreenPayload? screenPayload, ScreenTransition transition)
-        {
-            Opened.Add(id);
-            return null;
-        }
-
-        public void OpenFirstScreen() { }
-
-        public void AllowBackButton(bool value) { }
-
-        public void ClearScreens(ScreenIdentifier screenIdToOpen) { }
     }
 }
