@@ -48,6 +48,52 @@ public sealed class TabsAndSheetsTests
         Assert.Equal([0], changes);
     }
 
+    [Fact]
+    public void Tab_buttons_come_a_frame_after_set_up_and_then_mark_the_page_chosen_before()
+    {
+        using var game = Quiet.Start();
+        var strip = BuildTabs();
+        List<int> changes = [];
+        strip.OnViewPagerTabChanged += changes.Add;
+
+        strip.SelectTabByIndex(2, instantApply: true);
+        Assert.Empty(strip.Object.GetComponentsInChildren<TabLayoutElement>());
+        Assert.Equal(2, strip.ActiveTab!.Index);
+
+        game.Step();
+        var buttons = strip.Object.GetComponentsInChildren<TabLayoutElement>().ToList();
+        Assert.Equal([true, true, false], buttons.ConvertAll(button => button.Button.Interactable));
+        Assert.Equal(2, strip.ActiveTabIndex);
+        Assert.Empty(changes);
+
+        strip.SelectTabByIndex(5, instantApply: true);
+        Assert.True(game.HasLogged("::Trying to SelectTabByIndex:5 while tabCount:3"));
+        Assert.Equal((2, 2), (strip.ActiveTab.Index, strip.ActiveTabIndex));
+        Assert.Empty(changes);
+    }
+
+    [Fact]
+    public void A_chosen_page_glides_in_unless_swiping_is_off()
+    {
+        using var game = Quiet.Start();
+        var strip = ShowTabs(game);
+        var pages = strip.ViewPager!.Tabs;
+        float Remaining() => pages[2].Rect.WorldBounds.Min.X;
+
+        game.Tap("TabLayoutElement-global.ok/Button", settle: false);
+        var before = Remaining();
+        game.Step();
+        Assert.Equal(1 - 7f / 60, Remaining() / before, tolerance: 0.001);
+
+        game.Play(2);
+        strip.ViewPager.SetIsSwipeEnabled(false);
+        game.Tap("TabLayoutElement-global.yes/Button");
+        game.Drag(new Vector2(800, 1000), new(-500, 0));
+        game.Play(2);
+        Assert.Equal(0, strip.ActiveTabIndex);
+        Assert.Equal(0, Remaining(), tolerance: 0.01);
+    }
+
     [Theory]
     [InlineData(true, new[] { 200f }, BottomSheetLayout.State.EXPANDED, -100)]
     [InlineData(false, new[] { 200f }, BottomSheetLayout.State.COLLAPSED, -1390)]
@@ -83,6 +129,14 @@ public sealed class TabsAndSheetsTests
 
     private static TabLayout ShowTabs(TestGame game)
     {
+        var strip = BuildTabs();
+        strip.SelectTabByIndex(1, instantApply: true);
+        game.Settle();
+        return strip;
+    }
+
+    private static TabLayout BuildTabs()
+    {
         var strip = TabLayout.Template.Build().Dock(Anchor.Top);
         strip.ViewPager = ViewPager.Template.Build();
         Show(strip.ViewPager, strip);
@@ -93,8 +147,6 @@ public sealed class TabsAndSheetsTests
             new("global.no", PageTemplate),
             new("global.ok", PageTemplate)
         );
-        strip.SelectTabByIndex(1, instantApply: true);
-        game.Settle();
         return strip;
     }
 
