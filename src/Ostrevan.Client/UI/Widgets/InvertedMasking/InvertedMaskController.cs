@@ -20,10 +20,14 @@ public sealed class InvertedMaskController : Component, IPressHandler
 
     public event Action? OnClickAnywhere;
 
-    public void SetCutoutRectTransform(UiRect? element, Insets padding = default) =>
-        SetCutoutRectTransforms([(element, padding)]);
+    /// <summary>Without an element, the holes that there are stay.</summary>
+    public void SetCutoutRectTransform(UiRect? element, Insets padding = default)
+    {
+        if (element is not null)
+            SetCutoutRectTransforms([(element, padding)]);
+    }
 
-    /// <summary>Replaces the holes. The padding says how far each reaches beyond its element.</summary>
+    /// <summary>Replaces the holes. The padding says how far, in dp, each reaches beyond its element.</summary>
     public void SetCutoutRectTransforms(IEnumerable<(UiRect? Element, Insets Padding)> elements)
     {
         Object.DestroyChildren();
@@ -49,8 +53,8 @@ public sealed class InvertedMaskController : Component, IPressHandler
             .Pin(Anchor.BottomLeft);
         this.Holding(hole);
         var (min, max) = (Rect.ToLocal(element.WorldBounds.Min), Rect.ToLocal(element.WorldBounds.Max));
-        hole.Rect.Size = max - min + new Vector2(padding.Horizontal, padding.Vertical);
-        hole.Rect.LocalPosition = min - new Vector2(padding.Left, padding.Bottom);
+        hole.Rect.Size = max - min + new Vector2(padding.Horizontal, padding.Vertical) * Ui.Dp;
+        hole.Rect.LocalPosition = min - new Vector2(padding.Left, padding.Bottom) * Ui.Dp;
         return hole.Rect;
     }
 }
