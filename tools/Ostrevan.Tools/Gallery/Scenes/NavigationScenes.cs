@@ -4,10 +4,12 @@ using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Popups.Standard;
 using Ostrevan.Client.UI.Screens.Connectivity;
 using Ostrevan.Client.UI.Toasts;
+using Ostrevan.Client.UI.Widgets.InvertedMasking;
 using Ostrevan.Client.UI.Widgets.Sheets;
 using Ostrevan.Client.UI.Widgets.Tabs;
 using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.Timing;
+using Glyph = Material.Icons.MaterialIconKind;
 
 namespace Ostrevan.Tools.Gallery.Scenes;
 
@@ -17,7 +19,27 @@ internal sealed class NavigationScenes : IGalleryScenes
 
     private static readonly Template<CardPage> Page = new(
         "Page",
-        _ => Ui.Page(Ui.Card(Ui.Text("update.required.text")))
+        _ =>
+            Ui.Page(
+                Ui.Card(
+                    Ui.Stat("market.value", Figure("$12,750,000")),
+                    Ui.Stat("buy.shares.daily.rent", Figure("$4,210"))
+                ),
+                Ui.RowsCard(
+                    Ui.ListRow(Glyph.Stadium, "buy.properties.tab.nearby"),
+                    Ui.ListRow(Glyph.Earth, "buy.properties.tab.global")
+                )
+            )
+    );
+
+    private static readonly Template<SheetContent> Sheet = new(
+        "Sheet",
+        _ =>
+            Ui.Column(
+                    Ui.Stat("buy.shares.your.share", Ui.Label(TextStyle.Hero).Set(label => label.Text = "15%")),
+                    Ui.PositiveButton("buy.shares.buy").OnClick(() => { })
+                )
+                .Pad(16, 8, 16, 16)
     );
 
     public IEnumerable<GalleryScene> Scenes =>
@@ -75,6 +97,7 @@ internal sealed class NavigationScenes : IGalleryScenes
                 new TooltipToast.Payload("Tap a venue to see what a share of it costs.", ToastSeconds)
             ),
             GalleryScene.Widgets("TabsAndSheet", _ => TabsAndSheet()),
+            CutoutOverlay(),
         ];
 
     private static IPopupsControllerService Popups(TestGame game) => game.Service<IPopupsControllerService>();
@@ -85,16 +108,62 @@ internal sealed class NavigationScenes : IGalleryScenes
     private static SceneObject TabsAndSheet()
     {
         var screen = Ui.Screen(
-            Ui.Toolbar("update.required.title"),
+            Ui.Toolbar("buy.shares"),
             TabLayout.Create(out var pager).As(out var tabs),
             pager,
-            BottomSheetLayout.Template.Build().As(out var sheet)
+            BottomSheetLayout.Template.Build().Set(sheet => sheet.MaxPeekHeight = 150 * Ui.Dp).As(out var sheet)
         );
-        tabs.Setup(null, null, new("global.free", Page), new("global.hide", Page), new("global.yesterday", Page));
+        tabs.Setup(
+            null,
+            null,
+            new("buy.properties.tab.nearby", Page),
+            new("shareholders", Page),
+            new("buy.properties.tab.global", Page)
+        );
         tabs.SelectTabByIndex(1, instantApply: true);
-        sheet.Setup(Page).Forget();
+        sheet.Setup(Sheet).Forget();
         return screen;
     }
 
+    /// <summary>What the tutorial puts over a screen: all dark but the two things to tap.</summary>
+    private static GalleryScene CutoutOverlay()
+    {
+        var screen = GalleryScene.Widgets(
+            "CutoutOverlay",
+            _ =>
+                Ui.Screen(
+                    Ui.Toolbar("buy.shares"),
+                    Ui.Page(
+                        Ui.Card(
+                            Ui.Stat("market.value", Figure("$184,320")),
+                            Ui.PositiveButton("collect.income").Named("CollectButton").OnClick(() => { })
+                        ),
+                        Ui.RowsCard(
+                            Ui.ListRow(Glyph.RocketLaunch, "dashboard.boost.rent").Named("BoostRow"),
+                            Ui.ListRow(Glyph.PlayCircle, "earn.free.coins")
+                        )
+                    )
+                )
+        );
+        return screen with
+        {
+            Arrange = game =>
+            {
+                screen.Arrange(game);
+                game.Settle();
+                InvertedMaskController
+                    .Template.Instantiate()
+                    .SetCutoutRectTransforms([
+                        (game.Find("CollectButton").Rect, 6),
+                        (game.Find("BoostRow").Rect, default),
+                    ]);
+            },
+        };
+    }
+
+    private static Label Figure(string text) => Ui.Label(TextStyle.Amount).Set(label => label.Text = text);
+
     private sealed class CardPage : ViewPagerTab;
+
+    private sealed class SheetContent : View;
 }
