@@ -24,7 +24,7 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private Vector2 _grabPoint;
     private Vector2 _grabPosition;
     private Vector2 _lastPosition;
-    private (Vector2 Position, Vector2 Range) _reported;
+    private (Vector2 Position, Vector2 Content, Vector2 Window) _reported;
     private bool _isWheeling;
 
     /// <summary>Carries the normalized position, after the content moved or changed its size.</summary>
@@ -74,8 +74,8 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
     public Vector2 NormalizedPosition => new(HorizontalNormalizedPosition, VerticalNormalizedPosition);
 
-    /// <summary>What the finger's speed is multiplied by when it lets go.</summary>
-    protected virtual float FlingFactor => 1;
+    /// <summary>What the finger's speed is multiplied by when it lets go, given the content's travel in the last frame.</summary>
+    protected virtual float FlingFactor(Vector2 travel) => 1;
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
 
@@ -141,17 +141,16 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
         if (!IsDragging)
             Coast(seconds);
         else if (Inertia)
-            Velocity = Vector2.Lerp(
-                Velocity,
-                (Position - _lastPosition) * FlingFactor / seconds,
-                Math.Min(seconds * 10, 1)
-            );
+        {
+            var travel = Position - _lastPosition;
+            Velocity = Vector2.Lerp(Velocity, travel * FlingFactor(travel) / seconds, Math.Min(seconds * 10, 1));
+        }
 
         _lastPosition = Position;
-        if (_reported == (Position, Range))
+        if (_reported == (Position, Content.Size, Rect.Size))
             return;
 
-        _reported = (Position, Range);
+        _reported = (Position, Content.Size, Rect.Size);
         ShowScrollbar();
         ValueChanged?.Invoke(NormalizedPosition);
     }

@@ -6,6 +6,7 @@ using Ostrevan.Client.UI.Widgets.Inputs;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Timers;
 using Ostrevan.Client.UI.Widgets.Tooltips;
+using Ostrevan.Engine.Input;
 using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Timing;
@@ -26,15 +27,19 @@ public class WidgetTests
         foreach (var travel in new[] { 900, 900, -600 })
         {
             game.Fling(TestRun.ScreenCenter, new Vector2(0, travel));
-            for (var frame = 0; frame < 30; frame++, game.Step())
-            {
-                var boxes = list.GetActiveElements().ConvertAll(row => row.Rect.WorldBounds);
-                Assert.True(boxes[0].Max.Y >= 2160 && boxes[^1].Min.Y <= 0);
-                Assert.All(boxes.Zip(boxes.Skip(1)), pair => Assert.Equal(pair.First.Min.Y, pair.Second.Max.Y, 0.1));
-            }
+            AssertNoGap(game, list, frames: 30);
+        }
+        Assert.True(list.GetCursorPosition() > 20);
+
+        var flung = list.GetCursorPosition();
+        foreach (var notches in new[] { 3, 3, 3, -2 })
+        {
+            InputFeed.Current.Move(TestRun.ScreenCenter);
+            InputFeed.Current.Wheel(new Vector2(0, -notches));
+            AssertNoGap(game, list, frames: 40);
         }
 
-        Assert.True(list.GetCursorPosition() > 20);
+        Assert.True(list.GetCursorPosition() > flung + 5);
         Assert.True(list.ScrollRect.Content.Object.Children.Count < 25);
     }
 
@@ -132,6 +137,16 @@ public class WidgetTests
 
         game.Tap(new Vector2(100, 100));
         Assert.False(game.Shows("Rent grows"));
+    }
+
+    private static void AssertNoGap(TestGame game, CustomObjectPool list, int frames)
+    {
+        for (var frame = 0; frame < frames; frame++, game.Step())
+        {
+            var boxes = list.GetActiveElements().ConvertAll(row => row.Rect.WorldBounds);
+            Assert.True(boxes[0].Max.Y >= 2160 && boxes[^1].Min.Y <= 0);
+            Assert.All(boxes.Zip(boxes.Skip(1)), pair => Assert.Equal(pair.First.Min.Y, pair.Second.Max.Y, 0.1));
+        }
     }
 
     private static T Show<T>(T widget)

@@ -45,6 +45,21 @@ public sealed class LocalizationTests
     }
 
     [Fact]
+    public void An_empty_translation_still_shows_the_prefix_and_suffix_around_it()
+    {
+        using var game = Quiet.Start(Offer);
+        var label = Scene.Current.Add(
+            new Label().With(new TranslatableText("global.yes") { Prefix = "(", Suffix = ")" })
+        );
+        Assert.Equal("(Yes)", label.Text);
+
+        Serve(game, "");
+        Choose(game, "pt");
+
+        Assert.Equal("()", label.Text);
+    }
+
+    [Fact]
     public void The_stored_file_serves_when_the_server_confirms_its_tag()
     {
         using var game = Quiet.Start(Offer);

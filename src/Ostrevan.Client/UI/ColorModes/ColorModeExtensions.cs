@@ -36,12 +36,20 @@ public static class ColorModeExtensions
             ? label.Colored(colorKey!, alpha / 255f)
             : label;
 
-    public static Image SetImageSprite(this Image image, string? imageKey, byte? alpha = null)
+    /// <summary>Gives the image its themed sprite. A blank key gives no image back.</summary>
+    public static Image? SetImageSprite(this Image image, string? imageKey, byte? alpha = null)
     {
-        if (IsGiven(imageKey, "Cannot set image sprite because given imageKey is null, empty or white space."))
-            image.Follow(follower => follower.ImageKey = imageKey).Alpha = alpha / 255f ?? image.Alpha;
+        if (!IsGiven(imageKey, "Cannot set image sprite because given imageKey is null, empty or white space."))
+            return null;
+
+        image.Follow(follower => follower.ImageKey = imageKey).Alpha = alpha / 255f ?? image.Alpha;
         return image;
     }
+
+    /// <summary>Writes a rich text that holds colours of roles, as <see cref="IColorModesManagerService.GetColorHash"/>
+    /// gives them, and writes it again whenever the mode changes.</summary>
+    public static Label SetColoredText(this Label label, Func<string?> compose) =>
+        label.Follow(follower => follower.ColoredText = compose);
 
     private static bool IsGiven(string? key, string error)
     {

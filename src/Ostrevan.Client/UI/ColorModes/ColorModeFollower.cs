@@ -7,10 +7,13 @@ public sealed class ColorModeFollower : Component
 
     public string? ColorKey { get; set; }
 
-    /// <summary>Replaces the role's own alpha.</summary>
+    /// <summary>Replaces the role's own alpha, when it lies between 0 and 1.</summary>
     public float? Opacity { get; set; }
     public string? GradientKey { get; set; }
     public string? ImageKey { get; set; }
+
+    /// <summary>A label's rich text that holds colours of roles, written anew in each mode.</summary>
+    public Func<string?>? ColoredText { get; set; }
 
     public void Apply()
     {
@@ -18,17 +21,23 @@ public sealed class ColorModeFollower : Component
         _activeModeName = modes.ActiveModeName;
         if (modes.GetActiveColorModeConfig() is not { } palette)
         {
-            Log.Error("Cannot set color when color modes manager is not initialized.");
+            Log.Error(
+                ColorKey is null && ImageKey is not null
+                    ? "Cannot get image when color modes manager is not initialized."
+                    : "Cannot set color when color modes manager is not initialized."
+            );
             return;
         }
 
         var graphic = RequireComponent<Graphic>();
         if (Find(palette.Colors, entry => entry.Key, ColorKey, "color") is { Color: var color })
-            graphic.Color = color.WithAlpha(Opacity ?? color.A);
+            graphic.Color = color.WithAlpha(Opacity is >= 0 and <= 1 ? Opacity.Value : color.A);
         if (Find(palette.Colors, entry => entry.Key, GradientKey, "color") is { } end)
             ((Image)graphic).GradientEnd = end.Color;
         if (Find(palette.Images, entry => entry.Key, ImageKey, "image") is { } picture)
             ((Image)graphic).Sprite = picture.Image;
+        if (ColoredText is { } compose)
+            ((Label)graphic).Text = compose();
     }
 
     // A template that was built before a change of mode and is only shown after it.

@@ -30,7 +30,9 @@ public sealed class ColorModesManagerService : IColorModesManagerService, IServi
         if (onlyRefreshOnChangeMode && colorModeName == ActiveModeName)
             return;
 
-        Service<ISettingsService>().SetValue(COLOR_MODE_PREFS_KEY, (int)colorModeName);
+        var settings = Service<ISettingsService>();
+        if (settings.GetValue(COLOR_MODE_PREFS_KEY, -1) != (int)colorModeName)
+            settings.SetValue(COLOR_MODE_PREFS_KEY, (int)colorModeName);
         ActiveModeName = colorModeName;
         ActivatePalette();
         if (_activeColorModeConfig is null)

@@ -27,7 +27,7 @@ public sealed class TranslatableText(string stringKey) : Component
     public void UpdateText()
     {
         var text = Texts.Get(stringKey, SizeChange);
-        if (text.Length > 0)
+        if (text.Length > 0 || Prefix.Length + Suffix.Length > 0)
             Log.Guard(() => RequireComponent<Label>().Text = Prefix + WithParameters(text) + Suffix);
         OnTextUpdatedEvent?.Invoke(text);
     }

@@ -85,11 +85,14 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
         );
         propertyLocationText.Text = Markup.Literal(holding.Address);
         valueOfSharesText.Text = $"${holding.ValueOfOwnedShares:n0}";
-        var highlight = Service<IColorModesManagerService>().GetColorHash(Role.Positive);
-        valueOfSharesLabelText.Text = Texts.Format(
-            "purchase.is.owner",
-            $"<b><color={highlight}>{holding.OwnedPrecentage * 100:0.##}%</color></b>"
-        );
+        valueOfSharesLabelText.SetColoredText(() =>
+        {
+            var highlight = Service<IColorModesManagerService>().GetColorHash(Role.Positive);
+            return Texts.Format(
+                "purchase.is.owner",
+                $"<b><color={highlight}>{holding.OwnedPrecentage * 100:0.##}%</color></b>"
+            );
+        });
         playerNameText.Text = Markup.Literal(player?.Nickname);
         shareButton.Interactable = true;
     }

@@ -14,9 +14,11 @@ public sealed class WebIndexingSwitchElement : SwitchElement
 
     protected override void Awake()
     {
-        var color = Service<IColorModesManagerService>().GetColorHash(Role.Text);
-        AdditionalLabel.Text =
-            $"{Texts.Get("enable.to.support.the.app")} <color={color}><u><link=\"{WEB_INDEXING_LEARN_MORE}\">{Texts.Get("other.learn.more")}</link></u></color>";
+        AdditionalLabel.SetColoredText(() =>
+        {
+            var color = Service<IColorModesManagerService>().GetColorHash(Role.Text);
+            return $"{Texts.Get("enable.to.support.the.app")} <color={color}><u><link=\"{WEB_INDEXING_LEARN_MORE}\">{Texts.Get("other.learn.more")}</link></u></color>";
+        });
         AdditionalLabel.RequireComponent<TextOnClickListener>().OnLinkClickedEvent += () =>
             ExternalLink.Report("web_indexing_learn_more");
     }

@@ -102,8 +102,11 @@ public sealed class CustomObjectPool : Component
         Refresh();
     }
 
-    public void UpdateHeight(int index, float heightDifference, float yScrollPosition) =>
-        ChangeData(index, heightDifference, index, 0, yScrollPosition);
+    public void UpdateHeight(int index, float heightDifference, float yScrollPosition)
+    {
+        if (heightDifference != 0)
+            ChangeData(index, heightDifference, index, 0, yScrollPosition);
+    }
 
     /// <summary>Grows one item and shrinks another, as when a row opens and the one before closes.</summary>
     public void ChangeData(

@@ -8,8 +8,11 @@ public sealed partial class PortfolioCompactListElement : PortfolioCell
     protected override void Fill(PortfolioProperty holding)
     {
         propertyNameTitlePanel.UpdateContent(holding, Options.IsOrwickAccount, displayValue: true);
-        var faint = Service<IColorModesManagerService>().GetColorHash(Role.SecondaryText);
-        rentText.Text = Masked($"<b>${holding.RentLast24Hours:n0}</b><color={faint}> /24 {Texts.Get("hours")}");
+        rentText.SetColoredText(() =>
+        {
+            var faint = Service<IColorModesManagerService>().GetColorHash(Role.SecondaryText);
+            return Masked($"<b>${holding.RentLast24Hours:n0}</b><color={faint}> /24 {Texts.Get("hours")}");
+        });
         SetButtonInteractable(!hasPaperwork);
 
         var listing = !hasPaperwork && Options.ShowsListingOf(holding) ? holding.MarketplaceDetails : null;

@@ -8,6 +8,8 @@ public class CustomScrollRect : ScrollView
     private const float ScrollSpeed = 2;
     private const float EdgeZone = 0.08f;
     private const float RestingInches = 0.001f;
+    private const float SlightestFling = 0.01f;
+    private static readonly Vector2 ReferenceScreen = new(1080, 1920);
 
     /// <summary>Hears each step of a drag, in screen pixels. The last listener consumes it by answering true.</summary>
     public event Func<Vector2, bool>? OnDragging;
@@ -15,8 +17,6 @@ public class CustomScrollRect : ScrollView
     public event Action? OnEndDragging;
 
     public bool FollowsWheel { get; init; } = true;
-
-    protected override float FlingFactor => ScrollSpeed;
 
     /// <summary>The strip along the left of the screen, where a drag belongs to the side menu.</summary>
     public static bool IsInEdgeZone(Vector2 point) => point.X / DeviceProfile.Current.Width <= EdgeZone;
@@ -52,6 +52,13 @@ public class CustomScrollRect : ScrollView
     {
         base.OnEndDrag(pointer);
         OnEndDragging?.Invoke();
+    }
+
+    /// <summary>A drag that moved the content too little to measure, on the reference screen, is not sped up.</summary>
+    protected override float FlingFactor(Vector2 travel)
+    {
+        var screen = new Vector2(DeviceProfile.Current.Width, DeviceProfile.Current.Height);
+        return (travel * screen / ReferenceScreen).Length() > SlightestFling ? ScrollSpeed : 1;
     }
 
     protected override void Update()

@@ -5,17 +5,25 @@ namespace Ostrevan.Client.UI.Widgets.Scrolling;
 /// <summary>Makes a drag on the list of its object scroll the view around it as well.</summary>
 public class NestedScrollSolver(ScrollView parentScrollRect) : Component
 {
+    protected ScrollView Outer => parentScrollRect;
+    protected ScrollView Inner => RequireComponent<CustomScrollRect>();
+
     protected override void OnAttach() =>
         RequireComponent<CustomScrollRect>().OnDragging += HandleOnSecondaryScrollRectDragging;
 
-    /// <summary>Whether the outer view follows a step, given both vertical normalized positions. A positive step is upwards.</summary>
-    protected virtual bool MovesOuter(float step, float inner, float outer) => step >= 0 || inner >= 1 != outer >= 1;
+    /// <summary>Answers one step of a drag on the inner list; a positive step is upwards.</summary>
+    protected virtual void Follow(float step)
+    {
+        if (step >= 0 || Inner.VerticalNormalizedPosition >= 1 != Outer.VerticalNormalizedPosition >= 1)
+            MoveOuter(step);
+    }
+
+    protected void MoveOuter(float step) => Outer.Position += new Vector2(0, step);
 
     private bool HandleOnSecondaryScrollRectDragging(Vector2 delta)
     {
-        var inner = RequireComponent<CustomScrollRect>().VerticalNormalizedPosition;
-        if (Enabled && MovesOuter(delta.Y, inner, parentScrollRect.VerticalNormalizedPosition))
-            parentScrollRect.Position += delta with { X = 0 };
+        if (Enabled)
+            Follow(delta.Y);
         return false;
     }
 }

@@ -1,0 +1,114 @@
+using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Engine.Layout;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.UI;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Client.Tests.UI;
+
+public class RecyclingListTests
+{
+    private static readonly Action<PoolPrefab, IPoolData> Nothing = (_, _) => { };
+
+    [Fact]
+    public void Items_hang_from_the_top_margin_a_gap_apart()
+    {
+        using var game = TestGame.Start();
+        var list = Show(new CustomObjectPool { SpaceBetweenListElements = 10 }, 2000);
+        (list.TopMargin, list.ContentBottomPadding) = (20, 30);
+
+        list.Setup(Items(3), Nothing);
+
+        Assert.Equal([-20f, -130f, -240f], list.GetActiveElements().Select(row => row.Rect.AnchoredPosition.Y));
+        Assert.Equal(370, list.ScrollRect.Content.Height);
+    }
+
+    [Fact]
+    public void The_item_that_starts_on_the_viewports_edge_gets_a_row()
+    {
+        using var game = TestGame.Start();
+        var list = Show(new CustomObjectPool(), 200);
+
+        list.Setup(Items(10), Nothing);
+
+        Assert.Equal([0, 1, 2], list.GetActiveElements().Select(row => row.PoolElementIndex));
+    }
+
+    [Fact]
+    public void A_cursor_is_kept_within_the_items_and_the_scroll_within_the_content()
+    {
+        using var game = TestGame.Start();
+        var list = Show(new CustomObjectPool(), 200);
+
+        list.SetupWithCursorPosition(Items(30), Nothing, 99);
+        Assert.Equal(29, list.GetActiveElements()[^1].PoolElementIndex);
+        Assert.Equal(3000 - 200, list.ScrollPosition);
+
+        list.ScrollTo(1000);
+        Assert.Equal(10, list.GetCursorPosition());
+        list.ScrollTo(1049);
+        Assert.Equal(10, list.GetCursorPosition());
+        list.ScrollTo(1051);
+        Assert.Equal(11, list.GetCursorPosition());
+
+        list.SetupWithCursorPosition(Items(0), Nothing, 3);
+        Assert.Equal((0, 0f), (list.GetActiveElements().Count, list.ScrollRect.Content.Height));
+    }
+
+    [Fact]
+    public void A_change_of_height_moves_the_items_below_and_no_change_moves_nothing()
+    {
+        using var game = TestGame.Start();
+        var list = Show(new CustomObjectPool(), 400);
+        list.Setup(Items(10), Nothing);
+
+        list.UpdateHeight(1, 0, 300);
+        Assert.Equal(0, list.ScrollPosition);
+
+        list.UpdateHeight(1, 50, 0);
+        Assert.Equal([0f, -100f, -250f, -350f], list.GetActiveElements().Select(row => row.Rect.AnchoredPosition.Y));
+        Assert.Equal(1050, list.ScrollRect.Content.Height);
+
+        list.ChangeData(3, 20, 1, 50, 0);
+        Assert.Equal([0f, -100f, -200f, -300f], list.GetActiveElements().Select(row => row.Rect.AnchoredPosition.Y));
+        Assert.Equal(120, list.ElementAt(3)!.Rect.Height);
+    }
+
+    [Fact]
+    public void A_list_that_was_never_set_up_refuses_more_items_and_changes()
+    {
+        using var game = TestGame.Start();
+        game.ExpectError("Cannot append data if pool has not been setup!");
+        game.ExpectError("Cannot change element if pool has not been setup!");
+        game.ExpectError("Cannot change element in pool as its out of range!");
+        var list = Show(new CustomObjectPool(), 400);
+
+        list.AppendData(Items(3));
+        list.UpdateHeight(0, 10, 0);
+        Assert.Equal((0, 0f), (list.CountDataElements(), list.ScrollRect.Content.Height));
+
+        list.Setup(Items(2), Nothing);
+        list.UpdateHeight(2, 10, 0);
+        Assert.Equal(200, list.ScrollRect.Content.Height);
+        Assert.True(game.HasLogged("out of range"));
+    }
+
+    private static List<IPoolData> Items(int count) =>
+        [.. Enumerable.Range(0, count).Select(index => new PoolData<int>(index) { Height = 100 })];
+
+    /// <summary>A list with a viewport of that many canvas units, filled by plain rows.</summary>
+    private static CustomObjectPool Show(CustomObjectPool list, float viewport)
+    {
+        var scroll = Ui.Scroll(Ui.Area().Named("Content").Height(0)).Named("List").Height(viewport / Ui.Dp);
+        scroll.Object.Add(list);
+        list.SetPoolElement(Row.Template);
+        Scene.Current.Add(Ui.Screen(scroll).With(new Canvas { SortOrder = 150 }));
+        return list;
+    }
+
+    private sealed class Row : PoolPrefab
+    {
+        public static readonly Template<Row> Template = new("Row", _ => Ui.Area().Height(10));
+    }
+}
