@@ -1,11 +1,17 @@
 using System.Numerics;
 using Ostrevan.Client.Config;
+using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Widgets.Inputs;
 using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Owners;
+using Ostrevan.Client.UI.Widgets.Portfolio;
 using Ostrevan.Client.UI.Widgets.Timers;
 using Ostrevan.Client.UI.Widgets.Tooltips;
+using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Input;
 using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.Scenes;
@@ -147,6 +153,48 @@ public class WidgetTests
             Assert.True(boxes[0].Max.Y >= 2160 && boxes[^1].Min.Y <= 0);
             Assert.All(boxes.Zip(boxes.Skip(1)), pair => Assert.Equal(pair.First.Min.Y, pair.Second.Max.Y, 0.1));
         }
+    }
+
+    [Fact]
+    public void A_late_picture_of_a_rows_earlier_item_leaves_the_row_to_its_new_one()
+    {
+        using var game = TestGame.Start();
+        const string LatePicture = "https://assets.ostrevan.example/art/common/coin.png";
+        game.Network.On(LatePicture).Delay(1);
+        var picture = Sprite.Glyph(Material.Icons.MaterialIconKind.Star);
+        var (holdingRow, ownerRow) = (PortfolioRows.Compact.Build(), PropertyCardOwnerListElement.Template.Build());
+        Show(Ui.Column(holdingRow, ownerRow).Grow());
+        var tapped = new List<string?>();
+        holdingRow.OnElementClick += holding => tapped.Add(holding.ID);
+        ownerRow.OnElementClick += owner => tapped.Add(owner.ID);
+
+        // Each row is filled with an item whose picture has to be fetched, then reused for one that has its own.
+        holdingRow.UpdateContent(Holding("earlier", LatePicture, null), new PortfolioOptions());
+        holdingRow.UpdateContent(Holding("later", null, picture), new PortfolioOptions());
+        var venue = Holding("venue", null, picture);
+        ownerRow.UpdateContent(Owner("earlier", new PlayerAvatar(LatePicture, null)), venue, highlight: false);
+        ownerRow.UpdateContent(Owner("later", new PlayerAvatar(null, null) { AvatarSprite = picture }), venue, false);
+        game.Play(2);
+
+        Assert.All(
+            new Node[] { holdingRow, ownerRow },
+            row => Assert.Contains(row.GetComponentsInChildren<Image>(), image => image.Sprite == picture)
+        );
+        game.Tap(holdingRow.Button);
+        game.Tap(ownerRow);
+        Assert.Equal(["later", "later"], tapped);
+
+        static PortfolioProperty Holding(string id, string? iconUrl, Sprite? icon) =>
+            new()
+            {
+                ID = id,
+                Name = id,
+                CategoryIconURL = iconUrl,
+                PropertyIcon = icon is null ? null : [icon],
+                PaperworkDetails = new(0, default, default, default),
+            };
+
+        static PropertyOwner Owner(string id, PlayerAvatar avatar) => new(id, id, 10, avatar, null, false, 1);
     }
 
     private static T Show<T>(T widget)
