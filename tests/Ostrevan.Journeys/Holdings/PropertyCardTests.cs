@@ -1,3 +1,4 @@
+using Ostrevan.Client;
 using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Popups.Money;
@@ -53,6 +54,41 @@ public class PropertyCardTests
         game.Tap("OK");
         game.AssertShows("Your shares are on the marketplace");
         Assert.Equal(1, holding.SharesListed);
+    }
+
+    [Theory]
+    [InlineData(SellToBank, "GET", "/sell/")]
+    [InlineData(List, "POST", "/auction")]
+    public void A_sale_or_listing_that_breaks_says_so_and_can_be_tried_again(string button, string method, string path)
+    {
+        using var game = TestGame.Start(Account.Established);
+        var holding = game.Server.Player.HoldingIn(game.OpenCard().ID)!;
+        var (shares, listed) = (holding.Shares, holding.SharesListed);
+        var breaks = true;
+        GameSession.ServerConnection.OnRequest += (_, sent) =>
+        {
+            if (
+                breaks
+                && sent.Request.Req.Method.Method == method
+                && sent.Request.Req.RequestUri!.AbsolutePath.Contains(path)
+            )
+                throw new InvalidOperationException("The order could not be sent.");
+        };
+        game.ExpectError("The order could not be sent.");
+
+        game.Tap(Sell);
+        game.Tap("IncreaseButton");
+        game.Tap(button);
+        game.Tap("OK");
+        game.AssertShows("Something went wrong");
+        game.Tap("OK");
+        Assert.Equal((shares, listed), (holding.Shares, holding.SharesListed));
+
+        breaks = false;
+        game.Tap(button);
+        game.Tap("OK");
+        game.Tap("OK");
+        Assert.Equal(1, shares - holding.Shares + holding.SharesListed - listed);
     }
 
     [Fact]
