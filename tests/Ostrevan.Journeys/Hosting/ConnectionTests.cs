@@ -83,21 +83,42 @@ public class ConnectionTests
         Assert.Equal(7, run.Await(Get(connection, "https://game.example/")).ContentAs<Response<int>>()!.response);
     }
 
-    [Fact]
-    public void A_download_that_breaks_off_is_a_network_error()
+    public enum Interruption
+    {
+        LostInSecondRead,
+        CancelledInSecondRead,
+        CancelledAfterFirstBlock,
+    }
+
+    [Theory]
+    [InlineData(Interruption.LostInSecondRead)]
+    [InlineData(Interruption.CancelledInSecondRead)]
+    [InlineData(Interruption.CancelledAfterFirstBlock)]
+    public void A_download_that_stops_midway_is_a_network_error_or_an_abort_and_never_part_of_a_file(
+        Interruption interruption
+    )
     {
         using var run = new TestRun();
         run.ExpectError("while reading response content");
+        var cts = new CancellationTokenSource();
+        var body = new InterruptedStream(
+            inSecondRead: interruption is not Interruption.CancelledAfterFirstBlock,
+            () =>
+            {
+                if (interruption is Interruption.LostInSecondRead)
+                    throw new IOException("The connection was lost.");
+                cts.Cancel();
+            }
+        );
         var connection = Connect(
             run,
-            new Answering(_ =>
-                Task.FromResult(new HttpResponseMessage { Content = new StreamContent(new BrokenStream()) })
-            )
+            new Answering(_ => Task.FromResult(new HttpResponseMessage { Content = new StreamContent(body) }))
         );
 
-        Assert.True(
-            run.Await(connection.CreateByteArrayRequest("https://assets.example/a", null, null).Send()).IsNetworkError
-        );
+        var result = run.Await(connection.CreateByteArrayRequest("https://assets.example/a", null, cts).Send());
+
+        Assert.Null(result.ContentAs<byte[]>());
+        Assert.True(interruption is Interruption.LostInSecondRead ? result.IsNetworkError : result.IsAborted);
     }
 
     [Fact]
@@ -147,9 +168,20 @@ public class ConnectionTests
         }
     }
 
-    private sealed class BrokenStream : MemoryStream
+    /// <summary>A body of three blocks, interrupted as the first read ends or as the second begins.</summary>
+    private sealed class InterruptedStream(bool inSecondRead, Action interrupt) : MemoryStream(new byte[20_000])
     {
-        public override ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken cancellationToken = default) =>
-            throw new IOException("The connection was lost.");
+        private int _reads;
+
+        public override async ValueTask<int> ReadAsync(Memory<byte> buffer, CancellationToken token = default)
+        {
+            var read = ++_reads;
+            if (inSecondRead && read == 2)
+                interrupt();
+            var count = await base.ReadAsync(buffer, token);
+            if (!inSecondRead && read == 1)
+                interrupt();
+            return count;
+        }
     }
 }
