@@ -88,6 +88,23 @@ public sealed partial class TestGame : TestRun
         PlayStartUp();
     }
 
+    /// <summary>
+    /// Makes the next requests of a route, such as "/sell/" or "POST /auction", throw as they are about to be sent, as a
+    /// broken listener of the connection would. The exception reaches whoever asked, and nothing reaches the server.
+    /// </summary>
+    public void BreakBeforeSending(string route, string fault, int times = 1)
+    {
+        ExpectError(fault);
+        GameSession.ServerConnection.OnRequest += (_, sent) =>
+        {
+            var (method, uri) = (sent.Request.Req.Method, sent.Request.Req.RequestUri!);
+            if (times == 0 || !new SentRequest(method, uri, new Dictionary<string, string>(), "").Matches(route))
+                return;
+            times--;
+            throw new InvalidOperationException(fault);
+        };
+    }
+
     /// <summary>Plays until requests stop coming and going, but not for ever: one may be held back on purpose.</summary>
     public void AwaitAnswers()
     {

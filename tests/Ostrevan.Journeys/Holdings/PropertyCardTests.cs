@@ -1,4 +1,3 @@
-using Ostrevan.Client;
 using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Popups.Money;
@@ -57,24 +56,14 @@ public class PropertyCardTests
     }
 
     [Theory]
-    [InlineData(SellToBank, "GET", "/sell/")]
-    [InlineData(List, "POST", "/auction")]
-    public void A_sale_or_listing_that_breaks_says_so_and_can_be_tried_again(string button, string method, string path)
+    [InlineData(SellToBank, "/sell/")]
+    [InlineData(List, "POST /auction")]
+    public void A_sale_or_listing_that_breaks_says_so_and_can_be_tried_again(string button, string route)
     {
         using var game = TestGame.Start(Account.Established);
         var holding = game.Server.Player.HoldingIn(game.OpenCard().ID)!;
         var (shares, listed) = (holding.Shares, holding.SharesListed);
-        var breaks = true;
-        GameSession.ServerConnection.OnRequest += (_, sent) =>
-        {
-            if (
-                breaks
-                && sent.Request.Req.Method.Method == method
-                && sent.Request.Req.RequestUri!.AbsolutePath.Contains(path)
-            )
-                throw new InvalidOperationException("The order could not be sent.");
-        };
-        game.ExpectError("The order could not be sent.");
+        game.BreakBeforeSending(route, "The order could not be sent.");
 
         game.Tap(Sell);
         game.Tap("IncreaseButton");
@@ -84,7 +73,6 @@ public class PropertyCardTests
         game.Tap("OK");
         Assert.Equal((shares, listed), (holding.Shares, holding.SharesListed));
 
-        breaks = false;
         game.Tap(button);
         game.Tap("OK");
         game.Tap("OK");

@@ -11,6 +11,7 @@ namespace Ostrevan.Journeys.Startup;
 public sealed class ConnectivityTests
 {
     private const string AnyRequest = "/players/self/balance";
+    private const string RefreshFault = "The token store is out of reach.";
     private const string BanBody = """{ "expirySeconds": 4102444800, "reason": "Teleporting" }""";
 
     [Theory]
@@ -62,10 +63,14 @@ public sealed class ConnectivityTests
         game.AwaitScreen(ScreenIdentifier.About);
     }
 
-    [Fact]
-    public void Maintenance_holds_the_player_until_it_is_over()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Maintenance_holds_the_player_until_it_is_over(bool refreshBreaks)
     {
         using var game = Start();
+        if (refreshBreaks)
+            game.BreakBeforeSending("/tokens/refresh", RefreshFault);
         game.Network.On(AnyRequest).Answer(503).Times(1);
         Ask(game);
         game.AwaitScreen(ScreenIdentifier.ServerMaintenance);
@@ -79,6 +84,7 @@ public sealed class ConnectivityTests
         game.Play(0.5);
         game.Tap("RetryButton");
         game.AwaitScreen(ScreenIdentifier.Dashboard);
+        Assert.Equal(refreshBreaks, game.HasLogged(RefreshFault));
     }
 
     [Fact]
