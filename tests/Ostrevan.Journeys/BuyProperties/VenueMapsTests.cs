@@ -55,16 +55,22 @@ public sealed class VenueMapsTests
         Assert.DoesNotContain(Scene.Current.FindAll<RewardMarker>(), marker => marker.MarkerData.Id == id);
     }
 
-    [Fact]
-    public void A_reward_whose_claim_failed_can_be_claimed_again()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reward_whose_claim_failed_or_broke_can_be_claimed_again(bool breaks)
     {
         using var game = OpenMap();
         var coins = game.Server.Player.Coins;
         game.ExpectError("Client Error");
-        game.Network.On("POST /nearby-rewards/claim").Refuse("NO").Times(1);
+        if (breaks)
+            game.BreakBeforeSending("POST /nearby-rewards/claim", "The claim could not be sent.");
+        else
+            game.Network.On("POST /nearby-rewards/claim").Refuse("NO").Times(1);
 
         TakeCoins();
-        game.Tap("OK");
+        if (!breaks)
+            game.Tap("OK");
         TakeCoins();
 
         Assert.True(game.Server.Player.Coins > coins);
