@@ -4,6 +4,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Platform.Settings;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.BuyProperties;
@@ -102,6 +103,29 @@ public sealed class VenueMapsTests
     }
 
     [Fact]
+    public void An_opened_lootbox_reloads_the_map_once_when_it_expires_however_often_it_was_drawn()
+    {
+        var expiry = DateTimeOffset.MinValue;
+        using var game = NearbyListTests.Open(prepare: game =>
+        {
+            // The server goes on naming the lootbox after it has expired.
+            expiry = game.Clock.GetUtcNow().AddSeconds(30);
+            game.Network.On("POST /lootbox/nearby").Reply(new[] { OpenedLootbox(game.Settings.Location, expiry) });
+        });
+        game.Tap("MapButton");
+        Assert.Single(Scene.Current.FindAll<LootboxMarker>(), marker => marker.IsClaimed);
+        var tab = game.Find<NearbyPropertiesViewPagerTab>();
+        game.Await(tab.RefreshUI());
+        game.Await(tab.RefreshUI());
+        var before = game.Network.Sent("POST /lootbox/nearby").Count;
+
+        game.Play((expiry - game.Clock.GetUtcNow()).TotalSeconds + 5);
+
+        Assert.Equal(1, game.Network.Sent("POST /lootbox/nearby").Count - before);
+        Assert.Empty(Scene.Current.FindAll<LootboxMarker>());
+    }
+
+    [Fact]
     public void The_menu_can_be_dragged_in_over_a_map()
     {
         using var game = OpenMap();
@@ -110,6 +134,17 @@ public sealed class VenueMapsTests
 
         game.AssertShows("Leaderboards");
     }
+
+    private static object OpenedLootbox(Coordinates near, DateTimeOffset expiry) =>
+        new
+        {
+            lootboxId = "chest-opened",
+            type = "street",
+            location = new { lat = near.Latitude + 0.0003, lon = near.Longitude },
+            expireAt = expiry.ToString("O"),
+            finalizeAt = expiry.AddHours(-1).ToString("O"),
+            claimable = true,
+        };
 
     private static TestGame OpenMap()
     {
