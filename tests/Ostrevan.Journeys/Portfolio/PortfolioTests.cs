@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Popups.Portfolio;
 using Ostrevan.Client.UI.Screens.Portfolio;
 using Ostrevan.Client.UI.Widgets.Lists;
@@ -156,6 +157,30 @@ public sealed class PortfolioTests
         Assert.Single(game.Network.Sent("GET /complete"));
         Assert.False(game.Server.Player.HoldingIn(pending.ID)!.IsInPaperwork);
         Assert.False(Holdings(game).Single(holding => holding.ID == pending.ID).PaperworkDetails.IsPending);
+    }
+
+    [Fact]
+    public void Paperwork_is_shortened_by_a_video_and_coins_that_ran_out_offer_more()
+    {
+        using var game = Open();
+        var row = game.Find<PendingPaperworkController>();
+        // The coins are spent elsewhere after the game last heard of them.
+        game.Server.Player.Coins = 0;
+        game.ExpectError("Client Error");
+        var finish = game.Server.Player.HoldingIn(row.PortfolioProperty!.ID)!.PaperworkEnds;
+
+        game.Tap(row.GetComponentInChildren<Engine.Controls.Button>()!);
+        game.Tap("InstantFinish_ButtonPromoGold");
+        game.Tap("Yes_ButtonPositive");
+        game.Tap("NotEnoughCoinsPopup/NoButton");
+        Assert.True(game.Server.Player.HoldingIn(row.PortfolioProperty!.ID)!.IsInPaperwork);
+
+        game.Tap("No_ButtonNegative");
+        game.Tap("WatchAd_ButtonPositive");
+        game.Play(3);
+        game.Tap("StandInChoice");
+        game.Play(2);
+        Assert.True(game.Server.Player.HoldingIn(row.PortfolioProperty!.ID)!.PaperworkEnds < finish);
     }
 
     [Fact]
