@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Net;
 using Ostrevan.Client;
 using Ostrevan.Client.Config;
@@ -64,24 +65,28 @@ public static class Composition
         return run.Provide(server);
     }
 
+    // Art never changes, so the runs of a process share its pictures rather than paint and encode them for each request.
+    private static readonly ConcurrentDictionary<string, byte[]> Pictures = new();
+
     private static byte[]? PaintArt(string name)
     {
         const float LongerSide = 512;
+        if (Pictures.TryGetValue(name, out var known))
+            return known;
         if (Sprite.Find(name) is not { } art)
             return null;
 
         var scale = LongerSide / Math.Max(art.Size.X, art.Size.Y);
-        return Texture
-            .Paint(
-                (int)(art.Size.X * scale),
-                (int)(art.Size.Y * scale),
-                canvas =>
-                {
-                    canvas.Scale(scale);
-                    art.Paint(canvas);
-                }
-            )
-            .EncodePng();
+        using var picture = Texture.Paint(
+            (int)(art.Size.X * scale),
+            (int)(art.Size.Y * scale),
+            canvas =>
+            {
+                canvas.Scale(scale);
+                art.Paint(canvas);
+            }
+        );
+        return Pictures.GetOrAdd(name, picture.EncodePng());
     }
 
     private static SocketsHttpHandler ConnectToNetwork() => new() { AutomaticDecompression = DecompressionMethods.All };

@@ -2,8 +2,8 @@ using SkiaSharp;
 
 namespace Ostrevan.Engine.Assets;
 
-/// <summary>A picture in pixels.</summary>
-public sealed class Texture(SKImage image)
+/// <summary>A picture in pixels. Dispose of one that is made for a moment, or its pixels wait for the finalizer.</summary>
+public sealed class Texture(SKImage image) : IDisposable
 {
     internal static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear, SKMipmapMode.Linear);
 
@@ -40,4 +40,6 @@ public sealed class Texture(SKImage image)
         using var data = image.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
     }
+
+    public void Dispose() => image.Dispose();
 }
