@@ -24,7 +24,6 @@ public sealed class InputState
 
     /// <summary>While set, it gets each released key, and code that polls sees none.</summary>
     public Action<Key>? KeyCatcher { get; set; }
-    public bool IsOverUi => Stage.Current.Raycast(Position).Count > 0;
 
     internal HashSet<Key> HeldKeys { get; } = [];
     internal HashSet<Key> ReleasedKeys { get; } = [];

@@ -48,9 +48,6 @@ public sealed class Scene
     public SceneObject? Find(string name, bool includeInactive = false) =>
         Objects(includeInactive).FirstOrDefault(item => item.Name == name);
 
-    public SceneObject? FindWithTag(string tag, bool includeInactive = false) =>
-        Objects(includeInactive).FirstOrDefault(item => item.Tag == tag);
-
     public T? Find<T>(bool includeInactive = false)
         where T : class => FindAll<T>(includeInactive).FirstOrDefault();
 

@@ -112,8 +112,6 @@ public sealed class SceneObject(string name) : Node
 
     public void MoveToFirst() => SiblingIndex = 0;
 
-    public void MoveToLast() => SiblingIndex = int.MaxValue;
-
     /// <summary>True for the given object itself and for everything below it.</summary>
     public bool IsWithin(Node ancestor) => this == ancestor.Object || (Parent?.IsWithin(ancestor) ?? false);
 

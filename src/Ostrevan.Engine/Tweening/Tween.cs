@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Diagnostics;
 using Ostrevan.Engine.Scenes;
 
@@ -20,7 +19,6 @@ public abstract class Tween
     public const int Endless = -1;
 
     private Action? _onUpdate;
-    private Action? _onStepComplete;
     private Action? _onComplete;
     private Action? _onKill;
     private float _elapsed;
@@ -51,12 +49,6 @@ public abstract class Tween
     public static Tween To(Func<Vector2> read, Action<Vector2> write, Vector2 end, float seconds) =>
         new ValueTween<Vector2>(read, write, end, seconds, Vector2.Lerp);
 
-    public static Tween To(Func<Vector3> read, Action<Vector3> write, Vector3 end, float seconds) =>
-        new ValueTween<Vector3>(read, write, end, seconds, Vector3.Lerp);
-
-    public static Tween To(Func<Color> read, Action<Color> write, Color end, float seconds) =>
-        new ValueTween<Color>(read, write, end, seconds, Color.Lerp);
-
     public static Tween Between(double from, double to, float seconds, Action<double> write) =>
         To(() => from, write, to, seconds);
 
@@ -75,8 +67,6 @@ public abstract class Tween
     public Tween OnUpdate(Action callback) => With(() => _onUpdate += callback);
 
     /// <summary>At the end of every loop.</summary>
-    public Tween OnStepComplete(Action callback) => With(() => _onStepComplete += callback);
-
     public Tween OnComplete(Action callback) => With(() => _onComplete += callback);
 
     /// <summary>When it ends, complete or not.</summary>
@@ -118,10 +108,7 @@ public abstract class Tween
             : 0;
         var hasLooped = loop > _loopsDone;
         if (hasLooped)
-        {
             ShowLoop(loop - 1, Duration);
-            Raise(_onStepComplete);
-        }
 
         _loopsDone = loop;
         if (!isOver && IsActive)

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.UI;
 
@@ -22,14 +21,6 @@ public static class TweenExtensions
                 )
                 .SetTarget(node.Object);
 
-        public Tween MoveXTo(float x, float seconds) =>
-            node.Animate(
-                () => node.Rect.AnchoredPosition.X,
-                value => node.Rect.AnchoredPosition = node.Rect.AnchoredPosition with { X = value },
-                x,
-                seconds
-            );
-
         public Tween MoveYTo(float y, float seconds) =>
             node.Animate(
                 () => node.Rect.AnchoredPosition.Y,
@@ -49,9 +40,6 @@ public static class TweenExtensions
         public Tween RotateTo(float degrees, float seconds) =>
             node.Animate(() => node.Rect.Rotation, value => node.Rect.Rotation = value, degrees, seconds);
 
-        public Tween WidthTo(float width, float seconds) =>
-            node.Animate(() => node.Rect.Width, value => node.Rect.Width = value, width, seconds);
-
         public Tween HeightTo(float height, float seconds) =>
             node.Animate(() => node.Rect.Height, value => node.Rect.Height = value, height, seconds);
 
@@ -64,9 +52,6 @@ public static class TweenExtensions
 
     public static Tween FadeTo(this Graphic graphic, float alpha, float seconds) =>
         graphic.Animate(() => graphic.Alpha, value => graphic.Alpha = value, alpha, seconds);
-
-    public static Tween ColorTo(this Graphic graphic, Color color, float seconds) =>
-        Tween.To(() => graphic.Color, value => graphic.Color = value, color, seconds).SetTarget(graphic.Object);
 
     public static Tween FillTo(this Image image, float amount, float seconds) =>
         image.Animate(() => image.FillAmount, value => image.FillAmount = value, amount, seconds);

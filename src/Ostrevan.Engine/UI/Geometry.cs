@@ -12,9 +12,6 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
-    public bool Overlaps(Box other) =>
-        other.Min.X < Max.X && other.Max.X > Min.X && other.Min.Y < Max.Y && other.Max.Y > Min.Y;
-
     public Box Inflate(float amount) => new(Min - new Vector2(amount), Max + new Vector2(amount));
 }
 

@@ -145,13 +145,6 @@ public sealed partial class UiRect
         set => AnchoredPosition += value - LocalPosition;
     }
 
-    /// <summary>The pivot in screen pixels, from the screen's lower left corner.</summary>
-    public Vector2 WorldPosition
-    {
-        get => LocalToWorld.Translation;
-        set => LocalPosition = Parent?.ToLocal(value) ?? value / RootScale;
-    }
-
     public Matrix3x2 LocalToWorld =>
         Distortion
         * Matrix3x2.CreateTranslation(LocalPosition)

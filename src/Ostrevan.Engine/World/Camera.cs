@@ -47,7 +47,6 @@ public sealed class Camera : Visual
     }
 
     public Vector2 PixelSize => Target?.Size ?? Stage.Current.ScreenSize;
-    public float Aspect => PixelSize.X / PixelSize.Y;
 
     private float PixelsPerUnit => PixelSize.Y / (2 * OrthographicSize);
 
