@@ -10,28 +10,60 @@ using Ostrevan.Tools.Gallery;
 
 namespace Ostrevan.Journeys.Gallery;
 
-public sealed class GalleryTests
+// The folders are test classes of their own, so that they are checked side by side rather than one scene after another.
+public sealed class ScreenSceneTests
+{
+    public static TheoryData<string> Scenes => SceneCheck.In("screens");
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_screen_has_no_faults_in_either_colour_mode(string id) => SceneCheck.Run(id);
+}
+
+public sealed class PopupSceneTests
+{
+    public static TheoryData<string> Scenes => SceneCheck.In("popups", "toasts");
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_popup_has_no_faults_in_either_colour_mode(string id) => SceneCheck.Run(id);
+}
+
+public sealed class WidgetSceneTests
+{
+    public static TheoryData<string> Scenes => SceneCheck.In("widgets");
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_widget_sheet_has_no_faults_in_either_colour_mode(string id) => SceneCheck.Run(id);
+}
+
+internal static class SceneCheck
 {
     /// <summary>Drawing at any size brings out art that cannot be drawn, and a small picture is quick.</summary>
     private const float ThumbnailScale = 0.1f;
 
-    public static TheoryData<string> Scenes => [.. GalleryScene.All.Select(scene => scene.Id)];
+    public static readonly string[] Folders = ["screens", "popups", "toasts", "widgets"];
 
-    [Theory]
-    [MemberData(nameof(Scenes))]
-    public void A_scene_has_no_faults_in_either_colour_mode(string id)
+    public static TheoryData<string> In(params string[] folders) =>
+        [.. GalleryScene.All.Where(scene => folders.Contains(scene.Folder)).Select(scene => scene.Id)];
+
+    public static void Run(string id)
     {
         var scene = GalleryScene.All.Single(scene => scene.Id == id);
 
         var faults = Enum.GetValues<ColorModeName>()
             .AsParallel()
-            .SelectMany(mode => scene.Play(mode, game => game.Picture(ThumbnailScale)))
+            .SelectMany(mode => scene.Play(mode, game => game.Picture(ThumbnailScale).Dispose()))
             .Distinct()
             .ToList();
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
+}
 
+public sealed class GalleryTests
+{
     [Fact]
     public void Dead_buttons_and_missing_or_spilling_texts_are_faults()
     {
@@ -62,5 +94,6 @@ public sealed class GalleryTests
         var popups = Enum.GetValues<PopupIdentifier>().Except(Unbuilt.Popups).Select(id => ("popups", $"{id}"));
 
         Assert.Empty(screens.Concat(popups).Except(GalleryScene.All.Select(scene => (scene.Folder, scene.Name))));
+        Assert.Empty(GalleryScene.All.Select(scene => scene.Folder).Except(SceneCheck.Folders));
     }
 }
