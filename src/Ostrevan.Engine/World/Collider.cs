@@ -8,9 +8,6 @@ public sealed class Collider : Component
 {
     public event Action? Pressed;
 
-    /// <summary>The finger that went down on the collider was lifted, here or elsewhere.</summary>
-    public event Action? Released;
-
     /// <summary>The finger went down on the collider and was lifted on it.</summary>
     public event Action? Clicked;
 
@@ -28,7 +25,6 @@ public sealed class Collider : Component
 
     internal void Release(bool isOnIt)
     {
-        Released?.Invoke();
         if (isOnIt)
             Clicked?.Invoke();
     }

@@ -9,8 +9,6 @@ public sealed class WorldMesh : WorldGraphic
 {
     private readonly SKPath _outline = new();
 
-    public int TriangleCount { get; private set; }
-
     /// <summary>Takes three indices for each triangle. The vertices are in the object's own units; their heights are ignored.</summary>
     public void SetTriangles(IReadOnlyList<Vector3> vertices, IReadOnlyList<int> indices)
     {
@@ -23,7 +21,6 @@ public sealed class WorldMesh : WorldGraphic
                 Array.Reverse(corners);
             _outline.AddPoly(corners);
         }
-        TriangleCount = indices.Count / 3;
         Rect.Invalidate();
     }
 

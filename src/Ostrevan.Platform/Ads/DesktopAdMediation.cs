@@ -27,7 +27,6 @@ public sealed class DesktopAdMediation : IAdMediation
 
     public string? UserId { get; private set; }
     public Dictionary<string, string> MetaData { get; } = [];
-    public string? LastPlacement { get; private set; }
 
     /// <summary>Whether there are videos to load.</summary>
     public bool HasFill
@@ -68,7 +67,6 @@ public sealed class DesktopAdMediation : IAdMediation
 
     public void ShowRewardedVideo(string placementName)
     {
-        LastPlacement = placementName;
         var error = _isLoaded ? ShowError : new AdError(1, "No video is loaded");
         if (error is not null)
         {
