@@ -66,7 +66,7 @@ public sealed class DesktopRemoteConfig(IReadOnlyDictionary<string, string>? rem
         where T : struct, IParsable<T> =>
         T.TryParse(GetString(key), CultureInfo.InvariantCulture, out var value) ? value : default;
 
-    private void Announce(RemoteConfigUpdate update) => Runtime.Current.Queue.Post(() => Updated?.Invoke(this, update));
+    private void Announce(RemoteConfigUpdate update) => Later.Run(() => Updated?.Invoke(this, update));
 
     private static string AsText(object value) => Convert.ToString(value, CultureInfo.InvariantCulture) ?? "";
 }
