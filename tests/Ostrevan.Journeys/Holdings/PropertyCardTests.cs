@@ -80,6 +80,23 @@ public class PropertyCardTests
     }
 
     [Fact]
+    public void The_hints_of_the_sale_close_with_a_tap_beside_them()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenCard();
+        game.Tap(Sell);
+        game.Tap("IncreaseButton");
+
+        game.Tap("InfoButton");
+        game.AssertShows("The bank pays at once");
+        game.Tap(game.Find("How much to sell").Rect.WorldBounds.Center);
+        game.AssertHides("The bank pays at once");
+        game.AssertHides("Players bid for your shares");
+        game.Tap(SellToBank);
+        game.AssertShows("to the bank for");
+    }
+
+    [Fact]
     public void Selling_every_share_leaves_the_card()
     {
         using var game = TestGame.Start(Account.Established);

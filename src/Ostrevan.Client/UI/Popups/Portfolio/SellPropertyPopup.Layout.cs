@@ -76,7 +76,9 @@ public sealed partial class SellPropertyPopup
             button
         );
 
-    private static TooltipData Hint(Node route) => new(route, new() { TooltipMaxWidth = 156 * Ui.Dp });
+    // Only the first tooltip's overlay closes both, so the second has none: it would sit on top and swallow every tap.
+    private static TooltipData Hint(Node route, bool first) =>
+        new(route, new() { TooltipMaxWidth = 156 * Ui.Dp, UseOverlay = first });
 
     private SceneObject Routes() =>
         Ui.Grid(
@@ -105,5 +107,8 @@ public sealed partial class SellPropertyPopup
                     )
                     .As(out var market)
             )
-            .With(new TooltipTrigger(Hint(bank), Hint(market)), out infoButtonTooltipTrigger);
+            .With(
+                new TooltipTrigger(Hint(bank, first: true), Hint(market, first: false)),
+                out infoButtonTooltipTrigger
+            );
 }
