@@ -5,7 +5,9 @@ namespace Ostrevan.Client.UI.Widgets.Announcements;
 public sealed partial class AnnouncementListElement
 {
     private const float Padding = 14;
-    private const float MaxHeightMessageText = 52 * Ui.Dp;
+
+    // Three whole lines, so a collapsed message never shows half a line.
+    private static readonly float MaxHeightMessageText = 3 * TextStyle.Hint.Size * 1.3f * Ui.Dp;
 
     public static readonly Template<AnnouncementListElement> Template = new(
         "AnnouncementListElement",
