@@ -29,8 +29,10 @@ public sealed class Holding
     public Venue Venue => World.Venue(VenueId);
     public Player Owner => World.Player(OwnerId);
     public long Value => Venue.PriceOf(Shares);
-    public long DailyRent =>
-        (long)(Venue.PartOf(Venue.DailyRent, Shares) * (1 + UpgradesBoost) * SkillFactor("ostrevan"));
+    public long DailyRent => (long)(RentBeforeUpgrades * (1 + UpgradesBoost));
+
+    /// <summary>What the game shows as the holding's rent: it adds the upgrades that it lists beside it.</summary>
+    public long RentBeforeUpgrades => (long)(Venue.PartOf(Venue.DailyRent, Shares) * SkillFactor("ostrevan"));
     public long DailyCosts => Venue.PartOf(Venue.DailyCosts, Shares) * (1000 - Owner.Skill("accountant")) / 1000;
     public long VipRentBonus => VipPerks.Of(Owner).RentBonusOn(DailyRent);
     public long VipSaving => VipPerks.Of(Owner).SavingOn(DailyCosts);

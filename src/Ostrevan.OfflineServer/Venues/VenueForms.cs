@@ -79,7 +79,7 @@ public static class VenueForms
                 recentCost1d = earns * -holding.DailyCosts,
                 vipRecentCostDecrease1d = earns * holding.VipSaving,
                 lastObservedValue = holding.Value,
-                lastObservedRent = holding.DailyRent,
+                lastObservedRent = holding.RentBeforeUpgrades,
                 lastObservedCosts = holding.DailyCosts,
             },
             venue = new

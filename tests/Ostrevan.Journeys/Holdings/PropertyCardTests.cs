@@ -117,7 +117,7 @@ public class PropertyCardTests
         using var game = TestGame.Start(Account.Established);
         var holding = game.Server.Player.HoldingIn(game.SharedHolding().ID)!;
         holding.Upgrades.Clear();
-        game.OpenCard();
+        var card = game.OpenCard();
 
         game.Tap(Upgrades);
         game.Tap("BuyButton");
@@ -126,6 +126,8 @@ public class PropertyCardTests
         game.Tap("CloseButton");
         game.AssertShows("+$");
         Assert.Single(holding.Upgrades);
+        // The card adds the upgrades to the rent that it is sent, so a card opened afresh must not count them twice.
+        Assert.Equal(card.EstimatedDailyRent, game.SharedHolding().EstimatedDailyRent);
 
         game.Server.Player.Coins = 0;
         game.Tap(Upgrades);
