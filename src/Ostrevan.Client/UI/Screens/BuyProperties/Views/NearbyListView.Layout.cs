@@ -6,7 +6,7 @@ namespace Ostrevan.Client.UI.Screens.BuyProperties.Views;
 
 public sealed partial class NearbyListView
 {
-    private const float RoomForButtons = 84;
+    private const float RoomForButtons = 88;
 
     public static readonly Template<NearbyListView> Template = new(
         "NearbyListView",
@@ -21,19 +21,18 @@ public sealed partial class NearbyListView
                     .Set(list => (list.TopMargin, list.ContentBottomPadding) = (0, RoomForButtons * Ui.Dp))
                     .As(out view.scrollList),
                 Ui.EmptyState(Glyph.HomeSearch, "nearby.no.properties").Hidden().As(out view.noProperties),
-                Ui.Row(
-                        FloatingActionButton
-                            .Create(Glyph.FilterVariant, 48, Role.Brand)
-                            .Named("FilterButton")
-                            .Set(button => button.OnClick += view.OpenFilters)
-                            .As(out view.filterButton),
-                        FloatingActionButton
-                            .Create(Glyph.Map, 48, Role.Brand)
-                            .Named("MapButton")
-                            .Set(button => button.OnClick += () => view.OnClickMapButton?.Invoke())
-                    )
-                    .Gap(Ui.Margin)
+                // As on the portfolio: the way to the map in the middle, the filters beside it.
+                FloatingActionButton
+                    .Create(Glyph.Map)
+                    .Named("MapButton")
                     .Pin(Anchor.Bottom, y: 16)
+                    .Set(button => button.OnClick += () => view.OnClickMapButton?.Invoke()),
+                FloatingActionButton
+                    .Create(Glyph.FilterVariant, Ui.TouchSize, Role.Brand)
+                    .Named("FilterButton")
+                    .Pin(Anchor.Bottom, x: 64, y: 22)
+                    .Set(button => button.OnClick += view.OpenFilters)
+                    .As(out view.filterButton)
             )
     );
 

@@ -19,14 +19,20 @@ public sealed class NearbyMapView : VenueMapView
         view =>
             view.Layout(
                 BuyPropertyBottomSheet.Create("card.buy"),
-                FloatingActionButton
-                    .Create(Glyph.CrosshairsGps, 48, Role.Brand)
-                    .Named("CenterButton")
-                    .Set(button => button.OnClick += view.CenterOnPlayer),
-                FloatingActionButton
-                    .Create(Glyph.FormatListBulleted, 48, Role.Brand)
-                    .Named("ListButton")
-                    .Set(button => button.OnClick += () => view.OnClickListButton?.Invoke())
+                // As on the portfolio's map: the way back to the list in the middle, the centring beside it.
+                Ui.Area(
+                        FloatingActionButton
+                            .Create(Glyph.FormatListBulleted)
+                            .Named("ListButton")
+                            .Pin(Anchor.Bottom)
+                            .Set(button => button.OnClick += () => view.OnClickListButton?.Invoke()),
+                        FloatingActionButton
+                            .Create(Glyph.CrosshairsGps, Ui.TouchSize, Role.Card)
+                            .Named("CenterButton")
+                            .Pin(Anchor.Bottom, x: 64, y: 6)
+                            .Set(button => button.OnClick += view.CenterOnPlayer)
+                    )
+                    .Size(2 * 64 + Ui.TouchSize, 56)
             )
     );
 
