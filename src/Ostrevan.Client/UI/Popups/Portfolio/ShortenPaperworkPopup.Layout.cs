@@ -22,7 +22,8 @@ public sealed partial class ShortenPaperworkPopup
                                 timer.OnTimerEnd += popup.ReportFinished;
                             }),
                         AnimatedPaperworkSlider.Create().As(out popup.progress),
-                        Ui.Section("shorten.paperwork.certificates"),
+                        // In line with the sheet's title, not indented as a section above a card is.
+                        Ui.Section("shorten.paperwork.certificates").Pad(0, 6, 0, 0),
                         Ui.Well(Ui.Text("shorten.paperwork.no.certificates", TextStyle.Hint).Centered())
                             .As(out popup.noCertificatesText),
                         Ui.Row(
