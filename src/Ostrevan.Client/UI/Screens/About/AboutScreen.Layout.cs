@@ -36,7 +36,8 @@ public sealed partial class AboutScreen
                         ),
                         Entry(
                             "NotificationsButton",
-                            Glyph.BellOutline,
+                            // Not a bell: the preferences hold the colour mode too, which nobody looks for under one.
+                            Glyph.Tune,
                             "about.preferences",
                             () => Screens.SlideTo(ScreenIdentifier.PreferencesManagement)
                         )
