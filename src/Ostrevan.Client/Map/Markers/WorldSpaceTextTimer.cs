@@ -1,20 +1,18 @@
+using Ostrevan.Client.UI.Widgets.Timers;
 using Ostrevan.Engine.World;
 
 namespace Ostrevan.Client.Map.Markers;
 
 /// <summary>A countdown that stands on the map. It runs while its object is active.</summary>
-public sealed class WorldSpaceTextTimer(WorldText timerText) : Component
+public sealed class WorldSpaceTextTimer(WorldText timerText) : Ticker
 {
     private const string Stopped = "-";
 
     private DateTime _dateToCountDown;
     private string _prefix = "";
     private string _suffix = "";
-    private Routine? _countdown;
 
-    public event Action? OnTimerEnd;
-
-    public bool IsTimerActive => _countdown is { IsRunning: true };
+    protected override bool IsOpen => _dateToCountDown > Time.UtcNow;
 
     /// <summary>Whole days are left out.</summary>
     public static string ToDDHHMM(TimeSpan span) => $"{span.Hours:d2}:{span.Minutes:d2}:{span.Seconds:d2}";
@@ -23,6 +21,7 @@ public sealed class WorldSpaceTextTimer(WorldText timerText) : Component
 
     public void SetSuffix(string suffix) => _suffix = suffix;
 
+    /// <summary>A count that is already running goes on towards the new date.</summary>
     public void SetupTimer(DateTime? dateToCountDown)
     {
         if (dateToCountDown is not { } date)
@@ -33,39 +32,19 @@ public sealed class WorldSpaceTextTimer(WorldText timerText) : Component
         }
 
         _dateToCountDown = date.Kind == DateTimeKind.Local ? date.ToUniversalTime() : date;
-        ShowRemaining();
+        if (IsOpen)
+            Show();
         if (!IsTimerActive)
-            _countdown = StartRoutine(CountDown);
+            Restart();
     }
 
-    public void StopTimer()
+    public override void StopTimer()
     {
-        _countdown?.Stop();
+        base.StopTimer();
         timerText.Text = Stopped;
     }
 
     public void ClearTimer() => timerText.Text = "";
 
-    protected override void OnEnable()
-    {
-        if (_dateToCountDown > Time.UtcNow)
-            _countdown = StartRoutine(CountDown);
-    }
-
-    protected override void OnDisable() => StopTimer();
-
-    private async Task CountDown(CancellationToken token)
-    {
-        while (ShowRemaining())
-            await Wait.Seconds(1, token);
-        OnTimerEnd?.Invoke();
-    }
-
-    private bool ShowRemaining()
-    {
-        var remaining = _dateToCountDown - Time.UtcNow;
-        if (remaining > TimeSpan.Zero)
-            timerText.Text = _prefix + ToDDHHMM(remaining) + _suffix;
-        return remaining > TimeSpan.Zero;
-    }
+    protected override void Show() => timerText.Text = _prefix + ToDDHHMM(_dateToCountDown - Time.UtcNow) + _suffix;
 }
