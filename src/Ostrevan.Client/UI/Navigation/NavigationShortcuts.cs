@@ -25,6 +25,21 @@ public static class NavigationShortcuts
         PopupPriority priority = PopupPriority.Regular
     ) => popups.EnqueuePopup(PopupIdentifier.InfoPopup, new InfoPopup.Payload(text, header), priority);
 
+    /// <summary>
+    /// The server's own words on a failure that the caller has not answered otherwise. An aborted request says
+    /// nothing: its player has moved on, and it has no words.
+    /// </summary>
+    public static void ShowFailure<TError>(
+        this IPopupsControllerService popups,
+        HttpResponse<TError> result,
+        PopupPriority priority = PopupPriority.Regular
+    )
+        where TError : struct, Enum
+    {
+        if (!result.IsAborted)
+            popups.ShowInfo(result.UserFacingErrorMessage, priority: priority);
+    }
+
     /// <summary>A title and a message above the caller's buttons. A tap beside it closes it.</summary>
     public static IPopup? ShowText(
         this IPopupsControllerService popups,

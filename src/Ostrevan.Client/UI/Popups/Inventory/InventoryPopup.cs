@@ -20,7 +20,7 @@ public sealed partial class InventoryPopup : Popup
         if (!inventory.HasNoErrors)
         {
             ClosePopup();
-            Popups.ShowInfo(inventory.UserFacingErrorMessage);
+            Popups.ShowFailure(inventory);
             return;
         }
 

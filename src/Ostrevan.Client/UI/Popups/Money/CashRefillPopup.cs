@@ -117,7 +117,7 @@ public sealed partial class CashRefillPopup : Popup
         else if (result.ErrorCode == UseRefillErrorCode.NotEnoughCoins)
             Popups.ShowNotEnoughCoins();
         else
-            Popups.ShowInfo(result.UserFacingErrorMessage);
+            Popups.ShowFailure(result);
     }
 
     /// <param name="IsFixedPrice">The tutorial's refill: one step of the slider fills the tank.</param>

@@ -117,6 +117,6 @@ public sealed partial class SellPropertyPopup
         else if (result.ErrorCode == CreateAuctionErrorCode.NotEnoughCoinsToPayAuctionFee)
             Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
         else
-            Popups.ShowInfo(result.UserFacingErrorMessage);
+            Popups.ShowFailure(result);
     }
 }

@@ -160,9 +160,9 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
             {
                 Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
             }
-            else if (!result.IsAborted)
+            else
             {
-                Popups.ShowInfo(result.UserFacingErrorMessage);
+                Popups.ShowFailure(result);
             }
         }
         catch (Exception exception)

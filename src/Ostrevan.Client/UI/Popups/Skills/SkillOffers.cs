@@ -83,7 +83,7 @@ public static class SkillOffers
         if (result.ErrorCode == UpgradeSkillErrorCode.NotEnoughCoins)
             Popups.ShowNotEnoughCoins();
         else
-            Popups.ShowInfo(result.UserFacingErrorMessage);
+            Popups.ShowFailure(result);
         return false;
     }
 

@@ -107,7 +107,7 @@ public sealed partial class UpgradesPopup : Popup<UpgradesPopup.Payload>
             );
         else if (result.ErrorCode == BuyUpgradeErrorCode.NotEnoughCoins)
             Popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true);
-        else if (!result.IsAborted)
-            Popups.ShowInfo(result.UserFacingErrorMessage);
+        else
+            Popups.ShowFailure(result);
     }
 }

@@ -104,8 +104,8 @@ public sealed partial class BuyPropertiesBuySharesScreen
                 );
             else if (result.ErrorCode == BuyPropertySharesErrorCode.NotEnoughCoins)
                 Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
-            else if (!result.IsAborted)
-                Popups.ShowInfo(result.UserFacingErrorMessage);
+            else
+                Popups.ShowFailure(result);
         }
         catch (Exception exception)
         {

@@ -181,9 +181,9 @@ public sealed partial class EmpireViewPagerTab
         {
             Popups.ShowNotEnoughCoins();
         }
-        else if (!result.IsAborted)
+        else
         {
-            Popups.ShowInfo(result.UserFacingErrorMessage);
+            Popups.ShowFailure(result);
         }
     }
 

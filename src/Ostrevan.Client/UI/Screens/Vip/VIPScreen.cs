@@ -81,7 +81,7 @@ public sealed partial class VIPScreen : ScreenCanvas
             return null;
 
         if (!config.HasNoErrors)
-            Popups.ShowInfo(config.UserFacingErrorMessage);
+            Popups.ShowFailure(config);
         var tiers = config.Content?.Tiers;
         var isOffer = string.IsNullOrEmpty(payload.OnboardingFreeVipBundleId);
         backgroundImage.Sprite = Sprite.Load(isOffer ? OfferBackground : OnboardingOfferBackground);

@@ -28,8 +28,9 @@ public sealed class NearbyLootboxController : View
         if (!result.HandleFailure())
             return _lootboxes = result.Content ?? [];
 
-        Log.Error($"{result.UserFacingErrorMessage}");
-        Popups.ShowInfo(result.UserFacingErrorMessage, priority: PopupPriority.High);
+        if (!result.IsAborted)
+            Log.Error($"{result.UserFacingErrorMessage}");
+        Popups.ShowFailure(result, PopupPriority.High);
         return null;
     }
 
@@ -74,7 +75,7 @@ public sealed class NearbyLootboxController : View
 
         if (!result.HasNoErrors)
         {
-            Popups.ShowInfo(result.UserFacingErrorMessage);
+            Popups.ShowFailure(result);
             return;
         }
 

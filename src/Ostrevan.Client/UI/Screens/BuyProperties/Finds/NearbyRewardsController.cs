@@ -69,7 +69,7 @@ public sealed class NearbyRewardsController : View
         if (!result.HandleFailure(displayErrorPopup: false))
             return true;
 
-        Popups.ShowInfo(result.UserFacingErrorMessage);
+        Popups.ShowFailure(result);
         return false;
     }
 
