@@ -1,7 +1,6 @@
 using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Portfolio;
-using Ostrevan.Client.Services.Properties;
 using Ostrevan.Client.UI.Screens.Venues;
 
 namespace Ostrevan.Client.UI.Screens.BuyShares;
@@ -49,35 +48,19 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
 
     protected override async Task RefreshUI(CancellationTokenSource cts)
     {
-        var (listed, properties) = (Data!.Property, Service<IPropertiesService>());
-        var asked = (
-            Balance: Profile.GetPlayerBalance(cts),
-            Owners: properties.GetPropertyOwners(listed.ID, cts),
-            Venue: properties.GetProperty(listed.ID, cts),
-            Holding: Service<IPortfolioService>().GetPortfolioSingleProperty(listed.ID, cts)
-        );
-        var (balance, owners, venue, holding) = (
-            await asked.Balance,
-            await asked.Owners,
-            await asked.Venue,
-            await asked.Holding
-        );
-        if (
-            cts.IsCancellationRequested
-            || balance?.HandleFailure() != false
-            || owners.HandleFailure()
-            || venue.HandleFailure()
-            || holding.HandleFailure()
-        )
+        var listed = Data!.Property;
+        var asked = Service<IPortfolioService>().GetPortfolioSingleProperty(listed.ID, cts);
+        var (loaded, holding) = (await FetchOwners(listed.ID, cts), await asked);
+        if (loaded is not var (venue, owners) || cts.IsCancellationRequested || holding.HandleFailure())
             return;
 
-        _property = venue.Content ?? throw new InvalidOperationException("The answer holds no venue.");
-        (_property.PropertyIcon, _property.CategoryIcon) = (listed.PropertyIcon, listed.CategoryIcon);
-        _portfolioProperty = holding.Content?.WithLooksOf(_property);
-        propertyValueText.Text = $"${_property.Valuation?.TotalValuation:n0}";
+        _property = venue;
+        (venue.PropertyIcon, venue.CategoryIcon) = (listed.PropertyIcon, listed.CategoryIcon);
+        _portfolioProperty = holding.Content?.WithLooksOf(venue);
+        propertyValueText.Text = $"${venue.Valuation?.TotalValuation:n0}";
         propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: Holding.OwnedPrecentage > 0);
-        backdrop.Show(_property, pictured: listed);
-        shareholdersPanel.UpdateOwnerContent(owners.Content ?? [], _property);
+        backdrop.Show(venue, pictured: listed);
+        shareholdersPanel.UpdateOwnerContent(owners, venue);
         IsPopulated = true;
     }
 }
