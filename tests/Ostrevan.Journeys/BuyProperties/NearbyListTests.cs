@@ -6,6 +6,7 @@ using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine;
+using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Positioning;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
@@ -86,7 +87,7 @@ public sealed class NearbyListTests
 
         game.Tap(Reveal(game, venue => venue.IsSold == isSold && !venue.IsContinent).Button);
 
-        Assert.Equal(expected, game.Service<IScreensControllerService>().CurrentScreenReference?.ID);
+        Assert.Equal(expected, game.CurrentScreen());
     }
 
     [Fact]

@@ -4,6 +4,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Settings;
 using Ostrevan.Testing;
 
@@ -24,10 +25,7 @@ public sealed class VenueMapsTests
         var card = game.Find<BuyPropertyBottomSheet>();
         Assert.Equal(id, card.Property!.PropertyId);
         game.Tap(card.Button);
-        Assert.NotEqual(
-            ScreenIdentifier.BuyProperties,
-            game.Service<IScreensControllerService>().CurrentScreenReference?.ID
-        );
+        Assert.NotEqual(ScreenIdentifier.BuyProperties, game.CurrentScreen());
 
         game.Back();
         game.Play(1.5);

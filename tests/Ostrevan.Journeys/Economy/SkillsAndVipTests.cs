@@ -116,7 +116,7 @@ public sealed class SkillsAndVipTests
 
         game.Tap("OK");
         game.Tap("LeaveButton");
-        Assert.Equal(ScreenIdentifier.Dashboard, game.Service<IScreensControllerService>().CurrentScreenReference?.ID);
+        Assert.Equal(ScreenIdentifier.Dashboard, game.CurrentScreen());
     }
 
     [Fact]

@@ -5,6 +5,7 @@ using Ostrevan.Client.UI.Screens.Connectivity;
 using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Core;
 using Ostrevan.Platform.Messaging;
 using Ostrevan.Platform.RemoteConfig;
@@ -101,7 +102,7 @@ public sealed class BootstrapTests
         void AssertStopped(TestGame game)
         {
             game.Play(3);
-            Assert.Equal(gate, game.Service<IScreensControllerService>().CurrentScreenReference?.ID);
+            Assert.Equal(gate, game.CurrentScreen());
         }
 
         using (var running = TestGame.Start(Account.Established))

@@ -175,10 +175,7 @@ public sealed class MapTests
         game.Tap("CenterButton");
         Assert.Equal(12, game.Find<PropertiesMap>().AbstractMap.Zoom);
         game.Tap("BackButton");
-        Assert.Equal(
-            ScreenIdentifier.UpdateRequired,
-            game.Service<IScreensControllerService>().CurrentScreenReference?.ID
-        );
+        Assert.Equal(ScreenIdentifier.UpdateRequired, game.CurrentScreen());
         Assert.False(location.IsUpdating);
     }
 

@@ -1,4 +1,5 @@
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Startup;
@@ -92,7 +93,7 @@ public sealed class AccountScreensTests
     private static TestGame OpenAbout()
     {
         var game = TestGame.Start(Account.Established);
-        game.DismissPopups();
+        game.ClosePopups();
         game.OpenFromMenu("About");
         return game;
     }

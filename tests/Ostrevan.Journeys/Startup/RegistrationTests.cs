@@ -2,6 +2,7 @@ using Ostrevan.Client;
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine;
+using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
@@ -75,7 +76,7 @@ public sealed class RegistrationTests
 
         void Link(string provider, string account)
         {
-            game.DismissPopups();
+            game.ClosePopups();
             game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Register);
             game.Tap($"{provider}/LinkButton");
             game.Tap(account);
