@@ -103,6 +103,26 @@ public sealed class ScreensTests
         Assert.Equal(arrives, _heard.Contains("About back"));
     }
 
+    [Theory]
+    [InlineData(ScreenIdentifier.VIP, "VIPScreen(Clone)")]
+    [InlineData(ScreenIdentifier.CertificateShare, "CertificateShareScreenCanvas")]
+    [InlineData(ScreenIdentifier.PropertyMap, "PropertyMapScreen")]
+    [InlineData(ScreenIdentifier.Owners, "OwnersScreenCanvas")]
+    [InlineData(ScreenIdentifier.BuyPropertiesViewShareholders, "BuyPropertiesViewShareholdersScreen")]
+    public void A_screen_first_opened_without_its_payload_sends_the_player_home_and_says_so(
+        ScreenIdentifier id,
+        string name
+    )
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ClosePopups();
+
+        game.Service<IScreensControllerService>().OpenScreen(id);
+
+        game.AssertShows($"Invalid payload provided to {name}");
+        Assert.Equal(ScreenIdentifier.Dashboard, game.CurrentScreen());
+    }
+
     private TestGame Start(out IScreensControllerService screens)
     {
         var game = TestGame.Start(prepare: _ => CatalogueLoader.Current.Adjust<ScreensConfig>(RegisterWitnesses));

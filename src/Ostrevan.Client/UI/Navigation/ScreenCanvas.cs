@@ -46,6 +46,26 @@ public abstract class ScreenCanvas : View, IScreenCanvasCallbackListener
         Object.Holding(ScreenFade.Named("ScreenFade").Fill());
     }
 
+    /// <summary>
+    /// A payload of the screen's own class, or else the one kept from the last visit. With neither, the player is sent
+    /// home and told, under <paramref name="name"/> or the screen's class.
+    /// </summary>
+    protected T? KeepPayload<T>(
+        IScreenPayload? payload,
+        T? kept,
+        ScreenTransition wayHome = ScreenTransition.None,
+        string? name = null
+    )
+        where T : class
+    {
+        if ((payload as T ?? kept) is { } taken)
+            return taken;
+
+        Screens.OpenScreen(ScreenIdentifier.Dashboard, null, wayHome);
+        Popups.ShowInfo($"Invalid payload provided to {name ?? ScreenName}");
+        return null;
+    }
+
     /// <summary>True for a payload of the screen's own class. Any other, or none, is logged.</summary>
     protected bool Accepts<T>(IScreenPayload? payload, [NotNullWhen(true)] out T? accepted, string? error = null)
         where T : class

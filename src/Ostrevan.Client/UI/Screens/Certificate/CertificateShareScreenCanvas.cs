@@ -41,15 +41,9 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
     public override void OnEnter(IScreenPayload? payload)
     {
         base.OnEnter(payload);
-        _payload = payload as Payload ?? _payload;
+        _payload = KeepPayload(payload, _payload);
         if (_payload is not null)
-        {
             RefreshUI(_payload.GetPortfolio, Cts).Forget();
-            return;
-        }
-
-        Screens.OpenScreen(ScreenIdentifier.Dashboard);
-        Popups.ShowInfo($"Invalid payload provided to {ScreenName}");
     }
 
     public override void OnExit()

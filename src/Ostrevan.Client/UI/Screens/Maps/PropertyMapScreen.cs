@@ -35,13 +35,10 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
     {
         base.OnEnter(payload);
         if (payload is ScreenPayload given)
-            (_payload, _mapSetting) = (given, given.GetMapSetting);
+            _mapSetting = given.GetMapSetting;
+        _payload = KeepPayload(payload, _payload);
         if (_payload is null)
-        {
-            Screens.OpenScreen(ScreenIdentifier.Dashboard);
-            Popups.ShowInfo("Invalid payload provided to PropertyMapScreen");
             return;
-        }
 
         StartRoutine(Uncover);
         Track.Event("display_map", ("source_screen", "property"));

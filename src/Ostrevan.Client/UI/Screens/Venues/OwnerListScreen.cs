@@ -50,13 +50,8 @@ public abstract class OwnerListScreen<TPayload>(ScreenIdentifier identifier) : S
     /// <summary>Takes a payload of the screen's own class, or goes on with the last. With neither it goes home.</summary>
     protected bool TakePayload(IScreenPayload? payload, ScreenTransition wayHome)
     {
-        Data = payload as TPayload ?? Data;
-        if (Data is not null)
-            return true;
-
-        Screens.OpenScreen(ScreenIdentifier.Dashboard, null, wayHome);
-        Popups.ShowInfo($"Invalid payload provided to {ScreenName}");
-        return false;
+        Data = KeepPayload(payload, Data, wayHome);
+        return Data is not null;
     }
 
     protected async Task Refresh()

@@ -30,15 +30,9 @@ public sealed partial class VIPScreen : ScreenCanvas
     public override void OnEnter(IScreenPayload? payload)
     {
         base.OnEnter(payload);
-        _payload = payload as Payload ?? _payload;
+        _payload = KeepPayload(payload, _payload, ScreenTransition.SlideExit, Object.Name);
         if (_payload is not null)
-        {
             Refresh(_payload, Cts).Forget();
-            return;
-        }
-
-        Screens.SlideBackTo(ScreenIdentifier.Dashboard);
-        Popups.ShowInfo($"Invalid payload provided to {Object.Name}");
     }
 
     protected override void OnEnable() =>
