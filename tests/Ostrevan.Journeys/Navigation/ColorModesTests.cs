@@ -4,7 +4,6 @@ using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
-using Ostrevan.Journeys.Startup;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Navigation;
@@ -15,7 +14,7 @@ public sealed partial class ColorModesTests
     public void Dark_mode_recolours_every_screen_at_once_and_survives_a_restart()
     {
         using var game = TestGame.Start(Account.Established);
-        game.DismissPopups();
+        game.ClosePopups();
         game.OpenPortfolio();
         game.Tap("CompactModeButton");
         game.OpenFromMenu("About");
@@ -25,7 +24,7 @@ public sealed partial class ColorModesTests
         AssertWears(game, ColorModeName.Dark);
 
         game.Restart();
-        game.DismissPopups();
+        game.ClosePopups();
         AssertWears(game, ColorModeName.Dark);
 
         game.OpenFromMenu("About");
