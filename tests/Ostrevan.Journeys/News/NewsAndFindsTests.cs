@@ -9,7 +9,7 @@ using Ostrevan.Engine.Timing;
 using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
-namespace Ostrevan.Journeys.Tasks;
+namespace Ostrevan.Journeys.News;
 
 public sealed class NewsAndFindsTests
 {
