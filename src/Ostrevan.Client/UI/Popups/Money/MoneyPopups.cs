@@ -15,7 +15,7 @@ public static class MoneyPopups
                 case IUserProfileService.CanAffordState.CanAfford:
                     return true;
                 case IUserProfileService.CanAffordState.NoCash:
-                    popups.EnqueuePopup(PopupIdentifier.NotEnoughCash);
+                    popups.ShowNotEnoughCash();
                     return false;
                 case IUserProfileService.CanAffordState.NoCoins:
                     popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true);

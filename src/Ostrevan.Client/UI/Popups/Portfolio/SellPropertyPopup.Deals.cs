@@ -115,7 +115,7 @@ public sealed partial class SellPropertyPopup
             CloseWithInfo(Texts.Get("created.auction.popup.info"));
         }
         else if (result.ErrorCode == CreateAuctionErrorCode.NotEnoughCoinsToPayAuctionFee)
-            Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
+            Popups.ShowNotEnoughCoins();
         else
             Popups.ShowFailure(result);
     }

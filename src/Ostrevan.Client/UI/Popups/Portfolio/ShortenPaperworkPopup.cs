@@ -4,6 +4,7 @@ using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Inventory;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.UI.Popups.Money;
 
 namespace Ostrevan.Client.UI.Popups.Portfolio;
 
@@ -158,7 +159,7 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
             }
             else if (result is null or { ErrorCode: FinishPaperworkErrorCode.NotEnoughCoins })
             {
-                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
+                Popups.ShowNotEnoughCoins();
             }
             else
             {

@@ -98,12 +98,9 @@ public sealed partial class BuyPropertiesBuySharesScreen
                 return true;
 
             if (result.ErrorCode == BuyPropertySharesErrorCode.NotEnoughCash)
-                Popups.EnqueuePopup(
-                    PopupIdentifier.NotEnoughCash,
-                    new NotEnoughCashPopup.Payload(() => SetupBalance(cts).Forget())
-                );
+                Popups.ShowNotEnoughCash(() => SetupBalance(cts).Forget());
             else if (result.ErrorCode == BuyPropertySharesErrorCode.NotEnoughCoins)
-                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
+                Popups.ShowNotEnoughCoins();
             else
                 Popups.ShowFailure(result);
         }
