@@ -40,16 +40,20 @@ internal static class BankRoutes
         return new { playerLevel = player.Level, bundle = new { name, rewards = offer.Rewards } };
     }
 
+    /// <summary>A level without an offer is answered with none, as the home screen asks at every visit.</summary>
     [Get("/level-up-offer/{platform}")]
-    public static object LevelUpOffer(Player player) =>
-        player.World.State<Campaigns>().AreRunning && player.Level % LevelsBetweenOffers == 0
-            ? new
-            {
-                playerLevel = player.Level,
-                bundle = ToWire(Offers.ForLevel(player.Level), player),
-                valueForPlayer = LevelUpValuePercent,
-            }
-            : throw Refusal.NotFound("There is no offer for this level.");
+    public static object LevelUpOffer(Player player)
+    {
+        if (!player.World.State<Campaigns>().AreRunning || player.Level % LevelsBetweenOffers != 0)
+            return new { playerLevel = player.Level };
+
+        return new
+        {
+            playerLevel = player.Level,
+            bundle = ToWire(Offers.ForLevel(player.Level), player),
+            valueForPlayer = LevelUpValuePercent,
+        };
+    }
 
     [Get("/coin-promotion", IsBare = true)]
     public static object CoinPromotion(World world) =>

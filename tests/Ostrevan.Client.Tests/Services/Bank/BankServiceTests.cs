@@ -3,6 +3,7 @@ using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Models.Rewards;
 using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.Services.Bank.Wire;
+using Ostrevan.Engine.Diagnostics;
 using Ostrevan.OfflineServer.Bank;
 using Ostrevan.Testing;
 
@@ -141,6 +142,19 @@ public class BankServiceTests
         game.Await(bank.GetSpecialOffer(null));
 
         Assert.True(bank is { IsCoinPromotion: true, CoinPromoObservable.Value: null });
+    }
+
+    [Fact]
+    public void A_level_without_an_offer_is_a_success_with_none_and_a_404_says_the_same()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        var bank = game.Service<IBankService>();
+        var none = game.Await(bank.GetLevelUpOffer("android", null));
+        Assert.True(none is { HasNoErrors: true, Content: null });
+        Assert.DoesNotContain(game.Log, entry => entry.Level > LogLevel.Info && entry.Message.Contains("level-up"));
+
+        game.ExpectError("Client Error");
+        game.Network.On("GET /level-up-offer/android").Refuse("NONE", status: 404);
         Assert.Equal(GetLevelUpOfferErrorCode.NoOffer, game.Await(bank.GetLevelUpOffer("android", null)).ErrorCode);
     }
 
