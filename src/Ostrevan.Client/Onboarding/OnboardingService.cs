@@ -1,5 +1,6 @@
 using Ostrevan.Client.Onboarding.FindObject;
 using Ostrevan.Client.Onboarding.Script;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Utils;
 
 namespace Ostrevan.Client.Onboarding;
@@ -52,8 +53,13 @@ public sealed partial class OnboardingService : IOnboardingService
         _errorHandler.SetIsOnActiveStep(false);
         DistractionsBlacklist.Set([]);
 
-        var begun = await BeginOnboarding(_cts);
-        if (!begun.HasNoErrors && begun.ErrorCode != BeignOnboardingErrorCode.PlayerIsAlreadyOnboarding)
+        // A player who has finished the tutorial would only be turned down, so is not asked.
+        var hasFinished = Service<IUserProfileService>().Self is { OnboardingCompleted: true };
+        var begun = hasFinished ? null : await BeginOnboarding(_cts);
+        if (
+            begun is not { HasNoErrors: true }
+            && begun?.ErrorCode != BeignOnboardingErrorCode.PlayerIsAlreadyOnboarding
+        )
         {
             IsInitialized.Set(true);
             IsOnboardingActive.Set(false);

@@ -1,6 +1,7 @@
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Script;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
@@ -18,14 +19,19 @@ public sealed class TutorialFlowTests
     private IOnboardingService Tutorial => _game.Service<IOnboardingService>();
     private OnboardingStage? ActiveStage => Tutorial.MainFlow.Value!.ActiveStage.Value;
 
-    [Fact]
-    public void A_player_whom_the_server_turns_down_plays_without_the_tutorial()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_player_whom_the_server_turns_down_or_who_has_finished_plays_without_the_tutorial(bool hasFinished)
     {
         using var game = Start();
+        game.ExpectError("/onboarding/begin', reason: 'Client Error'");
         game.Network.On("POST /onboarding/begin").Refuse("PLAYER_NOT_ELIGIBLE_FOR_ONBOARDING");
+        game.Await(game.Service<IUserProfileService>().GetPlayerSelf(null)).Content!.OnboardingCompleted = hasFinished;
 
         game.Await(Tutorial.Initialize());
 
+        Assert.Equal(hasFinished ? 0 : 1, game.Network.Sent("POST /onboarding/begin").Count);
         Assert.True(Tutorial is { IsInitialized.Value: true, IsOnboardingActive.Value: false, MainFlow.Value: null });
     }
 
