@@ -1,4 +1,6 @@
 using Ostrevan.Client.UI.Screens.Dashboard;
+using Ostrevan.Client.UI.Screens.Skills;
+using Ostrevan.Engine.Diagnostics;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys;
@@ -9,37 +11,75 @@ public sealed class MainRoadTests
     public void A_newcomer_buys_collects_sells_and_finds_it_all_again()
     {
         using var game = TestGame.Start();
-        TapAll("GuestButton", "TosToggle", "Confirm", "Yes");
-        ArriveHome();
+        TapAll(game, "GuestButton", "TosToggle", "Confirm", "Yes");
+        ArriveHome(game);
 
         game.OpenFromMenu("Buy Properties");
-        TapAll("Allow", "BuyButton", "BuyButtonFrame/BuyButton", "OK", "ButtonPositive_Later");
+        TapAll(game, "Allow", "BuyButton", "BuyButtonFrame/BuyButton", "OK", "ButtonPositive_Later");
         var holding = Assert.Single(game.Server.Player.Holdings);
         var (shares, cash) = (holding.Shares, game.Server.Player.Cash);
 
         game.Restart(whileClosed: () => game.Clock.Advance(TimeSpan.FromHours(3)));
-        ArriveHome();
-        TapAll("ClaimIncomeButton", "ButtonPositive_CollectIncome");
+        ArriveHome(game);
+        TapAll(game, "ClaimIncomeButton", "ButtonPositive_CollectIncome");
         Assert.True(game.Server.Player.Cash > cash);
         game.ClosePopups();
 
         game.OpenPortfolio();
-        TapAll(holding.Venue.Name, "ButtonNegative_Sell", "IncreaseButton", "ButtonNegative_SellToBank", "OK", "OK");
+        TapAll(
+            game,
+            holding.Venue.Name,
+            "ButtonNegative_Sell",
+            "IncreaseButton",
+            "ButtonNegative_SellToBank",
+            "OK",
+            "OK"
+        );
         game.Restart();
         Assert.Equal(shares - 1, Assert.Single(game.Server.Player.Holdings).Shares);
-
-        void TapAll(params string[] targets) => Array.ForEach(targets, target => game.Tap(target));
-
-        void ArriveHome()
-        {
-            for (var second = 0; second < 8; second++)
-            {
-                game.Play(1);
-                if (game.Shows("Claim"))
-                    game.Tap("Claim");
-            }
-            game.Find<EmpireViewPagerTab>();
-            game.ClosePopups();
-        }
+        AssertLogIsClear(game);
     }
+
+    [Fact]
+    public void The_sample_account_upgrades_a_holding_and_raises_a_skill()
+    {
+        using var game = TestGame.Start();
+        TapAll(game, "GOOGLE_PLAY_GAMES/LinkButton", "TosToggle", "Confirm", "Sample account");
+        ArriveHome(game);
+        var player = game.Server.Player;
+        var levels = player.Skills.Values.Sum();
+
+        game.OpenPortfolio();
+        var holding = player.Holdings.First(holding => !holding.IsInPaperwork && game.Shows(holding.Venue.Name));
+        holding.Upgrades.Clear();
+        TapAll(game, holding.Venue.Name, "ButtonPositive_Upgrades", "BuyButton", "OK", "CloseButton");
+        Assert.Single(holding.Upgrades);
+
+        game.Back();
+        game.Tap("TabLayoutElement-dashboard.tab.skills/Button");
+        game.PlayUntil(() => game.Find<SkillsViewPagerTab>().IsPopulated);
+        TapAll(game, "ButtonPositive_BuySkill", "SkillUpgradePopup/BuyButton");
+        game.Restart();
+        Assert.Equal(levels + 1, player.Skills.Values.Sum());
+        AssertLogIsClear(game);
+    }
+
+    private static void TapAll(TestGame game, params string[] targets) =>
+        Array.ForEach(targets, target => game.Tap(target));
+
+    private static void ArriveHome(TestGame game)
+    {
+        for (var second = 0; second < 8; second++)
+        {
+            game.Play(1);
+            if (game.Shows("Claim"))
+                game.Tap("Claim");
+        }
+        game.Find<EmpireViewPagerTab>();
+        game.ClosePopups();
+    }
+
+    /// <summary>Not even what the tests tolerate elsewhere: the road reaches no screen or popup that is missing.</summary>
+    private static void AssertLogIsClear(TestGame game) =>
+        Assert.DoesNotContain(game.Log, entry => entry.Level == LogLevel.Error);
 }

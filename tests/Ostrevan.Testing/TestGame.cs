@@ -19,19 +19,12 @@ public sealed partial class TestGame : TestRun
     /// <summary>Enough frames for an answer to reach whoever asked, and for that to send the next request.</summary>
     private const int QuietFrames = 8;
 
-    /// <summary>A refusal is how the server says that there is no tutorial or no level-up offer, and every refusal is logged.</summary>
-    public static readonly string[] RoutineRefusals =
-    [
-        "/level-up-offer/android', reason: 'Client Error'",
-        "/onboarding/begin', reason: 'Client Error'",
-    ];
-
     private TestGame(Account account, PlatformSettings settings)
         : base(Composition.DeviceFor(settings))
     {
         Account = account;
         Settings = settings;
-        foreach (var complaint in RoutineRefusals.Concat(Unbuilt.Complaints))
+        foreach (var complaint in Unbuilt.Complaints)
             ExpectError(complaint);
         Compose();
         if (account != Account.None)

@@ -105,8 +105,7 @@ internal sealed class WatchedWindow : IDisposable
     public void AssertQuitsCleanly()
     {
         _process.Terminate();
-        var errors = _complaints.Result.Split('\n').Where(line => line.Contains("[Error]"));
-        if (_process.ExitCode != 0 || errors.Any(error => !TestGame.RoutineRefusals.Any(error.Contains)))
+        if (_process.ExitCode != 0 || _complaints.Result.Contains("[Error]"))
             throw Ended();
     }
 

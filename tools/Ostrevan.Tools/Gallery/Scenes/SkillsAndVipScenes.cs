@@ -70,7 +70,6 @@ internal sealed class SkillsAndVipScenes : IGalleryScenes
         GalleryScene.Screen(ScreenIdentifier.VIP, payload) with
         {
             Account = Account.Guest,
-            Prepare = game => game.ExpectError("/onboarding/progress"),
         };
 
     private static void ShowVipPane(TestGame game)
