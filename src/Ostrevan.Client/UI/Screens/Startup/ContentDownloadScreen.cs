@@ -156,7 +156,9 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
         if (!result.HandleFailure())
             return true;
 
-        if (result.StatusCode == 200 || !Authentication.HasRefreshToken)
+        // An answer that cannot be read refuses nothing: the account stays, and the player can try again.
+        var isRefused = result.StatusCode == 200 && !result.IsContentParsingError && await result.ReadBody() != "";
+        if (isRefused || !Authentication.HasRefreshToken)
         {
             Screens.SlideTo(NotRegisteredUserFirstScreen);
             Toasts.ShowBottom(Texts.Get("token.expired.info"), TokenExpiredToastSeconds);
