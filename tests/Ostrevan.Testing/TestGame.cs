@@ -15,6 +15,7 @@ public sealed partial class TestGame : TestRun
 {
     private const double LongestStartSeconds = 6;
     private const double LongestExchangeSeconds = 2;
+    private const int LongestRetryPauseSeconds = 8;
 
     /// <summary>Enough frames for an answer to reach whoever asked, and for that to send the next request.</summary>
     private const int QuietFrames = 8;
@@ -40,7 +41,8 @@ public sealed partial class TestGame : TestRun
 
     protected override bool IsBusy => base.IsBusy || Network.InFlight > 0;
 
-    private static bool IsUp =>
+    /// <summary>Whether start-up is over and every service is ready.</summary>
+    public static bool IsUp =>
         GameSession.Exists && GameSession.Game.State == Game.InitializationState.ALL_SERVICES_FULLY_INITIALIZED;
 
     // Start-up does not finish until the player has signed in.
@@ -111,6 +113,24 @@ public sealed partial class TestGame : TestRun
                 return quiet > QuietFrames;
             }
         );
+    }
+
+    /// <summary>
+    /// Waits, as a player would, for requests that the network holds back and for the pauses between retries, in leaps of
+    /// a second, since nothing else happens meanwhile. Gives up after <paramref name="seconds"/>, as a route may be held
+    /// back again and again.
+    /// </summary>
+    public void AwaitRetries(double seconds = 240)
+    {
+        var end = Clock.GetUtcNow().AddSeconds(seconds);
+        for (var (seen, quiet) = (-1, 0); quiet <= LongestRetryPauseSeconds && Clock.GetUtcNow() < end; )
+        {
+            quiet = Network.Held == 0 && Network.Requests.Count == seen ? quiet + 1 : 0;
+            seen = Network.Requests.Count;
+            Skip(TimeSpan.FromSeconds(1));
+            AwaitAnswers();
+        }
+        Settle();
     }
 
     private void Compose() => Composition.Launch(Runtime, Settings, server => Network.InFrontOf(server, Runtime.Clock));

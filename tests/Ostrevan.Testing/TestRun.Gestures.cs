@@ -25,6 +25,9 @@ public partial class TestRun
             Settle();
     }
 
+    /// <summary>Whether the target is on screen and can be tapped now.</summary>
+    public static bool CanTap(string target) => Matching(target).Any(item => PointOn(item) is not null);
+
     public void DoubleTap(string target)
     {
         var point = Reach(target, () => Matching(target));

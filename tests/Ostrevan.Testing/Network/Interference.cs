@@ -5,7 +5,7 @@ using Newtonsoft.Json;
 namespace Ostrevan.Testing.Network;
 
 /// <summary>What happens to the requests of one route, until it is lifted or used up.</summary>
-public sealed class Interference(string route)
+public sealed class Interference(Predicate<SentRequest> which)
 {
     private int _remaining = int.MaxValue;
 
@@ -13,6 +13,9 @@ public sealed class Interference(string route)
 
     /// <summary>Stands in for the server's answer.</summary>
     internal Func<HttpResponseMessage>? Outcome { get; private set; }
+
+    /// <summary>Spoils the server's answer on its way back.</summary>
+    internal Func<HttpResponseMessage, Task<HttpResponseMessage>>? Spoil { get; private set; }
 
     public Interference Answer(int status, string body = "") =>
         Instead(() =>
@@ -55,6 +58,16 @@ public sealed class Interference(string route)
         });
     }
 
+    /// <summary>Lets the request reach the server, and cuts its answer off halfway.</summary>
+    public Interference Truncate() => Spoiling(body => body[..(body.Length / 2)]);
+
+    /// <summary>Lets the request reach the server, and drops the body of its answer.</summary>
+    public Interference Empty() => Spoiling(_ => []);
+
+    /// <summary>Lets the request reach the server, and puts a list of lists where its answer's payload was.</summary>
+    public Interference Mistype() =>
+        Spoiling(_ => Encoding.UTF8.GetBytes("""{ "meta": { "code": 200 }, "response": [[true]] }"""));
+
     /// <summary>Fails as when there is no network.</summary>
     public Interference Disconnect() =>
         Instead(() => throw new HttpRequestException(HttpRequestError.ConnectionError, "The network is unreachable."));
@@ -84,11 +97,24 @@ public sealed class Interference(string route)
 
     internal bool Claims(SentRequest request)
     {
-        if (_remaining == 0 || !request.Matches(route))
+        if (_remaining == 0 || !which(request))
             return false;
 
         _remaining--;
         return true;
+    }
+
+    private Interference Spoiling(Func<byte[], byte[]> change)
+    {
+        Spoil = async answer =>
+        {
+            var body = await answer.Content.ReadAsByteArrayAsync().ConfigureAwait(false);
+            var spoilt = new ByteArrayContent(change(body));
+            spoilt.Headers.ContentType = answer.Content.Headers.ContentType;
+            answer.Content = spoilt;
+            return answer;
+        };
+        return this;
     }
 
     private Interference Instead(Func<HttpResponseMessage> outcome)

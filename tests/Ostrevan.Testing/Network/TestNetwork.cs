@@ -10,6 +10,9 @@ public sealed class TestNetwork
     /// <summary>How many requests await their answer.</summary>
     public int InFlight { get; private set; }
 
+    /// <summary>How many requests are being held back, late or never to be answered.</summary>
+    public int Held { get; private set; }
+
     /// <summary>When set, requests go here instead of to the handler that the game was given.</summary>
     public HttpMessageInvoker? Wire { get; set; }
 
@@ -17,9 +20,12 @@ public sealed class TestNetwork
     public List<SentRequest> Sent(string route) => Requests.FindAll(request => request.Matches(route));
 
     /// <summary>Interferes with a route, or with none given with everything. The newest that matches is the one that acts.</summary>
-    public Interference On(string route = "")
+    public Interference On(string route = "") => On(request => request.Matches(route));
+
+    /// <summary>Interferes with the requests that the test picks.</summary>
+    public Interference On(Predicate<SentRequest> which)
     {
-        _interferences.Insert(0, new Interference(route));
+        _interferences.Insert(0, new Interference(which));
         return _interferences[0];
     }
 
@@ -54,6 +60,8 @@ public sealed class TestNetwork
                     ?? await (network.Wire?.SendAsync(request, token) ?? base.SendAsync(request, token)).ConfigureAwait(
                         false
                     );
+                if (interference?.Spoil is { } spoil)
+                    response = await spoil(response).ConfigureAwait(false);
                 response.RequestMessage = request;
                 sent.Status = response.StatusCode;
                 return response;
@@ -68,9 +76,18 @@ public sealed class TestNetwork
         private async Task Hold(TimeSpan time, CancellationToken token)
         {
             var over = new TaskCompletionSource();
+            var isHeld = time != TimeSpan.Zero;
+            network.Held += isHeld ? 1 : 0;
             using var timer = clock.CreateTimer(_ => over.TrySetResult(), null, time, Timeout.InfiniteTimeSpan);
             using var cancellation = token.Register(() => timer.Change(TimeSpan.Zero, Timeout.InfiniteTimeSpan));
-            await over.Task.ConfigureAwait(false);
+            try
+            {
+                await over.Task.ConfigureAwait(false);
+            }
+            finally
+            {
+                network.Held -= isHeld ? 1 : 0;
+            }
             token.ThrowIfCancellationRequested();
         }
     }

@@ -23,17 +23,12 @@ public sealed class Monkey(int seed)
     ];
     private static readonly string[] Words = ["0", "7", "999999999999", "-1", "Orwick", "<b>", " ", "ß/?#&", "مرحبا"];
 
-    private static readonly (string Name, Func<Interference, Interference> Apply)[] Failures =
+    private static readonly Failure[] Failures =
     [
-        ("no network", next => next.Disconnect()),
-        ("a time-out", next => next.TimeOut()),
-        ("a refusal", next => next.Refuse("UNHEARD_OF")),
-        ("a 404", next => next.Answer(404)),
-        ("a 500", next => next.Answer(500)),
-        ("an empty body", next => next.Answer(200)),
-        ("a truncated body", next => next.Answer(200, """{ "meta": { "code": 200 }, "response": { "id""")),
-        ("a wrongly typed body", next => next.Reply("[[true]]")),
-        ("a late answer", next => next.Delay(4)),
+        new("no network", next => next.Disconnect()),
+        .. Failure.Kinds,
+        new("a 404", next => next.Answer(404)),
+        new("a late answer", next => next.Delay(4)),
     ];
 
     private readonly Random _random = new(seed);
