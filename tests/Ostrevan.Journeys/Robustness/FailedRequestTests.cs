@@ -4,6 +4,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Screens.SignIn;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 using Ostrevan.Testing.Network;
 
@@ -263,12 +264,11 @@ internal static partial class FailedRequests
 
     private static bool IsHome(TestGame game) =>
         TestGame.IsUp
-        && game.Service<IScreensControllerService>().CurrentScreenReference?.ID == ScreenIdentifier.Dashboard
+        && game.CurrentScreen() == ScreenIdentifier.Dashboard
         && Scene.Current.Find<EmpireViewPagerTab>() is not null;
 
     private static bool IsOnErrorScreen(TestGame game) =>
-        GameSession.Exists
-        && ErrorScreens.Contains(game.Service<IScreensControllerService>().CurrentScreenReference?.ID ?? default);
+        GameSession.Exists && game.CurrentScreen() is { } screen && ErrorScreens.Contains(screen);
 
     private static bool HasWayOn() => TestRun.ShownObjects.Any(item => TestRun.PointOn(item) is not null);
 
