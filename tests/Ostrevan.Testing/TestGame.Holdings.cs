@@ -26,14 +26,17 @@ public sealed partial class TestGame
 
     public PortfolioProperty OpenCard(PortfolioProperty? holding = null)
     {
-        holding ??= SharedHolding();
-        Service<IScreensControllerService>()
-            .OpenScreen(
-                ScreenIdentifier.PropertyCard,
-                new PropertyCardScreenCanvas.ScreenPayload(holding, holding.IsOfferLocked, ScreenIdentifier.Dashboard)
-            );
+        var payload = CardPayload(holding);
+        Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.PropertyCard, payload);
         Settle();
-        return holding;
+        return payload.PortfolioProperty;
+    }
+
+    /// <summary>What the card is opened with from home, by default for the <see cref="SharedHolding"/>.</summary>
+    public PropertyCardScreenCanvas.ScreenPayload CardPayload(PortfolioProperty? holding = null)
+    {
+        holding ??= SharedHolding();
+        return new(holding, holding.IsOfferLocked, ScreenIdentifier.Dashboard);
     }
 
     public void OpenContinentCard()

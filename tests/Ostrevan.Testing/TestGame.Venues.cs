@@ -19,25 +19,25 @@ public sealed partial class TestGame
     /// <summary>Opens the buy-shares screen for a venue that others hold part of and that sells for cash.</summary>
     public Property OpenVenue(bool isGlobal = false)
     {
-        var venue = NearbyVenue(found =>
-            found is { SelfOwnedSharesAmount: 0, OthersOwnedSharesAmount: > 0, PropertyInfo.ShareCoinsPrice: 0 }
-            && found.OthersOwnedSharesAmount < found.PropertyInfo.CountOfSharesIn100Percent
-        );
-        Service<IScreensControllerService>()
-            .OpenScreen(
-                ScreenIdentifier.BuyPropertiesBuyShares,
-                new BuyPropertiesBuySharesScreen.Payload(
-                    venue,
-                    ScreenIdentifier.Dashboard,
-                    BuyPropertiesBuySharesScreen.Payload.EnterFrom.BUY_PROPERTIES
-                )
-                {
-                    IsGlobalProperty = isGlobal,
-                }
-            );
+        var payload = VenuePayload(isGlobal);
+        Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.BuyPropertiesBuyShares, payload);
         Settle();
-        return venue;
+        return payload.Property;
     }
+
+    /// <summary>What the buy-shares screen is opened with from the list, for a venue like those that <see cref="OpenVenue"/> opens.</summary>
+    public BuyPropertiesBuySharesScreen.Payload VenuePayload(bool isGlobal = false) =>
+        new(
+            NearbyVenue(found =>
+                found is { SelfOwnedSharesAmount: 0, OthersOwnedSharesAmount: > 0, PropertyInfo.ShareCoinsPrice: 0 }
+                && found.OthersOwnedSharesAmount < found.PropertyInfo.CountOfSharesIn100Percent
+            ),
+            ScreenIdentifier.Dashboard,
+            BuyPropertiesBuySharesScreen.Payload.EnterFrom.BUY_PROPERTIES
+        )
+        {
+            IsGlobalProperty = isGlobal,
+        };
 
     /// <summary>Buys what the screen proposes, which ends on the certificate.</summary>
     public Property BuyVenue()

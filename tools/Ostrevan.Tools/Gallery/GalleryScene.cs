@@ -18,6 +18,12 @@ public sealed record GalleryScene(string Folder, string Name, Action<TestGame> A
     /// <summary>Runs before the game's first frame.</summary>
     public Action<TestGame>? Prepare { get; init; }
 
+    /// <summary>
+    /// What the screen or popup is opened with, for a visitor who opens it directly rather than by the scene's taps.
+    /// It is worked out from the game's state, and opens nothing.
+    /// </summary>
+    public Func<TestGame, object?>? Payload { get; init; }
+
     public string Id => State is null ? $"{Folder}/{Name}" : $"{Folder}/{Name}.{State}";
 
     /// <summary>A screen that <paramref name="arrange"/> leads to, by taps or otherwise.</summary>
@@ -25,13 +31,27 @@ public sealed record GalleryScene(string Folder, string Name, Action<TestGame> A
         new("screens", $"{id}", arrange);
 
     public static GalleryScene Screen(ScreenIdentifier id, IScreenPayload? payload = null) =>
-        Screen(id, game => game.Service<IScreensControllerService>().OpenScreen(id, payload));
+        ScreenWith(id, _ => payload);
+
+    public static GalleryScene ScreenWith(ScreenIdentifier id, Func<TestGame, IScreenPayload?> payload) =>
+        Screen(id, game => game.Service<IScreensControllerService>().OpenScreen(id, payload(game))) with
+        {
+            Payload = payload,
+        };
 
     /// <summary>A popup that <paramref name="arrange"/> leads to, by taps or otherwise.</summary>
     public static GalleryScene Popup(PopupIdentifier id, Action<TestGame> arrange) => new("popups", $"{id}", arrange);
 
-    public static GalleryScene Popup(PopupIdentifier id, object? payload = null) =>
-        Popup(id, game => game.Service<IPopupsControllerService>().EnqueuePopup(id, payload, PopupPriority.High));
+    public static GalleryScene Popup(PopupIdentifier id, object? payload = null) => PopupWith(id, _ => payload);
+
+    public static GalleryScene PopupWith(PopupIdentifier id, Func<TestGame, object?> payload) =>
+        Popup(
+            id,
+            game => game.Service<IPopupsControllerService>().EnqueuePopup(id, payload(game), PopupPriority.High)
+        ) with
+        {
+            Payload = payload,
+        };
 
     public static GalleryScene Toast(ToastIdentifier id, Action<TestGame> arrange) => new("toasts", $"{id}", arrange);
 

@@ -24,7 +24,10 @@ internal sealed class BuyPropertiesScenes : IGalleryScenes
 
     public IEnumerable<GalleryScene> Scenes =>
         [
-            GalleryScene.Screen(Screen, Tapping()),
+            GalleryScene.Screen(Screen, Tapping()) with
+            {
+                Payload = _ => null,
+            },
             GalleryScene.Screen(Screen, Tapping("CompactModeButton")) with
             {
                 State = "compact",

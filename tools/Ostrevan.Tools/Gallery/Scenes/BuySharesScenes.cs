@@ -1,6 +1,7 @@
 using Ostrevan.Client.UI.Popups.Notices;
 using Ostrevan.Client.UI.Popups.Portfolio;
 using Ostrevan.Client.UI.Screens.BuyShares;
+using Ostrevan.Client.UI.Screens.Certificate;
 
 namespace Ostrevan.Tools.Gallery.Scenes;
 
@@ -8,26 +9,28 @@ internal sealed class BuySharesScenes : IGalleryScenes
 {
     public IEnumerable<GalleryScene> Scenes =>
         [
-            GalleryScene.Screen(ScreenIdentifier.BuyPropertiesBuyShares, game => game.OpenVenue()),
+            GalleryScene.ScreenWith(ScreenIdentifier.BuyPropertiesBuyShares, game => game.VenuePayload()),
             GalleryScene.Screen(ScreenIdentifier.BuyPropertiesBuyShares, game => game.OpenVenue(isGlobal: true)) with
             {
                 State = "global",
             },
-            GalleryScene.Screen(
+            GalleryScene.ScreenWith(
                 ScreenIdentifier.BuyPropertiesViewShareholders,
-                game =>
-                    game.Service<IScreensControllerService>()
-                        .OpenScreen(
-                            ScreenIdentifier.BuyPropertiesViewShareholders,
-                            new BuyPropertiesViewShareholdersScreen.Payload(
-                                game.NearbyVenue(venue =>
-                                    venue.OthersOwnedSharesAmount >= venue.PropertyInfo.CountOfSharesIn100Percent
-                                ),
-                                ScreenIdentifier.Dashboard
-                            )
-                        )
+                game => new BuyPropertiesViewShareholdersScreen.Payload(
+                    game.NearbyVenue(venue =>
+                        venue.OthersOwnedSharesAmount >= venue.PropertyInfo.CountOfSharesIn100Percent
+                    ),
+                    ScreenIdentifier.Dashboard
+                )
             ),
-            GalleryScene.Screen(ScreenIdentifier.CertificateShare, game => game.BuyVenue()),
+            GalleryScene.Screen(ScreenIdentifier.CertificateShare, game => game.BuyVenue()) with
+            {
+                Payload = game =>
+                {
+                    var holding = game.SharedHolding();
+                    return new CertificateShareScreenCanvas.Payload(holding, holding, ScreenIdentifier.PropertyCard);
+                },
+            },
             GalleryScene.Screen(
                 ScreenIdentifier.PropertyBought,
                 game =>
@@ -35,7 +38,14 @@ internal sealed class BuySharesScenes : IGalleryScenes
                     game.BuyVenue();
                     game.Tap("ButtonPositive_Later");
                 }
-            ),
+            ) with
+            {
+                Payload = game =>
+                {
+                    var holding = game.SharedHolding();
+                    return new PropertyBoughtScreenCanvas.Payload(holding, holding, ScreenIdentifier.Dashboard);
+                },
+            },
             GalleryScene.Popup(
                 PopupIdentifier.ShortenPaperwork,
                 game =>

@@ -1,10 +1,13 @@
 using Ostrevan.Client.Models.Announcements;
 using Ostrevan.Client.Services.Announcements;
+using Ostrevan.Client.Services.DailyReward;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Announcements;
 using Ostrevan.Client.UI.Popups.Rent;
 using Ostrevan.Client.UI.Screens.DailyReward;
+using Ostrevan.Client.UI.Screens.LevelUp;
 using Ostrevan.Client.UI.Widgets.Values;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Timing;
@@ -18,7 +21,10 @@ internal sealed class HomeScenes : IGalleryScenes
 {
     public IEnumerable<GalleryScene> Scenes =>
         [
-            GalleryScene.Screen(ScreenIdentifier.Dashboard, game => game.GoHome()),
+            GalleryScene.Screen(ScreenIdentifier.Dashboard, game => game.GoHome()) with
+            {
+                Payload = _ => null,
+            },
             GalleryScene.Screen(ScreenIdentifier.Dashboard, game => game.GoHome()) with
             {
                 State = "guest",
@@ -31,6 +37,7 @@ internal sealed class HomeScenes : IGalleryScenes
             GalleryScene.Screen(ScreenIdentifier.DailyReward, _ => { }) with
             {
                 Prepare = game => game.MakeDailyRewardDue(day: 3),
+                Payload = DailyReward,
             },
             GalleryScene.Screen(ScreenIdentifier.DailyReward, _ => { }) with
             {
@@ -38,21 +45,19 @@ internal sealed class HomeScenes : IGalleryScenes
                 Prepare = game => game.MakeDailyRewardDue(day: 7),
             },
             GalleryScene.Widgets("Values", _ => Values()),
-            GalleryScene.Screen(ScreenIdentifier.LevelUp, ShowLevelUp),
-            GalleryScene.Popup(
+            GalleryScene.Screen(ScreenIdentifier.LevelUp, ShowLevelUp) with
+            {
+                Payload = LevelUp,
+            },
+            GalleryScene.PopupWith(
                 PopupIdentifier.AnnouncementsPopup,
-                game => Open(game, PopupIdentifier.AnnouncementsPopup, new AnnouncementsPopup.Payload(News(game)))
+                game => new AnnouncementsPopup.Payload(News(game))
             ),
-            GalleryScene.Popup(
+            GalleryScene.PopupWith(
                 PopupIdentifier.SpecialAnnouncementPopup,
-                game =>
-                    Open(
-                        game,
-                        PopupIdentifier.SpecialAnnouncementPopup,
-                        new SpecialAnnouncementsPopup.Payload(
-                            News(game).First(news => !string.IsNullOrEmpty(news.DashboardPhotoUrl))
-                        )
-                    )
+                game => new SpecialAnnouncementsPopup.Payload(
+                    News(game).First(news => !string.IsNullOrEmpty(news.DashboardPhotoUrl))
+                )
             ),
             GalleryScene.Popup(PopupIdentifier.ClaimIncome, game => TapAtHome(game, "ClaimIncomeButton")),
             GalleryScene.Popup(PopupIdentifier.ClaimIncome, OpenOverdueClaim) with
@@ -82,8 +87,28 @@ internal sealed class HomeScenes : IGalleryScenes
     private static Announcement[] News(TestGame game) =>
         game.Await(game.Service<IAnnouncementService>().GetAnnouncements(null)).Content!;
 
-    private static void Open(TestGame game, PopupIdentifier id, object payload) =>
-        game.Service<IPopupsControllerService>().EnqueuePopup(id, payload);
+    /// <summary>What start-up opens the daily reward with, when one is due.</summary>
+    private static DailyRewardScreen.Payload DailyReward(TestGame game)
+    {
+        var rewards = game.Service<IDailyRewardService>();
+        var (token, streak) = (
+            game.Await(rewards.GetDailyRewardToken(null)),
+            game.Await(rewards.GetDailyRewardStreak(null))
+        );
+        return new(token.Content!, ScreenIdentifier.Dashboard, streak.Content!);
+    }
+
+    /// <summary>What home opens the level-up screen with, for the level that the player has.</summary>
+    private static LevelUpScreen.ScreenPayload LevelUp(TestGame game)
+    {
+        var profile = game.Service<IUserProfileService>();
+        var (self, details) = (
+            game.Await(profile.GetPlayerSelf(null)).Content!,
+            game.Await(profile.GetPlayerDetails(null)).Content!
+        );
+        var level = self.PlayerLevel ?? new();
+        return new(null, level.Level, level.CashLimit, level.CoinsBonus, details);
+    }
 
     private static SceneObject Values() =>
         Ui.Screen(

@@ -16,7 +16,7 @@ internal sealed class MapScenes : IGalleryScenes
 
     public IEnumerable<GalleryScene> Scenes =>
         [
-            GalleryScene.Screen(ScreenIdentifier.PropertyMap, game => Open(game, null)),
+            GalleryScene.ScreenWith(ScreenIdentifier.PropertyMap, _ => Payload(null)),
             Zoomed("world", 2),
             Zoomed("country", 4.2f),
             Zoomed("region", 8),
@@ -46,25 +46,16 @@ internal sealed class MapScenes : IGalleryScenes
     }
 
     private static GalleryScene Zoomed(string state, float zoom) =>
-        GalleryScene.Screen(
+        GalleryScene.ScreenWith(
             ScreenIdentifier.PropertyMap,
-            game => Open(game, new(zoom, Home.Latitude, Home.Longitude))
+            _ => Payload(new(zoom, Home.Latitude, Home.Longitude))
         ) with
         {
             State = state,
         };
 
-    private static void Open(TestGame game, MapSetting? view) =>
-        game.Service<IScreensControllerService>()
-            .OpenScreen(
-                ScreenIdentifier.PropertyMap,
-                new PropertyMapScreen.ScreenPayload(
-                    [Venue(1.2, 0.6)],
-                    null,
-                    ScreenIdentifier.Dashboard,
-                    GetMapSetting: view
-                )
-            );
+    private static PropertyMapScreen.ScreenPayload Payload(MapSetting? view) =>
+        new([Venue(1.2, 0.6)], null, ScreenIdentifier.Dashboard, GetMapSetting: view);
 
     private static Node Markers(TestGame game)
     {

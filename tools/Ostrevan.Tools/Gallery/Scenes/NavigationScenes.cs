@@ -44,16 +44,9 @@ internal sealed class NavigationScenes : IGalleryScenes
 
     public IEnumerable<GalleryScene> Scenes =>
         [
-            GalleryScene.Screen(
+            GalleryScene.ScreenWith(
                 ScreenIdentifier.Ban,
-                game =>
-                    game.Service<IScreensControllerService>()
-                        .OpenScreen(
-                            ScreenIdentifier.Ban,
-                            new BanScreen.ScreenPayload(
-                                new Ban(Time.Now.AddHours(52), "Trading between your own accounts")
-                            )
-                        )
+                _ => new BanScreen.ScreenPayload(new Ban(Time.Now.AddHours(52), "Trading between your own accounts"))
             ),
             GalleryScene.Screen(ScreenIdentifier.ServerUnreachable),
             GalleryScene.Screen(ScreenIdentifier.UpdateRequired),

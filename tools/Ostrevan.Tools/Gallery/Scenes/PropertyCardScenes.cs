@@ -9,7 +9,7 @@ internal sealed class PropertyCardScenes : IGalleryScenes
 
     public IEnumerable<GalleryScene> Scenes =>
         [
-            GalleryScene.Screen(ScreenIdentifier.PropertyCard, Card()),
+            GalleryScene.ScreenWith(ScreenIdentifier.PropertyCard, game => game.CardPayload()),
             GalleryScene.Screen(
                 ScreenIdentifier.PropertyCard,
                 Card(Upgrades, "BuyButton", "OK", "CloseButton", "LockButton", "RentVipBadge")
@@ -21,15 +21,22 @@ internal sealed class PropertyCardScenes : IGalleryScenes
             {
                 State = "continent",
             },
-            GalleryScene.Screen(ScreenIdentifier.Shareholders, Card("SeeAllButton")),
-            GalleryScene.Screen(
+            GalleryScene.Screen(ScreenIdentifier.Shareholders, Card("SeeAllButton")) with
+            {
+                Payload = game =>
+                {
+                    var card = game.CardPayload();
+                    return new ShareholdersScreen.Payload(
+                        card.PortfolioProperty,
+                        card.PortfolioProperty,
+                        ScreenIdentifier.PropertyCard,
+                        card
+                    );
+                },
+            },
+            GalleryScene.ScreenWith(
                 ScreenIdentifier.Owners,
-                game =>
-                    game.Service<IScreensControllerService>()
-                        .OpenScreen(
-                            ScreenIdentifier.Owners,
-                            new OwnersScreenCanvas.Payload(game.SharedHolding(), ScreenIdentifier.PropertyCard)
-                        )
+                game => new OwnersScreenCanvas.Payload(game.SharedHolding(), ScreenIdentifier.PropertyCard)
             ),
             GalleryScene.Popup(PopupIdentifier.PropertyUpgrades, Card(Upgrades, "BuyButton", "OK")),
             GalleryScene.Popup(PopupIdentifier.SellProperty, Card(Sell, "Slider")),

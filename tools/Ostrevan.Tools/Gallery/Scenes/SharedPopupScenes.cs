@@ -39,19 +39,19 @@ internal sealed class SharedPopupScenes : IGalleryScenes
             GalleryScene.Popup(PopupIdentifier.EasterEggRewardClaimed),
             GalleryScene.Popup(PopupIdentifier.StPatrickFound, new StPatrickFoundPopup.Payload(Egg)),
             GalleryScene.Popup(PopupIdentifier.StPatrickEnough),
-            With(
+            GalleryScene.PopupWith(
                 PopupIdentifier.StoryPopup,
                 game => new AnimatedStoryPopup.Payload(game.Config<StoriesConfig>().stories[0])
             ),
-            With(
+            GalleryScene.PopupWith(
                 PopupIdentifier.TaskRewardPopup,
                 game => new TaskRewardPopupBase.Payload(Tasks(game).Tasks.First(task => task.Rewards.Count > 1))
             ),
-            With(
+            GalleryScene.PopupWith(
                 PopupIdentifier.TasSpecialkRewardPopup,
                 game => new TaskRewardPopupBase.Payload(Tasks(game).Tasks.MaxBy(task => task.RewardsKind)!)
             ),
-            With(
+            GalleryScene.PopupWith(
                 PopupIdentifier.TaskItemReward,
                 game => new TaskItemRewardPopup.Payload(
                     new Client.Models.Tasks.TaskAvatarReward("pilot") { TaskRewardTemplate = TaskRewardIcon.Portrait },
@@ -59,7 +59,7 @@ internal sealed class SharedPopupScenes : IGalleryScenes
                     AlreadyClaimed: true
                 )
             ),
-            With(
+            GalleryScene.PopupWith(
                 PopupIdentifier.TaskMonthlyReward,
                 game =>
                 {
@@ -91,7 +91,4 @@ internal sealed class SharedPopupScenes : IGalleryScenes
 
     private static Client.Models.Tasks.TasksDetails Tasks(TestGame game) =>
         game.Await(game.Service<ITasksService>().GetDrawTasks(null)).Content!;
-
-    private static GalleryScene With(PopupIdentifier id, Func<TestGame, object> payload) =>
-        GalleryScene.Popup(id, game => game.Service<IPopupsControllerService>().EnqueuePopup(id, payload(game)));
 }

@@ -50,18 +50,14 @@ internal sealed class SkillsAndVipScenes : IGalleryScenes
             {
                 State = "empty",
             },
-            GalleryScene.Popup(
+            GalleryScene.PopupWith(
                 PopupIdentifier.ClaimPropertyForShareFragments,
                 game =>
                 {
                     game.PlayUntil(() =>
                         Client.GameSession.Game!.State == Client.Game.InitializationState.ALL_SERVICES_FULLY_INITIALIZED
                     );
-                    game.Service<IPopupsControllerService>()
-                        .EnqueuePopup(
-                            PopupIdentifier.ClaimPropertyForShareFragments,
-                            new ClaimPropertyPopup.Payload(game.Server.Player.Holdings.First().Venue.Id, 3)
-                        );
+                    return new ClaimPropertyPopup.Payload(game.Server.Player.Holdings.First().Venue.Id, 3);
                 }
             ),
         ];
