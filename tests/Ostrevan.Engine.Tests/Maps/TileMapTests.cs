@@ -44,6 +44,25 @@ public sealed class TileMapTests
         Assert.Equal(isLand, PixelAt(Vector3.Zero) != MapStyle.Light.Water);
     }
 
+    /// <summary>
+    /// Cutting a coast of ten thousand points afresh for each tile made large objects, and with them full collections
+    /// that stalled frames while the map moved. Two tiles' worth of such garbage is well over the limit.
+    /// </summary>
+    [Fact]
+    public void Painting_the_tiles_of_a_long_coast_leaves_little_garbage()
+    {
+        using var run = new TestRun();
+        var map = ShowMap(new(59.3, 18.1), 9);
+        Stage.Current.Capture(0.25f);
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        map.UpdateMap(new(60.2, 24.9), 9);
+        Stage.Current.Capture(0.25f);
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.InRange(allocated, 0, 4 << 20);
+    }
+
     [Fact]
     public async Task A_served_tile_is_fetched_once_and_rubbish_is_not_kept()
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ostrevan.Engine.Maps.Drawn;
@@ -9,6 +10,14 @@ internal static class TilePainter
     private const double ShoreGrowth = 3 / 40_000.0;
 
     private const int DeepestBorders = 12;
+
+    // A coast runs to ten thousand points. Fresh lists for each cut were large objects, garbage within the tile, and
+    // brought on a full collection every few tiles; each painting thread keeps two instead.
+    [ThreadStatic]
+    private static List<MapPoint>? _cutBuffer;
+
+    [ThreadStatic]
+    private static List<MapPoint>? _otherCutBuffer;
 
     public static SKImage Paint(Atlas atlas, TileKey key)
     {
@@ -38,22 +47,27 @@ internal static class TilePainter
         var margin = ShoreGrowth + 4 * sheet.Point;
         var (min, max) = (sheet.Min - new MapPoint(margin, margin), sheet.Max + new MapPoint(margin, margin));
         var coasts = Array.FindAll(atlas.Coasts, coast => sheet.Touches(coast.Min, coast.Max, margin));
+        var (first, second) = (_cutBuffer ??= [], _otherCutBuffer ??= []);
         foreach (var coast in coasts)
         {
             // Cut down in doubles first: close up, a continent is far too large for single-precision pixels.
-            var ring = Cut(coast.Points, point => point.X - min.X);
-            ring = Cut(ring, point => max.X - point.X);
-            ring = Cut(ring, point => point.Y - min.Y);
-            sheet.Trace(closed: true, Cut(ring, point => max.Y - point.Y));
+            var ring = Cut(coast.Points, point => point.X - min.X, first);
+            ring = Cut(ring, point => max.X - point.X, second);
+            ring = Cut(ring, point => point.Y - min.Y, first);
+            sheet.Trace(closed: true, Cut(ring, point => max.Y - point.Y, second));
         }
         sheet.Fill(Town.GroundColor(sheet), ShoreGrowth / sheet.Point);
         return coasts.Length > 0;
     }
 
-    /// <summary>The part of a ring on one side of a line, given each point's depth on that side.</summary>
-    private static MapPoint[] Cut(MapPoint[] ring, Func<MapPoint, double> depth)
+    /// <summary>The part of a ring on one side of a line, given each point's depth on that side, put in <paramref name="kept"/>.</summary>
+    private static ReadOnlySpan<MapPoint> Cut(
+        ReadOnlySpan<MapPoint> ring,
+        Func<MapPoint, double> depth,
+        List<MapPoint> kept
+    )
     {
-        var kept = new List<MapPoint>();
+        kept.Clear();
         for (var index = 0; index < ring.Length; index++)
         {
             var (from, to) = (ring[index], ring[(index + 1) % ring.Length]);
@@ -63,7 +77,7 @@ internal static class TilePainter
             if (before >= 0 != after >= 0)
                 kept.Add(from + (to - from) * (before / (before - after)));
         }
-        return [.. kept];
+        return CollectionsMarshal.AsSpan(kept);
     }
 
     private static void PaintBorders(Sheet sheet, Atlas atlas)
