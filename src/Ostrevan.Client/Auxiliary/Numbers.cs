@@ -38,6 +38,13 @@ public static class Numbers
         return number.ToString(pattern, CultureInfo.InvariantCulture);
     }
 
+    /// <summary>
+    /// A figure and what VIP adds to it or takes off it, such as "$12.5K + $1.25K" with the VIP mark after it. A
+    /// <paramref name="caption"/> names the plain part, in brackets after it.
+    /// </summary>
+    public static string VipBreakdown(decimal plain, char sign, decimal vipPart, string? caption = null) =>
+        $"${plain.ToKMBTQ()}{(caption is null ? "" : $" ({caption})")} {sign} ${vipPart.ToKMBTQ()}<sprite name=vip>";
+
     public static double GetDecimalPercentFromValues(double fullValue, double percentsValue) =>
         percentsValue / fullValue;
 

@@ -25,6 +25,17 @@ public class FormattingTests
     public void Numbers_shorten_by_band(long number, string formatted, string abbreviated) =>
         Assert.Equal((formatted, abbreviated), (Numbers.FormatNumber(number), Numbers.ToKMBTQ(number)));
 
+    [Theory]
+    [InlineData(12_500, '+', 1_250, null, "$12.5K + $1.25K<sprite name=vip>")]
+    [InlineData(2_000_000, '-', 150, "Basic limit", "$2M (Basic limit) - $150<sprite name=vip>")]
+    public void A_vip_breakdown_shows_both_parts_abbreviated(
+        long plain,
+        char sign,
+        long vipPart,
+        string? caption,
+        string expected
+    ) => Assert.Equal(expected, Numbers.VipBreakdown(plain, sign, vipPart, caption));
+
     [Fact]
     public void Only_the_abbreviated_form_ignores_the_culture()
     {

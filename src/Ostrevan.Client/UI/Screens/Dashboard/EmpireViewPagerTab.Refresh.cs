@@ -188,16 +188,18 @@ public sealed partial class EmpireViewPagerTab
 
     private void ShowVipMarks(Money money, PlayerLevel level)
     {
-        static string Breakdown(decimal basic, string key, decimal bonus) =>
-            $"${basic.ToKMBTQ()} ({Texts.Get(key)}) + ${bonus.ToKMBTQ()}<sprite name=vip>";
-
         rent24HLabel.SetActiveVip(
             money.IsVip,
-            Breakdown(money.Revenue.BaseRent1D, "vip.basic.rent", money.Revenue.VipBonusRent1D)
+            Numbers.VipBreakdown(
+                money.Revenue.BaseRent1D,
+                '+',
+                money.Revenue.VipBonusRent1D,
+                Texts.Get("vip.basic.rent")
+            )
         );
         cashtankLabel.SetActiveVip(
             money.IsVip,
-            Breakdown(level.CashLimit, "vip.basic.limit", level.CashTankBonusFromVip)
+            Numbers.VipBreakdown(level.CashLimit, '+', level.CashTankBonusFromVip, Texts.Get("vip.basic.limit"))
         );
     }
 

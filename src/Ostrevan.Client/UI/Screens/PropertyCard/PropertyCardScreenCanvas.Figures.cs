@@ -66,6 +66,6 @@ public sealed partial class PropertyCardScreenCanvas
     {
         if (_tierData is null)
             Log.Error($"Tier data is null cannot set VIP {perk}");
-        return $"${plain.ToKMBTQ()} {sign} ${vipPart.ToKMBTQ()}<sprite name=vip>";
+        return Numbers.VipBreakdown(plain, sign, vipPart);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class PortfolioListElement : PortfolioCell
 
     private static void Explain(Button badge, long plain, char sign, long vipPart) =>
         (badge.GetComponent<TooltipTrigger>() ?? TooltipTrigger.On(badge)).Show(
-            $"${plain.ToKMBTQ()} {sign} ${vipPart.ToKMBTQ()}<sprite name=vip>"
+            Numbers.VipBreakdown(plain, sign, vipPart)
         );
 
     private void ShowFigures(PortfolioProperty holding)
