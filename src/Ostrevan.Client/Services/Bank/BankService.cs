@@ -48,11 +48,11 @@ public sealed partial class BankService : IBankService
     )
     {
         IsThereSpecialEventOffer = false;
-        var result = await _api.Get<WireOffer?[]>($"/bundles/{platform}", cts)
-            .WhenMissing([])
-            .ToResult(CatalogueErrors, ToIAPs);
+        var result = await _api.Get<WireOffer?[]>($"/bundles/{platform}", cts).ToResult(CatalogueErrors, ToIAPs);
         if (result.Content is { } catalogue)
             OnGetChainOffers?.Invoke(catalogue.chainOffers);
+        else if (result.HasNoErrors)
+            result.SetError(GetIAPsErrorCode.ProductsNull, Texts.Get("service.bank.get.bundles.products.are.null"));
         return result;
     }
 

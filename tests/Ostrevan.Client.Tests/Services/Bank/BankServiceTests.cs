@@ -158,6 +158,29 @@ public class BankServiceTests
         Assert.Equal(GetLevelUpOfferErrorCode.NoOffer, game.Await(bank.GetLevelUpOffer("android", null)).ErrorCode);
     }
 
+    [Theory]
+    [InlineData(200, "{ meta: { code: 200 }, response: [] }", null, null)]
+    [InlineData(200, "{ meta: { code: 200 }, response: null }", GetIAPsErrorCode.ProductsNull, "nothing on offer")]
+    [InlineData(200, "", GetIAPsErrorCode.ProductsNull, "nothing on offer")]
+    [InlineData(200, "{ meta: { code: 200 }, response: { bundles: 1 } }", GetIAPsErrorCode.Unspecified, "couldn't")]
+    [InlineData(500, "", GetIAPsErrorCode.Unspecified, "couldn't")]
+    public void A_catalogue_answer_without_offers_fails_apart_from_other_failures(
+        int status,
+        string body,
+        GetIAPsErrorCode? code,
+        string? message
+    )
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.ExpectError("Error");
+        game.Network.On("GET /bundles/").Answer(status, body);
+
+        var result = game.Await(game.Service<IBankService>().GetIAPs(BankService.Platform, null));
+
+        Assert.Equal((code, code is null), (result.HasNoErrors ? null : result.ErrorCode, result.Content is not null));
+        Assert.Contains(message ?? "", result.UserFacingErrorMessage ?? "");
+    }
+
     [Fact]
     public void Videos_pay_coins_until_the_day_has_none_left()
     {
