@@ -19,6 +19,12 @@ public sealed class TweenRunner
     public void CompleteAndKillAll() =>
         _tweens.FindAll(tween => !tween.IsNested).ForEach(tween => tween.Kill(complete: true));
 
+    /// <summary>Takes every endless tween back to its start, the pose that a still picture of it should show.</summary>
+    public void RewindEndless() =>
+        _tweens
+            .FindAll(tween => tween is { IsActive: true, IsNested: false, IsEndless: true })
+            .ForEach(tween => tween.Reset());
+
     internal void Add(Tween tween) => _tweens.Add(tween);
 
     internal void Advance(float seconds)

@@ -1,5 +1,6 @@
 using Ostrevan.Client.Config;
 using Ostrevan.Engine.Storage;
+using Ostrevan.Engine.Tweening;
 
 namespace Ostrevan.Tools.Gallery;
 
@@ -84,6 +85,7 @@ public sealed record GalleryScene(string Folder, string Name, Action<TestGame> A
             );
             Arrange(game);
             game.Settle();
+            TweenRunner.Current.RewindEndless();
             look(game);
             faults.AddRange(SceneInspector.Faults(game));
         }
