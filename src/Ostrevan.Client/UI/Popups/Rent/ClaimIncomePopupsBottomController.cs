@@ -65,6 +65,7 @@ public sealed class ClaimIncomePopupsBottomController : Component
             config.HoursAddedBy(IncomeManagerType.Gold),
             config.HoursAddedBy(IncomeManagerType.Premium)
         );
+        // The graph draws a silver manager as a gold one, by the gold one's hours and name; the home card says silver.
         if (manager is IncomeManagerType.Silver or IncomeManagerType.Gold && isManagerActive)
         {
             if (gold is not null)
