@@ -1,0 +1,81 @@
+using System.Numerics;
+using Ostrevan.Client.UI.Popups.Inventory;
+using Ostrevan.Client.UI.Screens.Dashboard.Sections;
+using Ostrevan.Client.UI.Widgets.Timers;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.UI;
+using Ostrevan.OfflineServer.Inventory;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Economy;
+
+public sealed class InventoryTests
+{
+    private const string Event = "GET /inventory/config/active-event";
+
+    [Fact]
+    public void The_inventory_counts_every_item_and_says_on_screen_what_each_is_for()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var backpack = game.Server.Player.State<Backpack>();
+        game.GoHome();
+
+        game.Tap("InventoryButton");
+        game.AssertShows("Sunken Library fragments");
+
+        var cells = Scene.Current.FindAll<InventoryItemPrefab>().ToList();
+        Assert.Equal(
+            new[] { backpack.Fragments, backpack.Tickets, backpack.Certificates }.Sum(pocket =>
+                pocket.Count(item => item.Value > 0)
+            ),
+            cells.Count
+        );
+        game.AssertShows("6/10");
+        game.AssertShows("Gold ticket");
+        // The corners of a row are where a tooltip would run off the screen.
+        foreach (
+            var (cell, description) in new[]
+            {
+                (cells[0], "Collect enough to claim shares of the Sunken Library."),
+                (cells[3], "Takes a good part off an agent's journey."),
+                (cells[^1], "Takes 5 minutes off a purchase's paperwork."),
+            }
+        )
+        {
+            game.Tap(cell);
+            var bubble = game.Find(description).Rect.WorldBounds;
+            Assert.True(
+                new Box(Vector2.Zero, Stage.Current.ScreenSize).Contains(bubble.Min)
+                    && new Box(Vector2.Zero, Stage.Current.ScreenSize).Contains(bubble.Max),
+                $"\"{description}\" runs off the screen at {bubble}."
+            );
+            game.Tap("Tooltip/Overlay");
+            game.AssertHides(description);
+        }
+    }
+
+    [Fact]
+    public void The_event_card_counts_the_fragments_down_to_its_end_and_comes_back_with_the_next_event()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.GoHome();
+        var card = game.Find<ShareFragmentsEventSection>();
+        var countdown = card.GetComponentInChildren<TimerController>()!.TimerText;
+
+        game.AssertShows("Piece together the Sunken Library");
+        game.AssertShows("Time left");
+        Assert.Equal("4d 11h", countdown.PlainText);
+        game.Skip(game.Server.World.Today.AddDays(5) - game.Clock.GetUtcNow() - TimeSpan.FromSeconds(3));
+        game.Play(1);
+        Assert.StartsWith("0m ", countdown.PlainText);
+
+        var asked = game.Network.Sent(Event).Count();
+        game.Play(3);
+        game.AwaitAnswers();
+        game.Settle();
+
+        Assert.Equal(asked + 1, game.Network.Sent(Event).Count());
+        Assert.True(card.Object.IsActive);
+        Assert.Equal("4d 23h", countdown.PlainText);
+    }
+}
