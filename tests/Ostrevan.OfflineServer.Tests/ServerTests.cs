@@ -117,7 +117,7 @@ public class ServerTests
         Assert.InRange(ids.Count, 55, server.Player.HoldingsLimit - 1);
         Assert.Distinct(ids);
         Assert.Equal(25, (int)(await server.Ask("GET /players/self/level"))["currentLevel"]!);
-        Assert.Equal(2, (int)(await server.Ask("GET /assets/limits"))["currentlyUnderConstruction"]!);
+        Assert.Equal(3, (int)(await server.Ask("GET /assets/limits"))["currentlyUnderConstruction"]!);
     }
 
     [Theory]

@@ -9,6 +9,9 @@ internal static class SampleAccount
     private const int HoldingsAtHome = 16;
     private const int HoldingsPerCity = 5;
 
+    /// <summary>With a bonus each: one in paperwork, one listed on the marketplace and one as it is.</summary>
+    private const int Wonders = 3;
+
     /// <summary>The sign-in stand-in asks for this account by the word in its token.</summary>
     public static bool IsMeantBy(string providerToken) => providerToken.Contains("sample", StringComparison.Ordinal);
 
@@ -33,6 +36,8 @@ internal static class SampleAccount
         player.FirstPurchaseCity = holdings[0].Venue.City;
         StartPaperwork(holdings[1], TimeSpan.FromMinutes(40));
         StartPaperwork(holdings[2], TimeSpan.FromHours(3));
+        // The first of the wonders, whose bonus shows beside its paperwork.
+        StartPaperwork(holdings[^Wonders], TimeSpan.FromHours(5));
         foreach (var holding in holdings.Where((_, index) => index % 6 == 0))
             holding.Upgrades.AddRange(Upgrade.All.Take(dice.Between(1, 4)).Select(upgrade => upgrade.Id));
 
@@ -56,7 +61,7 @@ internal static class SampleAccount
         return Some(world.Atlas.Streets(world.Home), HoldingsAtHome)
             .Concat(abroad.Take(8).SelectMany(country => Some(world.Atlas.Streets(country.Position), HoldingsPerCity)))
             .Concat(abroad.Take(3).Select(country => world.Venue(country.VenueId)))
-            .Concat(Landmarks.All.Where(venue => venue.Bonus is not null).Skip(1).Take(2));
+            .Concat(Landmarks.All.Where(venue => venue.Bonus is not null).Skip(1).Take(Wonders));
     }
 
     private static Holding Acquire(Player player, Venue venue, long budget, Dice dice)

@@ -103,7 +103,7 @@ public sealed class AuctionHouse
         }
     }
 
-    /// <summary>Gives the established account two listings, a bid that leads and one that was beaten.</summary>
+    /// <summary>Gives the established account three listings, one of them a wonder's, a bid that leads and one that was beaten.</summary>
     private sealed class SampleListings : ISeeded
     {
         public void Seed(World world, Player? owner)
@@ -125,6 +125,13 @@ public sealed class AuctionHouse
             );
             foreach (var (index, holding) in spare.Skip(4).Take(2).Index())
                 house.Open(holding, holding.Shares / 2, TimeSpan.FromHours(2 + 5 * index)).Bids = 3 * index;
+
+            // A wonder too, whose bonus shows beside its listing.
+            var wonder = owner.Holdings.FirstOrDefault(holding =>
+                holding is { IsInPaperwork: false, SharesListed: 0, Venue.Bonus: not null }
+            );
+            if (wonder is not null)
+                house.Open(wonder, Math.Max(1, wonder.Shares / 2), TimeSpan.FromHours(20)).Bids = 1;
         }
     }
 }
