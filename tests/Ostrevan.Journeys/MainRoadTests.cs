@@ -1,6 +1,8 @@
+using System.Numerics;
 using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Screens.Skills;
 using Ostrevan.Engine.Diagnostics;
+using Ostrevan.OfflineServer.Venues;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys;
@@ -50,7 +52,14 @@ public sealed class MainRoadTests
         var levels = player.Skills.Values.Sum();
 
         game.OpenPortfolio();
-        var holding = player.Holdings.First(holding => !holding.IsInPaperwork && game.Shows(holding.Venue.Name));
+        // Past the grand holdings at the top to the street venues, whose names no other row repeats in its address.
+        game.Drag(new Vector2(540, 600), new Vector2(0, 900));
+        game.Settle();
+        var holding = player.Holdings.First(holding =>
+            holding is { IsInPaperwork: false, SharesListed: 0 }
+            && !Venue.SharesByCategory.ContainsKey(holding.Venue.CategoryId)
+            && game.Shows(holding.Venue.Name)
+        );
         holding.Upgrades.Clear();
         TapAll(game, holding.Venue.Name, "ButtonPositive_Upgrades", "BuyButton", "OK", "CloseButton");
         Assert.Single(holding.Upgrades);
