@@ -58,8 +58,6 @@ public static class Unbuilt
         PopupIdentifier.BarrelLootboxRewards,
         PopupIdentifier.CoinLootboxAmount,
         PopupIdentifier.IapLootboxBuy,
-        PopupIdentifier.LootboxClaimPopup,
-        PopupIdentifier.LootboxSummaryPopup,
         PopupIdentifier.LootboxSpecialOfferPopup,
         PopupIdentifier.ContinentsConvertToFragmentsPopup,
         PopupIdentifier.ContinentsConvertConfirmationPopup,

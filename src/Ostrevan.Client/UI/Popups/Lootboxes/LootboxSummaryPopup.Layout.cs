@@ -1,0 +1,71 @@
+using System.Numerics;
+using Ostrevan.Client.UI.Utils;
+
+namespace Ostrevan.Client.UI.Popups.Lootboxes;
+
+public sealed partial class LootboxSummaryPopup
+{
+    [RegisterAs(PopupIdentifier.LootboxSummaryPopup)]
+    public static readonly Template<LootboxSummaryPopup> Template = new(
+        "LootboxSummaryPopup",
+        popup =>
+            Ui.Area(
+                Ui.Box(Role.Toolbar)
+                    .Named("PopupBackground")
+                    .Fill()
+                    .Touchable()
+                    .Holding(
+                        new Image { IsPicture = true, Fit = SpriteFit.Cover }
+                            .Named("Backdrop")
+                            .Fill()
+                            .As(out popup.popupBackground)
+                    ),
+                Ui.Area(
+                        Ui.Art("common/rays", 420)
+                            .Named("FlashImage")
+                            .Colored(Role.OnDark, 0.22f)
+                            .Pin(Anchor.Top, y: 110)
+                            .With(new RotateRectTransform(40))
+                            .As(out popup.flashImage),
+                        Ui.Column(
+                                Ui.Art("rewards/gift", 76).AlignSelf(Align.Center),
+                                Ui.Text("lootbox.summary.title", TextStyle.Hero with { Size = 28, Role = Role.OnDark })
+                                    .Centered()
+                            )
+                            .Named("Heading")
+                            .Gap(6)
+                            .Dock(Anchor.Top, inset: 24, y: -28),
+                        Ui.Scroll(Ui.Grid(3).Named("CardsWrapper").Pad(4, 4, 4, 96).As(out popup.cardsWrapper))
+                            .Named("Cards")
+                            .Fill(left: 18, top: 168, right: 18),
+                        new Image { Color = Color.Black }
+                            .Named("BottomGradient")
+                            .Height(150)
+                            .Dock(Anchor.Bottom, y: 70)
+                            .Set(box => box.GradientDirection = Vector2.UnitY)
+                            .As(out popup.bottomGradientImage),
+                        new Image { Color = Color.Black }
+                            .Named("BottomGradient2")
+                            .Height(70)
+                            .Dock(Anchor.Bottom)
+                            .As(out popup.bottomGradientImage2),
+                        Ui.PositiveButton("lootbox.summary.get.it")
+                            .Named("GetItButton")
+                            .OnClick(popup.ClosePopup)
+                            .Dock(Anchor.Bottom, inset: 24, y: 28)
+                            .As(out popup.getItButton)
+                    )
+                    .Named("SafeArea")
+                    .Fill()
+                    .With(new SafeArea())
+            )
+    );
+
+    private readonly ITemplate<LootboxClaimRewardCard> cardTemplate = LootboxClaimRewardCard.Template;
+    private Image popupBackground;
+    private Image flashImage;
+    private TextButton getItButton;
+    private Image bottomGradientImage;
+    private Image bottomGradientImage2;
+    private SceneObject cardsWrapper;
+}

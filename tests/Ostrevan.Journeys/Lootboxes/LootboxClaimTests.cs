@@ -1,0 +1,133 @@
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Models.Lootboxes;
+using Ostrevan.Client.Services.Lootboxes;
+using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Lootboxes;
+using Ostrevan.Engine;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Text;
+using Ostrevan.Platform.Reporting;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Lootboxes;
+
+public sealed class LootboxClaimTests
+{
+    private const double FallSeconds = 1.3;
+
+    [Fact]
+    public void A_chest_found_from_home_is_tapped_open_its_cards_turned_and_its_rewards_summed_up()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Tap("Chests near you");
+        game.Tap("MapButton");
+        game.TapMarker<LootboxMarker>(marker => marker.CanClaim == true);
+        game.Tap("ConfirmButton");
+        game.AssertShows("Street chest");
+        game.AssertShows("Tap to open");
+        var popup = game.Find<LootboxClaimPopup>();
+        Assert.False(game.Shows("1 / 1"));
+
+        game.Play(FallSeconds);
+        for (var tap = 0; tap < 3; tap++)
+            game.Tap("LootboxButton");
+        game.Play(1);
+        game.AssertShows("Tap to reveal your rewards");
+        var cards = popup.GetComponentsInChildren<LootboxClaimRewardCard>().ToList();
+        Assert.Equal(3, cards.Count);
+        Assert.False(game.Shows("See all rewards"));
+
+        cards.ForEach(card => game.Tap(card));
+        var names = cards
+            .Select(card =>
+                card.GetComponentsInChildren<Label>().Single(label => label.Object.Name == "RewardName").PlainText
+            )
+            .ToList();
+        game.Play(1);
+        Assert.All(cards, card => Assert.Equal(LootboxClaimRewardCard.CardState.FRONT, card.State));
+        Assert.False(game.Shows("Open the next one"));
+        game.Tap("SummaryButton");
+
+        game.AssertShows("Your rewards");
+        Assert.InRange(game.Find<LootboxSummaryPopup>().Cards.Count, 1, 3);
+        names.ForEach(name => game.AssertShows(name.Split(' ', 2)[1]));
+        Assert.Matches(
+            @"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z$",
+            game.Service<ISettingsService>().GetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, "")
+        );
+        game.Tap("GetItButton");
+        game.Play(1);
+        Assert.Empty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
+    }
+
+    [Fact]
+    public void Three_bought_lootboxes_count_up_and_open_all_leaves_the_rest_to_the_summary()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var analytics = Runtime.Get<DesktopAnalytics>();
+        Open(game, Bought(game, 3));
+        game.AssertShows("1 / 3");
+        game.AssertShows("Tap to open, or");
+        Assert.True(game.Find("ToastAutoLootButton").IsActiveInHierarchy);
+        Assert.Equal(3, analytics.Sent("lootbox_rewards_granted").Count);
+
+        OpenAndTurn(game);
+        Assert.True(game.Find("OpenNextButton").IsActiveInHierarchy);
+        Assert.True(game.Find("AutoLootButton").IsActiveInHierarchy);
+        game.Tap("OpenNextButton");
+        game.AssertShows("2 / 3");
+        Assert.Equal(6, analytics.Sent("lootbox_rewards_granted").Count);
+
+        game.Play(FallSeconds);
+        game.Tap("LootboxButton");
+        game.Tap("ToastAutoLootButton");
+        game.Play(1);
+
+        game.AssertShows("Your rewards");
+        Assert.Equal(1L, analytics.Sent("auto_open_lootbox").Single()["lootboxes_amount"]);
+        Assert.Single(analytics.Sent("lootbox_open_next"));
+    }
+
+    [Fact]
+    public void Auto_open_after_the_burst_goes_straight_to_the_summary()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game, Bought(game, 2));
+        game.Play(FallSeconds);
+        for (var tap = 0; tap < 3; tap++)
+            game.Tap("LootboxButton");
+        game.Play(1);
+
+        // Only the popup's own timing can leave the button under a finger at this moment.
+        game.Find<LootboxClaimPopup>().HandleOnClickAutoLoot();
+        game.Play(1);
+
+        game.AssertShows("Your rewards");
+    }
+
+    private static void OpenAndTurn(TestGame game)
+    {
+        game.Play(FallSeconds);
+        for (var tap = 0; tap < 3; tap++)
+            game.Tap("LootboxButton");
+        game.Play(1);
+        foreach (var card in game.Find<LootboxClaimPopup>().GetComponentsInChildren<LootboxClaimRewardCard>().ToList())
+            game.Tap(card);
+        game.Play(1);
+    }
+
+    private static void Open(TestGame game, LootboxClaimPopup.Payload payload)
+    {
+        game.Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.LootboxClaimPopup, payload);
+        game.Settle();
+    }
+
+    /// <summary>Lootboxes bought with coins, as the shop opens them.</summary>
+    internal static LootboxClaimPopup.Payload Bought(TestGame game, int amount)
+    {
+        var service = game.Service<ILootboxService>();
+        var config = game.Await(service.GetLootboxConfig(null)).Content!;
+        return new(config.CoinLootboxes[0], game.Await(service.PostFinalizeCoinLootbox(amount, null)).Content!);
+    }
+}
