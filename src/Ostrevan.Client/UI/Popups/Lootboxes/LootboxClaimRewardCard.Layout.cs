@@ -5,7 +5,7 @@ public sealed partial class LootboxClaimRewardCard
     public const float Width = 96;
     public const float Height = 136;
 
-    private static readonly TextStyle NameStyle = new(12, 700, Lines: 2, Shrinks: true);
+    private static readonly TextStyle NameStyle = new(12, 700, Lines: 2);
 
     /// <summary>A new card lies on its back, unseen, until it is faded in.</summary>
     public static readonly Template<LootboxClaimRewardCard> Template = new(

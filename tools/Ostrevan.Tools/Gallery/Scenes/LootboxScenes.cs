@@ -1,0 +1,75 @@
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Services.Lootboxes;
+using Ostrevan.Client.UI.Popups.Lootboxes;
+using Ostrevan.Client.UI.Screens.BuyProperties;
+
+namespace Ostrevan.Tools.Gallery.Scenes;
+
+internal sealed class LootboxScenes : IGalleryScenes
+{
+    private const double FallSeconds = 1.3;
+
+    public IEnumerable<GalleryScene> Scenes =>
+        [
+            GalleryScene.Popup(PopupIdentifier.LootboxClaimPopup, FoundChest),
+            GalleryScene.Popup(PopupIdentifier.LootboxClaimPopup, FoundChest + TapOpen) with
+            {
+                State = "opened",
+            },
+            GalleryScene.Popup(PopupIdentifier.LootboxClaimPopup, Bought(3) + TapOpen + TurnCards) with
+            {
+                State = "turned",
+            },
+            GalleryScene.Popup(PopupIdentifier.LootboxSummaryPopup, FoundChest + TapOpen + TurnCards + Summary),
+            GalleryScene.Popup(PopupIdentifier.LootboxSummaryPopup, Bought(12) + Summary) with
+            {
+                State = "many",
+            },
+        ];
+
+    /// <summary>From the map, as a player finds one.</summary>
+    private static readonly Action<TestGame> FoundChest = game =>
+    {
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.BuyProperties);
+        game.Find<NearbyPropertiesViewPagerTab>();
+        game.Play(1.5);
+        game.Tap("MapButton");
+        game.TapMarker<LootboxMarker>(marker => marker.CanClaim == true);
+        game.Tap("ConfirmButton");
+        game.Play(FallSeconds);
+    };
+
+    private static Action<TestGame> Bought(int amount) =>
+        game =>
+        {
+            var service = game.Service<ILootboxService>();
+            var config = game.Await(service.GetLootboxConfig(null)).Content!;
+            var opened = game.Await(service.PostFinalizeCoinLootbox(amount, null)).Content!;
+            game.Service<IPopupsControllerService>()
+                .EnqueuePopup(
+                    PopupIdentifier.LootboxClaimPopup,
+                    new LootboxClaimPopup.Payload(config.CoinLootboxes[0], opened)
+                );
+            game.Play(FallSeconds);
+        };
+
+    private static void TapOpen(TestGame game)
+    {
+        for (var tap = 0; tap < 3; tap++)
+            game.Tap("LootboxButton");
+        game.Play(1);
+    }
+
+    private static void TurnCards(TestGame game)
+    {
+        foreach (var card in game.Find<LootboxClaimPopup>().GetComponentsInChildren<LootboxClaimRewardCard>().ToList())
+            game.Tap(card);
+        game.Play(1);
+    }
+
+    private static void Summary(TestGame game)
+    {
+        game.Find<LootboxClaimPopup>().HandleOnClickAutoLoot();
+        game.Play(1.5);
+    }
+}
