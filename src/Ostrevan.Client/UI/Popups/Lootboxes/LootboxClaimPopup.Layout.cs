@@ -15,16 +15,7 @@ public sealed partial class LootboxClaimPopup
         "LootboxClaimPopup",
         popup =>
             Ui.Area(
-                Ui.Box(Role.Toolbar)
-                    .Named("PopupBackground")
-                    .Fill()
-                    .Touchable()
-                    .Holding(
-                        new Image { IsPicture = true, Fit = SpriteFit.Cover }
-                            .Named("Backdrop")
-                            .Fill()
-                            .As(out popup.popupBackground)
-                    ),
+                LootboxBackdrop.Create(out popup.popupBackground),
                 Ui.Area(
                         Ui.Art("common/rays", 460)
                             .Named("Rays")

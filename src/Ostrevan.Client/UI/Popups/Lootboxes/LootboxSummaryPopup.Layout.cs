@@ -10,16 +10,7 @@ public sealed partial class LootboxSummaryPopup
         "LootboxSummaryPopup",
         popup =>
             Ui.Area(
-                Ui.Box(Role.Toolbar)
-                    .Named("PopupBackground")
-                    .Fill()
-                    .Touchable()
-                    .Holding(
-                        new Image { IsPicture = true, Fit = SpriteFit.Cover }
-                            .Named("Backdrop")
-                            .Fill()
-                            .As(out popup.popupBackground)
-                    ),
+                LootboxBackdrop.Create(out popup.popupBackground),
                 Ui.Area(
                         Ui.Art("common/rays", 420)
                             .Named("FlashImage")
