@@ -10,8 +10,10 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
 
     private readonly Lock _gate = new();
     private readonly SaveFile _save = new(options);
+    private World? _world;
+    private bool _isDisposed;
 
-    public World World => field ??= _save.Load();
+    public World World => _world ??= _save.Load();
 
     /// <summary>Whoever signed in last.</summary>
     public Player Player =>
@@ -24,6 +26,7 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
         lock (_gate)
         {
             change(World);
+            World.MarkChanged();
             _save.Store(World);
         }
     }
@@ -59,6 +62,8 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
         try
         {
             var route = Router.Find(call) ?? throw Unknown(call);
+            if (route.Mark.IsChanging)
+                World.MarkChanged();
             if (!route.Mark.IsOpen)
                 call.Player = World.State<Register>().Authenticate(call.Header(TokenHeader), World);
 
@@ -77,6 +82,18 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
             options.Fault(exception);
             return Replies.Failure(call.Host, new(null, exception.Message, HttpStatusCode.InternalServerError));
         }
+    }
+
+    /// <summary>Saves whatever has changed, including changes made straight on <see cref="World"/>.</summary>
+    protected override void Dispose(bool disposing)
+    {
+        lock (_gate)
+        {
+            if (disposing && !_isDisposed && _world is not null)
+                _save.StoreWhole(_world);
+            _isDisposed = true;
+        }
+        base.Dispose(disposing);
     }
 
     private Refusal Unknown(Call call)

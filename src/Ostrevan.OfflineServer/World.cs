@@ -21,14 +21,29 @@ public sealed class World
     [JsonProperty(Required = Required.Always)]
     public List<Player> Players { get; private set; } = [];
 
+    /// <summary>Whether the world has changed since it was last saved, as far as anything has said so.</summary>
+    internal bool HasChanged { get; private set; }
+
     /// <summary>The invented players, who never act on their own.</summary>
     public IReadOnlyList<Player> Rivals => field ??= Players.FindAll(player => player.IsRival);
 
     [JsonProperty]
     private long LastNumber { get; set; }
 
-    public static World Create(OfflineOptions options) =>
-        new World { Home = options.Home, Players = [.. Cast.Invent(options)] }.Attach(options);
+    public static World Create(OfflineOptions options)
+    {
+        var world = new World { Home = options.Home, Players = [.. Cast.Invent(options)] }.Attach(options);
+        world.MarkChanged();
+        return world;
+    }
+
+    /// <summary>
+    /// Has the world saved before the answer leaves. A route that changes it says so by its mark; what changes it in
+    /// passing, such as time catching up on a read, calls this.
+    /// </summary>
+    internal void MarkChanged() => HasChanged = true;
+
+    internal void MarkSaved() => HasChanged = false;
 
     /// <summary>A feature's own share of the world, made on first use and saved with it.</summary>
     public T State<T>()

@@ -48,6 +48,40 @@ public class ServerTests
         Assert.True(JToken.DeepEquals(before, JToken.Parse(File.ReadAllText(save))));
     }
 
+    [Fact]
+    public async Task Auctions_that_end_during_a_read_are_settled_on_disk_before_the_answer()
+    {
+        using var server = new TestServer(asSample: true);
+        await server.Ask("GET /auction/stats");
+        var before = (server.Player.Cash, server.Player.Holdings.Sum(holding => holding.Shares));
+
+        server.Clock.Advance(TimeSpan.FromDays(1));
+        await server.Ask("GET /players/self/balance");
+        var settled = (server.Player.Cash, server.Player.Holdings.Sum(holding => holding.Shares));
+        // As after a kill: the handler that answered never ends in good order.
+        server.Restart();
+
+        Assert.NotEqual(before, settled);
+        Assert.Equal(settled, (server.Player.Cash, server.Player.Holdings.Sum(holding => holding.Shares)));
+    }
+
+    [Fact]
+    public async Task Reads_leave_the_save_alone_and_an_ending_handler_keeps_changes_made_on_the_world()
+    {
+        using var server = new TestServer(asSample: true);
+        var save = Assert.Single(Directory.GetFiles(server.Folder));
+        await server.Ask("GET /players/self");
+        File.Delete(save);
+
+        await server.Ask("GET /players/self/balance");
+        Assert.False(File.Exists(save));
+
+        server.Player.Coins = 7;
+        server.Handler.Dispose();
+        server.Restart();
+        Assert.Equal(7, server.Player.Coins);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData("{}")]

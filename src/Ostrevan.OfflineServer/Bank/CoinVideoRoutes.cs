@@ -57,7 +57,10 @@ internal static class CoinVideoRoutes
     {
         var videos = player.State<CoinVideos>();
         if (videos.Day != player.World.Today)
+        {
             (videos.Day, videos.Watched) = (player.World.Today, 0);
+            player.World.MarkChanged();
+        }
         return videos;
     }
 

@@ -52,6 +52,7 @@ public sealed class AuctionHouse
         {
             Listings.Remove(listing);
             Settle(listing, world);
+            world.MarkChanged();
         }
     }
 
@@ -86,6 +87,7 @@ public sealed class AuctionHouse
         if (wanted <= 0)
             return;
 
+        world.MarkChanged();
         var dice = new Dice($"listings after {LastId}");
         var stakes = world
             .Rivals.SelectMany(rival => rival.Holdings)

@@ -24,6 +24,7 @@ public static class Levels
         while (player.Level < Highest && value >= Threshold(player.Level + 1))
         {
             player.Level++;
+            player.World.MarkChanged();
             player.Coins += CoinsBonus(player.Level);
             player.Cash += CashBonus(player.Level);
             Diary.Note(player, new("level_up") { newLevel = player.Level });

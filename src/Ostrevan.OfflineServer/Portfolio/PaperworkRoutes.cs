@@ -4,7 +4,7 @@ internal static class PaperworkRoutes
 {
     private const int VideosPerPurchase = 3;
 
-    [Get("/assets/{id}/complete")]
+    [Get("/assets/{id}/complete", Changes = true)]
     public static void Finish(Player player, World world, string id)
     {
         var holding = Held(player, id);

@@ -59,7 +59,7 @@ internal static class PortfolioRoutes
             currentlyUnderConstruction = player.Holdings.Count(holding => holding.IsInPaperwork),
         };
 
-    [Get("/assets/{id}/sell/{shares}")]
+    [Get("/assets/{id}/sell/{shares}", Changes = true)]
     public static object SellToBank(Player player, World world, string id, long shares)
     {
         var holding = player.HoldingIn(id);

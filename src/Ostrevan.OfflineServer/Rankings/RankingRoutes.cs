@@ -44,14 +44,14 @@ internal static class RankingRoutes
         return FriendRoutes.Named(name, player).Page(0).Select(other => FriendRoutes.ToWire(other));
     }
 
-    [Get("/competitors/add/{id}")]
+    [Get("/competitors/add/{id}", Changes = true)]
     public static void Add(Player player, World world, string id)
     {
         Refusal.If(world.Player(id) == player, null, "You can't add yourself as a friend!");
         Refusal.If(!player.State<SocialLife>().CompetitorIds.Add(id), null, "You and this player are already friends.");
     }
 
-    [Get("/competitors/remove/{id}")]
+    [Get("/competitors/remove/{id}", Changes = true)]
     public static void Remove(Player player, string id) =>
         Refusal.If(
             !player.State<SocialLife>().CompetitorIds.Remove(id),

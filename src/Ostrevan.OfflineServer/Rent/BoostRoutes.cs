@@ -22,7 +22,7 @@ internal static class BoostRoutes
     public static object RefillOffer(Player player) =>
         new { coinCashRatio = CashPerCoin(player), maxCoins = CoinsToFillTank(player) };
 
-    [Get("/refill/coin-cash/{coins}")]
+    [Get("/refill/coin-cash/{coins}", Changes = true)]
     public static object Refill(Player player, long coins)
     {
         Refusal.If(coins < 1 || coins > CoinsToFillTank(player), null, "The cash tank doesn't take that many coins.");

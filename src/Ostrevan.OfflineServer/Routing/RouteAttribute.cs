@@ -27,6 +27,11 @@ public abstract class RouteAttribute(string method, string path) : Attribute
 
     /// <summary>Answers without the envelope.</summary>
     public bool IsBare { get; set; }
+
+    /// <summary>Marks a GET route that changes the world. A route of any other method is taken to change it.</summary>
+    public bool Changes { get; set; }
+
+    internal bool IsChanging => Changes || method != "GET";
 }
 
 public sealed class GetAttribute(string path) : RouteAttribute("GET", path);

@@ -38,10 +38,21 @@ internal sealed class SaveFile(OfflineOptions options)
         }
     }
 
-    /// <summary>Writes the world if it has changed, beside the old file and then over it, so that a kill leaves one whole.</summary>
+    /// <summary>Writes the world if something has marked it changed. Reads, the most of the requests, cost nothing.</summary>
     public void Store(World world)
     {
+        if (world.HasChanged)
+            Write(world);
+    }
+
+    /// <summary>Writes the world if it differs from the file, whether marked or not, as a run ends.</summary>
+    public void StoreWhole(World world) => Write(world);
+
+    // Beside the old file and then over it, so that a kill leaves one whole. A failed write is tried again next time.
+    private void Write(World world)
+    {
         var text = JsonConvert.SerializeObject(world, Format);
+        world.MarkSaved();
         if (text == _stored)
             return;
 
@@ -54,6 +65,7 @@ internal sealed class SaveFile(OfflineOptions options)
         }
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
         {
+            world.MarkChanged();
             options.Warn($"The game could not be saved ({exception.Message})");
         }
     }

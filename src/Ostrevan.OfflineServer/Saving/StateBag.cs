@@ -25,7 +25,10 @@ internal sealed class StateBag
         var state = saved ?? new T();
         _entries[name] = state;
         if (saved is null)
+        {
             (state as ISeeded)?.Seed(world, owner);
+            world.MarkChanged();
+        }
         return state;
     }
 

@@ -17,7 +17,7 @@ internal static class SkillRoutes
             till = PromoPrice(skill, player) is null ? DateTimeOffset.UnixEpoch : world.Today.AddDays(1),
         });
 
-    [Get("/players/self/skills/buy/{id}")]
+    [Get("/players/self/skills/buy/{id}", Changes = true)]
     public static object Buy(Player player, string id)
     {
         var skill = SkillRules.Find(id);

@@ -14,12 +14,19 @@ internal sealed class TaskBook : ISeeded
     public static TaskBook Of(Player player)
     {
         var (book, now) = (player.State<TaskBook>(), player.World.Now);
-        if (book.LastSeen != now.UtcDateTime.Date)
+        var changed = book.LastSeen != now.UtcDateTime.Date;
+        if (changed)
             (book.LastSeen, book.DaysSeen) = (now.UtcDateTime.Date, book.DaysSeen + 1);
 
-        book.Tasks.RemoveAll(task => task.Ends <= now);
+        changed |= book.Tasks.RemoveAll(task => task.Ends <= now) > 0;
         foreach (var task in book.Tasks)
-            task.Progress = Math.Clamp(task.Errand.Tally(player) - task.Baseline, task.Progress, task.Errand.Goal);
+        {
+            var progress = Math.Clamp(task.Errand.Tally(player) - task.Baseline, task.Progress, task.Errand.Goal);
+            changed |= progress != task.Progress;
+            task.Progress = progress;
+        }
+        if (changed)
+            player.World.MarkChanged();
         return book;
     }
 

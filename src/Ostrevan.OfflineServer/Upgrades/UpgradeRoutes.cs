@@ -31,7 +31,7 @@ internal static class UpgradeRoutes
         };
     }
 
-    [Get("/assets/{id}/upgrades/{upgradeId}/buy")]
+    [Get("/assets/{id}/upgrades/{upgradeId}/buy", Changes = true)]
     public static void Buy(Player player, string id, string upgradeId)
     {
         var holding = player.HoldingIn(id) ?? throw new Refusal("ASSET_ERROR");

@@ -58,7 +58,7 @@ internal static class VenueRoutes
         };
     }
 
-    [Get("/assets/{id}/buy/{shares}")]
+    [Get("/assets/{id}/buy/{shares}", Changes = true)]
     public static void Buy(Player player, World world, string id, long shares)
     {
         var venue = world.Venue(id);
