@@ -22,7 +22,13 @@ public static class Images
         return downloader.DownloadedImages;
     }
 
-    /// <summary>With both sides given, the picture is rescaled to them first.</summary>
-    public static Sprite? TextureToSprite(Texture? texture, int width = 0, int height = 0) =>
-        texture is null ? null : Sprite.FromTexture(width > 0 && height > 0 ? texture.Rescale(width, height) : texture);
+    /// <summary>With both sides given, the picture is rescaled to them first, and the original disposed of.</summary>
+    public static Sprite? TextureToSprite(Texture? texture, int width = 0, int height = 0)
+    {
+        if (texture is null || width <= 0 || height <= 0)
+            return texture is null ? null : Sprite.FromTexture(texture);
+
+        using (texture)
+            return Sprite.FromTexture(texture.Rescale(width, height));
+    }
 }

@@ -95,7 +95,8 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
     {
         await Wait.EndOfFrame(WhileActive);
         var path = Path.Combine(Runtime.Current.DataFolder, SCREENSHOT_FILE_NAME + ".png");
-        SafeFile.Write(path, Stage.Current.Capture().EncodePng());
+        using (var capture = Stage.Current.Capture())
+            SafeFile.Write(path, capture.EncodePng());
         ShareScreenshotPlugin.Share(path);
     }
 

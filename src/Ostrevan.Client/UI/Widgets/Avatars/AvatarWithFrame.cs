@@ -69,7 +69,11 @@ public sealed partial class AvatarWithFrame : View
 
     private async Task ShowPhoto(string url, CancellationTokenSource cts)
     {
-        if (await Images.DownloadImage(url, cts) is { } photo && !cts.IsCancellationRequested)
+        if (await Images.DownloadImage(url, cts) is not { } photo)
+            return;
+        if (cts.IsCancellationRequested)
+            photo.Dispose();
+        else
             avatarImage.Sprite = Images.TextureToSprite(photo, PhotoSize, PhotoSize);
     }
 }
