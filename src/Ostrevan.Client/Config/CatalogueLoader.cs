@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Reflection;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
@@ -15,6 +16,10 @@ public sealed class CatalogueLoader
 
     private static readonly JsonMergeSettings Joining = new() { MergeArrayHandling = MergeArrayHandling.Concat };
     private static readonly JsonMergeSettings Overriding = new() { MergeArrayHandling = MergeArrayHandling.Replace };
+
+    // The shipped files never change while the game runs, so the runs of a process share their parsed text, which
+    // nothing writes to. Each run still makes catalogues of its own from it, and may adjust them.
+    private static readonly ConcurrentDictionary<(string Content, string Path), JObject?> Parsed = new();
 
     private readonly JsonSerializer _serializer = CatalogueJson.ForShippedContent();
     private readonly List<Delegate> _adjustments = [];
@@ -41,7 +46,10 @@ public sealed class CatalogueLoader
     {
         var values = Read($"{ProductionFolder}/{type.Name}");
         if (folder != ProductionFolder && Read($"{folder}/{type.Name}") is { } overrides)
-            (values ??= []).Merge(overrides, Overriding);
+        {
+            values = (JObject?)values?.DeepClone() ?? [];
+            values.Merge(overrides, Overriding);
+        }
 
         if (values is not null)
             return values.ToObject(type, _serializer);
@@ -60,7 +68,10 @@ public sealed class CatalogueLoader
         return catalogue;
     }
 
-    private static JObject? Read(string path)
+    private static JObject? Read(string path) =>
+        Parsed.GetOrAdd((Runtime.Current.Options.ContentFolder, path), _ => Parse(path));
+
+    private static JObject? Parse(string path)
     {
         var resources = ResourceLibrary.Current;
         JObject? values = null;

@@ -38,6 +38,30 @@ public class CatalogueTests
     }
 
     [Fact]
+    public void What_one_run_does_to_its_catalogues_never_reaches_the_next()
+    {
+        string shipped;
+        using (new TestRun())
+        {
+            CatalogueLoader.Current.Adjust<ServerConnectionConfig>(config =>
+                config.GameAPIUrl = "https://adjusted.test"
+            );
+            CatalogueLoader.Current.Load<ServerConnectionConfig>(CatalogueLoader.BetaFolder)!.QuendrixAPIUrl =
+                "changed";
+            shipped = CatalogueLoader.Current.Load<ServerConnectionConfig>()!.QuendrixAPIUrl;
+        }
+
+        using var run = new TestRun();
+        var (production, beta) = (
+            CatalogueLoader.Current.Load<ServerConnectionConfig>()!,
+            CatalogueLoader.Current.Load<ServerConnectionConfig>(CatalogueLoader.BetaFolder)!
+        );
+        Assert.Equal(shipped, production.QuendrixAPIUrl);
+        Assert.Equal(production.GameAPIUrl + "-beta", beta.GameAPIUrl);
+        Assert.DoesNotContain("adjusted", production.GameAPIUrl);
+    }
+
+    [Fact]
     public void Every_category_has_an_id_of_its_own_a_colour_and_an_icon()
     {
         using var run = new TestRun();
