@@ -1,3 +1,4 @@
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Rent;
 using Ostrevan.Engine;
 using Ostrevan.OfflineServer.Rent;
@@ -107,6 +108,20 @@ public sealed class RentTests
         game.Tap("ClaimIncomeButton");
 
         game.AssertShows("Buy your first property");
+    }
+
+    [Fact]
+    public void The_boost_is_offered_once_however_quickly_it_is_tapped()
+    {
+        using var game = TestGame.Start(Account.Established);
+
+        game.DoubleTap("BoostRevenueButtonWrapper");
+        game.Tap("ButtonPositive_BoostRevenueWeek");
+        game.Tap("Cancel", settle: false);
+        game.Tap("BoostRevenueButtonWrapper");
+
+        var popups = game.Service<IPopupsControllerService>().InstantiatedPopupsStack;
+        Assert.Single(popups, popup => popup.Identifer == PopupIdentifier.BoostRevenue);
     }
 
     [Fact]

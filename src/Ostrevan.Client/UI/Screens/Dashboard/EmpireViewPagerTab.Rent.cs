@@ -14,6 +14,8 @@ public sealed partial class EmpireViewPagerTab
 {
     private const int LastLevelWithClaimPopup = 10;
 
+    private Task _boostOffer = Task.CompletedTask;
+
     private bool ClaimIncomeShown { get; set; }
 
     private static IRevenueBoostService Boosts => Service<IRevenueBoostService>();
@@ -111,6 +113,17 @@ public sealed partial class EmpireViewPagerTab
             detailsSectionController.SetupValues(player.EmpireValue, player.PropertiesValue, player.LandsValue);
         if (revenue.TryGetContent(out var rent))
             detailsSectionController.SetupRevenue(rent.Revenue1D);
+    }
+
+    /// <summary>
+    /// One offer at a time. A second, opened by a tap while the prices load or while the first hides behind its
+    /// confirmation, would stay behind to sell a boost that already runs.
+    /// </summary>
+    private void OfferBoost()
+    {
+        var isOffered = Popups.InstantiatedPopupsStack.Any(popup => popup.Identifer == PopupIdentifier.BoostRevenue);
+        if (_boostOffer.IsCompleted && !isOffered)
+            (_boostOffer = HandleOnBoostRevnueButtonClick()).Forget();
     }
 
     private async Task HandleOnBoostRevnueButtonClick()

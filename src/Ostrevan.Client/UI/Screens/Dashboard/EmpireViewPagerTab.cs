@@ -64,7 +64,7 @@ public sealed partial class EmpireViewPagerTab : ViewPagerTab<EmpireViewPagerTab
         incomeSectionController.OnClickIncomeManagerInfo += HandleOnClickIncomeInfo;
         incomeSectionController.OnClickViewReport += HandleOnClickViewReport;
         incomeSectionController.OnClaimIncome += () => HandleOnCollectIncome().Forget();
-        dashboardButtonSectionController.OnIncomeBoostButtonClick += () => HandleOnBoostRevnueButtonClick().Forget();
+        dashboardButtonSectionController.OnIncomeBoostButtonClick += OfferBoost;
         dashboardButtonSectionController.OnAdsTimerEnd += ReloadIfOnShow;
         dashboardButtonSectionController.OnBoostTimerEnds += ReloadIfOnShow;
         notificationAnnouncementBar.OnClickAnnouncement += announcement =>
