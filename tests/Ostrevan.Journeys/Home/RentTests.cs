@@ -187,4 +187,17 @@ public sealed class RentTests
         game.AssertShows($"${cash + 30_000:n0}");
         Assert.Equal("double", Runtime.Get<DesktopAnalytics>().Sent("daily_reward").Single()["claim"]);
     }
+
+    [Fact]
+    public void The_daily_reward_is_claimed_once_however_often_the_claim_is_tapped()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.MakeDailyRewardDue(day: 3));
+        var claim = game.Find("ClaimButton").Rect.WorldBounds.Center;
+
+        game.Tap(claim, settle: false);
+        game.Step(8);
+        game.Tap(claim);
+
+        Assert.Single(game.Network.Sent("POST /daily-reward/claim"));
+    }
 }

@@ -175,6 +175,8 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
         if (answer.HandleFailure())
             return;
 
+        // Today's reward is taken: a second tap, as the screen slides away or after the popup, would only be refused.
+        claimAndAds.SetActive(false);
         if (ShowConfirmationPopup)
         {
             Acknowledge(answer.Content);
