@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Popups.Portfolio;
 using Ostrevan.Client.UI.Popups.Upgrades;
@@ -7,6 +8,7 @@ using Ostrevan.Client.UI.Screens.Owners;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Client.UI.Widgets.Inputs;
 using Ostrevan.Client.UI.Widgets.Owners;
+using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Holdings;
@@ -160,6 +162,19 @@ public class PropertyCardTests
         game.Tap("LockButton");
         Assert.False(holding.IsOfferLocked);
         Assert.Equal(3, game.Network.Sent("POST /offer/lock").Count);
+    }
+
+    [Fact]
+    public void Going_back_from_the_shareholders_as_they_slide_in_returns_to_the_card()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenCard();
+
+        game.Tap("SeeAllButton", settle: false);
+        game.Step(5);
+        game.Back();
+
+        Assert.Equal(ScreenIdentifier.PropertyCard, game.CurrentScreen());
     }
 
     [Fact]

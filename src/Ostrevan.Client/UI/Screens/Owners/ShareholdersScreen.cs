@@ -28,7 +28,9 @@ public sealed partial class ShareholdersScreen()
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);
-        venueName.Text = Markup.Literal((payload as Payload ?? Data)?.Property.Name);
+        // Held from the start, so that going back while the screen slides in returns to where the player came from.
+        Data = payload as Payload ?? Data;
+        venueName.Text = Markup.Literal(Data?.Property.Name);
         ClearUI();
     }
 
