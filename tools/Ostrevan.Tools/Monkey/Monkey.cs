@@ -23,6 +23,18 @@ public sealed class Monkey(int seed)
     ];
     private static readonly string[] Words = ["0", "7", "999999999999", "-1", "Orwick", "<b>", " ", "ß/?#&", "مرحبا"];
 
+    /// <summary>
+    /// What a player may have logged as an error without any fault of the network: a sign-in sheet closed unused, and
+    /// the coin packs asked for before home has loaded them. Every failed request is logged too, so a seed that spoils
+    /// answers tolerates all errors.
+    /// </summary>
+    private static readonly string[] PlayersErrors =
+    [
+        "was canceled.",
+        "login failed or Access token is null!",
+        "There are no bundles",
+    ];
+
     private static readonly Failure[] Failures =
     [
         new("no network", next => next.Disconnect()),
@@ -44,8 +56,8 @@ public sealed class Monkey(int seed)
     public string? Play(int steps)
     {
         using var game = TestGame.Start(Accounts[seed / 2 % Accounts.Length]);
-        // Refusals and failed requests are logged as errors, and both are provoked here.
-        game.ExpectError("");
+        foreach (var error in SpoilsAnswers ? [""] : PlayersErrors)
+            game.ExpectError(error);
         for (var step = 1; step <= steps; step++)
         {
             StepBegan = DateTime.UtcNow;
@@ -61,6 +73,8 @@ public sealed class Monkey(int seed)
 
     public string Describe(string fault) => $"Seed {seed}, {fault}\nLast steps:\n  {string.Join("\n  ", _steps)}";
 
+    private bool SpoilsAnswers => seed % 2 == 1;
+
     private static string? Crash(TestGame game) => game.Log.Find(entry => entry.Exception is not null)?.ToString();
 
     private string? TakeStep(TestGame game)
@@ -71,14 +85,14 @@ public sealed class Monkey(int seed)
             Note("start again");
             game.Restart();
         }
-        if (seed % 2 == 1 && _random.Next(12) == 0)
+        if (SpoilsAnswers && _random.Next(12) == 0)
             SpoilNextAnswers(game);
 
         Act(game);
         game.Step(Pick([1, 5, 20, 30, 45]));
         NoteWhatShows(game);
 
-        var fault = Crash(game);
+        var fault = Crash(game) ?? game.UnexpectedErrors.FirstOrDefault()?.ToString();
         game.Log.Clear();
         if (game.Network.Requests.Count > MostRequestsInAStep)
             fault ??= $"a storm of {game.Network.Requests.Count} requests, the last {game.Network.Requests[^1]}";
@@ -121,8 +135,16 @@ public sealed class Monkey(int seed)
 
     private void SpoilNextAnswers(TestGame game)
     {
+        var times = Pick([1, 1, 2, 5]);
+        if (_random.Next(Failures.Length + 1) == 0)
+        {
+            // Holding back every other request lets the one sent after it be answered first.
+            var turn = 0;
+            game.Network.On(_ => turn++ % 2 == 0).Delay(1.5).Times(Noted("answer out of order, times", times));
+            return;
+        }
         var (name, apply) = Pick(Failures);
-        apply(game.Network.On()).Times(Noted($"answer with {name}, times", Pick([1, 1, 2, 5])));
+        apply(game.Network.On()).Times(Noted($"answer with {name}, times", times));
     }
 
     private bool HasWayOn(TestGame game)
