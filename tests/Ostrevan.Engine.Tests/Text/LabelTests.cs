@@ -51,6 +51,34 @@ public class LabelTests
         Assert.Equal("gone", label.MissingSprite);
     }
 
+    /// <summary>
+    /// Each piece is a link of its own, so the order in which they lie on the line can be read back from left to right.
+    /// Digits keep their own order inside a right-to-left sentence, and a picture that follows them in the text stays
+    /// after them in reading order; an English sentence reads the other way round.
+    /// </summary>
+    [Theory]
+    [InlineData("<link=word>مجاناً</link> {0}", "coin 1 2 3 word")]
+    [InlineData("<link=word>Free</link> {0}", "word 1 2 3 coin")]
+    public void Digits_and_sprites_stay_in_place_in_either_direction(string sentence, string leftToRight)
+    {
+        using var run = new TestRun();
+        InlineSprites.Current.Sources.Add(name => name == "coin" ? Sprite.Load("common/coin") : null);
+        var amount = "<link=1>1</link><link=2>2</link><link=3>3</link><link=coin><sprite name=coin></link>";
+        var label = new Label { Text = string.Format(sentence, amount), FontSize = 40 }.Pin(Anchor.Left);
+        var box = label.Rect.WorldBounds;
+
+        var seen = Enumerable
+            .Range(0, (int)box.Width)
+            .Select(x => label.LinkAt(new Vector2(box.Min.X + x + 0.5f, box.Center.Y)))
+            .OfType<string>()
+            .Aggregate(
+                new List<string>(),
+                (order, link) => order is [.., var last] && last == link ? order : [.. order, link]
+            );
+
+        Assert.Equal(leftToRight, string.Join(' ', seen));
+    }
+
     [Fact]
     public void A_link_is_found_under_its_own_words_only()
     {
