@@ -1,5 +1,6 @@
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Standard;
+using Ostrevan.Engine.Scenes;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Navigation;
@@ -82,6 +83,9 @@ public sealed class PopupsAndToastsTests
         toasts.ShowBottom("first", ttl: 1);
         toasts.ShowBottom("last", ttl: 1);
         toasts.ShowTop("urgent", ttl: 1, highPriority: true);
+        // Waiting toasts are built inactive, so that nothing of theirs runs before their turn.
+        Assert.Equal([true, false], toasts.InstantiatedToastsStack.Select(entry => entry.ToastGameObject.IsActive));
+        Assert.Equal(2, Scene.Current.FindAll<Toast>(includeInactive: true).Count(toast => !toast.Object.IsActive));
 
         foreach (var expected in new[] { "first", "urgent", "last" })
         {
