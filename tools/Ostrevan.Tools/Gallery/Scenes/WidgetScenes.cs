@@ -47,9 +47,9 @@ internal sealed class WidgetScenes : IGalleryScenes
                     SortingElement
                         .Create(
                             MaterialIconKind.Cash,
-                            "search.by.name",
-                            (SortingElement.SortOption.ValueAscending, "label.new"),
-                            (SortingElement.SortOption.ValueDescending, "label.new")
+                            "filter.sort.market.value",
+                            (SortingElement.SortOption.ValueAscending, "filter.lowest.first"),
+                            (SortingElement.SortOption.ValueDescending, "filter.highest.first")
                         )
                         .Set(row => row.SetElementCollapsed(false))
                         .Set(row => row.SetActiveSortingOption(row.AscendingOption))
