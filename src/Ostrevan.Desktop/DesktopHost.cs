@@ -1,4 +1,5 @@
 using Ostrevan.Desktop.Windowing;
+using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Platform.Settings;
 
@@ -7,6 +8,8 @@ namespace Ostrevan.Desktop;
 /// <summary>A run in a window, from reading the settings to the exit code.</summary>
 public static class DesktopHost
 {
+    private const string WindowIcon = "common/app_icon";
+
     private static string DataFolder =>
         Environment.GetEnvironmentVariable("OSTREVAN_DATA") is { Length: > 0 } chosen
             ? Path.GetFullPath(chosen)
@@ -50,6 +53,8 @@ public static class DesktopHost
             }
         );
         log.Follow(run.Log);
+        if (Sprite.Load(WindowIcon) is { } icon)
+            window.SetIcon(icon);
         Log.Info($"Desktop: drawing with {window.Drawing}");
         launch(run, settings);
         new MainLoop(window, run).Run();

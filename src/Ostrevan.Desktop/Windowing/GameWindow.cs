@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.UI;
 using SDL;
 using SkiaSharp;
@@ -54,6 +55,30 @@ internal sealed unsafe class GameWindow : IDisposable
         return SDL_Init(SDL_InitFlags.SDL_INIT_VIDEO)
             ? new GameWindow(device, gpu)
             : throw new WindowException("there is no display to open a window on");
+    }
+
+    /// <summary>Shows the art in the title bar and the task switcher, painted once at a size that systems scale down well.</summary>
+    public void SetIcon(Sprite art)
+    {
+        const int Side = 128;
+        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using (var canvas = new SKCanvas(bitmap))
+        {
+            canvas.Scale(Side / Math.Max(art.Size.X, art.Size.Y));
+            art.Paint(canvas);
+        }
+
+        var icon = SDL_CreateSurfaceFrom(
+            Side,
+            Side,
+            SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
+            bitmap.GetPixels(),
+            bitmap.RowBytes
+        );
+        if (icon is null)
+            return;
+        SDL_SetWindowIcon(_handle, icon);
+        SDL_DestroySurface(icon);
     }
 
     /// <summary>The point of the device's screen under a mouse position.</summary>
