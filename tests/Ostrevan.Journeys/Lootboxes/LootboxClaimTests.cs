@@ -50,7 +50,14 @@ public sealed class LootboxClaimTests
         game.Tap("SummaryButton");
 
         game.AssertShows("Your rewards");
-        Assert.InRange(game.Find<LootboxSummaryPopup>().Cards.Count, 1, 3);
+        var summary = game.Find<LootboxSummaryPopup>().Cards;
+        Assert.InRange(summary.Count, 1, 3);
+        // However few, the cards sit in the middle.
+        Assert.Equal(
+            game.Find("GetItButton").Rect.WorldBounds.Center.X,
+            summary.Average(card => card.Object.Rect.WorldBounds.Center.X),
+            1
+        );
         names.ForEach(name => game.AssertShows(name.Split(' ', 2)[1]));
         Assert.Matches(
             @"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z$",

@@ -12,6 +12,10 @@ internal sealed class LootboxScenes : IGalleryScenes
     public IEnumerable<GalleryScene> Scenes =>
         [
             GalleryScene.Popup(PopupIdentifier.LootboxClaimPopup, FoundChest),
+            GalleryScene.Popup(PopupIdentifier.LootboxClaimPopup, Bought(3)) with
+            {
+                State = "several",
+            },
             GalleryScene.Popup(PopupIdentifier.LootboxClaimPopup, FoundChest + TapOpen) with
             {
                 State = "opened",

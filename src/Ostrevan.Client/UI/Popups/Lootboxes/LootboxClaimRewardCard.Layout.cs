@@ -5,7 +5,7 @@ public sealed partial class LootboxClaimRewardCard
     public const float Width = 96;
     public const float Height = 136;
 
-    private static readonly TextStyle NameStyle = new(12, 700, Lines: 2);
+    private static readonly TextStyle NameStyle = new(12, 700, Lines: 3);
 
     /// <summary>A new card lies on its back, unseen, until it is faded in.</summary>
     public static readonly Template<LootboxClaimRewardCard> Template = new(
@@ -17,7 +17,7 @@ public sealed partial class LootboxClaimRewardCard
                             Ui.Column(
                                     Ui.Box(Role.Coins, 10, 0.2f)
                                         .Named("RewardGround")
-                                        .Height(80)
+                                        .Height(72)
                                         .Holding(
                                             Ui.Art("common/sparkles", 84, 44).Colored(Role.Coins).Pin(Anchor.Center),
                                             Ui.Art("rewards/gift", 58)

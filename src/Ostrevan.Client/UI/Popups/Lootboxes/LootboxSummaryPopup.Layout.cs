@@ -26,7 +26,13 @@ public sealed partial class LootboxSummaryPopup
                             .Named("Heading")
                             .Gap(6)
                             .Dock(Anchor.Top, inset: 24, y: -28),
-                        Ui.Scroll(Ui.Grid(3).Named("CardsWrapper").Pad(4, 4, 4, 96).As(out popup.cardsWrapper))
+                        Ui.Scroll(
+                                Ui.Column()
+                                    .Named("CardsWrapper")
+                                    .Gap(CardsGap)
+                                    .Pad(4, 4, 4, 96)
+                                    .As(out popup.cardsWrapper)
+                            )
                             .Named("Cards")
                             .Fill(left: 18, top: 168, right: 18),
                         new Image { Color = Color.Black }
@@ -51,6 +57,20 @@ public sealed partial class LootboxSummaryPopup
                     .With(new SafeArea())
             )
     );
+
+    private const int CardsInARow = 3;
+    private const float CardsGap = 12;
+
+    /// <summary>The row of the card at this place: three a row, and a short last row centred under the others.</summary>
+    private SceneObject RowFor(int index)
+    {
+        if (index % CardsInARow != 0)
+            return cardsWrapper.Children[^1];
+
+        var row = Ui.Row().Named("CardsRow").Gap(CardsGap).Justify(Align.Center);
+        row.SetParent(cardsWrapper);
+        return row;
+    }
 
     private readonly ITemplate<LootboxClaimRewardCard> cardTemplate = LootboxClaimRewardCard.Template;
     private Image popupBackground;

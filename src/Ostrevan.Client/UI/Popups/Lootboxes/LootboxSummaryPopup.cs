@@ -61,9 +61,9 @@ public sealed partial class LootboxSummaryPopup : Popup<LootboxSummaryPopup.Payl
     {
         if (_mergedRewards.Count == 0)
             _mergedRewards.AddRange(Merge(payload.LootboxesRewards ?? []));
-        foreach (var reward in _mergedRewards)
+        foreach (var (index, reward) in _mergedRewards.Index())
         {
-            var card = cardTemplate.Instantiate(cardsWrapper);
+            var card = cardTemplate.Instantiate(RowFor(index));
             card.Setup(null, reward);
             card.SetFadeInCardsDuration(CardFadeSeconds);
             card.ShowCard(withAnimation: true);
