@@ -1,3 +1,4 @@
+using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Lootboxes;
 using Ostrevan.Client.Services.Lootboxes;
@@ -7,6 +8,7 @@ using Ostrevan.Client.UI.Popups.Lootboxes;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
+using Ostrevan.Engine.Timing;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
@@ -112,6 +114,33 @@ public sealed class LootboxClaimTests
 
         game.AssertShows("Your rewards");
     }
+
+    [Fact]
+    public void The_last_summary_is_timed_in_UTC_and_a_time_kept_in_local_time_still_counts()
+    {
+        var east = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
+        using var game = TestGame.Start(Account.Established, game => game.Clock.SetLocalTimeZone(east));
+        var settings = game.Service<ISettingsService>();
+        var first = settings.GetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, "");
+        Assert.EndsWith("Z", first);
+        Assert.InRange(Time.UtcNow - DateAndTime.DateTimeFromStringDate(first)!.Value, TimeSpan.Zero, Minute);
+
+        // Written by an earlier version: the device's own time, without its zone.
+        game.Await(game.Service<ILootboxService>().PostFinalizeCoinLootbox(2, null));
+        settings.SetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, $"{Time.Now - 30 * Minute:s}");
+        game.Restart();
+        Assert.True(IsSummaryWaiting(game));
+
+        // The summary has noted its own time, so the same lootboxes are not shown again.
+        game.Restart();
+        Assert.False(IsSummaryWaiting(game));
+    }
+
+    private static readonly TimeSpan Minute = TimeSpan.FromMinutes(1);
+
+    private static bool IsSummaryWaiting(TestGame game) =>
+        game.Service<IPopupsControllerService>()
+            .InstantiatedPopupsStack.Any(popup => popup.Identifer == PopupIdentifier.LootboxSummaryPopup);
 
     private static void OpenAndTurn(TestGame game)
     {

@@ -51,11 +51,18 @@ public sealed partial class LootboxSummaryPopup : Popup<LootboxSummaryPopup.Payl
         foreach (var gradient in new[] { bottomGradientImage, bottomGradientImage2 })
             (gradient.Color, gradient.GradientEnd) = (fade, gradient == bottomGradientImage ? fade.WithAlpha(0) : null);
         SpawnCards(payload);
-        Settings.SetValue(
+        RecordRewardsSeen(Settings);
+    }
+
+    /// <summary>
+    /// Notes that the player has seen every lootbox opened until now. The time is kept in UTC, so that a change of time
+    /// zone between two starts does not move it.
+    /// </summary>
+    public static void RecordRewardsSeen(ISettingsService settings) =>
+        settings.SetValue(
             SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE,
             Time.UtcNow.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture)
         );
-    }
 
     private void SpawnCards(Payload payload)
     {

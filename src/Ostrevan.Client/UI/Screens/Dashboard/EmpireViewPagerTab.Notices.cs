@@ -54,7 +54,7 @@ public sealed partial class EmpireViewPagerTab
         var stored = Settings.GetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, "");
         if (stored is "")
         {
-            Settings.SetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, $"{Time.Now:s}");
+            LootboxSummaryPopup.RecordRewardsSeen(Settings);
             return;
         }
 
