@@ -115,6 +115,28 @@ public sealed class LootboxClaimTests
         game.AssertShows("Your rewards");
     }
 
+    [Theory]
+    [InlineData(PopupIdentifier.LootboxClaimPopup)]
+    [InlineData(PopupIdentifier.LootboxSummaryPopup)]
+    public void A_lootbox_popup_given_a_payload_of_another_kind_logs_it_and_stays_open_empty(PopupIdentifier popup)
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError($"Invalid payload provided to popup {popup}");
+        var (popups, settings) = (game.Service<IPopupsControllerService>(), game.Service<ISettingsService>());
+        var seen = settings.GetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, "");
+
+        popups.EnqueuePopup(popup, "a lootbox");
+        game.Play(1);
+
+        Assert.Equal(
+            [popup],
+            popups
+                .InstantiatedPopupsStack.Select(waiting => waiting.Identifer)
+                .Where(waiting => waiting is PopupIdentifier.LootboxClaimPopup or PopupIdentifier.LootboxSummaryPopup)
+        );
+        Assert.Equal(seen, settings.GetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, ""));
+    }
+
     [Fact]
     public void The_last_summary_is_timed_in_UTC_and_a_time_kept_in_local_time_still_counts()
     {

@@ -52,9 +52,6 @@ public sealed partial class LootboxClaimPopup : Popup<LootboxClaimPopup.Payload>
         );
     }
 
-    /// <summary>Nothing to show, and no way on from an empty popup.</summary>
-    protected override void OnInvalidPayload() => ClosePopup();
-
     protected override void Setup(Payload payload) => SetupPopup();
 
     protected override void OnEnable()

@@ -39,9 +39,6 @@ public sealed partial class LootboxSummaryPopup : Popup<LootboxSummaryPopup.Payl
         return merged;
     }
 
-    /// <summary>Nothing to show, and no way on from an empty popup.</summary>
-    protected override void OnInvalidPayload() => ClosePopup();
-
     protected override void Setup(Payload payload)
     {
         var claimArt = payload.LootboxConfig?.LootboxClaimAssets;
