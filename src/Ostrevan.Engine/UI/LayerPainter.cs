@@ -46,6 +46,32 @@ internal static class LayerPainter
         canvas.RestoreToCount(saved);
     }
 
+    /// <summary>True when the layer, or a child at its top, is a plain opaque box over the whole screen.</summary>
+    public static bool Covers(Canvas layer, Vector2 screenSize)
+    {
+        var top = layer.Object;
+        return IsOpaqueCover(top, screenSize) || top.Children.Any(child => IsOpaqueCover(child, screenSize));
+    }
+
+    private static bool IsOpaqueCover(SceneObject item, Vector2 screenSize)
+    {
+        if (!Stage.IsInParentLayer(item) || item.GetComponent<Graphic>() is not Image { Enabled: true } box)
+            return false;
+
+        var isPlain = box is { Sprite: null, IsPicture: false, Outline: 0, FillAmount: 1 } && box.Radius == default;
+        var isOpaque = (box.Color * box.Tint).A >= 1 && box.GradientEnd is not { A: < 1 };
+        var world = item.Rect.LocalToWorld;
+        var (min, max) = item.Rect.WorldBounds;
+        return isPlain
+            && isOpaque
+            && CanvasGroup.AlphaOf(item) >= 1
+            && world is { M12: 0, M21: 0 }
+            && min.X <= 0
+            && min.Y <= 0
+            && max.X >= screenSize.X
+            && max.Y >= screenSize.Y;
+    }
+
     private static void PaintBranch(DrawContext context, SceneObject item, SKRect box, SKRect visible, float alpha)
     {
         if (item.GetComponent<CanvasGroup>() is { Enabled: true } group)

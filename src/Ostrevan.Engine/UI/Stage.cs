@@ -93,9 +93,13 @@ public sealed class Stage : IDisposable
         (_context.Canvas, _context.PixelScale, _context.IsUpright) = (target, scale, true);
         _context.ScreenBox = target.TotalMatrix.MapRect(SKRect.Create(ScreenSize.X, ScreenSize.Y));
         _context.IsStill = isStill;
-        DrawingBackdrop?.Invoke(_context);
-        foreach (var layer in Layers)
-            LayerPainter.Paint(_context, layer, ScreenSize.Y, scale);
+        // What an opaque layer hides is not drawn: a screen that is being left can still be busy beneath the next.
+        var layers = Layers.ToList();
+        var bottom = layers.FindLastIndex(layer => LayerPainter.Covers(layer, ScreenSize));
+        if (bottom < 0)
+            DrawingBackdrop?.Invoke(_context);
+        for (var index = Math.Max(bottom, 0); index < layers.Count; index++)
+            LayerPainter.Paint(_context, layers[index], ScreenSize.Y, scale);
         target.RestoreToCount(saved);
     }
 }

@@ -62,6 +62,32 @@ public class CanvasTests
     }
 
     [Fact]
+    public void A_layer_is_drawn_only_while_no_opaque_box_above_hides_all_of_it()
+    {
+        using var run = new TestRun();
+        var beneath = new CountedGraphic();
+        Scene.Current.Add(new Canvas().Holding(beneath));
+        var cover = new Image { Color = Red };
+        Scene.Current.Add(new Canvas().Holding(cover));
+
+        foreach (
+            var (change, isSeen) in new (Action, bool)[]
+            {
+                (() => { }, false),
+                (() => cover.Rect.Shift = new Vector2(100, 0), true),
+                (() => (cover.Rect.Shift, cover.Alpha) = (Vector2.Zero, 0.5f), true),
+                (() => (cover.Alpha, cover.Radius) = (1, 20), true),
+            }
+        )
+        {
+            change();
+            var drawn = beneath.Draws;
+            Stage.Current.Capture().Dispose();
+            Assert.Equal(isSeen, beneath.Draws > drawn);
+        }
+    }
+
+    [Fact]
     public void Only_a_visible_change_asks_for_a_frame()
     {
         using var run = new TestRun();
@@ -74,5 +100,12 @@ public class CanvasTests
 
         shown.Object.Destroy();
         Assert.True(Stage.Current.NeedsRedraw);
+    }
+
+    private sealed class CountedGraphic : Graphic
+    {
+        public int Draws { get; private set; }
+
+        protected override void Draw(DrawContext context, SKRect box, Color color) => Draws++;
     }
 }
