@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ostrevan.Engine.Assets;
 using SkiaSharp;
 
@@ -7,12 +8,15 @@ namespace Ostrevan.Engine.UI;
 public sealed class DrawContext : IDisposable
 {
     private const int TintsKept = 256;
+    private const int PicturesKept = 8;
 
     private readonly SKPaint _fill = new() { IsAntialias = true };
     private readonly SKPaint _stroke = new() { IsAntialias = true, IsStroke = true };
     private readonly SKPaint _tint = new();
     private readonly SKRoundRect _rounded = new();
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
+    private readonly Dictionary<GradientLook, Texture> _pictures = [];
+    private readonly Queue<GradientLook> _picturesByAge = new();
 
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -84,9 +88,22 @@ public sealed class DrawContext : IDisposable
             Canvas.ClipRoundRect(Rounded(box, radius), antialias: true);
     }
 
+    /// <summary>The picture of a gradient box, painted the first time that it is asked for and kept for a while.</summary>
+    public Texture PictureOf(GradientLook look, Func<Texture> paint)
+    {
+        if (_pictures.TryGetValue(look, out var known))
+            return known;
+
+        if (_pictures.Count == PicturesKept && _pictures.Remove(_picturesByAge.Dequeue(), out var oldest))
+            oldest.Dispose();
+        _picturesByAge.Enqueue(look);
+        return _pictures[look] = paint();
+    }
+
     public void Dispose()
     {
-        foreach (var resource in _tints.Values.Concat<IDisposable>([_fill, _stroke, _tint, _rounded]))
+        var resources = _tints.Values.Concat<IDisposable>(_pictures.Values);
+        foreach (var resource in resources.Concat([_fill, _stroke, _tint, _rounded]))
             resource.Dispose();
     }
 
@@ -111,4 +128,15 @@ public sealed class DrawContext : IDisposable
             _tints.Clear();
         return _tints[color] = SKColorFilter.CreateBlendMode(color, SKBlendMode.Modulate);
     }
+
+    /// <summary>What a gradient box looks like, in whole pixels of the target.</summary>
+    public readonly record struct GradientLook(
+        int Width,
+        int Height,
+        float PixelScale,
+        Color From,
+        Color To,
+        Vector2 Direction,
+        Corners Radius
+    );
 }

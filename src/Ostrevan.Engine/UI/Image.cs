@@ -171,11 +171,67 @@ public class Image : Graphic
             box.Bottom -= Lip;
         }
 
-        var paint = context.Fill(color);
-        using var gradient = GradientEnd is { } end ? Gradient(box, end) : null;
+        if (GradientEnd is not { } end)
+            context.DrawBox(box, Radius, context.Fill(color));
+        else if (context.IsUpright)
+            DrawGradientPicture(context, box, end, color.A);
+        else
+            DrawGradient(context, box, end, context.Fill(color));
+    }
+
+    private void DrawGradient(DrawContext context, SKRect box, Color end, SKPaint paint)
+    {
+        using var gradient = Gradient(box, end);
         paint.Shader = gradient;
         context.DrawBox(box, Radius, paint);
         paint.Shader = null;
+    }
+
+    // Software drawing shades a gradient pixel by pixel, at many times the cost of copying the same pixels.
+    private void DrawGradientPicture(DrawContext context, SKRect box, Color end, float alpha)
+    {
+        var scale = context.PixelScale;
+        var (from, to) = (context.Snap(box.Location), context.Snap(new SKPoint(box.Right, box.Bottom)));
+        var (width, height) = ((int)MathF.Round((to.X - from.X) * scale), (int)MathF.Round((to.Y - from.Y) * scale));
+        if (width < 1 || height < 1)
+            return;
+
+        var look = new DrawContext.GradientLook(
+            width,
+            height,
+            scale,
+            Color * Tint,
+            end * Tint,
+            GradientDirection,
+            Radius
+        );
+        var picture = context.PictureOf(
+            look,
+            () =>
+                Texture.Paint(
+                    width,
+                    height,
+                    canvas =>
+                    {
+                        canvas.Scale(scale);
+                        var target = context.Canvas;
+                        context.Canvas = canvas;
+                        DrawGradient(
+                            context,
+                            SKRect.Create(width / scale, height / scale),
+                            end,
+                            context.Fill(Color.White)
+                        );
+                        context.Canvas = target;
+                    }
+                )
+        );
+        context.Canvas.DrawImage(
+            picture.Image,
+            SKRect.Create(from, new SKSize(width / scale, height / scale)),
+            SKSamplingOptions.Default,
+            context.Tint(Color.White.WithAlpha(alpha))
+        );
     }
 
     // Only the strip that shows is drawn: blending a second whole box under every card would double its cost.

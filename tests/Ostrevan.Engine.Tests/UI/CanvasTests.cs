@@ -88,6 +88,35 @@ public class CanvasTests
     }
 
     [Fact]
+    public void A_gradient_box_shows_its_present_colours_and_size_however_often_it_is_drawn()
+    {
+        using var run = new TestRun();
+        var blue = new Color(0, 0, 1);
+        var box = new Image { Color = Red, GradientEnd = blue }
+            .Size(100)
+            .Pin(Anchor.BottomLeft);
+        Scene.Current.Add(new Canvas().Holding(box));
+
+        foreach (
+            var (change, top, bottom) in new (Action, Color, Color)[]
+            {
+                (() => { }, Red, blue),
+                (() => { }, Red, blue),
+                (() => box.GradientEnd = Color.White, Red, Color.White),
+                (() => box.Color = blue, blue, Color.White),
+                (() => box.Rect.FixedHeight = 200, blue, Color.White),
+            }
+        )
+        {
+            change();
+            using var picture = Stage.Current.Capture();
+            var height = (int)box.Rect.Height;
+            AssertNear(top, picture.PixelAt(50, 2160 - height));
+            AssertNear(bottom, picture.PixelAt(50, 2159));
+        }
+    }
+
+    [Fact]
     public void Only_a_visible_change_asks_for_a_frame()
     {
         using var run = new TestRun();
@@ -100,6 +129,18 @@ public class CanvasTests
 
         shown.Object.Destroy();
         Assert.True(Stage.Current.NeedsRedraw);
+    }
+
+    // A gradient's end lies on the box's edge, half a pixel from the centre of the last pixel.
+    private static void AssertNear(SKColor expected, SKColor actual)
+    {
+        const int Tolerance = 4;
+        Assert.True(
+            Math.Abs(expected.Red - actual.Red) <= Tolerance
+                && Math.Abs(expected.Green - actual.Green) <= Tolerance
+                && Math.Abs(expected.Blue - actual.Blue) <= Tolerance,
+            $"Expected {expected}, found {actual}"
+        );
     }
 
     private sealed class CountedGraphic : Graphic
