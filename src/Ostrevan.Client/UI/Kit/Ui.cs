@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ostrevan.Client.UI.Utils;
 using Ostrevan.Client.UI.Widgets.Scrolling;
 
 namespace Ostrevan.Client.UI.Kit;
@@ -94,6 +95,10 @@ public static partial class Ui
 
     public static Image Art(string path, float width, float? height = null) =>
         Picture(width, height).Set(image => image.Sprite = Sprite.Load(path));
+
+    /// <summary>Rays that turn about their centre once in that many seconds; still ones are the art "common/rays".</summary>
+    public static Rays TurningRays(float seconds, float size) =>
+        new Rays().Named("Rays").Size(size).With(new RotateRectTransform(seconds));
 
     /// <summary>A glyph on a filled circle.</summary>
     public static Image Disc(Glyph glyph, string role, float size = 40) =>

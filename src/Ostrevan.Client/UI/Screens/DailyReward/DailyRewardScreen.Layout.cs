@@ -10,10 +10,7 @@ public sealed partial class DailyRewardScreen
         screen =>
             Ui.Screen(
                 Ui.Header(
-                        Ui.Art("common/rays", 460)
-                            .Colored(Role.OnDark, 0.2f)
-                            .Pin(Anchor.Center, y: 24)
-                            .With(new RotateRectTransform(40)),
+                        Ui.TurningRays(40, 460).Colored(Role.OnDark, 0.2f).Pin(Anchor.Center, y: 24),
                         Ui.Art("common/sparkles", 300, 140)
                             .Colored(Role.Coins)
                             .Pin(Anchor.Center, y: 30)

@@ -10,10 +10,7 @@ public sealed partial class LevelUpScreen
         screen =>
             Ui.Screen(
                 Ui.Header(
-                        Ui.Art("common/rays", 560)
-                            .Colored(Role.OnDark, 0.22f)
-                            .Pin(Anchor.Center)
-                            .With(new RotateRectTransform(40)),
+                        Ui.TurningRays(40, 560).Colored(Role.OnDark, 0.22f).Pin(Anchor.Center),
                         Ui.Art("common/sparkles", 330, 240)
                             .Colored(Role.Coins)
                             .Pin(Anchor.Center)
