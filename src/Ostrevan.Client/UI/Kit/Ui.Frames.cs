@@ -98,13 +98,15 @@ public static partial class Ui
     public static SceneObject Moment(IPopup popup, string role, Node art, params Node?[] children) =>
         Veiled(popup, Pane(Banner(role, art), Column(children).Gap(Margin).Pad(20, 4, 20, 20)));
 
-    /// <summary>A popup that rises from the bottom edge, for a form or a list.</summary>
+    /// <summary>A popup that rises from the bottom edge, for a form or a list. Pulled down by its top, it closes.</summary>
     public static SceneObject SheetPopup(IPopup popup, Label title, params Node?[] children) =>
         Veiled(
             popup,
             Footer([
                     SheetHandle(),
-                    Row(title.Grow(), CloseButton(popup).Margin(right: -10)).Margin(top: -Margin, bottom: -4),
+                    Row(title.Grow(), CloseButton(popup).Margin(right: -10).As(out var close))
+                        .Margin(top: -Margin, bottom: -4)
+                        .As(out var titleRow),
                     .. children,
                 ])
                 .Named("Pane")
@@ -112,6 +114,7 @@ public static partial class Ui
                 .Pad(16, Gap, 16, 16)
                 .MaxWidth(480)
                 .Dock(Anchor.Bottom)
+                .With(new SheetDrag(titleRow.Rect, close))
         );
 
     /// <summary>A popup's message, for code to fill in. One that is too long for the screen scrolls.</summary>

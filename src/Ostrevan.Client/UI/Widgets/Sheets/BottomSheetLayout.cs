@@ -6,7 +6,8 @@ namespace Ostrevan.Client.UI.Widgets.Sheets;
 /// <summary>A sheet that rises from the bottom of its area and rests hidden, collapsed or expanded. Lengths are canvas units.</summary>
 public sealed partial class BottomSheetLayout : View, IDragHandler
 {
-    private const float ANIM_DURATON = 0.2f;
+    /// <summary>The seconds that a sheet takes to settle where it comes to rest.</summary>
+    internal const float ANIM_DURATON = 0.2f;
 
     /// <summary>The share of the screen's height that a drag's last step must cover to count as a flick.</summary>
     private const float ABSOLUTE_GESTURE_VALUE = 0.05f;
