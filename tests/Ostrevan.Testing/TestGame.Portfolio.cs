@@ -36,10 +36,12 @@ public sealed partial class TestGame
 
     /// <summary>Taps the pin nearest to the middle of the screen.</summary>
     public void TapPortfolioPin() =>
-        Tap(
-            Scene
-                .Current.FindAll<SimpleMarker>()
-                .Select(pin => Camera.Main!.WorldToScreen(pin.Transform.Position))
-                .MinBy(point => (point - ScreenCenter).Length()) + new System.Numerics.Vector2(0, 60)
-        );
+        Tap(Scene.Current.FindAll<SimpleMarker>().Select(PinPoint).MinBy(point => (point - ScreenCenter).Length()));
+
+    /// <summary>Taps where the pin of this venue stands, whichever pin that reaches.</summary>
+    public void TapPortfolioPin(string venueId) =>
+        Tap(PinPoint(Scene.Current.FindAll<SimpleMarker>().Single(pin => pin.MarkerData.Id == venueId)));
+
+    private static System.Numerics.Vector2 PinPoint(SimpleMarker pin) =>
+        Camera.Main!.WorldToScreen(pin.Transform.Position) + new System.Numerics.Vector2(0, 60);
 }

@@ -97,14 +97,9 @@ public static class Landmarks
     private static Venue AContinent(string code, string name, Position position) =>
         new($"continent-{code.ToLowerInvariant()}", name, Continent, position, 500_000_000) { ContinentCode = code };
 
+    /// <summary>Away from its capital, so that its pin is not lost among those of the capital's streets.</summary>
     private static Venue ACountry(Country country) =>
-        new(
-            country.VenueId,
-            country.Name,
-            Country,
-            country.Position,
-            new Dice(country.Code).Between(10, 30) * 1_000_000L
-        )
+        new(country.VenueId, country.Name, Country, country.Middle, new Dice(country.Code).Between(10, 30) * 1_000_000L)
         {
             Country = country,
             CoinsPerShare = 1,

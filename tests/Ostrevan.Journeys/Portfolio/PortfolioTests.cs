@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.UI.Popups.Money;
@@ -223,6 +224,26 @@ public sealed class PortfolioTests
             Scene.Current.FindAll<SimpleMarker>(includeInactive: true).Count()
         );
         Assert.True(game.Find<PortfolioMapBottomSheet>().Holding!.IsOfferLocked);
+    }
+
+    [Theory]
+    [InlineData("country-fr", "France", 6)]
+    [InlineData("country-it", "Italy", 6)]
+    [InlineData("country-es", "Spain", 10)]
+    public void A_held_country_has_a_pin_of_its_own_beside_its_capital(string venueId, string name, float zoom)
+    {
+        using var game = Open();
+        game.OpenPortfolioMap();
+        var country = game.Server.Player.HoldingIn(venueId)!.Venue.Position;
+
+        Scene
+            .Current.FindAll<PropertyMapController>()
+            .Single()
+            .CenterMapToPoint(country.Lat, country.Lon, zoom, MapController.Mode.INSTANT);
+        game.Play(1);
+        game.TapPortfolioPin(venueId);
+
+        Assert.Equal(name, game.Find<PortfolioMapBottomSheet>().Holding!.Name);
     }
 
     [Fact]
