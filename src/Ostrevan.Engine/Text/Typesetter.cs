@@ -123,20 +123,29 @@ internal sealed class Typesetter
         _block.Clear();
         _block.MaxWidth = float.IsFinite(request.MaxWidth) ? request.MaxWidth : null;
         _block.MaxLines = request.MaxLines > 0 ? request.MaxLines : null;
-        _block.BaseDirection = TextDirection.Auto;
+        var texts = spans.ConvertAll(span => span.Text);
+        for (var index = 0; index < texts.Count; index++)
+            if (sprites[index] is not null)
+                texts[index] = Placeholder;
+        var numbers = Numbers.Find(texts);
+        _block.BaseDirection = numbers.IsRightToLeft ? TextDirection.RTL : TextDirection.Auto;
+        var offset = 0;
         foreach (var (index, span) in spans.Index())
         {
-            // The library never paints, so its colour is free to carry the span's number.
-            var style = new Style
+            foreach (var (start, length, isNumber) in numbers.Pieces(offset, texts[index].Length))
             {
-                FontWeight = span.Weight,
-                FontItalic = span.IsItalic,
-                FontSize = span.Size,
-                TextColor = (uint)index,
-            };
-            if (sprites[index] is { } sprite)
-                style.FontSize = PlaceholderSize(span, sprite);
-            _block.AddText(sprites[index] is null ? span.Text : Placeholder, style);
+                // The library never paints, so its colour is free to carry the span's number.
+                var style = new Style
+                {
+                    FontWeight = span.Weight,
+                    FontItalic = span.IsItalic,
+                    FontSize = sprites[index] is { } sprite ? PlaceholderSize(span, sprite) : span.Size,
+                    TextColor = (uint)index,
+                    TextDirection = isNumber ? TextDirection.LTR : TextDirection.Auto,
+                };
+                _block.AddText(texts[index].AsSpan(start - offset, length), style);
+            }
+            offset += texts[index].Length;
         }
     }
 }

@@ -54,11 +54,18 @@ public class LabelTests
     /// <summary>
     /// Each piece is a link of its own, so the order in which they lie on the line can be read back from left to right.
     /// Digits keep their own order inside a right-to-left sentence, and a picture that follows them in the text stays
-    /// after them in reading order; an English sentence reads the other way round.
+    /// after them in reading order; an English sentence reads the other way round. A sign such as $ or % keeps its side
+    /// of the figure, while a plus sign before it follows the sentence.
     /// </summary>
     [Theory]
     [InlineData("<link=word>مجاناً</link> {0}", "coin 1 2 3 word")]
     [InlineData("<link=word>Free</link> {0}", "word 1 2 3 coin")]
+    [InlineData("<link=word>إيجار</link> +<link=5>5</link><link=0>0</link><link=pc>%</link>", "5 0 pc word")]
+    [InlineData(
+        "<link=word>إيجار</link> <link=5>5</link><link=0>0</link><link=pc>%</link> <link=w2>شهريا</link>",
+        "w2 5 0 pc word"
+    )]
+    [InlineData("<link=word>إيجار</link> <link=pc>$</link><link=5>5</link><link=0>0</link>", "pc 5 0 word")]
     public void Digits_and_sprites_stay_in_place_in_either_direction(string sentence, string leftToRight)
     {
         using var run = new TestRun();
