@@ -35,11 +35,7 @@ public sealed class DesktopLocationAccess : ILocationAccess
     /// <summary>Kept apart from the game's preferences, since wiping those does not take a permission back.</summary>
     public PermissionState Permission
     {
-        get =>
-            _permission ??=
-                File.Exists(_path) && Enum.TryParse(File.ReadAllText(_path), out PermissionState kept)
-                    ? kept
-                    : PermissionState.MayAsk;
+        get => _permission ??= Read();
         set
         {
             _permission = value;
@@ -52,6 +48,24 @@ public sealed class DesktopLocationAccess : ILocationAccess
                 Log.Warning($"Platform: cannot write {FileName} ({exception.Message})");
             }
         }
+    }
+
+    /// <summary>A damaged answer is set aside, and the player is asked again.</summary>
+    private PermissionState Read()
+    {
+        if (!File.Exists(_path))
+            return PermissionState.MayAsk;
+        try
+        {
+            if (Enum.TryParse(File.ReadAllText(_path), out PermissionState kept) && Enum.IsDefined(kept))
+                return kept;
+            SafeFile.SetAside(_path, "not a permission");
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            SafeFile.SetAside(_path, exception.Message);
+        }
+        return PermissionState.MayAsk;
     }
 
     public bool IsEnabledByUser { get; set; } = true;
