@@ -5,6 +5,8 @@ namespace Ostrevan.Journeys.Robustness;
 
 public sealed class DamagedFilesTests
 {
+    private const string LocationPermission = "location-permission";
+
     private static readonly Dictionary<string, Action<string>> Damages = new()
     {
         ["truncated"] = path =>
@@ -40,6 +42,11 @@ public sealed class DamagedFilesTests
             Assert.True(crash is null, $"{file}: {crash}");
             Assert.False(game.Runtime.QuitRequested, file);
             Assert.True(TestRun.ShownObjects.Any(item => TestRun.PointOn(item) is not null), $"{file}: no way on");
+            // A file in the way of writing is noticed only when the game writes it, which a run may never need;
+            // logs are only added to, never read; the location permission is read only once the map asks for it,
+            // as a test below shows.
+            if (damage != "unwritable" && file != LocationPermission && !file.StartsWith("logs"))
+                Assert.True(game.HasLogged(WordsFor(file)), $"{file}: not logged");
         }
     }
 
@@ -59,10 +66,24 @@ public sealed class DamagedFilesTests
     }
 
     [Fact]
+    public void A_damaged_permission_is_set_aside_and_asked_for_again()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("");
+        game.Restart(() => Damages["garbled"](Path.Combine(game.Runtime.DataFolder, LocationPermission)));
+
+        game.OpenFromMenu("Buy Properties");
+        game.Tap("Allow");
+
+        game.Find("BuyButton");
+        Assert.True(game.HasLogged("location-permission is damaged"));
+    }
+
+    [Fact]
     public void A_permission_that_cannot_be_stored_holds_for_the_run()
     {
         using var game = TestGame.Start(Account.Established);
-        game.Restart(() => Damages["unwritable"](Path.Combine(game.Runtime.DataFolder, "location-permission")));
+        game.Restart(() => Damages["unwritable"](Path.Combine(game.Runtime.DataFolder, LocationPermission)));
 
         game.OpenFromMenu("Buy Properties");
         game.Tap("Allow");
@@ -70,6 +91,10 @@ public sealed class DamagedFilesTests
         game.Find("BuyButton");
         Assert.True(game.HasLogged("cannot write location-permission"));
     }
+
+    /// <summary>The offline server names its own file by what it holds.</summary>
+    private static string WordsFor(string file) =>
+        file == "offline-world.json" ? "The saved game is damaged" : Path.GetFileName(file);
 
     private static List<string> StoredFiles()
     {
