@@ -54,6 +54,27 @@ public sealed class RegistrationTests
     }
 
     [Fact]
+    public void A_new_player_who_goes_straight_to_the_portfolio_counts_their_own_categories()
+    {
+        using var game = TestGame.Start();
+        game.Network.On(sent => sent.Uri.AbsolutePath.EndsWith("/players/self")).Delay(20);
+        game.Tap("GOOGLE_PLAY_GAMES/LinkButton");
+        game.Tap("TosToggle");
+        game.Tap("Confirm");
+        game.Tap("Your own account");
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+
+        game.Tap("Portfolio");
+
+        var id = StoredIdentity.Current.PlayerId;
+        Assert.NotEmpty(id);
+        Assert.EndsWith(
+            $"/portfolio/{id}/category/count",
+            game.Network.Sent("/category/count").Single().Uri.AbsolutePath
+        );
+    }
+
+    [Fact]
     public void A_guest_links_and_unlinks_providers_but_not_one_that_is_taken()
     {
         using var game = TestGame.Start(Account.Guest);

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Player.Wire;
 using Ostrevan.Client.Services.Portfolio;
 
@@ -26,16 +27,26 @@ public sealed partial class UserProfileService : IUserProfileService
     );
 
     private readonly GameApi _api = new();
+    private readonly string? _storedID;
+    private string? _answeredID;
+    private IAuthenticationService? _authentication;
 
     public UserProfileService(string? playerID)
     {
-        ID = playerID;
+        _storedID = playerID;
         Log.Info("Setting up user profile service with stored player ID " + playerID);
     }
 
     public event EventHandler<PlayerSelf>? OnPlayerSelfReady;
 
-    public string? ID { get; private set; }
+    /// <summary>
+    /// The server's word once it has answered; until then the identity signed in with, which a registration during
+    /// the visit replaces, or else the one stored at start.
+    /// </summary>
+    public string? ID =>
+        _answeredID
+        ?? (_authentication?.UserAuthenticationData?.PlayerId is { Length: > 0 } signedIn ? signedIn : _storedID);
+
     public PlayerSelf? Self { get; private set; }
     public PlayerLevel? PlayerLevel { get; private set; }
     public PlayerDetails? PlayerDetails { get; private set; }
@@ -46,8 +57,11 @@ public sealed partial class UserProfileService : IUserProfileService
     public long Level => PlayerLevel?.Level ?? 0;
     public bool IsCashTankFull => Self?.CashBalance >= PlayerLevel?.TotalCashLimit;
 
-    public void HookIntoEvents(Game game) =>
+    public void HookIntoEvents(Game game)
+    {
+        _authentication = game.GetService<IAuthenticationService>();
         game.GetService<IPortfolioService>().OnPropertySold += (_, _) => RefreshAfterSale().Forget();
+    }
 
     public async Task<HttpResponseWithContent<PlayerSelf, PlayerSelfErrorCode>> GetPlayerSelf(
         CancellationTokenSource? cts
@@ -60,7 +74,7 @@ public sealed partial class UserProfileService : IUserProfileService
         if (result.Content is not { } self)
             return result;
 
-        ID = self.ID;
+        _answeredID = self.ID;
         if (Self is null)
             Log.Guard(() => OnPlayerSelfReady?.Invoke(this, self));
         (Self, PlayerLevel) = (self, self.PlayerLevel);
