@@ -7,6 +7,7 @@ using Ostrevan.Client.UI.Popups.Upgrades;
 using Ostrevan.Client.UI.Screens.Owners;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Client.UI.Widgets.Inputs;
+using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Owners;
 using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
@@ -198,6 +199,20 @@ public class PropertyCardTests
         game.Tap(Sell);
         game.Find<SellPropertyPopup>();
         Assert.Equal(requests, game.Network.Sent("/upgrades").Count);
+    }
+
+    [Fact]
+    public void A_card_entered_without_a_holding_is_pulled_to_refresh_without_harm()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.PropertyCard);
+        game.Play(1);
+        var refresh = game.Find<PropertyCardScreenCanvas>().GetComponentInChildren<SwipeRefresh>()!;
+
+        refresh.RefreshProgrammatically();
+        game.Play(1);
+
+        Assert.False(refresh.IsRefreshing);
     }
 
     [Fact]

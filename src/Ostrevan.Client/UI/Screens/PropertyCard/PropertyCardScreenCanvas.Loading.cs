@@ -55,7 +55,9 @@ public sealed partial class PropertyCardScreenCanvas
 
     private async Task SwipeRefresh_OnRefresh(Action done)
     {
-        await Refresh();
+        // A card entered without a holding has nothing to load.
+        if (Data is not null)
+            await Refresh();
         done();
     }
 
