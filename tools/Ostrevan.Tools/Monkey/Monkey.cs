@@ -24,15 +24,19 @@ public sealed class Monkey(int seed)
     private static readonly string[] Words = ["0", "7", "999999999999", "-1", "Orwick", "<b>", " ", "ß/?#&", "مرحبا"];
 
     /// <summary>
-    /// What a player may have logged as an error without any fault of the network: a sign-in sheet closed unused, and
-    /// the coin packs asked for before home has loaded them. Every failed request is logged too, so a seed that spoils
-    /// answers tolerates all errors.
+    /// What a player may have logged as an error without any fault of the network: a sign-in sheet closed unused, the
+    /// coin packs asked for before home has loaded them, and two refusals that the player is told about, which the
+    /// request log records as errors: a provider's account that already belongs to another player, and one offer lock
+    /// more than the VIP tier allows. Every failed request is logged too, so a seed that spoils answers tolerates all
+    /// errors.
     /// </summary>
     private static readonly string[] PlayersErrors =
     [
         "was canceled.",
         "login failed or Access token is null!",
         "There are no bundles",
+        "?provider-token=', reason: 'Client Error'",
+        "/offer/lock', reason: 'Client Error'",
     ];
 
     private static readonly Failure[] Failures =
