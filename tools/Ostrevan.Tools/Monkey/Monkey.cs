@@ -25,7 +25,8 @@ public sealed class Monkey(int seed)
 
     /// <summary>
     /// What a player may have logged as an error without any fault of the network: a sign-in sheet closed unused, the
-    /// coin packs asked for before home has loaded them, and two refusals that the player is told about, which the
+    /// coin packs asked for before home has loaded them, the shareholders left by the back key in the first frames of
+    /// their slide, before they are given their venue, and two refusals that the player is told about, which the
     /// request log records as errors: a provider's account that already belongs to another player, and one offer lock
     /// more than the VIP tier allows. Every failed request is logged too, so a seed that spoils answers tolerates all
     /// errors.
@@ -37,6 +38,7 @@ public sealed class Monkey(int seed)
         "There are no bundles",
         "?provider-token=', reason: 'Client Error'",
         "/offer/lock', reason: 'Client Error'",
+        "Payload in Shareholders was null",
     ];
 
     private static readonly Failure[] Failures =
