@@ -17,11 +17,7 @@ public sealed partial class LootboxClaimPopup
             Ui.Area(
                 LootboxBackdrop.Create(out popup.popupBackground),
                 Ui.Area(
-                        Ui.Art("common/rays", 460)
-                            .Named("Rays")
-                            .Colored(Role.OnDark, 0.22f)
-                            .Pin(Anchor.Center, y: StageY)
-                            .With(new RotateRectTransform(40)),
+                        Ui.TurningRays(40, 460).Colored(Role.OnDark, 0.22f).Pin(Anchor.Center, y: StageY),
                         Ui.Art("common/sparkles", 320, 150)
                             .Named("Sparkles")
                             .Colored(Role.Coins)

@@ -12,11 +12,10 @@ public sealed partial class LootboxSummaryPopup
             Ui.Area(
                 LootboxBackdrop.Create(out popup.popupBackground),
                 Ui.Area(
-                        Ui.Art("common/rays", 420)
+                        Ui.TurningRays(40, 420)
                             .Named("FlashImage")
                             .Colored(Role.OnDark, 0.22f)
                             .Pin(Anchor.Top, y: 110)
-                            .With(new RotateRectTransform(40))
                             .As(out popup.flashImage),
                         Ui.Column(
                                 Ui.Art("rewards/gift", 76).AlignSelf(Align.Center),
@@ -74,7 +73,7 @@ public sealed partial class LootboxSummaryPopup
 
     private readonly ITemplate<LootboxClaimRewardCard> cardTemplate = LootboxClaimRewardCard.Template;
     private Image popupBackground;
-    private Image flashImage;
+    private Rays flashImage;
     private TextButton getItButton;
     private Image bottomGradientImage;
     private Image bottomGradientImage2;
