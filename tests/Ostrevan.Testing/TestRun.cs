@@ -16,7 +16,7 @@ public partial class TestRun : IDisposable
     private static readonly DateTimeOffset Epoch = new(2026, 3, 10, 12, 0, 0, TimeSpan.Zero);
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(120);
 
-    private readonly List<string> _expectedErrors = [];
+    private readonly List<Func<string, bool>> _expectedErrors = [];
 
     public TestRun(DeviceProfile? device = null)
     {
@@ -40,10 +40,15 @@ public partial class TestRun : IDisposable
     public List<LogEntry> Log { get; } = [];
 
     public IEnumerable<LogEntry> UnexpectedErrors =>
-        Log.Where(entry => entry.Level == LogLevel.Error && !_expectedErrors.Exists(entry.Message.Contains));
+        Log.Where(entry =>
+            entry.Level == LogLevel.Error && !_expectedErrors.Exists(expected => expected(entry.Message))
+        );
 
     /// <summary>Tolerates logged errors that contain the text.</summary>
-    public void ExpectError(string text) => _expectedErrors.Add(text);
+    public void ExpectError(string text) => _expectedErrors.Add(message => message.Contains(text));
+
+    /// <summary>Tolerates logged errors whose whole text is the message, for a message too short to match on part.</summary>
+    public void ExpectErrorExactly(string message) => _expectedErrors.Add(message.Equals);
 
     public bool HasLogged(string text) => Log.Exists(entry => entry.Message.Contains(text));
 

@@ -26,10 +26,11 @@ public sealed class Monkey(int seed)
     /// <summary>
     /// What a player may have logged as an error without any fault of the network: a sign-in sheet closed unused, the
     /// coin packs asked for before home has loaded them, the shareholders left by the back key in the first frames of
-    /// their slide, before they are given their venue, and two refusals that the player is told about, which the
-    /// request log records as errors: a provider's account that already belongs to another player, and one offer lock
-    /// more than the VIP tier allows. Every failed request is logged too, so a seed that spoils answers tolerates all
-    /// errors.
+    /// their slide, before they are given their venue, and refusals that the request log records as errors although
+    /// the game meant them: a provider's account that already belongs to another player, one offer lock more than the
+    /// VIP tier allows, and shares listed while their paperwork runs, which the player is told about, and a
+    /// certificate used in the paperwork popup after the paperwork has ended there, which is refused without a word
+    /// and spends nothing. Every failed request is logged too, so a seed that spoils answers tolerates all errors.
     /// </summary>
     private static readonly string[] PlayersErrors =
     [
@@ -38,8 +39,13 @@ public sealed class Monkey(int seed)
         "There are no bundles",
         "?provider-token=', reason: 'Client Error'",
         "/offer/lock', reason: 'Client Error'",
+        "/auction', reason: 'Client Error', code: 'BadRequest - 400'",
+        "/inventory/paperwork-certificate/use', reason: 'Client Error', code: 'BadRequest - 400'",
         "Payload in Shareholders was null",
     ];
+
+    /// <summary>Whole error lines of the same kind, too short to be told from others by a part.</summary>
+    private static readonly string[] PlayersExactErrors = ["Failed"];
 
     private static readonly Failure[] Failures =
     [
@@ -64,6 +70,8 @@ public sealed class Monkey(int seed)
         using var game = TestGame.Start(Accounts[seed / 2 % Accounts.Length]);
         foreach (var error in SpoilsAnswers ? [""] : PlayersErrors)
             game.ExpectError(error);
+        foreach (var error in PlayersExactErrors)
+            game.ExpectErrorExactly(error);
         for (var step = 1; step <= steps; step++)
         {
             StepBegan = DateTime.UtcNow;
