@@ -142,6 +142,26 @@ public sealed class PortfolioTests
     }
 
     [Fact]
+    public void A_certificate_used_after_the_paperwork_ended_is_refused_and_kept()
+    {
+        using var game = Open();
+        game.ExpectError("Client Error");
+        game.ExpectErrorExactly("Failed");
+        var row = game.Find<PendingPaperworkController>();
+        var certificates = game.Server.Player.State<Backpack>().Certificates;
+        certificates.Clear();
+        var bronze = certificates[Backpack.CertificateId("Bronze", 1)] = 1;
+
+        game.Tap(row.GetComponentInChildren<Engine.Controls.Button>()!);
+        game.Skip(TimeSpan.FromDays(2));
+        game.Tap(game.Find<PaperworkCertificateElement>());
+        game.Tap("UseCertificateButton");
+
+        Assert.Equal(bronze, certificates.Values.Single());
+        game.Find("UseCertificateButton");
+    }
+
+    [Fact]
     public void Paperwork_is_finished_for_coins_from_its_row_and_ordered_once()
     {
         using var game = Open();
