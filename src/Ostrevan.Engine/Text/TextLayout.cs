@@ -25,6 +25,9 @@ internal sealed record TextLayout(TextLine[] Lines, bool IsTruncated, string? Mi
     /// <summary>An inline sprite's height, in font sizes.</summary>
     public const float SpriteHeight = 1.15f;
 
+    /// <summary>The room an inline sprite keeps free on either side, in font sizes, so that it never touches a digit.</summary>
+    public const float SpriteSideBearing = 0.1f;
+
     public float Width { get; } = Lines.Length > 0 ? MathF.Ceiling(Lines.Max(line => line.Width)) : 0;
     public float Height { get; } = Lines.Sum(line => line.Height);
 

@@ -66,7 +66,8 @@ internal sealed class Typesetter
         var advance = Fonts
             .Shared.Font(Fonts.Shared.Face(span.Weight, span.IsItalic), Reference)
             .MeasureText(Placeholder);
-        return span.Size * (TextLayout.SpriteHeight * sprite.Size.X / sprite.Size.Y) * Reference / Math.Max(advance, 1);
+        var width = TextLayout.SpriteHeight * sprite.Size.X / sprite.Size.Y + 2 * TextLayout.SpriteSideBearing;
+        return span.Size * width * Reference / Math.Max(advance, 1);
     }
 
     private static TextRun Convert(FontRun run, TextSpan span, Sprite? sprite, SKPoint origin)

@@ -47,7 +47,7 @@ public class LabelTests
         InlineSprites.Current.Sources.Add(name => name == "bid hammer" ? Sprite.Load("common/coin") : null);
         var label = new Label { Text = "<sprite name=\"bid hammer\" color=#FF0000>5<sprite name=gone>" };
 
-        Assert.InRange(label.MeasureWidth() - label.PreferredWidth("5"), label.FontSize, label.FontSize * 1.3f);
+        Assert.InRange(label.MeasureWidth() - label.PreferredWidth("5"), label.FontSize * 1.2f, label.FontSize * 1.5f);
         Assert.Equal("gone", label.MissingSprite);
     }
 
