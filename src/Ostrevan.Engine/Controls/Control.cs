@@ -56,7 +56,8 @@ public abstract class Control : Component, IPressHandler, IHoverHandler
 
     protected override void OnAttach()
     {
-        this.Touchable();
+        // A small control is touched over the area that a finger needs, wherever its drawing ends.
+        this.Touchable().GetComponent<Graphic>()!.MinHitSize = TouchTarget.SmallestSize;
         ShowState();
     }
 

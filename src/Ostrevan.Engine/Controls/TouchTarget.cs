@@ -6,6 +6,9 @@ namespace Ostrevan.Engine.Controls;
 
 public static class TouchTarget
 {
+    /// <summary>The least width and height, in canvas units, that a finger can be trusted to hit.</summary>
+    public const float SmallestSize = 44 * Layout.LayoutExtensions.Dp;
+
     /// <summary>Makes the object's graphic a ray target, and gives it an invisible one if it has none.</summary>
     public static T Touchable<T>(this T node)
         where T : Node

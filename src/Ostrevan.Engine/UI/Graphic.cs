@@ -33,12 +33,22 @@ public abstract class Graphic : Visual, ILayoutContent
     /// <summary>Canvas units by which the touch area exceeds the rectangle.</summary>
     public float HitSlop { get; set; }
 
+    /// <summary>Canvas units that the touch area spans at least each way, about the rectangle's middle.</summary>
+    public float MinHitSize { get; set; }
+
     public virtual float MeasureWidth() => 0;
 
     public virtual float MeasureHeight(float width) => 0;
 
     /// <summary>Whether a point, given about the rectangle's pivot, is on the graphic.</summary>
-    public virtual bool IsHit(Vector2 local) => Rect.LocalBounds.Inflate(HitSlop).Contains(local);
+    public virtual bool IsHit(Vector2 local)
+    {
+        var bounds = Rect.LocalBounds.Inflate(HitSlop);
+        if (bounds.Width <= 0 || bounds.Height <= 0)
+            return false;
+        var growth = Vector2.Max(Vector2.Zero, new Vector2(MinHitSize) - bounds.Size) / 2;
+        return new Box(bounds.Min - growth, bounds.Max + growth).Contains(local);
+    }
 
     /// <summary>Draws into the box, y down, in canvas units. The colour includes the tint and the groups' alpha.</summary>
     protected internal abstract void Draw(DrawContext context, SKRect box, Color color);

@@ -58,6 +58,21 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_small_button_is_hit_over_a_fingers_width_and_a_plain_picture_only_where_drawn()
+    {
+        using var run = new TestRun();
+        var clicks = 0;
+        var button = new Button().Set(button => button.Clicked += () => clicks++).Size(120, 24);
+        var picture = new Image { IsRayTarget = true }.Size(120, 24);
+        Scene.Current.Add(new Canvas().Holding(button.Pin(Anchor.Center), picture.Pin(Anchor.Center, y: 400)));
+
+        run.Tap(TestRun.ScreenCenter + new Vector2(0, 21 * LayoutExtensions.Dp));
+        run.Tap(TestRun.ScreenCenter + new Vector2(0, 23 * LayoutExtensions.Dp));
+        Assert.Equal(1, clicks);
+        Assert.False(picture.IsHit(new Vector2(0, 13 * LayoutExtensions.Dp)));
+    }
+
+    [Fact]
     public void A_disabled_group_or_another_module_keeps_a_button_from_clicking()
     {
         using var run = new TestRun();
