@@ -67,6 +67,7 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
             if (!route.Mark.IsOpen)
                 call.Player = World.State<Register>().Authenticate(call.Header(TokenHeader), World);
 
+            World.State<Society.Agenda>().CatchUp(World);
             World.State<Marketplace.AuctionHouse>().CloseEnded(World);
             var payload = route.Run(call);
             if (!route.Mark.IsOpen)

@@ -9,8 +9,12 @@ public sealed class World
     [JsonProperty]
     private readonly StateBag _state = new();
 
+    private DateTimeOffset? _actingAt;
+
     public OfflineOptions Options { get; private set; } = null!;
-    public DateTimeOffset Now => Options.Clock.GetUtcNow();
+
+    /// <summary>The game clock's time, or while an invented player acts, the time that the act was due.</summary>
+    public DateTimeOffset Now => _actingAt ?? Options.Clock.GetUtcNow();
     public DateTimeOffset Today => new(Now.UtcDateTime.Date, TimeSpan.Zero);
     public Atlas Atlas => field ??= new Atlas(Options.ContentFolder);
     public Ledger Ledger => State<Ledger>();
@@ -24,7 +28,7 @@ public sealed class World
     /// <summary>Whether the world has changed since it was last saved, as far as anything has said so.</summary>
     internal bool HasChanged { get; private set; }
 
-    /// <summary>The invented players, who never act on their own.</summary>
+    /// <summary>The invented players. What they do comes from <see cref="Society.Agenda"/>.</summary>
     public IReadOnlyList<Player> Rivals => field ??= Players.FindAll(player => player.IsRival);
 
     [JsonProperty]
@@ -76,10 +80,23 @@ public sealed class World
         return player;
     }
 
+    /// <summary>Lets what is done until the result is disposed happen at <paramref name="time"/>.</summary>
+    internal IDisposable ActAt(DateTimeOffset time)
+    {
+        var before = _actingAt;
+        _actingAt = time;
+        return new Restore(() => _actingAt = before);
+    }
+
     internal World Attach(OfflineOptions options)
     {
         Options = options;
         Players.ForEach(player => player.World = this);
         return this;
+    }
+
+    private sealed class Restore(Action undo) : IDisposable
+    {
+        public void Dispose() => undo();
     }
 }
