@@ -68,7 +68,6 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
                 call.Player = World.State<Register>().Authenticate(call.Header(TokenHeader), World);
 
             World.State<Society.Agenda>().CatchUp(World);
-            World.State<Marketplace.AuctionHouse>().CloseEnded(World);
             var payload = route.Run(call);
             if (!route.Mark.IsOpen)
                 Levels.Promote(call.Player);

@@ -10,6 +10,9 @@ public sealed class AuctionHouse
     /// <summary>Short, so that an hour's play sees an auction to its end.</summary>
     public static readonly TimeSpan Duration = TimeSpan.FromMinutes(30);
 
+    /// <summary>What a bid leaves on the clock at the least.</summary>
+    public static readonly TimeSpan Extension = TimeSpan.FromMinutes(1);
+
     private const int RivalListings = 48;
 
     public List<Listing> Listings { get; } = [];
@@ -43,42 +46,50 @@ public sealed class AuctionHouse
         };
         holding.SharesListed = shares;
         Listings.Add(listing);
+        Auctioneers.PlanEnd(listing, holding.World);
         return listing;
     }
 
-    public void CloseEnded(World world)
+    /// <summary>Shares go to the highest bidder and cash to the seller; without a bid the shares stay where they were.</summary>
+    public void Close(Listing listing, World world)
     {
-        foreach (var listing in Listings.FindAll(listing => listing.Ends <= world.Now))
-        {
-            Listings.Remove(listing);
-            Settle(listing, world);
-            world.MarkChanged();
-        }
-    }
-
-    /// <summary>Without a winner, a rival keeps its shares, and the bank buys a real player's at the standing price.</summary>
-    private static void Settle(Listing listing, World world)
-    {
+        Listings.Remove(listing);
+        world.MarkChanged();
         var (seller, winner) = (world.Player(listing.SellerId), world.FindPlayer(listing.LeaderId));
         var holding = seller.HoldingIn(listing.VenueId);
         holding?.SharesListed = 0;
-        if (holding is null || holding.Shares < listing.Shares)
+        var venue = world.Venue(listing.VenueId);
+        foreach (var loser in listing.BidderIds.Where(id => id != winner?.Id).Select(world.FindPlayer).OfType<Player>())
+            Diary.Note(loser, Activity.Deal("auction_lost", venue, listing.Shares, listing.HighestBid));
+        if (winner is null)
         {
-            winner?.Cash += listing.HighestBid;
+            Diary.Note(seller, Activity.Deal("auction_expired", venue, listing.Shares, 0));
             return;
         }
-        if (winner is null && seller.IsRival)
+        if (holding is null || holding.Shares < listing.Shares)
+        {
+            ReturnLeadingBid(listing, world);
             return;
+        }
 
         world.Ledger.Take(holding, listing.Shares);
         seller.Cash += listing.HighestBid * (100 - TaxPercent) / 100;
-        var sale = Activity.Deal("property_sold_auction", holding.Venue, listing.Shares, listing.HighestBid);
-        Diary.Note(seller, sale);
-        if (winner is null)
-            return;
+        Diary.Note(seller, Activity.Deal("property_sold_auction", venue, listing.Shares, listing.HighestBid, winner));
+        world.Ledger.Give(winner, venue, listing.Shares, listing.HighestBid);
+        Diary.Note(winner, Activity.Deal("auction_won", venue, listing.Shares, listing.HighestBid, seller));
+    }
 
-        world.Ledger.Give(winner, holding.Venue, listing.Shares, listing.HighestBid);
-        Diary.Note(winner, sale with { kind = "auction_won" });
+    public static void ExtendForLateBid(Listing listing, World world)
+    {
+        if (listing.Ends < world.Now + Extension)
+            listing.Ends = world.Now + Extension;
+    }
+
+    /// <summary>Only a real player's cash is held while it leads; the rivals' bids are figures.</summary>
+    public static void ReturnLeadingBid(Listing listing, World world)
+    {
+        if (world.FindPlayer(listing.LeaderId) is { IsRival: false } leader)
+            leader.Cash += listing.HighestBid;
     }
 
     private void Restock(World world)

@@ -11,9 +11,6 @@ internal static class MarketplaceRoutes
     private const int MaxBidFactor = 2;
     private const int MostListings = 100;
 
-    /// <summary>What a bid leaves on the clock at the least.</summary>
-    private static readonly TimeSpan Extension = TimeSpan.FromMinutes(1);
-
     [Get("/auction")]
     public static object Listings(
         Call call,
@@ -46,7 +43,7 @@ internal static class MarketplaceRoutes
             ["ask-unlock-level"] = UnlockLevel,
             ["bid-unlock-level"] = UnlockLevel,
             ["max-bid-parameter"] = MaxBidFactor,
-            ["auction-extend-duration"] = Extension,
+            ["auction-extend-duration"] = AuctionHouse.Extension,
             ["max-auction-items-limit"] = MostListings,
             ["number-of-items-on-page"] = WireForms.PageSize,
         };
@@ -97,12 +94,11 @@ internal static class MarketplaceRoutes
         CheckBid(player, listing, bidAmount);
         player.Pay(bidAmount, VipPerks.Of(player).BidsForFree ? 0 : BidFee);
 
-        world.FindPlayer(listing.LeaderId)?.Cash += listing.HighestBid;
+        AuctionHouse.ReturnLeadingBid(listing, world);
         (listing.LeaderId, listing.HighestBid) = (player.Id, bidAmount);
         listing.Bids++;
         listing.BidderIds.Add(player.Id);
-        if (listing.Ends < world.Now + Extension)
-            listing.Ends = world.Now + Extension;
+        AuctionHouse.ExtendForLateBid(listing, world);
         return new
         {
             auctionId,
