@@ -50,7 +50,7 @@ public sealed class MarketplaceServiceTests
     }
 
     [Fact]
-    public void Listed_shares_cost_the_fee_and_are_sold_at_the_end()
+    public void Listed_shares_cost_the_fee_and_are_sold_to_a_rival_at_the_end()
     {
         using var game = TestGame.Start(Account.Established);
         game.ExpectError("Client Error");
@@ -75,7 +75,12 @@ public sealed class MarketplaceServiceTests
         game.Await(market.GetAuctionTaxes(null));
 
         Assert.Equal((shares - 2, 0L), (holding.Shares, holding.SharesListed));
-        Assert.Equal(cash + (long)(stats.HighestBid * (100 - taxes.MarketplaceTaxPercentage) / 100), player.Cash);
+        // Rivals bid while it runs, so it sells for at least the price it stood at.
+        Assert.InRange(
+            player.Cash,
+            cash + (long)(stats.HighestBid * (100 - taxes.MarketplaceTaxPercentage) / 100),
+            long.MaxValue
+        );
     }
 
     [Fact]
