@@ -29,7 +29,6 @@ public static class Unbuilt
         ScreenIdentifier.OwnedLand,
         ScreenIdentifier.LandOffer,
         ScreenIdentifier.LevelUpOffer,
-        ScreenIdentifier.OtherPlayerProfile,
         ScreenIdentifier.Mailbox,
         ScreenIdentifier.MarketplaceViewShareholders,
         ScreenIdentifier.PlayerProfile,

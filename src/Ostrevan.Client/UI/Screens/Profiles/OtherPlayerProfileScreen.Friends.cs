@@ -1,0 +1,320 @@
+using Ostrevan.Client.Models.Friends;
+using Ostrevan.Client.Services.Friends;
+using Ostrevan.Client.UI.Popups.Standard;
+using Ostrevan.Client.UI.Screens.SignIn;
+using Ostrevan.Client.UI.Widgets.Buttons;
+
+namespace Ostrevan.Client.UI.Screens.Profiles;
+
+/// <summary>The options button, which opens into a friendship button and a blocking button that follow the two players' tie.</summary>
+public sealed partial class OtherPlayerProfileScreen
+{
+    private static readonly Look AddFriendLook = new(
+        Glyph.AccountPlus,
+        Role.Positive,
+        "profile.action.add.friend",
+        "alert.message.do.you.want.to.send.invite",
+        false
+    );
+    private static readonly Look AcceptRequestLook = new(
+        Glyph.AccountCheck,
+        Role.Positive,
+        "profile.action.accept.request",
+        "alert.message.accept.request",
+        false
+    );
+    private static readonly Look RemoveFriendLook = new(
+        Glyph.AccountRemove,
+        Role.Negative,
+        "profile.action.remove.friend",
+        "alert.message.remove.friend",
+        false
+    );
+    private static readonly Look RevokeRequestLook = new(
+        Glyph.AccountClock,
+        Role.Coins,
+        "profile.action.revoke.request",
+        "alert.message.revoke.request",
+        false
+    );
+    private static readonly Look BlockedAllLook = new(
+        Glyph.AccountLock,
+        Role.SecondaryText,
+        "profile.action.blocked",
+        "alert.message.player.all.blocked",
+        true
+    );
+    private static readonly Look BlockFriendLook = new(
+        Glyph.Cancel,
+        Role.Negative,
+        "profile.action.block",
+        "alert.message.block.player"
+    );
+    private static readonly Look UnblockFriendLook = new(
+        Glyph.LockOpenVariant,
+        Role.Brand,
+        "profile.action.unblock",
+        "alert.message.unblock.player"
+    );
+
+    private readonly Dictionary<string, Task> _lastRequests = [];
+    private FriendsStatus friendsStatus;
+    private string friendshipMessage = "";
+    private string blockMessage = "";
+    private bool _isFrienshipBlocked;
+    private bool _friendOptionsActive;
+    private bool _isActionInProgress;
+
+    public FriendsStatus FriendsStatus => friendsStatus;
+
+    private static IFriendsService Friends => Service<IFriendsService>();
+
+    /// <summary>An icon, its colour role, its caption and the question that a tap asks. Blocked tells whether the friendship is closed.</summary>
+    private sealed record Look(Glyph Glyph, string Role, string Caption, string Message, bool? Blocked = null);
+
+    private void AwakeFriendOptions()
+    {
+        friendOptionsButton.OnClick += HandleFriendOptionsButtonClick;
+        backgroundOverlayButton.OnClick(ClearFriendsOptions);
+        friendshipAnimatedButton.OnClick += () => HandleCreatePopup(friendshipMessage, false).Forget();
+        blockingAnimatedButton.OnClick += () => HandleCreatePopup(blockMessage, true).Forget();
+    }
+
+    /// <summary>Forgets the last player's tie: until the next answer, the buttons offer nothing.</summary>
+    private void ClearFriendsState()
+    {
+        (friendsStatus, friendshipMessage, blockMessage, _isFrienshipBlocked) = (FriendsStatus.UNKNOWN, "", "", false);
+        (_selfGuest, _isOtherPlayerGuest, _friendOptionsActive) = (false, false, false);
+        friendOptionsButton.SetInteractable(false);
+        friendOptionsButtonImageOverlay.SetActive(false);
+        backgroundOverlayButton.SetActive(false);
+        friendshipAnimatedButton.ResetButton();
+        blockingAnimatedButton.ResetButton();
+    }
+
+    /// <summary>True when the tie is known, and the buttons show it.</summary>
+    private async Task<bool> GetFriendsStatus()
+    {
+        if (_friendOptionsActive)
+            ClearFriendsOptions();
+
+        var cts = Cts;
+        var result = await Friends.GetFriendshipStatus(payload!.PlayerID, cts);
+        if (cts.IsCancellationRequested || !result.TryGetContent(out var status))
+            return false;
+
+        friendsStatus = status.FriendsStatus;
+        if (LooksFor(friendsStatus) is not var (friendship, blocking))
+        {
+            Popups.ShowInfo(Texts.Get("friends.unknown.friendship.status"));
+            return false;
+        }
+
+        Apply(friendshipAnimatedButton, friendship);
+        Apply(blockingAnimatedButton, blocking);
+        return true;
+    }
+
+    private static (Look Friendship, Look Blocking)? LooksFor(FriendsStatus status) =>
+        status switch
+        {
+            FriendsStatus.FRIENDS => (RemoveFriendLook, BlockFriendLook),
+            FriendsStatus.INCOMING_BLOCK => (BlockedAllLook, BlockFriendLook),
+            FriendsStatus.OUTGOING_BLOCK => (BlockedAllLook, UnblockFriendLook),
+            FriendsStatus.NOT_FRIEND => (AddFriendLook, BlockFriendLook),
+            FriendsStatus.INCOMING_REQUEST => (AcceptRequestLook, BlockFriendLook),
+            FriendsStatus.OUTGOING_REQUEST => (RevokeRequestLook, BlockFriendLook),
+            FriendsStatus.ALL_BLOCKED => (BlockedAllLook, BlockFriendLook),
+            _ => null,
+        };
+
+    private void Apply(AnimatedFloatingActionButton button, Look look)
+    {
+        button.SetSprite(Sprite.Glyph(look.Glyph));
+        button.SetColor(look.Role);
+        (button == friendshipAnimatedButton ? friendshipCaption : blockingCaption).Text = Texts.Get(look.Caption);
+        button.SetInteractable(false);
+        button.Hide();
+        if (button == friendshipAnimatedButton)
+            (friendshipMessage, _isFrienshipBlocked) = (look.Message, look.Blocked ?? _isFrienshipBlocked);
+        else
+            blockMessage = look.Message;
+    }
+
+    private void HandleFriendOptionsButtonClick()
+    {
+        if (_selfGuest)
+            Popups.ShowText(
+                Texts.Get("only.registered.can.use.friends"),
+                Texts.Get("friends"),
+                new(Texts.Get("global.no"), "No", popup => popup.ClosePopup(), Role.Negative),
+                new(
+                    Texts.Get("global.yes"),
+                    "Yes",
+                    popup =>
+                    {
+                        Screens.OpenScreen(
+                            ScreenIdentifier.Register,
+                            new RegisterScreen.ScreenPayload(Screens.CurrentScreenReference?.ID),
+                            ScreenTransition.None
+                        );
+                        popup.ClosePopup();
+                    }
+                )
+            );
+        else if (_isOtherPlayerGuest)
+            Popups.ShowInfo(Texts.Get("only.registered.can.receive.requests"), Texts.Get("friends"));
+        else if (_friendOptionsActive)
+            ClearFriendsOptions();
+        else
+            ExpandFriendsOptions();
+    }
+
+    private void ExpandFriendsOptions()
+    {
+        _friendOptionsActive = true;
+        friendOptionsButton.SetInteractable(false);
+        backgroundOverlayButton.SetActive(true);
+        foreach (var button in new[] { blockingAnimatedButton, friendshipAnimatedButton })
+        {
+            button.Show();
+            button.FloatingActionButton_Animation.ShowButtons(() =>
+            {
+                if (!_friendOptionsActive)
+                    return;
+                button.SetInteractable(true);
+                friendOptionsButton.SetInteractable(true);
+            });
+        }
+    }
+
+    private void ClearFriendsOptions()
+    {
+        _friendOptionsActive = false;
+        friendOptionsButton.SetInteractable(false);
+        backgroundOverlayButton.SetActive(false);
+        foreach (var button in new[] { blockingAnimatedButton, friendshipAnimatedButton })
+        {
+            button.SetInteractable(false);
+            button.FloatingActionButton_Animation.HideButtons(() =>
+            {
+                button.Hide();
+                friendOptionsButton.SetInteractable(true);
+            });
+        }
+    }
+
+    private async Task HandleCreatePopup(string message, bool isBlockingButton)
+    {
+        if (message == "" || _isActionInProgress)
+            return;
+
+        _isActionInProgress = true;
+        if (!isBlockingButton && _isFrienshipBlocked)
+        {
+            await GetFriendshipButtonActions();
+            _isActionInProgress = false;
+            return;
+        }
+
+        var popup = Popups.ShowQuestion(
+            Texts.Get(message),
+            null,
+            () => RunAction(isBlockingButton ? GetBlockingButtonActions : GetFriendshipButtonActions).Forget()
+        );
+        if (popup is null)
+            _isActionInProgress = false;
+        else
+            popup.OnClose += (_, _) => _isActionInProgress = false;
+    }
+
+    private static async Task RunAction(Func<Task> action)
+    {
+        try
+        {
+            await action();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"{exception}");
+        }
+    }
+
+    private Task GetFriendshipButtonActions() =>
+        friendsStatus switch
+        {
+            FriendsStatus.FRIENDS => RemoveFriend(),
+            FriendsStatus.INCOMING_BLOCK => Notify("alert.message.other.player.blocked"),
+            FriendsStatus.OUTGOING_BLOCK => Notify("alert.message.you.blocked"),
+            FriendsStatus.NOT_FRIEND => AddFriend(),
+            FriendsStatus.INCOMING_REQUEST => AcceptRequest(),
+            FriendsStatus.OUTGOING_REQUEST => RevokeRequest(),
+            FriendsStatus.ALL_BLOCKED => Notify("alert.message.player.all.blocked"),
+            _ => Task.CompletedTask,
+        };
+
+    private Task GetBlockingButtonActions() =>
+        friendsStatus switch
+        {
+            FriendsStatus.UNKNOWN => Task.CompletedTask,
+            FriendsStatus.OUTGOING_BLOCK => UnBlockFriend(),
+            _ => BlockFriend(),
+        };
+
+    private Task Notify(string key)
+    {
+        Toasts.ShowBottom(Texts.Get(key));
+        return Task.CompletedTask;
+    }
+
+    private Task AddFriend() =>
+        Send(Friends.SendFriendshipRequest, "alert.message.friend.send.invitation", "adding friend");
+
+    private Task AcceptRequest() =>
+        Send(
+            Friends.AcceptFriendshipRequest,
+            "alert.message.friend.invitation.accepted",
+            "accepting friend invitation"
+        );
+
+    private Task RemoveFriend() => Send(Friends.RemoveFriend, "alert.message.friend.removed", "removing friend");
+
+    private Task RevokeRequest() =>
+        Send(Friends.RevokeFriendshipRequest, "alert.message.friend.invitation.revoked", "revoking friend invitation");
+
+    private Task BlockFriend() => Send(Friends.BlockPlayer, "alert.message.friend.block", "blocking friend");
+
+    private Task UnBlockFriend() => Send(Friends.UnblockFriend, "alert.message.friend.unblock", "unblocking friend");
+
+    /// <summary>One request of a kind at a time; its success is told and the screen reloaded.</summary>
+    private async Task Send<TError>(
+        Func<string, CancellationTokenSource, Task<HttpResponse<TError>>> call,
+        string successKey,
+        string doing
+    )
+        where TError : struct, Enum
+    {
+        if (payload is null || _lastRequests.GetValueOrDefault(doing) is { IsCompleted: false })
+            return;
+
+        var cts = Cts;
+        var request = call(payload.PlayerID, cts);
+        _lastRequests[doing] = request;
+        HttpResponse<TError> result;
+        try
+        {
+            result = await request;
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"Caught an exception while {doing}: {exception}");
+            return;
+        }
+
+        if (cts.IsCancellationRequested || result.HandleFailure())
+            return;
+
+        Toasts.ShowBottom(Texts.Get(successKey));
+        await RefreshUI();
+    }
+}

@@ -1,0 +1,116 @@
+using System.Numerics;
+using Ostrevan.Client.UI.Widgets.Avatars;
+using Ostrevan.Client.UI.Widgets.Buttons;
+using Ostrevan.Client.UI.Widgets.Lists;
+
+namespace Ostrevan.Client.UI.Screens.Profiles;
+
+public sealed partial class OtherPlayerProfileScreen
+{
+    private const float OptionsSize = 56;
+    private const float BoardMinHeight = 20;
+
+    [RegisterAs(ScreenIdentifier.OtherPlayerProfile)]
+    public static readonly Template<OtherPlayerProfileScreen> Template = new(
+        "OtherPlayerProfileScreen",
+        screen =>
+            Ui.Screen(
+                Ui.Toolbar(screen.TranslatableScreenNameKey = "profile.other.title"),
+                Ui.Area(
+                        Ui.Refreshable(
+                                Ui.Page(
+                                    ProfileParts.Headline(
+                                        out screen.avatarWithFrame,
+                                        out screen.playerNameText,
+                                        Ui.Label(TextStyle.Hint).As(out screen.levelText)
+                                    ),
+                                    ProfileParts.Values(
+                                        out screen.empireValueText,
+                                        out screen.propertyValueText,
+                                        out screen.landValueText,
+                                        out screen.propertiesCountText,
+                                        out screen.landsCountText,
+                                        out screen.joinedText
+                                    ),
+                                    ProfileParts
+                                        .Bio(out screen.boardText)
+                                        .Set(_ => screen.boardText.MinHeight(BoardMinHeight)),
+                                    Ui.Button("profile.see.portfolio")
+                                        .Named("PortfolioButton")
+                                        .As(out screen.portfolioButton),
+                                    // Room for the options button, which floats over the end of the page.
+                                    Ui.Area().Height(OptionsSize)
+                                )
+                            )
+                            .As(out screen.swipeRefresh),
+                        Ui.Box(Role.Veil, opacity: 0.3f)
+                            .Named("BackgroundOverlay")
+                            .Fill()
+                            .Hidden()
+                            .Tappable()
+                            .As(out screen.backgroundOverlayButton),
+                        FriendOption(Glyph.Cancel, 2, out screen.blockingCaption)
+                            .Named("BlockingButton")
+                            .As(out screen.blockingAnimatedButton),
+                        FriendOption(Glyph.AccountPlus, 1, out screen.friendshipCaption)
+                            .Named("FriendshipButton")
+                            .As(out screen.friendshipAnimatedButton),
+                        FloatingActionButton
+                            .Create(Glyph.AccountMultiple, OptionsSize, Role.Brand)
+                            .Named("FriendOptionsButton")
+                            .Pin(Anchor.BottomRight, -16, 16)
+                            .Holding(
+                                Ui.Disc(Glyph.Lock, Role.SecondaryText, 22)
+                                    .Named("GuestLock")
+                                    .Pin(Anchor.TopRight, 2, 2)
+                                    .Hidden()
+                                    .As(out screen.friendOptionsButtonImageOverlay)
+                            )
+                            .As(out screen.friendOptionsButton)
+                    )
+                    .Grow()
+            )
+    );
+
+    private SwipeRefresh swipeRefresh;
+    private AvatarWithFrame avatarWithFrame;
+    private Label playerNameText;
+    private Label levelText;
+    private Label empireValueText;
+    private Label propertyValueText;
+    private Label landValueText;
+    private Label propertiesCountText;
+    private Label landsCountText;
+    private Label joinedText;
+    private Label boardText;
+    private TextButton portfolioButton;
+    private Button backgroundOverlayButton;
+    private FloatingActionButton friendOptionsButton;
+    private Image friendOptionsButtonImageOverlay;
+    private AnimatedFloatingActionButton friendshipAnimatedButton;
+    private AnimatedFloatingActionButton blockingAnimatedButton;
+
+    private Label friendshipCaption;
+    private Label blockingCaption;
+
+    /// <summary>A satellite of the options button, which rises that many places above it, with its caption at its left.</summary>
+    private static AnimatedFloatingActionButton FriendOption(Glyph glyph, int place, out Label caption) =>
+        AnimatedFloatingActionButton
+            .Create(glyph, new Vector2(0, place * (Ui.TouchSize + 20)))
+            .Holding(
+                Ui.Row(Ui.Label(TextStyle.Strong).As(out caption))
+                    .Named("Caption")
+                    .Pad(10, 4)
+                    .On(Role.Card, 10)
+                    .Anchored(new(0, 0.5f), new(0, 0.5f), new(1, 0.5f))
+                    .Set(label =>
+                        (label.Rect.FitWidth, label.Rect.FitHeight, label.Rect.AnchoredPosition) = (
+                            true,
+                            true,
+                            new Vector2(-Ui.Gap * Ui.Dp, 0)
+                        )
+                    )
+            )
+            .Pin(Anchor.BottomRight, -16 - (OptionsSize - Ui.TouchSize) / 2, 16 + (OptionsSize - Ui.TouchSize) / 2)
+            .Hidden();
+}
