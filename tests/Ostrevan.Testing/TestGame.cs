@@ -66,8 +66,19 @@ public sealed partial class TestGame : TestRun
     }
 
     /// <summary>The game before its first frame, for a test that watches start-up itself.</summary>
-    public static TestGame Launch(Account account = Account.None, PlatformSettings? settings = null) =>
-        new(account, (settings ?? new PlatformSettings()) with { Locale = settings?.Locale ?? "en-US" });
+    /// <remarks>The bank's limited-time offers are held back, so that none greets a test that is not about them.</remarks>
+    public static TestGame Launch(Account account = Account.None, PlatformSettings? settings = null)
+    {
+        var game = new TestGame(
+            account,
+            (settings ?? new PlatformSettings()) with
+            {
+                Locale = settings?.Locale ?? "en-US",
+            }
+        );
+        game.RunCampaigns(false);
+        return game;
+    }
 
     public T Service<T>()
         where T : class => Session.Service<T>();

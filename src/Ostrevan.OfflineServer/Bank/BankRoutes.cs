@@ -8,10 +8,10 @@ public sealed class OfferClaims
     public Dictionary<string, DateTimeOffset> Taken { get; } = [];
 }
 
-/// <summary>Whether the bank is putting offers forward by itself, in popups and banners. A new world starts without.</summary>
+/// <summary>Whether the bank is putting its limited-time offers forward, in the shop, in popups and in banners.</summary>
 public sealed class Campaigns
 {
-    public bool AreRunning { get; set; }
+    public bool AreRunning { get; set; } = true;
 }
 
 internal static class BankRoutes
@@ -99,7 +99,7 @@ internal static class BankRoutes
             expiry = offer.IsDaily ? player.World.Today.AddDays(1) : (DateTimeOffset?)null,
             canClaim = isReached && !isTaken,
             claimedTimes = isTaken ? 1 : 0,
-            claimsLeft = isTaken ? 0 : 1,
+            claimsLeft = isTaken ? 0 : offer.Claims,
             followUp = offer.Next is { } next ? ToWire(next, player, isTaken) : null,
             extraDetails = Details(offer, offer.Look),
         };
@@ -107,12 +107,18 @@ internal static class BankRoutes
 
     private static object Details(Offer offer, OfferLook? look) =>
         look is null
-            ? new { special = false, extraValue = offer.ExtraValue }
+            ? new
+            {
+                special = offer.IsSpecial,
+                extraValue = offer.ExtraValue,
+                discount = offer.Discount,
+            }
             : new
             {
-                special = true,
+                special = offer.IsSpecial,
                 text = offer.Title,
                 extraValue = offer.ExtraValue,
+                discount = offer.Discount,
                 pictureUris = new
                 {
                     horizontal = PictureRoutes.AddressOf($"backdrops/{look.Backdrop}_wide"),

@@ -11,7 +11,21 @@ internal sealed record Offer(string Name, string Family, params Reward[] Rewards
     public bool IsDaily { get; init; }
     public string? Title { get; init; }
     public double? ExtraValue { get; init; }
+    public double? Discount { get; init; }
+
+    /// <summary>How many times it may be had; a free one is gone once taken, whatever this says.</summary>
+    public int Claims { get; init; } = 1;
     public OfferLook? Look { get; init; }
+
+    /// <summary>It belongs on the shop's special-events side. By default an offer with a look of its own does.</summary>
+    public bool IsSpecial
+    {
+        get => field || Look is not null && !IsEveryday;
+        init;
+    }
+
+    /// <summary>It has a look of its own, yet belongs beside the everyday offers.</summary>
+    public bool IsEveryday { get; init; }
 
     /// <summary>The step of a chain that opens once this one is taken.</summary>
     public Offer? Next { get; init; }

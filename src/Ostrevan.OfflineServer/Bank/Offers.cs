@@ -13,11 +13,18 @@ internal static class Offers
     private static readonly int[] DeviceTiers = [1, 2, 3];
     private static readonly long[] BundleSizes = [100, 550, 1_200, 2_500, 6_500, 14_000];
 
+    /// <summary>The coin pack that, once bought, is offered again at twice the coins for the same price.</summary>
+    private const int DoubledBundle = 2;
+
     public static readonly IReadOnlyList<Offer> All =
     [
         .. BundleSizes.Select(
             (coins, index) =>
-                new Offer($"coins{index + 1}", "Coin", Reward.Coins(coins) with { applicableForCoinPromotions = true })
+                new Offer($"coins{index + 1}", "Coin", Promotable(coins))
+                {
+                    Next =
+                        index == DoubledBundle ? new($"coins{index + 1}.double", "Coin", Promotable(2 * coins)) : null,
+                }
         ),
         .. IncomeManager.All.Select(manager => new Offer(
             $"manager.{manager.Name}",
@@ -42,6 +49,19 @@ internal static class Offers
         )
         {
             IsDaily = true,
+        }),
+        .. DeviceTiers.Select(tier => new Offer(
+            $"nonpayer.event{tier}",
+            "Coin",
+            Reward.Cash(80_000),
+            Reward.Coins(300),
+            Reward.Skill("banker", 1),
+            Reward.Tickets("gold", 3),
+            Reward.AgentSlots(1)
+        )
+        {
+            IsDaily = true,
+            IsSpecial = true,
         }),
         new("newcomer", "Newcomer", Reward.Coins(400), Reward.Tickets("gold", 1)),
         new("tourist", "Tourist", Reward.Tickets("gold", 3), Reward.Skill("propertyAgent", 2))
@@ -77,6 +97,15 @@ internal static class Offers
             ExtraValue = 2.5,
             Look = Amber,
         },
+        new("flash.sprint", "FlashOffers", Reward.Coins(700), Reward.Tickets("silver", 2))
+        {
+            IsDaily = true,
+            Title = "Quick stack",
+            Discount = 0.3,
+            Claims = 3,
+            Look = Teal,
+            IsEveryday = true,
+        },
         Chain(
             new("chain.first", "ChainOffers", Reward.Coins(10)) { IsFree = true },
             new("chain.second", "ChainOffers", Reward.Cash(10_000), Reward.Tickets("bronze", 1)) { IsFree = true },
@@ -91,6 +120,7 @@ internal static class Offers
             {
                 IsFree = true,
             },
+            new("chain.fourth", "ChainOffers", Reward.Coins(40), Reward.Tickets("silver", 1)) { IsFree = true },
             new("chain.finale", "ChainOffers", Reward.Coins(500), Reward.Skill("vesmar", 2))
         ),
         new("lootbox.royal", "LootboxOffer"),
@@ -102,6 +132,8 @@ internal static class Offers
         {
             IsDaily = true,
         };
+
+    private static Reward Promotable(long coins) => Reward.Coins(coins) with { applicableForCoinPromotions = true };
 
     private static Offer Chain(params Offer[] steps) =>
         steps[0] with
