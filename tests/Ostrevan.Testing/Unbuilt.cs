@@ -39,7 +39,6 @@ public static class Unbuilt
 
     public static readonly PopupIdentifier[] Popups =
     [
-        PopupIdentifier.HeadStartOffer,
         PopupIdentifier.CloudMessage,
         PopupIdentifier.TravelPickTicket,
         PopupIdentifier.TravelTicketUseConfirmation,
@@ -47,17 +46,13 @@ public static class Unbuilt
         PopupIdentifier.TicketPurchaseConfirmation,
         PopupIdentifier.MarketplaceSortAndFilter,
         PopupIdentifier.PropertyAgentSlotsPopup,
-        PopupIdentifier.LevelUpOffer,
         PopupIdentifier.DoubleOffer,
         PopupIdentifier.MarketplaceBid,
-        PopupIdentifier.ChainOffers,
-        PopupIdentifier.FlashOffer,
         PopupIdentifier.SearchFriendPopup,
         PopupIdentifier.QuendrixPortfolioListSortAndFilter,
         PopupIdentifier.BarrelLootboxRewards,
         PopupIdentifier.CoinLootboxAmount,
         PopupIdentifier.IapLootboxBuy,
-        PopupIdentifier.LootboxSpecialOfferPopup,
         PopupIdentifier.ContinentsConvertToFragmentsPopup,
         PopupIdentifier.ContinentsConvertConfirmationPopup,
         PopupIdentifier.RewardsFromMilestonesPopup,

@@ -159,7 +159,8 @@ public static partial class Ui
             .Width(PopupWidth)
             .Pin(Anchor.Center);
 
-    private static SceneObject Veiled(IPopup popup, SceneObject pane) =>
+    /// <summary>A pane of a popup's own making over the veil, which fades in and out as every popup does.</summary>
+    public static SceneObject Veiled(IPopup popup, SceneObject pane) =>
         Area(
             Box(Role.Veil)
                 .Named("Background")

@@ -11,6 +11,23 @@ public static class OfferEvents
     public static void Send(string name, IAP? offer, ScreenIdentifier? sourceScreen = null) =>
         Send(name, offer?.ProductId ?? "", offer?.BundleName ?? "", sourceScreen);
 
+    /// <summary>The display of an offer, sent once a device for each product.</summary>
+    public static void SendDisplayOnce(IAP? offer, ScreenIdentifier? sourceScreen) =>
+        SendOnce("displayed_offer", offer?.ProductId ?? "", offer, sourceScreen);
+
+    /// <summary>The close of an offer, sent once a device for each product.</summary>
+    public static void SendCloseOnce(IAP? offer) => SendOnce("close_offer", $"{offer?.ProductId}_close", offer, null);
+
+    private static void SendOnce(string name, string key, IAP? offer, ScreenIdentifier? sourceScreen)
+    {
+        var store = PreferenceStore.Current;
+        if (store.GetInt(key) >= 1)
+            return;
+
+        store.SetInt(key, 1);
+        Send(name, offer, sourceScreen);
+    }
+
     public static void Send(string name, string productId, string bundleName, ScreenIdentifier? sourceScreen = null)
     {
         var profile = Service<IUserProfileService>();

@@ -1,0 +1,67 @@
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.UI.Utils;
+using Ostrevan.Client.UI.Widgets.Shop;
+
+namespace Ostrevan.Client.UI.Popups.Shop;
+
+/// <summary>The starter bundle's rewards. Its buy button only reports the offer to whoever opened it.</summary>
+public sealed partial class HeadStartOfferPopup : LimitedOfferPopup
+{
+    [RegisterAs(PopupIdentifier.HeadStartOffer)]
+    public static readonly Template<HeadStartOfferPopup> Template = new(
+        "HeadstartOfferPopup",
+        popup =>
+            Frame(
+                popup,
+                "HeadstartOfferPopup",
+                Ui.Text("headstart.popup.text", TextStyle.Hint).Centered().Named("HeadStartText")
+            )
+    );
+
+    public event Action<IAP>? OnBuyButtonClick;
+
+    protected override void Awake()
+    {
+        base.Awake();
+        topImage.Sprite = Sprite.Load("backdrops/amber_tall");
+        heroImage.Sprite = Sprite.Load("rewards/gift");
+        offerName.Text = offerNameOutline.Text = Texts.Get("bundle.name.headstart");
+    }
+
+    protected override void Show(object? payload)
+    {
+        if (Accept<Payload, IAP>(payload, data => data.Iap) is not { } offer)
+            return;
+
+        Offer = offer;
+        SetupContent(offer);
+        OfferEvents.SendDisplayOnce(offer, Screens.CurrentScreenReference?.ID);
+    }
+
+    protected override void HandleBuyButtonClick()
+    {
+        if (Offer is { } offer)
+            Log.Guard(() => OnBuyButtonClick?.Invoke(offer));
+        ClosePopup();
+    }
+
+    private void SetupContent(IAP offer)
+    {
+        if (offer.ClaimsLeft < 1)
+        {
+            Log.Error("Head Start offer is null");
+            CloseWithInfo(Texts.Get("failed.to.load.offer"));
+            return;
+        }
+        if (OfferLook.HasEnded(offer))
+        {
+            ClosePopup();
+            return;
+        }
+
+        ShowTerms(offer, null);
+        scroll.VerticalNormalizedPosition = 1;
+        SetupPromo(offer);
+        ShowFrame(null, borderImage, timerFrameImage);
+    }
+}

@@ -1,0 +1,171 @@
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Models.Rewards;
+using Ostrevan.Client.Services.Bank;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Utils;
+using Ostrevan.Client.UI.Widgets.Shop;
+
+namespace Ostrevan.Client.UI.Popups.Shop;
+
+/// <summary>
+/// What the popups of a single limited-time offer share: the payload check, the ribbons, the rewards, the countdown
+/// and the buy button, which claims a free offer here and reports any other to whoever opened the popup.
+/// </summary>
+public abstract partial class LimitedOfferPopup : Popup
+{
+    /// <summary>The colour role of the frame of an offer with a bonus but no frame colour of its own.</summary>
+    protected const string promoColor = Role.Coins;
+
+    private const int SquareGridColumns = 2;
+    private const int GridColumns = 3;
+
+    private IAP? _offerInPurchaseProcess;
+    private bool _isShown;
+
+    /// <summary>Raised after a free offer was claimed, and when any other offer's buy button is tapped.</summary>
+    public event Action? OnIapPurchased;
+
+    protected IAP? Offer { get; set; }
+
+    /// <summary>Set while a discount or an extra value is shown.</summary>
+    protected bool _isPromoOffer { get; private set; }
+
+    protected static IUserProfileService Profile => Service<IUserProfileService>();
+    protected static IBankService Bank => Service<IBankService>();
+
+    public override void ClosePopup()
+    {
+        if (!IsDestroyed)
+            OfferEvents.SendCloseOnce(Offer);
+        base.ClosePopup();
+    }
+
+    public override void OnShow(object? payload)
+    {
+        if (_isShown)
+            return;
+
+        _isShown = true;
+        RenewCts();
+        Show(payload);
+    }
+
+    /// <summary>Lays the popup out, once, for the payload that it was opened with.</summary>
+    protected abstract void Show(object? payload);
+
+    protected override void Awake() =>
+        timerController.OnTimerEnd += () =>
+        {
+            Popups.ShowInfo(Texts.Get("offer.has.ended"));
+            ClosePopup();
+        };
+
+    /// <summary>The offer of a usable payload; otherwise the player is told and the popup closes.</summary>
+    protected TOffer? Accept<TPayload, TOffer>(object? payload, Func<TPayload, TOffer?> offerOf)
+        where TPayload : class
+        where TOffer : IAP
+    {
+        if (payload is TPayload usable && offerOf(usable) is { } offer)
+            return offer;
+
+        Log.Error(payload is null ? "No payload!" : "Cannot cast payload");
+        CloseWithInfo(Texts.Get("failed.to.display.offer"));
+        return null;
+    }
+
+    /// <summary>The price or free label, the claims left, the rewards and the countdown of the offer.</summary>
+    protected void ShowTerms(IAP offer, Color? rewardColor)
+    {
+        buyButton.Text = OfferLook.PriceText(offer);
+        var claimsLeft = OfferLook.ClaimsLeftText(offer.ClaimsLeft);
+        purchasesLeftWrapper.SetActive(claimsLeft is not null);
+        purchasesLeftValue.Text = claimsLeft ?? "";
+        ShowRewards(offer.Rewards, rewardColor);
+
+        timerWrapper.SetActive(offer.OfferExpire is not null);
+        if (offer.OfferExpire is { } end)
+        {
+            timerController.SetPrefix($"{Texts.Get("ends.in")}: ");
+            timerController.Setup(end);
+        }
+        else
+            timerController.ClearTimer();
+    }
+
+    /// <summary>The discount ribbon, or failing that the extra-value one, with the flare behind either.</summary>
+    protected void SetupPromo(IAP offer)
+    {
+        _isPromoOffer = false;
+        discountRibbon.SetActive(false);
+        extraValueRibbon.SetActive(false);
+        flareObject.SetActive(false);
+        borderImage.SetActive(true);
+
+        var stripe = OfferLook.StripeText(offer, "\n");
+        if (stripe is null)
+            return;
+
+        var ribbon = offer.Discount > 0 ? discountRibbon : extraValueRibbon;
+        (offer.Discount > 0 ? discountValueText : extraValueText).Text = stripe;
+        ribbon.SetActive(true);
+        flareObject.SetActive(true);
+        _isPromoOffer = true;
+    }
+
+    /// <summary>The offer's own frame colour; without one, the promotion's colour for an offer with a bonus.</summary>
+    protected void ShowFrame(Color? frameColor, params Image[] frames)
+    {
+        foreach (var frame in frames)
+        {
+            if (frameColor is { } color)
+                frame.Colored(color);
+            else
+                frame.Colored(_isPromoOffer ? promoColor : Role.Card);
+        }
+    }
+
+    /// <summary>A free offer is claimed here; any other, once it has a bundle name, goes to whoever opened the popup.</summary>
+    protected virtual void HandleBuyButtonClick()
+    {
+        if (_offerInPurchaseProcess is not null || Offer is not { } offer)
+            return;
+
+        _offerInPurchaseProcess = offer;
+        if (!offer.IsPurchasable)
+            ClaimFree(offer).Forget();
+        else if (offer.BundleName is not "")
+            Purchased();
+    }
+
+    private async Task ClaimFree(IAP offer)
+    {
+        var cts = Cts;
+        var claim = await Bank.ClaimFreeOffer(offer.BundleName, cts);
+        await Profile.GetPlayerBalance(cts);
+        if (cts.IsCancellationRequested)
+            return;
+
+        if (claim.HandleFailure())
+        {
+            Log.Error(claim.UserFacingErrorMessage ?? "");
+            Popups.ShowInfo(claim.UserFacingErrorMessage);
+            _offerInPurchaseProcess = null;
+            return;
+        }
+        Purchased();
+    }
+
+    private void Purchased()
+    {
+        Log.Guard(() => OnIapPurchased?.Invoke());
+        ClosePopup();
+    }
+
+    private void ShowRewards(IAPReward[] rewards, Color? color)
+    {
+        rewardsWrapper.DestroyChildren();
+        rewardsWrapper.RequireComponent<GridLayout>().Columns = rewards.Length == 4 ? SquareGridColumns : GridColumns;
+        foreach (var reward in OfferLook.Ordered(rewards, OfferLook.Currencies))
+            PopupReward.Template.Instantiate(rewardsWrapper).Setup(reward, color);
+    }
+}

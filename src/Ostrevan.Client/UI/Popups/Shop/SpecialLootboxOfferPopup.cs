@@ -1,0 +1,106 @@
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Models.Lootboxes;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.UI.Utils;
+using Ostrevan.Client.UI.Widgets.Shop;
+using Ostrevan.Client.UI.Widgets.Tooltips;
+using static Ostrevan.Client.Models.Lootboxes.LootboxesConfig;
+
+namespace Ostrevan.Client.UI.Popups.Shop;
+
+/// <summary>A lootbox on offer for a while: its picture, its odds behind the info button, and the buy button.</summary>
+public sealed partial class SpecialLootboxOfferPopup : LimitedOfferPopup
+{
+    [RegisterAs(PopupIdentifier.LootboxSpecialOfferPopup)]
+    public static readonly Template<SpecialLootboxOfferPopup> Template = new(
+        "SpecialLootboxOfferPopup",
+        popup =>
+            Frame(
+                popup,
+                "SpecialLootboxOfferPopup",
+                Ui.Row(
+                        Ui.Text("special.lootbox.popup.odds", TextStyle.Hint).Grow(),
+                        Ui.RoundButton(Glyph.InformationVariant, Role.Brand, 28)
+                            .Named("InfoButton")
+                            .OnClick(popup.HandleInfoButtonClick)
+                            .As(out popup.infoButton)
+                    )
+                    .Named("Odds")
+            )
+    );
+
+    private Button infoButton = null!;
+    private TooltipTrigger probabilitiesInfo = null!;
+    private Payload? _payload;
+
+    /// <summary>Raised by the info button with the lootbox's odds. Its tooltip shows them besides.</summary>
+    public event Action<RewardProbability[]?>? OnClickInfo;
+
+    /// <summary>Where the lootboxes' pictures are kept on the asset host.</summary>
+    public static string PictureAddress(IAP offer, string side) =>
+        $"{GetConfig<ServerConnectionConfig>().AssetHostUrl}/ostrevan/bundles/lootboxes/{offer.BundleName.Replace('.', '-')}-{side}.png";
+
+    protected override void Awake()
+    {
+        base.Awake();
+        probabilitiesInfo = infoButton.Object.Add(
+            new TooltipTrigger(
+                new TooltipData(
+                    infoButton,
+                    new() { TooltipVerticalPosition = TooltipPosition.Up },
+                    TooltipLootboxProbability.Template
+                )
+            )
+        );
+    }
+
+    protected override void Show(object? payload)
+    {
+        _payload = payload as Payload;
+        if (Accept<Payload, LootboxSpecialOfferIAP>(payload, data => data.Iap) is not { } offer)
+            return;
+
+        Offer = offer;
+        OfferEvents.SendDisplayOnce(offer, Screens.CurrentScreenReference?.ID);
+        SetupContent(offer);
+    }
+
+    private void SetupContent(LootboxSpecialOfferIAP offer)
+    {
+        if (OfferLook.HasEnded(offer))
+        {
+            ClosePopup();
+            return;
+        }
+
+        if (offer.BackgroundColor is { } background)
+            topBackgroundImage.Colored(background);
+        heroImage.Sprite = _payload?.IapConfig?.Icon ?? Sprite.Load("chests/royal");
+        ShowTerms(offer, null);
+        SetupPromo(offer);
+        OfferLook
+            .ShowPicture(
+                topImage,
+                PictureAddress(offer, "vertical"),
+                null,
+                "SpecialLootbox - Lootbox special offer image url is not properly formated",
+                Cts
+            )
+            .Forget();
+        ShowFrame(offer.FrameColor, borderImage, timerFrameImage);
+        scroll.VerticalNormalizedPosition = 1;
+        if (_payload?.IapConfig?.RewardsProbabilities is { } odds)
+            (probabilitiesInfo.TooltipAt(0) as TooltipLootboxProbability)?.SetContent(
+                odds.Select(odds => (odds.NameKey, odds.Probability))
+            );
+        else
+            Log.Info("Probabilities are null");
+    }
+
+    private void HandleInfoButtonClick()
+    {
+        Track.Event("lootbox_tooltip_clicked", ("lootbox_type", _payload?.IapConfig?.Type ?? ""));
+        Log.Guard(() => OnClickInfo?.Invoke(_payload?.IapConfig?.RewardsProbabilities));
+        probabilitiesInfo.ShowTooltips();
+    }
+}

@@ -1,0 +1,83 @@
+using Ostrevan.Client.Auxiliary.Pictures;
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Models.Rewards;
+
+namespace Ostrevan.Client.UI.Widgets.Shop;
+
+/// <summary>What the panes and popups of the limited-time offers show alike: badges, prices, claims and pictures.</summary>
+public static class OfferLook
+{
+    /// <summary>How far a badge's frame sets the offer's picture in, on each side.</summary>
+    public const float BadgeInset = 12;
+
+    /// <summary>The rewards that a tile shows last: amounts of money and tickets, after what is rarer.</summary>
+    public static readonly RewardType[] Currencies = [RewardType.coin, RewardType.cash, RewardType.tickets];
+
+    /// <summary>A discount, or failing that the extra value, in the words of a stripe; null without either.</summary>
+    public static string? StripeText(IAP offer, string discountLineBreak = " ") =>
+        offer switch
+        {
+            { Discount: > 0 } => string.Format("{0:#}%{1}OFF", offer.Discount * 100, discountLineBreak),
+            { ExtraValue: > 0 } => string.Format("{0:#}%", offer.ExtraValue * 100),
+            _ => null,
+        };
+
+    /// <summary>The free label of an offer that can be taken now, else its price; empty for a free one that cannot.</summary>
+    public static string PriceText(IAP offer) =>
+        !offer.IsPurchasable ? (offer.CanClaim ? Texts.Get("global.free") : "")
+        : offer.CanClaim ? offer.LocalizedPriceString
+        : "";
+
+    /// <summary>The words for the claims left, or null when the label is hidden.</summary>
+    public static string? ClaimsLeftText(long? claimsLeft) =>
+        claimsLeft switch
+        {
+            > 1 => Texts.Format("purchases.left", claimsLeft),
+            1 => Texts.Format("one.purchase.left", claimsLeft),
+            _ => null,
+        };
+
+    public static bool HasEnded(IAP offer) => offer.OfferExpire is { } end && end <= Time.UtcNow;
+
+    /// <summary>The rewards in catalogue order, with those of the <paramref name="last"/> types moved to the end.</summary>
+    public static List<IAPReward> Ordered(IEnumerable<IAPReward> rewards, params RewardType[] last) =>
+        [
+            .. rewards.Where(reward => !last.Contains(reward.RewardType)),
+            .. rewards.Where(reward => last.Contains(reward.RewardType)),
+        ];
+
+    /// <summary>
+    /// Shows the picture at <paramref name="url"/>, or the <paramref name="fallback"/> for an address that is missing or
+    /// malformed (the second is logged with <paramref name="badUrl"/>). A download without a picture leaves the image
+    /// as it is unless <paramref name="fallBackOnMissing"/>; a late one after the source was cancelled changes nothing.
+    /// </summary>
+    public static async Task ShowPicture(
+        Image target,
+        string? url,
+        Sprite? fallback,
+        string badUrl,
+        CancellationTokenSource cts,
+        bool fallBackOnMissing = true
+    )
+    {
+        if (string.IsNullOrEmpty(url) || !Uri.IsWellFormedUriString(url, UriKind.Absolute))
+        {
+            if (!string.IsNullOrEmpty(url))
+                Log.Error(badUrl);
+            target.Sprite = fallback;
+            return;
+        }
+
+        var texture = await Images.DownloadImage(url, cts);
+        if (cts.IsCancellationRequested || target.IsDestroyed)
+            return;
+        if (Images.TextureToSprite(texture) is { } sprite)
+            target.Sprite = sprite;
+        else if (texture is not null || fallBackOnMissing)
+            target.Sprite = fallback;
+    }
+
+    /// <summary>A reward's tint behind its icon: a venue's category colour, and nothing for any other reward.</summary>
+    public static Color? VenueTint(IAPReward reward) =>
+        reward.RewardType == RewardType.venue ? reward.RewardDataToDisplay?.Color ?? Color.Clear : null;
+}

@@ -1,0 +1,65 @@
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Services.Bank;
+using Ostrevan.Client.Services.Devices;
+using Ostrevan.Client.UI.Popups.Shop;
+
+namespace Ostrevan.Tools.Gallery.Scenes;
+
+internal sealed class LimitedOfferScenes : IGalleryScenes
+{
+    public IEnumerable<GalleryScene> Scenes =>
+        [
+            Offer(PopupIdentifier.FlashOffer, game => new FlashOfferPopup.Payload(Flash(game, "flash.mogul"))),
+            Offer(PopupIdentifier.FlashOffer, game => new FlashOfferPopup.Payload(Flash(game, "flash.gift"))) with
+            {
+                State = "free",
+            },
+            Offer(PopupIdentifier.HeadStartOffer, game => new HeadStartOfferPopup.Payload(HeadStart(game))),
+            Offer(
+                PopupIdentifier.LootboxSpecialOfferPopup,
+                game =>
+                {
+                    var offer = game.Catalogue().lootboxSpecialOffers[0];
+                    var kind = Array.Find(
+                        game.LootboxConfig().IapLootboxes,
+                        kind => offer.BundleName.Contains(kind.BundleName)
+                    );
+                    return new SpecialLootboxOfferPopup.Payload(offer, kind);
+                }
+            ),
+            Offer(PopupIdentifier.LevelUpOffer, game => new LevelUpOfferPopup.Payload(LevelUp(game), 25)),
+            Offer(PopupIdentifier.ChainOffers, _ => null),
+            GalleryScene.Popup(PopupIdentifier.ChainOffers, ClaimFirstStep) with
+            {
+                State = "claimed",
+                Prepare = game => game.RunCampaigns(),
+            },
+        ];
+
+    private static GalleryScene Offer(PopupIdentifier id, Func<TestGame, object?> payload) =>
+        GalleryScene.PopupWith(id, payload) with
+        {
+            Prepare = game => game.RunCampaigns(),
+        };
+
+    private static FlashOfferIAP Flash(TestGame game, string name) =>
+        game.Catalogue().flashOffers.Find(offer => offer.BundleName == name)!;
+
+    private static IAP HeadStart(TestGame game)
+    {
+        var tier = game.Service<IDeviceTierService>().GetDeviceTier();
+        return game.Catalogue()
+            .iaps.Find(offer => offer.ProductId.Contains("headstart") && offer.ProductId.Contains(tier))!;
+    }
+
+    private static IAP LevelUp(TestGame game) =>
+        game.Await(game.Service<IBankService>().GetLevelUpOffer(BankService.Platform, null)).Content!;
+
+    private static void ClaimFirstStep(TestGame game)
+    {
+        game.Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.ChainOffers);
+        game.Play(1);
+        game.Tap("ChainStepButton");
+        game.Play(1);
+    }
+}
