@@ -4,17 +4,12 @@ using Ostrevan.OfflineServer.Vip;
 
 namespace Ostrevan.OfflineServer.Offers;
 
-/// <summary>Direct offers. A rival answers on the spot: it takes a good price, haggles over a fair one and ignores the rest.</summary>
+/// <summary>Direct offers. A rival answers a little later, as <see cref="Haggling"/> says; a real player in person.</summary>
 internal static class OfferRoutes
 {
     private const int UnlockLevel = 5;
     private const int TaxPercent = 5;
     private const long OfferFee = 2;
-
-    // What a rival will do, by the cash as a part of the shares' market value.
-    private const double HagglesFrom = 0.7;
-    private const double SellsFrom = 1.15;
-    private const double BuysUpTo = 1.35;
 
     [Get("/estateagent/offers")]
     public static object Inbox(Player player, World world) =>
@@ -55,14 +50,7 @@ internal static class OfferRoutes
             ?? player.State<ShareOffers>().From(seller, venueId, isCounter: true);
         Refusal.If(pending is not null, null, "You already have a pending offer for this venue!");
         player.Pay(coins: VipPerks.Of(player).OffersForFree ? 0 : OfferFee);
-
-        var value = holding.Venue.PriceOf(share);
-        if (!owner.IsRival)
-            Deliver(offer, world);
-        else if (amount >= value * SellsFrom)
-            Close(offer, world);
-        else if (amount >= value * HagglesFrom)
-            Deliver(offer with { Amount = (long)Math.Ceiling(value * SellsFrom), IsCounter = true }, world);
+        Deliver(offer, world);
     }
 
     [Post("/estateagent/counteroffer")]
@@ -73,12 +61,8 @@ internal static class OfferRoutes
         Refusal.If(player.HoldingIn(venueId) is null, "ASSET_ERROR");
         Refusal.If(demandedMoney <= offer.Amount, "INVALID_OFFER");
 
-        var counter = offer with { Amount = demandedMoney, Made = world.Now, IsCounter = true };
-        if (!world.Player(buyer).IsRival)
-            Deliver(counter, world);
-        else if (demandedMoney <= world.Venue(venueId).PriceOf(offer.Shares) * BuysUpTo)
-            Close(counter, world);
         Discard(offer, world);
+        Deliver(offer with { Amount = demandedMoney, Made = world.Now, IsCounter = true }, world);
     }
 
     [Post("/estateagent/accept")]
@@ -103,14 +87,20 @@ internal static class OfferRoutes
     private static ShareOffer Find(Player player, string senderId, string venueId, bool isCounter) =>
         player.State<ShareOffers>().From(senderId, venueId, isCounter) ?? throw new Refusal(null, "No such offer!");
 
-    private static void Deliver(ShareOffer offer, World world) =>
-        world.Player(offer.RecipientId).State<ShareOffers>().Waiting.Add(offer);
+    /// <summary>Puts the offer before its recipient. A rival is going to answer it.</summary>
+    internal static void Deliver(ShareOffer offer, World world)
+    {
+        var recipient = world.Player(offer.RecipientId);
+        recipient.State<ShareOffers>().Waiting.Add(offer);
+        if (recipient.IsRival)
+            Haggling.Consider(offer, world);
+    }
 
-    private static void Discard(ShareOffer offer, World world) =>
+    internal static void Discard(ShareOffer offer, World world) =>
         world.Player(offer.RecipientId).State<ShareOffers>().Waiting.Remove(offer);
 
     /// <summary>The seller's holding, provided that both sides can keep their word. A rival's purse never runs dry.</summary>
-    private static Holding CheckDeal(ShareOffer offer, World world)
+    internal static Holding CheckDeal(ShareOffer offer, World world)
     {
         var holding = world.Player(offer.SellerId).HoldingIn(offer.VenueId);
         Refusal.If(holding is null, null, "Sorry, you don't own this property!");
@@ -126,7 +116,7 @@ internal static class OfferRoutes
         return holding;
     }
 
-    private static void Close(ShareOffer offer, World world)
+    internal static void Close(ShareOffer offer, World world)
     {
         var (holding, buyer) = (CheckDeal(offer, world), world.Player(offer.BuyerId));
         buyer.Cash = Math.Max(0, buyer.Cash - offer.Amount);

@@ -14,6 +14,9 @@ public sealed class TextButton : Button
         set => Label.Text = value;
     }
 
+    /// <summary>The glyph before the text, once <see cref="WithIcon"/> has put one there.</summary>
+    public Image? Icon { get; private set; }
+
     public string Role
     {
         get;
@@ -49,6 +52,7 @@ public sealed class TextButton : Button
     {
         this.Holding(Ui.Icon(glyph, size: Label.FontSize / Ui.Dp + 4).As(out var icon));
         icon.Object.MoveToFirst();
+        Icon = icon;
         ShowState();
         return this;
     }

@@ -76,6 +76,16 @@ public static class NavigationShortcuts
             )
         );
 
+    /// <summary>A question above Cancel and Confirm, for a step that cannot be undone.</summary>
+    public static IPopup? ShowConfirm(
+        this IPopupsControllerService popups,
+        string header,
+        string text,
+        Action confirmed,
+        Action? cancelled = null
+    ) =>
+        popups.EnqueuePopup(PopupIdentifier.ConfirmPopup, new ConfirmPopup.Payload(header, text, confirmed, cancelled));
+
     /// <summary>A content of the caller's choice above the caller's buttons. A tap beside it closes it.</summary>
     public static IPopup? ShowContent<T>(
         this IPopupsControllerService popups,

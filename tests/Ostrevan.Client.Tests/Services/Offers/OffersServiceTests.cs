@@ -41,7 +41,7 @@ public sealed class OffersServiceTests
     }
 
     [Fact]
-    public void A_fair_offer_is_countered_and_accepting_that_buys_the_shares()
+    public void A_fair_offer_is_countered_later_and_accepting_that_buys_the_shares()
     {
         using var game = TestGame.Start(Account.Established);
         game.ExpectError("Client Error");
@@ -55,6 +55,7 @@ public sealed class OffersServiceTests
 
         Offer();
         Assert.Equal(MakeOfferErrorCode.AlreadyHavePendingOffer, Offer());
+        game.Skip(TimeSpan.FromHours(1));
         var counter = Assert.IsType<PropertyCounteroffer>(game.Await(offers.GetOffers(null)).Content![0]);
         Assert.Equal(
             (rival.Nickname, stake.Venue.Name, (long?)rival.Level),

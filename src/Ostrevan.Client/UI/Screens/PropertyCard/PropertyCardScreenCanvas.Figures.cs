@@ -1,3 +1,5 @@
+using static Ostrevan.Client.UI.Widgets.Portfolio.StakeCard;
+
 namespace Ostrevan.Client.UI.Screens.PropertyCard;
 
 public sealed partial class PropertyCardScreenCanvas
@@ -5,41 +7,12 @@ public sealed partial class PropertyCardScreenCanvas
     private DailyFigures Daily =>
         new(Holding.EstimatedDailyRent, Holding.EstimatedDailyUpkeep, _upgradesPercent, _tierData?.RevenueBoost);
 
-    private static string Money(IFormattable? amount) => amount is null ? "-" : $"${amount:n0}";
-
     private void ShowHolding()
     {
         propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: true);
-        percentOfSharesText.Text = $"{Holding.OwnedPrecentage * 100:0.####}%";
-        stakeBar.FillAmount = (float)Holding.OwnedPrecentage;
-        purchasePriceValueText.Text = Money(Holding.PurchasePrice);
-        valueOfOwnedSharesValueText.Text = Money(ValueOfOwnedShares());
+        sharesFrame.Show(Holding);
         valueOfEntireProperty.Text = Money(_property?.Valuation?.TotalValuation);
-        gainLossOnValuationText.Text = Money(Holding.GainOnValuation);
-        gainLossOnValuationText.Colored(
-            Holding.GainOnValuation switch
-            {
-                > 0 => Role.Positive,
-                < 0 => Role.Negative,
-                _ => Role.Text,
-            }
-        );
         UpdateDailyFrameContent();
-    }
-
-    private decimal? ValueOfOwnedShares()
-    {
-        try
-        {
-            return Math.Round(Holding.TotalValuation * (decimal)Holding.OwnedPrecentage);
-        }
-        catch (OverflowException exception)
-        {
-            Log.Error(
-                $"(Venue: {Holding.ID})\nTotal valuation{Holding.TotalValuation} Owned percentage{Holding.OwnedPrecentage}\nException:{exception}"
-            );
-            return null;
-        }
     }
 
     private void UpdateDailyFrameContent()

@@ -1,4 +1,5 @@
 using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Portfolio;
 using Ostrevan.Client.UI.Widgets.Scrolling;
 using Ostrevan.Client.UI.Widgets.Tooltips;
 using Ostrevan.Client.UI.Widgets.Venues;
@@ -31,7 +32,7 @@ public sealed partial class PropertyCardScreenCanvas
                                     )
                                 ),
                                 PropertyInfoCardContinent.Create().Touchable().As(out screen.propertyInfoCardContinent),
-                                screen.SharesFrame().As(out screen.sharesFrame),
+                                StakeCard.Create().As(out screen.sharesFrame),
                                 screen.DailyFrame().As(out screen.dailyFrame)
                             )
                             .Holding(Ui.Box(Role.Page).Named("Overlay").Fill().Touchable().Fadable(out screen.overlay))
@@ -75,12 +76,7 @@ public sealed partial class PropertyCardScreenCanvas
     private CustomScrollRect scroll;
     private CanvasGroup overlay;
     private PropertyInfoCardContinent propertyInfoCardContinent;
-    private SceneObject sharesFrame;
-    private Label percentOfSharesText;
-    private Image stakeBar;
-    private Label purchasePriceValueText;
-    private Label valueOfOwnedSharesValueText;
-    private Label gainLossOnValuationText;
+    private StakeCard sharesFrame;
     private Label valueOfEntireProperty;
     private SceneObject dailyFrame;
     private Label estimatedDailyRentText;
@@ -111,20 +107,6 @@ public sealed partial class PropertyCardScreenCanvas
         var tooltip = TooltipTrigger.On(badge);
         return badge.OnClick(() => tooltip.Show(explain()));
     }
-
-    private SceneObject SharesFrame() =>
-        Ui.Card(
-            Ui.Row(
-                Ui.Text("property.card.stake", TextStyle.Strong).Grow(),
-                Ui.Label(TextStyle.Figure).Colored(Role.Brand).As(out percentOfSharesText)
-            ),
-            Ui.Bar(out stakeBar),
-            Ui.Lines(
-                Ui.Stat("property.card.shares.value", Ui.Label(TextStyle.Strong).As(out valueOfOwnedSharesValueText)),
-                Ui.Stat("property.card.purchase.price", Ui.Label(TextStyle.Strong).As(out purchasePriceValueText)),
-                Ui.Stat("property.card.gain", Ui.Label(TextStyle.Strong).As(out gainLossOnValuationText))
-            )
-        );
 
     private SceneObject DailyFrame() =>
         Ui.Card(

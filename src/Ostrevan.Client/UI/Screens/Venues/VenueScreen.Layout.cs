@@ -27,7 +27,11 @@ public abstract partial class VenueScreen<TPayload>
     }
 
     /// <summary>The venue's card over its map, then the screen's own cards, then the shareholders.</summary>
-    protected CustomScrollRect VenuePage(PropertyInfoCard card, params Node?[] cards)
+    protected CustomScrollRect VenuePage(PropertyInfoCard card, params Node?[] cards) =>
+        VenuePage(card, listsOwners: true, cards);
+
+    /// <param name="listsOwners">False on a screen about one shareholder, which shows that one itself.</param>
+    protected CustomScrollRect VenuePage(PropertyInfoCard card, bool listsOwners, params Node?[] cards)
     {
         shareholdersPanel = ShareholdersPanel.Create();
         shareholdersPanel.OnOwnerClicked += HandleOnOwnerListElementClick;
@@ -36,7 +40,11 @@ public abstract partial class VenueScreen<TPayload>
         return Ui.Scroll(
                 Ui.Lines(
                     VenueBackdrop.Create(OpenMap).As(out backdrop),
-                    Ui.Column([card.Touchable().As(out propertyInfoCard), .. cards, shareholdersPanel])
+                    Ui.Column([
+                            card.Touchable().As(out propertyInfoCard),
+                            .. cards,
+                            listsOwners ? shareholdersPanel : null,
+                        ])
                         .Gap(10)
                         .Pad(Ui.Margin, 0, Ui.Margin, Ui.Margin)
                         .Margin(top: -CardOverlap)

@@ -1,0 +1,201 @@
+using Ostrevan.Client.Models.Offers;
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Models.Vip;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Offers;
+using Ostrevan.Client.Services.Vip;
+using Ostrevan.Client.UI.Popups.Money;
+using Ostrevan.Client.UI.Screens.Venues;
+
+namespace Ostrevan.Client.UI.Screens.Offers;
+
+/// <summary>Offers cash for some of the shares that one other shareholder holds in a venue.</summary>
+public sealed partial class MakeAnOfferScreenCanvas()
+    : VenueScreen<MakeAnOfferScreenCanvas.Payload>(ScreenIdentifier.MakeAnOffer)
+{
+    private TaxConfig? _taxConfig;
+    private bool _isFreeMakingOffers;
+    private Task _makeOfferRequest = Task.CompletedTask;
+
+    protected override Property Venue => Data!.GetProperty;
+    protected override PortfolioProperty Holding => Data!.GetPortfolio;
+
+    private static IOffersService Offers => Service<IOffersService>();
+    private long OfferFee => _taxConfig?.OfferFeeCoins ?? 0;
+
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        ClearUI();
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        if (!TakePayload(payload, ScreenTransition.None))
+            return;
+
+        var isContinent = IsContinentVenue(Venue);
+        offerController.SetActive(!isContinent);
+        makingOfferToPanel.SetActive(!isContinent);
+        Refresh().Forget();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        backdrop.Release();
+    }
+
+    public override void OnBackButtonPress() =>
+        Screens.SlideBackTo(Data?.ScreenToGoBackTo ?? ScreenIdentifier.Dashboard);
+
+    protected override void ClearUI()
+    {
+        base.ClearUI();
+        offerController.Clear();
+        ownerListElement.Clear();
+        propertyValueText.Text = "";
+        ShowValueOfChosenShares(new OfferChoice(0, 0));
+    }
+
+    protected override async Task RefreshUI(CancellationTokenSource cts)
+    {
+        ShowValueOfChosenShares(new OfferChoice(0, 0));
+        var vip = Service<IVIPService>();
+        var asked = (
+            Taxes: Offers.GetTaxConfig(cts),
+            Status: vip.GetVIPStatus(cts),
+            Config: vip.GetVIPConfig(cts),
+            Balance: Profile.GetPlayerBalance(cts)
+        );
+        var (taxes, status, config, balance) = (
+            await asked.Taxes,
+            await asked.Status,
+            await asked.Config,
+            await asked.Balance
+        );
+        _taxConfig = taxes.Content;
+        if (
+            cts.IsCancellationRequested
+            || taxes.HandleFailure()
+            || status.HandleFailure()
+            || config.HandleFailure()
+            || balance?.HandleFailure() != false
+        )
+            return;
+
+        _isFreeMakingOffers = WaivesOfferFee(status.Content, config.Content);
+        var owner = Data!.PropertyShareholder;
+        var isOwned = Holding.OwnedPrecentage > 0;
+        if (isOwned)
+            (Holding.PropertyIcon, Holding.Description) = (Venue.PropertyIcon, Venue.Description);
+        propertyValueText.Text = $"${Venue.Valuation?.TotalValuation:n0}";
+        propertyInfoCard.UpdateContent(isOwned ? Holding : Venue, showSuitcaseIcon: isOwned);
+        backdrop.Show(Holding, pictured: Venue);
+        ownerListElement.UpdateContent(owner, Venue, highlight: false, hideAllOfferIcon: true);
+        offerController.UpdateContent(
+            Holding,
+            owner,
+            Venue.Valuation?.TotalValuation ?? 0,
+            OfferFee,
+            _isFreeMakingOffers
+        );
+        IsPopulated = true;
+    }
+
+    /// <summary>A tier that the configuration does not know waives nothing.</summary>
+    private static bool WaivesOfferFee(VIPStatus? status, VIPConfig? config) =>
+        status is { IsVipActive: true, Tier: not VipTier.Null }
+        && config?.Tiers.GetValueOrDefault(status.Tier) is { FreeOffers.Enabled: true };
+
+    private void ShowValueOfChosenShares(OfferChoice choice)
+    {
+        valueOfPercentsLabel.Text = Texts.Format("property.value.of.x.shares", $"{choice.Percentage:0.##}");
+        valueOfPercents.Text = $"$ {choice.MarketValue:n0}";
+    }
+
+    private void HandleOnOfferConfirmation(OfferControllerOfferConfirmationClickEventArgs offer)
+    {
+        if (!_makeOfferRequest.IsCompleted)
+        {
+            Log.Warning("Currently waiting for results of make offer request, cannot trigger another one.");
+            return;
+        }
+
+        // The cash field starts at nothing, and an offer of nothing is no offer.
+        if (offer.CashValue < 1)
+        {
+            Popups.ShowInfo(Texts.Get("make.offer.type.cash"));
+            return;
+        }
+
+        var question = Texts.Format(
+            "do.you.want.to.make.offer.for.x.shares.of.x.for.x",
+            $"<b>{offer.SharesPercentage:0.##}%</b>",
+            $"<b>{Markup.Literal(Venue.PropertyName)}</b>",
+            $"<b>${offer.CashValue:n0}</b>"
+        );
+        if (!_isFreeMakingOffers && OfferFee > 0)
+            question += $"\n*<size=42>{Texts.Format("making.offer.costs.x", $"{OfferFee}<sprite=0>")}</size>";
+        Popups.ShowQuestion(
+            question,
+            Texts.Get("make.offer"),
+            () => (_makeOfferRequest = MakeOffer(offer, Cts)).Forget()
+        );
+    }
+
+    private async Task MakeOffer(OfferControllerOfferConfirmationClickEventArgs offer, CancellationTokenSource cts)
+    {
+        if (!Popups.CheckIfCanAfford(offer.CashValue, _isFreeMakingOffers ? 0 : OfferFee))
+            return;
+
+        var shares = (long)
+            Math.Round(offer.SharesPercentage * Venue.CountOfSharesIn100Percent / 100, MidpointRounding.ToEven);
+        HttpResponse<MakeOfferErrorCode> result;
+        try
+        {
+            result = await Offers.MakeOffer(offer.PropertyShareholder.ID, Venue.ID, shares, offer.CashValue, cts);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while making offer: {exception}");
+            return;
+        }
+
+        if (!result.HandleFailure(displayErrorPopup: false))
+        {
+            TrackOffer(offer.CashValue, shares);
+            var target = Data?.ScreenToGoBackTo ?? ScreenIdentifier.Dashboard;
+            Popups.ShowInfo(Texts.Get("made.offer.popup.info"))?.OnClose += (_, _) => Screens.SlideBackTo(target);
+        }
+        else if (result.ErrorCode == MakeOfferErrorCode.NotEnoughCash)
+            Popups.ShowNotEnoughCash(() => Profile.GetPlayerBalance(Cts).Forget());
+        else if (result.ErrorCode == MakeOfferErrorCode.NotEnoughCoins)
+            Popups.ShowNotEnoughCoins();
+        else
+            Popups.ShowInfo(result.UserFacingErrorMessage);
+    }
+
+    private void TrackOffer(long cash, long shares) =>
+        Track.Event(
+            "p2p_make_offer",
+            [
+                ("coins_spent", OfferFee),
+                ("cash_asking_price", cash),
+                ("shares", shares),
+                .. Track.About(Venue),
+                (
+                    "made_from_screen",
+                    Data?.ScreenToGoBackTo switch
+                    {
+                        ScreenIdentifier.BuyPropertiesViewShareholders => "nearby",
+                        ScreenIdentifier.Owners => "portfolio",
+                        ScreenIdentifier.LeaderboardsPlayerPortfolio => "leaderboard",
+                        _ => "unknown",
+                    }
+                ),
+            ]
+        );
+}

@@ -1,0 +1,83 @@
+using Ostrevan.Client.Models.Offers;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.UI.Widgets.Owners;
+
+namespace Ostrevan.Client.UI.Screens.Offers;
+
+/// <summary>What an offer is about: who makes it, for how many shares, for how much, and the tax on it.</summary>
+public sealed class OfferDetailsController : Component
+{
+    private PropertyCardOwnerListElement ownerListElement = null!;
+    private Label amountOfSharesText = null!;
+    private Label costOfSharesText = null!;
+    private Label valueOfSharesText = null!;
+    private Label taxDeductionText = null!;
+    private Chip percentsOfTaxDeduction = null!;
+
+    public event Action<PropertyOwner>? OnAvatarClicked;
+
+    public IPropertyOffer? Offer { get; private set; }
+
+    public static OfferDetailsController Create()
+    {
+        var details = new OfferDetailsController();
+        return Ui.Card(
+                Ui.Text("property.offer.from", TextStyle.Strong),
+                PropertyCardOwnerListElement
+                    .Template.Build()
+                    .Set(row => row.OnAvatarClicked += owner => details.OnAvatarClicked?.Invoke(owner))
+                    .As(out details.ownerListElement),
+                Ui.Divider(),
+                Ui.Lines(
+                    Ui.Stat("property.offer.shares", Ui.Label(TextStyle.Strong).As(out details.amountOfSharesText)),
+                    Ui.Stat(
+                        "property.offer.market.value",
+                        Ui.Label(TextStyle.Strong).As(out details.valueOfSharesText)
+                    ),
+                    Ui.Row(
+                        Ui.Text("property.offer.tax", TextStyle.Hint),
+                        Ui.Chip(Role.Negative).As(out details.percentsOfTaxDeduction),
+                        Ui.Spacer(),
+                        Ui.Label(TextStyle.Strong).Colored(Role.Negative).As(out details.taxDeductionText)
+                    )
+                ),
+                Ui.Well(
+                    Ui.Row(
+                        Ui.Text("property.offer.cash", TextStyle.Strong).Grow(),
+                        Ui.Label(TextStyle.Figure)
+                            .Colored(Role.Positive)
+                            .Named("CostOfShares")
+                            .As(out details.costOfSharesText)
+                    )
+                )
+            )
+            .Named(nameof(OfferDetailsController))
+            .Add(details);
+    }
+
+    public void UpdateContent(IPropertyOffer? offer, PropertyOwner owner, Property property, TaxConfig? taxConfig)
+    {
+        if (offer is null)
+        {
+            Log.Error("Provided offer is NULL");
+            return;
+        }
+
+        ownerListElement.UpdateContent(owner, property, highlight: false, hideAllOfferIcon: true);
+        Offer = offer;
+        var tax = taxConfig?.SellOfferedTaxMoneyPercentage ?? 0;
+        amountOfSharesText.Text = $"{offer.SharesAmount}";
+        costOfSharesText.Text = $"${offer.OfferValue:n0}";
+        valueOfSharesText.Text = $"${offer.MarketValue:n0}";
+        taxDeductionText.Text = $"-${tax * offer.OfferValue:n0}";
+        percentsOfTaxDeduction.Text = $"{tax:-0.##%;-0.##%}";
+    }
+
+    public void Clear()
+    {
+        Offer = null;
+        ownerListElement.Clear();
+        amountOfSharesText.Text = costOfSharesText.Text = valueOfSharesText.Text = taxDeductionText.Text = "";
+        percentsOfTaxDeduction.Text = "";
+    }
+}

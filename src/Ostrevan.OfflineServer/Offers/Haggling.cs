@@ -1,0 +1,106 @@
+using Ostrevan.OfflineServer.News;
+using Ostrevan.OfflineServer.Society;
+
+namespace Ostrevan.OfflineServer.Offers;
+
+/// <summary>
+/// How rivals deal in shares: they answer what they are offered a little later, taking a good price, haggling over a
+/// fair one and turning the rest down, and now and then they offer for a real player's shares.
+/// </summary>
+internal static class Haggling
+{
+    private const string AnswersOffer = "rival answers an offer";
+    private const char Separator = '|';
+    private const double LeastMinutes = 10;
+    private const double MostMinutes = 45;
+
+    // What a rival will do, by the cash as a part of the shares' market value.
+    private const double HagglesFrom = 0.7;
+    private const double SellsFrom = 1.15;
+    private const double BuysUpTo = 1.35;
+    private const double LeastBid = 0.9;
+    private const double MostBid = 1.3;
+
+    /// <summary>Has the rival who received the offer answer it a little later.</summary>
+    public static void Consider(ShareOffer offer, World world)
+    {
+        var subject = string.Join(Separator, offer.RecipientId, offer.SenderId, offer.VenueId);
+        var dice = new Dice($"answer to {subject} at {world.Now:O}");
+        world
+            .State<Agenda>()
+            .Plan(world, TimeSpan.FromMinutes(dice.Between(LeastMinutes, MostMinutes)), AnswersOffer, subject);
+    }
+
+    [Act(AnswersOffer)]
+    private static void Answer(World world, Plan plan)
+    {
+        var (recipientId, senderId, venueId) = plan.Subject.Split(Separator) switch
+        {
+            [var recipient, var sender, var venue] => (recipient, sender, venue),
+            _ => throw new FormatException($"An offer is named by its recipient, sender and venue, not {plan.Subject}"),
+        };
+        var offer = world
+            .Player(recipientId)
+            .State<ShareOffers>()
+            .Waiting.Find(offer => offer.SenderId == senderId && offer.VenueId == venueId);
+        if (offer is null)
+            return;
+
+        var value = world.Venue(venueId).PriceOf(offer.Shares);
+        if (offer.IsCounter)
+        {
+            if (offer.Amount <= value * BuysUpTo)
+                OfferRoutes.Close(offer, world);
+            else
+                TurnDown(offer, world, "property_offer_player_rejected");
+        }
+        else if (offer.Amount >= value * SellsFrom)
+            OfferRoutes.Close(offer, world);
+        else if (offer.Amount >= value * HagglesFrom)
+        {
+            OfferRoutes.Discard(offer, world);
+            OfferRoutes.Deliver(
+                offer with
+                {
+                    Amount = (long)Math.Ceiling(value * SellsFrom),
+                    Made = world.Now,
+                    IsCounter = true,
+                },
+                world
+            );
+        }
+        else
+            TurnDown(offer, world, "property_offer_rejected");
+    }
+
+    [Habit("rivals make offers", leastHours: 8, mostHours: 36)]
+    private static void MakeOffers(World world, Dice dice)
+    {
+        foreach (var player in world.Players.Where(player => !player.IsRival))
+        {
+            var waiting = player.State<ShareOffers>().Waiting;
+            var forSale = player
+                .Holdings.Where(holding =>
+                    holding is { IsInPaperwork: false, IsOfferLocked: false, SharesListed: 0, Shares: > 1 }
+                    && !waiting.Exists(offer => offer.VenueId == holding.VenueId)
+                )
+                .ToList();
+            if (forSale.Count == 0)
+                continue;
+
+            var holding = dice.Pick(forSale);
+            var shares = holding.Shares / 2;
+            var amount = (long)(holding.Venue.PriceOf(shares) * dice.Between(LeastBid, MostBid));
+            waiting.Add(new(player.Id, dice.Pick(world.Rivals).Id, holding.VenueId, shares, amount, world.Now));
+        }
+    }
+
+    private static void TurnDown(ShareOffer offer, World world, string kind)
+    {
+        OfferRoutes.Discard(offer, world);
+        Diary.Note(
+            world.Player(offer.SenderId),
+            Activity.Deal(kind, world.Venue(offer.VenueId), offer.Shares, offer.Amount, world.Player(offer.RecipientId))
+        );
+    }
+}

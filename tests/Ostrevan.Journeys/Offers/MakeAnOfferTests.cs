@@ -1,0 +1,57 @@
+using Ostrevan.Client.Models.Activities;
+using Ostrevan.Client.Services.Activities;
+using Ostrevan.Client.UI.Screens.PropertyCard;
+using Ostrevan.Engine;
+using Ostrevan.Engine.Controls;
+using Ostrevan.Platform.Reporting;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Offers;
+
+public class MakeAnOfferTests
+{
+    [Fact]
+    public void An_offer_to_a_shareholder_is_sent_from_the_card_and_answered_later()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var owner = game.OfferPayload().PropertyShareholder;
+        var venue = game.OpenCard();
+
+        game.Tap(owner.Nickname);
+        game.AssertShows("Your offer goes to");
+        Assert.False(game.Find("MakeAnOfferButton").GetComponent<Button>()!.Interactable);
+        game.Tap("IncreaseButton");
+        game.Tap("MakeAnOfferButton");
+        game.AssertShows("Type how much cash");
+        game.Tap("OK");
+        Assert.Empty(game.Network.Sent("POST /estateagent/offer"));
+
+        game.Tap("CashInput");
+        game.Type("1");
+        game.Tap("MakeAnOfferButton");
+        game.AssertShows("Do you want to offer $1 for");
+        game.Tap("OK");
+        game.AssertShows("Your offer is on its way");
+        game.Tap("OK");
+        game.Find<PropertyCardScreenCanvas>();
+        Assert.Equal(1L, Runtime.Get<DesktopAnalytics>().Sent("p2p_make_offer").Single()["cash_asking_price"]);
+
+        game.Tap(owner.Nickname);
+        game.Tap("IncreaseButton");
+        game.Tap("CashInput");
+        game.Type("1");
+        game.Tap("MakeAnOfferButton");
+        game.ExpectError("Client Error");
+        game.Tap("OK");
+        game.AssertShows("You already have an open offer for this property.");
+        game.Tap("OK");
+
+        // An offer of a dollar is turned down, and the player can try again.
+        game.Skip(TimeSpan.FromHours(1));
+        var news = game.Await(game.Service<IActivityService>().GetActivities(cts: null)).Content!;
+        Assert.Contains(news, entry => entry is ActivityPropertyOfferRejected { PropertyID: var id } && id == venue.ID);
+        game.Tap("MakeAnOfferButton");
+        game.Tap("OK");
+        game.AssertShows("Your offer is on its way");
+    }
+}

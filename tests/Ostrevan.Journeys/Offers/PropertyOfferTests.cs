@@ -1,0 +1,99 @@
+using Ostrevan.Client.Models.Offers;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.Offers;
+using Ostrevan.Engine;
+using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.Input;
+using Ostrevan.Platform.Reporting;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Offers;
+
+public class PropertyOfferTests
+{
+    [Fact]
+    public void An_offer_is_countered_from_its_minimum_and_the_buyer_takes_it_later()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var offer = Open<PropertyOffer>(game);
+        var holding = game.Server.Player.HoldingIn(offer.PropertyID)!;
+        var shares = holding.Shares;
+        game.AssertShows(offer.BuyerName);
+        game.AssertShows($"${offer.OfferValue:n0}");
+
+        game.Tap("CounterofferButton");
+        game.AssertShows($"Their offer: {offer.OfferValue:n0}");
+        var minimum = $"{offer.OfferValue + 1}";
+        game.Tap("CounterofferWrapper");
+        foreach (var _ in minimum)
+            game.Press(Key.Backspace);
+        game.Type(minimum[..^1]);
+        Assert.False(CounterButton(game).Interactable);
+        game.Type(minimum[^1..]);
+        Assert.True(CounterButton(game).Interactable);
+
+        game.Tap("CounterofferButton");
+        game.AssertShows($"Do you want to ask ${offer.OfferValue + 1:n0}");
+        game.Tap("ButtonPositive");
+        Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("p2p_make_counter_offer"));
+        Assert.Equal(shares, holding.Shares);
+
+        game.Skip(TimeSpan.FromHours(1));
+        game.Await(game.Service<Client.Services.Player.IUserProfileService>().GetPlayerBalance(cts: null));
+        Assert.Equal(shares - offer.SharesAmount, game.Server.Player.HoldingIn(offer.PropertyID)?.Shares ?? 0);
+    }
+
+    [Fact]
+    public void A_refused_acceptance_keeps_the_screen_and_a_second_try_sells_the_shares()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var offer = Open<PropertyOffer>(game);
+        var shares = game.Server.Player.HoldingIn(offer.PropertyID)!.Shares;
+        game.ExpectError("Client Error");
+        game.Network.On("/estateagent/accept").Refuse("UC_LIMIT").Times(1);
+
+        game.Tap("AcceptOfferButton");
+        game.AssertShows("Accept the offer?");
+        game.Tap("ButtonPositive");
+        game.AssertShows("The buyer has no lawyer free");
+        game.Tap("OK");
+        game.Find<PropertyOfferScreen>();
+
+        game.Tap("AcceptOfferButton");
+        game.Tap("ButtonPositive");
+        Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("p2p_accept_offer"));
+        Assert.Equal(shares - offer.SharesAmount, game.Server.Player.HoldingIn(offer.PropertyID)?.Shares ?? 0);
+    }
+
+    [Fact]
+    public void A_counteroffer_cannot_be_countered_and_is_rejected()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var counter = Open<PropertyCounteroffer>(game);
+        game.AssertShows("Counteroffer");
+
+        Assert.False(CounterButton(game).Interactable);
+        game.Tap("RejectOfferButton");
+        game.Tap("ButtonNegative");
+        Assert.Empty(game.Network.Sent("/estateagent/counteroffer/reject"));
+        game.Tap("RejectOfferButton");
+        game.Tap("ButtonPositive");
+
+        Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("p2p_reject_counter_offer"));
+        Assert.DoesNotContain(
+            game.Await(game.Service<Client.Services.Offers.IOffersService>().GetOffers(cts: null)).Content!,
+            offer => offer.PropertyID == counter.PropertyID && offer is PropertyCounteroffer
+        );
+    }
+
+    private static T Open<T>(TestGame game)
+        where T : IPropertyOffer
+    {
+        var payload = game.ReceivedOfferPayload<T>();
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.PropertyOffer, payload);
+        game.Settle();
+        return (T)payload.PropertyOffer;
+    }
+
+    private static Button CounterButton(TestGame game) => game.Find("CounterofferButton").GetComponent<Button>()!;
+}
