@@ -1,7 +1,9 @@
 using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.Services.Devices;
+using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Popups.Shop;
+using Ostrevan.Client.UI.Widgets.Shop;
 
 namespace Ostrevan.Tools.Gallery.Scenes;
 
@@ -29,12 +31,60 @@ internal sealed class LimitedOfferScenes : IGalleryScenes
             ),
             Offer(PopupIdentifier.LevelUpOffer, game => new LevelUpOfferPopup.Payload(LevelUp(game), 25)),
             Offer(PopupIdentifier.ChainOffers, _ => null),
+            GalleryScene.Widgets("LimitedOfferPanes", BundlePanes) with
+            {
+                Prepare = game => game.RunCampaigns(),
+            },
+            GalleryScene.Widgets("LimitedOfferBanners", Banners) with
+            {
+                Prepare = game => game.RunCampaigns(),
+            },
             GalleryScene.Popup(PopupIdentifier.ChainOffers, ClaimFirstStep) with
             {
                 State = "claimed",
                 Prepare = game => game.RunCampaigns(),
             },
         ];
+
+    /// <summary>The offer panes, filled from the offline bank's catalogue as the shop fills them.</summary>
+    private static Node BundlePanes(TestGame game)
+    {
+        var catalogue = game.Catalogue();
+        var tier = game.Service<IDeviceTierService>().GetDeviceTier();
+        return Ui.Screen(
+            Ui.Page([
+                HeadStartOfferPane.Template.Build().Set(pane => pane.UpdateContent(HeadStart(game))),
+                NewComerOfferPane.Template.Build().Set(pane => pane.UpdateContent(catalogue.newComer!)),
+                LevelUpOfferPane.Template.Build().Set(pane => pane.UpdateContent(LevelUp(game))),
+                ChainOfferPane.Template.Build().Set(pane => pane.Setup(catalogue.chainOffers)),
+                .. catalogue
+                    .nonPayerBundles.Where(bundle => bundle.Tier == tier)
+                    .Select(bundle => NonPayerBundlePane.Template.Build().Set(pane => pane.UpdateContent(bundle))),
+            ])
+        );
+    }
+
+    private static Node Banners(TestGame game)
+    {
+        var catalogue = game.Catalogue();
+        var lootboxes = game.LootboxConfig();
+        var special = catalogue.lootboxSpecialOffers[0];
+        return Ui.Screen(
+            Ui.Page([
+                .. catalogue.flashOffers.Select(offer =>
+                    FlashOfferPane.Template.Build().Set(pane => pane.Setup(offer))
+                ),
+                SpecialLootboxOfferPane
+                    .Template.Build()
+                    .Set(pane =>
+                        pane.Setup(
+                            special,
+                            Array.Find(lootboxes.IapLootboxes, kind => special.BundleName.Contains(kind.BundleName))
+                        )
+                    ),
+            ])
+        );
+    }
 
     private static GalleryScene Offer(PopupIdentifier id, Func<TestGame, object?> payload) =>
         GalleryScene.PopupWith(id, payload) with
