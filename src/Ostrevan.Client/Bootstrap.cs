@@ -43,7 +43,10 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     public Action? OnDisabled { get; set; }
     public Action? OnDestroyed { get; set; }
 
-    public static void BuildScene()
+    public static void BuildScene() => BuildScene(new Bootstrap());
+
+    /// <summary>The start-up scene, around the object that starts the client.</summary>
+    protected static void BuildScene(Bootstrap bootstrap)
     {
         Scene.Current.Add(
             new SceneObject("EventSystem")
@@ -51,7 +54,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
                 .With(new OnboardingInputModule { Enabled = false })
         );
         Scene.Current.Add(Map.MainCamera.Create());
-        Scene.Current.Add(new Bootstrap().With(new AppStatusManager()));
+        Scene.Current.Add(bootstrap.With(new AppStatusManager()));
         Scene.Current.Add(new FirebaseAppPerformanceListenerStateReporter());
     }
 
@@ -121,9 +124,16 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
 
     protected virtual IConnection CreateConnection()
     {
-        var connection = new Connection(GameSession.SERVER_TIMEOUT_MILLISECONDS);
-        connection.SetDefaultHeader("x-app-version", BuildInfo.AppVersion);
+        var connection = Prepared(new Connection(GameSession.SERVER_TIMEOUT_MILLISECONDS));
         connection.SetDefaultHttpVersion(HttpVersion.Version20);
+        return connection;
+    }
+
+    /// <summary>Gives a connection the build's version header and the rules for the pictures it keeps.</summary>
+    public static T Prepared<T>(T connection)
+        where T : IConnection
+    {
+        connection.SetDefaultHeader("x-app-version", BuildInfo.AppVersion);
         Array.ForEach(CachedPictures, connection.AddCacheRule);
         return connection;
     }

@@ -4,6 +4,7 @@ using Ostrevan.Client;
 using Ostrevan.Client.Config;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Maps;
+using Ostrevan.Mock;
 using Ostrevan.OfflineServer;
 using Ostrevan.Platform.Surveys;
 
@@ -42,7 +43,7 @@ public static class Composition
                 )
             );
 
-        run.Scene.Define(Bootstrap.SceneName, Bootstrap.BuildScene);
+        run.Scene.Define(Bootstrap.SceneName, settings.Mock ? MockBootstrap.BuildScene : Bootstrap.BuildScene);
         run.Scene.Load(Bootstrap.SceneName);
     }
 

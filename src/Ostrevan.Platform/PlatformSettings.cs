@@ -50,6 +50,9 @@ public sealed record PlatformSettings
     /// <summary>A link that the game is opened with.</summary>
     public Uri? DeepLink { get; init; }
 
+    /// <summary>Starts the mock build, which answers every request from the canned files in the content folder.</summary>
+    public bool Mock { get; init; }
+
     /// <summary>The data of a push message that arrives shortly after launch.</summary>
     public IReadOnlyDictionary<string, string>? PushMessage { get; init; }
 }

@@ -15,7 +15,14 @@ public sealed partial class OnboardingService : IOnboardingService
     private Task _initializing = Task.CompletedTask;
     private CancellationTokenSource? _checkCts;
 
-    public OnboardingService(LifecycleCallbackListener lifecycle) => lifecycle.OnDisabled += _cts.Cancel;
+    /// <summary>The tutorial's server, which is this service itself unless a stand-in for it is given.</summary>
+    private readonly IOnboardingService _server;
+
+    public OnboardingService(LifecycleCallbackListener lifecycle, IOnboardingService? server = null)
+    {
+        _server = server ?? this;
+        lifecycle.OnDisabled += _cts.Cancel;
+    }
 
     public OnboardingPage? Page { get; private set; }
     public ObservableProperty<bool> IsInitialized { get; } = new();
@@ -55,7 +62,7 @@ public sealed partial class OnboardingService : IOnboardingService
 
         // A player who has finished the tutorial would only be turned down, so is not asked.
         var hasFinished = Service<IUserProfileService>().Self is { OnboardingCompleted: true };
-        var begun = hasFinished ? null : await BeginOnboarding(_cts);
+        var begun = hasFinished ? null : await _server.BeginOnboarding(_cts);
         if (
             begun is not { HasNoErrors: true }
             && begun?.ErrorCode != BeignOnboardingErrorCode.PlayerIsAlreadyOnboarding
@@ -69,7 +76,7 @@ public sealed partial class OnboardingService : IOnboardingService
         IsOnboardingActive.Set(true);
         IsSkipped.Set(false);
         Page = new OnboardingPage();
-        var config = await GetOnboardingConfig(_cts);
+        var config = await _server.GetOnboardingConfig(_cts);
         if (Failed(config))
             return;
 
@@ -110,7 +117,7 @@ public sealed partial class OnboardingService : IOnboardingService
 
     private async Task ReportAndGoOn(OnboardingStage finished)
     {
-        await ReportProgress(new(finished.Identifier, finished.StageConfig.StepData.Count), null);
+        await _server.ReportProgress(new(finished.Identifier, finished.StageConfig.StepData.Count), null);
         await Check(_checkCts);
     }
 
@@ -122,7 +129,7 @@ public sealed partial class OnboardingService : IOnboardingService
         if (_flows is not { IsCancellationRequested: false } flows)
             return;
 
-        var progress = await GetProgress(cts);
+        var progress = await _server.GetProgress(cts);
         if (!flows.IsCancellationRequested && !Failed(progress))
             MainFlow.Value?.CheckOnboardingProgress(progress.Content);
     }

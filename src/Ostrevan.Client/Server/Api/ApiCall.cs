@@ -123,7 +123,7 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
 
     private async Task<IHttpResponse> SendRequest<TBody>()
     {
-        var request = GameSession.ServerConnection.Create<TBody>(method, _url, _body, cts);
+        var request = server.Connection.Create<TBody>(method, _url, _body, cts);
         foreach (var (name, value) in _headers)
             request.Req.Headers.TryAddWithoutValidation(name, value);
         return await request.Send();

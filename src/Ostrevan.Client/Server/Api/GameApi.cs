@@ -2,7 +2,7 @@ using Ostrevan.Client.Server.Models;
 
 namespace Ostrevan.Client.Server.Api;
 
-public sealed class GameApi : ServerApi
+public sealed class GameApi(IConnection? connection = null) : ServerApi(connection)
 {
     public override string BaseUrl => GetConfig<ServerConnectionConfig>().GameAPIUrl;
 

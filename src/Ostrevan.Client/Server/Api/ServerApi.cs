@@ -1,9 +1,12 @@
 namespace Ostrevan.Client.Server.Api;
 
 /// <summary>A server as its services see it: a base address and an envelope.</summary>
-public abstract class ServerApi
+public abstract class ServerApi(IConnection? connection = null)
 {
     public abstract string BaseUrl { get; }
+
+    /// <summary>The run's one connection, unless the server is reached some other way.</summary>
+    public IConnection Connection => connection ?? GameSession.ServerConnection;
 
     public ApiCall<T> Get<T>(UrlPath path, CancellationTokenSource? cts) => Call<T>(HttpMethod.Get, path, cts);
 

@@ -42,6 +42,7 @@ public sealed class SettingsService : ISettingsService, IService
         _secrets.DeleteAll();
     }
 
+    /// <summary>The refresh tokens, under whatever name a store of its own keeps them.</summary>
     private static bool IsSecret(string key) =>
-        key is SettingsKeys.USER_REFRESH_TOKEN_KEY or SettingsKeys.BETA_USER_REFRESH_TOKEN_KEY;
+        key.EndsWith(SettingsKeys.USER_REFRESH_TOKEN_KEY, StringComparison.Ordinal);
 }

@@ -3,7 +3,8 @@ using Ostrevan.Client.Server.Models.Translations;
 
 namespace Ostrevan.Client.Services.Translations;
 
-public sealed class TranslationService : ITranslationService, IService
+/// <summary>Fetches the languages and their texts, through the run's connection unless given another.</summary>
+public sealed class TranslationService(GameApi? api = null) : ITranslationService, IService
 {
     private const string ClusterHeader = "qx-ctx-cluster";
     private const string CallerHeader = "qx-ctx-caller-id";
@@ -15,7 +16,7 @@ public sealed class TranslationService : ITranslationService, IService
         "alert.message.error.getting.translations"
     );
 
-    private readonly GameApi _api = new();
+    private readonly GameApi _api = api ?? new();
 
     public Task<HttpResponseWithContent<Locales[], GetLocalesErrorCode>> GetLocales(CancellationTokenSource? cts) =>
         _api.Get<Locales[]>($"/translations/languages", cts)

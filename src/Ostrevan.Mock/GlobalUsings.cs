@@ -1,0 +1,17 @@
+global using Ostrevan.Client;
+global using Ostrevan.Client.Auxiliary;
+global using Ostrevan.Client.Auxiliary.Observables;
+global using Ostrevan.Client.Config;
+global using Ostrevan.Client.Server;
+global using Ostrevan.Client.Server.Api;
+global using Ostrevan.Client.Server.Results;
+global using Ostrevan.Client.Services.Settings;
+global using static Ostrevan.Client.Session;
+global using Ostrevan.Client.UI.ColorModes;
+global using Ostrevan.Client.UI.LocaleSystem;
+global using Ostrevan.Client.UI.Navigation;
+global using Ostrevan.Engine;
+global using Ostrevan.Engine.Assets;
+global using Ostrevan.Engine.Diagnostics;
+global using Ostrevan.Engine.Timing;
+global using Ostrevan.Mock.Twins;

@@ -1,0 +1,67 @@
+using System.Globalization;
+using Ostrevan.Mock.Config;
+using Ostrevan.Mock.Server;
+
+namespace Ostrevan.Mock;
+
+/// <summary>
+/// Starts the client on canned answers: the same screens and outside-services phase, on a registry of mock twins, a
+/// connection that answers from the content folder and a clock that starts at the test scenario's date.
+/// </summary>
+public sealed partial class MockBootstrap : Bootstrap
+{
+    private static MockedTestsConfiguration _mockTestConfig => MockedTestsConfiguration.GetConfig();
+
+    /// <summary>The start-up scene of the mock build, to be defined under <see cref="Bootstrap.SceneName"/>.</summary>
+    public static new void BuildScene() => BuildScene(new MockBootstrap());
+
+    protected override async Task InitializeCrutialGameServices()
+    {
+        ScriptDefineInterpreter.Interpret();
+        BackendBetaInterpreter.Initialize(isDefault: true, BackendEnvironment.NONE);
+        var folder = BackendBetaInterpreter.IsBackendBeta
+            ? CatalogueLoader.BetaFolder
+            : CatalogueLoader.ProductionFolder;
+        GameSession.RegisterConfiguration(new Configs(folder));
+        GetConfig<InlineSpritesConfig>().Install();
+
+        var playerId = Guid.NewGuid().ToString();
+        var date =
+            _mockTestConfig.mockedDate ?? throw new InvalidOperationException("The test scenario has no mockedDate.");
+        var game = new Game();
+        GameSession.CreateSession(game, CreateConnection());
+        var scenarioDate = new DateTime(date.year, date.month, date.day, date.hour, date.minute, 0, DateTimeKind.Utc);
+        game.AddServices([.. CreateServices(playerId, scenarioDate).Select(Registered)]);
+        SetupSettingsValues();
+
+        await Wait.NextFrame();
+        game.State = Game.InitializationState.CRUCIAL_SERVICES_INITIALIZED;
+        game.OnCrucialServicesInitialized?.Invoke();
+    }
+
+    protected override IConnection CreateConnection() => Prepared(new MockConnection());
+
+    /// <summary>Seeds what the scenario wants the screens to find: new items to badge, and a level-up to show.</summary>
+    private static void SetupSettingsValues()
+    {
+        var settings = Service<ISettingsService>();
+        var scenario = _mockTestConfig;
+        // As the lists write their stamps; the device's own time, not the scenario's.
+        var now = Time.UtcNow.ToString("s", CultureInfo.InvariantCulture);
+        var never = DateTime.MinValue.ToString("s", CultureInfo.InvariantCulture);
+        settings.SetValue(
+            SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP,
+            scenario.thereAreNewAnnouncements ? never : now
+        );
+        settings.SetValue(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP, scenario.thereAreNewOffers ? never : now);
+        settings.SetValue(
+            SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP,
+            scenario.thereAreNewFriendRequests ? never : now
+        );
+        if (scenario.displayLevelUpScreen)
+            settings.SetValue(
+                SettingsKeys.PREVIOUS_SAVED_PLAYER_LEVEL,
+                settings.GetValue(SettingsKeys.PREVIOUS_SAVED_PLAYER_LEVEL, -1) - 1
+            );
+    }
+}

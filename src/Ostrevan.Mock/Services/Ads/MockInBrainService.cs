@@ -1,0 +1,50 @@
+using Ostrevan.Client.Services.Ads;
+using Ostrevan.Mock.Config;
+using Ostrevan.Platform.Surveys;
+using SkiaSharp;
+
+namespace Ostrevan.Mock.Services.Ads;
+
+/// <summary>Paid surveys as the scenario allows them. A survey shown is dismissed a frame later, as the desktop's stand-in is.</summary>
+public sealed class MockInBrainService : IInBrainService
+{
+    public event Action<List<SurveyReward>>? OnRewardsReceived
+    {
+        add { }
+        remove { }
+    }
+
+    public event Action? OnSurveyDismissed;
+
+    public void CheckSurveysAvailability(Action<bool> callback) =>
+        callback?.Invoke(MockedTestsConfiguration.GetConfig().isSurveyAvailable);
+
+    public void ShowSurvey()
+    {
+        Log.Info("InBrainService:ShowSurvey");
+        Dismiss().Forget();
+    }
+
+    public void Setup(string playerId) { }
+
+    public void GetRewards() { }
+
+    public void GetCurrencySale(Action<CurrencySale?> callback) => callback?.Invoke(null);
+
+    public void Customise(
+        SKColorF statusBarColor,
+        bool lightStatusBarIcons,
+        bool hideStatusBarIos,
+        SKColorF backButtonColor,
+        bool elevationEnabled,
+        string title,
+        SKColorF titleColor,
+        SKColorF toolbarColor
+    ) { }
+
+    private async Task Dismiss()
+    {
+        await Wait.NextFrame();
+        OnSurveyDismissed?.Invoke();
+    }
+}

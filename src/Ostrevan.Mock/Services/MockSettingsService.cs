@@ -1,0 +1,45 @@
+namespace Ostrevan.Mock.Services;
+
+/// <summary>
+/// The settings store of a mock run. It keeps its values apart from those of a real install on the same device, under
+/// the real keys with "mock-" before them, except for the few that both share.
+/// </summary>
+public sealed class MockSettingsService() : Twin<ISettingsService>(new SettingsService(), Cancellation.Passed)
+{
+    private const string Prefix = "mock-";
+    private const string MockStoryWatchedSuffix = "-mock-story-watched";
+
+    private static readonly HashSet<string> SharedKeys =
+    [
+        SettingsKeys.TASKS_TAB_LAST_OPENED_TIMESTAMP,
+        SettingsKeys.EVENT_TASKS_TAB_LAST_OPENED_TIMESTAMP,
+        SettingsKeys.BRIGHT_SDK_SCREENS,
+        SettingsKeys.BRIGHT_SDK_AGREED,
+        SettingsKeys.BRIGHT_SDK_LAST_SCREEN_DATE_TIME,
+    ];
+
+    /// <summary>The key under which the mock keeps what the client keeps under <paramref name="key"/>.</summary>
+    public static string MockKeyOf(string key) =>
+        SharedKeys.Contains(key) ? key
+        : key.EndsWith(SettingsKeys.STORY_WATCHED_SUFFIX, StringComparison.Ordinal)
+            ? key[..^SettingsKeys.STORY_WATCHED_SUFFIX.Length] + MockStoryWatchedSuffix
+        : Prefix + key;
+
+    public string GetValue(string key, string defaultStringValue) => Real.GetValue(MockKeyOf(key), defaultStringValue);
+
+    public int GetValue(string key, int defaultIntValue) => Real.GetValue(MockKeyOf(key), defaultIntValue);
+
+    public float GetValue(string key, float defaultFloatValue) => Real.GetValue(MockKeyOf(key), defaultFloatValue);
+
+    public bool GetValue(string key, bool defaultBoolValue) => Real.GetValue(MockKeyOf(key), defaultBoolValue);
+
+    public void SetValue(string key, string? value) => Real.SetValue(MockKeyOf(key), value);
+
+    public void SetValue(string key, int value) => Real.SetValue(MockKeyOf(key), value);
+
+    public void SetValue(string key, float value) => Real.SetValue(MockKeyOf(key), value);
+
+    public void SetValue(string key, bool value) => Real.SetValue(MockKeyOf(key), value);
+
+    public void Delete(string key) => Real.Delete(MockKeyOf(key));
+}

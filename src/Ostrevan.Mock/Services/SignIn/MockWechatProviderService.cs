@@ -1,0 +1,11 @@
+using Ostrevan.Client.Models.SignIn;
+using Ostrevan.Client.Services.SignIn;
+
+namespace Ostrevan.Mock.Services.SignIn;
+
+public sealed class MockWechatProviderService() : MockSignInProvider(SignInProvider.WECHAT), IWechatProviderService
+{
+    public void Initialize(Action? result) => Initialized(result);
+
+    public void SignIn() => LoggedIn();
+}

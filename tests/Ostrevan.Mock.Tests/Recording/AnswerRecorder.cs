@@ -1,0 +1,86 @@
+using System.Net;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Ostrevan.Mock.Config;
+using Ostrevan.Mock.Server;
+
+namespace Ostrevan.Mock.Tests.Recording;
+
+/// <summary>Keeps the first answer of each request key that passes through it, to be written as canned answers.</summary>
+public sealed class AnswerRecorder(HttpMessageHandler server) : DelegatingHandler(server)
+{
+    private const string EtagHeader = "etag";
+
+    private readonly Dictionary<string, (HttpStatusCode Status, string Body, bool HasEtag)> _answers = [];
+
+    protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
+    {
+        var response = await base.SendAsync(request, token);
+        var body = await response.Content.ReadAsStringAsync(token);
+        var folder = FolderOf(request);
+        lock (_answers)
+            _answers.TryAdd(folder, (response.StatusCode, body, response.Headers.Contains(EtagHeader)));
+        return response;
+    }
+
+    /// <summary>Writes each answer below the content folder given, leaving alone the configurations already there.</summary>
+    public void WriteTo(string contentFolder)
+    {
+        var root = Path.Combine(contentFolder, MockContent.Folder, MockResponsesConfig.CollectionFolder);
+        foreach (var (folder, (status, body, hasEtag)) in _answers)
+        {
+            var directory = Path.Combine(root, folder);
+            if (File.Exists(Path.Combine(directory, MockedRequestConfiguration.FileName)) || IsPicture(folder))
+                continue;
+
+            Directory.CreateDirectory(directory);
+            File.WriteAllText(Path.Combine(directory, "ok.json"), Pretty(body));
+            File.WriteAllText(
+                Path.Combine(directory, MockedRequestConfiguration.FileName),
+                JsonConvert.SerializeObject(Configuration(status, hasEtag), Formatting.Indented)
+            );
+        }
+    }
+
+    private static object Configuration(HttpStatusCode status, bool hasEtag) =>
+        new
+        {
+            responses = new object[]
+            {
+                new
+                {
+                    Description = "Correct response",
+                    ResponseId = "ok",
+                    ResponseAsset = "ok.json",
+                    Header = hasEtag ? new[] { new { name = EtagHeader } } : [],
+                    HttpStatusCode = (int)status,
+                },
+                new
+                {
+                    Description = "500",
+                    ResponseId = "500",
+                    HttpStatusCode = 500,
+                },
+            },
+        };
+
+    private static bool IsPicture(string folder) => folder.Contains(".png", StringComparison.Ordinal);
+
+    private static string Pretty(string body)
+    {
+        try
+        {
+            return JToken.Parse(body).ToString(Formatting.Indented) + "\n";
+        }
+        catch (JsonReaderException)
+        {
+            return body;
+        }
+    }
+
+    private static string FolderOf(HttpRequestMessage request)
+    {
+        var key = MockHttpClient.KeyOf(request);
+        return key[(MockHttpClient.RESPONSES_COLLECTION_PATH.Length + 1)..^(MockHttpClient.ASSET_NAME.Length + 1)];
+    }
+}
