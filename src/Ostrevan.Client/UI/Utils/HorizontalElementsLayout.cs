@@ -1,11 +1,19 @@
 namespace Ostrevan.Client.UI.Utils;
 
-/// <summary>A row of equally wide slots, each to be filled by its owner.</summary>
-public sealed class HorizontalElementsLayout(int elementsInRow, float preferredElementHeight) : Component
+/// <summary>A row of equally wide slots, each to be filled by its owner. The slots are made when the row wakes.</summary>
+public sealed class HorizontalElementsLayout : Component
 {
+    private bool _hasElements;
+
+    public int ElementsInRow { get; set; } = 1;
+
+    /// <summary>In dp; 0 lets each slot take its content's height.</summary>
+    public float PreferredElementHeight { get; set; }
+
     public UiRect? GetElement(int index)
     {
-        if (Object.Children.ElementAtOrDefault(index) is { } element)
+        MakeElements();
+        if (index >= 0 && Object.Children.ElementAtOrDefault(index) is { } element)
         {
             element.IsActive = true;
             return element.Rect;
@@ -25,16 +33,28 @@ public sealed class HorizontalElementsLayout(int elementsInRow, float preferredE
             element.Hidden().DestroyChildren();
     }
 
-    protected override void OnAttach()
+    protected override void Awake() => MakeElements();
+
+    private void MakeElements()
     {
-        if (elementsInRow < 1)
-            Log.Error($"Elements in row value cannot be smaller than 1 but now it's {elementsInRow} ");
+        if (_hasElements)
+            return;
+
+        _hasElements = true;
+        if (ElementsInRow < 1)
+        {
+            Log.Error($"Elements in row value cannot be smaller than 1 but now it's {ElementsInRow} ");
+            ElementsInRow = 1;
+        }
         this.With(new RowLayout())
             .Gap(Ui.Gap)
-            .Holding(
-                Enumerable
-                    .Range(0, Math.Max(elementsInRow, 1))
-                    .Select(index => new SceneObject($"Element{index}").Grow().Height(preferredElementHeight))
-            );
+            .AlignItems(Align.Stretch)
+            .Holding(Enumerable.Range(0, ElementsInRow).Select(Element));
+    }
+
+    private SceneObject Element(int index)
+    {
+        var element = new SceneObject($"Element{index}").With(new ColumnLayout()).Grow().Object;
+        return PreferredElementHeight > 0 ? element.Height(PreferredElementHeight) : element;
     }
 }

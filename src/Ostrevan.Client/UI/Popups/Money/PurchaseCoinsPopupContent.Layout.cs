@@ -29,7 +29,7 @@ public sealed partial class PurchaseCoinsPopupContent
                     Ui.Scroll(
                             CoinBundlesPane
                                 .Create()
-                                .Set(pane => pane.OnClick += content.Purchase)
+                                .Set(pane => pane.OnClick += (_, pack) => content.Purchase(pack))
                                 .As(out content.coinBundlesPane)
                         )
                         .MaxHeight(440)

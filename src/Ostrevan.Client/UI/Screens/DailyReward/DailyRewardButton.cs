@@ -26,12 +26,15 @@ public sealed class DailyRewardButton : View
     public void Setup(DailyRewardStreak streak)
     {
         _streak = streak;
+        Button.Interactable = true;
         _countdown?.Stop();
         if (streak.IsClaimAvailable)
             ShowTimeLeft(null);
         else
             _countdown = StartRoutine(token => UntilMidnight.Count(ShowTimeLeft, token));
     }
+
+    public void SetDisabled() => Button.Interactable = false;
 
     public async Task OnClickButton()
     {

@@ -1,67 +1,106 @@
 using Ostrevan.Client.Models.Bank;
-using Ostrevan.Client.UI.Widgets.Timers;
+using Ostrevan.Client.Services.Startup;
 
 namespace Ostrevan.Client.UI.Widgets.Shop;
 
-/// <summary>The coin packs, three to a row, under a bar for the running promotion. Its host decides what a tap does.</summary>
-public sealed class CoinBundlesPane : Component
+/// <summary>
+/// The coin packs, three to a row, under a bar for the running promotion, which it applies to every pack it is given.
+/// Its host decides what a tap does.
+/// </summary>
+public sealed class CoinBundlesPane : View
 {
-    private SceneObject _offersWrapper = null!;
-    private SceneObject _promoBar = null!;
-    private Label _promoPercentText = null!;
-    private TimerController _promoTimer = null!;
+    private SceneObject offersWrapper = null!;
+    private SceneObject promoBar = null!;
+    private Label promoPercentText = null!;
+    private Label promoTimerText = null!;
+    private ShopRows? _rows;
+    private readonly List<CoinBundlePrefab> _items = [];
+    private List<BundleIAP> _iaps = [];
+    private CancellationTokenSource? _timerCts;
 
-    public event Action<BundleIAP>? OnClick;
+    public event Action<CoinBundlePrefab, BundleIAP>? OnClick;
+
+    private ShopRows Rows => _rows ??= new(offersWrapper);
 
     public static CoinBundlesPane Create()
     {
         var pane = new CoinBundlesPane();
         return Ui.Column(
                 Ui.Row(
-                        Ui.Label(TextStyle.Amount with { Role = Role.CoinsText }).As(out pane._promoPercentText),
+                        Ui.Label(TextStyle.Amount with { Role = Role.CoinsText }).As(out pane.promoPercentText),
                         Ui.Text("shop.bonus.coins", TextStyle.Strong).Grow(),
-                        TimerController
-                            .Create(TextStyle.Strong with { Role = Role.CoinsText }, "<sprite name=timer> ")
-                            .As(out pane._promoTimer)
+                        Ui.Label(TextStyle.Strong with { Role = Role.CoinsText })
+                            .Lines(1)
+                            .Named("PromoTimer")
+                            .WithSprites("glyph:ClockOutline")
+                            .As(out pane.promoTimerText)
                     )
                     .Named("PromoBar")
                     .Pad(Ui.Margin, Ui.Gap)
                     .On(Role.Coins, 12, Ui.Wash)
                     .Hidden()
-                    .As(out pane._promoBar),
-                Ui.Grid(3).Named("Offers").As(out pane._offersWrapper)
+                    .As(out pane.promoBar),
+                Ui.Lines().Named("Offers").Gap(Ui.Gap).As(out pane.offersWrapper)
             )
             .Named("CoinBundlesPane")
             .Add(pane);
     }
 
-    /// <summary>An empty list leaves the pane as it was.</summary>
+    /// <summary>An empty list leaves the pane as it was. A promotion counts only when it has an id.</summary>
     public void UpdateContent(List<BundleIAP>? iaps, SpecialOffer? specialOffer)
     {
         if (iaps is not { Count: > 0 })
             return;
 
-        List<BundleIAP> packs = [.. iaps.OrderBy(pack => pack.Coins)];
-        if (specialOffer is { Id: not null })
-            Promote(packs, specialOffer);
-        _promoBar.SetActive(packs.Exists(pack => pack.IsPromo));
+        ClearUI();
+        SpawnOffers(iaps, specialOffer);
+    }
 
-        _offersWrapper.Children.ToList().ForEach(item => item.Destroy());
-        foreach (var pack in packs)
+    protected override void OnDisable() => _timerCts?.Cancel();
+
+    private void ClearUI()
+    {
+        Rows.Clear();
+        _items.Clear();
+        promoBar.SetActive(false);
+    }
+
+    private void SpawnOffers(List<BundleIAP> iaps, SpecialOffer? specialOffer)
+    {
+        _iaps = [.. iaps.OrderBy(pack => pack.Coins)];
+        if (specialOffer is { Id: not null })
         {
-            var item = CoinBundlePrefab.Template.Instantiate(_offersWrapper);
+            _iaps.ForEach(pack => pack.Promotion = IAPPromo.Of(pack.Coins, specialOffer.AmountModifier));
+            if (_iaps[0] is { Coins: > 0, Promotion: { } promotion } first)
+                promoPercentText.Text = $"+{promotion.CoinsAmount * 100 / first.Coins - 100}%";
+            StartTimer(specialOffer.EndsAt).Forget();
+        }
+        promoBar.SetActive(_iaps.Exists(pack => pack.IsPromo));
+
+        var counter = 0;
+        foreach (var pack in _iaps.OfType<BundleIAP>())
+        {
+            if (Rows.SlotFor(counter) is not { } slot)
+                continue;
+
+            var item = CoinBundlePrefab.Template.Instantiate(slot.Object);
             item.UpdateContent(pack);
-            item.RequireComponent<Button>().Clicked += () => OnClick?.Invoke(pack);
+            item.OnClick += (sender, bundle) => OnClick?.Invoke(sender, bundle);
+            _items.Add(item);
+            counter++;
         }
     }
 
-    private void Promote(List<BundleIAP> packs, SpecialOffer offer)
+    private async Task StartTimer(DateTime end)
     {
-        foreach (var pack in packs)
-            pack.Promotion = new IAPPromo((long)(pack.Coins * (100 + offer.AmountModifier) / 100));
-
-        if (packs[0] is { Coins: > 0, Promotion: { } promotion } first)
-            _promoPercentText.Text = $"+{promotion.CoinsAmount * 100 / first.Coins - 100}%";
-        _promoTimer.Setup(offer.EndsAt);
+        _timerCts?.Cancel();
+        var cts = _timerCts = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+        var clock = Service<IDateTimeService>();
+        for (var left = end - clock.UtcNow; left > TimeSpan.Zero; left = end - clock.UtcNow)
+        {
+            promoTimerText.Text = $"<sprite=0> {left.ToDDHH()}";
+            await Wait.Milliseconds(1000, cts.Token);
+        }
+        await Wait.Milliseconds(1000, cts.Token);
     }
 }

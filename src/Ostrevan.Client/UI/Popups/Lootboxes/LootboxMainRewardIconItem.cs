@@ -1,0 +1,20 @@
+namespace Ostrevan.Client.UI.Popups.Lootboxes;
+
+/// <summary>One main reward's icon; without one, a default.</summary>
+public sealed class LootboxMainRewardIconItem : Component
+{
+    private const float IconSize = 44;
+
+    public static readonly Template<LootboxMainRewardIconItem> Template = new(
+        "LootboxMainRewardIconItem",
+        item => Ui.Area(Ui.Picture(IconSize).Pin(Anchor.Center).As(out item.rewardIcon)).Size(IconSize + 8)
+    );
+
+    private Image rewardIcon = null!;
+
+    public LootboxMainRewardIconItem Setup(Sprite? icon)
+    {
+        rewardIcon.Sprite = icon ?? Sprite.Load("rewards/gift");
+        return this;
+    }
+}

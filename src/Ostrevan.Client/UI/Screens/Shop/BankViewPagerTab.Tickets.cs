@@ -1,0 +1,56 @@
+using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Services.Agents;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Popups.Money;
+using Ostrevan.Client.UI.Popups.Shop;
+
+namespace Ostrevan.Client.UI.Screens.Shop;
+
+public sealed partial class BankViewPagerTab
+{
+    public bool CheckIfCanAfford(long coinsPrice)
+    {
+        switch (
+            GameSession.Exists ? Profile.CheckIfCanAfford(0, coinsPrice) : (IUserProfileService.CanAffordState?)null
+        )
+        {
+            case IUserProfileService.CanAffordState.CanAfford:
+                return true;
+            case IUserProfileService.CanAffordState.NoCoins:
+                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins, new NotEnoughCoinsPopup.Payload(true));
+                return false;
+            default:
+                Popups.ShowInfo(Texts.Get("error.while.checking.cash.coins.amount"));
+                Log.Error("User profile is null or CanAffordState is unknown");
+                return false;
+        }
+    }
+
+    private async Task BuyTicket(Ticket ticket)
+    {
+        if (!await TicketPurchaseConfirmationPopup.Confirm(ticket) || !CheckIfCanAfford(ticket.CoinPrice))
+            return;
+
+        var cts = Cts;
+        IsVinyetteActiveObservable.Set(true);
+        var result = await Service<IPropertyAgentService>().BuyTicket(ticket.TicketKind, cts);
+        IsVinyetteActiveObservable.Set(false);
+        if (cts.IsCancellationRequested || result.HasNoErrors && Bought(ticket))
+            return;
+
+        result.HandleFailure(displayErrorPopup: false);
+        if (result.ErrorCode == BuyTicketErrorCode.NotEnoughCoins)
+            Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins, null);
+        else
+            Popups.ShowInfo(result.UserFacingErrorMessage);
+    }
+
+    private bool Bought(Ticket ticket)
+    {
+        Popups.ShowInfo(
+            Texts.Format("property.agent.purchased.ticket", TicketPurchaseConfirmationPopup.NameOf(ticket.TicketKind))
+        );
+        ExternalRefreshUI();
+        return true;
+    }
+}

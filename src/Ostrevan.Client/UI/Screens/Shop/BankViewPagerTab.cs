@@ -1,0 +1,265 @@
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.Services.Agents;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Bank;
+using Ostrevan.Client.Services.DailyReward;
+using Ostrevan.Client.Services.RemoteConfig;
+using Ostrevan.Client.Services.Rent;
+using Ostrevan.Client.Services.Vip;
+using Ostrevan.Client.UI.Screens.Shop.Panes;
+using Ostrevan.Client.UI.Screens.Vip;
+using Ostrevan.Platform.Store;
+
+namespace Ostrevan.Client.UI.Screens.Shop;
+
+/// <summary>
+/// The shop's everyday side: the daily reward, the offers that are not special, coins, income managers, VIP, agent
+/// tickets and free coins. It owns no request: it loads through the other features' services and reacts to its panes.
+/// </summary>
+public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankViewPagerTabListener>
+{
+    private const int OnboardingBankStep = 7;
+    private const int PauseAfterVipEnded = 100;
+    private const string SurveyPlacement = "inBrain";
+
+    private bool _isSurveyVisible = true;
+
+    public interface IBankViewPagerTabListener : IViewPagerTabListener
+    {
+        ShopScreen.Payload? payload { get; }
+    }
+
+    /// <summary>True while a ticket purchase is on its way to the server; the shop is veiled meanwhile.</summary>
+    public ObservableProperty<bool> IsVinyetteActiveObservable { get; } = new();
+
+    private static IInBrainService Surveys => Service<IInBrainService>();
+    private static IOnboardingService Tutorial => Service<IOnboardingService>();
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        Track.Event("display_bank");
+        freeCoinsPane.UpdateSurveyContent(false, false);
+        ExternalRefreshUI();
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        var shown = 0L;
+        Service<IFirebaseRemoteConfigService>().GetValue("display_bank_survey", ref shown);
+        _isSurveyVisible = shown > 0;
+        vipPane.Hide();
+
+        offerBlock.OnRefreshWanted += ExternalRefreshUI;
+        freeVipPassPane.OnFreeVipPaneClick += HandleOnFreeVipPassClick;
+        vipPane.OnClick += OpenVipScreen;
+        vipPane.OnClickSubscribed += OpenVipScreen;
+        vipPane.OnVipEnded += () => RefreshAfterVipEnded().Forget();
+        freeCoinsPane.OnVideoAdDone += ExternalRefreshUI;
+        freeCoinsPane.OnAdsTokenOutdated += ExternalRefreshUI;
+        freeCoinsPane.OnAdsTimerEnd += () => RefreshUI().Forget();
+        freeCoinsPane.OnSurveyClick += HandleOnSurveyClick;
+        rentManagerPane.OnIncomeManagerFinished += () => LoadIncomeManager(Cts).Forget();
+        rentManagerPane.OnBuyManager += (bundle, _) => Runtime.Get<IStore>().Purchase(bundle.ProductId);
+        coinBundlesPane.OnClick += (_, bundle) => Runtime.Get<IStore>().Purchase(bundle.ProductId);
+        ticketsPane.OnBuyTicket += (_, ticket) => BuyTicket(ticket).Forget();
+    }
+
+    protected override void OnEnable()
+    {
+        if (!_isSurveyVisible)
+            return;
+
+        Surveys.OnSurveyDismissed += HandleOnSurveyDismissed;
+        Surveys.OnRewardsReceived += HandleOnSurveyRewards;
+        WhenDeactivated(() =>
+        {
+            Surveys.OnSurveyDismissed -= HandleOnSurveyDismissed;
+            Surveys.OnRewardsReceived -= HandleOnSurveyRewards;
+        });
+    }
+
+    protected override async Task Load(CancellationTokenSource cts)
+    {
+        IsVinyetteActiveObservable.Set(false);
+        Surveys.CheckSurveysAvailability(ShowSurveyAvailability);
+
+        var specialOffer = LoadSpecialOffer(cts);
+        await Task.WhenAll(
+            Profile.GetPlayerLevel(cts),
+            LoadBalance(cts),
+            specialOffer,
+            offerBlock.LoadBeforeCatalogue(cts),
+            LoadDailyReward(cts)
+        );
+        if (cts.IsCancellationRequested)
+            return;
+
+        // Without a tutorial under way the server has no progress to give, and answers with a refusal.
+        var progress = Tutorial.IsOnboardingActive.Value ? Tutorial.GetProgress(cts) : null;
+        await Task.WhenAll(
+            LoadTickets(cts),
+            LoadVip(cts),
+            LoadCatalogue(specialOffer, cts),
+            LoadVideoAds(),
+            LoadIncomeManager(cts),
+            progress ?? Task.CompletedTask
+        );
+        if (cts.IsCancellationRequested)
+            return;
+
+        if (
+            progress is not null
+            && IsAtTutorialBankStep(await progress)
+            && offerBlock.LastHeadStartOffer is { } headStart
+        )
+            offerBlock.OpenHeadStartOffer(headStart);
+        await Wait.NextFrame(cts.Token);
+    }
+
+    private static bool IsAtTutorialBankStep(
+        HttpResponseWithContent<OnboardingProgress, GetOnboardingProgressErrorCode> progress
+    ) =>
+        progress.Content is { StageIdentifier: StageIdentifier.Bank, StepId: OnboardingBankStep }
+        && Tutorial.MainFlow.Value?.Stages.Find(stage => stage.Identifier == StageIdentifier.Bank)?.State.Value
+            != OnboardingStageState.COMPLETED;
+
+    private async Task LoadDailyReward(CancellationTokenSource cts)
+    {
+        var result = await Service<IDailyRewardService>().GetDailyRewardStreak(cts);
+        if (result is { HasNoErrors: true, Content: { } streak })
+        {
+            dailyRewardButtonScript.Setup(streak);
+            return;
+        }
+
+        if (!result.HandleFailure())
+            Popups.ShowInfo(
+                string.IsNullOrWhiteSpace(result.UserFacingErrorMessage)
+                    ? "Error while getting daily rewar!\nUnknown error!"
+                    : $"Error while getting daily reward\n{result.UserFacingErrorMessage}"
+            );
+        dailyRewardButtonScript.SetDisabled();
+    }
+
+    private async Task LoadTickets(CancellationTokenSource cts)
+    {
+        var result = await Service<IPropertyAgentService>().GetTickets(cts);
+        if (cts.IsCancellationRequested)
+            return;
+        if (result.HandleFailure())
+            ticketsPane.SetActive(false);
+        else
+            ticketsPane.UpdateContent(result.Content, PlayerCoins);
+    }
+
+    private async Task LoadVip(CancellationTokenSource cts)
+    {
+        var result = await Service<IVIPService>().GetVIPStatus(cts);
+        if (!cts.IsCancellationRequested && !result.HandleFailure())
+            vipPane.Show(new BankVipWrapper.Payload(result.Content));
+    }
+
+    private async Task LoadVideoAds()
+    {
+        var configLoad = Bank.GetVideoAdsConfig(null);
+        var tokenLoad = Bank.GetCoinsVideoAdsToken(null);
+        await Task.WhenAll(configLoad, tokenLoad);
+        var (config, token) = (await configLoad, await tokenLoad);
+        if (!config.HandleFailure() && !token.HandleFailure())
+            freeCoinsPane.UpdateAdsContent(config.Content, token.Content);
+    }
+
+    private async Task LoadIncomeManager(CancellationTokenSource cts)
+    {
+        var result = await Service<IRevenueService>().GetActiveIncomeManager(cts);
+        rentManagerPane.UpdateContent(result.HandleFailure() ? null : result.Content);
+    }
+
+    private async Task LoadCatalogue(Task<SpecialOffer?> specialOfferLoad, CancellationTokenSource cts)
+    {
+        var catalogueLoad = Bank.GetIAPs(BankService.Platform, null);
+        var configLoad = Service<IRevenueService>().GetRevenueConfig(cts);
+        await Task.WhenAll(catalogueLoad, configLoad);
+        var (catalogueResult, config) = (await catalogueLoad, await configLoad);
+        if (!catalogueResult.TryGetContent(out var catalogue) || config.HandleFailure())
+            return;
+
+        var specialOffer = await specialOfferLoad;
+        if (cts.IsCancellationRequested)
+            return;
+
+        offerBlock.SetUp(catalogue);
+        SetUpFreeVipPass(catalogue.onboardingOffer);
+        coinBundlesPane.UpdateContent(
+            Promoted(catalogue.bundles.Where(bundle => !bundle.IsSpecial), specialOffer),
+            specialOffer
+        );
+        rentManagerPane.SetIncomeManagerBundles(catalogue.rentManagerBundles, config.Content);
+    }
+
+    private void SetUpFreeVipPass(OnboardingOfferIAP? offer)
+    {
+        freeVipPassPane.SetActive(false);
+        freeVipPassPane.SetInteractableButton(false);
+        if (offer is not { CanClaim: true, ClaimsLeft: > 0 })
+            return;
+
+        freeVipPassPane.SetInteractableButton(true);
+        freeVipPassPane.Setup(offer);
+    }
+
+    private void HandleOnFreeVipPassClick(IAP offer)
+    {
+        freeVipPassPane.SetInteractableButton(false);
+        freeVipPassPane.SetActive(false);
+        Screens.OpenScreen(
+            ScreenIdentifier.VIP,
+            new VIPScreen.Payload("", ScreenIdentifier.Shop, offer.BundleName),
+            ScreenTransition.SlideEnter
+        );
+    }
+
+    private void OpenVipScreen() =>
+        Screens.OpenScreen(
+            ScreenIdentifier.VIP,
+            new VIPScreen.Payload("", ScreenIdentifier.Shop),
+            ScreenTransition.SlideEnter
+        );
+
+    private async Task RefreshAfterVipEnded()
+    {
+        await Wait.Milliseconds(PauseAfterVipEnded, WhileActive);
+        ExternalRefreshUI();
+    }
+
+    private void ShowSurveyAvailability(bool hasSurvey)
+    {
+        freeCoinsPane.SetActiveSurveyButton(_isSurveyVisible);
+        if (_isSurveyVisible)
+            freeCoinsPane.UpdateSurveyContent(hasSurvey, false);
+    }
+
+    private void HandleOnSurveyClick() =>
+        Surveys.CheckSurveysAvailability(_ =>
+        {
+            Surveys.ShowSurvey();
+            Track.Event("survey_entering");
+        });
+
+    private void HandleOnSurveyDismissed()
+    {
+        Track.Event("suvery_dismissed", ("placement", SurveyPlacement));
+        ExternalRefreshUI();
+    }
+
+    private void HandleOnSurveyRewards(List<Platform.Surveys.SurveyReward> rewards)
+    {
+        if (rewards.Count > 0)
+            Track.Event("suvery_finished", ("coins_earned", (float)rewards[0].Amount), ("placement", SurveyPlacement));
+        ExternalRefreshUI();
+    }
+}

@@ -1,0 +1,33 @@
+using Ostrevan.Client.UI.Screens.Shop.Offers;
+using Ostrevan.Client.UI.Screens.Shop.Panes;
+using Ostrevan.Client.UI.Widgets.Scrolling;
+using Ostrevan.Client.UI.Widgets.Shop;
+
+namespace Ostrevan.Client.UI.Screens.Shop;
+
+public sealed partial class EventOffersViewPagerTab
+{
+    public static readonly Template<EventOffersViewPagerTab> Template = new(
+        "EventOffersViewPagerTab",
+        tab =>
+            ShopPanes.TabPage(
+                tab,
+                out tab.scrollableArea,
+                Ui.EmptyState(Glyph.CalendarStar, "shop.no.special.offers")
+                    .Named("NoSpecialOffersText")
+                    .Hidden()
+                    .As(out tab.noSpecialOffersText),
+                ShopOfferBlock.Template.Build().Hidden().As(out tab.offerBlock),
+                CoinBundlesPane.Create().Hidden().As(out tab.coinBundlesPane),
+                LootboxesPane.Template.Build().Hidden().As(out tab.lootboxPane),
+                Ui.Column().Named("SpecialLootboxOffers").Hidden().As(out tab.specialLootboxOfferWrapper)
+            )
+    );
+
+    private SceneObject noSpecialOffersText;
+    private ShopOfferBlock offerBlock;
+    private CoinBundlesPane coinBundlesPane;
+    private LootboxesPane lootboxPane;
+    private SceneObject specialLootboxOfferWrapper;
+    private CustomScrollRect scrollableArea;
+}

@@ -1,0 +1,243 @@
+using System.Net;
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Bank;
+using Ostrevan.Client.UI.Popups.Standard;
+using Ostrevan.Client.UI.Widgets.Timers;
+using AdsConfig = Ostrevan.Client.Models.Bank.AdsConfig;
+
+namespace Ostrevan.Client.UI.Screens.Shop.Panes;
+
+/// <summary>Coins for a rewarded video: how many are left, what the next pays, and the claim once one has been watched.</summary>
+public sealed class FreeCoinsAdsPane : View
+{
+    public static readonly Template<FreeCoinsAdsPane> Template = new(
+        "FreeCoinsAdsPane",
+        pane =>
+            Ui.Overlay(
+                    Ui.Box(Role.Coins, Ui.CardRadius, Ui.Wash).Fill().Hidden().As(out pane.backgroundImage),
+                    Ui.Column(
+                            Ui.Disc(Glyph.Play, Role.Accent, 36),
+                            Ui.Label(TextStyle.Strong with { Lines = 3, Shrinks = true }).As(out pane.freeCoinsText),
+                            Ui.Label(TextStyle.Caption with { Lines = 1 }).As(out pane.availableAds),
+                            TimerController
+                                .Create(TextStyle.Caption, "<sprite name=timer> ")
+                                .Hidden()
+                                .As(out pane.timerController)
+                        )
+                        .Gap(4)
+                        .Pad(Ui.Margin)
+                )
+                .OnCard()
+                .Tappable(Ui.CardRadius)
+                .Named("WatchVideoButton")
+                .OnClick(pane.HandleWatchVideoButtonClick)
+                .As(out pane.watchVideoButton)
+    );
+
+    private Button watchVideoButton = null!;
+    private Label freeCoinsText = null!;
+    private Label availableAds = null!;
+    private TimerController timerController = null!;
+    private Image backgroundImage = null!;
+    private AdsConfig? _adsConfig;
+    private CoinAdsToken? _coinAdsToken;
+    private bool _videoAdOpen;
+    private string? _adId;
+
+    public Action? OnVideoAdDone { get; set; }
+    public Action? OnVideoAdClose { get; set; }
+    public Action? OnAdsTokenOutdated { get; set; }
+
+    public event Action? OnAdsTimerEnd
+    {
+        add => timerController.OnTimerEnd += value;
+        remove => timerController.OnTimerEnd -= value;
+    }
+
+    private static IIronSourceService Videos => Service<IIronSourceService>();
+    private SceneObject timerWrapper => timerController.Object;
+
+    public void UpdateContent(AdsConfig? adsConfig, CoinAdsToken? coinsAdsToken)
+    {
+        watchVideoButton.Interactable = false;
+        if (adsConfig is null || coinsAdsToken is null)
+        {
+            Log.Error("Ads config or ads token is null");
+            SetNoAds();
+            return;
+        }
+
+        (_adsConfig, _coinAdsToken) = (adsConfig, coinsAdsToken);
+        if (coinsAdsToken.AdsLeftInPeriod < 1)
+            SetAllAdsWatched();
+        else if (Videos.IsRewardedAdAvaliable)
+            SetActiveAds();
+        else
+            SetNoAds();
+    }
+
+    protected override void OnEnable()
+    {
+        var videos = Videos;
+        videos.OnRewardedAdDone += HandleOnVideoAdDone;
+        videos.OnRewardedAdShowFailed += HandleOnVideoShowFailed;
+        videos.OnRewardedAdOpened += HandleOnVideoOpened;
+        videos.OnRewardedAdAvailable += HandleOnVideoAdsReady;
+        videos.OnRewardedAdClose += HandleOnVideoClosed;
+        WhenDeactivated(() =>
+        {
+            videos.OnRewardedAdDone -= HandleOnVideoAdDone;
+            videos.OnRewardedAdShowFailed -= HandleOnVideoShowFailed;
+            videos.OnRewardedAdOpened -= HandleOnVideoOpened;
+            videos.OnRewardedAdAvailable -= HandleOnVideoAdsReady;
+            videos.OnRewardedAdClose -= HandleOnVideoClosed;
+        });
+    }
+
+    // A video that is open while the pane goes never reports its close here, so the next tap would be ignored.
+    protected override void OnDisable() => _videoAdOpen = false;
+
+    private void SetNoAds()
+    {
+        backgroundImage.SetActive(false);
+        timerWrapper.SetActive(false);
+        availableAds.SetActive(true);
+        availableAds.Text = Texts.Get("no.ads");
+        watchVideoButton.Interactable = false;
+        freeCoinsText.Text = Texts.Get("video.ads.problem.with.getting.ads");
+    }
+
+    private void SetActiveAds()
+    {
+        var (config, token) = (_adsConfig!, _coinAdsToken!);
+        timerWrapper.SetActive(false);
+        availableAds.SetActive(true);
+        watchVideoButton.Interactable = true;
+        availableAds.Text = $"{token.AdsLeftInPeriod}/{config.AdsInOnePeriod} {Texts.Get("videos")}";
+        var isPromo = config.RegularCoinsReward < token.NextClaimRewardAmount;
+        backgroundImage.SetActive(isPromo);
+        freeCoinsText.Text = isPromo
+            ? $"{Texts.Get("watch.videos.free")} {token.NextClaimRewardAmount:n0}<sprite=0>\n<size=24>{Texts.Get("first.ad.in.day.gives.more.coins")}</size>"
+            : $"{Texts.Get("watch.videos.free")} {token.NextClaimRewardAmount:n0}<sprite=0>";
+    }
+
+    private void SetAllAdsWatched()
+    {
+        backgroundImage.SetActive(false);
+        watchVideoButton.Interactable = false;
+        availableAds.SetActive(false);
+        timerWrapper.SetActive(true);
+        timerController.Setup(_coinAdsToken?.NextClaimAt);
+        freeCoinsText.Text = Texts.Get("no.ads");
+    }
+
+    private void HandleOnVideoAdsReady(bool isAvailable)
+    {
+        if (watchVideoButton.IsDestroyed || _coinAdsToken is null)
+            return;
+
+        if (!isAvailable)
+            SetNoAds();
+        else if (_coinAdsToken.AdsLeftInPeriod < 1)
+            SetAllAdsWatched();
+        else
+            SetActiveAds();
+    }
+
+    private void HandleWatchVideoButtonClick()
+    {
+        if (!_videoAdOpen)
+            ShowRewardedVideoAd().Forget();
+    }
+
+    private async Task ShowRewardedVideoAd()
+    {
+        _videoAdOpen = true;
+        var video = await Videos.ShowRewardedVideo(IronSourceService.FREE_COINS_PLACEMENT);
+        Log.Info($"FreeCoinsAdsPane - reward video: {video.adId}");
+        if (video.isAvailable)
+            _adId = video.adId;
+        else
+            _videoAdOpen = false;
+    }
+
+    private void HandleOnVideoOpened()
+    {
+        Track.Event("video_ad_coins_start");
+        Log.Info("FreeCoinsAdsPane - video started");
+    }
+
+    private void HandleOnVideoShowFailed(string adId)
+    {
+        _videoAdOpen = false;
+        if (adId != _adId)
+            return;
+
+        Log.Info("FreeCoinsAdsPane - video failed!");
+        OnVideoAdDone?.Invoke();
+    }
+
+    private void HandleOnVideoClosed()
+    {
+        _videoAdOpen = false;
+        Log.Info("FreeCoinsAdsPane - ad close invoke");
+        OnVideoAdClose?.Invoke();
+    }
+
+    private void HandleOnVideoAdDone(string adId)
+    {
+        if (adId == _adId)
+            ClaimReward(Cts).Forget();
+    }
+
+    private async Task ClaimReward(CancellationTokenSource cts)
+    {
+        Log.Info("FreeCoinsAdsPane - video done");
+        do
+        {
+            Log.Info("FreeCoinsAdsPane - waiting for ad close");
+            await Wait.NextFrame(cts.Token);
+        } while (_videoAdOpen);
+
+        var result = await Service<IBankService>().PostClaimCoinAds(_coinAdsToken?.Token, cts);
+        Log.Info("FreeCoinsAdsPane - post reward");
+        if (result.HandleFailure())
+        {
+            if (result.StatusCode == (int)HttpStatusCode.Conflict)
+            {
+                Log.Error("Ads token outdated");
+                OnAdsTokenOutdated?.Invoke();
+            }
+            return;
+        }
+
+        Log.Info("FreeCoinsAdsPane - post reward no errors");
+        ShowReward();
+        Log.Info("FreeCoinsAdsPane - ad done invoke");
+        OnVideoAdDone?.Invoke();
+    }
+
+    private void ShowReward()
+    {
+        var confirm = new ContentPopup.Payload.ButtonData(
+            Texts.Get("global.confirm"),
+            "Confirm",
+            popup => popup.ClosePopup()
+        );
+        var popup = Popups.EnqueuePopup(
+            PopupIdentifier.Content,
+            new ContentPopup.Payload(TextPopupContent.Template, [confirm], AllowBackgroundClickClose: true)
+        );
+        var coins = "unknown";
+        if (_coinAdsToken is { } token)
+        {
+            Track.Event("video_ad_coins_finish", ("coins_earned", token.NextClaimRewardAmount));
+            coins = $"{token.NextClaimRewardAmount}<sprite=0>";
+        }
+        ((popup as ContentPopup)?.GetPopupContent as TextPopupContent)?.UpdateContent(
+            new TextPopupContent.Payload(Texts.Format("splendid.received", coins), Texts.Get("splendid"))
+        );
+    }
+}

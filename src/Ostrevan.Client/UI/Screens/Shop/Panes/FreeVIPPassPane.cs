@@ -1,0 +1,60 @@
+using Ostrevan.Client.Models.Bank;
+
+namespace Ostrevan.Client.UI.Screens.Shop.Panes;
+
+/// <summary>The tutorial's free VIP pass, while the player can still claim it.</summary>
+public sealed class FreeVIPPassPane : View
+{
+    public static readonly Template<FreeVIPPassPane> Template = new(
+        "FreeVIPPassPane",
+        pane =>
+            Ui.Lines(
+                Ui.Row(
+                        Ui.Art("rewards/vip", 52),
+                        Ui.Lines(
+                                Ui.Text(
+                                    "shop.free.vip.pass",
+                                    TextStyle.Title with
+                                    {
+                                        Role = Role.OnDark,
+                                        Shrinks = true,
+                                    }
+                                ),
+                                Ui.Text("shop.free.vip.pass.hint", TextStyle.Caption with { Role = Role.OnDark })
+                            )
+                            .Grow(),
+                        Ui.Badge(Role.Coins)
+                            .Height(26)
+                            .Pad(Ui.Margin, 0)
+                            .Named("FreeChip")
+                            .Set(chip => chip.Label.With(new TranslatableText("global.free")))
+                    )
+                    .Gap(10)
+                    .Pad(Ui.Margin)
+                    .On(Role.Vip, Ui.CardRadius)
+                    .Named("Background")
+                    .Tappable(Ui.CardRadius)
+                    .OnClick(() => pane.HandleClick())
+                    .As(out pane.button)
+            )
+    );
+
+    private Button button = null!;
+    private IAP? _iap;
+
+    public Action<IAP>? OnFreeVipPaneClick { get; set; }
+
+    public void Setup(IAP iap)
+    {
+        Object.SetActive(true);
+        _iap = iap;
+    }
+
+    public void SetInteractableButton(bool active) => button.Interactable = active;
+
+    private void HandleClick()
+    {
+        if (_iap is not null)
+            OnFreeVipPaneClick?.Invoke(_iap);
+    }
+}

@@ -1,0 +1,39 @@
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Models.Lootboxes;
+
+namespace Ostrevan.Client.UI.Screens.Shop.Panes;
+
+/// <summary>A lootbox that the offer catalogue sells.</summary>
+public sealed class LootboxIapPrefab : View
+{
+    public static readonly Template<LootboxIapPrefab> Template = new(
+        "LootboxIap",
+        item =>
+            LootboxCoinPrefab
+                .LootboxItem(out item.iconImage, out item.lootboxNameText)
+                .Holding(
+                    Ui.Button("shop.lootbox.view", Role.Vip)
+                        .Small()
+                        .Named("ViewLootboxButton")
+                        .OnClick(() => item.OnClick?.Invoke(item._config!, item._iap!))
+                        .As(out item.buyButton)
+                )
+    );
+
+    private Image iconImage = null!;
+    private Label lootboxNameText = null!;
+    private TextButton buyButton = null!;
+    private LootboxesConfig.IapSingleLootboxConfig? _config;
+    private IAP? _iap;
+
+    public event Action<LootboxesConfig.IapSingleLootboxConfig, IAP>? OnClick;
+
+    public void UpdateContent(LootboxesConfig.IapSingleLootboxConfig lootboxConfig, IAP iap, int index)
+    {
+        (_config, _iap) = (lootboxConfig, iap);
+        iconImage.Sprite = lootboxConfig.Icon;
+        lootboxNameText.Text = lootboxConfig.Label ?? "";
+    }
+
+    public void ClearOnClickEventHandler() => OnClick = null;
+}

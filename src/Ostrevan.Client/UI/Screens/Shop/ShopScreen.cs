@@ -1,0 +1,92 @@
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Bank;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Widgets.Tabs;
+
+namespace Ostrevan.Client.UI.Screens.Shop;
+
+/// <summary>The bank and the special events. The screen picks the tab; the tabs do the loading.</summary>
+public sealed partial class ShopScreen
+    : MenuScreen,
+        BankViewPagerTab.IBankViewPagerTabListener,
+        EventOffersViewPagerTab.IEventOffersViewPagerTabListener
+{
+    private Payload? _payload;
+
+    public ShopToolbar Toolbar => toolbar;
+
+    /// <summary>The tab on show, and where the special-events tab scrolls to.</summary>
+    public Payload? payload => _payload;
+
+    protected override IScreenPayload? MenuPayload => _payload;
+
+    private static IBankService Bank => Service<IBankService>();
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        Open(payload).Forget();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        Cts.Cancel();
+    }
+
+    protected override void Awake()
+    {
+        toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+        tabLayout.Setup(
+            this,
+            this,
+            new TabLayout.TabData("shop.tab.bank", BankViewPagerTab.Template),
+            new TabLayout.TabData("shop.tab.events", EventOffersViewPagerTab.Template)
+        );
+        toolbar.OnMenuButtonClick += ToggleMenu;
+        tabLayout.OnViewPagerTabChanged += index => _payload = new((ScreenTab)index, _payload?.ScrollTo ?? default);
+    }
+
+    private async Task Open(IScreenPayload? given)
+    {
+        try
+        {
+            var cts = RenewCts();
+            var details = Service<IUserProfileService>().PlayerDetails;
+            Track.Event(
+                "display_shop",
+                ("player_level", details?.PlayerLevel ?? 0L),
+                ("player_id", string.IsNullOrEmpty(details?.PlayerID) ? "Unknown" : details.PlayerID)
+            );
+
+            var chosen = given as Payload ?? await ChoosePayload(cts);
+            if (cts.IsCancellationRequested)
+                return;
+
+            _payload = chosen;
+            if (Bank.NonPayerNotificationStatus == NonPayerOfferStatus.AVAILABLE)
+                Bank.NonPayerNotificationStatus = NonPayerOfferStatus.CONSUMED;
+            tabLayout.SelectTabByIndex((int)chosen.Tab, instantApply: false);
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Exception(exception);
+        }
+    }
+
+    /// <summary>Without a payload the shop opens where the special events are, if any are on.</summary>
+    private async Task<Payload> ChoosePayload(CancellationTokenSource cts)
+    {
+        if (Service<IOnboardingService>().Forbids(DistractionId.EVENT_OFFERS_TAB))
+            return new(ScreenTab.Bank);
+
+        var catalogue = await Bank.GetIAPs(BankService.Platform, null);
+        if (!catalogue.TryGetContent(out _) || cts.IsCancellationRequested)
+            return new(ScreenTab.Bank);
+        if (tabLayout.ActiveTab is { } active)
+            return new((ScreenTab)active.Index);
+        return new(Bank.IsThereSpecialEventOffer ? ScreenTab.SpecialEvents : ScreenTab.Bank);
+    }
+}

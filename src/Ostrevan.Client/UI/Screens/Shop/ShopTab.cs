@@ -1,0 +1,108 @@
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Services.Bank;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Tabs;
+
+namespace Ostrevan.Client.UI.Screens.Shop;
+
+/// <summary>
+/// What the shop's two tabs share: a pull-to-refresh that runs one reload at a time behind a loading veil, and the loads
+/// that both make. Each reload renews the tab's cancellation source, so a late answer of an earlier one is dropped.
+/// </summary>
+public abstract class ShopTab<TListener> : ViewPagerTab
+    where TListener : class, ViewPagerTab.IViewPagerTabListener
+{
+    private const int PauseBeforeLoading = 200;
+
+    internal SwipeRefresh swipeRefresh = null!;
+    internal SceneObject overlay = null!;
+
+    protected static IBankService Bank => Service<IBankService>();
+    protected static IUserProfileService Profile => Service<IUserProfileService>();
+
+    /// <summary>The shop screen, when it speaks this tab's interface.</summary>
+    protected TListener? TabListener { get; private set; }
+
+    protected static long PlayerCoins => Profile.BalanceObservable.Value?.Coins ?? 0;
+
+    public override void Setup(
+        IViewPagerTabListener? viewPagerTabInterface,
+        IScreenCanvasCallbackListener? screenCallbackListener,
+        int index
+    )
+    {
+        base.Setup(viewPagerTabInterface, screenCallbackListener, index);
+        TabListener = viewPagerTabInterface as TListener;
+        if (TabListener is null)
+            Log.Error("Invalid IViewPagerTabListener interface.");
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        swipeRefresh.ReleaseRefreshing();
+        Cts.Cancel();
+    }
+
+    public void ExternalRefreshUI() => swipeRefresh.RefreshProgrammatically();
+
+    /// <summary>The whole reload. The veil lifts however it ends.</summary>
+    public async Task RefreshUI()
+    {
+        var cts = RenewCts();
+        overlay.SetActive(true);
+        try
+        {
+            await Wait.Milliseconds(PauseBeforeLoading, cts.Token);
+            await Load(cts);
+        }
+        finally
+        {
+            overlay.SetActive(false);
+        }
+    }
+
+    protected abstract Task Load(CancellationTokenSource cts);
+
+    protected override void Awake() => swipeRefresh.OnRefresh += done => HandleOnRefresh(done).Forget();
+
+    protected async Task LoadBalance(CancellationTokenSource cts)
+    {
+        var result = await Profile.GetPlayerBalance(cts);
+        if (result is not null && !result.HandleFailure() && !cts.IsCancellationRequested)
+            Log.Info($"{GetType().Name} - AssignBalance");
+    }
+
+    /// <summary>The coin promotion, or none when it failed or the reload was dropped meanwhile.</summary>
+    protected static async Task<SpecialOffer?> LoadSpecialOffer(CancellationTokenSource cts)
+    {
+        var result = await Bank.GetSpecialOffer(cts);
+        return result.HandleFailure() || cts.IsCancellationRequested ? null : result.Content;
+    }
+
+    /// <summary>The bundles of this side of the shop, each promoted when a promotion runs.</summary>
+    protected static List<BundleIAP> Promoted(IEnumerable<BundleIAP> bundles, SpecialOffer? specialOffer)
+    {
+        List<BundleIAP> shown = [.. bundles];
+        if (specialOffer is { Id: not null })
+            shown.ForEach(bundle => bundle.Promotion = IAPPromo.Of(bundle.Coins, specialOffer.AmountModifier));
+        return shown;
+    }
+
+    private async Task HandleOnRefresh(Action done)
+    {
+        try
+        {
+            await RefreshUI();
+        }
+        catch (OperationCanceledException) { }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an excetpion while refreshing UI: {exception}");
+        }
+
+        if (!Cts.IsCancellationRequested)
+            done();
+    }
+}

@@ -1,0 +1,54 @@
+using Ostrevan.Client.UI.Screens.Shop;
+
+namespace Ostrevan.Tools.Gallery.Scenes;
+
+internal sealed class ShopScenes : IGalleryScenes
+{
+    private const ShopScreen.ScreenTab BankTab = ShopScreen.ScreenTab.Bank;
+    private const ShopScreen.ScreenTab EventsTab = ShopScreen.ScreenTab.SpecialEvents;
+
+    public IEnumerable<GalleryScene> Scenes =>
+        [
+            GalleryScene.Screen(ScreenIdentifier.Shop, Open(BankTab)),
+            GalleryScene.Screen(ScreenIdentifier.Shop, Open(BankTab) + ScrollDown) with
+            {
+                State = "bottom",
+            },
+            GalleryScene.Screen(ScreenIdentifier.Shop, Open(EventsTab)) with
+            {
+                State = "special",
+            },
+            GalleryScene.Popup(PopupIdentifier.TicketPurchaseConfirmation, Open(BankTab) + Tap("BuyTicketButton")),
+            GalleryScene.Popup(PopupIdentifier.Content, Open(BankTab) + Tap("TicketsInfoButton")) with
+            {
+                State = "tickets",
+            },
+            GalleryScene.Popup(PopupIdentifier.BuyIncomeManager, Open(BankTab) + Tap("IncomeManagerPane")) with
+            {
+                Prepare = game => game.Network.On("GET /revenue/manager").Reply(new { }),
+            },
+            GalleryScene.Popup(PopupIdentifier.CoinLootboxAmount, Open(EventsTab) + Tap("BuyLootboxButton")),
+            GalleryScene.Popup(
+                PopupIdentifier.CoinLootboxAmount,
+                Open(EventsTab) + Tap("BuyLootboxButton") + Tap("PlusButton") + Tap("PlusButton")
+            ) with
+            {
+                State = "three",
+            },
+            GalleryScene.Popup(PopupIdentifier.IapLootboxBuy, Open(EventsTab) + Tap("ViewLootboxButton")),
+        ];
+
+    private static Action<TestGame> Open(ShopScreen.ScreenTab tab) =>
+        game =>
+        {
+            game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Shop);
+            game.Play(1);
+            if (game.Find<ShopScreen>().payload?.Tab != tab)
+                game.Tap($"TabLayoutElement-{(tab == BankTab ? "shop.tab.bank" : "shop.tab.events")}/Button");
+            game.Play(1);
+        };
+
+    private static Action<TestGame> Tap(string target) => game => game.Tap(target);
+
+    private static void ScrollDown(TestGame game) => game.Drag("BankViewPagerTab/Scroll View", new(0, 1400));
+}
