@@ -25,6 +25,7 @@ internal sealed class ShopScenes : IGalleryScenes
             },
             GalleryScene.Popup(PopupIdentifier.BuyIncomeManager, Open(BankTab) + Tap("IncomeManagerPane")) with
             {
+                State = "shop",
                 Prepare = game => game.Network.On("GET /revenue/manager").Reply(new { }),
             },
             GalleryScene.Popup(PopupIdentifier.CoinLootboxAmount, Open(EventsTab) + Tap("BuyLootboxButton")),
