@@ -1,6 +1,9 @@
 namespace Ostrevan.Desktop;
 
-/// <summary>Writes a run's log to logs/game.log, and its errors to the terminal too. The run before is kept beside it.</summary>
+/// <summary>
+/// Writes a run's log to logs/game.log, and its errors to the terminal too. The run before is kept beside it. The
+/// output switch silences only information: a warning or an error always reaches the file.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
     private readonly Lock _gate = new();
@@ -23,7 +26,7 @@ internal sealed class LogFile : IDisposable
     {
         if (entry.Level == LogLevel.Error)
             Console.Error.WriteLine(entry);
-        else if (_log is { OutputEnabled: false })
+        else if (entry.Level == LogLevel.Info && _log is { OutputEnabled: false })
             return;
 
         lock (_gate)

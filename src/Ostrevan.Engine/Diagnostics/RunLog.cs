@@ -18,7 +18,7 @@ public sealed class RunLog
     /// <summary>Raised for every entry, whatever <see cref="OutputEnabled"/> says.</summary>
     public event Action<LogEntry>? MessageLogged;
 
-    /// <summary>Whether the host should write out entries below the error level.</summary>
+    /// <summary>Whether the host should write out information; warnings and errors are always written.</summary>
     public bool OutputEnabled { get; set; } = true;
 
     public void Write(LogEntry entry) => MessageLogged?.Invoke(entry);
