@@ -1,11 +1,13 @@
 using System.Collections.Concurrent;
 using System.Net;
+using Material.Icons;
 using Ostrevan.Client;
 using Ostrevan.Client.Config;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Maps;
 using Ostrevan.Mock;
 using Ostrevan.OfflineServer;
+using Ostrevan.Platform.Panels;
 using Ostrevan.Platform.Surveys;
 
 namespace Ostrevan.Desktop;
@@ -57,6 +59,7 @@ public static class Composition
                 ContentFolder = run.Options.ContentFolder,
                 Home = new(settings.Location.Latitude, settings.Location.Longitude),
                 Warn = message => Log.Warning($"Offline server: {message}"),
+                Tell = words => run.Queue.Post(() => StandInPanel.Confirm(SavedGameNotice(words), _ => { })),
                 Fault = Log.Exception,
                 Paint = PaintArt,
             }
@@ -65,6 +68,9 @@ public static class Composition
             server.Change(world => world.FindPlayer(playerId)?.Coins += coins);
         return run.Provide(server);
     }
+
+    private static PanelContent SavedGameNotice(string words) =>
+        new("Offline server", nameof(MaterialIconKind.ContentSaveAlert), "Your saved game", words) { Dismiss = "OK" };
 
     // Art never changes, so the runs of a process share its pictures rather than paint and encode them for each request.
     private static readonly ConcurrentDictionary<string, byte[]> Pictures = new();

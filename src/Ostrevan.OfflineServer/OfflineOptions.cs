@@ -12,6 +12,9 @@ public sealed record OfflineOptions
     public TimeSpan Latency { get; init; } = TimeSpan.FromMilliseconds(20);
     public Action<string> Warn { get; init; } = _ => { };
 
+    /// <summary>Tells the player something that they must know about their saved game, such as that it was lost.</summary>
+    public Action<string> Tell { get; init; } = _ => { };
+
     /// <summary>Hears of a route that threw.</summary>
     public Action<Exception> Fault { get; init; } = _ => { };
 

@@ -1,4 +1,3 @@
-using Ostrevan.OfflineServer.Accounts;
 using Ostrevan.OfflineServer.Friends;
 
 namespace Ostrevan.OfflineServer.Tests;
@@ -19,9 +18,7 @@ public class AgendaTests
             server.Clock.Advance(TimeSpan.FromDays(2));
             await server.Ask("GET /players/self");
             server.Restart();
-            server.Identity = (
-                await server.Ask("POST /auth/tokens/refresh", null, ("RefreshToken", server.Identity.RefreshToken))
-            ).ToObject<Identity>()!;
+            await server.Refresh();
             server.Clock.Advance(TimeSpan.FromDays(1));
             await server.Ask("GET /players/self");
         }

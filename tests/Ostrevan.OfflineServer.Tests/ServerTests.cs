@@ -29,7 +29,7 @@ public class ServerTests
         Assert.Equal(owners, await server.Ask($"GET /assets/{venue.Id}/owners"));
         Assert.DoesNotContain(
             server.Identity.RefreshToken,
-            File.ReadAllText(Assert.Single(Directory.GetFiles(server.Folder)))
+            string.Concat(Directory.GetFiles(server.Folder).Select(File.ReadAllText))
         );
     }
 
@@ -37,7 +37,7 @@ public class ServerTests
     public void A_restart_changes_nothing_in_the_sample_account()
     {
         using var server = new TestServer(asSample: true);
-        var save = Assert.Single(Directory.GetFiles(server.Folder));
+        var save = server.SaveFile;
         var (before, worth) = (JToken.Parse(File.ReadAllText(save)), server.Player.NetWorth);
 
         server.Restart();
@@ -69,7 +69,7 @@ public class ServerTests
     public async Task Reads_leave_the_save_alone_and_an_ending_handler_keeps_changes_made_on_the_world()
     {
         using var server = new TestServer(asSample: true);
-        var save = Assert.Single(Directory.GetFiles(server.Folder));
+        var save = server.SaveFile;
         await server.Ask("GET /players/self");
         File.Delete(save);
 
@@ -89,7 +89,7 @@ public class ServerTests
     public async Task A_damaged_save_is_set_aside_and_a_new_game_starts(string damage)
     {
         using var server = new TestServer();
-        var save = Assert.Single(Directory.GetFiles(server.Folder));
+        var save = server.SaveFile;
         File.WriteAllText(save, damage);
         server.Restart();
 

@@ -24,6 +24,10 @@ public sealed class TestServer : IDisposable
     public string Folder { get; } = Directory.CreateTempSubdirectory("ostrevan-server-").FullName;
     public FakeTimeProvider Clock { get; } = new(new DateTimeOffset(2026, 3, 14, 12, 0, 0, TimeSpan.Zero));
     public List<string> Warnings { get; } = [];
+
+    /// <summary>What the server told the player about the saved game.</summary>
+    public List<string> Told { get; } = [];
+    public string SaveFile => Path.Combine(Folder, "offline-world.json");
     public OfflineHandler Handler { get; private set; } = null!;
     public Identity Identity { get; set; }
     public World World => Handler.World;
@@ -39,11 +43,18 @@ public sealed class TestServer : IDisposable
                 ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
                 Latency = TimeSpan.Zero,
                 Warn = Warnings.Add,
+                Tell = Told.Add,
                 Fault = exception => Assert.Fail(exception.ToString()),
             }
         );
         _client = new HttpClient(Handler);
     }
+
+    /// <summary>Trades the refresh token for new tokens, as the client does after a restart of the server.</summary>
+    public async Task Refresh() =>
+        Identity = (
+            await Ask("POST /auth/tokens/refresh", null, ("RefreshToken", Identity.RefreshToken))
+        ).ToObject<Identity>()!;
 
     /// <summary>Sends a request such as "GET /portfolio?page=0", to the game server unless the address is whole.</summary>
     public async Task<Answer> Send(string line, object? body = null, params (string Name, string Value)[] headers)

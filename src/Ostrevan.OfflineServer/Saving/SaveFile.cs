@@ -14,26 +14,52 @@ internal sealed class SaveFile(OfflineOptions options)
         DateParseHandling = DateParseHandling.None,
     };
 
-    private readonly string _path = Path.Combine(options.DataFolder, "offline-world.json");
+    public const string FileName = "offline-world.json";
+
+    private readonly string _path = Path.Combine(options.DataFolder, FileName);
     private string? _stored;
 
+    // Set when the save could not be read for a reason other than damage: writing over it could lose a good game.
+    private bool _mayNotWrite;
+    private string? _lastWriteFault;
+
+    private string Previous => Path.ChangeExtension(_path, ".previous.json");
+
+    /// <summary>
+    /// The saved world; if that is damaged, the copy saved before it; failing both, a new world. A save that cannot be
+    /// read at all is left as it is, and the run plays without saving.
+    /// </summary>
     public World Load()
     {
-        if (!File.Exists(_path))
+        // A run ended between the two renames of a write leaves only the previous copy.
+        if (!File.Exists(_path) && File.Exists(Previous))
+            File.Move(Previous, _path);
+        if (!File.Exists(_path) && !Directory.Exists(_path))
             return World.Create(options);
 
         try
         {
-            _stored = File.ReadAllText(_path);
-            var world = JsonConvert.DeserializeObject<World>(_stored, Format);
-            return world is null || world.Players.Contains(null!) || !world.Players.Exists(player => player.IsRival)
-                ? throw new JsonException("It holds no world.")
-                : world.Attach(options);
+            return Read(_path, out _stored);
         }
-        catch (JsonException exception)
+        catch (JsonException damage)
         {
-            options.Warn($"The saved game is damaged and was set aside; a new one starts ({exception.Message})");
             File.Move(_path, _path + ".damaged", overwrite: true);
+            var earlier = TryRead(Previous);
+            var outcome = earlier is null ? "a new one starts" : "the game goes on from the copy saved before it";
+            Report(
+                $"The saved game is damaged and was set aside; {outcome} ({damage.Message})",
+                $"Your saved game was damaged, so it was set aside, and {outcome}."
+            );
+            return earlier ?? World.Create(options);
+        }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            _mayNotWrite = true;
+            Report(
+                $"The saved game {_path} cannot be read, and is left as it is; this run plays without saving ({fault.Message})",
+                $"Your saved game ({FileName}) cannot be read: {Reason(fault)}. It is left as it is, and this game "
+                    + "will not be saved."
+            );
             return World.Create(options);
         }
     }
@@ -48,26 +74,81 @@ internal sealed class SaveFile(OfflineOptions options)
     /// <summary>Writes the world if it differs from the file, whether marked or not, as a run ends.</summary>
     public void StoreWhole(World world) => Write(world);
 
-    // Beside the old file and then over it, so that a kill leaves one whole. A failed write is tried again next time.
+    private World Read(string path, out string text)
+    {
+        text = File.ReadAllText(path);
+        var world = JsonConvert.DeserializeObject<World>(text, Format);
+        return world is null || world.Players.Contains(null!) || !world.Players.Exists(player => player.IsRival)
+            ? throw new JsonException("It holds no world.")
+            : world.Attach(options);
+    }
+
+    private World? TryRead(string path)
+    {
+        try
+        {
+            return File.Exists(path) ? Read(path, out _) : null;
+        }
+        catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
+        {
+            return null;
+        }
+    }
+
+    // Beside the old file and then over it, keeping the old one as the previous copy, so that a kill leaves one whole
+    // and damage costs at most the last change. A failed write is tried again next time, and reported once.
     private void Write(World world)
     {
         var text = JsonConvert.SerializeObject(world, Format);
         world.MarkSaved();
-        if (text == _stored)
+        if (text == _stored || _mayNotWrite)
             return;
 
+        var draft = _path + ".tmp";
         try
         {
             Directory.CreateDirectory(options.DataFolder);
-            File.WriteAllText(_path + ".tmp", text);
-            File.Move(_path + ".tmp", _path, overwrite: true);
+            File.WriteAllText(draft, text);
+            if (File.Exists(_path))
+                File.Move(_path, Previous, overwrite: true);
+            File.Move(draft, _path);
             _stored = text;
+            _lastWriteFault = null;
         }
-        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
             world.MarkChanged();
-            options.Warn($"The game could not be saved ({exception.Message})");
+            TryDelete(draft);
+            if (_lastWriteFault == fault.Message)
+                return;
+
+            _lastWriteFault = fault.Message;
+            Report(
+                $"The game cannot be saved to {_path}; it plays on and tries again ({fault.Message})",
+                $"Your game cannot be saved ({FileName}): {Reason(fault)}. It plays on, and tries again."
+            );
         }
+    }
+
+    private void Report(string logLine, string words)
+    {
+        options.Warn(logLine);
+        options.Tell(words);
+    }
+
+    // In the player's words: the exception's own message names paths of the machine.
+    private static string Reason(Exception fault) =>
+        fault is UnauthorizedAccessException
+            ? "the system does not allow it"
+            : "something stands in its way in the data folder";
+
+    private static void TryDelete(string path)
+    {
+        try
+        {
+            File.Delete(path);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
 
     /// <summary>Leaves computed properties out, so that state classes need not mark each one.</summary>

@@ -44,8 +44,13 @@ public sealed class DamagedFilesTests
             Assert.True(TestRun.ShownObjects.Any(item => TestRun.PointOn(item) is not null), $"{file}: no way on");
             // A file in the way of writing is noticed only when the game writes it, which a run may never need;
             // logs are only added to, never read; the location permission is read only once the map asks for it,
-            // as a test below shows.
-            if (damage != "unwritable" && file != LocationPermission && !file.StartsWith("logs"))
+            // as a test below shows; the copy kept before the saved game is read only when that one is damaged.
+            if (
+                damage != "unwritable"
+                && file != LocationPermission
+                && !file.StartsWith("logs")
+                && !file.EndsWith(".previous.json")
+            )
                 Assert.True(game.HasLogged(WordsFor(file)), $"{file}: not logged");
         }
     }

@@ -1,0 +1,61 @@
+namespace Ostrevan.OfflineServer.Tests;
+
+public class SavingTests
+{
+    [Fact]
+    public async Task A_damaged_save_gives_way_to_the_copy_before_it_and_the_player_is_told_once()
+    {
+        using var server = new TestServer();
+        SetCoins(server, 40);
+        SetCoins(server, 90);
+        File.WriteAllText(server.SaveFile, "{\"Players\":[{\"Id\":");
+
+        server.Restart();
+        await server.Refresh();
+
+        Assert.Equal(40, server.Player.Coins);
+        Assert.Contains("copy saved before it", Assert.Single(server.Warnings));
+        Assert.Contains("copy saved before it", Assert.Single(server.Told));
+        Assert.DoesNotContain(server.Folder, server.Told[0]);
+    }
+
+    [Fact]
+    public async Task A_save_that_cannot_be_read_is_left_alone_and_nothing_is_written_over_it()
+    {
+        using var server = new TestServer();
+        File.Delete(server.SaveFile);
+        Directory.CreateDirectory(Path.Combine(server.SaveFile, "kept"));
+
+        server.Restart();
+        await server.Ask("POST /auth/providers/anon");
+        server.Handler.Dispose();
+
+        Assert.True(Directory.Exists(Path.Combine(server.SaveFile, "kept")));
+        Assert.Contains("cannot be read", Assert.Single(server.Warnings));
+        Assert.Contains("will not be saved", Assert.Single(server.Told));
+        Assert.Equal([server.SaveFile], Directory.GetFileSystemEntries(server.Folder));
+    }
+
+    [Fact]
+    public async Task A_save_that_cannot_be_written_plays_on_leaves_no_draft_and_is_reported_once()
+    {
+        using var server = new TestServer();
+        var saved = File.ReadAllText(server.SaveFile);
+        Directory.CreateDirectory(Path.ChangeExtension(server.SaveFile, ".previous.json"));
+
+        for (var coins = 1; coins <= 3; coins++)
+            SetCoins(server, coins);
+        await server.Ask("GET /players/self");
+
+        Assert.Equal(saved, File.ReadAllText(server.SaveFile));
+        Assert.False(File.Exists(server.SaveFile + ".tmp"));
+        Assert.Contains("cannot be saved", Assert.Single(server.Warnings));
+        Assert.Contains("tries again", Assert.Single(server.Told));
+    }
+
+    private static void SetCoins(TestServer server, long coins)
+    {
+        var id = server.Player.Id;
+        server.Handler.Change(world => world.Player(id).Coins = coins);
+    }
+}
