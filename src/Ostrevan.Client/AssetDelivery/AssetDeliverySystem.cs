@@ -11,13 +11,11 @@ public sealed class AssetDeliverySystem
     private readonly AssetManifest _manifest = new();
     private readonly AssetHost _host;
 
-    /// <exception cref="IOException">The manifest can be neither read nor created.</exception>
     public AssetDeliverySystem(string baseUrl)
     {
         _host = new AssetHost(baseUrl);
         UnloadAssetBundles();
-        if (!_manifest.LoadLocalGameAssets())
-            throw new IOException("There is no manifest of the downloaded assets.");
+        _manifest.LoadLocalGameAssets();
         _manifest.ValidateGameAssets();
     }
 

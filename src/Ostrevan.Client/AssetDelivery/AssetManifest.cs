@@ -18,18 +18,22 @@ public sealed class AssetManifest
 
     public IReadOnlyList<GameAsset> LocalGameAssets => _localGameAssets;
 
-    public bool LoadLocalGameAssets()
+    /// <summary>
+    /// Reads the list of downloaded bundles. One that can be neither read nor made counts as empty, as a damaged one
+    /// does: that costs downloads, where failing would stop every start.
+    /// </summary>
+    public void LoadLocalGameAssets()
     {
         if (GetManifestFile() is not { } entries)
         {
             LogError("Couldn't get assets manifest file");
-            return false;
+            _localGameAssets = [];
+            return;
         }
 
         _localGameAssets = entries.ConvertAll(entry => new GameAsset(entry.AssetServerPath, entry.AssetBundleVersion));
         _localGameAssets.ForEach(asset => LogVerbose($"Found local GameAsset: {asset}"));
         LogVerbose($"Loaded local manifest entries {Counted(entries)}");
-        return true;
     }
 
     /// <summary>Forgets the bundles whose files are gone, and says whether all were there.</summary>

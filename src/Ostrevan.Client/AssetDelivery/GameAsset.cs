@@ -2,10 +2,15 @@ using System.Text.RegularExpressions;
 
 namespace Ostrevan.Client.AssetDelivery;
 
-/// <summary>One bundle, known by its path, which is the same on the asset host and below the data folder.</summary>
+/// <summary>
+/// One bundle, known by its path, which is the same on the asset host and below the downloads folder. The game's own
+/// files lie outside that folder, so no path from outside can name them.
+/// </summary>
 public sealed partial record GameAsset(string AssetServerPath, long AssetBundleVersion = 0)
 {
-    public string FilePath => $"{Runtime.Current.DataFolder}/{AssetServerPath}";
+    public const string DownloadsFolder = "downloads";
+
+    public string FilePath => $"{Runtime.Current.DataFolder}/{DownloadsFolder}{AssetServerPath}";
     public bool FileExists => HasSafePath && File.Exists(FilePath);
 
     /// <summary>The path comes from outside: it must lead neither out of the data folder nor to another host.</summary>

@@ -85,6 +85,31 @@ public class AssetDeliveryTests
         Assert.True(Images.Contains("spring"));
     }
 
+    [Fact]
+    public void A_manifest_that_can_be_neither_read_nor_made_only_costs_downloads()
+    {
+        using var run = new RemoteConfigRun();
+        run.ExpectError("");
+        run.Host.Files[Url] = Bundle("spring");
+        Directory.CreateDirectory(Path.Combine(run.Runtime.DataFolder, "AssetsManifest.json"));
+
+        Assert.True(Deliver(run, [Entry()]));
+        Assert.NotEmpty(run.Host.Requested);
+    }
+
+    [Fact]
+    public void A_bundle_cannot_name_the_games_own_files()
+    {
+        using var run = new RemoteConfigRun();
+        var settings = Path.Combine(run.Runtime.DataFolder, "settings.json");
+        File.WriteAllText(settings, "{}");
+        run.Host.Files["/settings.json"] = Bundle("spring");
+
+        Assert.True(Deliver(run, [Entry(url: "/settings.json")]));
+        Assert.Equal("{}", File.ReadAllText(settings));
+        Assert.True(File.Exists(Path.Combine(run.Runtime.DataFolder, GameAsset.DownloadsFolder, "settings.json")));
+    }
+
     [Theory]
     [InlineData("/../x")]
     [InlineData("/a/%2e%2e/%2e%2e/x")]

@@ -12,16 +12,7 @@ public sealed class AssetDeliveryService(string baseAssetsUrl) : IService, IAsse
 
     public async Task<bool> ManageAssets(Action<float>? progressCallback, CancellationTokenSource cts)
     {
-        try
-        {
-            _assetDeliverySystem = new AssetDeliverySystem(baseAssetsUrl);
-        }
-        catch (Exception exception) when (SafeFile.IsFileFault(exception))
-        {
-            Log.Exception(exception);
-            return false;
-        }
-
+        _assetDeliverySystem = new AssetDeliverySystem(baseAssetsUrl);
         return ReadBundleList() is { } list
             && await _assetDeliverySystem.Process(ClearNullAssetTypes(list), progressCallback, cts);
     }
