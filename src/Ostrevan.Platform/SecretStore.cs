@@ -9,8 +9,17 @@ public sealed class SecretStore
 {
     private readonly string _path = Path.Combine(Runtime.Current.DataFolder, "secrets.bin");
     private readonly Dictionary<string, string> _secrets;
+    private readonly bool _isKept;
 
-    public SecretStore() => _secrets = Read();
+    public SecretStore() =>
+        _secrets = SafeFile.ReadStored(
+            _path,
+            Read,
+            exception => exception is JsonException or CryptographicException,
+            () => [],
+            out _isKept,
+            isSecret: true
+        );
 
     public static SecretStore Current => Runtime.Local<SecretStore>();
 
@@ -36,26 +45,17 @@ public sealed class SecretStore
 
     private Dictionary<string, string> Read()
     {
-        if (!File.Exists(_path))
-            return [];
-
-        try
-        {
-            var bytes = File.ReadAllBytes(_path);
-            if (OperatingSystem.IsWindows())
-                bytes = ProtectedData.Unprotect(bytes, null, DataProtectionScope.CurrentUser);
-            return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [];
-        }
-        catch (Exception exception)
-            when (exception is JsonException or CryptographicException || SafeFile.IsFileFault(exception))
-        {
-            SafeFile.SetAside(_path, exception.GetType().Name);
-            return [];
-        }
+        var bytes = File.ReadAllBytes(_path);
+        if (OperatingSystem.IsWindows())
+            bytes = ProtectedData.Unprotect(bytes, null, DataProtectionScope.CurrentUser);
+        return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [];
     }
 
     private void Save()
     {
+        if (_isKept)
+            return;
+
         var bytes = JsonSerializer.SerializeToUtf8Bytes(_secrets);
         if (OperatingSystem.IsWindows())
             bytes = ProtectedData.Protect(bytes, null, DataProtectionScope.CurrentUser);

@@ -4,12 +4,30 @@ using Ostrevan.Engine.Diagnostics;
 namespace Ostrevan.Engine.Storage;
 
 /// <summary>Typed values by key, kept in one file. Reading a key as another type gives the fallback.</summary>
-public sealed class PreferenceStore(string path)
+public sealed class PreferenceStore
 {
     private static readonly JsonSerializerSettings Json = new() { DateParseHandling = DateParseHandling.None };
 
-    private readonly Dictionary<string, object> _values = Read(path);
+    private readonly string _path;
+    private readonly Dictionary<string, object> _values;
+
+    // Set when the file could not be read: it may be whole, so this run saves nothing over it.
+    private readonly bool _isKept;
     private bool _hasChanges;
+
+    public PreferenceStore(string path)
+    {
+        _path = path;
+        _values = SafeFile.ReadStored(
+            path,
+            () =>
+                JsonConvert.DeserializeObject<Dictionary<string, object>>(File.ReadAllText(path), Json)
+                ?? throw new JsonException("The file is empty."),
+            exception => exception is JsonException,
+            () => [],
+            out _isKept
+        );
+    }
 
     public static PreferenceStore Current => Runtime.Current.Preferences;
 
@@ -40,13 +58,13 @@ public sealed class PreferenceStore(string path)
     /// <summary>Writes any changes now. The run also does so at the end of each frame.</summary>
     public void Save()
     {
-        if (!_hasChanges)
+        if (!_hasChanges || _isKept)
             return;
 
         _hasChanges = false;
         try
         {
-            SafeFile.Write(path, JsonConvert.SerializeObject(_values, Formatting.Indented));
+            SafeFile.Write(_path, JsonConvert.SerializeObject(_values, Formatting.Indented));
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
         {
@@ -58,22 +76,5 @@ public sealed class PreferenceStore(string path)
     {
         _hasChanges |= !value.Equals(_values.GetValueOrDefault(key));
         _values[key] = value;
-    }
-
-    private static Dictionary<string, object> Read(string path)
-    {
-        if (!File.Exists(path))
-            return [];
-
-        try
-        {
-            return JsonConvert.DeserializeObject<Dictionary<string, object>>(File.ReadAllText(path), Json)
-                ?? throw new JsonException("The file is empty.");
-        }
-        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFault(exception))
-        {
-            SafeFile.SetAside(path, exception.Message);
-            return [];
-        }
     }
 }

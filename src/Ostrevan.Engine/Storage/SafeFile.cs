@@ -11,9 +11,12 @@ public static class SafeFile
     {
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
         var draft = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+
+        // A draft left by an earlier run keeps its own mode if opened, which could let others read a secret.
+        File.Delete(draft);
 
         using (var stream = new FileStream(draft, options))
             stream.Write(bytes);
@@ -23,6 +26,45 @@ public static class SafeFile
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte}, bool)"/>
     public static void Write(string path, string text, bool ownerOnly = false) =>
         Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
+
+    /// <summary>
+    /// Reads a stored file. Missing, it gives <paramref name="empty"/>; damaged, as <paramref name="isDamage"/> tells,
+    /// it is set aside and gives that too. One that cannot be read may be whole, so it is kept, the log says so, and
+    /// <paramref name="isKept"/> tells the store to write nothing over it. A secret's damage is named by its kind
+    /// alone, since a parser's message may quote the file.
+    /// </summary>
+    public static T ReadStored<T>(
+        string path,
+        Func<T> read,
+        Func<Exception, bool> isDamage,
+        Func<T> empty,
+        out bool isKept,
+        bool isSecret = false
+    )
+    {
+        isKept = false;
+        if (!File.Exists(path) && !Directory.Exists(path))
+            return empty();
+
+        try
+        {
+            return read();
+        }
+        catch (Exception fault) when (IsFileFault(fault))
+        {
+            Log.Warning(
+                $"Storage: {Path.GetFileName(path)} cannot be read, so it is kept as it is and nothing is saved in it "
+                    + $"during this run ({fault.Message})"
+            );
+            isKept = true;
+            return empty();
+        }
+        catch (Exception damage) when (isDamage(damage))
+        {
+            SetAside(path, isSecret ? damage.GetType().Name : damage.Message);
+            return empty();
+        }
+    }
 
     /// <summary>Moves a damaged file out of the way, keeping it for inspection, and says so in the log.</summary>
     public static void SetAside(string path, string reason)

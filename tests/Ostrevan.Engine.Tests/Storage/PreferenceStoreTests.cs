@@ -55,5 +55,20 @@ public sealed class PreferenceStoreTests
         Assert.True(run.HasLogged("could not save"));
     }
 
+    [Fact]
+    public void A_file_that_cannot_be_read_is_kept_and_not_written_over()
+    {
+        using var run = new TestRun();
+        var path = PathOf(run);
+
+        run.Restart(() => Directory.CreateDirectory(Path.Combine(path, "kept")));
+        Store.SetInt("level", 8);
+        run.Step();
+
+        Assert.True(Directory.Exists(Path.Combine(path, "kept")));
+        Assert.False(File.Exists(path + ".damaged"));
+        Assert.True(run.HasLogged("preferences.json cannot be read, so it is kept"));
+    }
+
     private static string PathOf(TestRun run) => Path.Combine(run.Runtime.DataFolder, "preferences.json");
 }
