@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ostrevan.Desktop;
 
 /// <summary>
@@ -24,8 +26,9 @@ internal sealed class LogFile : IDisposable
 
     public void Write(LogEntry entry)
     {
+        var line = Printable(entry.ToString());
         if (entry.Level == LogLevel.Error)
-            Console.Error.WriteLine(entry);
+            Console.Error.WriteLine(line);
         else if (entry.Level == LogLevel.Info && _log is { OutputEnabled: false })
             return;
 
@@ -33,7 +36,7 @@ internal sealed class LogFile : IDisposable
         {
             try
             {
-                _writer.WriteLine($"{DateTime.UtcNow:O} {entry}");
+                _writer.WriteLine($"{DateTime.UtcNow:O} {line}");
             }
             catch (IOException exception)
             {
@@ -41,6 +44,26 @@ internal sealed class LogFile : IDisposable
                 _writer = TextWriter.Null;
             }
         }
+    }
+
+    /// <summary>
+    /// An entry as it may reach a terminal: what it quotes from outside could hold escape sequences, so control
+    /// characters other than line breaks and tabs are written as codes, and an entry longer than a page is cut.
+    /// </summary>
+    internal static string Printable(string text)
+    {
+        const int Longest = 8000;
+        var printable = new StringBuilder(Math.Min(text.Length, Longest) + 16);
+        foreach (var letter in text.AsSpan(0, Math.Min(text.Length, Longest)))
+        {
+            if (char.IsControl(letter) && letter is not ('\n' or '\t'))
+                printable.Append($"\\x{(int)letter:X2}");
+            else
+                printable.Append(letter);
+        }
+        if (text.Length > Longest)
+            printable.Append($"... ({text.Length - Longest} more characters)");
+        return printable.ToString();
     }
 
     public void Dispose()

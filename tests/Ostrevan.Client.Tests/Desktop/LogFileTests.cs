@@ -29,4 +29,14 @@ public class LogFileTests
             Directory.Delete(folder, recursive: true);
         }
     }
+
+    [Theory]
+    [InlineData("plain\nlines\tand tabs", "plain\nlines\tand tabs")]
+    [InlineData("\u001b[2Jcleared\u0007", "\\x1B[2Jcleared\\x07")]
+    public void What_reaches_the_terminal_holds_no_control_characters(string entry, string written) =>
+        Assert.Equal(written, LogFile.Printable(entry));
+
+    [Fact]
+    public void A_huge_entry_is_cut() =>
+        Assert.EndsWith("... (2000 more characters)", LogFile.Printable(new string('x', 10_000)));
 }
