@@ -74,6 +74,23 @@ public sealed class LocalizationTests
         Assert.Equal("Sim", Texts.Get("global.yes"));
     }
 
+    [Fact]
+    public void Texts_that_cannot_be_stored_are_explained_without_the_machines_paths()
+    {
+        using var game = Quiet.Start(Offer);
+        game.ExpectError("");
+        var stored = Path.Combine(game.Runtime.DataFolder, "Locales", "Localization.json");
+        File.Delete(stored);
+        Directory.CreateDirectory(stored);
+        Serve(game, "Sim");
+
+        Choose(game, "pt");
+
+        game.AssertShows("could not be stored");
+        Assert.DoesNotContain(TestRun.ShownLabels, label => label.Text.Contains(game.Runtime.DataFolder));
+        Assert.Equal("Yes", Texts.Get("global.yes"));
+    }
+
     private static void Offer(TestGame game)
     {
         string[] codes = ["en-US", "pt", "zh-CN"];

@@ -47,9 +47,8 @@ public sealed partial class LocalizationService
         if (LoadDownloadedLocaleFile(code) is { } texts)
             return texts;
 
-        var problem = $"Couldn't read the locale file from: {LocaleFile}. Will use fallback from Resources.";
-        Log.Error(problem);
-        ShowProblem(problem);
+        Log.Error($"Couldn't read the locale file from: {LocaleFile}. Will use fallback from Resources.");
+        ShowProblem(UnreadableDownload);
         return TranslationFile.Parse(await ReadFallbackLocalization(), code);
     }
 
@@ -77,7 +76,7 @@ public sealed partial class LocalizationService
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
         {
             Log.Exception(exception);
-            ShowProblem(exception.Message);
+            ShowProblem(UnstorableDownload);
             CrashReporter.LogException(exception);
             return false;
         }
@@ -100,6 +99,12 @@ public sealed partial class LocalizationService
         }
         return null;
     }
+
+    // The player is told in words of the game's own; the log keeps the file's path and the system's reason.
+    private const string UnreadableDownload =
+        "The downloaded texts could not be read, so the game shows the ones it came with.";
+    private const string UnstorableDownload =
+        "The downloaded texts could not be stored, so the game shows the ones it came with.";
 
     private static void ShowProblem(string text) => Service<IPopupsControllerService>().ShowInfo(text);
 }
