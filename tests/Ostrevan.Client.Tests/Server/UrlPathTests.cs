@@ -7,8 +7,8 @@ public class UrlPathTests
 {
     [Theory]
     [InlineData("a b/c?d", "/venues/a%20b%2Fc%3Fd/buy")]
-    [InlineData(".", "/venues/%252E/buy")]
-    [InlineData("..", "/venues/%252E%252E/buy")]
+    [InlineData(".", "/venues/%2E/buy")]
+    [InlineData("..", "/venues/%2E%2E/buy")]
     [InlineData("...", "/venues/.../buy")]
     [InlineData(1.5, "/venues/1.5/buy")]
     [InlineData(true, "/venues/true/buy")]
@@ -17,6 +17,11 @@ public class UrlPathTests
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
         UrlPath written = $"/venues/{value}/buy";
         Assert.Equal(path, written.ToString());
-        Assert.Equal(path, new Uri(new Uri("https://game.test"), path).AbsolutePath);
+        var sent = UrlPath.ToUri("https://game.test" + path);
+        Assert.Equal(path, sent.AbsolutePath);
+        Assert.Equal(
+            string.Format(CultureInfo.InvariantCulture, "{0}", value is bool flag ? (flag ? "true" : "false") : value),
+            Uri.UnescapeDataString(sent.AbsolutePath.Split('/')[2])
+        );
     }
 }

@@ -19,10 +19,17 @@ public readonly struct UrlPath(int literalLength, int formattedCount)
             ),
             IEnumerable<string> list => string.Join(',', list.Select(Uri.EscapeDataString)),
             // Escaping leaves dots alone, and an address would resolve these two as steps up the path.
-            "." => "%252E",
-            ".." => "%252E%252E",
+            "." => "%2E",
+            ".." => "%2E%2E",
             _ => Uri.EscapeDataString(value?.ToString() ?? ""),
         };
+
+    /// <summary>
+    /// The address of a request, kept as it was written. A plain <see cref="Uri"/> would undo the escaping of an id
+    /// that is all dots and then take it for a step up the path; every value here is escaped already.
+    /// </summary>
+    public static Uri ToUri(string url) =>
+        new(url, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
 
     public void AppendLiteral(string literal) => _text.Append(literal);
 

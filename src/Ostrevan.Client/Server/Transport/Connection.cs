@@ -1,6 +1,7 @@
 using System.Net;
 using System.Text;
 using System.Text.RegularExpressions;
+using Ostrevan.Client.Server.Api;
 using Polly;
 using Polly.Retry;
 
@@ -123,7 +124,7 @@ public sealed class Connection : IConnection
 
     private HttpRequestMessage Message(HttpMethod method, string url, Version? version, string? jsonBody = null)
     {
-        var message = new HttpRequestMessage(method, url);
+        var message = new HttpRequestMessage(method, UrlPath.ToUri(url));
         if ((version ?? _defaultHttpVersion) is { Major: > 0 } chosen)
             message.Version = chosen;
         if (jsonBody is not null)
