@@ -17,7 +17,7 @@ public sealed record PlatformSettings
     public WebAddress CountryLookup { get; init; } = new("https://country.ostrevan.invalid");
 
     /// <summary>Where base-map tiles come from, with {z}, {x} and {y} in it. Without one, the map is drawn locally.</summary>
-    public WebAddress? Tiles { get; init; }
+    public TileAddress? Tiles { get; init; }
 
     /// <summary>The credit that the tile source asks to have shown on the map.</summary>
     public string? TilesCredit { get; init; }

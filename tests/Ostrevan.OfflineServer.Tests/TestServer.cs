@@ -56,12 +56,20 @@ public sealed class TestServer : IDisposable
             await Ask("POST /auth/tokens/refresh", null, ("RefreshToken", Identity.RefreshToken))
         ).ToObject<Identity>()!;
 
-    /// <summary>Sends a request such as "GET /portfolio?page=0", to the game server unless the address is whole.</summary>
+    /// <summary>
+    /// Sends a request such as "GET /portfolio?page=0", to the game server unless the address is whole. A body given as
+    /// a string is sent as it stands, so that it can hold what no serializer writes.
+    /// </summary>
     public async Task<Answer> Send(string line, object? body = null, params (string Name, string Value)[] headers)
     {
         var (method, path) = (line[..line.IndexOf(' ')], line[(line.IndexOf(' ') + 1)..]);
         using var request = new HttpRequestMessage(new HttpMethod(method), path.StartsWith('/') ? Game + path : path);
-        request.Content = body is null ? null : JsonContent.Create(body);
+        request.Content = body switch
+        {
+            null => null,
+            string json => new StringContent(json, System.Text.Encoding.UTF8, "application/json"),
+            _ => JsonContent.Create(body),
+        };
         foreach (var (name, value) in headers.Append(("x-fs-token", Identity.AccessToken)))
             request.Headers.TryAddWithoutValidation(name, value);
 

@@ -36,7 +36,7 @@ internal sealed class Route(RouteAttribute mark, MethodInfo method)
 
         try
         {
-            return Find(name, call)?.ToObject(type)
+            return Checked(Find(name, call)?.ToObject(type))
                 ?? (parameter.HasDefaultValue ? parameter.DefaultValue : throw new Refusal(null, $"Missing '{name}'."));
         }
         catch (Exception fault)
@@ -45,6 +45,10 @@ internal sealed class Route(RouteAttribute mark, MethodInfo method)
             throw new Refusal(null, $"Unreadable '{name}'.");
         }
     }
+
+    // A place off the earth, such as one of NaN degrees, would otherwise fail deep inside the route that reads it.
+    private static object? Checked(object? value) =>
+        value is Position { IsOnEarth: false } ? throw new ArgumentException("There is no such place.") : value;
 
     private JToken? Find(string name, Call call)
     {

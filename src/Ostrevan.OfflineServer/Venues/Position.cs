@@ -5,6 +5,9 @@ public readonly record struct Position(double Lat, double Lon)
 {
     private const double EarthRadius = 6_371_000;
 
+    /// <summary>Whether both figures are numbers in range, which NaN is not.</summary>
+    public bool IsOnEarth => Math.Abs(Lat) <= 90 && Math.Abs(Lon) <= 180;
+
     public double MetresTo(Position other)
     {
         var (from, to) = (double.DegreesToRadians(Lat), double.DegreesToRadians(other.Lat));

@@ -26,6 +26,7 @@ public static class SettingsReader
             text => int.TryParse(text, CultureInfo.InvariantCulture, out var number) ? number : null
         ),
         [typeof(WebAddress)] = ("an http or https address", WebAddress.Parse),
+        [typeof(TileAddress)] = ("an http or https address with {z}, {x} and {y} in it", TileAddress.Parse),
         [typeof(Uri)] = ("a link", text => Uri.TryCreate(text, UriKind.Absolute, out var link) ? link : null),
         [typeof(Coordinates)] = ("\"latitude, longitude\" in degrees", text => Coordinates.Parse(text)),
         [typeof(IReadOnlyDictionary<string, string>)] = ("a JSON object", ParseTable),

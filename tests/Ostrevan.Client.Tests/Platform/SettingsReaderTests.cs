@@ -39,6 +39,8 @@ public sealed class SettingsReaderTests : IDisposable
     [InlineData("""{ "server": """, "", "settings.json")]
     [InlineData("[]", "", "settings.json")]
     [InlineData("{}", "91, 0", "OSTREVAN_LOCATION")]
+    [InlineData("{}", "NaN, 0", "OSTREVAN_LOCATION")]
+    [InlineData("""{ "tiles": "https://tiles.test/world.png" }""", "", "{z}, {x} and {y}")]
     public void A_bad_setting_is_named_in_one_line(string file, string location, string named)
     {
         var refusal = Assert.Throws<BadSettingException>(() => Read(file, new() { ["OSTREVAN_LOCATION"] = location }));
