@@ -76,7 +76,8 @@ public sealed partial class TestGame : TestRun
                 Locale = settings?.Locale ?? "en-US",
             }
         );
-        game.RunCampaigns(false);
+        if (game.Settings.Server is null)
+            game.RunCampaigns(false);
         return game;
     }
 

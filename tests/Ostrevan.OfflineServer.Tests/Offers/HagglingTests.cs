@@ -21,7 +21,16 @@ public class HagglingTests
         var amount = (long)(stake.Venue.PriceOf(shares) * part);
         var before = Inbox(await server.Ask("GET /estateagent/offers"));
 
-        await server.Ask("POST /estateagent/offer", new { seller = stake.OwnerId, venueId = stake.VenueId, share = shares, amount });
+        await server.Ask(
+            "POST /estateagent/offer",
+            new
+            {
+                seller = stake.OwnerId,
+                venueId = stake.VenueId,
+                share = shares,
+                amount,
+            }
+        );
         Assert.Equal(before, Inbox(await server.Ask("GET /estateagent/offers")));
         server.Restart();
         server.Identity = (
@@ -31,7 +40,13 @@ public class HagglingTests
 
         var after = Inbox(await server.Ask("GET /estateagent/offers")).Except(before);
         Assert.Equal(inbox is null ? [] : [(inbox, stake.VenueId)], after.Select(row => (row.Type, row.Venue)));
-        Assert.Equal(news, (string?)(await server.Ask("GET /activity")).FirstOrDefault(entry => (string?)entry["venueId"] == stake.VenueId)?["kind"]);
+        Assert.Equal(
+            news,
+            (string?)
+                (await server.Ask("GET /activity"))
+                    .FirstOrDefault(entry => (string?)entry["venueId"] == stake.VenueId)
+                    ?["kind"]
+        );
         if (news == "property_bought_offers")
             Assert.Equal((shares, cash - amount), (server.Player.HoldingIn(stake.VenueId)?.Shares, server.Player.Cash));
         Assert.Empty(server.Warnings);
@@ -44,12 +59,20 @@ public class HagglingTests
     {
         using var server = new TestServer(asSample: true);
         var offer = server.Player.State<ShareOffers>().Waiting.First(offer => !offer.IsCounter);
-        var demanded = Math.Max(offer.Amount + 1, (long)(server.World.Venue(offer.VenueId).PriceOf(offer.Shares) * part));
+        var demanded = Math.Max(
+            offer.Amount + 1,
+            (long)(server.World.Venue(offer.VenueId).PriceOf(offer.Shares) * part)
+        );
         var shares = server.Player.HoldingIn(offer.VenueId)!.Shares;
 
         await server.Ask(
             "POST /estateagent/counteroffer",
-            new { buyer = offer.BuyerId, venueId = offer.VenueId, demandedMoney = demanded }
+            new
+            {
+                buyer = offer.BuyerId,
+                venueId = offer.VenueId,
+                demandedMoney = demanded,
+            }
         );
         Assert.Equal(shares, server.Player.HoldingIn(offer.VenueId)!.Shares);
         server.Clock.Advance(Later);
@@ -77,10 +100,12 @@ public class HagglingTests
     }
 
     private static Holding Stake(TestServer server) =>
-        server.World.Rivals.SelectMany(rival => rival.Holdings).First(holding =>
-            holding is { Shares: > 2, IsOfferLocked: false, IsInPaperwork: false, SharesListed: 0 }
-            && server.Player.HoldingIn(holding.VenueId) is null
-        );
+        server
+            .World.Rivals.SelectMany(rival => rival.Holdings)
+            .First(holding =>
+                holding is { Shares: > 2, IsOfferLocked: false, IsInPaperwork: false, SharesListed: 0 }
+                && server.Player.HoldingIn(holding.VenueId) is null
+            );
 
     private static List<(string Type, string Venue)> Inbox(JToken rows) =>
         [.. rows.Select(row => ((string)row["type"]!, (string)row["venueId"]!))];

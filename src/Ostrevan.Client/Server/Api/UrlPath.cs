@@ -25,11 +25,14 @@ public readonly struct UrlPath(int literalLength, int formattedCount)
         };
 
     /// <summary>
-    /// The address of a request, kept as it was written. A plain <see cref="Uri"/> would undo the escaping of an id
-    /// that is all dots and then take it for a step up the path; every value here is escaped already.
+    /// The address of a request. A plain <see cref="Uri"/> would undo the escaping of an id that is all dots and then
+    /// take it for a step up the path, so an address holding an escaped dot is kept as it was written: its values are
+    /// escaped already. Others are left to the usual rules, which also give an empty path its slash.
     /// </summary>
     public static Uri ToUri(string url) =>
-        new(url, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true });
+        url.Contains("%2E", StringComparison.OrdinalIgnoreCase)
+            ? new(url, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true })
+            : new(url);
 
     public void AppendLiteral(string literal) => _text.Append(literal);
 
