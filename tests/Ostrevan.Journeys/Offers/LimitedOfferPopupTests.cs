@@ -1,0 +1,69 @@
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Shop;
+using Ostrevan.Client.UI.Widgets.Tooltips;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.OfflineServer.Bank;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Offers;
+
+public sealed class LimitedOfferPopupTests
+{
+    private const int MostVisits = 6;
+
+    [Fact]
+    public void Home_puts_the_head_start_and_a_special_lootbox_forward_whose_buttons_credit_nothing()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
+        var (coins, cash) = (game.Server.Player.Coins, game.Server.Player.Cash);
+
+        Assert.True(Brings(game, "What could be inside"));
+        game.Tap("InfoButton");
+        game.AssertShows("Gold ticket");
+        game.Tap(Scene.Current.Find<TooltipLootboxProbability>()!.Object.FindChild("Overlay")!);
+        game.Tap("BuyButton");
+        Assert.Null(Scene.Current.Find<SpecialLootboxOfferPopup>());
+
+        Assert.True(Brings(game, "Everything a new empire needs, in one bundle."));
+        game.Tap("BuyButton");
+        game.AwaitAnswers();
+        Assert.Null(Scene.Current.Find<HeadStartOfferPopup>());
+        Assert.Equal((coins, cash), (game.Server.Player.Coins, game.Server.Player.Cash));
+    }
+
+    [Fact]
+    public void A_free_flash_offer_that_home_puts_forward_is_claimed_once_and_gone_for_good()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
+        for (var visit = 0; visit < MostVisits && !Brings(game, "Gift of the day"); visit++)
+            game.Restart();
+        var coins = game.Server.Player.Coins;
+
+        game.Tap("BuyButton");
+
+        game.AwaitAnswers();
+        Assert.Null(Scene.Current.Find<FlashOfferPopup>());
+        Assert.Equal(coins + 15, game.Server.Player.Coins);
+        game.Restart();
+        Assert.DoesNotContain(game.Catalogue().flashOffers, offer => offer.BundleName == "flash.gift");
+    }
+
+    /// <summary>Closes the popups that home stacked, from the top, until one shows the text.</summary>
+    private static bool Brings(TestGame game, string text)
+    {
+        var popups = game.Service<IPopupsControllerService>();
+        while (true)
+        {
+            game.Settle();
+            if (game.Shows(text))
+                return true;
+            if (!game.HasPopup)
+                return false;
+
+            var stack = popups.HighPrioriotyInstantiatedPopupsStack is []
+                ? popups.InstantiatedPopupsStack
+                : popups.HighPrioriotyInstantiatedPopupsStack;
+            stack[^1].PopupGameObject.GetComponent<Popup>()!.ClosePopup();
+        }
+    }
+}
