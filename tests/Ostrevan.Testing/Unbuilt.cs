@@ -28,7 +28,6 @@ public static class Unbuilt
         ScreenIdentifier.LevelUpOffer,
         ScreenIdentifier.Mailbox,
         ScreenIdentifier.MarketplaceViewShareholders,
-        ScreenIdentifier.PlayerProfile,
         ScreenIdentifier.Friends,
         ScreenIdentifier.Tasks,
         ScreenIdentifier.Continents,

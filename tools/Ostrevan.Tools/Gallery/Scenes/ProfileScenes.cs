@@ -1,3 +1,4 @@
+using Ostrevan.Client.UI.Screens.Player;
 using Ostrevan.Client.UI.Screens.Profiles;
 
 namespace Ostrevan.Tools.Gallery.Scenes;
@@ -6,6 +7,40 @@ internal sealed class ProfileScenes : IGalleryScenes
 {
     public IEnumerable<GalleryScene> Scenes =>
         [
+            Own(PlayerProfileScreenCanvas.ScreenTab.Profile),
+            Own(PlayerProfileScreenCanvas.ScreenTab.Personalize) with
+            {
+                State = "personalize",
+            },
+            Own(PlayerProfileScreenCanvas.ScreenTab.Personalize) with
+            {
+                State = "changes",
+                Arrange = game =>
+                {
+                    OpenOwn(game, PlayerProfileScreenCanvas.ScreenTab.Personalize);
+                    game.Tap(OwnedAvatar(game));
+                },
+            },
+            Own(PlayerProfileScreenCanvas.ScreenTab.Personalize) with
+            {
+                State = "editing",
+                Arrange = game =>
+                {
+                    OpenOwn(game, PlayerProfileScreenCanvas.ScreenTab.Personalize);
+                    game.Tap("NicknameEditButton");
+                },
+            },
+            GalleryScene.Popup(
+                PopupIdentifier.TextPopup,
+                game =>
+                {
+                    OpenOwn(game, PlayerProfileScreenCanvas.ScreenTab.Personalize);
+                    game.Tap(ForSale(game));
+                }
+            ) with
+            {
+                State = "buy-avatar",
+            },
             GalleryScene.ScreenWith(ScreenIdentifier.OtherPlayerProfile, Rival),
             GalleryScene.ScreenWith(ScreenIdentifier.OtherPlayerProfile, Rival) with
             {
@@ -24,6 +59,33 @@ internal sealed class ProfileScenes : IGalleryScenes
                 Account = Account.Guest,
             },
         ];
+
+    private static GalleryScene Own(PlayerProfileScreenCanvas.ScreenTab tab) =>
+        GalleryScene.Screen(ScreenIdentifier.PlayerProfile, game => OpenOwn(game, tab)) with
+        {
+            Payload = _ => new PlayerProfileScreenCanvas.Payload(tab, null, ScreenIdentifier.Dashboard),
+        };
+
+    private static void OpenOwn(TestGame game, PlayerProfileScreenCanvas.ScreenTab tab)
+    {
+        game.Service<IScreensControllerService>()
+            .OpenScreen(ScreenIdentifier.PlayerProfile, new PlayerProfileScreenCanvas.Payload(tab, null, null));
+        game.PlayUntil(() =>
+            tab == PlayerProfileScreenCanvas.ScreenTab.Profile
+                ? game.Find<ProfileViewPagerTab>().IsPopulated
+                : game.Find<PersonalizeViewPagerTab>().IsPopulated
+        );
+    }
+
+    private static LookTile OwnedAvatar(TestGame game) =>
+        game.Find<AvatarsController>()
+            .GetComponentsInChildren<LookTile>()
+            .First(tile => tile.IsOwned && !tile.IsPicked);
+
+    private static LookTile ForSale(TestGame game) =>
+        game.Find<AvatarsController>()
+            .GetComponentsInChildren<LookTile>()
+            .First(tile => !tile.IsOwned && tile.Data.IsUnlocked);
 
     /// <summary>An invented player with a bio, seen from the home screen.</summary>
     private static OtherPlayerProfileScreen.Payload Rival(TestGame game) =>

@@ -8,7 +8,7 @@ public static class ProfileParts
     public const string Unknown = "-";
     public const string NoMoney = "$-";
 
-    public static string Cash(long value) => $"${value:n0}";
+    public static string Cash(decimal value) => $"${value:n0}";
 
     public static string Date(DateTime? date) => date?.ToLocalTime().ToString("d", Culture.GetCultureInfo()) ?? Unknown;
 

@@ -40,6 +40,13 @@ public sealed class SwipeRefresh : Component
             Refresh();
     }
 
+    /// <summary>Shows the loader spinning, for work that is not a reload, until <see cref="StopAnimation"/>.</summary>
+    public void StartAnimation()
+    {
+        State = SwipeRefreshState.REFRESHING;
+        _loader.Spin();
+    }
+
     /// <summary>Ends a refresh at once.</summary>
     public void ReleaseRefreshing()
     {

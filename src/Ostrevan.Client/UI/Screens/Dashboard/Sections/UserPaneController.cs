@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.UI.Screens.Player;
 using Ostrevan.Client.UI.Widgets.Avatars;
 
 namespace Ostrevan.Client.UI.Screens.Dashboard.Sections;
@@ -10,7 +11,7 @@ public sealed class UserPaneController : View
         "UserPane",
         pane =>
             Ui.Row(
-                    AvatarWithFrame.Create(68).As(out pane.avatarWithFrame),
+                    AvatarWithFrame.Create(68).With(new AvatarClickListener()).As(out pane.avatarWithFrame),
                     Ui.Column(
                             Ui.Label(TextStyle.Title).As(out pane.playerNameText),
                             Ui.Bar(out pane.progressBar).Set(_ => pane.progressBar.FillAmount = 0),

@@ -1,0 +1,105 @@
+using Ostrevan.Client.Models.Personalisation;
+using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.UI.Widgets.Avatars;
+using Ostrevan.Client.UI.Widgets.Tooltips;
+
+namespace Ostrevan.Client.UI.Screens.Player;
+
+/// <summary>One avatar or frame in its picker, with the marker that tells whether it is locked, for sale, owned or worn.</summary>
+public sealed partial class LookTile : View
+{
+    public const float DISABLED_ELEMENT_OPACITY = 0.5f;
+
+    private bool _isPicked;
+    private string? _frameID;
+    private long? _level;
+
+    public enum TooltipPosition
+    {
+        Left,
+        Center,
+        Right,
+    }
+
+    public event Action<LookTile>? OnTap;
+
+    public PersonalItem Data { get; private set; } = null!;
+    public string? Id { get; private set; }
+    public bool IsPhoto => Data is SingleAvatarData { IsPhoto: true };
+    public bool IsPicked => _isPicked;
+
+    /// <summary>Owned, which for the leading tiles (the photo, no frame) is always so.</summary>
+    public bool IsOwned => Id is null or "" || (Data.IsUnlocked && Data.ItemsCount >= Data.MaxAllowedItemsCount);
+
+    /// <summary>The picture that the tile shows of its avatar, or of the avatar that its frame goes round.</summary>
+    public PlayerAvatar? Avatar { get; private set; }
+
+    public void Setup(PersonalItem data, string? id)
+    {
+        (Data, Id) = (data, id);
+        SetAvailability();
+    }
+
+    /// <summary>A frame tile draws its frame round the avatar; a tile of an avatar has no frame.</summary>
+    public void SetFrame(string? frameID, long? level) => (_frameID, _level) = (frameID, level);
+
+    public void SetAvatar(PlayerAvatar? avatar)
+    {
+        Avatar = avatar ?? new PlayerAvatar(null, null);
+        picture.Setup(Avatar, _frameID, _level, setupLevelCircle: false, useDefault: _level is not null);
+    }
+
+    /// <summary>For a frame whose pictures are missing, which cannot be worn.</summary>
+    public void DisableTaps() => RequireComponent<Button>().Interactable = false;
+
+    public void Pick(bool isPicked)
+    {
+        _isPicked = isPicked;
+        SetAvailability();
+    }
+
+    public void SetTooltipPosition(TooltipPosition position, float tooltipOffset)
+    {
+        if (tooltip.GetTooltipOptions(0) is not { } options)
+            return;
+
+        (options.TooltipHorizontalAlignment, options.TooltipHorizontalOffset) = position switch
+        {
+            TooltipPosition.Left => (Alignment.Left, -tooltipOffset),
+            TooltipPosition.Right => (Alignment.Right, tooltipOffset),
+            _ => (Alignment.Center, 0f),
+        };
+        tooltip.UpdateTooltipOptions(options, 0);
+    }
+
+    public void ShowTooltip(string? message)
+    {
+        if (tooltip.GetTooltipOptions(0) is null)
+            Log.Error("Cannot display tooltip because options are null.");
+        else
+            tooltip.Show(message ?? "");
+    }
+
+    private void SetAvailability()
+    {
+        foreach (var marker in new[] { itemLock, vipLock, whiteCircle, tickCircle, priceButton })
+            marker.SetActive(false);
+
+        var isLocked = Id is not (null or "") && !Data.IsUnlocked;
+        if (IsOwned)
+            (_isPicked ? tickCircle : whiteCircle).SetActive(true);
+        else if (!isLocked)
+            priceButton.SetActive(true);
+        else
+            (Data.ConditionsTypes?.Contains(UnlockConditionType.Vip) == true ? vipLock : itemLock).SetActive(true);
+
+        pictureFade.Alpha = IsOwned ? 1 : DISABLED_ELEMENT_OPACITY;
+        pickedRing.SetActive(_isPicked);
+    }
+
+    private void HandleTap()
+    {
+        if (!_isPicked)
+            OnTap?.Invoke(this);
+    }
+}

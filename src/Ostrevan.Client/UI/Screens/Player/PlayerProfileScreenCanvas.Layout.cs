@@ -1,0 +1,22 @@
+using Ostrevan.Client.UI.Widgets.Tabs;
+
+namespace Ostrevan.Client.UI.Screens.Player;
+
+public sealed partial class PlayerProfileScreenCanvas
+{
+    private const string TitleKey = "profile.title";
+
+    [RegisterAs(ScreenIdentifier.PlayerProfile)]
+    public static readonly Template<PlayerProfileScreenCanvas> Template = new(
+        "PlayerProfileScreenCanvas",
+        screen =>
+            Ui.Screen(
+                Ui.Toolbar(TitleKey),
+                TabLayout.Create(out screen.pager).Named("PlayerProfileTabLayout").As(out screen.tabLayout),
+                Ui.Box(Role.Page).Named("Viewport").Grow().Holding(screen.pager.Fill())
+            )
+    );
+
+    private TabLayout tabLayout;
+    private ViewPager pager;
+}

@@ -1,0 +1,120 @@
+using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.Services.Vip;
+using Ostrevan.Client.UI.Screens.Profiles;
+using Ostrevan.Client.UI.Widgets.Tabs;
+
+namespace Ostrevan.Client.UI.Screens.Player;
+
+/// <summary>The player's statistics. Each entry reloads them; a field changes only when its own answer comes.</summary>
+public sealed partial class ProfileViewPagerTab : ViewPagerTab<ProfileViewPagerTab.IProfileViewPagerTabListener>
+{
+    private const int CopyLockMilliseconds = 1000;
+
+    private bool _isCopyLocked;
+
+    public interface IProfileViewPagerTabListener : IViewPagerTabListener;
+
+    public bool IsPopulated { get; private set; }
+
+    private static IUserProfileService Profile => Service<IUserProfileService>();
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        // A load cut short by leaving never ends its refresh, which would refuse the next entry's.
+        swipeRefresh.ReleaseRefreshing();
+    }
+
+    protected override void Awake()
+    {
+        vipPane.SetActive(false);
+        empireValue.Text = propertiesValue.Text = landsValue.Text = ProfileParts.NoMoney;
+        landsCount.Text = nickname.Text = bio.Text = joined.Text = ProfileParts.Unknown;
+        avatarWithFrame.Reset();
+        swipeRefresh.OnRefresh += done => Refresh(done).Forget();
+        copyIdButton.OnClick(CopyId);
+    }
+
+    protected override void OnDisable() => _isCopyLocked = false;
+
+    private async Task Refresh(Action done)
+    {
+        var cts = Cts;
+        try
+        {
+            await Load(cts);
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"{exception}");
+        }
+        if (!cts.IsCancellationRequested)
+            done();
+    }
+
+    private async Task Load(CancellationTokenSource cts)
+    {
+        IsPopulated = false;
+        var id = Profile.Self?.ID ?? Profile.ID ?? "";
+        var self = Profile.GetPlayerSelf(cts);
+        var count = Service<IPortfolioService>().GetPropertiesCountInPlayerPortfolio(id, cts);
+        var lands = Service<IQuendrixService>().GetPlayerValuation(id, cts);
+        var details = Profile.GetPlayerDetails(cts);
+        var vip = Service<IVIPService>().GetVIPStatus(cts);
+        await Task.WhenAll(self, count, lands, details, vip);
+        if (cts.IsCancellationRequested)
+            return;
+
+        if ((await self).TryGetContent(out var player))
+        {
+            (empireValue.Text, propertiesValue.Text, landsValue.Text) = (
+                ProfileParts.Cash(player.EmpireValue),
+                ProfileParts.Cash(player.PropertiesValue),
+                ProfileParts.Cash(player.LandsValue)
+            );
+            joined.Text = ProfileParts.Date(player.Joined);
+        }
+        if (!(await count).HandleFailure())
+            propertiesCount.Text = $"{(await count).Content}";
+        if ((await lands).TryGetContent(out var valuation))
+            landsCount.Text = $"{valuation.LandsCount}";
+        if ((await details).TryGetContent(out var shown))
+        {
+            nickname.Text = Markup.Literal(shown.Nickname);
+            playerId.Text = shown.PlayerID ?? "";
+            bio.Text = string.IsNullOrEmpty(shown.Board) ? ProfileParts.Unknown : Markup.Literal(shown.Board);
+            avatarWithFrame.Reset();
+            avatarWithFrame.Setup(shown.Avatar, shown.FrameID, Profile.Level);
+        }
+        if ((await vip).TryGetContent(out var membership) && membership.IsVipActive)
+        {
+            vipPane.SetActive(true);
+            vipPane.Setup(membership);
+        }
+        _isCopyLocked = false;
+        IsPopulated = true;
+    }
+
+    private async Task CopyId()
+    {
+        if (_isCopyLocked)
+            return;
+
+        _isCopyLocked = true;
+        var id = Profile.Self?.ID ?? Profile.ID;
+        id.CopyToClipboard();
+        Toasts.ShowBottom(Texts.Format("copied.player.id.to.clipboard", id));
+        var cts = Cts;
+        await Wait.Milliseconds(CopyLockMilliseconds, cts.Token);
+        if (!cts.IsCancellationRequested)
+            _isCopyLocked = false;
+    }
+}

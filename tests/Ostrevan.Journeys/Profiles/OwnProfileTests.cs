@@ -1,0 +1,51 @@
+using Ostrevan.Client.UI.Screens.Dashboard.Sections;
+using Ostrevan.Client.UI.Screens.Player;
+using Ostrevan.Client.UI.Widgets.Avatars;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Profiles;
+
+public sealed class OwnProfileTests
+{
+    [Fact]
+    public void The_home_avatar_copies_the_id_when_held_and_opens_the_profile_when_tapped()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var avatar = HomeAvatar(game);
+
+        game.Hold(TestGame.PointOn(avatar.Object)!.Value, 0.8);
+        Assert.Equal(game.Server.Player.Id, game.Shell.Clipboard);
+        game.AssertShows($"PlayerId: {game.Server.Player.Id} copied to Clipboard!");
+        Assert.Null(TestGame.ShownObjects.FirstOrDefault(shown => shown.Name == "PlayerProfileScreenCanvas(Clone)"));
+
+        game.Tap(avatar);
+        game.PlayUntil(() => game.Find<ProfileViewPagerTab>().IsPopulated, "the profile to load");
+        game.AssertShows(game.Server.Player.Nickname);
+        game.AssertShows($"${game.Server.Player.PropertiesValue:n0}");
+        game.Tap("BackButton");
+        game.Find<Client.UI.Screens.Dashboard.DashboardScreenCanvas>();
+    }
+
+    [Fact]
+    public void With_the_land_server_down_its_figure_stays_open_and_the_rest_fills()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Network.On("/player_valuation").Refuse("ANYTHING", 500);
+        game.ExpectError("/player_valuation', reason: 'Server Error'");
+
+        game.Tap(HomeAvatar(game));
+        game.PlayUntil(() => game.Find<ProfileViewPagerTab>().IsPopulated, "the profile to load");
+
+        Assert.True(game.HasPopup);
+        game.AssertShows($"${game.Server.Player.EmpireValue:n0}");
+        game.AssertShows(game.Server.Player.Bio);
+        game.ClosePopups();
+        game.Tap("CopyIdButton");
+        game.Tap("CopyIdButton");
+        Assert.Equal(game.Server.Player.Id, game.Shell.Clipboard);
+        game.AssertShows($"Your player ID {game.Server.Player.Id} is on the clipboard.");
+    }
+
+    internal static AvatarWithFrame HomeAvatar(TestGame game) =>
+        game.Find<UserPaneController>().GetComponentInChildren<AvatarWithFrame>()!;
+}
