@@ -1,4 +1,7 @@
+using System.Numerics;
+using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.UI.Screens.Dashboard;
+using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Mock.Tests;
@@ -6,6 +9,8 @@ namespace Ostrevan.Mock.Tests;
 /// <summary>The road that the canned answers are recorded on, and that the mock build must play.</summary>
 public static class MainRoad
 {
+    private const string EmpireTab = "TabLayoutElement-dashboard.tab.empire/Button";
+
     public static void ArriveHome(TestGame game)
     {
         for (var second = 0; second < 8; second++)
@@ -32,9 +37,21 @@ public static class MainRoad
     /// <summary>Collects the rent, and opens the portfolio.</summary>
     public static void CollectAndLookAround(TestGame game)
     {
+        // The home screen may still show the tab that the purchase led to.
+        if (TestRun.CanTap(EmpireTab))
+            game.Tap(EmpireTab);
         TapAll(game, "ClaimIncomeButton", "ButtonPositive_CollectIncome");
         game.ClosePopups();
         game.OpenPortfolio();
+    }
+
+    /// <summary>Opens the card of the first holding past those in paperwork at the top of the portfolio.</summary>
+    public static void OpenCard(TestGame game)
+    {
+        var holdings = game.Await(game.Service<IPortfolioService>().GetPortfolio(0, null, null, null)).Content!;
+        game.Drag(new Vector2(540, 600), new Vector2(0, 900));
+        game.Tap(holdings.First(holding => !holding.PaperworkDetails.IsPending && game.Shows(holding.Name!)).Name!);
+        game.Find<PropertyCardScreenCanvas>();
     }
 
     private static void TapAll(TestGame game, params string[] targets) =>

@@ -1,3 +1,4 @@
+using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Engine.Diagnostics;
 using Ostrevan.Platform;
 using Ostrevan.Testing;
@@ -12,6 +13,11 @@ public sealed class MockBuildTests
         using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
         MainRoad.ArriveHome(game);
         MainRoad.BuyShares(game);
+        MainRoad.CollectAndLookAround(game);
+
+        MainRoad.OpenCard(game);
+        game.Play(1);
+        game.Find<PropertyCardScreenCanvas>();
 
         // Only the look-up of the player's country, which is nobody's server, leaves the game.
         var lookup = new PlatformSettings().CountryLookup.Text;

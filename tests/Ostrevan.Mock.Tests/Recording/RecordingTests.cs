@@ -26,6 +26,8 @@ public sealed class RecordingTests
         MainRoad.ArriveHome(game);
         MainRoad.BuyShares(game);
         MainRoad.CollectAndLookAround(game);
+        MainRoad.OpenCard(game);
+        game.Play(1);
         recorder!.WriteTo(folder);
     }
 }
