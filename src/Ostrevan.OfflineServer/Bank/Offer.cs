@@ -20,12 +20,9 @@ internal sealed record Offer(string Name, string Family, params Reward[] Rewards
     /// <summary>It belongs on the shop's special-events side. By default an offer with a look of its own does.</summary>
     public bool IsSpecial
     {
-        get => field || Look is not null && !IsEveryday;
+        get => field || Look is not null;
         init;
     }
-
-    /// <summary>It has a look of its own, yet belongs beside the everyday offers.</summary>
-    public bool IsEveryday { get; init; }
 
     /// <summary>The step of a chain that opens once this one is taken.</summary>
     public Offer? Next { get; init; }

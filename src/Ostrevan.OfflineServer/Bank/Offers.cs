@@ -104,7 +104,6 @@ internal static class Offers
             Discount = 0.3,
             Claims = 3,
             Look = Teal,
-            IsEveryday = true,
         },
         Chain(
             new("chain.first", "ChainOffers", Reward.Coins(10)) { IsFree = true },

@@ -31,6 +31,16 @@ internal sealed class LimitedOfferScenes : IGalleryScenes
             ),
             Offer(PopupIdentifier.LevelUpOffer, game => new LevelUpOfferPopup.Payload(LevelUp(game), 25)),
             Offer(PopupIdentifier.ChainOffers, _ => null),
+            GalleryScene.Screen(ScreenIdentifier.Shop, game => OpenShop(game, "shop.tab.bank")) with
+            {
+                State = "offers",
+                Prepare = game => game.RunCampaigns(),
+            },
+            GalleryScene.Screen(ScreenIdentifier.Shop, game => OpenShop(game, "shop.tab.events")) with
+            {
+                State = "special-offers",
+                Prepare = game => game.RunCampaigns(),
+            },
             GalleryScene.Widgets("LimitedOfferPanes", BundlePanes) with
             {
                 Prepare = game => game.RunCampaigns(),
@@ -104,6 +114,17 @@ internal sealed class LimitedOfferScenes : IGalleryScenes
 
     private static IAP LevelUp(TestGame game) =>
         game.Await(game.Service<IBankService>().GetLevelUpOffer(BankService.Platform, null)).Content!;
+
+    /// <summary>The shop on one tab, with the popups that home put forward out of the way.</summary>
+    private static void OpenShop(TestGame game, string tab)
+    {
+        game.ClosePopups();
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Shop);
+        game.Play(1);
+        if (TestRun.CanTap($"TabLayoutElement-{tab}/Button"))
+            game.Tap($"TabLayoutElement-{tab}/Button");
+        game.Play(1);
+    }
 
     private static void ClaimFirstStep(TestGame game)
     {
