@@ -11,6 +11,7 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
     private string _url = url;
     private string? _body;
     private bool _isBare;
+    private bool _isForeign;
     private bool _needsPayload;
     private Action<ApiAnswer<T>>? _onFailure;
     private T? _whenMissing;
@@ -37,6 +38,9 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
 
     /// <summary>Sends the object as JSON.</summary>
     public ApiCall<T> Body(object body) => With(() => _body = JsonConvert.SerializeObject(body));
+
+    /// <summary>For a third party: the game's own headers, the access token among them, stay at home.</summary>
+    public ApiCall<T> WithoutDefaultHeaders() => With(() => _isForeign = true);
 
     /// <summary>The answer is the payload itself.</summary>
     public ApiCall<T> WithoutEnvelope() => With(() => _isBare = true);
@@ -124,6 +128,7 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
     private async Task<IHttpResponse> SendRequest<TBody>()
     {
         var request = server.Connection.Create<TBody>(method, _url, _body, cts);
+        request.IgnoreDefaultHeaders = _isForeign;
         foreach (var (name, value) in _headers)
             request.Req.Headers.TryAddWithoutValidation(name, value);
         return await request.Send();

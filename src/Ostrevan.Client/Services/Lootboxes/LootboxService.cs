@@ -1,5 +1,4 @@
 using System.Globalization;
-using Newtonsoft.Json;
 using Ostrevan.Client.Models.Lootboxes;
 using Ostrevan.Client.Services.Lootboxes.Wire;
 using Ostrevan.Client.Services.Player;
@@ -36,7 +35,12 @@ public sealed class LootboxService : ILootboxService
         [NoLootboxError] = (PostFinalizeCoinLootboxErrorCode.NoLootboxForPlayer, NoLootboxKey),
     };
 
+    private static readonly ErrorTable<GetLootboxRestrictionsErrorCode> RestrictionErrors = new(
+        "service.lootbox.get.restrictions.unkown.error"
+    );
+
     private readonly GameApi _api = new();
+    private readonly CountryLookupApi _countryLookup = new();
 
     public ObservableProperty<bool> LootboxRestricted { get; } = new();
     public LootboxesConfig? LootboxesConfig { get; private set; }
@@ -60,22 +64,15 @@ public sealed class LootboxService : ILootboxService
 
     public async Task<HttpResponse<GetLootboxRestrictionsErrorCode>> GetLootboxRestrictions()
     {
-        var result = new HttpResponse<GetLootboxRestrictionsErrorCode>();
-        try
-        {
-            var country = await LookUpCountry();
+        var result = await _countryLookup
+            .Get<IpInfo>($"", null)
+            .WithoutDefaultHeaders()
+            .ToResult(RestrictionErrors, info => CountryCode(info.Country));
+        if (result is { HasNoErrors: true, Content: { } country })
             LootboxRestricted.Set(RestrictedCountries.Contains(country));
-        }
-        catch (Exception exception)
-            when (exception
-                    is HttpRequestException
-                        or IOException
-                        or OperationCanceledException
-                        or JsonException
-                        or ArgumentException
-            )
+        else
         {
-            Log.Warning($"Could not look up the country of this device: {exception.Message}");
+            Log.Warning("Could not look up the country of this device");
             result.SetError(GetLootboxRestrictionsErrorCode.Unspecified);
         }
         return result;
@@ -142,20 +139,16 @@ public sealed class LootboxService : ILootboxService
             .WhenMissing([])
             .ToResult(CoinHistoryErrors, ToLootboxFinalizeHistory);
 
-    // Not through the game's connection: its headers carry the access token, which is not for a third party.
-    private static async Task<string> LookUpCountry()
+    private static string? CountryCode(string? country)
     {
-        using var http = new HttpMessageInvoker(Runtime.Get<HttpMessageHandler>(), disposeHandler: false);
-        using var timeout = new CancellationTokenSource(
-            TimeSpan.FromMilliseconds(GameSession.SERVER_TIMEOUT_MILLISECONDS),
-            Time.Clock
-        );
-        using var request = new HttpRequestMessage(HttpMethod.Get, Runtime.Get<PlatformSettings>().CountryLookup.Text);
-        using var response = await http.SendAsync(request, timeout.Token);
-        var json = await response.EnsureSuccessStatusCode().Content.ReadAsStringAsync(timeout.Token);
-        return new RegionInfo(
-            JsonConvert.DeserializeObject<IpInfo>(json)?.Country ?? ""
-        ).TwoLetterISORegionName.ToUpperInvariant();
+        try
+        {
+            return new RegionInfo(country ?? "").TwoLetterISORegionName.ToUpperInvariant();
+        }
+        catch (ArgumentException)
+        {
+            return null;
+        }
     }
 
     private static LootboxesConfig? ToLootboxesConfig(LootboxesConfigResponse wire)

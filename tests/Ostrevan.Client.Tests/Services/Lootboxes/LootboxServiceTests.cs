@@ -127,6 +127,10 @@ public class LootboxServiceTests
     public void The_country_restricts_lootboxes_and_a_failed_look_up_changes_nothing()
     {
         using var game = TestGame.Start(Account.Guest);
+        // The look-up goes through the game's connection, whose log names every failed answer.
+        game.ExpectError("Content Parsing Error");
+        game.ExpectError("Network Error");
+        game.ExpectError("Detailed Error Message");
         var lootboxes = game.Service<ILootboxService>();
         (bool Succeeded, bool IsRestricted) LookUp(Action<Interference>? trouble = null)
         {
@@ -141,5 +145,6 @@ public class LootboxServiceTests
         Assert.Equal((false, true), LookUp(lookUp => lookUp.Disconnect()));
         Assert.Equal((true, false), LookUp());
         Assert.All(game.Network.Sent("country."), request => Assert.Empty(request.Headers));
+        Assert.True(game.HasLogged("Uri: 'https://country.ostrevan.invalid/'"));
     }
 }
