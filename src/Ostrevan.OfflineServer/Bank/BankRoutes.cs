@@ -55,17 +55,16 @@ internal static class BankRoutes
         };
     }
 
+    /// <summary>The coin promotion of the day: it runs all day and starts again at midnight.</summary>
     [Get("/coin-promotion", IsBare = true)]
     public static object CoinPromotion(World world) =>
-        world.Today.DayOfWeek is DayOfWeek.Saturday or DayOfWeek.Sunday
-            ? new
-            {
-                id = "weekend",
-                amountModifier = PromotionPercent,
-                start = world.Today,
-                expiry = world.Today.AddDays(1),
-            }
-            : new { id = (string?)null };
+        new
+        {
+            id = $"daily-{world.Today:yyyyMMdd}",
+            amountModifier = PromotionPercent,
+            start = world.Today.ToUnixTimeMilliseconds(),
+            expiry = world.Today.AddDays(1).ToUnixTimeMilliseconds(),
+        };
 
     [Get("/bundles/lootboxes/{name}.png", On = Host.Assets, IsOpen = true)]
     public static HttpResponseMessage LootboxOfferPicture(World world, string name) =>

@@ -1,0 +1,41 @@
+using Ostrevan.OfflineServer.Accounts;
+
+namespace Ostrevan.OfflineServer.Tests.Bank;
+
+public class ShopTests
+{
+    [Fact]
+    public async Task A_coin_promotion_runs_every_day_until_the_next_midnight()
+    {
+        using var server = new TestServer();
+        foreach (var days in new[] { 0, 1, 2 })
+        {
+            server.Clock.Advance(TimeSpan.FromDays(days));
+            var promotion = (await server.Send("GET /coin-promotion")).Body;
+            var now = server.Clock.GetUtcNow();
+
+            Assert.Equal(25, (int)promotion["amountModifier"]!);
+            Assert.InRange(now.ToUnixTimeMilliseconds(), (long)promotion["start"]!, (long)promotion["expiry"]! - 1);
+            Assert.Equal(now.Date.AddDays(1), DateTimeOffset.FromUnixTimeMilliseconds((long)promotion["expiry"]!).Date);
+        }
+    }
+
+    [Fact]
+    public async Task A_ticket_bought_for_coins_is_paid_once_and_kept_across_a_restart()
+    {
+        using var server = new TestServer();
+        var price = (long)(await server.Ask("GET /property-agent/v3/tickets"))["silver"]!["coinPrice"]!;
+        server.Player.Coins = price + 1;
+
+        await server.Ask("POST /property-agent/v3/buy-ticket?ticket-type=silver");
+        var refused = await server.Send("POST /property-agent/v3/buy-ticket?ticket-type=silver");
+        server.Restart();
+        server.Identity = (
+            await server.Ask("POST /auth/tokens/refresh", null, ("RefreshToken", server.Identity.RefreshToken))
+        ).ToObject<Identity>()!;
+
+        Assert.Equal("NOT_ENOUGH_COINS_TO_BUY_TICKET", refused.Error);
+        Assert.Equal(1, server.Player.Coins);
+        Assert.Equal(1, (long)(await server.Ask("GET /property-agent/v3/tickets"))["silver"]!["ownedAmount"]!);
+    }
+}
