@@ -26,12 +26,19 @@ public static class MainRoad
     /// <summary>Buys shares in the first venue nearby that has some for sale.</summary>
     public static void BuyShares(TestGame game)
     {
+        ChooseShares(game);
+        game.Tap("ButtonPositive_Later");
+        game.GoHome();
+        ArriveHome(game);
+    }
+
+    /// <summary>Buys the shares that the first venue nearby with some for sale proposes.</summary>
+    public static void ChooseShares(TestGame game)
+    {
         game.OpenFromMenu("Buy Properties");
         if (game.Shows("Allow"))
             game.Tap("Allow");
-        TapAll(game, "Buy", "BuyButtonFrame/BuyButton", "OK", "ButtonPositive_Later");
-        game.GoHome();
-        ArriveHome(game);
+        TapAll(game, "Buy", "BuyButtonFrame/BuyButton", "OK");
     }
 
     /// <summary>Collects the rent, and opens the portfolio.</summary>

@@ -1,5 +1,8 @@
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Engine.Diagnostics;
+using Ostrevan.Mock.Config;
+using Ostrevan.Mock.Onboarding;
+using Ostrevan.Mock.Server;
 using Ostrevan.Platform;
 using Ostrevan.Testing;
 
@@ -24,4 +27,30 @@ public sealed class MockBuildTests
         Assert.All(game.Network.Requests, sent => Assert.StartsWith(lookup, sent.Uri.AbsoluteUri));
         Assert.DoesNotContain(game.Log, entry => entry.Level == LogLevel.Error);
     }
+
+    [Fact]
+    public void A_switched_answer_is_given_from_then_on_and_an_unknown_one_changes_nothing()
+    {
+        using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
+        MainRoad.ArriveHome(game);
+        var buying = MockResponsesConfig.Current!.Find(BuyingKey)!.mockedConfigurationFile!;
+
+        new MockChangeResponsesConfig { RequestConfig = buying, secondResponseId = "none such" }.ChangeResponse();
+        Assert.Equal("ok", buying.ChoosenResponse.response.ResponseId);
+        Assert.Contains(
+            game.Log,
+            entry => entry.Message == "Could not find response with id: none such. Using default one"
+        );
+
+        new OnboardingChangeMockResponseAction(
+            new MockChangeResponsesConfig { RequestConfig = buying, secondResponseId = "500" }
+        ).Invoke(null!, null!);
+        game.ExpectError("Server Error (500)");
+        MainRoad.ChooseShares(game);
+        game.AssertShows("The purchase didn't go through.");
+    }
+
+    // The purchase that the first venue nearby proposes, in the canned answers.
+    private static string BuyingKey =>
+        $"{MockHttpClient.RESPONSES_COLLECTION_PATH}/assets/venue-100012-91740/buy/294/GET/{MockHttpClient.ASSET_NAME}";
 }

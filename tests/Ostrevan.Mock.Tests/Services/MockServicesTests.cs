@@ -1,0 +1,127 @@
+using Ostrevan.Client;
+using Ostrevan.Client.Config;
+using Ostrevan.Client.Models.SignIn;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Plugins;
+using Ostrevan.Client.Server.Transport;
+using Ostrevan.Client.Services.Ads;
+using Ostrevan.Engine;
+using Ostrevan.Mock.Onboarding;
+using Ostrevan.Mock.Server;
+using Ostrevan.Mock.Services;
+using Ostrevan.Mock.Services.Ads;
+using Ostrevan.Mock.Services.Outside;
+using Ostrevan.Mock.Services.SignIn;
+using Ostrevan.Testing;
+using static Ostrevan.Client.Onboarding.StageIdentifier;
+
+namespace Ostrevan.Mock.Tests.Services;
+
+/// <summary>The mocks where they answer otherwise than the production services, one run each.</summary>
+public sealed class MockServicesTests : IDisposable
+{
+    private readonly TestRun _run = new();
+
+    public void Dispose() => _run.Dispose();
+
+    [Fact]
+    public void The_clock_starts_at_the_scenario_in_UTC_and_local_time_is_the_same_instant()
+    {
+        var clock = new MockDateTimeService(new DateTime(2024, 3, 1, 10, 30, 0));
+        _run.Play(5);
+
+        Assert.Equal(new DateTime(2024, 3, 1, 10, 30, 5, DateTimeKind.Utc), clock.UtcNow, TimeSpan.FromSeconds(0.1));
+        Assert.Equal(DateTimeKind.Utc, clock.UtcNow.Kind);
+        Assert.Equal(clock.UtcNow, clock.Now.ToUniversalTime());
+    }
+
+    [Fact]
+    public void Tokens_stay_out_of_the_log()
+    {
+        Runtime.Current.Provide<HttpMessageHandler>(new SocketsHttpHandler());
+        new Connection(1000).SetDefaultHeader("x-fs-token", "secret-access");
+        new MockConnection().SetDefaultHeader("x-fs-token", "secret-access");
+        new FoursquarePlugin().LoginSuccess("secret-provider");
+
+        Assert.Contains(_run.Log, entry => entry.Message == "Set default header: x-fs-token");
+        Assert.DoesNotContain(_run.Log, entry => entry.Message.Contains("secret"));
+    }
+
+    [Fact]
+    public void Every_provider_signs_in_with_a_new_token_of_its_own()
+    {
+        var tokens = new List<string?>();
+        new MockAppleSignInProviderService().SignIn(result => tokens.Add(result.Token));
+        var google = new MockGoogleSignInProviderService();
+        google.OnLoggedIn += result => tokens.Add(Assert.IsType<ProviderSignInResult>(result).Token);
+        google.SignIn();
+        google.SignIn();
+
+        Assert.Equal(3, tokens.Distinct().Count());
+        Assert.All(tokens, token => Assert.Equal(36, token!.Length));
+    }
+
+    [Fact]
+    public void Each_stage_of_the_tutorial_waits_for_one_before_it_that_can_be_done()
+    {
+        var onboarding = new MockOnboardingService(new Bootstrap());
+        var stages = _run.Await(onboarding.GetOnboardingConfig(null)).Content!.Stages;
+
+        var after = stages.ToDictionary(
+            stage => stage.StageIdentifier,
+            stage => stage.Requirements.OfType<StageDoneStageRequirement>().SingleOrDefault()?.StageIdentifier
+        );
+        Assert.Equal(Offer, after[PurchasePropertyUsingCoins]);
+        Assert.All(after.Where(pair => pair.Value is not null), pair => Assert.NotEqual(pair.Key, pair.Value));
+    }
+
+    [Fact]
+    public void The_progress_reported_is_the_progress_read()
+    {
+        var onboarding = new MockOnboardingService(new Bootstrap());
+        var progress = new OnboardingProgress(Bank, 2);
+        _run.Await(onboarding.ReportProgress(progress, null));
+
+        Assert.Same(progress, _run.Await(onboarding.GetProgress(null)).Content);
+    }
+
+    [Fact]
+    public void The_forced_update_check_waits_for_the_remote_values()
+    {
+        var remote = new MockFirebaseRemoteConfigService();
+        var check = remote.CheckForForceUpdate();
+        _run.Play(0.5);
+        Assert.False(check.IsCompleted);
+
+        var initializing = remote.Initialize(CancellationToken.None);
+        _run.Play(0.5);
+        Assert.False(_run.Await(check));
+        Assert.True(initializing.IsCompleted);
+    }
+
+    [Fact]
+    public void A_video_watched_is_reported_done_by_its_id()
+    {
+        GameSession.RegisterConfiguration(new Configs(CatalogueLoader.ProductionFolder));
+        var ads = new MockIronSourceService();
+        var done = new List<string>();
+        ads.OnRewardedAdDone += done.Add;
+
+        var video = _run.Await(ads.ShowRewardedVideo(IronSourceService.FREE_COINS_PLACEMENT));
+        _run.Play(0.1);
+
+        Assert.True(video.isAvailable);
+        Assert.Equal([video.adId], done);
+    }
+
+    [Fact]
+    public void The_help_desk_answers_whoever_waits_on_it()
+    {
+        var desk = new MockZendeskUnityService();
+        var (initialised, deleted) = (false, false);
+        desk.Init(() => initialised = true);
+        desk.SendAccountDeletionRequest(accepted => deleted = accepted);
+
+        Assert.True(initialised && deleted);
+    }
+}
