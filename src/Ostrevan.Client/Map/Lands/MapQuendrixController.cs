@@ -1,15 +1,521 @@
 using Ostrevan.Client.Map.Gestures;
+using Ostrevan.Client.Map.Lands.Popups;
+using Ostrevan.Client.Map.Shapes;
 using Ostrevan.Engine.Maps;
 
 namespace Ostrevan.Client.Map.Lands;
 
-/// <summary>The map of the land-tile mode.</summary>
+/// <summary>
+/// The map of the land-tile mode. One drawer is active at a time; the controller keeps the lands it was given by id,
+/// opens the popup of what was tapped, flies there, and tells its screen of popup buttons and moves.
+/// </summary>
 public sealed class MapQuendrixController : ScreenMap
 {
-    protected override MapGestures Gestures { get; } = new QuadTreeCameraMovement();
+    private const float HolderZoom = 16;
+
+    private static Func<string, string?>? _localesMethod;
+
+    private readonly QuadTreeCameraMovement _quadTreeCamera = new();
+    private readonly Dictionary<string, MapLand> _mapLands = [];
+    private readonly Dictionary<string, MapLand> _mapPortfolioLands = [];
+    private Viewport? _viewport;
+    private SceneObject _overlay = null!;
+
+    public event Action<double, double> OnCenterStopChange = (_, _) => { };
+    public event Action<float> OnStopZoomChange = _ => { };
+    public event Action<double, double, float> OnChangeCenterOrZoom = (_, _, _) => { };
+    public event Action<float> OnZoomChangeManually = _ => { };
+    public event Action<MapLand> OnLandBuyPopupClick = _ => { };
+    public event Action<MapLand> OnPortfolioLandPopupClick = _ => { };
+    public event Action<MapLand> OnLandMakeOfferPopupClick = _ => { };
+    public event Action<RegionKingDetails> OnRegionInfoPopupClick = _ => { };
+
+    public bool ShowPlayerPosition { get; init; } = true;
+    public Drawer ActiveDrawer { get; private set; }
+    public LandsDrawer LandsDrawer { get; } = new();
+    public PortfolioLandsDrawer PortfolioLandsDrawer { get; } = new();
+    public LandAgregateDrawer LandAgregateDrawer { get; } = new();
+    public MapRegionDrawer MapRegionDrawer { get; } = new();
+    public RegionKingAvatarOnMapController RegionKingAvatars { get; } = new();
+    public HolderAvatarOnMapController HolderAvatars { get; } = new();
+    public QuendrixPopupsController Popups { get; private set; } = null!;
+    public IReadOnlyDictionary<string, MapLand> CachedLands => _mapLands;
+    public IReadOnlyDictionary<string, MapLand> CachedPortfolioLands => _mapPortfolioLands;
+    public float Zoom => AbstractMap.Zoom;
+    public bool IsAttributionShown => AbstractMap.ShowsCredit;
+
+    protected override MapGestures Gestures => _quadTreeCamera;
 
     public static Template<MapQuendrixController> TemplateIn(MapStyle style) =>
-        new(nameof(MapQuendrixController), map => map.Assemble(style, groundTakesTaps: false));
+        new(
+            nameof(MapQuendrixController),
+            map =>
+            {
+                var root = map.Assemble(style, groundTakesTaps: false);
+                map.AbstractMap.Object.Holding(
+                    map.LandAgregateDrawer.Named("LandAgregateDrawer"),
+                    map.MapRegionDrawer.Named("MapRegionDrawer"),
+                    map.PortfolioLandsDrawer.Named("PortfolioLandsDrawer"),
+                    map.LandsDrawer.Named("LandsDrawer")
+                );
+                map._overlay = Ui.Area(
+                        map.HolderAvatars.Named("HolderAvatars").Fill(),
+                        map.RegionKingAvatars.Named("RegionKingAvatars").Fill(),
+                        QuendrixPopupsController.Template.Build().Set(popups => map.Popups = popups)
+                    )
+                    .Named("QuendrixMapOverlay")
+                    .Fill()
+                    .Hidden();
+                return root.Holding(map._overlay);
+            }
+        );
 
-    public override void ClearMap() => PlayerSpawner.ShowPlayerPosition(false);
+    public static string? GetLocalizedValue(string key) => _localesMethod?.Invoke(key);
+
+    public static void SetLocalesMethod(Func<string, string?> localize) => _localesMethod = localize;
+
+    public new void EnableMap() => base.EnableMap();
+
+    /// <summary>
+    /// The avatars and popups stand on the screen's own canvas, over its opening onto the map, whose bottom left
+    /// corner must be the screen's.
+    /// </summary>
+    public void ShowOverlayIn(Node mapWindow, Canvas canvas)
+    {
+        _overlay.SetParent(mapWindow);
+        _overlay.SetActive(true);
+        foreach (var layer in new[] { HolderAvatars.Follower, RegionKingAvatars.Follower })
+            (layer.AbstractMap, layer.ParentCanvas) = (AbstractMap, canvas);
+        HolderAvatars.AbstractMap = RegionKingAvatars.AbstractMap = AbstractMap;
+        HolderAvatars.SetScreenBoundsWithOffset(canvas);
+        RegionKingAvatars.SetScreenBoundsWithOffset(canvas);
+        foreach (var popup in Popups.GetComponentsInChildren<MapPopup>(includeInactive: true))
+            (popup.Follower.AbstractMap, popup.Follower.ParentCanvas) = (AbstractMap, canvas);
+    }
+
+    public void SetupMap(Viewport viewport)
+    {
+        PlayerSpawner.ShowPlayerPosition(ShowPlayerPosition);
+        if (MapCamera is null)
+            return;
+
+        _viewport = viewport;
+        UpdateViewport(viewport);
+    }
+
+    public override void DisableMap()
+    {
+        base.DisableMap();
+        _overlay.SetActive(false);
+        _overlay.SetParent(Object);
+    }
+
+    public override void ClearMap()
+    {
+        PlayerSpawner.ShowPlayerPosition(false);
+        ClearDrawer(ActiveDrawer);
+    }
+
+    public void SpawnPlayer(double lat, double lon) => PlayerSpawner.SetPlayerLocation(lat, lon);
+
+    public void SetupPlayerMarker(MapDataController.PlayerMarkerData data) => PlayerSpawner.Setup(data);
+
+    public GeoPoint PlayerLocation => PlayerSpawner.PlayerLocation;
+
+    public void SetActiveMapboxAtribution(bool active) => AbstractMap.ShowsCredit = active;
+
+    public (double Lat, double Lon) GetMapCenter() => (AbstractMap.Center.Latitude, AbstractMap.Center.Longitude);
+
+    public ViewBounds GetViewportBounds()
+    {
+        var bounds = ViewportGeoBounds();
+        return new(bounds.West, bounds.South, bounds.East, bounds.North);
+    }
+
+    public void CenterToPlayer()
+    {
+        DeselectActiveObject();
+        CenterMapToPoint(PlayerSpawner.PlayerLocation, CurrentZoom, Mode.FLY_TO);
+    }
+
+    public void SetupBuyLands(List<MapLand> lands)
+    {
+        Cache(_mapLands, lands);
+        SetActiveDrawer(Drawer.LandDrawer);
+        LandsDrawer.DrawLandsWithPins(lands.ConvertAll(land => new MapLandDrawable(land)));
+    }
+
+    public void SetupPortfolioLands(List<MapLand> lands)
+    {
+        Cache(_mapPortfolioLands, lands);
+        SetActiveDrawer(Drawer.PortfolioLandDrawer);
+        PortfolioLandsDrawer.DrawLandsWithPins(lands.ConvertAll(land => new MapLandDrawable(land)), AbstractMap.Zoom);
+    }
+
+    public void ClearLands()
+    {
+        Popups.DisablePopup();
+        LandsDrawer.DeselectActiveLand();
+        _mapLands.Clear();
+        LandsDrawer.ClearObjects();
+    }
+
+    public void ClearPortfolioLands()
+    {
+        _mapPortfolioLands.Clear();
+        PortfolioLandsDrawer.ClearObjects();
+        PortfolioLandsDrawer.ClearLandsGroupes();
+        Popups.DisablePopup();
+    }
+
+    /// <summary>A sold land that the open make-offer popup shows is shown again with its picture.</summary>
+    public void UpdateBuyLandsAvatar(string landID, Sprite? avatar)
+    {
+        if (avatar is null || !_mapLands.TryGetValue(landID, out var land))
+            return;
+
+        land.AvatarSprite = avatar;
+        if (land.LandState == LandState.Sold)
+            Popups.UpdateMakeLandOfferPopup(MapLand.MapLandToMapPopupMakeOffer(land));
+    }
+
+    public void DrawLandAgregates(List<MapLandAggregate> aggregates)
+    {
+        SetActiveDrawer(Drawer.AgregateDrawer);
+        LandAgregateDrawer.DrawLandAgregates(aggregates, AbstractMap.Zoom);
+    }
+
+    public void SpawnAvatar(MapLandAgregateAvatar avatar) => HolderAvatars.SpawnAvatar(avatar);
+
+    public void DrawRegion(List<MapShape> regions, Drawer drawer)
+    {
+        SetActiveDrawer(drawer);
+        MapRegionDrawer.DrawRegions(regions, AbstractMap.Zoom);
+    }
+
+    public void SpawnAvatarWithName(RegionKingDetails king) => RegionKingAvatars.SetupAvatarWithName(king);
+
+    public void SpawnAvatarWithNameAndTitle(RegionKingDetails king, float currentZoom) =>
+        RegionKingAvatars.SetupPresidentAvatarWithNameAndTitle(king, currentZoom);
+
+    public void UpdateAvatarImage(string id, Sprite? avatar)
+    {
+        if (ActiveDrawer == Drawer.AgregateDrawer)
+            HolderAvatars.UpdateAvatarImage(id, avatar);
+        else
+            RegionKingAvatars.UpdateAvatarImage(id, avatar);
+    }
+
+    public void RemoveAvatarsNotVisibleOnScreen()
+    {
+        switch (ActiveDrawer)
+        {
+            case Drawer.MayorRegionDrawer or Drawer.GovernorRegionDrawer or Drawer.PresidentRegionDrawer:
+                foreach (var king in RegionKingAvatars.Spawned.ToList())
+                    if (king.ID is { } id && !RegionKingAvatars.IsAvatarVisibleOnScreen(king.Lat, king.Lon))
+                    {
+                        RegionKingAvatars.RemoveAvatar(id);
+                        MapRegionDrawer.RemoveRegionWithID(id);
+                    }
+                break;
+            case Drawer.AgregateDrawer:
+                foreach (var holder in HolderAvatars.Spawned.ToList())
+                    if (holder.ID is { } id && !HolderAvatars.IsAvatarVisibleOnScreen(holder.Lat, holder.Lon))
+                        HolderAvatars.RemoveAvatar(id);
+                break;
+        }
+    }
+
+    /// <summary>Clears what the active drawer drew before another takes over.</summary>
+    public void SetActiveDrawer(Drawer drawer)
+    {
+        if (drawer == ActiveDrawer)
+            return;
+
+        ClearDrawer(ActiveDrawer);
+        ActiveDrawer = drawer;
+        PassBounds();
+    }
+
+    public void ClearDrawer(Drawer drawer)
+    {
+        switch (drawer)
+        {
+            case Drawer.LandDrawer:
+                ClearLands();
+                break;
+            case Drawer.PortfolioLandDrawer:
+                ClearPortfolioLands();
+                break;
+            case Drawer.AgregateDrawer:
+                LandAgregateDrawer.ClearObjects();
+                HolderAvatars.RemoveAllAvatars();
+                DeselectActiveObject();
+                break;
+            case Drawer.MayorRegionDrawer or Drawer.GovernorRegionDrawer:
+                MapRegionDrawer.ClearObjects();
+                RegionKingAvatars.RemoveAllAvatars();
+                DeselectActiveObject();
+                break;
+            case Drawer.PresidentRegionDrawer:
+                RegionKingAvatars.RemoveAllAvatars();
+                DeselectActiveObject();
+                break;
+        }
+        ActiveDrawer = Drawer.Null;
+    }
+
+    public void DeselectActiveObject()
+    {
+        switch (ActiveDrawer)
+        {
+            case Drawer.LandDrawer:
+                Popups.DisablePopup();
+                LandsDrawer.DeselectActiveLand();
+                break;
+            case Drawer.PortfolioLandDrawer:
+                Popups.DisablePopup();
+                break;
+            case Drawer.AgregateDrawer:
+                HolderAvatars.DeselectAvatar();
+                Popups.DisablePopup();
+                break;
+            case Drawer.MayorRegionDrawer or Drawer.GovernorRegionDrawer:
+                RegionKingAvatars.DeselectAvatar();
+                Popups.DisablePopup();
+                MapRegionDrawer.DeselectRegion();
+                break;
+            case Drawer.PresidentRegionDrawer:
+                Popups.DisablePopup();
+                RegionKingAvatars.DeselectAvatar();
+                break;
+        }
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        LandsDrawer.Serve(AbstractMap);
+        PortfolioLandsDrawer.Serve(AbstractMap);
+        LandAgregateDrawer.Serve(AbstractMap);
+        MapRegionDrawer.Serve(AbstractMap);
+        MapRegionDrawer.OnRegionDestroyed += RegionKingAvatars.RemoveAvatar;
+    }
+
+    protected override void OnEnable()
+    {
+        _quadTreeCamera.OnZoomChangeManually += RaiseZoomChangeManually;
+        _quadTreeCamera.OnTouchDown += DeselectActiveObject;
+        AbstractMap.OnZoomChange += HandleZoomChange;
+        AbstractMap.OnMapCenterChange += HandleCenterChange;
+        LandsDrawer.OnLandClick += HandleLandClick;
+        LandsDrawer.OnLandDestroy += ForgetLand;
+        PortfolioLandsDrawer.OnLandClick += HandleLandClick;
+        PortfolioLandsDrawer.OnLandDestroy += ForgetPortfolioLand;
+        Popups.OnBuyLandClick += HandleBuyClick;
+        Popups.OnShowPortfolioLandClick += HandleShowClick;
+        Popups.OnLandMakeofferClick += HandleMakeOfferClick;
+        Popups.OnShowCandidatesClick += HandleCandidatesClick;
+        Popups.OnHolderLandsClick += HandleHolderLandsClick;
+        RegionKingAvatars.OnClickAvatar += HandleKingClick;
+        HolderAvatars.OnClickAvatar += HandleHolderClick;
+    }
+
+    protected override void OnDisable()
+    {
+        _quadTreeCamera.OnZoomChangeManually -= RaiseZoomChangeManually;
+        _quadTreeCamera.OnTouchDown -= DeselectActiveObject;
+        AbstractMap.OnZoomChange -= HandleZoomChange;
+        AbstractMap.OnMapCenterChange -= HandleCenterChange;
+        LandsDrawer.OnLandClick -= HandleLandClick;
+        LandsDrawer.OnLandDestroy -= ForgetLand;
+        PortfolioLandsDrawer.OnLandClick -= HandleLandClick;
+        PortfolioLandsDrawer.OnLandDestroy -= ForgetPortfolioLand;
+        Popups.OnBuyLandClick -= HandleBuyClick;
+        Popups.OnShowPortfolioLandClick -= HandleShowClick;
+        Popups.OnLandMakeofferClick -= HandleMakeOfferClick;
+        Popups.OnShowCandidatesClick -= HandleCandidatesClick;
+        Popups.OnHolderLandsClick -= HandleHolderLandsClick;
+        RegionKingAvatars.OnClickAvatar -= HandleKingClick;
+        HolderAvatars.OnClickAvatar -= HandleHolderClick;
+    }
+
+    private static void Cache(Dictionary<string, MapLand> cache, List<MapLand> lands)
+    {
+        foreach (var land in lands)
+            cache.TryAdd(land.LandID, land);
+    }
+
+    private GeoBounds ViewportGeoBounds()
+    {
+        if (_viewport is { } viewport)
+            return GetViewportMapBounds(viewport);
+
+        Log.Error("Viewport is null. Returned screen bounds");
+        return GetScreenBounds();
+    }
+
+    private void PassBounds()
+    {
+        if (ActiveDrawer is not (Drawer.LandDrawer or Drawer.PortfolioLandDrawer or Drawer.AgregateDrawer))
+            return;
+
+        var bounds = ViewportGeoBounds();
+        switch (ActiveDrawer)
+        {
+            case Drawer.LandDrawer:
+                LandsDrawer.SetScreenBounds(bounds);
+                break;
+            case Drawer.PortfolioLandDrawer:
+                PortfolioLandsDrawer.SetScreenBounds(bounds);
+                break;
+            default:
+                LandAgregateDrawer.SetScreenBounds(bounds);
+                break;
+        }
+    }
+
+    private void RaiseZoomChangeManually(float zoom) => OnZoomChangeManually(zoom);
+
+    private void HandleZoomChange(float zoom)
+    {
+        PassBounds();
+        DeselectActiveObject();
+        OnChangeCenterOrZoom(AbstractMap.Center.Latitude, AbstractMap.Center.Longitude, zoom);
+        RegionKingAvatars.HandleOnZoomChange(zoom);
+        OnStopZoomChange(AbstractMap.Zoom);
+    }
+
+    private void HandleCenterChange(double lat, double lon)
+    {
+        PassBounds();
+        switch (ActiveDrawer)
+        {
+            case Drawer.LandDrawer:
+                LandsDrawer.RecalculatePosition(lat, lon);
+                break;
+            case Drawer.PortfolioLandDrawer:
+                PortfolioLandsDrawer.RecalculatePosition(lat, lon);
+                break;
+            case Drawer.AgregateDrawer:
+                LandAgregateDrawer.RecalculatePosition(lat, lon);
+                break;
+            case Drawer.MayorRegionDrawer or Drawer.GovernorRegionDrawer:
+                MapRegionDrawer.RecalculatePosition(lat, lon);
+                break;
+        }
+        OnChangeCenterOrZoom(lat, lon, AbstractMap.Zoom);
+        OnCenterStopChange(AbstractMap.Center.Latitude, AbstractMap.Center.Longitude);
+    }
+
+    private void ForgetLand(string landID) => _mapLands.Remove(landID);
+
+    private void ForgetPortfolioLand(string landID) => _mapPortfolioLands.Remove(landID);
+
+    private void HandleLandClick(string landID)
+    {
+        MapLand? land;
+        if (ActiveDrawer == Drawer.PortfolioLandDrawer)
+        {
+            if ((land = Cached(_mapPortfolioLands, landID)) is null)
+                return;
+            Popups.ShowPortfolioLandPopup(MapLand.MapLandToMapPortfolioLandPopup(land));
+        }
+        else if (ActiveDrawer == Drawer.LandDrawer)
+        {
+            if ((land = Cached(_mapLands, landID)) is null)
+                return;
+            ShowPopupByState(land);
+        }
+        else
+        {
+            return;
+        }
+
+        CenterMapToPoint(MapPopup.NorthMiddle(land.West, land.East, land.North), CurrentZoom, Mode.FLY_TO);
+    }
+
+    private static MapLand? Cached(Dictionary<string, MapLand> cache, string landID)
+    {
+        if (cache.TryGetValue(landID, out var land))
+            return land;
+
+        Log.Info("There is no cached land with ID " + landID);
+        return null;
+    }
+
+    private void ShowPopupByState(MapLand land)
+    {
+        switch (land.LandState)
+        {
+            case LandState.CanBuy or LandState.TooFar or LandState.CannotAfford or LandState.TaxOverload:
+                Popups.ShowBuyLandPopup(land);
+                break;
+            case LandState.Sold:
+                Popups.ShowMakeOfferLandPopup(MapLand.MapLandToMapPopupMakeOffer(land));
+                break;
+            case LandState.Owned:
+                Popups.ShowOwnedLandPopup(MapLand.MapLandToMapPortfolioLandPopup(land));
+                break;
+        }
+    }
+
+    private void HandleHolderClick(MapLandAgregateAvatar avatar)
+    {
+        Popups.ShowHolderPopup(avatar);
+        CenterMapToPoint(avatar.Position, CurrentZoom, Mode.FLY_TO);
+    }
+
+    private void HandleKingClick(RegionKingDetails king)
+    {
+        Popups.ShowRegionDetailsPopup(king);
+        if (king.PlayerTitle is PlayerKingTitle.Governor or PlayerKingTitle.Mayor)
+            MapRegionDrawer.SelectRegion(king.ShapeID);
+        CenterMapToPoint(king.Position, CurrentZoom, Mode.FLY_TO);
+    }
+
+    private void HandleBuyClick(string landID)
+    {
+        if (ActiveDrawer != Drawer.LandDrawer)
+            return;
+
+        if (_mapLands.TryGetValue(landID, out var land))
+            OnLandBuyPopupClick(land);
+        else
+            Log.Error("Unknown land ID: " + landID);
+    }
+
+    private void HandleShowClick(string landID)
+    {
+        var cache = ActiveDrawer switch
+        {
+            Drawer.PortfolioLandDrawer => _mapPortfolioLands,
+            Drawer.LandDrawer => _mapLands,
+            _ => null,
+        };
+        if (cache?.TryGetValue(landID, out var land) == true)
+            OnPortfolioLandPopupClick(land);
+    }
+
+    private void HandleMakeOfferClick(string landID)
+    {
+        if (ActiveDrawer != Drawer.LandDrawer)
+            return;
+
+        if (_mapLands.TryGetValue(landID, out var land))
+            OnLandMakeOfferPopupClick(land);
+        else
+            Log.Error("Cannot find land with ID " + landID + " in lands list");
+    }
+
+    private void HandleCandidatesClick(RegionKingDetails? region)
+    {
+        if (region is null)
+            Log.Error("Region details is null");
+        else
+            OnRegionInfoPopupClick(region);
+    }
+
+    private void HandleHolderLandsClick(MapLandAgregateAvatar avatar) =>
+        CenterMapToPoint(avatar.Position, HolderZoom, Mode.FLY_TO);
 }

@@ -1,0 +1,32 @@
+namespace Ostrevan.Client.Map.Lands;
+
+/// <summary>A land holder's picture over one of their boosted places.</summary>
+public sealed class HolderAvatarPrefab : AvatarOnMapPrefab<MapLandAgregateAvatar>
+{
+    public static readonly Template<HolderAvatarPrefab> Template = new(
+        "HolderAvatar",
+        prefab =>
+            Ui.Area(prefab.Picture("Content").AsObject(out prefab.contentWrapper).Hidden())
+                .Size(Size)
+                .Hidden()
+                .Add(prefab)
+    );
+
+    protected override int ResetOrder => -1;
+
+    public void SetupAvatar(MapLandAgregateAvatar avatar) => BaseSetupPrefab(avatar.ID, avatar, avatar.Position);
+}
+
+/// <summary>The holders of the land-owners level, one avatar for each owner.</summary>
+public sealed class HolderAvatarOnMapController : AvatarsOnMap<HolderAvatarPrefab, MapLandAgregateAvatar>
+{
+    protected override ITemplate<HolderAvatarPrefab> Template => HolderAvatarPrefab.Template;
+
+    public void SpawnAvatar(MapLandAgregateAvatar avatar)
+    {
+        if (Find(avatar.ID) is null)
+            Spawn().SetupAvatar(avatar);
+    }
+
+    public void UpdateFrameImage(string id, Sprite? frame) => Find(id)?.UpdateFrameImage(frame);
+}

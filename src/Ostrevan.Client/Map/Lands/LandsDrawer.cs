@@ -1,0 +1,205 @@
+using Ostrevan.Engine.Maps;
+using Ostrevan.Engine.World;
+
+namespace Ostrevan.Client.Map.Lands;
+
+/// <summary>Draws the lands of the buy level as quads with pins, keeps them on their places and lets one be selected.</summary>
+public sealed class LandsDrawer : Component
+{
+    public const float LandPositionY = 0.002f;
+    private const float ActiveLandOffset = 0.05f;
+
+    private readonly List<LandObject> _lands = [];
+    private AbstractMapFacade _abstractMap = null!;
+    private GeoPoint _previousMapCenter;
+    private GeoBounds _screenBounds;
+    private bool _isScreenBoundsSet;
+    private LandObject? _activeLandObject;
+    private WorldMesh? _spawnedActiveLand;
+
+    public event Action<string> OnLandClick = _ => { };
+    public event Action<string> OnLandDestroy = _ => { };
+
+    public IReadOnlyList<LandObject> Lands => _lands;
+    public string? SelectedLandID => _activeLandObject?.LandID;
+
+    public void Serve(AbstractMapFacade map) => _abstractMap = map;
+
+    public void SetScreenBounds(GeoBounds bounds) => (_screenBounds, _isScreenBoundsSet) = (bounds, true);
+
+    public void DrawLandsWithPins(List<MapLandDrawable> landsToDraw)
+    {
+        foreach (var land in landsToDraw)
+            DrawLandWithPin(land);
+        RemoveLandsNotVisibleOnScreen();
+    }
+
+    public void RecalculatePosition(double lat, double lon)
+    {
+        if (_lands.Count == 0)
+            return;
+
+        var displacement = LandGeometry.Displacement(_abstractMap, new(lat, lon), _previousMapCenter);
+        _previousMapCenter = new(lat, lon);
+        LandGeometry.MoveBack(_lands.Select(land => land.Node), displacement);
+    }
+
+    /// <summary>Destroys a land before letting it go, so that none lingers once it is off the list.</summary>
+    public void RemoveLandsNotVisibleOnScreen()
+    {
+        foreach (var land in _lands.Where(land => !IsLandVisible(land)).ToList())
+        {
+            DestroyLand(land);
+            _lands.Remove(land);
+        }
+    }
+
+    public void ClearObjects()
+    {
+        foreach (var land in _lands.ToList())
+            DestroyLand(land);
+        _lands.Clear();
+    }
+
+    public void DeselectActiveLand()
+    {
+        DestroyActiveLandObject();
+        _activeLandObject = null;
+    }
+
+    private static Color GetDefaultLandMaterial(LandState state) =>
+        state == LandState.Owned ? LandColors.Owned : LandColors.Land;
+
+    private static Color GetActiveLandMaterial(LandState state) =>
+        state switch
+        {
+            LandState.CanBuy => LandColors.CanBuy,
+            LandState.Sold => LandColors.Sold,
+            LandState.CannotAfford or LandState.TaxOverload => LandColors.CannotAfford,
+            _ => LandColors.TooFar,
+        };
+
+    private bool IsLandSpawned(string id) => _lands.Exists(land => land.LandID == id);
+
+    private void DrawLandWithPin(MapLandDrawable drawable)
+    {
+        if (IsLandSpawned(drawable.LandID))
+            return;
+
+        var land = new LandObject(drawable);
+        var mesh = LandGeometry.Shape(
+            land.LandID,
+            this,
+            LandGeometry.Quad(_abstractMap, land.West, land.South, land.East, land.North),
+            LandGeometry.QuadTriangles,
+            GetDefaultLandMaterial(land.LandState),
+            LandPositionY
+        );
+        land.Node = mesh.Object;
+        AddPinToLand(land);
+        _previousMapCenter = _abstractMap.Center;
+        _lands.Add(land);
+    }
+
+    private void AddPinToLand(LandObject land)
+    {
+        if (!land.Node.IsAlive())
+        {
+            Log.Error("Cannot spawn pin without spawned land object.");
+            return;
+        }
+
+        var pin = land.SpawnedPinObject = LandPinPrefab.Template.Instantiate(land.Node);
+        pin.SetupLand(LandObjectToBuyLandPin(land));
+        pin.OnPinClick += HandleOnLandClick;
+        // The land's node stands at the world origin, so its own units are still those of the world.
+        pin.Transform.LocalPosition = LandGeometry.Ground(_abstractMap, land.Center, LandPositionY + 0.002f);
+    }
+
+    private static MapBuyLandPin LandObjectToBuyLandPin(LandObject land) =>
+        new(land.LandID, land.PriceCoins, land.LandState, land.BaseValue, land.Tax);
+
+    private bool IsLandVisible(LandObject land)
+    {
+        if (!_isScreenBoundsSet)
+        {
+            Log.Error("Screen bounds need to be set");
+            return false;
+        }
+
+        return _screenBounds.South <= land.Center.Latitude + land.Size.Latitude
+            && _screenBounds.North >= land.Center.Latitude - land.Size.Latitude
+            && _screenBounds.West <= land.Center.Longitude + land.Size.Longitude
+            && _screenBounds.East >= land.Center.Longitude - land.Size.Longitude;
+    }
+
+    private void DestroyLand(LandObject land)
+    {
+        if (!_lands.Contains(land))
+            return;
+
+        if (_activeLandObject == land)
+            DeselectActiveLand();
+        OnLandDestroy(land.LandID);
+        land.Node?.Destroy();
+    }
+
+    private void HandleOnLandClick(string id)
+    {
+        if (_lands.Find(land => land.LandID == id) is not { } land)
+            return;
+
+        SelectLand(land);
+        OnLandClick(id);
+    }
+
+    private void SelectLand(LandObject land)
+    {
+        var previous = _activeLandObject;
+        DeselectActiveLand();
+        if (previous?.LandID == land.LandID || land.LandState is LandState.Owned or LandState.Portfolio)
+            return;
+
+        _activeLandObject = land;
+        var (width, height) = (land.East - land.West, land.North - land.South);
+        _spawnedActiveLand = LandGeometry.Shape(
+            land.LandID + "_ActiveMesh",
+            land.Node!,
+            LandGeometry.Quad(
+                _abstractMap,
+                land.West - ActiveLandOffset * width,
+                land.South - ActiveLandOffset * height,
+                land.East + ActiveLandOffset * width,
+                land.North + ActiveLandOffset * height
+            ),
+            LandGeometry.QuadTriangles,
+            GetActiveLandMaterial(land.LandState),
+            0.001f
+        );
+    }
+
+    private void DestroyActiveLandObject()
+    {
+        if (_spawnedActiveLand.IsAlive())
+            _spawnedActiveLand.Object.Destroy();
+        _spawnedActiveLand = null;
+    }
+
+    /// <summary>The drawer's record of one drawn land.</summary>
+    public sealed class LandObject(MapLandDrawable land) : IMapLandDrawable, IMapBuyLandPin
+    {
+        public string LandID { get; } = land.LandID;
+        public double West { get; } = land.West;
+        public double South { get; } = land.South;
+        public double East { get; } = land.East;
+        public double North { get; } = land.North;
+        public GeoPoint Center => new(South + (North - South) * 0.5, West + (East - West) * 0.5);
+        public GeoPoint Size => new(Math.Abs(North - South), Math.Abs(East - West));
+        public LandState LandState { get; set; } = land.LandState;
+        public long PriceCoins { get; } = land.PriceCoins;
+        public long BaseValue { get; } = land.BaseValue;
+        public double Tax { get; } = land.Tax;
+        public SceneObject? Node { get; set; }
+        public LandPinPrefab? SpawnedPinObject { get; set; }
+    }
+}

@@ -1,0 +1,88 @@
+using System.Globalization;
+using Ostrevan.Client.Map.Overlay;
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.Map.Lands;
+
+/// <summary>What every popup on the land map can be asked.</summary>
+public interface IDisable
+{
+    string? ID { get; }
+
+    void Disable();
+}
+
+/// <summary>
+/// A small card over the map that hangs from a point of the globe, with the price or value of what was tapped and at most
+/// one button. Its body shows a few frames after it is set up, once its anchor has placed it.
+/// </summary>
+public abstract class MapPopup : Component, IDisable
+{
+    public const float Width = 176;
+
+    protected UIFollowWorldPosition followWorldPosition = null!;
+    protected SceneObject contentObject = null!;
+    private Routine? _showing;
+
+    public abstract string? ID { get; }
+    public bool IsContentShown => Object.IsActive && contentObject.IsActive;
+    public UIFollowWorldPosition Follower => followWorldPosition;
+    protected abstract int FramesBeforeShowing { get; }
+
+    public virtual void Disable()
+    {
+        _showing?.Stop();
+        contentObject.SetActive(false);
+        SetActive(false);
+    }
+
+    /// <summary>The money texts of the map: a dollar and the compact figure.</summary>
+    public static string Money(long amount) => "$" + StringFormat.ToKMBTQ(amount);
+
+    /// <summary>The middle of a land's northern edge, where its popup hangs.</summary>
+    public static GeoPoint NorthMiddle(double west, double east, double north) =>
+        new(north, west + (east - west) * 0.5);
+
+    protected static string Localized(string key) => MapQuendrixController.GetLocalizedValue(key) ?? key;
+
+    protected static string Multiplied(string key, double multiplier) =>
+        string.Format(
+            CultureInfo.InvariantCulture,
+            "{0}: x{1}",
+            Localized(key).ToUpper(CultureInfo.CurrentCulture),
+            multiplier
+        );
+
+    protected void Show(GeoPoint anchor)
+    {
+        followWorldPosition.SetLatLonPosition(anchor);
+        SetActive(true);
+        contentObject.SetActive(false);
+        _showing?.Stop();
+        _showing = StartRoutine(async token =>
+        {
+            await Wait.Frames(Math.Max(FramesBeforeShowing, 1), token);
+            contentObject.SetActive(true);
+        });
+    }
+
+    /// <summary>The popup's frame: a card above its anchor, with a small point beneath.</summary>
+    protected static SceneObject Card(MapPopup popup, string name, params Node?[] children) =>
+        Ui.Area(
+                Ui.Lines(
+                        Ui.Column(children).Gap(4).Pad(Ui.Margin, 10).OnCard().Width(Width).Named("Card"),
+                        Ui.Art("lands/popup_point", 16, 8)
+                    )
+                    .Justify(Align.Center)
+                    .Pin(Anchor.Bottom)
+                    .Named("Content")
+                    .AsObject(out popup.contentObject)
+            )
+            .Named(name)
+            .Size(0)
+            .Pin(Anchor.BottomLeft)
+            .With(new UIFollowWorldPosition(), out popup.followWorldPosition)
+            .Hidden()
+            .Add(popup)
+            .Object;
+}

@@ -1,0 +1,46 @@
+namespace Ostrevan.Client.Map.Lands.Popups;
+
+/// <summary>A region's king: their name, title and region, and what their lands there are worth.</summary>
+public sealed class RegionDetailsPopup : MapPopup
+{
+    private Label nameTxt = null!;
+    private Label titleTxt = null!;
+    private Label priceTxt = null!;
+    private RegionKingDetails? _regionDetails;
+
+    public event Action<RegionKingDetails?> OnShowCandidatesClick = _ => { };
+
+    public static readonly Template<RegionDetailsPopup> Template = new(
+        "RegionDetailsPopup",
+        popup =>
+            Card(
+                popup,
+                "RegionDetailsPopup",
+                Ui.Label(TextStyle.Strong).Centered().Named("Name").As(out popup.nameTxt),
+                Ui.Label(TextStyle.Caption).Centered().Lines(2).Named("Title").As(out popup.titleTxt),
+                Ui.Label(TextStyle.Amount).Centered().Named("Price").As(out popup.priceTxt),
+                Ui.Button("quendrix.popup.candidates").Named("ShowCandidatesButton").OnClick(popup.HandleShowCandidates)
+            )
+    );
+
+    public override string? ID => _regionDetails?.ShapeID;
+    public string Title => titleTxt.Text;
+    protected override int FramesBeforeShowing => 3;
+
+    public void Setup(RegionKingDetails region)
+    {
+        _regionDetails = region;
+        nameTxt.Text = region.PlayerName ?? "";
+        titleTxt.Text = $"{region.PlayerTitleText} {region.RegionName}";
+        priceTxt.Text = Money(region.RegionValue);
+        Show(region.Position);
+    }
+
+    private void HandleShowCandidates()
+    {
+        if (_regionDetails is null)
+            Disable();
+        else
+            OnShowCandidatesClick(_regionDetails);
+    }
+}

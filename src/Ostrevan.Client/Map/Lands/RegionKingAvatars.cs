@@ -1,0 +1,102 @@
+namespace Ostrevan.Client.Map.Lands;
+
+/// <summary>A king's picture with a plate of their name, and for a president also their title and country.</summary>
+public sealed class RegionKingAvatarPrefab : AvatarOnMapPrefab<RegionKingDetails>
+{
+    private SceneObject nameAndTitlePlate = null!;
+    private Label nameTxt = null!;
+    private Label titleTxt = null!;
+
+    public static readonly Template<RegionKingAvatarPrefab> Template = new(
+        "RegionKingAvatar",
+        prefab =>
+            Ui.Area(
+                    Ui.Lines(
+                            prefab.Picture("Picture").Pin(Anchor.Center),
+                            Ui.Lines(
+                                    Ui.Label(TextStyle.Chip)
+                                        .Colored(Role.OnDark)
+                                        .Centered()
+                                        .Named("Name")
+                                        .As(out prefab.nameTxt),
+                                    Ui.Label(TextStyle.Chip with { Weight = 500 })
+                                        .Colored(Role.OnDark)
+                                        .Centered()
+                                        .Named("Title")
+                                        .As(out prefab.titleTxt)
+                                )
+                                .Pad(8, 2)
+                                .On(Role.Toolbar, 8, 0.9f)
+                                .Width(Size * 2.4f)
+                                .Named("NameAndTitlePlate")
+                                .AsObject(out prefab.nameAndTitlePlate)
+                        )
+                        .Justify(Align.Center)
+                        .Named("Content")
+                        .AsObject(out prefab.contentWrapper)
+                        .Hidden()
+                        .Pin(Anchor.Top)
+                )
+                .Size(Size)
+                .Hidden()
+                .Add(prefab)
+    );
+
+    public bool IsWithPlate { get; private set; }
+    public bool IsPlateShown => nameAndTitlePlate.IsActive;
+    public string Name => nameTxt.Text;
+    public string? Title => titleTxt.Object.IsActive ? titleTxt.Text : null;
+    protected override int ResetOrder => -3;
+
+    public void SetupAvatarWithName(RegionKingDetails details, bool withTitle)
+    {
+        BaseSetupPrefab(details.ShapeID, details, details.Position);
+        IsWithPlate = true;
+        titleTxt.SetActive(withTitle);
+        titleTxt.Text = withTitle ? $"{details.PlayerTitleText} {details.RegionName}" : "";
+        nameTxt.Text = details.PlayerName ?? "";
+        SetPlateActive(true);
+    }
+
+    public void SetPlateActive(bool active) => nameAndTitlePlate.SetActive(active);
+
+    public override void DisableAvatar()
+    {
+        base.DisableAvatar();
+        SetPlateActive(false);
+    }
+}
+
+/// <summary>The kings of the mayor, governor and president levels.</summary>
+public sealed class RegionKingAvatarOnMapController : AvatarsOnMap<RegionKingAvatarPrefab, RegionKingDetails>
+{
+    /// <summary>At this zoom and further out, the plates are hidden.</summary>
+    public float ZoomToDisablePlates { get; init; } = 3.5f;
+
+    protected override ITemplate<RegionKingAvatarPrefab> Template => RegionKingAvatarPrefab.Template;
+
+    public void SetupAvatarWithName(RegionKingDetails details)
+    {
+        if (Find(details.ShapeID) is null)
+            Spawn().SetupAvatarWithName(details, withTitle: false);
+    }
+
+    public void SetupPresidentAvatarWithNameAndTitle(RegionKingDetails details, float zoom)
+    {
+        if (Find(details.ShapeID) is { } shown)
+        {
+            shown.UpdateAvatarImage(details.AvatarSprite);
+            return;
+        }
+
+        var avatar = Spawn();
+        avatar.SetupAvatarWithName(details, withTitle: true);
+        avatar.SetPlateActive(zoom > ZoomToDisablePlates);
+    }
+
+    public override void HandleOnZoomChange(float zoom)
+    {
+        foreach (var avatar in Spawned.Where(avatar => avatar.IsWithPlate))
+            avatar.SetPlateActive(zoom > ZoomToDisablePlates);
+    }
+}

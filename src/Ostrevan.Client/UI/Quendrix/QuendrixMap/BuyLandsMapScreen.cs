@@ -1,0 +1,407 @@
+using Ostrevan.Client.Auxiliary.Pictures;
+using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Map.Shapes;
+using Ostrevan.Client.Models.Lands;
+using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.Services.Player;
+
+namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
+
+/// <summary>
+/// The Buy tab: for the map's level it loads what lies in view and draws it, lands with their state for the player,
+/// holders, or kings, with their pictures. A newer load drops the answer of an older one.
+/// </summary>
+public sealed class BuyLandsMapScreen : View
+{
+    private CancellationTokenSource _cts = new();
+    private ImageDownloader? _imageDownloader;
+    private IToast? _activeToast;
+
+    public MapQuendrixController? MapController { get; set; }
+
+    private static IQuendrixService Lands => Service<IQuendrixService>();
+    private static QuendrixConfig QuendrixConfig => GetConfig<QuendrixConfig>();
+
+    public async Task<object?> LoadDataToMap(ViewBounds bounds, double playerLat, double playerLon, ZoomLevel zoomLevel)
+    {
+        _cts.Cancel();
+        var source = _cts = new CancellationTokenSource();
+        return zoomLevel switch
+        {
+            ZoomLevel.BuyLand => await LoadBuyLandZoomData(source, bounds, playerLat, playerLon),
+            ZoomLevel.LandsOwner => await LoadLandsAggregatesZoomData(source),
+            ZoomLevel.Mayor => await LoadKingsZoomData(source, KingsRegionZoomLevel.Mayor),
+            ZoomLevel.Governor => await LoadKingsZoomData(source, KingsRegionZoomLevel.Governor),
+            ZoomLevel.President => await LoadPresidentZoomData(source),
+            _ => null,
+        };
+    }
+
+    public void DrawDataOnMap(object? dataToDraw, ZoomLevel zoomLevel)
+    {
+        switch (dataToDraw)
+        {
+            case LandsResult lands:
+                DrawLandBuyLandZoomData(lands);
+                break;
+            case LandAggregates aggregates:
+                DrawLandsAgregatesZoomData(aggregates);
+                break;
+            case KingsRegionLevel kings when zoomLevel is ZoomLevel.Mayor or ZoomLevel.Governor:
+                DrawKingsZoomLevelData(
+                    kings,
+                    zoomLevel == ZoomLevel.Mayor ? PlayerKingTitle.Mayor : PlayerKingTitle.Governor
+                );
+                break;
+            case KingsRegionLevel:
+                Log.Error($"Not matched data type of KingRegionlevel to zoom level {zoomLevel}");
+                break;
+            case List<RegionKingDetails> presidents:
+                DrawPresidentZoomLevelData(presidents, MapController?.Zoom ?? 0);
+                break;
+            default:
+                Log.Error($"Unsupported payload! {dataToDraw}");
+                break;
+        }
+    }
+
+    public void ClearData(ZoomLevel zoomLevel)
+    {
+        _cts.Cancel();
+        _imageDownloader?.CancelDownload();
+        var drawer = zoomLevel switch
+        {
+            ZoomLevel.BuyLand => Drawer.LandDrawer,
+            ZoomLevel.LandsOwner => Drawer.AgregateDrawer,
+            ZoomLevel.Mayor => Drawer.MayorRegionDrawer,
+            ZoomLevel.Governor => Drawer.GovernorRegionDrawer,
+            ZoomLevel.President => Drawer.PresidentRegionDrawer,
+            _ => Drawer.Null,
+        };
+        if (drawer != Drawer.Null)
+            MapController?.ClearDrawer(drawer);
+    }
+
+    /// <summary>What a land is to the player. Its tax takes no part.</summary>
+    public static LandState SetLandType(
+        string? ownerID,
+        DateTime? transactionDate,
+        long price,
+        bool landTooFar,
+        double tax,
+        string? playerID,
+        long cash
+    )
+    {
+        if (landTooFar)
+            return LandState.TooFar;
+        if (transactionDate is not null)
+        {
+            if (string.IsNullOrEmpty(ownerID))
+                return LandState.Null;
+            return ownerID == playerID ? LandState.Owned : LandState.Sold;
+        }
+        return cash < price ? LandState.CannotAfford : LandState.CanBuy;
+    }
+
+    protected override void OnEnable() => _cts = new CancellationTokenSource();
+
+    protected override void OnDisable()
+    {
+        _cts.Cancel();
+        _imageDownloader?.CancelDownload();
+    }
+
+    private static T? ContentOrPopup<T, TError>(HttpResponseWithContent<T, TError> answer)
+        where TError : struct, Enum
+    {
+        if (answer.HasNoErrors)
+            return answer.Content;
+
+        Popups.ShowInfo(answer.UserFacingErrorMessage);
+        return default;
+    }
+
+    private static async Task<LandsResult?> GetLands(ViewBounds bounds, double playerLat, double playerLon) =>
+        ContentOrPopup(
+            await Lands.GetTiles(
+                bounds.South + (bounds.North - bounds.South) * 0.5,
+                bounds.West + (bounds.East - bounds.West) * 0.5,
+                playerLat,
+                playerLon,
+                null
+            )
+        );
+
+    private async Task<LandAggregates?> GetKingsLandLevel()
+    {
+        var bounds = MapController!.GetViewportBounds();
+        return ContentOrPopup(await Lands.GetLandAgregates(bounds.West, bounds.South, bounds.East, bounds.North, null));
+    }
+
+    private async Task<KingsRegionLevel?> GetKingsRegionLevel(KingsRegionZoomLevel level)
+    {
+        var bounds = MapController!.GetViewportBounds();
+        return ContentOrPopup(await Lands.GetKings(bounds.West, bounds.South, bounds.East, bounds.North, level, null));
+    }
+
+    private async Task<object?> LoadBuyLandZoomData(
+        CancellationTokenSource source,
+        ViewBounds bounds,
+        double playerLat,
+        double playerLon
+    )
+    {
+        var answer = await GetLands(bounds, playerLat, playerLon);
+        if (source.IsCancellationRequested || answer is not { Lands.Count: > 0 })
+            return null;
+
+        DrawLandBuyLandZoomData(answer);
+        return answer;
+    }
+
+    private async Task<object?> LoadLandsAggregatesZoomData(CancellationTokenSource source)
+    {
+        var answer = await GetKingsLandLevel();
+        if (source.IsCancellationRequested || answer is null)
+            return null;
+
+        if (answer.Kings.Count == 0)
+        {
+            ShowToastNoDataFound(Texts.Get("alert.message.quendrix.no.land.owners.here"));
+            return null;
+        }
+
+        DrawLandsAgregatesZoomData(answer);
+        return answer;
+    }
+
+    private async Task<object?> LoadKingsZoomData(CancellationTokenSource source, KingsRegionZoomLevel level)
+    {
+        var answer = await GetKingsRegionLevel(level);
+        if (source.IsCancellationRequested || answer is null)
+            return null;
+
+        DrawKingsZoomLevelData(
+            answer,
+            level == KingsRegionZoomLevel.Mayor ? PlayerKingTitle.Mayor : PlayerKingTitle.Governor
+        );
+        return answer;
+    }
+
+    private async Task<object?> LoadPresidentZoomData(CancellationTokenSource source)
+    {
+        KingsRegionLevel? answer = null;
+        try
+        {
+            answer = await GetKingsRegionLevel(KingsRegionZoomLevel.President);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while getting kings region level of presidents: {exception}");
+        }
+
+        if (source.IsCancellationRequested || answer?.Kings is not { } kings)
+            return null;
+
+        if (kings.Count == 0)
+        {
+            ShowToastNoDataFound(Texts.Get("alert.message.quendrix.no.kings.here"));
+            return null;
+        }
+
+        var presidents = kings.ConvertAll(king => SingleKingToRegionKingDetails(king, PlayerKingTitle.President));
+        DrawPresidentZoomLevelData(presidents, MapController?.Zoom ?? 0);
+        return presidents;
+    }
+
+    private void DrawLandBuyLandZoomData(LandsResult result)
+    {
+        if (MapController is not { } map)
+            return;
+
+        var lands = LandsResult.ToMapModel_MapLandList(result);
+        StartDownloads(lands);
+        var profile = Service<IUserProfileService>();
+        var cash = profile.BalanceObservable.Value?.Cash ?? 0;
+        foreach (var land in lands)
+        {
+            land.LandState = SetLandType(
+                land.OwnerID,
+                land.TransactionDate,
+                land.Price,
+                land.LandTooFar,
+                land.Tax,
+                profile.ID,
+                cash
+            );
+            land.AvatarSprite = GetAvatarSprite(land, land.LandID, map.UpdateBuyLandsAvatar);
+            land.FrameSprite = GetFrameSprite(land);
+        }
+        map.SetupBuyLands(lands);
+    }
+
+    private void DrawLandsAgregatesZoomData(LandAggregates result)
+    {
+        if (MapController is not { } map)
+            return;
+
+        map.RemoveAvatarsNotVisibleOnScreen();
+        var aggregates = LandAggregates.KingsLandZoomLevelToLandAgregates(result.Kings);
+        map.DrawLandAgregates(aggregates);
+        var avatars = new List<MapLandAgregateAvatar>();
+        foreach (var aggregate in aggregates)
+        {
+            aggregate.FrameSprite = GetFrameSprite(aggregate);
+            avatars.AddRange(
+                aggregate
+                    .Boosts.Where(boost => boost.BoostValue >= QuendrixConfig.MinBoostToShowAvatar)
+                    .Select(boost => new MapLandAgregateAvatar
+                    {
+                        ID = aggregate.ID,
+                        Position = new(boost.Lat, boost.Lon),
+                        PlayerName = aggregate.PlayerName,
+                        Value = aggregate.TotalValue,
+                        PlayerLevel = aggregate.PlayerLevel,
+                        AvatarID = aggregate.AvatarID,
+                        AvatarSprite = aggregate.AvatarSprite,
+                        AvatarURL = aggregate.AvatarURL,
+                        FrameID = aggregate.FrameID,
+                        FrameSprite = aggregate.FrameSprite,
+                    })
+            );
+        }
+        StartDownloads(aggregates);
+        foreach (var avatar in avatars)
+        {
+            avatar.AvatarSprite = GetAvatarSprite(avatar, avatar.ID, map.UpdateAvatarImage);
+            map.SpawnAvatar(avatar);
+        }
+    }
+
+    private void DrawKingsZoomLevelData(KingsRegionLevel result, PlayerKingTitle title)
+    {
+        if (MapController is not { } map)
+            return;
+
+        if (result.Kings.Count == 0)
+        {
+            ShowToastNoDataFound(Texts.Get("alert.message.quendrix.no.kings.here"));
+            return;
+        }
+
+        var drawer = title == PlayerKingTitle.Mayor ? Drawer.MayorRegionDrawer : Drawer.GovernorRegionDrawer;
+        map.DrawRegion(result.Kings.ConvertAll(MapShape (king) => king.SingleShape), drawer);
+        var kings = result.Kings.ConvertAll(king => SingleKingToRegionKingDetails(king, title));
+        map.RemoveAvatarsNotVisibleOnScreen();
+        StartDownloads(kings);
+        foreach (var king in kings)
+        {
+            king.AvatarSprite = GetAvatarSprite(king, king.ShapeID, map.UpdateAvatarImage);
+            king.FrameSprite = GetFrameSprite(king);
+            map.SpawnAvatarWithName(king);
+        }
+    }
+
+    private void DrawPresidentZoomLevelData(List<RegionKingDetails> presidents, float zoom)
+    {
+        if (MapController is not { } map)
+            return;
+
+        map.SetActiveDrawer(Drawer.PresidentRegionDrawer);
+        map.RemoveAvatarsNotVisibleOnScreen();
+        StartDownloads(presidents);
+        foreach (var king in presidents)
+        {
+            king.AvatarSprite = GetAvatarSprite(king, king.ShapeID, map.UpdateAvatarImage);
+            king.FrameSprite = GetFrameSprite(king);
+            map.SpawnAvatarWithNameAndTitle(king, zoom);
+        }
+    }
+
+    private static RegionKingDetails SingleKingToRegionKingDetails(SingleKingRegionLevel king, PlayerKingTitle title) =>
+        SingleKingRegionLevel.ToRegionKingDetails(
+            king,
+            title,
+            Texts.Get("title." + title.ToString().ToLowerInvariant())
+        );
+
+    /// <summary>Each distinct photo once, and only for those without a catalogue avatar or a picture.</summary>
+    private void StartDownloads(IEnumerable<IAvatar> records)
+    {
+        var requests = new List<IHttpRequest>();
+        var seen = new HashSet<string>();
+        foreach (var record in records)
+        {
+            if (string.IsNullOrEmpty(record.AvatarURL) || !seen.Add(record.AvatarURL))
+                continue;
+            if (
+                string.IsNullOrEmpty(record.AvatarID)
+                && record.AvatarSprite is null
+                && Uri.IsWellFormedUriString(record.AvatarURL, UriKind.Absolute)
+            )
+                requests.Add(GameSession.ServerConnection.CreateImageRequest(record.AvatarURL, null));
+        }
+        _imageDownloader = new ImageDownloader(requests);
+        _imageDownloader.BeginDownload();
+    }
+
+    private Sprite? GetAvatarSprite(IAvatar record, string id, Action<string, Sprite?> callback)
+    {
+        if (record.AvatarSprite is { } held)
+            return held;
+        if (!string.IsNullOrEmpty(record.AvatarID) && GetConfig<PlayerAvatarsConfigBridge>() is var avatars)
+            return avatars.GetAvatarSpriteByID(record.AvatarID);
+        if (_imageDownloader is not { } downloader || string.IsNullOrEmpty(record.AvatarURL))
+            return null;
+
+        var uri = new Uri(record.AvatarURL);
+        if (downloader.DownloadedImages.TryGetValue(uri, out var texture))
+            return Images.TextureToSprite(texture);
+
+        downloader.OnImageDownloaded += Arrived;
+        return null;
+
+        void Arrived(object? sender, CompletedHttpImageRequest image)
+        {
+            if (image.Url != uri)
+                return;
+
+            record.AvatarSprite = Images.TextureToSprite(image.Texture);
+            callback(id, record.AvatarSprite);
+            downloader.OnImageDownloaded -= Arrived;
+        }
+    }
+
+    private static Sprite? GetFrameSprite(IFrame record)
+    {
+        if (record.FrameSprite is { } held)
+            return held;
+        if (string.IsNullOrEmpty(record.FrameID))
+            return null;
+
+        var frames = GetConfig<PlayerFramesConfigBridge>();
+        return frames.GetFrameByID(record.FrameID) switch
+        {
+            { FrameType: PlayerFramesConfig.FrameType.LevelFrame } frame => frames.GetFrameSpriteByLevel(
+                frame,
+                record.PlayerLevel
+            ),
+            { } frame => frame.FrameImages.FirstOrDefault(),
+            null => frames.GetDefaultFrameSprite(record.PlayerLevel),
+        };
+    }
+
+    private void ShowToastNoDataFound(string message)
+    {
+        if (_activeToast is { } shown)
+            shown.CloseToast();
+        var toast = _activeToast = Toasts.ShowBottom(message, ttl: 3);
+        if (toast is not null)
+            toast.OnClose += (_, _) =>
+            {
+                if (_activeToast == toast)
+                    _activeToast = null;
+            };
+    }
+}

@@ -1,0 +1,70 @@
+using Ostrevan.Client.UI.Widgets.Tabs;
+using Ostrevan.Engine.World;
+
+namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
+
+public sealed partial class QuendrixMapScreen
+{
+    [RegisterAs(ScreenIdentifier.QuendrixMap)]
+    public static readonly Template<QuendrixMapScreen> Template = new(
+        "QuendrixMapScreen",
+        screen =>
+            Ui.MenuScreen(
+                screen,
+                QuendrixMapToolbar
+                    .Create(screen.TranslatableScreenNameKey = "menu.quendrix")
+                    .As(out screen.toolbar)
+                    .Set(bar => screen.topBar = bar),
+                Ui.Row(
+                        Tab("quendrix.tab.buy", Glyph.MapMarkerRadiusOutline, 0).As(out screen.tabLayoutBuyLand),
+                        Tab("menu.lands.portfolio", Glyph.BriefcaseOutline, 1).As(out screen.tabLayoutPortfolio)
+                    )
+                    .Gap(0)
+                    .Height(44)
+                    .On(Role.Toolbar)
+                    .Named("QuendrixTabLayout")
+                    .AsObject(out screen.topPanel),
+                Ui.MapWindow(
+                        Ui.Button("quendrix.get.data")
+                            .Named("GetDataButton")
+                            .Pin(Anchor.Top, y: -12)
+                            .As(out screen.getDataButton)
+                            .OnClick(screen.HandleGetDataButton),
+                        Ui.Spinner(size: 28).Named("Loader").Pin(Anchor.TopLeft, 16, -16).As(out screen.loaderImage),
+                        ZoomLevelSliderController.Create().Pin(Anchor.Right, -10, 20).As(out screen.zoomLevelSlider),
+                        Ui.RoundButton(Glyph.CrosshairsGps, Role.Card, size: 48)
+                            .Named("CenterButton")
+                            .Pin(Anchor.BottomRight, -16, 24)
+                            .OnClick(screen.HandleOnPlayerPositionCenterMapClickButton),
+                        PortfolioMapScreen
+                            .Create()
+                            .As(out screen.portfolioMapScreen)
+                            .Fill()
+                            .AsObject(out screen.portfolioUI)
+                            .Hidden(),
+                        new BuyLandsMapScreen().Named("BuyLandsMapScreen").As(out screen.buylandMapScreen)
+                    )
+                    .As(out screen.mapWindow),
+                QuendrixTutorialController.Create().As(out screen.quendrixTutorialController)
+            )
+    );
+
+    private QuendrixMapToolbar toolbar;
+    private Node topBar;
+    private SceneObject topPanel;
+    private TabLayoutElement tabLayoutBuyLand;
+    private TabLayoutElement tabLayoutPortfolio;
+    private CameraWindow mapWindow;
+    private TextButton getDataButton;
+    private Loader loaderImage;
+    private ZoomLevelSliderController zoomLevelSlider;
+    private PortfolioMapScreen portfolioMapScreen;
+    private SceneObject portfolioUI;
+    private BuyLandsMapScreen buylandMapScreen;
+    private QuendrixTutorialController quendrixTutorialController;
+
+    private static TabLayoutElement Tab(string key, Glyph glyph, int index) =>
+        TabLayoutElement
+            .Template.Build()
+            .Set(tab => tab.Setup(new(key, null!) { TabIcon = Sprite.Glyph(glyph) }, index));
+}

@@ -1,0 +1,589 @@
+using Ostrevan.Client.Map;
+using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Models.Lands;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.GPS;
+using Ostrevan.Client.Services.Maps;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Utils;
+using Ostrevan.Client.UI.Widgets.Menu;
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
+
+using Mode = MapController.Mode;
+
+/// <summary>
+/// The land-tile mode's map, with its Buy and Portfolio tabs and its five levels. Data is loaded on entry, on a tab
+/// switch and on the get-data button, which shows once the map has moved far enough or changed level.
+/// </summary>
+public sealed partial class QuendrixMapScreen : MenuScreen
+{
+    public const string VisitedKey = "visited_quendrix";
+    private const float DefaultMapZoom = 4.9f;
+    private const int DelayAskForPermissionMS = 200;
+    private const float TabFontGrowth = 1.15f;
+    private const float TabFontSeconds = 0.1f;
+
+    private MapQuendrixController? _mapController;
+    private MapTab _currentTab = MapTab.Buy;
+    private (double Lat, double Lon) _lastFetcheDataCenter;
+    private ScreenPayload? _screenPayload;
+    private QuendrixMapSetting? _quendrixMapSetting;
+    private object? _cachedDataToDraw;
+    private bool _isMapEventsAttatched;
+    private GeoPoint? _currentLocation;
+    private bool _isFetchInProgress;
+    private bool _isFollowingLocation;
+
+    public MapQuendrixController? Map => _mapController;
+    public MapTab CurrentTab => _currentTab;
+    public ZoomLevelSliderController Slider => zoomLevelSlider;
+    public QuendrixMapSetting? Setting => _quendrixMapSetting;
+    public object? CachedData => _cachedDataToDraw;
+    public bool IsGetDataShown => getDataButton.Object.IsActive;
+
+    protected override IScreenPayload? MenuPayload => _screenPayload;
+
+    private static IMapQuendrixService Pool => Service<IMapQuendrixService>();
+    private static int InitialTabFontSize => (int)(TextStyle.SmallButton.Size * Ui.Dp);
+
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        _screenPayload = payload as ScreenPayload;
+        GetMapInstance();
+        Service<IUserProfileService>().GetPlayerBalance(Cts).Forget();
+        ApplyListVisibility(_screenPayload?.GetMapSetting);
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        Track.Event("display_quendrix");
+        Enter(RenewCts()).Forget();
+        Track.Event("display_map", ("source_screen", "buyland"));
+    }
+
+    public override void OnWillExit()
+    {
+        base.OnWillExit();
+        RenewCts().Cancel();
+        _isFollowingLocation = false;
+        buylandMapScreen.MapController = null;
+        portfolioMapScreen.ReleaseMapController();
+    }
+
+    public void HandleOnBuyLandTabClick() => SwitchTab(MapTab.Buy);
+
+    public void HandleOnPortfolioTabClick() => SwitchTab(MapTab.Portfolio);
+
+    public void HandleOnPlayerPositionCenterMapClickButton() => _mapController?.CenterToPlayer();
+
+    public void HandleGetDataButton()
+    {
+        if (_isFetchInProgress)
+            return;
+
+        getDataButton.SetActive(false);
+        LoadDataToMapCurrentCenter();
+    }
+
+    protected override void Awake()
+    {
+        getDataButton.SetActive(false);
+        loaderImage.SetActive(false);
+        if (GameSession.Configuration.GetConfig<QuendrixConfig>() is { } config)
+            zoomLevelSlider.SetZoomLevelsFromConfig(config);
+        if (IsTabletDisplay())
+            toolbar.ShowMenuButton(false);
+        tabLayoutBuyLand.OnClick += _ => HandleOnBuyLandTabClick();
+        tabLayoutPortfolio.OnClick += _ => HandleOnPortfolioTabClick();
+    }
+
+    protected override void Start()
+    {
+        toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+        if (PreferenceStore.Current.GetInt(VisitedKey) == 0)
+        {
+            quendrixTutorialController.SetActiveTutorial(true);
+            PreferenceStore.Current.SetInt(VisitedKey, 1);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        toolbar.OnMenuButtonClick += HandleOnMenuButtonClick;
+        toolbar.OnTutorialButtonClick += HandleOnTutorialButtonClick;
+        zoomLevelSlider.OnZoomLevelChanged += HandleOnZoomLevelChanged;
+        zoomLevelSlider.OnChangeZoomBySlider += HandleOnChangeZoomBySlider;
+        portfolioMapScreen.OnTapLand += HandleOnPortfolioLandPopupClick;
+        portfolioMapScreen.OnListSetActive += HandleOnPortfolioListSetActive;
+        quendrixTutorialController.OnSetActiveTutorial += HandleOnSetActiveTutorial;
+        Watch(
+            Service<IOnboardingService>().DistractionsBlacklist,
+            blacklist => Drawer.AllowDragging(blacklist?.Contains(DistractionId.DRAGGABLE_MENU_DRAWER) != true)
+        );
+    }
+
+    protected override void OnDisable()
+    {
+        loaderImage.SetActive(false);
+        toolbar.OnMenuButtonClick -= HandleOnMenuButtonClick;
+        toolbar.OnTutorialButtonClick -= HandleOnTutorialButtonClick;
+        zoomLevelSlider.OnZoomLevelChanged -= HandleOnZoomLevelChanged;
+        zoomLevelSlider.OnChangeZoomBySlider -= HandleOnChangeZoomBySlider;
+        if (_mapController is { } map)
+        {
+            DetachEventsFromMapController(map);
+            if (map.IsAlive())
+                Pool.ReturnMapInstance(map);
+            _mapController = null;
+        }
+        portfolioMapScreen.OnTapLand -= HandleOnPortfolioLandPopupClick;
+        portfolioMapScreen.OnListSetActive -= HandleOnPortfolioListSetActive;
+        quendrixTutorialController.OnSetActiveTutorial -= HandleOnSetActiveTutorial;
+        _cachedDataToDraw = null;
+        portfolioMapScreen.SetListActive(false);
+    }
+
+    private static void LogNoGps() =>
+        Log.Warning("GPS service is not ready yet! Try again later.\n\nSTATUS: location\nnone\nnone");
+
+    private async Task Enter(CancellationTokenSource cts)
+    {
+        try
+        {
+            await Wait.Milliseconds(DelayAskForPermissionMS, cts.Token);
+            await Service<IUserProfileService>().GetPlayerBalance(cts);
+            await CheckLocationPermissionAndRefreshUIAsync(cts.Token);
+        }
+        catch (OperationCanceledException)
+        {
+            return;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception when refreshing UI: {exception}");
+            Popups.ShowInfo(Texts.Get("alert.message.cannot.setup.screen"));
+        }
+
+        ShowTab(_currentTab);
+    }
+
+    private async Task CheckLocationPermissionAndRefreshUIAsync(CancellationToken token)
+    {
+        if (_isFollowingLocation)
+            return;
+
+        if (!await LocationPermissionChecker.Instance.CheckLocationPermission())
+        {
+            ShowNoGpsAndLeave();
+            return;
+        }
+
+        if (token.IsCancellationRequested)
+            return;
+
+        _isFollowingLocation = true;
+        Service<IGPSService>().Follow(fix => HandlePosition(new(fix.latitude, fix.longitude)), token);
+    }
+
+    private void HandlePosition(GeoPoint position)
+    {
+        try
+        {
+            _currentLocation = position;
+            _mapController?.SpawnPlayer(position.Latitude, position.Longitude);
+            RefreshUI();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception when refreshing UI: {exception}");
+            Popups.ShowInfo(Texts.Get("alert.message.cannot.setup.screen"));
+        }
+    }
+
+    private void ShowNoGpsAndLeave()
+    {
+        var popup = Popups.ShowInfo(Texts.Get("alert.message.no.gps"));
+        popup?.OnClose += LeaveForHome;
+        LogNoGps();
+
+        void LeaveForHome(object? sender, EventArgs args)
+        {
+            popup.OnClose -= LeaveForHome;
+            Screens.OpenScreen(ScreenIdentifier.Dashboard);
+        }
+    }
+
+    private void RefreshUI()
+    {
+        if (_screenPayload is null)
+        {
+            if (_currentLocation is not { } here)
+            {
+                ShowNoGpsAndLeave();
+                return;
+            }
+
+            var setting = new QuendrixMapSetting(
+                DefaultMapZoom,
+                here.Latitude,
+                here.Longitude,
+                here.Latitude,
+                here.Longitude,
+                MapTab.Buy,
+                false
+            );
+            _screenPayload = new ScreenPayload(setting, null);
+        }
+
+        _quendrixMapSetting = _screenPayload.GetMapSetting;
+        SetActiveTab(_quendrixMapSetting.MapTab);
+        ShowTab(_quendrixMapSetting.MapTab);
+        SetupMap();
+        SetupPlayerMarker().Forget();
+    }
+
+    private async Task SetupPlayerMarker()
+    {
+        await MapDataController.GetPlayerMarkerDetails();
+        _mapController?.SetupPlayerMarker(MapDataController.markerData);
+    }
+
+    private void GetMapInstance()
+    {
+        if (_mapController is null)
+        {
+            MainCamera.PoseForMap();
+            _mapController = Pool.GetMapInstance(this);
+            _mapController.EnableMap();
+            _mapController.ShowOverlayIn(mapWindow, GetCanvas);
+        }
+        buylandMapScreen.MapController = _mapController;
+        portfolioMapScreen.Setup(_mapController, _quendrixMapSetting?.PortfolioListVisible ?? false);
+    }
+
+    private void ApplyListVisibility(QuendrixMapSetting? setting)
+    {
+        if (setting?.PortfolioListVisible == true)
+        {
+            portfolioMapScreen.SetListActive(true);
+        }
+        else
+        {
+            portfolioMapScreen.ClearSortAndFilter();
+            portfolioMapScreen.SetListActive(false);
+        }
+    }
+
+    private void SetupMap()
+    {
+        if (_mapController is null)
+        {
+            GetMapInstance();
+            ApplyListVisibility(_quendrixMapSetting);
+        }
+
+        if (_mapController is not { } map || _quendrixMapSetting is not { } setting)
+        {
+            Log.Error("Map controller is null");
+            return;
+        }
+
+        MapQuendrixController.SetLocalesMethod(key => Texts.Get(key));
+        zoomLevelSlider.ChangeZoomLevelByZoomValue(setting.Zoom);
+        if (_currentLocation is { } here)
+            map.SpawnPlayer(here.Latitude, here.Longitude);
+        map.SetupMap(GetMapViewport());
+        map.CenterMapToPoint(setting.Lat, setting.Lon, setting.Zoom, Mode.INSTANT);
+        if (_screenPayload?.GetDataToDraw is { } data)
+            LoadDataToMapFromPayload(data);
+        else
+            LoadDataToMap(setting.Lat, setting.Lon).Forget();
+        AttatchEventsToMapController(map);
+    }
+
+    private Viewport GetMapViewport() =>
+        new(new Insets(0, (topBar.Rect.Height + topPanel.Rect.Height) * GetCanvas.ScaleFactor * 0.5f, 0, 0));
+
+    private void LoadDataToMapFromPayload(object data)
+    {
+        _cachedDataToDraw = data;
+        if (_currentTab == MapTab.Portfolio)
+            portfolioMapScreen.DrawDataOnMap(data);
+        else
+            buylandMapScreen.DrawDataOnMap(data, zoomLevelSlider.CurrentZoomLevel);
+    }
+
+    private void LoadDataToMapCurrentCenter()
+    {
+        if (_mapController is { } map)
+        {
+            var (lat, lon) = map.GetMapCenter();
+            LoadDataToMap(lat, lon).Forget();
+        }
+    }
+
+    private async Task LoadDataToMap(double lat, double lon)
+    {
+        loaderImage.SetActive(true);
+        _lastFetcheDataCenter = (lat, lon);
+        await MemoryCleaner.Clean();
+        _isFetchInProgress = true;
+        try
+        {
+            _cachedDataToDraw = _currentTab == MapTab.Portfolio ? await LoadPortfolio() : await LoadBuyLand();
+        }
+        finally
+        {
+            _isFetchInProgress = false;
+            loaderImage.SetActive(false);
+        }
+    }
+
+    private async Task<object?> LoadPortfolio()
+    {
+        try
+        {
+            return await portfolioMapScreen.LoadDataToMap();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Failed to load quendrix portfolio data to map. {exception}");
+            return _cachedDataToDraw;
+        }
+    }
+
+    private async Task<object?> LoadBuyLand()
+    {
+        try
+        {
+            var here =
+                _currentLocation ?? throw new InvalidOperationException("The player's position is not known yet.");
+            return await buylandMapScreen.LoadDataToMap(
+                _mapController!.GetViewportBounds(),
+                here.Latitude,
+                here.Longitude,
+                zoomLevelSlider.CurrentZoomLevel
+            );
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Failed to load buyland data to map. {exception}");
+            return _cachedDataToDraw;
+        }
+    }
+
+    private void AttatchEventsToMapController(MapQuendrixController map)
+    {
+        if (_isMapEventsAttatched)
+            return;
+
+        map.OnStopZoomChange += HandleOnStopZoomChange;
+        map.OnCenterStopChange += HandleOnCenterStopChange;
+        map.OnZoomChangeManually += HandleOnZoomChangeManually;
+        map.OnFlyToZoomFinished += HandleOnFlyToFinish;
+        map.OnLandBuyPopupClick += HandleOnLandBuyPopupClick;
+        map.OnPortfolioLandPopupClick += HandleOnPortfolioLandPopupClick;
+        map.OnLandMakeOfferPopupClick += HandleOnLandMakeOfferPopupClick;
+        map.OnRegionInfoPopupClick += HandleOnRegionInfoPopupClick;
+        _isMapEventsAttatched = true;
+    }
+
+    private void DetachEventsFromMapController(MapQuendrixController map)
+    {
+        map.OnStopZoomChange -= HandleOnStopZoomChange;
+        map.OnCenterStopChange -= HandleOnCenterStopChange;
+        map.OnZoomChangeManually -= HandleOnZoomChangeManually;
+        map.OnFlyToZoomFinished -= HandleOnFlyToFinish;
+        map.OnLandBuyPopupClick -= HandleOnLandBuyPopupClick;
+        map.OnPortfolioLandPopupClick -= HandleOnPortfolioLandPopupClick;
+        map.OnLandMakeOfferPopupClick -= HandleOnLandMakeOfferPopupClick;
+        map.OnRegionInfoPopupClick -= HandleOnRegionInfoPopupClick;
+        _isMapEventsAttatched = false;
+    }
+
+    /// <summary>How far the centre may go from the last load before the button offers another, in degrees.</summary>
+    private static double RefreshThreshold(ZoomLevel level) =>
+        level switch
+        {
+            ZoomLevel.BuyLand => 0.002,
+            ZoomLevel.LandsOwner => 0.015,
+            ZoomLevel.Mayor => 0.17,
+            ZoomLevel.Governor => 0.9,
+            ZoomLevel.President => 3,
+            _ => double.PositiveInfinity,
+        };
+
+    private void SetRefreshActive(double lat, double lon)
+    {
+        var threshold = RefreshThreshold(zoomLevelSlider.CurrentZoomLevel);
+        if (
+            Math.Abs(lat - _lastFetcheDataCenter.Lat) > threshold
+            || Math.Abs(lon - _lastFetcheDataCenter.Lon) > threshold
+        )
+            getDataButton.SetActive(true);
+    }
+
+    private void HandleOnCenterStopChange(double lat, double lon)
+    {
+        if ((lat, lon) == _lastFetcheDataCenter)
+            return;
+
+        SetRefreshActive(lat, lon);
+        if (_quendrixMapSetting is { } setting)
+            (setting.Lat, setting.Lon) = (lat, lon);
+    }
+
+    private void HandleOnStopZoomChange(float zoom)
+    {
+        if (_quendrixMapSetting is { } setting)
+            setting.Zoom = zoom;
+    }
+
+    private void HandleOnZoomChangeManually(float zoom)
+    {
+        var level = zoomLevelSlider.GetZoomLevelByZoomValue(zoom);
+        if (level == zoomLevelSlider.CurrentZoomLevel)
+            return;
+
+        if (_currentTab == MapTab.Buy)
+            ClearDataOnMap(level);
+        zoomLevelSlider.ChangeZoomLevelByZoomValue(zoom);
+    }
+
+    private void HandleOnFlyToFinish(double lat, double lon, float zoom) =>
+        zoomLevelSlider.ChangeZoomLevelByZoomValue(zoom);
+
+    private void HandleOnZoomLevelChanged(ZoomLevel from, ZoomLevel to)
+    {
+        ClearDataOnMap(from);
+        getDataButton.SetActive(true);
+    }
+
+    private void HandleOnChangeZoomBySlider(float zoom)
+    {
+        if (zoom > 0)
+            _mapController?.SetZoom(zoom, Mode.INSTANT);
+    }
+
+    private void SwitchTab(MapTab tab)
+    {
+        if (tab == _currentTab)
+            return;
+
+        ClearDataOnMap(zoomLevelSlider.CurrentZoomLevel);
+        SetActiveTab(tab);
+        ShowTab(tab);
+        LoadDataToMapCurrentCenter();
+    }
+
+    private void ClearDataOnMap(ZoomLevel level)
+    {
+        if (_currentTab == MapTab.Portfolio)
+            portfolioMapScreen.ClearData();
+        else
+            buylandMapScreen.ClearData(level);
+    }
+
+    private void SetActiveTab(MapTab tab)
+    {
+        if (tab == _currentTab)
+            return;
+
+        _quendrixMapSetting?.MapTab = tab;
+        _currentTab = tab;
+    }
+
+    /// <summary>Marks the tab's button, grows its title a little and shows the portfolio's controls on its tab.</summary>
+    private void ShowTab(MapTab tab)
+    {
+        var isPortfolio = tab == MapTab.Portfolio;
+        portfolioUI.SetActive(isPortfolio);
+        var (chosen, other) = isPortfolio
+            ? (tabLayoutPortfolio, tabLayoutBuyLand)
+            : (tabLayoutBuyLand, tabLayoutPortfolio);
+        chosen.Select();
+        other.Deselect();
+        StartRoutine(token =>
+            TweenFontSize(TitleOf(chosen), InitialTabFontSize * TabFontGrowth, TabFontSeconds, token)
+        );
+        StartRoutine(token => TweenFontSize(TitleOf(other), InitialTabFontSize, TabFontSeconds, token));
+    }
+
+    private static Label TitleOf(Widgets.Tabs.TabLayoutElement tab) => tab.GetComponentInChildren<Label>(true)!;
+
+    private static async Task TweenFontSize(Label label, float size, float time, CancellationToken token)
+    {
+        var (start, elapsed) = (label.FontSize, 0f);
+        while (elapsed < time)
+        {
+            label.FontSize = start + Math.Clamp(elapsed / time, 0, 1) * (size - start);
+            await Wait.NextFrame(token);
+            elapsed += Time.Delta;
+        }
+        label.FontSize = size;
+    }
+
+    private ScreenPayload MapPayload(params Type[] acceptedData) =>
+        new(
+            _quendrixMapSetting!,
+            _cachedDataToDraw is { } data && acceptedData.Any(kind => kind.IsInstanceOfType(data)) ? data : null
+        );
+
+    private void HandleOnLandBuyPopupClick(MapLand land) =>
+        Screens.OpenScreen(
+            ScreenIdentifier.BuyLand,
+            new LandScreenPayload(land, ScreenIdentifier.QuendrixMap, MapPayload(typeof(LandsResult)))
+        );
+
+    private void HandleOnPortfolioLandPopupClick(MapLand land) =>
+        Screens.OpenScreen(
+            ScreenIdentifier.OwnedLand,
+            new LandScreenPayload(
+                land,
+                ScreenIdentifier.QuendrixMap,
+                MapPayload(typeof(LandsResult), typeof(PortfolioLands))
+            )
+        );
+
+    private void HandleOnLandMakeOfferPopupClick(MapLand land) =>
+        Screens.OpenScreen(
+            ScreenIdentifier.MakeLandOffer,
+            new LandScreenPayload(land, ScreenIdentifier.QuendrixMap, MapPayload(typeof(LandsResult)))
+        );
+
+    private void HandleOnRegionInfoPopupClick(RegionKingDetails region) =>
+        Screens.OpenScreen(
+            ScreenIdentifier.KingCandidates,
+            new RegionScreenPayload(
+                region,
+                ScreenIdentifier.QuendrixMap,
+                MapPayload(typeof(KingsRegionLevel), typeof(List<RegionKingDetails>))
+            )
+        );
+
+    private void HandleOnMenuButtonClick() => ToggleMenu();
+
+    private void HandleOnTutorialButtonClick()
+    {
+        if (Drawer.State != NavigationDrawer.DrawerState.COLLAPSED)
+            Drawer.Collapse();
+        quendrixTutorialController.SetActiveTutorial(true);
+    }
+
+    private void HandleOnSetActiveTutorial(bool value)
+    {
+        if (_quendrixMapSetting?.PortfolioListVisible != true)
+            _mapController?.SetActiveMapboxAtribution(value);
+    }
+
+    private void HandleOnPortfolioListSetActive(bool active)
+    {
+        _mapController?.SetActiveMapboxAtribution(!active);
+        _quendrixMapSetting?.PortfolioListVisible = active;
+    }
+}

@@ -1,0 +1,166 @@
+namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
+
+/// <summary>The jump zoom of a level of the slider.</summary>
+public readonly record struct ZoomLevelWithValueToZoom(ZoomLevel ZoomLevel, float ZoomValue);
+
+/// <summary>Shows which of the five levels the map is at, and lets the player jump to another.</summary>
+public sealed class ZoomLevelSliderController : Component
+{
+    private Slider zoomLevelSlider = null!;
+    private Image[] zoomLevelImages = [];
+    private Image handleImageIcon = null!;
+
+    public event Action<ZoomLevel, ZoomLevel> OnZoomLevelChanged = (_, _) => { };
+    public event Action<float> OnChangeZoomBySlider = _ => { };
+
+    public ZoomLevelTresholdValue[] ZoomLevelsTresholdValues { get; private set; } = [];
+    public ZoomLevel CurrentZoomLevel { get; private set; } = ZoomLevel.BuyLand;
+    public int SliderValue => (int)zoomLevelSlider.Value;
+
+    /// <summary>Where the slider takes the map for each level.</summary>
+    public List<ZoomLevelWithValueToZoom> ZoomLevelWithValueToZoom { get; init; } =
+    [
+        new(ZoomLevel.BuyLand, 16.5f),
+        new(ZoomLevel.LandsOwner, 14),
+        new(ZoomLevel.Mayor, 11),
+        new(ZoomLevel.Governor, 7.5f),
+        new(ZoomLevel.President, 4.6f),
+    ];
+
+    public static Sprite? ZoomLevelSprite(ZoomLevel level) => Sprite.Load($"lands/level_{(int)level}");
+
+    public static ZoomLevelSliderController Create()
+    {
+        var controller = new ZoomLevelSliderController();
+        var images = Enumerable
+            .Range(0, 5)
+            .Select(level =>
+                Ui.Picture(22).Set(image => image.Sprite = ZoomLevelSprite((ZoomLevel)level)).Named($"ZoomLevel{level}")
+            )
+            .ToArray();
+        controller.zoomLevelImages = images;
+        return Ui.Row(
+                Ui.Lines([.. images.Reverse()]).Gap(17).Pad(0, 8),
+                new Slider
+                {
+                    WholeNumbers = true,
+                    IsVertical = true,
+                    Max = 4,
+                }
+                    .Named("ZoomLevelSlider")
+                    .Size(Ui.TouchSize, 196)
+                    .As(out controller.zoomLevelSlider)
+                    .Holding(
+                        Ui.Box(Role.Divider, 3)
+                            .Named("Track")
+                            .Width(6)
+                            .Dock(Anchor.Center, inset: 0)
+                            .Margin(0, 14, 0, 14),
+                        Ui.Box(Role.Brand, 16)
+                            .Named("Handle")
+                            .Size(32)
+                            .Pin(Anchor.Bottom)
+                            .Set(handle => handle.Shadow = Ui.ShadowDepth)
+                            .Holding(
+                                Ui.Picture(20).Pin(Anchor.Center).Named("HandleIcon").As(out controller.handleImageIcon)
+                            )
+                            .Set(handle => controller.zoomLevelSlider.Handle = handle.Rect)
+                    )
+                    .Set(slider => slider.ValueChanged += _ => controller.HandleOnChangeSliderValue())
+            )
+            .Gap(2)
+            .Pad(4)
+            .On(Role.Card, 24, 0.92f)
+            .Named("ZoomLevelSliderController")
+            .Add(controller);
+    }
+
+    public void SetZoomLevelsFromConfig(QuendrixConfig config) =>
+        ZoomLevelsTresholdValues = [
+            config.ZoomLevel0,
+            config.ZoomLevel1,
+            config.ZoomLevel2,
+            config.ZoomLevel3,
+            config.ZoomLevel4,
+        ];
+
+    /// <summary>The first of the first four thresholds that the zoom does not pass, else the fifth.</summary>
+    public ZoomLevel GetZoomLevelByZoomValue(float zoom)
+    {
+        if (ZoomLevelsTresholdValues is not { Length: 5 } thresholds)
+            return ZoomLevel.Null;
+
+        return thresholds.Take(4).FirstOrDefault(threshold => threshold.ZoomValue >= zoom)?.ZoomLevel
+            ?? thresholds[4].ZoomLevel;
+    }
+
+    public float GetZoomLevelValue(ZoomLevel level)
+    {
+        if (level == ZoomLevel.Null)
+        {
+            Log.Error("Cannot get zoom level value for null");
+            return ZoomLevelsTresholdValues.FirstOrDefault()?.ZoomValue ?? 0;
+        }
+
+        if (Array.Find(ZoomLevelsTresholdValues, threshold => threshold.ZoomLevel == level) is { } found)
+            return found.ZoomValue;
+        if (ZoomLevelsTresholdValues.Length == 0)
+        {
+            Log.Error("Zoom levels array is null or empty. Cannot get zoom level");
+            return 0;
+        }
+        return ZoomLevelsTresholdValues[0].ZoomValue;
+    }
+
+    public void ChangeZoomLevelByZoomValue(float zoom)
+    {
+        if (GetZoomLevelByZoomValue(zoom) is var level && level != CurrentZoomLevel)
+            SetZoomLevel(level);
+    }
+
+    public float GetValueToZoom(ZoomLevel level) =>
+        ZoomLevelWithValueToZoom.Find(entry => entry.ZoomLevel == level) is var entry && entry != default
+            ? entry.ZoomValue
+            : GetZoomLevelValue(level);
+
+    public void HandleOnChangeSliderValue()
+    {
+        var level = Math.Truncate(zoomLevelSlider.Value) switch
+        {
+            0 => ZoomLevel.BuyLand,
+            1 => ZoomLevel.LandsOwner,
+            2 => ZoomLevel.Mayor,
+            3 => ZoomLevel.Governor,
+            _ => ZoomLevel.President,
+        };
+        SetZoomLevel(level);
+        OnChangeZoomBySlider(GetValueToZoom(level));
+    }
+
+    protected override void Start()
+    {
+        if (zoomLevelSlider.Max + 1 > zoomLevelImages.Length)
+            Log.Error($"There should be zoom image and sprite for each of {zoomLevelSlider.Max} zoom levels");
+        // The slider climbs from the closest level at the bottom to the widest at the top.
+        zoomLevelSlider.SetSilently((int)CurrentZoomLevel);
+        handleImageIcon.Sprite = ZoomLevelSprite(CurrentZoomLevel);
+    }
+
+    private void SetZoomLevel(ZoomLevel level)
+    {
+        if (level == ZoomLevel.Null || level == CurrentZoomLevel)
+            return;
+
+        if (level < 0 || (int)level > zoomLevelSlider.Max)
+        {
+            Log.Error($"Cannot set zoom level {level} - {(int)level} which is out of slider range");
+            return;
+        }
+
+        OnZoomLevelChanged(CurrentZoomLevel, level);
+        CurrentZoomLevel = level;
+        if ((int)zoomLevelSlider.Value != (int)level)
+            zoomLevelSlider.SetSilently((int)level);
+        handleImageIcon.Sprite = ZoomLevelSprite(level);
+    }
+}
