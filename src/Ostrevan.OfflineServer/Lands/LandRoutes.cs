@@ -3,7 +3,7 @@ namespace Ostrevan.OfflineServer.Lands;
 internal static class LandRoutes
 {
     private const int LeastLevel = 8;
-    private const double ReachMetres = 600;
+    private const double ReachMetres = 250;
     private const double BankTax = 0.1;
     private const int WeeklyRentPercent = 10;
     private const int WidestSpan = 20;

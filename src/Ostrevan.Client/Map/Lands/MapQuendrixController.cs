@@ -78,11 +78,12 @@ public sealed class MapQuendrixController : ScreenMap
 
     /// <summary>
     /// The avatars and popups stand on the screen's own canvas, over its opening onto the map, whose bottom left
-    /// corner must be the screen's.
+    /// corner must be the screen's. They lie beneath the screen's own controls there.
     /// </summary>
     public void ShowOverlayIn(Node mapWindow, Canvas canvas)
     {
         _overlay.SetParent(mapWindow);
+        _overlay.MoveToFirst();
         _overlay.SetActive(true);
         foreach (var layer in new[] { HolderAvatars.Follower, RegionKingAvatars.Follower })
             (layer.AbstractMap, layer.ParentCanvas) = (AbstractMap, canvas);

@@ -16,11 +16,16 @@ public sealed partial class QuendrixMapScreen
                     .As(out screen.toolbar)
                     .Set(bar => screen.topBar = bar),
                 Ui.Row(
-                        Tab("quendrix.tab.buy", Glyph.MapMarkerRadiusOutline, 0).As(out screen.tabLayoutBuyLand),
-                        Tab("menu.lands.portfolio", Glyph.BriefcaseOutline, 1).As(out screen.tabLayoutPortfolio)
+                        QuendrixMapTab
+                            .Create("BuyTab", "quendrix.tab.buy", Glyph.MapMarkerRadiusOutline)
+                            .As(out screen.tabLayoutBuyLand),
+                        QuendrixMapTab
+                            .Create("PortfolioTab", "menu.lands.portfolio", Glyph.BriefcaseOutline)
+                            .As(out screen.tabLayoutPortfolio)
                     )
                     .Gap(0)
-                    .Height(44)
+                    .AlignItems(Align.Stretch)
+                    .Height(TabLayout.Height)
                     .On(Role.Toolbar)
                     .Named("QuendrixTabLayout")
                     .AsObject(out screen.topPanel),
@@ -52,8 +57,8 @@ public sealed partial class QuendrixMapScreen
     private QuendrixMapToolbar toolbar;
     private Node topBar;
     private SceneObject topPanel;
-    private TabLayoutElement tabLayoutBuyLand;
-    private TabLayoutElement tabLayoutPortfolio;
+    private QuendrixMapTab tabLayoutBuyLand;
+    private QuendrixMapTab tabLayoutPortfolio;
     private CameraWindow mapWindow;
     private TextButton getDataButton;
     private Loader loaderImage;
@@ -62,9 +67,4 @@ public sealed partial class QuendrixMapScreen
     private SceneObject portfolioUI;
     private BuyLandsMapScreen buylandMapScreen;
     private QuendrixTutorialController quendrixTutorialController;
-
-    private static TabLayoutElement Tab(string key, Glyph glyph, int index) =>
-        TabLayoutElement
-            .Template.Build()
-            .Set(tab => tab.Setup(new(key, null!) { TabIcon = Sprite.Glyph(glyph) }, index));
 }

@@ -98,8 +98,8 @@ public sealed partial class QuendrixMapScreen : MenuScreen
             zoomLevelSlider.SetZoomLevelsFromConfig(config);
         if (IsTabletDisplay())
             toolbar.ShowMenuButton(false);
-        tabLayoutBuyLand.OnClick += _ => HandleOnBuyLandTabClick();
-        tabLayoutPortfolio.OnClick += _ => HandleOnPortfolioTabClick();
+        tabLayoutBuyLand.OnClick += HandleOnBuyLandTabClick;
+        tabLayoutPortfolio.OnClick += HandleOnPortfolioTabClick;
     }
 
     protected override void Start()
@@ -514,7 +514,7 @@ public sealed partial class QuendrixMapScreen : MenuScreen
         StartRoutine(token => TweenFontSize(TitleOf(other), InitialTabFontSize, TabFontSeconds, token));
     }
 
-    private static Label TitleOf(Widgets.Tabs.TabLayoutElement tab) => tab.GetComponentInChildren<Label>(true)!;
+    private static Label TitleOf(QuendrixMapTab tab) => tab.Title;
 
     private static async Task TweenFontSize(Label label, float size, float time, CancellationToken token)
     {

@@ -29,13 +29,13 @@ public sealed class QuendrixTutorialController : Component
         var tutorial = new QuendrixTutorialController();
         var pages = Enumerable.Range(0, Pages).Select(tutorial.Page).ToArray();
         return Ui.Area(
-                Ui.Box(Role.Veil).Fill(),
+                Ui.Box(Role.Veil).Set(veil => veil.IsRayTarget = true).Fill(),
                 Ui.Area(Ui.Row(pages).Gap(0).Named("Content").AsObject(out tutorial.content))
                     .Named("QuendrixViewPager")
                     .With(new Clip())
                     .Fill(16, 24, 16, 24)
-                    .With(new TutorialPager { Owner = tutorial })
             )
+            .With(new TutorialPager { Owner = tutorial })
             .Named("QuendrixTutorial")
             .Fill()
             .Hidden()

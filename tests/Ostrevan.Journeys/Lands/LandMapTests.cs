@@ -1,0 +1,187 @@
+using System.Numerics;
+using Ostrevan.Client.Config;
+using Ostrevan.Client.Map;
+using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Storage;
+using Ostrevan.Engine.World;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Lands;
+
+public sealed class LandMapTests
+{
+    [Fact]
+    public void The_tutorial_greets_the_first_visit_only()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenFromMenu("Quendrix");
+        game.AssertShows("Own the ground");
+
+        var tutorial = game.Find<QuendrixTutorialController>();
+        game.Drag(TestRun.ScreenCenter, new(-300, 0));
+        game.Play(1);
+                Assert.Equal(1, tutorial.CurrentIndex);
+        game.Drag(TestRun.ScreenCenter, new(-300, 0));
+        game.Play(1);
+        Assert.Equal(2, tutorial.CurrentIndex);
+        game.Tap(game.Find("TutorialStep3").GetComponentsInChildren<Ostrevan.Engine.Controls.Button>().First().Rect.WorldBounds.Center);
+        Assert.False(game.Shows("Rule a region"));
+        Assert.Equal(1, PreferenceStore.Current.GetInt(QuendrixMapScreen.VisitedKey));
+
+        game.GoHome();
+        game.OpenFromMenu("Quendrix");
+        game.Settle();
+        Assert.False(game.Shows("Own the ground"));
+    }
+
+    [Fact]
+    public void Zoomed_out_the_presidents_show_and_lead_to_their_candidates()
+    {
+        using var game = OpenMap();
+        var screen = game.Find<QuendrixMapScreen>();
+        Assert.Equal(ZoomLevel.President, screen.Slider.CurrentZoomLevel);
+        var king = screen.Map!.RegionKingAvatars.Spawned.First(avatar => avatar.IsContentShown);
+
+        game.Tap(king.Object.FindChild("Content")!.Children[0]);
+        game.Settle();
+        var popup = screen.Map.Popups.RegionDetailsPopup;
+        Assert.True(popup.IsContentShown);
+        Assert.StartsWith("President of", popup.Title);
+
+        game.Tap("ShowCandidatesButton");
+        Assert.False(popup.Object.IsActive);
+    }
+
+    [Fact]
+    public void The_wheel_and_the_slider_walk_the_levels_and_each_loads_what_it_shows()
+    {
+        using var game = OpenMap();
+        var screen = game.Find<QuendrixMapScreen>();
+        var map = screen.Map!;
+
+        game.Wheel(MapPoint(), -14);
+        Assert.Equal(ZoomLevel.Mayor, screen.Slider.CurrentZoomLevel);
+        Assert.True(screen.IsGetDataShown);
+        Assert.Empty(map.RegionKingAvatars.Spawned);
+        game.Tap("GetDataButton");
+        game.Settle();
+        Assert.Equal(Drawer.MayorRegionDrawer, map.ActiveDrawer);
+        Assert.NotEmpty(map.RegionKingAvatars.Spawned);
+
+        Slide(game, ZoomLevel.LandsOwner);
+        game.Tap("GetDataButton");
+        game.Settle();
+        Assert.Equal(Drawer.AgregateDrawer, map.ActiveDrawer);
+        Assert.NotEmpty(map.LandAgregateDrawer.Agregates);
+        Assert.NotEmpty(map.HolderAvatars.Spawned);
+
+        Slide(game, ZoomLevel.BuyLand);
+        game.Tap("GetDataButton");
+        game.Settle();
+        Assert.Equal(Drawer.LandDrawer, map.ActiveDrawer);
+        Assert.InRange(map.LandsDrawer.Lands.Count, 10, 200);
+    }
+
+    [Fact]
+    public void A_tile_stays_in_place_and_its_pin_opens_its_popup_until_the_second_tap()
+    {
+        using var game = OpenBuyLevel();
+        var map = game.Find<QuendrixMapScreen>().Map!;
+        var land = map.LandsDrawer.Lands.First(land => land.LandState == LandState.CanBuy);
+        var pin = land.SpawnedPinObject!;
+        var before = Screen(pin);
+
+        game.Drag(MapPoint() + new Vector2(0, 120), new(60, 40));
+        Assert.True(Vector2.Distance(before + new Vector2(60, 40), Screen(pin)) < 1.5f);
+
+        TapPin(game, pin);
+        var popup = map.Popups.BuyLandPopup;
+        Assert.True(popup.IsContentShown);
+        Assert.Equal(land.LandID, popup.ID);
+        Assert.True(popup.CanBuy);
+
+        TapPin(game, pin);
+        Assert.False(popup.Object.IsActive);
+    }
+
+    [Fact]
+    public void Lands_are_coloured_by_state_and_a_far_one_cannot_be_bought()
+    {
+        using var game = OpenBuyLevel();
+        var map = game.Find<QuendrixMapScreen>().Map!;
+        var states = map.LandsDrawer.Lands.Select(land => land.LandState).ToHashSet();
+        Assert.Superset(new HashSet<LandState> { LandState.CanBuy, LandState.Sold, LandState.Owned, LandState.TooFar }, states);
+
+        var far = map.LandsDrawer.Lands.First(land => land.LandState == LandState.TooFar);
+        TapPin(game, far.SpawnedPinObject!);
+        Assert.False(map.Popups.BuyLandPopup.CanBuy);
+        game.AssertShows("Too far away to buy");
+    }
+
+    [Fact]
+    public void The_portfolio_counts_its_lands_and_lists_them_by_country()
+    {
+        using var game = OpenMap();
+        var screen = game.Find<QuendrixMapScreen>();
+        Slide(game, ZoomLevel.BuyLand);
+        game.Tap("PortfolioTab/Button");
+        game.Settle();
+        var tab = game.Find<PortfolioMapScreen>();
+        Assert.Matches(@"^\d+/\d+$", tab.LandsOwned);
+        Assert.NotEmpty(screen.Map!.PortfolioLandsDrawer.Lands);
+
+        game.Tap("ListButton");
+        game.Settle();
+        var list = tab.List;
+        var all = list.ShownLands.Count;
+        Assert.Equal(int.Parse(tab.LandsOwned.Split('/')[0]), all);
+
+        game.Tap("FiltersButton");
+        game.Tap("CountryButton");
+        var country = list.ShownLands.First(land => land.CountryCode != list.ShownLands[0].CountryCode).CountryCode!;
+        game.Tap($"Country_{country}");
+        game.Tap("AcceptButton");
+        Assert.All(list.ShownLands, land => Assert.Equal(country, land.CountryCode));
+        Assert.InRange(list.ShownLands.Count, 1, all - 1);
+    }
+
+    private static TestGame OpenMap()
+    {
+        var game = TestGame.Start(Account.Established, _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1));
+        game.OpenFromMenu("Quendrix");
+        game.Settle();
+        return game;
+    }
+
+    private static TestGame OpenBuyLevel()
+    {
+        var game = OpenMap();
+        Slide(game, ZoomLevel.BuyLand);
+        game.Tap("GetDataButton");
+        game.Settle();
+        return game;
+    }
+
+    /// <summary>Taps the level's step of the slider, which climbs from the closest level at the bottom.</summary>
+    private static void Slide(TestGame game, ZoomLevel level)
+    {
+        var track = game.Find("ZoomLevelSlider/Track").Rect;
+        game.Tap(track.ToWorld(track.LocalBounds.Min + track.Size * new Vector2(0.5f, Math.Max((int)level, 0.1f) / 4)));
+        game.Settle();
+        Assert.Equal(level, game.Find<QuendrixMapScreen>().Slider.CurrentZoomLevel);
+    }
+
+    private static Vector2 MapPoint() => TestRun.ScreenCenter;
+
+    private static Vector2 Screen(Node pin) => Camera.Main!.WorldToScreen(pin.Transform.Position);
+
+    private static void TapPin(TestGame game, LandPinPrefab pin)
+    {
+        var collider = pin.Object.FindChild("Collider")!;
+        var ground = collider.Transform.Placement.ToGround(collider.RequireComponent<Collider>().Center);
+        game.Tap(Camera.Main!.WorldToScreen(new Vector3(ground.X, 0, ground.Y)));
+        game.Settle();
+    }
+}
