@@ -64,6 +64,7 @@ public sealed class MapQuendrixController : ScreenMap
                         QuendrixPopupsController.Template.Build().Set(popups => map.Popups = popups)
                     )
                     .Named("QuendrixMapOverlay")
+                    .With(new Clip())
                     .Fill()
                     .Hidden();
                 return root.Holding(map._overlay);

@@ -11,7 +11,7 @@ public sealed class RegionKingAvatarPrefab : AvatarOnMapPrefab<RegionKingDetails
         "RegionKingAvatar",
         prefab =>
             Ui.Area(
-                    Ui.Lines(
+                    Ui.Area(
                             prefab.Picture("Picture").Pin(Anchor.Center),
                             Ui.Lines(
                                     Ui.Label(TextStyle.Chip)
@@ -28,14 +28,14 @@ public sealed class RegionKingAvatarPrefab : AvatarOnMapPrefab<RegionKingDetails
                                 .Pad(8, 2)
                                 .On(Role.Toolbar, 8, 0.9f)
                                 .Width(Size * 2.4f)
+                                .Anchored(Anchor.Bottom, Anchor.Bottom, Anchor.Top)
                                 .Named("NameAndTitlePlate")
                                 .AsObject(out prefab.nameAndTitlePlate)
                         )
-                        .Justify(Align.Center)
+                        .Fill()
                         .Named("Content")
                         .AsObject(out prefab.contentWrapper)
                         .Hidden()
-                        .Pin(Anchor.Top)
                 )
                 .Size(Size)
                 .Hidden()

@@ -1,4 +1,6 @@
+using Ostrevan.Client.Models.Marketplace;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Client.UI.Widgets.Inputs;
 using Ostrevan.Engine.Storage;
 
 namespace Ostrevan.Tools.Gallery.Scenes;
@@ -19,6 +21,18 @@ internal sealed class QuendrixMapScenes : IGalleryScenes
             Map("portfolio", 16.5f, MapTab.Portfolio),
             Map("portfolio.counters", 11, MapTab.Portfolio),
             Map("portfolio.list", 16.5f, MapTab.Portfolio, listVisible: true),
+            GalleryScene.Popup(
+                PopupIdentifier.QuendrixPortfolioListSortAndFilter,
+                new QuendrixPortfolioListSortAndFilterPopup.Payload(
+                    [
+                        new CountryFilterCounter("ES", 7),
+                        new CountryFilterCounter("FR", 1),
+                        new CountryFilterCounter("IT", 1),
+                    ],
+                    "ES",
+                    SortingElement.SortOption.ValueDescending
+                )
+            ),
         ];
 
     private static GalleryScene Map(
