@@ -11,7 +11,10 @@ public abstract partial class FilterAndSortPopup
     private SortingElement[] sortingElements;
     private CategoriesFilterSection categoryFilter;
 
-    protected SceneObject Sheet(params SortingElement[] sortings) =>
+    protected SceneObject Sheet(params SortingElement[] sortings) => Sheet(null, sortings);
+
+    /// <param name="below">A further section, under the categories.</param>
+    protected SceneObject Sheet(Node? below, params SortingElement[] sortings) =>
         Ui.SheetPopup(
             this,
             Ui.Text("filter.title", TextStyle.Heading),
@@ -19,6 +22,7 @@ public abstract partial class FilterAndSortPopup
             Ui.Lines([
                 .. sortingElements = sortings,
                 CategoriesFilterSection.Create(CategoriesHeight).As(out categoryFilter),
+                below,
             ]),
             Ui.Row(
                 Ui.QuietButton("filter.clear").Named("ClearButton").Grow().OnClick(Clear),

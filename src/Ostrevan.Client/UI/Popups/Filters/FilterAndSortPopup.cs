@@ -10,6 +10,10 @@ public abstract partial class FilterAndSortPopup : Popup<FilterAndSortPopup.Payl
     private string? _currentSearchValue;
     private List<string>? _selectedCategories;
 
+    protected SortOption CurrentSortOption => _currentSortOption;
+    protected string? CurrentSearchValue => _currentSearchValue;
+    protected List<string>? SelectedCategories => _selectedCategories;
+
     public event Action? OnClearButtonClick;
     public event Action<SortOption, string?, List<string>?>? OnAcceptButtonClick;
 
@@ -36,7 +40,7 @@ public abstract partial class FilterAndSortPopup : Popup<FilterAndSortPopup.Payl
         categoryFilter.Setup(payload.Categories, _selectedCategories);
     }
 
-    private void ChooseSorting(SortOption option)
+    protected void ChooseSorting(SortOption option)
     {
         _currentSortOption = option;
         foreach (var element in sortingElements)
@@ -46,15 +50,16 @@ public abstract partial class FilterAndSortPopup : Popup<FilterAndSortPopup.Payl
         }
     }
 
-    private void CollapseAll()
+    protected virtual void CollapseAll()
     {
         Array.ForEach(sortingElements, element => element.SetElementCollapsed(true));
         categoryFilter.SetElementCollapsed(true);
     }
 
-    private void Accept() => OnAcceptButtonClick?.Invoke(_currentSortOption, _currentSearchValue, _selectedCategories);
+    protected virtual void Accept() =>
+        OnAcceptButtonClick?.Invoke(_currentSortOption, _currentSearchValue, _selectedCategories);
 
-    private void Clear()
+    protected virtual void Clear()
     {
         ChooseSorting(SortOption.Null);
         categoryFilter.ClearFilters();
@@ -64,7 +69,8 @@ public abstract partial class FilterAndSortPopup : Popup<FilterAndSortPopup.Payl
         Accept();
     }
 
-    public sealed record Payload(
+    /// <summary>A popup that filters by more derives its own payload from this one.</summary>
+    public record Payload(
         ICategoryFilter[] Categories,
         List<string>? CurrentSelectedCategoryID,
         SortOption CurrentSortOption,

@@ -1,9 +1,14 @@
 namespace Ostrevan.Client.UI.Widgets.Lists;
 
 /// <summary>Fetches a long list two server pages at a time: the next pair when the player scrolls into the last page loaded.</summary>
+/// <param name="pagesGone">
+/// Given the page length, how many pages' worth of the rows shown the server has dropped since, so that the next pair
+/// starts that much earlier. The caller skips the rows it already has.
+/// </param>
 public sealed class PageLoader<T, TError>(
     Func<int, Task<HttpResponseWithContent<T[], TError>>> getPage,
-    CancellationToken token
+    CancellationToken token,
+    Func<int, int>? pagesGone = null
 )
     where TError : struct, Enum
 {
@@ -38,9 +43,10 @@ public sealed class PageLoader<T, TError>(
         _isAppending = true;
         try
         {
-            var pair = await Task.WhenAll(getPage(_lastPage + 1), getPage(_lastPage + 2));
+            var next = Math.Max(1, _lastPage + 1 - (pagesGone?.Invoke(_pageLength) ?? 0));
+            var pair = await Task.WhenAll(getPage(next), getPage(next + 1));
             return pair.All(page => page.HasNoErrors) && !token.IsCancellationRequested
-                ? Accept(pair, _lastPage + 2)
+                ? Accept(pair, Math.Max(_lastPage + 1, next + 1))
                 : [];
         }
         finally

@@ -1,0 +1,73 @@
+using Ostrevan.Client.UI.Widgets.Venues;
+
+namespace Ostrevan.Client.UI.Screens.Marketplace;
+
+public partial class AuctionListElement
+{
+    public static readonly Template<AuctionListElement> Template = Variant<AuctionListElement>(
+        "AuctionListElement",
+        bonus: false
+    );
+    public static readonly Template<AuctionListElementWithPortfolioModifier> TemplateWithBonus =
+        Variant<AuctionListElementWithPortfolioModifier>("AuctionListElementWithPortfolioModifier", bonus: true);
+
+    private Label marketValueText = null!;
+    private Label numberOfBidsText = null!;
+    private Label auctionPercentText = null!;
+    private Label locationText = null!;
+    private Label shareholdersText = null!;
+    private Label buttonText = null!;
+
+    private static Template<T> Variant<T>(string name, bool bonus)
+        where T : AuctionListElement, new() => new(name, row => row.Layout(bonus));
+
+    private Node Layout(bool bonus) =>
+        Ui.Overlay(
+                Ui.Column(
+                        Ui.Row(
+                                PropertyNameTitlePanel.Create(44).Grow().As(out propertyNameTitlePanel),
+                                Ui.Chip(Role.Accent).Set(chip => auctionPercentText = chip.Label)
+                            )
+                            .Height(44),
+                        bonus ? Ui.Row(propertySpecialBoost = PropertySpecialBoost.Create()).Height(20) : null,
+                        Ui.Divider(),
+                        Ui.Grid(
+                                3,
+                                Figure("marketplace.market.value", out marketValueText),
+                                Figure("marketplace.highest.bid", out highestBidText),
+                                Figure("marketplace.time.left", out timerText)
+                            )
+                            .Height(36),
+                        Ui.Row(
+                                Ui.Label(TextStyle.Caption).Lines(1).As(out numberOfBidsText),
+                                Link("MapButton", out locationText, ClickMap),
+                                Link("SharesButton", out shareholdersText, ClickShareholders),
+                                Ui.Spacer(),
+                                Ui.Button(null)
+                                    .Named("BidButton")
+                                    .Height(32)
+                                    .Set(button => buttonText = button.Label)
+                                    .OnClick(Click)
+                            )
+                            .Gap(10)
+                    )
+                    .Pad(Ui.Margin)
+                    .OnCard()
+                    .Add(new Button { Colors = StateColors.Standard with { Disabled = Color.White } })
+                    .As(out elementButton)
+                    .OnClick(Click),
+                EndedCover(out auctionEndedUI, out auctionEndedText)
+            )
+            .Add(this);
+
+    private static SceneObject Figure(string key, out Label amount) =>
+        Ui.Lines(Ui.Text(key, TextStyle.Caption).Lines(1), Ui.Label(TextStyle.Amount).As(out amount));
+
+    private static Button Link(string name, out Label caption, Action tapped) =>
+        Ui.Label(TextStyle.Caption with { Role = Role.Brand, Weight = 600 })
+            .Lines(1)
+            .As(out caption)
+            .Tappable()
+            .Named(name)
+            .OnClick(tapped);
+}

@@ -1,0 +1,29 @@
+using Ostrevan.Client.Models.Marketplace;
+using Ostrevan.Client.UI.Widgets.Venues;
+
+namespace Ostrevan.Client.UI.Screens.Marketplace;
+
+/// <summary>The full row: the share on sale, its value, the highest bid, the bids, the time left and two links.</summary>
+public partial class AuctionListElement : AuctionRow
+{
+    protected override void Fill(Auction auction)
+    {
+        var shares = auction.SharesAmount / auction.Property.CountOfSharesIn100Percent * 100;
+        marketValueText.Text = $"${auction.ValuePerShare * auction.SharesAmount:n0}";
+        auctionPercentText.Text = $"{shares:0.####}%";
+        numberOfBidsText.Text = $"<sprite name=\"bid hammer\"> {auction.Bids}";
+        shareholdersText.Text = $"<sprite name=\"pie-chart\"> <u>{Texts.Get("shareholders.title")}</u>";
+        locationText.Text = $"<sprite name=\"pin_pure\"> <u>{Texts.Get("marketplace.property.location")}</u>";
+        buttonText.Text = Texts.Get(_buttonText);
+    }
+
+    protected override void Clear()
+    {
+        base.Clear();
+        auctionPercentText.Text = "0%";
+        numberOfBidsText.Text = "";
+    }
+}
+
+/// <summary>The full row of a listing whose venue gives a bonus, which it shows.</summary>
+public sealed class AuctionListElementWithPortfolioModifier : AuctionListElement;

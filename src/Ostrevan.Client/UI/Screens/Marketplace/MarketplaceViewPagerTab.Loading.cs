@@ -1,0 +1,228 @@
+using Ostrevan.Client.Models.Marketplace;
+using Ostrevan.Client.Models.Vip;
+using Ostrevan.Client.Services.Events;
+using Ostrevan.Client.Services.Marketplace;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Startup;
+using Ostrevan.Client.Services.Vip;
+using Ostrevan.Client.UI.Widgets.Lists;
+
+namespace Ostrevan.Client.UI.Screens.Marketplace;
+
+public abstract partial class MarketplaceViewPagerTab
+{
+    private List<Auction> _auctions = [];
+    private PageLoader<Auction, ListAllAuctionsErrorCode>? _pages;
+    private bool _isVIPFreeBidActive;
+    private CategoryFilterCounter[] _categoryFilterCounters = [];
+    private CountryFilterCounter[] _countryFilterCounters = [];
+
+    /// <summary>Loads the first two pages with the balance and the VIP state. A later refresh overtakes an earlier one.</summary>
+    public virtual Task RefreshUI() => Load(RenewCts());
+
+    private async Task Load(CancellationTokenSource cts)
+    {
+        overlay.SetActive(true);
+        floatingActionButton?.SetInteractable(false);
+        eventPropertiesFilterOutFloatingButton?.SetInteractable(false);
+        var (market, vip, query) = (Service<IMarketplaceService>(), Service<IVIPService>(), GatherAuctionsOptions());
+        var pages = new PageLoader<Auction, ListAllAuctionsErrorCode>(
+            page => market.GetAllAuctions(page, query, cts),
+            cts.Token,
+            PagesEnded
+        );
+        var balance = Service<IUserProfileService>().GetPlayerBalance(cts);
+        var firstPages = pages.LoadFirst();
+        var (status, tiers) = (vip.GetVIPStatus(cts), vip.GetVIPConfig(cts));
+        await Task.WhenAll(balance, firstPages, status, tiers, SetupEventCategoriesFilter(cts));
+        if (
+            cts.IsCancellationRequested
+            || (await balance)?.HandleFailure() != false
+            || await firstPages is not { } auctions
+            || (await status).HandleFailure()
+            || (await tiers).HandleFailure()
+        )
+            return;
+
+        _isVIPFreeBidActive =
+            (await status).Content is { IsVipActive: true, Tier: not VipTier.Null and var tier }
+            && (await tiers).Content?.Tiers.GetValueOrDefault(tier)?.FreeBidding.Enabled == true;
+        (_pages, _auctions) = (pages, [.. auctions]);
+        PopulateList(_auctions, setToCurrentScrollPosition: false, cursor: 0);
+        floatingActionButton?.SetInteractable(true);
+        overlay.SetActive(false);
+    }
+
+    private void PopulateList(List<Auction>? auctions, bool setToCurrentScrollPosition, int cursor)
+    {
+        var rows = (auctions ?? []).Where(auction => auction is not null).Select(RowFor).ToList();
+        noAuctions.SetActive(rows is []);
+        if (setToCurrentScrollPosition)
+            auctionsScrollList.SetupWithCursorPosition(rows, OnSpawn, cursor);
+        else
+            auctionsScrollList.Setup(rows, OnSpawn);
+    }
+
+    private IPoolData RowFor(Auction auction) =>
+        new PoolData<Auction>(
+            auction,
+            (Listener.IsCompactModeActive ? 1 : 0) + (auction.PropertyBonus is null ? 0 : 2)
+        );
+
+    private void OnSpawn(PoolPrefab element, IPoolData data)
+    {
+        if (element is not IAuctionListElement row)
+            throw new ArgumentException("There is no script component on list auctions prefab", "script");
+
+        row.UpdateContent(((PoolData<Auction>)data).Value, auctionButtonText).Forget();
+        if (row.EventsAdded)
+            return;
+
+        row.OnClick += HandleListElementClick;
+        row.OnClickMapProperty += HandleOnClickMapProperty;
+        row.OnClickShareholdersProperty += HandleOnClickShareholdersProperty;
+        row.EventsAdded = true;
+    }
+
+    /// <summary>Listings end and leave the server's pages, so what follows the rows shown starts that much earlier.</summary>
+    private int PagesEnded(int pageLength)
+    {
+        var now = Service<IDateTimeService>().UtcNow;
+        return (int)Math.Ceiling(_auctions.Count(auction => auction.EndsAt <= now) / (float)pageLength);
+    }
+
+    private async Task HandleAuctionsListScroll()
+    {
+        try
+        {
+            await AppendNextAuctionsPageToList();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"Caught an exception while appending next auctions page to list: {exception}");
+        }
+    }
+
+    private async Task AppendNextAuctionsPageToList()
+    {
+        if (_pages is not { } pages || auctionsScrollList.CountDataElements() == 0)
+            return;
+
+        var shown = _auctions.Select(auction => auction.ID).ToHashSet();
+        var more = (await pages.LoadMore(auctionsScrollList.GetCursorPosition()))
+            .Where(auction => shown.Add(auction.ID))
+            .OrderBy(auction => auction.EndsAt)
+            .ToList();
+        if (more is [] || pages != _pages)
+            return;
+
+        _auctions.AddRange(more);
+        auctionsScrollList.AppendData(more.Select(RowFor));
+    }
+
+    private async Task SwipeRefresh_OnRefresh(Action done)
+    {
+        var cts = RenewCts();
+        floatingActionButton?.SetInteractable(false);
+        try
+        {
+            await Task.WhenAll(RefreshCategoryFilter(cts), RefreshCountryFilter(cts), SetupEventCategoriesFilter(cts));
+            if (auctionsScrollList.GetCursorPosition() < 1 && !cts.IsCancellationRequested)
+            {
+                ClearList();
+                await Load(cts);
+            }
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"Caught an exception while refreshing UI: {exception}");
+        }
+        finally
+        {
+            floatingActionButton?.SetInteractable(true);
+            done();
+        }
+    }
+
+    private async Task RefreshCategoryFilter(CancellationTokenSource cts)
+    {
+        var answer = await Service<IMarketplaceService>().GetOffersInCategoryCounts(GatherAuctionsOptions(), cts);
+        if (cts.IsCancellationRequested || answer.HandleFailure())
+            return;
+
+        var catalogue = GetConfig<CategoriesConfigBridge>();
+        foreach (var counter in answer.Content ?? [])
+        {
+            if (catalogue.GetVenueCategoryByID(counter.CategoryId) is { } category)
+                (counter.CategoryName, counter.CategoryColor, counter.IconUrl, counter.CategoryIcon) = (
+                    category.name,
+                    category.CategoryColor,
+                    category.IconUrl,
+                    category.IconSprites
+                );
+        }
+        _categoryFilterCounters = answer.Content ?? [];
+    }
+
+    private async Task RefreshCountryFilter(CancellationTokenSource cts)
+    {
+        var answer = await Service<IMarketplaceService>().GetOffersInCountriesCounts(GatherAuctionsOptions(), cts);
+        if (!cts.IsCancellationRequested && !answer.HandleFailure())
+            _countryFilterCounters = answer.Content ?? [];
+    }
+
+    /// <summary>Shows the event's button only while the event runs; a failure hides it without a word.</summary>
+    private async Task SetupEventCategoriesFilter(CancellationTokenSource cts)
+    {
+        if (eventPropertiesFilterOutFloatingButton is not { } button)
+            return;
+
+        button.SetInteractable(false);
+        var answer = await Service<IEventService>().GetCategoriesFilterEventConfig(cts);
+        if (cts.IsCancellationRequested)
+            return;
+
+        _categoriesFilterEventConfig = answer.Content;
+        var now = Service<IDateTimeService>().UtcNow;
+        if (
+            answer.HasNoErrors
+            && answer.Content is { IsEventActive: true } config
+            && config.StartAt < now
+            && now < config.FinishAt
+        )
+        {
+            button.Show();
+            button.SetInteractable(true);
+            button.SetupFilterButtonImages(config.IconFilterEnabled, config.IconFilterDisabled);
+            button.SetFilterSortingImage(!_isFilteringOutEventPropsEnabled);
+        }
+        else
+            button.Hide();
+    }
+
+    private async Task HandleChangeCompactMode(bool active)
+    {
+        var cursor = auctionsScrollList.GetCursorPosition();
+        auctionsScrollList.Clear();
+        if (_auctions is [_, ..])
+        {
+            PopulateList(_auctions, setToCurrentScrollPosition: true, cursor);
+            return;
+        }
+
+        try
+        {
+            await RefreshUI();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"Caught exception while refreshing after changing compact mode: {exception}");
+        }
+    }
+
+    private void ClearList()
+    {
+        auctionsScrollList.Clear();
+        _auctions = [];
+    }
+}

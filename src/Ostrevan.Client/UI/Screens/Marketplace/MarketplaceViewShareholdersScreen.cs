@@ -1,0 +1,98 @@
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.UI.Screens.Venues;
+
+namespace Ostrevan.Client.UI.Screens.Marketplace;
+
+/// <summary>The shareholders of a listed venue, from whom the player may pick one to make an offer to.</summary>
+public sealed partial class MarketplaceViewShareholdersScreen()
+    : VenueScreen<MarketplaceViewShareholdersScreen.Payload>(ScreenIdentifier.MarketplaceViewShareholders)
+{
+    /// <summary>Shows a running event's background picture in place of the map.</summary>
+    private const bool DisplayEventObjects = true;
+
+    private Property? _property;
+    private PortfolioProperty? _portfolioProperty;
+
+    public sealed class Payload(
+        Property property,
+        ScreenIdentifier screenToGoBack,
+        MarketplaceScreen.ScreenTab tabToGoBackIndex = MarketplaceScreen.ScreenTab.AllAuctions
+    ) : IScreenPayload
+    {
+        public Property Property { get; } = property ?? throw new ArgumentNullException(nameof(property));
+        public ScreenIdentifier ScreenToGoBack { get; } = screenToGoBack;
+        public MarketplaceScreen.ScreenTab MarketplaceTabToGoBack { get; } = tabToGoBackIndex;
+    }
+
+    protected override Property Venue => _property ?? Data!.Property;
+    protected override PortfolioProperty Holding => _portfolioProperty ??= PortfolioProperty.WithoutShares(Venue);
+
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        propertyValueText.Text = "";
+        ClearUI();
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        if (payload is Payload fresh && fresh != Data)
+            (_property, _portfolioProperty) = (null, null);
+        if (payload is not Payload && Data is null)
+        {
+            Screens.SlideBackTo(ScreenIdentifier.Dashboard);
+            Popups.ShowInfo("Invalid payload provided to MarketplaceViewShareholdersScreen");
+            Log.Error("Invalid payload provided to MarketplaceViewShareholders");
+            return;
+        }
+
+        Data = payload as Payload ?? Data;
+        Refresh().Forget();
+    }
+
+    public override void OnWillExit()
+    {
+        base.OnWillExit();
+        backdrop.Release();
+    }
+
+    public override void OnBackButtonPress()
+    {
+        if (Data is null)
+        {
+            Log.Error("Payload in Marketplace View Shareholders was null");
+            Screens.SlideBackTo(ScreenIdentifier.Marketplace);
+        }
+        else if (Data.ScreenToGoBack == ScreenIdentifier.Marketplace)
+            Screens.SlideBackTo(
+                ScreenIdentifier.Marketplace,
+                MarketplaceScreen.Payload.Returning(Data.MarketplaceTabToGoBack)
+            );
+    }
+
+    protected override async Task RefreshUI(CancellationTokenSource cts)
+    {
+        var listed = Data!.Property;
+        var holding = Service<IPortfolioService>().GetPortfolioSingleProperty(listed.ID, cts);
+        if (await FetchOwners(listed.ID, cts) is not var (venue, owners) || (await holding).HandleFailure())
+            return;
+
+        var held = (await holding).Content;
+        (venue.PropertyIcon, venue.CategoryIcon) = (listed.PropertyIcon, listed.CategoryIcon);
+        _property = venue;
+        var isOwned = held is { OwnedPrecentage: > 0 };
+        _portfolioProperty = isOwned ? held!.WithLooksOf(venue) : PortfolioProperty.WithoutShares(venue);
+        propertyInfoCard.UpdateContent(
+            isOwned ? _portfolioProperty : venue,
+            showSuitcaseIcon: isOwned,
+            DisplayEventObjects
+        );
+        backdrop.Show(venue, pictured: DisplayEventObjects ? venue : null);
+        propertyValueText.Text = $"${venue.Valuation?.TotalValuation:n0}";
+        shareholdersPanel.UpdateOwnerContent(owners, venue, hideOffers: true);
+        IsPopulated = true;
+    }
+}

@@ -1,0 +1,90 @@
+using System.Globalization;
+using Ostrevan.Client.Models.Marketplace;
+
+namespace Ostrevan.Client.UI.Widgets.Filters;
+
+/// <summary>The part of a filter popup that opens to a row for each country, with its count. At most one is chosen.</summary>
+public sealed partial class CountryFilterSection : Component
+{
+    private readonly List<CountryFilterListElement> _rows = [];
+    private string? _currentSelectedCountry;
+
+    /// <summary>Raised with the choice after each tap, and with null when nothing is chosen.</summary>
+    public event Action<string?>? OnPickFilterOption;
+
+    /// <summary>Tells the rows shown which country is chosen.</summary>
+    public event Action<string?>? OnSetCategoryActive;
+    public event Action? OnExpand;
+
+    public bool IsCollapsed
+    {
+        get => !body.IsActive;
+        set => SetElementCollapsed(value);
+    }
+
+    public UiRect ThisRT => Rect;
+
+    /// <summary>The text key of a country's name.</summary>
+    public static string NameOf(string code) =>
+        TextSizeChange.FirstLetterCapital.Apply(Texts.Get($"countrycode.{code.ToLowerInvariant()}"));
+
+    /// <summary>Drops rows without a code and repeats of a code, and orders the rest by their names.</summary>
+    public void Setup(ICountryFilter[]? countries, string? currentSelectedCountry)
+    {
+        foreach (var row in _rows)
+        {
+            OnSetCategoryActive -= row.SetActiveCountry;
+            row.Object.Destroy();
+        }
+        _rows.Clear();
+        var kept = (countries ?? [])
+            .Where(country => !string.IsNullOrEmpty(country?.CountryCode))
+            .DistinctBy(country => country.CountryCode, StringComparer.Ordinal)
+            .ToList();
+        kept.ForEach(country => country.TranslatedCountryName = NameOf(country.CountryCode));
+        _currentSelectedCountry = currentSelectedCountry;
+        noCountriesText.SetActive(kept is []);
+        var culture = StringComparer.Create(CultureInfo.CurrentCulture, ignoreCase: false);
+        foreach (var country in kept.OrderBy(country => country.TranslatedCountryName, culture))
+        {
+            var row = CountryFilterListElement.Template.Instantiate(rowsColumn);
+            row.Setup(country, _currentSelectedCountry);
+            row.OnClickCategory += Pick;
+            OnSetCategoryActive += row.SetActiveCountry;
+            _rows.Add(row);
+        }
+        selectedCount.ShowCount(_currentSelectedCountry is null ? 0 : 1);
+    }
+
+    public void ClearFilters()
+    {
+        Choose(null);
+        SetElementCollapsed(false);
+    }
+
+    public void SetElementCollapsed(bool collapsed)
+    {
+        body.SetActive(!collapsed);
+        arrowIcon.Rect.Rotation = collapsed ? 90 : 270;
+    }
+
+    public void SetExpandedHeight(float height) => body.Rect.MaxHeight = height * Ui.Dp;
+
+    private void HandleArrow()
+    {
+        var opens = IsCollapsed;
+        if (opens)
+            OnExpand?.Invoke();
+        SetElementCollapsed(!opens);
+    }
+
+    private void Pick(string code) => Choose(code == _currentSelectedCountry ? null : code);
+
+    private void Choose(string? code)
+    {
+        _currentSelectedCountry = code;
+        OnSetCategoryActive?.Invoke(code);
+        selectedCount.ShowCount(code is null ? 0 : 1);
+        OnPickFilterOption?.Invoke(code);
+    }
+}

@@ -1,0 +1,119 @@
+using Ostrevan.Client.Models.Marketplace;
+using Ostrevan.Client.UI.Screens.Marketplace;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Marketplace;
+
+public sealed class BiddingTests
+{
+    [Fact]
+    public void A_quick_bid_confirmed_is_placed_once_and_the_row_shows_the_player_leading()
+    {
+        using var game = Open();
+        var listing = FirstRow(game);
+        var cash = game.Server.Player.Cash;
+
+        game.Tap("BidButton");
+        game.Tap("QuickBid10");
+        game.Tap("BidButton");
+        game.Tap("OK");
+
+        game.AssertShows("Your bid is in");
+        game.AssertHides("Place your bid");
+        Assert.Single(game.Network.Sent("POST /auction/bid"));
+        Assert.True(listing.IsHighestBidder);
+        Assert.True(game.Server.Player.Cash < cash);
+    }
+
+    [Fact]
+    public void A_bid_without_an_amount_is_not_sent_and_one_too_low_says_so()
+    {
+        using var game = Open();
+        game.Tap("BidButton");
+        game.Tap("BidButton");
+        game.AssertShows("Type an amount or pick a quick bid first.");
+        Assert.Empty(game.Network.Sent("POST /auction/bid"));
+
+        game.ExpectError("Client Error");
+        game.Tap("AmountField");
+        game.Type("1");
+        game.Tap("BidButton");
+        game.Tap("OK");
+
+        game.AssertShows("Your bid is too low. Raise it and try again.");
+        game.AssertShows("Bid");
+    }
+
+    [Fact]
+    public void Closing_the_confirmation_while_the_bid_is_on_its_way_lets_no_second_bid_start()
+    {
+        using var game = Open();
+        game.Tap("BidButton");
+        game.Tap("QuickBid5");
+        game.Tap("BidButton");
+        game.Network.On("POST /auction/bid").Delay(3);
+        game.Tap("OK", settle: false);
+        game.Tap("BidButton", settle: false);
+        game.Play(4);
+
+        Assert.Single(game.Network.Sent("POST /auction/bid"));
+        game.AssertShows("Your bid is in");
+    }
+
+    [Fact]
+    public void Own_listings_show_their_details_without_bidding()
+    {
+        using var game = Open();
+        game.Tap("My listings");
+        game.Tap("Details");
+
+        game.AssertShows("Auction details");
+        Assert.False(TestGame.CanTap("QuickBid5"));
+        Assert.False(TestGame.CanTap("AmountField"));
+    }
+
+    [Fact]
+    public void The_info_button_shows_the_tutorial_over_the_controls_and_a_tap_closes_it()
+    {
+        using var game = Open();
+        game.Tap("BidButton");
+        game.Tap("InfoButton");
+        game.AssertShows("Raise the highest bid in one tap");
+
+        game.Tap("MarketplaceBidTutorial");
+        game.AssertHides("Raise the highest bid in one tap");
+        game.Tap("InfoButton");
+        game.AssertShows("Raise the highest bid in one tap");
+    }
+
+    [Fact]
+    public void A_listing_read_that_fails_at_the_end_is_not_taken_for_ended()
+    {
+        using var game = Open();
+        var listing = FirstRow(game);
+        game.ExpectError("Timeout");
+        game.ExpectError("Client Error");
+        var outage = game.Network.On("GET /auction/" + listing.ID).TimeOut();
+        game.Skip(listing.EndsAt - game.Clock.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(1));
+        game.Play(3);
+        Assert.False(listing.HasEnded);
+
+        outage.Lift();
+        game.Skip(TimeSpan.FromMinutes(2));
+        game.Play(7);
+        Assert.True(listing.HasEnded);
+        game.AssertShows("Auction ended");
+    }
+
+    private static TestGame Open()
+    {
+        var game = TestGame.Start(Account.Established);
+        game.OpenFromMenu("Marketplace");
+        game.Find<AllAuctionsViewPagerTab>();
+        game.Settle();
+        return game;
+    }
+
+    private static Auction FirstRow(TestGame game) =>
+        game.Find<AuctionListElement>().Auction ?? throw new InvalidOperationException("No listing is shown.");
+}
