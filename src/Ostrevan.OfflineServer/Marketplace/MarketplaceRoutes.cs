@@ -31,8 +31,20 @@ internal static class MarketplaceRoutes
     [Get("/auction/categories")]
     public static object Categories(Call call) => Count(Filtered(call).Select(row => row.Venue.CategoryId));
 
+    /// <summary>A listing that has closed is answered with nothing, one that never was is not found.</summary>
     [Get("/auction/{id}")]
-    public static object Single(Player player, string id) => ToElement(Find(player, id), player);
+    public static object? Single(Player player, string id)
+    {
+        var house = AuctionHouse.VisitedBy(player);
+        return
+            long.TryParse(id, NumberStyles.None, CultureInfo.InvariantCulture, out var number)
+            && number <= house.LastId
+            && house.Listings.Find(listing => listing.Id == number) is var open
+            ? open is null
+                ? null
+                : ToElement(open, player)
+            : throw Refusal.NotFound("Sorry, we can't find this Marketplace listing.", "AUCTION_NOT_FOUND");
+    }
 
     [Get("/auction/config")]
     public static object Config() =>

@@ -92,7 +92,6 @@ public sealed class BiddingTests
         using var game = Open();
         var listing = FirstRow(game);
         game.ExpectError("Timeout");
-        game.ExpectError("Client Error");
         var outage = game.Network.On("GET /auction/" + listing.ID).TimeOut();
         game.Skip(listing.EndsAt - game.Clock.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(1));
         game.Play(3);

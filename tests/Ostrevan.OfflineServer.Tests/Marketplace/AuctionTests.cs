@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Ostrevan.OfflineServer.Marketplace;
 
 namespace Ostrevan.OfflineServer.Tests.Marketplace;
@@ -21,7 +22,8 @@ public class AuctionTests
         server.Clock.Advance(TimeSpan.FromHours(1));
         await server.Ask("GET /players/self/balance");
 
-        Assert.Equal(404, (int)(await server.Send($"GET /auction/{id}")).Status);
+        Assert.Equal(JTokenType.Null, (await server.Ask($"GET /auction/{id}")).Type);
+        Assert.Equal(404, (int)(await server.Send($"GET /auction/{id}9")).Status);
         Assert.True(server.Player.Cash > cash);
         Assert.Equal(shares - 1, server.Player.HoldingIn(venue)?.Shares ?? 0);
         Assert.Equal("property_sold_auction", (await Feed(server))[0]);

@@ -1,0 +1,139 @@
+using System.Numerics;
+using Ostrevan.Client.Models.Marketplace;
+using Ostrevan.Client.UI.Screens.Marketplace;
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Marketplace;
+
+public sealed class ListingsTests
+{
+    [Fact]
+    public void Shares_listed_from_the_card_draw_bids_and_at_the_end_the_cash_arrives_and_the_shares_go()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var holding = game.Server.Player.HoldingIn(game.OpenCard().ID)!;
+        var shares = holding.Shares;
+        game.Tap("ButtonNegative_Sell");
+        game.Tap("IncreaseButton");
+        game.Tap("ButtonPositive_ListOnMarketplace");
+        game.Tap("OK");
+        game.AssertShows("Your shares are on the marketplace");
+        game.Tap("OK");
+        game.Back();
+
+        Open(game, "My listings");
+        var listing = Assert.Single(Rows(game), row => row.Property.ID == holding.VenueId);
+        game.Skip(TimeSpan.FromMinutes(20));
+        game.Tap("My bids");
+        game.Tap("My listings");
+        Assert.True(Assert.Single(Rows(game), row => row.ID == listing.ID).Bids > 0);
+
+        var cash = game.Server.Player.Cash;
+        game.Skip(TimeSpan.FromHours(1));
+        game.Tap("My bids");
+        game.Tap("My listings");
+        Assert.DoesNotContain(Rows(game), row => row.ID == listing.ID);
+        Assert.True(game.Server.Player.Cash > cash);
+        Assert.True((game.Server.Player.HoldingIn(holding.VenueId)?.Shares ?? 0) < shares);
+    }
+
+    [Fact]
+    public void Scrolling_appends_every_listing_once_even_after_a_failed_page()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game);
+        Assert.Equal(40, Rows(game).Count);
+        game.ExpectError("Client Error");
+        var outage = game.Network.On("GET /auction").Refuse("ANYTHING");
+        ScrollDown(game);
+        Assert.Equal(40, Rows(game).Count);
+        outage.Lift();
+
+        ScrollDown(game);
+        ScrollDown(game);
+
+        var ids = Rows(game).Select(row => row.ID).ToList();
+        Assert.Equal(ids.Distinct(), ids);
+        Assert.True(ids.Count > 40);
+    }
+
+    [Fact]
+    public void Filters_sort_and_search_change_the_request_and_a_short_search_is_refused()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game);
+        var country = Rows(game)[0].Property.Country!;
+
+        game.Tap("FilterButton");
+        game.Tap("Sort by bids");
+        game.Tap("AmountOfBidsDescending");
+        game.Tap("CountriesButton");
+        game.Tap(country);
+        game.Tap("SearchInputField");
+        game.Type("ab");
+        game.Tap("AcceptButton");
+        game.Settle();
+
+        game.AssertShows("Type at least 3 characters to search.");
+        var query = game.Network.Sent("GET /auction").Last();
+        Assert.Equal(
+            ("bid-count", "true", null),
+            (query.Query("sort"), query.Query("descending"), query.Query("search"))
+        );
+        Assert.All(Rows(game), row => Assert.Equal(country, row.Property.Country));
+        Assert.Equal(
+            Rows(game).OrderByDescending(row => row.Bids).Select(row => row.Bids),
+            Rows(game).Select(row => row.Bids)
+        );
+
+        var requests = game.Network.Sent("GET /auction").Count;
+        game.Tap("FilterButton");
+        game.Tap("AcceptButton");
+        Assert.Equal(requests, game.Network.Sent("GET /auction").Count);
+    }
+
+    [Fact]
+    public void Compact_mode_is_kept_across_a_restart()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game);
+        game.Tap("CompactModeButton");
+        Assert.NotEmpty(Shown<AuctionListCompactElement>(game));
+
+        game.Restart();
+        Open(game, "My bids");
+        Assert.NotEmpty(Shown<AuctionListCompactElement>(game));
+        Assert.Empty(Shown<AuctionListElement>(game));
+    }
+
+    private static void Open(TestGame game, string? tab = null)
+    {
+        game.OpenFromMenu("Marketplace");
+        game.Find<AllAuctionsViewPagerTab>();
+        if (tab is not null)
+            game.Tap(tab);
+        game.Settle();
+    }
+
+    private static List<Auction> Rows(TestGame game) =>
+        [
+            .. game.Find<MarketplaceScreen>()
+                .GetComponentsInChildren<CustomObjectPool>()
+                .First(list =>
+                    list.Object.IsActiveInHierarchy && list.GetComponentInParents<MarketplaceViewPagerTab>()!.IsOnShow
+                )
+                .Items.Select(item => ((PoolData<Auction>)item).Value),
+        ];
+
+    private static List<T> Shown<T>(TestGame game)
+        where T : AuctionRow =>
+        [.. game.Find<MarketplaceScreen>().GetComponentsInChildren<T>().Where(row => row.Object.IsActiveInHierarchy)];
+
+    private static void ScrollDown(TestGame game)
+    {
+        for (var swipe = 0; swipe < 6; swipe++)
+            game.Fling(TestRun.ScreenCenter - new Vector2(0, 500), new Vector2(0, 900));
+        game.Play(2);
+    }
+}
