@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ostrevan.Client.UI.Screens.Marketplace;
 using Ostrevan.Client.UI.Widgets.Tooltips;
 using Ostrevan.Client.UI.Widgets.Venues;
 
@@ -31,16 +32,16 @@ public sealed partial class MarketplaceBidPopup
                     Ui.Well(
                         Ui.Grid(
                             2,
-                            Figure("marketplace.share.on.sale", out popup.sharesAmount),
-                            Figure("marketplace.market.value", out popup.marketValueText),
-                            Figure("marketplace.highest.bid", out popup.highestBidText),
-                            Figure("marketplace.time.left", out popup.timerText)
+                            ListingParts.Figure("marketplace.share.on.sale", out popup.sharesAmount),
+                            ListingParts.Figure("marketplace.market.value", out popup.marketValueText),
+                            ListingParts.Figure("marketplace.highest.bid", out popup.highestBidText),
+                            ListingParts.Figure("marketplace.time.left", out popup.timerText)
                         ),
                         Ui.Row(
                                 Ui.Label(TextStyle.Caption).Lines(1).As(out popup.bidsAmount),
                                 Ui.Spacer(),
-                                Link("MapButton", out popup.locationText, popup.ClickMap),
-                                Link("SharesButton", out popup.shareholdersText, popup.ClickShareholders)
+                                ListingParts.Link("MapButton", out popup.locationText, popup.ClickMap),
+                                ListingParts.Link("SharesButton", out popup.shareholdersText, popup.ClickShareholders)
                             )
                             .Gap(12)
                     ),
@@ -128,17 +129,6 @@ public sealed partial class MarketplaceBidPopup
                 new(highestBidText.Rect.Object.Parent!.Rect, new Vector4(6), "marketplace.tutorial.highest.bid")
             )
         );
-
-    private static SceneObject Figure(string key, out Label amount) =>
-        Ui.Lines(Ui.Text(key, TextStyle.Caption).Lines(1), Ui.Label(TextStyle.Amount).As(out amount));
-
-    private static Button Link(string name, out Label caption, Action tapped) =>
-        Ui.Label(TextStyle.Caption with { Role = Role.Brand, Weight = 600 })
-            .Lines(1)
-            .As(out caption)
-            .Tappable()
-            .Named(name)
-            .OnClick(tapped);
 
     private static Image QuickBid(MarketplaceBidPopup popup, string percents, string? caption, out Label label)
     {

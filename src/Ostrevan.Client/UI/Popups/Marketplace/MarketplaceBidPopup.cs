@@ -71,30 +71,12 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
     }
 
     protected override void Setup(Payload payload) =>
-        Guarded(UpdateContent, "Exception while updating content of bid popup. {0}");
+        ListingParts.RunLogged(UpdateContent, "Exception while updating content of bid popup. {0}");
 
     protected override void OnEnable()
     {
         KeyboardHeightPlugin.OnKeyboardSizeChanged += LiftAboveKeyboard;
         WhenDeactivated(() => KeyboardHeightPlugin.OnKeyboardSizeChanged -= LiftAboveKeyboard);
-    }
-
-    /// <summary>Starts work that nobody awaits, and logs its failure with the message given.</summary>
-    private static void Guarded(Func<Task> work, string failure)
-    {
-        Run().Forget();
-
-        async Task Run()
-        {
-            try
-            {
-                await work();
-            }
-            catch (Exception exception) when (exception is not OperationCanceledException)
-            {
-                Log.Error(string.Format(failure, exception));
-            }
-        }
     }
 
     private static long Rounded(double value) => (long)Math.Round(value, MidpointRounding.ToEven);
@@ -248,7 +230,7 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
                 {
                     _isSending = true;
                     popup.ClosePopup();
-                    Guarded(
+                    ListingParts.RunLogged(
                         () => BidAuction(payload.Auction, amount),
                         "Caught an exception while bidding on marketplace: {0}"
                     );

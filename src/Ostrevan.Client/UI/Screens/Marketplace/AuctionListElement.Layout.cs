@@ -33,15 +33,15 @@ public partial class AuctionListElement
                         Ui.Divider(),
                         Ui.Grid(
                                 3,
-                                Figure("marketplace.market.value", out marketValueText),
-                                Figure("marketplace.highest.bid", out highestBidText),
-                                Figure("marketplace.time.left", out timerText)
+                                ListingParts.Figure("marketplace.market.value", out marketValueText),
+                                ListingParts.Figure("marketplace.highest.bid", out highestBidText),
+                                ListingParts.Figure("marketplace.time.left", out timerText)
                             )
                             .Height(36),
                         Ui.Row(
                                 Ui.Label(TextStyle.Caption).Lines(1).As(out numberOfBidsText),
-                                Link("MapButton", out locationText, ClickMap),
-                                Link("SharesButton", out shareholdersText, ClickShareholders),
+                                ListingParts.Link("MapButton", out locationText, ClickMap),
+                                ListingParts.Link("SharesButton", out shareholdersText, ClickShareholders),
                                 Ui.Spacer(),
                                 Ui.Button(null)
                                     .Named("BidButton")
@@ -59,15 +59,4 @@ public partial class AuctionListElement
                 EndedCover(out auctionEndedUI, out auctionEndedText)
             )
             .Add(this);
-
-    private static SceneObject Figure(string key, out Label amount) =>
-        Ui.Lines(Ui.Text(key, TextStyle.Caption).Lines(1), Ui.Label(TextStyle.Amount).As(out amount));
-
-    private static Button Link(string name, out Label caption, Action tapped) =>
-        Ui.Label(TextStyle.Caption with { Role = Role.Brand, Weight = 600 })
-            .Lines(1)
-            .As(out caption)
-            .Tappable()
-            .Named(name)
-            .OnClick(tapped);
 }

@@ -232,21 +232,5 @@ public abstract partial class MarketplaceViewPagerTab : ViewPagerTab<IMarketplac
             )
         );
 
-    /// <summary>Reloads the list, logging a failure with the message given.</summary>
-    private void Reload(string failure)
-    {
-        Run().Forget();
-
-        async Task Run()
-        {
-            try
-            {
-                await RefreshUI();
-            }
-            catch (Exception exception) when (exception is not OperationCanceledException)
-            {
-                Log.Error(string.Format(failure, exception));
-            }
-        }
-    }
+    private void Reload(string failure) => ListingParts.RunLogged(RefreshUI, failure);
 }

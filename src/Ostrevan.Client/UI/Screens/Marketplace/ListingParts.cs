@@ -1,0 +1,36 @@
+namespace Ostrevan.Client.UI.Screens.Marketplace;
+
+/// <summary>What the rows, the tabs and the bid popup share in showing a listing.</summary>
+internal static class ListingParts
+{
+    /// <summary>A caption over its amount.</summary>
+    public static SceneObject Figure(string key, out Label amount) =>
+        Ui.Lines(Ui.Text(key, TextStyle.Caption).Lines(1), Ui.Label(TextStyle.Amount).As(out amount));
+
+    /// <summary>An underlined link that code writes, with its icon.</summary>
+    public static Button Link(string name, out Label caption, Action tapped) =>
+        Ui.Label(TextStyle.Caption with { Role = Role.Brand, Weight = 600 })
+            .Lines(1)
+            .As(out caption)
+            .Tappable()
+            .Named(name)
+            .OnClick(tapped);
+
+    /// <summary>Starts work that nobody awaits, and logs its failure with the message given, which has a place for it.</summary>
+    public static void RunLogged(Func<Task> work, string failure)
+    {
+        Run().Forget();
+
+        async Task Run()
+        {
+            try
+            {
+                await work();
+            }
+            catch (Exception exception) when (exception is not OperationCanceledException)
+            {
+                Log.Error(string.Format(failure, exception));
+            }
+        }
+    }
+}
