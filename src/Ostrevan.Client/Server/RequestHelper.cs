@@ -27,7 +27,7 @@ public static class RequestHelper
             result.IsServerError || result.IsClientError ? $"{result.FailureKind} ({status})" : result.FailureKind;
         // The connectivity guard answers these two with a screen of its own.
         if (displayErrorPopup && status is not (401 or 503) && GameSession.Exists)
-            Service<IPopupsControllerService>().ShowInfo($"{reason}\n{result.UserFacingErrorMessage}");
+            Tell(result.IsNetworkError || result.IsTimeout, $"{reason}\n{result.UserFacingErrorMessage}");
 
         var answer = result.Response;
         ChunkLogger.PrintInChunks(
@@ -36,6 +36,27 @@ public static class RequestHelper
                 + $"message: '{Redaction.Of(answer?.RequestMessage)}', content: '{answer?.Content}', ostrevanError: '{result.ErrorCode}'"
         );
         return true;
+    }
+
+    // A server that has stopped answering fails every waiting request at about the same time: the player hears of
+    // that once, until they close the popup, rather than once for each request.
+    private static void Tell(bool isConnectionLost, string text)
+    {
+        var notice = Runtime.Local<ConnectionNotice>();
+        if (isConnectionLost && notice.Popup is not null)
+            return;
+
+        var popup = Service<IPopupsControllerService>().ShowInfo(text);
+        if (!isConnectionLost || popup is null)
+            return;
+
+        notice.Popup = popup;
+        popup.OnClose += (_, _) => notice.Popup = null;
+    }
+
+    private sealed class ConnectionNotice
+    {
+        public IPopup? Popup { get; set; }
     }
 
     /// <summary>As <c>!HandleFailure()</c>, and also false for a success that came without content.</summary>

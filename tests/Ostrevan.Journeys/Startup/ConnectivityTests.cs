@@ -1,4 +1,5 @@
 using Ostrevan.Client;
+using Ostrevan.Client.Server;
 using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Navigation;
@@ -6,6 +7,7 @@ using Ostrevan.Engine;
 using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.RemoteConfig;
 using Ostrevan.Testing;
+using Ostrevan.Testing.Network;
 
 namespace Ostrevan.Journeys.Startup;
 
@@ -33,6 +35,42 @@ public sealed class ConnectivityTests
         game.AwaitScreen(screen);
 
         Assert.False(game.Service<IQuendrixService>().IsQuendrixBackendHealthy);
+    }
+
+    [Fact]
+    public void A_server_that_hangs_at_start_up_can_be_tried_again()
+    {
+        var hang = default(Interference)!;
+        using var game = TestGame.Start(Account.Guest, game => hang = game.Network.On("/info/tech").TimeOut());
+        game.ExpectError("/info/tech");
+        game.AwaitScreen(ScreenIdentifier.ServerUnreachable);
+
+        hang.Lift();
+        game.Tap("TryAgainButton");
+
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+    }
+
+    [Fact]
+    public void Requests_that_all_time_out_are_told_of_once_until_that_is_closed()
+    {
+        using var game = Start();
+        game.ExpectError("");
+        game.Network.On(AnyRequest).TimeOut();
+
+        var timedOut = game.Await(game.Service<IUserProfileService>().GetPlayerBalance(null))!;
+        var popups = game.Service<IPopupsControllerService>();
+
+        // As the requests waiting on one silent server end together, each at its own caller.
+        for (var i = 0; i < 3; i++)
+            timedOut.HandleFailure();
+        game.Settle();
+        Assert.Single(popups.InstantiatedPopupsStack);
+
+        game.Tap("ConfirmButton");
+        timedOut.HandleFailure();
+        game.Settle();
+        Assert.Single(popups.InstantiatedPopupsStack);
     }
 
     [Fact]

@@ -1,3 +1,10 @@
 namespace Ostrevan.Client.UI.Screens.Connectivity;
 
-public sealed partial class ServerUnreachableScreen : ScreenCanvas;
+/// <summary>
+/// The server did not answer start-up, or stopped answering later. A server that hangs may come back, so the player
+/// can start again from the beginning, as well as quit.
+/// </summary>
+public sealed partial class ServerUnreachableScreen : ScreenCanvas
+{
+    private static void TryAgain() => Scene.Current.Load(Bootstrap.SceneName);
+}
