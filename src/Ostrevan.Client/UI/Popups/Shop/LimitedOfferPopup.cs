@@ -101,7 +101,7 @@ public abstract partial class LimitedOfferPopup : Popup
         flareObject.SetActive(false);
         borderImage.SetActive(true);
 
-        var stripe = OfferLook.StripeText(offer, "\n");
+        var stripe = OfferLook.StripeText(offer, isRibbon: true);
         if (stripe is null)
             return;
 

@@ -37,8 +37,9 @@ public sealed partial class SpecialLootboxOfferPopup : LimitedOfferPopup
     public event Action<RewardProbability[]?>? OnClickInfo;
 
     /// <summary>Where the lootboxes' pictures are kept on the asset host.</summary>
-    public static string PictureAddress(IAP offer, string side) =>
-        $"{GetConfig<ServerConnectionConfig>().AssetHostUrl}/ostrevan/bundles/lootboxes/{offer.BundleName.Replace('.', '-')}-{side}.png";
+    public static string PictureAddress(IAP offer, bool isTall) =>
+        $"{GetConfig<ServerConnectionConfig>().AssetHostUrl}/ostrevan/bundles/lootboxes/{offer.BundleName.Replace('.', '-')}"
+        + (isTall ? "-vertical.png" : "-horizontal.png");
 
     protected override void Awake()
     {
@@ -81,9 +82,9 @@ public sealed partial class SpecialLootboxOfferPopup : LimitedOfferPopup
         OfferLook
             .ShowPicture(
                 topImage,
-                PictureAddress(offer, "vertical"),
+                PictureAddress(offer, isTall: true),
                 null,
-                "SpecialLootbox - Lootbox special offer image url is not properly formated",
+                "SpecialLootboxOffer - Lootbox special offer image url is not properly formated",
                 Cts
             )
             .Forget();

@@ -10,40 +10,59 @@ public sealed class HeadStartOfferPane : View
     public static readonly Template<HeadStartOfferPane> Template = new(
         "HeadStartOfferPane",
         pane =>
-            Ui.Row(
-                    Ui.Art("rewards/gift", 52),
-                    Ui.Column(
-                            Ui.Text(
-                                "headstart.pane.title",
-                                TextStyle.Title with
-                                {
-                                    Role = Role.OnDark,
-                                    Shrinks = true,
-                                }
-                            ),
-                            Ui.Row(
-                                Ui.Badge(Role.Coins).Pad(Ui.Gap, 0).As(out pane.promoStripe),
-                                TimerController
-                                    .Create(TextStyle.Chip with { Role = Role.OnDark }, "<sprite name=timer> ")
-                                    .As(out pane.timerWithClock)
-                            )
+            Ui.Overlay(
+                    Ui.Box(Role.Coins, Ui.CardRadius + OfferLook.BadgeInset / 3)
+                        .Fill()
+                        .Named("Border")
+                        .Hidden()
+                        .As(out pane.border),
+                    Ui.Row(
+                            Ui.Art("rewards/gift", 52),
+                            Ui.Column(
+                                    Ui.Text(
+                                        "headstart.pane.title",
+                                        TextStyle.Title with
+                                        {
+                                            Role = Role.OnDark,
+                                            Shrinks = true,
+                                        }
+                                    ),
+                                    Ui.Row(
+                                        Ui.Badge(Role.Negative)
+                                            .Pad(Ui.Gap, 0)
+                                            .Named("PromoStripeOff")
+                                            .As(out pane.promoStripeOff),
+                                        Ui.Badge(Role.Coins)
+                                            .Pad(Ui.Gap, 0)
+                                            .Named("PromoStripeExtra")
+                                            .As(out pane.promoStripeExtra),
+                                        TimerController
+                                            .Create(TextStyle.Chip with { Role = Role.OnDark }, "<sprite name=timer> ")
+                                            .As(out pane.timerWithClock)
+                                    )
+                                )
+                                .Gap(4)
+                                .Grow(),
+                            Ui.Button("headstart.pane.view", Role.Coins)
+                                .Small()
+                                .MinWidth(64)
+                                .Named("HeadStartButton")
+                                .OnClick(pane.HandleOnClick)
+                                .As(out pane.button)
                         )
-                        .Gap(4)
-                        .Grow(),
-                    Ui.Button("headstart.pane.view", Role.Coins)
-                        .Small()
-                        .MinWidth(64)
-                        .Named("HeadStartButton")
-                        .OnClick(pane.HandleOnClick)
-                        .As(out pane.button)
+                        .Gap(10)
+                        .Pad(Ui.Margin)
+                        .On(Role.Toolbar, Ui.CardRadius)
+                        .FadingTo(Role.HeaderGlow)
+                        .As(out pane.backgroundRT)
                 )
-                .Gap(10)
-                .Pad(Ui.Margin)
-                .On(Role.Toolbar, Ui.CardRadius)
-                .FadingTo(Role.HeaderGlow)
+                .Named("HeadStartOfferPane")
     );
 
-    private Chip promoStripe = null!;
+    private Image border = null!;
+    private SceneObject backgroundRT = null!;
+    private Chip promoStripeOff = null!;
+    private Chip promoStripeExtra = null!;
     private TimerController timerWithClock = null!;
     private TextButton button = null!;
     private IAP? _iap;
@@ -56,13 +75,7 @@ public sealed class HeadStartOfferPane : View
     public void UpdateContent(IAP iap)
     {
         _iap = iap;
-        promoStripe.Text = iap switch
-        {
-            { Discount: > 0 } => $"{iap.Discount * 100:#}% OFF",
-            { ExtraValue: > 0 } => $"{iap.ExtraValue * 100:#}%",
-            _ => "",
-        };
-        promoStripe.SetActive(promoStripe.Text is not "");
+        OfferLook.ShowStripe(iap, promoStripeOff, promoStripeExtra, border, this);
 
         var isTimed = iap.OfferExpire > Time.UtcNow;
         timerWithClock.SetActive(isTimed);

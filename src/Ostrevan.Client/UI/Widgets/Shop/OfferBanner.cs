@@ -54,21 +54,5 @@ public abstract class OfferBanner : View
             .Named(name)
             .Set(frame => frame.Rect.MinHeight = 0);
 
-    /// <summary>The discount stripe, or failing that the extra-value one, and the frame that either brings.</summary>
-    protected void SetStripe(IAP offer)
-    {
-        promoStripeOff.SetActive(false);
-        promoStripeExtra.SetActive(false);
-        var text = OfferLook.StripeText(offer);
-        var stripe = offer.Discount > 0 ? promoStripeOff : promoStripeExtra;
-        if (text is not null)
-        {
-            stripe.Text = text;
-            stripe.SetActive(true);
-        }
-
-        border.SetActive(text is not null);
-        var inset = text is null ? 0 : OfferLook.BadgeInset / 3;
-        Object.Pad(inset);
-    }
+    protected void SetStripe(IAP offer) => OfferLook.ShowStripe(offer, promoStripeOff, promoStripeExtra, border, this);
 }

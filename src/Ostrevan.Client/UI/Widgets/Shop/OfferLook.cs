@@ -13,14 +13,33 @@ public static class OfferLook
     /// <summary>The rewards that a tile shows last: amounts of money and tickets, after what is rarer.</summary>
     public static readonly RewardType[] Currencies = [RewardType.coin, RewardType.cash, RewardType.tickets];
 
-    /// <summary>A discount, or failing that the extra value, in the words of a stripe; null without either.</summary>
-    public static string? StripeText(IAP offer, string discountLineBreak = " ") =>
+    /// <summary>
+    /// A discount, or failing that the extra value, in the words of a stripe, or of a ribbon with the discount on two
+    /// lines; null without either.
+    /// </summary>
+    public static string? StripeText(IAP offer, bool isRibbon = false) =>
         offer switch
         {
-            { Discount: > 0 } => string.Format("{0:#}%{1}OFF", offer.Discount * 100, discountLineBreak),
+            { Discount: > 0 } => string.Format(isRibbon ? "{0:#}%\nOFF" : "{0:#}% OFF", offer.Discount * 100),
             { ExtraValue: > 0 } => string.Format("{0:#}%", offer.ExtraValue * 100),
             _ => null,
         };
+
+    /// <summary>
+    /// Shows the discount stripe, or failing that the extra-value one, and for either the frame round the pane, which
+    /// sets the pane's content in by the badge inset.
+    /// </summary>
+    public static void ShowStripe(IAP offer, Chip promoStripeOff, Chip promoStripeExtra, Image border, Node pane)
+    {
+        var text = StripeText(offer);
+        var stripe = offer.Discount > 0 ? promoStripeOff : promoStripeExtra;
+        promoStripeOff.SetActive(false);
+        promoStripeExtra.SetActive(false);
+        stripe.Text = text ?? "";
+        stripe.SetActive(text is not null);
+        border.SetActive(text is not null);
+        pane.Pad(text is null ? 0 : BadgeInset / 3);
+    }
 
     /// <summary>The free label of an offer that can be taken now, else its price; empty for a free one that cannot.</summary>
     public static string PriceText(IAP offer) =>

@@ -83,7 +83,7 @@ public sealed class SpecialLootboxOfferPane : OfferBanner
 
     private async Task ShowPicture(LootboxSpecialOfferIAP offer)
     {
-        var url = SpecialLootboxOfferPopup.PictureAddress(offer, "horizontal");
+        var url = SpecialLootboxOfferPopup.PictureAddress(offer, isTall: false);
         if (!Uri.IsWellFormedUriString(url, UriKind.Absolute))
         {
             Log.Error("FlashOfferPane - Flash Offer image url is not properly formated");

@@ -1,0 +1,232 @@
+using Ostrevan.Client.Config;
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Models.Rewards;
+using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Shop;
+using Ostrevan.Client.UI.Popups.Shop.ChainOffers;
+using Ostrevan.Client.UI.Widgets.Shop;
+using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Text;
+using Ostrevan.Engine.Timing;
+using Ostrevan.Engine.UI;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Client.Tests.UI.Shop;
+
+public class LimitedOfferViewTests
+{
+    [Theory]
+    [InlineData(0.25f, null, "25% OFF", "25%\nOFF")]
+    [InlineData(0f, 0.5f, "50%", "50%")]
+    [InlineData(1f, 0.5f, "100% OFF", "100%\nOFF")]
+    [InlineData(null, null, null, null)]
+    public void A_badge_names_the_discount_before_the_extra_value(
+        float? discount,
+        float? extraValue,
+        string? stripe,
+        string? ribbon
+    )
+    {
+        var offer = new IAP { Discount = discount, ExtraValue = extraValue };
+        Assert.Equal(stripe, OfferLook.StripeText(offer));
+        Assert.Equal(ribbon, OfferLook.StripeText(offer, isRibbon: true));
+    }
+
+    [Fact]
+    public void Claims_left_are_told_only_while_there_are_some()
+    {
+        using var game = TestGame.Start();
+        Assert.Equal("3 left", OfferLook.ClaimsLeftText(3));
+        Assert.Equal("Only 1 left", OfferLook.ClaimsLeftText(1));
+        Assert.Null(OfferLook.ClaimsLeftText(0));
+        Assert.Null(OfferLook.ClaimsLeftText(null));
+    }
+
+    [Theory]
+    [InlineData(7, "a0 a1 a4 | a2 a3 AND MORE!")]
+    [InlineData(6, "a0 a1 a4 | a2 a3 a5")]
+    [InlineData(2, "a0 a1 | ")]
+    public void A_flash_pane_fills_its_left_column_first_and_shows_six_tiles_at_most(int count, string expected)
+    {
+        using var game = TestGame.Start();
+        var pane = Show(FlashOfferPane.Template.Build());
+        pane.Setup(Flash([.. Enumerable.Range(0, count).Select(index => Skill($"a{index}"))]));
+        game.Play(0.5);
+
+        Assert.Equal(expected, $"{Column(pane, "RewardsLeftColumn")} | {Column(pane, "RewardsRightColumn")}");
+    }
+
+    [Fact]
+    public void A_flash_pane_puts_money_and_vip_after_what_is_rarer_and_its_popup_keeps_vip_in_place()
+    {
+        using var game = TestGame.Start();
+        var offer = Flash([
+            Worded(RewardType.coin, "coins"),
+            Worded(RewardType.vip, "vip"),
+            Worded(RewardType.venue, "venue"),
+        ]);
+        var pane = Show(FlashOfferPane.Template.Build());
+        pane.Setup(offer);
+        game.Play(0.5);
+        Assert.Equal(
+            "venue coins | vip",
+            $"{Column(pane, "RewardsLeftColumn")} | {Column(pane, "RewardsRightColumn")}"
+        );
+
+        var popup = game.Service<IPopupsControllerService>()
+            .EnqueuePopup(PopupIdentifier.FlashOffer, new FlashOfferPopup.Payload(offer))!;
+        game.Play(0.5);
+        var tiles = popup.GameObjectReference.GetComponentsInChildren<PopupReward>();
+        Assert.Equal(["vip", "venue", "coins"], tiles.Select(Text));
+    }
+
+    [Fact]
+    public void A_chain_pane_whose_countdown_ended_takes_taps_again_for_the_next_chain()
+    {
+        using var game = TestGame.Start();
+        var pane = Show(ChainOfferPane.Template.Build());
+        var ended = 0;
+        pane.OnOfferEnd += () => ended++;
+        pane.Setup(new ChainIAP { OfferExpire = Time.UtcNow.AddSeconds(2), UntranslatedName = "Ladder" });
+        game.Play(4);
+        var button = pane.GetComponentsInChildren<TextButton>().Single();
+        Assert.Equal((1, false), (ended, button.Interactable));
+
+        pane.Setup(new ChainIAP { OfferExpire = Time.UtcNow.AddDays(1), UntranslatedName = "Ladder" });
+        Assert.True(button.Interactable);
+    }
+
+    [Theory]
+    [InlineData(5, "RIGHT DOWN LEFT DOWN NONE")]
+    [InlineData(6, "RIGHT DOWN LEFT DOWN RIGHT NONE")]
+    [InlineData(1, "NONE")]
+    public void The_chain_snakes_across_and_down(int steps, string bridges) =>
+        Assert.Equal(
+            bridges,
+            string.Join(' ', Enumerable.Range(0, steps).Select(step => ChainOffersPopup.Bridge(step, steps)))
+        );
+
+    [Theory]
+    [InlineData(1, true, false, OfferState.CLAIMED, "Claimed")]
+    [InlineData(0, false, false, OfferState.LOCKED, "Free")]
+    [InlineData(0, true, true, OfferState.AVAILABLE, "Claim")]
+    public void A_chain_card_takes_its_state_from_the_server(
+        long claimedTimes,
+        bool canClaim,
+        bool isOpen,
+        OfferState state,
+        string buttonText
+    )
+    {
+        using var game = TestGame.Start();
+        var card = Show(ChainOfferElement.Template.Build());
+        card.Setup(new ChainIAP { ClaimedTimes = claimedTimes, CanClaim = canClaim }, OfferBridgeLocation.NONE, true);
+
+        var button = card.GetComponentsInChildren<TextButton>().Single();
+        Assert.Equal((state, isOpen, buttonText), (card.OfferState, button.Interactable, button.Text));
+    }
+
+    [Fact]
+    public void The_level_up_popup_sums_up_every_skill_in_one_line_and_counts_only_the_first_ticket()
+    {
+        using var game = TestGame.Start();
+        var skills = game.Config<SkillsConfig>().PlayerSkills.Select(skill => Skill(skill.Name));
+        var offer = new IAP { Rewards = [.. skills, Ticket("bronze", 2), Ticket("gold", 1)], ProductId = "levelup" };
+
+        game.Service<IPopupsControllerService>()
+            .EnqueuePopup(PopupIdentifier.LevelUpOffer, new LevelUpOfferPopup.Payload(offer, 25));
+        game.Play(0.5);
+
+        game.AssertShows("+1 level to every skill");
+        Assert.DoesNotContain(TestRun.ShownObjects, shown => shown.Name is "SilverTicketBonus" or "GoldTicketBonus");
+    }
+
+    [Fact]
+    public void A_non_payer_bundle_of_five_rewards_lists_money_and_tickets_last()
+    {
+        using var game = TestGame.Start();
+        var pane = Show(NonPayerBundlePane.Template.Build());
+        IAPReward[] rewards =
+        [
+            new(RewardType.cash) { Cash = 500 },
+            new(RewardType.coin, 30),
+            Skill("banker"),
+            Ticket("gold", 3),
+            new(RewardType.propertyAgentSlots) { SlotsAmount = 1 },
+        ];
+        pane.UpdateContent(
+            new NonPayerIAP
+            {
+                ProductId = "nonpayer1",
+                Rewards = rewards,
+                Expiry = 0,
+            }
+        );
+
+        Assert.Equal(3, Labels(pane, "Column1").Count);
+        Assert.Equal(["<sprite=0>30", "<sprite name=gold-ticket> x3"], Labels(pane, "Column2"));
+    }
+
+    [Fact]
+    public void A_newcomer_pane_updated_three_times_reports_a_tap_once()
+    {
+        using var game = TestGame.Start();
+        var pane = Show(NewComerOfferPane.Template.Build());
+        var taps = 0;
+        pane.OnNewComerOfferClick += _ => taps++;
+        var offer = new IAP { Rewards = [new(RewardType.coin, 1000)], LocalizedPriceString = "$1.99" };
+        for (var update = 0; update < 3; update++)
+            pane.UpdateContent(offer);
+
+        game.Tap("NewComerOfferButton");
+        Assert.Equal(1, taps);
+        game.AssertShows("10x");
+    }
+
+    private static T Show<T>(T widget)
+        where T : Node
+    {
+        Scene.Current.Add(Ui.Screen(Ui.Page(widget)).With(new Canvas { SortOrder = 150 }));
+        return widget;
+    }
+
+    private static FlashOfferIAP Flash(IAPReward[] rewards) =>
+        new()
+        {
+            ProductId = $"flash{rewards.Length}",
+            BundleName = $"flash{rewards.Length}",
+            UntranslatedName = "Flash",
+            Rewards = rewards,
+            OfferExpire = Time.UtcNow.AddHours(1),
+        };
+
+    private static IAPReward Skill(string name) =>
+        new(RewardType.skill)
+        {
+            SkillName = name,
+            PlusLevels = 1,
+            RewardDataToDisplay = new(null, null) { Value = name },
+        };
+
+    private static IAPReward Worded(RewardType type, string value) =>
+        new(type) { RewardDataToDisplay = new(null, null) { Value = value } };
+
+    private static IAPReward Ticket(string subtype, long quantity) =>
+        new(RewardType.tickets) { BundleTicket = new(subtype, quantity) };
+
+    private static string Text(Component tile) => tile.GetComponentsInChildren<Label>().Last().Text;
+
+    private static string Column(Component pane, string name) =>
+        string.Join(' ', Find(pane, name).GetComponentsInChildren<Reward>().Select(Text));
+
+    private static List<string> Labels(Component pane, string name) =>
+        [.. Find(pane, name).GetComponentsInChildren<NonPayerBundleElement>().Select(Text)];
+
+    private static SceneObject Find(Component parent, string name) =>
+        parent
+            .GetComponentsInChildren<Component>()
+            .Select(component => component.Object)
+            .First(found => found.Name == name);
+}
