@@ -14,7 +14,6 @@ public static class Unbuilt
         ScreenIdentifier.CategoryUpgrades,
         ScreenIdentifier.PropertyUpgrade,
         ScreenIdentifier.PropertySale,
-        ScreenIdentifier.LeaderboardsPlayerPortfolio,
         ScreenIdentifier.MarketplaceOffer,
         ScreenIdentifier.InviteFriends,
         ScreenIdentifier.AddFriends,

@@ -34,15 +34,20 @@ public sealed class OtherPlayerProfileTests
         game.Find<ShareholdersScreen>();
     }
 
-    /// <summary>Opens the shareholders of a venue from the property card, and the profile of the first other player.</summary>
-    internal static Ostrevan.OfflineServer.Players.Player OpenShareholder(TestGame game)
+    /// <summary>Opens the shareholders of a venue from the property card, and the profile of the first other player, or of the one most preferred.</summary>
+    internal static Ostrevan.OfflineServer.Players.Player OpenShareholder(
+        TestGame game,
+        Func<Ostrevan.OfflineServer.Players.Player, int>? preference = null
+    )
     {
         game.OpenCard();
         game.Tap("SeeAllButton");
         var row = game.Find<ShareholdersScreen>()
             .GetComponentsInChildren<PropertyCardOwnerListElement>()
             .OrderBy(row => row.PoolElementIndex)
-            .First(row => row.PropertyShareholder!.ID != game.Server.Player.Id);
+            .Where(row => row.PropertyShareholder!.ID != game.Server.Player.Id)
+            .OrderByDescending(row => preference?.Invoke(game.Server.World.Player(row.PropertyShareholder!.ID)) ?? 0)
+            .First();
         var rival = game.Server.World.Player(row.PropertyShareholder!.ID);
         game.Tap(row.GetComponentInChildren<AvatarWithFrame>()!);
         game.PlayUntil(() => game.Find<OtherPlayerProfileScreen>().IsPopulated, "the profile to load");

@@ -53,6 +53,27 @@ internal sealed class ProfileScenes : IGalleryScenes
                     game.Tap("FriendOptionsButton");
                 },
             },
+            GalleryScene.ScreenWith(ScreenIdentifier.LeaderboardsPlayerPortfolio, RivalHoldings),
+            GalleryScene.ScreenWith(ScreenIdentifier.LeaderboardsPlayerPortfolio, RivalHoldings) with
+            {
+                State = "map",
+                Arrange = game =>
+                {
+                    OpenHoldings(game);
+                    game.Tap("MapButton");
+                    game.AwaitAnswers();
+                    game.Play(2);
+                },
+            },
+            GalleryScene.ScreenWith(ScreenIdentifier.LeaderboardsPlayerPortfolio, RivalHoldings) with
+            {
+                State = "compact",
+                Arrange = game =>
+                {
+                    OpenHoldings(game);
+                    game.Tap("CompactModeButton");
+                },
+            },
             GalleryScene.ScreenWith(ScreenIdentifier.OtherPlayerProfile, Rival) with
             {
                 State = "guest",
@@ -86,6 +107,16 @@ internal sealed class ProfileScenes : IGalleryScenes
         game.Find<AvatarsController>()
             .GetComponentsInChildren<LookTile>()
             .First(tile => !tile.IsOwned && tile.Data.IsUnlocked);
+
+    private static LeaderboardsPlayerPortfolioScreen.Payload RivalHoldings(TestGame game) =>
+        new(Rival(game).PlayerID, ScreenIdentifier.OtherPlayerProfile, Rival(game));
+
+    private static void OpenHoldings(TestGame game)
+    {
+        game.Service<IScreensControllerService>()
+            .OpenScreen(ScreenIdentifier.LeaderboardsPlayerPortfolio, RivalHoldings(game));
+        game.PlayUntil(() => game.Find<LeaderboardsPlayerPortfolioScreen>().IsPopulated);
+    }
 
     /// <summary>An invented player with a bio, seen from the home screen.</summary>
     private static OtherPlayerProfileScreen.Payload Rival(TestGame game) =>

@@ -32,7 +32,7 @@ public sealed partial class PortfolioMapView : PortfolioView
         Tab.SetInteractive(false);
         try
         {
-            if (await LoadEveryHolding(cts) is not { } holdings)
+            if (await LoadEveryHolding(null, cts) is not { } holdings)
                 return;
 
             await MapDataController.GetPlayerMarkerDetails();
@@ -61,12 +61,13 @@ public sealed partial class PortfolioMapView : PortfolioView
         Tab.SetInteractive(true);
     }
 
-    private static async Task<List<PortfolioProperty>?> LoadEveryHolding(CancellationTokenSource cts)
+    /// <summary>Every page of a portfolio, the signed-in player's without an id. Null after a failure, which is shown.</summary>
+    public static async Task<List<PortfolioProperty>?> LoadEveryHolding(string? playerId, CancellationTokenSource cts)
     {
         var holdings = new List<PortfolioProperty>();
         for (var page = 0; ; page++)
         {
-            var result = await Service<IPortfolioService>().GetPortfolio(page, null, new(), cts);
+            var result = await Service<IPortfolioService>().GetPortfolio(page, playerId, new(), cts);
             if (result.HandleFailure())
                 return null;
             if (result.Content is null or [])

@@ -1,0 +1,201 @@
+using Ostrevan.Client.Models.Marketplace;
+using Ostrevan.Client.Models.Offers;
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Vip;
+using Ostrevan.Client.Services.Leaderboards;
+using Ostrevan.Client.Services.Marketplace;
+using Ostrevan.Client.Services.Offers;
+using Ostrevan.Client.Services.Vip;
+using Ostrevan.Client.UI.Screens.Leaderboards;
+
+namespace Ostrevan.Client.UI.Screens.Profiles;
+
+/// <summary>Another player's holdings, as a list or on a map, from which the viewer can start an offer.</summary>
+public sealed partial class LeaderboardsPlayerPortfolioScreen
+    : ScreenCanvas,
+        LeaderboardsPlayerPortfolioListView.ILeaderboardPortfolioListView,
+        LeaderboardsPlayerPortfolioMapView.ILeaderboardPortfolioMapView
+{
+    private const string FriendsRanking = "competitors";
+    private const float MapFadeSeconds = 0.3f;
+
+    private PortfolioViewType _portfolioViewState = PortfolioViewType.LIST;
+    private bool _addedOrRemovedFriend;
+    private Payload? payload;
+
+    public enum PortfolioViewType
+    {
+        LIST,
+        MAP,
+    }
+
+    public List<PortfolioProperty> PortfolioProperties { get; } = [];
+    public Dictionary<string, AuctionStats> AuctionsStats { get; private set; } = [];
+    public Dictionary<string, LockedVenue> LockedVenues { get; private set; } = [];
+    public bool CanSendOffersFromPortfolio { get; private set; }
+    public bool IsOpeningOfferScreen { get; set; }
+    public bool IsCompactModeActive => toolbar.IsCompactModeActive;
+    public string? PlayerId => payload?.PlayerID;
+    public bool IsPopulated { get; private set; }
+
+    public bool IsOrwickAccount(string? playerId) => OtherPlayerProfileScreen.IsOrwickAccount(playerId);
+
+    public void ExternalRefreshUI()
+    {
+        if (!swipeRefresh.IsRefreshing)
+            swipeRefresh.RefreshProgrammatically();
+    }
+
+    public void SetMapButtonActive(bool active) => toolbar.SetMapButtonInteractable(active);
+
+    public override void OnWillEnter(IScreenPayload? screenPayload)
+    {
+        base.OnWillEnter(screenPayload);
+        IsPopulated = false;
+        mapFade.SetActive(true);
+        _addedOrRemovedFriend = false;
+        ActivateView(_portfolioViewState);
+    }
+
+    public override void OnEnter(IScreenPayload? screenPayload)
+    {
+        base.OnEnter(screenPayload);
+        payload = KeepPayload(screenPayload, payload, ScreenTransition.SlideExit);
+        if (payload is null)
+            return;
+
+        StartRoutine(async token =>
+        {
+            await Wait.Seconds(MapFadeSeconds, token);
+            mapFade.SetActive(false);
+        });
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    public override void OnWillExit()
+    {
+        base.OnWillExit();
+        // The next visit opens on the list, where the compact button works.
+        _portfolioViewState = PortfolioViewType.LIST;
+        toolbar.SetCompactButtonInteractable(true);
+        mapFade.SetActive(true);
+    }
+
+    public override void OnBackButtonPress()
+    {
+        ClearProperties();
+        if (payload?.PlayerPosition is not null)
+            Screens.SlideBackTo(
+                ScreenIdentifier.Leaderboards,
+                new LeaderboardsScreen.Payload(payload.LeaderboardTabIndexToGoBackTo, false, _addedOrRemovedFriend)
+            );
+        else
+            Screens.SlideBackTo(
+                payload?.ScreenToGoBackTo ?? ScreenIdentifier.Dashboard,
+                payload?.ScreenToGoBackToPayload
+            );
+    }
+
+    public void ClearProperties()
+    {
+        listView.ClearPropertiesList();
+        PortfolioProperties.Clear();
+    }
+
+    protected override void Awake()
+    {
+        TranslatableScreenNameKey = TitleKey;
+        swipeRefresh.OnRefresh += done => Refresh(done).Forget();
+        toolbar.OnMapButtonClick += SwitchView;
+        toolbar.OnCompactModeButtonClick += isCompact =>
+        {
+            if (_portfolioViewState == PortfolioViewType.LIST)
+                listView.ChangeCompactMode(isCompact);
+        };
+    }
+
+    private async Task Refresh(Action done)
+    {
+        try
+        {
+            await RefreshUI();
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"Caught an exception while refreshing ui: {exception}");
+        }
+        finally
+        {
+            done();
+        }
+    }
+
+    private async Task RefreshUI()
+    {
+        IsPopulated = false;
+        var (cts, id) = (Cts, PlayerId);
+        var friends = Service<ILeaderboardsService>().GetPropertyLeaderboard(FriendsRanking, cts);
+        var vip = AssignVip(cts);
+        var auctions = Service<IMarketplaceService>().GetAllAuctionsStats(id, cts);
+        var locks = Service<IOffersService>().GetLockedVenues(id, cts);
+        await Task.WhenAll(friends, vip, auctions, locks);
+        if (
+            cts.IsCancellationRequested
+            || (await friends).HandleFailure()
+            || (await auctions).HandleFailure()
+            || (await locks).HandleFailure()
+        )
+            return;
+
+        (AuctionsStats, LockedVenues) = ((await auctions).Content ?? [], (await locks).Content ?? []);
+        if ((await friends).Content is null)
+        {
+            Popups.ShowInfo(Texts.Get("alert.message.error.getting.friends.list"));
+            return;
+        }
+
+        if (_portfolioViewState == PortfolioViewType.MAP)
+            await mapView.RefreshUI(cts);
+        else
+            await listView.RefreshUI(cts);
+        IsPopulated = true;
+    }
+
+    /// <summary>Whether the viewer's own membership lets them make offers from another's portfolio.</summary>
+    private async Task AssignVip(CancellationTokenSource cts)
+    {
+        var vip = Service<IVIPService>();
+        var (status, config) = (vip.GetVIPStatus(cts), vip.GetVIPConfig(cts));
+        await Task.WhenAll(status, config);
+        if ((await status).HandleFailure() || (await config).HandleFailure())
+            return;
+
+        var tier = (await status).Content?.Tier ?? VipTier.Null;
+        CanSendOffersFromPortfolio =
+            tier != VipTier.Null
+            && (await config).Content?.Tiers.GetValueOrDefault(tier)?.PortfolioOffer.Enabled == true;
+    }
+
+    private void SwitchView()
+    {
+        var isList = _portfolioViewState == PortfolioViewType.MAP;
+        ActivateView(isList ? PortfolioViewType.LIST : PortfolioViewType.MAP);
+        toolbar.SetCompactButtonInteractable(isList);
+    }
+
+    private void ActivateView(PortfolioViewType view)
+    {
+        if (view == PortfolioViewType.MAP)
+        {
+            listView.Hide();
+            mapView.Show(this);
+        }
+        else
+        {
+            mapView.Hide();
+            listView.Show(this);
+        }
+        _portfolioViewState = view;
+        toolbar.ShowView(view);
+    }
+}

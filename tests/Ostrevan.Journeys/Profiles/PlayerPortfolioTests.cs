@@ -1,0 +1,87 @@
+using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.UI.Screens.Portfolio;
+using Ostrevan.Client.UI.Screens.Profiles;
+using Ostrevan.Client.UI.Widgets.Portfolio;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Profiles;
+
+public sealed class PlayerPortfolioTests
+{
+    [Fact]
+    public void Their_holdings_come_two_pages_at_a_time_and_the_compact_choice_stays()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var rival = OtherPlayerProfileTests.OpenShareholder(game, most => most.Holdings.Count());
+        var screen = OpenHoldings(game);
+        Assert.Equal(
+            2,
+            game.Network.Sent($"GET /portfolio/{rival.Id}").Count(page => page.Uri.AbsolutePath.EndsWith(rival.Id))
+        );
+        var firstPages = screen.PortfolioProperties.Count;
+
+        for (var turn = 0; turn < 20 && screen.PortfolioProperties.Count == firstPages; turn++)
+        {
+            game.Wheel(TestRun.ScreenCenter, 30);
+            game.AwaitAnswers();
+        }
+        Assert.Equal(rival.Holdings.Count(), screen.PortfolioProperties.Count);
+
+        game.Tap("CompactModeButton");
+        Assert.Contains(TestGame.ShownObjects, shown => shown.Name.StartsWith("PortfolioCompactListElement"));
+        game.Tap("BackButton");
+        game.Tap("PortfolioButton");
+        OpenHoldings(game);
+        Assert.True(
+            game.Service<ISettingsService>().GetValue(SettingsKeys.IS_LEADERBOARD_PORTFOLIO_COMPACT_MODE_ACTIVE, false)
+        );
+        Assert.True(game.Find<LeaderboardsPlayerPortfolioToolbar>().IsCompactModeActive);
+    }
+
+    [Fact]
+    public void A_pin_of_their_main_country_leads_to_an_offer_with_vip_and_to_a_toast_without()
+    {
+        using var game = TestGame.Start(Account.Established);
+        OtherPlayerProfileTests.OpenShareholder(game);
+        var screen = OpenHoldings(game);
+
+        game.OpenPortfolioMap();
+        var main = LeaderboardsPlayerPortfolioMapView.GetCenterOfCountry(screen.PortfolioProperties);
+        var held = screen.PortfolioProperties.First(holding => holding.Latitude == main[0].Latitude);
+        game.TapPortfolioPin(held.ID);
+        var sheet = game.Find<PortfolioMapBottomSheet>();
+        Assert.Equal(
+            main.Length > 1 ? held.Country : held.ID,
+            main.Length > 1 ? sheet.Holding?.Country : sheet.Holding?.ID
+        );
+        game.Tap(sheet.GetComponentsInChildren<PortfolioCompactListElement>().First(cell => cell.Object.IsActive));
+        game.PlayUntil(
+            () => TestGame.ShownObjects.Any(shown => shown.Name == "MakeAnOfferScreenCanvas(Clone)"),
+            "the offer"
+        );
+        var name = sheet.Holding!.Name!;
+        game.AssertShows(name[..Math.Min(8, name.Length)]);
+
+        game.Back();
+        game.Server.Change(world => game.Server.Player.State<Ostrevan.OfflineServer.Vip.Membership>().Ends = world.Now);
+        // The membership is read again once the last answer is out of date.
+        game.Skip(TimeSpan.FromMinutes(6));
+        game.Tap("BackButton");
+        game.Tap("PortfolioButton");
+        OpenHoldings(game);
+        game.Tap(
+            game.Find<LeaderboardsPlayerPortfolioListView>().GetComponentsInChildren<PortfolioListElement>().First()
+        );
+        game.AssertShows("Offers from a player's portfolio come with VIP.");
+    }
+
+    private static LeaderboardsPlayerPortfolioScreen OpenHoldings(TestGame game)
+    {
+        if (!TestGame.ShownObjects.Any(shown => shown.Name == "LeaderboardsPlayerPortfolioScreen(Clone)"))
+            game.Tap("PortfolioButton");
+        var screen = game.Find<LeaderboardsPlayerPortfolioScreen>();
+        game.PlayUntil(() => screen.IsPopulated, "their portfolio");
+        game.Settle();
+        return screen;
+    }
+}
