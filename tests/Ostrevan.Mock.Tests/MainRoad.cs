@@ -2,6 +2,8 @@ using System.Numerics;
 using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Screens.PropertyCard;
+using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.Scenes;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Mock.Tests;
@@ -10,6 +12,15 @@ namespace Ostrevan.Mock.Tests;
 public static class MainRoad
 {
     private const string EmpireTab = "TabLayoutElement-dashboard.tab.empire/Button";
+
+    private static readonly string[] SessionEnders = ["Delete", "LogOut", "Logout", "SignOut", "Restart", "Quit"];
+
+    private static readonly string[] HomeTabs =
+    [
+        "TabLayoutElement-menu.portfolio/Button",
+        "TabLayoutElement-dashboard.tab.skills/Button",
+        EmpireTab,
+    ];
 
     public static void ArriveHome(TestGame game)
     {
@@ -60,6 +71,59 @@ public static class MainRoad
         game.Tap(holdings.First(holding => !holding.PaperworkDetails.IsPending && game.Shows(holding.Name!)).Name!);
         game.Find<PropertyCardScreenCanvas>();
     }
+
+    /// <summary>Opens each entry of the side menu in turn, and each tab of the home screen, letting each load.</summary>
+    public static void VisitTheMenu(TestGame game)
+    {
+        game.GoHome();
+        var entries = game.OpenMenu()
+            .GetComponentsInChildren<Button>()
+            .Select(button => button.Object.Name)
+            .Where(name => name.Length > 0)
+            .Distinct()
+            .ToList();
+        foreach (var entry in entries)
+        {
+            game.GoHome();
+            game.OpenFromMenu(entry);
+            game.Play(1);
+            game.AwaitAnswers();
+            game.ClosePopups();
+        }
+        game.GoHome();
+        foreach (var tab in HomeTabs.Where(TestRun.CanTap))
+        {
+            game.Tap(tab);
+            game.AwaitAnswers();
+        }
+    }
+
+    /// <summary>
+    /// Taps what shows, at random but the same way for a seed, and now and then goes back. Controls that would end the
+    /// session are left alone.
+    /// </summary>
+    public static void Wander(TestGame game, int seed, int steps)
+    {
+        var random = new Random(seed);
+        for (var step = 0; step < steps && !game.Runtime.QuitRequested; step++)
+        {
+            if (random.Next(6) == 0)
+                game.Back();
+            else if (
+                Controls().OrderBy(control => control.Path, StringComparer.Ordinal).ToList() is { Count: > 0 } shown
+            )
+                game.Tap(TestRun.PointOn(shown[random.Next(shown.Count)])!.Value, settle: false);
+            game.Play(1);
+            game.AwaitAnswers();
+        }
+    }
+
+    private static IEnumerable<SceneObject> Controls() =>
+        TestRun.ShownObjects.Where(item =>
+            item.GetComponent<Control>() is not null
+            && !SessionEnders.Any(word => item.Path.Contains(word, StringComparison.OrdinalIgnoreCase))
+            && TestRun.PointOn(item) is not null
+        );
 
     private static void TapAll(TestGame game, params string[] targets) =>
         Array.ForEach(targets, target => game.Tap(target));

@@ -29,6 +29,16 @@ public sealed class MockBuildTests
     }
 
     [Fact]
+    public void Every_entry_of_the_menu_opens_on_canned_answers()
+    {
+        using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
+        MainRoad.ArriveHome(game);
+        MainRoad.VisitTheMenu(game);
+
+        Assert.DoesNotContain(game.Log, entry => entry.Level == LogLevel.Error);
+    }
+
+    [Fact]
     public void A_switched_answer_is_given_from_then_on_and_an_unknown_one_changes_nothing()
     {
         using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });

@@ -28,6 +28,9 @@ public sealed class RecordingTests
         MainRoad.CollectAndLookAround(game);
         MainRoad.OpenCard(game);
         game.Play(1);
+        game.ExpectError("");
+        MainRoad.VisitTheMenu(game);
+        MainRoad.Wander(game, seed: 4, steps: 200);
         recorder!.WriteTo(folder);
     }
 }
