@@ -1,22 +1,196 @@
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Shop;
+using Ostrevan.Engine;
+using Ostrevan.Engine.Text;
 using Ostrevan.Journeys.Navigation;
+using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Shop;
 
 public sealed class ShopTests
 {
+    private const string BankTab = "TabLayoutElement-shop.tab.bank/Button";
+    private const string BuyTicket = "POST /property-agent/v3/buy-ticket";
+
     [Fact]
-    public void The_menu_opens_the_bank()
+    public void The_menu_opens_the_special_events_while_they_run()
     {
         using var game = TestGame.Start(Account.Established);
 
         game.OpenFromMenu("Bank");
-        game.Tap("TabLayoutElement-shop.tab.bank/Button");
+
+        game.AssertShows("Lootboxes");
+        Assert.Equal(ShopScreen.ScreenTab.SpecialEvents, game.Find<ShopScreen>().payload?.Tab);
+        Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("display_shop"));
+    }
+
+    [Fact]
+    public void A_failed_catalogue_is_told_and_the_bank_opens()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Client Error");
+        // The menu asks for the catalogue as well, as the shop opens.
+        game.Network.On("GET /bundles/").Refuse("NO").Times(2);
+
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Shop);
+        game.Tap("OK");
 
         game.AssertShows("Agent tickets");
+        Assert.Equal(ShopScreen.ScreenTab.Bank, game.Find<ShopScreen>().payload?.Tab);
+    }
+
+    [Fact]
+    public void Too_few_coins_for_a_skill_lead_to_the_shop()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Server.Player.Coins = 0;
+        game.Tap("TabLayoutElement-dashboard.tab.skills/Button");
+
+        game.Tap("ButtonPositive_BuySkill");
+        game.Tap("SkillUpgradePopup/BuyButton");
+        game.Tap("NotEnoughCoinsPopup/YesButton");
+
+        game.AssertShows("Lootboxes");
         Assert.Equal(ScreenIdentifier.Shop, game.CurrentScreen());
-        game.SavePicture("/tmp/shop-bank.png");
+    }
+
+    [Fact]
+    public void The_coin_packs_carry_the_running_promotion_and_its_countdown()
+    {
+        using var game = OpenBank();
+
+        game.AssertShows("+25%");
+        game.AssertShows("125");
+        Assert.Matches(@"^\S+ \d+h \d+m$", game.Find("PromoTimer").RequireComponent<Label>().Text);
+        Assert.Equal("<s>100</s>", game.Find("OldAmount").RequireComponent<Label>().Text);
+    }
+
+    [Fact]
+    public void A_ticket_is_confirmed_paid_for_in_coins_and_the_pane_refreshed()
+    {
+        using var game = OpenBank();
+        var coins = game.Server.Player.Coins;
+
+        game.Tap("BuyTicketButton");
+        game.AssertShows("Buy a Bronze ticket for 5");
+        game.Tap("ButtonPositive_Buy");
+
+        game.AssertShows("You bought a Bronze ticket");
+        Assert.Equal(coins - 5, game.Server.Player.Coins);
+        game.Tap("OK");
+        game.AssertShows($"{coins - 5:n0}");
+    }
+
+    [Theory]
+    [InlineData(0L, "NotEnoughCoinsPopup/NoButton")]
+    [InlineData(1000L, "ButtonNegative_Cancel")]
+    public void A_ticket_refused_or_too_dear_sends_nothing(long coins, string leave)
+    {
+        using var game = OpenBank(coins);
+
+        game.Tap("BuyTicketButton");
+        if (coins == 0)
+            game.Tap("ButtonPositive_Buy");
+        game.Tap(leave);
+
+        game.AssertShows("Agent tickets");
+        Assert.Empty(game.Network.Sent(BuyTicket));
+    }
+
+    [Fact]
+    public void The_ticket_info_tells_each_kind_s_saving()
+    {
+        using var game = OpenBank();
+
+        game.Tap("TicketsInfoButton");
+
+        game.AssertShows("A ticket cuts your agent's journey short by:");
+        game.Tap("TicketsPaneInfoPopup/CloseButton");
+        game.AssertHides("A ticket cuts");
+    }
+
+    [Fact]
+    public void The_vip_pane_leads_to_the_vip_screen_and_back()
+    {
+        using var game = OpenBank();
+
+        game.Tap("VipPane");
+        Assert.Equal(ScreenIdentifier.VIP, game.CurrentScreen());
+        game.Tap("VIPScreen/CloseButton");
+
+        Assert.Equal(ScreenIdentifier.Shop, game.CurrentScreen());
+    }
+
+    [Fact]
+    public void A_video_pays_out_its_coins_and_says_so()
+    {
+        using var game = OpenBank();
+        var coins = game.Server.Player.Coins;
+
+        game.Tap("FreeCoinsAdsPane");
+        game.Play(1);
+        game.Tap("StandInChoice");
+
+        game.AssertShows("Splendid! You received 10");
+        Assert.Equal(coins + 10, game.Server.Player.Coins);
+        Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("video_ad_coins_finish"));
+    }
+
+    [Fact]
+    public void A_survey_opens_from_the_bank_and_its_close_reloads_the_tab()
+    {
+        using var game = OpenBank();
+        var reloads = game.Network.Sent("GET /bundles/").Count;
+
+        game.Tap("FreeCoinsSurvey");
+        game.Play(1);
+        game.Tap("StandInChoice");
+        game.Play(2);
+
+        Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("survey_entering"));
+        Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("suvery_dismissed"));
+        Assert.True(game.Network.Sent("GET /bundles/").Count > reloads);
+    }
+
+    [Fact]
+    public void Three_coin_lootboxes_are_bought_and_opened()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var coins = game.Server.Player.Coins;
+        game.OpenFromMenu("Bank");
+
+        game.Tap("BuyLootboxButton");
+        game.Tap("PlusButton");
+        game.Tap("PlusButton");
+        game.AssertShows("x3");
+        game.Tap("CoinLootboxPickAmountPopup/BuyButton");
+
+        game.AssertShows("Merchant's chest");
+        Assert.Equal(coins - 3 * 40, game.Server.Player.Coins);
+        var purchase = Runtime.Get<DesktopAnalytics>().Sent("coin_lootbox_purchase").Single();
+        Assert.Equal((3L, 40L), ((long)purchase["lootboxes_amount"]!, (long)purchase["coins_spent"]!));
+    }
+
+    [Fact]
+    public void Each_tab_reloads_when_pulled()
+    {
+        using var game = OpenBank();
+        var loads = game.Network.Sent("GET /property-agent/v3/tickets").Count;
+
+        game.Drag("BankViewPagerTab/Scroll View", new(0, -500));
+        game.Play(2);
+
+        Assert.Equal(loads + 1, game.Network.Sent("GET /property-agent/v3/tickets").Count);
+    }
+
+    private static TestGame OpenBank(long? coins = null)
+    {
+        var game = TestGame.Start(Account.Established);
+        game.Server.Player.Coins = coins ?? game.Server.Player.Coins;
+        game.OpenFromMenu("Bank");
+        game.Tap(BankTab);
+        game.AssertShows("Agent tickets");
+        return game;
     }
 }

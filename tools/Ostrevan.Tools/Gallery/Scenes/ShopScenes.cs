@@ -18,6 +18,23 @@ internal sealed class ShopScenes : IGalleryScenes
             {
                 State = "special",
             },
+            GalleryScene.Screen(ScreenIdentifier.Shop, Open(EventsTab)) with
+            {
+                State = "special.empty",
+                Prepare = game =>
+                {
+                    game.Network.On("GET /bundles/").Reply(Array.Empty<object>());
+                    game.Network.On("GET /lootboxes/ui/config")
+                        .Reply(
+                            new
+                            {
+                                nearbyLootboxes = Array.Empty<object>(),
+                                coinLootboxes = Array.Empty<object>(),
+                                iapLootboxes = Array.Empty<object>(),
+                            }
+                        );
+                },
+            },
             GalleryScene.Popup(PopupIdentifier.TicketPurchaseConfirmation, Open(BankTab) + Tap("BuyTicketButton")),
             GalleryScene.Popup(PopupIdentifier.Content, Open(BankTab) + Tap("TicketsInfoButton")) with
             {

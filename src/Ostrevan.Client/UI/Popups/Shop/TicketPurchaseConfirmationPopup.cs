@@ -46,12 +46,15 @@ public sealed partial class TicketPurchaseConfirmationPopup : Popup<TicketPurcha
 
     protected override void Awake() => DpCanvasScaler.CanvasOn(Object).SortOrder = SortOrder;
 
-    protected override void Setup(Payload payload) =>
+    protected override void Setup(Payload payload)
+    {
         labelText.Text = Texts.Format(
             "do.you.want.to.purchase.ticket.x.for.x",
             NameOf(payload.Ticket.TicketKind),
             $"{payload.Ticket.CoinPrice}<sprite=0>"
         );
+        payload.Ticket.TicketPrefab?.Instantiate(ticketContent);
+    }
 
     public sealed record Payload(Ticket Ticket);
 }

@@ -15,8 +15,8 @@ public abstract class ShopTab<TListener> : ViewPagerTab
 {
     private const int PauseBeforeLoading = 200;
 
-    internal SwipeRefresh swipeRefresh = null!;
-    internal SceneObject overlay = null!;
+    protected internal SwipeRefresh swipeRefresh = null!;
+    protected internal SceneObject overlay = null!;
 
     protected static IBankService Bank => Service<IBankService>();
     protected static IUserProfileService Profile => Service<IUserProfileService>();

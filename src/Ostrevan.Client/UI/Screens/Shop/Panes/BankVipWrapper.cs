@@ -48,8 +48,9 @@ public sealed class BankVipWrapper : View
 
         if (payload.IsVipActive)
         {
-            activeVipPane.Setup(payload.VipStatus);
+            // The bar counts down only while it is shown, and hides itself again when the status says so.
             activeVipPane.SetActive(true);
+            activeVipPane.Setup(payload.VipStatus);
         }
         else
         {

@@ -1,0 +1,85 @@
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.Shop;
+using Ostrevan.Client.UI.Screens.Shop.Panes;
+using Ostrevan.Client.UI.Widgets.Tabs;
+using Ostrevan.Engine.Layout;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.UI;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Shop;
+
+public sealed class ShopFaultTests
+{
+    [Fact]
+    public void A_reload_that_throws_is_logged_and_lifts_its_veil()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Caught an excetpion while refreshing UI");
+        var tab = FailingTab.Template.Instantiate(Scene.Current.Add(new Canvas()));
+
+        tab.ExternalRefreshUI();
+        game.Play(1);
+
+        Assert.False(tab.Overlay.IsActive);
+        Assert.False(tab.IsRefreshing);
+    }
+
+    [Fact]
+    public void A_video_left_open_while_the_shop_was_away_does_not_lock_its_button()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var coins = game.Server.Player.Coins;
+        OpenBank(game);
+        game.Tap("FreeCoinsAdsPane");
+        game.Play(1);
+
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Dashboard);
+        game.Tap("StandInDismiss");
+        OpenBank(game);
+        game.Tap("FreeCoinsAdsPane");
+        game.Play(1);
+        game.Tap("StandInChoice");
+
+        game.AssertShows("Splendid! You received");
+        Assert.True(game.Server.Player.Coins > coins);
+    }
+
+    [Fact]
+    public void Special_events_emptied_of_lootboxes_say_that_there_is_nothing()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenFromMenu("Bank");
+        game.AssertShows("Merchant's chest");
+
+        game.ExpectError("Client Error");
+        game.ExpectError("We couldn't load the lootboxes.");
+        game.Network.On("GET /bundles/").Reply(Array.Empty<object>());
+        game.Network.On("GET /lootboxes/ui/config").Refuse("NO");
+        game.Find<EventOffersViewPagerTab>().ExternalRefreshUI();
+        game.Tap("OK");
+
+        game.AssertShows("No special offers right now");
+        game.AssertHides("Merchant's chest");
+    }
+
+    private static void OpenBank(TestGame game)
+    {
+        game.OpenFromMenu("Bank");
+        if (game.Find<ShopScreen>().payload?.Tab != ShopScreen.ScreenTab.Bank)
+            game.Tap("TabLayoutElement-shop.tab.bank/Button");
+        game.AssertShows("Agent tickets");
+    }
+
+    /// <summary>A tab whose loads fail in a way that no service reports, as a broken pane would.</summary>
+    private sealed class FailingTab : ShopTab<ViewPagerTab.IViewPagerTabListener>
+    {
+        public static readonly Template<FailingTab> Template = new("FailingTab", tab => ShopPanes.TabPage(tab, out _));
+
+        public SceneObject Overlay => overlay;
+        public bool IsRefreshing => swipeRefresh.IsRefreshing;
+
+        protected override Task Load(CancellationTokenSource cts) =>
+            throw new InvalidOperationException("A pane broke");
+    }
+}
