@@ -1,0 +1,146 @@
+using Ostrevan.Client.UI.Screens.Player;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Profiles;
+
+public sealed class PersonaliseTests
+{
+    [Fact]
+    public void A_rename_costs_what_it_says_and_shows_everywhere_and_a_short_or_taken_name_sends_nothing()
+    {
+        using var game = OpenPersonalise();
+        var coins = game.Server.Player.Coins;
+
+        Rename(game, "Al");
+        game.AssertShows("A nickname needs at least 3 characters.");
+        game.ClosePopups();
+        Assert.Empty(game.Network.Sent("PUT /player/personalisation/rename"));
+
+        game.ExpectError("/player/personalisation/rename', reason: 'Client Error");
+        Rename(game, game.Server.World.Rivals[0].Nickname);
+        game.AssertShows("Your first change of nickname is on us.");
+        game.Tap("PopupButton2(Clone)_Ok");
+        game.AssertShows("That name is taken.");
+        game.ClosePopups();
+
+        Rename(game, "Harbour Hana");
+        game.Tap("PopupButton2(Clone)_Ok");
+        game.PlayUntil(() => game.Server.Player.Nickname == "Harbour Hana", "the rename");
+        game.PlayUntil(() => game.Find<PersonalizeViewPagerTab>().IsPopulated, "the reload");
+        Assert.Single(game.Network.Sent("POST /refresh_player_profile"));
+
+        Rename(game, "Harbour Hanna");
+        game.AssertShows("Change your nickname for 50");
+        game.Tap("PopupButton2(Clone)_Ok");
+        game.PlayUntil(() => game.Server.Player.Nickname == "Harbour Hanna", "the second rename");
+        Assert.Equal(coins - 50, game.Server.Player.Coins);
+
+        game.Tap("BackButton");
+        game.RefreshHome();
+        game.AssertShows("Harbour Hanna");
+    }
+
+    [Fact]
+    public void A_rename_the_land_server_misses_still_shows_the_new_name_and_says_so()
+    {
+        using var game = OpenPersonalise();
+        game.Network.On("/refresh_player_profile").Refuse("ANYTHING", 500);
+        game.ExpectError("/refresh_player_profile', reason: 'Server Error'");
+
+        Rename(game, "Quay Quentin");
+        game.Tap("PopupButton2(Clone)_Ok");
+
+        game.PlayUntil(() => game.HasPopup, "the failure");
+        Assert.Equal("Quay Quentin", game.Find<EditableTextField>().Shown);
+        Assert.Equal("Quay Quentin", game.Server.Player.Nickname);
+    }
+
+    [Fact]
+    public void Accept_sends_the_bio_then_the_avatar_then_the_frame_and_cancel_puts_them_back()
+    {
+        using var game = OpenPersonalise();
+        var player = game.Server.Player;
+        var (avatar, frame) = (player.AvatarId, player.FrameId);
+
+        game.Tap("BioEditButton");
+        game.Type(" Harbours too.");
+        game.Tap("BioConfirmButton");
+        game.Tap(Tile<AvatarsController>(game, tile => tile.IsOwned && !tile.IsPicked));
+        game.Tap(Tile<FramesController>(game, tile => tile.IsOwned && !tile.IsPicked));
+        game.Tap("CancelChangesButton");
+        Assert.False(game.Find<PersonalizeViewPagerTab>().IsPersonalDataChanged);
+
+        game.Tap("BioEditButton");
+        game.Type(" Harbours too.");
+        game.Tap("BioConfirmButton");
+        var picked = Tile<AvatarsController>(game, tile => tile.IsOwned && !tile.IsPicked && !tile.IsPhoto);
+        game.Tap(picked);
+        var forSale = Tile<FramesController>(
+            game,
+            tile => !tile.IsOwned && tile.Data.IsUnlocked && tile.Data.CoinsPrice <= player.Coins
+        );
+        game.Tap(forSale);
+        game.Tap("PopupButton2(Clone)_Yes");
+        game.PlayUntil(() => game.Network.Sent("/frame/buy/").Count == 1, "the purchase");
+        Assert.Equal(frame, player.FrameId);
+
+        var sent = game.Network.Requests.Count;
+        game.Tap("AcceptChangesButton");
+        game.PlayUntil(
+            () => game.Find<PersonalizeViewPagerTab>().IsPopulated && game.Network.Requests.Count > sent + 4,
+            "the reload"
+        );
+        var order = game.Network.Requests.Skip(sent).Select(request => request.Uri.AbsolutePath).ToList();
+        int At(string part) => order.FindIndex(path => path.Contains(part));
+        Assert.True(
+            At("/bio") < At("/avatar/change/") && At("/avatar/change/") < At("/frame/change/"),
+            string.Join(", ", order)
+        );
+        Assert.True(At("/refresh_player_profile") > At("/frame/change/"));
+        Assert.EndsWith(" Harbours too.", player.Bio);
+        Assert.Equal((picked.Id, forSale.Id), (player.AvatarId, player.FrameId));
+        Assert.NotEqual(avatar, player.AvatarId);
+    }
+
+    [Fact]
+    public void A_locked_look_tells_how_to_unlock_it_and_one_too_dear_says_so()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.Server.Change(_ => game.Server.Player.Coins = 10);
+        game.RefreshHome();
+        OpenPersonalise(game);
+
+        game.Tap(
+            Tile<AvatarsController>(game, tile => tile.Data is { IsUnlocked: true, CashPrice: null, CoinsPrice: > 10 })
+        );
+        game.Tap("PopupButton2(Clone)_Yes");
+        game.AssertShows("You don't have enough coins for this avatar.");
+        Assert.Empty(game.Network.Sent("/avatar/buy/"));
+        game.ClosePopups();
+
+        game.Tap(Tile<AvatarsController>(game, tile => !tile.Data.IsUnlocked));
+        game.AssertShows("Needs level");
+        Assert.False(game.HasPopup);
+    }
+
+    private static TestGame OpenPersonalise(TestGame? game = null)
+    {
+        game ??= TestGame.Start(Account.Established);
+        game.Tap(OwnProfileTests.HomeAvatar(game));
+        game.Tap("TabLayoutElement-profile.tab.personalize/Button");
+        game.PlayUntil(() => game.Find<PersonalizeViewPagerTab>().IsPopulated, "the looks");
+        game.Settle();
+        return game;
+    }
+
+    private static void Rename(TestGame game, string name)
+    {
+        game.Tap("NicknameEditButton");
+        game.Find<EditableTextField>().GetComponentInChildren<Ostrevan.Engine.Controls.TextField>()!.Text = "";
+        game.Type(name);
+        game.Tap("NicknameConfirmButton");
+    }
+
+    private static LookTile Tile<T>(TestGame game, Func<LookTile, bool> isWanted)
+        where T : LooksPicker => game.Find<T>().GetComponentsInChildren<LookTile>().First(isWanted);
+}
