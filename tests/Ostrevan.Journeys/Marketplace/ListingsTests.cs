@@ -94,6 +94,54 @@ public sealed class ListingsTests
     }
 
     [Fact]
+    public void Of_two_refreshes_under_way_the_later_one_fills_the_list()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game);
+        game.Network.On(request => request.Matches("GET /auction") && request.Query("sort") == "bid-count").Delay(5);
+
+        SortBy(game, "Sort by bids", "AmountOfBidsDescending");
+        SortBy(game, "Sort by market value", "ValueDescending");
+        game.Play(6);
+
+        var values = Rows(game).Select(row => row.Property.Valuation!.TotalValuation * row.SharesAmount).ToList();
+        Assert.NotEmpty(values);
+        Assert.Equal("valuation", game.Network.Sent("GET /auction").Last().Query("sort"));
+        Assert.NotEqual(Rows(game).Select(row => row.Bids).OrderDescending(), Rows(game).Select(row => row.Bids));
+    }
+
+    [Fact]
+    public void The_shareholders_link_shows_the_venues_owners_and_back_returns_to_all_auctions()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game, "My bids");
+        var venue = Rows(game)[0].Property;
+
+        game.Tap("SharesButton");
+        game.AssertShows("Shareholders");
+        game.AssertShows(venue.Name!);
+        game.Back();
+
+        Assert.True(game.Find<AllAuctionsViewPagerTab>().IsOnShow);
+        Assert.NotEmpty(Rows(game));
+    }
+
+    [Fact]
+    public void The_event_button_hides_the_events_categories_and_shows_them_again()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game);
+
+        game.Tap("EventFilterButton");
+        game.Settle();
+        Assert.NotNull(game.Network.Sent("GET /auction").Last().Query("excludeCategoryId"));
+
+        game.Tap("EventFilterButton");
+        game.Settle();
+        Assert.Null(game.Network.Sent("GET /auction").Last().Query("excludeCategoryId"));
+    }
+
+    [Fact]
     public void Compact_mode_is_kept_across_a_restart()
     {
         using var game = TestGame.Start(Account.Established);
@@ -105,6 +153,15 @@ public sealed class ListingsTests
         Open(game, "My bids");
         Assert.NotEmpty(Shown<AuctionListCompactElement>(game));
         Assert.Empty(Shown<AuctionListElement>(game));
+    }
+
+    private static void SortBy(TestGame game, string element, string option)
+    {
+        game.Tap("FilterButton");
+        game.Tap(element);
+        game.Tap(option);
+        game.Tap("AcceptButton", settle: false);
+        game.Play(0.5);
     }
 
     private static void Open(TestGame game, string? tab = null)
