@@ -15,7 +15,6 @@ public static class Unbuilt
         ScreenIdentifier.PropertyUpgrade,
         ScreenIdentifier.PropertySale,
         ScreenIdentifier.MarketplaceOffer,
-        ScreenIdentifier.InviteFriends,
         ScreenIdentifier.AddFriends,
         ScreenIdentifier.BuyLand,
         ScreenIdentifier.MakeLandOffer,
@@ -24,7 +23,6 @@ public static class Unbuilt
         ScreenIdentifier.LandOffer,
         ScreenIdentifier.LevelUpOffer,
         ScreenIdentifier.Mailbox,
-        ScreenIdentifier.Friends,
         ScreenIdentifier.Tasks,
         ScreenIdentifier.Continents,
     ];
@@ -37,7 +35,6 @@ public static class Unbuilt
         PopupIdentifier.TravelBankForwarding,
         PopupIdentifier.PropertyAgentSlotsPopup,
         PopupIdentifier.DoubleOffer,
-        PopupIdentifier.SearchFriendPopup,
         PopupIdentifier.BarrelLootboxRewards,
         PopupIdentifier.ContinentsConvertToFragmentsPopup,
         PopupIdentifier.ContinentsConvertConfirmationPopup,

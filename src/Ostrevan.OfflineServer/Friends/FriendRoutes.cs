@@ -49,6 +49,8 @@ internal static class FriendRoutes
         Refusal.If(ties.Exists(tie => tie.FromId == player.Id), "REQUEST_ALREADY_SENT");
         Refusal.If(ties is [] && other.State<SocialLife>().RefusesRequests, "RECEIVER_DOES_NOT_WANT_FRIENDS");
         Replace(ties, ties is [] ? TieKind.Request : TieKind.Friendship, player, id);
+        if (ties is [] && other.IsRival)
+            Answers.Consider(player, other);
     }
 
     [Put("/friendship-request/accept/{id}")]
@@ -130,7 +132,7 @@ internal static class FriendRoutes
     private static void Undo(Player player, string id, Predicate<Tie> isMeant, string otherwise) =>
         player.World.State<Ties>().All.Remove(Between(player, id).Find(isMeant) ?? throw new Refusal(otherwise));
 
-    private static void Replace(List<Tie> old, TieKind kind, Player player, string id)
+    internal static void Replace(List<Tie> old, TieKind kind, Player player, string id)
     {
         var all = player.World.State<Ties>().All;
         all.RemoveAll(old.Contains);

@@ -17,6 +17,9 @@ public sealed class PageLoader<T, TError>(
     private bool _isAppending;
     private bool _isComplete;
 
+    /// <summary>True once a page has come back empty: there is nothing more to load.</summary>
+    public bool IsComplete => _isComplete;
+
     /// <summary>The first two pages, or null after a failure, of which the player has been told.</summary>
     public async Task<T[]?> LoadFirst()
     {

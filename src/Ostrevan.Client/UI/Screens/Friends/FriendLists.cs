@@ -1,0 +1,72 @@
+using Ostrevan.Client.Models.Friends;
+using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.UI.Screens.Profiles;
+using Ostrevan.Client.UI.Widgets.Lists;
+
+namespace Ostrevan.Client.UI.Screens.Friends;
+
+/// <summary>What the lists of the friends screen and of the player search do alike.</summary>
+internal static class FriendLists
+{
+    /// <summary>A reload waits this long first, so that a tab that is only passed through asks for nothing.</summary>
+    private const double ReloadDelayMilliseconds = 350;
+
+    public static Task BeforeReload() => Wait.Milliseconds(ReloadDelayMilliseconds);
+
+    /// <summary>The pull-to-refresh of a list: it empties the list and loads it anew.</summary>
+    public static async Task Pull(CustomObjectPool list, Func<Task> refresh, Action? done)
+    {
+        list.Clear();
+        try
+        {
+            await refresh();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while refreshing UI: {exception}");
+        }
+        done?.Invoke();
+    }
+
+    /// <summary>The rows that the server filled; one that it left empty keeps no place in a list.</summary>
+    public static List<PoolData<FriendshipRequestResponse>> Rows(IEnumerable<FriendshipRequestResponse?> rows) =>
+        [.. rows.OfType<FriendshipRequestResponse>().Select(row => new PoolData<FriendshipRequestResponse>(row))];
+
+    public static void Bind(
+        PoolPrefab element,
+        IPoolData item,
+        Action<FriendshipRequestResponse> openProfile,
+        Action? reload
+    )
+    {
+        var row = (IRequestListElement)element;
+        row.UpdateContent(((PoolData<FriendshipRequestResponse>)item).Value);
+        row.ClearEventHandlers();
+        row.OnAvatarClicked += openProfile;
+        if (reload is not null)
+            row.OnAcceptDeclineClicked += reload;
+    }
+
+    /// <summary>Opens another player's profile, whose way back leads to the given screen.</summary>
+    public static void OpenProfile(
+        string? playerId,
+        PlayerAvatar avatar,
+        ScreenIdentifier screenToGoBackTo,
+        IScreenPayload payloadToGoBackWith
+    )
+    {
+        if (playerId is not null)
+            Screens.SlideTo(
+                ScreenIdentifier.OtherPlayerProfile,
+                new OtherPlayerProfileScreen.Payload(playerId, screenToGoBackTo, payloadToGoBackWith)
+                {
+                    Avatar = avatar,
+                }
+            );
+    }
+
+    public static void OpenProfile(FriendshipRequestResponse entry, int tabIndex) =>
+        OpenProfile(entry.PlayerID, entry.Avatar, ScreenIdentifier.Friends, new FriendsScreen.Payload(tabIndex));
+
+    private static IScreensControllerService Screens => Service<IScreensControllerService>();
+}

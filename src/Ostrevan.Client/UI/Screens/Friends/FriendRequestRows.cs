@@ -1,0 +1,184 @@
+using Ostrevan.Client.Models.Friends;
+using Ostrevan.Client.Services.Friends;
+using Ostrevan.Client.UI.Widgets.Lists;
+
+namespace Ostrevan.Client.UI.Screens.Friends;
+
+/// <summary>A friend request, whose answers are each confirmed first.</summary>
+public abstract class FriendRequestRow : FriendshipRow
+{
+    // Never cancelled: an answer that the player has confirmed goes through, and is told of, if the screen closes.
+    private readonly CancellationTokenSource _cts = new();
+    private bool _isActionInProgress;
+
+    protected static IFriendsService Friends => Service<IFriendsService>();
+
+    public override void ClearEventHandlers()
+    {
+        base.ClearEventHandlers();
+        ClearAnswerHandlers();
+    }
+
+    protected static TextButton Action(string key, string role, string name) =>
+        Ui.Button(key, role).Small().Named(name);
+
+    /// <summary>A round button, for a row that has two, so that the player's name keeps its room.</summary>
+    protected static Button Answer(Glyph glyph, string role, string name) =>
+        Ui.RoundButton(glyph, role, 36).Named(name);
+
+    /// <param name="activity">What the log says was under way when an exception broke it.</param>
+    protected void Confirm<TError>(
+        Button button,
+        string questionKey,
+        Func<string, CancellationTokenSource, Task<HttpResponse<TError>>> answer,
+        string toastKey,
+        string activity
+    )
+        where TError : struct, Enum
+    {
+        // The player is taken now: a reload of the list while the question is open gives the row another.
+        if (_isActionInProgress || FriendshipRequestResponse?.PlayerID is not { } playerId)
+            return;
+
+        _isActionInProgress = true;
+        var popup = Popups.ShowQuestion(
+            Texts.Get(questionKey),
+            title: null,
+            () => Send(button, () => answer(playerId, _cts), toastKey, activity).Forget()
+        );
+        if (popup is null)
+            _isActionInProgress = false;
+        else
+            popup.OnClose += (_, _) => _isActionInProgress = false;
+    }
+
+    private async Task Send<TError>(
+        Button button,
+        Func<Task<HttpResponse<TError>>> answer,
+        string toastKey,
+        string activity
+    )
+        where TError : struct, Enum
+    {
+        button.Interactable = false;
+        try
+        {
+            if (!(await answer()).HandleFailure())
+            {
+                Toasts.ShowBottom(Texts.Get(toastKey), ttl: 2);
+                ReportAnswered();
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while {activity} friend invitation: {exception}");
+        }
+        finally
+        {
+            button.Interactable = true;
+        }
+    }
+}
+
+/// <summary>A request from another player, to accept or decline.</summary>
+public sealed class FriendReceivedRequestScrollListElement : FriendRequestRow
+{
+    public static readonly Template<FriendReceivedRequestScrollListElement> Template = new(
+        "FriendReceivedRequestScrollListElement",
+        row =>
+            Build(
+                row,
+                Answer(Glyph.Close, Role.Well, "DeclineButton")
+                    .OnClick(row.HandleCreatePopup_Decline)
+                    .As(out row.declineButton),
+                Answer(Glyph.Check, Role.Positive, "AcceptButton")
+                    .OnClick(row.HandleCreatePopup_Accept)
+                    .As(out row.acceptButton)
+            )
+    );
+
+    private Button acceptButton = null!;
+    private Button declineButton = null!;
+
+    private void HandleCreatePopup_Accept() =>
+        Confirm(
+            acceptButton,
+            "alert.message.accept.request",
+            Friends.AcceptFriendshipRequest,
+            "alert.message.friend.invitation.accepted",
+            "accepting"
+        );
+
+    private void HandleCreatePopup_Decline() =>
+        Confirm(
+            declineButton,
+            "alert.message.decline.request",
+            Friends.DeclineFriendshipRequest,
+            "alert.message.friend.invitation.declined",
+            "declining"
+        );
+}
+
+/// <summary>A request that the player sent, to take back.</summary>
+public sealed class FriendSentRequestScrollListElement : FriendRequestRow
+{
+    public static readonly Template<FriendSentRequestScrollListElement> Template = new(
+        "FriendSentRequestScrollListElement",
+        row =>
+            Build(
+                row,
+                Action("friends.request.revoke", Role.Well, "RevokeButton")
+                    .OnClick(row.HandleCreatePopup)
+                    .As(out row.revokeInvitationButton)
+            )
+    );
+
+    private TextButton revokeInvitationButton = null!;
+
+    private void HandleCreatePopup() =>
+        Confirm(
+            revokeInvitationButton,
+            "alert.message.revoke.request",
+            Friends.RevokeFriendshipRequest,
+            "alert.message.friend.invitation.revoked",
+            "revoking"
+        );
+}
+
+/// <summary>The title above the received requests, and above the sent ones.</summary>
+public sealed class FriendSeparatorScrollListElement : PoolPrefab, IRequestListElement
+{
+    public static readonly Template<FriendSeparatorScrollListElement> Template = new(
+        "FriendSeparatorScrollListElement",
+        row =>
+            Ui.Row(Ui.Label(TextStyle.Strong).Colored(Role.SecondaryText).As(out row.headerTitle))
+                .Named("Header")
+                .Pad(Ui.Gap, 8, Ui.Gap, 0)
+                .Height(36)
+                .Object.Add(row)
+    );
+
+    private Label headerTitle = null!;
+
+    public event Action<FriendshipRequestResponse>? OnAvatarClicked
+    {
+        add { }
+        remove { }
+    }
+
+    public event Action? OnAcceptDeclineClicked
+    {
+        add { }
+        remove { }
+    }
+
+    public FriendshipRequestResponse? FriendshipRequestResponse { get; set; }
+
+    public void ClearEventHandlers() { }
+
+    public void UpdateContent(FriendshipRequestResponse? row)
+    {
+        FriendshipRequestResponse = row;
+        headerTitle.Text = Texts.Get(row?.IsSent == true ? "friends.list.sent" : "friends.list.received");
+    }
+}

@@ -1,0 +1,20 @@
+using Ostrevan.Client.UI.Widgets.Tabs;
+
+namespace Ostrevan.Client.UI.Screens.Friends;
+
+public sealed partial class FriendsScreen
+{
+    [RegisterAs(ScreenIdentifier.Friends)]
+    public static readonly Template<FriendsScreen> Template = new(
+        "FriendsScreen",
+        screen =>
+            Ui.MenuScreen(
+                screen,
+                Ui.MenuToolbar(screen.TranslatableScreenNameKey = "friends.title"),
+                TabLayout.Create(out var pager).Named("FriendsTabLayout").As(out screen.tabLayout),
+                pager
+            )
+    );
+
+    private TabLayout tabLayout;
+}

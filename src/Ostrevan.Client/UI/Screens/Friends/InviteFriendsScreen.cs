@@ -1,0 +1,115 @@
+using Ostrevan.Client.Plugins;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Referrals;
+
+namespace Ostrevan.Client.UI.Screens.Friends;
+
+/// <summary>Invites a friend with a link of the player's own, a few a day.</summary>
+public sealed partial class InviteFriendsScreen : ScreenCanvas
+{
+    private const int MAX_DAILY_REFERRALS_CREATED = 5;
+
+    private static IReferralService Referrals => Service<IReferralService>();
+    private static string PlayerId =>
+        Service<IUserProfileService>().Self?.ID ?? throw new InvalidOperationException("The player is not known yet.");
+
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        ClearUI();
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        Track.Event("display_invite_friends");
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    public override void OnBackButtonPress()
+    {
+        base.OnBackButtonPress();
+        Screens.SlideBackTo(ScreenIdentifier.Dashboard);
+    }
+
+    public void ClearUI()
+    {
+        inviteFriendButton.Interactable = false;
+        invitationsLeftText.Text = "";
+    }
+
+    protected override void Awake() => swipeRefresh.OnRefresh += done => SwipeRefresh_OnRefresh(done).Forget();
+
+    private async Task SwipeRefresh_OnRefresh(Action? done)
+    {
+        try
+        {
+            await RefreshUI();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while refereshing UI: {exception}");
+        }
+        done?.Invoke();
+    }
+
+    private async Task RefreshUI()
+    {
+        inviteFriendButton.Interactable = true;
+        var result = await Referrals.GetCreatedReferrals(PlayerId, Cts);
+        if (result.HandleFailure() || result.Content is not { } created)
+            return;
+
+        inviteFriendButton.Interactable =
+            created.ReferralsCreatedInLast24Hours < MAX_DAILY_REFERRALS_CREATED
+            && created.Referrals.Length < MAX_DAILY_REFERRALS_CREATED;
+        invitationsLeftText.Text = Texts.Format(
+            "invitation.referral",
+            Math.Max(MAX_DAILY_REFERRALS_CREATED - created.ReferralsCreatedInLast24Hours, 0)
+        );
+    }
+
+    private async Task HandleOnInviteFriendsButtonClick()
+    {
+        if (GameSession.Configuration.GetConfig<ReferralConfig>() is not { } config)
+        {
+            Popups.ShowInfo($"{Texts.Get("invalid.referral.config")}!");
+            return;
+        }
+
+        inviteFriendButton.Interactable = false;
+        var referralId = Guid.NewGuid().ToString();
+        HttpResponse<CreateReferralErrorCode> created;
+        try
+        {
+            created = await Referrals.CreateReferral(PlayerId, referralId, Cts);
+        }
+        catch (Exception exception)
+        {
+            var text = $"Caught an exception while creating referral link on the server: {exception}";
+            Log.Error(text);
+            Popups.ShowInfo(text);
+            inviteFriendButton.Interactable = true;
+            return;
+        }
+
+        if (!created.HandleFailure())
+        {
+            inviteFriendButton.Interactable = true;
+            InviteFriendsPlugin.Invite(InvitationLink(config, referralId));
+        }
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    /// <summary>
+    /// The link that opens the game, or its store page, on the friend's phone. Without a link service to shorten it, the
+    /// long form is shared.
+    /// </summary>
+    private static string InvitationLink(ReferralConfig config, string referralId)
+    {
+        var target = $"{config.FirebaseDynamicLinkBaseLinkPrefix}?referralId={referralId}";
+        return $"{config.FirebaseDynamicLinkURIPrefix.TrimEnd('/')}/?link={Uri.EscapeDataString(target)}"
+            + $"&apn={BuildInfo.AppIdentifier}&ibi={BuildInfo.AppIdentifier}";
+    }
+}

@@ -1,0 +1,44 @@
+using Ostrevan.OfflineServer.News;
+using Ostrevan.OfflineServer.Society;
+
+namespace Ostrevan.OfflineServer.Friends;
+
+/// <summary>Rivals answer a player's friend request a little later: most say yes, the rest decline.</summary>
+internal static class Answers
+{
+    private const string AnswersRequest = "rival answers a friend request";
+    private const char Separator = '|';
+    private const double LeastMinutes = 5;
+    private const double MostMinutes = 60;
+    private const double Acceptance = 0.7;
+
+    public static void Consider(Player player, Player rival)
+    {
+        var subject = $"{player.Id}{Separator}{rival.Id}";
+        var dice = new Dice($"reply to {subject} at {player.World.Now:O}");
+        player
+            .World.State<Agenda>()
+            .Plan(player.World, TimeSpan.FromMinutes(dice.Between(LeastMinutes, MostMinutes)), AnswersRequest, subject);
+    }
+
+    [Act(AnswersRequest)]
+    private static void Answer(World world, Plan plan)
+    {
+        if (plan.Subject.Split(Separator) is not [var playerId, var rivalId])
+            throw new FormatException($"A request is named by its sender and receiver, not {plan.Subject}");
+
+        var (player, ties) = (world.Player(playerId), world.State<Ties>().All);
+        var request = ties.Find(tie =>
+            tie is { Kind: TieKind.Request } && tie.FromId == playerId && tie.ToId == rivalId
+        );
+        if (request is null)
+            return;
+
+        ties.Remove(request);
+        if (!new Dice($"answer to {plan.Subject} at {world.Now:O}").Chance(Acceptance))
+            return;
+
+        FriendRoutes.Replace([], TieKind.Friendship, world.Player(rivalId), playerId);
+        Diary.Note(player, new("friend_added") { friendName = world.Player(rivalId).Nickname });
+    }
+}

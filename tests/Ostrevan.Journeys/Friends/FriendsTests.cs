@@ -1,0 +1,180 @@
+using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.Friends;
+using Ostrevan.Client.UI.Screens.Profiles;
+using Ostrevan.OfflineServer.Friends;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Friends;
+
+public class FriendsTests
+{
+    [Fact]
+    public void The_friends_list_pages_as_it_scrolls_opens_a_profile_and_reloads_on_the_way_back()
+    {
+        using var game = TestGame.Start(Account.Established);
+        // A long list: every page is full.
+        game.Network.On("/friends")
+            .Reply(
+                game.Server.World.Rivals.Take(20)
+                    .Select(rival => new
+                    {
+                        id = rival.Id,
+                        nickname = rival.Nickname,
+                        level = rival.Level,
+                        empireValue = 1000,
+                    })
+            );
+
+        game.OpenFromMenu("Friends");
+        game.AssertShows(game.Server.World.Rivals[0].Nickname);
+        Assert.Equal(["0", "1"], Pages(game, "/friends"));
+        for (var i = 0; i < 12 && Pages(game, "/friends").Count < 4; i++)
+            game.Drag(TestGame.ScreenCenter, new(0, 600));
+        Assert.Equal(["0", "1", "2", "3"], Pages(game, "/friends"));
+
+        var row = game.Find<FriendsScreen>().GetComponentsInChildren<FriendPlayerScrollListElement>().First();
+        game.Tap(row);
+        game.Find<OtherPlayerProfileScreen>();
+        game.AssertShows(row.FriendshipRequestResponse!.Nickname!);
+        game.Back();
+        game.Find<FriendsScreen>();
+        game.AwaitAnswers();
+        Assert.Equal(6, Pages(game, "/friends").Count);
+    }
+
+    [Fact]
+    public void Requests_are_answered_with_a_confirmation_and_the_list_reloads()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var settings = game.Service<ISettingsService>();
+        game.OpenFromMenu("Friends");
+        game.AssertShows("Requests");
+        Assert.True(
+            game.Find("FriendsTabLayout")
+                .GetComponentInChildren<AdditionalRequestsTabLayoutElementContent>()!
+                .Object.FindChild("RequestsCounter")!
+                .IsActive
+        );
+
+        game.Tap("Requests");
+        game.AssertShows("Requests for you");
+        game.AssertShows("Requests you sent");
+        Assert.NotEqual(
+            DateTime.MinValue,
+            settings.LastOpened(SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP)
+        );
+        var received = game.Find<FriendsScreen>()
+            .GetComponentsInChildren<FriendReceivedRequestScrollListElement>()
+            .OrderBy(row => row.PoolElementIndex)
+            .ToList();
+        var (first, second) = (received[0].FriendshipRequestResponse!, received[1].FriendshipRequestResponse!);
+
+        game.Tap("DeclineButton");
+        game.Tap("Cancel");
+        Assert.Empty(game.Network.Sent("/friendship-request/decline"));
+
+        game.Tap("AcceptButton");
+        game.Tap("OK");
+        game.AssertShows("You're friends now");
+        game.AwaitAnswers();
+        Assert.Contains(
+            Ties.Of(game.Server.Player),
+            tie => tie.Kind == TieKind.Friendship && tie.OtherThan(game.Server.Player) == first.PlayerID
+        );
+        Assert.DoesNotContain(first.Nickname!, TestGame.ShownLabels.Select(label => label.PlainText));
+
+        game.ExpectError("Client Error");
+        game.Network.On("/friendship-request/decline").Refuse("NO_FRIENDSHIP_REQUEST").Times(1);
+        game.Tap("DeclineButton");
+        game.Tap("OK");
+        game.AssertShows("This friend request is no longer open.");
+        game.Tap("OK");
+        game.AssertShows(second.Nickname!);
+    }
+
+    [Fact]
+    public void The_answer_goes_to_the_player_whose_row_was_confirmed_even_if_the_list_reloads_meanwhile()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Service<IScreensControllerService>()
+            .OpenScreen(ScreenIdentifier.Friends, new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex));
+        game.Settle();
+        var row = game.Find<FriendsScreen>()
+            .GetComponentsInChildren<FriendReceivedRequestScrollListElement>()
+            .MinBy(row => row.PoolElementIndex)!;
+        var asked = row.FriendshipRequestResponse!.PlayerID;
+
+        game.Tap("AcceptButton");
+        row.UpdateContent(row.FriendshipRequestResponse with { PlayerID = "someone-else" });
+        game.Tap("OK");
+        game.AwaitAnswers();
+
+        Assert.EndsWith(
+            $"/accept/{asked}",
+            Assert.Single(game.Network.Sent("/friendship-request/accept")).Uri.AbsolutePath
+        );
+    }
+
+    [Fact]
+    public void A_search_waits_for_three_letters_and_a_pause_and_its_result_leads_back_to_the_requests()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Service<IScreensControllerService>()
+            .OpenScreen(ScreenIdentifier.Friends, new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex));
+        game.Settle();
+
+        game.Tap("SearchFloatingActionButton");
+        game.Tap("SearchInputField");
+        game.Type("Ma");
+        game.Play(1.5);
+        game.AssertShows("Type at least three letters");
+        Assert.Empty(game.Network.Sent("/player/search"));
+        game.Type("r");
+        game.Play(0.5);
+        Assert.Empty(game.Network.Sent("/player/search"));
+        game.AssertShows("Marisol");
+        Assert.Equal(2, game.Network.Sent("/player/search").Count);
+        Assert.Equal("mar", (string?)game.Network.Sent("/player/search")[0].Json["name"]);
+
+        game.Tap("Marisol");
+        game.Find<OtherPlayerProfileScreen>();
+        game.Back();
+        game.AssertShows("Requests for you");
+        Assert.Equal(
+            RequestsViewPagerTab.TabIndex,
+            game.Find<FriendsScreen>().GetComponentInChildren<Client.UI.Widgets.Tabs.TabLayout>()!.ActiveTabIndex
+        );
+    }
+
+    [Fact]
+    public void A_friend_blocked_from_the_profile_leaves_the_list()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenFromMenu("Friends");
+        var friend = game.Find<FriendsScreen>()
+            .GetComponentsInChildren<FriendPlayerScrollListElement>()
+            .MinBy(row => row.PoolElementIndex)!
+            .FriendshipRequestResponse!.Nickname!;
+
+        game.Tap(friend);
+        game.Tap("FriendOptionsButton");
+        game.Play(0.5);
+        game.Tap("BlockingButton");
+        game.Tap("PopupButton2(Clone)_OK");
+        game.AssertShows("Player blocked");
+        game.Tap("BackButton");
+
+        game.Find<FriendsScreen>();
+        game.AwaitAnswers();
+        Assert.DoesNotContain(friend, TestGame.ShownLabels.Select(label => label.PlainText));
+    }
+
+    private static List<string> Pages(TestGame game, string route) =>
+        [
+            .. game
+                .Network.Sent(route)
+                .Where(request => request.Uri.AbsolutePath.EndsWith(route, StringComparison.Ordinal))
+                .Select(request => System.Web.HttpUtility.ParseQueryString(request.Uri.Query)["page"] ?? ""),
+        ];
+}

@@ -1,0 +1,54 @@
+using Ostrevan.Client.Services.Referrals;
+using Ostrevan.Client.UI.Screens.Friends;
+using Ostrevan.Engine.Controls;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Friends;
+
+public class InviteFriendsTests
+{
+    private const string Invite = "ButtonPositive_Invite";
+
+    [Fact]
+    public void An_invitation_shares_a_link_and_the_daily_limit_closes_the_button()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenFromMenu("Invite Friends");
+        game.AssertShows("Invitations left today: 5");
+
+        game.Tap(Invite);
+        game.AssertShows("Share sheet");
+        game.Tap("Copy message");
+        Assert.Contains("referralId%3D", game.Shell.Clipboard);
+        game.AssertShows("Invitations left today: 4");
+
+        var referrals = game.Service<IReferralService>();
+        foreach (var id in new[] { "b", "c", "d" })
+            game.Await(referrals.CreateReferral(game.Server.Player.Id, id, cts: null));
+        game.Tap(Invite);
+        game.AssertShows("Share sheet");
+        game.Tap("Cancel");
+        game.AssertShows("Invitations left today: 0");
+        Assert.False(game.Find(Invite).GetComponent<Button>()!.Interactable);
+    }
+
+    [Fact]
+    public void A_refused_invitation_says_why_and_shares_nothing()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenFromMenu("Invite Friends");
+        game.AssertShows("Invitations left today: 5");
+        var referrals = game.Service<IReferralService>();
+        foreach (var id in new[] { "a", "b", "c", "d", "e" })
+            game.Await(referrals.CreateReferral(game.Server.Player.Id, id, cts: null));
+        game.ExpectError("Client Error");
+
+        game.Tap(Invite);
+
+        game.AssertShows("You have too many open invitations");
+        Assert.DoesNotContain(TestGame.ShownLabels, label => label.PlainText == "Share sheet");
+        game.Tap("OK");
+        game.AssertShows("Invitations left today: 0");
+        game.Find<InviteFriendsScreen>();
+    }
+}

@@ -1,0 +1,49 @@
+using Ostrevan.Client.UI.Screens.Friends;
+
+namespace Ostrevan.Tools.Gallery.Scenes;
+
+internal sealed class FriendScenes : IGalleryScenes
+{
+    private const string Search = "SearchFloatingActionButton";
+
+    public IEnumerable<GalleryScene> Scenes =>
+        [
+            GalleryScene.Screen(ScreenIdentifier.Friends),
+            GalleryScene.Screen(ScreenIdentifier.Friends, new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex)) with
+            {
+                State = "requests",
+            },
+            GalleryScene.Screen(ScreenIdentifier.Friends) with
+            {
+                State = "empty",
+                Account = Account.Guest,
+            },
+            GalleryScene.Screen(ScreenIdentifier.Friends, Requests("DeclineButton")) with
+            {
+                State = "declining",
+            },
+            GalleryScene.Popup(PopupIdentifier.SearchFriendPopup, Requests(Search)),
+            GalleryScene.Popup(PopupIdentifier.SearchFriendPopup, Requests(Search, "SearchInputField")) with
+            {
+                State = "found",
+                Arrange = game =>
+                {
+                    Requests(Search, "SearchInputField")(game);
+                    game.Type("Ma");
+                    game.Type("r");
+                    game.Play(1.5);
+                },
+            },
+            GalleryScene.Screen(ScreenIdentifier.InviteFriends),
+        ];
+
+    private static Action<TestGame> Requests(params string[] taps) =>
+        game =>
+        {
+            game.Service<IScreensControllerService>()
+                .OpenScreen(ScreenIdentifier.Friends, new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex));
+            game.Settle();
+            foreach (var target in taps)
+                game.Tap(target);
+        };
+}
