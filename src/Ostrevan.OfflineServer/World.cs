@@ -37,6 +37,7 @@ public sealed class World
     public static World Create(OfflineOptions options)
     {
         var world = new World { Home = options.Home, Players = [.. Cast.Invent(options)] }.Attach(options);
+        Cast.Settle(world);
         world.MarkChanged();
         return world;
     }

@@ -19,7 +19,40 @@ internal static class Cast
         "",
     ];
 
+    /// <summary>The mascot's account, whose figures the client keeps secret.</summary>
+    public const string MascotId = "orwick";
+
     public static IEnumerable<Player> Invent(OfflineOptions options)
+    {
+        yield return Mascot(options);
+        foreach (var rival in Rivals(options))
+            yield return rival;
+    }
+
+    /// <summary>Gives the mascot a share of every country, so that it turns up among their shareholders.</summary>
+    public static void Settle(World world)
+    {
+        var mascot = world.Player(MascotId);
+        foreach (var country in Landmarks.All.Where(venue => venue.CategoryId == Landmarks.Country))
+        {
+            if (world.Ledger.FreeShares(country, world) > 0)
+                world.Ledger.Give(mascot, country, shares: 1);
+        }
+    }
+
+    private static Player Mascot(OfflineOptions options) =>
+        new()
+        {
+            Id = MascotId,
+            Nickname = "Orwick",
+            IsMascot = true,
+            Level = 99,
+            Bio = "Keeper of the golden key. Ask me anything, except what I own.",
+            CountryCode = Gazetteer.CountryAt(options.Home).Code,
+            Joined = options.Clock.GetUtcNow().AddYears(-3),
+        };
+
+    private static IEnumerable<Player> Rivals(OfflineOptions options)
     {
         var (avatars, frames) = (ArtIn(options, "avatars"), ArtIn(options, "frames"));
         var homeCountry = Gazetteer.CountryAt(options.Home);

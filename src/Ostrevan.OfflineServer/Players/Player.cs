@@ -19,6 +19,9 @@ public sealed class Player
     public DateTimeOffset Joined { get; set; }
     public bool IsRival { get; init; }
 
+    /// <summary>The mascot, who holds a little of everything and does nothing.</summary>
+    public bool IsMascot { get; init; }
+
     /// <summary>The established account, which every feature seeds with something of everything.</summary>
     public bool IsSample { get; set; }
 
@@ -37,7 +40,7 @@ public sealed class Player
 
     [JsonIgnore]
     public World World { get; internal set; } = null!;
-    public bool IsGuest => !IsRival && Providers.Count == 0;
+    public bool IsGuest => !IsRival && !IsMascot && Providers.Count == 0;
     public IEnumerable<Holding> Holdings => World.Ledger.HoldingsOf(this);
     public long PropertiesValue => Holdings.Sum(holding => holding.Value);
     public long EmpireValue => PropertiesValue + LandsValue;

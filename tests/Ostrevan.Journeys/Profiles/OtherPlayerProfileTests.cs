@@ -1,4 +1,7 @@
 using Ostrevan.Client.Models.Friends;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Screens.Owners;
 using Ostrevan.Client.UI.Screens.Profiles;
 using Ostrevan.Client.UI.Widgets.Avatars;
@@ -32,6 +35,95 @@ public sealed class OtherPlayerProfileTests
 
         game.Tap("BackButton");
         game.Find<ShareholdersScreen>();
+    }
+
+    [Fact]
+    public void The_mascot_keeps_its_figures_secret_and_offers_no_friendship()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var country = game.Server.Player.Holdings.First(holding => holding.Venue.CategoryId == "country").Venue.Id;
+        game.OpenCard(game.Await(game.Service<IPortfolioService>().GetPortfolioSingleProperty(country, null)).Content);
+        game.Tap("SeeAllButton");
+        var mascot = game.Find<ShareholdersScreen>()
+            .GetComponentsInChildren<PropertyCardOwnerListElement>()
+            .Single(row => row.PropertyShareholder!.ID == "orwick");
+        game.Tap(mascot.GetComponentInChildren<AvatarWithFrame>()!);
+        game.AssertShows("Orwick");
+        game.PlayUntil(
+            () => TestGame.ShownLabels.Count(label => label.PlainText == OtherPlayerProfileScreen.MascotText) == 5,
+            "the secret figures"
+        );
+        Assert.False(TestGame.CanTap("FriendOptionsButton"));
+        Assert.Empty(game.Network.Sent("/friend/orwick"));
+    }
+
+    [Fact]
+    public void Other_players_words_are_shown_as_they_wrote_them()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var rival = game.Server.World.Rivals[0];
+        game.Server.Change(_ =>
+            (rival.Nickname, rival.Bio) = ("<b>Bold</b> Bo", "<color=red>Red</color> & <sprite=0>")
+        );
+        game.Service<IScreensControllerService>()
+            .OpenScreen(ScreenIdentifier.OtherPlayerProfile, new OtherPlayerProfileScreen.Payload(rival.Id, 0));
+        game.AssertShows("<b>Bold</b> Bo");
+        game.AssertShows("<color=red>Red</color> & <sprite=0>");
+    }
+
+    [Fact]
+    public void A_guest_is_asked_to_register_and_back_from_registering_finds_the_same_player()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        var rival = game.Server.World.Rivals[1];
+        Open(game, rival.Id);
+
+        game.Tap("FriendOptionsButton");
+        game.AssertShows("Only registered players can add friends.");
+        game.Tap("PopupButton2(Clone)_Yes");
+        game.PlayUntil(() => TestGame.ShownObjects.Any(shown => shown.Name == "RegisterScreen(Clone)"), "registration");
+        game.Back();
+
+        game.PlayUntil(() => game.Find<OtherPlayerProfileScreen>().IsPopulated, "the profile again");
+        game.AssertShows(rival.Nickname);
+        Assert.False(game.HasPopup);
+    }
+
+    [Fact]
+    public void The_next_player_shows_nothing_of_the_last_and_offers_nothing_while_the_tie_is_unknown()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var (first, second) = (game.Server.World.Rivals[2], game.Server.World.Rivals[3]);
+        Open(game, first.Id);
+        Assert.NotEqual(FriendsStatus.UNKNOWN, game.Find<OtherPlayerProfileScreen>().FriendsStatus);
+        game.Tap("BackButton");
+
+        game.Network.On($"/friend/{second.Id}").Refuse("ANYTHING");
+        game.ExpectError($"/friend/{second.Id}', reason: 'Client Error");
+        game.Network.On($"/player_valuation").Refuse("ANYTHING", 500);
+        game.ExpectError("/player_valuation', reason: 'Server Error");
+        Open(game, second.Id);
+        game.AssertShows(second.Nickname);
+
+        var profile = game.Find<OtherPlayerProfileScreen>();
+        Assert.Equal(FriendsStatus.UNKNOWN, profile.FriendsStatus);
+        Assert.False(TestGame.CanTap("FriendOptionsButton"));
+        Assert.DoesNotContain(TestGame.ShownLabels, label => label.PlainText == first.Nickname);
+    }
+
+    private static void Open(TestGame game, string playerId)
+    {
+        game.Service<IScreensControllerService>()
+            .SlideTo(
+                ScreenIdentifier.OtherPlayerProfile,
+                new OtherPlayerProfileScreen.Payload(
+                    playerId,
+                    ScreenIdentifier.Dashboard,
+                    new DashboardScreenCanvas.Payload(default)
+                )
+            );
+        game.Play(0.5);
+        game.PlayUntil(() => game.Find<OtherPlayerProfileScreen>().IsPopulated, "the profile");
     }
 
     /// <summary>Opens the shareholders of a venue from the property card, and the profile of the first other player, or of the one most preferred.</summary>
