@@ -60,6 +60,7 @@ public sealed partial class FlashOfferPopup : LimitedOfferPopup
             topBackgroundImage.Colored(background);
             bottomBackgroundImage.Colored(background);
             purchasesLeftValue.Colored(Role.OnDark);
+            purchasesLeftIcon.Colored(Role.OnDark);
         }
         if (offer.InnerTimerColor is { } timer)
             timerBackgroundImage.Colored(timer);

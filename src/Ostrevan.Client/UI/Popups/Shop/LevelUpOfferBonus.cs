@@ -9,16 +9,18 @@ public sealed class LevelUpOfferBonus : Component
 
     public IAPReward? Reward { get; private set; }
 
-    public static LevelUpOfferBonus Create(string name, string art)
+    /// <summary>A line with its art before it; without art, the text carries its own sprite.</summary>
+    public static LevelUpOfferBonus Create(string name, string? art)
     {
         var line = new LevelUpOfferBonus();
         return Ui.Row(
-                Ui.Art(art, 32),
+                art is null ? null : Ui.Art(art, 32),
                 Ui.Label(TextStyle.Strong with { Shrinks = true }).Named("BonusValue").As(out line.bonusValue).Grow()
             )
             .Named(name)
             .Gap(10)
             .Pad(Ui.Margin, 6)
+            .MinHeight(44)
             .On(Role.Well, 12, 0.6f)
             .Add(line);
     }

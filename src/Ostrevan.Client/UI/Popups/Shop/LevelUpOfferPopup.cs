@@ -43,7 +43,7 @@ public sealed partial class LevelUpOfferPopup : Popup<LevelUpOfferPopup.Payload>
                     .AlignSelf(Align.Center)
                     .As(out popup.levelUpOfferText),
                 Ui.Lines(
-                        LevelUpOfferBonus.Create("CoinsBonus", "common/coin").As(out popup.CoinsBonus),
+                        LevelUpOfferBonus.Create("CoinsBonus", null).As(out popup.CoinsBonus),
                         LevelUpOfferBonus.Create("CashBonus", "common/cash").As(out popup.CashBonus),
                         LevelUpOfferBonus.Create("SkillBonus", "rewards/all_skills").As(out popup.SkillBonus),
                         LevelUpOfferBonus

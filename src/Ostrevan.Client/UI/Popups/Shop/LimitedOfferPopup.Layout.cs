@@ -33,6 +33,7 @@ public abstract partial class LimitedOfferPopup
     protected SceneObject rewardsWrapper = null!;
     protected SceneObject purchasesLeftWrapper = null!;
     protected Label purchasesLeftValue = null!;
+    protected Image purchasesLeftIcon = null!;
     protected TextButton buyButton = null!;
     protected Image borderImage = null!;
 
@@ -68,8 +69,14 @@ public abstract partial class LimitedOfferPopup
 
     private static SceneObject Header(LimitedOfferPopup popup) =>
         Ui.Area(
-                Ui.Box(Role.Toolbar).Fill().As(out popup.topBackgroundImage),
-                Ui.Picture(312).Fill().Set(image => image.Fit = SpriteFit.Cover).As(out popup.topImage),
+                Ui.Box(Role.Toolbar)
+                    .Fill()
+                    .Set(image => image.Radius = Corners.Top(Ui.SheetRadius * Ui.Dp))
+                    .As(out popup.topBackgroundImage),
+                Ui.Picture(312)
+                    .Fill()
+                    .Set(image => (image.Fit, image.Radius) = (SpriteFit.Cover, Corners.Top(Ui.SheetRadius * Ui.Dp)))
+                    .As(out popup.topImage),
                 Ui.Box(Role.Veil, 0, 0.5f).Height(96).Dock(Anchor.Bottom),
                 Ui.Picture(150).Named("HeroArt").Pin(Anchor.Center, y: 34).As(out popup.heroImage),
                 Ui.Art("common/sparkles", 300, 150)
@@ -134,7 +141,7 @@ public abstract partial class LimitedOfferPopup
                 .. content,
                 Ui.Grid(3).Named("Rewards").As(out popup.rewardsWrapper),
                 Ui.Row(
-                        Ui.Icon(Glyph.ShoppingOutline, Role.SecondaryText, 16),
+                        Ui.Icon(Glyph.ShoppingOutline, Role.SecondaryText, 16).As(out popup.purchasesLeftIcon),
                         Ui.Label(TextStyle.Caption).As(out popup.purchasesLeftValue)
                     )
                     .Named("PurchasesLeft")
@@ -147,6 +154,10 @@ public abstract partial class LimitedOfferPopup
             .Gap(Ui.Margin)
             .Pad(16)
             .On(Role.Card)
-            .Set(bottom => popup.bottomBackgroundImage = bottom.RequireComponent<Image>())
+            .Set(bottom =>
+                (popup.bottomBackgroundImage = bottom.RequireComponent<Image>()).Radius = Corners.Bottom(
+                    Ui.SheetRadius * Ui.Dp
+                )
+            )
             .As(out popup.bottomWrapper);
 }

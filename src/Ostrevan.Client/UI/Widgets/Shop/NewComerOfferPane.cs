@@ -13,7 +13,7 @@ public sealed class NewComerOfferPane : View
             Ui.Overlay(
                     Ui.Art("common/rays", 360, 140)
                         .Named("Shine")
-                        .Colored(Role.Coins, 0.5f)
+                        .Colored(Role.Coins, 0.3f)
                         .Fill()
                         .With(new NewComerShineAnimation()),
                     Ui.Row(

@@ -19,7 +19,12 @@ public sealed partial class ChainOffersPopup
                         Ui.Area(
                                 Ui.Picture(PaneWidth, HeaderHeight)
                                     .Fill()
-                                    .Set(image => image.Fit = SpriteFit.Cover)
+                                    .Set(image =>
+                                        (image.Fit, image.Radius) = (
+                                            SpriteFit.Cover,
+                                            Corners.Top(Ui.SheetRadius * Ui.Dp)
+                                        )
+                                    )
                                     .As(out popup.headerBackgroundImage),
                                 Ui.Box(Role.Veil, 0, 0.45f).Height(80).Dock(Anchor.Bottom),
                                 Ui.Column(
