@@ -1,0 +1,45 @@
+namespace Ostrevan.OfflineServer.Tests.Players;
+
+public class ProfileRulesTests
+{
+    [Fact]
+    public async Task The_mascot_holds_a_share_of_every_country_and_is_no_guest()
+    {
+        using var server = new TestServer(asSample: true);
+        var country = server.Player.Holdings.First(holding => holding.Venue.CategoryId == "country").Venue.Id;
+
+        var owners = await server.Ask($"GET /assets/{country}/owners");
+        var details = await server.Ask("GET /player/details/orwick");
+
+        Assert.Contains(owners["owners"]!, owner => (string?)owner["playerId"] == "orwick");
+        Assert.False((bool)details["isGuest"]!);
+    }
+
+    [Fact]
+    public async Task A_rename_is_free_once_then_costs_and_kept_names_bios_and_looks_survive_a_restart()
+    {
+        using var server = new TestServer(asSample: true);
+        var coins = server.Player.Coins;
+
+        await server.Ask("PUT /player/personalisation/rename", new { newName = "Quay Quinn" });
+        Assert.Equal(coins, server.Player.Coins);
+        var taken = await server.Send(
+            "PUT /player/personalisation/rename",
+            new { newName = server.World.Rivals[0].Nickname }
+        );
+        Assert.Equal("NOT_UNIQUE_NAME", taken.Error);
+        await server.Ask("PUT /player/personalisation/rename", new { newName = "Quay Quincy" });
+        await server.Ask("PUT /player/personalisation/bio", new { newBio = "Harbours only." });
+        await server.Ask("POST /player/personalisation/frame/buy/diamond");
+        await server.Ask("POST /player/personalisation/frame/change/diamond");
+
+        server.Restart();
+        await server.Refresh();
+        var details = await server.Ask("GET /player/details");
+        Assert.Equal(
+            ("Quay Quincy", "Harbours only.", "diamond"),
+            ((string?)details["nickname"], (string?)details["bio"], (string?)details["frameId"])
+        );
+        Assert.Equal(coins - 50 - 150, server.Player.Coins);
+    }
+}
