@@ -27,4 +27,25 @@ public sealed class ShopOfferTests
         game.AssertHides("Gift of the day");
         game.AssertShows("Mogul's bargain");
     }
+
+    [Fact]
+    public void Offers_that_run_out_at_midnight_reload_the_tab_which_then_shows_the_next_days_chain_ready_to_open()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
+        game.ClosePopups();
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Shop);
+        game.AssertShows("Ladder of gifts");
+        var loads = game.Network.Sent("GET /bundles/").Count;
+        var now = game.Server.World.Now;
+
+        game.Skip(now.Date.AddDays(1).AddSeconds(1) - now);
+        game.Play(3);
+        game.AwaitAnswers();
+
+        Assert.True(game.Network.Sent("GET /bundles/").Count > loads);
+        game.AssertShows("Ladder of gifts");
+        game.Tap("ChainOfferButton");
+        game.AssertShows("Ends in");
+        Assert.NotNull(Scene.Current.Find<Ostrevan.Client.UI.Popups.Shop.ChainOffers.ChainOffersPopup>());
+    }
 }

@@ -62,8 +62,6 @@ public sealed partial class LevelUpOfferPopup : Popup<LevelUpOfferPopup.Payload>
             )
     );
 
-    private const string PreviousLevelKey = "previous-saved-player-level-for-offer";
-
     private LevelUpOfferBonus CoinsBonus = null!;
     private LevelUpOfferBonus CashBonus = null!;
     private LevelUpOfferBonus SkillBonus = null!;
@@ -77,13 +75,6 @@ public sealed partial class LevelUpOfferPopup : Popup<LevelUpOfferPopup.Payload>
     private IAP? _iap;
 
     public event Action<IAP>? OnBuyButtonClick;
-
-    /// <summary>The level for which an offer was last put forward; -1 before the first.</summary>
-    public static int PreviousSavedPlayerLevel
-    {
-        get => Service<ISettingsService>().GetValue(PreviousLevelKey, -1);
-        private set => Service<ISettingsService>().SetValue(PreviousLevelKey, value);
-    }
 
     public override void OnShow(object? payload) => SetBonuses();
 
