@@ -34,9 +34,12 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
             );
     }
 
+    /// <summary>Whether the full list of shareholders leaves out the offer buttons.</summary>
+    protected virtual bool HidesOffersInShareholders => false;
+
     private void HandleOnViewShareholdersButtonClick() =>
         Screens.SlideTo(
             ScreenIdentifier.Shareholders,
-            new ShareholdersScreen.Payload(Venue, Holding, Identifier, Data)
+            new ShareholdersScreen.Payload(Venue, Holding, Identifier, Data, HidesOffersInShareholders)
         );
 }
