@@ -8,6 +8,16 @@ internal static class LandRoutes
     private const int WeeklyRentPercent = 10;
     private const int WidestSpan = 20;
 
+    /// <summary>One free tile in so many is a landmark, priced far above its neighbours.</summary>
+    private const double LandmarkChance = 0.12;
+    private const long LandmarkFactor = 400;
+    private const long CashPerCoin = 100;
+
+    /// <summary>Close tiles carry no tax; beyond, each hundred metres adds a step, up to the cap.</summary>
+    private const double UntaxedMetres = 120;
+    private const double TaxStep = 0.025;
+    private const double MostTax = 0.25;
+
     /// <summary>Holdings are only worked out this many tiles each way from the middle of the view.</summary>
     private const int AggregateReach = 24;
 
@@ -45,10 +55,19 @@ internal static class LandRoutes
     )
     {
         var registry = world.State<LandRegistry>();
-        var (cash, coins) = currency == "coins" ? (0, position.CoinsPrice) : (position.BaseValue, 0L);
+        var buyer = new Position(playerLat, playerLon);
+        var (price, coinsPrice, tax) = (
+            PriceOf(world, position),
+            PriceOf(world, position) / CashPerCoin,
+            TaxOf(position, buyer)
+        );
+        var (cash, coins) =
+            currency == "coins"
+                ? (0, coinsPrice + (long)Math.Round(coinsPrice * tax))
+                : (price + (long)Math.Round(price * tax), 0L);
         Refusal.If(registry.DeedOf(position, world) is not null, "tile_already_bought");
         RequireRoom(player);
-        Refusal.If(cash > 0 && !IsInReach(position, new(playerLat, playerLon)), "distance_limit_exceeded");
+        Refusal.If(cash > 0 && !IsInReach(position, buyer), "distance_limit_exceeded");
         Refusal.If(player.Cash < cash, "not_enough_cash");
         Refusal.If(player.Coins < coins, "not_enough_coins");
         player.Pay(cash, coins);
@@ -124,6 +143,22 @@ internal static class LandRoutes
 
     public static bool IsInReach(Tile tile, Position player) => tile.Centre.MetresTo(player) <= ReachMetres;
 
+    /// <summary>
+    /// What the bank asks for a free tile. Landmarks, among them the square just south of home, are far dearer than their
+    /// neighbours.
+    /// </summary>
+    public static long PriceOf(World world, Tile tile)
+    {
+        var home = Tile.At(world.Home);
+        var isLandmark =
+            tile == home with { Row = home.Row - 1 } || new Dice($"landmark {tile.Id}").Chance(LandmarkChance);
+        return isLandmark ? tile.BaseValue * LandmarkFactor : tile.BaseValue;
+    }
+
+    /// <summary>The further a tile lies from its buyer, the more tax the bank adds to its price.</summary>
+    public static double TaxOf(Tile tile, Position buyer) =>
+        Math.Min(MostTax, Math.Ceiling(Math.Max(0, tile.Centre.MetresTo(buyer) - UntaxedMetres) / 100) * TaxStep);
+
     public static void RequireRoom(Player player)
     {
         Refusal.If(player.Level < LeastLevel, "not_reached_min_level");
@@ -151,10 +186,10 @@ internal static class LandRoutes
         if (deed is null)
             return new Dictionary<string, object?>(row)
             {
-                ["price"] = tile.BaseValue,
-                ["priceCoins"] = tile.CoinsPrice,
-                ["tax"] = 0,
-                ["taxCoins"] = 0,
+                ["price"] = PriceOf(world, tile),
+                ["priceCoins"] = PriceOf(world, tile) / CashPerCoin,
+                ["tax"] = TaxOf(tile, buyer),
+                ["taxCoins"] = TaxOf(tile, buyer),
                 ["withinPurchaseDistanceLimit"] = IsInReach(tile, buyer),
             };
 

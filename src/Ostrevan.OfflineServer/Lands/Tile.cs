@@ -8,12 +8,10 @@ public readonly record struct Tile([property: JsonProperty("row")] int Row, [pro
 {
     private const double Height = 0.001;
     private const double Width = 0.0015;
-    private const long CashPerCoin = 100;
 
     public string Id => $"{Row}_{Col}";
     public Position Centre => Corner(0.5);
     public long BaseValue => 100L * new Dice($"land {Id}").Between(15, 60);
-    public long CoinsPrice => BaseValue / CashPerCoin;
     public Area Square => new(Corner(1), Corner(0));
 
     public static Tile At(Position place) => new((int)((place.Lat + 90) / Height), (int)((place.Lon + 180) / Width));

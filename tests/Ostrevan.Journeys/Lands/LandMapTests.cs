@@ -22,11 +22,16 @@ public sealed class LandMapTests
         var tutorial = game.Find<QuendrixTutorialController>();
         game.Drag(TestRun.ScreenCenter, new(-300, 0));
         game.Play(1);
-                Assert.Equal(1, tutorial.CurrentIndex);
+        Assert.Equal(1, tutorial.CurrentIndex);
         game.Drag(TestRun.ScreenCenter, new(-300, 0));
         game.Play(1);
         Assert.Equal(2, tutorial.CurrentIndex);
-        game.Tap(game.Find("TutorialStep3").GetComponentsInChildren<Ostrevan.Engine.Controls.Button>().First().Rect.WorldBounds.Center);
+        game.Tap(
+            game.Find("TutorialStep3")
+                .GetComponentsInChildren<Ostrevan.Engine.Controls.Button>()
+                .First()
+                .Rect.WorldBounds.Center
+        );
         Assert.False(game.Shows("Rule a region"));
         Assert.Equal(1, PreferenceStore.Current.GetInt(QuendrixMapScreen.VisitedKey));
 
@@ -112,7 +117,17 @@ public sealed class LandMapTests
         using var game = OpenBuyLevel();
         var map = game.Find<QuendrixMapScreen>().Map!;
         var states = map.LandsDrawer.Lands.Select(land => land.LandState).ToHashSet();
-        Assert.Superset(new HashSet<LandState> { LandState.CanBuy, LandState.Sold, LandState.Owned, LandState.TooFar }, states);
+        Assert.Superset(
+            new HashSet<LandState>
+            {
+                LandState.CanBuy,
+                LandState.Sold,
+                LandState.Owned,
+                LandState.TooFar,
+                LandState.CannotAfford,
+            },
+            states
+        );
 
         var far = map.LandsDrawer.Lands.First(land => land.LandState == LandState.TooFar);
         TapPin(game, far.SpawnedPinObject!);
@@ -132,6 +147,14 @@ public sealed class LandMapTests
         Assert.Matches(@"^\d+/\d+$", tab.LandsOwned);
         Assert.NotEmpty(screen.Map!.PortfolioLandsDrawer.Lands);
 
+        game.Wheel(MapPoint(), 8);
+        Assert.True(screen.Map.Zoom < screen.Map.PortfolioLandsDrawer.ZoomFromWhichNotGroupLands);
+        game.Tap("GetDataButton");
+        game.Settle();
+        Assert.Empty(screen.Map.PortfolioLandsDrawer.Lands);
+        Assert.Contains(screen.Map.PortfolioLandsDrawer.Groups, group => group.LandsCoords.Count > 1);
+        game.SavePicture("/tmp/counters.png");
+
         game.Tap("ListButton");
         game.Settle();
         var list = tab.List;
@@ -149,7 +172,10 @@ public sealed class LandMapTests
 
     private static TestGame OpenMap()
     {
-        var game = TestGame.Start(Account.Established, _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1));
+        var game = TestGame.Start(
+            Account.Established,
+            _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+        );
         game.OpenFromMenu("Quendrix");
         game.Settle();
         return game;

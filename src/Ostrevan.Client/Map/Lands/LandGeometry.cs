@@ -61,6 +61,24 @@ public static class LandGeometry
             Y = height,
         };
 
+    /// <summary>
+    /// Whether a land's centre lies within the view widened by the land's size on every side. Bounds never set count
+    /// as showing nothing.
+    /// </summary>
+    public static bool IsLandVisible(GeoBounds? screenBounds, GeoPoint center, GeoPoint size)
+    {
+        if (screenBounds is not { } bounds)
+        {
+            Log.Error("Screen bounds need to be set");
+            return false;
+        }
+
+        return bounds.South <= center.Latitude + size.Latitude
+            && bounds.North >= center.Latitude - size.Latitude
+            && bounds.West <= center.Longitude + size.Longitude
+            && bounds.East >= center.Longitude - size.Longitude;
+    }
+
     public static bool Overlaps(this GeoBounds bounds, double west, double south, double east, double north) =>
         south <= bounds.North && north >= bounds.South && west <= bounds.East && east >= bounds.West;
 }

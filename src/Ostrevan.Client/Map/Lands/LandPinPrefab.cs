@@ -25,7 +25,7 @@ public sealed class LandPinPrefab : Component
     public event Action<string>? OnPinClick;
 
     /// <summary>By rising price. The last one holds the highest.</summary>
-    public List<PriceTreshold> PriceTresholds { get; init; } = [new(0, 1), new(2_500, 1.15f), new(5_000, 1.3f)];
+    public List<PriceTreshold> PriceTresholds { get; set; } = [new(0, 1), new(2_500, 1.15f), new(5_000, 1.3f)];
 
     public List<LandStatePin> LandStatePinStandard { get; init; } = Pins("tag");
     public List<LandStatePin> LandStatePinBiggest { get; init; } = Pins("tag_big");

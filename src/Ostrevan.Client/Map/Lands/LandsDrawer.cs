@@ -119,19 +119,8 @@ public sealed class LandsDrawer : Component
     private static MapBuyLandPin LandObjectToBuyLandPin(LandObject land) =>
         new(land.LandID, land.PriceCoins, land.LandState, land.BaseValue, land.Tax);
 
-    private bool IsLandVisible(LandObject land)
-    {
-        if (!_isScreenBoundsSet)
-        {
-            Log.Error("Screen bounds need to be set");
-            return false;
-        }
-
-        return _screenBounds.South <= land.Center.Latitude + land.Size.Latitude
-            && _screenBounds.North >= land.Center.Latitude - land.Size.Latitude
-            && _screenBounds.West <= land.Center.Longitude + land.Size.Longitude
-            && _screenBounds.East >= land.Center.Longitude - land.Size.Longitude;
-    }
+    private bool IsLandVisible(LandObject land) =>
+        LandGeometry.IsLandVisible(_isScreenBoundsSet ? _screenBounds : null, land.Center, land.Size);
 
     private void DestroyLand(LandObject land)
     {

@@ -66,6 +66,29 @@ public abstract class MapPopup : Component, IDisable
         });
     }
 
+    /// <summary>A player's picture in its frame, with their name beside it.</summary>
+    protected static SceneObject Holder(out Image avatar, out Image frame, out Label name) =>
+        Ui.Row(
+                Ui.Area(
+                        Ui.Picture(30).Set(image => image.Radius = Corners.Round).Pin(Anchor.Center).As(out avatar),
+                        Ui.Picture(38).Pin(Anchor.Center).As(out frame)
+                    )
+                    .Size(38),
+                Ui.Label(TextStyle.Strong).Grow().Named("PlayerName").As(out name)
+            )
+            .AlignItems(Align.Center);
+
+    /// <summary>The default avatar stands in for a picture not yet downloaded; without a frame, none shows.</summary>
+    protected static void ShowPicture(Image avatar, Image frame, Sprite? avatarSprite, Sprite? frameSprite)
+    {
+        avatar.Sprite = avatarSprite ?? Sprite.Load("common/avatar");
+        frame.Sprite = frameSprite;
+        frame.SetActive(frameSprite is not null);
+    }
+
+    protected static Label TooFarText() =>
+        Ui.Text("quendrix.popup.land.too.far", TextStyle.Caption).Colored(Role.Negative).Centered().Named("TooFar");
+
     /// <summary>The popup's frame: a card above its anchor, with a small point beneath.</summary>
     protected static SceneObject Card(MapPopup popup, string name, params Node?[] children) =>
         Ui.Area(

@@ -206,19 +206,8 @@ public sealed class PortfolioLandsDrawer : Component
         }
     }
 
-    private bool IsLandVisible(PortfolioLandObject land)
-    {
-        if (!_isScreenBoundsSet)
-        {
-            Log.Error("Screen bounds need to be set");
-            return false;
-        }
-
-        return _screenBounds.South <= land.Center.Latitude + land.Size.Latitude
-            && _screenBounds.North >= land.Center.Latitude - land.Size.Latitude
-            && _screenBounds.West <= land.Center.Longitude + land.Size.Longitude
-            && _screenBounds.East >= land.Center.Longitude - land.Size.Longitude;
-    }
+    private bool IsLandVisible(PortfolioLandObject land) =>
+        LandGeometry.IsLandVisible(_isScreenBoundsSet ? _screenBounds : null, land.Center, land.Size);
 
     private void DestroyLand(PortfolioLandObject land)
     {

@@ -18,14 +18,15 @@ public sealed class LandServicesTests
         game.ExpectError("Client Error");
         var (lands, player) = (game.Service<IQuendrixService>(), game.Server.Player);
         var tiles = LandsResult.ToMapModel_MapLandList(game.Await(lands.GetTiles(Lat, Lon, Lat, Lon, null)).Content!);
-        var land = tiles.First(tile => tile is { OwnerID: null, LandTooFar: false });
+        var land = tiles.First(tile => tile is { OwnerID: null, LandTooFar: false } && tile.Price < player.Cash);
+        var spent = land.Price + (long)Math.Round(land.Price * land.BuyTax);
         var (cash, before) = (player.Cash, game.Await(lands.GetPlayerValuation(player.Id, null)).Content!);
         Assert.True(land.South < land.Lat && land.Lat < land.North && land.West < land.Lon && land.Lon < land.East);
         Assert.Contains(tiles, tile => tile is { OwnerName: not null, TransactionDate: not null, AvatarURL: null });
 
         var bought = game.Await(lands.BuyLand(Lat, Lon, land.Col, land.Row, BuyLandCurrency.cash, null));
-        Assert.Equal(new BuyLandResult(land.LandID, land.Price), bought.Content);
-        Assert.Equal(cash - land.Price, player.Cash);
+        Assert.Equal(new BuyLandResult(land.LandID, spent), bought.Content);
+        Assert.Equal(cash - spent, player.Cash);
         var again = game.Await(lands.BuyLand(Lat, Lon, land.Col, land.Row, BuyLandCurrency.coins, null));
         Assert.Equal(BuyLandErrorCode.TileAlreadyBought, again.ErrorCode);
 

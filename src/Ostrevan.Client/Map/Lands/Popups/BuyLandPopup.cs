@@ -19,11 +19,7 @@ public sealed class BuyLandPopup : MapPopup
                 "BuyLandPopup",
                 Ui.Label(TextStyle.Amount).Centered().Named("Price").As(out popup.priceText),
                 Ui.Label(TextStyle.Caption).Centered().Named("Tax").As(out popup.taxText),
-                Ui.Text("quendrix.popup.land.too.far", TextStyle.Caption)
-                    .Colored(Role.Negative)
-                    .Centered()
-                    .Named("TooFar")
-                    .As(out popup.landIsTooFarText),
+                TooFarText().As(out popup.landIsTooFarText),
                 Ui.PositiveButton("quendrix.popup.buy")
                     .Named("BuyButton")
                     .As(out popup.buyButton)

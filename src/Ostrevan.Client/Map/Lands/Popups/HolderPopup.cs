@@ -17,18 +17,7 @@ public sealed class HolderPopup : MapPopup
             Card(
                 popup,
                 "HolderPopup",
-                Ui.Row(
-                        Ui.Area(
-                                Ui.Picture(30)
-                                    .Set(image => image.Radius = Corners.Round)
-                                    .Pin(Anchor.Center)
-                                    .As(out popup.avatarImage),
-                                Ui.Picture(38).Pin(Anchor.Center).As(out popup.frameImage)
-                            )
-                            .Size(38),
-                        Ui.Label(TextStyle.Strong).Grow().Named("PlayerName").As(out popup.playerNameText)
-                    )
-                    .AlignItems(Align.Center),
+                Holder(out popup.avatarImage, out popup.frameImage, out popup.playerNameText),
                 Ui.Label(TextStyle.Amount).Centered().Named("Price").As(out popup.priceText),
                 Ui.Button("quendrix.popup.view.lands")
                     .Named("ViewLandsButton")
@@ -39,14 +28,11 @@ public sealed class HolderPopup : MapPopup
     public override string? ID => _mapLandAgregateAvatar?.ID;
     public string? PlayerName => playerNameText.Text;
     protected override int FramesBeforeShowing => 2;
-    private static Sprite? DefaultAvatar => Sprite.Load("common/avatar");
 
     public void Setup(MapLandAgregateAvatar avatar)
     {
         _mapLandAgregateAvatar = avatar;
-        avatarImage.Sprite = avatar.AvatarSprite ?? DefaultAvatar;
-        frameImage.Sprite = avatar.FrameSprite;
-        frameImage.SetActive(avatar.FrameSprite is not null);
+        ShowPicture(avatarImage, frameImage, avatar.AvatarSprite, avatar.FrameSprite);
         playerNameText.Text = avatar.PlayerName ?? "";
         priceText.Text = Money(avatar.Value);
         Show(avatar.Position);
@@ -55,8 +41,7 @@ public sealed class HolderPopup : MapPopup
     public override void Disable()
     {
         base.Disable();
-        avatarImage.Sprite = DefaultAvatar;
-        frameImage.SetActive(false);
+        ShowPicture(avatarImage, frameImage, null, null);
         _mapLandAgregateAvatar = null;
     }
 }

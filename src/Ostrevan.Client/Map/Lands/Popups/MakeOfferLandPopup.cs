@@ -20,25 +20,10 @@ public sealed class MakeOfferLandPopup : MapPopup
             Card(
                 popup,
                 "MakeOfferLandPopup",
-                Ui.Row(
-                        Ui.Area(
-                                Ui.Picture(30)
-                                    .Set(image => image.Radius = Corners.Round)
-                                    .Pin(Anchor.Center)
-                                    .As(out popup.avatarImage),
-                                Ui.Picture(38).Pin(Anchor.Center).As(out popup.frameImage)
-                            )
-                            .Size(38),
-                        Ui.Label(TextStyle.Strong).Grow().Named("PlayerName").As(out popup.playerNameText)
-                    )
-                    .AlignItems(Align.Center),
+                Holder(out popup.avatarImage, out popup.frameImage, out popup.playerNameText),
                 Ui.Label(TextStyle.Amount).Centered().Named("Price").As(out popup.priceText),
                 Ui.Label(TextStyle.Caption).Centered().Named("Boost").As(out popup.boostText),
-                Ui.Text("quendrix.popup.land.too.far", TextStyle.Caption)
-                    .Colored(Role.Negative)
-                    .Centered()
-                    .Named("TooFar")
-                    .As(out popup.landIsTooFarText),
+                TooFarText().As(out popup.landIsTooFarText),
                 Ui.Button("quendrix.popup.make.offer")
                     .Named("MakeOfferButton")
                     .As(out popup.offerButton)
@@ -50,7 +35,6 @@ public sealed class MakeOfferLandPopup : MapPopup
     public string? OwnerName => playerNameText.Text;
     public Sprite? Avatar => avatarImage.Sprite;
     protected override int FramesBeforeShowing => 2;
-    private static Sprite? DefaultAvatar => Sprite.Load("common/avatar");
 
     public void Setup(MapPopupMakeOffer? land)
     {
@@ -61,9 +45,7 @@ public sealed class MakeOfferLandPopup : MapPopup
         }
 
         _land = land;
-        avatarImage.Sprite = land.AvatarImage ?? DefaultAvatar;
-        frameImage.Sprite = land.FrameImage;
-        frameImage.SetActive(land.FrameImage is not null);
+        ShowPicture(avatarImage, frameImage, land.AvatarImage, land.FrameImage);
         playerNameText.Text = land.OwnerName ?? "";
         priceText.Text = Money(land.BaseValue);
         boostText.SetActive(!land.IsLandTooFar);
@@ -83,8 +65,7 @@ public sealed class MakeOfferLandPopup : MapPopup
     private void Clear()
     {
         (playerNameText.Text, priceText.Text) = ("", "");
-        avatarImage.Sprite = DefaultAvatar;
-        frameImage.SetActive(false);
+        ShowPicture(avatarImage, frameImage, null, null);
         boostText.SetActive(false);
         landIsTooFarText.SetActive(false);
     }

@@ -13,6 +13,9 @@ namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 /// <summary>Every land of the player, world-wide, sorted and filtered on the device. Each showing loads it afresh.</summary>
 public sealed class PortfolioListView : View
 {
+    /// <summary>Above the rows the tab's count of lands stays in sight.</summary>
+    private const float CounterRoom = 60;
+
     private FloatingActionButton showMapButton = null!;
     private FloatingActionButton filtersButton = null!;
     private SceneObject loaderWrapper = null!;
@@ -32,7 +35,10 @@ public sealed class PortfolioListView : View
     {
         var view = new PortfolioListView();
         return Ui.Area(
-                Ui.List(PortfolioLandElement.Template).Fill().As(out view.scrollList),
+                Ui.List(PortfolioLandElement.Template)
+                    .Fill()
+                    .As(out view.scrollList)
+                    .Set(list => list.TopMargin = CounterRoom * Ui.Dp),
                 Ui.EmptyState(Glyph.MapMarkerOffOutline, "quendrix.portfolio.empty")
                     .Fill()
                     .AsObject(out view.noLandsInPortfolio)

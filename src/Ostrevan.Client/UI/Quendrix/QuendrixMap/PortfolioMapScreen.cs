@@ -35,6 +35,7 @@ public sealed class PortfolioMapScreen : View
     {
         var tab = new PortfolioMapScreen();
         return Ui.Area(
+                PortfolioListView.Create().Fill().As(out tab.portfolioListView).Hidden(),
                 Ui.Row(
                         Ui.Icon(Glyph.MapMarkerMultiple, Role.Brand, 20),
                         Ui.Label(TextStyle.Strong).Named("LandsOwned").As(out tab.landsOwnedText),
@@ -48,8 +49,7 @@ public sealed class PortfolioMapScreen : View
                     .Create(Glyph.FormatListBulleted)
                     .Named("ListButton")
                     .Pin(Anchor.Bottom, y: 24)
-                    .As(out tab.portfolioListButton),
-                PortfolioListView.Create().Fill().As(out tab.portfolioListView).Hidden()
+                    .As(out tab.portfolioListButton)
             )
             .Named("PortfolioMapScreen")
             .Add(tab);
@@ -61,7 +61,12 @@ public sealed class PortfolioMapScreen : View
         SetListActive(isListActive);
     }
 
-    public void SetListActive(bool isActive) => portfolioListView.SetActive(isActive);
+    /// <summary>The list covers the map, and its own buttons stand in for the one that showed it.</summary>
+    public void SetListActive(bool isActive)
+    {
+        portfolioListView.SetActive(isActive);
+        portfolioListButton.SetActive(!isActive);
+    }
 
     public void ReleaseMapController() => _map = null;
 
@@ -119,11 +124,15 @@ public sealed class PortfolioMapScreen : View
 
     private void ShowList()
     {
-        portfolioListView.SetActive(true);
+        SetListActive(true);
         OnListSetActive(true);
     }
 
-    private void RaiseListHidden() => OnListSetActive(false);
+    private void RaiseListHidden()
+    {
+        portfolioListButton.SetActive(true);
+        OnListSetActive(false);
+    }
 
     private void RaiseTapLand(MapLand land) => OnTapLand(land);
 

@@ -1,0 +1,222 @@
+using Ostrevan.Client.Config;
+using Ostrevan.Client.Map;
+using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Models.Lands;
+using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.Services.Maps;
+using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.Maps;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Client.Tests.Map.Lands;
+
+public sealed class LandMapLayerTests
+{
+    private static readonly GeoPoint Home = new(40.4168, -3.7038);
+
+    [Theory]
+    [InlineData(1000, LandState.CanBuy, 1.2f, "tag_canbuy")]
+    [InlineData(500, LandState.CanBuy, 1.0f, "tag_canbuy")]
+    [InlineData(9000, LandState.TooFar, 1.5f, "tag_big_toofar")]
+    [InlineData(10, LandState.Sold, 1.5f, "tag_big_sold")]
+    [InlineData(9000, LandState.TaxOverload, 1.0f, "tag_default")]
+    public void A_pin_is_sized_by_its_price_band_and_state(long coins, LandState state, float size, string sprite)
+    {
+        using var game = TestGame.Start(Account.Established);
+        var pin = Pin(game, [new(0, 1), new(500, 1.2f), new(5000, 1.5f)], new("1_1", coins, state, 100, 0));
+
+        Assert.Equal(size, pin.SizeMultiplier);
+        Assert.Equal(Sprite.Load($"lands/{sprite}"), pin.PinSprite);
+        Assert.Equal(state != LandState.Sold, pin.IsLabelShown);
+    }
+
+    [Fact]
+    public void Without_price_bands_a_pin_takes_the_standard_size_and_sprite()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Price tresholds are null or empty");
+        var sold = Pin(game, [], new("1_1", 100, LandState.Sold, 100, 0));
+        var free = Pin(game, [], new("1_2", 100, LandState.CanBuy, 100, 0));
+
+        Assert.Equal((1, 1), (sold.SizeMultiplier, free.SizeMultiplier));
+        Assert.Equal(Sprite.Load("lands/tag_sold"), sold.PinSprite);
+        Assert.Equal(Sprite.Load("lands/tag_canbuy"), free.PinSprite);
+    }
+
+    [Theory]
+    [InlineData(0.125, "12.5")]
+    [InlineData(0.1, "10")]
+    [InlineData(0.12346, "12.35")]
+    public void A_pin_writes_its_tax_with_at_most_two_decimals(double tax, string percent)
+    {
+        Assert.Equal(
+            $"<size=3.5><b>1.5K</b></size>\n<size=2.5>{percent}% Tax</size>",
+            LandPinPrefab.LabelOf(1500, tax)
+        );
+        Assert.Equal("<size=3.5><b>1.5K</b></size>", LandPinPrefab.LabelOf(1500, 0));
+    }
+
+    [Theory]
+    [InlineData("me", false, 100, true, LandState.TooFar)]
+    [InlineData("me", true, 100, false, LandState.Owned)]
+    [InlineData("rival", true, 100, false, LandState.Sold)]
+    [InlineData("", true, 100, false, LandState.Null)]
+    [InlineData("me", false, 1000, false, LandState.CanBuy)]
+    [InlineData(null, false, 1001, false, LandState.CannotAfford)]
+    public void A_land_is_what_it_is_to_the_player(string? owner, bool bought, long price, bool far, LandState state) =>
+        Assert.Equal(
+            state,
+            BuyLandsMapScreen.SetLandType(owner, bought ? DateTime.UnixEpoch : null, price, far, 0.5, "me", 1000)
+        );
+
+    [Theory]
+    [InlineData(13.99f, 10 / 405.0, 15 / 405.0)]
+    [InlineData(6f, 2, 3)]
+    [InlineData(6.0001f, 0.5, 0.75)]
+    [InlineData(4f, 2, 3)]
+    public void The_portfolio_cells_shrink_as_the_map_zooms_in(float zoom, double height, double width)
+    {
+        var cell = PortfolioLandsDrawer.CellSize(zoom);
+        Assert.Equal(height, cell.Height, 6);
+        Assert.Equal(width, cell.Width, 6);
+    }
+
+    [Fact]
+    public void The_portfolio_grid_covers_the_bounds_and_counts_no_land_on_an_edge()
+    {
+        var drawer = new PortfolioLandsDrawer();
+        var cells = drawer.GetLandGroupRegions(new(new(40, -10), new(50, 10)), 5.5f);
+
+        Assert.Equal(72, cells.Count);
+        Assert.Equal((-12, 38), (cells[0].W, cells[0].S));
+        Assert.Equal((15, 54), (cells[^1].E, cells[^1].N));
+        Assert.False(PortfolioLandsDrawer.IsPointInRegion(cells[0], new(38, -11)));
+        Assert.True(PortfolioLandsDrawer.IsPointInRegion(cells[0], new(39, -11)));
+    }
+
+    [Fact]
+    public void A_land_keeps_its_first_copy_until_it_is_culled_and_then_leaves_no_object_behind()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var map = LandMap(game, 16.5f);
+        var lands = Lands(game);
+        map.SetupBuyLands(lands);
+        var land = map.LandsDrawer.Lands[0];
+        var again = Lands(game).Find(copy => copy.LandID == land.LandID)!;
+        again.Price = 1;
+        map.SetupBuyLands([again]);
+        Assert.NotSame(again, map.CachedLands[land.LandID]);
+
+        map.CenterMapToPoint(new GeoPoint(Home.Latitude + 1, Home.Longitude), 16.5f, MapController.Mode.INSTANT);
+        map.SetupBuyLands([]);
+
+        Assert.Empty(map.LandsDrawer.Lands);
+        Assert.Empty(map.CachedLands);
+        Assert.True(land.Node!.IsDestroyed);
+        Assert.Empty(Scene.Current.FindAll<LandPinPrefab>());
+    }
+
+    [Fact]
+    public void A_picture_that_arrives_for_another_sold_land_leaves_the_open_offer_popup_alone()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var map = LandMap(game, 16.5f);
+        var lands = Lands(game);
+        lands.ForEach(land => land.LandState = land.OwnerID is null ? LandState.CanBuy : LandState.Sold);
+        map.SetupBuyLands(lands);
+        var sold = map.CachedLands.Values.Where(land => land.LandState == LandState.Sold).Take(2).ToList();
+        map.Popups.ShowMakeOfferLandPopup(MapLand.MapLandToMapPopupMakeOffer(sold[0]));
+        var picture = Sprite.Load("avatars/banker");
+
+        map.UpdateBuyLandsAvatar(sold[1].LandID, picture);
+        Assert.Equal(sold[0].LandID, map.Popups.MakeOfferLandPopup.ID);
+        Assert.NotEqual(picture, map.Popups.MakeOfferLandPopup.Avatar);
+
+        map.UpdateBuyLandsAvatar(sold[0].LandID, picture);
+        Assert.Equal(picture, map.Popups.MakeOfferLandPopup.Avatar);
+    }
+
+    [Fact]
+    public void A_region_polygon_without_a_ring_is_passed_over_and_the_rest_is_drawn()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var map = LandMap(game, 8);
+        var kings = game.Await(
+            game.Service<IQuendrixService>().GetKings(-5, 39, -2, 42, KingsRegionZoomLevel.Governor, null)
+        ).Content!;
+        var shape = kings.Kings[0].SingleShape;
+        var broken = new SingleShape
+        {
+            ShapeID = shape.ShapeID,
+            Shape =
+            [
+                [],
+                .. shape.Shape!,
+            ],
+        };
+        map.DrawRegion([broken], Drawer.GovernorRegionDrawer);
+
+        map.MapRegionDrawer.SelectRegion(broken.ID);
+
+        Assert.Single(map.MapRegionDrawer.ActiveRegion!.SpawnedRegionShapes);
+        Assert.True(game.HasLogged("has a polygon without an outline"));
+    }
+
+    [Fact]
+    public void A_second_tap_on_what_a_popup_shows_closes_it_and_another_replaces_it()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var map = LandMap(game, 16.5f);
+        var lands = Lands(game).Where(land => land.OwnerID is null).Take(2).ToList();
+        var popups = map.Popups;
+
+        popups.ShowBuyLandPopup(lands[0]);
+        popups.ShowBuyLandPopup(lands[1]);
+        Assert.Equal(lands[1].LandID, popups.ActivePopup?.ID);
+        popups.ShowOwnedLandPopup(MapLand.MapLandToMapPortfolioLandPopup(lands[1]));
+        Assert.Null(popups.ActivePopup);
+        Assert.False(popups.BuyLandPopup.Object.IsActive);
+    }
+
+    [Theory]
+    [InlineData(5.5f, ZoomLevel.President)]
+    [InlineData(5.6f, ZoomLevel.Governor)]
+    [InlineData(12, ZoomLevel.Mayor)]
+    [InlineData(15, ZoomLevel.LandsOwner)]
+    [InlineData(40, ZoomLevel.BuyLand)]
+    public void A_zoom_belongs_to_the_first_level_that_it_does_not_pass(float zoom, ZoomLevel level)
+    {
+        using var game = TestGame.Start(Account.Established);
+        var slider = ZoomLevelSliderController.Create();
+        slider.SetZoomLevelsFromConfig(game.Config<QuendrixConfig>());
+        Assert.Equal(level, slider.GetZoomLevelByZoomValue(zoom));
+    }
+
+    private static LandPinPrefab Pin(TestGame game, List<LandPinPrefab.PriceTreshold> bands, MapBuyLandPin land)
+    {
+        var pin = LandPinPrefab.Template.Instantiate();
+        pin.PriceTresholds = bands;
+        pin.SetupLand(land);
+        return pin;
+    }
+
+    private static MapQuendrixController LandMap(TestGame game, float zoom)
+    {
+        MapQuendrixController.SetLocalesMethod(key => key);
+        var map = game.Service<IMapQuendrixService>().GetMapInstance("sample");
+        map.EnableMap();
+        map.SetupMap(new Viewport(default));
+        map.CenterMapToPoint(Home, zoom, MapController.Mode.INSTANT);
+        return map;
+    }
+
+    private static List<MapLand> Lands(TestGame game) =>
+        LandsResult.ToMapModel_MapLandList(
+            game.Await(
+                game.Service<IQuendrixService>()
+                    .GetTiles(Home.Latitude, Home.Longitude, Home.Latitude, Home.Longitude, null)
+            ).Content!
+        );
+}
