@@ -48,4 +48,29 @@ public sealed class ShopOfferTests
         game.AssertShows("Ends in");
         Assert.NotNull(Scene.Current.Find<Ostrevan.Client.UI.Popups.Shop.ChainOffers.ChainOffersPopup>());
     }
+
+    [Fact]
+    public void The_bank_tabs_offers_open_their_popups_or_the_store_and_credit_nothing()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
+        game.ClosePopups();
+        var (coins, cash) = (game.Server.Player.Coins, game.Server.Player.Cash);
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Shop);
+        game.AssertShows("Ladder of gifts");
+        game.Tap("TabLayoutElement-shop.tab.bank/Button");
+
+        game.Tap("LevelUpOfferButton");
+        game.AssertShows("level-up offer");
+        game.Tap("BuyButton");
+        game.Tap("HeadStartButton");
+        game.AssertShows("Everything a new empire needs, in one bundle.");
+        game.Tap("BuyButton");
+        game.Tap("NonPayerBundleButton");
+        game.AssertShows("No store on this device");
+        game.Tap("StandInDismiss");
+
+        game.Tap("LevelUpOfferButton");
+        game.AssertShows("level-up offer");
+        Assert.Equal((coins, cash), (game.Server.Player.Coins, game.Server.Player.Cash));
+    }
 }
