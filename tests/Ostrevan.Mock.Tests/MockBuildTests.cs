@@ -38,6 +38,24 @@ public sealed class MockBuildTests
         Assert.DoesNotContain(game.Log, entry => entry.Level == LogLevel.Error);
     }
 
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    [InlineData(3)]
+    [InlineData(4)]
+    public void A_walk_at_random_finds_every_request_answered(int seed)
+    {
+        using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
+        game.ExpectError("");
+        MainRoad.ArriveHome(game);
+        MainRoad.Wander(game, seed, steps: 200);
+
+        Assert.DoesNotContain(
+            game.Log,
+            entry => entry.Message.StartsWith("Configuration for:") || entry.Exception is not null
+        );
+    }
+
     [Fact]
     public void A_switched_answer_is_given_from_then_on_and_an_unknown_one_changes_nothing()
     {
