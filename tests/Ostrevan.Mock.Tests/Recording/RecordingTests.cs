@@ -30,7 +30,7 @@ public sealed class RecordingTests
         game.Play(1);
         game.ExpectError("");
         MainRoad.VisitTheMenu(game);
-        MainRoad.Wander(game, seed: 14, steps: 300);
+        MainRoad.Wander(game, seed: 18, steps: 300);
         recorder!.WriteTo(folder);
     }
 }
