@@ -46,6 +46,22 @@ public sealed class OwnProfileTests
         game.AssertShows($"Your player ID {game.Server.Player.Id} is on the clipboard.");
     }
 
+    [Fact]
+    public void Leaving_while_the_profile_loads_lets_the_next_visit_load_it()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var slow = game.Network.On("GET /player/details").Delay(5);
+        game.Tap(HomeAvatar(game));
+        game.Play(1);
+        game.Tap("BackButton");
+        game.Play(6);
+        slow.Lift();
+
+        game.Tap(HomeAvatar(game));
+        game.PlayUntil(() => game.Find<ProfileViewPagerTab>().IsPopulated, "the profile to load again");
+        game.AssertShows(game.Server.Player.Bio);
+    }
+
     internal static AvatarWithFrame HomeAvatar(TestGame game) =>
         game.Find<UserPaneController>().GetComponentInChildren<AvatarWithFrame>()!;
 }

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Screens.Portfolio;
 using Ostrevan.Client.UI.Screens.Profiles;
 using Ostrevan.Client.UI.Widgets.Portfolio;
@@ -73,6 +74,35 @@ public sealed class PlayerPortfolioTests
             game.Find<LeaderboardsPlayerPortfolioListView>().GetComponentsInChildren<PortfolioListElement>().First()
         );
         game.AssertShows("Offers from a player's portfolio come with VIP.");
+    }
+
+    [Fact]
+    public void A_failed_page_gives_the_switch_back_and_the_map_left_gives_the_compact_button_back()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var rival = OtherPlayerProfileTests.OpenShareholder(game);
+        OpenHoldings(game);
+        game.Network.On($"/portfolio/{rival.Id}?page=1").Refuse("ANYTHING");
+        game.ExpectError($"/portfolio/{rival.Id}?page=1', reason: 'Client Error");
+
+        game.OpenPortfolioMap();
+        game.ClosePopups();
+        Assert.False(
+            game.Find<LeaderboardsPlayerPortfolioMapView>()
+                .GetComponentInChildren<Loader>(includeInactive: true)!
+                .Object.IsActive
+        );
+        game.Tap("MapButton");
+        Assert.True(TestGame.CanTap("FilterButton"));
+
+        game.Network.Mend();
+        game.OpenPortfolioMap();
+        game.Tap("BackButton");
+        OpenHoldings(game);
+        var toolbar = game.Find<LeaderboardsPlayerPortfolioToolbar>();
+        var wasCompact = toolbar.IsCompactModeActive;
+        game.Tap("CompactModeButton");
+        Assert.NotEqual(wasCompact, toolbar.IsCompactModeActive);
     }
 
     private static LeaderboardsPlayerPortfolioScreen OpenHoldings(TestGame game)

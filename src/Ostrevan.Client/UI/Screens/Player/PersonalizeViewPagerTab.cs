@@ -4,6 +4,7 @@ using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Personalisation;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Screens.Profiles;
 using Ostrevan.Client.UI.Widgets.Tabs;
 
 namespace Ostrevan.Client.UI.Screens.Player;
@@ -48,7 +49,11 @@ public sealed partial class PersonalizeViewPagerTab
 
     protected override void Awake()
     {
-        swipeRefresh.OnRefresh += done => HandleOnRefresh(done).Forget();
+        swipeRefresh.OnRefresh += done =>
+        {
+            var cts = Cts;
+            ProfileParts.Reload(() => RefreshUI(cts), done, cts).Forget();
+        };
         changeName.OnConfirmEdit += HandleOnConfirmEditName;
         changeBoard.OnConfirmEdit += HandleOnConfirmEditBoard;
         avatarController.OnChangeAvatar += HandleOnChangeAvatar;
@@ -57,21 +62,6 @@ public sealed partial class PersonalizeViewPagerTab
         framesController.OnBuyFrame += (id, coins, cash, done) => HandleOnBuyFrame(id, coins, cash, done).Forget();
         confirmCancelButtons.OnAcceptClick += () => HandleOnAcceptBottomBar().Forget();
         confirmCancelButtons.OnCancelClick += HandleOnCancelBottomBar;
-    }
-
-    private async Task HandleOnRefresh(Action done)
-    {
-        var cts = Cts;
-        try
-        {
-            await RefreshUI(cts);
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"{exception}");
-        }
-        if (!cts.IsCancellationRequested)
-            done();
     }
 
     private async Task RefreshUI(CancellationTokenSource cts)

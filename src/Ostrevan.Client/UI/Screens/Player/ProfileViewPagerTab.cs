@@ -39,26 +39,15 @@ public sealed partial class ProfileViewPagerTab : ViewPagerTab<ProfileViewPagerT
         empireValue.Text = propertiesValue.Text = landsValue.Text = ProfileParts.NoMoney;
         landsCount.Text = nickname.Text = bio.Text = joined.Text = ProfileParts.Unknown;
         avatarWithFrame.Reset();
-        swipeRefresh.OnRefresh += done => Refresh(done).Forget();
+        swipeRefresh.OnRefresh += done =>
+        {
+            var cts = Cts;
+            ProfileParts.Reload(() => Load(cts), done, cts).Forget();
+        };
         copyIdButton.OnClick(CopyId);
     }
 
     protected override void OnDisable() => _isCopyLocked = false;
-
-    private async Task Refresh(Action done)
-    {
-        var cts = Cts;
-        try
-        {
-            await Load(cts);
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"{exception}");
-        }
-        if (!cts.IsCancellationRequested)
-            done();
-    }
 
     private async Task Load(CancellationTokenSource cts)
     {

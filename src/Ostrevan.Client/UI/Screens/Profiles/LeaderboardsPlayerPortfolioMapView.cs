@@ -44,6 +44,7 @@ public sealed partial class LeaderboardsPlayerPortfolioMapView : View
         content.SetActive(false);
         loader.SetActive(false);
         _portfolioViewListener?.SetMapButtonActive(true);
+        CleanUp();
     }
 
     /// <summary>Every page again. The view's own source ends with it, whoever else may cancel the one given.</summary>

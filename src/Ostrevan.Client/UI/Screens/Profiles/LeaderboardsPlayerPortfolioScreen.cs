@@ -105,29 +105,13 @@ public sealed partial class LeaderboardsPlayerPortfolioScreen
     protected override void Awake()
     {
         TranslatableScreenNameKey = TitleKey;
-        swipeRefresh.OnRefresh += done => Refresh(done).Forget();
+        swipeRefresh.OnRefresh += done => ProfileParts.Reload(RefreshUI, done).Forget();
         toolbar.OnMapButtonClick += SwitchView;
         toolbar.OnCompactModeButtonClick += isCompact =>
         {
             if (_portfolioViewState == PortfolioViewType.LIST)
                 listView.ChangeCompactMode(isCompact);
         };
-    }
-
-    private async Task Refresh(Action done)
-    {
-        try
-        {
-            await RefreshUI();
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Caught an exception while refreshing ui: {exception}");
-        }
-        finally
-        {
-            done();
-        }
     }
 
     private async Task RefreshUI()

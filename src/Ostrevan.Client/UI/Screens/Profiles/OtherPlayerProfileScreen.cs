@@ -57,28 +57,12 @@ public sealed partial class OtherPlayerProfileScreen : ScreenCanvas
 
     protected override void Awake()
     {
-        swipeRefresh.OnRefresh += done => SwipeRefresh_OnRefreshAsync(done).Forget();
+        swipeRefresh.OnRefresh += done => ProfileParts.Reload(RefreshUI, done).Forget();
         portfolioButton.OnClick(HandlePortfolioButtonClick);
         AwakeFriendOptions();
     }
 
     protected override void OnEnable() => friendOptionsButton.SetInteractable(false);
-
-    private async Task SwipeRefresh_OnRefreshAsync(Action done)
-    {
-        try
-        {
-            await RefreshUI();
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Caught an exception while refreshing ui: {exception}");
-        }
-        finally
-        {
-            done();
-        }
-    }
 
     /// <summary>Everything on the screen, from the player's record onwards.</summary>
     private async Task RefreshUI()

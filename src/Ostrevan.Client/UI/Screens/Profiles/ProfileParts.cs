@@ -10,6 +10,25 @@ public static class ProfileParts
 
     public static string Cash(decimal value) => $"${value:n0}";
 
+    /// <summary>
+    /// Runs the reload of a pull-to-refresh, logs what it throws, and ends the pull: always, or when given a source,
+    /// unless that was cancelled, in which case the page has been left and ends it itself.
+    /// </summary>
+    public static async Task Reload(Func<Task> load, Action done, CancellationTokenSource? unlessCancelled = null)
+    {
+        try
+        {
+            await load();
+        }
+        catch (OperationCanceledException) { }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while refreshing ui: {exception}");
+        }
+        if (unlessCancelled?.IsCancellationRequested != true)
+            done();
+    }
+
     public static string Date(DateTime? date) => date?.ToLocalTime().ToString("d", Culture.GetCultureInfo()) ?? Unknown;
 
     /// <summary>The picture, the name and what the caller puts beneath it.</summary>
