@@ -142,6 +142,24 @@ public sealed class ListingsTests
     }
 
     [Fact]
+    public void Pulled_at_its_top_the_list_and_its_counts_load_again()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game);
+        var (pages, counts) = (
+            game.Network.Sent("GET /auction?").Count,
+            game.Network.Sent("/auction/categories").Count
+        );
+
+        game.Drag(TestRun.ScreenCenter, new Vector2(0, -700));
+        game.Settle();
+
+        Assert.True(game.Network.Sent("/auction/categories").Count > counts);
+        Assert.True(game.Network.Sent("GET /auction?").Count > pages);
+        Assert.Equal(40, Rows(game).Count);
+    }
+
+    [Fact]
     public void Compact_mode_is_kept_across_a_restart()
     {
         using var game = TestGame.Start(Account.Established);

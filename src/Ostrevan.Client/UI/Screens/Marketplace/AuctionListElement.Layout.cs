@@ -44,12 +44,12 @@ public partial class AuctionListElement
                                 ListingParts.Link("SharesButton", out shareholdersText, ClickShareholders),
                                 Ui.Spacer(),
                                 Ui.Button(null)
+                                    .Small()
                                     .Named("BidButton")
-                                    .Height(32)
                                     .Set(button => buttonText = button.Label)
                                     .OnClick(Click)
                             )
-                            .Gap(10)
+                            .Gap(6)
                     )
                     .Pad(Ui.Margin)
                     .OnCard()
