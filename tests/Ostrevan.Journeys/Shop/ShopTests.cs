@@ -172,16 +172,21 @@ public sealed class ShopTests
         Assert.Equal((3L, 40L), ((long)purchase["lootboxes_amount"]!, (long)purchase["coins_spent"]!));
     }
 
-    [Fact]
-    public void Each_tab_reloads_when_pulled()
+    [Theory]
+    [InlineData("BankViewPagerTab", "GET /property-agent/v3/tickets")]
+    [InlineData("EventOffersViewPagerTab", "GET /lootboxes/ui/config")]
+    public void Each_tab_reloads_when_pulled(string tab, string load)
     {
         using var game = OpenBank();
-        var loads = game.Network.Sent("GET /property-agent/v3/tickets").Count;
+        if (tab != "BankViewPagerTab")
+            game.Tap("TabLayoutElement-shop.tab.events/Button");
+        game.Play(2);
+        var loads = game.Network.Sent(load).Count;
 
-        game.Drag("BankViewPagerTab/Scroll View", new(0, -500));
+        game.Drag($"{tab}/Scroll View", new(0, -500));
         game.Play(2);
 
-        Assert.Equal(loads + 1, game.Network.Sent("GET /property-agent/v3/tickets").Count);
+        Assert.Equal(loads + 1, game.Network.Sent(load).Count);
     }
 
     private static TestGame OpenBank(long? coins = null)

@@ -71,7 +71,7 @@ public abstract class ShopTab<TListener> : ViewPagerTab
     {
         var result = await Profile.GetPlayerBalance(cts);
         if (result is not null && !result.HandleFailure() && !cts.IsCancellationRequested)
-            Log.Info($"{GetType().Name} - AssignBalance");
+            Log.Info("BankViewPagerTab - AssignBalance");
     }
 
     /// <summary>The coin promotion, or none when it failed or the reload was dropped meanwhile.</summary>
