@@ -8,13 +8,20 @@ using Transport = Ostrevan.Client.Server.Transport;
 namespace Ostrevan.Mock.Server;
 
 /// <summary>Answers each request at once from the canned response that its path, query and method choose.</summary>
-public sealed class MockHttpClient
+public sealed class MockHttpClient : Transport.IHttpClient
 {
     public const string RESPONSES_COLLECTION_PATH = "Assets/Tests/MockedResponsesCollection";
     public const string ASSET_NAME = "MockedRequestConfiguration.asset";
 
     private const string JsonMediaType = "application/json";
     private static readonly string[] Environments = ["ostrevan-beta/", "ostrevan/"];
+
+    /// <summary>Never raised: there are no attempts to make.</summary>
+    public event EventHandler<IHttpRequest>? OnWillSendRequestWithBackoff
+    {
+        add { }
+        remove { }
+    }
 
     public event EventHandler<RequestInfo>? OnRequest;
     public event EventHandler<ResponseInfo>? OnResponse;

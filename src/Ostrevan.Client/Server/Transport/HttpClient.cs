@@ -8,7 +8,7 @@ internal sealed partial class HttpClient(
     TimeSpan timeout,
     UrlCache urlCache,
     ResiliencePipeline<IHttpResponse> retryPolicy
-)
+) : IHttpClient
 {
     public const string JsonMediaType = "application/json";
 
@@ -30,6 +30,9 @@ internal sealed partial class HttpClient(
     public event EventHandler<IHttpResponse>? OnResponseReceivedWithBackoff;
 
     public Dictionary<string, string> DefaultHeaders { get; } = new(StringComparer.OrdinalIgnoreCase);
+
+    /// <summary>The pictures kept for the rest of the run.</summary>
+    public UrlCache UrlCache => urlCache;
 
     public Task<IHttpResponse> SendRequest(HttpRequest request) =>
         SendAdmitted(

@@ -1,0 +1,22 @@
+namespace Ostrevan.Client.Server.Transport;
+
+/// <summary>What sends a connection's requests, and tells of each exchange.</summary>
+public interface IHttpClient
+{
+    event EventHandler<IHttpRequest>? OnWillSendRequestWithBackoff;
+    event EventHandler<RequestInfo>? OnRequest;
+    event EventHandler<ResponseInfo>? OnResponse;
+    event EventHandler<IHttpResponse>? OnResponseReceivedWithBackoff;
+
+    /// <summary>Sends a request whose answer is left unread.</summary>
+    Task<IHttpResponse> SendRequest(HttpRequest request);
+
+    /// <summary>Sends a request whose JSON answer is parsed into a <typeparamref name="T"/>.</summary>
+    Task<IHttpResponse> SendRequest<T>(HttpRequest request);
+
+    Task<IHttpResponse> SendImageRequest(HttpRequest request);
+
+    Task<IHttpResponse> SendByteArrayRequest(HttpRequest request, Action<ProgressData>? progressCallback);
+
+    Task<IHttpResponse> SendByteArrayHeadersRequest(HttpRequest request);
+}
