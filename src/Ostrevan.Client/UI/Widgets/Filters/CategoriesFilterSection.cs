@@ -3,16 +3,13 @@ using Ostrevan.Client.Models.Properties;
 namespace Ostrevan.Client.UI.Widgets.Filters;
 
 /// <summary>The part of a filter popup that opens to a chip for each category, with its count.</summary>
-public sealed partial class CategoriesFilterSection : Component
+public sealed partial class CategoriesFilterSection : FilterSection
 {
     private readonly List<CategoryFilterListElement> _chips = [];
     private List<string>? _currentSelectedCategories;
 
     /// <summary>Raised with the selection after each tap, and with null when it is cleared.</summary>
     public event Action<List<string>?>? OnPickFilterOption;
-    public event Action? OnExpand;
-
-    public bool IsCollapsed => !body.IsActive;
 
     /// <summary>"Food &amp; Drink" has the key "cat.food.and.drink".</summary>
     public static string KeyOf(string categoryName) =>
@@ -30,7 +27,7 @@ public sealed partial class CategoriesFilterSection : Component
     {
         _chips.ForEach(chip => chip.Object.Destroy());
         _chips.Clear();
-        noCategoriesText.SetActive(categories.Length == 0);
+        ShowEmpty(categories.Length == 0);
         foreach (
             var category in categories
                 .GroupBy(item => item.CategoryId)
@@ -53,12 +50,6 @@ public sealed partial class CategoriesFilterSection : Component
         SetElementCollapsed(false);
     }
 
-    public void SetElementCollapsed(bool collapsed)
-    {
-        body.SetActive(!collapsed);
-        arrowIcon.Rect.Rotation = collapsed ? 90 : 270;
-    }
-
     private static ICategoryFilter Described(IEnumerable<ICategoryFilter> items)
     {
         var first = items.First();
@@ -67,14 +58,6 @@ public sealed partial class CategoriesFilterSection : Component
             ? ""
             : TextSizeChange.FirstLetterCapital.Apply(Texts.Get(KeyOf(first.CategoryName)));
         return first;
-    }
-
-    private void HandleArrow()
-    {
-        var opens = IsCollapsed;
-        if (opens)
-            OnExpand?.Invoke();
-        SetElementCollapsed(!opens);
     }
 
     private void Pick(string categoryId)

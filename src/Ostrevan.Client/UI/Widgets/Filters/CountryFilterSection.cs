@@ -4,7 +4,7 @@ using Ostrevan.Client.Models.Marketplace;
 namespace Ostrevan.Client.UI.Widgets.Filters;
 
 /// <summary>The part of a filter popup that opens to a row for each country, with its count. At most one is chosen.</summary>
-public sealed partial class CountryFilterSection : Component
+public sealed partial class CountryFilterSection : FilterSection
 {
     private readonly List<CountryFilterListElement> _rows = [];
     private string? _currentSelectedCountry;
@@ -14,13 +14,6 @@ public sealed partial class CountryFilterSection : Component
 
     /// <summary>Tells the rows shown which country is chosen.</summary>
     public event Action<string?>? OnSetCategoryActive;
-    public event Action? OnExpand;
-
-    public bool IsCollapsed
-    {
-        get => !body.IsActive;
-        set => SetElementCollapsed(value);
-    }
 
     public UiRect ThisRT => Rect;
 
@@ -43,7 +36,7 @@ public sealed partial class CountryFilterSection : Component
             .ToList();
         kept.ForEach(country => country.TranslatedCountryName = NameOf(country.CountryCode));
         _currentSelectedCountry = currentSelectedCountry;
-        noCountriesText.SetActive(kept is []);
+        ShowEmpty(kept is []);
         var culture = StringComparer.Create(CultureInfo.CurrentCulture, ignoreCase: false);
         foreach (var country in kept.OrderBy(country => country.TranslatedCountryName, culture))
         {
@@ -62,21 +55,7 @@ public sealed partial class CountryFilterSection : Component
         SetElementCollapsed(false);
     }
 
-    public void SetElementCollapsed(bool collapsed)
-    {
-        body.SetActive(!collapsed);
-        arrowIcon.Rect.Rotation = collapsed ? 90 : 270;
-    }
-
-    public void SetExpandedHeight(float height) => body.Rect.MaxHeight = height * Ui.Dp;
-
-    private void HandleArrow()
-    {
-        var opens = IsCollapsed;
-        if (opens)
-            OnExpand?.Invoke();
-        SetElementCollapsed(!opens);
-    }
+    public void SetExpandedHeight(float height) => SetMaxHeight(height);
 
     private void Pick(string code) => Choose(code == _currentSelectedCountry ? null : code);
 
