@@ -1,5 +1,7 @@
 using System.Net;
 using System.Text.RegularExpressions;
+using Ostrevan.Client.DebugScreen;
+using Ostrevan.Client.LogExtraction;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Plugins;
 using Ostrevan.Client.Server.Transport;
@@ -14,6 +16,7 @@ using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Client.UI.Screens.Connectivity;
 using Ostrevan.Client.UI.Utils;
+using Ostrevan.Platform;
 
 namespace Ostrevan.Client;
 
@@ -56,6 +59,11 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         Scene.Current.Add(Map.MainCamera.Create());
         Scene.Current.Add(bootstrap.With(new AppStatusManager()));
         Scene.Current.Add(new FirebaseAppPerformanceListenerStateReporter());
+        if (Runtime.Find<PlatformSettings>() is { Debug: true })
+        {
+            Scene.Current.Add(new SceneObject(nameof(LogExtractionTool)).Add(new LogExtractionTool()));
+            Scene.Current.Add(InstantiateDebug.Create());
+        }
     }
 
     protected override void OnAttach() => Object.Add(_healthChecker);

@@ -59,6 +59,7 @@ public static class Composition
                 ContentFolder = run.Options.ContentFolder,
                 Home = new(settings.Location.Latitude, settings.Location.Longitude),
                 Warn = message => Log.Warning($"Offline server: {message}"),
+                AdminToken = settings.OfflineAdminToken,
                 Tell = words => run.Queue.Post(() => StandInPanel.Confirm(SavedGameNotice(words), _ => { })),
                 Fault = Log.Exception,
                 Paint = PaintArt,

@@ -1,5 +1,6 @@
 using System.Net;
 using Ostrevan.OfflineServer.Accounts;
+using Ostrevan.OfflineServer.Admin;
 
 namespace Ostrevan.OfflineServer;
 
@@ -64,12 +65,14 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
             var route = Router.Find(call) ?? throw Unknown(call);
             if (route.Mark.IsChanging)
                 World.MarkChanged();
-            if (!route.Mark.IsOpen)
+            if (route.Mark.IsAdmin)
+                AdminKey.Check(call.Header(TokenHeader), options);
+            else if (!route.Mark.IsOpen)
                 call.Player = World.State<Register>().Authenticate(call.Header(TokenHeader), World);
 
             World.State<Society.Agenda>().CatchUp(World);
             var payload = route.Run(call);
-            if (!route.Mark.IsOpen)
+            if (!route.Mark.IsOpen && !route.Mark.IsAdmin)
                 Levels.Promote(call.Player);
             return Replies.Success(call.Host, payload, route.Mark.IsBare);
         }

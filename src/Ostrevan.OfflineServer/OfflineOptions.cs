@@ -12,6 +12,9 @@ public sealed record OfflineOptions
     public TimeSpan Latency { get; init; } = TimeSpan.FromMilliseconds(20);
     public Action<string> Warn { get; init; } = _ => { };
 
+    /// <summary>The token that a tester's admin requests must carry; without one, the shipped settings give it.</summary>
+    public string? AdminToken { get; init; }
+
     /// <summary>Tells the player something that they must know about their saved game, such as that it was lost.</summary>
     public Action<string> Tell { get; init; } = _ => { };
 

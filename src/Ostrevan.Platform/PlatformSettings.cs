@@ -13,6 +13,15 @@ public sealed record PlatformSettings
     public WebAddress? LandServer { get; init; }
     public WebAddress? AssetHost { get; init; }
 
+    /// <summary>Puts the tester's debug button over the game.</summary>
+    public bool Debug { get; init; }
+
+    /// <summary>The admin API that the debug tools speak to. Without one, the game server's host on port 1443.</summary>
+    public WebAddress? AdminServer { get; init; }
+
+    /// <summary>The admin token that the offline server accepts, in place of the one its settings file ships with.</summary>
+    public string? OfflineAdminToken { get; init; }
+
     /// <summary>A service that tells the caller's country from its address.</summary>
     public WebAddress CountryLookup { get; init; } = new("https://country.ostrevan.invalid");
 

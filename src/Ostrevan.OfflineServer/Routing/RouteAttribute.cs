@@ -25,6 +25,9 @@ public abstract class RouteAttribute(string method, string path) : Attribute
     /// <summary>Needs no access token.</summary>
     public bool IsOpen { get; set; }
 
+    /// <summary>Needs the admin token in place of a player's access token.</summary>
+    public bool IsAdmin { get; set; }
+
     /// <summary>Answers without the envelope.</summary>
     public bool IsBare { get; set; }
 

@@ -14,7 +14,9 @@ public sealed record VipPerks(string Name, int Rent, int Costs, int Paperwork, i
     ];
 
     public static VipPerks Of(Player player) =>
-        !player.IsRival && player.State<Membership>().Ends > player.World.Now ? Tiers[0] : None;
+        !player.IsRival && player.State<Membership>() is var membership && membership.Ends > player.World.Now
+            ? Tiers.FirstOrDefault(tier => tier.Name == membership.Tier) ?? Tiers[0]
+            : None;
 
     public bool BidsForFree => Tiers.Skip(1).Contains(this);
     public bool OffersForFree => Tiers.Skip(2).Contains(this);
@@ -24,11 +26,15 @@ public sealed record VipPerks(string Name, int Rent, int Costs, int Paperwork, i
     public long SavingOn(long costs) => costs * Costs / 100;
 }
 
-/// <summary>A player's VIP time. It comes from rewards, which grant the first tier.</summary>
+/// <summary>A player's VIP time. It comes from rewards, which grant the first tier, and from a tester's changes.</summary>
 public sealed class Membership : ISeeded
 {
     public DateTimeOffset Started { get; set; }
     public DateTimeOffset Ends { get; set; }
+    public string Tier { get; set; } = VipPerks.Tiers[0].Name;
+    public bool IsAutoRenewable { get; set; }
+
+    public static string IdOf(Player player) => $"vip-{player.Id}";
 
     public void Seed(World world, Player? owner)
     {

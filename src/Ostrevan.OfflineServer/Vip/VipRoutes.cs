@@ -13,7 +13,7 @@ internal static class VipRoutes
             ? new { }
             : new
             {
-                vipId = $"vip-{player.Id}",
+                vipId = Membership.IdOf(player),
                 playerId = player.Id,
                 tier = perks.Name,
                 started = membership.Started,

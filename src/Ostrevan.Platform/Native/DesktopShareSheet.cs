@@ -15,13 +15,23 @@ public sealed class DesktopShareSheet : IShareSheet
             path
         );
 
-    private static void Offer(string title, string text, string action, string shared) =>
+    public void ShareFile(string path, Action<string, string> done) =>
+        Offer(
+            "Share a file",
+            $"It is saved on this computer as {Path.GetFileName(path)}.",
+            "Copy its location",
+            path,
+            accepted => done(accepted ? "Completed" : "Dismissed", accepted ? "Clipboard" : "")
+        );
+
+    private static void Offer(string title, string text, string action, string shared, Action<bool>? done = null) =>
         StandInPanel.Confirm(
             new("Share sheet", "ShareVariant", title, text) { Choices = [action], Dismiss = "Cancel" },
             accepted =>
             {
                 if (accepted)
                     Runtime.Current.Shell.Clipboard = shared;
+                done?.Invoke(accepted);
             }
         );
 }

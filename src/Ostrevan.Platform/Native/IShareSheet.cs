@@ -6,4 +6,7 @@ public interface IShareSheet
     void Invite(string title, string subject, string text);
 
     void ShareScreenshot(string path);
+
+    /// <summary>Offers a file; <paramref name="done"/> hears how it ended and which app took it, if any.</summary>
+    void ShareFile(string path, Action<string, string> done);
 }

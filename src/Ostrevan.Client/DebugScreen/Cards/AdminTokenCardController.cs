@@ -1,0 +1,75 @@
+using Ostrevan.Engine.Controls;
+using Ostrevan.Platform;
+
+namespace Ostrevan.Client.DebugScreen.Cards;
+
+/// <summary>Takes the admin token that the tester types or pastes, and shows a stored one only masked.</summary>
+public sealed class AdminTokenCardController : DebugCard
+{
+    public const string TokenKey = "AdminToken";
+
+    private const int MaskLength = 12;
+
+    public static readonly Template<AdminTokenCardController> Template = new(
+        "AdminTokenCard",
+        card =>
+            DebugCards
+                .Card(
+                    "debug.admin.title",
+                    Ui.Field("debug.admin.hint").Named("AdminTokenField").As(out card.adminInputField),
+                    Ui.Label(TextStyle.Caption)
+                        .Named("AdminTokenPlaceholder")
+                        .As(out card.adminPlaceholderTokenTextField),
+                    Ui.Grid(
+                        2,
+                        Ui.QuietButton("debug.admin.paste")
+                            .Named("PasteTokenButton")
+                            .OnClick(card.HandleOnPasteFromClipboardButtonClick)
+                            .As(out card.pasteFromClipboardButton),
+                        Ui.Button("debug.admin.submit")
+                            .Named("SubmitTokenButton")
+                            .OnClick(card.HandleOnSubmitAdminTokenButtonClick)
+                            .As(out card.sumbitAdminTokenButton)
+                    )
+                )
+                .Add(card)
+    );
+
+    private Button sumbitAdminTokenButton = null!;
+    private Button pasteFromClipboardButton = null!;
+    private TextField adminInputField = null!;
+    private Label adminPlaceholderTokenTextField = null!;
+
+    public IAdminTokenCardController? AdminTokenCardListener => Listener as IAdminTokenCardController;
+
+    /// <summary>The token as the card shows it: a row of dots, the same for every token, so nothing of it shows.</summary>
+    public static string Masked(string token) => token.Length == 0 ? "" : new string('•', MaskLength);
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ShowMasked(Listener?.AdminToken);
+    }
+
+    private void HandleOnSubmitAdminTokenButtonClick()
+    {
+        var token = adminInputField.Text;
+        SecretStore.Current.Set(TokenKey, token);
+        AdminTokenCardListener?.SetAdminToken(token);
+        ShowMasked(token);
+        adminInputField.SetSilently("");
+        DebugLog.Info("Admin token stored");
+    }
+
+    private void HandleOnPasteFromClipboardButtonClick()
+    {
+        var pasted = ClipboardExtension.PasteFromClipboard().Replace("\n", "").Replace("\r", "");
+        adminInputField.SetSilently(pasted);
+        ShowMasked(pasted);
+    }
+
+    private void ShowMasked(string? token) =>
+        adminPlaceholderTokenTextField.Text = token is null
+            ? Texts.Get("debug.admin.none")
+            : Texts.Format("debug.admin.set", Masked(token));
+}

@@ -1,0 +1,128 @@
+using System.Globalization;
+using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Engine.Controls;
+
+namespace Ostrevan.Client.DebugScreen.Cards;
+
+/// <summary>Sets the cash and the coins, or clears either. The server changes a balance by a difference.</summary>
+public sealed class ChangeBalanceCardController : DebugCard
+{
+    public static readonly Template<ChangeBalanceCardController> Template = new(
+        "ChangeBalanceCard",
+        card =>
+            DebugCards
+                .Card(
+                    "debug.balance.title",
+                    Ui.Grid(
+                        2,
+                        DebugCards.Number("debug.balance.cash", "CashField").As(out card.cashTextField),
+                        DebugCards.Number("debug.balance.coins", "CoinsField").As(out card.coinTextField)
+                    ),
+                    Ui.PositiveButton("debug.balance.change")
+                        .Named("ChangeBalanceButton")
+                        .OnClick(card.HandleOnChangeBalanceButtonClick)
+                        .As(out card.changeBalanceButton),
+                    DebugCards.Buttons(
+                        Ui.QuietButton("debug.balance.clear.cash")
+                            .Named("ClearCashButton")
+                            .OnClick(card.HandleOnClearCashButtonClick)
+                            .As(out card.clearCashButton),
+                        Ui.QuietButton("debug.balance.clear.coins")
+                            .Named("ClearCoinsButton")
+                            .OnClick(card.HandleOnClearCoinsButtonClick)
+                            .As(out card.clearCoinsButton)
+                    )
+                )
+                .Add(card)
+    );
+
+    private readonly IUserProfileService _userProfileService = Service<IUserProfileService>();
+
+    private Button changeBalanceButton = null!;
+    private Button clearCashButton = null!;
+    private Button clearCoinsButton = null!;
+    private TextField cashTextField = null!;
+    private TextField coinTextField = null!;
+
+    private void HandleOnChangeBalanceButtonClick() =>
+        Run(
+            changeBalanceButton,
+            async balance =>
+            {
+                if (
+                    Entered(cashTextField, balance.Cash, "cash") is not { } cash
+                    || Entered(coinTextField, balance.Coins, "coins") is not { } coins
+                )
+                    return;
+
+                await Send(coins, cash, $"Change balance cash: {cash} coins: {coins}", "Change balance");
+            }
+        );
+
+    private void HandleOnClearCashButtonClick() =>
+        Run(clearCashButton, balance => Send(0, -balance.Cash, "Cleared cash successfully", "Clear cash"));
+
+    // The coins come from the cached player record, so a failed read of the balance does not stop it.
+    private void HandleOnClearCoinsButtonClick() =>
+        Run(
+            clearCoinsButton,
+            async _ =>
+            {
+                if (_userProfileService.Self is { } self)
+                    await Send((long)-Math.Truncate(self.Coins), 0, "Cleared coins successfully", "Clear coins");
+            },
+            needsBalance: false
+        );
+
+    /// <summary>Reads the balance first, and keeps the pressed button off while the flow runs.</summary>
+    private void Run(Button button, Func<PlayerSelfBalance, Task> change, bool needsBalance = true)
+    {
+        Flow().Forget();
+
+        async Task Flow()
+        {
+            button.Interactable = false;
+            try
+            {
+                var read = await _userProfileService.GetPlayerBalance(null);
+                var balance = read is { HasNoErrors: true, Content: { } content } ? content : null;
+                if (balance is null)
+                    DebugLog.Problem("Error while getting balance");
+                if ((balance is null && needsBalance) || Token is null)
+                    return;
+
+                await change(balance ?? PlayerSelfBalance.Unknown);
+            }
+            finally
+            {
+                // A card that is going away keeps its button as it is.
+                if (!IsGoingAway)
+                    button.Interactable = true;
+            }
+        }
+    }
+
+    private static long? Entered(TextField field, long current, string name)
+    {
+        if (field.Text.Length == 0)
+            return 0;
+        if (long.TryParse(field.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var entered))
+            return entered - current;
+
+        DebugLog.Problem($"Error:Cannot parse {name}.");
+        return null;
+    }
+
+    private async Task Send(long coins, long cash, string success, string action)
+    {
+        var result = await DebugService.ChangeBalance(coins, cash, _userProfileService.ID ?? "", Token!, CardCts);
+        if (IsGoingAway)
+            return;
+
+        if (result.HasNoErrors)
+            DebugLog.Info(success);
+        else
+            DebugLog.Problem($"{action} caused an error: {result.ErrorCode}");
+    }
+}

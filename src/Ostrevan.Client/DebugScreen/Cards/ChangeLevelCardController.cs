@@ -1,0 +1,66 @@
+using System.Globalization;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Engine.Controls;
+
+namespace Ostrevan.Client.DebugScreen.Cards;
+
+/// <summary>Sets the player's level.</summary>
+public sealed class ChangeLevelCardController : DebugCard
+{
+    public static readonly Template<ChangeLevelCardController> Template = new(
+        "ChangeLevelCard",
+        card =>
+            DebugCards
+                .Card(
+                    "debug.level.title",
+                    Ui.Row(
+                        DebugCards.Number("debug.level.hint", "LevelField").Grow().As(out card.levelTextField),
+                        Ui.Label(TextStyle.Caption).As(out card.changeLevelPlaceholderTokenTextField)
+                    ),
+                    Ui.PositiveButton("debug.level.submit")
+                        .Named("SubmitLevelButton")
+                        .OnClick(card.HandleOnSubmitChangeLevelTokenButtonClick)
+                        .As(out card.sumbitLevelButton)
+                )
+                .Add(card)
+    );
+
+    private readonly IUserProfileService _userProfileService = Service<IUserProfileService>();
+
+    private Button sumbitLevelButton = null!;
+    private TextField levelTextField = null!;
+    private Label changeLevelPlaceholderTokenTextField = null!;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        changeLevelPlaceholderTokenTextField.Text = Texts.Format(
+            "debug.level.now",
+            _userProfileService.Level.ToString(CultureInfo.InvariantCulture)
+        );
+    }
+
+    private void HandleOnSubmitChangeLevelTokenButtonClick() => Submit().Forget();
+
+    private async Task Submit()
+    {
+        if (levelTextField.Text.Length == 0)
+            return;
+        if (!int.TryParse(levelTextField.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out var level))
+        {
+            DebugLog.Problem("Error:Cannot parse level.");
+            return;
+        }
+        if (Token is not { } token)
+            return;
+
+        var result = await DebugService.ChangeLevel(token, _userProfileService.ID ?? "", level, CardCts);
+        if (IsGoingAway)
+            return;
+
+        if (result.HasNoErrors)
+            DebugLog.Info("Changed level successfully");
+        else
+            DebugLog.Problem($"Changed level caused an error: {result.ErrorCode}");
+    }
+}

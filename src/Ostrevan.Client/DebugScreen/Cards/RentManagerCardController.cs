@@ -1,0 +1,153 @@
+using Ostrevan.Client.Models.Rent;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Rent;
+using Ostrevan.Engine.Controls;
+
+namespace Ostrevan.Client.DebugScreen.Cards;
+
+/// <summary>Gives, shortens or replaces the player's income manager.</summary>
+public sealed class RentManagerCardController : DebugCard
+{
+    private const string Gold = "gold";
+    private const string Premium = "premium";
+
+    public static readonly Template<RentManagerCardController> Template = new(
+        "RentManagerCard",
+        card =>
+            DebugCards
+                .Card(
+                    "debug.rent.title",
+                    DebugCards.Length("Rent", out card.daysRent, out card.hoursRent, out card.minutesRent),
+                    DebugCards.Buttons(
+                        Ui.Button("debug.rent.gold", Role.Coins)
+                            .Named("GoldRentButton")
+                            .OnClick(card.HandleOnGoldRentButtonClick)
+                            .As(out card.goldRentButton),
+                        Ui.Button("debug.rent.silver")
+                            .Named("SilverRentButton")
+                            .OnClick(card.HandleOnSilverRentButtonClick)
+                            .As(out card.silverRentButton),
+                        Ui.QuietButton("debug.rent.change")
+                            .Named("ChangeTimeRentButton")
+                            .OnClick(card.HandleChangeDateRentButtonClick)
+                            .As(out card.changeTimeRentButton),
+                        Ui.NegativeButton("debug.rent.remove")
+                            .Named("RemoveRentButton")
+                            .OnClick(card.HandleRemoveRentButtonClick)
+                            .As(out card.removeRentButton)
+                    )
+                )
+                .Add(card)
+    );
+
+    private readonly IUserProfileService _userProfileService = Service<IUserProfileService>();
+    private readonly IRevenueService _revenueService = Service<IRevenueService>();
+
+    private Button goldRentButton = null!;
+    private Button silverRentButton = null!;
+    private Button removeRentButton = null!;
+    private Button changeTimeRentButton = null!;
+    private TextField daysRent = null!;
+    private TextField hoursRent = null!;
+    private TextField minutesRent = null!;
+
+    private string PlayerId => _userProfileService.ID ?? "";
+
+    /// <summary>Shortens the manager that ends at <paramref name="endDate"/> past its end.</summary>
+    public async Task RemoveRent(DateTime endDate)
+    {
+        // A manager who stays for good has no end, and a length counted back from none would be absurd.
+        if (endDate == DateTime.MinValue)
+        {
+            DebugLog.Problem("Rent manager has no end date, so it cannot be removed");
+            return;
+        }
+
+        var end = endDate.Kind == DateTimeKind.Local ? endDate.ToUniversalTime() : endDate;
+        var days = (long)(end - Time.UtcNow).TotalDays + 1;
+        var duration = $"-{days} days";
+        if (Token is not { } token)
+            return;
+
+        var result = await DebugService.GiveRentManager(token, PlayerId, duration, Gold, CardCts);
+        if (IsGoingAway)
+            return;
+
+        if (result.HasNoErrors)
+            DebugLog.Info($"Rent manager removed {duration} days.");
+        else
+            DebugLog.Problem($"Removal of rent manager caused an error: {result.ErrorCode}");
+    }
+
+    private void HandleOnGoldRentButtonClick() => Grant(Gold, "Added gold rent manager for ").Forget();
+
+    private void HandleOnSilverRentButtonClick() => Grant(Premium, "Added silver rent manager for ").Forget();
+
+    private void HandleRemoveRentButtonClick() => Remove().Forget();
+
+    private void HandleChangeDateRentButtonClick() => ChangeTime().Forget();
+
+    private async Task Grant(string type, string summary)
+    {
+        if (Durations.Parse(daysRent, hoursRent, minutesRent) is not { } length || Token is not { } token)
+            return;
+
+        if (await SendGrants(token, length, type))
+            DebugLog.Info(summary + length);
+    }
+
+    private async Task Remove()
+    {
+        var active = await _revenueService.GetActiveIncomeManager(null);
+        if (IsGoingAway)
+            return;
+
+        if (!active.HasNoErrors)
+            DebugLog.Problem($"Get rent manager caused an error: {active.ErrorCode}");
+        else if (IsRemovable(active.Content))
+            RemoveRent(active.Content!.ActiveTill).Forget();
+    }
+
+    private async Task ChangeTime()
+    {
+        if (Durations.Parse(daysRent, hoursRent, minutesRent) is not { } length)
+            return;
+
+        var active = await _revenueService.GetActiveIncomeManager(null);
+        if (IsGoingAway)
+            return;
+        if (!active.HasNoErrors)
+        {
+            DebugLog.Problem($"Get rent manager caused an error: {active.ErrorCode}");
+            return;
+        }
+
+        if (IsRemovable(active.Content))
+            RemoveRent(active.Content!.ActiveTill).Forget();
+        if (Token is not { } token)
+            return;
+
+        if (await SendGrants(token, length, Gold))
+            DebugLog.Info("Added gold rent manager for " + length);
+    }
+
+    /// <summary>One request for each part of the length, in turn; false when one failed or the card went away.</summary>
+    private async Task<bool> SendGrants(string token, Durations length, string type)
+    {
+        foreach (var duration in length.Grants())
+        {
+            var result = await DebugService.GiveRentManager(token, PlayerId, duration, type, CardCts);
+            if (IsGoingAway)
+                return false;
+            if (!result.HasNoErrors)
+            {
+                DebugLog.Problem($"Adding rent manager for {duration} caused an error: {result.ErrorCode}");
+                return false;
+            }
+        }
+        return true;
+    }
+
+    private static bool IsRemovable(ActiveIncomeManager? manager) =>
+        manager is { IsManagerActive: true } && manager.IncomeManagerType != IncomeManagerType.Null;
+}

@@ -1,0 +1,114 @@
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Utils;
+using Ostrevan.Engine.Controls;
+
+namespace Ostrevan.Client.DebugScreen.Cards;
+
+/// <summary>
+/// Ends the tutorial for good: raises the player to the level that its end needs, completes it on the server, lifts
+/// every restriction on the client and starts the game's start-up again.
+/// </summary>
+public sealed class SkipOnboardingCardController : DebugCard
+{
+    private const int LevelAfterTutorial = 15;
+    private const int MostLevelReads = 21;
+    private const int ReadPauseMilliseconds = 500;
+    private const string MascotOverlay = "OnboardingOrwickOverlay";
+
+    public static readonly Template<SkipOnboardingCardController> Template = new(
+        "SkipOnboardingCard",
+        card =>
+            DebugCards
+                .Card(
+                    "debug.skip.title",
+                    Ui.Text("debug.skip.text", TextStyle.Caption),
+                    Ui.NegativeButton("debug.skip.button")
+                        .Named("SkipOnboardingButton")
+                        .OnClick(card.HandleOnSkipButtonClick)
+                        .As(out card.skipButton)
+                )
+                .Add(card)
+    );
+
+    private readonly IUserProfileService _userProfileService = Service<IUserProfileService>();
+    private readonly IOnboardingService _onboardingService = Service<IOnboardingService>();
+    private readonly IScreensControllerService _screensControllerService = Service<IScreensControllerService>();
+
+    private Button skipButton = null!;
+
+    public event Action? OnboardingSkipped;
+
+    /// <summary>Lets every touch through again, and has the start-up reload the player's state.</summary>
+    public void ReloadGame()
+    {
+        if (Scene.Current.Find<OnboardingInputModule>(includeInactive: true) is { } tutorialInput)
+            tutorialInput.Enabled = false;
+        if (Scene.Current.Find<CustomStandaloneInputModule>(includeInactive: true) is { } standardInput)
+            standardInput.Enabled = true;
+        Scene.Current.Find(MascotOverlay, includeInactive: true)?.Destroy();
+
+        _onboardingService.DistractionsBlacklist.Set([]);
+        _onboardingService.MainFlow.Value?.RestrictedFeatures.Value?.SetAllFeatures(false);
+        _onboardingService.IsSkipped.Set(true);
+        _screensControllerService.OpenScreen(ScreenIdentifier.ContentDownload);
+        OnboardingSkipped?.Invoke();
+    }
+
+    private void HandleOnSkipButtonClick() => Skip().Forget();
+
+    private async Task Skip()
+    {
+        if (Token is { } token)
+        {
+            var changed = await DebugService.ChangeLevel(
+                token,
+                _userProfileService.ID ?? "",
+                LevelAfterTutorial,
+                CardCts
+            );
+            if (IsGoingAway)
+                return;
+            if (!changed.HasNoErrors)
+            {
+                DebugLog.Error($"Changed level caused an error: {changed.ErrorCode}");
+                return;
+            }
+            DebugLog.Info("Changed level successfully");
+        }
+
+        if (!await AwaitLevel())
+            return;
+
+        var completed = await _onboardingService.CompleteOnboarding(CardCts);
+        if (IsGoingAway)
+            return;
+        if (completed.HasNoErrors)
+            DebugLog.Info("Onboarding Skipped Succesfully");
+        else
+            DebugLog.Error($"Onboarding Skipp caused an error: {completed.ErrorCode}");
+        ReloadGame();
+    }
+
+    // The level is read until the server has it; the last read is compared too, so a change it brings is not a time-out.
+    private async Task<bool> AwaitLevel()
+    {
+        for (var reads = 0; _userProfileService.Level != LevelAfterTutorial; )
+        {
+            if (reads == MostLevelReads)
+            {
+                DebugLog.Error("Level did not change in SkipOnboardingCardController - Timeout");
+                return false;
+            }
+
+            var level = await _userProfileService.GetPlayerLevel(CardCts);
+            if (level.HandleFailure())
+                return false;
+
+            reads++;
+            if (_userProfileService.Level != LevelAfterTutorial)
+                await Wait.Milliseconds(ReadPauseMilliseconds, CardCts.Token);
+        }
+        return true;
+    }
+}

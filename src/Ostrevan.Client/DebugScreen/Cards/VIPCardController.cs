@@ -1,0 +1,154 @@
+using Ostrevan.Client.DebugScreen.Models;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Kit;
+using Ostrevan.Engine.Controls;
+
+namespace Ostrevan.Client.DebugScreen.Cards;
+
+/// <summary>Gives a VIP tier for a length, changes the running one, or ends it.</summary>
+public sealed class VIPCardController : DebugCard
+{
+    private const string FirstGrant = "1 minutes";
+
+    public static readonly Template<VIPCardController> Template = new(
+        "VIPCard",
+        card =>
+            DebugCards
+                .Card(
+                    "debug.vip.title",
+                    DebugCards.Length("Vip", out card.daysVIP, out card.hoursVIP, out card.minutesVIP),
+                    Ui.Row(
+                        Ui.Text("debug.vip.renews", TextStyle.Body).Grow(),
+                        Ui.Switch().As(out card.isAutoRenewableToggle)
+                    ),
+                    DebugCards.Buttons(
+                        Tier(card, "gold", card.HandleOnGoldVIPButtonClick).As(out card.goldVIPButton),
+                        Tier(card, "platinum", card.HandleOnPlatinumVIPButtonClick).As(out card.platinumVIPButton),
+                        Tier(card, "diamond", card.HandleOnDiamondVIPButtonClick).As(out card.diamondVIPButton),
+                        Tier(card, "baron", card.HandleOnBaronVIPButtonClick).As(out card.baronVIPButton),
+                        Tier(card, "emperor", card.HandleOnEmperorVIPButtonClick).As(out card.emperorVIPButton),
+                        Ui.NegativeButton("debug.vip.remove")
+                            .Named("RemoveVipButton")
+                            .OnClick(card.HandleOnRemoveVIPButtonClick)
+                            .As(out card.removeVIPButton)
+                    )
+                )
+                .Add(card)
+    );
+
+    private readonly IUserProfileService _userProfileService = Service<IUserProfileService>();
+
+    private Button goldVIPButton = null!;
+    private Button platinumVIPButton = null!;
+    private Button diamondVIPButton = null!;
+    private Button baronVIPButton = null!;
+    private Button emperorVIPButton = null!;
+    private Button removeVIPButton = null!;
+    private TextField daysVIP = null!;
+    private TextField hoursVIP = null!;
+    private TextField minutesVIP = null!;
+    private Switch isAutoRenewableToggle = null!;
+
+    private string? PlayerId => _userProfileService.ID;
+
+    public async Task ChangeVIP(string tier)
+    {
+        if (Token is not { } token || PlayerId is not { } playerId)
+            return;
+
+        var list = await DebugService.GetVIPSubscriptions(token, playerId, CardCts);
+        if (list.Content is not { } subscriptions)
+        {
+            DebugLog.Problem($"Getting VIP list caused an error: {list.ErrorCode}");
+            return;
+        }
+        if (Durations.Parse(daysVIP, hoursVIP, minutesVIP) is not { } length)
+            return;
+
+        if (subscriptions.Find(subscription => subscription.isOngoing) is { } running)
+            await Change(token, running, tier, length);
+        else
+            await Give(token, playerId, tier, length);
+    }
+
+    /// <remarks>Kept pressable during the tutorial, all but the switch.</remarks>
+    protected override bool IsPersistent(Control control) => control is not Toggle && base.IsPersistent(control);
+
+    private async Task Change(string token, VIPSubscription running, string tier, Durations length)
+    {
+        var (expiry, renews) = (running.expiry + length.Length, isAutoRenewableToggle.IsOn);
+        var result = await DebugService.ChangeVip(token, running.vipId ?? "", tier, expiry, renews, CardCts);
+        if (IsGoingAway)
+            return;
+
+        if (result.HasNoErrors)
+            DebugLog.Info(
+                string.Format("Changed VIP to {0}, new expiry {1}, is autoRenewable {2}", tier, expiry, renews)
+            );
+        else
+            DebugLog.Problem($"Changed VIP caused an error: {result.ErrorCode}");
+    }
+
+    // A new subscription is given for a minute, and then stretched to the length asked for, that minute included.
+    private async Task Give(string token, string playerId, string tier, Durations length)
+    {
+        var given = await DebugService.GiveRewardVip(token, FirstGrant, playerId, CardCts);
+        if (IsGoingAway)
+            return;
+
+        if (given.HasNoErrors)
+            DebugLog.Info($"Added VIP to {tier}, for time {FirstGrant}.");
+        else
+            DebugLog.Problem($"Added VIP caused an error: {given.ErrorCode}");
+
+        var list = await DebugService.GetVIPSubscriptions(token, playerId, CardCts);
+        if (list.Content?.Find(subscription => subscription.isOngoing) is not { } fresh)
+            return;
+
+        var expiry = fresh.expiry + length.Length - TimeSpan.FromMinutes(1);
+        var changed = await DebugService.ChangeVip(token, fresh.vipId ?? "", tier, expiry, false, CardCts);
+        if (IsGoingAway)
+            return;
+
+        if (changed.HasNoErrors)
+            DebugLog.Info("Added VIP and changed AutoRenewable to false");
+        else
+            DebugLog.Problem($"Changing VIP autorenewable caused an error: {changed.ErrorCode}");
+    }
+
+    private async Task Remove()
+    {
+        if (PlayerId is not { } playerId || Token is not { } token)
+            return;
+
+        var list = await DebugService.GetVIPSubscriptions(token, playerId, CardCts);
+        if (list.Content?.Find(subscription => subscription.isOngoing) is not { } running)
+            return;
+
+        var result = await DebugService.ChangeVip(token, running.vipId ?? "", null, running.started, false, CardCts);
+        if (IsGoingAway)
+            return;
+
+        if (result.HasNoErrors)
+            DebugLog.Info("Removed VIP successfully");
+        else
+            DebugLog.Problem($"Changed VIP caused an error: {result.ErrorCode}");
+    }
+
+    private void HandleOnGoldVIPButtonClick() => ChangeVIP("gold").Forget();
+
+    private void HandleOnPlatinumVIPButtonClick() => ChangeVIP("platinum").Forget();
+
+    private void HandleOnDiamondVIPButtonClick() => ChangeVIP("diamond").Forget();
+
+    private void HandleOnBaronVIPButtonClick() => ChangeVIP("baron").Forget();
+
+    private void HandleOnEmperorVIPButtonClick() => ChangeVIP("emperor").Forget();
+
+    private void HandleOnRemoveVIPButtonClick() => Remove().Forget();
+
+    private static Button Tier(VIPCardController card, string tier, Action handler) =>
+        Ui.Button($"debug.vip.{tier}", Role.Vip)
+            .Named($"{char.ToUpperInvariant(tier[0])}{tier[1..]}VipButton")
+            .OnClick(handler);
+}

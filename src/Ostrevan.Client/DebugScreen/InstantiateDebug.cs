@@ -1,0 +1,29 @@
+using Ostrevan.Engine.Controls;
+
+namespace Ostrevan.Client.DebugScreen;
+
+/// <summary>The tester's button at the edge of the game, which opens a debug screen over whatever shows.</summary>
+public sealed class InstantiateDebug : View
+{
+    private const float ButtonSize = 40;
+
+    public Button createScreenButton { get; private set; } = null!;
+
+    /// <summary>A debug button on a canvas of its own, above the game's screens and popups.</summary>
+    public static SceneObject Create()
+    {
+        var opener = new InstantiateDebug();
+        var canvas = new SceneObject("DebugButton").With(opener);
+        DpCanvasScaler.CanvasOn(canvas).SortOrder = Service<IToastsControllerService>().GetDefaultSortOrder;
+        return canvas.Holding(
+            Ui.RoundButton(Glyph.Bug, Role.Negative, ButtonSize)
+                .Named("OpenDebugButton")
+                .Pin(Anchor.BottomLeft, 12, 84)
+                .Set(button => opener.createScreenButton = button)
+                .OnClick(opener.HandleOnCreateScreenClick)
+        );
+    }
+
+    // Nothing looks for an open one: each press makes another, as a tester may want two.
+    private void HandleOnCreateScreenClick() => Scene.Current.Add(DebugScreen.Template.Build());
+}

@@ -1,0 +1,85 @@
+using System.Globalization;
+using System.Text;
+using Ostrevan.Platform.Native;
+
+namespace Ostrevan.Client.LogExtraction;
+
+/// <summary>
+/// Records what the game logs, and writes it to data/savelog.txt when the game goes to the background, or when a
+/// tester asks to share it.
+/// </summary>
+public sealed class LogExtractionTool : Component
+{
+    public const string LogFileName = "savelog";
+
+    private readonly StringBuilder _sb = new();
+    private readonly Lock _gate = new();
+    private RunLog? _log;
+
+    public bool SaveLogsOnPause { get; private set; } = true;
+
+    public void Setup(bool enableSaveLogsOnPause) => SaveLogsOnPause = enableSaveLogsOnPause;
+
+    /// <summary>Saves the log, and hands the file to the share sheet.</summary>
+    public void SendLogs()
+    {
+        Save();
+        Runtime
+            .Get<IShareSheet>()
+            .ShareFile(
+                DataSaver.GetFilePath(LogFileName),
+                (result, target) => Log.Info($"Share result: {result}, selected app: {target}")
+            );
+    }
+
+    /// <summary>Adds one entry: its kind, its local time, its text and its stack trace, each on a line.</summary>
+    public void LogCallback(string condition, string stackTrace, string type)
+    {
+        var time = Time.Now.ToString("yyyy-MM-ddTHH:mm:sszzz", CultureInfo.InvariantCulture);
+        lock (_gate)
+            _sb.Append(type)
+                .Append('\n')
+                .Append(time)
+                .Append('\n')
+                .Append(condition)
+                .Append('\n')
+                .Append(stackTrace)
+                .Append('\n');
+    }
+
+    protected override void Awake()
+    {
+        _log = Runtime.Current.Log;
+        _log.MessageLogged += Record;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_log is not null)
+            _log.MessageLogged -= Record;
+    }
+
+    protected override void OnPause(bool paused)
+    {
+        if (paused && SaveLogsOnPause)
+            Save();
+    }
+
+    private void Record(LogEntry entry) => LogCallback(entry.Message, entry.Exception?.StackTrace ?? "", KindOf(entry));
+
+    private void Save()
+    {
+        string text;
+        lock (_gate)
+            text = _sb.ToString();
+        DataSaver.SaveData(text, LogFileName);
+    }
+
+    private static string KindOf(LogEntry entry) =>
+        entry.Level switch
+        {
+            LogLevel.Info => "Log",
+            LogLevel.Warning => "Warning",
+            _ => entry.Exception is null ? "Error" : "Exception",
+        };
+}

@@ -1,0 +1,190 @@
+using Ostrevan.Client.DebugScreen;
+using Ostrevan.Client.DebugScreen.Cards;
+using Ostrevan.Client.LogExtraction;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Journeys.Navigation;
+using Ostrevan.OfflineServer.Rent;
+using Ostrevan.OfflineServer.Vip;
+using Ostrevan.Platform;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Debug;
+
+public sealed class DebugToolsTests
+{
+    private const string Admin = "/ostrevan-beta/admin/";
+    private const string Token = "orwick-keeps-the-keys";
+
+    [Fact]
+    public void Without_a_token_nothing_is_sent_and_a_stored_token_shows_masked_in_the_next_screen()
+    {
+        using var game = Open();
+        game.Tap("SubmitLevelButton");
+        Type(game, "LevelField", "7");
+        game.Tap("SubmitLevelButton");
+        Assert.Empty(game.Network.Sent(Admin));
+
+        Type(game, "AdminTokenField", Token);
+        game.Tap("SubmitTokenButton");
+        game.Tap("CloseDebugButton");
+        game.Tap("OpenDebugButton");
+
+        game.AssertShows("Stored token: ••••••••••••");
+        Assert.DoesNotContain(TestRun.ShownLabels, label => label.Text.Contains(Token));
+        Assert.False(game.HasLogged(Token));
+        Assert.Equal(Token, SecretStore.Current.Get(AdminTokenCardController.TokenKey));
+    }
+
+    [Fact]
+    public void A_lower_cash_is_sent_as_a_negative_change_and_the_level_as_it_is()
+    {
+        using var game = OpenWithToken();
+        var cash = game.Server.Player.Cash;
+
+        Type(game, "CashField", (cash - 500).ToString());
+        game.Tap("ChangeBalanceButton");
+        Type(game, "LevelField", "12");
+        game.Tap("SubmitLevelButton");
+
+        var change = game.Network.Sent("POST " + Admin + "bank/").Single();
+        Assert.Equal(-500, (long)change.Json["balanceModifier"]!["money"]!);
+        Assert.Equal(0, (long)change.Json["balanceModifier"]!["coins"]!);
+        Assert.False(change.Headers.ContainsKey("AccessToken"));
+        Assert.Equal((cash - 500, 12), (game.Server.Player.Cash, game.Server.Player.Level));
+        game.AssertShows("Changed level successfully");
+    }
+
+    [Fact]
+    public void A_tier_given_when_none_runs_is_given_for_a_minute_then_stretched_without_renewal()
+    {
+        using var game = OpenWithToken(Account.Guest);
+        Type(game, "VipDays", "2");
+
+        game.Tap("DiamondVipButton");
+
+        Assert.Equal(
+            ["GET", "POST", "GET", "PUT"],
+            game.Network.Sent(Admin + "vip").Select(request => request.Method.Method)
+        );
+        var membership = game.Server.Player.State<Membership>();
+        Assert.Equal("diamond", membership.Tier);
+        Assert.Equal(membership.Started + TimeSpan.FromDays(2), membership.Ends, TimeSpan.FromSeconds(2));
+        Assert.False(membership.IsAutoRenewable);
+    }
+
+    [Fact]
+    public void A_manager_is_given_part_by_part_and_dismissed_but_one_without_an_end_is_left_alone()
+    {
+        using var game = OpenWithToken();
+        Type(game, "RentDays", "1");
+        Type(game, "RentMinutes", "30");
+
+        game.Tap("GoldRentButton");
+        var given = game.Network.Sent(Admin + "revenue/manager").Select(request => (string)request.Json["duration"]!);
+        Assert.Equal(["1 days", "30 minutes"], given);
+        game.AssertShows("Added gold rent manager for 1 days, 0 hours, 30 minutes.");
+
+        game.Tap("RemoveRentButton");
+        Assert.StartsWith("-", (string)game.Network.Sent(Admin + "revenue/manager").Last().Json["duration"]!);
+        Assert.Null(game.Server.Player.State<RentAccount>().ManagerAt(game.Server.World.Now));
+
+        game.Tap("SilverRentButton");
+        game.Network.Requests.Clear();
+        Type(game, "RentHours", "3");
+        game.Tap("SilverRentButton");
+        game.Tap("RemoveRentButton");
+        Assert.DoesNotContain(
+            game.Network.Sent(Admin + "revenue/manager"),
+            request => ((string)request.Json["duration"]!).StartsWith('-')
+        );
+        game.AssertShows("has no end date");
+    }
+
+    [Fact]
+    public void Skipping_the_tutorial_raises_the_level_completes_it_and_starts_again_without_the_debug_screen()
+    {
+        using var game = OpenWithToken(Account.Guest);
+        // The offline server runs no tutorial; the skip says so, and lifts all on the client all the same.
+        game.ExpectError("onboarding/complete");
+        game.ExpectError("Onboarding Skipp caused an error");
+
+        game.Tap("SkipOnboardingButton");
+
+        Assert.Equal(15, game.Server.Player.Level);
+        Assert.NotEmpty(game.Network.Sent("POST /onboarding/complete"));
+        game.AssertShows("Level up!");
+        game.Tap("Claim");
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        Assert.Null(Scene.Current.Find<DebugScreen>());
+    }
+
+    [Fact]
+    public void The_log_is_written_where_the_tester_can_find_it_and_handed_to_the_share_sheet()
+    {
+        using var game = Open();
+
+        game.Tap("ShareLogsButton");
+        game.Tap("Copy its location");
+
+        var path = DataSaver.GetFilePath(LogExtractionTool.LogFileName);
+        Assert.Equal(path, game.Shell.Clipboard);
+        Assert.Contains("Log\n", File.ReadAllText(path));
+        Assert.True(game.HasLogged("Share result: Completed, selected app: Clipboard"));
+    }
+
+    [Fact]
+    public void A_wrong_token_is_refused_and_changes_nothing()
+    {
+        using var game = Open();
+        var level = game.Server.Player.Level;
+        Type(game, "AdminTokenField", "guessed");
+        game.Tap("SubmitTokenButton");
+
+        Type(game, "LevelField", "40");
+        game.Tap("SubmitLevelButton");
+
+        Assert.Equal(level, game.Server.Player.Level);
+        game.AssertShows("Changed level caused an error: Unspecified");
+    }
+
+    [Fact]
+    public void A_local_expiry_goes_out_in_utc_and_a_player_id_stays_one_segment()
+    {
+        using var game = Open();
+        game.ExpectError("Detailed Error Message");
+        var local = new DateTime(2024, 3, 1, 12, 0, 0, DateTimeKind.Local);
+
+        game.Await(DebugService.ChangeVip(Token, "vip-1", null, local, false, null));
+        var list = game.Await(DebugService.GetVIPSubscriptions(Token, "a/b", null));
+
+        var sent = game.Network.Sent("PUT " + Admin + "vip").Single().Body;
+        Assert.Contains($"\"expiry\":\"{local.ToUniversalTime():yyyy-MM-ddTHH:mm:ss}Z\"", sent);
+        Assert.Contains("\"tier\":null", sent);
+        Assert.EndsWith("/admin/vip/a%2Fb", game.Network.Sent("GET " + Admin + "vip").Single().Uri.AbsoluteUri);
+        Assert.False(list.HasNoErrors);
+    }
+
+    private static TestGame Open(Account account = Account.Established)
+    {
+        var game = TestGame.Start(account, settings: new PlatformSettings { Debug = true });
+        game.ExpectError("/ostrevan-beta/admin/");
+        game.Tap("OpenDebugButton");
+        return game;
+    }
+
+    private static TestGame OpenWithToken(Account account = Account.Established)
+    {
+        var game = Open(account);
+        Type(game, "AdminTokenField", Token);
+        game.Tap("SubmitTokenButton");
+        return game;
+    }
+
+    private static void Type(TestGame game, string field, string text)
+    {
+        game.Tap(field);
+        game.Type(text);
+    }
+}
