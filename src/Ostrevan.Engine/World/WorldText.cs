@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
 using SkiaSharp;
@@ -21,6 +22,8 @@ public sealed class WorldText : WorldGraphic
     public float PointSize { get; init; } = 1;
     public int Weight { get; init; } = 700;
 
+    private (PictureKey Key, SKImage Image)? _picture;
+
     protected internal override void Draw(DrawContext context, in Projection view, in Placement place)
     {
         var scale = Vector2.Abs(place.Scale) * PointSize * view.PixelsPerUnit;
@@ -32,11 +35,50 @@ public sealed class WorldText : WorldGraphic
         if (!SKRect.Inflate(view.Visible, layout.Width * scale.X, layout.Height * scale.Y).Contains(center))
             return;
 
-        context.Canvas.Save();
-        context.Canvas.Translate(MathF.Round(center.X), MathF.Round(center.Y));
-        context.Canvas.Scale(scale.X, scale.Y);
-        context.PixelScale = scale.X;
-        layout.Draw(context, SKRect.Create(0, -layout.Height / 2, 0, layout.Height), 0.5f, Color);
-        context.Canvas.Restore();
+        var picture = PictureOf(context, layout, scale);
+        context.Canvas.DrawImage(
+            picture.Image,
+            MathF.Round(center.X - picture.Image.Width / 2f),
+            MathF.Round(center.Y - picture.Image.Height / 2f)
+        );
     }
+
+    protected override void OnDestroy() => _picture?.Image.Dispose();
+
+    /// <summary>
+    /// The text once set at its size on screen. Labels that keep that size, as those of pins do, are then a copy of pixels
+    /// in each frame.
+    /// </summary>
+    private (PictureKey Key, SKImage Image) PictureOf(DrawContext context, TextLayout layout, Vector2 scale)
+    {
+        // Sizes that differ by less than a hundredth draw alike, so a label that keeps its size keeps its picture.
+        var key = new PictureKey(Text, Color, Vector2.Round(scale * 100) / 100);
+        if (_picture is { } known && known.Key == key)
+            return known;
+
+        _picture?.Image.Dispose();
+        var (width, height) = (
+            (int)MathF.Ceiling(layout.Width * scale.X) + 2,
+            (int)MathF.Ceiling(layout.Height * scale.Y) + 2
+        );
+        var image = Texture
+            .Paint(
+                width,
+                height,
+                canvas =>
+                {
+                    var (outer, pixels) = (context.Canvas, context.PixelScale);
+                    (context.Canvas, context.PixelScale) = (canvas, scale.X);
+                    canvas.Translate(width / 2f, height / 2f);
+                    canvas.Scale(scale.X, scale.Y);
+                    layout.Draw(context, SKRect.Create(0, -layout.Height / 2, 0, layout.Height), 0.5f, Color);
+                    (context.Canvas, context.PixelScale) = (outer, pixels);
+                }
+            )
+            .Image;
+        _picture = (key, image);
+        return _picture.Value;
+    }
+
+    private readonly record struct PictureKey(string Text, Color Color, Vector2 Scale);
 }

@@ -1,0 +1,80 @@
+using Ostrevan.Client.Map;
+using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Models.Lands;
+using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Engine.Maps;
+using Ostrevan.Engine.Storage;
+
+namespace Ostrevan.Tools.Bench;
+
+/// <summary>The land map's screen, panned and zoomed while several hundred priced tiles lie on it.</summary>
+internal sealed class LandMapBenchmark : IBenchmark
+{
+    private const int Frames = 600;
+    private const float Zoom = 14.6f;
+    private const double TileRows = 0.013;
+    private const double TileCols = 0.0165;
+
+    public IEnumerable<Measure> Run()
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+        );
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.QuendrixMap);
+        game.Settle();
+        var map = game.Find<QuendrixMapScreen>().Map!;
+        var home = map.AbstractMap.Center;
+        map.CenterMapToPoint(home, Zoom, MapController.Mode.INSTANT);
+        game.Settle();
+        map.SetupBuyLands(TilesAround(game, home));
+        using var meter = new FrameMeter(game);
+
+        Tour();
+        var times = Tour();
+        return
+        [
+            new(
+                $"The land map with {map.LandsDrawer.Lands.Count} lands: 99th percentile",
+                FrameMeter.Percentile(times, 99),
+                12,
+                "ms",
+                $"median {FrameMeter.Percentile(times, 50):0.00} ms"
+            ),
+        ];
+
+        List<double> Tour() => [.. Enumerable.Range(0, Frames).Select(frame => Visit(Math.Tau * frame / Frames))];
+
+        double Visit(double turn)
+        {
+            var center = new GeoPoint(
+                home.Latitude + 0.002 * Math.Sin(3 * turn),
+                home.Longitude + 0.002 * Math.Cos(2 * turn)
+            );
+            map.CenterMapToPoint(center, Zoom + 0.3f * (float)Math.Sin(turn), MapController.Mode.INSTANT);
+            return meter.Frame();
+        }
+    }
+
+    /// <summary>The tiles of several loads side by side, each land once, states as the buy tab gives them.</summary>
+    private static List<MapLand> TilesAround(TestGame game, GeoPoint home)
+    {
+        var lands = new Dictionary<string, MapLand>();
+        for (var row = -1; row <= 1; row++)
+        for (var col = -1; col <= 1; col++)
+        {
+            var (lat, lon) = (home.Latitude + row * TileRows, home.Longitude + col * TileCols);
+            var tiles = game.Await(
+                game.Service<IQuendrixService>().GetTiles(lat, lon, home.Latitude, home.Longitude, null)
+            );
+            foreach (var land in LandsResult.ToMapModel_MapLandList(tiles.Content!))
+            {
+                land.LandState = land.OwnerID is null ? LandState.CanBuy : LandState.Sold;
+                lands.TryAdd(land.LandID, land);
+            }
+        }
+        return [.. lands.Values];
+    }
+}
