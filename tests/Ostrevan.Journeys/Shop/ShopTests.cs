@@ -123,6 +123,34 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_player_without_a_membership_is_invited_to_the_vip_screen()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.OpenFromMenu("Bank");
+        game.Tap(BankTab);
+
+        game.Tap("SubscribeButton");
+
+        Assert.Equal(ScreenIdentifier.VIP, game.CurrentScreen());
+    }
+
+    [Fact]
+    public void The_income_manager_pane_lists_the_managers_for_hire_and_hands_the_choice_to_the_store()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Network.On("GET /revenue/manager").Reply(new { });
+        game.OpenFromMenu("Bank");
+        game.Tap(BankTab);
+
+        game.Tap("IncomeManagerPane");
+        game.AssertShows("Premium manager");
+        game.Tap("BuyManagerButton");
+
+        game.AssertShows("No store on this device");
+        game.Tap("StandInDismiss");
+    }
+
+    [Fact]
     public void A_video_pays_out_its_coins_and_says_so()
     {
         using var game = OpenBank();
