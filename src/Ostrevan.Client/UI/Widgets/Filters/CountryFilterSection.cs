@@ -17,9 +17,12 @@ public sealed partial class CountryFilterSection : FilterSection
 
     public UiRect ThisRT => Rect;
 
-    /// <summary>The text key of a country's name.</summary>
+    /// <summary>A country's name in the player's language; empty for a country without one.</summary>
     public static string NameOf(string code) =>
-        TextSizeChange.FirstLetterCapital.Apply(Texts.Get($"countrycode.{code.ToLowerInvariant()}"));
+        Texts.Get($"countrycode.{code.ToLowerInvariant()}") is var name
+        && !name.StartsWith(LocalizationService.MissingKeyPrefix, StringComparison.Ordinal)
+            ? TextSizeChange.FirstLetterCapital.Apply(name)
+            : "";
 
     /// <summary>Drops rows without a code and repeats of a code, and orders the rest by their names.</summary>
     public void Setup(ICountryFilter[]? countries, string? currentSelectedCountry)
