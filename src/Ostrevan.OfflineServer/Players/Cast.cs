@@ -45,6 +45,7 @@ internal static class Cast
         {
             Id = MascotId,
             Nickname = "Orwick",
+            AvatarId = MascotId,
             IsMascot = true,
             Level = 99,
             Bio = "Keeper of the golden key. Ask me anything, except what I own.",

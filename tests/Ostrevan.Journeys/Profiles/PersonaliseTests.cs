@@ -123,6 +123,28 @@ public sealed class PersonaliseTests
         Assert.False(game.HasPopup);
     }
 
+    [Fact]
+    public void Without_the_details_the_frames_go_round_the_default_picture()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Tap(OwnProfileTests.HomeAvatar(game));
+        game.PlayUntil(() => game.Find<ProfileViewPagerTab>().IsPopulated, "the profile");
+        game.Network.On("GET /player/details").Refuse("ANYTHING");
+        game.ExpectError("/player/details', reason: 'Client Error");
+        game.Tap("TabLayoutElement-profile.tab.personalize/Button");
+        game.PlayUntil(() => game.Find<PersonalizeViewPagerTab>().IsPopulated, "the looks");
+
+        var frames = game.Find<FramesController>().GetComponentsInChildren<LookTile>().ToList();
+        Assert.NotEmpty(frames);
+        Assert.All(frames, tile => Assert.NotNull(tile.Avatar));
+        Assert.Equal(
+            frames.Count(tile =>
+                tile.Id is not null && tile.Data.IsUnlocked && tile.Data.ItemsCount >= tile.Data.MaxAllowedItemsCount
+            ),
+            frames.Count(tile => tile.Id is not null && tile.IsOwned)
+        );
+    }
+
     private static TestGame OpenPersonalise(TestGame? game = null)
     {
         game ??= TestGame.Start(Account.Established);

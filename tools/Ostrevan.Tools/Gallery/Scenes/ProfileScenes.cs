@@ -74,6 +74,13 @@ internal sealed class ProfileScenes : IGalleryScenes
                     game.Tap("CompactModeButton");
                 },
             },
+            GalleryScene.ScreenWith(
+                ScreenIdentifier.OtherPlayerProfile,
+                _ => new OtherPlayerProfileScreen.Payload("orwick", 0)
+            ) with
+            {
+                State = "mascot",
+            },
             GalleryScene.ScreenWith(ScreenIdentifier.OtherPlayerProfile, Rival) with
             {
                 State = "guest",
