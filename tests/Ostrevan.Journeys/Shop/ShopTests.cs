@@ -1,6 +1,7 @@
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Shop;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Text;
 using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Reporting;
@@ -148,6 +149,21 @@ public sealed class ShopTests
 
         game.AssertShows("No store on this device");
         game.Tap("StandInDismiss");
+    }
+
+    [Fact]
+    public void A_manager_at_work_counts_down_and_can_be_hired_again_once_gone()
+    {
+        using var game = OpenBank();
+        var hire = game.Find("IncomeManagerPane").RequireComponent<Button>();
+        Assert.False(hire.Interactable);
+        var reads = game.Network.Sent("GET /revenue/manager").Count;
+
+        game.Skip(TimeSpan.FromDays(3));
+        game.PlayUntil(() => hire.Interactable, "the pane to offer managers again");
+
+        Assert.Equal(reads + 1, game.Network.Sent("GET /revenue/manager").Count);
+        game.AssertShows("Collects your rent for you");
     }
 
     [Fact]

@@ -24,7 +24,7 @@ public sealed class BuyIncomeManagerPopup : Popup<BuyIncomeManagerPopup.Payload>
 
     protected override void Setup(Payload payload)
     {
-        foreach (var bundle in payload.RentManagerBundles ?? [])
+        foreach (var bundle in (payload.RentManagerBundles ?? []).OfType<RentManagerIAP>())
         {
             var item = IncomeManagerItem.Template.Instantiate(layoutRT);
             item.Setup(bundle, payload.RevenueConfig);
