@@ -4,12 +4,42 @@ using Ostrevan.Engine;
 using Ostrevan.OfflineServer.Rent;
 using Ostrevan.Platform.Ads;
 using Ostrevan.Platform.Reporting;
+using Ostrevan.Platform.Store;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Home;
 
 public sealed class RentTests
 {
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(false, 0)]
+    public void A_manager_hired_at_collection_goes_through_the_store_before_the_rent_is_collected(
+        bool isBought,
+        int preparedAgain
+    )
+    {
+        // Without a manager at work, the popup offers to hire one.
+        using var game = TestGame.Start(
+            Account.Established,
+            game => game.Server.Player.State<RentAccount>().ManagerLeaves = game.Server.World.Now
+        );
+        game.Tap("ClaimIncomeButton");
+        var manager = game.Catalogue().rentManagerBundles[0];
+        var prepared = game.Network.Sent("/revenue/prepare").Count;
+
+        game.Tap("ButtonPositive_CollectIncomeAndHireManager");
+        game.Tap(game.Find("BuyManagerButton"));
+        Assert.Empty(game.Network.Sent("/revenue/confirm"));
+        if (isBought)
+            ((DesktopStore)Runtime.Get<IStore>()).Complete(manager.ProductId);
+        game.Tap("Close");
+
+        // The home counts the next rent once this is collected, which is one more.
+        Assert.Equal(prepared + preparedAgain + 1, game.Network.Sent("/revenue/prepare").Count);
+        Assert.Single(game.Network.Sent("/revenue/confirm"));
+    }
+
     [Fact]
     public void Rent_is_collected_once_and_a_failed_confirm_can_be_tried_again()
     {

@@ -4,6 +4,7 @@ using Ostrevan.Client.Models.Rent;
 using Ostrevan.Client.Models.Rewards;
 using Ostrevan.Client.Services.Ads;
 using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.Services.Rent;
 using Ostrevan.Client.UI.Popups.Rent;
 using Ostrevan.Client.UI.Popups.Shop;
@@ -184,11 +185,27 @@ public sealed partial class IncomeSectionController
             PopupIdentifier.BuyIncomeManager,
             new BuyIncomeManagerPopup.Payload(_rentManagerIAPs, _revenueConfig)
         );
-        popup?.OnClose += (_, _) => OnBuyRentManagerPopupClose(IncomeManagerType.Null).Forget();
+        // A chosen bundle goes to the store, and the rent is collected once the store has answered; closed without a
+        // choice, the popup collects it at once.
+        var isBuying = false;
+        if (popup is BuyIncomeManagerPopup managers)
+            managers.OnBuyManager += (bundle, type) =>
+            {
+                isBuying = true;
+                HireThroughStore(bundle, type).Forget();
+            };
+        popup?.OnClose += (_, _) =>
+        {
+            if (!isBuying)
+                OnBuyRentManagerPopupClose(IncomeManagerType.Null).Forget();
+        };
 
         static bool IsPremium(RentManagerIAP bundle) =>
             bundle.GetRewardOfType(RewardType.revenueManager)?.SubtypeName?.Contains("premium") == true;
     }
+
+    private async Task HireThroughStore(IAP bundle, IncomeManagerType type) =>
+        await OnBuyRentManagerPopupClose(await StorePurchase.Buy(bundle.ProductId) ? type : IncomeManagerType.Null);
 
     /// <summary>Collects the rent, counted afresh if a manager has just been hired.</summary>
     public async Task OnBuyRentManagerPopupClose(IncomeManagerType hired)
