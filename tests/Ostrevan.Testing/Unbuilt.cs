@@ -30,10 +30,6 @@ public static class Unbuilt
     public static readonly PopupIdentifier[] Popups =
     [
         PopupIdentifier.CloudMessage,
-        PopupIdentifier.TravelPickTicket,
-        PopupIdentifier.TravelTicketUseConfirmation,
-        PopupIdentifier.TravelBankForwarding,
-        PopupIdentifier.PropertyAgentSlotsPopup,
         PopupIdentifier.DoubleOffer,
         PopupIdentifier.BarrelLootboxRewards,
         PopupIdentifier.ContinentsConvertToFragmentsPopup,

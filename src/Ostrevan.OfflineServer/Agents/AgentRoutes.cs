@@ -6,7 +6,8 @@ namespace Ostrevan.OfflineServer.Agents;
 
 internal static class AgentRoutes
 {
-    private const int VipSlot = 3;
+    // Four slots that the player earns one by one, and the last, which VIP opens.
+    private const int VipSlot = 4;
     private const double MetresAMinute = 25_000;
     private const int MostReliefPercent = 80;
 

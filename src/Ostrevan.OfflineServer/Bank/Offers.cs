@@ -75,6 +75,7 @@ internal static class Offers
             ExtraValue = 1.2,
         },
         new("agent.slot", "PaSlot", Reward.AgentSlots(1)),
+        new("agent.slots.all", "PaSlot", Reward.AgentSlots(3)) { ExtraValue = 0.2 },
         new("golden.ticket", "GoldenTicket", Reward.Tickets("gold", 2)),
         new("onboardingpromo.vip", "Onboarding", Reward.Vip(3)) { IsFree = true },
         new("flash.gift", "FlashOffers", Reward.Coins(15), Reward.Certificates("Bronze", 3))

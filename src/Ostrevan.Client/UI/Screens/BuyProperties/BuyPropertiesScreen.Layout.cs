@@ -1,5 +1,6 @@
 using Ostrevan.Client.UI.Widgets.Balance;
 using Ostrevan.Client.UI.Widgets.Tabs;
+using Ostrevan.Client.UI.Widgets.Tickets;
 
 namespace Ostrevan.Client.UI.Screens.BuyProperties;
 
@@ -15,11 +16,23 @@ public sealed partial class BuyPropertiesScreen
                     .Create(screen.TranslatableScreenNameKey = "menu.buy.properties")
                     .As(out screen.toolbar),
                 TabLayout.Create(out var pager).Named("BuyPropertiesTabLayout").As(out screen.tabLayout),
-                BalanceFrame.Create().Margin(Ui.Margin, Ui.Gap, Ui.Margin, Ui.Gap),
+                Ui.Overlay(
+                        BalanceFrame.Create().As(out screen.balanceFrame),
+                        TicketsBalanceBar.Template.Build().As(out screen.ticketsBar)
+                    )
+                    .Margin(Ui.Margin, Ui.Gap, Ui.Margin, Ui.Gap),
                 pager
             )
     );
 
     private BuyPropertiesToolbar toolbar;
     private TabLayout tabLayout;
+    private BalanceFrame balanceFrame;
+    private TicketsBalanceBar ticketsBar;
+
+    private void ShowTickets(bool areShown)
+    {
+        ticketsBar.SetActive(areShown);
+        balanceFrame.SetActive(!areShown);
+    }
 }

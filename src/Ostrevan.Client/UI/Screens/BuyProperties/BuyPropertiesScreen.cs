@@ -1,4 +1,5 @@
 using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.UI.Screens.Agents;
 using Ostrevan.Client.UI.Widgets.Scrolling;
 using Ostrevan.Engine.Maps;
 
@@ -8,6 +9,7 @@ namespace Ostrevan.Client.UI.Screens.BuyProperties;
 public sealed partial class BuyPropertiesScreen : MenuScreen, IBuyPropertiesTabListener
 {
     private const int NearbyTab = 0;
+    private const int AgentTab = 1;
 
     public event Action? OnChangeCompactMode;
 
@@ -38,15 +40,23 @@ public sealed partial class BuyPropertiesScreen : MenuScreen, IBuyPropertiesTabL
 
     public void OnMapBecomeHidden() => toolbar.SetCompactButtonInteractable(true);
 
+    public void HandleOnPAStatusChange(PropertyAgentViewPagerTab.PAState state) =>
+        ShowTickets(state == PropertyAgentViewPagerTab.PAState.CHOOSING_LOCATION);
+
     protected override void Awake()
     {
         tabLayout.Setup(
             this,
             this,
             new("buy.properties.tab.nearby", NearbyPropertiesViewPagerTab.Template),
+            new("dashboard.skill.propertyAgent", PropertyAgentViewPagerTab.Template),
             new("buy.properties.tab.global", GlobalPropertiesViewPagerTab.Template)
         );
-        tabLayout.OnViewPagerTabChanged += index => toolbar.ShowNearbyButtons(index == NearbyTab);
+        tabLayout.OnViewPagerTabChanged += index =>
+        {
+            toolbar.ShowNearbyButtons(index is NearbyTab or AgentTab);
+            ShowTickets(false);
+        };
         toolbar.OnCompactModeButtonClick += () =>
         {
             Drawer.Collapse();

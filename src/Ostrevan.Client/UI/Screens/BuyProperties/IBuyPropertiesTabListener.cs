@@ -1,3 +1,4 @@
+using Ostrevan.Client.UI.Screens.Agents;
 using Ostrevan.Client.UI.Widgets.Scrolling;
 using Ostrevan.Client.UI.Widgets.Tabs;
 using Ostrevan.Engine.Maps;
@@ -19,4 +20,7 @@ public interface IBuyPropertiesTabListener : ViewPagerTab.IViewPagerTabListener
     void OnMapBecomeVisible();
 
     void OnMapBecomeHidden();
+
+    /// <summary>While the agent's destination is being chosen, the tickets stand in for the money.</summary>
+    void HandleOnPAStatusChange(PropertyAgentViewPagerTab.PAState state);
 }

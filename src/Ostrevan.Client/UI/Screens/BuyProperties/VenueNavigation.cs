@@ -7,11 +7,13 @@ internal static class VenueNavigation
 {
     /// <summary>Slides to the venue's shares, or to its shareholders when none are left.</summary>
     /// <param name="globalWindows">Given for a venue of the global list.</param>
+    /// <param name="fromAgent">The player buys where his agent stands, and comes back to it.</param>
     public static void Visit(
         this IScreensControllerService screens,
         NearbyProperty venue,
         int cursor = 0,
-        List<GlobalCategoryAvailability>? globalWindows = null
+        List<GlobalCategoryAvailability>? globalWindows = null,
+        bool fromAgent = false
     )
     {
         const ScreenIdentifier back = ScreenIdentifier.BuyProperties;
@@ -22,19 +24,22 @@ internal static class VenueNavigation
                 new BuyPropertiesViewShareholdersScreen.Payload(venue.PropertyInfo, back)
                 {
                     PropertiesListCursorPosition = cursor,
+                    BuyFromPropertyAgent = fromAgent,
                 }
             );
             return;
         }
 
-        var source = globalWindows is null
-            ? BuyPropertiesBuySharesScreen.Payload.EnterFrom.BUY_PROPERTIES
+        var source =
+            fromAgent ? BuyPropertiesBuySharesScreen.Payload.EnterFrom.PA
+            : globalWindows is null ? BuyPropertiesBuySharesScreen.Payload.EnterFrom.BUY_PROPERTIES
             : BuyPropertiesBuySharesScreen.Payload.EnterFrom.GLOBAL_PROPERTIES;
         screens.SlideTo(
             ScreenIdentifier.BuyPropertiesBuyShares,
             new BuyPropertiesBuySharesScreen.Payload(venue.PropertyInfo, back, source)
             {
                 PropertiesListCursorPosition = cursor,
+                BuyFromPropertyAgent = fromAgent,
                 IsGlobalProperty = globalWindows is not null,
                 GlobalCategoryAvailabilities = globalWindows,
             }

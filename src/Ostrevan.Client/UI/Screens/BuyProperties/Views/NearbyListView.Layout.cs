@@ -4,41 +4,59 @@ using Ostrevan.Client.UI.Widgets.Lists;
 
 namespace Ostrevan.Client.UI.Screens.BuyProperties.Views;
 
-public sealed partial class NearbyListView
+public partial class NearbyListView
 {
     private const float RoomForButtons = 88;
 
     public static readonly Template<NearbyListView> Template = new(
         "NearbyListView",
         view =>
-            Ui.Area(
-                Ui.List(
-                        BuyPropertiesListElement.Template,
-                        BuyPropertiesListElementCompact.Template,
-                        BuyPropertiesListElement.WithBonus
-                    )
-                    .Named("PropertiesScrollView")
-                    .Set(list => (list.TopMargin, list.ContentBottomPadding) = (0, RoomForButtons * Ui.Dp))
-                    .As(out view.scrollList),
-                Ui.EmptyState(Glyph.HomeSearch, "nearby.no.properties").Hidden().As(out view.noProperties),
-                // As on the portfolio: the way to the map in the middle, the filters beside it.
-                FloatingActionButton
-                    .Create(Glyph.Map)
-                    .Named("MapButton")
-                    .Pin(Anchor.Bottom, y: 16)
-                    .Set(button => button.OnClick += () => view.OnClickMapButton?.Invoke()),
-                FloatingActionButton
-                    .Create(Glyph.FilterVariant, Ui.TouchSize, Role.Brand)
-                    .Named("FilterButton")
-                    .Pin(Anchor.Bottom, x: 64, y: 22)
-                    .Set(button => button.OnClick += view.OpenFilters)
-                    .As(out view.filterButton)
+            view.Layout(
+                "PropertiesScrollView",
+                "nearby.no.properties",
+                MapButton("MapButton").Pin(Anchor.Bottom, y: 16).As(out var button),
+                button
             )
     );
 
     private CustomObjectPool scrollList;
     private SceneObject noProperties;
     private FloatingActionButton filterButton;
+
+    protected static FloatingActionButton MapButton(string name) => FloatingActionButton.Create(Glyph.Map).Named(name);
+
+    /// <summary>The list with the map button, placed as given, and the filters beside it.</summary>
+    /// <param name="leadRows">The templates of rows that stand above the venues, after the venues' own.</param>
+    protected Node Layout(
+        string listName,
+        string emptyKey,
+        Node placedMapButton,
+        FloatingActionButton mapButton,
+        params ITemplate<PoolPrefab>[] leadRows
+    )
+    {
+        mapButton.OnClick += () => OnClickMapButton?.Invoke();
+        return Ui.Area(
+            Ui.List([
+                    BuyPropertiesListElement.Template,
+                    BuyPropertiesListElementCompact.Template,
+                    BuyPropertiesListElement.WithBonus,
+                    .. leadRows,
+                ])
+                .Named(listName)
+                .Set(list => (list.TopMargin, list.ContentBottomPadding) = (0, RoomForButtons * Ui.Dp))
+                .As(out scrollList),
+            Ui.EmptyState(Glyph.HomeSearch, emptyKey).Hidden().As(out noProperties),
+            // As on the portfolio: the way to the map in the middle, the filters beside it.
+            placedMapButton,
+            FloatingActionButton
+                .Create(Glyph.FilterVariant, Ui.TouchSize, Role.Brand)
+                .Named("FilterButton")
+                .Pin(Anchor.Bottom, x: 64, y: 22)
+                .Set(button => button.OnClick += OpenFilters)
+                .As(out filterButton)
+        );
+    }
 
     private void ShowFiltering(bool isNarrowed) => filterButton.SetColor(isNarrowed ? Role.Coins : Role.Brand);
 }

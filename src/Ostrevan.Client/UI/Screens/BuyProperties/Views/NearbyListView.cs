@@ -9,7 +9,7 @@ using static Ostrevan.Client.UI.Widgets.Inputs.SortingElement;
 namespace Ostrevan.Client.UI.Screens.BuyProperties.Views;
 
 /// <summary>The nearby venues as a list that can be searched, filtered by category and sorted.</summary>
-public sealed partial class NearbyListView : View
+public partial class NearbyListView : View
 {
     private const int MIN_SEARCH_CHARACTERS_AMOUNT = 3;
 
@@ -29,7 +29,7 @@ public sealed partial class NearbyListView : View
     }
 
     /// <summary>A newcomer sees first what they can afford.</summary>
-    private static SortOption DefaultSort =>
+    protected virtual SortOption DefaultSort =>
         Service<IUserProfileService>().Level > GetConfig<LevelRequirementsConfig>().SortPropertiesForNewcommers
             ? SortOption.ValueDescending
             : SortOption.ValueAscending;
@@ -51,23 +51,43 @@ public sealed partial class NearbyListView : View
         if (_sortOption == SortOption.Null && tab.IsPopulated)
             _sortOption = DefaultSort;
 
-        var rows = Sorted(tab.Properties.Where(Matches))
+        var venues = Sorted(tab.Properties.Where(Matches))
             .Select(venue => new PoolData<NearbyProperty>(venue, (int)KindOf(venue)))
             .ToList();
-        noProperties.SetActive(rows.Count == 0 && tab.IsPopulated);
+        noProperties.SetActive(venues.Count == 0 && tab.IsPopulated);
         ShowFiltering(_searchValue != "" || _selectedCategories.Count > 0);
         scrollList.SetupWithCursorPosition(
-            rows,
-            (row, data) => Fill((VenueListing)row, ((PoolData<NearbyProperty>)data).Value, tab),
+            [.. LeadingRows, .. venues],
+            (row, data) =>
+            {
+                if (row is VenueListing listing)
+                    Fill(listing, ((PoolData<NearbyProperty>)data).Value, tab);
+                else
+                    FillLead(row, data);
+            },
             cursor
         );
     }
+
+    /// <summary>The rows above the venues, whose templates came after the venues' own.</summary>
+    protected virtual IEnumerable<IPoolData> LeadingRows => [];
+
+    protected virtual void FillLead(PoolPrefab row, IPoolData data) { }
+
+    /// <summary>Where a venue of the list leads.</summary>
+    protected virtual void Visit(NearbyProperty venue, int cursor) => Screens.Visit(venue, cursor);
+
+    /// <summary>The type of the first lead row's template, after the venues' own.</summary>
+    protected const int FirstLeadRowType = (int)RowKind.WithBonus + 1;
 
     public void ClearPropertiesList()
     {
         scrollList.Clear();
         noProperties.SetActive(false);
     }
+
+    /// <summary>For the tutorial, which wants every venue in sight.</summary>
+    public void ResetFilters() => HandleOnAcceptFilters(SortOption.Null, "", []);
 
     public void ChangeCompactMode() => UpdateProperties(scrollList.GetCursorPosition());
 
@@ -103,7 +123,7 @@ public sealed partial class NearbyListView : View
     private async Task Open(NearbyProperty venue)
     {
         if (!venue.IsContinent)
-            Screens.Visit(venue, scrollList.GetCursorPosition());
+            Visit(venue, scrollList.GetCursorPosition());
         else if (await Service<IContinentsService>().GetContinent(venue) is { } continent)
             Popups.EnqueuePopup(PopupIdentifier.ContinentsConvertToFragmentsPopup, continent);
         else

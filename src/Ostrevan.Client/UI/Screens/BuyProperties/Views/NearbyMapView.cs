@@ -6,11 +6,12 @@ using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Widgets.Buttons;
+using Ostrevan.Engine.Maps;
 
 namespace Ostrevan.Client.UI.Screens.BuyProperties.Views;
 
 /// <summary>The nearby venues on a map, with the pinned points, rewards and lootboxes around them.</summary>
-public sealed class NearbyMapView : VenueMapView
+public class NearbyMapView : VenueMapView
 {
     private const float CenterZoom = 10;
 
@@ -52,12 +53,20 @@ public sealed class NearbyMapView : VenueMapView
 
     private static LocationModel? Fix => Service<IGPSService>().GpsLocation.Value;
 
-    public void Show(INearbyVenues listener)
+    /// <summary>Where the venues are around: the player, unless someone else stands in for him.</summary>
+    protected virtual GeoPoint? Here => Fix is { } fix ? new(fix.latitude, fix.longitude) : null;
+
+    /// <summary>How close to come to <see cref="Here"/> when there is no venue to show.</summary>
+    protected virtual float ZoomWithoutVenues => MapController.CurrentZoom;
+
+    public void Show(INearbyVenues listener) => Show(listener, "nearby");
+
+    protected void Show(INearbyVenues listener, string sourceScreen)
     {
         _listener = listener;
-        Show("nearby");
-        if (Fix is { } fix)
-            Map?.CenterMapToPoint(fix.latitude, fix.longitude, MapController.Mode.INSTANT);
+        Show(sourceScreen);
+        if (Here is { } here)
+            Map?.CenterMapToPoint(here, MapController.CurrentZoom, MapController.Mode.INSTANT);
     }
 
     /// <param name="shouldCenter">False leaves the view and the venues alone, and only moves the moving points.</param>
@@ -68,11 +77,16 @@ public sealed class NearbyMapView : VenueMapView
 
         if (Venues.Length > 0)
             ShowVenuesAndPoints(map, shouldCenter);
-        else if (Fix is { } here)
-            map.CenterMapToPoint(here.latitude, here.longitude, MapController.Mode.FLY_TO);
+        else if (Here is { } here)
+            map.CenterMapToPoint(here, ZoomWithoutVenues, MapController.Mode.FLY_TO);
 
         UpdateRewards(map);
         UpdateLootboxes(map);
+        MarkHere(map);
+    }
+
+    protected virtual void MarkHere(PropertyMapController map)
+    {
         map.SetupPlayerMarker(MapDataController.markerData);
         if (Fix is { } fix)
             map.SetPlayerLocation(fix.latitude, fix.longitude);
@@ -172,15 +186,16 @@ public sealed class NearbyMapView : VenueMapView
 
     private void HandleLootboxClick(IMarker marker) => OnLootboxClick?.Invoke((LootboxMarker)marker);
 
-    private void CenterOnPlayer()
+    protected void CenterOnPlayer()
     {
-        if (Fix is not { } fix)
+        if (Here is not { } here)
         {
             Toasts.ShowBottom(Texts.Get("alert.message.no.gps"));
             return;
         }
 
-        Map?.CenterMapToPoint(fix.latitude, fix.longitude, CenterZoom, MapController.Mode.FLY_TO);
-        Map?.SetPlayerLocation(fix.latitude, fix.longitude);
+        Map?.CenterMapToPoint(here, CenterZoom, MapController.Mode.FLY_TO);
+        if (Map is { } map)
+            MarkHere(map);
     }
 }

@@ -28,15 +28,19 @@ public abstract class VenueMapView : View
 
     public void ClearPropertiesList() => Map?.RemoveAllPropertyMarkers();
 
-    protected Node Layout(BuyPropertyBottomSheet card, params Node?[] buttons)
+    protected Node Layout(BuyPropertyBottomSheet card, params Node?[] buttons) =>
+        Layout(card, footer: [ButtonRow(buttons)], overMap: []);
+
+    /// <summary>The card goes below the rest of the footer; what lies over the map goes above it all.</summary>
+    protected Node Layout(BuyPropertyBottomSheet card, Node?[] footer, params Node?[] overMap)
     {
         _bottomSheet = card;
         card.OnClick += venue => OnPropertyClick?.Invoke(venue);
-        return Ui.MapWindow(
-            Ui.Lines(Ui.Row(buttons).Gap(Ui.Margin).Justify(Align.Center).Margin(bottom: 16), card.Hidden())
-                .Dock(Anchor.Bottom)
-        );
+        return Ui.MapWindow([Ui.Lines([.. footer, card.Hidden()]).Dock(Anchor.Bottom), .. overMap]);
     }
+
+    protected static SceneObject ButtonRow(params Node?[] buttons) =>
+        Ui.Row(buttons).Gap(Ui.Margin).Justify(Align.Center).Margin(bottom: 16);
 
     protected void Show(string sourceScreen)
     {
@@ -67,6 +71,8 @@ public abstract class VenueMapView : View
         {
             map.DisableMap();
             map.RemoveTravelMarker();
+            map.RemoveDestinationMarker();
+            map.RemovePropertyAgentMarker();
             map.RemoveAllWonders();
             map.RemoveAllMovingMarkers();
             map.RemoveAllRewardMarkers();
@@ -116,11 +122,11 @@ public abstract class VenueMapView : View
             IsShareLocked: ShareLocks?.LockOn(venue.PropertyInfo) is not null
         );
 
-    private void HideCard(GeoPoint _) => _bottomSheet.SetActive(false);
+    protected virtual void HideCard(GeoPoint _) => _bottomSheet.SetActive(false);
 
     private void ZoomTo(GeoPoint point, float zoom) => Map?.CenterMapToPoint(point, zoom, MapController.Mode.FLY_TO);
 
-    private void ShowCard(IMarker marker)
+    protected virtual void ShowCard(IMarker marker)
     {
         if (Array.Find(Venues, venue => venue.PropertyId == marker.MarkerData.Id) is not { } tapped)
             return;

@@ -1,0 +1,30 @@
+using Ostrevan.Client.Models.Bank;
+
+namespace Ostrevan.Client.UI.Popups.Agents;
+
+/// <summary>One way to more agent slots, with what it costs.</summary>
+public sealed class OfferFrame : Component
+{
+    public TextButton Button = null!;
+
+    /// <summary>A pack of the bank's, or none for VIP, with the price to show.</summary>
+    public sealed record Deal(IAP? Pack, string DisplayPrice);
+
+    public event Action<Deal>? OnBuyButtonClick;
+
+    public Deal Offer { get; private set; } = new(null, "-");
+
+    public void Setup(Deal offer, bool setActive)
+    {
+        Offer = offer;
+        if (Object.IsActive != setActive)
+            Object.SetActive(setActive);
+        Button.Text = offer.DisplayPrice;
+    }
+
+    protected override void OnEnable() => Button.Clicked += Raise;
+
+    protected override void OnDisable() => Button.Clicked -= Raise;
+
+    private void Raise() => OnBuyButtonClick?.Invoke(Offer);
+}

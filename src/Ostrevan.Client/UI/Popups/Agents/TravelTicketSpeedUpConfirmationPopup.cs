@@ -1,0 +1,38 @@
+namespace Ostrevan.Client.UI.Popups.Agents;
+
+/// <summary>Asks before a ticket is spent. It closes itself only from its background; its opener acts on the buttons.</summary>
+public sealed class TravelTicketSpeedUpConfirmationPopup : Popup<TravelTicketSpeedUpConfirmationPopup.Payload>
+{
+    [RegisterAs(PopupIdentifier.TravelTicketUseConfirmation)]
+    public static readonly Template<TravelTicketSpeedUpConfirmationPopup> Template = new(
+        "TravelTicketSpeedUpConfirmationPopup",
+        popup =>
+            Ui.Popup(
+                popup,
+                Ui.Art("rewards/ticket_gold", 110),
+                Ui.Label(TextStyle.Heading).Centered().Named("Header").As(out popup._header),
+                Ui.Text("use.ticket.question", TextStyle.Hint).Centered(),
+                Ui.Grid(
+                        2,
+                        Ui.QuietButton("global.cancel")
+                            .Named("ButtonNegative_Cancel")
+                            .OnClick(() => popup.OnNegativeButtonClick?.Invoke()),
+                        Ui.PositiveButton("use.ticket.confirm")
+                            .Named("PositiveButton_Use")
+                            .OnClick(() => popup.OnPositiveButtonClick?.Invoke())
+                    )
+                    .Margin(top: Ui.Gap)
+            )
+    );
+
+    private Label _header = null!;
+
+    public event Action? OnPositiveButtonClick;
+    public event Action? OnNegativeButtonClick;
+
+    protected override void Awake() => _header.Text = Texts.Get("bank.travel.tickets").ReplaceFirst(" ", "\n");
+
+    protected override void Setup(Payload payload) { }
+
+    public sealed class Payload;
+}

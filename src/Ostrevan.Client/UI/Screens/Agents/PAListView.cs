@@ -1,0 +1,79 @@
+using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Screens.BuyProperties.Views;
+using Ostrevan.Client.UI.Widgets.Buttons;
+using Ostrevan.Client.UI.Widgets.Lists;
+using static Ostrevan.Client.UI.Widgets.Inputs.SortingElement;
+
+namespace Ostrevan.Client.UI.Screens.Agents;
+
+/// <summary>The venues around the agent as a list, under the row of agent slots.</summary>
+public sealed class PAListView : NearbyListView
+{
+    public static new readonly Template<PAListView> Template = new(
+        "PAListView",
+        view =>
+            view.Layout(
+                "PAScrollView",
+                "agent.no.properties",
+                Ui.Area(MapButton("Map_FloatingActionButton").As(out var button))
+                    .Named("Map_FloatingActionButtonMain")
+                    .Size(56)
+                    .Pin(Anchor.Bottom, y: 16),
+                button,
+                AgentsCards.Template
+            )
+    );
+
+    private IPAView _paViewListener = null!;
+
+    /// <summary>What the list reads of the tab, which holds all the data.</summary>
+    public interface IPAView : INearbyVenues
+    {
+        int SelectedSlot { get; }
+        int AvailableAgentSlots { get; }
+        List<Agent> Agents { get; }
+
+        void HandlePropertyAgentSlotSelected(int slot);
+
+        void HandleShowPropertyAgentSlotsPopup();
+    }
+
+    public event Action<NearbyProperty, int>? OnListElementClick;
+
+    /// <summary>Past the newcomers' levels, the venues keep the server's order.</summary>
+    protected override SortOption DefaultSort =>
+        Service<IUserProfileService>().Level > GetConfig<LevelRequirementsConfig>().SortPropertiesForNewcommers
+            ? SortOption.Null
+            : SortOption.ValueAscending;
+
+    protected override IEnumerable<IPoolData> LeadingRows => [new PoolData<int>(0, FirstLeadRowType)];
+
+    public void Show(IPAView listener)
+    {
+        _paViewListener = listener;
+        Show((INearbyVenues)listener);
+    }
+
+    public new void UpdateProperties(int cursor)
+    {
+        if (_paViewListener.AvailableAgentSlots > 0)
+            base.UpdateProperties(cursor);
+    }
+
+    protected override void FillLead(PoolPrefab row, IPoolData data)
+    {
+        var (tab, cards) = (_paViewListener, (AgentsCards)row);
+        cards.Setup(tab.AvailableAgentSlots, tab.SelectedSlot, tab.Agents, travelTimeBonus: 0);
+        cards.OnSlotClick += slot =>
+        {
+            if (tab.Agents[slot].State == PropertyAgentState.UNAVAILABLE)
+                tab.HandleShowPropertyAgentSlotsPopup();
+            else
+                tab.HandlePropertyAgentSlotSelected(slot);
+        };
+    }
+
+    protected override void Visit(NearbyProperty venue, int cursor) => OnListElementClick?.Invoke(venue, cursor);
+}

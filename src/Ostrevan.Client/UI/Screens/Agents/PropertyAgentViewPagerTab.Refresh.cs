@@ -1,0 +1,208 @@
+using Ostrevan.Client.Map;
+using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Agents;
+using Ostrevan.Client.Services.GPS;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.Services.Startup;
+using Ostrevan.Client.Services.Vip;
+using Ostrevan.Client.UI.Screens.BuyProperties.Finds;
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.UI.Screens.Agents;
+
+public sealed partial class PropertyAgentViewPagerTab
+{
+    /// <summary>Where a new agent starts when the device's own place cannot be trusted.</summary>
+    private static readonly GeoPoint FallbackPlace = new(50.049683, 19.944544);
+
+    private CancellationTokenSource? _ctsTimer;
+    private Travel? _travel;
+    private MovePropertyAgentAdInfo? _adInfo;
+
+    private static IPropertyAgentService AgentService => Service<IPropertyAgentService>();
+    private static IPropertiesService Venues => Service<IPropertiesService>();
+    private static IDateTimeService Clock => Service<IDateTimeService>();
+
+    public async Task RefreshUI()
+    {
+        var cts = RenewCts();
+        _ctsTimer?.Cancel();
+        IsPopulated = false;
+
+        var status = AgentService.GetPropertyAgentStatus(cts);
+        var balance = Service<IUserProfileService>().GetPlayerBalance(cts);
+        var limits = Service<IPortfolioService>().GetAssetsLimits(cts);
+        var vip = Service<IVIPService>().GetVIPStatus(cts);
+        var locks = Venues.GetSharesPurchasingCooldowns(cts);
+        var pins = Venues.GetPinnedPoints(cts);
+        var bonuses = Venues.GetPropertiesBonuses(cts, useCache: false);
+        var tickets = AgentService.GetTickets(cts);
+        await Task.WhenAll(
+            status,
+            balance,
+            limits,
+            vip,
+            locks,
+            pins,
+            bonuses,
+            tickets,
+            MapDataController.GetPlayerMarkerDetails()
+        );
+        if (
+            (await status).HandleFailure()
+            || (await balance)?.HandleFailure() == true
+            || (await limits).HandleFailure()
+            || (await vip).HandleFailure()
+            || (await locks).HandleFailure()
+            || (await pins).HandleFailure()
+            || cts.IsCancellationRequested
+        )
+            return;
+
+        TravelTimeBonusPercents =
+            (await bonuses)
+                .Content?.properties.Where(bonus =>
+                    bonus is { Type: PropertyBonusType.DecreasePropertyAgentTravelTime, IsOwned: true }
+                )
+                .Sum(bonus => bonus.Percentage)
+            ?? 0;
+        PinnedPoints = (await pins).Content?.Points ?? [];
+        AvailableAgentSlots = (int)((await status).Content?.AvailableAgents ?? 0);
+        IsVipActive = (await vip).Content?.IsVipActive ?? false;
+        ShareLockdowns = (await locks).Content;
+        await SetupPropertyAgent((await status).Content, cts);
+        if (cts.IsCancellationRequested)
+            return;
+
+        if ((await limits).Content is { } assetsLimits)
+            topFrame.UpdateContent(assetsLimits);
+        FollowMovingPoints((await pins).Content?.ExpiresAt, _ctsTimer = new()).Forget();
+        IsPopulated = true;
+    }
+
+    private async Task SetupPropertyAgent(PropertyAgentStatus? status, CancellationTokenSource cts)
+    {
+        if (status is null)
+            return;
+
+        Agents = status.Agents;
+        var isPlaced = Selected is { State: PropertyAgentState.UNINITIALIZED } && await Place(cts);
+        await Wait.Milliseconds(100, cts.Token);
+        if (isPlaced)
+        {
+            var second = await AgentService.GetPropertyAgentStatus(cts);
+            if (second.HandleFailure() || cts.IsCancellationRequested)
+                return;
+
+            Agents = second.Content!.Agents;
+            if (Selected is { State: PropertyAgentState.UNINITIALIZED })
+            {
+                Popups.ShowInfo(Texts.Get("service.property.agent.initialize.unknown.error"));
+                return;
+            }
+            Log.Info("PA INITIALIZED!");
+        }
+
+        switch (Selected)
+        {
+            case { State: PropertyAgentState.SETTLED, PropertyAgentLocation: { } place }:
+                CurrentPAState = PAState.SETTLED;
+                await LoadAround(new(place.Latitude, place.Longitude), cts);
+                break;
+            case { State: PropertyAgentState.IN_TRAVEL, Travel: { } travel }:
+                (CurrentPAState, _travel) = (PAState.TRAVELING, travel);
+                PropertyAgentLocation = new(travel.Origin.Latitude, travel.Origin.Longitude);
+                await UpdateAdInfo();
+                if (!cts.IsCancellationRequested)
+                    ActivateView(PAViewType.MAP);
+                break;
+        }
+    }
+
+    private Agent? Selected => Agents.ElementAtOrDefault(SelectedSlot);
+
+    private async Task<bool> Place(CancellationTokenSource cts)
+    {
+        Log.Info("PA UNINITIALIZED!");
+        var place = Service<IGPSService>().GpsLocation.Value is { isFromMockProvider: false } fix
+            ? new GeoPoint(fix.latitude, fix.longitude)
+            : FallbackPlace;
+        var placed = await AgentService.InitPropertyAgent(place.Latitude, place.Longitude, SelectedSlot, cts);
+        return !placed.HandleFailure() && !cts.IsCancellationRequested;
+    }
+
+    private async Task LoadAround(GeoPoint place, CancellationTokenSource cts)
+    {
+        var venues = AgentService.GetPropertyAgentProperties(SelectedSlot, cts);
+        var rewards = NearbyRewardsController.GetNearbyRewards(place.Latitude, place.Longitude, cts);
+        var lootboxes = nearbyLootboxController.GetNearbyLootbox(place.Latitude, place.Longitude, cts);
+        await Task.WhenAll(venues, rewards, lootboxes);
+        if ((await venues).HandleFailure() || cts.IsCancellationRequested)
+            return;
+
+        Properties = [.. (await venues).Content!.Properties];
+        PropertyAgentLocation = place;
+        (NearbyRewards, LootboxesNearby) = (await rewards, await lootboxes);
+        if (IsMapForbidden)
+            _viewType = PAViewType.LIST;
+        ActivateView(_viewType);
+    }
+
+    private async Task UpdateAdInfo()
+    {
+        var answer = await AgentService.GetMoveAgentVideoAdRewardToken(SelectedSlot, null);
+        if (!answer.HandleFailure())
+            _adInfo = answer.Content;
+    }
+
+    /// <summary>Reloads the moving points when they move. Only a time still to come is waited for, so a stale one cannot loop.</summary>
+    private async Task FollowMovingPoints(DateTime? firstMove, CancellationTokenSource timer)
+    {
+        for (var move = firstMove; move > DateTime.UnixEpoch && move > Clock.UtcNow; )
+        {
+            while (Clock.UtcNow <= move)
+                await Wait.Seconds(1, timer.Token);
+            move = await ReloadMovedPoints();
+        }
+    }
+
+    /// <summary>Gives the time of the next move, if there is to be one.</summary>
+    private async Task<DateTime?> ReloadMovedPoints()
+    {
+        var cts = Cts;
+        var pins = await Venues.GetPinnedPoints(cts);
+        if (pins.HandleFailure() || cts.IsCancellationRequested)
+            return null;
+
+        PinnedPoints = pins.Content?.Points ?? [];
+        if (CurrentPAState == PAState.SETTLED)
+        {
+            var before = Properties.Length;
+            var venues = AgentService.GetPropertyAgentProperties(SelectedSlot, cts);
+            var rewards = NearbyRewardsController.GetNearbyRewards(
+                PropertyAgentLocation.Latitude,
+                PropertyAgentLocation.Longitude,
+                cts
+            );
+            await Task.WhenAll(venues, rewards);
+            if ((await venues).HandleFailure() || cts.IsCancellationRequested)
+                return null;
+
+            Properties = [.. (await venues).Content!.Properties];
+            NearbyRewards = await rewards;
+            if (before > 0 && Properties.Length > 0 && before != Properties.Length)
+            {
+                if (IsMapForbidden)
+                    _viewType = PAViewType.LIST;
+                ActivateView(_viewType);
+                return pins.Content?.ExpiresAt;
+            }
+        }
+        if (_viewType == PAViewType.MAP)
+            mapView.UpdateMarkersOnMap(shouldCenter: false);
+        return pins.Content?.ExpiresAt;
+    }
+}

@@ -1,0 +1,326 @@
+using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.Services.Agents;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Popups.Agents;
+using Ostrevan.Client.UI.Popups.Money;
+using Ostrevan.Client.UI.Screens.Shop;
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.UI.Screens.Agents;
+
+public sealed partial class PropertyAgentViewPagerTab
+{
+    private const string SpeedUpPlacement = "agentSpeedUp";
+    private const double EarthRadiusMetres = 6.371e6;
+
+    private bool _isOpeningAd;
+
+    /// <summary>The video that was last shown, which alone may be claimed, and once.</summary>
+    private (string Id, string Placement)? _shownAd;
+
+    private static IIronSourceService Videos => Service<IIronSourceService>();
+    private static IUserProfileService Profile => Service<IUserProfileService>();
+
+    /// <summary>The great-circle distance in metres.</summary>
+    public static double CalculateTravelDistance(double lat1, double lon1, double lat2, double lon2)
+    {
+        const double radians = Math.PI / 180;
+        var (dLat, dLon) = ((lat2 - lat1) * radians, (lon2 - lon1) * radians);
+        var a =
+            Math.Pow(Math.Sin(dLat / 2), 2)
+            + Math.Cos(lat1 * radians) * Math.Cos(lat2 * radians) * Math.Pow(Math.Sin(dLon / 2), 2);
+        return EarthRadiusMetres * 2 * Math.Atan2(Math.Sqrt(a), Math.Sqrt(1 - a));
+    }
+
+    public static string TicketType(TicketKind kind) =>
+        kind switch
+        {
+            TicketKind.Gold => "gold",
+            TicketKind.Silver => "silver",
+            TicketKind.Bronze => "bronze",
+            _ => "",
+        };
+
+    private async Task HandleOnLocationConfirmed(GeoPoint destination)
+    {
+        var cts = Cts;
+        var moved = await AgentService.MovePropertyAgent(
+            destination.Latitude,
+            destination.Longitude,
+            SelectedSlot,
+            cts
+        );
+        if (cts.IsCancellationRequested)
+            return;
+
+        if (moved.HandleFailure())
+        {
+            swipeRefresh.RefreshProgrammatically();
+            return;
+        }
+
+        await Wait.Milliseconds(100, cts.Token);
+        var status = await AgentService.GetPropertyAgentStatus(cts);
+        if (cts.IsCancellationRequested)
+            return;
+
+        if (status.HandleFailure())
+        {
+            swipeRefresh.RefreshProgrammatically();
+            return;
+        }
+
+        Agents = status.Content!.Agents;
+        _travel = Selected?.Travel;
+        CurrentPAState =
+            Selected?.State == PropertyAgentState.IN_TRAVEL ? PAState.TRAVELING : PAState.RELOCATION_CONFIRMATION;
+        await UpdateAdInfo();
+        ActivateView(PAViewType.MAP);
+        if (_travel is not { } travel)
+        {
+            swipeRefresh.RefreshProgrammatically();
+            return;
+        }
+
+        Track.Event(
+            "agent_move",
+            [
+                .. Ends(travel),
+                ("start_time", travel.DepartureDateTime),
+                ("travel_duration", (travel.ArrivalDateTime - travel.DepartureDateTime) * 1000),
+                (
+                    "travel_distance",
+                    CalculateTravelDistance(
+                        travel.Origin.Latitude,
+                        travel.Origin.Longitude,
+                        travel.Destination.Latitude,
+                        travel.Destination.Longitude
+                    )
+                ),
+                ("player_id", Profile.ID),
+            ]
+        );
+    }
+
+    private static (string, object?)[] Ends(Travel travel) =>
+        [
+            ("lat_end", travel.Destination.Latitude),
+            ("lon_end", travel.Destination.Longitude),
+            ("lat_start", travel.Origin.Latitude),
+            ("lon_start", travel.Origin.Longitude),
+        ];
+
+    private void HandleOnSpeedUp(SpeedUpType type)
+    {
+        if (type == SpeedUpType.TICKET)
+            ShowTicketSpeedUp();
+        else if (!_isOpeningAd)
+        {
+            _isOpeningAd = true;
+            StartVideo(SpeedUpPlacement).Forget();
+        }
+    }
+
+    private async Task StartVideo(string placement)
+    {
+        var video = await Videos.ShowRewardedVideo(placement);
+        if (video.isAvailable)
+            _shownAd = (video.adId, placement);
+        else
+            _isOpeningAd = false;
+    }
+
+    private void ListenToVideos()
+    {
+        var videos = Videos;
+        videos.OnRewardedAdDone += HandleOnVideoAdDone;
+        videos.OnRewardedAdShowFailed += HandleOnVideoAdFailed;
+        videos.OnRewardedAdClose += HandleOnAdClosed;
+        WhenDeactivated(() =>
+        {
+            videos.OnRewardedAdDone -= HandleOnVideoAdDone;
+            videos.OnRewardedAdShowFailed -= HandleOnVideoAdFailed;
+            videos.OnRewardedAdClose -= HandleOnAdClosed;
+        });
+    }
+
+    // The close may come before the reward or after it: the claim follows the video, whichever is first.
+    private void HandleOnVideoAdDone(string id)
+    {
+        if (_shownAd is not { } shown || shown.Id != id)
+            return;
+
+        _shownAd = null;
+        if (shown.Placement != SpeedUpPlacement)
+            swipeRefresh.RefreshProgrammatically();
+        else
+            ClaimVideo().Forget();
+    }
+
+    private void HandleOnVideoAdFailed(string id)
+    {
+        (_isOpeningAd, _shownAd) = (false, null);
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    private void HandleOnAdClosed()
+    {
+        _isOpeningAd = false;
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    private async Task ClaimVideo()
+    {
+        if (_adInfo is not { } adInfo)
+            return;
+
+        try
+        {
+            var claim = await AgentService.ClaimMoveAgentVideoAdReward(adInfo.Token, SelectedSlot, null);
+            await Wait.Milliseconds(500);
+            if (claim.HandleFailure())
+            {
+                if (claim.StatusCode == 409)
+                {
+                    Log.Error("Ads token outdated");
+                    swipeRefresh.RefreshProgrammatically();
+                }
+                return;
+            }
+
+            Track.Event("agent_move_city", ("city_change_source", "ad"));
+            swipeRefresh.RefreshProgrammatically();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(
+                "Caught an exception in request to claim property agent move ad reward: "
+                    + (exception.InnerException ?? exception).Message
+            );
+        }
+    }
+
+    private void ShowTicketSpeedUp()
+    {
+        if (
+            Popups.EnqueuePopup(PopupIdentifier.TravelPickTicket, new TravelPickTicketPopup.Payload())
+            is not TravelPickTicketPopup pick
+        )
+            return;
+
+        pick.OnNotEnoughCoins += () => OfferTheBank(pick);
+        pick.OnUseTicket += ticket => ConfirmTicket(pick, ticket);
+        pick.OnBuyTicket += ticket => BuyTicket(pick, ticket);
+    }
+
+    private void OfferTheBank(TravelPickTicketPopup pick)
+    {
+        pick.ClosePopup();
+        if (
+            Popups.EnqueuePopup(PopupIdentifier.TravelBankForwarding, new TravelBankForwardingPopup.Payload())
+            is TravelBankForwardingPopup forwarding
+        )
+            forwarding.OnPositiveButtonClick += () =>
+            {
+                forwarding.ClosePopup();
+                Screens.OpenScreen(ScreenIdentifier.Shop, new ShopScreen.Payload(ShopScreen.ScreenTab.Bank));
+            };
+    }
+
+    private void ConfirmTicket(TravelPickTicketPopup pick, Ticket? ticket)
+    {
+        pick.ClosePopup();
+        if (
+            Popups.EnqueuePopup(
+                PopupIdentifier.TravelTicketUseConfirmation,
+                new TravelTicketSpeedUpConfirmationPopup.Payload()
+            )
+            is not TravelTicketSpeedUpConfirmationPopup confirmation
+        )
+            return;
+
+        confirmation.OnNegativeButtonClick += confirmation.ClosePopup;
+        confirmation.OnClose += (_, _) =>
+        {
+            if (ticket is not null)
+                pick.SetClickable(ticket.TicketKind);
+        };
+        confirmation.OnPositiveButtonClick += () =>
+        {
+            confirmation.ClosePopup();
+            if (ticket is not null)
+                UseTicket(ticket).Forget();
+        };
+    }
+
+    private async Task UseTicket(Ticket ticket)
+    {
+        var type = TicketType(ticket.TicketKind);
+        var used = await AgentService.UseTicket(type, SelectedSlot, null);
+        if (used.HandleFailure())
+            return;
+
+        var player = (("player_id", (object?)Profile.ID), ("player_level", (object?)Profile.PlayerLevel?.Level));
+        if (_travel is { } travel)
+            Track.Event(
+                $"{type}_ticket_used",
+                [
+                    .. Ends(travel),
+                    ("travel_duration", (travel.ArrivalDateTime - travel.DepartureDateTime) * 1000),
+                    player.Item1,
+                    player.Item2,
+                ]
+            );
+        else
+        {
+            Log.Error("Travel is null cannot send some parameters in ticket_used event.");
+            Track.Event($"{type}_ticket_used", player.Item1, player.Item2);
+        }
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    private void BuyTicket(TravelPickTicketPopup pick, Ticket ticket) =>
+        ShowTicketPurchaseConfirmationPopup(
+            ticket,
+            isConfirmed =>
+            {
+                if (isConfirmed)
+                    Purchase(pick, ticket).Forget();
+                else
+                {
+                    pick.UpdateContent(null).Forget();
+                    pick.SetClickable(ticket.TicketKind);
+                }
+            },
+            () => pick.SetClickable(ticket.TicketKind)
+        );
+
+    /// <summary>Asks the shop's question; a button reaches <paramref name="onClose"/> first, then <paramref name="onResult"/>.</summary>
+    private void ShowTicketPurchaseConfirmationPopup(Ticket ticket, Action<bool> onResult, Action onClose)
+    {
+        if (Popups.EnqueuePopup(PopupIdentifier.TicketPurchaseConfirmation, ticket) is not { } popup)
+        {
+            onClose();
+            return;
+        }
+
+        popup.OnClose += (_, _) => onClose();
+    }
+
+    private async Task Purchase(TravelPickTicketPopup pick, Ticket ticket)
+    {
+        var cts = Cts;
+        var bought = await AgentService.BuyTicket(ticket.TicketKind, cts);
+        if (cts.IsCancellationRequested)
+            return;
+
+        if (!bought.HandleFailure(displayErrorPopup: false))
+            pick.UpdateContent(ticket).Forget();
+        else if (bought.ErrorCode == BuyTicketErrorCode.NotEnoughCoins)
+            Popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true);
+        else
+            Popups.ShowFailure(bought);
+    }
+}

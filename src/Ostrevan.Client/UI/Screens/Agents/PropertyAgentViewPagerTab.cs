@@ -1,0 +1,267 @@
+using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Models.Lootboxes;
+using Ostrevan.Client.Models.NearbyRewards;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.UI.Popups.Agents;
+using Ostrevan.Client.UI.Screens.BuyProperties;
+using Ostrevan.Client.UI.Widgets.Tabs;
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.UI.Screens.Agents;
+
+/// <summary>
+/// The venues around the selected agent, where the player buys as if he stood there, or the agent's journey. The tab
+/// holds all the data, and its list and map draw it.
+/// </summary>
+public sealed partial class PropertyAgentViewPagerTab
+    : ViewPagerTab<IBuyPropertiesTabListener>,
+        PAMapView.IPAView,
+        PAListView.IPAView
+{
+    private const double SlotsChangeWaitMilliseconds = 300;
+
+    private PAViewType _viewType = PAViewType.LIST;
+    private int _listCursor;
+
+    public enum PAState
+    {
+        SETTLED,
+        CHOOSING_LOCATION,
+        RELOCATION_CONFIRMATION,
+        TRAVELING,
+    }
+
+    public enum PAViewType
+    {
+        LIST,
+        MAP,
+    }
+
+    public enum SpeedUpType
+    {
+        ADS,
+        TICKET,
+    }
+
+    public int SelectedSlot { get; private set; }
+    public int AvailableAgentSlots { get; private set; }
+    public List<Agent> Agents { get; private set; } = [];
+    public NearbyProperty[] Properties { get; private set; } = [];
+    public List<PinnedPoint> PinnedPoints { get; private set; } = [];
+    public GeoPoint PropertyAgentLocation { get; private set; }
+    public SharesPurchasingCooldowns? ShareLockdowns { get; private set; }
+    public NearbyRewardsSearch? NearbyRewards { get; private set; }
+    public LootboxNearby[]? LootboxesNearby { get; private set; }
+    public float TravelTimeBonusPercents { get; private set; }
+    public GeoPoint? MapCenter { get; private set; }
+    public PAState CurrentPAState { get; set; }
+
+    /// <summary>False while a refresh runs, and after one that failed.</summary>
+    public bool IsPopulated { get; private set; }
+    public bool IsVipActive { get; private set; }
+    public bool IsCompactModeActive => Listener.IsCompactModeActive;
+
+    private BuyPropertiesScreen.Payload? Payload => Listener.CurrentPayload;
+    private static bool IsMapForbidden => Service<IOnboardingService>().Forbids(DistractionId.PA_MAP_VIEW);
+
+    public override void Setup(
+        IViewPagerTabListener? viewPagerTabInterface,
+        IScreenCanvasCallbackListener? screenCallbackListener,
+        int index
+    )
+    {
+        base.Setup(viewPagerTabInterface, screenCallbackListener, index);
+        if (viewPagerTabInterface is not IBuyPropertiesTabListener)
+        {
+            Log.Error("Invalid IViewPagerTabListener interface.");
+            return;
+        }
+
+        Listener.OnChangeCompactMode += listView.ChangeCompactMode;
+        Listener.ScrollRectHelper.UnblockScroll();
+        ActivateView(PAViewType.LIST);
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        Enter().Forget();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        RenewCts();
+        _ctsTimer?.Cancel();
+        swipeRefresh.ReleaseRefreshing();
+        mapView.Hide();
+        Listener.OnMapBecomeHidden();
+        Listener.ScrollRectHelper.UnblockScroll();
+        Listener.HandleOnPAStatusChange(PAState.SETTLED);
+    }
+
+    public void HandleOnSharelockEnded() => swipeRefresh.RefreshProgrammatically();
+
+    public void HandlePropertyAgentSlotSelected(int slot)
+    {
+        (SelectedSlot, _listCursor) = (slot, 0);
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    public void HandleShowPropertyAgentSlotsPopup()
+    {
+        if (
+            Popups.EnqueuePopup(
+                PopupIdentifier.PropertyAgentSlotsPopup,
+                new PropertyAgentSlotsPopup.Payload(AvailableAgentSlots, IsVipActive, Agents)
+            )
+            is not PropertyAgentSlotsPopup popup
+        )
+            return;
+
+        popup.OnSlotCountChanged += RefreshAfterSlotsChange;
+        popup.OnClose += (_, _) => popup.OnSlotCountChanged -= RefreshAfterSlotsChange;
+
+        void RefreshAfterSlotsChange() => RefreshSoon().Forget();
+    }
+
+    public void ClearUI()
+    {
+        listView.ClearPropertiesList();
+        mapView.ClearPropertiesList();
+    }
+
+    protected override void Awake()
+    {
+        swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
+        listView.OnClickMapButton += ShowMapKeepingJourney;
+        listView.OnListElementClick += Open;
+        mapView.OnFabClick += () => ActivateView(PAViewType.LIST);
+        mapView.OnCancelChoosingLocationClick += () => ChangeState(PAState.SETTLED);
+        mapView.OnRelocateButtonClick += () => ChangeState(PAState.CHOOSING_LOCATION);
+        mapView.OnSpeedUp += HandleOnSpeedUp;
+        mapView.OnConfirmedLocation += point => HandleOnLocationConfirmed(point).Forget();
+        mapView.OnTravelHasEnded += swipeRefresh.RefreshProgrammatically;
+        mapView.OnAdsTimeEnded += swipeRefresh.RefreshProgrammatically;
+        mapView.OnPropertyClick += venue => Open(venue, 0);
+        mapView.OnRewardClick += nearbyRewardsController.HandleOnRewardClick;
+        mapView.OnLootboxClick += marker =>
+            nearbyLootboxController.HandleOnLootboxMarkerClick(
+                marker,
+                PropertyAgentLocation.Latitude,
+                PropertyAgentLocation.Longitude
+            );
+        mapView.OnUpdatePAState += state => Listener.HandleOnPAStatusChange(state);
+        nearbyLootboxController.OnLootboxClaim += swipeRefresh.RefreshProgrammatically;
+        nearbyRewardsController.OnRewardClaimed += swipeRefresh.RefreshProgrammatically;
+        nearbyRewardsController.OnRewardClaimFailed += code =>
+        {
+            Log.Error($"Nearby reward failuer: {code}");
+            swipeRefresh.RefreshProgrammatically();
+        };
+    }
+
+    protected override void OnEnable() => ListenToVideos();
+
+    private async Task Enter()
+    {
+        RenewCts();
+        Track.Event("display_property_agent");
+        if (Payload is { OpenPAMap: true })
+            _viewType = PAViewType.MAP;
+        if (IsMapForbidden)
+            _viewType = PAViewType.LIST;
+        ActivateView(_viewType);
+        MapCenter = _viewType == PAViewType.MAP ? Payload?.PropertyAgentOptions?.MapCenter : null;
+
+        if (Payload?.PropertyAgentOptions is { DontRefreshProperties: true } options && IsPopulated)
+            _listCursor = options.PropertiesListCursor;
+        else
+        {
+            ClearUI();
+            swipeRefresh.RefreshProgrammatically();
+            await Wait.Until(() => !swipeRefresh.IsRefreshing, WhileActive);
+        }
+        MapCenter = _viewType == PAViewType.MAP ? Payload?.PropertyAgentOptions?.MapCenter : null;
+        ActivateView(_viewType);
+    }
+
+    private async Task RefreshSoon()
+    {
+        await Wait.Milliseconds(SlotsChangeWaitMilliseconds, WhileActive);
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    private async Task HandlePull(Action done)
+    {
+        try
+        {
+            if (IsOnShow)
+            {
+                ClearUI();
+                await RefreshUI();
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an excetpion while refreshing UI: {exception}");
+        }
+        done();
+    }
+
+    private void ChangeState(PAState state)
+    {
+        CurrentPAState = state;
+        ActivateView(PAViewType.MAP);
+    }
+
+    // A journey under way stays one: its venues are not yet to be had, nor another move.
+    private void ShowMapKeepingJourney() =>
+        ChangeState(CurrentPAState == PAState.TRAVELING ? PAState.TRAVELING : PAState.SETTLED);
+
+    private void ActivateView(PAViewType type)
+    {
+        var previous = _viewType;
+        if (type == PAViewType.MAP)
+        {
+            Listener.ScrollRectHelper.BlockScroll();
+            Listener.OnMapBecomeVisible();
+            listView.Hide();
+            mapView.Show(this);
+            switch (CurrentPAState)
+            {
+                case PAState.TRAVELING when _travel is { } travel:
+                    mapView.PassTravelInfo(
+                        travel,
+                        _adInfo?.NextPossibleClaimAt ?? Clock.UtcNow.AddHours(1),
+                        shouldCenterOnAgent: true
+                    );
+                    mapView.UpdateProperties().Forget();
+                    break;
+                case PAState.CHOOSING_LOCATION:
+                    if (previous == PAViewType.LIST)
+                        mapView.UpdateProperties().Forget();
+                    mapView.UpdatePropertyAgentLocation(center: previous == PAViewType.LIST);
+                    break;
+                case PAState.SETTLED:
+                    mapView.UpdateProperties().Forget();
+                    break;
+            }
+        }
+        else
+        {
+            Listener.ScrollRectHelper.UnblockScroll();
+            MapCenter = null;
+            mapView.Hide();
+            listView.Show(this);
+            listView.UpdateProperties(_listCursor);
+            Listener.OnMapBecomeHidden();
+        }
+        _viewType = type;
+    }
+
+    private void Open(NearbyProperty venue, int cursor) => Screens.Visit(venue, cursor, fromAgent: true);
+}

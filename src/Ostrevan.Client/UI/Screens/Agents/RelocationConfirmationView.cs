@@ -1,0 +1,85 @@
+using Ostrevan.Engine.Maps;
+
+namespace Ostrevan.Client.UI.Screens.Agents;
+
+/// <summary>How long the journey to the picked place would take, with the buttons to send the agent or not.</summary>
+public sealed class RelocationConfirmationView : View
+{
+    /// <summary>What is shown until the travel time is known; it cannot be confirmed.</summary>
+    public const string UnknownTime = "-";
+
+    public static readonly Template<RelocationConfirmationView> Template = new(
+        "RelocationConfirmation",
+        view =>
+            Ui.Column(
+                Ui.Row(
+                    Ui.SoftDisc(Glyph.MapMarkerPath, Role.Brand, 44),
+                    Ui.Lines(
+                            Ui.Text("agent.relocation.title", TextStyle.Title),
+                            Ui.Row(
+                                    Ui.Text("agent.relocation.travel.time", TextStyle.Caption),
+                                    Ui.Label(TextStyle.Strong)
+                                        .Named("TravelTimeValue")
+                                        .As(out view._travelTimeValueText)
+                                )
+                                .Gap(4),
+                            Ui.Label(TextStyle.Caption)
+                                .Named("TravelTimeReduction")
+                                .Hidden()
+                                .As(out view._travelTimeReductionText)
+                        )
+                        .Grow()
+                ),
+                Ui.Grid(
+                    2,
+                    Ui.QuietButton("global.cancel").Named("CancelButton").As(out view._cancelButton),
+                    Ui.PositiveButton("agent.relocation.confirm").Named("ConfirmButton").As(out view._confirmButton)
+                )
+            )
+    );
+
+    private Label _travelTimeValueText = null!;
+    private Label _travelTimeReductionText = null!;
+    private TextButton _confirmButton = null!;
+    private TextButton _cancelButton = null!;
+    private GeoPoint _choosenLocation;
+
+    public event Action<GeoPoint>? OnConfirmed;
+    public event Action? OnCanceled;
+
+    public void Setup(GeoPoint choosenLocation, string timeToDisplay, float travelTimeBonus)
+    {
+        _choosenLocation = choosenLocation;
+        SetActive(true);
+        _travelTimeValueText.Text = timeToDisplay;
+        _confirmButton.Interactable = timeToDisplay != UnknownTime;
+        _cancelButton.Interactable = true;
+        _travelTimeValueText.Colored(travelTimeBonus > 0 ? Role.Positive : Role.Text);
+        _travelTimeReductionText.SetActive(travelTimeBonus > 0);
+        if (travelTimeBonus > 0)
+            _travelTimeReductionText.Text =
+                $"<sprite name=\"stopwatch\"> {Texts.Format("minus.x.property.agent.travel.time", travelTimeBonus)}";
+    }
+
+    public void Hide() => SetActive(false);
+
+    protected override void OnEnable()
+    {
+        _confirmButton.Clicked += Confirm;
+        _cancelButton.Clicked += Cancel;
+        WhenDeactivated(() =>
+        {
+            _confirmButton.Clicked -= Confirm;
+            _cancelButton.Clicked -= Cancel;
+        });
+    }
+
+    // Once sent, the agent cannot be sent again from the same confirmation.
+    private void Confirm()
+    {
+        _confirmButton.Interactable = _cancelButton.Interactable = false;
+        OnConfirmed?.Invoke(_choosenLocation);
+    }
+
+    private void Cancel() => OnCanceled?.Invoke();
+}

@@ -1,0 +1,129 @@
+using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Services.Player;
+
+namespace Ostrevan.Client.UI.Widgets.Tickets;
+
+/// <summary>One kind of ticket to pick: its picture, how many the player holds, and its price in coins.</summary>
+public sealed class TicketElement : View
+{
+    public enum TicketElementState
+    {
+        AVAILABLE,
+        UNAVAILABLE,
+        SELECTED,
+    }
+
+    public static readonly Template<TicketElement> Gold = Of("GoldTicket");
+    public static readonly Template<TicketElement> Silver = Of("SilverTicket");
+    public static readonly Template<TicketElement> Bronze = Of("BronzeTicket");
+
+    private const float PictureSize = 64;
+
+    private Button _backgroundButton = null!;
+    private SceneObject _ticketContent = null!;
+    private Label _quantityText = null!;
+    private Label _coinsText = null!;
+    private SceneObject _available = null!;
+    private SceneObject _unavailable = null!;
+    private SceneObject _selected = null!;
+    private CanvasGroup _look = null!;
+
+    public event Action<TicketElement, TicketElementState>? OnClick;
+
+    public TicketElementState State { get; private set; }
+    public Ticket? Ticket { get; private set; }
+
+    public void Setup(Ticket? ticket)
+    {
+        if (ticket is null)
+        {
+            Log.Error("Ticket is null");
+            Clear();
+            return;
+        }
+
+        Ticket = ticket;
+        _quantityText.Text = $"x{ticket.OwnedTickets}";
+        _coinsText.Text = $"<sprite=0>{ticket.CoinPrice}";
+        _ticketContent.DestroyChildren();
+        ticket.TicketPrefab?.Instantiate(_ticketContent);
+        Select(false);
+        SetActive(true);
+        Activate();
+    }
+
+    public void Clear()
+    {
+        Deactivate();
+        _quantityText.Text = "-";
+        _coinsText.Text = "<sprite=0>-";
+    }
+
+    public void Select(bool selected)
+    {
+        if (Ticket is not { } ticket)
+            return;
+
+        State =
+            !selected && ticket.OwnedTickets >= 1 ? TicketElementState.AVAILABLE
+            : selected ? TicketElementState.SELECTED
+            : TicketElementState.UNAVAILABLE;
+        if (State == TicketElementState.UNAVAILABLE)
+        {
+            var coins = Service<IUserProfileService>().BalanceObservable.Value?.Coins ?? 0;
+            _coinsText.Colored(coins < ticket.CoinPrice ? Role.Negative : Role.Text);
+        }
+        _available.SetActive(State == TicketElementState.AVAILABLE);
+        _unavailable.SetActive(State == TicketElementState.UNAVAILABLE);
+        _selected.SetActive(State == TicketElementState.SELECTED);
+        _look.Alpha = State == TicketElementState.UNAVAILABLE ? 0.7f : 1;
+    }
+
+    public void Activate() => _backgroundButton.Interactable = true;
+
+    public void Deactivate() => _backgroundButton.Interactable = false;
+
+    public void Hide() => SetActive(false);
+
+    protected override void OnEnable()
+    {
+        _backgroundButton.Clicked += Raise;
+        WhenDeactivated(() => _backgroundButton.Clicked -= Raise);
+    }
+
+    private void Raise() => OnClick?.Invoke(this, State);
+
+    private static Template<TicketElement> Of(string name) =>
+        new(
+            name,
+            card =>
+                Ui.Area(
+                        Ui.Column(
+                                Ui.Area().Named("TicketContent").Size(PictureSize).As(out card._ticketContent),
+                                Ui.Label(TextStyle.Strong).Named("Quantity").Centered().As(out card._quantityText),
+                                Ui.Label(TextStyle.Caption).Named("Price").Centered().As(out card._coinsText),
+                                Ui.Overlay(
+                                        Ui.Chip(Role.Positive, "pick.ticket.use")
+                                            .Named("Available")
+                                            .AsObject(out card._available),
+                                        Ui.Chip(Role.Coins, "pick.ticket.buy")
+                                            .Named("Unavailable")
+                                            .AsObject(out card._unavailable),
+                                        Ui.Chip(Role.Brand, "pick.ticket.selected")
+                                            .Named("Selected")
+                                            .AsObject(out card._selected)
+                                    )
+                                    .Named("States")
+                            )
+                            .Named("Background")
+                            .Gap(4)
+                            .Pad(Ui.Gap, Ui.Margin)
+                            .Justify(Align.Center)
+                            .On(Role.Well, Ui.CardRadius)
+                            .Fadable(out card._look)
+                            .Tappable(Ui.CardRadius)
+                            .As(out card._backgroundButton)
+                    )
+                    .Grow()
+        );
+}

@@ -1,0 +1,72 @@
+using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Services.Agents;
+
+namespace Ostrevan.Client.UI.Widgets.Tickets;
+
+/// <summary>How many tickets of each kind the player holds. It keeps itself current, shown or not.</summary>
+public sealed class TicketsBalanceBar : View
+{
+    public static readonly Template<TicketsBalanceBar> Template = new(
+        "TicketsBalanceBar",
+        bar =>
+            Ui.Area(
+                Ui.Row(
+                        Count("rewards/ticket_bronze", "BronzeTicketsAmount", out bar._bronzeTicketsAmount),
+                        Separator(),
+                        Count("rewards/ticket_silver", "SilverTicketsAmount", out bar._silverTicketsAmount),
+                        Separator(),
+                        Count("rewards/ticket_gold", "GoldTicketsAmount", out bar._goldTicketsAmount)
+                    )
+                    .Named("InnerWrapper")
+                    .Hidden()
+                    .Gap(10)
+                    .Pad(Ui.Margin, 0)
+                    .Height(Ui.TouchSize)
+                    .OnCard()
+                    .As(out bar._innerWrapper)
+            )
+    );
+
+    private SceneObject _innerWrapper = null!;
+    private Label _bronzeTicketsAmount = null!;
+    private Label _silverTicketsAmount = null!;
+    private Label _goldTicketsAmount = null!;
+
+    public new void SetActive(bool isActive) => _innerWrapper.SetActive(isActive);
+
+    public void UpdateTicketsAmount(List<Ticket>? tickets)
+    {
+        if (tickets is null or [])
+        {
+            Log.Error("Empty tickets sent to tickets bar");
+            return;
+        }
+
+        foreach (
+            var (kind, label) in new[]
+            {
+                (TicketKind.Bronze, _bronzeTicketsAmount),
+                (TicketKind.Silver, _silverTicketsAmount),
+                (TicketKind.Gold, _goldTicketsAmount),
+            }
+        )
+            label.Text = $"<sprite=0> {tickets.Find(ticket => ticket.TicketKind == kind)?.OwnedTickets ?? 0:n0}";
+    }
+
+    // The list is null until the tickets have been fetched once, and nothing is to be said of that.
+    protected override void Awake() =>
+        Service<IPropertyAgentService>()
+            .TicketsObservable.Watch(
+                tickets =>
+                {
+                    if (tickets is not null)
+                        UpdateTicketsAmount(tickets);
+                },
+                UntilDestroyed
+            );
+
+    private static SceneObject Count(string art, string name, out Label label) =>
+        Ui.Label(TextStyle.Amount).Named(name).WithSprites(art).Centered().Grow().As(out label).Object;
+
+    private static Image Separator() => Ui.Box(Role.Divider).Size(1, 24);
+}
