@@ -46,7 +46,9 @@ public sealed class TicketElement : View
         _quantityText.Text = $"x{ticket.OwnedTickets}";
         _coinsText.Text = $"<sprite=0>{ticket.CoinPrice}";
         _ticketContent.DestroyChildren();
-        ticket.TicketPrefab?.Instantiate(_ticketContent);
+        // Renamed, so that it is not taken for the card, which bears its kind's name.
+        if (ticket.TicketPrefab?.Instantiate(_ticketContent) is { } picture)
+            picture.Object.Name = "TicketPicture";
         Select(false);
         SetActive(true);
         Activate();
@@ -96,33 +98,40 @@ public sealed class TicketElement : View
     private static Template<TicketElement> Of(string name) =>
         new(
             name,
+            // The tutorial knows the card by its kind's name, and its button as that of the kind's copy.
             card =>
-                Ui.Area(
-                        Ui.Column(
-                                Ui.Area().Named("TicketContent").Size(PictureSize).As(out card._ticketContent),
-                                Ui.Label(TextStyle.Strong).Named("Quantity").Centered().As(out card._quantityText),
-                                Ui.Label(TextStyle.Caption).Named("Price").Centered().As(out card._coinsText),
-                                Ui.Overlay(
-                                        Ui.Chip(Role.Positive, "pick.ticket.use")
-                                            .Named("Available")
-                                            .AsObject(out card._available),
-                                        Ui.Chip(Role.Coins, "pick.ticket.buy")
-                                            .Named("Unavailable")
-                                            .AsObject(out card._unavailable),
-                                        Ui.Chip(Role.Brand, "pick.ticket.selected")
-                                            .Named("Selected")
-                                            .AsObject(out card._selected)
+                Ui.Lines(
+                        Ui.Lines(
+                                Ui.Column(
+                                        Ui.Area().Named("TicketContent").Size(PictureSize).As(out card._ticketContent),
+                                        Ui.Label(TextStyle.Strong)
+                                            .Named("Quantity")
+                                            .Centered()
+                                            .As(out card._quantityText),
+                                        Ui.Label(TextStyle.Caption).Named("Price").Centered().As(out card._coinsText),
+                                        Ui.Overlay(
+                                                Ui.Chip(Role.Positive, "pick.ticket.use")
+                                                    .Named("Available")
+                                                    .AsObject(out card._available),
+                                                Ui.Chip(Role.Coins, "pick.ticket.buy")
+                                                    .Named("Unavailable")
+                                                    .AsObject(out card._unavailable),
+                                                Ui.Chip(Role.Brand, "pick.ticket.selected")
+                                                    .Named("Selected")
+                                                    .AsObject(out card._selected)
+                                            )
+                                            .Named("States")
                                     )
-                                    .Named("States")
+                                    .Named("Background")
+                                    .Gap(4)
+                                    .Pad(Ui.Gap, Ui.Margin)
+                                    .Justify(Align.Center)
+                                    .On(Role.Well, Ui.CardRadius)
+                                    .Fadable(out card._look)
+                                    .Tappable(Ui.CardRadius)
+                                    .As(out card._backgroundButton)
                             )
-                            .Named("Background")
-                            .Gap(4)
-                            .Pad(Ui.Gap, Ui.Margin)
-                            .Justify(Align.Center)
-                            .On(Role.Well, Ui.CardRadius)
-                            .Fadable(out card._look)
-                            .Tappable(Ui.CardRadius)
-                            .As(out card._backgroundButton)
+                            .Named($"{name}(Clone)")
                     )
                     .Grow()
         );

@@ -1,0 +1,91 @@
+using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.UI.Screens.Agents;
+using Ostrevan.Journeys.Navigation;
+using Ostrevan.Platform.Ads;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.PropertyAgent;
+
+public sealed class SpeedUpTests
+{
+    private const string Claim = "POST /video-ads/ad-reward-claim/";
+
+    [Fact]
+    public void A_gold_ticket_picked_and_confirmed_brings_the_agent_in_at_once()
+    {
+        using var game = OpenJourney();
+        var golds = game.Server.Player.State<Ostrevan.OfflineServer.Inventory.Backpack>().Tickets["gold"];
+
+        game.Tap("TicketSpeedUpButton");
+        game.Tap("GoldTicket/Background");
+        game.Tap("PositiveButton_UseButton");
+        game.Tap("PositiveButton_Use");
+        game.AwaitAnswers();
+
+        Assert.Equal("gold", game.Network.Sent("POST /property-agent/v3/use-ticket").Single().Query("ticket-type"));
+        Assert.Equal(PropertyAgentState.SETTLED, game.Find<PropertyAgentViewPagerTab>().Agents[1].State);
+        Assert.Equal(golds - 1, game.Server.Player.State<Ostrevan.OfflineServer.Inventory.Backpack>().Tickets["gold"]);
+    }
+
+    [Fact]
+    public void A_ticket_beyond_the_coins_leads_through_the_bank_popup_to_the_shop()
+    {
+        using var game = OpenJourney(prepare: game => game.Server.Player.Coins = 10);
+        game.Server.Player.State<Ostrevan.OfflineServer.Inventory.Backpack>().Tickets["gold"] = 0;
+
+        game.Tap("TicketSpeedUpButton");
+        game.Tap("GoldTicket/Background");
+        game.Tap("PositiveButton");
+
+        Assert.Equal(Client.UI.Navigation.ScreenIdentifier.Shop, game.CurrentScreen());
+    }
+
+    [Fact]
+    public void A_video_watched_to_the_end_shortens_the_journey_whichever_of_its_two_ends_comes_first()
+    {
+        using var game = OpenJourney();
+        var arrival = Arrival(game);
+        var videos = (IRewardedVideoListener)game.Service<IIronSourceService>();
+
+        game.Tap("AdsSpeedUpButton");
+        game.Play(1);
+        videos.OnClosed();
+        videos.OnRewarded("agentSpeedUp");
+        game.Play(2);
+        game.AwaitAnswers();
+
+        Assert.Single(game.Network.Sent(Claim));
+        Assert.True(Arrival(game) < arrival);
+    }
+
+    [Fact]
+    public void A_refused_video_claim_is_told_and_the_journey_read_again()
+    {
+        using var game = OpenJourney();
+        game.ExpectError("Client Error");
+        game.ExpectError("Ads token outdated");
+        game.Network.On(Claim).Refuse("AD_REWARD_TOKEN_CLAIMED_TOO_LATE", status: 409);
+        var reads = game.Network.Sent("GET /property-agent/v3/status").Count;
+
+        game.Tap("AdsSpeedUpButton");
+        game.Play(3);
+        game.Tap("StandInChoice");
+        game.Play(2);
+
+        game.AssertShows("too late to shorten");
+        Assert.True(game.Network.Sent("GET /property-agent/v3/status").Count > reads);
+    }
+
+    private static TestGame OpenJourney(Action<TestGame>? prepare = null)
+    {
+        var game = AgentTabTests.Open(prepare: prepare);
+        game.Tap("AgentSlotButton_1");
+        game.AwaitAnswers();
+        game.AssertShows("Your agent arrives in");
+        return game;
+    }
+
+    private static long Arrival(TestGame game) =>
+        game.Find<PropertyAgentViewPagerTab>().Agents[1].Travel!.ArrivalDateTime;
+}
