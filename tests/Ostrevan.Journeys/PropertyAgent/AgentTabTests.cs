@@ -1,9 +1,14 @@
+using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Agents;
 using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Engine.Input;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
+using static Ostrevan.Client.UI.Screens.Agents.PropertyAgentViewPagerTab;
 
 namespace Ostrevan.Journeys.PropertyAgent;
 
@@ -22,6 +27,75 @@ public sealed class AgentTabTests
         Assert.True(TestGame.CanTap("AgentSlotButton_0"));
     }
 
+    [Fact]
+    public void A_locked_slot_offers_more_agents_and_a_slot_for_vip()
+    {
+        using var game = Open(Account.Guest);
+
+        Assert.Equal(
+            [AgentButton.AgentAvalibility.SELECTED, AgentButton.AgentAvalibility.CAN_BE_PURCHASED],
+            Enumerable.Range(0, 2).Select(slot => SlotButton(game, slot))
+        );
+
+        game.Tap("AgentSlotButton_1");
+
+        game.AssertShows("Add an agent");
+        game.AssertShows("All agents");
+        game.AssertShows("VIP agent");
+        game.Tap("See VIP");
+        Assert.Equal(ScreenIdentifier.VIP, game.CurrentScreen());
+    }
+
+    [Fact]
+    public void A_counter_offers_its_skill_and_tells_of_coins_too_few_for_it()
+    {
+        using var game = Open(prepare: game => game.Server.Player.Coins = 0);
+
+        game.Tap("PropertiesOwnedButton");
+        game.AssertShows("LANDOWNER");
+        game.Tap("SkillUpgradePopup/BuyButton");
+
+        game.AssertShows("Not enough coins");
+        Assert.Empty(game.Network.Sent("GET /players/self/skills/buy"));
+    }
+
+    [Fact]
+    public void The_list_and_the_map_take_turns_keeping_the_agent_and_its_venues()
+    {
+        using var game = Open();
+        var tab = game.Find<PropertyAgentViewPagerTab>();
+        var venues = Listed(game).ConvertAll(venue => venue.PropertyId);
+
+        game.Tap("Map_FloatingActionButton");
+        game.Play(1);
+        Assert.Equal(venues.Count, Scene.Current.FindAll<SimpleMarker>().Count());
+        game.Tap("List_FloatingActionButtonMain/Button");
+        Assert.Equal(venues, Listed(game).ConvertAll(venue => venue.PropertyId));
+
+        game.Tap("CompactModeButton");
+        Assert.Equal(venues, Listed(game).ConvertAll(venue => venue.PropertyId));
+        Assert.All(Rows(game), row => Assert.Equal(1, row.ElementTypeId));
+
+        var statusReads = game.Network.Sent("GET /property-agent/v3/status").Count;
+        game.Drag(TestRun.ScreenCenter, new System.Numerics.Vector2(0, -700));
+        game.AwaitAnswers();
+        Assert.True(game.Network.Sent("GET /property-agent/v3/status").Count > statusReads);
+        Assert.Equal(PAState.SETTLED, tab.CurrentPAState);
+
+        game.Tap("CompactModeButton");
+        statusReads = game.Network.Sent("GET /property-agent/v3/status").Count;
+        game.Tap("PAScrollView/BuyButton");
+        Assert.NotEqual(ScreenIdentifier.BuyProperties, game.CurrentScreen());
+        game.Press(Key.Escape);
+        game.Play(1.5);
+        Assert.Equal(ScreenIdentifier.BuyProperties, game.CurrentScreen());
+        Assert.Equal(venues, Listed(game).ConvertAll(venue => venue.PropertyId));
+        Assert.Equal(statusReads, game.Network.Sent("GET /property-agent/v3/status").Count);
+    }
+
+    private static AgentButton.AgentAvalibility SlotButton(TestGame game, int slot) =>
+        game.Find($"AgentSlotButton_{slot}").RequireComponent<AgentButton>().Availability;
+
     internal static TestGame Open(Account account = Account.Established, Action<TestGame>? prepare = null)
     {
         var game = TestGame.Start(account, prepare);
@@ -33,11 +107,8 @@ public sealed class AgentTabTests
         return game;
     }
 
-    internal static List<NearbyProperty> Listed(TestGame game) =>
-        [
-            .. game.Find("PAScrollView")
-                .RequireComponent<CustomObjectPool>()
-                .Items.OfType<PoolData<NearbyProperty>>()
-                .Select(item => item.Value),
-        ];
+    internal static List<NearbyProperty> Listed(TestGame game) => [.. Rows(game).Select(item => item.Value)];
+
+    private static IEnumerable<PoolData<NearbyProperty>> Rows(TestGame game) =>
+        game.Find("PAScrollView").RequireComponent<CustomObjectPool>().Items.OfType<PoolData<NearbyProperty>>();
 }

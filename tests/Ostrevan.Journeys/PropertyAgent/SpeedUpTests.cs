@@ -42,6 +42,23 @@ public sealed class SpeedUpTests
     }
 
     [Fact]
+    public void A_ticket_the_player_lacks_is_bought_on_a_yes_and_then_picked_for_use()
+    {
+        using var game = OpenJourney();
+        game.Server.Player.State<Ostrevan.OfflineServer.Inventory.Backpack>().Tickets["silver"] = 0;
+        var coins = game.Server.Player.Coins;
+
+        game.Tap("TicketSpeedUpButton");
+        game.Tap("SilverTicket/Background");
+        game.Tap("ButtonPositive_Buy");
+        game.AwaitAnswers();
+
+        Assert.Equal(coins - 20, game.Server.Player.Coins);
+        game.AssertShows("x1");
+        Assert.True(TestGame.CanTap("PositiveButton_UseButton"));
+    }
+
+    [Fact]
     public void A_video_watched_to_the_end_shortens_the_journey_whichever_of_its_two_ends_comes_first()
     {
         using var game = OpenJourney();

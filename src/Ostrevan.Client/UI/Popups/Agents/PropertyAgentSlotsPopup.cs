@@ -3,6 +3,7 @@ using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Models.Rewards;
 using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.UI.Screens.Agents;
+using Ostrevan.Client.UI.Screens.Vip;
 using Ostrevan.Platform.Store;
 
 namespace Ostrevan.Client.UI.Popups.Agents;
@@ -79,7 +80,7 @@ public sealed partial class PropertyAgentSlotsPopup : Popup<PropertyAgentSlotsPo
         else
         {
             ClosePopup();
-            Screens.OpenScreen(ScreenIdentifier.VIP);
+            Screens.SlideTo(ScreenIdentifier.VIP, new VIPScreen.Payload("", ScreenIdentifier.BuyProperties));
         }
     }
 

@@ -5,6 +5,7 @@ using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Popups.Agents;
 using Ostrevan.Client.UI.Popups.Money;
+using Ostrevan.Client.UI.Popups.Shop;
 using Ostrevan.Client.UI.Screens.Shop;
 using Ostrevan.Engine.Maps;
 
@@ -300,13 +301,24 @@ public sealed partial class PropertyAgentViewPagerTab
     /// <summary>Asks the shop's question; a button reaches <paramref name="onClose"/> first, then <paramref name="onResult"/>.</summary>
     private void ShowTicketPurchaseConfirmationPopup(Ticket ticket, Action<bool> onResult, Action onClose)
     {
-        if (Popups.EnqueuePopup(PopupIdentifier.TicketPurchaseConfirmation, ticket) is not { } popup)
-        {
-            onClose();
+        if (
+            Popups.EnqueuePopup(
+                PopupIdentifier.TicketPurchaseConfirmation,
+                new TicketPurchaseConfirmationPopup.Payload(ticket)
+            )
+            is not TicketPurchaseConfirmationPopup popup
+        )
             return;
-        }
 
+        popup.OnNegativeButtonClick += () => Answer(false);
+        popup.OnPositiveButtonClick += () => Answer(true);
         popup.OnClose += (_, _) => onClose();
+
+        void Answer(bool isConfirmed)
+        {
+            popup.ClosePopup();
+            onResult(isConfirmed);
+        }
     }
 
     private async Task Purchase(TravelPickTicketPopup pick, Ticket ticket)
