@@ -79,8 +79,12 @@ internal static class WindowCheckCommand
     private static void CheckGame(VirtualDisplay display)
     {
         using var window = new WatchedWindow(display, gpu: false, "Ostrevan.Desktop");
-        // The offline server's news and promotions go by the calendar.
-        using var twin = TestGame.Start(prepare: game => game.Clock.AdjustTime(DateTimeOffset.UtcNow));
+        // The offline server's news and promotions go by the calendar, and its offers are put forward as in play.
+        using var twin = TestGame.Start(prepare: game =>
+        {
+            game.Clock.AdjustTime(DateTimeOffset.UtcNow);
+            game.RunCampaigns();
+        });
         window.Resize(450, 900);
         Follow(window, twin, "GuestButton", "TosToggle", "Confirm", "Yes");
         for (twin.Play(3); twin.HasPopup; twin.Play(3))
