@@ -4,6 +4,7 @@ using Ostrevan.Client.UI.Screens.Offers;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Input;
+using Ostrevan.Platform.Native;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
@@ -84,6 +85,24 @@ public class PropertyOfferTests
             game.Await(game.Service<Client.Services.Offers.IOffersService>().GetOffers(cts: null)).Content!,
             offer => offer.PropertyID == counter.PropertyID && offer is PropertyCounteroffer
         );
+    }
+
+    [Fact]
+    public void The_screen_rises_above_the_keyboard_and_comes_back_down()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open<PropertyOffer>(game);
+        var (root, keyboard) = (
+            game.Find<PropertyOfferScreen>().Root,
+            (DesktopKeyboardSize)Runtime.Get<IKeyboardSize>()
+        );
+
+        keyboard.Report("400");
+        game.Play(0.5);
+        Assert.Equal(400 / Ostrevan.Engine.UI.Stage.Current.ScreenSize.Y, root.AnchorMin.Y, 3);
+        keyboard.Report("0");
+        game.Play(0.5);
+        Assert.Equal(0, root.AnchorMin.Y);
     }
 
     private static T Open<T>(TestGame game)

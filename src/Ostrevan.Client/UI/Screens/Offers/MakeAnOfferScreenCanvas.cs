@@ -24,6 +24,8 @@ public sealed partial class MakeAnOfferScreenCanvas()
     private static IOffersService Offers => Service<IOffersService>();
     private long OfferFee => _taxConfig?.OfferFeeCoins ?? 0;
 
+    protected override void OnEnable() => KeyboardLift.Follow(this, WhileActive);
+
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);

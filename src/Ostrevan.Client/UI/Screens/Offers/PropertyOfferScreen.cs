@@ -35,6 +35,8 @@ public sealed partial class PropertyOfferScreen()
     private static IOffersService Offers => Service<IOffersService>();
     private IPropertyOffer Offer => Data!.PropertyOffer;
 
+    protected override void OnEnable() => KeyboardLift.Follow(this, WhileActive);
+
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);
