@@ -40,7 +40,12 @@ public class FriendsTests
         game.Back();
         game.Find<FriendsScreen>();
         game.AwaitAnswers();
-        Assert.Equal(6, Pages(game, "/friends").Count);
+        Assert.Equal(["0", "1", "2", "3", "0", "1"], Pages(game, "/friends"));
+
+        // The reload starts the paging afresh.
+        for (var i = 0; i < 12 && Pages(game, "/friends").Count < 8; i++)
+            game.Drag(TestGame.ScreenCenter, new(0, 600));
+        Assert.Equal(["2", "3"], Pages(game, "/friends")[6..]);
     }
 
     [Fact]
