@@ -1,3 +1,4 @@
+using Ostrevan.Client.Models.Friends;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Friends;
 using Ostrevan.Client.UI.Widgets.Tabs;
@@ -75,9 +76,7 @@ public sealed partial class FriendsScreen
         if (cts.IsCancellationRequested || first.HandleFailure() || second.HandleFailure())
             return;
 
-        var requests = (first.Content ?? [])
-            .Concat(second.Content ?? [])
-            .OfType<Models.Friends.FriendshipRequestResponse>();
+        var requests = (first.Content ?? []).Concat(second.Content ?? []).OfType<FriendshipRequestResponse>();
         if (!requests.Any())
             return;
 
