@@ -5,6 +5,8 @@ using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Plugins;
 using Ostrevan.Client.Server.Transport;
 using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.Services.Settings;
+using Ostrevan.Engine.Storage;
 using Ostrevan.Engine;
 using Ostrevan.Mock.Onboarding;
 using Ostrevan.Mock.Server;
@@ -33,6 +35,20 @@ public sealed class MockServicesTests : IDisposable
         Assert.Equal(new DateTime(2024, 3, 1, 10, 30, 5, DateTimeKind.Utc), clock.UtcNow, TimeSpan.FromSeconds(0.1));
         Assert.Equal(DateTimeKind.Utc, clock.UtcNow.Kind);
         Assert.Equal(clock.UtcNow, clock.Now.ToUniversalTime());
+    }
+
+    [Theory]
+    [InlineData(SettingsKeys.PLAYER_ID_KEY, "mock-player-id")]
+    [InlineData(SettingsKeys.LANGUAGE_SAVE_KEY, "mock-LANGUAGE")]
+    [InlineData(SettingsKeys.TASKS_TAB_LAST_OPENED_TIMESTAMP, "tasks-tab-last-opened-timestamp")]
+    [InlineData(SettingsKeys.BRIGHT_SDK_AGREED, "bright-sdk-agreed")]
+    [InlineData("intro" + SettingsKeys.STORY_WATCHED_SUFFIX, "intro-mock-story-watched")]
+    public void The_mock_keeps_its_settings_apart_from_a_real_install_but_for_a_few(string key, string stored)
+    {
+        new MockSettingsService().SetValue(key, "value");
+
+        Assert.Equal("value", PreferenceStore.Current.GetString(stored));
+        Assert.Equal(key == stored, PreferenceStore.Current.Has(key));
     }
 
     [Fact]
