@@ -1,3 +1,7 @@
+using Ostrevan.Client.Config;
+using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.Services.Leaderboards;
+using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Engine.Diagnostics;
 using Ostrevan.Mock.Config;
@@ -54,6 +58,34 @@ public sealed class MockBuildTests
             game.Log,
             entry => entry.Message.StartsWith("Configuration for:") || entry.Exception is not null
         );
+    }
+
+    [Fact]
+    public void A_provider_signs_in_on_canned_answers_whatever_its_new_token()
+    {
+        using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
+        var google = game.Config<SignInProvidersConfig>()
+            .providers.First(provider => provider.ProviderName == "google");
+        var tokens = new List<string?>();
+        var signIn = game.Service<IGoogleSignInProviderService>();
+        signIn.OnLoggedIn += result => tokens.Add(result.Token);
+        signIn.SignIn();
+        signIn.SignIn();
+
+        var accounts = game.Service<IAuthenticationService>();
+        Assert.All(
+            tokens,
+            token => Assert.True(game.Await(accounts.ProviderRegistration(new(google, token!), null)).HasNoErrors)
+        );
+    }
+
+    /// <summary>A member with a body in the interface is still the twin's to answer.</summary>
+    [Fact]
+    public void A_twin_answers_what_its_interface_answers_by_itself()
+    {
+        using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
+
+        Assert.Empty(game.Service<ILeaderboardsService>().Players!);
     }
 
     [Fact]
