@@ -15,7 +15,11 @@ public sealed class PersonaliseServiceTests
         var (service, player) = (game.Service<IPersonaliseService>(), game.Server.Player);
         var (avatars, coins) = (game.Await(service.GetAvatars(null)).Content!, player.Coins);
         var avatar = avatars.First(item => item is { IsUnlocked: true, CoinsPrice: not null });
-        Assert.Equal(game.Config<PlayerAvatarsConfig>().Avatars.Count, avatars.Count);
+        // The mascot's own picture is in the catalogue, but nobody can have it.
+        Assert.Equal(
+            game.Config<PlayerAvatarsConfig>().Avatars.Count(known => known.AvatarID != "orwick"),
+            avatars.Count
+        );
         Assert.Equal(
             game.Config<PlayerFramesConfig>().Frames.Count,
             game.Await(service.GetFrames(null)).Content!.Count
