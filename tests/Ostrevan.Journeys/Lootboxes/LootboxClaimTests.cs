@@ -23,6 +23,7 @@ public sealed class LootboxClaimTests
     {
         using var game = TestGame.Start(Account.Established);
         game.Tap("Chests near you");
+        game.Tap("TabLayoutElement-buy.properties.tab.nearby/Button");
         game.Tap("MapButton");
         game.TapMarker<LootboxMarker>(marker => marker.CanClaim == true);
         game.Tap("ConfirmButton");

@@ -3,6 +3,7 @@ using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Agents;
+using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine.Input;
 using Ostrevan.Engine.Scenes;
@@ -91,6 +92,25 @@ public sealed class AgentTabTests
         Assert.Equal(ScreenIdentifier.BuyProperties, game.CurrentScreen());
         Assert.Equal(venues, Listed(game).ConvertAll(venue => venue.PropertyId));
         Assert.Equal(statusReads, game.Network.Sent("GET /property-agent/v3/status").Count);
+    }
+
+    [Fact]
+    public void The_lootbox_of_the_home_screen_opens_the_agents_map_at_its_place()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Service<IScreensControllerService>()
+            .OpenScreen(
+                ScreenIdentifier.BuyProperties,
+                new BuyPropertiesScreen.Payload
+                {
+                    PropertyAgentOptions = new() { MapCenter = new(48.85, 2.35) },
+                    OpenPAMap = true,
+                }
+            );
+        game.AwaitAnswers();
+
+        Assert.True(game.Find<PropertyAgentViewPagerTab>().IsOnShow);
+        Assert.True(TestGame.CanTap("ReloacteButton"));
     }
 
     private static AgentButton.AgentAvalibility SlotButton(TestGame game, int slot) =>

@@ -24,7 +24,8 @@ public sealed partial class BuyPropertiesScreen : MenuScreen, IBuyPropertiesTabL
         base.OnEnter(payload);
         CurrentPayload = payload as Payload;
         var isGuided = Service<IOnboardingService>().Forbids(DistractionId.PROPERTY_AGENT_VIEW);
-        tabLayout.SelectTabByIndex(isGuided ? NearbyTab : tabLayout.ActiveTab?.Index ?? NearbyTab, instantApply: false);
+        var asked = CurrentPayload is { OpenPAMap: true } ? AgentTab : tabLayout.ActiveTab?.Index ?? NearbyTab;
+        tabLayout.SelectTabByIndex(isGuided ? NearbyTab : asked, instantApply: false);
     }
 
     public GeoPoint? TakeMapCenter()
