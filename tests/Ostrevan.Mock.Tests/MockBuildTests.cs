@@ -1,3 +1,5 @@
+using System.Net;
+using Ostrevan.Client;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Leaderboards;
@@ -77,6 +79,22 @@ public sealed class MockBuildTests
             tokens,
             token => Assert.True(game.Await(accounts.ProviderRegistration(new(google, token!), null)).HasNoErrors)
         );
+    }
+
+    [Fact]
+    public void A_request_that_nothing_answers_fails_alone_as_not_found_and_names_where_it_was_looked_for()
+    {
+        using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
+        const string Missing =
+            "Configuration for: /none/such not found at: Assets/Tests/MockedResponsesCollection/none/such/page/2/GET";
+        game.ExpectErrorExactly(Missing);
+        game.ExpectError("Cannot find configuration file with path:");
+
+        var url = $"{game.Config<ServerConnectionConfig>().GameAPIUrl}/none/such?page=2";
+        var answer = game.Await(GameSession.ServerConnection.Create<object>(HttpMethod.Get, url, null, null).Send());
+
+        Assert.Equal(HttpStatusCode.NotFound, answer.Response!.StatusCode);
+        Assert.Contains(game.Log, entry => entry.Message == Missing);
     }
 
     /// <summary>A member with a body in the interface is still the twin's to answer.</summary>
