@@ -15,6 +15,10 @@ internal static class KingRoutes
     private const int BorderPoints = 14;
     private const int CandidatesShown = 10;
 
+    /// <summary>Towns and provinces are only drawn so far from their capital; beyond, the sea or the wild has no ruler.</summary>
+    private const double TownReachMetres = 400_000;
+    private const double ProvinceReachMetres = 1_200_000;
+
     [Post("/get_kings", On = Host.Land)]
     public static object Kings(World world, Area area, int zoom) =>
         new
@@ -112,6 +116,7 @@ internal static class KingRoutes
             from col in steps.Select(step => (int)((middle.Lon + 180) / side) + step)
             let centre = new Position((row + 0.5) * side - 90, (col + 0.5) * side - 180)
             let country = Gazetteer.CountryAt(centre)
+            where country.Position.MetresTo(centre) <= (areTowns ? TownReachMetres : ProvinceReachMetres)
             let id = (areTowns ? 20_000_000L : 10_000_000L) + row * 10_000L + col
             let town = Gazetteer.TownAt(centre, country)
             select new Region(

@@ -2,6 +2,7 @@ using System.Numerics;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Storage;
@@ -47,7 +48,7 @@ public sealed class LandMapTests
         using var game = OpenMap();
         var screen = game.Find<QuendrixMapScreen>();
         Assert.Equal(ZoomLevel.President, screen.Slider.CurrentZoomLevel);
-        var king = screen.Map!.RegionKingAvatars.Spawned.First(avatar => avatar.IsContentShown);
+        var king = Central(screen.Map!.RegionKingAvatars.Spawned);
 
         game.Tap(king.Object.FindChild("Content")!.Children[0]);
         game.Settle();
@@ -60,20 +61,40 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void Far_out_at_sea_the_mayors_level_says_that_no_region_has_a_ruler()
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+        );
+        var atSea = new QuendrixMapSetting(11, 35, -40, 40.4168, -3.7038, MapTab.Buy, false);
+        game.Service<IScreensControllerService>()
+            .OpenScreen(ScreenIdentifier.QuendrixMap, new QuendrixMapScreen.ScreenPayload(atSea, null));
+
+        game.AssertShows("No region here has a ruler yet.");
+        Assert.Empty(game.Find<QuendrixMapScreen>().Map!.RegionKingAvatars.Spawned);
+    }
+
+    [Fact]
     public void The_wheel_and_the_slider_walk_the_levels_and_each_loads_what_it_shows()
     {
         using var game = OpenMap();
         var screen = game.Find<QuendrixMapScreen>();
         var map = screen.Map!;
 
-        game.Wheel(MapPoint(), -14);
+        game.Wheel(MapPoint(), -10);
         Assert.Equal(ZoomLevel.Mayor, screen.Slider.CurrentZoomLevel);
         Assert.True(screen.IsGetDataShown);
         Assert.Empty(map.RegionKingAvatars.Spawned);
         game.Tap("GetDataButton");
         game.Settle();
         Assert.Equal(Drawer.MayorRegionDrawer, map.ActiveDrawer);
-        Assert.NotEmpty(map.RegionKingAvatars.Spawned);
+        var mayor = Central(map.RegionKingAvatars.Spawned);
+        game.Tap(mayor.Object.FindChild("Content")!.Children[0]);
+        game.Settle();
+        Assert.Equal(mayor.ID, map.MapRegionDrawer.ActiveRegion?.ID);
+        Assert.NotEmpty(map.MapRegionDrawer.ActiveRegion!.SpawnedRegionShapes);
+        Assert.StartsWith("Mayor of", map.Popups.RegionDetailsPopup.Title);
 
         Slide(game, ZoomLevel.LandsOwner);
         game.Tap("GetDataButton");
@@ -198,6 +219,11 @@ public sealed class LandMapTests
         game.Settle();
         Assert.Equal(level, game.Find<QuendrixMapScreen>().Slider.CurrentZoomLevel);
     }
+
+    /// <summary>The shown avatar nearest the middle of the screen, clear of the map's controls.</summary>
+    private static T Central<T>(IEnumerable<T> avatars)
+        where T : Node =>
+        avatars.MinBy(avatar => Vector2.Distance(avatar.Rect.WorldBounds.Center, TestRun.ScreenCenter))!;
 
     private static Vector2 MapPoint() => TestRun.ScreenCenter;
 

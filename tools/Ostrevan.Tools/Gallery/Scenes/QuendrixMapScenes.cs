@@ -15,7 +15,7 @@ internal sealed class QuendrixMapScenes : IGalleryScenes
             Map("tutorial", 16.5f, MapTab.Buy, seenTutorial: false),
             Map("buy", 16.5f, MapTab.Buy),
             Map("owners", 14.5f, MapTab.Buy),
-            Map("mayors", 11, MapTab.Buy),
+            Map("mayors", 10, MapTab.Buy),
             Map("governors", 7.5f, MapTab.Buy),
             Map("presidents", 4.6f, MapTab.Buy),
             Map("portfolio", 16.5f, MapTab.Portfolio),

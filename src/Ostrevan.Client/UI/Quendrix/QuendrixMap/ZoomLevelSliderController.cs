@@ -22,7 +22,7 @@ public sealed class ZoomLevelSliderController : Component
     [
         new(ZoomLevel.BuyLand, 16.5f),
         new(ZoomLevel.LandsOwner, 14),
-        new(ZoomLevel.Mayor, 11),
+        new(ZoomLevel.Mayor, 10),
         new(ZoomLevel.Governor, 7.5f),
         new(ZoomLevel.President, 4.6f),
     ];
