@@ -4,8 +4,10 @@ using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Client.UI.Widgets.Filters;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Storage;
+using Ostrevan.Engine.Text;
 using Ostrevan.Engine.World;
 using Ostrevan.Testing;
 
@@ -183,9 +185,16 @@ public sealed class LandMapTests
         Assert.Equal(int.Parse(tab.LandsOwned.Split('/')[0]), all);
 
         game.Tap("FiltersButton");
-        game.Tap("CountryButton");
+        game.Tap("CountriesButton");
         var country = list.ShownLands.First(land => land.CountryCode != list.ShownLands[0].CountryCode).CountryCode!;
-        game.Tap($"Country_{country}");
+        game.Tap(
+            game.Find("CountryFilterSection")
+                .GetComponentsInChildren<CountryFilterListElement>()
+                .First(row =>
+                    row.GetComponentsInChildren<Label>()
+                        .Any(label => label.Text == CountryFilterSection.NameOf(country))
+                )
+        );
         game.Tap("AcceptButton");
         Assert.All(list.ShownLands, land => Assert.Equal(country, land.CountryCode));
         Assert.InRange(list.ShownLands.Count, 1, all - 1);

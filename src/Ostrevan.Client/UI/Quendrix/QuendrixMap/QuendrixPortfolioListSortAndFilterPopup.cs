@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Marketplace;
+using Ostrevan.Client.UI.Widgets.Filters;
 using Ostrevan.Client.UI.Widgets.Inputs;
 using SortOption = Ostrevan.Client.UI.Widgets.Inputs.SortingElement.SortOption;
 
@@ -8,9 +9,7 @@ namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 public sealed class QuendrixPortfolioListSortAndFilterPopup : Popup<QuendrixPortfolioListSortAndFilterPopup.Payload>
 {
     private SortingElement[] sortingElements = [];
-    private SceneObject countryRows = null!;
-    private SceneObject countrySection = null!;
-    private Image countryArrow = null!;
+    private CountryFilterSection countryFilter = null!;
     private SortOption _option;
     private string? _country;
 
@@ -39,19 +38,7 @@ public sealed class QuendrixPortfolioListSortAndFilterPopup : Popup<QuendrixPort
                             (SortOption.MultiplierDescending, "filter.highest.first")
                         ),
                     ],
-                    Ui.Row(
-                            Ui.Icon(Glyph.Earth, Role.Brand, 20),
-                            Ui.Text("quendrix.filter.country").Grow(),
-                            Ui.Icon(Glyph.ChevronLeft).As(out popup.countryArrow)
-                        )
-                        .Pad(4, 0)
-                        .Height(Ui.TouchSize)
-                        .Tappable()
-                        .Named("CountryButton")
-                        .OnClick(popup.ToggleCountries),
-                    Ui.Scroll(Ui.Grid(2).Named("Countries").AsObject(out popup.countryRows))
-                        .MaxHeight(220)
-                        .AsObject(out popup.countrySection),
+                    CountryFilterSection.Create().As(out popup.countryFilter),
                 ]),
                 Ui.Row(
                     Ui.QuietButton("filter.clear").Named("ClearButton").Grow().OnClick(popup.Clear),
@@ -74,8 +61,9 @@ public sealed class QuendrixPortfolioListSortAndFilterPopup : Popup<QuendrixPort
             element.OnExpand += CollapseAll;
         }
         _country = payload.CurrentCountry;
-        ShowCountries(payload.Countries);
-        SetCountriesCollapsed(true);
+        countryFilter.Setup(payload.Countries, _country);
+        countryFilter.OnPickFilterOption += code => _country = code;
+        countryFilter.OnExpand += CollapseAll;
     }
 
     private void Choose(SortOption option)
@@ -85,47 +73,12 @@ public sealed class QuendrixPortfolioListSortAndFilterPopup : Popup<QuendrixPort
         _option = option;
     }
 
+    /// <summary>One section is open at a time: the one tapped opens once the others have closed.</summary>
     private void CollapseAll()
     {
         foreach (var element in sortingElements)
             element.SetElementCollapsed(true);
-        SetCountriesCollapsed(true);
-    }
-
-    private void ToggleCountries()
-    {
-        var opens = !countrySection.IsActive;
-        if (opens)
-            CollapseAll();
-        SetCountriesCollapsed(!opens);
-    }
-
-    private void SetCountriesCollapsed(bool collapsed)
-    {
-        countrySection.SetActive(!collapsed);
-        countryArrow.Rect.Rotation = collapsed ? 90 : 270;
-    }
-
-    private void ShowCountries(ICountryFilter[] countries)
-    {
-        countryRows.DestroyChildren();
-        foreach (var country in countries)
-        {
-            var code = country.CountryCode;
-            var name = Texts.Get("countrycode." + code.ToLowerInvariant());
-            var chip = Ui.Chip(code == _country ? Role.Brand : Role.Well)
-                .Set(chip => chip.Text = $"{name} ({country.Counter})")
-                .Named($"Country_{code}");
-            chip.Object.SetParent(countryRows);
-            chip.Tappable().OnClick(() => PickCountry(code));
-        }
-    }
-
-    /// <summary>Picking the chosen country again clears the choice.</summary>
-    private void PickCountry(string code)
-    {
-        _country = _country == code ? null : code;
-        ShowCountries(Data?.Countries ?? []);
+        countryFilter.SetElementCollapsed(true);
     }
 
     private void Accept() => OnAcceptButtonClick?.Invoke(_option, _country);
@@ -136,7 +89,7 @@ public sealed class QuendrixPortfolioListSortAndFilterPopup : Popup<QuendrixPort
         foreach (var element in sortingElements)
             element.ClearSorting();
         _country = null;
-        ShowCountries(Data?.Countries ?? []);
+        countryFilter.ClearFilters();
         OnClearButtonClick?.Invoke();
         OnAcceptButtonClick?.Invoke(SortOption.Null, _country);
     }
