@@ -153,6 +153,28 @@ public class FriendsTests
     }
 
     [Fact]
+    public void Clearing_the_field_during_a_search_leaves_the_hint_without_a_spinner()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Service<IScreensControllerService>()
+            .OpenScreen(ScreenIdentifier.Friends, new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex));
+        game.Settle();
+        game.Network.On("/player/search").Delay(5);
+
+        game.Tap("SearchFloatingActionButton");
+        game.Tap("SearchInputField");
+        game.Type("Mar");
+        game.Play(1.2);
+        var spinner = game.Find<SearchForFriendsPopup>().GetComponentInChildren<Client.UI.Kit.Loader>()!;
+        Assert.True(spinner.Object.IsActive);
+
+        game.Tap("DeleteTextButton");
+        game.Play(0.2);
+        Assert.False(spinner.Object.IsActive);
+        game.AssertShows("Type at least three letters");
+    }
+
+    [Fact]
     public void A_friend_blocked_from_the_profile_leaves_the_list()
     {
         using var game = TestGame.Start(Account.Established);

@@ -82,7 +82,9 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
     {
         if (_searchString is not { Length: >= MIN_SEARCH_STRING_LENGTH } search)
         {
+            // A search that the shorter text dropped took its spinner with it.
             _pages = null;
+            popupRefresh.SetActive(false);
             playersScrollList.Clear();
             noPlayersFoundLabel.SetActive(false);
             onlyRegisteredCanBeFoundText.SetActive(true);
