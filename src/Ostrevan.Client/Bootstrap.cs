@@ -93,11 +93,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         BackendBetaInterpreter.Initialize(isDefault: false, profile.environment);
         Runtime.Current.Log.OutputEnabled = ScriptDefineInterpreter.BETA;
 
-        var folder = BackendBetaInterpreter.IsBackendBeta
-            ? CatalogueLoader.BetaFolder
-            : CatalogueLoader.ProductionFolder;
-        GameSession.RegisterConfiguration(new Configs(folder));
-        GetConfig<InlineSpritesConfig>().Install();
+        RegisterCatalogues();
         var game = new Game();
         GameSession.CreateSession(game, CreateConnection());
         game.AddServices(CreateServices(settings, profile));
@@ -144,6 +140,16 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         connection.SetDefaultHeader("x-app-version", BuildInfo.AppVersion);
         Array.ForEach(CachedPictures, connection.AddCacheRule);
         return connection;
+    }
+
+    /// <summary>Registers the catalogues of the chosen backend, and the pictures that texts may hold.</summary>
+    protected static void RegisterCatalogues()
+    {
+        var folder = BackendBetaInterpreter.IsBackendBeta
+            ? CatalogueLoader.BetaFolder
+            : CatalogueLoader.ProductionFolder;
+        GameSession.RegisterConfiguration(new Configs(folder));
+        GetConfig<InlineSpritesConfig>().Install();
     }
 
     private static UserProfile CreateDefaultUserProfile(ISettingsService settings) =>

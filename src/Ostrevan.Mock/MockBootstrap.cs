@@ -19,11 +19,7 @@ public sealed partial class MockBootstrap : Bootstrap
     {
         ScriptDefineInterpreter.Interpret();
         BackendBetaInterpreter.Initialize(isDefault: true, BackendEnvironment.NONE);
-        var folder = BackendBetaInterpreter.IsBackendBeta
-            ? CatalogueLoader.BetaFolder
-            : CatalogueLoader.ProductionFolder;
-        GameSession.RegisterConfiguration(new Configs(folder));
-        GetConfig<InlineSpritesConfig>().Install();
+        RegisterCatalogues();
 
         var playerId = Guid.NewGuid().ToString();
         var date =
