@@ -23,6 +23,16 @@ internal sealed class ProfileScenes : IGalleryScenes
             },
             Own(PlayerProfileScreenCanvas.ScreenTab.Personalize) with
             {
+                State = "frames",
+                Arrange = game =>
+                {
+                    OpenOwn(game, PlayerProfileScreenCanvas.ScreenTab.Personalize);
+                    game.Wheel(TestRun.ScreenCenter, 40);
+                    game.Play(1);
+                },
+            },
+            Own(PlayerProfileScreenCanvas.ScreenTab.Personalize) with
+            {
                 State = "editing",
                 Arrange = game =>
                 {
