@@ -1,7 +1,9 @@
+using System.Globalization;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Friends;
 using Ostrevan.Client.UI.Screens.Profiles;
+using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.OfflineServer.Friends;
 using Ostrevan.Testing;
 
@@ -46,6 +48,49 @@ public class FriendsTests
         for (var i = 0; i < 12 && Pages(game, "/friends").Count < 8; i++)
             game.Drag(TestGame.ScreenCenter, new(0, 600));
         Assert.Equal(["2", "3"], Pages(game, "/friends")[6..]);
+    }
+
+    [Fact]
+    public void Pages_that_a_pull_overtakes_add_no_rows()
+    {
+        using var game = TestGame.Start(Account.Established);
+        // Four pages of eight friends each, the later two slow to come.
+        var friends = game.Server.World.Rivals.Take(32).ToList();
+        for (var page = 0; page < 6; page++)
+        {
+            var number = page.ToString(CultureInfo.InvariantCulture);
+            var answer = game
+                .Network.On(sent => sent.Matches("/friends") && sent.Query("page") == number)
+                .Reply(
+                    friends
+                        .Skip(page * 8)
+                        .Take(8)
+                        .Select(rival => new
+                        {
+                            id = rival.Id,
+                            nickname = rival.Nickname,
+                            level = rival.Level,
+                        })
+                );
+            if (page >= 2)
+                answer.Delay(2);
+        }
+
+        game.OpenFromMenu("Friends");
+        // The wheel, unlike a drag, does not wait for the answers.
+        for (var i = 0; i < 12 && Pages(game, "/friends").Count < 4; i++)
+            game.Wheel(TestGame.ScreenCenter, 3);
+        Assert.Equal(["0", "1", "2", "3"], Pages(game, "/friends"));
+        var tab = game.Find<ListViewPagerTab>();
+        tab.GetComponentInChildren<SwipeRefresh>()!.RefreshProgrammatically();
+        game.Play(3);
+        game.AwaitAnswers();
+
+        for (var i = 0; i < 12 && Pages(game, "/friends").Count < 10; i++)
+            game.Drag(TestGame.ScreenCenter, new(0, 600));
+        game.Play(3);
+        game.AwaitAnswers();
+        Assert.Equal(32, tab.GetComponentInChildren<CustomObjectPool>()!.CountDataElements());
     }
 
     [Fact]

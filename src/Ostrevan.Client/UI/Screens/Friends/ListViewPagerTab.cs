@@ -79,7 +79,12 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
 
     private async Task AppendNextFriendPageToList()
     {
-        if (_pages is null || await _pages.LoadMore(friendsScrollList.GetCursorPosition()) is not [_, ..] more)
+        // Pages that a reload has overtaken would repeat the rows that the reload pages in again.
+        if (
+            _pages is not { } pages
+            || await pages.LoadMore(friendsScrollList.GetCursorPosition()) is not [_, ..] more
+            || pages != _pages
+        )
             return;
 
         friendsScrollList.AppendData(FriendLists.Rows(more));

@@ -125,13 +125,20 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
 
     private async Task HandleListScroll()
     {
-        if (_received is null || _sent is null || requestsScrollList.CountDataElements() == 0)
+        if (_received is not { } received || _sent is not { } sent || requestsScrollList.CountDataElements() == 0)
             return;
 
         var cursor = requestsScrollList.GetCursorPosition();
-        var more = _received.IsComplete
-            ? Filled(await _sent.LoadMore(cursor - _sentStart))
-            : TakeSentOnceReceivedEnd(Filled(await _received.LoadMore(cursor)));
+        var fromSent = received.IsComplete;
+        var more = fromSent
+            ? Filled(await sent.LoadMore(cursor - _sentStart))
+            : Filled(await received.LoadMore(cursor));
+        // Pages that a reload has overtaken would repeat the rows that the reload pages in again.
+        if (received != _received)
+            return;
+
+        if (!fromSent)
+            more = TakeSentOnceReceivedEnd(more);
         if (more.Count > 0)
             requestsScrollList.AppendData(WithTitles(more, requestsScrollList.CountDataElements()));
     }
