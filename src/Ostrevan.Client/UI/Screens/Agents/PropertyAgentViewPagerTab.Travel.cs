@@ -130,7 +130,11 @@ public sealed partial class PropertyAgentViewPagerTab
         if (video.isAvailable)
             _shownAd = (video.adId, placement);
         else
+        {
+            // Nothing to say; the panel is read again so that its button can be pressed once more.
             _isOpeningAd = false;
+            swipeRefresh.RefreshProgrammatically();
+        }
     }
 
     private void ListenToVideos()
