@@ -135,6 +135,22 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void A_sold_land_offers_to_make_an_offer_and_its_button_leads_to_the_offer_screen()
+    {
+        using var game = OpenBuyLevel();
+        var map = game.Find<QuendrixMapScreen>().Map!;
+        var sold = map.LandsDrawer.Lands.First(land => land.LandState == LandState.Sold);
+
+        TapPin(game, sold.SpawnedPinObject!);
+        Assert.Equal(sold.LandID, map.Popups.MakeOfferLandPopup.ID);
+        Assert.False(string.IsNullOrEmpty(map.Popups.MakeOfferLandPopup.OwnerName));
+        game.Tap("MakeOfferButton");
+
+        game.AssertShows("Could not open screen MakeLandOffer");
+        Assert.False(map.Popups.MakeOfferLandPopup.Object.IsActive);
+    }
+
+    [Fact]
     public void Lands_are_coloured_by_state_and_a_far_one_cannot_be_bought()
     {
         using var game = OpenBuyLevel();
