@@ -100,16 +100,15 @@ public class FriendsTests
         var settings = game.Service<ISettingsService>();
         game.OpenFromMenu("Friends");
         game.AssertShows("Requests");
-        Assert.True(
-            game.Find("FriendsTabLayout")
-                .GetComponentInChildren<AdditionalRequestsTabLayoutElementContent>()!
-                .Object.FindChild("RequestsCounter")!
-                .IsActive
-        );
+        var counter = game.Find("FriendsTabLayout")
+            .GetComponentInChildren<AdditionalRequestsTabLayoutElementContent>()!
+            .Object.FindChild("RequestsCounter")!;
+        Assert.True(counter.IsActive);
 
         game.Tap("Requests");
         game.AssertShows("Requests for you");
         game.AssertShows("Requests you sent");
+        Assert.False(counter.IsActive);
         Assert.NotEqual(
             DateTime.MinValue,
             settings.LastOpened(SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP)
@@ -141,6 +140,19 @@ public class FriendsTests
         game.AssertShows("This friend request is no longer open.");
         game.Tap("OK");
         game.AssertShows(second.Nickname!);
+
+        // Requests already listed are not new on the next visit.
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Dashboard, null);
+        game.Settle();
+        game.OpenFromMenu("Friends");
+        game.AwaitAnswers();
+        game.Play(0.2);
+        Assert.False(
+            game.Find("FriendsTabLayout")
+                .GetComponentInChildren<AdditionalRequestsTabLayoutElementContent>()!
+                .Object.FindChild("RequestsCounter")!
+                .IsActive
+        );
     }
 
     [Fact]
