@@ -29,6 +29,7 @@ public sealed class RegionKingAvatarPrefab : AvatarOnMapPrefab<RegionKingDetails
                                 .On(Role.Toolbar, 8, 0.9f)
                                 .Width(Size * 2.4f)
                                 .Anchored(Anchor.Bottom, Anchor.Bottom, Anchor.Top)
+                                .Set(plate => plate.Rect.FitHeight = true)
                                 .Named("NameAndTitlePlate")
                                 .AsObject(out prefab.nameAndTitlePlate)
                         )
