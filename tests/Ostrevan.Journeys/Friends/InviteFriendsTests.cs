@@ -33,6 +33,23 @@ public class InviteFriendsTests
     }
 
     [Fact]
+    public void A_start_from_an_invitation_link_redeems_it_once()
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            game => game.Network.On("/referralv2/referral/use").Answer(200, "{}"),
+            new() { DeepLink = new Uri("https://ostrevan.example/invite?referralId=from-a-friend") }
+        );
+        game.AwaitAnswers();
+        game.OpenFromMenu("Invite Friends");
+        game.AssertShows("Invitations left today: 5");
+
+        var redeemed = Assert.Single(game.Network.Sent("/referralv2/referral/use")).Json;
+        Assert.Equal("from-a-friend", (string?)redeemed["referralId"]);
+        Assert.Equal(game.Server.Player.Id, (string?)redeemed["usedBy"]);
+    }
+
+    [Fact]
     public void A_refused_invitation_says_why_and_shares_nothing()
     {
         using var game = TestGame.Start(Account.Established);
