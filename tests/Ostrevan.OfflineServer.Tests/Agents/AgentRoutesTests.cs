@@ -29,8 +29,10 @@ public class AgentRoutesTests
         using var server = new TestServer();
         var home = server.World.Home;
         await server.Ask("POST /property-agent/v3/init?slot=0", new { lat = home.Lat, lon = home.Lon });
-        var near = (long)(await server.Ask($"GET /property-agent/v3/arrival-time?lat={home.Lat + 0.1}&lon={home.Lon}&slot=0"))!;
-        var far = (long)(await server.Ask($"GET /property-agent/v3/arrival-time?lat={home.Lat + 2}&lon={home.Lon}&slot=0"))!;
+        var near = (long)
+            (await server.Ask($"GET /property-agent/v3/arrival-time?lat={home.Lat + 0.1}&lon={home.Lon}&slot=0"))!;
+        var far = (long)
+            (await server.Ask($"GET /property-agent/v3/arrival-time?lat={home.Lat + 2}&lon={home.Lon}&slot=0"))!;
         Assert.True(far > near);
 
         await server.Ask("POST /property-agent/v3/move?slot=0", new { lat = home.Lat + 2, lon = home.Lon });
@@ -42,7 +44,9 @@ public class AgentRoutesTests
         server.Identity = (
             await server.Ask("POST /auth/tokens/refresh", null, ("RefreshToken", server.Identity.RefreshToken))
         ).ToObject<Identity>()!;
-        server.Clock.Advance(DateTimeOffset.FromUnixTimeMilliseconds(far) - server.Clock.GetUtcNow() + TimeSpan.FromSeconds(1));
+        server.Clock.Advance(
+            DateTimeOffset.FromUnixTimeMilliseconds(far) - server.Clock.GetUtcNow() + TimeSpan.FromSeconds(1)
+        );
 
         var agent = (await server.Ask("GET /property-agent/v3/status"))["agents"]![0]!["status"]!;
         Assert.Equal("Settled", (string)agent["type"]!);

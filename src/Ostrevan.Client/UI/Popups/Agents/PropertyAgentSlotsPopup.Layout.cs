@@ -9,24 +9,30 @@ public sealed partial class PropertyAgentSlotsPopup
         "PropertyAgentSlotsPopup",
         popup =>
             Ui.Popup(
-                    popup,
-                    Ui.Row(
-                        Ui.Label(TextStyle.Heading).Named("Header").Grow().As(out popup.header),
-                        Ui.CloseButton(popup).Margin(right: -10)
-                    ),
-                    Ui.Row().Named("AgentsContent").Justify(Align.Center).Gap(6).As(out popup.agentsContent),
-                    BalanceFrame.Create(),
-                    Offer("AddOneSlotFrame", Glyph.AccountPlus, Role.Brand, "pa.buy.slot.popup.one", out popup.addOneSlotFrame),
-                    Offer(
-                        "OneTimeOfferFrame",
-                        Glyph.AccountMultiplePlus,
-                        Role.Positive,
-                        "pa.buy.slot.popup.all",
-                        out popup.oneTimeOfferFrame,
-                        Ui.Label(TextStyle.Caption).Named("UnlockAllInfo").As(out popup.unlockAllInfoText)
-                    ),
-                    Offer("VipFrame", Glyph.Crown, Role.Vip, "pa.buy.slot.popup.vip", out popup.vipFrame)
-                )
+                popup,
+                Ui.Row(
+                    Ui.Label(TextStyle.Heading).Named("Header").Grow().As(out popup.header),
+                    Ui.CloseButton(popup).Margin(right: -10)
+                ),
+                Ui.Row().Named("AgentsContent").Justify(Align.Center).Gap(6).As(out popup.agentsContent),
+                BalanceFrame.Create(),
+                Offer(
+                    "AddOneSlotFrame",
+                    Glyph.AccountPlus,
+                    Role.Brand,
+                    "pa.buy.slot.popup.one",
+                    out popup.addOneSlotFrame
+                ),
+                Offer(
+                    "OneTimeOfferFrame",
+                    Glyph.AccountMultiplePlus,
+                    Role.Positive,
+                    "pa.buy.slot.popup.all",
+                    out popup.oneTimeOfferFrame,
+                    Ui.Label(TextStyle.Caption).Named("UnlockAllInfo").As(out popup.unlockAllInfoText)
+                ),
+                Offer("VipFrame", Glyph.Crown, Role.Vip, "pa.buy.slot.popup.vip", out popup.vipFrame)
+            )
     );
 
     private Label header = null!;
