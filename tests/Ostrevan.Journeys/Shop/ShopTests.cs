@@ -2,6 +2,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Shop;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.Input;
 using Ostrevan.Engine.Text;
 using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Reporting;
@@ -119,7 +120,11 @@ public sealed class ShopTests
         game.Tap("VipPane");
         Assert.Equal(ScreenIdentifier.VIP, game.CurrentScreen());
         game.Tap("VIPScreen/CloseButton");
+        Assert.Equal(ScreenIdentifier.Shop, game.CurrentScreen());
 
+        game.Tap("VipPane");
+        game.Press(Key.Escape);
+        game.Play(1);
         Assert.Equal(ScreenIdentifier.Shop, game.CurrentScreen());
     }
 

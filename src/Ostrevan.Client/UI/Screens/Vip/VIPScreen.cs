@@ -35,6 +35,8 @@ public sealed partial class VIPScreen : ScreenCanvas
             Refresh(_payload, Cts).Forget();
     }
 
+    public override void OnBackButtonPress() => Leave();
+
     protected override void OnEnable() =>
         OfferEvents.Send("displayed_offer", ProductId, ProductId, Screens.CurrentScreenReference?.ID);
 
