@@ -30,6 +30,22 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void Get_more_lists_the_coin_packs_with_their_promotion_and_hands_a_pack_to_the_store()
+    {
+        using var game = TestGame.Start(Account.Established);
+
+        game.Tap("BuyCoinsButton");
+        game.AssertShows("+25%");
+        var reads = game.Network.Sent("GET /players/self/balance").Count;
+        game.Tap("$0.99");
+        game.AssertShows("No store on this device");
+        game.Tap("StandInDismiss");
+
+        game.AssertHides("+25%");
+        Assert.True(game.Network.Sent("GET /players/self/balance").Count > reads);
+    }
+
+    [Fact]
     public void A_failed_stage_gives_one_popup_and_ends_the_loader()
     {
         using var game = TestGame.Start(Account.Established);
