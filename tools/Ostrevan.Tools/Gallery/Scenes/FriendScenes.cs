@@ -1,3 +1,4 @@
+using Ostrevan.Client.Services.Referrals;
 using Ostrevan.Client.UI.Screens.Friends;
 
 namespace Ostrevan.Tools.Gallery.Scenes;
@@ -18,6 +19,11 @@ internal sealed class FriendScenes : IGalleryScenes
                 State = "empty",
                 Account = Account.Guest,
             },
+            GalleryScene.Screen(ScreenIdentifier.Friends, new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex)) with
+            {
+                State = "requests-empty",
+                Account = Account.Guest,
+            },
             GalleryScene.Screen(ScreenIdentifier.Friends, Requests("DeclineButton")) with
             {
                 State = "declining",
@@ -34,8 +40,32 @@ internal sealed class FriendScenes : IGalleryScenes
                     game.Play(1.5);
                 },
             },
+            GalleryScene.Popup(PopupIdentifier.SearchFriendPopup, Requests(Search, "SearchInputField")) with
+            {
+                State = "none",
+                Arrange = game =>
+                {
+                    Requests(Search, "SearchInputField")(game);
+                    game.Type("Qzxv");
+                    game.Play(1.5);
+                },
+            },
             GalleryScene.Screen(ScreenIdentifier.InviteFriends),
+            GalleryScene.Screen(ScreenIdentifier.InviteFriends, UsedUp) with
+            {
+                State = "used-up",
+            },
         ];
+
+    /// <summary>The day's invitations all sent.</summary>
+    private static void UsedUp(TestGame game)
+    {
+        var referrals = game.Service<IReferralService>();
+        foreach (var id in new[] { "a", "b", "c", "d", "e" })
+            game.Await(referrals.CreateReferral(game.Server.Player.Id, id, cts: null));
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.InviteFriends, null);
+        game.Settle();
+    }
 
     private static Action<TestGame> Requests(params string[] taps) =>
         game =>
