@@ -104,6 +104,27 @@ public sealed class BiddingTests
         game.AssertShows("Auction ended");
     }
 
+    [Fact]
+    public void A_listing_read_that_fails_at_the_end_keeps_the_bid_popup_open()
+    {
+        using var game = Open();
+        var listing = FirstRow(game);
+        game.Tap("BidButton");
+        game.ExpectError("Client Error");
+        var outage = game.Network.On("GET /auction/" + listing.ID).Refuse("BUSY");
+        game.Skip(listing.EndsAt - game.Clock.GetUtcNow().UtcDateTime - TimeSpan.FromSeconds(1));
+        game.Play(3);
+        game.AssertHides("This auction has just ended.");
+        game.Tap("OK");
+        Assert.True(BidPopupShown());
+
+        outage.Lift();
+        game.Skip(TimeSpan.FromMinutes(2));
+        game.Play(7);
+        game.AssertShows("This auction has just ended.");
+        Assert.False(BidPopupShown());
+    }
+
     private static TestGame Open()
     {
         var game = TestGame.Start(Account.Established);
@@ -112,6 +133,9 @@ public sealed class BiddingTests
         game.Settle();
         return game;
     }
+
+    private static bool BidPopupShown() =>
+        TestRun.ShownObjects.Any(shown => shown.Name.StartsWith("MarketplaceBidPopup", StringComparison.Ordinal));
 
     private static Auction FirstRow(TestGame game) =>
         game.Find<AuctionListElement>().Auction ?? throw new InvalidOperationException("No listing is shown.");

@@ -77,6 +77,9 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
     {
         KeyboardHeightPlugin.OnKeyboardSizeChanged += LiftAboveKeyboard;
         WhenDeactivated(() => KeyboardHeightPlugin.OnKeyboardSizeChanged -= LiftAboveKeyboard);
+        // A popup shown over this one stops its countdown; back on top, it counts on.
+        if (_auctionConfig is not null && _castedPayload is { } payload)
+            CountDown(payload.Auction);
     }
 
     private static long Rounded(double value) => (long)Math.Round(value, MidpointRounding.ToEven);
@@ -123,6 +126,11 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
         shareholdersText.Text = $"<sprite name=\"pie-chart\"> <u>{Texts.Get("shareholders.title")}</u>";
         locationText.Text = $"<sprite name=\"pin_pure\"> <u>{Texts.Get("marketplace.property.location")}</u>";
         highestBidText.Colored(AuctionRow.BidRole(auction)).Text = $"${auction.HighestBid:n0}";
+        CountDown(auction);
+    }
+
+    private void CountDown(Auction auction)
+    {
         _timerUpdateTask?.Stop();
         _timerUpdateTask = StartRoutine(token => Count(auction, token));
     }
@@ -146,7 +154,11 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
         if (cts.IsCancellationRequested)
             return;
 
-        if (answer.HandleFailure() || answer.Content is not { } fresh)
+        // Only a listing that the server no longer has is over; after a failed read the popup stays, and its
+        // countdown asks again once the failure has been shown.
+        if (answer.HandleFailure() && answer.ErrorCode != GetAuctionErrorCode.NotFound)
+            return;
+        if (answer.Content is not { } fresh)
         {
             ShowJustFinished();
             return;
