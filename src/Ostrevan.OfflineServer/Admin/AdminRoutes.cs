@@ -57,8 +57,15 @@ internal static partial class AdminRoutes
         ];
     }
 
+    /// <remarks>A change without a tier keeps the tier: the tools end a subscription so, setting its end to its start.</remarks>
     [Put("/admin/vip", IsAdmin = true)]
-    public static void ChangeVip(World world, string vipId, string? tier, DateTimeOffset expiry, bool isAutoRenewable)
+    public static void ChangeVip(
+        World world,
+        string vipId,
+        DateTimeOffset expiry,
+        bool isAutoRenewable,
+        string? tier = null
+    )
     {
         var player = world.Players.Find(player => Membership.IdOf(player) == vipId);
         Refusal.If(player is null, "VIP_NOT_FOUND");

@@ -57,7 +57,7 @@ public sealed class DebugToolsTests
     }
 
     [Fact]
-    public void A_tier_given_when_none_runs_is_given_for_a_minute_then_stretched_without_renewal()
+    public void A_tier_given_when_none_runs_is_given_for_a_minute_then_stretched_without_renewal_and_ended_at_its_start()
     {
         using var game = OpenWithToken(Account.Guest);
         Type(game, "VipDays", "2");
@@ -72,6 +72,11 @@ public sealed class DebugToolsTests
         Assert.Equal("diamond", membership.Tier);
         Assert.Equal(membership.Started + TimeSpan.FromDays(2), membership.Ends, TimeSpan.FromSeconds(2));
         Assert.False(membership.IsAutoRenewable);
+
+        game.Tap("RemoveVipButton");
+
+        game.AssertShows("Removed VIP successfully");
+        Assert.Equal(membership.Started, membership.Ends, TimeSpan.FromSeconds(1));
     }
 
     [Fact]
