@@ -18,7 +18,8 @@ internal sealed class ScreensBenchmark : IBenchmark
 
     public IEnumerable<Measure> Run()
     {
-        using var game = TestGame.Start(Account.Established);
+        // The bank's offers run, as they do for a player, so that every offer popup has an offer to show.
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
         using var meter = new FrameMeter(game);
         game.ClosePopups();
         // Some popups say so in the log where a phone has no such service.

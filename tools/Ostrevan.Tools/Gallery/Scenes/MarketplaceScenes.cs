@@ -39,7 +39,13 @@ internal sealed class MarketplaceScenes : IGalleryScenes
             {
                 State = "own",
             },
-            GalleryScene.Screen(ScreenIdentifier.MarketplaceViewShareholders, Opening("SharesButton")),
+            GalleryScene.Screen(ScreenIdentifier.MarketplaceViewShareholders, Opening("SharesButton")) with
+            {
+                Payload = game => new MarketplaceViewShareholdersScreen.Payload(
+                    game.NearbyVenue(_ => true),
+                    ScreenIdentifier.Marketplace
+                ),
+            },
         ];
 
     private static Action<TestGame> Opening(params string[] taps) =>

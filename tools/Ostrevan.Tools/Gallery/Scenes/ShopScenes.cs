@@ -9,7 +9,10 @@ internal sealed class ShopScenes : IGalleryScenes
 
     public IEnumerable<GalleryScene> Scenes =>
         [
-            GalleryScene.Screen(ScreenIdentifier.Shop, Open(BankTab)),
+            GalleryScene.Screen(ScreenIdentifier.Shop, Open(BankTab)) with
+            {
+                Payload = _ => null,
+            },
             GalleryScene.Screen(ScreenIdentifier.Shop, Open(BankTab) + ScrollDown) with
             {
                 State = "bottom",
