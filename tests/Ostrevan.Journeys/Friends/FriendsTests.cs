@@ -156,6 +156,28 @@ public class FriendsTests
     }
 
     [Fact]
+    public void Request_lists_that_fail_together_are_told_of_once()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Client Error");
+        game.Network.On("/friendship-requests").Refuse("UNSPECIFIED");
+        game.OpenFromMenu("Friends");
+        game.AwaitAnswers();
+        // The count of new requests on the tab's button tells of its own failure.
+        var popups = game.Service<IPopupsControllerService>();
+        while (popups.InstantiatedPopupsStack.Count > 0)
+        {
+            game.Tap("ConfirmButton");
+            game.Settle();
+        }
+
+        game.Tap("Requests");
+        game.AwaitAnswers();
+        game.Settle();
+        Assert.Single(popups.InstantiatedPopupsStack);
+    }
+
+    [Fact]
     public void The_answer_goes_to_the_player_whose_row_was_confirmed_even_if_the_list_reloads_meanwhile()
     {
         using var game = TestGame.Start(Account.Established);

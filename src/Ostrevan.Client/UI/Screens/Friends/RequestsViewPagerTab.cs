@@ -108,9 +108,13 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
             Pages(page => friends.GetOutgoingFriendshipRequests(page, cts), cts),
             Pages(page => friends.GetIncomingFriendshipRequests(page, cts), cts)
         );
-        var (firstSent, firstReceived) = (sent.LoadFirst(), received.LoadFirst());
+        var (firstSent, firstReceived) = (sent.FetchFirst(), received.FetchFirst());
         await Task.WhenAll(firstSent, firstReceived);
-        if (await firstSent is not { } sentRows || await firstReceived is not { } receivedRows)
+        // The sent pages are weighed first, and only one failure is told of.
+        if (
+            sent.TakeFirst(await firstSent) is not { } sentRows
+            || received.TakeFirst(await firstReceived) is not { } receivedRows
+        )
             return;
 
         (_sent, _received) = (sent, received);

@@ -21,9 +21,14 @@ public sealed class PageLoader<T, TError>(
     public bool IsComplete => _isComplete;
 
     /// <summary>The first two pages, or null after a failure, of which the player has been told.</summary>
-    public async Task<T[]?> LoadFirst()
+    public async Task<T[]?> LoadFirst() => TakeFirst(await FetchFirst());
+
+    /// <summary>The answers for the first two pages, for a caller that weighs them against other lists' first.</summary>
+    public Task<HttpResponseWithContent<T[], TError>[]> FetchFirst() => Task.WhenAll(getPage(0), getPage(1));
+
+    /// <summary>The rows of the first two pages, or null after a failure, of which the player has been told.</summary>
+    public T[]? TakeFirst(HttpResponseWithContent<T[], TError>[] pair)
     {
-        var pair = await Task.WhenAll(getPage(0), getPage(1));
         if (pair.Any(page => page.HandleFailure()) || token.IsCancellationRequested)
             return null;
 
