@@ -1,5 +1,5 @@
 using System.Globalization;
-using Ostrevan.Client.DebugScreen.Models;
+using Ostrevan.Client.DebugTool.Models;
 using Ostrevan.Client.Server.Api;
 using Ostrevan.Client.Server.Models;
 using Ostrevan.Platform;

@@ -1,4 +1,4 @@
-using Ostrevan.Client.DebugScreen.Models;
+using Ostrevan.Client.DebugTool.Models;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Engine.Controls;

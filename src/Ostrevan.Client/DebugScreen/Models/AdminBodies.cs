@@ -1,4 +1,4 @@
-namespace Ostrevan.Client.DebugScreen.Models;
+namespace Ostrevan.Client.DebugTool.Models;
 
 // The bodies of the admin requests, written in the order and with the names that the admin API reads.
 

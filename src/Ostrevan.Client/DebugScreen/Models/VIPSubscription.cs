@@ -1,4 +1,4 @@
-namespace Ostrevan.Client.DebugScreen.Models;
+namespace Ostrevan.Client.DebugTool.Models;
 
 /// <summary>One VIP subscription of a player, as the admin API lists it.</summary>
 public sealed class VIPSubscription(
