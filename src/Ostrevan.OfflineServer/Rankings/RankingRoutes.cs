@@ -1,4 +1,5 @@
 using Ostrevan.OfflineServer.Friends;
+using Ostrevan.OfflineServer.Lands;
 
 namespace Ostrevan.OfflineServer.Rankings;
 
@@ -31,9 +32,9 @@ internal static class RankingRoutes
         Refusal.If(player.Level < LevelToBeRanked, "PLAYER_NOT_IN_RANKING");
         return new
         {
-            properties = player.EmpireValue,
+            properties = player.PropertiesValue + LandsOf(player),
             venues = player.PropertiesValue,
-            lands = player.LandsValue,
+            lands = LandsOf(player),
         };
     }
 
@@ -84,9 +85,12 @@ internal static class RankingRoutes
         criteria switch
         {
             "venues" => player.PropertiesValue,
-            "lands" => player.LandsValue,
-            _ => player.EmpireValue,
+            "lands" => LandsOf(player),
+            _ => player.PropertiesValue + LandsOf(player),
         };
+
+    /// <summary>What the land server values the player's tiles at, so that a rival's tiles count as they are shown.</summary>
+    private static long LandsOf(Player player) => LandRoutes.ValuationOf(player).value;
 
     /// <summary>Most rivals of the home country live in the home town; the others have named no city.</summary>
     private static string CityOf(Player player)

@@ -42,4 +42,19 @@ public class ProfileRulesTests
         );
         Assert.Equal(coins - 50 - 150, server.Player.Coins);
     }
+
+    [Fact]
+    public async Task A_rivals_land_value_in_the_ranking_is_what_the_land_server_values_their_tiles_at()
+    {
+        using var server = new TestServer(asSample: true);
+        var rival = server.World.Rivals.First(rival => rival.Level >= 3);
+
+        var standing = await server.Ask($"GET /ranking/players/{rival.Id}");
+        var valuation = await server.Send($"POST {TestServer.Land}/player_valuation", new { playerId = rival.Id });
+
+        var lands = (long)standing["lands"]!;
+        Assert.True(lands > 0);
+        Assert.Contains($"{lands}", valuation.Body.ToString());
+        Assert.Equal((long)standing["venues"]! + lands, (long)standing["properties"]!);
+    }
 }
