@@ -1,3 +1,4 @@
+using Ostrevan.Client.Config;
 using Ostrevan.Client.Services.Referrals;
 using Ostrevan.Client.UI.Screens.Friends;
 using Ostrevan.Engine.Controls;
@@ -30,6 +31,27 @@ public class InviteFriendsTests
         game.Tap("Cancel");
         game.AssertShows("Invitations left today: 0");
         Assert.False(game.Find(Invite).GetComponent<Button>()!.Interactable);
+    }
+
+    [Fact]
+    public void A_link_that_cannot_be_made_is_told_of_and_the_button_opens_again()
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            _ =>
+                CatalogueLoader.Current.Adjust<ReferralConfig>(config =>
+                    config.FirebaseDynamicLinkBaseLinkPrefix = "not a web address"
+                )
+        );
+        game.ExpectError("Caught an exception while getting firebase long dynamic link");
+        game.OpenFromMenu("Invite Friends");
+        game.AssertShows("Invitations left today: 5");
+
+        game.Tap(Invite);
+
+        game.AssertShows("Caught an exception while getting firebase long dynamic link");
+        Assert.DoesNotContain(TestGame.ShownLabels, label => label.PlainText == "Share sheet");
+        Assert.True(game.Find(Invite).GetComponent<Button>()!.Interactable);
     }
 
     [Fact]

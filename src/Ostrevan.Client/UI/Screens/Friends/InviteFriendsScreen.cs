@@ -94,11 +94,29 @@ public sealed partial class InviteFriendsScreen : ScreenCanvas
             return;
         }
 
-        if (!created.HandleFailure())
+        if (created.HandleFailure())
         {
-            inviteFriendButton.Interactable = true;
-            InviteFriendsPlugin.Invite(InvitationLink(config, referralId));
+            swipeRefresh.RefreshProgrammatically();
+            return;
         }
+
+        string link;
+        try
+        {
+            link = InvitationLink(config, referralId);
+        }
+        catch (Exception exception)
+        {
+            var text =
+                $"Caught an exception while getting firebase long dynamic link: {(exception.InnerException ?? exception).Message}";
+            Log.Error(text);
+            Popups.ShowInfo(text);
+            inviteFriendButton.Interactable = true;
+            return;
+        }
+
+        inviteFriendButton.Interactable = true;
+        InviteFriendsPlugin.Invite(link);
         swipeRefresh.RefreshProgrammatically();
     }
 
@@ -106,10 +124,12 @@ public sealed partial class InviteFriendsScreen : ScreenCanvas
     /// The link that opens the game, or its store page, on the friend's phone. Without a link service to shorten it, the
     /// long form is shared.
     /// </summary>
+    /// <exception cref="UriFormatException">A prefix of the catalogue is no web address.</exception>
     private static string InvitationLink(ReferralConfig config, string referralId)
     {
-        var target = $"{config.FirebaseDynamicLinkBaseLinkPrefix}?referralId={referralId}";
-        return $"{config.FirebaseDynamicLinkURIPrefix.TrimEnd('/')}/?link={Uri.EscapeDataString(target)}"
+        var target = new Uri($"{config.FirebaseDynamicLinkBaseLinkPrefix}?referralId={referralId}");
+        var domain = new Uri(config.FirebaseDynamicLinkURIPrefix);
+        return $"{domain.AbsoluteUri.TrimEnd('/')}/?link={Uri.EscapeDataString(target.AbsoluteUri)}"
             + $"&apn={BuildInfo.AppIdentifier}&ibi={BuildInfo.AppIdentifier}";
     }
 }
