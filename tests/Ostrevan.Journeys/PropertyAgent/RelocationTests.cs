@@ -20,6 +20,11 @@ public sealed class RelocationTests
     {
         using var game = OpenChoosing();
         Assert.True(game.Find("InnerWrapper").IsActiveInHierarchy);
+        var (tabs, bar) = (
+            game.Find("BuyPropertiesTabLayout").Rect.WorldBounds,
+            game.Find("InnerWrapper").Rect.WorldBounds
+        );
+        Assert.True(bar.Max.Y <= tabs.Min.Y || bar.Min.Y >= tabs.Max.Y, $"The tickets {bar} cover the tabs {tabs}.");
 
         PickAPlace(game);
         game.AssertShows("Travel time");

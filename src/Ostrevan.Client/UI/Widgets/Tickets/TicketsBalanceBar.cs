@@ -8,8 +8,9 @@ public sealed class TicketsBalanceBar : View
 {
     public static readonly Template<TicketsBalanceBar> Template = new(
         "TicketsBalanceBar",
+        // An overlay, unlike a bare area, is as tall as its row, so the bar takes the balance's place when shown.
         bar =>
-            Ui.Area(
+            Ui.Overlay(
                 Ui.Row(
                         Count("rewards/ticket_bronze", "BronzeTicketsAmount", out bar._bronzeTicketsAmount),
                         Separator(),
