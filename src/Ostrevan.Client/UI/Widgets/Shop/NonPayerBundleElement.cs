@@ -6,7 +6,11 @@ public sealed class NonPayerBundleElement : Component
     public static readonly Template<NonPayerBundleElement> Template = new(
         "NonPayerBundleElement",
         element =>
-            Ui.Row(Ui.Label(TextStyle.Strong with { Role = Role.OnDark, Shrinks = true }).As(out element.label).Grow())
+            Ui.Row(
+                    Ui.Label(TextStyle.Strong with { Role = Role.OnDark, Lines = 2, Shrinks = true })
+                        .As(out element.label)
+                        .Grow()
+                )
                 .MinHeight(24)
     );
 
