@@ -123,6 +123,24 @@ public sealed class ScreensTests
         Assert.Equal(ScreenIdentifier.Dashboard, game.CurrentScreen());
     }
 
+    [Theory]
+    [InlineData(ScreenIdentifier.OtherPlayerProfile, "OtherPlayerProfileScreen")]
+    [InlineData(ScreenIdentifier.LeaderboardsPlayerPortfolio, "LeaderboardsPlayerPortfolioScreen")]
+    public void A_player_screen_without_its_player_sends_the_player_home_and_says_so_in_words(
+        ScreenIdentifier id,
+        string name
+    )
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ClosePopups();
+        game.ExpectError($"Invalid payload provided to {name}");
+
+        game.Service<IScreensControllerService>().OpenScreen(id);
+
+        game.AssertShows($"Something went wrong while opening {name}. You're back at home.");
+        Assert.Equal(ScreenIdentifier.Dashboard, game.CurrentScreen());
+    }
+
     private TestGame Start(out IScreensControllerService screens)
     {
         var game = TestGame.Start(prepare: _ => CatalogueLoader.Current.Adjust<ScreensConfig>(RegisterWitnesses));

@@ -48,21 +48,26 @@ public abstract class ScreenCanvas : View, IScreenCanvasCallbackListener
 
     /// <summary>
     /// A payload of the screen's own class, or else the one kept from the last visit. With neither, the player is sent
-    /// home and told, under <paramref name="name"/> or the screen's class.
+    /// home and told, under <paramref name="name"/> or the screen's class; <paramref name="inWords"/> tells it in the
+    /// player's language rather than the developer's.
     /// </summary>
     protected T? KeepPayload<T>(
         IScreenPayload? payload,
         T? kept,
         ScreenTransition wayHome = ScreenTransition.None,
-        string? name = null
+        string? name = null,
+        bool inWords = false
     )
         where T : class
     {
         if ((payload as T ?? kept) is { } taken)
             return taken;
 
+        var (screen, error) = (name ?? ScreenName, $"Invalid payload provided to {name ?? ScreenName}");
         Screens.OpenScreen(ScreenIdentifier.Dashboard, null, wayHome);
-        Popups.ShowInfo($"Invalid payload provided to {name ?? ScreenName}");
+        Popups.ShowInfo(inWords ? Texts.Format("alert.message.wrong.screen.payload", screen) : error);
+        if (inWords)
+            Log.Error(error);
         return null;
     }
 

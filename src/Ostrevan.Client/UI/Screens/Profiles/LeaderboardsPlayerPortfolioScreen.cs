@@ -60,7 +60,7 @@ public sealed partial class LeaderboardsPlayerPortfolioScreen
     public override void OnEnter(IScreenPayload? screenPayload)
     {
         base.OnEnter(screenPayload);
-        payload = KeepPayload(screenPayload, payload, ScreenTransition.SlideExit);
+        payload = KeepPayload(screenPayload, payload, ScreenTransition.SlideExit, inWords: true);
         if (payload is null)
             return;
 
