@@ -108,6 +108,9 @@ public sealed class Runtime : IDisposable
         Preferences.Save();
     }
 
+    /// <summary>Tells the scene that the app's window lost the focus, or got it back.</summary>
+    public void SetFocused(bool hasFocus) => Scene.NotifyFocus(hasFocus);
+
     public void Quit() => QuitRequested = true;
 
     public void Dispose()

@@ -5,8 +5,8 @@ using Ostrevan.Platform.Native;
 namespace Ostrevan.Client.LogExtraction;
 
 /// <summary>
-/// Records what the game logs, and writes it to data/savelog.txt when the game goes to the background, or when a
-/// tester asks to share it.
+/// Records what the game logs, and writes it to data/savelog.txt when the game loses the focus or goes to the
+/// background, or when a tester asks to share it.
 /// </summary>
 public sealed class LogExtractionTool : Component
 {
@@ -62,6 +62,12 @@ public sealed class LogExtractionTool : Component
     protected override void OnPause(bool paused)
     {
         if (paused && SaveLogsOnPause)
+            Save();
+    }
+
+    protected override void OnFocus(bool hasFocus)
+    {
+        if (!hasFocus && SaveLogsOnPause)
             Save();
     }
 

@@ -61,6 +61,9 @@ internal sealed unsafe class MainLoop(GameWindow window, Runtime run)
                 run.SetPaused(false);
                 _stage.NeedsRedraw = true;
                 break;
+            case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_LOST or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
+                run.SetFocused(happening.Type == SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED);
+                break;
             case SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED:
                 _stage.NeedsRedraw = true;
                 break;

@@ -93,6 +93,9 @@ public abstract class Component : Node
     /// <summary>The app went to the background (true) or came back (false).</summary>
     protected virtual void OnPause(bool paused) { }
 
+    /// <summary>The app's window lost the focus (false) or got it back (true).</summary>
+    protected virtual void OnFocus(bool hasFocus) { }
+
     internal void AttachTo(SceneObject owner)
     {
         _object = owner;
@@ -134,4 +137,6 @@ public abstract class Component : Node
     internal void RunLateUpdate() => LateUpdate();
 
     internal void RunPause(bool paused) => OnPause(paused);
+
+    internal void RunFocus(bool hasFocus) => OnFocus(hasFocus);
 }

@@ -84,6 +84,12 @@ public sealed class Scene
             Log.Guard(() => component.RunPause(paused));
     }
 
+    internal void NotifyFocus(bool hasFocus)
+    {
+        foreach (var component in FindAll<Component>().Where(item => item.IsActiveAndEnabled).ToList())
+            Log.Guard(() => component.RunFocus(hasFocus));
+    }
+
     internal void DestroyAll()
     {
         foreach (var root in RootList.ToArray())

@@ -1,0 +1,58 @@
+using System.Globalization;
+using Ostrevan.Client.LogExtraction;
+using Ostrevan.Engine;
+using Ostrevan.Engine.Diagnostics;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Timing;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Client.Tests.LogExtraction;
+
+public sealed class LogExtractionToolTests
+{
+    [Fact]
+    public void Each_entry_is_four_lines_and_the_file_is_plain_ascii()
+    {
+        using var run = new TestRun();
+        var tool = Add(run);
+
+        tool.LogCallback("Café ouvert", "", "Log");
+        run.Runtime.SetPaused(true);
+
+        var text = File.ReadAllText(DataSaver.GetFilePath(LogExtractionTool.LogFileName));
+        var time = Time.Now.ToString("yyyy-MM-ddTHH:mm:sszzz", CultureInfo.InvariantCulture);
+        Assert.Contains($"Log\n{time}\nCaf? ouvert\n\n", text);
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void Losing_the_focus_or_going_to_the_background_saves_the_log_unless_switched_off(bool enabled, bool saves)
+    {
+        foreach (
+            var leave in new Action<Runtime>[]
+            {
+                runtime => runtime.SetFocused(false),
+                runtime => runtime.SetPaused(true),
+            }
+        )
+        {
+            using var run = new TestRun();
+            Add(run).Setup(enabled);
+            Log.Info("before leaving");
+
+            leave(run.Runtime);
+
+            var path = DataSaver.GetFilePath(LogExtractionTool.LogFileName);
+            Assert.Equal(saves, File.Exists(path) && File.ReadAllText(path).Contains("before leaving"));
+        }
+    }
+
+    private static LogExtractionTool Add(TestRun run)
+    {
+        var tool = new LogExtractionTool();
+        Scene.Current.Add(new SceneObject(nameof(LogExtractionTool)).Add(tool));
+        run.Step();
+        return tool;
+    }
+}
