@@ -101,6 +101,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_daily_reward_button_opens_the_reward_whose_claim_returns_to_the_bank()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.MakeDailyRewardDue(day: 3);
+        game.OpenFromMenu("Bank");
+        game.Tap(BankTab);
+
+        game.Tap("DailyRewardButton");
+        Assert.Equal(ScreenIdentifier.DailyReward, game.CurrentScreen());
+        game.Tap("ClaimButton");
+        game.PlayUntil(() => game.CurrentScreen() == ScreenIdentifier.Shop);
+
+        Assert.Single(game.Network.Sent("POST /daily-reward/claim"));
+    }
+
+    [Fact]
     public void The_ticket_info_tells_each_kind_s_saving()
     {
         using var game = OpenBank();
