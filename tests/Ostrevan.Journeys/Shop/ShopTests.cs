@@ -145,6 +145,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void The_free_vip_pass_is_claimed_once_from_the_bank_and_leads_back_to_it()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.OpenFromMenu("Bank");
+        game.Tap(BankTab);
+
+        game.Tap("FreeVIPPassPane");
+        Assert.Equal(ScreenIdentifier.VIP, game.CurrentScreen());
+        game.Tap("FreeClaimVipButton");
+
+        Assert.Equal(ScreenIdentifier.Shop, game.CurrentScreen());
+        Assert.Single(game.Network.Sent("POST /free-bundles/onboardingpromo.vip"));
+        game.AssertHides("Your free VIP pass");
+    }
+
+    [Fact]
     public void A_player_without_a_membership_is_invited_to_the_vip_screen()
     {
         using var game = TestGame.Start(Account.Guest);
