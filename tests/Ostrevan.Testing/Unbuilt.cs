@@ -22,7 +22,6 @@ public static class Unbuilt
         ScreenIdentifier.OwnedLand,
         ScreenIdentifier.LandOffer,
         ScreenIdentifier.LevelUpOffer,
-        ScreenIdentifier.Mailbox,
         ScreenIdentifier.Tasks,
         ScreenIdentifier.Continents,
     ];

@@ -1,0 +1,116 @@
+using Ostrevan.Client.Emoji;
+using Ostrevan.Client.Models.Lands;
+using Ostrevan.Client.Models.Offers;
+using Ostrevan.Client.UI.Widgets.Avatars;
+using Ostrevan.Client.UI.Widgets.Lists;
+
+namespace Ostrevan.Client.UI.Screens.Mailbox;
+
+/// <summary>One offer: who made it, for what, and whether it came since the player last looked.</summary>
+public sealed class OfferListElement : PoolPrefab
+{
+    public static readonly Template<OfferListElement> Template = new(
+        "OfferListElement",
+        row =>
+            Ui.Row(
+                    AvatarWithFrame.Create(44).As(out row.avatarWithFrame),
+                    Ui.Label(TextStyle.Body).Lines(3).Grow().Named("OfferMessage").As(out row.offerMessageText),
+                    Ui.Icon(Glyph.Handshake, Role.Brand, 22).Named("OfferIcon").As(out row.offerIconImage),
+                    Ui.Box(Role.Negative, 5)
+                        .Named("CornerNewOfferNotifier")
+                        .Size(10, 10)
+                        .Pin(Anchor.TopRight, -10, -10)
+                        .Hidden()
+                        .As(out row.cornerNewOfferNotifier)
+                )
+                .Gap(10)
+                .Pad(Ui.Gap, 10)
+                .MinHeight(72)
+                .OnCard()
+                .Tappable(12)
+                .Named("OfferButton")
+                .OnClick(row.HandleClick)
+                .Object.Add(row)
+    );
+
+    private AvatarWithFrame avatarWithFrame = null!;
+    private Label offerMessageText = null!;
+    private Image offerIconImage = null!;
+    private Image cornerNewOfferNotifier = null!;
+
+    public Action<IOffer?>? OnOfferClick { get; set; }
+    public IOffer? OfferData { get; private set; }
+    public bool IsMarkedNew => cornerNewOfferNotifier.Object.IsActive;
+
+    public void Setup(IOffer offer, DateTime lastOpened)
+    {
+        OfferData = offer;
+        avatarWithFrame.Reset();
+        avatarWithFrame.Setup(offer.Avatar, offer.ContractorFrameID, offer.SellerLevel);
+        offerMessageText.Text = GetOfferMessage(offer);
+        offerIconImage.Sprite = Sprite.Glyph(
+            offer is PropertyCounteroffer or LandCounteroffer ? Glyph.SwapHorizontal : Glyph.Handshake
+        );
+        cornerNewOfferNotifier.SetActive(offer.CreatedAt > lastOpened);
+    }
+
+    /// <summary>The other player's name, highlighted and taken literally, and what the offer is for.</summary>
+    public static string GetOfferMessage(IOffer offer)
+    {
+        var color = Service<IColorModesManagerService>().GetColorHash(Role.Brand);
+        var name = $"<b><color={color}>{Markup.Literal(offer.ContractorName)}</color></b>";
+        return offer switch
+        {
+            PropertyOffer property => Texts.Format("offer.user.made.you.offer", name, VenueName(property)),
+            PropertyCounteroffer property => Texts.Format(
+                "offer.user.made.you.counter.offer",
+                name,
+                VenueName(property)
+            ),
+            LandOffer land => Texts.Format("offer.user.made.you.land.offer", name, Markup.Literal(land.ProductName)),
+            LandCounteroffer land => Texts.Format(
+                "offer.user.made.you.land.counter.offer",
+                name,
+                Markup.Literal(land.ProductName)
+            ),
+            _ => "",
+        };
+    }
+
+    private static string VenueName(IPropertyOffer offer) =>
+        EmojiCrestsManager.NameWithCrest(((IOffer)offer).ProductName, offer.CategoryId, offer.PropertyID);
+
+    private void HandleClick() => OnOfferClick?.Invoke(OfferData);
+}
+
+/// <summary>The line above the offers of one day.</summary>
+public sealed class OfferSeparatorListElement : PoolPrefab
+{
+    public static readonly Template<OfferSeparatorListElement> Template = new(
+        "OfferSeparatorListElement",
+        row =>
+            Ui.Row(
+                    Ui.Label(TextStyle.Strong)
+                        .Colored(Role.SecondaryText)
+                        .Named("DateSeparator")
+                        .As(out row.dateSeparatorText)
+                )
+                .Pad(Ui.Gap, 8, Ui.Gap, 0)
+                .Height(36)
+                .Object.Add(row)
+    );
+
+    private Label dateSeparatorText = null!;
+
+    /// <param name="day">A calendar day in the player's time zone.</param>
+    public void Setup(DateTime day) =>
+        dateSeparatorText.Text = (Time.Now.Date - day.Date).Days switch
+        {
+            0 => FirstLetterToUpper(Texts.Get("daily.reward.today")),
+            1 => FirstLetterToUpper(Texts.Get("global.yesterday")),
+            _ => day.ToString("dd-MMM-yyyy", Culture.GetCultureInfo()),
+        };
+
+    private static string FirstLetterToUpper(string text) =>
+        text.Length < 2 ? text.ToUpper() : char.ToUpper(text[0]) + text[1..];
+}

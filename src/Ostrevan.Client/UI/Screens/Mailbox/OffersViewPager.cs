@@ -1,0 +1,183 @@
+using Ostrevan.Client.Models.Lands;
+using Ostrevan.Client.Models.Offers;
+using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.Services.Messaging;
+using Ostrevan.Client.Services.Offers;
+using Ostrevan.Client.UI.Quendrix.LandOffer;
+using Ostrevan.Client.UI.Screens.Offers;
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Tabs;
+
+namespace Ostrevan.Client.UI.Screens.Mailbox;
+
+/// <summary>
+/// The offers and counteroffers that other players made for the player's shares and land, newest first under a line
+/// for each day. Those that came since the tab last listed them are marked, and a tap opens the offer to answer it.
+/// </summary>
+public sealed class OffersViewPager : ViewPagerTab<OffersViewPager.IOffersViewPagerTabListener>
+{
+    public const int TabIndex = 0;
+
+    private const int OfferRow = 0;
+    private const int SeparatorRow = 1;
+
+    public static readonly Template<OffersViewPager> Template = new(
+        "OffersViewPager",
+        tab =>
+            Ui.Refreshable(
+                    Ui.List(OfferListElement.Template, OfferSeparatorListElement.Template)
+                        .Named("OffersScrollList")
+                        .As(out tab.offersScrollList),
+                    Ui.EmptyState(Glyph.EmailOpen, "mailbox.offers.empty").Hidden().As(out tab.noOffersToDisplay)
+                )
+                .As(out tab.swipeRefresh)
+    );
+
+    private CustomObjectPool offersScrollList = null!;
+    private SceneObject noOffersToDisplay = null!;
+    private SwipeRefresh swipeRefresh = null!;
+    private DateTime _lastOpenScreenDate = DateTime.MinValue;
+
+    public interface IOffersViewPagerTabListener : IViewPagerTabListener
+    {
+        MailboxScreen.Payload? payload { get; }
+
+        void DisableOffersCounter();
+    }
+
+    public override void OnEnter()
+    {
+        noOffersToDisplay.SetActive(false);
+        base.OnEnter();
+        RenewCts();
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        RenewCts();
+        swipeRefresh.ReleaseRefreshing();
+        offersScrollList.Clear();
+    }
+
+    protected override void Awake() => swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
+
+    protected override void OnEnable()
+    {
+        var messages = Service<IFirebaseCloudMessagesService>();
+        messages.OnCloudMessageReceived += HandleOnCloudMessageReceived;
+        WhenDeactivated(() => messages.OnCloudMessageReceived -= HandleOnCloudMessageReceived);
+    }
+
+    private void HandleOnCloudMessageReceived(FirebaseCloudMessagesService.MessageData message)
+    {
+        var messages = Service<IFirebaseCloudMessagesService>();
+        if (message.key == messages.OFFER_PROPERTY_TOAST_KEY || message.key == messages.COUNTEROFFER_PROPERTY_TOAST_KEY)
+            RefreshUI().Forget();
+    }
+
+    private async Task HandlePull(Action? done)
+    {
+        offersScrollList.Clear();
+        try
+        {
+            await RefreshUI();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while refreshing UI: {exception}");
+        }
+        done?.Invoke();
+    }
+
+    private async Task RefreshUI()
+    {
+        var cts = Cts;
+        var lands = Service<IQuendrixService>();
+        await lands.HealthCheck(null);
+        var offers = await Service<IOffersService>().GetOffers(cts);
+        if (cts.IsCancellationRequested || offers.HandleFailure())
+            return;
+
+        ILandOffer?[] landOffers = [];
+        if (!lands.IsQuendrixBackendHealthy)
+            Popups.ShowInfo(Texts.Get("quendrix.server.is.down.offers"));
+        else
+        {
+            var answer = await Service<IQuendrixOffersService>().GetLandOffers(cts);
+            if (cts.IsCancellationRequested || answer.HandleFailure())
+                return;
+            landOffers = answer.Content ?? [];
+        }
+
+        _lastOpenScreenDate = Settings.LastOpened(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
+        // An entry of a kind that this client does not know arrives empty, and is left out.
+        var items = WithSeparators(
+            landOffers
+                .OfType<IOffer>()
+                .Concat((offers.Content ?? []).OfType<IOffer>())
+                .OrderByDescending(o => o.CreatedAt)
+        );
+        noOffersToDisplay.SetActive(items.Count == 0);
+        offersScrollList.Setup(items, OnSpawn);
+        Listener.DisableOffersCounter();
+        Settings.MarkOpened(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
+    }
+
+    /// <summary>A line before the first offer of each day, the days taken in the player's own time zone.</summary>
+    private static List<IPoolData> WithSeparators(IEnumerable<IOffer> newestFirst)
+    {
+        List<IPoolData> items = [];
+        DateTime? day = null;
+        foreach (var offer in newestFirst)
+        {
+            var offerDay = LocalDay(offer.CreatedAt);
+            if (offerDay != day)
+                items.Add(new PoolData<DateTime>(offerDay, SeparatorRow));
+            day = offerDay;
+            items.Add(new PoolData<IOffer>(offer, OfferRow));
+        }
+        return items;
+    }
+
+    internal static DateTime LocalDay(DateTime utc) =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Time.Clock.LocalTimeZone).Date;
+
+    private void OnSpawn(PoolPrefab element, IPoolData data)
+    {
+        switch (element, data)
+        {
+            case (OfferSeparatorListElement separator, PoolData<DateTime> day):
+                separator.Setup(day.Value);
+                break;
+            case (OfferListElement row, PoolData<IOffer> offer):
+                row.Setup(offer.Value, _lastOpenScreenDate);
+                row.OnOfferClick = HandleOfferElementListClick;
+                break;
+        }
+    }
+
+    private void HandleOfferElementListClick(IOffer? offer)
+    {
+        switch (offer)
+        {
+            case null:
+                Log.Error("Offer is null");
+                break;
+            case ILandOffer land:
+                Screens.OpenScreen(
+                    ScreenIdentifier.LandOffer,
+                    new LandOfferScreen.Payload(land, Listener.payload),
+                    ScreenTransition.None
+                );
+                break;
+            case IPropertyOffer property:
+                Screens.SlideTo(
+                    ScreenIdentifier.PropertyOffer,
+                    new PropertyOfferScreen.Payload(property, Listener.payload)
+                );
+                break;
+        }
+    }
+}

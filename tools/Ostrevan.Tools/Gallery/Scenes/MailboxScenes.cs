@@ -1,0 +1,16 @@
+using Ostrevan.Client.UI.Screens.Mailbox;
+
+namespace Ostrevan.Tools.Gallery.Scenes;
+
+internal sealed class MailboxScenes : IGalleryScenes
+{
+    public IEnumerable<GalleryScene> Scenes =>
+        [
+            GalleryScene.Screen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(1)),
+            GalleryScene.Screen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(1)) with
+            {
+                State = "empty",
+                Account = Account.Guest,
+            },
+        ];
+}
