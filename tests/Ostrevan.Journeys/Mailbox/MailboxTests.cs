@@ -4,6 +4,7 @@ using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.Client.UI.Screens.Offers;
+using Ostrevan.Client.UI.Widgets.Announcements;
 using Ostrevan.Client.UI.Widgets.Menu;
 using Ostrevan.Testing;
 
@@ -93,5 +94,32 @@ public class MailboxTests
             game.Find<MailboxScreen>().GetComponentsInChildren<OfferListElement>(),
             row => row.OfferData is IPropertyOffer
         );
+    }
+
+    [Fact]
+    public void The_announcements_are_seen_on_their_tab_and_a_long_one_opens_and_closes()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenFromMenu("MailboxButton");
+        game.AwaitAnswers();
+        game.AssertShows("News");
+        game.Tap("News");
+        game.AwaitAnswers();
+
+        var rows = game.Find<MailboxScreen>().GetComponentsInChildren<AnnouncementListElement>().ToList();
+        Assert.NotEmpty(rows);
+        Assert.NotEmpty(
+            game.Service<ISettingsService>().GetValue(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP, "")
+        );
+        var payload = Assert.IsType<MailboxScreen.Payload>(game.Find<MailboxScreen>().payload);
+        Assert.Equal(2, payload.TabIndex);
+
+        game.Tap(rows.First(row => row.IsExpandable));
+        game.AssertShows("Hide");
+        game.Tap(
+            game.Find<MailboxScreen>().GetComponentsInChildren<AnnouncementListElement>().First(row => row.IsExpandable)
+        );
+        game.Play(1);
+        Assert.False(game.Shows("Hide"));
     }
 }

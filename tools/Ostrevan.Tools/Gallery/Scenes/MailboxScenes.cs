@@ -12,5 +12,9 @@ internal sealed class MailboxScenes : IGalleryScenes
                 State = "empty",
                 Account = Account.Guest,
             },
+            GalleryScene.Screen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(2)) with
+            {
+                State = "announcements",
+            },
         ];
 }

@@ -1,16 +1,35 @@
 using Ostrevan.Client.Models.Offers;
+using Ostrevan.Client.Services.Announcements;
 using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Offers;
 using Ostrevan.Client.UI.Widgets.Tabs;
 
 namespace Ostrevan.Client.UI.Screens.Mailbox;
 
-/// <summary>The offers that other players made for the player's properties and land, with a count of the new ones.</summary>
-public sealed partial class MailboxScreen : ScreenCanvas, OffersViewPager.IOffersViewPagerTabListener
+/// <summary>
+/// The offers that other players made for the player's properties and land, and the game's announcements, each tab with
+/// a count of what came since it was last looked at.
+/// </summary>
+public sealed partial class MailboxScreen
+    : ScreenCanvas,
+        OffersViewPager.IOffersViewPagerTabListener,
+        AnnouncementsViewPager.IAnnouncementsViewPagerTabListener
 {
+    // What openers name in their payload. The activity (0) has no tab, and its openers are shown the offers.
+    private const int OffersPayloadTab = 1;
+    private const int AnnouncementsPayloadTab = 2;
+
     private readonly TabLayout.TabData _offersTab = new("mailbox.tab.offers", OffersViewPager.Template)
     {
         AdditionalTabLayoutElementContent = AdditionalOfferTabLayoutElementContent.Template,
+    };
+
+    private readonly TabLayout.TabData _announcementsTab = new(
+        "mailbox.tab.announcements",
+        AnnouncementsViewPager.Template
+    )
+    {
+        AdditionalTabLayoutElementContent = AdditionalAnnouncementTabLayoutElementContent.Template,
     };
 
     // Never cancelled: a count that arrives after the player left only sets a badge that nobody sees.
@@ -21,14 +40,19 @@ public sealed partial class MailboxScreen : ScreenCanvas, OffersViewPager.IOffer
     private AdditionalOfferTabLayoutElementContent? OffersCounter =>
         _offersTab.AdditionalTabLayoutElementContentGO.Value?.GetComponent<AdditionalOfferTabLayoutElementContent>();
 
+    private AdditionalAnnouncementTabLayoutElementContent? AnnouncementsCounter =>
+        _announcementsTab.AdditionalTabLayoutElementContentGO.Value?.GetComponent<AdditionalAnnouncementTabLayoutElementContent>();
+
     public override void OnEnter(IScreenPayload? screenPayload)
     {
         base.OnEnter(screenPayload);
         if (screenPayload is Payload given)
             payload = given;
-        // The offers are the only tab, so every opener lands on it.
-        tabLayout.SelectTabByIndex(OffersViewPager.TabIndex, instantApply: false);
-        GetOffers().Forget();
+        tabLayout.SelectTabByIndex(
+            payload?.TabIndex == AnnouncementsPayloadTab ? AnnouncementsViewPager.TabIndex : OffersViewPager.TabIndex,
+            instantApply: false
+        );
+        GetOffersAndAnnouncements().Forget();
     }
 
     public override void OnBackButtonPress()
@@ -42,18 +66,29 @@ public sealed partial class MailboxScreen : ScreenCanvas, OffersViewPager.IOffer
 
     public void DisableOffersCounter() => OffersCounter?.SetCounter(0);
 
+    public void DisableAnnouncementsCounter() => AnnouncementsCounter?.SetCounter(0);
+
     protected override void Awake()
     {
-        tabLayout.Setup(this, this, _offersTab);
+        tabLayout.Setup(this, this, _offersTab, _announcementsTab);
         tabLayout.OnViewPagerTabChanged += index =>
-            payload = new(index, payload?.ScreenToGoBackToPayload, payload?.ScreenToGoBackTo);
+            payload = new(
+                index == AnnouncementsViewPager.TabIndex ? AnnouncementsPayloadTab : OffersPayloadTab,
+                payload?.ScreenToGoBackToPayload,
+                payload?.ScreenToGoBackTo
+            );
     }
 
-    /// <summary>Counts the property and land offers that came since the offers tab last listed them.</summary>
-    private async Task GetOffers()
+    /// <summary>Counts the announcements, and the property and land offers, that came since their tabs last listed them.</summary>
+    private async Task GetOffersAndAnnouncements()
     {
-        var offers = await Service<IOffersService>().GetOffers(_cts);
-        if (_cts.IsCancellationRequested || offers.HandleFailure())
+        var (announcementsRequest, offersRequest) = (
+            Service<IAnnouncementService>().GetAnnouncements(_cts),
+            Service<IOffersService>().GetOffers(_cts)
+        );
+        await Task.WhenAll(announcementsRequest, offersRequest);
+        var (announcements, offers) = (await announcementsRequest, await offersRequest);
+        if (_cts.IsCancellationRequested || announcements.HandleFailure() || offers.HandleFailure())
             return;
 
         List<IOffer> received = [.. offers.Content?.OfType<IOffer>() ?? []];
@@ -65,9 +100,12 @@ public sealed partial class MailboxScreen : ScreenCanvas, OffersViewPager.IOffer
             received.AddRange(landOffers.Content?.OfType<IOffer>() ?? []);
         }
 
-        var lastOpened = Settings.LastOpened(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
-        var count = received.Count(offer => offer.CreatedAt > lastOpened);
+        var announcementsSeen = Settings.LastOpened(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        var newAnnouncements = (announcements.Content ?? []).Count(item => item.CreatedAt > announcementsSeen);
+        var offersSeen = Settings.LastOpened(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
+        var newOffers = received.Count(offer => offer.CreatedAt > offersSeen);
         await Wait.Frames(2, _cts.Token);
-        OffersCounter?.SetCounter(count);
+        OffersCounter?.SetCounter(newOffers);
+        AnnouncementsCounter?.SetCounter(newAnnouncements);
     }
 }
