@@ -23,7 +23,7 @@ public class MailboxTests
         var rows = mailbox.GetComponentsInChildren<OfferListElement>().ToList();
         Assert.Contains(rows, row => row.OfferData is IPropertyOffer);
         Assert.Contains(rows, row => row.OfferData is ILandOffer);
-        Assert.NotEmpty(mailbox.GetComponentsInChildren<OfferSeparatorListElement>());
+        Assert.NotEmpty(mailbox.GetComponentsInChildren<DaySeparatorListElement>());
         // Never listed before, so every offer is new; the list has been seen now.
         Assert.All(rows, row => Assert.True(row.IsMarkedNew));
         Assert.NotEmpty(
@@ -121,5 +121,20 @@ public class MailboxTests
         );
         game.Play(1);
         Assert.False(game.Shows("Hide"));
+    }
+
+    [Fact]
+    public void The_activity_tells_what_happened_by_day()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(0));
+        game.AwaitAnswers();
+
+        game.AssertShows("You bought");
+        var mailbox = game.Find<MailboxScreen>();
+        Assert.NotEmpty(mailbox.GetComponentsInChildren<ActivityListElement>());
+        Assert.NotEmpty(mailbox.GetComponentsInChildren<DaySeparatorListElement>());
+        game.Back();
+        game.Find<Client.UI.Screens.Dashboard.DashboardScreenCanvas>();
     }
 }

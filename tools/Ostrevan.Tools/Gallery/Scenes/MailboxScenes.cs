@@ -12,6 +12,10 @@ internal sealed class MailboxScenes : IGalleryScenes
                 State = "empty",
                 Account = Account.Guest,
             },
+            GalleryScene.Screen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(0)) with
+            {
+                State = "activity",
+            },
             GalleryScene.Screen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(2)) with
             {
                 State = "announcements",

@@ -8,7 +8,7 @@ namespace Ostrevan.Client.UI.Screens.Mailbox;
 /// <summary>The game's announcements under the headers of their days, the new ones marked.</summary>
 public sealed class AnnouncementsViewPager : ViewPagerTab<AnnouncementsViewPager.IAnnouncementsViewPagerTabListener>
 {
-    public const int TabIndex = 1;
+    public const int TabIndex = 2;
 
     public static readonly Template<AnnouncementsViewPager> Template = new(
         "AnnouncementsViewPager",

@@ -2,7 +2,7 @@ namespace Ostrevan.Client.UI.Screens.Mailbox;
 
 public sealed partial class MailboxScreen
 {
-    /// <param name="TabIndex">0 for the activity, 1 for the offers received.</param>
+    /// <param name="TabIndex">0 for the activity, 1 for the offers received, 2 for the announcements.</param>
     public sealed record Payload(
         int TabIndex,
         IScreenPayload? ScreenToGoBackToPayload = null,

@@ -7,18 +7,15 @@ using Ostrevan.Client.UI.Widgets.Tabs;
 namespace Ostrevan.Client.UI.Screens.Mailbox;
 
 /// <summary>
-/// The offers that other players made for the player's properties and land, and the game's announcements, each tab with
-/// a count of what came since it was last looked at.
+/// What happened to the player, the offers that other players made for the player's properties and land, and the game's
+/// announcements. The offers and the announcements count what came since their tab was last looked at.
 /// </summary>
 public sealed partial class MailboxScreen
     : ScreenCanvas,
+        ActivityViewPager.IActivityViewPagerTabListener,
         OffersViewPager.IOffersViewPagerTabListener,
         AnnouncementsViewPager.IAnnouncementsViewPagerTabListener
 {
-    // What openers name in their payload. The activity (0) has no tab, and its openers are shown the offers.
-    private const int OffersPayloadTab = 1;
-    private const int AnnouncementsPayloadTab = 2;
-
     private readonly TabLayout.TabData _offersTab = new("mailbox.tab.offers", OffersViewPager.Template)
     {
         AdditionalTabLayoutElementContent = AdditionalOfferTabLayoutElementContent.Template,
@@ -48,10 +45,7 @@ public sealed partial class MailboxScreen
         base.OnEnter(screenPayload);
         if (screenPayload is Payload given)
             payload = given;
-        tabLayout.SelectTabByIndex(
-            payload?.TabIndex == AnnouncementsPayloadTab ? AnnouncementsViewPager.TabIndex : OffersViewPager.TabIndex,
-            instantApply: false
-        );
+        tabLayout.SelectTabByIndex(payload?.TabIndex ?? ActivityViewPager.TabIndex, instantApply: false);
         GetOffersAndAnnouncements().Forget();
     }
 
@@ -70,13 +64,15 @@ public sealed partial class MailboxScreen
 
     protected override void Awake()
     {
-        tabLayout.Setup(this, this, _offersTab, _announcementsTab);
+        tabLayout.Setup(
+            this,
+            this,
+            new("mailbox.tab.activity", ActivityViewPager.Template),
+            _offersTab,
+            _announcementsTab
+        );
         tabLayout.OnViewPagerTabChanged += index =>
-            payload = new(
-                index == AnnouncementsViewPager.TabIndex ? AnnouncementsPayloadTab : OffersPayloadTab,
-                payload?.ScreenToGoBackToPayload,
-                payload?.ScreenToGoBackTo
-            );
+            payload = new(index, payload?.ScreenToGoBackToPayload, payload?.ScreenToGoBackTo);
     }
 
     /// <summary>Counts the announcements, and the property and land offers, that came since their tabs last listed them.</summary>

@@ -14,7 +14,7 @@ public sealed class OfferListElement : PoolPrefab
         row =>
             Ui.Row(
                     AvatarWithFrame.Create(44).As(out row.avatarWithFrame),
-                    Ui.Label(TextStyle.Body).Lines(3).Grow().Named("OfferMessage").As(out row.offerMessageText),
+                    Ui.Label(TextStyle.Body).Grow().Named("OfferMessage").As(out row.offerMessageText),
                     Ui.Icon(Glyph.Handshake, Role.Brand, 22).Named("OfferIcon").As(out row.offerIconImage),
                     Ui.Box(Role.Negative, 5)
                         .Named("CornerNewOfferNotifier")
@@ -81,36 +81,4 @@ public sealed class OfferListElement : PoolPrefab
         EmojiCrestsManager.NameWithCrest(((IOffer)offer).ProductName, offer.CategoryId, offer.PropertyID);
 
     private void HandleClick() => OnOfferClick?.Invoke(OfferData);
-}
-
-/// <summary>The line above the offers of one day.</summary>
-public sealed class OfferSeparatorListElement : PoolPrefab
-{
-    public static readonly Template<OfferSeparatorListElement> Template = new(
-        "OfferSeparatorListElement",
-        row =>
-            Ui.Row(
-                    Ui.Label(TextStyle.Strong)
-                        .Colored(Role.SecondaryText)
-                        .Named("DateSeparator")
-                        .As(out row.dateSeparatorText)
-                )
-                .Pad(Ui.Gap, 8, Ui.Gap, 0)
-                .Height(36)
-                .Object.Add(row)
-    );
-
-    private Label dateSeparatorText = null!;
-
-    /// <param name="day">A calendar day in the player's time zone.</param>
-    public void Setup(DateTime day) =>
-        dateSeparatorText.Text = (Time.Now.Date - day.Date).Days switch
-        {
-            0 => FirstLetterToUpper(Texts.Get("daily.reward.today")),
-            1 => FirstLetterToUpper(Texts.Get("global.yesterday")),
-            _ => day.ToString("dd-MMM-yyyy", Culture.GetCultureInfo()),
-        };
-
-    private static string FirstLetterToUpper(string text) =>
-        text.Length < 2 ? text.ToUpper() : char.ToUpper(text[0]) + text[1..];
 }

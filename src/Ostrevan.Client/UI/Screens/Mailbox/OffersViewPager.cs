@@ -16,7 +16,7 @@ namespace Ostrevan.Client.UI.Screens.Mailbox;
 /// </summary>
 public sealed class OffersViewPager : ViewPagerTab<OffersViewPager.IOffersViewPagerTabListener>
 {
-    public const int TabIndex = 0;
+    public const int TabIndex = 1;
 
     private const int OfferRow = 0;
     private const int SeparatorRow = 1;
@@ -25,7 +25,7 @@ public sealed class OffersViewPager : ViewPagerTab<OffersViewPager.IOffersViewPa
         "OffersViewPager",
         tab =>
             Ui.Refreshable(
-                    Ui.List(OfferListElement.Template, OfferSeparatorListElement.Template)
+                    Ui.List(OfferListElement.Template, DaySeparatorListElement.Template)
                         .Named("OffersScrollList")
                         .As(out tab.offersScrollList),
                     Ui.EmptyState(Glyph.EmailOpen, "mailbox.offers.empty").Hidden().As(out tab.noOffersToDisplay)
@@ -33,6 +33,7 @@ public sealed class OffersViewPager : ViewPagerTab<OffersViewPager.IOffersViewPa
                 .As(out tab.swipeRefresh)
     );
 
+    private readonly OfferListElement _ruler = OfferListElement.Template.Build();
     private CustomObjectPool offersScrollList = null!;
     private SceneObject noOffersToDisplay = null!;
     private SwipeRefresh swipeRefresh = null!;
@@ -126,29 +127,32 @@ public sealed class OffersViewPager : ViewPagerTab<OffersViewPager.IOffersViewPa
     }
 
     /// <summary>A line before the first offer of each day, the days taken in the player's own time zone.</summary>
-    private static List<IPoolData> WithSeparators(IEnumerable<IOffer> newestFirst)
+    private List<IPoolData> WithSeparators(IEnumerable<IOffer> newestFirst)
     {
         List<IPoolData> items = [];
         DateTime? day = null;
         foreach (var offer in newestFirst)
         {
-            var offerDay = LocalDay(offer.CreatedAt);
+            var offerDay = DaySeparatorListElement.LocalDay(offer.CreatedAt);
             if (offerDay != day)
                 items.Add(new PoolData<DateTime>(offerDay, SeparatorRow));
             day = offerDay;
-            items.Add(new PoolData<IOffer>(offer, OfferRow));
+            items.Add(new PoolData<IOffer>(offer, OfferRow) { Height = Measured(offer) });
         }
         return items;
     }
 
-    internal static DateTime LocalDay(DateTime utc) =>
-        TimeZoneInfo.ConvertTimeFromUtc(DateTime.SpecifyKind(utc, DateTimeKind.Utc), Time.Clock.LocalTimeZone).Date;
+    private float Measured(IOffer offer)
+    {
+        _ruler.Setup(offer, _lastOpenScreenDate);
+        return _ruler.Rect.PreferredHeight(offersScrollList.Rect.Width - 2 * offersScrollList.SideMargin);
+    }
 
     private void OnSpawn(PoolPrefab element, IPoolData data)
     {
         switch (element, data)
         {
-            case (OfferSeparatorListElement separator, PoolData<DateTime> day):
+            case (DaySeparatorListElement separator, PoolData<DateTime> day):
                 separator.Setup(day.Value);
                 break;
             case (OfferListElement row, PoolData<IOffer> offer):
