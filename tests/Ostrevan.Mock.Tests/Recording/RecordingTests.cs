@@ -1,3 +1,5 @@
+using Ostrevan.Client.Models.Offers;
+using Ostrevan.Client.Services.Offers;
 using Ostrevan.Platform;
 using Ostrevan.Testing;
 
@@ -31,6 +33,29 @@ public sealed class RecordingTests
         game.ExpectError("");
         MainRoad.VisitTheMenu(game);
         MainRoad.Wander(game, seed: 18, steps: 300);
+        AnswerOffers(game);
         recorder!.WriteTo(folder);
+    }
+
+    /// <summary>Each answer that the mailbox's offers lead to, once, which a walk seldom reaches.</summary>
+    private static void AnswerOffers(TestGame game)
+    {
+        var service = game.Service<IOffersService>();
+        var received = game.Await(service.GetOffers(cts: null)).Content ?? [];
+        var offers = received.OfType<PropertyOffer>().ToList();
+        var counters = received.OfType<PropertyCounteroffer>().ToList();
+        if (offers is [var countered, var rejected, var accepted, ..])
+        {
+            game.Await(
+                service.MakeCounteroffer(countered.BuyerID, countered.PropertyID, countered.OfferValue + 1, null)
+            );
+            game.Await(service.RejectOffer(rejected.BuyerID, rejected.PropertyID, null));
+            game.Await(service.AcceptOffer(accepted.BuyerID, accepted.PropertyID, null));
+        }
+        if (counters is [var rejectedCounter, var acceptedCounter, ..])
+        {
+            game.Await(service.RejectCounteroffer(rejectedCounter.SellerID, rejectedCounter.PropertyID, null));
+            game.Await(service.AcceptCounteroffer(acceptedCounter.SellerID, acceptedCounter.PropertyID, null));
+        }
     }
 }
