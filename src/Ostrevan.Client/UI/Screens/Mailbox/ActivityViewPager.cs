@@ -10,9 +10,6 @@ public sealed class ActivityViewPager : ViewPagerTab<ActivityViewPager.IActivity
 {
     public const int TabIndex = 0;
 
-    private const int ActivityRow = 0;
-    private const int SeparatorRow = 1;
-
     public static readonly Template<ActivityViewPager> Template = new(
         "ActivityViewPager",
         tab =>
@@ -50,19 +47,7 @@ public sealed class ActivityViewPager : ViewPagerTab<ActivityViewPager.IActivity
 
     protected override void Awake() => swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
 
-    private async Task HandlePull(Action? done)
-    {
-        activityScrollList.Clear();
-        try
-        {
-            await RefreshUI();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while refreshing UI: {exception}");
-        }
-        done?.Invoke();
-    }
+    private Task HandlePull(Action? done) => DayLists.Pull(activityScrollList, RefreshUI, done);
 
     private async Task RefreshUI()
     {
@@ -71,25 +56,13 @@ public sealed class ActivityViewPager : ViewPagerTab<ActivityViewPager.IActivity
         if (cts.IsCancellationRequested || answer.HandleFailure() || answer.Content is not { } activities)
             return;
 
-        var items = WithSeparators(activities.OfType<IActivity>().OrderByDescending(activity => activity.CreatedAt));
+        var items = DayLists.WithSeparators(
+            activities.OfType<IActivity>().OrderByDescending(activity => activity.CreatedAt),
+            activity => activity.CreatedAt,
+            Measured
+        );
         noActivitiesToDisplay.SetActive(items.Count == 0);
         activityScrollList.Setup(items, OnSpawn);
-    }
-
-    /// <summary>A line before the first activity of each day, the days taken in the player's own time zone.</summary>
-    private List<IPoolData> WithSeparators(IEnumerable<IActivity> newestFirst)
-    {
-        List<IPoolData> items = [];
-        DateTime? day = null;
-        foreach (var activity in newestFirst)
-        {
-            var activityDay = DaySeparatorListElement.LocalDay(activity.CreatedAt);
-            if (activityDay != day)
-                items.Add(new PoolData<DateTime>(activityDay, SeparatorRow));
-            day = activityDay;
-            items.Add(new PoolData<IActivity>(activity, ActivityRow) { Height = Measured(activity) });
-        }
-        return items;
     }
 
     private float Measured(IActivity activity)

@@ -18,9 +18,6 @@ public sealed class OffersViewPager : ViewPagerTab<OffersViewPager.IOffersViewPa
 {
     public const int TabIndex = 1;
 
-    private const int OfferRow = 0;
-    private const int SeparatorRow = 1;
-
     public static readonly Template<OffersViewPager> Template = new(
         "OffersViewPager",
         tab =>
@@ -78,19 +75,7 @@ public sealed class OffersViewPager : ViewPagerTab<OffersViewPager.IOffersViewPa
             RefreshUI().Forget();
     }
 
-    private async Task HandlePull(Action? done)
-    {
-        offersScrollList.Clear();
-        try
-        {
-            await RefreshUI();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while refreshing UI: {exception}");
-        }
-        done?.Invoke();
-    }
+    private Task HandlePull(Action? done) => DayLists.Pull(offersScrollList, RefreshUI, done);
 
     private async Task RefreshUI()
     {
@@ -114,32 +99,18 @@ public sealed class OffersViewPager : ViewPagerTab<OffersViewPager.IOffersViewPa
 
         _lastOpenScreenDate = Settings.LastOpened(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
         // An entry of a kind that this client does not know arrives empty, and is left out.
-        var items = WithSeparators(
+        var items = DayLists.WithSeparators(
             landOffers
                 .OfType<IOffer>()
                 .Concat((offers.Content ?? []).OfType<IOffer>())
-                .OrderByDescending(o => o.CreatedAt)
+                .OrderByDescending(offer => offer.CreatedAt),
+            offer => offer.CreatedAt,
+            Measured
         );
         noOffersToDisplay.SetActive(items.Count == 0);
         offersScrollList.Setup(items, OnSpawn);
         Listener.DisableOffersCounter();
         Settings.MarkOpened(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
-    }
-
-    /// <summary>A line before the first offer of each day, the days taken in the player's own time zone.</summary>
-    private List<IPoolData> WithSeparators(IEnumerable<IOffer> newestFirst)
-    {
-        List<IPoolData> items = [];
-        DateTime? day = null;
-        foreach (var offer in newestFirst)
-        {
-            var offerDay = DaySeparatorListElement.LocalDay(offer.CreatedAt);
-            if (offerDay != day)
-                items.Add(new PoolData<DateTime>(offerDay, SeparatorRow));
-            day = offerDay;
-            items.Add(new PoolData<IOffer>(offer, OfferRow) { Height = Measured(offer) });
-        }
-        return items;
     }
 
     private float Measured(IOffer offer)
