@@ -5,6 +5,9 @@ public interface ISystemShell
 {
     string Clipboard { get; set; }
 
-    /// <summary>Hands a link to the system. Callers go through <see cref="Links"/>, which checks it first.</summary>
-    void Open(Uri link);
+    /// <summary>
+    /// Hands a link to the system, and says whether anything took it. Callers go through <see cref="Links"/>, which
+    /// checks it first.
+    /// </summary>
+    bool Open(Uri link);
 }

@@ -2,18 +2,28 @@ using Ostrevan.Engine.Diagnostics;
 
 namespace Ostrevan.Engine;
 
+public enum LinkOutcome
+{
+    Opened,
+
+    /// <summary>Not a web or mail link: nothing was handed to the system.</summary>
+    Refused,
+
+    /// <summary>A sound link that the system had nothing to open with.</summary>
+    Failed,
+}
+
 public static class Links
 {
     /// <summary>Opens a web or mail link with the system's handler, and refuses anything else.</summary>
-    public static bool Open(string? link)
+    public static LinkOutcome Open(string? link)
     {
         if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
         {
             Log.Warning($"Links: refused to open {link}");
-            return false;
+            return LinkOutcome.Refused;
         }
 
-        Runtime.Current.Shell.Open(uri);
-        return true;
+        return Runtime.Current.Shell.Open(uri) ? LinkOutcome.Opened : LinkOutcome.Failed;
     }
 }

@@ -8,5 +8,12 @@ public sealed class TestShell : ISystemShell
     public string Clipboard { get; set; } = "";
     public List<Uri> OpenedLinks { get; } = [];
 
-    public void Open(Uri link) => OpenedLinks.Add(link);
+    /// <summary>While false, links are kept as tried but reported as not opened, as on a desktop without a browser.</summary>
+    public bool CanOpenLinks { get; set; } = true;
+
+    public bool Open(Uri link)
+    {
+        OpenedLinks.Add(link);
+        return CanOpenLinks;
+    }
 }

@@ -21,8 +21,8 @@ public sealed class SupportLinksConfig : Catalogue
     public void OpenStorePage()
     {
         if (DeviceProfile.Current.Platform == DevicePlatform.Android)
-            Links.Open(AndroidStorePage + PackageIdentifier);
+            OutsideLinks.Open(AndroidStorePage + PackageIdentifier);
         else if (DeviceProfile.Current.Platform == DevicePlatform.IPhone)
-            Links.Open(AppStorePage + GetConfig<AppStoreConfig>().AppStoreApplicationID);
+            OutsideLinks.Open(AppStorePage + GetConfig<AppStoreConfig>().AppStoreApplicationID);
     }
 }

@@ -10,9 +10,12 @@ internal sealed class WindowShell : ISystemShell
         set => SDL_SetClipboardText(value);
     }
 
-    public void Open(Uri link)
+    public bool Open(Uri link)
     {
-        if (!SDL_OpenURL(link.AbsoluteUri))
-            Log.Warning($"Desktop: the system could not open a link ({SDL_GetError()})");
+        if (SDL_OpenURL(link.AbsoluteUri))
+            return true;
+
+        Log.Warning($"Desktop: the system could not open a link ({SDL_GetError()})");
+        return false;
     }
 }

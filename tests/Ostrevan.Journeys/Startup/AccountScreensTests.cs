@@ -45,6 +45,21 @@ public sealed class AccountScreensTests
     }
 
     [Fact]
+    public void A_link_that_nothing_can_open_is_offered_for_copying()
+    {
+        using var game = OpenAbout();
+        game.Shell.CanOpenLinks = false;
+
+        game.Tap("TouButton");
+        game.Tap("TosLearnButton");
+        game.AssertShows("The link did not open");
+        game.Tap("Copy link");
+
+        Assert.EndsWith("/terms-of-service/", game.Shell.Clipboard);
+        game.AssertShows("The link is on the clipboard.");
+    }
+
+    [Fact]
     public void Help_and_links_open_outside_the_game()
     {
         using var game = OpenAbout();

@@ -19,7 +19,7 @@ public sealed class TextOnClickListener : Component, IPressHandler
         OnLinkClickedEvent?.Invoke();
         var hasScheme =
             id.StartsWith("http", StringComparison.Ordinal) || id.StartsWith("mailto", StringComparison.Ordinal);
-        Links.Open(
+        OutsideLinks.Open(
             hasScheme ? id
             : id.Contains('@') ? $"mailto:{id}"
             : $"https://{id}"

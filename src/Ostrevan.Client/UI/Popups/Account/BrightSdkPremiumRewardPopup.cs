@@ -35,7 +35,7 @@ public sealed partial class BrightSdkPremiumRewardPopup : Popup
             details.Enable();
         }
         else
-            Links.Open(link);
+            OutsideLinks.Open(link);
     }
 
     private void GetReward()

@@ -81,7 +81,7 @@ public sealed partial class AboutScreen
                             "PpButton",
                             Glyph.ShieldLockOutline,
                             "about.privacy.policy",
-                            () => Links.Open(Addresses.ostrevanPrivacyPolicyURL)
+                            () => OutsideLinks.Open(Addresses.ostrevanPrivacyPolicyURL)
                         ),
                         Entry("AdsConsentsButton", Glyph.Tune, "about.privacy.options", screen.ShowPrivacyOptions)
                             .Fadable(out screen.adsConsentsFade)

@@ -9,6 +9,6 @@ public static class ExternalLink
     public static void Follow(string name, string url)
     {
         Report(name);
-        Links.Open(url);
+        OutsideLinks.Open(url);
     }
 }

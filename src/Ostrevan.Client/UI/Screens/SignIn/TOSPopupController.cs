@@ -13,7 +13,7 @@ public sealed class TOSPopupController : PopupContent
                 Ui.Text("terms.popup.text", TextStyle.Hint).Centered(),
                 Ui.LinkButton("terms.read.all")
                     .Named("TermsLink")
-                    .OnClick(() => Links.Open(GetConfig<SupportLinksConfig>().ostrevanTermsURL)),
+                    .OnClick(() => OutsideLinks.Open(GetConfig<SupportLinksConfig>().ostrevanTermsURL)),
                 Ui.Row(content._tosToggle, Ui.Text("terms.popup.accept").Grow())
                     .Named("Acceptance")
                     .Gap(0)

@@ -1,0 +1,31 @@
+namespace Ostrevan.Client.UI.Navigation;
+
+/// <summary>
+/// Opens web and mail links outside the game. When the device has nothing to open one with, the player is told so and
+/// may copy the link instead, so that a tap is never lost without a word.
+/// </summary>
+public static class OutsideLinks
+{
+    public static void Open(string? link)
+    {
+        if (Links.Open(link) is not LinkOutcome.Failed)
+            return;
+
+        Service<IPopupsControllerService>()
+            .ShowText(
+                Texts.Format("link.not.opened.text", link),
+                Texts.Get("link.not.opened.title"),
+                new(Texts.Get("global.close"), "Close", popup => popup.ClosePopup(), Role.Negative),
+                new(
+                    Texts.Get("link.copy"),
+                    "CopyLink",
+                    popup =>
+                    {
+                        link.CopyToClipboard();
+                        popup.ClosePopup();
+                        Service<IToastsControllerService>().ShowBottom(Texts.Get("link.copied"));
+                    }
+                )
+            );
+    }
+}
