@@ -25,7 +25,7 @@ public sealed partial class PropertyAgentSlotsPopup : Popup<PropertyAgentSlotsPo
 
     protected override void Awake()
     {
-        header.Text = Texts.Get("dashboard.skill.propertyAgent").ReplaceFirst(" ", "\n");
+        header.Text = Texts.Get("dashboard.skill.propertyAgent");
         var store = Runtime.Get<IStore>();
         store.PurchaseCompleted += HandlePurchaseCompleted;
         WhenDestroyed(() => store.PurchaseCompleted -= HandlePurchaseCompleted);

@@ -58,7 +58,7 @@ public sealed partial class TravelPickTicketPopup : Popup<TravelPickTicketPopup.
 
     protected override void Awake()
     {
-        headerText.Text = Texts.Get("bank.travel.tickets").ReplaceFirst(" ", "\n");
+        headerText.Text = Texts.Get("bank.travel.tickets");
         foreach (var card in Cards)
             card.OnClick += HandleOnTicketClick;
     }

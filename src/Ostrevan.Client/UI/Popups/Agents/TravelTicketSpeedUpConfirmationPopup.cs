@@ -30,7 +30,7 @@ public sealed class TravelTicketSpeedUpConfirmationPopup : Popup<TravelTicketSpe
     public event Action? OnPositiveButtonClick;
     public event Action? OnNegativeButtonClick;
 
-    protected override void Awake() => _header.Text = Texts.Get("bank.travel.tickets").ReplaceFirst(" ", "\n");
+    protected override void Awake() => _header.Text = Texts.Get("bank.travel.tickets");
 
     protected override void Setup(Payload payload) { }
 

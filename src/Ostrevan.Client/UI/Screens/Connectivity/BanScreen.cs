@@ -23,7 +23,9 @@ public sealed partial class BanScreen : ScreenCanvas
     private static void HandleSupportButtonClick()
     {
         var subject = $"Ostrevan feedback from player #{Settings.StoredPlayerId()}";
-        OutsideLinks.Open($"mailto:{GetConfig<SupportLinksConfig>().SupportMailbox}?subject={Uri.EscapeDataString(subject)}");
+        OutsideLinks.Open(
+            $"mailto:{GetConfig<SupportLinksConfig>().SupportMailbox}?subject={Uri.EscapeDataString(subject)}"
+        );
     }
 
     private async Task CountDown(DateTime end, CancellationToken token)
