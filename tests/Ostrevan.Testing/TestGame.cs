@@ -20,8 +20,8 @@ public sealed partial class TestGame : TestRun
     /// <summary>Enough frames for an answer to reach whoever asked, and for that to send the next request.</summary>
     private const int QuietFrames = 8;
 
-    private TestGame(Account account, PlatformSettings settings)
-        : base(Composition.DeviceFor(settings))
+    private TestGame(Account account, PlatformSettings settings, DeviceProfile? device)
+        : base(device ?? Composition.DeviceFor(settings))
     {
         Account = account;
         Settings = settings;
@@ -56,25 +56,34 @@ public sealed partial class TestGame : TestRun
     public static TestGame Start(
         Account account = Account.None,
         Action<TestGame>? prepare = null,
-        PlatformSettings? settings = null
+        PlatformSettings? settings = null,
+        DeviceProfile? device = null
     )
     {
-        var game = Launch(account, settings);
+        var game = Launch(account, settings, device);
         prepare?.Invoke(game);
         game.PlayStartUp();
         return game;
     }
 
     /// <summary>The game before its first frame, for a test that watches start-up itself.</summary>
-    /// <remarks>The bank's limited-time offers are held back, so that none greets a test that is not about them.</remarks>
-    public static TestGame Launch(Account account = Account.None, PlatformSettings? settings = null)
+    /// <remarks>
+    /// The bank's limited-time offers are held back, so that none greets a test that is not about them. A
+    /// <paramref name="device"/> stands in for the screen that the settings would pick.
+    /// </remarks>
+    public static TestGame Launch(
+        Account account = Account.None,
+        PlatformSettings? settings = null,
+        DeviceProfile? device = null
+    )
     {
         var game = new TestGame(
             account,
             (settings ?? new PlatformSettings()) with
             {
                 Locale = settings?.Locale ?? "en-US",
-            }
+            },
+            device
         );
         if (game.Settings.Server is null)
             game.RunCampaigns(false);

@@ -29,6 +29,15 @@ public sealed class PopupSceneTests
     public void A_popup_has_no_faults_in_either_colour_mode(string id) => SceneCheck.Run(id);
 }
 
+public sealed class SizedSceneTests
+{
+    public static TheoryData<string> Scenes => SceneCheck.Sized();
+
+    [Theory]
+    [MemberData(nameof(Scenes))]
+    public void A_scene_on_a_small_or_a_tall_phone_has_no_faults_in_either_colour_mode(string id) => SceneCheck.Run(id);
+}
+
 public sealed class WidgetSceneTests
 {
     public static TheoryData<string> Scenes => SceneCheck.In("widgets");
@@ -46,7 +55,14 @@ internal static class SceneCheck
     public static readonly string[] Folders = ["screens", "popups", "toasts", "widgets"];
 
     public static TheoryData<string> In(params string[] folders) =>
-        [.. GalleryScene.All.Where(scene => folders.Contains(scene.Folder)).Select(scene => scene.Id)];
+        [
+            .. GalleryScene
+                .All.Where(scene => scene.Device is null && folders.Contains(scene.Folder))
+                .Select(scene => scene.Id),
+        ];
+
+    public static TheoryData<string> Sized() =>
+        [.. GalleryScene.All.Where(scene => scene.Device is not null).Select(scene => scene.Id)];
 
     public static void Run(string id)
     {

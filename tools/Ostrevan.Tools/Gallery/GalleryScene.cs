@@ -9,12 +9,22 @@ public sealed record GalleryScene(string Folder, string Name, Action<TestGame> A
 {
     private const string ColorModePreference = "GAME_COLOR_MODE";
 
+    /// <summary>The screens besides the usual phone's that a scene can be pictured on, to see it squeezed and stretched.</summary>
+    public static readonly IReadOnlyList<(string Name, DeviceProfile Device)> WindowSizes =
+    [
+        ("small", new DeviceProfile(640, 1136, 320)),
+        ("tall", new DeviceProfile(1080, 2520, 420)),
+    ];
+
     public static IReadOnlyList<GalleryScene> All { get; } =
     [.. Discovery.All<IGalleryScenes>().SelectMany(feature => feature.Scenes)];
 
     /// <summary>Tells several scenes of one thing apart, such as "empty".</summary>
     public string? State { get; init; }
     public Account Account { get; init; } = Account.Established;
+
+    /// <summary>The screen it is pictured on, when not the usual phone's.</summary>
+    public DeviceProfile? Device { get; init; }
 
     /// <summary>Runs before the game's first frame.</summary>
     public Action<TestGame>? Prepare { get; init; }
@@ -26,6 +36,19 @@ public sealed record GalleryScene(string Folder, string Name, Action<TestGame> A
     public Func<TestGame, object?>? Payload { get; init; }
 
     public string Id => State is null ? $"{Folder}/{Name}" : $"{Folder}/{Name}.{State}";
+
+    /// <summary>This scene, and its twins on each of the <see cref="WindowSizes"/>.</summary>
+    public IEnumerable<GalleryScene> InEverySize() =>
+        [
+            this,
+            .. WindowSizes.Select(size =>
+                this with
+                {
+                    State = State is null ? size.Name : $"{State}.{size.Name}",
+                    Device = size.Device,
+                }
+            ),
+        ];
 
     /// <summary>A screen that <paramref name="arrange"/> leads to, by taps or otherwise.</summary>
     public static GalleryScene Screen(ScreenIdentifier id, Action<TestGame> arrange) =>
@@ -81,7 +104,8 @@ public sealed record GalleryScene(string Folder, string Name, Action<TestGame> A
                 {
                     PreferenceStore.Current.SetInt(ColorModePreference, (int)mode);
                     Prepare?.Invoke(game);
-                }
+                },
+                device: Device
             );
             Arrange(game);
             game.Settle();

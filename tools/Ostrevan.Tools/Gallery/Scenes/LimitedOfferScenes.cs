@@ -9,7 +9,10 @@ namespace Ostrevan.Tools.Gallery.Scenes;
 
 internal sealed class LimitedOfferScenes : IGalleryScenes
 {
-    public IEnumerable<GalleryScene> Scenes =>
+    // Each also on a small and a tall phone, where the long tabs and tall popups are most at risk.
+    public IEnumerable<GalleryScene> Scenes => Looks.SelectMany(scene => scene.InEverySize());
+
+    private static IEnumerable<GalleryScene> Looks =>
         [
             Offer(PopupIdentifier.FlashOffer, game => new FlashOfferPopup.Payload(Flash(game, "flash.mogul"))),
             Offer(PopupIdentifier.FlashOffer, game => new FlashOfferPopup.Payload(Flash(game, "flash.gift"))) with

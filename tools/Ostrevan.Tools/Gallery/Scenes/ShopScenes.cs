@@ -7,7 +7,10 @@ internal sealed class ShopScenes : IGalleryScenes
     private const ShopScreen.ScreenTab BankTab = ShopScreen.ScreenTab.Bank;
     private const ShopScreen.ScreenTab EventsTab = ShopScreen.ScreenTab.SpecialEvents;
 
-    public IEnumerable<GalleryScene> Scenes =>
+    // Each also on a small and a tall phone, where the long tabs and tall popups are most at risk.
+    public IEnumerable<GalleryScene> Scenes => Looks.SelectMany(scene => scene.InEverySize());
+
+    private static IEnumerable<GalleryScene> Looks =>
         [
             GalleryScene.Screen(ScreenIdentifier.Shop, Open(BankTab)) with
             {
