@@ -91,6 +91,13 @@ public static partial class Ui
             Column(buttons).Pad(20)
         );
 
+    /// <summary>
+    /// The height that a tall popup may take: <paramref name="tallest"/>, or on a short screen what leaves a margin above
+    /// and below it.
+    /// </summary>
+    public static float PopupRoom(float tallest) =>
+        Math.Min(tallest, Stage.Current.ScreenSize.Y / DpCanvasScaler.ScaleFactor / Dp - 4 * Margin);
+
     /// <summary>A centred card over the veil. A tap on the veil closes it, unless something else is asked for.</summary>
     public static SceneObject Popup(IPopup popup, params Node?[] children) => Veiled(popup, Pane(children).Pad(20));
 

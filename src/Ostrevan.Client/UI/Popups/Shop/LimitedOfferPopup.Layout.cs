@@ -52,7 +52,7 @@ public abstract partial class LimitedOfferPopup
                                     .On(Role.Card, Ui.SheetRadius)
                             )
                             .Named("OfferScroll")
-                            .MaxHeight(TallestPopup)
+                            .MaxHeight(Ui.PopupRoom(TallestPopup))
                             .Set(scroll => scroll.MovementType = MovementType.Clamped)
                             .As(out popup.scroll),
                         Ui.CloseButton(popup, Role.OnDark).On(Role.Veil, 18).Size(36).Pin(Anchor.TopRight, -6, -6)

@@ -81,7 +81,7 @@ public sealed partial class ChainOffersPopup
                                     .As(out popup.chainOffersContainer)
                             )
                             .Named("ContentRT")
-                            .MaxHeight(TallestPopup - HeaderHeight)
+                            .MaxHeight(Ui.PopupRoom(TallestPopup) - HeaderHeight)
                             .Set(scroll => scroll.MovementType = MovementType.Clamped)
                             .As(out popup.contentRT),
                         Ui.CloseButton(popup, Role.OnDark).On(Role.Veil, 18).Size(36).Pin(Anchor.TopRight, -8, -8),
