@@ -40,35 +40,57 @@ public sealed class IncomeManagerItem : Component
 
     public event Action<IncomeManagerType>? OnClickBuy;
 
-    public void Setup(RentManagerIAP bundle, RevenueConfig? config)
+    public void Setup(RentManagerIAP? bundle, RevenueConfig? config)
     {
+        if (bundle is null)
+        {
+            Log.Error("Income manager bundle is null cannot spawn income manager item");
+            Object.Destroy();
+            return;
+        }
+
+        buyManagerButton.Interactable = true;
+        buyManagerButton.Text = bundle.LocalizedPriceString;
+        (managerAvatarImg.Sprite, managerName.Text) = (bundle.Icon, bundle.LocalizedName);
         var reward = bundle.GetRewardOfType(RewardType.revenueManager);
-        _incomeManagerType = new RevenueManager(reward?.SubtypeName?.ToLowerInvariant(), 0, 0).TypeName;
-        var terms = config?.ManagerOf(_incomeManagerType);
-        var hours =
-            config?.InitialAccDurationInHours
-            + (config?.HoursAddedBy(_incomeManagerType) ?? config?.ManagerAccDurationInHours);
-        (managerAvatarImg.Sprite, managerName.Text, buyManagerButton.Text) = (
-            bundle.Icon,
-            bundle.LocalizedName,
-            bundle.LocalizedPriceString
-        );
-        managerActiveDays.Text = DescribeDuration(
-            TimeSpan.FromMilliseconds(terms?.DurationMillis ?? reward?.DurationMillis ?? 0)
-        );
-        managerIncomeAccumulation.Text = hours is null
-            ? ""
-            : Texts.Format("income.manager.popup.icome.accumulation.hours", hours);
+        var typeName = reward?.SubtypeName?.ToLowerInvariant() ?? "";
+        if (config is { RevenueManagers.Count: > 0 })
+        {
+            var terms = TermsNamedIn(typeName, config);
+            ShowTerms(
+                config.InitialAccDurationInHours
+                    + (terms?.ManagerAccumulationDurationMillis ?? 0) / TimeSpan.MillisecondsPerHour,
+                terms?.DurationMillis ?? 0
+            );
+        }
+        else if (config is not null && typeName.Contains("gold"))
+            ShowTerms(config.ManagerAccDurationInHours + config.InitialAccDurationInHours, reward?.DurationMillis ?? 0);
+
+        _incomeManagerType = new RevenueManager(typeName, 0, 0).TypeName;
+        SetBackground(bundle.ProductId.ToLowerInvariant());
+    }
+
+    /// <summary>The hire terms of the manager that a bundle's type name speaks of, or none for a name of no kind.</summary>
+    private static RevenueManager? TermsNamedIn(string typeName, RevenueConfig config) =>
+        typeName.Contains("silver") ? config.ManagerOf(IncomeManagerType.Silver)
+        : typeName.Contains("gold") ? config.ManagerOf(IncomeManagerType.Gold)
+        : typeName.Contains("premium") ? config.ManagerOf(IncomeManagerType.Premium)
+        : null;
+
+    private void ShowTerms(float hours, long durationMillis)
+    {
+        managerIncomeAccumulation.Text = Texts.Format("income.manager.popup.icome.accumulation.hours", hours);
+        managerActiveDays.Text = DescribeDuration(TimeSpan.FromMilliseconds(durationMillis));
+    }
+
+    private void SetBackground(string productId) =>
         this.Colored(
-            _incomeManagerType switch
-            {
-                IncomeManagerType.Gold => Role.Coins,
-                IncomeManagerType.Premium => Role.Vip,
-                _ => Role.SecondaryText,
-            },
+            productId.Contains("silver") ? Role.SecondaryText
+                : productId.Contains("gold") ? Role.Coins
+                : productId.Contains("premium") ? Role.Vip
+                : Role.Brand,
             Ui.Wash
         );
-    }
 
     private static string DescribeDuration(TimeSpan time)
     {
