@@ -5,6 +5,7 @@ using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Shop;
 using Ostrevan.Client.UI.Popups.Shop.ChainOffers;
+using Ostrevan.Client.UI.Screens.Shop.Offers;
 using Ostrevan.Client.UI.Widgets.Shop;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
@@ -183,6 +184,27 @@ public class LimitedOfferViewTests
         game.Tap("NewComerOfferButton");
         Assert.Equal(1, taps);
         game.AssertShows("10x");
+    }
+
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void A_chain_alone_on_its_side_of_the_shop_brings_its_block_of_offers_out(bool isSpecial, bool shows)
+    {
+        using var game = TestGame.Start();
+        var block = Show(ShopOfferBlock.Template.Build());
+        block.IsSpecial = true;
+        var catalogue = new IAPs
+        {
+            chainOffers = new ChainIAP
+            {
+                BundleName = "chain",
+                IsSpecial = isSpecial,
+                OfferExpire = Time.UtcNow.AddHours(1),
+            },
+        };
+
+        Assert.Equal(shows, block.SetUp(catalogue));
     }
 
     private static T Show<T>(T widget)

@@ -62,6 +62,9 @@ public sealed partial class EventOffersViewPagerTab : ShopTab<EventOffersViewPag
             offerBlock.LoadBeforeCatalogue(cts)
         );
         await LoadCatalogue(specialOffer, cts);
+        // The level-up offer stands in the block of offers, which it must not leave hidden.
+        if (offerBlock.ShowsLevelUpOffer)
+            offerBlock.SetActive(true);
 
         await Wait.NextFrame(cts.Token);
         noSpecialOffersText.SetActive(!Bank.IsThereSpecialEventOffer && lootboxPane.SpawnedLootboxesAmount < 1);

@@ -70,12 +70,15 @@ public sealed class ShopOfferBlock : View
         levelUpOfferPane.UpdateContent(offer);
     }
 
+    /// <summary>Whether this reload found a level-up offer for this side, which comes apart from the catalogue.</summary>
+    public bool ShowsLevelUpOffer => levelUpOfferPane.Object.IsActive;
+
     /// <summary>Sets the offers up from a fresh catalogue; says whether any of them shows.</summary>
     public bool SetUp(IAPs catalogue)
     {
         var shows = SetUpNonPayerBundles(catalogue.nonPayerBundles);
         shows |= SetUpHeadStart(catalogue.iaps);
-        SetUpChain(catalogue.chainOffers);
+        shows |= SetUpChain(catalogue.chainOffers);
         shows |= SetUpNewcomer(catalogue.newComer);
         shows |= SetUpFlashOffers(catalogue.flashOffers);
         return shows;
@@ -184,17 +187,18 @@ public sealed class ShopOfferBlock : View
         return true;
     }
 
-    private void SetUpChain(ChainIAP? chain)
+    private bool SetUpChain(ChainIAP? chain)
     {
         if (chain is null)
         {
             chainOfferPane.SetActive(false);
-            return;
+            return false;
         }
 
         chainOfferPane.Setup(chain);
         if (chain.IsSpecial != IsSpecial)
             chainOfferPane.SetActive(false);
+        return chainOfferPane.Object.IsActive;
     }
 
     private bool SetUpNewcomer(IAP? offer)
