@@ -45,10 +45,9 @@ public sealed class OnboardingStep(OnboardingStepConfig stepConfig, OnboardingSt
         if (!await CheckForRequirements())
             return;
 
+        // Started before its start actions run, so that one of them can end it there and then.
+        SetState(OnboardingStepState.STARTED);
         InvokeActions(ActionKind.ON_START);
-        // A start action may have skipped the step, and that is final.
-        if (!IsCompleted)
-            SetState(OnboardingStepState.STARTED);
     }
 
     private void End(OnboardingStepState? expected)

@@ -1,0 +1,112 @@
+using Ostrevan.Client.Onboarding.FindObject;
+using Ostrevan.Client.Onboarding.Script;
+
+namespace Ostrevan.Client.Onboarding.Actions;
+
+/// <summary>
+/// What the tutorial's actions share. One object serves every step that lists it, so whatever a run keeps is overwritten
+/// by the next run.
+/// </summary>
+public abstract class OnboardingStepAction : IStepAction
+{
+    private const double Timeout = 20;
+    private const double Interval = 0.5;
+
+    /// <summary>What the log calls the action.</summary>
+    public string Name
+    {
+        get => field ?? GetType().Name;
+        init;
+    }
+
+    public abstract void Invoke(OnboardingStep step, OnboardingStage stage);
+
+    protected static IOnboardingService Tutorial => Service<IOnboardingService>();
+
+    /// <summary>The object that the screens give this id, once it is there; null after the wait or the tutorial ends.</summary>
+    protected static async Task<SceneObject?> WaitFor(
+        OnboardingObjectReferenceId id,
+        OnboardingStep step,
+        double interval = Interval
+    ) =>
+        Tutorial.Page?.OnboardingObjectReferences.GetValueOrDefault(id) is { } reference
+            ? (await reference.WaitForObject(step.Token, Timeout, interval)).FoundObject
+            : null;
+
+    protected static async Task<T?> WaitFor<T>(
+        OnboardingObjectReferenceId id,
+        OnboardingStep step,
+        double interval = Interval
+    )
+        where T : class => (await WaitFor(id, step, interval))?.GetComponent<T>();
+
+    /// <summary>As <see cref="WaitFor{T}"/>, for a run that cannot go on without the object: its absence is an error.</summary>
+    protected async Task<T?> Need<T>(OnboardingObjectReferenceId id, OnboardingStep step)
+        where T : class
+    {
+        var found = await WaitFor<T>(id, step);
+        if (found is null && !step.Token.IsCancellationRequested)
+            Log.Error($"{Name}: no {typeof(T).Name} turned up as {id}.");
+        return found;
+    }
+
+    /// <summary>Calls the listener with the step's state now and at each change, until it returns false.</summary>
+    protected static void Follow(OnboardingStep step, Func<OnboardingStepState, bool> listener)
+    {
+        var observer = new Observer<OnboardingStepState>();
+        observer.AddOnNextListener(state =>
+        {
+            if (!listener(state))
+                observer.StopObserving();
+        });
+        observer.Observe(step.StepState);
+    }
+
+    /// <summary>Runs the work once the step has started, and the undoing once it is over.</summary>
+    protected static void WhileStarted(OnboardingStep step, Func<Task> arm, Action disarm) =>
+        Follow(
+            step,
+            state =>
+            {
+                if (state == OnboardingStepState.STARTED)
+                    arm().Forget();
+                if (state != OnboardingStepState.COMPLETED)
+                    return true;
+
+                disarm();
+                return false;
+            }
+        );
+
+    /// <summary>Runs the undoing once the step is over, at once if it is already.</summary>
+    protected static void WhenCompleted(OnboardingStep step, Action disarm) =>
+        WhileStarted(step, () => Task.CompletedTask, disarm);
+
+    /// <summary>Hands the input to the tap filter. Null when the scene has none, which ends what would come next.</summary>
+    protected static async Task<OnboardingInputModule?> TakeInput(OnboardingStep step)
+    {
+        await WaitFor<OnboardingInputModule>(OnboardingObjectReferenceId.EventSystem, step);
+        var filter = Tutorial.OnboardingInputModule;
+        if (filter is null || Tutorial.StandaloneInputModule is null)
+            return null;
+
+        filter.SetFiltering(true);
+        return filter;
+    }
+
+    /// <summary>The object, then what is on show beneath it, itself again first, top down.</summary>
+    protected static IEnumerable<SceneObject> SelfAndChildren(SceneObject item) => [item, .. item.SelfAndDescendants()];
+
+    /// <summary>Lets the player press and drag the object and all beneath it, besides what they could already.</summary>
+    protected static async Task SetAsInteractable(SceneObject buttonGO, OnboardingStep step)
+    {
+        if (await TakeInput(step) is { } filter)
+        {
+            var family = SelfAndChildren(buttonGO).ToList();
+            filter.AddInteractableObjects(family, family);
+        }
+    }
+
+    /// <summary>The text as the player reads it, whether the script gives it as such or by its key.</summary>
+    protected static string Localized(string? key) => Service<ILocalizationService>().GetLocalizedValue(key);
+}

@@ -1,0 +1,58 @@
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Onboarding.Script;
+using Ostrevan.Journeys.Navigation;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Onboarding;
+
+/// <summary>A game in which the server has let the tutorial begin, for running the script's actions on real screens.</summary>
+internal sealed class ActionRun : IDisposable
+{
+    private ActionRun(TestGame game) => Game = game;
+
+    public TestGame Game { get; }
+    public IOnboardingService Tutorial => Game.Service<IOnboardingService>();
+    public List<string> Done { get; } = [];
+
+    public static ActionRun Start(Action<TestGame>? prepare = null)
+    {
+        var game = Quiet.Start(prepare);
+        game.ExpectError("Response: 'https://api.ostrevan.example/ostrevan/onboarding/begin");
+        game.Network.On("POST /onboarding/begin").Refuse("PLAYER_IS_ALREADY_ONBOARDING");
+        game.Network.On("GET /onboarding/config").Reply(new { stages = Array.Empty<object>() });
+        game.Network.On("POST /onboarding/progress").Reply(null);
+        game.Await(game.Service<IOnboardingService>().Initialize());
+        return new ActionRun(game);
+    }
+
+    /// <summary>A stage of the given steps, begun: its first step is active, and started unless it waits for something.</summary>
+    public OnboardingStage Begin(params OnboardingStepConfig[] steps) => Begin(out _, steps);
+
+    public OnboardingStage Begin(out OnboardingStep first, params OnboardingStepConfig[] steps)
+    {
+        var stage = new OnboardingStage(new(StageIdentifier.Intro) { StepData = [.. steps] }, [], default);
+        OnboardingStep? active = null;
+        stage.ActiveStep.Watch(step => active ??= step, default);
+        stage.Activate();
+        first = active!;
+        return stage;
+    }
+
+    /// <summary>The one step of a stage, begun.</summary>
+    public OnboardingStep Run(StepActions actions, params StepActions[] more)
+    {
+        Begin(out var step, new OnboardingStepConfig("acting") { Actions = [actions, .. more] });
+        return step;
+    }
+
+    /// <summary>An action that notes when it ran.</summary>
+    public StepActions Note(ActionKind kind, string? what = null) =>
+        new(kind, new Do(_ => Done.Add(what ?? $"{kind}")));
+
+    public void Dispose() => Game.Dispose();
+
+    public sealed class Do(Action<OnboardingStep> work) : IStepAction
+    {
+        public void Invoke(OnboardingStep step, OnboardingStage stage) => work(step);
+    }
+}
