@@ -9,7 +9,6 @@ public static class Unbuilt
     [
         ScreenIdentifier.Activity,
         ScreenIdentifier.Announcements,
-        ScreenIdentifier.Leaderboards,
         ScreenIdentifier.Upgrades,
         ScreenIdentifier.CategoryUpgrades,
         ScreenIdentifier.PropertyUpgrade,

@@ -73,13 +73,9 @@ internal static class RankingRoutes
         };
     }
 
-    /// <summary>Friends count as competitors, since the game calls this ranking the friends'.</summary>
+    /// <summary>Those whom the player follows, which has nothing to do with friendship.</summary>
     private static IEnumerable<Player> Competitors(Player player) =>
-        Ties.Of(player)
-            .Where(tie => tie.Kind == TieKind.Friendship)
-            .Select(tie => tie.OtherThan(player))
-            .Union(player.State<SocialLife>().CompetitorIds)
-            .Select(player.World.Player);
+        player.State<SocialLife>().CompetitorIds.Select(player.World.Player);
 
     private static long ScoreOf(Player player, string criteria) =>
         criteria switch

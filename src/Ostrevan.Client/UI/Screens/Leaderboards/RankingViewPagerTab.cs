@@ -1,0 +1,424 @@
+using Ostrevan.Client.Models.Leaderboards;
+using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.Services.Leaderboards;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Screens.Friends;
+using Ostrevan.Client.UI.Screens.Profiles;
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Tabs;
+
+namespace Ostrevan.Client.UI.Screens.Leaderboards;
+
+/// <summary>What the leaderboards screen tells a ranking tab when it is entered.</summary>
+public interface IRankingTabListener : ViewPagerTab.IViewPagerTabListener
+{
+    bool ShouldRefreshData { get; set; }
+    bool AddedRemovedFriend { get; set; }
+}
+
+/// <summary>
+/// The top hundred of one criterion in the scope of the tab's dropdown, with the player's own place in a bar under the
+/// list. Guests see no country or city ranking, and a player below a ranking's level is told from which level it lists them.
+/// </summary>
+public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
+    where TListener : IRankingTabListener
+{
+    public const int MAX_PLAYERS_SHOWN_ON_LIST_COUNT = 100;
+
+    private CustomObjectPool leaderboardScrollList = null!;
+    private SwipeRefresh swipeRefresh = null!;
+    private LeaderboardCurrentPlayer currentPlayerElement = null!;
+    private LeaderboardDropdown leaderboardDropdown = null!;
+    private SceneObject notAvailableLeaderboard = null!;
+    private float _listBottomPadding;
+    private PlayerPosition[] _players = [];
+    private LeaderboardRankingName currentRankingName = LeaderboardRankingName.Global;
+    private RankingConfig? _rankingConfig;
+
+    /// <summary>The set-up error that names the listener the tab needs.</summary>
+    protected abstract string ListenerError { get; }
+
+    /// <summary>The error for a row without its place.</summary>
+    protected abstract string RowDataError { get; }
+
+    /// <summary>Whether a failed configuration is reported before the tab looks whether it was left or moved on.</summary>
+    protected virtual bool ReportsConfigFailureFirst => false;
+
+    /// <summary>Whether a load that the tab's leaving cancelled during its first wait ends there.</summary>
+    protected virtual bool StopsWhenCancelledAfterWait => false;
+
+    /// <summary>Whether an answer without rows shows the last ranking again, or leaves the list empty.</summary>
+    protected virtual bool ShowsLastRankingWithoutContent => true;
+
+    protected abstract Task<HttpResponseWithContent<PlayerPosition[], GetLeaderboardErrorCode>> GetRanking(
+        string rankingName,
+        CancellationTokenSource cts
+    );
+
+    private static ILeaderboardsService Leaderboards => Service<ILeaderboardsService>();
+    private static IUserProfileService Profile => Service<IUserProfileService>();
+
+    private static bool IsGuest => StoredIdentity.Current.IsGuest;
+
+    /// <summary>The tab's content: the dropdown, the list with what lies over it, and the bar.</summary>
+    protected static SceneObject Build(RankingViewPagerTab<TListener> tab) =>
+        Ui.Area(
+            Ui.Lines(
+                    LeaderboardDropdown
+                        .Create(ScopeOptions(), defaultOptionIndex: 0, out var blocker, out var list)
+                        .As(out tab.leaderboardDropdown)
+                        .Object,
+                    Ui.Area(
+                            Ui.Refreshable(
+                                    Ui.List(LeaderboardScrollListElement.Template)
+                                        .Named("LeaderboardScrollList")
+                                        .As(out tab.leaderboardScrollList)
+                                )
+                                .Fill()
+                                .As(out tab.swipeRefresh),
+                            Ui.EmptyState(
+                                    Glyph.AccountLockOutline,
+                                    Ui.Text("leaderboard.guest.not.available", TextStyle.Hint)
+                                )
+                                .Named("NotAvailableLeaderboard")
+                                .Pin(Anchor.Center)
+                                .Hidden()
+                                .As(out tab.notAvailableLeaderboard)
+                        )
+                        .Grow()
+                )
+                .Fill(),
+            LeaderboardCurrentPlayer.Create().Dock(Anchor.Bottom).Hidden().As(out tab.currentPlayerElement),
+            blocker,
+            list
+        );
+
+    public override void Setup(
+        IViewPagerTabListener? viewPagerTabInterface,
+        IScreenCanvasCallbackListener? screenCallbackListener,
+        int index
+    )
+    {
+        base.Setup(viewPagerTabInterface, screenCallbackListener, index);
+        if (viewPagerTabInterface is not TListener)
+            Log.Error(ListenerError);
+    }
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        RenewCts();
+        SetDropdownCityAndCountry();
+        if (
+            ViewPagerTabInterface is TListener listener
+            && (
+                listener.ShouldRefreshData
+                || (listener.AddedRemovedFriend && currentRankingName == LeaderboardRankingName.Friends)
+            )
+        )
+        {
+            ClearList();
+            currentPlayerElement.HideAtOnce();
+            swipeRefresh.RefreshProgrammatically();
+        }
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        leaderboardDropdown.DisableDropdownList();
+        RenewCts();
+        swipeRefresh.ReleaseRefreshing();
+    }
+
+    protected override void Awake()
+    {
+        _listBottomPadding = leaderboardScrollList.ContentBottomPadding;
+        notAvailableLeaderboard.SetActive(false);
+        leaderboardDropdown.OnChangeRanking += ranking => HandleOnChangeRanking(ranking).Forget();
+        swipeRefresh.OnRefresh += done => SwipeRefresh_OnRefresh(done).Forget();
+        leaderboardScrollList.OnDeactivateSinglePoolElement += HandleDeactivatePlayer;
+    }
+
+    private static List<LeaderboardDropdownElementData> ScopeOptions() =>
+        [
+            new(LeaderboardRankingName.Global, "leaderboard.global", Glyph.Earth),
+            new(LeaderboardRankingName.Country, "leaderboard.national", Glyph.FlagVariant),
+            new(LeaderboardRankingName.City, "leaderboard.local", Glyph.City),
+            new(LeaderboardRankingName.Friends, "leaderboard.friends", Glyph.AccountGroup),
+        ];
+
+    private void SetDropdownCityAndCountry()
+    {
+        if (Profile.Self is not { } self)
+            return;
+
+        if (self.FirstPurchaseCity is { } city)
+            leaderboardDropdown.SetDropdownOptionName(LeaderboardRankingName.City, city);
+        if (self.CountryCode is { } code)
+            leaderboardDropdown.SetDropdownOptionName(
+                LeaderboardRankingName.Country,
+                Texts.Get($"countrycode.{code.ToLowerInvariant()}", TextSizeChange.FirstLetterCapital)
+            );
+    }
+
+    private void ClearList() => leaderboardScrollList.Clear();
+
+    private async Task SwipeRefresh_OnRefresh(Action? done)
+    {
+        ClearList();
+        currentPlayerElement.HideAtOnce();
+        try
+        {
+            await RefreshUI();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while refreshing UI: {exception}");
+        }
+        done?.Invoke();
+    }
+
+    private async Task HandleOnChangeRanking(LeaderboardRankingName rankingName)
+    {
+        ClearList();
+        currentPlayerElement.HideAtOnce();
+        currentRankingName = rankingName;
+        try
+        {
+            await RefreshUI();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while trying to Refresh UI: {exception}");
+        }
+    }
+
+    private async Task RefreshUI()
+    {
+        var cts = Cts;
+        await FriendLists.BeforeReload();
+        if (StopsWhenCancelledAfterWait && cts.IsCancellationRequested)
+            return;
+
+        var scope = currentRankingName;
+        if (IsGuest && scope is LeaderboardRankingName.Country or LeaderboardRankingName.City)
+        {
+            ClearList();
+            currentPlayerElement.HideAtOnce();
+            notAvailableLeaderboard.SetActive(true);
+            return;
+        }
+
+        notAvailableLeaderboard.SetActive(false);
+        if (_rankingConfig is null)
+        {
+            var config = await Leaderboards.GetRankingConfig(cts);
+            if (ReportsConfigFailureFirst && config.HandleFailure())
+                return;
+            if (cts.IsCancellationRequested || scope != currentRankingName)
+                return;
+            if (!ReportsConfigFailureFirst && config.HandleFailure())
+                return;
+
+            _rankingConfig = config.Content;
+        }
+
+        var answer = await GetRanking(LeaderboardDropdownElementData.RankingNameToString(scope), cts);
+        // A ranking that arrives after the player picked another scope would fill the list under the new label.
+        if (cts.IsCancellationRequested || scope != currentRankingName || answer.HandleFailure())
+            return;
+
+        if (answer.Content is { } players)
+            _players = players;
+        else if (!ShowsLastRankingWithoutContent)
+            return;
+
+        var top = _players.OrderBy(player => player.Position).Take(MAX_PLAYERS_SHOWN_ON_LIST_COUNT).ToArray();
+        SetCurrentPlayerBar(_players);
+        PopulateList(top);
+    }
+
+    private void SetCurrentPlayerBar(PlayerPosition[] playersRanking)
+    {
+        if (playersRanking.Length == 0)
+            return;
+
+        var self = Array.Find(playersRanking, player => player.PlayerID == Profile.ID);
+        var visibleRows = VisibleRows();
+        if (self is not null && visibleRows >= playersRanking.Length)
+        {
+            currentPlayerElement.HideAtOnce();
+            return;
+        }
+
+        currentPlayerElement.SetActiveFade(true);
+        SetContentHeightOffset(LeaderboardCurrentPlayer.BarHeight);
+        if (IsGuest)
+        {
+            currentPlayerElement.SetNotAvailableForGuest();
+            return;
+        }
+
+        if (self is { Position: not 0 })
+        {
+            if (self.Position < 1)
+            {
+                currentPlayerElement.HideAtOnce();
+                SetContentHeightOffset(0);
+                return;
+            }
+
+            if (self.Position <= MAX_PLAYERS_SHOWN_ON_LIST_COUNT && self.Position > playersRanking.Length - visibleRows)
+                SetContentHeightOffset(0);
+            currentPlayerElement.UpdateContent(self);
+            return;
+        }
+
+        var config = _rankingConfig ?? new RankingConfig(0, 0, 0, 0);
+        var level = Profile.Level;
+        long? lockLevel = currentRankingName switch
+        {
+            LeaderboardRankingName.Global when level < config.MinLevelForGlobalRankingPosition =>
+                config.MinLevelForGlobalRankingPosition,
+            LeaderboardRankingName.Country when level < config.MinLevelForCountryRankingPosition =>
+                config.MinLevelForCountryRankingPosition,
+            LeaderboardRankingName.City when level < config.MinLevelForCityRankingPosition =>
+                config.MinLevelForCityRankingPosition,
+            LeaderboardRankingName.Friends when level < config.MinLevelForCompetitorsRankingPosition =>
+                config.MinLevelForCompetitorsRankingPosition,
+            _ => null,
+        };
+        if (lockLevel is { } minimum)
+        {
+            currentPlayerElement.SetLockLevel(minimum);
+            return;
+        }
+
+        currentPlayerElement.HideAtOnce();
+        SetContentHeightOffset(0);
+    }
+
+    /// <summary>How many rows the list's viewport holds, counted before the list is filled.</summary>
+    private int VisibleRows() =>
+        (int)
+            Math.Ceiling(
+                leaderboardScrollList.Rect.Height / ((LeaderboardScrollListElement.RowHeight + Ui.Gap) * Ui.Dp)
+            );
+
+    /// <summary>Room under the last row, so that the bar does not cover it.</summary>
+    private void SetContentHeightOffset(float height) =>
+        leaderboardScrollList.ContentBottomPadding = _listBottomPadding + height * Ui.Dp;
+
+    private void PopulateList(PlayerPosition[] players) =>
+        leaderboardScrollList.Setup(
+            players.Take(MAX_PLAYERS_SHOWN_ON_LIST_COUNT).Select(player => new PoolData<PlayerPosition>(player)),
+            OnSpawn
+        );
+
+    private void OnSpawn(PoolPrefab element, IPoolData data)
+    {
+        if (
+            element is not LeaderboardScrollListElement row
+            || data is not PoolData<PlayerPosition> { Value: { } entry }
+        )
+        {
+            Log.Error(RowDataError);
+            return;
+        }
+
+        if (
+            entry.PlayerID == Profile.ID
+            && currentPlayerElement.Object.IsActive
+            && currentPlayerElement.State == CurrentPlayerObjectState.PlayerPosition
+        )
+            currentPlayerElement.SetActiveFade(false);
+        row.UpdateContent(entry);
+        row.ClearOnClick();
+        row.OnClick += HandleLeaderboardElementListClick;
+    }
+
+    private void HandleDeactivatePlayer(PoolPrefab element, IPoolData data)
+    {
+        if (data is not PoolData<PlayerPosition> { Value: { } entry })
+        {
+            Log.Error("Player position data in friends leaderboard is NULL");
+            return;
+        }
+
+        if (
+            entry.PlayerID == Profile.ID
+            && currentPlayerElement.State == CurrentPlayerObjectState.PlayerPosition
+            && currentPlayerElement.PlayerPositionData is not null
+            && IsOnShow
+        )
+            currentPlayerElement.SetActiveFade(true);
+    }
+
+    private void HandleLeaderboardElementListClick(object sender, PlayerPosition entry) =>
+        Screens.SlideTo(
+            ScreenIdentifier.OtherPlayerProfile,
+            new OtherPlayerProfileScreen.Payload(entry.PlayerID, Index) { Avatar = entry.Avatar }
+        );
+}
+
+/// <summary>Ranks by empire value: everything the players own.</summary>
+public sealed class LeaderboardEmpireViewPagerTab
+    : RankingViewPagerTab<LeaderboardEmpireViewPagerTab.IEmpireViewPagerTabListener>
+{
+    public const int TabIndex = 0;
+
+    public static readonly Template<LeaderboardEmpireViewPagerTab> Template = new(
+        "LeaderboardEmpireViewPagerTab",
+        tab => Build(tab)
+    );
+
+    public interface IEmpireViewPagerTabListener : IRankingTabListener;
+
+    protected override string ListenerError => "Invalid IEmpireViewPagerTabListener interface.";
+    protected override string RowDataError => "Player position data in global leaderboard is NULL";
+    protected override bool ReportsConfigFailureFirst => true;
+
+    protected override Task<HttpResponseWithContent<PlayerPosition[], GetLeaderboardErrorCode>> GetRanking(
+        string rankingName,
+        CancellationTokenSource cts
+    ) => Service<ILeaderboardsService>().GetEmpireLeaderboard(rankingName, cts);
+}
+
+/// <summary>Ranks by the value of the players' properties.</summary>
+public sealed class PropertyViewPagerTab : RankingViewPagerTab<PropertyViewPagerTab.IPropertyViewPagerTabListener>
+{
+    public const int TabIndex = 1;
+
+    public static readonly Template<PropertyViewPagerTab> Template = new("PropertyViewPagerTab", tab => Build(tab));
+
+    public interface IPropertyViewPagerTabListener : IRankingTabListener;
+
+    protected override string ListenerError => "Invalid IPropertyViewPagerTabListener interface.";
+    protected override string RowDataError => "Player position data in friends leaderboard is NULL";
+    protected override bool StopsWhenCancelledAfterWait => true;
+    protected override bool ShowsLastRankingWithoutContent => false;
+
+    protected override Task<HttpResponseWithContent<PlayerPosition[], GetLeaderboardErrorCode>> GetRanking(
+        string rankingName,
+        CancellationTokenSource cts
+    ) => Service<ILeaderboardsService>().GetPropertyLeaderboard(rankingName, cts);
+}
+
+/// <summary>Ranks by the value of the players' land.</summary>
+public sealed class LandViewPagerTab : RankingViewPagerTab<LandViewPagerTab.ILandViewPagerTabListener>
+{
+    public const int TabIndex = 2;
+
+    public static readonly Template<LandViewPagerTab> Template = new("LandViewPagerTab", tab => Build(tab));
+
+    public interface ILandViewPagerTabListener : IRankingTabListener;
+
+    protected override string ListenerError => "Invalid ILandViewPagerTabListener interface.";
+    protected override string RowDataError => "Player position data in city leaderboard is NULL";
+
+    protected override Task<HttpResponseWithContent<PlayerPosition[], GetLeaderboardErrorCode>> GetRanking(
+        string rankingName,
+        CancellationTokenSource cts
+    ) => Service<ILeaderboardsService>().GetLandLeaderboard(rankingName, cts);
+}

@@ -1,0 +1,151 @@
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.Leaderboards;
+using Ostrevan.Client.UI.Screens.Profiles;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Leaderboards;
+
+public class LeaderboardsTests
+{
+    [Fact]
+    public void The_menu_opens_the_top_with_medals_and_the_players_own_bar_and_a_row_opens_a_profile()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenFromMenu("Leaderboards");
+        game.AwaitAnswers();
+        var rows = Rows(game);
+        Assert.Equal(Enumerable.Range(1, rows.Count).Select(place => (long)place), rows.Select(row => row.Position));
+        Assert.True(game.Find("LeaderboardScrollListElement").FindChild("Position")!.FindChild("Picture")!.IsActive);
+        var bar = Bar(game);
+        Assert.Equal(CurrentPlayerObjectState.PlayerPosition, bar.State);
+        Assert.Equal(game.Server.Player.Id, bar.PlayerPositionData!.PlayerID);
+        game.AssertShows($"#{bar.PlayerPositionData.Position}");
+        Assert.Single(game.Network.Sent("/ranking/global?criteria=properties"));
+
+        var other = game.Find<LeaderboardsScreen>()
+            .GetComponentsInChildren<LeaderboardScrollListElement>()
+            .First(row => row.PlayerPositionData!.PlayerID != game.Server.Player.Id);
+        game.Tap(other);
+        game.Find<OtherPlayerProfileScreen>();
+        game.AssertShows(other.PlayerPositionData!.Nickname);
+        game.Back();
+        game.Find<LeaderboardsScreen>();
+        game.AwaitAnswers();
+        Assert.Single(game.Network.Sent("/ranking/global?criteria=properties"));
+    }
+
+    [Fact]
+    public void Switching_scope_and_tab_reloads_with_that_scope_and_criterion()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenFromMenu("Leaderboards");
+        game.AwaitAnswers();
+
+        game.Tap("ActiveOption");
+        game.Tap("Competitors");
+        game.AwaitAnswers();
+        Assert.Single(game.Network.Sent("/ranking/competitors?criteria=properties"));
+        game.AssertShows("Competitors");
+
+        game.Tap("Land");
+        game.AwaitAnswers();
+        Assert.Single(game.Network.Sent("/ranking/global?criteria=lands"));
+        Assert.All(Rows(game), row => Assert.True(row.Score >= 0));
+    }
+
+    [Fact]
+    public void A_late_ranking_of_the_scope_left_behind_is_dropped()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Network.On("/ranking/global").Delay(3);
+        game.OpenFromMenu("Leaderboards");
+        game.Play(0.5);
+        game.Tap("ActiveOption");
+        game.Tap("Competitors");
+        game.Play(4);
+        game.AwaitAnswers();
+
+        var competitors = new HashSet<string>(
+            game.Server.Player.State<Ostrevan.OfflineServer.Friends.SocialLife>().CompetitorIds
+        )
+        {
+            game.Server.Player.Id,
+        };
+        Assert.NotEmpty(Rows(game));
+        Assert.All(Rows(game), row => Assert.Contains(row.PlayerID, competitors));
+    }
+
+    [Fact]
+    public void A_guest_sees_no_country_ranking_and_asks_for_none()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.OpenFromMenu("Leaderboards");
+        game.AwaitAnswers();
+        Assert.Equal(CurrentPlayerObjectState.GuestLock, Bar(game).State);
+
+        game.Tap("ActiveOption");
+        game.Tap(
+            game.Find("DropdownList")
+                .GetComponentsInChildren<LeaderboardDropdownElement>()
+                .First(element => element.Data!.RankingName == LeaderboardRankingName.Country)
+        );
+        game.AwaitAnswers();
+        game.AssertShows("Sign in to see the rankings of your country and city.");
+        Assert.Empty(game.Network.Sent("/ranking/country"));
+        Assert.Empty(Rows(game));
+    }
+
+    [Fact]
+    public void A_player_below_the_ranked_level_is_told_from_which_level()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Network.On("/ranking/config")
+            .Reply(
+                new
+                {
+                    minLevelForGlobalRankingPosition = 150,
+                    minLevelForCountryRankingPosition = 150,
+                    minLevelForCityRankingPosition = 150,
+                    minLevelForCompetitorsRankingPosition = 150,
+                }
+            );
+        game.Network.On("/ranking/global")
+            .Reply(
+                game.Server.World.Rivals.Take(3)
+                    .Select(
+                        (rival, index) =>
+                            new
+                            {
+                                playerId = rival.Id,
+                                nickname = rival.Nickname,
+                                city = "",
+                                country = "",
+                                position = index + 1,
+                                score = 1000 - index,
+                            }
+                    )
+            );
+        game.OpenFromMenu("Leaderboards");
+        game.AwaitAnswers();
+
+        Assert.Equal(CurrentPlayerObjectState.LevelLock, Bar(game).State);
+        game.AssertShows("You join this ranking at level 150.");
+    }
+
+    private static LeaderboardCurrentPlayer Bar(TestGame game) =>
+        game.Find<LeaderboardsScreen>()
+            .GetComponentsInChildren<LeaderboardCurrentPlayer>(includeInactive: true)
+            .First(bar => bar.GetComponentInParents<Client.UI.Widgets.Tabs.ViewPagerTab>()!.IsOnShow);
+
+    private static List<Client.Models.Leaderboards.PlayerPosition> Rows(TestGame game) =>
+        [
+            .. game.Find<LeaderboardsScreen>()
+                .GetComponentsInChildren<LeaderboardScrollListElement>()
+                .Where(row =>
+                    row.IsActivated && row.GetComponentInParents<Client.UI.Widgets.Tabs.ViewPagerTab>()!.IsOnShow
+                )
+                .Select(row => row.PlayerPositionData!)
+                .OrderBy(row => row.Position),
+        ];
+}

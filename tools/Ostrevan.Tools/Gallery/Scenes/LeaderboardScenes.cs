@@ -1,0 +1,28 @@
+using Ostrevan.Client.UI.Screens.Leaderboards;
+
+namespace Ostrevan.Tools.Gallery.Scenes;
+
+internal sealed class LeaderboardScenes : IGalleryScenes
+{
+    public IEnumerable<GalleryScene> Scenes =>
+        [
+            GalleryScene.Screen(ScreenIdentifier.Leaderboards),
+            GalleryScene.Screen(ScreenIdentifier.Leaderboards, new LeaderboardsScreen.Payload(1, true, false)) with
+            {
+                State = "dropdown",
+                Arrange = game =>
+                {
+                    game.Service<IScreensControllerService>()
+                        .OpenScreen(ScreenIdentifier.Leaderboards, new LeaderboardsScreen.Payload(1, true, false));
+                    game.Settle();
+                    game.Tap("ActiveOption");
+                    game.Play(0.5);
+                },
+            },
+            GalleryScene.Screen(ScreenIdentifier.Leaderboards, new LeaderboardsScreen.Payload(2, true, false)) with
+            {
+                State = "guest",
+                Account = Account.Guest,
+            },
+        ];
+}
