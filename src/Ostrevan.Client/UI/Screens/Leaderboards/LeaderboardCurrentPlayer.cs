@@ -120,14 +120,7 @@ public sealed class LeaderboardCurrentPlayer : Component
         nameText.Text = Markup.Literal(position.Nickname);
         scoreText.Text = $"${position.Score:n0}";
         positionText.Text = $"#{position.Position}";
-        avatarWithFrame.Setup(
-            position.Avatar,
-            position.FrameID,
-            position.PlayerLevel,
-            setupLevelCircle: true,
-            useDefault: true,
-            changeLevelColor: false
-        );
+        LeaderboardMedal.ShowAvatar(avatarWithFrame, position);
         LeaderboardMedal.Show(medalImage, position.Position);
         ShowPlayer(true);
     }

@@ -61,14 +61,7 @@ public sealed class LeaderboardScrollListElement : PoolPrefab
     {
         PlayerPositionData = position;
         avatarWithFrame.Reset();
-        avatarWithFrame.Setup(
-            position.Avatar,
-            position.FrameID,
-            position.PlayerLevel,
-            setupLevelCircle: true,
-            useDefault: true,
-            changeLevelColor: false
-        );
+        LeaderboardMedal.ShowAvatar(avatarWithFrame, position);
         nameText.Text = Markup.Literal(position.Nickname);
         scoreText.Text = $"${position.Score:n0}";
         positionText.Text = $"{position.Position}";
