@@ -1,0 +1,65 @@
+using Ostrevan.Client.UI.Widgets.InvertedMasking;
+using Pin = Ostrevan.Engine.UI.Anchor;
+
+namespace Ostrevan.Client.Onboarding.Overlay;
+
+public sealed partial class OnboardingOrwickOverlay
+{
+    /// <summary>The tag by which the tutorial's actions find the overlay that is showing.</summary>
+    public const string OverlayTag = "OnboardingOrwickOverlay";
+
+    /// <summary>Above popups, so that a hole can be cut over one; below toasts, which explain a refused tap.</summary>
+    private const int SortOrder = 150;
+
+    // In canvas units: how far the mascot stands in from the panel's side and above its top, and the room the words leave it.
+    private const float OrwickOffsetX = 24;
+    private const float OrwickOffsetY = 330;
+    private const float TextOffsetX = 280;
+    private const float OrwickSize = 124;
+
+    public static readonly Template<OnboardingOrwickOverlay> Template = new(
+        "OnboardingOrwickOverlay",
+        overlay =>
+            Ui.Area(
+                    overlay.invertedMaskController.Object.Fill(),
+                    overlay.tapToContinueButton.Object.Fill(),
+                    overlay.content,
+                    overlay.pointerRoot.Fill()
+                )
+                .Fill()
+                .Set(root =>
+                {
+                    root.Tag = OverlayTag;
+                    var canvas = DpCanvasScaler.CanvasOn(root);
+                    (canvas.SortOrder, canvas.OverrideSorting) = (SortOrder, true);
+                })
+    );
+
+    private readonly InvertedMaskController invertedMaskController = InvertedMaskController.Template.Build();
+    private readonly Button tapToContinueButton = new SceneObject("TapToContinueButton")
+        .Touchable()
+        .Object.Add<Button>();
+    private readonly SceneObject pointerRoot = new("PointerRoot");
+    private readonly Label messageText = Ui.Label(TextStyle.Body).Named("MessageText");
+    private readonly Label tapToContinueText = Ui.Text("onboarding.tap.to.continue", TextStyle.Caption)
+        .Named("TapToContinueText")
+        .Colored(Role.Brand);
+    private readonly Image orwickImage = Ui.Picture(OrwickSize).Named("OrwickImage");
+    private readonly SceneObject messageContent;
+    private readonly SceneObject content;
+    private readonly ColumnLayout verticalLayoutGroup;
+
+    public OnboardingOrwickOverlay()
+    {
+        messageContent = Ui.Column(messageText).Named("MessageContent").MinHeight(40);
+        content = Ui.Column(messageContent, tapToContinueText, orwickImage.Object)
+            .Named("Content")
+            .Pad(16, 14)
+            .Gap(Ui.Gap)
+            .OnCard()
+            .Touchable()
+            .Dock(Pin.Bottom, inset: Ui.Margin, y: Ui.Margin);
+        verticalLayoutGroup = content.RequireComponent<ColumnLayout>();
+        orwickImage.Object.Set(image => image.Rect.IgnoreLayout = true);
+    }
+}

@@ -1,0 +1,120 @@
+using System.Numerics;
+using Ostrevan.Client.UI.Widgets.InvertedMasking;
+
+namespace Ostrevan.Client.Onboarding.Overlay;
+
+/// <summary>What the tutorial lays over the game; the script names the kind it shows.</summary>
+public abstract class OnboardingOverlay : Component;
+
+/// <summary>
+/// The mascot speaking over a dark veil, with holes in the veil over what the player should look at or tap. It lives
+/// for one step; pointers and holes live and die with it.
+/// </summary>
+public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
+{
+    /// <summary>The side of the speech panel that the mascot stands on.</summary>
+    public enum Anchor
+    {
+        LeftTop,
+        RightTop,
+    }
+
+    /// <summary>Where the speech panel sits, as anchors, pivot and offset in its parent.</summary>
+    public sealed record PanelPosition(Vector2 AnchoredPosition, Vector2 AnchorMin, Vector2 AnchorMax, Vector2 Pivot);
+
+    private readonly float _orwickImageOffsetX = OrwickOffsetX;
+    private readonly float _orwickImageOffsetY = OrwickOffsetY;
+    private readonly float _upperTextOffsetX = TextOffsetX;
+    private readonly OnboardingOrwickConfig _orwicks = GetConfig<OnboardingOrwickConfig>();
+
+    private OnboardingOrwickOverlayData? _data;
+    private CancellationToken _ct;
+    private CancellationTokenSource? _captionTimer;
+
+    public event Action? OnTapToContinueButtonClick;
+
+    public InvertedMaskController InvertedMaskController => invertedMaskController;
+    public SceneObject PointerRoot => pointerRoot;
+    public OnboardingOrwickOverlayData? Data => _data;
+
+    public void Setup(OnboardingOrwickOverlayData data, CancellationToken ct)
+    {
+        (_data, _ct) = (data, ct);
+        if (data.ShowOrwick)
+        {
+            messageText.Text = data.TextString ?? "";
+            ShowCaption(false);
+            RevealCaptionAfter(data.TapToContinueDealy, data.ShowTapToContinue);
+            orwickImage.Sprite = _orwicks.GetOrwickSprite(data.OrwickId);
+        }
+        content.SetActive(data.ShowOrwick);
+        invertedMaskController.Object.SetActive(data.DisplayMask);
+        if (data.ShowTapToContinue)
+            LetThroughTapFilter();
+        SetOrwickPosition(data.ImagePosition);
+        SetPanelPosition(data.PanelPosition);
+    }
+
+    public string GetMessageText() => messageText.Text;
+
+    public void SetMessageText(string text) => messageText.Text = text;
+
+    protected override void OnEnable() => tapToContinueButton.Clicked += TapToContinue;
+
+    protected override void OnDisable() => tapToContinueButton.Clicked -= TapToContinue;
+
+    protected override void OnDestroy() => _captionTimer?.Cancel();
+
+    private void TapToContinue() => OnTapToContinueButtonClick?.Invoke();
+
+    private void ShowCaption(bool shown)
+    {
+        tapToContinueText.Object.SetActive(shown);
+        tapToContinueButton.Interactable = shown;
+        tapToContinueButton.Object.SetActive(shown);
+    }
+
+    private void RevealCaptionAfter(float seconds, bool shown)
+    {
+        _captionTimer?.Cancel();
+        if (!shown)
+            return;
+
+        _captionTimer = CancellationTokenSource.CreateLinkedTokenSource(_ct);
+        Reveal(_captionTimer.Token).Forget();
+
+        async Task Reveal(CancellationToken timer)
+        {
+            await Wait.Seconds(seconds, timer);
+            if (this.IsAlive())
+                ShowCaption(true);
+        }
+    }
+
+    /// <summary>The step's own lists need not name the button: it always gets through the tap filter.</summary>
+    private void LetThroughTapFilter() =>
+        Service<IOnboardingService>().OnboardingInputModule?.PassTapToContinueButton(tapToContinueButton.Object);
+
+    private void SetPanelPosition(PanelPosition position) =>
+        (content.Rect.AnchoredPosition, content.Rect.AnchorMax, content.Rect.AnchorMin, content.Rect.Pivot) = (
+            position.AnchoredPosition,
+            position.AnchorMax,
+            position.AnchorMin,
+            position.Pivot
+        );
+
+    /// <summary>The mascot peeks over the panel's upper corner, and the words keep clear of it.</summary>
+    private void SetOrwickPosition(Anchor side)
+    {
+        var (corner, x) =
+            side == Anchor.RightTop
+                ? (new Vector2(1, 1), -_orwickImageOffsetX)
+                : (new Vector2(0, 1), _orwickImageOffsetX);
+        (orwickImage.Rect.AnchorMin, orwickImage.Rect.AnchorMax, orwickImage.Rect.Pivot) = (corner, corner, corner);
+        orwickImage.Rect.AnchoredPosition = new Vector2(x, _orwickImageOffsetY);
+        messageText.Rect.Margin =
+            side == Anchor.RightTop ? new Insets(0, 0, _upperTextOffsetX, 0) : new Insets(_upperTextOffsetX, 0, 0, 0);
+        verticalLayoutGroup.Align = side == Anchor.RightTop ? Align.Start : Align.End;
+        messageText.Align = side == Anchor.RightTop ? Align.Start : Align.End;
+    }
+}
