@@ -1,4 +1,5 @@
 using Ostrevan.Client.Onboarding.FindObject;
+using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.Onboarding.Script;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Utils;
@@ -57,6 +58,9 @@ public sealed partial class OnboardingService : IOnboardingService
     private async Task Begin()
     {
         _flows?.Cancel();
+        // The steps of the old flows will never end now, so nothing else takes their mascot away.
+        foreach (var overlay in Scene.Current.FindAll<OnboardingOverlay>(includeInactive: true).ToList())
+            overlay.Object.Destroy();
         _errorHandler.SetIsOnActiveStep(false);
         DistractionsBlacklist.Set([]);
 

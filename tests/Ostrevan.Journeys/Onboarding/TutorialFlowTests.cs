@@ -1,5 +1,6 @@
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.Onboarding.Script;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Journeys.Navigation;
@@ -77,6 +78,7 @@ public sealed class TutorialFlowTests
         Begin("Intro", 0);
         CheckProgress();
         var abandoned = ActiveStage!;
+        var mascot = OnboardingOrwickOverlay.Template.Instantiate();
         Tutorial.OnboardingInputModule!.SetFiltering(true);
         game.ExpectError("ONBOARDING BREAKING ERROR");
         game.Network.On("POST /onboarding/offers/create").Refuse("ONBOARDING_OFFER_ALREADY_SENT");
@@ -96,6 +98,7 @@ public sealed class TutorialFlowTests
         Assert.Empty(game.Network.Sent("POST /onboarding/progress/Intro/1"));
         Assert.True(ActiveStage is { Identifier: StageIdentifier.Intro } && ActiveStage != abandoned);
         Assert.True(Tutorial is { OnboardingInputModule.Enabled: false, StandaloneInputModule.Enabled: true });
+        Assert.True(mascot.IsDestroyed);
     }
 
     [Fact]
