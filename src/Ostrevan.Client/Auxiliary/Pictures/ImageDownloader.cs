@@ -58,6 +58,18 @@ public sealed class ImageDownloader(params IEnumerable<IHttpRequest> requests)
 
     private async Task Run(CancellationToken token)
     {
+        try
+        {
+            await Pump(token);
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"Caught an exception while downloading images: {exception}");
+        }
+    }
+
+    private async Task Pump(CancellationToken token)
+    {
         while (!token.IsCancellationRequested)
         {
             var next = _imagesToDownload.Find(request => !request.IsSent);

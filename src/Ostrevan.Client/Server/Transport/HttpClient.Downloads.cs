@@ -95,6 +95,7 @@ internal sealed partial class HttpClient
     private async Task<IHttpResponse> FetchImage(HttpRequest request)
     {
         var uri = request.Req.RequestUri;
+        Log.Info($"IMAGE REQUEST {request.Req.Method} {Redaction.Of(uri)}");
         if (uri is { IsAbsoluteUri: true })
         {
             if (!uri.AbsoluteUri.Contains("http://"))
