@@ -1,0 +1,107 @@
+using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Services.Agents;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.Services.Startup;
+
+namespace Ostrevan.Client.Onboarding.Requirements;
+
+/// <summary>Met once the player has seen, and left, the level-up screen for the level that the stage waits for.</summary>
+public sealed class OnboardingLevelUpClaimedRequirement : OnboardingStepRequirement
+{
+    private const double PauseMilliseconds = 1000;
+
+    private long _neededLevel;
+    private long _lastLevelUpValue;
+
+    /// <summary>Only for a stage that the server starts at a level: elsewhere there is no level to wait for.</summary>
+    public override void Setup(OnboardingStep step, OnboardingStage stage)
+    {
+        base.Setup(step, stage);
+        _neededLevel =
+            stage.Requirements?.OfType<PlayerLevelStageRequirement>().FirstOrDefault()?.Level
+            ?? throw new InvalidOperationException(
+                $"The stage {stage.GetStageName} has no level to wait for, so {step.GetStepName} cannot begin."
+            );
+    }
+
+    public override bool Check()
+    {
+        if (_lastLevelUpValue < _neededLevel)
+            Search(Read);
+        return _lastLevelUpValue >= _neededLevel;
+    }
+
+    private async Task Read()
+    {
+        _lastLevelUpValue = Service<ISettingsService>().GetValue(SettingsKeys.LAST_LEVEL_UP_SCREEN_OPENED, 0);
+        Log.Info($"LevelUp Required _lastLevelUpValue:{_lastLevelUpValue}, _neededLevel:{_neededLevel}");
+        if (_lastLevelUpValue < _neededLevel)
+            await Pause(PauseMilliseconds);
+    }
+}
+
+/// <summary>Met once the player's first agent has arrived where it was sent, and from then on.</summary>
+public sealed class OnboardingPASettledRequirement : OnboardingStepRequirement
+{
+    private const double DELAY_BETWEEN_REQUESTS_IN_MILISECONDS = 30000;
+
+    private bool _isSettled;
+
+    public override bool Check()
+    {
+        if (!_isSettled)
+            Search(Ask);
+        return _isSettled;
+    }
+
+    private async Task Ask()
+    {
+        var status = await Service<IPropertyAgentService>().GetPropertyAgentStatus(null);
+        if (status is { HasNoErrors: true, Content: { AvailableAgents: > 0, Agents: [var first, ..] } })
+            _isSettled = first.State == PropertyAgentState.SETTLED;
+        if (!_isSettled)
+            await Pause(DELAY_BETWEEN_REQUESTS_IN_MILISECONDS);
+    }
+}
+
+/// <summary>Met once a property of the player's own, other than the tutorial's venue, is through its paperwork.</summary>
+public sealed class OnboardingPropertyBuiltRequirement : OnboardingStepRequirement
+{
+    private const double DELAY_BETWEEN_REQUESTS_IN_MILISECONDS = 30000;
+    private const string ONBOARDING_VENUE_CATEGORY_ID = "onboarding_venue";
+
+    private bool _isBuilt;
+
+    public override bool Check()
+    {
+        if (!_isBuilt)
+            Search(Ask);
+        return _isBuilt;
+    }
+
+    private async Task Ask()
+    {
+        var now = Service<IDateTimeService>().UtcNow;
+        _isBuilt = (await WholePortfolio()).Any(property =>
+            property.CategoryId != ONBOARDING_VENUE_CATEGORY_ID && property.PaperworkDetails.PaperworkFinishTime < now
+        );
+        if (!_isBuilt)
+            await Pause(DELAY_BETWEEN_REQUESTS_IN_MILISECONDS);
+    }
+
+    /// <summary>Page after page, up to the first empty one; a failed page ends it with what there is.</summary>
+    private async Task<List<PortfolioProperty>> WholePortfolio()
+    {
+        using var cts = CancellationTokenSource.CreateLinkedTokenSource(Token);
+        var properties = new List<PortfolioProperty>();
+        for (var page = 0L; !cts.IsCancellationRequested; page++)
+        {
+            var answer = await Service<IPortfolioService>().GetPortfolio(page, null, null, cts);
+            if (answer is not { HasNoErrors: true, Content: { Length: > 0 } found })
+                break;
+            properties.AddRange(found);
+        }
+        return properties;
+    }
+}
