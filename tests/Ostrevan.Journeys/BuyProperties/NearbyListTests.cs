@@ -141,6 +141,25 @@ public sealed class NearbyListTests
         Assert.NotEmpty(Listed(game));
     }
 
+    [Fact]
+    public void Every_apply_and_clear_closes_the_sheet_at_once()
+    {
+        using var game = Open();
+        string[][] rounds =
+        [
+            ["Sort by shares sold", "SharesAscending", "AcceptButton"],
+            ["ClearButton"],
+            ["AcceptButton"],
+            ["SearchInputField", "ClearButton"],
+            ["AcceptButton"],
+        ];
+        foreach (var taps in rounds)
+        {
+            Filter(game, taps);
+            Assert.False(game.HasPopup, string.Join(", ", taps));
+        }
+    }
+
     internal static TestGame Open(Account account = Account.Established, Action<TestGame>? prepare = null)
     {
         var game = TestGame.Start(account, prepare);

@@ -280,6 +280,22 @@ public sealed class PortfolioTests
         Assert.NotEmpty(List(game).GetActiveElements());
     }
 
+    [Fact]
+    public void On_a_first_visit_only_what_was_bought_since_the_game_started_is_new()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var bought = game.BuyVenue();
+        game.GoHome();
+        game.Tap("Portfolio");
+        game.AwaitPortfolio();
+
+        var marked = Scene
+            .Current.FindAll<NewHoldingDecoration>()
+            .Where(border => border.Object.IsActiveInHierarchy)
+            .Select(border => border.Object.Parent!.GetComponent<PortfolioCell>()!.Property!.VenueID);
+        Assert.Equal([bought.VenueID], marked);
+    }
+
     private static TestGame Open(Action<TestGame>? prepare = null)
     {
         var game = TestGame.Start(Account.Established, prepare);

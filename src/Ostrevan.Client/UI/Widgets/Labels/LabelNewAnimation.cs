@@ -2,12 +2,16 @@ using System.Numerics;
 
 namespace Ostrevan.Client.UI.Widgets.Labels;
 
-/// <summary>The "new" tag, whose word rolls up and is replaced by its twin.</summary>
+/// <summary>
+/// The "new" tag, whose word rests, then quickly rolls up and is replaced by its twin. The rest is long and the roll
+/// short, so that the word is nearly always seen whole.
+/// </summary>
 public sealed class LabelNewAnimation : Component
 {
-    private const float AnimationDuration = 1;
-    private const float WaitDuration = 1;
-    private const float Travel = 50;
+    private const float AnimationDuration = 0.3f;
+    private const float WaitDuration = 2.5f;
+    private const float Height = 18;
+    private const float Travel = Height * Ui.Dp;
 
     private readonly SceneObject _faces = Ui.Area(
         Face(),
@@ -19,7 +23,7 @@ public sealed class LabelNewAnimation : Component
         var tag = new LabelNewAnimation();
         return Ui.Box(Role.Coins, 9)
             .Named("LabelNew")
-            .Size(38, 18)
+            .Size(38, Height)
             .With(new Clip())
             .Holding(tag._faces)
             .Object.Add(tag);
@@ -29,8 +33,8 @@ public sealed class LabelNewAnimation : Component
     {
         StopAnimation();
         new Sequence(Object)
-            .Append(_faces.ShiftTo(new Vector2(0, Travel), AnimationDuration).SetEase(Ease.Linear))
             .AppendInterval(WaitDuration)
+            .Append(_faces.ShiftTo(new Vector2(0, Travel), AnimationDuration).SetEase(Ease.InOutSine))
             .SetLoops(Tween.Endless);
     }
 

@@ -2,7 +2,7 @@ using Ostrevan.Client.UI.Utils;
 
 namespace Ostrevan.Client.UI.Widgets.Portfolio;
 
-/// <summary>The golden border of a holding bought since the last visit. Its cell jumps once, and two shines sweep it.</summary>
+/// <summary>The golden border of a holding bought since the last visit. Its cell jumps once, and two glints sweep it.</summary>
 public sealed class NewHoldingDecoration : Component
 {
     public const int SweepMilliseconds = 1000;
@@ -25,9 +25,11 @@ public sealed class NewHoldingDecoration : Component
             .Fill()
             .Holding(
                 Ui.Area(
-                        Ui.Box(Role.Coins, opacity: 0.08f)
-                            .Size(48, 600)
-                            .Pin(Anchor.Left, x: -48)
+                        // Both glints run along the border: a band across the whole card would show through the
+                        // veil of a popup above the list.
+                        Ui.Box(Role.Coins, 2, opacity: 0.5f)
+                            .Size(48, 3)
+                            .Pin(Anchor.BottomLeft, x: -48)
                             .With(decoration._paleShine),
                         Ui.Box(Role.Coins, 2).Size(48, 3).Pin(Anchor.TopLeft, x: -48).With(decoration._goldShine)
                     )

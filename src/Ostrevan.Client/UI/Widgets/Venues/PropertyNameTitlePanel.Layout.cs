@@ -20,21 +20,19 @@ public sealed partial class PropertyNameTitlePanel
         return Ui.Row(
                 CategoryCircle.Create(badgeSize).As(out panel.categoryCircle),
                 Ui.Lines(
+                        Ui.Label(badgeSize < 40 ? TextStyle.Strong : TextStyle.Title).As(out panel.propertyNameText),
+                        // The tag goes under the name, where it takes no room from a long one.
                         Ui.Row(
-                            Ui.Label(badgeSize < 40 ? TextStyle.Strong : TextStyle.Title)
-                                .As(out panel.propertyNameText),
-                            LabelNewAnimation
-                                .Create()
-                                .Hidden()
-                                .As(out panel.labelNewAnimation)
-                                .Holding(
-                                    Ui.Box(Role.OnDark, opacity: 0.6f)
-                                        .Size(6, 18)
-                                        .Pin(Anchor.Left, x: -6)
-                                        .With(new MovingFlareAnimation(), out panel.movingFlareAnimation)
-                                )
-                        ),
-                        Ui.Row(
+                                LabelNewAnimation
+                                    .Create()
+                                    .Hidden()
+                                    .As(out panel.labelNewAnimation)
+                                    .Holding(
+                                        Ui.Box(Role.OnDark, opacity: 0.6f)
+                                            .Size(6, 18)
+                                            .Pin(Anchor.Left, x: -6)
+                                            .With(new MovingFlareAnimation(), out panel.movingFlareAnimation)
+                                    ),
                                 Ui.Label(TextStyle.Caption).Lines(1).As(out panel.propertyAdressText),
                                 Ui.Label(TextStyle.Caption with { Weight = 700 })
                                     .Lines(1)
