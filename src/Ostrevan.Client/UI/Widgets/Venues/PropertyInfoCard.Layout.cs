@@ -11,7 +11,7 @@ public partial class PropertyInfoCard
     private PropertySpecialBoost propertySpecialBoost;
     private ContinentLabel continentLabel;
     private HideableDescriptionElement hideableDescription;
-    private Image suitcaseImage;
+    private Chip suitcaseImage;
 
     /// <summary>The card, with what its screen wants below the venue's name.</summary>
     public static PropertyInfoCard Create(params Node?[] below) => Build(new PropertyInfoCard(), below);
@@ -26,7 +26,8 @@ public partial class PropertyInfoCard
                                 Ui.Label(TextStyle.Caption).Lines(2).As(out card.description)
                             )
                             .Grow(),
-                        Ui.SoftDisc(Glyph.Briefcase, size: 30).Hidden().As(out card.suitcaseImage)
+                        // A tag that says the player holds shares here: it has nothing to do when tapped.
+                        Ui.Chip(Role.Brand, "property.card.yours").Hidden().As(out card.suitcaseImage)
                     )
                     .Gap(10),
                 Ui.Row(
