@@ -16,7 +16,10 @@ public sealed class SpecialLootboxOfferPane : OfferBanner
                     "SpecialLootboxOfferPane",
                     Ui.Row(
                             Ui.Picture(84).Named("Lootbox").As(out pane.lootboxImage),
-                            Ui.Spacer(),
+                            Ui.Label(TextStyle.Title with { Role = Role.OnDark, Lines = 2, Shrinks = true })
+                                .Named("LootboxName")
+                                .Grow()
+                                .As(out pane.lootboxName),
                             Ui.Button(null, Role.Coins)
                                 .Small()
                                 .Named("SpecialLootboxOfferButton")
@@ -30,6 +33,7 @@ public sealed class SpecialLootboxOfferPane : OfferBanner
     );
 
     private Image lootboxImage = null!;
+    private Label lootboxName = null!;
     private TextButton button = null!;
     private LootboxSpecialOfferIAP? _offer;
     private IapSingleLootboxConfig? _iapConfig;
@@ -55,7 +59,7 @@ public sealed class SpecialLootboxOfferPane : OfferBanner
             return;
         }
 
-        price.Text = "";
+        price.Text = lootboxName.Text = "";
         background.Colored(Color.White);
         if (offer is null || OfferLook.HasEnded(offer))
         {
@@ -67,6 +71,7 @@ public sealed class SpecialLootboxOfferPane : OfferBanner
         button.Interactable = true;
         this.SetActive(true);
         lootboxImage.Sprite = iapConfig?.Icon ?? Sprite.Load("chests/royal");
+        lootboxName.Text = Markup.Literal(iapConfig?.Label ?? "");
         price.Text = OfferLook.PriceText(offer) is { Length: > 0 } text ? text : Texts.Get("offer.pane.view");
         try
         {
