@@ -1,3 +1,4 @@
+using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Shop;
 using Ostrevan.Engine;
@@ -25,6 +26,18 @@ public sealed class ShopTests
         game.AssertShows("Lootboxes");
         Assert.Equal(ShopScreen.ScreenTab.SpecialEvents, game.Find<ShopScreen>().payload?.Tab);
         Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("display_shop"));
+    }
+
+    [Fact]
+    public void Home_s_free_coins_open_the_bank_even_while_special_events_run()
+    {
+        using var game = TestGame.Start(Account.Established);
+
+        game.Tap("FreeCoinsButtonWrapper");
+
+        game.AssertShows("Free coins");
+        Assert.Equal(ShopScreen.ScreenTab.Bank, game.Find<ShopScreen>().payload?.Tab);
+        Assert.True(game.Service<IBankService>().IsThereSpecialEventOffer);
     }
 
     [Fact]
