@@ -12,6 +12,13 @@ public sealed class GridLayout : LayoutGroup
         set => Change(ref field, value);
     } = 2;
 
+    /// <summary>Puts a row with fewer cells than columns in the middle, rather than against the start.</summary>
+    public bool CentersShortRows
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     protected override float InnerWidth(List<UiRect> items) =>
         items.Select(OuterWidth).DefaultIfEmpty().Max() * Columns + Gaps(Columns);
 
@@ -27,10 +34,11 @@ public sealed class GridLayout : LayoutGroup
         foreach (var row in items.Chunk(Columns))
         {
             var cell = new Vector2(width, RowHeight(row, width));
+            var indent = CentersShortRows ? (Columns - row.Length) * (width + Spacing) / 2 : 0;
             foreach (var (column, item) in row.Index())
                 PlaceInCell(
                     item,
-                    origin + new Vector2(column * (width + Spacing), 0),
+                    origin + new Vector2(indent + column * (width + Spacing), 0),
                     cell,
                     AlignOf(item),
                     AlignOf(item)

@@ -164,7 +164,8 @@ public abstract partial class LimitedOfferPopup : Popup
     private void ShowRewards(IAPReward[] rewards, Color? color)
     {
         rewardsWrapper.DestroyChildren();
-        rewardsWrapper.RequireComponent<GridLayout>().Columns = rewards.Length == 4 ? SquareGridColumns : GridColumns;
+        var grid = rewardsWrapper.RequireComponent<GridLayout>();
+        (grid.Columns, grid.CentersShortRows) = (rewards.Length == 4 ? SquareGridColumns : GridColumns, true);
         foreach (var reward in OfferLook.Ordered(rewards, OfferLook.Currencies))
             PopupReward.Template.Instantiate(rewardsWrapper).Setup(reward, color);
     }
