@@ -11,6 +11,7 @@ using Ostrevan.Client.UI.Widgets.Owners;
 using Ostrevan.Client.UI.Widgets.Portfolio;
 using Ostrevan.Client.UI.Widgets.Timers;
 using Ostrevan.Client.UI.Widgets.Tooltips;
+using Ostrevan.Client.UI.Widgets.Venues;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Input;
 using Ostrevan.Engine.Layout;
@@ -195,6 +196,35 @@ public class WidgetTests
             };
 
         static PropertyOwner Owner(string id, PlayerAvatar avatar) => new(id, id, 10, avatar, null, false, 1);
+    }
+
+    [Theory]
+    [InlineData("categories/park.png", 0f)]
+    [InlineData(null, 1f)]
+    public void A_category_icon_fades_in_and_a_relative_address_is_not_fetched(string? address, float settled)
+    {
+        using var game = TestGame.Start();
+        var circle = Show(CategoryCircle.Create());
+        var icon = circle.Object.GetComponentInChildren<CanvasGroup>()!;
+        var sprites = address is null
+            ? new List<Sprite> { Sprite.Glyph(Material.Icons.MaterialIconKind.Domain) }
+            : null;
+        var requests = game.Network.Requests.Count;
+
+        circle.Setup(new Badge(address, sprites));
+        Assert.Equal(0, icon.Alpha);
+        game.Play(0.2);
+
+        Assert.Equal(settled, icon.Alpha);
+        Assert.Equal(requests, game.Network.Requests.Count);
+    }
+
+    private sealed record Badge(string? CategoryIconURL, List<Sprite>? Icon) : ICategoryIconCircle
+    {
+        public List<Sprite>? PropertyIcon { get; set; }
+        public List<Sprite>? CategoryIcon { get; set; } = Icon;
+        public Color CategoryColor => Color.White;
+        public List<Sprite>? CategoryIconDecoration { get; set; }
     }
 
     private static T Show<T>(T widget)

@@ -21,9 +21,17 @@ public sealed partial class CategoryCircle : View
             (categoryData.PropertyIcon is [_, ..] ? categoryData.PropertyIcon : categoryData.CategoryIcon)
             is [_, ..] sprites
         )
+        {
             Show(animatedCategoryIcon, sprites);
+            FadeIn();
+        }
         else if (categoryData.CategoryIconURL is { Length: > 0 } url)
-            DownloadIcon(url, RenewCts()).Forget();
+        {
+            // A relative address names no picture, so the circle stays without an icon.
+            iconCG.Alpha = 0;
+            if (Uri.IsWellFormedUriString(url, UriKind.Absolute))
+                DownloadIcon(url, RenewCts()).Forget();
+        }
         else
             return;
         this.Colored(categoryData.CategoryColor);
@@ -65,9 +73,14 @@ public sealed partial class CategoryCircle : View
             player.StartAnimation(loop: true);
     }
 
-    private async Task DownloadIcon(string url, CancellationTokenSource cts)
+    private void FadeIn()
     {
         iconCG.Alpha = 0;
+        iconCG.FadeTo(1, FadeSeconds);
+    }
+
+    private async Task DownloadIcon(string url, CancellationTokenSource cts)
+    {
         var texture = await Images.DownloadImage(url, cts);
         if (cts.IsCancellationRequested)
             return;
@@ -79,6 +92,6 @@ public sealed partial class CategoryCircle : View
         }
 
         animatedCategoryIcon.SetFrames(Images.TextureToSprite(texture));
-        iconCG.FadeTo(1, FadeSeconds);
+        FadeIn();
     }
 }
