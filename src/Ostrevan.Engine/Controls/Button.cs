@@ -15,6 +15,14 @@ public class Button : Control
 
     public void RemoveAllListeners() => Clicked = null;
 
+    /// <summary>Takes every listener off and hands them over, so that whoever took them can put them back.</summary>
+    public Action? TakeListeners()
+    {
+        var taken = Clicked;
+        Clicked = null;
+        return taken;
+    }
+
     /// <summary>Calls the listeners as a tap would, whether or not it could be tapped.</summary>
     public void Click()
     {

@@ -1,5 +1,6 @@
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Script;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
@@ -14,13 +15,22 @@ internal sealed class ActionRun : IDisposable
     public IOnboardingService Tutorial => Game.Service<IOnboardingService>();
     public List<string> Done { get; } = [];
 
-    public static ActionRun Start(Action<TestGame>? prepare = null)
+    /// <summary>A guest stays on a quiet screen; an established player is at home.</summary>
+    public static ActionRun Start(Account account = Account.Guest)
     {
-        var game = Quiet.Start(prepare);
-        game.ExpectError("Response: 'https://api.ostrevan.example/ostrevan/onboarding/begin");
-        game.Network.On("POST /onboarding/begin").Refuse("PLAYER_IS_ALREADY_ONBOARDING");
-        game.Network.On("GET /onboarding/config").Reply(new { stages = Array.Empty<object>() });
-        game.Network.On("POST /onboarding/progress").Reply(null);
+        void Prepare(TestGame game)
+        {
+            game.ExpectError("Response: 'https://api.ostrevan.example/ostrevan/onboarding/begin");
+            game.Network.On("POST /onboarding/begin").Refuse("PLAYER_IS_ALREADY_ONBOARDING");
+            game.Network.On("GET /onboarding/config")
+                .Reply(new { venueSearchRadius = 1000, stages = Array.Empty<object>() });
+            game.Network.On("GET /onboarding/progress").Reply(new { stageId = "Intro", stepId = 0 });
+            game.Network.On("POST /onboarding/progress").Reply(null);
+        }
+
+        var game = account == Account.Guest ? Quiet.Start(Prepare) : TestGame.Start(account, Prepare);
+        // The sample player has been through the tutorial; these tests take them through it again.
+        game.Await(game.Service<IUserProfileService>().GetPlayerSelf(null)).Content!.OnboardingCompleted = false;
         game.Await(game.Service<IOnboardingService>().Initialize());
         return new ActionRun(game);
     }

@@ -61,6 +61,10 @@ public sealed class Interference(Predicate<SentRequest> which)
     /// <summary>Lets the request reach the server, and cuts its answer off halfway.</summary>
     public Interference Truncate() => Spoiling(body => body[..(body.Length / 2)]);
 
+    /// <summary>Lets the request reach the server, and changes the text of its answer.</summary>
+    public Interference Rewrite(Func<string, string> change) =>
+        Spoiling(body => Encoding.UTF8.GetBytes(change(Encoding.UTF8.GetString(body))));
+
     /// <summary>Lets the request reach the server, and drops the body of its answer.</summary>
     public Interference Empty() => Spoiling(_ => []);
 

@@ -9,6 +9,9 @@ namespace Ostrevan.Client.Onboarding.Actions;
 /// </summary>
 public abstract class OnboardingStepAction : IStepAction
 {
+    /// <summary>The category of the mascot's old skyscraper, which the player buys in the tutorial.</summary>
+    public const string ONBOARDING_VENUE_CATEGORY_ID = "onboarding_venue";
+
     private const double Timeout = 20;
     private const double Interval = 0.5;
 

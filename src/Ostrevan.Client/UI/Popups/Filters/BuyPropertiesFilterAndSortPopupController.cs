@@ -6,6 +6,13 @@ namespace Ostrevan.Client.UI.Popups.Filters;
 /// <summary>The filter of a list of venues for sale.</summary>
 public sealed class BuyPropertiesFilterAndSortPopupController : FilterAndSortPopup
 {
+    /// <summary>A list that this popup filters and sorts.</summary>
+    public interface ISortAndFilter
+    {
+        /// <summary>Shows everything again, in the default order.</summary>
+        void ResetFilters();
+    }
+
     [RegisterAs(PopupIdentifier.BuyPropertiesSortAndFilter)]
     public static readonly Template<BuyPropertiesFilterAndSortPopupController> Template = new(
         "BuyPropertiesFilterAndSortPopup",

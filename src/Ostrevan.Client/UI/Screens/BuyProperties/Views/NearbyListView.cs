@@ -9,13 +9,14 @@ using static Ostrevan.Client.UI.Widgets.Inputs.SortingElement;
 namespace Ostrevan.Client.UI.Screens.BuyProperties.Views;
 
 /// <summary>The nearby venues as a list that can be searched, filtered by category and sorted.</summary>
-public partial class NearbyListView : View
+public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupController.ISortAndFilter
 {
     private const int MIN_SEARCH_CHARACTERS_AMOUNT = 3;
 
     private INearbyVenues? _listener;
     private SortOption _sortOption;
     private string _searchValue = "";
+    private BuyPropertiesFilterAndSortPopupController? _filters;
     private List<string> _selectedCategories = [];
 
     public event Action? OnClickMapButton;
@@ -87,7 +88,12 @@ public partial class NearbyListView : View
     }
 
     /// <summary>For the tutorial, which wants every venue in sight.</summary>
-    public void ResetFilters() => HandleOnAcceptFilters(SortOption.Null, "", []);
+    public void ResetFilters()
+    {
+        if (_filters.IsAlive())
+            _filters.ClosePopup();
+        HandleOnAcceptFilters(SortOption.Null, "", []);
+    }
 
     public void ChangeCompactMode() => UpdateProperties(scrollList.GetCursorPosition());
 
@@ -144,6 +150,7 @@ public partial class NearbyListView : View
         )
             return;
 
+        _filters = popup;
         popup.OnAcceptButtonClick += (sortOption, searchValue, categories) =>
         {
             popup.ClosePopup();
