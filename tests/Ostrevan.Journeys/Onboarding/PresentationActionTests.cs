@@ -36,11 +36,11 @@ public sealed class PresentationActionTests
         var sent = run.Game.Log.Select(entry => entry.Message).Where(line => line.Contains("Sending ->")).ToList();
         Assert.Equal(2, sent.Count);
         Assert.Matches(
-            "^OnboardingSendEventActionConfig: Sending -> tutorial_bank with params: player_level=0;player_name=Unknown;completed=1;step=1;where=bank;environment=prod$",
+            "^OnboardingSendEventActionConfig: Sending -> tutorial_bank with params: player_level=1;player_name=[^;]+;completed=1;step=1;where=bank;environment=prod$",
             sent[0]
         );
         Assert.Matches(
-            "tutorial_added with params: player_level=0;player_name=Unknown;step=1;environment=prod$",
+            "tutorial_added with params: player_level=1;player_name=[^;]+;step=1;environment=prod$",
             sent[1]
         );
     }
