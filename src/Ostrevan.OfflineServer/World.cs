@@ -78,6 +78,7 @@ public sealed class World
             World = this,
         };
         Players.Add(player);
+        player.State<Onboarding.Tutorial>().IsDue = State<Onboarding.TutorialRules>().ForNewcomers;
         return player;
     }
 

@@ -28,6 +28,8 @@ public sealed partial class TestGame : TestRun
         foreach (var complaint in Unbuilt.Complaints)
             ExpectError(complaint);
         Compose();
+        if (settings.Server is null)
+            OfferTutorial(false);
         if (account != Account.None)
             SignIn();
     }

@@ -1,4 +1,5 @@
 using Ostrevan.OfflineServer.Inventory;
+using Ostrevan.OfflineServer.Onboarding;
 using Ostrevan.OfflineServer.Rewards;
 using Ostrevan.OfflineServer.Vip;
 
@@ -50,7 +51,9 @@ internal static class AgentRoutes
     [Get("/property-agent/v3/properties")]
     public static object Venues(Player player, World world, int slot) =>
         (
-            JourneyOf(player, slot) is { } journey && journey.Arrival <= world.Now ? world.Atlas.Around(journey.To) : []
+            JourneyOf(player, slot) is { } journey && journey.Arrival <= world.Now
+                ? world.Atlas.Around(journey.To).Concat(OnboardingRoutes.Near(player, journey.To))
+                : []
         ).Select(venue => venue.ToSearchRow(player));
 
     [Get("/property-agent/v3/arrival-time")]

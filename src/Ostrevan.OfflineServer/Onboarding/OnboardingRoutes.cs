@@ -1,21 +1,128 @@
+using Ostrevan.OfflineServer.Offers;
+
 namespace Ostrevan.OfflineServer.Onboarding;
 
 internal static class OnboardingRoutes
 {
+    private const string NotRunning = "ONBOARDING_NOT_STARTED_OR_FINISHED";
+    private const double OfferPremium = 1.3;
+
+    /// <summary>A search or a journey this near a tutorial venue finds it.</summary>
+    private const double ReachMetres = 1500;
+
     [Post("/onboarding/begin")]
-    public static void Begin() => throw new Refusal("PLAYER_NOT_ELIGIBLE_FOR_ONBOARDING");
+    public static void Begin(Player player, World world)
+    {
+        var tutorial = player.State<Tutorial>();
+        Refusal.If(
+            !world.State<TutorialRules>().AreEligible || !tutorial.IsDue || tutorial.IsCompleted,
+            "PLAYER_NOT_ELIGIBLE_FOR_ONBOARDING"
+        );
+        Refusal.If(tutorial.HasBegun, "PLAYER_IS_ALREADY_ONBOARDING");
+        tutorial.HasBegun = true;
+    }
 
+    /// <summary>Each stage waits for the one before it, and some for a level that the earlier ones lead to.</summary>
     [Get("/onboarding/config")]
-    public static object Config() => new { venueSearchRadius = 1000, stages = Array.Empty<object>() };
+    public static object Config() =>
+        new
+        {
+            venueSearchRadius = TutorialCourse.SearchRadiusMetres,
+            stages = TutorialCourse.Stages.Select(
+                (stage, index) =>
+                    new
+                    {
+                        stageId = stage.Id,
+                        requirements = new object?[]
+                        {
+                            index > 0 ? new { type = "stageDone", stageId = TutorialCourse.Stages[index - 1].Id } : null,
+                            stage.Level > 1 ? new { type = "playerLevel", level = stage.Level } : null,
+                        }.OfType<object>(),
+                    }
+            ),
+        };
 
-    [Get("/onboarding/assets/{playerId}")]
-    public static object[] Assets() => [];
+    [Get("/onboarding/progress")]
+    public static object Progress(Player player)
+    {
+        var tutorial = Running(player);
+        return new { playerId = player.Id, stageId = tutorial.StageId, stepId = tutorial.StepId };
+    }
 
-    [
-        Get("/onboarding/progress"),
-        Post("/onboarding/progress/{stage}/{step}"),
-        Post("/onboarding/offers/create"),
-        Post("/onboarding/complete")
-    ]
-    public static void NotStarted() => throw new Refusal("ONBOARDING_NOT_STARTED_OR_FINISHED");
+    /// <summary>A report for a stage that the player has passed already changes nothing.</summary>
+    [Post("/onboarding/progress/{stage}/{step}")]
+    public static void Report(Player player, string stage, long step)
+    {
+        var tutorial = Running(player);
+        var index = TutorialCourse.IndexOf(stage);
+        Refusal.If(index < 0, "INVALID_ONBOARDING_STAGE");
+        Refusal.If(step < 0, "INVALID_ONBOARDING_STEP");
+        Refusal.If(player.Level < TutorialCourse.Stages[index].Level, "MIN_PLAYER_LEVEL_REQUIRED");
+        if (index < TutorialCourse.IndexOf(tutorial.StageId))
+            return;
+
+        (tutorial.StageId, tutorial.StepId) = (TutorialCourse.Stages[index].Id, step);
+    }
+
+    /// <summary>An invented player offers for some of the mascot's old tower, so that the player can answer.</summary>
+    [Post("/onboarding/offers/create")]
+    public static void CreateOffer(Player player, World world)
+    {
+        var tutorial = Running(player);
+        Refusal.If(player.Level < TutorialCourse.Stages[TutorialCourse.IndexOf("Offer")].Level, "MIN_PLAYER_LEVEL_REQUIRED");
+        Refusal.If(tutorial.OfferSent, "ONBOARDING_OFFER_ALREADY_SENT");
+        var holding = tutorial.SkyscraperId is { } id ? player.HoldingIn(id) : null;
+        Refusal.If(holding is not { Shares: > 0 }, "VENUE_FOR_ONBOARDING_OFFER_IS_NOT_OWNED");
+        Refusal.If(holding.IsInPaperwork, "VENUE_FOR_ONBOARDING_OFFER_IS_UNDER_CONSTRUCTION");
+        Refusal.If(holding.IsOfferLocked, "VENUE_FOR_ONBOARDING_OFFER_IS_LOCKED");
+
+        var shares = Math.Max(1, holding.Shares / 2);
+        var amount = (long)(holding.Venue.PriceOf(shares) * OfferPremium);
+        var buyer = new Dice(player.Id).Pick(world.Rivals);
+        player.State<ShareOffers>().Waiting.Add(new(player.Id, buyer.Id, holding.VenueId, shares, amount, world.Now));
+        tutorial.OfferSent = true;
+    }
+
+    [Post("/onboarding/complete")]
+    public static void Complete(Player player) => Running(player).IsCompleted = true;
+
+    /// <summary>The venues that the tutorial gives the player: the old diner first, then the old tower.</summary>
+    [Get("/onboarding/assets/{playerId}", Changes = true)]
+    public static object[] Assets(Player player, World world, string playerId)
+    {
+        Refusal.If(playerId != player.Id, null, "Only a player's own tutorial venues can be asked for.");
+        return [.. VenuesOf(player, world.Home).Select(AsAsset)];
+    }
+
+    /// <summary>Those of the player's tutorial venues that stand within reach of a search or a journey here.</summary>
+    public static IEnumerable<Venue> Near(Player player, Position here) =>
+        player.State<Tutorial>().IsRunning
+            ? VenuesOf(player, here).Where(venue => venue.Position.MetresTo(here) < ReachMetres)
+            : [];
+
+    /// <summary>The player's first search places the diner beside them, and the tower follows from it.</summary>
+    private static IEnumerable<Venue> VenuesOf(Player player, Position here)
+    {
+        var tutorial = player.State<Tutorial>();
+        tutorial.RestaurantId ??= TutorialVenues.RestaurantAt(here with { Lat = here.Lat + 0.0002 });
+        var restaurant = player.World.Venue(tutorial.RestaurantId);
+        tutorial.SkyscraperId ??= TutorialVenues.SkyscraperNear(restaurant);
+        return [restaurant, player.World.Venue(tutorial.SkyscraperId)];
+    }
+
+    private static object AsAsset(Venue venue) =>
+        new
+        {
+            id = venue.Id,
+            name = venue.Name,
+            geoLocation = new { lat = venue.Position.Lat, lon = venue.Position.Lon },
+            primaryCategory = new { categoryId = venue.CategoryId },
+        };
+
+    private static Tutorial Running(Player player)
+    {
+        var tutorial = player.State<Tutorial>();
+        Refusal.If(!tutorial.IsRunning, NotRunning);
+        return tutorial;
+    }
 }

@@ -1,3 +1,5 @@
+using Ostrevan.OfflineServer.Onboarding;
+
 namespace Ostrevan.OfflineServer.Players;
 
 internal static class PlayerRoutes
@@ -18,7 +20,7 @@ internal static class PlayerRoutes
                 countryCode = player.CountryCode,
                 rentBoostExpiry = player.RentBoostEnds,
                 tutorialCompleted = true,
-                onboardingCompleted = true,
+                onboardingCompleted = player.State<Tutorial>() is not { IsDue: true, IsCompleted: false },
                 joined = player.Joined,
             },
             statement = new

@@ -35,7 +35,7 @@ public sealed class Atlas(string contentFolder)
         && int.TryParse(column, out var x)
         && id == IdOf(y, x)
             ? Cell(y, x)
-        : null;
+        : Onboarding.TutorialVenues.Find(id);
 
     /// <summary>What a player standing here can buy, nearest first.</summary>
     public List<Venue> Around(Position here) =>

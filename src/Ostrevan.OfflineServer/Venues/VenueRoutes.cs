@@ -1,4 +1,5 @@
 using Ostrevan.OfflineServer.News;
+using Ostrevan.OfflineServer.Onboarding;
 
 namespace Ostrevan.OfflineServer.Venues;
 
@@ -12,7 +13,10 @@ internal static class VenueRoutes
 
     [Post("/assets/nearby")]
     public static object Nearby(Player player, World world, Position location) =>
-        world.Atlas.Around(location).Select(venue => venue.ToSearchRow(player));
+        OnboardingRoutes.Near(player, location)
+            .Take(1)
+            .Concat(world.Atlas.Around(location))
+            .Select(venue => venue.ToSearchRow(player));
 
     [Get("/assets/global")]
     public static object Global(Player player) =>

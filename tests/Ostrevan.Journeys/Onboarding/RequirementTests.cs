@@ -97,6 +97,8 @@ public sealed class RequirementTests
         var game = Quiet.Start();
         game.ExpectError("Response: 'https://api.ostrevan.example/ostrevan/onboarding/");
         game.Network.On("POST /onboarding/begin").Refuse("PLAYER_IS_ALREADY_ONBOARDING");
+        game.Network.On("GET /onboarding/config")
+            .Reply(new { venueSearchRadius = 1000, stages = Array.Empty<object>() });
         game.Await(game.Service<IOnboardingService>().Initialize());
         return game;
     }
