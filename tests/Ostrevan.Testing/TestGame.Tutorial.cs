@@ -12,7 +12,11 @@ public sealed partial class TestGame
         Server.Change(world =>
         {
             world.State<TutorialRules>().ForNewcomers = offered;
-            foreach (var player in world.Players.Where(player => player is { IsRival: false, IsMascot: false, IsSample: false }))
+            foreach (
+                var player in world.Players.Where(player =>
+                    player is { IsRival: false, IsMascot: false, IsSample: false }
+                )
+            )
                 player.State<Tutorial>().IsDue = offered;
         });
 

@@ -35,7 +35,9 @@ internal static class OnboardingRoutes
                         stageId = stage.Id,
                         requirements = new object?[]
                         {
-                            index > 0 ? new { type = "stageDone", stageId = TutorialCourse.Stages[index - 1].Id } : null,
+                            index > 0
+                                ? new { type = "stageDone", stageId = TutorialCourse.Stages[index - 1].Id }
+                                : null,
                             stage.Level > 1 ? new { type = "playerLevel", level = stage.Level } : null,
                         }.OfType<object>(),
                     }
@@ -46,7 +48,12 @@ internal static class OnboardingRoutes
     public static object Progress(Player player)
     {
         var tutorial = Running(player);
-        return new { playerId = player.Id, stageId = tutorial.StageId, stepId = tutorial.StepId };
+        return new
+        {
+            playerId = player.Id,
+            stageId = tutorial.StageId,
+            stepId = tutorial.StepId,
+        };
     }
 
     /// <summary>A report for a stage that the player has passed already changes nothing.</summary>
@@ -69,7 +76,10 @@ internal static class OnboardingRoutes
     public static void CreateOffer(Player player, World world)
     {
         var tutorial = Running(player);
-        Refusal.If(player.Level < TutorialCourse.Stages[TutorialCourse.IndexOf("Offer")].Level, "MIN_PLAYER_LEVEL_REQUIRED");
+        Refusal.If(
+            player.Level < TutorialCourse.Stages[TutorialCourse.IndexOf("Offer")].Level,
+            "MIN_PLAYER_LEVEL_REQUIRED"
+        );
         Refusal.If(tutorial.OfferSent, "ONBOARDING_OFFER_ALREADY_SENT");
         var holding = tutorial.SkyscraperId is { } id ? player.HoldingIn(id) : null;
         Refusal.If(holding is not { Shares: > 0 }, "VENUE_FOR_ONBOARDING_OFFER_IS_NOT_OWNED");

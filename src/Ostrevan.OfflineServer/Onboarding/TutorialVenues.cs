@@ -19,7 +19,10 @@ public static class TutorialVenues
     public static string RestaurantAt(Position here) => IdOf(Restaurant, here);
 
     public static string SkyscraperNear(Venue restaurant) =>
-        IdOf(Skyscraper, new(restaurant.Position.Lat + SkyscraperOffset.Lat, restaurant.Position.Lon + SkyscraperOffset.Lon));
+        IdOf(
+            Skyscraper,
+            new(restaurant.Position.Lat + SkyscraperOffset.Lat, restaurant.Position.Lon + SkyscraperOffset.Lon)
+        );
 
     public static Venue? Find(string id)
     {
@@ -51,7 +54,10 @@ public static class TutorialVenues
     }
 
     private static string IdOf(string kind, Position at) =>
-        string.Create(CultureInfo.InvariantCulture, $"{kind}-{Math.Round((at.Lat + 90) * Scale)}-{Math.Round((at.Lon + 180) * Scale)}");
+        string.Create(
+            CultureInfo.InvariantCulture,
+            $"{kind}-{Math.Round((at.Lat + 90) * Scale)}-{Math.Round((at.Lon + 180) * Scale)}"
+        );
 
     private static bool TryRead(string text, out long value) =>
         long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out value);

@@ -13,7 +13,8 @@ internal static class VenueRoutes
 
     [Post("/assets/nearby")]
     public static object Nearby(Player player, World world, Position location) =>
-        OnboardingRoutes.Near(player, location)
+        OnboardingRoutes
+            .Near(player, location)
             .Take(1)
             .Concat(world.Atlas.Around(location))
             .Select(venue => venue.ToSearchRow(player));

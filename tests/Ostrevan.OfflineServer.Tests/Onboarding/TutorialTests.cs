@@ -1,0 +1,81 @@
+using Ostrevan.OfflineServer.Onboarding;
+using Ostrevan.OfflineServer.Venues;
+
+namespace Ostrevan.OfflineServer.Tests.Onboarding;
+
+public class TutorialTests
+{
+    [Fact]
+    public async Task A_newcomer_begins_once_and_the_furthest_stage_is_kept_until_the_end()
+    {
+        using var server = Newcomer();
+        Assert.False((bool)(await server.Ask("GET /players/self"))["details"]!["onboardingCompleted"]!);
+
+        await server.Ask("POST /onboarding/begin");
+        Assert.Equal("PLAYER_IS_ALREADY_ONBOARDING", (await server.Send("POST /onboarding/begin")).Error);
+        await server.Ask("POST /onboarding/progress/FirstGetRent/2");
+        await server.Ask("POST /onboarding/progress/Intro/4");
+        Assert.Equal("MIN_PLAYER_LEVEL_REQUIRED", (await server.Send("POST /onboarding/progress/Marketplace/0")).Error);
+        Assert.Equal("INVALID_ONBOARDING_STAGE", (await server.Send("POST /onboarding/progress/Lobby/0")).Error);
+        server.Restart();
+        await server.Refresh();
+
+        var progress = await server.Ask("GET /onboarding/progress");
+        Assert.Equal(("FirstGetRent", 2L), ((string?)progress["stageId"], (long)progress["stepId"]!));
+        await server.Ask("POST /onboarding/complete");
+        Assert.Equal("ONBOARDING_NOT_STARTED_OR_FINISHED", (await server.Send("GET /onboarding/progress")).Error);
+        Assert.True((bool)(await server.Ask("GET /players/self"))["details"]!["onboardingCompleted"]!);
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public async Task A_world_can_turn_players_down_and_a_player_of_before_the_tutorial_never_takes_it(
+        bool eligible,
+        bool joinedBefore
+    )
+    {
+        using var server = new TestServer();
+        server.World.State<TutorialRules>().AreEligible = eligible;
+        server.Player.State<Tutorial>().IsDue = !joinedBefore;
+
+        Assert.Equal("PLAYER_NOT_ELIGIBLE_FOR_ONBOARDING", (await server.Send("POST /onboarding/begin")).Error);
+    }
+
+    [Fact]
+    public async Task The_first_search_finds_the_diner_the_tower_lies_a_trip_away_and_an_offer_comes_for_it_once()
+    {
+        using var server = Newcomer();
+        await server.Ask("POST /onboarding/begin");
+        var here = new Position(48.14, 11.58);
+
+        var first = (
+            await server.Ask("POST /assets/nearby", new { location = new { lat = here.Lat, lon = here.Lon } })
+        )[0]!;
+        var assets = await server.Ask($"GET /onboarding/assets/{server.Player.Id}");
+        Assert.Equal((string?)first["venue"]!["id"], (string?)assets[0]!["id"]);
+        Assert.Equal("onboarding_venue", (string?)assets[1]!["primaryCategory"]!["categoryId"]);
+        var tower = server.World.Venue((string)assets[1]!["id"]!);
+        Assert.InRange(tower.Position.MetresTo(here), 1500, 5000);
+
+        server.Player.Level = 3;
+        Assert.Equal(
+            "VENUE_FOR_ONBOARDING_OFFER_IS_NOT_OWNED",
+            (await server.Send("POST /onboarding/offers/create")).Error
+        );
+        server.World.Ledger.Give(server.Player, tower, 10);
+        await server.Ask("POST /onboarding/offers/create");
+        Assert.Equal("ONBOARDING_OFFER_ALREADY_SENT", (await server.Send("POST /onboarding/offers/create")).Error);
+        Assert.Contains(
+            await server.Ask("GET /estateagent/offers"),
+            offer => offer.ToString().Contains(tower.Id, StringComparison.Ordinal)
+        );
+    }
+
+    private static TestServer Newcomer()
+    {
+        var server = new TestServer();
+        server.Player.State<Tutorial>().IsDue = true;
+        return server;
+    }
+}
