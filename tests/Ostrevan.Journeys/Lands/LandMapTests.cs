@@ -3,6 +3,7 @@ using Ostrevan.Client.Config;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Quendrix.MakeLandOffer;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Client.UI.Widgets.Filters;
 using Ostrevan.Engine.Scenes;
@@ -10,11 +11,14 @@ using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.World;
 using Ostrevan.Testing;
+using static Ostrevan.Journeys.Lands.LandMapSteps;
 
 namespace Ostrevan.Journeys.Lands;
 
 public sealed class LandMapTests
 {
+    // The steps on the map are shared with the journeys that trade land.
+
     [Fact]
     public void The_tutorial_greets_the_first_visit_only()
     {
@@ -146,7 +150,7 @@ public sealed class LandMapTests
         Assert.False(string.IsNullOrEmpty(map.Popups.MakeOfferLandPopup.OwnerName));
         game.Tap("MakeOfferButton");
 
-        game.AssertShows("Could not open screen MakeLandOffer");
+        Assert.NotNull(game.Find<MakeLandOfferScreen>());
         Assert.False(map.Popups.MakeOfferLandPopup.Object.IsActive);
     }
 
@@ -214,51 +218,5 @@ public sealed class LandMapTests
         game.Tap("AcceptButton");
         Assert.All(list.ShownLands, land => Assert.Equal(country, land.CountryCode));
         Assert.InRange(list.ShownLands.Count, 1, all - 1);
-    }
-
-    private static TestGame OpenMap()
-    {
-        var game = TestGame.Start(
-            Account.Established,
-            _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
-        );
-        game.OpenFromMenu("Quendrix");
-        game.Settle();
-        return game;
-    }
-
-    private static TestGame OpenBuyLevel()
-    {
-        var game = OpenMap();
-        Slide(game, ZoomLevel.BuyLand);
-        game.Tap("GetDataButton");
-        game.Settle();
-        return game;
-    }
-
-    /// <summary>Taps the level's step of the slider, which climbs from the closest level at the bottom.</summary>
-    private static void Slide(TestGame game, ZoomLevel level)
-    {
-        var track = game.Find("ZoomLevelSlider/Track").Rect;
-        game.Tap(track.ToWorld(track.LocalBounds.Min + track.Size * new Vector2(0.5f, Math.Max((int)level, 0.1f) / 4)));
-        game.Settle();
-        Assert.Equal(level, game.Find<QuendrixMapScreen>().Slider.CurrentZoomLevel);
-    }
-
-    /// <summary>The shown avatar nearest the middle of the screen, clear of the map's controls.</summary>
-    private static T Central<T>(IEnumerable<T> avatars)
-        where T : Node =>
-        avatars.MinBy(avatar => Vector2.Distance(avatar.Rect.WorldBounds.Center, TestRun.ScreenCenter))!;
-
-    private static Vector2 MapPoint() => TestRun.ScreenCenter;
-
-    private static Vector2 Screen(Node pin) => Camera.Main!.WorldToScreen(pin.Transform.Position);
-
-    private static void TapPin(TestGame game, LandPinPrefab pin)
-    {
-        var collider = pin.Object.FindChild("Collider")!;
-        var ground = collider.Transform.Placement.ToGround(collider.RequireComponent<Collider>().Center);
-        game.Tap(Camera.Main!.WorldToScreen(new Vector3(ground.X, 0, ground.Y)));
-        game.Settle();
     }
 }

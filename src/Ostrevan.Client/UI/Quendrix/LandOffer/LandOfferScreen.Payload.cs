@@ -4,6 +4,10 @@ namespace Ostrevan.Client.UI.Quendrix.LandOffer;
 
 public sealed partial class LandOfferScreen
 {
-    /// <param name="PreviousScreenPayload">The mailbox's own, to return to it as it was.</param>
-    public sealed record Payload(ILandOffer LandOffer, IScreenPayload? PreviousScreenPayload = null) : IScreenPayload;
+    /// <param name="previousScreenPayload">The opener's own, kept and not read.</param>
+    public sealed class Payload(ILandOffer landOffer, object? previousScreenPayload = null) : IScreenPayload
+    {
+        public ILandOffer LandOffer { get; } = landOffer ?? throw new ArgumentNullException(nameof(landOffer));
+        public object? PreviousScreenPayload => previousScreenPayload;
+    }
 }

@@ -11,16 +11,11 @@ public sealed partial class QuendrixMapScreen
     public sealed record ScreenPayload(QuendrixMapSetting GetMapSetting, object? GetDataToDraw) : IScreenPayload;
 }
 
-/// <summary>How the map opens a land's screen, and what that screen gives back to the map.</summary>
-public sealed record LandScreenPayload(
-    MapLand Land,
-    ScreenIdentifier ScreenToGoBack,
-    QuendrixMapScreen.ScreenPayload MapPayload
-) : IScreenPayload;
-
-/// <summary>How the map opens a region's king candidates.</summary>
-public sealed record RegionScreenPayload(
-    RegionKingDetails Region,
-    ScreenIdentifier ScreenToGoBack,
-    QuendrixMapScreen.ScreenPayload MapPayload
+/// <summary>
+/// Where a land's or a region's screen leads back to, with the map as it stood when the screen was opened. Back hands the
+/// map its own payload again, so that it redraws what it had without a request.
+/// </summary>
+public abstract record LandMapReturn(
+    ScreenIdentifier GetScreenToGoBackTo,
+    QuendrixMapScreen.ScreenPayload? GetQuendrixMapPayload
 ) : IScreenPayload;

@@ -6,6 +6,10 @@ using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.Services.Maps;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Quendrix.BuyLand;
+using Ostrevan.Client.UI.Quendrix.KingCandidates;
+using Ostrevan.Client.UI.Quendrix.MakeLandOffer;
+using Ostrevan.Client.UI.Quendrix.OwnedLand;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Client.UI.Widgets.Menu;
 using Ostrevan.Engine.Maps;
@@ -537,13 +541,13 @@ public sealed partial class QuendrixMapScreen : MenuScreen
     private void HandleOnLandBuyPopupClick(MapLand land) =>
         Screens.OpenScreen(
             ScreenIdentifier.BuyLand,
-            new LandScreenPayload(land, ScreenIdentifier.QuendrixMap, MapPayload(typeof(LandsResult)))
+            new BuyLandScreen.ScreenPayload(land, ScreenIdentifier.QuendrixMap, MapPayload(typeof(LandsResult)))
         );
 
     private void HandleOnPortfolioLandPopupClick(MapLand land) =>
         Screens.OpenScreen(
             ScreenIdentifier.OwnedLand,
-            new LandScreenPayload(
+            new OwnedLandScreen.ScreenPayload(
                 land,
                 ScreenIdentifier.QuendrixMap,
                 MapPayload(typeof(LandsResult), typeof(PortfolioLands))
@@ -553,13 +557,13 @@ public sealed partial class QuendrixMapScreen : MenuScreen
     private void HandleOnLandMakeOfferPopupClick(MapLand land) =>
         Screens.OpenScreen(
             ScreenIdentifier.MakeLandOffer,
-            new LandScreenPayload(land, ScreenIdentifier.QuendrixMap, MapPayload(typeof(LandsResult)))
+            new MakeLandOfferScreen.ScreenPayload(land, ScreenIdentifier.QuendrixMap, MapPayload(typeof(LandsResult)))
         );
 
     private void HandleOnRegionInfoPopupClick(RegionKingDetails region) =>
         Screens.OpenScreen(
             ScreenIdentifier.KingCandidates,
-            new RegionScreenPayload(
+            new KingCandidatesScreen.ScreenPayload(
                 region,
                 ScreenIdentifier.QuendrixMap,
                 MapPayload(typeof(KingsRegionLevel), typeof(List<RegionKingDetails>))

@@ -8,6 +8,7 @@ namespace Ostrevan.Client.UI.Widgets.Maps;
 public abstract partial class MapFrameView : View
 {
     private MapFrameController? _mapFrameController;
+    private (double Lat, double Lon) _centre;
 
     public event Action? OnBackgroundClick;
 
@@ -20,13 +21,25 @@ public abstract partial class MapFrameView : View
         pinGlyph.Sprite = property.PropertyIcon?.FirstOrDefault() ?? Sprite.Glyph(DefaultGlyph);
     }
 
-    public void UpdateContent(double lat, double lon)
+    /// <param name="zoom">By default the map's own.</param>
+    public void UpdateContent(double lat, double lon, float zoom = MapController.CurrentZoom)
     {
+        _centre = (lat, lon);
         if (!_mapFrameController.IsAlive())
             _mapFrameController = Pool.GetMapInstance(this);
         _mapFrameController.EnableMap(Picture, GetComponentInParents<Canvas>());
-        _mapFrameController.CenterMapToPoint(lat, lon, MapController.Mode.INSTANT);
+        _mapFrameController.CenterMapToPoint(lat, lon, zoom, MapController.Mode.INSTANT);
     }
+
+    /// <summary>Centres the borrowed map on the last place again, at a zoom between the widest and the closest.</summary>
+    public void SetMapZoom(float zoom)
+    {
+        if (zoom is > 0 and < 15 && _mapFrameController.IsAlive())
+            _mapFrameController.CenterMapToPoint(_centre.Lat, _centre.Lon, zoom, MapController.Mode.INSTANT);
+    }
+
+    /// <summary>The pin in the middle, or none.</summary>
+    public void ShowPin(bool visible) => pin.SetActive(visible);
 
     public virtual void UpdateContent(Property portfolio, Options? options)
     {

@@ -1,0 +1,74 @@
+namespace Ostrevan.Client.UI.Quendrix.BuyLand;
+
+/// <summary>The two ways to pay for a free land: its cash price, or its price in coins with their own tax.</summary>
+public sealed class BuyLandBottomSheetContent : View
+{
+    private TextButton buyButton = null!;
+    private TextButton buyForCoinsButton = null!;
+    private SceneObject coinsSection = null!;
+    private Label priceInCoinsText = null!;
+    private Label coinsTaxText = null!;
+
+    public event Action? OnBuyButtonClick;
+    public event Action? OnBuyForCoinsButtonClick;
+
+    public bool CanBuyForCash => buyButton.Interactable;
+    public bool CanBuyForCoins => buyForCoinsButton.Interactable;
+    public bool IsCoinsSectionShown => coinsSection.IsActive;
+    public string CoinsTax => coinsTaxText.Text;
+
+    public static readonly Template<BuyLandBottomSheetContent> Template = new(
+        "BuyLandBottomSheetContent",
+        sheet =>
+            Ui.Footer(
+                    Ui.Row(
+                            Ui.Text("land.price.in.coins", TextStyle.Hint).Grow(),
+                            Ui.Lines(
+                                    Ui.Label(TextStyle.Figure).Named("PriceInCoins").As(out sheet.priceInCoinsText),
+                                    Ui.Label(TextStyle.Caption).Named("CoinsTax").As(out sheet.coinsTaxText)
+                                )
+                                .AlignItems(Align.End)
+                        )
+                        .Named("CoinsSection")
+                        .AsObject(out sheet.coinsSection),
+                    Ui.Grid(
+                        2,
+                        Ui.Button("buy.land.for.coins", Role.Coins)
+                            .Named("BuyForCoinsButton")
+                            .OnClick(() => sheet.OnBuyForCoinsButtonClick?.Invoke())
+                            .As(out sheet.buyForCoinsButton),
+                        Ui.PositiveButton("buy.land.for.cash")
+                            .WithIcon(Glyph.Cash)
+                            .Named("BuyButton")
+                            .OnClick(() => sheet.OnBuyButtonClick?.Invoke())
+                            .As(out sheet.buyButton)
+                    )
+                )
+                .Gap(12)
+                .Add(sheet)
+    );
+
+    public void UpdateUI(long priceInCoins, double coinsTax)
+    {
+        var forSale = priceInCoins > 0;
+        coinsSection.SetActive(forSale);
+        priceInCoinsText.Text = forSale ? $"<sprite=0>{priceInCoins:n0}" : "<sprite=0> -";
+        coinsTaxText.Text =
+            !forSale ? Texts.Get("cannot.buy.for.coins")
+            : coinsTax > 1.0 ? Texts.Format("global.tax", $"{coinsTax * 100:0.##}")
+            : Texts.Get("buy.land.no.tax");
+    }
+
+    public void Clear()
+    {
+        SetAbleToBuyForCash(false);
+        SetAbleToBuyForCoins(false);
+        coinsSection.SetActive(false);
+        priceInCoinsText.Text = "<sprite=0>-";
+        coinsTaxText.Text = "";
+    }
+
+    public void SetAbleToBuyForCash(bool able) => buyButton.Interactable = able;
+
+    public void SetAbleToBuyForCoins(bool able) => buyForCoinsButton.Interactable = able;
+}

@@ -1,0 +1,29 @@
+using Ostrevan.Client.UI.Quendrix.Lands;
+
+namespace Ostrevan.Client.UI.Quendrix.BuyLand;
+
+public sealed partial class BuyLandScreen
+{
+    private const string BuyLandPin = "lands/tag_canbuy";
+    private const string CannotBuyForCashPin = "lands/tag_cannotafford";
+    private const string LandTooFarPin = "lands/tag_toofar";
+
+    [RegisterAs(ScreenIdentifier.BuyLand)]
+    public static readonly Template<BuyLandScreen> Template = new(
+        "BuyLandScreen",
+        screen =>
+        {
+            screen.TranslatableScreenNameKey = "buy.land.screen";
+            var (figures, sheet) = BuyLandController.Create();
+            screen.buyLandController = figures.RequireComponent<BuyLandController>();
+            return Ui.Screen(
+                Ui.Toolbar(screen.TranslatableScreenNameKey),
+                screen.LandPage(LandInfoCard.Create().As(out screen.landInfoCard), figures),
+                sheet
+            );
+        }
+    );
+
+    private BuyLandController buyLandController;
+    private LandInfoCard landInfoCard;
+}

@@ -1,0 +1,163 @@
+using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Models.Lands;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Popups.Money;
+using Ostrevan.Client.UI.Quendrix.Lands;
+using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+
+namespace Ostrevan.Client.UI.Quendrix.BuyLand;
+
+/// <summary>A free land tile that the player tapped on the land map, to buy from the bank for cash or for coins.</summary>
+public sealed partial class BuyLandScreen : LandScreen<BuyLandScreen.ScreenPayload>
+{
+    private Task<HttpResponseWithContent<BuyLandResult, BuyLandErrorCode>>? _buyLandRequest;
+    private CancellationTokenSource _ctsGetDetailsAndPlayerSelf = new();
+    private CancellationTokenSource _ctsBuyLand = new();
+
+    public sealed record ScreenPayload(
+        MapLand Land,
+        ScreenIdentifier GetScreenToGoBackTo,
+        QuendrixMapScreen.ScreenPayload GetQuendrixMapPayload
+    ) : LandMapReturn(GetScreenToGoBackTo, GetQuendrixMapPayload);
+
+    public LandInfoCard Card => landInfoCard;
+    public BuyLandController Controller => buyLandController;
+
+    protected override void OnEnable()
+    {
+        buyLandController.OnBuyButtonClick += HandleBuyButtonClick;
+        WhenDeactivated(() =>
+        {
+            _ctsBuyLand.Cancel();
+            _ctsGetDetailsAndPlayerSelf.Cancel();
+            buyLandController.OnBuyButtonClick -= HandleBuyButtonClick;
+        });
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        if (TakePayload(payload, ScreenIdentifier.QuendrixMap, nameof(BuyLandScreen)))
+            Enter().Forget();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        landInfoCard.Clear();
+    }
+
+    public override void OnBackButtonPress()
+    {
+        base.OnBackButtonPress();
+        GoBack();
+    }
+
+    private async Task Enter()
+    {
+        try
+        {
+            _ctsGetDetailsAndPlayerSelf = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+            await Task.WhenAll(RefreshContent(_ctsGetDetailsAndPlayerSelf), FollowLocation());
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"Caught an excetpion while refreshing UI: {exception}");
+            Popups.ShowInfo(Texts.Get("alert.message.cannot.setup.screen"));
+        }
+    }
+
+    private async Task RefreshContent(CancellationTokenSource cts)
+    {
+        var balance = await Service<IUserProfileService>().GetPlayerBalance(cts);
+        if (cts.IsCancellationRequested)
+            return;
+        if (balance?.HandleFailure() != false)
+        {
+            Popups.ShowInfo(Texts.Get("services.user.profile.get.player.balance.unknown.error"));
+            return;
+        }
+
+        if (Data?.Land is not { } land)
+            return;
+
+        buyLandController.Setup(land);
+        mapLandFrame.UpdateContent(land.Lat, land.Lon);
+        var (pin, tooFar) =
+            balance.Content!.Cash < land.Price ? (CannotBuyForCashPin, false)
+            : land.LandTooFar ? (LandTooFarPin, true)
+            : (BuyLandPin, false);
+        landInfoCard.UpdateContent(LandFrameData.Of(land), Sprite.Load(pin), tooFar);
+    }
+
+    private void HandleBuyButtonClick(BuyLandControllerBuyButtonClickEventArgs args)
+    {
+        _ctsBuyLand = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+        Purchase(args.LandDetails, args.BuyLandCurrency, _ctsBuyLand).Forget();
+    }
+
+    private async Task Purchase(MapLand land, BuyLandCurrency currency, CancellationTokenSource cts)
+    {
+        try
+        {
+            if (_buyLandRequest is { IsCompleted: false })
+            {
+                Log.Warning("Currently waiting for results of buy land request, cannot trigger another one.");
+                return;
+            }
+
+            if (CurrentLocation is not { } here)
+            {
+                Popups.ShowInfo(Texts.Get("alert.message.no.gps"));
+                LogNoGps();
+                return;
+            }
+
+            var isCash = currency == BuyLandCurrency.cash;
+            if (!Popups.CheckIfCanAfford(isCash ? land.Price : 0, isCash ? 0 : land.PriceCoins))
+                return;
+
+            _buyLandRequest = Service<IQuendrixService>()
+                .BuyLand(here.Latitude, here.Longitude, land.Col, land.Row, currency, null);
+            var result = await _buyLandRequest;
+            if (cts.IsCancellationRequested)
+                return;
+
+            if (result.HasNoErrors)
+            {
+                Track(result.Content!, land, currency);
+                // The toast outlives the return to the map, which would otherwise sweep it away unseen.
+                Toasts.ShowBottom(Texts.Get("alert.message.successfull.purchased.land"), shouldBeDeleted: false);
+                GoBackToRefreshedMap();
+            }
+            else if (result.ErrorCode == BuyLandErrorCode.NotEnoughCash)
+                Popups.ShowNotEnoughCash();
+            else if (result.ErrorCode == BuyLandErrorCode.NotEnoughCoins)
+                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
+            else
+                Popups.ShowInfo(result.UserFacingErrorMessage);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while buying land: {exception}");
+        }
+    }
+
+    private void Track(BuyLandResult bought, MapLand land, BuyLandCurrency currency)
+    {
+        var (spent, other) =
+            currency == BuyLandCurrency.cash ? ("cash_spent", "coins_spent") : ("coins_spent", "cash_spent");
+        Services.Analytics.Track.Event(
+            "land_from_bank_buy",
+            ("land_parcel_id", bought.ID),
+            ("player_lat", CurrentLocation?.Latitude),
+            ("player_lon", CurrentLocation?.Longitude),
+            ("lat", land.Lat),
+            ("lon", land.Lon),
+            (spent, Math.Abs(bought.SpentCurrency)),
+            (other, 0L)
+        );
+    }
+}

@@ -1,0 +1,37 @@
+using Ostrevan.Client.Map.Lands;
+
+namespace Ostrevan.Client.UI.Quendrix.KingCandidates;
+
+public sealed partial class KingCandidatesScreen
+{
+    /// <summary>How close the small map comes for a king of each title: a country, a province, a town.</summary>
+    private static readonly PlayerTitleWithZoom[] playerTitleWithZooms =
+    [
+        new(PlayerKingTitle.President, 4),
+        new(PlayerKingTitle.Governor, 7),
+        new(PlayerKingTitle.Mayor, 10.5f),
+    ];
+
+    private const float defaultZoomForMapFrame = 12;
+
+    [RegisterAs(ScreenIdentifier.KingCandidates)]
+    public static readonly Template<KingCandidatesScreen> Template = new(
+        "KingCandidatesScreen",
+        screen =>
+        {
+            screen.TranslatableScreenNameKey = "king.candidates.screen";
+            return Ui.Screen(
+                Ui.Toolbar(screen.TranslatableScreenNameKey),
+                screen.LandPage(
+                    PlayerInfoCard.Create().As(out screen.playerInfoCard),
+                    KingCandidatesController.Create().As(out screen.kingCandidatesController)
+                )
+            );
+        }
+    );
+
+    private KingCandidatesController kingCandidatesController;
+    private PlayerInfoCard playerInfoCard;
+}
+
+public sealed record PlayerTitleWithZoom(PlayerKingTitle PlayerTitleName, float Zoom);

@@ -1,0 +1,94 @@
+using Ostrevan.Client.Auxiliary.Pictures;
+using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.UI.Quendrix.Lands;
+using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+
+namespace Ostrevan.Client.UI.Quendrix.KingCandidates;
+
+/// <summary>A region's king on a small map of the region, and the two players ranked next for the title.</summary>
+public sealed partial class KingCandidatesScreen : LandScreen<KingCandidatesScreen.ScreenPayload>
+{
+    private const int SortingOrder = 3;
+
+    private CancellationTokenSource _ctsGetDetails = new();
+
+    public sealed record ScreenPayload(
+        RegionKingDetails GetRegionKingDetails,
+        ScreenIdentifier GetScreenToGoBackTo,
+        QuendrixMapScreen.ScreenPayload GetQuendrixMapPayload
+    ) : LandMapReturn(GetScreenToGoBackTo, GetQuendrixMapPayload);
+
+    public KingCandidatesController Controller => kingCandidatesController;
+    public PlayerInfoCard King => playerInfoCard;
+
+    protected override void OnEnable()
+    {
+        GetCanvas.SortOrder = SortingOrder;
+        WhenDeactivated(() => _ctsGetDetails.Cancel());
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        if (!TakePayload(payload, ScreenIdentifier.QuendrixMap, nameof(KingCandidatesScreen), logsError: true))
+            return;
+
+        _ctsGetDetails = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+        Refresh(Data!.GetRegionKingDetails, _ctsGetDetails).Forget();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        kingCandidatesController.Clear();
+        playerInfoCard.Clear();
+    }
+
+    public override void OnBackButtonPress()
+    {
+        base.OnBackButtonPress();
+        GoBack();
+    }
+
+    private async Task Refresh(RegionKingDetails region, CancellationTokenSource cts)
+    {
+        try
+        {
+            kingCandidatesController.Setup(region);
+            if (region.AvatarSprite is null && Uri.IsWellFormedUriString(region.AvatarURL, UriKind.Absolute))
+            {
+                var texture = await Images.DownloadImage(region.AvatarURL, null);
+                if (cts.IsCancellationRequested)
+                    return;
+                if (texture is not null)
+                    region.AvatarSprite = Images.TextureToSprite(texture);
+            }
+
+            var zoom =
+                playerTitleWithZooms.FirstOrDefault(entry => entry.PlayerTitleName == region.PlayerTitle)?.Zoom
+                ?? defaultZoomForMapFrame;
+            mapLandFrame.UpdateContent(region.Position.Latitude, region.Position.Longitude, zoom);
+            playerInfoCard.UpdateContent(region.PlayerName, $"{region.PlayerTitleText} {region.RegionName}");
+            playerInfoCard.UpdateAvatar(
+                new PlayerAvatar(region.AvatarURL, region.AvatarID) { AvatarSprite = region.AvatarSprite },
+                region.FrameID,
+                region.PlayerLevel
+            );
+
+            var result = await Service<IQuendrixService>().GetKingCandidates(region.Country, region.Divisions, null);
+            if (cts.IsCancellationRequested)
+                return;
+            if (result.HasNoErrors)
+                kingCandidatesController.SetupCandidates(result.Content?.Candidates);
+            else
+                Popups.ShowInfo(result.UserFacingErrorMessage);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an excetpion while refreshing UI: {exception}");
+            Popups.ShowInfo(Texts.Get("alert.message.cannot.setup.screen"));
+        }
+    }
+}

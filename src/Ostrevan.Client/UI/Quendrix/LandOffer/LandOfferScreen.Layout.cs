@@ -1,0 +1,37 @@
+using Ostrevan.Client.UI.Quendrix.Lands;
+using Ostrevan.Client.UI.Widgets.Toolbars;
+
+namespace Ostrevan.Client.UI.Quendrix.LandOffer;
+
+public sealed partial class LandOfferScreen
+{
+    [RegisterAs(ScreenIdentifier.LandOffer)]
+    public static readonly Template<LandOfferScreen> Template = new(
+        "LandOfferScreen",
+        screen =>
+        {
+            screen.TranslatableScreenNameKey = "offer";
+            screen._bottomSheetContent = LandOfferBottomSheet.Template.Build();
+            screen._bottomSheetContent.OnAcceptClick += screen.HandleAcceptLandOfferButtonClick;
+            screen._bottomSheetContent.OnRejectClick += screen.HandleRejectLandOfferButtonClick;
+            screen._bottomSheetContent.OnCounterofferConfirmed += screen.HandleLandCounterofferConfirmClick;
+            return Ui.Screen(
+                Ui.Toolbar(screen.TranslatableScreenNameKey).As(out screen.toolbar),
+                screen
+                    .LandPage(
+                        LandInfoCard.Create().As(out screen.landInfoCard),
+                        PlayerDetailsLandOfferController.Create().As(out screen.playerDetailsController),
+                        OfferDetailsController.Create().As(out screen.offerDetailsController)
+                    )
+                    .Named("LandOfferScrollRect"),
+                screen._bottomSheetContent
+            );
+        }
+    );
+
+    private Toolbar toolbar;
+    private LandInfoCard landInfoCard;
+    private PlayerDetailsLandOfferController playerDetailsController;
+    private OfferDetailsController offerDetailsController;
+    private LandOfferBottomSheet _bottomSheetContent;
+}

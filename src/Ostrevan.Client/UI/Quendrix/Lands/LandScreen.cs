@@ -1,0 +1,118 @@
+using Ostrevan.Client.Services.GPS;
+using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Client.UI.Utils;
+using Ostrevan.Client.UI.Widgets.Maps;
+using Ostrevan.Client.UI.Widgets.Scrolling;
+using Ostrevan.Platform.Positioning;
+
+namespace Ostrevan.Client.UI.Quendrix.Lands;
+
+/// <summary>The device's position as a land's screen last heard it.</summary>
+public sealed record LandFix(double Latitude, double Longitude, bool IsMocked);
+
+/// <summary>What the screens about one land tile or region share: the small map at their head.</summary>
+public abstract class LandScreenCanvas : ScreenCanvas
+{
+    private const float CardOverlap = 48;
+
+    protected MapFrameWithGradient mapLandFrame = null!;
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        mapLandFrame.ReleaseMapInstance();
+    }
+
+    /// <summary>The small map over the cards, which slide up over it.</summary>
+    protected CustomScrollRect LandPage(params Node?[] cards) =>
+        Ui.Scroll(
+                Ui.Lines(
+                    MapFrameWithGradient.Create(220).Set(frame => frame.ShowPin(false)).As(out mapLandFrame),
+                    Ui.Column(cards).Gap(10).Pad(Ui.Margin, 0, Ui.Margin, Ui.Margin).Margin(top: -CardOverlap)
+                )
+            )
+            .Named("LandScrollView")
+            .Grow();
+}
+
+/// <summary>
+/// A land's or a region's screen opened from the land map: the way back to it, and the player's position for the
+/// requests that need it.
+/// </summary>
+public abstract class LandScreen<TPayload> : LandScreenCanvas
+    where TPayload : LandMapReturn
+{
+    private CancellationToken _following;
+
+    /// <summary>The payload of the last valid entry.</summary>
+    public TPayload? Data { get; private set; }
+
+    /// <summary>Kept from one visit to the next; null until the first fix.</summary>
+    protected LandFix? CurrentLocation { get; private set; }
+
+    /// <summary>
+    /// Takes a payload of the screen's own kind, or goes on with the last one. With neither, the player is sent to
+    /// <paramref name="wayHome"/> and told.
+    /// </summary>
+    protected bool TakePayload(IScreenPayload? payload, ScreenIdentifier wayHome, string name, bool logsError = false)
+    {
+        if (payload is TPayload taken)
+            Data = taken;
+        if (Data is not null)
+            return true;
+
+        Screens.OpenScreen(wayHome);
+        Popups.ShowInfo(Texts.Format("alert.message.wrong.screen.payload", name));
+        if (logsError)
+            Log.Error($"Invalid payload provided to {name}");
+        return false;
+    }
+
+    /// <summary>Back to where the screen was opened from; the land map gets its own payload again.</summary>
+    protected void GoBack(ScreenTransition transition = ScreenTransition.None)
+    {
+        if (Data is { } data)
+            Screens.OpenScreen(
+                data.GetScreenToGoBackTo,
+                data.GetScreenToGoBackTo == ScreenIdentifier.QuendrixMap ? data.GetQuendrixMapPayload : null,
+                transition
+            );
+    }
+
+    /// <summary>After the land world changed: the land map at the same view, loading afresh.</summary>
+    protected void GoBackToRefreshedMap()
+    {
+        if (Data is not { } data)
+            return;
+
+        var setting = data.GetQuendrixMapPayload?.GetMapSetting;
+        if (data.GetScreenToGoBackTo == ScreenIdentifier.QuendrixMap)
+            Screens.OpenScreen(
+                ScreenIdentifier.QuendrixMap,
+                setting is null ? null : new QuendrixMapScreen.ScreenPayload(setting, null)
+            );
+        else
+            Screens.OpenScreen(data.GetScreenToGoBackTo);
+    }
+
+    /// <summary>With the player's leave, keeps <see cref="CurrentLocation"/> current while the screen is shown.</summary>
+    protected async Task<bool> FollowLocation()
+    {
+        var granted = await LocationPermissionChecker.Instance.CheckLocationPermission();
+        if (!granted || WhileActive.IsCancellationRequested || _following == WhileActive)
+            return granted;
+
+        _following = WhileActive;
+        Service<IGPSService>()
+            .Follow(fix => CurrentLocation = new(fix.latitude, fix.longitude, fix.isFromMockProvider), WhileActive);
+        return true;
+    }
+
+    protected static void LogNoGps()
+    {
+        var gps = Service<IGPSService>();
+        Log.Warning(
+            $"GPS service is not ready yet! Try again later.\n\nSTATUS: {gps.Status}\n{gps.GpsLocation.Value}\n{Runtime.Get<ILocationAccess>().State}"
+        );
+    }
+}

@@ -1,0 +1,127 @@
+using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Widgets.Inputs;
+
+namespace Ostrevan.Client.UI.Quendrix.MakeLandOffer;
+
+public sealed record LandOfferControllerOfferConfirmationClickEventArgs
+{
+    public LandOfferControllerOfferConfirmationClickEventArgs(MapLand mapLand, long cashValue)
+    {
+        MapLand = mapLand ?? throw new ArgumentNullException(nameof(mapLand));
+        CashValue = cashValue;
+    }
+
+    public MapLand MapLand { get; }
+    public long CashValue { get; }
+}
+
+/// <summary>The cash offered for another player's land, at least its price, and the button that offers it for a coin fee.</summary>
+public sealed class BottomSheetMakeLandOfferContent : View
+{
+    private TextButton makeAnOfferButton = null!;
+    private Label levelRequirementText = null!;
+    private CashInputController cashInputController = null!;
+    private MapLand? _mapLand;
+
+    public event Action<LandOfferControllerOfferConfirmationClickEventArgs>? OnClickMakeOffer;
+
+    public CashInputController CashInputController => cashInputController;
+    public bool CanMakeOffer => makeAnOfferButton.Interactable;
+    public string ButtonText => makeAnOfferButton.Text;
+
+    public static readonly Template<BottomSheetMakeLandOfferContent> Template = new(
+        "BottomSheetMakeLandOfferContent",
+        sheet =>
+            Ui.Footer(
+                    Ui.Lines(
+                        Ui.Text("make.land.offer.your.cash", TextStyle.Caption).Margin(bottom: 4),
+                        Ui.Field(style: TextStyle.Amount, leading: Ui.Icon(Glyph.CurrencyUsd, Role.Positive, 20))
+                            .Named("CashInput")
+                            .Object.Add<CashInputController>()
+                            .As(out sheet.cashInputController)
+                    ),
+                    Ui.Label(TextStyle.Caption)
+                        .Colored(Role.Negative)
+                        .Centered()
+                        .Named("LevelRequirement")
+                        .Hidden()
+                        .As(out sheet.levelRequirementText),
+                    Ui.Button("marketplace.offer.make")
+                        .Named("MakeAnOfferButton")
+                        .OnClick(sheet.HandleOnMakeOfferClick)
+                        .As(out sheet.makeAnOfferButton)
+                )
+                .Gap(12)
+                .Add(sheet)
+    );
+
+    public void Setup(MapLand? mapLand, long makeOfferCoinsPrice)
+    {
+        if (mapLand is null)
+        {
+            Log.Error("MapLand is null");
+            Clear();
+            return;
+        }
+
+        _mapLand = mapLand;
+        makeAnOfferButton.Text = $"{Texts.Get("marketplace.offer.make")} <sprite=0>{makeOfferCoinsPrice}";
+        SetRequiredLevel(
+            Service<IUserProfileService>().Level >= Service<IQuendrixService>().QuendrixEnterLevelRequirement
+        );
+        cashInputController.SetValue(LeastOffer(mapLand));
+    }
+
+    /// <summary>
+    /// The least that the land's owner is offered: its price, or its base value for a land that another player owns,
+    /// which the map holds without a price.
+    /// </summary>
+    public static long LeastOffer(MapLand land) => land.Price > 0 ? land.Price : land.BaseValue;
+
+    public void Clear()
+    {
+        makeAnOfferButton.Text = "-";
+        makeAnOfferButton.Interactable = false;
+    }
+
+    public void SetRequiredLevel(bool isRequiredLevel)
+    {
+        makeAnOfferButton.Interactable = isRequiredLevel;
+        levelRequirementText.SetActive(!isRequiredLevel);
+        if (!isRequiredLevel)
+            levelRequirementText.Text = Texts.Format(
+                "title.required.level",
+                Service<IQuendrixService>().QuendrixEnterLevelRequirement
+            );
+    }
+
+    public void SetInteractableButtonToMakeOffer(bool interactable) => makeAnOfferButton.Interactable = interactable;
+
+    /// <summary>The least offer itself is a fair one.</summary>
+    private void HandleOnMakeOfferClick()
+    {
+        if (cashInputController is null || _mapLand is null)
+        {
+            Log.Error($"Null reference exception: {cashInputController is null} {_mapLand is null}");
+            Toasts.ShowBottom(Texts.Get("popup.unknown.error.occured"));
+            return;
+        }
+
+        var (land, amount) = (_mapLand, cashInputController.CurrentValue);
+        if (amount < LeastOffer(land))
+        {
+            Toasts.ShowBottom(
+                Texts.Format("offer.proposed.is.lower.than.minimal", $"{amount:n0}", $"{LeastOffer(land):n0}")
+            );
+            return;
+        }
+
+        Popups.ShowConfirm(
+            Texts.Get("make.land.offer"),
+            Texts.Format("do.you.want.to.make.land.offer", $"<b>${amount:n0}</b>"),
+            () => OnClickMakeOffer?.Invoke(new(land, cashInputController.CurrentValue))
+        );
+    }
+}

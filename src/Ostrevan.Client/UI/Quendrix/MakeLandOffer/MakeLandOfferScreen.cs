@@ -1,0 +1,206 @@
+using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Popups.Money;
+using Ostrevan.Client.UI.Popups.Standard;
+using Ostrevan.Client.UI.Quendrix.Lands;
+using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Client.UI.Screens.Offers;
+using Ostrevan.Client.UI.Screens.Profiles;
+
+namespace Ostrevan.Client.UI.Quendrix.MakeLandOffer;
+
+/// <summary>Offers cash for a land tile that another player owns. The owner answers it from their mailbox.</summary>
+public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen.ScreenPayload>
+{
+    private CancellationTokenSource _ctsPlayerSelf = new();
+    private CancellationTokenSource _ctsMakeOffer = new();
+    private Task<HttpResponseWithContent<long?, MakeLandOfferErrorCode>>? makeLandOfferRequest;
+
+    public sealed record ScreenPayload : LandMapReturn
+    {
+        public ScreenPayload(
+            MapLand mapLand,
+            ScreenIdentifier screenToGoBackTo,
+            QuendrixMapScreen.ScreenPayload quendrixMapPayload
+        )
+            : base(screenToGoBackTo, quendrixMapPayload) =>
+            GetMapLand = mapLand ?? throw new ArgumentNullException(nameof(mapLand));
+
+        public MapLand GetMapLand { get; }
+    }
+
+    public MakeLandOfferController Controller => makeLandOfferController;
+
+    private static IUserProfileService Profile => Service<IUserProfileService>();
+
+    protected override void OnEnable()
+    {
+        makeLandOfferController.OnOfferConfirmation += HandleOnMakeOfferButtonClick;
+        makeLandOfferController.OnClickAvatar += HandleOnClickAvatar;
+        KeyboardLift.Follow(this, WhileActive);
+        WhenDeactivated(() =>
+        {
+            _ctsPlayerSelf.Cancel();
+            _ctsMakeOffer.Cancel();
+            makeLandOfferController.OnOfferConfirmation -= HandleOnMakeOfferButtonClick;
+            makeLandOfferController.OnClickAvatar -= HandleOnClickAvatar;
+        });
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        makeLandOfferController.ClearUI();
+        if (TakePayload(payload, ScreenIdentifier.Dashboard, nameof(MakeLandOfferScreen), logsError: true))
+            Enter().Forget();
+    }
+
+    public override void OnBackButtonPress()
+    {
+        base.OnBackButtonPress();
+        GoBack(ScreenTransition.SlideExit);
+    }
+
+    private async Task Enter()
+    {
+        _ctsPlayerSelf = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+        try
+        {
+            await RefreshUI(_ctsPlayerSelf);
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"Caught an exception while refreshing UI: {exception}");
+            Popups.ShowInfo(Texts.Get("alert.message.cannot.setup.screen"));
+        }
+
+        await FollowLocation();
+    }
+
+    private async Task RefreshUI(CancellationTokenSource cts)
+    {
+        var land = Data!.GetMapLand;
+        mapLandFrame.UpdateContent(land.Lat, land.Lon);
+        makeLandOfferController.UpdateContent(land, GetConfig<QuendrixConfig>().MakeLandOfferCoinsPrice);
+        await SetupBalance(cts);
+    }
+
+    /// <summary>The balance reaches the screen by the profile's observable; only a failure needs saying.</summary>
+    private async Task SetupBalance(CancellationTokenSource cts)
+    {
+        var balance = await Profile.GetPlayerBalance(cts);
+        if (!cts.IsCancellationRequested)
+            balance?.HandleFailure();
+    }
+
+    private void HandleOnMakeOfferButtonClick(LandOfferControllerOfferConfirmationClickEventArgs args)
+    {
+        _ctsMakeOffer = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+        MakeOffer(_ctsMakeOffer, args).Forget();
+    }
+
+    private async Task MakeOffer(CancellationTokenSource cts, LandOfferControllerOfferConfirmationClickEventArgs args)
+    {
+        try
+        {
+            if (makeLandOfferRequest is { IsCompleted: false })
+            {
+                Log.Warning("Currently waiting for results of make land offer request, cannot trigger another one.");
+                return;
+            }
+
+            if (Profile.BalanceObservable.Value is { } balance && balance.Cash < args.CashValue)
+            {
+                Popups.ShowInfo(Texts.Get("alert.message.failed.make.offer.not.enough.cash"));
+                return;
+            }
+
+            if (string.IsNullOrEmpty(Profile.ID))
+            {
+                Popups.ShowInfo(Texts.Get("alert.message.make.offer.unknown.player.id"));
+                return;
+            }
+
+            if (CurrentLocation is not { } here)
+            {
+                Popups.ShowInfo(Texts.Get("alert.message.no.gps"));
+                return;
+            }
+
+            var land = args.MapLand;
+            makeLandOfferRequest = Service<IQuendrixOffersService>()
+                .MakeLandOffer(Profile.ID, land.Row, land.Col, args.CashValue, here.Latitude, here.Longitude, cts);
+            var result = await makeLandOfferRequest;
+            if (result.HandleFailure(displayErrorPopup: false))
+            {
+                ShowFailure(result, cts);
+                return;
+            }
+
+            if (result.Content is { } offerID)
+                AnalyticsSendEvent_MakeLandOffer(offerID, args.CashValue, land, here);
+            var popup = Popups.ShowText(
+                Texts.Get("made.land.offer.popup.info"),
+                Texts.Get("made.land.offer.popup.title"),
+                ContentPopup.Payload.ButtonData.Ok()
+            );
+            popup?.OnClose += HandleSuccessPopupClose;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while buying land: {exception}");
+        }
+    }
+
+    private void ShowFailure(HttpResponseWithContent<long?, MakeLandOfferErrorCode> result, CancellationTokenSource cts)
+    {
+        if (result.IsAborted)
+            return;
+
+        switch (result.ErrorCode)
+        {
+            case MakeLandOfferErrorCode.NotEnoughCash:
+                Popups.ShowNotEnoughCash(() => SetupBalance(cts).Forget());
+                break;
+            case MakeLandOfferErrorCode.NotEnoughCoins:
+                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
+                break;
+            default:
+                Popups.ShowInfo(result.UserFacingErrorMessage);
+                break;
+        }
+    }
+
+    private void HandleSuccessPopupClose(object? sender, EventArgs e)
+    {
+        (sender as IPopup)?.OnClose -= HandleSuccessPopupClose;
+        makeLandOfferController.SetMakeOfferButtonInteractable(false);
+        if (Data is { } data)
+            Screens.OpenScreen(data.GetScreenToGoBackTo, data.GetQuendrixMapPayload);
+    }
+
+    private void HandleOnClickAvatar()
+    {
+        if (Data?.GetMapLand.OwnerID is { } owner)
+            Screens.SlideTo(
+                ScreenIdentifier.OtherPlayerProfile,
+                new OtherPlayerProfileScreen.Payload(owner, ScreenIdentifier.MakeLandOffer, Data)
+            );
+    }
+
+    private void AnalyticsSendEvent_MakeLandOffer(long transactionID, long askingPrice, MapLand land, LandFix player)
+    {
+        var corner = land.Coordinates.FirstOrDefault();
+        Services.Analytics.Track.Event(
+            "p2p_land_make_offer",
+            ("land_parcel_id", $"{land.Row}_{land.Col}"),
+            ("transaction_id", transactionID),
+            ("player_lat", player.Latitude),
+            ("player_lon", player.Longitude),
+            ("lat", corner.Latitude),
+            ("lon", corner.Longitude),
+            ("cash_asking_price", askingPrice)
+        );
+    }
+}

@@ -1,0 +1,26 @@
+namespace Ostrevan.Client.UI.Quendrix.OwnedLand;
+
+public sealed partial class OwnedLandScreen
+{
+    [RegisterAs(ScreenIdentifier.OwnedLand)]
+    public static readonly Template<OwnedLandScreen> Template = new(
+        "OwnedLandScreen",
+        screen =>
+        {
+            screen.TranslatableScreenNameKey = "owned.land.screen";
+            var (page, sale, controller) = OwnedLandController.Create();
+            screen.ownedLandController = controller;
+            return Ui.Screen(
+                Ui.Toolbar(
+                    screen.TranslatableScreenNameKey,
+                    Ui.IconButton(Glyph.MapMarker).Named("PinButton").As(out screen.pinButton)
+                ),
+                screen.LandPage(page),
+                sale
+            );
+        }
+    );
+
+    private OwnedLandController ownedLandController;
+    private Button pinButton;
+}

@@ -1,0 +1,127 @@
+using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.UI.Quendrix.Lands;
+using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+
+namespace Ostrevan.Client.UI.Quendrix.OwnedLand;
+
+/// <summary>A land tile of the player's: its figures, the sale of it to the bank, and a pin that finds it on the map.</summary>
+public sealed partial class OwnedLandScreen : LandScreen<OwnedLandScreen.ScreenPayload>
+{
+    private const float PinZoom = 16;
+
+    private Task<HttpResponseWithContent<long, SellLandErrorCode>>? _sellLandRequest;
+    private CancellationTokenSource _ctsGetDetails = new();
+    private CancellationTokenSource _ctsSellLand = new();
+
+    /// <param name="GetQuendrixMapPayload">Without it, the pin cannot find the land on the map.</param>
+    public sealed record ScreenPayload(
+        MapLand Land,
+        ScreenIdentifier GetScreenToGoBackTo,
+        QuendrixMapScreen.ScreenPayload? GetQuendrixMapPayload = null
+    ) : LandMapReturn(GetScreenToGoBackTo, GetQuendrixMapPayload);
+
+    public OwnedLandController Controller => ownedLandController;
+
+    protected override void OnEnable()
+    {
+        ownedLandController.OnSellButtonClick += HandleSellButtonClick;
+        pinButton.Clicked += HandlePinButtonClick;
+        WhenDeactivated(() =>
+        {
+            _ctsSellLand.Cancel();
+            _ctsGetDetails.Cancel();
+            ownedLandController.OnSellButtonClick -= HandleSellButtonClick;
+            pinButton.Clicked -= HandlePinButtonClick;
+        });
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        if (!TakePayload(payload, ScreenIdentifier.QuendrixMap, "OwnedLand"))
+            return;
+
+        try
+        {
+            _ctsGetDetails = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+            if (Data?.Land is { } land && !_ctsGetDetails.IsCancellationRequested)
+            {
+                ownedLandController.Setup(land);
+                mapLandFrame.UpdateContent(land.Lat, land.Lon);
+            }
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an excetpion while refreshing UI: {exception}");
+            Popups.ShowInfo(Texts.Get("alert.message.cannot.setup.screen"));
+        }
+    }
+
+    public override void OnBackButtonPress()
+    {
+        base.OnBackButtonPress();
+        GoBack();
+    }
+
+    private void HandleSellButtonClick(OwnedLandControllerSellButtonClickEventArgs args)
+    {
+        _ctsSellLand = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+        Sell(args.MapLand, _ctsSellLand).Forget();
+    }
+
+    private async Task Sell(MapLand land, CancellationTokenSource cts)
+    {
+        try
+        {
+            if (_sellLandRequest is { IsCompleted: false })
+            {
+                Log.Warning("Currently waiting for results of sell land request, cannot trigger another one.");
+                return;
+            }
+
+            _sellLandRequest = Service<IQuendrixService>().SellLand(land.Col, land.Row, null);
+            var result = await _sellLandRequest;
+            if (cts.IsCancellationRequested)
+                return;
+
+            if (!result.HasNoErrors)
+            {
+                Popups.ShowInfo(result.UserFacingErrorMessage);
+                return;
+            }
+
+            if (Data?.Land is { } sold)
+                Services.Analytics.Track.Event(
+                    "land_to_bank_sell",
+                    ("land_parcel_id", $"{sold.Row}_{sold.Col}"),
+                    ("lat", sold.Lat),
+                    ("lon", sold.Lon),
+                    ("cash_earned", result.Content)
+                );
+            Toasts.ShowBottom(Texts.Get("successfully.sold.land"), shouldBeDeleted: false);
+            GoBackToRefreshedMap();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while selling land: {exception}");
+        }
+    }
+
+    private void HandlePinButtonClick()
+    {
+        if (Data is not { Land: var land, GetQuendrixMapPayload.GetMapSetting: var kept })
+            return;
+
+        var setting = new QuendrixMapSetting(
+            PinZoom,
+            land.Lat,
+            land.Lon,
+            kept.PlayerLat,
+            kept.PlayerLon,
+            kept.MapTab,
+            false
+        );
+        Screens.OpenScreen(ScreenIdentifier.QuendrixMap, new QuendrixMapScreen.ScreenPayload(setting, null));
+    }
+}

@@ -1,0 +1,61 @@
+using System.Numerics;
+using Ostrevan.Client.Config;
+using Ostrevan.Client.Map;
+using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Storage;
+using Ostrevan.Engine.World;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Lands;
+
+/// <summary>The player's ways about the land map: open it, choose a level, tap what is drawn on it.</summary>
+internal static class LandMapSteps
+{
+    public static TestGame OpenMap()
+    {
+        var game = TestGame.Start(
+            Account.Established,
+            _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+        );
+        game.OpenFromMenu("Quendrix");
+        game.Settle();
+        return game;
+    }
+
+    public static TestGame OpenBuyLevel()
+    {
+        var game = OpenMap();
+        Slide(game, ZoomLevel.BuyLand);
+        game.Tap("GetDataButton");
+        game.Settle();
+        return game;
+    }
+
+    /// <summary>Taps the level's step of the slider, which climbs from the closest level at the bottom.</summary>
+    public static void Slide(TestGame game, ZoomLevel level)
+    {
+        var track = game.Find("ZoomLevelSlider/Track").Rect;
+        game.Tap(track.ToWorld(track.LocalBounds.Min + track.Size * new Vector2(0.5f, Math.Max((int)level, 0.1f) / 4)));
+        game.Settle();
+        Assert.Equal(level, game.Find<QuendrixMapScreen>().Slider.CurrentZoomLevel);
+    }
+
+    /// <summary>The shown avatar nearest the middle of the screen, clear of the map's controls.</summary>
+    public static T Central<T>(IEnumerable<T> avatars)
+        where T : Node =>
+        avatars.MinBy(avatar => Vector2.Distance(avatar.Rect.WorldBounds.Center, TestRun.ScreenCenter))!;
+
+    public static Vector2 MapPoint() => TestRun.ScreenCenter;
+
+    public static Vector2 Screen(Node pin) => Camera.Main!.WorldToScreen(pin.Transform.Position);
+
+    public static void TapPin(TestGame game, LandPinPrefab pin)
+    {
+        var collider = pin.Object.FindChild("Collider")!;
+        var ground = collider.Transform.Placement.ToGround(collider.RequireComponent<Collider>().Center);
+        game.Tap(Camera.Main!.WorldToScreen(new Vector3(ground.X, 0, ground.Y)));
+        game.Settle();
+    }
+}

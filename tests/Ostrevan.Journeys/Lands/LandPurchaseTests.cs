@@ -1,0 +1,102 @@
+using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.UI.Quendrix.BuyLand;
+using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Engine;
+using Ostrevan.OfflineServer.Lands;
+using Ostrevan.Platform.Reporting;
+using Ostrevan.Testing;
+using static Ostrevan.Journeys.Lands.LandMapSteps;
+
+namespace Ostrevan.Journeys.Lands;
+
+public sealed class LandPurchaseTests
+{
+    [Fact]
+    public void A_free_tile_bought_for_cash_is_the_players_on_the_map_at_the_same_view()
+    {
+        using var game = OpenBuyLevel();
+        var (land, zoom) = OpenFreeTile(game);
+        var screen = game.Find<BuyLandScreen>();
+        Assert.True(screen.Controller.Sheet.CanBuyForCash);
+        game.AssertShows($"${land.Price:n0}");
+        var cash = game.Server.Player.Cash;
+
+        game.Tap("BuyButton");
+        game.AssertShows($"Do you want to buy this land for {land.Price:n0}$?");
+        game.Tap("ButtonPositive");
+
+        game.AssertShows("The land is yours!");
+        var map = game.Find<QuendrixMapScreen>();
+        game.Settle();
+        Assert.Equal(zoom, map.Map!.Zoom, 0.01);
+        Assert.Equal(LandState.Owned, map.Map.LandsDrawer.Lands.Single(tile => tile.LandID == land.LandID).LandState);
+        Assert.True(game.Server.Player.Cash < cash);
+        Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("land_from_bank_buy"));
+    }
+
+    [Fact]
+    public void A_tile_sold_meanwhile_or_no_free_slot_is_told_and_back_redraws_without_asking()
+    {
+        using var game = OpenBuyLevel();
+        game.ExpectError("Client Error");
+        var (land, _) = OpenFreeTile(game);
+        var world = game.Server.World;
+        world.State<LandRegistry>().Transfer(new Tile((int)land.Row, (int)land.Col), world.Rivals[0], world);
+
+        game.Tap("BuyButton");
+        game.Tap("ButtonPositive");
+        game.AssertShows("Someone has just bought this land.");
+        game.Tap("OK");
+
+        game.Network.On("POST /buy").Answer(400, """{ "code": "not_enough_slots" }""").Times(1);
+        game.Tap("BuyButton");
+        game.Tap("ButtonPositive");
+        game.AssertShows("You own as many lands as you can.");
+        game.Tap("OK");
+
+        var tiles = game.Network.Sent("/get_tiles").Count;
+        game.Tap("BackButton");
+        game.Find<QuendrixMapScreen>();
+        game.Settle();
+        Assert.Equal(tiles, game.Network.Sent("/get_tiles").Count);
+        Assert.NotEmpty(game.Find<QuendrixMapScreen>().Map!.LandsDrawer.Lands);
+    }
+
+    [Fact]
+    public void Coins_buy_what_cash_cannot_afford()
+    {
+        using var game = OpenBuyLevel();
+        var player = game.Server.Player;
+        var (land, _) = OpenFreeTile(game);
+        player.Cash = land.Price - 1;
+        game.Tap("BackButton");
+        (land, _) = OpenFreeTile(game, land.LandID);
+        var sheet = game.Find<BuyLandScreen>().Controller.Sheet;
+        Assert.False(sheet.CanBuyForCash);
+        Assert.True(sheet.CanBuyForCoins);
+        Assert.Equal("lands/tag_cannotafford", game.Find<BuyLandScreen>().Card.Pin?.Name);
+
+        var coins = player.Coins;
+        game.Tap("BuyForCoinsButton");
+        game.AssertShows($"{land.PriceCoins:n0}");
+        game.Tap("ButtonPositive");
+        game.AssertShows("The land is yours!");
+        Assert.True(player.Coins < coins);
+        Assert.Equal(land.Price - 1, player.Cash);
+    }
+
+    /// <summary>Taps a tile that the player can buy, or the one given, and its popup's button.</summary>
+    private static (MapLand Land, float Zoom) OpenFreeTile(TestGame game, string? landID = null)
+    {
+        var map = game.Find<QuendrixMapScreen>().Map!;
+        var tile = map.LandsDrawer.Lands.First(land =>
+            landID is null ? land.LandState == LandState.CanBuy && land.PriceCoins > 0 : land.LandID == landID
+        );
+        var zoom = map.Zoom;
+        TapPin(game, tile.SpawnedPinObject!);
+        game.Tap("BuyButton");
+        var screen = game.Find<BuyLandScreen>();
+        game.Settle();
+        return (screen.Data!.Land, zoom);
+    }
+}

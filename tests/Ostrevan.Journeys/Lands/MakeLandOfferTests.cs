@@ -1,0 +1,71 @@
+using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.UI.Quendrix.MakeLandOffer;
+using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Engine;
+using Ostrevan.Engine.Input;
+using Ostrevan.OfflineServer.Lands;
+using Ostrevan.Platform.Reporting;
+using Ostrevan.Testing;
+using static Ostrevan.Journeys.Lands.LandMapSteps;
+
+namespace Ostrevan.Journeys.Lands;
+
+public sealed class MakeLandOfferTests
+{
+    [Fact]
+    public void An_offer_on_another_players_land_is_sent_once_and_never_below_its_least()
+    {
+        using var game = OpenBuyLevel();
+        game.ExpectError("Client Error");
+        game.ExpectError("status: offer_already_exists");
+        var land = OpenSoldTile(game);
+        var sheet = game.Find<MakeLandOfferScreen>().Controller.Sheet;
+        var least = BottomSheetMakeLandOfferContent.LeastOffer(land);
+        Assert.Equal(least, sheet.CashInputController.CurrentValue);
+        Assert.True(sheet.CanMakeOffer);
+        Assert.EndsWith("2", sheet.ButtonText);
+
+        Type(game, $"{least - 1}");
+        game.Tap("MakeAnOfferButton");
+        game.AssertShows($"{least - 1:n0} is too little. Ask at least {least:n0}.");
+        Assert.Empty(game.Network.Sent("/make_offer"));
+
+        Type(game, $"{least + 500}");
+        game.Tap("MakeAnOfferButton");
+        game.AssertShows($"Do you want to offer ${least + 500:n0} for this land?");
+        game.Tap("ButtonPositive");
+        game.AssertShows("Offer sent");
+        var offers = game.Server.Player.State<LandMail>().Offers;
+        Assert.Contains(offers, offer => offer.Tile.Id == land.LandID && offer.Price == least + 500);
+        Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("p2p_land_make_offer"));
+        game.Tap("OK");
+        game.Find<QuendrixMapScreen>();
+
+        OpenSoldTile(game, land.LandID);
+        game.Tap("MakeAnOfferButton");
+        game.Tap("ButtonPositive");
+        game.AssertShows("You have already made an offer for this land.");
+    }
+
+    private static MapLand OpenSoldTile(TestGame game, string? landID = null)
+    {
+        game.Settle();
+        var map = game.Find<QuendrixMapScreen>().Map!;
+        var tile = map.LandsDrawer.Lands.First(land =>
+            landID is null ? land.LandState == LandState.Sold : land.LandID == landID
+        );
+        TapPin(game, tile.SpawnedPinObject!);
+        game.Tap("MakeOfferButton");
+        var screen = game.Find<MakeLandOfferScreen>();
+        game.Settle();
+        return screen.Data!.GetMapLand;
+    }
+
+    private static void Type(TestGame game, string amount)
+    {
+        game.Tap("CashInput");
+        foreach (var _ in Enumerable.Range(0, 12))
+            game.Press(Key.Backspace);
+        game.Type(amount);
+    }
+}

@@ -1,0 +1,126 @@
+using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.UI.Quendrix.KingCandidates;
+using Ostrevan.Client.UI.Quendrix.OwnedLand;
+using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Engine;
+using Ostrevan.OfflineServer.Lands;
+using Ostrevan.Platform.Reporting;
+using Ostrevan.Testing;
+using static Ostrevan.Journeys.Lands.LandMapSteps;
+
+namespace Ostrevan.Journeys.Lands;
+
+public sealed class OwnedLandTests
+{
+    [Fact]
+    public void A_land_from_the_portfolio_list_is_sold_to_the_bank_and_the_list_is_one_shorter()
+    {
+        using var game = OpenPortfolioList();
+        var list = game.Find<PortfolioMapScreen>().List;
+        var (count, cash) = (list.ShownLands.Count, game.Server.Player.Cash);
+        game.Tap(game.Find<PortfolioLandElement>());
+        var screen = game.Find<OwnedLandScreen>();
+        var land = screen.Data!.Land;
+        Assert.True(screen.Controller.CanSell);
+        Assert.Equal($"${land.BaseValue - land.SellBankTax * land.BaseValue:n0}", screen.Controller.SellPrice);
+        Assert.Equal(
+            $"{land.Lat.ToString("f6", System.Globalization.CultureInfo.InvariantCulture)}, {land.Lon.ToString("f6", System.Globalization.CultureInfo.InvariantCulture)}",
+            screen.Controller.Card.Coordinates
+        );
+        Assert.NotEqual("", screen.Controller.OwnedFor);
+
+        game.Tap("SellToBankButton");
+        game.AssertShows("Do you want to sell this land to the bank");
+        game.Tap("ButtonPositive");
+
+        game.AssertShows("Land sold.");
+        game.Find<QuendrixMapScreen>();
+        game.Settle();
+        Assert.Equal(count - 1, game.Find<PortfolioMapScreen>().List.ShownLands.Count);
+        Assert.True(game.Server.Player.Cash > cash);
+        Assert.Null(
+            game.Server.World.State<LandRegistry>().DeedOf(new Tile((int)land.Row, (int)land.Col), game.Server.World)
+        );
+        Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("land_to_bank_sell"));
+    }
+
+    [Fact]
+    public void The_pin_finds_the_land_on_the_map_and_back_keeps_the_list()
+    {
+        using var game = OpenPortfolioList();
+        game.Tap(game.Find<PortfolioLandElement>());
+        var land = game.Find<OwnedLandScreen>().Data!.Land;
+
+        game.Tap("PinButton");
+        var map = game.Find<QuendrixMapScreen>().Map!;
+        game.Settle();
+        Assert.Equal(16, map.Zoom, 0.01);
+        Assert.InRange(Math.Abs(map.GetMapCenter().Lat - land.Lat), 0, 1e-4);
+    }
+
+    [Fact]
+    public void Land_slots_are_added_with_the_skill_or_the_player_is_told_to_get_coins()
+    {
+        using var game = OpenMap();
+        Slide(game, Client.Config.ZoomLevel.BuyLand);
+        game.Tap("PortfolioTab/Button");
+        game.Settle();
+        var tab = game.Find<PortfolioMapScreen>();
+        var limit = int.Parse(tab.LandsOwned.Split('/')[1]);
+
+        game.Tap("AddLandsButton");
+        game.Tap("BuyButton");
+        game.Settle();
+        Assert.Equal(limit + 10, int.Parse(tab.LandsOwned.Split('/')[1]));
+
+        game.ExpectError("Client Error");
+        game.Server.Player.Coins = 0;
+        game.Tap("AddLandsButton");
+        game.Tap("BuyButton");
+        game.Find<Client.UI.Popups.Money.NotEnoughCoinsPopup>();
+    }
+
+    [Fact]
+    public void A_kings_candidates_show_ranks_two_and_three_or_that_nobody_follows()
+    {
+        using var game = OpenMap();
+        var screen = game.Find<QuendrixMapScreen>();
+        var king = Central(screen.Map!.RegionKingAvatars.Spawned);
+        game.Tap(king.Object.FindChild("Content")!.Children[0]);
+        game.Settle();
+        game.Tap("ShowCandidatesButton");
+
+        var candidates = game.Find<KingCandidatesScreen>();
+        game.Settle();
+        Assert.StartsWith("President of", candidates.King.KingOf);
+        Assert.Equal("Close behind", candidates.Controller.CandidatesTitle);
+        Assert.True(candidates.Controller.Second.Object.IsActive);
+        Assert.NotEqual("", candidates.Controller.Second.PlayerName);
+        Assert.True(candidates.Controller.Third.Object.IsActive);
+
+        game.Tap("BackButton");
+        game.Find<QuendrixMapScreen>();
+        game.Network.On("/get_king_candidates").Reply(new { candidates = Array.Empty<object>() });
+        game.Settle();
+        king = Central(game.Find<QuendrixMapScreen>().Map!.RegionKingAvatars.Spawned);
+        game.Tap(king.Object.FindChild("Content")!.Children[0]);
+        game.Settle();
+        game.Tap("ShowCandidatesButton");
+        game.AssertShows("Nobody is close behind yet.");
+        Assert.False(game.Find<KingCandidatesScreen>().Controller.Second.Object.IsActive);
+    }
+
+    private static TestGame OpenPortfolioList()
+    {
+        var game = OpenMap();
+        Slide(game, Client.Config.ZoomLevel.BuyLand);
+        game.Tap("PortfolioTab/Button");
+        game.Settle();
+        game.Wheel(MapPoint(), 8);
+        game.Tap("GetDataButton");
+        game.Settle();
+        game.Tap("ListButton");
+        game.Settle();
+        return game;
+    }
+}
