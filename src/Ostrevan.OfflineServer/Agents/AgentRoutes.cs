@@ -1,6 +1,7 @@
 using Ostrevan.OfflineServer.Inventory;
 using Ostrevan.OfflineServer.Onboarding;
 using Ostrevan.OfflineServer.Rewards;
+using Ostrevan.OfflineServer.Tasks;
 using Ostrevan.OfflineServer.Vip;
 
 namespace Ostrevan.OfflineServer.Agents;
@@ -71,12 +72,11 @@ internal static class AgentRoutes
         var last = JourneyOf(player, slot);
         Refusal.If(last is null, "CANNOT_MOVE_UNINITIALIZED_AGENT");
         Refusal.If(last.Arrival > world.Now, "CANNOT_MOVE_AGENT_IN_TRAVEL");
-        player.State<Agency>().Journeys[slot] = new(
-            last.To,
-            OnEarth(lat, lon),
-            world.Now,
-            ArrivalTime(player, world, slot, lat, lon)
-        );
+        var journey = new Journey(last.To, OnEarth(lat, lon), world.Now, ArrivalTime(player, world, slot, lat, lon));
+        player.State<Agency>().Journeys[slot] = journey;
+        var country = Gazetteer.CountryAt(journey.To).Code;
+        Deeds.Record(player, Deed.AgentTravel, (long)journey.From.MetresTo(journey.To), country);
+        Deeds.Record(player, Deed.AgentTravelTime, (long)(journey.Arrival - journey.Departure).TotalMilliseconds);
     }
 
     [Get("/property-agent/v3/tickets")]

@@ -1,3 +1,5 @@
+using Ostrevan.OfflineServer.Tasks;
+
 namespace Ostrevan.OfflineServer.DailyRewards;
 
 /// <summary>A player's run of daily claims.</summary>
@@ -87,6 +89,7 @@ internal static class DailyRewardRoutes
             player.Cash += given;
         else
             player.RentBoostEnds = new[] { player.RentBoostEnds, world.Now }.Max().AddHours(given);
+        Deeds.Record(player, Deed.DailyReward);
         return new
         {
             playerId = player.Id,

@@ -1,5 +1,6 @@
 using Ostrevan.OfflineServer.Pictures;
 using Ostrevan.OfflineServer.Rewards;
+using Ostrevan.OfflineServer.Tasks;
 
 namespace Ostrevan.OfflineServer.Lootboxes;
 
@@ -51,6 +52,7 @@ internal static class LootboxRoutes
 
         found.RemoveAll(opened => opened.At < world.Today);
         found.Add(Open(Chest.Street, id, player));
+        Deeds.Record(player, Deed.MapReward, subject: id);
         return new[] { ToWire(found[^1]) };
     }
 

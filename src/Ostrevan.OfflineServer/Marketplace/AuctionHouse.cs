@@ -1,4 +1,5 @@
 using Ostrevan.OfflineServer.News;
+using Ostrevan.OfflineServer.Tasks;
 
 namespace Ostrevan.OfflineServer.Marketplace;
 
@@ -77,6 +78,10 @@ public sealed class AuctionHouse
         Diary.Note(seller, Activity.Deal("property_sold_auction", venue, listing.Shares, listing.HighestBid, winner));
         world.Ledger.Give(winner, venue, listing.Shares, listing.HighestBid);
         Diary.Note(winner, Activity.Deal("auction_won", venue, listing.Shares, listing.HighestBid, seller));
+        Deeds.Record(seller, Deed.SoldOnAuction, subject: venue.Id, category: venue.CategoryId);
+        if (seller.HoldingIn(venue.Id) is null)
+            Deeds.Record(seller, Deed.SoldOut, subject: venue.Id);
+        Deeds.Record(winner, Deed.AuctionWon, subject: venue.Id, category: venue.CategoryId);
     }
 
     public static void ExtendForLateBid(Listing listing, World world)

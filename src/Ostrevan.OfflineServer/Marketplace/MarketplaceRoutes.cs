@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ostrevan.OfflineServer.Tasks;
 using Ostrevan.OfflineServer.Vip;
 
 namespace Ostrevan.OfflineServer.Marketplace;
@@ -96,7 +97,9 @@ internal static class MarketplaceRoutes
             "It is not possible to list this property yet because your lawyers are still doing paperwork."
         );
         player.Pay(coins: ListingFee);
-        return new { id = house.Open(holding, shares, AuctionHouse.Duration).Id };
+        var listing = house.Open(holding, shares, AuctionHouse.Duration);
+        Deeds.Record(player, Deed.AuctionCreated, subject: venueId);
+        return new { id = listing.Id };
     }
 
     [Post("/auction/bid")]
@@ -111,6 +114,7 @@ internal static class MarketplaceRoutes
         listing.Bids++;
         listing.BidderIds.Add(player.Id);
         AuctionHouse.ExtendForLateBid(listing, world);
+        Deeds.Record(player, Deed.Bid, subject: auctionId);
         return new
         {
             auctionId,

@@ -3,7 +3,6 @@ namespace Ostrevan.OfflineServer.NearbyRewards;
 /// <summary>The map rewards that a player has picked up.</summary>
 internal sealed class Finds
 {
-    public long Count { get; set; }
     public DateTime Day { get; set; }
 
     /// <summary>The tokens used on <see cref="Day"/>.</summary>

@@ -1,3 +1,5 @@
+using Ostrevan.OfflineServer.Tasks;
+
 namespace Ostrevan.OfflineServer.NearbyRewards;
 
 /// <summary>Each seasonal reward turns up once a day, a short walk from wherever the player looks.</summary>
@@ -39,7 +41,7 @@ internal static class NearbyRewardRoutes
 
         player.Coins += Coins(type);
         if (type == Basic)
-            finds.Count++;
+            Deeds.Record(player, Deed.MapReward, subject: id);
         return new
         {
             rewardId = id,

@@ -1,5 +1,6 @@
 using Ostrevan.OfflineServer.News;
 using Ostrevan.OfflineServer.Society;
+using Ostrevan.OfflineServer.Tasks;
 
 namespace Ostrevan.OfflineServer.Offers;
 
@@ -31,6 +32,13 @@ internal static class Haggling
             .Plan(world, TimeSpan.FromMinutes(dice.Between(LeastMinutes, MostMinutes)), AnswersOffer, subject);
     }
 
+    /// <summary>Closes the deal that the player proposed, which counts for the player's tasks.</summary>
+    private static void CloseFor(ShareOffer offer, World world, Deed deed)
+    {
+        OfferRoutes.Close(offer, world);
+        Deeds.Record(world.Player(offer.SenderId), deed, subject: offer.VenueId);
+    }
+
     [Act(AnswersOffer)]
     private static void Answer(World world, Plan plan)
     {
@@ -50,12 +58,12 @@ internal static class Haggling
         if (offer.IsCounter)
         {
             if (offer.Amount <= value * BuysUpTo)
-                OfferRoutes.Close(offer, world);
+                CloseFor(offer, world, Deed.CounterofferMadeAccepted);
             else
                 TurnDown(offer, world, "property_offer_player_rejected");
         }
         else if (offer.Amount >= value * SellsFrom)
-            OfferRoutes.Close(offer, world);
+            CloseFor(offer, world, Deed.OfferMadeAccepted);
         else if (offer.Amount >= value * HagglesFrom)
         {
             OfferRoutes.Discard(offer, world);

@@ -1,5 +1,6 @@
 using Ostrevan.OfflineServer.Marketplace;
 using Ostrevan.OfflineServer.News;
+using Ostrevan.OfflineServer.Tasks;
 using Ostrevan.OfflineServer.Vip;
 
 namespace Ostrevan.OfflineServer.Offers;
@@ -70,19 +71,29 @@ internal static class OfferRoutes
     {
         Refusal.If(player.Level < UnlockLevel, "OFFERS_LOCKED");
         Close(Find(player, buyer, venueId, isCounter: false), world);
+        Deeds.Record(player, Deed.OfferAccepted, subject: venueId);
     }
 
     [Post("/estateagent/reject")]
-    public static void Reject(Player player, World world, string buyer, string venueId) =>
+    public static void Reject(Player player, World world, string buyer, string venueId)
+    {
         Discard(Find(player, buyer, venueId, isCounter: false), world);
+        Deeds.Record(player, Deed.OfferRejected, subject: venueId);
+    }
 
     [Post("/estateagent/counteroffer/accept")]
-    public static void AcceptCounter(Player player, World world, string seller, string venueId) =>
+    public static void AcceptCounter(Player player, World world, string seller, string venueId)
+    {
         Close(Find(player, seller, venueId, isCounter: true), world);
+        Deeds.Record(player, Deed.OfferAccepted, subject: venueId);
+    }
 
     [Post("/estateagent/counteroffer/reject")]
-    public static void RejectCounter(Player player, World world, string seller, string venueId) =>
+    public static void RejectCounter(Player player, World world, string seller, string venueId)
+    {
         Discard(Find(player, seller, venueId, isCounter: true), world);
+        Deeds.Record(player, Deed.OfferRejected, subject: venueId);
+    }
 
     private static ShareOffer Find(Player player, string senderId, string venueId, bool isCounter) =>
         player.State<ShareOffers>().From(senderId, venueId, isCounter) ?? throw new Refusal(null, "No such offer!");

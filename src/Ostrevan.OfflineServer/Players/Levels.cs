@@ -1,4 +1,5 @@
 using Ostrevan.OfflineServer.News;
+using Ostrevan.OfflineServer.Tasks;
 
 namespace Ostrevan.OfflineServer.Players;
 
@@ -28,6 +29,7 @@ public static class Levels
             player.Coins += CoinsBonus(player.Level);
             player.Cash += CashBonus(player.Level);
             Diary.Note(player, new("level_up") { newLevel = player.Level });
+            Deeds.Record(player, Deed.LevelUp);
         }
     }
 }

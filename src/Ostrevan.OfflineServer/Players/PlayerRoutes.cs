@@ -1,4 +1,5 @@
 using Ostrevan.OfflineServer.Onboarding;
+using Ostrevan.OfflineServer.Tasks;
 
 namespace Ostrevan.OfflineServer.Players;
 
@@ -9,8 +10,10 @@ internal static class PlayerRoutes
     private const long ConsentCoins = 50;
 
     [Get("/players/self")]
-    public static object Self(Player player) =>
-        new
+    public static object Self(Player player)
+    {
+        Deeds.Record(player, Deed.Session);
+        return new
         {
             details = new
             {
@@ -43,6 +46,7 @@ internal static class PlayerRoutes
             level = Level(player),
             consents = player.Consents.Select(subject => new { subject }),
         };
+    }
 
     [Get("/players/self/level")]
     public static object Level(Player player) =>

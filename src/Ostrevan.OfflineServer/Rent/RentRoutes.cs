@@ -1,4 +1,5 @@
 using System.Net;
+using Ostrevan.OfflineServer.Tasks;
 
 namespace Ostrevan.OfflineServer.Rent;
 
@@ -99,8 +100,10 @@ internal static class RentRoutes
         if (account.Prepared is not { } claim || WaitToCollect(player) > TimeSpan.Zero)
             throw new Refusal(null, "There is no rent to collect.", HttpStatusCode.Conflict);
 
-        player.FillCashTank(claim.Earned + (withVideo ? claim.VideoBonus : 0));
+        var collected = claim.Earned + (withVideo ? claim.VideoBonus : 0);
+        player.FillCashTank(collected);
         (account.LastCollected, account.Prepared) = (claim.Observed, null);
+        Deeds.Record(player, Deed.RentCollected, collected);
     }
 
     private static TimeSpan WaitToCollect(Player player) =>

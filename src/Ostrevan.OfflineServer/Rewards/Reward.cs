@@ -1,4 +1,5 @@
 using Ostrevan.OfflineServer.Inventory;
+using Ostrevan.OfflineServer.Personalisation;
 using Ostrevan.OfflineServer.Rent;
 using Ostrevan.OfflineServer.Skills;
 using Ostrevan.OfflineServer.Vip;
@@ -22,6 +23,9 @@ public sealed record Reward(string rewardType)
     public string? categoryId { get; init; }
     public string? venueId { get; init; }
     public long amount { get; init; }
+
+    /// <summary>The avatar or frame that an item reward gives.</summary>
+    public string? itemId { get; init; }
 
     public static Reward Coins(long count) => new("coin") { coins = count };
 
@@ -49,6 +53,9 @@ public sealed record Reward(string rewardType)
 
     public static Reward AgentSlots(int count) => new("propertyAgentSlots") { slotsAmount = count };
 
+    /// <param name="collection">"avatar" or "frame".</param>
+    public static Reward Look(string collection, string id) => new("item") { typeName = collection, itemId = id };
+
     public static Reward Vip(int days) => new("vip") { durationMillis = days * TimeSpan.MillisecondsPerDay };
 
     public static Reward Manager(IncomeManager manager) =>
@@ -73,6 +80,9 @@ public sealed record Reward(string rewardType)
                 break;
             case "revenueManager":
                 player.State<RentAccount>().Hire(typeName!, duration, world.Now);
+                break;
+            case "item":
+                player.State<Wardrobe>().Items.Add(itemId!);
                 break;
             case "venue"
                 when world.Venue(venueId!) is var venue && world.Ledger.FreeShares(venue, world) is > 0 and var free:

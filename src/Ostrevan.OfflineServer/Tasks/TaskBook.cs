@@ -1,47 +1,39 @@
 namespace Ostrevan.OfflineServer.Tasks;
 
-/// <summary>A player's current tasks: one of each <see cref="Errand"/>, until it expires.</summary>
-internal sealed class TaskBook : ISeeded
+/// <summary>A player's tasks: a draw for each day, week and month, and one for the event that is on.</summary>
+public sealed class TaskBook : ISeeded
 {
-    private const int SampleClaims = 6;
+    private const int DrawnBesides = 1;
+    private const int SampleMonthProgress = 9;
 
     public List<DrawnTask> Tasks { get; } = [];
-    public long Claimed { get; set; }
-    public long DaysSeen { get; set; }
-    public DateTime LastSeen { get; set; }
 
-    /// <summary>Opens the book for today: counts the visit, drops what has expired and notes any progress.</summary>
+    /// <summary>Opens the book: what has ended, or is no longer in the catalogue, is gone.</summary>
     public static TaskBook Of(Player player)
     {
         var (book, now) = (player.State<TaskBook>(), player.World.Now);
-        var changed = book.LastSeen != now.UtcDateTime.Date;
-        if (changed)
-            (book.LastSeen, book.DaysSeen) = (now.UtcDateTime.Date, book.DaysSeen + 1);
-
-        changed |= book.Tasks.RemoveAll(task => task.Ends <= now) > 0;
-        foreach (var task in book.Tasks)
-        {
-            var progress = Math.Clamp(task.Errand.Tally(player) - task.Baseline, task.Progress, task.Errand.Goal);
-            changed |= progress != task.Progress;
-            task.Progress = progress;
-        }
-        if (changed)
+        if (book.Tasks.RemoveAll(task => task.Ends <= now || Errand.Named(task.Name) is null) > 0)
             player.World.MarkChanged();
         return book;
     }
 
-    public IEnumerable<Errand> Missing() => Errand.All.ExceptBy(Tasks.Select(task => task.Name), errand => errand.Name);
+    /// <summary>The cycles that have no tasks now, the event's included.</summary>
+    public IEnumerable<Cycle> Missing(DateTimeOffset now) =>
+        Enum.GetValues<Cycle>()
+            .Where(cycle =>
+                !Tasks.Exists(task =>
+                    task.Errand.Cycle == cycle && (cycle != Cycle.Event || task.Errand.Season == Seasons.Current(now))
+                )
+            );
 
     public void Draw(Player player)
     {
         var world = player.World;
-        foreach (var errand in Missing().ToList())
-            Tasks.Add(
-                new(world.NewId("task"), errand.Name, world.Now, errand.EndFrom(world.Now))
-                {
-                    Baseline = errand.Tally(player) - errand.HeadStart,
-                }
-            );
+        foreach (var cycle in Missing(world.Now).ToList())
+        {
+            foreach (var errand in Choose(player, cycle))
+                Tasks.Add(Start(player, errand));
+        }
     }
 
     public void Seed(World world, Player? owner)
@@ -49,19 +41,55 @@ internal sealed class TaskBook : ISeeded
         if (owner is not { IsSample: true })
             return;
 
-        Of(owner).Draw(owner);
-        Claimed = SampleClaims;
-        foreach (var task in Tasks.Where(task => task.Errand.Cycle != Cycle.Month))
-            task.Baseline -= task.Errand.Cycle == Cycle.Day ? 1 : task.Errand.Goal / 2;
+        Draw(owner);
+        foreach (var task in Tasks.Where(task => task.Errand.Tally is not (Tally.Given or Tally.Level)))
+        {
+            var errand = task.Errand;
+            task.Progress =
+                errand.Cycle == Cycle.Month ? SampleMonthProgress
+                : errand.Always ? task.Goal / 3
+                : task.Goal / 2;
+        }
+        // One task of the day is done already, to be claimed.
+        if (Tasks.Find(task => task.Errand is { Cycle: Cycle.Day, Always: false }) is { } done)
+            done.Progress = done.Goal;
     }
-}
 
-internal sealed record DrawnTask(string Id, string Name, DateTimeOffset Drawn, DateTimeOffset Ends)
-{
-    public long Baseline { get; set; }
-    public long Progress { get; set; }
-    public bool IsClaimed { get; set; }
+    private static IEnumerable<Errand> Choose(Player player, Cycle cycle)
+    {
+        var now = player.World.Now;
+        var pool = Errand
+            .All.Where(errand => errand.Cycle == cycle)
+            .Where(errand => cycle != Cycle.Event || errand.Season == Seasons.Current(now))
+            .Where(errand => errand.Tally != Tally.Collection || errand.Country is not null || player.Holdings.Any())
+            .ToList();
+        if (cycle is Cycle.Month or Cycle.Event)
+            return pool;
 
-    public Errand Errand => Errand.All.First(errand => errand.Name == Name);
-    public string ExtraToken => $"double.{Id}";
+        var dice = new Dice($"{player.Id}.tasks.{cycle}.{now.UtcDateTime.Date:yyyy-MM-dd}");
+        return pool.Where(errand => errand.Always)
+            .Concat(dice.Shuffled(pool.Where(errand => !errand.Always)).Take(cycle == Cycle.Day ? DrawnBesides : 2));
+    }
+
+    private static DrawnTask Start(Player player, Errand errand)
+    {
+        var world = player.World;
+        var task = new DrawnTask(world.NewId("task"), errand.Name, world.Now, errand.EndFrom(world.Now))
+        {
+            Target = player.Level + 1,
+            Subjects = errand switch
+            {
+                { Country: { } country } => [country],
+                { Tally: Tally.Collection } => [.. player.Holdings.Take(2).Select(holding => holding.Venue.Id)],
+                _ => [],
+            },
+        };
+        task.Progress = errand.Tally switch
+        {
+            Tally.Given => errand.Goal,
+            Tally.Level => player.Level,
+            _ => 0,
+        };
+        return task;
+    }
 }

@@ -12,13 +12,13 @@ internal static class TaskRoutes
         var book = TaskBook.Of(player);
         return new
         {
-            canDrawNewTasks = book.Missing().Any(),
+            canDrawNewTasks = book.Missing(player.World.Now).Any(),
             // A claimed monthly task stays, to keep its bar full.
             cycleDetails = book
                 .Tasks.Where(task => !task.IsClaimed || task.Errand.Cycle == Cycle.Month)
                 .GroupBy(
                     task => task.Errand.Cycle,
-                    (cycle, tasks) => new { cycleName = $"{cycle}", tasks = tasks.Select(ToWire) }
+                    (cycle, tasks) => new { cycleName = $"{cycle}", tasks = tasks.Select(task => ToWire(task, player)) }
                 ),
         };
     }
@@ -36,13 +36,13 @@ internal static class TaskRoutes
         Refusal.If(token is not null && token != task.ExtraToken, "INVALID_TOKEN");
 
         task.IsClaimed = true;
-        player.State<TaskBook>().Claimed++;
         foreach (
             var reward in task.Errand.Rewards.SelectMany(reward =>
                 Enumerable.Repeat(reward, token is null ? 1 : MultiplierOf(reward) ?? 1)
             )
         )
             reward.GrantTo(player);
+        Deeds.Record(player, Deed.TaskClaimed);
     }
 
     private static DrawnTask Claimable(Player player, string id)
@@ -50,14 +50,14 @@ internal static class TaskRoutes
         var task =
             TaskBook.Of(player).Tasks.Find(task => task.Id == id) ?? throw Refusal.NotFound("There is no such task.");
         Refusal.If(task.IsClaimed, "REWARD_ALREADY_CLAIMED");
-        Refusal.If(task.Progress < task.Errand.Goal, "TASK_NOT_COMPLETED");
+        Refusal.If(!task.IsDone, "TASK_NOT_COMPLETED");
         return task;
     }
 
     private static int? MultiplierOf(Reward reward) =>
         reward.rewardType is "coin" or "cash" or "tickets" ? VideoMultiplier : null;
 
-    private static object ToWire(DrawnTask task)
+    private static object ToWire(DrawnTask task, Player player)
     {
         var errand = task.Errand;
         return new
@@ -66,18 +66,8 @@ internal static class TaskRoutes
             name = errand.Name,
             createdAt = task.Drawn.AsText(),
             expiry = task.Ends.AsText(),
-            requirements = new[]
-            {
-                new
-                {
-                    kind = errand.Requirement,
-                    toCollect = errand.Goal,
-                    toClaim = errand.Goal,
-                    categories = errand.Categories,
-                    from = new[] { "nearbyRewards" },
-                },
-            },
-            completionIndicator = new { completed = task.Progress, toComplete = errand.Goal },
+            requirements = new[] { ToWireRequirement(task, player) },
+            completionIndicator = new { completed = task.Progress, toComplete = task.Goal },
             rewards = new
             {
                 kind = errand.IsSpecial ? "Special" : "Normal",
@@ -104,6 +94,47 @@ internal static class TaskRoutes
         };
     }
 
+    /// <summary>The figures that the task's description names, in the fields that its kind of requirement reads.</summary>
+    private static object ToWireRequirement(DrawnTask task, Player player)
+    {
+        var (errand, goal) = (task.Errand, task.Goal);
+        var categoriesDone = errand.Categories.ToDictionary(category => category, task.Tallies.ContainsKey);
+        return new
+        {
+            kind = errand.Requirement,
+            toBidCount = goal,
+            toClaim = goal,
+            toCollect = goal,
+            toSell = goal,
+            soldCount = task.Progress,
+            toTravel = goal,
+            traveled = task.Progress,
+            categories = errand.Categories,
+            category = errand.Categories.FirstOrDefault(),
+            from = new[] { Errand.MapRewardsFrom },
+            isCategoryCollectedMap = categoriesDone,
+            isCategorySoldMap = categoriesDone,
+            collectedCategories = task.Tallies.Keys.ToDictionary(category => category, _ => Array.Empty<string>()),
+            countryCode = errand.Country is { } country ? new { value = country } : null,
+            collection = errand.Tally == Tally.Collection && errand.Country is null
+                ? task
+                    .Subjects.Select(id => player.World.Venue(id))
+                    .Select(venue => new
+                    {
+                        property = new
+                        {
+                            id = venue.Id,
+                            categoryId = venue.CategoryId,
+                            name = venue.Name,
+                            allAvailableShares = venue.MaxShares,
+                        },
+                        toCollectShares = errand.PerSubject,
+                        collectedShares = task.Tallies.GetValueOrDefault(venue.Id),
+                    })
+                : null,
+        };
+    }
+
     private static object ToWire(Reward reward) =>
         new
         {
@@ -123,5 +154,12 @@ internal static class TaskRoutes
             bundleTickets = reward.ticketsDetails.ToDictionary(ticket => ticket.ticketType, ticket => ticket.quantity),
             reward.certificates,
             reward.shareFragments,
+            collectionId = reward.typeName switch
+            {
+                "avatar" when reward.rewardType == "item" => "AVATARS",
+                "frame" when reward.rewardType == "item" => "FRAMES",
+                _ => null,
+            },
+            reward.itemId,
         };
 }

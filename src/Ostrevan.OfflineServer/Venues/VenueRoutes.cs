@@ -1,5 +1,6 @@
 using Ostrevan.OfflineServer.News;
 using Ostrevan.OfflineServer.Onboarding;
+using Ostrevan.OfflineServer.Tasks;
 
 namespace Ostrevan.OfflineServer.Venues;
 
@@ -95,6 +96,7 @@ internal static class VenueRoutes
             }
         );
         player.FirstPurchaseCity ??= venue.City is "" ? null : venue.City;
+        Deeds.Record(player, Deed.Purchase, shares, venue.Id, venue.CategoryId);
     }
 
     [Get("/max-shares-by-category-id")]
