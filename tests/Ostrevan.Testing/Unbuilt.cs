@@ -16,7 +16,6 @@ public static class Unbuilt
         ScreenIdentifier.MarketplaceOffer,
         ScreenIdentifier.AddFriends,
         ScreenIdentifier.LevelUpOffer,
-        ScreenIdentifier.Tasks,
         ScreenIdentifier.Continents,
     ];
 

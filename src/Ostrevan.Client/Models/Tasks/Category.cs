@@ -1,3 +1,5 @@
+using Ostrevan.Client.Models.Properties;
+
 namespace Ostrevan.Client.Models.Tasks;
 
 public sealed record Category(string CategoryName, string ID)
@@ -11,4 +13,11 @@ public sealed record CategoryIconData(
     List<Sprite>? CategoryIcon,
     List<Sprite>? PropertyIcon,
     List<Sprite>? CategoryIconDecoration
-);
+) : ICategoryIconCircle
+{
+    public string? CategoryIconURL { get; set; } = CategoryIconURL;
+    public Color CategoryColor { get; set; } = CategoryColor;
+    public List<Sprite>? CategoryIcon { get; set; } = CategoryIcon;
+    public List<Sprite>? PropertyIcon { get; set; } = PropertyIcon;
+    public List<Sprite>? CategoryIconDecoration { get; set; } = CategoryIconDecoration;
+}

@@ -43,6 +43,9 @@ public sealed class CustomObjectPool : Component
     /// <summary>The row that shows an item now, if one does.</summary>
     public PoolPrefab? ElementAt(int index) => _shown.GetValueOrDefault(index);
 
+    /// <summary>How far below the top of the content an item starts.</summary>
+    public float VerticalPosition(int index) => TopMargin + _tops[index];
+
     public CustomObjectPool SetPoolElement(ITemplate<PoolPrefab> template, int elementTypeId = 0)
     {
         _types[elementTypeId] = new ElementType(template);

@@ -1,0 +1,77 @@
+using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.UI.Widgets.Lists;
+
+namespace Ostrevan.Client.UI.Screens.Tasks;
+
+/// <summary>The header of the section that has scrolled under the top of the tasks list, pinned there.</summary>
+public sealed class FloatingHeaderListElement : Component
+{
+    private readonly List<HeaderWithElement> _headers = [];
+    private CustomObjectPool _list = null!;
+    private TaskHeaderListElement _header = null!;
+    private HeaderWithElement? _activeElement;
+
+    public static FloatingHeaderListElement Create(CustomObjectPool list)
+    {
+        var floating = new FloatingHeaderListElement { _list = list };
+        return TaskHeaderListElement
+            .Layout(floating._header = new TaskHeaderListElement())
+            .Named("FloatingHeaderListElement")
+            // Level with the first header row of a list scrolled to its top.
+            .Pad(Ui.Margin + 4, Ui.Margin + 8, Ui.Margin, 0)
+            .Height(32 + Ui.Margin)
+            .Dock(Anchor.Top)
+            .On(Role.Page)
+            .Hidden()
+            .Set(root => root.Object.Add(floating._header))
+            .Object.Add(floating);
+    }
+
+    /// <summary>A header row, as the list first shows it.</summary>
+    public void RegisterHeader(TaskHeaderListElement? element, IPoolData? data)
+    {
+        if (element?.TaskHeader is not { } header || data is null)
+            return;
+        if (_headers.Exists(known => known.PoolElementIndex == data.PoolElementIndex))
+            return;
+
+        _headers.Add(new(element, data.PoolElementIndex, data, header));
+        ShowCurrent();
+    }
+
+    public void ClearHeaders()
+    {
+        _headers.Clear();
+        _activeElement = null;
+        Object.SetActive(false);
+    }
+
+    public void UpdateHeader(TaskHeader header) => _header.SetHeader(header);
+
+    protected override void Awake() => _list.ScrollRect.ValueChanged += _ => ShowCurrent();
+
+    private void ShowCurrent()
+    {
+        if (_headers is [var only])
+            UpdateHeader(only.TaskHeader);
+        foreach (var header in _headers)
+        {
+            if (header == _activeElement || header.PoolElementIndex >= _list.CountDataElements())
+                continue;
+
+            var limit = _list.VerticalPosition(header.PoolElementIndex) + header.Data.Height / 2;
+            if (_list.ScrollPosition + Rect.Height >= limit)
+            {
+                _activeElement = header;
+                UpdateHeader(header.TaskHeader);
+            }
+        }
+    }
+
+    private sealed record HeaderWithElement(
+        TaskHeaderListElement Element,
+        int PoolElementIndex,
+        IPoolData Data,
+        TaskHeader TaskHeader
+    );
+}

@@ -1,0 +1,157 @@
+using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.UI.Widgets.Lists;
+using GameTask = Ostrevan.Client.Models.Tasks.Task;
+
+namespace Ostrevan.Client.UI.Screens.Tasks;
+
+/// <summary>
+/// One task: its kind, title, description and progress, a countdown to its end, its rewards and, once it is done,
+/// the buttons that claim it or double it by a video.
+/// </summary>
+public sealed partial class TaskListElement : PoolPrefab
+{
+    private const int ExpiringMinutes = 60;
+
+    private TaskListElementListener? _listener;
+
+    /// <summary>What a row needs of its tab.</summary>
+    public interface TaskListElementListener
+    {
+        ObservableProperty<bool> IsAdReady { get; }
+        Action<GameTask> OnElementClaimButtonClick { get; }
+        Action<GameTask> OnElementDoubleButtonClick { get; }
+        Action OnElementTimeEnd { get; }
+    }
+
+    public GameTask? Task { get; private set; }
+
+    private static TasksConfig TasksConfig => GetConfig<TasksConfig>();
+
+    /// <param name="IsDoubleClaimPending">The rewards have been doubled by a video and wait to be claimed.</param>
+    public sealed record PoolData(int ID, float Height, ITaskData TaskData, int Type, bool IsDoubleClaimPending)
+        : IPoolData
+    {
+        public int PoolElementIndex { get; set; } = ID;
+        public float Height { get; set; } = Height;
+        public int ElementTypeId { get; set; } = Type;
+    }
+
+    /// <summary>The height that a row needs for this task at this width, the row left as it was.</summary>
+    public float GetPreferredHeight(float viewWidth, GameTask task)
+    {
+        Fill(task, pending: false);
+        return Rect.PreferredHeight(viewWidth);
+    }
+
+    public void Setup(PoolData? poolData, DateTime lastScreenOpen, TaskListElementListener? listener)
+    {
+        if (poolData?.TaskData is not GameTask task)
+            return;
+
+        var cts = RenewCts();
+        (Task, _listener) = (task, listener);
+        listener?.IsAdReady.Watch(ShowAdReady, cts.Token);
+        Fill(task, poolData.IsDoubleClaimPending);
+        newTag.Object.SetActive(task.CreatedTime > lastScreenOpen);
+        ShowCategories(task.CategoryIconsData);
+        timerText.Setup(task.EndTime, TimerText);
+    }
+
+    protected override void Awake()
+    {
+        claimButton.Text = $"<sprite name=Present_white> {Texts.Get("daily.reward.claim")}";
+        specialButton.Text = $"<sprite name=Present_gold> {Texts.Get("tasks.claim.special.reward")}";
+        doubleButton.Text = "<sprite name=\"watch-ads\"> x2";
+        timerText.OnTimeEnd += () => _listener?.OnElementTimeEnd();
+    }
+
+    protected override void OnFromPoolDeactivated() => RenewCts();
+
+    private static Color Named(string colorName) =>
+        Service<IColorModesManagerService>().GetColor(colorName) ?? Color.White;
+
+    private static bool HasDoubleReward(GameTask task) => task.Rewards.Exists(reward => reward.Multiplier is > 0);
+
+    /// <summary>Everything that decides the row's height, and the colours.</summary>
+    private void Fill(GameTask task, bool pending)
+    {
+        var tagColor = Color.ParseOrClear(task.ExtraDetails?.TagColorHex);
+        var accent = task.IsCompleted ? Named(TasksConfig.colorCompleted) : tagColor;
+        rewardsBackground.Colored(accent.WithAlpha(accent.A * Ui.Wash));
+        strokeImage.Colored(accent);
+
+        rewardsRoot.DestroyChildren();
+        foreach (var reward in task.Rewards)
+            TaskListElementReward.Template.Instantiate(rewardsRoot).Setup(reward);
+
+        if (task.RewardsKind == RewardsKind.Special)
+            specialRewardTag.Activate();
+        else
+            specialRewardTag.Deactivate();
+        SetButtons(task, pending);
+
+        var isExpiring = task.EndTime - Time.UtcNow < TimeSpan.FromMinutes(ExpiringMinutes);
+        var timerColor = isExpiring ? Named(TasksConfig.colorTimerExpire) : tagColor;
+        timerGO.SetActive(task.EndTime is not null);
+        timerText.Text.Colored(timerColor);
+        timerGO.Colored(timerColor.WithAlpha(timerColor.A * Ui.Wash));
+        _timerHexColor = $"#{timerColor.ToHex()}";
+        if (task.EndTime is { } end)
+            timerText.Text.Text = TimerText(end - Time.UtcNow);
+
+        rewardButtons.SetActive(task.IsCompleted);
+        titleText.Text = task.Title ?? "";
+        contentText.Text = task.Content;
+        progressText.Text = $"{task.Collected}/{task.ToCollect}";
+        progressImage.FillAmount = task.ToCollect > 0 ? Math.Clamp((float)task.Collected / task.ToCollect, 0, 1) : 1;
+        kindTag.Activate();
+        kindTag.SetTaskExtraDetails(task.ExtraDetails);
+    }
+
+    private string _timerHexColor = "#FFFFFF";
+
+    private string TimerText(TimeSpan left) =>
+        $"<sprite name=\"timer\" color={_timerHexColor}> {(left > TimeSpan.Zero ? left : TimeSpan.Zero).ToHHMM()}";
+
+    private void SetButtons(GameTask task, bool pending)
+    {
+        if (task.IsClaimed)
+        {
+            claimButton.SetActive(false);
+            specialButton.SetActive(false);
+            doubleButton.SetActive(false);
+            return;
+        }
+
+        var isSpecial = task.RewardsKind == RewardsKind.Special;
+        specialButton.SetActive(isSpecial);
+        claimButton.SetActive(!isSpecial);
+        doubleButton.SetActive(HasDoubleReward(task) && !pending);
+    }
+
+    private void ShowAdReady(bool ready)
+    {
+        doubleButton.Interactable = ready;
+        loaderIcon.SetActive(!ready);
+    }
+
+    private void ShowCategories(List<CategoryIconData>? icons)
+    {
+        categoryCirclesContent.DestroyChildren();
+        foreach (var icon in icons ?? [])
+            CategoryCircleOf(categoryCirclesContent).Setup(icon, shouldAnimate: true);
+    }
+
+    private void HandleClaim()
+    {
+        if (Task is { } task)
+            _listener?.OnElementClaimButtonClick(task);
+    }
+
+    private void HandleDouble()
+    {
+        doubleButton.SetActive(false);
+        if (Task is { } task)
+            _listener?.OnElementDoubleButtonClick(task);
+    }
+}

@@ -1,0 +1,132 @@
+using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Tasks;
+using Ostrevan.Client.UI.Widgets.Tabs;
+using Ostrevan.Client.UI.Widgets.Toolbars;
+using GameTask = Ostrevan.Client.Models.Tasks.Task;
+using NotificationKind = Ostrevan.Client.UI.Widgets.Toolbars.TasksNotification.NotificationKind;
+
+namespace Ostrevan.Client.UI.Screens.Tasks;
+
+/// <summary>
+/// The player's tasks on two tabs, the everyday ones and the event's, each badged with how many are done or new.
+/// It keeps, for both tabs, the rewards that a video has doubled until they are claimed.
+/// </summary>
+public sealed partial class TasksScreenCanvas
+    : MenuScreen,
+        TasksViewPagerTab.ITasksViewPagerTabListener,
+        EventTasksViewPagerTab.IEventTasksViewPagerTabListener
+{
+    private readonly List<PendingDoubleReward> _pendingDoubleRewards = [];
+    private readonly Dictionary<TaskTabKind, TasksNotification> _additionalTabLayoutElementContents = [];
+
+    private readonly TabLayout.TabData _tasksTab = new("tasks.tab.tasks", TasksViewPagerTab.Template)
+    {
+        AdditionalTabLayoutElementContent = TasksTabBadge.Template,
+    };
+
+    private readonly TabLayout.TabData _eventTab = new("tasks.tab.event", EventTasksViewPagerTab.Template)
+    {
+        AdditionalTabLayoutElementContent = TasksTabBadge.Template,
+    };
+
+    private static ITasksService Tasks => Service<ITasksService>();
+
+    public TasksToolbar Toolbar => toolbar;
+
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+        if (tabLayout.ActiveTab is not null)
+            tabLayout.SelectTabByIndex(TasksViewPagerTab.TabIndex, instantApply: true);
+        Service<IAnalyticsLoggerService>().SendDisplayTaskEvent(Service<IUserProfileService>().Level);
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        if (tabLayout.ActiveTab is null)
+            tabLayout.SelectTabByIndex(TasksViewPagerTab.TabIndex, instantApply: true);
+        Settings.MarkOpened(SettingsKeys.TASKS_SCREEN_LAST_OPENED_TIMESTAMP);
+    }
+
+    public bool IsDoubleClaimPending(GameTask task, out PendingDoubleReward? pendingDoubleRewards)
+    {
+        pendingDoubleRewards = _pendingDoubleRewards.Find(pending => pending.Task.Id == task.Id);
+        return pendingDoubleRewards is { ExtraToken: { Length: > 0 }, AdId: { Length: > 0 } };
+    }
+
+    public void AddPendingReward(PendingDoubleReward pendingDoubleReward) =>
+        _pendingDoubleRewards.Add(pendingDoubleReward);
+
+    public PendingDoubleReward? GetPendingReward(string adId) =>
+        _pendingDoubleRewards.Find(pending => pending.AdId == adId);
+
+    public void SetProcessingPanel(bool value) => processingPanel.SetActive(value);
+
+    /// <summary>What the badge of a tab shows: the tasks done, or else those that came since the tab was last open.</summary>
+    public static (bool Show, NotificationKind Kind, long Count) GetNotificationStatusFor(
+        TaskTabKind kind,
+        TasksDetails? details
+    )
+    {
+        if (details is null)
+            return (false, NotificationKind.NONE, 0);
+
+        var lastOpened = Service<ISettingsService>()
+            .LastOpened(
+                kind == TaskTabKind.EVENT_TASKS
+                    ? SettingsKeys.EVENT_TASKS_TAB_LAST_OPENED_TIMESTAMP
+                    : SettingsKeys.TASKS_TAB_LAST_OPENED_TIMESTAMP
+            );
+        List<GameTask> tasks = [.. Tasks.ToTasksWithTabKind(kind, details.Tasks) ?? []];
+        if (tasks.Count(task => task.IsCompleted) is > 0 and var completed)
+            return (true, NotificationKind.COMPLETED, completed);
+
+        var fresh = tasks.Count(task => task.CreatedTime > lastOpened);
+        if (kind == TaskTabKind.TASKS && details.MegaTask?.CreatedTime > lastOpened)
+            fresh++;
+        return fresh > 0 ? (true, NotificationKind.NEW, fresh) : (false, NotificationKind.NONE, 0);
+    }
+
+    protected override void Awake()
+    {
+        if (IsTabletDisplay())
+            toolbar.ShowMenuButton(false);
+        foreach (var (kind, tab) in new[] { (TaskTabKind.TASKS, _tasksTab), (TaskTabKind.EVENT_TASKS, _eventTab) })
+            tab.AdditionalTabLayoutElementContentGO.Watch(
+                badge =>
+                {
+                    if (badge?.GetComponentInChildren<TasksNotification>(includeInactive: true) is not { } notification)
+                        return;
+
+                    _additionalTabLayoutElementContents[kind] = notification;
+                    UpdateNotifications(Tasks.TasksDetails.Value);
+                },
+                UntilDestroyed
+            );
+        tabLayout.Setup(this, this, _tasksTab, _eventTab);
+        Tasks.TasksDetails.Watch(UpdateNotifications, UntilDestroyed);
+    }
+
+    protected override void OnEnable()
+    {
+        toolbar.OnMenuButtonClick += ToggleMenu;
+        WhenDeactivated(() => toolbar.OnMenuButtonClick -= ToggleMenu);
+        toolbar.SetNotificationDotActive(false);
+    }
+
+    private void UpdateNotifications(TasksDetails? details)
+    {
+        foreach (var (kind, badge) in _additionalTabLayoutElementContents)
+        {
+            var (show, notificationKind, count) = GetNotificationStatusFor(kind, details);
+            badge.Setup(show, notificationKind, count);
+        }
+    }
+
+    /// <param name="AdId">The video that doubled the rewards.</param>
+    public sealed record PendingDoubleReward(GameTask Task, string ExtraToken, string AdId);
+}

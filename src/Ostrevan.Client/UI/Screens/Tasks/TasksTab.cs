@@ -1,0 +1,266 @@
+using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Personalisation;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Tasks;
+using Ostrevan.Client.UI.Popups.Tasks;
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Tabs;
+using GameTask = Ostrevan.Client.Models.Tasks.Task;
+using Task = System.Threading.Tasks.Task;
+
+namespace Ostrevan.Client.UI.Screens.Tasks;
+
+/// <summary>What a tasks tab needs of its screen, which keeps the rewards doubled by a video for both tabs.</summary>
+public interface ITasksTabListener : ViewPagerTab.IViewPagerTabListener
+{
+    bool IsDoubleClaimPending(GameTask task, out TasksScreenCanvas.PendingDoubleReward? pendingDoubleRewards);
+    void AddPendingReward(TasksScreenCanvas.PendingDoubleReward pendingDoubleReward);
+    TasksScreenCanvas.PendingDoubleReward? GetPendingReward(string adId);
+    void SetProcessingPanel(bool value);
+}
+
+/// <summary>
+/// A tab of the tasks screen: it draws and loads the tasks, lists them finished first under their headers, and
+/// claims or doubles a task's rewards when its row asks. Each reload closes the popups that are open.
+/// </summary>
+public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListElement.TaskListElementListener
+    where TListener : ITasksTabListener
+{
+    public const string Placement = "doubleTaskReward";
+
+    // Away from a phone there is no video to wait for: the doubling pays out at once.
+    private const string DesktopAdId = "a";
+    private const int RowType = 0;
+    private const int HeaderType = 1;
+
+    private readonly TaskListElement _ruler = TaskListElement.Template.Build();
+    private readonly Dictionary<string, (GameTask Task, string Token)> _awaitingPayout = [];
+    private SwipeRefresh swipeRefresh = null!;
+    private CustomObjectPool scrollList = null!;
+    private FloatingHeaderListElement floatingHeaderListElement = null!;
+    private SceneObject nothingToDisplay = null!;
+    private DateTime _tasksScreenLastOpenedDateTime;
+
+    public ObservableProperty<bool> IsAdReady { get; } = new();
+    public Action<GameTask> OnElementClaimButtonClick => HandleOnElementClaimButtonClick;
+    public Action<GameTask> OnElementDoubleButtonClick => task => HandleOnElementDoubleButtonClick(task).Forget();
+    public Action OnElementTimeEnd => HandleOnElementTimeEnd;
+
+    /// <summary>The last tasks loaded.</summary>
+    protected TasksDetails? LoadedDetails { get; private set; }
+
+    protected abstract TaskTabKind Kind { get; }
+    protected abstract string LastOpenedKey { get; }
+
+    private static ITasksService Tasks => Service<ITasksService>();
+    private static IIronSourceService Ads => Service<IIronSourceService>();
+    private static bool IsPhone => DeviceProfile.Current.Platform is DevicePlatform.Android or DevicePlatform.IPhone;
+
+    public override void OnEnter()
+    {
+        base.OnEnter();
+        nothingToDisplay.SetActive(false);
+        IsAdReady.Set(!IsPhone || Ads.IsRewardedAdAvaliable);
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        swipeRefresh.ReleaseRefreshing();
+    }
+
+    /// <summary>The list and what lies over it.</summary>
+    protected SwipeRefresh List(out CustomObjectPool list) =>
+        Ui.Refreshable(
+                Ui.List(TaskListElement.Template, TaskHeaderListElement.Template)
+                    .Named("TasksScrollView")
+                    .As(out list)
+                    .As(out scrollList),
+                FloatingHeaderListElement.Create(list).As(out floatingHeaderListElement),
+                Ui.EmptyState(Glyph.ClipboardCheckOutline, "tasks.list.empty").Hidden().AsObject(out nothingToDisplay)
+            )
+            .As(out swipeRefresh);
+
+    /// <summary>Shows what else the tab has of the tasks it loaded, as the month's bar.</summary>
+    protected virtual void ShowLoaded(TasksDetails details) { }
+
+    protected void Refresh() => swipeRefresh.RefreshProgrammatically();
+
+    protected override void Awake() => swipeRefresh.OnRefresh += done => HandleOnRefresh(done).Forget();
+
+    protected override void OnEnable()
+    {
+        var ads = Ads;
+        ads.OnRewardedAdDone += HandleOnRewardedAdDone;
+        ads.OnRewardedAdAvailable += IsAdReady.Set;
+        ads.OnRewardedAdClose += HandleOnRewardedAdClose;
+        WhenDeactivated(() =>
+        {
+            ads.OnRewardedAdDone -= HandleOnRewardedAdDone;
+            ads.OnRewardedAdAvailable -= IsAdReady.Set;
+            ads.OnRewardedAdClose -= HandleOnRewardedAdClose;
+        });
+    }
+
+    private async Task HandleOnRefresh(Action done)
+    {
+        var cts = RenewCts();
+        try
+        {
+            await RefreshUI(cts);
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"Caught an exception while refreshing UI: {exception}");
+        }
+        if (!cts.IsCancellationRequested)
+            done();
+    }
+
+    private async Task RefreshUI(CancellationTokenSource cts)
+    {
+        Popups.ClearPopups();
+        _tasksScreenLastOpenedDateTime = Settings.LastOpened(LastOpenedKey);
+        var personalise = Service<IPersonaliseService>();
+        var (avatars, frames) = (personalise.GetAvatars(cts), personalise.GetFrames(cts));
+        await Task.WhenAll(avatars, frames, Service<IUserProfileService>().GetPlayerBalance(cts));
+        var answer = await Tasks.GetDrawTasks(cts);
+        if (cts.IsCancellationRequested || answer.HandleFailure())
+            return;
+
+        var details = TasksService.UpdateFramesAndAvatars(
+            answer.Content,
+            (await avatars).Content,
+            (await frames).Content
+        );
+        LoadedDetails = details;
+        var rowWidth = scrollList.Rect.Width - 2 * scrollList.SideMargin;
+        List<IPoolData> data =
+        [
+            .. Tasks.ToTasksWithHeaders(details, Kind).Select((row, index) => Row(row, index, rowWidth)),
+        ];
+        floatingHeaderListElement.ClearHeaders();
+        floatingHeaderListElement.SetActive(data.Count > 0);
+        scrollList.Setup(data, OnSpawn);
+        if (details is not null)
+            ShowLoaded(details);
+        Settings.MarkOpened(LastOpenedKey);
+        nothingToDisplay.SetActive(data.Count == 0);
+    }
+
+    private TaskListElement.PoolData Row(ITaskData row, int index, float width)
+    {
+        if (row is TaskHeader header)
+            return new(index, 0, header, HeaderType, false);
+        if (row is not GameTask task)
+            return new(index, 0, row, RowType, false);
+
+        var isPending = Listener.IsDoubleClaimPending(task, out _);
+        if (isPending)
+            task.Rewards.ForEach(reward => reward.Double());
+        return new(index, _ruler.GetPreferredHeight(width, task), task, RowType, isPending);
+    }
+
+    private void OnSpawn(PoolPrefab element, IPoolData data)
+    {
+        switch (element, data)
+        {
+            case (TaskListElement row, TaskListElement.PoolData { TaskData: GameTask } item):
+                row.Setup(item, _tasksScreenLastOpenedDateTime, this);
+                break;
+            case (TaskHeaderListElement header, TaskListElement.PoolData { TaskData: TaskHeader title }):
+                header.SetHeader(title);
+                floatingHeaderListElement.RegisterHeader(header, data);
+                break;
+        }
+    }
+
+    private void HandleOnElementClaimButtonClick(GameTask task)
+    {
+        if (task.Rewards is [var item and (TaskFrameReward or TaskAvatarReward)])
+        {
+            var itemPopup = Popups.EnqueuePopup(
+                PopupIdentifier.TaskItemReward,
+                new TaskItemRewardPopup.Payload(item, task, AlreadyClaimed: false)
+            );
+            (itemPopup as TaskItemRewardPopup)?.OnClaimButtonClick += HandleClaimed;
+            return;
+        }
+
+        var extraToken = Listener.IsDoubleClaimPending(task, out var pending) ? pending?.ExtraToken : null;
+        var popup = Popups.EnqueuePopup(
+            task.RewardsKind == RewardsKind.Special
+                ? PopupIdentifier.TasSpecialkRewardPopup
+                : PopupIdentifier.TaskRewardPopup,
+            new TaskRewardPopupBase.Payload(task, extraToken)
+        );
+        (popup as TaskRewardPopupBase)?.OnClaimButtonClick += HandleClaimed;
+    }
+
+    private void HandleClaimed(GameTask task)
+    {
+        Service<IAnalyticsLoggerService>().SendClaimRewardEvent(task, Service<IUserProfileService>().Level);
+        Refresh();
+    }
+
+    private async Task HandleOnElementDoubleButtonClick(GameTask task)
+    {
+        Listener.SetProcessingPanel(true);
+        var answer = await Tasks.GetExtraTokenTasks(task.Id, Cts);
+        if (answer.HandleFailure())
+        {
+            Listener.SetProcessingPanel(false);
+            return;
+        }
+
+        var token = answer.Content?.Token ?? "";
+        if (!IsPhone)
+        {
+            Listener.SetProcessingPanel(false);
+            _awaitingPayout[DesktopAdId] = (task, token);
+            HandleOnRewardedAdDone(DesktopAdId);
+            return;
+        }
+
+        IsAdReady.Set(Ads.IsRewardedAdAvaliable);
+        if (!Ads.IsRewardedAdAvaliable || token is "")
+        {
+            Log.Warning("AD is not available!");
+            Listener.SetProcessingPanel(false);
+            return;
+        }
+
+        Service<IAnalyticsLoggerService>().SendDoubledRewardEvent(task.Id);
+        var video = await Ads.ShowRewardedVideo(Placement);
+        if (video.isAvailable)
+            _awaitingPayout[video.adId] = (task, token);
+        else
+            Listener.SetProcessingPanel(false);
+    }
+
+    // A video counts only once it has paid out: one closed before then doubles nothing.
+    private void HandleOnRewardedAdDone(string adId)
+    {
+        IsAdReady.Set(!IsPhone || Ads.IsRewardedAdAvaliable);
+        if (_awaitingPayout.Remove(adId, out var paid))
+            Listener.AddPendingReward(new(paid.Task, paid.Token, adId));
+        if (Listener.GetPendingReward(adId) is { } pending)
+            pending.Task.Rewards.ForEach(reward => reward.Double());
+        Refresh();
+    }
+
+    private void HandleOnRewardedAdClose()
+    {
+        IsAdReady.Set(Ads.IsRewardedAdAvaliable);
+        Listener.SetProcessingPanel(false);
+    }
+
+    private void HandleOnElementTimeEnd()
+    {
+        if (!swipeRefresh.IsRefreshing)
+            Refresh();
+    }
+}

@@ -1,0 +1,58 @@
+using Ostrevan.Client.Models.Rewards;
+using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Screens.Tasks;
+using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Timing;
+using Ostrevan.Engine.UI;
+using Ostrevan.Journeys.Navigation;
+
+namespace Ostrevan.Journeys.Tasks;
+
+public sealed class TaskWidgetsTests
+{
+    [Theory]
+    [InlineData(-30, 0)]
+    [InlineData(2, 1)]
+    public void A_countdown_reports_only_an_end_that_it_saw_come_and_stops_when_hidden(int secondsLeft, int reports)
+    {
+        using var game = Quiet.Start();
+        var (countdown, ends) = (TaskCountdown.Create(TextStyle.Chip), 0);
+        countdown.OnTimeEnd += () => ends++;
+        countdown.Object.SetParent(Scene.Current.Add(new Canvas()));
+
+        countdown.Setup(Time.UtcNow.AddSeconds(secondsLeft), left => $"{left.TotalSeconds:0}");
+        game.Play(5);
+        countdown.Setup(Time.UtcNow.AddSeconds(secondsLeft), left => $"{left.TotalSeconds:0}");
+        countdown.Object.SetActive(false);
+        game.Play(5);
+
+        Assert.Equal(reports, ends);
+        Assert.False(countdown.IsTimerActive);
+    }
+
+    [Theory]
+    [InlineData(10, 10, true, 1f)]
+    [InlineData(12, 10, true, 1f)]
+    [InlineData(4, 10, false, 0.4f)]
+    public void The_month_s_bar_offers_its_claim_once_enough_was_done_and_never_overfills(
+        long collected,
+        long toCollect,
+        bool claimable,
+        float fill
+    )
+    {
+        using var game = Quiet.Start();
+        var bar = MonthlyProgressBarController.Template.Instantiate();
+        var monthly = new MegaTask("m", [], RewardType.vip, collected, toCollect, null, null, false, 1);
+
+        bar.Setup(null, monthly);
+        game.Play(2.5);
+
+        var claim = bar.GetComponentsInChildren<Button>(includeInactive: true)
+            .First(button => button.Object.Name == "MonthlyClaimButton");
+        Assert.Equal((claimable, fill), (claim.Object.IsActive, bar.TargetProgress));
+        Assert.Equal(claimable, bar.IsClaimable);
+    }
+}

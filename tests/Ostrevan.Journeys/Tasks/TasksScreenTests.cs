@@ -1,0 +1,232 @@
+using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.Marketplace;
+using Ostrevan.Client.UI.Screens.Tasks;
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Toolbars;
+using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.OfflineServer.Tasks;
+using Ostrevan.Testing;
+using GameTask = Ostrevan.Client.Models.Tasks.Task;
+
+namespace Ostrevan.Journeys.Tasks;
+
+public sealed class TasksScreenTests
+{
+    [Fact]
+    public void A_new_player_s_tasks_are_drawn_and_listed_from_the_menu_finished_first_with_the_monthly_bar()
+    {
+        using var game = TestGame.Start(Account.Guest);
+
+        var screen = OpenTasks(game);
+
+        Assert.Single(game.Network.Sent("POST /tasks/draw"));
+        game.AssertShows("Tasks done this month 0/10");
+        Assert.Equal(
+            ["Finished", "gift", "In progress"],
+            Items(screen.GetComponentInChildren<TasksViewPagerTab>()!)
+                .Select(item =>
+                    item.TaskData switch
+                    {
+                        TaskHeader header => header.headerText,
+                        GameTask task => task.Name,
+                        _ => null,
+                    }
+                )
+                .Take(3)
+        );
+        var badges = screen
+            .GetComponentsInChildren<TasksTabBadge>()
+            .Select(badge => badge.Notification.RequireComponent<Chip>().Text);
+        Assert.Equal(["1", "2"], badges);
+        game.Back();
+        game.Find<MenuScreen>();
+    }
+
+    [Fact]
+    public void A_failed_reload_shows_its_popup_and_keeps_the_rows()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("/tasks', reason: 'Client Error'");
+        var rows = Rows(OpenTasks(game)).Count;
+        game.Network.On("GET /tasks").Refuse("ANYTHING").Times(1);
+
+        game.Drag("TasksScrollView", new(0, -500));
+        game.AssertShows("We couldn't load your tasks.");
+        game.Tap("OK");
+
+        Assert.Equal(rows, Rows(game.Find<TasksScreenCanvas>()).Count);
+    }
+
+    public static TheoryData<string, string> Deeds =>
+        new()
+        {
+            { "purchase", "shopping" },
+            { "rent", "landlord" },
+            { "bid", "bidder" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Deeds))]
+    public void What_the_player_does_in_play_moves_the_progress_of_its_task(string deed, string errand)
+    {
+        using var game = TestGame.Start(Account.Established);
+        var task = TaskBook.Of(game.Server.Player).Tasks.Single(task => task.Name == errand);
+        var before = task.Progress;
+
+        switch (deed)
+        {
+            case "purchase":
+                game.BuyVenue();
+                break;
+            case "rent":
+                game.Tap("ClaimIncomeButton");
+                game.Tap("ButtonPositive_CollectIncome");
+                break;
+            default:
+                game.OpenFromMenu("Marketplace");
+                game.Find<AllAuctionsViewPagerTab>();
+                game.Settle();
+                game.Tap("BidButton");
+                game.Tap("QuickBid10");
+                game.Tap("BidButton");
+                game.Tap("OK");
+                break;
+        }
+        game.AwaitAnswers();
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Tasks);
+        game.AwaitAnswers();
+
+        Assert.True(task.Progress > before);
+        var shown = Items(game.Find<TasksViewPagerTab>()).Select(item => item.TaskData).OfType<GameTask>();
+        Assert.Equal(task.Progress, shown.Single(row => row.Name == errand).Collected);
+    }
+
+    [Fact]
+    public void A_finished_task_doubled_by_a_video_is_claimed_doubled_and_leaves_the_list()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var coins = game.Server.Player.Coins;
+        var gift = Row(OpenTasks(game), "gift");
+
+        game.Tap(Button(gift, "ButtonDoubleMain"));
+        game.Tap("StandInChoice");
+        game.AwaitAnswers();
+        gift = Row(game.Find<TasksScreenCanvas>(), "gift");
+        Assert.Equal("10", Tiles(gift).Single());
+        Assert.False(Button(gift, "ButtonDoubleMain").Object.IsActive);
+        Claim(game, gift);
+
+        Assert.Equal(coins + 10, game.Server.Player.Coins);
+        Assert.Contains("extra-rewards-token=", game.Network.Sent("/rewards/claim").Single().Uri.Query);
+        Assert.DoesNotContain(Rows(game.Find<TasksScreenCanvas>()), row => row.Task!.Name == "gift");
+    }
+
+    [Fact]
+    public void A_video_closed_before_it_paid_out_doubles_nothing()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var coins = game.Server.Player.Coins;
+        var gift = Row(OpenTasks(game), "gift");
+
+        game.Tap(Button(gift, "ButtonDoubleMain"));
+        game.Tap("StandInDismiss");
+        game.Play(1);
+        Claim(game, gift);
+
+        Assert.Equal(coins + 5, game.Server.Player.Coins);
+        Assert.DoesNotContain("extra-rewards-token", game.Network.Sent("/rewards/claim").Single().Uri.Query);
+    }
+
+    [Fact]
+    public void The_month_s_reward_is_claimed_once_the_bar_is_full()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var gift = Row(OpenTasks(game), "gift");
+        Claim(game, gift);
+        game.Play(2.5);
+        game.AssertShows("Tasks done this month 10/10");
+
+        game.Tap("MonthlyClaimButton");
+        game.Tap("ClaimButton");
+        game.AwaitAnswers();
+
+        game.AssertShows("Claimed");
+        var monthly = TaskBook.Of(game.Server.Player).Tasks.Single(task => task.Name == "monthly");
+        Assert.True(monthly.IsClaimed);
+        Assert.False(TestGame.CanTap("MonthlyClaimButton"));
+    }
+
+    [Fact]
+    public void The_event_tab_lists_the_event_s_own_tasks_until_the_event_ends()
+    {
+        using var game = TestGame.Start(Account.Established);
+        OpenTasks(game);
+
+        game.Tap("Event");
+        game.AwaitAnswers();
+
+        var tasks = Items(game.Find<EventTasksViewPagerTab>())
+            .Select(item => item.TaskData)
+            .OfType<GameTask>()
+            .ToList();
+        Assert.NotEmpty(tasks);
+        Assert.All(tasks, task => Assert.Equal("tasks.task.type.event", task.ExtraDetails!.TagKey));
+        var ends = tasks.Select(task => task.EndTime).Distinct();
+        Assert.Equal(Seasons.EndOf(game.Clock.GetUtcNow()).UtcDateTime, Assert.Single(ends));
+    }
+
+    [Fact]
+    public void A_task_that_ends_while_shown_reloads_the_list_once_and_one_already_over_never_does()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var screen = OpenTasks(game);
+        var reads = game.Network.Sent("GET /tasks").Count;
+        var daily = Rows(screen).First(row => row.Task!.ExtraDetails!.TagKey == "tasks.task.type.short");
+
+        game.Skip(daily.Task!.EndTime!.Value - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromSeconds(1));
+        game.Play(3);
+        game.AwaitAnswers();
+        var afterEnd = game.Network.Sent("GET /tasks").Count;
+        game.Play(5);
+
+        Assert.InRange(afterEnd - reads, 1, 3);
+        Assert.Equal(afterEnd, game.Network.Sent("GET /tasks").Count);
+    }
+
+    private static TasksScreenCanvas OpenTasks(TestGame game)
+    {
+        game.OpenFromMenu("Tasks");
+        var screen = game.Find<TasksScreenCanvas>();
+        game.AwaitAnswers();
+        game.Play(0.5);
+        return screen;
+    }
+
+    private static void Claim(TestGame game, TaskListElement row)
+    {
+        game.Tap(Button(row, "ClaimButtonMain"));
+        game.Tap("ClaimButton");
+        game.AwaitAnswers();
+    }
+
+    private static IEnumerable<TaskListElement.PoolData> Items(Component tab) =>
+        tab.GetComponentInChildren<CustomObjectPool>()!.Items.OfType<TaskListElement.PoolData>();
+
+    private static List<TaskListElement> Rows(TasksScreenCanvas screen) =>
+        [.. screen.GetComponentsInChildren<TaskListElement>().Where(row => row.Task is not null)];
+
+    private static TaskListElement Row(TasksScreenCanvas screen, string name) =>
+        Rows(screen).First(row => row.Task!.Name == name && row.Object.IsActiveInHierarchy);
+
+    private static Button Button(TaskListElement row, string name) =>
+        row.GetComponentsInChildren<Button>(includeInactive: true).First(button => button.Object.Name == name);
+
+    private static string Label(Node node, string name) =>
+        node.GetComponentsInChildren<Engine.Text.Label>().First(label => label.Object.Name == name).Text;
+
+    private static IEnumerable<string> Tiles(TaskListElement row) =>
+        row.GetComponentsInChildren<TaskListElementReward>().Select(tile => tile.Value);
+}

@@ -1,0 +1,50 @@
+namespace Ostrevan.Tools.Gallery.Scenes;
+
+internal sealed class TaskScenes : IGalleryScenes
+{
+    public IEnumerable<GalleryScene> Scenes =>
+        [
+            GalleryScene.Screen(ScreenIdentifier.Tasks) with
+            {
+                Arrange = Open(),
+                Payload = _ => null,
+            },
+            GalleryScene.Screen(ScreenIdentifier.Tasks) with
+            {
+                State = "scrolled",
+                Arrange = game =>
+                {
+                    Open()(game);
+                    game.Drag("TasksScrollView", new System.Numerics.Vector2(0, 300));
+                    game.Play(1);
+                },
+            },
+            GalleryScene.Screen(ScreenIdentifier.Tasks) with
+            {
+                State = "event",
+                Arrange = Open("Event"),
+            },
+            GalleryScene.Screen(ScreenIdentifier.Tasks) with
+            {
+                State = "monthly",
+                Arrange = game =>
+                {
+                    Open()(game);
+                    game.Tap("TasksCompletedText");
+                    game.Play(0.5);
+                },
+            },
+        ];
+
+    private static Action<TestGame> Open(string? tab = null) =>
+        game =>
+        {
+            game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Tasks);
+            game.Play(3);
+            if (tab is null)
+                return;
+
+            game.Tap(tab);
+            game.Play(3);
+        };
+}
