@@ -2,6 +2,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Shop;
 using Ostrevan.Client.UI.Widgets.Tooltips;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Journeys.Navigation;
 using Ostrevan.OfflineServer.Bank;
 using Ostrevan.Testing;
 
@@ -46,6 +47,28 @@ public sealed class LimitedOfferPopupTests
         Assert.Equal(coins + 15, game.Server.Player.Coins);
         game.Restart();
         Assert.DoesNotContain(game.Catalogue().flashOffers, offer => offer.BundleName == "flash.gift");
+    }
+
+    [Fact]
+    public void A_new_level_brings_its_offer_forward_once_claimed_and_the_offer_credits_nothing()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
+        game.ClosePopups();
+        // The bank has an offer every fifth level.
+        game.Server.Player.Level += 5 - game.Server.Player.Level % 5;
+        var (coins, cash) = (game.Server.Player.Coins, game.Server.Player.Cash);
+
+        game.RefreshHome();
+        Assert.Equal(ScreenIdentifier.LevelUp, game.CurrentScreen());
+        game.Tap("ButtonPositive_Claim");
+        game.Play(1);
+
+        Assert.True(Brings(game, "level-up offer"));
+        game.Tap("LevelUpOfferPopup/BuyButton");
+        game.AwaitAnswers();
+        Assert.Null(Scene.Current.Find<LevelUpOfferPopup>());
+        Assert.Equal(ScreenIdentifier.Dashboard, game.CurrentScreen());
+        Assert.Equal((coins, cash), (game.Server.Player.Coins, game.Server.Player.Cash));
     }
 
     /// <summary>Closes the popups that home stacked, from the top, until one shows the text.</summary>
