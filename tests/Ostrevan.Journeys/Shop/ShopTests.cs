@@ -1,6 +1,8 @@
 using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Shop;
+using Ostrevan.Client.UI.Screens.Shop.Panes;
+using Ostrevan.Client.UI.Widgets.Scrolling;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Input;
@@ -38,6 +40,32 @@ public sealed class ShopTests
         game.AssertShows("Free coins");
         Assert.Equal(ShopScreen.ScreenTab.Bank, game.Find<ShopScreen>().payload?.Tab);
         Assert.True(game.Service<IBankService>().IsThereSpecialEventOffer);
+    }
+
+    [Fact]
+    public void The_way_to_the_lootboxes_scrolls_to_them_after_every_reload_and_across_tabs()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
+        game.ClosePopups();
+
+        game.Service<IScreensControllerService>()
+            .OpenScreen(
+                ScreenIdentifier.Shop,
+                new ShopScreen.Payload(ShopScreen.ScreenTab.SpecialEvents, ShopScreen.Payload.ScrollToElement.Lootboxes)
+            );
+        game.AssertShows("Lootboxes");
+        AssertLootboxesOnTop(game);
+
+        game.Find<EventOffersViewPagerTab>().GetComponentInChildren<CustomScrollRect>()!.VerticalNormalizedPosition = 1;
+        game.Drag("EventOffersViewPagerTab/Scroll View", new(0, -500));
+        game.Play(2);
+        AssertLootboxesOnTop(game);
+
+        game.Tap(BankTab);
+        game.Tap("TabLayoutElement-shop.tab.events/Button");
+        game.Play(2);
+        Assert.Equal(ShopScreen.Payload.ScrollToElement.Lootboxes, game.Find<ShopScreen>().payload?.ScrollTo);
+        AssertLootboxesOnTop(game);
     }
 
     [Fact]
@@ -281,6 +309,15 @@ public sealed class ShopTests
         game.Play(2);
 
         Assert.Equal(loads + 1, game.Network.Sent(load).Count);
+    }
+
+    /// <summary>The lootboxes are as near the top as the scroll goes, which the offers after them can hold back.</summary>
+    private static void AssertLootboxesOnTop(TestGame game)
+    {
+        var scroll = game.Find<EventOffersViewPagerTab>().GetComponentInChildren<CustomScrollRect>()!;
+        var (view, pane) = (scroll.Rect.WorldBounds, game.Find<LootboxesPane>().Rect.WorldBounds);
+        Assert.True(view.Contains(pane.Min) && view.Contains(pane.Max));
+        Assert.True(scroll.VerticalNormalizedPosition < 0.5f);
     }
 
     private static TestGame OpenBank(long? coins = null)
