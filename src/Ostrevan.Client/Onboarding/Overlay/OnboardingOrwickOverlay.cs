@@ -115,6 +115,5 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
         messageText.Rect.Margin =
             side == Anchor.RightTop ? new Insets(0, 0, _upperTextOffsetX, 0) : new Insets(_upperTextOffsetX, 0, 0, 0);
         verticalLayoutGroup.Align = side == Anchor.RightTop ? Align.Start : Align.End;
-        messageText.Align = side == Anchor.RightTop ? Align.Start : Align.End;
     }
 }

@@ -1,0 +1,114 @@
+using System.Numerics;
+using Ostrevan.Client.Onboarding.FindObject;
+using Ostrevan.Client.Onboarding.Overlay;
+using Ostrevan.Client.Onboarding.Pointing;
+using Ostrevan.Client.UI.Kit;
+using Ostrevan.Engine.Layout;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.UI;
+using Ostrevan.Testing;
+using static Ostrevan.Client.Onboarding.Overlay.OnboardingOrwickOverlay;
+using Anchor = Ostrevan.Client.Onboarding.Overlay.OnboardingOrwickOverlay.Anchor;
+
+namespace Ostrevan.Tools.Gallery.Scenes;
+
+/// <summary>The mascot over real screens, with its holes and pointers, on a small, the usual and a tall screen.</summary>
+internal sealed class OnboardingScenes : IGalleryScenes
+{
+    private static readonly PanelPosition AtBottom = new(new(0, 36), new(0, 0), new(1, 0), new(0.5f, 0));
+    private static readonly PanelPosition AtTop = new(new(0, -640), new(0, 1), new(1, 1), new(0.5f, 1));
+
+    public IEnumerable<GalleryScene> Scenes =>
+        [
+            .. Overlay("income", OnHome).InEverySize(),
+            .. Overlay("menu", OnMenu).InEverySize(),
+            GalleryScene.Widgets("Poses", Poses) with
+            {
+                Account = Account.None,
+            },
+        ];
+
+    private static GalleryScene Overlay(string state, Action<TestGame> arrange) =>
+        new("onboarding", "Overlay", arrange) { State = state, Account = Account.Guest };
+
+    /// <summary>The first rent: a hole and a tapping hand over the collect button, the mascot below.</summary>
+    private static void OnHome(TestGame game)
+    {
+        game.GoHome();
+        var overlay = Speak(
+            game,
+            "Rent is in! Tap <b>Collect</b> and the cash goes straight into your wallet.",
+            OnboardingOrwickId.Cash,
+            Anchor.RightTop,
+            AtBottom,
+            tapToContinue: false
+        );
+        var button = game.Find("ClaimIncomeButton");
+        Cut(overlay, button, padding: 6);
+        PointerAnimationClickingOnObject
+            .Template.Instantiate(overlay.PointerRoot)
+            .Animate(new(0, 1, true, new Vector3(8, -8, 0), button.Rect), null);
+    }
+
+    /// <summary>The way to the menu: a hole and a bobbing hand over the menu button, the mascot above.</summary>
+    private static void OnMenu(TestGame game)
+    {
+        game.GoHome();
+        var overlay = Speak(
+            game,
+            "Everything lives in the menu. Open it and let's go shopping for your first property!",
+            OnboardingOrwickId.Phone_Pointing,
+            Anchor.LeftTop,
+            AtTop,
+            tapToContinue: true
+        );
+        var button = game.Find("MenuButton");
+        Cut(overlay, button, padding: 4);
+        var pointer = PointerAnimationPointingUpAndDownOnObject.Template.Instantiate(overlay.PointerRoot);
+        pointer.Setup(PointerAnimation.PointerPointingDirection.UpRight);
+        pointer.Animate(new(0, 1.2f, true, new Vector3(6, -10, 0), new Vector3(20, -34, 0), button.Rect), null);
+    }
+
+    private static OnboardingOrwickOverlay Speak(
+        TestGame game,
+        string text,
+        OnboardingOrwickId pose,
+        Anchor side,
+        PanelPosition panel,
+        bool tapToContinue
+    )
+    {
+        var overlay = OnboardingOrwickOverlay.Template.Instantiate();
+        overlay.Setup(new(text, pose, side, tapToContinue, 0, true, true, panel), default);
+        game.Settle();
+        return overlay;
+    }
+
+    private static void Cut(OnboardingOrwickOverlay overlay, SceneObject target, float padding)
+    {
+        var hole = new OnboardingObject(By.NAME, target.Name) { Padding = new Vector4(padding) };
+        hole.FindObject();
+        overlay.InvertedMaskController.SetCutoutToOnboardingObject([hole]);
+    }
+
+    private static Node Poses(TestGame game)
+    {
+        var orwicks = game.Config<OnboardingOrwickConfig>();
+        return Ui.Grid(
+                4,
+                [
+                    .. Enum.GetValues<OnboardingOrwickId>()
+                        .Select(id =>
+                            Ui.Column(
+                                    new Image { Sprite = orwicks.GetOrwickSprite(id), IsPicture = true }.Size(76),
+                                    Ui.Label(TextStyle.Caption).Set(label => label.Text = $"{id}").Centered()
+                                )
+                                .AlignItems(Align.Center)
+                        ),
+                ]
+            )
+            .Pad(Ui.Margin)
+            .Gap(Ui.Gap)
+            .OnCard();
+    }
+}
