@@ -18,8 +18,15 @@ public abstract class ScreenMap : MapController
 
     public abstract void ClearMap();
 
+    /// <summary>
+    /// Set once the player zooms by hand, until the map is put away. Framing places then keeps that zoom, so that a
+    /// refresh, as walking brings, does not undo it.
+    /// </summary>
+    public bool HasChosenZoom { get; set; }
+
     public override void DisableMap()
     {
+        HasChosenZoom = false;
         ClearMap();
         base.DisableMap();
     }
@@ -55,7 +62,9 @@ public abstract class ScreenMap : MapController
     protected void CenterMapTo(IEnumerable<GeoPoint>? places, float zoomOfOne, Mode mode)
     {
         var points = places?.ToList();
-        if (points is [var only])
+        if (HasChosenZoom && points is { Count: > 0 })
+            CenterMapToPoint(GeoBounds.Around(points).Center, CurrentZoom, mode);
+        else if (points is [var only])
             CenterMapToPoint(only, zoomOfOne, mode);
         else if (points is { Count: > 1 })
             CenterMapToBounds(GeoBounds.Around(points), mode);
@@ -67,6 +76,7 @@ public abstract class ScreenMap : MapController
         AbstractMap = Gestures.Map = new AbstractMapFacade { Style = style };
         var markers = new SceneObject("Markers");
         var root = new SceneObject("Map").Holding(AbstractMap, markers).With(Gestures).OnLayer(MapLayers.Map);
+        Gestures.OnZoomChangeManually += _ => HasChosenZoom = true;
         foreach (var spawner in spawners.Prepend(PlayerSpawner))
             root.Add(spawner).Serve(AbstractMap, markers);
         if (groundTakesTaps)

@@ -1,10 +1,13 @@
 using System.Numerics;
+using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
+using Ostrevan.Engine;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Journeys.Navigation;
+using Ostrevan.Platform.Positioning;
 using Ostrevan.Platform.Settings;
 using Ostrevan.Testing;
 
@@ -131,6 +134,27 @@ public sealed class VenueMapsTests
         game.Drag(new Vector2(40, 900), new Vector2(500, 0));
 
         game.AssertShows("Leaderboards");
+    }
+
+    [Fact]
+    public void The_player_stands_above_the_pins_and_a_walk_keeps_the_zoom_the_wheel_chose()
+    {
+        const double Metre = 1 / 111_195.0;
+        using var game = OpenMap();
+        game.Play(4);
+        var map = game.Find<PropertyMapController>();
+        var portrait = game.Find<PlayerMarker>().Object.FindChild("Portrait")!.Transform.Position.Y;
+        Assert.All(Scene.Current.FindAll<SimpleMarker>(), pin => Assert.True(pin.Transform.Position.Y < portrait));
+
+        game.Wheel(new Vector2(540, 1200), 3);
+        var chosen = map.AbstractMap.Zoom;
+        var location = Runtime.Get<DesktopLocation>();
+        location.MoveTo(location.Position.Latitude + 600 * Metre, location.Position.Longitude);
+        game.Play(6);
+        game.AwaitAnswers();
+        game.Play(4);
+
+        Assert.Equal(chosen, map.AbstractMap.Zoom, 3);
     }
 
     private static object OpenedLootbox(Coordinates near, DateTimeOffset expiry) =>

@@ -8,12 +8,16 @@ public sealed partial class PlayerMarker
     private const float AvatarSize = 0.72f;
     private const float FrameSize = 0.9f;
 
+    // Pins stack upwards as they come; the player's own marker stands above any stack, so that the player always sees
+    // where they are. The agent and its destination stand higher still.
+    private const float AbovePins = 130;
+
     public static readonly Template<PlayerMarker> Template = new(
         nameof(PlayerMarker),
         marker =>
             marker.Holding(
                 new SceneObject("Portrait")
-                    .At(0, 0.1f)
+                    .At(0, AbovePins)
                     .LaidFlat()
                     .Holding(
                         MarkerArt

@@ -124,7 +124,14 @@ public abstract class VenueMapView : View
 
     protected virtual void HideCard(GeoPoint _) => _bottomSheet.SetActive(false);
 
-    private void ZoomTo(GeoPoint point, float zoom) => Map?.CenterMapToPoint(point, zoom, MapController.Mode.FLY_TO);
+    private void ZoomTo(GeoPoint point, float zoom)
+    {
+        if (Map is not { } map)
+            return;
+
+        map.HasChosenZoom = true;
+        map.CenterMapToPoint(point, zoom, MapController.Mode.FLY_TO);
+    }
 
     protected virtual void ShowCard(IMarker marker)
     {
