@@ -41,6 +41,19 @@ public sealed class RentTests
     }
 
     [Fact]
+    public void The_rent_popup_names_the_manager_at_work_as_the_home_does()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.AssertShows("Silver manager");
+
+        game.Tap("ClaimIncomeButton");
+
+        game.AssertShows("Your manager keeps the rent coming");
+        game.AssertShows("Silver manager");
+        game.AssertHides("Gold manager");
+    }
+
+    [Fact]
     public void Rent_is_collected_once_and_a_failed_confirm_can_be_tried_again()
     {
         using var game = TestGame.Start(Account.Established);

@@ -65,11 +65,11 @@ public sealed class ClaimIncomePopupsBottomController : Component
             config.HoursAddedBy(IncomeManagerType.Gold),
             config.HoursAddedBy(IncomeManagerType.Premium)
         );
-        // The graph draws a silver manager as a gold one, by the gold one's hours and name; the home card says silver.
+        // A silver or gold manager at work is drawn by its own hours and under its own name, as the home card names it.
         if (manager is IncomeManagerType.Silver or IncomeManagerType.Gold && isManagerActive)
         {
-            if (gold is not null)
-                ShowBestManager(claim, initial + gold.Value);
+            if (config.HoursAddedBy(manager) is { } added)
+                ShowBestManager(claim, initial + added, Texts.Format("x.manager", manager));
         }
         else if (manager == IncomeManagerType.Premium)
         {
@@ -95,7 +95,7 @@ public sealed class ClaimIncomePopupsBottomController : Component
 
     private static long Milliseconds(float hours) => (long)Math.Round((double)hours * Hour);
 
-    private void ShowBestManager(RevenuePrepare claim, float hours)
+    private void ShowBestManager(RevenuePrepare claim, float hours, string managerName)
     {
         Show(withOffer: false);
         var isFull = claim.IncomeAcumulationTimeMS >= Milliseconds(hours);
@@ -103,7 +103,7 @@ public sealed class ClaimIncomePopupsBottomController : Component
             isFull ? "claim.income.popup.collect.income.start.earning.again" : "claim.income.popup.accumulating.income"
         );
         graph.Hours.Setup(hours / 2, hours);
-        graph.SetupGold(isManagerActive: true, Milliseconds(hours), claim.IncomeAcumulationTimeMS);
+        graph.SetupGold(managerName, isManagerActive: true, Milliseconds(hours), claim.IncomeAcumulationTimeMS);
     }
 
     private void ShowOffer(

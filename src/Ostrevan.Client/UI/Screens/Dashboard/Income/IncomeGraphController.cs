@@ -17,6 +17,7 @@ public sealed class IncomeGraphController : Component
     private readonly Lane _green = new(Role.Positive);
     private readonly Lane _red = new(Role.Negative);
     private bool _isGoldManagerActive;
+    private string _activeManager = "";
 
     public IncomeGraphHoursFill Hours { get; } = IncomeGraphHoursFill.Create();
 
@@ -49,11 +50,11 @@ public sealed class IncomeGraphController : Component
     public void SetupPremium(long baseTresholdMS, long totalTresholdMS, long accumulatedMS, long sinceTresholdMS) =>
         SetupLanes(PremiumKey, GoldKey, baseTresholdMS, totalTresholdMS, accumulatedMS, sinceTresholdMS);
 
-    /// <summary>The green bar alone, since there is no better manager to compare with.</summary>
-    public void SetupGold(bool isManagerActive, long totalTresholdMS, long accumulatedMS)
+    /// <summary>The green bar alone, named after the manager at work, since there is no better one to compare with.</summary>
+    public void SetupGold(string managerName, bool isManagerActive, long totalTresholdMS, long accumulatedMS)
     {
-        _isGoldManagerActive = isManagerActive;
-        _green.Show(GoldKey, totalTresholdMS, accumulatedMS, TimePrefix);
+        (_isGoldManagerActive, _activeManager) = (isManagerActive, managerName);
+        _green.Show(managerName, totalTresholdMS, accumulatedMS, TimePrefix);
         _red.Wrapper.SetActive(false);
         PassTo(_green);
         if (totalTresholdMS - accumulatedMS < ToleranceMS)
@@ -63,7 +64,7 @@ public sealed class IncomeGraphController : Component
     public void SetGoldManagerActiveIncomeFull()
     {
         _green.Wrapper.SetActive(false);
-        _red.Show(GoldKey, 0, 0, "");
+        _red.Show(_activeManager, 0, 0, "");
         PassTo(_red);
         ShowFullyAccumulated();
     }
@@ -74,10 +75,10 @@ public sealed class IncomeGraphController : Component
     {
         var isBaseFull = baseMS - accumulatedMS < ToleranceMS;
         _isGoldManagerActive = false;
-        _green.Show(greenKey, baseMS, isBaseFull ? baseMS : accumulatedMS, TimePrefix);
+        _green.Show(Texts.Get(greenKey), baseMS, isBaseFull ? baseMS : accumulatedMS, TimePrefix);
         // Until the green bar is full, the red one's start lies ahead.
         _red.Show(
-            redKey,
+            Texts.Get(redKey),
             totalMS - baseMS,
             isBaseFull ? sinceMS : accumulatedMS - baseMS,
             $"{Texts.Get("income.popup.not.collecting")} {TimePrefix}"
@@ -124,12 +125,12 @@ public sealed class IncomeGraphController : Component
         public TimerControllerCountingUp Timer { get; }
 
         /// <summary>The bar counts in whole minutes.</summary>
-        public void Show(string captionKey, long lengthMS, long passedMS, string timerPrefix)
+        public void Show(string caption, long lengthMS, long passedMS, string timerPrefix)
         {
             var minutes = Math.Max(1, MathF.Ceiling((float)lengthMS / TimeSpan.MillisecondsPerMinute));
             var start = Time.UtcNow.AddMilliseconds(-passedMS);
             Wrapper.SetActive(true);
-            _caption.Text = Texts.Get(captionKey);
+            _caption.Text = caption;
             _fill.FillAmount = Math.Clamp(passedMS / TimeSpan.MillisecondsPerMinute / minutes, 0, 1);
             Timer.SetActive(false);
             Timer.SetPrefix(timerPrefix);
