@@ -47,17 +47,23 @@ internal static class LandOfferRoutes
         Refusal.If(player.Cash < offerPrice, "not_enough_cash");
         Refusal.If(player.Coins < FeeCoins, "not_enough_coins");
         player.Pay(coins: FeeCoins);
-        mail.Offers.Add(new(++mail.LastId, position, player.Id, ownerId, offerPrice, world.Now));
-        return new { offerId = mail.LastId };
+        var offer = new LandOffer(++mail.LastId, position, player.Id, ownerId, offerPrice, world.Now);
+        mail.Offers.Add(offer);
+        if (world.Player(ownerId).IsRival)
+            LandHaggling.Consider(offer, player, world);
+        return new { offerId = offer.Id };
     }
 
     [Post("/make_counter_offer", On = Host.Land)]
-    public static void Counter(Player player, long offerId, long counterPrice)
+    public static void Counter(Player player, World world, long offerId, long counterPrice)
     {
         var (offers, offer) = (player.State<LandMail>().Offers, Find(player, offerId));
         Refusal.If(offer.SellerId != player.Id, "offer_not_found");
         Refusal.If(counterPrice <= offer.Price, "offer_price_low");
-        offers[offers.IndexOf(offer)] = offer with { CounterPrice = counterPrice };
+        var countered = offer with { CounterPrice = counterPrice };
+        offers[offers.IndexOf(offer)] = countered;
+        if (world.Player(offer.BuyerId).IsRival)
+            LandHaggling.Consider(countered, player, world);
     }
 
     [Post("/accept_offer", On = Host.Land)]

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.UI.Quendrix.MakeLandOffer;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Engine;
@@ -45,6 +46,36 @@ public sealed class MakeLandOfferTests
         game.Tap("MakeAnOfferButton");
         game.Tap("ButtonPositive");
         game.AssertShows("You have already made an offer for this land.");
+    }
+
+    [Fact]
+    public void The_owner_counters_a_middling_offer_later_and_the_player_takes_it_from_the_mailbox()
+    {
+        using var game = OpenBuyLevel();
+        var land = OpenSoldTile(game);
+        var world = game.Server.World;
+        var registry = world.State<LandRegistry>();
+        var tile = new Tile((int)land.Row, (int)land.Col);
+        var value = registry.Value(registry.DeedOf(tile, world)!, world);
+
+        Type(game, $"{(long)(value * 1.3)}");
+        game.Tap("MakeAnOfferButton");
+        game.Tap("ButtonPositive");
+        game.Tap("OK");
+        game.Skip(TimeSpan.FromHours(1));
+
+        game.OpenFromMenu("MailboxButton");
+        game.AwaitAnswers();
+        var row = game.Find<Client.UI.Screens.Mailbox.MailboxScreen>()
+            .GetComponentsInChildren<Client.UI.Screens.Mailbox.OfferListElement>()
+            .First(row =>
+                row.OfferData is LandCounteroffer counter && counter.LandCol == land.Col && counter.LandRow == land.Row
+            );
+        game.Tap(row);
+        game.Tap("AcceptOfferButton");
+        game.Tap("ButtonPositive");
+        game.AssertShows("Counteroffer accepted.");
+        Assert.Equal(game.Server.Player.Id, registry.DeedOf(tile, world)?.OwnerId);
     }
 
     private static MapLand OpenSoldTile(TestGame game, string? landID = null)

@@ -129,8 +129,15 @@ public sealed class LandServicesTests
         using var game = TestGame.Start(Account.Established);
         game.ExpectError("Client Error");
         var lands = game.Service<IQuendrixService>();
-        game.Network.On("POST /buy").Reply(null);
+        game.Network.On("POST /buy").Reply(null).Times(1);
         Assert.False(game.Await(lands.BuyLand(Lat, Lon, 7, 3, BuyLandCurrency.cash, null)).HasNoErrors);
+        game.ExpectError("Unexpected character");
+        game.ExpectError("Content Parsing Error");
+        game.Network.On("POST /buy").Answer(200, "not json").Times(1);
+        Assert.Equal(
+            BuyLandErrorCode.Unspecified,
+            game.Await(lands.BuyLand(Lat, Lon, 7, 3, BuyLandCurrency.cash, null)).ErrorCode
+        );
 
         game.Await(lands.HealthCheck(null));
         Assert.True(lands.IsQuendrixBackendHealthy);
