@@ -16,7 +16,6 @@ public static class Unbuilt
         ScreenIdentifier.MarketplaceOffer,
         ScreenIdentifier.AddFriends,
         ScreenIdentifier.LevelUpOffer,
-        ScreenIdentifier.Continents,
     ];
 
     public static readonly PopupIdentifier[] Popups =
@@ -24,10 +23,6 @@ public static class Unbuilt
         PopupIdentifier.CloudMessage,
         PopupIdentifier.DoubleOffer,
         PopupIdentifier.BarrelLootboxRewards,
-        PopupIdentifier.ContinentsConvertToFragmentsPopup,
-        PopupIdentifier.ContinentsConvertConfirmationPopup,
-        PopupIdentifier.RewardsFromMilestonesPopup,
-        PopupIdentifier.ContinentsConversionInfo,
     ];
 
     /// <summary>What the game logs when it is asked for one of the popups. For a screen it shows a message instead.</summary>

@@ -1,3 +1,7 @@
+using Ostrevan.OfflineServer.Lootboxes;
+using Ostrevan.OfflineServer.Pictures;
+using Ostrevan.OfflineServer.Rewards;
+
 namespace Ostrevan.OfflineServer.Continents;
 
 /// <summary>Country shares convert into a continent's points. The same milestones recur in every hundred.</summary>
@@ -10,7 +14,7 @@ internal static class ContinentRoutes
     [
         new(20, Coins: 5),
         new(45, Cash: 5_000),
-        new(70, Coins: 15),
+        new(70, Chest: Chest.Street),
         new(Hundred, Shares: 10),
     ];
 
@@ -45,6 +49,8 @@ internal static class ContinentRoutes
         var shares = Math.Min(passed.Sum(milestone => milestone.Shares), world.Ledger.FreeShares(continent, world));
         player.Coins += passed.Sum(milestone => milestone.Coins);
         player.Cash += passed.Sum(milestone => milestone.Cash);
+        foreach (var reward in passed.SelectMany(milestone => milestone.ChestContents(continent, player)))
+            reward.GrantTo(player);
         if (shares > 0)
             world.Ledger.Give(player, continent, shares, continent.PriceOf(shares));
         return new
@@ -52,7 +58,7 @@ internal static class ContinentRoutes
             totalConvertedPercentPoints = after,
             percentPointsGains = after - before,
             sharesGain = shares,
-            passedMilestones = passed.Select(milestone => milestone.ToWire(continent)),
+            passedMilestones = passed.Select(milestone => milestone.ToWire(continent, player)),
         };
     }
 
@@ -106,20 +112,35 @@ internal static class ContinentRoutes
             countriesWithLockedSharesCount = CountriesOf(continent)
                 .Count(country => locks.GetValueOrDefault(country.VenueId)?.Until > player.World.Now),
             totalConvertedPercentPoints = total,
-            milestones = Milestones(total, total).Select(milestone => milestone.ToWire(continent)),
+            milestones = Milestones(total, total).Select(milestone => milestone.ToWire(continent, player)),
         };
     }
 
     public sealed record Lot(string GameVenueId, long Shares);
 
-    private sealed record Milestone(long Points, long Coins = 0, long Cash = 0, long Shares = 0)
+    private sealed record Milestone(long Points, long Coins = 0, long Cash = 0, long Shares = 0, Chest? Chest = null)
     {
-        public object ToWire(Venue continent)
+        /// <summary>What the milestone's chest holds for the player: the same whether it is shown or opened.</summary>
+        public Reward[] ChestContents(Venue continent, Player player) =>
+            Chest?.Draw(new Dice($"{player.Id} {continent.Id} milestone {Points}")) ?? [];
+
+        public object ToWire(Venue continent, Player player)
         {
             object reward = this switch
             {
                 { Coins: > 0 } => new { rewardType = "coin", coins = Coins },
                 { Cash: > 0 } => new { rewardType = "cash", cash = Cash },
+                { Chest: { } chest } => new
+                {
+                    rewardType = "openedLootbox",
+                    extraDetails = new
+                    {
+                        type = chest.Type,
+                        label = chest.Label,
+                        iconUrl = PictureRoutes.AddressOf($"chests/{chest.Type}"),
+                    },
+                    rewards = ChestContents(continent, player),
+                },
                 _ => new
                 {
                     rewardType = "venue",

@@ -30,6 +30,9 @@ public sealed record LootboxesConfig(
         public long FromLevel { get; set; }
     }
 
+    /// <summary>A lootbox that came as a reward, known only by what the reward says of it.</summary>
+    public sealed class RewardSingleLootboxConfig : SingleLootboxConfig;
+
     public sealed class NearbySingleLootboxConfig : SingleLootboxConfig
     {
         public Sprite? IconClaimed { get; set; }

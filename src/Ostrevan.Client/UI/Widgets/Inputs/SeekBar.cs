@@ -28,6 +28,10 @@ public sealed partial class SeekBar : Component
         RefreshButtons();
     }
 
+    /// <summary>Holds the slider where it is against the plus button; the slider itself still moves.</summary>
+    public void SetIncreaseInteractable(bool interactable) =>
+        increaseButton.Interactable = interactable && Value < slider.Max;
+
     public void Clear()
     {
         slider.SetSilently(0, 0, 0);

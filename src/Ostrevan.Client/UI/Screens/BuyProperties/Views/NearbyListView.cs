@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Continents;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Popups.Continents;
 using Ostrevan.Client.UI.Popups.Filters;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Widgets.Lists;
@@ -131,7 +132,10 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
         if (!venue.IsContinent)
             Visit(venue, scrollList.GetCursorPosition());
         else if (await Service<IContinentsService>().GetContinent(venue) is { } continent)
-            Popups.EnqueuePopup(PopupIdentifier.ContinentsConvertToFragmentsPopup, continent);
+            Popups.EnqueuePopup(
+                PopupIdentifier.ContinentsConvertToFragmentsPopup,
+                new ContinentsConvertToFragmentsPopup.Payload(continent)
+            );
         else
             Log.Error($"NearbyListView No continent found for {venue.PropertyName}");
     }

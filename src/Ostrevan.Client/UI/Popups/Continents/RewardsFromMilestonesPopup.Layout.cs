@@ -1,0 +1,28 @@
+namespace Ostrevan.Client.UI.Popups.Continents;
+
+public sealed partial class RewardsFromMilestonesPopup
+{
+    [RegisterAs(PopupIdentifier.RewardsFromMilestonesPopup)]
+    public static readonly Template<RewardsFromMilestonesPopup> Template = new(
+        "RewardsFromMilestonesPopup",
+        popup =>
+            Ui.Moment(
+                popup,
+                Role.Brand,
+                Ui.Art("rewards/gift", 110),
+                Ui.Text("continent.milestones.rewards.title", TextStyle.Heading).Centered(),
+                Ui.Text("continent.milestones.rewards.text", TextStyle.Hint).Centered(),
+                Ui.Overlay(
+                    Ui.Grid(3).Named("Rewards").As(out popup.parentForRewards).As(out popup.popupContentPane),
+                    Ui.Spinner().Pin(Anchor.Center).Hidden().As(out popup.loader)
+                ),
+                Ui.PositiveButton("continent.milestones.rewards.collect")
+                    .Named("CollectButton")
+                    .OnClick(popup.ClosePopup)
+            )
+    );
+
+    private SceneObject parentForRewards;
+    private SceneObject popupContentPane;
+    private Loader loader;
+}

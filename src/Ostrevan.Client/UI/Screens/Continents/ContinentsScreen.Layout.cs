@@ -1,0 +1,33 @@
+namespace Ostrevan.Client.UI.Screens.Continents;
+
+public sealed partial class ContinentsScreen
+{
+    [RegisterAs(ScreenIdentifier.Continents)]
+    public static readonly Template<ContinentsScreen> Template = new(
+        "ContinentsScreen",
+        screen =>
+            Ui.MenuScreen(
+                screen,
+                Ui.MenuToolbar(screen.TranslatableScreenNameKey = "continents.title").Named("ContinentsToolbar"),
+                Ui.Area(
+                        Ui.Page(
+                                Ui.Text("continents.intro", TextStyle.Hint).Margin(4, 0, 4, 4),
+                                CountriesToPurchaseSoonSection.Create().Hidden().As(out screen.countriesToPurchaseSoon)
+                            )
+                            .Fill()
+                            .Set(page => screen.parentForContent = page.Content.Object),
+                        Ui.Box(Role.Page)
+                            .Named("Overlay")
+                            .Fill()
+                            .Touchable()
+                            .Holding(Ui.Spinner().Pin(Anchor.Center))
+                            .Fadable(out screen.overlay)
+                    )
+                    .Grow()
+            )
+    );
+
+    private SceneObject parentForContent;
+    private CountriesToPurchaseSoonSection countriesToPurchaseSoon;
+    private CanvasGroup overlay;
+}

@@ -1,0 +1,116 @@
+using Ostrevan.Client.Models.Rewards;
+using Ostrevan.Client.UI.Popups.Continents;
+using Ostrevan.Client.UI.Popups.Inventory;
+using Ostrevan.Client.UI.Popups.Lootboxes;
+using Ostrevan.Client.UI.Screens.Continents;
+using Ostrevan.Client.UI.Screens.PropertyCard;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Continents;
+
+public class ContinentsTests
+{
+    [Fact]
+    public void A_conversion_from_a_continents_card_shows_the_shares_gained_then_the_rewards_merged_then_the_chests()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var startCoins = game.Server.Player.Coins;
+        OpenConversion(game);
+        var popup = game.Find<ContinentsConvertToFragmentsPopup>();
+        var row = popup
+            .GetComponentsInChildren<CountryToConvertListElement>()
+            .MaxBy(row => row.Country!.ConversionValueTotal)!;
+        var pool = row.Continent!.CurrentPoolConvertedPercentPoints;
+        // Past two hundreds, so that each milestone comes twice.
+        var shares = (int)Math.Ceiling((205 - pool) / row.Country!.ConversionValuePerShare);
+        Assert.True(shares <= row.Country.Country.SharesHeld);
+        Choose(game, row, shares);
+        game.AssertShows($"{pool + shares * row.Country.ConversionValuePerShare:0.##}%");
+
+        game.Tap("CompleteButton");
+        game.Find<ContinentsConvertConfirmationPopup>();
+        game.Tap("ConvertButton");
+        game.AwaitAnswers();
+
+        game.Find<ClaimPropertyPopup>();
+        game.AssertShows("New shares: 20");
+        game.Tap("OK");
+        var rewards = game.Find<RewardsFromMilestonesPopup>();
+        var cards = rewards.GetComponentsInChildren<TooltipReward>().ToList();
+        // Coins, cash and the continent's shares once each, summed; each chest an entry of its own.
+        Assert.Equal(5, cards.Count);
+        game.AssertShows("10");
+        game.AssertShows("10,000");
+        game.AssertShows("20");
+        game.Tap("CollectButton");
+        game.Find<LootboxClaimPopup>();
+        Assert.True(game.Server.Player.Coins >= startCoins + 10);
+    }
+
+    [Fact]
+    public void Declining_or_a_failed_conversion_closes_both_popups()
+    {
+        using var game = TestGame.Start(Account.Established);
+        OpenConversion(game);
+        Choose(
+            game,
+            game.Find<ContinentsConvertToFragmentsPopup>().GetComponentInChildren<CountryToConvertListElement>()!,
+            1
+        );
+        game.Tap("CompleteButton");
+        game.Find<ContinentsConvertConfirmationPopup>();
+        game.Tap("DeclineButton");
+        Assert.False(game.HasPopup);
+
+        game.ExpectError("Client Error");
+        game.Network.On("/continents/convert").Refuse("NOPE");
+        game.Tap("GetSharesButton");
+        Choose(
+            game,
+            game.Find<ContinentsConvertToFragmentsPopup>().GetComponentInChildren<CountryToConvertListElement>()!,
+            1
+        );
+        game.Tap("CompleteButton");
+        game.Tap("ConvertButton");
+        game.AwaitAnswers();
+        game.AssertShows("We couldn't convert your shares. Please try again.");
+        game.ClosePopups();
+        Assert.Null(Ostrevan.Engine.Scenes.Scene.Current.Find<ContinentsConvertToFragmentsPopup>());
+        game.Find<PropertyCardScreenCanvas>();
+    }
+
+    [Fact]
+    public void Below_the_level_the_menu_says_from_which_one()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.OpenFromMenu("Continents");
+        game.AssertShows("Reach level 15 to unlock continents.");
+        Assert.Null(Ostrevan.Engine.Scenes.Scene.Current.Find<ContinentsScreen>());
+    }
+
+    /// <summary>From the menu to the continent with the most countries held, its card and its conversion.</summary>
+    private static void OpenConversion(TestGame game)
+    {
+        game.OpenFromMenu("Continents");
+        game.AwaitAnswers();
+        var tiles = game.Find<ContinentsScreen>().GetComponentsInChildren<ContinentElement>().ToList();
+        Assert.Equal(6, tiles.Count);
+        game.Tap(tiles[0]);
+        game.Find<PropertyCardScreenCanvas>();
+        game.AwaitAnswers();
+        game.Tap("GetSharesButton");
+        game.Find<ContinentsConvertToFragmentsPopup>();
+    }
+
+    private static void Choose(TestGame game, CountryToConvertListElement row, int shares)
+    {
+        game.Tap(row.Object.FindChild("ExpandCollapseButton")!);
+        game.Play(0.5);
+        var plus = row.GetComponentsInChildren<Ostrevan.Engine.Controls.Button>()
+            .First(button => button.Object.Name == "IncreaseButton");
+        for (var i = 0; i < shares; i++)
+            game.Tap(plus, settle: false);
+        game.Settle();
+        Assert.Equal(shares, row.SharesToConvert);
+    }
+}
