@@ -86,6 +86,21 @@ public sealed class VenueMapsTests
     }
 
     [Fact]
+    public void A_reward_whose_token_ran_out_while_the_map_was_open_says_so()
+    {
+        using var game = OpenMap();
+        game.ExpectError("Client Error");
+        var coins = game.Server.Player.Coins;
+        game.Skip(TimeSpan.FromDays(1));
+
+        game.TapMarker<RewardMarker>(marker => marker.MarkerData.Id!.StartsWith("leprechaun"));
+        game.Tap("TakeCoinsButton");
+
+        game.AssertShows("Too late: this reward has expired.");
+        Assert.Equal(coins, game.Server.Player.Coins);
+    }
+
+    [Fact]
     public void A_lootbox_is_refused_out_of_reach_and_opened_once_within_it()
     {
         using var game = OpenMap();

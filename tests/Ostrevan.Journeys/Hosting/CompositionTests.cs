@@ -29,6 +29,26 @@ public sealed class CompositionTests
     }
 
     [Fact]
+    public void The_survey_credentials_come_from_the_settings_and_none_is_shipped()
+    {
+        using (var shipped = TestGame.Start())
+        {
+            var surveys = shipped.Config<InBrainConfig>();
+            Assert.Equal(("", ""), (surveys.AndroidClientSecretKey, surveys.IOSClientSecretKey));
+        }
+
+        using var game = TestGame.Start(
+            settings: new PlatformSettings { SurveysClient = "client", SurveysSecret = "hush" }
+        );
+
+        var config = game.Config<InBrainConfig>();
+        Assert.Equal(
+            ("client", "hush", "client", "hush"),
+            (config.AndroidClientId, config.AndroidClientSecretKey, config.IOSClientId, config.IOSClientSecretKey)
+        );
+    }
+
+    [Fact]
     public void Interference_stands_in_front_of_the_server_until_it_is_used_up()
     {
         using var game = TestGame.Start();
