@@ -24,7 +24,7 @@ public sealed class BuyIncomeManagerPopup : Popup<BuyIncomeManagerPopup.Payload>
 
     protected override void Setup(Payload payload)
     {
-        foreach (var bundle in (payload.RentManagerBundles ?? []).OfType<RentManagerIAP>())
+        foreach (var bundle in payload.RentManagerBundles.OfType<RentManagerIAP>())
         {
             var item = IncomeManagerItem.Template.Instantiate(layoutRT);
             item.Setup(bundle, payload.RevenueConfig);
@@ -36,5 +36,10 @@ public sealed class BuyIncomeManagerPopup : Popup<BuyIncomeManagerPopup.Payload>
         }
     }
 
-    public sealed record Payload(List<RentManagerIAP>? RentManagerBundles, RevenueConfig? RevenueConfig);
+    public sealed class Payload(List<RentManagerIAP>? rentManagerBundles, RevenueConfig? revenueConfig)
+    {
+        /// <summary>The bundles for hire; none when none were given.</summary>
+        public List<RentManagerIAP> RentManagerBundles { get; } = rentManagerBundles ?? [];
+        public RevenueConfig? RevenueConfig { get; } = revenueConfig;
+    }
 }
