@@ -56,15 +56,8 @@ internal static class LandRoutes
     {
         var registry = world.State<LandRegistry>();
         var buyer = new Position(playerLat, playerLon);
-        var (price, coinsPrice, tax) = (
-            PriceOf(world, position),
-            PriceOf(world, position) / CashPerCoin,
-            TaxOf(position, buyer)
-        );
         var (cash, coins) =
-            currency == "coins"
-                ? (0, coinsPrice + (long)Math.Round(coinsPrice * tax))
-                : (price + (long)Math.Round(price * tax), 0L);
+            currency == "coins" ? (0, CoinsPriceOf(world, position, buyer)) : (CashPriceOf(world, position, buyer), 0L);
         Refusal.If(registry.DeedOf(position, world) is not null, "tile_already_bought");
         RequireRoom(player);
         Refusal.If(cash > 0 && !IsInReach(position, buyer), "distance_limit_exceeded");
@@ -155,6 +148,15 @@ internal static class LandRoutes
         return isLandmark ? tile.BaseValue * LandmarkFactor : tile.BaseValue;
     }
 
+    /// <summary>What the buyer pays in cash: the bank's price with the tax on it.</summary>
+    public static long CashPriceOf(World world, Tile tile, Position buyer) =>
+        WithTax(PriceOf(world, tile), TaxOf(tile, buyer));
+
+    public static long CoinsPriceOf(World world, Tile tile, Position buyer) =>
+        WithTax(PriceOf(world, tile) / CashPerCoin, TaxOf(tile, buyer));
+
+    private static long WithTax(long price, double tax) => price + (long)Math.Round(price * tax);
+
     /// <summary>The further a tile lies from its buyer, the more tax the bank adds to its price.</summary>
     public static double TaxOf(Tile tile, Position buyer) =>
         Math.Min(MostTax, Math.Ceiling(Math.Max(0, tile.Centre.MetresTo(buyer) - UntaxedMetres) / 100) * TaxStep);
@@ -186,8 +188,8 @@ internal static class LandRoutes
         if (deed is null)
             return new Dictionary<string, object?>(row)
             {
-                ["price"] = PriceOf(world, tile),
-                ["priceCoins"] = PriceOf(world, tile) / CashPerCoin,
+                ["price"] = CashPriceOf(world, tile, buyer),
+                ["priceCoins"] = CoinsPriceOf(world, tile, buyer),
                 ["tax"] = TaxOf(tile, buyer),
                 ["taxCoins"] = TaxOf(tile, buyer),
                 ["withinPurchaseDistanceLimit"] = IsInReach(tile, buyer),

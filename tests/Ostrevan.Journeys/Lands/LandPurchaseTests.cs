@@ -30,7 +30,7 @@ public sealed class LandPurchaseTests
         game.Settle();
         Assert.Equal(zoom, map.Map!.Zoom, 0.01);
         Assert.Equal(LandState.Owned, map.Map.LandsDrawer.Lands.Single(tile => tile.LandID == land.LandID).LandState);
-        Assert.True(game.Server.Player.Cash < cash);
+        Assert.Equal(cash - land.Price, game.Server.Player.Cash);
         Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("land_from_bank_buy"));
     }
 

@@ -19,7 +19,8 @@ public sealed class LandServicesTests
         var (lands, player) = (game.Service<IQuendrixService>(), game.Server.Player);
         var tiles = LandsResult.ToMapModel_MapLandList(game.Await(lands.GetTiles(Lat, Lon, Lat, Lon, null)).Content!);
         var land = tiles.First(tile => tile is { OwnerID: null, LandTooFar: false } && tile.Price < player.Cash);
-        var spent = land.Price + (long)Math.Round(land.Price * land.BuyTax);
+        // The price on a tile is what the buyer pays, tax included.
+        var spent = land.Price;
         var (cash, before) = (player.Cash, game.Await(lands.GetPlayerValuation(player.Id, null)).Content!);
         Assert.True(land.South < land.Lat && land.Lat < land.North && land.West < land.Lon && land.Lon < land.East);
         Assert.Contains(tiles, tile => tile is { OwnerName: not null, TransactionDate: not null, AvatarURL: null });
