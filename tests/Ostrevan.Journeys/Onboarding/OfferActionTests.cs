@@ -26,7 +26,7 @@ public sealed class OfferActionTests
         run.Game.OpenPortfolio();
         var choosing = new OnboardingChooseMarketplaceVenueAction
         {
-            OrwickConfig = new ActionRun.Do(_ => run.Done.Add("mascot")),
+            OrwickConfig = new() { TranslationKey = "onboarding.toast.that.is.skyscrapper", DisplayMask = false },
             SendEventActionConfig = new() { EventMilestoneName = "tutorial_skyscraper_tapped" },
         };
 
@@ -37,7 +37,7 @@ public sealed class OfferActionTests
         run.Game.Tap(skyscraper.Button.Rect.WorldBounds.Center);
         run.Game.Play(1);
 
-        Assert.Equal(["mascot"], run.Done);
+        run.Game.AssertShows("That's my old skyscraper!");
         Assert.True(run.Game.HasLogged("Sending -> tutorial_skyscraper_tapped"));
         Assert.Equal(OnboardingStepState.STARTED, step.StepState.Value);
         Assert.Empty(Engine.Scenes.Scene.Current.FindAll<PropertyCardScreenCanvas>());
@@ -63,7 +63,6 @@ public sealed class OfferActionTests
                     == OnboardingStepAction.ONBOARDING_VENUE_CATEGORY_ID,
             "the skyscraper's card"
         );
-        Assert.Equal(["mascot"], run.Done);
 
         static bool IsSkyscraper(PortfolioCell row) =>
             row.Property?.CategoryId == OnboardingStepAction.ONBOARDING_VENUE_CATEGORY_ID;

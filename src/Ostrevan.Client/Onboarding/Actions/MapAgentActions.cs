@@ -37,7 +37,7 @@ public sealed class OnboardingChooseLocationPropertyAgentAction : OnboardingStep
     private const string SkyscraperToast = "onboarding.toast.that.is.skyscrapper";
 
     /// <summary>What the mascot says when the player picks a place too far from the venue.</summary>
-    public IStepAction? OrwickConfig { get; init; }
+    public OnboardingShowOrwickOverlayAction? OrwickConfig { get; init; }
 
     public override void Invoke(OnboardingStep step, OnboardingStage stage) => Arm(step, stage).Forget();
 

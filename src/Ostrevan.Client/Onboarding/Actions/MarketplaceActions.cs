@@ -4,6 +4,7 @@ using Ostrevan.Client.Services.Offers;
 using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Portfolio;
+using IMarketplaceService = Ostrevan.Client.Services.Marketplace.IMarketplaceService;
 
 namespace Ostrevan.Client.Onboarding.Actions;
 
@@ -16,7 +17,7 @@ public sealed class OnboardingChooseMarketplaceVenueAction : OnboardingStepActio
     private readonly List<Handled> _handled = [];
 
     /// <summary>What the mascot says to a tap on the skyscraper.</summary>
-    public IStepAction? OrwickConfig { get; init; }
+    public OnboardingShowOrwickOverlayAction? OrwickConfig { get; init; }
 
     /// <summary>The event that such a tap sends.</summary>
     public OnboardingSendEventAction? SendEventActionConfig { get; init; }
@@ -109,6 +110,21 @@ public sealed class OnboardingListOnMarketplaceSetupSliderAction : OnboardingSte
         _slider = await Need<Slider>(OnboardingObjectReferenceId.SliderSellProperty, step);
         if (_slider is not null)
             _slider.Value = (float)_slider.Max * SliderPercent / 100f;
+    }
+}
+
+/// <summary>Writes the marketplace's tax into the mascot's speech, where it says {0}.</summary>
+public sealed class OnboardingListOnMarketplaceTaxAction : OnboardingStepAction
+{
+    public override void Invoke(OnboardingStep step, OnboardingStage stage) => Write(step).Forget();
+
+    private static async Task Write(OnboardingStep step)
+    {
+        var taxes = await Service<IMarketplaceService>().GetAuctionTaxes(null);
+        if (step.Token.IsCancellationRequested || taxes.HandleFailure())
+            return;
+
+        await PutInSpeech(taxes.Content?.MarketplaceTaxPercentage ?? 0, step);
     }
 }
 

@@ -1,5 +1,8 @@
+using System.Globalization;
 using Ostrevan.Client.Onboarding.FindObject;
+using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.Onboarding.Script;
+using Ostrevan.Client.UI.Widgets.Lists;
 
 namespace Ostrevan.Client.Onboarding.Actions;
 
@@ -107,6 +110,39 @@ public abstract class OnboardingStepAction : IStepAction
         {
             var family = SelfAndChildren(buttonGO).ToList();
             filter.AddInteractableObjects(family, family);
+        }
+    }
+
+    /// <summary>Brings an item of a list near the top of its view, and waits until the list is there.</summary>
+    protected static async Task ScrollToItem(CustomObjectPool pool, int index)
+    {
+        const float RoomAbove = 130;
+        const double ScrollMilliseconds = 700;
+        var target = pool.VerticalPosition(index) - RoomAbove;
+        var current = pool.ScrollPosition;
+        pool.ScrollTo(target, animate: true);
+        if (current != target)
+            await Wait.Milliseconds(ScrollMilliseconds);
+    }
+
+    /// <summary>Puts the figure where the mascot's speech on screen says {0}.</summary>
+    protected static async Task PutInSpeech(double figure, OnboardingStep step)
+    {
+        var overlay = await WaitFor<OnboardingOrwickOverlay>(
+            OnboardingObjectReferenceId.OnboardingOrwickOverlay,
+            step,
+            0.01
+        );
+        if (overlay is null)
+            return;
+
+        try
+        {
+            overlay.SetMessageText(string.Format(CultureInfo.CurrentCulture, overlay.GetMessageText(), figure));
+        }
+        catch (FormatException exception)
+        {
+            Log.Exception(exception);
         }
     }
 

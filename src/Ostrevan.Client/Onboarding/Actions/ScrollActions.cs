@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ostrevan.Client.Onboarding.FindObject;
+using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.UI.Popups.Filters;
 using Ostrevan.Client.UI.Widgets.Scrolling;
 
@@ -37,4 +38,19 @@ public sealed class OnboardingResetFiltersAction : OnboardingStepAction
         (
             await WaitFor<BuyPropertiesFilterAndSortPopupController.ISortAndFilter>(ViewToResetFilters, step)
         )?.ResetFilters();
+}
+
+/// <summary>Writes the tax on a sale into the mascot's speech, where it says {0}.</summary>
+public sealed class OnboardingSellPropertyTaxAction : OnboardingStepAction
+{
+    public override void Invoke(OnboardingStep step, OnboardingStage stage) => Write(step).Forget();
+
+    private static async Task Write(OnboardingStep step)
+    {
+        var taxes = await Service<IPortfolioService>().GetAssetsTaxes(null);
+        if (step.Token.IsCancellationRequested || taxes.HandleFailure())
+            return;
+
+        await PutInSpeech(taxes.Content?.SaleTaxPercentage ?? 0, step);
+    }
 }

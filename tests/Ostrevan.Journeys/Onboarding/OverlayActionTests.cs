@@ -1,0 +1,111 @@
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Onboarding.Actions;
+using Ostrevan.Client.Onboarding.Overlay;
+using Ostrevan.Client.Onboarding.Pointing;
+using Ostrevan.Client.Onboarding.Script;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.UI;
+using static Ostrevan.Client.Onboarding.FindObject.OnboardingObjectReferenceId;
+using static Ostrevan.Client.Onboarding.Overlay.OnboardingRichTextModule;
+
+namespace Ostrevan.Journeys.Onboarding;
+
+public sealed class OverlayActionTests
+{
+    [Fact]
+    public void The_mascot_shows_from_the_start_to_the_end_of_its_step_with_holes_and_hands_inside()
+    {
+        using var run = ActionRun.Start();
+        var gate = new Gate();
+        var holes = new OnboardingSetObjectsAsMasksStepAction
+        {
+            MaskObjects = [new(MenuButton, PaddingUp: 10), new(DashboardTabLayout)],
+        };
+        var hands = new OnboardingSetupPointerAction
+        {
+            PointerData =
+            [
+                new(PointerAnimationClickingOnObject.Template)
+                {
+                    PointerClickAnimationData = new(StartPointRT: MenuButton),
+                },
+                new(PointerAnimationNoAnimation.Template)
+                {
+                    PointerNoAnimationData = new(StartPointRT: DashboardTabLayout),
+                },
+                new(PointerAnimationMovingToObject.Template)
+                {
+                    PointerMoveAnimationData = new(StartPointRT: MenuButton, EndPointRT: DashboardTabLayout),
+                },
+            ],
+        };
+        var speech = new OnboardingShowOrwickOverlayAction
+        {
+            TranslationKey = "onboarding.tap.to.continue",
+            ShowTapToContinue = true,
+            TapToContinueDelay = 0,
+        };
+        run.Game.GoHome();
+
+        run.Begin(
+            out var step,
+            new OnboardingStepConfig("speaking")
+            {
+                Requirements = [gate],
+                Actions = [new(ActionKind.ON_ACTIVATION, speech, holes, hands)],
+            }
+        );
+        run.Game.Play(1);
+        Assert.Empty(Scene.Current.FindAll<OnboardingOrwickOverlay>());
+        gate.IsMet = true;
+        run.Game.Play(1);
+
+        var overlay = Scene.Current.FindAll<OnboardingOrwickOverlay>().Single();
+        Assert.Equal("Tap to continue", overlay.GetMessageText());
+        Assert.Equal(2, overlay.InvertedMaskController.RequireComponent<Veil>().Holes.Count);
+        Assert.Equal(3, overlay.PointerRoot.Children.Count);
+        run.Game.Tap(run.Game.Find("TapToContinueButton").Rect.WorldBounds.Center);
+        run.Game.Step();
+
+        Assert.True(step.IsCompleted);
+        Assert.Empty(Scene.Current.FindAll<OnboardingOrwickOverlay>());
+    }
+
+    [Theory]
+    [InlineData("alert.message.error.getting.translation", "We couldn't download the texts for <size=50><b>")]
+    [InlineData("share.lockdown.purchase.info", "Share lock: you can buy up to {0} within {1}")]
+    public void A_speech_is_filled_with_its_dressed_values_and_shown_as_written_when_they_do_not_fit(
+        string key,
+        string shown
+    )
+    {
+        using var run = ActionRun.Start();
+        if (shown.Contains("{1}"))
+            run.Game.ExpectError("FormatException");
+        var speech = new OnboardingShowOrwickOverlayAction
+        {
+            TranslationKey = key,
+            RichTextParams = [new(IsBold: true)],
+            TapToContinueCompletesStep = false,
+            ShowTapToContinue = true,
+            TapToContinueDelay = 0,
+        };
+        var step = run.Run(new(ActionKind.ON_START, speech));
+        run.Game.Step();
+        var overlay = Scene.Current.FindAll<OnboardingOrwickOverlay>().Single();
+
+        Assert.StartsWith(shown, overlay.GetMessageText());
+        run.Game.Tap(run.Game.Find("TapToContinueButton").Rect.WorldBounds.Center);
+        Assert.False(overlay.Object.IsActive || step.IsCompleted);
+    }
+
+    private sealed class Gate : IStepRequirement
+    {
+        public bool IsMet { get; set; }
+        public IReadOnlyList<IStepRequirement> DependedRequirements => [];
+
+        public void Setup(OnboardingStep step, OnboardingStage stage) { }
+
+        public bool Check() => IsMet;
+    }
+}
