@@ -14,7 +14,6 @@ public static class Unbuilt
         ScreenIdentifier.PropertyUpgrade,
         ScreenIdentifier.PropertySale,
         ScreenIdentifier.MarketplaceOffer,
-        ScreenIdentifier.AddFriends,
         ScreenIdentifier.LevelUpOffer,
     ];
 

@@ -1,0 +1,33 @@
+using Ostrevan.Client.UI.Widgets.Inputs;
+using Ostrevan.Client.UI.Widgets.Lists;
+
+namespace Ostrevan.Client.UI.Screens.AddFriends;
+
+public sealed partial class AddFriendsScreen
+{
+    [RegisterAs(ScreenIdentifier.AddFriends)]
+    public static readonly Template<AddFriendsScreen> Template = new(
+        "AddFriendsScreen",
+        screen =>
+            Ui.Screen(
+                Ui.Toolbar(screen.TranslatableScreenNameKey = "competitors.title").Named("AddFriendsToolbar"),
+                SearchInputField.Create().Margin(Ui.Margin, Ui.Margin, Ui.Margin, 0).As(out screen.searchInputField),
+                Ui.Refreshable(
+                        Ui.List(AddFriendListElement.Template)
+                            .Named("AddFriendsScrollList")
+                            .As(out screen.addFriendsScrollList),
+                        Ui.EmptyState(Glyph.AccountQuestionOutline, "competitors.search.none")
+                            .Hidden()
+                            .As(out screen.emptyPlayersListLabel),
+                        Ui.EmptyState(Glyph.AccountSearchOutline, "competitors.search.hint").As(out screen.searchHint)
+                    )
+                    .As(out screen.swipeRefresh)
+            )
+    );
+
+    private SearchInputField searchInputField;
+    private CustomObjectPool addFriendsScrollList;
+    private SceneObject emptyPlayersListLabel;
+    private SceneObject searchHint;
+    private SwipeRefresh swipeRefresh;
+}

@@ -1,0 +1,192 @@
+using Ostrevan.Client.Models.Leaderboards;
+using Ostrevan.Client.Services.Leaderboards;
+using Ostrevan.Client.UI.Screens.Leaderboards;
+using Ostrevan.Client.UI.Widgets.Lists;
+
+namespace Ostrevan.Client.UI.Screens.AddFriends;
+
+/// <summary>
+/// Finds players by name and adds them to the competitors. A player who is one already has no add button. Back reports
+/// to the leaderboards whether the competitors may have changed.
+/// </summary>
+public sealed partial class AddFriendsScreen : ScreenCanvas
+{
+    private const int MIN_SEARCH_STRING_LENGTH = 3;
+    private const int AFTER_SEARCH_STRING_CHANGE_WAIT_FOR_MILLISECONDS_BEFORE_LIST_UPDATE = 1000;
+
+    private Payload? payload;
+    private PlayerPosition[]? _friends;
+    private string? _searchString;
+    private CancellationTokenSource? updateSearchTaskCTS;
+    private Task<HttpResponse<AddFriendErrorCode>>? addFriendRequest;
+    private bool _newFriendAdded;
+    private bool _shouldRefresh;
+
+    /// <param name="TabIndex">The leaderboards' tab to come back to.</param>
+    public sealed record Payload(ScreenIdentifier ScreenToGoBackTo, int TabIndex) : IScreenPayload;
+
+    private static ILeaderboardsService Leaderboards => Service<ILeaderboardsService>();
+
+    public override void OnWillEnter(IScreenPayload? screenPayload)
+    {
+        base.OnWillEnter(screenPayload);
+        ClearUI();
+    }
+
+    public override void OnEnter(IScreenPayload? screenPayload)
+    {
+        base.OnEnter(screenPayload);
+        RenewCts();
+        if (KeepPayload(screenPayload, payload, ScreenTransition.SlideExit) is not { } kept)
+            return;
+
+        payload = kept;
+        _newFriendAdded = false;
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    public override void OnBackButtonPress()
+    {
+        base.OnBackButtonPress();
+        if (payload is null)
+            return;
+
+        Screens.SlideBackTo(
+            payload.ScreenToGoBackTo,
+            payload.ScreenToGoBackTo == ScreenIdentifier.Leaderboards
+                ? new LeaderboardsScreen.Payload(payload.TabIndex, false, _newFriendAdded)
+                : null
+        );
+    }
+
+    protected override void Awake()
+    {
+        searchInputField.OnSearchPropertyByNameValueChanged += SearchInputField_OnSearchPropertyByNameValueChanged;
+        swipeRefresh.OnRefresh += done => SwipeRefresh_OnRefresh(done).Forget();
+    }
+
+    protected override void OnDisable()
+    {
+        updateSearchTaskCTS?.Cancel();
+        RenewCts();
+    }
+
+    private void ClearUI()
+    {
+        (_friends, _searchString) = (null, null);
+        addFriendsScrollList.Clear();
+        searchInputField.ClearSearchField();
+        emptyPlayersListLabel.SetActive(false);
+        searchHint.SetActive(true);
+    }
+
+    private void SearchInputField_OnSearchPropertyByNameValueChanged(string? text)
+    {
+        if (text is not null && text.Length < MIN_SEARCH_STRING_LENGTH)
+            return;
+
+        updateSearchTaskCTS?.Cancel();
+        updateSearchTaskCTS = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+        DelayedSearchPlayers(text, updateSearchTaskCTS.Token).Forget();
+    }
+
+    private async Task DelayedSearchPlayers(string? text, CancellationToken token)
+    {
+        if (token.IsCancellationRequested)
+            return;
+
+        await Wait.Milliseconds(AFTER_SEARCH_STRING_CHANGE_WAIT_FOR_MILLISECONDS_BEFORE_LIST_UPDATE);
+        if (token.IsCancellationRequested)
+            return;
+
+        _searchString = text;
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    private async Task SwipeRefresh_OnRefresh(Action? done)
+    {
+        try
+        {
+            await RefreshUI();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while refreshing ui: {exception}");
+        }
+        done?.Invoke();
+    }
+
+    private async Task RefreshUI()
+    {
+        var cts = Cts;
+        if (_friends is null || _shouldRefresh)
+        {
+            _shouldRefresh = false;
+            var competitors = await Leaderboards.GetPropertyLeaderboard("competitors", cts);
+            if (cts.IsCancellationRequested || competitors.HandleFailure())
+                return;
+
+            _friends = competitors.Content;
+        }
+
+        if (_searchString is not { Length: >= MIN_SEARCH_STRING_LENGTH } search)
+            return;
+
+        PopulateAddFriendsList(await SearchPlayers(search, cts) ?? []);
+    }
+
+    private static async Task<SearchPlayerProfile[]?> SearchPlayers(string text, CancellationTokenSource cts)
+    {
+        var hits = await Leaderboards.SearchForPlayers(text, cts);
+        return cts.IsCancellationRequested || hits.HandleFailure() ? null : hits.Content;
+    }
+
+    private void PopulateAddFriendsList(SearchPlayerProfile[] players)
+    {
+        addFriendsScrollList.Setup(players.Select(player => new PoolData<SearchPlayerProfile>(player)), OnSpawn);
+        emptyPlayersListLabel.SetActive(players.Length == 0);
+        searchHint.SetActive(false);
+    }
+
+    private void OnSpawn(PoolPrefab element, IPoolData data)
+    {
+        var row = element as AddFriendListElement ?? throw new ArgumentNullException("script");
+        if (data is not PoolData<SearchPlayerProfile> { Value: { } player })
+        {
+            Log.Error("Add friend player data is NULL");
+            return;
+        }
+
+        var canBeAdded = _friends is not [_, ..] || !Array.Exists(_friends, friend => friend.PlayerID == player.ID);
+        row.UpdateContent(player, canBeAdded);
+        row.ClearOnClickEventHandler();
+        row.OnClick += (sender, clicked) => PlayerInTheListOnAddFriendButtonClick(sender, clicked).Forget();
+    }
+
+    private async Task PlayerInTheListOnAddFriendButtonClick(object sender, SearchPlayerProfile player)
+    {
+        if (addFriendRequest is { IsCompleted: false })
+            return;
+
+        var cts = Cts;
+        addFriendRequest = Leaderboards.AddFriend(player.ID ?? "", cts);
+        (_newFriendAdded, _shouldRefresh) = (true, true);
+        HttpResponse<AddFriendErrorCode> result;
+        try
+        {
+            result = await addFriendRequest;
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while adding friend: {exception}");
+            return;
+        }
+
+        if (cts.IsCancellationRequested || result.HandleFailure())
+            return;
+
+        Toasts.ShowBottom(Texts.Get("alert.message.friend.added"), ttl: 2);
+        (sender as AddFriendListElement)?.SetCanBeAddedToFriends(false);
+        swipeRefresh.RefreshProgrammatically();
+    }
+}
