@@ -107,7 +107,9 @@ public sealed class NearbyListTests
 
         game.Drag(TestRun.ScreenCenter, new Vector2(0, -700));
         game.AwaitAnswers();
-        game.Tap(Reveal(game, listed => listed.PropertyId == venue.PropertyId).Button);
+        var row = Reveal(game, listed => listed.PropertyId == venue.PropertyId);
+        Assert.Contains(TestRun.ShownLabels, label => label.Text.StartsWith("<sprite name=shares_chart_final> "));
+        game.Tap(row.Button);
         game.AssertShows("You can buy up to");
         Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("properties_nearby_list"));
 

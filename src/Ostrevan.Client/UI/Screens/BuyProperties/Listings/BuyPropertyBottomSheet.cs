@@ -9,6 +9,7 @@ public sealed class BuyPropertyBottomSheet : BuyPropertiesListElement
 
     protected override string BuyKey => _buyKey;
     protected override string SoldOutRole => Role.Negative;
+    protected override string LockSprite => "ic_shares_lockdown";
 
     public static BuyPropertyBottomSheet Create(string buyKey)
     {

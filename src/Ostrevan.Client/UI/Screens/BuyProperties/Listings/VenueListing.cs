@@ -21,6 +21,9 @@ public abstract partial class VenueListing : PoolPrefab
 
     protected virtual string SoldOutRole => Role.SecondaryText;
 
+    /// <summary>Rows count a lock down beside a share chart; the card on the map shows a padlock.</summary>
+    protected virtual string LockSprite => "shares_chart_final";
+
     public void UpdateContent(NearbyProperty property, SharesPurchasingCooldowns? shareLocks)
     {
         Property = property;
@@ -36,7 +39,7 @@ public abstract partial class VenueListing : PoolPrefab
 
         var lockEnd = shareLocks?.LockOn(property.PropertyInfo)?.CooldownEnd;
         _runningLock = lockEnd is null ? null : shareLocks!.RuleFor(property.PropertyInfo);
-        timer.CountTo(lockEnd);
+        timer.CountTo(lockEnd, $"<sprite name={LockSprite}> ");
         Show(property, isLocked: lockEnd is not null);
     }
 
@@ -65,20 +68,21 @@ public abstract partial class VenueListing : PoolPrefab
 
     private sealed class SharelockTimer : TimerController
     {
-        private const string Prefix = "<sprite name=ic_shares_lockdown> ";
+        private string _prefix = "";
 
         public SharelockTimer() => OnTimerEnd += ShowZero;
 
         /// <summary>A lock that has already run out reads zero and reports no end, which would reload the list for ever.</summary>
-        public void CountTo(DateTime? end)
+        public void CountTo(DateTime? end, string prefix)
         {
+            _prefix = prefix;
             Setup(end > Time.UtcNow ? end : null);
             if (end <= Time.UtcNow)
                 ShowZero();
         }
 
-        protected override void Show() => TimerText.Text = Prefix + ShownTime.ToHHMM();
+        protected override void Show() => TimerText.Text = _prefix + ShownTime.ToHHMM();
 
-        private void ShowZero() => TimerText.Text = Prefix + "0m 0s";
+        private void ShowZero() => TimerText.Text = _prefix + "0m 0s";
     }
 }
