@@ -25,6 +25,7 @@ public sealed class RentTests
             game => game.Server.Player.State<RentAccount>().ManagerLeaves = game.Server.World.Now
         );
         game.Tap("ClaimIncomeButton");
+        Assert.True(game.HasLogged("Date is null"));
         var manager = game.Catalogue().rentManagerBundles[0];
         var prepared = game.Network.Sent("/revenue/prepare").Count;
 

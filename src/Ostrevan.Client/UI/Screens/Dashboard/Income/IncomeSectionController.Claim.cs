@@ -65,7 +65,7 @@ public sealed partial class IncomeSectionController
     private void UpdateClaimPopup()
     {
         if (_revenuePrepare is not null)
-            OpenPopup?.UpdateContent(_revenuePrepare, ManagerType, _manager?.ActiveTill > Time.UtcNow, _revenueConfig);
+            OpenPopup?.UpdateContent(_revenuePrepare, ManagerType, !IsPast(_manager?.ActiveTill), _revenueConfig);
     }
 
     private async Task Confirm()
@@ -80,7 +80,7 @@ public sealed partial class IncomeSectionController
     {
         DropClaim();
         OnClaimIncome?.Invoke();
-        Refresh();
+        RefreshAgain().Forget();
     }
 
     private void DropClaim()

@@ -193,11 +193,12 @@ public sealed partial class IncomeSectionController : View
         if (_isPopupQueued)
             OpenClaimPopup();
 
-        if (
-            claim.PreparedRevenueValidFor is { } validity
-            && claim.Observed.AddMilliseconds(validity) - Time.UtcNow is { Ticks: > 0 } left
-        )
+        var expiry = claim.PreparedRevenueValidFor is { } validity
+            ? claim.Observed.AddMilliseconds(validity)
+            : default(DateTime?);
+        if (!IsPast(expiry))
         {
+            var left = expiry!.Value - Time.UtcNow;
             _validityCountdown = StartRoutine(async token =>
             {
                 await Wait.Seconds(left.TotalSeconds + TickSeconds, token);
@@ -211,7 +212,28 @@ public sealed partial class IncomeSectionController : View
         SetIncomeIsAcumulating();
         await Wait.Seconds(TickSeconds, token);
         _revenuePrepare = null;
-        Refresh();
+        RefreshAgain().Forget();
+    }
+
+    /// <summary>A refresh after a claim or an expiry, whose failure the section reports as its own.</summary>
+    private async Task RefreshAgain()
+    {
+        try
+        {
+            await Refresh(RenewCts());
+        }
+        catch (Exception exception) when (exception is not OperationCanceledException)
+        {
+            Log.Error($"Exception while refreshing collect rent button. {exception}");
+        }
+    }
+
+    /// <summary>A moment that is not known counts as gone.</summary>
+    private static bool IsPast(DateTime? moment)
+    {
+        if (moment is null)
+            Log.Warning("Date is null");
+        return moment is not { } at || at <= Time.UtcNow;
     }
 
     private void ShowRent(long? perHour)
