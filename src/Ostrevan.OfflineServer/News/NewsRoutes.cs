@@ -1,25 +1,33 @@
 using Ostrevan.OfflineServer.Pictures;
+using Ostrevan.OfflineServer.Tasks;
 
 namespace Ostrevan.OfflineServer.News;
 
 internal static class NewsRoutes
 {
-    private const int CultureWeekDays = 7;
-
     [Get("/players/self/announcements/0")]
     public static object Announcements(World world)
     {
         var today = Today(world);
         return new[]
         {
-            Item(
-                4,
-                today,
-                "Culture week 🎭",
-                "Museums, theatres and galleries take the stage this week. Look for them on the marketplace, and finish the event tasks for share fragments of a wonder.",
-                "culture",
-                isFeatured: true
-            ),
+            Seasons.Current(world.Now) == Seasons.Culture
+                ? Item(
+                    4,
+                    today,
+                    "Culture week 🎭",
+                    "Museums, theatres and galleries take the stage this week. Look for them on the marketplace, and finish the event tasks for share fragments of a wonder.",
+                    "culture",
+                    isFeatured: true
+                )
+                : Item(
+                    4,
+                    today,
+                    "Treasure hunt week 🍀",
+                    "This week the event tasks pay for every pot of gold and painted egg you pick up on the map, and for a restaurant won at auction.",
+                    "treasure",
+                    isFeatured: true
+                ),
             Item(
                 3,
                 today.AddHours(-9),
@@ -71,12 +79,16 @@ internal static class NewsRoutes
         {
             categories = new[] { "museum", "theatre", "art_gallery", "cinema", "concert_hall", "library" },
             icon = new { enabled = "culture_event_on", disabled = "culture_event_off" },
-            startAt = Today(world).AddDays(-1).AsText(),
-            finishAt = Today(world).AddDays(CultureWeekDays - 1).AsText(),
+            // Only in a culture week; otherwise the window given is the next one.
+            startAt = CultureWeek(world.Now).AsText(),
+            finishAt = Seasons.EndOf(CultureWeek(world.Now)).AsText(),
         };
 
     [Get("/activity")]
     public static object Activities(Player player) => player.State<Diary>().Entries;
+
+    private static DateTimeOffset CultureWeek(DateTimeOffset now) =>
+        Seasons.Current(now) == Seasons.Culture ? Seasons.StartOf(now) : Seasons.EndOf(now);
 
     private static DateTimeOffset Today(World world) => new(world.Now.UtcDateTime.Date, TimeSpan.Zero);
 }

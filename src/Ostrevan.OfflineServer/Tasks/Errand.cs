@@ -176,7 +176,10 @@ public sealed record Errand(string Name, Cycle Cycle, string Requirement, Deed D
             Country = "FR",
         },
         new("monthly", Cycle.Month, "CompleteXTasks", Deed.TaskClaimed, 10, Reward.Vip(3)) { Always = true },
-        new("treasure", Cycle.Event, "ClaimRewardsXTimesFrom", Deed.MapReward, 2, Reward.Coins(25)) { Season = "hunt" },
+        new("treasure", Cycle.Event, "ClaimRewardsXTimesFrom", Deed.MapReward, 2, Reward.Coins(25))
+        {
+            Season = Seasons.Hunt,
+        },
         new(
             "lucky",
             Cycle.Event,
@@ -186,7 +189,7 @@ public sealed record Errand(string Name, Cycle Cycle, string Requirement, Deed D
             Reward.Skill("speculator", 1)
         )
         {
-            Season = "hunt",
+            Season = Seasons.Hunt,
             Categories = Eateries[..1],
         },
         new(
@@ -198,7 +201,7 @@ public sealed record Errand(string Name, Cycle Cycle, string Requirement, Deed D
             Reward.Fragments(Landmarks.All.First(), 2)
         )
         {
-            Season = "culture",
+            Season = Seasons.Culture,
             Categories = Culture,
         },
         new(
@@ -210,7 +213,7 @@ public sealed record Errand(string Name, Cycle Cycle, string Requirement, Deed D
             Reward.Coins(30)
         )
         {
-            Season = "culture",
+            Season = Seasons.Culture,
             Tally = Tally.Days,
             Categories = Culture,
         },

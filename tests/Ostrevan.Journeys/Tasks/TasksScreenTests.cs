@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.Services.Events;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Marketplace;
@@ -23,7 +24,7 @@ public sealed class TasksScreenTests
         var screen = OpenTasks(game);
 
         Assert.Single(game.Network.Sent("POST /tasks/draw"));
-        game.AssertShows("Tasks done this month 0/10");
+        game.AssertShows("This month 0/10");
         Assert.Equal(
             ["Finished", "gift", "In progress"],
             Items(screen.GetComponentInChildren<TasksViewPagerTab>()!)
@@ -37,10 +38,7 @@ public sealed class TasksScreenTests
                 )
                 .Take(3)
         );
-        var badges = screen
-            .GetComponentsInChildren<TasksTabBadge>()
-            .Select(badge => badge.Notification.RequireComponent<Chip>().Text);
-        Assert.Equal(["1", "2"], badges);
+        Assert.Equal(["1", "2"], Badges(screen));
         game.Back();
         game.Find<MenuScreen>();
     }
@@ -120,6 +118,8 @@ public sealed class TasksScreenTests
         Claim(game, gift);
 
         Assert.Equal(coins + 10, game.Server.Player.Coins);
+        // The event's tasks, which the player has not looked at yet, are still new.
+        Assert.Equal(["1", "2"], Badges(game.Find<TasksScreenCanvas>()));
         Assert.Contains("extra-rewards-token=", game.Network.Sent("/rewards/claim").Single().Uri.Query);
         Assert.DoesNotContain(Rows(game.Find<TasksScreenCanvas>()), row => row.Task!.Name == "gift");
     }
@@ -147,7 +147,7 @@ public sealed class TasksScreenTests
         var gift = Row(OpenTasks(game), "gift");
         Claim(game, gift);
         game.Play(2.5);
-        game.AssertShows("Tasks done this month 10/10");
+        game.AssertShows("This month 10/10");
 
         game.Tap("MonthlyClaimButton");
         game.Tap("ClaimButton");
@@ -160,23 +160,32 @@ public sealed class TasksScreenTests
     }
 
     [Fact]
-    public void The_event_tab_lists_the_event_s_own_tasks_until_the_event_ends()
+    public void The_event_tab_lists_the_event_s_own_tasks_until_the_event_ends_and_the_next_event_brings_its_own()
     {
         using var game = TestGame.Start(Account.Established);
+        var events = game.Service<IEventService>();
         OpenTasks(game);
-
         game.Tap("Event");
         game.AwaitAnswers();
+        var culture = EventTasks(game);
+        var end = Seasons.EndOf(game.Clock.GetUtcNow()).UtcDateTime;
 
-        var tasks = Items(game.Find<EventTasksViewPagerTab>())
-            .Select(item => item.TaskData)
-            .OfType<GameTask>()
-            .ToList();
-        Assert.NotEmpty(tasks);
-        Assert.All(tasks, task => Assert.Equal("tasks.task.type.event", task.ExtraDetails!.TagKey));
-        var ends = tasks.Select(task => task.EndTime).Distinct();
-        Assert.Equal(Seasons.EndOf(game.Clock.GetUtcNow()).UtcDateTime, Assert.Single(ends));
+        game.Skip(end - game.Clock.GetUtcNow().UtcDateTime + TimeSpan.FromHours(1));
+        game.Play(3);
+        game.Tap("Tasks");
+        game.Tap("Event");
+        game.AwaitAnswers();
+        var hunt = EventTasks(game);
+
+        Assert.All(culture.Concat(hunt), task => Assert.Equal("tasks.task.type.event", task.ExtraDetails!.TagKey));
+        Assert.Equal([end], culture.Select(task => task.EndTime).Distinct());
+        Assert.Equal([end.AddDays(7)], hunt.Select(task => task.EndTime).Distinct());
+        Assert.Empty(culture.Select(task => task.Name).Intersect(hunt.Select(task => task.Name)));
+        Assert.False(game.Await(events.GetCategoriesFilterEventConfig(null)).Content!.IsEventActive);
     }
+
+    private static List<GameTask> EventTasks(TestGame game) =>
+        [.. Items(game.Find<EventTasksViewPagerTab>()).Select(item => item.TaskData).OfType<GameTask>()];
 
     [Fact]
     public void A_task_that_ends_while_shown_reloads_the_list_once_and_one_already_over_never_does()
@@ -204,6 +213,12 @@ public sealed class TasksScreenTests
         game.Play(0.5);
         return screen;
     }
+
+    private static IEnumerable<string> Badges(TasksScreenCanvas screen) =>
+        screen
+            .GetComponentsInChildren<TasksTabBadge>()
+            .Where(badge => badge.Notification.Object.IsActive)
+            .Select(badge => badge.Notification.RequireComponent<Chip>().Text);
 
     private static void Claim(TestGame game, TaskListElement row)
     {

@@ -241,10 +241,14 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
             Listener.SetProcessingPanel(false);
     }
 
-    // A video counts only once it has paid out: one closed before then doubles nothing.
+    // A video counts only once it has paid out: one closed before then doubles nothing. The tab that is not on show
+    // leaves the video to the one that is, or its reload would mark its tasks seen.
     private void HandleOnRewardedAdDone(string adId)
     {
         IsAdReady.Set(!IsPhone || Ads.IsRewardedAdAvaliable);
+        if (!IsOnShow)
+            return;
+
         if (_awaitingPayout.Remove(adId, out var paid))
             Listener.AddPendingReward(new(paid.Task, paid.Token, adId));
         if (Listener.GetPendingReward(adId) is { } pending)
