@@ -1,4 +1,5 @@
 using Ostrevan.Client.Onboarding.FindObject;
+using Ostrevan.Client.UI.Screens.Tasks;
 
 namespace Ostrevan.Client.Onboarding.Actions;
 
@@ -43,6 +44,20 @@ public sealed class OnboardingLiftRestrictedFeatureAction : OnboardingStepAction
             features.SetFeature(featureId, false);
             restrictions.Set(features);
         }
+    }
+}
+
+/// <summary>Lights the dot on the tasks toolbar, until the tasks screen is next shown.</summary>
+public sealed class OnboardingEnableTasksNotificationDotAction : OnboardingStepAction
+{
+    private TasksToolbar? _toolbar;
+
+    public override void Invoke(OnboardingStep step, OnboardingStage stage) => Light(step).Forget();
+
+    private async Task Light(OnboardingStep step)
+    {
+        _toolbar = await Need<TasksToolbar>(OnboardingObjectReferenceId.TasksToolbar, step);
+        _toolbar?.SetNotificationDotActive(true);
     }
 }
 
