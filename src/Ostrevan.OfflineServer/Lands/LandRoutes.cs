@@ -13,6 +13,9 @@ internal static class LandRoutes
     private const long LandmarkFactor = 400;
     private const long CashPerCoin = 100;
 
+    /// <summary>The factor on a price in coins that means none.</summary>
+    private const double NoCoinsTax = 1.0;
+
     /// <summary>Close tiles carry no tax; beyond, each hundred metres adds a step, up to the cap.</summary>
     private const double UntaxedMetres = 120;
     private const double TaxStep = 0.025;
@@ -57,7 +60,7 @@ internal static class LandRoutes
         var registry = world.State<LandRegistry>();
         var buyer = new Position(playerLat, playerLon);
         var (cash, coins) =
-            currency == "coins" ? (0, CoinsPriceOf(world, position, buyer)) : (CashPriceOf(world, position, buyer), 0L);
+            currency == "coins" ? (0, CoinsPriceOf(world, position)) : (CashPriceOf(world, position, buyer), 0L);
         Refusal.If(registry.DeedOf(position, world) is not null, "tile_already_bought");
         RequireRoom(player);
         Refusal.If(cash > 0 && !IsInReach(position, buyer), "distance_limit_exceeded");
@@ -152,8 +155,8 @@ internal static class LandRoutes
     public static long CashPriceOf(World world, Tile tile, Position buyer) =>
         WithTax(PriceOf(world, tile), TaxOf(tile, buyer));
 
-    public static long CoinsPriceOf(World world, Tile tile, Position buyer) =>
-        WithTax(PriceOf(world, tile) / CashPerCoin, TaxOf(tile, buyer));
+    /// <summary>Coins pay no tax: the bank takes them as they are.</summary>
+    public static long CoinsPriceOf(World world, Tile tile) => PriceOf(world, tile) / CashPerCoin;
 
     private static long WithTax(long price, double tax) => price + (long)Math.Round(price * tax);
 
@@ -189,9 +192,9 @@ internal static class LandRoutes
             return new Dictionary<string, object?>(row)
             {
                 ["price"] = CashPriceOf(world, tile, buyer),
-                ["priceCoins"] = CoinsPriceOf(world, tile, buyer),
+                ["priceCoins"] = CoinsPriceOf(world, tile),
                 ["tax"] = TaxOf(tile, buyer),
-                ["taxCoins"] = TaxOf(tile, buyer),
+                ["taxCoins"] = NoCoinsTax,
                 ["withinPurchaseDistanceLimit"] = IsInReach(tile, buyer),
             };
 

@@ -84,7 +84,7 @@ public sealed partial class BuyLandScreen : LandScreen<BuyLandScreen.ScreenPaylo
             return;
 
         buyLandController.Setup(land);
-        mapLandFrame.UpdateContent(land.Lat, land.Lon);
+        ShowTileOnMap(land.Lat, land.Lon);
         var (pin, tooFar) =
             balance.Content!.Cash < land.Price ? (CannotBuyForCashPin, false)
             : land.LandTooFar ? (LandTooFarPin, true)

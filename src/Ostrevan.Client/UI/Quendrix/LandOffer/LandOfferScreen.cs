@@ -75,7 +75,7 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
 
     private void RefreshUI(ILandOffer offer)
     {
-        mapLandFrame.UpdateContent(offer.Lat, offer.Lon);
+        ShowTileOnMap(offer.Lat, offer.Lon);
         landInfoCard.UpdateContent(new LandFrameData(offer.Lat, offer.Lon, offer.LocationName), null, false);
         offerDetailsController.UpdateContent(offer);
         _bottomSheetContent.SetAcceptButtonInteractable(true);

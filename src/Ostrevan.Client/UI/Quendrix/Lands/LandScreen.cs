@@ -15,7 +15,12 @@ public abstract class LandScreenCanvas : ScreenCanvas
 {
     private const float CardOverlap = 48;
 
+    /// <summary>Close enough to see the tile among its streets. The borrowed map may come with another screen's zoom.</summary>
+    private const float TileZoom = 16.5f;
+
     protected MapFrameWithGradient mapLandFrame = null!;
+
+    protected void ShowTileOnMap(double lat, double lon) => mapLandFrame.UpdateContent(lat, lon, TileZoom);
 
     public override void OnExit()
     {

@@ -81,7 +81,7 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
     private async Task RefreshUI(CancellationTokenSource cts)
     {
         var land = Data!.GetMapLand;
-        mapLandFrame.UpdateContent(land.Lat, land.Lon);
+        ShowTileOnMap(land.Lat, land.Lon);
         makeLandOfferController.UpdateContent(land, GetConfig<QuendrixConfig>().MakeLandOfferCoinsPrice);
         await SetupBalance(cts);
     }

@@ -48,7 +48,7 @@ public sealed partial class OwnedLandScreen : LandScreen<OwnedLandScreen.ScreenP
             if (Data?.Land is { } land && !_ctsGetDetails.IsCancellationRequested)
             {
                 ownedLandController.Setup(land);
-                mapLandFrame.UpdateContent(land.Lat, land.Lon);
+                ShowTileOnMap(land.Lat, land.Lon);
             }
         }
         catch (Exception exception)
