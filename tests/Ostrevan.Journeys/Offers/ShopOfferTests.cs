@@ -73,4 +73,26 @@ public sealed class ShopOfferTests
         game.AssertShows("level-up offer");
         Assert.Equal((coins, cash), (game.Server.Player.Coins, game.Server.Player.Cash));
     }
+
+    [Fact]
+    public void The_special_sides_offers_open_their_popups_or_the_store_and_credit_nothing()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
+        game.ClosePopups();
+        var (coins, cash) = (game.Server.Player.Coins, game.Server.Player.Cash);
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Shop);
+        game.AssertShows("Festival bundle");
+
+        game.Tap("SpecialLootboxOfferButton");
+        game.AssertShows("What could be inside");
+        game.Tap("SpecialLootboxOfferPopup/BuyButton");
+        game.AwaitAnswers();
+        Assert.Null(Scene.Current.Find<SpecialLootboxOfferPopup>());
+        game.Tap("NonPayerBundleButton");
+        game.AssertShows("No store on this device");
+        game.Tap("StandInDismiss");
+
+        game.AssertShows("Festival bundle");
+        Assert.Equal((coins, cash), (game.Server.Player.Coins, game.Server.Player.Cash));
+    }
 }
