@@ -18,7 +18,10 @@ public sealed partial class EventOffersViewPagerTab
                     .Hidden()
                     .As(out tab.noSpecialOffersText),
                 ShopOfferBlock.Template.Build().Hidden().As(out tab.offerBlock),
-                CoinBundlesPane.Create().Hidden().As(out tab.coinBundlesPane),
+                Ui.Column(ShopPanes.Section("shop.coins"), CoinBundlesPane.Create().As(out tab.coinBundlesPane))
+                    .Named("SpecialCoins")
+                    .Hidden()
+                    .As(out tab.coinBundlesBlock),
                 LootboxesPane.Template.Build().Hidden().As(out tab.lootboxPane),
                 Ui.Column().Named("SpecialLootboxOffers").Hidden().As(out tab.specialLootboxOfferWrapper)
             )
@@ -27,6 +30,7 @@ public sealed partial class EventOffersViewPagerTab
     private SceneObject noSpecialOffersText;
     private ShopOfferBlock offerBlock;
     private CoinBundlesPane coinBundlesPane;
+    private SceneObject coinBundlesBlock;
     private LootboxesPane lootboxPane;
     private SceneObject specialLootboxOfferWrapper;
     private CustomScrollRect scrollableArea;

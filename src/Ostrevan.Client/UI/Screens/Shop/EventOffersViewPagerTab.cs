@@ -97,7 +97,7 @@ public sealed partial class EventOffersViewPagerTab : ShopTab<EventOffersViewPag
         offerBlock.SetActive(offerBlock.SetUp(catalogue));
         SetUpLootboxes(catalogue, lootboxConfig);
         var bundles = Promoted(catalogue.bundles.Where(bundle => bundle.IsSpecial), specialOffer);
-        coinBundlesPane.SetActive(bundles.Count > 0);
+        coinBundlesBlock.SetActive(bundles.Count > 0);
         coinBundlesPane.UpdateContent(bundles, specialOffer);
     }
 
