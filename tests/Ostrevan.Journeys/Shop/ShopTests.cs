@@ -110,6 +110,24 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_special_coin_pack_is_promoted_on_the_special_side_alone_and_handed_to_the_store()
+    {
+        using var game = OpenBank();
+        game.AssertHides("$14.99");
+
+        game.Tap("TabLayoutElement-shop.tab.events/Button");
+        game.AssertShows("5000");
+        Assert.Contains(
+            "<s>4000</s>",
+            game.Find<EventOffersViewPagerTab>().GetComponentsInChildren<Label>().Select(label => label.Text)
+        );
+        game.Tap("$14.99");
+
+        game.AssertShows("No store on this device");
+        game.Tap("StandInDismiss");
+    }
+
+    [Fact]
     public void A_ticket_is_confirmed_paid_for_in_coins_and_the_pane_refreshed()
     {
         using var game = OpenBank();
