@@ -219,6 +219,10 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
 
         if (result.HandleFailure(displayErrorPopup: false))
         {
+            // A screen left meanwhile has nothing to tell.
+            if (result.IsAborted)
+                return;
+
             // The sheet gave up its counteroffer when the player confirmed; it answers the offer again.
             _bottomSheetContent.ReturnToOffer();
             if (result.ErrorCode == MakeLandCounterofferErrorCode.NotEnoughCoins)

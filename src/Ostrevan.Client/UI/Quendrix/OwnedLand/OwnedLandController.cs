@@ -96,6 +96,8 @@ public sealed class OwnedLandController : View
         landIsProcessing.SetActive(isProcessing);
         landIsProcessingBackground.SetActive(isProcessing);
         sellToBank.Interactable = !isProcessing;
+        // Until the land has a value, there is no price to show beside the button.
+        sellWithTaxLabel.Object.Parent!.SetActive(!isProcessing);
         if (isProcessing)
         {
             ClearValues();
