@@ -6,6 +6,7 @@ using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.World;
 using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Positioning;
 using Ostrevan.Platform.Settings;
@@ -158,8 +159,15 @@ public sealed class VenueMapsTests
         using var game = OpenMap();
         game.Play(4);
         var map = game.Find<PropertyMapController>();
-        var portrait = game.Find<PlayerMarker>().Object.FindChild("Portrait")!.Transform.Position.Y;
-        Assert.All(Scene.Current.FindAll<SimpleMarker>(), pin => Assert.True(pin.Transform.Position.Y < portrait));
+        game.TapMarker<SimpleMarker>();
+        var player = game.Find<PlayerMarker>().Object;
+        var portrait = player.FindChild("Portrait")!.Transform.Position.Y;
+        var own = player.SelfAndDescendants().ToHashSet();
+        var highestPin = Scene
+            .Current.FindAll<WorldSprite>()
+            .Where(sprite => !own.Contains(sprite.Object))
+            .Max(sprite => sprite.Object.Transform.Position.Y);
+        Assert.True(highestPin < portrait, $"A pin stands at {highestPin}, above the player at {portrait}");
 
         game.Wheel(new Vector2(540, 1200), 3);
         var chosen = map.AbstractMap.Zoom;

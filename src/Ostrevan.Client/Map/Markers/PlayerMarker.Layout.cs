@@ -8,9 +8,9 @@ public sealed partial class PlayerMarker
     private const float AvatarSize = 0.72f;
     private const float FrameSize = 0.9f;
 
-    // Pins stack upwards as they come; the player's own marker stands above any stack, so that the player always sees
-    // where they are. The agent and its destination stand higher still.
-    private const float AbovePins = 130;
+    // Pins stack upwards as they come, and highlighted or tapped ones rise higher still; the player's own marker
+    // stands far above any stack, so that the player always sees where they are.
+    private const float AbovePins = 1000;
 
     public static readonly Template<PlayerMarker> Template = new(
         nameof(PlayerMarker),
