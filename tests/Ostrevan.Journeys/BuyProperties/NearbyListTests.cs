@@ -91,6 +91,27 @@ public sealed class NearbyListTests
     }
 
     [Fact]
+    public void A_venue_the_player_owns_whole_offers_no_offer_to_anyone()
+    {
+        using var game = Open();
+        var world = game.Server.World;
+        var venue = Listed(game)
+            .Where(listed => !listed.IsContinent)
+            .Select(listed => world.Venue(listed.PropertyId!))
+            .First(venue => world.Ledger.FreeShares(venue, world) == venue.MaxShares);
+        world.Ledger.Give(game.Server.Player, venue, venue.MaxShares);
+        game.Await(game.Find<NearbyPropertiesViewPagerTab>().RefreshUI());
+        game.Settle();
+
+        var row = Reveal(game, listed => listed.PropertyId == venue.Id);
+        game.AssertShows("All yours");
+        game.Tap(row.Button);
+
+        game.AssertShows("Every share of this venue is yours.");
+        game.AssertHides("Tap a player to make an offer");
+    }
+
+    [Fact]
     public void A_pull_reloads_and_a_share_lock_counts_down_explains_itself_and_reloads_at_its_end()
     {
         using var game = Open();

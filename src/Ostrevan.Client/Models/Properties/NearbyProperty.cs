@@ -15,6 +15,9 @@ public sealed class NearbyProperty : IMapProperty, ICategoryFilter
     public long OwnedSharesAmount => SelfOwnedSharesAmount + OthersOwnedSharesAmount;
     public double OwnedPercent => OwnedSharesAmount / PropertyInfo.CountOfSharesIn100Percent * 100;
     public bool IsSold => PropertyInfo.CountOfSharesIn100Percent <= OwnedSharesAmount;
+
+    /// <summary>Every share is the player's own, so there is nobody to make an offer to.</summary>
+    public bool IsWhollyOwned => PropertyInfo.CountOfSharesIn100Percent <= SelfOwnedSharesAmount;
     public bool IsContinent => CategoryId == "continent";
 
     public string PropertyId => PropertyInfo.PropertyId;

@@ -17,7 +17,7 @@ public sealed partial class BuyPropertiesViewShareholdersScreen
                     Ui.Card(
                         Ui.Row(
                                 Ui.SoftDisc(Glyph.Handshake),
-                                Ui.Text("view.shareholders.sold.out", TextStyle.Hint).Grow()
+                                Ui.Text("view.shareholders.sold.out", TextStyle.Hint).Grow().As(out screen.soldOutText)
                             )
                             .Gap(10)
                     ),
@@ -26,4 +26,5 @@ public sealed partial class BuyPropertiesViewShareholdersScreen
     );
 
     private Label propertyValueText;
+    private Label soldOutText;
 }

@@ -59,6 +59,8 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
         _portfolioProperty = holding.Content?.WithLooksOf(venue);
         propertyValueText.Text = $"${venue.Valuation?.TotalValuation:n0}";
         propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: Holding.OwnedPrecentage > 0);
+        var isAllYours = Holding.SharesHeld >= venue.CountOfSharesIn100Percent;
+        soldOutText.Text = Texts.Get(isAllYours ? "view.shareholders.all.yours" : "view.shareholders.sold.out");
         backdrop.Show(venue, pictured: listed);
         shareholdersPanel.UpdateOwnerContent(owners, venue);
         IsPopulated = true;

@@ -24,7 +24,8 @@ public sealed partial class ShareholdersPanel : Component
         SetActive(true);
         seeAllShareholdersButton.SetActive(shown < owners.Length);
         shareholderEmptyLabel.SetActive(owners.Length == 0);
-        clickOnPlayerToMakeOfferLabel.SetActive(owners.Length > 0 && !_hideAllOffersIcons);
+        var self = Service<IUserProfileService>().ID;
+        clickOnPlayerToMakeOfferLabel.SetActive(owners.Any(owner => owner.ID != self) && !_hideAllOffersIcons);
         shareholdersNumber.SetActive(owners.Length > 0);
         shareholdersNumber.Text = Texts.Format("shareholders.number", owners.Length);
     }

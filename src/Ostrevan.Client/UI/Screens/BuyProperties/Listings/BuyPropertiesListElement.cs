@@ -19,6 +19,10 @@ public partial class BuyPropertiesListElement : VenueListing
             : venue.IsSold ? Role.Brand
             : Role.Positive;
         if (!isLocked)
-            actionButton.Text = Texts.Get(venue.IsSold ? "marketplace.offer.make" : BuyKey);
+            actionButton.Text = Texts.Get(
+                venue.IsWhollyOwned ? "buy.property.card.all.yours"
+                : venue.IsSold ? "marketplace.offer.make"
+                : BuyKey
+            );
     }
 }
