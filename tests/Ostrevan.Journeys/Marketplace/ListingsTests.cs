@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ostrevan.Client.Models.Marketplace;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Screens.Marketplace;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Testing;
@@ -8,6 +9,31 @@ namespace Ostrevan.Journeys.Marketplace;
 
 public sealed class ListingsTests
 {
+    [Fact]
+    public void Below_the_marketplace_level_listing_names_the_level_and_asks_nothing()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Network.On("GET /players/self/level")
+            .Reply(
+                new
+                {
+                    currentLevel = 3,
+                    nextThreshold = 1_000_000_000,
+                    moneyLimit = 10_000_000,
+                    levelBonus = 16,
+                }
+            );
+        game.Await(game.Service<IUserProfileService>().GetPlayerLevel(null));
+        game.OpenCard();
+        game.Tap("ButtonNegative_Sell");
+        game.Tap("IncreaseButton");
+
+        game.Tap("ButtonPositive_ListOnMarketplace");
+
+        game.AssertShows("Shares go on the marketplace from level 5.");
+        Assert.Empty(game.Network.Sent("POST /auction"));
+    }
+
     [Fact]
     public void Shares_listed_from_the_card_draw_bids_and_at_the_end_the_cash_arrives_and_the_shares_go()
     {

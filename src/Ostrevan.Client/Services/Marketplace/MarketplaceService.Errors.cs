@@ -35,9 +35,10 @@ public sealed partial class MarketplaceService
         "service.marketplace.create.auction.unkown.error"
     )
     {
+        TextArgument = () => GetConfig<LevelRequirementsConfig>().MarketplaceOffer,
         ["MARKETPLACE_LOCKED"] = (
             CreateAuctionErrorCode.CannotCreateAuctionDueToLevelLock,
-            "service.marketplace.create.auction.marketplace.locked"
+            "service.marketplace.create.auction.marketplace.locked.level"
         ),
         ["PROPERTY_ALREADY_ON_MARKET_FOR_USER"] = (
             CreateAuctionErrorCode.AuctionAlreadyExists,

@@ -1,5 +1,6 @@
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Marketplace;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.UI.Popups.Money;
 
@@ -64,6 +65,14 @@ public sealed partial class SellPropertyPopup
     {
         if (IsWaitingFor(_listOnMarketplaceRequest, "list on marketplace"))
             return;
+
+        // Below the level that opens the marketplace, the player learns which level it is before confirming anything.
+        var unlockLevel = Service<IMarketplaceService>().MakeOfferLevelRequirement;
+        if (Service<IUserProfileService>().Level < unlockLevel)
+        {
+            Popups.ShowInfo(Texts.Format("service.marketplace.create.auction.marketplace.locked.level", unlockLevel));
+            return;
+        }
 
         var question = Question("do.you.want.to.list.x.shares.of.x.on.marketplace") + TaxNote(_listOnMarketplaceTax);
         if (_listOnMarketplaceFee > 0)
