@@ -16,20 +16,25 @@ public static class Levels
 
     public static long CoinsBonus(int level) => 10 + 2 * level;
 
-    /// <summary>The cash that comes with a level pays for most of the next, which keeps the first hour brisk.</summary>
-    private static long CashBonus(int level) => Math.Min(3_500L * level, 30_000);
-
+    /// <summary>
+    /// Raises the player to the level that the empire has reached. The game celebrates a climb with one screen that
+    /// names one coin bonus, that of the level reached, so a climb of several levels at once grants that bonus once,
+    /// and no cash: nothing the player is shown would explain more.
+    /// </summary>
     public static void Promote(Player player)
     {
-        var value = player.EmpireValue;
+        var (value, before) = (player.EmpireValue, player.Level);
         while (player.Level < Highest && value >= Threshold(player.Level + 1))
         {
             player.Level++;
-            player.World.MarkChanged();
-            player.Coins += CoinsBonus(player.Level);
-            player.Cash += CashBonus(player.Level);
             Diary.Note(player, new("level_up") { newLevel = player.Level });
             Deeds.Record(player, Deed.LevelUp);
         }
+
+        if (player.Level == before)
+            return;
+
+        player.World.MarkChanged();
+        player.Coins += CoinsBonus(player.Level);
     }
 }

@@ -1,0 +1,24 @@
+using Ostrevan.OfflineServer.Players;
+
+namespace Ostrevan.OfflineServer.Tests.Players;
+
+public class LevelTests
+{
+    [Fact]
+    public async Task A_climb_of_several_levels_grants_the_coins_of_the_level_reached_once_and_no_cash()
+    {
+        using var server = new TestServer(asSample: true);
+        await server.Refresh();
+        var (coins, cash) = (server.Player.Coins, server.Player.Cash);
+        server.Player.Level = 1;
+
+        await server.Ask("GET /players/self/balance");
+        var level = await server.Ask("GET /players/self/level");
+
+        var reached = (int)level["currentLevel"]!;
+        Assert.True(reached > 3);
+        Assert.Equal(coins + Levels.CoinsBonus(reached), server.Player.Coins);
+        Assert.Equal(Levels.CoinsBonus(reached), (long)level["levelBonus"]!);
+        Assert.Equal(cash, server.Player.Cash);
+    }
+}
