@@ -24,6 +24,24 @@ namespace Ostrevan.Client.Tests.UI;
 
 public class WidgetTests
 {
+    [Theory]
+    [InlineData(0.95f, 0, true, 150)]
+    [InlineData(0.95f, 0, false, 180)]
+    [InlineData(0.5f, 20, true, 0)]
+    [InlineData(0.25f, 10, false, -90)]
+    [InlineData(0.02f, 10, false, -182)]
+    public void A_time_label_rides_the_bar_and_stays_inside_the_end_it_is_told_to(
+        float value,
+        float inset,
+        bool atBorders,
+        float expected
+    )
+    {
+        var rider = new TimeImageController { isBorderLeft = atBorders, isBorderRight = atBorders };
+
+        Assert.Equal(expected, rider.Place(400, value, 50, inset), 3);
+    }
+
     [Fact]
     public void A_long_mixed_list_never_shows_a_gap_and_keeps_few_rows()
     {

@@ -118,7 +118,9 @@ public sealed class IncomeGraphController : Component
                 .Grow();
             Timer = Ui.Label(TextStyle.Chip with { Size = 12, Role = role })
                 .Centered()
+                .AlignSelf(Align.Center)
                 .Object.Add<TimerControllerCountingUp>();
+            Timer.Object.Add(new TimeImageController { isBorderRight = true, isBorderLeft = true }).Setup(_fill);
         }
 
         public SceneObject Wrapper { get; }
