@@ -16,19 +16,25 @@ internal sealed class ActionRun : IDisposable
     public List<string> Done { get; } = [];
 
     /// <summary>A guest stays on a quiet screen; an established player is at home.</summary>
-    public static ActionRun Start(Account account = Account.Guest)
-    {
-        void Prepare(TestGame game)
+    public static ActionRun Start(Account account = Account.Guest) =>
+        Over(account == Account.Guest ? Quiet.Start(Prepare()) : TestGame.Start(account, Prepare()));
+
+    /// <summary>Has the server let the tutorial begin, with no stage of its own, when the game asks.</summary>
+    /// <param name="radius">Metres from the mascot's skyscraper within which the agent counts as near it.</param>
+    public static Action<TestGame> Prepare(long radius = 1000) =>
+        game =>
         {
             game.ExpectError("Response: 'https://api.ostrevan.example/ostrevan/onboarding/begin");
             game.Network.On("POST /onboarding/begin").Refuse("PLAYER_IS_ALREADY_ONBOARDING");
             game.Network.On("GET /onboarding/config")
-                .Reply(new { venueSearchRadius = 1000, stages = Array.Empty<object>() });
+                .Reply(new { venueSearchRadius = radius, stages = Array.Empty<object>() });
             game.Network.On("GET /onboarding/progress").Reply(new { stageId = "Intro", stepId = 0 });
             game.Network.On("POST /onboarding/progress").Reply(null);
-        }
+        };
 
-        var game = account == Account.Guest ? Quiet.Start(Prepare) : TestGame.Start(account, Prepare);
+    /// <summary>Begins the tutorial in a game that <see cref="Prepare"/> has readied.</summary>
+    public static ActionRun Over(TestGame game)
+    {
         // The sample player has been through the tutorial; these tests take them through it again.
         game.Await(game.Service<IUserProfileService>().GetPlayerSelf(null)).Content!.OnboardingCompleted = false;
         game.Await(game.Service<IOnboardingService>().Initialize());

@@ -99,13 +99,33 @@ public sealed class InteractionActionTests
         step.Complete();
     }
 
-    private SceneObject OpenConfirm(ActionRun run)
+    [Fact]
+    public void Closing_the_popup_ends_the_step()
+    {
+        using var run = ActionRun.Start();
+        var button = OpenConfirm(run, PopupPriority.Regular);
+
+        var step = run.Run(
+            new(
+                ActionKind.ON_START,
+                new OnboardingListenForPopupCloseAction { PopupIdentifier = PopupIdentifier.ConfirmPopup }
+            )
+        );
+        run.Game.Play(1);
+        Assert.False(step.IsCompleted);
+        run.Game.Tap(button.Rect.WorldBounds.Center);
+        run.Game.Play(1);
+
+        Assert.True(step.IsCompleted);
+    }
+
+    private SceneObject OpenConfirm(ActionRun run, PopupPriority priority = PopupPriority.High)
     {
         run.Game.Service<IPopupsControllerService>()
             .EnqueuePopup(
                 PopupIdentifier.ConfirmPopup,
                 new ConfirmPopup.Payload("Sure?", "Quite sure?", () => _confirmed++, null),
-                PopupPriority.High
+                priority
             );
         run.Game.Settle();
         return run.Game.Find("ButtonPositive");

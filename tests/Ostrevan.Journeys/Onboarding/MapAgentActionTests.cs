@@ -1,6 +1,10 @@
+using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Onboarding.Actions;
 using Ostrevan.Client.Onboarding.Script;
+using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Timing;
+using Ostrevan.Journeys.PropertyAgent;
+using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Onboarding;
 
@@ -65,5 +69,53 @@ public sealed class MapAgentActionTests
         run.Game.PlayUntil(() => step.IsCompleted, "the check");
 
         Assert.Equal([way], run.Done);
+    }
+
+    [Theory]
+    [InlineData(20_000_000, true)]
+    [InlineData(1, false)]
+    public void A_place_near_the_skyscraper_ends_the_step_and_one_far_from_it_has_the_mascot_say_so(
+        long radius,
+        bool isNear
+    )
+    {
+        var game = AgentTabTests.Open(Account.Established, ActionRun.Prepare(radius));
+        game.Tap("Map_FloatingActionButton");
+        game.Tap("ReloacteButton");
+        using var run = ActionRun.Over(game);
+        var tower = new { lat = 40.42, lon = -3.70 };
+        game.Network.On("GET /onboarding/assets/")
+            .Reply(
+                new[]
+                {
+                    new
+                    {
+                        id = "restaurant",
+                        name = "Old Restaurant",
+                        geoLocation = tower,
+                        primaryCategory = new { categoryId = "bakery" },
+                    },
+                    new
+                    {
+                        id = "tower",
+                        name = "Old Skyscraper",
+                        geoLocation = tower,
+                        primaryCategory = new { categoryId = "onboarding_venue" },
+                    },
+                }
+            );
+        var choosing = new OnboardingChooseLocationPropertyAgentAction
+        {
+            OrwickConfig = new() { TranslationKey = "onboarding.toast.that.is.skyscrapper", DisplayMask = false },
+        };
+
+        var step = run.Run(new(ActionKind.ON_START, choosing));
+        game.Play(1);
+        Assert.Single(Scene.Current.FindAll<OnboardingMarker>());
+        RelocationTests.PickAPlace(game);
+
+        Assert.Equal(isNear, step.IsCompleted);
+        Assert.Equal(isNear, Scene.Current.FindAll<OnboardingMarker>().Count() == 0);
+        Assert.Equal(!isNear, game.Shows("That's my old skyscraper!"));
     }
 }
