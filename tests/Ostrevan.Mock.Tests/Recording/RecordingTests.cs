@@ -1,4 +1,6 @@
 using Ostrevan.Client.Models.Offers;
+using Ostrevan.Client.Services.Continents;
+using Ostrevan.Client.Services.Leaderboards;
 using Ostrevan.Client.Services.Offers;
 using Ostrevan.Platform;
 using Ostrevan.Testing;
@@ -34,7 +36,26 @@ public sealed class RecordingTests
         MainRoad.VisitTheMenu(game);
         MainRoad.Wander(game, seed: 18, steps: 300);
         AnswerOffers(game);
+        AskForRankingsAndContinents(game);
         recorder!.WriteTo(folder);
+    }
+
+    /// <summary>Every scope and criterion of the rankings, their rules and the continents, whichever tab a walk opens.</summary>
+    private static void AskForRankingsAndContinents(TestGame game)
+    {
+        var rankings = game.Service<ILeaderboardsService>();
+        game.Await(rankings.GetRankingConfig(null));
+        foreach (var scope in new[] { "global", "country", "city", "competitors" })
+        {
+            game.Await(rankings.GetEmpireLeaderboard(scope, null));
+            game.Await(rankings.GetPropertyLeaderboard(scope, null));
+            game.Await(rankings.GetLandLeaderboard(scope, null));
+        }
+        var continents = game.Service<IContinentsService>();
+        var held = game.Await(continents.GetContinents(null))
+            .Content!.SelectMany(continent => continent.OwnedCountries)
+            .First();
+        game.Await(continents.PostConvertToContinent(new(held.Country.Continent, [new(held.Country.ID, 1)]), null));
     }
 
     /// <summary>Each answer that the mailbox's offers lead to, once, which a walk seldom reaches.</summary>
