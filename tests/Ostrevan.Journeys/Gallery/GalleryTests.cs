@@ -40,7 +40,7 @@ public sealed class SizedSceneTests
 
 public sealed class WidgetSceneTests
 {
-    public static TheoryData<string> Scenes => SceneCheck.In("widgets");
+    public static TheoryData<string> Scenes => SceneCheck.In("widgets", "onboarding");
 
     [Theory]
     [MemberData(nameof(Scenes))]
@@ -52,7 +52,7 @@ internal static class SceneCheck
     /// <summary>Drawing at any size brings out art that cannot be drawn, and a small picture is quick.</summary>
     private const float ThumbnailScale = 0.1f;
 
-    public static readonly string[] Folders = ["screens", "popups", "toasts", "widgets"];
+    public static readonly string[] Folders = ["screens", "popups", "toasts", "widgets", "onboarding"];
 
     public static TheoryData<string> In(params string[] folders) =>
         [
