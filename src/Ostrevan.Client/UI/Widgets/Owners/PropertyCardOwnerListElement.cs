@@ -57,6 +57,7 @@ public sealed partial class PropertyCardOwnerListElement : PoolPrefab
         elementButton.Interactable = !isOwn;
         highlightImage.SetActive(isOwn);
         ownerNameText.Colored(isOwn ? Role.Brand : Role.Text);
+        sharesValueText.Colored(isOwn ? Role.Brand : Role.SecondaryText);
     }
 
     private void HandleTap()
