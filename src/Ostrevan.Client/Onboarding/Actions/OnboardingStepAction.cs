@@ -59,13 +59,19 @@ public abstract class OnboardingStepAction : IStepAction
     /// <summary>Calls the listener with the step's state now and at each change, until it returns false.</summary>
     protected static void Follow(OnboardingStep step, Func<OnboardingStepState, bool> listener)
     {
-        var observer = new Observer<OnboardingStepState>();
+        var (observer, isOver) = (new Observer<OnboardingStepState>(), false);
         observer.AddOnNextListener(state =>
         {
-            if (!listener(state))
-                observer.StopObserving();
+            if (isOver || listener(state))
+                return;
+
+            isOver = true;
+            observer.StopObserving();
         });
         observer.Observe(step.StepState);
+        // The first state comes before the subscription is complete, and so would outlive a stop within it.
+        if (isOver)
+            observer.StopObserving();
     }
 
     /// <summary>Runs the work once the step has started, and the undoing once it is over.</summary>
