@@ -62,9 +62,13 @@ internal static class LandHaggling
         }
 
         var value = registry.Value(deed, world);
-        if (offer.Price >= value * SellsFrom && player.Cash >= offer.Price)
+        if (offer.Price >= value * SellsFrom)
         {
+            // A sale falls through for a buyer who can no longer pay or has no room.
             offers.Remove(offer);
+            if (player.Cash < offer.Price || registry.DeedsOf(player).Count() >= player.LandsLimit)
+                return;
+
             player.Pay(offer.Price);
             registry.Transfer(offer.Tile, player, world);
         }
