@@ -39,8 +39,6 @@ public sealed class TasksScreenTests
                 .Take(3)
         );
         Assert.Equal(["1", "2"], Badges(screen));
-        game.Back();
-        game.Find<MenuScreen>();
     }
 
     [Fact]

@@ -26,6 +26,14 @@ internal sealed class TaskScenes : IGalleryScenes
             },
             GalleryScene.Screen(ScreenIdentifier.Tasks) with
             {
+                State = "empty",
+                Arrange = Open(),
+                Prepare = game =>
+                    game.Network.On("GET /tasks")
+                        .Reply(new { canDrawNewTasks = false, cycleDetails = Array.Empty<object>() }),
+            },
+            GalleryScene.Screen(ScreenIdentifier.Tasks) with
+            {
                 State = "monthly",
                 Arrange = game =>
                 {

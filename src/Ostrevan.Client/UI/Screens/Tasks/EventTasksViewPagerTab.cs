@@ -7,10 +7,7 @@ public sealed class EventTasksViewPagerTab : TasksTab<EventTasksViewPagerTab.IEv
 {
     public const int TabIndex = 1;
 
-    public static readonly Template<EventTasksViewPagerTab> Template = new(
-        "EventTasksViewPagerTab",
-        tab => tab.List(out _)
-    );
+    public static readonly Template<EventTasksViewPagerTab> Template = new("EventTasksViewPagerTab", tab => tab.List());
 
     public interface IEventTasksViewPagerTabListener : ITasksTabListener;
 

@@ -13,6 +13,7 @@ public sealed partial class TaskListElement : PoolPrefab
     private const int ExpiringMinutes = 60;
 
     private TaskListElementListener? _listener;
+    private string _timerHexColor = "#FFFFFF";
 
     /// <summary>What a row needs of its tab.</summary>
     public interface TaskListElementListener
@@ -107,8 +108,6 @@ public sealed partial class TaskListElement : PoolPrefab
         kindTag.Activate();
         kindTag.SetTaskExtraDetails(task.ExtraDetails);
     }
-
-    private string _timerHexColor = "#FFFFFF";
 
     private string TimerText(TimeSpan left) =>
         $"<sprite name=\"timer\" color={_timerHexColor}> {(left > TimeSpan.Zero ? left : TimeSpan.Zero).ToHHMM()}";

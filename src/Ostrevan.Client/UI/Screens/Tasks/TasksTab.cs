@@ -73,13 +73,12 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
     }
 
     /// <summary>The list and what lies over it.</summary>
-    protected SwipeRefresh List(out CustomObjectPool list) =>
+    protected SwipeRefresh List() =>
         Ui.Refreshable(
                 Ui.List(TaskListElement.Template, TaskHeaderListElement.Template)
                     .Named("TasksScrollView")
-                    .As(out list)
                     .As(out scrollList),
-                FloatingHeaderListElement.Create(list).As(out floatingHeaderListElement),
+                FloatingHeaderListElement.Create(scrollList).As(out floatingHeaderListElement),
                 Ui.EmptyState(Glyph.ClipboardCheckOutline, "tasks.list.empty").Hidden().AsObject(out nothingToDisplay)
             )
             .As(out swipeRefresh);

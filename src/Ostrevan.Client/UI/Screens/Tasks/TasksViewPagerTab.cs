@@ -18,7 +18,7 @@ public sealed class TasksViewPagerTab : TasksTab<TasksViewPagerTab.ITasksViewPag
                         .Named("MonthlyProgressBarRoot")
                         .Pad(Ui.Margin, Ui.Margin, Ui.Margin, 0)
                         .As(out tab.monthlyProgressBarRoot),
-                    tab.List(out _).Grow()
+                    tab.List().Grow()
                 )
                 .Gap(0)
     );
