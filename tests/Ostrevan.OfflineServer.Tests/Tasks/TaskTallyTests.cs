@@ -1,4 +1,5 @@
 using Ostrevan.OfflineServer.Tasks;
+using Ostrevan.OfflineServer.Venues;
 
 namespace Ostrevan.OfflineServer.Tests.Tasks;
 
@@ -53,6 +54,30 @@ public class TaskTallyTests
             task.Count(server.Player, shares, venue, null, Monday);
 
         Assert.Equal((1, 2), (task.Progress, task.Goal));
+    }
+
+    [Fact]
+    public async Task A_task_s_progress_and_claim_are_kept_across_a_restart()
+    {
+        using var server = new TestServer(asSample: true);
+        var tasks = await server.Ask("GET /tasks");
+        var gift = (string)tasks.SelectTokens("$.cycleDetails[*].tasks[?(@.name == 'gift')].id").Single()!;
+        var shopping = TaskBook.Of(server.Player).Tasks.Single(task => task.Name == "shopping").Progress;
+        var venue = server
+            .Player.Holdings.First(holding =>
+                !holding.IsInPaperwork && holding.Venue.CategoryId is not (Landmarks.Country or Landmarks.Continent)
+            )
+            .VenueId;
+
+        await server.Ask($"GET /assets/{venue}/buy/1");
+        await server.Ask($"POST /tasks/{gift}/rewards/claim");
+        server.Restart();
+        await server.Refresh();
+
+        var book = TaskBook.Of(server.Player).Tasks;
+        Assert.True(book.Single(task => task.Name == "gift").IsClaimed);
+        Assert.Equal(shopping + 1, book.Single(task => task.Name == "shopping").Progress);
+        Assert.Equal(10, book.Single(task => task.Name == "monthly").Progress);
     }
 
     [Fact]
