@@ -12,13 +12,23 @@ public sealed partial class StandInPanel
 {
     private const float CardRadius = 22;
 
-    // The panel belongs to the phone and not to the game, so it has colours of its own and no colour mode.
-    private static readonly Color Night = Color.Parse("#16222E");
-    private static readonly Color Slate = Color.Parse("#5B6B79");
+    // The panel belongs to the phone and not to the game, so it has colours of its own, in the device's light and
+    // dark appearance.
+    private static readonly Palette Light = new(
+        Card: Color.White,
+        Ink: Color.Parse("#16222E"),
+        Slate: Color.Parse("#5B6B79"),
+        Sand: Color.Parse("#ECE7DC")
+    );
+    private static readonly Palette Dark = new(
+        Card: Color.Parse("#1E2A35"),
+        Ink: Color.Parse("#EEF2F5"),
+        Slate: Color.Parse("#A3B1BD"),
+        Sand: Color.Parse("#2E3C48")
+    );
     private static readonly Color DeepTeal = Color.Parse("#0D4750");
     private static readonly Color Teal = Color.Parse("#0F6168");
     private static readonly Color BrightTeal = Color.Parse("#17808A");
-    private static readonly Color Sand = Color.Parse("#ECE7DC");
     private static readonly Color Gold = Color.Parse("#F5B731");
     private static readonly Color Frost = Color.White.WithAlpha(0.16f);
     private static readonly StateColors ButtonColors = StateColors.Standard with
@@ -27,6 +37,7 @@ public sealed partial class StandInPanel
     };
 
     private readonly List<Button> _choices = [];
+    private readonly Palette _colors = IsDark ? Dark : Light;
     private CanvasGroup _fader = null!;
     private Image _progress = null!;
 
@@ -37,7 +48,7 @@ public sealed partial class StandInPanel
             .With(new InputModule())
             .Holding(
                 new Image { Color = Color.Black.WithAlpha(0.6f), IsRayTarget = true },
-                Box(Color.White, CardRadius)
+                Box(_colors.Card, CardRadius)
                     .With(new ColumnLayout())
                     .Width(312)
                     .Pin(Anchor.Center)
@@ -72,12 +83,12 @@ public sealed partial class StandInPanel
             .Pad(20, 18, 20, 20)
             .Gap(8)
             .Holding(
-                Words(Content.Title, 19, 700, Night),
-                Words(Content.Text.Trim(), 14, 500, Slate).Margin(bottom: 8),
+                Words(Content.Title, 19, 700, _colors.Ink),
+                Words(Content.Text.Trim(), 14, 500, _colors.Slate).Margin(bottom: 8),
                 Content.Countdown > TimeSpan.Zero
-                    ? Box(Sand, 4).Height(8).Margin(bottom: 8).Holding(Box(Gold, 4).As(out _progress))
+                    ? Box(_colors.Sand, 4).Height(8).Margin(bottom: 8).Holding(Box(Gold, 4).As(out _progress))
                     : null,
-                AnswerButton(Content.Dismiss, Sand, Night, answer: null).Named("StandInDismiss")
+                AnswerButton(Content.Dismiss, _colors.Sand, _colors.Ink, answer: null).Named("StandInDismiss")
             )
             .Holding(
                 Content.Choices.Select(choice =>
@@ -108,4 +119,6 @@ public sealed partial class StandInPanel
             Align = Align.Center,
             VerticalAlign = Align.Center,
         };
+
+    private sealed record Palette(Color Card, Color Ink, Color Slate, Color Sand);
 }

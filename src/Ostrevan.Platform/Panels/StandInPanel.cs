@@ -16,6 +16,16 @@ public sealed partial class StandInPanel : Component
         Layout().Named(nameof(StandInPanel)).With(this);
     }
 
+    /// <summary>
+    /// Whether the device is in its dark appearance. A phone's own panels follow it; on a desktop the game's colour
+    /// mode stands in for it.
+    /// </summary>
+    public static bool IsDark
+    {
+        get => Runtime.Local<Slot>().IsDark;
+        set => Runtime.Local<Slot>().IsDark = value;
+    }
+
     /// <summary>The panel that is showing, if any.</summary>
     public static StandInPanel? Current => Runtime.Local<Slot>().Panel is { IsDestroyed: false } panel ? panel : null;
 
@@ -82,5 +92,6 @@ public sealed partial class StandInPanel : Component
     private sealed class Slot
     {
         public StandInPanel? Panel { get; set; }
+        public bool IsDark { get; set; }
     }
 }

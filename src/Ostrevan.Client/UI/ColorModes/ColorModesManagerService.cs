@@ -34,6 +34,7 @@ public sealed class ColorModesManagerService : IColorModesManagerService, IServi
         if (settings.GetValue(COLOR_MODE_PREFS_KEY, -1) != (int)colorModeName)
             settings.SetValue(COLOR_MODE_PREFS_KEY, (int)colorModeName);
         ActiveModeName = colorModeName;
+        Platform.Panels.StandInPanel.IsDark = colorModeName == ColorModeName.Dark;
         ActivatePalette();
         if (_activeColorModeConfig is null)
             return;
