@@ -19,5 +19,15 @@ public sealed partial class InventoryItemPrefab : Component
         _descriptionKey = $"inventory.item.short.descr.{item.Id}";
     }
 
+    /// <summary>Where the cell's bubble opens: toward the middle from the edges, and below a cell of the top row, where a bubble above would cover the sheet's title.</summary>
+    public void SetupTooltip(Alignment placement, bool isInTopRow)
+    {
+        if (tooltip.GetTooltipOptions(0) is not { } options)
+            return;
+
+        options.TooltipHorizontalAlignment = placement;
+        options.TooltipVerticalPosition = isInTopRow ? TooltipPosition.Down : TooltipPosition.Up;
+    }
+
     private void Describe() => tooltip.Show(Texts.Get(_descriptionKey));
 }

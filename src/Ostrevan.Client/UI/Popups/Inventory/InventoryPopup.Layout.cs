@@ -2,6 +2,7 @@ namespace Ostrevan.Client.UI.Popups.Inventory;
 
 public sealed partial class InventoryPopup
 {
+    private const int Columns = 4;
     private const float OneRowHeight = 144;
     private const float FourRowsHeight = 480;
 
@@ -13,7 +14,7 @@ public sealed partial class InventoryPopup
                 popup,
                 Ui.Text("inventory.title", TextStyle.Heading),
                 Ui.Overlay(
-                    Ui.Scroll(Ui.Grid(4).As(out popup.grid)).MinHeight(OneRowHeight).MaxHeight(FourRowsHeight),
+                    Ui.Scroll(Ui.Grid(Columns).As(out popup.grid)).MinHeight(OneRowHeight).MaxHeight(FourRowsHeight),
                     Ui.EmptyState(Glyph.BagPersonal, "inventory.empty").Hidden().As(out popup.noItemsNote),
                     Ui.Spinner().Pin(Anchor.Center).As(out popup.spinner)
                 )

@@ -1,5 +1,6 @@
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Inventory;
+using Ostrevan.Client.UI.Widgets.Tooltips;
 
 namespace Ostrevan.Client.UI.Popups.Inventory;
 
@@ -27,7 +28,19 @@ public sealed partial class InventoryPopup : Popup
         var items = inventory.Content ?? [];
         spinner.SetActive(false);
         noItemsNote.SetActive(items.Count == 0);
-        foreach (var item in items)
-            InventoryItemPrefab.Template.Instantiate(grid).Setup(item);
+        foreach (var (index, item) in items.Index())
+        {
+            var cell = InventoryItemPrefab.Template.Instantiate(grid);
+            cell.Setup(item);
+            cell.SetupTooltip(
+                (index % Columns) switch
+                {
+                    0 => Alignment.Left,
+                    Columns - 1 => Alignment.Right,
+                    _ => Alignment.Center,
+                },
+                isInTopRow: index < Columns
+            );
+        }
     }
 }
