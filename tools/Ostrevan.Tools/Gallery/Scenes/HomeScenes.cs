@@ -7,6 +7,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Announcements;
 using Ostrevan.Client.UI.Popups.Rent;
 using Ostrevan.Client.UI.Screens.DailyReward;
+using Ostrevan.Client.UI.Screens.Dashboard.Income;
 using Ostrevan.Client.UI.Screens.LevelUp;
 using Ostrevan.Client.UI.Widgets.Values;
 using Ostrevan.Engine.Scenes;
@@ -114,6 +115,7 @@ internal sealed class HomeScenes : IGalleryScenes
         Ui.Screen(
             Ui.Page(
                 EmpireValuePaneController.Template.Build().Set(pane => pane.UpdateContent(1_562_350)),
+                IncomeSectionController.Template.Build().Set(section => section.SetIncomeIsAcumulating()),
                 PropertyValuePaneController.Template.Build().Set(pane => pane.UpdateContent(1_478_150, 1_625_000)),
                 RevenueController
                     .Template.Build()

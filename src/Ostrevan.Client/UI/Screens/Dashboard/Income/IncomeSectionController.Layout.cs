@@ -48,7 +48,15 @@ public sealed partial class IncomeSectionController
                         .OnClick(section.HandleOnClickClaim)
                         .As(out section.claimIncomeButton)
                         .Holding(
-                            Ui.Spinner(Role.SecondaryText, 20).Pin(Anchor.Right, -14).Hidden().As(out section.loader)
+                            // A spinner turns about its pivot, so it is centred in a place of its own at the end.
+                            Ui.Area(
+                                    Ui.Spinner(Role.SecondaryText, 20)
+                                        .Pin(Anchor.Center)
+                                        .Hidden()
+                                        .As(out section.loader)
+                                )
+                                .Size(24)
+                                .Pin(Anchor.Right, -14, 1)
                         )
                         .Set(button =>
                         {
