@@ -23,6 +23,16 @@ public class LeaderboardsTests
         game.AssertShows($"#{bar.PlayerPositionData.Position}");
         Assert.Single(game.Network.Sent("/ranking/global?criteria=properties"));
 
+        // The own row in view takes the bar's place, and gives it back once scrolled away.
+        for (var i = 0; i < 40 && bar.IsShown; i++)
+            game.Wheel(TestGame.ScreenCenter, 1);
+        game.Play(0.5);
+        Assert.False(bar.Object.IsActive);
+        for (var i = 0; i < 40 && !bar.IsShown; i++)
+            game.Wheel(TestGame.ScreenCenter, -3);
+        game.Play(0.5);
+        Assert.True(bar.Object.IsActive);
+
         var other = game.Find<LeaderboardsScreen>()
             .GetComponentsInChildren<LeaderboardScrollListElement>()
             .First(row => row.PlayerPositionData!.PlayerID != game.Server.Player.Id);

@@ -23,7 +23,7 @@ public sealed partial class ContinentsConvertConfirmationPopup
                                     .Centered()
                                     .As(out popup.bottomLabelNoCountriesToConvert),
                                 Ui.Text("continent.conversion.you.gain", TextStyle.Strong).As(out popup.youGainLabel),
-                                Ui.Strip(140, Ui.Row().Named("Rewards").Gap(Ui.Gap).As(out popup.parentForRewardsList))
+                                Ui.Strip(116, Ui.Row().Named("Rewards").Gap(Ui.Gap).As(out popup.parentForRewardsList))
                                     .As(out popup.rewardsWrapperRt),
                                 Ui.Label(TextStyle.Body).As(out popup.gainContinentValueLabel),
                                 Ui.Row(

@@ -34,7 +34,7 @@ public sealed partial class ContinentsConvertConfirmationPopup : Popup<Continent
 
     public override void ClosePopup()
     {
-        RenewCts().Cancel();
+        RenewCts();
         base.ClosePopup();
     }
 

@@ -5,7 +5,7 @@ namespace Ostrevan.Client.UI.Popups.Continents;
 
 public sealed partial class ContinentsConvertToFragmentsPopup
 {
-    private const float TrackHeight = 150;
+    private const float TrackHeight = 128;
     private const float BarHeight = 8;
     private const string progressBarColor = Role.Brand;
     private const string progressFullBarColor = Role.Positive;

@@ -45,7 +45,7 @@ public sealed partial class ContinentsConvertToFragmentsPopup : Popup<Continents
 
     public override void ClosePopup()
     {
-        RenewCts().Cancel();
+        RenewCts();
         base.ClosePopup();
     }
 

@@ -49,7 +49,7 @@ public sealed partial class RewardsFromMilestonesPopup : Popup<RewardsFromMilest
         if (IsDestroyed)
             return;
 
-        RenewCts().Cancel();
+        RenewCts();
         base.ClosePopup();
         if (Data is { Milestones: [_, ..] } payload)
             ShowLootboxesIfNeeded(payload.Milestones);

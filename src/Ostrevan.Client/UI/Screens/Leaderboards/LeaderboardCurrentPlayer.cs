@@ -36,6 +36,9 @@ public sealed class LeaderboardCurrentPlayer : Component
     private CanvasGroup canvasGroup = null!;
 
     public PlayerPosition? PlayerPositionData { get; private set; }
+
+    /// <summary>Whether the bar is on show or fading in, rather than hidden or fading out.</summary>
+    public bool IsShown { get; private set; }
     public CurrentPlayerObjectState State { get; private set; }
 
     public static LeaderboardCurrentPlayer Create()
@@ -112,7 +115,7 @@ public sealed class LeaderboardCurrentPlayer : Component
         PlayerPositionData = position;
         if (position is null)
         {
-            SetActive(false);
+            HideAtOnce();
             return;
         }
 
@@ -147,6 +150,7 @@ public sealed class LeaderboardCurrentPlayer : Component
     public void SetActiveFade(bool active)
     {
         canvasGroup.KillTweens();
+        IsShown = active;
         if (active)
         {
             SetActive(true);
@@ -162,6 +166,7 @@ public sealed class LeaderboardCurrentPlayer : Component
     public void HideAtOnce()
     {
         canvasGroup.KillTweens();
+        IsShown = false;
         SetActive(false);
     }
 

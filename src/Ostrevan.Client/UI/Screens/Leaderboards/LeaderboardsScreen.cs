@@ -44,6 +44,13 @@ public sealed partial class LeaderboardsScreen
         tabLayout.SelectTabByIndex(payload?.TabIndex ?? 0, instantApply: false);
     }
 
+    public override void OnWillExit()
+    {
+        base.OnWillExit();
+        RenewCts();
+        MemoryCleaner.Clean().Forget();
+    }
+
     protected override void Awake()
     {
         tabLayout.Setup(

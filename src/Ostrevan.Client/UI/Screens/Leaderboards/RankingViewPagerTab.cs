@@ -329,7 +329,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
 
         if (
             entry.PlayerID == Profile.ID
-            && currentPlayerElement.Object.IsActive
+            && currentPlayerElement.IsShown
             && currentPlayerElement.State == CurrentPlayerObjectState.PlayerPosition
         )
             currentPlayerElement.SetActiveFade(false);
@@ -348,6 +348,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
 
         if (
             entry.PlayerID == Profile.ID
+            && !currentPlayerElement.IsShown
             && currentPlayerElement.State == CurrentPlayerObjectState.PlayerPosition
             && currentPlayerElement.PlayerPositionData is not null
             && IsOnShow
