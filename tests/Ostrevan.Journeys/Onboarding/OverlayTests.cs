@@ -122,6 +122,7 @@ public sealed class OverlayTests
         Assert.Equal(cut.Min, hole.Min);
         Assert.True(hole.Max.Y > cut.Max.Y + 1 && hole.Max.X == cut.Max.X);
         Assert.False(Part(overlay, "Content").IsActive);
+        Assert.False(Part(overlay, "TapToContinueButton").IsActive);
     }
 
     [Fact]

@@ -61,5 +61,7 @@ public sealed partial class OnboardingOrwickOverlay
             .Dock(Pin.Bottom, inset: Ui.Margin, y: Ui.Margin);
         verticalLayoutGroup = content.RequireComponent<ColumnLayout>();
         orwickImage.Object.Set(image => image.Rect.IgnoreLayout = true);
+        // The screen-wide button stays away until a step asks for it, or it would swallow every tap.
+        ShowCaption(false);
     }
 }
