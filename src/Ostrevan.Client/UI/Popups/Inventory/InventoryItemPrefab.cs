@@ -6,6 +6,8 @@ namespace Ostrevan.Client.UI.Popups.Inventory;
 /// <summary>A cell of the inventory. A tap on it says what the item is for.</summary>
 public sealed partial class InventoryItemPrefab : Component
 {
+    private const float TooltipOffset = 12;
+
     private string _descriptionKey = "unknown";
 
     public void Setup(InventoryItem item)
@@ -25,8 +27,8 @@ public sealed partial class InventoryItemPrefab : Component
         if (tooltip.GetTooltipOptions(0) is not { } options)
             return;
 
-        options.TooltipHorizontalAlignment = placement;
         options.TooltipVerticalPosition = isInTopRow ? TooltipPosition.Down : TooltipPosition.Up;
+        tooltip.Align(placement, TooltipOffset);
     }
 
     private void Describe() => tooltip.Show(Texts.Get(_descriptionKey));

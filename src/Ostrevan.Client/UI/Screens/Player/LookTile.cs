@@ -58,19 +58,16 @@ public sealed partial class LookTile : View
         SetAvailability();
     }
 
-    public void SetTooltipPosition(TooltipPosition position, float tooltipOffset)
-    {
-        if (tooltip.GetTooltipOptions(0) is not { } options)
-            return;
-
-        (options.TooltipHorizontalAlignment, options.TooltipHorizontalOffset) = position switch
-        {
-            TooltipPosition.Left => (Alignment.Left, -tooltipOffset),
-            TooltipPosition.Right => (Alignment.Right, tooltipOffset),
-            _ => (Alignment.Center, 0f),
-        };
-        tooltip.UpdateTooltipOptions(options, 0);
-    }
+    public void SetTooltipPosition(TooltipPosition position, float tooltipOffset) =>
+        tooltip.Align(
+            position switch
+            {
+                TooltipPosition.Left => Alignment.Left,
+                TooltipPosition.Right => Alignment.Right,
+                _ => Alignment.Center,
+            },
+            tooltipOffset
+        );
 
     public void ShowTooltip(string? message)
     {

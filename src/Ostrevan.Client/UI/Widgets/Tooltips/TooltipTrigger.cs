@@ -34,6 +34,24 @@ public sealed class TooltipTrigger(params TooltipData[] tooltipsData) : Componen
         ShowTooltips();
     }
 
+    /// <summary>Lines the first tooltip up with a side of its target, reaching out past that side by the offset.</summary>
+    public void Align(Alignment placement, float offset)
+    {
+        if (GetTooltipOptions(0) is not { } options)
+            return;
+
+        (options.TooltipHorizontalAlignment, options.TooltipHorizontalOffset) = (
+            placement,
+            placement switch
+            {
+                Alignment.Left => -offset,
+                Alignment.Right => offset,
+                _ => 0,
+            }
+        );
+        UpdateTooltipOptions(options, 0);
+    }
+
     public IReadOnlyList<Tooltip> ShowTooltipsWithReturningList()
     {
         ShowTooltips();
