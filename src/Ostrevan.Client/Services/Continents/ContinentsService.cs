@@ -19,9 +19,9 @@ public sealed class ContinentsService : IContinentsService
     public async Task<Continent?> GetContinent(NearbyProperty property)
     {
         var result = await Service<IContinentsService>().GetContinents(cts: null);
-        return result.TryGetContent(out var continents)
-            ? continents.Find(continent => continent.ContinentVenue.ID == property.PropertyId)
-            : null;
+        return result.HandleFailure()
+            ? null
+            : result.Content?.Find(continent => continent.ContinentVenue.ID == property.PropertyId);
     }
 
     public async Task<HttpResponseWithContent<List<Continent>, GetContinentsErrorCode>> GetContinents(

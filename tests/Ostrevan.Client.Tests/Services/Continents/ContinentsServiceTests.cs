@@ -44,4 +44,23 @@ public sealed class ContinentsServiceTests
         Assert.Null(result.Content);
         Assert.Equal(Texts.Get("service.properties.get.max.share.uknown.error"), result.UserFacingErrorMessage);
     }
+
+    [Fact]
+    public void Finding_a_venues_continent_tells_the_player_of_a_failure_and_gives_none()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Client Error");
+        var continents = game.Service<IContinentsService>();
+        static Models.Properties.NearbyProperty Venue(string id) => new() { PropertyInfo = new() { ID = id } };
+        var venue = Venue("continent-eu");
+
+        Assert.NotNull(game.Await(continents.GetContinent(venue)));
+        Assert.Null(game.Await(continents.GetContinent(Venue("nowhere"))));
+        Assert.False(game.HasPopup);
+
+        game.Network.On("/continents").Refuse("DOWN");
+        Assert.Null(game.Await(continents.GetContinent(venue)));
+        game.Settle();
+        Assert.True(game.HasPopup);
+    }
 }

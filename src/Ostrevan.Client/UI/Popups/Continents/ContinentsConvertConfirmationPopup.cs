@@ -12,6 +12,9 @@ namespace Ostrevan.Client.UI.Popups.Continents;
 /// </summary>
 public sealed partial class ContinentsConvertConfirmationPopup : Popup<ContinentsConvertConfirmationPopup.Payload>
 {
+    private const string valuationColorKeyLose = Role.Negative;
+    private const string valuationColorKeyGain = Role.Positive;
+
     private readonly List<ConvertConfirmCountryElement> _spawnedCountriesList = [];
     private readonly List<TooltipReward> _spawnedRewardsList = [];
     private bool _hasShareOfContinent;
@@ -65,10 +68,10 @@ public sealed partial class ContinentsConvertConfirmationPopup : Popup<Continent
             SpawnRewards(payload);
             var value = payload.Countries.Sum(entry => entry.Key.Country.ValuationPerShare * entry.Value);
             lostCountriesValueLabel.SetColoredText(() =>
-                Valued("you.will.lose.x.of.value.on.conversion", Role.Negative, value)
+                Valued("you.will.lose.x.of.value.on.conversion", valuationColorKeyLose, value)
             );
             gainContinentValueLabel.SetColoredText(() =>
-                Valued("you.will.gain.x.of.value.on.conversion", Role.Positive, value)
+                Valued("you.will.gain.x.of.value.on.conversion", valuationColorKeyGain, value)
             );
             gainContinentValueLabel.SetActive(_hasShareOfContinent);
         }
