@@ -4,7 +4,7 @@ namespace Ostrevan.OfflineServer.Onboarding;
 public sealed class TutorialRules
 {
     /// <summary>Whether a player who joins from now on is given it; one who joined before never is.</summary>
-    public bool ForNewcomers { get; set; }
+    public bool ForNewcomers { get; set; } = true;
 
     /// <summary>When not, the server turns every player down as not eligible.</summary>
     public bool AreEligible { get; set; } = true;
@@ -47,15 +47,15 @@ public static class TutorialCourse
         new("FirstRefill"),
         new("PropertyAgent", Level: 2),
         new("PAExplanationAndTraveling", Level: 2),
-        new("Marketplace", Level: 3),
-        new("MarketplaceListingProperty", Level: 3),
-        new("Bank", Level: 3),
-        new("RentBoostExplanation", Level: 3),
-        new("Offer", Level: 3),
-        new("PurchasePropertyUsingCoins", Level: 3),
-        new("FirstSkillPurchaseExplanation", Level: 3),
-        new("FirstPropertyUpgradeExplanation", Level: 3),
-        new("TutorialCompleted", Level: 3),
+        new("Marketplace", Level: 2),
+        new("MarketplaceListingProperty", Level: 2),
+        new("Bank", Level: 2),
+        new("RentBoostExplanation", Level: 2),
+        new("Offer", Level: 2),
+        new("PurchasePropertyUsingCoins", Level: 2),
+        new("FirstSkillPurchaseExplanation", Level: 2),
+        new("FirstPropertyUpgradeExplanation", Level: 2),
+        new("TutorialCompleted", Level: 2),
     ];
 
     /// <summary>Its place in the course, or -1 for a name that the course does not hold.</summary>

@@ -33,7 +33,7 @@ public static class TutorialVenues
         var country = Gazetteer.CountryAt(here);
         return kind switch
         {
-            Restaurant => new Venue(id, "Orwick's Old Diner", "restaurant", here, 40_000)
+            Restaurant => new Venue(id, "Orwick's Old Diner", "restaurant", here, 9_000)
             {
                 Street = "7 Lantern Lane",
                 City = Gazetteer.TownAt(here, country),

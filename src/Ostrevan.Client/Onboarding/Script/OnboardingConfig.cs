@@ -4,6 +4,6 @@ namespace Ostrevan.Client.Onboarding.Script;
 [AuthoredInCode]
 public sealed class OnboardingConfig : Catalogue
 {
-    public List<OnboardingStageConfig> Stages { get; init; } = [];
+    public List<OnboardingStageConfig> Stages { get; init; } = TutorialScript.Stages();
     public List<OnboardingStageConfig> OptionalStages { get; init; } = [];
 }

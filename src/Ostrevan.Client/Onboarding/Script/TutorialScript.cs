@@ -1,0 +1,505 @@
+using System.Numerics;
+using Ostrevan.Client.Onboarding.Actions;
+using Ostrevan.Client.Onboarding.FindObject;
+using Ostrevan.Client.Onboarding.Overlay;
+using Ostrevan.Client.Onboarding.Pointing;
+using Ostrevan.Client.Onboarding.Requirements;
+using static Ostrevan.Client.Onboarding.FindObject.OnboardingObjectReferenceId;
+using static Ostrevan.Client.Onboarding.Overlay.OnboardingOrwickId;
+using static Ostrevan.Client.Onboarding.RestrictedFeatureId;
+using Side = Ostrevan.Client.Onboarding.Overlay.OnboardingOrwickOverlay.Anchor;
+
+namespace Ostrevan.Client.Onboarding.Script;
+
+/// <summary>
+/// How Orwick leads a new player through the game, stage by stage: a first purchase, rent, the wallet, the agent, the
+/// marketplace, the bank, boosts, offers, coins, skills and upgrades. Each stage unlocks a little more of the menu; the
+/// last one unlocks it all.
+/// </summary>
+internal static class TutorialScript
+{
+    /// <summary>The way the player is told that only the highlighted thing answers for now.</summary>
+    private const string Refused = "tutorial.tap.highlighted";
+
+    /// <summary>The home screen's tab with the rent on it.</summary>
+    private const int EmpireTabIndex = 1;
+
+    /// <summary>The time that the menu takes to slide open, and a little more.</summary>
+    private const int DrawerSettling = 250;
+
+    /// <summary>The time that a tab's page takes to slide into view, and a little more.</summary>
+    private const int PageSettling = 450;
+
+    private static readonly Vector2 AboveBottom = new(0, 36);
+    private static readonly Vector2 BelowToolbar = new(0, -560);
+
+    /// <summary>What the player would rather not see while Orwick talks.</summary>
+    private static readonly DistractionId[] Distractions =
+    [
+        DistractionId.ANNOUNCEMENT_POPUP,
+        DistractionId.FLASH_OFFER_POPUP,
+        DistractionId.HEADSTART_POPUP,
+        DistractionId.CHAIN_OFFER_POPUP,
+        DistractionId.MANAGER_EXPIRED_POPUP,
+        DistractionId.LEVEL_UP_OFFER_POPUP,
+        DistractionId.DRAGGABLE_MENU_DRAWER,
+        DistractionId.PROPERTY_AGENT_VIEW,
+    ];
+
+    private static ScreenStepRequirement Home => new(ScreenIdentifier.Dashboard);
+
+    public static List<OnboardingStageConfig> Stages() =>
+        [
+            Stage(
+                StageIdentifier.Intro,
+                [],
+                Say("welcome", Welcome, Home, new OnboardingNoPopupInstantiatedRequirement()) with
+                {
+                    Before =
+                    [
+                        Blacklist(allow: false),
+                        Milestone("onboarding_started", EventMilestoneCompletion.NOT_COMPLETE),
+                    ],
+                },
+                Say("plan", Welcome_Talking, Home)
+            ),
+            Stage(
+                StageIdentifier.BuyingFirstProperty,
+                [BuyPropertiesFeature],
+                Tap("menu", Phone_Pointing, MenuButton, atTop: false, Home),
+                Tap(
+                    "entry",
+                    I_Want_You,
+                    MenuBuyPropertiesButton,
+                    atTop: false,
+                    new OnboardingObjectRequriement(MenuBuyPropertiesButton)
+                ) with
+                {
+                    Settling = DrawerSettling,
+                },
+                Say("diner", Chair, new ScreenStepRequirement(ScreenIdentifier.BuyProperties)) with
+                {
+                    Now = [new OnboardingSelectOrwickOldRestaurantAction(), OnlyTheMascot()],
+                },
+                Guide(
+                    "buy",
+                    Thumbs_Up,
+                    new OnboardingSelectOrwickOldRestaurantBuyButtonAction(),
+                    new ScreenStepRequirement(ScreenIdentifier.BuyProperties)
+                ),
+                Tap(
+                    "shares",
+                    Cash,
+                    BuySharesBuyButton,
+                    atTop: true,
+                    new ScreenStepRequirement(ScreenIdentifier.BuyPropertiesBuyShares)
+                ) with
+                {
+                    Also = [BuySharesSlider, BuySharesIncrease],
+                },
+                Tap(
+                    "confirm",
+                    Thumbs_Up,
+                    ContentPopupButtonOk,
+                    atTop: true,
+                    new OnboardingObjectRequriement(ContentPopupButtonOk)
+                ),
+                Tap(
+                    "later",
+                    Proud,
+                    CertificateShareButtonLater,
+                    atTop: true,
+                    new OnboardingObjectRequriement(CertificateShareButtonLater)
+                ),
+                Tap(
+                    "paperwork",
+                    Documents,
+                    ShortenPaperworkPropertyBoughtScreen,
+                    atTop: true,
+                    new ScreenStepRequirement(ScreenIdentifier.PropertyBought)
+                ),
+                Tap(
+                    "instant",
+                    Coins,
+                    InstantFinishPaperworkButton,
+                    atTop: true,
+                    new OnboardingObjectRequriement(InstantFinishPaperworkButton)
+                ),
+                Tap(
+                    "sure",
+                    Thumbs_Up,
+                    ConfirmInstantFinishPaperwork,
+                    atTop: true,
+                    new OnboardingObjectRequriement(ConfirmInstantFinishPaperwork)
+                ),
+                Say("bought", Proud, Home, new OnboardingNoPopupInstantiatedRequirement()) with
+                {
+                    After = [LetGo()],
+                }
+            ),
+            Stage(
+                StageIdentifier.TaskBarExplanation,
+                [BuyPropertiesFeature],
+                Say("tasks", Info, Home, new OnboardingNoPopupInstantiatedRequirement()) with
+                {
+                    After = [LetGo()],
+                }
+            ),
+            Stage(
+                StageIdentifier.FirstGetRent,
+                [BuyPropertiesFeature],
+                Tap(
+                    "collect",
+                    OnboardingOrwickId.Cash,
+                    ClaimIncomeButtonDashboard,
+                    atTop: true,
+                    Home,
+                    new OnboardingTabRequirement(EmpireTabIndex, DashboardTabLayout),
+                    new OnboardingNoPopupInstantiatedRequirement()
+                ) with
+                {
+                    Settling = PageSettling,
+                    Before = [new OnboardingScrollToIncomeButtonAction()],
+                },
+                Tap(
+                    "claim",
+                    Coins,
+                    ClaimIncomeButton,
+                    atTop: true,
+                    new OnboardingPopupRequirement(PopupIdentifier.ClaimIncome)
+                )
+            ),
+            Stage(
+                StageIdentifier.FirstRefill,
+                [BuyPropertiesFeature],
+                Tap(
+                    "refill",
+                    OnboardingOrwickId.Cash,
+                    RefillCashDashbaordButton,
+                    atTop: false,
+                    Home,
+                    new OnboardingNoPopupInstantiatedRequirement()
+                ),
+                Tap(
+                    "fill",
+                    Thumbs_Up,
+                    RefillCashPopupButton,
+                    atTop: true,
+                    new OnboardingPopupRequirement(PopupIdentifier.RefillCash)
+                ) with
+                {
+                    After = [LetGo()],
+                }
+            ),
+            Stage(
+                StageIdentifier.PropertyAgent,
+                [BuyPropertiesFeature],
+                Say(
+                    "hire",
+                    Phone_Talking,
+                    Home,
+                    new OnboardingNoPopupInstantiatedRequirement(),
+                    new OnboardingLevelUpClaimedRequirement()
+                ),
+                Tap("menu", Phone_Pointing, MenuButton, atTop: false, Home),
+                Tap(
+                    "entry",
+                    I_Want_You,
+                    MenuBuyPropertiesButton,
+                    atTop: false,
+                    new OnboardingObjectRequriement(MenuBuyPropertiesButton)
+                ) with
+                {
+                    Settling = DrawerSettling,
+                },
+                Tap(
+                    "tab",
+                    Info,
+                    TabLayoutElementPropertyAgentButton,
+                    atTop: false,
+                    new ScreenStepRequirement(ScreenIdentifier.BuyProperties)
+                )
+            ),
+            Stage(
+                StageIdentifier.PAExplanationAndTraveling,
+                [BuyPropertiesFeature],
+                Say("travel", Documents, new OnboardingObjectRequriement(PropertyAgentViewPager)),
+                Say("tower", Scheming, new OnboardingObjectRequriement(PropertyAgentViewPager)) with
+                {
+                    After = [LetGo()],
+                }
+            ),
+            Stage(
+                StageIdentifier.Marketplace,
+                [BuyPropertiesFeature, MarketplaceFeature],
+                Say("auctions", Scheming, Home, new OnboardingNoPopupInstantiatedRequirement()) with
+                {
+                    Before = [Lift(MarketplaceFeature)],
+                }
+            ),
+            Stage(
+                StageIdentifier.MarketplaceListingProperty,
+                [BuyPropertiesFeature, MarketplaceFeature, ListPropertyOnMarketplaceFeature],
+                Say("listing", Proud, Home) with
+                {
+                    Before = [Lift(ListPropertyOnMarketplaceFeature)],
+                }
+            ),
+            Stage(
+                StageIdentifier.Bank,
+                [BuyPropertiesFeature, MarketplaceFeature, ListPropertyOnMarketplaceFeature, BankFeature],
+                Say("coins", Coins, Home, new OnboardingNoPopupInstantiatedRequirement()) with
+                {
+                    Before = [Lift(BankFeature)],
+                }
+            ),
+            Stage(
+                StageIdentifier.RentBoostExplanation,
+                Opened(RentBoostFeature),
+                Say("boost", Thumbs_Up, Home) with
+                {
+                    Before = [Lift(RentBoostFeature)],
+                }
+            ),
+            Stage(StageIdentifier.Offer, Opened(RentBoostFeature), Say("offers", Phone_Talking, Home)),
+            Stage(
+                StageIdentifier.PurchasePropertyUsingCoins,
+                Opened(RentBoostFeature),
+                Say("grand", OnboardingOrwickId.Coins, Home)
+            ),
+            Stage(
+                StageIdentifier.FirstSkillPurchaseExplanation,
+                Opened(RentBoostFeature),
+                Tap(
+                    "skills",
+                    Thinking,
+                    SkillsTabButton,
+                    atTop: false,
+                    Home,
+                    new OnboardingNoPopupInstantiatedRequirement()
+                ),
+                Say("skill", Proud, new OnboardingObjectRequriement(SkillsViewPagerTab)) with
+                {
+                    After = [LetGo()],
+                }
+            ),
+            Stage(
+                StageIdentifier.FirstPropertyUpgradeExplanation,
+                Opened(RentBoostFeature, PropertyUpgradesFeature),
+                Say("upgrades", Stop, Home, new OnboardingNoPopupInstantiatedRequirement()) with
+                {
+                    Before = [Lift(PropertyUpgradesFeature)],
+                }
+            ),
+            Stage(
+                StageIdentifier.TutorialCompleted,
+                Enum.GetValues<RestrictedFeatureId>(),
+                Say("done", Proud, Home, new OnboardingNoPopupInstantiatedRequirement()) with
+                {
+                    Before = [Lift(Enum.GetValues<RestrictedFeatureId>())],
+                },
+                new Step("finish")
+                {
+                    Now = [new OnboardingCompleteAction()],
+                    After =
+                    [
+                        Blacklist(allow: true),
+                        Milestone("onboarding_completed", EventMilestoneCompletion.COMPLETE),
+                        LetGo(),
+                    ],
+                }
+            ),
+        ];
+
+    /// <summary>What every stage from the boost on has: all but the land and the continents.</summary>
+    private static RestrictedFeatureId[] Opened(params RestrictedFeatureId[] more) =>
+        [BuyPropertiesFeature, MarketplaceFeature, ListPropertyOnMarketplaceFeature, BankFeature, .. more];
+
+    /// <summary>A stage whose steps follow one another, each begun by the end of the one before.</summary>
+    private static OnboardingStageConfig Stage(
+        StageIdentifier id,
+        IEnumerable<RestrictedFeatureId> allowed,
+        params Step[] steps
+    )
+    {
+        var configs = steps.Select(step => step.Build(Key(id, step.Name))).ToList();
+        for (var index = 0; index < configs.Count; index++)
+        {
+            var next = index + 1 < configs.Count ? configs[index + 1] : null;
+            configs[index].Actions.Add(new(ActionKind.ON_COMPLETION, new OnboardingNextStepAction { NextStep = next }));
+        }
+
+        // The stage counts as done only once its last step is, so a game left half-way through it begins it again.
+        return new(id)
+        {
+            StepData = configs,
+            NoOfRequiredSteps = configs.Count,
+            RestrictedFeatures = new RestrictedFeatures(allowed),
+        };
+    }
+
+    private static string Key(StageIdentifier id, string step) => $"tutorial.{id.ToString().ToLowerInvariant()}.{step}";
+
+    /// <summary>Orwick explains, and a tap anywhere goes on.</summary>
+    private static Step Say(string name, OnboardingOrwickId pose, params IStepRequirement[] requirements) =>
+        new(name)
+        {
+            Requirements = requirements,
+            Speech = key => Speak(key, pose, atTop: false, tapToContinue: true),
+            Now = [OnlyTheMascot()],
+        };
+
+    /// <summary>Orwick points at one thing, and only a tap on it goes on; the thing does its own work too.</summary>
+    private static Step Tap(
+        string name,
+        OnboardingOrwickId pose,
+        OnboardingObjectReferenceId target,
+        bool atTop,
+        params IStepRequirement[] requirements
+    ) =>
+        new(name)
+        {
+            Requirements = requirements,
+            Target = target,
+            Speech = key => Speak(key, pose, atTop, tapToContinue: false),
+        };
+
+    /// <summary>Orwick speaks while an action of its own points out what to tap, and ends the step.</summary>
+    private static Step Guide(
+        string name,
+        OnboardingOrwickId pose,
+        IStepAction guide,
+        params IStepRequirement[] requirements
+    ) =>
+        new(name)
+        {
+            Requirements = requirements,
+            Speech = key => Speak(key, pose, atTop: true, tapToContinue: false),
+            Now = [guide, RefusedToast()],
+        };
+
+    private static OnboardingShowOrwickOverlayAction Speak(
+        string key,
+        OnboardingOrwickId pose,
+        bool atTop,
+        bool tapToContinue
+    ) =>
+        new()
+        {
+            TranslationKey = key,
+            OrwickParams = new(atTop ? Side.LeftTop : Side.RightTop, pose),
+            ShowTapToContinue = tapToContinue,
+            TapToContinueDelay = 0.6f,
+            AnchoredPanelPosition = atTop
+                ? new(PanelPositionAnchor.TOP, BelowToolbar)
+                : new(PanelPositionAnchor.BOTTOM, AboveBottom),
+        };
+
+    /// <summary>While Orwick talks, nothing but the speech answers a tap.</summary>
+    private static OnboardingSetInteractableObjectsAction OnlyTheMascot() =>
+        new() { OperationKind = OperationKind.LIMIT_INTERACTIONS_TO_INTERACTABLE_OBJECTS };
+
+    private static OnboardingSetInteractableObjectsAction LetGo() =>
+        new() { OperationKind = OperationKind.ALLOW_ALL_INTERACTIONS };
+
+    private static OnboardingShowToastIfClickedOnNonInteractableObjectAction RefusedToast() =>
+        new() { DefaultMessage = Refused };
+
+    private static OnboardingBlacklistDistractionsAction Blacklist(bool allow) =>
+        new() { Distractions = [.. Distractions.Select(id => new Distraction(id, allow))] };
+
+    private static OnboardingLiftRestrictedFeatureAction Lift(params RestrictedFeatureId[] features) =>
+        new() { RestrictedFeaturesToLift = [.. features] };
+
+    private static OnboardingSendEventAction Milestone(string name, EventMilestoneCompletion completion) =>
+        new()
+        {
+            EventMilestoneName = name,
+            Completion = completion,
+            SendStepParameter = false,
+        };
+
+    /// <summary>One step of the script, before it is made a step config.</summary>
+    private sealed record Step(string Name)
+    {
+        public IReadOnlyList<IStepRequirement> Requirements { get; init; } = [];
+
+        /// <summary>What Orwick says, by the key of the step.</summary>
+        public Func<string, OnboardingShowOrwickOverlayAction>? Speech { get; init; }
+
+        /// <summary>The one thing to tap: a hole over it, a hand on it, and the only thing that answers.</summary>
+        public OnboardingObjectReferenceId? Target { get; init; }
+
+        /// <summary>
+        /// How long, in milliseconds, the target takes to come to rest, as an entry of the menu does as it slides open.
+        /// A hole is cut where the target is, so it waits; a hand would point too early, so there is none.
+        /// </summary>
+        public int Settling { get; init; }
+
+        /// <summary>Others that may be touched beside the target, such as a slider.</summary>
+        public IReadOnlyList<OnboardingObjectReferenceId> Also { get; init; } = [];
+
+        public IReadOnlyList<IStepAction> Before { get; init; } = [];
+        public IReadOnlyList<IStepAction> Now { get; init; } = [];
+        public IReadOnlyList<IStepAction> After { get; init; } = [];
+
+        public OnboardingStepConfig Build(string key)
+        {
+            var start = new List<IStepAction?>();
+            if (Speech is not null)
+                start.Add(Speech(key));
+            if (Target is { } target)
+                start.AddRange(Pointing(target));
+            start.AddRange(Now);
+            return new(Name)
+            {
+                Requirements = [.. Requirements],
+                Actions =
+                [
+                    new(ActionKind.ON_ACTIVATION, [.. Before]),
+                    new(ActionKind.ON_START, [.. start]),
+                    new(ActionKind.ON_COMPLETION, [.. After]),
+                ],
+            };
+        }
+
+        private IEnumerable<IStepAction> Pointing(OnboardingObjectReferenceId target) =>
+            [
+                new OnboardingSetObjectsAsMasksStepAction
+                {
+                    MaskObjects = [new(target, 4, 4, 4, 4), .. Also.Select(id => new MaskObjectParams(id, 4, 4, 4, 4))],
+                    Delay = Settling,
+                },
+                .. Settling > 0 ? Array.Empty<IStepAction>() : [Hand(target)],
+                new OnboardingSetInteractableObjectsAction
+                {
+                    InteractableObjects =
+                    [
+                        new(target, InteractionKind.CLICKABLE),
+                        .. Also.SelectMany(id =>
+                            new InteractableObject[]
+                            {
+                                new(id, InteractionKind.CLICKABLE),
+                                new(id, InteractionKind.DRAGGABLE),
+                            }
+                        ),
+                    ],
+                    WithChildren = true,
+                },
+                RefusedToast(),
+                new OnboardingClickOnObjectToContinueAction { clickableObject = target },
+            ];
+
+        private static OnboardingSetupPointerAction Hand(OnboardingObjectReferenceId target) =>
+            new()
+            {
+                PointerData =
+                [
+                    new(PointerAnimationClickingOnObject.Template)
+                    {
+                        PointerClickAnimationData = new(StartOffset: new(10, -10, 0), StartPointRT: target),
+                    },
+                ],
+            };
+    }
+}

@@ -1,0 +1,65 @@
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Journeys.Navigation;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Onboarding;
+
+public sealed class TutorialJourneyTests
+{
+    [Fact]
+    public void A_new_guest_is_led_through_every_stage_by_taps_and_left_with_everything_unlocked()
+    {
+        using var game = TestGame.Start(prepare: game => game.OfferTutorial());
+        foreach (var name in new[] { "GuestButton", "TosToggle", "Confirm", "Yes" })
+            game.Tap(name);
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+
+        game.AssertShows("I'm Orwick");
+        Continue(game);
+        game.AssertShows("Here's the plan");
+        Continue(game);
+        game.AssertShows("Everything starts in the menu");
+        game.Tap("MenuButton");
+        game.AssertShows("to see what's for sale");
+        game.Tap("Buy Properties/OutlineButtonNeutral");
+        game.Tap("Allow");
+        game.AssertShows("my old place");
+        Continue(game);
+        game.AssertShows("and it's yours");
+        game.Tap("BuyButton");
+        game.AssertShows("Choose how many shares");
+        game.Tap("BuyButtonFrame/BuyButton");
+        game.AssertShows("Happy with the price?");
+        game.Tap("OK");
+        game.AssertShows("show your certificate off");
+        game.Tap("ButtonPositive_Later");
+        game.AssertShows("New places come with paperwork");
+        game.Tap("ShortenPaperworkButton");
+        game.AssertShows("done in a flash");
+        game.Tap("InstantFinish_ButtonPromoGold");
+        game.AssertShows("open for business");
+        game.Tap("Yes_ButtonPositive");
+        game.AssertShows("It's all yours");
+        Continue(game);
+        game.Play(3);
+        game.AssertShows("Tasks reward you");
+        game.Skip(TimeSpan.FromHours(3));
+        Continue(game);
+        game.Tap("TabLayoutElement-dashboard.tab.empire");
+        game.AssertShows("Level up!");
+        game.Tap("ButtonPositive_Claim");
+        game.AssertShows("Your diner has been earning");
+        game.Play(1);
+        game.Tap("ClaimIncomeButton");
+        game.AssertShows("Straight into your wallet");
+        game.Tap("ButtonPositive_CollectIncome");
+        game.AssertShows("Wallet running low?");
+    }
+
+    private static void Continue(TestGame game)
+    {
+        game.Tap("TapToContinueButton");
+        game.Settle();
+    }
+}
