@@ -31,7 +31,7 @@ public sealed partial class EmpireViewPagerTab
         if (await LoadIdentity(cts) is not { } player)
             return;
 
-        await PrepareTutorial(cts);
+        await PrepareTutorial();
         ShowAnimatedStory();
         if (
             cts.IsCancellationRequested
@@ -58,12 +58,13 @@ public sealed partial class EmpireViewPagerTab
             : null;
     }
 
-    private static async Task PrepareTutorial(CancellationTokenSource cts)
+    /// <summary>The tutorial goes on from stage to stage long after this refresh, so it is not handed the refresh's token.</summary>
+    private static async Task PrepareTutorial()
     {
         if (!Tutorial.IsInitialized.Value)
             await Tutorial.Initialize();
         if (Tutorial.IsOnboardingActive.Value && Tutorial.IsInitialized.Value)
-            Tutorial.CheckOnboardingProgress(cts);
+            Tutorial.CheckOnboardingProgress(null);
     }
 
     private async Task<Money?> LoadMoney(CancellationTokenSource cts)
