@@ -44,10 +44,11 @@ internal static class OnboardingRoutes
             ),
         };
 
+    /// <summary>A player who has finished is still told where they ended, as the last reports may come after the end.</summary>
     [Get("/onboarding/progress")]
     public static object Progress(Player player)
     {
-        var tutorial = Running(player);
+        var tutorial = Begun(player);
         return new
         {
             playerId = player.Id,
@@ -56,11 +57,14 @@ internal static class OnboardingRoutes
         };
     }
 
-    /// <summary>A report for a stage that the player has passed already changes nothing.</summary>
+    /// <summary>A report for a stage that the player has passed already, or after the end, changes nothing.</summary>
     [Post("/onboarding/progress/{stage}/{step}")]
     public static void Report(Player player, string stage, long step)
     {
-        var tutorial = Running(player);
+        var tutorial = Begun(player);
+        if (tutorial.IsCompleted)
+            return;
+
         var index = TutorialCourse.IndexOf(stage);
         Refusal.If(index < 0, "INVALID_ONBOARDING_STAGE");
         Refusal.If(step < 0, "INVALID_ONBOARDING_STEP");
@@ -128,6 +132,13 @@ internal static class OnboardingRoutes
             geoLocation = new { lat = venue.Position.Lat, lon = venue.Position.Lon },
             primaryCategory = new { categoryId = venue.CategoryId },
         };
+
+    private static Tutorial Begun(Player player)
+    {
+        var tutorial = player.State<Tutorial>();
+        Refusal.If(!tutorial.HasBegun, NotRunning);
+        return tutorial;
+    }
 
     private static Tutorial Running(Player player)
     {

@@ -55,7 +55,58 @@ public sealed class TutorialJourneyTests
         game.AssertShows("Straight into your wallet");
         game.Tap("ButtonPositive_CollectIncome");
         game.AssertShows("Wallet running low?");
+        game.Tap("RefillCashButton");
+        game.AssertShows("your cash is back in business");
+        game.Tap("ButtonPositive_RefillCash");
+        game.AssertShows("watch your cash grow");
+        game.Tap("OK");
+
+        game.AssertShows("Look at you, levelling up!");
+        Continue(game);
+        game.AssertShows("Back to the menu we go");
+        game.Tap("MenuButton");
+        game.AssertShows("once more");
+        game.Tap("Buy Properties/OutlineButtonNeutral");
+        game.AssertShows("Your agent lives on this tab");
+        game.Tap("TabLayoutElement-dashboard.skill.propertyAgent/Button");
+        game.AssertShows("your agent travels there");
+        Continue(game);
+        game.AssertShows("my old tower");
+        Continue(game);
+
+        game.OpenFromMenu("Home");
+        foreach (var speech in Explanations)
+        {
+            game.AssertShows(speech);
+            Continue(game);
+        }
+        game.AssertShows("Tap Skills to have a look");
+        game.Tap("TabLayoutElement-dashboard.tab.skills/Button");
+        foreach (
+            var speech in new[] { "Every skill you learn", "Upgrades make a property", "That's everything from me" }
+        )
+        {
+            game.AssertShows(speech);
+            Continue(game);
+        }
+        game.Settle();
+
+        Assert.True(game.TutorialProgress.IsCompleted);
+        var restrictions = game.Service<IOnboardingService>().MainFlow.Value!.RestrictedFeatures.Value!;
+        Assert.All(Enum.GetValues<RestrictedFeatureId>(), feature => Assert.False(restrictions.IsRestricted(feature)));
+        Assert.Empty(game.Service<IOnboardingService>().DistractionsBlacklist.Value!);
     }
+
+    /// <summary>What Orwick tells, a tap each, from the marketplace to the coins.</summary>
+    private static readonly string[] Explanations =
+    [
+        "The marketplace is open to you now",
+        "put your own shares up for auction",
+        "Coins buy the special things",
+        "A rent boost makes all your properties",
+        "Other players may make you offers",
+        "The grandest places ask for a few coins",
+    ];
 
     private static void Continue(TestGame game)
     {

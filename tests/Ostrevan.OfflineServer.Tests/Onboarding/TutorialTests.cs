@@ -6,7 +6,7 @@ namespace Ostrevan.OfflineServer.Tests.Onboarding;
 public class TutorialTests
 {
     [Fact]
-    public async Task A_newcomer_begins_once_and_the_furthest_stage_is_kept_until_the_end()
+    public async Task A_newcomer_begins_once_and_the_furthest_stage_is_kept_to_the_end_and_after()
     {
         using var server = Newcomer();
         Assert.False((bool)(await server.Ask("GET /players/self"))["details"]!["onboardingCompleted"]!);
@@ -23,7 +23,9 @@ public class TutorialTests
         var progress = await server.Ask("GET /onboarding/progress");
         Assert.Equal(("FirstGetRent", 2L), ((string?)progress["stageId"], (long)progress["stepId"]!));
         await server.Ask("POST /onboarding/complete");
-        Assert.Equal("ONBOARDING_NOT_STARTED_OR_FINISHED", (await server.Send("GET /onboarding/progress")).Error);
+        await server.Ask("POST /onboarding/progress/TutorialCompleted/1");
+        Assert.Equal("FirstGetRent", (string?)(await server.Ask("GET /onboarding/progress"))["stageId"]);
+        Assert.Equal("ONBOARDING_NOT_STARTED_OR_FINISHED", (await server.Send("POST /onboarding/complete")).Error);
         Assert.True((bool)(await server.Ask("GET /players/self"))["details"]!["onboardingCompleted"]!);
     }
 

@@ -182,10 +182,17 @@ internal static class TutorialScript
                 ),
                 Tap(
                     "fill",
-                    Thumbs_Up,
+                    Coins,
                     RefillCashPopupButton,
                     atTop: true,
                     new OnboardingPopupRequirement(PopupIdentifier.RefillCash)
+                ),
+                Tap(
+                    "ok",
+                    Thumbs_Up,
+                    ContentPopupButtonOk,
+                    atTop: true,
+                    new OnboardingObjectRequriement(ContentPopupButtonOk)
                 ) with
                 {
                     After = [LetGo()],
