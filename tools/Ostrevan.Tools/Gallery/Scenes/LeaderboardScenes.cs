@@ -19,6 +19,25 @@ internal sealed class LeaderboardScenes : IGalleryScenes
                     game.Play(0.5);
                 },
             },
+            GalleryScene.Screen(
+                ScreenIdentifier.Leaderboards,
+                game =>
+                {
+                    game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Leaderboards);
+                    game.Settle();
+                    game.Tap("ActiveOption");
+                    game.Tap(
+                        game.Find("DropdownList")
+                            .GetComponentsInChildren<LeaderboardDropdownElement>()
+                            .First(option => option.Data!.RankingName == LeaderboardRankingName.City)
+                    );
+                    game.Play(1);
+                    game.Settle();
+                }
+            ) with
+            {
+                State = "city",
+            },
             GalleryScene.Screen(ScreenIdentifier.Leaderboards, new LeaderboardsScreen.Payload(2, true, false)) with
             {
                 State = "guest",
