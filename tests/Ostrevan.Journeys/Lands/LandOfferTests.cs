@@ -77,8 +77,10 @@ public sealed class LandOfferTests
         var counter = Open<LandCounteroffer>(game);
         var screen = game.Find<LandOfferScreen>();
         Assert.Equal("Counteroffer", screen.Title);
+        Assert.True(screen.Sheet.IsCounterofferButtonShown);
         Assert.False(screen.Sheet.CanCounter);
         Assert.False(screen.Sheet.OrText.Object.IsActive);
+        Assert.False(screen.Sheet.IsInputShown);
         var cash = game.Server.Player.Cash;
 
         game.Tap("AcceptOfferButton");

@@ -37,6 +37,7 @@ public sealed class LandOfferBottomSheet : View
     public bool CanAccept => acceptButton.Object.IsActive && acceptButton.Interactable;
     public bool CanReject => rejectButton.Object.IsActive && rejectButton.Interactable;
     public bool CanCounter => counterofferButton.Interactable && _counterofferAction is not null;
+    public bool IsCounterofferButtonShown => counterofferButton.Object.IsActive;
     public string OfferValueText => offferValueLabel.Text;
 
     public static readonly Template<LandOfferBottomSheet> Template = new(
@@ -84,16 +85,14 @@ public sealed class LandOfferBottomSheet : View
         OfferValue = minValue - 1;
         offferValueLabel.Text = $"{Texts.Get("offer.value")}: {MinValue - 1:n0}";
         counterofferButton.Interactable = true;
-        counterofferButton.SetActive(true);
     }
 
-    /// <summary>A counteroffer can only be accepted or rejected, so its sheet shows nothing else.</summary>
+    /// <summary>A counteroffer can only be accepted or rejected: its counteroffer button stays, greyed out.</summary>
     public void ShowAnswersOnly(long offerValue)
     {
         Clear();
         OfferValue = offerValue;
         orText.SetActive(false);
-        counterofferButton.SetActive(false);
     }
 
     public void Clear()

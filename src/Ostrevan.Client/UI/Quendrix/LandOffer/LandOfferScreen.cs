@@ -214,26 +214,23 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
             cts => Offers.MakeLandCounteroffer(offer.OfferID, price, cts),
             $"making counteroffer for offer {offer.OfferID} for land row: {offer.LandRow} col: {offer.LandCol} for ${price:n0}"
         );
-        if (result is null)
-            return;
-
-        if (result.HandleFailure(displayErrorPopup: false))
+        if (result is { HasNoErrors: true })
         {
-            // A screen left meanwhile has nothing to tell.
-            if (result.IsAborted)
-                return;
+            AnalyticsSendEvent_MakeLandCounteroffer(offer.OfferID, price);
+            Succeed("alert.message.success.make.counter.offer");
+            return;
+        }
 
-            // The sheet gave up its counteroffer when the player confirmed; it answers the offer again.
-            _bottomSheetContent.ReturnToOffer();
+        // The sheet gave up its counteroffer when the player confirmed; whatever went wrong, it answers the offer again.
+        _bottomSheetContent.ReturnToOffer();
+        // A screen left meanwhile has nothing to tell.
+        if (result is not null && result.HandleFailure(displayErrorPopup: false) && !result.IsAborted)
+        {
             if (result.ErrorCode == MakeLandCounterofferErrorCode.NotEnoughCoins)
                 Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
             else
                 Popups.ShowInfo(result.UserFacingErrorMessage);
-            return;
         }
-
-        AnalyticsSendEvent_MakeLandCounteroffer(offer.OfferID, price);
-        Succeed("alert.message.success.make.counter.offer");
     }
 
     /// <summary>
