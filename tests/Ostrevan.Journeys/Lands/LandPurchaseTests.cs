@@ -1,4 +1,5 @@
 using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Quendrix.BuyLand;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Engine;
@@ -83,6 +84,26 @@ public sealed class LandPurchaseTests
         game.AssertShows("The land is yours!");
         Assert.True(player.Coins < coins);
         Assert.Equal(land.Price - 1, player.Cash);
+    }
+
+    [Fact]
+    public void A_tile_not_for_sale_for_coins_says_so_beside_the_cash_price()
+    {
+        using var game = OpenBuyLevel();
+        var (land, _) = OpenFreeTile(game);
+        var back = game.Find<BuyLandScreen>().Data!;
+        land.PriceCoins = 0;
+        game.Tap("BackButton");
+        game.Find<QuendrixMapScreen>();
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.BuyLand, back with { Land = land });
+        game.Settle();
+
+        var sheet = game.Find<BuyLandScreen>().Controller.Sheet;
+        Assert.Equal("Not for sale for coins", sheet.CoinsTax);
+        Assert.False(sheet.IsCoinsSectionShown);
+        Assert.False(sheet.CanBuyForCoins);
+        Assert.True(sheet.CanBuyForCash);
+        game.AssertShows("Not for sale for coins");
     }
 
     /// <summary>Taps a tile that the player can buy, or the one given, and its popup's button.</summary>

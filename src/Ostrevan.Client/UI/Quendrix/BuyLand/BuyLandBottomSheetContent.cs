@@ -22,15 +22,15 @@ public sealed class BuyLandBottomSheetContent : View
         sheet =>
             Ui.Footer(
                     Ui.Row(
-                            Ui.Text("land.price.in.coins", TextStyle.Hint).Grow(),
-                            Ui.Lines(
-                                    Ui.Label(TextStyle.Figure).Named("PriceInCoins").As(out sheet.priceInCoinsText),
-                                    Ui.Label(TextStyle.Caption).Named("CoinsTax").As(out sheet.coinsTaxText)
-                                )
-                                .AlignItems(Align.End)
-                        )
-                        .Named("CoinsSection")
-                        .AsObject(out sheet.coinsSection),
+                        Ui.Lines(
+                                Ui.Text("land.price.in.coins", TextStyle.Hint),
+                                Ui.Label(TextStyle.Figure).Named("PriceInCoins").As(out sheet.priceInCoinsText)
+                            )
+                            .Named("CoinsSection")
+                            .AsObject(out sheet.coinsSection),
+                        // Outside the price, so that a land not for sale for coins still says so.
+                        Ui.Label(TextStyle.Caption).RightAligned().Grow().Named("CoinsTax").As(out sheet.coinsTaxText)
+                    ),
                     Ui.Grid(
                         2,
                         Ui.Button("buy.land.for.coins", Role.Coins)
