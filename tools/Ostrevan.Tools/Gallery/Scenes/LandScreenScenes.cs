@@ -21,11 +21,12 @@ internal sealed class LandScreenScenes : IGalleryScenes
 
     public IEnumerable<GalleryScene> Scenes =>
         [
-            Land(
-                ScreenIdentifier.BuyLand,
-                LandState.CanBuy,
-                (land, map) => new BuyLandScreen.ScreenPayload(land, ScreenIdentifier.QuendrixMap, map)
-            ),
+            .. Land(
+                    ScreenIdentifier.BuyLand,
+                    LandState.CanBuy,
+                    (land, map) => new BuyLandScreen.ScreenPayload(land, ScreenIdentifier.QuendrixMap, map)
+                )
+                .InEverySize(),
             Land(
                 ScreenIdentifier.BuyLand,
                 LandState.TooFar,
@@ -34,11 +35,12 @@ internal sealed class LandScreenScenes : IGalleryScenes
             {
                 State = "far",
             },
-            Land(
-                ScreenIdentifier.OwnedLand,
-                LandState.Owned,
-                (land, map) => new OwnedLandScreen.ScreenPayload(land, ScreenIdentifier.QuendrixMap, map)
-            ),
+            .. Land(
+                    ScreenIdentifier.OwnedLand,
+                    LandState.Owned,
+                    (land, map) => new OwnedLandScreen.ScreenPayload(land, ScreenIdentifier.QuendrixMap, map)
+                )
+                .InEverySize(),
             Land(
                 ScreenIdentifier.OwnedLand,
                 LandState.Owned,
@@ -58,11 +60,12 @@ internal sealed class LandScreenScenes : IGalleryScenes
             {
                 State = "processing",
             },
-            Land(
-                ScreenIdentifier.MakeLandOffer,
-                LandState.Sold,
-                (land, map) => new MakeLandOfferScreen.ScreenPayload(land, ScreenIdentifier.QuendrixMap, map)
-            ),
+            .. Land(
+                    ScreenIdentifier.MakeLandOffer,
+                    LandState.Sold,
+                    (land, map) => new MakeLandOfferScreen.ScreenPayload(land, ScreenIdentifier.QuendrixMap, map)
+                )
+                .InEverySize(),
             GalleryScene.Screen(
                 ScreenIdentifier.MakeLandOffer,
                 game =>
@@ -80,10 +83,12 @@ internal sealed class LandScreenScenes : IGalleryScenes
                 State = "confirming",
                 Prepare = SeenTutorial,
             },
-            GalleryScene.Screen(ScreenIdentifier.KingCandidates, game => OpenKing(game)) with
-            {
-                Prepare = SeenTutorial,
-            },
+            .. (
+                GalleryScene.Screen(ScreenIdentifier.KingCandidates, game => OpenKing(game)) with
+                {
+                    Prepare = SeenTutorial,
+                }
+            ).InEverySize(),
             GalleryScene.Screen(
                 ScreenIdentifier.KingCandidates,
                 game =>
@@ -96,7 +101,7 @@ internal sealed class LandScreenScenes : IGalleryScenes
                 State = "none",
                 Prepare = SeenTutorial,
             },
-            GalleryScene.ScreenWith(ScreenIdentifier.LandOffer, game => Received<LandOffer>(game)),
+            .. GalleryScene.ScreenWith(ScreenIdentifier.LandOffer, game => Received<LandOffer>(game)).InEverySize(),
             GalleryScene.ScreenWith(ScreenIdentifier.LandOffer, game => Received<LandCounteroffer>(game)) with
             {
                 State = "counteroffer",

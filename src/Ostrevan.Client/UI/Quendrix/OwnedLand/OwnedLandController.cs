@@ -77,7 +77,7 @@ public sealed class OwnedLandController : View
             .Add(controller);
         var sale = Ui.Footer(
                 Ui.Row(
-                    Ui.Label(TextStyle.Strong).Grow().As(out controller.sellWithTaxLabel),
+                    Ui.Label(TextStyle.Strong).Lines(2).Grow().As(out controller.sellWithTaxLabel),
                     Ui.Label(TextStyle.Hero).Colored(Role.Positive).As(out controller.sellWithTaxPrice)
                 ),
                 Ui.NegativeButton("sell.to.bank")
