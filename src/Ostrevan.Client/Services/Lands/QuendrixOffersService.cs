@@ -3,6 +3,7 @@ using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.Services.Lands.Wire;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Startup;
+using Ostrevan.Client.UI.LocaleSystem;
 
 namespace Ostrevan.Client.Services.Lands;
 
@@ -70,7 +71,7 @@ public sealed partial class QuendrixOffersService : IQuendrixOffersService
             OfferID = row.offerId,
             SellerID = sellerID,
             BuyerID = row.buyerId,
-            ContractorName = row.senderAvatar.name!,
+            ContractorName = Service<ILocalizationService>().SupportRTL(row.senderAvatar.name)!,
             ContractorFrameID = row.senderAvatar.frame,
             SellerLevel = row.senderAvatar.level,
             Avatar = new PlayerAvatar(row.senderAvatar.url, row.senderAvatar.avatarId),
