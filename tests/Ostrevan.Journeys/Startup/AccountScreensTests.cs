@@ -45,6 +45,22 @@ public sealed class AccountScreensTests
     }
 
     [Fact]
+    public void The_language_row_names_the_language_as_the_list_does_before_and_after_a_switch()
+    {
+        using var game = OpenAbout();
+        game.AssertShows("English");
+        game.Tap("ChangeLanguageButton");
+        game.Tap("English");
+        game.Tap("ApplyButton");
+
+        game.Restart();
+        game.OpenFromMenu("About");
+
+        game.AssertShows("English");
+        game.AssertHides("English (United States)");
+    }
+
+    [Fact]
     public void A_link_that_nothing_can_open_is_offered_for_copying()
     {
         using var game = OpenAbout();

@@ -25,19 +25,8 @@ public sealed partial class AboutScreen : MenuScreen
         RefreshAdsConsentsButton();
     }
 
-    protected override void Start()
-    {
-        try
-        {
-            languageNameText.Text = CultureInfo
-                .GetCultureInfo(ChangeLanguageScreen.CurrentCode(), predefinedOnly: true)
-                .NativeName;
-        }
-        catch (CultureNotFoundException exception)
-        {
-            Log.Warning(exception.Message);
-        }
-    }
+    // The row names the language as the list of languages does, before a switch and after it alike.
+    protected override void Start() => languageNameText.Text = ChangeLanguageScreen.CurrentName() ?? "";
 
     private static void OpenAboutOstrevanPage() => ExternalLink.Follow("about_ostrevan", Addresses.Website);
 

@@ -1,4 +1,6 @@
+using System.Globalization;
 using Ostrevan.Client.Plugins;
+using Ostrevan.Client.Server.Models.Translations;
 using Ostrevan.Client.UI.Widgets.Lists;
 
 namespace Ostrevan.Client.UI.Screens.About;
@@ -28,13 +30,34 @@ public sealed partial class ChangeLanguageScreen : AboutSubScreen
 
     private static string WithoutRegion(string code) => code.Split('-')[0];
 
+    /// <summary>The offered language that stands for a code: the same code, or else one of the same language.</summary>
+    public static Locales? Chosen(Locales[] offered, string current) =>
+        Array.Find(offered, language => language.code == current)
+        ?? Array.Find(offered, language => language.code?.Contains(WithoutRegion(current)) == true);
+
+    /// <summary>The name of the player's language as the list gives it, or the system's name for it.</summary>
+    public static string? CurrentName()
+    {
+        var current = CurrentCode();
+        if (Service<ILocalizationService>().Locales is { } offered && Chosen(offered, current)?.name is { } name)
+            return name;
+
+        try
+        {
+            return CultureInfo.GetCultureInfo(WithoutRegion(current), predefinedOnly: true).NativeName;
+        }
+        catch (CultureNotFoundException exception)
+        {
+            Log.Warning(exception.Message);
+            return null;
+        }
+    }
+
     private void BuildList()
     {
         var current = _previousLocaleCode = CurrentCode();
         var offered = Service<ILocalizationService>().Locales!;
-        var selected =
-            Array.Find(offered, language => language.code == current)
-            ?? Array.Find(offered, language => language.code?.Contains(WithoutRegion(current)) == true);
+        var selected = Chosen(offered, current);
         _languages = Array.ConvertAll(
             offered,
             language => new LanguageData(language.name, language.code, language == selected)
