@@ -8,6 +8,8 @@ from itertools import accumulate
 
 SIDE = 1 << 20
 EDGE_LATITUDE = 85.06
+# The names the rest of the game gives these countries, so that the map agrees with addresses and filters.
+GAME_NAMES = {"Turkey": "Türkiye", "United States of America": "United States"}
 
 topology = json.load(open(sys.argv[1]))
 (scale_x, scale_y), (left, bottom) = topology["transform"]["scale"], topology["transform"]["translate"]
@@ -62,7 +64,8 @@ def label(country):
         return abs(area), *(sum((a[k] + b[k]) * cross for a, b, cross in edges) / (6 * area) for k in (0, 1))
 
     area, x, y = max(measure(ring(polygon[0])) for polygon in polygons(country))
-    return [country["properties"]["name"], round(x) % SIDE, round(y), round(math.sqrt(area))]
+    name = country["properties"]["name"]
+    return [GAME_NAMES.get(name, name), round(x) % SIDE, round(y), round(math.sqrt(area))]
 
 
 countries = topology["objects"]["countries"]["geometries"]
