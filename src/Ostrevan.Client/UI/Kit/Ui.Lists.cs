@@ -4,6 +4,9 @@ namespace Ostrevan.Client.UI.Kit;
 
 public static partial class Ui
 {
+    /// <summary>What a list keeps free at its end for the floating buttons: theirs and a margin above them.</summary>
+    public const float RoomForFloatingButtons = 88;
+
     /// <summary>A recycling list that takes the room it is left. Each template's number is its place here.</summary>
     public static CustomObjectPool List(params ITemplate<PoolPrefab>[] rows) => List(Gap, Margin, rows);
 
@@ -19,6 +22,16 @@ public static partial class Ui
         foreach (var (type, row) in rows.Index())
             list.SetPoolElement(row, type);
         return Scroll(Area().Named("Content").Height(0)).Named("List").Grow().Object.Add(list);
+    }
+
+    /// <summary>
+    /// Leaves room at the list's end for the round buttons that float over it, so that every row, the last too, can be
+    /// scrolled clear of them.
+    /// </summary>
+    public static CustomObjectPool ClearOfFloatingButtons(this CustomObjectPool list, float top = Margin)
+    {
+        (list.TopMargin, list.ContentBottomPadding) = (top * Dp, RoomForFloatingButtons * Dp);
+        return list;
     }
 
     /// <summary>Gives a page or list pull-to-refresh. What else is given lies over it, as an empty state does.</summary>

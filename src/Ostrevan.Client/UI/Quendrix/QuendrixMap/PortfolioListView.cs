@@ -38,7 +38,7 @@ public sealed class PortfolioListView : View
                 Ui.List(PortfolioLandElement.Template)
                     .Fill()
                     .As(out view.scrollList)
-                    .Set(list => list.TopMargin = CounterRoom * Ui.Dp),
+                    .ClearOfFloatingButtons(top: CounterRoom),
                 Ui.EmptyState(Glyph.MapMarkerOffOutline, "quendrix.portfolio.empty")
                     .Fill()
                     .AsObject(out view.noLandsInPortfolio)

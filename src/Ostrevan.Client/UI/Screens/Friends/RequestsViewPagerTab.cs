@@ -29,7 +29,7 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
                                 FriendSeparatorScrollListElement.Template
                             )
                             .Named("RequestsScrollList")
-                            .Set(list => list.ContentBottomPadding = 88 * Ui.Dp)
+                            .ClearOfFloatingButtons()
                             .As(out tab.requestsScrollList),
                         Ui.EmptyState(Glyph.AccountClockOutline, "friends.requests.empty")
                             .Hidden()

@@ -5,8 +5,6 @@ namespace Ostrevan.Client.UI.Screens.Marketplace;
 
 public abstract partial class MarketplaceViewPagerTab
 {
-    private const float RoomForButtons = 88;
-
     private SwipeRefresh swipeRefresh = null!;
     private CustomObjectPool auctionsScrollList = null!;
     private FloatingActionButton? floatingActionButton;
@@ -30,7 +28,7 @@ public abstract partial class MarketplaceViewPagerTab
                         Ui.List(Rows)
                             .Named("AuctionsScrollView")
                             .As(out tab.auctionsScrollList)
-                            .Set(list => list.ContentBottomPadding = RoomForButtons * Ui.Dp),
+                            .ClearOfFloatingButtons(),
                         Ui.EmptyState(Glyph.Gavel, emptyKey).Named("NoAuctions").Hidden().AsObject(out tab.noAuctions),
                         Ui.Box(Role.Page, opacity: 0.6f).Named("Overlay").Hidden().As(out tab.overlay)
                     )

@@ -6,8 +6,6 @@ namespace Ostrevan.Client.UI.Screens.Portfolio;
 
 public sealed partial class PortfolioListView
 {
-    private const float RoomForButtons = 88;
-
     private SceneObject content;
     private CustomObjectPool scrollList;
     private SceneObject noProperties;
@@ -24,12 +22,7 @@ public sealed partial class PortfolioListView
                                     .CreateList()
                                     .Named("Scroll View")
                                     .As(out view.scrollList)
-                                    .Set(list =>
-                                        (list.TopMargin, list.ContentBottomPadding) = (
-                                            2 * Ui.Dp,
-                                            RoomForButtons * Ui.Dp
-                                        )
-                                    ),
+                                    .ClearOfFloatingButtons(top: 2),
                                 Ui.EmptyState(Glyph.HomeCity, "portfolio.empty").Hidden().As(out view.noProperties),
                                 overlay
                             )

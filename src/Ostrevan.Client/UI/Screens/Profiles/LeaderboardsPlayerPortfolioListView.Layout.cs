@@ -19,7 +19,7 @@ public sealed partial class LeaderboardsPlayerPortfolioListView
                             .CreateList()
                             .Named("Scroll View")
                             .As(out view.scrollList)
-                            .Set(list => (list.TopMargin, list.ContentBottomPadding) = (2 * Ui.Dp, 88 * Ui.Dp)),
+                            .ClearOfFloatingButtons(top: 2),
                         Ui.EmptyState(Glyph.HomeCity, "profile.portfolio.empty").Hidden().As(out view.noProperties),
                         FloatingActionButton
                             .Create(Glyph.FilterVariant)

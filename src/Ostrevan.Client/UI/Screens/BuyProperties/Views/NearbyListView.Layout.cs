@@ -6,8 +6,6 @@ namespace Ostrevan.Client.UI.Screens.BuyProperties.Views;
 
 public partial class NearbyListView
 {
-    private const float RoomForButtons = 88;
-
     public static readonly Template<NearbyListView> Template = new(
         "NearbyListView",
         view =>
@@ -44,7 +42,7 @@ public partial class NearbyListView
                     .. leadRows,
                 ])
                 .Named(listName)
-                .Set(list => (list.TopMargin, list.ContentBottomPadding) = (0, RoomForButtons * Ui.Dp))
+                .ClearOfFloatingButtons(top: 0)
                 .As(out scrollList),
             Ui.EmptyState(Glyph.HomeSearch, emptyKey).Hidden().As(out noProperties),
             // As on the portfolio: the way to the map in the middle, the filters beside it.
