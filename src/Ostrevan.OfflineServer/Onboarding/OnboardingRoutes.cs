@@ -18,7 +18,7 @@ internal static class OnboardingRoutes
             !world.State<TutorialRules>().AreEligible || !tutorial.IsDue || tutorial.IsCompleted,
             "PLAYER_NOT_ELIGIBLE_FOR_ONBOARDING"
         );
-        Refusal.If(tutorial.HasBegun, "PLAYER_IS_ALREADY_ONBOARDING");
+        // The game begins it again at each start until it is over, and goes on from where the player was.
         tutorial.HasBegun = true;
     }
 

@@ -6,14 +6,14 @@ namespace Ostrevan.OfflineServer.Tests.Onboarding;
 public class TutorialTests
 {
     [Fact]
-    public async Task A_newcomer_begins_once_and_the_furthest_stage_is_kept_to_the_end_and_after()
+    public async Task A_newcomer_begins_again_where_they_were_and_the_furthest_stage_is_kept_to_the_end_and_after()
     {
         using var server = Newcomer();
         Assert.False((bool)(await server.Ask("GET /players/self"))["details"]!["onboardingCompleted"]!);
 
         await server.Ask("POST /onboarding/begin");
-        Assert.Equal("PLAYER_IS_ALREADY_ONBOARDING", (await server.Send("POST /onboarding/begin")).Error);
         await server.Ask("POST /onboarding/progress/FirstGetRent/2");
+        await server.Ask("POST /onboarding/begin");
         await server.Ask("POST /onboarding/progress/Intro/4");
         Assert.Equal("MIN_PLAYER_LEVEL_REQUIRED", (await server.Send("POST /onboarding/progress/Marketplace/0")).Error);
         Assert.Equal("INVALID_ONBOARDING_STAGE", (await server.Send("POST /onboarding/progress/Lobby/0")).Error);
