@@ -55,11 +55,7 @@ internal static class TutorialScript
                 [],
                 Say("welcome", Welcome, Home, new OnboardingNoPopupInstantiatedRequirement()) with
                 {
-                    Before =
-                    [
-                        Blacklist(allow: false),
-                        Milestone("onboarding_started", EventMilestoneCompletion.NOT_COMPLETE),
-                    ],
+                    Before = [Milestone("onboarding_started", EventMilestoneCompletion.NOT_COMPLETE)],
                 },
                 Say("plan", Welcome_Talking, Home)
             ),
@@ -330,6 +326,8 @@ internal static class TutorialScript
     )
     {
         var configs = steps.Select(step => step.Build(Key(id, step.Name))).ToList();
+        // A game started again after a quit has forgotten what to hold back, so each stage says it anew.
+        configs[0].Actions.Insert(0, new(ActionKind.ON_ACTIVATION, Blacklist(allow: false)));
         for (var index = 0; index < configs.Count; index++)
         {
             var next = index + 1 < configs.Count ? configs[index + 1] : null;
