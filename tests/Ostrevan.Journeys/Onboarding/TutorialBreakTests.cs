@@ -1,0 +1,105 @@
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Journeys.Navigation;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Onboarding;
+
+/// <summary>The tutorial when something comes in its way: a quit, a refusal, a failed request.</summary>
+public sealed class TutorialBreakTests
+{
+    [Fact]
+    public void A_game_quit_half_way_through_a_stage_begins_that_stage_again()
+    {
+        using var game = NewGuest();
+        Continue(game);
+        Continue(game);
+        game.Tap("MenuButton");
+        game.AssertShows("to see what's for sale");
+        var before = game.Log.Count;
+
+        game.Restart();
+
+        game.AssertShows("Everything starts in the menu");
+        Assert.Equal(StageIdentifier.BuyingFirstProperty, ActiveStage(game));
+        Assert.DoesNotContain(
+            game.Log.Skip(before),
+            entry => entry.Message.Contains("Intro state changed from: NONE to: ACTIVE")
+        );
+    }
+
+    [Fact]
+    public void A_player_whom_the_server_turns_down_plays_free_with_no_popup()
+    {
+        using var game = NewGuest(before: game => game.MakeTutorialIneligible());
+        game.ExpectError("/onboarding/begin', reason: 'Client Error'");
+        game.AssertShows("Culture week");
+        game.ClosePopups();
+
+        game.OpenFromMenu("Marketplace");
+
+        game.AwaitScreen(ScreenIdentifier.Marketplace);
+        Assert.True(
+            game.Service<IOnboardingService>() is { IsInitialized.Value: true, IsOnboardingActive.Value: false }
+        );
+        Assert.Empty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
+    }
+
+    [Fact]
+    public void A_failed_read_of_the_tutorial_shows_the_network_error()
+    {
+        using var game = NewGuest(
+            before: game => game.Network.On("GET /onboarding/config").Refuse("BROKEN", 400),
+            arrive: false
+        );
+        game.ExpectError("/onboarding/config', reason: 'Client Error'");
+
+        game.AwaitScreen(ScreenIdentifier.NetworkError);
+    }
+
+    [Fact]
+    public void A_failed_purchase_in_the_middle_of_a_stage_frees_the_input_and_begins_the_stage_again()
+    {
+        using var game = NewGuest();
+        Continue(game);
+        Continue(game);
+        game.Tap("MenuButton");
+        game.Tap("Buy Properties/OutlineButtonNeutral");
+        game.Tap("Allow");
+        Continue(game);
+        game.Tap("BuyButton");
+        game.ExpectError("ONBOARDING BREAKING ERROR");
+        game.ExpectError("/buy/");
+        game.Network.On("/buy/").Refuse("NOT_ENOUGH_CASH").Times(1);
+
+        game.Tap("BuyButtonFrame/BuyButton");
+        game.Tap("OK");
+
+        game.AssertShows("Everything starts in the menu");
+        Assert.Equal(StageIdentifier.BuyingFirstProperty, ActiveStage(game));
+        Assert.Empty(game.Server.Player.Holdings);
+    }
+
+    private static TestGame NewGuest(Action<TestGame>? before = null, bool arrive = true)
+    {
+        var game = TestGame.Start(prepare: game =>
+        {
+            game.OfferTutorial();
+            before?.Invoke(game);
+        });
+        foreach (var name in new[] { "GuestButton", "TosToggle", "Confirm", "Yes" })
+            game.Tap(name);
+        if (arrive)
+            game.AwaitScreen(ScreenIdentifier.Dashboard);
+        return game;
+    }
+
+    private static StageIdentifier? ActiveStage(TestGame game) =>
+        game.Service<IOnboardingService>().MainFlow.Value?.ActiveStage.Value?.Identifier;
+
+    private static void Continue(TestGame game)
+    {
+        game.Tap("TapToContinueButton");
+        game.Settle();
+    }
+}
