@@ -4,6 +4,7 @@ using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Platform.Settings;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Mock.Tests;
@@ -11,6 +12,9 @@ namespace Ostrevan.Mock.Tests;
 /// <summary>The road that the canned answers are recorded on, and that the mock build must play.</summary>
 public static class MainRoad
 {
+    /// <summary>Where the answers are recorded: where the mock build searches for venues.</summary>
+    public static readonly Coordinates RecordedAt = new(50.021305, 19.88593);
+
     private const string EmpireTab = "TabLayoutElement-dashboard.tab.empire/Button";
 
     private static readonly string[] SessionEnders = ["Delete", "LogOut", "Logout", "SignOut", "Restart", "Quit"];

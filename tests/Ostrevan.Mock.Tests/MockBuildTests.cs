@@ -11,6 +11,7 @@ using Ostrevan.Mock.Onboarding;
 using Ostrevan.Mock.Server;
 using Ostrevan.Platform;
 using Ostrevan.Testing;
+using Ostrevan.Tools.Gallery;
 
 namespace Ostrevan.Mock.Tests;
 
@@ -56,10 +57,41 @@ public sealed class MockBuildTests
         MainRoad.ArriveHome(game);
         MainRoad.Wander(game, seed, steps: 200);
 
-        Assert.DoesNotContain(
-            game.Log,
-            entry => entry.Message.StartsWith("Configuration for:") || entry.Exception is not null
+        Unanswered.AssertNone(game);
+    }
+
+    [Fact]
+    public void Every_screen_and_popup_opens_on_canned_answers()
+    {
+        // The gallery's payloads are read from the sample player's world, as it is where the answers were recorded.
+        using var game = TestGame.Start(
+            Account.Established,
+            settings: new PlatformSettings { Mock = true, Location = MainRoad.RecordedAt }
         );
+        game.ExpectError("");
+        MainRoad.ArriveHome(game);
+
+        var faults = new List<string>();
+        // A screen reached by taps alone is left to the walks.
+        foreach (var opening in Opening.All.Where(opening => opening.Payload is not null))
+        {
+            var seen = game.Log.Count;
+            try
+            {
+                opening.Show(game, opening.Payload!(game));
+            }
+            catch (Exception exception)
+            {
+                faults.Add($"{opening.Name}: {exception.GetType().Name}: {exception.Message}");
+                continue;
+            }
+            game.Play(1);
+            game.AwaitAnswers();
+            game.ClosePopups();
+            faults.AddRange(Unanswered.Since(game, seen).Select(fault => $"{opening.Name}: {fault}"));
+        }
+
+        Unanswered.AssertNone(faults);
     }
 
     [Fact]

@@ -13,9 +13,6 @@ internal sealed class ScreensBenchmark : IBenchmark
     private const int FramesOnAScreen = 40;
     private const double Megabyte = 1024 * 1024;
 
-    /// <summary>Start-up opens this screen, and opening it again starts the game up again.</summary>
-    private static readonly ScreenIdentifier[] OnlyAtStartUp = [ScreenIdentifier.ContentDownload];
-
     public IEnumerable<Measure> Run()
     {
         // The bank's offers run, as they do for a player, so that every offer popup has an offer to show.
@@ -25,8 +22,9 @@ internal sealed class ScreensBenchmark : IBenchmark
         // Some popups say so in the log where a phone has no such service.
         game.ExpectError("Consent shown failed");
 
-        var round = Round(game, meter);
-        var first = round.Select(visit => (visit.Name, Time: visit.Open())).ToList();
+        // Payloads are made up front.
+        var round = Opening.All.Select(opening => new Visit(game, meter, opening, opening.MakePayload(game))).ToList();
+        var first = round.Select(visit => (visit.Opening.Name, Time: visit.Open())).ToList();
         foreach (var visit in round)
             visit.Open();
 
@@ -34,14 +32,14 @@ internal sealed class ScreensBenchmark : IBenchmark
         var later = Enumerable
             .Range(0, FurtherChanges)
             .Select(change => round[change % round.Count])
-            .GroupBy(visit => visit.Name, visit => visit.Open())
+            .GroupBy(visit => visit.Opening.Name, visit => visit.Open())
             .Select(times => (Name: times.Key, Time: FrameMeter.Percentile([.. times], 50)))
             .MaxBy(opening => opening.Time);
         var growth = Heap() - heapBefore;
 
         using var process = Process.GetCurrentProcess();
         var slowest = first.MaxBy(opening => opening.Time);
-        var screens = round.Count(visit => visit.IsScreen);
+        var screens = round.Count(visit => visit.Opening.IsScreen);
         return
         [
             new("Opening a screen: the first time", slowest.Time, 100, "ms", $"slowest: {slowest.Name}"),
@@ -65,46 +63,12 @@ internal sealed class ScreensBenchmark : IBenchmark
         }
     }
 
-    /// <summary>Each built screen, and each built popup whose scene says what it is opened with. Payloads are made up front.</summary>
-    private static List<Visit> Round(TestGame game, FrameMeter meter)
-    {
-        var (screens, popups) = (game.Service<IScreensControllerService>(), game.Service<IPopupsControllerService>());
-        var round = new List<Visit>();
-        foreach (var id in Enum.GetValues<ScreenIdentifier>().Except(Unbuilt.Screens).Except(OnlyAtStartUp))
-        {
-            var make =
-                PayloadOf("screens", $"{id}")
-                ?? throw new InvalidOperationException($"No scene says what {id} is opened with.");
-            var payload = (IScreenPayload?)make(game);
-            round.Add(new(game, meter, $"{id}", IsScreen: true, () => screens.OpenScreen(id, payload)));
-        }
-        foreach (var id in Enum.GetValues<PopupIdentifier>().Except(Unbuilt.Popups))
-        {
-            if (PayloadOf("popups", $"{id}") is not { } make)
-                continue;
-
-            var payload = make(game);
-            round.Add(
-                new(game, meter, $"{id}", IsScreen: false, () => popups.EnqueuePopup(id, payload, PopupPriority.High))
-            );
-        }
-        return round;
-    }
-
-    /// <summary>What the main scene of a screen or popup opens it with, if it tells.</summary>
-    private static Func<TestGame, object?>? PayloadOf(string folder, string name) =>
-        GalleryScene
-            .All.Where(scene => scene.Folder == folder && scene.Name == name && scene.Payload is not null)
-            .OrderBy(scene => scene.State is not null)
-            .Select(scene => scene.Payload)
-            .FirstOrDefault();
-
-    private sealed record Visit(TestGame Game, FrameMeter Meter, string Name, bool IsScreen, Action Opening)
+    private sealed record Visit(TestGame Game, FrameMeter Meter, Opening Opening, object? Payload)
     {
         /// <summary>The work of the call and of the first frame, in milliseconds; then a while on the screen, and away.</summary>
         public double Open()
         {
-            var time = FrameMeter.Time(Opening) + Meter.Frame();
+            var time = FrameMeter.Time(() => Opening.Show(Game, Payload)) + Meter.Frame();
             Game.Step(FramesOnAScreen);
             Meter.Frame();
             Game.ClosePopups();
