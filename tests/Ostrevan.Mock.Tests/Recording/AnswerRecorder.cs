@@ -23,22 +23,28 @@ public sealed class AnswerRecorder(HttpMessageHandler server) : DelegatingHandle
         return response;
     }
 
-    /// <summary>Writes each answer below the content folder given, leaving alone the configurations already there.</summary>
+    /// <summary>
+    /// Writes each answer below the content folder given. An answer recorded before is recorded afresh, but a
+    /// configuration written by hand is left alone, as is a request that a pattern there answers.
+    /// </summary>
     public void WriteTo(string contentFolder)
     {
         var root = Path.Combine(contentFolder, MockContent.Folder, MockResponsesConfig.CollectionFolder);
+        var existing = Existing(root);
         foreach (var (folder, (status, body, hasEtag)) in _answers)
         {
             var directory = Path.Combine(root, folder);
-            if (File.Exists(Path.Combine(directory, MockedRequestConfiguration.FileName)) || IsPicture(folder))
+            var file = Path.Combine(directory, MockedRequestConfiguration.FileName);
+            var configuration = JsonConvert.SerializeObject(Configuration(status, hasEtag), Formatting.Indented);
+            var kept = File.Exists(file)
+                ? File.ReadAllText(file) != configuration
+                : existing.Find(KeyOf(folder)) is not null;
+            if (kept || IsPicture(folder))
                 continue;
 
             Directory.CreateDirectory(directory);
             File.WriteAllText(Path.Combine(directory, "ok.json"), Pretty(body));
-            File.WriteAllText(
-                Path.Combine(directory, MockedRequestConfiguration.FileName),
-                JsonConvert.SerializeObject(Configuration(status, hasEtag), Formatting.Indented)
-            );
+            File.WriteAllText(file, configuration);
         }
     }
 
@@ -63,6 +69,19 @@ public sealed class AnswerRecorder(HttpMessageHandler server) : DelegatingHandle
                 },
             },
         };
+
+    /// <summary>The keys that the configurations below the folder answer; their answers are not read.</summary>
+    private static MockResponsesConfig Existing(string root) =>
+        new(
+            Directory.Exists(root)
+                ? Directory
+                    .EnumerateFiles(root, MockedRequestConfiguration.FileName, SearchOption.AllDirectories)
+                    .Select(file => new MockFile(null, KeyOf(Path.GetRelativePath(root, Path.GetDirectoryName(file)!))))
+                : []
+        );
+
+    private static string KeyOf(string folder) =>
+        $"{MockHttpClient.RESPONSES_COLLECTION_PATH}/{folder.Replace('\\', '/')}/{MockHttpClient.ASSET_NAME}";
 
     private static bool IsPicture(string folder) => folder.Contains(".png", StringComparison.Ordinal);
 

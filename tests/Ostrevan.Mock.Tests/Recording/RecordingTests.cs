@@ -4,6 +4,7 @@ using Ostrevan.Client.Services.Leaderboards;
 using Ostrevan.Client.Services.Offers;
 using Ostrevan.Platform;
 using Ostrevan.Testing;
+using Ostrevan.Tools.Gallery;
 
 namespace Ostrevan.Mock.Tests.Recording;
 
@@ -24,8 +25,13 @@ public sealed class RecordingTests
         AnswerRecorder? recorder = null;
         using var game = TestGame.Start(
             Account.Established,
-            prepare: game => game.Network.Wire = new HttpMessageInvoker(recorder = new AnswerRecorder(game.Server)),
-            settings: new PlatformSettings { Location = new(50.021305, 19.88593) }
+            prepare: game =>
+            {
+                game.Network.Wire = new HttpMessageInvoker(recorder = new AnswerRecorder(game.Server));
+                // The bank's limited-time offers, so that the popups that show them have one.
+                game.RunCampaigns();
+            },
+            settings: new PlatformSettings { Location = MainRoad.RecordedAt }
         );
         MainRoad.ArriveHome(game);
         MainRoad.BuyShares(game);
@@ -37,7 +43,21 @@ public sealed class RecordingTests
         MainRoad.Wander(game, seed: 18, steps: 300);
         AnswerOffers(game);
         AskForRankingsAndContinents(game);
+        OpenEveryScreen(game);
         recorder!.WriteTo(folder);
+    }
+
+    /// <summary>Each screen and popup that opens directly, so that what each asks for as it opens is answered.</summary>
+    private static void OpenEveryScreen(TestGame game)
+    {
+        foreach (var opening in Opening.All.Where(opening => opening.Payload is not null))
+        {
+            game.GoHome();
+            opening.Show(game, opening.Payload!(game));
+            game.Play(1);
+            game.AwaitAnswers();
+            game.ClosePopups();
+        }
     }
 
     /// <summary>Every scope and criterion of the rankings, their rules and the continents, whichever tab a walk opens.</summary>
