@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Continents;
 using Ostrevan.Client.Services.Continents;
 using Ostrevan.Client.UI.Popups.Continents;
+using Ostrevan.OfflineServer.Venues;
 
 namespace Ostrevan.Tools.Gallery.Scenes;
 
@@ -13,6 +14,22 @@ internal sealed class ContinentScenes : IGalleryScenes
             {
                 State = "new",
                 Account = Account.Guest,
+            },
+            GalleryScene.Screen(
+                ScreenIdentifier.Continents,
+                game =>
+                {
+                    // Countries in which the player has bought all the shares they may for a while.
+                    var now = game.Server.World.Now;
+                    foreach (var country in new[] { "country-pt", "country-de", "country-jp" })
+                        game.Server.Player.State<ShareLocks>().ByVenue[country] = new(50, now, now.AddHours(1));
+                    game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Continents);
+                    game.Settle();
+                    game.Wheel(TestRun.ScreenCenter, 20);
+                }
+            ) with
+            {
+                State = "soon",
             },
             GalleryScene.PopupWith(
                 PopupIdentifier.ContinentsConvertToFragmentsPopup,
