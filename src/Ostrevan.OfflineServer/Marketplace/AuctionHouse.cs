@@ -116,9 +116,15 @@ public sealed class AuctionHouse
                 Math.Clamp(affordable, 1, holding.Shares),
                 TimeSpan.FromSeconds(dice.Between(240, 6 * 3600))
             );
-            listing.Bids = Math.Max(0, dice.Between(-3, 9));
-            listing.HighestBid += listing.ReservePrice * listing.Bids / 40;
+            InventBids(listing, Math.Max(0, dice.Between(-3, 9)));
         }
+    }
+
+    /// <summary>Bids of invented players, which raise the highest bid above the starting price as real ones would.</summary>
+    private static void InventBids(Listing listing, int bids)
+    {
+        listing.Bids = bids;
+        listing.HighestBid = listing.ReservePrice + listing.ReservePrice * bids / 40;
     }
 
     /// <summary>Gives the established account three listings, one of them a wonder's, a bid that leads and one that was beaten.</summary>
@@ -142,14 +148,14 @@ public sealed class AuctionHouse
                 holding is { IsInPaperwork: false, Shares: > 1, SharesListed: 0 }
             );
             foreach (var (index, holding) in spare.Skip(4).Take(2).Index())
-                house.Open(holding, holding.Shares / 2, TimeSpan.FromHours(2 + 5 * index)).Bids = 3 * index;
+                InventBids(house.Open(holding, holding.Shares / 2, TimeSpan.FromHours(2 + 5 * index)), 3 * index);
 
             // A wonder too, whose bonus shows beside its listing.
             var wonder = owner.Holdings.FirstOrDefault(holding =>
                 holding is { IsInPaperwork: false, SharesListed: 0, Venue.Bonus: not null }
             );
             if (wonder is not null)
-                house.Open(wonder, Math.Max(1, wonder.Shares / 2), TimeSpan.FromHours(20)).Bids = 1;
+                InventBids(house.Open(wonder, Math.Max(1, wonder.Shares / 2), TimeSpan.FromHours(20)), 1);
         }
     }
 }

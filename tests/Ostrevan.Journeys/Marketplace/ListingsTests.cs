@@ -50,6 +50,8 @@ public sealed class ListingsTests
 
         Open(game, "My listings");
         var listing = Assert.Single(Rows(game), row => row.Property.ID == holding.VenueId);
+        // Before its first bid, the listing's figure is its starting price.
+        game.AssertShows("Starting bid");
         game.Skip(TimeSpan.FromMinutes(20));
         game.Tap("My bids");
         game.Tap("My listings");

@@ -34,7 +34,11 @@ public sealed partial class MarketplaceBidPopup
                             2,
                             ListingParts.Figure("marketplace.share.on.sale", out popup.sharesAmount),
                             ListingParts.Figure("marketplace.market.value", out popup.marketValueText),
-                            ListingParts.Figure("marketplace.highest.bid", out popup.highestBidText),
+                            ListingParts.Figure(
+                                "marketplace.highest.bid",
+                                out popup.highestBidCaption,
+                                out popup.highestBidText
+                            ),
                             ListingParts.Figure("marketplace.time.left", out popup.timerText)
                         ),
                         Ui.Row(
@@ -99,6 +103,7 @@ public sealed partial class MarketplaceBidPopup
     private Label sharesAmount;
     private Label marketValueText;
     private Label highestBidText;
+    private Label highestBidCaption;
     private Label bidsAmount;
     private Label timerText;
     private Label locationText;

@@ -125,7 +125,7 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
         bidsAmount.Text = $"<sprite name=\"bid hammer\"> {auction.Bids}";
         shareholdersText.Text = $"<sprite name=\"pie-chart\"> <u>{Texts.Get("shareholders.title")}</u>";
         locationText.Text = $"<sprite name=\"pin_pure\"> <u>{Texts.Get("marketplace.property.location")}</u>";
-        highestBidText.Colored(AuctionRow.BidRole(auction)).Text = $"${auction.HighestBid:n0}";
+        ListingParts.ShowHighestBid(auction, highestBidText, highestBidCaption);
         CountDown(auction);
     }
 

@@ -34,7 +34,11 @@ public partial class AuctionListElement
                         Ui.Grid(
                                 3,
                                 ListingParts.Figure("marketplace.market.value", out marketValueText),
-                                ListingParts.Figure("marketplace.highest.bid", out highestBidText),
+                                ListingParts.Figure(
+                                    "marketplace.highest.bid",
+                                    out highestBidCaption,
+                                    out highestBidText
+                                ),
                                 ListingParts.Figure("marketplace.time.left", out timerText)
                             )
                             .Height(36),

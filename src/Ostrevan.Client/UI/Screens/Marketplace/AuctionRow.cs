@@ -17,6 +17,9 @@ public abstract class AuctionRow : PoolPrefab, IAuctionListElement
     protected string _buttonText = "";
 
     protected Label highestBidText = null!;
+
+    /// <summary>Where the row names its highest bid; a compact row has no such caption.</summary>
+    protected Label? highestBidCaption;
     protected Label timerText = null!;
     protected Label auctionEndedText = null!;
     protected SceneObject auctionEndedUI = null!;
@@ -61,7 +64,7 @@ public abstract class AuctionRow : PoolPrefab, IAuctionListElement
 
         propertyNameTitlePanel.UpdateContent(auction.Property, displayValue: false);
         propertySpecialBoost?.SetupSpecialBoostShort(auction.PropertyBonus);
-        highestBidText.Colored(BidRole(auction)).Text = $"${auction.HighestBid:n0}";
+        ListingParts.ShowHighestBid(auction, highestBidText, highestBidCaption);
         SetButtonInteractable(!auction.HasEnded);
         Fill(auction);
         await Task.CompletedTask;

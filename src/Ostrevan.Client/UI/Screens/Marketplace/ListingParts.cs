@@ -1,11 +1,22 @@
+using Ostrevan.Client.Models.Marketplace;
+
 namespace Ostrevan.Client.UI.Screens.Marketplace;
 
 /// <summary>What the rows, the tabs and the bid popup share in showing a listing.</summary>
 internal static class ListingParts
 {
     /// <summary>A caption over its amount.</summary>
-    public static SceneObject Figure(string key, out Label amount) =>
-        Ui.Lines(Ui.Text(key, TextStyle.Caption).Lines(1), Ui.Label(TextStyle.Amount).As(out amount));
+    public static SceneObject Figure(string key, out Label amount) => Figure(key, out _, out amount);
+
+    public static SceneObject Figure(string key, out Label caption, out Label amount) =>
+        Ui.Lines(Ui.Text(key, TextStyle.Caption).Lines(1).As(out caption), Ui.Label(TextStyle.Amount).As(out amount));
+
+    /// <summary>Until a listing's first bid, what stands as its highest bid is the starting price, and says so.</summary>
+    public static void ShowHighestBid(Auction auction, Label amount, Label? caption)
+    {
+        amount.Colored(AuctionRow.BidRole(auction)).Text = $"${auction.HighestBid:n0}";
+        caption?.Text = Texts.Get(auction.Bids > 0 ? "marketplace.highest.bid" : "marketplace.starting.bid");
+    }
 
     /// <summary>An underlined link that code writes, with its icon.</summary>
     public static Button Link(string name, out Label caption, Action tapped) =>
