@@ -73,6 +73,10 @@ public sealed class AccountScreensTests
 
         Assert.EndsWith("/terms-of-service/", game.Shell.Clipboard);
         game.AssertShows("The link is on the clipboard.");
+
+        // The notice that follows the popup does not hold up the way back.
+        game.Back();
+        Assert.Equal(ScreenIdentifier.About, game.CurrentScreen());
     }
 
     [Fact]

@@ -125,10 +125,14 @@ public sealed class ScreensControllerService : IScreensControllerService, IServi
             SendBackButtonPressToCurrentScreen();
     }
 
+    // A popup holds the way back until it closes. A toast does not: it only tells, and a player who presses back
+    // while the notice that followed a popup is still up expects to go back.
     private void SendBackButtonPressToCurrentScreen()
     {
-        var isBlocked = Popups.InstantiatedPopupsStack.Count > 0 || Toasts.InstantiatedToastsStack.Count > 0;
-        if (!isBlocked && CurrentScreenReference?.Screen is { Object.IsActiveInHierarchy: true } screen)
+        if (
+            Popups.InstantiatedPopupsStack.Count == 0
+            && CurrentScreenReference?.Screen is { Object.IsActiveInHierarchy: true } screen
+        )
             screen.OnBackButtonPress();
     }
 }
