@@ -20,6 +20,9 @@ public sealed class TutorialJourneyTests
         game.AssertShows("Here's the plan");
         Continue(game);
         game.AssertShows("Everything starts in the menu");
+        game.Tap(game.Find("ClaimIncomeButton").Rect.WorldBounds.Center);
+        game.AssertShows("Tap the lit-up spot");
+        Assert.Empty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
         game.Tap("MenuButton");
         game.AssertShows("to see what's for sale");
         game.Tap("Buy Properties/OutlineButtonNeutral");

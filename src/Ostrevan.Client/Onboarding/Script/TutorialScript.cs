@@ -407,8 +407,13 @@ internal static class TutorialScript
     private static OnboardingSetInteractableObjectsAction LetGo() =>
         new() { OperationKind = OperationKind.ALLOW_ALL_INTERACTIONS };
 
+    /// <summary>A tap on the veil, or on anything else that the step holds back, is answered with a word.</summary>
     private static OnboardingShowToastIfClickedOnNonInteractableObjectAction RefusedToast() =>
-        new() { DefaultMessage = Refused };
+        new()
+        {
+            DefaultMessage = Refused,
+            MessageObjects = [new(OnboardingObjectReferenceId.OnboardingOrwickOverlay, Refused, WithChildren: true)],
+        };
 
     private static OnboardingBlacklistDistractionsAction Blacklist(bool allow) =>
         new() { Distractions = [.. Distractions.Select(id => new Distraction(id, allow))] };
