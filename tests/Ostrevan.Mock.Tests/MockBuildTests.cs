@@ -72,13 +72,15 @@ public sealed class MockBuildTests
         MainRoad.ArriveHome(game);
 
         var faults = new List<string>();
-        // A screen reached by taps alone is left to the walks.
-        foreach (var opening in Opening.All.Where(opening => opening.Payload is not null))
+        foreach (var opening in Opening.All)
         {
+            game.GoHome();
             var seen = game.Log.Count;
             try
             {
-                opening.Show(game, opening.Payload!(game));
+                // A screen that the canned world gives its scene nothing to tap towards is left to the walks.
+                if (!opening.Reach(game))
+                    continue;
             }
             catch (Exception exception)
             {

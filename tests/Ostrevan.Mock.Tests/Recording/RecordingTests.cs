@@ -47,13 +47,14 @@ public sealed class RecordingTests
         recorder!.WriteTo(folder);
     }
 
-    /// <summary>Each screen and popup that opens directly, so that what each asks for as it opens is answered.</summary>
+    /// <summary>Each screen and popup, opened directly or by its scene's taps, so that what each asks for as it opens is answered.</summary>
     private static void OpenEveryScreen(TestGame game)
     {
-        foreach (var opening in Opening.All.Where(opening => opening.Payload is not null))
+        foreach (var opening in Opening.All)
         {
             game.GoHome();
-            opening.Show(game, opening.Payload!(game));
+            if (!opening.Reach(game))
+                continue;
             game.Play(1);
             game.AwaitAnswers();
             game.ClosePopups();

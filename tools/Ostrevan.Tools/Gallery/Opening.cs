@@ -2,7 +2,8 @@ namespace Ostrevan.Tools.Gallery;
 
 /// <summary>
 /// A screen or popup opened directly, as the game opens it, with the payload that its main scene makes from the state of
-/// the game. A screen whose scenes reach it by taps alone has no <see cref="Payload"/>.
+/// the game. A screen whose scenes reach it by taps alone has no <see cref="Payload"/>, and is reached as its main scene
+/// reaches it.
 /// </summary>
 public sealed record Opening(
     string Name,
@@ -28,6 +29,32 @@ public sealed record Opening(
                 (game, payload) => game.Service<IScreensControllerService>().OpenScreen(id, (IScreenPayload?)payload)
             ));
 
+    /// <summary>
+    /// Opens it directly when it can be, and otherwise by the taps of its main scene. False when those taps find nothing
+    /// to tap in this game, as when its world holds no land in the state that the scene looks for.
+    /// </summary>
+    public bool Reach(TestGame game)
+    {
+        if (Payload is not null)
+        {
+            Show(game, Payload(game));
+            return true;
+        }
+        if (MainScene(IsScreen ? "screens" : "popups", Name) is not { } scene)
+            return false;
+
+        try
+        {
+            scene.Prepare?.Invoke(game);
+            scene.Arrange(game);
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
+            return false;
+        }
+    }
+
     /// <summary>The payload to open it with, for a round that must open it directly.</summary>
     public object? MakePayload(TestGame game) =>
         Payload is null
@@ -47,9 +74,12 @@ public sealed record Opening(
 
     /// <summary>What the main scene of a screen or popup opens it with, if it tells.</summary>
     private static Func<TestGame, object?>? PayloadOf(string folder, string name) =>
+        Scenes(folder, name).Where(scene => scene.Payload is not null).Select(scene => scene.Payload).FirstOrDefault();
+
+    private static GalleryScene? MainScene(string folder, string name) => Scenes(folder, name).FirstOrDefault();
+
+    private static IEnumerable<GalleryScene> Scenes(string folder, string name) =>
         GalleryScene
-            .All.Where(scene => scene.Folder == folder && scene.Name == name && scene.Payload is not null)
-            .OrderBy(scene => scene.State is not null)
-            .Select(scene => scene.Payload)
-            .FirstOrDefault();
+            .All.Where(scene => scene.Folder == folder && scene.Name == name)
+            .OrderBy(scene => scene.State is not null);
 }
