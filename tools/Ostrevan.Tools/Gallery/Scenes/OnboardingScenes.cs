@@ -22,11 +22,48 @@ internal sealed class OnboardingScenes : IGalleryScenes
         [
             .. Overlay("income", OnHome).InEverySize(),
             .. Overlay("menu", OnMenu).InEverySize(),
+            .. Tutorial("diner", ToTheDiner).InEverySize(),
+            .. Tutorial("shares", ToTheShares).InEverySize(),
             GalleryScene.Widgets("Poses", Poses) with
             {
                 Account = Account.None,
             },
         ];
+
+    /// <summary>The tutorial itself, played by taps to one of its steps.</summary>
+    private static GalleryScene Tutorial(string state, Action<TestGame> arrange) =>
+        new("onboarding", "Tutorial", arrange)
+        {
+            State = state,
+            Account = Account.Guest,
+            Prepare = game => game.OfferTutorial(),
+        };
+
+    private static void ToTheDiner(TestGame game)
+    {
+        game.GoHome();
+        foreach (
+            var target in new[]
+            {
+                "TapToContinueButton",
+                "TapToContinueButton",
+                "MenuButton",
+                "Buy Properties/OutlineButtonNeutral",
+            }
+        )
+            game.Tap(target);
+        game.AssertShows("my old place");
+        game.Play(1);
+    }
+
+    private static void ToTheShares(TestGame game)
+    {
+        ToTheDiner(game);
+        game.Tap("TapToContinueButton");
+        game.Tap("BuyButton");
+        game.AssertShows("Choose how many shares");
+        game.Play(1);
+    }
 
     private static GalleryScene Overlay(string state, Action<TestGame> arrange) =>
         new("onboarding", "Overlay", arrange) { State = state, Account = Account.Guest };
