@@ -1,9 +1,11 @@
 using Ostrevan.Client.Models.Rewards;
 using Ostrevan.Client.Models.Tasks;
 using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Popups.Continents;
 using Ostrevan.Client.UI.Screens.Tasks;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Text;
 using Ostrevan.Engine.Timing;
 using Ostrevan.Engine.UI;
 using Ostrevan.Journeys.Navigation;
@@ -54,5 +56,33 @@ public sealed class TaskWidgetsTests
             .First(button => button.Object.Name == "MonthlyClaimButton");
         Assert.Equal((claimable, fill), (claim.Object.IsActive, bar.TargetProgress));
         Assert.Equal(claimable, bar.IsClaimable);
+    }
+
+    [Theory]
+    [InlineData(RewardType.coin, 2500, "2500")]
+    [InlineData(RewardType.lootbox, 0, "1")]
+    [InlineData(RewardType.lootbox, 3, "3")]
+    public void A_reward_card_writes_its_amount_plainly_and_a_lootbox_as_at_least_one(
+        RewardType type,
+        long amount,
+        string shown
+    )
+    {
+        using var game = Quiet.Start();
+        var card = TooltipReward.Template.Instantiate();
+
+        var chest = new IAPReward.ExtraDetailsData(
+            null,
+            "Street chest",
+            null,
+            null,
+            "https://pictures/chests/street.png"
+        );
+        card.SetupWithIAPReward(
+            new IAPReward(type, amount) { SharesAmount = amount, ExtraDetails = chest },
+            continent: null!
+        );
+
+        Assert.Contains(shown, card.GetComponentsInChildren<Label>().Select(label => label.Text));
     }
 }

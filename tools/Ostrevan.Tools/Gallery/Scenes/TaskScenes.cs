@@ -1,8 +1,12 @@
+using Ostrevan.Client.UI.Screens.Tasks;
+
 namespace Ostrevan.Tools.Gallery.Scenes;
 
 internal sealed class TaskScenes : IGalleryScenes
 {
-    public IEnumerable<GalleryScene> Scenes =>
+    public IEnumerable<GalleryScene> Scenes => Looks.SelectMany(scene => scene.InEverySize());
+
+    private static IEnumerable<GalleryScene> Looks =>
         [
             GalleryScene.Screen(ScreenIdentifier.Tasks) with
             {
@@ -17,6 +21,16 @@ internal sealed class TaskScenes : IGalleryScenes
                     Open()(game);
                     game.Drag("TasksScrollView", new System.Numerics.Vector2(0, 300));
                     game.Play(1);
+                },
+            },
+            GalleryScene.Screen(ScreenIdentifier.Tasks) with
+            {
+                State = "video-loading",
+                Arrange = game =>
+                {
+                    Open()(game);
+                    game.Find<TasksViewPagerTab>().IsAdReady.Set(false);
+                    game.Play(0.5);
                 },
             },
             GalleryScene.Screen(ScreenIdentifier.Tasks) with

@@ -44,19 +44,26 @@ public sealed class TooltipReward : Component
         SetupWithIAPReward(first, continent);
     }
 
-    public void SetupWithIAPReward(IAPReward reward, Continent continent)
+    public void SetupWithIAPReward(IAPReward? reward, Continent continent)
     {
+        if (reward is null)
+        {
+            Log.Error("TooltipReward Setup failed, empty IAPReward");
+            return;
+        }
+
         var display = reward.RewardDataToDisplay;
         if (reward.RewardType is RewardType.lootbox or RewardType.openedLootbox)
         {
             nameText.Text = Markup.Literal(reward.ExtraDetails?.Label ?? Texts.Get("lootboxes"));
-            amountText.Text = $"{Math.Max(reward.SharesAmount, 1):n0}";
-            icon.Sprite = GetConfig<LootboxAssetsConfigBridge>()
-                .GetIconSprite(LootboxService.GetNameFromUrl(reward.ExtraDetails?.IconUrl));
+            amountText.Text = $"{(reward.SharesAmount == 0 ? 1 : reward.SharesAmount)}";
+            var url = reward.ExtraDetails?.IconUrl;
+            icon.Sprite = GetConfig<LootboxAssetsConfigBridge>().GetIconSprite(LootboxService.GetNameFromUrl(url));
+            Log.Info($"TooltipReward setting up as lootbox reward with icon sprite from url = {url ?? "null"}");
             return;
         }
 
-        amountText.Text = reward.RewardType == RewardType.coin ? $"{reward.Coins:n0}" : display?.AmountToDisplay ?? "";
+        amountText.Text = reward.RewardType == RewardType.coin ? $"{reward.Coins}" : display?.AmountToDisplay ?? "";
         var name = display?.NameToDisplay ?? $"{reward.RewardType}";
         if (reward.CategoryId == ContinentCategory)
         {

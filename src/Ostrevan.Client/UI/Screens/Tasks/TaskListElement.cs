@@ -11,6 +11,8 @@ namespace Ostrevan.Client.UI.Screens.Tasks;
 public sealed partial class TaskListElement : PoolPrefab
 {
     private const int ExpiringMinutes = 60;
+    private const string AdsIcon = "<sprite name=\"watch-ads\">";
+    private const string Doubled = "x2";
 
     private TaskListElementListener? _listener;
     private string _timerHexColor = "#FFFFFF";
@@ -62,7 +64,7 @@ public sealed partial class TaskListElement : PoolPrefab
     {
         claimButton.Text = $"<sprite name=Present_white> {Texts.Get("daily.reward.claim")}";
         specialButton.Text = $"<sprite name=Present_gold> {Texts.Get("tasks.claim.special.reward")}";
-        doubleButton.Text = "<sprite name=\"watch-ads\"> x2";
+        ShowAdReady(true);
         timerText.OnTimeEnd += () => _listener?.OnElementTimeEnd();
     }
 
@@ -128,9 +130,11 @@ public sealed partial class TaskListElement : PoolPrefab
         doubleButton.SetActive(HasDoubleReward(task) && !pending);
     }
 
+    // The video's mark while one is ready, and the spinner in its place while one loads.
     private void ShowAdReady(bool ready)
     {
         doubleButton.Interactable = ready;
+        doubleButton.Text = ready ? $"{AdsIcon} {Doubled}" : Doubled;
         loaderIcon.SetActive(!ready);
     }
 
