@@ -85,9 +85,15 @@ public sealed class TutorialJourneyTests
         }
         game.AssertShows("Tap Skills to have a look");
         game.Tap("TabLayoutElement-dashboard.tab.skills/Button");
-        foreach (
-            var speech in new[] { "Every skill you learn", "Upgrades make a property", "That's everything from me" }
-        )
+        game.AssertShows("Every skill you learn");
+        Continue(game);
+        game.AssertShows("your first one together");
+        var skills = game.Server.Player.Skills.Values.Sum();
+        game.Tap("ButtonPositive_BuySkill");
+        game.Tap("BuyButton");
+        game.Settle();
+        Assert.Equal(skills + 1, game.Server.Player.Skills.Values.Sum());
+        foreach (var speech in new[] { "Upgrades make a property", "That's everything from me" })
         {
             game.AssertShows(speech);
             Continue(game);

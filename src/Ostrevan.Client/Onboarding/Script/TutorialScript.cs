@@ -281,8 +281,16 @@ internal static class TutorialScript
                     Home,
                     new OnboardingNoPopupInstantiatedRequirement()
                 ),
-                Say("skill", Proud, new OnboardingObjectRequriement(SkillsViewPagerTab)) with
+                Say("skill", Proud, new OnboardingObjectRequriement(SkillsViewPagerTab)),
+                Tap(
+                    "learn",
+                    Thumbs_Up,
+                    SkillBuyButton,
+                    atTop: true,
+                    new OnboardingObjectRequriement(SkillBuyButton)
+                ) with
                 {
+                    Settling = PageSettling,
                     After = [LetGo()],
                 }
             ),
