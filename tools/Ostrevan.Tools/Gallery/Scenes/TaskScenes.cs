@@ -56,7 +56,32 @@ internal sealed class TaskScenes : IGalleryScenes
                     game.Play(0.5);
                 },
             },
+            GalleryScene.Screen(ScreenIdentifier.Tasks) with
+            {
+                State = "monthly-done",
+                Arrange = FillTheMonth,
+            },
+            GalleryScene.Screen(ScreenIdentifier.Tasks) with
+            {
+                State = "monthly-claimed",
+                Arrange = game =>
+                {
+                    FillTheMonth(game);
+                    game.Tap("MonthlyClaimButton");
+                    game.Tap("ClaimButton");
+                    game.Play(3);
+                },
+            },
         ];
+
+    // The gift on the house is the one task that the month still lacks.
+    private static void FillTheMonth(TestGame game)
+    {
+        Open()(game);
+        game.Tap("ClaimButtonMain");
+        game.Tap("ClaimButton");
+        game.Play(3);
+    }
 
     private static Action<TestGame> Open(string? tab = null) =>
         game =>
