@@ -120,9 +120,47 @@ public class LeaderboardsTests
                     minLevelForCompetitorsRankingPosition = 150,
                 }
             );
-        game.Network.On("/ranking/global")
+        RankRivals(game, 3);
+        game.OpenFromMenu("Leaderboards");
+        game.AwaitAnswers();
+
+        Assert.Equal(CurrentPlayerObjectState.LevelLock, Bar(game).State);
+        game.AssertShows("You join this ranking at level 150.");
+    }
+
+    [Fact]
+    public void A_players_photo_is_kept_as_the_rows_avatar_and_not_downloaded_again_when_the_row_comes_back()
+    {
+        using var game = TestGame.Start(Account.Established);
+        const string photo = "https://assets.ostrevan.example/art/common/avatar.png";
+        RankRivals(game, 30, photoOfFirst: photo);
+        game.OpenFromMenu("Leaderboards");
+        game.AwaitAnswers();
+        game.Play(1);
+
+        var first = game.Find<LeaderboardsScreen>()
+            .GetComponentsInChildren<LeaderboardScrollListElement>()
+            .Single(row =>
+                row.IsActivated
+                && row.PlayerPositionData!.Position == 1
+                && row.GetComponentInParents<Client.UI.Widgets.Tabs.ViewPagerTab>()!.IsOnShow
+            );
+        Assert.NotNull(first.PlayerPositionData!.Avatar.AvatarSprite);
+        var downloads = game.Network.Sent("/art/common/avatar.png").Count;
+        for (var i = 0; i < 6; i++)
+            game.Wheel(TestGame.ScreenCenter, 3);
+        for (var i = 0; i < 8; i++)
+            game.Wheel(TestGame.ScreenCenter, -3);
+        game.AwaitAnswers();
+        Assert.Equal(downloads, game.Network.Sent("/art/common/avatar.png").Count);
+    }
+
+    /// <summary>A world ranking of that many rivals alone.</summary>
+    private static void RankRivals(TestGame game, int count, string? photoOfFirst = null) =>
+        game
+            .Network.On("/ranking/global")
             .Reply(
-                game.Server.World.Rivals.Take(3)
+                game.Server.World.Rivals.Take(count)
                     .Select(
                         (rival, index) =>
                             new
@@ -131,17 +169,12 @@ public class LeaderboardsTests
                                 nickname = rival.Nickname,
                                 city = "",
                                 country = "",
+                                photo = index == 0 ? photoOfFirst : null,
                                 position = index + 1,
                                 score = 1000 - index,
                             }
                     )
             );
-        game.OpenFromMenu("Leaderboards");
-        game.AwaitAnswers();
-
-        Assert.Equal(CurrentPlayerObjectState.LevelLock, Bar(game).State);
-        game.AssertShows("You join this ranking at level 150.");
-    }
 
     private static LeaderboardCurrentPlayer Bar(TestGame game) =>
         game.Find<LeaderboardsScreen>()

@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Leaderboards;
 using Ostrevan.Client.Services.Leaderboards;
 using Ostrevan.Client.UI.Screens.Leaderboards;
+using Ostrevan.Client.UI.Widgets.Avatars;
 using Ostrevan.Client.UI.Widgets.Lists;
 
 namespace Ostrevan.Client.UI.Screens.AddFriends;
@@ -14,6 +15,7 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
     private const int MIN_SEARCH_STRING_LENGTH = 3;
     private const int AFTER_SEARCH_STRING_CHANGE_WAIT_FOR_MILLISECONDS_BEFORE_LIST_UPDATE = 1000;
 
+    private readonly PlayerPhotos _imageDownloader = new();
     private Payload? payload;
     private PlayerPosition[]? _friends;
     private string? _searchString;
@@ -68,6 +70,7 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
     protected override void OnDisable()
     {
         updateSearchTaskCTS?.Cancel();
+        _imageDownloader.Cancel();
         RenewCts();
     }
 
@@ -132,7 +135,9 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
         if (_searchString is not { Length: >= MIN_SEARCH_STRING_LENGTH } search)
             return;
 
-        PopulateAddFriendsList(await SearchPlayers(search, cts) ?? []);
+        var hits = await SearchPlayers(search, cts) ?? [];
+        _imageDownloader.Load(hits.Select(hit => hit.Avatar));
+        PopulateAddFriendsList(hits);
     }
 
     private static async Task<SearchPlayerProfile[]?> SearchPlayers(string text, CancellationTokenSource cts)
@@ -158,6 +163,11 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
         }
 
         var canBeAdded = _friends is not [_, ..] || !Array.Exists(_friends, friend => friend.PlayerID == player.ID);
+        _imageDownloader.Bind(
+            player.Avatar,
+            () => row.PlayerPosition?.Avatar,
+            () => row.UpdateContent(row.PlayerPosition!, row.CanBeAddedToFriends)
+        );
         row.UpdateContent(player, canBeAdded);
         row.ClearOnClickEventHandler();
         row.OnClick += (sender, clicked) => PlayerInTheListOnAddFriendButtonClick(sender, clicked).Forget();

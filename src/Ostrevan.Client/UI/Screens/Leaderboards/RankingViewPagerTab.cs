@@ -4,6 +4,7 @@ using Ostrevan.Client.Services.Leaderboards;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Screens.Friends;
 using Ostrevan.Client.UI.Screens.Profiles;
+using Ostrevan.Client.UI.Widgets.Avatars;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Tabs;
 
@@ -25,6 +26,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
 {
     public const int MAX_PLAYERS_SHOWN_ON_LIST_COUNT = 100;
 
+    private readonly PlayerPhotos _photos = new();
     private CustomObjectPool leaderboardScrollList = null!;
     private SwipeRefresh swipeRefresh = null!;
     private LeaderboardCurrentPlayer currentPlayerElement = null!;
@@ -128,6 +130,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
         base.OnExit();
         leaderboardDropdown.DisableDropdownList();
         RenewCts();
+        _photos.Cancel();
         swipeRefresh.ReleaseRefreshing();
     }
 
@@ -236,6 +239,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
 
         var top = _players.OrderBy(player => player.Position).Take(MAX_PLAYERS_SHOWN_ON_LIST_COUNT).ToArray();
         SetCurrentPlayerBar(_players);
+        _photos.Load(top.Select(player => player.Avatar));
         PopulateList(top);
     }
 
@@ -333,6 +337,11 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
             && currentPlayerElement.State == CurrentPlayerObjectState.PlayerPosition
         )
             currentPlayerElement.SetActiveFade(false);
+        _photos.Bind(
+            entry.Avatar,
+            () => row.PlayerPositionData?.Avatar,
+            () => row.UpdateContent(row.PlayerPositionData!)
+        );
         row.UpdateContent(entry);
         row.ClearOnClick();
         row.OnClick += HandleLeaderboardElementListClick;
