@@ -60,7 +60,7 @@ internal static class Haggling
             if (offer.Amount <= value * BuysUpTo)
                 CloseFor(offer, world, Deed.CounterofferMadeAccepted);
             else
-                TurnDown(offer, world, "property_offer_player_rejected");
+                TurnDown(offer, world);
         }
         else if (offer.Amount >= value * SellsFrom)
             CloseFor(offer, world, Deed.OfferMadeAccepted);
@@ -78,7 +78,7 @@ internal static class Haggling
             );
         }
         else
-            TurnDown(offer, world, "property_offer_rejected");
+            TurnDown(offer, world);
     }
 
     [Habit("rivals make offers", leastHours: 8, mostHours: 36)]
@@ -103,12 +103,19 @@ internal static class Haggling
         }
     }
 
-    private static void TurnDown(ShareOffer offer, World world, string kind)
+    /// <summary>The rival's no to the player's offer or counteroffer, which the player's activity keeps.</summary>
+    private static void TurnDown(ShareOffer offer, World world)
     {
         OfferRoutes.Discard(offer, world);
         Diary.Note(
             world.Player(offer.SenderId),
-            Activity.Deal(kind, world.Venue(offer.VenueId), offer.Shares, offer.Amount, world.Player(offer.RecipientId))
+            Activity.Deal(
+                "property_offer_rejected",
+                world.Venue(offer.VenueId),
+                offer.Shares,
+                offer.Amount,
+                world.Player(offer.RecipientId)
+            )
         );
     }
 }

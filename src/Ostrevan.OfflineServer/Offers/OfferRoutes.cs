@@ -77,7 +77,7 @@ internal static class OfferRoutes
     [Post("/estateagent/reject")]
     public static void Reject(Player player, World world, string buyer, string venueId)
     {
-        Discard(Find(player, buyer, venueId, isCounter: false), world);
+        TurnDown(Find(player, buyer, venueId, isCounter: false), world);
         Deeds.Record(player, Deed.OfferRejected, subject: venueId);
     }
 
@@ -91,7 +91,7 @@ internal static class OfferRoutes
     [Post("/estateagent/counteroffer/reject")]
     public static void RejectCounter(Player player, World world, string seller, string venueId)
     {
-        Discard(Find(player, seller, venueId, isCounter: true), world);
+        TurnDown(Find(player, seller, venueId, isCounter: true), world);
         Deeds.Record(player, Deed.OfferRejected, subject: venueId);
     }
 
@@ -105,6 +105,16 @@ internal static class OfferRoutes
         recipient.State<ShareOffers>().Waiting.Add(offer);
         if (recipient.IsRival)
             Haggling.Consider(offer, world);
+    }
+
+    /// <summary>The player's no to an offer or a counteroffer, which the player's activity keeps.</summary>
+    private static void TurnDown(ShareOffer offer, World world)
+    {
+        Discard(offer, world);
+        Diary.Note(
+            world.Player(offer.RecipientId),
+            Activity.Deal("property_offer_player_rejected", world.Venue(offer.VenueId), offer.Shares, offer.Amount)
+        );
     }
 
     internal static void Discard(ShareOffer offer, World world) =>

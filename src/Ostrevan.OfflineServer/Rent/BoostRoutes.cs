@@ -1,10 +1,13 @@
 using Ostrevan.OfflineServer.News;
+using Ostrevan.OfflineServer.Society;
 
 namespace Ostrevan.OfflineServer.Rent;
 
 /// <summary>What coins buy to bring in cash: rent boosts and refills.</summary>
 internal static class BoostRoutes
 {
+    private const string BoostEnds = "rent boost ends";
+
     [Get("/boost/price/{length}")]
     public static object BoostPrice(string length) => new { rentBoostPrice = Boost(length).Price };
 
@@ -16,6 +19,18 @@ internal static class BoostRoutes
         player.Pay(coins: price);
         player.RentBoostEnds = world.Now.AddDays(days);
         Diary.Note(player, new("rent_boost_activated") { numberOfDays = days });
+        world.State<Agenda>().Plan(world, TimeSpan.FromDays(days), BoostEnds, player.Id);
+    }
+
+    /// <summary>Tells the player that the boost is over, once it is: a daily reward may have made it longer.</summary>
+    [Act(BoostEnds)]
+    private static void EndBoost(World world, Plan plan)
+    {
+        var player = world.Player(plan.Subject);
+        if (player.RentBoostEnds > world.Now)
+            world.State<Agenda>().Plan(world, player.RentBoostEnds - world.Now, BoostEnds, player.Id);
+        else
+            Diary.Note(player, new("rent_boost_expired"));
     }
 
     [Get("/refill/coin-cash")]

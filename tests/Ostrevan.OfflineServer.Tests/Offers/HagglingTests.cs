@@ -80,7 +80,7 @@ public class HagglingTests
 
         Assert.Equal(isTaken ? shares - offer.Shares : shares, server.Player.HoldingIn(offer.VenueId)?.Shares ?? 0);
         Assert.Equal(
-            isTaken ? "property_sold_offers" : "property_offer_player_rejected",
+            isTaken ? "property_sold_offers" : "property_offer_rejected",
             (string?)(await server.Ask("GET /activity"))[0]!["kind"]
         );
     }
