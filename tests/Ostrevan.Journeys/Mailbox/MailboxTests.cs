@@ -5,7 +5,9 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.Client.UI.Screens.Offers;
 using Ostrevan.Client.UI.Widgets.Announcements;
+using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Menu;
+using Ostrevan.Engine.Scenes;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Mailbox;
@@ -136,5 +138,105 @@ public class MailboxTests
         Assert.NotEmpty(mailbox.GetComponentsInChildren<DaySeparatorListElement>());
         game.Back();
         game.Find<Client.UI.Screens.Dashboard.DashboardScreenCanvas>();
+    }
+
+    [Fact]
+    public void Seen_offers_and_news_clear_their_counts_in_the_mailbox_and_in_the_menu()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Service<ISettingsService>().Delete(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        game.OpenMenu();
+        game.AwaitAnswers();
+        Assert.True(IsCounting(game.Find<MenuScreen>(), "Counter"));
+
+        game.OpenFromMenu("MailboxButton");
+        game.AwaitAnswers();
+        game.Play(1);
+        Assert.False(IsCounting(game.Find<MailboxScreen>(), "OffersCounter"));
+        Assert.True(IsCounting(game.Find<MailboxScreen>(), "AnnouncementsCounter"));
+        game.Tap("News");
+        game.AwaitAnswers();
+        Assert.False(IsCounting(game.Find<MailboxScreen>(), "AnnouncementsCounter"));
+
+        game.Back();
+        game.OpenMenu();
+        game.AwaitAnswers();
+        Assert.False(IsCounting(game.Find<MenuScreen>(), "Counter"));
+        game.OpenFromMenu("MailboxButton");
+        game.AwaitAnswers();
+        game.Play(1);
+        Assert.False(IsCounting(game.Find<MailboxScreen>(), "AnnouncementsCounter"));
+    }
+
+    private static bool IsCounting(Node screen, string counter) =>
+        screen.Object.SelfAndDescendants(includeInactive: true).First(o => o.Name == counter).IsActive;
+
+    private static CustomObjectPool ListOf<TTab>(TestGame game)
+        where TTab : Node =>
+        game.Find<MailboxScreen>().GetComponentInChildren<TTab>()!.GetComponentInChildren<CustomObjectPool>()!;
+
+    [Fact]
+    public void A_row_scrolled_away_while_it_opens_leaves_the_others_tappable_and_a_coming_picture_is_no_error()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Network.On("/art/news/").TimeOut();
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(2));
+        game.Play(3);
+        var mailbox = game.Find<MailboxScreen>();
+        Assert.All(mailbox.GetComponentsInChildren<AnnouncementPicture>(), picture => Assert.False(picture.ShowsError));
+
+        var list = ListOf<AnnouncementsViewPager>(game);
+        var items = list.Items.OfType<AnnouncementListElement.PoolData>().ToList();
+        game.Tap(
+            mailbox.GetComponentsInChildren<AnnouncementListElement>().First(row => row.IsExpandable),
+            settle: false
+        );
+        Assert.Contains(items, item => item.IsMoving);
+        list.ScrollTo(float.MaxValue);
+        // Sooner than the motion would end by itself.
+        game.Play(0.1);
+        Assert.DoesNotContain(items, item => item.IsMoving);
+
+        list.ScrollTo(0);
+        game.Play(1);
+        var row = mailbox.GetComponentsInChildren<AnnouncementListElement>().First(row => row.IsExpandable);
+        var item = items.Single(item => item.Announcement == row.Announcement);
+        var before = item.ExpansionState;
+        game.Tap(row);
+        Assert.NotEqual(before, item.ExpansionState);
+    }
+
+    [Fact]
+    public void Days_are_the_players_own_whatever_the_servers_date()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var east = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
+        game.Clock.SetLocalTimeZone(east);
+        var now = TimeZoneInfo.ConvertTime(game.Clock.GetUtcNow(), east);
+        var today = new DateTimeOffset(now.Date, now.Offset);
+        // Both on one day in UTC, a day apart on the player's calendar.
+        DateTimeOffset[] moments = [today + (now - today) / 2, today.AddMinutes(-30)];
+        game.Network.On("/activity")
+            .Reply(
+                moments
+                    .Select(moment => new
+                    {
+                        kind = "level_up",
+                        observed = moment.ToUnixTimeMilliseconds(),
+                        newLevel = 5,
+                    })
+                    .ToArray()
+            );
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(0));
+        game.AwaitAnswers();
+
+        game.AssertShows("You reached level 5");
+        var list = ListOf<ActivityViewPager>(game);
+        Assert.Equal(
+            [now.Date, now.Date.AddDays(-1)],
+            list.Items.OfType<PoolData<DateTime>>().Select(day => day.Value)
+        );
+        game.AssertShows("Today");
+        game.AssertShows("Yesterday");
     }
 }

@@ -18,25 +18,35 @@ public abstract record PropertyActivity : ActivityBase
     public long MaxShares { get; init; }
 }
 
-public sealed record ActivityPropertyBoughtBP(long MoneyValue, long CoinsValue) : PropertyActivity;
+/// <summary>Shares that changed hands, or were to, for money.</summary>
+public interface IPaidActivity
+{
+    long MoneyValue { get; }
+}
 
-public sealed record ActivityAuctionWon(long MoneyValue) : PropertyActivity;
+public sealed record ActivityPropertyBoughtBP(long MoneyValue, long CoinsValue) : PropertyActivity, IPaidActivity;
 
-public sealed record ActivityAuctionLost(long MoneyValue) : PropertyActivity;
+public sealed record ActivityAuctionWon(long MoneyValue) : PropertyActivity, IPaidActivity;
 
-public sealed record ActivityPropertySoldAuction(long MoneyValue) : PropertyActivity;
+public sealed record ActivityAuctionLost(long MoneyValue) : PropertyActivity, IPaidActivity;
+
+public sealed record ActivityPropertySoldAuction(long MoneyValue) : PropertyActivity, IPaidActivity;
 
 public sealed record ActivityAuctionExpired : PropertyActivity;
 
-public sealed record ActivityPropertySoldBank(long MoneyValue) : PropertyActivity;
+public sealed record ActivityPropertySoldBank(long MoneyValue) : PropertyActivity, IPaidActivity;
 
-public sealed record ActivityPropertySoldOffers(long MoneyValue, string? NameOfBuyer) : PropertyActivity;
+public sealed record ActivityPropertySoldOffers(long MoneyValue, string? NameOfBuyer) : PropertyActivity, IPaidActivity;
 
-public sealed record ActivityPropertyBoughtOffers(long MoneyValue, string? NameOfSeller) : PropertyActivity;
+public sealed record ActivityPropertyBoughtOffers(long MoneyValue, string? NameOfSeller)
+    : PropertyActivity,
+        IPaidActivity;
 
-public sealed record ActivityPropertyOfferRejected(long MoneyValue, string? NameOfSeller) : PropertyActivity;
+public sealed record ActivityPropertyOfferRejected(long MoneyValue, string? NameOfSeller)
+    : PropertyActivity,
+        IPaidActivity;
 
-public sealed record ActivityPropertyOfferPlayerRejected(long MoneyValue) : PropertyActivity;
+public sealed record ActivityPropertyOfferPlayerRejected(long MoneyValue) : PropertyActivity, IPaidActivity;
 
 public sealed record ActivityFriendAdded(string? FriendName) : ActivityBase;
 

@@ -35,7 +35,7 @@ public sealed class ActivityService : IActivityService
         {
             activity = aboutShares with
             {
-                PropertyName = wire.nameOfTheProperty,
+                PropertyName = Service<ILocalizationService>().SupportRTL(wire.nameOfTheProperty),
                 PropertyID = wire.venueId,
                 CategoryId = wire.venueCategoryId,
                 Shares = wire.shares ?? 0,
@@ -55,6 +55,7 @@ public sealed class ActivityService : IActivityService
     private static ActivityBase? GetIActivityByKind(ActivityKind kind, WireActivity wire)
     {
         var money = wire.moneyValue ?? 0;
+        var seller = Service<ILocalizationService>().SupportRTL(wire.nameOfTheSeller);
         return kind switch
         {
             ActivityKind.friend_added => new ActivityFriendAdded(wire.friendName),
@@ -65,8 +66,8 @@ public sealed class ActivityService : IActivityService
             ActivityKind.auction_expired => new ActivityAuctionExpired(),
             ActivityKind.property_sold_bank => new ActivityPropertySoldBank(money),
             ActivityKind.property_sold_offers => new ActivityPropertySoldOffers(money, wire.nameOfTheBuyer),
-            ActivityKind.property_bought_offers => new ActivityPropertyBoughtOffers(money, wire.nameOfTheSeller),
-            ActivityKind.property_offer_rejected => new ActivityPropertyOfferRejected(money, wire.nameOfTheSeller),
+            ActivityKind.property_bought_offers => new ActivityPropertyBoughtOffers(money, seller),
+            ActivityKind.property_offer_rejected => new ActivityPropertyOfferRejected(money, seller),
             ActivityKind.property_offer_player_rejected => new ActivityPropertyOfferPlayerRejected(money),
             ActivityKind.rent_boost_activated => new ActivityRentBoostActivated(wire.numberOfDays ?? 0),
             ActivityKind.level_up => new ActivityLevelUp(wire.newLevel ?? 0),

@@ -1,6 +1,8 @@
+using Ostrevan.Client.Config;
 using Ostrevan.Client.Emoji;
 using Ostrevan.Client.Models.Activities;
 using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Platform;
 
 namespace Ostrevan.Client.UI.Screens.Mailbox;
 
@@ -23,109 +25,137 @@ public sealed class ActivityListElement : PoolPrefab
 
     private Image activityIcon = null!;
     private Label activityMessageText = null!;
+    private Dictionary<ActivityKind, Sprite>? _activityKindAndIcon;
 
     public void Setup(IActivity activity)
     {
-        activityIcon.Sprite = Sprite.Glyph(IconOf(activity.ActivityKind));
+        _activityKindAndIcon ??= IconsFromCatalogue();
+        var icon = _activityKindAndIcon.GetValueOrDefault(activity.ActivityKind) ?? DefaultActivityIcon;
+        activityIcon.Sprite = icon;
+        // An icon of the catalogue brings its own colour.
+        if (icon.IsPlainGlyph)
+            activityIcon.Colored(Role.Brand);
+        else
+            activityIcon.Colored(Color.White);
         activityMessageText.Text = GetActivityMessage(activity);
     }
 
-    private static Glyph IconOf(ActivityKind kind) =>
-        kind switch
-        {
-            ActivityKind.friend_added => Glyph.AccountPlus,
-            ActivityKind.property_bought_bp => Glyph.Cart,
-            ActivityKind.auction_won or ActivityKind.auction_lost or ActivityKind.auction_expired => Glyph.Gavel,
-            ActivityKind.property_sold_auction => Glyph.Gavel,
-            ActivityKind.property_sold_bank => Glyph.Bank,
-            ActivityKind.property_sold_offers or ActivityKind.property_bought_offers => Glyph.Handshake,
-            ActivityKind.property_offer_rejected or ActivityKind.property_offer_player_rejected => Glyph.Cancel,
-            ActivityKind.rent_boost_activated or ActivityKind.rent_boost_expired => Glyph.RocketLaunch,
-            ActivityKind.level_up => Glyph.ArrowUpBold,
-            _ => Glyph.History,
-        };
+    private static readonly Sprite DefaultActivityIcon = Sprite.Glyph(Glyph.History);
 
-    /// <summary>The sentence of an activity, the other player's name highlighted and taken literally.</summary>
+    // A later entry for a kind takes the place of an earlier one.
+    private static Dictionary<ActivityKind, Sprite> IconsFromCatalogue()
+    {
+        Dictionary<ActivityKind, Sprite> icons = [];
+        foreach (var entry in GetConfig<ActivitiesIconsConfig>().ActivitiesIcons)
+            if (entry.Icon is { } icon)
+                icons[entry.ActivityKind] = icon;
+        return icons;
+    }
+
+    /// <summary>
+    /// The sentence of an activity, the other player's name highlighted and taken literally. A text that does not fit
+    /// its values is reported, with what went into it, and leaves the row without a sentence.
+    /// </summary>
     public static string GetActivityMessage(IActivity activity)
     {
+        if (SentenceOf(activity) is not var (key, arguments))
+            return "";
+
+        var template = Texts.Get(key);
+        if (arguments is [])
+            return template;
         try
         {
-            return activity switch
-            {
-                ActivityFriendAdded a => Texts.Format("activity.content.friend.added", Name(a.FriendName)),
-                ActivityPropertyBoughtBP a => WithCoins(
-                    Texts.Format("activity.content.property.bought.bp.cash", Percent(a), Venue(a), Money(a.MoneyValue)),
-                    a.CoinsValue
-                ),
-                ActivityAuctionWon a => Texts.Format(
-                    "activity.content.auction.won",
-                    Percent(a),
-                    Venue(a),
-                    Money(a.MoneyValue)
-                ),
-                ActivityAuctionLost a => Texts.Format(
-                    "activity.content.auction.lost.v2",
-                    Percent(a),
-                    Venue(a),
-                    Money(a.MoneyValue)
-                ),
-                ActivityPropertySoldAuction a => Texts.Format(
-                    "activity.content.property.sold.auction",
-                    Percent(a),
-                    Venue(a),
-                    Money(a.MoneyValue)
-                ),
-                ActivityAuctionExpired a => Texts.Format("activity.content.auction.expired", Percent(a), Venue(a)),
-                ActivityPropertySoldBank a => Texts.Format(
-                    "activity.content.property.sold.bank",
-                    Percent(a),
-                    Venue(a),
-                    Money(a.MoneyValue)
-                ),
-                ActivityPropertySoldOffers a => Texts.Format(
-                    "activity.content.property.sold.offers.money",
-                    Percent(a),
-                    Venue(a),
-                    Name(a.NameOfBuyer),
-                    Money(a.MoneyValue)
-                ),
-                ActivityPropertyBoughtOffers a => Texts.Format(
-                    "activity.content.property.bought.offers.money",
-                    Percent(a),
-                    Venue(a),
-                    Name(a.NameOfSeller),
-                    Money(a.MoneyValue)
-                ),
-                ActivityPropertyOfferRejected a => Texts.Format(
-                    "activity.content.property.offer.rejected.v2",
-                    Money(a.MoneyValue),
-                    Percent(a),
-                    Venue(a),
-                    Name(a.NameOfSeller)
-                ),
-                ActivityPropertyOfferPlayerRejected a => Texts.Format(
-                    "activity.content.property.offer.player.rejected",
-                    Money(a.MoneyValue),
-                    Percent(a),
-                    Venue(a)
-                ),
-                ActivityRentBoostActivated a => Texts.Format("activity.content.rent.boost.activated", a.Days),
-                ActivityLevelUp a => Texts.Format("activity.content.level.up", a.NewLevel),
-                ActivityRentBoostExpired => Texts.Get("activity.content.rent.boost.expired"),
-                _ => "",
-            };
+            var sentence = string.Format(Culture.GetCultureInfo(), template, arguments);
+            return activity is ActivityPropertyBoughtBP { CoinsValue: >= 1 } bought
+                ? string.Format(
+                    Culture.GetCultureInfo(),
+                    "{0} {1} {2}<sprite=0>",
+                    sentence,
+                    Texts.Get("global.and"),
+                    bought.CoinsValue
+                )
+                : sentence;
         }
-        catch (FormatException exception)
+        catch (Exception exception)
         {
-            Log.Error(
-                $"Exception on GetActivityMessage::\nActivityKind={activity.ActivityKind}, Message={exception.Message}"
-            );
+            var line =
+                $"Exception on GetActivityMessage::\nLocalizedValue:{template}, ActivityKind={activity.ActivityKind}, "
+                + $"{string.Join(", ", Details(activity))}, CultureInfo={Culture.GetCultureInfo().Name}, "
+                + $"Message={exception.Message}";
+            Log.Error(line);
+            CrashReporter.Log(line);
             return "";
         }
     }
 
-    private static string WithCoins(string sentence, long coins) =>
-        coins >= 1 ? $"{sentence} {Texts.Get("global.and")} {coins}<sprite=0>" : sentence;
+    private static (string Key, object[] Arguments)? SentenceOf(IActivity activity) =>
+        activity switch
+        {
+            ActivityFriendAdded a => ("activity.content.friend.added", [DayLists.Highlight(a.FriendName)]),
+            ActivityPropertyBoughtBP a => (
+                "activity.content.property.bought.bp.cash",
+                [Percent(a), Venue(a), Money(a.MoneyValue)]
+            ),
+            ActivityAuctionWon a => ("activity.content.auction.won", [Percent(a), Venue(a), Money(a.MoneyValue)]),
+            ActivityAuctionLost a => ("activity.content.auction.lost.v2", [Percent(a), Venue(a), Money(a.MoneyValue)]),
+            ActivityPropertySoldAuction a => (
+                "activity.content.property.sold.auction",
+                [Percent(a), Venue(a), Money(a.MoneyValue)]
+            ),
+            ActivityAuctionExpired a => ("activity.content.auction.expired", [Percent(a), Venue(a)]),
+            ActivityPropertySoldBank a => (
+                "activity.content.property.sold.bank",
+                [Percent(a), Venue(a), Money(a.MoneyValue)]
+            ),
+            ActivityPropertySoldOffers a => (
+                "activity.content.property.sold.offers.money",
+                [Percent(a), Venue(a), DayLists.Highlight(a.NameOfBuyer), Money(a.MoneyValue)]
+            ),
+            ActivityPropertyBoughtOffers a => (
+                "activity.content.property.bought.offers.money",
+                [Percent(a), Venue(a), DayLists.Highlight(a.NameOfSeller), Money(a.MoneyValue)]
+            ),
+            ActivityPropertyOfferRejected a => (
+                "activity.content.property.offer.rejected.v2",
+                [Money(a.MoneyValue), Percent(a), Venue(a), DayLists.Highlight(a.NameOfSeller)]
+            ),
+            ActivityPropertyOfferPlayerRejected a => (
+                "activity.content.property.offer.player.rejected",
+                [Money(a.MoneyValue), Percent(a), Venue(a)]
+            ),
+            ActivityRentBoostActivated a => ("activity.content.rent.boost.activated", [a.Days]),
+            ActivityLevelUp a => ("activity.content.level.up", [a.NewLevel]),
+            // Told as written, braces and all.
+            ActivityRentBoostExpired => ("activity.content.rent.boost.expired", []),
+            _ => null,
+        };
+
+    // What went into a sentence that failed, the names bare.
+    private static IEnumerable<string> Details(IActivity activity) =>
+        activity switch
+        {
+            ActivityFriendAdded a => [$"FriendName={a.FriendName}"],
+            ActivityRentBoostActivated a => [$"Days={a.Days}"],
+            ActivityLevelUp a => [$"NewLevel={a.NewLevel}"],
+            PropertyActivity a =>
+            [
+                $"Shares={Percent(a)}",
+                $"PropertyName={a.PropertyName}",
+                .. a switch
+                {
+                    ActivityPropertySoldOffers sold => [$"NameOfBuyer={sold.NameOfBuyer}"],
+                    ActivityPropertyBoughtOffers bought => [$"NameOfSeller={bought.NameOfSeller}"],
+                    ActivityPropertyOfferRejected rejected => [$"NameOfSeller={rejected.NameOfSeller}"],
+                    _ => Array.Empty<string>(),
+                },
+                .. a is IPaidActivity paid ? [$"MoneyValue={Money(paid.MoneyValue)}"] : Array.Empty<string>(),
+                .. a is ActivityPropertyBoughtBP { CoinsValue: var coins }
+                    ? [$"CoinsValue={coins}"]
+                    : Array.Empty<string>(),
+            ],
+            _ => [],
+        };
 
     private static string Percent(PropertyActivity activity) =>
         string.Format(Culture.GetCultureInfo(), "{0:0.##}%", (float)activity.Shares / activity.MaxShares * 100);
@@ -134,7 +164,4 @@ public sealed class ActivityListElement : PoolPrefab
         EmojiCrestsManager.NameWithCrest(activity.PropertyName, activity.CategoryId, activity.PropertyID);
 
     private static string Money(long value) => value.ToString("n0", Culture.GetCultureInfo());
-
-    private static string Name(string? name) =>
-        $"<b><color={Service<IColorModesManagerService>().GetColorHash(Role.Brand)}>{Markup.Literal(name)}</color></b>";
 }

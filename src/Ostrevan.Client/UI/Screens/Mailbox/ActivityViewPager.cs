@@ -6,50 +6,20 @@ using Ostrevan.Client.UI.Widgets.Tabs;
 namespace Ostrevan.Client.UI.Screens.Mailbox;
 
 /// <summary>What happened to the player, newest first under a line for each day. The rows only tell.</summary>
-public sealed class ActivityViewPager : ViewPagerTab<ActivityViewPager.IActivityViewPagerTabListener>
+public sealed class ActivityViewPager : DayListTab<ActivityViewPager.IActivityViewPagerTabListener>
 {
     public const int TabIndex = 0;
 
     public static readonly Template<ActivityViewPager> Template = new(
         "ActivityViewPager",
-        tab =>
-            Ui.Refreshable(
-                    Ui.List(ActivityListElement.Template, DaySeparatorListElement.Template)
-                        .Named("ActivityScrollList")
-                        .As(out tab.activityScrollList),
-                    Ui.EmptyState(Glyph.History, "mailbox.activity.empty").Hidden().As(out tab.noActivitiesToDisplay)
-                )
-                .As(out tab.swipeRefresh)
+        tab => DayList(tab, ActivityListElement.Template, "ActivityScrollList", Glyph.History, "mailbox.activity.empty")
     );
 
     private readonly ActivityListElement _ruler = ActivityListElement.Template.Build();
-    private CustomObjectPool activityScrollList = null!;
-    private SceneObject noActivitiesToDisplay = null!;
-    private SwipeRefresh swipeRefresh = null!;
 
     public interface IActivityViewPagerTabListener : IViewPagerTabListener;
 
-    public override void OnEnter()
-    {
-        noActivitiesToDisplay.SetActive(false);
-        base.OnEnter();
-        RenewCts();
-        swipeRefresh.RefreshProgrammatically();
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        RenewCts();
-        swipeRefresh.ReleaseRefreshing();
-        activityScrollList.Clear();
-    }
-
-    protected override void Awake() => swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
-
-    private Task HandlePull(Action? done) => DayLists.Pull(activityScrollList, RefreshUI, done);
-
-    private async Task RefreshUI()
+    protected override async Task RefreshUI()
     {
         var cts = Cts;
         var answer = await Service<IActivityService>().GetActivities(null);
@@ -61,14 +31,14 @@ public sealed class ActivityViewPager : ViewPagerTab<ActivityViewPager.IActivity
             activity => activity.CreatedAt,
             Measured
         );
-        noActivitiesToDisplay.SetActive(items.Count == 0);
-        activityScrollList.Setup(items, OnSpawn);
+        noItemsToDisplay.SetActive(items.Count == 0);
+        scrollList.Setup(items, OnSpawn);
     }
 
     private float Measured(IActivity activity)
     {
         _ruler.Setup(activity);
-        return _ruler.Rect.PreferredHeight(activityScrollList.Rect.Width - 2 * activityScrollList.SideMargin);
+        return _ruler.Rect.PreferredHeight(RowWidth);
     }
 
     private static void OnSpawn(PoolPrefab element, IPoolData data)

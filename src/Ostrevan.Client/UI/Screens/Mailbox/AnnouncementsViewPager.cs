@@ -6,7 +6,7 @@ using Ostrevan.Client.UI.Widgets.Tabs;
 namespace Ostrevan.Client.UI.Screens.Mailbox;
 
 /// <summary>The game's announcements under the headers of their days, the new ones marked.</summary>
-public sealed class AnnouncementsViewPager : ViewPagerTab<AnnouncementsViewPager.IAnnouncementsViewPagerTabListener>
+public sealed class AnnouncementsViewPager : MailboxTab<AnnouncementsViewPager.IAnnouncementsViewPagerTabListener>
 {
     public const int TabIndex = 2;
 
@@ -18,43 +18,15 @@ public sealed class AnnouncementsViewPager : ViewPagerTab<AnnouncementsViewPager
     );
 
     private AnnouncementList list = null!;
-    private SwipeRefresh swipeRefresh = null!;
 
     public interface IAnnouncementsViewPagerTabListener : IViewPagerTabListener
     {
         void DisableAnnouncementsCounter();
     }
 
-    public override void OnEnter()
-    {
-        base.OnEnter();
-        RenewCts();
-        swipeRefresh.RefreshProgrammatically();
-    }
+    protected override void Clear() => list.Clear();
 
-    public override void OnExit()
-    {
-        base.OnExit();
-        RenewCts();
-        swipeRefresh.ReleaseRefreshing();
-    }
-
-    protected override void Awake() => swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
-
-    private async Task HandlePull(Action? done)
-    {
-        try
-        {
-            await RefreshUI();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while refreshing UI: {exception}");
-        }
-        done?.Invoke();
-    }
-
-    private async Task RefreshUI()
+    protected override async Task RefreshUI()
     {
         var cts = Cts;
         var answer = await Service<IAnnouncementService>().GetAnnouncements(cts);

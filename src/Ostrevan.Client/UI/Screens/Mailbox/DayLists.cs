@@ -28,18 +28,7 @@ internal static class DayLists
         return items;
     }
 
-    /// <summary>The pull-to-refresh of a list: it empties the list and loads it anew.</summary>
-    public static async Task Pull(CustomObjectPool list, Func<Task> refresh, Action? done)
-    {
-        list.Clear();
-        try
-        {
-            await refresh();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while refreshing UI: {exception}");
-        }
-        done?.Invoke();
-    }
+    /// <summary>Another player's name in a sentence: set off in colour, and shown exactly as the player wrote it.</summary>
+    public static string Highlight(string? name) =>
+        $"<b><color={Service<IColorModesManagerService>().GetColorHash(Role.Brand)}>{Markup.Literal(name)}</color></b>";
 }

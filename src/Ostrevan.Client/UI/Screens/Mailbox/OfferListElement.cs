@@ -57,8 +57,7 @@ public sealed class OfferListElement : PoolPrefab
     /// <summary>The other player's name, highlighted and taken literally, and what the offer is for.</summary>
     public static string GetOfferMessage(IOffer offer)
     {
-        var color = Service<IColorModesManagerService>().GetColorHash(Role.Brand);
-        var name = $"<b><color={color}>{Markup.Literal(offer.ContractorName)}</color></b>";
+        var name = DayLists.Highlight(offer.ContractorName);
         return offer switch
         {
             PropertyOffer property => Texts.Format("offer.user.made.you.offer", name, VenueName(property)),

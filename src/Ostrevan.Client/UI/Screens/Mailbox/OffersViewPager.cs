@@ -14,26 +14,16 @@ namespace Ostrevan.Client.UI.Screens.Mailbox;
 /// The offers and counteroffers that other players made for the player's shares and land, newest first under a line
 /// for each day. Those that came since the tab last listed them are marked, and a tap opens the offer to answer it.
 /// </summary>
-public sealed class OffersViewPager : ViewPagerTab<OffersViewPager.IOffersViewPagerTabListener>
+public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPagerTabListener>
 {
     public const int TabIndex = 1;
 
     public static readonly Template<OffersViewPager> Template = new(
         "OffersViewPager",
-        tab =>
-            Ui.Refreshable(
-                    Ui.List(OfferListElement.Template, DaySeparatorListElement.Template)
-                        .Named("OffersScrollList")
-                        .As(out tab.offersScrollList),
-                    Ui.EmptyState(Glyph.EmailOpen, "mailbox.offers.empty").Hidden().As(out tab.noOffersToDisplay)
-                )
-                .As(out tab.swipeRefresh)
+        tab => DayList(tab, OfferListElement.Template, "OffersScrollList", Glyph.EmailOpen, "mailbox.offers.empty")
     );
 
     private readonly OfferListElement _ruler = OfferListElement.Template.Build();
-    private CustomObjectPool offersScrollList = null!;
-    private SceneObject noOffersToDisplay = null!;
-    private SwipeRefresh swipeRefresh = null!;
     private DateTime _lastOpenScreenDate = DateTime.MinValue;
 
     public interface IOffersViewPagerTabListener : IViewPagerTabListener
@@ -42,24 +32,6 @@ public sealed class OffersViewPager : ViewPagerTab<OffersViewPager.IOffersViewPa
 
         void DisableOffersCounter();
     }
-
-    public override void OnEnter()
-    {
-        noOffersToDisplay.SetActive(false);
-        base.OnEnter();
-        RenewCts();
-        swipeRefresh.RefreshProgrammatically();
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        RenewCts();
-        swipeRefresh.ReleaseRefreshing();
-        offersScrollList.Clear();
-    }
-
-    protected override void Awake() => swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
 
     protected override void OnEnable()
     {
@@ -75,9 +47,7 @@ public sealed class OffersViewPager : ViewPagerTab<OffersViewPager.IOffersViewPa
             RefreshUI().Forget();
     }
 
-    private Task HandlePull(Action? done) => DayLists.Pull(offersScrollList, RefreshUI, done);
-
-    private async Task RefreshUI()
+    protected override async Task RefreshUI()
     {
         var cts = Cts;
         var lands = Service<IQuendrixService>();
@@ -107,8 +77,8 @@ public sealed class OffersViewPager : ViewPagerTab<OffersViewPager.IOffersViewPa
             offer => offer.CreatedAt,
             Measured
         );
-        noOffersToDisplay.SetActive(items.Count == 0);
-        offersScrollList.Setup(items, OnSpawn);
+        noItemsToDisplay.SetActive(items.Count == 0);
+        scrollList.Setup(items, OnSpawn);
         Listener.DisableOffersCounter();
         Settings.MarkOpened(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
     }
@@ -116,7 +86,7 @@ public sealed class OffersViewPager : ViewPagerTab<OffersViewPager.IOffersViewPa
     private float Measured(IOffer offer)
     {
         _ruler.Setup(offer, _lastOpenScreenDate);
-        return _ruler.Rect.PreferredHeight(offersScrollList.Rect.Width - 2 * offersScrollList.SideMargin);
+        return _ruler.Rect.PreferredHeight(RowWidth);
     }
 
     private void OnSpawn(PoolPrefab element, IPoolData data)

@@ -45,6 +45,14 @@ public sealed class AnnouncementList : View
             Settings.MarkOpened(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
     }
 
+    /// <summary>Empties the list while its announcements are asked for again.</summary>
+    public void Clear()
+    {
+        noAnnouncementsToDisplay.SetActive(false);
+        _data = [];
+        scrollList.Clear();
+    }
+
     private IPoolData ToItem(AnnouncementData entry) =>
         entry is Announcement announcement
             ? Measured(new(announcement, scrollList.Rect.Width - 2 * scrollList.SideMargin))

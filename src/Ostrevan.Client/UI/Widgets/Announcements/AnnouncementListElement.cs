@@ -21,6 +21,7 @@ public sealed partial class AnnouncementListElement : PoolPrefab
     /// <summary>Raised only by a row that has more to show.</summary>
     public Action<PoolData>? OnAnnouncementClick { get; set; }
     public bool IsExpandable { get; private set; }
+    public Announcement? Announcement => _data?.Announcement;
 
     // The picture may arrive while the list waits behind another popup.
     protected override CancellationToken RequestScope => UntilDestroyed;
@@ -53,7 +54,7 @@ public sealed partial class AnnouncementListElement : PoolPrefab
         IsExpandable = MessageHeight(viewWidth, isOpen: true) > MaxHeightMessageText;
         seeMore.SetActive(IsExpandable);
         messageWrapper.Rect.Height = MessageHeight(viewWidth, isOpen);
-        seeMoreText.Text = Texts.Get(isOpen ? "global.hide" : "global.see.more");
+        seeMoreText.Text = SeeMore(isOpen);
     }
 
     private float MessageHeight(float viewWidth, bool isOpen) =>
@@ -66,8 +67,11 @@ public sealed partial class AnnouncementListElement : PoolPrefab
     private void Move(PoolData data, bool opens) =>
         messageWrapper
             .HeightTo(MessageHeight(data.ContaierWidth, opens), WrapAnimationSeconds)
-            .OnComplete(() => seeMoreText.Text = Texts.Get(opens ? "global.hide" : "global.see.more"))
+            .OnComplete(() => seeMoreText.Text = SeeMore(opens))
             .OnKill(() => data.ExpansionState = opens ? ExpansionState.EXPANDED : ExpansionState.COLLAPSED);
+
+    private static string SeeMore(bool isOpen) =>
+        isOpen ? Texts.Get("global.hide") : Texts.Get("global.see.more") + "...";
 
     private void HandleOnClick()
     {

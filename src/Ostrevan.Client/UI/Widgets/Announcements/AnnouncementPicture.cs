@@ -23,6 +23,8 @@ public sealed class AnnouncementPicture : Component
             .Object.Add(picture);
     }
 
+    public bool ShowsError => _errorMarker.Object.IsActive;
+
     public void Show(AnnouncementPhoto photo)
     {
         _image.Sprite = photo.PhotoSprite;

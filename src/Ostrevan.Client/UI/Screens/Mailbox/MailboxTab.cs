@@ -1,0 +1,63 @@
+using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Tabs;
+
+namespace Ostrevan.Client.UI.Screens.Mailbox;
+
+/// <summary>
+/// A tab of the mailbox: one list under a pull-to-refresh, loaded anew each time the tab is entered and emptied when it
+/// is left, so that an answer that comes late changes nothing.
+/// </summary>
+public abstract class MailboxTab<TListener> : ViewPagerTab<TListener>
+    where TListener : ViewPagerTab.IViewPagerTabListener
+{
+    protected SwipeRefresh swipeRefresh = null!;
+
+    public override void Setup(
+        IViewPagerTabListener? viewPagerTabInterface,
+        IScreenCanvasCallbackListener? screenCallbackListener,
+        int index
+    )
+    {
+        var isOurs = viewPagerTabInterface is TListener;
+        base.Setup(isOurs ? viewPagerTabInterface : null, screenCallbackListener, index);
+        if (!isOurs)
+            Log.Error($"Invalid {typeof(TListener).Name} interface.");
+    }
+
+    public override void OnEnter()
+    {
+        Clear();
+        base.OnEnter();
+        RenewCts();
+        swipeRefresh.RefreshProgrammatically();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        RenewCts();
+        swipeRefresh.ReleaseRefreshing();
+        Clear();
+    }
+
+    protected override void Awake() => swipeRefresh.OnRefresh += done => Pull(done).Forget();
+
+    /// <summary>Empties the list and hides what it says when there is nothing to list.</summary>
+    protected abstract void Clear();
+
+    protected abstract Task RefreshUI();
+
+    private async Task Pull(Action? done)
+    {
+        Clear();
+        try
+        {
+            await RefreshUI();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Caught an exception while refreshing UI: {exception}");
+        }
+        done?.Invoke();
+    }
+}

@@ -1,0 +1,67 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Models.Activities;
+using Ostrevan.Client.UI.LocaleSystem;
+using Ostrevan.Client.UI.Screens.Mailbox;
+using Ostrevan.Engine;
+using Ostrevan.Platform.Reporting;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Mailbox;
+
+public class ActivitySentenceTests
+{
+    [Theory]
+    [InlineData(1, 3, 0, "You bought 33.33% of Corner Cafe for $1,234")]
+    [InlineData(1, 2, 25, "You bought 50% of Corner Cafe for $1,234 and 25<sprite=0>")]
+    [InlineData(2, 1000, 0, "You bought 0.2% of Corner Cafe for $1,234")]
+    public void A_purchase_tells_the_part_of_the_venue_its_price_and_any_coins(
+        long shares,
+        long maxShares,
+        long coins,
+        string expected
+    )
+    {
+        using var game = TestGame.Start();
+        var bought = new ActivityPropertyBoughtBP(1234, coins)
+        {
+            ActivityKind = ActivityKind.property_bought_bp,
+            PropertyName = "Corner Cafe",
+            Shares = shares,
+            MaxShares = maxShares,
+        };
+
+        Assert.Equal(expected, ActivityListElement.GetActivityMessage(bought));
+    }
+
+    [Fact]
+    public void A_text_that_does_not_fit_its_values_is_reported_and_leaves_the_row_without_a_sentence()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.Network.On("GET /translations/languages")
+            .Answer(200, JsonConvert.SerializeObject(new[] { new { name = "pt", code = "pt" } }));
+        game.Network.On("GET /translations/translation-file")
+            .Answer(
+                200,
+                JsonConvert.SerializeObject(
+                    new Dictionary<string, string> { ["activity.content.level.up"] = "Nível {1}" }
+                )
+            )
+            .WithHeader("etag", "\"1\"");
+        game.Await(game.Service<ILocalizationService>().SetLanguage("pt", new()));
+        game.ExpectError(
+            "Exception on GetActivityMessage::\nLocalizedValue:Nível {1}, ActivityKind=level_up, NewLevel=7, "
+        );
+        List<string> reported = [];
+        Runtime.Get<DesktopCrashReporter>().Logged += reported.Add;
+
+        var sentence = ActivityListElement.GetActivityMessage(
+            new ActivityLevelUp(7) { ActivityKind = ActivityKind.level_up }
+        );
+
+        Assert.Equal("", sentence);
+        Assert.Contains(
+            reported,
+            line => line.StartsWith("Exception on GetActivityMessage::", StringComparison.Ordinal)
+        );
+    }
+}
