@@ -13,7 +13,7 @@ internal static class LandOfferRoutes
                 {
                     offerId = offer.Id,
                     position = offer.Tile,
-                    name = Gazetteer.TownAt(offer.Tile.Centre, Gazetteer.CountryAt(offer.Tile.Centre)),
+                    name = PlaceOf(offer.Tile),
                     buyerId = offer.BuyerId,
                     sellerId = offer.SellerId,
                     startDate = offer.Made.AsText(),
@@ -24,6 +24,13 @@ internal static class LandOfferRoutes
                     center = offer.Tile.Centre.ToWire(),
                 }),
         };
+
+    /// <summary>The country's code leads, so that the land's card can show its flag beside the town.</summary>
+    private static string PlaceOf(Tile tile)
+    {
+        var country = Gazetteer.CountryAt(tile.Centre);
+        return $"{country.Code} {Gazetteer.TownAt(tile.Centre, country)}";
+    }
 
     [Post("/make_offer", On = Host.Land)]
     public static object Make(

@@ -21,6 +21,8 @@ public sealed class LandOfferTests
         game.AssertShows(offer.BuyerName);
         game.AssertShows($"${offer.OfferValue:n0}");
         Assert.Equal("Offer", game.Find<LandOfferScreen>().Title);
+        var card = game.Find<LandOfferScreen>().Card;
+        Assert.Equal(offer.LocationName, $"{card.CountryCode}{card.CountryName}");
 
         game.Tap("AcceptOfferButton");
         game.AssertShows($"Do you want to accept ${offer.OfferValue:n0}?");

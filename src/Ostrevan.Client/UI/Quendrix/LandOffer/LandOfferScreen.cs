@@ -17,6 +17,7 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
     private Payload? _payload;
 
     public LandOfferBottomSheet Sheet => _bottomSheetContent;
+    public LandInfoCard Card => landInfoCard;
     public PlayerDetailsLandOfferController Player => playerDetailsController;
     public OfferDetailsController Details => offerDetailsController;
     public string Title => toolbar.TitleText.Text;
