@@ -93,11 +93,20 @@ public sealed class TutorialJourneyTests
         game.Tap("BuyButton");
         game.Settle();
         Assert.Equal(skills + 1, game.Server.Player.Skills.Values.Sum());
-        foreach (var speech in new[] { "Upgrades make a property", "That's everything from me" })
-        {
-            game.AssertShows(speech);
-            Continue(game);
-        }
+        game.AssertShows("Upgrades make a property");
+        Continue(game);
+        game.AssertShows("then tap the diner");
+        game.Tap("TabLayoutElement-menu.portfolio/Button");
+        game.Tap("Orwick's Old Diner");
+        game.AssertShows("This is the diner's card");
+        game.Tap("ButtonPositive_Upgrades");
+        game.AssertShows("Each upgrade adds to the rent");
+        Continue(game);
+        game.ClosePopups();
+        game.Back();
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        game.AssertShows("That's everything from me");
+        Continue(game);
         game.Settle();
 
         Assert.True(game.TutorialProgress.IsCompleted);

@@ -27,7 +27,7 @@ internal static class TutorialScript
     /// <summary>The time that the menu takes to slide open, and a little more.</summary>
     private const int DrawerSettling = 250;
 
-    /// <summary>The time that a tab's page takes to slide into view, and a little more.</summary>
+    /// <summary>The time that a tab's page or a screen takes to slide into view, and a little more.</summary>
     private const int PageSettling = 450;
 
     private static readonly Vector2 AboveBottom = new(0, 36);
@@ -300,6 +300,24 @@ internal static class TutorialScript
                 Say("upgrades", Stop, Home, new OnboardingNoPopupInstantiatedRequirement()) with
                 {
                     Before = [Lift(PropertyUpgradesFeature)],
+                },
+                Tap("portfolio", Info, PortfolioTabButton, atTop: false, Home) with
+                {
+                    After = [LetGo()],
+                },
+                Tap(
+                    "card",
+                    Documents,
+                    BuyUpgradesButton,
+                    atTop: true,
+                    new ScreenStepRequirement(ScreenIdentifier.PropertyCard)
+                ) with
+                {
+                    Settling = PageSettling,
+                },
+                Say("choose", Proud, new OnboardingPopupRequirement(PopupIdentifier.PropertyUpgrades)) with
+                {
+                    Now = [LetGo()],
                 }
             ),
             Stage(
