@@ -13,8 +13,7 @@ public sealed class GuestInfoPopupController : PopupContent
     private readonly Label _header = Ui.Label(TextStyle.Heading).Centered();
     private readonly Label _text = Ui.Label(TextStyle.Hint).Centered();
 
-    public void UpdateContent(string header, string text) =>
-        (_header.Text, _text.Text) = (string.Join('\n', header.Split(' ', 2)), text);
+    public void UpdateContent(string header, string text) => (_header.Text, _text.Text) = (header, text);
 
     protected override void Awake() =>
         UpdateContent(Texts.Get("alert.title.guest.account"), Texts.Get("alert.message.guest.account"));
