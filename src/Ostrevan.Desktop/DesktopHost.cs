@@ -1,6 +1,7 @@
 using Ostrevan.Desktop.Windowing;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Storage;
+using Ostrevan.Mock.Config;
 using Ostrevan.Platform.Settings;
 
 namespace Ostrevan.Desktop;
@@ -48,6 +49,9 @@ public static class DesktopHost
             {
                 DataFolder = dataFolder,
                 Shell = new WindowShell(),
+                Time = settings.Mock
+                    ? ScenarioTime.For(RuntimeOptions.ShippedContent, TimeProvider.System)
+                    : TimeProvider.System,
                 Device = device,
                 LogListener = log.Write,
             }

@@ -26,8 +26,7 @@ public sealed partial class MockBootstrap : Bootstrap
             _mockTestConfig.mockedDate ?? throw new InvalidOperationException("The test scenario has no mockedDate.");
         var game = new Game();
         GameSession.CreateSession(game, CreateConnection());
-        var scenarioDate = new DateTime(date.year, date.month, date.day, date.hour, date.minute, 0, DateTimeKind.Utc);
-        game.AddServices([.. CreateServices(playerId, scenarioDate).Select(Registered)]);
+        game.AddServices([.. CreateServices(playerId, date.ToDateTime()).Select(Registered)]);
         SetupSettingsValues();
 
         await Wait.NextFrame();

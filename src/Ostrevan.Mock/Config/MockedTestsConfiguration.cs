@@ -34,6 +34,10 @@ public sealed class MockedTestsConfiguration
         ?? throw new InvalidOperationException("Couldn't find MockedTestsConfiguration!");
 }
 
-public sealed record MockedDate(int minute, int hour, int day, int month, int year);
+public sealed record MockedDate(int minute, int hour, int day, int month, int year)
+{
+    /// <summary>The moment, in UTC, with no seconds.</summary>
+    public DateTime ToDateTime() => new(year, month, day, hour, minute, 0, DateTimeKind.Utc);
+}
 
 public sealed record ReferralConfiguration(bool useReferral, string? referralLink);
