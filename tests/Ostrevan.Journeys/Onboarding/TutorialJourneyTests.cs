@@ -78,6 +78,20 @@ public sealed class TutorialJourneyTests
         Continue(game);
 
         game.OpenFromMenu("Home");
+        game.AssertShows("The marketplace is open to you now");
+        Continue(game);
+        Visit(game, "Marketplace/OutlineButtonNeutral", "Here are the auctions");
+        game.AssertShows("put your own shares up for auction");
+        Continue(game);
+        game.AssertShows("Coins buy the special things");
+        Continue(game);
+        Visit(game, "Bank/OutlineButtonNeutral", "all in one place");
+        game.AssertShows("A rent boost makes");
+        Continue(game);
+        game.Tap("BoostRevenueButtonWrapper");
+        game.AssertShows("Pick a boost");
+        Continue(game);
+        game.ClosePopups();
         foreach (var speech in Explanations)
         {
             game.AssertShows(speech);
@@ -115,16 +129,23 @@ public sealed class TutorialJourneyTests
         Assert.Empty(game.Service<IOnboardingService>().DistractionsBlacklist.Value!);
     }
 
-    /// <summary>What Orwick tells, a tap each, from the marketplace to the coins.</summary>
+    /// <summary>What Orwick tells, a tap each, from the offers to the coins.</summary>
     private static readonly string[] Explanations =
     [
-        "The marketplace is open to you now",
-        "put your own shares up for auction",
-        "Coins buy the special things",
-        "A rent boost makes all your properties",
         "Other players may make you offers",
         "The grandest places ask for a few coins",
     ];
+
+    /// <summary>Follows Orwick to a screen of the menu, hears it out, and comes back home.</summary>
+    private static void Visit(TestGame game, string entry, string speech)
+    {
+        game.Tap("MenuButton");
+        game.Tap(entry);
+        game.AssertShows(speech);
+        Continue(game);
+        game.OpenFromMenu("Home");
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+    }
 
     private static void Continue(TestGame game)
     {

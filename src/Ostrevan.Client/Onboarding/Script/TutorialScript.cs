@@ -238,6 +238,21 @@ internal static class TutorialScript
                 Say("auctions", Scheming, Home, new OnboardingNoPopupInstantiatedRequirement()) with
                 {
                     Before = [Lift(MarketplaceFeature)],
+                },
+                Tap("menu", Phone_Pointing, MenuButton, atTop: false, Home),
+                Tap(
+                    "entry",
+                    I_Want_You,
+                    MenuMarketplaceButtonBackground,
+                    atTop: false,
+                    new OnboardingObjectRequriement(MenuMarketplaceButtonBackground)
+                ) with
+                {
+                    Settling = DrawerSettling,
+                },
+                Say("market", Info, new ScreenStepRequirement(ScreenIdentifier.Marketplace)) with
+                {
+                    After = [LetGo()],
                 }
             ),
             Stage(
@@ -254,14 +269,34 @@ internal static class TutorialScript
                 Say("coins", Coins, Home, new OnboardingNoPopupInstantiatedRequirement()) with
                 {
                     Before = [Lift(BankFeature)],
+                },
+                Tap("menu", Phone_Pointing, MenuButton, atTop: false, Home),
+                Tap(
+                    "entry",
+                    I_Want_You,
+                    MenuBankButton,
+                    atTop: false,
+                    new OnboardingObjectRequriement(MenuBankButton)
+                ) with
+                {
+                    Settling = DrawerSettling,
+                },
+                Say("shop", OnboardingOrwickId.Cash, new ScreenStepRequirement(ScreenIdentifier.Shop)) with
+                {
+                    After = [LetGo()],
                 }
             ),
             Stage(
                 StageIdentifier.RentBoostExplanation,
                 Opened(RentBoostFeature),
-                Say("boost", Thumbs_Up, Home) with
+                Say("boost", Thumbs_Up, Home, new OnboardingNoPopupInstantiatedRequirement()) with
                 {
                     Before = [Lift(RentBoostFeature)],
+                },
+                Tap("open", Info, BoostRevenueButtonWrapper, atTop: true, Home),
+                Say("choose", Proud, new OnboardingPopupRequirement(PopupIdentifier.BoostRevenue)) with
+                {
+                    Now = [LetGo()],
                 }
             ),
             Stage(StageIdentifier.Offer, Opened(RentBoostFeature), Say("offers", Phone_Talking, Home)),
