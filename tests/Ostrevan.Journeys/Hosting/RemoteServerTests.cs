@@ -2,6 +2,7 @@ using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Assets;
 using Ostrevan.OfflineServer;
+using Ostrevan.OfflineServer.Onboarding;
 using Ostrevan.Platform.Settings;
 using Ostrevan.Testing;
 
@@ -30,6 +31,8 @@ public sealed class RemoteServerTests
                         Paint = _ => Texture.Paint(8, 8, _ => { }).EncodePng(),
                     }
                 );
+                // The tutorial would lead this newcomer to venues of its own choosing.
+                server.Change(world => world.State<TutorialRules>().ForNewcomers = false);
                 behind = new HttpMessageInvoker(server);
                 game.Network.Wire = wire;
             },
