@@ -5,6 +5,7 @@ using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Leaderboards;
 using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Client.UI.Screens.PropertyCard;
+using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Diagnostics;
 using Ostrevan.Mock.Config;
 using Ostrevan.Mock.Onboarding;
@@ -129,6 +130,22 @@ public sealed class MockBuildTests
 
         Assert.Equal(HttpStatusCode.NotFound, answer.Response!.StatusCode);
         Assert.Contains(game.Log, entry => entry.Message == Missing);
+    }
+
+    [Fact]
+    public void A_run_without_a_scenario_quits_and_says_why()
+    {
+        const string Why = "Couldn't find MockedTestsConfiguration!";
+        using var game = TestGame.Launch(settings: new PlatformSettings { Mock = true });
+        game.ExpectError(Why);
+        ResourceLibrary.Current.Load(
+            $"{MockContent.Folder}/{MockListOfConfigs.ResourceName}.json",
+            _ => new MockListOfConfigs()
+        );
+        game.Play(1);
+
+        Assert.True(game.Runtime.QuitRequested);
+        Assert.Contains(game.Log, entry => $"{entry.Message} {entry.Exception?.Message}".Contains(Why));
     }
 
     /// <summary>A member with a body in the interface is still the twin's to answer.</summary>
