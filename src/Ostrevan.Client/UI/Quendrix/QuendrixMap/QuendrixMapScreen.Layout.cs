@@ -32,7 +32,7 @@ public sealed partial class QuendrixMapScreen
                 Ui.MapWindow(
                         Ui.Button("quendrix.get.data")
                             .Named("GetDataButton")
-                            .Pin(Anchor.Top, y: -12)
+                            .Pin(Anchor.Top, y: -SearchButtonTop)
                             .As(out screen.getDataButton)
                             .OnClick(screen.HandleGetDataButton),
                         Ui.Spinner(size: 28).Named("Loader").Pin(Anchor.TopLeft, 16, -16).As(out screen.loaderImage),

@@ -30,6 +30,10 @@ public sealed partial class QuendrixMapScreen : MenuScreen
     private const float TabFontGrowth = 1.15f;
     private const float TabFontSeconds = 0.1f;
 
+    /// <summary>How far down the search button hangs: on the portfolio tab, below the count of lands at the top left.</summary>
+    private const float SearchButtonTop = 12;
+    private const float SearchButtonBelowLandCount = 60;
+
     private MapQuendrixController? _mapController;
     private MapTab _currentTab = MapTab.Buy;
     private (double Lat, double Lon) _lastFetcheDataCenter;
@@ -507,6 +511,10 @@ public sealed partial class QuendrixMapScreen : MenuScreen
     {
         var isPortfolio = tab == MapTab.Portfolio;
         portfolioUI.SetActive(isPortfolio);
+        getDataButton.Rect.AnchoredPosition = new(
+            0,
+            -(isPortfolio ? SearchButtonBelowLandCount : SearchButtonTop) * Ui.Dp
+        );
         var (chosen, other) = isPortfolio
             ? (tabLayoutPortfolio, tabLayoutBuyLand)
             : (tabLayoutBuyLand, tabLayoutPortfolio);
