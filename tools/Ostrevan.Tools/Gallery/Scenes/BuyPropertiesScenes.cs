@@ -1,5 +1,6 @@
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.NearbyRewards;
+using Ostrevan.Client.UI.Popups.Lootboxes;
 using Ostrevan.Client.UI.Popups.NearbyRewards;
 using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Engine;
@@ -65,6 +66,13 @@ internal sealed class BuyPropertiesScenes : IGalleryScenes
                 PopupIdentifier.BarrelLootboxFoundPopup,
                 Tapping("MapButton") + (game => game.TapMarker<LootboxMarker>(marker => marker.CanClaim == true))
             ),
+            GalleryScene.Popup(
+                PopupIdentifier.BarrelLootboxFoundPopup,
+                new BarrelLootboxFoundPopup.Payload("lootbox.found.header", "lootbox.found.content", null)
+            ) with
+            {
+                State = "without-picture",
+            },
         ];
 
     private static void TapAVenue(TestGame game) => game.TapMarker<SimpleMarker>();
