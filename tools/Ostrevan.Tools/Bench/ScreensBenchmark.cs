@@ -23,7 +23,10 @@ internal sealed class ScreensBenchmark : IBenchmark
         game.ExpectError("Consent shown failed");
 
         // Payloads are made up front.
-        var round = Opening.All.Select(opening => new Visit(game, meter, opening, opening.MakePayload(game))).ToList();
+        var round = Opening
+            .All.Where(opening => opening.IsScreen || opening.Payload is not null)
+            .Select(opening => new Visit(game, meter, opening, opening.MakePayload(game)))
+            .ToList();
         var first = round.Select(visit => (visit.Opening.Name, Time: visit.Open())).ToList();
         foreach (var visit in round)
             visit.Open();

@@ -2,7 +2,7 @@ namespace Ostrevan.Tools.Gallery;
 
 /// <summary>
 /// A screen or popup opened directly, as the game opens it, with the payload that its main scene makes from the state of
-/// the game. A screen whose scenes reach it by taps alone has no <see cref="Payload"/>, and is reached as its main scene
+/// the game. One whose scenes reach it by taps alone has no <see cref="Payload"/>, and is reached as its main scene
 /// reaches it.
 /// </summary>
 public sealed record Opening(
@@ -15,7 +15,7 @@ public sealed record Opening(
     /// <summary>Start-up opens this screen, and opening it again starts the game up again.</summary>
     private static readonly ScreenIdentifier[] OnlyAtStartUp = [ScreenIdentifier.ContentDownload];
 
-    /// <summary>Each built screen, and each built popup whose scene says what it is opened with.</summary>
+    /// <summary>Each built screen, and each built popup that a scene shows.</summary>
     public static IReadOnlyList<Opening> All { get; } = [.. Screens(), .. Popups()];
 
     private static IEnumerable<Opening> Screens() =>
@@ -63,12 +63,11 @@ public sealed record Opening(
 
     private static IEnumerable<Opening> Popups() =>
         from id in Enum.GetValues<PopupIdentifier>().Except(Unbuilt.Popups)
-        let make = PayloadOf("popups", $"{id}")
-        where make is not null
+        where MainScene("popups", $"{id}") is not null
         select new Opening(
             $"{id}",
             IsScreen: false,
-            make,
+            PayloadOf("popups", $"{id}"),
             (game, payload) => game.Service<IPopupsControllerService>().EnqueuePopup(id, payload, PopupPriority.High)
         );
 
