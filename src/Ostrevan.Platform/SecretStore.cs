@@ -1,5 +1,6 @@
 using System.Security.Cryptography;
-using System.Text.Json;
+using System.Text;
+using Newtonsoft.Json;
 using Ostrevan.Engine.Storage;
 
 namespace Ostrevan.Platform;
@@ -10,6 +11,9 @@ public sealed class SecretStore
     private readonly string _path = Path.Combine(Runtime.Current.DataFolder, "secrets.bin");
     private readonly Dictionary<string, string> _secrets;
     private readonly bool _isKept;
+
+    // A token is kept as it was given, even where it looks like a date.
+    private static readonly JsonSerializerSettings Json = new() { DateParseHandling = DateParseHandling.None };
 
     public SecretStore() =>
         _secrets = SafeFile.ReadStored(
@@ -48,7 +52,7 @@ public sealed class SecretStore
         var bytes = File.ReadAllBytes(_path);
         if (OperatingSystem.IsWindows())
             bytes = ProtectedData.Unprotect(bytes, null, DataProtectionScope.CurrentUser);
-        return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes) ?? [];
+        return JsonConvert.DeserializeObject<Dictionary<string, string>>(Encoding.UTF8.GetString(bytes), Json) ?? [];
     }
 
     private void Save()
@@ -56,7 +60,7 @@ public sealed class SecretStore
         if (_isKept)
             return;
 
-        var bytes = JsonSerializer.SerializeToUtf8Bytes(_secrets);
+        var bytes = Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(_secrets, Json));
         if (OperatingSystem.IsWindows())
             bytes = ProtectedData.Protect(bytes, null, DataProtectionScope.CurrentUser);
 

@@ -67,7 +67,7 @@ public sealed class DesktopLocation(Coordinates start, ILocationAccess access) :
             provider = "desktop",
             isFromMockProvider = IsMocked,
         };
-        Send(ILocationPlugin.LocationMessage, System.Text.Json.JsonSerializer.Serialize(fix));
+        Send(ILocationPlugin.LocationMessage, Newtonsoft.Json.JsonConvert.SerializeObject(fix));
     }
 
     private void Send(string message, string argument)

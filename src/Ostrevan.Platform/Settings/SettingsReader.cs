@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Reflection;
-using System.Text.Json;
+using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
+using Newtonsoft.Json.Serialization;
 
 namespace Ostrevan.Platform.Settings;
 
@@ -9,11 +11,9 @@ public static class SettingsReader
 {
     public const string FileName = "settings.json";
 
-    private static readonly JsonDocumentOptions HandWritten = new()
-    {
-        AllowTrailingCommas = true,
-        CommentHandling = JsonCommentHandling.Skip,
-    };
+    private static readonly JsonLoadSettings HandWritten = new() { CommentHandling = CommentHandling.Ignore };
+
+    private static readonly SnakeCaseNamingStrategy SnakeCase = new();
 
     private static readonly PropertyInfo[] Settings = typeof(PlatformSettings).GetProperties();
 
@@ -47,7 +47,7 @@ public static class SettingsReader
 
         foreach (var setting in Settings)
         {
-            var variable = "OSTREVAN_" + JsonNamingPolicy.SnakeCaseUpper.ConvertName(setting.Name);
+            var variable = "OSTREVAN_" + SnakeCase.GetPropertyName(setting.Name, false).ToUpperInvariant();
             Apply(settings, setting, environment(variable), variable);
         }
         return settings;
@@ -78,16 +78,26 @@ public static class SettingsReader
     /// <summary>The members of a JSON object, each as the text that a variable would hold.</summary>
     private static Dictionary<string, string> Members(string json)
     {
-        using var document = JsonDocument.Parse(json, HandWritten);
-        if (document.RootElement.ValueKind != JsonValueKind.Object)
-            throw new JsonException("It is not a JSON object.");
+        // Texts stay texts, dates and numbers included, as they were written.
+        using var reader = new JsonTextReader(new StringReader(json))
+        {
+            DateParseHandling = DateParseHandling.None,
+            FloatParseHandling = FloatParseHandling.Decimal,
+        };
+        if (JToken.ReadFrom(reader, HandWritten) is not JObject root)
+            throw new JsonReaderException("It is not a JSON object.");
+        while (reader.Read())
+        {
+            if (reader.TokenType != JsonToken.Comment)
+                throw new JsonReaderException($"There is more after the object, at line {reader.LineNumber}.");
+        }
 
         var members = new Dictionary<string, string>();
-        foreach (var member in document.RootElement.EnumerateObject())
+        foreach (var member in root.Properties())
         {
-            members[member.Name] = member.Value.ValueKind is JsonValueKind.String or JsonValueKind.Null
-                ? member.Value.GetString() ?? ""
-                : member.Value.GetRawText();
+            members[member.Name] = member.Value!.Type is JTokenType.String or JTokenType.Null
+                ? (string?)member.Value ?? ""
+                : member.Value.ToString(Formatting.None);
         }
         return members;
     }

@@ -22,6 +22,23 @@ public sealed class SecretStoreTests
     }
 
     [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void Secrets_written_by_an_earlier_version_read_back_as_they_were()
+    {
+        using var run = new TestRun();
+        var path = Path.Combine(run.Runtime.DataFolder, "secrets.bin");
+        File.WriteAllText(path, """{"refresh":"a\u002Bb=","issued":"2026-12-29T00:30:00Z"}""");
+
+        var store = new SecretStore();
+        store.Set("access", "token-2");
+
+        var again = new SecretStore();
+        Assert.Equal("a+b=", again.Get("refresh"));
+        Assert.Equal("2026-12-29T00:30:00Z", again.Get("issued"));
+        Assert.Equal("token-2", again.Get("access"));
+    }
+
+    [Fact]
     public void Secrets_that_cannot_be_read_are_kept_and_not_written_over()
     {
         using var run = new TestRun();

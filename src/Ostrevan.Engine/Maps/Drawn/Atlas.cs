@@ -1,5 +1,5 @@
 using System.Collections.Concurrent;
-using System.Text.Json;
+using Newtonsoft.Json.Linq;
 
 namespace Ostrevan.Engine.Maps.Drawn;
 
@@ -30,22 +30,21 @@ internal sealed record Atlas(Outline[] Coasts, Outline[] Borders, Country[] Coun
 
     private static Atlas Read(string path)
     {
-        using var file = JsonDocument.Parse(File.ReadAllBytes(path));
+        var file = JObject.Parse(File.ReadAllText(path));
         return new(Each("coasts", ReadOutline), Each("borders", ReadOutline), Each("countries", ReadCountry));
 
-        T[] Each<T>(string name, Func<JsonElement, T> read) =>
-            [.. file.RootElement.GetProperty(name).EnumerateArray().Select(read)];
+        T[] Each<T>(string name, Func<JToken, T> read) => [.. file[name]!.Select(read)];
     }
 
     /// <summary>Each pair of numbers is a step from the point before.</summary>
-    private static Outline ReadOutline(JsonElement steps)
+    private static Outline ReadOutline(JToken steps)
     {
         var at = default(MapPoint);
-        return new([.. steps.EnumerateArray().Chunk(2).Select(step => at += ReadPoint(step[0], step[1]))]);
+        return new([.. steps.Chunk(2).Select(step => at += ReadPoint(step[0], step[1]))]);
     }
 
-    private static Country ReadCountry(JsonElement row) =>
-        new(row[0].GetString()!, ReadPoint(row[1], row[2]), row[3].GetInt32() * Unit);
+    private static Country ReadCountry(JToken row) =>
+        new((string)row[0]!, ReadPoint(row[1]!, row[2]!), (int)row[3]! * Unit);
 
-    private static MapPoint ReadPoint(JsonElement x, JsonElement y) => new(x.GetInt32() * Unit, y.GetInt32() * Unit);
+    private static MapPoint ReadPoint(JToken x, JToken y) => new((int)x * Unit, (int)y * Unit);
 }
