@@ -33,6 +33,8 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
 
     public event Action? OnTapToContinueButtonClick;
 
+    private UiRect orwickRectTransform => orwickImage.Rect;
+
     public InvertedMaskController InvertedMaskController => invertedMaskController;
     public SceneObject PointerRoot => pointerRoot;
     public OnboardingOrwickOverlayData? Data => _data;
@@ -110,8 +112,12 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
             side == Anchor.RightTop
                 ? (new Vector2(1, 1), -_orwickImageOffsetX)
                 : (new Vector2(0, 1), _orwickImageOffsetX);
-        (orwickImage.Rect.AnchorMin, orwickImage.Rect.AnchorMax, orwickImage.Rect.Pivot) = (corner, corner, corner);
-        orwickImage.Rect.AnchoredPosition = new Vector2(x, _orwickImageOffsetY);
+        (orwickRectTransform.AnchorMin, orwickRectTransform.AnchorMax, orwickRectTransform.Pivot) = (
+            corner,
+            corner,
+            corner
+        );
+        orwickRectTransform.AnchoredPosition = new Vector2(x, _orwickImageOffsetY);
         messageText.Rect.Margin =
             side == Anchor.RightTop ? new Insets(0, 0, _upperTextOffsetX, 0) : new Insets(_upperTextOffsetX, 0, 0, 0);
         verticalLayoutGroup.Align = side == Anchor.RightTop ? Align.Start : Align.End;
