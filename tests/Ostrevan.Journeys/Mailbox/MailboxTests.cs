@@ -156,6 +156,7 @@ public class MailboxTests
         Assert.True(IsCounting(game.Find<MailboxScreen>(), "AnnouncementsCounter"));
         game.Tap("News");
         game.AwaitAnswers();
+        game.AssertShows("New");
         Assert.False(IsCounting(game.Find<MailboxScreen>(), "AnnouncementsCounter"));
 
         game.Back();

@@ -1,3 +1,4 @@
+using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Screens.Mailbox;
 
 namespace Ostrevan.Tools.Gallery.Scenes;
@@ -19,6 +20,19 @@ internal sealed class MailboxScenes : IGalleryScenes
             GalleryScene.Screen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(2)) with
             {
                 State = "announcements",
+            },
+            // News that came since the last look, each marked.
+            GalleryScene.Screen(
+                ScreenIdentifier.Mailbox,
+                game =>
+                {
+                    game.Service<ISettingsService>().Delete(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
+                    game.Service<IScreensControllerService>()
+                        .OpenScreen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(2));
+                }
+            ) with
+            {
+                State = "announcements-new",
             },
         ];
 }

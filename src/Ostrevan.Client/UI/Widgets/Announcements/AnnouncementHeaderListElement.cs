@@ -8,8 +8,9 @@ public sealed class AnnouncementHeaderListElement : PoolPrefab
         "AnnouncementHeaderListElement",
         row =>
             Ui.Row(Ui.Label(TextStyle.Strong with { Role = Role.SecondaryText }).As(out row.headerText))
-                .Pad(4, 0)
-                .Height(24)
+                // Like the day lines of the mailbox's other lists.
+                .Pad(Ui.Gap, 8, Ui.Gap, 0)
+                .Height(36)
     );
 
     private Label headerText = null!;
