@@ -31,8 +31,14 @@ ensure_packages() {
     echo "That failed. Please run: sudo apt-get install ${missing[*]}" >&2
 }
 
-# Builds a project, and shows the compiler's output only when it fails.
-build() {
+# Runs a dotnet command such as build, and shows the compiler's output only when it fails.
+quietly() {
   local output
-  output=$(dotnet build "$@" -v:q 2>&1) || { echo "$output" >&2; exit 1; }
+  output=$(dotnet "$@" -v:q 2>&1) || { echo "$output" >&2; exit 1; }
+}
+
+# The game as players start it: published with its code compiled ahead, so that a start waits for no compiler.
+GAME="artifacts/publish/Ostrevan.Desktop/release/Ostrevan.Desktop.dll"
+publish_game() {
+  quietly publish "$root/src/Ostrevan.Desktop" -c Release
 }

@@ -9,7 +9,7 @@ internal readonly record struct TileKey(TileId Tile, MapStyle Style, int Pixels)
 /// <summary>The tiles seen lately. Missing ones are fetched or painted off the main thread, a few at a time.</summary>
 internal sealed class TileCache(Func<TileKey, SKImage> paint, TileServer? server) : IDisposable
 {
-    private const int Kept = 64;
+    private const int Kept = 32;
     private const int AtOnce = 3;
 
     private readonly Dictionary<TileKey, (SKImage Image, long LastSeen)> _ready = [];

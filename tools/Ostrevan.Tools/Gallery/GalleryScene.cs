@@ -31,7 +31,8 @@ public sealed record GalleryScene(string Folder, string Name, Action<TestGame> A
 
     /// <summary>
     /// What the screen or popup is opened with, for a visitor who opens it directly rather than by the scene's taps.
-    /// It is worked out from the game's state, and opens nothing.
+    /// It is worked out from the game's state, and opens nothing but what it must look at on the way, as the land
+    /// map from which a land's screen is opened.
     /// </summary>
     public Func<TestGame, object?>? Payload { get; init; }
 

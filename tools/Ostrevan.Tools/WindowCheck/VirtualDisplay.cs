@@ -40,16 +40,22 @@ internal sealed class VirtualDisplay : IDisposable
     }
 
     /// <summary>The top left corner of the display, which the server keeps in a file in the X window dump format.</summary>
-    public Texture Look(int width, int height)
+    public Texture Look(int width, int height) => Look(0, 0, width, height);
+
+    /// <summary>The part of the display with its top left corner at that pixel.</summary>
+    public Texture Look(int left, int top, int width, int height)
     {
         const int headerSizeField = 0,
             rowBytesField = 12,
             colourCountField = 19,
             colourBytes = 12;
         var dump = File.ReadAllBytes(Path.Combine(_folder.FullName, "Xvfb_screen0"));
-        var pixels = dump.AsSpan(Field(headerSizeField) + Field(colourCountField) * colourBytes);
+        var rowBytes = Field(rowBytesField);
+        var pixels = dump.AsSpan(
+            Field(headerSizeField) + Field(colourCountField) * colourBytes + top * rowBytes + left * 4
+        );
         var format = new SKImageInfo(width, height, SKColorType.Bgra8888, SKAlphaType.Opaque);
-        return new Texture(SKImage.FromPixelCopy(format, pixels, Field(rowBytesField)));
+        return new Texture(SKImage.FromPixelCopy(format, pixels, rowBytes));
 
         int Field(int index) => BinaryPrimitives.ReadInt32BigEndian(dump.AsSpan(index * sizeof(int)));
     }

@@ -116,7 +116,7 @@ internal sealed class WatchedWindow : IDisposable
         _data.Delete(recursive: true);
     }
 
-    private static double ShareThatDiffers(Texture expected, Texture seen)
+    internal static double ShareThatDiffers(Texture expected, Texture seen)
     {
         using var wanted = expected.Image.PeekPixels();
         using var actual = seen.Image.PeekPixels();

@@ -84,17 +84,17 @@ internal sealed class LandScreenScenes : IGalleryScenes
                 Prepare = SeenTutorial,
             },
             .. (
-                GalleryScene.Screen(ScreenIdentifier.KingCandidates, game => OpenKing(game)) with
+                GalleryScene.ScreenWith(ScreenIdentifier.KingCandidates, KingPayload) with
                 {
                     Prepare = SeenTutorial,
                 }
             ).InEverySize(),
-            GalleryScene.Screen(
+            GalleryScene.ScreenWith(
                 ScreenIdentifier.KingCandidates,
                 game =>
                 {
                     game.Network.On("/get_king_candidates").Reply(new { candidates = Array.Empty<object>() });
-                    OpenKing(game);
+                    return KingPayload(game);
                 }
             ) with
             {
@@ -122,9 +122,20 @@ internal sealed class LandScreenScenes : IGalleryScenes
         ScreenIdentifier id,
         LandState state,
         Func<MapLand, QuendrixMapScreen.ScreenPayload, IScreenPayload> payload
-    ) => GalleryScene.Screen(id, game => OpenLand(game, state, payload, id)) with { Prepare = SeenTutorial };
+    ) => GalleryScene.ScreenWith(id, game => LandPayload(game, state, payload)) with { Prepare = SeenTutorial };
 
-    /// <summary>The land map at home, close enough for tiles; the first tile in that state opens its screen.</summary>
+    /// <summary>The land map at home, close enough for tiles; the first tile in that state is the one shown.</summary>
+    private static IScreenPayload LandPayload(
+        TestGame game,
+        LandState state,
+        Func<MapLand, QuendrixMapScreen.ScreenPayload, IScreenPayload> payload
+    )
+    {
+        var mapPayload = OpenMap(game, BuyZoom);
+        var land = game.Find<QuendrixMapScreen>().Map!.CachedLands.Values.First(land => land.LandState == state);
+        return payload(land, mapPayload);
+    }
+
     private static void OpenLand(
         TestGame game,
         LandState state,
@@ -132,24 +143,18 @@ internal sealed class LandScreenScenes : IGalleryScenes
         ScreenIdentifier id
     )
     {
-        var mapPayload = OpenMap(game, BuyZoom);
-        var land = game.Find<QuendrixMapScreen>().Map!.CachedLands.Values.First(land => land.LandState == state);
-        game.Service<IScreensControllerService>().OpenScreen(id, payload(land, mapPayload));
+        game.Service<IScreensControllerService>().OpenScreen(id, LandPayload(game, state, payload));
         game.Settle();
     }
 
-    private static void OpenKing(TestGame game)
+    /// <summary>The president of Spain, as the land map shows the presidents from afar.</summary>
+    private static IScreenPayload KingPayload(TestGame game)
     {
         var mapPayload = OpenMap(game, PresidentsZoom);
         var king = game.Find<QuendrixMapScreen>()
             .Map!.RegionKingAvatars.Spawned.First(avatar => avatar.Data?.Country == "ES")
             .Data!;
-        game.Service<IScreensControllerService>()
-            .OpenScreen(
-                ScreenIdentifier.KingCandidates,
-                new KingCandidatesScreen.ScreenPayload(king, ScreenIdentifier.QuendrixMap, mapPayload)
-            );
-        game.Settle();
+        return new KingCandidatesScreen.ScreenPayload(king, ScreenIdentifier.QuendrixMap, mapPayload);
     }
 
     private static QuendrixMapScreen.ScreenPayload OpenMap(TestGame game, float zoom)
@@ -158,7 +163,14 @@ internal sealed class LandScreenScenes : IGalleryScenes
             new QuendrixMapSetting(zoom, HomeLat, HomeLon, HomeLat, HomeLon, MapTab.Buy, false),
             null
         );
-        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.QuendrixMap, payload);
+        // A map already open, as a visitor going from land to land finds it, would keep its place: it is left first.
+        var screens = game.Service<IScreensControllerService>();
+        if (screens.CurrentScreenReference?.ID == ScreenIdentifier.QuendrixMap)
+        {
+            screens.OpenScreen(ScreenIdentifier.Dashboard);
+            game.Settle();
+        }
+        screens.OpenScreen(ScreenIdentifier.QuendrixMap, payload);
         game.Settle();
         return payload;
     }
