@@ -1,3 +1,4 @@
+using Ostrevan.Client.Models.Activities;
 using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.Models.Offers;
 using Ostrevan.Client.Services.Settings;
@@ -136,6 +137,13 @@ public class MailboxTests
         var mailbox = game.Find<MailboxScreen>();
         Assert.NotEmpty(mailbox.GetComponentsInChildren<ActivityListElement>());
         Assert.NotEmpty(mailbox.GetComponentsInChildren<DaySeparatorListElement>());
+        // Every kind, each told in a sentence of its own.
+        var activities = ListOf<ActivityViewPager>(game).Items.OfType<PoolData<IActivity>>().Select(row => row.Value);
+        Assert.Equal(
+            Enum.GetValues<ActivityKind>().Where(kind => kind != ActivityKind.none),
+            activities.Select(activity => activity.ActivityKind).Distinct().Order()
+        );
+        Assert.All(activities, activity => Assert.NotEmpty(ActivityListElement.GetActivityMessage(activity)));
         game.Back();
         game.Find<Client.UI.Screens.Dashboard.DashboardScreenCanvas>();
     }
@@ -167,6 +175,14 @@ public class MailboxTests
         game.AwaitAnswers();
         game.Play(1);
         Assert.False(IsCounting(game.Find<MailboxScreen>(), "AnnouncementsCounter"));
+
+        // Nor does the home screen bring up the news that were read here.
+        game.Back();
+        game.RefreshHome();
+        Assert.DoesNotContain(
+            game.Service<IPopupsControllerService>().InstantiatedPopupsStack,
+            popup => popup.Identifer == PopupIdentifier.AnnouncementsPopup
+        );
     }
 
     private static bool IsCounting(Node screen, string counter) =>

@@ -45,9 +45,10 @@ public sealed class AnnouncementList : View
             Settings.MarkOpened(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
     }
 
-    /// <summary>Empties the list while its announcements are asked for again.</summary>
+    /// <summary>Empties the list, and stops the downloads of its pictures, while it is asked for again or left.</summary>
     public void Clear()
     {
+        RenewCts();
         noAnnouncementsToDisplay.SetActive(false);
         _data = [];
         scrollList.Clear();
