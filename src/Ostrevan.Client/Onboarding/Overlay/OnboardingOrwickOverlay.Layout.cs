@@ -40,7 +40,7 @@ public sealed partial class OnboardingOrwickOverlay
         .Touchable()
         .Object.Add<Button>();
     private readonly SceneObject pointerRoot = new("PointerRoot");
-    private readonly Label messageText = Ui.Label(TextStyle.Body).Named("MessageText");
+    private readonly Label messageText = Ui.Label(TextStyle.Body).Named("MessageText").AlignSelf(Align.Stretch);
     private readonly Label tapToContinueText = Ui.Text("onboarding.tap.to.continue", TextStyle.Caption)
         .Named("TapToContinueText")
         .Colored(Role.Brand);
@@ -51,7 +51,8 @@ public sealed partial class OnboardingOrwickOverlay
 
     public OnboardingOrwickOverlay()
     {
-        messageContent = Ui.Column(messageText).Named("MessageContent").MinHeight(40);
+        // The words fill their line, whichever side the rest of the panel keeps to.
+        messageContent = Ui.Column(messageText).Named("MessageContent").MinHeight(40).AlignSelf(Align.Stretch);
         content = Ui.Column(messageContent, tapToContinueText, orwickImage.Object)
             .Named("Content")
             .Pad(16, 14)

@@ -440,7 +440,7 @@ internal static class TutorialScript
         new(name)
         {
             Requirements = requirements,
-            Speech = key => Speak(key, pose, atTop: true, tapToContinue: false),
+            Speech = key => Speak(key, pose, atTop: false, tapToContinue: false),
             Now = [guide, RefusedToast()],
         };
 

@@ -23,6 +23,7 @@ internal sealed class OnboardingScenes : IGalleryScenes
             .. Overlay("income", OnHome).InEverySize(),
             .. Overlay("menu", OnMenu).InEverySize(),
             .. Tutorial("diner", ToTheDiner).InEverySize(),
+            .. Tutorial("buy", ToTheBuyButton).InEverySize(),
             .. Tutorial("shares", ToTheShares).InEverySize(),
             GalleryScene.Widgets("Poses", Poses) with
             {
@@ -56,10 +57,17 @@ internal sealed class OnboardingScenes : IGalleryScenes
         game.Play(1);
     }
 
-    private static void ToTheShares(TestGame game)
+    private static void ToTheBuyButton(TestGame game)
     {
         ToTheDiner(game);
         game.Tap("TapToContinueButton");
+        game.AssertShows("and it's yours");
+        game.Play(1);
+    }
+
+    private static void ToTheShares(TestGame game)
+    {
+        ToTheBuyButton(game);
         game.Tap("BuyButton");
         game.AssertShows("Choose how many shares");
         game.Play(1);
