@@ -15,7 +15,14 @@ internal static class SampleAccount
     /// <summary>The sign-in stand-in asks for this account by the word in its token.</summary>
     public static bool IsMeantBy(string providerToken) => providerToken.Contains("sample", StringComparison.Ordinal);
 
-    public static Player In(World world) => world.Players.Find(player => player.IsSample) ?? Create(world);
+    /// <summary>It has played for months, so the tutorial for newcomers is never due, in a world saved before too.</summary>
+    public static Player In(World world)
+    {
+        var player = world.Players.Find(player => player.IsSample) ?? Create(world);
+        if (player.State<Onboarding.Tutorial>() is { IsDue: true, HasBegun: false } tutorial)
+            tutorial.IsDue = false;
+        return player;
+    }
 
     private static Player Create(World world)
     {

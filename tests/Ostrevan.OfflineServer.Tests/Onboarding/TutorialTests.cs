@@ -45,6 +45,15 @@ public class TutorialTests
     }
 
     [Fact]
+    public async Task The_established_sample_account_is_not_given_the_tutorial_for_newcomers()
+    {
+        using var server = new TestServer(asSample: true);
+
+        Assert.True((bool)(await server.Ask("GET /players/self"))["details"]!["onboardingCompleted"]!);
+        Assert.Equal("PLAYER_NOT_ELIGIBLE_FOR_ONBOARDING", (await server.Send("POST /onboarding/begin")).Error);
+    }
+
+    [Fact]
     public async Task The_first_search_finds_the_diner_the_tower_lies_a_trip_away_and_an_offer_comes_for_it_once()
     {
         using var server = Newcomer();
