@@ -86,8 +86,10 @@ public sealed class OverlayTests
         Assert.False(button.IsActiveInHierarchy);
         game.Play(1);
         game.Tap(button.Rect.WorldBounds.Center);
+        // A tap on the words themselves goes on as well.
+        game.Tap(Part(overlay, "Content").Rect.WorldBounds.Center);
 
-        Assert.Equal(1, taps);
+        Assert.Equal(2, taps);
         Assert.True(filter.Enabled);
     }
 

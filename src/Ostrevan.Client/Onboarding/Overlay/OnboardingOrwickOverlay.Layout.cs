@@ -22,8 +22,9 @@ public sealed partial class OnboardingOrwickOverlay
         overlay =>
             Ui.Area(
                     overlay.invertedMaskController.Object.Fill(),
-                    overlay.tapToContinueButton.Object.Fill(),
                     overlay.content,
+                    // Over the speech panel too, as a player taps the words as often as anything else.
+                    overlay.tapToContinueButton.Object.Fill(),
                     overlay.pointerRoot.Fill()
                 )
                 .Fill()
