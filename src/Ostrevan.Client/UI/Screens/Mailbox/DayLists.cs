@@ -1,3 +1,4 @@
+using Ostrevan.Client.Emoji;
 using Ostrevan.Client.UI.Widgets.Lists;
 
 namespace Ostrevan.Client.UI.Screens.Mailbox;
@@ -28,7 +29,9 @@ internal static class DayLists
         return items;
     }
 
-    /// <summary>Another player's name in a sentence: set off in colour, and shown exactly as the player wrote it.</summary>
+    /// <summary>
+    /// Another player's name in a sentence: set off in colour, and shown exactly as the player wrote it, emoji and all.
+    /// </summary>
     public static string Highlight(string? name) =>
-        $"<b><color={Service<IColorModesManagerService>().GetColorHash(Role.Brand)}>{Markup.Literal(name)}</color></b>";
+        $"<b><color={Service<IColorModesManagerService>().GetColorHash(Role.Brand)}>{EmojiConverter.Convert(Markup.Literal(name))}</color></b>";
 }
