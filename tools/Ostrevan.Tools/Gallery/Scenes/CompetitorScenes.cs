@@ -7,10 +7,12 @@ internal sealed class CompetitorScenes : IGalleryScenes
 {
     private static readonly AddFriendsScreen.Payload FromRankings = new(ScreenIdentifier.Leaderboards, 0);
 
-    public IEnumerable<GalleryScene> Scenes =>
+    public IEnumerable<GalleryScene> Scenes => Looks.SelectMany(scene => scene.InEverySize());
+
+    private static IEnumerable<GalleryScene> Looks =>
         [
             GalleryScene.Screen(ScreenIdentifier.AddFriends, FromRankings),
-            GalleryScene.Screen(ScreenIdentifier.AddFriends, game => Searched(game, CompetitorsName(game)[..3])) with
+            GalleryScene.Screen(ScreenIdentifier.AddFriends, game => Searched(game, SharedPart(game))) with
             {
                 State = "found",
             },
@@ -20,8 +22,20 @@ internal sealed class CompetitorScenes : IGalleryScenes
             },
         ];
 
-    private static string CompetitorsName(TestGame game) =>
-        game.Server.World.Player(game.Server.Player.State<SocialLife>().CompetitorIds.First()).Nickname;
+    /// <summary>Three letters that the most players' names hold, a competitor's among them.</summary>
+    private static string SharedPart(TestGame game)
+    {
+        var world = game.Server.World;
+        var competitors = game.Server.Player.State<SocialLife>().CompetitorIds;
+        var names = world.Players.Select(player => player.Nickname.ToLowerInvariant()).ToList();
+        return names
+            .SelectMany(name => Enumerable.Range(0, Math.Max(name.Length - 2, 0)).Select(at => name.Substring(at, 3)))
+            .Distinct()
+            .Where(part =>
+                competitors.Any(id => world.Player(id).Nickname.Contains(part, StringComparison.OrdinalIgnoreCase))
+            )
+            .MaxBy(part => names.Count(name => name.Contains(part)))!;
+    }
 
     /// <summary>The competitors' screen after a search, whose hits include some who are competitors already.</summary>
     private static void Searched(TestGame game, string text)

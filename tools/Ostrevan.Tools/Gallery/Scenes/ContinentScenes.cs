@@ -7,7 +7,9 @@ namespace Ostrevan.Tools.Gallery.Scenes;
 
 internal sealed class ContinentScenes : IGalleryScenes
 {
-    public IEnumerable<GalleryScene> Scenes =>
+    public IEnumerable<GalleryScene> Scenes => Looks.SelectMany(scene => scene.InEverySize());
+
+    private static IEnumerable<GalleryScene> Looks =>
         [
             GalleryScene.Screen(ScreenIdentifier.Continents),
             GalleryScene.Screen(ScreenIdentifier.Continents) with

@@ -4,7 +4,9 @@ namespace Ostrevan.Tools.Gallery.Scenes;
 
 internal sealed class LeaderboardScenes : IGalleryScenes
 {
-    public IEnumerable<GalleryScene> Scenes =>
+    public IEnumerable<GalleryScene> Scenes => Looks.SelectMany(scene => scene.InEverySize());
+
+    private static IEnumerable<GalleryScene> Looks =>
         [
             GalleryScene.Screen(ScreenIdentifier.Leaderboards),
             GalleryScene.Screen(ScreenIdentifier.Leaderboards, new LeaderboardsScreen.Payload(1, true, false)) with
