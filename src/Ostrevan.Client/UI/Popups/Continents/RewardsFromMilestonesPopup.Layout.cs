@@ -13,7 +13,11 @@ public sealed partial class RewardsFromMilestonesPopup
                 Ui.Text("continent.milestones.rewards.title", TextStyle.Heading).Centered(),
                 Ui.Text("continent.milestones.rewards.text", TextStyle.Hint).Centered(),
                 Ui.Overlay(
-                    Ui.Grid(3).Named("Rewards").As(out popup.parentForRewards).As(out popup.popupContentPane),
+                    Ui.Grid(3)
+                        .Named("Rewards")
+                        .Set(grid => grid.RequireComponent<GridLayout>().CentersShortRows = true)
+                        .As(out popup.parentForRewards)
+                        .As(out popup.popupContentPane),
                     Ui.Spinner().Pin(Anchor.Center).Hidden().As(out popup.loader)
                 ),
                 Ui.PositiveButton("continent.milestones.rewards.collect")

@@ -13,10 +13,11 @@ public sealed partial class SeekBar : Component
     public void SetupAndSetToMaxValue(long minValue, long maxValue, double maxPercent) =>
         SetupAndSetToValue(minValue, maxValue, maxValue, maxPercent);
 
+    /// <param name="maxPercent">What the maximum stands for; 0 tells nothing, and shows nothing.</param>
     public void SetupAndSetToValue(long minValue, long maxValue, long valueToSet, double maxPercent)
     {
         slider.SetSilently(valueToSet, minValue, maxValue);
-        maxPercentText.Text = $"{maxPercent:0.##}%";
+        maxPercentText.Text = maxPercent == 0 ? "" : $"{maxPercent:0.##}%";
         HandleValue(slider.Value);
     }
 
