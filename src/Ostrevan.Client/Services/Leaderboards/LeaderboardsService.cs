@@ -139,7 +139,7 @@ public sealed class LeaderboardsService : ILeaderboardsService
             Required(row.playerId),
             row.position,
             row.score,
-            row.nickname ?? Required(row.name),
+            Service<ILocalizationService>().SupportRTL(row.nickname ?? Required(row.name)),
             Required(row.country),
             Required(row.city)
         )
@@ -158,7 +158,13 @@ public sealed class LeaderboardsService : ILeaderboardsService
             { firstName.Length: > 0 } => hit.firstName,
             _ => "-",
         };
-        return new(hit.id, name, new(hit.photo, hit.avatarId), hit.frameId, hit.level);
+        return new(
+            hit.id,
+            Service<ILocalizationService>().SupportRTL(name),
+            new(hit.photo, hit.avatarId),
+            hit.frameId,
+            hit.level
+        );
     }
 
     private static RankingConfig ToRankingConfig(Wire.RankingConfigResponse config) =>

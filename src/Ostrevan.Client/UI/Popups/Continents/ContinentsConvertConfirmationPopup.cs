@@ -124,6 +124,7 @@ public sealed partial class ContinentsConvertConfirmationPopup : Popup<Continent
         }
 
         ClosePopup();
+        TrackEach("conversion_confirmed", payload);
         // A success without its result still closes: there is nothing to show after it.
         if (result.Content is not { } conversion)
             return;
@@ -143,7 +144,6 @@ public sealed partial class ContinentsConvertConfirmationPopup : Popup<Continent
                 PopupIdentifier.ClaimPropertyForShareFragments,
                 new ClaimPropertyPopup.Payload(payload.Continent.ContinentVenue.ID ?? "", (long)conversion.SharesGain)
             );
-        TrackEach("conversion_confirmed", payload);
     }
 
     private void HandleOnClickDeclineConvert()
