@@ -30,29 +30,31 @@ public sealed record Opening(
             ));
 
     /// <summary>
-    /// Opens it directly when it can be, and otherwise by the taps of its main scene. False when those taps find nothing
-    /// to tap in this game, as when its world holds no land in the state that the scene looks for.
+    /// Opens it directly when it can be, and otherwise by the taps of its main scene. False when the scene finds nothing to
+    /// open it with or tap in this game, as when its world holds no land in the state that the scene looks for.
     /// </summary>
     public bool Reach(TestGame game)
     {
-        if (Payload is not null)
-        {
-            Show(game, Payload(game));
-            return true;
-        }
-        if (MainScene(IsScreen ? "screens" : "popups", Name) is not { } scene)
-            return false;
-
+        object? payload;
         try
         {
-            scene.Prepare?.Invoke(game);
-            scene.Arrange(game);
-            return true;
+            if (Payload is not null)
+                payload = Payload(game);
+            else if (MainScene(IsScreen ? "screens" : "popups", Name) is { } scene)
+            {
+                scene.Prepare?.Invoke(game);
+                scene.Arrange(game);
+                return true;
+            }
+            else
+                return false;
         }
         catch (InvalidOperationException)
         {
             return false;
         }
+        Show(game, payload);
+        return true;
     }
 
     /// <summary>The payload to open it with, for a round that must open it directly.</summary>
