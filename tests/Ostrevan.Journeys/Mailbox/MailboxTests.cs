@@ -8,7 +8,9 @@ using Ostrevan.Client.UI.Screens.Offers;
 using Ostrevan.Client.UI.Widgets.Announcements;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Menu;
+using Ostrevan.Engine;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Platform.Messaging;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Mailbox;
@@ -183,6 +185,41 @@ public class MailboxTests
             game.Service<IPopupsControllerService>().InstantiatedPopupsStack,
             popup => popup.Identifer == PopupIdentifier.AnnouncementsPopup
         );
+    }
+
+    [Fact]
+    public void A_pushed_offer_relists_the_offers_only_while_they_are_on_show()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(0));
+        game.AwaitAnswers();
+        var settings = game.Service<ISettingsService>();
+        var unseen = settings.GetValue(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP, "");
+
+        PushOffer(game);
+        Assert.Equal(unseen, settings.GetValue(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP, ""));
+
+        game.Tap("Offers");
+        game.AwaitAnswers();
+        var asked = game.Network.Sent("/estateagent/offers").Count;
+        PushOffer(game);
+        Assert.Equal(asked + 1, game.Network.Sent("/estateagent/offers").Count);
+    }
+
+    private static void PushOffer(TestGame game)
+    {
+        Runtime
+            .Get<DesktopPushMessaging>()
+            .Deliver(
+                new PushMessage(
+                    new Dictionary<string, string>
+                    {
+                        ["key"] = "offer.property.toast",
+                        ["args"] = """["Noor","Arena","5"]""",
+                    }
+                )
+            );
+        game.AwaitAnswers();
     }
 
     private static bool IsCounting(Node screen, string counter) =>

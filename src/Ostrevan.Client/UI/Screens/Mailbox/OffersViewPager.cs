@@ -42,8 +42,15 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
 
     private void HandleOnCloudMessageReceived(FirebaseCloudMessagesService.MessageData message)
     {
+        // A refresh counts its offers as seen, so one behind another tab waits until it is entered.
         var messages = Service<IFirebaseCloudMessagesService>();
-        if (message.key == messages.OFFER_PROPERTY_TOAST_KEY || message.key == messages.COUNTEROFFER_PROPERTY_TOAST_KEY)
+        if (
+            IsOnShow
+            && (
+                message.key == messages.OFFER_PROPERTY_TOAST_KEY
+                || message.key == messages.COUNTEROFFER_PROPERTY_TOAST_KEY
+            )
+        )
             RefreshUI().Forget();
     }
 
