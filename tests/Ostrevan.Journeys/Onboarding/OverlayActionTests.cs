@@ -4,6 +4,7 @@ using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.Onboarding.Pointing;
 using Ostrevan.Client.Onboarding.Script;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Tweening;
 using Ostrevan.Engine.UI;
 using static Ostrevan.Client.Onboarding.FindObject.OnboardingObjectReferenceId;
 using static Ostrevan.Client.Onboarding.Overlay.OnboardingRichTextModule;
@@ -69,6 +70,44 @@ public sealed class OverlayActionTests
 
         Assert.True(step.IsCompleted);
         Assert.Empty(Scene.Current.FindAll<OnboardingOrwickOverlay>());
+    }
+
+    [Fact]
+    public void A_hole_and_a_hand_wait_for_their_object_to_grow_into_place()
+    {
+        using var run = ActionRun.Start();
+        run.Game.GoHome();
+        var menu = run.Game.Find("MenuButton").Rect;
+        menu.Scale = new(0.6f);
+        // As a popup does while it opens.
+        Tween.Between(0.6, 1, 0.4f, scale => menu.Scale = new((float)scale));
+
+        run.Run(
+            new(
+                ActionKind.ON_START,
+                new OnboardingShowOrwickOverlayAction { TranslationKey = "onboarding.tap.to.continue" },
+                new OnboardingSetObjectsAsMasksStepAction { MaskObjects = [new(MenuButton)] },
+                new OnboardingSetupPointerAction
+                {
+                    PointerData =
+                    [
+                        new(PointerAnimationNoAnimation.Template)
+                        {
+                            PointerNoAnimationData = new(StartPointRT: MenuButton),
+                        },
+                    ],
+                }
+            )
+        );
+        run.Game.Play(1);
+
+        var overlay = Scene.Current.FindAll<OnboardingOrwickOverlay>().Single();
+        var hole = overlay.InvertedMaskController.RequireComponent<Veil>().Holes.Single().Rect.WorldBounds;
+        Assert.Equal(menu.WorldBounds.Min, hole.Min);
+        Assert.Equal(menu.WorldBounds.Max, hole.Max);
+        var pointer = overlay.PointerRoot.Children.Single();
+        var hand = pointer.SelfAndDescendants().Single(part => part.Name == "AnimatedImage").Rect;
+        Assert.Equal(pointer.Rect.ToLocal(menu.WorldBounds.Center), hand.LocalPosition);
     }
 
     [Theory]

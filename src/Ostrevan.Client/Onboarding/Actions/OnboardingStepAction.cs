@@ -56,6 +56,24 @@ public abstract class OnboardingStepAction : IStepAction
         return found;
     }
 
+    /// <summary>
+    /// Waits until the objects stand still, as a popup does once it has grown into place, so that what is laid over
+    /// them sits on them. A second at most, for an object that never rests.
+    /// </summary>
+    protected static async Task WhenStill(IReadOnlyList<UiRect> rects, CancellationToken token)
+    {
+        const int MostFrames = 60;
+        var before = rects.Select(rect => rect.WorldBounds).ToList();
+        for (var frame = 0; frame < MostFrames && !token.IsCancellationRequested; frame++)
+        {
+            await Wait.NextFrame();
+            var now = rects.Select(rect => rect.WorldBounds).ToList();
+            if (now.SequenceEqual(before))
+                return;
+            before = now;
+        }
+    }
+
     /// <summary>Calls the listener with the step's state now and at each change, until it returns false.</summary>
     protected static void Follow(OnboardingStep step, Func<OnboardingStepState, bool> listener)
     {

@@ -161,6 +161,7 @@ public sealed class OnboardingSetObjectsAsMasksStepAction : OnboardingStepAction
 
         await Wait.Milliseconds(Delay, step.Token)
             .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        await WhenStill([.. found.Select(item => item!.Rect)], step.Token);
         var descriptions = MaskObjects
             .Select(mask =>
             {
@@ -304,6 +305,12 @@ public sealed class OnboardingSetupPointerAction : OnboardingStepAction
         }
     }
 
-    private static async Task<UiRect?> RectOf(OnboardingObjectReferenceId? id, OnboardingStep step) =>
-        id is { } reference ? (await WaitFor(reference, step))?.Rect : null;
+    private static async Task<UiRect?> RectOf(OnboardingObjectReferenceId? id, OnboardingStep step)
+    {
+        if (id is not { } reference || await WaitFor(reference, step) is not { } found)
+            return null;
+
+        await WhenStill([found.Rect], step.Token);
+        return found.Rect;
+    }
 }
