@@ -40,43 +40,7 @@ public sealed partial class ContinentsConvertToFragmentsPopup
                                         )
                                         .Pad(10, 6)
                                         .On(Role.Card, 12, 0.92f)
-                                        .Pin(Anchor.BottomLeft, 8, 8)
-                                )
-                                .Height(112),
-                            Ui.Row(
-                                Ui.Label(TextStyle.Body with { Lines = 1 }).Grow().As(out popup.conversionPoolPercents),
-                                Ui.IconButton(Glyph.InformationOutline, Role.Brand)
-                                    .Named("InfoButton")
-                                    .OnClick(popup.ShowInfoPopup)
-                                    .As(out popup.infoButton)
-                            ),
-                            Ui.Overlay(
-                                    Ui.Strip(
-                                            TrackHeight,
-                                            Ui.Area(
-                                                    Ui.Box(Role.Well, BarHeight)
-                                                        .Named("Track")
-                                                        .Height(BarHeight)
-                                                        .Dock(Anchor.Bottom, 0, 6),
-                                                    Ui.Box(progressFullBarColor, BarHeight, 0.45f)
-                                                        .Named("NewPool")
-                                                        .Size(0, BarHeight)
-                                                        .Pin(Anchor.BottomLeft, 0, 6)
-                                                        .As(out popup.conversionPoolProgress)
-                                                        .As(out popup.sliderBarImage),
-                                                    Ui.Box(progressBarColor, BarHeight)
-                                                        .Named("SavedPool")
-                                                        .Size(0, BarHeight)
-                                                        .Pin(Anchor.BottomLeft, 0, 6)
-                                                        .As(out popup.conversionPoolSavedProgress),
-                                                    ConversionMilestones.Create().As(out popup.conversionMilestones)
-                                                )
-                                                .Named("MilestonesContent")
-                                                .Height(TrackHeight)
-                                                .As(out popup.milestonesContent)
-                                        )
-                                        .Named("MilestonesScrollRect")
-                                        .As(out popup.milestonesScrollRect),
+                                        .Pin(Anchor.BottomLeft, 8, 8),
                                     Ui.Row(
                                             CategoryCircle.Create(26).As(out popup.categoryCircleShare),
                                             Ui.Label(TextStyle.Chip with { Role = Role.OnFill })
@@ -87,13 +51,46 @@ public sealed partial class ContinentsConvertToFragmentsPopup
                                         .Gap(4)
                                         .Pad(4, 4, 8, 4)
                                         .On(Role.Brand, 17)
-                                        .Pin(Anchor.TopRight, 0, 0)
+                                        .Pin(Anchor.TopRight, -8, -8)
                                         .Hidden()
                                         .As(out popup.continentShare)
                                         .Tappable(17)
                                         .As(out popup.continentShareButton)
                                 )
-                                .Height(TrackHeight),
+                                .Height(112),
+                            Ui.Row(
+                                Ui.Label(TextStyle.Body with { Lines = 1 }).Grow().As(out popup.conversionPoolPercents),
+                                Ui.IconButton(Glyph.InformationOutline, Role.Brand)
+                                    .Named("InfoButton")
+                                    .OnClick(popup.ShowInfoPopup)
+                                    .As(out popup.infoButton)
+                            ),
+                            Ui.Strip(
+                                    TrackHeight,
+                                    Ui.Area(
+                                            Ui.Box(Role.Well, BarHeight)
+                                                .Named("Track")
+                                                .Height(BarHeight)
+                                                .Dock(Anchor.Bottom, 0, 6),
+                                            Ui.Box(progressFullBarColor, BarHeight, 0.45f)
+                                                .Named("NewPool")
+                                                .Size(0, BarHeight)
+                                                .Pin(Anchor.BottomLeft, 0, 6)
+                                                .As(out popup.conversionPoolProgress)
+                                                .As(out popup.sliderBarImage),
+                                            Ui.Box(progressBarColor, BarHeight)
+                                                .Named("SavedPool")
+                                                .Size(0, BarHeight)
+                                                .Pin(Anchor.BottomLeft, 0, 6)
+                                                .As(out popup.conversionPoolSavedProgress),
+                                            ConversionMilestones.Create().As(out popup.conversionMilestones)
+                                        )
+                                        .Named("MilestonesContent")
+                                        .Height(TrackHeight)
+                                        .As(out popup.milestonesContent)
+                                )
+                                .Named("MilestonesScrollRect")
+                                .As(out popup.milestonesScrollRect),
                             Ui.Scroll(
                                     Ui.Column(
                                             Ui.Text("continent.conversion.no.countries", TextStyle.Hint)
