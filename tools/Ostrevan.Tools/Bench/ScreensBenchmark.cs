@@ -4,8 +4,8 @@ using Ostrevan.Tools.Gallery;
 namespace Ostrevan.Tools.Bench;
 
 /// <summary>
-/// Goes round every screen that is built, and the popups that need no taps to reach, each opened as the game opens it:
-/// with the payload that its gallery scene knows how to make.
+/// Goes round every screen and popup that is built, each opened as the game opens it: with the payload that its gallery
+/// scene knows how to make, or else with the one that the game gave it when the scene's taps led to it.
 /// </summary>
 internal sealed class ScreensBenchmark : IBenchmark
 {
@@ -23,10 +23,7 @@ internal sealed class ScreensBenchmark : IBenchmark
         game.ExpectError("Consent shown failed");
 
         // Payloads are made up front.
-        var round = Opening
-            .All.Where(opening => opening.IsScreen || opening.Payload is not null)
-            .Select(opening => new Visit(game, meter, opening, opening.MakePayload(game)))
-            .ToList();
+        var round = Opening.All.Select(opening => new Visit(game, meter, opening, opening.MakePayload(game))).ToList();
         var first = round.Select(visit => (visit.Opening.Name, Time: visit.Open())).ToList();
         foreach (var visit in round)
             visit.Open();

@@ -57,11 +57,28 @@ public sealed record Opening(
         return true;
     }
 
-    /// <summary>The payload to open it with, for a round that must open it directly.</summary>
-    public object? MakePayload(TestGame game) =>
-        Payload is null
-            ? throw new InvalidOperationException($"No scene says what {Name} is opened with.")
-            : Payload(game);
+    /// <summary>
+    /// The payload to open it with, for a round that must open it directly. A popup that only taps lead to is reached
+    /// once by its main scene's taps, and closed again: what the game opened it with is the payload.
+    /// </summary>
+    public object? MakePayload(TestGame game)
+    {
+        if (Payload is not null)
+            return Payload(game);
+        if (IsScreen || !Reach(game))
+            throw new InvalidOperationException($"No scene says what {Name} is opened with, nor reaches it by taps.");
+
+        game.Settle();
+        var popups = game.Service<IPopupsControllerService>();
+        var opened =
+            popups
+                .HighPrioriotyInstantiatedPopupsStack.Concat(popups.InstantiatedPopupsStack)
+                .Concat(popups.LowPriorityInstantiatedPopupStack)
+                .LastOrDefault(popup => $"{popup.Identifer}" == Name)
+            ?? throw new InvalidOperationException($"The taps of the main scene of {Name} do not open it.");
+        game.ClosePopups();
+        return opened.Payload;
+    }
 
     private static IEnumerable<Opening> Popups() =>
         from id in Enum.GetValues<PopupIdentifier>().Except(Unbuilt.Popups)

@@ -46,14 +46,9 @@ internal sealed class BuySharesScenes : IGalleryScenes
                     return new PropertyBoughtScreenCanvas.Payload(holding, holding, ScreenIdentifier.Dashboard);
                 },
             },
-            GalleryScene.Popup(
+            GalleryScene.PopupWith(
                 PopupIdentifier.ShortenPaperwork,
-                game =>
-                    game.Service<IPopupsControllerService>()
-                        .EnqueuePopup(
-                            PopupIdentifier.ShortenPaperwork,
-                            new ShortenPaperworkPopup.Payload(game.BuyVenue().ID)
-                        )
+                game => new ShortenPaperworkPopup.Payload(game.BuyVenue().ID)
             ),
             GalleryScene.Popup(
                 PopupIdentifier.PerksInfo,

@@ -28,7 +28,10 @@ internal sealed class FriendScenes : IGalleryScenes
             {
                 State = "declining",
             },
-            GalleryScene.Popup(PopupIdentifier.SearchFriendPopup, Requests(Search)),
+            GalleryScene.Popup(PopupIdentifier.SearchFriendPopup, Requests(Search)) with
+            {
+                Payload = _ => new SearchForFriendsPopup.Payload(ScreenIdentifier.Friends, 0, ""),
+            },
             GalleryScene.Popup(PopupIdentifier.SearchFriendPopup, Requests(Search, "SearchInputField")) with
             {
                 State = "found",

@@ -1,11 +1,14 @@
 using Ostrevan.Client.Models.Announcements;
+using Ostrevan.Client.Models.Rent;
 using Ostrevan.Client.Services.Announcements;
 using Ostrevan.Client.Services.DailyReward;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Rent;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Announcements;
 using Ostrevan.Client.UI.Popups.Rent;
+using Ostrevan.Client.UI.Popups.Standard;
 using Ostrevan.Client.UI.Screens.DailyReward;
 using Ostrevan.Client.UI.Screens.Dashboard.Income;
 using Ostrevan.Client.UI.Screens.LevelUp;
@@ -60,7 +63,11 @@ internal sealed class HomeScenes : IGalleryScenes
                     News(game).First(news => !string.IsNullOrEmpty(news.DashboardPhotoUrl))
                 )
             ),
-            GalleryScene.Popup(PopupIdentifier.ClaimIncome, game => TapAtHome(game, "ClaimIncomeButton")),
+            // Home opens it empty and fills it itself.
+            GalleryScene.Popup(PopupIdentifier.ClaimIncome, game => TapAtHome(game, "ClaimIncomeButton")) with
+            {
+                Payload = _ => null,
+            },
             GalleryScene.Popup(PopupIdentifier.ClaimIncome, OpenOverdueClaim) with
             {
                 State = "overdue",
@@ -73,9 +80,38 @@ internal sealed class HomeScenes : IGalleryScenes
                     game.Tap("ButtonPositive_CollectIncomeAndHireManager");
                 }
             ),
-            GalleryScene.Popup(PopupIdentifier.BoostRevenue, game => TapAtHome(game, "BoostRevenueButtonWrapper")),
-            GalleryScene.Popup(PopupIdentifier.IncomeManager, game => TapAtHome(game, "IncomeManagerButton")),
-            GalleryScene.Popup(PopupIdentifier.IncomeExplanation, game => TapAtHome(game, "IncomeInfoButton")),
+            GalleryScene.Popup(PopupIdentifier.BoostRevenue, game => TapAtHome(game, "BoostRevenueButtonWrapper")) with
+            {
+                Payload = _ => new ContentPopup.Payload(
+                    BoostRevenuePopupContent.Template,
+                    ButtonsData: null,
+                    AllowBackgroundClickClose: true
+                ),
+            },
+            GalleryScene.Popup(PopupIdentifier.IncomeManager, game => TapAtHome(game, "IncomeManagerButton")) with
+            {
+                Payload = game =>
+                {
+                    var config = RentConfig(game);
+                    return new IncomeManagerInfoPopup.Payload(
+                        config.InitialAccDurationInHours,
+                        config.HoursAddedBy(IncomeManagerType.Gold) ?? config.ManagerAccDurationInHours,
+                        config.ManagerOf(IncomeManagerType.Gold),
+                        config.ManagerOf(IncomeManagerType.Premium)
+                    );
+                },
+            },
+            GalleryScene.Popup(PopupIdentifier.IncomeExplanation, game => TapAtHome(game, "IncomeInfoButton")) with
+            {
+                Payload = game =>
+                {
+                    var config = RentConfig(game);
+                    return new IncomeExplanationPopup.Payload(
+                        config.InitialAccDurationInHours,
+                        config.ExtraRentAfterWatchedAd
+                    );
+                },
+            },
             GalleryScene.Popup(
                 PopupIdentifier.IncomeManagerTimeExpired,
                 new IncomeManagerTimeExpiredPopup.Payload("gold")
@@ -84,6 +120,9 @@ internal sealed class HomeScenes : IGalleryScenes
             GalleryScene.Popup(PopupIdentifier.NeedToBuyPropertyFirst),
             GalleryScene.Popup(PopupIdentifier.WondersArrived),
         ];
+
+    private static RevenueConfig RentConfig(TestGame game) =>
+        game.Await(game.Service<IRevenueService>().GetRevenueConfig(null)).Content!;
 
     private static Announcement[] News(TestGame game) =>
         game.Await(game.Service<IAnnouncementService>().GetAnnouncements(null)).Content!;

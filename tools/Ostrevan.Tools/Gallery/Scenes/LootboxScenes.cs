@@ -11,7 +11,10 @@ internal sealed class LootboxScenes : IGalleryScenes
 
     public IEnumerable<GalleryScene> Scenes =>
         [
-            GalleryScene.Popup(PopupIdentifier.LootboxClaimPopup, FoundChest),
+            GalleryScene.Popup(PopupIdentifier.LootboxClaimPopup, FoundChest) with
+            {
+                Payload = game => Opened(game, 1),
+            },
             GalleryScene.Popup(PopupIdentifier.LootboxClaimPopup, Bought(3)) with
             {
                 State = "several",
@@ -24,7 +27,14 @@ internal sealed class LootboxScenes : IGalleryScenes
             {
                 State = "turned",
             },
-            GalleryScene.Popup(PopupIdentifier.LootboxSummaryPopup, FoundChest + TapOpen + TurnCards + Summary),
+            GalleryScene.Popup(PopupIdentifier.LootboxSummaryPopup, FoundChest + TapOpen + TurnCards + Summary) with
+            {
+                Payload = game =>
+                {
+                    var opened = Opened(game, 12);
+                    return new LootboxSummaryPopup.Payload(opened.LootboxesRewards!, opened.LootboxConfig);
+                },
+            },
             GalleryScene.Popup(PopupIdentifier.LootboxSummaryPopup, Bought(12) + Summary) with
             {
                 State = "many",
@@ -46,16 +56,18 @@ internal sealed class LootboxScenes : IGalleryScenes
     private static Action<TestGame> Bought(int amount) =>
         game =>
         {
-            var service = game.Service<ILootboxService>();
-            var config = game.Await(service.GetLootboxConfig(null)).Content!;
-            var opened = game.Await(service.PostFinalizeCoinLootbox(amount, null)).Content!;
             game.Service<IPopupsControllerService>()
-                .EnqueuePopup(
-                    PopupIdentifier.LootboxClaimPopup,
-                    new LootboxClaimPopup.Payload(config.CoinLootboxes[0], opened)
-                );
+                .EnqueuePopup(PopupIdentifier.LootboxClaimPopup, Opened(game, amount));
             game.Play(FallSeconds);
         };
+
+    /// <summary>Chests bought with coins and opened, as the bank's lootbox pane opens them.</summary>
+    private static LootboxClaimPopup.Payload Opened(TestGame game, int amount)
+    {
+        var service = game.Service<ILootboxService>();
+        var config = game.Await(service.GetLootboxConfig(null)).Content!;
+        return new(config.CoinLootboxes[0], game.Await(service.PostFinalizeCoinLootbox(amount, null)).Content!);
+    }
 
     private static void TapOpen(TestGame game)
     {

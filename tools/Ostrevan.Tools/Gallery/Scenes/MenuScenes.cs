@@ -1,5 +1,6 @@
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Popups.Money;
+using Ostrevan.Client.UI.Popups.Standard;
 using Ostrevan.Client.UI.Widgets.Balance;
 
 namespace Ostrevan.Tools.Gallery.Scenes;
@@ -25,8 +26,18 @@ internal sealed class MenuScenes : IGalleryScenes
                         )
                     )
             ),
-            OnHost(GalleryScene.Popup(PopupIdentifier.RefillCash, game => game.Tap("CashButton"))),
-            OnHost(GalleryScene.Popup(PopupIdentifier.PurchaseCoins, game => game.Tap("CoinsButton"))),
+            OnHost(GalleryScene.Popup(PopupIdentifier.RefillCash, game => game.Tap("CashButton"))) with
+            {
+                Payload = _ => new CashRefillPopup.Payload(),
+            },
+            OnHost(GalleryScene.Popup(PopupIdentifier.PurchaseCoins, game => game.Tap("CoinsButton"))) with
+            {
+                Payload = _ => new ContentPopup.Payload(
+                    PurchaseCoinsPopupContent.Template,
+                    ButtonsData: null,
+                    AllowBackgroundClickClose: true
+                ),
+            },
             GalleryScene.Popup(PopupIdentifier.NotEnoughCash, new NotEnoughCashPopup.Payload(null)),
             GalleryScene.Popup(PopupIdentifier.NotEnoughCoins),
         ];

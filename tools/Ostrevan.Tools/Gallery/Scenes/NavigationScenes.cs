@@ -71,7 +71,10 @@ internal sealed class NavigationScenes : IGalleryScenes
                             "About rent",
                             ContentPopup.Payload.ButtonData.Ok()
                         )
-            ),
+            ) with
+            {
+                Payload = _ => TextPayload(ContentPopup.Payload.ButtonData.Ok()),
+            },
             GalleryScene.Popup(
                 PopupIdentifier.Content,
                 game =>
@@ -82,7 +85,10 @@ internal sealed class NavigationScenes : IGalleryScenes
                             new("No", "No", null, Role.Well),
                             new("Remove", "Yes", null, Role.Negative)
                         )
-            ),
+            ) with
+            {
+                Payload = _ => TextPayload(new("No", "No", null, Role.Well), new("Remove", "Yes", null, Role.Negative)),
+            },
             Toast(ToastIdentifier.BottomToast, new BottomToast.Payload("Copied to clipboard", ToastSeconds)),
             Toast(ToastIdentifier.TopToast, new TopToast.Payload("Reach level 30 to unlock continents", ToastSeconds)),
             Toast(
@@ -159,4 +165,8 @@ internal sealed class NavigationScenes : IGalleryScenes
     private sealed class CardPage : ViewPagerTab;
 
     private sealed class SheetContent : View;
+
+    /// <summary>What a text in a popup is opened with, before its words are put in.</summary>
+    private static ContentPopup.Payload TextPayload(params ContentPopup.Payload.ButtonData[] buttons) =>
+        new(TextPopupContent.Template, buttons, AllowBackgroundClickClose: true);
 }

@@ -27,12 +27,12 @@ internal sealed class SharedPopupScenes : IGalleryScenes
             GalleryScene.Popup(PopupIdentifier.AccountDeletion),
             GalleryScene.Popup(PopupIdentifier.SorryKiddo),
             GalleryScene.Popup(PopupIdentifier.GPSFailedToFindLocation),
-            GalleryScene.Popup(
+            GalleryScene.PopupWith(
                 PopupIdentifier.BrightPremiumRewardPopup,
                 game =>
                 {
                     game.ExpectError("Consent shown failed");
-                    game.Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.BrightPremiumRewardPopup);
+                    return null;
                 }
             ),
             GalleryScene.Popup(PopupIdentifier.EasterEggReward, new NearbyRewardPopup_A.Payload(Egg)),

@@ -31,6 +31,7 @@ internal sealed class SkillsAndVipScenes : IGalleryScenes
             },
             new("widgets", "VipPane", ShowVipPane),
             GalleryScene.Popup(PopupIdentifier.FreeVipPassPopup),
+            // The toolbar opens it with nothing.
             GalleryScene.Popup(
                 PopupIdentifier.InventoryPopup,
                 game =>
@@ -38,7 +39,10 @@ internal sealed class SkillsAndVipScenes : IGalleryScenes
                     game.Tap("InventoryButton");
                     game.Tap("InventoryItem(Clone)");
                 }
-            ),
+            ) with
+            {
+                Payload = _ => null,
+            },
             GalleryScene.Popup(
                 PopupIdentifier.InventoryPopup,
                 game =>
