@@ -1,3 +1,4 @@
+using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.Tweening;
@@ -20,6 +21,10 @@ public partial class TestRun
             .Select(item => item.GetComponent<Label>())
             .OfType<Label>()
             .Where(label => label is { Enabled: true, Text.Length: > 0 });
+
+    /// <summary>A button that looks tappable but that nothing answers: a tap on it would do nothing.</summary>
+    public static bool IsDeadButton(SceneObject item) =>
+        item.GetComponent<Button>() is { CanInteract: true, HasListeners: false, IsInert: false };
 
     /// <summary>Whether something is under way that a player would wait for.</summary>
     protected virtual bool IsBusy => TweenRunner.Current.IsBusy;

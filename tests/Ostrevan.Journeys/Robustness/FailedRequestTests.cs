@@ -321,3 +321,21 @@ internal static partial class FailedRequests
             Kind.Apply(game.Network.On(request => request.Method.Method == Method && request.Uri.AbsolutePath == Path));
     }
 }
+
+public sealed class UnusableAnswerTests
+{
+    [Fact]
+    public void An_answer_that_lacks_what_the_game_needs_fails_the_request_and_crashes_nothing()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("could not be used: Value cannot be null");
+        game.Network.On("/referral/list/").Reply(new { referralsCreatedLast24H = 1 });
+
+        game.OpenFromMenu("Invite Friends");
+        game.Settle();
+
+        Assert.Null(game.Log.Find(entry => entry.Exception is not null));
+        Assert.True(game.HasLogged("/referral/list/") && game.HasLogged("could not be used"));
+        game.AssertShows("Invite friends");
+    }
+}

@@ -29,8 +29,6 @@ public static class SceneInspector
 
     private static IEnumerable<string> DeadButtons() =>
         TestRun
-            .ShownObjects.Where(item =>
-                item.GetComponent<Button>() is { CanInteract: true, HasListeners: false, IsInert: false }
-            )
+            .ShownObjects.Where(TestRun.IsDeadButton)
             .Select(item => $"{item.Path} is a button that nothing listens to");
 }

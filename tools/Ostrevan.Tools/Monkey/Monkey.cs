@@ -25,10 +25,11 @@ public sealed class Monkey(int seed)
 
     /// <summary>
     /// What a player may have logged as an error without any fault of the network: a sign-in sheet closed unused, the
-    /// coin packs asked for before home has loaded them, the shareholders left by the back key in the first frames of
-    /// their slide, before they are given their venue, and refusals that the request log records as errors although
+    /// coin packs asked for before home has loaded them, either list of shareholders left by the back key in the first
+    /// frames of its slide, before it is given its venue, and refusals that the request log records as errors although
     /// the game meant them: a provider's account that already belongs to another player, one offer lock more than the
-    /// VIP tier allows, and shares listed while their paperwork runs, which the player is told about, and a
+    /// VIP tier allows, shares listed while their paperwork runs and a bid below the marketplace's level, which the
+    /// player is told about, and a
     /// certificate used in the paperwork popup after the paperwork has ended there, which is refused without a word
     /// and spends nothing. Every failed request is logged too, so a seed that spoils answers tolerates all errors.
     /// </summary>
@@ -40,8 +41,10 @@ public sealed class Monkey(int seed)
         "?provider-token=', reason: 'Client Error'",
         "/offer/lock', reason: 'Client Error'",
         "/auction', reason: 'Client Error', code: 'BadRequest - 400'",
+        "/auction/bid', reason: 'Client Error', code: 'BadRequest - 400'",
         "/inventory/paperwork-certificate/use', reason: 'Client Error', code: 'BadRequest - 400'",
         "Payload in Shareholders was null",
+        "Payload in Marketplace View Shareholders was null",
     ];
 
     /// <summary>Whole error lines of the same kind, too short to be told from others by a part.</summary>
@@ -55,7 +58,11 @@ public sealed class Monkey(int seed)
         new("a late answer", next => next.Delay(4)),
     ];
 
+    /// <summary>What the game shows where a way leads to a screen that it does not have.</summary>
+    private const string MissingScreen = "Could not open screen";
+
     private readonly Random _random = new(seed);
+    private SceneObject? _tapped;
     private readonly Queue<string> _steps = [];
 
     /// <summary>The screens and popups that were on show at some time.</summary>
@@ -102,11 +109,12 @@ public sealed class Monkey(int seed)
         if (SpoilsAnswers && _random.Next(12) == 0)
             SpoilNextAnswers(game);
 
+        _tapped = null;
         Act(game);
         game.Step(Pick([1, 5, 20, 30, 45]));
         NoteWhatShows(game);
 
-        var fault = Crash(game) ?? game.UnexpectedErrors.FirstOrDefault()?.ToString();
+        var fault = Crash(game) ?? game.UnexpectedErrors.FirstOrDefault()?.ToString() ?? DeadEnd(game);
         game.Log.Clear();
         if (game.Network.Requests.Count > MostRequestsInAStep)
             fault ??= $"a storm of {game.Network.Requests.Count} requests, the last {game.Network.Requests[^1]}";
@@ -119,6 +127,7 @@ public sealed class Monkey(int seed)
         {
             case < 68 when AnyControl() is var (control, point):
                 Note($"tap {control.Path}");
+                _tapped = TestRun.IsDeadButton(control) ? control : null;
                 game.Tap(point, settle: false);
                 break;
             case < 72:
@@ -145,6 +154,16 @@ public sealed class Monkey(int seed)
                 game.Skip(Noted("skip", TimeSpan.FromMinutes(Pick([1, 20, 600]))));
                 break;
         }
+    }
+
+    /// <summary>A tap on a button that nothing answers, or a way to a screen that the game lacks.</summary>
+    private string? DeadEnd(TestGame game)
+    {
+        if (_tapped is { } dead)
+            return $"a dead end: {dead.Path} is a button that nothing listens to";
+        return TestRun.ShownLabels.FirstOrDefault(label => label.PlainText.Contains(MissingScreen)) is { } message
+            ? $"a dead end: {message.PlainText}"
+            : null;
     }
 
     private void SpoilNextAnswers(TestGame game)

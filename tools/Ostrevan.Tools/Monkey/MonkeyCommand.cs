@@ -31,10 +31,21 @@ internal static class MonkeyCommand
             }
         );
 
-        Console.WriteLine($"Reached: {string.Join(", ", reached.Distinct().Order())}");
+        var places = reached.ToHashSet();
+        Console.WriteLine($"Reached: {string.Join(", ", places.Order())}");
+        Console.WriteLine($"Not reached: {string.Join(", ", Unreached(places))}");
         Console.WriteLine($"{seeds - failed} of {seeds} seeds ran clean.");
         return failed == 0 ? 0 : 1;
     }
+
+    /// <summary>The screens and popups that the game has and no seed came to.</summary>
+    private static IEnumerable<string> Unreached(HashSet<string> reached) =>
+        Enum.GetValues<ScreenIdentifier>()
+            .Except(Unbuilt.Screens)
+            .Select(screen => $"{screen}")
+            .Concat(Enum.GetValues<PopupIdentifier>().Except(Unbuilt.Popups).Select(popup => $"{popup} (popup)"))
+            .Where(place => !reached.Contains(place))
+            .Order();
 
     private static void EndIfHanging(IEnumerable<Monkey> monkeys)
     {

@@ -103,12 +103,26 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
         {
             return errors.Failure<TModel>(new Transport.AbortedHttpResponse(result.RequestUri));
         }
+        catch (Exception exception) when (IsUnreadablePayload(exception))
+        {
+            // The server sent something that makes no model: a fault of the answer, not of the game.
+            Log.Error($"The answer to {Redaction.Of(result.RequestUri)} could not be used: {exception.Message}");
+            return errors.Failure<TModel>(answer.Transport);
+        }
         catch (Exception exception)
         {
             Log.Exception(exception);
             return errors.Failure<TModel>(answer.Transport);
         }
     }
+
+    private static bool IsUnreadablePayload(Exception exception) =>
+        exception
+            is ArgumentException
+                or FormatException
+                or InvalidCastException
+                or InvalidDataException
+                or OverflowException;
 
     /// <summary>Sends the request and parses the whole body as a <typeparamref name="TBody"/>.</summary>
     public async Task<(IHttpResponse Transport, TBody? Body)> SendFor<TBody>()

@@ -57,7 +57,14 @@ public sealed partial class OtherPlayerProfileScreen : ScreenCanvas
 
     protected override void Awake()
     {
-        swipeRefresh.OnRefresh += done => ProfileParts.Reload(RefreshUI, done).Forget();
+        // A pull in the first frames of the slide comes before the player to show: there is nothing to reload yet.
+        swipeRefresh.OnRefresh += done =>
+        {
+            if (payload is null)
+                done();
+            else
+                ProfileParts.Reload(RefreshUI, done).Forget();
+        };
         portfolioButton.OnClick(HandlePortfolioButtonClick);
         AwakeFriendOptions();
     }

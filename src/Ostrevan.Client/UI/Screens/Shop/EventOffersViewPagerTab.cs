@@ -84,7 +84,8 @@ public sealed partial class EventOffersViewPagerTab : ShopTab<EventOffersViewPag
         if (!lootboxResult.TryGetContent(out var lootboxConfig))
         {
             ClearLootboxes();
-            Log.Error(lootboxResult.UserFacingErrorMessage ?? "");
+            if (!lootboxResult.IsAborted)
+                Log.Error(lootboxResult.UserFacingErrorMessage ?? "");
             return;
         }
         if (!catalogueResult.TryGetContent(out var catalogue) || config.HandleFailure())
