@@ -34,18 +34,50 @@ public sealed partial class ShippedTextsTests
         using var run = new TestRun();
 
         var disputed = ShippedTexts()
-            .GroupBy(
-                text => text.Key,
-                text => string.Concat(Placeholder().Matches(text.Value).Select(match => match.Value).Distinct().Order())
-            )
+            .GroupBy(text => text.Key, text => PlaceholdersOf(text.Value))
             .Where(versions => versions.Distinct().Count() > 1);
 
         Assert.Empty(disputed.Select(versions => versions.Key));
     }
 
-    private static IEnumerable<KeyValuePair<string, string>> ShippedTexts() =>
+    /// <summary>Every folder of texts is a language that the game offers, so each must say all that English says.</summary>
+    [Fact]
+    public void Every_offered_language_has_every_text_with_its_placeholders()
+    {
+        using var run = new TestRun();
+        var english = ShippedTexts()
+            .DistinctBy(text => text.Key)
+            .ToDictionary(text => text.Key, text => PlaceholdersOf(text.Value));
+
+        var faults = Directory
+            .GetDirectories(Path.Combine(run.Runtime.Options.ContentFolder, "texts"))
+            .Select(folder => $"texts/{Path.GetFileName(folder)}")
+            .Where(folder => folder != LocalizationService.FallbackFolder)
+            .SelectMany(folder =>
+            {
+                var translated = ShippedTexts(folder)
+                    .DistinctBy(text => text.Key)
+                    .ToDictionary(text => text.Key, text => text.Value);
+                return english.Select(text =>
+                    !translated.TryGetValue(text.Key, out var value) ? $"{folder} lacks {text.Key}"
+                    : PlaceholdersOf(value) != text.Value ? $"{folder} gives {text.Key} other placeholders: {value}"
+                    : null
+                );
+            })
+            .OfType<string>()
+            .ToList();
+
+        Assert.True(faults.Count == 0, $"{faults.Count} texts are missing or differ:\n{string.Join('\n', faults)}");
+    }
+
+    private static string PlaceholdersOf(string text) =>
+        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
+
+    private static IEnumerable<KeyValuePair<string, string>> ShippedTexts(
+        string folder = LocalizationService.FallbackFolder
+    ) =>
         ResourceLibrary
-            .Current.List(LocalizationService.FallbackFolder, "*.json")
+            .Current.List(folder, "*.json")
             .SelectMany(file => TranslationFile.Parse([ResourceLibrary.Current.ReadText(file)!], file));
 
     private static IEnumerable<string> KeysIn(string code) =>
