@@ -328,7 +328,7 @@ public sealed class UnusableAnswerTests
     public void An_answer_that_lacks_what_the_game_needs_fails_the_request_and_crashes_nothing()
     {
         using var game = TestGame.Start(Account.Established);
-        game.ExpectError("could not be used: Value cannot be null");
+        game.ExpectError("could not be used (ArgumentNullException");
         game.Network.On("/referral/list/").Reply(new { referralsCreatedLast24H = 1 });
 
         game.OpenFromMenu("Invite Friends");

@@ -106,7 +106,9 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
         catch (Exception exception) when (IsUnreadablePayload(exception))
         {
             // The server sent something that makes no model: a fault of the answer, not of the game.
-            Log.Error($"The answer to {Redaction.Of(result.RequestUri)} could not be used: {exception.Message}");
+            Log.Error(
+                $"The answer to {Redaction.Of(result.RequestUri)} could not be used ({exception.GetType().Name}: {exception.Message})"
+            );
             return errors.Failure<TModel>(answer.Transport);
         }
         catch (Exception exception)
