@@ -6,6 +6,7 @@ internal static class OnboardingRoutes
 {
     private const string NotRunning = "ONBOARDING_NOT_STARTED_OR_FINISHED";
     private const double OfferPremium = 1.3;
+    private const string FirstPurchaseStage = "BuyingFirstProperty";
 
     /// <summary>A search or a journey this near a tutorial venue finds it.</summary>
     private const double ReachMetres = 1500;
@@ -95,6 +96,18 @@ internal static class OnboardingRoutes
         var buyer = new Dice(player.Id).Pick(world.Rivals);
         player.State<ShareOffers>().Waiting.Add(new(player.Id, buyer.Id, holding.VenueId, shares, amount, world.Now));
         tutorial.OfferSent = true;
+    }
+
+    /// <summary>
+    /// The diner can be bought only once, so its purchase ends the stage that leads to it: a game started again before
+    /// the client says so goes on with the stage after it, not with a purchase that can no longer be made.
+    /// </summary>
+    public static void Bought(Player player, Venue venue)
+    {
+        var tutorial = player.State<Tutorial>();
+        var after = TutorialCourse.IndexOf(FirstPurchaseStage) + 1;
+        if (tutorial.IsRunning && venue.Id == tutorial.RestaurantId && TutorialCourse.IndexOf(tutorial.StageId) < after)
+            (tutorial.StageId, tutorial.StepId) = (TutorialCourse.Stages[after].Id, 0);
     }
 
     [Post("/onboarding/complete")]

@@ -97,6 +97,7 @@ internal static class VenueRoutes
         );
         player.FirstPurchaseCity ??= venue.City is "" ? null : venue.City;
         Deeds.Record(player, Deed.Purchase, shares, venue.Id, venue.CategoryId);
+        OnboardingRoutes.Bought(player, venue);
     }
 
     [Get("/max-shares-by-category-id")]

@@ -29,6 +29,28 @@ public sealed class TutorialBreakTests
     }
 
     [Fact]
+    public void A_game_quit_once_the_diner_is_bought_goes_on_with_the_stage_after_it()
+    {
+        using var game = NewGuest();
+        Continue(game);
+        Continue(game);
+        game.Tap("MenuButton");
+        game.Tap("Buy Properties/OutlineButtonNeutral");
+        game.Tap("Allow");
+        Continue(game);
+        game.Tap("BuyButton");
+        game.Tap("BuyButtonFrame/BuyButton");
+        game.Tap("OK");
+        game.AssertShows("show your certificate off");
+
+        game.Restart();
+        game.Tap("ButtonPositive_Claim");
+
+        game.AssertShows("Tasks reward you");
+        Assert.Equal(StageIdentifier.TaskBarExplanation, ActiveStage(game));
+    }
+
+    [Fact]
     public void A_player_whom_the_server_turns_down_plays_free_with_no_popup()
     {
         using var game = NewGuest(before: game => game.MakeTutorialIneligible());
