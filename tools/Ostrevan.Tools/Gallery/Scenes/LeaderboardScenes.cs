@@ -40,6 +40,20 @@ internal sealed class LeaderboardScenes : IGalleryScenes
             {
                 State = "city",
             },
+            GalleryScene.Screen(
+                ScreenIdentifier.Leaderboards,
+                game =>
+                {
+                    game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Leaderboards);
+                    game.Settle();
+                    for (var i = 0; i < 60; i++)
+                        game.Wheel(TestRun.ScreenCenter, 10);
+                    game.Play(1);
+                }
+            ) with
+            {
+                State = "end",
+            },
             GalleryScene.Screen(ScreenIdentifier.Leaderboards, new LeaderboardsScreen.Payload(2, true, false)) with
             {
                 State = "guest",

@@ -31,6 +31,8 @@ public sealed class LeaderboardScrollListElement : PoolPrefab
                 .OnCard()
                 .As(out row.backgroundImage)
                 .Tappable(Ui.CardRadius)
+                // The player's own row leads nowhere, yet keeps its colours rather than greying out.
+                .Set(button => button.Colors = StateColors.Standard with { Disabled = Color.White })
                 .As(out row.button)
                 .OnClick(row.HandleClick)
                 .Object.Add(row)

@@ -73,6 +73,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
                     Ui.Area(
                             Ui.Refreshable(
                                     Ui.List(LeaderboardScrollListElement.Template)
+                                        .ClearOfFloatingButtons()
                                         .Named("LeaderboardScrollList")
                                         .As(out tab.leaderboardScrollList)
                                 )
@@ -137,6 +138,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
     protected override void Awake()
     {
         _listBottomPadding = leaderboardScrollList.ContentBottomPadding;
+        SetContentHeightOffset(0);
         notAvailableLeaderboard.SetActive(false);
         leaderboardDropdown.OnChangeRanking += ranking => HandleOnChangeRanking(ranking).Forget();
         swipeRefresh.OnRefresh += done => SwipeRefresh_OnRefresh(done).Forget();
@@ -310,9 +312,13 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
                 leaderboardScrollList.Rect.Height / ((LeaderboardScrollListElement.RowHeight + Ui.Gap) * Ui.Dp)
             );
 
-    /// <summary>Room under the last row, so that the bar does not cover it.</summary>
+    /// <summary>
+    /// Room under the last row, so that the bar does not cover it. The search button floats over the bar's place
+    /// whether the bar shows or not, so the list's end clears that place in any case.
+    /// </summary>
     private void SetContentHeightOffset(float height) =>
-        leaderboardScrollList.ContentBottomPadding = _listBottomPadding + height * Ui.Dp;
+        leaderboardScrollList.ContentBottomPadding =
+            _listBottomPadding + Math.Max(height, LeaderboardCurrentPlayer.BarHeight) * Ui.Dp;
 
     private void PopulateList(PlayerPosition[] players) =>
         leaderboardScrollList.Setup(
