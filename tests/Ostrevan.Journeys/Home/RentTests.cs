@@ -1,3 +1,4 @@
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Rent;
 using Ostrevan.Engine;
@@ -52,6 +53,18 @@ public sealed class RentTests
         game.AssertShows("Your manager keeps the rent coming");
         game.AssertShows("Silver manager");
         game.AssertHides("Gold manager");
+    }
+
+    [Fact]
+    public void The_manager_at_work_is_named_by_a_grade_in_the_players_language()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Await(game.Service<ILocalizationService>().SetLanguage("de", new()));
+        game.Restart();
+
+        game.AssertShows("Silber-Verwalter");
+        game.Tap("ClaimIncomeButton");
+        game.AssertShows("Silber-Verwalter");
     }
 
     [Fact]

@@ -69,7 +69,11 @@ public sealed class ClaimIncomePopupsBottomController : Component
         if (manager is IncomeManagerType.Silver or IncomeManagerType.Gold && isManagerActive)
         {
             if (config.HoursAddedBy(manager) is { } added)
-                ShowBestManager(claim, initial + added, Texts.Format("x.manager", manager));
+                ShowBestManager(
+                    claim,
+                    initial + added,
+                    Texts.Format("x.manager", ActiveIncomeManagerController.NameOf(manager))
+                );
         }
         else if (manager == IncomeManagerType.Premium)
         {

@@ -35,14 +35,8 @@ public sealed class IncomeManagerTimeExpiredPopup : Popup<IncomeManagerTimeExpir
 
     protected override void Setup(Payload payload)
     {
-        var name = payload.ManagerType switch
-        {
-            IncomeManagerType.Gold => Texts.Get("gold"),
-            IncomeManagerType.Silver => Texts.Get("silver"),
-            _ => "Unknown",
-        };
         descriptionText.Text =
-            $"{Texts.Format("your.x.income.manager.expired", name)}\n{Texts.Get("do.you.want.to.purchase.it.again")}";
+            $"{Texts.Format("your.x.income.manager.expired", ActiveIncomeManagerController.NameOf(payload.ManagerType))}\n{Texts.Get("do.you.want.to.purchase.it.again")}";
         mangerImage.Sprite = ActiveIncomeManagerController.PortraitOf(
             payload.ManagerType == IncomeManagerType.Gold ? IncomeManagerType.Gold : IncomeManagerType.Silver
         );

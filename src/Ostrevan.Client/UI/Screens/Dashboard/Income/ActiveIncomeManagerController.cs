@@ -20,6 +20,16 @@ public sealed class ActiveIncomeManagerController : View
     private Image incomeManagerAvatar = null!;
     private Label incomeManagerTitle = null!;
 
+    /// <summary>The manager's grade in the player's language; the premium grade has no word of its own.</summary>
+    public static string NameOf(IncomeManagerType type) =>
+        type switch
+        {
+            IncomeManagerType.Gold => Texts.Get("gold"),
+            IncomeManagerType.Silver => Texts.Get("silver"),
+            IncomeManagerType.Premium => $"{type}",
+            _ => "Unknown",
+        };
+
     public static Sprite? PortraitOf(IncomeManagerType type) =>
         type switch
         {
@@ -37,7 +47,7 @@ public sealed class ActiveIncomeManagerController : View
             return;
         }
 
-        incomeManagerTitle.Text = Texts.Format("x.manager", type);
+        incomeManagerTitle.Text = Texts.Format("x.manager", NameOf(type));
         SetIncomeManagerType(type);
     }
 
