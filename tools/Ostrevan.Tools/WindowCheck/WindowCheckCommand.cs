@@ -79,24 +79,23 @@ internal static class WindowCheckCommand
     private static void CheckGame(VirtualDisplay display)
     {
         using var window = new WatchedWindow(display, gpu: false, "Ostrevan.Desktop");
-        // The offline server's news and promotions go by the calendar, and its offers are put forward as in play.
+        // The offline server's news and promotions go by the calendar, and a newcomer is met by the tutorial, as in play.
         using var twin = TestGame.Start(prepare: game =>
         {
             game.Clock.AdjustTime(DateTimeOffset.UtcNow);
             game.RunCampaigns();
+            game.OfferTutorial();
         });
         window.Resize(450, 900);
         Follow(window, twin, "GuestButton", "TosToggle", "Confirm", "Yes");
-        for (twin.Play(3); twin.HasPopup; twin.Play(3))
-            Follow(window, twin, twin.Shows("OK") ? "OK" : "CloseButton");
-        Follow(window, twin, "MenuButton", "Buy Properties", "Allow", "BuyButton", "BuyButtonFrame/BuyButton", "OK");
+        Follow(window, twin, "TapToContinueButton", "TapToContinueButton", "MenuButton", "Buy Properties", "Allow");
+        Follow(window, twin, "TapToContinueButton", "BuyButton", "BuyButtonFrame/BuyButton", "OK");
         AssertArrives(window, twin, "the certificate");
 
         window.Restart();
         twin.Restart();
         window.Resize(450, 900);
-        twin.Find("ButtonPositive_Claim");
-        AssertArrives(window, twin, "the level that the holding has earned");
+        AssertArrives(window, twin, "the tutorial taken up again");
         window.AssertQuitsCleanly();
     }
 
