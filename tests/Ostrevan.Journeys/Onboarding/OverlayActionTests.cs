@@ -59,7 +59,8 @@ public sealed class OverlayActionTests
         run.Game.Play(1);
         Assert.Empty(Scene.Current.FindAll<OnboardingOrwickOverlay>());
         gate.IsMet = true;
-        run.Game.Play(1);
+        // Each hand waits for its objects to rest before it is placed.
+        run.Game.Play(2);
 
         var overlay = Scene.Current.FindAll<OnboardingOrwickOverlay>().Single();
         Assert.Equal("Tap to continue", overlay.GetMessageText());

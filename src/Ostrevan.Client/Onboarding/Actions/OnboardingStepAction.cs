@@ -57,20 +57,22 @@ public abstract class OnboardingStepAction : IStepAction
     }
 
     /// <summary>
-    /// Waits until the objects stand still, as a popup does once it has grown into place, so that what is laid over
-    /// them sits on them. A second at most, for an object that never rests.
+    /// Waits until the objects have stood still for a moment, as a popup does once it has grown into place or a screen
+    /// once what it asked for has come in, so that what is laid over them sits on them. Two seconds at most, for an
+    /// object that never rests.
     /// </summary>
     protected static async Task WhenStill(IReadOnlyList<UiRect> rects, CancellationToken token)
     {
-        const int MostFrames = 60;
+        const double StillFor = 0.25;
+        const double MostSeconds = 2;
+        var (begun, since) = (Time.Seconds, Time.Seconds);
         var before = rects.Select(rect => rect.WorldBounds).ToList();
-        for (var frame = 0; frame < MostFrames && !token.IsCancellationRequested; frame++)
+        while (!token.IsCancellationRequested && Time.Seconds - since < StillFor && Time.Seconds - begun < MostSeconds)
         {
             await Wait.NextFrame();
             var now = rects.Select(rect => rect.WorldBounds).ToList();
-            if (now.SequenceEqual(before))
-                return;
-            before = now;
+            if (!now.SequenceEqual(before))
+                (before, since) = (now, Time.Seconds);
         }
     }
 
