@@ -1,5 +1,9 @@
+using System.Numerics;
+using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.World;
 using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
@@ -74,8 +78,7 @@ public sealed class TutorialJourneyTests
         game.Tap("TabLayoutElement-dashboard.skill.propertyAgent/Button");
         game.AssertShows("your agent travels there");
         Continue(game);
-        game.AssertShows("my old tower");
-        Continue(game);
+        SendTheAgentToTheTower(game);
 
         game.OpenFromMenu("Home");
         game.AssertShows("The marketplace is open to you now");
@@ -135,6 +138,34 @@ public sealed class TutorialJourneyTests
         "Other players may make you offers",
         "The grandest places ask for a few coins",
     ];
+
+    /// <summary>
+    /// Switches the agent's tab to its map, holds a finger down first far from the tower, then beside it,
+    /// and sends it off.</summary>
+    private static void SendTheAgentToTheTower(TestGame game)
+    {
+        game.AssertShows("switch to the map");
+        game.Tap("Map_FloatingActionButton");
+        game.AssertShows("Send agent");
+        game.Tap("ReloacteButton");
+        game.AssertShows("my old tower");
+        game.Settle();
+        game.Hold(TestRun.ScreenCenter + (TestRun.ScreenCenter - Tower()), 1.5);
+        game.AwaitAnswers();
+        game.AssertShows("A little too far");
+        Assert.Empty(game.Network.Sent("POST /property-agent/v3/move"));
+        game.Hold(Tower() + new Vector2(6, 6), 1.5);
+        game.AwaitAnswers();
+        game.AssertShows("That's the spot");
+        game.Tap("RelocationConfirmation/ConfirmButton");
+        game.AwaitAnswers();
+        Assert.Single(game.Network.Sent("POST /property-agent/v3/move"));
+        game.AssertShows("Your agent is on the road");
+        Continue(game);
+    }
+
+    private static Vector2 Tower() =>
+        Camera.Main!.WorldToScreen(Scene.Current.Find<OnboardingMarker>()!.Transform.Position);
 
     /// <summary>Follows Orwick to a screen of the menu, hears it out, and comes back home.</summary>
     private static void Visit(TestGame game, string entry, string speech)

@@ -65,6 +65,9 @@ public sealed class OnboardingShowOrwickOverlayAction : OnboardingStepAction
 
     private void Show(OnboardingStep step)
     {
+        // Said again, as to each wrong try, the words take the place of the last ones rather than pile up on them.
+        if (_onboardingOverlay.IsAlive())
+            _onboardingOverlay.Object.Destroy();
         _onboardingOverlay = OverlayTemplate.Instantiate(_uiRequirement?.Root);
         if (_onboardingOverlay is not OnboardingOrwickOverlay overlay)
             return;

@@ -227,7 +227,40 @@ internal static class TutorialScript
                 StageIdentifier.PAExplanationAndTraveling,
                 [BuyPropertiesFeature],
                 Say("travel", Documents, new OnboardingObjectRequriement(PropertyAgentViewPager)),
-                Say("tower", Scheming, new OnboardingObjectRequriement(PropertyAgentViewPager)) with
+                Tap(
+                    "map",
+                    Info,
+                    PropertyAgentMapButton,
+                    atTop: true,
+                    new OnboardingObjectRequriement(PropertyAgentMapButton)
+                ) with
+                {
+                    Settling = PageSettling,
+                },
+                Tap(
+                    "relocate",
+                    Phone_Pointing,
+                    PropertyAgentMapRelocateButton,
+                    atTop: true,
+                    new OnboardingObjectRequriement(PropertyAgentMapRelocateButton)
+                ) with
+                {
+                    Settling = PageSettling,
+                },
+                Place(
+                    "tower",
+                    Scheming,
+                    Key(StageIdentifier.PAExplanationAndTraveling, "far"),
+                    new OnboardingObjectRequriement(PropertyAgentMapView)
+                ),
+                Tap(
+                    "confirm",
+                    Thumbs_Up,
+                    ConfirmRelocationButton,
+                    atTop: true,
+                    new OnboardingObjectRequriement(ConfirmRelocationButton)
+                ),
+                Say("road", Documents, new OnboardingObjectRequriement(PropertyAgentViewPager)) with
                 {
                     After = [LetGo()],
                 }
@@ -428,6 +461,47 @@ internal static class TutorialScript
             Requirements = requirements,
             Target = target,
             Speech = key => Speak(key, pose, atTop, tapToContinue: false),
+        };
+
+    /// <summary>
+    /// Orwick marks the tower on the agent's map, and the step ends once the player holds a finger down close enough
+    /// to it; the map alone answers meanwhile, to be dragged and pressed.
+    /// </summary>
+    private static Step Place(
+        string name,
+        OnboardingOrwickId pose,
+        string tooFar,
+        params IStepRequirement[] requirements
+    ) =>
+        new(name)
+        {
+            Requirements = requirements,
+            Speech = key => Speak(key, pose, atTop: false, tapToContinue: false),
+            Now =
+            [
+                new OnboardingSetObjectsAsMasksStepAction { MaskObjects = [new(PropertyAgentMapView, 0, 0, 0, 0)] },
+                new OnboardingSetInteractableObjectsAction
+                {
+                    InteractableObjects =
+                    [
+                        new(PropertyAgentMapView, InteractionKind.CLICKABLE),
+                        new(PropertyAgentMapView, InteractionKind.DRAGGABLE),
+                    ],
+                    WithChildren = true,
+                },
+                RefusedToast(),
+                new OnboardingChooseLocationPropertyAgentAction
+                {
+                    // Said above the map, beside the standing words, and with no veil of its own to dim it twice.
+                    OrwickConfig = new()
+                    {
+                        TranslationKey = tooFar,
+                        OrwickParams = new(Side.LeftTop, Stop),
+                        AnchoredPanelPosition = new(PanelPositionAnchor.TOP, BelowToolbar),
+                        DisplayMask = false,
+                    },
+                },
+            ],
         };
 
     /// <summary>Orwick speaks while an action of its own points out what to tap, and ends the step.</summary>
