@@ -38,7 +38,11 @@ public sealed class LandInfoCard : Component
                 Ui.Row(
                         Ui.Box(Role.Well, 12)
                             .Size(48, 48)
-                            .Holding(Ui.Art(DefaultPin, 30, 30).Pin(Anchor.Center).As(out card.pinImage)),
+                            .Holding(
+                                Ui.Art(DefaultPin, 30, 30).Pin(Anchor.Center).As(out card.pinImage),
+                                // The map writes the price on its tags; the card marks its blank tag as a place.
+                                Ui.Icon(Glyph.MapMarker, Role.OnDark, 11).Pin(Anchor.Center).Named("PinMark")
+                            ),
                         Ui.Lines(
                                 Ui.Row(
                                         Ui.Row(
