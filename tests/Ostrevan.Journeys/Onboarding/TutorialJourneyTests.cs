@@ -2,6 +2,7 @@ using System.Numerics;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.World;
 using Ostrevan.Journeys.Navigation;
@@ -79,8 +80,11 @@ public sealed class TutorialJourneyTests
         game.AssertShows("your agent travels there");
         Continue(game);
         SendTheAgentToTheTower(game);
+        BuyTheTower(game);
 
         game.OpenFromMenu("Home");
+        game.AssertShows("Level up!");
+        game.Tap("ButtonPositive_Claim");
         game.AssertShows("The marketplace is open to you now");
         Continue(game);
         Visit(game, "Marketplace/OutlineButtonNeutral", "Here are the auctions");
@@ -162,6 +166,34 @@ public sealed class TutorialJourneyTests
         Assert.Single(game.Network.Sent("POST /property-agent/v3/move"));
         game.AssertShows("Your agent is on the road");
         Continue(game);
+    }
+
+    /// <summary>Waits out the agent's trip, finds the tower in its list and buys shares in it.</summary>
+    private static void BuyTheTower(TestGame game)
+    {
+        game.Skip(TimeSpan.FromMinutes(2));
+        game.Play(31);
+        game.AssertShows("Your agent has arrived");
+        Continue(game);
+        game.Tap("List_FloatingActionButtonMain/Button");
+        game.AssertShows("There it is, my old tower");
+        Continue(game);
+        game.AssertShows("make it yours");
+        var cash = game.Server.Player.Cash;
+        game.Tap(
+            Scene.Current.FindAll<VenueListing>().Last(row => row.Property?.CategoryId == "onboarding_venue").Button
+        );
+        game.AssertShows("Pick how many shares");
+        game.Tap("BuyButtonFrame/BuyButton");
+        game.AssertShows("A tower of your own");
+        game.Tap("OK");
+        game.AwaitAnswers();
+        Assert.True(game.Server.Player.Cash < cash);
+        game.AssertShows("Keep it for later");
+        game.Tap("ButtonPositive_Later");
+        game.AssertShows("Head home whenever");
+        Continue(game);
+        game.Back();
     }
 
     private static Vector2 Tower() =>

@@ -263,6 +263,57 @@ internal static class TutorialScript
                 Say("road", Documents, new OnboardingObjectRequriement(PropertyAgentViewPager)) with
                 {
                     After = [LetGo()],
+                },
+                Say(
+                    "arrived",
+                    Proud,
+                    new OnboardingObjectRequriement(PropertyAgentViewPager),
+                    new OnboardingPASettledRequirement()
+                ),
+                Tap(
+                    "list",
+                    Info,
+                    PropertyAgentListButton,
+                    atTop: true,
+                    new OnboardingObjectRequriement(PropertyAgentListButton)
+                ),
+                Say("row", Scheming, new OnboardingObjectRequriement(PropertyAgentScrolView)) with
+                {
+                    Now = [new OnboardingSelectOrwickOldSkyScrapperAction(), OnlyTheMascot()],
+                },
+                Guide(
+                    "buy",
+                    Thumbs_Up,
+                    new OnboardingSelectOrwickOldSkyScrapperBuyButtonAction(),
+                    new OnboardingObjectRequriement(PropertyAgentScrolView)
+                ),
+                Tap(
+                    "shares",
+                    Cash,
+                    BuySharesBuyButton,
+                    atTop: true,
+                    new ScreenStepRequirement(ScreenIdentifier.BuyPropertiesBuyShares)
+                ) with
+                {
+                    Also = [BuySharesSlider, BuySharesIncrease],
+                },
+                Tap(
+                    "sure",
+                    Thumbs_Up,
+                    ContentPopupButtonOk,
+                    atTop: true,
+                    new OnboardingObjectRequriement(ContentPopupButtonOk)
+                ),
+                Tap(
+                    "later",
+                    Proud,
+                    CertificateShareButtonLater,
+                    atTop: true,
+                    new OnboardingObjectRequriement(CertificateShareButtonLater)
+                ),
+                Say("owned", Documents, new ScreenStepRequirement(ScreenIdentifier.PropertyBought)) with
+                {
+                    After = [LetGo()],
                 }
             ),
             Stage(
