@@ -62,76 +62,68 @@ internal static class TutorialScript
             Stage(
                 StageIdentifier.BuyingFirstProperty,
                 [BuyPropertiesFeature],
-                Tap("menu", Phone_Pointing, MenuButton, atTop: false, Home),
-                Tap(
-                    "entry",
-                    I_Want_You,
-                    MenuBuyPropertiesButton,
-                    atTop: false,
-                    new OnboardingObjectRequriement(MenuBuyPropertiesButton)
-                ) with
-                {
-                    Settling = DrawerSettling,
-                },
-                Say("diner", Chair, new ScreenStepRequirement(ScreenIdentifier.BuyProperties)) with
-                {
-                    Now = [new OnboardingSelectOrwickOldRestaurantAction(), OnlyTheMascot()],
-                },
-                Guide(
-                    "buy",
-                    Thumbs_Up,
-                    new OnboardingSelectOrwickOldRestaurantBuyButtonAction(),
-                    new ScreenStepRequirement(ScreenIdentifier.BuyProperties)
-                ),
-                Tap(
-                    "shares",
-                    Cash,
-                    BuySharesBuyButton,
-                    atTop: true,
-                    new ScreenStepRequirement(ScreenIdentifier.BuyPropertiesBuyShares)
-                ) with
-                {
-                    Also = [BuySharesSlider, BuySharesIncrease],
-                },
-                Tap(
-                    "confirm",
-                    Thumbs_Up,
-                    ContentPopupButtonOk,
-                    atTop: true,
-                    new OnboardingObjectRequriement(ContentPopupButtonOk)
-                ),
-                Tap(
-                    "later",
-                    Proud,
-                    CertificateShareButtonLater,
-                    atTop: true,
-                    new OnboardingObjectRequriement(CertificateShareButtonLater)
-                ),
-                Tap(
-                    "paperwork",
-                    Documents,
-                    ShortenPaperworkPropertyBoughtScreen,
-                    atTop: true,
-                    new ScreenStepRequirement(ScreenIdentifier.PropertyBought)
-                ),
-                Tap(
-                    "instant",
-                    Coins,
-                    InstantFinishPaperworkButton,
-                    atTop: true,
-                    new OnboardingObjectRequriement(InstantFinishPaperworkButton)
-                ),
-                Tap(
-                    "sure",
-                    Thumbs_Up,
-                    ConfirmInstantFinishPaperwork,
-                    atTop: true,
-                    new OnboardingObjectRequriement(ConfirmInstantFinishPaperwork)
-                ),
-                Say("bought", Proud, Home, new OnboardingNoPopupInstantiatedRequirement()) with
-                {
-                    After = [LetGo()],
-                }
+                [
+                    .. ThroughMenu(MenuBuyPropertiesButton),
+                    Say("diner", Chair, new ScreenStepRequirement(ScreenIdentifier.BuyProperties)) with
+                    {
+                        Now = [new OnboardingSelectOrwickOldRestaurantAction(), OnlyTheMascot()],
+                    },
+                    Guide(
+                        "buy",
+                        Thumbs_Up,
+                        new OnboardingSelectOrwickOldRestaurantBuyButtonAction(),
+                        new ScreenStepRequirement(ScreenIdentifier.BuyProperties)
+                    ),
+                    Tap(
+                        "shares",
+                        Cash,
+                        BuySharesBuyButton,
+                        atTop: true,
+                        new ScreenStepRequirement(ScreenIdentifier.BuyPropertiesBuyShares)
+                    ) with
+                    {
+                        Also = [BuySharesSlider, BuySharesIncrease],
+                    },
+                    Tap(
+                        "confirm",
+                        Thumbs_Up,
+                        ContentPopupButtonOk,
+                        atTop: true,
+                        new OnboardingObjectRequriement(ContentPopupButtonOk)
+                    ),
+                    Tap(
+                        "later",
+                        Proud,
+                        CertificateShareButtonLater,
+                        atTop: true,
+                        new OnboardingObjectRequriement(CertificateShareButtonLater)
+                    ),
+                    Tap(
+                        "paperwork",
+                        Documents,
+                        ShortenPaperworkPropertyBoughtScreen,
+                        atTop: true,
+                        new ScreenStepRequirement(ScreenIdentifier.PropertyBought)
+                    ),
+                    Tap(
+                        "instant",
+                        Coins,
+                        InstantFinishPaperworkButton,
+                        atTop: true,
+                        new OnboardingObjectRequriement(InstantFinishPaperworkButton)
+                    ),
+                    Tap(
+                        "sure",
+                        Thumbs_Up,
+                        ConfirmInstantFinishPaperwork,
+                        atTop: true,
+                        new OnboardingObjectRequriement(ConfirmInstantFinishPaperwork)
+                    ),
+                    Say("bought", Proud, Home, new OnboardingNoPopupInstantiatedRequirement()) with
+                    {
+                        After = [LetGo()],
+                    },
+                ]
             ),
             Stage(
                 StageIdentifier.TaskBarExplanation,
@@ -197,31 +189,23 @@ internal static class TutorialScript
             Stage(
                 StageIdentifier.PropertyAgent,
                 [BuyPropertiesFeature],
-                Say(
-                    "hire",
-                    Phone_Talking,
-                    Home,
-                    new OnboardingNoPopupInstantiatedRequirement(),
-                    new OnboardingLevelUpClaimedRequirement()
-                ),
-                Tap("menu", Phone_Pointing, MenuButton, atTop: false, Home),
-                Tap(
-                    "entry",
-                    I_Want_You,
-                    MenuBuyPropertiesButton,
-                    atTop: false,
-                    new OnboardingObjectRequriement(MenuBuyPropertiesButton)
-                ) with
-                {
-                    Settling = DrawerSettling,
-                },
-                Tap(
-                    "tab",
-                    Info,
-                    TabLayoutElementPropertyAgentButton,
-                    atTop: false,
-                    new ScreenStepRequirement(ScreenIdentifier.BuyProperties)
-                )
+                [
+                    Say(
+                        "hire",
+                        Phone_Talking,
+                        Home,
+                        new OnboardingNoPopupInstantiatedRequirement(),
+                        new OnboardingLevelUpClaimedRequirement()
+                    ),
+                    .. ThroughMenu(MenuBuyPropertiesButton),
+                    Tap(
+                        "tab",
+                        Info,
+                        TabLayoutElementPropertyAgentButton,
+                        atTop: false,
+                        new ScreenStepRequirement(ScreenIdentifier.BuyProperties)
+                    ),
+                ]
             ),
             Stage(
                 StageIdentifier.PAExplanationAndTraveling,
@@ -319,25 +303,17 @@ internal static class TutorialScript
             Stage(
                 StageIdentifier.Marketplace,
                 [BuyPropertiesFeature, MarketplaceFeature],
-                Say("auctions", Scheming, Home, new OnboardingNoPopupInstantiatedRequirement()) with
-                {
-                    Before = [Lift(MarketplaceFeature)],
-                },
-                Tap("menu", Phone_Pointing, MenuButton, atTop: false, Home),
-                Tap(
-                    "entry",
-                    I_Want_You,
-                    MenuMarketplaceButtonBackground,
-                    atTop: false,
-                    new OnboardingObjectRequriement(MenuMarketplaceButtonBackground)
-                ) with
-                {
-                    Settling = DrawerSettling,
-                },
-                Say("market", Info, new ScreenStepRequirement(ScreenIdentifier.Marketplace)) with
-                {
-                    After = [LetGo()],
-                }
+                [
+                    Say("auctions", Scheming, Home, new OnboardingNoPopupInstantiatedRequirement()) with
+                    {
+                        Before = [Lift(MarketplaceFeature)],
+                    },
+                    .. ThroughMenu(MenuMarketplaceButtonBackground),
+                    Say("market", Info, new ScreenStepRequirement(ScreenIdentifier.Marketplace)) with
+                    {
+                        After = [LetGo()],
+                    },
+                ]
             ),
             Stage(
                 StageIdentifier.MarketplaceListingProperty,
@@ -350,25 +326,17 @@ internal static class TutorialScript
             Stage(
                 StageIdentifier.Bank,
                 [BuyPropertiesFeature, MarketplaceFeature, ListPropertyOnMarketplaceFeature, BankFeature],
-                Say("coins", Coins, Home, new OnboardingNoPopupInstantiatedRequirement()) with
-                {
-                    Before = [Lift(BankFeature)],
-                },
-                Tap("menu", Phone_Pointing, MenuButton, atTop: false, Home),
-                Tap(
-                    "entry",
-                    I_Want_You,
-                    MenuBankButton,
-                    atTop: false,
-                    new OnboardingObjectRequriement(MenuBankButton)
-                ) with
-                {
-                    Settling = DrawerSettling,
-                },
-                Say("shop", OnboardingOrwickId.Cash, new ScreenStepRequirement(ScreenIdentifier.Shop)) with
-                {
-                    After = [LetGo()],
-                }
+                [
+                    Say("coins", Coins, Home, new OnboardingNoPopupInstantiatedRequirement()) with
+                    {
+                        Before = [Lift(BankFeature)],
+                    },
+                    .. ThroughMenu(MenuBankButton),
+                    Say("shop", OnboardingOrwickId.Cash, new ScreenStepRequirement(ScreenIdentifier.Shop)) with
+                    {
+                        After = [LetGo()],
+                    },
+                ]
             ),
             Stage(
                 StageIdentifier.RentBoostExplanation,
@@ -489,6 +457,16 @@ internal static class TutorialScript
     }
 
     private static string Key(StageIdentifier id, string step) => $"tutorial.{id.ToString().ToLowerInvariant()}.{step}";
+
+    /// <summary>Orwick has the player open the menu and tap one of its entries.</summary>
+    private static Step[] ThroughMenu(OnboardingObjectReferenceId entry) =>
+        [
+            Tap("menu", Phone_Pointing, MenuButton, atTop: false, Home),
+            Tap("entry", I_Want_You, entry, atTop: false, new OnboardingObjectRequriement(entry)) with
+            {
+                Settling = DrawerSettling,
+            },
+        ];
 
     /// <summary>Orwick explains, and a tap anywhere goes on.</summary>
     private static Step Say(string name, OnboardingOrwickId pose, params IStepRequirement[] requirements) =>
