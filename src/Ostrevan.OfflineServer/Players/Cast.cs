@@ -29,7 +29,10 @@ internal static class Cast
             yield return rival;
     }
 
-    /// <summary>Gives the mascot a share of every country, so that it turns up among their shareholders.</summary>
+    /// <summary>
+    /// Gives the mascot a share of every country, so that it turns up among their shareholders, and lifts each rival to
+    /// the level that its stakes have earned, so that no ranking shows a fortune beside a beginner's level.
+    /// </summary>
     public static void Settle(World world)
     {
         var mascot = world.Player(MascotId);
@@ -38,6 +41,9 @@ internal static class Cast
             if (world.Ledger.FreeShares(country, world) > 0)
                 world.Ledger.Give(mascot, country, shares: 1);
         }
+
+        foreach (var rival in world.Rivals)
+            Levels.Promote(rival);
     }
 
     private static Player Mascot(OfflineOptions options) =>

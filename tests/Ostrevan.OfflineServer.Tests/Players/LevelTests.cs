@@ -21,4 +21,19 @@ public class LevelTests
         Assert.Equal(Levels.CoinsBonus(reached), (long)level["levelBonus"]!);
         Assert.Equal(cash, server.Player.Cash);
     }
+
+    [Fact]
+    public void A_new_worlds_rivals_stand_at_least_at_the_level_that_their_stakes_have_earned()
+    {
+        using var server = new TestServer();
+
+        Assert.All(
+            server.World.Rivals,
+            rival =>
+                Assert.True(
+                    rival.Level == Levels.Highest || rival.EmpireValue < Levels.Threshold(rival.Level + 1),
+                    $"{rival.Nickname} is at level {rival.Level} with an empire worth {rival.EmpireValue}"
+                )
+        );
+    }
 }
