@@ -98,6 +98,8 @@ public class ContinentsTests
         game.Tap(tiles[0]);
         game.Find<PropertyCardScreenCanvas>();
         game.AwaitAnswers();
+        // A continent's card is open to every player, whether or not they hold any of it.
+        game.AssertHides("My property");
         game.Tap("GetSharesButton");
         game.Find<ContinentsConvertToFragmentsPopup>();
     }

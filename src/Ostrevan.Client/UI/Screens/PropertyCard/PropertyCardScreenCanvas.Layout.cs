@@ -1,6 +1,7 @@
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Portfolio;
 using Ostrevan.Client.UI.Widgets.Scrolling;
+using Ostrevan.Client.UI.Widgets.Toolbars;
 using Ostrevan.Client.UI.Widgets.Tooltips;
 using Ostrevan.Client.UI.Widgets.Venues;
 
@@ -13,15 +14,17 @@ public sealed partial class PropertyCardScreenCanvas
         "PropertyCardScreenCanvas",
         screen =>
             Ui.Screen(
-                screen.VenueToolbar(
-                    "property.card.title",
-                    LockButton
-                        .Create()
-                        .Hidden()
-                        .Set(button => button.OnClick += () => screen.HandleOnLockButtonClick().Forget())
-                        .As(out screen.lockButton),
-                    Ui.IconButton(Glyph.Camera).Named("CameraButton").OnClick(screen.HandleOnCameraButtonClick)
-                ),
+                screen
+                    .VenueToolbar(
+                        "property.card.title",
+                        LockButton
+                            .Create()
+                            .Hidden()
+                            .Set(button => button.OnClick += () => screen.HandleOnLockButtonClick().Forget())
+                            .As(out screen.lockButton),
+                        Ui.IconButton(Glyph.Camera).Named("CameraButton").OnClick(screen.HandleOnCameraButtonClick)
+                    )
+                    .As(out screen.toolbar),
                 Ui.Refreshable(
                         screen
                             .VenuePage(
@@ -70,6 +73,7 @@ public sealed partial class PropertyCardScreenCanvas
             )
     );
 
+    private Toolbar toolbar;
     private LockButton lockButton;
     private LockInfoPopup lockInfoPopup;
     private SwipeRefresh swipeRefresh;

@@ -79,6 +79,8 @@ public sealed partial class PropertyCardScreenCanvas
 
     private void ShowForm(bool isContinent)
     {
+        // A continent is shown whether or not the player holds any of it, so it is not called theirs.
+        toolbar.SetTranslatableTitle(isContinent ? "continent.card.title" : TranslatableScreenNameKey);
         footer.SetActive(true);
         getSharesButton.SetActive(isContinent);
         propertyInfoCardContinent.SetActive(isContinent);
