@@ -98,7 +98,10 @@ public sealed class TutorialJourneyTests
         game.Tap("BoostRevenueButtonWrapper");
         game.AssertShows("Pick a boost");
         Continue(game);
-        game.ClosePopups();
+        // A tap beside the popup closes it, as the player is free to choose.
+        game.Tap(game.Find("MenuButton").Rect.WorldBounds.Center);
+        game.Settle();
+        Assert.Empty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
         foreach (var speech in Explanations)
         {
             game.AssertShows(speech);

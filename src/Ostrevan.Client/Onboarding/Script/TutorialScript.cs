@@ -351,11 +351,23 @@ internal static class TutorialScript
                     Now = [LetGo()],
                 }
             ),
-            Stage(StageIdentifier.Offer, Opened(RentBoostFeature), Say("offers", Phone_Talking, Home)),
+            // Once the boosts' popup that the player was left with is closed, and with the input freed afterwards, as
+            // the next stage may wait for the player to close another.
+            Stage(
+                StageIdentifier.Offer,
+                Opened(RentBoostFeature),
+                Say("offers", Phone_Talking, Home, new OnboardingNoPopupInstantiatedRequirement()) with
+                {
+                    After = [LetGo()],
+                }
+            ),
             Stage(
                 StageIdentifier.PurchasePropertyUsingCoins,
                 Opened(RentBoostFeature),
-                Say("grand", OnboardingOrwickId.Coins, Home)
+                Say("grand", OnboardingOrwickId.Coins, Home, new OnboardingNoPopupInstantiatedRequirement()) with
+                {
+                    After = [LetGo()],
+                }
             ),
             Stage(
                 StageIdentifier.FirstSkillPurchaseExplanation,
