@@ -105,7 +105,7 @@ public sealed partial class LeaderboardsPlayerPortfolioScreen
     protected override void Awake()
     {
         TranslatableScreenNameKey = TitleKey;
-        swipeRefresh.OnRefresh += done => ProfileParts.Reload(RefreshUI, done).Forget();
+        swipeRefresh.OnRefresh += ProfileParts.ReloadOnceShown(() => payload is not null, RefreshUI);
         toolbar.OnMapButtonClick += SwitchView;
         toolbar.OnCompactModeButtonClick += isCompact =>
         {

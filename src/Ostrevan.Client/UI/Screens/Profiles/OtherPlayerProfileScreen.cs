@@ -57,14 +57,7 @@ public sealed partial class OtherPlayerProfileScreen : ScreenCanvas
 
     protected override void Awake()
     {
-        // A pull in the first frames of the slide comes before the player to show: there is nothing to reload yet.
-        swipeRefresh.OnRefresh += done =>
-        {
-            if (payload is null)
-                done();
-            else
-                ProfileParts.Reload(RefreshUI, done).Forget();
-        };
+        swipeRefresh.OnRefresh += ProfileParts.ReloadOnceShown(() => payload is not null, RefreshUI);
         portfolioButton.OnClick(HandlePortfolioButtonClick);
         AwakeFriendOptions();
     }

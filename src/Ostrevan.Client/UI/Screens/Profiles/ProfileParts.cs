@@ -29,6 +29,19 @@ public static class ProfileParts
             done();
     }
 
+    /// <summary>
+    /// Reloads another player's page on a pull. A pull in the first frames of the page's slide comes before the page
+    /// knows whose it is: that one only ends, with nothing to reload yet.
+    /// </summary>
+    public static Action<Action> ReloadOnceShown(Func<bool> isShown, Func<Task> load) =>
+        done =>
+        {
+            if (isShown())
+                Reload(load, done).Forget();
+            else
+                done();
+        };
+
     public static string Date(DateTime? date) => date?.ToLocalTime().ToString("d", Culture.GetCultureInfo()) ?? Unknown;
 
     /// <summary>The picture, the name and what the caller puts beneath it.</summary>
