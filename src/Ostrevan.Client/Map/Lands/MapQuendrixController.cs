@@ -95,6 +95,9 @@ public sealed class MapQuendrixController : ScreenMap
             (popup.Follower.AbstractMap, popup.Follower.ParentCanvas) = (AbstractMap, canvas);
     }
 
+    /// <summary>Whether the map has been set up with the part of the screen that it shows.</summary>
+    public bool HasViewport => _viewport is not null;
+
     public void SetupMap(Viewport viewport)
     {
         PlayerSpawner.ShowPlayerPosition(ShowPlayerPosition);

@@ -328,7 +328,8 @@ public sealed partial class QuendrixMapScreen : MenuScreen
 
     private void LoadDataToMapCurrentCenter()
     {
-        if (_mapController is { } map)
+        // Before the map is set up it has no viewport to ask about; setting it up loads what it shows.
+        if (_mapController is { HasViewport: true } map)
         {
             var (lat, lon) = map.GetMapCenter();
             LoadDataToMap(lat, lon).Forget();
