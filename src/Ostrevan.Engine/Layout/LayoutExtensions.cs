@@ -61,14 +61,24 @@ public static class LayoutExtensions
                     self.Rect.OffsetMax = new Vector2(right, top) * -Dp;
                 });
 
-        /// <summary>Sits at a point of the parent, outside any layout, at its own size. The offset's y points up.</summary>
+        /// <summary>
+        /// Sits at a point of the parent, outside any layout, at its own size. The offset's y points up. A thing pinned
+        /// to the left or right edge goes to the other one where the language reads from the right.
+        /// </summary>
         public T Pin(Vector2 anchor, float x = 0, float y = 0) =>
-            node.Anchored(anchor, anchor, anchor)
-                .Set(self =>
-                {
-                    self.Rect.FitWidth = self.Rect.FitHeight = true;
-                    self.Rect.AnchoredPosition = new Vector2(x, y) * Dp;
-                });
+            node.Set(self =>
+            {
+                var mirrored = ReadingDirection.Current.IsRightToLeft && anchor.X is 0 or 1;
+                var at = mirrored ? anchor with { X = 1 - anchor.X } : anchor;
+                (self.Rect.IgnoreLayout, self.Rect.AnchorMin, self.Rect.AnchorMax, self.Rect.Pivot) = (
+                    true,
+                    at,
+                    at,
+                    at
+                );
+                self.Rect.FitWidth = self.Rect.FitHeight = true;
+                self.Rect.AnchoredPosition = new Vector2(mirrored ? -x : x, y) * Dp;
+            });
 
         /// <summary>Spans the parent's width at its top, middle or bottom, outside any layout, at its own height.</summary>
         public T Dock(Vector2 anchor, float inset = 0, float y = 0) =>

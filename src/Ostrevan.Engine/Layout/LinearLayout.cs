@@ -26,6 +26,6 @@ public abstract class LinearLayout : LayoutGroup
         return lengths;
     }
 
-    protected float FirstPosition(float[] lengths, float room) =>
-        Lead(room - Gaps(lengths.Length) - lengths.Sum(), Justify);
+    protected float FirstPosition(float[] lengths, float room, Align? justify = null) =>
+        Lead(room - Gaps(lengths.Length) - lengths.Sum(), justify ?? Justify);
 }

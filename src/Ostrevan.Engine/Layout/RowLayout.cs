@@ -3,7 +3,7 @@ using Ostrevan.Engine.UI;
 
 namespace Ostrevan.Engine.Layout;
 
-/// <summary>Left to right, children centred vertically. When they do not fit, the widest without a fixed width gives way.</summary>
+/// <summary>Left to right, or from the right where the language reads so, children centred vertically. When they do not fit, the widest without a fixed width gives way.</summary>
 public sealed class RowLayout : LinearLayout
 {
     public RowLayout() => Align = Align.Center;
@@ -16,8 +16,10 @@ public sealed class RowLayout : LinearLayout
     protected override void Arrange(List<UiRect> items, Vector2 origin, Vector2 room)
     {
         var widths = Widths(items, room.X);
-        origin.X += FirstPosition(widths, room.X);
-        foreach (var (item, width) in items.Zip(widths))
+        var reading = ReadingDirection.Current;
+        origin.X += FirstPosition(widths, room.X, reading.Horizontal(Justify));
+        var cells = items.Zip(widths);
+        foreach (var (item, width) in reading.IsRightToLeft ? cells.Reverse() : cells)
         {
             PlaceInCell(item, origin, room with { X = width }, Align.Stretch, AlignOf(item));
             origin.X += width + Spacing;

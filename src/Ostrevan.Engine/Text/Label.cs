@@ -107,12 +107,12 @@ public class Label : Graphic
         return Shown.LinkAt(
             new SKPoint(local.X - bounds.Min.X - box.Left, bounds.Max.Y - local.Y - box.Top),
             box.Width,
-            Share(Align)
+            Share(ReadingDirection.Current.Horizontal(Align))
         );
     }
 
     protected internal override void Draw(DrawContext context, SKRect box, Color color) =>
-        Shown.Draw(context, TextBox(box), Share(Align), color);
+        Shown.Draw(context, TextBox(box), Share(ReadingDirection.Current.Horizontal(Align)), color);
 
     private static float Share(Align align) =>
         align == Align.Start ? 0

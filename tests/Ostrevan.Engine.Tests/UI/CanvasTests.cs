@@ -28,6 +28,22 @@ public class CanvasTests
     }
 
     [Fact]
+    public void In_a_language_read_from_the_right_a_row_starts_at_the_right_and_a_pin_changes_sides()
+    {
+        using var run = new TestRun();
+        ReadingDirection.Current.Follow("ar-EG");
+        var (first, last) = (new Image().Size(40), new Image().Size(60, 20));
+        var row = new RowLayout().Holding(first, last).Gap(10).Width(300).Justify(Align.Start);
+        var corner = new Image().Size(10).Pin(Anchor.TopRight, -4);
+        Scene.Current.Add(new Canvas().Holding(row.Pin(Anchor.Top), corner));
+
+        Assert.True(first.Rect.WorldBounds.Min.X > last.Rect.WorldBounds.Max.X);
+        Assert.Equal(900, row.Rect.WorldBounds.Max.X - row.Rect.WorldBounds.Min.X);
+        Assert.Equal(row.Rect.WorldBounds.Max.X, first.Rect.WorldBounds.Max.X);
+        Assert.Equal(12, corner.Rect.WorldBounds.Min.X);
+    }
+
+    [Fact]
     public void Anchors_offsets_and_scale_give_the_world_box()
     {
         using var run = new TestRun();

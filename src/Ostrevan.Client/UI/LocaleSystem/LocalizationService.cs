@@ -65,6 +65,7 @@ public sealed partial class LocalizationService : ILocalizationService, IService
 
         _localizedLocale = await FetchLocaleFor(code, cts);
         _lastLocaleCode = _localizedLocale is null ? null : code;
+        ReadingDirection.Current.Follow(_lastLocaleCode);
         Track.Event("lang_used", ("locale_key", code));
         OnLocaleChanged?.Invoke();
         _state = LocalizationManagerState.LOADED;
