@@ -90,6 +90,7 @@ public sealed class TutorialJourneyTests
         Visit(game, "Marketplace/OutlineButtonNeutral", "Here are the auctions");
         game.AssertShows("put your own shares up for auction");
         Continue(game);
+        ListTheDinerOnTheMarketplace(game);
         game.AssertShows("Coins buy the special things");
         Continue(game);
         Visit(game, "Bank/OutlineButtonNeutral", "all in one place");
@@ -201,6 +202,30 @@ public sealed class TutorialJourneyTests
 
     private static Vector2 Tower() =>
         Camera.Main!.WorldToScreen(Scene.Current.Find<OnboardingMarker>()!.Transform.Position);
+
+    /// <summary>Tries the tower first, which Orwick keeps back, then puts half of the diner's shares up for auction.</summary>
+    private static void ListTheDinerOnTheMarketplace(TestGame game)
+    {
+        game.AssertShows("Your properties live in your portfolio");
+        game.Tap("TabLayoutElement-menu.portfolio/Button");
+        game.AssertShows("Pick the property");
+        game.Play(1);
+        game.Tap("Orwick's Old Diner");
+        game.AssertShows("to see how");
+        game.Tap("ButtonNegative_Sell");
+        game.AssertShows("how many shares go up for auction");
+        game.Tap("IncreaseButton");
+        game.Tap("ButtonPositive_ListOnMarketplace");
+        game.AssertShows("The marketplace keeps");
+        game.Tap("OK");
+        game.AssertShows("Let the bidding begin");
+        game.Tap("OK");
+        game.AssertShows("the bids come in while you play");
+        Continue(game);
+        Assert.Single(game.Network.Sent("POST /auction"));
+        game.Back();
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+    }
 
     /// <summary>Follows Orwick to a screen of the menu, hears it out, and comes back home.</summary>
     private static void Visit(TestGame game, string entry, string speech)

@@ -318,9 +318,69 @@ internal static class TutorialScript
             Stage(
                 StageIdentifier.MarketplaceListingProperty,
                 [BuyPropertiesFeature, MarketplaceFeature, ListPropertyOnMarketplaceFeature],
-                Say("listing", Proud, Home) with
+                Say("listing", Proud, Home, new OnboardingNoPopupInstantiatedRequirement()) with
                 {
                     Before = [Lift(ListPropertyOnMarketplaceFeature)],
+                },
+                Tap("portfolio", Info, PortfolioTabButton, atTop: false, Home),
+                new Step("pick")
+                {
+                    Requirements = [new OnboardingObjectRequriement(PortfolioScrollView)],
+                    Speech = key => Speak(key, Thinking, atTop: true, tapToContinue: false),
+                    Now =
+                    [
+                        new OnboardingSetObjectsAsMasksStepAction
+                        {
+                            MaskObjects = [new(PortfolioScrollView, 0, 0, 0, 0)],
+                            Delay = PageSettling,
+                        },
+                        new OnboardingChooseMarketplaceVenueAction
+                        {
+                            OrwickConfig = Remark(Key(StageIdentifier.MarketplaceListingProperty, "tower"), Stop),
+                        },
+                        RefusedToast(),
+                    ],
+                },
+                Tap(
+                    "sell",
+                    Documents,
+                    SellSharesButton,
+                    atTop: true,
+                    new ScreenStepRequirement(ScreenIdentifier.PropertyCard)
+                ) with
+                {
+                    Settling = PageSettling,
+                },
+                Tap(
+                    "amount",
+                    Cash,
+                    ListOnMarketplaceButton,
+                    atTop: true,
+                    new OnboardingObjectRequriement(ListOnMarketplaceButton)
+                ) with
+                {
+                    Also = [SliderSellProperty, DecreaseButtonSliderSellProperty, IncreaseButtonSliderSellProperty],
+                    Now = [new OnboardingListOnMarketplaceSetupSliderAction { SliderPercent = 50 }],
+                },
+                Tap(
+                    "tax",
+                    Scheming,
+                    ContentPopupButtonOk,
+                    atTop: true,
+                    new OnboardingObjectRequriement(ContentPopupButtonOk)
+                ) with
+                {
+                    Now = [new OnboardingListOnMarketplaceTaxAction()],
+                    After = [LetGo()],
+                },
+                Say(
+                    "listed",
+                    Thumbs_Up,
+                    new ScreenStepRequirement(ScreenIdentifier.PropertyCard),
+                    new OnboardingNoPopupInstantiatedRequirement()
+                ) with
+                {
+                    After = [LetGo()],
                 }
             ),
             Stage(
@@ -531,18 +591,21 @@ internal static class TutorialScript
                     WithChildren = true,
                 },
                 RefusedToast(),
-                new OnboardingChooseLocationPropertyAgentAction
-                {
-                    // Said above the map, beside the standing words, and with no veil of its own to dim it twice.
-                    OrwickConfig = new()
-                    {
-                        TranslationKey = tooFar,
-                        OrwickParams = new(Side.LeftTop, Stop),
-                        AnchoredPanelPosition = new(PanelPositionAnchor.TOP, BelowToolbar),
-                        DisplayMask = false,
-                    },
-                },
+                new OnboardingChooseLocationPropertyAgentAction { OrwickConfig = Remark(tooFar, Stop) },
             ],
+        };
+
+    /// <summary>
+    /// What Orwick says to a wrong try, beside the step's standing words and with no veil of its own to dim the screen
+    /// twice.
+    /// </summary>
+    private static OnboardingShowOrwickOverlayAction Remark(string key, OnboardingOrwickId pose) =>
+        new()
+        {
+            TranslationKey = key,
+            OrwickParams = new(Side.LeftTop, pose),
+            AnchoredPanelPosition = new(PanelPositionAnchor.TOP, BelowToolbar),
+            DisplayMask = false,
         };
 
     /// <summary>Orwick speaks while an action of its own points out what to tap, and ends the step.</summary>
