@@ -3,7 +3,10 @@ using Ostrevan.Engine.UI;
 
 namespace Ostrevan.Engine.Layout;
 
-/// <summary>Columns of equal width, filled row by row; each row is as tall as its tallest cell.</summary>
+/// <summary>
+/// Columns of equal width, filled row by row from the side the language is read from; each row is as tall as its
+/// tallest cell.
+/// </summary>
 public sealed class GridLayout : LayoutGroup
 {
     public int Columns
@@ -36,13 +39,16 @@ public sealed class GridLayout : LayoutGroup
             var cell = new Vector2(width, RowHeight(row, width));
             var indent = CentersShortRows ? (Columns - row.Length) * (width + Spacing) / 2 : 0;
             foreach (var (column, item) in row.Index())
+            {
+                var x = indent + column * (width + Spacing);
                 PlaceInCell(
                     item,
-                    origin + new Vector2(indent + column * (width + Spacing), 0),
+                    origin + new Vector2(ReadingDirection.Current.IsRightToLeft ? room.X - x - width : x, 0),
                     cell,
                     AlignOf(item),
                     AlignOf(item)
                 );
+            }
             origin.Y += cell.Y + Spacing;
         }
     }

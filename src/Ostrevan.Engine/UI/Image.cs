@@ -273,13 +273,22 @@ public class Image : Graphic
         context.Canvas.ClipPath(wedge, antialias: true);
     }
 
+    /// <summary>A bar that grows across fills from the side its language is read from.</summary>
     private SKRect FilledPart(SKRect box) =>
-        FillDirection switch
+        (ReadingDirection.Current.IsRightToLeft ? Mirrored(FillDirection) : FillDirection) switch
         {
             FillDirection.Left => box with { Left = box.Right - box.Width * FillAmount },
             FillDirection.Up => box with { Top = box.Bottom - box.Height * FillAmount },
             FillDirection.Down => box with { Bottom = box.Top + box.Height * FillAmount },
             _ => box with { Right = box.Left + box.Width * FillAmount },
+        };
+
+    private static FillDirection Mirrored(FillDirection direction) =>
+        direction switch
+        {
+            FillDirection.Right => FillDirection.Left,
+            FillDirection.Left => FillDirection.Right,
+            _ => direction,
         };
 
     private SKRect Fitted(SKRect box, Vector2 size) =>

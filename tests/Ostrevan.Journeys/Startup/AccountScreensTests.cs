@@ -1,4 +1,5 @@
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Engine;
 using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
@@ -42,6 +43,27 @@ public sealed class AccountScreensTests
 
         game.AssertShows("Einstellungen");
         game.AssertShows("Deutsch");
+    }
+
+    [Fact]
+    public void A_language_written_from_the_right_mirrors_the_screens_and_english_turns_them_back()
+    {
+        using var game = OpenAbout();
+        bool MenuOnTheRight() => game.Find("MenuButton").Rect.WorldBounds.Center.X > DeviceProfile.Current.Width / 2f;
+        game.Tap("ChangeLanguageButton");
+        game.Tap("العربية");
+        game.Tap("ApplyButton");
+        game.Tap("BackButton");
+        game.OpenFromMenu("Home");
+        Assert.True(MenuOnTheRight());
+
+        game.OpenFromMenu("About");
+        game.Tap("ChangeLanguageButton");
+        game.Tap("English");
+        game.Tap("ApplyButton");
+        game.Tap("BackButton");
+        game.OpenFromMenu("Home");
+        Assert.False(MenuOnTheRight());
     }
 
     [Fact]
