@@ -1,3 +1,4 @@
+using Ostrevan.OfflineServer.Offers;
 using Ostrevan.OfflineServer.Society;
 
 namespace Ostrevan.OfflineServer.Lands;
@@ -11,8 +12,6 @@ internal static class LandHaggling
 {
     private const string AnswersOffer = "rival answers a land offer";
     private const char Separator = '|';
-    private const double LeastMinutes = 10;
-    private const double MostMinutes = 45;
 
     // What an owner does, by the offer as a part of the land's value.
     private const double SellsFrom = 1.5;
@@ -28,10 +27,7 @@ internal static class LandHaggling
     public static void Consider(LandOffer offer, Player player, World world)
     {
         var subject = $"{player.Id}{Separator}{offer.Id}";
-        var dice = new Dice($"answer to land offer {subject} at {world.Now:O}");
-        world
-            .State<Agenda>()
-            .Plan(world, TimeSpan.FromMinutes(dice.Between(LeastMinutes, MostMinutes)), AnswersOffer, subject);
+        Haggling.AnswerLater(world, AnswersOffer, subject, about: $"land offer {subject}");
     }
 
     [Act(AnswersOffer)]

@@ -26,10 +26,17 @@ internal static class Haggling
     public static void Consider(ShareOffer offer, World world)
     {
         var subject = string.Join(Separator, offer.RecipientId, offer.SenderId, offer.VenueId);
-        var dice = new Dice($"answer to {subject} at {world.Now:O}");
-        world
-            .State<Agenda>()
-            .Plan(world, TimeSpan.FromMinutes(dice.Between(LeastMinutes, MostMinutes)), AnswersOffer, subject);
+        AnswerLater(world, AnswersOffer, subject, about: subject);
+    }
+
+    /// <summary>
+    /// Plans a rival's answer to an offer for some minutes from now, as many as the dice seeded by what the offer is
+    /// <paramref name="about"/> say.
+    /// </summary>
+    internal static void AnswerLater(World world, string act, string subject, string about)
+    {
+        var dice = new Dice($"answer to {about} at {world.Now:O}");
+        world.State<Agenda>().Plan(world, TimeSpan.FromMinutes(dice.Between(LeastMinutes, MostMinutes)), act, subject);
     }
 
     /// <summary>Closes the deal that the player proposed, which counts for the player's tasks.</summary>
