@@ -52,10 +52,15 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
     /// <summary>Whether an answer without rows shows the last ranking again, or leaves the list empty.</summary>
     protected virtual bool ShowsLastRankingWithoutContent => true;
 
-    protected abstract Task<HttpResponseWithContent<PlayerPosition[], GetLeaderboardErrorCode>> GetRanking(
+    /// <summary>Asks the leaderboards for one scope of this tab's ranking.</summary>
+    protected delegate Task<HttpResponseWithContent<PlayerPosition[], GetLeaderboardErrorCode>> RankingRequest(
+        ILeaderboardsService leaderboards,
         string rankingName,
         CancellationTokenSource cts
     );
+
+    /// <summary>The request that fetches the ranking this tab shows.</summary>
+    protected abstract RankingRequest GetRanking { get; }
 
     private static ILeaderboardsService Leaderboards => Service<ILeaderboardsService>();
     private static IUserProfileService Profile => Service<IUserProfileService>();
@@ -229,7 +234,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
             _rankingConfig = config.Content;
         }
 
-        var answer = await GetRanking(LeaderboardDropdownElementData.RankingNameToString(scope), cts);
+        var answer = await GetRanking(Leaderboards, LeaderboardDropdownElementData.RankingNameToString(scope), cts);
         // A ranking that arrives after the player picked another scope would fill the list under the new label.
         if (cts.IsCancellationRequested || scope != currentRankingName || answer.HandleFailure())
             return;
@@ -395,10 +400,8 @@ public sealed class LeaderboardEmpireViewPagerTab
     protected override string RowDataError => "Player position data in global leaderboard is NULL";
     protected override bool ReportsConfigFailureFirst => true;
 
-    protected override Task<HttpResponseWithContent<PlayerPosition[], GetLeaderboardErrorCode>> GetRanking(
-        string rankingName,
-        CancellationTokenSource cts
-    ) => Service<ILeaderboardsService>().GetEmpireLeaderboard(rankingName, cts);
+    protected override RankingRequest GetRanking =>
+        (leaderboards, rankingName, cts) => leaderboards.GetEmpireLeaderboard(rankingName, cts);
 }
 
 /// <summary>Ranks by the value of the players' properties.</summary>
@@ -415,10 +418,8 @@ public sealed class PropertyViewPagerTab : RankingViewPagerTab<PropertyViewPager
     protected override bool StopsWhenCancelledAfterWait => true;
     protected override bool ShowsLastRankingWithoutContent => false;
 
-    protected override Task<HttpResponseWithContent<PlayerPosition[], GetLeaderboardErrorCode>> GetRanking(
-        string rankingName,
-        CancellationTokenSource cts
-    ) => Service<ILeaderboardsService>().GetPropertyLeaderboard(rankingName, cts);
+    protected override RankingRequest GetRanking =>
+        (leaderboards, rankingName, cts) => leaderboards.GetPropertyLeaderboard(rankingName, cts);
 }
 
 /// <summary>Ranks by the value of the players' land.</summary>
@@ -433,8 +434,6 @@ public sealed class LandViewPagerTab : RankingViewPagerTab<LandViewPagerTab.ILan
     protected override string ListenerError => "Invalid ILandViewPagerTabListener interface.";
     protected override string RowDataError => "Player position data in city leaderboard is NULL";
 
-    protected override Task<HttpResponseWithContent<PlayerPosition[], GetLeaderboardErrorCode>> GetRanking(
-        string rankingName,
-        CancellationTokenSource cts
-    ) => Service<ILeaderboardsService>().GetLandLeaderboard(rankingName, cts);
+    protected override RankingRequest GetRanking =>
+        (leaderboards, rankingName, cts) => leaderboards.GetLandLeaderboard(rankingName, cts);
 }
