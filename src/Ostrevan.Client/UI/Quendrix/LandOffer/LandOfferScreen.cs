@@ -112,21 +112,22 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
     }
 
     private void HandleAcceptLandOfferButtonClick(object? sender, EventArgs e) =>
-        Dispatch(
-            _payload?.LandOffer switch
-            {
-                Models.Lands.LandOffer offer => (AcceptLandOffer(offer), "accepting an offer"),
-                LandCounteroffer counter => (AcceptLandCounteroffer(counter), "accepting a counteroffer"),
-                _ => (null, ""),
-            }
-        );
+        AnswerShown("accepting", AcceptLandOffer, AcceptLandCounteroffer);
 
     private void HandleRejectLandOfferButtonClick(object? sender, EventArgs e) =>
+        AnswerShown("rejecting", RejectLandOffer, RejectLandCounteroffer);
+
+    /// <summary>Answers the shown offer or counteroffer the way the player tapped.</summary>
+    private void AnswerShown(
+        string verb,
+        Func<Models.Lands.LandOffer, Task> answerOffer,
+        Func<LandCounteroffer, Task> answerCounter
+    ) =>
         Dispatch(
             _payload?.LandOffer switch
             {
-                Models.Lands.LandOffer offer => (RejectLandOffer(offer), "rejecting an offer"),
-                LandCounteroffer counter => (RejectLandCounteroffer(counter), "rejecting a counteroffer"),
+                Models.Lands.LandOffer offer => (answerOffer(offer), $"{verb} an offer"),
+                LandCounteroffer counter => (answerCounter(counter), $"{verb} a counteroffer"),
                 _ => (null, ""),
             }
         );
