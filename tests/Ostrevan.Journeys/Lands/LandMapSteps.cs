@@ -33,6 +33,16 @@ internal static class LandMapSteps
         return game;
     }
 
+    /// <summary>Opens the map at the level where lands are bought, on the tab of the player's own lands.</summary>
+    public static TestGame OpenPortfolio()
+    {
+        var game = OpenMap();
+        Slide(game, ZoomLevel.BuyLand);
+        game.Tap("PortfolioTab/Button");
+        game.Settle();
+        return game;
+    }
+
     /// <summary>Taps the level's step of the slider, which climbs from the closest level at the bottom.</summary>
     public static void Slide(TestGame game, ZoomLevel level)
     {

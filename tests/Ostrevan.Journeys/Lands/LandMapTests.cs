@@ -181,11 +181,8 @@ public sealed class LandMapTests
     [Fact]
     public void The_portfolio_counts_its_lands_and_lists_them_by_country()
     {
-        using var game = OpenMap();
+        using var game = OpenPortfolio();
         var screen = game.Find<QuendrixMapScreen>();
-        Slide(game, ZoomLevel.BuyLand);
-        game.Tap("PortfolioTab/Button");
-        game.Settle();
         var tab = game.Find<PortfolioMapScreen>();
         Assert.Matches(@"^\d+/\d+$", tab.LandsOwned);
         Assert.NotEmpty(screen.Map!.PortfolioLandsDrawer.Lands);

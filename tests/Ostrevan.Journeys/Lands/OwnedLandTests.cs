@@ -61,10 +61,7 @@ public sealed class OwnedLandTests
     [Fact]
     public void Land_slots_are_added_with_the_skill_or_the_player_is_told_to_get_coins()
     {
-        using var game = OpenMap();
-        Slide(game, Client.Config.ZoomLevel.BuyLand);
-        game.Tap("PortfolioTab/Button");
-        game.Settle();
+        using var game = OpenPortfolio();
         var tab = game.Find<PortfolioMapScreen>();
         var limit = int.Parse(tab.LandsOwned.Split('/')[1]);
 
@@ -112,10 +109,7 @@ public sealed class OwnedLandTests
 
     private static TestGame OpenPortfolioList()
     {
-        var game = OpenMap();
-        Slide(game, Client.Config.ZoomLevel.BuyLand);
-        game.Tap("PortfolioTab/Button");
-        game.Settle();
+        var game = OpenPortfolio();
         game.Wheel(MapPoint(), 8);
         game.Tap("GetDataButton");
         game.Settle();
