@@ -3,6 +3,7 @@ using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
+using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.World;
 using Ostrevan.Journeys.Navigation;
@@ -214,7 +215,9 @@ public sealed class TutorialJourneyTests
         game.AssertShows("to see how");
         game.Tap("ButtonNegative_Sell");
         game.AssertShows("how many shares go up for auction");
-        game.Tap("IncreaseButton");
+        game.Settle();
+        var slider = game.Find("SellPropertBottomSheetContent/Slider").RequireComponent<Slider>();
+        Assert.Equal(slider.Max / 2, slider.Value, 0.5);
         game.Tap("ButtonPositive_ListOnMarketplace");
         game.AssertShows("The marketplace keeps");
         game.Tap("OK");

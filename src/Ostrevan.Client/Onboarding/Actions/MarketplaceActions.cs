@@ -108,8 +108,14 @@ public sealed class OnboardingListOnMarketplaceSetupSliderAction : OnboardingSte
     private async Task Set(OnboardingStep step)
     {
         _slider = await Need<Slider>(OnboardingObjectReferenceId.SliderSellProperty, step);
-        if (_slider is not null)
-            _slider.Value = (float)_slider.Max * SliderPercent / 100f;
+        if (_slider is not { } slider)
+            return;
+
+        // The sheet learns how many shares there are to sell only once the server has answered.
+        await Wait.Until(() => !slider.IsAlive() || slider.Max > 0, step.Token)
+            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
+        if (!step.Token.IsCancellationRequested && slider.IsAlive())
+            slider.Value = (float)slider.Max * SliderPercent / 100f;
     }
 }
 
