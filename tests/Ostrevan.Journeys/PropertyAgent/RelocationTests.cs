@@ -63,6 +63,22 @@ public sealed class RelocationTests
     }
 
     [Fact]
+    public void A_move_whose_status_comes_back_empty_asks_for_the_status_again()
+    {
+        using var game = OpenChoosing();
+        game.Network.On("GET /property-agent/v3/status").Empty().Times(1);
+        var reads = game.Network.Sent("GET /property-agent/v3/status").Count;
+
+        PickAPlace(game);
+        game.Tap("RelocationConfirmation/ConfirmButton");
+        game.AwaitAnswers();
+
+        Assert.Null(game.Log.Find(entry => entry.Exception is not null));
+        Assert.True(game.Network.Sent("GET /property-agent/v3/status").Count > reads + 1);
+        Assert.Equal(PAState.TRAVELING, game.Find<PropertyAgentViewPagerTab>().CurrentPAState);
+    }
+
+    [Fact]
     public void A_move_refused_while_travelling_is_told_and_the_agent_shown_as_the_server_has_it()
     {
         using var game = OpenChoosing();

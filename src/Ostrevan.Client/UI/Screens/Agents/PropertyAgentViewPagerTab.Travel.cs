@@ -67,13 +67,14 @@ public sealed partial class PropertyAgentViewPagerTab
         if (cts.IsCancellationRequested)
             return;
 
-        if (status.HandleFailure())
+        // An answer without a body says nothing of where the agents are: the refresh asks again.
+        if (status.HandleFailure() || status.Content is not { } content)
         {
             swipeRefresh.RefreshProgrammatically();
             return;
         }
 
-        Agents = status.Content!.Agents;
+        Agents = content.Agents;
         _travel = Selected?.Travel;
         CurrentPAState =
             Selected?.State == PropertyAgentState.IN_TRAVEL ? PAState.TRAVELING : PAState.RELOCATION_CONFIRMATION;
