@@ -48,7 +48,7 @@ public sealed class FailedRequestsOnHoldingsTests
 }
 
 /// <summary>
-/// Plays the main road stretch by stretch, each time with one of its requests failing in one way, and sees that the
+/// Plays the main road and each feature's main flow stretch by stretch, each time with one of its requests failing in one way, and sees that the
 /// player can go on and has lost nothing.
 /// </summary>
 internal static partial class FailedRequests
@@ -75,52 +75,54 @@ internal static partial class FailedRequests
         "GuestButton",
     ];
 
-    private static readonly Stretch[] Road =
-    [
-        new(
-            "first launch",
-            Account.None,
-            Play: game => WalkIn(game, "GuestButton", "TosToggle", "Confirm", "Yes"),
-            StartsUp: true
-        ),
-        new("launch again", Account.Established, Play: game => WalkIn(game), StartsUp: true),
-        new("home", Account.Established, Play: game => game.RefreshHome()),
-        new("find a venue", Account.Established, Play: game => game.OpenFromMenu("Buy Properties")),
-        new(
-            "buy",
-            Account.Guest,
-            Play: game => Tap(game, "MenuButton", "Buy Properties", "BuyButton", "BuyButtonFrame/BuyButton", "OK")
-        ),
-        new(
-            "collect rent",
-            Account.Established,
-            Play: game => Tap(game, "ClaimIncomeButton", "ButtonPositive_CollectIncome")
-        ),
-        new("portfolio", Account.Established, Play: game => Tap(game, "Portfolio")),
-        new(
-            "upgrade",
-            Account.Established,
-            Play: game => Tap(game, "ButtonPositive_Upgrades", "BuyButton", "OK"),
-            Arrive: game => game.OpenCard()
-        ),
-        new(
-            "sell",
-            Account.Established,
-            Play: game => Tap(game, "ButtonNegative_Sell", "IncreaseButton", "ButtonNegative_SellToBank", "OK"),
-            Arrive: game => game.OpenCard()
-        ),
-        new(
-            "raise a skill",
-            Account.Established,
-            Play: game =>
-                Tap(
-                    game,
-                    "TabLayoutElement-dashboard.tab.skills/Button",
-                    "PromoBuyButton",
-                    "SkillUpgradePopup/BuyButton"
-                )
-        ),
-    ];
+    private static readonly Stretch[] Road = [.. MainRoad, .. Features];
+
+    private static Stretch[] MainRoad =>
+        [
+            new(
+                "first launch",
+                Account.None,
+                Play: game => WalkIn(game, "GuestButton", "TosToggle", "Confirm", "Yes"),
+                StartsUp: true
+            ),
+            new("launch again", Account.Established, Play: game => WalkIn(game), StartsUp: true),
+            new("home", Account.Established, Play: game => game.RefreshHome()),
+            new("find a venue", Account.Established, Play: game => game.OpenFromMenu("Buy Properties")),
+            new(
+                "buy",
+                Account.Guest,
+                Play: game => Tap(game, "MenuButton", "Buy Properties", "BuyButton", "BuyButtonFrame/BuyButton", "OK")
+            ),
+            new(
+                "collect rent",
+                Account.Established,
+                Play: game => Tap(game, "ClaimIncomeButton", "ButtonPositive_CollectIncome")
+            ),
+            new("portfolio", Account.Established, Play: game => Tap(game, "Portfolio")),
+            new(
+                "upgrade",
+                Account.Established,
+                Play: game => Tap(game, "ButtonPositive_Upgrades", "BuyButton", "OK"),
+                Arrive: game => game.OpenCard()
+            ),
+            new(
+                "sell",
+                Account.Established,
+                Play: game => Tap(game, "ButtonNegative_Sell", "IncreaseButton", "ButtonNegative_SellToBank", "OK"),
+                Arrive: game => game.OpenCard()
+            ),
+            new(
+                "raise a skill",
+                Account.Established,
+                Play: game =>
+                    Tap(
+                        game,
+                        "TabLayoutElement-dashboard.tab.skills/Button",
+                        "PromoBuyButton",
+                        "SkillUpgradePopup/BuyButton"
+                    )
+            ),
+        ];
 
     private static readonly Lazy<Dictionary<string, List<Case>>> Plan = new(Spread);
 
