@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Ostrevan.Client.Map.Overlay;
 using Ostrevan.Engine.Maps;
 
@@ -28,6 +29,9 @@ public abstract class MapPopup : Component, IDisable
     public bool IsContentShown => Object.IsActive && contentObject.IsActive;
     public UIFollowWorldPosition Follower => followWorldPosition;
     protected abstract int FramesBeforeShowing { get; }
+
+    /// <summary>How far above its anchor the popup's point hangs, so that it leaves uncovered what stands there.</summary>
+    protected virtual float LiftAboveAnchor => 0;
 
     public virtual void Disable()
     {
@@ -104,7 +108,10 @@ public abstract class MapPopup : Component, IDisable
             .Named(name)
             .Size(0)
             .Pin(Anchor.BottomLeft)
-            .With(new UIFollowWorldPosition(), out popup.followWorldPosition)
+            .With(
+                new UIFollowWorldPosition { Offset = new Vector2(0, popup.LiftAboveAnchor * Ui.Dp) },
+                out popup.followWorldPosition
+            )
             .Hidden()
             .Add(popup)
             .Object;

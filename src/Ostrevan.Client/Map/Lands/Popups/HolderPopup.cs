@@ -29,6 +29,9 @@ public sealed class HolderPopup : MapPopup
     public string? PlayerName => playerNameText.Text;
     protected override int FramesBeforeShowing => 2;
 
+    // It hangs from the top of the player's picture rather than from its middle.
+    protected override float LiftAboveAnchor => AvatarOnMapPrefab<MapLandAgregateAvatar>.Size / 2;
+
     public void Setup(MapLandAgregateAvatar avatar)
     {
         _mapLandAgregateAvatar = avatar;

@@ -27,6 +27,9 @@ public sealed class RegionDetailsPopup : MapPopup
     public string Title => titleTxt.Text;
     protected override int FramesBeforeShowing => 3;
 
+    // It hangs from the top of the player's picture rather than from its middle.
+    protected override float LiftAboveAnchor => AvatarOnMapPrefab<RegionKingDetails>.Size / 2;
+
     public void Setup(RegionKingDetails region)
     {
         _regionDetails = region;
