@@ -98,7 +98,7 @@ public abstract class MapPopup : Component, IDisable
         Ui.Area(
                 Ui.Lines(
                         Ui.Column(children).Gap(4).Pad(Ui.Margin, 10).OnCard().Width(Width).Named("Card"),
-                        Ui.Art("lands/popup_point", 16, 8)
+                        Ui.Art("lands/popup_point", 16, 8).Colored(Role.Card)
                     )
                     .Justify(Align.Center)
                     .Pin(Anchor.Bottom)
