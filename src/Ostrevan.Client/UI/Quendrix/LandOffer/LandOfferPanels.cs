@@ -21,15 +21,7 @@ public sealed class OfferDetailsController : Component
                     "land.offer.market.value",
                     Ui.Label(TextStyle.Strong).Named("MarketValue").As(out details.marketValueText)
                 ),
-                Ui.Well(
-                    Ui.Row(
-                        Ui.Text("land.offer.cash", TextStyle.Strong).Grow(),
-                        Ui.Label(TextStyle.Figure)
-                            .Colored(Role.Positive)
-                            .Named("CostOfShares")
-                            .As(out details.offerValueText)
-                    )
-                )
+                Screens.Offers.OfferDetailsController.CashWell("land.offer.cash", out details.offerValueText)
             )
             .Named(nameof(OfferDetailsController))
             .Add(details);

@@ -41,19 +41,20 @@ public sealed class OfferDetailsController : Component
                         Ui.Label(TextStyle.Strong).Colored(Role.Negative).As(out details.taxDeductionText)
                     )
                 ),
-                Ui.Well(
-                    Ui.Row(
-                        Ui.Text("property.offer.cash", TextStyle.Strong).Grow(),
-                        Ui.Label(TextStyle.Figure)
-                            .Colored(Role.Positive)
-                            .Named("CostOfShares")
-                            .As(out details.costOfSharesText)
-                    )
-                )
+                CashWell("property.offer.cash", out details.costOfSharesText)
             )
             .Named(nameof(OfferDetailsController))
             .Add(details);
     }
+
+    /// <summary>The cash that an offer pays, on a well of its own below the offer's other figures.</summary>
+    internal static SceneObject CashWell(string textKey, out Label cash) =>
+        Ui.Well(
+            Ui.Row(
+                Ui.Text(textKey, TextStyle.Strong).Grow(),
+                Ui.Label(TextStyle.Figure).Colored(Role.Positive).Named("CostOfShares").As(out cash)
+            )
+        );
 
     public void UpdateContent(IPropertyOffer? offer, PropertyOwner owner, Property property, TaxConfig? taxConfig)
     {
