@@ -326,7 +326,8 @@ internal static class TutorialScript
                 new Step("pick")
                 {
                     Requirements = [new OnboardingObjectRequriement(PortfolioScrollView)],
-                    Speech = key => Speak(key, Thinking, atTop: true, tapToContinue: false),
+                    // Below the list, where it hides none of the rows to choose from.
+                    Speech = key => Speak(key, Thinking, atTop: false, tapToContinue: false),
                     Now =
                     [
                         new OnboardingSetObjectsAsMasksStepAction
