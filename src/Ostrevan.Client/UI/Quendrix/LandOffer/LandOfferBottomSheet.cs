@@ -1,4 +1,5 @@
 using Ostrevan.Client.UI.Widgets.Inputs;
+using PropertyOfferBottomSheet = Ostrevan.Client.UI.Screens.Offers.PropertyOfferBottomSheet;
 
 namespace Ostrevan.Client.UI.Quendrix.LandOffer;
 
@@ -43,7 +44,7 @@ public sealed class LandOfferBottomSheet : View
     public static readonly Template<LandOfferBottomSheet> Template = new(
         "LandOfferBottomSheet",
         sheet =>
-            Ui.Footer(
+            Ui.Footer([
                     Ui.Label(TextStyle.Hint).Centered().Named("OfferValue").Hidden().As(out sheet.offferValueLabel),
                     Ui.Field(style: TextStyle.Amount, leading: Ui.Icon(Glyph.CurrencyUsd, Role.Positive, 20))
                         .Named("CounterofferWrapper")
@@ -57,24 +58,18 @@ public sealed class LandOfferBottomSheet : View
                         })
                         .Hidden()
                         .As(out sheet.cashInputController),
-                    Ui.Grid(
-                        2,
-                        Ui.NegativeButton("land.offer.reject")
-                            .Named("RejectOfferButton")
-                            .OnClick(sheet.ConfirmReject)
-                            .As(out sheet.rejectButton),
-                        Ui.PositiveButton("land.offer.accept")
-                            .Named("AcceptOfferButton")
-                            .OnClick(sheet.ConfirmAccept)
-                            .As(out sheet.acceptButton)
+                    .. PropertyOfferBottomSheet.Answers(
+                        "land.offer",
+                        counterOfferSwitchColor,
+                        sheet.ConfirmReject,
+                        sheet.ConfirmAccept,
+                        () => sheet._counterofferAction?.Invoke(),
+                        out sheet.rejectButton,
+                        out sheet.acceptButton,
+                        out sheet.orText,
+                        out sheet.counterofferButton
                     ),
-                    Ui.Text("land.offer.or", TextStyle.Caption).Centered().As(out sheet.orText),
-                    Ui.Button("land.offer.counter", counterOfferSwitchColor)
-                        .WithIcon(Glyph.SwapHorizontal)
-                        .Named("CounterofferButton")
-                        .OnClick(() => sheet._counterofferAction?.Invoke())
-                        .As(out sheet.counterofferButton)
-                )
+                ])
                 .Gap(10)
                 .Add(sheet)
     );

@@ -7,7 +7,7 @@ public sealed partial class PropertyOfferBottomSheet
     public static readonly Template<PropertyOfferBottomSheet> Template = new(
         "PropertyOfferBottomSheet",
         sheet =>
-            Ui.Footer(
+            Ui.Footer([
                 Ui.Label(TextStyle.Hint).Centered().Hidden().As(out sheet.offferValueLabel),
                 Ui.Field(style: TextStyle.Amount, leading: Ui.Icon(Glyph.CurrencyUsd, Role.Positive, 20))
                     .Named("CounterofferWrapper")
@@ -15,25 +15,47 @@ public sealed partial class PropertyOfferBottomSheet
                     .Set(cash => cash.OnValueChanged += sheet.HandleOnInputFieldValueChanded)
                     .Hidden()
                     .As(out sheet.cashInputController),
-                Ui.Grid(
-                    2,
-                    Ui.NegativeButton("property.offer.reject")
-                        .Named("RejectOfferButton")
-                        .OnClick(() => sheet.OnRejectClick?.Invoke())
-                        .As(out sheet.rejectButton),
-                    Ui.PositiveButton("property.offer.accept")
-                        .Named("AcceptOfferButton")
-                        .OnClick(() => sheet.OnAcceptClick?.Invoke())
-                        .As(out sheet.acceptButton)
+                .. Answers(
+                    "property.offer",
+                    counterOfferSwitchColor,
+                    () => sheet.OnRejectClick?.Invoke(),
+                    () => sheet.OnAcceptClick?.Invoke(),
+                    () => sheet._counterofferAction?.Invoke(),
+                    out sheet.rejectButton,
+                    out sheet.acceptButton,
+                    out sheet.orText,
+                    out sheet.counterofferButton
                 ),
-                Ui.Text("property.offer.or", TextStyle.Caption).Centered().As(out sheet.orText),
-                Ui.Button("property.offer.counter", counterOfferSwitchColor)
-                    .WithIcon(Glyph.SwapHorizontal)
-                    .Named("CounterofferButton")
-                    .OnClick(() => sheet._counterofferAction?.Invoke())
-                    .As(out sheet.counterofferButton)
-            )
+            ])
     );
+
+    /// <summary>
+    /// The answers under an offer: reject and accept side by side, then, after an "or", the switch to a counteroffer.
+    /// </summary>
+    internal static Node[] Answers(
+        string texts,
+        string counterRole,
+        Action reject,
+        Action accept,
+        Action counter,
+        out TextButton rejectButton,
+        out TextButton acceptButton,
+        out Label orText,
+        out TextButton counterofferButton
+    ) =>
+        [
+            Ui.Grid(
+                2,
+                Ui.NegativeButton($"{texts}.reject").Named("RejectOfferButton").OnClick(reject).As(out rejectButton),
+                Ui.PositiveButton($"{texts}.accept").Named("AcceptOfferButton").OnClick(accept).As(out acceptButton)
+            ),
+            Ui.Text($"{texts}.or", TextStyle.Caption).Centered().As(out orText),
+            Ui.Button($"{texts}.counter", counterRole)
+                .WithIcon(Glyph.SwapHorizontal)
+                .Named("CounterofferButton")
+                .OnClick(counter)
+                .As(out counterofferButton),
+        ];
 
     private Label offferValueLabel;
     private CashInputController cashInputController;
