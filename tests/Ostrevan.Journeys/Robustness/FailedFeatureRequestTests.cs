@@ -47,6 +47,7 @@ public sealed class FailedRequestsOnTheMapsTests
     [Theory]
     [InlineData("agent")]
     [InlineData("buy land")]
+    [InlineData("make a land offer")]
     [InlineData("continents")]
     public void The_player_can_go_on_and_loses_nothing(string stretch) => FailedRequests.Play(stretch);
 }
@@ -159,15 +160,18 @@ internal static partial class FailedRequests
                 Account.Established,
                 Play: game =>
                 {
-                    game.OpenFromMenu("Quendrix");
-                    game.Settle();
-                    LandMapSteps.Slide(game, ZoomLevel.BuyLand);
-                    Tap(game, "GetDataButton");
-                    game.Settle();
-                    var tile = game.Find<QuendrixMapScreen>()
-                        .Map!.LandsDrawer.Lands.First(land => land.LandState == LandState.CanBuy);
-                    LandMapSteps.TapPin(game, tile.SpawnedPinObject!);
+                    OpenTile(game, LandState.CanBuy);
                     Tap(game, "BuyButton", "BuyButton", "ButtonPositive");
+                },
+                Arrive: _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+            ),
+            new(
+                "make a land offer",
+                Account.Established,
+                Play: game =>
+                {
+                    OpenTile(game, LandState.Sold);
+                    Tap(game, "MakeOfferButton", "MakeAnOfferButton", "ButtonPositive");
                 },
                 Arrive: _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
             ),
@@ -233,6 +237,18 @@ internal static partial class FailedRequests
                 }
             ),
         ];
+
+    /// <summary>Opens the land map where lands are sold, and the first tile in that state.</summary>
+    private static void OpenTile(TestGame game, LandState state)
+    {
+        game.OpenFromMenu("Quendrix");
+        game.Settle();
+        LandMapSteps.Slide(game, ZoomLevel.BuyLand);
+        Tap(game, "GetDataButton");
+        game.Settle();
+        var tile = game.Find<QuendrixMapScreen>().Map!.LandsDrawer.Lands.First(land => land.LandState == state);
+        LandMapSteps.TapPin(game, tile.SpawnedPinObject!);
+    }
 
     /// <summary>Opens the mailbox and the first offer of that kind in it.</summary>
     private static void OpenOffer<T>(TestGame game)

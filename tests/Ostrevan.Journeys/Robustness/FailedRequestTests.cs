@@ -5,6 +5,7 @@ using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Screens.SignIn;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Journeys.Navigation;
+using Ostrevan.OfflineServer.Lands;
 using Ostrevan.Testing;
 using Ostrevan.Testing.Network;
 
@@ -279,7 +280,8 @@ internal static partial class FailedRequests
     private static Holdings Wealth(TestGame game)
     {
         var player = game.Server.Player;
-        return new(player.Cash, player.Coins, player.Holdings.Sum(holding => holding.Shares));
+        var lands = game.Server.World.State<LandRegistry>().DeedsOf(player).Count();
+        return new(player.Cash, player.Coins, player.Holdings.Sum(holding => holding.Shares), lands);
     }
 
     /// <summary>
@@ -299,12 +301,13 @@ internal static partial class FailedRequests
     }
 
     /// <summary>What the player owns. Cash is compared roughly, since rent that is collected late has grown.</summary>
-    private sealed record Holdings(long Cash, long Coins, long Shares)
+    private sealed record Holdings(long Cash, long Coins, long Shares, int Lands)
     {
         private const long RentOfAFewMinutes = 5000;
 
         public bool Near(Holdings other) =>
-            Math.Abs(Cash - other.Cash) < RentOfAFewMinutes && (Coins, Shares) == (other.Coins, other.Shares);
+            Math.Abs(Cash - other.Cash) < RentOfAFewMinutes
+            && (Coins, Shares, Lands) == (other.Coins, other.Shares, other.Lands);
     }
 
     /// <summary>A stretch of the road. A stretch that starts up the game fails its request from the first frame.</summary>
