@@ -26,6 +26,7 @@ public sealed partial class SeekBar
                         .As(out bar.increaseButton)
                 )
                 .Gap(4)
+                .Set(row => row.RequireComponent<RowLayout>().KeepsDirection = true)
     );
 
     private Slider slider;
