@@ -59,7 +59,7 @@ public sealed class LandOfferBottomSheet : View
                         .Hidden()
                         .As(out sheet.cashInputController),
                     .. PropertyOfferBottomSheet.Answers(
-                        "land.offer",
+                        ("land.offer.reject", "land.offer.accept", "land.offer.or", "land.offer.counter"),
                         counterOfferSwitchColor,
                         sheet.ConfirmReject,
                         sheet.ConfirmAccept,

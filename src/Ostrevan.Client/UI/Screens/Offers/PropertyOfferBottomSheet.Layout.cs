@@ -16,7 +16,7 @@ public sealed partial class PropertyOfferBottomSheet
                     .Hidden()
                     .As(out sheet.cashInputController),
                 .. Answers(
-                    "property.offer",
+                    ("property.offer.reject", "property.offer.accept", "property.offer.or", "property.offer.counter"),
                     counterOfferSwitchColor,
                     () => sheet.OnRejectClick?.Invoke(),
                     () => sheet.OnAcceptClick?.Invoke(),
@@ -33,7 +33,7 @@ public sealed partial class PropertyOfferBottomSheet
     /// The answers under an offer: reject and accept side by side, then, after an "or", the switch to a counteroffer.
     /// </summary>
     internal static Node[] Answers(
-        string texts,
+        (string Reject, string Accept, string Or, string Counter) texts,
         string counterRole,
         Action reject,
         Action accept,
@@ -46,11 +46,11 @@ public sealed partial class PropertyOfferBottomSheet
         [
             Ui.Grid(
                 2,
-                Ui.NegativeButton($"{texts}.reject").Named("RejectOfferButton").OnClick(reject).As(out rejectButton),
-                Ui.PositiveButton($"{texts}.accept").Named("AcceptOfferButton").OnClick(accept).As(out acceptButton)
+                Ui.NegativeButton(texts.Reject).Named("RejectOfferButton").OnClick(reject).As(out rejectButton),
+                Ui.PositiveButton(texts.Accept).Named("AcceptOfferButton").OnClick(accept).As(out acceptButton)
             ),
-            Ui.Text($"{texts}.or", TextStyle.Caption).Centered().As(out orText),
-            Ui.Button($"{texts}.counter", counterRole)
+            Ui.Text(texts.Or, TextStyle.Caption).Centered().As(out orText),
+            Ui.Button(texts.Counter, counterRole)
                 .WithIcon(Glyph.SwapHorizontal)
                 .Named("CounterofferButton")
                 .OnClick(counter)
