@@ -38,6 +38,7 @@ public sealed class FailedRequestsBetweenPlayersTests
     [InlineData("marketplace")]
     [InlineData("make an offer")]
     [InlineData("answer a land offer")]
+    [InlineData("answer a share offer")]
     public void The_player_can_go_on_and_a_deal_is_made_whole_or_not_at_all(string stretch) =>
         FailedRequests.Play(stretch);
 }
@@ -140,6 +141,15 @@ internal static partial class FailedRequests
                 Play: game =>
                 {
                     OpenOffer<LandOffer>(game);
+                    Tap(game, "AcceptOfferButton", "ButtonPositive");
+                }
+            ),
+            new(
+                "answer a share offer",
+                Account.Established,
+                Play: game =>
+                {
+                    OpenOffer<PropertyOffer>(game);
                     Tap(game, "AcceptOfferButton", "ButtonPositive");
                 }
             ),
