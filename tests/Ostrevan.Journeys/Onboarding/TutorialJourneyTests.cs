@@ -171,6 +171,17 @@ public sealed class TutorialJourneyTests
         Assert.Single(game.Network.Sent("POST /property-agent/v3/move"));
         game.AssertShows("Your agent is on the road");
         Continue(game);
+
+        // A game quit while the agent travels comes back to the wait, not to the Send agent button that the trip hides.
+        game.Restart();
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        game.AssertShows("still on the road");
+        game.Tap("MenuButton");
+        game.Tap("Buy Properties/OutlineButtonNeutral");
+        game.AssertShows("Your agent's tab");
+        game.Tap("TabLayoutElement-dashboard.skill.propertyAgent/Button");
+        game.AssertShows("Your agent is on the road");
+        Continue(game);
     }
 
     /// <summary>Waits out the agent's trip, finds the tower in its list and buys shares in it.</summary>

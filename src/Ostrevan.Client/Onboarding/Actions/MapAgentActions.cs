@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Onboarding.FindObject;
 using Ostrevan.Client.Onboarding.Script;
 using Ostrevan.Client.Services.Agents;
@@ -148,5 +149,23 @@ public sealed class OnboardingCheckAgentTravelTimeAction : OnboardingStepAction
 
         var remaining = DateAndTime.DateTimeFromTimestampMS(travel.ArrivalDateTime) - Time.UtcNow;
         return remaining.TotalSeconds >= MinTravelTimeSeconds;
+    }
+}
+
+/// <summary>
+/// Ends the step with the first outcome while the agent is on the road, else the second, so that a stage begun again
+/// after a quit can skip the sending that the trip no longer allows.
+/// </summary>
+public sealed class OnboardingCheckAgentOnTheRoadAction : OnboardingStepAction
+{
+    public override void Invoke(OnboardingStep step, OnboardingStage stage) => Check(step).Forget();
+
+    private static async Task Check(OnboardingStep step)
+    {
+        var status = await Service<IPropertyAgentService>().GetPropertyAgentStatus(null);
+        if (!status.HandleFailure() && status.Content?.Agents is [{ State: PropertyAgentState.IN_TRAVEL }, ..])
+            step.SetOption1();
+        else
+            step.SetOption2();
     }
 }

@@ -210,95 +210,115 @@ internal static class TutorialScript
             Stage(
                 StageIdentifier.PAExplanationAndTraveling,
                 [BuyPropertiesFeature],
-                Say("travel", Documents, new OnboardingObjectRequriement(PropertyAgentViewPager)),
-                Tap(
-                    "map",
-                    Info,
-                    PropertyAgentMapButton,
-                    atTop: true,
-                    new OnboardingObjectRequriement(PropertyAgentMapButton)
-                ) with
-                {
-                    Settling = PageSettling,
-                },
-                Tap(
-                    "relocate",
-                    Phone_Pointing,
-                    PropertyAgentMapRelocateButton,
-                    atTop: true,
-                    new OnboardingObjectRequriement(PropertyAgentMapRelocateButton)
-                ) with
-                {
-                    Settling = PageSettling,
-                },
-                Place(
-                    "tower",
-                    Scheming,
-                    Key(StageIdentifier.PAExplanationAndTraveling, "far"),
-                    new OnboardingObjectRequriement(PropertyAgentMapView)
-                ),
-                Tap(
-                    "confirm",
-                    Thumbs_Up,
-                    ConfirmRelocationButton,
-                    atTop: true,
-                    new OnboardingObjectRequriement(ConfirmRelocationButton)
-                ),
-                Say("road", Documents, new OnboardingObjectRequriement(PropertyAgentViewPager)) with
-                {
-                    After = [LetGo()],
-                },
-                Say(
-                    "arrived",
-                    Proud,
-                    new OnboardingObjectRequriement(PropertyAgentViewPager),
-                    new OnboardingPASettledRequirement()
-                ),
-                Tap(
-                    "list",
-                    Info,
-                    PropertyAgentListButton,
-                    atTop: true,
-                    new OnboardingObjectRequriement(PropertyAgentListButton)
-                ),
-                Say("row", Scheming, new OnboardingObjectRequriement(PropertyAgentScrolView)) with
-                {
-                    Now = [new OnboardingSelectOrwickOldSkyScrapperAction(), OnlyTheMascot()],
-                },
-                Guide(
-                    "buy",
-                    Thumbs_Up,
-                    new OnboardingSelectOrwickOldSkyScrapperBuyButtonAction(),
-                    new OnboardingObjectRequriement(PropertyAgentScrolView)
-                ),
-                Tap(
-                    "shares",
-                    Cash,
-                    BuySharesBuyButton,
-                    atTop: true,
-                    new ScreenStepRequirement(ScreenIdentifier.BuyPropertiesBuyShares)
-                ) with
-                {
-                    Also = [BuySharesSlider, BuySharesIncrease],
-                },
-                Tap(
-                    "sure",
-                    Thumbs_Up,
-                    ContentPopupButtonOk,
-                    atTop: true,
-                    new OnboardingObjectRequriement(ContentPopupButtonOk)
-                ),
-                Tap(
-                    "later",
-                    Proud,
-                    CertificateShareButtonLater,
-                    atTop: true,
-                    new OnboardingObjectRequriement(CertificateShareButtonLater)
-                ),
-                Say("owned", Documents, new ScreenStepRequirement(ScreenIdentifier.PropertyBought)) with
-                {
-                    After = [LetGo()],
-                }
+                [
+                    // A game quit while the agent was on the road comes back with the Send agent button hidden until it
+                    // arrives, so the stage leads the player back to the agent's tab and on from the wait instead.
+                    new Step("check")
+                    {
+                        Now = [new OnboardingCheckAgentOnTheRoadAction()],
+                        Outcomes = ["menu", "travel"],
+                    },
+                    .. ThroughMenu(MenuBuyPropertiesButton),
+                    Tap(
+                        "away",
+                        Info,
+                        TabLayoutElementPropertyAgentButton,
+                        atTop: false,
+                        new ScreenStepRequirement(ScreenIdentifier.BuyProperties)
+                    ) with
+                    {
+                        Next = "road",
+                    },
+                    Say("travel", Documents, new OnboardingObjectRequriement(PropertyAgentViewPager)),
+                    Tap(
+                        "map",
+                        Info,
+                        PropertyAgentMapButton,
+                        atTop: true,
+                        new OnboardingObjectRequriement(PropertyAgentMapButton)
+                    ) with
+                    {
+                        Settling = PageSettling,
+                    },
+                    Tap(
+                        "relocate",
+                        Phone_Pointing,
+                        PropertyAgentMapRelocateButton,
+                        atTop: true,
+                        new OnboardingObjectRequriement(PropertyAgentMapRelocateButton)
+                    ) with
+                    {
+                        Settling = PageSettling,
+                    },
+                    Place(
+                        "tower",
+                        Scheming,
+                        Key(StageIdentifier.PAExplanationAndTraveling, "far"),
+                        new OnboardingObjectRequriement(PropertyAgentMapView)
+                    ),
+                    Tap(
+                        "confirm",
+                        Thumbs_Up,
+                        ConfirmRelocationButton,
+                        atTop: true,
+                        new OnboardingObjectRequriement(ConfirmRelocationButton)
+                    ),
+                    Say("road", Documents, new OnboardingObjectRequriement(PropertyAgentViewPager)) with
+                    {
+                        After = [LetGo()],
+                    },
+                    Say(
+                        "arrived",
+                        Proud,
+                        new OnboardingObjectRequriement(PropertyAgentViewPager),
+                        new OnboardingPASettledRequirement()
+                    ),
+                    Tap(
+                        "list",
+                        Info,
+                        PropertyAgentListButton,
+                        atTop: true,
+                        new OnboardingObjectRequriement(PropertyAgentListButton)
+                    ),
+                    Say("row", Scheming, new OnboardingObjectRequriement(PropertyAgentScrolView)) with
+                    {
+                        Now = [new OnboardingSelectOrwickOldSkyScrapperAction(), OnlyTheMascot()],
+                    },
+                    Guide(
+                        "buy",
+                        Thumbs_Up,
+                        new OnboardingSelectOrwickOldSkyScrapperBuyButtonAction(),
+                        new OnboardingObjectRequriement(PropertyAgentScrolView)
+                    ),
+                    Tap(
+                        "shares",
+                        Cash,
+                        BuySharesBuyButton,
+                        atTop: true,
+                        new ScreenStepRequirement(ScreenIdentifier.BuyPropertiesBuyShares)
+                    ) with
+                    {
+                        Also = [BuySharesSlider, BuySharesIncrease],
+                    },
+                    Tap(
+                        "sure",
+                        Thumbs_Up,
+                        ContentPopupButtonOk,
+                        atTop: true,
+                        new OnboardingObjectRequriement(ContentPopupButtonOk)
+                    ),
+                    Tap(
+                        "later",
+                        Proud,
+                        CertificateShareButtonLater,
+                        atTop: true,
+                        new OnboardingObjectRequriement(CertificateShareButtonLater)
+                    ),
+                    Say("owned", Documents, new ScreenStepRequirement(ScreenIdentifier.PropertyBought)) with
+                    {
+                        After = [LetGo()],
+                    },
+                ]
             ),
             Stage(
                 StageIdentifier.Marketplace,
@@ -516,9 +536,24 @@ internal static class TutorialScript
         configs[0].Actions.Insert(0, new(ActionKind.ON_ACTIVATION, Blacklist(allow: false)));
         for (var index = 0; index < configs.Count; index++)
         {
-            var next = index + 1 < configs.Count ? configs[index + 1] : null;
+            if (steps[index].Outcomes is [_, ..] outcomes)
+            {
+                for (var option = 0; option < outcomes.Count; option++)
+                {
+                    var way = new OnboardingNextStepAction { NextStep = Named(outcomes[option]) };
+                    configs[index].Actions.Add(new(ActionKind.ON_OUTCOME_OPTION_1 + option, way));
+                }
+                continue;
+            }
+
+            var next =
+                steps[index].Next is { } name ? Named(name)
+                : index + 1 < configs.Count ? configs[index + 1]
+                : null;
             configs[index].Actions.Add(new(ActionKind.ON_COMPLETION, new OnboardingNextStepAction { NextStep = next }));
         }
+
+        OnboardingStepConfig Named(string name) => configs.Single(config => config.StepName == name);
 
         // The stage counts as done only once its last step is, so a game left half-way through it begins it again.
         return new(id)
@@ -692,6 +727,15 @@ internal static class TutorialScript
         public IReadOnlyList<IStepAction> Before { get; init; } = [];
         public IReadOnlyList<IStepAction> Now { get; init; } = [];
         public IReadOnlyList<IStepAction> After { get; init; } = [];
+
+        /// <summary>
+        /// For a step that ends by choosing a way: the names of the steps that its first, second and third outcomes
+        /// lead to, in place of the step that follows it.
+        /// </summary>
+        public IReadOnlyList<string> Outcomes { get; init; } = [];
+
+        /// <summary>The name of the step that comes after this one, where that is not the one that follows it.</summary>
+        public string? Next { get; init; }
 
         public OnboardingStepConfig Build(string key)
         {
