@@ -15,18 +15,29 @@ public abstract partial class FilterAndSortPopup
 
     /// <param name="below">A further section, under the categories.</param>
     protected SceneObject Sheet(Node? below, params SortingElement[] sortings) =>
-        Ui.SheetPopup(
+        FilterSheet(
             this,
-            Ui.Text("filter.title", TextStyle.Heading),
+            Clear,
+            Accept,
             SearchInputField.Create().As(out searchInputField),
             Ui.Lines([
                 .. sortingElements = sortings,
                 CategoriesFilterSection.Create(CategoriesHeight).As(out categoryFilter),
                 below,
-            ]),
-            Ui.Row(
-                Ui.QuietButton("filter.clear").Named("ClearButton").Grow().OnClick(Clear),
-                Ui.PositiveButton("filter.apply").Named("AcceptButton").Grow().OnClick(Accept)
-            )
+            ])
+        );
+
+    /// <summary>Every filter sheet of the game: its title, its sections, and Clear and Apply under them.</summary>
+    public static SceneObject FilterSheet(IPopup popup, Action clear, Action accept, params Node?[] sections) =>
+        Ui.SheetPopup(
+            popup,
+            Ui.Text("filter.title", TextStyle.Heading),
+            [
+                .. sections,
+                Ui.Row(
+                    Ui.QuietButton("filter.clear").Named("ClearButton").Grow().OnClick(clear),
+                    Ui.PositiveButton("filter.apply").Named("AcceptButton").Grow().OnClick(accept)
+                ),
+            ]
         );
 }

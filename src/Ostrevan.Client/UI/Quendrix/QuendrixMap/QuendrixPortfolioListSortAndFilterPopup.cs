@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Marketplace;
+using Ostrevan.Client.UI.Popups.Filters;
 using Ostrevan.Client.UI.Widgets.Filters;
 using Ostrevan.Client.UI.Widgets.Inputs;
 using SortOption = Ostrevan.Client.UI.Widgets.Inputs.SortingElement.SortOption;
@@ -20,9 +21,10 @@ public sealed class QuendrixPortfolioListSortAndFilterPopup : Popup<QuendrixPort
     public static readonly Template<QuendrixPortfolioListSortAndFilterPopup> Template = new(
         "QuendrixPortfolioListSortAndFilterPopup",
         popup =>
-            Ui.SheetPopup(
+            FilterAndSortPopup.FilterSheet(
                 popup,
-                Ui.Text("filter.title", TextStyle.Heading),
+                popup.Clear,
+                popup.Accept,
                 Ui.Lines([
                     .. popup.sortingElements = [
                         SortingElement.Create(
@@ -39,11 +41,7 @@ public sealed class QuendrixPortfolioListSortAndFilterPopup : Popup<QuendrixPort
                         ),
                     ],
                     CountryFilterSection.Create().As(out popup.countryFilter),
-                ]),
-                Ui.Row(
-                    Ui.QuietButton("filter.clear").Named("ClearButton").Grow().OnClick(popup.Clear),
-                    Ui.PositiveButton("filter.apply").Named("AcceptButton").Grow().OnClick(popup.Accept)
-                )
+                ])
             )
     );
 
