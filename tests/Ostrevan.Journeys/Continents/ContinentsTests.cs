@@ -104,7 +104,7 @@ public class ContinentsTests
         game.Find<ContinentsConvertToFragmentsPopup>();
     }
 
-    private static void Choose(TestGame game, CountryToConvertListElement row, int shares)
+    internal static void Choose(TestGame game, CountryToConvertListElement row, int shares)
     {
         game.Tap(row.Object.FindChild("ExpandCollapseButton")!);
         game.Play(0.5);

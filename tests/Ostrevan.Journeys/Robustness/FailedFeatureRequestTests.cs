@@ -3,6 +3,7 @@ using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.Models.Offers;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Continents;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Client.UI.Screens.Continents;
 using Ostrevan.Client.UI.Screens.Friends;
@@ -15,6 +16,7 @@ using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.World;
+using Ostrevan.Journeys.Continents;
 using Ostrevan.Journeys.Lands;
 using Ostrevan.Journeys.Profiles;
 using Ostrevan.Journeys.PropertyAgent;
@@ -195,6 +197,10 @@ internal static partial class FailedRequests
                     game.Tap(game.Find<ContinentsScreen>().GetComponentsInChildren<ContinentElement>().First());
                     game.AwaitAnswers();
                     Tap(game, "GetSharesButton");
+                    var country = game.Find<ContinentsConvertToFragmentsPopup>()
+                        .GetComponentInChildren<CountryToConvertListElement>()!;
+                    ContinentsTests.Choose(game, country, 1);
+                    Tap(game, "CompleteButton", "ConvertButton");
                 }
             ),
             new(

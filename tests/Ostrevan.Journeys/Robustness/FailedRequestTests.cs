@@ -76,7 +76,7 @@ internal static partial class FailedRequests
         "GuestButton",
     ];
 
-    private static readonly Stretch[] Road = [.. MainRoad, .. Features];
+    private static readonly Stretch[] Road = [.. MainRoad, .. Features, .. Answers];
 
     private static Stretch[] MainRoad =>
         [
