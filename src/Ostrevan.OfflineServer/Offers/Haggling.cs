@@ -1,4 +1,5 @@
 using Ostrevan.OfflineServer.News;
+using Ostrevan.OfflineServer.Onboarding;
 using Ostrevan.OfflineServer.Society;
 using Ostrevan.OfflineServer.Tasks;
 
@@ -26,7 +27,10 @@ internal static class Haggling
     public static void Consider(ShareOffer offer, World world)
     {
         var subject = string.Join(Separator, offer.RecipientId, offer.SenderId, offer.VenueId);
-        AnswerLater(world, AnswersOffer, subject, about: subject);
+        if (OnboardingRoutes.IsAboutTheTower(offer, world))
+            world.State<Agenda>().Plan(world, TimeSpan.Zero, AnswersOffer, subject);
+        else
+            AnswerLater(world, AnswersOffer, subject, about: subject);
     }
 
     /// <summary>
@@ -67,7 +71,11 @@ internal static class Haggling
             if (offer.Amount <= value * BuysUpTo)
                 CloseFor(offer, world, Deed.CounterofferMadeAccepted);
             else
+            {
                 TurnDown(offer, world);
+                if (OnboardingRoutes.IsAboutTheTower(offer, world))
+                    OnboardingRoutes.OfferAgain(offer, world);
+            }
         }
         else if (offer.Amount >= value * SellsFrom)
             CloseFor(offer, world, Deed.OfferMadeAccepted);

@@ -1,5 +1,6 @@
 using Ostrevan.OfflineServer.Marketplace;
 using Ostrevan.OfflineServer.News;
+using Ostrevan.OfflineServer.Onboarding;
 using Ostrevan.OfflineServer.Tasks;
 using Ostrevan.OfflineServer.Vip;
 
@@ -58,7 +59,7 @@ internal static class OfferRoutes
     public static void Counter(Player player, World world, string buyer, string venueId, long demandedMoney)
     {
         var offer = Find(player, buyer, venueId, isCounter: false);
-        Refusal.If(player.Level < UnlockLevel, "OFFERS_LOCKED");
+        Refusal.If(IsLocked(player, offer, world), "OFFERS_LOCKED");
         Refusal.If(player.HoldingIn(venueId) is null, "ASSET_ERROR");
         Refusal.If(demandedMoney <= offer.Amount, "INVALID_OFFER");
 
@@ -69,8 +70,9 @@ internal static class OfferRoutes
     [Post("/estateagent/accept")]
     public static void Accept(Player player, World world, string buyer, string venueId)
     {
-        Refusal.If(player.Level < UnlockLevel, "OFFERS_LOCKED");
-        Close(Find(player, buyer, venueId, isCounter: false), world);
+        var offer = Find(player, buyer, venueId, isCounter: false);
+        Refusal.If(IsLocked(player, offer, world), "OFFERS_LOCKED");
+        Close(offer, world);
         Deeds.Record(player, Deed.OfferAccepted, subject: venueId);
     }
 
@@ -94,6 +96,10 @@ internal static class OfferRoutes
         TurnDown(Find(player, seller, venueId, isCounter: true), world);
         Deeds.Record(player, Deed.OfferRejected, subject: venueId);
     }
+
+    /// <summary>Offers open at a level, but the tutorial's own may be answered before.</summary>
+    private static bool IsLocked(Player player, ShareOffer offer, World world) =>
+        player.Level < UnlockLevel && !OnboardingRoutes.IsAboutTheTower(offer, world);
 
     private static ShareOffer Find(Player player, string senderId, string venueId, bool isCounter) =>
         player.State<ShareOffers>().From(senderId, venueId, isCounter) ?? throw new Refusal(null, "No such offer!");

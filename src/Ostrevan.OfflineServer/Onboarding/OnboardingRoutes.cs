@@ -76,7 +76,7 @@ internal static class OnboardingRoutes
         (tutorial.StageId, tutorial.StepId) = (TutorialCourse.Stages[index].Id, step);
     }
 
-    /// <summary>An invented player offers for some of the mascot's old tower, so that the player can answer.</summary>
+    /// <summary>An invented player offers for the mascot's old tower, so that the player can answer.</summary>
     [Post("/onboarding/offers/create")]
     public static void CreateOffer(Player player, World world)
     {
@@ -91,11 +91,34 @@ internal static class OnboardingRoutes
         Refusal.If(holding.IsInPaperwork, "VENUE_FOR_ONBOARDING_OFFER_IS_UNDER_CONSTRUCTION");
         Refusal.If(holding.IsOfferLocked, "VENUE_FOR_ONBOARDING_OFFER_IS_LOCKED");
 
-        var shares = Math.Max(1, holding.Shares / 2);
-        var amount = (long)(holding.Venue.PriceOf(shares) * OfferPremium);
-        var buyer = new Dice(player.Id).Pick(world.Rivals);
-        player.State<ShareOffers>().Waiting.Add(new(player.Id, buyer.Id, holding.VenueId, shares, amount, world.Now));
+        OfferFor(holding, world);
         tutorial.OfferSent = true;
+    }
+
+    /// <summary>
+    /// Whether the offer is about the tower of a player who is still in the tutorial. Its buyer answers a counteroffer at
+    /// once, since the tutorial waits for the answer, and the player may answer it before offers are open to them.
+    /// </summary>
+    public static bool IsAboutTheTower(ShareOffer offer, World world) =>
+        world.Player(offer.SellerId).State<Tutorial>() is { IsRunning: true } tutorial
+        && tutorial.SkyscraperId == offer.VenueId;
+
+    /// <summary>After a greedy counteroffer that the buyer turned down, the buyer tries again with its own price.</summary>
+    public static void OfferAgain(ShareOffer turnedDown, World world)
+    {
+        if (world.Player(turnedDown.SellerId).HoldingIn(turnedDown.VenueId) is { Shares: > 0 } holding)
+            OfferFor(holding, world);
+    }
+
+    /// <summary>An offer for all of the player's shares in the tower, above what they are worth.</summary>
+    private static void OfferFor(Holding holding, World world)
+    {
+        var player = holding.Owner;
+        var amount = (long)(holding.Venue.PriceOf(holding.Shares) * OfferPremium);
+        var buyer = new Dice(player.Id).Pick(world.Rivals);
+        player
+            .State<ShareOffers>()
+            .Waiting.Add(new(player.Id, buyer.Id, holding.VenueId, holding.Shares, amount, world.Now));
     }
 
     /// <summary>

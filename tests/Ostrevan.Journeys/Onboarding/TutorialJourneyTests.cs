@@ -3,6 +3,7 @@ using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
+using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.World;
@@ -104,11 +105,9 @@ public sealed class TutorialJourneyTests
         game.Tap(game.Find("MenuButton").Rect.WorldBounds.Center);
         game.Settle();
         Assert.Empty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
-        foreach (var speech in Explanations)
-        {
-            game.AssertShows(speech);
-            Continue(game);
-        }
+        SellTheTowerToItsBuyer(game);
+        game.AssertShows("The grandest places ask for a few coins");
+        Continue(game);
         game.AssertShows("Tap Skills to have a look");
         game.Tap("TabLayoutElement-dashboard.tab.skills/Button");
         game.AssertShows("Every skill you learn");
@@ -141,12 +140,41 @@ public sealed class TutorialJourneyTests
         Assert.Empty(game.Service<IOnboardingService>().DistractionsBlacklist.Value!);
     }
 
-    /// <summary>What Orwick tells, a tap each, from the offers to the coins.</summary>
-    private static readonly string[] Explanations =
-    [
-        "Other players may make you offers",
-        "The grandest places ask for a few coins",
-    ];
+    /// <summary>
+    /// Waits out the tower's paperwork, opens the buyer's offer from the mailbox and asks for a little more, which the
+    /// buyer takes at once.
+    /// </summary>
+    private static void SellTheTowerToItsBuyer(TestGame game)
+    {
+        game.AssertShows("Remember my old tower?");
+        Continue(game);
+        game.Play(1);
+        Assert.Empty(game.Network.Sent("POST /onboarding/offers/create"));
+        game.Skip(TimeSpan.FromMinutes(5));
+        game.Play(31);
+        game.AssertShows("a buyer has made you an offer");
+        Assert.Single(game.Network.Sent("POST /onboarding/offers/create"));
+        game.Tap("MenuButton");
+        game.AssertShows("Offers land in your");
+        game.Tap("MailboxButton");
+        game.AwaitScreen(ScreenIdentifier.Mailbox);
+        game.AwaitAnswers();
+        game.Tap(game.Find<MailboxScreen>().GetComponentsInChildren<OfferListElement>().Single());
+        game.AssertShows("all of your shares in the tower");
+        Continue(game);
+        game.AssertShows("Your call!");
+        game.Tap("CounterofferButton");
+        game.AssertShows("Type your price");
+        game.Tap("CounterofferButton");
+        game.AssertShows("Happy with your answer?");
+        game.Tap("ConfirmPopup/ButtonPositive");
+        game.AwaitScreen(ScreenIdentifier.Mailbox);
+        game.AssertShows("Sold, and at a profit!");
+        Continue(game);
+        Assert.DoesNotContain(game.Server.Player.Holdings, holding => holding.Venue.CategoryId == "onboarding_venue");
+        game.Back();
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+    }
 
     /// <summary>
     /// Switches the agent's tab to its map, holds a finger down first far from the tower, then beside it,

@@ -83,6 +83,41 @@ public class TutorialTests
         );
     }
 
+    [Theory]
+    [InlineData(1.01, false)]
+    [InlineData(2.0, true)]
+    public async Task The_towers_buyer_answers_a_counteroffer_at_once_taking_a_fair_ask_and_offering_again_after_a_greedy_one(
+        double ask,
+        bool offeredAgain
+    )
+    {
+        using var server = Newcomer();
+        await server.Ask("POST /onboarding/begin");
+        await server.Ask("POST /assets/nearby", new { location = new { lat = 48.14, lon = 11.58 } });
+        var tower = server.World.Venue(
+            (string)(await server.Ask($"GET /onboarding/assets/{server.Player.Id}"))[1]!["id"]!
+        );
+        server.Player.Level = 2;
+        server.World.Ledger.Give(server.Player, tower, 10);
+        await server.Ask("POST /onboarding/offers/create");
+
+        var offer = (await server.Ask("GET /estateagent/offers")).Single();
+        Assert.Equal(10, (long)offer["share"]!);
+        await server.Ask(
+            "POST /estateagent/counteroffer",
+            new
+            {
+                buyer = (string?)offer["buyerId"],
+                venueId = tower.Id,
+                demandedMoney = (long)((long)offer["amount"]! * ask),
+            }
+        );
+
+        var waiting = await server.Ask("GET /estateagent/offers");
+        Assert.Equal(offeredAgain, server.Player.HoldingIn(tower.Id) is not null);
+        Assert.Equal(offeredAgain ? 1 : 0, waiting.Count());
+    }
+
     private static TestServer Newcomer()
     {
         var server = new TestServer();

@@ -105,3 +105,37 @@ public sealed class OnboardingPropertyBuiltRequirement : OnboardingStepRequireme
         return properties;
     }
 }
+
+/// <summary>
+/// Met once the tutorial's tower, which the player bought through the agent, is through its paperwork: until then
+/// nobody may make an offer for it.
+/// </summary>
+public sealed class OnboardingSkyscraperBuiltRequirement : OnboardingStepRequirement
+{
+    private const double DELAY_BETWEEN_REQUESTS_IN_MILISECONDS = 30000;
+    private const string ONBOARDING_VENUE_CATEGORY_ID = "onboarding_venue";
+
+    private bool _isBuilt;
+
+    public override bool Check()
+    {
+        if (!_isBuilt)
+            Search(Ask);
+        return _isBuilt;
+    }
+
+    private async Task Ask()
+    {
+        var options = new GetPortfolioOptions
+        {
+            Filters = [new(FilterCriteria.Category, ONBOARDING_VENUE_CATEGORY_ID)],
+        };
+        var answer = await Service<IPortfolioService>().GetPortfolio(0, null, options, null);
+        var now = Service<IDateTimeService>().UtcNow;
+        _isBuilt =
+            answer is { HasNoErrors: true, Content: [_, ..] towers }
+            && Array.TrueForAll(towers, tower => tower.PaperworkDetails.PaperworkFinishTime < now);
+        if (!_isBuilt)
+            await Pause(DELAY_BETWEEN_REQUESTS_IN_MILISECONDS);
+    }
+}

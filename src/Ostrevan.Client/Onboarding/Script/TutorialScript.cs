@@ -437,10 +437,107 @@ internal static class TutorialScript
             Stage(
                 StageIdentifier.Offer,
                 Opened(RentBoostFeature),
-                Say("offers", Phone_Talking, Home, new OnboardingNoPopupInstantiatedRequirement()) with
-                {
-                    After = [LetGo()],
-                }
+                [
+                    // A game started again with the offer already in the mailbox goes straight to it.
+                    new Step("resume")
+                    {
+                        Now = [new OnboardingCheckIfPlayerRejectedOfferLastTimeAction()],
+                        Outcomes = ["offers", "menu"],
+                    },
+                    Say("offers", Phone_Talking, Home, new OnboardingNoPopupInstantiatedRequirement()) with
+                    {
+                        After = [LetGo()],
+                    },
+                    // Nobody may offer for the tower before its paperwork is through, so the player plays on meanwhile.
+                    new Step("request")
+                    {
+                        Requirements =
+                        [
+                            Home,
+                            new OnboardingNoPopupInstantiatedRequirement(),
+                            new OnboardingSkyscraperBuiltRequirement(),
+                        ],
+                        Now = [new OnboardingRequestOfferAction()],
+                    },
+                    new Step("ready")
+                    {
+                        Now = [new OnboardingCheckCounterofferAction()],
+                        Outcomes = ["later", "menu", "later"],
+                    },
+                    // The offers have no guide of their own: the player picks the buyer's among them.
+                    .. ThroughMenu(MenuMailboxButton, freed: true),
+                    Say(
+                        "offer",
+                        Documents,
+                        new ScreenStepRequirement(ScreenIdentifier.PropertyOffer),
+                        new OnboardingObjectRequriement(OfferedAmount)
+                    ) with
+                    {
+                        Now =
+                        [
+                            new OnboardingScrollToOfferValueAction(),
+                            new OnboardingSetObjectsAsMasksStepAction
+                            {
+                                MaskObjects = [new(OfferedAmount, 8, 8, 8, 8)],
+                                Delay = PageSettling,
+                            },
+                            OnlyTheMascot(),
+                        ],
+                    },
+                    new Step("answer")
+                    {
+                        Requirements = [new OnboardingObjectRequriement(AcceptOfferButton)],
+                        Speech = key => Speak(key, Thinking, atTop: true, tapToContinue: false),
+                        Now = [.. Choice((AcceptOfferButton, 1), (RejectOfferButton, 2), (CounterofferButton, 3))],
+                        Outcomes = ["confirm", "confirm", "ask"],
+                    },
+                    Tap(
+                        "ask",
+                        Scheming,
+                        CounterofferButton,
+                        atTop: true,
+                        new OnboardingObjectRequriement(CounterOfferValueTextField)
+                    ) with
+                    {
+                        Also = [CounterOfferValueTextField],
+                    },
+                    Tap(
+                        "confirm",
+                        Thumbs_Up,
+                        ConfirmPopupButtonPositive,
+                        atTop: true,
+                        new OnboardingObjectRequriement(ConfirmPopupButtonPositive)
+                    ) with
+                    {
+                        After = [LetGo()],
+                    },
+                    new Step("check")
+                    {
+                        Requirements =
+                        [
+                            new ScreenStepRequirement(ScreenIdentifier.Mailbox),
+                            new OnboardingNoPopupInstantiatedRequirement(),
+                        ],
+                        Now = [new OnboardingCheckCounterofferAction()],
+                        Outcomes = ["sold", "again", "later"],
+                    },
+                    // Too greedy: the buyer said no and offered again, so the player answers the new offer.
+                    Say("again", Stop, new ScreenStepRequirement(ScreenIdentifier.Mailbox)) with
+                    {
+                        After = [LetGo()],
+                        Again = ["offer", "answer", "ask", "confirm", "check", "again"],
+                        Next = "offer",
+                    },
+                    Say("sold", Proud, new ScreenStepRequirement(ScreenIdentifier.Mailbox)) with
+                    {
+                        After = [LetGo()],
+                        Ends = true,
+                    },
+                    Say("later", Info) with
+                    {
+                        After = [LetGo()],
+                    },
+                ]
             ),
             Stage(
                 StageIdentifier.PurchasePropertyUsingCoins,
@@ -536,6 +633,14 @@ internal static class TutorialScript
         configs[0].Actions.Insert(0, new(ActionKind.ON_ACTIVATION, Blacklist(allow: false)));
         for (var index = 0; index < configs.Count; index++)
         {
+            if (steps[index].Again is [_, ..] again)
+            {
+                var copies = new OnboardingReinstantiateStepsInStageAction
+                {
+                    stepsToReinstantiate = [.. again.Select(Named)],
+                };
+                configs[index].Actions.Add(new(ActionKind.ON_COMPLETION, copies));
+            }
             if (steps[index].Outcomes is [_, ..] outcomes)
             {
                 for (var option = 0; option < outcomes.Count; option++)
@@ -547,7 +652,8 @@ internal static class TutorialScript
             }
 
             var next =
-                steps[index].Next is { } name ? Named(name)
+                steps[index].Ends ? null
+                : steps[index].Next is { } name ? Named(name)
                 : index + 1 < configs.Count ? configs[index + 1]
                 : null;
             configs[index].Actions.Add(new(ActionKind.ON_COMPLETION, new OnboardingNextStepAction { NextStep = next }));
@@ -566,13 +672,17 @@ internal static class TutorialScript
 
     private static string Key(StageIdentifier id, string step) => $"tutorial.{id.ToString().ToLowerInvariant()}.{step}";
 
-    /// <summary>Orwick has the player open the menu and tap one of its entries.</summary>
-    private static Step[] ThroughMenu(OnboardingObjectReferenceId entry) =>
+    /// <summary>
+    /// Orwick has the player open the menu and tap one of its entries; with <paramref name="freed"/>, the player may touch
+    /// anything once there.
+    /// </summary>
+    private static Step[] ThroughMenu(OnboardingObjectReferenceId entry, bool freed = false) =>
         [
             Tap("menu", Phone_Pointing, MenuButton, atTop: false, Home),
             Tap("entry", I_Want_You, entry, atTop: false, new OnboardingObjectRequriement(entry)) with
             {
                 Settling = DrawerSettling,
+                After = freed ? [LetGo()] : [],
             },
         ];
 
@@ -658,6 +768,34 @@ internal static class TutorialScript
             Now = [guide, RefusedToast()],
         };
 
+    /// <summary>
+    /// Several things to tap, each with a hole over it and leading its own way: the step ends with the outcome given
+    /// beside it. Each does its own work too.
+    /// </summary>
+    private static IEnumerable<IStepAction> Choice(
+        params (OnboardingObjectReferenceId Target, int Outcome)[] choices
+    ) =>
+        [
+            new OnboardingSetObjectsAsMasksStepAction
+            {
+                MaskObjects = [.. choices.Select(choice => new MaskObjectParams(choice.Target, 4, 4, 4, 4))],
+            },
+            new OnboardingSetInteractableObjectsAction
+            {
+                InteractableObjects =
+                [
+                    .. choices.Select(choice => new InteractableObject(choice.Target, InteractionKind.CLICKABLE)),
+                ],
+                WithChildren = true,
+            },
+            RefusedToast(),
+            .. choices.Select(choice => new OnboardingClickOnObjectToInvokeOutcomeAction
+            {
+                clickableObject = choice.Target,
+                actionTypeToCall = ActionKind.ON_OUTCOME_OPTION_1 + choice.Outcome - 1,
+            }),
+        ];
+
     private static OnboardingShowOrwickOverlayAction Speak(
         string key,
         OnboardingOrwickId pose,
@@ -736,6 +874,15 @@ internal static class TutorialScript
 
         /// <summary>The name of the step that comes after this one, where that is not the one that follows it.</summary>
         public string? Next { get; init; }
+
+        /// <summary>Whether the stage ends with this step, though others follow it in the list.</summary>
+        public bool Ends { get; init; }
+
+        /// <summary>
+        /// The steps to go through once more after this one, by name: fresh copies of them are added to the stage as it
+        /// ends, for <see cref="Next"/> to lead back into.
+        /// </summary>
+        public IReadOnlyList<string> Again { get; init; } = [];
 
         public OnboardingStepConfig Build(string key)
         {
