@@ -65,11 +65,11 @@ public sealed class OnboardingPASettledRequirement : OnboardingStepRequirement
     }
 }
 
-/// <summary>Met once a property of the player's own, other than the tutorial's venue, is through its paperwork.</summary>
-public sealed class OnboardingPropertyBuiltRequirement : OnboardingStepRequirement
+/// <summary>Met once a property of the player's is through its paperwork, and from then on. The server is asked every half minute.</summary>
+public abstract class OnboardingPaperworkRequirement : OnboardingStepRequirement
 {
     private const double DELAY_BETWEEN_REQUESTS_IN_MILISECONDS = 30000;
-    private const string ONBOARDING_VENUE_CATEGORY_ID = "onboarding_venue";
+    private protected const string ONBOARDING_VENUE_CATEGORY_ID = "onboarding_venue";
 
     private bool _isBuilt;
 
@@ -80,15 +80,24 @@ public sealed class OnboardingPropertyBuiltRequirement : OnboardingStepRequireme
         return _isBuilt;
     }
 
+    /// <summary>Whether what the requirement waits for is built, from the properties that it reads.</summary>
+    private protected abstract Task<bool> IsBuilt(DateTime now);
+
     private async Task Ask()
     {
-        var now = Service<IDateTimeService>().UtcNow;
-        _isBuilt = (await WholePortfolio()).Any(property =>
-            property.CategoryId != ONBOARDING_VENUE_CATEGORY_ID && property.PaperworkDetails.PaperworkFinishTime < now
-        );
+        _isBuilt = await IsBuilt(Service<IDateTimeService>().UtcNow);
         if (!_isBuilt)
             await Pause(DELAY_BETWEEN_REQUESTS_IN_MILISECONDS);
     }
+}
+
+/// <summary>Met once a property of the player's own, other than the tutorial's venue, is through its paperwork.</summary>
+public sealed class OnboardingPropertyBuiltRequirement : OnboardingPaperworkRequirement
+{
+    private protected override async Task<bool> IsBuilt(DateTime now) =>
+        (await WholePortfolio()).Any(property =>
+            property.CategoryId != ONBOARDING_VENUE_CATEGORY_ID && property.PaperworkDetails.PaperworkFinishTime < now
+        );
 
     /// <summary>Page after page, up to the first empty one; a failed page ends it with what there is.</summary>
     private async Task<List<PortfolioProperty>> WholePortfolio()
@@ -110,32 +119,16 @@ public sealed class OnboardingPropertyBuiltRequirement : OnboardingStepRequireme
 /// Met once the tutorial's tower, which the player bought through the agent, is through its paperwork: until then
 /// nobody may make an offer for it.
 /// </summary>
-public sealed class OnboardingSkyscraperBuiltRequirement : OnboardingStepRequirement
+public sealed class OnboardingSkyscraperBuiltRequirement : OnboardingPaperworkRequirement
 {
-    private const double DELAY_BETWEEN_REQUESTS_IN_MILISECONDS = 30000;
-    private const string ONBOARDING_VENUE_CATEGORY_ID = "onboarding_venue";
-
-    private bool _isBuilt;
-
-    public override bool Check()
-    {
-        if (!_isBuilt)
-            Search(Ask);
-        return _isBuilt;
-    }
-
-    private async Task Ask()
+    private protected override async Task<bool> IsBuilt(DateTime now)
     {
         var options = new GetPortfolioOptions
         {
             Filters = [new(FilterCriteria.Category, ONBOARDING_VENUE_CATEGORY_ID)],
         };
         var answer = await Service<IPortfolioService>().GetPortfolio(0, null, options, null);
-        var now = Service<IDateTimeService>().UtcNow;
-        _isBuilt =
-            answer is { HasNoErrors: true, Content: [_, ..] towers }
+        return answer is { HasNoErrors: true, Content: [_, ..] towers }
             && Array.TrueForAll(towers, tower => tower.PaperworkDetails.PaperworkFinishTime < now);
-        if (!_isBuilt)
-            await Pause(DELAY_BETWEEN_REQUESTS_IN_MILISECONDS);
     }
 }
