@@ -145,7 +145,7 @@ public sealed class PersonaliseTests
         );
     }
 
-    private static TestGame OpenPersonalise(TestGame? game = null)
+    internal static TestGame OpenPersonalise(TestGame? game = null)
     {
         game ??= TestGame.Start(Account.Established);
         game.Tap(OwnProfileTests.HomeAvatar(game));
@@ -155,7 +155,7 @@ public sealed class PersonaliseTests
         return game;
     }
 
-    private static void Rename(TestGame game, string name)
+    internal static void Rename(TestGame game, string name)
     {
         game.Tap("NicknameEditButton");
         game.Find<EditableTextField>().GetComponentInChildren<Ostrevan.Engine.Controls.TextField>()!.Text = "";
@@ -163,6 +163,6 @@ public sealed class PersonaliseTests
         game.Tap("NicknameConfirmButton");
     }
 
-    private static LookTile Tile<T>(TestGame game, Func<LookTile, bool> isWanted)
+    internal static LookTile Tile<T>(TestGame game, Func<LookTile, bool> isWanted)
         where T : LooksPicker => game.Find<T>().GetComponentsInChildren<LookTile>().First(isWanted);
 }

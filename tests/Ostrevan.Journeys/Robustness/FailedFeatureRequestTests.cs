@@ -212,19 +212,7 @@ internal static partial class FailedRequests
                     Tap(game, "FriendOptionsButton", "FriendshipButton", "PopupButton2(Clone)_OK");
                 }
             ),
-            new(
-                "friends",
-                Account.Established,
-                Play: game =>
-                {
-                    game.OpenFromMenu("Friends");
-                    game.AwaitAnswers();
-                    game.Tap(
-                        game.Find<FriendsScreen>().GetComponentsInChildren<FriendPlayerScrollListElement>().First()
-                    );
-                    game.AwaitAnswers();
-                }
-            ),
+            new("friends", Account.Established, Play: OpenFriend),
             new(
                 "leaderboards",
                 Account.Established,
@@ -264,6 +252,15 @@ internal static partial class FailedRequests
         game.Settle();
         var tile = game.Find<QuendrixMapScreen>().Map!.LandsDrawer.Lands.First(land => land.LandState == state);
         LandMapSteps.TapPin(game, tile.SpawnedPinObject!);
+    }
+
+    /// <summary>Opens the list of friends and the first friend's profile.</summary>
+    private static void OpenFriend(TestGame game)
+    {
+        game.OpenFromMenu("Friends");
+        game.AwaitAnswers();
+        game.Tap(game.Find<FriendsScreen>().GetComponentsInChildren<FriendPlayerScrollListElement>().First());
+        game.AwaitAnswers();
     }
 
     /// <summary>Opens the mailbox and the first offer of that kind in it.</summary>

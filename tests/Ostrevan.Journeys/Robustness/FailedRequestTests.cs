@@ -76,7 +76,7 @@ internal static partial class FailedRequests
         "GuestButton",
     ];
 
-    private static readonly Stretch[] Road = [.. MainRoad, .. Features, .. Answers];
+    private static readonly Stretch[] Road = [.. MainRoad, .. Features, .. Answers, .. Circles];
 
     private static Stretch[] MainRoad =>
         [
@@ -210,7 +210,14 @@ internal static partial class FailedRequests
         Arrive(game, stretch);
         if (!stretch.StartsUp)
             game.Network.Requests.Clear();
-        stretch.Play(game);
+        try
+        {
+            stretch.Play(game);
+        }
+        catch (Exception fault)
+        {
+            throw new InvalidOperationException($"{stretch.Name} fails with nothing failing: {fault.Message}", fault);
+        }
         game.Settle();
         var requests = game
             .Network.Requests.Select(request => (request.Method.Method, request.Uri.AbsolutePath))
