@@ -1,7 +1,9 @@
 using System.Numerics;
+using Ostrevan.Client.Models.Rewards;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Money;
+using Ostrevan.Client.UI.Popups.Shop;
 using Ostrevan.Client.UI.Widgets.Balance;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
@@ -101,6 +103,27 @@ public sealed class MoneyPopupsTests
         game.AssertShows($"You bought {pack.Coins:n0}");
         game.AwaitAnswers();
         Assert.Empty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
+    }
+
+    [Fact]
+    public void The_pack_with_a_follow_up_offers_it_with_twice_the_coins_and_buys_that_in_the_store()
+    {
+        using var game = Start(cash: 1000, coins: 0);
+        var pack = game.Find<BalanceFrame>().Iaps!.bundles.First(bundle => bundle.FollowUpIAP is not null);
+        var doubled = pack.FollowUpIAP!;
+        var store = Runtime.Get<DesktopStore>();
+        game.Tap("CoinsButton");
+        game.Tap(pack.LocalizedPriceString);
+        store.Complete(pack.ProductId);
+        game.Tap("Close");
+
+        game.AssertShows("Double coins");
+        game.AssertShows(doubled.LocalizedPriceString);
+        game.Tap("DoubleOfferPopup/BuyButton");
+        store.Complete(doubled.ProductId);
+
+        game.AssertShows($"You bought {doubled.GetRewardOfType(RewardType.coin)!.Coins:n0}");
+        Assert.Null(Scene.Current.Find<DoubleOfferPopup>());
     }
 
     [Fact]

@@ -34,6 +34,12 @@ internal sealed class LimitedOfferScenes : IGalleryScenes
             ),
             Offer(PopupIdentifier.LevelUpOffer, game => new LevelUpOfferPopup.Payload(LevelUp(game), 25)),
             Offer(PopupIdentifier.ChainOffers, _ => null),
+            Offer(
+                PopupIdentifier.DoubleOffer,
+                game => new DoubleOfferPopup.Payload(
+                    game.Catalogue().bundles.First(pack => pack.FollowUpIAP is not null)
+                )
+            ),
             GalleryScene.Screen(ScreenIdentifier.Shop, game => OpenShop(game, "shop.tab.bank")) with
             {
                 State = "offers",

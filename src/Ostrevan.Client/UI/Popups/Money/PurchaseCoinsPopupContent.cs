@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Models.Rewards;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Popups.Shop;
 using Ostrevan.Client.UI.Popups.Standard;
 using Ostrevan.Platform.Store;
 
@@ -72,12 +73,24 @@ public sealed partial class PurchaseCoinsPopupContent : PopupContent
     {
         if (_selectedBundleIap is { } pack && pack.ProductId == productId)
         {
-            var coins = $"{pack.GetRewardOfType(RewardType.coin)?.Coins:n0} <sprite=0>";
-            Toasts.ShowBottom(Texts.Format("purchased.x.coins", coins), shouldBeDeleted: false);
+            ToastBought(pack);
             if (pack.FollowUpIAP is { BundleName.Length: > 0 })
-                Popups.EnqueuePopup(PopupIdentifier.DoubleOffer, pack);
+                Popups.EnqueuePopup(PopupIdentifier.DoubleOffer, new DoubleOfferPopup.Payload(pack));
             _selectedBundleIap = null;
         }
         RequestClose();
+    }
+
+    /// <summary>Tells the player of the coins that a pack brought, and reads the balance again.</summary>
+    public static async Task ReportBought(IAP pack)
+    {
+        ToastBought(pack);
+        await Service<IUserProfileService>().GetPlayerBalance(null);
+    }
+
+    private static void ToastBought(IAP pack)
+    {
+        var coins = $"{pack.GetRewardOfType(RewardType.coin)?.Coins:n0} <sprite=0>";
+        Toasts.ShowBottom(Texts.Format("purchased.x.coins", coins), shouldBeDeleted: false);
     }
 }

@@ -23,9 +23,7 @@ public sealed partial class HeadStartOfferPopup : LimitedOfferPopup
     protected override void Awake()
     {
         base.Awake();
-        topImage.Sprite = Sprite.Load("backdrops/amber_tall");
-        heroImage.Sprite = Sprite.Load("rewards/gift");
-        offerName.Text = offerNameOutline.Text = Texts.Get("bundle.name.headstart");
+        ShowLook("backdrops/amber_tall", "rewards/gift", "bundle.name.headstart");
     }
 
     protected override void Show(object? payload)

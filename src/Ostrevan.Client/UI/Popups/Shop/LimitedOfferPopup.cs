@@ -60,6 +60,14 @@ public abstract partial class LimitedOfferPopup : Popup
             ClosePopup();
         };
 
+    /// <summary>The picture, art and name of an offer that brings none of its own.</summary>
+    protected void ShowLook(string backdrop, string art, string nameKey)
+    {
+        topImage.Sprite = Sprite.Load(backdrop);
+        heroImage.Sprite = Sprite.Load(art);
+        offerName.Text = offerNameOutline.Text = Texts.Get(nameKey);
+    }
+
     /// <summary>The offer of a usable payload; otherwise the player is told and the popup closes.</summary>
     protected TOffer? Accept<TPayload, TOffer>(object? payload, Func<TPayload, TOffer?> offerOf)
         where TPayload : class
