@@ -2,25 +2,34 @@ using Ostrevan.Client.UI.Navigation;
 
 namespace Ostrevan.Testing;
 
-/// <summary>The screens and popups whose absence the tests tolerate. Every other one must open, and be in the gallery.</summary>
+/// <summary>
+/// The identifiers that keep their place in the game's numbering but that nothing in the game opens, each with the
+/// screen or popup that does its work. Every other one must open, and be in the gallery.
+/// </summary>
 public static class Unbuilt
 {
     public static readonly ScreenIdentifier[] Screens =
     [
+        // The activity feed and the announcements are tabs of the mailbox; home lists announcements in a popup.
         ScreenIdentifier.Activity,
         ScreenIdentifier.Announcements,
+        // A holding's upgrades are browsed and bought in the upgrades popup of its card.
         ScreenIdentifier.Upgrades,
         ScreenIdentifier.CategoryUpgrades,
         ScreenIdentifier.PropertyUpgrade,
+        // A holding is sold in the sell popup of its card.
         ScreenIdentifier.PropertySale,
+        // An offer to another player is made on the make-an-offer screen, from the marketplace as from a profile.
         ScreenIdentifier.MarketplaceOffer,
+        // The level-up offer is a popup of the same name.
         ScreenIdentifier.LevelUpOffer,
     ];
 
     public static readonly PopupIdentifier[] Popups =
     [
+        // A push message that comes while the game is open shows as a banner toast.
         PopupIdentifier.CloudMessage,
-        PopupIdentifier.DoubleOffer,
+        // What a barrel held is shown by the lootbox claim and summary popups.
         PopupIdentifier.BarrelLootboxRewards,
     ];
 

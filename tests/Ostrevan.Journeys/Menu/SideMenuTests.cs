@@ -5,6 +5,7 @@ using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Widgets.Menu;
 using Ostrevan.Engine.UI;
+using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform;
 using Ostrevan.Testing;
 using static Ostrevan.Client.UI.Widgets.Menu.NavigationDrawer.DrawerState;
@@ -86,6 +87,21 @@ public sealed class SideMenuTests
 
         game.Tap("PopupButton2(Clone)_Yes");
         Assert.Equal([ScreenIdentifier.Register], opened);
+    }
+
+    [Fact]
+    public void A_guest_is_told_what_an_account_brings_and_goes_on_to_sign_in_or_back_home()
+    {
+        using var game = Start(Account.Guest);
+
+        game.OpenFromMenu("Register");
+        game.Tap("CancelButton");
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+
+        game.OpenFromMenu("Register");
+        game.AssertShows("Keep your empire safe");
+        game.Tap("ConfirmButton");
+        game.AwaitScreen(ScreenIdentifier.Register);
     }
 
     [Theory]

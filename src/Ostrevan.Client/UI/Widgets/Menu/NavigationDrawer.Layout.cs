@@ -69,9 +69,10 @@ public sealed partial class NavigationDrawer
         Ui.Lines(
                 new NavigationDrawerChainOffersButton().Build("Chain Offer", PopupIdentifier.ChainOffers),
                 new NavigationDrawerSpecialOfferButton().Build("Special Offer", ScreenIdentifier.Shop),
+                // A guest is first told what an account brings, and goes on from there to sign in.
                 new NavigationDrawerRegisterButton { Glyph = Glyph.ShieldAccount, TitleKey = "menu.register" }.Build(
                     "Register",
-                    ScreenIdentifier.Register
+                    ScreenIdentifier.GuestMigration
                 ),
                 new NavigationDrawerDashboardButton { Glyph = Glyph.Home, TitleKey = "menu.dashboard" }.Build(
                     "Home",
