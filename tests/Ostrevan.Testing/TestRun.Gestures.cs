@@ -28,6 +28,9 @@ public partial class TestRun
     /// <summary>Whether the target is on screen and can be tapped now.</summary>
     public static bool CanTap(string target) => Matching(target).Any(item => PointOn(item) is not null);
 
+    /// <summary>Whether the target is shown, if perhaps scrolled out of sight.</summary>
+    public static bool IsShown(string target) => Matching(target).Any();
+
     public void DoubleTap(string target)
     {
         var point = Reach(target, () => Matching(target));

@@ -76,7 +76,7 @@ internal static partial class FailedRequests
         "GuestButton",
     ];
 
-    private static readonly Stretch[] Road = [.. MainRoad, .. Features, .. Answers, .. Circles];
+    private static readonly Stretch[] Road = [.. MainRoad, .. Features, .. Answers, .. Circles, .. Money];
 
     private static Stretch[] MainRoad =>
         [
@@ -142,7 +142,12 @@ internal static partial class FailedRequests
         var what = $"{stretch.Name}, {failing.Route} with {failing.Kind}";
         using var game = TestGame.Start(
             stretch.Account,
-            prepare: stretch.StartsUp ? game => failing.Apply(game) : null
+            prepare: game =>
+            {
+                stretch.Prepare?.Invoke(game);
+                if (stretch.StartsUp)
+                    failing.Apply(game);
+            }
         );
         game.ExpectError("");
         var before = Arrive(game, stretch);
@@ -205,7 +210,7 @@ internal static partial class FailedRequests
         Stretch stretch
     )
     {
-        using var game = TestGame.Start(stretch.Account);
+        using var game = TestGame.Start(stretch.Account, stretch.Prepare);
         game.ExpectError("");
         Arrive(game, stretch);
         if (!stretch.StartsUp)
@@ -292,7 +297,7 @@ internal static partial class FailedRequests
     }
 
     /// <summary>
-    /// Taps one target after the other, as soon as each can be tapped; when one cannot, even after the player has
+    /// Taps one target after the other, as soon as each can be tapped; when one is not there, even after the player has
     /// waited out the retries, the stretch stops there.
     /// </summary>
     private static void Tap(TestGame game, params string[] targets)
@@ -301,7 +306,8 @@ internal static partial class FailedRequests
         {
             if (!TestRun.CanTap(target))
                 game.AwaitRetries();
-            if (!TestRun.CanTap(target))
+            // One scrolled out of sight is scrolled to by the tap.
+            if (!TestRun.CanTap(target) && !TestRun.IsShown(target))
                 throw new InvalidOperationException($"it stopped before {target}");
             game.Tap(target);
         }
@@ -317,13 +323,17 @@ internal static partial class FailedRequests
             && (Coins, Shares, Lands) == (other.Coins, other.Shares, other.Lands);
     }
 
-    /// <summary>A stretch of the road. A stretch that starts up the game fails its request from the first frame.</summary>
+    /// <summary>
+    /// A stretch of the road. A stretch that starts up the game fails its request from the first frame. What it prepares
+    /// is done before the game starts, as setting up the world that the game reads at launch.
+    /// </summary>
     private sealed record Stretch(
         string Name,
         Account Account,
         Action<TestGame> Play,
         Action<TestGame>? Arrive = null,
-        bool StartsUp = false
+        bool StartsUp = false,
+        Action<TestGame>? Prepare = null
     );
 
     /// <summary>One request of a stretch, failing in one way; and what the player owns after the stretch unharmed.</summary>
