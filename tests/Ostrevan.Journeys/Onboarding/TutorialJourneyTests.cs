@@ -4,6 +4,7 @@ using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Screens.Mailbox;
+using Ostrevan.Client.UI.Screens.Shop;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.World;
@@ -33,6 +34,8 @@ public sealed class TutorialJourneyTests
         game.Tap("MenuButton");
         game.AssertShows("to see what's for sale");
         game.Tap("Buy Properties/OutlineButtonNeutral");
+        game.Play(1);
+        Assert.False(game.Shows("my old place"));
         game.Tap("Allow");
         game.AssertShows("my old place");
         Continue(game);
@@ -95,7 +98,13 @@ public sealed class TutorialJourneyTests
         ListTheDinerOnTheMarketplace(game);
         game.AssertShows("Coins buy the special things");
         Continue(game);
-        Visit(game, "Bank/OutlineButtonNeutral", "all in one place");
+        // On the bank, though special events run.
+        Visit(
+            game,
+            "Bank/OutlineButtonNeutral",
+            "all in one place",
+            () => Assert.Equal(ShopScreen.ScreenTab.Bank, game.Find<ShopScreen>().payload?.Tab)
+        );
         game.AssertShows("A rent boost makes");
         Continue(game);
         game.Tap("BoostRevenueButtonWrapper");
@@ -269,12 +278,13 @@ public sealed class TutorialJourneyTests
         game.AwaitScreen(ScreenIdentifier.Dashboard);
     }
 
-    /// <summary>Follows Orwick to a screen of the menu, hears it out, and comes back home.</summary>
-    private static void Visit(TestGame game, string entry, string speech)
+    /// <summary>Follows Orwick to a screen of the menu, looks at it, hears it out, and comes back home.</summary>
+    private static void Visit(TestGame game, string entry, string speech, Action? there = null)
     {
         game.Tap("MenuButton");
         game.Tap(entry);
         game.AssertShows(speech);
+        there?.Invoke();
         Continue(game);
         game.OpenFromMenu("Home");
         game.AwaitScreen(ScreenIdentifier.Dashboard);

@@ -44,6 +44,8 @@ internal static class TutorialScript
         DistractionId.LEVEL_UP_OFFER_POPUP,
         DistractionId.DRAGGABLE_MENU_DRAWER,
         DistractionId.PROPERTY_AGENT_VIEW,
+        // The shop would open where the special events are while any run, and the player is sent to the bank.
+        DistractionId.EVENT_OFFERS_TAB,
     ];
 
     private static ScreenStepRequirement Home => new(ScreenIdentifier.Dashboard);
