@@ -23,6 +23,22 @@ public sealed partial class TestGame
     /// <summary>Has the offline server turn every player down for the tutorial.</summary>
     public void MakeTutorialIneligible() => Server.Change(world => world.State<TutorialRules>().AreEligible = false);
 
+    /// <summary>
+    /// Moves the signed-in player's tutorial on to a stage, at the level that it waits for and with the tower that the
+    /// agent's stage buys, as if the stages before it had been played. The game goes on from there once started again.
+    /// </summary>
+    public void MoveTutorialTo(string stageId) =>
+        Server.Change(world =>
+        {
+            var (player, tutorial) = (Server.Player, Server.Player.State<Tutorial>());
+            (tutorial.HasBegun, tutorial.StageId, tutorial.StepId) = (true, stageId, 0);
+            player.Level = Math.Max(player.Level, TutorialCourse.Stages[TutorialCourse.IndexOf(stageId)].Level);
+            tutorial.RestaurantId ??= TutorialVenues.RestaurantAt(world.Home);
+            tutorial.SkyscraperId ??= TutorialVenues.SkyscraperNear(world.Venue(tutorial.RestaurantId));
+            if (player.HoldingIn(tutorial.SkyscraperId) is null)
+                world.Ledger.Give(player, world.Venue(tutorial.SkyscraperId), 10);
+        });
+
     /// <summary>The player's way through the tutorial, as the server keeps it.</summary>
     public Tutorial TutorialProgress => Server.Player.State<Tutorial>();
 }

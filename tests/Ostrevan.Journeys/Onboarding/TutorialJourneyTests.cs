@@ -161,17 +161,8 @@ public sealed class TutorialJourneyTests
         Assert.Empty(game.Network.Sent("POST /onboarding/offers/create"));
         game.Skip(TimeSpan.FromMinutes(5));
         game.Play(31);
-        game.AssertShows("a buyer has made you an offer");
         Assert.Single(game.Network.Sent("POST /onboarding/offers/create"));
-        game.Tap("MenuButton");
-        game.AssertShows("Offers land in your");
-        game.Tap("MailboxButton");
-        game.AwaitScreen(ScreenIdentifier.Mailbox);
-        game.AwaitAnswers();
-        game.Tap(game.Find<MailboxScreen>().GetComponentsInChildren<OfferListElement>().Single());
-        game.AssertShows("all of your shares in the tower");
-        Continue(game);
-        game.AssertShows("Your call!");
+        TutorialOfferTests.OpenTheOffer(game);
         game.Tap("CounterofferButton");
         game.AssertShows("Type your price");
         game.Tap("CounterofferButton");

@@ -1,0 +1,70 @@
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.Mailbox;
+using Ostrevan.Journeys.Navigation;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Onboarding;
+
+public sealed class TutorialOfferTests
+{
+    [Fact]
+    public void A_greedy_counteroffer_brings_a_new_offer_to_answer_and_turning_that_down_keeps_the_tower()
+    {
+        using var game = TestGame.Start(Account.Guest, prepare: game => game.OfferTutorial());
+        game.MoveTutorialTo("Offer");
+        game.Restart();
+        game.AssertShows("Level up!");
+        game.Tap("ButtonPositive_Claim");
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        game.AssertShows("Remember my old tower?");
+        TapToContinue(game);
+        game.Play(31);
+        OpenTheOffer(game);
+        game.Tap("CounterofferButton");
+        game.AssertShows("Type your price");
+        game.Tap("CounterofferWrapper");
+        game.Type("000");
+        game.Tap("CounterofferButton");
+        game.Tap("ConfirmPopup/ButtonPositive");
+        game.AwaitScreen(ScreenIdentifier.Mailbox);
+        game.AssertShows("That was too much for them!");
+        TapToContinue(game);
+
+        game.AwaitAnswers();
+        game.Tap(game.Find<MailboxScreen>().GetComponentsInChildren<OfferListElement>().Single());
+        game.AssertShows("all of your shares in the tower");
+        TapToContinue(game);
+        game.AssertShows("Your call!");
+        game.Tap("RejectOfferButton");
+        game.AssertShows("Happy with your answer?");
+        game.Tap("ConfirmPopup/ButtonPositive");
+        game.AssertShows("No deal this time");
+        TapToContinue(game);
+
+        Assert.Contains(game.Server.Player.Holdings, holding => holding.Venue.CategoryId == "onboarding_venue");
+        Assert.Single(game.Network.Sent("POST /onboarding/offers/create"));
+        game.Back();
+        game.AssertShows("The grandest places ask for a few coins");
+    }
+
+    /// <summary>From home, through the menu to the mailbox and the buyer's offer, which Orwick explains.</summary>
+    internal static void OpenTheOffer(TestGame game)
+    {
+        game.AssertShows("a buyer has made you an offer");
+        game.Tap("MenuButton");
+        game.AssertShows("Offers land in your");
+        game.Tap("MailboxButton");
+        game.AwaitScreen(ScreenIdentifier.Mailbox);
+        game.AwaitAnswers();
+        game.Tap(game.Find<MailboxScreen>().GetComponentsInChildren<OfferListElement>().Single());
+        game.AssertShows("all of your shares in the tower");
+        TapToContinue(game);
+        game.AssertShows("Your call!");
+    }
+
+    private static void TapToContinue(TestGame game)
+    {
+        game.Tap("TapToContinueButton");
+        game.Settle();
+    }
+}
