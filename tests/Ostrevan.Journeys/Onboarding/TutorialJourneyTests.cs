@@ -281,7 +281,7 @@ public sealed class TutorialJourneyTests
         game.AwaitScreen(ScreenIdentifier.Dashboard);
     }
 
-    private static void Continue(TestGame game)
+    internal static void Continue(TestGame game)
     {
         game.Tap("TapToContinueButton");
         game.Settle();

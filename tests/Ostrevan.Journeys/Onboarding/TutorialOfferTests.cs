@@ -17,7 +17,7 @@ public sealed class TutorialOfferTests
         game.Tap("ButtonPositive_Claim");
         game.AwaitScreen(ScreenIdentifier.Dashboard);
         game.AssertShows("Remember my old tower?");
-        TapToContinue(game);
+        TutorialJourneyTests.Continue(game);
         game.Play(31);
         OpenTheOffer(game);
         game.Tap("CounterofferButton");
@@ -28,18 +28,18 @@ public sealed class TutorialOfferTests
         game.Tap("ConfirmPopup/ButtonPositive");
         game.AwaitScreen(ScreenIdentifier.Mailbox);
         game.AssertShows("That was too much for them!");
-        TapToContinue(game);
+        TutorialJourneyTests.Continue(game);
 
         game.AwaitAnswers();
         game.Tap(game.Find<MailboxScreen>().GetComponentsInChildren<OfferListElement>().Single());
         game.AssertShows("all of your shares in the tower");
-        TapToContinue(game);
+        TutorialJourneyTests.Continue(game);
         game.AssertShows("Your call!");
         game.Tap("RejectOfferButton");
         game.AssertShows("Happy with your answer?");
         game.Tap("ConfirmPopup/ButtonPositive");
         game.AssertShows("No deal this time");
-        TapToContinue(game);
+        TutorialJourneyTests.Continue(game);
 
         Assert.Contains(game.Server.Player.Holdings, holding => holding.Venue.CategoryId == "onboarding_venue");
         Assert.Single(game.Network.Sent("POST /onboarding/offers/create"));
@@ -58,13 +58,7 @@ public sealed class TutorialOfferTests
         game.AwaitAnswers();
         game.Tap(game.Find<MailboxScreen>().GetComponentsInChildren<OfferListElement>().Single());
         game.AssertShows("all of your shares in the tower");
-        TapToContinue(game);
+        TutorialJourneyTests.Continue(game);
         game.AssertShows("Your call!");
-    }
-
-    private static void TapToContinue(TestGame game)
-    {
-        game.Tap("TapToContinueButton");
-        game.Settle();
     }
 }
