@@ -245,8 +245,7 @@ internal static partial class FailedRequests
     /// <summary>Opens the land map where lands are sold, and the first tile in that state.</summary>
     private static void OpenTile(TestGame game, LandState state)
     {
-        game.OpenFromMenu("Quendrix");
-        game.Settle();
+        OpenLandMap(game);
         LandMapSteps.Slide(game, ZoomLevel.BuyLand);
         Tap(game, "GetDataButton");
         game.Settle();

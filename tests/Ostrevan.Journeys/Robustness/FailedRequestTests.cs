@@ -76,7 +76,7 @@ internal static partial class FailedRequests
         "GuestButton",
     ];
 
-    private static readonly Stretch[] Road = [.. MainRoad, .. Features, .. Answers, .. Circles, .. Money];
+    private static readonly Stretch[] Road = [.. MainRoad, .. Features, .. Answers, .. Circles, .. Money, .. Others];
 
     private static Stretch[] MainRoad =>
         [
