@@ -86,8 +86,9 @@ public sealed class Runtime : IDisposable
         Enter();
         Clock.BeginFrame();
         Input.InputState.Current.BeginFrame();
-        Queue.Drain();
+        // Timers first: what they complete, such as an answer that has arrived, goes on in this frame's queue.
         Clock.FireDueTimers();
+        Queue.Drain();
         Scene.RunStarts();
         Scene.RunUpdates();
         Tweening.TweenRunner.Current.Advance(Clock.DeltaTime);

@@ -11,6 +11,7 @@ namespace Ostrevan.Desktop.Windowing;
 internal sealed unsafe class MainLoop(GameWindow window, Runtime run)
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
+    private static readonly TimeSpan ShortestGap = TimeSpan.FromMilliseconds(2);
 
     private readonly Stage _stage = Stage.Current;
     private readonly InputTranslator _input = new(window, InputFeed.Current);
@@ -79,13 +80,29 @@ internal sealed unsafe class MainLoop(GameWindow window, Runtime run)
             window.Show(_stage);
     }
 
+    // A timer that comes due between two beats gets a frame of its own, so that an answer that has arrived is taken up
+    // at once rather than on the next beat. Such frames keep a short gap between them, so that timers set close
+    // together cannot keep the loop from sleeping.
     private void SleepUntilNextFrame()
     {
         var now = _clock.Elapsed;
-        _nextFrame += FrameTime;
-        if (_nextFrame > now)
-            SDL_DelayNS((ulong)(_nextFrame - now).TotalNanoseconds);
-        else
-            _nextFrame = now;
+        if (now >= _nextFrame)
+        {
+            _nextFrame += FrameTime;
+            if (_nextFrame <= now)
+            {
+                _nextFrame = now;
+                return;
+            }
+        }
+
+        var wake = _nextFrame;
+        if (run.Clock.UntilNextTimer is { } timer)
+        {
+            var due = now + (timer > ShortestGap ? timer : ShortestGap);
+            if (due < wake)
+                wake = due;
+        }
+        SDL_DelayNS((ulong)(wake - now).TotalNanoseconds);
     }
 }

@@ -46,6 +46,16 @@ public sealed class RunClock(TimeProvider source) : TimeProvider
         return alarm;
     }
 
+    /// <summary>How long until the next timer is due, if one is set.</summary>
+    public TimeSpan? UntilNextTimer
+    {
+        get
+        {
+            lock (_gate)
+                return _alarms.Min is { } alarm ? alarm.Due - Elapsed : null;
+        }
+    }
+
     internal void BeginFrame()
     {
         var now = Elapsed;

@@ -54,6 +54,8 @@ public sealed class ShopTests
                 new ShopScreen.Payload(ShopScreen.ScreenTab.SpecialEvents, ShopScreen.Payload.ScrollToElement.Lootboxes)
             );
         game.AssertShows("Lootboxes");
+        // The tab scrolls a couple of frames after its lootboxes appear.
+        game.Settle();
         AssertLootboxesOnTop(game);
 
         game.Find<EventOffersViewPagerTab>().GetComponentInChildren<CustomScrollRect>()!.VerticalNormalizedPosition = 1;
