@@ -1,3 +1,4 @@
+using System.Runtime;
 using Ostrevan.Desktop.Windowing;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Storage;
@@ -9,6 +10,9 @@ namespace Ostrevan.Desktop;
 /// <summary>A run in a window, from reading the settings to the exit code.</summary>
 public static class DesktopHost
 {
+    /// <summary>In the data folder, what the last start had compiled as it ran.</summary>
+    public const string CompileProfile = "start-up.jit";
+
     private const string WindowIcon = "common/app_icon";
 
     private static string DataFolder =>
@@ -38,8 +42,17 @@ public static class DesktopHost
         }
     }
 
+    // Code that the compiler must still translate at run time, as async methods and generic code over the game's own
+    // types are, is noted on each start and translated on spare cores at the next, ahead of the moment it is needed.
+    private static void CompileAheadOfNeed(string dataFolder)
+    {
+        ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(dataFolder).FullName);
+        ProfileOptimization.StartProfile(CompileProfile);
+    }
+
     private static void Play(string dataFolder, Action<Runtime, PlatformSettings> launch)
     {
+        CompileAheadOfNeed(dataFolder);
         var settings = SettingsReader.Read(dataFolder, Environment.GetEnvironmentVariable);
         var device = Composition.DeviceFor(settings);
         using var window = GameWindow.Open(device, settings.Gpu);

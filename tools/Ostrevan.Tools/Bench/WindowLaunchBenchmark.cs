@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Ostrevan.Desktop;
 using Ostrevan.Tools.WindowCheck;
 
 namespace Ostrevan.Tools.Bench;
@@ -32,6 +33,8 @@ internal sealed class WindowLaunchBenchmark : IBenchmark
         using var twin = TestGame.Start(Account.Established, game => game.Clock.AdjustTime(DateTimeOffset.UtcNow));
         twin.ClosePopups();
         twin.Settle();
+        // The first start of a build leaves the profile of what it compiled, which every later start uses.
+        var first = Launch(twin);
         var launches = Enumerable.Range(0, Launches).Select(_ => Launch(twin)).ToList();
         return
         [
@@ -40,14 +43,14 @@ internal sealed class WindowLaunchBenchmark : IBenchmark
                 Median(launches.Select(launch => launch.FirstPicture)),
                 1,
                 "s",
-                $"median of {Launches}, from starting the process"
+                $"median of {Launches} from starting the process; the first start {first.FirstPicture:0.##} s"
             ),
             new(
                 "Launch to a filled home screen in a window",
                 Median(launches.Select(launch => launch.FilledHome)),
                 2.5,
                 "s",
-                $"median of {Launches}, with the waits"
+                $"median of {Launches} with the waits; the first start {first.FilledHome:0.##} s"
             ),
         ];
     }
@@ -56,7 +59,7 @@ internal sealed class WindowLaunchBenchmark : IBenchmark
 
     /// <summary>
     /// One start on a copy of the twin's device, so that each finds the same player signed in, and on a display of its
-    /// own, which shows nothing of the start before.
+    /// own, which shows nothing of the start before. The device keeps what the start compiled, as a player's does.
     /// </summary>
     private static (double FirstPicture, double FilledHome) Launch(TestGame twin)
     {
@@ -91,6 +94,9 @@ internal sealed class WindowLaunchBenchmark : IBenchmark
         finally
         {
             game.Terminate();
+            var profile = new FileInfo(Path.Combine(data.FullName, DesktopHost.CompileProfile));
+            if (profile.Exists)
+                profile.CopyTo(Path.Combine(twin.Runtime.DataFolder, profile.Name), overwrite: true);
             data.Delete(recursive: true);
         }
     }
