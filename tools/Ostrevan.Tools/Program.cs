@@ -9,6 +9,7 @@ return args switch
 {
     ["gallery", var folder] => GalleryCommand.Run(folder, ""),
     ["gallery", var folder, var filter] => GalleryCommand.Run(folder, filter),
+    ["gallery", var folder, var filter, var language] => GalleryCommand.Run(folder, filter, language),
     ["bench"] => BenchCommand.Run(),
     ["monkey", var seeds, var steps] => Monkeys(seeds, steps, "0"),
     ["monkey", var seeds, var steps, var first] => Monkeys(seeds, steps, first),
@@ -26,7 +27,8 @@ static int Usage()
 {
     Console.Error.WriteLine(
         """
-        ./dev gallery DIR [FILTER]        pictures of the scenes whose folder/name matches the regular expression
+        ./dev gallery DIR [FILTER [LANG]] pictures of the scenes whose folder/name matches the regular expression,
+                                          in the language of that code, such as de or ar, when one is given
         ./dev bench                       measures the game against its budgets
         ./dev monkey SEEDS STEPS [FIRST]  plays at random, and with every odd seed against a failing server
         ./dev sample                      opens a page of the engine's controls

@@ -5,10 +5,12 @@ namespace Ostrevan.Tools.Gallery;
 
 internal static class GalleryCommand
 {
-    public static int Run(string folder, string filter)
+    /// <param name="language">Plays every scene in this language rather than in its own.</param>
+    public static int Run(string folder, string filter, string? language = null)
     {
         var shots = GalleryScene
             .All.Where(scene => Regex.IsMatch(scene.Id, filter, RegexOptions.IgnoreCase))
+            .Select(scene => language is null ? scene : scene with { Language = language })
             .SelectMany(scene => Enum.GetValues<ColorModeName>(), (scene, mode) => new Shot(scene, mode, folder))
             .ToList();
         if (shots.Count == 0)

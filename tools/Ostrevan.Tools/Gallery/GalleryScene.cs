@@ -1,4 +1,5 @@
 using Ostrevan.Client.Config;
+using Ostrevan.Client.Services.Settings;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.Tweening;
 
@@ -25,6 +26,9 @@ public sealed record GalleryScene(string Folder, string Name, Action<TestGame> A
 
     /// <summary>The screen it is pictured on, when not the usual phone's.</summary>
     public DeviceProfile? Device { get; init; }
+
+    /// <summary>The language the game is played in, when not the device's.</summary>
+    public string? Language { get; init; }
 
     /// <summary>Runs before the game's first frame.</summary>
     public Action<TestGame>? Prepare { get; init; }
@@ -104,6 +108,8 @@ public sealed record GalleryScene(string Folder, string Name, Action<TestGame> A
                 game =>
                 {
                     PreferenceStore.Current.SetInt(ColorModePreference, (int)mode);
+                    if (Language is not null)
+                        PreferenceStore.Current.SetString(SettingsKeys.LANGUAGE_SAVE_KEY, Language);
                     Prepare?.Invoke(game);
                 },
                 device: Device

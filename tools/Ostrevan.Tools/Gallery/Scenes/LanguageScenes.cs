@@ -1,6 +1,4 @@
-using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
-using Ostrevan.Engine.Storage;
 
 namespace Ostrevan.Tools.Gallery.Scenes;
 
@@ -40,10 +38,6 @@ internal sealed class LanguageScenes : IGalleryScenes
         scene with
         {
             State = scene.State is null ? code : $"{code}-{scene.State}",
-            Prepare = game =>
-            {
-                scene.Prepare?.Invoke(game);
-                PreferenceStore.Current.SetString(SettingsKeys.LANGUAGE_SAVE_KEY, code);
-            },
+            Language = code,
         };
 }
