@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Diagnostics;
 using Ostrevan.Engine.Scenes;
@@ -16,6 +17,7 @@ public sealed class Runtime : IDisposable
 
     private readonly Dictionary<Type, object> _singletons = [];
     private readonly SynchronizationContext? _outerContext = SynchronizationContext.Current;
+    private readonly CultureInfo _outerCulture = CultureInfo.CurrentCulture;
 
     public Runtime(RuntimeOptions options)
     {
@@ -45,6 +47,12 @@ public sealed class Runtime : IDisposable
     public ResourceLibrary Resources { get; }
     public PreferenceStore Preferences { get; }
     public MainThreadQueue Queue { get; } = new();
+
+    /// <summary>
+    /// The culture that the run's code formats with, its own copy of the one it started under. Whatever a piece of code
+    /// awaited on, it sees this one object, so a change to it reaches every screen at once.
+    /// </summary>
+    public CultureInfo Culture { get; } = (CultureInfo)CultureInfo.CurrentCulture.Clone();
 
     public bool IsPaused { get; private set; }
     public bool QuitRequested { get; private set; }
@@ -123,12 +131,14 @@ public sealed class Runtime : IDisposable
             disposable.Dispose();
 
         SynchronizationContext.SetSynchronizationContext(_outerContext);
+        CultureInfo.CurrentCulture = _outerCulture;
         Ambient.Value = null;
     }
 
     private void Enter()
     {
         Ambient.Value = this;
+        CultureInfo.CurrentCulture = Culture;
         SynchronizationContext.SetSynchronizationContext(Queue);
     }
 }

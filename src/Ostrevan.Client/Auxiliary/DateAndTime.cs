@@ -5,65 +5,69 @@ using Ostrevan.Engine.Timing;
 
 namespace Ostrevan.Client.Auxiliary;
 
-/// <summary>Countdown texts, and conversions between dates and the server's ways of writing them.</summary>
+/// <summary>Countdown texts in the player's language, and conversions between dates and the server's ways of writing them.</summary>
 public static class DateAndTime
 {
     public static string ToHHMMSS(this TimeSpan span, bool showTimeText = false) =>
         showTimeText
-            ? $"{span.Hours:d2}h. : {span.Minutes:d2}min. : {span.Seconds:d2}sec."
+            ? $"{Unit("time.hours.spelled", $"{span.Hours:d2}")} : {Unit("time.minutes.spelled", $"{span.Minutes:d2}")} : {Unit("time.seconds.spelled", $"{span.Seconds:d2}")}"
             : $"{span.Hours:d2}:{span.Minutes:d2}:{span.Seconds:d2}";
 
     public static string ToDDHHMMSS(this TimeSpan span, bool showTimeText = false) =>
         span.TotalDays < 1
             ? span.ToHHMMSS(showTimeText)
-            : $"{span.Days}{(showTimeText ? "d." : "d")} {span.ToHHMMSS(showTimeText)}";
+            : $"{Unit(showTimeText ? "time.days.spelled" : "time.days", span.Days)} {span.ToHHMMSS(showTimeText)}";
 
     public static string ToDDHH(this TimeSpan span) =>
-        span.TotalDays < 1 ? span.ToHHMM() : $"{span.Days}d {span.Hours:d2}h";
+        span.TotalDays < 1 ? span.ToHHMM() : $"{Unit("time.days", span.Days)} {Unit("time.hours", $"{span.Hours:d2}")}";
 
     public static string ToHHMM(this TimeSpan span) =>
         span switch
         {
             { TotalDays: > 1 } => span.ToDDHH(),
             { TotalHours: < 1 } => span.ToMMSS(),
-            _ => $"{span.ToHH()} {span.Minutes}m",
+            _ => $"{span.ToHH()} {Unit("time.minutes", span.Minutes)}",
         };
 
     public static string ToDDHHMM(this TimeSpan span) =>
-        span.TotalDays < 1 ? span.ToHHMM() : $"{span.ToDDHH()} {span.Minutes}m";
+        span.TotalDays < 1 ? span.ToHHMM() : $"{span.ToDDHH()} {Unit("time.minutes", span.Minutes)}";
 
     public static string ToMMSS(this TimeSpan span) =>
         span switch
         {
             { TotalHours: >= 1 } => span.ToHHMM(),
-            { Minutes: >= 2, Seconds: 0 } => $"{span.Minutes}min",
-            _ => $"{span.Minutes}m {span.Seconds}s",
+            { Minutes: >= 2, Seconds: 0 } => Unit("time.minutes.whole", span.Minutes),
+            _ => $"{Unit("time.minutes", span.Minutes)} {Unit("time.seconds", span.Seconds)}",
         };
 
-    public static string ToDDOnly(this TimeSpan span) => span.TotalDays < 1 ? span.ToHHOnly() : $"{span.Days}d";
+    public static string ToDDOnly(this TimeSpan span) =>
+        span.TotalDays < 1 ? span.ToHHOnly() : Unit("time.days", span.Days);
 
     public static string ToHHOnly(this TimeSpan span) =>
-        span.TotalHours < 1 ? span.ToMMOnly() : $"{(long)span.TotalHours}h";
+        span.TotalHours < 1 ? span.ToMMOnly() : Unit("time.hours", (long)span.TotalHours);
 
-    public static string ToMMOnly(this TimeSpan span) => $"{(long)span.TotalMinutes}m";
+    public static string ToMMOnly(this TimeSpan span) => Unit("time.minutes", (long)span.TotalMinutes);
 
     public static string ToHH(this TimeSpan span) =>
-        span.TotalHours < 1 ? span.ToMMSS() : $"{Math.Floor(span.TotalHours):n0}h";
+        span.TotalHours < 1 ? span.ToMMSS() : Unit("time.hours", $"{Math.Floor(span.TotalHours):n0}");
 
     /// <summary>"1D 2H 3M 4S ", without the units that are zero at either end.</summary>
     public static string ToShortenDDHHMMSS(this TimeSpan span)
     {
         var parts = new Queue<string>();
         if (span.Days > 0)
-            parts.Enqueue($"{span.Days}D");
+            parts.Enqueue(Unit("time.days.capital", span.Days));
         if (span is { Hours: > 0 } or { Days: > 0, Minutes: > 0 } or { Days: > 0, Seconds: > 0 })
-            parts.Enqueue($"{span.Hours}H");
+            parts.Enqueue(Unit("time.hours.capital", span.Hours));
         if (span is { Minutes: > 0 } or { Hours: > 0, Seconds: > 0 })
-            parts.Enqueue($"{span.Minutes}M");
+            parts.Enqueue(Unit("time.minutes.capital", span.Minutes));
         if (span.Seconds > 0)
-            parts.Enqueue($"{span.Seconds}S");
+            parts.Enqueue(Unit("time.seconds.capital", span.Seconds));
         return BuildStringFromQueue(parts);
     }
+
+    /// <summary>A count of a unit of time, written in the player's language: "5m" in English.</summary>
+    public static string Unit(string key, object count) => Texts.Format(key, count);
 
     public static string BuildStringFromQueue(Queue<string> texts) => string.Concat(texts.Select(text => text + " "));
 

@@ -1,6 +1,8 @@
 using System.Globalization;
 using Ostrevan.Client.Auxiliary;
+using Ostrevan.Client.Services.Settings;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Storage;
 using Ostrevan.Platform;
 using Ostrevan.Platform.Native;
 using Ostrevan.Testing;
@@ -47,36 +49,67 @@ public class FormattingTests
         Assert.Equal("1.5", Numbers.ToKMBTQ(1.5m));
     }
 
-    [Theory]
-    [InlineData("0:00:00", "0m 0s", "0m 0s", "0m", "")]
-    [InlineData("0:01:00", "1m 0s", "1m 0s", "1m", "1M ")]
-    [InlineData("0:02:00", "2min", "2min", "2m", "2M ")]
-    [InlineData("1:00:00", "1h 0m", "1h 0m", "1h", "1H ")]
-    [InlineData("2:00:05", "2h 0m", "2h 0m", "2h", "2H 0M 5S ")]
-    [InlineData("1.00:00:00", "24h 0m", "1d 00h 0m", "1d", "1D ")]
-    [InlineData("1.00:00:05", "1d 00h", "1d 00h 0m", "1d", "1D 0H 5S ")]
-    [InlineData("1.02:03:04", "1d 02h", "1d 02h 3m", "1d", "1D 2H 3M 4S ")]
-    public void A_span_outside_a_format_goes_to_its_neighbour(
-        string text,
-        string mmss,
-        string ddhhmm,
-        string ddOnly,
-        string shortened
-    )
+    [Fact]
+    public void A_span_outside_a_format_goes_to_its_neighbour()
     {
-        var span = TimeSpan.Parse(text);
+        using var game = TestGame.Start();
 
-        Assert.Equal(
-            [mmss, ddhhmm, ddOnly, shortened],
-            [span.ToMMSS(), span.ToDDHHMM(), span.ToDDOnly(), span.ToShortenDDHHMMSS()]
-        );
+        foreach (
+            var (text, mmss, ddhhmm, ddOnly, shortened) in new[]
+            {
+                ("0:00:00", "0m 0s", "0m 0s", "0m", ""),
+                ("0:01:00", "1m 0s", "1m 0s", "1m", "1M "),
+                ("0:02:00", "2min", "2min", "2m", "2M "),
+                ("1:00:00", "1h 0m", "1h 0m", "1h", "1H "),
+                ("2:00:05", "2h 0m", "2h 0m", "2h", "2H 0M 5S "),
+                ("1.00:00:00", "24h 0m", "1d 00h 0m", "1d", "1D "),
+                ("1.00:00:05", "1d 00h", "1d 00h 0m", "1d", "1D 0H 5S "),
+                ("1.02:03:04", "1d 02h", "1d 02h 3m", "1d", "1D 2H 3M 4S "),
+            }
+        )
+        {
+            var span = TimeSpan.Parse(text, CultureInfo.InvariantCulture);
+            Assert.Equal(
+                [mmss, ddhhmm, ddOnly, shortened],
+                [span.ToMMSS(), span.ToDDHHMM(), span.ToDDOnly(), span.ToShortenDDHHMMSS()]
+            );
+        }
+
+        var full = new TimeSpan(1, 2, 3, 4);
+        Assert.Equal("1d 02:03:04", full.ToDDHHMMSS());
+        Assert.Equal("1d. 02h. : 03min. : 04sec.", full.ToDDHHMMSS(showTimeText: true));
     }
 
     [Theory]
-    [InlineData(false, "1d 02:03:04")]
-    [InlineData(true, "1d. 02h. : 03min. : 04sec.")]
-    public void A_full_countdown_names_its_units_on_request(bool showTimeText, string expected) =>
-        Assert.Equal(expected, new TimeSpan(1, 2, 3, 4).ToDDHHMMSS(showTimeText));
+    [InlineData("de", "2 Std. 45 Min.", "1 T. 02 Std.", "3 Min.", "1.234.567", "12,34k")]
+    [InlineData("ar", "2س 45د", "1ي 02س", "3 د", "1,234,567", "12.34k")]
+    public void Times_and_numbers_are_written_in_the_players_language(
+        string language,
+        string hours,
+        string days,
+        string minutes,
+        string grouped,
+        string shortened
+    )
+    {
+        using var game = TestGame.Start(
+            Account.Guest,
+            _ => PreferenceStore.Current.SetString(SettingsKeys.LANGUAGE_SAVE_KEY, language)
+        );
+        game.Settle();
+
+        Assert.Equal(
+            [hours, days, minutes, grouped, shortened, "1.23M"],
+            [
+                new TimeSpan(2, 45, 0).ToHHMM(),
+                new TimeSpan(1, 2, 0, 0).ToDDHH(),
+                TimeSpan.FromMinutes(3).ToMMSS(),
+                $"{1_234_567:n0}",
+                Numbers.FormatNumber(12_340),
+                Numbers.ToKMBTQ(1_234_567),
+            ]
+        );
+    }
 
     [Fact]
     public void Dates_are_read_into_utc_from_their_offset_or_the_devices_zone()

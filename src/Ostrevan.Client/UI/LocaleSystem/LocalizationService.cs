@@ -47,6 +47,9 @@ public sealed partial class LocalizationService : ILocalizationService, IService
 
         _fallbackLocale = TranslationFile.Parse(await ReadFallbackLocalization(), _lastLocaleCode);
         _state = LocalizationManagerState.INITIALIZED;
+
+        // Screens built before the texts arrive already stand the way the language most likely to come reads.
+        Follow(SavedLanguage is { Length: > 0 } saved ? saved : GetCurrentLocaleCode);
     }
 
     public async Task<bool> UpdateDownloadableLocales(CancellationTokenSource cts)
@@ -65,11 +68,18 @@ public sealed partial class LocalizationService : ILocalizationService, IService
 
         _localizedLocale = await FetchLocaleFor(code, cts);
         _lastLocaleCode = _localizedLocale is null ? null : code;
-        ReadingDirection.Current.Follow(_lastLocaleCode);
+        Follow(_lastLocaleCode);
         Track.Event("lang_used", ("locale_key", code));
         OnLocaleChanged?.Invoke();
         _state = LocalizationManagerState.LOADED;
         return _localizedLocale is { Count: > 0 };
+    }
+
+    /// <summary>Lays out and writes numbers the way the language of that code does.</summary>
+    private static void Follow(string? languageCode)
+    {
+        ReadingDirection.Current.Follow(languageCode);
+        WrittenNumbers.Current.Follow(languageCode);
     }
 
     public string GetLocalizedValue(string? key, TextSizeChange sizeChange = TextSizeChange.Default)

@@ -100,7 +100,7 @@ public sealed class IncomeManagerItem : Component
         if (time == TimeSpan.Zero)
             return Texts.Get("income.manager.popup.permanent");
         return time.TotalHours < 1
-            ? $"{(long)time.TotalSeconds}s"
+            ? DateAndTime.Unit("time.seconds", (long)time.TotalSeconds)
             : $"{Count(time.Days, "day", "days")} {Count(time.Hours, "hour", "hours")}".Trim();
     }
 }

@@ -74,7 +74,9 @@ public sealed class TravelView : View
         _travelTimeValueText.Text = timeToDisplay;
         _adsSpeedUpButton.Interactable = false;
         _adsSpeedUpText.Text =
-            adSpeedUpTime < TimeSpan.FromMilliseconds(1) ? "No time decrease" : $"-{adSpeedUpTime.ToShortenDDHHMMSS()}";
+            adSpeedUpTime < TimeSpan.FromMilliseconds(1)
+                ? Texts.Get("property.agent.no.time.decrease")
+                : $"-{adSpeedUpTime.ToShortenDDHHMMSS()}";
         _travelTimeValueText.Colored(travelTimeBonus > 0 ? Role.Positive : Role.Text);
     }
 

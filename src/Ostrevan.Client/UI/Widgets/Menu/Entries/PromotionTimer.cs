@@ -12,5 +12,6 @@ internal sealed class PromotionTimer : TimerController
     /// <summary>A promotion with less than a second to go is not worth announcing.</summary>
     public static bool IsRunning(DateTime? end) => end - Time.UtcNow >= TimeSpan.FromSeconds(1);
 
-    protected override void Show() => TimerText.Text = TimeFormat.GetFormatedTimeFromTimeSpan(ShownTime, "d");
+    protected override void Show() =>
+        TimerText.Text = TimeFormat.GetFormatedTimeFromTimeSpan(ShownTime, DateAndTime.Unit("time.days", ""));
 }
