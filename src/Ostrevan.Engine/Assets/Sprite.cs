@@ -18,10 +18,26 @@ public abstract class Sprite(string name, Vector2 size)
     // Art never changes, so all the runs of a process share it.
     private static readonly ConcurrentDictionary<string, Sprite> Known = new();
 
+    /// <summary>Glyphs that point along the line, as back and forward do, and so turn round where it reads from the right.</summary>
+    private static readonly HashSet<MaterialIconKind> Pointing =
+    [
+        MaterialIconKind.ArrowLeft,
+        MaterialIconKind.ArrowRight,
+        MaterialIconKind.ChevronLeft,
+        MaterialIconKind.ChevronRight,
+        MaterialIconKind.ChevronDoubleLeft,
+        MaterialIconKind.ChevronDoubleRight,
+        MaterialIconKind.FormatListBulleted,
+        MaterialIconKind.Logout,
+    ];
+
     public string Name => name;
 
     /// <summary>True for a glyph icon that has no colour of its own.</summary>
     public bool IsPlainGlyph { get; } = name.StartsWith(GlyphPrefix, StringComparison.Ordinal) && !name.Contains('#');
+
+    /// <summary>True for a glyph that points back or forward along the line, rather than at something in the world.</summary>
+    public bool PointsAlongLine { get; private init; }
 
     /// <summary>The name without its folders.</summary>
     public string ShortName => field ??= name[(name.LastIndexOf('/') + 1)..];
@@ -100,7 +116,7 @@ public abstract class Sprite(string name, Vector2 size)
         );
 
     private static Sprite FromGlyph(string name, MaterialIconKind kind) =>
-        FromPainter(
+        new VectorSprite(
             name,
             new Vector2(GlyphSize),
             canvas =>
@@ -109,7 +125,10 @@ public abstract class Sprite(string name, Vector2 size)
                 using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
                 canvas.DrawPath(outline, paint);
             }
-        );
+        )
+        {
+            PointsAlongLine = Pointing.Contains(kind),
+        };
 
     private static Sprite FromSvg(string name, string source)
     {

@@ -1,10 +1,14 @@
 using System.Numerics;
 using Ostrevan.Engine.Input;
+using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.UI;
 
 namespace Ostrevan.Engine.Controls;
 
-/// <summary>A value chosen along a track, left to right or bottom to top.</summary>
+/// <summary>
+/// A value chosen along a track, bottom to top or from the side the language is read from: left to right, or right to
+/// left in a language written from the right, as its fill grows.
+/// </summary>
 public class Slider : Control, IDragHandler
 {
     private double _value;
@@ -74,7 +78,7 @@ public class Slider : Control, IDragHandler
 
         var track = Handle?.Parent ?? Rect;
         var share = (track.ToLocal(pointer.Position) - track.LocalBounds.Min) / track.Size;
-        Value = double.Lerp(Min, Max, IsVertical ? share.Y : share.X);
+        Value = double.Lerp(Min, Max, IsVertical ? share.Y : Along(share.X));
     }
 
     protected override void ShowState()
@@ -83,8 +87,11 @@ public class Slider : Control, IDragHandler
         if (Handle is not null)
             Handle.AnchorMin = Handle.AnchorMax = IsVertical
                 ? new Vector2(0.5f, NormalizedValue)
-                : new Vector2(NormalizedValue, 0.5f);
+                : new Vector2(Along(NormalizedValue), 0.5f);
     }
+
+    /// <summary>A share of the way from the left edge as a share of the way from the start, and back.</summary>
+    private static float Along(float share) => ReadingDirection.Current.IsRightToLeft ? 1 - share : share;
 
     private void Rebound<T>(ref T field, T value)
     {

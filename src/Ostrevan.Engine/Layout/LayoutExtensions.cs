@@ -65,11 +65,19 @@ public static class LayoutExtensions
         /// Sits at a point of the parent, outside any layout, at its own size. The offset's y points up. A thing pinned
         /// to the left or right edge goes to the other one where the language reads from the right.
         /// </summary>
-        public T Pin(Vector2 anchor, float x = 0, float y = 0) =>
+        public T Pin(Vector2 anchor, float x = 0, float y = 0) => node.PinnedAt(anchor, x, y, followsReading: true);
+
+        /// <summary>
+        /// As <see cref="Pin(Vector2, float, float)"/>, but at the same side in every language: for what code places over
+        /// something else, whose position it takes.
+        /// </summary>
+        public T PinAsPlaced(Vector2 anchor) => node.PinnedAt(anchor, 0, 0, followsReading: false);
+
+        private T PinnedAt(Vector2 anchor, float x, float y, bool followsReading) =>
             node.Set(self =>
             {
-                var mirrored = ReadingDirection.Current.IsRightToLeft && anchor.X is 0 or 1;
-                var at = mirrored ? anchor with { X = 1 - anchor.X } : anchor;
+                var mirrored = followsReading && ReadingDirection.Current.IsRightToLeft && anchor.X is 0 or 1;
+                var at = mirrored ? ReadingDirection.Current.Mirrored(anchor) : anchor;
                 (self.Rect.IgnoreLayout, self.Rect.AnchorMin, self.Rect.AnchorMax, self.Rect.Pivot) = (
                     true,
                     at,

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ostrevan.Engine.UI;
 
 namespace Ostrevan.Engine.Layout;
@@ -18,6 +19,12 @@ public sealed class ReadingDirection
     /// <summary>Follows a language code such as "ar" or "de-DE". Rows and texts laid out afresh take it up.</summary>
     public void Follow(string? languageCode) =>
         IsRightToLeft = RightToLeftLanguages.Contains(languageCode?.Split('-')[0].ToLowerInvariant());
+
+    /// <summary>One way along the line from its start: 1 where it runs to the right, -1 where it runs to the left.</summary>
+    public float Forward => IsRightToLeft ? -1 : 1;
+
+    /// <summary>A point of a box, in parts of its size, as it falls in the current direction: the left edge becomes the right.</summary>
+    public Vector2 Mirrored(Vector2 point) => IsRightToLeft ? point with { X = 1 - point.X } : point;
 
     /// <summary>A horizontal alignment as it falls in the current direction: the start is the right in a mirrored one.</summary>
     public Align Horizontal(Align align) =>

@@ -8,13 +8,6 @@ public sealed class RowLayout : LinearLayout
 {
     public RowLayout() => Align = Align.Center;
 
-    /// <summary>A row that runs from less to more, as a slider between its buttons, keeps its direction in every language.</summary>
-    public bool KeepsDirection
-    {
-        get;
-        set => Change(ref field, value);
-    }
-
     protected override float InnerWidth(List<UiRect> items) => items.Sum(OuterWidth) + Gaps(items.Count);
 
     protected override float InnerHeight(List<UiRect> items, float width) =>
@@ -23,14 +16,10 @@ public sealed class RowLayout : LinearLayout
     protected override void Arrange(List<UiRect> items, Vector2 origin, Vector2 room)
     {
         var widths = Widths(items, room.X);
-        var fromTheRight = ReadingDirection.Current.IsRightToLeft && !KeepsDirection;
-        origin.X += FirstPosition(
-            widths,
-            room.X,
-            fromTheRight ? ReadingDirection.Current.Horizontal(Justify) : Justify
-        );
+        var reading = ReadingDirection.Current;
+        origin.X += FirstPosition(widths, room.X, reading.Horizontal(Justify));
         var cells = items.Zip(widths);
-        foreach (var (item, width) in fromTheRight ? cells.Reverse() : cells)
+        foreach (var (item, width) in reading.IsRightToLeft ? cells.Reverse() : cells)
         {
             PlaceInCell(item, origin, room with { X = width }, Align.Stretch, AlignOf(item));
             origin.X += width + Spacing;

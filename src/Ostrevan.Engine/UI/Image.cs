@@ -130,11 +130,24 @@ public class Image : Graphic
             DrawBox(context, box, color);
         else if (Fit == SpriteFit.Sliced)
             DrawSliced(context, Sprite, box, color);
+        else if (Sprite.PointsAlongLine && ReadingDirection.Current.IsRightToLeft)
+            DrawTurnedRound(context, Sprite, Fitted(box, Sprite.Size), color);
         else
             Sprite.Draw(context, Fitted(box, Sprite.Size), color);
 
         if (isCut)
             context.Canvas.Restore();
+    }
+
+    // Mirrored across the screen's vertical, not the image's own, so that an arrow turned to point up or down still does.
+    private static void DrawTurnedRound(DrawContext context, Sprite sprite, SKRect box, Color color)
+    {
+        var canvas = context.Canvas;
+        var middle = canvas.TotalMatrix.MapPoint(box.MidX, box.MidY);
+        canvas.Save();
+        canvas.SetMatrix(SKMatrix.Concat(SKMatrix.CreateScale(-1, 1, middle.X, middle.Y), canvas.TotalMatrix));
+        sprite.Draw(context, box, color);
+        canvas.Restore();
     }
 
     private static void DrawSliced(DrawContext context, Sprite sprite, SKRect box, Color color)

@@ -38,6 +38,33 @@ public class ControlTests
     }
 
     [Fact]
+    public void In_a_language_read_from_the_right_a_slider_runs_from_the_right()
+    {
+        using var run = new TestRun();
+        ReadingDirection.Current.Follow("ar");
+        var handle = new Image().Size(10).Pin(Anchor.Center);
+        var fill = new Image().Fill();
+        var track = new Image { IsRayTarget = true }
+            .Fill()
+            .Holding(fill, handle);
+        var slider = new Slider
+        {
+            Max = 100,
+            WholeNumbers = true,
+            Fill = fill,
+            Handle = handle.Rect,
+        };
+        Scene.Current.Add(new Canvas().Holding(slider.Size(300, 20).Pin(Anchor.Center).Holding(track)));
+
+        slider.Value = 25;
+        Assert.Equal(0.75f, handle.Rect.AnchorMin.X);
+
+        var bounds = track.Rect.WorldBounds;
+        run.Tap(new Vector2(float.Lerp(bounds.Min.X, bounds.Max.X, 0.9f), bounds.Center.Y));
+        Assert.Equal(10, slider.Value);
+    }
+
+    [Fact]
     public void Overstretched_content_springs_back_and_the_wheel_stops_at_the_end()
     {
         using var run = new TestRun();

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Material.Icons;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.Scenes;
@@ -41,6 +42,35 @@ public class CanvasTests
         Assert.Equal(900, row.Rect.WorldBounds.Max.X - row.Rect.WorldBounds.Min.X);
         Assert.Equal(row.Rect.WorldBounds.Max.X, first.Rect.WorldBounds.Max.X);
         Assert.Equal(12, corner.Rect.WorldBounds.Min.X);
+    }
+
+    [Fact]
+    public void In_a_language_read_from_the_right_a_back_arrow_points_right_and_a_map_pin_stays_as_drawn()
+    {
+        using var run = new TestRun();
+        var back = new Image { Sprite = Sprite.Glyph(MaterialIconKind.ArrowLeft) }
+            .Size(48)
+            .Pin(Anchor.Center);
+        var pin = new Image { Sprite = Sprite.Glyph(MaterialIconKind.MapMarker) }
+            .Size(48)
+            .Pin(Anchor.Center);
+        Scene.Current.Add(new Canvas().Holding(back, pin));
+
+        // A point on the upper stroke of the arrow's head, in a 24-unit glyph drawn at 6 pixels a unit, and its mirror.
+        bool Lit(Texture picture, float x) => picture.PixelAt(468 + (int)(x * 6), 1008 + 57).Red > 128;
+        foreach (var (language, headAt, tailAt) in new[] { ("en", 8f, 16f), ("ar", 16f, 8f) })
+        {
+            ReadingDirection.Current.Follow(language);
+            (back.Enabled, pin.Enabled) = (true, false);
+            using var arrow = Stage.Current.Capture();
+            Assert.True(Lit(arrow, headAt) && !Lit(arrow, tailAt), language);
+        }
+
+        (back.Enabled, pin.Enabled) = (false, true);
+        using var marker = Stage.Current.Capture();
+        ReadingDirection.Current.Follow("en");
+        using var unmirrored = Stage.Current.Capture();
+        Assert.Equal(unmirrored.EncodePng(), marker.EncodePng());
     }
 
     [Fact]

@@ -4,6 +4,8 @@ using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Widgets.Menu;
+using Ostrevan.Engine;
+using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.UI;
 using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform;
@@ -41,6 +43,28 @@ public sealed class SideMenuTests
         game.Drag("Leaderboards", new Vector2(-300, 0));
         Assert.Equal(COLLAPSED, drawer.State);
         Assert.Empty(opened);
+    }
+
+    [Fact]
+    public void In_a_language_read_from_the_right_it_stands_at_the_right_and_opens_from_that_edge()
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            _ => PreferenceStore.Current.SetString(SettingsKeys.LANGUAGE_SAVE_KEY, "ar")
+        );
+        game.GoHome();
+        var width = DeviceProfile.Current.Width;
+        var drawer = game.OpenMenu();
+        Assert.Equal(width, drawer.Rect.WorldBounds.Max.X, tolerance: 1);
+
+        game.Tap(new Vector2(40, 1000));
+        Assert.Equal(COLLAPSED, drawer.State);
+        game.Drag(Edge, Right);
+        Assert.Equal(COLLAPSED, drawer.State);
+        game.Drag(new Vector2(width - 40, 1000), -Right);
+        Assert.Equal(OPEN, drawer.State);
+        game.Drag(new Vector2(width / 2f, 1000), Right);
+        Assert.Equal(COLLAPSED, drawer.State);
     }
 
     [Fact]

@@ -117,9 +117,14 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
             position.Pivot
         );
 
-    /// <summary>The mascot peeks over the panel's upper corner, and the words keep clear of it.</summary>
+    /// <summary>
+    /// The mascot peeks over the panel's upper corner, and the words keep clear of it. In a language read from the
+    /// right it takes the other corner, so that the words still start at their own edge.
+    /// </summary>
     private void SetOrwickPosition(Anchor side)
     {
+        if (ReadingDirection.Current.IsRightToLeft)
+            side = side == Anchor.RightTop ? Anchor.LeftTop : Anchor.RightTop;
         var (corner, x) =
             side == Anchor.RightTop
                 ? (new Vector2(1, 1), -_orwickImageOffsetX)

@@ -33,7 +33,11 @@ public sealed class Switch : Toggle
         base.ShowState();
         this.Colored(IsOn ? Role.Positive : Role.SecondaryText, IsOn ? 1 : 0.4f);
         _knob.KillTweens();
-        var shift = _knob.Rect.Shift with { X = IsOn ? Travel * Ui.Dp : 0 };
+        // The knob starts at the side the language is read from, and travels away from it.
+        var shift = _knob.Rect.Shift with
+        {
+            X = IsOn ? Travel * Ui.Dp * ReadingDirection.Current.Forward : 0,
+        };
         if (IsActiveAndEnabled)
             _knob.ShiftTo(shift, SlideSeconds);
         else

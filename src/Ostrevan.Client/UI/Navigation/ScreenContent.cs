@@ -9,5 +9,11 @@ public sealed class ScreenContent : Component
 
     public Vector2 GetSize => Rect.Size;
 
-    public void LeaveRoomForMenu() => Rect.OffsetMin = Rect.OffsetMin with { X = TabletMenuWidth };
+    public void LeaveRoomForMenu()
+    {
+        if (ReadingDirection.Current.IsRightToLeft)
+            Rect.OffsetMax = Rect.OffsetMax with { X = -TabletMenuWidth };
+        else
+            Rect.OffsetMin = Rect.OffsetMin with { X = TabletMenuWidth };
+    }
 }

@@ -83,7 +83,7 @@ public sealed class MarketplaceBidTutorial : Component
         var hole = Ui.Box(Role.Coins, HoleRadius)
             .Named("InvertedMaskHole")
             .Set(stroke => stroke.Outline = 2 * Ui.Dp)
-            .Pin(Anchor.BottomLeft);
+            .PinAsPlaced(Anchor.BottomLeft);
         this.Holding(hole);
         hole.Object.MoveToFirst();
         var bounds = mask.MaskParent.WorldBounds;

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.UI.Widgets.Scrolling;
 
 namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 
@@ -9,7 +10,6 @@ public sealed class QuendrixTutorialController : Component
     private const int Pages = 3;
     private const float TouchVelocityTreshold = 0.01f;
     private const float SlideSpeed = 7;
-    private const float MenuEdge = 0.08f;
 
     private readonly List<Image> _dots = [];
     private readonly List<Button> _dotButtons = [];
@@ -89,7 +89,8 @@ public sealed class QuendrixTutorialController : Component
     private void Place(float position)
     {
         _position = position;
-        content.Rect.Shift = new Vector2(-position * PageWidth, 0);
+        // The pages run the way the language reads, so the later ones lie to the left of the first in Arabic.
+        content.Rect.Shift = new Vector2(-position * PageWidth * ReadingDirection.Current.Forward, 0);
     }
 
     private float PageWidth => content.Parent!.Rect.Width;
@@ -135,7 +136,7 @@ public sealed class QuendrixTutorialController : Component
         return button;
     }
 
-    /// <summary>A swipe turns the page; a slow drag settles on the nearest; the left edge belongs to the menu.</summary>
+    /// <summary>A swipe turns the page; a slow drag settles on the nearest; the menu's edge belongs to the menu.</summary>
     private sealed class TutorialPager : Component, IDragHandler
     {
         public required QuendrixTutorialController Owner { get; init; }
@@ -143,7 +144,7 @@ public sealed class QuendrixTutorialController : Component
         public void OnBeginDrag(PointerEvent pointer)
         {
             Owner._velocity = 0;
-            Owner._dragging = pointer.Position.X / Stage.Current.ScreenSize.X > MenuEdge;
+            Owner._dragging = !CustomScrollRect.IsInEdgeZone(pointer.Position);
         }
 
         public void OnDrag(PointerEvent pointer)
@@ -151,8 +152,9 @@ public sealed class QuendrixTutorialController : Component
             if (!Owner._dragging || Owner.PageWidth <= 0)
                 return;
 
-            Owner._velocity = pointer.Delta.X / Math.Max(Time.Delta, 1e-3f) / 70 / DeviceProfile.Current.Dpi;
-            Owner.Place(Math.Clamp(Owner._position - pointer.Delta.X / Owner.PageWidth, 0, Pages - 1));
+            var along = pointer.Delta.X * ReadingDirection.Current.Forward;
+            Owner._velocity = along / Math.Max(Time.Delta, 1e-3f) / 70 / DeviceProfile.Current.Dpi;
+            Owner.Place(Math.Clamp(Owner._position - along / Owner.PageWidth, 0, Pages - 1));
         }
 
         public void OnEndDrag(PointerEvent pointer)

@@ -26,7 +26,6 @@ public sealed partial class SeekBar
                         .As(out bar.increaseButton)
                 )
                 .Gap(4)
-                .Set(row => row.RequireComponent<RowLayout>().KeepsDirection = true)
     );
 
     private Slider slider;

@@ -50,7 +50,7 @@ public sealed class InvertedMaskController : Component, IPressHandler
         var hole = Ui.Box(Role.Coins, HoleRadius)
             .Named("InvertedMaskHole")
             .Set(stroke => stroke.Outline = 2 * Ui.Dp)
-            .Pin(Anchor.BottomLeft);
+            .PinAsPlaced(Anchor.BottomLeft);
         this.Holding(hole);
         var (min, max) = (Rect.ToLocal(element.WorldBounds.Min), Rect.ToLocal(element.WorldBounds.Max));
         hole.Rect.Size = max - min + new Vector2(padding.Horizontal, padding.Vertical) * Ui.Dp;

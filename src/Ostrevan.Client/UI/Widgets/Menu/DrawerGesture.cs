@@ -2,7 +2,10 @@ using Ostrevan.Client.UI.Widgets.Scrolling;
 
 namespace Ostrevan.Client.UI.Widgets.Menu;
 
-/// <summary>Lets a sideways drag move the side menu: from the left edge while it is closed, from anywhere while it is open.</summary>
+/// <summary>
+/// Lets a sideways drag move the side menu: from the edge it stands at while it is closed, from anywhere while it is
+/// open.
+/// </summary>
 internal sealed class DrawerGesture(NavigationDrawer drawer) : Component, IDragHandler
 {
     private const float TouchSensitivity = 2;
@@ -44,7 +47,7 @@ internal sealed class DrawerGesture(NavigationDrawer drawer) : Component, IDragH
         if (!_isDragging || !drawer.CanBeDragged || Time.Delta <= 0)
             return;
 
-        var speed = InputState.Current.Delta.X / Time.Delta / TouchSensitivity;
+        var speed = InputState.Current.Delta.X * ReadingDirection.Current.Forward / Time.Delta / TouchSensitivity;
         _velocity = speed / DeviceProfile.Current.Dpi;
         var target = Math.Clamp(drawer.Openness + speed / drawer.Rect.Width, 0, 1);
         drawer.Openness = float.Lerp(drawer.Openness, target, Math.Min(Time.Delta * FollowRate, 1));

@@ -10,7 +10,7 @@ public sealed partial class NavigationDrawer
         drawer =>
             Ui.Box(Role.Card)
                 .Touchable()
-                .Anchored(Vector2.Zero, Anchor.TopLeft, Anchor.Left)
+                .Anchored(Start(Vector2.Zero), Start(Anchor.TopLeft), Start(Anchor.Left))
                 .With(new Canvas())
                 .Fadable(out drawer.pointerGate)
                 .Holding(
@@ -31,12 +31,16 @@ public sealed partial class NavigationDrawer
                         .With(new SafeArea()),
                     Ui.Box(Role.Divider)
                         .Named("Edge")
-                        .Anchored(Anchor.BottomRight, Vector2.One, Anchor.Right)
+                        .Anchored(Start(Anchor.BottomRight), Start(Vector2.One), Start(Anchor.Right))
                         .Width(0.5f)
                 )
     );
 
     private List<NavigationDrawerElementAbstract> navigationDrawerElements;
+
+    /// <summary>The menu stands at the side the player's language starts from.</summary>
+    private static Vector2 Start(Vector2 point) => ReadingDirection.Current.Mirrored(point);
+
     private NavigationUserPane userPaneController;
     private ScreenContent screenContent;
     private CanvasGroup pointerGate;

@@ -6,7 +6,10 @@ using Ostrevan.Client.UI.Widgets.Menu.Entries;
 
 namespace Ostrevan.Client.UI.Widgets.Menu;
 
-/// <summary>The side menu of a main screen. On a phone it slides in from the left; on a tablet it stays open.</summary>
+/// <summary>
+/// The side menu of a main screen. On a phone it slides in from the side the language is read from, the left or the
+/// right; on a tablet it stays open.
+/// </summary>
 public sealed partial class NavigationDrawer : View
 {
     private const float ANIM_DURATON = 0.1f;
@@ -177,8 +180,9 @@ public sealed partial class NavigationDrawer : View
     private void Place()
     {
         var push = Mode == ShowMode.HIDEABLE ? Openness : 0;
-        Rect.Shift = new Vector2((Openness - 1) * Rect.Width, 0);
-        screenContent.Rect.Shift = new Vector2(push * Rect.Width, 0);
+        var forward = ReadingDirection.Current.Forward * Rect.Width;
+        Rect.Shift = new Vector2((Openness - 1) * forward, 0);
+        screenContent.Rect.Shift = new Vector2(push * forward, 0);
         drawerFade.Alpha = Math.Min(push, OpenFadeAlpha);
         drawerFade.SetActive(push > 0);
         pointerGate.BlocksRays = State != DrawerState.COLLAPSING;

@@ -18,8 +18,9 @@ public class CustomScrollRect : ScrollView
 
     public bool FollowsWheel { get; init; } = true;
 
-    /// <summary>The strip along the left of the screen, where a drag belongs to the side menu.</summary>
-    public static bool IsInEdgeZone(Vector2 point) => point.X / DeviceProfile.Current.Width <= EdgeZone;
+    /// <summary>The strip along the edge of the screen where the side menu stands, where a drag belongs to the menu.</summary>
+    public static bool IsInEdgeZone(Vector2 point) =>
+        ReadingDirection.Current.Mirrored(point / DeviceProfile.Current.Width).X <= EdgeZone;
 
     public static bool IsMenuDrag(PointerEvent pointer) => pointer.IsSideways && IsInEdgeZone(pointer.PressPosition);
 

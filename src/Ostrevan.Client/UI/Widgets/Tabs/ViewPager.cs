@@ -3,7 +3,10 @@ using Ostrevan.Client.UI.Widgets.Scrolling;
 
 namespace Ostrevan.Client.UI.Widgets.Tabs;
 
-/// <summary>Pages side by side, one of them active. It glides to that one, and a swipe picks a neighbour.</summary>
+/// <summary>
+/// Pages side by side, one of them active, the first at the side the language is read from, as the tabs over them are.
+/// It glides to the active one, and a swipe picks a neighbour.
+/// </summary>
 public sealed partial class ViewPager : Component
 {
     private const float TOUCH_VELOCITY_TRESHOLD = 0.01f;
@@ -43,8 +46,9 @@ public sealed partial class ViewPager : Component
         foreach (var (index, data) in tabs.Index())
         {
             var tab = data.ViewPagerTab.Instantiate(content);
-            tab.Rect.AnchorMin = new Vector2((float)index / tabs.Length, 0);
-            tab.Rect.AnchorMax = new Vector2((index + 1f) / tabs.Length, 1);
+            var place = PlaceOf(index, tabs.Length);
+            tab.Rect.AnchorMin = new Vector2((float)place / tabs.Length, 0);
+            tab.Rect.AnchorMax = new Vector2((place + 1f) / tabs.Length, 1);
             tab.Setup(listener, screen, index);
             _tabs.Add(tab);
         }
@@ -98,7 +102,11 @@ public sealed partial class ViewPager : Component
                     : Offset + remaining * Math.Min(Time.Delta * SlideSpeed, 1);
     }
 
-    private float OffsetOf(ViewPagerTab tab) => tab.Index * Rect.Width;
+    private float OffsetOf(ViewPagerTab tab) => PlaceOf(tab.Index, _tabs.Count) * Rect.Width;
+
+    /// <summary>How many pages stand left of the page of that index.</summary>
+    private static int PlaceOf(int index, int count) =>
+        ReadingDirection.Current.IsRightToLeft ? count - 1 - index : index;
 
     private void HandleEndDrag()
     {
@@ -119,6 +127,6 @@ public sealed partial class ViewPager : Component
 
     private ViewPagerTab? FlungTo() =>
         ActiveTab is not null && Math.Abs(_touchVelocity) >= TOUCH_VELOCITY_TRESHOLD
-            ? _tabs.ElementAtOrDefault(ActiveTab.Index - Math.Sign(_touchVelocity))
+            ? _tabs.ElementAtOrDefault(ActiveTab.Index - Math.Sign(_touchVelocity * ReadingDirection.Current.Forward))
             : null;
 }
