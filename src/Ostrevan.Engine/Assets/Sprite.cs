@@ -4,7 +4,6 @@ using Material.Icons;
 using Ostrevan.Engine.Diagnostics;
 using Ostrevan.Engine.UI;
 using SkiaSharp;
-using Svg.Skia;
 
 namespace Ostrevan.Engine.Assets;
 
@@ -133,13 +132,13 @@ public abstract class Sprite(string name, Vector2 size)
     private static Sprite FromSvg(string name, string source)
     {
         var size = SvgHeader.ReadSize(source);
-        var document = new Lazy<SKSvg>(() => SvgReader.Read(source));
+        var drawing = new Lazy<SKPicture>(() => SvgReader.Read(source));
         return FromPainter(
             name,
             size,
             canvas =>
             {
-                var picture = document.Value.Picture!;
+                var picture = drawing.Value;
                 canvas.DrawPicture(
                     picture,
                     SKMatrix.CreateScale(size.X / picture.CullRect.Width, size.Y / picture.CullRect.Height)

@@ -6,12 +6,19 @@ namespace Ostrevan.Engine.Assets;
 
 internal static class SvgReader
 {
-    public static SKSvg Read(string source)
+    /// <summary>
+    /// The drawing of a document. The parsed document is many times its size, and the drawing is all that is ever
+    /// used, so only the drawing is kept.
+    /// </summary>
+    public static SKPicture Read(string source)
     {
-        var document = new SKSvg();
+        using var document = new SKSvg();
         document.Settings.TypefaceProviders = [new OneTypeface()];
         document.FromSvg(source);
-        return document;
+        var drawing = document.Picture!;
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(drawing.CullRect).DrawPicture(drawing);
+        return recorder.EndRecording();
     }
 
     /// <summary>The art has no text, yet the library would search the system's fonts for every shape, at 5 ms each.</summary>

@@ -4,20 +4,16 @@ using SkiaSharp;
 
 namespace Ostrevan.Engine.Assets;
 
-/// <summary>Resolution-free art, rasterised once for each of the last few sizes it was shown at.</summary>
+/// <summary>Resolution-free art, drawn from pixels that the screen keeps for the sizes it was lately shown at.</summary>
 internal sealed class VectorSprite(string name, Vector2 size, Action<SKCanvas> paint) : Sprite(name, size)
 {
-    private const int SizesKept = 6;
     private const int LargestSide = 4096;
 
     private static readonly SKSamplingOptions Linear = new(SKFilterMode.Linear);
 
-    private readonly Lock _gate = new();
-    private readonly List<Texture> _rasters = [];
-
     public override void Draw(DrawContext context, SKRect box, Color tint)
     {
-        var raster = RasterOf(Pixels(box.Width, context), Pixels(box.Height, context));
+        var raster = context.RasterOf(this, Pixels(box.Width, context), Pixels(box.Height, context));
         if (context.IsUpright)
         {
             // Whole pixels make the draw a plain copy: sharp, and far cheaper than resampling.
@@ -37,31 +33,4 @@ internal sealed class VectorSprite(string name, Vector2 size, Action<SKCanvas> p
 
     private static int Pixels(float length, DrawContext context) =>
         Math.Clamp((int)MathF.Round(length * context.PixelScale), 1, LargestSide);
-
-    private Texture RasterOf(int width, int height)
-    {
-        lock (_gate)
-        {
-            foreach (var known in _rasters)
-            {
-                if (known.Width == width && known.Height == height)
-                    return known;
-            }
-
-            if (_rasters.Count == SizesKept)
-                _rasters.RemoveAt(0);
-            _rasters.Add(
-                Texture.Paint(
-                    width,
-                    height,
-                    canvas =>
-                    {
-                        canvas.Scale(width / Size.X, height / Size.Y);
-                        paint(canvas);
-                    }
-                )
-            );
-            return _rasters[^1];
-        }
-    }
 }

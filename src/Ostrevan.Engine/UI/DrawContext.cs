@@ -17,6 +17,7 @@ public sealed class DrawContext : IDisposable
     private readonly Dictionary<SKColor, SKColorFilter> _tints = [];
     private readonly Dictionary<GradientLook, Texture> _pictures = [];
     private readonly Queue<GradientLook> _picturesByAge = new();
+    private readonly Rasters _rasters = new();
 
     public SKCanvas Canvas { get; set; } = null!;
 
@@ -100,10 +101,16 @@ public sealed class DrawContext : IDisposable
         return _pictures[look] = paint();
     }
 
+    /// <summary>Art in pixels of the given size, painted the first time and kept while the budget allows.</summary>
+    public Texture RasterOf(Sprite art, int width, int height) => _rasters.Get(art, width, height, ScreenBox);
+
+    /// <summary>Called as a picture of the screen begins: what it draws is kept at least until the next begins.</summary>
+    public void BeginPicture() => _rasters.BeginPicture();
+
     public void Dispose()
     {
         var resources = _tints.Values.Concat<IDisposable>(_pictures.Values);
-        foreach (var resource in resources.Concat([_fill, _stroke, _tint, _rounded]))
+        foreach (var resource in resources.Concat([_rasters, _fill, _stroke, _tint, _rounded]))
             resource.Dispose();
     }
 

@@ -93,6 +93,7 @@ public sealed class Stage : IDisposable
         (_context.Canvas, _context.PixelScale, _context.IsUpright) = (target, scale, true);
         _context.ScreenBox = target.TotalMatrix.MapRect(SKRect.Create(ScreenSize.X, ScreenSize.Y));
         _context.IsStill = isStill;
+        _context.BeginPicture();
         // What an opaque layer hides is not drawn: a screen that is being left can still be busy beneath the next.
         var layers = Layers.ToList();
         var bottom = layers.FindLastIndex(layer => LayerPainter.Covers(layer, ScreenSize));
