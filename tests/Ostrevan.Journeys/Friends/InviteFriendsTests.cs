@@ -1,4 +1,5 @@
 using Ostrevan.Client.Config;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Referrals;
 using Ostrevan.Client.UI.Screens.Friends;
 using Ostrevan.Engine.Controls;
@@ -89,5 +90,19 @@ public class InviteFriendsTests
         game.Tap("OK");
         game.AssertShows("Invitations left today: 0");
         game.Find<InviteFriendsScreen>();
+    }
+
+    [Fact]
+    public void The_counts_load_before_the_players_own_record_has_come()
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            game => game.Network.On(request => request.Uri.AbsolutePath.EndsWith("/players/self")).Delay(600)
+        );
+
+        game.OpenFromMenu("Invite Friends");
+
+        game.AssertShows("Invitations left today: 5");
+        Assert.Null(game.Service<IUserProfileService>().Self);
     }
 }

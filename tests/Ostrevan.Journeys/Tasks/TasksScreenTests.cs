@@ -123,6 +123,24 @@ public sealed class TasksScreenTests
     }
 
     [Fact]
+    public void A_claimed_task_offers_neither_claim_nor_video_while_the_list_reloads()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var gift = Row(OpenTasks(game), "gift");
+        string[] buttons = ["ClaimButtonMain", "ButtonDoubleMain"];
+        Assert.All(buttons, name => Assert.True(Button(gift, name).Object.IsActive));
+        game.Network.On("GET /tasks").Delay(30).Times(1);
+
+        game.Tap(Button(gift, "ClaimButtonMain"));
+        game.Tap("ClaimButton");
+        game.Play(3);
+
+        Assert.Single(game.Network.Sent("/rewards/claim"));
+        Assert.Equal(1, game.Network.Held);
+        Assert.All(buttons, name => Assert.False(Button(gift, name).Object.IsActive));
+    }
+
+    [Fact]
     public void A_video_closed_before_it_paid_out_doubles_nothing()
     {
         using var game = TestGame.Start(Account.Established);

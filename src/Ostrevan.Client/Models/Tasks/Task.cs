@@ -26,7 +26,9 @@ public sealed class Task : ITaskData
     public IRequirement? Requirement { get; init; }
     public RewardsKind RewardsKind { get; init; }
     public List<CategoryIconData>? CategoryIconsData { get; init; }
-    public bool IsClaimed { get; init; }
+
+    /// <summary>Set on a claim at once, so that the row offers nothing more before the list has reloaded.</summary>
+    public bool IsClaimed { get; set; }
 
     public bool IsCompleted => Collected >= ToCollect;
 }

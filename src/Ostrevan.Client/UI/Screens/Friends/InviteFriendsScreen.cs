@@ -11,8 +11,12 @@ public sealed partial class InviteFriendsScreen : ScreenCanvas
     private const int MAX_DAILY_REFERRALS_CREATED = 5;
 
     private static IReferralService Referrals => Service<IReferralService>();
+
+    // Until the player's record has come, as just after a restart, the id signed in with names them.
     private static string PlayerId =>
-        Service<IUserProfileService>().Self?.ID ?? throw new InvalidOperationException("The player is not known yet.");
+        Service<IUserProfileService>() is var profile && (profile.Self?.ID ?? profile.ID) is { } id
+            ? id
+            : throw new InvalidOperationException("The player is not known yet.");
 
     public override void OnWillEnter(IScreenPayload? payload)
     {

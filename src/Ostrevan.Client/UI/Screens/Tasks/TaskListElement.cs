@@ -60,6 +60,13 @@ public sealed partial class TaskListElement : PoolPrefab
         timerText.Setup(task.EndTime, TimerText);
     }
 
+    /// <summary>Takes away the buttons of a task just claimed.</summary>
+    public void ShowClaimed()
+    {
+        if (Task is { IsClaimed: true } task)
+            SetButtons(task, pending: false);
+    }
+
     protected override void Awake()
     {
         claimButton.Text = $"<sprite name=Present_white> {Texts.Get("daily.reward.claim")}";

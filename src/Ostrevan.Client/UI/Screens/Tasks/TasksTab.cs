@@ -199,8 +199,12 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
         (popup as TaskRewardPopupBase)?.OnClaimButtonClick += HandleClaimed;
     }
 
+    // The rows stay until the reload has come, and a claimed one must not offer a second claim or a video meanwhile.
     private void HandleClaimed(GameTask task)
     {
+        task.IsClaimed = true;
+        foreach (var row in scrollList.GetActiveElements().OfType<TaskListElement>().Where(row => row.Task == task))
+            row.ShowClaimed();
         Service<IAnalyticsLoggerService>().SendClaimRewardEvent(task, Service<IUserProfileService>().Level);
         Refresh();
     }
