@@ -105,6 +105,23 @@ public sealed class PlayerPortfolioTests
         Assert.NotEqual(wasCompact, toolbar.IsCompactModeActive);
     }
 
+    [Fact]
+    public void The_map_switched_on_again_while_the_screen_slides_away_keeps_the_one_map_it_has()
+    {
+        using var game = TestGame.Start(Account.Established);
+        OtherPlayerProfileTests.OpenShareholder(game);
+        OpenHoldings(game);
+        game.OpenPortfolioMap();
+
+        var mapButton = TestRun.PointOn(game.Find("MapButton"))!.Value;
+
+        game.Tap("BackButton", settle: false);
+        game.Tap(mapButton, settle: false);
+        game.Play(2);
+
+        Assert.DoesNotContain(TestGame.ShownObjects, shown => shown.Name == "LeaderboardsPlayerPortfolioScreen(Clone)");
+    }
+
     private static LeaderboardsPlayerPortfolioScreen OpenHoldings(TestGame game)
     {
         if (!TestGame.ShownObjects.Any(shown => shown.Name == "LeaderboardsPlayerPortfolioScreen(Clone)"))

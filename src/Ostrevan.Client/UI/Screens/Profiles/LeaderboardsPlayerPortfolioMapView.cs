@@ -33,7 +33,9 @@ public sealed partial class LeaderboardsPlayerPortfolioMapView : View
     {
         (_portfolioViewListener, _offers) = (host, _portfolioViewListener == host ? _offers : new(host));
         content.SetActive(true);
-        SetupMap();
+        // A view still on show, as while its screen slides away, keeps the map it has.
+        if (_mapInstance is null)
+            SetupMap();
         host.IsOpeningOfferScreen = false;
         Track.Event("display_map", ("source_screen", "leaderboard"));
         RefreshUI(RenewCts()).Forget();
