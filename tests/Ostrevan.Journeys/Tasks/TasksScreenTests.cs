@@ -123,21 +123,27 @@ public sealed class TasksScreenTests
     }
 
     [Fact]
-    public void A_claimed_task_offers_neither_claim_nor_video_while_the_list_reloads()
+    public void A_claimed_task_offers_neither_claim_nor_video_and_no_row_claims_while_the_list_reloads()
     {
         using var game = TestGame.Start(Account.Established);
-        var gift = Row(OpenTasks(game), "gift");
+        var screen = OpenTasks(game);
+        var gift = Row(screen, "gift");
         string[] buttons = ["ClaimButtonMain", "ButtonDoubleMain"];
         Assert.All(buttons, name => Assert.True(Button(gift, name).Object.IsActive));
-        game.Network.On("GET /tasks").Delay(30).Times(1);
+        game.Network.On("GET /tasks").Delay(10).Times(1);
 
         game.Tap(Button(gift, "ClaimButtonMain"));
-        game.Tap("ClaimButton");
-        game.Play(3);
+        game.Tap("ClaimButton", settle: false);
+        game.Play(2);
 
         Assert.Single(game.Network.Sent("/rewards/claim"));
         Assert.Equal(1, game.Network.Held);
         Assert.All(buttons, name => Assert.False(Button(gift, name).Object.IsActive));
+        Assert.All(Rows(screen), row => Assert.False(Button(row, "ClaimButtonMain").Interactable));
+
+        game.Play(10);
+        game.AwaitAnswers();
+        Assert.All(Rows(screen), row => Assert.True(Button(row, "ClaimButtonMain").Interactable));
     }
 
     [Fact]

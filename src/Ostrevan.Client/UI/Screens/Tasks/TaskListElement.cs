@@ -16,11 +16,16 @@ public sealed partial class TaskListElement : PoolPrefab
 
     private TaskListElementListener? _listener;
     private string _timerHexColor = "#FFFFFF";
+    private bool _isAdReady = true;
+    private bool _isReloading;
 
     /// <summary>What a row needs of its tab.</summary>
     public interface TaskListElementListener
     {
         ObservableProperty<bool> IsAdReady { get; }
+
+        /// <summary>True while the list is being loaded again, when the rows shown may be out of date.</summary>
+        ObservableProperty<bool> IsReloading { get; }
         Action<GameTask> OnElementClaimButtonClick { get; }
         Action<GameTask> OnElementDoubleButtonClick { get; }
         Action OnElementTimeEnd { get; }
@@ -54,6 +59,7 @@ public sealed partial class TaskListElement : PoolPrefab
         var cts = RenewCts();
         (Task, _listener) = (task, listener);
         listener?.IsAdReady.Watch(ShowAdReady, cts.Token);
+        listener?.IsReloading.Watch(ShowReloading, cts.Token);
         Fill(task, poolData.IsDoubleClaimPending);
         newTag.Object.SetActive(task.CreatedTime > lastScreenOpen);
         ShowCategories(task.CategoryIconsData);
@@ -140,9 +146,23 @@ public sealed partial class TaskListElement : PoolPrefab
     // The video's mark while one is ready, and the spinner in its place while one loads.
     private void ShowAdReady(bool ready)
     {
-        doubleButton.Interactable = ready;
+        _isAdReady = ready;
         doubleButton.Text = ready ? $"{AdsIcon} {Doubled}" : Doubled;
         loaderIcon.SetActive(!ready);
+        EnableButtons();
+    }
+
+    // A row of a list on its way claims nothing: its task may have been claimed, or have ended, meanwhile.
+    private void ShowReloading(bool reloading)
+    {
+        _isReloading = reloading;
+        EnableButtons();
+    }
+
+    private void EnableButtons()
+    {
+        claimButton.Interactable = specialButton.Interactable = !_isReloading;
+        doubleButton.Interactable = _isAdReady && !_isReloading;
     }
 
     private void ShowCategories(List<CategoryIconData>? icons)

@@ -44,6 +44,7 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
     private DateTime _tasksScreenLastOpenedDateTime;
 
     public ObservableProperty<bool> IsAdReady { get; } = new();
+    public ObservableProperty<bool> IsReloading { get; } = new();
     public Action<GameTask> OnElementClaimButtonClick => HandleOnElementClaimButtonClick;
     public Action<GameTask> OnElementDoubleButtonClick => task => HandleOnElementDoubleButtonClick(task).Forget();
     public Action OnElementTimeEnd => HandleOnElementTimeEnd;
@@ -107,6 +108,7 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
     private async Task HandleOnRefresh(Action done)
     {
         var cts = RenewCts();
+        IsReloading.Set(true);
         try
         {
             await RefreshUI(cts);
@@ -114,6 +116,12 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
             Log.Error($"Caught an exception while refreshing UI: {exception}");
+        }
+        finally
+        {
+            // A reload that a later one cancelled leaves the rows to that one.
+            if (!cts.IsCancellationRequested)
+                IsReloading.Set(false);
         }
         if (!cts.IsCancellationRequested)
             done();
