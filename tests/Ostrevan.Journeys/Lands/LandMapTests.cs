@@ -49,6 +49,29 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void Read_from_the_right_the_tutorial_turns_to_the_page_that_a_dot_or_a_swipe_asks_for()
+    {
+        using var game = TestGame.Start(Account.Established, settings: new() { Locale = "ar" });
+        game.OpenFromMenu("Quendrix");
+        var tutorial = game.Find<QuendrixTutorialController>();
+        Ostrevan.Engine.Controls.Button On(int page, string name) =>
+            game.Find($"TutorialStep{page}")
+                .GetComponentsInChildren<Ostrevan.Engine.Controls.Button>()
+                .First(button => button.Object.Name == name);
+        SceneObject Close(int page) => On(page, "CloseButton").Object;
+
+        game.Tap(On(1, "Dot2"));
+        game.Play(2);
+        Assert.Equal(2, tutorial.CurrentIndex);
+        Assert.NotNull(TestRun.PointOn(Close(3)));
+
+        game.Drag(TestRun.ScreenCenter, new(-300, 0));
+        game.Play(2);
+        Assert.Equal(1, tutorial.CurrentIndex);
+        Assert.NotNull(TestRun.PointOn(Close(2)));
+    }
+
+    [Fact]
     public void Zoomed_out_the_presidents_show_and_lead_to_their_candidates()
     {
         using var game = OpenMap();
