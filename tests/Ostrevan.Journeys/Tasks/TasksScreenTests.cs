@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ostrevan.Client.Models.Tasks;
 using Ostrevan.Client.Services.Events;
 using Ostrevan.Client.UI.Kit;
@@ -144,6 +145,28 @@ public sealed class TasksScreenTests
         game.Play(10);
         game.AwaitAnswers();
         Assert.All(Rows(screen), row => Assert.True(Button(row, "ClaimButtonMain").Interactable));
+    }
+
+    [Fact]
+    public void A_claim_whose_popup_is_closed_before_the_answer_still_takes_the_task_off_the_list()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var coins = game.Server.Player.Coins;
+        var screen = OpenTasks(game);
+        game.Tap(Button(Row(screen, "gift"), "ClaimButtonMain"));
+        var background = game.Find("TaskRewardPopup/Background").Rect.WorldBounds.Min + new Vector2(20);
+
+        game.Tap("ClaimButton", settle: false);
+        game.Step(1);
+        Assert.Null(Assert.Single(game.Network.Sent("/rewards/claim")).Status);
+        Assert.Contains(TestGame.ShownObjects, shown => shown.Name == "TaskRewardPopup(Clone)");
+        game.Tap(background, settle: false);
+        Assert.DoesNotContain(TestGame.ShownObjects, shown => shown.Name == "TaskRewardPopup(Clone)");
+        game.AwaitAnswers();
+        game.Play(1);
+
+        Assert.Equal(coins + 5, game.Server.Player.Coins);
+        Assert.DoesNotContain(Rows(screen), row => row.Task!.Name == "gift" && row.Object.IsActiveInHierarchy);
     }
 
     [Fact]

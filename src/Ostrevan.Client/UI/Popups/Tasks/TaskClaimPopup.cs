@@ -11,10 +11,14 @@ public abstract partial class TaskClaimPopup<TPayload> : Popup<TPayload>
     protected abstract Task Claim(TPayload payload);
 
     /// <summary>False after a failure, which the player has been told of and may retry.</summary>
+    /// <remarks>
+    /// Closing the popup does not drop the answer: the server may already have granted the claim, and the list that
+    /// opened the popup has to hear of it, or it would offer the claim again.
+    /// </remarks>
     protected async Task<bool> Post(string taskId, string? extraToken = null)
     {
         claimButton.Interactable = false;
-        var result = await Service<ITasksService>().PostClaimRewardsTasks(taskId, extraToken, Cts);
+        var result = await Service<ITasksService>().PostClaimRewardsTasks(taskId, extraToken, cts: null);
         claimButton.Interactable = true;
         return !result.HandleFailure();
     }

@@ -214,7 +214,9 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
         foreach (var row in scrollList.GetActiveElements().OfType<TaskListElement>().Where(row => row.Task == task))
             row.ShowClaimed();
         Service<IAnalyticsLoggerService>().SendClaimRewardEvent(task, Service<IUserProfileService>().Level);
-        Refresh();
+        // A claim that ends after the player has left the tab leaves the reload to their next visit.
+        if (IsOnShow)
+            Refresh();
     }
 
     private async Task HandleOnElementDoubleButtonClick(GameTask task)
