@@ -124,7 +124,7 @@ public sealed class TasksScreenTests
     }
 
     [Fact]
-    public void A_claimed_task_offers_neither_claim_nor_video_and_no_row_claims_while_the_list_reloads()
+    public void A_claimed_task_offers_neither_claim_nor_video_and_no_row_claims_until_the_list_has_reloaded()
     {
         using var game = TestGame.Start(Account.Established);
         var screen = OpenTasks(game);
@@ -145,6 +145,17 @@ public sealed class TasksScreenTests
         game.Play(10);
         game.AwaitAnswers();
         Assert.All(Rows(screen), row => Assert.True(Button(row, "ClaimButtonMain").Interactable));
+
+        // Back on the tab, the rows of the last visit wait for their reload too.
+        game.GoHome();
+        game.Network.On("GET /tasks").Delay(10).Times(1);
+        game.Tap(
+            game.OpenMenu().GetComponentsInChildren<Button>().First(entry => entry.Object.Parent?.Name == "Tasks"),
+            settle: false
+        );
+        game.Play(1);
+        Assert.NotEmpty(Rows(screen));
+        Assert.All(Rows(screen), row => Assert.False(Button(row, "ClaimButtonMain").Interactable));
     }
 
     [Fact]

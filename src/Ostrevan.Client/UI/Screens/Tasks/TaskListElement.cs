@@ -17,15 +17,15 @@ public sealed partial class TaskListElement : PoolPrefab
     private TaskListElementListener? _listener;
     private string _timerHexColor = "#FFFFFF";
     private bool _isAdReady = true;
-    private bool _isReloading;
+    private bool _isStale;
 
     /// <summary>What a row needs of its tab.</summary>
     public interface TaskListElementListener
     {
         ObservableProperty<bool> IsAdReady { get; }
 
-        /// <summary>True while the list is being loaded again, when the rows shown may be out of date.</summary>
-        ObservableProperty<bool> IsReloading { get; }
+        /// <summary>True from leaving the tab until the list has loaded again: the rows shown may be out of date.</summary>
+        ObservableProperty<bool> IsStale { get; }
         Action<GameTask> OnElementClaimButtonClick { get; }
         Action<GameTask> OnElementDoubleButtonClick { get; }
         Action OnElementTimeEnd { get; }
@@ -59,7 +59,7 @@ public sealed partial class TaskListElement : PoolPrefab
         var cts = RenewCts();
         (Task, _listener) = (task, listener);
         listener?.IsAdReady.Watch(ShowAdReady, cts.Token);
-        listener?.IsReloading.Watch(ShowReloading, cts.Token);
+        listener?.IsStale.Watch(ShowStale, cts.Token);
         Fill(task, poolData.IsDoubleClaimPending);
         newTag.Object.SetActive(task.CreatedTime > lastScreenOpen);
         ShowCategories(task.CategoryIconsData);
@@ -152,17 +152,17 @@ public sealed partial class TaskListElement : PoolPrefab
         EnableButtons();
     }
 
-    // A row of a list on its way claims nothing: its task may have been claimed, or have ended, meanwhile.
-    private void ShowReloading(bool reloading)
+    // A row of a list out of date claims nothing: its task may have been claimed, or have ended, meanwhile.
+    private void ShowStale(bool stale)
     {
-        _isReloading = reloading;
+        _isStale = stale;
         EnableButtons();
     }
 
     private void EnableButtons()
     {
-        claimButton.Interactable = specialButton.Interactable = !_isReloading;
-        doubleButton.Interactable = _isAdReady && !_isReloading;
+        claimButton.Interactable = specialButton.Interactable = !_isStale;
+        doubleButton.Interactable = _isAdReady && !_isStale;
     }
 
     private void ShowCategories(List<CategoryIconData>? icons)

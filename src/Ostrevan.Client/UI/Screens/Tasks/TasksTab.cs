@@ -44,7 +44,7 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
     private DateTime _tasksScreenLastOpenedDateTime;
 
     public ObservableProperty<bool> IsAdReady { get; } = new();
-    public ObservableProperty<bool> IsReloading { get; } = new();
+    public ObservableProperty<bool> IsStale { get; } = new();
     public Action<GameTask> OnElementClaimButtonClick => HandleOnElementClaimButtonClick;
     public Action<GameTask> OnElementDoubleButtonClick => task => HandleOnElementDoubleButtonClick(task).Forget();
     public Action OnElementTimeEnd => HandleOnElementTimeEnd;
@@ -70,6 +70,8 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
     public override void OnExit()
     {
         base.OnExit();
+        // The rows stay for the next visit, which shows them before their reload has come.
+        IsStale.Set(true);
         swipeRefresh.ReleaseRefreshing();
     }
 
@@ -108,7 +110,7 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
     private async Task HandleOnRefresh(Action done)
     {
         var cts = RenewCts();
-        IsReloading.Set(true);
+        IsStale.Set(true);
         try
         {
             await RefreshUI(cts);
@@ -121,7 +123,7 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
         {
             // A reload that a later one cancelled leaves the rows to that one.
             if (!cts.IsCancellationRequested)
-                IsReloading.Set(false);
+                IsStale.Set(false);
         }
         if (!cts.IsCancellationRequested)
             done();
