@@ -238,6 +238,8 @@ internal static partial class FailedRequests
                     game.Back();
                     Tap(game, "News");
                     game.AwaitAnswers();
+                    Tap(game, "Activity");
+                    game.AwaitAnswers();
                 }
             ),
         ];

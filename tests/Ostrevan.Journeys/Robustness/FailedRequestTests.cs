@@ -76,7 +76,16 @@ internal static partial class FailedRequests
         "GuestButton",
     ];
 
-    private static readonly Stretch[] Road = [.. MainRoad, .. Features, .. Answers, .. Circles, .. Money, .. Others];
+    private static readonly Stretch[] Road =
+    [
+        .. MainRoad,
+        .. Features,
+        .. Answers,
+        .. Circles,
+        .. Money,
+        .. Others,
+        .. Looking,
+    ];
 
     private static Stretch[] MainRoad =>
         [
