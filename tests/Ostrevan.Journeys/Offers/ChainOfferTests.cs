@@ -1,4 +1,5 @@
 using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Shop.ChainOffers;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Testing;
@@ -32,6 +33,22 @@ public sealed class ChainOfferTests
         Assert.Equal(balance, player.Coins);
         Assert.DoesNotContain(TestRun.ShownObjects, shown => shown.Name == "OfferOverlay");
         Assert.Equal(OfferState.AVAILABLE, Card(game, "chain.finale").OfferState);
+    }
+
+    [Fact]
+    public void The_ladder_closed_while_it_loads_leaves_quietly()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
+        game.ClosePopups();
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Shop);
+        game.AssertShows("Ladder of gifts");
+
+        game.Tap("ChainOfferButton", settle: false);
+        game.Tap("ChainOffersPopup/Background", settle: false);
+        game.Settle();
+
+        Assert.Null(Scene.Current.Find<ChainOffersPopup>());
+        game.AssertShows("Ladder of gifts");
     }
 
     [Fact]

@@ -65,15 +65,16 @@ public sealed partial class ChainOffersPopup : Popup
         ShowOverlay();
         var cts = Cts;
         var answer = await Bank.GetIAPs(BankService.Platform, cts);
+        // A popup closed while the chain was loading has nothing to tell.
+        if (cts.IsCancellationRequested)
+        {
+            HideOverlay();
+            return;
+        }
         if (answer.HandleFailure())
         {
             Log.Error(answer.UserFacingErrorMessage ?? "Unknown error");
             CloseWithInfo(answer.UserFacingErrorMessage ?? "");
-            return;
-        }
-        if (cts.IsCancellationRequested)
-        {
-            HideOverlay();
             return;
         }
 
