@@ -1,6 +1,8 @@
 using System.Numerics;
 using Ostrevan.Client;
 using Ostrevan.Engine.Input;
+using Ostrevan.Engine.World;
+using Ostrevan.Platform;
 using Ostrevan.Testing.Network;
 
 namespace Ostrevan.Tools.Monkey;
@@ -31,7 +33,8 @@ public sealed class Monkey(int seed)
     /// VIP tier allows, shares listed while their paperwork runs and a bid below the marketplace's level, which the
     /// player is told about, and a
     /// certificate used in the paperwork popup after the paperwork has ended there, which is refused without a word
-    /// and spends nothing. Every failed request is logged too, so a seed that spoils answers tolerates all errors.
+    /// and spends nothing, and a limited-time offer that ran out while the catalogue was on its way, which the shop
+    /// drops. Every failed request is logged too, so a seed that spoils answers tolerates all errors.
     /// </summary>
     private static readonly string[] PlayersErrors =
     [
@@ -45,6 +48,7 @@ public sealed class Monkey(int seed)
         "/inventory/paperwork-certificate/use', reason: 'Client Error', code: 'BadRequest - 400'",
         "Payload in Shareholders was null",
         "Payload in Marketplace View Shareholders was null",
+        " already expired",
     ];
 
     /// <summary>Whole error lines of the same kind, too short to be told from others by a part.</summary>
@@ -74,7 +78,7 @@ public sealed class Monkey(int seed)
     /// <returns>What went wrong, with the steps before it and a picture; null if nothing did.</returns>
     public string? Play(int steps)
     {
-        using var game = TestGame.Start(Accounts[seed / 2 % Accounts.Length]);
+        using var game = Launch();
         foreach (var error in SpoilsAnswers ? [""] : PlayersErrors)
             game.ExpectError(error);
         foreach (var error in PlayersExactErrors)
@@ -91,6 +95,25 @@ public sealed class Monkey(int seed)
         }
         return null;
     }
+
+    /// <summary>
+    /// The game in one of several worlds: most seeds play with the bank's campaigns running, as the game ships, and
+    /// half of them with the news of the wonders switched on, as a remote value can do.
+    /// </summary>
+    private TestGame Launch()
+    {
+        var world = seed / 2 / Accounts.Length;
+        return TestGame.Start(
+            Accounts[seed / 2 % Accounts.Length],
+            game => game.RunCampaigns(world % 4 != 3),
+            new PlatformSettings { RemoteConfig = world % 2 == 1 ? News : null }
+        );
+    }
+
+    private static readonly Dictionary<string, string> News = new()
+    {
+        ["wonders_info"] = """{"prod":true,"beta":true}""",
+    };
 
     public string Describe(string fault) => $"Seed {seed}, {fault}\nLast steps:\n  {string.Join("\n  ", _steps)}";
 
@@ -109,6 +132,8 @@ public sealed class Monkey(int seed)
         if (SpoilsAnswers && _random.Next(12) == 0)
             SpoilNextAnswers(game);
 
+        // A screen that is left at the first tap, as the first of a new player's, counts as reached too.
+        NoteWhatShows(game);
         _tapped = null;
         Act(game);
         game.Step(Pick([1, 5, 20, 30, 45]));
@@ -130,7 +155,10 @@ public sealed class Monkey(int seed)
                 _tapped = TestRun.IsDeadButton(control) ? control : null;
                 game.Tap(point, settle: false);
                 break;
-            case < 72:
+            case < 72 when AnyMarker() is { } marker:
+                game.Tap(Noted("tap a marker at", marker), settle: false);
+                break;
+            case < 73:
                 game.Tap(Noted("tap", AnyPoint()), settle: false);
                 break;
             case < 85:
@@ -202,6 +230,7 @@ public sealed class Monkey(int seed)
         Reached.UnionWith(
             popups
                 .HighPrioriotyInstantiatedPopupsStack.Concat(popups.InstantiatedPopupsStack)
+                .Concat(popups.LowPriorityInstantiatedPopupStack)
                 .Select(popup => $"{popup.Identifer} (popup)")
         );
     }
@@ -216,6 +245,27 @@ public sealed class Monkey(int seed)
                 return (control, point);
         }
         return null;
+    }
+
+    /// <summary>
+    /// Where a pin of a map on show stands on the screen, or, as often, any point of the ground of a map, which
+    /// takes a tap anywhere, as the land map's tiles do. Null while no map is on show.
+    /// </summary>
+    private Vector2? AnyMarker()
+    {
+        if (Camera.Main is not { } camera)
+            return null;
+
+        var colliders = Scene.Current.FindAll<Collider>().ToLookup(collider => float.IsFinite(collider.Size.X));
+        var screen = new Box(Vector2.Zero, Stage.Current.ScreenSize);
+        var pins = colliders[true]
+            .Select(collider => collider.Transform.Placement.ToGround(collider.Center))
+            .Select(ground => camera.WorldToScreen(new Vector3(ground.X, 0, ground.Y)))
+            .Where(screen.Contains)
+            .ToArray();
+        if (colliders[false].Any() && (pins.Length == 0 || _random.Next(2) == 0))
+            return AnyPoint();
+        return pins.Length == 0 ? null : Pick(pins);
     }
 
     private Vector2 AnyPoint() => Stage.Current.ScreenSize * new Vector2(_random.NextSingle(), _random.NextSingle());

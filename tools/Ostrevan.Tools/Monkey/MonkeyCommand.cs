@@ -32,11 +32,31 @@ internal static class MonkeyCommand
         );
 
         var places = reached.ToHashSet();
+        var missing = Unreached(places).ToLookup(Unreachable.ContainsKey);
         Console.WriteLine($"Reached: {string.Join(", ", places.Order())}");
-        Console.WriteLine($"Not reached: {string.Join(", ", Unreached(places))}");
+        Console.WriteLine($"Not reached: {string.Join(", ", missing[false])}");
+        foreach (var place in missing[true])
+            Console.WriteLine($"Not reached by taps: {place}, as {Unreachable[place]}");
         Console.WriteLine($"{seeds - failed} of {seeds} seeds ran clean.");
         return failed == 0 ? 0 : 1;
     }
+
+    /// <summary>Why no tap can lead to some of the screens and popups that the game has.</summary>
+    private static readonly Dictionary<string, string> Unreachable = new()
+    {
+        ["AddFriends"] = "nothing in the game leads to it",
+        ["AttInfo"] = "only an iPhone asks leave to track the player, and the game plays as an Android phone",
+        ["BrightPremiumRewardPopup (popup)"] = "only an iPhone offers the web-indexing reward",
+        ["Owners"] = "nothing in the game leads to it: the screen after a purchase lists the shareholders itself",
+        ["Ban"] = "only a server that has banned the player leads there",
+        ["ServerMaintenance"] = "only a server under maintenance, or a remote value that says so, leads there",
+        ["UpdateRequired"] = "only a server that refuses this version of the game leads there",
+        ["DoubleOffer (popup)"] = "it follows a coin pack bought in the device's store, which a desktop does not have",
+        ["FreeVipPassPopup (popup)"] = "nothing in the game opens it",
+        ["GPSFailedToFindLocation (popup)"] = "nothing in the game opens it",
+        ["RateUs (popup)"] = "it hands the player to the store page and closes in the frame it opened in",
+        ["StoryPopup (popup)"] = "a story shows only while it runs, and the one there is runs in August 2027",
+    };
 
     /// <summary>The screens and popups that the game has and no seed came to.</summary>
     private static IEnumerable<string> Unreached(HashSet<string> reached) =>
