@@ -14,8 +14,9 @@ internal sealed class Typesetter
     /// <summary>Holds a sprite's place: it has no direction of its own, and does not end a word.</summary>
     private const string Placeholder = "@";
 
-    // The shaping library keeps shared state, and the runs of a process may be on different threads.
-    private static readonly Lock Gate = new();
+    // The shaping library's shared caches look after themselves; what one layout at a time may use is this block. The
+    // runs of a process, each with its own typesetter, shape side by side.
+    private readonly Lock _gate = new();
 
     private readonly TextBlock _block = new() { FontMapper = Fonts.Shared, Alignment = TextAlignment.Left };
     private Dictionary<TextRequest, TextLayout> _recent = [];
@@ -36,7 +37,7 @@ internal sealed class Typesetter
     /// <summary>Where the caret stands before each character of a plain text and after the last: x, and the line's number.</summary>
     public List<(int Index, float X, int Line)> Carets(TextRequest request)
     {
-        lock (Gate)
+        lock (_gate)
         {
             Fill(request, [new TextSpan(request.Text + " ", request.Size, request.Weight)], [null]);
             return
@@ -90,7 +91,7 @@ internal sealed class Typesetter
             .Where((span, index) => sprites[index] is null)
             .Select(span => span.Sprite)
             .FirstOrDefault(name => name is not null);
-        lock (Gate)
+        lock (_gate)
         {
             Fill(request, spans, sprites);
             var lines = new List<TextLine>();
