@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
 
@@ -16,8 +17,15 @@ internal sealed class SaveFile(OfflineOptions options)
 
     public const string FileName = "offline-world.json";
 
+    private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
+    private static readonly JsonSerializer Serializer = JsonSerializer.Create(Format);
+
     private readonly string _path = Path.Combine(options.DataFolder, FileName);
-    private string? _stored;
+
+    // The bytes of the file as last read or written, and those of the world now. The two buffers are swapped rather
+    // than made anew, since a world is large enough that a new copy for every change keeps the collector busy.
+    private MemoryStream _stored = new();
+    private MemoryStream _draft = new();
 
     // Set when the save could not be read for a reason other than damage: writing over it could lose a good game.
     private bool _mayNotWrite;
@@ -39,7 +47,7 @@ internal sealed class SaveFile(OfflineOptions options)
 
         try
         {
-            return Read(_path, out _stored);
+            return Read(_path, _stored);
         }
         catch (JsonException damage)
         {
@@ -74,10 +82,14 @@ internal sealed class SaveFile(OfflineOptions options)
     /// <summary>Writes the world if it differs from the file, whether marked or not, as a run ends.</summary>
     public void StoreWhole(World world) => Write(world);
 
-    private World Read(string path, out string text)
+    private World Read(string path, MemoryStream bytes)
     {
-        text = File.ReadAllText(path);
-        var world = JsonConvert.DeserializeObject<World>(text, Format);
+        bytes.SetLength(0);
+        using (var file = File.OpenRead(path))
+            file.CopyTo(bytes);
+        bytes.Position = 0;
+        using var reader = new JsonTextReader(new StreamReader(bytes, Utf8, leaveOpen: true));
+        var world = Serializer.Deserialize<World>(reader);
         return world is null || world.Players.Contains(null!) || !world.Players.Exists(player => player.IsRival)
             ? throw new JsonException("It holds no world.")
             : world.Attach(options);
@@ -87,7 +99,7 @@ internal sealed class SaveFile(OfflineOptions options)
     {
         try
         {
-            return File.Exists(path) ? Read(path, out _) : null;
+            return File.Exists(path) ? Read(path, new MemoryStream()) : null;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -99,20 +111,23 @@ internal sealed class SaveFile(OfflineOptions options)
     // and damage costs at most the last change. A failed write is tried again next time, and reported once.
     private void Write(World world)
     {
-        var text = JsonConvert.SerializeObject(world, Format);
+        _draft.SetLength(0);
+        using (var writer = new StreamWriter(_draft, Utf8, leaveOpen: true))
+            Serializer.Serialize(writer, world);
         world.MarkSaved();
-        if (text == _stored || _mayNotWrite)
+        var text = _draft.GetBuffer().AsSpan(0, (int)_draft.Length);
+        if (text.SequenceEqual(_stored.GetBuffer().AsSpan(0, (int)_stored.Length)) || _mayNotWrite)
             return;
 
         var draft = _path + ".tmp";
         try
         {
             Directory.CreateDirectory(options.DataFolder);
-            File.WriteAllText(draft, text);
+            File.WriteAllBytes(draft, text);
             if (File.Exists(_path))
                 File.Move(_path, Previous, overwrite: true);
             File.Move(draft, _path);
-            _stored = text;
+            (_stored, _draft) = (_draft, _stored);
             _lastWriteFault = null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
