@@ -68,15 +68,21 @@ public abstract class LayoutGroup : Component, ILayoutContent
     protected static float OuterHeight(UiRect item, float cellWidth, Align horizontal) =>
         item.PreferredHeight(WidthIn(item, cellWidth, horizontal)) + item.Margin.Vertical;
 
+    /// <summary>
+    /// Places an item in its cell. Where the language reads from the right, its start is the cell's right side, and
+    /// its left and right margins change places.
+    /// </summary>
     protected static void PlaceInCell(UiRect item, Vector2 origin, Vector2 cell, Align horizontal, Align vertical)
     {
+        var reading = ReadingDirection.Current;
         var room = cell - new Vector2(item.Margin.Horizontal, item.Margin.Vertical);
         var width = WidthIn(item, cell.X, horizontal);
         var height =
             item.FixedHeight
             ?? (vertical == Align.Stretch ? Math.Clamp(room.Y, 0, item.MaxHeight) : item.PreferredHeight(width));
         var inset = new Vector2(
-            item.Margin.Left + Lead(room.X - width, horizontal),
+            (reading.IsRightToLeft ? item.Margin.Right : item.Margin.Left)
+                + Lead(room.X - width, reading.Horizontal(horizontal)),
             item.Margin.Top + Lead(room.Y - height, vertical)
         );
         item.Place(origin + inset, new Vector2(width, height));

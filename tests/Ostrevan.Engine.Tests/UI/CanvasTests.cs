@@ -29,18 +29,21 @@ public class CanvasTests
     }
 
     [Fact]
-    public void In_a_language_read_from_the_right_a_row_starts_at_the_right_and_a_pin_changes_sides()
+    public void In_a_language_read_from_the_right_rows_and_columns_start_at_the_right_and_a_pin_changes_sides()
     {
         using var run = new TestRun();
         ReadingDirection.Current.Follow("ar-EG");
         var (first, last) = (new Image().Size(40), new Image().Size(60, 20));
         var row = new RowLayout().Holding(first, last).Gap(10).Width(300).Justify(Align.Start);
+        var indented = new Image().Size(50).Margin(left: 10).AlignSelf(Align.Start);
+        var column = new ColumnLayout().Holding(indented).Width(300);
         var corner = new Image().Size(10).Pin(Anchor.TopRight, -4);
-        Scene.Current.Add(new Canvas().Holding(row.Pin(Anchor.Top), corner));
+        Scene.Current.Add(new Canvas().Holding(row.Pin(Anchor.Top), column.Pin(Anchor.Bottom), corner));
 
         Assert.True(first.Rect.WorldBounds.Min.X > last.Rect.WorldBounds.Max.X);
         Assert.Equal(900, row.Rect.WorldBounds.Max.X - row.Rect.WorldBounds.Min.X);
         Assert.Equal(row.Rect.WorldBounds.Max.X, first.Rect.WorldBounds.Max.X);
+        Assert.Equal(column.Rect.WorldBounds.Max.X - 30, indented.Rect.WorldBounds.Max.X);
         Assert.Equal(12, corner.Rect.WorldBounds.Min.X);
     }
 

@@ -119,16 +119,16 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
 
     /// <summary>
     /// The mascot peeks over the panel's upper corner, and the words keep clear of it. In a language read from the
-    /// right it takes the other corner, so that the words still start at their own edge.
+    /// right the layout turns the words' margin round, and the mascot takes the other corner with it.
     /// </summary>
     private void SetOrwickPosition(Anchor side)
     {
-        if (ReadingDirection.Current.IsRightToLeft)
-            side = side == Anchor.RightTop ? Anchor.LeftTop : Anchor.RightTop;
         var (corner, x) =
             side == Anchor.RightTop
                 ? (new Vector2(1, 1), -_orwickImageOffsetX)
                 : (new Vector2(0, 1), _orwickImageOffsetX);
+        var reading = ReadingDirection.Current;
+        (corner, x) = (reading.Mirrored(corner), x * reading.Forward);
         (orwickRectTransform.AnchorMin, orwickRectTransform.AnchorMax, orwickRectTransform.Pivot) = (
             corner,
             corner,
