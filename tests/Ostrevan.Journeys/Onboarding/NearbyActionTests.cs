@@ -3,6 +3,7 @@ using Ostrevan.Client.Onboarding.Actions;
 using Ostrevan.Client.Onboarding.FindObject;
 using Ostrevan.Client.Onboarding.Script;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Standard;
 using Ostrevan.Journeys.PropertyAgent;
 using Ostrevan.Testing;
 
@@ -37,6 +38,35 @@ public sealed class NearbyActionTests
         run.Run(new(ActionKind.ON_START, new OnboardingRefreshNearbyWithoutPermissionAction()));
         run.Game.Play(2);
         Assert.Equal(searches + 1, run.Game.Network.Sent(Search).Count);
+    }
+
+    [Theory]
+    [InlineData("AreYouSureLocationCheckPopup(Clone)", 1)]
+    [InlineData("SomeOtherQuestion", 0)]
+    public void Only_the_question_about_the_location_is_let_through_the_filter(string content, int answers)
+    {
+        using var run = ActionRun.Start();
+        var answered = 0;
+        run.Game.Service<IPopupsControllerService>()
+            .ShowText(
+                "Go on without your location?",
+                null,
+                new ContentPopup.Payload.ButtonData("OK", "OK", _ => answered++)
+            );
+        run.Game.Settle();
+        run.Game.Find<ContentPopup>().GetPopupContent!.Object.Name = content;
+
+        run.Run(
+            new(
+                ActionKind.ON_START,
+                new OnboardingSetInteractableObjectsAction { InteractableObjects = [] },
+                new OnboardingLocationConfirmationPopupInteractionAction()
+            )
+        );
+        run.Game.Play(21);
+        run.Game.Tap("OK");
+
+        Assert.Equal(answers, answered);
     }
 
     [Fact]

@@ -26,7 +26,13 @@ public sealed class OnboardingRefreshNearbyWithoutPermissionAction : OnboardingS
         )?.RefreshWithoutPermission();
 }
 
-/// <summary>Lets the player through to the popup that asks whether to go on without the location, and its buttons.</summary>
+/// <summary>
+/// Lets the player through to a content popup that asks whether to go on without the location, and to its buttons.
+/// </summary>
+/// <remarks>
+/// The game itself asks no such question: the popup is one that a script opens, with content of that name. Without
+/// it the action gives up after its wait, says so in the log, and lets nothing through.
+/// </remarks>
 public sealed class OnboardingLocationConfirmationPopupInteractionAction : OnboardingStepAction
 {
     public override void Invoke(OnboardingStep step, OnboardingStage stage) => Open(step).Forget();
@@ -35,7 +41,12 @@ public sealed class OnboardingLocationConfirmationPopupInteractionAction : Onboa
     {
         var popup = await Need<ContentPopup>(OnboardingObjectReferenceId.ContentPopup, step);
         if (await WaitFor(OnboardingObjectReferenceId.GPSLocationAreYouSurePopup, step) is null || popup is null)
+        {
+            Log.Info(
+                $"{nameof(OnboardingLocationConfirmationPopupInteractionAction)}: no question about the location is open"
+            );
             return;
+        }
 
         SetAsInteractable(popup.Object, step).Forget();
         foreach (var button in popup.Buttons)
