@@ -25,5 +25,11 @@ public static class Role
     public const string Accent = "fill_color_accent";
     public const string Info = "fill_color_info";
     public const string Veil = "background_veil";
+
+    /// <summary>
+    /// The tutorial's veil, around the holes over what to tap. Darker than a popup's in the dark mode, whose screens are
+    /// dark already, so that the holes stand out there too.
+    /// </summary>
+    public const string TutorialVeil = "background_veil_tutorial";
     public const string Toast = "background_toast";
 }

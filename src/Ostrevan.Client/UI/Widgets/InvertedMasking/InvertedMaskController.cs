@@ -13,7 +13,7 @@ public sealed class InvertedMaskController : Component, IPressHandler
         "InvertedMaskController",
         _ =>
             new Veil()
-                .Colored(Role.Veil)
+                .Colored(Role.TutorialVeil)
                 .Touchable()
                 .Set(veil => DpCanvasScaler.CanvasOn(veil.Object).SortOrder = SortOrder)
     );
