@@ -12,10 +12,17 @@ public sealed class OnboardingScrollToIncomeButtonAction : OnboardingStepAction
     public override void Invoke(OnboardingStep step, OnboardingStage stage) =>
         ScrollDown(OnboardingObjectReferenceId.DashboardScroll, step).Forget();
 
-    /// <summary>Far enough down for what the tutorial explains there; the view itself keeps within its content.</summary>
+    /// <summary>
+    /// Far enough down for what the tutorial explains there; the view itself keeps within its content. A page whose
+    /// content has just come in is left to grow first, as the view would spring back from beyond a shorter page.
+    /// </summary>
     internal static async Task ScrollDown(OnboardingObjectReferenceId id, OnboardingStep step)
     {
-        if (await WaitFor<CustomScrollRect>(id, step) is { } scroll)
+        if (await WaitFor<CustomScrollRect>(id, step) is not { } scroll)
+            return;
+
+        await WhenStill([scroll.Content], step.Token);
+        if (!step.Token.IsCancellationRequested && scroll.IsAlive())
             scroll.Position = new Vector2(0, 2000);
     }
 }

@@ -468,11 +468,12 @@ internal static class TutorialScript
                     },
                     // The offers have no guide of their own: the player picks the buyer's among them.
                     .. ThroughMenu(MenuMailboxButton, freed: true),
+                    // The answers show once the offer is on screen, and the page is scrolled to its value only then.
                     Say(
                         "offer",
                         Documents,
                         new ScreenStepRequirement(ScreenIdentifier.PropertyOffer),
-                        new OnboardingObjectRequriement(OfferedAmount)
+                        new OnboardingObjectRequriement(AcceptOfferButton)
                     ) with
                     {
                         Now =
