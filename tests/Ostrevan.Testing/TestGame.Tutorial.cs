@@ -1,3 +1,4 @@
+using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.OfflineServer.Onboarding;
 
 namespace Ostrevan.Testing;
@@ -36,8 +37,43 @@ public sealed partial class TestGame
             tutorial.RestaurantId ??= TutorialVenues.RestaurantAt(world.Home);
             tutorial.SkyscraperId ??= TutorialVenues.SkyscraperNear(world.Venue(tutorial.RestaurantId));
             if (player.HoldingIn(tutorial.SkyscraperId) is null)
-                world.Ledger.Give(player, world.Venue(tutorial.SkyscraperId), 10);
+                world.Ledger.Give(
+                    player,
+                    world.Venue(tutorial.SkyscraperId),
+                    10,
+                    world.Venue(tutorial.SkyscraperId).PriceOf(10)
+                );
         });
+
+    /// <summary>
+    /// Starts the game again at the tutorial's offer, with the tower bought and through its paperwork, and waits for
+    /// the buyer's offer.
+    /// </summary>
+    public void ResumeTutorialAtTheOffer()
+    {
+        MoveTutorialTo("Offer");
+        Restart();
+        AssertShows("Level up!");
+        Tap("ButtonPositive_Claim");
+        AssertShows("Remember my old tower?");
+        Tap("TapToContinueButton");
+        Play(31);
+    }
+
+    /// <summary>
+    /// From home, once Orwick tells of the buyer's offer for the tower: through the menu to the mailbox and the offer,
+    /// which Orwick explains.
+    /// </summary>
+    public void OpenTheTutorialOffer()
+    {
+        AssertShows("a buyer has made you an offer");
+        Tap("MenuButton");
+        AssertShows("Offers land in your");
+        Tap("MailboxButton");
+        AwaitAnswers();
+        Tap(Find<MailboxScreen>().GetComponentsInChildren<OfferListElement>().Single());
+        AssertShows("all of your shares in the tower");
+    }
 
     /// <summary>The player's way through the tutorial, as the server keeps it.</summary>
     public Tutorial TutorialProgress => Server.Player.State<Tutorial>();

@@ -162,7 +162,9 @@ public sealed class TutorialJourneyTests
         game.Skip(TimeSpan.FromMinutes(5));
         game.Play(31);
         Assert.Single(game.Network.Sent("POST /onboarding/offers/create"));
-        TutorialOfferTests.OpenTheOffer(game);
+        game.OpenTheTutorialOffer();
+        Continue(game);
+        game.AssertShows("Your call!");
         game.Tap("CounterofferButton");
         game.AssertShows("Type your price");
         game.Tap("CounterofferButton");

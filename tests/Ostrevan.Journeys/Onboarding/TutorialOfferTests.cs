@@ -11,15 +11,9 @@ public sealed class TutorialOfferTests
     public void A_greedy_counteroffer_brings_a_new_offer_to_answer_and_turning_that_down_keeps_the_tower()
     {
         using var game = TestGame.Start(Account.Guest, prepare: game => game.OfferTutorial());
-        game.MoveTutorialTo("Offer");
-        game.Restart();
-        game.AssertShows("Level up!");
-        game.Tap("ButtonPositive_Claim");
-        game.AwaitScreen(ScreenIdentifier.Dashboard);
-        game.AssertShows("Remember my old tower?");
+        game.ResumeTutorialAtTheOffer();
+        game.OpenTheTutorialOffer();
         TutorialJourneyTests.Continue(game);
-        game.Play(31);
-        OpenTheOffer(game);
         game.Tap("CounterofferButton");
         game.AssertShows("Type your price");
         game.Tap("CounterofferWrapper");
@@ -45,20 +39,5 @@ public sealed class TutorialOfferTests
         Assert.Single(game.Network.Sent("POST /onboarding/offers/create"));
         game.Back();
         game.AssertShows("The grandest places ask for a few coins");
-    }
-
-    /// <summary>From home, through the menu to the mailbox and the buyer's offer, which Orwick explains.</summary>
-    internal static void OpenTheOffer(TestGame game)
-    {
-        game.AssertShows("a buyer has made you an offer");
-        game.Tap("MenuButton");
-        game.AssertShows("Offers land in your");
-        game.Tap("MailboxButton");
-        game.AwaitScreen(ScreenIdentifier.Mailbox);
-        game.AwaitAnswers();
-        game.Tap(game.Find<MailboxScreen>().GetComponentsInChildren<OfferListElement>().Single());
-        game.AssertShows("all of your shares in the tower");
-        TutorialJourneyTests.Continue(game);
-        game.AssertShows("Your call!");
     }
 }

@@ -25,6 +25,8 @@ internal sealed class OnboardingScenes : IGalleryScenes
             .. Tutorial("diner", ToTheDiner).InEverySize(),
             .. Tutorial("buy", ToTheBuyButton).InEverySize(),
             .. Tutorial("shares", ToTheShares).InEverySize(),
+            .. Tutorial("offer", ToTheOffer).InEverySize(),
+            .. Tutorial("answer", ToTheAnswers).InEverySize(),
             GalleryScene.Widgets("Poses", Poses) with
             {
                 Account = Account.None,
@@ -70,6 +72,24 @@ internal sealed class OnboardingScenes : IGalleryScenes
         ToTheBuyButton(game);
         game.Tap("BuyButton");
         game.AssertShows("Choose how many shares");
+        game.Play(1);
+    }
+
+    /// <summary>The buyer's offer for the tower, once its paperwork is through: a hole over what they would pay.</summary>
+    private static void ToTheOffer(TestGame game)
+    {
+        game.GoHome();
+        game.ResumeTutorialAtTheOffer();
+        game.OpenTheTutorialOffer();
+        game.Play(1);
+    }
+
+    /// <summary>The three answers to the offer, each with a hole of its own.</summary>
+    private static void ToTheAnswers(TestGame game)
+    {
+        ToTheOffer(game);
+        game.Tap("TapToContinueButton");
+        game.AssertShows("Your call!");
         game.Play(1);
     }
 
