@@ -70,9 +70,11 @@ internal static class OfferRoutes
     [Post("/estateagent/accept")]
     public static void Accept(Player player, World world, string buyer, string venueId)
     {
-        var offer = Find(player, buyer, venueId, isCounter: false);
-        Refusal.If(IsLocked(player, offer, world), "OFFERS_LOCKED");
-        Close(offer, world);
+        Refusal.If(
+            IsLocked(player, player.State<ShareOffers>().From(buyer, venueId, isCounter: false), world),
+            "OFFERS_LOCKED"
+        );
+        Close(Find(player, buyer, venueId, isCounter: false), world);
         Deeds.Record(player, Deed.OfferAccepted, subject: venueId);
     }
 
@@ -98,8 +100,8 @@ internal static class OfferRoutes
     }
 
     /// <summary>Offers open at a level, but the tutorial's own may be answered before.</summary>
-    private static bool IsLocked(Player player, ShareOffer offer, World world) =>
-        player.Level < UnlockLevel && !OnboardingRoutes.IsAboutTheTower(offer, world);
+    private static bool IsLocked(Player player, ShareOffer? offer, World world) =>
+        player.Level < UnlockLevel && (offer is null || !OnboardingRoutes.IsAboutTheTower(offer, world));
 
     private static ShareOffer Find(Player player, string senderId, string venueId, bool isCounter) =>
         player.State<ShareOffers>().From(senderId, venueId, isCounter) ?? throw new Refusal(null, "No such offer!");
