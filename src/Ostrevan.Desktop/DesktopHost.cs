@@ -3,6 +3,7 @@ using Ostrevan.Desktop.Windowing;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Mock.Config;
+using Ostrevan.OfflineServer;
 using Ostrevan.Platform.Settings;
 
 namespace Ostrevan.Desktop;
@@ -50,6 +51,26 @@ public static class DesktopHost
         ProfileOptimization.StartProfile(CompileProfile);
     }
 
+    // The first art drawn in a process readies the art reader for all the rest, which costs as much as several frames.
+    // The icon is painted beside the start, so that the start need not wait, and the window takes it in a later frame.
+    private static void ShowWhenPainted(Sprite icon, GameWindow window, Runtime run) =>
+        Task.Run(() =>
+        {
+            try
+            {
+                var bitmap = GameWindow.PaintIcon(icon);
+                run.Queue.Post(() =>
+                {
+                    using (bitmap)
+                        window.SetIcon(bitmap);
+                });
+            }
+            catch (Exception exception)
+            {
+                run.Queue.Post(() => Log.Exception(exception));
+            }
+        });
+
     private static void Play(string dataFolder, Action<Runtime, PlatformSettings> launch)
     {
         CompileAheadOfNeed(dataFolder);
@@ -71,9 +92,12 @@ public static class DesktopHost
         );
         log.Follow(run.Log);
         if (Sprite.Load(WindowIcon) is { } icon)
-            window.SetIcon(icon);
+            ShowWhenPainted(icon, window, run);
         Log.Info($"Desktop: drawing with {window.Drawing}");
         launch(run, settings);
+        // The offline server reads its world while the first frames are made, as a server far away would be up already.
+        if (Runtime.Find<OfflineHandler>() is { } server)
+            Task.Run(server.Prepare);
         new MainLoop(window, run).Run();
     }
 }

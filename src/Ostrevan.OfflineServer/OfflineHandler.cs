@@ -1,4 +1,5 @@
 using System.Net;
+using System.Runtime.CompilerServices;
 using Ostrevan.OfflineServer.Accounts;
 using Ostrevan.OfflineServer.Admin;
 
@@ -20,6 +21,17 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
     public Player Player =>
         World.FindPlayer(World.State<Register>().LastPlayerId)
         ?? throw new InvalidOperationException("Nobody has signed in.");
+
+    /// <summary>
+    /// Reads the saved world and readies the routes now, on the calling thread, so that the first request need not wait
+    /// for them. A request meanwhile waits its turn.
+    /// </summary>
+    public void Prepare()
+    {
+        lock (_gate)
+            _ = World;
+        RuntimeHelpers.RunClassConstructor(typeof(Router).TypeHandle);
+    }
 
     /// <summary>Changes the world other than by a request, and saves it.</summary>
     public void Change(Action<World> change)

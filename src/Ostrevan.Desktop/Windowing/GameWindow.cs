@@ -57,20 +57,26 @@ internal sealed unsafe class GameWindow : IDisposable
             : throw new WindowException("there is no display to open a window on");
     }
 
-    /// <summary>Shows the art in the title bar and the task switcher, painted once at a size that systems scale down well.</summary>
-    public void SetIcon(Sprite art)
+    /// <summary>
+    /// Paints the art once for the title bar and the task switcher, at a size that systems scale down well. It touches
+    /// no window, so it may run on any thread.
+    /// </summary>
+    public static SKBitmap PaintIcon(Sprite art)
     {
         const int Side = 128;
-        using var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
-        using (var canvas = new SKCanvas(bitmap))
-        {
-            canvas.Scale(Side / Math.Max(art.Size.X, art.Size.Y));
-            art.Paint(canvas);
-        }
+        var bitmap = new SKBitmap(new SKImageInfo(Side, Side, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        using var canvas = new SKCanvas(bitmap);
+        canvas.Scale(Side / Math.Max(art.Size.X, art.Size.Y));
+        art.Paint(canvas);
+        return bitmap;
+    }
 
+    /// <summary>Shows an icon from <see cref="PaintIcon"/>.</summary>
+    public void SetIcon(SKBitmap bitmap)
+    {
         var icon = SDL_CreateSurfaceFrom(
-            Side,
-            Side,
+            bitmap.Width,
+            bitmap.Height,
             SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888,
             bitmap.GetPixels(),
             bitmap.RowBytes
