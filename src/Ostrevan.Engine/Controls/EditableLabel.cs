@@ -61,6 +61,9 @@ public sealed class EditableLabel : Label
             Math.Max(caret.X + CaretWidth - box.Width, 0),
             Math.Max((caret.Line + 1) * LineHeight - box.Height, 0)
         );
+        // A line shorter than the field ends at its right where the language reads from the right.
+        if (!IsMultiLine && ReadingDirection.Current.IsRightToLeft && Carets is [.., var last])
+            _scroll.X = Math.Min(_scroll.X, last.X + CaretWidth - box.Width);
         context.Canvas.Save();
         context.Canvas.ClipRect(box);
         box.Offset(-_scroll.X, -_scroll.Y);

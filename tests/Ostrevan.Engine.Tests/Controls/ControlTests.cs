@@ -148,6 +148,26 @@ public class ControlTests
         Assert.False(InputState.Current.WasKeyReleased(Key.Escape));
     }
 
+    [Fact]
+    public void In_a_language_read_from_the_right_a_short_line_stands_at_the_fields_right()
+    {
+        using var run = new TestRun();
+        ReadingDirection.Current.Follow("ar");
+        var display = new EditableLabel().Fill();
+        var field = new TextField { Display = display }
+            .Size(300, 40)
+            .Pin(Anchor.Center);
+        Scene.Current.Add(new Canvas().Holding(field.Holding(display)));
+        run.Tap(field);
+        run.Type("abc");
+        Stage.Current.Capture().Dispose();
+
+        run.Tap(TestRun.ScreenCenter);
+        run.Type("x");
+
+        Assert.Equal("xabc", field.Text);
+    }
+
     private sealed class RefusingModule : InputModule
     {
         protected override bool MayPress(SceneObject hit) => false;

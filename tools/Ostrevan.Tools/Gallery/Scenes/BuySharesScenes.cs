@@ -1,3 +1,5 @@
+using Ostrevan.Client.Auxiliary;
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Popups.Notices;
 using Ostrevan.Client.UI.Popups.Portfolio;
 using Ostrevan.Client.UI.Screens.BuyShares;
@@ -50,9 +52,12 @@ internal sealed class BuySharesScenes : IGalleryScenes
                 PopupIdentifier.ShortenPaperwork,
                 game => new ShortenPaperworkPopup.Payload(game.BuyVenue().ID)
             ),
-            GalleryScene.Popup(
+            GalleryScene.PopupWith(
                 PopupIdentifier.PerksInfo,
-                new PerksInfoPopup.Payload("Paperwork is 15% shorter", "The perks of your venues saved you 00:12:30.")
+                _ => new PerksInfoPopup.Payload(
+                    Texts.Format("perks.title.paperworks.are.shortened", 15),
+                    Texts.Format("perks.content.time.reduced", TimeSpan.FromSeconds(750).ToDDHHMMSS())
+                )
             ),
         ];
 }

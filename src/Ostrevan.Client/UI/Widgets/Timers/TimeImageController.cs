@@ -29,7 +29,8 @@ public sealed class TimeImageController : Component
         // The bar and the object may lie in different parents: meet at the bar's centre on the screen.
         var scale = Rect.WorldBounds.Width / Rect.Width;
         var unshifted = Rect.WorldBounds.Center.X - Rect.Shift.X * scale;
-        var shift = (_slider.Rect.WorldBounds.Center.X - unshifted) / scale + x;
+        // A bar fills from the right where the language reads from the right, and the object follows its end there.
+        var shift = (_slider.Rect.WorldBounds.Center.X - unshifted) / scale + x * ReadingDirection.Current.Forward;
         if (MathF.Abs(shift - Rect.Shift.X) > 0.5f)
             Rect.Shift = Rect.Shift with { X = shift };
     }
