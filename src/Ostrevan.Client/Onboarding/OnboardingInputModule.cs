@@ -1,3 +1,6 @@
+using Ostrevan.Client.UI.Popups.Standard;
+using Ostrevan.Client.UI.Screens.Connectivity;
+
 namespace Ostrevan.Client.Onboarding;
 
 /// <summary>
@@ -58,7 +61,20 @@ public sealed class OnboardingInputModule : InputModule
     protected override bool MayPress(SceneObject hit) =>
         hit == _tapToContinueButton
         || _pressInteractableObjects.Contains(hit)
-        || _persistentPressInteractableObjects.Contains(hit);
+        || _persistentPressInteractableObjects.Contains(hit)
+        || IsOnNotice(hit);
+
+    /// <summary>
+    /// A message or a connection's error screen that comes up while a step filters taps lies over the step's objects,
+    /// so it answers taps itself: else the player could neither close it nor go on.
+    /// </summary>
+    private static bool IsOnNotice(SceneObject hit) =>
+        hit.GetComponentInParents<InfoPopup>() is not null
+        || hit.GetComponentInParents<ScreenCanvas>()
+            is NetworkErrorScreen
+                or ServerMaintenanceScreen
+                or ServerUnreachableScreen
+                or RestartGameScreen;
 
     protected override bool MayDrag(SceneObject hit) =>
         _dragInteractableObjects.Contains(hit) || _persistentDragInteractableObjects.Contains(hit);

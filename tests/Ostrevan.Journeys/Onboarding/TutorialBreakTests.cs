@@ -80,6 +80,25 @@ public sealed class TutorialBreakTests
     }
 
     [Fact]
+    public void A_failure_told_over_the_network_error_while_a_step_filters_taps_can_be_closed_and_the_step_goes_on()
+    {
+        using var game = NewGuest(before: game => game.Network.On("POST /revenue/prepare").TimeOut(), arrive: false);
+        game.ExpectError("/revenue/prepare");
+        game.ExpectError("We couldn't count your rent.");
+        game.AwaitRetries();
+        game.AwaitScreen(ScreenIdentifier.NetworkError);
+
+        game.Tap("OK");
+        game.Network.Mend();
+        game.Tap("TryAgainButton");
+
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        game.AssertShows("I'm Orwick");
+        Continue(game);
+        game.AssertShows("Here's the plan");
+    }
+
+    [Fact]
     public void A_failed_purchase_in_the_middle_of_a_stage_frees_the_input_and_begins_the_stage_again()
     {
         using var game = NewGuest();
