@@ -15,7 +15,7 @@ namespace Ostrevan.Journeys.Debug;
 public sealed class DebugToolsTests
 {
     private const string Admin = "/ostrevan-beta/admin/";
-    private const string Token = "orwick-keeps-the-keys";
+    internal const string Token = "orwick-keeps-the-keys";
 
     [Fact]
     public void Without_a_token_nothing_is_sent_and_a_stored_token_shows_masked_in_the_next_screen()
@@ -187,7 +187,7 @@ public sealed class DebugToolsTests
         return game;
     }
 
-    private static void Type(TestGame game, string field, string text)
+    internal static void Type(TestGame game, string field, string text)
     {
         game.Tap(field);
         game.Type(text);

@@ -6,6 +6,7 @@ using Ostrevan.Client.UI.Screens.SignIn;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Journeys.Navigation;
 using Ostrevan.OfflineServer.Lands;
+using Ostrevan.Platform;
 using Ostrevan.Testing;
 using Ostrevan.Testing.Network;
 
@@ -85,6 +86,7 @@ internal static partial class FailedRequests
         .. Money,
         .. Others,
         .. Looking,
+        .. Tools,
     ];
 
     private static Stretch[] MainRoad =>
@@ -156,7 +158,8 @@ internal static partial class FailedRequests
                 stretch.Prepare?.Invoke(game);
                 if (stretch.StartsUp)
                     failing.Apply(game);
-            }
+            },
+            stretch.Settings
         );
         game.ExpectError("");
         var before = Arrive(game, stretch);
@@ -219,7 +222,7 @@ internal static partial class FailedRequests
         Stretch stretch
     )
     {
-        using var game = TestGame.Start(stretch.Account, stretch.Prepare);
+        using var game = TestGame.Start(stretch.Account, stretch.Prepare, stretch.Settings);
         game.ExpectError("");
         Arrive(game, stretch);
         if (!stretch.StartsUp)
@@ -334,7 +337,8 @@ internal static partial class FailedRequests
 
     /// <summary>
     /// A stretch of the road. A stretch that starts up the game fails its request from the first frame. What it prepares
-    /// is done before the game starts, as setting up the world that the game reads at launch.
+    /// is done before the game starts, as setting up the world that the game reads at launch; its settings are the
+    /// device's.
     /// </summary>
     private sealed record Stretch(
         string Name,
@@ -342,7 +346,8 @@ internal static partial class FailedRequests
         Action<TestGame> Play,
         Action<TestGame>? Arrive = null,
         bool StartsUp = false,
-        Action<TestGame>? Prepare = null
+        Action<TestGame>? Prepare = null,
+        PlatformSettings? Settings = null
     );
 
     /// <summary>One request of a stretch, failing in one way; and what the player owns after the stretch unharmed.</summary>
