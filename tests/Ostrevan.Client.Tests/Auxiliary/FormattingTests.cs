@@ -81,7 +81,7 @@ public class FormattingTests
     }
 
     [Theory]
-    [InlineData("de", "2 Std. 45 Min.", "1 T. 02 Std.", "3 Min.", "1.234.567", "12,34k")]
+    [InlineData("de", "2 h 45 min", "1 T 02 h", "3 min", "1.234.567", "12,34k")]
     [InlineData("ar", "2س 45د", "1ي 02س", "3 د", "1,234,567", "12.34k")]
     public void Times_and_numbers_are_written_in_the_players_language(
         string language,
