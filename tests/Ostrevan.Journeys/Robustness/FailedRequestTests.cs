@@ -87,6 +87,7 @@ internal static partial class FailedRequests
         .. Others,
         .. Looking,
         .. Tools,
+        .. Finds,
     ];
 
     private static Stretch[] MainRoad =>
