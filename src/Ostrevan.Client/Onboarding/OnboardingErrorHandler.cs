@@ -1,3 +1,5 @@
+using Ostrevan.Client.Server.Models;
+
 namespace Ostrevan.Client.Onboarding;
 
 /// <summary>Restarts the tutorial when a request that its script cannot do without fails during a stage.</summary>
@@ -22,11 +24,18 @@ public sealed class OnboardingErrorHandler
             connection.OnResponseReceivedWithBackoff += ServerConnection_OnResponse;
     }
 
+    /// <summary>
+    /// The answer that the tutorial's offer was sent already, which the script takes for a yes: a stage begun again asks
+    /// for the offer again, and breaking off there would begin the stage again and again.
+    /// </summary>
+    private const string OfferAlreadySent = "ONBOARDING_OFFER_ALREADY_SENT";
+
     private static bool IsBreaking(IHttpResponse response) =>
         response is { HasFailed: true, IsAborted: false, RequestUri: { } uri }
         && Uri.TryCreate(GetConfig<ServerConnectionConfig>().GameAPIUrl, UriKind.Absolute, out var gameServer)
         && uri.Host == gameServer.Host
-        && Array.Exists(WatchedPaths, uri.AbsolutePath.Contains);
+        && Array.Exists(WatchedPaths, uri.AbsolutePath.Contains)
+        && response.ContentAs<Response<object>>()?.meta?.ostrevanErrorCode != OfferAlreadySent;
 
     private void ServerConnection_OnResponse(object? sender, IHttpResponse response)
     {

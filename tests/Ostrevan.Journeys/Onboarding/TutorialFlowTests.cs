@@ -81,13 +81,17 @@ public sealed class TutorialFlowTests
         var mascot = OnboardingOrwickOverlay.Template.Instantiate();
         Tutorial.OnboardingInputModule!.SetFiltering(true);
         game.ExpectError("ONBOARDING BREAKING ERROR");
-        game.Network.On("POST /onboarding/offers/create").Refuse("ONBOARDING_OFFER_ALREADY_SENT");
         game.Network.On("POST /onboarding/complete").Refuse("ANYTHING");
-
         game.Await(Tutorial.CompleteOnboarding(null));
+        // The script takes an offer sent already for a yes, as a stage begun again asks for it again.
+        game.Network.On("POST /onboarding/offers/create").Refuse("ONBOARDING_OFFER_ALREADY_SENT");
+        game.Await(Tutorial.CreateInitialOffer(null));
+        game.Play(1);
         Assert.Single(game.Network.Sent("POST /onboarding/begin"));
+
+        game.Network.On("POST /onboarding/offers/create").Refuse("VENUE_FOR_ONBOARDING_OFFER_IS_UNDER_CONSTRUCTION");
         Assert.Equal(
-            CreateInitialOfferErrorCode.OfferAlreadySent,
+            CreateInitialOfferErrorCode.OfferIsUnderConstruction,
             game.Await(Tutorial.CreateInitialOffer(null)).ErrorCode
         );
         CheckProgress();
