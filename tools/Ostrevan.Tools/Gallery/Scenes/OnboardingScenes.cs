@@ -25,8 +25,10 @@ internal sealed class OnboardingScenes : IGalleryScenes
             .. Tutorial("diner", ToTheDiner).InEverySize(),
             .. Tutorial("buy", ToTheBuyButton).InEverySize(),
             .. Tutorial("shares", ToTheShares).InEverySize(),
+            .. Tutorial("mailbox", ToTheMailbox).InEverySize(),
             .. Tutorial("offer", ToTheOffer).InEverySize(),
             .. Tutorial("answer", ToTheAnswers).InEverySize(),
+            .. Tutorial("counteroffer", ToTheCounteroffer).InEverySize(),
             GalleryScene.Widgets("Poses", Poses) with
             {
                 Account = Account.None,
@@ -81,6 +83,26 @@ internal sealed class OnboardingScenes : IGalleryScenes
         game.GoHome();
         game.ResumeTutorialAtTheOffer();
         game.OpenTheTutorialOffer();
+        game.Play(1);
+    }
+
+    /// <summary>The way to the buyer's offer: a hole over the mailbox in the menu.</summary>
+    private static void ToTheMailbox(TestGame game)
+    {
+        game.GoHome();
+        game.ResumeTutorialAtTheOffer();
+        game.AssertShows("a buyer has made you an offer");
+        game.Tap("MenuButton");
+        game.AssertShows("Offers land in your");
+        game.Play(1);
+    }
+
+    /// <summary>The price asked in return, with holes over its field and the button that sends it.</summary>
+    private static void ToTheCounteroffer(TestGame game)
+    {
+        ToTheAnswers(game);
+        game.Tap("CounterofferButton");
+        game.AssertShows("Type your price");
         game.Play(1);
     }
 
