@@ -8,6 +8,20 @@ namespace Ostrevan.Journeys.Onboarding;
 public sealed class TutorialOfferTests
 {
     [Fact]
+    public void A_game_started_again_with_the_offer_waiting_goes_straight_to_the_mailbox()
+    {
+        using var game = TestGame.Start(Account.Guest, prepare: game => game.OfferTutorial());
+        game.ResumeTutorialAtTheOffer();
+        game.AssertShows("a buyer has made you an offer");
+
+        game.Restart();
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        game.OpenTheTutorialOffer();
+
+        Assert.Single(game.Network.Sent("POST /onboarding/offers/create"));
+    }
+
+    [Fact]
     public void A_greedy_counteroffer_brings_a_new_offer_to_answer_and_turning_that_down_keeps_the_tower()
     {
         using var game = TestGame.Start(Account.Guest, prepare: game => game.OfferTutorial());
