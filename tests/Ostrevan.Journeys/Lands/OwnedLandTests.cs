@@ -1,4 +1,5 @@
 using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.UI.Quendrix.KingCandidates;
 using Ostrevan.Client.UI.Quendrix.OwnedLand;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
@@ -105,6 +106,22 @@ public sealed class OwnedLandTests
         game.Tap("ShowCandidatesButton");
         game.AssertShows("Nobody is close behind yet.");
         Assert.False(game.Find<KingCandidatesScreen>().Controller.Second.Object.IsActive);
+    }
+
+    [Fact]
+    public void The_buy_tab_chosen_as_the_map_comes_back_from_a_land_loads_its_own_lands()
+    {
+        using var game = OpenPortfolioList();
+        game.Tap(game.Find<PortfolioLandElement>());
+        game.Find<OwnedLandScreen>();
+        game.Settle();
+
+        game.Press(Ostrevan.Engine.Input.Key.Escape);
+        game.Step(2);
+        game.Tap(game.Find("BuyTab/Button").Rect.WorldBounds.Center, settle: false);
+        game.Settle();
+
+        Assert.IsNotType<PortfolioLands>(game.Find<QuendrixMapScreen>().CachedData);
     }
 
     private static TestGame OpenPortfolioList()

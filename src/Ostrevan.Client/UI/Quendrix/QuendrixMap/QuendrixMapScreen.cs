@@ -1,5 +1,6 @@
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.GPS;
@@ -302,7 +303,8 @@ public sealed partial class QuendrixMapScreen : MenuScreen
             map.SpawnPlayer(here.Latitude, here.Longitude);
         map.SetupMap(GetMapViewport());
         map.CenterMapToPoint(setting.Lat, setting.Lon, setting.Zoom, Mode.INSTANT);
-        if (_screenPayload?.GetDataToDraw is { } data)
+        // What a land's screen hands back was drawn on one tab; the player may have chosen the other as the map came back.
+        if (_screenPayload?.GetDataToDraw is { } data && data is PortfolioLands == (_currentTab == MapTab.Portfolio))
             LoadDataToMapFromPayload(data);
         else
             LoadDataToMap(setting.Lat, setting.Lon).Forget();
