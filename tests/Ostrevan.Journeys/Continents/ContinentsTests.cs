@@ -1,9 +1,11 @@
 using Ostrevan.Client.Models.Rewards;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Continents;
 using Ostrevan.Client.UI.Popups.Inventory;
 using Ostrevan.Client.UI.Popups.Lootboxes;
 using Ostrevan.Client.UI.Screens.Continents;
 using Ostrevan.Client.UI.Screens.PropertyCard;
+using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Continents;
@@ -77,6 +79,26 @@ public class ContinentsTests
         game.ClosePopups();
         Assert.Null(Ostrevan.Engine.Scenes.Scene.Current.Find<ContinentsConvertToFragmentsPopup>());
         game.Find<PropertyCardScreenCanvas>();
+    }
+
+    [Fact]
+    public void A_holding_opened_while_the_card_still_loads_a_continent_is_the_one_shown()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenContinentCard();
+        var card = game.Find<PropertyCardScreenCanvas>();
+        var holding = game.SharedHolding();
+        game.GoHome();
+        game.Network.On("GET /continents").Delay(3).Times(1);
+
+        // A pull on the card as it slides in, before it has taken its new holding.
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.PropertyCard, game.CardPayload(holding));
+        card.GetComponentInChildren<SwipeRefresh>()!.RefreshProgrammatically();
+        game.Play(5);
+        game.AwaitAnswers();
+
+        Assert.Equal(holding.ID, card.GetScreenPayload!.PortfolioProperty.ID);
+        Assert.True(card.IsPopulated);
     }
 
     [Fact]

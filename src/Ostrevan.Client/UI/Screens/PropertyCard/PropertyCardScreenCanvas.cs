@@ -36,6 +36,8 @@ public sealed partial class PropertyCardScreenCanvas()
         {
             Data = given;
             scroll.VerticalNormalizedPosition = 1;
+            // A reload pulled as the card slid in is for the holding before; this one's takes its place.
+            swipeRefresh.ReleaseRefreshing();
         }
         else
             Log.Warning("No payload will use last saved state!");
