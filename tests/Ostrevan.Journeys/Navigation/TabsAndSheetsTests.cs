@@ -34,6 +34,22 @@ public sealed class TabsAndSheetsTests
     }
 
     [Fact]
+    public void In_a_language_read_from_the_right_the_next_page_comes_in_from_the_left()
+    {
+        using var game = Quiet.Start();
+        ReadingDirection.Current.Follow("ar");
+        var strip = ShowTabs(game);
+
+        game.Drag(new Vector2(200, 1000), new Vector2(700, 0));
+        game.Play(2);
+
+        Assert.Equal(2, strip.ActiveTabIndex);
+        Assert.Equal(0, strip.ActiveTab!.Rect.WorldBounds.Min.X, tolerance: 0.01);
+        var buttons = strip.Object.GetComponentsInChildren<TabLayoutElement>().ToList();
+        Assert.True(buttons[2].Rect.WorldBounds.Max.X <= buttons[1].Rect.WorldBounds.Min.X);
+    }
+
+    [Fact]
     public void A_tab_button_changes_the_page_and_the_wheel_does_not()
     {
         using var game = Quiet.Start();
