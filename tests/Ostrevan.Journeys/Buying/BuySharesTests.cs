@@ -57,6 +57,24 @@ public class BuySharesTests
     }
 
     [Fact]
+    public void A_certificate_that_could_not_be_used_says_so()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var venue = game.BuyVenue();
+        game.Tap("ButtonPositive_Later");
+        game.Tap("ShortenPaperworkButton");
+        game.ExpectError("/inventory/paperwork-certificate/use");
+        game.ExpectError("Failed");
+        game.Network.On("POST /inventory/paperwork-certificate/use").Answer(500);
+
+        game.Tap("PaperworkCertificateElement");
+        game.Tap("UseCertificateButton");
+
+        game.AssertShows("We couldn't use this certificate. Please try again.");
+        Assert.True(game.Server.Player.HoldingIn(venue.ID)!.IsInPaperwork);
+    }
+
+    [Fact]
     public void Only_paperwork_perks_count_as_shortening_the_paperwork()
     {
         object[] perks =

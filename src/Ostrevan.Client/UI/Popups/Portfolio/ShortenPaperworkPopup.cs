@@ -119,7 +119,8 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
         Track.Event("use_paperwork_certificate", ("venueId", VenueID), ("paperwork_certificate_type", certificateId));
         ShowLoading(true);
         Select(null);
-        if ((await Service<IInventoryService>().UseCertificate(certificateId, VenueID, cts: null)).HasNoErrors)
+        var used = await Service<IInventoryService>().UseCertificate(certificateId, VenueID, cts: null);
+        if (used.HasNoErrors)
         {
             Log.Info("Success");
             _wasShortened = true;
@@ -129,6 +130,8 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
         {
             Log.Error("Failed");
             ShowLoading(false);
+            // The panel alone would not tell the player that the certificate was not used.
+            used.HandleFailure();
         }
     }
 
