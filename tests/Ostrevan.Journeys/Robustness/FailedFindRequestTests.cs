@@ -94,3 +94,35 @@ internal static partial class FailedRequests
             }
         );
 }
+
+public sealed class FailedRequestsShorteningPaperworkTests
+{
+    [Theory]
+    [InlineData("shorten paperwork with a video")]
+    [InlineData("shorten paperwork with a certificate")]
+    [InlineData("finish paperwork for coins")]
+    public void The_player_can_go_on_and_loses_nothing(string stretch) => FailedRequests.Play(stretch);
+}
+
+internal static partial class FailedRequests
+{
+    private static Stretch[] Paperwork =>
+        [
+            Shorten("shorten paperwork with a video", "WatchAd_ButtonPositive", "StandInChoice"),
+            Shorten("shorten paperwork with a certificate", "PaperworkCertificateElement", "UseCertificateButton"),
+            Shorten("finish paperwork for coins", "InstantFinish_ButtonPromoGold", "Yes_ButtonPositive"),
+        ];
+
+    /// <summary>Buys shares of a venue, and from the paperwork's waiting shortens it.</summary>
+    private static Stretch Shorten(string name, params string[] taps) =>
+        new(
+            name,
+            Account.Established,
+            Play: game => Tap(game, ["ShortenPaperworkButton", .. taps]),
+            Arrive: game =>
+            {
+                game.BuyVenue();
+                game.Tap("ButtonPositive_Later");
+            }
+        );
+}

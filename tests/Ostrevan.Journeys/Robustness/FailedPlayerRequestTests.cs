@@ -26,6 +26,7 @@ public sealed class FailedRequestsOnLandsTests
     [Theory]
     [InlineData("sell a land")]
     [InlineData("see a king's followers")]
+    [InlineData("see who owns the lands")]
     public void The_player_can_go_on_and_loses_nothing(string stretch) => FailedRequests.Play(stretch);
 }
 
@@ -95,6 +96,17 @@ internal static partial class FailedRequests
                     game.Settle();
                     game.Tap(game.Find<PortfolioLandElement>());
                     Tap(game, "SellToBankButton", "ButtonPositive");
+                },
+                Arrive: _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+            ),
+            new(
+                "see who owns the lands",
+                Account.Established,
+                Play: game =>
+                {
+                    OpenLandMap(game);
+                    LandMapSteps.Slide(game, ZoomLevel.LandsOwner);
+                    game.AwaitAnswers();
                 },
                 Arrive: _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
             ),

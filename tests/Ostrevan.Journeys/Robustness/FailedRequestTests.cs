@@ -88,6 +88,7 @@ internal static partial class FailedRequests
         .. Looking,
         .. Tools,
         .. Finds,
+        .. Paperwork,
     ];
 
     private static Stretch[] MainRoad =>

@@ -9,6 +9,7 @@ public sealed class FailedRequestsInTheTutorialTests
 {
     [Theory]
     [InlineData("first launch into the tutorial")]
+    [InlineData("launch from an invitation")]
     public void The_player_can_get_in_and_loses_nothing(string stretch) => FailedRequests.Play(stretch);
 }
 
@@ -36,8 +37,19 @@ internal static partial class FailedRequests
                 Prepare: game => game.OfferTutorial()
             ),
             new(
-                "give from the debug tools",
+                "launch from an invitation",
                 Account.Established,
+                Play: game => WalkIn(game),
+                StartsUp: true,
+                Settings: new PlatformSettings
+                {
+                    DeepLink = new Uri("https://ostrevan.example/invite?referralId=rival-1"),
+                }
+            ),
+            // A guest, who has no membership running, so that the tools give one rather than stretch it.
+            new(
+                "give from the debug tools",
+                Account.Guest,
                 Play: game =>
                 {
                     OpenDebugTools(game);
