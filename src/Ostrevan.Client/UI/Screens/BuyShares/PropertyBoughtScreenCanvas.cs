@@ -107,7 +107,7 @@ public sealed partial class PropertyBoughtScreenCanvas()
 
     private async Task CountDown(CancellationToken token)
     {
-        timeLeftText.Text = "Finished!";
+        timeLeftText.Text = Texts.Get("paperwork.finished");
         while (TimeLeft > TimeSpan.Zero)
         {
             timeLeftText.Text = TimeLeft.ToDDHHMMSS();
@@ -116,7 +116,7 @@ public sealed partial class PropertyBoughtScreenCanvas()
 
         // Leaving must not happen inside the screen change that is still bringing this screen in.
         await Wait.NextFrame(token);
-        timeLeftText.Text = "Finishing...";
+        timeLeftText.Text = Texts.Get("paperwork.finishing");
         if (!IsHeldByTutorial())
             Leave();
     }
