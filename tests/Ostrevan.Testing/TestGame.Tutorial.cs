@@ -51,13 +51,19 @@ public sealed partial class TestGame
     /// </summary>
     public void ResumeTutorialAtTheOffer()
     {
+        ResumeTutorialAtThePaperwork();
+        Tap("TapToContinueButton");
+        Play(31);
+    }
+
+    /// <summary>Starts the game again at the tutorial's offer, where Orwick tells of the tower's paperwork.</summary>
+    public void ResumeTutorialAtThePaperwork()
+    {
         MoveTutorialTo("Offer");
         Restart();
         AssertShows("Level up!");
         Tap("ButtonPositive_Claim");
         AssertShows("Remember my old tower?");
-        Tap("TapToContinueButton");
-        Play(31);
     }
 
     /// <summary>

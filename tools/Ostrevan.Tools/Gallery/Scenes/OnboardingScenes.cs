@@ -25,6 +25,7 @@ internal sealed class OnboardingScenes : IGalleryScenes
             .. Tutorial("diner", ToTheDiner).InEverySize(),
             .. Tutorial("buy", ToTheBuyButton).InEverySize(),
             .. Tutorial("shares", ToTheShares).InEverySize(),
+            .. Tutorial("paperwork", ToThePaperwork).InEverySize(),
             .. Tutorial("mailbox", ToTheMailbox).InEverySize(),
             .. Tutorial("offer", ToTheOffer).InEverySize(),
             .. Tutorial("answer", ToTheAnswers).InEverySize(),
@@ -83,6 +84,14 @@ internal sealed class OnboardingScenes : IGalleryScenes
         game.GoHome();
         game.ResumeTutorialAtTheOffer();
         game.OpenTheTutorialOffer();
+        game.Play(1);
+    }
+
+    /// <summary>Orwick's longest speech, about the tower's paperwork and the offer to come.</summary>
+    private static void ToThePaperwork(TestGame game)
+    {
+        game.GoHome();
+        game.ResumeTutorialAtThePaperwork();
         game.Play(1);
     }
 
