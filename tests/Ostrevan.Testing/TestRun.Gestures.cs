@@ -89,16 +89,27 @@ public partial class TestRun
         Vector2[] shares = [new(0.5f, 0.5f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.97f), new(0.97f, 0.03f)];
         foreach (var point in shares.Select(share => box.Min + box.Size * share))
         {
-            var handler = InputModule.FindHandler<IPressHandler>(Stage.Current.Raycast(point).FirstOrDefault()?.Object);
-            var isOnScreen = new Box(Vector2.Zero, Stage.Current.ScreenSize).Contains(point);
-            if (
-                isOnScreen
-                && handler is not null
-                && (handler.IsWithin(target) || handler == InputModule.FindHandler<IPressHandler>(target))
-            )
+            if (HandlerAt(point, target) is { } handler)
                 return handler.GetComponent<Control>() is { CanInteract: false } ? null : point;
         }
         return null;
+    }
+
+    /// <summary>Whether a tap at the point, on the screen, would reach the target.</summary>
+    public static bool Reaches(Vector2 point, SceneObject target) =>
+        HandlerAt(point, target) is { } handler && handler.GetComponent<Control>() is not { CanInteract: false };
+
+    /// <summary>What takes a press at the point, when that is the target or lies within it.</summary>
+    private static SceneObject? HandlerAt(Vector2 point, SceneObject target)
+    {
+        var handler = InputModule.FindHandler<IPressHandler>(Stage.Current.Raycast(point).FirstOrDefault()?.Object);
+        var isOnScreen = new Box(Vector2.Zero, Stage.Current.ScreenSize).Contains(point);
+        return
+            isOnScreen
+            && handler is not null
+            && (handler.IsWithin(target) || handler == InputModule.FindHandler<IPressHandler>(target))
+            ? handler
+            : null;
     }
 
     private Vector2 Reach(string description, Func<IEnumerable<SceneObject>> candidates)

@@ -67,6 +67,7 @@ public sealed class Monkey(int seed)
 
     private readonly Random _random = new(seed);
     private SceneObject? _tapped;
+    private HashSet<SceneObject> _controlsBefore = [];
     private readonly Queue<string> _steps = [];
 
     /// <summary>The screens and popups that were on show at some time.</summary>
@@ -150,15 +151,15 @@ public sealed class Monkey(int seed)
     {
         switch (_random.Next(100))
         {
-            case < 68 when AnyControl() is var (control, point):
+            case < 66 when AnyControl(favoursNew: true) is var (control, point):
                 Note($"tap {control.Path}");
                 _tapped = TestRun.IsDeadButton(control) ? control : null;
                 game.Tap(point, settle: false);
                 break;
-            case < 72 when AnyMarker() is { } marker:
+            case < 74 when AnyMarker() is { } marker:
                 game.Tap(Noted("tap a marker at", marker), settle: false);
                 break;
-            case < 73:
+            case < 75:
                 game.Tap(Noted("tap", AnyPoint()), settle: false);
                 break;
             case < 85:
@@ -235,14 +236,30 @@ public sealed class Monkey(int seed)
         );
     }
 
-    private (SceneObject Control, Vector2 Point)? AnyControl()
+    /// <param name="favoursNew">
+    /// Whether, half the time, what came on show since the last such pick goes first, so that a seed goes on into
+    /// what it has just opened, as a player would.
+    /// </param>
+    private (SceneObject Control, Vector2 Point)? AnyControl(bool favoursNew = false)
     {
         var controls = TestRun.ShownObjects.Where(item => item.GetComponent<Control>() is not null).ToArray();
         _random.Shuffle(controls);
+        if (favoursNew)
+        {
+            var before = _controlsBefore;
+            _controlsBefore = [.. controls];
+            if (_random.Next(2) == 0)
+                controls = [.. controls.OrderBy(before.Contains)];
+        }
         foreach (var control in controls)
         {
-            if (TestRun.PointOn(control) is { } point)
-                return (control, point);
+            if (TestRun.PointOn(control) is not { } point)
+                continue;
+
+            // Anywhere on it, where that reaches it: the far steps of a slider are points of one control too.
+            var box = control.Rect.WorldBounds;
+            var anywhere = box.Min + box.Size * new Vector2(_random.NextSingle(), _random.NextSingle());
+            return (control, TestRun.Reaches(anywhere, control) ? anywhere : point);
         }
         return null;
     }

@@ -34,14 +34,14 @@ internal static class MonkeyCommand
         var places = reached.ToHashSet();
         var missing = Unreached(places).ToLookup(Unreachable.ContainsKey);
         Console.WriteLine($"Reached: {string.Join(", ", places.Order())}");
-        Console.WriteLine($"Not reached: {string.Join(", ", missing[false])}");
+        Console.WriteLine($"Not reached, for no known reason: {string.Join(", ", missing[false])}");
         foreach (var place in missing[true])
-            Console.WriteLine($"Not reached by taps: {place}, as {Unreachable[place]}");
+            Console.WriteLine($"Not reached: {place}, as {Unreachable[place]}");
         Console.WriteLine($"{seeds - failed} of {seeds} seeds ran clean.");
         return failed == 0 ? 0 : 1;
     }
 
-    /// <summary>Why no tap can lead to some of the screens and popups that the game has.</summary>
+    /// <summary>Why no tap, or in a seed's time seldom one, leads to some of the screens and popups of the game.</summary>
     private static readonly Dictionary<string, string> Unreachable = new()
     {
         ["AddFriends"] = "nothing in the game leads to it",
@@ -56,6 +56,11 @@ internal static class MonkeyCommand
         ["GPSFailedToFindLocation (popup)"] = "nothing in the game opens it",
         ["RateUs (popup)"] = "it hands the player to the store page and closes in the frame it opened in",
         ["StoryPopup (popup)"] = "a story shows only while it runs, and the one there is runs in August 2027",
+        ["StPatrickFound (popup)"] = "nothing in the game opens it: a leprechaun on the map offers its coins at once",
+        ["TaskItemReward (popup)"] =
+            "only a task that gives a look leads there, and a seed seldom finishes one in its days",
+        ["TasSpecialkRewardPopup (popup)"] =
+            "only the week's special task of twelve purchases leads there, which a seed seldom finishes",
     };
 
     /// <summary>The screens and popups that the game has and no seed came to.</summary>
