@@ -10,41 +10,76 @@ using Ostrevan.Tools.Gallery;
 
 namespace Ostrevan.Journeys.Gallery;
 
-// The folders are test classes of their own, so that they are checked side by side rather than one scene after another.
-public sealed class ScreenSceneTests
+// Each folder's scenes are shared out over test classes of their own, so that they are checked side by side rather than
+// one after another: the cases of one class run in turn.
+public interface ISceneShare
 {
-    public static TheoryData<string> Scenes => SceneCheck.In("screens");
-
-    [Theory]
-    [MemberData(nameof(Scenes))]
-    public void A_screen_has_no_faults_in_either_colour_mode(string id) => SceneCheck.Run(id);
+    static abstract TheoryData<string> Scenes { get; }
 }
 
-public sealed class PopupSceneTests
+public abstract class SceneShare<TShare>
+    where TShare : ISceneShare
 {
-    public static TheoryData<string> Scenes => SceneCheck.In("popups", "toasts");
+    public static TheoryData<string> Cases => TShare.Scenes;
 
     [Theory]
-    [MemberData(nameof(Scenes))]
-    public void A_popup_has_no_faults_in_either_colour_mode(string id) => SceneCheck.Run(id);
+    [MemberData(nameof(Cases))]
+    public void A_scene_has_no_faults_in_either_colour_mode(string id) => SceneCheck.Run(id);
 }
 
-public sealed class SizedSceneTests
+public sealed class ScreenScenesA : SceneShare<ScreenScenesA>, ISceneShare
 {
-    public static TheoryData<string> Scenes => SceneCheck.Sized();
-
-    [Theory]
-    [MemberData(nameof(Scenes))]
-    public void A_scene_on_a_small_or_a_tall_phone_has_no_faults_in_either_colour_mode(string id) => SceneCheck.Run(id);
+    public static TheoryData<string> Scenes => SceneCheck.Share(0, 4, "screens");
 }
 
-public sealed class WidgetSceneTests
+public sealed class ScreenScenesB : SceneShare<ScreenScenesB>, ISceneShare
 {
-    public static TheoryData<string> Scenes => SceneCheck.In("widgets", "onboarding");
+    public static TheoryData<string> Scenes => SceneCheck.Share(1, 4, "screens");
+}
 
-    [Theory]
-    [MemberData(nameof(Scenes))]
-    public void A_widget_sheet_has_no_faults_in_either_colour_mode(string id) => SceneCheck.Run(id);
+public sealed class ScreenScenesC : SceneShare<ScreenScenesC>, ISceneShare
+{
+    public static TheoryData<string> Scenes => SceneCheck.Share(2, 4, "screens");
+}
+
+public sealed class ScreenScenesD : SceneShare<ScreenScenesD>, ISceneShare
+{
+    public static TheoryData<string> Scenes => SceneCheck.Share(3, 4, "screens");
+}
+
+public sealed class PopupScenesA : SceneShare<PopupScenesA>, ISceneShare
+{
+    public static TheoryData<string> Scenes => SceneCheck.Share(0, 3, "popups", "toasts");
+}
+
+public sealed class PopupScenesB : SceneShare<PopupScenesB>, ISceneShare
+{
+    public static TheoryData<string> Scenes => SceneCheck.Share(1, 3, "popups", "toasts");
+}
+
+public sealed class PopupScenesC : SceneShare<PopupScenesC>, ISceneShare
+{
+    public static TheoryData<string> Scenes => SceneCheck.Share(2, 3, "popups", "toasts");
+}
+
+public sealed class SizedScenesA : SceneShare<SizedScenesA>, ISceneShare
+{
+    public static TheoryData<string> Scenes => SceneCheck.Share(0, 2, SceneCheck.Sized);
+}
+
+public sealed class SizedScenesB : SceneShare<SizedScenesB>, ISceneShare
+{
+    public static TheoryData<string> Scenes => SceneCheck.Share(1, 2, SceneCheck.Sized);
+}
+
+public sealed class WidgetScenesA : SceneShare<WidgetScenesA>, ISceneShare
+{
+    public static TheoryData<string> Scenes => SceneCheck.Share(0, 2, "widgets", "onboarding");
+}
+
+public sealed class WidgetScenesB : SceneShare<WidgetScenesB>, ISceneShare
+{
+    public static TheoryData<string> Scenes => SceneCheck.Share(1, 2, "widgets", "onboarding");
 }
 
 internal static class SceneCheck
@@ -54,15 +89,21 @@ internal static class SceneCheck
 
     public static readonly string[] Folders = ["screens", "popups", "toasts", "widgets", "onboarding"];
 
-    public static TheoryData<string> In(params string[] folders) =>
+    /// <summary>Stands for the scenes on other screens than the usual phone's, of whatever folder.</summary>
+    public const string Sized = "sized";
+
+    /// <summary>Every <paramref name="of"/>th scene of the folders, from the <paramref name="share"/>th on.</summary>
+    public static TheoryData<string> Share(int share, int of, params string[] folders) =>
         [
             .. GalleryScene
-                .All.Where(scene => scene.Device is null && folders.Contains(scene.Folder))
-                .Select(scene => scene.Id),
+                .All.Where(scene =>
+                    folders.Contains(Sized)
+                        ? scene.Device is not null
+                        : scene.Device is null && folders.Contains(scene.Folder)
+                )
+                .Select(scene => scene.Id)
+                .Where((_, index) => index % of == share),
         ];
-
-    public static TheoryData<string> Sized() =>
-        [.. GalleryScene.All.Where(scene => scene.Device is not null).Select(scene => scene.Id)];
 
     public static void Run(string id)
     {
