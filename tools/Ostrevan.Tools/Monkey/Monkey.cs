@@ -34,7 +34,9 @@ public sealed class Monkey(int seed)
     /// player is told about, and a
     /// certificate used in the paperwork popup after the paperwork has ended there, which is refused without a word
     /// and spends nothing, and a limited-time offer that ran out while the catalogue was on its way, which the shop
-    /// drops. Every failed request is logged too, so a seed that spoils answers tolerates all errors.
+    /// drops. So are an offer made below the level at which offers open or on shares locked meanwhile, a counteroffer
+    /// accepted after its sender took it back, and a rent boost bought while one runs: the player is told each time.
+    /// Every failed request is logged too, so a seed that spoils answers tolerates all errors.
     /// </summary>
     private static readonly string[] PlayersErrors =
     [
@@ -49,6 +51,10 @@ public sealed class Monkey(int seed)
         "Payload in Shareholders was null",
         "Payload in Marketplace View Shareholders was null",
         " already expired",
+        "/estateagent/offer', reason: 'Client Error', code: 'BadRequest - 400'",
+        "/estateagent/counteroffer/accept', reason: 'Client Error', code: 'BadRequest - 400'",
+        "/boost/buy/24h', reason: 'Client Error', code: 'BadRequest - 400'",
+        "/boost/buy/7d', reason: 'Client Error', code: 'BadRequest - 400'",
     ];
 
     /// <summary>Whole error lines of the same kind, too short to be told from others by a part.</summary>
