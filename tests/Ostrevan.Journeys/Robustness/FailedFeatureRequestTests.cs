@@ -34,6 +34,14 @@ public sealed class FailedRequestsInTheShopTests
     public void The_player_can_go_on_and_loses_nothing(string stretch) => FailedRequests.Play(stretch);
 }
 
+public sealed class FailedRequestsForDoubleRewardsTests
+{
+    [Theory]
+    [InlineData("double the daily reward")]
+    [InlineData("meet the agent")]
+    public void The_player_can_go_on_and_loses_nothing(string stretch) => FailedRequests.Play(stretch);
+}
+
 public sealed class FailedRequestsBetweenPlayersTests
 {
     [Theory]
@@ -95,6 +103,31 @@ internal static partial class FailedRequests
                     Tap(game, "DailyRewardButton", "ClaimButton");
                 },
                 Arrive: game => game.MakeDailyRewardDue(day: 3)
+            ),
+            new(
+                "double the daily reward",
+                Account.Established,
+                Play: game =>
+                {
+                    game.OpenFromMenu("Bank");
+                    Tap(game, BankTab);
+                    game.AwaitAnswers();
+                    Tap(game, "DailyRewardButton", "AdsButton");
+                    game.Play(3);
+                    Tap(game, "StandInChoice", "ClaimButton");
+                },
+                Arrive: game => game.MakeDailyRewardDue(day: 3)
+            ),
+            new(
+                "meet the agent",
+                Account.Guest,
+                Play: game =>
+                {
+                    game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.BuyProperties);
+                    Tap(game, "TabLayoutElement-dashboard.skill.propertyAgent");
+                    game.Play(1.5);
+                    game.AwaitAnswers();
+                }
             ),
             new(
                 "tasks",

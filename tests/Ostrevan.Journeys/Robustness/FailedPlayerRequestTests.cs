@@ -106,6 +106,7 @@ internal static partial class FailedRequests
                 {
                     OpenLandMap(game);
                     LandMapSteps.Slide(game, ZoomLevel.LandsOwner);
+                    Tap(game, "GetDataButton");
                     game.AwaitAnswers();
                 },
                 Arrive: _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)

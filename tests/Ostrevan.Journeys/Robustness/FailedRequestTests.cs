@@ -140,6 +140,15 @@ internal static partial class FailedRequests
 
     private static readonly Lazy<Dictionary<string, List<Case>>> Plan = new(Spread);
 
+    /// <summary>The offline server's routes that some stretch fails.</summary>
+    public static HashSet<string> FailedRoutes() =>
+        [
+            .. Plan
+                .Value.Values.SelectMany(cases => cases)
+                .Select(failing => ServedRoutes.Answering(failing.Method, failing.Path))
+                .OfType<string>(),
+        ];
+
     public static void Play(string name)
     {
         var stretch = Road.Single(candidate => candidate.Name == name);

@@ -1,3 +1,5 @@
+using Ostrevan.Client.Services.Settings;
+using Ostrevan.Engine.Storage;
 using Ostrevan.Journeys.Debug;
 using Ostrevan.Platform;
 using Ostrevan.Testing;
@@ -10,6 +12,7 @@ public sealed class FailedRequestsInTheTutorialTests
     [Theory]
     [InlineData("first launch into the tutorial")]
     [InlineData("launch from an invitation")]
+    [InlineData("launch after opening chests")]
     public void The_player_can_get_in_and_loses_nothing(string stretch) => FailedRequests.Play(stretch);
 }
 
@@ -45,6 +48,18 @@ internal static partial class FailedRequests
                 {
                     DeepLink = new Uri("https://ostrevan.example/invite?referralId=rival-1"),
                 }
+            ),
+            // Chests opened in an earlier session are summed up at launch.
+            new(
+                "launch after opening chests",
+                Account.Established,
+                Play: game => WalkIn(game),
+                StartsUp: true,
+                Prepare: _ =>
+                    PreferenceStore.Current.SetString(
+                        SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE,
+                        "2024-01-01T00:00:00.000Z"
+                    )
             ),
             // A guest, who has no membership running, so that the tools give one rather than stretch it.
             new(
