@@ -58,6 +58,20 @@ public sealed class OnboardingInputModule : InputModule
             module.Enabled = (module == this) == filtering;
     }
 
+    // The back key would take the player off the screen that the step is about, and there nothing that the step lets
+    // through could be reached: while taps are filtered it goes nowhere, as a tap on a screen's own back button would.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Service<IScreensControllerService>().AllowBackButton(false);
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Service<IScreensControllerService>().AllowBackButton(true);
+    }
+
     protected override bool MayPress(SceneObject hit) =>
         hit == _tapToContinueButton
         || _pressInteractableObjects.Contains(hit)

@@ -1,5 +1,6 @@
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Engine.Input;
 using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
@@ -48,6 +49,30 @@ public sealed class TutorialBreakTests
 
         game.AssertShows("Tasks reward you");
         Assert.Equal(StageIdentifier.TaskBarExplanation, ActiveStage(game));
+    }
+
+    [Fact]
+    public void The_back_key_goes_nowhere_while_a_step_filters_taps()
+    {
+        using var game = NewGuest();
+        Continue(game);
+        Continue(game);
+        game.Tap("MenuButton");
+        game.Tap("Buy Properties/OutlineButtonNeutral");
+        game.Tap("Allow");
+        Continue(game);
+        game.Tap("BuyButton");
+        game.AssertShows("Choose how many shares");
+
+        game.Press(Key.Escape);
+        game.Settle();
+
+        Assert.Equal(
+            ScreenIdentifier.BuyPropertiesBuyShares,
+            game.Service<IScreensControllerService>().CurrentScreenReference?.ID
+        );
+        game.Tap("BuyButtonFrame/BuyButton");
+        game.AssertShows("Happy with the price?");
     }
 
     [Fact]
