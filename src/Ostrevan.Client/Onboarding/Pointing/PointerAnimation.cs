@@ -29,10 +29,16 @@ public abstract class PointerAnimation : Component
     protected SceneObject animatedObject => animatedImage.Object;
     protected UiRect _objectRectTransform => animatedImage.Rect;
 
-    /// <summary>Turns the hand; each call turns it further.</summary>
+    /// <summary>
+    /// Turns the hand; each call turns it further. Where the language reads from the right, what it points at stands
+    /// on the other side, so the hand points the other way too.
+    /// </summary>
     public virtual void Setup(PointerPointingDirection direction)
     {
-        if (Turn(direction) is not var (mirrored, degrees))
+        if (
+            Turn(ReadingDirection.Current.IsRightToLeft ? Mirrored(direction) : direction)
+            is not var (mirrored, degrees)
+        )
             return;
 
         _objectRectTransform.Rotation += degrees;
@@ -57,9 +63,13 @@ public abstract class PointerAnimation : Component
                     .Fill()
         );
 
-    /// <summary>Where a point of the screen is, for the hand; an offset is in dp, its y pointing up.</summary>
+    /// <summary>
+    /// Where a point of the screen is, for the hand; an offset is in dp, its y pointing up and its x away from the side
+    /// the language is read from.
+    /// </summary>
     protected Vector2 PositionOf(UiRect target, Vector3 offset) =>
-        Rect.ToLocal(target.WorldBounds.Center) + new Vector2(offset.X, offset.Y) * Ui.Dp;
+        Rect.ToLocal(target.WorldBounds.Center)
+        + new Vector2(offset.X * ReadingDirection.Current.Forward, offset.Y) * Ui.Dp;
 
     protected void Place(Vector2 position) => _objectRectTransform.LocalPosition = position;
 
@@ -86,6 +96,18 @@ public abstract class PointerAnimation : Component
 
     protected static Tween Fade(Graphic graphic, float from, float to, float seconds) =>
         Tween.Between(from, to, seconds, alpha => graphic.Color = graphic.Color with { A = (float)alpha });
+
+    private static PointerPointingDirection Mirrored(PointerPointingDirection direction) =>
+        direction switch
+        {
+            PointerPointingDirection.UpLeft => PointerPointingDirection.UpRight,
+            PointerPointingDirection.UpRight => PointerPointingDirection.UpLeft,
+            PointerPointingDirection.DownLeft => PointerPointingDirection.DownRight,
+            PointerPointingDirection.DownRight => PointerPointingDirection.DownLeft,
+            PointerPointingDirection.Left => PointerPointingDirection.Right,
+            PointerPointingDirection.Right => PointerPointingDirection.Left,
+            _ => direction,
+        };
 
     private static (bool Mirrored, float Degrees)? Turn(PointerPointingDirection direction) =>
         direction switch
