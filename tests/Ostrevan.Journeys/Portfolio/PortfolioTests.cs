@@ -156,6 +156,7 @@ public sealed class PortfolioTests
         game.Skip(TimeSpan.FromDays(2));
         game.Tap(game.Find<PaperworkCertificateElement>());
         game.Tap("UseCertificateButton");
+        game.Tap("OK");
 
         Assert.Equal(bronze, certificates.Values.Single());
         game.Find("UseCertificateButton");
