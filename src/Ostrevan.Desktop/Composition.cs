@@ -15,6 +15,8 @@ namespace Ostrevan.Desktop;
 /// <summary>Puts the game together on a run, the same way for the window as for a test.</summary>
 public static class Composition
 {
+    static Composition() => NativeHeap.Settle();
+
     public static DeviceProfile DeviceFor(PlatformSettings settings) =>
         settings.Tablet ? DeviceProfile.Tablet : DeviceProfile.Phone;
 

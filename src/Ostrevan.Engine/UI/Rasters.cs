@@ -10,7 +10,7 @@ namespace Ostrevan.Engine.UI;
 /// </summary>
 internal sealed class Rasters : IDisposable
 {
-    private const int Screenfuls = 8;
+    private const int Screenfuls = 16;
     private const int BytesPerPixel = 4;
 
     private readonly Dictionary<Key, Raster> _kept = [];

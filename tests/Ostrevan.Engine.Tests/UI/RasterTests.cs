@@ -14,7 +14,7 @@ public sealed class RasterTests
     {
         // The budget is a few screenfuls; one picture here shows more than that.
         using var context = new DrawContext { ScreenBox = SKRect.Create(Side, Side) };
-        var art = Enumerable.Range(0, 12).Select(Art).ToList();
+        var art = Enumerable.Range(0, 40).Select(Art).ToList();
 
         context.BeginPicture();
         var shown = art.ConvertAll(piece => context.RasterOf(piece, Side, Side));
@@ -22,11 +22,11 @@ public sealed class RasterTests
         Assert.Same(shown[0], context.RasterOf(art[0], Side, Side));
 
         context.BeginPicture();
-        var stillShown = context.RasterOf(art[11], Side, Side);
-        context.RasterOf(Art(12), Side, Side);
+        var stillShown = context.RasterOf(art[39], Side, Side);
+        context.RasterOf(Art(40), Side, Side);
 
         Assert.Equal(IntPtr.Zero, shown[1].Image.Handle);
-        Assert.Same(shown[11], stillShown);
+        Assert.Same(shown[39], stillShown);
         Assert.NotEqual(IntPtr.Zero, stillShown.Image.Handle);
         Assert.NotSame(shown[1], context.RasterOf(art[1], Side, Side));
     }
