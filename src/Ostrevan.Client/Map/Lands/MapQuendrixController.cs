@@ -9,7 +9,7 @@ namespace Ostrevan.Client.Map.Lands;
 /// The map of the land-tile mode. One drawer is active at a time; the controller keeps the lands it was given by id,
 /// opens the popup of what was tapped, flies there, and tells its screen of popup buttons and moves.
 /// </summary>
-public sealed class MapQuendrixController : ScreenMap
+public sealed partial class MapQuendrixController : ScreenMap
 {
     private const float HolderZoom = 16;
 
@@ -412,115 +412,4 @@ public sealed class MapQuendrixController : ScreenMap
         OnChangeCenterOrZoom(lat, lon, AbstractMap.Zoom);
         OnCenterStopChange(AbstractMap.Center.Latitude, AbstractMap.Center.Longitude);
     }
-
-    private void ForgetLand(string landID) => _mapLands.Remove(landID);
-
-    private void ForgetPortfolioLand(string landID) => _mapPortfolioLands.Remove(landID);
-
-    private void HandleLandClick(string landID)
-    {
-        MapLand? land;
-        if (ActiveDrawer == Drawer.PortfolioLandDrawer)
-        {
-            if ((land = Cached(_mapPortfolioLands, landID)) is null)
-                return;
-            Popups.ShowPortfolioLandPopup(MapLand.MapLandToMapPortfolioLandPopup(land));
-        }
-        else if (ActiveDrawer == Drawer.LandDrawer)
-        {
-            if ((land = Cached(_mapLands, landID)) is null)
-                return;
-            ShowPopupByState(land);
-        }
-        else
-        {
-            return;
-        }
-
-        CenterMapToPoint(MapPopup.NorthMiddle(land.West, land.East, land.North), CurrentZoom, Mode.FLY_TO);
-    }
-
-    private static MapLand? Cached(Dictionary<string, MapLand> cache, string landID)
-    {
-        if (cache.TryGetValue(landID, out var land))
-            return land;
-
-        Log.Info("There is no cached land with ID " + landID);
-        return null;
-    }
-
-    private void ShowPopupByState(MapLand land)
-    {
-        switch (land.LandState)
-        {
-            case LandState.CanBuy or LandState.TooFar or LandState.CannotAfford or LandState.TaxOverload:
-                Popups.ShowBuyLandPopup(land);
-                break;
-            case LandState.Sold:
-                Popups.ShowMakeOfferLandPopup(MapLand.MapLandToMapPopupMakeOffer(land));
-                break;
-            case LandState.Owned:
-                Popups.ShowOwnedLandPopup(MapLand.MapLandToMapPortfolioLandPopup(land));
-                break;
-        }
-    }
-
-    private void HandleHolderClick(MapLandAgregateAvatar avatar)
-    {
-        Popups.ShowHolderPopup(avatar);
-        CenterMapToPoint(avatar.Position, CurrentZoom, Mode.FLY_TO);
-    }
-
-    private void HandleKingClick(RegionKingDetails king)
-    {
-        Popups.ShowRegionDetailsPopup(king);
-        if (king.PlayerTitle is PlayerKingTitle.Governor or PlayerKingTitle.Mayor)
-            MapRegionDrawer.SelectRegion(king.ShapeID);
-        CenterMapToPoint(king.Position, CurrentZoom, Mode.FLY_TO);
-    }
-
-    private void HandleBuyClick(string landID)
-    {
-        if (ActiveDrawer != Drawer.LandDrawer)
-            return;
-
-        if (_mapLands.TryGetValue(landID, out var land))
-            OnLandBuyPopupClick(land);
-        else
-            Log.Error("Unknown land ID: " + landID);
-    }
-
-    private void HandleShowClick(string landID)
-    {
-        var cache = ActiveDrawer switch
-        {
-            Drawer.PortfolioLandDrawer => _mapPortfolioLands,
-            Drawer.LandDrawer => _mapLands,
-            _ => null,
-        };
-        if (cache?.TryGetValue(landID, out var land) == true)
-            OnPortfolioLandPopupClick(land);
-    }
-
-    private void HandleMakeOfferClick(string landID)
-    {
-        if (ActiveDrawer != Drawer.LandDrawer)
-            return;
-
-        if (_mapLands.TryGetValue(landID, out var land))
-            OnLandMakeOfferPopupClick(land);
-        else
-            Log.Error("Cannot find land with ID " + landID + " in lands list");
-    }
-
-    private void HandleCandidatesClick(RegionKingDetails? region)
-    {
-        if (region is null)
-            Log.Error("Region details is null");
-        else
-            OnRegionInfoPopupClick(region);
-    }
-
-    private void HandleHolderLandsClick(MapLandAgregateAvatar avatar) =>
-        CenterMapToPoint(avatar.Position, HolderZoom, Mode.FLY_TO);
 }
