@@ -84,7 +84,12 @@ public partial class TestRun
     /// <summary>Where a finger would hit the target, if it can.</summary>
     public static Vector2? PointOn(SceneObject target)
     {
-        var box = target.Rect.WorldBounds;
+        // Only what is on the screen can be touched: an overlay much larger than the screen may stand mostly off it.
+        var (bounds, screen) = (target.Rect.WorldBounds, Stage.Current.ScreenSize);
+        var box = new Box(Vector2.Max(bounds.Min, Vector2.Zero), Vector2.Min(bounds.Max, screen));
+        if (box.Width < 0 || box.Height < 0)
+            return null;
+
         // A background is covered in the middle, so its edges are tried too.
         Vector2[] shares = [new(0.5f, 0.5f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.97f), new(0.97f, 0.03f)];
         foreach (var point in shares.Select(share => box.Min + box.Size * share))

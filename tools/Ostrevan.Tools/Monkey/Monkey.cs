@@ -177,8 +177,11 @@ public sealed class Monkey(int seed)
             case < 90:
                 game.Type(Noted("type", Pick(Words)));
                 break;
-            case < 97:
+            case < 95:
                 game.Press(Noted("press", Key.Escape));
+                break;
+            case < 97:
+                game.Wheel(Noted("turn the wheel at", AnyPoint()), Noted("  by", Pick([-6f, -2f, 2f, 6f])));
                 break;
             case < 98:
                 game.Runtime.SetPaused(true);
