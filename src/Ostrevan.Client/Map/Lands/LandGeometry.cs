@@ -78,7 +78,4 @@ public static class LandGeometry
             && bounds.West <= center.Longitude + size.Longitude
             && bounds.East >= center.Longitude - size.Longitude;
     }
-
-    public static bool Overlaps(this GeoBounds bounds, double west, double south, double east, double north) =>
-        south <= bounds.North && north >= bounds.South && west <= bounds.East && east >= bounds.West;
 }

@@ -21,7 +21,6 @@ public sealed class LandsDrawer : Component
     public event Action<string> OnLandDestroy = _ => { };
 
     public IReadOnlyList<LandObject> Lands => _lands;
-    public string? SelectedLandID => _activeLandObject?.LandID;
 
     public void Serve(AbstractMapFacade map) => _abstractMap = map;
 

@@ -40,9 +40,7 @@ public sealed partial class MapQuendrixController : ScreenMap
     public HolderAvatarOnMapController HolderAvatars { get; } = new();
     public QuendrixPopupsController Popups { get; private set; } = null!;
     public IReadOnlyDictionary<string, MapLand> CachedLands => _mapLands;
-    public IReadOnlyDictionary<string, MapLand> CachedPortfolioLands => _mapPortfolioLands;
     public float Zoom => AbstractMap.Zoom;
-    public bool IsAttributionShown => AbstractMap.ShowsCredit;
 
     protected override MapGestures Gestures => _quadTreeCamera;
 

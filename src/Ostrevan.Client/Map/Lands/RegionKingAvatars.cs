@@ -44,7 +44,6 @@ public sealed class RegionKingAvatarPrefab : AvatarOnMapPrefab<RegionKingDetails
     );
 
     public bool IsWithPlate { get; private set; }
-    public bool IsPlateShown => nameAndTitlePlate.IsActive;
     public string Name => nameTxt.Text;
     public string? Title => titleTxt.Object.IsActive ? titleTxt.Text : null;
     protected override int ResetOrder => -3;

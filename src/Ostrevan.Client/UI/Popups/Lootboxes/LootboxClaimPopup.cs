@@ -18,9 +18,6 @@ public sealed partial class LootboxClaimPopup : Popup<LootboxClaimPopup.Payload>
     private Payload? CastedPayload => Data;
     private LootboxClaimAssets? ClaimArt => CastedPayload?.LootboxConfig?.LootboxClaimAssets;
 
-    /// <summary>Which of the lootboxes is on show, from 0.</summary>
-    public int CurrentLootboxIndex => _currentLootboxIndex;
-
     public void HandleOnClickOpenNext()
     {
         _currentLootboxIndex++;

@@ -32,7 +32,6 @@ public sealed class BuyLandController : View
     public event Action<BuyLandControllerBuyButtonClickEventArgs>? OnBuyButtonClick;
 
     public BuyLandBottomSheetContent Sheet { get; private set; } = null!;
-    public string PriceWithTax => landValueWithTax.Text;
 
     /// <summary>The figures for the page, and the sheet, which the screen lays out below the page.</summary>
     public static (SceneObject Figures, BuyLandBottomSheetContent Sheet) Create()

@@ -16,7 +16,6 @@ public sealed class KingCandidatesController : Component
     private CandidateElement thirdCandidateElement = null!;
     private SceneObject nobodyBehind = null!;
 
-    public string KingFromDate => kingFromDate.Text;
     public string CandidatesTitle => noCandidates.Text;
     public CandidateElement Second => secondCandidateElement;
     public CandidateElement Third => thirdCandidateElement;

@@ -39,7 +39,6 @@ public sealed class LandOfferBottomSheet : View
     public bool CanReject => rejectButton.Object.IsActive && rejectButton.Interactable;
     public bool CanCounter => counterofferButton.Interactable && _counterofferAction is not null;
     public bool IsCounterofferButtonShown => counterofferButton.Object.IsActive;
-    public string OfferValueText => offferValueLabel.Text;
 
     public static readonly Template<LandOfferBottomSheet> Template = new(
         "LandOfferBottomSheet",

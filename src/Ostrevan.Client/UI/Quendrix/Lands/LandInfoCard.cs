@@ -27,7 +27,6 @@ public sealed class LandInfoCard : Component
     public string CountryName => countryName.Object.IsActive ? countryName.Text : "";
     public string Coordinates => coords.Text;
     public string CountryCode => flagWithCodeWrapper.IsActive ? countryCodeText.Text : "";
-    public bool IsTooFarShown => landTooFar.IsActive;
     public Sprite? Pin => pinImage.Sprite;
 
     /// <summary>The card, with what its screen wants below the place.</summary>

@@ -36,10 +36,8 @@ public sealed class OwnedLandController : View
 
     public LandInfoCard Card => landInfoCard;
     public bool CanSell => sellToBank.Interactable;
-    public bool IsProcessing => landIsProcessingBackground.IsActive;
     public string OwnedFor => landOwnedForTime.Object.IsActive ? landOwnedForTime.Text : "";
     public string SellPrice => sellWithTaxPrice.Text;
-    public string SellLabel => sellWithTaxLabel.Text;
 
     /// <summary>The land's card and figures for the page, and the sale for the foot of the screen.</summary>
     public static (SceneObject Page, SceneObject Sale, OwnedLandController Controller) Create()

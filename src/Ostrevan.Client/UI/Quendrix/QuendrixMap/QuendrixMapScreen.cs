@@ -42,7 +42,6 @@ public sealed partial class QuendrixMapScreen : MenuScreen
     private bool _isFollowingLocation;
 
     public MapQuendrixController? Map => _mapController;
-    public MapTab CurrentTab => _currentTab;
     public ZoomLevelSliderController Slider => zoomLevelSlider;
     public QuendrixMapSetting? Setting => _quendrixMapSetting;
     public object? CachedData => _cachedDataToDraw;

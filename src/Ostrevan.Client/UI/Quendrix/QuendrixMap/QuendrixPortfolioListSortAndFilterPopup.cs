@@ -45,7 +45,6 @@ public sealed class QuendrixPortfolioListSortAndFilterPopup : Popup<QuendrixPort
             )
     );
 
-    public SortOption HeldOption => _option;
     public string? HeldCountry => _country;
 
     protected override void Setup(Payload payload)

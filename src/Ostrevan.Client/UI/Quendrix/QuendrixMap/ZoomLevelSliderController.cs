@@ -15,7 +15,6 @@ public sealed class ZoomLevelSliderController : Component
 
     public ZoomLevelTresholdValue[] ZoomLevelsTresholdValues { get; private set; } = [];
     public ZoomLevel CurrentZoomLevel { get; private set; } = ZoomLevel.BuyLand;
-    public int SliderValue => (int)zoomLevelSlider.Value;
 
     /// <summary>Where the slider takes the map for each level.</summary>
     public List<ZoomLevelWithValueToZoom> ZoomLevelWithValueToZoom { get; init; } =

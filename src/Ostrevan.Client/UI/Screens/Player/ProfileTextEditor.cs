@@ -24,8 +24,6 @@ public abstract class ProfileTextEditor<TInput> : View
     /// <summary>What the field shows.</summary>
     public string Shown { get; private set; } = "";
 
-    public bool IsEditing => editor.IsActive;
-
     protected TInput Input { get; private set; } = null!;
 
     /// <summary>Shown in place of an empty text.</summary>
