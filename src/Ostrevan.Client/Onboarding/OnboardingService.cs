@@ -130,6 +130,10 @@ public sealed partial class OnboardingService : IOnboardingService
         _checkCts = cts;
         // After a break-off, the home screen may ask before the new flows are there.
         await _initializing;
+        // A restart that could not read the tutorial left nothing to go on with, and the old stages are stopped: the
+        // player who tries again after the network error is led on from where the server says they are.
+        if (_flows is not { IsCancellationRequested: false } && IsOnboardingActive.Value)
+            await Initialize();
         if (_flows is not { IsCancellationRequested: false } flows)
             return;
 

@@ -146,6 +146,34 @@ public sealed class TutorialBreakTests
         Assert.Empty(game.Server.Player.Holdings);
     }
 
+    [Fact]
+    public void A_tutorial_whose_restart_could_not_be_read_begins_again_once_the_player_tries_again()
+    {
+        using var game = NewGuest();
+        Continue(game);
+        Continue(game);
+        game.Tap("MenuButton");
+        game.Tap("Buy Properties/OutlineButtonNeutral");
+        game.Tap("Allow");
+        Continue(game);
+        game.Tap("BuyButton");
+        game.ExpectError("ONBOARDING BREAKING ERROR");
+        game.ExpectError("/buy/");
+        game.ExpectError("/onboarding/config', reason: 'Client Error'");
+        game.Network.On("/buy/").Refuse("NOT_ENOUGH_CASH").Times(1);
+        game.Network.On("GET /onboarding/config").Refuse("BROKEN", 400).Times(1);
+        game.Tap("BuyButtonFrame/BuyButton");
+        game.Tap("OK");
+        game.AwaitScreen(ScreenIdentifier.NetworkError);
+
+        game.ClosePopups();
+        game.Tap("TryAgainButton");
+
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        game.AssertShows("Everything starts in the menu");
+        Assert.Equal(StageIdentifier.BuyingFirstProperty, ActiveStage(game));
+    }
+
     private static TestGame NewGuest(Action<TestGame>? before = null, bool arrive = true)
     {
         var game = TestGame.Start(prepare: game =>
