@@ -97,9 +97,7 @@ internal static partial class FailedRequests
                 Account.Established,
                 Play: game =>
                 {
-                    game.OpenFromMenu("Bank");
-                    Tap(game, BankTab);
-                    game.AwaitAnswers();
+                    OpenBankTab(game);
                     Tap(game, "DailyRewardButton", "ClaimButton");
                 },
                 Arrive: game => game.MakeDailyRewardDue(day: 3)
@@ -109,9 +107,7 @@ internal static partial class FailedRequests
                 Account.Established,
                 Play: game =>
                 {
-                    game.OpenFromMenu("Bank");
-                    Tap(game, BankTab);
-                    game.AwaitAnswers();
+                    OpenBankTab(game);
                     Tap(game, "DailyRewardButton", "AdsButton");
                     game.Play(3);
                     Tap(game, "StandInChoice", "ClaimButton");
@@ -286,6 +282,14 @@ internal static partial class FailedRequests
         game.Settle();
         var tile = game.Find<QuendrixMapScreen>().Map!.LandsDrawer.Lands.First(land => land.LandState == state);
         LandMapSteps.TapPin(game, tile.SpawnedPinObject!);
+    }
+
+    /// <summary>Opens the shop on its bank tab, once the tab has loaded.</summary>
+    private static void OpenBankTab(TestGame game)
+    {
+        game.OpenFromMenu("Bank");
+        Tap(game, BankTab);
+        game.AwaitAnswers();
     }
 
     /// <summary>Opens the list of friends and the first friend's profile.</summary>

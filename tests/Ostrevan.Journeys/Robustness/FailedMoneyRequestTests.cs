@@ -31,9 +31,7 @@ internal static partial class FailedRequests
                 Account.Established,
                 Play: game =>
                 {
-                    game.OpenFromMenu("Bank");
-                    Tap(game, BankTab);
-                    game.AwaitAnswers();
+                    OpenBankTab(game);
                     Tap(game, "FreeCoinsAdsPane");
                     game.Play(1);
                     Tap(game, "StandInChoice");
