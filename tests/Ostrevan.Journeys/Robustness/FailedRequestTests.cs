@@ -211,7 +211,8 @@ internal static partial class FailedRequests
     /// </summary>
     private static Dictionary<string, List<Case>> Spread()
     {
-        var seen = Road.Select(Unharmed).ToList();
+        // Each stretch plays in a game of its own, so they can all be played at once.
+        var seen = Road.AsParallel().AsOrdered().Select(Unharmed).ToList();
         var plan = Road.ToDictionary(stretch => stretch.Name, _ => new List<Case>());
         var routes = seen.SelectMany(stretch => stretch.Requests.Keys).Distinct().ToList();
         for (var index = 0; index < routes.Count; index++)
