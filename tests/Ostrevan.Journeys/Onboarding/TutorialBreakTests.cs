@@ -174,6 +174,28 @@ public sealed class TutorialBreakTests
         Assert.Equal(StageIdentifier.BuyingFirstProperty, ActiveStage(game));
     }
 
+    [Fact]
+    public void A_game_quit_before_the_agent_is_sent_leads_the_player_back_to_the_agent_tab()
+    {
+        using var game = NewGuest();
+        game.MoveTutorialTo("PAExplanationAndTraveling");
+
+        game.Restart();
+        game.Tap("ButtonPositive_Claim");
+        // As a player would have, the level's reward is claimed before the game is quit.
+        game.Restart();
+
+        game.AssertShows("go and see your agent");
+        game.Settle();
+        game.Tap("MenuButton");
+        game.Tap("Buy Properties/OutlineButtonNeutral");
+        // This player skipped the diner, where the game would have asked for the location.
+        game.Tap("Allow");
+        game.AssertShows("Your agent's tab");
+        game.Tap("TabLayoutElement-dashboard.skill.propertyAgent/Button");
+        game.AssertShows("your agent travels there");
+    }
+
     private static TestGame NewGuest(Action<TestGame>? before = null, bool arrive = true)
     {
         var game = TestGame.Start(prepare: game =>

@@ -205,7 +205,7 @@ public sealed class TutorialJourneyTests
         // A game quit while the agent travels comes back to the wait, not to the Send agent button that the trip hides.
         game.Restart();
         game.AwaitScreen(ScreenIdentifier.Dashboard);
-        game.AssertShows("still on the road");
+        game.AssertShows("go and see your agent");
         game.Tap("MenuButton");
         game.Tap("Buy Properties/OutlineButtonNeutral");
         game.AssertShows("Your agent's tab");

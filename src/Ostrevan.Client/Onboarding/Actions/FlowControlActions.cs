@@ -119,3 +119,17 @@ public sealed class OnboardingCompleteAction : OnboardingStepAction
         step.Complete();
     }
 }
+
+/// <summary>Ends the step with the first outcome while the given screen is on show, else with the second.</summary>
+public sealed class OnboardingCheckScreenAction : OnboardingStepAction
+{
+    public ScreenIdentifier Screen { get; init; }
+
+    public override void Invoke(OnboardingStep step, OnboardingStage stage)
+    {
+        if (Service<IScreensControllerService>().CurrentScreenReference?.ID == Screen)
+            step.SetOption1();
+        else
+            step.SetOption2();
+    }
+}

@@ -213,12 +213,12 @@ internal static class TutorialScript
                 StageIdentifier.PAExplanationAndTraveling,
                 [BuyPropertiesFeature],
                 [
-                    // A game quit while the agent was on the road comes back with the Send agent button hidden until it
-                    // arrives, so the stage leads the player back to the agent's tab and on from the wait instead.
-                    new Step("check")
+                    // Straight after the agent is hired the player is on its tab. A game started again after a quit
+                    // is at home instead, so the stage leads the player back to the tab first.
+                    new Step("where")
                     {
-                        Now = [new OnboardingCheckAgentOnTheRoadAction()],
-                        Outcomes = ["menu", "travel"],
+                        Now = [new OnboardingCheckScreenAction { Screen = ScreenIdentifier.BuyProperties }],
+                        Outcomes = ["travel", "menu"],
                     },
                     .. ThroughMenu(MenuBuyPropertiesButton),
                     Tap(
@@ -227,9 +227,13 @@ internal static class TutorialScript
                         TabLayoutElementPropertyAgentButton,
                         atTop: false,
                         new ScreenStepRequirement(ScreenIdentifier.BuyProperties)
-                    ) with
+                    ),
+                    // An agent sent before the quit hides the Send agent button until it arrives, so the stage goes on
+                    // from the wait.
+                    new Step("check")
                     {
-                        Next = "road",
+                        Now = [new OnboardingCheckAgentOnTheRoadAction()],
+                        Outcomes = ["road", "travel"],
                     },
                     Say("travel", Documents, new OnboardingObjectRequriement(PropertyAgentViewPager)),
                     Tap(
