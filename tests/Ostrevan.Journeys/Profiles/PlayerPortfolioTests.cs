@@ -122,6 +122,24 @@ public sealed class PlayerPortfolioTests
         Assert.DoesNotContain(TestGame.ShownObjects, shown => shown.Name == "LeaderboardsPlayerPortfolioScreen(Clone)");
     }
 
+    [Fact]
+    public void A_page_that_comes_after_the_player_has_left_their_holdings_is_dropped()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var rival = OtherPlayerProfileTests.OpenShareholder(game, most => most.Holdings.Count());
+        var screen = OpenHoldings(game);
+        var pages = game.Network.Sent($"/portfolio/{rival.Id}?page=").Count;
+        game.Network.On($"/portfolio/{rival.Id}?page=").Delay(0.8);
+
+        for (var turn = 0; turn < 20 && game.Network.Sent($"/portfolio/{rival.Id}?page=").Count == pages; turn++)
+            game.Wheel(TestRun.ScreenCenter, 30);
+        Assert.True(game.Network.Held > 0);
+        game.Tap("BackButton", settle: false);
+        game.Play(4);
+
+        Assert.Empty(screen.PortfolioProperties);
+    }
+
     private static LeaderboardsPlayerPortfolioScreen OpenHoldings(TestGame game)
     {
         if (!TestGame.ShownObjects.Any(shown => shown.Name == "LeaderboardsPlayerPortfolioScreen(Clone)"))

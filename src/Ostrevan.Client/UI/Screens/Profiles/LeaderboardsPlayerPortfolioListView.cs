@@ -73,7 +73,12 @@ public sealed partial class LeaderboardsPlayerPortfolioListView : View
             _portfolioViewListener.ExternalRefreshUI();
     }
 
-    public void ClearPropertiesList() => scrollList.Clear();
+    /// <summary>Empties the list; a page still on its way is dropped with it.</summary>
+    public void ClearPropertiesList()
+    {
+        _pages = null;
+        scrollList.Clear();
+    }
 
     protected override void Awake() =>
         scrollList.ScrollRect.ValueChanged += _ => AppendNextPortfolioPageToList().Forget();
@@ -126,12 +131,12 @@ public sealed partial class LeaderboardsPlayerPortfolioListView : View
 
     private async Task AppendNextPortfolioPageToList()
     {
-        if (_pages is null || _portfolioViewListener is not { } host)
+        if (_pages is not { } pages || _portfolioViewListener is not { } host)
             return;
 
         try
         {
-            if (await _pages.LoadMore(scrollList.GetCursorPosition()) is not [_, ..] more)
+            if (await pages.LoadMore(scrollList.GetCursorPosition()) is not [_, ..] more || pages != _pages)
                 return;
 
             host.PortfolioProperties.AddRange(more);
