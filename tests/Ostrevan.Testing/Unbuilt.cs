@@ -19,7 +19,7 @@ public static class Unbuilt
         ScreenIdentifier.PropertyUpgrade,
         // A holding is sold in the sell popup of its card.
         ScreenIdentifier.PropertySale,
-        // An offer to another player is made on the make-an-offer screen, from the marketplace as from a profile.
+        // An offer for another player's shares is made on the make-an-offer screen, from a profile or a list of owners.
         ScreenIdentifier.MarketplaceOffer,
         // The level-up offer is a popup of the same name.
         ScreenIdentifier.LevelUpOffer,

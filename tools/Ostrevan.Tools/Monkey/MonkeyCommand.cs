@@ -41,7 +41,7 @@ internal static class MonkeyCommand
         return failed == 0 ? 0 : 1;
     }
 
-    /// <summary>Why no tap, or in a seed's time seldom one, leads to some of the screens and popups of the game.</summary>
+    /// <summary>Why no tap, or in a seed's time seldom one, leads to some screens and popups of the game.</summary>
     private static readonly Dictionary<string, string> Unreachable = new()
     {
         ["AddFriends"] = "nothing in the game leads to it",
@@ -57,6 +57,15 @@ internal static class MonkeyCommand
         ["RateUs (popup)"] = "it hands the player to the store page and closes in the frame it opened in",
         ["StoryPopup (popup)"] = "a story shows only while it runs, and the one there is runs in August 2027",
         ["StPatrickFound (popup)"] = "nothing in the game opens it: a leprechaun on the map offers its coins at once",
+        ["BuyLand"] =
+            "only a pin near the player on the land map's closest level leads to it, and a seed seldom gets there",
+        ["MakeLandOffer"] =
+            "only a rival's pin on the land map's closest level leads to it, and a seed seldom gets there",
+        ["ClaimPropertyForShareFragments (popup)"] =
+            "only a conversion that makes whole shares of a continent's venue leads there, which a seed seldom gathers",
+        ["EasterEggRewardClaimed (popup)"] = "only the coins of an egg on the map, once taken, lead there",
+        ["StPatrickEnough (popup)"] = "only the coins of a leprechaun on the map, once taken, lead there",
+        ["TravelBankForwarding (popup)"] = "only an agent's ticket wanted without the coins for it leads there",
         ["TaskItemReward (popup)"] =
             "only a task that gives a look leads there, and a seed seldom finishes one in its days",
         ["TasSpecialkRewardPopup (popup)"] =
