@@ -124,6 +124,25 @@ public sealed class TutorialBreakTests
     }
 
     [Fact]
+    public void A_failure_told_under_the_mascot_comes_over_it_and_once_closed_the_step_goes_on()
+    {
+        using var game = NewGuest(
+            before: game => game.Network.On("POST /revenue/prepare").Answer(500).Times(4),
+            arrive: false
+        );
+        game.ExpectError("/revenue/prepare");
+        game.ExpectError("We couldn't count your rent.");
+        game.AwaitRetries();
+
+        game.Tap("OK");
+
+        Assert.False(game.HasPopup);
+        game.AssertShows("I'm Orwick");
+        Continue(game);
+        game.AssertShows("Here's the plan");
+    }
+
+    [Fact]
     public void A_failed_purchase_in_the_middle_of_a_stage_frees_the_input_and_begins_the_stage_again()
     {
         using var game = NewGuest();

@@ -9,7 +9,7 @@ public sealed partial class OnboardingOrwickOverlay
     public const string OverlayTag = "OnboardingOrwickOverlay";
 
     /// <summary>Above popups, so that a hole can be cut over one; below toasts, which explain a refused tap.</summary>
-    private const int SortOrder = 150;
+    public const int SortOrder = 150;
 
     // In canvas units: how far the mascot stands in from the panel's side and above its top, and the room the words leave it.
     private const float OrwickOffsetX = 24;
