@@ -22,13 +22,12 @@ public static class Images
         return downloader.DownloadedImages;
     }
 
-    /// <summary>With both sides given, the picture is rescaled to them first, and the original disposed of.</summary>
-    public static Sprite? TextureToSprite(Texture? texture, int width = 0, int height = 0)
-    {
-        if (texture is null || width <= 0 || height <= 0)
-            return texture is null ? null : Sprite.FromTexture(texture);
-
-        using (texture)
-            return Sprite.FromTexture(texture.Rescale(width, height));
-    }
+    /// <summary>
+    /// With both sides given, the sprite holds a copy rescaled to them. The original is left whole:
+    /// the picture cache hands the same texture to every later view of its address.
+    /// </summary>
+    public static Sprite? TextureToSprite(Texture? texture, int width = 0, int height = 0) =>
+        texture is null ? null
+        : width > 0 && height > 0 ? Sprite.FromTexture(texture.Rescale(width, height))
+        : Sprite.FromTexture(texture);
 }

@@ -69,11 +69,8 @@ public sealed partial class AvatarWithFrame : View
 
     private async Task ShowPhoto(string url, CancellationTokenSource cts)
     {
-        if (await Images.DownloadImage(url, cts) is not { } photo)
-            return;
-        if (cts.IsCancellationRequested)
-            photo.Dispose();
-        else
+        // A photo that comes too late is dropped, never disposed of: the cache may share it with other views.
+        if (await Images.DownloadImage(url, cts) is { } photo && !cts.IsCancellationRequested)
             avatarImage.Sprite = Images.TextureToSprite(photo, PhotoSize, PhotoSize);
     }
 }
