@@ -28,7 +28,25 @@ public sealed class EditableLabel : Label
     private float LineHeight => FontSize * Typesetter.LineHeight;
     private TextRequest Plain =>
         new(_plain, FontSize, Weight, IsMultiLine ? Rect.Width : float.PositiveInfinity, 0, null);
-    private List<(int Index, float X, int Line)> Carets => Typesetter.Current.Carets(Plain);
+    private List<(int Index, float X, int Line)> Carets
+    {
+        get
+        {
+            var carets = Typesetter.Current.Carets(Plain);
+            if (!IsRightAligned)
+                return carets;
+            var lines = Typesetter.Current.Layout(Plain).Lines;
+            return carets.ConvertAll(caret =>
+                caret with
+                {
+                    X = caret.X + Rect.Width - CaretWidth - (lines.ElementAtOrDefault(caret.Line)?.Width ?? 0),
+                }
+            );
+        }
+    }
+
+    // Lines of a longer text end at the right where the language reads from the right; a single line slides instead.
+    private bool IsRightAligned => IsMultiLine && ReadingDirection.Current.IsRightToLeft;
 
     public override float MeasureWidth() => 0;
 
@@ -76,7 +94,8 @@ public sealed class EditableLabel : Label
         )
             Mark(line.Min(place => place.X), line.Max(place => place.X), line.Key, color.WithAlpha(0.2f));
 
-        Typesetter.Current.Layout(Plain with { Text = Text }).Draw(context, box, 0, color);
+        var textBox = IsRightAligned ? SKRect.Create(box.Left, box.Top, Rect.Width - CaretWidth, box.Height) : box;
+        Typesetter.Current.Layout(Plain with { Text = Text }).Draw(context, textBox, IsRightAligned ? 1 : 0, color);
         if (_caret is not null && IsCaretLit)
             Mark(caret.X, caret.X + CaretWidth, caret.Line, color);
         context.Canvas.Restore();

@@ -40,6 +40,15 @@ internal sealed class ProfileScenes : IGalleryScenes
                     game.Tap("NicknameEditButton");
                 },
             },
+            Own(PlayerProfileScreenCanvas.ScreenTab.Personalize) with
+            {
+                State = "editing-board",
+                Arrange = game =>
+                {
+                    OpenOwn(game, PlayerProfileScreenCanvas.ScreenTab.Personalize);
+                    game.Tap("BioEditButton");
+                },
+            },
             GalleryScene.Popup(
                 PopupIdentifier.TextPopup,
                 game =>
