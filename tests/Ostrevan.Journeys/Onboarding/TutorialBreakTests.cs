@@ -2,6 +2,8 @@ using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine.Input;
 using Ostrevan.Journeys.Navigation;
+using Ostrevan.OfflineServer.Agents;
+using Ostrevan.OfflineServer.Onboarding;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Onboarding;
@@ -193,11 +195,22 @@ public sealed class TutorialBreakTests
         Assert.Equal(StageIdentifier.BuyingFirstProperty, ActiveStage(game));
     }
 
-    [Fact]
-    public void A_game_quit_before_the_agent_is_sent_leads_the_player_back_to_the_agent_tab()
+    [Theory]
+    [InlineData(false, "your agent travels there")]
+    [InlineData(true, "Your agent has arrived")]
+    public void A_game_quit_on_the_agent_stage_leads_the_player_back_to_the_agent_tab_and_on_from_where_it_is(
+        bool arrived,
+        string speech
+    )
     {
         using var game = NewGuest();
         game.MoveTutorialTo("PAExplanationAndTraveling");
+        if (arrived)
+            game.Server.Change(world =>
+            {
+                var tower = world.Venue(game.Server.Player.State<Tutorial>().SkyscraperId!).Position;
+                game.Server.Player.State<Agency>().Journeys[0] = new(tower, tower, world.Now, world.Now);
+            });
 
         game.Restart();
         game.Tap("ButtonPositive_Claim");
@@ -212,7 +225,7 @@ public sealed class TutorialBreakTests
         game.Tap("Allow");
         game.AssertShows("Your agent's tab");
         game.Tap("TabLayoutElement-dashboard.skill.propertyAgent/Button");
-        game.AssertShows("your agent travels there");
+        game.AssertShows(speech);
     }
 
     private static TestGame NewGuest(Action<TestGame>? before = null, bool arrive = true)

@@ -153,8 +153,8 @@ public sealed class OnboardingCheckAgentTravelTimeAction : OnboardingStepAction
 }
 
 /// <summary>
-/// Ends the step with the first outcome while the agent is on the road, else the second, so that a stage begun again
-/// after a quit can skip the sending that the trip no longer allows.
+/// Ends the step with the first outcome while the agent is on the road, the third once it has reached the mascot's
+/// skyscraper, else the second, so that a stage begun again after a quit goes on from where the agent is.
 /// </summary>
 public sealed class OnboardingCheckAgentOnTheRoadAction : OnboardingStepAction
 {
@@ -163,9 +163,26 @@ public sealed class OnboardingCheckAgentOnTheRoadAction : OnboardingStepAction
     private static async Task Check(OnboardingStep step)
     {
         var status = await Service<IPropertyAgentService>().GetPropertyAgentStatus(null);
-        if (!status.HandleFailure() && status.Content?.Agents is [{ State: PropertyAgentState.IN_TRAVEL }, ..])
+        if (status.HandleFailure() || status.Content?.Agents is not [var agent, ..])
+            step.SetOption2();
+        else if (agent.State == PropertyAgentState.IN_TRAVEL)
             step.SetOption1();
+        else if (agent.PropertyAgentLocation is { } place && await IsAtTheSkyscraper(place))
+            step.SetOption3();
         else
             step.SetOption2();
+    }
+
+    private static async Task<bool> IsAtTheSkyscraper(AgentLocation place)
+    {
+        var assets = await Tutorial.GetOnboardingAssets(Service<IUserProfileService>().ID, null);
+        return !assets.HandleFailure()
+            && assets.Content is [_, var venue, ..]
+            && CalculateLatLonDistanceMeters.CalculateLatLonDistanceToMeters(
+                place.Latitude,
+                place.Longitude,
+                venue.LocationLat,
+                venue.LocationLon
+            ) < (Tutorial.Config.Value?.PropertyRadius ?? 0);
     }
 }

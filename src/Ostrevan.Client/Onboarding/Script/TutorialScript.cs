@@ -229,11 +229,11 @@ internal static class TutorialScript
                         new ScreenStepRequirement(ScreenIdentifier.BuyProperties)
                     ),
                     // An agent sent before the quit hides the Send agent button until it arrives, so the stage goes on
-                    // from the wait.
+                    // from the wait, or from the arrival.
                     new Step("check")
                     {
                         Now = [new OnboardingCheckAgentOnTheRoadAction()],
-                        Outcomes = ["road", "travel"],
+                        Outcomes = ["road", "travel", "arrived"],
                     },
                     Say("travel", Documents, new OnboardingObjectRequriement(PropertyAgentViewPager)),
                     Tap(
