@@ -1,27 +1,31 @@
-using Ostrevan.Client.UI.Widgets.Inputs;
-
 namespace Ostrevan.Client.UI.Screens.Offers;
 
 /// <summary>
 /// The answers to an offer: accept, reject, or a counteroffer. The counteroffer button first opens the amount, then
 /// sends it.
 /// </summary>
-public sealed partial class PropertyOfferBottomSheet : View
+public sealed class PropertyOfferBottomSheet : OfferAnswerSheet
 {
-    private const string counterOfferSwitchColor = Role.Brand;
-    private const string counterOfferMakerOfferColor = Role.Positive;
-
-    private Action? _counterofferAction;
-
     public event Action? OnAcceptClick;
     public event Action? OnRejectClick;
     public event Action<long>? OnCounterofferConfirmed;
 
-    /// <summary>The least that a counteroffer may ask: one more than the offer.</summary>
-    public long MinValue { get; private set; }
+    public static readonly Template<PropertyOfferBottomSheet> Template = new(
+        "PropertyOfferBottomSheet",
+        sheet =>
+            Ui.Footer([
+                Ui.Label(TextStyle.Hint).Centered().Hidden().As(out sheet.offferValueLabel),
+                .. sheet.Answers(
+                    ("property.offer.reject", "property.offer.accept", "property.offer.or", "property.offer.counter"),
+                    () => sheet.OnRejectClick?.Invoke(),
+                    () => sheet.OnAcceptClick?.Invoke(),
+                    cash => cash.OnValueChanged += sheet.HandleOnInputFieldValueChanded
+                ),
+            ])
+    );
 
-    public CashInputController CashInputController => cashInputController;
-    public Label OrText => orText;
+    protected override (string Title, string Question) CounterofferConfirmation =>
+        ("counteroffer", "do.you.want.to.counteroffer.property");
 
     public void UpdateContent(long minValue, bool isCounterOffer)
     {
@@ -30,63 +34,15 @@ public sealed partial class PropertyOfferBottomSheet : View
         counterofferButton.Interactable = !isCounterOffer;
     }
 
-    public void Clear()
+    public override void Clear()
     {
-        MinValue = 0;
-        offferValueLabel.SetActive(false);
-        cashInputController.SetActive(false);
-        counterofferButton.Interactable = false;
-        acceptButton.SetActive(true);
-        rejectButton.SetActive(true);
-        orText.SetActive(true);
+        base.Clear();
         offferValueLabel.Text = "";
     }
 
-    public void SetAcceptButtonInteractable(bool interactable) => acceptButton.Interactable = interactable;
+    public void ShowCounterOffer() => OpenAmount();
 
-    public void SetRejectButtonInteractable(bool interactable) => rejectButton.Interactable = interactable;
-
-    public void SetCounterofferButtonInteractable(bool interactable) => counterofferButton.Interactable = interactable;
-
-    public void ShowCounterOffer()
-    {
-        offferValueLabel.SetActive(true);
-        cashInputController.SetActive(true);
-        acceptButton.SetActive(false);
-        rejectButton.SetActive(false);
-        orText.SetActive(false);
-        _counterofferAction = ConfirmCounteroffer;
-        cashInputController.SetValue(MinValue);
-        counterofferButton.Role = counterOfferMakerOfferColor;
-    }
-
-    public void ConfirmCounteroffer()
-    {
-        var value = cashInputController.CurrentValue;
-        if (value < MinValue)
-        {
-            Popups.ShowInfo(Texts.Format("offer.proposed.is.lower.than.minimal", $"{value:n0}", $"{MinValue:n0}"));
-            return;
-        }
-
-        Popups.ShowConfirm(
-            Texts.Get("counteroffer"),
-            Texts.Format("do.you.want.to.counteroffer.property", $"<b>${value:n0}</b>"),
-            () =>
-            {
-                _counterofferAction = null;
-                OnCounterofferConfirmed?.Invoke(value);
-            }
-        );
-    }
-
-    protected override void OnEnable()
-    {
-        _counterofferAction = ShowCounterOffer;
-        counterofferButton.Role = counterOfferSwitchColor;
-    }
-
-    protected override void OnDisable() => _counterofferAction = null;
+    protected override void CounterofferConfirmed(long amount) => OnCounterofferConfirmed?.Invoke(amount);
 
     // The minimum itself is a fair ask: it is what the field starts at.
     private void HandleOnInputFieldValueChanded(long value) => counterofferButton.Interactable = MinValue <= value;
