@@ -1,5 +1,6 @@
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Onboarding.FindObject;
+using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.UI.Toasts;
 using Ostrevan.Engine.Maps;
 
@@ -157,10 +158,22 @@ public sealed class OnboardingShowToastIfClickedOnNonInteractableObjectAction : 
         var key =
             _messages.Find(message => message.SceneObject == pressed)?.TranslationString
             ?? (DisplayDefaultMessage && pressed.GetComponentInParents<Button>() is not null ? DefaultMessage : null);
-        if (key is not null)
-            Service<IToastsControllerService>()
-                .EnqueueToast(ToastIdentifier.BottomToast, new BottomToast.Payload(Localized(key)));
+        if (key is null)
+            return;
+
+        // The word comes from the side of the screen that the mascot leaves free, never over its face.
+        var toasts = Service<IToastsControllerService>();
+        if (MascotSpeaksFromBelow())
+            toasts.EnqueueToast(ToastIdentifier.TopToast, new TopToast.Payload(Localized(key)));
+        else
+            toasts.EnqueueToast(ToastIdentifier.BottomToast, new BottomToast.Payload(Localized(key)));
     }
+
+    private static bool MascotSpeaksFromBelow() =>
+        Tutorial.Page?.OnboardingObjectReferences.GetValueOrDefault(OnboardingObjectReferenceId.OnboardingOrwickOverlay)
+            is { } reference
+        && reference.FindObject()
+        && reference.FoundObject?.GetComponent<OnboardingOrwickOverlay>() is { SpeaksFromBelow: true };
 
     private sealed record MessageSceneObject(SceneObject SceneObject, string? TranslationString);
 }

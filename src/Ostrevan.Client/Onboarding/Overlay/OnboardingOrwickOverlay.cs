@@ -40,6 +40,9 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
     public SceneObject PointerRoot => pointerRoot;
     public OnboardingOrwickOverlayData? Data => _data;
 
+    /// <summary>Whether the speech stands on the screen's bottom, with the mascot over it.</summary>
+    public bool SpeaksFromBelow => content.IsActive && content.Rect.Pivot.Y == 0;
+
     public void Setup(OnboardingOrwickOverlayData data, CancellationToken ct)
     {
         (_data, _ct) = (data, ct);
