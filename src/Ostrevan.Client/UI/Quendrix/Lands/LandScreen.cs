@@ -28,11 +28,16 @@ public abstract class LandScreenCanvas : ScreenCanvas
         mapLandFrame.ReleaseMapInstance();
     }
 
+    private const float MapHeight = 220;
+
     /// <summary>The small map over the cards, which slide up over it.</summary>
-    protected CustomScrollRect LandPage(params Node?[] cards) =>
+    protected CustomScrollRect LandPage(params Node?[] cards) => LandPage(MapHeight, cards);
+
+    /// <summary>As above, with a lower map where a sheet under the page takes room from the cards.</summary>
+    protected CustomScrollRect LandPage(float mapHeight, params Node?[] cards) =>
         Ui.Scroll(
                 Ui.Lines(
-                    MapFrameWithGradient.Create(220).Set(frame => frame.ShowPin(false)).As(out mapLandFrame),
+                    MapFrameWithGradient.Create(mapHeight).Set(frame => frame.ShowPin(false)).As(out mapLandFrame),
                     Ui.Column(cards).Gap(10).Pad(Ui.Margin, 0, Ui.Margin, Ui.Margin).Margin(top: -CardOverlap)
                 )
             )

@@ -10,9 +10,16 @@ public sealed partial class MakeLandOfferScreen
             screen.TranslatableScreenNameKey = "make.land.offer.screen";
             var (page, controller) = MakeLandOfferController.Create();
             screen.makeLandOfferController = controller;
-            return Ui.Screen(Ui.Toolbar(screen.TranslatableScreenNameKey), screen.LandPage(page), controller.Sheet);
+            // The offer's sheet stays at the foot, so a lower map leaves the owner in sight on a small screen.
+            return Ui.Screen(
+                Ui.Toolbar(screen.TranslatableScreenNameKey),
+                screen.LandPage(OverSheetMapHeight, page),
+                controller.Sheet
+            );
         }
     );
+
+    private const float OverSheetMapHeight = 150;
 
     private MakeLandOfferController makeLandOfferController;
 }
