@@ -15,13 +15,13 @@ namespace Ostrevan.Tools.Gallery.Scenes;
 /// <summary>The mascot over real screens, with its holes and pointers, on a small, the usual and a tall screen.</summary>
 internal sealed class OnboardingScenes : IGalleryScenes
 {
-    private static readonly PanelPosition AtBottom = new(new(0, 36), new(0, 0), new(1, 0), new(0.5f, 0));
     private static readonly PanelPosition AtTop = new(new(0, -640), new(0, 1), new(1, 1), new(0.5f, 1));
 
     public IEnumerable<GalleryScene> Scenes =>
         [
             .. Overlay("income", OnHome).InEverySize(),
             .. Overlay("menu", OnMenu).InEverySize(),
+            .. Tutorial("refused", ToARefusedTap).InEverySize(),
             .. Tutorial("diner", ToTheDiner).InEverySize(),
             .. Tutorial("buy", ToTheBuyButton).InEverySize(),
             .. Tutorial("shares", ToTheShares).InEverySize(),
@@ -45,19 +45,28 @@ internal sealed class OnboardingScenes : IGalleryScenes
             Prepare = game => game.OfferTutorial(),
         };
 
-    private static void ToTheDiner(TestGame game)
+    /// <summary>A tap beside the way to the menu, answered with a word that keeps clear of Orwick.</summary>
+    private static void ToARefusedTap(TestGame game)
+    {
+        ToTheMenu(game);
+        game.Tap(game.Find("ClaimIncomeButton").Rect.WorldBounds.Center);
+        game.AssertShows("Tap the lit-up spot");
+        game.Play(0.5);
+    }
+
+    private static void ToTheMenu(TestGame game)
     {
         game.GoHome();
-        foreach (
-            var target in new[]
-            {
-                "TapToContinueButton",
-                "TapToContinueButton",
-                "MenuButton",
-                "Buy Properties/OutlineButtonNeutral",
-            }
-        )
-            game.Tap(target);
+        game.Tap("TapToContinueButton");
+        game.Tap("TapToContinueButton");
+        game.AssertShows("Everything starts in the menu");
+    }
+
+    private static void ToTheDiner(TestGame game)
+    {
+        ToTheMenu(game);
+        game.Tap("MenuButton");
+        game.Tap("Buy Properties/OutlineButtonNeutral");
         game.AssertShows("my old place");
         game.Play(1);
     }
@@ -127,16 +136,16 @@ internal sealed class OnboardingScenes : IGalleryScenes
     private static GalleryScene Overlay(string state, Action<TestGame> arrange) =>
         new("onboarding", "Overlay", arrange) { State = state, Account = Account.Guest };
 
-    /// <summary>The first rent: a hole and a tapping hand over the collect button, the mascot below.</summary>
+    /// <summary>The first rent: a hole and a tapping hand over the collect button, the mascot above and clear of it.</summary>
     private static void OnHome(TestGame game)
     {
         game.GoHome();
         var overlay = Speak(
             game,
-            "Rent is in! Tap <b>Collect</b> and the cash goes straight into your wallet.",
+            "Your diner has been earning! Tap <b>Collect rent</b> to pocket it.",
             OnboardingOrwickId.Cash,
-            Anchor.RightTop,
-            AtBottom,
+            Anchor.LeftTop,
+            AtTop,
             tapToContinue: false
         );
         var button = game.Find("ClaimIncomeButton");
