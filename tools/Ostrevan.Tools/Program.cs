@@ -10,7 +10,8 @@ return args switch
     ["gallery", var folder] => GalleryCommand.Run(folder, ""),
     ["gallery", var folder, var filter] => GalleryCommand.Run(folder, filter),
     ["gallery", var folder, var filter, var language] => GalleryCommand.Run(folder, filter, language),
-    ["bench"] => BenchCommand.Run(),
+    ["bench"] => BenchCommand.Run(""),
+    ["bench", var filter] => BenchCommand.Run(filter),
     ["monkey", var seeds, var steps] => Monkeys(seeds, steps, "0"),
     ["monkey", var seeds, var steps, var first] => Monkeys(seeds, steps, first),
     ["sample"] => DesktopHost.Run((_, _) => SamplePage.Template.Instantiate()),
@@ -29,7 +30,8 @@ static int Usage()
         """
         ./dev gallery DIR [FILTER [LANG]] pictures of the scenes whose folder/name matches the regular expression,
                                           in the language of that code, such as de or ar, when one is given
-        ./dev bench                       measures the game against its budgets
+        ./dev bench [FILTER]              measures the game against its budgets, or only the benchmarks whose
+                                          name matches the regular expression
         ./dev monkey SEEDS STEPS [FIRST]  plays at random, and with every odd seed against a failing server
         ./dev sample                      opens a page of the engine's controls
         ./dev window-check                tries the real window on a virtual display

@@ -1,12 +1,15 @@
+using System.Text.RegularExpressions;
+
 namespace Ostrevan.Tools.Bench;
 
 internal static class BenchCommand
 {
-    public static int Run()
+    public static int Run(string filter)
     {
         // Launching, first openings and memory can only be measured while the process is still fresh.
         var measures = Discovery
             .All<IBenchmark>()
+            .Where(benchmark => Regex.IsMatch(benchmark.GetType().Name, filter))
             .OrderBy(benchmark => benchmark is not LaunchBenchmark)
             .ThenBy(benchmark => benchmark is not ScreensBenchmark)
             .SelectMany(benchmark => benchmark.Run());
