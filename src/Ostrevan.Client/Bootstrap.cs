@@ -14,6 +14,7 @@ using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.Services.SignIn;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Connectivity;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Platform;
@@ -47,6 +48,16 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     public Action? OnDestroyed { get; set; }
 
     public static void BuildScene() => BuildScene(new Bootstrap());
+
+    /// <summary>
+    /// Readies, on the calling thread, the work of building the scene that needs no run: a host may call it on a spare
+    /// core while it opens its window.
+    /// </summary>
+    public static void PrepareAhead()
+    {
+        Registrations.Prepare();
+        Sprite.PrepareGlyphs();
+    }
 
     /// <summary>The start-up scene, around the object that starts the client.</summary>
     protected static void BuildScene(Bootstrap bootstrap)

@@ -1,4 +1,5 @@
 using System.Runtime;
+using Ostrevan.Client;
 using Ostrevan.Desktop.Windowing;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Storage;
@@ -74,6 +75,8 @@ public static class DesktopHost
     private static void Play(string dataFolder, Action<Runtime, PlatformSettings> launch)
     {
         CompileAheadOfNeed(dataFolder);
+        // What the first scene needs of the game's code is looked up on another core while the window opens.
+        Task.Run(Bootstrap.PrepareAhead);
         var settings = SettingsReader.Read(dataFolder, Environment.GetEnvironmentVariable);
         var device = Composition.DeviceFor(settings);
         using var window = GameWindow.Open(device, settings.Gpu);

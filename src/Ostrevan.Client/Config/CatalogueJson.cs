@@ -1,5 +1,6 @@
 using System.Reflection;
 using Newtonsoft.Json;
+using Ostrevan.Client.UI.Navigation;
 
 namespace Ostrevan.Client.Config;
 
@@ -55,9 +56,8 @@ public static class CatalogueJson
     {
         var names = reference.Split('.');
         var fieldName = names.ElementAtOrDefault(1) ?? "Template";
-        return typeof(Catalogue)
-            .Assembly.GetTypes()
-            .Where(type => type.Name == names[0])
+        return Registrations
+            .Named(names[0])
             .Select(type => type.GetField(fieldName, BindingFlags.Public | BindingFlags.Static)?.GetValue(null))
             .OfType<ITemplate>()
             .FirstOrDefault();

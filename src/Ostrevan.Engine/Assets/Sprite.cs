@@ -62,6 +62,13 @@ public abstract class Sprite(string name, Vector2 size)
 
     public static Sprite Glyph(MaterialIconKind kind) => Find(GlyphPrefix + kind)!;
 
+    /// <summary>
+    /// Reads the glyphs' outlines now, on the calling thread: the first glyph drawn would otherwise cost its frame as
+    /// much time as all the rest of its drawing.
+    /// </summary>
+    public static void PrepareGlyphs() =>
+        SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(MaterialIconKind.Circle)).Dispose();
+
     /// <summary>One emoji or flag, drawn by the system's emoji font.</summary>
     public static Sprite Emoji(string text) =>
         Known.GetOrAdd(EmojiPrefix + text, name => EmojiPainter.Create(name, text));

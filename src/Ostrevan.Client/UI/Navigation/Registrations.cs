@@ -7,17 +7,30 @@ public sealed record TemplateReference<TId, TView>(TId ID, ITemplate<TView> Pref
     where TId : struct, Enum
     where TView : View;
 
-/// <summary>The templates that carry a <see cref="RegisterAsAttribute"/>, found once for the process.</summary>
+/// <summary>
+/// The game's types by name, and the templates among them that carry a <see cref="RegisterAsAttribute"/>, found once
+/// for the process: listing the types of the assembly costs tens of milliseconds.
+/// </summary>
 internal static class Registrations
 {
+    private static readonly Type[] Types = typeof(View).Assembly.GetTypes();
+
+    private static readonly ILookup<string, Type> ByName = Types.ToLookup(type => type.Name);
+
     private static readonly (Enum Identifier, FieldInfo Field)[] All =
     [
-        .. from type in typeof(View).Assembly.GetExportedTypes()
-        where type.IsSubclassOf(typeof(View))
+        .. from type in Types
+        where type.IsVisible && type.IsSubclassOf(typeof(View))
         from field in type.GetFields(BindingFlags.Public | BindingFlags.Static)
         from attribute in field.GetCustomAttributes<RegisterAsAttribute>()
         select (attribute.Identifier, field),
     ];
+
+    /// <summary>Makes the lists now, on the calling thread, so that the first screen need not wait for them.</summary>
+    public static void Prepare() => _ = All;
+
+    /// <summary>The game's types of that name, in every namespace.</summary>
+    public static IEnumerable<Type> Named(string name) => ByName[name];
 
     public static List<TemplateReference<TId, TView>> Of<TId, TView>()
         where TId : struct, Enum
