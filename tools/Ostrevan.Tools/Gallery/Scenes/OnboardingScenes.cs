@@ -66,24 +66,26 @@ internal sealed class OnboardingScenes : IGalleryScenes
     {
         ToTheMenu(game);
         game.Tap("MenuButton");
-        game.Tap("Buy Properties/OutlineButtonNeutral");
-        game.AssertShows("my old place");
-        game.Play(1);
+        Then(game, "Buy Properties/OutlineButtonNeutral", "my old place");
     }
 
     private static void ToTheBuyButton(TestGame game)
     {
         ToTheDiner(game);
-        game.Tap("TapToContinueButton");
-        game.AssertShows("and it's yours");
-        game.Play(1);
+        Then(game, "TapToContinueButton", "and it's yours");
     }
 
     private static void ToTheShares(TestGame game)
     {
         ToTheBuyButton(game);
-        game.Tap("BuyButton");
-        game.AssertShows("Choose how many shares");
+        Then(game, "BuyButton", "Choose how many shares");
+    }
+
+    /// <summary>One tap further along the tutorial, and the words it leads to once they have settled.</summary>
+    private static void Then(TestGame game, string target, string shows)
+    {
+        game.Tap(target);
+        game.AssertShows(shows);
         game.Play(1);
     }
 
@@ -110,27 +112,21 @@ internal sealed class OnboardingScenes : IGalleryScenes
         game.GoHome();
         game.ResumeTutorialAtTheOffer();
         game.AssertShows("a buyer has made you an offer");
-        game.Tap("MenuButton");
-        game.AssertShows("Offers land in your");
-        game.Play(1);
+        Then(game, "MenuButton", "Offers land in your");
     }
 
     /// <summary>The price asked in return, with holes over its field and the button that sends it.</summary>
     private static void ToTheCounteroffer(TestGame game)
     {
         ToTheAnswers(game);
-        game.Tap("CounterofferButton");
-        game.AssertShows("Type your price");
-        game.Play(1);
+        Then(game, "CounterofferButton", "Type your price");
     }
 
     /// <summary>The three answers to the offer, each with a hole of its own.</summary>
     private static void ToTheAnswers(TestGame game)
     {
         ToTheOffer(game);
-        game.Tap("TapToContinueButton");
-        game.AssertShows("Your call!");
-        game.Play(1);
+        Then(game, "TapToContinueButton", "Your call!");
     }
 
     private static GalleryScene Overlay(string state, Action<TestGame> arrange) =>
