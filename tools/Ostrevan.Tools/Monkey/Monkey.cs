@@ -35,8 +35,8 @@ public sealed class Monkey(int seed)
     /// certificate used in the paperwork popup after the paperwork has ended there, which is refused without a word
     /// and spends nothing, and a limited-time offer that ran out while the catalogue was on its way, which the shop
     /// drops. So are an offer made below the level at which offers open or on shares locked meanwhile, a counteroffer
-    /// accepted after its sender took it back, a rent boost bought while one runs, and an avatar chosen that the
-    /// player cannot afford: the player is told each time.
+    /// accepted after its sender took it back, a rent boost bought while one runs, an avatar chosen that the player
+    /// cannot afford and shares sold to the bank that are listed on the marketplace: the player is told each time.
     /// Every failed request is logged too, so a seed that spoils answers tolerates all errors.
     /// </summary>
     private static readonly string[] PlayersErrors =
@@ -57,6 +57,7 @@ public sealed class Monkey(int seed)
         "/boost/buy/24h', reason: 'Client Error', code: 'BadRequest - 400'",
         "/boost/buy/7d', reason: 'Client Error', code: 'BadRequest - 400'",
         "/player/personalisation/avatar/buy/",
+        "/sell/",
     ];
 
     /// <summary>Whole error lines of the same kind, too short to be told from others by a part.</summary>
