@@ -17,7 +17,7 @@ public sealed partial class TestGame
         Service<ISettingsService>()
             .SetValue(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP, $"{Time.UtcNow.AddHours(-1):s}");
         GoHome();
-        Tap("Portfolio");
+        Tap("TabLayoutElement-menu.portfolio/Button");
         AwaitPortfolio();
     }
 

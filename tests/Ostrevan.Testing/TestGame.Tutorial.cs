@@ -61,9 +61,9 @@ public sealed partial class TestGame
     {
         MoveTutorialTo("Offer");
         Restart();
-        AssertShows("Level up!");
+        AssertShowsText("level.up.title");
         Tap("ButtonPositive_Claim");
-        AssertShows("Remember my old tower?");
+        AssertShowsText("tutorial.offer.offers");
     }
 
     /// <summary>
@@ -72,13 +72,13 @@ public sealed partial class TestGame
     /// </summary>
     public void OpenTheTutorialOffer()
     {
-        AssertShows("a buyer has made you an offer");
+        AssertShowsText("tutorial.offer.menu");
         Tap("MenuButton");
-        AssertShows("Offers land in your");
+        AssertShowsText("tutorial.offer.entry");
         Tap("MailboxButton");
         AwaitAnswers();
         Tap(Find<MailboxScreen>().GetComponentsInChildren<OfferListElement>().Single());
-        AssertShows("all of your shares in the tower");
+        AssertShowsText("tutorial.offer.offer");
     }
 
     /// <summary>The player's way through the tutorial, as the server keeps it.</summary>

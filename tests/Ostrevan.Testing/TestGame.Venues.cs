@@ -44,7 +44,7 @@ public sealed partial class TestGame
     {
         var venue = OpenVenue();
         Tap("BuyButton");
-        Tap("OK");
+        Tap("PopupButton2(Clone)_OK");
         return venue;
     }
 }

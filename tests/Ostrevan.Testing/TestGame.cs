@@ -1,8 +1,10 @@
 using Ostrevan.Client;
 using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Desktop;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Text;
 using Ostrevan.OfflineServer;
 using Ostrevan.Platform;
 using Ostrevan.Platform.Positioning;
@@ -105,6 +107,9 @@ public sealed partial class TestGame : TestRun
         Compose();
         PlayStartUp();
     }
+
+    /// <summary>Waits for the text of a key, in the language of the run, as it reads without its markup.</summary>
+    public void AssertShowsText(string key) => AssertShows(Markup.Strip(Texts.Get(key)));
 
     /// <summary>
     /// Makes the next requests of a route, such as "/sell/" or "POST /auction", throw as they are about to be sent, as a

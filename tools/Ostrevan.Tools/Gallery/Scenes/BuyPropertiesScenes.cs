@@ -41,7 +41,7 @@ internal sealed class BuyPropertiesScenes : IGalleryScenes
             {
                 State = "map-card",
             },
-            GalleryScene.Screen(Screen, Tapping("Global")) with
+            GalleryScene.Screen(Screen, Tapping("TabLayoutElement-buy.properties.tab.global/Button")) with
             {
                 State = "global",
             },
@@ -52,7 +52,7 @@ internal sealed class BuyPropertiesScenes : IGalleryScenes
             },
             GalleryScene.Popup(
                 PopupIdentifier.BuyPropertiesSortAndFilter,
-                Tapping("FilterButton", "Sort by market value")
+                Tapping("FilterButton", "SortingElement-filter.sort.market.value/ArrowButton")
             ),
             GalleryScene.Popup(
                 PopupIdentifier.BuyPropertiesSortAndFilter,

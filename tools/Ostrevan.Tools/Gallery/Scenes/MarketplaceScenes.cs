@@ -16,15 +16,15 @@ internal sealed class MarketplaceScenes : IGalleryScenes
             {
                 State = "compact",
             },
-            GalleryScene.Screen(Screen, Opening("My listings")) with
+            GalleryScene.Screen(Screen, Opening("TabLayoutElement-marketplace.tab.listings/Button")) with
             {
                 State = "listings",
             },
-            GalleryScene.Screen(Screen, Opening("My bids")) with
+            GalleryScene.Screen(Screen, Opening("TabLayoutElement-marketplace.tab.bids/Button")) with
             {
                 State = "bids",
             },
-            GalleryScene.Screen(Screen, Opening("My bids")) with
+            GalleryScene.Screen(Screen, Opening("TabLayoutElement-marketplace.tab.bids/Button")) with
             {
                 State = "empty",
                 Account = Account.Guest,
@@ -35,7 +35,10 @@ internal sealed class MarketplaceScenes : IGalleryScenes
             {
                 State = "tutorial",
             },
-            GalleryScene.Popup(PopupIdentifier.MarketplaceBid, Opening("My listings", "Details")) with
+            GalleryScene.Popup(
+                PopupIdentifier.MarketplaceBid,
+                Opening("TabLayoutElement-marketplace.tab.listings/Button", "BidButton")
+            ) with
             {
                 State = "own",
             },

@@ -50,7 +50,7 @@ internal sealed class OnboardingScenes : IGalleryScenes
     {
         ToTheMenu(game);
         game.Tap(game.Find("ClaimIncomeButton").Rect.WorldBounds.Center);
-        game.AssertShows("Tap the lit-up spot");
+        game.AssertShowsText("tutorial.tap.highlighted");
         game.Play(0.5);
     }
 
@@ -59,33 +59,33 @@ internal sealed class OnboardingScenes : IGalleryScenes
         game.GoHome();
         game.Tap("TapToContinueButton");
         game.Tap("TapToContinueButton");
-        game.AssertShows("Everything starts in the menu");
+        game.AssertShowsText("tutorial.buyingfirstproperty.menu");
     }
 
     private static void ToTheDiner(TestGame game)
     {
         ToTheMenu(game);
         game.Tap("MenuButton");
-        Then(game, "Buy Properties/OutlineButtonNeutral", "my old place");
+        Then(game, "Buy Properties/OutlineButtonNeutral", "tutorial.buyingfirstproperty.diner");
     }
 
     private static void ToTheBuyButton(TestGame game)
     {
         ToTheDiner(game);
-        Then(game, "TapToContinueButton", "and it's yours");
+        Then(game, "TapToContinueButton", "tutorial.buyingfirstproperty.buy");
     }
 
     private static void ToTheShares(TestGame game)
     {
         ToTheBuyButton(game);
-        Then(game, "BuyButton", "Choose how many shares");
+        Then(game, "BuyButton", "tutorial.buyingfirstproperty.shares");
     }
 
-    /// <summary>One tap further along the tutorial, and the words it leads to once they have settled.</summary>
-    private static void Then(TestGame game, string target, string shows)
+    /// <summary>One tap further along the tutorial, and the text it leads to, by its key, once it has settled.</summary>
+    private static void Then(TestGame game, string target, string textKey)
     {
         game.Tap(target);
-        game.AssertShows(shows);
+        game.AssertShowsText(textKey);
         game.Play(1);
     }
 
@@ -111,22 +111,22 @@ internal sealed class OnboardingScenes : IGalleryScenes
     {
         game.GoHome();
         game.ResumeTutorialAtTheOffer();
-        game.AssertShows("a buyer has made you an offer");
-        Then(game, "MenuButton", "Offers land in your");
+        game.AssertShowsText("tutorial.offer.menu");
+        Then(game, "MenuButton", "tutorial.offer.entry");
     }
 
     /// <summary>The price asked in return, with holes over its field and the button that sends it.</summary>
     private static void ToTheCounteroffer(TestGame game)
     {
         ToTheAnswers(game);
-        Then(game, "CounterofferButton", "Type your price");
+        Then(game, "CounterofferButton", "tutorial.offer.ask");
     }
 
     /// <summary>The three answers to the offer, each with a hole of its own.</summary>
     private static void ToTheAnswers(TestGame game)
     {
         ToTheOffer(game);
-        Then(game, "TapToContinueButton", "Your call!");
+        Then(game, "TapToContinueButton", "tutorial.offer.answer");
     }
 
     private static GalleryScene Overlay(string state, Action<TestGame> arrange) =>

@@ -31,7 +31,7 @@ internal sealed class PortfolioScenes : IGalleryScenes
                 {
                     game.OpenPortfolio();
                     game.Tap("FilterButton");
-                    game.Tap("Profit");
+                    game.Tap("SortingElement-portfolio.sort.profit/ArrowButton");
                     game.Tap("ProfitDescending");
                 }
             ),

@@ -82,6 +82,6 @@ internal sealed class SkillsAndVipScenes : IGalleryScenes
     private static void OpenSkills(TestGame game)
     {
         game.Tap(SkillsTab);
-        game.AssertShows("Skill sale");
+        game.AssertShowsText("skills.promotion");
     }
 }

@@ -44,6 +44,6 @@ internal sealed class StartupScenes : IGalleryScenes
     {
         game.Tap("GuestButton");
         game.Tap("TosToggle");
-        game.Tap("Confirm");
+        game.Tap("PopupButton2(Clone)_Confirm");
     }
 }

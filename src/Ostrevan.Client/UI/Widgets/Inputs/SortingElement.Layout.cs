@@ -36,7 +36,7 @@ public sealed partial class SortingElement
                     .Pad(0, 0, 0, Ui.Gap)
                     .As(out row.choices)
             )
-            .Named("SortingElement")
+            .Named($"SortingElement-{titleKey}")
             .Add(row)
             .Set(_ => row.SetElementCollapsed(true));
     }
