@@ -12,7 +12,7 @@ internal sealed class PropertyCardScenes : IGalleryScenes
             GalleryScene.ScreenWith(ScreenIdentifier.PropertyCard, game => game.CardPayload()),
             GalleryScene.Screen(
                 ScreenIdentifier.PropertyCard,
-                Card(Upgrades, "BuyButton", "OK", "CloseButton", "LockButton", "RentVipBadge")
+                Card(Upgrades, "BuyButton", "PopupButton2(Clone)_OK", "CloseButton", "LockButton", "RentVipBadge")
             ) with
             {
                 State = "upgraded",
@@ -38,7 +38,7 @@ internal sealed class PropertyCardScenes : IGalleryScenes
                 ScreenIdentifier.Owners,
                 game => new OwnersScreenCanvas.Payload(game.SharedHolding(), ScreenIdentifier.PropertyCard)
             ),
-            GalleryScene.Popup(PopupIdentifier.PropertyUpgrades, Card(Upgrades, "BuyButton", "OK")),
+            GalleryScene.Popup(PopupIdentifier.PropertyUpgrades, Card(Upgrades, "BuyButton", "PopupButton2(Clone)_OK")),
             GalleryScene.Popup(PopupIdentifier.SellProperty, Card(Sell, "Slider")),
             GalleryScene.Popup(PopupIdentifier.SellProperty, Card(Sell, "InfoButton")) with
             {

@@ -36,7 +36,7 @@ internal sealed class TaskScenes : IGalleryScenes
             GalleryScene.Screen(ScreenIdentifier.Tasks) with
             {
                 State = "event",
-                Arrange = Open("Event"),
+                Arrange = Open("TabLayoutElement-tasks.tab.event/Button"),
             },
             GalleryScene.Screen(ScreenIdentifier.Tasks) with
             {
