@@ -54,6 +54,25 @@ public sealed class TutorialBreakTests
     }
 
     [Fact]
+    public void A_player_who_keeps_the_location_back_still_finds_the_diner_and_buys_it()
+    {
+        using var game = NewGuest();
+        Continue(game);
+        Continue(game);
+        game.Tap("MenuButton");
+        game.Tap("Buy Properties/OutlineButtonNeutral");
+        game.Tap("StandInDismiss");
+        game.Settle();
+
+        game.AssertShows("my old place");
+        Assert.False(game.Shows("Where are you?"));
+        Assert.False(game.Shows("Use your location?"));
+        Continue(game);
+        game.Tap("BuyButton");
+        game.AssertShows("Choose how many shares");
+    }
+
+    [Fact]
     public void The_back_key_goes_nowhere_while_a_step_filters_taps()
     {
         using var game = NewGuest();

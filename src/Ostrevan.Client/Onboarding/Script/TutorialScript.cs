@@ -68,7 +68,13 @@ internal static class TutorialScript
                     .. ThroughMenu(MenuBuyPropertiesButton),
                     Say("diner", Chair, new ScreenStepRequirement(ScreenIdentifier.BuyProperties)) with
                     {
-                        Now = [new OnboardingSelectOrwickOldRestaurantAction(), OnlyTheMascot()],
+                        // A player who keeps the location back still finds the diner in the list.
+                        Now =
+                        [
+                            new OnboardingRefreshNearbyWithoutPermissionAction(),
+                            new OnboardingSelectOrwickOldRestaurantAction(),
+                            OnlyTheMascot(),
+                        ],
                     },
                     Guide(
                         "buy",

@@ -138,12 +138,21 @@ public sealed partial class NearbyPropertiesViewPagerTab : ViewPagerTab<IBuyProp
         {
             loading.SetActive(!IsPopulated);
             Gps.Follow(_ => HandleNewLocation(), stay);
+            return;
         }
-        else if (!stay.IsCancellationRequested)
+
+        if (stay.IsCancellationRequested)
+            return;
+
+        // The tutorial's venues stand wherever the player is, so its list fills even without the location.
+        if (_shouldRefreshWithoutPermission)
         {
-            gpsPermissionNeededFrame.SetActive(true);
-            await AssignAssetsLimits(Cts);
+            await RefreshUI();
+            return;
         }
+
+        gpsPermissionNeededFrame.SetActive(true);
+        await AssignAssetsLimits(Cts);
     }
 
     private void HandleNewLocation()
