@@ -107,15 +107,21 @@ public sealed class Monkey(int seed)
     }
 
     /// <summary>
-    /// The game in one of several worlds: most seeds play with the bank's campaigns running, as the game ships, and
-    /// half of them with the news of the wonders switched on, as a remote value can do.
+    /// The game in one of several worlds: most seeds play with the bank's campaigns running, as the game ships, half of
+    /// them with the news of the wonders switched on, as a remote value can do, and a third each with the week's tasks
+    /// done or the player short of coins.
     /// </summary>
     private TestGame Launch()
     {
         var world = seed / 2 / Accounts.Length;
+        var standings = Enum.GetValues<Standing>();
         return TestGame.Start(
             Accounts[seed / 2 % Accounts.Length],
-            game => game.RunCampaigns(world % 4 != 3),
+            game =>
+            {
+                game.RunCampaigns(world % 4 != 3);
+                Worlds.Prime(game, standings[world % standings.Length]);
+            },
             new PlatformSettings { RemoteConfig = world % 2 == 1 ? News : null }
         );
     }

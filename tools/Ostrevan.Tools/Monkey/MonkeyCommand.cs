@@ -65,11 +65,13 @@ internal static class MonkeyCommand
             "only a conversion that makes whole shares of a continent's venue leads there, which a seed seldom gathers",
         ["EasterEggRewardClaimed (popup)"] = "only the coins of an egg on the map, once taken, lead there",
         ["StPatrickEnough (popup)"] = "only the coins of a leprechaun on the map, once taken, lead there",
-        ["TravelBankForwarding (popup)"] = "only an agent's ticket wanted without the coins for it leads there",
+        ["TravelBankForwarding (popup)"] =
+            "only a ticket wanted for an agent on the way, without the coins for it, leads there; a third of the seeds"
+            + " begin short of coins with an agent abroad",
         ["TaskItemReward (popup)"] =
-            "only a task that gives a look leads there, and a seed seldom finishes one in its days",
+            "only a finished task that gives a look leads there; a third of the seeds begin with one waiting",
         ["TasSpecialkRewardPopup (popup)"] =
-            "only the week's special task of twelve purchases leads there, which a seed seldom finishes",
+            "only the week's special task, once finished, leads there; a third of the seeds begin with it waiting",
     };
 
     /// <summary>The screens and popups that the game has and no seed came to.</summary>
