@@ -1,3 +1,4 @@
+using System.Runtime.ExceptionServices;
 using System.Text.RegularExpressions;
 using Ostrevan.Client;
 using Ostrevan.Client.UI.Navigation;
@@ -152,8 +153,9 @@ internal static partial class FailedRequests
     public static void Play(string name)
     {
         var stretch = Road.Single(candidate => candidate.Name == name);
-        var faults = Plan.Value[name]
-            .Select(failing => Record.Exception(() => Play(stretch, failing)))
+        // Each case is a game of its own, so the cases of a stretch play side by side rather than keep one core busy
+        // long after the others are done.
+        var faults = SideBySide(Plan.Value[name], failing => Record.Exception(() => Play(stretch, failing)))
             .OfType<Exception>();
         var messages = faults.Select(fault => fault.Message).ToList();
         Assert.True(messages is [], string.Join("\n\n", messages));
@@ -211,8 +213,7 @@ internal static partial class FailedRequests
     /// </summary>
     private static Dictionary<string, List<Case>> Spread()
     {
-        // Each stretch plays in a game of its own, so they can all be played at once.
-        var seen = Road.AsParallel().AsOrdered().Select(Unharmed).ToList();
+        var seen = SideBySide(Road, Unharmed);
         var plan = Road.ToDictionary(stretch => stretch.Name, _ => new List<Case>());
         var routes = seen.SelectMany(stretch => stretch.Requests.Keys).Distinct().ToList();
         for (var index = 0; index < routes.Count; index++)
@@ -253,6 +254,23 @@ internal static partial class FailedRequests
             .DistinctBy(request => Route(request.Method, request.AbsolutePath))
             .ToDictionary(request => Route(request.Method, request.AbsolutePath));
         return (stretch.Name, requests, Wealth(game));
+    }
+
+    /// <summary>
+    /// Plays games on as many cores as there are, each wholly on one thread, and gives their results in the order of the
+    /// items. Every robustness test waits for the unharmed road, so played one stretch after another it held them all up.
+    /// </summary>
+    private static List<TResult> SideBySide<TItem, TResult>(IEnumerable<TItem> items, Func<TItem, TResult> play)
+    {
+        try
+        {
+            return [.. items.AsParallel().AsOrdered().WithDegreeOfParallelism(Environment.ProcessorCount).Select(play)];
+        }
+        catch (AggregateException faults)
+        {
+            ExceptionDispatchInfo.Throw(faults.InnerExceptions[0]);
+            throw;
+        }
     }
 
     /// <summary>A route names a request without the ids and picture names in its path.</summary>
