@@ -74,6 +74,7 @@ public static class DesktopHost
 
     private static void Play(string dataFolder, Action<Runtime, PlatformSettings> launch)
     {
+        QuietStart.Begin();
         CompileAheadOfNeed(dataFolder);
         // What the first scene needs of the game's code is looked up on another core while the window opens.
         Task.Run(Bootstrap.PrepareAhead);
@@ -94,6 +95,7 @@ public static class DesktopHost
             }
         );
         log.Follow(run.Log);
+        QuietStart.Close(run);
         if (Sprite.Load(WindowIcon) is { } icon)
             ShowWhenPainted(icon, window, run);
         Log.Info($"Desktop: drawing with {window.Drawing}");
