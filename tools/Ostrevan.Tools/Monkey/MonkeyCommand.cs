@@ -67,7 +67,7 @@ internal static class MonkeyCommand
         ["StPatrickEnough (popup)"] = "only the coins of a leprechaun on the map, once taken, lead there",
         ["TravelBankForwarding (popup)"] =
             "only a ticket wanted for an agent on the way, without the coins for it, leads there; a third of the seeds"
-            + " begin short of coins with an agent abroad",
+            + " begin short of coins with their agents abroad",
         ["TaskItemReward (popup)"] =
             "only a finished task that gives a look leads there; a third of the seeds begin with one waiting",
         ["TasSpecialkRewardPopup (popup)"] =

@@ -20,7 +20,7 @@ internal enum Standing
     WeekDone,
 
     /// <summary>
-    /// Down to a handful of coins, with only the cheapest tickets left, while an agent is on a long journey abroad.
+    /// Down to a handful of coins, with only the cheapest tickets left, while the agents are on long journeys abroad.
     /// </summary>
     ShortOfCoins,
 }
@@ -59,7 +59,7 @@ internal static class Worlds
         tickets.Remove("silver");
         tickets.Remove("gold");
         var (journeys, now) = (player.State<Agency>().Journeys, player.World.Now);
-        foreach (var (slot, journey) in journeys.Where(held => held.Value.Arrival > now).ToList())
+        foreach (var (slot, journey) in journeys.ToList())
             journeys[slot] = journey with { Arrival = now + LongJourney };
     }
 
