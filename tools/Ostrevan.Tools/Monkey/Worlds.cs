@@ -20,7 +20,8 @@ internal enum Standing
     WeekDone,
 
     /// <summary>
-    /// Down to a handful of coins, with only the cheapest tickets left, while the agents are on long journeys abroad.
+    /// Down to the last coins, fewer than the cheapest ticket costs, and with no ticket left, while the agents are on
+    /// long journeys abroad.
     /// </summary>
     ShortOfCoins,
 }
@@ -28,7 +29,7 @@ internal enum Standing
 internal static class Worlds
 {
     private const string LookTask = "collector";
-    private const long HandfulOfCoins = 12;
+    private const long LastCoins = 3;
     private static readonly TimeSpan LongJourney = TimeSpan.FromDays(3);
 
     /// <summary>
@@ -54,10 +55,8 @@ internal static class Worlds
 
     private static void SpendTheCoins(Player player)
     {
-        player.Coins = Math.Min(player.Coins, HandfulOfCoins);
-        var tickets = player.State<Backpack>().Tickets;
-        tickets.Remove("silver");
-        tickets.Remove("gold");
+        player.Coins = Math.Min(player.Coins, LastCoins);
+        player.State<Backpack>().Tickets.Clear();
         var (journeys, now) = (player.State<Agency>().Journeys, player.World.Now);
         foreach (var (slot, journey) in journeys.ToList())
             journeys[slot] = journey with { Arrival = now + LongJourney };
