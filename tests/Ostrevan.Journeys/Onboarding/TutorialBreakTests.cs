@@ -34,14 +34,7 @@ public sealed class TutorialBreakTests
     [Fact]
     public void A_game_quit_once_the_diner_is_bought_goes_on_with_the_stage_after_it()
     {
-        using var game = NewGuest();
-        Continue(game);
-        Continue(game);
-        game.Tap("MenuButton");
-        game.Tap("Buy Properties/OutlineButtonNeutral");
-        game.Tap("Allow");
-        Continue(game);
-        game.Tap("BuyButton");
+        using var game = NewGuestAtTheDinersShares();
         game.Tap("BuyButtonFrame/BuyButton");
         game.Tap("OK");
         game.AssertShows("show your certificate off");
@@ -75,14 +68,7 @@ public sealed class TutorialBreakTests
     [Fact]
     public void The_back_key_goes_nowhere_while_a_step_filters_taps()
     {
-        using var game = NewGuest();
-        Continue(game);
-        Continue(game);
-        game.Tap("MenuButton");
-        game.Tap("Buy Properties/OutlineButtonNeutral");
-        game.Tap("Allow");
-        Continue(game);
-        game.Tap("BuyButton");
+        using var game = NewGuestAtTheDinersShares();
         game.AssertShows("Choose how many shares");
 
         game.Press(Key.Escape);
@@ -166,14 +152,7 @@ public sealed class TutorialBreakTests
     [Fact]
     public void A_failed_purchase_in_the_middle_of_a_stage_frees_the_input_and_begins_the_stage_again()
     {
-        using var game = NewGuest();
-        Continue(game);
-        Continue(game);
-        game.Tap("MenuButton");
-        game.Tap("Buy Properties/OutlineButtonNeutral");
-        game.Tap("Allow");
-        Continue(game);
-        game.Tap("BuyButton");
+        using var game = NewGuestAtTheDinersShares();
         game.ExpectError("ONBOARDING BREAKING ERROR");
         game.ExpectError("/buy/");
         game.Network.On("/buy/").Refuse("NOT_ENOUGH_CASH").Times(1);
@@ -189,14 +168,7 @@ public sealed class TutorialBreakTests
     [Fact]
     public void A_tutorial_whose_restart_could_not_be_read_begins_again_once_the_player_tries_again()
     {
-        using var game = NewGuest();
-        Continue(game);
-        Continue(game);
-        game.Tap("MenuButton");
-        game.Tap("Buy Properties/OutlineButtonNeutral");
-        game.Tap("Allow");
-        Continue(game);
-        game.Tap("BuyButton");
+        using var game = NewGuestAtTheDinersShares();
         game.ExpectError("ONBOARDING BREAKING ERROR");
         game.ExpectError("/buy/");
         game.ExpectError("/onboarding/config', reason: 'Client Error'");
@@ -258,6 +230,20 @@ public sealed class TutorialBreakTests
             game.Tap(name);
         if (arrive)
             game.AwaitScreen(ScreenIdentifier.Dashboard);
+        return game;
+    }
+
+    // A new guest led through the menu to the diner, with its shares' Buy button lit.
+    private static TestGame NewGuestAtTheDinersShares()
+    {
+        var game = NewGuest();
+        Continue(game);
+        Continue(game);
+        game.Tap("MenuButton");
+        game.Tap("Buy Properties/OutlineButtonNeutral");
+        game.Tap("Allow");
+        Continue(game);
+        game.Tap("BuyButton");
         return game;
     }
 

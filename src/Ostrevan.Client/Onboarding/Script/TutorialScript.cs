@@ -82,30 +82,7 @@ internal static class TutorialScript
                         new OnboardingSelectOrwickOldRestaurantBuyButtonAction(),
                         new ScreenStepRequirement(ScreenIdentifier.BuyProperties)
                     ),
-                    Tap(
-                        "shares",
-                        Cash,
-                        BuySharesBuyButton,
-                        atTop: true,
-                        new ScreenStepRequirement(ScreenIdentifier.BuyPropertiesBuyShares)
-                    ) with
-                    {
-                        Also = [BuySharesSlider, BuySharesIncrease],
-                    },
-                    Tap(
-                        "confirm",
-                        Thumbs_Up,
-                        ContentPopupButtonOk,
-                        atTop: true,
-                        new OnboardingObjectRequriement(ContentPopupButtonOk)
-                    ),
-                    Tap(
-                        "later",
-                        Proud,
-                        CertificateShareButtonLater,
-                        atTop: true,
-                        new OnboardingObjectRequriement(CertificateShareButtonLater)
-                    ),
+                    .. BuyingShares(confirm: "confirm"),
                     Tap(
                         "paperwork",
                         Documents,
@@ -302,30 +279,7 @@ internal static class TutorialScript
                         new OnboardingSelectOrwickOldSkyScrapperBuyButtonAction(),
                         new OnboardingObjectRequriement(PropertyAgentScrolView)
                     ),
-                    Tap(
-                        "shares",
-                        Cash,
-                        BuySharesBuyButton,
-                        atTop: true,
-                        new ScreenStepRequirement(ScreenIdentifier.BuyPropertiesBuyShares)
-                    ) with
-                    {
-                        Also = [BuySharesSlider, BuySharesIncrease],
-                    },
-                    Tap(
-                        "sure",
-                        Thumbs_Up,
-                        ContentPopupButtonOk,
-                        atTop: true,
-                        new OnboardingObjectRequriement(ContentPopupButtonOk)
-                    ),
-                    Tap(
-                        "later",
-                        Proud,
-                        CertificateShareButtonLater,
-                        atTop: true,
-                        new OnboardingObjectRequriement(CertificateShareButtonLater)
-                    ),
+                    .. BuyingShares(confirm: "sure"),
                     Say("owned", Documents, new ScreenStepRequirement(ScreenIdentifier.PropertyBought)) with
                     {
                         After = [LetGo()],
@@ -707,6 +661,38 @@ internal static class TutorialScript
             Speech = key => Speak(key, pose, atTop: false, tapToContinue: true),
             Now = [OnlyTheMascot()],
         };
+
+    /// <summary>
+    /// The shares of a venue bought: the Buy button lit beside the slider, the purchase confirmed under the speech named
+    /// by <paramref name="confirm"/>, and the certificate's sharing put off.
+    /// </summary>
+    private static Step[] BuyingShares(string confirm) =>
+        [
+            Tap(
+                "shares",
+                Cash,
+                BuySharesBuyButton,
+                atTop: true,
+                new ScreenStepRequirement(ScreenIdentifier.BuyPropertiesBuyShares)
+            ) with
+            {
+                Also = [BuySharesSlider, BuySharesIncrease],
+            },
+            Tap(
+                confirm,
+                Thumbs_Up,
+                ContentPopupButtonOk,
+                atTop: true,
+                new OnboardingObjectRequriement(ContentPopupButtonOk)
+            ),
+            Tap(
+                "later",
+                Proud,
+                CertificateShareButtonLater,
+                atTop: true,
+                new OnboardingObjectRequriement(CertificateShareButtonLater)
+            ),
+        ];
 
     /// <summary>Orwick points at one thing, and only a tap on it goes on; the thing does its own work too.</summary>
     private static Step Tap(
