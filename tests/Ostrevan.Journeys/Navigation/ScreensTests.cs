@@ -50,6 +50,24 @@ public sealed class ScreensTests
     }
 
     [Fact]
+    public void The_way_back_is_the_last_screen_that_finished_opening()
+    {
+        using var game = Start(out var screens);
+        game.Play(1);
+        Assert.Equal(A, screens.ScreenToReturnTo);
+
+        // B never gets its payload: C cuts its opening short.
+        screens.SlideTo(B);
+        game.Play(0.2);
+        Assert.Equal((B, A), (screens.CurrentScreenReference!.Value.ID, screens.ScreenToReturnTo));
+        screens.OpenScreen(C);
+        Assert.Equal(A, screens.ScreenToReturnTo);
+
+        game.Play(1);
+        Assert.Equal(C, screens.ScreenToReturnTo);
+    }
+
+    [Fact]
     public void An_unknown_screen_does_not_disturb_a_running_change()
     {
         using var game = Start(out var screens);

@@ -18,6 +18,12 @@ public interface IScreensControllerService
     event Action<ScreenIdentifier>? OnScreenClose;
 
     ScreenReference? CurrentScreenReference { get; }
+
+    /// <summary>
+    /// The last screen that finished opening, and so holds what it was opened with: the way back for a screen opened
+    /// over it. While a change runs, the current screen may not have had its payload yet.
+    /// </summary>
+    ScreenIdentifier? ScreenToReturnTo { get; }
     int GetDefaultSortOrder { get; }
 
     void OpenFirstScreen();

@@ -19,6 +19,7 @@ public sealed class ScreensControllerService : IScreensControllerService, IServi
     public event Action<ScreenIdentifier>? OnScreenClose;
 
     public ScreenReference? CurrentScreenReference { get; private set; }
+    public ScreenIdentifier? ScreenToReturnTo { get; private set; }
     public int GetDefaultSortOrder =>
         ScreenTypeSortOrderConfig.OrderOf(ScreenType.Default, nameof(ScreensControllerService));
 
@@ -75,6 +76,7 @@ public sealed class ScreensControllerService : IScreensControllerService, IServi
 
         _screenInstances.Clear();
         CurrentScreenReference = null;
+        ScreenToReturnTo = null;
         GoToScreen(screenIdToOpen);
     }
 
@@ -114,6 +116,7 @@ public sealed class ScreensControllerService : IScreensControllerService, IServi
 
     private void Announce(ScreenIdentifier? closed, ScreenIdentifier opened)
     {
+        ScreenToReturnTo = opened;
         if (closed is { } id)
             OnScreenClose?.Invoke(id);
         OnScreenOpen?.Invoke(opened);

@@ -144,24 +144,7 @@ public sealed partial class OtherPlayerProfileScreen
     private void HandleFriendOptionsButtonClick()
     {
         if (_selfGuest)
-            Popups.ShowText(
-                Texts.Get("only.registered.can.use.friends"),
-                Texts.Get("friends"),
-                new(Texts.Get("global.no"), "No", popup => popup.ClosePopup(), Role.Negative),
-                new(
-                    Texts.Get("global.yes"),
-                    "Yes",
-                    popup =>
-                    {
-                        Screens.OpenScreen(
-                            ScreenIdentifier.Register,
-                            new RegisterScreen.ScreenPayload(Screens.CurrentScreenReference?.ID),
-                            ScreenTransition.None
-                        );
-                        popup.ClosePopup();
-                    }
-                )
-            );
+            RegisterScreen.AskGuestToRegisterForFriends();
         else if (_isOtherPlayerGuest)
             Popups.ShowInfo(Texts.Get("only.registered.can.receive.requests"), Texts.Get("friends"));
         else if (_friendOptionsActive)

@@ -167,5 +167,22 @@ public sealed partial class RegisterScreen : ScreenCanvas
         backendLoginView.HandleOnPlayerRegistered();
     }
 
+    /// <summary>Tells a guest that friends are for registered players, and offers the way to register and back.</summary>
+    public static void AskGuestToRegisterForFriends() =>
+        Popups.ShowText(
+            Texts.Get("only.registered.can.use.friends"),
+            Texts.Get("friends"),
+            new(Texts.Get("global.no"), "No", prompt => prompt.ClosePopup(), Role.Negative),
+            new(
+                Texts.Get("global.yes"),
+                "Yes",
+                prompt =>
+                {
+                    Screens.OpenScreen(ScreenIdentifier.Register, new ScreenPayload(Screens.ScreenToReturnTo));
+                    prompt.ClosePopup();
+                }
+            )
+        );
+
     public sealed record ScreenPayload(ScreenIdentifier? GetScreenToGoBackTo) : IScreenPayload;
 }

@@ -37,21 +37,7 @@ public sealed class NavigationDrawerFriendButton : NavigationDrawerElement
             return;
         }
 
-        Popups.ShowText(
-            Texts.Get("only.registered.can.use.friends"),
-            Texts.Get("friends"),
-            new(Texts.Get("global.no"), "No", prompt => prompt.ClosePopup(), Role.Negative),
-            new(Texts.Get("global.yes"), "Yes", Register)
-        );
-    }
-
-    private static void Register(IPopup prompt)
-    {
-        Screens.OpenScreen(
-            ScreenIdentifier.Register,
-            new RegisterScreen.ScreenPayload(Screens.CurrentScreenReference?.ID)
-        );
-        prompt.ClosePopup();
+        RegisterScreen.AskGuestToRegisterForFriends();
     }
 
     private void HandleOnFriendsRequestsFetched(FriendshipRequestResponse?[] requests)
