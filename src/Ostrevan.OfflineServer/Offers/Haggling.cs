@@ -96,10 +96,13 @@ internal static class Haggling
             TurnDown(offer, world);
     }
 
+    /// <summary>Only to a player who may answer: below the level at which offers open, accepting one is refused.</summary>
     [Habit("rivals make offers", leastHours: 8, mostHours: 36)]
     private static void MakeOffers(World world, Dice dice)
     {
-        foreach (var player in world.Players.Where(player => !player.IsRival))
+        foreach (
+            var player in world.Players.Where(player => !player.IsRival && player.Level >= OfferRoutes.UnlockLevel)
+        )
         {
             var waiting = player.State<ShareOffers>().Waiting;
             var forSale = player

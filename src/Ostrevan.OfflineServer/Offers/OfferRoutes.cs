@@ -9,7 +9,7 @@ namespace Ostrevan.OfflineServer.Offers;
 /// <summary>Direct offers. A rival answers a little later, as <see cref="Haggling"/> says; a real player in person.</summary>
 internal static class OfferRoutes
 {
-    private const int UnlockLevel = 5;
+    internal const int UnlockLevel = 5;
     private const int TaxPercent = 5;
     private const long OfferFee = 2;
 

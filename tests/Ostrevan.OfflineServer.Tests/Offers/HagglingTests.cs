@@ -99,6 +99,19 @@ public class HagglingTests
         Assert.Equal(inbox.Count, inbox.Select(row => row.Venue).Distinct().Count());
     }
 
+    [Fact]
+    public async Task Rivals_offer_nothing_to_a_player_who_may_not_yet_accept_offers()
+    {
+        using var server = new TestServer();
+        server.World.Ledger.Give(server.Player, Stake(server).Venue, 4);
+        Assert.True(server.Player.Level < 5);
+        await server.Ask("GET /players/self");
+
+        server.Clock.Advance(TimeSpan.FromDays(3));
+
+        Assert.Empty(await server.Ask("GET /estateagent/offers"));
+    }
+
     private static Holding Stake(TestServer server) =>
         server
             .World.Rivals.SelectMany(rival => rival.Holdings)
