@@ -22,6 +22,12 @@ public sealed class World
     [JsonProperty(Required = Required.Always)]
     public Position Home { get; private set; }
 
+    /// <summary>
+    /// The place that a search around <paramref name="asked"/> is answered for. A device that keeps its location back
+    /// asks about 0,0, out at sea, and is answered for the world's home instead.
+    /// </summary>
+    public Position Around(Position asked) => asked == default ? Home : asked;
+
     [JsonProperty(Required = Required.Always)]
     public List<Player> Players { get; private set; } = [];
 

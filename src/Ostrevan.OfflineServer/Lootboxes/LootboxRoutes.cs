@@ -30,8 +30,10 @@ internal static class LootboxRoutes
         };
 
     [Post("/lootbox/nearby")]
-    public static object Nearby(Player player, World world, Position location) =>
-        ChestsAround(location, world)
+    public static object Nearby(Player player, World world, Position location)
+    {
+        var here = world.Around(location);
+        return ChestsAround(here, world)
             .Select(chest => new
             {
                 lootboxId = chest.Id,
@@ -39,15 +41,16 @@ internal static class LootboxRoutes
                 location = new { lat = chest.Position.Lat, lon = chest.Position.Lon },
                 expireAt = world.Today.AddDays(1).AsText(),
                 finalizeAt = player.State<ChestLog>().Found.Find(opened => opened.Id == chest.Id)?.At.AsText(),
-                claimable = location.MetresTo(chest.Position) <= ReachInMetres,
+                claimable = here.MetresTo(chest.Position) <= ReachInMetres,
             });
+    }
 
     [Post("/lootbox/nearby/finalize")]
     public static object OpenNearby(Player player, World world, string id, Position location)
     {
-        var found = player.State<ChestLog>().Found;
-        var isInReach = ChestsAround(location, world)
-            .Any(chest => chest.Id == id && location.MetresTo(chest.Position) <= ReachInMetres);
+        var (found, here) = (player.State<ChestLog>().Found, world.Around(location));
+        var isInReach = ChestsAround(here, world)
+            .Any(chest => chest.Id == id && here.MetresTo(chest.Position) <= ReachInMetres);
         Refusal.If(!isInReach || found.Exists(opened => opened.Id == id), "LOOTBOX_NOT_AVAILABLE");
 
         found.RemoveAll(opened => opened.At < world.Today);

@@ -12,15 +12,16 @@ internal static class NearbyRewardRoutes
     private static readonly string[] ClaimTypes = [Basic, Bonus];
 
     [Post("/nearby-rewards/search")]
-    public static object Search(Player player, Position location)
+    public static object Search(Player player, World world, Position location)
     {
         var finds = Finds.Of(player);
+        var here = world.Around(location);
         return RewardIds
             .Where(id => !finds.Spent.Contains(Token(finds, id, Basic)))
             .Select(id => new
             {
                 rewardId = id,
-                locations = new[] { Spot(location, new Dice(Token(finds, id, Basic))) },
+                locations = new[] { Spot(here, new Dice(Token(finds, id, Basic))) },
                 claims = ClaimTypes.Select(type => new
                 {
                     claimType = type,

@@ -13,12 +13,15 @@ internal static class VenueRoutes
             .Select(venue => new { venue = venue.ToWire(), individualValuation = venue.ValuationToWire() });
 
     [Post("/assets/nearby")]
-    public static object Nearby(Player player, World world, Position location) =>
-        OnboardingRoutes
-            .Near(player, location)
+    public static object Nearby(Player player, World world, Position location)
+    {
+        var here = world.Around(location);
+        return OnboardingRoutes
+            .Near(player, here)
             .Take(1)
-            .Concat(world.Atlas.Around(location))
+            .Concat(world.Atlas.Around(here))
             .Select(venue => venue.ToSearchRow(player));
+    }
 
     [Get("/assets/global")]
     public static object Global(Player player) =>

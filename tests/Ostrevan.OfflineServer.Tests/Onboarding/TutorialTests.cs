@@ -83,6 +83,21 @@ public class TutorialTests
         );
     }
 
+    [Fact]
+    public async Task A_search_without_a_location_finds_the_diner_at_the_worlds_home_not_out_at_sea()
+    {
+        using var server = Newcomer();
+        await server.Ask("POST /onboarding/begin");
+
+        var rows = await server.Ask("POST /assets/nearby", new { location = new { lat = 0.0, lon = 0.0 } });
+
+        var diner = server.World.Venue((string)rows[0]!["venue"]!["id"]!);
+        Assert.Equal("Orwick's Old Diner", diner.Name);
+        Assert.InRange(diner.Position.MetresTo(server.World.Home), 0, 100);
+        Assert.Equal(Gazetteer.CountryAt(server.World.Home).Name, (string?)rows[0]!["venue"]!["address"]!["country"]);
+        Assert.All(rows, row => Assert.True((double)row["venue"]!["geoLocation"]!["lat"]! > 1));
+    }
+
     [Theory]
     [InlineData(1.01, false)]
     [InlineData(2.0, true)]
