@@ -1,4 +1,6 @@
 using System.Diagnostics;
+using Ostrevan.Client.Map;
+using Ostrevan.Engine.Maps;
 using SkiaSharp;
 
 namespace Ostrevan.Tools.Bench;
@@ -35,6 +37,37 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
             Stage.Current.Draw(_window.Canvas, Scale);
             FramesDrawn++;
         });
+
+    /// <summary>
+    /// Pans the map round a loop about where it stands, <paramref name="reach"/> degrees out, zooming by up to
+    /// <paramref name="swing"/> either side of <paramref name="zoom"/>, and times the frames of the second round: the
+    /// first fills the caches.
+    /// </summary>
+    public Measure Tour(MapController map, string work, double reach, float zoom, float swing, int frames = 600)
+    {
+        var home = map.AbstractMap.Center;
+        Round();
+        var times = Round();
+        return new(
+            $"{work}: 99th percentile",
+            Percentile(times, 99),
+            12,
+            "ms",
+            $"median {Percentile(times, 50):0.00} ms"
+        );
+
+        List<double> Round() => [.. Enumerable.Range(0, frames).Select(frame => Visit(Math.Tau * frame / frames))];
+
+        double Visit(double turn)
+        {
+            var center = new GeoPoint(
+                home.Latitude + reach * Math.Sin(3 * turn),
+                home.Longitude + reach * Math.Cos(2 * turn)
+            );
+            map.CenterMapToPoint(center, zoom + swing * (float)Math.Sin(turn), MapController.Mode.INSTANT);
+            return Frame();
+        }
+    }
 
     /// <summary>The time that Skia alone takes over the present picture: its calls are recorded, then played back.</summary>
     public double Floor()

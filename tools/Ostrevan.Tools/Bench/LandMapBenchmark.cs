@@ -12,7 +12,6 @@ namespace Ostrevan.Tools.Bench;
 /// <summary>The land map's screen, panned and zoomed while several hundred priced tiles lie on it.</summary>
 internal sealed class LandMapBenchmark : IBenchmark
 {
-    private const int Frames = 600;
     private const float Zoom = 14.6f;
     private const double TileRows = 0.013;
     private const double TileCols = 0.0165;
@@ -31,31 +30,7 @@ internal sealed class LandMapBenchmark : IBenchmark
         game.Settle();
         map.SetupBuyLands(TilesAround(game, home));
         using var meter = new FrameMeter(game);
-
-        Tour();
-        var times = Tour();
-        return
-        [
-            new(
-                $"The land map with {map.LandsDrawer.Lands.Count} lands: 99th percentile",
-                FrameMeter.Percentile(times, 99),
-                12,
-                "ms",
-                $"median {FrameMeter.Percentile(times, 50):0.00} ms"
-            ),
-        ];
-
-        List<double> Tour() => [.. Enumerable.Range(0, Frames).Select(frame => Visit(Math.Tau * frame / Frames))];
-
-        double Visit(double turn)
-        {
-            var center = new GeoPoint(
-                home.Latitude + 0.002 * Math.Sin(3 * turn),
-                home.Longitude + 0.002 * Math.Cos(2 * turn)
-            );
-            map.CenterMapToPoint(center, Zoom + 0.3f * (float)Math.Sin(turn), MapController.Mode.INSTANT);
-            return meter.Frame();
-        }
+        return [meter.Tour(map, $"The land map with {map.LandsDrawer.Lands.Count} lands", 0.002, Zoom, 0.3f)];
     }
 
     /// <summary>The tiles of several loads side by side, each land once, states as the buy tab gives them.</summary>

@@ -10,7 +10,6 @@ namespace Ostrevan.Tools.Bench;
 internal sealed class MapBenchmark : IBenchmark
 {
     private const int Markers = 300;
-    private const int Frames = 600;
 
     public IEnumerable<Measure> Run()
     {
@@ -25,30 +24,6 @@ internal sealed class MapBenchmark : IBenchmark
             map.AddPropertyMarker(venue, highlight: false).UpdateContent(new SimpleMarker.Payload(venue));
         }
 
-        var home = map.AbstractMap.Center;
-        Tour();
-        var times = Tour();
-        return
-        [
-            new(
-                $"A map with {Markers} markers: 99th percentile",
-                FrameMeter.Percentile(times, 99),
-                12,
-                "ms",
-                $"median {FrameMeter.Percentile(times, 50):0.00} ms"
-            ),
-        ];
-
-        List<double> Tour() => [.. Enumerable.Range(0, Frames).Select(frame => Visit(Math.Tau * frame / Frames))];
-
-        double Visit(double turn)
-        {
-            var center = new GeoPoint(
-                home.Latitude + 0.008 * Math.Sin(3 * turn),
-                home.Longitude + 0.008 * Math.Cos(2 * turn)
-            );
-            map.CenterMapToPoint(center, 13.5f + 2 * (float)Math.Sin(turn), MapController.Mode.INSTANT);
-            return meter.Frame();
-        }
+        return [meter.Tour(map, $"A map with {Markers} markers", 0.008, 13.5f, 2)];
     }
 }
