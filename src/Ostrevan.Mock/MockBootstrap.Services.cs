@@ -7,7 +7,6 @@ using Ostrevan.Client.Services.Lootboxes;
 using Ostrevan.Client.Services.Maps;
 using Ostrevan.Mock.Onboarding;
 using Ostrevan.Mock.Services;
-using Ostrevan.Mock.Services.Ads;
 using Ostrevan.Mock.Services.Outside;
 using Ostrevan.Mock.Services.SignIn;
 

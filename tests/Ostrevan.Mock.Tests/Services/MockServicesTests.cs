@@ -11,7 +11,6 @@ using Ostrevan.Engine.Storage;
 using Ostrevan.Mock.Onboarding;
 using Ostrevan.Mock.Server;
 using Ostrevan.Mock.Services;
-using Ostrevan.Mock.Services.Ads;
 using Ostrevan.Mock.Services.Outside;
 using Ostrevan.Mock.Services.SignIn;
 using Ostrevan.Testing;

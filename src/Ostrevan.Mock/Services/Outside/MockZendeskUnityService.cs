@@ -1,6 +1,6 @@
 using Ostrevan.Client.Services.Support;
 
-namespace Ostrevan.Mock.Services;
+namespace Ostrevan.Mock.Services.Outside;
 
 /// <summary>A help desk that opens nothing, but answers at once, so that whoever waits on it goes on.</summary>
 public sealed class MockZendeskUnityService : IZendeskUnityService

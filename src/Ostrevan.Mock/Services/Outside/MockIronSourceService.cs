@@ -1,7 +1,7 @@
 using Ostrevan.Client.Services.Ads;
 using Ostrevan.Mock.Config;
 
-namespace Ostrevan.Mock.Services.Ads;
+namespace Ostrevan.Mock.Services.Outside;
 
 /// <summary>
 /// Rewarded videos as the scenario allows them. An available video is watched to its end a frame later, as the

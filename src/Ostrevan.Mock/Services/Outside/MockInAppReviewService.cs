@@ -1,6 +1,6 @@
 using Ostrevan.Client.Services.Devices;
 
-namespace Ostrevan.Mock.Services.Ads;
+namespace Ostrevan.Mock.Services.Outside;
 
 /// <summary>A review prompt that is only logged, and counts as shown.</summary>
 public sealed class MockInAppReviewService : IInAppReviewService

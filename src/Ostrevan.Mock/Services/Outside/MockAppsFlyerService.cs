@@ -1,7 +1,7 @@
 using Ostrevan.Client.Services.Attribution;
 using static Ostrevan.Client.Services.Attribution.AppsFlyerServiceStatus;
 
-namespace Ostrevan.Mock.Services.Ads;
+namespace Ostrevan.Mock.Services.Outside;
 
 /// <summary>Install attribution that only logs.</summary>
 public sealed class MockAppsFlyerService() : AttributionServiceBase<AppsFlyerServiceStatus>(TAG), IAppsFlyerService

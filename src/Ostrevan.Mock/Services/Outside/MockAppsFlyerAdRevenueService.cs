@@ -2,7 +2,7 @@ using Ostrevan.Client.Services.Attribution;
 using Ostrevan.Platform.Attribution;
 using static Ostrevan.Client.Services.Attribution.AppsFlyerAdRevenueServiceStatus;
 
-namespace Ostrevan.Mock.Services.Ads;
+namespace Ostrevan.Mock.Services.Outside;
 
 /// <summary>Ad revenue that is logged and reported nowhere.</summary>
 public sealed class MockAppsFlyerAdRevenueService()

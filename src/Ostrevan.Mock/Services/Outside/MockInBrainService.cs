@@ -3,7 +3,7 @@ using Ostrevan.Mock.Config;
 using Ostrevan.Platform.Surveys;
 using SkiaSharp;
 
-namespace Ostrevan.Mock.Services.Ads;
+namespace Ostrevan.Mock.Services.Outside;
 
 /// <summary>Paid surveys as the scenario allows them. A survey shown is dismissed a frame later, as the desktop's stand-in is.</summary>
 public sealed class MockInBrainService : IInBrainService
