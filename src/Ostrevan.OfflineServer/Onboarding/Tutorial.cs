@@ -27,8 +27,6 @@ public sealed class Tutorial
     public string? SkyscraperId { get; set; }
 
     public bool IsRunning => HasBegun && !IsCompleted;
-
-    public IEnumerable<string> VenueIds => new[] { RestaurantId, SkyscraperId }.OfType<string>();
 }
 
 /// <summary>The stages in their order, each with the level that it waits for.</summary>

@@ -28,8 +28,6 @@ public sealed class DesktopRemoteConfig(IReadOnlyDictionary<string, string>? rem
         Announce(new RemoteConfigUpdate([key]));
     }
 
-    public void PublishError(string error) => Announce(new RemoteConfigUpdate([], error));
-
     public async Task SetDefaults(IReadOnlyDictionary<string, object> defaults)
     {
         await Wait.NextFrame();
