@@ -1,5 +1,4 @@
 using System.Numerics;
-using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Screens.Skills;
 using Ostrevan.Engine.Diagnostics;
 using Ostrevan.OfflineServer.Venues;
@@ -14,7 +13,7 @@ public sealed class MainRoadTests
     {
         using var game = TestGame.Start();
         TapAll(game, "GuestButton", "TosToggle", "Confirm", "Yes");
-        ArriveHome(game);
+        game.ArriveHome();
 
         game.OpenFromMenu("Buy Properties");
         TapAll(game, "Allow", "BuyButton", "BuyButtonFrame/BuyButton", "OK", "ButtonPositive_Later");
@@ -22,7 +21,7 @@ public sealed class MainRoadTests
         var (shares, cash) = (holding.Shares, game.Server.Player.Cash);
 
         game.Restart(whileClosed: () => game.Clock.Advance(TimeSpan.FromHours(3)));
-        ArriveHome(game);
+        game.ArriveHome();
         TapAll(game, "ClaimIncomeButton", "ButtonPositive_CollectIncome");
         Assert.True(game.Server.Player.Cash > cash);
         game.ClosePopups();
@@ -47,7 +46,7 @@ public sealed class MainRoadTests
     {
         using var game = TestGame.Start();
         TapAll(game, "GOOGLE_PLAY_GAMES/LinkButton", "TosToggle", "Confirm", "Sample account");
-        ArriveHome(game);
+        game.ArriveHome();
         var player = game.Server.Player;
         var levels = player.Skills.Values.Sum();
 
@@ -75,18 +74,6 @@ public sealed class MainRoadTests
 
     private static void TapAll(TestGame game, params string[] targets) =>
         Array.ForEach(targets, target => game.Tap(target));
-
-    private static void ArriveHome(TestGame game)
-    {
-        for (var second = 0; second < 8; second++)
-        {
-            game.Play(1);
-            if (game.Shows("Claim"))
-                game.Tap("Claim");
-        }
-        game.Find<EmpireViewPagerTab>();
-        game.ClosePopups();
-    }
 
     /// <summary>Not even what the tests tolerate elsewhere: the road reaches no screen or popup that is missing.</summary>
     private static void AssertLogIsClear(TestGame game) =>

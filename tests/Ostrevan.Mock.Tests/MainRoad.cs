@@ -1,6 +1,5 @@
 using System.Numerics;
 using Ostrevan.Client.Services.Portfolio;
-using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
@@ -26,25 +25,13 @@ public static class MainRoad
         EmpireTab,
     ];
 
-    public static void ArriveHome(TestGame game)
-    {
-        for (var second = 0; second < 8; second++)
-        {
-            game.Play(1);
-            if (game.Shows("Claim"))
-                game.Tap("Claim");
-        }
-        game.Find<EmpireViewPagerTab>();
-        game.ClosePopups();
-    }
-
     /// <summary>Buys shares in the first venue nearby that has some for sale.</summary>
     public static void BuyShares(TestGame game)
     {
         ChooseShares(game);
         game.Tap("ButtonPositive_Later");
         game.GoHome();
-        ArriveHome(game);
+        game.ArriveHome();
     }
 
     /// <summary>Buys the shares that the first venue nearby with some for sale proposes.</summary>

@@ -22,7 +22,7 @@ public sealed class MockBuildTests
     public void The_mock_build_plays_the_road_on_canned_answers_alone()
     {
         using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
-        MainRoad.ArriveHome(game);
+        game.ArriveHome();
         MainRoad.BuyShares(game);
         MainRoad.CollectAndLookAround(game);
 
@@ -40,7 +40,7 @@ public sealed class MockBuildTests
     public void Every_entry_of_the_menu_opens_on_canned_answers()
     {
         using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
-        MainRoad.ArriveHome(game);
+        game.ArriveHome();
         MainRoad.VisitTheMenu(game);
 
         Assert.DoesNotContain(game.Log, entry => entry.Level == LogLevel.Error);
@@ -55,7 +55,7 @@ public sealed class MockBuildTests
     {
         using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
         game.ExpectError("");
-        MainRoad.ArriveHome(game);
+        game.ArriveHome();
         MainRoad.Wander(game, seed, steps: 200);
 
         Unanswered.AssertNone(game);
@@ -70,7 +70,7 @@ public sealed class MockBuildTests
             settings: new PlatformSettings { Mock = true, Location = MainRoad.RecordedAt }
         );
         game.ExpectError("");
-        MainRoad.ArriveHome(game);
+        game.ArriveHome();
 
         var faults = new List<string>();
         foreach (var opening in Opening.All)
@@ -161,7 +161,7 @@ public sealed class MockBuildTests
     public void A_switched_answer_is_given_from_then_on_and_an_unknown_one_changes_nothing()
     {
         using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
-        MainRoad.ArriveHome(game);
+        game.ArriveHome();
         var buying = MockResponsesConfig.Current!.Find(BuyingKey)!.mockedConfigurationFile!;
 
         new MockChangeResponsesConfig { RequestConfig = buying, secondResponseId = "none such" }.ChangeResponse();

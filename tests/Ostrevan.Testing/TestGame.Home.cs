@@ -13,6 +13,22 @@ public sealed partial class TestGame
         Service<IPopupsControllerService>() is var popups
         && popups.HighPrioriotyInstantiatedPopupsStack.Concat(popups.InstantiatedPopupsStack).Any();
 
+    /// <summary>
+    /// Plays the first seconds after start-up, claiming what greets the player, until the home screen shows its empire
+    /// tab with no popup over it.
+    /// </summary>
+    public void ArriveHome()
+    {
+        for (var second = 0; second < 8; second++)
+        {
+            Play(1);
+            if (Shows("Claim"))
+                Tap("Claim");
+        }
+        Find<EmpireViewPagerTab>();
+        ClosePopups();
+    }
+
     /// <summary>Opens the home screen, waits until it is filled, and closes the popups that greet the player there.</summary>
     public void GoHome()
     {

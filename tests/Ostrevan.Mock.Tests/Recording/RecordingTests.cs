@@ -33,7 +33,7 @@ public sealed class RecordingTests
             },
             settings: new PlatformSettings { Location = MainRoad.RecordedAt }
         );
-        MainRoad.ArriveHome(game);
+        game.ArriveHome();
         MainRoad.BuyShares(game);
         MainRoad.CollectAndLookAround(game);
         MainRoad.OpenCard(game);
