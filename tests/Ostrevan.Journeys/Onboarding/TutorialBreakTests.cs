@@ -74,10 +74,7 @@ public sealed class TutorialBreakTests
         game.Press(Key.Escape);
         game.Settle();
 
-        Assert.Equal(
-            ScreenIdentifier.BuyPropertiesBuyShares,
-            game.Service<IScreensControllerService>().CurrentScreenReference?.ID
-        );
+        Assert.Equal(ScreenIdentifier.BuyPropertiesBuyShares, game.CurrentScreen());
         game.Tap("BuyButtonFrame/BuyButton");
         game.AssertShows("Happy with the price?");
     }
