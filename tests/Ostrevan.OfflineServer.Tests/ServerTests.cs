@@ -20,9 +20,7 @@ public class ServerTests
 
         server.Restart();
         Assert.Equal(HttpStatusCode.Unauthorized, (await server.Send("GET /players/self")).Status);
-        server.Identity = (
-            await server.Ask("POST /auth/tokens/refresh", null, ("RefreshToken", server.Identity.RefreshToken))
-        ).ToObject<Identity>()!;
+        await server.Refresh();
 
         Assert.Equal(cash - venue.Price / 10, (long)(await server.Ask("GET /players/self/balance"))["cash"]!);
         Assert.Equal(100, (long)Assert.Single(await server.Ask("GET /portfolio?page=0"))["asset"]!["sharesChange"]!);

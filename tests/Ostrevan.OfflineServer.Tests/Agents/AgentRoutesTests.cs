@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using Ostrevan.OfflineServer.Accounts;
 
 namespace Ostrevan.OfflineServer.Tests.Agents;
 
@@ -41,9 +40,7 @@ public class AgentRoutesTests
         Assert.Empty(await server.Ask("GET /property-agent/v3/properties?slot=0"));
 
         server.Restart();
-        server.Identity = (
-            await server.Ask("POST /auth/tokens/refresh", null, ("RefreshToken", server.Identity.RefreshToken))
-        ).ToObject<Identity>()!;
+        await server.Refresh();
         server.Clock.Advance(
             DateTimeOffset.FromUnixTimeMilliseconds(far) - server.Clock.GetUtcNow() + TimeSpan.FromSeconds(1)
         );

@@ -1,5 +1,4 @@
 using Newtonsoft.Json.Linq;
-using Ostrevan.OfflineServer.Accounts;
 
 namespace Ostrevan.OfflineServer.Tests.Bank;
 
@@ -15,9 +14,7 @@ public class LimitedOfferTests
         await server.Ask("POST /free-bundles/chain.second");
         var again = await server.Send("POST /free-bundles/chain.second");
         server.Restart();
-        server.Identity = (
-            await server.Ask("POST /auth/tokens/refresh", null, ("RefreshToken", server.Identity.RefreshToken))
-        ).ToObject<Identity>()!;
+        await server.Refresh();
 
         var steps = Steps(await Chain(server));
         Assert.Equal("BUNDLE_NOT_AVAILABLE", again.Error);

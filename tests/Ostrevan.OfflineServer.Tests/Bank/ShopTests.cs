@@ -1,5 +1,3 @@
-using Ostrevan.OfflineServer.Accounts;
-
 namespace Ostrevan.OfflineServer.Tests.Bank;
 
 public class ShopTests
@@ -30,9 +28,7 @@ public class ShopTests
         await server.Ask("POST /property-agent/v3/buy-ticket?ticket-type=silver");
         var refused = await server.Send("POST /property-agent/v3/buy-ticket?ticket-type=silver");
         server.Restart();
-        server.Identity = (
-            await server.Ask("POST /auth/tokens/refresh", null, ("RefreshToken", server.Identity.RefreshToken))
-        ).ToObject<Identity>()!;
+        await server.Refresh();
 
         Assert.Equal("NOT_ENOUGH_COINS_TO_BUY_TICKET", refused.Error);
         Assert.Equal(1, server.Player.Coins);

@@ -74,9 +74,7 @@ public class AuctionTests
         server.Clock.Advance(TimeSpan.FromHours(2));
         await server.Ask("GET /auction/stats");
         server.Restart();
-        server.Identity = (
-            await server.Ask("POST /auth/tokens/refresh", null, ("RefreshToken", server.Identity.RefreshToken))
-        ).ToObject<Accounts.Identity>()!;
+        await server.Refresh();
         server.Clock.Advance(TimeSpan.FromHours(3));
         await server.Ask("GET /auction/stats");
         return string.Join(
