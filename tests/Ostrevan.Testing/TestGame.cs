@@ -56,6 +56,15 @@ public sealed partial class TestGame : TestRun
         && Service<IScreensControllerService>().CurrentScreenReference
             is { ID: ScreenIdentifier.Register, Screen.Root.Shift.X: 0 };
 
+    public ScreenIdentifier? CurrentScreen() => Service<IScreensControllerService>().CurrentScreenReference?.ID;
+
+    /// <summary>Plays until that screen is current and has settled.</summary>
+    public void AwaitScreen(ScreenIdentifier id)
+    {
+        PlayUntil(() => CurrentScreen() == id, $"the {id} screen");
+        Settle();
+    }
+
     /// <summary>Launches the game and plays its start-up. <paramref name="prepare"/> runs before the first frame.</summary>
     public static TestGame Start(
         Account account = Account.None,

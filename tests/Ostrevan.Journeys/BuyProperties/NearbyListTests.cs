@@ -6,7 +6,6 @@ using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Positioning;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;

@@ -7,7 +7,6 @@ using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.World;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Positioning;
 using Ostrevan.Platform.Settings;
 using Ostrevan.Testing;

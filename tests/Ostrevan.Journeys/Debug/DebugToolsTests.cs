@@ -4,7 +4,6 @@ using Ostrevan.Client.LogExtraction;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine.Scenes;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.OfflineServer.Rent;
 using Ostrevan.OfflineServer.Vip;
 using Ostrevan.Platform;

@@ -5,7 +5,6 @@ using Ostrevan.Client.UI.Screens.Connectivity;
 using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Scenes;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Core;
 using Ostrevan.Platform.Messaging;
 using Ostrevan.Platform.RemoteConfig;

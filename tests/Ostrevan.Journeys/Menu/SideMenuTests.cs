@@ -7,7 +7,6 @@ using Ostrevan.Client.UI.Widgets.Menu;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.UI;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform;
 using Ostrevan.Testing;
 using static Ostrevan.Client.UI.Widgets.Menu.NavigationDrawer.DrawerState;

@@ -2,7 +2,6 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Shop;
 using Ostrevan.Client.UI.Widgets.Tooltips;
 using Ostrevan.Engine.Scenes;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.OfflineServer.Bank;
 using Ostrevan.Testing;
 

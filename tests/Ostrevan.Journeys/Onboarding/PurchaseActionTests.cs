@@ -7,7 +7,6 @@ using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.UI;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Onboarding;

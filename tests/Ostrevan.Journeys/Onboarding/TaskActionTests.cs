@@ -4,7 +4,6 @@ using Ostrevan.Client.Onboarding.Script;
 using Ostrevan.Client.UI.Screens.Tasks;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.UI;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Onboarding;

@@ -1,7 +1,6 @@
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine.Input;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.OfflineServer.Agents;
 using Ostrevan.OfflineServer.Onboarding;
 using Ostrevan.Testing;

@@ -1,6 +1,5 @@
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Mailbox;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Onboarding;

@@ -7,7 +7,6 @@ using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine.Input;
 using Ostrevan.Engine.Scenes;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 using static Ostrevan.Client.UI.Screens.Agents.PropertyAgentViewPagerTab;
 

@@ -1,7 +1,6 @@
 using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Services.Ads;
 using Ostrevan.Client.UI.Screens.Agents;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Ads;
 using Ostrevan.Testing;
 

@@ -1,6 +1,5 @@
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.UI.Navigation;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Robustness;

@@ -5,7 +5,6 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Screens.SignIn;
 using Ostrevan.Engine.Scenes;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.OfflineServer.Lands;
 using Ostrevan.Platform;
 using Ostrevan.Testing;

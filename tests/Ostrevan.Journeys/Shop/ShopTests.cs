@@ -7,7 +7,6 @@ using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Input;
 using Ostrevan.Engine.Text;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 

@@ -1,6 +1,5 @@
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Startup;

@@ -4,7 +4,6 @@ using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.RemoteConfig;
 using Ostrevan.Testing;
 using Ostrevan.Testing.Network;

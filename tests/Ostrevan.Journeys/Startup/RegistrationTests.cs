@@ -2,7 +2,6 @@ using Ostrevan.Client;
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
