@@ -3,6 +3,7 @@ using System.Net;
 using Material.Icons;
 using Ostrevan.Client;
 using Ostrevan.Client.Config;
+using Ostrevan.Desktop.Windowing;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Maps;
 using Ostrevan.Mock;
@@ -53,17 +54,22 @@ public static class Composition
 
     private static HttpMessageHandler StartOfflineServer(Runtime run, PlatformSettings settings)
     {
+        // A run in a window keeps real time, so the server may work on other cores, and what it reports reaches the
+        // log by way of the frame loop.
+        var aside = run.Shell is WindowShell;
+        Action<Action> report = aside ? run.Queue.Post : write => write();
         var server = new OfflineHandler(
             new()
             {
                 Clock = run.Clock,
+                AnswersAside = aside,
                 DataFolder = run.DataFolder,
                 ContentFolder = run.Options.ContentFolder,
                 Home = new(settings.Location.Latitude, settings.Location.Longitude),
-                Warn = message => Log.Warning($"Offline server: {message}"),
+                Warn = message => report(() => Log.Warning($"Offline server: {message}")),
                 AdminToken = settings.OfflineAdminToken,
                 Tell = words => run.Queue.Post(() => StandInPanel.Confirm(SavedGameNotice(words), _ => { })),
-                Fault = Log.Exception,
+                Fault = exception => report(() => Log.Exception(exception)),
                 Paint = PaintArt,
             }
         );

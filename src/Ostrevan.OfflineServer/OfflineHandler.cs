@@ -11,6 +11,8 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
     private const string TokenHeader = "x-fs-token";
 
     private readonly Lock _gate = new();
+    private readonly Lock _lineGate = new();
+    private Task _line = Task.CompletedTask;
     private readonly SaveFile _save = new(options);
     private World? _world;
     private bool _isDisposed;
@@ -59,14 +61,42 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
     {
         var body = request.Content is { } content ? await content.ReadAsStringAsync(token).ConfigureAwait(false) : "";
-        await Travel(token).ConfigureAwait(false);
+        if (!options.AnswersAside)
+        {
+            await Travel(token).ConfigureAwait(false);
+            return Respond(request, body);
+        }
 
+        var answer = InLine(() => Respond(request, body));
+        await Travel(token).ConfigureAwait(false);
+        return await answer.ConfigureAwait(false);
+    }
+
+    private HttpResponseMessage Respond(HttpRequestMessage request, string body)
+    {
         lock (_gate)
         {
+            ObjectDisposedException.ThrowIf(_isDisposed, this);
             var response = Answer(new Call(request, body, World));
             _save.Store(World);
             response.RequestMessage = request;
             return response;
+        }
+    }
+
+    // Requests are answered one after another in the order they were sent, as over a single connection.
+    private Task<HttpResponseMessage> InLine(Func<HttpResponseMessage> respond)
+    {
+        lock (_lineGate)
+        {
+            var answer = _line.ContinueWith(
+                _ => respond(),
+                CancellationToken.None,
+                TaskContinuationOptions.None,
+                TaskScheduler.Default
+            );
+            _line = answer;
+            return answer;
         }
     }
 

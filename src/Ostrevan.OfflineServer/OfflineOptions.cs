@@ -10,6 +10,14 @@ public sealed record OfflineOptions
     /// <summary>Where a new world's sample players live.</summary>
     public Position Home { get; init; } = new(40.4168, -3.7038);
     public TimeSpan Latency { get; init; } = TimeSpan.FromMilliseconds(20);
+
+    /// <summary>
+    /// Whether each answer is worked out on another core while its request travels, as a server far away would, rather
+    /// than on the clock's thread as it arrives. It still arrives when the travel ends. Only a run in real time can
+    /// have it: in virtual time, answers are worked out on the clock's thread, so that a run can be repeated. The host's
+    /// callbacks are then called from other threads.
+    /// </summary>
+    public bool AnswersAside { get; init; }
     public Action<string> Warn { get; init; } = _ => { };
 
     /// <summary>The token that a tester's admin requests must carry; without one, the shipped settings give it.</summary>

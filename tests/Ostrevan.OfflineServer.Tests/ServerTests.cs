@@ -32,6 +32,24 @@ public class ServerTests
     }
 
     [Fact]
+    public async Task Answers_worked_out_aside_see_the_requests_sent_before_them()
+    {
+        using var server = new TestServer(answersAside: true);
+        var venue = server
+            .World.Atlas.Streets(server.World.Home)
+            .First(venue => venue.Price < 50_000 && server.World.Ledger.FreeShares(venue, server.World) > 100);
+        var cash = server.Player.Cash;
+
+        var purchase = server.Ask($"GET /assets/{venue.Id}/buy/100");
+        var balance = server.Ask("GET /players/self/balance");
+        var portfolio = server.Ask("GET /portfolio?page=0");
+        await purchase;
+
+        Assert.Equal(cash - venue.Price / 10, (long)(await balance)["cash"]!);
+        Assert.Equal(100, (long)Assert.Single(await portfolio)["asset"]!["sharesChange"]!);
+    }
+
+    [Fact]
     public void A_restart_changes_nothing_in_the_sample_account()
     {
         using var server = new TestServer(asSample: true);

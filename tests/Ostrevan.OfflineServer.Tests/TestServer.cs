@@ -13,10 +13,12 @@ public sealed class TestServer : IDisposable
     public const string Game = "https://api.ostrevan.example/ostrevan";
     public const string Land = "https://api.ostrevan.example/qz/api/v1.0";
 
+    private readonly bool _answersAside;
     private HttpClient _client = null!;
 
-    public TestServer(bool asSample = false)
+    public TestServer(bool asSample = false, bool answersAside = false)
     {
+        _answersAside = answersAside;
         Restart();
         Identity = Handler.SignIn(asSample);
     }
@@ -42,6 +44,7 @@ public sealed class TestServer : IDisposable
                 DataFolder = Folder,
                 ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
                 Latency = TimeSpan.Zero,
+                AnswersAside = _answersAside,
                 Warn = Warnings.Add,
                 Tell = Told.Add,
                 Fault = exception => Assert.Fail(exception.ToString()),
