@@ -1,12 +1,14 @@
 using System.Numerics;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.Client.UI.Screens.Shop;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.UI;
 using Ostrevan.Engine.World;
 using Ostrevan.Testing;
 
@@ -63,6 +65,8 @@ public sealed class TutorialJourneyTests
         game.Tap("ButtonPositive_Claim");
         game.AssertShows("Your diner has been earning");
         game.Play(1);
+        // The level-up screen hid the home screen halfway through its slide to the Empire tab.
+        AssertLitUp(game, "ClaimIncomeButton");
         game.Tap("ClaimIncomeButton");
         game.AssertShows("Straight into your wallet");
         game.Tap("ButtonPositive_CollectIncome");
@@ -280,6 +284,16 @@ public sealed class TutorialJourneyTests
         Continue(game);
         game.OpenFromMenu("Home");
         game.AwaitScreen(ScreenIdentifier.Dashboard);
+    }
+
+    private static void AssertLitUp(TestGame game, string target)
+    {
+        var hole = Scene
+            .Current.FindAll<OnboardingOrwickOverlay>()
+            .Single()
+            .InvertedMaskController.RequireComponent<Veil>()
+            .Holes.Single();
+        Assert.Equal(game.Find(target).Rect.WorldBounds.Center, hole.Rect.WorldBounds.Center);
     }
 
     internal static void Continue(TestGame game)

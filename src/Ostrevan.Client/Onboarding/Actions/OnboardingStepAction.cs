@@ -57,23 +57,30 @@ public abstract class OnboardingStepAction : IStepAction
     }
 
     /// <summary>
-    /// Waits until the objects have stood still for a moment, as a popup does once it has grown into place or a screen
-    /// once what it asked for has come in, so that what is laid over them sits on them. Two seconds at most, for an
-    /// object that never rests.
+    /// Waits until the objects have stood still on screen for a moment, as a popup does once it has grown into place or
+    /// a screen once what it asked for has come in, so that what is laid over them sits on them. Two seconds of motion
+    /// at most, for an object that never rests. While a screen laid over theirs hides them, they only seem to rest,
+    /// perhaps halfway through a slide, so the wait goes on until they are shown again.
     /// </summary>
     protected static async Task WhenStill(IReadOnlyList<UiRect> rects, CancellationToken token)
     {
         const double StillFor = 0.25;
         const double MostSeconds = 2;
-        var (begun, since) = (Time.Seconds, Time.Seconds);
-        var before = rects.Select(rect => rect.WorldBounds).ToList();
-        while (!token.IsCancellationRequested && Time.Seconds - since < StillFor && Time.Seconds - begun < MostSeconds)
+        var (shownFor, since, before) = (0.0, Time.Seconds, Bounds());
+        while (!token.IsCancellationRequested && rects.All(rect => !rect.Object.IsDestroyed))
         {
+            var frame = Time.Seconds;
             await Wait.NextFrame();
-            var now = rects.Select(rect => rect.WorldBounds).ToList();
-            if (!now.SequenceEqual(before))
+            var (now, shown) = (Bounds(), rects.All(rect => rect.Object.IsActiveInHierarchy));
+            if (!shown || !now.SequenceEqual(before))
                 (before, since) = (now, Time.Seconds);
+            if (shown)
+                shownFor += Time.Seconds - frame;
+            if (shown && (Time.Seconds - since >= StillFor || shownFor >= MostSeconds))
+                return;
         }
+
+        List<Box> Bounds() => [.. rects.Select(rect => rect.WorldBounds)];
     }
 
     /// <summary>Calls the listener with the step's state now and at each change, until it returns false.</summary>
