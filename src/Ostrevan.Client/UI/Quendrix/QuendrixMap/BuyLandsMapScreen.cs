@@ -11,7 +11,7 @@ namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 /// The Buy tab: for the map's level it loads what lies in view and draws it, lands with their state for the player,
 /// holders, or kings, with their pictures. A newer load drops the answer of an older one.
 /// </summary>
-public sealed class BuyLandsMapScreen : View
+public sealed partial class BuyLandsMapScreen : View
 {
     private CancellationTokenSource _cts = new();
     private ImageDownloader? _imageDownloader;
@@ -325,72 +325,6 @@ public sealed class BuyLandsMapScreen : View
             title,
             Texts.Get("title." + title.ToString().ToLowerInvariant())
         );
-
-    /// <summary>Each distinct photo once, and only for those without a catalogue avatar or a picture.</summary>
-    private void StartDownloads(IEnumerable<IAvatar> records)
-    {
-        var requests = new List<IHttpRequest>();
-        var seen = new HashSet<string>();
-        foreach (var record in records)
-        {
-            if (string.IsNullOrEmpty(record.AvatarURL) || !seen.Add(record.AvatarURL))
-                continue;
-            if (
-                string.IsNullOrEmpty(record.AvatarID)
-                && record.AvatarSprite is null
-                && Uri.IsWellFormedUriString(record.AvatarURL, UriKind.Absolute)
-            )
-                requests.Add(GameSession.ServerConnection.CreateImageRequest(record.AvatarURL, null));
-        }
-        _imageDownloader = new ImageDownloader(requests);
-        _imageDownloader.BeginDownload();
-    }
-
-    private Sprite? GetAvatarSprite(IAvatar record, string id, Action<string, Sprite?> callback)
-    {
-        if (record.AvatarSprite is { } held)
-            return held;
-        if (!string.IsNullOrEmpty(record.AvatarID) && GetConfig<PlayerAvatarsConfigBridge>() is var avatars)
-            return avatars.GetAvatarSpriteByID(record.AvatarID);
-        if (_imageDownloader is not { } downloader || string.IsNullOrEmpty(record.AvatarURL))
-            return null;
-
-        var uri = new Uri(record.AvatarURL);
-        if (downloader.DownloadedImages.TryGetValue(uri, out var texture))
-            return Images.TextureToSprite(texture);
-
-        downloader.OnImageDownloaded += Arrived;
-        return null;
-
-        void Arrived(object? sender, CompletedHttpImageRequest image)
-        {
-            if (image.Url != uri)
-                return;
-
-            record.AvatarSprite = Images.TextureToSprite(image.Texture);
-            callback(id, record.AvatarSprite);
-            downloader.OnImageDownloaded -= Arrived;
-        }
-    }
-
-    private static Sprite? GetFrameSprite(IFrame record)
-    {
-        if (record.FrameSprite is { } held)
-            return held;
-        if (string.IsNullOrEmpty(record.FrameID))
-            return null;
-
-        var frames = GetConfig<PlayerFramesConfigBridge>();
-        return frames.GetFrameByID(record.FrameID) switch
-        {
-            { FrameType: PlayerFramesConfig.FrameType.LevelFrame } frame => frames.GetFrameSpriteByLevel(
-                frame,
-                record.PlayerLevel
-            ),
-            { } frame => frame.FrameImages.FirstOrDefault(),
-            null => frames.GetDefaultFrameSprite(record.PlayerLevel),
-        };
-    }
 
     private void ShowToastNoDataFound(string message)
     {

@@ -1,0 +1,74 @@
+using Ostrevan.Client.Auxiliary.Pictures;
+using Ostrevan.Client.Map.Lands;
+
+namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
+
+// The pictures of the players on the map: photos downloaded once each, catalogue avatars and frames.
+public sealed partial class BuyLandsMapScreen
+{
+    /// <summary>Each distinct photo once, and only for those without a catalogue avatar or a picture.</summary>
+    private void StartDownloads(IEnumerable<IAvatar> records)
+    {
+        var requests = new List<IHttpRequest>();
+        var seen = new HashSet<string>();
+        foreach (var record in records)
+        {
+            if (string.IsNullOrEmpty(record.AvatarURL) || !seen.Add(record.AvatarURL))
+                continue;
+            if (
+                string.IsNullOrEmpty(record.AvatarID)
+                && record.AvatarSprite is null
+                && Uri.IsWellFormedUriString(record.AvatarURL, UriKind.Absolute)
+            )
+                requests.Add(GameSession.ServerConnection.CreateImageRequest(record.AvatarURL, null));
+        }
+        _imageDownloader = new ImageDownloader(requests);
+        _imageDownloader.BeginDownload();
+    }
+
+    private Sprite? GetAvatarSprite(IAvatar record, string id, Action<string, Sprite?> callback)
+    {
+        if (record.AvatarSprite is { } held)
+            return held;
+        if (!string.IsNullOrEmpty(record.AvatarID) && GetConfig<PlayerAvatarsConfigBridge>() is var avatars)
+            return avatars.GetAvatarSpriteByID(record.AvatarID);
+        if (_imageDownloader is not { } downloader || string.IsNullOrEmpty(record.AvatarURL))
+            return null;
+
+        var uri = new Uri(record.AvatarURL);
+        if (downloader.DownloadedImages.TryGetValue(uri, out var texture))
+            return Images.TextureToSprite(texture);
+
+        downloader.OnImageDownloaded += Arrived;
+        return null;
+
+        void Arrived(object? sender, CompletedHttpImageRequest image)
+        {
+            if (image.Url != uri)
+                return;
+
+            record.AvatarSprite = Images.TextureToSprite(image.Texture);
+            callback(id, record.AvatarSprite);
+            downloader.OnImageDownloaded -= Arrived;
+        }
+    }
+
+    private static Sprite? GetFrameSprite(IFrame record)
+    {
+        if (record.FrameSprite is { } held)
+            return held;
+        if (string.IsNullOrEmpty(record.FrameID))
+            return null;
+
+        var frames = GetConfig<PlayerFramesConfigBridge>();
+        return frames.GetFrameByID(record.FrameID) switch
+        {
+            { FrameType: PlayerFramesConfig.FrameType.LevelFrame } frame => frames.GetFrameSpriteByLevel(
+                frame,
+                record.PlayerLevel
+            ),
+            { } frame => frame.FrameImages.FirstOrDefault(),
+            null => frames.GetDefaultFrameSprite(record.PlayerLevel),
+        };
+    }
+}
