@@ -1,0 +1,74 @@
+namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
+
+// What the map is filled with: what lies in view for the tab on show and the map's level, or what was loaded last.
+public sealed partial class QuendrixMapScreen
+{
+    private void LoadDataToMapFromPayload(object data)
+    {
+        _cachedDataToDraw = data;
+        if (_currentTab == MapTab.Portfolio)
+            portfolioMapScreen.DrawDataOnMap(data);
+        else
+            buylandMapScreen.DrawDataOnMap(data, zoomLevelSlider.CurrentZoomLevel);
+    }
+
+    private void LoadDataToMapCurrentCenter()
+    {
+        // Before the map is set up it has no viewport to ask about; setting it up loads what it shows.
+        if (_mapController is { HasViewport: true } map)
+        {
+            var (lat, lon) = map.GetMapCenter();
+            LoadDataToMap(lat, lon).Forget();
+        }
+    }
+
+    private async Task LoadDataToMap(double lat, double lon)
+    {
+        loaderImage.SetActive(true);
+        _lastFetcheDataCenter = (lat, lon);
+        await MemoryCleaner.Clean();
+        _isFetchInProgress = true;
+        try
+        {
+            _cachedDataToDraw = _currentTab == MapTab.Portfolio ? await LoadPortfolio() : await LoadBuyLand();
+        }
+        finally
+        {
+            _isFetchInProgress = false;
+            loaderImage.SetActive(false);
+        }
+    }
+
+    private async Task<object?> LoadPortfolio()
+    {
+        try
+        {
+            return await portfolioMapScreen.LoadDataToMap();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Failed to load quendrix portfolio data to map. {exception}");
+            return _cachedDataToDraw;
+        }
+    }
+
+    private async Task<object?> LoadBuyLand()
+    {
+        try
+        {
+            var here =
+                _currentLocation ?? throw new InvalidOperationException("The player's position is not known yet.");
+            return await buylandMapScreen.LoadDataToMap(
+                _mapController!.GetViewportBounds(),
+                here.Latitude,
+                here.Longitude,
+                zoomLevelSlider.CurrentZoomLevel
+            );
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Failed to load buyland data to map. {exception}");
+            return _cachedDataToDraw;
+        }
+    }
+}
