@@ -3,6 +3,7 @@ using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Mock.Services;
 using Ostrevan.Platform.Settings;
 using Ostrevan.Testing;
 
@@ -12,7 +13,10 @@ namespace Ostrevan.Mock.Tests;
 public static class MainRoad
 {
     /// <summary>Where the answers are recorded: where the mock build searches for venues.</summary>
-    public static readonly Coordinates RecordedAt = new(50.021305, 19.88593);
+    public static readonly Coordinates RecordedAt = new(
+        MockPropertiesService.Latitude,
+        MockPropertiesService.Longitude
+    );
 
     private const string EmpireTab = "TabLayoutElement-dashboard.tab.empire/Button";
 

@@ -6,8 +6,8 @@ namespace Ostrevan.Mock.Services;
 /// <summary>Stands in for the venue service: every nearby search is made at one place, and no purchase is the agent's.</summary>
 public sealed class MockPropertiesService() : Twin<IPropertiesService>(new PropertiesService(), Cancellation.Dropped)
 {
-    private const double Latitude = 50.021305;
-    private const double Longitude = 19.88593;
+    public const double Latitude = 50.021305;
+    public const double Longitude = 19.88593;
 
     public NearbyProperty[] NearbyProperties => [];
 
