@@ -3,6 +3,13 @@ using Ostrevan.Platform.Positioning;
 
 namespace Ostrevan.Client.UI.Utils;
 
+public enum LocationPermissionAndroidStatus
+{
+    Denied,
+    DeniedDontAsk,
+    Granted,
+}
+
 /// <summary>Answers whether the client may use the device's position now, asking the player if the system lets it.</summary>
 public sealed class LocationPermissionChecker
 {
@@ -24,6 +31,9 @@ public sealed class LocationPermissionChecker
 
     public static LocationPermissionChecker Instance => Runtime.Local<LocationPermissionChecker>();
 
+    /// <summary>How Android last answered: a refusal for good stays one until the permission is granted.</summary>
+    public LocationPermissionAndroidStatus AndroidStatus { get; private set; }
+
     private static ILocationAccess Access => Runtime.Get<ILocationAccess>();
     private static bool IsAndroid => DeviceProfile.Current.Platform == DevicePlatform.Android;
 
@@ -32,6 +42,15 @@ public sealed class LocationPermissionChecker
     {
         if (IsAndroid)
             Access.OpenAppSettings();
+    }
+
+    public LocationPermissionAndroidStatus CheckPermissionStatusAndroid()
+    {
+        if (Access.Permission == PermissionState.Granted)
+            AndroidStatus = LocationPermissionAndroidStatus.Granted;
+        else if (AndroidStatus != LocationPermissionAndroidStatus.DeniedDontAsk)
+            AndroidStatus = LocationPermissionAndroidStatus.Denied;
+        return AndroidStatus;
     }
 
     /// <summary>A caller who asks while the player is still deciding shares that answer. Each answer ends all subscriptions.</summary>
@@ -57,11 +76,18 @@ public sealed class LocationPermissionChecker
         if (Access.Permission != PermissionState.MayAsk)
             return Dispatch(ResultOf(Access.Permission == PermissionState.Granted));
 
-        var granted = await Access.RequestPermission() == PermissionState.Granted;
-        var answer = Dispatch(ResultOf(granted));
+        var answer = await Access.RequestPermission();
+        AndroidStatus = answer switch
+        {
+            PermissionState.Granted => LocationPermissionAndroidStatus.Granted,
+            PermissionState.Refused => LocationPermissionAndroidStatus.DeniedDontAsk,
+            _ => LocationPermissionAndroidStatus.Denied,
+        };
+        var granted = answer == PermissionState.Granted;
+        var result = Dispatch(ResultOf(granted));
         if (granted)
             Track.Event("accepted_gps_permissions");
-        return answer;
+        return result;
     }
 
     private bool Dispatch(PermissionResult result)

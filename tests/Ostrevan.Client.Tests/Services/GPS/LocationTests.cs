@@ -72,11 +72,13 @@ public sealed class LocationTests
             Assert.False(game.Await(question));
         }
         Assert.False(game.Await(Checker.CheckLocationPermission()));
+        Assert.Equal(LocationPermissionAndroidStatus.DeniedDontAsk, Checker.CheckPermissionStatusAndroid());
 
         LocationPermissionChecker.OpenSettings();
         game.Tap("Allow location");
 
         Assert.True(game.Await(Checker.CheckLocationPermission()));
+        Assert.Equal(LocationPermissionAndroidStatus.Granted, Checker.CheckPermissionStatusAndroid());
     }
 
     [Fact]
