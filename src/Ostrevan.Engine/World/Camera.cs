@@ -60,10 +60,16 @@ public sealed class Camera : Visual
     public Vector2 WorldToScreen(Vector3 point) =>
         (new Vector2(point.X, point.Z) - Transform.Placement.Ground) * PixelsPerUnit + PixelSize / 2;
 
-    /// <summary>Draws its whole picture into a box given in the target's own pixels, as far as the clip allows.</summary>
-    internal void Render(DrawContext context, SKRect box, float alpha = 1)
+    /// <summary>
+    /// Draws its whole picture into a box given in the target's own pixels, as far as the clip allows, but for the
+    /// branches that windows lift over the UI; or only <paramref name="lifted"/>, one of those, on a clear ground.
+    /// </summary>
+    internal void Render(DrawContext context, SKRect box, float alpha = 1, SceneObject? lifted = null)
     {
-        FlatWorld.Collect(Subject?.Object, _graphics);
+        if (lifted is null)
+            FlatWorld.Collect(Subject?.Object, _graphics, FlatWorld.Current.Lifted);
+        else
+            FlatWorld.Collect(lifted, _graphics);
         _graphics.RemoveAll(graphic => (CullingMask & (1 << graphic.Item.Object.Layer)) == 0);
         if (_graphics.Count == 0)
             return;
@@ -74,7 +80,7 @@ public sealed class Camera : Visual
         canvas.ClipRect(box);
         if (alpha < 1)
             canvas.SaveLayer(context.Tint(Color.White.WithAlpha(alpha)));
-        if (Background.A > 0)
+        if (Background.A > 0 && lifted is null)
             canvas.DrawColor(Background, SKBlendMode.SrcOver);
 
         context.IsUpright = true;

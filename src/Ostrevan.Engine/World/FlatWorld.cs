@@ -19,6 +19,9 @@ public sealed class FlatWorld
     /// <summary>Windows on show. While there is one, the world is not drawn beneath the canvases as well.</summary>
     internal int OpenWindows { get; set; }
 
+    /// <summary>Branches that windows of their own draw over the UI, and that the rest of the world leaves out.</summary>
+    internal HashSet<SceneObject> Lifted { get; } = [];
+
     /// <summary>The UI between the player and the world at a screen point, front to back.</summary>
     public static List<Graphic> UiAbove(Vector2 point) =>
         [.. Stage.Current.Raycast(point).TakeWhile(graphic => graphic is not CameraWindow)];
@@ -31,13 +34,16 @@ public sealed class FlatWorld
         return colliders.FindLast(hit => hit.Item.Covers(new(point.X, point.Z), hit.Place)).Item;
     }
 
-    /// <summary>Fills the list with the working components of a branch, or of the whole world, from the lowest up.</summary>
-    internal static void Collect<T>(SceneObject? branch, List<Placed<T>> found)
+    /// <summary>
+    /// Fills the list with the working components of a branch, or of the whole world, from the lowest up, leaving out
+    /// the branches to skip.
+    /// </summary>
+    internal static void Collect<T>(SceneObject? branch, List<Placed<T>> found, HashSet<SceneObject>? skipping = null)
         where T : Component
     {
         found.Clear();
         foreach (var root in branch is null ? Scene.Current.Roots : [branch])
-            Visit(root, root.Parent?.Transform.Placement ?? Placement.Origin, found);
+            Visit(root, root.Parent?.Transform.Placement ?? Placement.Origin, found, skipping);
         CollectionsMarshal.AsSpan(found).Sort();
     }
 
@@ -55,10 +61,15 @@ public sealed class FlatWorld
             Log.Guard(() => pressed.Release(hit == pressed));
     }
 
-    private static void Visit<T>(SceneObject item, in Placement parent, List<Placed<T>> found)
+    private static void Visit<T>(
+        SceneObject item,
+        in Placement parent,
+        List<Placed<T>> found,
+        HashSet<SceneObject>? skipping
+    )
         where T : Component
     {
-        if (!item.IsActiveInHierarchy)
+        if (!item.IsActiveInHierarchy || skipping?.Contains(item) == true)
             return;
 
         var place = parent.Below(item.OwnTransform);
@@ -71,7 +82,7 @@ public sealed class FlatWorld
                 found.Add(new(match, place, found.Count));
         }
         for (var index = 0; index < item.Children.Count; index++)
-            Visit(item.Children[index], place, found);
+            Visit(item.Children[index], place, found, skipping);
     }
 
     internal readonly record struct Placed<T>(T Item, Placement Place, int TreeOrder) : IComparable<Placed<T>>

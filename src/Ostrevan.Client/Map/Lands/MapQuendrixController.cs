@@ -2,6 +2,7 @@ using Ostrevan.Client.Map.Gestures;
 using Ostrevan.Client.Map.Lands.Popups;
 using Ostrevan.Client.Map.Shapes;
 using Ostrevan.Engine.Maps;
+using Ostrevan.Engine.World;
 
 namespace Ostrevan.Client.Map.Lands;
 
@@ -59,6 +60,10 @@ public sealed partial class MapQuendrixController : ScreenMap
                 map._overlay = Ui.Area(
                         map.HolderAvatars.Named("HolderAvatars").Fill(),
                         map.RegionKingAvatars.Named("RegionKingAvatars").Fill(),
+                        // The player's own marker stands over everyone else's picture, beneath a tapped popup.
+                        new CameraWindow { Lifted = map.PlayerSpawner.MarkerObject }
+                            .Named("PlayerMarkerWindow")
+                            .Fill(),
                         QuendrixPopupsController.Template.Build().Set(popups => map.Popups = popups)
                     )
                     .Named("QuendrixMapOverlay")

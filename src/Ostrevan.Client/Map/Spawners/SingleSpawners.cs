@@ -8,6 +8,8 @@ public sealed class PlayerPositionSpawner() : SingleSpawner<PlayerMarker>(Player
 {
     public GeoPoint PlayerLocation => Location;
 
+    public SceneObject MarkerObject => Marker.Object;
+
     public void ShowPlayerPosition(bool show) => Show(show);
 
     public void SetPlayerLocation(double lat, double lon) => SetLocation(new(lat, lon));
