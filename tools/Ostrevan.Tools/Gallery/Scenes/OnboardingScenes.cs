@@ -1,26 +1,17 @@
-using System.Numerics;
-using Ostrevan.Client.Onboarding.FindObject;
 using Ostrevan.Client.Onboarding.Overlay;
-using Ostrevan.Client.Onboarding.Pointing;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Engine.Layout;
-using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.UI;
 using Ostrevan.Testing;
-using static Ostrevan.Client.Onboarding.Overlay.OnboardingOrwickOverlay;
-using Anchor = Ostrevan.Client.Onboarding.Overlay.OnboardingOrwickOverlay.Anchor;
 
 namespace Ostrevan.Tools.Gallery.Scenes;
 
-/// <summary>The mascot over real screens, with its holes and pointers, on a small, the usual and a tall screen.</summary>
+/// <summary>The tutorial played over real screens, with its holes and pointers, on a small, the usual and a tall screen.</summary>
 internal sealed class OnboardingScenes : IGalleryScenes
 {
-    private static readonly PanelPosition AtTop = new(new(0, -640), new(0, 1), new(1, 1), new(0.5f, 1));
-
     public IEnumerable<GalleryScene> Scenes =>
         [
-            .. Overlay("income", OnHome).InEverySize(),
-            .. Overlay("menu", OnMenu).InEverySize(),
+            .. Tutorial("menu", ToTheMenu).InEverySize(),
             .. Tutorial("refused", ToARefusedTap).InEverySize(),
             .. Tutorial("diner", ToTheDiner).InEverySize(),
             .. Tutorial("buy", ToTheBuyButton).InEverySize(),
@@ -30,6 +21,7 @@ internal sealed class OnboardingScenes : IGalleryScenes
             .. Tutorial("offer", ToTheOffer).InEverySize(),
             .. Tutorial("answer", ToTheAnswers).InEverySize(),
             .. Tutorial("counteroffer", ToTheCounteroffer).InEverySize(),
+            .. Tutorial("rent", ToTheRent).InEverySize(),
             GalleryScene.Widgets("Poses", Poses) with
             {
                 Account = Account.None,
@@ -89,6 +81,18 @@ internal sealed class OnboardingScenes : IGalleryScenes
         game.Play(1);
     }
 
+    /// <summary>The first rent: a hole and a tapping hand over the collect button, the mascot clear of it.</summary>
+    private static void ToTheRent(TestGame game)
+    {
+        game.MoveTutorialTo("FirstGetRent");
+        game.Restart();
+        // The levels that the stage waits for are claimed, as the player would have done before coming back.
+        game.Tap("ButtonPositive_Claim");
+        game.Restart();
+        game.AssertShowsText("tutorial.firstgetrent.collect");
+        game.Play(1);
+    }
+
     /// <summary>The buyer's offer for the tower, once its paperwork is through: a hole over what they would pay.</summary>
     private static void ToTheOffer(TestGame game)
     {
@@ -127,69 +131,6 @@ internal sealed class OnboardingScenes : IGalleryScenes
     {
         ToTheOffer(game);
         Then(game, "TapToContinueButton", "tutorial.offer.answer");
-    }
-
-    private static GalleryScene Overlay(string state, Action<TestGame> arrange) =>
-        new("onboarding", "Overlay", arrange) { State = state, Account = Account.Guest };
-
-    /// <summary>The first rent: a hole and a tapping hand over the collect button, the mascot above and clear of it.</summary>
-    private static void OnHome(TestGame game)
-    {
-        game.GoHome();
-        var overlay = Speak(
-            game,
-            "Your diner has been earning! Tap <b>Collect rent</b> to pocket it.",
-            OnboardingOrwickId.Cash,
-            Anchor.LeftTop,
-            AtTop,
-            tapToContinue: false
-        );
-        var button = game.Find("ClaimIncomeButton");
-        Cut(overlay, button, padding: 6);
-        PointerAnimationClickingOnObject
-            .Template.Instantiate(overlay.PointerRoot)
-            .Animate(new(0, 1, true, new Vector3(8, -8, 0), button.Rect), null);
-    }
-
-    /// <summary>The way to the menu: a hole and a bobbing hand over the menu button, the mascot above.</summary>
-    private static void OnMenu(TestGame game)
-    {
-        game.GoHome();
-        var overlay = Speak(
-            game,
-            "Everything lives in the menu. Open it and let's go shopping for your first property!",
-            OnboardingOrwickId.Phone_Pointing,
-            Anchor.LeftTop,
-            AtTop,
-            tapToContinue: true
-        );
-        var button = game.Find("MenuButton");
-        Cut(overlay, button, padding: 4);
-        var pointer = PointerAnimationPointingUpAndDownOnObject.Template.Instantiate(overlay.PointerRoot);
-        pointer.Setup(PointerAnimation.PointerPointingDirection.UpRight);
-        pointer.Animate(new(0, 1.2f, true, new Vector3(6, -10, 0), new Vector3(20, -34, 0), button.Rect), null);
-    }
-
-    private static OnboardingOrwickOverlay Speak(
-        TestGame game,
-        string text,
-        OnboardingOrwickId pose,
-        Anchor side,
-        PanelPosition panel,
-        bool tapToContinue
-    )
-    {
-        var overlay = OnboardingOrwickOverlay.Template.Instantiate();
-        overlay.Setup(new(text, pose, side, tapToContinue, 0, true, true, panel), default);
-        game.Settle();
-        return overlay;
-    }
-
-    private static void Cut(OnboardingOrwickOverlay overlay, SceneObject target, float padding)
-    {
-        var hole = new OnboardingObject(By.NAME, target.Name) { Padding = new Vector4(padding) };
-        hole.FindObject();
-        overlay.InvertedMaskController.SetCutoutToOnboardingObject([hole]);
     }
 
     private static Node Poses(TestGame game)
