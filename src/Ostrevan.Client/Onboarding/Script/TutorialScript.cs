@@ -118,11 +118,13 @@ internal static partial class TutorialScript
             Stage(
                 StageIdentifier.FirstGetRent,
                 [BuyPropertiesFeature],
+                // From below: the button is scrolled up into view, to where a speech from the top would cover it on a
+                // short screen.
                 Tap(
                     "collect",
                     OnboardingOrwickId.Cash,
                     ClaimIncomeButtonDashboard,
-                    atTop: true,
+                    atTop: false,
                     Home,
                     new OnboardingTabRequirement(EmpireTabIndex, DashboardTabLayout),
                     new OnboardingNoPopupInstantiatedRequirement()
