@@ -101,6 +101,10 @@ internal static partial class TutorialScript
             ) with
             {
                 Also = [BuySharesSlider, BuySharesIncrease],
+                // Over the map, so that the venue's name on the card beneath stays in sight; Orwick stands at the
+                // toolbar's far end, away from its title.
+                Speech = key =>
+                    Speak(key, Cash, Side.RightTop, new(PanelPositionAnchor.TOP, OverTheMap), tapToContinue: false),
             },
             Tap(
                 confirm,
@@ -225,15 +229,24 @@ internal static partial class TutorialScript
         bool atTop,
         bool tapToContinue
     ) =>
+        atTop
+            ? Speak(key, pose, Side.LeftTop, new(PanelPositionAnchor.TOP, BelowToolbar), tapToContinue)
+            : Speak(key, pose, Side.RightTop, new(PanelPositionAnchor.BOTTOM, AboveBottom), tapToContinue);
+
+    private static OnboardingShowOrwickOverlayAction Speak(
+        string key,
+        OnboardingOrwickId pose,
+        Side side,
+        PanelPosition panel,
+        bool tapToContinue
+    ) =>
         new()
         {
             TranslationKey = key,
-            OrwickParams = new(atTop ? Side.LeftTop : Side.RightTop, pose),
+            OrwickParams = new(side, pose),
             ShowTapToContinue = tapToContinue,
             TapToContinueDelay = 0.6f,
-            AnchoredPanelPosition = atTop
-                ? new(PanelPositionAnchor.TOP, BelowToolbar)
-                : new(PanelPositionAnchor.BOTTOM, AboveBottom),
+            AnchoredPanelPosition = panel,
         };
 
     /// <summary>While Orwick talks, nothing but the speech answers a tap.</summary>
