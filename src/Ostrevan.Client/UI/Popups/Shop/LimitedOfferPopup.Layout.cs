@@ -10,6 +10,9 @@ public abstract partial class LimitedOfferPopup
     private const float RibbonSize = 58;
     private const float TallestPopup = 660;
 
+    /// <summary>The buy button beneath the scroll, and the room under it.</summary>
+    private const float FooterHeight = 64;
+
     protected CustomScrollRect scroll = null!;
     protected SceneObject headerImageRT = null!;
     protected Image topBackgroundImage = null!;
@@ -39,22 +42,29 @@ public abstract partial class LimitedOfferPopup
 
     /// <summary>
     /// The frame that the offer popups share: a square picture under the offer's name and countdown, a ribbon for its
-    /// bonus, and below it <paramref name="content"/>, the claims left and the buy button.
+    /// bonus, and below it <paramref name="content"/> and the claims left, which scroll above the buy button.
     /// </summary>
     protected static SceneObject Frame(LimitedOfferPopup popup, string name, params Node?[] content) =>
         Ui.Veiled(
                 popup,
                 Ui.Lines(
-                        Ui.Scroll(
-                                Ui.Lines(Header(popup), Bottom(popup, content))
-                                    .Named("Content")
-                                    .With(new Clip())
-                                    .On(Role.Card, Ui.SheetRadius)
+                        // The buy button stays below the scroll, in sight however short the screen.
+                        Ui.Lines(
+                                Ui.Scroll(Ui.Lines(Header(popup), Bottom(popup, content)).Named("Content"))
+                                    .Named("OfferScroll")
+                                    .MaxHeight(Ui.PopupRoom(TallestPopup) - FooterHeight)
+                                    .Set(scroll => scroll.MovementType = MovementType.Clamped)
+                                    .As(out popup.scroll),
+                                Ui.PositiveButton()
+                                    .Named("BuyButton")
+                                    .OnClick(popup.HandleBuyButtonClick)
+                                    .As(out popup.buyButton)
+                                    .Margin(16, 0, 16, FooterHeight - 48)
                             )
-                            .Named("OfferScroll")
-                            .MaxHeight(Ui.PopupRoom(TallestPopup))
-                            .Set(scroll => scroll.MovementType = MovementType.Clamped)
-                            .As(out popup.scroll),
+                            .Named("Sheet")
+                            .With(new Clip())
+                            .On(Role.Card, Ui.SheetRadius)
+                            .Set(sheet => popup.bottomBackgroundImage = sheet.RequireComponent<Image>()),
                         Ui.CloseButton(popup, Role.OnDark).On(Role.Veil, 18).Size(36).Pin(Anchor.TopRight, -6, -6)
                     )
                     .Named("Border")
@@ -148,16 +158,9 @@ public abstract partial class LimitedOfferPopup
                     .Gap(4)
                     .AlignSelf(Align.Center)
                     .As(out popup.purchasesLeftWrapper),
-                Ui.PositiveButton().Named("BuyButton").OnClick(popup.HandleBuyButtonClick).As(out popup.buyButton),
             ])
             .Named("BottomWrapper")
             .Gap(Ui.Margin)
             .Pad(16)
-            .On(Role.Card)
-            .Set(bottom =>
-                (popup.bottomBackgroundImage = bottom.RequireComponent<Image>()).Radius = Corners.Bottom(
-                    Ui.SheetRadius * Ui.Dp
-                )
-            )
             .As(out popup.bottomWrapper);
 }
