@@ -16,6 +16,18 @@ internal sealed class BuySharesScenes : IGalleryScenes
             {
                 State = "global",
             },
+            // A wonder, whose badge wears a ring of its own.
+            GalleryScene.ScreenWith(
+                ScreenIdentifier.BuyPropertiesBuyShares,
+                game => new BuyPropertiesBuySharesScreen.Payload(
+                    game.NearbyVenue(venue => venue.PropertyInfo.CategoryId == "wonder"),
+                    ScreenIdentifier.Dashboard,
+                    BuyPropertiesBuySharesScreen.Payload.EnterFrom.BUY_PROPERTIES
+                )
+            ) with
+            {
+                State = "wonder",
+            },
             GalleryScene.ScreenWith(
                 ScreenIdentifier.BuyPropertiesViewShareholders,
                 game => new BuyPropertiesViewShareholdersScreen.Payload(
