@@ -3,6 +3,7 @@ using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.Agents;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.Client.UI.Screens.Shop;
@@ -192,6 +193,8 @@ public sealed class TutorialJourneyTests
         game.Tap("ReloacteButton");
         game.AssertShows("my old tower");
         game.Settle();
+        // The tower lies beyond the venues around the agent, and the map widens to show it.
+        Assert.True(game.Find<PAMapView>().Rect.WorldBounds.Contains(Tower()));
         game.Hold(TestRun.ScreenCenter + (TestRun.ScreenCenter - Tower()), 1.5);
         game.AwaitAnswers();
         game.AssertShows("A little too far");

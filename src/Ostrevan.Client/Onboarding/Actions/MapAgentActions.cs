@@ -78,6 +78,15 @@ public sealed class OnboardingChooseLocationPropertyAgentAction : OnboardingStep
             CategoryId = venue.CategoryId,
         };
         map.AddOnboardingMarker(property).UpdateContent(new OnboardingMarker.Payload(property, SkyscraperToast));
+        // The map was fitted to the venues around the agent, and the tower lies a trip away: widen it to show both.
+        var (agent, tower) = (map.AbstractMap.Center, new GeoPoint(venue.LocationLat, venue.LocationLon));
+        map.CenterMapToBounds(
+            Math.Min(agent.Latitude, tower.Latitude),
+            Math.Min(agent.Longitude, tower.Longitude),
+            Math.Max(agent.Latitude, tower.Latitude),
+            Math.Max(agent.Longitude, tower.Longitude),
+            MapController.Mode.FLY_TO
+        );
     }
 
     private void Check(GeoPoint point, OnboardingAsset venue, OnboardingStep step, OnboardingStage stage)
