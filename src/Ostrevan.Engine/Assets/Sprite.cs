@@ -63,11 +63,10 @@ public abstract class Sprite(string name, Vector2 size)
     public static Sprite Glyph(MaterialIconKind kind) => Find(GlyphPrefix + kind)!;
 
     /// <summary>
-    /// Reads the glyphs' outlines now, on the calling thread: the first glyph drawn would otherwise cost its frame as
-    /// much time as all the rest of its drawing.
+    /// Finds the glyphs' outlines and reads one now, on the calling thread: the first glyph drawn would otherwise cost
+    /// its frame as much time as all the rest of its drawing.
     /// </summary>
-    public static void PrepareGlyphs() =>
-        SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(MaterialIconKind.Circle)).Dispose();
+    public static void PrepareGlyphs() => SKPath.ParseSvgPathData(GlyphOutlines.Of(MaterialIconKind.Circle)).Dispose();
 
     /// <summary>One emoji or flag, drawn by the system's emoji font.</summary>
     public static Sprite Emoji(string text) =>
@@ -127,7 +126,7 @@ public abstract class Sprite(string name, Vector2 size)
             new Vector2(GlyphSize),
             canvas =>
             {
-                using var outline = SKPath.ParseSvgPathData(MaterialIconDataProvider.GetData(kind));
+                using var outline = SKPath.ParseSvgPathData(GlyphOutlines.Of(kind));
                 using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
                 canvas.DrawPath(outline, paint);
             }

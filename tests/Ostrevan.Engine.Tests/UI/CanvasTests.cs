@@ -196,6 +196,6 @@ public class CanvasTests
     {
         public int Draws { get; private set; }
 
-        protected override void Draw(DrawContext context, SKRect box, Color color) => Draws++;
+        protected internal override void Draw(DrawContext context, SKRect box, Color color) => Draws++;
     }
 }
