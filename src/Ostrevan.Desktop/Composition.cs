@@ -84,15 +84,18 @@ public static class Composition
     // Art never changes, so the runs of a process share its pictures rather than paint and encode them for each request.
     private static readonly ConcurrentDictionary<string, byte[]> Pictures = new();
 
+    // Art is painted as sharp as the densest phone shows it, four pixels to a unit, but no larger than a picture that a
+    // host would send: the game keeps every picture that it has been sent, unpacked, for the rest of the run.
     private static byte[]? PaintArt(string name)
     {
-        const float LongerSide = 512;
+        const float PixelsPerUnit = 4;
+        const float LongestSide = 512;
         if (Pictures.TryGetValue(name, out var known))
             return known;
         if (Sprite.Find(name) is not { } art)
             return null;
 
-        var scale = LongerSide / Math.Max(art.Size.X, art.Size.Y);
+        var scale = Math.Min(PixelsPerUnit, LongestSide / Math.Max(art.Size.X, art.Size.Y));
         using var picture = Texture.Paint(
             (int)(art.Size.X * scale),
             (int)(art.Size.Y * scale),

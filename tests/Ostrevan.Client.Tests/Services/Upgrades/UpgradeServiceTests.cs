@@ -52,7 +52,7 @@ public class UpgradeServiceTests
                 ignoreCase: true
             );
             var download = game.Await(GameSession.ServerConnection.CreateImageRequest(upgrade.IconURL, null).Send());
-            Assert.Equal(512, download.ContentAs<Texture>()!.Width);
+            Assert.Equal(256, download.ContentAs<Texture>()!.Width);
         }
     }
 
