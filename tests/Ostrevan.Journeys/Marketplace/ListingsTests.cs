@@ -1,8 +1,12 @@
 using System.Numerics;
+using Ostrevan.Client.Config;
 using Ostrevan.Client.Models.Marketplace;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.Screens.Marketplace;
 using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.UI;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Marketplace;
@@ -158,15 +162,26 @@ public sealed class ListingsTests
     public void The_event_button_hides_the_events_categories_and_shows_them_again()
     {
         using var game = TestGame.Start(Account.Established);
+        game.Service<IColorModesManagerService>().SetColorMode(ColorModeName.Dark);
         Open(game);
 
         game.Tap("EventFilterButton");
         game.Settle();
         Assert.NotNull(game.Network.Sent("GET /auction").Last().Query("excludeCategoryId"));
+        AssertShowsTheEventsOwnColours(game);
 
         game.Tap("EventFilterButton");
         game.Settle();
         Assert.Null(game.Network.Sent("GET /auction").Last().Query("excludeCategoryId"));
+        AssertShowsTheEventsOwnColours(game);
+    }
+
+    /// <summary>The event's icons are pictures, which the dark mode's ink on the button would blacken.</summary>
+    private static void AssertShowsTheEventsOwnColours(TestGame game)
+    {
+        var icon = game.Find("EventFilterButton").Children.Single().RequireComponent<Image>();
+        Assert.DoesNotContain("glyph:", icon.Sprite!.Name);
+        Assert.Equal(Color.White, icon.Color);
     }
 
     [Fact]

@@ -18,8 +18,13 @@ public sealed class EventPropertiesFilterOutFloatingButton : FloatingActionButto
 
     public void SetFilterSortingImage(bool isFilteredPropVisible)
     {
-        // An icon missing from the catalogue leaves the glyph that says the same.
-        var sprite = isFilteredPropVisible ? _filteredPropVisible : _filteredPropNotVisible;
-        filterButtonImage.Sprite = sprite ?? Sprite.Glyph(isFilteredPropVisible ? Glyph.Eye : Glyph.EyeOff);
+        // The event's icons are pictures in their own colours, which the ink of the dark mode would blacken. An icon
+        // missing from the catalogue leaves the glyph that says the same, in the button's ink.
+        if ((isFilteredPropVisible ? _filteredPropVisible : _filteredPropNotVisible) is { } picture)
+            filterButtonImage.Colored(Color.White).Sprite = picture;
+        else
+            filterButtonImage.Colored(TextButton.InkOn(Role.Accent)).Sprite = Sprite.Glyph(
+                isFilteredPropVisible ? Glyph.Eye : Glyph.EyeOff
+            );
     }
 }
