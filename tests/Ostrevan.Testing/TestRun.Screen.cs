@@ -85,13 +85,7 @@ public partial class TestRun
         static bool IsNamed(SceneObject item, string name) => item.Name == name || item.Name == $"{name}(Clone)";
     }
 
-    private void WaitFor(Func<bool> condition, string complaint)
-    {
-        for (var frame = 0; !condition(); frame += 3)
-        {
-            if (frame > WaitFrames)
-                throw Failure(complaint);
-            Step(3);
-        }
-    }
+    // What a player looks for shows within seconds; looking at every third frame is enough to see it.
+    private void WaitFor(Func<bool> condition, string complaint) =>
+        PlayUntil(condition, WaitFrames * FrameTime, 3, complaint);
 }

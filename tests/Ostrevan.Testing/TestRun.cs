@@ -71,12 +71,16 @@ public partial class TestRun : IDisposable
         Step();
     }
 
-    public void PlayUntil(Func<bool> condition, string what = "the condition")
+    public void PlayUntil(Func<bool> condition, string what = "the condition") =>
+        PlayUntil(condition, Patience, 1, $"Waited {Patience.TotalSeconds} s in vain for {what}.");
+
+    /// <summary>Runs frames, <paramref name="stride"/> at a time, until the condition holds or the patience runs out.</summary>
+    protected void PlayUntil(Func<bool> condition, TimeSpan patience, int stride, string complaint)
     {
-        for (var deadline = Clock.GetUtcNow() + Patience; !condition(); Step())
+        for (var deadline = Clock.GetUtcNow() + patience; !condition(); Step(stride))
         {
             if (Clock.GetUtcNow() > deadline)
-                throw Failure($"Waited {Patience.TotalSeconds} s in vain for {what}.");
+                throw Failure(complaint);
         }
     }
 
