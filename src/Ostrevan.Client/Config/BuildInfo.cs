@@ -1,5 +1,5 @@
 using Newtonsoft.Json;
-using Ostrevan.Platform;
+using Ostrevan.Platform.Reporting;
 
 namespace Ostrevan.Client.Config;
 

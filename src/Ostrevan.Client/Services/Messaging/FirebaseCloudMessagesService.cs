@@ -1,8 +1,8 @@
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.UI.Popups.Inventory;
 using Ostrevan.Client.UI.Toasts;
-using Ostrevan.Platform;
 using Ostrevan.Platform.Messaging;
+using Ostrevan.Platform.Reporting;
 
 namespace Ostrevan.Client.Services.Messaging;
 

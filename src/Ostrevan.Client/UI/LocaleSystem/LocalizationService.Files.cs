@@ -1,7 +1,7 @@
 using Newtonsoft.Json;
 using Ostrevan.Client.Server.Models.Translations;
 using Ostrevan.Client.Services.Translations;
-using Ostrevan.Platform;
+using Ostrevan.Platform.Reporting;
 
 namespace Ostrevan.Client.UI.LocaleSystem;
 

@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
-using Ostrevan.Platform;
+using Ostrevan.Platform.Reporting;
 
 namespace Ostrevan.Client.UI.LocaleSystem;
 

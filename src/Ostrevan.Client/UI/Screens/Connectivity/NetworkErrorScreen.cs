@@ -1,5 +1,5 @@
 using Ostrevan.Client.Services.RemoteConfig;
-using Ostrevan.Platform;
+using Ostrevan.Platform.Reporting;
 
 namespace Ostrevan.Client.UI.Screens.Connectivity;
 

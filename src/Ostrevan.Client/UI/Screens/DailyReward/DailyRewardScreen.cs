@@ -3,7 +3,7 @@ using Ostrevan.Client.Services.Ads;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.DailyReward;
 using Ostrevan.Client.UI.Popups.Standard;
-using Ostrevan.Platform;
+using Ostrevan.Platform.Reporting;
 
 namespace Ostrevan.Client.UI.Screens.DailyReward;
 

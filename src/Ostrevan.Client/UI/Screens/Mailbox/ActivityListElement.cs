@@ -2,7 +2,7 @@ using Ostrevan.Client.Config;
 using Ostrevan.Client.Emoji;
 using Ostrevan.Client.Models.Activities;
 using Ostrevan.Client.UI.Widgets.Lists;
-using Ostrevan.Platform;
+using Ostrevan.Platform.Reporting;
 
 namespace Ostrevan.Client.UI.Screens.Mailbox;
 

@@ -6,7 +6,7 @@ using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Popups.Shop;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Client.UI.Widgets.Shop;
-using Ostrevan.Platform;
+using Ostrevan.Platform.Reporting;
 using Ostrevan.Platform.Store;
 
 namespace Ostrevan.Client.UI.Screens.Shop.Offers;

@@ -1,4 +1,4 @@
-namespace Ostrevan.Platform;
+namespace Ostrevan.Platform.Reporting;
 
 public interface ICrashReporter
 {

@@ -1,4 +1,4 @@
-namespace Ostrevan.Platform;
+namespace Ostrevan.Platform.Reporting;
 
 /// <summary>The current run's <see cref="ICrashReporter"/>.</summary>
 public static class CrashReporter
