@@ -5,7 +5,6 @@ using Ostrevan.Client.UI.Screens.Vip;
 using Ostrevan.Client.UI.Widgets.Vip;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Timing;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 

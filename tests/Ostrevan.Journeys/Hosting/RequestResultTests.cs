@@ -5,7 +5,6 @@ using Ostrevan.Client.Server;
 using Ostrevan.Client.Server.Api;
 using Ostrevan.Client.Server.Results;
 using Ostrevan.Client.Services.Translations;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Hosting;

@@ -18,7 +18,6 @@ using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Timing;
 using Ostrevan.Engine.UI;
 using Ostrevan.Engine.World;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Positioning;
 using Ostrevan.Testing;
 

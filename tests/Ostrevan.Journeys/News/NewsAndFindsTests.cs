@@ -6,7 +6,6 @@ using Ostrevan.Client.Services.Announcements;
 using Ostrevan.Client.Services.Events;
 using Ostrevan.Client.Services.NearbyRewards;
 using Ostrevan.Engine.Timing;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.News;

@@ -1,7 +1,6 @@
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Script;
 using Ostrevan.Client.Services.Player;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Onboarding;

@@ -7,7 +7,6 @@ using Ostrevan.Client.UI.Kit;
 using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.UI;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 using static Ostrevan.Client.Onboarding.Overlay.OnboardingRichTextModule;
 

@@ -5,7 +5,6 @@ using Ostrevan.Client.Onboarding.Script;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Standard;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Onboarding;

@@ -2,7 +2,6 @@ using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Standard;
 using Ostrevan.Engine.Scenes;
-using Ostrevan.Journeys.Navigation;
 
 namespace Ostrevan.Journeys.Onboarding;
 

@@ -6,7 +6,6 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Events;
 using Ostrevan.Client.UI.Popups.Tasks;
 using Ostrevan.Engine;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.Messaging;
 using Ostrevan.Platform.Support;
 using Ostrevan.Testing;

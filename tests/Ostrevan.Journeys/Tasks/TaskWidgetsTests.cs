@@ -8,7 +8,6 @@ using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.Timing;
 using Ostrevan.Engine.UI;
-using Ostrevan.Journeys.Navigation;
 
 namespace Ostrevan.Journeys.Tasks;
 

@@ -3,7 +3,6 @@ using Ostrevan.Client.Models.Tasks;
 using Ostrevan.Client.Services.Personalisation;
 using Ostrevan.Client.Services.Tasks;
 using Ostrevan.Engine;
-using Ostrevan.Journeys.Navigation;
 using Ostrevan.Platform.RemoteConfig;
 using Ostrevan.Testing;
 using GameTask = Ostrevan.Client.Models.Tasks.Task;

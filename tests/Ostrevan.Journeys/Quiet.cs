@@ -4,7 +4,7 @@ using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
 using Ostrevan.Testing;
 
-namespace Ostrevan.Journeys.Navigation;
+namespace Ostrevan.Journeys;
 
 /// <summary>A game that stays on a screen where nothing happens, for tests of what is shown over it.</summary>
 internal static class Quiet
