@@ -18,6 +18,15 @@ public partial class TestRun : IDisposable
 
     private readonly List<Func<string, bool>> _expectedErrors = [];
 
+    // Tests run on the pool's threads and hold them while a run plays, and the pool starts with one thread a core. As
+    // many again are kept ready, so that the short work that a run waits for, such as an answer over a real socket,
+    // finds a thread at once instead of waiting for the pool to grow.
+    static TestRun()
+    {
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(workers + Environment.ProcessorCount, completions);
+    }
+
     public TestRun(DeviceProfile? device = null)
     {
         CultureInfo.CurrentCulture = CultureInfo.CurrentUICulture = CultureInfo.GetCultureInfo("en-US");

@@ -19,6 +19,8 @@ internal sealed class LoopbackServer : IDisposable
     public LoopbackServer(Func<HttpRequestMessage, Task<HttpResponseMessage>> answer)
     {
         var builder = WebApplication.CreateEmptyBuilder(new());
+        // Answered on the socket's own thread, so that an answer needs no thread of the pool, which tests keep busy.
+        builder.WebHost.UseSockets(sockets => sockets.UnsafePreferInlineScheduling = true);
         builder.WebHost.UseKestrel(server =>
             server.Listen(IPAddress.Loopback, 0, port => port.UseHttps(_certificate).Protocols = HttpProtocols.Http2)
         );

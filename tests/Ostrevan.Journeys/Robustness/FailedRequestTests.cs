@@ -1,4 +1,4 @@
-using System.Runtime.ExceptionServices;
+using System.Collections.Concurrent;
 using System.Text.RegularExpressions;
 using Ostrevan.Client;
 using Ostrevan.Client.UI.Navigation;
@@ -259,18 +259,49 @@ internal static partial class FailedRequests
     /// Plays games on as many cores as there are, each wholly on one thread, and gives their results in the order of the
     /// items. Every robustness test waits for the unharmed road, so played one stretch after another it held them all up.
     /// </summary>
+    /// <remarks>
+    /// The games of every test share threads of their own rather than the pool's. Tests run on the pool and block it while
+    /// they wait, and games that took the pool's threads for seconds at a time left answers over a real socket, which
+    /// need those threads for a moment, queueing behind them.
+    /// </remarks>
     private static List<TResult> SideBySide<TItem, TResult>(IEnumerable<TItem> items, Func<TItem, TResult> play)
     {
-        try
-        {
-            return [.. items.AsParallel().AsOrdered().WithDegreeOfParallelism(Environment.ProcessorCount).Select(play)];
-        }
-        catch (AggregateException faults)
-        {
-            ExceptionDispatchInfo.Throw(faults.InnerExceptions[0]);
-            throw;
-        }
+        var games = items
+            .Select(item =>
+            {
+                var result = new TaskCompletionSource<TResult>();
+                Players.Value.Add(() =>
+                {
+                    try
+                    {
+                        result.SetResult(play(item));
+                    }
+                    catch (Exception fault)
+                    {
+                        result.SetException(fault);
+                    }
+                });
+                return result.Task;
+            })
+            .ToList();
+        return [.. games.Select(game => game.GetAwaiter().GetResult())];
     }
+
+    private static readonly Lazy<BlockingCollection<Action>> Players = new(() =>
+    {
+        var waiting = new BlockingCollection<Action>();
+        for (var core = 0; core < Environment.ProcessorCount; core++)
+            new Thread(() =>
+            {
+                foreach (var game in waiting.GetConsumingEnumerable())
+                    game();
+            })
+            {
+                IsBackground = true,
+                Name = "Robustness game",
+            }.Start();
+        return waiting;
+    });
 
     /// <summary>A route names a request without the ids and picture names in its path.</summary>
     private static string Route(string method, string path) =>
