@@ -1,6 +1,8 @@
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Shop;
 using Ostrevan.Engine.Input;
+using Ostrevan.Engine.Scenes;
 using Ostrevan.OfflineServer.Agents;
 using Ostrevan.OfflineServer.Onboarding;
 using Ostrevan.Testing;
@@ -213,6 +215,24 @@ public sealed class TutorialBreakTests
         game.AssertShows("Your agent's tab");
         game.Tap("TabLayoutElement-dashboard.skill.propertyAgent/Button");
         game.AssertShows(speech);
+    }
+
+    [Fact]
+    public void A_level_up_offer_waits_for_the_end_of_the_tutorial_on_a_home_screen_made_anew_too()
+    {
+        using var game = NewGuest();
+        game.MoveTutorialTo("Bank");
+        // The bank has an offer every fifth level.
+        game.Server.Change(_ => game.Server.Player.Level = 5);
+        game.RunCampaigns();
+        game.Restart();
+        game.Tap("ButtonPositive_Claim");
+        // A home screen made anew, as after a change of language, sees the level once more and the offer still open.
+        game.Restart();
+        game.Play(2);
+
+        Assert.Null(Scene.Current.Find<LevelUpOfferPopup>());
+        game.AssertShows("Coins buy the special things");
     }
 
     private static TestGame NewGuest(Action<TestGame>? before = null, bool arrive = true)

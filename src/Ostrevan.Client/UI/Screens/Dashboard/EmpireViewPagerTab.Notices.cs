@@ -122,7 +122,13 @@ public sealed partial class EmpireViewPagerTab
         var isOfferOpen =
             offer is { Rewards.Length: > 0, Expiry: { } expiry }
             && DateAndTime.DateTimeFromTimestampMS(expiry) > Time.UtcNow;
-        if (isOfferOpen && !LevelUpOfferShown && TakeShowing($"level-up-offer-{level.Level}"))
+        // The tutorial holds the offer back here as on the level-up screen: it would cover what Orwick lights up.
+        if (
+            isOfferOpen
+            && !LevelUpOfferShown
+            && !Tutorial.Forbids(DistractionId.LEVEL_UP_OFFER_POPUP)
+            && TakeShowing($"level-up-offer-{level.Level}")
+        )
         {
             LevelUpOfferShown = true;
             Popups.EnqueuePopup(PopupIdentifier.LevelUpOffer, new LevelUpOfferPopup.Payload(offer!, level.Level));
