@@ -2,6 +2,7 @@ using System.Numerics;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Quendrix.MakeLandOffer;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
@@ -87,6 +88,35 @@ public sealed class LandMapTests
 
         game.Tap("ShowCandidatesButton");
         Assert.False(popup.Object.IsActive);
+    }
+
+    [Fact]
+    public void Back_from_the_menu_at_another_level_than_the_data_it_kept_the_map_loads_that_level_afresh()
+    {
+        using var game = OpenMap();
+        game.Wheel(MapPoint(), -10);
+        game.Tap("GetDataButton");
+        game.Settle();
+        var mayor = Central(game.Find<QuendrixMapScreen>().Map!.RegionKingAvatars.Spawned);
+        game.Tap(mayor.Object.FindChild("Content")!.Children[0]);
+        game.Settle();
+        game.Tap("ShowCandidatesButton");
+        game.Settle();
+        game.Tap("BackButton");
+        game.Settle();
+        Assert.IsType<KingsRegionLevel>(game.Find<QuendrixMapScreen>().CachedData);
+
+        // The mayors handed back stay with the payload that the menu leads back with, while the map goes on zooming.
+        Slide(game, ZoomLevel.President);
+        game.OpenFromMenu("MailboxButton");
+        game.Settle();
+        game.Tap("BackButton");
+        game.Settle();
+
+        var screen = game.Find<QuendrixMapScreen>();
+        Assert.Equal(ZoomLevel.President, screen.Slider.CurrentZoomLevel);
+        Assert.IsType<List<RegionKingDetails>>(screen.CachedData);
+        Assert.NotEmpty(screen.Map!.RegionKingAvatars.Spawned);
     }
 
     [Fact]

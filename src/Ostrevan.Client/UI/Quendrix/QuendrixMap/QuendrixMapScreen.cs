@@ -302,13 +302,28 @@ public sealed partial class QuendrixMapScreen : MenuScreen
             map.SpawnPlayer(here.Latitude, here.Longitude);
         map.SetupMap(GetMapViewport());
         map.CenterMapToPoint(setting.Lat, setting.Lon, setting.Zoom, Mode.INSTANT);
-        // What a land's screen hands back was drawn on one tab; the player may have chosen the other as the map came back.
-        if (_screenPayload?.GetDataToDraw is { } data && data is PortfolioLands == (_currentTab == MapTab.Portfolio))
+        if (_screenPayload?.GetDataToDraw is { } data && Fits(data))
             LoadDataToMapFromPayload(data);
         else
             LoadDataToMap(setting.Lat, setting.Lon).Forget();
         AttatchEventsToMapController(map);
     }
+
+    /// <summary>
+    /// Whether data handed back belongs to the tab and level that the map comes back at. The setting that travels with
+    /// it goes on changing after the data was loaded (the player may switch tabs or zoom as the map comes back, and the
+    /// side menu leads back with the payload the map was entered with), and data of another level is loaded afresh.
+    /// </summary>
+    private bool Fits(object data) =>
+        (_currentTab, data, zoomLevelSlider.CurrentZoomLevel) switch
+        {
+            (MapTab.Portfolio, PortfolioLands, _) => true,
+            (MapTab.Buy, LandsResult, ZoomLevel.BuyLand) => true,
+            (MapTab.Buy, LandAggregates, ZoomLevel.LandsOwner) => true,
+            (MapTab.Buy, KingsRegionLevel, ZoomLevel.Mayor or ZoomLevel.Governor) => true,
+            (MapTab.Buy, List<RegionKingDetails>, ZoomLevel.President) => true,
+            _ => false,
+        };
 
     private Viewport GetMapViewport() =>
         new(new Insets(0, (topBar.Rect.Height + topPanel.Rect.Height) * GetCanvas.ScaleFactor * 0.5f, 0, 0));
