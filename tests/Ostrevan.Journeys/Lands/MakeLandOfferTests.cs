@@ -78,6 +78,22 @@ public sealed class MakeLandOfferTests
         Assert.Equal(game.Server.Player.Id, registry.DeedOf(tile, world)?.OwnerId);
     }
 
+    [Fact]
+    public void As_the_screen_comes_in_its_offer_button_waits_for_the_land()
+    {
+        using var game = OpenBuyLevel();
+        var sold = game.Find<QuendrixMapScreen>()
+            .Map!.LandsDrawer.Lands.First(land => land.LandState == LandState.Sold);
+        TapPin(game, sold.SpawnedPinObject!);
+        game.Tap("MakeOfferButton", settle: false);
+        var sheet = game.Find<MakeLandOfferScreen>().Controller.Sheet;
+        Assert.False(sheet.CanMakeOffer);
+
+        game.Settle();
+        Assert.True(sheet.CanMakeOffer);
+        Assert.Equal(sold.LandID, game.Find<MakeLandOfferScreen>().Data!.GetMapLand.LandID);
+    }
+
     private static MapLand OpenSoldTile(TestGame game, string? landID = null)
     {
         game.Settle();

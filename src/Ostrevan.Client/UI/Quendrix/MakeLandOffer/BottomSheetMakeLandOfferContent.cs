@@ -48,9 +48,11 @@ public sealed class BottomSheetMakeLandOfferContent : View
                         .Named("LevelRequirement")
                         .Hidden()
                         .As(out sheet.levelRequirementText),
+                    // Nothing is offered before the sheet knows its land.
                     Ui.Button("marketplace.offer.make")
                         .Named("MakeAnOfferButton")
                         .OnClick(sheet.HandleOnMakeOfferClick)
+                        .Set(button => button.Interactable = false)
                         .As(out sheet.makeAnOfferButton)
                 )
                 .Gap(12)
