@@ -108,22 +108,23 @@ public sealed class Monkey(int seed)
 
     /// <summary>
     /// The game in one of several worlds: most seeds play with the bank's campaigns running, as the game ships, half of
-    /// them with the news of the wonders switched on, as a remote value can do, and a third each with the week's tasks
-    /// done or the player short of coins.
+    /// them with the news of the wonders switched on, as a remote value can do, and a fourth each with the week's tasks
+    /// done, the player short of coins or the player on the land map.
     /// </summary>
     private TestGame Launch()
     {
-        var world = seed / 2 / Accounts.Length;
-        var standings = Enum.GetValues<Standing>();
-        return TestGame.Start(
+        var (world, standing) = (World, Standing);
+        var game = TestGame.Start(
             Accounts[seed / 2 % Accounts.Length],
             game =>
             {
                 game.RunCampaigns(world % 4 != 3);
-                Worlds.Prime(game, standings[world % standings.Length]);
+                Worlds.Prime(game, standing);
             },
             new PlatformSettings { RemoteConfig = world % 2 == 1 ? News : null }
         );
+        Worlds.Enter(game, standing);
+        return game;
     }
 
     private static readonly Dictionary<string, string> News = new()
@@ -134,6 +135,10 @@ public sealed class Monkey(int seed)
     public string Describe(string fault) => $"Seed {seed}, {fault}\nLast steps:\n  {string.Join("\n  ", _steps)}";
 
     private bool SpoilsAnswers => seed % 2 == 1;
+
+    private int World => seed / 2 / Accounts.Length;
+
+    private Standing Standing => Enum.GetValues<Standing>()[World % Enum.GetValues<Standing>().Length];
 
     private static string? Crash(TestGame game) => game.Log.Find(entry => entry.Exception is not null)?.ToString();
 
@@ -166,13 +171,14 @@ public sealed class Monkey(int seed)
     {
         switch (_random.Next(100))
         {
-            case < 66 when AnyControl(favoursNew: true) is var (control, point):
+            // On a map, what is drawn on it is tapped about as often as the controls around it.
+            case < 24 when AnyMarker() is { } marker:
+                game.Tap(Noted("tap a marker at", marker), settle: false);
+                break;
+            case < 74 when AnyControl(favoursNew: true) is var (control, point):
                 Note($"tap {control.Path}");
                 _tapped = TestRun.IsDeadButton(control) ? control : null;
                 game.Tap(point, settle: false);
-                break;
-            case < 74 when AnyMarker() is { } marker:
-                game.Tap(Noted("tap a marker at", marker), settle: false);
                 break;
             case < 75:
                 game.Tap(Noted("tap", AnyPoint()), settle: false);
@@ -199,6 +205,8 @@ public sealed class Monkey(int seed)
                 break;
             default:
                 game.Skip(Noted("skip", TimeSpan.FromMinutes(Pick([1, 20, 600]))));
+                // A player of the land goes back to the land map after a break.
+                Worlds.Enter(game, Standing);
                 break;
         }
     }
@@ -284,7 +292,8 @@ public sealed class Monkey(int seed)
 
     /// <summary>
     /// Where a pin of a map on show stands on the screen, or, as often, any point of the ground of a map, which
-    /// takes a tap anywhere, as the land map's tiles do. Null while no map is on show.
+    /// takes a tap anywhere, as the land map's tiles do. Only what a tap would reach counts, not what a popup covers.
+    /// Null while no map can be tapped.
     /// </summary>
     private Vector2? AnyMarker()
     {
@@ -292,16 +301,25 @@ public sealed class Monkey(int seed)
             return null;
 
         var colliders = Scene.Current.FindAll<Collider>().ToLookup(collider => float.IsFinite(collider.Size.X));
-        var screen = new Box(Vector2.Zero, Stage.Current.ScreenSize);
         var pins = colliders[true]
             .Select(collider => collider.Transform.Placement.ToGround(collider.Center))
             .Select(ground => camera.WorldToScreen(new Vector3(ground.X, 0, ground.Y)))
-            .Where(screen.Contains)
+            .Where(IsOnMap)
             .ToArray();
-        if (colliders[false].Any() && (pins.Length == 0 || _random.Next(2) == 0))
-            return AnyPoint();
+        if (
+            colliders[false].Any()
+            && (pins.Length == 0 || _random.Next(2) == 0)
+            && AnyPoint() is var point
+            && IsOnMap(point)
+        )
+            return point;
         return pins.Length == 0 ? null : Pick(pins);
     }
+
+    /// <summary>Whether a tap there reaches the map itself, clear of whatever lies over it.</summary>
+    private static bool IsOnMap(Vector2 point) =>
+        new Box(Vector2.Zero, Stage.Current.ScreenSize).Contains(point)
+        && Stage.Current.Raycast(point).FirstOrDefault()?.GetComponent<CameraWindow>() is not null;
 
     private Vector2 AnyPoint() => Stage.Current.ScreenSize * new Vector2(_random.NextSingle(), _random.NextSingle());
 

@@ -57,21 +57,17 @@ internal static class MonkeyCommand
         ["RateUs (popup)"] = "it hands the player to the store page and closes in the frame it opened in",
         ["StoryPopup (popup)"] = "a story shows only while it runs, and the one there is runs in August 2027",
         ["StPatrickFound (popup)"] = "nothing in the game opens it: a leprechaun on the map offers its coins at once",
-        ["BuyLand"] =
-            "only a pin near the player on the land map's closest level leads to it, and a seed seldom gets there",
-        ["MakeLandOffer"] =
-            "only a rival's pin on the land map's closest level leads to it, and a seed seldom gets there",
         ["ClaimPropertyForShareFragments (popup)"] =
             "only a conversion that makes whole shares of a continent's venue leads there, which a seed seldom gathers",
         ["EasterEggRewardClaimed (popup)"] = "only the coins of an egg on the map, once taken, lead there",
         ["StPatrickEnough (popup)"] = "only the coins of a leprechaun on the map, once taken, lead there",
         ["TravelBankForwarding (popup)"] =
-            "only a ticket wanted for an agent on the way, without the coins for it, leads there; a third of the seeds"
+            "only a ticket wanted for an agent on the way, without the coins for it, leads there; a fourth of the seeds"
             + " begin short of coins with their agents abroad",
         ["TaskItemReward (popup)"] =
-            "only a finished task that gives a look leads there; a third of the seeds begin with one waiting",
+            "only a finished task that gives a look leads there; a fourth of the seeds begin with one waiting",
         ["TasSpecialkRewardPopup (popup)"] =
-            "only the week's special task, once finished, leads there; a third of the seeds begin with it waiting",
+            "only the week's special task, once finished, leads there; a fourth of the seeds begin with it waiting",
     };
 
     /// <summary>The screens and popups that the game has and no seed came to.</summary>

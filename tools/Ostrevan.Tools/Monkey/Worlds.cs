@@ -1,3 +1,8 @@
+using Ostrevan.Client;
+using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Engine.Storage;
 using Ostrevan.OfflineServer.Agents;
 using Ostrevan.OfflineServer.Inventory;
 using Ostrevan.OfflineServer.Players;
@@ -24,11 +29,23 @@ internal enum Standing
     /// long journeys abroad.
     /// </summary>
     ShortOfCoins,
+
+    /// <summary>
+    /// A player of the land: far enough on for the land to be open, its tour seen, and on the land map's closest level
+    /// around home, where the bank's lands are bought and offers made on the rivals' (see <see cref="Worlds.Enter"/>).
+    /// </summary>
+    OnTheLand,
 }
 
 internal static class Worlds
 {
     private const string LookTask = "collector";
+
+    /// <summary>The level at which the land opens, as the catalogue of level requirements has it.</summary>
+    private const int LandLevel = 8;
+
+    /// <summary>Where the land map's slider takes the map for its closest level.</summary>
+    private const float ClosestZoom = 16.5f;
     private const long LastCoins = 3;
     private static readonly TimeSpan LongJourney = TimeSpan.FromDays(3);
 
@@ -50,7 +67,32 @@ internal static class Worlds
             case Standing.ShortOfCoins:
                 SpendTheCoins(player);
                 break;
+            case Standing.OnTheLand:
+                player.Level = Math.Max(player.Level, LandLevel);
+                PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1);
+                break;
         }
+    }
+
+    /// <summary>
+    /// Brings a player who stands on the land to the land map's closest level around home, as it stands on coming back
+    /// from a land bought there. Only a signed-in player to whom the land is open goes there.
+    /// </summary>
+    public static void Enter(TestGame game, Standing standing)
+    {
+        if (
+            standing != Standing.OnTheLand
+            || !GameSession.Exists
+            || game.Service<IScreensControllerService>().CurrentScreenReference?.Screen is not MenuScreen
+            || game.Service<IUserProfileService>().Level
+                < game.Service<IQuendrixService>().QuendrixEnterLevelRequirement
+        )
+            return;
+
+        var home = game.Server.World.Home;
+        var setting = new QuendrixMapSetting(ClosestZoom, home.Lat, home.Lon, home.Lat, home.Lon, MapTab.Buy, false);
+        game.Service<IScreensControllerService>()
+            .OpenScreen(ScreenIdentifier.QuendrixMap, new QuendrixMapScreen.ScreenPayload(setting, null));
     }
 
     private static void SpendTheCoins(Player player)
