@@ -165,7 +165,7 @@ internal sealed class LandScreenScenes : IGalleryScenes
         );
         // A map already open, as a visitor going from land to land finds it, would keep its place: it is left first.
         var screens = game.Service<IScreensControllerService>();
-        if (screens.CurrentScreenReference?.ID == ScreenIdentifier.QuendrixMap)
+        if (game.CurrentScreen() == ScreenIdentifier.QuendrixMap)
         {
             screens.OpenScreen(ScreenIdentifier.Dashboard);
             game.Settle();
