@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ostrevan.Client.Server.Api;
+using Ostrevan.Testing;
 
 namespace Ostrevan.Client.Tests.Server;
 
@@ -14,14 +15,19 @@ public class UrlPathTests
     [InlineData(true, "/venues/true/buy")]
     public void A_value_stays_one_segment_whatever_it_holds(object value, string path)
     {
+        using var game = TestGame.Start(Account.Guest);
+        game.ExpectError("Client Error");
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
         UrlPath written = $"/venues/{value}/buy";
         Assert.Equal(path, written.ToString());
-        var sent = UrlPath.ToUri("https://game.test" + path);
-        Assert.Equal(path, sent.AbsolutePath);
+
+        game.Await(new GameApi().Get($"/venues/{value}/buy", null).Send());
+
+        var sent = Assert.Single(game.Network.Sent("/buy")).Uri;
+        Assert.EndsWith(path, sent.AbsolutePath);
         Assert.Equal(
             string.Format(CultureInfo.InvariantCulture, "{0}", value is bool flag ? (flag ? "true" : "false") : value),
-            Uri.UnescapeDataString(sent.AbsolutePath.Split('/')[2])
+            Uri.UnescapeDataString(sent.AbsolutePath.Split('/')[^2])
         );
     }
 }

@@ -76,7 +76,7 @@ public abstract class HttpConnection(IHttpClient httpClient)
 
     private HttpRequestMessage Message(HttpMethod method, string url, Version? version, string? jsonBody = null)
     {
-        var message = new HttpRequestMessage(method, url);
+        var message = new HttpRequestMessage(method, UrlPath.ToUri(url));
         if ((version ?? _defaultHttpVersion) is { Major: > 0 } chosen)
             message.Version = chosen;
         if (jsonBody is not null)
