@@ -38,6 +38,35 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         new(@"^https://[^/]*\.fbcdn\.net/"),
     ];
 
+    /// <summary>The catalogues that start-up and the home screen read, in about the order in which they first ask.</summary>
+    public static readonly Type[] FirstCatalogues =
+    [
+        typeof(InlineSpritesConfig),
+        typeof(ServerConnectionConfig),
+        typeof(ScreensConfig),
+        typeof(ToastsConfig),
+        typeof(PopupsConfig),
+        typeof(LevelRequirementsConfig),
+        typeof(ColorModesConfig),
+        typeof(InBrainConfig),
+        typeof(InitialScreensConfig),
+        typeof(FirebaseRemoteConfigConfig),
+        typeof(AppsFlyerConfig),
+        typeof(LocalesConfig),
+        typeof(IAPTranslationMappingConfig),
+        typeof(StorePricesConfig),
+        typeof(RewardsConfig),
+        typeof(NonPayerBundlesConfig),
+        typeof(SkillsConfig),
+        typeof(VenueCategoryConfig),
+        typeof(CategoriesIconsDecorationsConfig),
+        typeof(ImagesConfig),
+        typeof(PlayerAvatarsConfig),
+        typeof(PlayerFramesConfig),
+        typeof(StoriesConfig),
+        typeof(LootboxAssetsConfig),
+    ];
+
     private readonly CancellationTokenSource _cts = new();
     private readonly HealthChecker _healthChecker = new();
 

@@ -1,5 +1,6 @@
 using System.Runtime;
 using Ostrevan.Client;
+using Ostrevan.Client.Config;
 using Ostrevan.Desktop.Windowing;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Storage;
@@ -96,6 +97,8 @@ public static class DesktopHost
         );
         log.Follow(run.Log);
         QuietStart.Close(run);
+        // What start-up and the home screen read of the catalogues is read on another core while the window fills.
+        Task.Run(CatalogueLoader.Current.ReadAhead(Bootstrap.FirstCatalogues));
         if (Sprite.Load(WindowIcon) is { } icon)
             ShowWhenPainted(icon, window, run);
         Log.Info($"Desktop: drawing with {window.Drawing}");

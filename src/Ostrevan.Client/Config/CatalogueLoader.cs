@@ -24,6 +24,9 @@ public sealed class CatalogueLoader
     private readonly JsonSerializer _serializer = CatalogueJson.ForShippedContent();
     private readonly List<Delegate> _adjustments = [];
 
+    // Shipped catalogues being read on another core, each taken by the first load that asks for it.
+    private readonly ConcurrentDictionary<Type, Lazy<object?>> _ahead = new();
+
     public static CatalogueLoader Current => Runtime.Local<CatalogueLoader>();
 
     /// <summary>Lets the host put its settings over the shipped values. Call it before the game starts.</summary>
@@ -42,7 +45,44 @@ public sealed class CatalogueLoader
         return catalogue;
     }
 
-    public object? Load(Type type, string folder = ProductionFolder)
+    public object? Load(Type type, string folder = ProductionFolder) =>
+        folder == ProductionFolder && _ahead.TryRemove(type, out var ahead)
+            ? ahead.Value
+            : Load(type, folder, _serializer);
+
+    /// <summary>
+    /// Gives work that reads the shipped catalogues of these types, for a host to run on a spare core while the game
+    /// starts. A load that asks for one of them takes it from there if it is read already, and otherwise reads it then
+    /// and there rather than wait for the work.
+    /// </summary>
+    public Action ReadAhead(IEnumerable<Type> types)
+    {
+        var reads = types
+            .Select(type =>
+                _ahead.GetOrAdd(
+                    type,
+                    new Lazy<object?>(
+                        () => Load(type, ProductionFolder, CatalogueJson.ForShippedContent()),
+                        LazyThreadSafetyMode.PublicationOnly
+                    )
+                )
+            )
+            .ToList();
+        return () =>
+        {
+            foreach (var read in reads)
+            {
+                // A catalogue that cannot be read fails its load again when the game asks for it.
+                try
+                {
+                    _ = read.Value;
+                }
+                catch (JsonException) { }
+            }
+        };
+    }
+
+    private object? Load(Type type, string folder, JsonSerializer serializer)
     {
         var values = Read($"{ProductionFolder}/{type.Name}");
         if (folder != ProductionFolder && Read($"{folder}/{type.Name}") is { } overrides)
@@ -52,7 +92,7 @@ public sealed class CatalogueLoader
         }
 
         if (values is not null)
-            return values.ToObject(type, _serializer);
+            return values.ToObject(type, serializer);
         return type.GetCustomAttribute<AuthoredInCodeAttribute>() is null ? null : Activator.CreateInstance(type);
     }
 

@@ -38,6 +38,25 @@ public class CatalogueTests
     }
 
     [Fact]
+    public void Catalogues_read_ahead_take_the_hosts_settings_and_leave_the_beta_folder_alone()
+    {
+        using var run = new TestRun();
+        var catalogues = CatalogueLoader.Current;
+        catalogues.Adjust<ServerConnectionConfig>(config => config.QuendrixAPIUrl = "https://lands.test");
+        var readAhead = catalogues.ReadAhead([typeof(ServerConnectionConfig), typeof(SkillsConfig)]);
+
+        var askedFirst = catalogues.Load<SkillsConfig>()!;
+        readAhead();
+        var beta = catalogues.Load<ServerConnectionConfig>(CatalogueLoader.BetaFolder)!;
+        var production = catalogues.Load<ServerConnectionConfig>()!;
+
+        Assert.NotEmpty(askedFirst.PlayerSkills);
+        Assert.Equal(production.GameAPIUrl + "-beta", beta.GameAPIUrl);
+        Assert.Equal("https://lands.test", production.QuendrixAPIUrl);
+        Assert.NotSame(production, catalogues.Load<ServerConnectionConfig>());
+    }
+
+    [Fact]
     public void What_one_run_does_to_its_catalogues_never_reaches_the_next()
     {
         string shipped;
