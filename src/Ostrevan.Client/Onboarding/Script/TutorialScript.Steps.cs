@@ -101,10 +101,7 @@ internal static partial class TutorialScript
             ) with
             {
                 Also = [BuySharesSlider, BuySharesIncrease],
-                // Over the map, so that the venue's name on the card beneath stays in sight; Orwick stands at the
-                // toolbar's far end, away from its title.
-                Speech = key =>
-                    Speak(key, Cash, Side.RightTop, new(PanelPositionAnchor.TOP, OverTheMap), tapToContinue: false),
+                Speech = OverTheCard(Cash),
             },
             Tap(
                 confirm,
@@ -222,6 +219,13 @@ internal static partial class TutorialScript
                 actionTypeToCall = ActionKind.ON_OUTCOME_OPTION_1 + choice.Outcome - 1,
             }),
         ];
+
+    /// <summary>
+    /// Over the map of a venue's screen, so that the venue's name on the card beneath stays in sight; Orwick stands at
+    /// the toolbar's far end, away from its title.
+    /// </summary>
+    private static Func<string, OnboardingShowOrwickOverlayAction> OverTheCard(OnboardingOrwickId pose) =>
+        key => Speak(key, pose, Side.RightTop, new(PanelPositionAnchor.TOP, OverTheMap), tapToContinue: false);
 
     private static OnboardingShowOrwickOverlayAction Speak(
         string key,

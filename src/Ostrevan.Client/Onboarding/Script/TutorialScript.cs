@@ -29,7 +29,7 @@ internal static partial class TutorialScript
 
     private static readonly Vector2 AboveBottom = new(0, 36);
     private static readonly Vector2 BelowToolbar = new(0, -560);
-    private static readonly Vector2 OverTheMap = new(0, -420);
+    private static readonly Vector2 OverTheMap = new(0, -360);
 
     /// <summary>What the player would rather not see while Orwick talks.</summary>
     private static readonly DistractionId[] Distractions =
@@ -87,7 +87,10 @@ internal static partial class TutorialScript
                         ShortenPaperworkPropertyBoughtScreen,
                         atTop: true,
                         new ScreenStepRequirement(ScreenIdentifier.PropertyBought)
-                    ),
+                    ) with
+                    {
+                        Speech = OverTheCard(Documents),
+                    },
                     Tap(
                         "instant",
                         Coins,

@@ -16,6 +16,7 @@ internal sealed class OnboardingScenes : IGalleryScenes
             .. Tutorial("diner", ToTheDiner).InEverySize(),
             .. Tutorial("buy", ToTheBuyButton).InEverySize(),
             .. Tutorial("shares", ToTheShares).InEverySize(),
+            .. Tutorial("bought", ToTheBoughtDiner).InEverySize(),
             .. Tutorial("paperwork", ToThePaperwork).InEverySize(),
             .. Tutorial("mailbox", ToTheMailbox).InEverySize(),
             .. Tutorial("offer", ToTheOffer).InEverySize(),
@@ -71,6 +72,15 @@ internal sealed class OnboardingScenes : IGalleryScenes
     {
         ToTheBuyButton(game);
         Then(game, "BuyButton", "tutorial.buyingfirstproperty.shares");
+    }
+
+    /// <summary>The diner bought, with its paperwork to speed up.</summary>
+    private static void ToTheBoughtDiner(TestGame game)
+    {
+        ToTheShares(game);
+        Then(game, "BuyButtonFrame/BuyButton", "tutorial.buyingfirstproperty.confirm");
+        Then(game, "OK", "tutorial.buyingfirstproperty.later");
+        Then(game, "ButtonPositive_Later", "tutorial.buyingfirstproperty.paperwork");
     }
 
     /// <summary>One tap further along the tutorial, and the text it leads to, by its key, once it has settled.</summary>
