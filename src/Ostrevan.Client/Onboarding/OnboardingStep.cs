@@ -35,6 +35,16 @@ public sealed class OnboardingStep(OnboardingStepConfig stepConfig, OnboardingSt
 
     public void SetOption3() => EndWith(ActionKind.ON_OUTCOME_OPTION_3);
 
+    /// <summary>Ends the step with the second outcome whether or not it has started, unless it has ended already.</summary>
+    public void SkipWithOption2()
+    {
+        if (IsCompleted || token.IsCancellationRequested)
+            return;
+
+        Skip();
+        InvokeActions(ActionKind.ON_OUTCOME_OPTION_2);
+    }
+
     private async Task Run()
     {
         if (!CanSetState(OnboardingStepState.ACTIVE, OnboardingStepState.NONE))

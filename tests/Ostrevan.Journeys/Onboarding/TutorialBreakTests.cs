@@ -235,6 +235,31 @@ public sealed class TutorialBreakTests
         game.AssertShows("Coins buy the special things");
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Paperwork_that_runs_out_before_it_is_sped_up_leads_home_to_the_words_said_there(bool inThePopup)
+    {
+        using var game = NewGuestAtTheDinersShares();
+        game.Tap("BuyButtonFrame/BuyButton");
+        game.Tap("OK");
+        game.Tap("ButtonPositive_Later");
+        game.AssertShows("New places come with paperwork");
+        if (inThePopup)
+        {
+            game.Tap("ShortenPaperworkButton");
+            game.AssertShows("done in a flash");
+        }
+
+        game.Play(150);
+        // The popup stays open at nought, for the player to close.
+        if (inThePopup)
+            game.Tap("CloseButton");
+
+        game.AssertShows("It's all yours");
+        Assert.Equal(ScreenIdentifier.Dashboard, game.CurrentScreen());
+    }
+
     private static TestGame NewGuest(Action<TestGame>? before = null, bool arrive = true)
     {
         var game = TestGame.Start(prepare: game =>

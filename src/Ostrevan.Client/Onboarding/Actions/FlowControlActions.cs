@@ -120,6 +120,29 @@ public sealed class OnboardingCompleteAction : OnboardingStepAction
     }
 }
 
+/// <summary>
+/// Ends the step with the second outcome once the given screen is on show, whether or not the step has started: for a
+/// step that the game can carry past by itself, as paperwork that runs out while the player looks on does.
+/// </summary>
+public sealed class OnboardingLeaveAtScreenAction : OnboardingStepAction
+{
+    public ScreenIdentifier Screen { get; init; }
+
+    public override void Invoke(OnboardingStep step, OnboardingStage stage) => Watch(step).Forget();
+
+    private async Task Watch(OnboardingStep step)
+    {
+        var screens = Service<IScreensControllerService>();
+        await Wait.Until(() => step.IsCompleted || screens.CurrentScreenReference?.ID == Screen, step.Token);
+        if (step.IsCompleted || step.Token.IsCancellationRequested)
+            return;
+
+        step.SkipWithOption2();
+        // What the step held open, such as a popup, is the player's to close until the next step takes the input.
+        Tutorial.OnboardingInputModule?.SetFiltering(false);
+    }
+}
+
 /// <summary>Ends the step with the first outcome while the given screen is on show, else with the second.</summary>
 public sealed class OnboardingCheckScreenAction : OnboardingStepAction
 {

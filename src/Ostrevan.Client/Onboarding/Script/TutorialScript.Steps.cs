@@ -221,6 +221,17 @@ internal static partial class TutorialScript
         ];
 
     /// <summary>
+    /// A step on the way to speeding the diner's paperwork up, which goes on with <paramref name="then"/>. Paperwork that
+    /// runs out first takes the player home, and the step straight to the words said there.
+    /// </summary>
+    private static Step UntilThePaperworkRunsOut(Step step, string then) =>
+        step with
+        {
+            Outcomes = [then, "bought"],
+            Before = [.. step.Before, new OnboardingLeaveAtScreenAction { Screen = ScreenIdentifier.Dashboard }],
+        };
+
+    /// <summary>
     /// Over the map of a venue's screen, so that the venue's name on the card beneath stays in sight; Orwick stands at
     /// the toolbar's far end, away from its title.
     /// </summary>
@@ -368,7 +379,10 @@ internal static partial class TutorialScript
                     WithChildren = true,
                 },
                 RefusedToast(),
-                new OnboardingClickOnObjectToContinueAction { clickableObject = target },
+                // A step with ways of its own takes its first one when the target is tapped.
+                Outcomes is [_, ..]
+                    ? new OnboardingClickOnObjectToInvokeOutcomeAction { clickableObject = target }
+                    : new OnboardingClickOnObjectToContinueAction { clickableObject = target },
             ];
 
         private static OnboardingSetupPointerAction Hand(OnboardingObjectReferenceId target) =>

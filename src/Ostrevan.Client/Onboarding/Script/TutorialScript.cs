@@ -81,29 +81,38 @@ internal static partial class TutorialScript
                         new ScreenStepRequirement(ScreenIdentifier.BuyProperties)
                     ),
                     .. BuyingShares(confirm: "confirm"),
-                    Tap(
-                        "paperwork",
-                        Documents,
-                        ShortenPaperworkPropertyBoughtScreen,
-                        atTop: true,
-                        new ScreenStepRequirement(ScreenIdentifier.PropertyBought)
-                    ) with
-                    {
-                        Speech = OverTheCard(Documents),
-                    },
-                    Tap(
-                        "instant",
-                        Coins,
-                        InstantFinishPaperworkButton,
-                        atTop: true,
-                        new OnboardingObjectRequriement(InstantFinishPaperworkButton)
+                    UntilThePaperworkRunsOut(
+                        Tap(
+                            "paperwork",
+                            Documents,
+                            ShortenPaperworkPropertyBoughtScreen,
+                            atTop: true,
+                            new ScreenStepRequirement(ScreenIdentifier.PropertyBought)
+                        ) with
+                        {
+                            Speech = OverTheCard(Documents),
+                        },
+                        then: "instant"
                     ),
-                    Tap(
-                        "sure",
-                        Thumbs_Up,
-                        ConfirmInstantFinishPaperwork,
-                        atTop: true,
-                        new OnboardingObjectRequriement(ConfirmInstantFinishPaperwork)
+                    UntilThePaperworkRunsOut(
+                        Tap(
+                            "instant",
+                            Coins,
+                            InstantFinishPaperworkButton,
+                            atTop: true,
+                            new OnboardingObjectRequriement(InstantFinishPaperworkButton)
+                        ),
+                        then: "sure"
+                    ),
+                    UntilThePaperworkRunsOut(
+                        Tap(
+                            "sure",
+                            Thumbs_Up,
+                            ConfirmInstantFinishPaperwork,
+                            atTop: true,
+                            new OnboardingObjectRequriement(ConfirmInstantFinishPaperwork)
+                        ),
+                        then: "bought"
                     ),
                     Say("bought", Proud, Home, new OnboardingNoPopupInstantiatedRequirement()) with
                     {
