@@ -12,8 +12,9 @@ public sealed class LandsDrawer : Component
     private readonly List<LandObject> _lands = [];
     private AbstractMapFacade _abstractMap = null!;
     private GeoPoint _previousMapCenter;
-    private GeoBounds _screenBounds;
-    private bool _isScreenBoundsSet;
+
+    // None until the map has said what it shows.
+    private GeoBounds? _screenBounds;
     private LandObject? _activeLandObject;
     private WorldMesh? _spawnedActiveLand;
 
@@ -24,7 +25,7 @@ public sealed class LandsDrawer : Component
 
     public void Serve(AbstractMapFacade map) => _abstractMap = map;
 
-    public void SetScreenBounds(GeoBounds bounds) => (_screenBounds, _isScreenBoundsSet) = (bounds, true);
+    public void SetScreenBounds(GeoBounds bounds) => _screenBounds = bounds;
 
     public void DrawLandsWithPins(List<MapLandDrawable> landsToDraw)
     {
@@ -118,8 +119,7 @@ public sealed class LandsDrawer : Component
     private static MapBuyLandPin LandObjectToBuyLandPin(LandObject land) =>
         new(land.LandID, land.PriceCoins, land.LandState, land.BaseValue, land.Tax);
 
-    private bool IsLandVisible(LandObject land) =>
-        LandGeometry.IsLandVisible(_isScreenBoundsSet ? _screenBounds : null, land.Center, land.Size);
+    private bool IsLandVisible(LandObject land) => LandGeometry.IsLandVisible(_screenBounds, land.Center, land.Size);
 
     private void DestroyLand(LandObject land)
     {

@@ -18,8 +18,9 @@ public sealed class PortfolioLandsDrawer : Component
     private AbstractMapFacade _abstractMap = null!;
     private float _lastGroupZoom;
     private GeoPoint _previousMapCenter;
-    private GeoBounds _screenBounds;
-    private bool _isScreenBoundsSet;
+
+    // None until the map has said what it shows.
+    private GeoBounds? _screenBounds;
 
     public event Action<string> OnLandClick = _ => { };
     public event Action<string> OnLandDestroy = _ => { };
@@ -32,17 +33,17 @@ public sealed class PortfolioLandsDrawer : Component
 
     public void Serve(AbstractMapFacade map) => _abstractMap = map;
 
-    public void SetScreenBounds(GeoBounds bounds) => (_screenBounds, _isScreenBoundsSet) = (bounds, true);
+    public void SetScreenBounds(GeoBounds bounds) => _screenBounds = bounds;
 
     public void DrawLandsWithPins(List<MapLandDrawable> landsToDraw, float zoom)
     {
-        if (!_isScreenBoundsSet)
+        if (_screenBounds is not { } bounds)
             return;
 
         if (zoom < ZoomFromWhichNotGroupLands)
         {
             ClearObjects();
-            GroupLands(GetLandGroupRegions(_screenBounds, zoom), landsToDraw);
+            GroupLands(GetLandGroupRegions(bounds, zoom), landsToDraw);
             return;
         }
 
@@ -207,7 +208,7 @@ public sealed class PortfolioLandsDrawer : Component
     }
 
     private bool IsLandVisible(PortfolioLandObject land) =>
-        LandGeometry.IsLandVisible(_isScreenBoundsSet ? _screenBounds : null, land.Center, land.Size);
+        LandGeometry.IsLandVisible(_screenBounds, land.Center, land.Size);
 
     private void DestroyLand(PortfolioLandObject land)
     {
