@@ -63,6 +63,9 @@ public sealed class Player
             ? World.Ledger.HoldingsIn(venue, World).FirstOrDefault(holding => holding.OwnerId == Id)
             : null;
 
+    /// <summary>The holding that a request about one of the player's own venues needs, or its refusal.</summary>
+    public Holding HeldIn(string venueId) => HoldingIn(venueId) ?? throw new Refusal("ASSET_ERROR");
+
     /// <summary>Adds as much of the cash as the tank has room for, and tells how much that was.</summary>
     public long FillCashTank(long cash)
     {

@@ -7,7 +7,7 @@ internal static class PaperworkRoutes
     [Get("/assets/{id}/complete", Changes = true)]
     public static void Finish(Player player, World world, string id)
     {
-        var holding = Held(player, id);
+        var holding = player.HeldIn(id);
         player.Pay(coins: holding.CoinsToFinish);
         if (holding.IsInPaperwork)
             holding.PaperworkEnds = world.Now;
@@ -16,7 +16,7 @@ internal static class PaperworkRoutes
     [Get("/video-ads/ad-reward-token/paperwork/{id}")]
     public static object VideoToken(Player player, string id)
     {
-        var holding = Held(player, id);
+        var holding = player.HeldIn(id);
         return new { videoAdsLeft = VideosLeft(holding), token = $"paperwork.{Serial(holding)}" };
     }
 
@@ -24,15 +24,13 @@ internal static class PaperworkRoutes
     [Post("/video-ads/ad-reward-claim/paperwork.{serial}")]
     public static DateTimeOffset ClaimVideo(Player player, string serial, string venueId)
     {
-        var holding = Held(player, venueId);
+        var holding = player.HeldIn(venueId);
         if (serial != Serial(holding) || VideosLeft(holding) == 0)
             throw Refusal.OutdatedToken();
 
         holding.PaperworkVideos++;
         return holding.PaperworkEnds -= (holding.PaperworkDue - holding.BoughtAt) / VideosPerPurchase;
     }
-
-    private static Holding Held(Player player, string id) => player.HoldingIn(id) ?? throw new Refusal("ASSET_ERROR");
 
     private static int VideosLeft(Holding holding) =>
         holding.IsInPaperwork ? VideosPerPurchase - holding.PaperworkVideos : 0;

@@ -34,7 +34,7 @@ internal static class UpgradeRoutes
     [Get("/assets/{id}/upgrades/{upgradeId}/buy", Changes = true)]
     public static void Buy(Player player, string id, string upgradeId)
     {
-        var holding = player.HoldingIn(id) ?? throw new Refusal("ASSET_ERROR");
+        var holding = player.HeldIn(id);
         Refusal.If(holding.Upgrades.Contains(upgradeId), "UPG_OWNED");
         player.Pay(coins: Named(upgradeId).PriceFor(holding.Venue));
         holding.Upgrades.Add(upgradeId);

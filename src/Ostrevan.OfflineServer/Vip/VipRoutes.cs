@@ -24,16 +24,14 @@ internal static class VipRoutes
     [Post("/offer/lock")]
     public static void Lock(Player player, string venueId)
     {
-        var holding = Held(player, venueId);
+        var holding = player.HeldIn(venueId);
         var others = player.Holdings.Count(other => other.IsOfferLocked && other != holding);
         Refusal.If(others >= VipPerks.Of(player).OfferLocks, "CANNOT_LOCK_MORE_OFFERS");
         holding.IsOfferLocked = true;
     }
 
     [Post("/offer/unlock")]
-    public static void Unlock(Player player, string venueId) => Held(player, venueId).IsOfferLocked = false;
-
-    private static Holding Held(Player player, string id) => player.HoldingIn(id) ?? throw new Refusal("ASSET_ERROR");
+    public static void Unlock(Player player, string venueId) => player.HeldIn(venueId).IsOfferLocked = false;
 
     private static object[] Features(VipPerks perks) =>
         [
