@@ -20,11 +20,19 @@ internal sealed class BaseMap : IDisposable
     private readonly TileServer? _server = Runtime.Find<TileServer>();
     private readonly Lazy<Atlas> _atlas = Atlas.Shipped();
     private readonly TileCache _tiles;
+    private bool _isOnShow;
 
-    public BaseMap() => _tiles = new TileCache(key => TilePainter.Paint(_atlas.Value, key), _server);
+    public BaseMap()
+    {
+        _tiles = new TileCache(key => TilePainter.Paint(_atlas.Value, key), _server);
+        Stage.Current.Drawn += AfterPicture;
+    }
+
+    internal int TilesKept => _tiles.Count;
 
     public void Draw(DrawContext context, MapProjection map, SKRect visible, MapStyle style, bool showsCredit)
     {
+        _isOnShow = true;
         var level = Math.Clamp((int)MathF.Round(map.Zoom) + 1, 0, DeepestLevel);
         var pixels = map.PixelsPerPoint > DenseScreen ? SmallTile * 2 : SmallTile;
         context.Canvas.DrawColor(style.Water);
@@ -39,6 +47,15 @@ internal sealed class BaseMap : IDisposable
     }
 
     public void Dispose() => _tiles.Dispose();
+
+    // A picture without a map, as under a screen laid over it, needs no tiles: those that the map last showed are kept
+    // for its return, and the rest let go.
+    private void AfterPicture()
+    {
+        if (!_isOnShow)
+            _tiles.LetGoOfUnseen();
+        _isOnShow = false;
+    }
 
     private static IEnumerable<TileId> TilesIn(MapProjection map, SKRect visible, int level)
     {

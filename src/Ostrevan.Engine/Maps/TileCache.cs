@@ -17,6 +17,8 @@ internal sealed class TileCache(Func<TileKey, SKImage> paint, TileServer? server
     private readonly CancellationTokenSource _end = new();
     private long _frame;
 
+    public int Count => _ready.Count;
+
     public void BeginFrame() => _frame = Time.Frame;
 
     public SKImage? Find(TileKey key)
@@ -44,11 +46,24 @@ internal sealed class TileCache(Func<TileKey, SKImage> paint, TileServer? server
         return Find(key);
     }
 
+    /// <summary>Lets go of the tiles that the last frame of the map did not show.</summary>
+    public void LetGoOfUnseen()
+    {
+        foreach (var (key, (image, lastSeen)) in _ready)
+        {
+            if (lastSeen >= _frame)
+                continue;
+            _ready.Remove(key);
+            image.Dispose();
+        }
+    }
+
     public void Dispose()
     {
         _end.Cancel();
         foreach (var (image, _) in _ready.Values)
             image.Dispose();
+        _ready.Clear();
     }
 
     private async Task Load(TileKey key, CancellationToken token)

@@ -14,6 +14,9 @@ public sealed class Stage : IDisposable
     /// <summary>Raised before any canvas is drawn, with the target scaled to screen pixels, y down.</summary>
     public event Action<DrawContext>? DrawingBackdrop;
 
+    /// <summary>Raised once the whole picture is drawn.</summary>
+    public event Action? Drawn;
+
     public static Stage Current => Runtime.Local<Stage>();
 
     public Vector2 ScreenSize { get; } = new(DeviceProfile.Current.Width, DeviceProfile.Current.Height);
@@ -102,5 +105,6 @@ public sealed class Stage : IDisposable
         for (var index = Math.Max(bottom, 0); index < layers.Count; index++)
             LayerPainter.Paint(_context, layers[index], ScreenSize.Y, scale);
         target.RestoreToCount(saved);
+        Drawn?.Invoke();
     }
 }

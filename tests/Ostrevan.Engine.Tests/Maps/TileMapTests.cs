@@ -64,6 +64,30 @@ public sealed class TileMapTests
     }
 
     [Fact]
+    public void A_picture_without_the_map_keeps_the_tiles_that_the_map_last_showed_and_no_others()
+    {
+        using var run = new TestRun();
+        var map = ShowMap(new(48.85, 2.35), 12);
+        Stage.Current.Capture(0.25f);
+        run.Step();
+        map.UpdateMap(new(40.42, -3.70), 12);
+        Stage.Current.Capture(0.25f);
+        var tiles = Runtime.Local<BaseMap>();
+        var bothViews = tiles.TilesKept;
+
+        run.Step();
+        map.Enabled = false;
+        Stage.Current.Capture(0.25f);
+        var lastView = tiles.TilesKept;
+        run.Step();
+        map.Enabled = true;
+        Stage.Current.Capture(0.25f);
+
+        Assert.InRange(lastView, 1, bothViews - 1);
+        Assert.Equal(lastView, tiles.TilesKept);
+    }
+
+    [Fact]
     public async Task A_served_tile_is_fetched_once_and_rubbish_is_not_kept()
     {
         var folder = Directory.CreateTempSubdirectory();
