@@ -8,6 +8,7 @@ using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Maps;
 using Ostrevan.Mock;
 using Ostrevan.OfflineServer;
+using Ostrevan.Platform.Messaging;
 using Ostrevan.Platform.Panels;
 using Ostrevan.Platform.Surveys;
 
@@ -69,6 +70,7 @@ public static class Composition
                 Warn = message => report(() => Log.Warning($"Offline server: {message}")),
                 AdminToken = settings.OfflineAdminToken,
                 Tell = words => run.Queue.Post(() => StandInPanel.Confirm(SavedGameNotice(words), _ => { })),
+                Push = data => run.Queue.Post(() => Runtime.Find<DesktopPushMessaging>()?.Deliver(new(data))),
                 Fault = exception => report(() => Log.Exception(exception)),
                 Paint = PaintArt,
             }

@@ -26,6 +26,9 @@ public sealed record OfflineOptions
     /// <summary>Tells the player something that they must know about their saved game, such as that it was lost.</summary>
     public Action<string> Tell { get; init; } = _ => { };
 
+    /// <summary>Delivers a push message, its data by key, to the device that plays.</summary>
+    public Action<IReadOnlyDictionary<string, string>> Push { get; init; } = _ => { };
+
     /// <summary>Hears of a route that threw.</summary>
     public Action<Exception> Fault { get; init; } = _ => { };
 

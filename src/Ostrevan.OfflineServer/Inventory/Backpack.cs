@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ostrevan.OfflineServer.Rewards;
 
 namespace Ostrevan.OfflineServer.Inventory;
@@ -6,6 +7,7 @@ namespace Ostrevan.OfflineServer.Inventory;
 public sealed class Backpack : ISeeded
 {
     public const int FragmentsPerClaim = 10;
+    private const string RedeemedTopic = "ShareFragments";
     private const int SharesPerClaim = 5;
 
     public static readonly IReadOnlyDictionary<string, TimeSpan> TicketTimes = new Dictionary<string, TimeSpan>
@@ -63,15 +65,32 @@ public sealed class Backpack : ISeeded
         AddAll(Fragments, reward.shareFragments);
     }
 
-    /// <summary>Every full set of fragments turns into shares by itself.</summary>
+    /// <summary>While the event runs, as it always does here, each purchase earns a fragment of its wonder.</summary>
+    public static void CountPurchase(Player buyer) => Reward.Fragments(FragmentedVenues[0], 1).GrantTo(buyer);
+
+    /// <summary>Every full set of fragments turns into shares by itself, and the player's device is told.</summary>
     public void RedeemFragments(Player owner)
     {
         foreach (var (venueId, count) in Fragments.Where(held => held.Value >= FragmentsPerClaim).ToList())
         {
             Fragments[venueId] = count % FragmentsPerClaim;
+            var before = SharesIn(owner, venueId);
             Reward.Shares(owner.World.Venue(venueId), count / FragmentsPerClaim * SharesPerClaim).GrantTo(owner);
+            if (SharesIn(owner, venueId) - before is > 0 and var gained)
+                PushTopics.Send(owner, RedeemedTopic, Redeemed(venueId, gained));
         }
     }
+
+    private static long SharesIn(Player owner, string venueId) => owner.HoldingIn(venueId)?.Shares ?? 0;
+
+    private static Dictionary<string, string> Redeemed(string venueId, long shares) =>
+        new()
+        {
+            ["key"] = "share_fragment_redeemed",
+            ["args"] = "[]",
+            ["venueId"] = venueId,
+            ["sharesAmount"] = shares.ToString(CultureInfo.InvariantCulture),
+        };
 
     private static void AddAll(Dictionary<string, long> pocket, Dictionary<string, long> gains)
     {

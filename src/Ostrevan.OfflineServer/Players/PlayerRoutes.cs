@@ -110,7 +110,12 @@ internal static class PlayerRoutes
         player.Coins += ConsentCoins;
     }
 
-    /// <summary>Accepted and forgotten: nothing is ever pushed from here.</summary>
+    /// <summary>Each registration names every kind that the player has switched on.</summary>
     [Post("/push-notifications/register")]
-    public static void RegisterForPush() { }
+    public static void RegisterForPush(Player player, string[] notificationTypes)
+    {
+        var topics = player.State<PushTopics>().Types;
+        topics.Clear();
+        topics.UnionWith(notificationTypes);
+    }
 }

@@ -1,3 +1,4 @@
+using Ostrevan.OfflineServer.Inventory;
 using Ostrevan.OfflineServer.News;
 using Ostrevan.OfflineServer.Onboarding;
 using Ostrevan.OfflineServer.Tasks;
@@ -100,6 +101,7 @@ internal static class VenueRoutes
         );
         player.FirstPurchaseCity ??= venue.City is "" ? null : venue.City;
         Deeds.Record(player, Deed.Purchase, shares, venue.Id, venue.CategoryId);
+        Backpack.CountPurchase(player);
         OnboardingRoutes.Bought(player, venue);
     }
 

@@ -5,6 +5,7 @@ using Ostrevan.Client.UI.Widgets.Timers;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.UI;
 using Ostrevan.OfflineServer.Inventory;
+using Ostrevan.OfflineServer.Players;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Economy;
@@ -77,5 +78,29 @@ public sealed class InventoryTests
         Assert.Equal(asked + 1, game.Network.Sent(Event).Count());
         Assert.True(card.Object.IsActive);
         Assert.Equal("4d 23h", countdown.PlainText);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_purchase_that_completes_a_set_of_fragments_brings_its_shares_and_a_word_when_the_player_wants_one(
+        bool wantsWord
+    )
+    {
+        using var game = TestGame.Start(Account.Established);
+        var (player, wonder) = (game.Server.Player, Backpack.FragmentedVenues[0]);
+        player.State<Backpack>().Fragments[wonder.Id] = Backpack.FragmentsPerClaim - 1;
+        if (!wantsWord)
+            player.State<PushTopics>().Types.Remove("ShareFragments");
+
+        game.BuyVenue();
+        game.Play(2);
+        game.Settle();
+
+        Assert.Equal(0, player.State<Backpack>().Fragments[wonder.Id]);
+        Assert.Equal(5, player.HoldingIn(wonder.Id)?.Shares);
+        Assert.Equal(wantsWord, Scene.Current.Find<ClaimPropertyPopup>() is not null);
+        if (wantsWord)
+            game.AssertShows($"Your fragments became shares of {wonder.Name}. New shares: 5.");
     }
 }
