@@ -15,7 +15,7 @@ public sealed class WorldSpaceTextTimer(WorldText timerText) : Ticker
     protected override bool IsOpen => _dateToCountDown > Time.UtcNow;
 
     /// <summary>Whole days are left out.</summary>
-    public static string ToDDHHMM(TimeSpan span) => $"{span.Hours:d2}:{span.Minutes:d2}:{span.Seconds:d2}";
+    public static string ToDDHHMM(TimeSpan span) => span.ToHHMMSS();
 
     public void SetPrefix(string prefix) => _prefix = prefix;
 
