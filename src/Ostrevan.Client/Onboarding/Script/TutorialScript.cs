@@ -146,11 +146,12 @@ internal static partial class TutorialScript
                     Settling = PageSettling,
                     Before = [new OnboardingScrollToIncomeButtonAction()],
                 },
+                // From below too: the popup's sum and its collect button are at its top.
                 Tap(
                     "claim",
                     Coins,
                     ClaimIncomeButton,
-                    atTop: true,
+                    atTop: false,
                     new OnboardingPopupRequirement(PopupIdentifier.ClaimIncome)
                 )
             ),

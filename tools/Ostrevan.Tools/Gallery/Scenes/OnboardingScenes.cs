@@ -23,6 +23,7 @@ internal sealed class OnboardingScenes : IGalleryScenes
             .. Tutorial("answer", ToTheAnswers).InEverySize(),
             .. Tutorial("counteroffer", ToTheCounteroffer).InEverySize(),
             .. Tutorial("rent", ToTheRent).InEverySize(),
+            .. Tutorial("claim", ToTheClaim).InEverySize(),
             GalleryScene.Widgets("Poses", Poses) with
             {
                 Account = Account.None,
@@ -101,6 +102,13 @@ internal sealed class OnboardingScenes : IGalleryScenes
         game.Restart();
         game.AssertShowsText("tutorial.firstgetrent.collect");
         game.Play(1);
+    }
+
+    /// <summary>The first rent's popup, with a hole over the button that collects it.</summary>
+    private static void ToTheClaim(TestGame game)
+    {
+        ToTheRent(game);
+        Then(game, "ClaimIncomeButton", "tutorial.firstgetrent.claim");
     }
 
     /// <summary>The buyer's offer for the tower, once its paperwork is through: a hole over what they would pay.</summary>
