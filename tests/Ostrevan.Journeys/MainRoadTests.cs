@@ -12,23 +12,22 @@ public sealed class MainRoadTests
     public void A_newcomer_buys_collects_sells_and_finds_it_all_again()
     {
         using var game = TestGame.Start();
-        TapAll(game, "GuestButton", "TosToggle", "Confirm", "Yes");
+        game.TapAll("GuestButton", "TosToggle", "Confirm", "Yes");
         game.ArriveHome();
 
         game.OpenFromMenu("Buy Properties");
-        TapAll(game, "Allow", "BuyButton", "BuyButtonFrame/BuyButton", "OK", "ButtonPositive_Later");
+        game.TapAll("Allow", "BuyButton", "BuyButtonFrame/BuyButton", "OK", "ButtonPositive_Later");
         var holding = Assert.Single(game.Server.Player.Holdings);
         var (shares, cash) = (holding.Shares, game.Server.Player.Cash);
 
         game.Restart(whileClosed: () => game.Clock.Advance(TimeSpan.FromHours(3)));
         game.ArriveHome();
-        TapAll(game, "ClaimIncomeButton", "ButtonPositive_CollectIncome");
+        game.TapAll("ClaimIncomeButton", "ButtonPositive_CollectIncome");
         Assert.True(game.Server.Player.Cash > cash);
         game.ClosePopups();
 
         game.OpenPortfolio();
-        TapAll(
-            game,
+        game.TapAll(
             holding.Venue.Name,
             "ButtonNegative_Sell",
             "IncreaseButton",
@@ -45,7 +44,7 @@ public sealed class MainRoadTests
     public void The_sample_account_upgrades_a_holding_and_raises_a_skill()
     {
         using var game = TestGame.Start();
-        TapAll(game, "GOOGLE_PLAY_GAMES/LinkButton", "TosToggle", "Confirm", "Sample account");
+        game.TapAll("GOOGLE_PLAY_GAMES/LinkButton", "TosToggle", "Confirm", "Sample account");
         game.ArriveHome();
         var player = game.Server.Player;
         var levels = player.Skills.Values.Sum();
@@ -60,20 +59,17 @@ public sealed class MainRoadTests
             && game.Shows(holding.Venue.Name)
         );
         holding.Upgrades.Clear();
-        TapAll(game, holding.Venue.Name, "ButtonPositive_Upgrades", "BuyButton", "OK", "CloseButton");
+        game.TapAll(holding.Venue.Name, "ButtonPositive_Upgrades", "BuyButton", "OK", "CloseButton");
         Assert.Single(holding.Upgrades);
 
         game.Back();
         game.Tap("TabLayoutElement-dashboard.tab.skills/Button");
         game.PlayUntil(() => game.Find<SkillsViewPagerTab>().IsPopulated);
-        TapAll(game, "ButtonPositive_BuySkill", "SkillUpgradePopup/BuyButton");
+        game.TapAll("ButtonPositive_BuySkill", "SkillUpgradePopup/BuyButton");
         game.Restart();
         Assert.Equal(levels + 1, player.Skills.Values.Sum());
         AssertLogIsClear(game);
     }
-
-    private static void TapAll(TestGame game, params string[] targets) =>
-        Array.ForEach(targets, target => game.Tap(target));
 
     /// <summary>Not even what the tests tolerate elsewhere: the road reaches no screen or popup that is missing.</summary>
     private static void AssertLogIsClear(TestGame game) =>

@@ -44,7 +44,7 @@ public static class MainRoad
         game.OpenFromMenu("Buy Properties");
         if (game.Shows("Allow"))
             game.Tap("Allow");
-        TapAll(game, "Buy", "BuyButtonFrame/BuyButton", "OK");
+        game.TapAll("Buy", "BuyButtonFrame/BuyButton", "OK");
     }
 
     /// <summary>Collects the rent, and opens the portfolio.</summary>
@@ -53,7 +53,7 @@ public static class MainRoad
         // The home screen may still show the tab that the purchase led to.
         if (TestRun.CanTap(EmpireTab))
             game.Tap(EmpireTab);
-        TapAll(game, "ClaimIncomeButton", "ButtonPositive_CollectIncome");
+        game.TapAll("ClaimIncomeButton", "ButtonPositive_CollectIncome");
         game.ClosePopups();
         game.OpenPortfolio();
     }
@@ -119,7 +119,4 @@ public static class MainRoad
             && !SessionEnders.Any(word => item.Path.Contains(word, StringComparison.OrdinalIgnoreCase))
             && TestRun.PointOn(item) is not null
         );
-
-    private static void TapAll(TestGame game, params string[] targets) =>
-        Array.ForEach(targets, target => game.Tap(target));
 }

@@ -16,6 +16,9 @@ public partial class TestRun
     /// <summary>Waits until the target can be hit, taps it, and lets the game settle.</summary>
     public void Tap(string target, bool settle = true) => Tap(Reach(target, () => Matching(target)), settle);
 
+    /// <summary>Taps the targets one after the other.</summary>
+    public void TapAll(params string[] targets) => Array.ForEach(targets, target => Tap(target));
+
     public void Tap(Node target, bool settle = true) => Tap(Reach(target.Object.Path, () => [target.Object]), settle);
 
     public void Tap(Vector2 point, bool settle = true)

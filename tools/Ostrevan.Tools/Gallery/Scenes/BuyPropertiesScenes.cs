@@ -83,8 +83,7 @@ internal sealed class BuyPropertiesScenes : IGalleryScenes
             game.Service<IScreensControllerService>().OpenScreen(Screen);
             game.Find<NearbyPropertiesViewPagerTab>();
             game.Play(1.5);
-            foreach (var target in targets)
-                game.Tap(target);
+            game.TapAll(targets);
             game.Settle();
         };
 }
