@@ -36,8 +36,8 @@ public sealed class Monkey(int seed)
     /// and spends nothing, and a limited-time offer that ran out while the catalogue was on its way, which the shop
     /// drops. So are an offer made below the level at which offers open or on shares locked meanwhile, a counteroffer
     /// accepted after its sender took it back, a rent boost bought while one runs, an avatar chosen that the player
-    /// cannot afford, shares sold to the bank that are listed on the marketplace and a skill bought without the coins for
-    /// it, which leads to the shop: the player is told each time.
+    /// cannot afford, shares sold to the bank that are listed on the marketplace, a skill bought without the coins for
+    /// it, which leads to the shop, and a reward on the map taken after its day ran out: the player is told each time.
     /// Every failed request is logged too, so a seed that spoils answers tolerates all errors.
     /// </summary>
     private static readonly string[] PlayersErrors =
@@ -60,6 +60,7 @@ public sealed class Monkey(int seed)
         "/player/personalisation/avatar/buy/",
         "/sell/",
         "/players/self/skills/buy/",
+        "/nearby-rewards/claim', reason: 'Client Error', code: 'BadRequest - 400'",
     ];
 
     /// <summary>Whole error lines of the same kind, too short to be told from others by a part.</summary>
