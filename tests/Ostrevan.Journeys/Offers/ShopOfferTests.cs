@@ -29,6 +29,29 @@ public sealed class ShopOfferTests
     }
 
     [Fact]
+    public void A_free_flash_offer_closed_while_its_claim_is_on_the_way_is_still_given_and_leaves_the_tab()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
+        game.ClosePopups();
+        var coins = game.Server.Player.Coins;
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Shop);
+        game.AssertShows("Gift of the day");
+        game.Network.On("/free-bundles/flash.gift").Delay(1);
+
+        game.Tap("FlashOfferButton");
+        game.Tap("BuyButton", settle: false);
+        Scene.Current.Find<FlashOfferPopup>()!.ClosePopup();
+        game.Play(0.3);
+        Assert.Null(Scene.Current.Find<FlashOfferPopup>());
+        game.Play(2);
+        game.AwaitAnswers();
+
+        Assert.Equal(coins + 15, game.Server.Player.Coins);
+        game.AssertHides("Gift of the day");
+        Assert.Empty(game.Network.Sent("/free-bundles/flash.gift").Skip(1));
+    }
+
+    [Fact]
     public void Offers_that_run_out_at_midnight_reload_the_tab_which_then_shows_the_next_days_chain_ready_to_open()
     {
         using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());

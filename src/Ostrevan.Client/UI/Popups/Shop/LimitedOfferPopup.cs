@@ -145,13 +145,21 @@ public abstract partial class LimitedOfferPopup : Popup
             Purchased();
     }
 
+    /// <summary>
+    /// A claim once sent is seen through: the server may have given the gift by the time the popup is closed, and
+    /// whatever showed the offer then still learns that it is taken.
+    /// </summary>
     private async Task ClaimFree(IAP offer)
     {
         var cts = Cts;
-        var claim = await Bank.ClaimFreeOffer(offer.BundleName, cts);
-        await Profile.GetPlayerBalance(cts);
+        var claim = await Bank.ClaimFreeOffer(offer.BundleName, cts: null);
+        await Profile.GetPlayerBalance(cts: null);
         if (cts.IsCancellationRequested)
+        {
+            if (claim.HasNoErrors)
+                Log.Guard(() => OnIapPurchased?.Invoke());
             return;
+        }
 
         if (claim.HandleFailure())
         {
