@@ -107,6 +107,8 @@ public sealed class QuendrixTutorialController : Component
                     Ui.Spacer(),
                     Ui.IconButton(Glyph.Close, Role.SecondaryText).Named("CloseButton").OnClick(OnTapClose)
                 ),
+                // The page stands in the middle of the tall card, between its close button and its dots.
+                Ui.Spacer(),
                 Ui.Art($"lands/tutorial_{index + 1}", 240, 150).AlignSelf(Align.Center),
                 Ui.Text($"quendrix.tutorial.{index + 1}.title", TextStyle.Heading).Centered(),
                 index == 0
