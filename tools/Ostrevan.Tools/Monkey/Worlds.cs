@@ -3,8 +3,10 @@ using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Engine.Storage;
+using Ostrevan.OfflineServer;
 using Ostrevan.OfflineServer.Agents;
 using Ostrevan.OfflineServer.Inventory;
+using Ostrevan.OfflineServer.Lands;
 using Ostrevan.OfflineServer.Players;
 using Ostrevan.OfflineServer.Tasks;
 
@@ -32,7 +34,8 @@ internal enum Standing
 
     /// <summary>
     /// A player of the land: far enough on for the land to be open, its tour seen, and on the land map's closest level
-    /// around home, where the bank's lands are bought and offers made on the rivals' (see <see cref="Worlds.Enter"/>).
+    /// around home, where the bank's lands are bought and offers made on the rivals', both within reach (see
+    /// <see cref="Worlds.Enter"/>).
     /// </summary>
     OnTheLand,
 }
@@ -46,6 +49,10 @@ internal static class Worlds
 
     /// <summary>Where the land map's slider takes the map for its closest level.</summary>
     private const float ClosestZoom = 16.5f;
+
+    /// <summary>How many tiles each way from home a player may buy.</summary>
+    private const int HomeReach = 2;
+
     private const long LastCoins = 3;
     private static readonly TimeSpan LongJourney = TimeSpan.FromDays(3);
 
@@ -70,6 +77,7 @@ internal static class Worlds
             case Standing.OnTheLand:
                 player.Level = Math.Max(player.Level, LandLevel);
                 PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1);
+                FreeLandNearHome(player.World);
                 break;
         }
     }
@@ -93,6 +101,21 @@ internal static class Worlds
         var setting = new QuendrixMapSetting(ClosestZoom, home.Lat, home.Lon, home.Lat, home.Lon, MapTab.Buy, false);
         game.Service<IScreensControllerService>()
             .OpenScreen(ScreenIdentifier.QuendrixMap, new QuendrixMapScreen.ScreenPayload(setting, null));
+    }
+
+    /// <summary>
+    /// Leaves land to buy within reach of home, where the rivals' plots happen to crowd: the bank has bought back every
+    /// other tile of theirs there.
+    /// </summary>
+    private static void FreeLandNearHome(World world)
+    {
+        var registry = world.State<LandRegistry>();
+        var rivals = Tile.At(world.Home)
+            .Around(HomeReach, HomeReach)
+            .Where(tile => world.FindPlayer(registry.DeedOf(tile, world)?.OwnerId) is { IsRival: true })
+            .ToList();
+        foreach (var tile in rivals.Where((_, index) => index % 2 == 0))
+            registry.Transfer(tile, null, world);
     }
 
     private static void SpendTheCoins(Player player)
