@@ -5,7 +5,7 @@ using Ostrevan.Platform.Core;
 using Ostrevan.Platform.Native;
 using Ostrevan.Platform.Store;
 
-namespace Ostrevan.Client.Tests.Services;
+namespace Ostrevan.Client.Tests.Services.Devices;
 
 public class DeviceTests
 {

@@ -4,7 +4,7 @@ using Ostrevan.Client.Services.Attribution;
 using Ostrevan.Platform.Reporting;
 using GameTask = Ostrevan.Client.Models.Tasks.Task;
 
-namespace Ostrevan.Client.Tests.Services;
+namespace Ostrevan.Client.Tests.Services.Analytics;
 
 public class AnalyticsTests
 {

@@ -10,7 +10,7 @@ using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 using static Ostrevan.Client.Services.Messaging.FirebaseCloudMessagesService;
 
-namespace Ostrevan.Client.Tests.Services;
+namespace Ostrevan.Client.Tests.Services.Messaging;
 
 public class MessagingTests
 {

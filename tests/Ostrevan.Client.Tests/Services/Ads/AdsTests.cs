@@ -7,7 +7,7 @@ using Ostrevan.Platform.Ads;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Platform.Surveys;
 
-namespace Ostrevan.Client.Tests.Services;
+namespace Ostrevan.Client.Tests.Services.Ads;
 
 public class AdsTests
 {
