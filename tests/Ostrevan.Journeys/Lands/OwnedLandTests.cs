@@ -60,6 +60,31 @@ public sealed class OwnedLandTests
     }
 
     [Fact]
+    public void The_pin_stays_put_when_the_map_handed_over_no_setting_of_its_own()
+    {
+        using var game = OpenPortfolioList();
+        game.Tap(game.Find<PortfolioLandElement>());
+        var land = game.Find<OwnedLandScreen>().Data!.Land;
+        game.Back();
+        game.Find<QuendrixMapScreen>();
+        game.Service<Client.UI.Navigation.IScreensControllerService>()
+            .OpenScreen(
+                Client.UI.Navigation.ScreenIdentifier.OwnedLand,
+                new OwnedLandScreen.ScreenPayload(
+                    land,
+                    Client.UI.Navigation.ScreenIdentifier.QuendrixMap,
+                    new QuendrixMapScreen.ScreenPayload(null!, null)
+                )
+            );
+        game.Settle();
+
+        game.Tap("PinButton");
+
+        game.Find<OwnedLandScreen>();
+        Assert.Null(game.Log.Find(entry => entry.Exception is not null));
+    }
+
+    [Fact]
     public void Land_slots_are_added_with_the_skill_or_the_player_is_told_to_get_coins()
     {
         using var game = OpenPortfolio();

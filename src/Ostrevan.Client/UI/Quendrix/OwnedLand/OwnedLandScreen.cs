@@ -110,7 +110,8 @@ public sealed partial class OwnedLandScreen : LandScreen<OwnedLandScreen.ScreenP
 
     private void HandlePinButtonClick()
     {
-        if (Data is not { Land: var land, GetQuendrixMapPayload.GetMapSetting: var kept })
+        // Without the map's own setting there is no player position or tab to go back to, so the pin stays put.
+        if (Data is not { Land: { } land, GetQuendrixMapPayload.GetMapSetting: { } kept })
             return;
 
         var setting = new QuendrixMapSetting(
