@@ -5,7 +5,9 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Screens.BuyShares;
 using Ostrevan.Client.UI.Screens.Certificate;
+using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.UI;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Buying;
@@ -54,6 +56,17 @@ public class BuySharesTests
         game.Tap("InstantFinish_ButtonPromoGold");
         game.Tap("Yes_ButtonPositive");
         Assert.False(game.Server.Player.HoldingIn(venue.ID)!.IsInPaperwork);
+    }
+
+    [Fact]
+    public void The_speed_up_button_of_a_bought_venue_is_in_sight_on_a_small_phone()
+    {
+        using var game = TestGame.Start(Account.Established, device: new DeviceProfile(480, 800, 240));
+        game.BuyVenue();
+        game.Tap("ButtonPositive_Later");
+
+        var button = game.Find("ShortenPaperworkButton").Rect.WorldBounds;
+        Assert.True(button.Min.Y >= 0 && button.Max.Y <= Stage.Current.ScreenSize.Y, $"{button}");
     }
 
     [Fact]

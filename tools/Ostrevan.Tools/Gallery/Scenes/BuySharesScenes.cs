@@ -45,21 +45,23 @@ internal sealed class BuySharesScenes : IGalleryScenes
                     return new CertificateShareScreenCanvas.Payload(holding, holding, ScreenIdentifier.PropertyCard);
                 },
             },
-            GalleryScene.Screen(
-                ScreenIdentifier.PropertyBought,
-                game =>
+            .. (
+                GalleryScene.Screen(
+                    ScreenIdentifier.PropertyBought,
+                    game =>
+                    {
+                        game.BuyVenue();
+                        game.Tap("ButtonPositive_Later");
+                    }
+                ) with
                 {
-                    game.BuyVenue();
-                    game.Tap("ButtonPositive_Later");
+                    Payload = game =>
+                    {
+                        var holding = game.SharedHolding();
+                        return new PropertyBoughtScreenCanvas.Payload(holding, holding, ScreenIdentifier.Dashboard);
+                    },
                 }
-            ) with
-            {
-                Payload = game =>
-                {
-                    var holding = game.SharedHolding();
-                    return new PropertyBoughtScreenCanvas.Payload(holding, holding, ScreenIdentifier.Dashboard);
-                },
-            },
+            ).InEverySize(),
             GalleryScene.PopupWith(
                 PopupIdentifier.ShortenPaperwork,
                 game => new ShortenPaperworkPopup.Payload(game.BuyVenue().ID)

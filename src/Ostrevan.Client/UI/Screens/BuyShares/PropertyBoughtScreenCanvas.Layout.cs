@@ -29,15 +29,18 @@ public sealed partial class PropertyBoughtScreenCanvas
                                     .As(out screen.perksButton)
                             )
                             .Gap(0)
-                            .Pad(Ui.Gap),
-                        Ui.PositiveButton("property.bought.shorten")
-                            .WithIcon(Glyph.FastForward)
-                            .Named("ShortenPaperworkButton")
-                            .Set(button => button.Interactable = false)
-                            .OnClick(screen.ShortenPaperwork)
-                            .As(out screen.shortenPaperworkButton)
+                            .Pad(Ui.Gap)
                     ),
-                ]
+                ],
+                // Below the page, so that on a short screen the way to speed the paperwork up is not scrolled away.
+                Ui.Footer(
+                    Ui.PositiveButton("property.bought.shorten")
+                        .WithIcon(Glyph.FastForward)
+                        .Named("ShortenPaperworkButton")
+                        .Set(button => button.Interactable = false)
+                        .OnClick(screen.ShortenPaperwork)
+                        .As(out screen.shortenPaperworkButton)
+                )
             )
     );
 
