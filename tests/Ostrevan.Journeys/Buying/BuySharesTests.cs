@@ -70,6 +70,28 @@ public class BuySharesTests
     }
 
     [Fact]
+    public void The_speed_up_says_when_the_paperwork_is_done_and_offers_nothing_more()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var venue = game.BuyVenue();
+        game.Tap("ButtonPositive_Later");
+        game.Tap("ShortenPaperworkButton");
+        game.AssertShows("Speed up paperwork");
+
+        game.Skip(
+            game.Server.Player.HoldingIn(venue.ID)!.PaperworkEnds - game.Server.World.Now - TimeSpan.FromSeconds(1)
+        );
+        game.Play(3);
+
+        game.AssertShowsText("paperwork.finished");
+        foreach (
+            var option in new[] { "InstantFinish_ButtonPromoGold", "WatchAd_ButtonPositive", "UseCertificateButton" }
+        )
+            Assert.False(TestGame.CanTap(option), option);
+        Assert.Empty(game.Network.Sent("/complete"));
+    }
+
+    [Fact]
     public void A_certificate_that_could_not_be_used_says_so()
     {
         using var game = TestGame.Start(Account.Established);

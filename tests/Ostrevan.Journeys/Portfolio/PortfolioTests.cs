@@ -153,7 +153,10 @@ public sealed class PortfolioTests
         var bronze = certificates[Backpack.CertificateId("Bronze", 1)] = 1;
 
         game.Tap(row.GetComponentInChildren<Engine.Controls.Button>()!);
-        game.Skip(TimeSpan.FromDays(2));
+        // The server's paperwork ends while the popup still counts down, as it may with a clock that runs behind.
+        game.Server.Change(world =>
+            game.Server.Player.HoldingIn(row.PortfolioProperty!.VenueID)!.PaperworkEnds = world.Now
+        );
         game.Tap(game.Find<PaperworkCertificateElement>());
         game.Tap("UseCertificateButton");
         game.Tap("OK");

@@ -66,6 +66,24 @@ internal sealed class BuySharesScenes : IGalleryScenes
                 PopupIdentifier.ShortenPaperwork,
                 game => new ShortenPaperworkPopup.Payload(game.BuyVenue().ID)
             ),
+            GalleryScene.Popup(
+                PopupIdentifier.ShortenPaperwork,
+                game =>
+                {
+                    var venue = game.BuyVenue();
+                    game.Tap("ButtonPositive_Later");
+                    game.Tap("ShortenPaperworkButton");
+                    game.Skip(
+                        game.Server.Player.HoldingIn(venue.ID)!.PaperworkEnds
+                            - game.Server.World.Now
+                            - TimeSpan.FromSeconds(1)
+                    );
+                    game.Play(3);
+                }
+            ) with
+            {
+                State = "finished",
+            },
             GalleryScene.PopupWith(
                 PopupIdentifier.PerksInfo,
                 _ => new PerksInfoPopup.Payload(

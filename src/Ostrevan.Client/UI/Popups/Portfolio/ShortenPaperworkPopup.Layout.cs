@@ -19,55 +19,62 @@ public sealed partial class ShortenPaperworkPopup
                             {
                                 timer.TimerText.Centered();
                                 timer.SetFullLengthTimer(true);
-                                timer.OnTimerEnd += popup.ReportFinished;
+                                timer.OnTimerEnd += popup.ShowFinished;
                             }),
                         AnimatedPaperworkSlider.Create().As(out popup.progress),
-                        // In line with the sheet's title, not indented as a section above a card is.
-                        Ui.Section("shorten.paperwork.certificates").Pad(0, 6, 0, 0),
-                        Ui.Well(Ui.Text("shorten.paperwork.no.certificates", TextStyle.Hint).Centered())
-                            .As(out popup.noCertificatesText),
-                        Ui.Row(
-                                Ui.Strip(92, Ui.Row().As(out popup.certificates)).Grow(),
-                                Ui.Button("shorten.paperwork.use")
-                                    .Small()
-                                    .MinWidth(60)
-                                    .Named("UseCertificateButton")
-                                    .OnClick(popup.UseCertificate)
-                                    .As(out popup.useButton)
-                            )
-                            .As(out popup.certificatesPane),
-                        Ui.Grid(
-                                2,
-                                Choice(Role.Accent)
-                                    .Named("WatchAd_ButtonPositive")
-                                    .OnClick(popup.WatchVideo)
-                                    .As(out popup.videoButton)
-                                    .Holding(
-                                        Ui.Spinner(size: 24).Pin(Anchor.Center).Hidden().As(out popup.videoLoadingMark)
-                                    ),
-                                Choice(Role.Positive)
-                                    .Named("InstantFinish_ButtonPromoGold")
-                                    .OnClick(() => popup.ShowConfirmation(true))
-                                    .As(out popup.finishButton)
-                            )
-                            .Margin(top: 4)
-                            .As(out popup.choicePane),
                         Ui.Column(
-                                Ui.Text("shorten.paperwork.confirm.question", TextStyle.Body)
-                                    .Centered()
-                                    .Named("InstantFinishText"),
+                                // In line with the sheet's title, not indented as a section above a card is.
+                                Ui.Section("shorten.paperwork.certificates").Pad(0, 6, 0, 0),
+                                Ui.Well(Ui.Text("shorten.paperwork.no.certificates", TextStyle.Hint).Centered())
+                                    .As(out popup.noCertificatesText),
+                                Ui.Row(
+                                        Ui.Strip(92, Ui.Row().As(out popup.certificates)).Grow(),
+                                        Ui.Button("shorten.paperwork.use")
+                                            .Small()
+                                            .MinWidth(60)
+                                            .Named("UseCertificateButton")
+                                            .OnClick(popup.UseCertificate)
+                                            .As(out popup.useButton)
+                                    )
+                                    .As(out popup.certificatesPane),
                                 Ui.Grid(
-                                    2,
-                                    Ui.QuietButton("global.cancel")
-                                        .Named("No_ButtonNegative")
-                                        .OnClick(() => popup.ShowConfirmation(false)),
-                                    Ui.PositiveButton("shorten.paperwork.confirm")
-                                        .Named("Yes_ButtonPositive")
-                                        .OnClick(popup.FinishForCoins)
-                                )
+                                        2,
+                                        Choice(Role.Accent)
+                                            .Named("WatchAd_ButtonPositive")
+                                            .OnClick(popup.WatchVideo)
+                                            .As(out popup.videoButton)
+                                            .Holding(
+                                                Ui.Spinner(size: 24)
+                                                    .Pin(Anchor.Center)
+                                                    .Hidden()
+                                                    .As(out popup.videoLoadingMark)
+                                            ),
+                                        Choice(Role.Positive)
+                                            .Named("InstantFinish_ButtonPromoGold")
+                                            .OnClick(() => popup.ShowConfirmation(true))
+                                            .As(out popup.finishButton)
+                                    )
+                                    .Margin(top: 4)
+                                    .As(out popup.choicePane),
+                                Ui.Column(
+                                        Ui.Text("shorten.paperwork.confirm.question", TextStyle.Body)
+                                            .Centered()
+                                            .Named("InstantFinishText"),
+                                        Ui.Grid(
+                                            2,
+                                            Ui.QuietButton("global.cancel")
+                                                .Named("No_ButtonNegative")
+                                                .OnClick(() => popup.ShowConfirmation(false)),
+                                            Ui.PositiveButton("shorten.paperwork.confirm")
+                                                .Named("Yes_ButtonPositive")
+                                                .OnClick(popup.FinishForCoins)
+                                        )
+                                    )
+                                    .Hidden()
+                                    .As(out popup.confirmationPane)
                             )
-                            .Hidden()
-                            .As(out popup.confirmationPane)
+                            .Gap(10)
+                            .Fadable(out popup.options)
                     )
                     .Gap(10)
                     .Fadable(out popup.panel),
@@ -76,6 +83,7 @@ public sealed partial class ShortenPaperworkPopup
     );
 
     private CanvasGroup panel;
+    private CanvasGroup options;
     private Loader loadingMark;
     private TimerController timer;
     private AnimatedPaperworkSlider progress;

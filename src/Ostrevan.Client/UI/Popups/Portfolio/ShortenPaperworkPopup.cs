@@ -79,6 +79,7 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
     private void ShowPaperwork(PortfolioProperty property)
     {
         var paperwork = property.PaperworkDetails;
+        options.Interactable = true;
         timer.Setup(paperwork.PaperworkFinishTime);
         progress.Setup(paperwork.PurchaseDateTime, paperwork.PaperworkInitialFinishTime, paperwork.PaperworkFinishTime);
         finishButton.Text =
@@ -188,6 +189,19 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
         );
 
     private void ReportFinished() => OnPaperworkTimeFinished?.Invoke(this, _property);
+
+    /// <summary>
+    /// The popup stays open when the countdown ends, but says that the paperwork is done and takes back the ways to
+    /// shorten it: there is nothing left to shorten.
+    /// </summary>
+    private void ShowFinished()
+    {
+        timer.TimerText.Text = Texts.Get("paperwork.finished");
+        ShowConfirmation(false);
+        options.Interactable = false;
+        finishButton.Interactable = videoButton.Interactable = useButton.Interactable = false;
+        ReportFinished();
+    }
 
     private void Finish()
     {
