@@ -37,7 +37,8 @@ public sealed class Monkey(int seed)
     /// drops. So are an offer made below the level at which offers open or on shares locked meanwhile, a counteroffer
     /// accepted after its sender took it back, a rent boost bought while one runs, an avatar chosen that the player
     /// cannot afford, shares sold to the bank that are listed on the marketplace, a skill bought without the coins for
-    /// it, which leads to the shop, and a reward on the map taken after its day ran out: the player is told each time.
+    /// it, which leads to the shop, a reward on the map taken after its day ran out and a bid on a listing that has
+    /// left the marketplace meanwhile: the player is told each time.
     /// Every failed request is logged too, so a seed that spoils answers tolerates all errors.
     /// </summary>
     private static readonly string[] PlayersErrors =
@@ -49,6 +50,7 @@ public sealed class Monkey(int seed)
         "/offer/lock', reason: 'Client Error'",
         "/auction', reason: 'Client Error', code: 'BadRequest - 400'",
         "/auction/bid', reason: 'Client Error', code: 'BadRequest - 400'",
+        "/auction/bid', reason: 'Client Error', code: 'NotFound - 404'",
         "/inventory/paperwork-certificate/use', reason: 'Client Error', code: 'BadRequest - 400'",
         "Payload in Shareholders was null",
         "Payload in Marketplace View Shareholders was null",
