@@ -3,14 +3,17 @@ using Ostrevan.Client.Config;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.Models.Lands;
+using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Quendrix.MakeLandOffer;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Client.UI.Widgets.Filters;
+using Ostrevan.Engine;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.World;
+using Ostrevan.Platform.Positioning;
 using Ostrevan.Testing;
 using static Ostrevan.Journeys.Lands.LandMapSteps;
 
@@ -19,6 +22,27 @@ namespace Ostrevan.Journeys.Lands;
 public sealed class LandMapTests
 {
     // The steps on the map are shared with the journeys that trade land.
+
+    [Fact]
+    public void Refused_the_location_the_map_says_so_logs_what_each_layer_reports_and_goes_home()
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            _ =>
+            {
+                PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1);
+                Runtime.Get<DesktopLocationAccess>().Permission = PermissionState.Refused;
+            }
+        );
+        game.OpenFromMenu("Quendrix");
+        game.Play(2);
+
+        game.AssertShowsText("alert.message.no.gps");
+        var (gps, access) = (game.Service<IGPSService>().Status, Runtime.Get<ILocationAccess>().State);
+        Assert.True(game.HasLogged($"STATUS: {gps}\n\n{access}"));
+        game.Tap("OK");
+        Assert.Equal(ScreenIdentifier.Dashboard, game.CurrentScreen());
+    }
 
     [Fact]
     public void The_tutorial_greets_the_first_visit_only()

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.GPS;
+using Ostrevan.Platform.Positioning;
 
 namespace Ostrevan.Client.Services.GPS;
 
@@ -24,4 +25,13 @@ public interface IGPSService : IService
     void StartLocationUpdate();
 
     void StopLocationUpdate();
+}
+
+public static class GPSServiceExtensions
+{
+    /// <summary>Logs why a screen that needs the position goes without it, with what each layer reports.</summary>
+    public static void LogNotReady(this IGPSService gps, object? location) =>
+        Log.Warning(
+            $"GPS service is not ready yet! Try again later.\n\nSTATUS: {gps.Status}\n{location}\n{Runtime.Get<ILocationAccess>().State}"
+        );
 }

@@ -3,7 +3,6 @@ using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Client.UI.Widgets.Maps;
 using Ostrevan.Client.UI.Widgets.Scrolling;
-using Ostrevan.Platform.Positioning;
 
 namespace Ostrevan.Client.UI.Quendrix.Lands;
 
@@ -121,8 +120,6 @@ public abstract class LandScreen<TPayload> : LandScreenCanvas
     protected static void LogNoGps()
     {
         var gps = Service<IGPSService>();
-        Log.Warning(
-            $"GPS service is not ready yet! Try again later.\n\nSTATUS: {gps.Status}\n{gps.GpsLocation.Value}\n{Runtime.Get<ILocationAccess>().State}"
-        );
+        gps.LogNotReady(gps.GpsLocation.Value);
     }
 }

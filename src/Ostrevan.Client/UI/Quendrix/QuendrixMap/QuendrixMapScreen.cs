@@ -151,8 +151,7 @@ public sealed partial class QuendrixMapScreen : MenuScreen
         portfolioMapScreen.SetListActive(false);
     }
 
-    private static void LogNoGps() =>
-        Log.Warning("GPS service is not ready yet! Try again later.\n\nSTATUS: location\nnone\nnone");
+    private void LogNoGps() => Service<IGPSService>().LogNotReady(_currentLocation);
 
     private async Task Enter(CancellationTokenSource cts)
     {
