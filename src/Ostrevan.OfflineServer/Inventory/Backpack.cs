@@ -65,8 +65,11 @@ public sealed class Backpack : ISeeded
         AddAll(Fragments, reward.shareFragments);
     }
 
-    /// <summary>While the event runs, as it always does here, each purchase earns a fragment of its wonder.</summary>
-    public static void CountPurchase(Player buyer) => Reward.Fragments(FragmentedVenues[0], 1).GrantTo(buyer);
+    /// <summary>
+    /// While the event runs, as it always does here, each purchase and each collection of rent earns a fragment of its
+    /// wonder.
+    /// </summary>
+    public static void EarnEventFragment(Player player) => Reward.Fragments(FragmentedVenues[0], 1).GrantTo(player);
 
     /// <summary>Every full set of fragments turns into shares by itself, and the player's device is told.</summary>
     public void RedeemFragments(Player owner)

@@ -1,4 +1,5 @@
 using System.Net;
+using Ostrevan.OfflineServer.Inventory;
 using Ostrevan.OfflineServer.Tasks;
 
 namespace Ostrevan.OfflineServer.Rent;
@@ -104,6 +105,7 @@ internal static class RentRoutes
         player.FillCashTank(collected);
         (account.LastCollected, account.Prepared) = (claim.Observed, null);
         Deeds.Record(player, Deed.RentCollected, collected);
+        Backpack.EarnEventFragment(player);
     }
 
     private static TimeSpan WaitToCollect(Player player) =>

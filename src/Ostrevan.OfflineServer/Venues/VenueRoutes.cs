@@ -101,7 +101,7 @@ internal static class VenueRoutes
         );
         player.FirstPurchaseCity ??= venue.City is "" ? null : venue.City;
         Deeds.Record(player, Deed.Purchase, shares, venue.Id, venue.CategoryId);
-        Backpack.CountPurchase(player);
+        Backpack.EarnEventFragment(player);
         OnboardingRoutes.Bought(player, venue);
     }
 
