@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ostrevan.Client;
+using Ostrevan.Client.Map.Markers;
 using Ostrevan.Engine.Input;
 using Ostrevan.Engine.World;
 using Ostrevan.Platform;
@@ -143,7 +144,8 @@ public sealed class Monkey(int seed)
 
     private int World => seed / 2 / Accounts.Length;
 
-    private Standing Standing => Enum.GetValues<Standing>()[World % Enum.GetValues<Standing>().Length];
+    /// <summary>Turned with the account as well as with the world, so that each account meets every standing.</summary>
+    private Standing Standing => Enum.GetValues<Standing>()[(seed / 2 + World) % Enum.GetValues<Standing>().Length];
 
     private static string? Crash(TestGame game) => game.Log.Find(entry => entry.Exception is not null)?.ToString();
 
@@ -210,7 +212,7 @@ public sealed class Monkey(int seed)
                 break;
             default:
                 game.Skip(Noted("skip", TimeSpan.FromMinutes(Pick([1, 20, 600]))));
-                // A player of the land goes back to the land map after a break.
+                // After a break a player goes back to where their standing keeps them, as the land map.
                 Worlds.Enter(game, Standing);
                 break;
         }
@@ -268,8 +270,8 @@ public sealed class Monkey(int seed)
     }
 
     /// <param name="favoursNew">
-    /// Whether, half the time, what came on show since the last such pick goes first, so that a seed goes on into
-    /// what it has just opened, as a player would.
+    /// Whether, half the time, what came on show or became tappable since the last such pick goes first, so that a
+    /// seed goes on into what it has just opened, as a player would.
     /// </param>
     private (SceneObject Control, Vector2 Point)? AnyControl(bool favoursNew = false)
     {
@@ -278,7 +280,7 @@ public sealed class Monkey(int seed)
         if (favoursNew)
         {
             var before = _controlsBefore;
-            _controlsBefore = [.. controls];
+            _controlsBefore = [.. controls.Where(item => item.GetComponent<Control>() is { CanInteract: true })];
             if (_random.Next(2) == 0)
                 controls = [.. controls.OrderBy(before.Contains)];
         }
@@ -306,19 +308,29 @@ public sealed class Monkey(int seed)
             return null;
 
         var colliders = Scene.Current.FindAll<Collider>().ToLookup(collider => float.IsFinite(collider.Size.X));
-        var pins = colliders[true]
-            .Select(collider => collider.Transform.Placement.ToGround(collider.Center))
-            .Select(ground => camera.WorldToScreen(new Vector3(ground.X, 0, ground.Y)))
-            .Where(IsOnMap)
+        // A kind of pin first, then one of that kind, so that the few rewards and chests among many venues get their
+        // share of taps.
+        var kinds = colliders[true]
+            .Select(collider => (Kind: KindOf(collider), Point: OnScreen(camera, collider)))
+            .Where(pin => IsOnMap(pin.Point))
+            .GroupBy(pin => pin.Kind, pin => pin.Point)
             .ToArray();
         if (
             colliders[false].Any()
-            && (pins.Length == 0 || _random.Next(2) == 0)
+            && (kinds.Length == 0 || _random.Next(2) == 0)
             && AnyPoint() is var point
             && IsOnMap(point)
         )
             return point;
-        return pins.Length == 0 ? null : Pick(pins);
+        return kinds.Length == 0 ? null : Pick([.. Pick(kinds)]);
+    }
+
+    private static Type KindOf(Collider pin) => pin.GetComponentInParents<IMarker>()?.GetType() ?? typeof(Collider);
+
+    private static Vector2 OnScreen(Camera camera, Collider pin)
+    {
+        var ground = pin.Transform.Placement.ToGround(pin.Center);
+        return camera.WorldToScreen(new Vector3(ground.X, 0, ground.Y));
     }
 
     /// <summary>Whether a tap there reaches the map itself, clear of whatever lies over it.</summary>

@@ -31,9 +31,12 @@ internal static class MonkeyCommand
             }
         );
 
-        var places = reached.ToHashSet();
-        var missing = Unreached(places).ToLookup(Unreachable.ContainsKey);
-        Console.WriteLine($"Reached: {string.Join(", ", places.Order())}");
+        // Each with the number of seeds that came there, so that the places seldom come to stand out.
+        var seedsAt = reached.CountBy(place => place).ToDictionary();
+        var missing = Unreached(seedsAt).ToLookup(Unreachable.ContainsKey);
+        Console.WriteLine(
+            $"Reached: {string.Join(", ", seedsAt.OrderBy(place => place.Key).Select(place => $"{place.Key} ×{place.Value}"))}"
+        );
         Console.WriteLine($"Not reached, for no known reason: {string.Join(", ", missing[false])}");
         foreach (var place in missing[true])
             Console.WriteLine($"Not reached: {place}, as {Unreachable[place]}");
@@ -58,7 +61,8 @@ internal static class MonkeyCommand
         ["StoryPopup (popup)"] = "a story shows only while it runs, and the one there is runs in August 2027",
         ["StPatrickFound (popup)"] = "nothing in the game opens it: a leprechaun on the map offers its coins at once",
         ["ClaimPropertyForShareFragments (popup)"] =
-            "only a conversion that makes whole shares of a continent's venue leads there, which a seed seldom gathers",
+            "only shares made of a full set of fragments or of a continent's points lead there; a fourth of the seeds"
+            + " begin a purchase short of a set",
         ["EasterEggRewardClaimed (popup)"] = "only the coins of an egg on the map, once taken, lead there",
         ["StPatrickEnough (popup)"] = "only the coins of a leprechaun on the map, once taken, lead there",
         ["TravelBankForwarding (popup)"] =
@@ -71,12 +75,12 @@ internal static class MonkeyCommand
     };
 
     /// <summary>The screens and popups that the game has and no seed came to.</summary>
-    private static IEnumerable<string> Unreached(HashSet<string> reached) =>
+    private static IEnumerable<string> Unreached(Dictionary<string, int> reached) =>
         Enum.GetValues<ScreenIdentifier>()
             .Except(Unbuilt.Screens)
             .Select(screen => $"{screen}")
             .Concat(Enum.GetValues<PopupIdentifier>().Except(Unbuilt.Popups).Select(popup => $"{popup} (popup)"))
-            .Where(place => !reached.Contains(place))
+            .Where(place => !reached.ContainsKey(place))
             .Order();
 
     private static void EndIfHanging(IEnumerable<Monkey> monkeys)

@@ -2,6 +2,7 @@ using Ostrevan.Client;
 using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Engine.Storage;
 using Ostrevan.OfflineServer;
 using Ostrevan.OfflineServer.Agents;
@@ -21,14 +22,14 @@ internal enum Standing
     AsPlayed,
 
     /// <summary>
-    /// Late in the week: the day's tasks claimed, and the week's special task and one that gives a look done and
-    /// waiting to be claimed.
+    /// Late in the week: the day's tasks claimed, the week's special task and one that gives a look done and waiting
+    /// to be claimed, and a purchase short of the running event's set of fragments; back at the tasks after a break.
     /// </summary>
     WeekDone,
 
     /// <summary>
     /// Down to the last coins, fewer than the cheapest ticket costs, and with no ticket left, while the agents are on
-    /// long journeys abroad.
+    /// long journeys abroad, and following them on their map (see <see cref="Worlds.Enter"/>).
     /// </summary>
     ShortOfCoins,
 
@@ -84,23 +85,40 @@ internal static class Worlds
 
     /// <summary>
     /// Brings a player who stands on the land to the land map's closest level around home, as it stands on coming back
-    /// from a land bought there. Only a signed-in player to whom the land is open goes there.
+    /// from a land bought there, one short of coins to the agents' map, where their journeys are followed, and one late
+    /// in the week to the tasks. Only a signed-in player on a screen of the menu goes there, and to the land only one
+    /// to whom it is open.
     /// </summary>
     public static void Enter(TestGame game, Standing standing)
     {
         if (
-            standing != Standing.OnTheLand
+            standing == Standing.AsPlayed
             || !GameSession.Exists
             || game.Service<IScreensControllerService>().CurrentScreenReference?.Screen is not MenuScreen
-            || game.Service<IUserProfileService>().Level
-                < game.Service<IQuendrixService>().QuendrixEnterLevelRequirement
         )
             return;
 
-        var home = game.Server.World.Home;
-        var setting = new QuendrixMapSetting(ClosestZoom, home.Lat, home.Lon, home.Lat, home.Lon, MapTab.Buy, false);
-        game.Service<IScreensControllerService>()
-            .OpenScreen(ScreenIdentifier.QuendrixMap, new QuendrixMapScreen.ScreenPayload(setting, null));
+        var screens = game.Service<IScreensControllerService>();
+        if (standing == Standing.WeekDone)
+            screens.OpenScreen(ScreenIdentifier.Tasks);
+        else if (standing == Standing.ShortOfCoins)
+            screens.OpenScreen(ScreenIdentifier.BuyProperties, new BuyPropertiesScreen.Payload { OpenPAMap = true });
+        else if (
+            game.Service<IUserProfileService>().Level >= game.Service<IQuendrixService>().QuendrixEnterLevelRequirement
+        )
+        {
+            var home = game.Server.World.Home;
+            var setting = new QuendrixMapSetting(
+                ClosestZoom,
+                home.Lat,
+                home.Lon,
+                home.Lat,
+                home.Lon,
+                MapTab.Buy,
+                false
+            );
+            screens.OpenScreen(ScreenIdentifier.QuendrixMap, new QuendrixMapScreen.ScreenPayload(setting, null));
+        }
     }
 
     /// <summary>
@@ -138,5 +156,6 @@ internal static class Worlds
             (task.Progress, task.IsClaimed) = (task.Goal, true);
         foreach (var task in book.Tasks.Where(task => task.Name == LookTask || task.Errand.IsSpecial))
             task.Progress = task.Goal;
+        player.State<Backpack>().Fragments[Backpack.FragmentedVenues[0].Id] = Backpack.FragmentsPerClaim - 1;
     }
 }
