@@ -61,6 +61,9 @@ public sealed class TutorialBreakTests
         game.AssertShows("my old place");
         Assert.False(game.Shows("Where are you?"));
         Assert.False(game.Shows("Use your location?"));
+        // A device that keeps its location back is answered for the world's home, not for the sea at 0,0.
+        var diner = game.Server.World.Venue(game.Server.Player.State<Tutorial>().RestaurantId!);
+        Assert.InRange(diner.Position.MetresTo(game.Server.World.Home), 0, 100);
         Continue(game);
         game.Tap("BuyButton");
         game.AssertShows("Choose how many shares");
