@@ -106,7 +106,8 @@ public sealed class DailyRewardService : IDailyRewardService
         }
 
         var time = ReminderTime(streakDate);
-        Log.Warning($"{time}");
+        // Nothing is wrong when a reminder is set, so the time goes down as a plain line with words to it.
+        Log.Info($"Daily reward reminder set for {time:yyyy-MM-dd HH:mm} local time");
         var reminder = new LocalNotificationData(
             Texts.Get("dailylogin.available.toast.topic"),
             Texts.Get("dailylogin.available.toast.content"),

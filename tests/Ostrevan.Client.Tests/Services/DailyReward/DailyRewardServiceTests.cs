@@ -1,5 +1,6 @@
 using Ostrevan.Client.Services.DailyReward;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Diagnostics;
 using Ostrevan.Platform.Messaging;
 using Ostrevan.Testing;
 
@@ -45,5 +46,8 @@ public class DailyRewardServiceTests
         game.Service<IDailyRewardService>().SetupDailyRewardNotification(streakDate);
 
         Assert.Equal(expected, $"{Runtime.Get<DesktopNotificationCenter>().LastSent!.FireTime:dd HH:mm}");
+        var line = game.Log.Last(entry => entry.Message.StartsWith("Daily reward reminder set for"));
+        Assert.Equal(LogLevel.Info, line.Level);
+        Assert.EndsWith($"{expected} local time", line.Message);
     }
 }
