@@ -47,7 +47,8 @@ internal static partial class TutorialScript
                 : steps[index].Next is { } name ? Named(name)
                 : index + 1 < configs.Count ? configs[index + 1]
                 : null;
-            configs[index].Actions.Add(new(ActionKind.ON_COMPLETION, new OnboardingNextStepAction { NextStep = next }));
+            var onwards = new OnboardingNextStepAction { NextStep = next, EndsStage = next is null };
+            configs[index].Actions.Add(new(ActionKind.ON_COMPLETION, onwards));
         }
 
         OnboardingStepConfig Named(string name) => configs.Single(config => config.StepName == name);
