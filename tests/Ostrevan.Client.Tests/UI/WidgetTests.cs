@@ -164,6 +164,21 @@ public class WidgetTests
         Assert.False(game.Shows("Rent grows"));
     }
 
+    [Fact]
+    public void A_tooltip_lined_up_before_it_has_a_text_opens_at_that_side_with_the_text_it_is_shown_with()
+    {
+        using var game = TestGame.Start();
+        var target = Show(Ui.Area().Size(200).Pin(Anchor.Center));
+        var trigger = TooltipTrigger.On(target);
+
+        trigger.Align(Alignment.Left, 30);
+        trigger.Show("Rent grows with every share that you own.");
+
+        game.AssertShows("Rent grows");
+        Assert.Equal(target.Rect.WorldBounds.Min.X - 30, game.Find("TooltipBubble").Rect.WorldBounds.Min.X, 1);
+        Assert.False(game.HasLogged("Content is null or empty"));
+    }
+
     private static void AssertNoGap(TestGame game, CustomObjectPool list, int frames)
     {
         for (var frame = 0; frame < frames; frame++, game.Step())

@@ -34,7 +34,10 @@ public sealed class TooltipTrigger(params TooltipData[] tooltipsData) : Componen
         ShowTooltips();
     }
 
-    /// <summary>Lines the first tooltip up with a side of its target, reaching out past that side by the offset.</summary>
+    /// <summary>
+    /// Lines the first tooltip up with a side of its target, reaching out past that side by the offset. The options are
+    /// shared, so the bubble takes its place as it is next shown, with whatever text it is given then.
+    /// </summary>
     public void Align(Alignment placement, float offset)
     {
         if (GetTooltipOptions(0) is not { } options)
@@ -49,7 +52,6 @@ public sealed class TooltipTrigger(params TooltipData[] tooltipsData) : Componen
                 _ => 0,
             }
         );
-        UpdateTooltipOptions(options, 0);
     }
 
     public IReadOnlyList<Tooltip> ShowTooltipsWithReturningList()
