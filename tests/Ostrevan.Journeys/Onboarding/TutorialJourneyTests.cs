@@ -8,6 +8,7 @@ using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.Client.UI.Screens.Shop;
 using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.Diagnostics;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.UI;
 using Ostrevan.Engine.World;
@@ -151,6 +152,12 @@ public sealed class TutorialJourneyTests
         var restrictions = game.Service<IOnboardingService>().MainFlow.Value!.RestrictedFeatures.Value!;
         Assert.All(Enum.GetValues<RestrictedFeatureId>(), feature => Assert.False(restrictions.IsRestricted(feature)));
         Assert.Empty(game.Service<IOnboardingService>().DistractionsBlacklist.Value!);
+        // Nothing went wrong on the way, so nothing warns: only the agent's map notes that it was shown again as the
+        // agent set off and arrived.
+        Assert.All(
+            game.Log.Where(entry => entry.Level == LogLevel.Warning),
+            entry => Assert.StartsWith("PAMapView is already shown.", entry.Message)
+        );
     }
 
     /// <summary>
