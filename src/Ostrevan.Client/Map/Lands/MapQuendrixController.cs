@@ -64,6 +64,10 @@ public sealed partial class MapQuendrixController : ScreenMap
                         new CameraWindow { Lifted = map.PlayerSpawner.MarkerObject }
                             .Named("PlayerMarkerWindow")
                             .Fill(),
+                        // The counts of the player's lands stay readable where the marker stands on them.
+                        new CameraWindow { Lifted = map.PortfolioLandsDrawer.Counters }
+                            .Named("LandCountersWindow")
+                            .Fill(),
                         QuendrixPopupsController.Template.Build().Set(popups => map.Popups = popups)
                     )
                     .Named("QuendrixMapOverlay")

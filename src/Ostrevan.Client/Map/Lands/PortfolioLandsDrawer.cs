@@ -28,12 +28,17 @@ public sealed class PortfolioLandsDrawer : Component
     /// <summary>Below this zoom the lands are counted by cell.</summary>
     public float ZoomFromWhichNotGroupLands { get; init; } = 14;
 
+    /// <summary>Holds the counters, which the map draws over the player's own marker.</summary>
+    public SceneObject Counters { get; } = new("PortfolioLandCounters");
+
     public IReadOnlyList<PortfolioLandObject> Lands => _spawnedLands;
     public IReadOnlyCollection<LandsGroupRegion> Groups => _spawnedLandGroups.Values;
 
     public void Serve(AbstractMapFacade map) => _abstractMap = map;
 
     public void SetScreenBounds(GeoBounds bounds) => _screenBounds = bounds;
+
+    protected override void Awake() => Object.Holding(Counters);
 
     public void DrawLandsWithPins(List<MapLandDrawable> landsToDraw, float zoom)
     {
@@ -163,7 +168,7 @@ public sealed class PortfolioLandsDrawer : Component
             }
             else if (region.LandsCoords.Count > 0)
             {
-                var counter = PortfolioLandGroupPrefab.Template.Instantiate(Object);
+                var counter = PortfolioLandGroupPrefab.Template.Instantiate(Counters);
                 counter.SetCounter(region.LandsCoords.Count);
                 counter.Transform.Position = LandGeometry.Ground(_abstractMap, region.Center, LandContentPositionY);
                 counter.Transform.LocalHeight = LandContentPositionY + 0.001f;
