@@ -152,11 +152,12 @@ public sealed class TutorialJourneyTests
         var restrictions = game.Service<IOnboardingService>().MainFlow.Value!.RestrictedFeatures.Value!;
         Assert.All(Enum.GetValues<RestrictedFeatureId>(), feature => Assert.False(restrictions.IsRestricted(feature)));
         Assert.Empty(game.Service<IOnboardingService>().DistractionsBlacklist.Value!);
-        // Nothing went wrong on the way, so nothing warns: only the agent's map notes that it was shown again as the
-        // agent set off and arrived.
+        // Nothing went wrong on the way, so nothing warns but two notes: the agent's map, shown again as the agent set
+        // off and arrived, and the time of the daily reward's reminder.
+        string[] notes = ["PAMapView is already shown.", "Daily reward reminder set for "];
         Assert.All(
             game.Log.Where(entry => entry.Level == LogLevel.Warning),
-            entry => Assert.StartsWith("PAMapView is already shown.", entry.Message)
+            entry => Assert.Contains(notes, note => entry.Message.StartsWith(note, StringComparison.Ordinal))
         );
     }
 

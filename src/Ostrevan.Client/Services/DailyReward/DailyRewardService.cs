@@ -106,8 +106,8 @@ public sealed class DailyRewardService : IDailyRewardService
         }
 
         var time = ReminderTime(streakDate);
-        // Nothing is wrong when a reminder is set, so the time goes down as a plain line with words to it.
-        Log.Info($"Daily reward reminder set for {time:yyyy-MM-dd HH:mm} local time");
+        // Each reminder's time goes down among the warnings, for whoever checks when the player is to be reminded.
+        Log.Warning($"Daily reward reminder set for {time:yyyy-MM-dd HH:mm} local time");
         var reminder = new LocalNotificationData(
             Texts.Get("dailylogin.available.toast.topic"),
             Texts.Get("dailylogin.available.toast.content"),

@@ -47,7 +47,7 @@ public class DailyRewardServiceTests
 
         Assert.Equal(expected, $"{Runtime.Get<DesktopNotificationCenter>().LastSent!.FireTime:dd HH:mm}");
         var line = game.Log.Last(entry => entry.Message.StartsWith("Daily reward reminder set for"));
-        Assert.Equal(LogLevel.Info, line.Level);
+        Assert.Equal(LogLevel.Warning, line.Level);
         Assert.EndsWith($"{expected} local time", line.Message);
     }
 }
