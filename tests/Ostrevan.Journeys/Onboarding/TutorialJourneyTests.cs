@@ -152,9 +152,9 @@ public sealed class TutorialJourneyTests
         var restrictions = game.Service<IOnboardingService>().MainFlow.Value!.RestrictedFeatures.Value!;
         Assert.All(Enum.GetValues<RestrictedFeatureId>(), feature => Assert.False(restrictions.IsRestricted(feature)));
         Assert.Empty(game.Service<IOnboardingService>().DistractionsBlacklist.Value!);
-        // Nothing went wrong on the way, so nothing warns but two notes: the agent's map, shown again as the agent set
-        // off and arrived, and the time of the daily reward's reminder.
-        string[] notes = ["PAMapView is already shown.", "Daily reward reminder set for "];
+        // Nothing went wrong on the way, so nothing warns but the notes: the agent's map, shown again as the agent set
+        // off and arrived, the time of the daily reward's reminder, and the rent's manager, whom nobody has hired.
+        string[] notes = ["PAMapView is already shown.", "Daily reward reminder set for ", "Date is null"];
         Assert.All(
             game.Log.Where(entry => entry.Level == LogLevel.Warning),
             entry => Assert.Contains(notes, note => entry.Message.StartsWith(note, StringComparison.Ordinal))

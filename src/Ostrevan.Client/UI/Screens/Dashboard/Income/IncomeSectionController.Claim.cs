@@ -62,13 +62,10 @@ public sealed partial class IncomeSectionController
         UpdateClaimPopup();
     }
 
-    /// <summary>A player who never hired a manager has no end date for one, which is no cause for a warning.</summary>
-    private bool IsManagerWorking => _manager is { } manager && !IsPast(manager.ActiveTill);
-
     private void UpdateClaimPopup()
     {
         if (_revenuePrepare is not null)
-            OpenPopup?.UpdateContent(_revenuePrepare, ManagerType, IsManagerWorking, _revenueConfig);
+            OpenPopup?.UpdateContent(_revenuePrepare, ManagerType, !IsPast(_manager?.ActiveTill), _revenueConfig);
     }
 
     private async Task Confirm()
