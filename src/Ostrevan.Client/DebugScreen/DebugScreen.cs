@@ -62,7 +62,6 @@ public sealed partial class DebugScreen : ScreenCanvas, IAdminTokenCardControlle
         Array.ForEach(cards, card => card.Setup(this));
         toolbar.OnCloseButtonClick += HandleOnCloseClick;
         skipOnboardingController.OnboardingSkipped += HandleOnCloseClick;
-        DebugLog.Written += ShowStatus;
         statusText.Text = Texts.Get("debug.status.ready");
     }
 
@@ -77,12 +76,11 @@ public sealed partial class DebugScreen : ScreenCanvas, IAdminTokenCardControlle
         _cts.Cancel();
         toolbar.OnCloseButtonClick -= HandleOnCloseClick;
         skipOnboardingController.OnboardingSkipped -= HandleOnCloseClick;
-        DebugLog.Written -= ShowStatus;
     }
 
     private void HandleOnCloseClick() => Object.Destroy();
 
-    private void ShowStatus(string line, bool isProblem)
+    internal void ShowStatus(string line, bool isProblem)
     {
         statusText.Text = Markup.Literal(line);
         statusText.Colored(isProblem ? Role.Negative : Role.SecondaryText);
