@@ -1,3 +1,4 @@
+using Ostrevan.Client.Onboarding;
 using Ostrevan.Engine.Controls;
 
 namespace Ostrevan.Client.DebugScreen;
@@ -23,6 +24,13 @@ public sealed class InstantiateDebug : View
                 .OnClick(opener.HandleOnCreateScreenClick)
         );
     }
+
+    // The tutorial's tap filter lets it through at every step, so that a tester can reach the tools, and skip the
+    // tutorial with them, whatever the step allows.
+    protected override void Awake() =>
+        Scene
+            .Current.Find<OnboardingInputModule>(includeInactive: true)
+            ?.AddPersintentInteractableObjects([createScreenButton.Object], [], withChildren: true);
 
     // Nothing looks for an open one: each press makes another, as a tester may want two.
     private void HandleOnCreateScreenClick() => Scene.Current.Add(DebugScreen.Template.Build());

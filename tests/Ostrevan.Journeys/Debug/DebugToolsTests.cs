@@ -125,6 +125,26 @@ public sealed class DebugToolsTests
     }
 
     [Fact]
+    public void The_debug_button_answers_while_a_tutorial_step_lets_only_its_target_be_tapped()
+    {
+        using var game = TestGame.Start(
+            Account.Guest,
+            prepare: game => game.OfferTutorial(),
+            settings: new PlatformSettings { Debug = true }
+        );
+        game.GoHome();
+        game.Tap("TapToContinueButton");
+        game.Tap("TapToContinueButton");
+        game.AssertShowsText("tutorial.buyingfirstproperty.menu");
+
+        game.Tap("OpenDebugButton");
+
+        Assert.NotNull(Scene.Current.Find<DebugScreen>());
+        game.Tap("CloseDebugButton");
+        Assert.Null(Scene.Current.Find<DebugScreen>());
+    }
+
+    [Fact]
     public void The_log_is_written_where_the_tester_can_find_it_and_handed_to_the_share_sheet()
     {
         using var game = Open();
