@@ -63,6 +63,12 @@ internal static class MonkeyCommand
         ["ClaimPropertyForShareFragments (popup)"] =
             "only shares made of a full set of fragments or of a continent's points lead there; a fourth of the seeds"
             + " begin a purchase short of a set",
+        ["ContinentsConvertConfirmationPopup (popup)"] =
+            "only shares chosen in the conversion popup and completed lead there, which a seed seldom does before it"
+            + " leaves that popup",
+        ["RewardsFromMilestonesPopup (popup)"] = "only a confirmed conversion that passes a milestone leads there",
+        ["TravelTicketUseConfirmation (popup)"] =
+            "only a ticket held for an agent on the way leads there, and the seeds whose agents are abroad hold none",
         ["EasterEggRewardClaimed (popup)"] = "only the coins of an egg on the map, once taken, lead there",
         ["StPatrickEnough (popup)"] = "only the coins of a leprechaun on the map, once taken, lead there",
         ["TravelBankForwarding (popup)"] =
