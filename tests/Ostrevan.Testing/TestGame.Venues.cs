@@ -47,4 +47,20 @@ public sealed partial class TestGame
         Tap("PopupButton2(Clone)_OK");
         return venue;
     }
+
+    /// <summary>Buys a venue, and opens the speed-up of its paperwork from the screen that follows the certificate.</summary>
+    public Property OpenPaperworkSpeedUp()
+    {
+        var venue = BuyVenue();
+        Tap("ButtonPositive_Later");
+        Tap("ShortenPaperworkButton");
+        return venue;
+    }
+
+    /// <summary>Leaps to the last second of the venue's paperwork and plays it out.</summary>
+    public void PlayOutPaperwork(Property venue)
+    {
+        Skip(Server.Player.HoldingIn(venue.ID)!.PaperworkEnds - Server.World.Now - TimeSpan.FromSeconds(1));
+        Play(3);
+    }
 }

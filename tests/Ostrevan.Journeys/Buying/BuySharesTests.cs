@@ -45,9 +45,7 @@ public class BuySharesTests
     public void Paperwork_is_shortened_by_a_video_and_finished_for_coins()
     {
         using var game = TestGame.Start(Account.Established);
-        var venue = game.BuyVenue();
-        game.Tap("ButtonPositive_Later");
-        game.Tap("ShortenPaperworkButton");
+        var venue = game.OpenPaperworkSpeedUp();
 
         game.Tap("WatchAd_ButtonPositive");
         game.Tap("StandInChoice");
@@ -73,15 +71,10 @@ public class BuySharesTests
     public void The_speed_up_says_when_the_paperwork_is_done_and_offers_nothing_more()
     {
         using var game = TestGame.Start(Account.Established);
-        var venue = game.BuyVenue();
-        game.Tap("ButtonPositive_Later");
-        game.Tap("ShortenPaperworkButton");
+        var venue = game.OpenPaperworkSpeedUp();
         game.AssertShows("Speed up paperwork");
 
-        game.Skip(
-            game.Server.Player.HoldingIn(venue.ID)!.PaperworkEnds - game.Server.World.Now - TimeSpan.FromSeconds(1)
-        );
-        game.Play(3);
+        game.PlayOutPaperwork(venue);
 
         game.AssertShowsText("paperwork.finished");
         foreach (
@@ -95,9 +88,7 @@ public class BuySharesTests
     public void A_certificate_that_could_not_be_used_says_so()
     {
         using var game = TestGame.Start(Account.Established);
-        var venue = game.BuyVenue();
-        game.Tap("ButtonPositive_Later");
-        game.Tap("ShortenPaperworkButton");
+        var venue = game.OpenPaperworkSpeedUp();
         game.ExpectError("/inventory/paperwork-certificate/use");
         game.ExpectError("Failed");
         game.Network.On("POST /inventory/paperwork-certificate/use").Answer(500);

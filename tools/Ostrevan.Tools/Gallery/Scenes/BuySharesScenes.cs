@@ -68,18 +68,7 @@ internal sealed class BuySharesScenes : IGalleryScenes
             ),
             GalleryScene.Popup(
                 PopupIdentifier.ShortenPaperwork,
-                game =>
-                {
-                    var venue = game.BuyVenue();
-                    game.Tap("ButtonPositive_Later");
-                    game.Tap("ShortenPaperworkButton");
-                    game.Skip(
-                        game.Server.Player.HoldingIn(venue.ID)!.PaperworkEnds
-                            - game.Server.World.Now
-                            - TimeSpan.FromSeconds(1)
-                    );
-                    game.Play(3);
-                }
+                game => game.PlayOutPaperwork(game.OpenPaperworkSpeedUp())
             ) with
             {
                 State = "finished",
