@@ -56,6 +56,9 @@ public partial class TestRun : IDisposable
     /// <summary>Tolerates logged errors that contain the text.</summary>
     public void ExpectError(string text) => _expectedErrors.Add(message => message.Contains(text));
 
+    /// <summary>Tolerates logged errors that the test tells apart itself.</summary>
+    public void ExpectError(Func<string, bool> matches) => _expectedErrors.Add(matches);
+
     /// <summary>Tolerates logged errors whose whole text is the message, for a message too short to match on part.</summary>
     public void ExpectErrorExactly(string message) => _expectedErrors.Add(message.Equals);
 

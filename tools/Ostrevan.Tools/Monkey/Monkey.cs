@@ -60,11 +60,21 @@ public sealed class Monkey(int seed)
         "/estateagent/counteroffer/accept', reason: 'Client Error', code: 'BadRequest - 400'",
         "/boost/buy/24h', reason: 'Client Error', code: 'BadRequest - 400'",
         "/boost/buy/7d', reason: 'Client Error', code: 'BadRequest - 400'",
+        "/nearby-rewards/claim', reason: 'Client Error', code: 'BadRequest - 400'",
+    ];
+
+    /// <summary>
+    /// Routes whose address ends in the id of what was asked for, where only the server's refusal is the player's
+    /// doing: any other failure there is still a fault.
+    /// </summary>
+    private static readonly string[] PlayersRefusedRoutes =
+    [
         "/player/personalisation/avatar/buy/",
         "/sell/",
         "/players/self/skills/buy/",
-        "/nearby-rewards/claim', reason: 'Client Error', code: 'BadRequest - 400'",
     ];
+
+    private const string Refusal = "reason: 'Client Error', code: 'BadRequest - 400'";
 
     /// <summary>Whole error lines of the same kind, too short to be told from others by a part.</summary>
     private static readonly string[] PlayersExactErrors = ["Failed"];
@@ -97,6 +107,8 @@ public sealed class Monkey(int seed)
         using var game = Launch();
         foreach (var error in SpoilsAnswers ? [""] : PlayersErrors)
             game.ExpectError(error);
+        foreach (var route in SpoilsAnswers ? [] : PlayersRefusedRoutes)
+            game.ExpectError(message => message.Contains(route) && message.Contains(Refusal));
         foreach (var error in PlayersExactErrors)
             game.ExpectErrorExactly(error);
         for (var step = 1; step <= steps; step++)
