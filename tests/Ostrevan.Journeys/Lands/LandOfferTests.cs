@@ -116,6 +116,25 @@ public sealed class LandOfferTests
         Assert.Empty(Runtime.Get<DesktopAnalytics>().Sent("p2p_land_reject_offer"));
     }
 
+    [Fact]
+    public void The_buyer_tapped_while_the_next_offer_opens_is_that_offers_own()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var first = Open<LandOffer>(game);
+        game.Back();
+        game.AwaitAnswers();
+        var next = game.Find<MailboxScreen>()
+            .GetComponentsInChildren<OfferListElement>()
+            .First(row => row.OfferData is LandOffer offer && offer.BuyerID != first.BuyerID);
+
+        game.Tap(next, settle: false);
+        game.Tap("PlayerAvatar", settle: false);
+        game.Settle();
+
+        game.AssertShows(((LandOffer)next.OfferData!).BuyerName);
+        game.AssertHides(first.BuyerName);
+    }
+
     /// <summary>Opens the mailbox and taps the first land offer of that kind.</summary>
     private static T Open<T>(TestGame game)
         where T : ILandOffer

@@ -35,6 +35,8 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
     {
         base.OnWillEnter(payload);
         ClearUI();
+        // Taken as the screen comes in, so that a tap before it has settled acts on the offer that is opening.
+        _payload = payload as Payload ?? _payload;
     }
 
     public override void OnEnter(IScreenPayload? payload)
