@@ -140,6 +140,29 @@ public class PropertyCardTests
     }
 
     [Fact]
+    public void Upgrades_brought_back_from_under_another_list_show_what_was_bought_above_them()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var holding = game.Server.Player.HoldingIn(game.SharedHolding().ID)!;
+        holding.Upgrades.Clear();
+        game.OpenCard();
+        game.Tap(Upgrades);
+        var below = game.Find<UpgradesPopup>();
+        game.Service<IPopupsControllerService>()
+            .EnqueuePopup(PopupIdentifier.PropertyUpgrades, new UpgradesPopup.Payload(game.SharedHolding()));
+        game.Settle();
+
+        game.Tap("BuyButton");
+        game.DoubleTap("OK");
+        game.Tap("CloseButton");
+        game.Settle();
+
+        Assert.True(below.Object.IsActiveInHierarchy);
+        Assert.Single(holding.Upgrades);
+        Assert.Single(below.GetComponentsInChildren<TextButton>(), button => !button.Interactable);
+    }
+
+    [Fact]
     public void A_lock_is_confirmed_for_a_while_and_one_over_the_limit_is_refused()
     {
         using var game = TestGame.Start(Account.Established);

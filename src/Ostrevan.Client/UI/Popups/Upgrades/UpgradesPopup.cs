@@ -12,6 +12,7 @@ namespace Ostrevan.Client.UI.Popups.Upgrades;
 public sealed partial class UpgradesPopup : Popup<UpgradesPopup.Payload>
 {
     private bool _isBuyInProgress;
+    private bool _hasShown;
 
     public sealed record Payload(PortfolioProperty Property);
 
@@ -19,6 +20,18 @@ public sealed partial class UpgradesPopup : Popup<UpgradesPopup.Payload>
     private PortfolioProperty Holding => Data!.Property;
 
     protected override void Setup(Payload payload) => UpdateUI(Cts).Forget();
+
+    /// <summary>
+    /// Brought back after a popup above it closed, it lists the upgrades as they are now: another list of the same
+    /// holding may have sold some meanwhile. Its own purchase reloads it anyway.
+    /// </summary>
+    public override void OnShow(object? payload)
+    {
+        base.OnShow(payload);
+        if (_hasShown && Data is not null && !body.IsLoading)
+            UpdateUI(Cts).Forget();
+        _hasShown = true;
+    }
 
     protected override void OnInvalidPayload() => CloseWithInfo(Texts.Get("failed.to.show.upgrades.popup"));
 
