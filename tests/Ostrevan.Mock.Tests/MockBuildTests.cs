@@ -54,7 +54,6 @@ public sealed class MockBuildTests
     public void A_walk_at_random_finds_every_request_answered(int seed)
     {
         using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
-        game.ExpectError("");
         game.ArriveHome();
         MainRoad.Wander(game, seed, steps: 200);
 
@@ -69,7 +68,6 @@ public sealed class MockBuildTests
             Account.Established,
             settings: new PlatformSettings { Mock = true, Location = MainRoad.RecordedAt }
         );
-        game.ExpectError("");
         game.ArriveHome();
 
         var faults = new List<string>();
