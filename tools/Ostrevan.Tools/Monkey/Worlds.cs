@@ -10,6 +10,7 @@ using Ostrevan.OfflineServer.Inventory;
 using Ostrevan.OfflineServer.Lands;
 using Ostrevan.OfflineServer.Players;
 using Ostrevan.OfflineServer.Tasks;
+using Ostrevan.Platform.Panels;
 
 namespace Ostrevan.Tools.Monkey;
 
@@ -87,13 +88,15 @@ internal static class Worlds
     /// Brings a player who stands on the land to the land map's closest level around home, as it stands on coming back
     /// from a land bought there, one short of coins to the agents' map, where their journeys are followed, and one late
     /// in the week to the tasks. Only a signed-in player on a screen of the menu goes there, and to the land only one
-    /// to whom it is open.
+    /// to whom it is open. While a panel of the device's own, as a video, covers the game, the player is in it and goes
+    /// nowhere.
     /// </summary>
     public static void Enter(TestGame game, Standing standing)
     {
         if (
             standing == Standing.AsPlayed
             || !GameSession.Exists
+            || StandInPanel.Current is not null
             || game.Service<IScreensControllerService>().CurrentScreenReference?.Screen is not MenuScreen
         )
             return;
