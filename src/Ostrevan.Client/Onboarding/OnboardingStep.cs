@@ -22,6 +22,9 @@ public sealed class OnboardingStep(OnboardingStepConfig stepConfig, OnboardingSt
     public string GetStepName => $"{stepConfig.StepName} in {stage.GetStageName}";
     public bool IsCompleted => StepState.Value == OnboardingStepState.COMPLETED;
 
+    /// <summary>Neither ended nor stopped with the tutorial.</summary>
+    public bool IsRunning => !IsCompleted && !token.IsCancellationRequested;
+
     public void Activate() => Run().Forget();
 
     public void Complete() => End(expected: OnboardingStepState.STARTED);
@@ -99,14 +102,12 @@ public sealed class OnboardingStep(OnboardingStepConfig stepConfig, OnboardingSt
     {
         var pending = stepConfig.Requirements.ToList();
         pending.ForEach(requirement => requirement.Setup(this, stage));
-        while (pending.Count > 0 && IsWaiting())
+        while (pending.Count > 0 && IsRunning)
         {
             pending = [.. pending.Except(NewlyPassed(pending))];
             await Wait.NextFrame();
         }
-        return IsWaiting();
-
-        bool IsWaiting() => !IsCompleted && !token.IsCancellationRequested;
+        return IsRunning;
     }
 
     private static IEnumerable<IStepRequirement> NewlyPassed(List<IStepRequirement> pending)

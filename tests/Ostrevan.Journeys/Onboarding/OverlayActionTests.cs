@@ -1,5 +1,6 @@
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Actions;
+using Ostrevan.Client.Onboarding.FindObject;
 using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.Onboarding.Pointing;
 using Ostrevan.Client.Onboarding.Script;
@@ -109,6 +110,46 @@ public sealed class OverlayActionTests
         var pointer = overlay.PointerRoot.Children.Single();
         var hand = pointer.SelfAndDescendants().Single(part => part.Name == "AnimatedImage").Rect;
         Assert.Equal(pointer.Rect.ToLocal(menu.WorldBounds.Center), hand.LocalPosition);
+    }
+
+    [Fact]
+    public void A_hole_still_waiting_for_its_object_when_its_step_ends_is_not_cut_over_the_next_step()
+    {
+        using var run = ActionRun.Start();
+        run.Game.GoHome();
+        var menu = run.Game.Find("MenuButton");
+        var next = Step("next", DashboardTabLayout);
+        var first = Step("first", MenuButton);
+        first.Actions.Add(new(ActionKind.ON_COMPLETION, new OnboardingNextStepAction { NextStep = next }));
+        // Hidden, as under a screen laid over it: the first step's hole waits for it to show again.
+        menu.SetActive(false);
+        run.Begin(out var step, first, next);
+        run.Game.Play(1);
+
+        step.Complete();
+        run.Game.Play(1);
+        menu.SetActive(true);
+        run.Game.Play(2);
+
+        var hole = Scene
+            .Current.FindAll<OnboardingOrwickOverlay>()
+            .Single()
+            .InvertedMaskController.RequireComponent<Veil>()
+            .Holes.Single();
+        Assert.Equal(run.Game.Find("DashboardTabLayout").Rect.WorldBounds.Center, hole.Rect.WorldBounds.Center);
+
+        static OnboardingStepConfig Step(string name, OnboardingObjectReferenceId target) =>
+            new(name)
+            {
+                Actions =
+                [
+                    new(
+                        ActionKind.ON_START,
+                        new OnboardingShowOrwickOverlayAction { TranslationKey = "onboarding.tap.to.continue" },
+                        new OnboardingSetObjectsAsMasksStepAction { MaskObjects = [new(target)] }
+                    ),
+                ],
+            };
     }
 
     [Theory]

@@ -60,14 +60,14 @@ public abstract class OnboardingStepAction : IStepAction
     /// Waits until the objects have stood still on screen for a moment, as a popup does once it has grown into place or
     /// a screen once what it asked for has come in, so that what is laid over them sits on them. Two seconds of motion
     /// at most, for an object that never rests. While a screen laid over theirs hides them, they only seem to rest,
-    /// perhaps halfway through a slide, so the wait goes on until they are shown again.
+    /// perhaps halfway through a slide, so the wait goes on until they are shown again, or until the step is over.
     /// </summary>
-    protected static async Task WhenStill(IReadOnlyList<UiRect> rects, CancellationToken token)
+    protected static async Task WhenStill(IReadOnlyList<UiRect> rects, OnboardingStep step)
     {
         const double StillFor = 0.25;
         const double MostSeconds = 2;
         var (shownFor, since, before) = (0.0, Time.Seconds, Bounds());
-        while (!token.IsCancellationRequested && rects.All(rect => !rect.Object.IsDestroyed))
+        while (step.IsRunning && rects.All(rect => !rect.Object.IsDestroyed))
         {
             var frame = Time.Seconds;
             await Wait.NextFrame();

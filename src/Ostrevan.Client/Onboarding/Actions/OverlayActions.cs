@@ -164,7 +164,7 @@ public sealed class OnboardingSetObjectsAsMasksStepAction : OnboardingStepAction
 
         await Wait.Milliseconds(Delay, step.Token)
             .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
-        await WhenStill([.. found.Select(item => item!.Rect)], step.Token);
+        await WhenStill([.. found.Select(item => item!.Rect)], step);
         var descriptions = MaskObjects
             .Select(mask =>
             {
@@ -313,7 +313,7 @@ public sealed class OnboardingSetupPointerAction : OnboardingStepAction
         if (id is not { } reference || await WaitFor(reference, step) is not { } found)
             return null;
 
-        await WhenStill([found.Rect], step.Token);
+        await WhenStill([found.Rect], step);
         return found.Rect;
     }
 }

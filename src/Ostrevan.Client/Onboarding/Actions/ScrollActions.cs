@@ -21,8 +21,8 @@ public sealed class OnboardingScrollToIncomeButtonAction : OnboardingStepAction
         if (await WaitFor<CustomScrollRect>(id, step) is not { } scroll)
             return;
 
-        await WhenStill([scroll.Content], step.Token);
-        if (!step.Token.IsCancellationRequested && scroll.IsAlive())
+        await WhenStill([scroll.Content], step);
+        if (step.IsRunning && scroll.IsAlive())
             scroll.Position = new Vector2(0, 2000);
     }
 }
