@@ -197,6 +197,23 @@ public sealed class TasksScreenTests
     }
 
     [Fact]
+    public void A_video_that_ends_while_another_screen_is_open_leaves_the_tasks_free_to_tap_on_return()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var screen = OpenTasks(game);
+
+        game.Tap(Button(Row(screen, "gift"), "ButtonDoubleMain"));
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Marketplace);
+        game.AwaitScreen(ScreenIdentifier.Marketplace);
+        game.Tap("StandInDismiss");
+        game.OpenFromMenu("Tasks");
+        game.AwaitAnswers();
+
+        Assert.DoesNotContain(TestGame.ShownObjects, shown => shown.Name == "ProcessingPanel");
+        Claim(game, Row(screen, "gift"));
+    }
+
+    [Fact]
     public void The_month_s_reward_is_claimed_once_the_bar_is_full()
     {
         using var game = TestGame.Start(Account.Established);

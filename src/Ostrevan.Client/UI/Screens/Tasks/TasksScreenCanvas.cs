@@ -114,7 +114,12 @@ public sealed partial class TasksScreenCanvas
     protected override void OnEnable()
     {
         toolbar.OnMenuButtonClick += ToggleMenu;
-        WhenDeactivated(() => toolbar.OnMenuButtonClick -= ToggleMenu);
+        // A video's end that comes while the screen is away no longer reaches its tabs, so the wait ends as it goes.
+        WhenDeactivated(() =>
+        {
+            toolbar.OnMenuButtonClick -= ToggleMenu;
+            SetProcessingPanel(false);
+        });
         toolbar.SetNotificationDotActive(false);
     }
 
