@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Engine.Controls;
@@ -65,6 +66,16 @@ public static class MainRoad
         game.Drag(new Vector2(540, 600), new Vector2(0, 900));
         game.Tap(holdings.First(holding => !holding.PaperworkDetails.IsPending && game.Shows(holding.Name!)).Name!);
         game.Find<PropertyCardScreenCanvas>();
+    }
+
+    /// <summary>Every page of the signed-in player's portfolio.</summary>
+    public static List<PortfolioProperty> Holdings(TestGame game)
+    {
+        var portfolio = game.Service<IPortfolioService>();
+        var holdings = new List<PortfolioProperty>();
+        for (var page = 0; game.Await(portfolio.GetPortfolio(page, null, null, null)).Content is [_, ..] listed; page++)
+            holdings.AddRange(listed);
+        return holdings;
     }
 
     /// <summary>Opens each entry of the side menu in turn, and each tab of the home screen, letting each load.</summary>

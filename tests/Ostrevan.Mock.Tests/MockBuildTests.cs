@@ -3,10 +3,12 @@ using Ostrevan.Client;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Leaderboards;
+using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Diagnostics;
+using Ostrevan.Engine.Scenes;
 using Ostrevan.Mock.Config;
 using Ostrevan.Mock.Onboarding;
 using Ostrevan.Mock.Server;
@@ -96,6 +98,28 @@ public sealed class MockBuildTests
     }
 
     [Fact]
+    public void The_card_of_every_holding_that_the_portfolio_lists_opens_on_canned_answers()
+    {
+        using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
+        game.ArriveHome();
+
+        var faults = new List<string>();
+        // The venue that the road buys is answered as before its purchase, which the road begins with.
+        foreach (var holding in MainRoad.Holdings(game).Where(holding => holding.ID != BoughtOnTheRoad))
+        {
+            game.GoHome();
+            var seen = game.Log.Count;
+            game.OpenCard(holding);
+            game.AwaitAnswers();
+            if (Scene.Current.Find<PropertyCardScreenCanvas>() is null)
+                faults.Add($"{holding.ID}: the card closed as it opened");
+            faults.AddRange(Unanswered.Since(game, seen).Select(fault => $"{holding.ID}: {fault}"));
+        }
+
+        Unanswered.AssertNone(faults);
+    }
+
+    [Fact]
     public void A_provider_signs_in_on_canned_answers_whatever_its_new_token()
     {
         using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
@@ -177,7 +201,9 @@ public sealed class MockBuildTests
         game.AssertShows("The purchase didn't go through.");
     }
 
-    // The purchase that the first venue nearby proposes, in the canned answers.
+    // The first venue nearby, and the purchase that it proposes, in the canned answers.
+    private const string BoughtOnTheRoad = "venue-100012-91740";
+
     private static string BuyingKey =>
-        $"{MockHttpClient.RESPONSES_COLLECTION_PATH}/assets/venue-100012-91740/buy/294/GET/{MockHttpClient.ASSET_NAME}";
+        $"{MockHttpClient.RESPONSES_COLLECTION_PATH}/assets/{BoughtOnTheRoad}/buy/294/GET/{MockHttpClient.ASSET_NAME}";
 }

@@ -2,6 +2,7 @@ using Ostrevan.Client.Models.Offers;
 using Ostrevan.Client.Services.Continents;
 using Ostrevan.Client.Services.Leaderboards;
 using Ostrevan.Client.Services.Offers;
+using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Platform;
 using Ostrevan.Testing;
 using Ostrevan.Tools.Gallery;
@@ -42,6 +43,9 @@ public sealed class RecordingTests
         MainRoad.VisitTheMenu(game);
         MainRoad.Wander(game, seed: 18, steps: 300);
         AnswerOffers(game);
+        // Each holding that the portfolio lists, whose card asks for it as it opens.
+        foreach (var holding in MainRoad.Holdings(game))
+            game.Await(game.Service<IPortfolioService>().GetPortfolioSingleProperty(holding.ID, null));
         AskForRankingsAndContinents(game);
         OpenEveryScreen(game);
         recorder!.WriteTo(folder);
