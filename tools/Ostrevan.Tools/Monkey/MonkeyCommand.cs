@@ -69,6 +69,12 @@ internal static class MonkeyCommand
         ["RewardsFromMilestonesPopup (popup)"] = "only a confirmed conversion that passes a milestone leads there",
         ["TravelTicketUseConfirmation (popup)"] =
             "only a ticket held for an agent on the way leads there, and the seeds whose agents are abroad hold none",
+        ["RewardsFromMilestonesPopup (popup)"] =
+            "only shares turned into a continent's points past one of its milestones lead there; a seed seldom gathers"
+            + " and confirms that many",
+        ["SorryKiddo (popup)"] =
+            "only a holding tapped in Orwick's portfolio leads there, which a seed finds only through the shareholders"
+            + " of a country",
         ["EasterEggRewardClaimed (popup)"] = "only the coins of an egg on the map, once taken, lead there",
         ["StPatrickEnough (popup)"] = "only the coins of a leprechaun on the map, once taken, lead there",
         ["TravelBankForwarding (popup)"] =
