@@ -7,9 +7,11 @@ using Ostrevan.Client.UI.Screens.Marketplace;
 using Ostrevan.Client.UI.Screens.Tasks;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Toolbars;
+using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.OfflineServer.Tasks;
+using Ostrevan.Platform.Ads;
 using Ostrevan.Testing;
 using GameTask = Ostrevan.Client.Models.Tasks.Task;
 
@@ -121,6 +123,20 @@ public sealed class TasksScreenTests
         Assert.Equal(["1", "2"], Badges(game.Find<TasksScreenCanvas>()));
         Assert.Contains("extra-rewards-token=", game.Network.Sent("/rewards/claim").Single().Uri.Query);
         Assert.DoesNotContain(Rows(game.Find<TasksScreenCanvas>()), row => row.Task!.Name == "gift");
+    }
+
+    [Fact]
+    public void A_video_that_cannot_be_shown_uncovers_the_screen_and_doubles_nothing()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var gift = Row(OpenTasks(game), "gift");
+        Runtime.Get<DesktopAdMediation>().ShowError = new(1, "The video is broken");
+
+        game.Tap(Button(gift, "ButtonDoubleMain"));
+        game.Play(1);
+
+        Assert.DoesNotContain(TestGame.ShownObjects, shown => shown.Name == "ProcessingPanel");
+        Assert.Equal("5", Tiles(Row(game.Find<TasksScreenCanvas>(), "gift")).Single());
     }
 
     [Fact]

@@ -99,11 +99,13 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
         ads.OnRewardedAdDone += HandleOnRewardedAdDone;
         ads.OnRewardedAdAvailable += IsAdReady.Set;
         ads.OnRewardedAdClose += HandleOnRewardedAdClose;
+        ads.OnRewardedAdShowFailed += HandleOnRewardedAdShowFailed;
         WhenDeactivated(() =>
         {
             ads.OnRewardedAdDone -= HandleOnRewardedAdDone;
             ads.OnRewardedAdAvailable -= IsAdReady.Set;
             ads.OnRewardedAdClose -= HandleOnRewardedAdClose;
+            ads.OnRewardedAdShowFailed -= HandleOnRewardedAdShowFailed;
         });
     }
 
@@ -275,6 +277,13 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
     {
         IsAdReady.Set(Ads.IsRewardedAdAvaliable);
         Listener.SetProcessingPanel(false);
+    }
+
+    // A video that never began never closes either, so its failure uncovers the screen.
+    private void HandleOnRewardedAdShowFailed(string adId)
+    {
+        _awaitingPayout.Remove(adId);
+        HandleOnRewardedAdClose();
     }
 
     private void HandleOnElementTimeEnd()
