@@ -13,12 +13,32 @@ public sealed class ReadingDirection
 
     public bool IsRightToLeft { get; private set; }
 
+    private string _listSeparator = ", ";
+
     /// <summary>Languages whose script runs from the right, by their code without a region.</summary>
     private static readonly string[] RightToLeftLanguages = ["ar", "fa", "he", "ur"];
 
     /// <summary>Follows a language code such as "ar" or "de-DE". Rows and texts laid out afresh take it up.</summary>
-    public void Follow(string? languageCode) =>
-        IsRightToLeft = RightToLeftLanguages.Contains(languageCode?.Split('-')[0].ToLowerInvariant());
+    public void Follow(string? languageCode)
+    {
+        var language = languageCode?.Split('-')[0].ToLowerInvariant();
+        IsRightToLeft = RightToLeftLanguages.Contains(language);
+        _listSeparator = IsRightToLeft && language != "he" ? "\u060C " : ", ";
+    }
+
+    /// <summary>
+    /// The non-empty parts, such as a town and its country, joined as the language lists them. In a language written
+    /// from the right the whole runs from the right even where its first part is in Latin letters, so that a Latin
+    /// town before a translated country keeps its comma between the two.
+    /// </summary>
+    public string Join(params IEnumerable<string?> parts)
+    {
+        var joined = string.Join(_listSeparator, parts.Where(part => !string.IsNullOrEmpty(part)));
+        return IsRightToLeft && joined.Length > 0 ? RightToLeftMark + joined : joined;
+    }
+
+    /// <summary>An invisible letter that starts a text written from the right.</summary>
+    internal const char RightToLeftMark = '\u200F';
 
     /// <summary>One way along the line from its start: 1 where it runs to the right, -1 where it runs to the left.</summary>
     public float Forward => IsRightToLeft ? -1 : 1;

@@ -1,4 +1,5 @@
 using System.Text;
+using Ostrevan.Engine.Layout;
 
 namespace Ostrevan.Engine.Text;
 
@@ -103,6 +104,8 @@ internal readonly struct Numbers
             return Directionality.ET;
         if (value is ',' or '.' or ':' or '/' or 0xA0 or 0x060C)
             return Directionality.CS;
+        if (value == ReadingDirection.RightToLeftMark)
+            return Directionality.R;
         if (!Rune.IsLetter(rune))
             return Directionality.Other;
         return IsWrittenFromTheRight(value) ? Directionality.R : Directionality.L;

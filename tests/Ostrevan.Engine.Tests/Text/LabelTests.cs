@@ -96,4 +96,21 @@ public class LabelTests
         Assert.Equal("terms", label.LinkAt(box.Center with { X = box.Max.X - 20 }));
         Assert.Null(label.LinkAt(box.Center with { X = 20 }));
     }
+
+    [Fact]
+    public void A_latin_town_joined_to_a_translated_country_reads_from_the_right_in_arabic()
+    {
+        using var run = new TestRun();
+        ReadingDirection.Current.Follow("ar");
+        var town = ReadingDirection.Current.Join("Madrid", null, "\u0625\u0633\u0628\u0627\u0646\u064A\u0627");
+        var carets = Typesetter.Current.Carets(new TextRequest(town, 20, 400, float.PositiveInfinity, 0, null));
+        float At(int index) => carets.First(caret => caret.Index == index).X;
+
+        // The town comes first from the right, then the comma, then the country further left.
+        var comma = town.IndexOf('\u060C');
+        Assert.True(At(1) >= At(comma) && At(comma) > At(comma + 1) && At(comma + 1) > At(comma + 2), town);
+
+        ReadingDirection.Current.Follow("de");
+        Assert.Equal("Madrid, Spanien", ReadingDirection.Current.Join("Madrid", "", "Spanien"));
+    }
 }

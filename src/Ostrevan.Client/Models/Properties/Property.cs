@@ -63,6 +63,8 @@ public class Property
 
     Color? ICategoryFilter.CategoryColor => CategoryColor;
 
-    public string GetFullAddress() =>
-        string.Join(", ", new[] { Street, City, Country }.Where(part => !string.IsNullOrEmpty(part)));
+    public string GetFullAddress() => ReadingDirection.Current.Join(Street, City, Country);
+
+    /// <summary>The town and its country, as lists show under a venue's name.</summary>
+    public string Town => ReadingDirection.Current.Join(City, Country);
 }

@@ -16,7 +16,7 @@ public sealed partial class PropertyNameTitlePanel : Component
             return;
 
         propertyNameText.Text = portfolioProperty.PropertyName.HideText();
-        propertyAdressText.Text = Town(portfolioProperty).HideText();
+        propertyAdressText.Text = portfolioProperty.Town.HideText();
     }
 
     public void UpdateContent(NearbyProperty property, bool displayValue) =>
@@ -43,16 +43,13 @@ public sealed partial class PropertyNameTitlePanel : Component
         continentLabel.SetActive(false);
     }
 
-    private static string Town(Property venue) =>
-        string.Join(", ", new[] { venue.City, venue.Country }.Where(part => !string.IsNullOrEmpty(part)));
-
     private void Fill(Property venue, string? value)
     {
         categoryCircle.Setup(venue);
         propertyNameText.Text = EmojiCrestsManager.NameWithCrest(venue.PropertyName, venue.CategoryId, venue.VenueID);
         valueText.Text = value;
         valueText.SetActive(value is not null);
-        propertyAdressText.Text = Markup.Literal(Town(venue));
+        propertyAdressText.Text = Markup.Literal(venue.Town);
         propertyAdressText.SetActive(value is null && propertyAdressText.Text.Length > 0);
         continentLabel.Setup(venue.CategoryId, venue.Continent);
     }
