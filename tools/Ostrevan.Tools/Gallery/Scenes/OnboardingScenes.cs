@@ -24,6 +24,7 @@ internal sealed class OnboardingScenes : IGalleryScenes
             .. Tutorial("counteroffer", ToTheCounteroffer).InEverySize(),
             .. Tutorial("rent", ToTheRent).InEverySize(),
             .. Tutorial("claim", ToTheClaim).InEverySize(),
+            .. Tutorial("portfolio", ToThePortfolioTab).InEverySize(),
             GalleryScene.Widgets("Poses", Poses) with
             {
                 Account = Account.None,
@@ -109,6 +110,18 @@ internal sealed class OnboardingScenes : IGalleryScenes
     {
         ToTheRent(game);
         Then(game, "ClaimIncomeButton", "tutorial.firstgetrent.claim");
+    }
+
+    /// <summary>The portfolio's tab, at the screen's edge, with a hole over it that stays on the screen.</summary>
+    private static void ToThePortfolioTab(TestGame game)
+    {
+        game.MoveTutorialTo("MarketplaceListingProperty");
+        game.Restart();
+        game.Tap("ButtonPositive_Claim");
+        game.AssertShowsText("tutorial.marketplacelistingproperty.listing");
+        Then(game, "TapToContinueButton", "tutorial.marketplacelistingproperty.portfolio");
+        if (game.Find("InvertedMaskHole").Rect.WorldBounds.Min.X < 0)
+            throw new InvalidOperationException("The hole over the portfolio's tab runs past the screen's edge.");
     }
 
     /// <summary>The buyer's offer for the tower, once its paperwork is through: a hole over what they would pay.</summary>

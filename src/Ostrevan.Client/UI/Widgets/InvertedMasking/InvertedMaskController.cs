@@ -53,8 +53,12 @@ public sealed class InvertedMaskController : Component, IPressHandler
             .PinAsPlaced(Anchor.BottomLeft);
         this.Holding(hole);
         var (min, max) = (Rect.ToLocal(element.WorldBounds.Min), Rect.ToLocal(element.WorldBounds.Max));
-        hole.Rect.Size = max - min + new Vector2(padding.Horizontal, padding.Vertical) * Ui.Dp;
-        hole.Rect.LocalPosition = min - new Vector2(padding.Left, padding.Bottom) * Ui.Dp;
+        min -= new Vector2(padding.Left, padding.Bottom) * Ui.Dp;
+        max += new Vector2(padding.Right, padding.Top) * Ui.Dp;
+        // A hole round something at the screen's edge keeps its outline on the screen.
+        (min, max) = (Vector2.Max(min, Rect.LocalBounds.Min), Vector2.Min(max, Rect.LocalBounds.Max));
+        hole.Rect.Size = Vector2.Max(max - min, Vector2.Zero);
+        hole.Rect.LocalPosition = min;
         return hole.Rect;
     }
 }
