@@ -70,7 +70,9 @@ public sealed partial class StandInPanel
                 Box(Frost, 12)
                     .With(new RowLayout())
                     .Pad(10, 4)
-                    .Holding(Words($"{Content.StandsFor} · desktop stand-in", 11, 600, Color.White)),
+                    .Holding(
+                        Words($"{Wording(Content.StandsFor)} · {Wording("desktop stand-in")}", 11, 600, Color.White)
+                    ),
                 Box(Frost, 36)
                     .Size(72)
                     .Holding(
@@ -112,7 +114,7 @@ public sealed partial class StandInPanel
     private static Label Words(string text, float size, int weight, Color color) =>
         new()
         {
-            Text = Markup.Literal(text),
+            Text = Markup.Literal(Wording(text)),
             FontSize = size * Dp,
             Weight = weight,
             Color = color,

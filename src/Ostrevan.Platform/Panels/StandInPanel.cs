@@ -26,6 +26,16 @@ public sealed partial class StandInPanel : Component
         set => Runtime.Local<Slot>().IsDark = value;
     }
 
+    /// <summary>
+    /// Puts a stand-in's English words into the player's language; words that it does not know stay as written. The
+    /// choice that a panel gives back is always the English one.
+    /// </summary>
+    public static Func<string, string> Wording
+    {
+        get => Runtime.Local<Slot>().Wording;
+        set => Runtime.Local<Slot>().Wording = value;
+    }
+
     /// <summary>The panel that is showing, if any.</summary>
     public static StandInPanel? Current => Runtime.Local<Slot>().Panel is { IsDestroyed: false } panel ? panel : null;
 
@@ -93,5 +103,6 @@ public sealed partial class StandInPanel : Component
     {
         public StandInPanel? Panel { get; set; }
         public bool IsDark { get; set; }
+        public Func<string, string> Wording { get; set; } = words => words;
     }
 }

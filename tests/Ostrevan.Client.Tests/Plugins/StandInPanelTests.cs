@@ -42,6 +42,21 @@ public class StandInPanelTests
         Assert.Equal(1, game.Backs);
     }
 
+    [Fact]
+    public void A_panel_reads_in_the_players_language_and_gives_back_its_english_choice()
+    {
+        using var game = TestGame.Start(Account.Established, settings: new() { Locale = "de" });
+        var video = new PanelContent("Rewarded video", "PlayCircle", "A word from our sponsor", "Unknown words")
+        {
+            Choices = ["Claim reward"],
+        };
+        var answer = StandInPanel.Show(video);
+        game.AssertShows("Ein Wort unseres Sponsors");
+        game.AssertShows("Unknown words");
+        game.Tap("Belohnung abholen");
+        Assert.Equal("Claim reward", game.Await(answer));
+    }
+
     private sealed class BackCounter : Component
     {
         public int Backs { get; private set; }

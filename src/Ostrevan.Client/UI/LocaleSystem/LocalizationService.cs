@@ -3,6 +3,7 @@ using Ostrevan.Client.Plugins;
 using Ostrevan.Client.Server.Models.Translations;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Translations;
+using Ostrevan.Platform.Panels;
 
 namespace Ostrevan.Client.UI.LocaleSystem;
 
@@ -10,6 +11,11 @@ public sealed partial class LocalizationService : ILocalizationService, IService
 {
     public const string DEFAULT_LOCALE_CODE = "en-US";
     public const string MissingKeyPrefix = "KEY_NOT_FOUND: ";
+
+    /// <summary>
+    /// The texts of the panels that stand in for the phone's own, which are written in English and found by it.
+    /// </summary>
+    private const string StandInPrefix = "standin.";
 
     private Dictionary<string, string>? _localizedLocale;
     private Dictionary<string, string> _fallbackLocale = [];
@@ -47,6 +53,10 @@ public sealed partial class LocalizationService : ILocalizationService, IService
 
         _fallbackLocale = TranslationFile.Parse(await ReadFallbackLocalization(), _lastLocaleCode);
         _state = LocalizationManagerState.INITIALIZED;
+        var standIns = _fallbackLocale
+            .Where(entry => entry.Key.StartsWith(StandInPrefix, StringComparison.Ordinal))
+            .ToDictionary(entry => entry.Value, entry => entry.Key);
+        StandInPanel.Wording = english => standIns.TryGetValue(english, out var key) ? GetLocalizedValue(key) : english;
 
         // Screens built before the texts arrive already stand the way the language most likely to come reads.
         Follow(SavedLanguage is { Length: > 0 } saved ? saved : GetCurrentLocaleCode);
