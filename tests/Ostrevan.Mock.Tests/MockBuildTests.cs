@@ -120,6 +120,18 @@ public sealed class MockBuildTests
     }
 
     [Fact]
+    public void An_error_logged_before_the_part_of_the_run_looked_at_is_still_reported_as_the_run_ends()
+    {
+        using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
+        Log.Error("an earlier fault");
+        Log.Error("a later fault");
+
+        Assert.Equal(["a later fault"], Unanswered.Since(game, game.Log.Count - 1));
+        Assert.Equal(["an earlier fault"], game.UnexpectedErrors.Select(error => error.Message));
+        game.ExpectErrorExactly("an earlier fault");
+    }
+
+    [Fact]
     public void A_provider_signs_in_on_canned_answers_whatever_its_new_token()
     {
         using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });

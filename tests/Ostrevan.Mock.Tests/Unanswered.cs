@@ -16,12 +16,15 @@ public static class Unanswered
     /// <summary>Requests without a canned answer, exceptions and unexpected errors logged since the entry given, each once.</summary>
     public static IEnumerable<string> Since(TestGame game, int entry)
     {
-        var unexpected = game.UnexpectedErrors.ToHashSet();
+        var since = game.Log.Skip(entry).ToList();
+        // Only those since the entry: an earlier error is not reported here, so it stays the run's to report.
+        var unexpected = game
+            .UnexpectedErrors.Intersect<LogEntry>(since, ReferenceEqualityComparer.Instance)
+            .ToHashSet();
         // Reported here, they are no longer the run's to report as it ends, which would hide the fuller report.
         foreach (var error in unexpected)
             game.ExpectErrorExactly(error.Message);
-        return game
-            .Log.Skip(entry)
+        return since
             .Where(logged =>
                 logged.Message.StartsWith(Missing, StringComparison.Ordinal)
                 || logged.Exception is not null
