@@ -66,7 +66,6 @@ internal static class MonkeyCommand
         ["ContinentsConvertConfirmationPopup (popup)"] =
             "only shares chosen in the conversion popup and completed lead there, which a seed seldom does before it"
             + " leaves that popup",
-        ["RewardsFromMilestonesPopup (popup)"] = "only a confirmed conversion that passes a milestone leads there",
         ["TravelTicketUseConfirmation (popup)"] =
             "only a ticket held for an agent on the way leads there, and the seeds whose agents are abroad hold none",
         ["RewardsFromMilestonesPopup (popup)"] =
