@@ -38,8 +38,9 @@ public sealed class Monkey(int seed)
     /// drops. So are an offer made below the level at which offers open or on shares locked meanwhile, a counteroffer
     /// accepted after its sender took it back, a rent boost bought while one runs, an avatar chosen that the player
     /// cannot afford, shares sold to the bank that are listed on the marketplace, a skill bought without the coins for
-    /// it, which leads to the shop, a reward on the map taken after its day ran out, a bid on a listing that has
-    /// left the marketplace meanwhile and a free gift claimed as its offer ran out: the player is told each time.
+    /// it, which leads to the shop, a reward or a chest on the map taken after its day ran out, a bid on a listing
+    /// that has left the marketplace meanwhile and a free gift claimed as its offer ran out: the player is told each
+    /// time.
     /// Every failed request is logged too, so a seed that spoils answers tolerates all errors.
     /// </summary>
     private static readonly string[] PlayersErrors =
@@ -61,6 +62,7 @@ public sealed class Monkey(int seed)
         "/boost/buy/24h', reason: 'Client Error', code: 'BadRequest - 400'",
         "/boost/buy/7d', reason: 'Client Error', code: 'BadRequest - 400'",
         "/nearby-rewards/claim', reason: 'Client Error', code: 'BadRequest - 400'",
+        "/lootbox/nearby/finalize', reason: 'Client Error', code: 'BadRequest - 400'",
         "We couldn't claim this offer.",
     ];
 
