@@ -2,6 +2,7 @@ using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.UI.Quendrix.MakeLandOffer;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Client.UI.Screens.Profiles;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Input;
 using Ostrevan.OfflineServer.Lands;
@@ -92,6 +93,34 @@ public sealed class MakeLandOfferTests
         game.Settle();
         Assert.True(sheet.CanMakeOffer);
         Assert.Equal(sold.LandID, game.Find<MakeLandOfferScreen>().Data!.GetMapLand.LandID);
+    }
+
+    [Fact]
+    public void The_owner_tapped_while_the_next_land_opens_is_that_lands_own()
+    {
+        using var game = OpenBuyLevel();
+        var first = OpenSoldTile(game);
+        game.Back();
+        game.Settle();
+        var next = game.Find<QuendrixMapScreen>()
+            .Map!.LandsDrawer.Lands.First(land =>
+                land.LandState == LandState.Sold && OwnerOf(game, land.LandID).Id != first.OwnerID
+            );
+        TapPin(game, next.SpawnedPinObject!);
+
+        game.Tap("MakeOfferButton", settle: false);
+        game.Tap("PlayerAvatar", settle: false);
+        game.Settle();
+
+        game.Find<OtherPlayerProfileScreen>();
+        game.AssertShows(OwnerOf(game, next.LandID).Nickname);
+        game.AssertHides(game.Server.World.Player(first.OwnerID!).Nickname);
+    }
+
+    private static Ostrevan.OfflineServer.Players.Player OwnerOf(TestGame game, string landID)
+    {
+        var (world, at) = (game.Server.World, landID.Split('_').Select(int.Parse).ToArray());
+        return world.Player(world.State<LandRegistry>().DeedOf(new Tile(at[0], at[1]), world)!.OwnerId!);
     }
 
     private static MapLand OpenSoldTile(TestGame game, string? landID = null)

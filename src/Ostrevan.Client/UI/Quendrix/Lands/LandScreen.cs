@@ -60,6 +60,17 @@ public abstract class LandScreen<TPayload> : LandScreenCanvas
     protected LandFix? CurrentLocation { get; private set; }
 
     /// <summary>
+    /// Taken as the screen comes in, so that a tap before it has settled (the way back, the owner's avatar) acts on
+    /// the land that is opening and not on the one shown before.
+    /// </summary>
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        if (payload is TPayload taken)
+            Data = taken;
+    }
+
+    /// <summary>
     /// Takes a payload of the screen's own kind, or goes on with the last one. With neither, the player is sent to
     /// <paramref name="wayHome"/> and told.
     /// </summary>
