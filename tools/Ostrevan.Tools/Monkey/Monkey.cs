@@ -39,8 +39,9 @@ public sealed class Monkey(int seed)
     /// accepted after its sender took it back, a rent boost bought while one runs, an avatar chosen that the player
     /// cannot afford, shares sold to the bank that are listed on the marketplace, a skill bought without the coins for
     /// it, which leads to the shop, a reward or a chest on the map taken after its day ran out, a bid on a listing
-    /// that has left the marketplace meanwhile and a free gift claimed as its offer ran out: the player is told each
-    /// time.
+    /// that has left the marketplace meanwhile, a free gift claimed as its offer ran out and an offer on a land that
+    /// another player owns beyond the player's reach, which the land map cannot tell for owned lands, as the land
+    /// server marks only free ones: the player is told each time.
     /// Every failed request is logged too, so a seed that spoils answers tolerates all errors.
     /// </summary>
     private static readonly string[] PlayersErrors =
@@ -64,6 +65,7 @@ public sealed class Monkey(int seed)
         "/nearby-rewards/claim', reason: 'Client Error', code: 'BadRequest - 400'",
         "/lootbox/nearby/finalize', reason: 'Client Error', code: 'BadRequest - 400'",
         "We couldn't claim this offer.",
+        "/make_offer', reason: 'Client Error', code: 'BadRequest - 400'",
     ];
 
     /// <summary>
