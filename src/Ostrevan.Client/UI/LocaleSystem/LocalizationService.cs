@@ -55,6 +55,8 @@ public sealed partial class LocalizationService : ILocalizationService, IService
         _state = LocalizationManagerState.INITIALIZED;
         var standIns = _fallbackLocale
             .Where(entry => entry.Key.StartsWith(StandInPrefix, StringComparison.Ordinal))
+            // Two panels may well share a wording, such as a plain "Cancel".
+            .DistinctBy(entry => entry.Value)
             .ToDictionary(entry => entry.Value, entry => entry.Key);
         StandInPanel.Wording = english => standIns.TryGetValue(english, out var key) ? GetLocalizedValue(key) : english;
 
