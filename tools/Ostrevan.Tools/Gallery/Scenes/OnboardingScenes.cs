@@ -81,7 +81,7 @@ internal sealed class OnboardingScenes : IGalleryScenes
     {
         ToTheShares(game);
         Then(game, "BuyButtonFrame/BuyButton", "tutorial.buyingfirstproperty.confirm");
-        Then(game, "OK", "tutorial.buyingfirstproperty.later");
+        Then(game, "PopupButton2(Clone)_OK", "tutorial.buyingfirstproperty.later");
         Then(game, "ButtonPositive_Later", "tutorial.buyingfirstproperty.paperwork");
     }
 
