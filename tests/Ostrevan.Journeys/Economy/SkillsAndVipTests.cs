@@ -4,6 +4,7 @@ using Ostrevan.Client.UI.Screens.Skills;
 using Ostrevan.Client.UI.Screens.Vip;
 using Ostrevan.Client.UI.Widgets.Vip;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Input;
 using Ostrevan.Engine.Timing;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
@@ -117,6 +118,23 @@ public sealed class SkillsAndVipTests
         game.Tap("OK");
         game.Tap("LeaveButton");
         Assert.Equal(ScreenIdentifier.Dashboard, game.CurrentScreen());
+    }
+
+    [Fact]
+    public void The_way_back_taken_while_the_pass_opens_is_the_one_it_was_opened_with()
+    {
+        using var game = Quiet.Start();
+        var screens = game.Service<IScreensControllerService>();
+        screens.SlideTo(ScreenIdentifier.VIP, new VIPScreen.Payload("", ScreenIdentifier.Dashboard));
+        game.Settle();
+        game.Back();
+
+        screens.SlideTo(ScreenIdentifier.VIP, new VIPScreen.Payload("", ScreenIdentifier.Shop));
+        game.Step(4);
+        game.Press(Key.Escape);
+        game.Settle();
+
+        Assert.Equal(ScreenIdentifier.Shop, game.CurrentScreen());
     }
 
     [Fact]

@@ -21,6 +21,8 @@ public sealed partial class VIPScreen : ScreenCanvas
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);
+        // Taken as the screen comes in, so that leaving before it has settled goes back where this visit came from.
+        _payload = payload as Payload ?? _payload;
         IsPopulated = false;
         contentCanvasGroup.KillTweens();
         contentCanvasGroup.Alpha = 0;
