@@ -135,5 +135,5 @@ internal static class TaskRewardReader
     private static string NameOf(RewardConfig entry) => Texts.Get(entry.RewardNameTranslationKey);
 
     private static string Lasting(RewardConfig entry, long milliseconds) =>
-        $"{NameOf(entry)} {DateAndTime.MsToDays(milliseconds)}d";
+        $"{NameOf(entry)} {DateAndTime.Unit("time.days", DateAndTime.MsToDays(milliseconds))}";
 }
