@@ -130,11 +130,6 @@ public class ServerTests
         Assert.Equal("No route for POST /nowhere", (await server.Send($"POST {TestServer.Land}/nowhere")).Body["msg"]);
         Assert.Equal("Unreadable 'page'.", (await server.Send("GET /portfolio?page=first")).Message);
         Assert.Equal("Missing 'location'.", (await server.Send("POST /assets/nearby", new { })).Message);
-        foreach (var place in new[] { "{ \"lat\": NaN, \"lon\": 0 }", "{ \"lat\": 12, \"lon\": 181 }" })
-        {
-            var far = await server.Send("POST /assets/nearby", $"{{ \"location\": {place} }}");
-            Assert.Equal(("Unreadable 'location'.", HttpStatusCode.BadRequest), (far.Message, far.Status));
-        }
     }
 
     [Fact]

@@ -42,9 +42,8 @@ internal static class AgentRoutes
     public static object SlotsCount(Player player) => new { availableAgentSlots = OpenSlots(player) };
 
     [Post("/property-agent/v3/init")]
-    public static void Place(Player player, World world, int slot, double lat, double lon)
+    public static void Place(Player player, World world, int slot, [LatLon("lat", "lon")] Position place)
     {
-        var place = OnEarth(lat, lon);
         Refusal.If(!IsOpen(player, slot) || JourneyOf(player, slot) is not null, null, "That slot is not free.");
         player.State<Agency>().Journeys[slot] = new(place, place, world.Now, world.Now);
     }
@@ -58,21 +57,26 @@ internal static class AgentRoutes
         ).Select(venue => venue.ToSearchRow(player));
 
     [Get("/property-agent/v3/arrival-time")]
-    public static DateTimeOffset ArrivalTime(Player player, World world, int slot, double lat, double lon)
+    public static DateTimeOffset ArrivalTime(
+        Player player,
+        World world,
+        int slot,
+        [LatLon("lat", "lon")] Position destination
+    )
     {
-        var metres = JourneyOf(player, slot)?.To.MetresTo(new(lat, lon)) ?? 0;
+        var metres = JourneyOf(player, slot)?.To.MetresTo(destination) ?? 0;
         var relief = Math.Min(player.Holdings.Sum(holding => holding.Venue.Bonus?.AgentTravel ?? 0), MostReliefPercent);
         var speed = MetresAMinute * (1 + player.Skill("propertyAgent") / 100.0);
         return world.Now + (ShortestJourney + TimeSpan.FromMinutes(metres / speed)) * (1 - relief / 100);
     }
 
     [Post("/property-agent/v3/move")]
-    public static void Move(Player player, World world, int slot, double lat, double lon)
+    public static void Move(Player player, World world, int slot, [LatLon("lat", "lon")] Position destination)
     {
         var last = JourneyOf(player, slot);
         Refusal.If(last is null, "CANNOT_MOVE_UNINITIALIZED_AGENT");
         Refusal.If(last.Arrival > world.Now, "CANNOT_MOVE_AGENT_IN_TRAVEL");
-        var journey = new Journey(last.To, OnEarth(lat, lon), world.Now, ArrivalTime(player, world, slot, lat, lon));
+        var journey = new Journey(last.To, destination, world.Now, ArrivalTime(player, world, slot, destination));
         player.State<Agency>().Journeys[slot] = journey;
         var country = Gazetteer.CountryAt(journey.To).Code;
         Deeds.Record(player, Deed.AgentTravel, (long)journey.From.MetresTo(journey.To), country);
@@ -139,9 +143,6 @@ internal static class AgentRoutes
     private static string TicketIn(Call call) =>
         TicketPrices.Keys.FirstOrDefault(kind => kind == call.Query("ticket-type"))
         ?? throw new Refusal("NOT_EXISTING_TICKET_TYPE");
-
-    private static Position OnEarth(double lat, double lon) =>
-        Math.Abs(lat) <= 90 && Math.Abs(lon) <= 180 ? new(lat, lon) : throw new Refusal("INVALID_COORDINATES");
 
     private static void Shorten(Player player, int slot, TimeSpan saving, string whenSettled)
     {

@@ -1,7 +1,9 @@
 namespace Ostrevan.OfflineServer.Lands;
 
-public sealed record Area(Position Northeast, Position Southwest)
+public sealed record Area(Position Northeast, Position Southwest) : IPlace
 {
+    public bool IsOnEarth => Northeast.IsOnEarth && Southwest.IsOnEarth;
+
     public Position Centre => new((Northeast.Lat + Southwest.Lat) / 2, (Northeast.Lon + Southwest.Lon) / 2);
 
     public bool Contains(Position place) =>

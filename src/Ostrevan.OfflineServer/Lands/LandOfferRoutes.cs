@@ -38,8 +38,7 @@ internal static class LandOfferRoutes
         World world,
         Tile position,
         long offerPrice,
-        double playerLat,
-        double playerLon
+        [LatLon("playerLat", "playerLon")] Position buyer
     )
     {
         var (mail, ownerId) = (player.State<LandMail>(), world.State<LandRegistry>().DeedOf(position, world)?.OwnerId);
@@ -49,7 +48,7 @@ internal static class LandOfferRoutes
             mail.Offers.Exists(offer => offer.Tile == position && offer.BuyerId == player.Id),
             "offer_already_exists"
         );
-        Refusal.If(!LandRoutes.IsInReach(position, new(playerLat, playerLon)), "distance_limit_exceeded");
+        Refusal.If(!LandRoutes.IsInReach(position, buyer), "distance_limit_exceeded");
         Refusal.If(offerPrice < position.BaseValue, "offer_price_low");
         Refusal.If(player.Cash < offerPrice, "not_enough_cash");
         Refusal.If(player.Coins < FeeCoins, "not_enough_coins");

@@ -32,17 +32,20 @@ internal static class LandRoutes
     public static void RefreshProfile() { }
 
     [Post("/get_tiles", On = Host.Land)]
-    public static object Tiles(World world, double lat, double lon, double playerLat, double playerLon, int span)
+    public static object Tiles(
+        World world,
+        [LatLon("lat", "lon")] Position centre,
+        [LatLon("playerLat", "playerLon")] Position standing,
+        int span
+    )
     {
         var (registry, reach) = (world.State<LandRegistry>(), Math.Clamp(span, 0, WidestSpan));
-        var tiles = Tile.At(new(lat, lon)).Around(reach * 2 / 3, reach / 2).ToList();
+        var tiles = Tile.At(centre).Around(reach * 2 / 3, reach / 2).ToList();
         var deeds = tiles.Select(tile => registry.DeedOf(tile, world)).OfType<Deed>().ToList();
         return new
         {
             avatars = deeds.Select(deed => deed.OwnerId!).Distinct().Select(id => Face(world.Player(id))),
-            freeTiles = tiles
-                .Except(deeds.Select(deed => deed.Tile))
-                .Select(tile => Row(world, tile, null, new(playerLat, playerLon))),
+            freeTiles = tiles.Except(deeds.Select(deed => deed.Tile)).Select(tile => Row(world, tile, null, standing)),
             assets = deeds.Select(deed => Row(world, deed.Tile, deed)),
         };
     }
@@ -53,12 +56,10 @@ internal static class LandRoutes
         World world,
         Tile position,
         string currency,
-        double playerLat,
-        double playerLon
+        [LatLon("playerLat", "playerLon")] Position buyer
     )
     {
         var registry = world.State<LandRegistry>();
-        var buyer = new Position(playerLat, playerLon);
         var (cash, coins) =
             currency == "coins" ? (0, CoinsPriceOf(world, position)) : (CashPriceOf(world, position, buyer), 0L);
         Refusal.If(registry.DeedOf(position, world) is not null, "tile_already_bought");

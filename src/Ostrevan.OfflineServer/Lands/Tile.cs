@@ -5,6 +5,7 @@ namespace Ostrevan.OfflineServer.Lands;
 /// <summary>One square of the land grid, about a hundred metres across.</summary>
 [JsonObject(MemberSerialization.OptIn)]
 public readonly record struct Tile([property: JsonProperty("row")] int Row, [property: JsonProperty("col")] int Col)
+    : IPlace
 {
     private const double Height = 0.001;
     private const double Width = 0.0015;
@@ -13,6 +14,7 @@ public readonly record struct Tile([property: JsonProperty("row")] int Row, [pro
     public Position Centre => Corner(0.5);
     public long BaseValue => 100L * new Dice($"land {Id}").Between(15, 60);
     public Area Square => new(Corner(1), Corner(0));
+    public bool IsOnEarth => Square.IsOnEarth;
 
     public static Tile At(Position place) => new((int)((place.Lat + 90) / Height), (int)((place.Lon + 180) / Width));
 

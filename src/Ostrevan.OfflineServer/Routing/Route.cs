@@ -34,21 +34,34 @@ internal sealed class Route(RouteAttribute mark, MethodInfo method)
         if (type == typeof(Player))
             return call.Player;
 
+        var pair = parameter.GetCustomAttribute<LatLonAttribute>();
+        var shown = pair is null ? name : $"{pair.Lat}' and '{pair.Lon}";
         try
         {
-            return Checked(Find(name, call)?.ToObject(type))
-                ?? (parameter.HasDefaultValue ? parameter.DefaultValue : throw new Refusal(null, $"Missing '{name}'."));
+            var value = pair is null ? Find(name, call)?.ToObject(type) : PlaceIn(pair, call);
+            return OnEarth(value, shown)
+                ?? (
+                    parameter.HasDefaultValue ? parameter.DefaultValue : throw new Refusal(null, $"Missing '{shown}'.")
+                );
         }
         catch (Exception fault)
             when (fault is JsonException or FormatException or ArgumentException or OverflowException)
         {
-            throw new Refusal(null, $"Unreadable '{name}'.");
+            throw new Refusal(null, $"Unreadable '{shown}'.");
         }
     }
 
-    // A place off the earth, such as one of NaN degrees, would otherwise fail deep inside the route that reads it.
-    private static object? Checked(object? value) =>
-        value is Position { IsOnEarth: false } ? throw new ArgumentException("There is no such place.") : value;
+    private Position? PlaceIn(LatLonAttribute pair, Call call) =>
+        (Find(pair.Lat, call), Find(pair.Lon, call)) is ({ } lat, { } lon)
+            ? new Position(lat.ToObject<double>(), lon.ToObject<double>())
+            : null;
+
+    // Every route that is given a place is given one on the earth: NaN degrees, or a tile past the poles, would
+    // otherwise be answered as a place, or fail deep inside the route that reads it.
+    private static object? OnEarth(object? value, string name) =>
+        value is IPlace { IsOnEarth: false }
+            ? throw new Refusal("INVALID_COORDINATES", $"'{name}' is not a place on the earth.")
+            : value;
 
     private JToken? Find(string name, Call call)
     {

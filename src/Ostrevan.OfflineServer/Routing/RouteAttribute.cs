@@ -44,3 +44,11 @@ public sealed class PostAttribute(string path) : RouteAttribute("POST", path);
 public sealed class PutAttribute(string path) : RouteAttribute("PUT", path);
 
 public sealed class DeleteAttribute(string path) : RouteAttribute("DELETE", path);
+
+/// <summary>Fills a <see cref="Position"/> from two plain values, such as "playerLat" and "playerLon".</summary>
+[AttributeUsage(AttributeTargets.Parameter)]
+public sealed class LatLonAttribute(string lat, string lon) : Attribute
+{
+    public string Lat => lat;
+    public string Lon => lon;
+}

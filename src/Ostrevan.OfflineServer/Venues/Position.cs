@@ -1,7 +1,13 @@
 namespace Ostrevan.OfflineServer.Venues;
 
+/// <summary>What a request can name on the map, which a route is only given when it lies on the earth.</summary>
+public interface IPlace
+{
+    bool IsOnEarth { get; }
+}
+
 /// <summary>A point on earth, in degrees.</summary>
-public readonly record struct Position(double Lat, double Lon)
+public readonly record struct Position(double Lat, double Lon) : IPlace
 {
     private const double EarthRadius = 6_371_000;
 

@@ -1,0 +1,90 @@
+using System.Net;
+using System.Reflection;
+using Ostrevan.OfflineServer.Routing;
+
+namespace Ostrevan.OfflineServer.Tests;
+
+public class PlacesTests
+{
+    private const string Land = TestServer.Land;
+    private const string Area = """{ "northeast": { "lat": °, "lon": 1 }, "southwest": { "lat": 0, "lon": 0 } }""";
+
+    /// <summary>Every request that names a place, with ° where a figure of degrees goes.</summary>
+    public static TheoryData<string, string?> Requests =>
+        new()
+        {
+            { "GET /property-agent/v3/arrival-time?lat=°&lon=0&slot=0", null },
+            { "GET /property-agent/v3/arrival-time?lat=0&lon=°&slot=0", null },
+            { "POST /property-agent/v3/init?slot=1", """{ "lat": °, "lon": 0 }""" },
+            { "POST /property-agent/v3/move?slot=0", """{ "lat": 0, "lon": ° }""" },
+            { "POST /assets/nearby", """{ "location": { "lat": °, "lon": 0 } }""" },
+            { "POST /nearby-rewards/search", """{ "location": { "lat": °, "lon": 0 } }""" },
+            { "POST /lootbox/nearby", """{ "location": { "lat": 0, "lon": ° } }""" },
+            { "POST /lootbox/nearby/finalize", """{ "id": "x", "location": { "lat": °, "lon": 0 } }""" },
+            { $"POST {Land}/get_tiles", """{ "lat": °, "lon": 0, "playerLat": 0, "playerLon": 0, "span": 10 }""" },
+            { $"POST {Land}/get_tiles", """{ "lat": 0, "lon": 0, "playerLat": °, "playerLon": 0, "span": 10 }""" },
+            {
+                $"POST {Land}/buy",
+                """{ "position": { "row": 1, "col": 1 }, "currency": "cash", "playerLat": °, "playerLon": 0 }"""
+            },
+            {
+                $"POST {Land}/make_offer",
+                """{ "position": { "row": 1, "col": 1 }, "offerPrice": 1, "playerLat": 0, "playerLon": ° }"""
+            },
+            { $"POST {Land}/get_portfolio", $$"""{ "area": {{Area}}, "count": 5 }""" },
+            { $"POST {Land}/land_aggregates", $$"""{ "area": {{Area}} }""" },
+            { $"POST {Land}/get_kings", $$"""{ "area": {{Area}}, "zoom": 1 }""" },
+        };
+
+    [Theory]
+    [MemberData(nameof(Requests))]
+    public async Task A_place_off_the_earth_is_refused_as_such_on_every_route_that_takes_one(string line, string? body)
+    {
+        using var server = new TestServer();
+        var home = server.World.Home;
+        await server.Ask("POST /property-agent/v3/init?slot=0", new { lat = home.Lat, lon = home.Lon });
+
+        foreach (var degrees in new[] { "NaN", "Infinity", "-Infinity", "1e308", "-1e308", "181", "-180.5" })
+        {
+            var answer = await server.Send(Filled(line, degrees), body is null ? null : Filled(body, degrees));
+            Assert.True(
+                (answer.Status, answer.Error) == (HttpStatusCode.BadRequest, "INVALID_COORDINATES"),
+                $"{line} with {degrees}: {answer.Status} {answer.Body}"
+            );
+        }
+
+        var sound = await server.Send(Filled(line, "12.5"), body is null ? null : Filled(body, "12.5"));
+        Assert.True(sound.Status != HttpStatusCode.InternalServerError && sound.Error != "INVALID_COORDINATES");
+    }
+
+    [Theory]
+    [InlineData("POST /property-agent/v3/init?slot=0", """{ "lat": 91, "lon": 0 }""")]
+    [InlineData($"POST {Land}/get_tiles", """{ "lat": -90.01, "lon": 0, "playerLat": 0, "playerLon": 0 }""")]
+    [InlineData($"POST {Land}/sell", """{ "position": { "row": 180000, "col": 1 } }""")]
+    [InlineData($"POST {Land}/buy", """{ "position": { "row": 1, "col": -1 }, "playerLat": 0, "playerLon": 0 }""")]
+    public async Task A_latitude_past_a_pole_or_a_tile_off_the_grid_is_no_place_either(string line, string body)
+    {
+        using var server = new TestServer();
+
+        var answer = await server.Send(line, body);
+
+        Assert.Equal((HttpStatusCode.BadRequest, "INVALID_COORDINATES"), (answer.Status, answer.Error));
+    }
+
+    /// <summary>A figure of degrees taken as a plain number would pass unchecked.</summary>
+    [Fact]
+    public void No_route_takes_a_plain_fraction()
+    {
+        var fractions =
+            from type in typeof(OfflineHandler).Assembly.GetTypes()
+            from method in type.GetMethods(BindingFlags.Public | BindingFlags.Static)
+            where method.GetCustomAttributes<RouteAttribute>().Any()
+            from parameter in method.GetParameters()
+            where parameter.ParameterType == typeof(double) || parameter.ParameterType == typeof(float)
+            select $"{type.Name}.{method.Name}({parameter.Name})";
+
+        Assert.Empty(fractions);
+    }
+
+    private static string Filled(string text, string degrees) => text.Replace("°", degrees);
+}
