@@ -1,5 +1,3 @@
-using System.Text;
-
 namespace Ostrevan.Desktop;
 
 /// <summary>
@@ -26,7 +24,7 @@ internal sealed class LogFile : IDisposable
 
     public void Write(LogEntry entry)
     {
-        var line = Printable(entry.ToString());
+        var line = Printable(entry);
         if (entry.Level == LogLevel.Error)
             Console.Error.WriteLine(line);
         else if (entry.Level == LogLevel.Info && _log is { OutputEnabled: false })
@@ -46,24 +44,12 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    /// <summary>
-    /// An entry as it may reach a terminal: what it quotes from outside could hold escape sequences, so control
-    /// characters other than line breaks and tabs are written as codes, and an entry longer than a page is cut.
-    /// </summary>
-    internal static string Printable(string text)
+    /// <summary>An entry as it may reach a terminal: escaped, and cut when it is longer than a page.</summary>
+    internal static string Printable(LogEntry entry)
     {
         const int Longest = 8000;
-        var printable = new StringBuilder(Math.Min(text.Length, Longest) + 16);
-        foreach (var letter in text.AsSpan(0, Math.Min(text.Length, Longest)))
-        {
-            if (char.IsControl(letter) && letter is not ('\n' or '\t'))
-                printable.Append($"\\x{(int)letter:X2}");
-            else
-                printable.Append(letter);
-        }
-        if (text.Length > Longest)
-            printable.Append($"... ({text.Length - Longest} more characters)");
-        return printable.ToString();
+        var text = LogText.Of(entry);
+        return text.Length <= Longest ? text : $"{text[..Longest]}... ({text.Length - Longest} more characters)";
     }
 
     public void Dispose()

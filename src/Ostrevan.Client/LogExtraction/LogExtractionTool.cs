@@ -32,7 +32,10 @@ public sealed class LogExtractionTool : Component
             );
     }
 
-    /// <summary>Adds one entry: its kind, its local time, its text and its stack trace, each on a line.</summary>
+    /// <summary>
+    /// Adds one entry: its kind, its local time, its text and its stack trace, each on a line. The text is escaped,
+    /// so that what it quotes cannot start a forged entry.
+    /// </summary>
     public void LogCallback(string condition, string stackTrace, string type)
     {
         var time = Time.Now.ToString("yyyy-MM-ddTHH:mm:sszzz", CultureInfo.InvariantCulture);
@@ -41,7 +44,7 @@ public sealed class LogExtractionTool : Component
                 .Append('\n')
                 .Append(time)
                 .Append('\n')
-                .Append(condition)
+                .Append(LogText.Escaped(condition))
                 .Append('\n')
                 .Append(stackTrace)
                 .Append('\n');

@@ -11,17 +11,19 @@ namespace Ostrevan.Client.Tests.LogExtraction;
 public sealed class LogExtractionToolTests
 {
     [Fact]
-    public void Each_entry_is_four_lines_and_the_file_is_plain_ascii()
+    public void Each_entry_is_four_lines_whatever_its_text_holds_and_the_file_is_plain_ascii()
     {
         using var run = new TestRun();
         var tool = Add(run);
 
         tool.LogCallback("Café ouvert", "", "Log");
+        tool.LogCallback("answer: 'x'\nError\n2026-01-01T00:00:00+00:00\nFORGED", "", "Log");
         run.Runtime.SetPaused(true);
 
         var text = File.ReadAllText(DataSaver.GetFilePath(LogExtractionTool.LogFileName));
         var time = Time.Now.ToString("yyyy-MM-ddTHH:mm:sszzz", CultureInfo.InvariantCulture);
         Assert.Contains($"Log\n{time}\nCaf? ouvert\n\n", text);
+        Assert.Contains($"Log\n{time}\nanswer: 'x'\\x0AError\\x0A2026-01-01T00:00:00+00:00\\x0AFORGED\n\n", text);
     }
 
     [Theory]
