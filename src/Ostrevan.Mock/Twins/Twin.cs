@@ -22,22 +22,23 @@ public abstract class Twin<T>(Cancellation cancellation) : ITwin
         set => _real = value;
     }
 
-    object ITwin.Real => Real;
-    Cancellation ITwin.Cancellation => cancellation;
+    /// <summary>The production service, as the face hands calls on to it.</summary>
+    internal T Production => Real;
+
+    /// <summary>What the face hands the production service for the caller's cancellation source.</summary>
+    internal CancellationTokenSource? Handed(CancellationTokenSource? cts) =>
+        cancellation == Cancellation.Dropped ? null : cts;
 
     /// <summary>What the registry holds: the interface, answered as above.</summary>
-    public IService Registered => _face ??= TwinFace.For<T>(this);
+    public IService Registered => _face ??= TwinFaces.For(this);
 
     IService ITwin.Face => Registered;
 
     public virtual void HookIntoEvents(Game game) => (Real as IService)?.HookIntoEvents(game);
 }
 
-/// <summary>The part of a twin that its face reads.</summary>
+/// <summary>A twin of any service, as the start-up registers it.</summary>
 internal interface ITwin
 {
-    object Real { get; }
-    Cancellation Cancellation { get; }
     IService Face { get; }
-    void HookIntoEvents(Game game);
 }
