@@ -244,6 +244,7 @@ public sealed class TutorialJourneyTests
             Scene.Current.FindAll<VenueListing>().Last(row => row.Property?.CategoryId == "onboarding_venue").Button
         );
         game.AssertShows("Pick how many shares");
+        StepPastTheCashAndBack(game);
         game.Tap("BuyButtonFrame/BuyButton");
         game.AssertShows("A tower of your own");
         game.Tap("OK");
@@ -254,6 +255,17 @@ public sealed class TutorialJourneyTests
         game.AssertShows("Head home whenever");
         Continue(game);
         game.Back();
+    }
+
+    /// <summary>The amount starts at what the cash buys, and a step past it is stepped back with the other button.</summary>
+    private static void StepPastTheCashAndBack(TestGame game)
+    {
+        var buy = game.Find("BuyButtonFrame/BuyButton").RequireComponent<Button>();
+        Assert.True(buy.Interactable);
+        game.Tap("SeekBar/IncreaseButton");
+        Assert.False(buy.Interactable);
+        game.Tap("SeekBar/DecreaseButton");
+        Assert.True(buy.Interactable);
     }
 
     private static Vector2 Tower() =>

@@ -88,7 +88,8 @@ internal static partial class TutorialScript
         };
 
     /// <summary>
-    /// The shares of a venue bought: the Buy button lit beside the slider, the purchase confirmed under the speech named
+    /// The shares of a venue bought: the Buy button lit beside the slider and both its step buttons, so that an amount
+    /// stepped past the cash can be stepped back, the purchase confirmed under the speech named
     /// by <paramref name="confirm"/>, and the certificate's sharing put off.
     /// </summary>
     private static Step[] BuyingShares(string confirm) =>
@@ -101,7 +102,7 @@ internal static partial class TutorialScript
                 new ScreenStepRequirement(ScreenIdentifier.BuyPropertiesBuyShares)
             ) with
             {
-                Also = [BuySharesSlider, BuySharesIncrease],
+                Also = [BuySharesSeekBar],
                 Speech = OverTheCard(Cash),
             },
             Tap(
