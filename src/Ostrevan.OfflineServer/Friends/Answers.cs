@@ -3,14 +3,16 @@ using Ostrevan.OfflineServer.Society;
 
 namespace Ostrevan.OfflineServer.Friends;
 
-/// <summary>Rivals answer a player's friend request a little later: most say yes, the rest decline.</summary>
+/// <summary>
+/// Rivals take a player's friend request a little later, which the player sees as a new friend and in the activity. A
+/// quiet no would only make the request vanish, as the player has nowhere to learn of it.
+/// </summary>
 internal static class Answers
 {
     private const string AnswersRequest = "rival answers a friend request";
     private const char Separator = '|';
-    private const double LeastMinutes = 5;
-    private const double MostMinutes = 60;
-    private const double Acceptance = 0.7;
+    private const double LeastMinutes = 2;
+    private const double MostMinutes = 15;
 
     public static void Consider(Player player, Player rival)
     {
@@ -34,11 +36,7 @@ internal static class Answers
         if (request is null)
             return;
 
-        ties.Remove(request);
-        if (!new Dice($"answer to {plan.Subject} at {world.Now:O}").Chance(Acceptance))
-            return;
-
-        FriendRoutes.Replace([], TieKind.Friendship, world.Player(rivalId), playerId);
+        FriendRoutes.Replace([request], TieKind.Friendship, world.Player(rivalId), playerId);
         Diary.Note(player, new("friend_added") { friendName = world.Player(rivalId).Nickname });
     }
 }

@@ -20,6 +20,8 @@ public sealed class SocialLife : ISeeded
                 world
                     .State<Ties>()
                     .All.Add(new(kind, from.Id, to.Id, world.Now.AddHours(-dice.Between(0.1, mostHoursAgo))));
+                if (kind == TieKind.Request && byOwner)
+                    Answers.Consider(owner, to);
             }
         }
 

@@ -13,8 +13,8 @@ internal static class Haggling
 {
     private const string AnswersOffer = "rival answers an offer";
     private const char Separator = '|';
-    private const double LeastMinutes = 10;
-    private const double MostMinutes = 45;
+    private const double LeastMinutes = 3;
+    private const double MostMinutes = 15;
 
     // What a rival will do, by the cash as a part of the shares' market value.
     private const double HagglesFrom = 0.7;
@@ -43,10 +43,21 @@ internal static class Haggling
         world.State<Agenda>().Plan(world, TimeSpan.FromMinutes(dice.Between(LeastMinutes, MostMinutes)), act, subject);
     }
 
-    /// <summary>Closes the deal that the player proposed, which counts for the player's tasks.</summary>
+    /// <summary>
+    /// Closes the deal that the player proposed, which counts for the player's tasks. A deal that can no longer be kept,
+    /// as when the player's cash has gone meanwhile, is turned down, so that the player still hears back.
+    /// </summary>
     private static void CloseFor(ShareOffer offer, World world, Deed deed)
     {
-        OfferRoutes.Close(offer, world);
+        try
+        {
+            OfferRoutes.Close(offer, world);
+        }
+        catch (Refusal)
+        {
+            TurnDown(offer, world);
+            return;
+        }
         Deeds.Record(world.Player(offer.SenderId), deed, subject: offer.VenueId);
     }
 

@@ -156,6 +156,27 @@ public class FriendsTests
     }
 
     [Fact]
+    public void A_request_to_a_rival_is_taken_within_minutes_and_the_friends_and_the_activity_show_it()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var rival = Profiles.OtherPlayerProfileTests.OpenShareholder(game);
+        game.Tap("FriendOptionsButton");
+        game.Play(0.5);
+        game.Tap("FriendshipButton");
+        game.Tap("PopupButton2(Clone)_OK");
+        game.AssertShows("Friend request sent");
+
+        game.Skip(TimeSpan.FromMinutes(15));
+        game.GoHome();
+        game.OpenFromMenu("Friends");
+
+        game.AssertShows(rival.Nickname);
+        game.OpenFromMenu("MailboxButton");
+        game.Tap("Activity");
+        game.AssertShows($"{rival.Nickname} is now your friend");
+    }
+
+    [Fact]
     public void Request_lists_that_fail_together_are_told_of_once()
     {
         using var game = TestGame.Start(Account.Established);

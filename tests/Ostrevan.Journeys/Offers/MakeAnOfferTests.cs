@@ -55,4 +55,28 @@ public class MakeAnOfferTests
         game.Tap("OK");
         game.AssertShows("Your offer is on its way");
     }
+
+    [Fact]
+    public void A_generous_offer_is_taken_within_a_quarter_of_an_hour_and_the_activity_tells_of_the_purchase()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var owner = game.OfferPayload().PropertyShareholder;
+        var venue = game.OpenCard();
+        game.Tap(owner.Nickname);
+        game.Tap("IncreaseButton");
+        var price = game.Server.World.Venue(venue.ID).PriceOf(1) * 2;
+        game.Tap("CashInput");
+        game.Type($"{price:0}");
+        game.Tap("MakeAnOfferButton");
+        game.Tap("OK");
+        game.AssertShows("Your offer is on its way");
+        game.Tap("OK");
+
+        game.Skip(TimeSpan.FromMinutes(15));
+        game.GoHome();
+        game.OpenFromMenu("MailboxButton");
+        game.Tap("Activity");
+
+        game.AssertShows($"of {venue.Name} from {owner.Nickname} for ${price:n0}");
+    }
 }

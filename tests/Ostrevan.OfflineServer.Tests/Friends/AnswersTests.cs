@@ -6,27 +6,41 @@ namespace Ostrevan.OfflineServer.Tests.Friends;
 public class AnswersTests
 {
     [Fact]
-    public async Task Rivals_answer_friend_requests_a_little_later_and_alike_in_every_run()
+    public async Task Rivals_take_friend_requests_within_minutes_alike_in_every_run_and_the_activity_says_so()
     {
         using var first = new TestServer(asSample: true);
         using var second = new TestServer(asSample: true);
         var outcomes = new List<List<TieKind>>();
+        var names = new HashSet<string>();
         foreach (var server in new[] { first, second })
         {
             var strangers = Strangers(server).Take(6).ToList();
+            names.UnionWith(strangers.Select(rival => rival.Nickname));
             foreach (var rival in strangers)
                 await server.Ask($"POST /friendship-request/send/{rival.Id}");
             Assert.All(strangers, rival => Assert.Equal([TieKind.Request], Between(server, rival)));
 
-            server.Clock.Advance(TimeSpan.FromHours(2));
+            server.Clock.Advance(TimeSpan.FromMinutes(15));
             await server.Ask("GET /friends");
             outcomes.Add([.. strangers.SelectMany(rival => Between(server, rival))]);
         }
 
         Assert.Equal(outcomes[0], outcomes[1]);
-        Assert.DoesNotContain(TieKind.Request, outcomes[0]);
-        Assert.InRange(outcomes[0].Count, 1, 5);
+        Assert.Equal(Enumerable.Repeat(TieKind.Friendship, 6), outcomes[0]);
+        var news = (await first.Ask("GET /activity")).Where(entry => (string?)entry["kind"] == "friend_added");
+        Assert.Subset(news.Select(entry => (string)entry["friendName"]!).ToHashSet(), names);
         Assert.Empty(first.Warnings);
+    }
+
+    [Fact]
+    public async Task The_requests_that_a_sample_player_sent_before_are_answered_too()
+    {
+        using var server = new TestServer(asSample: true);
+        Assert.NotEmpty(await server.Ask("GET /friendship-requests/outgoing"));
+
+        server.Clock.Advance(TimeSpan.FromMinutes(15));
+
+        Assert.Empty(await server.Ask("GET /friendship-requests/outgoing"));
     }
 
     [Fact]

@@ -46,6 +46,9 @@ public class ActivityFeedTests
         );
     }
 
+    /// <summary>The kind of the newest entry but those of friends, whom the rivals make meanwhile.</summary>
     private static async Task<string?> Latest(TestServer server) =>
-        (string?)(await server.Ask("GET /activity"))[0]!["kind"];
+        (await server.Ask("GET /activity"))
+            .Select(entry => (string?)entry["kind"])
+            .First(kind => kind != "friend_added");
 }

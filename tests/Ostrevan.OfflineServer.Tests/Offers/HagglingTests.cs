@@ -10,10 +10,16 @@ public class HagglingTests
     private static readonly TimeSpan Later = TimeSpan.FromHours(1);
 
     [Theory]
-    [InlineData(0.5, null, "property_offer_rejected")]
-    [InlineData(0.9, "CounterOfferInfo", null)]
-    [InlineData(1.2, null, "property_bought_offers")]
-    public async Task A_rival_answers_an_offer_a_little_later_by_its_price(double part, string? inbox, string? news)
+    [InlineData(0.5, false, null, "property_offer_rejected")]
+    [InlineData(0.9, false, "CounterOfferInfo", null)]
+    [InlineData(1.2, false, null, "property_bought_offers")]
+    [InlineData(1.2, true, null, "property_offer_rejected")]
+    public async Task A_rival_answers_an_offer_within_a_quarter_of_an_hour_by_its_price(
+        double part,
+        bool spendsTheCash,
+        string? inbox,
+        string? news
+    )
     {
         using var server = new TestServer(asSample: true);
         var stake = Stake(server);
@@ -36,7 +42,9 @@ public class HagglingTests
         server.Identity = (
             await server.Ask("POST /auth/tokens/refresh", null, ("RefreshToken", server.Identity.RefreshToken))
         ).ToObject<Identity>()!;
-        server.Clock.Advance(Later);
+        if (spendsTheCash)
+            server.Player.Cash = amount - 1;
+        server.Clock.Advance(TimeSpan.FromMinutes(15));
 
         var after = Inbox(await server.Ask("GET /estateagent/offers")).Except(before);
         Assert.Equal(inbox is null ? [] : [(inbox, stake.VenueId)], after.Select(row => (row.Type, row.Venue)));
@@ -49,6 +57,10 @@ public class HagglingTests
         );
         if (news == "property_bought_offers")
             Assert.Equal((shares, cash - amount), (server.Player.HoldingIn(stake.VenueId)?.Shares, server.Player.Cash));
+        Assert.DoesNotContain(
+            server.World.Player(stake.OwnerId).State<ShareOffers>().Waiting,
+            offer => offer.VenueId == stake.VenueId
+        );
         Assert.Empty(server.Warnings);
     }
 
