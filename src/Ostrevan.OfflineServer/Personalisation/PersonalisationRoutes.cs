@@ -47,12 +47,16 @@ internal static class PersonalisationRoutes
     public static void Rename(Player player, World world, string newName)
     {
         var price = player.RenamedAt is null ? 0 : RenameCoins;
-        Refusal.If(newName.Length > LongestName, "TOO_LONG_BIO");
+        Refusal.If(
+            Nicknames.HasHiddenCharacters(newName),
+            "INVALID_NAME",
+            "That name holds a character that does not show."
+        );
+        newName = Nicknames.Tidy(newName);
+        Refusal.If(newName.Length > LongestName, "TOO_LONG_NAME");
         Refusal.If(newName.Length < ShortestName, null, "That name is too short.");
         Refusal.If(
-            world.Players.Exists(other =>
-                other != player && other.Nickname.Equals(newName, StringComparison.OrdinalIgnoreCase)
-            ),
+            world.Players.Exists(other => other != player && Nicknames.ReadAlike(other.Nickname, newName)),
             "NOT_UNIQUE_NAME"
         );
         Refusal.If(player.Coins < price, "CANNOT_AFFORD");

@@ -1,3 +1,5 @@
+using System.Net;
+
 namespace Ostrevan.OfflineServer.Tests.Players;
 
 public class ProfileRulesTests
@@ -42,6 +44,61 @@ public class ProfileRulesTests
         );
         Assert.Equal(coins - 50 - 150, server.Player.Coins);
     }
+
+    /// <summary>"{rival}" stands for a rival's name as it is kept.</summary>
+    [Theory]
+    [InlineData("Nul\0Name", "INVALID_NAME")]
+    [InlineData("Esc\u001b[31mRed", "INVALID_NAME")]
+    [InlineData("Tab\tName", "INVALID_NAME")]
+    [InlineData("Line\nName", "INVALID_NAME")]
+    [InlineData("\u202Eniuq yauQ", "INVALID_NAME")]
+    [InlineData("\u200B\u200B\u200B\u200B", "INVALID_NAME")]
+    [InlineData("{rival}\u200B", "INVALID_NAME")]
+    [InlineData("      ", null)]
+    [InlineData("{rival} ", "NOT_UNIQUE_NAME")]
+    [InlineData("  {rival}", "NOT_UNIQUE_NAME")]
+    [InlineData("{RIVAL}", "NOT_UNIQUE_NAME")]
+    [InlineData("{rival-wide}", "NOT_UNIQUE_NAME")]
+    [InlineData("Twenty one characters", "TOO_LONG_NAME")]
+    public async Task A_name_that_hides_characters_is_blank_too_long_or_reads_as_a_rivals_is_refused(
+        string name,
+        string? error
+    )
+    {
+        using var server = new TestServer(asSample: true);
+        var rival = server.World.Rivals[0].Nickname;
+        var before = server.Player.Nickname;
+
+        var answer = await server.Send(
+            "PUT /player/personalisation/rename",
+            new
+            {
+                newName = name.Replace("{rival}", rival)
+                    .Replace("{RIVAL}", rival.ToUpperInvariant())
+                    .Replace("{rival-wide}", Wide(rival)),
+            }
+        );
+
+        Assert.Equal((HttpStatusCode.BadRequest, error), (answer.Status, answer.Error));
+        Assert.Equal(before, server.Player.Nickname);
+    }
+
+    [Fact]
+    public async Task A_name_is_kept_tidy_and_compared_with_names_an_older_save_kept_untidy()
+    {
+        using var server = new TestServer(asSample: true);
+        server.World.Rivals[0].Nickname = "Quay\u200B Quinn ";
+
+        var taken = await server.Send("PUT /player/personalisation/rename", new { newName = "Quay Quinn" });
+        await server.Ask("PUT /player/personalisation/rename", new { newName = "  Harbour \u00A0  Queen " });
+
+        Assert.Equal("NOT_UNIQUE_NAME", taken.Error);
+        Assert.Equal("Harbour Queen", server.Player.Nickname);
+    }
+
+    /// <summary>The full-width forms of the letters, as some keyboards type them.</summary>
+    private static string Wide(string name) =>
+        string.Concat(name.Select(letter => letter is > ' ' and <= '~' ? (char)(letter - ' ' + '\uFF00') : letter));
 
     [Fact]
     public async Task A_rivals_land_value_in_the_ranking_is_what_the_land_server_values_their_tiles_at()

@@ -49,6 +49,7 @@ public enum ChangeNameErrorCode
     CannotAfford,
     TooLong,
     NotUniqueName,
+    InvalidName,
 }
 
 public enum ChangeBoardErrorCode

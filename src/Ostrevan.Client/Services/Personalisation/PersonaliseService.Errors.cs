@@ -85,8 +85,11 @@ public sealed partial class PersonaliseService
     )
     {
         ["CANNOT_AFFORD"] = (ChangeNameErrorCode.CannotAfford, "services.personalize.change.name.cannot.afford"),
+        ["TOO_LONG_NAME"] = (ChangeNameErrorCode.TooLong, "services.personalize.change.name.too.long"),
+        // Some servers answer an over-long name with the bio's code.
         ["TOO_LONG_BIO"] = (ChangeNameErrorCode.TooLong, "services.personalize.change.name.too.long"),
         ["NOT_UNIQUE_NAME"] = (ChangeNameErrorCode.NotUniqueName, "services.personalize.change.name.not.unique.name"),
+        ["INVALID_NAME"] = (ChangeNameErrorCode.InvalidName, "services.personalize.change.name.invalid"),
     };
 
     private static readonly ErrorTable<ChangeBoardErrorCode> BoardErrors = new(

@@ -57,6 +57,9 @@ public sealed class PersonaliseServiceTests
             ChangeNameErrorCode.NotUniqueName,
             game.Await(service.ChangeName(game.Server.World.Rivals[0].Nickname, null)).ErrorCode
         );
+        game.Network.On("/personalisation/rename").Refuse("TOO_LONG_BIO").Times(1);
+        Assert.Equal(ChangeNameErrorCode.TooLong, game.Await(service.ChangeName("Quillon", null)).ErrorCode);
+        Assert.Equal(ChangeNameErrorCode.InvalidName, game.Await(service.ChangeName("Quil\tlon", null)).ErrorCode);
         game.Await(service.ChangeName("Quillon", null));
         game.Await(service.ChangeBoard("Bakeries only.", null));
 
