@@ -6,6 +6,7 @@ using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.World;
+using Ostrevan.OfflineServer;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Lands;
@@ -13,20 +14,23 @@ namespace Ostrevan.Journeys.Lands;
 /// <summary>The player's ways about the land map: open it, choose a level, tap what is drawn on it.</summary>
 internal static class LandMapSteps
 {
-    public static TestGame OpenMap()
+    /// <param name="beforehand">What changes in the world before the map first loads.</param>
+    public static TestGame OpenMap(Action<World>? beforehand = null)
     {
         var game = TestGame.Start(
             Account.Established,
             _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
         );
+        if (beforehand is not null)
+            game.Server.Change(beforehand);
         game.OpenFromMenu("Quendrix");
         game.Settle();
         return game;
     }
 
-    public static TestGame OpenBuyLevel()
+    public static TestGame OpenBuyLevel(Action<World>? beforehand = null)
     {
-        var game = OpenMap();
+        var game = OpenMap(beforehand);
         Slide(game, ZoomLevel.BuyLand);
         game.Tap("GetDataButton");
         game.Settle();

@@ -115,6 +115,48 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void Rivals_names_written_as_markup_show_as_written_on_the_plates_and_in_the_popups_at_every_level()
+    {
+        using var game = OpenMap(NameRivalsInMarkup);
+        var screen = game.Find<QuendrixMapScreen>();
+        var map = screen.Map!;
+
+        var president = Central(map.RegionKingAvatars.Spawned);
+        Assert.Contains(president.Name, MarkedUpNames.Keys);
+        AssertNamesShowAsWritten();
+        game.Tap(president.Object.FindChild("Content")!.Children[0]);
+        game.Settle();
+        Assert.Equal(president.Name, map.Popups.RegionDetailsPopup.PlayerName);
+        AssertNamesShowAsWritten();
+
+        Slide(game, ZoomLevel.Mayor);
+        game.Tap("GetDataButton");
+        game.Settle();
+        Assert.Contains(Central(map.RegionKingAvatars.Spawned).Name, MarkedUpNames.Keys);
+        AssertNamesShowAsWritten();
+
+        Slide(game, ZoomLevel.LandsOwner);
+        game.Tap("GetDataButton");
+        game.Settle();
+        var rival = Central(map.HolderAvatars.Spawned.Where(holder => holder.ID != game.Server.Player.Id));
+        game.Tap(rival.Object.FindChild("AvatarButton")!);
+        game.Settle();
+        Assert.Contains(map.Popups.HolderPopup.PlayerName, MarkedUpNames.Keys);
+        AssertNamesShowAsWritten();
+
+        Slide(game, ZoomLevel.BuyLand);
+        game.Tap("GetDataButton");
+        game.Settle();
+        TapPin(game, map.LandsDrawer.Lands.First(land => land.LandState == LandState.Sold).SpawnedPinObject!);
+        Assert.Contains(map.Popups.MakeOfferLandPopup.OwnerName, MarkedUpNames.Keys);
+        AssertNamesShowAsWritten();
+        game.Tap("MakeOfferButton");
+        game.Settle();
+        Assert.Contains(game.Find<MakeLandOfferScreen>().Controller.OwnerName, MarkedUpNames.Keys);
+        AssertNamesShowAsWritten();
+    }
+
+    [Fact]
     public void Back_from_the_menu_at_another_level_than_the_data_it_kept_the_map_loads_that_level_afresh()
     {
         using var game = OpenMap();
@@ -292,5 +334,34 @@ public sealed class LandMapTests
         game.Tap("AcceptButton");
         Assert.All(list.ShownLands, land => Assert.Equal(country, land.CountryCode));
         Assert.InRange(list.ShownLands.Count, 1, all - 1);
+    }
+
+    /// <summary>Names that a rival could choose, each with the word that shows when its markup is taken as such.</summary>
+    private static readonly Dictionary<string, string> MarkedUpNames = new()
+    {
+        ["<color=red>Redd"] = "Redd",
+        ["<b>Bold</b>"] = "Bold",
+        ["<size=80>Bigg"] = "Bigg",
+        ["<sprite name=coin>Coyn"] = "Coyn",
+    };
+
+    private static void NameRivalsInMarkup(OfflineServer.World world)
+    {
+        var names = MarkedUpNames.Keys.ToArray();
+        foreach (
+            var (rival, index) in world
+                .Players.Where(player => !player.IsSample)
+                .Select((rival, index) => (rival, index))
+        )
+            rival.Nickname = names[index % names.Length];
+    }
+
+    /// <summary>Wherever a rival's word shows, the whole of their name shows around it, tags and all.</summary>
+    private static void AssertNamesShowAsWritten()
+    {
+        foreach (var shown in TestRun.ShownLabels.Select(label => label.PlainText))
+        foreach (var (name, word) in MarkedUpNames)
+            if (shown.Contains(word))
+                Assert.Contains(name, shown);
     }
 }

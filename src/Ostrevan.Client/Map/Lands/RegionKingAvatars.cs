@@ -44,8 +44,8 @@ public sealed class RegionKingAvatarPrefab : AvatarOnMapPrefab<RegionKingDetails
     );
 
     public bool IsWithPlate { get; private set; }
-    public string Name => nameTxt.Text;
-    public string? Title => titleTxt.Object.IsActive ? titleTxt.Text : null;
+    public string Name => nameTxt.PlainText;
+    public string? Title => titleTxt.Object.IsActive ? titleTxt.PlainText : null;
     protected override int ResetOrder => -3;
 
     public void SetupAvatarWithName(RegionKingDetails details, bool withTitle)
@@ -53,8 +53,8 @@ public sealed class RegionKingAvatarPrefab : AvatarOnMapPrefab<RegionKingDetails
         BaseSetupPrefab(details.ShapeID, details, details.Position);
         IsWithPlate = true;
         titleTxt.SetActive(withTitle);
-        titleTxt.Text = withTitle ? $"{details.PlayerTitleText} {details.RegionName}" : "";
-        nameTxt.Text = details.PlayerName ?? "";
+        titleTxt.Text = withTitle ? details.TitleOfRegion : "";
+        nameTxt.Text = Markup.Literal(details.PlayerName);
         SetPlateActive(true);
     }
 

@@ -23,6 +23,9 @@ public sealed class RegionKingDetails : HolderPictures
     public string? PlayerID { get; init; }
     public string? Country { get; init; }
     public string? RegionName { get; init; }
+
+    /// <summary>The king's title and the region's name, as the server gives it, ready for a label.</summary>
+    public string TitleOfRegion => $"{PlayerTitleText} {Markup.Literal(RegionName)}";
     public DateTime? FromDate { get; init; }
 
     /// <summary>How many lands the king has in the region.</summary>

@@ -26,7 +26,7 @@ public sealed class HolderPopup : MapPopup
     );
 
     public override string? ID => _mapLandAgregateAvatar?.ID;
-    public string? PlayerName => playerNameText.Text;
+    public string? PlayerName => playerNameText.PlainText;
     protected override int FramesBeforeShowing => 2;
 
     // It hangs from the top of the player's picture rather than from its middle.
@@ -36,7 +36,7 @@ public sealed class HolderPopup : MapPopup
     {
         _mapLandAgregateAvatar = avatar;
         ShowPicture(avatarImage, frameImage, avatar.AvatarSprite, avatar.FrameSprite);
-        playerNameText.Text = avatar.PlayerName ?? "";
+        playerNameText.Text = Markup.Literal(avatar.PlayerName);
         priceText.Text = Money(avatar.Value);
         Show(avatar.Position);
     }

@@ -32,7 +32,7 @@ public sealed class MakeOfferLandPopup : MapPopup
     );
 
     public override string? ID => _land?.LandID;
-    public string? OwnerName => playerNameText.Text;
+    public string? OwnerName => playerNameText.PlainText;
     public Sprite? Avatar => avatarImage.Sprite;
     protected override int FramesBeforeShowing => 2;
 
@@ -46,7 +46,7 @@ public sealed class MakeOfferLandPopup : MapPopup
 
         _land = land;
         ShowPicture(avatarImage, frameImage, land.AvatarImage, land.FrameImage);
-        playerNameText.Text = land.OwnerName ?? "";
+        playerNameText.Text = Markup.Literal(land.OwnerName);
         priceText.Text = Money(land.BaseValue);
         boostText.SetActive(!land.IsLandTooFar);
         landIsTooFarText.SetActive(land.IsLandTooFar);

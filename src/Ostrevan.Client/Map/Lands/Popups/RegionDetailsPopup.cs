@@ -24,7 +24,8 @@ public sealed class RegionDetailsPopup : MapPopup
     );
 
     public override string? ID => _regionDetails?.ShapeID;
-    public string Title => titleTxt.Text;
+    public string PlayerName => nameTxt.PlainText;
+    public string Title => titleTxt.PlainText;
     protected override int FramesBeforeShowing => 3;
 
     // It hangs from the top of the player's picture rather than from its middle.
@@ -33,8 +34,8 @@ public sealed class RegionDetailsPopup : MapPopup
     public void Setup(RegionKingDetails region)
     {
         _regionDetails = region;
-        nameTxt.Text = region.PlayerName ?? "";
-        titleTxt.Text = $"{region.PlayerTitleText} {region.RegionName}";
+        nameTxt.Text = Markup.Literal(region.PlayerName);
+        titleTxt.Text = region.TitleOfRegion;
         priceTxt.Text = Money(region.RegionValue);
         Show(region.Position);
     }

@@ -197,7 +197,7 @@ public sealed class ConvertConfirmCountryElement : Component
 
     public void Setup(Continent.OwnedCountry country, decimal convertSharesValue)
     {
-        countryName.Text = EmojiConverter.Convert(country.Country.Name);
+        countryName.Text = EmojiConverter.Convert(Markup.Literal(country.Country.Name));
         value.Text = $"${convertSharesValue:n0}";
     }
 }

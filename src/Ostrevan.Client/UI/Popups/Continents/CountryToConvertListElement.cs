@@ -103,7 +103,7 @@ public sealed class CountryToConvertListElement : Component
 
         (Continent, Country) = (continent, country);
         var venue = country.Country;
-        venueName.Text = EmojiConverter.Convert(venue.Name);
+        venueName.Text = EmojiConverter.Convert(Markup.Literal(venue.Name));
         categoryCircle.Setup(venue, shouldAnimate: true);
         seekBar.SetupAndSetToValue(0, venue.SharesHeld, 0, 0);
         convertingSharesPercentage.Text = "0%";

@@ -131,7 +131,7 @@ public sealed class PlayerInfoCard : Component
     private Label kingOfText = null!;
 
     public string PlayerName => player.PlayerName;
-    public string KingOf => kingOfText.Text;
+    public string KingOf => kingOfText.PlainText;
 
     public static PlayerInfoCard Create()
     {
@@ -153,10 +153,10 @@ public sealed class PlayerInfoCard : Component
         return card;
     }
 
-    public void UpdateContent(string? playerName, string title)
+    public void UpdateContent(RegionKingDetails king)
     {
-        player.UpdateName(playerName);
-        kingOfText.Text = Markup.Literal(title);
+        player.UpdateName(king.PlayerName);
+        kingOfText.Text = king.TitleOfRegion;
     }
 
     /// <summary>The level circle is set up with the avatar, and only shows with a level.</summary>

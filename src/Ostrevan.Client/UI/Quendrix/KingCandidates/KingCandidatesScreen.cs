@@ -70,7 +70,7 @@ public sealed partial class KingCandidatesScreen : LandScreen<KingCandidatesScre
                 playerTitleWithZooms.FirstOrDefault(entry => entry.PlayerTitleName == region.PlayerTitle)?.Zoom
                 ?? defaultZoomForMapFrame;
             mapLandFrame.UpdateContent(region.Position.Latitude, region.Position.Longitude, zoom);
-            playerInfoCard.UpdateContent(region.PlayerName, $"{region.PlayerTitleText} {region.RegionName}");
+            playerInfoCard.UpdateContent(region);
             playerInfoCard.UpdateAvatar(
                 new PlayerAvatar(region.AvatarURL, region.AvatarID) { AvatarSprite = region.AvatarSprite },
                 region.FrameID,

@@ -16,7 +16,7 @@ public sealed class LandPlayerRow : Component
         remove => avatarWithFrame.OnClick -= value;
     }
 
-    public string PlayerName => playerNameText.Text;
+    public string PlayerName => playerNameText.PlainText;
 
     /// <param name="below">What goes under the name.</param>
     /// <param name="after">What goes at the end of the row.</param>

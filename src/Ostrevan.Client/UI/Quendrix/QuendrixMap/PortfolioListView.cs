@@ -278,7 +278,7 @@ public sealed class PortfolioLandElement : PoolPrefab
         value.Text = string.Format(CultureInfo.CurrentCulture, "${0:n0}", land.BaseValue);
         boost.Text = string.Format(CultureInfo.CurrentCulture, "x{0:n0}", land.Multiplier);
         var word = (land.CountryCode ?? "").Replace('\n', ' ').Replace('\r', ' ').Trim().Split(' ')[0];
-        countryCodeText.Text = word;
+        countryCodeText.Text = Markup.Literal(word);
         ShowFlag(word.Length == 0 ? null : GetConfig<CountriesFlagConfig>().GetFlagByCode(word));
     }
 

@@ -63,6 +63,6 @@ public sealed class AvatarClickListener : Component, IPressHandler, IHoverHandle
     {
         var id = StoredIdentity.Current.PlayerId;
         id.CopyToClipboard();
-        Service<IToastsControllerService>().ShowBottom($"PlayerId: {id} copied to Clipboard!");
+        Service<IToastsControllerService>().ShowBottom($"PlayerId: {Markup.Literal(id)} copied to Clipboard!");
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class ProfileViewPagerTab : ViewPagerTab<ProfileViewPagerT
         if ((await details).TryGetContent(out var shown))
         {
             nickname.Text = Markup.Literal(shown.Nickname);
-            playerId.Text = shown.PlayerID ?? "";
+            playerId.Text = Markup.Literal(shown.PlayerID);
             bio.Text = string.IsNullOrEmpty(shown.Board) ? ProfileParts.Unknown : Markup.Literal(shown.Board);
             avatarWithFrame.Reset();
             avatarWithFrame.Setup(shown.Avatar, shown.FrameID, Profile.Level);
@@ -100,7 +100,7 @@ public sealed partial class ProfileViewPagerTab : ViewPagerTab<ProfileViewPagerT
         _isCopyLocked = true;
         var id = Profile.Self?.ID ?? Profile.ID;
         id.CopyToClipboard();
-        Toasts.ShowBottom(Texts.Format("copied.player.id.to.clipboard", id));
+        Toasts.ShowBottom(Texts.Format("copied.player.id.to.clipboard", Markup.Literal(id)));
         var cts = Cts;
         await Wait.Milliseconds(CopyLockMilliseconds, cts.Token);
         if (!cts.IsCancellationRequested)

@@ -76,7 +76,7 @@ public sealed class NewComerOfferElementWithName : NewComerOfferElement
         catch (Exception exception)
         {
             Log.Error($"Cannot string format iap name.\n{exception}");
-            offerNameText.Text = iap.BundleName;
+            offerNameText.Text = Markup.Literal(iap.BundleName);
         }
     }
 }
