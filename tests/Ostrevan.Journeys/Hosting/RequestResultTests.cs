@@ -5,6 +5,7 @@ using Ostrevan.Client.Server;
 using Ostrevan.Client.Server.Api;
 using Ostrevan.Client.Server.Results;
 using Ostrevan.Client.Services.Translations;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Hosting;

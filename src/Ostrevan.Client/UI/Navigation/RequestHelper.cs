@@ -1,6 +1,6 @@
 using System.Diagnostics.CodeAnalysis;
 
-namespace Ostrevan.Client.Server;
+namespace Ostrevan.Client.UI.Navigation;
 
 /// <summary>The check that a screen runs on a result before using it. It logs a failure and tells the player.</summary>
 public static class RequestHelper
