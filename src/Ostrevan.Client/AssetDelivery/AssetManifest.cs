@@ -31,9 +31,24 @@ public sealed class AssetManifest
             return;
         }
 
+        DropMisfiled(entries);
         _localGameAssets = entries.ConvertAll(entry => new GameAsset(entry.AssetServerPath, entry.AssetBundleVersion));
         _localGameAssets.ForEach(asset => LogVerbose($"Found local GameAsset: {asset}"));
         LogVerbose($"Loaded local manifest entries {Counted(entries)}");
+    }
+
+    // An entry is found and replaced by the key of its path. One kept under another key could be neither, so it would
+    // outlive its file and fail every later check; dropped, its bundle is simply downloaded again.
+    private void DropMisfiled(List<ManifestEntry> entries)
+    {
+        static bool IsMisfiled(ManifestEntry entry) => entry.Key != new GameAsset(entry.AssetServerPath).AssetEtagKey;
+        var misfiled = entries.FindAll(IsMisfiled);
+        if (misfiled.Count == 0)
+            return;
+
+        Log.Warning($"{LOG_TAG}: Dropped manifest entries under another path's key {Counted(misfiled)}");
+        entries.RemoveAll(IsMisfiled);
+        UpdateManifestFile(entries);
     }
 
     /// <summary>Forgets the bundles whose files are gone, and says whether all were there.</summary>

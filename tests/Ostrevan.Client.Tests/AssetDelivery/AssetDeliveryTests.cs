@@ -85,6 +85,23 @@ public class AssetDeliveryTests
         Assert.True(Images.Contains("spring"));
     }
 
+    [Theory]
+    [InlineData("/bundles/gone")]
+    [InlineData(Url)]
+    public void A_manifest_entry_kept_under_another_key_is_dropped_and_its_bundle_fetched_again(string path)
+    {
+        using var run = WithDelivered("spring");
+        var manifest = Path.Combine(run.Runtime.DataFolder, "AssetsManifest.json");
+        var misfiled = new ManifestEntry(new GameAsset("/bundles/other").AssetEtagKey, 1, path, "2026-01-01T00:00:00");
+        File.WriteAllText(manifest, JsonConvert.SerializeObject(new[] { misfiled }));
+        run.Host.Files[Url] = Bundle("summer");
+
+        Assert.True(Deliver(run, [Entry(version: 2)]));
+        Assert.True(Images.Contains("summer"));
+        var kept = JsonConvert.DeserializeObject<List<ManifestEntry>>(File.ReadAllText(manifest))!;
+        Assert.Equal([new GameAsset(Url).AssetEtagKey], kept.ConvertAll(entry => entry.Key));
+    }
+
     [Fact]
     public void A_manifest_that_can_be_neither_read_nor_made_only_costs_downloads()
     {
