@@ -49,7 +49,7 @@ public static class DesktopHost
     // types are, is noted on each start and translated on spare cores at the next, ahead of the moment it is needed.
     private static void CompileAheadOfNeed(string dataFolder)
     {
-        ProfileOptimization.SetProfileRoot(Directory.CreateDirectory(dataFolder).FullName);
+        ProfileOptimization.SetProfileRoot(SafeFile.CreateFolder(dataFolder).FullName);
         ProfileOptimization.StartProfile(CompileProfile);
     }
 

@@ -1,3 +1,5 @@
+using Ostrevan.Engine.Storage;
+
 namespace Ostrevan.Desktop;
 
 /// <summary>
@@ -12,7 +14,7 @@ internal sealed class LogFile : IDisposable
 
     public LogFile(string dataFolder)
     {
-        var folder = Directory.CreateDirectory(Path.Combine(dataFolder, "logs")).FullName;
+        var folder = SafeFile.CreateFolder(Path.Combine(dataFolder, "logs")).FullName;
         var path = Path.Combine(folder, "game.log");
         if (File.Exists(path))
             File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);

@@ -29,7 +29,7 @@ public sealed class Runtime : IDisposable
             Log.MessageLogged += listener;
 
         Enter();
-        Directory.CreateDirectory(options.DataFolder);
+        SafeFile.CreateFolder(options.DataFolder);
         Resources = new ResourceLibrary(options.ContentFolder);
         Preferences = new PreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
     }

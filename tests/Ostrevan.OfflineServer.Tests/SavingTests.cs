@@ -1,3 +1,5 @@
+using System.Runtime.Versioning;
+
 namespace Ostrevan.OfflineServer.Tests;
 
 public class SavingTests
@@ -51,6 +53,22 @@ public class SavingTests
         Assert.False(File.Exists(server.SaveFile + ".tmp"));
         Assert.Contains("cannot be saved", Assert.Single(server.Warnings));
         Assert.Contains("tries again", Assert.Single(server.Told));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_data_folder_that_went_while_the_game_ran_is_made_again_for_its_owner_alone()
+    {
+        using var server = new TestServer();
+        Directory.Delete(server.Folder, recursive: true);
+
+        SetCoins(server, 40);
+
+        Assert.True(File.Exists(server.SaveFile));
+        Assert.Equal(
+            UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute,
+            File.GetUnixFileMode(server.Folder)
+        );
     }
 
     private static void SetCoins(TestServer server, long coins)

@@ -187,7 +187,7 @@ public sealed class AssetDeliverySystem
             return false;
         }
 
-        return Attempt("create directory", path, () => Directory.CreateDirectory(Path.GetDirectoryName(path)!))
+        return Attempt("create directory", path, () => SafeFile.CreateFolder(Path.GetDirectoryName(path)!))
             && Attempt("save asset directory", path, () => SafeFile.Write(path, bytes));
     }
 

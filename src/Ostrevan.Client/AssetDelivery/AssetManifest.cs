@@ -127,7 +127,7 @@ public sealed class AssetManifest
         var folder = Runtime.Current.DataFolder;
         if (!Directory.Exists(folder))
         {
-            if (!Attempt("create directory", _path, () => Directory.CreateDirectory(folder)))
+            if (!Attempt("create directory", _path, () => SafeFile.CreateFolder(folder)))
                 return false;
             LogVerbose($"Created directory for manifest file - directoryName: {folder}");
         }

@@ -6,10 +6,19 @@ namespace Ostrevan.Engine.Storage;
 /// <summary>File handling that survives being cut short.</summary>
 public static class SafeFile
 {
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
+    /// <summary>
+    /// Makes a folder, with any above it that are missing, that only its owner may enter, whatever the process's mask:
+    /// the data folder holds the saved game, the sign-in and the logs, which no other user may read or replace.
+    /// </summary>
+    public static DirectoryInfo CreateFolder(string path) =>
+        OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerOnly);
+
     /// <summary>Replaces a file by writing beside it and renaming, so it is always the whole old one or the whole new one.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+        CreateFolder(Path.GetDirectoryName(path)!);
         var draft = path + ".tmp";
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())

@@ -17,6 +17,9 @@ internal sealed class SaveFile(OfflineOptions options)
 
     public const string FileName = "offline-world.json";
 
+    // As the host makes the data folder, should it have gone while the game ran: others may not read the save.
+    private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+
     private static readonly Encoding Utf8 = new UTF8Encoding(encoderShouldEmitUTF8Identifier: false);
     private static readonly JsonSerializer Serializer = JsonSerializer.Create(Format);
 
@@ -122,7 +125,10 @@ internal sealed class SaveFile(OfflineOptions options)
         var draft = _path + ".tmp";
         try
         {
-            Directory.CreateDirectory(options.DataFolder);
+            if (OperatingSystem.IsWindows())
+                Directory.CreateDirectory(options.DataFolder);
+            else
+                Directory.CreateDirectory(options.DataFolder, OwnerOnly);
             File.WriteAllBytes(draft, text);
             if (File.Exists(_path))
                 File.Move(_path, Previous, overwrite: true);

@@ -29,7 +29,7 @@ internal sealed class Journal(string name) : IDisposable
 
     private StreamWriter Open()
     {
-        Directory.CreateDirectory(Path.GetDirectoryName(_path)!);
+        SafeFile.CreateFolder(Path.GetDirectoryName(_path)!);
         return File.CreateText(_path);
     }
 }
