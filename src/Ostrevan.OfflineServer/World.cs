@@ -96,6 +96,13 @@ public sealed class World
         return new Restore(() => _actingAt = before);
     }
 
+    /// <summary>Reads every feature's saved share of the world and of each player, or fails as damaged.</summary>
+    internal void ReadSavedState()
+    {
+        _state.ReadSaved();
+        Players.ForEach(player => player.ReadSavedState());
+    }
+
     internal World Attach(OfflineOptions options)
     {
         Options = options;

@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Newtonsoft.Json.Linq;
 
 namespace Ostrevan.OfflineServer.Tests;
 
@@ -19,6 +20,26 @@ public class SavingTests
         Assert.Contains("copy saved before it", Assert.Single(server.Warnings));
         Assert.Contains("copy saved before it", Assert.Single(server.Told));
         Assert.DoesNotContain(server.Folder, server.Told[0]);
+    }
+
+    [Fact]
+    public async Task One_bad_value_in_a_part_of_the_world_counts_as_a_damaged_save()
+    {
+        using var server = new TestServer(asSample: true);
+        var holdings = server.Player.Holdings.Count();
+        SetCoins(server, 40);
+        SetCoins(server, 90);
+        var world = JObject.Parse(File.ReadAllText(server.SaveFile));
+        world.SelectTokens("$._state.Ledger._traded.*[0].Shares").First().Replace("lots");
+        File.WriteAllText(server.SaveFile, world.ToString());
+
+        server.Restart();
+        await server.Refresh();
+
+        Assert.Equal((40, holdings), (server.Player.Coins, server.Player.Holdings.Count()));
+        Assert.Contains("Ledger", Assert.Single(server.Warnings));
+        Assert.Contains("copy saved before it", Assert.Single(server.Told));
+        Assert.True(File.Exists(server.SaveFile + ".damaged"));
     }
 
     [Fact]

@@ -56,6 +56,8 @@ public sealed class Player
     public T State<T>()
         where T : class, new() => _state.Get<T>(World, this);
 
+    internal void ReadSavedState() => _state.ReadSaved();
+
     public int Skill(string id) => Skills.GetValueOrDefault(id);
 
     public Holding? HoldingIn(string venueId) =>

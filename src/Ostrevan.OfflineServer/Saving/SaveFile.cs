@@ -93,9 +93,10 @@ internal sealed class SaveFile(OfflineOptions options)
         bytes.Position = 0;
         using var reader = new JsonTextReader(new StreamReader(bytes, Utf8, leaveOpen: true));
         var world = Serializer.Deserialize<World>(reader);
-        return world is null || world.Players.Contains(null!) || !world.Players.Exists(player => player.IsRival)
-            ? throw new JsonException("It holds no world.")
-            : world.Attach(options);
+        if (world is null || world.Players.Contains(null!) || !world.Players.Exists(player => player.IsRival))
+            throw new JsonException("It holds no world.");
+        world.ReadSavedState();
+        return world.Attach(options);
     }
 
     private World? TryRead(string path)

@@ -7,7 +7,16 @@ namespace Ostrevan.OfflineServer.Saving;
 [JsonObject(MemberSerialization.OptIn)]
 internal sealed class StateBag
 {
-    // Read from the save as JSON; each entry becomes its own type when a feature first asks for it.
+    // The classes that a feature's state can be, by the name that it is saved under.
+    private static readonly Dictionary<string, Type[]> Kinds = typeof(StateBag)
+        .Assembly.GetTypes()
+        .Where(type => type is { IsClass: true, IsAbstract: false, IsGenericTypeDefinition: false })
+        .GroupBy(type => type.Name)
+        .ToDictionary(kinds => kinds.Key, kinds => kinds.ToArray());
+
+    private static readonly JsonSerializer Serializer = JsonSerializer.Create(SaveFile.Format);
+
+    // Read from the save as JSON, and turned into each feature's own type as the save is read.
     [JsonExtensionData]
     private readonly Dictionary<string, object> _entries = [];
 
@@ -18,31 +27,50 @@ internal sealed class StateBag
         var entry = _entries.GetValueOrDefault(name);
         if (entry is T known)
             return known;
-        if (entry is not (null or JToken))
+        if (entry is not null)
             throw new InvalidOperationException($"Two kinds of state are named {name}.");
 
-        var saved = entry is JToken json ? Read<T>(json, world) : null;
-        var state = saved ?? new T();
+        var state = new T();
         _entries[name] = state;
-        if (saved is null)
-        {
-            (state as ISeeded)?.Seed(world, owner);
-            world.MarkChanged();
-        }
+        (state as ISeeded)?.Seed(world, owner);
+        world.MarkChanged();
         return state;
     }
 
-    private static T? Read<T>(JToken json, World world)
-        where T : class
+    /// <summary>
+    /// Turns every saved part into its feature's type now, so that a damaged one fails the reading of the whole save:
+    /// a part begun afresh would lose what it held, and the next save would write over the last copy that had it.
+    /// </summary>
+    public void ReadSaved()
+    {
+        foreach (var (name, json) in _entries.Select(entry => (entry.Key, entry.Value as JToken)).ToList())
+        {
+            if (json is { Type: JTokenType.Null })
+                _entries.Remove(name);
+            else if (json is not null && KindNamed(name) is { } kind)
+                _entries[name] = Read(json, kind, name);
+        }
+    }
+
+    // A part that no class is named for any longer is kept as it was, for a version that knows it.
+    private static Type? KindNamed(string name) =>
+        Kinds.GetValueOrDefault(name) switch
+        {
+            null => null,
+            [var kind] => kind,
+            _ => throw new InvalidOperationException($"Two kinds of state are named {name}."),
+        };
+
+    private static object Read(JToken json, Type kind, string name)
     {
         try
         {
-            return json.ToObject<T>(JsonSerializer.Create(SaveFile.Format));
+            return json.ToObject(kind, Serializer) ?? throw new JsonException("It holds nothing.");
         }
-        catch (Exception exception) when (exception is JsonException or ArgumentException)
+        catch (Exception exception)
+            when (exception is JsonException or ArgumentException or FormatException or InvalidCastException)
         {
-            world.Options.Warn($"The saved {typeof(T).Name} is damaged and starts afresh ({exception.Message})");
-            return null;
+            throw new JsonException($"The saved {name} is damaged ({exception.Message})", exception);
         }
     }
 }
