@@ -77,6 +77,9 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
         lock (_gate)
         {
             ObjectDisposedException.ThrowIf(_isDisposed, this);
+            // A save that could not be read may have been mended since, and the game goes on from it then.
+            if (_save.CannotRead && _save.LoadAgain() is { } saved)
+                _world = saved;
             var response = Answer(new Call(request, body, World));
             _save.Store(World);
             response.RequestMessage = request;
@@ -105,6 +108,8 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
         try
         {
             var route = Router.Find(call) ?? throw Unknown(call);
+            if (route.Mark.SignsIn && _save.CannotRead)
+                throw new Refusal(null, "The saved game cannot be read.", HttpStatusCode.ServiceUnavailable);
             if (route.Mark.IsChanging)
                 World.MarkChanged();
             if (route.Mark.IsAdmin)

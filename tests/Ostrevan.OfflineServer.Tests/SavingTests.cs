@@ -1,3 +1,4 @@
+using System.Net;
 using System.Runtime.Versioning;
 using Newtonsoft.Json.Linq;
 
@@ -43,20 +44,40 @@ public class SavingTests
     }
 
     [Fact]
-    public async Task A_save_that_cannot_be_read_is_left_alone_and_nothing_is_written_over_it()
+    public async Task While_the_save_cannot_be_read_nobody_signs_in_and_once_it_can_the_game_goes_on_from_it()
     {
         using var server = new TestServer();
-        File.Delete(server.SaveFile);
+        SetCoins(server, 40);
+        var aside = server.SaveFile + ".aside";
+        File.Move(server.SaveFile, aside);
         Directory.CreateDirectory(Path.Combine(server.SaveFile, "kept"));
+        var files = Directory.GetFileSystemEntries(server.Folder, "*", SearchOption.AllDirectories);
 
         server.Restart();
-        await server.Ask("POST /auth/providers/anon");
+        var refresh = await server.Send(
+            "POST /auth/tokens/refresh",
+            null,
+            ("RefreshToken", server.Identity.RefreshToken)
+        );
+        var guest = await server.Send("POST /auth/providers/anon");
         server.Handler.Dispose();
 
-        Assert.True(Directory.Exists(Path.Combine(server.SaveFile, "kept")));
+        Assert.Equal(
+            (HttpStatusCode.ServiceUnavailable, HttpStatusCode.ServiceUnavailable),
+            (refresh.Status, guest.Status)
+        );
+        Assert.Equal(files, Directory.GetFileSystemEntries(server.Folder, "*", SearchOption.AllDirectories));
         Assert.Contains("cannot be read", Assert.Single(server.Warnings));
-        Assert.Contains("will not be saved", Assert.Single(server.Told));
-        Assert.Equal([server.SaveFile], Directory.GetFileSystemEntries(server.Folder));
+        Assert.Contains("goes on once it can be read", Assert.Single(server.Told));
+
+        server.Restart();
+        await server.Send("POST /auth/providers/anon");
+        Directory.Delete(server.SaveFile, recursive: true);
+        File.Move(aside, server.SaveFile);
+        await server.Refresh();
+
+        Assert.Equal(40, server.Player.Coins);
+        Assert.Equal(2, server.Told.Count);
     }
 
     [Fact]

@@ -16,11 +16,11 @@ internal static class AccountRoutes
             CategoriesVersion = 1,
         };
 
-    [Post("/auth/providers/anon", IsOpen = true)]
+    [Post("/auth/providers/anon", IsOpen = true, SignsIn = true)]
     public static object RegisterGuest(World world) => SignIn(world.AddNewcomer());
 
     /// <summary>With a refresh token this links the provider to that player; without, it signs in, or registers.</summary>
-    [Post("/auth/providers/{provider}", IsOpen = true)]
+    [Post("/auth/providers/{provider}", IsOpen = true, SignsIn = true)]
     public static object UseProvider(Call call, World world, string provider)
     {
         var token = call.Query("provider-token");
@@ -41,7 +41,7 @@ internal static class AccountRoutes
         return SignIn(player, refreshToken);
     }
 
-    [Post("/auth/tokens/refresh", IsOpen = true)]
+    [Post("/auth/tokens/refresh", IsOpen = true, SignsIn = true)]
     public static object Refresh(Call call, World world)
     {
         var token = call.Header(RefreshHeader);

@@ -25,6 +25,12 @@ public abstract class RouteAttribute(string method, string path) : Attribute
     /// <summary>Needs no access token.</summary>
     public bool IsOpen { get; set; }
 
+    /// <summary>
+    /// Signs a player in, which waits while the save cannot be read: the world in play then is not theirs, and would
+    /// refuse their tokens as unknown.
+    /// </summary>
+    public bool SignsIn { get; set; }
+
     /// <summary>Needs the admin token in place of a player's access token.</summary>
     public bool IsAdmin { get; set; }
 

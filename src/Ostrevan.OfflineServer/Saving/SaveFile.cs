@@ -30,22 +30,34 @@ internal sealed class SaveFile(OfflineOptions options)
     private MemoryStream _stored = new();
     private MemoryStream _draft = new();
 
-    // Set when the save could not be read for a reason other than damage: writing over it could lose a good game.
-    private bool _mayNotWrite;
+    private string? _lastReadFault;
     private string? _lastWriteFault;
 
     private string Previous => Path.ChangeExtension(_path, ".previous.json");
 
     /// <summary>
-    /// The saved world; if that is damaged, the copy saved before it; failing both, a new world. A save that cannot be
-    /// read at all is left as it is, and the run plays without saving.
+    /// Whether the save is there but cannot be read. The world in play is then a stand-in: nothing is written over the
+    /// save, and nobody may sign in to it, since a player's tokens would be refused there and thrown away.
     /// </summary>
-    public World Load()
+    public bool CannotRead { get; private set; }
+
+    /// <summary>
+    /// The saved world; if that is damaged, the copy saved before it; failing both, a new world. A save that cannot be
+    /// read at all is left as it is, and a new world stands in for it.
+    /// </summary>
+    public World Load() => ReadSave() ?? World.Create(options);
+
+    /// <summary>The saved world, once the save that could not be read can be; until then null.</summary>
+    public World? LoadAgain() => ReadSave();
+
+    private World? ReadSave()
     {
+        CannotRead = false;
         // A run ended between the two renames of a write leaves only the previous copy.
-        if (!File.Exists(_path) && File.Exists(Previous))
+        var isThere = File.Exists(_path) || Directory.Exists(_path);
+        if (!isThere && File.Exists(Previous))
             File.Move(Previous, _path);
-        if (!File.Exists(_path) && !Directory.Exists(_path))
+        else if (!isThere)
             return World.Create(options);
 
         try
@@ -65,13 +77,15 @@ internal sealed class SaveFile(OfflineOptions options)
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            _mayNotWrite = true;
-            Report(
-                $"The saved game {_path} cannot be read, and is left as it is; this run plays without saving ({fault.Message})",
-                $"Your saved game ({FileName}) cannot be read: {Reason(fault)}. It is left as it is, and this game "
-                    + "will not be saved."
-            );
-            return World.Create(options);
+            CannotRead = true;
+            if (_lastReadFault != fault.Message)
+                Report(
+                    $"The saved game {_path} cannot be read, and is left as it is; nobody signs in until it can be ({fault.Message})",
+                    $"Your saved game ({FileName}) cannot be read: {Reason(fault)}. It is left as it is, and the game "
+                        + "goes on once it can be read."
+                );
+            _lastReadFault = fault.Message;
+            return null;
         }
     }
 
@@ -120,7 +134,7 @@ internal sealed class SaveFile(OfflineOptions options)
             Serializer.Serialize(writer, world);
         world.MarkSaved();
         var text = _draft.GetBuffer().AsSpan(0, (int)_draft.Length);
-        if (text.SequenceEqual(_stored.GetBuffer().AsSpan(0, (int)_stored.Length)) || _mayNotWrite)
+        if (text.SequenceEqual(_stored.GetBuffer().AsSpan(0, (int)_stored.Length)) || CannotRead)
             return;
 
         var draft = _path + ".tmp";

@@ -1,3 +1,6 @@
+using Ostrevan.Client;
+using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Testing;
 
@@ -71,6 +74,35 @@ public sealed class DamagedFilesTests
     }
 
     [Fact]
+    public void While_the_saved_world_cannot_be_read_nobody_is_signed_in_or_out_and_then_the_game_goes_on()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.ExpectError("ServiceUnavailable - 503");
+        var world = Path.Combine(game.Runtime.DataFolder, "offline-world.json");
+        var (player, token) = Identity(game);
+
+        game.Restart(() =>
+        {
+            File.Move(world, world + ".aside");
+            Directory.CreateDirectory(world);
+        });
+        game.AwaitScreen(ScreenIdentifier.ServerMaintenance);
+        game.AssertShows("cannot be read");
+        game.Tap("OK");
+        game.Tap("RetryButton");
+        game.AwaitScreen(ScreenIdentifier.ServerMaintenance);
+        Assert.Equal((player, token), Identity(game));
+
+        Directory.Delete(world);
+        File.Move(world + ".aside", world);
+        game.Play(1);
+        game.Tap("RetryButton");
+
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        Assert.Equal(player, Identity(game).Player);
+    }
+
+    [Fact]
     public void A_damaged_permission_is_set_aside_and_asked_for_again()
     {
         using var game = TestGame.Start(Account.Established);
@@ -95,6 +127,15 @@ public sealed class DamagedFilesTests
 
         game.Find("BuyButton");
         Assert.True(game.HasLogged("cannot write location-permission"));
+    }
+
+    private static (string Player, string Token) Identity(TestGame game)
+    {
+        var settings = game.Service<ISettingsService>();
+        return (
+            settings.GetValue(SettingsKeys.PLAYER_ID_KEY, ""),
+            settings.GetValue(SettingsKeys.USER_REFRESH_TOKEN_KEY, "")
+        );
     }
 
     /// <summary>The offline server names its own file by what it holds.</summary>
