@@ -30,6 +30,18 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_lootbox_that_the_server_names_in_markup_shows_its_name_as_written()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Network.On("GET /lootboxes/ui/config")
+            .Rewrite(answer => answer.Replace("Merchant's chest", "<b>Merchant's</b> chest"));
+
+        game.OpenFromMenu("Bank");
+
+        game.AssertShows("<b>Merchant's</b> chest");
+    }
+
+    [Fact]
     public void Home_s_free_coins_open_the_bank_even_while_special_events_run()
     {
         using var game = TestGame.Start(Account.Established);

@@ -84,7 +84,7 @@ public sealed partial class LootboxClaimPopup : Popup<LootboxClaimPopup.Payload>
 
         _currentLootboxFinalizeRewards = lootboxes[_currentLootboxIndex].Rewards ?? [];
         popupBackground.Sprite = ClaimArt?.ClaimPopupBackground;
-        lootboxName.Text = payload.LootboxConfig?.Label ?? "";
+        lootboxName.Text = Markup.Literal(payload.LootboxConfig?.Label);
         lootboxesAmount.Text =
             payload.LootboxesAmount > 1 ? $"{_currentLootboxIndex + 1} / {payload.LootboxesAmount}" : "";
         lootboxesAmountChip.SetActive(payload.LootboxesAmount > 1);

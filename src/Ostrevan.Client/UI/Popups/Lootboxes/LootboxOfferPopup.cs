@@ -128,7 +128,7 @@ public abstract class LootboxOfferPopup<TPayload> : Popup<TPayload>
     {
         popupBackground.Sprite = config.PopupBackground;
         rewardsBackground.Colored(config.PopupBackgroundColor with { A = 0.18f });
-        lootboxNameText.Text = lootboxNameShadowText.Text = config.Label;
+        lootboxNameText.Text = lootboxNameShadowText.Text = Markup.Literal(config.Label);
         lootboxIcon.Sprite = config.Icon;
         mainRewardsBackground.Sprite = config.MainRewardsBackground;
         mainRewardNameText.Text = mainRewardNameShadowText.Text = Texts.Get(config.MainRewardsHeaderKey);

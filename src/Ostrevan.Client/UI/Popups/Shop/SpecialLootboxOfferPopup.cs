@@ -77,7 +77,7 @@ public sealed partial class SpecialLootboxOfferPopup : LimitedOfferPopup
         if (offer.BackgroundColor is { } background)
             topBackgroundImage.Colored(background);
         heroImage.Sprite = _payload?.IapConfig?.Icon ?? Sprite.Load("chests/royal");
-        offerName.Text = offerNameOutline.Text = _payload?.IapConfig?.Label ?? "";
+        offerName.Text = offerNameOutline.Text = Markup.Literal(_payload?.IapConfig?.Label);
         ShowTerms(offer, null);
         SetupPromo(offer);
         OfferLook

@@ -42,7 +42,7 @@ public sealed class LootboxCoinPrefab : View
         _config = coinLootboxConfig;
         iconImage.Sprite = coinLootboxConfig.Icon;
         priceText.Text = $"<sprite=0>{coinLootboxConfig.CoinPrice}";
-        lootboxNameText.Text = coinLootboxConfig.Label ?? "";
+        lootboxNameText.Text = Markup.Literal(coinLootboxConfig.Label);
     }
 
     public void ClearOnClickEventHandler() => OnClick = null;

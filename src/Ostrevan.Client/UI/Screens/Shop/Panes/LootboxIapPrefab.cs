@@ -32,7 +32,7 @@ public sealed class LootboxIapPrefab : View
     {
         (_config, _iap) = (lootboxConfig, iap);
         iconImage.Sprite = lootboxConfig.Icon;
-        lootboxNameText.Text = lootboxConfig.Label ?? "";
+        lootboxNameText.Text = Markup.Literal(lootboxConfig.Label);
     }
 
     public void ClearOnClickEventHandler() => OnClick = null;
