@@ -39,6 +39,18 @@ quietly() {
 
 # The game as players start it: published with its code compiled ahead, so that a start waits for no compiler.
 GAME="artifacts/publish/Ostrevan.Desktop/release/Ostrevan.Desktop.dll"
+GAME_INPUTS=(src content Directory.Build.props Directory.Build.targets Directory.Packages.props .editorconfig)
+
+# Publishes the game unless it was published from these very files: a build that would change nothing takes seconds.
 publish_game() {
+  local stamp="$root/artifacts/publish/Ostrevan.Desktop/inputs" inputs
+  inputs=$(game_inputs)
+  [[ -f "$root/$GAME" && -f "$stamp" && $(<"$stamp") == "$inputs" ]] && return 0
   quietly publish "$root/src/Ostrevan.Desktop" -c Release
+  echo "$inputs" >"$stamp"
+}
+
+# A fingerprint of every file that goes into the game, by name, size and time, so that a file added or removed counts.
+game_inputs() {
+  (cd "$root" && { find "${GAME_INPUTS[@]}" -type f -printf '%p %s %T@\n' 2>/dev/null || true; } | sort | md5sum)
 }
