@@ -67,6 +67,7 @@ public static class Composition
                 DataFolder = run.DataFolder,
                 ContentFolder = run.Options.ContentFolder,
                 Home = new(settings.Location.Latitude, settings.Location.Longitude),
+                Seed = run.Options.Seed,
                 Warn = message => report(() => Log.Warning($"Offline server: {message}")),
                 AdminToken = settings.OfflineAdminToken,
                 Tell = words => run.Queue.Post(() => StandInPanel.Confirm(SavedGameNotice(words), _ => { })),

@@ -12,6 +12,12 @@ public sealed record OfflineOptions
     public TimeSpan Latency { get; init; } = TimeSpan.FromMilliseconds(20);
 
     /// <summary>
+    /// Sets a new world apart from another made from the same content, so that each install's newcomer has a name of its
+    /// own. A run that must repeat itself keeps it fixed.
+    /// </summary>
+    public int Seed { get; init; }
+
+    /// <summary>
     /// Whether each answer is worked out on another core while its request travels, as a server far away would, rather
     /// than on the clock's thread as it arrives. It still arrives when the travel ends. Only a run in real time can
     /// have it: in virtual time, answers are worked out on the clock's thread, so that a run can be repeated. The host's

@@ -40,9 +40,17 @@ public sealed class World
     [JsonProperty]
     private long LastNumber { get; set; }
 
+    [JsonProperty]
+    private int Seed { get; set; }
+
     public static World Create(OfflineOptions options)
     {
-        var world = new World { Home = options.Home, Players = [.. Cast.Invent(options)] }.Attach(options);
+        var world = new World
+        {
+            Home = options.Home,
+            Players = [.. Cast.Invent(options)],
+            Seed = options.Seed,
+        }.Attach(options);
         Cast.Settle(world);
         world.MarkChanged();
         return world;
@@ -76,7 +84,7 @@ public sealed class World
         var player = new Player
         {
             Id = id,
-            Nickname = $"Newcomer{new Dice(id).Between(1000, 9999)}",
+            Nickname = $"Newcomer{new Dice($"{Seed}/{id}").Between(1000, 9999)}",
             Joined = Now,
             Cash = Levels.StartingCash,
             Coins = Levels.StartingCoins,

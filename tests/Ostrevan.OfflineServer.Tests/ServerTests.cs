@@ -50,6 +50,22 @@ public class ServerTests
     }
 
     [Fact]
+    public void Each_new_world_names_its_newcomer_after_its_own_seed()
+    {
+        var names = new[] { 1, 2, 3, 2 }
+            .Select(seed =>
+            {
+                using var server = new TestServer(seed: seed);
+                return server.Player.Nickname;
+            })
+            .ToList();
+
+        Assert.Equal(3, names.Distinct().Count());
+        Assert.Equal(names[1], names[3]);
+        Assert.All(names, name => Assert.Matches("^Newcomer[0-9]{4}$", name));
+    }
+
+    [Fact]
     public void A_restart_changes_nothing_in_the_sample_account()
     {
         using var server = new TestServer(asSample: true);

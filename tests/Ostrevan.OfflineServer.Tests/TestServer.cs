@@ -14,11 +14,12 @@ public sealed class TestServer : IDisposable
     public const string Land = "https://api.ostrevan.example/qz/api/v1.0";
 
     private readonly bool _answersAside;
+    private readonly int _seed;
     private HttpClient _client = null!;
 
-    public TestServer(bool asSample = false, bool answersAside = false)
+    public TestServer(bool asSample = false, bool answersAside = false, int seed = 0)
     {
-        _answersAside = answersAside;
+        (_answersAside, _seed) = (answersAside, seed);
         Restart();
         Identity = Handler.SignIn(asSample);
     }
@@ -45,6 +46,7 @@ public sealed class TestServer : IDisposable
                 ContentFolder = Path.Combine(AppContext.BaseDirectory, "content"),
                 Latency = TimeSpan.Zero,
                 AnswersAside = _answersAside,
+                Seed = _seed,
                 Warn = Warnings.Add,
                 Tell = Told.Add,
                 Fault = exception => Assert.Fail(exception.ToString()),
