@@ -2,6 +2,7 @@ using Ostrevan.Client;
 using Ostrevan.Client.Server;
 using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine;
 using Ostrevan.Platform.RemoteConfig;
@@ -34,6 +35,22 @@ public sealed class ConnectivityTests
         game.AwaitScreen(screen);
 
         Assert.False(game.Service<IQuendrixService>().IsQuendrixBackendHealthy);
+    }
+
+    [Fact]
+    public void The_splash_says_what_its_button_copies()
+    {
+        using var game = TestGame.Launch(Account.Guest);
+        game.Network.On("/info/tech").Delay(5);
+        game.Play(2);
+
+        game.AssertShowsText("splash.copy.device.id");
+        game.Tap("CopyDeviceIdButton");
+        var deviceId = game.Service<ISettingsService>().GetValue(SettingsKeys.DEVICE_ID, "");
+        Assert.NotEmpty(deviceId);
+        Assert.Equal(deviceId, game.Shell.Clipboard);
+
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
     }
 
     [Fact]

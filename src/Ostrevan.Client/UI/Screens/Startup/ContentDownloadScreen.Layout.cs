@@ -20,7 +20,7 @@ public sealed partial class ContentDownloadScreen
                                     Ui.Label(TextStyle.Caption)
                                         .With(new ForceUpdateInfo(), out screen.forceUpdateInfo)
                                         .Grow(),
-                                    Ui.IconButton(Glyph.Identifier).Named("CopyDeviceIdButton").OnClick(CopyDeviceId)
+                                    CopyDeviceIdButton()
                                 ),
                                 Ui.Art("startup/wordmark", 280, 56).Margin(top: 56),
                                 Ui.Text("splash.tagline", TextStyle.Title).Colored(Role.OnDark, 0.85f).Centered(),
@@ -42,6 +42,19 @@ public sealed partial class ContentDownloadScreen
                     )
             )
     );
+
+    /// <summary>Says what it copies, since support asks for the id before the game has a player.</summary>
+    private static Button CopyDeviceIdButton() =>
+        Ui.Row(
+                Ui.Icon(Glyph.ContentCopy, Role.OnDark, 16).Colored(Role.OnDark, 0.85f),
+                Ui.Text("splash.copy.device.id", TextStyle.Caption).Colored(Role.OnDark, 0.85f)
+            )
+            .Gap(6)
+            .Pad(8, 0)
+            .MinHeight(Ui.TouchSize)
+            .Tappable()
+            .Named("CopyDeviceIdButton")
+            .OnClick(CopyDeviceId);
 
     private Image SplashImage;
     private ForceUpdateInfo forceUpdateInfo;
