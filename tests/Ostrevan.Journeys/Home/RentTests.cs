@@ -168,7 +168,7 @@ public sealed class RentTests
     }
 
     [Fact]
-    public void The_boost_is_offered_once_however_quickly_it_is_tapped()
+    public void The_boost_is_offered_once_however_quickly_it_is_tapped_and_its_cross_closes_it()
     {
         using var game = TestGame.Start(Account.Established);
 
@@ -179,6 +179,8 @@ public sealed class RentTests
 
         var popups = game.Service<IPopupsControllerService>().InstantiatedPopupsStack;
         Assert.Single(popups, popup => popup.Identifer == PopupIdentifier.BoostRevenue);
+        game.Tap("CloseButton");
+        Assert.DoesNotContain(popups, popup => popup.Identifer == PopupIdentifier.BoostRevenue);
     }
 
     [Fact]

@@ -147,6 +147,13 @@ public static partial class Ui
     public static Button CloseButton(IPopup popup, string role = Role.SecondaryText) =>
         IconButton(Glyph.Close, role).Named("CloseButton").OnClick(popup.ClosePopup);
 
+    /// <summary>A cross for a content that the caller puts in a popup, which closes whichever popup holds it.</summary>
+    public static Button CloseButton() =>
+        IconButton(Glyph.Close, Role.SecondaryText)
+            .Named("CloseButton")
+            .As(out var button)
+            .OnClick(() => button.GetComponentInParents<Navigation.Popup>()?.ClosePopup());
+
     /// <summary>Gives a tap on a popup's veil another effect, or with null none.</summary>
     public static SceneObject OnBackground(this SceneObject popupRoot, Action? tapped)
     {

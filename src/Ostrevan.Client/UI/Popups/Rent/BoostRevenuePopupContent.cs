@@ -10,7 +10,10 @@ public sealed class BoostRevenuePopupContent : PopupContent
         "BoostRevenuePopupContent",
         content =>
             Ui.Column(
-                    Ui.PopupHeader(Ui.Disc(Glyph.RocketLaunch, Role.Vip, 56), "boost.revenue"),
+                    Ui.Row(
+                        Ui.PopupHeader(Ui.Disc(Glyph.RocketLaunch, Role.Vip, 56), "boost.revenue").Grow(),
+                        Ui.CloseButton().Margin(top: -10, right: -10).AlignSelf(Align.Start)
+                    ),
                     Ui.Text("boost.revenue.description", TextStyle.Hint),
                     Ui.Grid(
                         2,
