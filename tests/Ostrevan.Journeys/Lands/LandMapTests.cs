@@ -58,12 +58,7 @@ public sealed class LandMapTests
         game.Drag(TestRun.ScreenCenter, new(-300, 0));
         game.Play(1);
         Assert.Equal(2, tutorial.CurrentIndex);
-        game.Tap(
-            game.Find("TutorialStep3")
-                .GetComponentsInChildren<Ostrevan.Engine.Controls.Button>()
-                .First()
-                .Rect.WorldBounds.Center
-        );
+        game.Tap("TutorialStep3/DoneButton");
         Assert.False(game.Shows("Rule a region"));
         Assert.Equal(1, PreferenceStore.Current.GetInt(QuendrixMapScreen.VisitedKey));
 

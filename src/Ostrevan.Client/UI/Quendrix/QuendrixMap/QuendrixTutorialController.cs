@@ -116,6 +116,10 @@ public sealed class QuendrixTutorialController : Component
                     : Ui.Text($"quendrix.tutorial.{index + 1}.text", TextStyle.Body).Centered(),
                 Ui.Text($"quendrix.tutorial.{index + 1}.hint", TextStyle.Hint).Centered(),
                 Ui.Spacer(),
+                // The last page ends the tour with a button of its own, as the others lead on by swipe or dot.
+                index == Pages - 1
+                    ? Ui.PositiveButton("quendrix.tutorial.done").Named("DoneButton").OnClick(OnTapClose)
+                    : null,
                 Ui.Row([.. Enumerable.Range(0, Pages).Select(dot => Dot(index, dot))]).Gap(10).AlignSelf(Align.Center)
             )
             .Pad(20)
