@@ -160,21 +160,7 @@ public sealed class FriendSeparatorScrollListElement : PoolPrefab, IRequestListE
 
     private Label headerTitle = null!;
 
-    public event Action<FriendshipRequestResponse>? OnAvatarClicked
-    {
-        add { }
-        remove { }
-    }
-
-    public event Action? OnAcceptDeclineClicked
-    {
-        add { }
-        remove { }
-    }
-
     public FriendshipRequestResponse? FriendshipRequestResponse { get; set; }
-
-    public void ClearEventHandlers() { }
 
     public void UpdateContent(FriendshipRequestResponse? row)
     {

@@ -7,12 +7,21 @@ public interface IRequestListElement
 {
     FriendshipRequestResponse? FriendshipRequestResponse { get; set; }
 
-    event Action<FriendshipRequestResponse>? OnAvatarClicked;
+    // A row that raises neither event, such as a group's title, leaves all three of these out.
+    event Action<FriendshipRequestResponse>? OnAvatarClicked
+    {
+        add { }
+        remove { }
+    }
 
     /// <summary>Raised once an answer to a request has gone through, so that the list reloads.</summary>
-    event Action? OnAcceptDeclineClicked;
+    event Action? OnAcceptDeclineClicked
+    {
+        add { }
+        remove { }
+    }
 
-    void ClearEventHandlers();
+    void ClearEventHandlers() { }
 
     void UpdateContent(FriendshipRequestResponse? row);
 }
