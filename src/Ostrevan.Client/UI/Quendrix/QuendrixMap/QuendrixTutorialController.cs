@@ -8,7 +8,7 @@ namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 public sealed class QuendrixTutorialController : Component
 {
     private const int Pages = 3;
-    private const float TouchVelocityTreshold = 0.01f;
+    private const float TouchVelocityThreshold = 0.01f;
     private const float SlideSpeed = 7;
 
     private readonly List<Image> _dots = [];
@@ -170,9 +170,9 @@ public sealed class QuendrixTutorialController : Component
 
             Owner._dragging = false;
             var index = Owner.CurrentIndex;
-            if (Owner._velocity >= TouchVelocityTreshold && index > 0)
+            if (Owner._velocity >= TouchVelocityThreshold && index > 0)
                 index--;
-            else if (Owner._velocity <= -TouchVelocityTreshold && index < Pages - 1)
+            else if (Owner._velocity <= -TouchVelocityThreshold && index < Pages - 1)
                 index++;
             else
                 index = (int)MathF.Round(Owner._position);

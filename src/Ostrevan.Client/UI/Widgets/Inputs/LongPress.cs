@@ -9,7 +9,7 @@ public sealed class LongPress : Component, IHoverHandler
 {
     private const int START_LONG_PRESS_AFTER_MS = 200;
     private const int LONG_PRESS_ACTIVATE_DURATION_MS = 700;
-    private const float MOVE_TO_CANCEL_PRESS_TRESHOLD = 0.01f;
+    private const float MOVE_TO_CANCEL_PRESS_THRESHOLD = 0.01f;
 
     private PointerEvent? _press;
     private double _longPressStartTime;
@@ -48,7 +48,7 @@ public sealed class LongPress : Component, IHoverHandler
             return;
 
         var inches = Vector2.Abs(_press.Travel) / DeviceProfile.Current.Dpi;
-        if (Math.Min(inches.X, inches.Y) > MOVE_TO_CANCEL_PRESS_TRESHOLD && !Service<ITestsService>().TestsLogic)
+        if (Math.Min(inches.X, inches.Y) > MOVE_TO_CANCEL_PRESS_THRESHOLD && !Service<ITestsService>().TestsLogic)
         {
             StopLongPress();
             return;

@@ -37,18 +37,18 @@ public sealed class IncomeGraphController : Component
             .Add(graph);
     }
 
-    public void Setup(long baseTresholdMS, long totalTresholdMS, long accumulatedMS, long sinceTresholdMS) =>
+    public void Setup(long baseTresholdMS, long totalTresholdMS, long accumulatedMS, long sinceThresholdMS) =>
         SetupLanes(
             "income.popup.no.manager",
             PremiumKey,
             baseTresholdMS,
             totalTresholdMS,
             accumulatedMS,
-            sinceTresholdMS
+            sinceThresholdMS
         );
 
-    public void SetupPremium(long baseTresholdMS, long totalTresholdMS, long accumulatedMS, long sinceTresholdMS) =>
-        SetupLanes(PremiumKey, GoldKey, baseTresholdMS, totalTresholdMS, accumulatedMS, sinceTresholdMS);
+    public void SetupPremium(long baseTresholdMS, long totalTresholdMS, long accumulatedMS, long sinceThresholdMS) =>
+        SetupLanes(PremiumKey, GoldKey, baseTresholdMS, totalTresholdMS, accumulatedMS, sinceThresholdMS);
 
     /// <summary>The green bar alone, named after the manager at work, since there is no better one to compare with.</summary>
     public void SetupGold(string managerName, bool isManagerActive, long totalTresholdMS, long accumulatedMS)
