@@ -33,7 +33,7 @@ public sealed class LandMail : ISeeded
             .Around(12, 12)
             .Select(tile => registry.DeedOf(tile, world))
             .First(deed => deed is not null && deed.OwnerId != owner.Id)!;
-        Add(wanted, owner, counterPrice: 2 * wanted.Tile.BaseValue);
+        Add(wanted, owner, counterPrice: 2 * wanted.Tile.BaseValueIn(world));
 
         void Add(Deed deed, Player buyer, long? counterPrice = null) =>
             Offers.Add(
@@ -42,7 +42,7 @@ public sealed class LandMail : ISeeded
                     deed.Tile,
                     buyer.Id,
                     deed.OwnerId!,
-                    deed.Tile.BaseValue * 3 / 2,
+                    deed.Tile.BaseValueIn(world) * 3 / 2,
                     world.Now.AddHours(-dice.Between(1.0, 40)),
                     counterPrice
                 )

@@ -18,7 +18,7 @@ internal static class LandOfferRoutes
                     sellerId = offer.SellerId,
                     startDate = offer.Made.AsText(),
                     offerPrice = offer.Price,
-                    basePrice = offer.Tile.BaseValue,
+                    basePrice = offer.Tile.BaseValueIn(world),
                     counterOfferPrice = offer.CounterPrice,
                     senderAvatar = LandRoutes.Face(world.Player(offer.SenderId)),
                     center = offer.Tile.Centre.ToWire(),
@@ -49,7 +49,7 @@ internal static class LandOfferRoutes
             "offer_already_exists"
         );
         Refusal.If(!LandRoutes.IsInReach(position, buyer), "distance_limit_exceeded");
-        Refusal.If(offerPrice < position.BaseValue, "offer_price_low");
+        Refusal.If(offerPrice < position.BaseValueIn(world), "offer_price_low");
         Refusal.If(player.Cash < offerPrice, "not_enough_cash");
         Refusal.If(player.Coins < FeeCoins, "not_enough_coins");
         player.Pay(coins: FeeCoins);

@@ -19,7 +19,7 @@ public sealed class LandRegistry
     public int Multiplier(Deed deed, World world) =>
         1 + deed.Tile.Around(1, 1).Count(tile => tile != deed.Tile && DeedOf(tile, world)?.OwnerId == deed.OwnerId) / 2;
 
-    public long Value(Deed deed, World world) => deed.Tile.BaseValue * Multiplier(deed, world);
+    public long Value(Deed deed, World world) => deed.Tile.BaseValueIn(world) * Multiplier(deed, world);
 
     public void Transfer(Tile tile, Player? to, World world, DateTimeOffset? date = null)
     {

@@ -8,9 +8,6 @@ internal static class LandRoutes
     private const int WeeklyRentPercent = 10;
     private const int WidestSpan = 20;
 
-    /// <summary>One free tile in so many is a landmark, priced far above its neighbours.</summary>
-    private const double LandmarkChance = 0.12;
-    private const long LandmarkFactor = 400;
     private const long CashPerCoin = 100;
 
     /// <summary>The factor on a price in coins that means none.</summary>
@@ -77,7 +74,7 @@ internal static class LandRoutes
     {
         var registry = world.State<LandRegistry>();
         Refusal.If(registry.DeedOf(position, world)?.OwnerId != player.Id, "tile_not_found");
-        var amount = (long)Math.Round(position.BaseValue * (1 - BankTax));
+        var amount = (long)Math.Round(position.BaseValueIn(world) * (1 - BankTax));
         registry.Transfer(position, null, world);
         player.Cash += amount;
         return new { amount };
@@ -140,24 +137,12 @@ internal static class LandRoutes
 
     public static bool IsInReach(Tile tile, Position player) => tile.Centre.MetresTo(player) <= ReachMetres;
 
-    /// <summary>
-    /// What the bank asks for a free tile. Landmarks, among them the square just south of home, are far dearer than their
-    /// neighbours.
-    /// </summary>
-    public static long PriceOf(World world, Tile tile)
-    {
-        var home = Tile.At(world.Home);
-        var isLandmark =
-            tile == home with { Row = home.Row - 1 } || new Dice($"landmark {tile.Id}").Chance(LandmarkChance);
-        return isLandmark ? tile.BaseValue * LandmarkFactor : tile.BaseValue;
-    }
-
     /// <summary>What the buyer pays in cash: the bank's price with the tax on it.</summary>
     public static long CashPriceOf(World world, Tile tile, Position buyer) =>
-        WithTax(PriceOf(world, tile), TaxOf(tile, buyer));
+        WithTax(tile.BaseValueIn(world), TaxOf(tile, buyer));
 
     /// <summary>Coins pay no tax: the bank takes them as they are.</summary>
-    public static long CoinsPriceOf(World world, Tile tile) => PriceOf(world, tile) / CashPerCoin;
+    public static long CoinsPriceOf(World world, Tile tile) => tile.BaseValueIn(world) / CashPerCoin;
 
     private static long WithTax(long price, double tax) => price + (long)Math.Round(price * tax);
 
@@ -186,8 +171,8 @@ internal static class LandRoutes
             ["countryCode"] = Gazetteer.CountryAt(tile.Centre).Code,
             ["center"] = tile.Centre.ToWire(),
             ["coordinates"] = tile.Square.ToWire(),
-            ["baseValue"] = tile.BaseValue,
-            ["rent7Days"] = tile.BaseValue * multiplier * WeeklyRentPercent / 100,
+            ["baseValue"] = tile.BaseValueIn(world),
+            ["rent7Days"] = tile.BaseValueIn(world) * multiplier * WeeklyRentPercent / 100,
         };
         if (deed is null)
             return new Dictionary<string, object?>(row)
@@ -202,7 +187,7 @@ internal static class LandRoutes
         return new Dictionary<string, object?>(row)
         {
             ["owner"] = deed.OwnerId,
-            ["value"] = tile.BaseValue * multiplier,
+            ["value"] = tile.BaseValueIn(world) * multiplier,
             ["multiplier"] = multiplier,
             ["sellBankTax"] = BankTax,
             ["transactionDate"] = deed.Date.AsText(),

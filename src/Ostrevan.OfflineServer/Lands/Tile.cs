@@ -10,11 +10,23 @@ public readonly record struct Tile([property: JsonProperty("row")] int Row, [pro
     private const double Height = 0.001;
     private const double Width = 0.0015;
 
+    /// <summary>One tile in so many is a landmark, worth far more than its neighbours.</summary>
+    private const double LandmarkChance = 0.12;
+    private const long LandmarkFactor = 400;
+
     public string Id => $"{Row}_{Col}";
     public Position Centre => Corner(0.5);
-    public long BaseValue => 100L * new Dice($"land {Id}").Between(15, 60);
     public Area Square => new(Corner(1), Corner(0));
     public bool IsOnEarth => Square.IsOnEarth;
+
+    /// <summary>What the bank values the tile at. Landmarks, among them the square just south of home, are far dearer.</summary>
+    public long BaseValueIn(World world)
+    {
+        var ordinary = 100L * new Dice($"land {Id}").Between(15, 60);
+        var home = At(world.Home);
+        var isLandmark = this == home with { Row = home.Row - 1 } || new Dice($"landmark {Id}").Chance(LandmarkChance);
+        return isLandmark ? ordinary * LandmarkFactor : ordinary;
+    }
 
     public static Tile At(Position place) => new((int)((place.Lat + 90) / Height), (int)((place.Lon + 180) / Width));
 
