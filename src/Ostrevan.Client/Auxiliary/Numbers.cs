@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 
 namespace Ostrevan.Client.Auxiliary;
 
@@ -19,6 +20,20 @@ public static class Numbers
         };
         return num < 0 ? "-" + text : text;
     }
+
+    /// <summary>
+    /// Cash as every screen writes it: the dollar sign, then the whole amount with the group separators of the player's
+    /// language, so "$12,345", "$12.345" in German and "-$5" below zero.
+    /// </summary>
+    public static string Cash<T>(T amount)
+        where T : INumber<T> => Signed(T.IsNegative(amount), $"{T.Abs(amount):n0}");
+
+    /// <summary><see cref="Cash{T}(T)"/> of an amount that may be unknown, which shows as "-".</summary>
+    public static string Cash<T>(T? amount)
+        where T : struct, INumber<T> => amount is { } known ? Cash(known) : "-";
+
+    /// <summary>Cash in the compact form of <see cref="ToKMBTQ(decimal)"/>, such as "$1.5K".</summary>
+    public static string CompactCash(decimal amount) => Signed(amount < 0, Math.Abs(amount).ToKMBTQ());
 
     /// <inheritdoc cref="ToKMBTQ(decimal)"/>
     public static string ToKMBTQ(this long number) => ToKMBTQ((decimal)number);
@@ -43,7 +58,9 @@ public static class Numbers
     /// <paramref name="caption"/> names the plain part, in brackets after it.
     /// </summary>
     public static string VipBreakdown(decimal plain, char sign, decimal vipPart, string? caption = null) =>
-        $"${plain.ToKMBTQ()}{(caption is null ? "" : $" ({caption})")} {sign} ${vipPart.ToKMBTQ()}<sprite name=vip>";
+        $"{CompactCash(plain)}{(caption is null ? "" : $" ({caption})")} {sign} {CompactCash(vipPart)}<sprite name=vip>";
+
+    private static string Signed(bool isNegative, string digits) => (isNegative && digits != "0" ? "-$" : "$") + digits;
 
     public static double GetDecimalPercentFromValues(double fullValue, double percentsValue) =>
         percentsValue / fullValue;

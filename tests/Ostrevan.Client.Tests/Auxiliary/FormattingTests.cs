@@ -3,6 +3,7 @@ using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Storage;
+using Ostrevan.Engine.Text;
 using Ostrevan.Platform;
 using Ostrevan.Platform.Native;
 using Ostrevan.Testing;
@@ -37,6 +38,33 @@ public class FormattingTests
         string? caption,
         string expected
     ) => Assert.Equal(expected, Numbers.VipBreakdown(plain, sign, vipPart, caption));
+
+    [Theory]
+    [InlineData("en", "$9,640", "-$5", "$0", "$1.5K")]
+    [InlineData("de", "$9.640", "-$5", "$0", "$1.5K")]
+    [InlineData("ar-EG", "$9,640", "-$5", "$0", "$1.5K")]
+    public void Cash_reads_one_way_in_each_language(
+        string language,
+        string grouped,
+        string negative,
+        string nearlyNothing,
+        string compact
+    )
+    {
+        using var game = TestGame.Start();
+        WrittenNumbers.Current.Follow(language);
+
+        Assert.Equal(
+            [grouped, negative, nearlyNothing, compact, "-"],
+            [
+                Numbers.Cash(9_639.5m),
+                Numbers.Cash(-4.6),
+                Numbers.Cash(-0.4m),
+                Numbers.CompactCash(1_500),
+                Numbers.Cash((long?)null),
+            ]
+        );
+    }
 
     [Fact]
     public void Only_the_abbreviated_form_ignores_the_culture()

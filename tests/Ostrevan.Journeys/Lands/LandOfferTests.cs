@@ -48,7 +48,7 @@ public sealed class LandOfferTests
         Assert.False(sheet.CanAccept);
         Type(game, $"{offer.OfferValue}");
         game.Tap("CounterofferButton");
-        game.AssertShows($"{offer.OfferValue:n0} is too little. Ask at least {offer.OfferValue + 1:n0}.");
+        game.AssertShows($"${offer.OfferValue:n0} is too little. Ask at least ${offer.OfferValue + 1:n0}.");
         game.Tap("OK");
 
         game.Network.On("/make_counter_offer").Answer(400, """{ "code": "offer_price_low" }""").Times(1);

@@ -40,9 +40,6 @@ public abstract class MapPopup : Component, IDisable
         SetActive(false);
     }
 
-    /// <summary>The money texts of the map: a dollar and the compact figure.</summary>
-    public static string Money(long amount) => "$" + StringFormat.ToKMBTQ(amount);
-
     /// <summary>The middle of a land's northern edge, where its popup hangs.</summary>
     public static GeoPoint NorthMiddle(double west, double east, double north) =>
         new(north, west + (east - west) * 0.5);

@@ -41,7 +41,7 @@ public sealed class BuyLandPopup : MapPopup
         }
 
         _land = land;
-        priceText.Text = Money(land.Price);
+        priceText.Text = Numbers.CompactCash(land.Price);
         taxText.SetActive(!land.LandTooFar);
         landIsTooFarText.SetActive(land.LandTooFar);
         buyButton.Interactable = !land.LandTooFar;

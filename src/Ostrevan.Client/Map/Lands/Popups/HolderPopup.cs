@@ -37,7 +37,7 @@ public sealed class HolderPopup : MapPopup
         _mapLandAgregateAvatar = avatar;
         ShowPicture(avatarImage, frameImage, avatar.AvatarSprite, avatar.FrameSprite);
         playerNameText.Text = Markup.Literal(avatar.PlayerName);
-        priceText.Text = Money(avatar.Value);
+        priceText.Text = Numbers.CompactCash(avatar.Value);
         Show(avatar.Position);
     }
 

@@ -47,7 +47,7 @@ public sealed class MakeOfferLandPopup : MapPopup
         _land = land;
         ShowPicture(avatarImage, frameImage, land.AvatarImage, land.FrameImage);
         playerNameText.Text = Markup.Literal(land.OwnerName);
-        priceText.Text = Money(land.BaseValue);
+        priceText.Text = Numbers.CompactCash(land.BaseValue);
         boostText.SetActive(!land.IsLandTooFar);
         landIsTooFarText.SetActive(land.IsLandTooFar);
         boostText.Text = land.IsLandTooFar ? "" : Multiplied("dashboard.boost", land.Multiplier);

@@ -29,7 +29,7 @@ public sealed class PortfolioLandPopup : MapPopup
     public void Setup(MapPortfolioLandPopup land)
     {
         _land = land;
-        priceTxt.Text = Money(land.BaseValue);
+        priceTxt.Text = Numbers.CompactCash(land.BaseValue);
         increaseMultiplierTxt.Text = Multiplied("increase", land.Multiplier);
         Show(NorthMiddle(land.West, land.East, land.North));
     }

@@ -104,7 +104,7 @@ public sealed partial class ContinentsConvertConfirmationPopup : Popup<Continent
     private static string Valued(string key, string role, decimal value)
     {
         var colour = Service<IColorModesManagerService>().GetColorHash(role)?.TrimStart('#');
-        return Texts.Format(key, $"<color=#{colour}>${value:n0}</color>");
+        return Texts.Format(key, $"<color=#{colour}>{Numbers.Cash(value)}</color>");
     }
 
     private async Task HandleOnClickConfirmConvert()
@@ -198,7 +198,7 @@ public sealed class ConvertConfirmCountryElement : Component
     public void Setup(Continent.OwnedCountry country, decimal convertSharesValue)
     {
         countryName.Text = EmojiConverter.Convert(Markup.Literal(country.Country.Name));
-        value.Text = $"${convertSharesValue:n0}";
+        value.Text = Numbers.Cash(convertSharesValue);
     }
 }
 

@@ -69,8 +69,9 @@ public sealed partial class ContinentsConvertToFragmentsPopup : Popup<Continents
         venueName.Text = Markup.Literal(venue.Name);
         categoryCircle.Setup(venue, shouldAnimate: true);
         conversionBackground.Sprite = GetConfig<ImagesConfigBridge>().GetImageById(venue.ID ?? "");
-        shareValueText.Text =
-            $"${(venue.Valuation?.TotalValuation ?? 0) / (decimal)venue.CountOfSharesIn100Percent:n0}";
+        shareValueText.Text = Numbers.Cash(
+            (venue.Valuation?.TotalValuation ?? 0) / (decimal)venue.CountOfSharesIn100Percent
+        );
 
         foreach (var row in _spawnedCountriesList)
         {

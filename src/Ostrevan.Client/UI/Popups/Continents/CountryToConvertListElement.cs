@@ -109,7 +109,7 @@ public sealed class CountryToConvertListElement : Component
         convertingSharesPercentage.Text = "0%";
         convertingValue.Text = "$0";
         ownedSharesPercentage.Text = $"{(float)venue.OwnedPrecentage * 100:0.####}%";
-        ownedValue.Text = $"${venue.ValueOfOwnedShares:n0}";
+        ownedValue.Text = Numbers.Cash(venue.ValueOfOwnedShares);
     }
 
     public void Reset()
@@ -160,7 +160,7 @@ public sealed class CountryToConvertListElement : Component
         outline.SetActive(SharesToConvert > 0);
         var venue = country.Country;
         convertingSharesPercentage.Text = $"{SharesToConvert * 100 / venue.CountOfSharesIn100Percent:0.##}%";
-        convertingValue.Text = $"${(decimal)SharesToConvert * venue.ValuationPerShare:n0}";
+        convertingValue.Text = Numbers.Cash((decimal)SharesToConvert * venue.ValuationPerShare);
         OnSliderValueChanged?.Invoke();
     }
 

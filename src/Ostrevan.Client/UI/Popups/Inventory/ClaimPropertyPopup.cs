@@ -45,7 +45,7 @@ public sealed partial class ClaimPropertyPopup : Popup<ClaimPropertyPopup.Payloa
 
         propertyNameText.Text = Markup.Literal(property.Name);
         shareOfPropertyText.Text = Texts.Format("x.shares.of.property.y", claim.SharesAmount, propertyNameText.Text);
-        valueOfPropertyText.Text = $"${property.ValuationPerShare * claim.SharesAmount:n0}";
+        valueOfPropertyText.Text = Numbers.Cash(property.ValuationPerShare * claim.SharesAmount);
         categoryCircle.Setup(property);
         overlayCanvasGroup.FadeTo(0, FadeSeconds).OnComplete(() => overlayCanvasGroup.SetActive(false));
     }

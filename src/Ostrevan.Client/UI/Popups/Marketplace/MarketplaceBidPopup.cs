@@ -121,7 +121,7 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
     {
         propertyNameTitlePanel.UpdateContent(auction.Property, displayValue: false);
         sharesAmount.Text = $"{auction.SharesAmount / auction.Property.CountOfSharesIn100Percent * 100:0.##}%";
-        marketValueText.Text = $"${auction.Valuation:n0}";
+        marketValueText.Text = Numbers.Cash(auction.Valuation);
         bidsAmount.Text = $"<sprite name=\"bid hammer\"> {auction.Bids}";
         shareholdersText.Text = $"<sprite name=\"pie-chart\"> <u>{Texts.Get("shareholders.title")}</u>";
         locationText.Text = $"<sprite name=\"pin_pure\"> <u>{Texts.Get("marketplace.property.location")}</u>";
@@ -227,7 +227,7 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
         var text = Texts.Format(
             "do.you.want.to.bid.x.property.for.x",
             $"<b>{Markup.Literal(payload.Auction.Property.PropertyName)}</b>",
-            $"<b>${amount:n0}</b>"
+            $"<b>{Numbers.Cash(amount)}</b>"
         );
         if (!payload.IsVipActive)
             text += $"\n<size=42>*{Texts.Format("bidding.costs.coin.x", $"{BidFee:n0}<sprite=0>")}</size>";

@@ -45,9 +45,9 @@ public sealed partial class CashRefillPopup : Popup
         _terms = terms;
         var most = _payload.IsFixedPrice ? 1 : Math.Max(Math.Min(terms.MaxCoins, terms.Coins), 0);
         coinsSlider.SetSilently(_payload.IsFixedPrice ? 0 : Math.Min(most, 1), 0, most);
-        maxCoinsAmountText.Text = _payload.IsFixedPrice ? $"${terms.TankLimit:n0}" : $"{most:n0}";
-        cashTankLimitText.Text = $"${terms.TankLimit:n0}";
-        cashBalanceValue.Text = $"${terms.Cash:n0}";
+        maxCoinsAmountText.Text = _payload.IsFixedPrice ? Numbers.Cash(terms.TankLimit) : $"{most:n0}";
+        cashTankLimitText.Text = Numbers.Cash(terms.TankLimit);
+        cashBalanceValue.Text = Numbers.Cash(terms.Cash);
         cashBar.FillAmount = ShareOfTank(terms.Cash);
         ShowChoice();
     }
@@ -58,7 +58,7 @@ public sealed partial class CashRefillPopup : Popup
     {
         convertButton.Interactable = ChosenCoins >= 1;
         coinsSpendAmountText.Text = $"<sprite name=coin_smaller>{(ChosenCoins == 0 ? 0 : Price)}";
-        cashBalanceAfterRefillText.Text = $"${CashWithRefill:n0}";
+        cashBalanceAfterRefillText.Text = Numbers.Cash(CashWithRefill);
         bonusCashBar.FillAmount = ShareOfTank(CashWithRefill);
     }
 
@@ -66,7 +66,7 @@ public sealed partial class CashRefillPopup : Popup
     {
         var (coins, price, cashEarned) = (ChosenCoins, Price, CashWithRefill - _terms.Cash);
         Popups.ShowText(
-            Texts.Format("do.you.want.refill.x.for.x", $"${cashEarned:n0}", $"{price:n0}<sprite=0>"),
+            Texts.Format("do.you.want.refill.x.for.x", Numbers.Cash(cashEarned), $"{price:n0}<sprite=0>"),
             Texts.Get("dashboard.refill.cash.storage"),
             new(Texts.Get("global.cancel"), "Cancel", dialog => dialog.ClosePopup(), Role.Negative),
             new(Texts.Get("global.ok"), "OK", dialog => Confirm(dialog).Forget())

@@ -45,7 +45,7 @@ public sealed partial class SellPropertyPopup
             key,
             $"<b>{ChosenPercentage}</b>",
             $"<b>{Markup.Literal(Holding.PropertyName)}</b>",
-            $"<b>${SharesBankValue:n0}</b>"
+            $"<b>{Numbers.Cash(SharesBankValue)}</b>"
         );
 
     private void HandleOnSellToBankButtonClick()
@@ -96,7 +96,7 @@ public sealed partial class SellPropertyPopup
             "property_to_bank_sell",
             [("cash_earned", cashEarned), ("shares", shares), .. Track.About(Holding)]
         );
-        CloseWithInfo(Texts.Format("property.sold.popup.info", $"{cashEarned:n0}"));
+        CloseWithInfo(Texts.Format("property.sold.popup.info", Numbers.Cash(cashEarned)));
     }
 
     private async Task ListPropertyOnMarketplace()

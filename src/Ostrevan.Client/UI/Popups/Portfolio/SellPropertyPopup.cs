@@ -55,7 +55,7 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
         if (IsDestroyed)
             return;
 
-        allSharesMarketValue.Text = $"${MarketValue * (decimal)Holding.OwnedPrecentage:n0}";
+        allSharesMarketValue.Text = Numbers.Cash(MarketValue * (decimal)Holding.OwnedPrecentage);
         sharesOwnedValue.Text = $"{(decimal)Holding.OwnedPrecentage * 100:0.############}%";
         popupContentPane.IsLoading = false;
     }
@@ -93,8 +93,8 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
         sellToBankButton.Interactable = value > 0 && (!isOnboardingVenue || MaySellOnboardingVenue);
         listOnMarketplaceButton.Interactable = value > 0 && !isOnboardingVenue;
         percentageToSellText.Text = ChosenPercentage;
-        sliderSharesMarketValue.Text = $"${SharesMarketplaceValue:n0}";
-        bankSharesValue.Text = $"${SharesBankValue:n0}";
+        sliderSharesMarketValue.Text = Numbers.Cash(SharesMarketplaceValue);
+        bankSharesValue.Text = Numbers.Cash(SharesBankValue);
     }
 
     private void HandleOnInfoButtonClick()

@@ -132,7 +132,8 @@ public sealed class ClaimIncomePopupsBottomController : Component
             lost + config.ExtraRentAfterWatchedAd * 0.01 * lost + claim.TotalIncome + claim.ExtraRent
         );
         var isCapped = cap - accumulated < IncomeGraphController.ToleranceMS;
-        possibleIncomeValue.Text = isCapped && possible < 1 ? Texts.Get("no.income.to.increase") : $"${possible:n0}";
+        possibleIncomeValue.Text =
+            isCapped && possible < 1 ? Texts.Get("no.income.to.increase") : Numbers.Cash(possible);
         managerTitle.Text = $"{Texts.Get("income.popup.collect.with.manager")} {Texts.Get(upgrade.ManagerKey)}";
         managerSubtitle.Text = Texts.Format("income.popup.accumulate.income.for.hours", upgrade.AdvertisedHours);
     }

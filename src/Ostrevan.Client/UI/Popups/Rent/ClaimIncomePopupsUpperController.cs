@@ -47,11 +47,11 @@ public sealed class ClaimIncomePopupsUpperController : Component
 
     public void UpdateBars(long incomeToClaim, long incomeWithBonus, float bonusPercents)
     {
-        incomeValue.Text = $"${incomeToClaim:n0}";
+        incomeValue.Text = Numbers.Cash(incomeToClaim);
         (incomeWithAdBonus.Text, claimIncomeWithBonusLabel.Text) =
             incomeToClaim < 1
                 ? (Texts.Get("no.income.to.increase"), Texts.Get("income.with.ad.bonus"))
-                : ($"${incomeWithBonus:n0}", Texts.Format("income.plus.x.ad.bonus", $"{bonusPercents:n0}"));
+                : (Numbers.Cash(incomeWithBonus), Texts.Format("income.plus.x.ad.bonus", $"{bonusPercents:n0}"));
     }
 
     public void SetWatchAddButtonInteractable(bool noAds, bool isRentPositiveValue, float bonusPercents)

@@ -32,7 +32,7 @@ public sealed class LevelUpOfferBonus : Component
         {
             null => "Null",
             { RewardType: RewardType.coin } => $"<sprite=0> {reward.Coins:n0}",
-            { RewardType: RewardType.cash } => $"${reward.Cash:n0}",
+            { RewardType: RewardType.cash } => Numbers.Cash(reward.Cash),
             { RewardType: RewardType.tickets } => reward.BundleTicket is { } ticket ? TicketText(ticket) : "",
             { RewardType: RewardType.skill } => $"+{reward.PlusLevels} {Texts.Get($"skill.{reward.SkillName}.skill")}",
             { RewardType: RewardType.allSkills } => $"+1 {Texts.Get("all.skills")}",

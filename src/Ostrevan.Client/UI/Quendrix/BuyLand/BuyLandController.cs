@@ -90,10 +90,10 @@ public sealed class BuyLandController : View
 
     private void Fill(MapLand land)
     {
-        landValue.Text = $"${land.BaseValue:n0}";
-        landRentForSevenDays.Text = $"${land.RentSevenDays:n0}";
+        landValue.Text = Numbers.Cash(land.BaseValue);
+        landRentForSevenDays.Text = Numbers.Cash(land.RentSevenDays);
         valueWithTaxLabel.Text = Texts.Format("card.value.with.tax", $"{land.Tax * 100:0.##}");
-        landValueWithTax.Text = $"${land.Price:n0}";
+        landValueWithTax.Text = Numbers.Cash(land.Price);
         landValueWithTax.SetTextColor(valueWithTaxRegularTextColor);
         Sheet.UpdateUI(land.PriceCoins, land.BuyTaxCoins);
 
@@ -120,7 +120,7 @@ public sealed class BuyLandController : View
         if (_land is not { } land)
             return;
 
-        var price = currency == BuyLandCurrency.cash ? $"{land.Price:n0}$" : $"{land.PriceCoins:n0}<sprite=0>";
+        var price = currency == BuyLandCurrency.cash ? Numbers.Cash(land.Price) : $"{land.PriceCoins:n0}<sprite=0>";
         Popups.ShowConfirm(
             Texts.Get("buy.land"),
             Texts.Format("do.you.want.to.buy.land", price),

@@ -38,7 +38,7 @@ public sealed class CandidateElement : Component
     public void Setup(PlayerAvatar? avatar, string? frameID, string? name, long? level, long landsValue)
     {
         player.UpdateContent(name, avatar, frameID, level);
-        playerLandsValue.Text = $"${landsValue:n0}";
+        playerLandsValue.Text = Numbers.Cash(landsValue);
     }
 
     public void Clear()

@@ -61,7 +61,7 @@ public sealed class KingCandidatesController : Component
 
     public void Setup(RegionKingDetails region)
     {
-        kingValue.Text = $"${region.RegionValue:n0}";
+        kingValue.Text = Numbers.Cash(region.RegionValue);
         kingLands.Text = $"{region.PlayerLands:n0}";
         kingFromDate.Text = region.FromDate is { } since ? MonthAndYear(since) : "- - -";
     }

@@ -52,7 +52,7 @@ public sealed class LandOfferBottomSheet : OfferAnswerSheet
     {
         MinValue = minValue;
         OfferValue = minValue - 1;
-        offferValueLabel.Text = $"{Texts.Get("offer.value")}: {MinValue - 1:n0}";
+        offferValueLabel.Text = $"{Texts.Get("offer.value")}: {Numbers.Cash(MinValue - 1)}";
         counterofferButton.Interactable = true;
     }
 
@@ -86,14 +86,14 @@ public sealed class LandOfferBottomSheet : OfferAnswerSheet
     private void ConfirmAccept() =>
         Popups.ShowConfirm(
             Texts.Get("accept.land.offer"),
-            Texts.Format("do.you.want.to.accept.offer.for.x", $"<b>${OfferValue:n0}</b>"),
+            Texts.Format("do.you.want.to.accept.offer.for.x", $"<b>{Numbers.Cash(OfferValue)}</b>"),
             () => OnAcceptClick?.Invoke(this, EventArgs.Empty)
         );
 
     private void ConfirmReject() =>
         Popups.ShowConfirm(
             Texts.Get("reject.land.offer"),
-            Texts.Format("do.you.want.reject.land.offer.for.x", $"<b>${OfferValue:n0}</b>"),
+            Texts.Format("do.you.want.reject.land.offer.for.x", $"<b>{Numbers.Cash(OfferValue)}</b>"),
             () => OnRejectClick?.Invoke(this, EventArgs.Empty)
         );
 }

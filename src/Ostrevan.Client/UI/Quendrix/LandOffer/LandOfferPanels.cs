@@ -37,8 +37,8 @@ public sealed class OfferDetailsController : Component
         }
 
         Offer = offer;
-        offerValueText.Text = $"${offer.OfferValue:n0}";
-        marketValueText.Text = $"${offer.MarketValue:n0}";
+        offerValueText.Text = Numbers.Cash(offer.OfferValue);
+        marketValueText.Text = Numbers.Cash(offer.MarketValue);
     }
 
     public void Clear()

@@ -216,7 +216,7 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
             offer,
             _bottomSheetContent.SetCounterofferButtonInteractable,
             cts => Offers.MakeLandCounteroffer(offer.OfferID, price, cts),
-            $"making counteroffer for offer {offer.OfferID} for land row: {offer.LandRow} col: {offer.LandCol} for ${price:n0}"
+            $"making counteroffer for offer {offer.OfferID} for land row: {offer.LandRow} col: {offer.LandCol} for {Numbers.Cash(price)}"
         );
         if (result is { HasNoErrors: true })
         {

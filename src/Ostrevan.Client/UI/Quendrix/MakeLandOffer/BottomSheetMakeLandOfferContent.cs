@@ -115,14 +115,18 @@ public sealed class BottomSheetMakeLandOfferContent : View
         if (amount < LeastOffer(land))
         {
             Toasts.ShowBottom(
-                Texts.Format("offer.proposed.is.lower.than.minimal", $"{amount:n0}", $"{LeastOffer(land):n0}")
+                Texts.Format(
+                    "offer.proposed.is.lower.than.minimal",
+                    Numbers.Cash(amount),
+                    Numbers.Cash(LeastOffer(land))
+                )
             );
             return;
         }
 
         Popups.ShowConfirm(
             Texts.Get("make.land.offer"),
-            Texts.Format("do.you.want.to.make.land.offer", $"<b>${amount:n0}</b>"),
+            Texts.Format("do.you.want.to.make.land.offer", $"<b>{Numbers.Cash(amount)}</b>"),
             () => OnClickMakeOffer?.Invoke(new(land, cashInputController.CurrentValue))
         );
     }

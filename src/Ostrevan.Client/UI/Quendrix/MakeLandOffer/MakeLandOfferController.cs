@@ -58,7 +58,7 @@ public sealed class MakeLandOfferController : View
 
         _mapLand = mapLand;
         landInfoCard.UpdateContent(LandFrameData.Of(mapLand), Sprite.Load(landPin), false);
-        landValueText.Text = $"${mapLand.BaseValue:n0}";
+        landValueText.Text = Numbers.Cash(mapLand.BaseValue);
         owner.UpdateContent(
             mapLand.OwnerName,
             new PlayerAvatar(mapLand.AvatarURL, mapLand.AvatarID) { AvatarSprite = mapLand.AvatarSprite },

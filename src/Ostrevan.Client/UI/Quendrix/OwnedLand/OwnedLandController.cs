@@ -128,11 +128,11 @@ public sealed class OwnedLandController : View
 
     private void Fill(MapLand land)
     {
-        basicValue.Text = $"${land.BaseValue:n0}";
-        currentValue.Text = $"${land.Value:n0}";
-        rentSevenDays.Text = $"${land.RentSevenDays:n0}";
+        basicValue.Text = Numbers.Cash(land.BaseValue);
+        currentValue.Text = Numbers.Cash(land.Value);
+        rentSevenDays.Text = Numbers.Cash(land.RentSevenDays);
         bonus.Text = $"x{land.Multiplier:n0}";
-        sellWithTaxPrice.Text = $"${SellPriceOf(land):n0}";
+        sellWithTaxPrice.Text = Numbers.Cash(SellPriceOf(land));
         sellWithTaxLabel.Text = Texts.Format("sell.with.tax.x.for", $"{land.SellBankTax * 100:0.##}");
         landOwnedForTime.SetActive(_transactionDate is not null);
         if (_transactionDate is not { } bought)
@@ -160,7 +160,7 @@ public sealed class OwnedLandController : View
 
         Popups.ShowConfirm(
             Texts.Get("sell.land"),
-            Texts.Format("do.you.want.to.sell.land", $"{SellPriceOf(land):n0}$"),
+            Texts.Format("do.you.want.to.sell.land", Numbers.Cash(SellPriceOf(land))),
             () => OnSellButtonClick?.Invoke(new(land))
         );
     }

@@ -33,7 +33,7 @@ public sealed partial class BuyPropertiesBuySharesScreen
                 : "do.you.want.to.buy.x.shares.of.x.for.x.and.x.coins",
             $"<b>{order.Fraction * 100:0.##}%</b>",
             $"<b>{Markup.Literal(order.Venue.PropertyName)}</b>",
-            $"<b>${order.CashPrice:n0}</b>",
+            $"<b>{Numbers.Cash(order.CashPrice)}</b>",
             $"<b>{order.CoinsPrice:n0}</b><sprite=0>"
         );
         Popups.ShowQuestion(

@@ -156,7 +156,7 @@ public sealed partial class BuyPropertiesBuySharesScreen()
         Data!.Property = venue.Content ?? listed;
         _portfolioProperty = (holding.Content ?? PortfolioProperty.WithoutShares(Venue)).WithLooksOf(Venue);
 
-        marketValueText.Text = $"${Venue.Valuation?.TotalValuation:n0}";
+        marketValueText.Text = Numbers.Cash(Venue.Valuation?.TotalValuation);
         propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: Holding.OwnedPrecentage > 0);
         backdrop.Show(Venue);
         buySharesController.Setup(

@@ -57,7 +57,7 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
         _property = venue;
         (venue.PropertyIcon, venue.CategoryIcon) = (listed.PropertyIcon, listed.CategoryIcon);
         _portfolioProperty = holding.Content?.WithLooksOf(venue);
-        propertyValueText.Text = $"${venue.Valuation?.TotalValuation:n0}";
+        propertyValueText.Text = Numbers.Cash(venue.Valuation?.TotalValuation);
         propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: Holding.OwnedPrecentage > 0);
         var isAllYours = Holding.SharesHeld >= venue.CountOfSharesIn100Percent;
         soldOutText.Text = Texts.Get(isAllYours ? "view.shareholders.all.yours" : "view.shareholders.sold.out");

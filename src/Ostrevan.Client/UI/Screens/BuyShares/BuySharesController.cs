@@ -68,11 +68,11 @@ public sealed partial class BuySharesController : View
             return;
 
         _order = _order with { SharesToBuy = sharesToBuy };
-        cashPriceText.Text = $"${_order.CashPrice:n0}";
+        cashPriceText.Text = Numbers.Cash(_order.CashPrice);
         coinPriceText.Text = $"<sprite=0>{_order.CoinsPrice:n0}";
-        estDailyRentText.Text = $"${_order.DailyRent:n0}";
-        dailyChargeText.Text = $"${_order.DailyCharge:n0}";
-        estDailyProfitText.Text = $"${_order.DailyProfit:n0}";
+        estDailyRentText.Text = Numbers.Cash(_order.DailyRent);
+        dailyChargeText.Text = Numbers.Cash(_order.DailyCharge);
+        estDailyProfitText.Text = Numbers.Cash(_order.DailyProfit);
         coinPriceText.SetActive(_order.CoinsPrice > 0);
         UpdateBalance();
     }

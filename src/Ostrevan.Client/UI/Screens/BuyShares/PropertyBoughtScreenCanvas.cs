@@ -97,7 +97,7 @@ public sealed partial class PropertyBoughtScreenCanvas()
 
     private void StartCountdown()
     {
-        var upkeep = Holding.EstimatedDailyUpkeep is { } costs ? $"${costs:n0}" : "-";
+        var upkeep = Holding.EstimatedDailyUpkeep is { } costs ? Numbers.Cash(costs) : "-";
         infoText.Text =
             $"{Texts.Get("portfolio.lawyers.completing")}\n\n{Texts.Format("post.purchase.pay.costs.until.paperwork.finished", upkeep)}";
         shortenPaperworkButton.Interactable = TimeLeft > TimeSpan.Zero || IsHeldByTutorial();

@@ -78,7 +78,7 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
             holding.VenueID
         );
         propertyLocationText.Text = Markup.Literal(holding.Address);
-        valueOfSharesText.Text = $"${holding.ValueOfOwnedShares:n0}";
+        valueOfSharesText.Text = Numbers.Cash(holding.ValueOfOwnedShares);
         valueOfSharesLabelText.SetColoredText(() =>
         {
             var highlight = Service<IColorModesManagerService>().GetColorHash(Role.Positive);

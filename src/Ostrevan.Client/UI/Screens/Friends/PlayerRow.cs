@@ -46,7 +46,7 @@ public abstract class PlayerRow : PoolPrefab
             changeLevelColor: false
         );
         nameText.Text = Markup.Literal(nickname);
-        scoreText.Text = $"${empireValue:n0}";
+        scoreText.Text = Numbers.Cash(empireValue);
     }
 
     /// <summary>The row has nothing to show, which is a fault of whoever filled it.</summary>

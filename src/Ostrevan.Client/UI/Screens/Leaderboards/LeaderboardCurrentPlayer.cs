@@ -121,7 +121,7 @@ public sealed class LeaderboardCurrentPlayer : Component
 
         MoveContentHorizontal(position.Position >= 10000 ? whenPositionIsBigNumberMoveAvatarBy : 0);
         nameText.Text = Markup.Literal(position.Nickname);
-        scoreText.Text = $"${position.Score:n0}";
+        scoreText.Text = Numbers.Cash(position.Score);
         positionText.Text = $"#{position.Position}";
         LeaderboardMedal.ShowAvatar(avatarWithFrame, position);
         LeaderboardMedal.Show(medalImage, position.Position);

@@ -65,7 +65,7 @@ public sealed class LeaderboardScrollListElement : PoolPrefab
         avatarWithFrame.Reset();
         LeaderboardMedal.ShowAvatar(avatarWithFrame, position);
         nameText.Text = Markup.Literal(position.Nickname);
-        scoreText.Text = $"${position.Score:n0}";
+        scoreText.Text = Numbers.Cash(position.Score);
         positionText.Text = $"{position.Position}";
 
         var isSelf = position.PlayerID == Service<IUserProfileService>().ID;

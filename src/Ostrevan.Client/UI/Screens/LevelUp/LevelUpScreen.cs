@@ -40,7 +40,7 @@ public sealed partial class LevelUpScreen : ScreenCanvas
         Service<IOnboardingService>()
             .OnboardingInputModule?.AddInteractableObjects([claimButton.Object, .. claimButton.Object.Children], null);
         playerName.Text = Markup.Literal(Service<IUserProfileService>().PlayerNickname);
-        limitValue.Text = $"${levelUp.CashLimit:n0}";
+        limitValue.Text = Numbers.Cash(levelUp.CashLimit);
         coinBonusValue.Text = $"<sprite=0>{levelUp.CoinsBonus}";
         avatarAnimationController.AvatarWithFrame.Setup(
             levelUp.PlayerDetails.Avatar,

@@ -95,34 +95,40 @@ public sealed class ActivityListElement : PoolPrefab
             ActivityFriendAdded a => ("activity.content.friend.added", [DayLists.Highlight(a.FriendName)]),
             ActivityPropertyBoughtBP a => (
                 "activity.content.property.bought.bp.cash",
-                [Percent(a), Venue(a), Money(a.MoneyValue)]
+                [Percent(a), Venue(a), Numbers.Cash(a.MoneyValue)]
             ),
-            ActivityAuctionWon a => ("activity.content.auction.won", [Percent(a), Venue(a), Money(a.MoneyValue)]),
-            ActivityAuctionLost a => ("activity.content.auction.lost.v2", [Percent(a), Venue(a), Money(a.MoneyValue)]),
+            ActivityAuctionWon a => (
+                "activity.content.auction.won",
+                [Percent(a), Venue(a), Numbers.Cash(a.MoneyValue)]
+            ),
+            ActivityAuctionLost a => (
+                "activity.content.auction.lost.v2",
+                [Percent(a), Venue(a), Numbers.Cash(a.MoneyValue)]
+            ),
             ActivityPropertySoldAuction a => (
                 "activity.content.property.sold.auction",
-                [Percent(a), Venue(a), Money(a.MoneyValue)]
+                [Percent(a), Venue(a), Numbers.Cash(a.MoneyValue)]
             ),
             ActivityAuctionExpired a => ("activity.content.auction.expired", [Percent(a), Venue(a)]),
             ActivityPropertySoldBank a => (
                 "activity.content.property.sold.bank",
-                [Percent(a), Venue(a), Money(a.MoneyValue)]
+                [Percent(a), Venue(a), Numbers.Cash(a.MoneyValue)]
             ),
             ActivityPropertySoldOffers a => (
                 "activity.content.property.sold.offers.money",
-                [Percent(a), Venue(a), DayLists.Highlight(a.NameOfBuyer), Money(a.MoneyValue)]
+                [Percent(a), Venue(a), DayLists.Highlight(a.NameOfBuyer), Numbers.Cash(a.MoneyValue)]
             ),
             ActivityPropertyBoughtOffers a => (
                 "activity.content.property.bought.offers.money",
-                [Percent(a), Venue(a), DayLists.Highlight(a.NameOfSeller), Money(a.MoneyValue)]
+                [Percent(a), Venue(a), DayLists.Highlight(a.NameOfSeller), Numbers.Cash(a.MoneyValue)]
             ),
             ActivityPropertyOfferRejected a => (
                 "activity.content.property.offer.rejected.v2",
-                [Money(a.MoneyValue), Percent(a), Venue(a), DayLists.Highlight(a.NameOfSeller)]
+                [Numbers.Cash(a.MoneyValue), Percent(a), Venue(a), DayLists.Highlight(a.NameOfSeller)]
             ),
             ActivityPropertyOfferPlayerRejected a => (
                 "activity.content.property.offer.player.rejected",
-                [Money(a.MoneyValue), Percent(a), Venue(a)]
+                [Numbers.Cash(a.MoneyValue), Percent(a), Venue(a)]
             ),
             ActivityRentBoostActivated a => ("activity.content.rent.boost.activated", [a.Days]),
             ActivityLevelUp a => ("activity.content.level.up", [a.NewLevel]),
@@ -149,7 +155,7 @@ public sealed class ActivityListElement : PoolPrefab
                     ActivityPropertyOfferRejected rejected => [$"NameOfSeller={rejected.NameOfSeller}"],
                     _ => Array.Empty<string>(),
                 },
-                .. a is IPaidActivity paid ? [$"MoneyValue={Money(paid.MoneyValue)}"] : Array.Empty<string>(),
+                .. a is IPaidActivity paid ? [$"MoneyValue={paid.MoneyValue}"] : Array.Empty<string>(),
                 .. a is ActivityPropertyBoughtBP { CoinsValue: var coins }
                     ? [$"CoinsValue={coins}"]
                     : Array.Empty<string>(),
@@ -162,6 +168,4 @@ public sealed class ActivityListElement : PoolPrefab
 
     private static string Venue(PropertyActivity activity) =>
         EmojiCrestsManager.NameWithCrest(activity.PropertyName, activity.CategoryId, activity.PropertyID);
-
-    private static string Money(long value) => value.ToString("n0", Culture.GetCultureInfo());
 }

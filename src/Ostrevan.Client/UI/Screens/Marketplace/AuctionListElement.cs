@@ -9,7 +9,7 @@ public partial class AuctionListElement : AuctionRow
     protected override void Fill(Auction auction)
     {
         var shares = auction.SharesAmount / auction.Property.CountOfSharesIn100Percent * 100;
-        marketValueText.Text = $"${auction.ValuePerShare * auction.SharesAmount:n0}";
+        marketValueText.Text = Numbers.Cash(auction.ValuePerShare * auction.SharesAmount);
         auctionPercentText.Text = $"{shares:0.####}%";
         numberOfBidsText.Text = $"<sprite name=\"bid hammer\"> {auction.Bids}";
         shareholdersText.Text = $"<sprite name=\"pie-chart\"> <u>{Texts.Get("shareholders.title")}</u>";

@@ -14,7 +14,7 @@ internal static class ListingParts
     /// <summary>Until a listing's first bid, what stands as its highest bid is the starting price, and says so.</summary>
     public static void ShowHighestBid(Auction auction, Label amount, Label? caption)
     {
-        amount.Colored(AuctionRow.BidRole(auction)).Text = $"${auction.HighestBid:n0}";
+        amount.Colored(AuctionRow.BidRole(auction)).Text = Numbers.Cash(auction.HighestBid);
         caption?.Text = Texts.Get(auction.Bids > 0 ? "marketplace.highest.bid" : "marketplace.starting.bid");
     }
 

@@ -92,7 +92,7 @@ public sealed partial class MarketplaceViewShareholdersScreen()
             DisplayEventObjects
         );
         backdrop.Show(venue, pictured: DisplayEventObjects ? venue : null);
-        propertyValueText.Text = $"${venue.Valuation?.TotalValuation:n0}";
+        propertyValueText.Text = Numbers.Cash(venue.Valuation?.TotalValuation);
         shareholdersPanel.UpdateOwnerContent(owners, venue, hideOffers: true);
         IsPopulated = true;
     }

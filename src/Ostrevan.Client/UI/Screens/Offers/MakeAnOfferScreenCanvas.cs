@@ -93,7 +93,7 @@ public sealed partial class MakeAnOfferScreenCanvas()
         var isOwned = Holding.OwnedPrecentage > 0;
         if (isOwned)
             (Holding.PropertyIcon, Holding.Description) = (Venue.PropertyIcon, Venue.Description);
-        propertyValueText.Text = $"${Venue.Valuation?.TotalValuation:n0}";
+        propertyValueText.Text = Numbers.Cash(Venue.Valuation?.TotalValuation);
         propertyInfoCard.UpdateContent(isOwned ? Holding : Venue, showSuitcaseIcon: isOwned);
         backdrop.Show(Holding, pictured: Venue);
         ownerListElement.UpdateContent(owner, Venue, highlight: false, hideAllOfferIcon: true);
@@ -115,7 +115,7 @@ public sealed partial class MakeAnOfferScreenCanvas()
     private void ShowValueOfChosenShares(OfferChoice choice)
     {
         valueOfPercentsLabel.Text = Texts.Format("property.value.of.x.shares", $"{choice.Percentage:0.##}");
-        valueOfPercents.Text = $"$ {choice.MarketValue:n0}";
+        valueOfPercents.Text = Numbers.Cash(choice.MarketValue);
     }
 
     private void HandleOnOfferConfirmation(OfferControllerOfferConfirmationClickEventArgs offer)
@@ -137,7 +137,7 @@ public sealed partial class MakeAnOfferScreenCanvas()
             "do.you.want.to.make.offer.for.x.shares.of.x.for.x",
             $"<b>{offer.SharesPercentage:0.##}%</b>",
             $"<b>{Markup.Literal(Venue.PropertyName)}</b>",
-            $"<b>${offer.CashValue:n0}</b>"
+            $"<b>{Numbers.Cash(offer.CashValue)}</b>"
         );
         if (!_isFreeMakingOffers && OfferFee > 0)
             question += $"\n*<size=42>{Texts.Format("making.offer.costs.x", $"{OfferFee}<sprite=0>")}</size>";

@@ -48,14 +48,16 @@ public abstract class OfferAnswerSheet : View
         var amount = cashInputController.CurrentValue;
         if (amount < MinValue)
         {
-            Popups.ShowInfo(Texts.Format("offer.proposed.is.lower.than.minimal", $"{amount:n0}", $"{MinValue:n0}"));
+            Popups.ShowInfo(
+                Texts.Format("offer.proposed.is.lower.than.minimal", Numbers.Cash(amount), Numbers.Cash(MinValue))
+            );
             return;
         }
 
         var (title, question) = CounterofferConfirmation;
         Popups.ShowConfirm(
             Texts.Get(title),
-            Texts.Format(question, $"<b>${amount:n0}</b>"),
+            Texts.Format(question, $"<b>{Numbers.Cash(amount)}</b>"),
             () =>
             {
                 _counterofferAction = null;

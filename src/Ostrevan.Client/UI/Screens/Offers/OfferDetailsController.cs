@@ -68,9 +68,9 @@ public sealed class OfferDetailsController : Component
         Offer = offer;
         var tax = taxConfig?.SellOfferedTaxMoneyPercentage ?? 0;
         amountOfSharesText.Text = $"{offer.SharesAmount}";
-        costOfSharesText.Text = $"${offer.OfferValue:n0}";
-        valueOfSharesText.Text = $"${offer.MarketValue:n0}";
-        taxDeductionText.Text = $"-${tax * offer.OfferValue:n0}";
+        costOfSharesText.Text = Numbers.Cash(offer.OfferValue);
+        valueOfSharesText.Text = Numbers.Cash(offer.MarketValue);
+        taxDeductionText.Text = $"-{Numbers.Cash(tax * offer.OfferValue)}";
         percentsOfTaxDeduction.Text = $"{tax:-0.##%;-0.##%}";
     }
 

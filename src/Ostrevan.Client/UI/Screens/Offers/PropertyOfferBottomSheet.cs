@@ -30,7 +30,7 @@ public sealed class PropertyOfferBottomSheet : OfferAnswerSheet
     public void UpdateContent(long minValue, bool isCounterOffer)
     {
         MinValue = minValue;
-        offferValueLabel.Text = $"{Texts.Get("offer.value")}: {minValue - 1:n0}";
+        offferValueLabel.Text = $"{Texts.Get("offer.value")}: {Numbers.Cash(minValue - 1)}";
         counterofferButton.Interactable = !isCounterOffer;
     }
 

@@ -227,14 +227,18 @@ public sealed partial class PropertyOfferScreen()
             cts => Offers.MakeCounteroffer(offer.BuyerID, offer.PropertyID, cash, cts),
             "p2p_make_counter_offer",
             "counteroffer.sent",
-            $"making counteroffer for buyer {offer.BuyerID} for venue {offer.PropertyID} for ${cash:n0}",
+            $"making counteroffer for buyer {offer.BuyerID} for venue {offer.PropertyID} for {Numbers.Cash(cash)}",
             ("coins_spent", _taxConfig?.CounterofferFeeCoins),
             ("cash_asking_price", cash)
         );
     }
 
     private string AboutOffer(string key) =>
-        Texts.Format(key, $"<b>{Markup.Literal((Offer as IOffer)?.ProductName)}</b>", $"<b>${Offer.OfferValue:n0}</b>");
+        Texts.Format(
+            key,
+            $"<b>{Markup.Literal((Offer as IOffer)?.ProductName)}</b>",
+            $"<b>{Numbers.Cash(Offer.OfferValue)}</b>"
+        );
 
     /// <summary>
     /// Sends one answer with its button held, and on success reports it and goes back to the mailbox. A parameter

@@ -73,7 +73,7 @@ public sealed partial class OwnersScreenCanvas() : VenueScreen<OwnersScreenCanva
         _property = venue;
         (venue.PropertyIcon, Holding.Description) = (Holding.PropertyIcon, venue.Description);
         var isOwned = Holding.OwnedPrecentage > 0;
-        propertyValueText.Text = $"${Holding.TotalValuation:n0}";
+        propertyValueText.Text = Numbers.Cash(Holding.TotalValuation);
         propertyInfoCard.UpdateContent(isOwned ? Holding : venue, showSuitcaseIcon: isOwned);
         backdrop.Show(Holding, pictured: venue);
         shareholdersPanel.UpdateOwnerContent(owners, venue);

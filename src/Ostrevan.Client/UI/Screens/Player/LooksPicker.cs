@@ -139,8 +139,8 @@ public abstract class LooksPicker : View
         var key = $"personalize.do.you.want.unlock.{ItemWord}";
         return (item.CashPrice, item.CoinsPrice) switch
         {
-            ({ } cash, { } coins) => Texts.Format($"{key}.cash.coins", $"{cash:n0}", $"{coins:n0}", Coin),
-            ({ } cash, null) => Texts.Format($"{key}.cash", $"{cash:n0}"),
+            ({ } cash, { } coins) => Texts.Format($"{key}.cash.coins", Numbers.Cash(cash), $"{coins:n0}", Coin),
+            ({ } cash, null) => Texts.Format($"{key}.cash", Numbers.Cash(cash)),
             (null, { } coins) => Texts.Format($"{key}.coins", $"{coins:n0}", Coin),
             _ => Texts.Get(key),
         };

@@ -65,9 +65,9 @@ public sealed partial class ProfileViewPagerTab : ViewPagerTab<ProfileViewPagerT
         if ((await self).TryGetContent(out var player))
         {
             (empireValue.Text, propertiesValue.Text, landsValue.Text) = (
-                ProfileParts.Cash(player.EmpireValue),
-                ProfileParts.Cash(player.PropertiesValue),
-                ProfileParts.Cash(player.LandsValue)
+                Numbers.Cash(player.EmpireValue),
+                Numbers.Cash(player.PropertiesValue),
+                Numbers.Cash(player.LandsValue)
             );
             joined.Text = ProfileParts.Date(player.Joined);
         }

@@ -135,9 +135,9 @@ public sealed partial class OtherPlayerProfileScreen : ScreenCanvas
         else if (details.TryGetContent(out var values))
             shown =
             [
-                ProfileParts.Cash(values.EmpireValue),
-                ProfileParts.Cash(values.PropertyValue),
-                ProfileParts.Cash(values.LandValue),
+                Numbers.Cash(values.EmpireValue),
+                Numbers.Cash(values.PropertyValue),
+                Numbers.Cash(values.LandValue),
             ];
         else
             shown = [ProfileParts.Unknown, ProfileParts.Unknown, ProfileParts.Unknown];

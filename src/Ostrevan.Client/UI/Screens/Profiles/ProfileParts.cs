@@ -8,8 +8,6 @@ public static class ProfileParts
     public const string Unknown = "-";
     public const string NoMoney = "$-";
 
-    public static string Cash(decimal value) => $"${value:n0}";
-
     /// <summary>
     /// Runs the reload of a pull-to-refresh, logs what it throws, and ends the pull: always, or when given a source,
     /// unless that was cancelled, in which case the page has been left and ends it itself.

@@ -1,5 +1,3 @@
-using static Ostrevan.Client.UI.Widgets.Portfolio.StakeCard;
-
 namespace Ostrevan.Client.UI.Screens.PropertyCard;
 
 public sealed partial class PropertyCardScreenCanvas
@@ -11,18 +9,18 @@ public sealed partial class PropertyCardScreenCanvas
     {
         propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: true);
         sharesFrame.Show(Holding);
-        valueOfEntireProperty.Text = Money(_property?.Valuation?.TotalValuation);
+        valueOfEntireProperty.Text = Numbers.Cash(_property?.Valuation?.TotalValuation);
         UpdateDailyFrameContent();
     }
 
     private void UpdateDailyFrameContent()
     {
-        estimatedDailyRentText.Text = Money(Daily.Rent);
-        dailyCostsText.Text = Money(Daily.Costs);
+        estimatedDailyRentText.Text = Numbers.Cash(Daily.Rent);
+        dailyCostsText.Text = Numbers.Cash(Daily.Costs);
         cashTankFullLabel.SetActive(Daily.Rent is not null && Profile.IsCashTankFull);
         wrapperForBoostInfo.SetActive(_upgradesPercent > 0);
         percentsOfUpgradesBoost.Text = $"{_upgradesPercent:+#%;-#%}";
-        valueOfUpgradesBoost.Text = $"+${Daily.UpgradesRent:n0}";
+        valueOfUpgradesBoost.Text = $"+{Numbers.Cash(Daily.UpgradesRent)}";
     }
 
     private void ShowVipBadges(bool isVip)

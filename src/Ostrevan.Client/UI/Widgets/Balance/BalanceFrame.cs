@@ -43,13 +43,19 @@ public sealed partial class BalanceFrame : View
     private void Setup(PlayerSelfBalance? balance)
     {
         var (cash, coins) = balance ?? PlayerSelfBalance.Unknown;
-        cashValueText.Text = cash == PlayerSelfBalance.Unknown.Cash ? Unknown : $"${Format(cash)}";
+        cashValueText.Text =
+            cash == PlayerSelfBalance.Unknown.Cash ? Unknown
+            : IsCompact ? Numbers.CompactCash(cash)
+            : Numbers.Cash(cash);
         coinsValueText.Text =
             coins == PlayerSelfBalance.Unknown.Coins ? Unknown : $"<sprite name=coin_smaller> {Format(coins)}";
         SetUpButtons();
     }
 
-    private string Format(long amount) => inventoryPanel.IsActive ? amount.ToKMBTQ() : $"{amount:n0}";
+    /// <summary>Beside the inventory button, the figures take their compact form to fit.</summary>
+    private bool IsCompact => inventoryPanel.IsActive;
+
+    private string Format(long amount) => IsCompact ? amount.ToKMBTQ() : $"{amount:n0}";
 
     private async Task ReadButtonStates()
     {

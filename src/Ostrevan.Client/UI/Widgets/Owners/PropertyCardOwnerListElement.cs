@@ -31,7 +31,9 @@ public sealed partial class PropertyCardOwnerListElement : PoolPrefab
         var stake = owner.SharesAmount / property.CountOfSharesIn100Percent;
         stakePercentText.Text = $"{stake * 100:0.####}%";
         var valuation = property.Valuation?.TotalValuation ?? (property as PortfolioProperty)?.TotalValuation;
-        sharesValueText.Text = $"${owner.SharesAmount * valuation / (decimal)property.CountOfSharesIn100Percent:n0}";
+        sharesValueText.Text = Numbers.Cash(
+            owner.SharesAmount * valuation / (decimal)property.CountOfSharesIn100Percent
+        );
         ownerNameText.Text = Markup.Literal(owner.Nickname);
         avatarWithFrame.Setup(owner.Avatar, owner.FrameID, owner.PlayerLevel, changeLevelColor: highlight);
         LockIcon.SetActive(owner.IsOfferLocked);

@@ -11,7 +11,7 @@ public sealed partial class PortfolioCompactListElement : PortfolioCell
         rentText.SetColoredText(() =>
         {
             var faint = Service<IColorModesManagerService>().GetColorHash(Role.SecondaryText);
-            return Masked($"<b>${holding.RentLast24Hours:n0}</b><color={faint}> /24 {Texts.Get("hours")}");
+            return Masked($"<b>{Numbers.Cash(holding.RentLast24Hours)}</b><color={faint}> /24 {Texts.Get("hours")}");
         });
         SetButtonInteractable(!hasPaperwork);
 
@@ -21,7 +21,8 @@ public sealed partial class PortfolioCompactListElement : PortfolioCell
         profitVipIcon.SetActive(Options.IsVip);
         ShowLock(Options.IsVip ? Options.CanLockOffers : holding.IsOfferLocked);
         if (listing is not null)
-            marketplaceValueForPercentText.Text = $"<sprite name=\"bid hammer\"> {ListedValue(holding, listing):n0}";
+            marketplaceValueForPercentText.Text =
+                $"<sprite name=\"bid hammer\"> {Numbers.Cash(ListedValue(holding, listing))}";
         marketplaceTimer.Setup(listing?.AuctionEnd);
     }
 }

@@ -26,25 +26,25 @@ public sealed partial class PortfolioListElement : PortfolioCell
 
     private void ShowFigures(PortfolioProperty holding)
     {
-        valueOfOwnedSharesText.Text = Masked(holding.ValueOfOwnedShares is { } value ? $"${value:n0}" : "-");
+        valueOfOwnedSharesText.Text = Masked(holding.ValueOfOwnedShares is { } value ? Numbers.Cash(value) : "-");
         rentLast24HoursText.Text = Masked(
             Options.IsCashTankFull
                 ? Texts.Get("banker.cash.tank.full")
-                : $"${holding.RentLast24Hours + holding.RentLast24HoursVipBonus:n0}"
+                : Numbers.Cash(holding.RentLast24Hours + holding.RentLast24HoursVipBonus)
         );
         rentLast24HoursText.Colored(
             Options is { IsCashTankFull: true, IsOrwickAccount: false } ? Role.Negative : Role.Positive
         );
-        costLast24Hours.Text = Masked($"${holding.CostLast24Hours - holding.CostLast24HoursVipDecrease:n0}");
+        costLast24Hours.Text = Masked(Numbers.Cash(holding.CostLast24Hours - holding.CostLast24HoursVipDecrease));
         rentVipBadgeButton.SetActive(Options.IsVip);
         costsVipBadgeButton.SetActive(Options.IsVip);
     }
 
     private void ShowListing(PortfolioProperty holding, PortfolioPropertyMarketplace listing)
     {
-        highestBidText.Text = $"${listing.HighestBid:n0}";
+        highestBidText.Text = Numbers.Cash(listing.HighestBid);
         bidsCountText.Text = $"{listing.BidsCount}";
-        marketplaceValueText.Text = $"${ListedValue(holding, listing):n0}";
+        marketplaceValueText.Text = Numbers.Cash(ListedValue(holding, listing));
         marketplacePercentText.Text = $"{listing.Shares / holding.CountOfSharesIn100Percent * 100:0.##}%";
         marketplaceTimer!.Setup(listing.AuctionEnd);
     }

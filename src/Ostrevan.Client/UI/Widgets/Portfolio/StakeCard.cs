@@ -38,15 +38,13 @@ public sealed class StakeCard : Component
             .Add(card);
     }
 
-    public static string Money(IFormattable? amount) => amount is null ? Unknown : $"${amount:n0}";
-
     public void Show(PortfolioProperty holding)
     {
         percentOfSharesText.Text = $"{holding.OwnedPrecentage * 100:0.####}%";
         stakeBar.FillAmount = (float)holding.OwnedPrecentage;
-        purchasePriceValueText.Text = Money(holding.PurchasePrice);
-        valueOfOwnedSharesValueText.Text = Money(ValueOfOwnedShares(holding));
-        gainLossOnValuationText.Text = Money(holding.GainOnValuation);
+        purchasePriceValueText.Text = Numbers.Cash(holding.PurchasePrice);
+        valueOfOwnedSharesValueText.Text = Numbers.Cash(ValueOfOwnedShares(holding));
+        gainLossOnValuationText.Text = Numbers.Cash(holding.GainOnValuation);
         gainLossOnValuationText.Colored(
             holding.GainOnValuation switch
             {

@@ -22,7 +22,10 @@ public sealed class PropertyValuePaneController : Component
     public void UpdateContent(long currentPropertiesValue, long empireValueForNextLevel)
     {
         amount.Show(currentPropertiesValue);
-        valueNeededForNextLevelText.Text = Texts.Format("next.level.from.x.cash", $"{empireValueForNextLevel:n0}");
+        valueNeededForNextLevelText.Text = Texts.Format(
+            "next.level.from.x.cash",
+            Numbers.Cash(empireValueForNextLevel)
+        );
         progressBar.FillAmount =
             empireValueForNextLevel < 1 ? 1 : (float)currentPropertiesValue / empireValueForNextLevel;
     }

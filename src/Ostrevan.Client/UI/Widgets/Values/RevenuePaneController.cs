@@ -31,11 +31,11 @@ public sealed class RevenuePaneController : Component
         label.Colored(options.IsRentBoostActive ? Role.Vip : Role.Text).Text =
             Texts.Get("dashboard.revenue") + (options.IsRentBoostActive ? " +50%" : "");
         boostButton.Interactable = !options.IsRentBoostActive;
-        week.Text = $"${revenueWeek:n0}";
+        week.Text = Numbers.Cash(revenueWeek);
         if (options.IsCashTankFull)
             day.Colored(options.CashTankFullColor).Text = Texts.Get("banker.cash.tank.full");
         else
-            day.Colored(Role.Text).Text = $"${revenueDay:n0}";
+            day.Colored(Role.Text).Text = Numbers.Cash(revenueDay);
     }
 
     public sealed record Options(bool IsRentBoostActive, bool IsCashTankFull, Color CashTankFullColor);

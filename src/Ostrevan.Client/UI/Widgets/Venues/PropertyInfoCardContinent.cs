@@ -15,7 +15,7 @@ public sealed partial class PropertyInfoCardContinent : PropertyInfoCard
         myCountriesText.Text = $"{continent.OwnedCountries.Count:n0}";
         sharesOwnedText.Text = $"{venue.OwnedSharesAmount:n0}";
         maxSharesText.Text = $"{venue.CountOfSharesIn100Percent:n0}";
-        continentValueText.Text = $"${venue.Valuation?.TotalValuation:n0}";
+        continentValueText.Text = Numbers.Cash(venue.Valuation?.TotalValuation);
     }
 
     public override void Clear()

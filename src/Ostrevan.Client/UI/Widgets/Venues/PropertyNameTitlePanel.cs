@@ -10,7 +10,7 @@ public sealed partial class PropertyNameTitlePanel : Component
     /// <param name="isOrwickAccount">The tutorial guide's holdings keep their names to themselves.</param>
     public void UpdateContent(PortfolioProperty portfolioProperty, bool isOrwickAccount, bool displayValue)
     {
-        Fill(portfolioProperty, displayValue ? $"${portfolioProperty.ValueOfOwnedShares:n0}" : null);
+        Fill(portfolioProperty, displayValue ? Numbers.Cash(portfolioProperty.ValueOfOwnedShares) : null);
         categoryCircle.SetIconMarkerVisibility(isOrwickAccount);
         if (!isOrwickAccount)
             return;
@@ -23,7 +23,7 @@ public sealed partial class PropertyNameTitlePanel : Component
         UpdateContent(property.PropertyInfo, displayValue);
 
     public void UpdateContent(Property property, bool displayValue) =>
-        Fill(property, displayValue ? $"${property.Valuation?.TotalValuation:n0}" : null);
+        Fill(property, displayValue ? Numbers.Cash(property.Valuation?.TotalValuation) : null);
 
     public void SetupNewLabelTextAnimation(bool enable) => labelNewAnimation.SetActive(enable);
 

@@ -12,7 +12,9 @@ public partial class BuyPropertiesListElement : VenueListing
     {
         propertyNameTitlePanel.UpdateContent(venue, displayValue: false);
         propertySpecialBoost?.SetupSpecialBoost(venue.PropertyInfo.PropertyBonus);
-        marketValue.Text = venue.PropertyInfo.Valuation is { } valuation ? $"${valuation.TotalValuation:n0}" : "--";
+        marketValue.Text = venue.PropertyInfo.Valuation is { } valuation
+            ? Numbers.Cash(valuation.TotalValuation)
+            : "--";
         OwnedPercents.Text = Texts.Format("x.owned", PercentOf(venue));
         actionButton.Role =
             isLocked ? Role.Well

@@ -187,7 +187,7 @@ public sealed partial class IncomeSectionController : View
         _revenuePrepare = claim;
         ShowRent(claim.RentPerHour);
         costsHourValue.Text = claim.CostsPerHour is { } costs
-            ? $"${costs:n0}"
+            ? Numbers.Cash(costs)
             : $"{Texts.Get("calculating.expenses")}...";
         UpdateClaimPopup();
         if (_isPopupQueued)
@@ -241,7 +241,10 @@ public sealed partial class IncomeSectionController : View
         if (perHour is { } rent)
         {
             var boost = _isIncomeBoostActive ? rent / BoostShareDivisor : 0;
-            (incomeHourValue.Text, incomeBoostValue.Text) = ($"${rent - boost:n0}", $"+${Math.Abs(boost):n0}");
+            (incomeHourValue.Text, incomeBoostValue.Text) = (
+                Numbers.Cash(rent - boost),
+                $"+{Numbers.Cash(Math.Abs(boost))}"
+            );
         }
         else if (string.IsNullOrEmpty(incomeHourValue.Text))
         {

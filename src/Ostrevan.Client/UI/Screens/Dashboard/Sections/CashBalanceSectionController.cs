@@ -35,7 +35,7 @@ public sealed partial class CashBalanceSectionController : View
     {
         var isFull = _options is { IsCashTankFull: true };
         progressBar.FillAmount = (float)(cashBalanceValue.Value / _cashLimit);
-        cashtankLimitValue.Text = $"${cashLimit:n0}";
+        cashtankLimitValue.Text = Numbers.Cash(cashLimit);
         cashtankLimitLabel.Text = Texts.Get(isFull ? "tank.limit.reached" : "tank.limit");
         refillCashButton.Interactable = !isFull;
         fullCashtankIcon.SetActive(isFull);

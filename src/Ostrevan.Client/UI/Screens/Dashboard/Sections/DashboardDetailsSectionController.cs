@@ -18,9 +18,13 @@ public sealed partial class DashboardDetailsSectionController : View
     }
 
     public void SetupValues(decimal empire, decimal properties, decimal lands) =>
-        (empireValue.Text, propertyValue.Text, landValue.Text) = ($"${empire:n0}", $"${properties:n0}", $"${lands:n0}");
+        (empireValue.Text, propertyValue.Text, landValue.Text) = (
+            Numbers.Cash(empire),
+            Numbers.Cash(properties),
+            Numbers.Cash(lands)
+        );
 
-    public void SetupRevenue(long revenue) => revenue24h.Text = $"${revenue:n0}";
+    public void SetupRevenue(long revenue) => revenue24h.Text = Numbers.Cash(revenue);
 
     // Finishing, instead of stopping half way, leaves the button usable for the next visit.
     protected override void OnDisable() => _sequence?.Kill(complete: true);

@@ -53,9 +53,9 @@ public sealed class UserPaneController : View
     {
         var hasNextLevel = empireValueForNextLevel > 0;
         playerNameText.Text = Markup.Literal(details.Nickname);
-        empireValue.Text = $"${value:n0}";
+        empireValue.Text = Numbers.Cash(value);
         nextLevelLeftValue.Text = hasNextLevel
-            ? $"${empireValueForNextLevel - value:n0}"
+            ? Numbers.Cash(empireValueForNextLevel - value)
             : Texts.Get("max.level").ToUpper();
         toNextLevel.SetActive(hasNextLevel);
         progressBar.FillAmount = hasNextLevel ? (float)(value / empireValueForNextLevel) : 1;
