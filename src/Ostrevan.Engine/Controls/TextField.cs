@@ -28,6 +28,9 @@ public class TextField : Control, IDragHandler, IKeyboardTarget
     /// <summary>Sees what an edit would make of the text, and may refuse the edit.</summary>
     public Func<string, bool>? Filter { get; set; }
 
+    /// <summary>Shows the text in another form than it is kept in, such as digits as an amount with its separators.</summary>
+    public ITextPresenter? Presenter { get; set; }
+
     public bool IsFocused => InputState.Current.Focus == this;
 
     [AllowNull]
@@ -81,12 +84,12 @@ public class TextField : Control, IDragHandler, IKeyboardTarget
     public override void OnPointerDown(PointerEvent pointer)
     {
         Focus();
-        Caret = Display.IndexAt(pointer.Position);
+        Caret = Kept(Display.IndexAt(pointer.Position));
     }
 
     public bool WantsDrag(PointerEvent pointer) => IsFocused && pointer.IsSideways;
 
-    public void OnDrag(PointerEvent pointer) => MoveCaret(Display.IndexAt(pointer.Position), extend: true);
+    public void OnDrag(PointerEvent pointer) => MoveCaret(Kept(Display.IndexAt(pointer.Position)), extend: true);
 
     public void OnText(string text)
     {
@@ -160,17 +163,23 @@ public class TextField : Control, IDragHandler, IKeyboardTarget
 
     protected override void ShowState()
     {
-        Display.Show(_text, IsFocused ? _caret : null, _anchor);
+        Display.Show(Shown, IsFocused ? ShownAt(_caret) : null, ShownAt(_anchor));
         Placeholder?.SetActive(_text.Length == 0);
     }
+
+    private string Shown => Presenter?.Shown(_text) ?? _text;
+
+    private int ShownAt(int caret) => Presenter?.ShownCaret(caret, Shown) ?? caret;
+
+    private int Kept(int shownCaret) => Presenter?.KeptCaret(_text, Shown, shownCaret) ?? shownCaret;
 
     private int Destination(Key key) =>
         key switch
         {
             Key.Left => StringInfo.ParseCombiningCharacters(_text).LastOrDefault(boundary => boundary < _caret),
             Key.Right => _caret + StringInfo.GetNextTextElementLength(_text, _caret),
-            Key.Up => Display.IndexOnLine(_caret, -1),
-            Key.Down => Display.IndexOnLine(_caret, 1),
+            Key.Up => Kept(Display.IndexOnLine(ShownAt(_caret), -1)),
+            Key.Down => Kept(Display.IndexOnLine(ShownAt(_caret), 1)),
             Key.Home => 0,
             _ => _text.Length,
         };

@@ -23,7 +23,7 @@ public class PropertyOfferTests
         game.AssertShows($"${offer.OfferValue:n0}");
 
         game.Tap("CounterofferButton");
-        game.AssertShows($"Their offer: {offer.OfferValue:n0}");
+        game.AssertShows($"Their offer: ${offer.OfferValue:n0}");
         var minimum = $"{offer.OfferValue + 1}";
         game.Tap("CounterofferWrapper");
         foreach (var _ in minimum)
@@ -32,6 +32,8 @@ public class PropertyOfferTests
         Assert.False(CounterButton(game).Interactable);
         game.Type(minimum[^1..]);
         Assert.True(CounterButton(game).Interactable);
+        // The field keeps the digits and shows them as the amount they make.
+        game.AssertShows($"${offer.OfferValue + 1:n0}");
 
         game.Tap("CounterofferButton");
         game.AssertShows($"Do you want to ask ${offer.OfferValue + 1:n0}");

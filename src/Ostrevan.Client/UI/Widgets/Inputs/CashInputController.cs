@@ -24,6 +24,7 @@ public sealed class CashInputController() : InputController<long>(0)
         base.OnAttach();
         // A desktop has no number pad to keep other characters out.
         InputField.Filter = text => text.All(char.IsAsciiDigit);
+        InputField.Presenter = new CashInputLiveProcessingFilter();
         SetCharactersLimit(MaxDigits);
     }
 

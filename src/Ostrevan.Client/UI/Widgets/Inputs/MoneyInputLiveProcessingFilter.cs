@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Ostrevan.Client.UI.Widgets.Inputs;
 
 /// <summary>Shows typed digits as an amount of money, and maps the caret between the digits and the amount.</summary>
-public abstract class MoneyInputLiveProcessingFilter(string prefix)
+public abstract class MoneyInputLiveProcessingFilter(string prefix) : ITextPresenter
 {
     private const int MostDigits = 18;
 
@@ -19,6 +19,12 @@ public abstract class MoneyInputLiveProcessingFilter(string prefix)
         processedCaretPosition > 0 && processedCaretPosition == processedText.Length
             ? text.Length
             : processedText.Take(processedCaretPosition).Count(IsNumber);
+
+    string ITextPresenter.Shown(string text) => ProcessText(text);
+
+    int ITextPresenter.ShownCaret(int caret, string shown) => DetermineProcessedCaret(caret, shown);
+
+    int ITextPresenter.KeptCaret(string text, string shown, int shownCaret) => DetermineCaret(text, shown, shownCaret);
 
     public string ProcessText(string text) =>
         BigInteger.TryParse(text[..Math.Min(text.Length, MostDigits)], out var amount)
