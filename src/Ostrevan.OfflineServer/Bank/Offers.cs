@@ -26,7 +26,7 @@ internal static class Offers
                         index == DoubledBundle ? new($"coins{index + 1}.double", "Coin", Promotable(2 * coins)) : null,
                 }
         ),
-        new("coins.festival", "Coin", Promotable(4_000)) { IsSpecial = true, IsDaily = true },
+        new("coins.festival", "Coin", Promotable(4_000)),
         .. IncomeManager.All.Select(manager => new Offer(
             $"manager.{manager.Name}",
             "RentManager",

@@ -1,8 +1,12 @@
+using Newtonsoft.Json.Linq;
 using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Screens.Shop;
 using Ostrevan.Client.UI.Screens.Shop.Panes;
+using Ostrevan.Client.UI.Widgets.Balance;
 using Ostrevan.Client.UI.Widgets.Scrolling;
+using Ostrevan.Client.UI.Widgets.Shop;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Input;
@@ -125,8 +129,14 @@ public sealed class ShopTests
     [Fact]
     public void A_special_coin_pack_is_promoted_on_the_special_side_alone_and_handed_to_the_store()
     {
-        using var game = OpenBank();
-        game.AssertHides("$14.99");
+        using var game = TestGame.Start(
+            Account.Established,
+            game => game.Network.On("/bundles/").Rewrite(body => MarkedSpecial(body, "coins.festival"))
+        );
+        game.OpenFromMenu("Bank");
+        game.Tap(BankTab);
+        game.AssertShows("Agent tickets");
+        game.AssertHides("$29.99");
 
         game.Tap("TabLayoutElement-shop.tab.events/Button");
         game.AssertShows("5000");
@@ -134,7 +144,7 @@ public sealed class ShopTests
             "<s>4000</s>",
             game.Find<EventOffersViewPagerTab>().GetComponentsInChildren<Label>().Select(label => label.Text)
         );
-        game.Tap("$14.99");
+        game.Tap("$29.99");
 
         game.AssertShows("No store on this device");
         game.Tap("StandInDismiss");
@@ -341,6 +351,32 @@ public sealed class ShopTests
 
         Assert.Equal(loads + 1, game.Network.Sent(load).Count);
     }
+
+    [Fact]
+    public void The_coin_packs_are_one_list_in_price_order_in_the_bank_and_in_the_get_coins_popup()
+    {
+        using var game = OpenBank();
+        var bank = Packs(game.Find<BankViewPagerTab>().GetComponentInChildren<CoinBundlesPane>()!);
+        game.Tap("CoinsButton");
+        game.AssertShows("Get coins");
+        var popup = Packs(game.Find<PurchaseCoinsPopupContent>().GetComponentInChildren<CoinBundlesPane>()!);
+
+        Assert.Equal(bank, popup);
+        Assert.Equal(game.Find<BalanceFrame>().Iaps!.bundles.Count, bank.Count);
+        Assert.Equal(bank.OrderBy(pack => pack.Price), bank);
+        Assert.Equal(bank.OrderBy(pack => pack.Coins), bank);
+    }
+
+    /// <summary>The catalogue with one of its offers on the special side, which the offline bank leaves empty of coin packs.</summary>
+    private static string MarkedSpecial(string catalogue, string offer)
+    {
+        var answer = JObject.Parse(catalogue);
+        answer["response"]!.Single(entry => (string?)entry["name"] == offer)["extraDetails"]!["special"] = true;
+        return answer.ToString();
+    }
+
+    private static List<(string Id, decimal Price, long Coins)> Packs(CoinBundlesPane pane) =>
+        [.. pane.Packs.Select(pack => (pack.ProductId, pack.Price, pack.Coins))];
 
     /// <summary>The lootboxes are as near the top as the scroll goes, which the offers after them can hold back.</summary>
     private static void AssertLootboxesOnTop(TestGame game)

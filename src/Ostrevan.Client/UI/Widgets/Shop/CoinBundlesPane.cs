@@ -20,6 +20,9 @@ public sealed class CoinBundlesPane : View
 
     public event Action<CoinBundlePrefab, BundleIAP>? OnClick;
 
+    /// <summary>The packs in the order the rows show them.</summary>
+    public IReadOnlyList<BundleIAP> Packs => _iaps;
+
     private ShopRows Rows => _rows ??= new(offersWrapper);
 
     public static CoinBundlesPane Create()
@@ -67,7 +70,8 @@ public sealed class CoinBundlesPane : View
 
     private void SpawnOffers(List<BundleIAP> iaps, SpecialOffer? specialOffer)
     {
-        _iaps = [.. iaps.OrderBy(pack => pack.Coins)];
+        // Cheapest first, so that a pack's coins and its price rise together along the rows.
+        _iaps = [.. iaps.OrderBy(pack => pack.Price).ThenBy(pack => pack.Coins)];
         if (specialOffer is { Id: not null })
         {
             _iaps.ForEach(pack => pack.Promotion = IAPPromo.Of(pack.Coins, specialOffer.AmountModifier));
