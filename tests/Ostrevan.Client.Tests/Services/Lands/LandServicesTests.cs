@@ -66,7 +66,7 @@ public sealed class LandServicesTests
     }
 
     [Fact]
-    public void Holdings_come_as_squares_and_an_empty_area_is_not_asked_for()
+    public void Holdings_come_as_squares_and_only_the_part_of_an_area_on_the_earth_is_asked_for()
     {
         using var game = TestGame.Start(Account.Established);
         var lands = game.Service<IQuendrixService>();
@@ -76,6 +76,11 @@ public sealed class LandServicesTests
             game.Await(lands.GetLandAgregates(Lon, Lat, Lon, Lat + 1, null)).ErrorCode
         );
         Assert.Empty(game.Network.Sent("/land_aggregates"));
+        Assert.Equal(
+            GetKingsLandLevelErrorCode.WrongCoordinates,
+            game.Await(lands.GetLandAgregates(180.5, Lat, 181, Lat + 1, null)).ErrorCode
+        );
+        Assert.True(game.Await(lands.GetKings(179.9, 89, 180.3, 90.2, KingsRegionZoomLevel.Mayor, null)).HasNoErrors);
 
         var holders = game.Await(
             lands.GetLandAgregates(Lon - 0.01, Lat - 0.01, Lon + 0.01, Lat + 0.01, null)

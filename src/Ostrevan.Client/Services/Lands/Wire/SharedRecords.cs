@@ -18,8 +18,15 @@ public sealed record BoundriesCoordinates(PointCoordinates northeast, PointCoord
     [JsonIgnore]
     public bool IsEmpty => northeast.lat == southwest.lat || northeast.lon == southwest.lon;
 
+    /// <summary>
+    /// The part of a view that lies on the earth. A map at the date line or a pole shows more than the earth, and
+    /// the server answers no place beyond it.
+    /// </summary>
     public static BoundriesCoordinates Of(double west, double south, double east, double north) =>
-        new(new(north, east), new(south, west));
+        new(
+            new(Math.Clamp(north, -90, 90), Math.Clamp(east, -180, 180)),
+            new(Math.Clamp(south, -90, 90), Math.Clamp(west, -180, 180))
+        );
 
     public Coordinates[] ToCorners() =>
         [
