@@ -1,11 +1,15 @@
 using System.Numerics;
+using Material.Icons;
 using Ostrevan.Client.Models.Rewards;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Onboarding.Script;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Popups.Shop;
 using Ostrevan.Client.UI.Widgets.Balance;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.UI;
@@ -88,6 +92,29 @@ public sealed class MoneyPopupsTests
 
         game.AssertShows("Your cash tank is full");
         game.AssertHides("Refill cash");
+    }
+
+    [Fact]
+    public void The_coin_button_wears_a_lock_while_the_tutorial_keeps_the_bank_shut()
+    {
+        using var game = Start(cash: 1000, coins: 0);
+        var flow = new OnboardingMainFlow(game.Config<OnboardingConfig>(), default);
+        game.Service<IOnboardingService>().MainFlow.Set(flow);
+        var features = new RestrictedFeatures();
+        var button = game.Find("BalanceFrame/CoinsButton").RequireComponent<Button>();
+        bool Wears(MaterialIconKind glyph) =>
+            button.Object.Children[0].RequireComponent<Image>().Sprite == Sprite.Glyph(glyph);
+
+        flow.RestrictedFeatures.Set(features);
+        game.Settle();
+        Assert.True(!button.Interactable && Wears(MaterialIconKind.Lock));
+
+        features.SetFeature(RestrictedFeatureId.BankFeature, restricted: false);
+        flow.RestrictedFeatures.Set(features);
+        game.Settle();
+        Assert.True(button.Interactable && Wears(MaterialIconKind.Plus));
+        game.Tap("BalanceFrame/CoinsButton");
+        game.Find<PurchaseCoinsPopupContent>();
     }
 
     [Fact]

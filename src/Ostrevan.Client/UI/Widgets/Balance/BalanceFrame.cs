@@ -35,10 +35,18 @@ public sealed partial class BalanceFrame : View
         Bank.CoinPromoObservable.Watch(ChangeButtonColor, UntilDestroyed);
         Tutorial.WatchRestriction(
             RestrictedFeatureId.BankFeature,
-            isRestricted => coinsButton.Interactable = !isRestricted && !_isCoinsRefillDisabled,
+            isRestricted =>
+            {
+                coinsButton.Interactable = !isRestricted && !_isCoinsRefillDisabled;
+                ShowLock(coinsButton, isRestricted);
+            },
             UntilDestroyed
         );
     }
+
+    /// <summary>A button that the tutorial holds back wears a lock, as its other held-back features do.</summary>
+    private static void ShowLock(Button button, bool isLocked) =>
+        button.Object.Children[0].GetComponent<Image>()!.Sprite = Sprite.Glyph(isLocked ? Glyph.Lock : Glyph.Plus);
 
     private void Setup(PlayerSelfBalance? balance)
     {
@@ -77,6 +85,7 @@ public sealed partial class BalanceFrame : View
         var isBeforeFirstRefill = stage < StageIdentifier.FirstRefill;
         var hasRoom = money.Content?.Cash < (await level).Content?.TotalCashLimit;
         cashButton.Interactable = hasRoom && !_isCashRefillDisabled && !isBeforeFirstRefill;
+        ShowLock(cashButton, isBeforeFirstRefill && !_isCashRefillDisabled);
     }
 
     private void ChangeButtonColor(SpecialOffer? specialOffer)
