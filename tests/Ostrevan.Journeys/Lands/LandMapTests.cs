@@ -92,6 +92,24 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void A_tap_on_a_levels_picture_jumps_to_that_level_whose_tiles_a_search_then_brings()
+    {
+        using var game = OpenMap();
+        var screen = game.Find<QuendrixMapScreen>();
+
+        game.Tap("ZoomLevel0");
+        Assert.Equal(ZoomLevel.BuyLand, screen.Slider.CurrentZoomLevel);
+        Assert.Equal(screen.Slider.GetValueToZoom(ZoomLevel.BuyLand), screen.Map!.AbstractMap.Zoom);
+        Assert.Empty(screen.Map.LandsDrawer.Lands);
+        game.Tap("GetDataButton");
+        game.Settle();
+        Assert.NotEmpty(screen.Map.LandsDrawer.Lands);
+
+        game.Tap("ZoomLevel3");
+        Assert.Equal(ZoomLevel.Governor, screen.Slider.CurrentZoomLevel);
+    }
+
+    [Fact]
     public void Zoomed_out_the_presidents_show_and_lead_to_their_candidates()
     {
         using var game = OpenMap();

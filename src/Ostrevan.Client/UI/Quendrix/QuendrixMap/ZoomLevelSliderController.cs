@@ -34,7 +34,10 @@ public sealed class ZoomLevelSliderController : Component
         var images = Enumerable
             .Range(0, 5)
             .Select(level =>
-                Ui.Picture(22).Set(image => image.Sprite = ZoomLevelSprite((ZoomLevel)level)).Named($"ZoomLevel{level}")
+                Ui.Picture(22)
+                    .Set(image => image.Sprite = ZoomLevelSprite((ZoomLevel)level))
+                    .Named($"ZoomLevel{level}")
+                    .Set(image => image.Tappable().OnClick(() => controller.SelectLevel(level)))
             )
             .ToArray();
         controller.zoomLevelImages = images;
@@ -140,6 +143,13 @@ public sealed class ZoomLevelSliderController : Component
         };
         SetZoomLevel(level);
         OnChangeZoomBySlider(GetValueToZoom(level));
+    }
+
+    /// <summary>A tap on a level's picture jumps to that level, as a tap on its step of the track does.</summary>
+    private void SelectLevel(int level)
+    {
+        zoomLevelSlider.SetSilently(level);
+        HandleOnChangeSliderValue();
     }
 
     protected override void Start()
