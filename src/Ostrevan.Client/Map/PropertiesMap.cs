@@ -49,6 +49,7 @@ public sealed class PropertiesMap : ScreenMap
     {
         base.Awake();
         _markerSpawner.SetLayerToRender(Object.Layer);
+        Gestures.OnDoubleTap += (point, zoom) => CenterMapToPoint(point, zoom, Mode.FLY_TO);
         _markerSpawner.OnMarkerClick += marker =>
         {
             if (!Gestures.DragedOnTouchDown)

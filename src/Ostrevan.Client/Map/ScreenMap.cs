@@ -77,6 +77,7 @@ public abstract class ScreenMap : MapController
         var markers = new SceneObject("Markers");
         var root = new SceneObject("Map").Holding(AbstractMap, markers).With(Gestures).OnLayer(MapLayers.Map);
         Gestures.OnZoomChangeManually += _ => HasChosenZoom = true;
+        Gestures.OnDoubleTap += (_, _) => HasChosenZoom = true;
         foreach (var spawner in spawners.Prepend(PlayerSpawner))
             root.Add(spawner).Serve(AbstractMap, markers);
         if (groundTakesTaps)

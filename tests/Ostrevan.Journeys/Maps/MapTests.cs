@@ -172,10 +172,36 @@ public sealed class MapTests
         Assert.True(ScreenPoint(marker).Y > start.Y + 100);
 
         game.Tap("CenterButton");
-        Assert.Equal(12, game.Find<PropertiesMap>().AbstractMap.Zoom);
+        Assert.Equal(13, game.Find<PropertiesMap>().AbstractMap.Zoom);
         game.Tap("BackButton");
         Assert.Equal(ScreenIdentifier.UpdateRequired, game.CurrentScreen());
         Assert.False(location.IsUpdating);
+    }
+
+    [Fact]
+    public void A_propertys_map_zooms_as_the_others_do_and_its_centre_button_keeps_a_closer_zoom()
+    {
+        using var game = Quiet.Start();
+        Open(game, [Venue("a")]);
+        var map = game.Find<PropertiesMap>();
+        Assert.Equal(13, map.AbstractMap.Zoom);
+
+        game.Wheel(Ground, -2);
+        Assert.Equal(14, map.AbstractMap.Zoom);
+        game.Tap(Ground, settle: false);
+        game.Tap(Ground);
+        Assert.Equal(14.5, map.AbstractMap.Zoom, 3);
+        game.Wheel(Ground, 2);
+        Assert.Equal(13.5, map.AbstractMap.Zoom, 3);
+        game.Tap("CenterButton");
+        Assert.Equal(13.5, map.AbstractMap.Zoom, 3);
+
+        // A fit may leave a map closer than its gestures go; a turn for more then leaves it, and one for less comes back.
+        map.CenterMapToPoint(Home, 19, Mode.INSTANT);
+        game.Wheel(Ground, -2);
+        Assert.Equal(19, map.AbstractMap.Zoom);
+        game.Wheel(Ground, 2);
+        Assert.Equal(17, map.AbstractMap.Zoom);
     }
 
     [Fact]

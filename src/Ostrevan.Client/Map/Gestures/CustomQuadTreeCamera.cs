@@ -7,8 +7,6 @@ namespace Ostrevan.Client.Map.Gestures;
 /// <summary>Pans and zooms a map, and reports taps, double taps and long presses as points on the globe.</summary>
 public sealed class CustomQuadTreeCamera : MapGestures
 {
-    private const double DoubleTapSeconds = 0.3;
-    private const float DoubleTapZoomFactor = 2;
     private const float LongPressSeconds = 1;
     private const double LongPressLatitude = 85;
 
@@ -18,7 +16,6 @@ public sealed class CustomQuadTreeCamera : MapGestures
     /// <summary>Enough for a mouse that slips by two pixels of the window during a click.</summary>
     private const float TapInches = 0.015f;
 
-    private double _sequenceStart = double.NegativeInfinity;
     private Vector2 _lastPanPoint;
     private float _pressTime;
     private bool _shouldDrag;
@@ -28,11 +25,6 @@ public sealed class CustomQuadTreeCamera : MapGestures
     public event Action? OnTouchMap;
     public event Action<GeoPoint>? OnSingleTap;
     public event Action<GeoPoint>? OnLongPress;
-
-    /// <summary>Also gives the zoom that the tap should lead to.</summary>
-    public event Action<GeoPoint, float>? OnDoubleTap;
-
-    private GeoPoint PointUnderFinger => Map.WorldToGeo(PointerInWorld);
 
     protected override void ReadPointer()
     {
@@ -70,14 +62,8 @@ public sealed class CustomQuadTreeCamera : MapGestures
             return;
 
         (_pressTime, _lastPanPoint) = (0, Finger.Position);
-        if (Time.Seconds - _sequenceStart > DoubleTapSeconds)
-        {
-            _sequenceStart = Time.Seconds;
-            return;
-        }
-
-        _mayBeSingleTap = false;
-        OnDoubleTap?.Invoke(PointUnderFinger, ZoomAfter(DoubleTapZoomFactor));
+        if (CountTowardsDoubleTap())
+            _mayBeSingleTap = false;
     }
 
     private void DetectLongPress()

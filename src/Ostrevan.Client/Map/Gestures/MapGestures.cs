@@ -9,11 +9,14 @@ public abstract class MapGestures : Component
 {
     private const float ZoomSpeed = 0.25f;
     private const float DragDisableClickTreshold = 10;
+    private const double DoubleTapSeconds = 0.3;
+    private const float DoubleTapZoomFactor = 2;
 
     /// <summary>A notch of the wheel stands for two fingers spreading by 200 pixels.</summary>
     private const float PinchFactorPerNotch = 2;
 
     private bool _isInitialized;
+    private double _sequenceStart = double.NegativeInfinity;
 
     /// <summary>Raised before the map moves.</summary>
     public event Action<float>? OnZoomChangeManually;
@@ -23,6 +26,9 @@ public abstract class MapGestures : Component
 
     /// <summary>A press that met neither the UI nor a collider.</summary>
     public event Action? OnTouchDown;
+
+    /// <summary>Also gives the zoom that the tap should lead to. Each map answers it in its own way.</summary>
+    public event Action<GeoPoint, float>? OnDoubleTap;
 
     public AbstractMapFacade Map { get; set; } = null!;
     public float MinZoom { get; init; } = 2;
@@ -35,6 +41,7 @@ public abstract class MapGestures : Component
     protected Camera ReferenceCamera { get; private set; } = null!;
     protected Vector2 PressPoint { get; private set; }
     protected Vector3 PointerInWorld => ReferenceCamera.ScreenToWorld(Finger.Position);
+    protected GeoPoint PointUnderFinger => Map.WorldToGeo(PointerInWorld);
     protected bool IsOnBareMap =>
         !EventsSystem.IsPointerOverUIObject() && FlatWorld.RaycastDown(PointerInWorld) is null;
 
@@ -84,7 +91,31 @@ public abstract class MapGestures : Component
 
     protected virtual bool HasInput() => Finger.IsHeld || Finger.Wheel.Y != 0;
 
-    protected float ZoomAfter(float factor) => Math.Clamp(Map.Zoom + ZoomSpeed * factor, MinZoom, MaxZoom);
+    /// <summary>
+    /// The zoom that a step leads to, within the limits. A step never goes the other way, so a map that a fit left
+    /// beyond a limit is not zoomed out by a turn of the wheel that asks for more.
+    /// </summary>
+    protected float ZoomAfter(float factor)
+    {
+        var zoom = Math.Clamp(Map.Zoom + ZoomSpeed * factor, MinZoom, MaxZoom);
+        return factor > 0 ? Math.Max(zoom, Map.Zoom) : Math.Min(zoom, Map.Zoom);
+    }
+
+    /// <summary>
+    /// Counts a press on the map towards a double tap, which any press within a short while of the sequence's first
+    /// makes. Says whether this one did.
+    /// </summary>
+    protected bool CountTowardsDoubleTap()
+    {
+        if (Time.Seconds - _sequenceStart > DoubleTapSeconds)
+        {
+            _sequenceStart = Time.Seconds;
+            return false;
+        }
+
+        OnDoubleTap?.Invoke(PointUnderFinger, ZoomAfter(DoubleTapZoomFactor));
+        return true;
+    }
 
     /// <summary>Moves the centre across the ground, which keeps the point under the finger there at any latitude.</summary>
     protected void DragCenterBy(Vector3 offset)

@@ -3,7 +3,9 @@ using Ostrevan.Engine.Maps;
 
 namespace Ostrevan.Client.Map.Gestures;
 
-/// <summary>Pans a map by finger or arrow keys and zooms it. A drag stops at the edges of the world.</summary>
+/// <summary>
+/// Pans a map by finger or arrow keys and zooms it, by wheel, pinch or double tap. A drag stops at the edges of the world.
+/// </summary>
 public sealed class QuadTreeCameraMovement : MapGestures
 {
     private const double EdgeLatitude = 85;
@@ -21,6 +23,8 @@ public sealed class QuadTreeCameraMovement : MapGestures
     {
         if (Finger.WentDown)
             _lastPanPoint = null;
+        if (Finger.WentDown && EventsSystem.IsPointerOverMap())
+            CountTowardsDoubleTap();
         if (Finger.WentUp && IsOnBareMap)
             OnTouchUp?.Invoke();
     }

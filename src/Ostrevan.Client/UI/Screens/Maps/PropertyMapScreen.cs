@@ -66,10 +66,11 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
         Screens.SlideBackTo(_payload?.ScreenToGoBack ?? ScreenIdentifier.Dashboard, _payload?.PreviousScreenPayload);
     }
 
+    /// <summary>Flies to the player, and keeps a zoom that the player has taken further in.</summary>
     public void HandleOnPlayerPositionCenterMapClickButton()
     {
         if (_playerPosition is { } position)
-            _map?.CenterMapToPoint(position, CenterToPlayerZoom, Mode.FLY_TO);
+            _map?.CenterMapToPoint(position, Math.Max(CenterToPlayerZoom, _map.AbstractMap.Zoom), Mode.FLY_TO);
         else
             Toasts.ShowBottom(Texts.Get("alert.message.no.gps"));
     }
