@@ -1,10 +1,15 @@
 using System.Net;
 using Ostrevan.Client;
 using Ostrevan.Client.Config;
+using Ostrevan.Client.DebugScreen;
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Leaderboards;
+using Ostrevan.Client.Services.Marketplace;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.Services.SignIn;
+using Ostrevan.Client.Services.Upgrades;
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Diagnostics;
@@ -117,6 +122,36 @@ public sealed class MockBuildTests
         }
 
         Unanswered.AssertNone(faults);
+    }
+
+    /// <summary>What a tester does past the road, whichever holding: the answers hold no venue of their own.</summary>
+    [Fact]
+    public void A_holding_sold_listed_upgraded_and_finished_and_every_debug_tool_are_answered()
+    {
+        using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
+        game.ArriveHome();
+        var venue = MainRoad.Holdings(game).First(holding => holding.ID != BoughtOnTheRoad).VenueID;
+        var player = game.Service<IUserProfileService>().ID!;
+        const string Token = "token";
+
+        bool[] answered =
+        [
+            game.Await(game.Service<IPortfolioService>().SellPropertyToBank(venue, 1, null)).HasNoErrors,
+            game.Await(game.Service<IMarketplaceService>().CreateAuction(venue, 1, null)).HasNoErrors,
+            game.Await(game.Service<IUpgradeService>().BuyUpgrade(venue, "fresh_paint", null)).HasNoErrors,
+            game.Await(game.Service<IPortfolioService>().FinishPaperwork(venue, null)).HasNoErrors,
+            game.Await(DebugService.ChangeBalance(1, 1, player, Token, null)).HasNoErrors,
+            game.Await(DebugService.ChangeLevel(Token, player, 30, null)).HasNoErrors,
+            game.Await(DebugService.GiveRentManager(Token, player, "1 days", "gold", null)).HasNoErrors,
+            game.Await(DebugService.GiveRewardVip(Token, "3 days", player, null)).HasNoErrors,
+            game.Await(DebugService.ChangeVip(Token, "vip", "gold", DateTime.UtcNow, false, null)).HasNoErrors,
+            game.Await(DebugService.GetVIPSubscriptions(Token, player, null)).Content is [_],
+        ];
+
+        Assert.All(answered, Assert.True);
+        // The texts of the start stay the built-in ones, but the language screen has languages to offer.
+        Assert.NotEmpty(game.Service<ILocalizationService>().Locales!);
+        Unanswered.AssertNone(game);
     }
 
     [Fact]
