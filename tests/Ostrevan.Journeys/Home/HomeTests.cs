@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Announcements;
 using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Widgets.Announcements;
 using Ostrevan.Client.UI.Widgets.Lists;
@@ -99,21 +100,22 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void News_shows_once_with_the_special_one_first_and_a_long_one_unfolds()
+    public void News_shows_once_with_the_special_one_first_in_a_popup_of_its_own_and_the_rest_in_the_list()
     {
         using var game = TestGame.Start(Account.Established);
         game.Service<ISettingsService>().Delete(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
         game.Service<ISettingsService>().Delete(SettingsKeys.SPECIAL_ANNOUNCEMENT_POPUP_LAST_OPENED_TIMESTAMP);
 
         game.RefreshHome();
+        var popups = game.Service<IPopupsControllerService>();
+        var special = Assert.IsType<SpecialAnnouncementsPopup.Payload>(
+            popups.HighPrioriotyInstantiatedPopupsStack.Single().Payload
+        );
         game.Tap("OK");
         game.AssertShows("New");
-        var row = game.Find<AnnouncementList>().GetComponentInChildren<CustomObjectPool>()!.Items[1];
-        var folded = row.Height;
-        game.Tap("See more");
-        Assert.True(row.Height > folded);
-        game.Tap("Hide");
-        Assert.Equal(folded, row.Height);
+        var listed = Assert.IsType<AnnouncementsPopup.Payload>(popups.InstantiatedPopupsStack.Single().Payload);
+        Assert.DoesNotContain(special.Announcement, listed.Announcements);
+        Assert.NotEmpty(listed.Announcements);
 
         game.Restart();
         game.RefreshHome();

@@ -220,8 +220,10 @@ public sealed partial class EmpireViewPagerTab
 
         var special = Array.Find(announcements, IsSpecial);
         notificationAnnouncementBar.Setup(special);
-        if (special?.CreatedAt > Settings.LastOpened(SettingsKeys.SPECIAL_ANNOUNCEMENT_POPUP_LAST_OPENED_TIMESTAMP))
-            ShowSpecialAnnouncement(special, PopupPriority.High);
+        var isSpecialShown =
+            special?.CreatedAt > Settings.LastOpened(SettingsKeys.SPECIAL_ANNOUNCEMENT_POPUP_LAST_OPENED_TIMESTAMP);
+        if (isSpecialShown)
+            ShowSpecialAnnouncement(special!, PopupPriority.High);
 
         var seen = Settings.LastOpened(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
         var isAnyNew = announcements.Any(announcement => !IsSpecial(announcement) && announcement.CreatedAt > seen);
@@ -230,7 +232,13 @@ public sealed partial class EmpireViewPagerTab
             isAnyNew
             && !Popups.InstantiatedPopupsStack.Any(popup => popup.Identifer == PopupIdentifier.AnnouncementsPopup)
         )
-            Popups.EnqueuePopup(PopupIdentifier.AnnouncementsPopup, new AnnouncementsPopup.Payload(announcements));
+        {
+            // The special one has just had a popup of its own, and would only come round again in the list.
+            var listed = isSpecialShown
+                ? Array.FindAll(announcements, announcement => announcement != special)
+                : announcements;
+            Popups.EnqueuePopup(PopupIdentifier.AnnouncementsPopup, new AnnouncementsPopup.Payload(listed));
+        }
     }
 
     private static void ShowSpecialAnnouncement(Announcement announcement, PopupPriority priority) =>
