@@ -49,6 +49,7 @@ public sealed class TutorialJourneyTests
         game.AssertShows("Happy with the price?");
         game.Tap("OK");
         game.AssertShows("show your certificate off");
+        AssertSpeechClearOf(game, game.Find("Certificate"));
         game.Tap("ButtonPositive_Later");
         game.AssertShows("New places come with paperwork");
         game.Tap("ShortenPaperworkButton");
@@ -138,6 +139,7 @@ public sealed class TutorialJourneyTests
         game.Tap("TabLayoutElement-menu.portfolio/Button");
         game.Tap("Orwick's Old Diner");
         game.AssertShows("This is the diner's card");
+        AssertSpeechClearOf(game, TestGame.ShownLabels.First(label => label.PlainText == "Orwick's Old Diner").Object);
         game.Tap("ButtonPositive_Upgrades");
         game.AssertShows("Each upgrade adds to the rent");
         Continue(game);
@@ -201,6 +203,7 @@ public sealed class TutorialJourneyTests
         game.Tap("ReloacteButton");
         game.AssertShows("my old tower");
         game.Settle();
+        AssertSpeechClearOf(game, game.Find("ChooseLocationPanel"));
         // The tower lies beyond the venues around the agent, and the map widens to show it.
         Assert.True(game.Find<PAMapView>().Rect.WorldBounds.Contains(Tower()));
         game.Hold(TestRun.ScreenCenter + (TestRun.ScreenCenter - Tower()), 1.5);
@@ -307,6 +310,21 @@ public sealed class TutorialJourneyTests
         Continue(game);
         game.OpenFromMenu("Home");
         game.AwaitScreen(ScreenIdentifier.Dashboard);
+    }
+
+    /// <summary>Neither Orwick nor his words cover what he talks about, and the words fill their lines.</summary>
+    private static void AssertSpeechClearOf(TestGame game, SceneObject subject)
+    {
+        game.Play(0.5);
+        var parts = Scene
+            .Current.FindAll<OnboardingOrwickOverlay>()
+            .Single()
+            .Object.SelfAndDescendants()
+            .ToDictionary(part => part.Name, part => part.Rect.WorldBounds);
+        var (speech, area) = (parts["Content"], subject.Rect.WorldBounds);
+        foreach (var part in new[] { speech, parts["OrwickImage"] })
+            Assert.False(part.Max.Y > area.Min.Y && part.Min.Y < area.Max.Y, $"{part} covers {subject.Name} at {area}");
+        Assert.True(parts["MessageText"].Width > speech.Width * 0.8, "The words keep to a part of their lines");
     }
 
     private static void AssertLitUp(TestGame game, string target)

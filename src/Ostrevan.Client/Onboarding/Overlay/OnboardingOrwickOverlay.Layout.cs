@@ -11,10 +11,12 @@ public sealed partial class OnboardingOrwickOverlay
     /// <summary>Above popups, so that a hole can be cut over one; below toasts, which explain a refused tap.</summary>
     public const int SortOrder = 150;
 
-    // In canvas units: how far the mascot stands in from the panel's side and above its top, and the room the words leave it.
+    // In canvas units: how far the mascot stands in from the panel's side and above its top, and the room the words leave
+    // it. It peeks over the panel's corner with no more than its feet in the panel's padding, so the words keep no room
+    // beside it and fill their lines.
     private const float OrwickOffsetX = 24;
     private const float OrwickOffsetY = 330;
-    private const float TextOffsetX = 280;
+    private const float TextOffsetX = 0;
     private const float OrwickSize = 124;
 
     public static readonly Template<OnboardingOrwickOverlay> Template = new(

@@ -46,6 +46,7 @@ internal static partial class TutorialScript
                 new ScreenStepRequirement(ScreenIdentifier.PropertyCard)
             ) with
             {
+                Speech = OverTheCard(Documents),
                 Settling = PageSettling,
             },
             Tap(

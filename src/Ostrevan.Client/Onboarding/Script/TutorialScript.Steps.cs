@@ -118,7 +118,17 @@ internal static partial class TutorialScript
                 CertificateShareButtonLater,
                 atTop: true,
                 new OnboardingObjectRequriement(CertificateShareButtonLater)
-            ),
+            ) with
+            {
+                Speech = key =>
+                    Speak(
+                        key,
+                        Proud,
+                        Side.LeftTop,
+                        new(PanelPositionAnchor.TOP, AboveTheCertificate),
+                        tapToContinue: false
+                    ),
+            },
         ];
 
     /// <summary>Orwick points at one thing, and only a tap on it goes on; the thing does its own work too.</summary>
@@ -149,7 +159,7 @@ internal static partial class TutorialScript
         new(name)
         {
             Requirements = requirements,
-            Speech = key => Speak(key, pose, atTop: false, tapToContinue: false),
+            Speech = key => OverTheAgentMap(key, pose, tapToContinue: false),
             Now =
             [
                 new OnboardingSetObjectsAsMasksStepAction { MaskObjects = [new(PropertyAgentMapView, 0, 0, 0, 0)] },
@@ -239,6 +249,16 @@ internal static partial class TutorialScript
     /// </summary>
     private static Func<string, OnboardingShowOrwickOverlayAction> OverTheCard(OnboardingOrwickId pose) =>
         key => Speak(key, pose, Side.RightTop, new(PanelPositionAnchor.TOP, OverTheMap), tapToContinue: false);
+
+    /// <summary>
+    /// Over the lower part of the agent's map, clear of the sheet beneath it and, with the mascot on the left, of the
+    /// tower, which lies to the north-east.
+    /// </summary>
+    private static OnboardingShowOrwickOverlayAction OverTheAgentMap(
+        string key,
+        OnboardingOrwickId pose,
+        bool tapToContinue
+    ) => Speak(key, pose, Side.LeftTop, new(PanelPositionAnchor.BOTTOM, AboveTheAgentSheet), tapToContinue);
 
     private static OnboardingShowOrwickOverlayAction Speak(
         string key,

@@ -73,6 +73,7 @@ internal static partial class TutorialScript
                 ),
                 Say("road", Documents, new OnboardingObjectRequriement(PropertyAgentViewPager)) with
                 {
+                    Speech = key => OverTheAgentMap(key, Documents, tapToContinue: true),
                     After = [LetGo()],
                 },
                 Say(

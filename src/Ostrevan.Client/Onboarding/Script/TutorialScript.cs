@@ -30,6 +30,10 @@ internal static partial class TutorialScript
     private static readonly Vector2 AboveBottom = new(0, 36);
     private static readonly Vector2 BelowToolbar = new(0, -560);
     private static readonly Vector2 OverTheMap = new(0, -360);
+    private static readonly Vector2 AboveTheAgentSheet = new(0, 500);
+
+    /// <summary>Just below the mascot, who stands in the sky over the certificate.</summary>
+    private static readonly Vector2 AboveTheCertificate = new(0, -380);
 
     /// <summary>What the player would rather not see while Orwick talks.</summary>
     private static readonly DistractionId[] Distractions =
@@ -304,6 +308,7 @@ internal static partial class TutorialScript
                     new ScreenStepRequirement(ScreenIdentifier.PropertyCard)
                 ) with
                 {
+                    Speech = OverTheCard(Documents),
                     Settling = PageSettling,
                 },
                 Say("choose", Proud, new OnboardingPopupRequirement(PopupIdentifier.PropertyUpgrades)) with

@@ -16,6 +16,7 @@ internal sealed class OnboardingScenes : IGalleryScenes
             .. Tutorial("diner", ToTheDiner).InEverySize(),
             .. Tutorial("buy", ToTheBuyButton).InEverySize(),
             .. Tutorial("shares", ToTheShares).InEverySize(),
+            .. Tutorial("certificate", ToTheCertificate).InEverySize(),
             .. Tutorial("bought", ToTheBoughtDiner).InEverySize(),
             .. Tutorial("paperwork", ToThePaperwork).InEverySize(),
             .. Tutorial("mailbox", ToTheMailbox).InEverySize(),
@@ -76,12 +77,18 @@ internal sealed class OnboardingScenes : IGalleryScenes
         Then(game, "BuyButton", "tutorial.buyingfirstproperty.shares");
     }
 
-    /// <summary>The diner bought, with its paperwork to speed up.</summary>
-    private static void ToTheBoughtDiner(TestGame game)
+    /// <summary>The diner's certificate, with Orwick in the sky above it.</summary>
+    private static void ToTheCertificate(TestGame game)
     {
         ToTheShares(game);
         Then(game, "BuyButtonFrame/BuyButton", "tutorial.buyingfirstproperty.confirm");
         Then(game, "PopupButton2(Clone)_OK", "tutorial.buyingfirstproperty.later");
+    }
+
+    /// <summary>The diner bought, with its paperwork to speed up.</summary>
+    private static void ToTheBoughtDiner(TestGame game)
+    {
+        ToTheCertificate(game);
         Then(game, "ButtonPositive_Later", "tutorial.buyingfirstproperty.paperwork");
     }
 

@@ -40,7 +40,9 @@ public sealed partial class CertificateShareScreenCanvas
                                 )
                             )
                             .Gap(10)
-                            .Pad(20),
+                            .Pad(20)
+                            .Named("Certificate")
+                            .As(out screen.certificate),
                         Ui.Grid(
                             2,
                             Ui.QuietButton("certificate.later")
@@ -56,11 +58,12 @@ public sealed partial class CertificateShareScreenCanvas
                     )
                     .Gap(18)
                     .Pad(20)
-                    .Justify(Align.Center)
+                    .Justify(Align.End)
                     .Grow()
             )
     );
 
+    private SceneObject certificate;
     private MapFrame mapFrame;
     private AvatarWithFrame avatarWithFrame;
     private CategoryCircle categoryCircle;
