@@ -45,6 +45,19 @@ public sealed class Stage : IDisposable
             canvas => Render(canvas, scale, isStill: true)
         );
 
+    /// <summary>A picture of one part of the screen as it is now, at one pixel to a screen pixel.</summary>
+    public Texture Capture(Box area) =>
+        Texture.Paint(
+            (int)area.Width,
+            (int)area.Height,
+            canvas =>
+            {
+                // The screen's y runs up and the picture's down.
+                canvas.Translate(-area.Min.X, area.Max.Y - ScreenSize.Y);
+                Render(canvas, 1, isStill: true);
+            }
+        );
+
     /// <summary>The ray targets under a screen point, front to back.</summary>
     public List<Graphic> Raycast(Vector2 point)
     {

@@ -6,6 +6,7 @@ using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Screens.BuyShares;
 using Ostrevan.Client.UI.Screens.Certificate;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.UI;
 using Ostrevan.Testing;
@@ -28,8 +29,17 @@ public class BuySharesTests
         game.DoubleTap("OK");
         game.AssertShows("Certificate of ownership");
         game.Tap("ButtonPositive_Share");
+        game.AssertShows(Path.GetFullPath(picture));
         game.Tap("StandInChoice");
         Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(picture)[1..4]);
+        // The certificate alone, in a margin: not the buttons beneath it.
+        using var saved = Texture.Decode(File.ReadAllBytes(picture))!;
+        var (card, later) = (
+            game.Find("Certificate").Rect.WorldBounds,
+            game.Find("ButtonPositive_Later").Rect.WorldBounds
+        );
+        Assert.InRange(saved.Height - card.Height, 1, 2 * (card.Min.Y - later.Max.Y));
+        Assert.InRange(saved.Width - card.Width, 1, 100);
 
         var (shares, left) = (game.Server.Player.HoldingIn(venue.ID)!.Shares, game.Server.Player.Cash);
         Assert.Single(game.Network.Sent("/buy/"));

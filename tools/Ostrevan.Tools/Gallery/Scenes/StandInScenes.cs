@@ -22,6 +22,10 @@ internal sealed class StandInScenes : IGalleryScenes
                 "share",
                 _ => InviteFriendsPlugin.Invite("https://ostrevan.example/invite?referralId=5f1c2a9e-77b0-4c1e")
             ),
+            Panel(
+                "picture",
+                game => ShareScreenshotPlugin.Share(Path.Combine(game.Runtime.DataFolder, "CertificateScreenshot.png"))
+            ),
         ];
 
     private static GalleryScene Panel(string state, Action<TestGame> open) =>

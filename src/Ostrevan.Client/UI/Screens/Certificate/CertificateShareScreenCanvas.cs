@@ -95,9 +95,17 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
     {
         await Wait.EndOfFrame(WhileActive);
         var path = Path.Combine(Runtime.Current.DataFolder, SCREENSHOT_FILE_NAME + ".png");
-        using (var capture = Stage.Current.Capture())
+        using (var capture = Stage.Current.Capture(CertificateArea()))
             SafeFile.Write(path, capture.EncodePng());
         ShareScreenshotPlugin.Share(path);
+    }
+
+    /// <summary>The certificate alone, with a page's margin around it: the buttons have no place in the picture.</summary>
+    private Box CertificateArea()
+    {
+        var bounds = certificate.Rect.WorldBounds;
+        var screenPerUnit = bounds.Width / certificate.Rect.Width;
+        return bounds.Inflate(Ui.Margin * Ui.Dp * screenPerUnit);
     }
 
     private void HandleOnLaterButtonClick()
