@@ -37,6 +37,9 @@ public sealed partial class StandInPanel
     };
 
     private readonly List<Button> _choices = [];
+
+    // Each label with what gives its words, so that they follow a language that arrives while the panel shows.
+    private readonly List<(Label Label, Func<string> Words)> _worded = [];
     private readonly Palette _colors = IsDark ? Dark : Light;
     private CanvasGroup _fader = null!;
     private Image _progress = null!;
@@ -71,7 +74,12 @@ public sealed partial class StandInPanel
                     .With(new RowLayout())
                     .Pad(10, 4)
                     .Holding(
-                        Words($"{Wording(Content.StandsFor)} · {Wording("desktop stand-in")}", 11, 600, Color.White)
+                        Words(
+                            () => $"{Wording(Content.StandsFor)} · {Wording("desktop stand-in")}",
+                            11,
+                            600,
+                            Color.White
+                        )
                     ),
                 Box(Frost, 36)
                     .Size(72)
@@ -111,16 +119,23 @@ public sealed partial class StandInPanel
 
     private static Image Box(Color color, float radius) => new() { Color = color, Radius = radius * Dp };
 
-    private static Label Words(string text, float size, int weight, Color color) =>
-        new()
+    private Label Words(string english, float size, int weight, Color color) =>
+        Words(() => Wording(english), size, weight, color);
+
+    private Label Words(Func<string> words, float size, int weight, Color color)
+    {
+        var label = new Label
         {
-            Text = Markup.Literal(Wording(text)),
+            Text = Markup.Literal(words()),
             FontSize = size * Dp,
             Weight = weight,
             Color = color,
             Align = Align.Center,
             VerticalAlign = Align.Center,
         };
+        _worded.Add((label, words));
+        return label;
+    }
 
     private sealed record Palette(Color Card, Color Ink, Color Slate, Color Sand);
 }

@@ -1,4 +1,5 @@
 using Ostrevan.Engine.Input;
+using Ostrevan.Engine.Text;
 using Ostrevan.Engine.Tweening;
 
 namespace Ostrevan.Platform.Panels;
@@ -35,6 +36,9 @@ public sealed partial class StandInPanel : Component
         get => Runtime.Local<Slot>().Wording;
         set => Runtime.Local<Slot>().Wording = value;
     }
+
+    /// <summary>Puts the words of the panel that is showing into the language that has just come.</summary>
+    public static void Reword() => Current?._worded.ForEach(pair => pair.Label.Text = Markup.Literal(pair.Words()));
 
     /// <summary>The panel that is showing, if any.</summary>
     public static StandInPanel? Current => Runtime.Local<Slot>().Panel is { IsDestroyed: false } panel ? panel : null;

@@ -83,6 +83,7 @@ public sealed partial class LocalizationService : ILocalizationService, IService
         Follow(_lastLocaleCode);
         Track.Event("lang_used", ("locale_key", code));
         OnLocaleChanged?.Invoke();
+        StandInPanel.Reword();
         _state = LocalizationManagerState.LOADED;
         return _localizedLocale is { Count: > 0 };
     }
