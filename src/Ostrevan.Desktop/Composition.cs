@@ -3,11 +3,16 @@ using System.Net;
 using Material.Icons;
 using Ostrevan.Client;
 using Ostrevan.Client.Config;
+using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Desktop.Windowing;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Maps;
+using Ostrevan.Engine.Storage;
+using Ostrevan.Engine.Timing;
 using Ostrevan.Mock;
 using Ostrevan.OfflineServer;
+using Ostrevan.Platform;
 using Ostrevan.Platform.Messaging;
 using Ostrevan.Platform.Panels;
 using Ostrevan.Platform.Surveys;
@@ -38,6 +43,7 @@ public static class Composition
 
         var servers = settings.Server is null ? StartOfflineServer(run, settings) : ConnectToNetwork();
         run.Provide(intercept?.Invoke(servers) ?? servers);
+        SignInAgainIfTheTokensWereLost(run, servers as OfflineHandler);
 
         if (settings.Tiles is { } tiles)
             run.Provide(
@@ -70,7 +76,8 @@ public static class Composition
                 Seed = run.Options.Seed,
                 Warn = message => report(() => Log.Warning($"Offline server: {message}")),
                 AdminToken = settings.OfflineAdminToken,
-                Tell = words => run.Queue.Post(() => StandInPanel.Confirm(SavedGameNotice(words), _ => { })),
+                Tell = words =>
+                    Tell(run, "Offline server", "Your saved game", nameof(MaterialIconKind.ContentSaveAlert), words),
                 Push = data => run.Queue.Post(() => Runtime.Find<DesktopPushMessaging>()?.Deliver(new(data))),
                 Fault = exception => report(() => Log.Exception(exception)),
                 Paint = PaintArt,
@@ -81,8 +88,65 @@ public static class Composition
         return run.Provide(server);
     }
 
-    private static PanelContent SavedGameNotice(string words) =>
-        new("Offline server", nameof(MaterialIconKind.ContentSaveAlert), "Your saved game", words) { Dismiss = "OK" };
+    /// <summary>
+    /// The secret store alone held the players' ways in. When it was damaged, the offline server signs in again the
+    /// players whose ids the preferences keep, since its world lies on this device as well; a server far away cannot.
+    /// </summary>
+    private static void SignInAgainIfTheTokensWereLost(Runtime run, OfflineHandler? server)
+    {
+        var (secrets, preferences) = (SecretStore.Current, PreferenceStore.Current);
+        if (!secrets.WasSetAside)
+            return;
+
+        var (lost, restored) = (0, 0);
+        foreach (var (playerKey, tokenKey) in IdentityKeys)
+        {
+            if (preferences.GetString(playerKey) is not { Length: > 0 } id)
+                continue;
+            lost++;
+            if (server?.SignInAgain(id) is not { } identity)
+                continue;
+            secrets.Set(tokenKey, identity.RefreshToken);
+            restored++;
+        }
+
+        if (lost > 0)
+            Tell(
+                run,
+                "Secure storage",
+                "Your sign-in",
+                nameof(MaterialIconKind.KeyAlert),
+                restored == lost ? SignedInAgain : SignedOut
+            );
+    }
+
+    private static readonly (string Player, string Token)[] IdentityKeys =
+    [
+        (SettingsKeys.PLAYER_ID_KEY, SettingsKeys.USER_REFRESH_TOKEN_KEY),
+        (SettingsKeys.BETA_PLAYER_ID_KEY, SettingsKeys.BETA_USER_REFRESH_TOKEN_KEY),
+    ];
+
+    private const string SignedInAgain =
+        "Your sign-in on this device was damaged, so it was set aside. You are signed in again, and your game goes on.";
+    private const string SignedOut =
+        "Your sign-in on this device was damaged, so it was set aside. Sign in again with the account that you linked.";
+
+    // Over the first screen: a panel shown sooner would go with the scene that start-up replaces.
+    private static void Tell(Runtime run, string standsFor, string title, string glyph, string words)
+    {
+        run.Queue.Post(() => Show().Forget());
+
+        async Task Show()
+        {
+            await Wait.Until(IsShowingAScreen);
+            await StandInPanel.Confirm(new PanelContent(standsFor, glyph, title, words) { Dismiss = "OK" });
+        }
+    }
+
+    private static bool IsShowingAScreen() =>
+        GameSession.Exists
+        && GameSession.Game.AreCrucialServicesInitialized
+        && Session.Service<IScreensControllerService>().CurrentScreenReference is not null;
 
     // Art never changes, so the runs of a process share its pictures rather than paint and encode them for each request.
     private static readonly ConcurrentDictionary<string, byte[]> Pictures = new();

@@ -58,6 +58,23 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
         return identity;
     }
 
+    /// <summary>
+    /// Signs a player of this world in anew, for a device that has lost the player's token: the world lies on the
+    /// device too, so the device may. Null for an id that names no player of its own, and while the save cannot be read.
+    /// </summary>
+    public Identity? SignInAgain(string playerId)
+    {
+        lock (_gate)
+        {
+            if (_save.CannotRead || World.FindPlayer(playerId) is not { IsRival: false, IsMascot: false } player)
+                return null;
+
+            Identity identity = null!;
+            Change(world => identity = world.State<Register>().SignIn(player));
+            return identity;
+        }
+    }
+
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
     {
         var body = request.Content is { } content ? await content.ReadAsStringAsync(token).ConfigureAwait(false) : "";

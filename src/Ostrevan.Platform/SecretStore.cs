@@ -10,7 +10,7 @@ public sealed class SecretStore
 {
     private readonly string _path = Path.Combine(Runtime.Current.DataFolder, "secrets.bin");
     private readonly Dictionary<string, string> _secrets;
-    private readonly bool _isKept;
+    private readonly StoredFile _outcome;
 
     // A token is kept as it was given, even where it looks like a date.
     private static readonly JsonSerializerSettings Json = new() { DateParseHandling = DateParseHandling.None };
@@ -21,9 +21,12 @@ public sealed class SecretStore
             Read,
             exception => exception is JsonException or CryptographicException,
             () => [],
-            out _isKept,
+            out _outcome,
             isSecret: true
         );
+
+    /// <summary>Whether the file was damaged and set aside as this run read it, so that the secrets in it are lost.</summary>
+    public bool WasSetAside => _outcome == StoredFile.SetAside;
 
     public static SecretStore Current => Runtime.Local<SecretStore>();
 
@@ -57,7 +60,7 @@ public sealed class SecretStore
 
     private void Save()
     {
-        if (_isKept)
+        if (_outcome == StoredFile.Kept)
             return;
 
         var bytes = Encoding.UTF8.GetBytes(JsonConvert.SerializeObject(_secrets, Json));

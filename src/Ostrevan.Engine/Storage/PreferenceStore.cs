@@ -25,8 +25,9 @@ public sealed class PreferenceStore
                 ?? throw new JsonException("The file is empty."),
             exception => exception is JsonException,
             () => [],
-            out _isKept
+            out var outcome
         );
+        _isKept = outcome == StoredFile.Kept;
     }
 
     public static PreferenceStore Current => Runtime.Current.Preferences;

@@ -39,7 +39,7 @@ public static class SafeFile
     /// <summary>
     /// Reads a stored file. Missing, it gives <paramref name="empty"/>; damaged, as <paramref name="isDamage"/> tells,
     /// it is set aside and gives that too. One that cannot be read may be whole, so it is kept, the log says so, and
-    /// <paramref name="isKept"/> tells the store to write nothing over it. A secret's damage is named by its kind
+    /// <paramref name="outcome"/> tells the store to write nothing over it. A secret's damage is named by its kind
     /// alone, since a parser's message may quote the file.
     /// </summary>
     public static T ReadStored<T>(
@@ -47,17 +47,19 @@ public static class SafeFile
         Func<T> read,
         Func<Exception, bool> isDamage,
         Func<T> empty,
-        out bool isKept,
+        out StoredFile outcome,
         bool isSecret = false
     )
     {
-        isKept = false;
+        outcome = StoredFile.Missing;
         if (!File.Exists(path) && !Directory.Exists(path))
             return empty();
 
         try
         {
-            return read();
+            var stored = read();
+            outcome = StoredFile.Read;
+            return stored;
         }
         catch (Exception fault) when (IsFileFault(fault))
         {
@@ -65,12 +67,13 @@ public static class SafeFile
                 $"Storage: {Path.GetFileName(path)} cannot be read, so it is kept as it is and nothing is saved in it "
                     + $"during this run ({fault.Message})"
             );
-            isKept = true;
+            outcome = StoredFile.Kept;
             return empty();
         }
         catch (Exception damage) when (isDamage(damage))
         {
             SetAside(path, isSecret ? damage.GetType().Name : damage.Message);
+            outcome = StoredFile.SetAside;
             return empty();
         }
     }
@@ -90,4 +93,17 @@ public static class SafeFile
     }
 
     public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+}
+
+/// <summary>What became of a stored file as it was read.</summary>
+public enum StoredFile
+{
+    Missing,
+    Read,
+
+    /// <summary>It was damaged, and was moved out of the way.</summary>
+    SetAside,
+
+    /// <summary>It could not be read, and is kept as it is, with nothing written over it.</summary>
+    Kept,
 }

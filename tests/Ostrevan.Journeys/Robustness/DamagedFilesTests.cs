@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Ostrevan.Client;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
@@ -71,6 +72,46 @@ public sealed class DamagedFilesTests
         game.Restart(() => Damages["garbled"](Path.Combine(game.Runtime.DataFolder, file)));
 
         Assert.True(game.HasLogged(words));
+    }
+
+    [Theory]
+    [InlineData(true, "You are signed in again", ScreenIdentifier.Dashboard)]
+    [InlineData(false, "Sign in again", ScreenIdentifier.Register)]
+    public void A_damaged_sign_in_is_told_and_a_player_of_the_offline_world_is_signed_in_again(
+        bool isInTheWorld,
+        string words,
+        ScreenIdentifier screen
+    )
+    {
+        using var game = TestGame.Start(Account.Guest);
+        var player = isInTheWorld ? Identity(game).Player : "player-0";
+
+        var folder = game.Runtime.DataFolder;
+        game.Restart(() =>
+        {
+            Damages["garbled"](Path.Combine(folder, "secrets.bin"));
+            var preferences = JObject.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")));
+            preferences[SettingsKeys.PLAYER_ID_KEY] = player;
+            File.WriteAllText(Path.Combine(folder, "preferences.json"), preferences.ToString());
+        });
+        game.AssertShows(words);
+        game.Tap("OK");
+
+        game.AwaitScreen(screen);
+        Assert.Equal(player, Identity(game).Player);
+    }
+
+    [Theory]
+    [InlineData("offline-world.json", "Dein Spielstand war beschädigt")]
+    [InlineData("secrets.bin", "Deine Anmeldung auf diesem Gerät war beschädigt")]
+    public void What_became_of_a_damaged_file_is_told_in_the_players_language(string file, string words)
+    {
+        using var game = TestGame.Start(Account.Guest, settings: new() { Locale = "de-DE" });
+        game.ExpectError("");
+
+        game.Restart(() => Damages["garbled"](Path.Combine(game.Runtime.DataFolder, file)));
+
+        game.AssertShows(words);
     }
 
     [Fact]
