@@ -12,8 +12,17 @@ public static class SafeFile
     /// Makes a folder, with any above it that are missing, that only its owner may enter, whatever the process's mask:
     /// the data folder holds the saved game, the sign-in and the logs, which no other user may read or replace.
     /// </summary>
-    public static DirectoryInfo CreateFolder(string path) =>
-        OperatingSystem.IsWindows() ? Directory.CreateDirectory(path) : Directory.CreateDirectory(path, OwnerOnly);
+    public static DirectoryInfo CreateFolder(string path)
+    {
+        if (OperatingSystem.IsWindows())
+            return Directory.CreateDirectory(path);
+
+        // The mode holds for the last folder alone, and whoever may write in a folder above could swap the data folder.
+        var full = Path.GetFullPath(path);
+        if (Path.GetDirectoryName(full) is { } parent && !Directory.Exists(parent))
+            CreateFolder(parent);
+        return Directory.CreateDirectory(full, OwnerOnly);
+    }
 
     /// <summary>Replaces a file by writing beside it and renaming, so it is always the whole old one or the whole new one.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)

@@ -19,8 +19,11 @@ public sealed class DataFolderTests
         var atStart = File.GetUnixFileMode(folder);
 
         Directory.Delete(folder, recursive: true);
-        SafeFile.Write(Path.Combine(folder, "preferences.json"), "{}");
+        SafeFile.Write(Path.Combine(folder, "inner", "preferences.json"), "{}");
 
-        Assert.Equal((OwnerOnly, OwnerOnly), (atStart, File.GetUnixFileMode(folder)));
+        Assert.Equal(
+            (OwnerOnly, OwnerOnly, OwnerOnly),
+            (atStart, File.GetUnixFileMode(folder), File.GetUnixFileMode(Path.Combine(folder, "inner")))
+        );
     }
 }
