@@ -66,7 +66,8 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
     {
         lock (_gate)
         {
-            if (_save.CannotRead || World.FindPlayer(playerId) is not { IsRival: false, IsMascot: false } player)
+            var world = World;
+            if (_save.CannotRead || world.FindPlayer(playerId) is not { IsRival: false, IsMascot: false } player)
                 return null;
 
             Identity identity = null!;
