@@ -1,3 +1,5 @@
+using Ostrevan.Client.Services.Ads;
+
 namespace Ostrevan.Client.UI.Navigation;
 
 /// <summary>What screens, popups, toasts and widgets share: the controllers, and work that ends with them.</summary>
@@ -29,6 +31,16 @@ public abstract class View : Component
     /// <summary>Follows a value, starting with the present one, until the view is deactivated.</summary>
     protected void Watch<T>(ObservableProperty<T> property, Action<T> listener) =>
         property.Watch(listener, WhileActive);
+
+    /// <summary>
+    /// Shows a rewarded video and waits until it has left the screen. A view that goes meanwhile ends the wait, and
+    /// takes down its <paramref name="cover"/> all the same.
+    /// </summary>
+    protected Task<VideoResult> WatchRewardedVideo(
+        string placement,
+        Action<bool>? cover = null,
+        Action? opened = null
+    ) => Service<IIronSourceService>().Watch(placement, WhileActive, cover, opened);
 
     /// <summary>Runs once, at the next deactivation. It keeps an unsubscription beside its subscription.</summary>
     protected void WhenDeactivated(Action undo) => WhileActive.Register(undo);

@@ -4,6 +4,7 @@ using Ostrevan.Client.Services.Attribution;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Engine;
 using Ostrevan.Platform.Ads;
+using Ostrevan.Platform.Panels;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Platform.Surveys;
 
@@ -52,6 +53,72 @@ public class AdsTests
 
         Assert.False(missing.isAvailable);
         Assert.Equal([broken.adId], failed);
+    }
+
+    [Theory]
+    [InlineData("seen through", VideoOutcome.Watched, 1)]
+    [InlineData("closed early", VideoOutcome.Skipped, 1)]
+    [InlineData("paid just after its close", VideoOutcome.Watched, 1)]
+    [InlineData("broken", VideoOutcome.Failed, 0)]
+    [InlineData("missing", VideoOutcome.Unavailable, 0)]
+    [InlineData("left playing", VideoOutcome.Skipped, 1)]
+    public void A_video_ends_once_for_its_asker_and_always_takes_its_cover_down(
+        string how,
+        VideoOutcome expected,
+        int openings
+    )
+    {
+        using var run = new OutsideServicesRun();
+        var ads = StartAds(run);
+        var sdk = Runtime.Get<DesktopAdMediation>();
+        using var shown = new CancellationTokenSource();
+        List<bool> cover = [];
+        var opened = 0;
+        sdk.ShowError = how == "broken" ? new AdError(7, "broken") : null;
+        sdk.HasFill = how != "missing";
+        run.Step(2);
+
+        var video = ads.Watch(Placement, shown.Token, cover.Add, () => opened++);
+        switch (how)
+        {
+            case "seen through" or "closed early":
+                run.AnswerPanel(accept: how == "seen through");
+                break;
+            case "paid just after its close":
+                run.PlayUntil(() => StandInPanel.Current is not null, "the video");
+                ((IRewardedVideoListener)ads).OnClosed();
+                run.Step();
+                ((IRewardedVideoListener)ads).OnRewarded(Placement);
+                break;
+            case "left playing":
+                run.PlayUntil(() => StandInPanel.Current is not null, "the video");
+                shown.Cancel();
+                break;
+        }
+        var result = run.Await(video);
+
+        Assert.Equal(expected, result.Outcome);
+        Assert.Equal(expected == VideoOutcome.Unavailable, result.AdId is null);
+        Assert.Equal([true, false], cover);
+        Assert.Equal(openings, opened);
+    }
+
+    [Fact]
+    public void A_video_hears_nothing_of_the_one_asked_for_after_it()
+    {
+        using var run = new OutsideServicesRun();
+        var ads = StartAds(run);
+        var first = ads.Watch(Placement, default);
+        run.PlayUntil(() => StandInPanel.Current is not null, "the video");
+
+        var listener = (IRewardedVideoListener)ads;
+        var second = run.Await(ads.ShowRewardedVideo(Placement));
+        ads.OnRewardedAdDone += id => Assert.Equal(second.adId, id);
+        listener.OnRewarded(Placement);
+        listener.OnShowFailed(new AdError(7, "broken"));
+        listener.OnClosed();
+
+        Assert.Equal(VideoOutcome.Skipped, run.Await(first).Outcome);
     }
 
     [Fact]

@@ -16,8 +16,6 @@ public sealed partial class ShortenPaperworkPopup
     private PaperworkAdsToken? _adsToken;
     private Models.Bank.AdsConfig? _adsConfig;
     private AdsButtonStates _adsButtonState;
-    private PendingPaperworkSpeedUp? _pendingSpeedUp;
-    private string? _videoId;
     private bool _isOpeningVideo;
 
     private enum AdsButtonStates
@@ -30,33 +28,7 @@ public sealed partial class ShortenPaperworkPopup
 
     private static IIronSourceService Ads => Service<IIronSourceService>();
 
-    protected override void OnEnable()
-    {
-        Ads.OnRewardedAdOpened += HandleVideoOpened;
-        Ads.OnRewardedAdShowFailed += HandleVideoFailed;
-        Ads.OnRewardedAdClose += HandleVideoClosed;
-        Ads.OnRewardedAdDone += HandleVideoDone;
-    }
-
-    protected override void OnDisable()
-    {
-        Ads.OnRewardedAdOpened -= HandleVideoOpened;
-        Ads.OnRewardedAdShowFailed -= HandleVideoFailed;
-        Ads.OnRewardedAdClose -= HandleVideoClosed;
-        Ads.OnRewardedAdDone -= HandleVideoDone;
-    }
-
     private static void HandleVideoOpened() => Track.Event("video_ad_instant_construction_start");
-
-    private void HandleVideoFailed(string videoId) => HandleVideoClosed();
-
-    private void HandleVideoClosed() => _isOpeningVideo = false;
-
-    private void HandleVideoDone(string videoId)
-    {
-        if (videoId == _videoId && _pendingSpeedUp is { } speedUp)
-            Claim(speedUp).Forget();
-    }
 
     private async Task RenewVideoToken(CancellationTokenSource cts)
     {
@@ -118,12 +90,12 @@ public sealed partial class ShortenPaperworkPopup
         if (_isOpeningVideo || (!Ads.IsRewardedAdAvaliable && !await WaitForVideo()))
             return;
 
-        (_pendingSpeedUp, _isOpeningVideo) = (new PendingPaperworkSpeedUp(_property!, _adsToken), true);
-        var video = await Ads.ShowRewardedVideo(IronSourceService.LAWYERS_COOLDOWN_PLACEMENT);
-        if (video.isAvailable)
-            _videoId = video.adId;
-        else
-            _isOpeningVideo = false;
+        var speedUp = new PendingPaperworkSpeedUp(_property!, _adsToken);
+        _isOpeningVideo = true;
+        var video = await WatchRewardedVideo(IronSourceService.LAWYERS_COOLDOWN_PLACEMENT, opened: HandleVideoOpened);
+        _isOpeningVideo = false;
+        if (video.IsWatched)
+            await Claim(speedUp);
     }
 
     private async Task<bool> WaitForVideo()

@@ -1,5 +1,4 @@
 using Ostrevan.Client.Models.Agents;
-using Ostrevan.Client.Services.Ads;
 using Ostrevan.Client.Services.Agents;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Player;
@@ -18,10 +17,6 @@ public sealed partial class PropertyAgentViewPagerTab
 
     private bool _isOpeningAd;
 
-    /// <summary>The video that was last shown, which alone may be claimed, and once.</summary>
-    private (string Id, string Placement)? _shownAd;
-
-    private static IIronSourceService Videos => Service<IIronSourceService>();
     private static IUserProfileService Profile => Service<IUserProfileService>();
 
     /// <summary>The great-circle distance in metres.</summary>
@@ -119,69 +114,23 @@ public sealed partial class PropertyAgentViewPagerTab
         if (type == SpeedUpType.TICKET)
             ShowTicketSpeedUp();
         else if (!_isOpeningAd)
-        {
-            _isOpeningAd = true;
-            StartVideo(SpeedUpPlacement).Forget();
-        }
+            SpeedUpByVideo().Forget();
     }
 
-    private async Task StartVideo(string placement)
+    // Whatever became of the video, the panel is read again, so that its button can be pressed once more.
+    private async Task SpeedUpByVideo()
     {
-        var video = await Videos.ShowRewardedVideo(placement);
-        if (video.isAvailable)
-            _shownAd = (video.adId, placement);
-        else
-        {
-            // Nothing to say; the panel is read again so that its button can be pressed once more.
-            _isOpeningAd = false;
-            swipeRefresh.RefreshProgrammatically();
-        }
-    }
-
-    private void ListenToVideos()
-    {
-        var videos = Videos;
-        videos.OnRewardedAdDone += HandleOnVideoAdDone;
-        videos.OnRewardedAdShowFailed += HandleOnVideoAdFailed;
-        videos.OnRewardedAdClose += HandleOnAdClosed;
-        WhenDeactivated(() =>
-        {
-            videos.OnRewardedAdDone -= HandleOnVideoAdDone;
-            videos.OnRewardedAdShowFailed -= HandleOnVideoAdFailed;
-            videos.OnRewardedAdClose -= HandleOnAdClosed;
-        });
-    }
-
-    // The close may come before the reward or after it: the claim follows the video, whichever is first.
-    private void HandleOnVideoAdDone(string id)
-    {
-        if (_shownAd is not { } shown || shown.Id != id)
-            return;
-
-        _shownAd = null;
-        if (shown.Placement != SpeedUpPlacement)
-            swipeRefresh.RefreshProgrammatically();
-        else
-            ClaimVideo().Forget();
-    }
-
-    private void HandleOnVideoAdFailed(string id)
-    {
-        (_isOpeningAd, _shownAd) = (false, null);
-        swipeRefresh.RefreshProgrammatically();
-    }
-
-    private void HandleOnAdClosed()
-    {
+        _isOpeningAd = true;
+        var video = await WatchRewardedVideo(SpeedUpPlacement);
         _isOpeningAd = false;
-        swipeRefresh.RefreshProgrammatically();
+        if (video.IsWatched && _adInfo is { } adInfo)
+            await ClaimVideo(adInfo);
+        else
+            swipeRefresh.RefreshProgrammatically();
     }
 
-    private async Task ClaimVideo()
+    private async Task ClaimVideo(MovePropertyAgentAdInfo adInfo)
     {
-        if (_adInfo is not { } adInfo)
-            return;
-
         try
         {
             var claim = await AgentService.ClaimMoveAgentVideoAdReward(adInfo.Token, SelectedSlot, null);

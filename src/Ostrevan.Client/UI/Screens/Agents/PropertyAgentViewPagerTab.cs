@@ -164,8 +164,6 @@ public sealed partial class PropertyAgentViewPagerTab
         };
     }
 
-    protected override void OnEnable() => ListenToVideos();
-
     private async Task Enter()
     {
         RenewCts();

@@ -18,7 +18,6 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
     private DailyRewards.Reward[] _rewards = [];
     private int _currentDayStreak;
     private bool _adWatched;
-    private string? _adId;
 
     /// <summary>Whether a claim is acknowledged in a popup before the screen moves on.</summary>
     public bool ShowConfirmationPopup { get; set; }
@@ -41,7 +40,7 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
             return;
         }
 
-        (_payload, _adWatched, _adId) = (visit, false, null);
+        (_payload, _adWatched) = (visit, false);
         processingPanel.SetActive(false);
         Videos.Init(null);
         HandleOnRewardedAdReady(Videos.IsRewardedAdAvaliable);
@@ -51,17 +50,11 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
     protected override void OnEnable()
     {
         Videos.OnRewardedAdAvailable += HandleOnRewardedAdReady;
-        Videos.OnRewardedAdDone += HandleOnRewardedAdDone;
-        Videos.OnRewardedAdClose += HandleOnRewardedAdClose;
-        Videos.OnRewardedAdShowFailed += HandleOnRewardedAdFailed;
     }
 
     protected override void OnDisable()
     {
         Videos.OnRewardedAdAvailable -= HandleOnRewardedAdReady;
-        Videos.OnRewardedAdDone -= HandleOnRewardedAdDone;
-        Videos.OnRewardedAdClose -= HandleOnRewardedAdClose;
-        Videos.OnRewardedAdShowFailed -= HandleOnRewardedAdFailed;
         claimAndAds.SetActive(false);
     }
 
@@ -112,26 +105,17 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
             return;
         }
 
-        processingPanel.SetActive(true);
-        var video = await Videos.ShowRewardedVideo(Placement);
-        if (video.isAvailable)
-            _adId = video.adId;
-        else
-            processingPanel.SetActive(false);
+        if ((await WatchRewardedVideo(Placement, processingPanel.SetActive)).IsWatched)
+            HandleOnRewardedAdDone();
     }
 
-    private void HandleOnRewardedAdClose() => processingPanel.SetActive(false);
-
-    private void HandleOnRewardedAdFailed(string adId) => processingPanel.SetActive(false);
-
-    private void HandleOnRewardedAdDone(string adId)
+    private void HandleOnRewardedAdDone()
     {
-        if (adId != _adId || _currentDayStreak < 1)
+        if (_currentDayStreak < 1)
             return;
 
         _adWatched = true;
         HandleOnRewardedAdReady(false);
-        processingPanel.SetActive(false);
         if (_rewards.ElementAtOrDefault(_currentDayStreak - 1) is not { } reward)
         {
             ReportMissingReward();

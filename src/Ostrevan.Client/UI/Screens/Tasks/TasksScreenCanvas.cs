@@ -114,12 +114,7 @@ public sealed partial class TasksScreenCanvas
     protected override void OnEnable()
     {
         toolbar.OnMenuButtonClick += ToggleMenu;
-        // A video's end that comes while the screen is away no longer reaches its tabs, so the wait ends as it goes.
-        WhenDeactivated(() =>
-        {
-            toolbar.OnMenuButtonClick -= ToggleMenu;
-            SetProcessingPanel(false);
-        });
+        WhenDeactivated(() => toolbar.OnMenuButtonClick -= ToggleMenu);
         toolbar.SetNotificationDotActive(false);
     }
 

@@ -36,7 +36,6 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
     private const int HeaderType = 1;
 
     private readonly TaskListElement _ruler = TaskListElement.Template.Build();
-    private readonly Dictionary<string, (GameTask Task, string Token)> _awaitingPayout = [];
     private SwipeRefresh swipeRefresh = null!;
     private CustomObjectPool scrollList = null!;
     private FloatingHeaderListElement floatingHeaderListElement = null!;
@@ -96,17 +95,8 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
     protected override void OnEnable()
     {
         var ads = Ads;
-        ads.OnRewardedAdDone += HandleOnRewardedAdDone;
         ads.OnRewardedAdAvailable += IsAdReady.Set;
-        ads.OnRewardedAdClose += HandleOnRewardedAdClose;
-        ads.OnRewardedAdShowFailed += HandleOnRewardedAdShowFailed;
-        WhenDeactivated(() =>
-        {
-            ads.OnRewardedAdDone -= HandleOnRewardedAdDone;
-            ads.OnRewardedAdAvailable -= IsAdReady.Set;
-            ads.OnRewardedAdClose -= HandleOnRewardedAdClose;
-            ads.OnRewardedAdShowFailed -= HandleOnRewardedAdShowFailed;
-        });
+        WhenDeactivated(() => ads.OnRewardedAdAvailable -= IsAdReady.Set);
     }
 
     private async Task HandleOnRefresh(Action done)
@@ -237,8 +227,7 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
         if (!IsPhone)
         {
             Listener.SetProcessingPanel(false);
-            _awaitingPayout[DesktopAdId] = (task, token);
-            HandleOnRewardedAdDone(DesktopAdId);
+            PayOut(task, token, DesktopAdId);
             return;
         }
 
@@ -251,39 +240,26 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
         }
 
         Service<IAnalyticsLoggerService>().SendDoubledRewardEvent(task.Id);
-        var video = await Ads.ShowRewardedVideo(Placement);
-        if (video.isAvailable)
-            _awaitingPayout[video.adId] = (task, token);
-        else
-            Listener.SetProcessingPanel(false);
+        var video = await WatchRewardedVideo(Placement, Listener.SetProcessingPanel);
+        IsAdReady.Set(Ads.IsRewardedAdAvaliable);
+        if (video is { IsWatched: true, AdId: { } adId })
+            PayOut(task, token, adId);
     }
 
-    // A video counts only once it has paid out: one closed before then doubles nothing. The tab that is not on show
-    // leaves the video to the one that is, or its reload would mark its tasks seen.
+    // A video counts only once it has paid out: one closed before then doubles nothing.
+    private void PayOut(GameTask task, string token, string adId)
+    {
+        Listener.AddPendingReward(new(task, token, adId));
+        HandleOnRewardedAdDone(adId);
+    }
+
+    // A tab that is no longer on show keeps the doubling for its next visit, or its reload would mark its tasks seen.
     private void HandleOnRewardedAdDone(string adId)
     {
-        IsAdReady.Set(!IsPhone || Ads.IsRewardedAdAvaliable);
-        if (!IsOnShow)
-            return;
-
-        if (_awaitingPayout.Remove(adId, out var paid))
-            Listener.AddPendingReward(new(paid.Task, paid.Token, adId));
         if (Listener.GetPendingReward(adId) is { } pending)
             pending.Task.Rewards.ForEach(reward => reward.Double());
-        Refresh();
-    }
-
-    private void HandleOnRewardedAdClose()
-    {
-        IsAdReady.Set(Ads.IsRewardedAdAvaliable);
-        Listener.SetProcessingPanel(false);
-    }
-
-    // A video that never began never closes either, so its failure uncovers the screen.
-    private void HandleOnRewardedAdShowFailed(string adId)
-    {
-        _awaitingPayout.Remove(adId);
-        HandleOnRewardedAdClose();
+        if (IsOnShow)
+            Refresh();
     }
 
     private void HandleOnElementTimeEnd()

@@ -12,14 +12,12 @@ public sealed class NearbyRewardsController : View
 
     private NearbyRewardPopup_A? _popup;
     private NearbyReward? _awaitingVideo;
-    private string? _adId;
     private bool _isClaiming;
 
     public event Action? OnRewardClaimed;
     public event Action<string>? OnRewardClaimFailed;
 
     private static INearbyRewardsService Rewards => Service<INearbyRewardsService>();
-    private static IIronSourceService Ads => Service<IIronSourceService>();
 
     /// <summary>A failed search finds nothing, and says nothing.</summary>
     public static async Task<NearbyRewardsSearch?> GetNearbyRewards(
@@ -42,21 +40,6 @@ public sealed class NearbyRewardsController : View
         }
         else
             Offer(reward);
-    }
-
-    protected override void OnEnable()
-    {
-        var ads = Ads;
-        ads.OnRewardedAdDone += HandleVideoDone;
-        ads.OnRewardedAdShowFailed += HandleVideoFailed;
-        ads.OnRewardedAdClose += ForgetVideo;
-        WhenDeactivated(() =>
-        {
-            ads.OnRewardedAdDone -= HandleVideoDone;
-            ads.OnRewardedAdShowFailed -= HandleVideoFailed;
-            ads.OnRewardedAdClose -= ForgetVideo;
-            ForgetVideo();
-        });
     }
 
     private static NearbyRewardsConfig.NearbyReward EntryOf(NearbyReward reward) =>
@@ -128,37 +111,26 @@ public sealed class NearbyRewardsController : View
         OnRewardClaimed?.Invoke();
     }
 
+    // The reward stays in progress while its video plays, also once its popup has closed.
     private async Task WatchAddToTakeNearbyReward(NearbyReward reward)
     {
         _awaitingVideo = reward;
-        RewardedVideo? video = null;
+        VideoResult video;
         try
         {
-            video = await Ads.ShowRewardedVideo(IronSourceService.EVENT_REWARD_PLACEMENT);
+            video = await WatchRewardedVideo(IronSourceService.EVENT_REWARD_PLACEMENT);
         }
         finally
         {
-            _adId = video?.adId;
-            if (video is not { isAvailable: true })
-                ForgetVideo();
+            _awaitingVideo = null;
+        }
+
+        if (video.IsWatched)
+            await TakeNearbyReward(reward, withBonus: true);
+        else if (video.Outcome == VideoOutcome.Failed)
+        {
+            OnRewardClaimFailed?.Invoke("VIDEO_AD_FAILED");
+            Popups.ShowInfo(Texts.Get("watchig.video.ad.failed"));
         }
     }
-
-    private void HandleVideoDone(string adId)
-    {
-        if (adId != _adId || _awaitingVideo is not { } reward)
-            return;
-
-        ForgetVideo();
-        TakeNearbyReward(reward, withBonus: true).Forget();
-    }
-
-    private void HandleVideoFailed(string adId)
-    {
-        ForgetVideo();
-        OnRewardClaimFailed?.Invoke("VIDEO_AD_FAILED");
-        Popups.ShowInfo(Texts.Get("watchig.video.ad.failed"));
-    }
-
-    private void ForgetVideo() => _awaitingVideo = null;
 }

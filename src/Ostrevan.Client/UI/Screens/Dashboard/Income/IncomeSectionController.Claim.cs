@@ -19,7 +19,6 @@ public sealed partial class IncomeSectionController
     private ClaimIncomePopup? _spawnedClaimIncomePopup;
     private bool _isPopupQueued;
     private RegenerateRentAdsToken? _regenerateIncomeAdsToken;
-    private string? _adId;
     private List<RentManagerIAP>? _rentManagerIAPs;
 
     private static IIronSourceService Videos => Service<IIronSourceService>();
@@ -91,17 +90,22 @@ public sealed partial class IncomeSectionController
 
     private void AllowAnotherTry() => OpenPopup?.IsClaimClicked = false;
 
+    // A fresh token is asked for while the video plays; a video that pays is claimed with the token held by then.
     private async Task WatchVideo()
     {
-        var video = await Videos.ShowRewardedVideo(VideoPlacement);
-        _adId = video.isAvailable ? video.adId : null;
+        var watching = WatchRewardedVideo(
+            VideoPlacement,
+            opened: () => Track.Event("video_ad_regenerate_lost_rent_start")
+        );
         var token = await Revenue.GetRegenerateRentAdsToken(null);
         KeepVideoToken(token);
-        if (video.isAvailable && token is { HasNoErrors: true, Content: not null })
-            return;
-
-        OpenPopup?.SetButtonHasNoAds(true);
-        AllowAnotherTry();
+        var video = await watching;
+        if (video.Outcome == VideoOutcome.Unavailable || token is not { HasNoErrors: true, Content: not null })
+            OpenPopup?.SetButtonHasNoAds(true);
+        if (video.IsWatched && _regenerateIncomeAdsToken is { } held)
+            await ClaimVideoReward(held);
+        else
+            AllowAnotherTry();
     }
 
     private void KeepVideoToken(
@@ -116,42 +120,14 @@ public sealed partial class IncomeSectionController
     private void ListenToVideos()
     {
         var videos = Videos;
-        var reward = Task.CompletedTask;
-        videos.OnRewardedAdOpened += Opened;
         videos.OnRewardedAdAvailable += Available;
-        videos.OnRewardedAdDone += Done;
-        videos.OnRewardedAdClose += Closed;
-        videos.OnRewardedAdShowFailed += Failed;
-        WhenDeactivated(() =>
-        {
-            videos.OnRewardedAdOpened -= Opened;
-            videos.OnRewardedAdAvailable -= Available;
-            videos.OnRewardedAdDone -= Done;
-            videos.OnRewardedAdClose -= Closed;
-            videos.OnRewardedAdShowFailed -= Failed;
-        });
+        WhenDeactivated(() => videos.OnRewardedAdAvailable -= Available);
 
-        void Opened() => Track.Event("video_ad_regenerate_lost_rent_start");
         void Available(bool isAvailable) => OpenPopup?.SetButtonHasNoAds(false);
-        void Failed(string adId) => AllowAnotherTry();
-
-        void Done(string adId)
-        {
-            if (adId == _adId && _regenerateIncomeAdsToken is { } token)
-                (reward = ClaimVideoReward(token)).Forget();
-        }
-
-        // A video that was closed early earns nothing, and the player must be able to choose again.
-        void Closed()
-        {
-            if (reward.IsCompleted)
-                AllowAnotherTry();
-        }
     }
 
     private async Task ClaimVideoReward(RegenerateRentAdsToken token)
     {
-        _adId = null;
         OpenPopup?.IsClaimClicked = true;
         var answer = await Revenue.PostClaimAdReward(token.Token, null);
         if (!answer.HandleFailure())

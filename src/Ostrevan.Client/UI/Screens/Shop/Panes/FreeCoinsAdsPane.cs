@@ -44,7 +44,6 @@ public sealed class FreeCoinsAdsPane : View
     private AdsConfig? _adsConfig;
     private CoinAdsToken? _coinAdsToken;
     private bool _videoAdOpen;
-    private string? _adId;
 
     public Action? OnVideoAdDone { get; set; }
     public Action? OnVideoAdClose { get; set; }
@@ -81,23 +80,9 @@ public sealed class FreeCoinsAdsPane : View
     protected override void OnEnable()
     {
         var videos = Videos;
-        videos.OnRewardedAdDone += HandleOnVideoAdDone;
-        videos.OnRewardedAdShowFailed += HandleOnVideoShowFailed;
-        videos.OnRewardedAdOpened += HandleOnVideoOpened;
         videos.OnRewardedAdAvailable += HandleOnVideoAdsReady;
-        videos.OnRewardedAdClose += HandleOnVideoClosed;
-        WhenDeactivated(() =>
-        {
-            videos.OnRewardedAdDone -= HandleOnVideoAdDone;
-            videos.OnRewardedAdShowFailed -= HandleOnVideoShowFailed;
-            videos.OnRewardedAdOpened -= HandleOnVideoOpened;
-            videos.OnRewardedAdAvailable -= HandleOnVideoAdsReady;
-            videos.OnRewardedAdClose -= HandleOnVideoClosed;
-        });
+        WhenDeactivated(() => videos.OnRewardedAdAvailable -= HandleOnVideoAdsReady);
     }
-
-    // A video that is open while the pane goes never reports its close here, so the next tap would be ignored.
-    protected override void OnDisable() => _videoAdOpen = false;
 
     private void SetNoAds()
     {
@@ -155,52 +140,33 @@ public sealed class FreeCoinsAdsPane : View
     private async Task ShowRewardedVideoAd()
     {
         _videoAdOpen = true;
-        var video = await Videos.ShowRewardedVideo(IronSourceService.FREE_COINS_PLACEMENT);
-        Log.Info($"FreeCoinsAdsPane - reward video: {video.adId}");
-        if (video.isAvailable)
-            _adId = video.adId;
-        else
-            _videoAdOpen = false;
+        var video = await WatchRewardedVideo(IronSourceService.FREE_COINS_PLACEMENT, opened: HandleOnVideoOpened);
+        _videoAdOpen = false;
+        Log.Info($"FreeCoinsAdsPane - reward video: {video.AdId}");
+        switch (video.Outcome)
+        {
+            case VideoOutcome.Failed:
+                Log.Info("FreeCoinsAdsPane - video failed!");
+                OnVideoAdDone?.Invoke();
+                break;
+            case VideoOutcome.Watched or VideoOutcome.Skipped:
+                Log.Info("FreeCoinsAdsPane - ad close invoke");
+                OnVideoAdClose?.Invoke();
+                if (video.IsWatched)
+                    await ClaimReward(Cts);
+                break;
+        }
     }
 
-    private void HandleOnVideoOpened()
+    private static void HandleOnVideoOpened()
     {
         Track.Event("video_ad_coins_start");
         Log.Info("FreeCoinsAdsPane - video started");
     }
 
-    private void HandleOnVideoShowFailed(string adId)
-    {
-        _videoAdOpen = false;
-        if (adId != _adId)
-            return;
-
-        Log.Info("FreeCoinsAdsPane - video failed!");
-        OnVideoAdDone?.Invoke();
-    }
-
-    private void HandleOnVideoClosed()
-    {
-        _videoAdOpen = false;
-        Log.Info("FreeCoinsAdsPane - ad close invoke");
-        OnVideoAdClose?.Invoke();
-    }
-
-    private void HandleOnVideoAdDone(string adId)
-    {
-        if (adId == _adId)
-            ClaimReward(Cts).Forget();
-    }
-
     private async Task ClaimReward(CancellationTokenSource cts)
     {
         Log.Info("FreeCoinsAdsPane - video done");
-        do
-        {
-            Log.Info("FreeCoinsAdsPane - waiting for ad close");
-            await Wait.NextFrame(cts.Token);
-        } while (_videoAdOpen);
-
         var result = await Service<IBankService>().PostClaimCoinAds(_coinAdsToken?.Token, cts);
         Log.Info("FreeCoinsAdsPane - post reward");
         if (result.HandleFailure())
