@@ -61,8 +61,22 @@ internal sealed record Chest(string Type, string Label, string Backdrop, string 
         new(0.05f, Reward.Shares(Backpack.FragmentedVenues[0], 3), "venue_wonder", "wonder.shares")
     );
 
-    public Reward[] Draw(Dice dice) =>
-        [.. Enumerable.Range(0, RewardsInside).Select(_ => PrizeAt(dice.Fraction()).Reward)];
+    /// <summary>
+    /// Each prize at most once, so that every card of an opened chest shows something of its own and the summary, which
+    /// adds up each kind, tells the same amounts as the cards.
+    /// </summary>
+    public Reward[] Draw(Dice dice)
+    {
+        var left = Prizes.ToList();
+        var drawn = new List<Reward>();
+        while (drawn.Count < RewardsInside && left.Count > 0)
+        {
+            var prize = PrizeAt(left, dice.Fraction() * left.Sum(prize => prize.Chance));
+            drawn.Add(prize.Reward);
+            left.Remove(prize);
+        }
+        return [.. drawn];
+    }
 
     private static Prize Fragments(float chance, long count)
     {
@@ -70,7 +84,8 @@ internal sealed record Chest(string Type, string Label, string Backdrop, string 
         return new(chance, Reward.Fragments(venue, count), $"fragment_{venue.Id}", $"{venue.Id}.share.fragment");
     }
 
-    private Prize PrizeAt(double roll) => Array.Find(Prizes, prize => (roll -= prize.Chance) < 0) ?? Prizes[0];
+    private static Prize PrizeAt(List<Prize> prizes, double roll) =>
+        prizes.Find(prize => (roll -= prize.Chance) < 0) ?? prizes[^1];
 
     /// <summary>A chest lists its prizes from the most common to the rarest.</summary>
     public sealed record Prize(float Chance, Reward Reward, string Icon, string NameKey);

@@ -18,6 +18,9 @@ public sealed class LootboxClaimTests
 {
     private const double FallSeconds = 1.3;
 
+    /// <summary>A chest rattles at the first tap and bursts open at the second.</summary>
+    private const int TapsToOpen = 2;
+
     [Fact]
     public void A_chest_found_from_home_is_tapped_open_its_cards_turned_and_its_rewards_summed_up()
     {
@@ -33,7 +36,7 @@ public sealed class LootboxClaimTests
         Assert.False(game.Shows("1 / 1"));
 
         game.Play(FallSeconds);
-        for (var tap = 0; tap < 3; tap++)
+        for (var tap = 0; tap < TapsToOpen; tap++)
             game.Tap("LootboxButton");
         game.Play(1);
         game.AssertShows("Tap to reveal your rewards");
@@ -54,14 +57,15 @@ public sealed class LootboxClaimTests
 
         game.AssertShows("Your rewards");
         var summary = game.Find<LootboxSummaryPopup>().Cards;
-        Assert.InRange(summary.Count, 1, 3);
         // However few, the cards sit in the middle.
         Assert.Equal(
             game.Find("GetItButton").Rect.WorldBounds.Center.X,
             summary.Average(card => card.Object.Rect.WorldBounds.Center.X),
             1
         );
-        names.ForEach(name => game.AssertShows(name.Split(' ', 2)[1]));
+        // Each card holds a prize of its own, so the summary tells the very amounts the cards did.
+        Assert.Equal(3, summary.Count);
+        names.ForEach(game.AssertShows);
         Assert.Matches(
             @"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z$",
             game.Service<ISettingsService>().GetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, "")
@@ -105,7 +109,7 @@ public sealed class LootboxClaimTests
         using var game = TestGame.Start(Account.Established);
         Open(game, Bought(game, 2));
         game.Play(FallSeconds);
-        for (var tap = 0; tap < 3; tap++)
+        for (var tap = 0; tap < TapsToOpen; tap++)
             game.Tap("LootboxButton");
         game.Play(1);
 
@@ -168,7 +172,7 @@ public sealed class LootboxClaimTests
     private static void OpenAndTurn(TestGame game)
     {
         game.Play(FallSeconds);
-        for (var tap = 0; tap < 3; tap++)
+        for (var tap = 0; tap < TapsToOpen; tap++)
             game.Tap("LootboxButton");
         game.Play(1);
         foreach (var card in game.Find<LootboxClaimPopup>().GetComponentsInChildren<LootboxClaimRewardCard>().ToList())
