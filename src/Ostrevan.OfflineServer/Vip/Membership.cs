@@ -21,9 +21,13 @@ public sealed record VipPerks(string Name, int Rent, int Costs, int Paperwork, i
     public bool BidsForFree => Tiers.Skip(1).Contains(this);
     public bool OffersForFree => Tiers.Skip(2).Contains(this);
 
-    public long RentBonusOn(long rent) => rent * Rent / 100;
+    /// <summary>Rounded as the property card rounds it, halves to even, so that the card and the portfolio agree.</summary>
+    public long RentBonusOn(long rent) => PercentOf(rent, Rent);
 
-    public long SavingOn(long costs) => costs * Costs / 100;
+    /// <inheritdoc cref="RentBonusOn"/>
+    public long SavingOn(long costs) => PercentOf(costs, Costs);
+
+    private static long PercentOf(long amount, int percent) => (long)Math.Round(amount * (decimal)percent / 100);
 }
 
 /// <summary>A player's VIP time. It comes from rewards, which grant the first tier, and from a tester's changes.</summary>

@@ -1,4 +1,6 @@
+using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Models.Vip;
+using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Money;
@@ -9,6 +11,7 @@ using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Client.UI.Widgets.Inputs;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Owners;
+using Ostrevan.OfflineServer.Vip;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Holdings;
@@ -26,6 +29,25 @@ public class PropertyCardTests
     [InlineData(null, 0.2, 10, null)]
     public void The_vip_bonus_comes_on_top_of_the_upgrades(long? rent, double upgrades, double vip, double? shown) =>
         Assert.Equal(shown, new DailyFigures(rent, null, upgrades, new VIPConfig.RevenueBoost(vip, 0, null)).Rent);
+
+    [Fact]
+    public void A_holdings_daily_costs_under_vip_read_the_same_on_its_card_as_in_its_portfolio_cell()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var saving = VipPerks.Of(game.Server.Player).Costs;
+        Assert.True(saving > 0);
+        // Where the saving leaves more than half a dollar, cutting it off and rounding it part ways.
+        var venueId = game
+            .Server.Player.Holdings.First(holding => !holding.IsInPaperwork && holding.DailyCosts * saving % 100 > 50)
+            .VenueId;
+        var holding = game.Await(
+            game.Service<IPortfolioService>().GetPortfolioSingleProperty(venueId, cts: null)
+        ).Content!;
+
+        game.OpenCard(holding);
+
+        game.AssertShows(Numbers.Cash(holding.CostLast24Hours - holding.CostLast24HoursVipDecrease));
+    }
 
     [Fact]
     public void Shares_are_sold_to_the_bank_and_listed_and_a_refusal_can_be_tried_again()
