@@ -16,7 +16,10 @@ internal static class RewardDisplay
         return reward.RewardType switch
         {
             RewardType.coin => Worded(art, $"{reward.Coins:n0}", reward.Coins, Texts.Get("coins")),
-            RewardType.cash => Worded(art, $"{reward.Cash:n0}", reward.Cash, Texts.Get("cash")),
+            RewardType.cash => Worded(art, Numbers.Cash(reward.Cash), reward.Cash, Texts.Get("cash")) with
+            {
+                AmountToDisplay = Numbers.Cash(reward.Cash),
+            },
             RewardType.tickets => Added(reward.BundleTicket!.Quantity),
             RewardType.skill => Added(reward.PlusLevels),
             RewardType.propertyAgentSlots => Added(reward.SlotsAmount),

@@ -45,7 +45,7 @@ public sealed class MonthlyTaskRewardPopup : TaskClaimPopup<MonthlyTaskRewardPop
         (type, reward) switch
         {
             (RewardType.coin, TaskCoinsReward coins) => $"{coins.Amount}",
-            (RewardType.cash, TaskMoneyReward cash) => $"{cash.Amount}",
+            (RewardType.cash, TaskMoneyReward cash) => Numbers.Cash(cash.Amount),
             (RewardType.tickets, TaskTicketReward tickets) => $"{tickets.Amount}",
             (RewardType.revenueManager, TaskRevenueManagerReward manager) => Days(manager.Duration),
             (RewardType.vip, TaskVipSubscriptionReward vip) => Days(vip.Duration),
