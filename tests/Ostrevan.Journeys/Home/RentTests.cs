@@ -1,7 +1,11 @@
+using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Rent;
+using Ostrevan.Client.UI.Screens.Dashboard.Sections;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Text;
 using Ostrevan.OfflineServer.Rent;
 using Ostrevan.Platform.Ads;
 using Ostrevan.Platform.Reporting;
@@ -87,6 +91,24 @@ public sealed class RentTests
         game.Skip(TimeSpan.FromMinutes(1));
         game.Play(3);
         game.AssertShows("Collect rent");
+    }
+
+    [Fact]
+    public void A_collection_shows_the_empires_new_value_on_the_player_card_and_in_the_details_alike()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var player = game.Server.Player;
+        game.Tap("ClaimIncomeButton");
+        player.LandsValue += 7_500;
+
+        game.Tap("ButtonPositive_CollectIncome");
+        game.AwaitAnswers();
+
+        var value = Numbers.Cash(player.EmpireValue);
+        Assert.All(
+            new Component[] { game.Find<UserPaneController>(), game.Find<DashboardDetailsSectionController>() },
+            pane => Assert.Contains(value, pane.GetComponentsInChildren<Label>().Select(label => label.PlainText))
+        );
     }
 
     [Fact]

@@ -110,7 +110,11 @@ public sealed partial class EmpireViewPagerTab
         if (await balance is { } answer && answer.TryGetContent(out var money))
             cashBalanceSectionController.UpdateCashAmount(money.Cash);
         if ((await self).TryGetContent(out var player))
+        {
+            // Both figures of the empire's value follow the same reading, or they would part.
             detailsSectionController.SetupValues(player.EmpireValue, player.PropertiesValue, player.LandsValue);
+            userPaneController.ShowEmpireValue(player.EmpireValue);
+        }
         if (revenue.TryGetContent(out var rent))
             detailsSectionController.SetupRevenue(rent.Revenue1D);
     }

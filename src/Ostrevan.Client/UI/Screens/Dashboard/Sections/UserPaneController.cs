@@ -39,6 +39,7 @@ public sealed class UserPaneController : View
     private Label playerNameText = null!;
     private Image progressBar = null!;
     private Label empireValue = null!;
+    private decimal _empireValueForNextLevel;
     private Label nextLevelLeftValue = null!;
     private Label toNextLevel = null!;
 
@@ -51,14 +52,21 @@ public sealed class UserPaneController : View
     /// <summary>At the highest level, <paramref name="empireValueForNextLevel"/> is zero.</summary>
     public void UpdateContent(PlayerDetails details, long level, decimal empireValueForNextLevel, decimal value)
     {
-        var hasNextLevel = empireValueForNextLevel > 0;
+        _empireValueForNextLevel = empireValueForNextLevel;
         playerNameText.Text = Markup.Literal(details.Nickname);
+        ShowEmpireValue(value);
+        avatarWithFrame.Setup(details.Avatar, details.FrameID, level);
+    }
+
+    /// <summary>A value read anew, measured against the level the pane was last given.</summary>
+    public void ShowEmpireValue(decimal value)
+    {
+        var hasNextLevel = _empireValueForNextLevel > 0;
         empireValue.Text = Numbers.Cash(value);
         nextLevelLeftValue.Text = hasNextLevel
-            ? Numbers.Cash(empireValueForNextLevel - value)
+            ? Numbers.Cash(_empireValueForNextLevel - value)
             : Texts.Get("max.level").ToUpper();
         toNextLevel.SetActive(hasNextLevel);
-        progressBar.FillAmount = hasNextLevel ? (float)(value / empireValueForNextLevel) : 1;
-        avatarWithFrame.Setup(details.Avatar, details.FrameID, level);
+        progressBar.FillAmount = hasNextLevel ? (float)(value / _empireValueForNextLevel) : 1;
     }
 }
