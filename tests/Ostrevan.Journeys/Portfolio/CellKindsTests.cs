@@ -87,7 +87,10 @@ public sealed class CellKindsTests
         }
         Assert.True(shown.Contains("Paperwork", StringComparison.Ordinal) == isInPaperwork, because);
         Assert.True(shown.Contains("on auction", StringComparison.Ordinal) == isListed, because);
-        Assert.True(shown.Contains("Highest bid", StringComparison.Ordinal) == isListed, because);
+        // Until someone bids, the figure is the price the auction starts from, and its caption says so.
+        var caption =
+            ((IPortfolioListElement)row).Property?.MarketplaceDetails?.BidsCount > 0 ? "Highest bid" : "Starting bid";
+        Assert.True(shown.Contains(caption, StringComparison.Ordinal) == isListed, because);
         Assert.True(shown.Contains("Rent, 24 h", StringComparison.Ordinal) != isListed, because);
     }
 

@@ -15,7 +15,9 @@ internal static class ListingParts
     public static void ShowHighestBid(Auction auction, Label amount, Label? caption)
     {
         amount.Colored(AuctionRow.BidRole(auction)).Text = Numbers.Cash(auction.HighestBid);
-        caption?.Text = Texts.Get(auction.Bids > 0 ? "marketplace.highest.bid" : "marketplace.starting.bid");
+        // The key, not its text, so that the caption keeps it when its row is shown again or the language changes.
+        caption?.RequireComponent<TranslatableText>().StringKey =
+            auction.Bids > 0 ? "marketplace.highest.bid" : "marketplace.starting.bid";
     }
 
     /// <summary>An underlined link that code writes, with its icon.</summary>

@@ -10,6 +10,7 @@ public sealed partial class PortfolioListElement
     private Button rentVipBadgeButton;
     private Button costsVipBadgeButton;
     private Label highestBidText;
+    private Label highestBidCaption;
     private Label bidsCountText;
     private Label marketplaceValueText;
     private Label marketplacePercentText;
@@ -52,7 +53,7 @@ public sealed partial class PortfolioListElement
                     listing
                         ? Figures(
                             Figure("portfolio.cell.listed.value", out cell.marketplaceValueText),
-                            Figure("portfolio.cell.highest.bid", out cell.highestBidText),
+                            Figure("portfolio.cell.highest.bid", out cell.highestBidText, out cell.highestBidCaption),
                             Figure("portfolio.cell.bids", out cell.bidsCountText)
                         )
                         : null
@@ -62,8 +63,11 @@ public sealed partial class PortfolioListElement
     private static SceneObject Figures(params Node[] figures) => Ui.Grid(figures.Length, figures).Height(36);
 
     private static SceneObject Figure(string key, out Label amount, Node? badge = null) =>
+        Figure(key, out amount, out _, badge);
+
+    private static SceneObject Figure(string key, out Label amount, out Label caption, Node? badge = null) =>
         Ui.Lines(
-            Ui.Row(Ui.Text(key, TextStyle.Caption).Lines(1), badge).Gap(3),
+            Ui.Row(Ui.Text(key, TextStyle.Caption).Lines(1).As(out caption), badge).Gap(3),
             Ui.Label(TextStyle.Amount).As(out amount)
         );
 

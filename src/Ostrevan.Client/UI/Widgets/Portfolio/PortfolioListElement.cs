@@ -43,6 +43,9 @@ public sealed partial class PortfolioListElement : PortfolioCell
     private void ShowListing(PortfolioProperty holding, PortfolioPropertyMarketplace listing)
     {
         highestBidText.Text = Numbers.Cash(listing.HighestBid);
+        // Until the first bid, the figure is the price the auction starts from.
+        highestBidCaption.RequireComponent<TranslatableText>().StringKey =
+            listing.BidsCount > 0 ? "portfolio.cell.highest.bid" : "marketplace.starting.bid";
         bidsCountText.Text = $"{listing.BidsCount}";
         marketplaceValueText.Text = Numbers.Cash(ListedValue(holding, listing));
         marketplacePercentText.Text = $"{listing.Shares / holding.CountOfSharesIn100Percent * 100:0.##}%";
