@@ -1,6 +1,8 @@
 using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.UI.Popups.Agents;
 using Ostrevan.Client.UI.Screens.Agents;
+using Ostrevan.Engine.UI;
 using Ostrevan.Platform.Ads;
 using Ostrevan.Testing;
 
@@ -26,6 +28,27 @@ public sealed class SpeedUpTests
         Assert.Equal(PropertyAgentState.SETTLED, game.Find<PropertyAgentViewPagerTab>().Agents[1].State);
         Assert.Equal(golds - 1, game.Server.Player.State<Ostrevan.OfflineServer.Inventory.Backpack>().Tickets["gold"]);
     }
+
+    [Theory]
+    [InlineData("bronze", "BronzeTicket")]
+    [InlineData("silver", "SilverTicket")]
+    public void The_question_before_a_ticket_is_used_pictures_the_ticket_picked(string kind, string picture)
+    {
+        using var game = OpenJourney();
+        game.Server.Player.State<Ostrevan.OfflineServer.Inventory.Backpack>().Tickets[kind] = 1;
+
+        game.Tap("TicketSpeedUpButton");
+        game.Tap($"{picture}/Background");
+        game.Tap("PositiveButton_UseButton");
+
+        var question = game.Find<TravelTicketSpeedUpConfirmationPopup>();
+        Assert.Equal(
+            [$"{picture}(Clone)"],
+            question.GetComponentsInChildren<Image>().Select(image => image.Object.Name).Where(IsTicket)
+        );
+    }
+
+    private static bool IsTicket(string name) => name.Contains("Ticket", StringComparison.Ordinal);
 
     [Fact]
     public void A_ticket_beyond_the_coins_leads_through_the_bank_popup_to_the_shop()

@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.UI.Popups.Agents;
 using Ostrevan.Client.UI.Screens.Agents;
+using Ostrevan.Client.UI.Widgets.Tickets;
 
 namespace Ostrevan.Tools.Gallery.Scenes;
 
@@ -53,7 +54,9 @@ internal sealed class PropertyAgentScenes : IGalleryScenes
             },
             GalleryScene.Popup(
                 PopupIdentifier.TravelTicketUseConfirmation,
-                new TravelTicketSpeedUpConfirmationPopup.Payload()
+                new TravelTicketSpeedUpConfirmationPopup.Payload(
+                    new Ticket(TicketKind.Bronze, 2, 30, 5, TicketPictures.Bronze)
+                )
             ),
             GalleryScene.Popup(PopupIdentifier.TravelBankForwarding, new TravelBankForwardingPopup.Payload()),
             GalleryScene.Popup(PopupIdentifier.PropertyAgentSlotsPopup, Tapping("AgentSlotButton_2")),

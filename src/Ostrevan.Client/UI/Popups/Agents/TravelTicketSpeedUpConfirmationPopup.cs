@@ -1,6 +1,11 @@
+using Ostrevan.Client.Models.Agents;
+
 namespace Ostrevan.Client.UI.Popups.Agents;
 
-/// <summary>Asks before a ticket is spent. It closes itself only from its background; its opener acts on the buttons.</summary>
+/// <summary>
+/// Asks before a ticket is spent, with the picture of the ticket chosen. It closes itself only from its background;
+/// its opener acts on the buttons.
+/// </summary>
 public sealed class TravelTicketSpeedUpConfirmationPopup : Popup<TravelTicketSpeedUpConfirmationPopup.Payload>
 {
     [RegisterAs(PopupIdentifier.TravelTicketUseConfirmation)]
@@ -9,7 +14,7 @@ public sealed class TravelTicketSpeedUpConfirmationPopup : Popup<TravelTicketSpe
         popup =>
             Ui.Popup(
                 popup,
-                Ui.Art("rewards/ticket_gold", 110),
+                Ui.Area().Named("TicketContent").Size(150, 96).As(out popup._ticketContent),
                 Ui.Label(TextStyle.Heading).Centered().Named("Header").As(out popup._header),
                 Ui.Text("use.ticket.question", TextStyle.Hint).Centered(),
                 Ui.Grid(
@@ -26,13 +31,15 @@ public sealed class TravelTicketSpeedUpConfirmationPopup : Popup<TravelTicketSpe
     );
 
     private Label _header = null!;
+    private SceneObject _ticketContent = null!;
 
     public event Action? OnPositiveButtonClick;
     public event Action? OnNegativeButtonClick;
 
     protected override void Awake() => _header.Text = Texts.Get("bank.travel.tickets");
 
-    protected override void Setup(Payload payload) { }
+    protected override void Setup(Payload payload) => payload.Ticket?.TicketPrefab?.Instantiate(_ticketContent);
 
-    public sealed class Payload;
+    /// <param name="Ticket">The ticket about to be spent.</param>
+    public sealed record Payload(Ticket? Ticket);
 }

@@ -190,7 +190,7 @@ public sealed partial class PropertyAgentViewPagerTab
         if (
             Popups.EnqueuePopup(
                 PopupIdentifier.TravelTicketUseConfirmation,
-                new TravelTicketSpeedUpConfirmationPopup.Payload()
+                new TravelTicketSpeedUpConfirmationPopup.Payload(ticket)
             )
             is not TravelTicketSpeedUpConfirmationPopup confirmation
         )
