@@ -206,19 +206,23 @@ public class MailboxTests
         Assert.Equal(asked + 1, game.Network.Sent("/estateagent/offers").Count);
     }
 
-    private static void PushOffer(TestGame game)
+    [Fact]
+    public void A_pushed_sale_writes_its_bare_amount_as_cash()
+    {
+        using var game = TestGame.Start(Account.Established);
+
+        Push(game, "marketplace.sold.toast", """["Noor","Arena","5945"]""");
+
+        game.AssertShows("Noor bought your shares of Arena for $5,945");
+    }
+
+    private static void PushOffer(TestGame game) => Push(game, "offer.property.toast", """["Noor","Arena","5"]""");
+
+    private static void Push(TestGame game, string key, string args)
     {
         Runtime
             .Get<DesktopPushMessaging>()
-            .Deliver(
-                new PushMessage(
-                    new Dictionary<string, string>
-                    {
-                        ["key"] = "offer.property.toast",
-                        ["args"] = """["Noor","Arena","5"]""",
-                    }
-                )
-            );
+            .Deliver(new PushMessage(new Dictionary<string, string> { ["key"] = key, ["args"] = args }));
         game.AwaitAnswers();
     }
 

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Ostrevan.Client.Emoji;
 using Ostrevan.Client.Services.Messaging;
@@ -54,7 +55,7 @@ public sealed partial class CloudMessagesToast : Toast, IPressHandler, IDragHand
     {
         _key = messageData.key;
         var words = messageData is { key.Length: > 0, args: { } args }
-            ? Texts.Format(messageData.key, Bold(args.playerName), Bold(args.propertyName), Bold(args.cashValue))
+            ? Texts.Format(messageData.key, Bold(args.playerName), Bold(args.propertyName), Bold(Cash(args.cashValue)))
             : Markup.Literal(messageData.text);
         text.Text = EmojiConverter.Convert(words);
         panel.SetActive(words.Length > 0);
@@ -116,6 +117,12 @@ public sealed partial class CloudMessagesToast : Toast, IPressHandler, IDragHand
     }
 
     private static string Bold(string? name) => $"<b>{Markup.Literal(name)}</b>";
+
+    /// <summary>A message brings its amount as bare digits; it reads as every other amount of cash does.</summary>
+    private static string? Cash(string? amount) =>
+        decimal.TryParse(amount, NumberStyles.Number, CultureInfo.InvariantCulture, out var cash)
+            ? Numbers.Cash(cash)
+            : amount;
 
     private void OpenSubject()
     {
