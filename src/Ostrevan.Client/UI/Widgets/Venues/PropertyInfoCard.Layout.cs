@@ -27,7 +27,7 @@ public partial class PropertyInfoCard
                             )
                             .Grow(),
                         // A tag that says the player holds shares here: it has nothing to do when tapped.
-                        Ui.Chip(Role.Brand, "property.card.yours").Hidden().As(out card.suitcaseImage)
+                        Ui.Chip(Role.Brand, "property.card.your.shares").Hidden().As(out card.suitcaseImage)
                     )
                     .Gap(10),
                 Ui.Row(
