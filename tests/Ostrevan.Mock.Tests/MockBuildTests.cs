@@ -3,6 +3,7 @@ using Ostrevan.Client;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.DebugScreen;
 using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Leaderboards;
 using Ostrevan.Client.Services.Marketplace;
 using Ostrevan.Client.Services.Player;
@@ -126,7 +127,7 @@ public sealed class MockBuildTests
 
     /// <summary>What a tester does past the road, whichever holding: the answers hold no venue of their own.</summary>
     [Fact]
-    public void A_holding_sold_listed_upgraded_and_finished_and_every_debug_tool_are_answered()
+    public void A_holding_sold_listed_upgraded_and_finished_an_offer_for_land_and_every_debug_tool_are_answered()
     {
         using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
         game.ArriveHome();
@@ -140,6 +141,9 @@ public sealed class MockBuildTests
             game.Await(game.Service<IMarketplaceService>().CreateAuction(venue, 1, null)).HasNoErrors,
             game.Await(game.Service<IUpgradeService>().BuyUpgrade(venue, "fresh_paint", null)).HasNoErrors,
             game.Await(game.Service<IPortfolioService>().FinishPaperwork(venue, null)).HasNoErrors,
+            game.Await(game.Service<IQuendrixOffersService>().MakeLandCounteroffer(1, 2, null)).HasNoErrors,
+            game.Await(game.Service<IQuendrixOffersService>().RejectLandOffer(1, null)).HasNoErrors,
+            game.Await(game.Service<IQuendrixService>().SellLand(1, 1, null)).HasNoErrors,
             game.Await(DebugService.ChangeBalance(1, 1, player, Token, null)).HasNoErrors,
             game.Await(DebugService.ChangeLevel(Token, player, 30, null)).HasNoErrors,
             game.Await(DebugService.GiveRentManager(Token, player, "1 days", "gold", null)).HasNoErrors,
