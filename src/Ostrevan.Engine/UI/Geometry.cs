@@ -12,6 +12,10 @@ public readonly record struct Box(Vector2 Min, Vector2 Max)
 
     public bool Contains(Vector2 point) => point.X >= Min.X && point.X <= Max.X && point.Y >= Min.Y && point.Y <= Max.Y;
 
+    /// <summary>Whether the two share more than an edge.</summary>
+    public bool Overlaps(Box other) =>
+        Min.X < other.Max.X && other.Min.X < Max.X && Min.Y < other.Max.Y && other.Min.Y < Max.Y;
+
     public Box Inflate(float amount) => new(Min - new Vector2(amount), Max + new Vector2(amount));
 }
 

@@ -16,6 +16,17 @@ public class LeaderboardsTests
         game.AwaitAnswers();
         var rows = Rows(game);
         Assert.Equal(Enumerable.Range(1, rows.Count).Select(place => (long)place), rows.Select(row => row.Position));
+        // The search button keeps clear of every row and of the scope's name and arrow.
+        var search = game.Find("SearchFloatingActionButton").Rect.WorldBounds;
+        Assert.All(
+            [
+                .. game.Find<LeaderboardsScreen>()
+                    .GetComponentsInChildren<LeaderboardScrollListElement>()
+                    .Select(row => row.Object),
+                .. game.Find("ActiveOption").Children,
+            ],
+            other => Assert.False(search.Overlaps(other.Rect.WorldBounds), other.Name)
+        );
         Assert.True(game.Find("LeaderboardScrollListElement").FindChild("Position")!.FindChild("Picture")!.IsActive);
         var bar = Bar(game);
         Assert.Equal(CurrentPlayerObjectState.PlayerPosition, bar.State);

@@ -323,7 +323,7 @@ public sealed class TutorialJourneyTests
             .ToDictionary(part => part.Name, part => part.Rect.WorldBounds);
         var (speech, area) = (parts["Content"], subject.Rect.WorldBounds);
         foreach (var part in new[] { speech, parts["OrwickImage"] })
-            Assert.False(part.Max.Y > area.Min.Y && part.Min.Y < area.Max.Y, $"{part} covers {subject.Name} at {area}");
+            Assert.False(part.Overlaps(area), $"{part} covers {subject.Name} at {area}");
         Assert.True(parts["MessageText"].Width > speech.Width * 0.8, "The words keep to a part of their lines");
     }
 

@@ -58,7 +58,7 @@ public sealed class LeaderboardDropdown : Component
             )
             .Named("LeaderboardDropdown")
             .Gap(10)
-            .Pad(Ui.Margin, 0)
+            .Pad(Ui.Margin, 0, 2 * Ui.Margin + LeaderboardsScreen.SearchButtonSize, 0)
             .Height(Height)
             .On(Role.Card)
             .Touchable()

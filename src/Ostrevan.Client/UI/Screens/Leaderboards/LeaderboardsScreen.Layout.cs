@@ -15,15 +15,24 @@ public sealed partial class LeaderboardsScreen
                 TabLayout.Create(out var pager).Named("LeaderboardsTabLayout").As(out screen.tabLayout),
                 Ui.Area(
                         pager.Fill(),
+                        // At the end of the band of the ranking's scope, which leaves it room: over the list, it
+                        // would hide a row's figure.
                         FloatingActionButton
-                            .Create(Glyph.AccountSearch, size: 52)
+                            .Create(Glyph.AccountSearch, size: SearchButtonSize)
                             .Named("SearchFloatingActionButton")
-                            .Pin(Anchor.BottomRight, x: -16, y: LeaderboardCurrentPlayer.BarHeight + 16)
+                            .Pin(
+                                Anchor.TopRight,
+                                x: -Ui.Margin,
+                                y: -(LeaderboardDropdown.Height - SearchButtonSize) / 2
+                            )
                             .Set(button => button.OnClick += screen.HandleOnSearchFloatingButtonClick)
                     )
                     .Grow()
             )
     );
+
+    /// <summary>The search button's size, which the band of the ranking's scope keeps free at its end.</summary>
+    public const float SearchButtonSize = 40;
 
     private TabLayout tabLayout;
 }
