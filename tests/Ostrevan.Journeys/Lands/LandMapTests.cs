@@ -2,6 +2,7 @@ using System.Numerics;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.UI.Navigation;
@@ -12,9 +13,11 @@ using Ostrevan.Engine;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.Text;
+using Ostrevan.Engine.UI;
 using Ostrevan.Engine.World;
 using Ostrevan.Platform.Positioning;
 using Ostrevan.Testing;
+using SkiaSharp;
 using static Ostrevan.Journeys.Lands.LandMapSteps;
 
 namespace Ostrevan.Journeys.Lands;
@@ -116,6 +119,7 @@ public sealed class LandMapTests
         var screen = game.Find<QuendrixMapScreen>();
         Assert.Equal(ZoomLevel.President, screen.Slider.CurrentZoomLevel);
         var king = Central(screen.Map!.RegionKingAvatars.Spawned);
+        AssertUncoveredByThePlayersMarker(game, king);
 
         game.Tap(king.Object.FindChild("Content")!.Children[0]);
         game.Settle();
@@ -357,6 +361,32 @@ public sealed class LandMapTests
         ["<size=80>Bigg"] = "Bigg",
         ["<sprite name=coin>Coyn"] = "Coyn",
     };
+
+    /// <summary>
+    /// The plate of the ruler of where the player stands looks much the same with the player's marker gone: the marker
+    /// shows through its faint see-through at the most.
+    /// </summary>
+    private static void AssertUncoveredByThePlayersMarker(TestGame game, RegionKingAvatarPrefab king)
+    {
+        const int MostShownThrough = 40;
+        game.Play(0.5);
+        var plate = king.Object.SelfAndDescendants().Single(part => part.Name == "NameAndTitlePlate").Rect.WorldBounds;
+        using var withMarker = Stage.Current.Capture(plate);
+        var marker = Scene.Current.FindAll<PlayerMarker>().Single(marker => marker.IsActiveAndEnabled);
+        marker.Object.SetActive(false);
+        game.Play(0.1);
+        using var withoutMarker = Stage.Current.Capture(plate);
+        marker.Object.SetActive(true);
+        var difference = (
+            from x in Enumerable.Range(0, withMarker.Width)
+            from y in Enumerable.Range(0, withMarker.Height)
+            select Difference(withMarker.PixelAt(x, y), withoutMarker.PixelAt(x, y))
+        ).Max();
+        Assert.InRange(difference, 0, MostShownThrough);
+    }
+
+    private static int Difference(SKColor one, SKColor other) =>
+        new[] { one.Red - other.Red, one.Green - other.Green, one.Blue - other.Blue }.Max(Math.Abs);
 
     private static void NameRivalsInMarkup(OfflineServer.World world)
     {

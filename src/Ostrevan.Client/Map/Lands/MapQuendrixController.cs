@@ -59,11 +59,12 @@ public sealed partial class MapQuendrixController : ScreenMap
                 );
                 map._overlay = Ui.Area(
                         map.HolderAvatars.Named("HolderAvatars").Fill(),
-                        map.RegionKingAvatars.Named("RegionKingAvatars").Fill(),
-                        // The player's own marker stands over everyone else's picture, beneath a tapped popup.
+                        // The player's own marker stands over the owners' pictures, but beneath the rulers, whose
+                        // plates would otherwise lose their names under it where the player lives, and a tapped popup.
                         new CameraWindow { Lifted = map.PlayerSpawner.MarkerObject }
                             .Named("PlayerMarkerWindow")
                             .Fill(),
+                        map.RegionKingAvatars.Named("RegionKingAvatars").Fill(),
                         // The counts of the player's lands stay readable where the marker stands on them.
                         new CameraWindow { Lifted = map.PortfolioLandsDrawer.Counters }
                             .Named("LandCountersWindow")
