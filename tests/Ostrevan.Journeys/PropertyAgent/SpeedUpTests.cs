@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Agents;
 using Ostrevan.Client.UI.Screens.Agents;
 using Ostrevan.Engine.UI;
@@ -91,6 +92,31 @@ public sealed class SpeedUpTests
         game.Play(1);
         videos.OnClosed();
         videos.OnRewarded("agentSpeedUp");
+        game.Play(2);
+        game.AwaitAnswers();
+
+        Assert.Single(game.Network.Sent(Claim));
+        Assert.True(Arrival(game) < arrival);
+    }
+
+    [Fact]
+    public void A_video_left_playing_while_the_agent_was_away_does_not_lock_its_button()
+    {
+        using var game = OpenJourney();
+        var arrival = Arrival(game);
+        var screens = game.Service<IScreensControllerService>();
+        game.Tap("AdsSpeedUpButton");
+        game.Play(1);
+
+        screens.OpenScreen(ScreenIdentifier.Dashboard);
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        game.Tap("StandInDismiss");
+        screens.OpenScreen(ScreenIdentifier.BuyProperties);
+        game.Play(1.5);
+        game.AwaitAnswers();
+        game.Tap("AdsSpeedUpButton");
+        game.Play(1);
+        game.Tap("StandInChoice");
         game.Play(2);
         game.AwaitAnswers();
 
