@@ -6,6 +6,7 @@ using Ostrevan.Client.Server.Api;
 using Ostrevan.Client.Server.Results;
 using Ostrevan.Client.Services.Translations;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Engine.Scenes;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Hosting;
@@ -122,4 +123,71 @@ public sealed class RequestResultTests
     }
 
     private static ApiCall<int[]> Numbers() => new GameApi().Get<int[]>($"/numbers", null);
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_answer_that_comes_after_the_view_has_gone_touches_nothing(bool isRequestCancelled)
+    {
+        using var game = Quiet.Start();
+        game.Network.On("/numbers").Reply(new[] { 1 }).Delay(1);
+        var (view, holder) = Place();
+
+        var load = view.Load(isRequestCancelled);
+        holder.SetActive(false);
+        game.Await(load);
+        game.Settle();
+
+        Assert.Equal(0, view.Steps);
+    }
+
+    [Fact]
+    public void A_failed_answer_is_told_once_and_ends_the_load()
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("Client Error");
+        game.Network.On("/numbers").Refuse("TOO_LATE", 409);
+        var (view, _) = Place();
+
+        game.Await(view.Load(isRequestCancelled: true));
+        game.Settle();
+
+        Assert.Equal(0, view.Steps);
+        Assert.Single(game.Log, entry => entry.Message.Contains("ostrevanError: 'TooLate'"));
+        Assert.True(game.Shows("Client Error (409)"));
+    }
+
+    [Fact]
+    public void A_fault_in_a_load_is_logged_with_its_text_and_falls_back()
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("Caught an excetpion while refreshing UI: System.InvalidOperationException: broken");
+        var fellBack = false;
+
+        game.Await(
+            Task.FromException(new InvalidOperationException("broken"))
+                .Logged(ViewRequests.RefreshFailureAsLogged, () => fellBack = true)
+        );
+
+        Assert.True(fellBack);
+    }
+
+    private static (Loader, SceneObject) Place()
+    {
+        var holder = Scene.Current.Add(new SceneObject("Loader"));
+        return (holder.Add<Loader>(), holder);
+    }
+
+    private sealed class Loader : View
+    {
+        public int Steps { get; private set; }
+
+        public Task Load(bool isRequestCancelled) => Run(Cts, isRequestCancelled ? Cts : null).Logged();
+
+        private async Task Run(CancellationTokenSource cts, CancellationTokenSource? requestCts)
+        {
+            await new GameApi().Get<int[]>($"/numbers", requestCts).ToResult(Errors, numbers => numbers).Succeeded(cts);
+            Steps++;
+        }
+    }
 }

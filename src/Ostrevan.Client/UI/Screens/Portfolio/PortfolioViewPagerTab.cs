@@ -139,18 +139,8 @@ public sealed partial class PortfolioViewPagerTab
     {
         listOverlay.SetActive(true);
         IsPopulated = _isListCurrent = false;
-        try
-        {
-            await RefreshUI(RenewCts());
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Caught an excetpion while refreshing UI: {exception}");
-        }
-        finally
-        {
-            done();
-        }
+        await RefreshUI(RenewCts()).Logged(ViewRequests.RefreshFailureAsLogged);
+        done();
     }
 
     private async Task RefreshUI(CancellationTokenSource cts)
@@ -163,25 +153,19 @@ public sealed partial class PortfolioViewPagerTab
         var locks = Service<IOffersService>().GetLockedVenues(null, cts);
         var balance = Service<IUserProfileService>().GetPlayerBalance(cts);
         await Task.WhenAll(limits, vipStatus, vipConfig, auctions, locks, balance);
-        if (
-            cts.IsCancellationRequested
-            || (await limits).HandleFailure()
-            || (await vipStatus).HandleFailure()
-            || (await vipConfig).HandleFailure()
-            || (await auctions).HandleFailure()
-            || (await locks).HandleFailure()
-            || (await balance)?.HandleFailure() != false
-        )
-            return;
+        var limit = (await limits.Succeeded(cts)).Content;
+        var tier = (await vipStatus.Succeeded(cts)).Content?.Tier ?? VipTier.Null;
+        var tiers = (await vipConfig.Succeeded(cts)).Content;
+        var auctionsStats = (await auctions.Succeeded(cts)).Content;
+        var lockedVenues = (await locks.Succeeded(cts)).Content;
+        await balance.SucceededUnlessAborted(cts);
 
-        (_auctionsStats, _lockedVenues) = ((await auctions).Content, (await locks).Content);
-        (_vipTier, _vipTiers) = ((await vipStatus).Content?.Tier ?? VipTier.Null, (await vipConfig).Content);
+        (_auctionsStats, _lockedVenues) = (auctionsStats, lockedVenues);
+        (_vipTier, _vipTiers) = (tier, tiers);
         _isListCurrent = !IsMapShown;
-        await (IsMapShown ? mapView.RefreshUI() : listView.RefreshUI(cts));
-        if (cts.IsCancellationRequested)
-            return;
+        await (IsMapShown ? mapView.RefreshUI() : listView.RefreshUI(cts)).Wanted(cts);
 
-        topFrameController.UpdateContent((await limits).Content);
+        topFrameController.UpdateContent(limit);
         listOverlay.SetActive(false);
         IsPopulated = true;
     }

@@ -103,22 +103,12 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
     {
         var cts = RenewCts();
         IsStale.Set(true);
-        try
-        {
-            await RefreshUI(cts);
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Caught an exception while refreshing UI: {exception}");
-        }
-        finally
-        {
-            // A reload that a later one cancelled leaves the rows to that one.
-            if (!cts.IsCancellationRequested)
-                IsStale.Set(false);
-        }
-        if (!cts.IsCancellationRequested)
-            done();
+        await RefreshUI(cts).Logged();
+        // A reload that a later one cancelled leaves the rows to that one.
+        if (cts.IsCancellationRequested)
+            return;
+        IsStale.Set(false);
+        done();
     }
 
     private async Task RefreshUI(CancellationTokenSource cts)
@@ -128,9 +118,7 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
         var personalise = Service<IPersonaliseService>();
         var (avatars, frames) = (personalise.GetAvatars(cts), personalise.GetFrames(cts));
         await Task.WhenAll(avatars, frames, Service<IUserProfileService>().GetPlayerBalance(cts));
-        var answer = await Tasks.GetDrawTasks(cts);
-        if (cts.IsCancellationRequested || answer.HandleFailure())
-            return;
+        var answer = await Tasks.GetDrawTasks(cts).Succeeded(cts);
 
         var details = TasksService.UpdateFramesAndAvatars(
             answer.Content,

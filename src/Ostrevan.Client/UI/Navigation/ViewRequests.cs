@@ -1,0 +1,82 @@
+namespace Ostrevan.Client.UI.Navigation;
+
+/// <summary>
+/// How a view runs its requests. A view's load is written as a straight line of steps: each answer that the view no
+/// longer wants, because it went or a newer load took the place of this one, ends the load quietly, as does a failed
+/// answer, once <see cref="RequestHelper.HandleFailure{TError}(HttpResponse{TError}, TError[])"/> has told of it.
+/// The load itself runs under <see cref="Logged"/>, which lets those endings go and logs any other fault.
+/// </summary>
+public static class ViewRequests
+{
+    public const string RefreshFailure = "Caught an exception while refreshing UI: {0}";
+
+    // Several screens have always logged it spelt so; whoever searches the logs looks for it as it stands.
+    public const string RefreshFailureAsLogged = "Caught an excetpion while refreshing UI: {0}";
+
+    /// <summary>The answer, or the end of the load when <paramref name="cts"/> was cancelled meanwhile.</summary>
+    public static async Task<T> Wanted<T>(this Task<T> request, CancellationTokenSource? cts)
+    {
+        var answer = await request;
+        cts?.Token.ThrowIfCancellationRequested();
+        return answer;
+    }
+
+    /// <inheritdoc cref="Wanted{T}(Task{T}, CancellationTokenSource?)"/>
+    public static async Task Wanted(this Task step, CancellationTokenSource? cts)
+    {
+        await step;
+        cts?.Token.ThrowIfCancellationRequested();
+    }
+
+    /// <summary>A wanted answer that succeeded; a failure is handled and ends the load.</summary>
+    public static async Task<HttpResponseWithContent<T, TError>> Succeeded<T, TError>(
+        this Task<HttpResponseWithContent<T, TError>> request,
+        CancellationTokenSource? cts,
+        params TError[] ignoreErrors
+    )
+        where TError : struct, Enum => Stopped(await request.Wanted(cts), ignoreErrors);
+
+    /// <inheritdoc cref="Succeeded{T, TError}(Task{HttpResponseWithContent{T, TError}}, CancellationTokenSource?, TError[])"/>
+    public static async Task<HttpResponse<TError>> Succeeded<TError>(
+        this Task<HttpResponse<TError>> request,
+        CancellationTokenSource? cts,
+        params TError[] ignoreErrors
+    )
+        where TError : struct, Enum => Stopped(await request.Wanted(cts), ignoreErrors);
+
+    /// <summary>As <c>Succeeded</c>, for a request that gives no answer at all when it was aborted.</summary>
+    public static async Task<HttpResponseWithContent<T, TError>> SucceededUnlessAborted<T, TError>(
+        this Task<HttpResponseWithContent<T, TError>?> request,
+        CancellationTokenSource? cts
+    )
+        where TError : struct, Enum =>
+        await request.Wanted(cts) is { } answer ? Stopped(answer, Array.Empty<TError>()) : throw new LoadStopped();
+
+    /// <summary>
+    /// Runs a load to its end. A load that was dropped or stopped ends quietly; any other fault is logged with
+    /// <paramref name="failure"/>, its {0} the exception, and <paramref name="fallback"/> runs.
+    /// </summary>
+    public static async Task Logged(this Task load, string failure = RefreshFailure, Action? fallback = null)
+    {
+        try
+        {
+            await load;
+        }
+        catch (OperationCanceledException)
+        {
+            // The view no longer wants it, or a failure was already told.
+        }
+        catch (Exception exception)
+        {
+            Log.Error(string.Format(failure, exception));
+            fallback?.Invoke();
+        }
+    }
+
+    private static TResult Stopped<TResult, TError>(TResult answer, TError[] ignoreErrors)
+        where TResult : HttpResponse<TError>
+        where TError : struct, Enum => answer.HandleFailure(ignoreErrors) ? throw new LoadStopped() : answer;
+
+    /// <summary>Ends a load whose request failed. It is a cancellation, so that nothing logs it again.</summary>
+    private sealed class LoadStopped : OperationCanceledException;
+}
