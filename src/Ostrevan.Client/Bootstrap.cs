@@ -204,6 +204,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         catch (Exception exception)
         {
             Log.Exception(exception);
+            Runtime.Current.Fail($"the game could not start: {exception.GetType().Name}: {exception.Message}");
             ApplicationQuitHandler.Quit();
             return;
         }

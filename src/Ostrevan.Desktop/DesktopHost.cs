@@ -34,15 +34,20 @@ public static class DesktopHost
     {
         try
         {
-            Play(DataFolder, launch);
-            return 0;
+            return Play(DataFolder, launch) is { } failure ? Fail(failure) : 0;
         }
         catch (Exception exception)
             when (exception is BadSettingException or WindowException || SafeFile.IsFileFault(exception))
         {
-            Console.Error.WriteLine($"Ostrevan: {exception.Message}");
-            return 1;
+            return Fail(exception.Message);
         }
+    }
+
+    // The log may have written the whole exception to the terminal already; this last line says what went wrong.
+    private static int Fail(string failure)
+    {
+        Console.Error.WriteLine($"Ostrevan: {LogText.Escaped(failure)}");
+        return 1;
     }
 
     // Code that the compiler must still translate at run time, as async methods and generic code over the game's own
@@ -73,7 +78,8 @@ public static class DesktopHost
             }
         });
 
-    private static void Play(string dataFolder, Action<Runtime, PlatformSettings> launch)
+    /// <summary>Plays a run to its end, and gives what kept it from being played, if anything did.</summary>
+    private static string? Play(string dataFolder, Action<Runtime, PlatformSettings> launch)
     {
         QuietStart.Begin();
         CompileAheadOfNeed(dataFolder);
@@ -107,5 +113,6 @@ public static class DesktopHost
         if (Runtime.Find<OfflineHandler>() is { } server)
             Task.Run(server.Prepare);
         new MainLoop(window, run).Run();
+        return run.Failure;
     }
 }

@@ -57,6 +57,9 @@ public sealed class Runtime : IDisposable
     public bool IsPaused { get; private set; }
     public bool QuitRequested { get; private set; }
 
+    /// <summary>Why the run cannot be played, for its host to report as it ends; none for a run that can.</summary>
+    public string? Failure { get; private set; }
+
     internal MainThreadQueue EndOfFrame { get; } = new();
 
     /// <summary>The run's one instance of <typeparamref name="T"/>, made on first use. It stands in for static state.</summary>
@@ -121,6 +124,9 @@ public sealed class Runtime : IDisposable
     public void SetFocused(bool hasFocus) => Scene.NotifyFocus(hasFocus);
 
     public void Quit() => QuitRequested = true;
+
+    /// <summary>Notes why the run cannot be played. The first reason stands; quitting is still the caller's to ask.</summary>
+    public void Fail(string reason) => Failure ??= reason;
 
     public void Dispose()
     {

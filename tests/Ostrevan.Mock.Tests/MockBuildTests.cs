@@ -219,6 +219,7 @@ public sealed class MockBuildTests
 
         Assert.True(game.Runtime.QuitRequested);
         Assert.Contains(game.Log, entry => $"{entry.Message} {entry.Exception?.Message}".Contains(Why));
+        Assert.Contains(Why, game.Runtime.Failure);
     }
 
     /// <summary>A member with a body in the interface is still the twin's to answer.</summary>

@@ -41,7 +41,7 @@ public sealed class BootstrapTests
     }
 
     [Fact]
-    public void A_failure_among_the_clients_own_services_quits()
+    public void A_failure_among_the_clients_own_services_quits_and_tells_the_host_why()
     {
         using var game = TestGame.Launch();
         game.ExpectError("No addresses");
@@ -50,6 +50,7 @@ public sealed class BootstrapTests
         game.PlayUntil(() => game.Runtime.QuitRequested);
 
         Assert.Equal(Game.InitializationState.NONE, GameSession.Game.State);
+        Assert.Equal("the game could not start: IOException: No addresses", game.Runtime.Failure);
     }
 
     [Theory]

@@ -140,6 +140,7 @@ public sealed class AccountScreensTests
         game.Tap("LogoutButton");
         game.Tap("OK");
         Assert.True(game.Runtime.QuitRequested);
+        Assert.Null(game.Runtime.Failure);
 
         game.Restart();
 
