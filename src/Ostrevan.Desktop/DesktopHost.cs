@@ -16,6 +16,9 @@ public static class DesktopHost
     /// <summary>In the data folder, what the last start had compiled as it ran.</summary>
     public const string CompileProfile = "start-up.jit";
 
+    /// <summary>In the data folder, the log of the last run.</summary>
+    public static readonly string LogPath = Path.Combine(LogFile.Folder, LogFile.Name);
+
     private const string WindowIcon = "common/app_icon";
 
     private static string DataFolder =>

@@ -8,14 +8,17 @@ namespace Ostrevan.Desktop;
 /// </summary>
 internal sealed class LogFile : IDisposable
 {
+    public const string Folder = "logs";
+    public const string Name = "game.log";
+
     private readonly Lock _gate = new();
     private TextWriter _writer;
     private RunLog? _log;
 
     public LogFile(string dataFolder)
     {
-        var folder = SafeFile.CreateFolder(Path.Combine(dataFolder, "logs")).FullName;
-        var path = Path.Combine(folder, "game.log");
+        var folder = SafeFile.CreateFolder(Path.Combine(dataFolder, Folder)).FullName;
+        var path = Path.Combine(folder, Name);
         if (File.Exists(path))
             File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
         _writer = new StreamWriter(path) { AutoFlush = true };

@@ -20,22 +20,15 @@ internal sealed class WindowLaunchBenchmark : IBenchmark
 
     private static readonly TimeSpan Patience = TimeSpan.FromSeconds(30);
 
-    /// <summary>The game as players start it, which the workshop publishes beside this tool's build.</summary>
-    private static readonly string Game = Path.GetFullPath(
-        Path.Combine(AppContext.BaseDirectory, "../../../publish/Ostrevan.Desktop/release/Ostrevan.Desktop.dll")
-    );
-
     public IEnumerable<Measure> Run()
     {
-        if (!File.Exists(Game))
-            throw new InvalidOperationException($"There is no published game at {Game}: run the bench through ./dev.");
-
+        var published = PublishedGame.Find();
         using var twin = TestGame.Start(Account.Established, game => game.Clock.AdjustTime(DateTimeOffset.UtcNow));
         twin.ClosePopups();
         twin.Settle();
         // The first start of a build leaves the profile of what it compiled, which every later start uses.
-        var first = Launch(twin);
-        var launches = Enumerable.Range(0, Launches).Select(_ => Launch(twin)).ToList();
+        var first = Launch(published, twin);
+        var launches = Enumerable.Range(0, Launches).Select(_ => Launch(published, twin)).ToList();
         return
         [
             new(
@@ -61,7 +54,7 @@ internal sealed class WindowLaunchBenchmark : IBenchmark
     /// One start on a copy of the twin's device, so that each finds the same player signed in, and on a display of its
     /// own, which shows nothing of the start before. The device keeps what the start compiled, as a player's does.
     /// </summary>
-    private static (double FirstPicture, double FilledHome) Launch(TestGame twin)
+    private static (double FirstPicture, double FilledHome) Launch(string published, TestGame twin)
     {
         using var display = new VirtualDisplay();
         var data = Directory.CreateTempSubdirectory("ostrevan-launch-");
@@ -69,7 +62,7 @@ internal sealed class WindowLaunchBenchmark : IBenchmark
         var clock = Stopwatch.StartNew();
         using var game = display.Run(
             "dotnet",
-            [Game],
+            [published],
             new() { ["OSTREVAN_DATA"] = data.FullName, ["OSTREVAN_LOCALE"] = "en-US" }
         );
         _ = game.StandardError.ReadToEndAsync();

@@ -13,10 +13,10 @@ internal sealed class VirtualDisplay : IDisposable
 
     public VirtualDisplay()
     {
-        _server = Start(
+        _server = ProcessExtensions.StartWith(
             "Xvfb",
             ["-displayfd", "1", "-noreset", "-screen", "0", "1280x1280x24", "-fbdir", _folder.FullName],
-            []
+            new()
         );
         _name =
             ":"
@@ -28,12 +28,16 @@ internal sealed class VirtualDisplay : IDisposable
 
     /// <summary>Starts a program on this display, with none of the game's variables but those given.</summary>
     public Process Run(string program, string[] arguments, Dictionary<string, string> variables) =>
-        Start(program, arguments, new(variables) { ["DISPLAY"] = _name });
+        ProcessExtensions.StartWith(
+            program,
+            arguments,
+            variables.Append(new("DISPLAY", _name)).ToDictionary(pair => pair.Key, string? (pair) => pair.Value)
+        );
 
     /// <summary>Runs an xdotool command and gives what it printed.</summary>
     public string Do(params string[] command)
     {
-        using var tool = Run("xdotool", command, []);
+        using var tool = Run("xdotool", command, new());
         var output = tool.StandardOutput.ReadToEnd();
         tool.WaitForExit();
         return output.Trim();
@@ -65,23 +69,5 @@ internal sealed class VirtualDisplay : IDisposable
         _server.Terminate();
         _server.Dispose();
         _folder.Delete(recursive: true);
-    }
-
-    private static Process Start(string program, string[] arguments, Dictionary<string, string> variables)
-    {
-        var start = new ProcessStartInfo(program, arguments)
-        {
-            RedirectStandardOutput = true,
-            RedirectStandardError = true,
-        };
-        foreach (
-            var inherited in start
-                .Environment.Keys.Where(name => name.StartsWith("OSTREVAN_", StringComparison.Ordinal))
-                .ToList()
-        )
-            start.Environment.Remove(inherited);
-        foreach (var (name, value) in variables)
-            start.Environment[name] = value;
-        return Process.Start(start)!;
     }
 }

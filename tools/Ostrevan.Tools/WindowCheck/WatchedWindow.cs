@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using Ostrevan.Desktop;
 using Ostrevan.Desktop.Windowing;
 
 namespace Ostrevan.Tools.WindowCheck;
@@ -24,22 +25,32 @@ internal sealed class WatchedWindow : IDisposable
     private string _window = "";
     private Viewport _viewport;
 
-    public WatchedWindow(VirtualDisplay display, bool gpu, string assembly, params string[] arguments)
+    /// <summary>
+    /// Starts the program in a window, on a data folder of its own, in English unless <paramref name="variables"/>, the
+    /// game's settings for this start, say otherwise.
+    /// </summary>
+    public WatchedWindow(
+        VirtualDisplay display,
+        bool gpu,
+        string program,
+        string[] arguments,
+        IReadOnlyDictionary<string, string>? variables = null
+    )
     {
         _display = display;
-        _launch = () =>
-            display.Run(
-                "dotnet",
-                [Path.Combine(AppContext.BaseDirectory, assembly + ".dll"), .. arguments],
-                new()
-                {
-                    ["OSTREVAN_DATA"] = _data.FullName,
-                    ["OSTREVAN_GPU"] = $"{gpu}",
-                    ["OSTREVAN_LOCALE"] = "en-US",
-                }
-            );
+        var environment = new Dictionary<string, string>
+        {
+            ["OSTREVAN_DATA"] = _data.FullName,
+            ["OSTREVAN_GPU"] = $"{gpu}",
+            ["OSTREVAN_LOCALE"] = "en-US",
+        };
+        foreach (var (name, value) in variables ?? new Dictionary<string, string>())
+            environment[name] = value;
+        _launch = () => display.Run("dotnet", [program, .. arguments], environment);
         Launch();
     }
+
+    public string DataFolder => _data.FullName;
 
     /// <summary>Quits, and starts again on the same data folder.</summary>
     public void Restart()
@@ -102,10 +113,17 @@ internal sealed class WatchedWindow : IDisposable
         );
     }
 
+    /// <summary>Lets it run that long, and fails if it ends meanwhile.</summary>
+    public void AssertKeepsRunning(TimeSpan time)
+    {
+        if (_process.WaitForExit(time))
+            throw Ended();
+    }
+
     public void AssertQuitsCleanly()
     {
         _process.Terminate();
-        if (_process.ExitCode != 0 || _complaints.Result.Contains("[Error]"))
+        if (_process.ExitCode != 0 || FirstLoggedError() is not null)
             throw Ended();
     }
 
@@ -156,5 +174,17 @@ internal sealed class WatchedWindow : IDisposable
     }
 
     private CheckFailedException Ended() =>
-        new($"The program ended with code {_process.ExitCode}.\n{_complaints.Result}");
+        new(
+            FirstLoggedError() is { } error
+                ? $"The program ended with code {_process.ExitCode}, having logged: {error}"
+                : $"The program ended with code {_process.ExitCode}.\n{_complaints.Result}"
+        );
+
+    private string? FirstLoggedError()
+    {
+        var log = Path.Combine(_data.FullName, DesktopHost.LogPath);
+        const string Error = "[Error]";
+        var line = File.Exists(log) ? File.ReadLines(log).FirstOrDefault(line => line.Contains(Error)) : null;
+        return line?[line.IndexOf(Error, StringComparison.Ordinal)..];
+    }
 }

@@ -20,10 +20,15 @@ internal static class WindowCheckCommand
     {
         try
         {
+            var game = PublishedGame.Find();
+            Array.ForEach(RefusedStart.All, start => start.Check(game));
+            if (ShippedStart.Failures(game) is { Count: > 0 } failures)
+                throw new CheckFailedException(string.Join("\n", failures));
+
             using var display = new VirtualDisplay();
             CheckSample(display, gpu: false);
             CheckSample(display, gpu: true);
-            CheckGame(display);
+            CheckGame(display, game);
             Console.WriteLine("The window check passed.");
             return 0;
         }
@@ -36,7 +41,12 @@ internal static class WindowCheckCommand
 
     private static void CheckSample(VirtualDisplay display, bool gpu)
     {
-        using var window = new WatchedWindow(display, gpu, "Ostrevan.Tools", "sample");
+        using var window = new WatchedWindow(
+            display,
+            gpu,
+            Path.Combine(AppContext.BaseDirectory, "Ostrevan.Tools.dll"),
+            ["sample"]
+        );
         using var twin = new TestRun();
         SamplePage.Template.Instantiate();
         window.Resize(450, 900);
@@ -76,16 +86,28 @@ internal static class WindowCheckCommand
         return point;
     }
 
-    private static void CheckGame(VirtualDisplay display)
+    /// <summary>
+    /// A twin as the game is played: the offline server's news and promotions go by the calendar, and a newcomer is met
+    /// by the tutorial.
+    /// </summary>
+    public static void AsPlayed(TestGame game)
     {
-        using var window = new WatchedWindow(display, gpu: false, "Ostrevan.Desktop");
-        // The offline server's news and promotions go by the calendar, and a newcomer is met by the tutorial, as in play.
-        using var twin = TestGame.Start(prepare: game =>
-        {
-            game.Clock.AdjustTime(DateTimeOffset.UtcNow);
-            game.RunCampaigns();
-            game.OfferTutorial();
-        });
+        game.Clock.AdjustTime(DateTimeOffset.UtcNow);
+        game.RunCampaigns();
+        game.OfferTutorial();
+    }
+
+    public static void AssertArrives(WatchedWindow window, TestRun twin, string what)
+    {
+        twin.Play(3);
+        twin.Settle();
+        window.AssertShowsStage(what, GameTolerance);
+    }
+
+    private static void CheckGame(VirtualDisplay display, string game)
+    {
+        using var window = new WatchedWindow(display, gpu: false, game, []);
+        using var twin = TestGame.Start(prepare: AsPlayed);
         window.Resize(450, 900);
         Follow(window, twin, "GuestButton", "TosToggle", "Confirm", "Yes");
         Follow(window, twin, "TapToContinueButton", "TapToContinueButton", "MenuButton", "Buy Properties", "Allow");
@@ -106,12 +128,5 @@ internal static class WindowCheckCommand
             AssertArrives(window, twin, $"the way to {target}");
             Click(window, twin, target);
         }
-    }
-
-    private static void AssertArrives(WatchedWindow window, TestRun twin, string what)
-    {
-        twin.Play(3);
-        twin.Settle();
-        window.AssertShowsStage(what, GameTolerance);
     }
 }
