@@ -22,8 +22,8 @@ public sealed class ActivityViewPager : DayListTab<ActivityViewPager.IActivityVi
     protected override async Task RefreshUI()
     {
         var cts = Cts;
-        var answer = await Service<IActivityService>().GetActivities(null);
-        if (cts.IsCancellationRequested || answer.HandleFailure() || answer.Content is not { } activities)
+        var answer = await Service<IActivityService>().GetActivities(null).Succeeded(cts);
+        if (answer.Content is not { } activities)
             return;
 
         var items = DayLists.WithSeparators(

@@ -29,9 +29,7 @@ public sealed class AnnouncementsViewPager : MailboxTab<AnnouncementsViewPager.I
     protected override async Task RefreshUI()
     {
         var cts = Cts;
-        var answer = await Service<IAnnouncementService>().GetAnnouncements(cts);
-        if (cts.IsCancellationRequested || answer.HandleFailure())
-            return;
+        var answer = await Service<IAnnouncementService>().GetAnnouncements(cts).Succeeded(cts);
 
         list.Show(answer.Content ?? []);
         Listener.DisableAnnouncementsCounter();

@@ -83,9 +83,8 @@ public sealed partial class MailboxScreen
             Service<IOffersService>().GetOffers(_cts)
         );
         await Task.WhenAll(announcementsRequest, offersRequest);
-        var (announcements, offers) = (await announcementsRequest, await offersRequest);
-        if (_cts.IsCancellationRequested || announcements.HandleFailure() || offers.HandleFailure())
-            return;
+        var announcements = await announcementsRequest.Succeeded(_cts);
+        var offers = await offersRequest.Succeeded(_cts);
 
         List<IOffer> received = [.. offers.Content?.OfType<IOffer>() ?? []];
         if (Service<IQuendrixService>().IsQuendrixBackendHealthy)

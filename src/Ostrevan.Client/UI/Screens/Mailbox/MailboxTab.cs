@@ -50,14 +50,7 @@ public abstract class MailboxTab<TListener> : ViewPagerTab<TListener>
     private async Task Pull(Action? done)
     {
         Clear();
-        try
-        {
-            await RefreshUI();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while refreshing UI: {exception}");
-        }
+        await RefreshUI().Logged();
         done?.Invoke();
     }
 }

@@ -59,18 +59,14 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
         var cts = Cts;
         var lands = Service<IQuendrixService>();
         await lands.HealthCheck(null);
-        var offers = await Service<IOffersService>().GetOffers(cts);
-        if (cts.IsCancellationRequested || offers.HandleFailure())
-            return;
+        var offers = await Service<IOffersService>().GetOffers(cts).Succeeded(cts);
 
         ILandOffer?[] landOffers = [];
         if (!lands.IsQuendrixBackendHealthy)
             Popups.ShowInfo(Texts.Get("quendrix.server.is.down.offers"));
         else
         {
-            var answer = await Service<IQuendrixOffersService>().GetLandOffers(cts);
-            if (cts.IsCancellationRequested || answer.HandleFailure())
-                return;
+            var answer = await Service<IQuendrixOffersService>().GetLandOffers(cts).Succeeded(cts);
             landOffers = answer.Content ?? [];
         }
 

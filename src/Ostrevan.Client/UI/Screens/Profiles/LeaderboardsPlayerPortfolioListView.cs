@@ -134,17 +134,18 @@ public sealed partial class LeaderboardsPlayerPortfolioListView : View
         if (_pages is not { } pages || _portfolioViewListener is not { } host)
             return;
 
-        try
-        {
-            if (await pages.LoadMore(scrollList.GetCursorPosition()) is not [_, ..] more || pages != _pages)
-                return;
+        await AppendPage(pages, host).Logged("Caught an exception while appending next auctions page to list: {0}");
+    }
 
-            host.PortfolioProperties.AddRange(more);
-            scrollList.AppendData(ToRows(more));
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Caught an exception while appending next auctions page to list: {exception}");
-        }
+    private async Task AppendPage(
+        PageLoader<PortfolioProperty, GetPortfolioErrorCode> pages,
+        ILeaderboardPortfolioListView host
+    )
+    {
+        if (await pages.LoadMore(scrollList.GetCursorPosition()) is not [_, ..] more || pages != _pages)
+            return;
+
+        host.PortfolioProperties.AddRange(more);
+        scrollList.AppendData(ToRows(more));
     }
 }

@@ -123,16 +123,10 @@ public sealed partial class LeaderboardsPlayerPortfolioScreen
         var auctions = Service<IMarketplaceService>().GetAllAuctionsStats(id, cts);
         var locks = Service<IOffersService>().GetLockedVenues(id, cts);
         await Task.WhenAll(friends, vip, auctions, locks);
-        if (
-            cts.IsCancellationRequested
-            || (await friends).HandleFailure()
-            || (await auctions).HandleFailure()
-            || (await locks).HandleFailure()
-        )
-            return;
-
-        (AuctionsStats, LockedVenues) = ((await auctions).Content ?? [], (await locks).Content ?? []);
-        if ((await friends).Content is null)
+        var friendsRanking = (await friends.Succeeded(cts)).Content;
+        var auctionsStats = (await auctions.Succeeded(cts)).Content ?? [];
+        (AuctionsStats, LockedVenues) = (auctionsStats, (await locks.Succeeded(cts)).Content ?? []);
+        if (friendsRanking is null)
         {
             Popups.ShowInfo(Texts.Get("alert.message.error.getting.friends.list"));
             return;

@@ -211,17 +211,7 @@ public sealed partial class OtherPlayerProfileScreen
             popup.OnClose += (_, _) => _isActionInProgress = false;
     }
 
-    private static async Task RunAction(Func<Task> action)
-    {
-        try
-        {
-            await action();
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"{exception}");
-        }
-    }
+    private static Task RunAction(Func<Task> action) => action().Logged("{0}");
 
     private Task GetFriendshipButtonActions() =>
         friendsStatus switch
@@ -283,18 +273,9 @@ public sealed partial class OtherPlayerProfileScreen
         var cts = Cts;
         var request = call(payload.PlayerID, cts);
         _lastRequests[doing] = request;
-        HttpResponse<TError> result;
-        try
-        {
-            result = await request;
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Caught an exception while {doing}: {exception}");
-            return;
-        }
-
-        if (cts.IsCancellationRequested || result.HandleFailure())
+        var sent = request.Succeeded(cts);
+        await sent.Logged($"Caught an exception while {doing}: {{0}}");
+        if (!sent.IsCompletedSuccessfully)
             return;
 
         Toasts.ShowBottom(Texts.Get(successKey));

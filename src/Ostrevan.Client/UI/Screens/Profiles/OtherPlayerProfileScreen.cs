@@ -95,9 +95,7 @@ public sealed partial class OtherPlayerProfileScreen : ScreenCanvas
         var details = Service<ILeaderboardsService>().GetPlayerDetails(id, cts);
         var count = Service<IPortfolioService>().GetPropertiesCountInPlayerPortfolio(id, cts);
         var valuation = Service<IQuendrixService>().GetPlayerValuation(id, cts);
-        await Task.WhenAll(details, count, valuation);
-        if (cts.IsCancellationRequested)
-            return;
+        await Task.WhenAll(details, count, valuation).Wanted(cts);
 
         ShowValues(await details, isMascot);
         ShowCounts(await count, await valuation, isMascot);

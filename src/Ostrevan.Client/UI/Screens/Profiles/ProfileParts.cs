@@ -14,15 +14,7 @@ public static class ProfileParts
     /// </summary>
     public static async Task Reload(Func<Task> load, Action done, CancellationTokenSource? unlessCancelled = null)
     {
-        try
-        {
-            await load();
-        }
-        catch (OperationCanceledException) { }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while refreshing ui: {exception}");
-        }
+        await load().Logged("Caught an exception while refreshing ui: {0}");
         if (unlessCancelled?.IsCancellationRequested != true)
             done();
     }

@@ -89,27 +89,25 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
 
         var specialOffer = LoadSpecialOffer(cts);
         await Task.WhenAll(
-            Profile.GetPlayerLevel(cts),
-            LoadBalance(cts),
-            specialOffer,
-            offerBlock.LoadBeforeCatalogue(cts),
-            LoadDailyReward(cts)
-        );
-        if (cts.IsCancellationRequested)
-            return;
+                Profile.GetPlayerLevel(cts),
+                LoadBalance(cts),
+                specialOffer,
+                offerBlock.LoadBeforeCatalogue(cts),
+                LoadDailyReward(cts)
+            )
+            .Wanted(cts);
 
         // Without a tutorial under way the server has no progress to give, and answers with a refusal.
         var progress = Tutorial.IsOnboardingActive.Value ? Tutorial.GetProgress(cts) : null;
         await Task.WhenAll(
-            LoadTickets(cts),
-            LoadVip(cts),
-            LoadCatalogue(specialOffer, cts),
-            LoadVideoAds(),
-            LoadIncomeManager(cts),
-            progress ?? Task.CompletedTask
-        );
-        if (cts.IsCancellationRequested)
-            return;
+                LoadTickets(cts),
+                LoadVip(cts),
+                LoadCatalogue(specialOffer, cts),
+                LoadVideoAds(),
+                LoadIncomeManager(cts),
+                progress ?? Task.CompletedTask
+            )
+            .Wanted(cts);
 
         if (
             progress is not null
@@ -147,9 +145,7 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
 
     private async Task LoadTickets(CancellationTokenSource cts)
     {
-        var result = await Service<IPropertyAgentService>().GetTickets(cts);
-        if (cts.IsCancellationRequested)
-            return;
+        var result = await Service<IPropertyAgentService>().GetTickets(cts).Wanted(cts);
         if (result.HandleFailure())
             ticketsPane.SetActive(false);
         else
@@ -158,8 +154,8 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
 
     private async Task LoadVip(CancellationTokenSource cts)
     {
-        var result = await Service<IVIPService>().GetVIPStatus(cts);
-        if (!cts.IsCancellationRequested && !result.HandleFailure())
+        var result = await Service<IVIPService>().GetVIPStatus(cts).Wanted(cts);
+        if (!result.HandleFailure())
             vipPane.Show(new BankVipWrapper.Payload(result.Content));
     }
 
@@ -188,9 +184,7 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
         if (!catalogueResult.TryGetContent(out var catalogue) || config.HandleFailure())
             return;
 
-        var specialOffer = await specialOfferLoad;
-        if (cts.IsCancellationRequested)
-            return;
+        var specialOffer = await specialOfferLoad.Wanted(cts);
 
         offerBlock.SetUp(catalogue);
         SetUpFreeVipPass(catalogue.onboardingOffer);

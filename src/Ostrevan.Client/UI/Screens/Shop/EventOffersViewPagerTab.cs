@@ -91,8 +91,8 @@ public sealed partial class EventOffersViewPagerTab : ShopTab<EventOffersViewPag
         if (!catalogueResult.TryGetContent(out var catalogue) || config.HandleFailure())
             return;
 
-        var specialOffer = await specialOfferLoad;
-        if (cts.IsCancellationRequested || !Bank.IsThereSpecialEventOffer)
+        var specialOffer = await specialOfferLoad.Wanted(cts);
+        if (!Bank.IsThereSpecialEventOffer)
             return;
 
         offerBlock.SetActive(offerBlock.SetUp(catalogue));
@@ -149,14 +149,7 @@ public sealed partial class EventOffersViewPagerTab : ShopTab<EventOffersViewPag
             ("coins_spent", config.CoinPrice),
             ("current_level ", Profile.LevelObservable.Value)
         );
-        try
-        {
-            await ClaimCoinLootboxes(config, amount, Cts);
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Exception while buying coin lootbox. {exception}");
-        }
+        await ClaimCoinLootboxes(config, amount, Cts).Logged("Exception while buying coin lootbox. {0}");
         ExternalRefreshUI();
     }
 
@@ -171,15 +164,13 @@ public sealed partial class EventOffersViewPagerTab : ShopTab<EventOffersViewPag
         HttpResponseWithContent<List<LootboxFinalize>, PostFinalizeCoinLootboxErrorCode> result;
         try
         {
-            result = await Lootboxes.PostFinalizeCoinLootbox(amount, cts);
+            result = await Lootboxes.PostFinalizeCoinLootbox(amount, cts).Wanted(cts);
         }
         finally
         {
             processing.Destroy();
         }
 
-        if (cts.IsCancellationRequested)
-            return;
         if (result.HandleFailure())
         {
             Log.Error(result.UserFacingErrorMessage ?? "");

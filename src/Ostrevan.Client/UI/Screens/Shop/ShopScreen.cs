@@ -51,29 +51,20 @@ public sealed partial class ShopScreen
 
     private async Task Open(IScreenPayload? given)
     {
-        try
-        {
-            var cts = RenewCts();
-            var details = Service<IUserProfileService>().PlayerDetails;
-            Track.Event(
-                "display_shop",
-                ("player_level", details?.PlayerLevel ?? 0L),
-                ("player_id", string.IsNullOrEmpty(details?.PlayerID) ? "Unknown" : details.PlayerID)
-            );
+        var cts = RenewCts();
+        var details = Service<IUserProfileService>().PlayerDetails;
+        Track.Event(
+            "display_shop",
+            ("player_level", details?.PlayerLevel ?? 0L),
+            ("player_id", string.IsNullOrEmpty(details?.PlayerID) ? "Unknown" : details.PlayerID)
+        );
 
-            var chosen = given as Payload ?? await ChoosePayload(cts);
-            if (cts.IsCancellationRequested)
-                return;
+        var chosen = given as Payload ?? await ChoosePayload(cts);
 
-            _payload = chosen;
-            if (Bank.NonPayerNotificationStatus == NonPayerOfferStatus.AVAILABLE)
-                Bank.NonPayerNotificationStatus = NonPayerOfferStatus.CONSUMED;
-            tabLayout.SelectTabByIndex((int)chosen.Tab, instantApply: false);
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Exception(exception);
-        }
+        _payload = chosen;
+        if (Bank.NonPayerNotificationStatus == NonPayerOfferStatus.AVAILABLE)
+            Bank.NonPayerNotificationStatus = NonPayerOfferStatus.CONSUMED;
+        tabLayout.SelectTabByIndex((int)chosen.Tab, instantApply: false);
     }
 
     /// <summary>Without a payload the shop opens where the special events are, if any are on.</summary>
@@ -82,8 +73,8 @@ public sealed partial class ShopScreen
         if (Service<IOnboardingService>().Forbids(DistractionId.EVENT_OFFERS_TAB))
             return new(ScreenTab.Bank);
 
-        var catalogue = await Bank.GetIAPs(BankService.Platform, null);
-        if (!catalogue.TryGetContent(out _) || cts.IsCancellationRequested)
+        var catalogue = await Bank.GetIAPs(BankService.Platform, null).Wanted(cts);
+        if (!catalogue.TryGetContent(out _))
             return new(ScreenTab.Bank);
         if (tabLayout.ActiveTab is { } active)
             return new((ScreenTab)active.Index);

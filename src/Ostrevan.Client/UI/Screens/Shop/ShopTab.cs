@@ -69,16 +69,16 @@ public abstract class ShopTab<TListener> : ViewPagerTab
 
     protected async Task LoadBalance(CancellationTokenSource cts)
     {
-        var result = await Profile.GetPlayerBalance(cts);
-        if (result is not null && !result.HandleFailure() && !cts.IsCancellationRequested)
+        var result = await Profile.GetPlayerBalance(cts).Wanted(cts);
+        if (result is not null && !result.HandleFailure())
             Log.Info("BankViewPagerTab - AssignBalance");
     }
 
     /// <summary>The coin promotion, or none when it failed or the reload was dropped meanwhile.</summary>
     protected static async Task<SpecialOffer?> LoadSpecialOffer(CancellationTokenSource cts)
     {
-        var result = await Bank.GetSpecialOffer(cts);
-        return result.HandleFailure() || cts.IsCancellationRequested ? null : result.Content;
+        var result = await Bank.GetSpecialOffer(cts).Wanted(cts);
+        return result.HandleFailure() ? null : result.Content;
     }
 
     /// <summary>The bundles of this side of the shop, each promoted when a promotion runs.</summary>
@@ -92,16 +92,7 @@ public abstract class ShopTab<TListener> : ViewPagerTab
 
     private async Task HandleOnRefresh(Action done)
     {
-        try
-        {
-            await RefreshUI();
-        }
-        catch (OperationCanceledException) { }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an excetpion while refreshing UI: {exception}");
-        }
-
+        await RefreshUI().Logged(ViewRequests.RefreshFailureAsLogged);
         if (!Cts.IsCancellationRequested)
             done();
     }
