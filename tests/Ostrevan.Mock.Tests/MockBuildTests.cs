@@ -2,14 +2,21 @@ using System.Net;
 using Ostrevan.Client;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.DebugScreen;
+using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Services.Agents;
 using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.Services.Friends;
 using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Leaderboards;
 using Ostrevan.Client.Services.Marketplace;
+using Ostrevan.Client.Services.NearbyRewards;
+using Ostrevan.Client.Services.Offers;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.Services.SignIn;
+using Ostrevan.Client.Services.Tasks;
 using Ostrevan.Client.Services.Upgrades;
+using Ostrevan.Client.Services.Vip;
 using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Engine.Assets;
@@ -125,14 +132,15 @@ public sealed class MockBuildTests
         Unanswered.AssertNone(faults);
     }
 
-    /// <summary>What a tester does past the road, whichever holding: the answers hold no venue of their own.</summary>
+    /// <summary>A holding sold, listed, upgraded and finished, offers, friends, the agent, the map's rewards and the debug tools.</summary>
     [Fact]
-    public void A_holding_sold_listed_upgraded_and_finished_an_offer_for_land_and_every_debug_tool_are_answered()
+    public void What_a_tester_does_past_the_road_is_answered_whichever_venue_or_player_it_is_done_with()
     {
         using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
         game.ArriveHome();
         var venue = MainRoad.Holdings(game).First(holding => holding.ID != BoughtOnTheRoad).VenueID;
         var player = game.Service<IUserProfileService>().ID!;
+        var agents = game.Service<IPropertyAgentService>();
         const string Token = "token";
 
         bool[] answered =
@@ -144,6 +152,19 @@ public sealed class MockBuildTests
             game.Await(game.Service<IQuendrixOffersService>().MakeLandCounteroffer(1, 2, null)).HasNoErrors,
             game.Await(game.Service<IQuendrixOffersService>().RejectLandOffer(1, null)).HasNoErrors,
             game.Await(game.Service<IQuendrixService>().SellLand(1, 1, null)).HasNoErrors,
+            game.Await(game.Service<IOffersService>().MakeOffer("rival-17", venue, 1, 1, null)).HasNoErrors,
+            game.Await(game.Service<IVIPService>().PostUnlockOffer(venue, null)).HasNoErrors,
+            game.Await(game.Service<IFriendsService>().RevokeFriendshipRequest("rival-35", null)).HasNoErrors,
+            game.Await(game.Service<ILeaderboardsService>().SearchForPlayers("Luc", null)).Content is [_, ..],
+            game.Await(game.Service<INearbyRewardsService>().PostNearbyRewardClaim("token", null)).HasNoErrors,
+            game.Await(game.Service<ITasksService>().DrawTasks(null)).HasNoErrors,
+            game.Await(agents.GetAvaialablePASlotsCount(null)).HasNoErrors,
+            game.Await(agents.InitPropertyAgent(50, 20, 2, null)).HasNoErrors,
+            game.Await(agents.GetArrivalTime(50, 20, 0, null)).HasNoErrors,
+            game.Await(agents.MovePropertyAgent(50, 20, 0, null)).HasNoErrors,
+            game.Await(agents.GetMoveAgentVideoAdRewardToken(0, null)).HasNoErrors,
+            game.Await(agents.BuyTicket(TicketKind.Gold, null)).HasNoErrors,
+            game.Await(agents.UseTicket("gold", 0, null)).HasNoErrors,
             game.Await(DebugService.ChangeBalance(1, 1, player, Token, null)).HasNoErrors,
             game.Await(DebugService.ChangeLevel(Token, player, 30, null)).HasNoErrors,
             game.Await(DebugService.GiveRentManager(Token, player, "1 days", "gold", null)).HasNoErrors,
