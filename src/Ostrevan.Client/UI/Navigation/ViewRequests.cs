@@ -58,18 +58,33 @@ public static class ViewRequests
     /// </summary>
     public static async Task Logged(this Task load, string failure = RefreshFailure, Action? fallback = null)
     {
+        if (await IsFaulted(load, failure))
+            fallback?.Invoke();
+    }
+
+    /// <summary>As <see cref="Logged(Task, string, Action?)"/>, giving <paramref name="fallback"/> unless the load ran to its end.</summary>
+    public static async Task<T> Logged<T>(this Task<T> load, T fallback, string failure = RefreshFailure)
+    {
+        await IsFaulted(load, failure);
+        return load.IsCompletedSuccessfully ? await load : fallback;
+    }
+
+    private static async Task<bool> IsFaulted(Task load, string failure)
+    {
         try
         {
             await load;
+            return false;
         }
         catch (OperationCanceledException)
         {
             // The view no longer wants it, or a failure was already told.
+            return false;
         }
         catch (Exception exception)
         {
             Log.Error(string.Format(failure, exception));
-            fallback?.Invoke();
+            return true;
         }
     }
 

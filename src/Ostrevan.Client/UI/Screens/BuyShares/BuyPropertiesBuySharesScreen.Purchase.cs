@@ -67,10 +67,8 @@ public sealed partial class BuyPropertiesBuySharesScreen
 
         TrackPurchase(order);
         Toasts.ShowBottom(Texts.Get("property.bought"), shouldBeDeleted: false);
-        if ((await Portfolio.GetPortfolioSingleProperty(Venue.ID, cts)).TryGetContent(out var holding))
+        if ((await Portfolio.GetPortfolioSingleProperty(Venue.ID, cts).Wanted(cts)).TryGetContent(out var holding))
             _portfolioProperty = holding;
-        if (cts.IsCancellationRequested)
-            return;
 
         Screens.OpenScreen(
             ScreenIdentifier.CertificateShare,
@@ -84,30 +82,26 @@ public sealed partial class BuyPropertiesBuySharesScreen
         );
     }
 
-    private async Task<bool> SendOrder(ShareOrder order, CancellationTokenSource cts)
-    {
-        try
-        {
-            var result = await Properties.BuyPropertyShares(
-                order.Venue.ID,
-                order.SharesToBuy,
-                Data!.BuyFromPropertyAgent,
-                cts
-            );
-            if (!result.HandleFailure(displayErrorPopup: false))
-                return true;
+    private Task<bool> SendOrder(ShareOrder order, CancellationTokenSource cts) =>
+        Order(order, cts).Logged(false, "Caught an exception while buying property shares: {0}");
 
-            if (result.ErrorCode == BuyPropertySharesErrorCode.NotEnoughCash)
-                Popups.ShowNotEnoughCash(() => SetupBalance(cts).Forget());
-            else if (result.ErrorCode == BuyPropertySharesErrorCode.NotEnoughCoins)
-                Popups.ShowNotEnoughCoins();
-            else
-                Popups.ShowFailure(result);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while buying property shares: {exception}");
-        }
+    private async Task<bool> Order(ShareOrder order, CancellationTokenSource cts)
+    {
+        var result = await Properties.BuyPropertyShares(
+            order.Venue.ID,
+            order.SharesToBuy,
+            Data!.BuyFromPropertyAgent,
+            cts
+        );
+        if (!result.HandleFailure(displayErrorPopup: false))
+            return true;
+
+        if (result.ErrorCode == BuyPropertySharesErrorCode.NotEnoughCash)
+            Popups.ShowNotEnoughCash(() => SetupBalance(cts).Forget());
+        else if (result.ErrorCode == BuyPropertySharesErrorCode.NotEnoughCoins)
+            Popups.ShowNotEnoughCoins();
+        else
+            Popups.ShowFailure(result);
         return false;
     }
 

@@ -88,7 +88,7 @@ public sealed partial class BuyPropertiesBuySharesScreen()
 
     private static async Task SetupBalance(CancellationTokenSource cts)
     {
-        if (await Profile.GetPlayerBalance(cts) is { } balance && !cts.IsCancellationRequested)
+        if (await Profile.GetPlayerBalance(cts).Wanted(cts) is { } balance)
             balance.HandleFailure();
     }
 
@@ -99,9 +99,8 @@ public sealed partial class BuyPropertiesBuySharesScreen()
             Properties.GetPropertyOwners(Venue.ID, cts)
         );
         await Task.WhenAll(asked, owners);
-        var continents = await asked;
-        if (cts.IsCancellationRequested || continents.HandleFailure() || (await owners).HandleFailure())
-            return;
+        var continents = await asked.Succeeded(cts);
+        await owners.Succeeded(cts);
 
         if (continents.Content?.Find(candidate => candidate.ContinentVenue.ID == Venue.PropertyId) is not { } continent)
         {
@@ -139,10 +138,9 @@ public sealed partial class BuyPropertiesBuySharesScreen()
             await asked.Venue,
             await asked.Lootboxes
         );
-        await balance;
+        await balance.Wanted(cts);
         if (
-            cts.IsCancellationRequested
-            || owners.HandleFailure()
+            owners.HandleFailure()
             || taxes.HandleFailure()
             || locks.HandleFailure()
             || holding.HandleFailure()

@@ -50,8 +50,8 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
     {
         var listed = Data!.Property;
         var asked = Service<IPortfolioService>().GetPortfolioSingleProperty(listed.ID, cts);
-        var (loaded, holding) = (await FetchOwners(listed.ID, cts), await asked);
-        if (loaded is not var (venue, owners) || cts.IsCancellationRequested || holding.HandleFailure())
+        var (loaded, holding) = (await FetchOwners(listed.ID, cts), await asked.Wanted(cts));
+        if (loaded is not var (venue, owners) || holding.HandleFailure())
             return;
 
         _property = venue;

@@ -68,8 +68,9 @@ public sealed partial class PropertyBoughtScreenCanvas()
             Owners: properties.GetPropertyOwners(Holding.ID, cts),
             Bonuses: properties.GetPropertiesBonuses(cts, useCache: true)
         );
+        await Task.WhenAll(asked.Balance, asked.Owners, asked.Bonuses).Wanted(cts);
         var (balance, owners, bonuses) = (await asked.Balance, await asked.Owners, await asked.Bonuses);
-        if (cts.IsCancellationRequested || balance?.TryGetContent(out _) != true || owners.HandleFailure())
+        if (balance?.TryGetContent(out _) != true || owners.HandleFailure())
             return;
 
         _perksPercentage = bonuses.TryGetContent(out var perks)

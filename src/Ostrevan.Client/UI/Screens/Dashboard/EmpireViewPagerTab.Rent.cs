@@ -103,9 +103,7 @@ public sealed partial class EmpireViewPagerTab
         var cts = Cts;
         var revenue = await Profile.GetPlayerRevenue(cts);
         var (balance, self) = (Profile.GetPlayerBalance(cts), Profile.GetPlayerSelf(cts));
-        await Task.WhenAll(balance, self);
-        if (cts.IsCancellationRequested)
-            return;
+        await Task.WhenAll(balance, self).Wanted(cts);
 
         if (await balance is { } answer && answer.TryGetContent(out var money))
             cashBalanceSectionController.UpdateCashAmount(money.Cash);

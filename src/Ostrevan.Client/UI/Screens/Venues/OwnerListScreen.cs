@@ -35,13 +35,9 @@ public abstract class OwnerListScreen<TPayload>(ScreenIdentifier identifier) : S
             Owners: properties.GetPropertyOwners(venueID, cts),
             Venue: properties.GetProperty(venueID, cts)
         );
+        await Task.WhenAll(asked.Balance, asked.Owners, asked.Venue).Wanted(cts);
         var (balance, owners, venue) = (await asked.Balance, await asked.Owners, await asked.Venue);
-        if (
-            cts.IsCancellationRequested
-            || balance?.HandleFailure() != false
-            || owners.HandleFailure()
-            || !venue.TryGetContent(out var loaded)
-        )
+        if (balance?.HandleFailure() != false || owners.HandleFailure() || !venue.TryGetContent(out var loaded))
             return null;
 
         return (loaded, owners.Content ?? []);
@@ -54,17 +50,10 @@ public abstract class OwnerListScreen<TPayload>(ScreenIdentifier identifier) : S
         return Data is not null;
     }
 
-    protected async Task Refresh()
+    protected Task Refresh()
     {
-        try
-        {
-            IsPopulated = false;
-            await RefreshUI(Cts);
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Caught an exception while refreshing UI: {exception}");
-        }
+        IsPopulated = false;
+        return RefreshUI(Cts).Logged();
     }
 
     protected abstract Task RefreshUI(CancellationTokenSource cts);

@@ -91,9 +91,7 @@ public sealed partial class IncomeSectionController : View
             return;
 
         var (canClaim, token) = (Revenue.GetCanClaimRent(cts), Revenue.GetRegenerateRentAdsToken(cts));
-        await Task.WhenAll(canClaim, token);
-        if (cts.IsCancellationRequested)
-            return;
+        await Task.WhenAll(canClaim, token).Wanted(cts);
 
         var answer = await canClaim;
         if (!answer.TryGetContent(out var claim))
@@ -216,17 +214,7 @@ public sealed partial class IncomeSectionController : View
     }
 
     /// <summary>A refresh after a claim or an expiry, whose failure the section reports as its own.</summary>
-    private async Task RefreshAgain()
-    {
-        try
-        {
-            await Refresh(RenewCts());
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Exception while refreshing collect rent button. {exception}");
-        }
-    }
+    private Task RefreshAgain() => Refresh(RenewCts()).Logged("Exception while refreshing collect rent button. {0}");
 
     /// <summary>A moment that is not known counts as gone.</summary>
     private static bool IsPast(DateTime? moment)
