@@ -20,7 +20,7 @@ public static class HoldingConversion
         var holding = new PortfolioProperty
         {
             ID = venue.venueId ?? "",
-            Name = Service<ILocalizationService>().SupportRTL(venue.name),
+            Name = factory.VenueName(venue.name, venue.categoryId),
             Street = address.street,
             City = address.city,
             Country = venue.countryCode?.value is { Length: > 0 } key ? Texts.Get(key) : null,

@@ -67,10 +67,10 @@ public sealed class PropertyFactory(IReadOnlyDictionary<string, long>? maxShares
         var property = new Property
         {
             ID = venue.id ?? "",
-            Name = _localization.SupportRTL(venue.name),
+            Name = VenueName(venue.name, venue.category?.categoryId),
             Street = _localization.SupportRTL(venue.address?.street),
             City = _localization.SupportRTL(venue.address?.city),
-            Country = _localization.SupportRTL(venue.address?.country),
+            Country = _localization.PlaceName(venue.address?.country),
             Continent = _localization.SupportRTL(venue.address?.continent),
             Latitude = venue.geoLocation?.lat ?? 0,
             Longitude = venue.geoLocation?.lon ?? 0,
@@ -88,6 +88,10 @@ public sealed class PropertyFactory(IReadOnlyDictionary<string, long>? maxShares
         property.CategoryIconURL = icon?.prefix + IconSize + icon?.suffix;
         return property;
     }
+
+    /// <summary>A country's or a continent's venue is named in the game's own words, any other as the server names it.</summary>
+    public string? VenueName(string? name, string? categoryId) =>
+        categoryId is "country" or "continent" ? _localization.PlaceName(name) : _localization.SupportRTL(name);
 
     public NearbyProperty? ToNearbyProperty(NearbyPropertyResponse row) =>
         ToProperty(row.venue, row.valuation?.marketValue ?? 0) is { } property

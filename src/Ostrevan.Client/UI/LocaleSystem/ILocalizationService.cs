@@ -25,6 +25,13 @@ public interface ILocalizationService
     [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(input))]
     string? SupportRTL(string? input);
 
+    /// <summary>
+    /// The game's own word, in the player's language, for a country or continent that the server names in English;
+    /// any other name as it came.
+    /// </summary>
+    [return: System.Diagnostics.CodeAnalysis.NotNullIfNotNull(nameof(name))]
+    string? PlaceName(string? name);
+
     /// <summary>Loads the shipped texts.</summary>
     Task Init(CancellationTokenSource cts);
 

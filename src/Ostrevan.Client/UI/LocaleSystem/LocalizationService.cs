@@ -1,8 +1,10 @@
 using System.Diagnostics.CodeAnalysis;
+using System.Text.RegularExpressions;
 using Ostrevan.Client.Plugins;
 using Ostrevan.Client.Server.Models.Translations;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Translations;
+using Ostrevan.Engine.Maps;
 using Ostrevan.Platform.Panels;
 
 namespace Ostrevan.Client.UI.LocaleSystem;
@@ -17,9 +19,21 @@ public sealed partial class LocalizationService : ILocalizationService, IService
     /// </summary>
     private const string StandInPrefix = "standin.";
 
+    /// <summary>
+    /// The keys of the countries and continents that the game has words for: a country's code, or a word for a land
+    /// that has none, and a continent's code.
+    /// </summary>
+    private static readonly Regex PlaceKey = new(
+        @"^(countrycode\.[a-z]+|continent\.[a-z]{2})$",
+        RegexOptions.CultureInvariant
+    );
+
     private Dictionary<string, string>? _localizedLocale;
     private Dictionary<string, string> _fallbackLocale = [];
     private LocalizationManagerState _state;
+
+    /// <summary>The places that the game has words for, by the English names that the server calls them.</summary>
+    private Dictionary<string, string> _placeKeys = [];
 
     /// <summary>The language whose texts are in place. A failed download leaves none, so that it can be tried again.</summary>
     private string? _lastLocaleCode;
@@ -53,12 +67,11 @@ public sealed partial class LocalizationService : ILocalizationService, IService
 
         _fallbackLocale = TranslationFile.Parse(await ReadFallbackLocalization(), _lastLocaleCode);
         _state = LocalizationManagerState.INITIALIZED;
-        var standIns = _fallbackLocale
-            .Where(entry => entry.Key.StartsWith(StandInPrefix, StringComparison.Ordinal))
-            // Two panels may well share a wording, such as a plain "Cancel".
-            .DistinctBy(entry => entry.Value)
-            .ToDictionary(entry => entry.Value, entry => entry.Key);
+        // Two panels may well share a wording, such as a plain "Cancel".
+        var standIns = KeysByEnglish(key => key.StartsWith(StandInPrefix, StringComparison.Ordinal));
+        _placeKeys = KeysByEnglish(PlaceKey.IsMatch);
         StandInPanel.Wording = english => standIns.TryGetValue(english, out var key) ? GetLocalizedValue(key) : english;
+        MapLettering.Current.CountryName = name => PlaceName(name) ?? name;
 
         // Screens built before the texts arrive already stand the way the language most likely to come reads.
         Follow(SavedLanguage is { Length: > 0 } saved ? saved : GetCurrentLocaleCode);
@@ -107,11 +120,21 @@ public sealed partial class LocalizationService : ILocalizationService, IService
         return text is null ? MissingKeyPrefix + key : sizeChange.Apply(text);
     }
 
+    public string? PlaceName(string? name) =>
+        name is not null && _placeKeys.TryGetValue(name, out var key) ? GetLocalizedValue(key) : SupportRTL(name);
+
     public Task SetLanguage(string languageCode, CancellationTokenSource cts)
     {
         Settings.SetValue(SettingsKeys.LANGUAGE_SAVE_KEY, languageCode);
         return UpdateDownloadableLocales(cts);
     }
+
+    /// <summary>The shipped keys that <paramref name="matches"/>, by their English text; the first key of a text wins.</summary>
+    private Dictionary<string, string> KeysByEnglish(Func<string, bool> matches) =>
+        _fallbackLocale
+            .Where(entry => matches(entry.Key))
+            .DistinctBy(entry => entry.Value)
+            .ToDictionary(entry => entry.Value, entry => entry.Key);
 
     /// <summary>The code itself if the server offers it; else its shorter form or the default, which is then saved.</summary>
     private async Task<string> CheckCurrentLocaleAgainstAvailableOnes(string code, CancellationTokenSource cts)

@@ -9,6 +9,7 @@ internal static class CountryNames
     private const float DeepestZoom = 8;
     private const float SmallestCountry = 26;
     private const float LargeCountry = 150;
+    private const int Weight = 600;
 
     public static void Draw(SKCanvas canvas, Atlas atlas, MapProjection map, SKRect visible, MapStyle style)
     {
@@ -27,30 +28,28 @@ internal static class CountryNames
         };
         var taken = new List<SKRect>();
         var nearby = SKRect.Inflate(visible, visible.Width / 2, visible.Width / 2);
+        var lettering = MapLettering.Current.CountryName;
         foreach (var country in atlas.Countries)
         {
             var (span, at) = (country.Span * map.Side / point, map.ToPixels(country.Center));
             if (span < SmallestCountry || !nearby.Contains(at))
                 continue;
 
-            var font = Fonts.Shared.Font(
-                Fonts.Shared.Face(600, italic: false),
-                MathF.Round((span > LargeCountry ? 14 : 10.5f) * point)
+            // Shaped as labels are, so that a name in a joined or right-to-left script reads as it should.
+            var size = MathF.Round((span > LargeCountry ? 14 : 10.5f) * point);
+            var name = Typesetter.Current.Layout(
+                new TextRequest(Markup.Literal(lettering(country.Name)), size, Weight, float.PositiveInfinity, 1, null)
             );
-            var width = font.MeasureText(country.Name);
-            var box = SKRect.Create(at.X - width / 2, at.Y - font.Size * 0.7f, width, font.Size * 1.4f);
+            var box = SKRect.Create(at.X - name.Width / 2, at.Y - size * 0.7f, name.Width, size * 1.4f);
             if (taken.Exists(box.IntersectsWith))
                 continue;
 
             taken.Add(SKRect.Inflate(box, 3 * point, 0));
+            var origin = new SKPoint(MathF.Round(box.Left), MathF.Round(at.Y + size * 0.35f));
             foreach (var paint in (ReadOnlySpan<SKPaint>)[halo, ink])
-                canvas.DrawText(
-                    country.Name,
-                    MathF.Round(box.Left),
-                    MathF.Round(at.Y + font.Size * 0.35f),
-                    font,
-                    paint
-                );
+            foreach (var run in name.Lines.SelectMany(line => line.Runs))
+                if (run.Glyphs is not null)
+                    canvas.DrawText(run.Glyphs, origin.X, origin.Y, paint);
         }
     }
 }

@@ -30,6 +30,7 @@ public class LimitedOfferViewTests
         string? ribbon
     )
     {
+        using var game = TestGame.Start();
         var offer = new IAP { Discount = discount, ExtraValue = extraValue };
         Assert.Equal(stripe, OfferLook.StripeText(offer));
         Assert.Equal(ribbon, OfferLook.StripeText(offer, isRibbon: true));

@@ -20,7 +20,10 @@ public static class OfferLook
     public static string? StripeText(IAP offer, bool isRibbon = false) =>
         offer switch
         {
-            { Discount: > 0 } => string.Format(isRibbon ? "{0:#}%\nOFF" : "{0:#}% OFF", offer.Discount * 100),
+            { Discount: > 0 } => Texts.Format(
+                isRibbon ? "offer.discount.ribbon" : "offer.discount.stripe",
+                offer.Discount * 100
+            ),
             { ExtraValue: > 0 } => string.Format("{0:#}%", offer.ExtraValue * 100),
             _ => null,
         };

@@ -1,0 +1,56 @@
+using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.UI.LocaleSystem;
+using Ostrevan.Client.UI.Widgets.Shop;
+using Ostrevan.Engine.Maps;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Journeys.Navigation;
+
+/// <summary>What the game has words of its own for reads in the player's language; the server's names stay its own.</summary>
+public sealed class OwnWordsTests
+{
+    private const string Cairo = "QXCITY1818253931";
+    private const string SunkenLibrary = "e890a3fa-a16b-4d78-85d9-f50afabd868d";
+    private const string RtlMark = "\u200F";
+
+    [Theory]
+    [InlineData("en-US", "Cairo, Egypt", "Egypt", "Europe", "Spain", "Dem. Rep. Congo", "30% OFF", "30%\nOFF")]
+    [InlineData("de", "Cairo, Ägypten", "Ägypten", "Europa", "Spanien", "DR Kongo", "30 % RABATT", "30 %\nRABATT")]
+    [InlineData("ar", RtlMark + "Cairo، مصر", "مصر", "أوروبا", "إسبانيا", "الكونغو الديمقراطية", "خصم 30%", "30%\nخصم")]
+    public void Countries_continents_map_names_and_badges_read_in_the_players_language(
+        string language,
+        string town,
+        string country,
+        string continent,
+        string homeCountry,
+        string mapCountry,
+        string stripe,
+        string ribbon
+    )
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Await(game.Service<ILocalizationService>().SetLanguage(language, new()));
+        var properties = game.Service<IPropertiesService>();
+        var venues = game.Await(
+            properties.GetProperties([Cairo, "country-eg", "continent-eu", SunkenLibrary], null)
+        ).Content!;
+        var holding = game.Await(game.Service<IPortfolioService>().GetPortfolio(0, null, null, null))
+            .Content!.First(held => held.City == "Madrid");
+
+        Assert.Equal(
+            (town, country, continent, homeCountry, mapCountry),
+            (
+                venues[0]!.Town,
+                venues[1]!.Name,
+                venues[2]!.Name,
+                holding.Country,
+                MapLettering.Current.CountryName("Dem. Rep. Congo")
+            )
+        );
+        Assert.Equal("The Sunken Library", venues[3]!.Name);
+        var sale = new IAP { Discount = 0.3f };
+        Assert.Equal((stripe, ribbon), (OfferLook.StripeText(sale), OfferLook.StripeText(sale, isRibbon: true)));
+    }
+}
