@@ -105,9 +105,12 @@ internal static class SceneCheck
                 .Where((_, index) => index % of == share),
         ];
 
-    public static void Run(string id)
+    /// <param name="language">Plays the scene in this language rather than in its own.</param>
+    public static void Run(string id, string? language = null)
     {
         var scene = GalleryScene.All.Single(scene => scene.Id == id);
+        if (language is not null)
+            scene = scene with { Language = language };
 
         var faults = Enum.GetValues<ColorModeName>()
             .AsParallel()
@@ -119,10 +122,26 @@ internal static class SceneCheck
     }
 }
 
+/// <summary>The scenes whose German words once were too long for them, played in German.</summary>
+public sealed class TranslatedScenes
+{
+    [Theory]
+    [InlineData("widgets/PortfolioCells")]
+    [InlineData("screens/Tasks.event.small")]
+    [InlineData("screens/BuyLand.small")]
+    [InlineData("screens/DebugScreen")]
+    [InlineData("popups/InventoryPopup")]
+    [InlineData("popups/PropertyAgentSlotsPopup")]
+    [InlineData("popups/StPatrickEnough")]
+    [InlineData("popups/ContinentsConvertToFragmentsPopup.small")]
+    [InlineData("popups/BuyIncomeManager.shop.small")]
+    public void A_scene_fits_its_German_words(string id) => SceneCheck.Run(id, "de");
+}
+
 public sealed class GalleryTests
 {
     [Fact]
-    public void Dead_buttons_and_missing_or_spilling_texts_are_faults()
+    public void Dead_buttons_and_missing_spilling_or_cut_texts_are_faults()
     {
         using var run = new TestRun();
         Scene.Current.Add(
@@ -134,12 +153,21 @@ public sealed class GalleryTests
                 new Label { Text = "Far too many words for so small a box" }
                     .Named("Spilling")
                     .Size(40, 20)
+                    .Pin(Anchor.Center),
+                // Words of the game's own may not lose their end; a name from the server may.
+                new Label { Text = "Reset consents", MaxLines = 1 }
+                    .Named("Cut")
+                    .Size(80, 60)
+                    .Pin(Anchor.Center),
+                new Label { Text = "The Grand Compass Restaurant", MaxLines = 1 }
+                    .Named("Name")
+                    .Size(80, 60)
                     .Pin(Anchor.Center)
             )
         );
 
         Assert.Equal(
-            ["Canvas/Missing", "Canvas/Spilling", "Canvas/Dead"],
+            ["Canvas/Missing", "Canvas/Spilling", "Canvas/Cut", "Canvas/Dead"],
             SceneInspector.Faults(run).Select(fault => fault.Split(' ')[0])
         );
     }

@@ -93,7 +93,8 @@ public sealed record GalleryScene(string Folder, string Name, Action<TestGame> A
             {
                 foreach (var layer in Stage.Current.Layers.ToList())
                     layer.Enabled = false;
-                Scene.Current.Add(new Canvas().Holding(build(game)));
+                // Scaled as the game's own canvases are, so that a sheet on another screen shows what the game would.
+                Scene.Current.Add(new Canvas().With(new DpCanvasScaler()).Holding(build(game)));
             }
         );
 

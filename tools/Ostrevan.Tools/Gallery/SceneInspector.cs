@@ -1,3 +1,6 @@
+using System.Text.RegularExpressions;
+using Ostrevan.Client.UI.LocaleSystem;
+using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Diagnostics;
 
 namespace Ostrevan.Tools.Gallery;
@@ -8,6 +11,28 @@ public static class SceneInspector
     private const string MissingKey = "KEY_NOT_FOUND";
 
     private static readonly string[] MissingContent = [MissingKey, "Cannot SET color", "Cannot SET image"];
+
+    private static readonly Regex Placeholder = new(@"\{\d+(?::[^}]*)?\}");
+
+    /// <summary>
+    /// Every text of every language, as a pattern in which a placeholder stands for anything. Names that the server
+    /// gives may end in an ellipsis where there is no room; a text of the game's own may not, since its words are
+    /// chosen to fit. A text with no words of its own besides its placeholders is left out, as it is a name.
+    /// </summary>
+    private static readonly Lazy<Regex[]> OwnTexts = new(() =>
+        [
+            .. ResourceLibrary
+                .Current.List("texts", "*.json")
+                .SelectMany(file => TranslationFile.Parse([ResourceLibrary.Current.ReadText(file)!], file).Values)
+                .Select(Markup.Strip)
+                .Where(text => Placeholder.Replace(text, "").Count(char.IsLetter) > 2)
+                .Distinct()
+                .Select(text => new Regex(
+                    $"^{string.Join(".*", Placeholder.Split(text).Select(Regex.Escape))}$",
+                    RegexOptions.IgnoreCase | RegexOptions.Singleline | RegexOptions.CultureInvariant
+                )),
+        ]
+    );
 
     public static IEnumerable<string> Faults(TestRun run) =>
         [.. Complaints(run), .. TestRun.ShownLabels.SelectMany(FaultsOf), .. DeadButtons()];
@@ -23,9 +48,13 @@ public static class SceneInspector
             yield return $"{label.Object.Path} shows a missing text: {label.Text}";
         if (label.Spills)
             yield return $"{label.Object.Path} is too small for its text: {label.PlainText}";
+        if (label.IsTruncated && IsOwnText(label.PlainText))
+            yield return $"{label.Object.Path} cuts a text of the game's own: {label.PlainText}";
         if (label.MissingSprite is { } sprite)
             yield return $"{label.Object.Path} names a missing sprite: {sprite}";
     }
+
+    private static bool IsOwnText(string text) => Array.Exists(OwnTexts.Value, pattern => pattern.IsMatch(text));
 
     private static IEnumerable<string> DeadButtons() =>
         TestRun

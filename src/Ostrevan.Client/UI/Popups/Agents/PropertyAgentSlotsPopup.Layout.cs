@@ -54,7 +54,7 @@ public sealed partial class PropertyAgentSlotsPopup
         frame = new OfferFrame();
         return Ui.Row(
                 Ui.SoftDisc(glyph, role, 40),
-                Ui.Lines(Ui.Text(titleKey, TextStyle.Strong), detail).Grow(),
+                Ui.Lines(Ui.Text(titleKey, TextStyle.Strong).Lines(2), detail).Grow(),
                 Ui.Button(null, role).Small().Named("BuyButton").MinWidth(84).As(out frame.Button)
             )
             .Named(name)

@@ -23,7 +23,7 @@ public sealed class CountryToConvertListElement : Component
                     Ui.Row(
                             CategoryCircle.Create(40).As(out row.categoryCircle),
                             Ui.Lines(
-                                    Ui.Label(TextStyle.Strong).As(out row.venueName),
+                                    Ui.Label(TextStyle.Strong).Lines(2).As(out row.venueName),
                                     Ui.Row(
                                             Ui.Label(TextStyle.Caption).As(out row.ownedSharesPercentage),
                                             Ui.Label(TextStyle.Caption).As(out row.ownedValue)

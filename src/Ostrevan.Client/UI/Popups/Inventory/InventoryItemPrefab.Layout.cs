@@ -10,7 +10,7 @@ public sealed partial class InventoryItemPrefab
             Ui.Lines(
                     Ui.Picture(46).As(out cell.icon),
                     Ui.Label(TextStyle.Amount with { Size = 14 }).Centered().As(out cell.amountText),
-                    Ui.Label(TextStyle.Chip with { Role = Role.SecondaryText, Size = 10, Lines = 3, Shrinks = false })
+                    Ui.Label(TextStyle.Chip with { Role = Role.SecondaryText, Size = 10, Lines = 4, Shrinks = false })
                         .Centered()
                         .As(out cell.nameText)
                 )

@@ -13,7 +13,7 @@ public sealed class StPatrickEnoughPopup : Popup
                 Ui.Text("enough", TextStyle.Heading).Centered(),
                 Ui.Text("st.patrick.popup.i.hope.you.never.find.me").Centered(),
                 Ui.Well(
-                        Ui.Text("st.patrick.popup.lucky.orwick.ran.away", TextStyle.Strong).Centered(),
+                        Ui.Text("st.patrick.popup.lucky.orwick.ran.away", TextStyle.Strong).Lines(0).Centered(),
                         Ui.Text("st.patrick.popup.perhaps.you.may.find.him.again", TextStyle.Caption).Centered()
                     )
                     .Gap(2),

@@ -28,7 +28,7 @@ public sealed partial class TaskListElement
                                 .Height(24)
                                 .As(out row.topBar),
                             Ui.Row(
-                                    Ui.Label(TextStyle.Title).Named("TitleText").Grow().As(out row.titleText),
+                                    Ui.Label(TextStyle.Title).Lines(2).Named("TitleText").Grow().As(out row.titleText),
                                     Ui.Row().Named("CategoryCircles").Gap(4).As(out row.categoryCirclesContent)
                                 )
                                 .Gap(Ui.Gap),

@@ -19,7 +19,7 @@ public sealed class IncomeManagerPane : View
                             Ui.Lines(
                                     Ui.Label(TextStyle.Strong with { Lines = 2, Shrinks = true })
                                         .As(out pane.incomeManagerText),
-                                    Ui.Text("shop.income.manager.hire", TextStyle.Caption with { Lines = 1 })
+                                    Ui.Text("shop.income.manager.hire", TextStyle.Caption with { Lines = 2 })
                                         .As(out pane.activeManagerContent),
                                     TimerController
                                         .Create(TextStyle.Caption with { Role = Role.Positive }, "<sprite name=timer> ")
