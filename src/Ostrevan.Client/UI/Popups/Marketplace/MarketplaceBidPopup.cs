@@ -71,7 +71,7 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
     }
 
     protected override void Setup(Payload payload) =>
-        ListingParts.RunLogged(UpdateContent, "Exception while updating content of bid popup. {0}");
+        UpdateContent().Logged("Exception while updating content of bid popup. {0}").Forget();
 
     protected override void OnEnable()
     {
@@ -242,10 +242,9 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
                 {
                     _isSending = true;
                     popup.ClosePopup();
-                    ListingParts.RunLogged(
-                        () => BidAuction(payload.Auction, amount),
-                        "Caught an exception while bidding on marketplace: {0}"
-                    );
+                    BidAuction(payload.Auction, amount)
+                        .Logged("Caught an exception while bidding on marketplace: {0}")
+                        .Forget();
                 }
             )
         );

@@ -195,17 +195,10 @@ public sealed partial class PropertyAgentViewPagerTab
 
     private async Task HandlePull(Action done)
     {
-        try
+        if (IsOnShow)
         {
-            if (IsOnShow)
-            {
-                ClearUI();
-                await RefreshUI();
-            }
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an excetpion while refreshing UI: {exception}");
+            ClearUI();
+            await RefreshUI().Logged(ViewRequests.RefreshFailureAsLogged);
         }
         done();
     }

@@ -28,22 +28,4 @@ internal static class ListingParts
             .Tappable()
             .Named(name)
             .OnClick(tapped);
-
-    /// <summary>Starts work that nobody awaits, and logs its failure with the message given, which has a place for it.</summary>
-    public static void RunLogged(Func<Task> work, string failure)
-    {
-        Run().Forget();
-
-        async Task Run()
-        {
-            try
-            {
-                await work();
-            }
-            catch (Exception exception) when (exception is not OperationCanceledException)
-            {
-                Log.Error(string.Format(failure, exception));
-            }
-        }
-    }
 }

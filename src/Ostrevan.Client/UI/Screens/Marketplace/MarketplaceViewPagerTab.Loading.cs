@@ -34,10 +34,9 @@ public abstract partial class MarketplaceViewPagerTab
         var balance = Service<IUserProfileService>().GetPlayerBalance(cts);
         var firstPages = pages.LoadFirst();
         var (status, tiers) = (vip.GetVIPStatus(cts), vip.GetVIPConfig(cts));
-        await Task.WhenAll(balance, firstPages, status, tiers, SetupEventCategoriesFilter(cts));
+        await Task.WhenAll(balance, firstPages, status, tiers, SetupEventCategoriesFilter(cts)).Wanted(cts);
         if (
-            cts.IsCancellationRequested
-            || (await balance)?.HandleFailure() != false
+            (await balance)?.HandleFailure() != false
             || await firstPages is not { } auctions
             || (await status).HandleFailure()
             || (await tiers).HandleFailure()
@@ -91,17 +90,8 @@ public abstract partial class MarketplaceViewPagerTab
         return (int)Math.Ceiling(_auctions.Count(auction => auction.EndsAt <= now) / (float)pageLength);
     }
 
-    private async Task HandleAuctionsListScroll()
-    {
-        try
-        {
-            await AppendNextAuctionsPageToList();
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Caught an exception while appending next auctions page to list: {exception}");
-        }
-    }
+    private Task HandleAuctionsListScroll() =>
+        AppendNextAuctionsPageToList().Logged("Caught an exception while appending next auctions page to list: {0}");
 
     private async Task AppendNextAuctionsPageToList()
     {
@@ -124,30 +114,28 @@ public abstract partial class MarketplaceViewPagerTab
     {
         var cts = RenewCts();
         floatingActionButton?.SetInteractable(false);
-        try
-        {
-            await Task.WhenAll(RefreshCategoryFilter(cts), RefreshCountryFilter(cts), SetupEventCategoriesFilter(cts));
-            if (auctionsScrollList.GetCursorPosition() < 1 && !cts.IsCancellationRequested)
-            {
-                ClearList();
-                await Load(cts);
-            }
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Caught an exception while refreshing UI: {exception}");
-        }
-        finally
-        {
-            floatingActionButton?.SetInteractable(true);
-            done();
-        }
+        await Reload(cts).Logged();
+        floatingActionButton?.SetInteractable(true);
+        done();
+    }
+
+    private async Task Reload(CancellationTokenSource cts)
+    {
+        await Task.WhenAll(RefreshCategoryFilter(cts), RefreshCountryFilter(cts), SetupEventCategoriesFilter(cts))
+            .Wanted(cts);
+        if (auctionsScrollList.GetCursorPosition() >= 1)
+            return;
+
+        ClearList();
+        await Load(cts);
     }
 
     private async Task RefreshCategoryFilter(CancellationTokenSource cts)
     {
-        var answer = await Service<IMarketplaceService>().GetOffersInCategoryCounts(GatherAuctionsOptions(), cts);
-        if (cts.IsCancellationRequested || answer.HandleFailure())
+        var answer = await Service<IMarketplaceService>()
+            .GetOffersInCategoryCounts(GatherAuctionsOptions(), cts)
+            .Wanted(cts);
+        if (answer.HandleFailure())
             return;
 
         var catalogue = GetConfig<CategoriesConfigBridge>();
@@ -166,8 +154,10 @@ public abstract partial class MarketplaceViewPagerTab
 
     private async Task RefreshCountryFilter(CancellationTokenSource cts)
     {
-        var answer = await Service<IMarketplaceService>().GetOffersInCountriesCounts(GatherAuctionsOptions(), cts);
-        if (!cts.IsCancellationRequested && !answer.HandleFailure())
+        var answer = await Service<IMarketplaceService>()
+            .GetOffersInCountriesCounts(GatherAuctionsOptions(), cts)
+            .Wanted(cts);
+        if (!answer.HandleFailure())
             _countryFilterCounters = answer.Content ?? [];
     }
 
@@ -178,9 +168,7 @@ public abstract partial class MarketplaceViewPagerTab
             return;
 
         button.SetInteractable(false);
-        var answer = await Service<IEventService>().GetCategoriesFilterEventConfig(cts);
-        if (cts.IsCancellationRequested)
-            return;
+        var answer = await Service<IEventService>().GetCategoriesFilterEventConfig(cts).Wanted(cts);
 
         _categoriesFilterEventConfig = answer.Content;
         var now = Service<IDateTimeService>().UtcNow;
@@ -210,14 +198,7 @@ public abstract partial class MarketplaceViewPagerTab
             return;
         }
 
-        try
-        {
-            await RefreshUI();
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Caught exception while refreshing after changing compact mode: {exception}");
-        }
+        await RefreshUI().Logged("Caught exception while refreshing after changing compact mode: {0}");
     }
 
     private void ClearList()

@@ -232,5 +232,5 @@ public abstract partial class MarketplaceViewPagerTab : ViewPagerTab<IMarketplac
             )
         );
 
-    private void Reload(string failure) => ListingParts.RunLogged(RefreshUI, failure);
+    private void Reload(string failure) => RefreshUI().Logged(failure).Forget();
 }
