@@ -57,23 +57,14 @@ public sealed partial class BuyLandScreen : LandScreen<BuyLandScreen.ScreenPaylo
 
     private async Task Enter()
     {
-        try
-        {
-            _ctsGetDetailsAndPlayerSelf = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
-            await Task.WhenAll(RefreshContent(_ctsGetDetailsAndPlayerSelf), FollowLocation());
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Caught an excetpion while refreshing UI: {exception}");
-            Popups.ShowInfo(Texts.Get("alert.message.cannot.setup.screen"));
-        }
+        _ctsGetDetailsAndPlayerSelf = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+        await Task.WhenAll(RefreshContent(_ctsGetDetailsAndPlayerSelf), FollowLocation())
+            .Logged(ViewRequests.RefreshFailureAsLogged, CannotSetUp);
     }
 
     private async Task RefreshContent(CancellationTokenSource cts)
     {
-        var balance = await Service<IUserProfileService>().GetPlayerBalance(cts);
-        if (cts.IsCancellationRequested)
-            return;
+        var balance = await Service<IUserProfileService>().GetPlayerBalance(cts).Wanted(cts);
         if (balance?.HandleFailure() != false)
         {
             Popups.ShowInfo(Texts.Get("services.user.profile.get.player.balance.unknown.error"));
@@ -95,54 +86,47 @@ public sealed partial class BuyLandScreen : LandScreen<BuyLandScreen.ScreenPaylo
     private void HandleBuyButtonClick(BuyLandControllerBuyButtonClickEventArgs args)
     {
         _ctsBuyLand = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
-        Purchase(args.LandDetails, args.BuyLandCurrency, _ctsBuyLand).Forget();
+        Purchase(args.LandDetails, args.BuyLandCurrency, _ctsBuyLand)
+            .Logged("Caught an exception while buying land: {0}")
+            .Forget();
     }
 
     private async Task Purchase(MapLand land, BuyLandCurrency currency, CancellationTokenSource cts)
     {
-        try
+        if (_buyLandRequest is { IsCompleted: false })
         {
-            if (_buyLandRequest is { IsCompleted: false })
-            {
-                Log.Warning("Currently waiting for results of buy land request, cannot trigger another one.");
-                return;
-            }
-
-            if (CurrentLocation is not { } here)
-            {
-                Popups.ShowInfo(Texts.Get("alert.message.no.gps"));
-                LogNoGps();
-                return;
-            }
-
-            var isCash = currency == BuyLandCurrency.cash;
-            if (!Popups.CheckIfCanAfford(isCash ? land.Price : 0, isCash ? 0 : land.PriceCoins))
-                return;
-
-            _buyLandRequest = Service<IQuendrixService>()
-                .BuyLand(here.Latitude, here.Longitude, land.Col, land.Row, currency, null);
-            var result = await _buyLandRequest;
-            if (cts.IsCancellationRequested)
-                return;
-
-            if (result.HasNoErrors)
-            {
-                Track(result.Content!, land, currency);
-                // The toast outlives the return to the map, which would otherwise sweep it away unseen.
-                Toasts.ShowBottom(Texts.Get("alert.message.successfull.purchased.land"), shouldBeDeleted: false);
-                GoBackToRefreshedMap();
-            }
-            else if (result.ErrorCode == BuyLandErrorCode.NotEnoughCash)
-                Popups.ShowNotEnoughCash();
-            else if (result.ErrorCode == BuyLandErrorCode.NotEnoughCoins)
-                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
-            else
-                Popups.ShowInfo(result.UserFacingErrorMessage);
+            Log.Warning("Currently waiting for results of buy land request, cannot trigger another one.");
+            return;
         }
-        catch (Exception exception)
+
+        if (CurrentLocation is not { } here)
         {
-            Log.Error($"Caught an exception while buying land: {exception}");
+            Popups.ShowInfo(Texts.Get("alert.message.no.gps"));
+            LogNoGps();
+            return;
         }
+
+        var isCash = currency == BuyLandCurrency.cash;
+        if (!Popups.CheckIfCanAfford(isCash ? land.Price : 0, isCash ? 0 : land.PriceCoins))
+            return;
+
+        _buyLandRequest = Service<IQuendrixService>()
+            .BuyLand(here.Latitude, here.Longitude, land.Col, land.Row, currency, null);
+        var result = await _buyLandRequest.Wanted(cts);
+
+        if (result.HasNoErrors)
+        {
+            Track(result.Content!, land, currency);
+            // The toast outlives the return to the map, which would otherwise sweep it away unseen.
+            Toasts.ShowBottom(Texts.Get("alert.message.successfull.purchased.land"), shouldBeDeleted: false);
+            GoBackToRefreshedMap();
+        }
+        else if (result.ErrorCode == BuyLandErrorCode.NotEnoughCash)
+            Popups.ShowNotEnoughCash();
+        else if (result.ErrorCode == BuyLandErrorCode.NotEnoughCoins)
+            Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
+        else
+            Popups.ShowInfo(result.UserFacingErrorMessage);
     }
 
     private void Track(BuyLandResult bought, MapLand land, BuyLandCurrency currency)

@@ -36,7 +36,9 @@ public sealed partial class KingCandidatesScreen : LandScreen<KingCandidatesScre
             return;
 
         _ctsGetDetails = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
-        Refresh(Data!.GetRegionKingDetails, _ctsGetDetails).Forget();
+        Refresh(Data!.GetRegionKingDetails, _ctsGetDetails)
+            .Logged(ViewRequests.RefreshFailureAsLogged, CannotSetUp)
+            .Forget();
     }
 
     public override void OnExit()
@@ -54,41 +56,31 @@ public sealed partial class KingCandidatesScreen : LandScreen<KingCandidatesScre
 
     private async Task Refresh(RegionKingDetails region, CancellationTokenSource cts)
     {
-        try
+        kingCandidatesController.Setup(region);
+        if (region.AvatarSprite is null && Uri.IsWellFormedUriString(region.AvatarURL, UriKind.Absolute))
         {
-            kingCandidatesController.Setup(region);
-            if (region.AvatarSprite is null && Uri.IsWellFormedUriString(region.AvatarURL, UriKind.Absolute))
-            {
-                var texture = await Images.DownloadImage(region.AvatarURL, null);
-                if (cts.IsCancellationRequested)
-                    return;
-                if (texture is not null)
-                    region.AvatarSprite = Images.TextureToSprite(texture);
-            }
-
-            var zoom =
-                playerTitleWithZooms.FirstOrDefault(entry => entry.PlayerTitleName == region.PlayerTitle)?.Zoom
-                ?? defaultZoomForMapFrame;
-            mapLandFrame.UpdateContent(region.Position.Latitude, region.Position.Longitude, zoom);
-            playerInfoCard.UpdateContent(region);
-            playerInfoCard.UpdateAvatar(
-                new PlayerAvatar(region.AvatarURL, region.AvatarID) { AvatarSprite = region.AvatarSprite },
-                region.FrameID,
-                region.PlayerLevel
-            );
-
-            var result = await Service<IQuendrixService>().GetKingCandidates(region.Country, region.Divisions, null);
-            if (cts.IsCancellationRequested)
-                return;
-            if (result.HasNoErrors)
-                kingCandidatesController.SetupCandidates(result.Content?.Candidates);
-            else
-                Popups.ShowInfo(result.UserFacingErrorMessage);
+            var texture = await Images.DownloadImage(region.AvatarURL, null).Wanted(cts);
+            if (texture is not null)
+                region.AvatarSprite = Images.TextureToSprite(texture);
         }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an excetpion while refreshing UI: {exception}");
-            Popups.ShowInfo(Texts.Get("alert.message.cannot.setup.screen"));
-        }
+
+        var zoom =
+            playerTitleWithZooms.FirstOrDefault(entry => entry.PlayerTitleName == region.PlayerTitle)?.Zoom
+            ?? defaultZoomForMapFrame;
+        mapLandFrame.UpdateContent(region.Position.Latitude, region.Position.Longitude, zoom);
+        playerInfoCard.UpdateContent(region);
+        playerInfoCard.UpdateAvatar(
+            new PlayerAvatar(region.AvatarURL, region.AvatarID) { AvatarSprite = region.AvatarSprite },
+            region.FrameID,
+            region.PlayerLevel
+        );
+
+        var result = await Service<IQuendrixService>()
+            .GetKingCandidates(region.Country, region.Divisions, null)
+            .Wanted(cts);
+        if (result.HasNoErrors)
+            kingCandidatesController.SetupCandidates(result.Content?.Candidates);
+        else
+            Popups.ShowInfo(result.UserFacingErrorMessage);
     }
 }

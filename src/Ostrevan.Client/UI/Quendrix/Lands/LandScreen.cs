@@ -115,6 +115,9 @@ public abstract class LandScreen<TPayload> : LandScreenCanvas
             Screens.OpenScreen(data.GetScreenToGoBackTo);
     }
 
+    /// <summary>What a land screen says when it could not be set up.</summary>
+    protected static void CannotSetUp() => Popups.ShowInfo(Texts.Get("alert.message.cannot.setup.screen"));
+
     /// <summary>With the player's leave, keeps <see cref="CurrentLocation"/> current while the screen is shown.</summary>
     protected async Task<bool> FollowLocation()
     {

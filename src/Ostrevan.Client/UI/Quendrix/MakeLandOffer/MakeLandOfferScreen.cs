@@ -65,15 +65,7 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
     private async Task Enter()
     {
         _ctsPlayerSelf = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
-        try
-        {
-            await RefreshUI(_ctsPlayerSelf);
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Caught an exception while refreshing UI: {exception}");
-            Popups.ShowInfo(Texts.Get("alert.message.cannot.setup.screen"));
-        }
+        await RefreshUI(_ctsPlayerSelf).Logged(fallback: CannotSetUp);
 
         await FollowLocation();
     }
@@ -89,68 +81,60 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
     /// <summary>The balance reaches the screen by the profile's observable; only a failure needs saying.</summary>
     private async Task SetupBalance(CancellationTokenSource cts)
     {
-        var balance = await Profile.GetPlayerBalance(cts);
-        if (!cts.IsCancellationRequested)
-            balance?.HandleFailure();
+        var balance = await Profile.GetPlayerBalance(cts).Wanted(cts);
+        balance?.HandleFailure();
     }
 
     private void HandleOnMakeOfferButtonClick(LandOfferControllerOfferConfirmationClickEventArgs args)
     {
         _ctsMakeOffer = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
-        MakeOffer(_ctsMakeOffer, args).Forget();
+        MakeOffer(_ctsMakeOffer, args).Logged("Caught an exception while buying land: {0}").Forget();
     }
 
     private async Task MakeOffer(CancellationTokenSource cts, LandOfferControllerOfferConfirmationClickEventArgs args)
     {
-        try
+        if (makeLandOfferRequest is { IsCompleted: false })
         {
-            if (makeLandOfferRequest is { IsCompleted: false })
-            {
-                Log.Warning("Currently waiting for results of make land offer request, cannot trigger another one.");
-                return;
-            }
-
-            if (Profile.BalanceObservable.Value is { } balance && balance.Cash < args.CashValue)
-            {
-                Popups.ShowInfo(Texts.Get("alert.message.failed.make.offer.not.enough.cash"));
-                return;
-            }
-
-            if (string.IsNullOrEmpty(Profile.ID))
-            {
-                Popups.ShowInfo(Texts.Get("alert.message.make.offer.unknown.player.id"));
-                return;
-            }
-
-            if (CurrentLocation is not { } here)
-            {
-                Popups.ShowInfo(Texts.Get("alert.message.no.gps"));
-                return;
-            }
-
-            var land = args.MapLand;
-            makeLandOfferRequest = Service<IQuendrixOffersService>()
-                .MakeLandOffer(Profile.ID, land.Row, land.Col, args.CashValue, here.Latitude, here.Longitude, cts);
-            var result = await makeLandOfferRequest;
-            if (result.HandleFailure(displayErrorPopup: false))
-            {
-                ShowFailure(result, cts);
-                return;
-            }
-
-            if (result.Content is { } offerID)
-                AnalyticsSendEvent_MakeLandOffer(offerID, args.CashValue, land, here);
-            var popup = Popups.ShowText(
-                Texts.Get("made.land.offer.popup.info"),
-                Texts.Get("made.land.offer.popup.title"),
-                ContentPopup.Payload.ButtonData.Ok()
-            );
-            popup?.OnClose += HandleSuccessPopupClose;
+            Log.Warning("Currently waiting for results of make land offer request, cannot trigger another one.");
+            return;
         }
-        catch (Exception exception)
+
+        if (Profile.BalanceObservable.Value is { } balance && balance.Cash < args.CashValue)
         {
-            Log.Error($"Caught an exception while buying land: {exception}");
+            Popups.ShowInfo(Texts.Get("alert.message.failed.make.offer.not.enough.cash"));
+            return;
         }
+
+        if (string.IsNullOrEmpty(Profile.ID))
+        {
+            Popups.ShowInfo(Texts.Get("alert.message.make.offer.unknown.player.id"));
+            return;
+        }
+
+        if (CurrentLocation is not { } here)
+        {
+            Popups.ShowInfo(Texts.Get("alert.message.no.gps"));
+            return;
+        }
+
+        var land = args.MapLand;
+        makeLandOfferRequest = Service<IQuendrixOffersService>()
+            .MakeLandOffer(Profile.ID, land.Row, land.Col, args.CashValue, here.Latitude, here.Longitude, cts);
+        var result = await makeLandOfferRequest;
+        if (result.HandleFailure(displayErrorPopup: false))
+        {
+            ShowFailure(result, cts);
+            return;
+        }
+
+        if (result.Content is { } offerID)
+            AnalyticsSendEvent_MakeLandOffer(offerID, args.CashValue, land, here);
+        var popup = Popups.ShowText(
+            Texts.Get("made.land.offer.popup.info"),
+            Texts.Get("made.land.offer.popup.title"),
+            ContentPopup.Payload.ButtonData.Ok()
+        );
+        popup?.OnClose += HandleSuccessPopupClose;
     }
 
     private void ShowFailure(HttpResponseWithContent<long?, MakeLandOfferErrorCode> result, CancellationTokenSource cts)

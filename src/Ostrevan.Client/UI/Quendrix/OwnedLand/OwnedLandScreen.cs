@@ -54,7 +54,7 @@ public sealed partial class OwnedLandScreen : LandScreen<OwnedLandScreen.ScreenP
         catch (Exception exception)
         {
             Log.Error($"Caught an excetpion while refreshing UI: {exception}");
-            Popups.ShowInfo(Texts.Get("alert.message.cannot.setup.screen"));
+            CannotSetUp();
         }
     }
 
@@ -67,45 +67,36 @@ public sealed partial class OwnedLandScreen : LandScreen<OwnedLandScreen.ScreenP
     private void HandleSellButtonClick(OwnedLandControllerSellButtonClickEventArgs args)
     {
         _ctsSellLand = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
-        Sell(args.MapLand, _ctsSellLand).Forget();
+        Sell(args.MapLand, _ctsSellLand).Logged("Caught an exception while selling land: {0}").Forget();
     }
 
     private async Task Sell(MapLand land, CancellationTokenSource cts)
     {
-        try
+        if (_sellLandRequest is { IsCompleted: false })
         {
-            if (_sellLandRequest is { IsCompleted: false })
-            {
-                Log.Warning("Currently waiting for results of sell land request, cannot trigger another one.");
-                return;
-            }
-
-            _sellLandRequest = Service<IQuendrixService>().SellLand(land.Col, land.Row, null);
-            var result = await _sellLandRequest;
-            if (cts.IsCancellationRequested)
-                return;
-
-            if (!result.HasNoErrors)
-            {
-                Popups.ShowInfo(result.UserFacingErrorMessage);
-                return;
-            }
-
-            if (Data?.Land is { } sold)
-                Services.Analytics.Track.Event(
-                    "land_to_bank_sell",
-                    ("land_parcel_id", $"{sold.Row}_{sold.Col}"),
-                    ("lat", sold.Lat),
-                    ("lon", sold.Lon),
-                    ("cash_earned", result.Content)
-                );
-            Toasts.ShowBottom(Texts.Get("successfully.sold.land"), shouldBeDeleted: false);
-            GoBackToRefreshedMap();
+            Log.Warning("Currently waiting for results of sell land request, cannot trigger another one.");
+            return;
         }
-        catch (Exception exception)
+
+        _sellLandRequest = Service<IQuendrixService>().SellLand(land.Col, land.Row, null);
+        var result = await _sellLandRequest.Wanted(cts);
+
+        if (!result.HasNoErrors)
         {
-            Log.Error($"Caught an exception while selling land: {exception}");
+            Popups.ShowInfo(result.UserFacingErrorMessage);
+            return;
         }
+
+        if (Data?.Land is { } sold)
+            Services.Analytics.Track.Event(
+                "land_to_bank_sell",
+                ("land_parcel_id", $"{sold.Row}_{sold.Col}"),
+                ("lat", sold.Lat),
+                ("lon", sold.Lon),
+                ("cash_earned", result.Content)
+            );
+        Toasts.ShowBottom(Texts.Get("successfully.sold.land"), shouldBeDeleted: false);
+        GoBackToRefreshedMap();
     }
 
     private void HandlePinButtonClick()

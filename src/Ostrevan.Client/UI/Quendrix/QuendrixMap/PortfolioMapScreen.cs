@@ -179,22 +179,12 @@ public sealed class PortfolioMapScreen : View
                 popup =>
                 {
                     popup.ClosePopup();
-                    UpgradeGuarded(skill, price).Forget();
+                    UpgradeSkill(skill, price)
+                        .Logged($"Caught an exception while upgrading skill {SkillId}: {{0}}")
+                        .Forget();
                 }
             )
         );
-    }
-
-    private async Task UpgradeGuarded(SkillUpgradeCost skill, long price)
-    {
-        try
-        {
-            await UpgradeSkill(skill, price);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while upgrading skill {SkillId}: {exception}");
-        }
     }
 
     private async Task UpgradeSkill(SkillUpgradeCost skill, long coinsPrice)
