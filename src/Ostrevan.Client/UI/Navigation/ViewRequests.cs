@@ -63,7 +63,7 @@ public static class ViewRequests
     }
 
     /// <summary>As <see cref="Logged(Task, string, Action?)"/>, giving <paramref name="fallback"/> unless the load ran to its end.</summary>
-    public static async Task<T> Logged<T>(this Task<T> load, T fallback, string failure = RefreshFailure)
+    public static async Task<T?> Logged<T>(this Task<T> load, T? fallback, string failure = RefreshFailure)
     {
         await IsFaulted(load, failure);
         return load.IsCompletedSuccessfully ? await load : fallback;

@@ -146,14 +146,7 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
 
         async Task Await()
         {
-            try
-            {
-                await flow.Flow;
-            }
-            catch (Exception exception)
-            {
-                Log.Error($"Caught an exception while {flow.Activity}: {exception}");
-            }
+            await flow.Flow.Logged($"Caught an exception while {flow.Activity}: {{0}}");
         }
     }
 

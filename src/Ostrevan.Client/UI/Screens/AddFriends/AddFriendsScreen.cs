@@ -108,14 +108,7 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
 
     private async Task SwipeRefresh_OnRefresh(Action? done)
     {
-        try
-        {
-            await RefreshUI();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while refreshing ui: {exception}");
-        }
+        await RefreshUI().Logged("Caught an exception while refreshing ui: {0}");
         done?.Invoke();
     }
 
@@ -181,18 +174,8 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
         var cts = Cts;
         addFriendRequest = Leaderboards.AddFriend(player.ID ?? "", cts);
         (_newFriendAdded, _shouldRefresh) = (true, true);
-        HttpResponse<AddFriendErrorCode> result;
-        try
-        {
-            result = await addFriendRequest;
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while adding friend: {exception}");
-            return;
-        }
-
-        if (cts.IsCancellationRequested || result.HandleFailure())
+        var result = await addFriendRequest.Succeeded(cts).Logged(null, "Caught an exception while adding friend: {0}");
+        if (result is null)
             return;
 
         Toasts.ShowBottom(Texts.Get("alert.message.friend.added"), ttl: 2);

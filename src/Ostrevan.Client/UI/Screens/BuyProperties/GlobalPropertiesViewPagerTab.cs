@@ -46,14 +46,7 @@ public sealed class GlobalPropertiesViewPagerTab : ViewPagerTab<IBuyPropertiesTa
     private async Task HandlePull(Action done)
     {
         _mapView.ClearPropertiesList();
-        try
-        {
-            await RefreshUI(RenewCts());
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an excetpion while refreshing UI: {exception}");
-        }
+        await RefreshUI(RenewCts()).Logged(ViewRequests.RefreshFailureAsLogged);
         done();
     }
 

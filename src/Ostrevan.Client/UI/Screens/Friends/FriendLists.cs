@@ -17,14 +17,7 @@ internal static class FriendLists
     public static async Task Pull(CustomObjectPool list, Func<Task> refresh, Action? done)
     {
         list.Clear();
-        try
-        {
-            await refresh();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while refreshing UI: {exception}");
-        }
+        await refresh().Logged();
         done?.Invoke();
     }
 

@@ -47,14 +47,7 @@ public sealed partial class InviteFriendsScreen : ScreenCanvas
 
     private async Task SwipeRefresh_OnRefresh(Action? done)
     {
-        try
-        {
-            await RefreshUI();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while refereshing UI: {exception}");
-        }
+        await RefreshUI().Logged("Caught an exception while refereshing UI: {0}");
         done?.Invoke();
     }
 

@@ -68,14 +68,7 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
 
     private async Task Search(CancellationTokenSource cts)
     {
-        try
-        {
-            await UpdateContent(cts);
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Caught an exception while refreshing ui: {exception}");
-        }
+        await UpdateContent(cts).Logged("Caught an exception while refreshing ui: {0}");
     }
 
     private async Task UpdateContent(CancellationTokenSource cts)

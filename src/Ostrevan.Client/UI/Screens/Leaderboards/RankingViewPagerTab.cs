@@ -178,14 +178,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
     {
         ClearList();
         currentPlayerElement.HideAtOnce();
-        try
-        {
-            await RefreshUI();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while refreshing UI: {exception}");
-        }
+        await RefreshUI().Logged();
         done?.Invoke();
     }
 
@@ -194,14 +187,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
         ClearList();
         currentPlayerElement.HideAtOnce();
         currentRankingName = rankingName;
-        try
-        {
-            await RefreshUI();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while trying to Refresh UI: {exception}");
-        }
+        await RefreshUI().Logged("Caught an exception while trying to Refresh UI: {0}");
     }
 
     private async Task RefreshUI()

@@ -155,16 +155,11 @@ public sealed partial class MakeAnOfferScreenCanvas()
 
         var shares = (long)
             Math.Round(offer.SharesPercentage * Venue.CountOfSharesIn100Percent / 100, MidpointRounding.ToEven);
-        HttpResponse<MakeOfferErrorCode> result;
-        try
-        {
-            result = await Offers.MakeOffer(offer.PropertyShareholder.ID, Venue.ID, shares, offer.CashValue, cts);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while making offer: {exception}");
+        var result = await Offers
+            .MakeOffer(offer.PropertyShareholder.ID, Venue.ID, shares, offer.CashValue, cts)
+            .Logged(null, "Caught an exception while making offer: {0}");
+        if (result is null)
             return;
-        }
 
         if (!result.HandleFailure(displayErrorPopup: false))
         {

@@ -255,23 +255,10 @@ public sealed partial class PropertyOfferScreen()
         where TError : struct, Enum
     {
         var offer = Offer;
-        HttpResponse<TError> result;
         setButtonInteractable(false);
-        try
-        {
-            result = await send(Cts);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while {activity}: {exception}");
-            return;
-        }
-        finally
-        {
-            setButtonInteractable(true);
-        }
-
-        if (result.HandleFailure())
+        var result = await send(Cts).Logged(null, $"Caught an exception while {activity}: {{0}}");
+        setButtonInteractable(true);
+        if (result is null || result.HandleFailure())
             return;
 
         (string Name, object? Value)[] common =

@@ -42,14 +42,7 @@ public sealed partial class SkillsViewPagerTab : ViewPagerTab
     private async Task Reload(Action done)
     {
         list.Clear();
-        try
-        {
-            await RefreshUI();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while refreshing UI: {exception}");
-        }
+        await RefreshUI().Logged();
         done();
     }
 
