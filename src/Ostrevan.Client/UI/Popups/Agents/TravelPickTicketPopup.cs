@@ -29,8 +29,8 @@ public sealed partial class TravelPickTicketPopup : Popup<TravelPickTicketPopup.
         var cts = Cts;
         var tickets = Service<IPropertyAgentService>().GetTickets(cts);
         var balance = Service<IUserProfileService>().GetPlayerBalance(cts);
-        await Task.WhenAll(tickets, balance);
-        if (cts.IsCancellationRequested || (await tickets).HandleFailure() || (await balance)?.HandleFailure() == true)
+        await Task.WhenAll(tickets, balance).Wanted(cts);
+        if ((await tickets).HandleFailure() || (await balance)?.HandleFailure() == true)
             return;
 
         _tickets = (await tickets).Content ?? [];

@@ -14,9 +14,7 @@ public sealed partial class InventoryPopup : Popup
 
     private async Task Load()
     {
-        var inventory = await Service<IInventoryService>().GetInventory(Cts);
-        if (Cts.IsCancellationRequested)
-            return;
+        var inventory = await Service<IInventoryService>().GetInventory(Cts).Wanted(Cts);
 
         if (!inventory.HasNoErrors)
         {

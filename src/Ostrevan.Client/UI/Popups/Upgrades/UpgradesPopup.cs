@@ -47,9 +47,7 @@ public sealed partial class UpgradesPopup : Popup<UpgradesPopup.Payload>
             Venue: Upgrades.GetUpgradesForProperty(Holding.VenueID, cts)
         );
         (await asked.Balance)?.HandleFailure();
-        var (catalogue, venue) = (await asked.Catalogue, await asked.Venue);
-        if (cts.IsCancellationRequested)
-            return;
+        var (catalogue, venue) = (await asked.Catalogue.Wanted(cts), await asked.Venue.Wanted(cts));
 
         if (catalogue.HandleFailure() || !venue.TryGetContent(out var upgrades))
         {
@@ -58,9 +56,7 @@ public sealed partial class UpgradesPopup : Popup<UpgradesPopup.Payload>
         }
 
         VenueUpgrade[] all = [.. upgrades.BoughtUpgrades, .. upgrades.AvailableUpgrades];
-        await Task.WhenAll(all.Select(upgrade => upgrade.UpgradeInfo).Distinct().Select(DownloadIcon));
-        if (cts.IsCancellationRequested)
-            return;
+        await Task.WhenAll(all.Select(upgrade => upgrade.UpgradeInfo).Distinct().Select(DownloadIcon)).Wanted(cts);
 
         upgradesListWraper.DestroyChildren();
         Array.ForEach(all, AddRow);

@@ -152,9 +152,7 @@ public sealed partial class ChainOffersPopup : Popup
     {
         var cts = Cts;
         var claim = await Bank.ClaimFreeOffer(step.BundleName, cts);
-        await Service<IUserProfileService>().GetPlayerBalance(cts);
-        if (cts.IsCancellationRequested)
-            return;
+        await Service<IUserProfileService>().GetPlayerBalance(cts).Wanted(cts);
 
         if (claim.HandleFailure())
         {
