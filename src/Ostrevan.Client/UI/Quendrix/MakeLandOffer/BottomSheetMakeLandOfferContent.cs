@@ -37,10 +37,7 @@ public sealed class BottomSheetMakeLandOfferContent : View
             Ui.Footer(
                     Ui.Lines(
                         Ui.Text("make.land.offer.your.cash", TextStyle.Caption).Margin(bottom: 4),
-                        Ui.Field(style: TextStyle.Amount, leading: Ui.Icon(Glyph.CurrencyUsd, Role.Positive, 20))
-                            .Named("CashInput")
-                            .Object.Add<CashInputController>()
-                            .As(out sheet.cashInputController)
+                        CashInputController.Field("CashInput").As(out sheet.cashInputController)
                     ),
                     Ui.Label(TextStyle.Caption)
                         .Colored(Role.Negative)

@@ -116,12 +116,7 @@ public abstract class OfferAnswerSheet : View
         Action<CashInputController> setUpAmount
     ) =>
         [
-            Ui.Field(style: TextStyle.Amount, leading: Ui.Icon(Glyph.CurrencyUsd, Role.Positive, 20))
-                .Named("CounterofferWrapper")
-                .Object.Add<CashInputController>()
-                .Set(setUpAmount)
-                .Hidden()
-                .As(out cashInputController),
+            CashInputController.Field("CounterofferWrapper").Set(setUpAmount).Hidden().As(out cashInputController),
             Ui.Grid(
                 2,
                 Ui.NegativeButton(texts.Reject).Named("RejectOfferButton").OnClick(reject).As(out rejectButton),

@@ -18,9 +18,8 @@ public sealed partial class OfferController
                         .As(out sheet.seekBar),
                     Ui.Lines(
                         Ui.Text("make.offer.your.cash", TextStyle.Caption).Margin(bottom: 4),
-                        Ui.Field(style: TextStyle.Amount, leading: Ui.Icon(Glyph.CurrencyUsd, Role.Positive, 20))
-                            .Named("CashInput")
-                            .Object.Add<CashInputController>()
+                        CashInputController
+                            .Field("CashInput")
                             .Set(cash => cash.OnValueChanged += value => sheet._currentOfferCashValue = value)
                             .As(out sheet.cashInputController)
                     ),

@@ -5,6 +5,10 @@ public sealed class CashInputController() : InputController<long>(0)
 {
     private const int MaxDigits = 18;
 
+    /// <summary>A field for an amount of cash, which writes its dollar sign itself.</summary>
+    public static CashInputController Field(string name) =>
+        Ui.Field(style: TextStyle.Amount).Named(name).Object.Add<CashInputController>();
+
     public void SetText(string text) => InputField.SetSilently(string.Concat(text.Where(char.IsAsciiDigit)));
 
     public void SetValue(long value)
