@@ -46,9 +46,7 @@ public sealed partial class ContinentsScreen : MenuScreen
         }
 
         var cts = RenewCts();
-        var result = await Service<IContinentsService>().GetContinents(cts);
-        if (cts.IsCancellationRequested || result.HandleFailure())
-            return;
+        var result = await Service<IContinentsService>().GetContinents(cts).Succeeded(cts);
 
         _continents = result.Content;
         if (_continents is not [_, ..] continents)

@@ -72,9 +72,7 @@ public sealed partial class FriendsScreen
             First: friends.GetIncomingFriendshipRequests(0, cts),
             Second: friends.GetIncomingFriendshipRequests(1, cts)
         );
-        var (first, second) = (await pages.First, await pages.Second);
-        if (cts.IsCancellationRequested || first.HandleFailure() || second.HandleFailure())
-            return;
+        var (first, second) = (await pages.First.Succeeded(cts), await pages.Second.Succeeded(cts));
 
         var requests = (first.Content ?? []).Concat(second.Content ?? []).OfType<FriendshipRequestResponse>();
         if (!requests.Any())

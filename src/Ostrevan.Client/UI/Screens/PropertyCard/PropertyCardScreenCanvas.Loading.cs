@@ -37,15 +37,12 @@ public sealed partial class PropertyCardScreenCanvas
         var isContinent = IsContinentVenue(Holding);
         ShowForm(isContinent);
         if (isContinent)
-            await Task.WhenAll(AssignOwners(cts), AssignContinentProperty(cts));
+            await Task.WhenAll(AssignOwners(cts), AssignContinentProperty(cts)).Wanted(cts);
         else
         {
-            await Task.WhenAll(AssignProperty(cts), AssignVip(cts), AssignOwners(cts));
-            if (!cts.IsCancellationRequested)
-                await AssignUpgradesBoost(cts);
+            await Task.WhenAll(AssignProperty(cts), AssignVip(cts), AssignOwners(cts)).Wanted(cts);
+            await AssignUpgradesBoost(cts);
         }
-        if (cts.IsCancellationRequested)
-            return;
 
         if (!isContinent)
             ShowHolding();
@@ -98,8 +95,8 @@ public sealed partial class PropertyCardScreenCanvas
             Holding: Service<IPortfolioService>().GetPortfolioSingleProperty(Holding.ID, cts),
             Venue: Properties.GetProperty(Holding.ID, cts)
         );
-        var (holding, venue) = (await asked.Holding, await asked.Venue);
-        if (cts.IsCancellationRequested || holding.HandleFailure() || venue.HandleFailure())
+        var (holding, venue) = (await asked.Holding.Wanted(cts), await asked.Venue.Wanted(cts));
+        if (holding.HandleFailure() || venue.HandleFailure())
             return;
 
         if (holding.Content is not { OwnedPrecentage: > 0 } owned)
@@ -116,8 +113,8 @@ public sealed partial class PropertyCardScreenCanvas
     private async Task AssignVip(CancellationTokenSource cts)
     {
         var asked = (Status: Vip.GetVIPStatus(cts), Config: Vip.GetVIPConfig(cts));
-        var (status, config) = (await asked.Status, await asked.Config);
-        if (cts.IsCancellationRequested || status.HandleFailure() || config.HandleFailure())
+        var (status, config) = (await asked.Status.Wanted(cts), await asked.Config.Wanted(cts));
+        if (status.HandleFailure() || config.HandleFailure())
             return;
 
         _tierData = config.Content?.Tiers.GetValueOrDefault(status.Content?.Tier ?? VipTier.Null);
@@ -131,19 +128,18 @@ public sealed partial class PropertyCardScreenCanvas
             Owners: Properties.GetPropertyOwners(Holding.ID, cts),
             Venue: Properties.GetProperty(Holding.ID, cts)
         );
-        var (owners, venue) = (await asked.Owners, await asked.Venue);
-        if (!cts.IsCancellationRequested)
-            shareholdersPanel.UpdateOwnerContent(
-                owners.Content ?? [],
-                venue.Content ?? Venue,
-                hideOffers: IsContinentVenue(Holding)
-            );
+        var (owners, venue) = (await asked.Owners.Wanted(cts), await asked.Venue.Wanted(cts));
+        shareholdersPanel.UpdateOwnerContent(
+            owners.Content ?? [],
+            venue.Content ?? Venue,
+            hideOffers: IsContinentVenue(Holding)
+        );
     }
 
     private async Task AssignUpgradesBoost(CancellationTokenSource cts)
     {
-        var result = await Service<IUpgradeService>().GetUpgradesForProperty(Holding.ID, cts);
-        if (!cts.IsCancellationRequested && result.TryGetContent(out var upgrades))
+        var result = await Service<IUpgradeService>().GetUpgradesForProperty(Holding.ID, cts).Wanted(cts);
+        if (result.TryGetContent(out var upgrades))
             _upgradesPercent = Math.Max(upgrades.BoughtUpgrades.Sum(bought => bought.UpgradeInfo.PriceFactor), 0);
     }
 
@@ -155,8 +151,8 @@ public sealed partial class PropertyCardScreenCanvas
 
     private async Task AssignContinentProperty(CancellationTokenSource cts)
     {
-        var result = await Service<IContinentsService>().GetContinents(cts);
-        if (cts.IsCancellationRequested || result.HandleFailure())
+        var result = await Service<IContinentsService>().GetContinents(cts).Wanted(cts);
+        if (result.HandleFailure())
             return;
 
         _continent = result.Content?.Find(continent => continent.ContinentVenue.ID == Holding.ID);

@@ -58,9 +58,7 @@ public sealed partial class VIPScreen : ScreenCanvas
         priceText.SetActive(!string.IsNullOrEmpty(payload.Price));
         priceText.Text = Texts.Format("vip.screen.price", payload.Price);
         var (content, buttons) = (AssignContent(payload, cts), SetUpButtons(cts));
-        await Task.WhenAll(content, buttons);
-        if (cts.IsCancellationRequested)
-            return;
+        await Task.WhenAll(content, buttons).Wanted(cts);
 
         ShowOnly(await content);
         contentCanvasGroup.FadeTo(1, FadeSeconds);
@@ -74,9 +72,7 @@ public sealed partial class VIPScreen : ScreenCanvas
         var asked = Service<IVIPService>().GetVIPConfig(cts);
         if (tutorial.IsOnboardingActive.Value)
             await tutorial.GetProgress(cts);
-        var config = await asked;
-        if (cts.IsCancellationRequested)
-            return null;
+        var config = await asked.Wanted(cts);
 
         if (!config.HasNoErrors)
             Popups.ShowFailure(config);
@@ -98,9 +94,7 @@ public sealed partial class VIPScreen : ScreenCanvas
 
     private async Task SetUpButtons(CancellationTokenSource cts)
     {
-        var status = await Service<IVIPService>().GetVIPStatus(cts);
-        if (cts.IsCancellationRequested)
-            return;
+        var status = await Service<IVIPService>().GetVIPStatus(cts).Wanted(cts);
 
         var isOffered = status.TryGetContent(out var membership) && !membership.IsVipActive;
         bottomBuySectionWrapper.SetActive(isOffered);
