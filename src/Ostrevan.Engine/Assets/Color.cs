@@ -49,5 +49,8 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
     /// <summary>RRGGBB in upper case, without a "#".</summary>
     public string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 
+    /// <summary>RRGGBBAA in upper case, without a "#".</summary>
+    public string ToHexRgba() => $"{ToHex()}{ToByte(A):X2}";
+
     private static byte ToByte(float channel) => (byte)(Math.Clamp(channel, 0, 1) * 255 + 0.5f);
 }

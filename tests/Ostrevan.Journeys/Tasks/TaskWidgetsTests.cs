@@ -57,6 +57,20 @@ public sealed class TaskWidgetsTests
         Assert.Equal(claimable, bar.IsClaimable);
     }
 
+    [Fact]
+    public void A_claimed_month_says_so_in_the_positive_colour_with_its_alpha()
+    {
+        using var game = Quiet.Start();
+        var bar = MonthlyProgressBarController.Template.Instantiate();
+
+        bar.Setup(null, new MegaTask("m", [], RewardType.vip, 10, 10, null, null, true, 1));
+
+        var line = bar.GetComponentsInChildren<Label>(includeInactive: true)
+            .Single(label => label.Object.Name == "RewardsClaimedText");
+        Assert.True(line.Object.IsActive);
+        Assert.Matches(": <color=#[0-9A-F]{8}>[^<]+</color>$", line.Text);
+    }
+
     [Theory]
     [InlineData(RewardType.coin, 2500, "2500")]
     [InlineData(RewardType.lootbox, 0, "1")]

@@ -97,9 +97,9 @@ public sealed class MonthlyProgressBarController : View
         timerText.Setup(monthlyTask.EndTime, left => $"<sprite name=ic_shares_lockdown> {left.ToHHMM()}");
         if (monthlyTask.IsClaimed)
         {
-            var positive = Service<IColorModesManagerService>().GetColorHash(Role.Positive);
+            var positive = Service<IColorModesManagerService>().GetColor(Role.Positive)?.ToHexRgba();
             rewardsClaimedText.Text =
-                $"{Texts.Get("daily.reward.title")}: <color={positive}>{Texts.Get("claimed")}</color>";
+                $"{Texts.Get("daily.reward.title")}: <color=#{positive}>{Texts.Get("claimed")}</color>";
             rewardsClaimedText.SetActive(true);
             SetProgress(1);
             rewardsWrapper.SetActive(false);
