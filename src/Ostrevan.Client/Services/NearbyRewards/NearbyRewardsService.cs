@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Common;
 using Ostrevan.Client.Models.NearbyRewards;
 using Ostrevan.Client.Services.NearbyRewards.Wire;
+using NearbyRewardsClaim = Ostrevan.Client.Models.NearbyRewards.NearbyRewardsClaim;
 
 namespace Ostrevan.Client.Services.NearbyRewards;
 
@@ -44,7 +45,7 @@ public sealed class NearbyRewardsService : INearbyRewardsService
         CancellationTokenSource? cts
     ) =>
         _api.Post<NearbyRewardSearch?[]>($"/nearby-rewards/search", cts)
-            .Body(new { location = new { lat, lon } })
+            .Body(new PostNearbyRewardSearchBody(new(lat, lon)))
             .WhenMissing([])
             .ToResult(SearchErrors, rows => new NearbyRewardsSearch([.. rows.ConvertEach(ToNearbyReward)]));
 
@@ -52,8 +53,8 @@ public sealed class NearbyRewardsService : INearbyRewardsService
         string? token,
         CancellationTokenSource? cts
     ) =>
-        _api.Post<ClaimedReward>($"/nearby-rewards/claim", cts)
-            .Body(new { token })
+        _api.Post<Wire.NearbyRewardsClaim>($"/nearby-rewards/claim", cts)
+            .Body(new PostNearbyRewardClaimBody(token))
             .RequirePayload()
             .ToResult(
                 ClaimErrors,

@@ -8,4 +8,11 @@ internal sealed record RewardClaimDetails(string? claimType, RewardToClaim?[]? r
 
 internal sealed record RewardToClaim(string? rewardType, long? coins, long? cash);
 
-internal sealed record ClaimedReward(string? rewardId, RewardToClaim?[]? rewards);
+internal sealed record NearbyRewardsClaim(string? rewardId, RewardToClaim?[]? rewards);
+
+internal sealed record PostNearbyRewardSearchBody(PostNearbyRewardSearchBody.Location location)
+{
+    internal sealed record Location(double lat, double lon);
+}
+
+internal sealed record PostNearbyRewardClaimBody(string? token);
