@@ -97,17 +97,23 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
     private async Task HandleOnAdsButtonClick()
     {
         Videos.Init(null);
-        Track.Event("ad_double_reward", ("placement", Placement), ("day", _currentDayStreak));
         if (!Videos.IsRewardedAdAvaliable)
         {
             HandleOnRewardedAdReady(false);
             Popups.ShowInfo(Texts.Get("no.ads.come.back.later"));
+            TrackAdDoubleReward();
             return;
         }
 
-        if ((await WatchRewardedVideo(Placement, processingPanel.SetActive)).IsWatched)
+        // The tap is counted once the video is on its way, and so before the payout that it may bring.
+        var video = WatchRewardedVideo(Placement, processingPanel.SetActive);
+        TrackAdDoubleReward();
+        if ((await video).IsWatched)
             HandleOnRewardedAdDone();
     }
+
+    private void TrackAdDoubleReward() =>
+        Track.Event("ad_double_reward", ("placement", Placement), ("day", _currentDayStreak));
 
     private void HandleOnRewardedAdDone()
     {
