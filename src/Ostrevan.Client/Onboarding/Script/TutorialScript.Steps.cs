@@ -121,13 +121,7 @@ internal static partial class TutorialScript
             ) with
             {
                 Speech = key =>
-                    Speak(
-                        key,
-                        Proud,
-                        Side.LeftTop,
-                        new(PanelPositionAnchor.TOP, AboveTheCertificate),
-                        tapToContinue: false
-                    ),
+                    Speak(key, Proud, Side.LeftTop, new(PanelPositionAnchor.TOP, UnderTheMascot), tapToContinue: false),
             },
         ];
 
@@ -186,7 +180,7 @@ internal static partial class TutorialScript
         {
             TranslationKey = key,
             OrwickParams = new(Side.LeftTop, pose),
-            AnchoredPanelPosition = new(PanelPositionAnchor.TOP, BelowToolbar),
+            AnchoredPanelPosition = new(PanelPositionAnchor.TOP, UnderTheMascot),
             DisplayMask = false,
         };
 

@@ -32,8 +32,11 @@ internal static partial class TutorialScript
     private static readonly Vector2 OverTheMap = new(0, -360);
     private static readonly Vector2 AboveTheAgentSheet = new(0, 500);
 
-    /// <summary>Just below the mascot, who stands in the sky over the certificate.</summary>
-    private static readonly Vector2 AboveTheCertificate = new(0, -380);
+    /// <summary>
+    /// Just below the mascot, who stands at the screen's top edge: over the title and the strip beneath it, clear of the
+    /// certificate or of the agent's map.
+    /// </summary>
+    private static readonly Vector2 UnderTheMascot = new(0, -380);
 
     /// <summary>What the player would rather not see while Orwick talks.</summary>
     private static readonly DistractionId[] Distractions =
