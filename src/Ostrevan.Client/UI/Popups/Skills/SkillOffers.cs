@@ -52,15 +52,8 @@ public static class SkillOffers
 
         async Task Purchase(IPopup popup)
         {
-            try
-            {
-                popup.ClosePopup();
-                await purchase();
-            }
-            catch (Exception exception)
-            {
-                Log.Error($"Caught an exception while upgrading skill {skill.ID}: {exception}");
-            }
+            popup.ClosePopup();
+            await purchase().Logged($"Caught an exception while upgrading skill {skill.ID}: {{0}}");
         }
     }
 

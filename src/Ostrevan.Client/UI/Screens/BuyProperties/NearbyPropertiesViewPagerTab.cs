@@ -109,18 +109,16 @@ public sealed partial class NearbyPropertiesViewPagerTab : ViewPagerTab<IBuyProp
 
     private async Task HandlePull(Action done)
     {
-        try
-        {
-            if (IsOnShow && MayAskForLocation)
-                await CheckPermissionAndRefresh(_stay!.Token);
-            else if (IsOnShow && _shouldRefreshWithoutPermission)
-                await RefreshUI();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while checking location permission and refreshing UI: {exception}");
-        }
+        await Reload().Logged("Caught an exception while checking location permission and refreshing UI: {0}");
         done();
+    }
+
+    private async Task Reload()
+    {
+        if (IsOnShow && MayAskForLocation)
+            await CheckPermissionAndRefresh(_stay!.Token);
+        else if (IsOnShow && _shouldRefreshWithoutPermission)
+            await RefreshUI();
     }
 
     private async Task CheckPermissionAndRefresh(CancellationToken stay)

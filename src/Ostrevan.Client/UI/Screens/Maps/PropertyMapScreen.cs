@@ -42,7 +42,7 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
 
         StartRoutine(Uncover);
         Track.Event("display_map", ("source_screen", "property"));
-        Refresh(_payload, RenewCts().Token).Forget();
+        Refresh(_payload, RenewCts().Token).Logged().Forget();
     }
 
     public override void OnWillExit()
@@ -91,17 +91,10 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
 
     private async Task Refresh(ScreenPayload payload, CancellationToken token)
     {
-        try
-        {
-            var permission = LocationPermissionChecker.Instance.CheckLocationPermission();
-            SetupMap(payload, token);
-            if (await permission && !Service<ITestsService>().TestsLogic && !token.IsCancellationRequested)
-                Service<IGPSService>().Follow(fix => ShowPlayerAt(new(fix.latitude, fix.longitude)), token);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while refreshing UI: {exception}");
-        }
+        var permission = LocationPermissionChecker.Instance.CheckLocationPermission();
+        SetupMap(payload, token);
+        if (await permission && !Service<ITestsService>().TestsLogic && !token.IsCancellationRequested)
+            Service<IGPSService>().Follow(fix => ShowPlayerAt(new(fix.latitude, fix.longitude)), token);
     }
 
     private void ShowPlayerAt(GeoPoint position)

@@ -60,7 +60,7 @@ public sealed partial class PersonalizeViewPagerTab
         avatarController.OnBuyAvatar += (id, coins, cash, done) => HandleOnBuyAvatar(id, coins, cash, done).Forget();
         framesController.OnChangeFrame += HandleOnChangeFrame;
         framesController.OnBuyFrame += (id, coins, cash, done) => HandleOnBuyFrame(id, coins, cash, done).Forget();
-        confirmCancelButtons.OnAcceptClick += () => HandleOnAcceptBottomBar().Forget();
+        confirmCancelButtons.OnAcceptClick += () => HandleOnAcceptBottomBar().Logged("{0}").Forget();
         confirmCancelButtons.OnCancelClick += HandleOnCancelBottomBar;
     }
 
@@ -146,14 +146,9 @@ public sealed partial class PersonalizeViewPagerTab
             null,
             () =>
             {
-                try
-                {
-                    ChangeName(value, onSuccess).Forget();
-                }
-                catch (Exception exception)
-                {
-                    Log.Error($"Caught an exception while changin name to: {value} {exception}");
-                }
+                ChangeName(value, onSuccess)
+                    .Logged($"Caught an exception while changin name to: {value} {{0}}")
+                    .Forget();
             },
             okButtonName: "Ok"
         );
@@ -245,32 +240,23 @@ public sealed partial class PersonalizeViewPagerTab
 
     private async Task HandleOnAcceptBottomBar()
     {
-        try
-        {
-            if (changeBoard.IsValueChanged())
-                await ChangeBoard(changeBoard.NewValue);
-            if (avatarController.IsAvatarChanged())
-                await (
-                    avatarController.IsPickedAvatarPhoto()
-                        ? ResetAvatar()
-                        : ChangeAvatar(avatarController.PickedAvatarID)
-                );
-            if (framesController.IsFrameChanged())
-                await (
-                    string.IsNullOrEmpty(framesController.PickedFrameID)
-                        ? ResetFrame()
-                        : ChangeFrame(framesController.PickedFrameID)
-                );
-            ShowAcceptCancelBottomBar(false);
-            var refreshed = await Service<IQuendrixService>().RefreshPlayerProfile(null);
-            if (!refreshed.HasNoErrors)
-                Popups.ShowInfo(refreshed.UserFacingErrorMessage);
-            swipeRefresh.RefreshProgrammatically();
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"{exception}");
-        }
+        if (changeBoard.IsValueChanged())
+            await ChangeBoard(changeBoard.NewValue);
+        if (avatarController.IsAvatarChanged())
+            await (
+                avatarController.IsPickedAvatarPhoto() ? ResetAvatar() : ChangeAvatar(avatarController.PickedAvatarID)
+            );
+        if (framesController.IsFrameChanged())
+            await (
+                string.IsNullOrEmpty(framesController.PickedFrameID)
+                    ? ResetFrame()
+                    : ChangeFrame(framesController.PickedFrameID)
+            );
+        ShowAcceptCancelBottomBar(false);
+        var refreshed = await Service<IQuendrixService>().RefreshPlayerProfile(null);
+        if (!refreshed.HasNoErrors)
+            Popups.ShowInfo(refreshed.UserFacingErrorMessage);
+        swipeRefresh.RefreshProgrammatically();
     }
 
     private void HandleOnCancelBottomBar()

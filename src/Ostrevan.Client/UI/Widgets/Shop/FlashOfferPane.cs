@@ -118,22 +118,16 @@ public sealed class FlashOfferPane : OfferBanner
         this.SetActive(true);
         offerName.Text = Markup.Literal(offer.UntranslatedName ?? "");
         price.Text = OfferLook.PriceText(offer) is { Length: > 0 } text ? text : Texts.Get("offer.pane.view");
-        try
-        {
-            await OfferLook.ShowPicture(
+        await OfferLook
+            .ShowPicture(
                 background,
                 offer.BackgroundHorizontallUrl,
                 defaultBackground,
                 "FlashOfferPane - Flash Offer image url is not properly formated",
                 Cts,
                 fallBackOnMissing: false
-            );
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Failed to setup background. {exception}");
-            background.Sprite = defaultBackground;
-        }
+            )
+            .Logged("Failed to setup background. {0}", () => background.Sprite = defaultBackground);
 
         SpawnRewards(offer.Rewards);
         SetStripe(offer);

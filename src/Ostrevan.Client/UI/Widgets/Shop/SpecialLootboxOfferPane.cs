@@ -73,15 +73,7 @@ public sealed class SpecialLootboxOfferPane : OfferBanner
         lootboxImage.Sprite = iapConfig?.Icon ?? Sprite.Load("chests/royal");
         lootboxName.Text = Markup.Literal(iapConfig?.Label ?? "");
         price.Text = OfferLook.PriceText(offer) is { Length: > 0 } text ? text : Texts.Get("offer.pane.view");
-        try
-        {
-            await ShowPicture(offer);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Failed to setup background. {exception}");
-            TintBackground(offer);
-        }
+        await ShowPicture(offer).Logged("Failed to setup background. {0}", () => TintBackground(offer));
         SetStripe(offer);
         button.SetActive(true);
     }
