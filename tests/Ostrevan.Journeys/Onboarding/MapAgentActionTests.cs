@@ -111,7 +111,8 @@ public sealed class MapAgentActionTests
 
         var step = run.Run(new(ActionKind.ON_START, choosing));
         game.Play(1);
-        Assert.Single(Scene.Current.FindAll<OnboardingMarker>());
+        var marker = Assert.Single(Scene.Current.FindAll<OnboardingMarker>());
+        Assert.StartsWith("That's my old skyscraper!", marker.ClickMessageTranslationKey);
         RelocationTests.PickAPlace(game);
 
         Assert.Equal(isNear, step.IsCompleted);

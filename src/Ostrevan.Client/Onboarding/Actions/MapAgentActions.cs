@@ -77,7 +77,8 @@ public sealed class OnboardingChooseLocationPropertyAgentAction : OnboardingStep
             CategoryIconURL = category?.IconUrl,
             CategoryId = venue.CategoryId,
         };
-        map.AddOnboardingMarker(property).UpdateContent(new OnboardingMarker.Payload(property, SkyscraperToast));
+        map.AddOnboardingMarker(property)
+            .UpdateContent(new OnboardingMarker.Payload(property, Localized(SkyscraperToast)));
         // The map was fitted to the venues around the agent, and the tower lies a trip away: widen it to show both.
         var (agent, tower) = (map.AbstractMap.Center, new GeoPoint(venue.LocationLat, venue.LocationLon));
         map.CenterMapToBounds(
