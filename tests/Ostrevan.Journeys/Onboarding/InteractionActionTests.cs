@@ -1,9 +1,13 @@
+using System.Numerics;
+using Ostrevan.Client.Map;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Actions;
 using Ostrevan.Client.Onboarding.Script;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Standard;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Journeys.PropertyAgent;
+using Ostrevan.Testing;
 using static Ostrevan.Client.Onboarding.FindObject.OnboardingObjectReferenceId;
 
 namespace Ostrevan.Journeys.Onboarding;
@@ -117,6 +121,33 @@ public sealed class InteractionActionTests
         run.Game.Play(1);
 
         Assert.True(step.IsCompleted);
+    }
+
+    [Fact]
+    public void One_action_serves_one_armed_run_at_a_time_and_the_first_step_to_end_disarms_them_all()
+    {
+        var game = AgentTabTests.Open(Account.Established, ActionRun.Prepare());
+        game.Tap("Map_FloatingActionButton");
+        using var run = ActionRun.Over(game);
+        var tapping = new OnboardingSingleTapPressAction();
+        var (first, second) = (run.Run(new(ActionKind.ON_START, tapping)), run.Run(new(ActionKind.ON_START, tapping)));
+        run.Game.Play(1);
+
+        first.Complete();
+        TapTheMap(run.Game);
+        Assert.False(second.IsCompleted);
+
+        var alone = run.Run(new(ActionKind.ON_START, tapping));
+        run.Game.Play(1);
+        TapTheMap(run.Game);
+        Assert.True(alone.IsCompleted);
+    }
+
+    private static void TapTheMap(TestGame game)
+    {
+        game.Find<PropertyMapController>();
+        game.Tap(new Vector2(540, 1200));
+        game.Play(1);
     }
 
     private SceneObject OpenConfirm(ActionRun run, PopupPriority priority = PopupPriority.High)

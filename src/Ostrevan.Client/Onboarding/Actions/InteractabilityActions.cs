@@ -183,7 +183,7 @@ public sealed class OnboardingSingleTapPressAction : OnboardingStepAction
 {
     public override void Invoke(OnboardingStep step, OnboardingStage stage) => Arm(step).Forget();
 
-    private static async Task Arm(OnboardingStep step)
+    private async Task Arm(OnboardingStep step)
     {
         if (
             await WaitFor<PropertyMapController>(OnboardingObjectReferenceId.PropertyMapController, step) is not { } map
@@ -191,7 +191,7 @@ public sealed class OnboardingSingleTapPressAction : OnboardingStepAction
             return;
 
         void OnSingleTap(GeoPoint _) => step.Complete();
-        WhenCompleted(step, () => map.OnSingleTap -= OnSingleTap);
+        WhenCompletedForEveryRun(step, () => map.OnSingleTap -= OnSingleTap);
         if (!step.IsCompleted)
             map.OnSingleTap += OnSingleTap;
     }

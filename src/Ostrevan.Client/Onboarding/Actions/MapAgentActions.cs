@@ -25,7 +25,7 @@ public sealed class OnboardingMapFlyToAction : OnboardingStepAction
     private async Task Arm(OnboardingStep step)
     {
         if (await Need<PropertyMapController>(OnboardingObjectReferenceId.PropertyMapController, step) is { } map)
-            WhenCompleted(
+            WhenCompletedForEveryRun(
                 step,
                 () => map.CenterMapToPoint(CoordinatesToZoom.X, CoordinatesToZoom.Y, Zoom, MapController.Mode.FLY_TO)
             );

@@ -28,7 +28,7 @@ public sealed class OnboardingChooseMarketplaceVenueAction : OnboardingStepActio
     {
         CustomObjectPool? pool = null;
         void OnElementsChanged() => Handle(pool!.GetActiveElements(), step, stage);
-        WhenCompleted(
+        WhenCompletedForEveryRun(
             step,
             () =>
             {

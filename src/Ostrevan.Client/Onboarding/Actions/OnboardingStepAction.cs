@@ -18,6 +18,8 @@ public abstract class OnboardingStepAction : IStepAction
     private const double Timeout = 20;
     private const double Interval = 0.5;
 
+    private readonly Observer<OnboardingStepState> _stepStateObserver = new();
+
     /// <summary>What the log calls the action.</summary>
     public string Name
     {
@@ -120,6 +122,27 @@ public abstract class OnboardingStepAction : IStepAction
     /// <summary>Runs the undoing once the step is over, at once if it is already.</summary>
     protected static void WhenCompleted(OnboardingStep step, Action disarm) =>
         WhileStarted(step, () => Task.CompletedTask, disarm);
+
+    /// <summary>
+    /// As <see cref="WhenCompleted"/>, through the one observer that the action keeps for all its runs: the first of
+    /// their steps to end stops it, which undoes every run armed so far, so the action serves one armed run at a time.
+    /// </summary>
+    protected void WhenCompletedForEveryRun(OnboardingStep step, Action disarm)
+    {
+        var observer = _stepStateObserver;
+        observer.AddOnNextListener(state =>
+        {
+            if (state != OnboardingStepState.COMPLETED)
+                return;
+
+            observer.StopObserving();
+            disarm();
+        });
+        observer.Observe(step.StepState);
+        // The first state comes before the subscription is complete, and so would outlive a stop within it.
+        if (step.IsCompleted)
+            observer.StopObserving();
+    }
 
     /// <summary>Hands the input to the tap filter. Null when the scene has none, which ends what would come next.</summary>
     protected static async Task<OnboardingInputModule?> TakeInput(OnboardingStep step)

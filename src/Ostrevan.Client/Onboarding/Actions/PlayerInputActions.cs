@@ -95,7 +95,7 @@ public sealed class OnboardingMapInteractionAction : OnboardingStepAction
             return;
 
         void OnLongPress(GeoPoint _) => step.Complete();
-        WhenCompleted(step, () => map.OnLongPress -= OnLongPress);
+        WhenCompletedForEveryRun(step, () => map.OnLongPress -= OnLongPress);
         if (!step.IsCompleted)
             map.OnLongPress += OnLongPress;
     }
@@ -126,7 +126,7 @@ public sealed class OnboardingListenForPopupCloseAction : OnboardingStepAction
             return;
 
         void OnClose(object? sender, EventArgs args) => step.Complete();
-        WhenCompleted(step, () => popup.OnClose -= OnClose);
+        WhenCompletedForEveryRun(step, () => popup.OnClose -= OnClose);
         if (!step.IsCompleted)
             popup.OnClose += OnClose;
     }
