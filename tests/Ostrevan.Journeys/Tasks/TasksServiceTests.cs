@@ -2,6 +2,7 @@ using Ostrevan.Client.Models.Rewards;
 using Ostrevan.Client.Models.Tasks;
 using Ostrevan.Client.Services.Personalisation;
 using Ostrevan.Client.Services.Tasks;
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Engine;
 using Ostrevan.Platform.RemoteConfig;
 using Ostrevan.Testing;
@@ -74,6 +75,20 @@ public sealed class TasksServiceTests
         using var game = Quiet.Start();
 
         Assert.Equal(description, Fetch(game, requirements, rewards: "").Tasks.SingleOrDefault()?.Content);
+    }
+
+    [Theory]
+    [InlineData("en-US", ", ")]
+    [InlineData("ar", "\u060C ")]
+    public void A_task_lists_its_categories_as_the_language_lists_them(string language, string comma)
+    {
+        using var game = Quiet.Start();
+        game.Await(game.Service<ILocalizationService>().SetLanguage(language, new()));
+        var unsold = "{kind:'SellPropertyOfEachCategoryOnAuction',isCategorySoldMap:{pub:false,zoo:false}}";
+
+        var words = Fetch(game, unsold, rewards: "").Tasks.Single().Content;
+
+        Assert.Contains($"{Texts.Get("cat.pub")}{comma}{Texts.Get("cat.zoo")}", words);
     }
 
     [Fact]

@@ -55,7 +55,9 @@ internal static class UnlockConditions
     private static string CategoryNames(string[] parameters) =>
         parameters is []
             ? Unknown
-            : string.Join(", ", parameters.Where(parameter => parameter.Contains(CategoryMark)).Select(CategoryName));
+            : ReadingDirection.Current.Join(
+                parameters.Where(parameter => parameter.Contains(CategoryMark)).Select(CategoryName)
+            );
 
     private static string CategoryName(string parameter) =>
         GetConfig<CategoriesConfigBridge>().GetVenueCategoryByID(parameter[CategoryMark.Length..]) switch

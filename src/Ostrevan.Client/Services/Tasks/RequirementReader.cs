@@ -149,5 +149,7 @@ internal static class RequirementReader
             )),
         ];
 
-    private static string Listed(IEnumerable<object>? items) => string.Join(", ", items ?? []);
+    /// <summary>The items as the player's language lists them, with its own comma.</summary>
+    private static string Listed(IEnumerable<object>? items) =>
+        ReadingDirection.Current.Join((items ?? []).Select(item => item.ToString()));
 }
