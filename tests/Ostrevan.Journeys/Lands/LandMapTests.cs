@@ -132,6 +132,24 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void A_tapped_king_is_drawn_over_the_others_until_the_map_is_touched_again()
+    {
+        using var game = OpenMap();
+        var map = game.Find<QuendrixMapScreen>().Map!;
+        var king = Central(
+            map.RegionKingAvatars.Spawned.Where(king => king.Object.Parent!.Children[^1] != king.Object)
+        );
+        var place = king.Object.SiblingIndex;
+
+        game.Tap(king.Object.FindChild("Content")!.Children[0]);
+        game.Settle();
+        Assert.Equal((-2, king.Object.Parent!.Children[^1]), (king.SortOrder, king.Object));
+
+        map.DeselectActiveObject();
+        Assert.Equal((-3, place), (king.SortOrder, king.Object.SiblingIndex));
+    }
+
+    [Fact]
     public void Rivals_names_written_as_markup_show_as_written_on_the_plates_and_in_the_popups_at_every_level()
     {
         using var game = OpenMap(NameRivalsInMarkup);

@@ -21,8 +21,6 @@ public abstract class AvatarsOnMap<TAvatar, TData> : Component
     private TAvatar? _active;
     private (float XMin, float XMax, float YMin, float YMax)? _screenBounds;
 
-    public event Action<TData> OnClickAvatar = _ => { };
-
     public AbstractMapFacade? AbstractMap { get; set; }
     public UIListFollowWorldPosition Follower { get; } = new();
     public IReadOnlyList<TAvatar> Spawned => _spawned;
@@ -66,14 +64,14 @@ public abstract class AvatarsOnMap<TAvatar, TData> : Component
             Find(id)?.UpdateAvatarImage(avatar);
     }
 
-    public void RemoveAvatar(string id)
+    protected void RemoveAvatars(string id)
     {
         foreach (var avatar in _spawned.Where(avatar => avatar.ID == id).ToList())
         {
             avatar.DisableAvatar();
             _notInUse.Add(avatar);
             _spawned.Remove(avatar);
-            avatar.OnClickAvatar -= HandleOnClickAvatar;
+            Unsubscribe(avatar);
         }
     }
 
@@ -82,7 +80,7 @@ public abstract class AvatarsOnMap<TAvatar, TData> : Component
         foreach (var avatar in _spawned)
         {
             avatar.DisableAvatar();
-            avatar.OnClickAvatar -= HandleOnClickAvatar;
+            Unsubscribe(avatar);
             _notInUse.Add(avatar);
         }
         _spawned.Clear();
@@ -108,18 +106,22 @@ public abstract class AvatarsOnMap<TAvatar, TData> : Component
             Follower.AddToFollowableList(avatar);
         }
         _spawned.Add(avatar);
-        avatar.OnClickAvatar += HandleOnClickAvatar;
+        Subscribe(avatar);
         return avatar;
     }
 
     protected override void OnAttach() => Object.Add(Follower);
 
-    private void HandleOnClickAvatar(AvatarOnMapPrefab<TData> avatar, TData data)
+    protected abstract void Subscribe(TAvatar avatar);
+
+    protected abstract void Unsubscribe(TAvatar avatar);
+
+    /// <summary>Draws the tapped avatar above the rest, and the one tapped before back among them.</summary>
+    protected void Raise(TAvatar avatar)
     {
         _active?.ResetSortOrder();
-        _active = (TAvatar)avatar;
+        _active = avatar;
         _active.IncreaseSortOrder();
-        OnClickAvatar(data);
     }
 }
 
@@ -135,8 +137,7 @@ public abstract class AvatarOnMapPrefab<TData> : Component, IFollowable
     protected Button button = null!;
     protected SceneObject contentWrapper = null!;
     private Routine? _showing;
-
-    public event Action<AvatarOnMapPrefab<TData>, TData> OnClickAvatar = (_, _) => { };
+    private int? _siblingIndexBeforeRaise;
 
     public string? ID { get; protected set; }
     public double Lat { get; protected set; }
@@ -165,11 +166,19 @@ public abstract class AvatarOnMapPrefab<TData> : Component, IFollowable
         frameImg.SetActive(true);
     }
 
-    public void ResetSortOrder() => SortOrder = ResetOrder;
+    public void ResetSortOrder()
+    {
+        SortOrder = ResetOrder;
+        if (_siblingIndexBeforeRaise is { } index)
+            Object.SiblingIndex = index;
+        _siblingIndexBeforeRaise = null;
+    }
 
+    /// <summary>Siblings draw in order, so the raised avatar moves last and goes back to its place when reset.</summary>
     public void IncreaseSortOrder()
     {
         SortOrder = ResetOrder + 1;
+        _siblingIndexBeforeRaise ??= Object.SiblingIndex;
         Object.SiblingIndex = Object.Parent!.Children.Count - 1;
     }
 
@@ -178,7 +187,7 @@ public abstract class AvatarOnMapPrefab<TData> : Component, IFollowable
         _showing?.Stop();
         SetActive(false);
         contentWrapper.SetActive(false);
-        OnClickAvatar = (_, _) => { };
+        ClearClickHandlers();
         (ID, Data) = (null, null);
         avatarImg.Sprite = DefaultAvatar;
         frameImg.Sprite = null;
@@ -226,9 +235,15 @@ public abstract class AvatarOnMapPrefab<TData> : Component, IFollowable
 
     protected override void OnEnable() => ResetSortOrder();
 
+    /// <summary>Raises the avatar's own tap event, with the avatar and its data.</summary>
+    protected abstract void RaiseClick(TData data);
+
+    /// <summary>A reused avatar must never keep an old subscriber.</summary>
+    protected abstract void ClearClickHandlers();
+
     private void Tap()
     {
         if (Data is { } data)
-            OnClickAvatar(this, data);
+            RaiseClick(data);
     }
 }

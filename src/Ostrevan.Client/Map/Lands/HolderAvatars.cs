@@ -12,14 +12,22 @@ public sealed class HolderAvatarPrefab : AvatarOnMapPrefab<MapLandAgregateAvatar
                 .Add(prefab)
     );
 
+    public event Action<HolderAvatarPrefab, MapLandAgregateAvatar> OnClickHolderAvatar = (_, _) => { };
+
     protected override int ResetOrder => -1;
 
     public void SetupAvatar(MapLandAgregateAvatar avatar) => BaseSetupPrefab(avatar.ID, avatar, avatar.Position);
+
+    protected override void RaiseClick(MapLandAgregateAvatar data) => OnClickHolderAvatar(this, data);
+
+    protected override void ClearClickHandlers() => OnClickHolderAvatar = (_, _) => { };
 }
 
 /// <summary>The holders of the land-owners level, one avatar for each owner.</summary>
 public sealed class HolderAvatarOnMapController : AvatarsOnMap<HolderAvatarPrefab, MapLandAgregateAvatar>
 {
+    public event Action<MapLandAgregateAvatar> OnClickHolderAvatar = _ => { };
+
     protected override ITemplate<HolderAvatarPrefab> Template => HolderAvatarPrefab.Template;
 
     public void SpawnAvatar(MapLandAgregateAvatar avatar)
@@ -29,4 +37,18 @@ public sealed class HolderAvatarOnMapController : AvatarsOnMap<HolderAvatarPrefa
     }
 
     public void UpdateFrameImage(string id, Sprite? frame) => Find(id)?.UpdateFrameImage(frame);
+
+    public void RemoveHolderAvatar(string id) => RemoveAvatars(id);
+
+    protected override void Subscribe(HolderAvatarPrefab avatar) =>
+        avatar.OnClickHolderAvatar += HandleOnClickHolderAvatar;
+
+    protected override void Unsubscribe(HolderAvatarPrefab avatar) =>
+        avatar.OnClickHolderAvatar -= HandleOnClickHolderAvatar;
+
+    private void HandleOnClickHolderAvatar(HolderAvatarPrefab avatar, MapLandAgregateAvatar data)
+    {
+        Raise(avatar);
+        OnClickHolderAvatar(data);
+    }
 }

@@ -227,14 +227,14 @@ public sealed partial class MapQuendrixController : ScreenMap
                 foreach (var king in RegionKingAvatars.Spawned.ToList())
                     if (king.ID is { } id && !RegionKingAvatars.IsAvatarVisibleOnScreen(king.Lat, king.Lon))
                     {
-                        RegionKingAvatars.RemoveAvatar(id);
+                        RegionKingAvatars.RemoveRegionKingAvatar(id);
                         MapRegionDrawer.RemoveRegionWithID(id);
                     }
                 break;
             case Drawer.AgregateDrawer:
                 foreach (var holder in HolderAvatars.Spawned.ToList())
                     if (holder.ID is { } id && !HolderAvatars.IsAvatarVisibleOnScreen(holder.Lat, holder.Lon))
-                        HolderAvatars.RemoveAvatar(id);
+                        HolderAvatars.RemoveHolderAvatar(id);
                 break;
         }
     }
@@ -312,7 +312,7 @@ public sealed partial class MapQuendrixController : ScreenMap
         PortfolioLandsDrawer.Serve(AbstractMap);
         LandAgregateDrawer.Serve(AbstractMap);
         MapRegionDrawer.Serve(AbstractMap);
-        MapRegionDrawer.OnRegionDestroyed += RegionKingAvatars.RemoveAvatar;
+        MapRegionDrawer.OnRegionDestroyed += RegionKingAvatars.RemoveRegionKingAvatar;
     }
 
     protected override void OnEnable()
@@ -330,8 +330,8 @@ public sealed partial class MapQuendrixController : ScreenMap
         Popups.OnLandMakeofferClick += HandleMakeOfferClick;
         Popups.OnShowCandidatesClick += HandleCandidatesClick;
         Popups.OnHolderLandsClick += HandleHolderLandsClick;
-        RegionKingAvatars.OnClickAvatar += HandleKingClick;
-        HolderAvatars.OnClickAvatar += HandleHolderClick;
+        RegionKingAvatars.OnClickRegionKingAvatar += HandleKingClick;
+        HolderAvatars.OnClickHolderAvatar += HandleHolderClick;
     }
 
     protected override void OnDisable()
@@ -349,8 +349,8 @@ public sealed partial class MapQuendrixController : ScreenMap
         Popups.OnLandMakeofferClick -= HandleMakeOfferClick;
         Popups.OnShowCandidatesClick -= HandleCandidatesClick;
         Popups.OnHolderLandsClick -= HandleHolderLandsClick;
-        RegionKingAvatars.OnClickAvatar -= HandleKingClick;
-        HolderAvatars.OnClickAvatar -= HandleHolderClick;
+        RegionKingAvatars.OnClickRegionKingAvatar -= HandleKingClick;
+        HolderAvatars.OnClickHolderAvatar -= HandleHolderClick;
     }
 
     private static void Cache(Dictionary<string, MapLand> cache, List<MapLand> lands)

@@ -43,6 +43,8 @@ public sealed class RegionKingAvatarPrefab : AvatarOnMapPrefab<RegionKingDetails
                 .Add(prefab)
     );
 
+    public event Action<RegionKingAvatarPrefab, RegionKingDetails> OnClickRegionKingAvatar = (_, _) => { };
+
     public bool IsWithPlate { get; private set; }
     public string Name => nameTxt.PlainText;
     public string? Title => titleTxt.Object.IsActive ? titleTxt.PlainText : null;
@@ -65,6 +67,10 @@ public sealed class RegionKingAvatarPrefab : AvatarOnMapPrefab<RegionKingDetails
         base.DisableAvatar();
         SetPlateActive(false);
     }
+
+    protected override void RaiseClick(RegionKingDetails data) => OnClickRegionKingAvatar(this, data);
+
+    protected override void ClearClickHandlers() => OnClickRegionKingAvatar = (_, _) => { };
 }
 
 /// <summary>The kings of the mayor, governor and president levels.</summary>
@@ -73,7 +79,11 @@ public sealed class RegionKingAvatarOnMapController : AvatarsOnMap<RegionKingAva
     /// <summary>At this zoom and further out, the plates are hidden.</summary>
     public float ZoomToDisablePlates { get; init; } = 3.5f;
 
+    public event Action<RegionKingDetails> OnClickRegionKingAvatar = _ => { };
+
     protected override ITemplate<RegionKingAvatarPrefab> Template => RegionKingAvatarPrefab.Template;
+
+    public void RemoveRegionKingAvatar(string id) => RemoveAvatars(id);
 
     public void SetupAvatarWithName(RegionKingDetails details)
     {
@@ -98,5 +108,17 @@ public sealed class RegionKingAvatarOnMapController : AvatarsOnMap<RegionKingAva
     {
         foreach (var avatar in Spawned.Where(avatar => avatar.IsWithPlate))
             avatar.SetPlateActive(zoom > ZoomToDisablePlates);
+    }
+
+    protected override void Subscribe(RegionKingAvatarPrefab avatar) =>
+        avatar.OnClickRegionKingAvatar += HandleOnClickRegionKingAvatar;
+
+    protected override void Unsubscribe(RegionKingAvatarPrefab avatar) =>
+        avatar.OnClickRegionKingAvatar -= HandleOnClickRegionKingAvatar;
+
+    private void HandleOnClickRegionKingAvatar(RegionKingAvatarPrefab avatar, RegionKingDetails data)
+    {
+        Raise(avatar);
+        OnClickRegionKingAvatar(data);
     }
 }
