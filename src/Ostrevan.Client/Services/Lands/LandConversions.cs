@@ -20,7 +20,8 @@ internal static class LandConversions
     public static BuyLandResult ToBuyLandResult(BuyLandResponse answer) =>
         new(new LandRowCol(answer.position.col, answer.position.row).LandID, answer.amount);
 
-    public static PlayerValuation ToPlayerValuation(LandValuation answer) => new(answer.count, answer.value);
+    public static PlayerValuation ToPlayerValuation(GetPlayerValuation.Response answer) =>
+        new(answer.TilesCount, answer.TilesValue);
 
     public static LandAggregates ToLandAggregates(GetLandAggregatesResponse answer) =>
         new([.. answer.aggregates.ConvertEach(ToAggregate)]);

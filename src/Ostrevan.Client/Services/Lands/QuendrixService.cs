@@ -43,16 +43,7 @@ public sealed partial class QuendrixService : IQuendrixService
     )
     {
         var result = await _api.Post<GetTilesResponse>($"/get_tiles", cts)
-            .Body(
-                new
-                {
-                    lat = centerLat,
-                    lon = centerLon,
-                    playerLat,
-                    playerLon,
-                    span = TileSpan,
-                }
-            )
+            .Body(new GetTilesRequest(centerLat, centerLon, playerLat, playerLon, TileSpan))
             .OnFailure(answer =>
                 LogFailure(
                     answer.Transport,
@@ -172,15 +163,7 @@ public sealed partial class QuendrixService : IQuendrixService
         CancellationTokenSource? cts
     ) =>
         _api.Post<BuyLandResponse>($"/buy", cts)
-            .Body(
-                new
-                {
-                    playerLat,
-                    playerLon,
-                    position = new Position(landRow, landCol),
-                    currency = buyCurrency.ToString(),
-                }
-            )
+            .Body(new BuyLandRequest(playerLat, playerLon, new Position(landRow, landCol), buyCurrency.ToString()))
             .RequirePayload()
             .OnFailure(answer =>
                 LogFailure(
@@ -197,14 +180,7 @@ public sealed partial class QuendrixService : IQuendrixService
         CancellationTokenSource? cts
     ) =>
         _api.Post<SellLandResponse>($"/sell", cts)
-            .Body(
-                new
-                {
-                    position = new Position(landRow, landCol),
-                    row = 0,
-                    col = 0,
-                }
-            )
+            .Body(new SellLandRequest(new Position(landRow, landCol)))
             .OnFailure(answer =>
                 LogFailure(
                     answer.Transport,
@@ -235,8 +211,8 @@ public sealed partial class QuendrixService : IQuendrixService
         string? playerID,
         CancellationTokenSource? cts
     ) =>
-        _api.Post<LandValuation>($"/player_valuation", cts)
-            .Body(new { playerId = playerID })
+        _api.Post<Wire.GetPlayerValuation.Response>($"/player_valuation", cts)
+            .Body(new Wire.GetPlayerValuation.Request(playerID))
             .ToResult(ValuationErrors, LandConversions.ToPlayerValuation);
 
     public Task<HttpResponse<RefreshPlayerProfileErrorCode>> RefreshPlayerProfile(CancellationTokenSource? cts) =>

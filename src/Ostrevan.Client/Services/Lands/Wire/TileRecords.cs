@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Ostrevan.Client.Services.Lands.Wire;
 
 public abstract record Tile
@@ -35,3 +37,20 @@ public sealed record GetPortfolioResponse(OwnedTile[]? items, long totalCount);
 public sealed record BuyLandResponse(long amount, Position position);
 
 public sealed record SellLandResponse(long amount);
+
+public sealed record GetTilesRequest(double lat, double lon, double playerLat, double playerLon, int span);
+
+public sealed record BuyLandRequest(double playerLat, double playerLon, Position position, string currency);
+
+/// <summary>Only the position names the tile; the loose row and column go out as zeros.</summary>
+public sealed record SellLandRequest(Position position, long row = 0, long col = 0);
+
+public static class GetPlayerValuation
+{
+    public sealed record Request(string? playerId);
+
+    public sealed record Response(
+        [property: JsonProperty("count")] long TilesCount,
+        [property: JsonProperty("value")] long TilesValue
+    );
+}
