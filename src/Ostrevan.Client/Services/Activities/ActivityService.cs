@@ -16,7 +16,7 @@ public sealed class ActivityService : IActivityService
         CancellationTokenSource? cts
     )
     {
-        var feed = await _api.Get<WireActivity?[]>($"/activity", cts).Send();
+        var feed = await _api.Get<Activity?[]>($"/activity", cts).Send();
         if (feed.Transport.HasFailed)
             return Errors.Failure<IActivity[]>(feed.Transport);
 
@@ -27,7 +27,7 @@ public sealed class ActivityService : IActivityService
         return new(feed.Transport) { Content = feed.Payload.ConvertEach(row => ToIActivity(row, maxShares.Content)) };
     }
 
-    private static IActivity? ToIActivity(WireActivity wire, Dictionary<string, long>? maxShares)
+    private static IActivity? ToIActivity(Activity wire, Dictionary<string, long>? maxShares)
     {
         var kind = Array.Find(Enum.GetValues<ActivityKind>(), known => known.ToString() == wire.kind);
         var activity = GetIActivityByKind(kind, wire);
@@ -52,7 +52,7 @@ public sealed class ActivityService : IActivityService
             : null;
     }
 
-    private static ActivityBase? GetIActivityByKind(ActivityKind kind, WireActivity wire)
+    private static ActivityBase? GetIActivityByKind(ActivityKind kind, Activity wire)
     {
         var money = wire.moneyValue ?? 0;
         var seller = Service<ILocalizationService>().SupportRTL(wire.nameOfTheSeller);
@@ -76,7 +76,7 @@ public sealed class ActivityService : IActivityService
         };
     }
 
-    private sealed record WireActivity(
+    private sealed record Activity(
         string? kind,
         string? friendName,
         string? nameOfTheProperty,

@@ -48,7 +48,7 @@ public sealed class DailyRewardService : IDailyRewardService
     public Task<HttpResponseWithContent<DailyRewards, GetDailyRewardsErrorCode>> GetDailyRewards(
         CancellationTokenSource? cts
     ) =>
-        _api.Get<WireDailyReward[]>($"/daily-reward", cts)
+        _api.Get<Reward[]>($"/daily-reward", cts)
             .ToResult(RewardsErrors, rows => new DailyRewards(Array.ConvertAll(rows, ToReward)));
 
     public Task<HttpResponseWithContent<DailyRewardAdRewardToken, GetDailyRewardTokenErrorCode>> GetDailyRewardToken(
@@ -136,7 +136,7 @@ public sealed class DailyRewardService : IDailyRewardService
         return time.AddHours(Math.Max(0, EarliestReminderHour - time.Hour));
     }
 
-    private static DailyRewards.Reward ToReward(WireDailyReward wire)
+    private static DailyRewards.Reward ToReward(Reward wire)
     {
         var type = wire.rewardType?.ToLowerInvariant();
         var imageId = type switch

@@ -22,10 +22,10 @@ internal sealed class LootboxConfigReader(LootboxAssetsConfigBridge art, long le
             )
         );
 
-    private static bool HasCoinPrice(WireLootbox? entry) =>
+    private static bool HasCoinPrice(LootboxesConfigResponse.SingleLootboxConfig? entry) =>
         Check(entry?.coinPrice >= 1, "Skipped coin lootbox becuase it's null or it has no coin price");
 
-    private static bool HasProduct(WireLootbox? entry) =>
+    private static bool HasProduct(LootboxesConfigResponse.SingleLootboxConfig? entry) =>
         Check(
             !string.IsNullOrEmpty(entry?.name),
             "Skipped IAP lootbox becuase it's null or product/bundle ID is null."
@@ -40,13 +40,16 @@ internal sealed class LootboxConfigReader(LootboxAssetsConfigBridge art, long le
 
     private static string? NameOf(string? url) => LootboxService.GetNameFromUrl(url);
 
-    private T[] Offered<T>(IEnumerable<WireLootbox?>? entries, Func<WireLootbox, T> convert)
+    private T[] Offered<T>(
+        IEnumerable<LootboxesConfigResponse.SingleLootboxConfig?>? entries,
+        Func<LootboxesConfigResponse.SingleLootboxConfig, T> convert
+    )
         where T : LootboxesConfig.SingleLootboxConfig =>
         entries.ConvertEach(entry =>
             entry.fromLevel > level || entry.toLevel < level ? null : Described(entry, convert(entry))
         );
 
-    private T Described<T>(WireLootbox entry, T lootbox)
+    private T Described<T>(LootboxesConfigResponse.SingleLootboxConfig entry, T lootbox)
         where T : LootboxesConfig.SingleLootboxConfig
     {
         lootbox.Type = entry.type;
@@ -57,7 +60,7 @@ internal sealed class LootboxConfigReader(LootboxAssetsConfigBridge art, long le
         return lootbox;
     }
 
-    private LootboxesConfig.NearbySingleLootboxConfig ToNearby(WireLootbox entry) =>
+    private LootboxesConfig.NearbySingleLootboxConfig ToNearby(LootboxesConfigResponse.SingleLootboxConfig entry) =>
         new()
         {
             IconClaimed = art.GetIconSprite(NameOf(entry.extraDetails.iconClaimedUrl)),
@@ -66,7 +69,7 @@ internal sealed class LootboxConfigReader(LootboxAssetsConfigBridge art, long le
             ContentText = entry.extraDetails.popupContentTextKey ?? UnknownKey,
         };
 
-    private T ForShop<T>(WireLootbox entry, T lootbox)
+    private T ForShop<T>(LootboxesConfigResponse.SingleLootboxConfig entry, T lootbox)
         where T : LootboxesConfig.ShopLootboxConfig
     {
         var details = entry.extraDetails;

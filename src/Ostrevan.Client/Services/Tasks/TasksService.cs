@@ -152,7 +152,7 @@ public sealed class TasksService : ITasksService
         var environment = BackendBetaInterpreter.IsBackendBeta ? "BETA" : "PROD";
         try
         {
-            var setting = JsonConvert.DeserializeObject<FeatureSetting>(
+            var setting = JsonConvert.DeserializeObject<TasksFeatureStatusConfigProperty>(
                 Service<IFirebaseRemoteConfigService>().GetString(FeatureKey)
             );
             return setting?.feature_status?.FirstOrDefault(entry => entry?.enviro == environment)?.status;
@@ -164,7 +164,7 @@ public sealed class TasksService : ITasksService
         }
     }
 
-    private sealed record FeatureSetting(FeatureStatus?[]? feature_status);
+    private sealed record TasksFeatureStatusConfigProperty(FeatureStatus?[]? feature_status);
 
     private sealed record FeatureStatus(TasksFeatureStatus status, string? enviro);
 }

@@ -1,6 +1,6 @@
 namespace Ostrevan.Client.Services.DailyReward.Wire;
 
-internal sealed record WireDailyReward(
+internal sealed record Reward(
     long amount,
     string? rewardType,
     long level,

@@ -1,21 +1,21 @@
 namespace Ostrevan.Client.Services.Lootboxes.Wire;
 
 internal sealed record LootboxesConfigResponse(
-    WireLootbox?[]? nearbyLootboxes,
-    WireLootbox?[]? coinLootboxes,
-    WireLootbox?[]? iapLootboxes
-);
-
-/// <param name="name">The store product of a store lootbox.</param>
-internal sealed record WireLootbox(
-    string? type,
-    long? coinPrice,
-    string? name,
-    long? fromLevel,
-    long? toLevel,
-    WireLootbox.ExtraDetails extraDetails
+    LootboxesConfigResponse.SingleLootboxConfig?[]? nearbyLootboxes,
+    LootboxesConfigResponse.SingleLootboxConfig?[]? coinLootboxes,
+    LootboxesConfigResponse.SingleLootboxConfig?[]? iapLootboxes
 )
 {
+    /// <param name="name">The store product of a store lootbox.</param>
+    public sealed record SingleLootboxConfig(
+        string? type,
+        long? coinPrice,
+        string? name,
+        long? fromLevel,
+        long? toLevel,
+        ExtraDetails extraDetails
+    );
+
     public sealed record ExtraDetails(
         string? label,
         string? iconUrl,
