@@ -62,6 +62,11 @@ public sealed partial class DebugScreen : ScreenCanvas, IAdminTokenCardControlle
         Array.ForEach(cards, card => card.Setup(this));
         toolbar.OnCloseButtonClick += HandleOnCloseClick;
         skipOnboardingController.OnboardingSkipped += HandleOnCloseClick;
+        WhenDestroyed(() =>
+        {
+            toolbar.OnCloseButtonClick -= HandleOnCloseClick;
+            skipOnboardingController.OnboardingSkipped -= HandleOnCloseClick;
+        });
         statusText.Text = Texts.Get("debug.status.ready");
     }
 
@@ -74,8 +79,6 @@ public sealed partial class DebugScreen : ScreenCanvas, IAdminTokenCardControlle
     protected override void OnDestroy()
     {
         _cts.Cancel();
-        toolbar.OnCloseButtonClick -= HandleOnCloseClick;
-        skipOnboardingController.OnboardingSkipped -= HandleOnCloseClick;
     }
 
     private void HandleOnCloseClick() => Object.Destroy();

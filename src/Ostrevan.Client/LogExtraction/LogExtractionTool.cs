@@ -14,7 +14,6 @@ public sealed class LogExtractionTool : Component
 
     private readonly StringBuilder _sb = new();
     private readonly Lock _gate = new();
-    private RunLog? _log;
 
     public bool SaveLogsOnPause { get; private set; } = true;
 
@@ -52,14 +51,9 @@ public sealed class LogExtractionTool : Component
 
     protected override void Awake()
     {
-        _log = Runtime.Current.Log;
-        _log.MessageLogged += Record;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_log is not null)
-            _log.MessageLogged -= Record;
+        var log = Runtime.Current.Log;
+        log.MessageLogged += Record;
+        WhenDestroyed(() => log.MessageLogged -= Record);
     }
 
     protected override void OnPause(bool paused)

@@ -8,6 +8,7 @@ public abstract class Component : Node
 {
     private SceneObject? _object;
     private CancellationTokenSource? _whileActive;
+    private CancellationTokenSource? _whileEnabled;
     private CancellationTokenSource? _untilDestroyed;
     private bool _isAwake;
     private bool _isDestroyed;
@@ -39,6 +40,10 @@ public abstract class Component : Node
     public CancellationToken WhileActive =>
         IsOnActiveObject ? (_whileActive ??= new CancellationTokenSource()).Token : new CancellationToken(true);
 
+    /// <summary>Cancelled as <see cref="OnDisable"/> comes; already so outside <see cref="IsActiveAndEnabled"/>.</summary>
+    public CancellationToken WhileEnabled =>
+        IsActiveAndEnabled ? (_whileEnabled ??= new CancellationTokenSource()).Token : new CancellationToken(true);
+
     /// <summary>Cancelled when the component is destroyed, whether or not it ever woke.</summary>
     public CancellationToken UntilDestroyed =>
         _isDestroyed ? new CancellationToken(true) : (_untilDestroyed ??= new CancellationTokenSource()).Token;
@@ -50,6 +55,17 @@ public abstract class Component : Node
 
     /// <summary>Starts a routine at once. It ends when stopped, or with <see cref="WhileActive"/>.</summary>
     public Routine StartRoutine(Func<CancellationToken, Task> body) => new(body, WhileActive);
+
+    /// <summary>
+    /// Runs once, when the component is next disabled, deactivated or destroyed. It keeps an unsubscription beside the
+    /// subscription that <see cref="OnEnable"/> makes, so that enabling the component again subscribes it once more,
+    /// never twice. Asked before the component is enabled, as by its owner while it wakes, it waits for the object's
+    /// deactivation; asked on an inactive object, it runs at once.
+    /// </summary>
+    protected void WhenDeactivated(Action undo) => (IsActiveAndEnabled ? WhileEnabled : WhileActive).Register(undo);
+
+    /// <summary>Runs once, when the component is destroyed: the end of a subscription made once, in <see cref="Awake"/>.</summary>
+    protected void WhenDestroyed(Action undo) => UntilDestroyed.Register(undo);
 
     /// <summary>Removes this component alone. Use <see cref="SceneObject.Destroy"/> for the whole object.</summary>
     public void DestroyComponent()
@@ -123,6 +139,11 @@ public abstract class Component : Node
         IsActiveAndEnabled = !IsActiveAndEnabled;
         if (IsActiveAndEnabled)
             Scene.Current.Schedule(this);
+        else if (_whileEnabled is { } shown)
+        {
+            _whileEnabled = null;
+            Log.Guard(shown.Cancel);
+        }
         Log.Guard(this, IsActiveAndEnabled ? static self => self.OnEnable() : static self => self.OnDisable());
     }
 

@@ -332,25 +332,24 @@ public sealed partial class MapQuendrixController : ScreenMap
         Popups.OnHolderLandsClick += HandleHolderLandsClick;
         RegionKingAvatars.OnClickRegionKingAvatar += HandleKingClick;
         HolderAvatars.OnClickHolderAvatar += HandleHolderClick;
-    }
-
-    protected override void OnDisable()
-    {
-        _quadTreeCamera.OnZoomChangeManually -= RaiseZoomChangeManually;
-        _quadTreeCamera.OnTouchDown -= DeselectActiveObject;
-        AbstractMap.OnZoomChange -= HandleZoomChange;
-        AbstractMap.OnMapCenterChange -= HandleCenterChange;
-        LandsDrawer.OnLandClick -= HandleLandClick;
-        LandsDrawer.OnLandDestroy -= ForgetLand;
-        PortfolioLandsDrawer.OnLandClick -= HandleLandClick;
-        PortfolioLandsDrawer.OnLandDestroy -= ForgetPortfolioLand;
-        Popups.OnBuyLandClick -= HandleBuyClick;
-        Popups.OnShowPortfolioLandClick -= HandleShowClick;
-        Popups.OnLandMakeofferClick -= HandleMakeOfferClick;
-        Popups.OnShowCandidatesClick -= HandleCandidatesClick;
-        Popups.OnHolderLandsClick -= HandleHolderLandsClick;
-        RegionKingAvatars.OnClickRegionKingAvatar -= HandleKingClick;
-        HolderAvatars.OnClickHolderAvatar -= HandleHolderClick;
+        WhenDeactivated(() =>
+        {
+            _quadTreeCamera.OnZoomChangeManually -= RaiseZoomChangeManually;
+            _quadTreeCamera.OnTouchDown -= DeselectActiveObject;
+            AbstractMap.OnZoomChange -= HandleZoomChange;
+            AbstractMap.OnMapCenterChange -= HandleCenterChange;
+            LandsDrawer.OnLandClick -= HandleLandClick;
+            LandsDrawer.OnLandDestroy -= ForgetLand;
+            PortfolioLandsDrawer.OnLandClick -= HandleLandClick;
+            PortfolioLandsDrawer.OnLandDestroy -= ForgetPortfolioLand;
+            Popups.OnBuyLandClick -= HandleBuyClick;
+            Popups.OnShowPortfolioLandClick -= HandleShowClick;
+            Popups.OnLandMakeofferClick -= HandleMakeOfferClick;
+            Popups.OnShowCandidatesClick -= HandleCandidatesClick;
+            Popups.OnHolderLandsClick -= HandleHolderLandsClick;
+            RegionKingAvatars.OnClickRegionKingAvatar -= HandleKingClick;
+            HolderAvatars.OnClickHolderAvatar -= HandleHolderClick;
+        });
     }
 
     private static void Cache(Dictionary<string, MapLand> cache, List<MapLand> lands)

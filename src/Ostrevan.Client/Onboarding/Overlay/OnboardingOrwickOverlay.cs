@@ -65,9 +65,11 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
 
     public void SetMessageText(string text) => messageText.Text = text;
 
-    protected override void OnEnable() => tapToContinueButton.Clicked += TapToContinue;
-
-    protected override void OnDisable() => tapToContinueButton.Clicked -= TapToContinue;
+    protected override void OnEnable()
+    {
+        tapToContinueButton.Clicked += TapToContinue;
+        WhenDeactivated(() => tapToContinueButton.Clicked -= TapToContinue);
+    }
 
     protected override void OnDestroy() => _captionTimer?.Cancel();
 

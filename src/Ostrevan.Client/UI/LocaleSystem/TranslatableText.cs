@@ -42,12 +42,11 @@ public sealed class TranslatableText(string stringKey) : Component
     protected override void OnEnable()
     {
         Service<ILocalizationService>().OnLocaleChanged += UpdateText;
+        WhenDeactivated(() => Service<ILocalizationService>().OnLocaleChanged -= UpdateText);
         if (stringKey.Length == 0)
             Log.Warning($"String key not provided! for: {Object.Name}");
         UpdateText();
     }
-
-    protected override void OnDisable() => Service<ILocalizationService>().OnLocaleChanged -= UpdateText;
 
     private string WithParameters(string text) => StringParams.Length > 0 ? string.Format(text, StringParams) : text;
 }

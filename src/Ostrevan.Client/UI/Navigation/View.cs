@@ -41,9 +41,4 @@ public abstract class View : Component
         Action<bool>? cover = null,
         Action? opened = null
     ) => Service<IIronSourceService>().Watch(placement, WhileActive, cover, opened);
-
-    /// <summary>Runs once, at the next deactivation. It keeps an unsubscription beside its subscription.</summary>
-    protected void WhenDeactivated(Action undo) => WhileActive.Register(undo);
-
-    protected void WhenDestroyed(Action undo) => UntilDestroyed.Register(undo);
 }

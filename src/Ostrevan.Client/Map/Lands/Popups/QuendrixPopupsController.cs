@@ -78,16 +78,15 @@ public sealed class QuendrixPopupsController : Component
         MakeOfferLandPopup.OnMakeOfferClick += HandleMakeOffer;
         RegionDetailsPopup.OnShowCandidatesClick += HandleCandidates;
         HolderPopup.OnViewLandsClick += HandleViewLands;
-    }
-
-    protected override void OnDisable()
-    {
-        BuyLandPopup.OnBuyClick -= HandleBuy;
-        OwnedLandPopup.OnShowClick -= HandleShow;
-        PortfolioLandPopup.OnShowClick -= HandleShow;
-        MakeOfferLandPopup.OnMakeOfferClick -= HandleMakeOffer;
-        RegionDetailsPopup.OnShowCandidatesClick -= HandleCandidates;
-        HolderPopup.OnViewLandsClick -= HandleViewLands;
+        WhenDeactivated(() =>
+        {
+            BuyLandPopup.OnBuyClick -= HandleBuy;
+            OwnedLandPopup.OnShowClick -= HandleShow;
+            PortfolioLandPopup.OnShowClick -= HandleShow;
+            MakeOfferLandPopup.OnMakeOfferClick -= HandleMakeOffer;
+            RegionDetailsPopup.OnShowCandidatesClick -= HandleCandidates;
+            HolderPopup.OnViewLandsClick -= HandleViewLands;
+        });
     }
 
     /// <summary>A second tap on what the open popup shows closes it, whatever kind of popup that is.</summary>

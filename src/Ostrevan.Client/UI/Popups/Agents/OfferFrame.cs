@@ -22,9 +22,11 @@ public sealed class OfferFrame : Component
         Button.Text = offer.DisplayPrice;
     }
 
-    protected override void OnEnable() => Button.Clicked += Raise;
-
-    protected override void OnDisable() => Button.Clicked -= Raise;
+    protected override void OnEnable()
+    {
+        Button.Clicked += Raise;
+        WhenDeactivated(() => Button.Clicked -= Raise);
+    }
 
     private void Raise() => OnBuyButtonClick?.Invoke(Offer);
 }

@@ -53,12 +53,11 @@ public sealed partial class ContinentsConvertToFragmentsPopup : Popup<Continents
     {
         continentShareButton.Clicked += ScrollToContinentMilestone;
         milestonesScrollRect.ValueChanged += ShowContinentShareWhenHidden;
-    }
-
-    protected override void OnDisable()
-    {
-        continentShareButton.Clicked -= ScrollToContinentMilestone;
-        milestonesScrollRect.ValueChanged -= ShowContinentShareWhenHidden;
+        WhenDeactivated(() =>
+        {
+            continentShareButton.Clicked -= ScrollToContinentMilestone;
+            milestonesScrollRect.ValueChanged -= ShowContinentShareWhenHidden;
+        });
     }
 
     private void UpdateUI()

@@ -139,9 +139,11 @@ public sealed class CountryToConvertListElement : Component
         Animate(expand);
     }
 
-    protected override void OnEnable() => seekBar.OnSeekBarValueChanged += HandleSliderValue;
-
-    protected override void OnDisable() => seekBar.OnSeekBarValueChanged -= HandleSliderValue;
+    protected override void OnEnable()
+    {
+        seekBar.OnSeekBarValueChanged += HandleSliderValue;
+        WhenDeactivated(() => seekBar.OnSeekBarValueChanged -= HandleSliderValue);
+    }
 
     private void HandleSliderValue(double value)
     {

@@ -56,13 +56,12 @@ public sealed partial class LootboxClaimPopup : Popup<LootboxClaimPopup.Payload>
         barrelTapAnimation.OnLootboxDestroyed += HandleLootboxOpened;
         cardsWrapper.OnRevealAllCards += HandleAllCardsRevealed;
         bottomToast.OnClickAutoloot += HandleOnClickAutoLoot;
-    }
-
-    protected override void OnDisable()
-    {
-        barrelTapAnimation.OnLootboxDestroyed -= HandleLootboxOpened;
-        cardsWrapper.OnRevealAllCards -= HandleAllCardsRevealed;
-        bottomToast.OnClickAutoloot -= HandleOnClickAutoLoot;
+        WhenDeactivated(() =>
+        {
+            barrelTapAnimation.OnLootboxDestroyed -= HandleLootboxOpened;
+            cardsWrapper.OnRevealAllCards -= HandleAllCardsRevealed;
+            bottomToast.OnClickAutoloot -= HandleOnClickAutoLoot;
+        });
     }
 
     private void SetupPopup()

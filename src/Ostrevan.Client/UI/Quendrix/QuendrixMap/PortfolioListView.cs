@@ -108,13 +108,12 @@ public sealed class PortfolioListView : View
     {
         showMapButton.OnClick += HideList;
         filtersButton.OnClick += OpenPopup;
+        WhenDeactivated(() =>
+        {
+            showMapButton.OnClick -= HideList;
+            filtersButton.OnClick -= OpenPopup;
+        });
         Load(RenewCts()).Forget();
-    }
-
-    protected override void OnDisable()
-    {
-        showMapButton.OnClick -= HideList;
-        filtersButton.OnClick -= OpenPopup;
     }
 
     private async Task Load(CancellationTokenSource cts)

@@ -111,15 +111,18 @@ public sealed class PortfolioMapScreen : View
         portfolioListView.OnTapLand += RaiseTapLand;
         portfolioListView.OnDeactivateList += RaiseListHidden;
         addLandsButton.Clicked += ShowBuySkillPopup;
+        WhenDeactivated(() =>
+        {
+            portfolioListButton.OnClick -= ShowList;
+            portfolioListView.OnTapLand -= RaiseTapLand;
+            portfolioListView.OnDeactivateList -= RaiseListHidden;
+            addLandsButton.Clicked -= ShowBuySkillPopup;
+        });
     }
 
     protected override void OnDisable()
     {
         _cts.Cancel();
-        portfolioListButton.OnClick -= ShowList;
-        portfolioListView.OnTapLand -= RaiseTapLand;
-        portfolioListView.OnDeactivateList -= RaiseListHidden;
-        addLandsButton.Clicked -= ShowBuySkillPopup;
     }
 
     private void ShowList()

@@ -27,19 +27,18 @@ public sealed partial class QuendrixMapScreen
         map.OnLandMakeOfferPopupClick += HandleOnLandMakeOfferPopupClick;
         map.OnRegionInfoPopupClick += HandleOnRegionInfoPopupClick;
         _isMapEventsAttatched = true;
-    }
-
-    private void DetachEventsFromMapController(MapQuendrixController map)
-    {
-        map.OnStopZoomChange -= HandleOnStopZoomChange;
-        map.OnCenterStopChange -= HandleOnCenterStopChange;
-        map.OnZoomChangeManually -= HandleOnZoomChangeManually;
-        map.OnFlyToZoomFinished -= HandleOnFlyToFinish;
-        map.OnLandBuyPopupClick -= HandleOnLandBuyPopupClick;
-        map.OnPortfolioLandPopupClick -= HandleOnPortfolioLandPopupClick;
-        map.OnLandMakeOfferPopupClick -= HandleOnLandMakeOfferPopupClick;
-        map.OnRegionInfoPopupClick -= HandleOnRegionInfoPopupClick;
-        _isMapEventsAttatched = false;
+        WhenDeactivated(() =>
+        {
+            map.OnStopZoomChange -= HandleOnStopZoomChange;
+            map.OnCenterStopChange -= HandleOnCenterStopChange;
+            map.OnZoomChangeManually -= HandleOnZoomChangeManually;
+            map.OnFlyToZoomFinished -= HandleOnFlyToFinish;
+            map.OnLandBuyPopupClick -= HandleOnLandBuyPopupClick;
+            map.OnPortfolioLandPopupClick -= HandleOnPortfolioLandPopupClick;
+            map.OnLandMakeOfferPopupClick -= HandleOnLandMakeOfferPopupClick;
+            map.OnRegionInfoPopupClick -= HandleOnRegionInfoPopupClick;
+            _isMapEventsAttatched = false;
+        });
     }
 
     /// <summary>How far the centre may go from the last load before the button offers another, in degrees.</summary>

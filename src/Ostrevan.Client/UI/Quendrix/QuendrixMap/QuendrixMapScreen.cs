@@ -124,6 +124,16 @@ public sealed partial class QuendrixMapScreen : MenuScreen
         portfolioMapScreen.OnTapLand += HandleOnPortfolioLandPopupClick;
         portfolioMapScreen.OnListSetActive += HandleOnPortfolioListSetActive;
         quendrixTutorialController.OnSetActiveTutorial += HandleOnSetActiveTutorial;
+        WhenDeactivated(() =>
+        {
+            toolbar.OnMenuButtonClick -= HandleOnMenuButtonClick;
+            toolbar.OnTutorialButtonClick -= HandleOnTutorialButtonClick;
+            zoomLevelSlider.OnZoomLevelChanged -= HandleOnZoomLevelChanged;
+            zoomLevelSlider.OnChangeZoomBySlider -= HandleOnChangeZoomBySlider;
+            portfolioMapScreen.OnTapLand -= HandleOnPortfolioLandPopupClick;
+            portfolioMapScreen.OnListSetActive -= HandleOnPortfolioListSetActive;
+            quendrixTutorialController.OnSetActiveTutorial -= HandleOnSetActiveTutorial;
+        });
         Watch(
             Service<IOnboardingService>().DistractionsBlacklist,
             blacklist => Drawer.AllowDragging(blacklist?.Contains(DistractionId.DRAGGABLE_MENU_DRAWER) != true)
@@ -133,20 +143,12 @@ public sealed partial class QuendrixMapScreen : MenuScreen
     protected override void OnDisable()
     {
         loaderImage.SetActive(false);
-        toolbar.OnMenuButtonClick -= HandleOnMenuButtonClick;
-        toolbar.OnTutorialButtonClick -= HandleOnTutorialButtonClick;
-        zoomLevelSlider.OnZoomLevelChanged -= HandleOnZoomLevelChanged;
-        zoomLevelSlider.OnChangeZoomBySlider -= HandleOnChangeZoomBySlider;
         if (_mapController is { } map)
         {
-            DetachEventsFromMapController(map);
             if (map.IsAlive())
                 Pool.ReturnMapInstance(map);
             _mapController = null;
         }
-        portfolioMapScreen.OnTapLand -= HandleOnPortfolioLandPopupClick;
-        portfolioMapScreen.OnListSetActive -= HandleOnPortfolioListSetActive;
-        quendrixTutorialController.OnSetActiveTutorial -= HandleOnSetActiveTutorial;
         _cachedDataToDraw = null;
         portfolioMapScreen.SetListActive(false);
     }

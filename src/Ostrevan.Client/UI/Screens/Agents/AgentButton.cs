@@ -82,12 +82,7 @@ public sealed class AgentButton : Button
     {
         base.OnEnable();
         Clicked += Raise;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Clicked -= Raise;
+        WhenDeactivated(() => Clicked -= Raise);
     }
 
     private void Raise() => OnClick?.Invoke(this, EventArgs.Empty);

@@ -50,11 +50,11 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
     protected override void OnEnable()
     {
         Videos.OnRewardedAdAvailable += HandleOnRewardedAdReady;
+        WhenDeactivated(() => Videos.OnRewardedAdAvailable -= HandleOnRewardedAdReady);
     }
 
     protected override void OnDisable()
     {
-        Videos.OnRewardedAdAvailable -= HandleOnRewardedAdReady;
         claimAndAds.SetActive(false);
     }
 

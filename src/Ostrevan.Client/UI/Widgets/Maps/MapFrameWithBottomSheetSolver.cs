@@ -20,9 +20,11 @@ public sealed class MapFrameWithBottomSheetSolver : Image
 
     public override bool IsHit(Vector2 local) => base.IsHit(local) && local.Y <= Rect.LocalBounds.Max.Y - _openBand;
 
-    protected override void OnEnable() => Sheet?.OnStateChange += FollowSheet;
-
-    protected override void OnDisable() => Sheet?.OnStateChange -= FollowSheet;
+    protected override void OnEnable()
+    {
+        Sheet?.OnStateChange += FollowSheet;
+        WhenDeactivated(() => Sheet?.OnStateChange -= FollowSheet);
+    }
 
     private void FollowSheet(BottomSheetLayout.State state) =>
         _openBand = state switch

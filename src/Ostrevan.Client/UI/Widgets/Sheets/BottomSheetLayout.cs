@@ -91,11 +91,14 @@ public sealed partial class BottomSheetLayout : View, IDragHandler
 
     public void OnDrag(PointerEvent pointer) => DragBy(pointer.Delta.Y);
 
-    protected override void OnEnable() => scrollRect.OnDragging += HandleListDragging;
+    protected override void OnEnable()
+    {
+        scrollRect.OnDragging += HandleListDragging;
+        WhenDeactivated(() => scrollRect.OnDragging -= HandleListDragging);
+    }
 
     protected override void OnDisable()
     {
-        scrollRect.OnDragging -= HandleListDragging;
         if (SheetState != State.NONE)
             HideAtOnce();
     }

@@ -3,9 +3,11 @@ namespace Ostrevan.Client.UI.Widgets.Tabs;
 /// <summary>Shows a shadow under the strip on its object while one of the given tabs is chosen.</summary>
 public sealed class TabLayoutShadowSwitch(Node tabLayoutShadow, params int[] tabsIdsToActivateShadow) : Component
 {
-    protected override void OnEnable() => RequireComponent<TabLayout>().OnViewPagerTabChanged += HandleTabChanged;
-
-    protected override void OnDisable() => RequireComponent<TabLayout>().OnViewPagerTabChanged -= HandleTabChanged;
+    protected override void OnEnable()
+    {
+        RequireComponent<TabLayout>().OnViewPagerTabChanged += HandleTabChanged;
+        WhenDeactivated(() => RequireComponent<TabLayout>().OnViewPagerTabChanged -= HandleTabChanged);
+    }
 
     private void HandleTabChanged(int index) => tabLayoutShadow.SetActive(tabsIdsToActivateShadow.Contains(index));
 }
