@@ -30,10 +30,14 @@ public sealed class HealthChecker : View
 
     public void Setup()
     {
-        var connection = GameSession.ServerConnection;
+        var (connection, screens) = (GameSession.ServerConnection, Screens);
         connection.OnResponseReceivedWithBackoff += ServerConnection_OnResponse;
-        WhenDeactivated(() => connection.OnResponseReceivedWithBackoff -= ServerConnection_OnResponse);
-        Screens.OnScreenOpen += Rearm;
+        screens.OnScreenOpen += Rearm;
+        WhenDeactivated(() =>
+        {
+            connection.OnResponseReceivedWithBackoff -= ServerConnection_OnResponse;
+            screens.OnScreenOpen -= Rearm;
+        });
     }
 
     // Any screen will do: the one that was asked for never arrives if another overtakes it.

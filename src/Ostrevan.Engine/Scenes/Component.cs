@@ -44,6 +44,13 @@ public abstract class Component : Node
     public CancellationToken WhileEnabled =>
         IsActiveAndEnabled ? (_whileEnabled ??= new CancellationTokenSource()).Token : new CancellationToken(true);
 
+    /// <summary>
+    /// How long a subscription made now lasts: until <see cref="OnDisable"/>, so that enabling the component again
+    /// subscribes it once more, never twice. Asked before the component is enabled, as by its owner while it wakes, it
+    /// lasts until the object is deactivated.
+    /// </summary>
+    public CancellationToken WhileShown => IsActiveAndEnabled ? WhileEnabled : WhileActive;
+
     /// <summary>Cancelled when the component is destroyed, whether or not it ever woke.</summary>
     public CancellationToken UntilDestroyed =>
         _isDestroyed ? new CancellationToken(true) : (_untilDestroyed ??= new CancellationTokenSource()).Token;
@@ -56,13 +63,8 @@ public abstract class Component : Node
     /// <summary>Starts a routine at once. It ends when stopped, or with <see cref="WhileActive"/>.</summary>
     public Routine StartRoutine(Func<CancellationToken, Task> body) => new(body, WhileActive);
 
-    /// <summary>
-    /// Runs once, when the component is next disabled, deactivated or destroyed. It keeps an unsubscription beside the
-    /// subscription that <see cref="OnEnable"/> makes, so that enabling the component again subscribes it once more,
-    /// never twice. Asked before the component is enabled, as by its owner while it wakes, it waits for the object's
-    /// deactivation; asked on an inactive object, it runs at once.
-    /// </summary>
-    protected void WhenDeactivated(Action undo) => (IsActiveAndEnabled ? WhileEnabled : WhileActive).Register(undo);
+    /// <summary>Runs once, as <see cref="WhileShown"/> ends: the unsubscription kept beside its subscription.</summary>
+    protected void WhenDeactivated(Action undo) => WhileShown.Register(undo);
 
     /// <summary>Runs once, when the component is destroyed: the end of a subscription made once, in <see cref="Awake"/>.</summary>
     protected void WhenDestroyed(Action undo) => UntilDestroyed.Register(undo);

@@ -1,3 +1,4 @@
+using Ostrevan.Client.Auxiliary.Observables;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Testing;
@@ -12,7 +13,7 @@ public sealed class ListeningTests
     public void A_view_listens_once_while_shown_and_lets_go_however_it_goes()
     {
         using var run = new TestRun();
-        var view = new WhileShown(_bell);
+        var view = new Listener(_bell);
         var holder = Scene.Current.Add(new SceneObject("holder").Holding(view));
         Assert.Equal(1, _bell.Listeners);
 
@@ -33,7 +34,9 @@ public sealed class ListeningTests
         }
 
         _bell.Ring();
+        view.Shown.Set(7);
         Assert.Equal(1, view.Heard);
+        Assert.Equal([7], view.Seen.Where(value => value == 7));
         view.Object.Destroy();
         Assert.Equal(0, _bell.Listeners);
     }
@@ -55,7 +58,7 @@ public sealed class ListeningTests
     public void A_view_told_to_listen_before_it_is_enabled_listens_until_its_object_goes()
     {
         using var run = new TestRun();
-        var view = new WhileShown(_bell) { Enabled = false };
+        var view = new Listener(_bell) { Enabled = false };
         var holder = Scene.Current.Add(new SceneObject("holder").Holding(view));
 
         view.ListenNow();
@@ -76,11 +79,19 @@ public sealed class ListeningTests
         public void Ring() => Rang?.Invoke();
     }
 
-    private sealed class WhileShown(Bell bell) : View
+    private sealed class Listener(Bell bell) : View
     {
         public int Heard { get; private set; }
 
-        protected override void OnEnable() => ListenNow();
+        public ObservableProperty<int> Shown { get; } = new();
+
+        public List<int> Seen { get; } = [];
+
+        protected override void OnEnable()
+        {
+            ListenNow();
+            Watch(Shown, Seen.Add);
+        }
 
         public void ListenNow()
         {

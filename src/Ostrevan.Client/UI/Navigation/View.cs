@@ -28,9 +28,8 @@ public abstract class View : Component
         return _cts;
     }
 
-    /// <summary>Follows a value, starting with the present one, until the view is deactivated.</summary>
-    protected void Watch<T>(ObservableProperty<T> property, Action<T> listener) =>
-        property.Watch(listener, WhileActive);
+    /// <summary>Follows a value, starting with the present one, while the view is shown.</summary>
+    protected void Watch<T>(ObservableProperty<T> property, Action<T> listener) => property.Watch(listener, WhileShown);
 
     /// <summary>
     /// Shows a rewarded video and waits until it has left the screen. A view that goes meanwhile ends the wait, and

@@ -14,7 +14,7 @@ public sealed partial class NotEnoughCoinsPopup : Popup
             .WatchRestriction(
                 RestrictedFeatureId.BankFeature,
                 isRestricted => yesButton.Interactable = !isRestricted,
-                WhileActive
+                WhileShown
             );
 
     private void GoToShop()

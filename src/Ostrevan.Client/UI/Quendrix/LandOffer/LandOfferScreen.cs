@@ -27,7 +27,7 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
     protected override void OnEnable()
     {
         playerDetailsController.OnClickAvatar += HandleOnClickAvatar;
-        KeyboardLift.Follow(this, WhileActive);
+        KeyboardLift.Follow(this, WhileShown);
         WhenDeactivated(() => playerDetailsController.OnClickAvatar -= HandleOnClickAvatar);
     }
 

@@ -38,7 +38,7 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
     {
         makeLandOfferController.OnOfferConfirmation += HandleOnMakeOfferButtonClick;
         makeLandOfferController.OnClickAvatar += HandleOnClickAvatar;
-        KeyboardLift.Follow(this, WhileActive);
+        KeyboardLift.Follow(this, WhileShown);
         WhenDeactivated(() =>
         {
             _ctsPlayerSelf.Cancel();

@@ -24,7 +24,7 @@ public sealed partial class MakeAnOfferScreenCanvas()
     private static IOffersService Offers => Service<IOffersService>();
     private long OfferFee => _taxConfig?.OfferFeeCoins ?? 0;
 
-    protected override void OnEnable() => KeyboardLift.Follow(this, WhileActive);
+    protected override void OnEnable() => KeyboardLift.Follow(this, WhileShown);
 
     public override void OnWillEnter(IScreenPayload? payload)
     {

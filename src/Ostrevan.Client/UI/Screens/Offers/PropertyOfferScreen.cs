@@ -35,7 +35,7 @@ public sealed partial class PropertyOfferScreen()
     private static IOffersService Offers => Service<IOffersService>();
     private IPropertyOffer Offer => Data!.PropertyOffer;
 
-    protected override void OnEnable() => KeyboardLift.Follow(this, WhileActive);
+    protected override void OnEnable() => KeyboardLift.Follow(this, WhileShown);
 
     public override void OnWillEnter(IScreenPayload? payload)
     {

@@ -76,7 +76,7 @@ public sealed partial class IncomeSectionController : View
             .WatchRestriction(
                 RestrictedFeatureId.BankFeature,
                 isLocked => incomeManagerButton.Interactable = !isLocked,
-                WhileActive
+                WhileShown
             );
         ListenToVideos();
     }

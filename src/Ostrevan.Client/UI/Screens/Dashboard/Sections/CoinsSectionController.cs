@@ -51,7 +51,7 @@ public sealed class CoinsSectionController : View
     }
 
     protected override void OnEnable() =>
-        Service<IOnboardingService>().WatchRestriction(RestrictedFeatureId.BankFeature, SetLocked, WhileActive);
+        Service<IOnboardingService>().WatchRestriction(RestrictedFeatureId.BankFeature, SetLocked, WhileShown);
 
     private void SetLocked(bool isLocked)
     {

@@ -76,7 +76,7 @@ public sealed partial class DashboardButtonSectionController : View
                 _isBoostLocked = isLocked;
                 SetupIncomeBoostButton(_boostExpiryDateTime);
             },
-            WhileActive
+            WhileShown
         );
         tutorial.WatchRestriction(
             RestrictedFeatureId.BankFeature,
@@ -85,7 +85,7 @@ public sealed partial class DashboardButtonSectionController : View
                 _isBankLocked = isLocked;
                 ShowFreeCoinsLook();
             },
-            WhileActive
+            WhileShown
         );
         videos.OnRewardedAdAvailable += HandleOnVideoAvailability;
         WhenDeactivated(() => videos.OnRewardedAdAvailable -= HandleOnVideoAvailability);

@@ -32,7 +32,7 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
         ShowStyle();
     }
 
-    /// <summary>Follows the tutorial's hold on a feature until the entry is deactivated.</summary>
+    /// <summary>Follows the tutorial's hold on a feature while the entry is shown.</summary>
     protected void FollowRestriction(RestrictedFeatureId feature, bool disablesButton) =>
         Service<IOnboardingService>()
             .WatchRestriction(
@@ -43,7 +43,7 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
                     Button.Interactable = !(isRestricted && disablesButton);
                     ShowStyle();
                 },
-                WhileActive
+                WhileShown
             );
 
     private void ShowStyle()
