@@ -1,6 +1,10 @@
+using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Actions;
 using Ostrevan.Client.Onboarding.Script;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Journeys.PropertyAgent;
+using Ostrevan.Testing;
 using static Ostrevan.Client.Onboarding.DistractionId;
 
 namespace Ostrevan.Journeys.Onboarding;
@@ -84,5 +88,20 @@ public sealed class GateActionTests
             features.IsRestricted(RestrictedFeatureId.MarketplaceFeature)
                 && !features.IsRestricted(RestrictedFeatureId.BankFeature)
         );
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_agent_map_leaves_its_pinned_points_out_while_the_tutorial_forbids_them(bool forbidden)
+    {
+        var game = AgentTabTests.Open(Account.Established, ActionRun.Prepare());
+        using var run = ActionRun.Over(game);
+        if (forbidden)
+            run.Tutorial.DistractionsBlacklist.Set([PINNED_POINTS]);
+        game.Tap("Map_FloatingActionButton");
+        game.Play(2);
+
+        Assert.Equal(forbidden, !Scene.Current.FindAll<PinnedPointMarker>().Any());
     }
 }

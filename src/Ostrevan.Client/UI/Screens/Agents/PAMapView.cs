@@ -1,6 +1,7 @@
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Agents;
 using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.Screens.BuyProperties.Views;
@@ -63,6 +64,7 @@ public sealed partial class PAMapView : NearbyMapView
 
     protected override GeoPoint? Here => _paViewListener.PropertyAgentLocation;
     protected override float ZoomWithoutVenues => ZoomOnAgent;
+    protected override bool ShowsPinnedPoints => !Service<IOnboardingService>().Forbids(DistractionId.PINNED_POINTS);
 
     private MapDataController.AgentMarkerData? AgentLook =>
         _paViewListener.Agents.Count == 0

@@ -59,6 +59,9 @@ public class NearbyMapView : VenueMapView
     /// <summary>How close to come to <see cref="Here"/> when there is no venue to show.</summary>
     protected virtual float ZoomWithoutVenues => MapController.CurrentZoom;
 
+    /// <summary>Whether the points pinned to the map are drawn with the venues.</summary>
+    protected virtual bool ShowsPinnedPoints => true;
+
     public void Show(INearbyVenues listener) => Show(listener, "nearby");
 
     protected void Show(INearbyVenues listener, string sourceScreen)
@@ -120,7 +123,7 @@ public class NearbyMapView : VenueMapView
             : 0;
 
         map.RemoveAllMovingMarkers();
-        foreach (var point in points.Where(point => shouldCenter || point.IsMoving))
+        foreach (var point in points.Where(point => shouldCenter ? ShowsPinnedPoints : point.IsMoving))
         {
             var marker = point.IsMoving ? map.AdddMovingMarker(point, height) : map.AddPinnedPointMarker(point);
             marker.UpdateContent(new PinnedPointMarker.Payload(point, IsShareLocked: IsShareLocked(point)));
