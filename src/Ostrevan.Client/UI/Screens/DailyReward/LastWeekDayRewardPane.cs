@@ -6,6 +6,7 @@ namespace Ostrevan.Client.UI.Screens.DailyReward;
 public sealed class LastWeekDayRewardPane : Component
 {
     private const int Day = 7;
+    private const byte ReachedAmountAlpha = 127;
 
     public static readonly Template<LastWeekDayRewardPane> Template = new(
         "LastWeekDayRewardPane",
@@ -42,6 +43,7 @@ public sealed class LastWeekDayRewardPane : Component
         days.SetRole(isReached ? Role.OnDark : Role.Vip);
         this.Colored(isReached ? Role.Toolbar : Role.Card);
         rewardName.Colored(isReached ? Role.OnDark : Role.Text);
-        rewardAmount.Colored(isReached ? Role.Coins : Role.Vip);
+        // A reached week's amount stands back at half strength.
+        rewardAmount.SetTextColor(isReached ? Role.Coins : Role.Vip, isReached ? ReachedAmountAlpha : null);
     }
 }

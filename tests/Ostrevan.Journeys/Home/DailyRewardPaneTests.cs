@@ -1,0 +1,24 @@
+using Ostrevan.Client.Models.DailyReward;
+using Ostrevan.Client.UI.Screens.DailyReward;
+using Ostrevan.Engine.Text;
+
+namespace Ostrevan.Journeys.Home;
+
+public sealed class DailyRewardPaneTests
+{
+    [Theory]
+    [InlineData(6, 255)]
+    [InlineData(7, 127)]
+    public void The_seventh_day_s_amount_stands_back_once_the_week_reaches_it(long streakDay, int alpha)
+    {
+        using var game = Quiet.Start();
+        var pane = LastWeekDayRewardPane.Template.Instantiate();
+        var reward = new DailyRewards.Reward(5000, "coins", null, "Coins", "{0}", 1, 7, 2);
+
+        pane.UpdateContent(new DailyRewardStreak(streakDay, "today", new("yesterday")), reward);
+        game.Play(0.1);
+
+        var amount = pane.GetComponentsInChildren<Label>().Single(label => label.Text == "5000");
+        Assert.Equal(alpha, (int)MathF.Round(amount.Color.A * 255));
+    }
+}
