@@ -12,8 +12,12 @@ namespace Ostrevan.Engine.Controls;
 public class Slider : Control, IDragHandler
 {
     private double _value;
+    private bool _pressMoved;
 
     public event Action<double>? ValueChanged;
+
+    /// <summary>A tap on the step the value already stands on, which changes nothing and so raises no change.</summary>
+    public event Action<double>? Reselected;
 
     public double Min
     {
@@ -68,7 +72,15 @@ public class Slider : Control, IDragHandler
     public override void OnPointerDown(PointerEvent pointer)
     {
         base.OnPointerDown(pointer);
+        var before = _value;
         OnDrag(pointer);
+        _pressMoved = _value != before;
+    }
+
+    public override void OnPointerClick(PointerEvent pointer)
+    {
+        if (CanInteract && !_pressMoved)
+            Reselected?.Invoke(_value);
     }
 
     public void OnDrag(PointerEvent pointer)

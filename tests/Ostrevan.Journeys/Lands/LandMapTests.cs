@@ -113,6 +113,19 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void A_tap_on_the_current_levels_step_takes_the_map_back_to_that_levels_zoom()
+    {
+        using var game = OpenMap();
+        var screen = game.Find<QuendrixMapScreen>();
+        Slide(game, ZoomLevel.BuyLand);
+        screen.Map!.AbstractMap.UpdateMap(15.5f);
+        game.Settle();
+
+        Slide(game, ZoomLevel.BuyLand);
+        Assert.Equal(screen.Slider.GetValueToZoom(ZoomLevel.BuyLand), screen.Map.AbstractMap.Zoom);
+    }
+
+    [Fact]
     public void Zoomed_out_the_presidents_show_and_lead_to_their_candidates()
     {
         using var game = OpenMap();

@@ -75,6 +75,8 @@ public sealed class ZoomLevelSliderController : Component
                             )
                     )
                     .Set(slider => slider.ValueChanged += _ => controller.HandleOnChangeSliderValue())
+                    // A tap on the current level's step still takes the map back to that level's zoom.
+                    .Set(slider => slider.Reselected += _ => controller.HandleOnChangeSliderValue())
             )
             .Gap(2)
             .Pad(4)
