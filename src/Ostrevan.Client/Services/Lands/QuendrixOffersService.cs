@@ -29,15 +29,7 @@ public sealed partial class QuendrixOffersService : IQuendrixOffersService
         CancellationTokenSource? cts
     ) =>
         _api.Post<MakeLandOfferResponse>($"/make_offer", cts)
-            .Body(
-                new
-                {
-                    position = new Position(landRow, landCol),
-                    offerPrice = price,
-                    playerLat = myLat,
-                    playerLon = myLon,
-                }
-            )
+            .Body(new LandOfferMakeOfferRequest(new Position(landRow, landCol), price, myLat, myLon))
             .OnFailure(LogFailure)
             .ToResult(OfferErrors, made => made.offerId);
 
@@ -47,14 +39,20 @@ public sealed partial class QuendrixOffersService : IQuendrixOffersService
         CancellationTokenSource? cts
     ) =>
         _api.Post($"/make_counter_offer", cts)
-            .Body(new { offerId = offerID, counterPrice = price })
+            .Body(new LandOfferMakeCounterofferRequest(offerID, price))
             .ToResult(CounterofferErrors);
 
     public Task<HttpResponse<AcceptLandOfferErrorCode>> AcceptLandOffer(long offerID, CancellationTokenSource? cts) =>
-        _api.Post($"/accept_offer", cts).Body(new { offerId = offerID }).OnFailure(LogFailure).ToResult(AcceptErrors);
+        _api.Post($"/accept_offer", cts)
+            .Body(new LandOfferActionRequest(offerID))
+            .OnFailure(LogFailure)
+            .ToResult(AcceptErrors);
 
     public Task<HttpResponse<RejectLandOfferErrorCode>> RejectLandOffer(long offerID, CancellationTokenSource? cts) =>
-        _api.Post($"/reject_offer", cts).Body(new { offerId = offerID }).OnFailure(LogFailure).ToResult(RejectErrors);
+        _api.Post($"/reject_offer", cts)
+            .Body(new LandOfferActionRequest(offerID))
+            .OnFailure(LogFailure)
+            .ToResult(RejectErrors);
 
     private static ILandOffer? ToOffer(WireLandOffer row)
     {

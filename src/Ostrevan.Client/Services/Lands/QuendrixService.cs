@@ -76,7 +76,7 @@ public sealed partial class QuendrixService : IQuendrixService
             );
 
         return _api.Post<GetLandAggregatesResponse>($"/land_aggregates", cts)
-            .Body(new { area })
+            .Body(new GetLandAgregatesRequestBody(area))
             .WhenMissing(new([]))
             .OnFailure(answer =>
                 LogFailure(
@@ -111,7 +111,7 @@ public sealed partial class QuendrixService : IQuendrixService
             );
 
         return _api.Post<GetKingsResponse>($"/get_kings", cts)
-            .Body(new { area, zoom = (int)regionZoomLevel })
+            .Body(new GetKingsRequestBody(area, (int)regionZoomLevel))
             .WhenMissing(new([]))
             .OnFailure(answer =>
             {
@@ -142,7 +142,7 @@ public sealed partial class QuendrixService : IQuendrixService
             );
 
         return _api.Post<GetPortfolioResponse>($"/get_portfolio", cts)
-            .Body(new { area, count = count ?? WholePortfolio })
+            .Body(new GetPortfolioRequestBody(area, count ?? WholePortfolio))
             .WhenMissing(new([], 0))
             .OnFailure(answer =>
                 LogFailure(
@@ -196,7 +196,7 @@ public sealed partial class QuendrixService : IQuendrixService
         CancellationTokenSource? cts
     ) =>
         _api.Post<KingCandidatesResponse>($"/get_king_candidates", cts)
-            .Body(new RegionKey(country, WireDivisions.Of(divisions)))
+            .Body(new KingCandidatesRequest(country, WireDivisions.Of(divisions)))
             .WhenMissing(new([]))
             .OnFailure(answer =>
                 LogFailure(

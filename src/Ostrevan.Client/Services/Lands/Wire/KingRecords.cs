@@ -1,10 +1,18 @@
 namespace Ostrevan.Client.Services.Lands.Wire;
 
+public sealed record GetLandAgregatesRequestBody(BoundriesCoordinates area);
+
+public sealed record GetKingsRequestBody(BoundriesCoordinates area, int zoom);
+
+public sealed record GetPortfolioRequestBody(BoundriesCoordinates area, int count);
+
+public sealed record KingCandidatesRequest(string? countryCode, WireDivisions divisions);
+
 public sealed record GetLandAggregatesResponse(LandAggregate[]? aggregates);
 
 public sealed record LandAggregate(
     string playerId,
-    LandValuation playerValuation,
+    RegionPlayerValuation playerValuation,
     Avatar avatar,
     AggregateCenterWithMultiplier[]? centers,
     BoundriesCoordinates[]? shapes
@@ -16,7 +24,7 @@ public sealed record GetKingsResponse(King[]? kings);
 
 public sealed record King(
     string? since,
-    LandValuation regionPlayerValuation,
+    RegionPlayerValuation regionPlayerValuation,
     long playerTotalValuation,
     Avatar avatar,
     RegionKey region,
@@ -28,4 +36,4 @@ public sealed record King(
 
 public sealed record KingCandidatesResponse(SingleKingCandidateResponse[]? candidates);
 
-public sealed record SingleKingCandidateResponse(LandValuation valuation, Avatar avatar, long rank);
+public sealed record SingleKingCandidateResponse(RegionPlayerValuation valuation, Avatar avatar, long rank);

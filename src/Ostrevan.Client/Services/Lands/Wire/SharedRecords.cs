@@ -49,7 +49,7 @@ public sealed record WireDivisions(long? firstLevel, long? secondLevel, long? th
 
 public sealed record RegionKey(string? countryCode, WireDivisions divisions);
 
-public sealed record LandValuation(long count, long value);
+public sealed record RegionPlayerValuation(long count, long value);
 
 /// <summary>A player's public face.</summary>
 public sealed record Avatar(string? playerId, string? name, string? url, string? frame, string? avatarId, long level)
