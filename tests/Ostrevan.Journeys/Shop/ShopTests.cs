@@ -122,7 +122,7 @@ public sealed class ShopTests
 
         game.AssertShows("+25%");
         game.AssertShows("125");
-        Assert.Matches(@"^\S+ \d+h \d+m$", game.Find("PromoTimer").RequireComponent<Label>().Text);
+        Assert.Matches(@"^<sprite=0>\d+h \d+m$", game.Find("PromoTimer").RequireComponent<Label>().Text);
         Assert.Equal("<s>100</s>", game.Find("OldAmount").RequireComponent<Label>().Text);
     }
 

@@ -102,7 +102,7 @@ public sealed class CoinBundlesPane : View
         var clock = Service<IDateTimeService>();
         for (var left = end - clock.UtcNow; left > TimeSpan.Zero; left = end - clock.UtcNow)
         {
-            promoTimerText.Text = $"<sprite=0> {left.ToDDHH()}";
+            promoTimerText.Text = $"<sprite=0>{left.ToDDHH()}";
             await Wait.Milliseconds(1000, cts.Token);
         }
         await Wait.Milliseconds(1000, cts.Token);
