@@ -96,6 +96,8 @@ public sealed class TaskWidgetsTests
             continent: null!
         );
 
-        Assert.Contains(shown, card.GetComponentsInChildren<Label>().Select(label => label.Text));
+        var texts = card.GetComponentsInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Contains(shown, texts);
+        Assert.DoesNotContain($"{type}", texts);
     }
 }

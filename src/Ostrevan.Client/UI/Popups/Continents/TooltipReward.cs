@@ -64,7 +64,7 @@ public sealed class TooltipReward : Component
         }
 
         amountText.Text = reward.RewardType == RewardType.coin ? $"{reward.Coins}" : display?.AmountToDisplay ?? "";
-        var name = display?.NameToDisplay ?? $"{reward.RewardType}";
+        var name = display?.NameToDisplay ?? "";
         if (reward.CategoryId == ContinentCategory)
         {
             nameText.Text = Markup.Literal($"{continent.ContinentVenue.PropertyName} {name}");
