@@ -52,6 +52,37 @@ public sealed class MockBuildTests
     }
 
     [Fact]
+    public void The_mock_build_registers_its_twins_and_the_kept_production_services_in_its_own_order()
+    {
+        const string Order = """
+            MockScreensController MockToastsController MockPopupsController MockUserProfile MockAnnouncements
+            MockActivities MockLeaderboards MockSkills MockProperties MockMarketplace MockUpgradeServices MockPortfolio
+            MockBank MockOffers MockSettings MockRefill MockRevenueBoost PropertiesMap MapFrame MapQuendrix MockQuendrix
+            MockDailyReward MockPaperwork MockPropertyAgent MockReferral MockGPS MockStartup MockCloudMessages PropertyMap
+            MockTranslation MockPersonalise MockVIP MockRevenue MockAuthentication MockDateTime MockZendeskUnity
+            MockQuendrixOffers MockDeviceTier MockAdAttributionConsent MockFriends MockTests MockAppsFlyer
+            MockAnalyticsLogger MockFirebaseCloudMessages MockLocalNotifications MockFirebaseRemoteConfig
+            MockRequestsLogger MockFirebaseDynamicLinks MockIronSource MockInAppReview MockAppsFlyerAdRevenue
+            MockColorModesManager MockInBrain MockFirebaseAppPerformance MockFirebaseAnonymousProvider
+            MockAppleSignInProvider MockGooglePlayGamesSignInProvider MockGoogleSignInProvider
+            MockFoursquareSignInProvider MockWechatProvider MockFacebookSignInProvider MockLocalization
+            MockFirebaseDependencies MockTasks MockNearbyRewards MockOnboarding AssetDelivery Lootbox BrightSdk Event
+            Inventory Continents
+            """;
+        using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
+
+        Assert.Equal(
+            Order
+                .Split([' ', '\r', '\n'], StringSplitOptions.RemoveEmptyEntries)
+                .Select(name => name.EndsWith("Services") ? name : $"{name}Service"),
+            // A twin is registered as its face.
+            GameSession
+                .Game.Services.Select(service => service.GetType().Name)
+                .Select(name => name.EndsWith("Face") ? name[..^4] : name)
+        );
+    }
+
+    [Fact]
     public void Every_entry_of_the_menu_opens_on_canned_answers()
     {
         using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
