@@ -69,6 +69,8 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
 
     private readonly CancellationTokenSource _cts = new();
     private readonly HealthChecker _healthChecker = new();
+    private SettingsService? _settings;
+    private UserProfile? _activeProfile;
 
     public Component Context => this;
     public Action? OnUpdate { get; set; }
@@ -126,17 +128,15 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     {
         ScriptDefineInterpreter.Interpret();
         BackendBetaInterpreter.Initialize(isDefault: true, BackendEnvironment.NONE);
-        var settings = new SettingsService();
-        var profile =
-            await ProfileManager.Instance.GetProfile(CreateDefaultUserProfile(settings), _cts.Token)
-            ?? throw new InvalidOperationException("Active profile not set!");
-        BackendBetaInterpreter.Initialize(isDefault: false, profile.environment);
+        _settings = new SettingsService();
+        _activeProfile = await ProfileManager.Instance.GetProfile(CreateDefaultUserProfile(_settings), _cts.Token);
+        BackendBetaInterpreter.Initialize(isDefault: false, ActiveProfile.environment);
         Runtime.Current.Log.OutputEnabled = ScriptDefineInterpreter.BETA;
 
         RegisterCatalogues();
         var game = new Game();
         GameSession.CreateSession(game, CreateConnection());
-        game.AddServices(CreateServices(settings, profile));
+        game.AddServices(Services().Build());
         game.State = Game.InitializationState.CRUCIAL_SERVICES_INITIALIZED;
         game.OnCrucialServicesInitialized?.Invoke();
     }
@@ -191,6 +191,12 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         GameSession.RegisterConfiguration(new Configs(folder));
         GetConfig<InlineSpritesConfig>().Install();
     }
+
+    private SettingsService Settings =>
+        _settings ?? throw new InvalidOperationException("The settings store is not made yet.");
+
+    private UserProfile ActiveProfile =>
+        _activeProfile ?? throw new InvalidOperationException("Active profile not set!");
 
     private static UserProfile CreateDefaultUserProfile(ISettingsService settings) =>
         new StoredIdentity(settings).ToProfile();

@@ -26,7 +26,7 @@ public sealed partial class MockBootstrap : Bootstrap
             _mockTestConfig.mockedDate ?? throw new InvalidOperationException("The test scenario has no mockedDate.");
         var game = new Game();
         GameSession.CreateSession(game, CreateConnection());
-        game.AddServices([.. CreateServices(playerId, date.ToDateTime()).Select(Registered)]);
+        game.AddServices(Services(playerId, date.ToDateTime()).Build());
         SetupSettingsValues();
 
         await Wait.NextFrame();
