@@ -152,7 +152,7 @@ public class LimitedOfferViewTests
         var pane = Show(NonPayerBundlePane.Template.Build());
         IAPReward[] rewards =
         [
-            new(RewardType.cash) { Cash = 500 },
+            new(RewardType.cash) { Cash = 5000 },
             new(RewardType.coin, 30),
             Skill("banker"),
             Ticket("gold", 3),
@@ -168,6 +168,7 @@ public class LimitedOfferViewTests
         );
 
         Assert.Equal(3, Labels(pane, "Column1").Count);
+        Assert.Equal("<sprite name=money>5,000", Labels(pane, "Column1")[0]);
         Assert.Equal(["<sprite=0>30", "<sprite name=gold-ticket> x3"], Labels(pane, "Column2"));
     }
 

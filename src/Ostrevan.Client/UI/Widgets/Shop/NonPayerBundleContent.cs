@@ -55,7 +55,7 @@ public sealed class NonPayerBundleContent : View
         reward.RewardType switch
         {
             RewardType.coin => $"<sprite=0>{reward.Coins:n0}",
-            RewardType.cash => $"<sprite name=money>{Numbers.Cash(reward.Cash)}",
+            RewardType.cash => $"<sprite name=money>{reward.Cash:n0}",
             RewardType.tickets =>
                 $"<sprite name={TicketSprite(reward.BundleTicket?.Subtype)}> x{reward.BundleTicket?.Quantity}",
             RewardType.skill => $"{Texts.Get($"skill.{reward.SkillName}.skill")} +{reward.PlusLevels}",
