@@ -17,7 +17,7 @@ public abstract class LandScreenCanvas : ScreenCanvas
     /// <summary>Close enough to see the tile among its streets. The borrowed map may come with another screen's zoom.</summary>
     private const float TileZoom = 16.5f;
 
-    protected MapFrameWithGradient mapLandFrame = null!;
+    protected LandMapFrameWithGradient mapLandFrame = null!;
 
     protected void ShowTileOnMap(double lat, double lon) => mapLandFrame.UpdateContent(lat, lon, TileZoom);
 
@@ -36,7 +36,7 @@ public abstract class LandScreenCanvas : ScreenCanvas
     protected CustomScrollRect LandPage(float mapHeight, params Node?[] cards) =>
         Ui.Scroll(
                 Ui.Lines(
-                    MapFrameWithGradient.Create(mapHeight).Set(frame => frame.ShowPin(false)).As(out mapLandFrame),
+                    LandMapFrameWithGradient.Create(mapHeight).Set(frame => frame.ShowPin(false)).As(out mapLandFrame),
                     Ui.Column(cards).Gap(10).Pad(Ui.Margin, 0, Ui.Margin, Ui.Margin).Margin(top: -CardOverlap)
                 )
             )

@@ -3,7 +3,7 @@ using System.Numerics;
 namespace Ostrevan.Client.UI.Widgets.Maps;
 
 /// <summary>The map at the top of a single property's screen. It fades and lags behind as the page scrolls up over it.</summary>
-public sealed class MapFrameWithGradient : MapFrameView
+public class MapFrameWithGradient : MapFrameView
 {
     /// <summary>The map is gone once the page has scrolled by that many of its heights.</summary>
     private const float ScrollOpacityChangerModifier = 3;
@@ -15,9 +15,13 @@ public sealed class MapFrameWithGradient : MapFrameView
     public ScrollView? ScrollView { get; set; }
 
     /// <param name="height">In dp.</param>
-    public static MapFrameWithGradient Create(float height = 180)
+    public static MapFrameWithGradient Create(float height = 180) => Create<MapFrameWithGradient>(height);
+
+    /// <param name="height">In dp.</param>
+    protected static T Create<T>(float height)
+        where T : MapFrameWithGradient, new()
     {
-        var frame = new MapFrameWithGradient();
+        var frame = new T();
         var gradient = new Image { Sprite = Sprite.Load("map/fade"), Fit = SpriteFit.Stretch }
             .Colored(Role.Page)
             .Named("Gradient")
