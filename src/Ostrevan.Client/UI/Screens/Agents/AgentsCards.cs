@@ -50,11 +50,14 @@ public sealed class AgentsCards : PoolPrefab
     {
         _reductionText.SetActive(travelTimeBonus > 0);
         if (travelTimeBonus > 0)
-            _reductionText.Text =
-                $"<sprite name=\"stopwatch\"> {Texts.Format("minus.x.property.agent.travel.time", travelTimeBonus)}";
+            _reductionText.Text = TravelTimeReduction(travelTimeBonus);
         if (agents.Count == _agentButtons.Count)
             Draw(_agentButtons, availableAgentSlots, selectedSlot, agents);
     }
+
+    /// <summary>The stopwatch in the agents' own blue, then how much shorter their journeys are.</summary>
+    public static string TravelTimeReduction(float travelTimeBonus) =>
+        $"<sprite name=\"stopwatch\" color=#2E68DE> {Texts.Format("minus.x.property.agent.travel.time", travelTimeBonus)}";
 
     public void Show() => SetActive(true);
 

@@ -57,8 +57,7 @@ public sealed class RelocationConfirmationView : View
         _travelTimeValueText.Colored(travelTimeBonus > 0 ? Role.Positive : Role.Text);
         _travelTimeReductionText.SetActive(travelTimeBonus > 0);
         if (travelTimeBonus > 0)
-            _travelTimeReductionText.Text =
-                $"<sprite name=\"stopwatch\"> {Texts.Format("minus.x.property.agent.travel.time", travelTimeBonus)}";
+            _travelTimeReductionText.Text = AgentsCards.TravelTimeReduction(travelTimeBonus);
     }
 
     public void Hide() => SetActive(false);
