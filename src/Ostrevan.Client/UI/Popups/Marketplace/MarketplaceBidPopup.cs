@@ -122,9 +122,9 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
         propertyNameTitlePanel.UpdateContent(auction.Property, displayValue: false);
         sharesAmount.Text = $"{auction.SharesAmount / auction.Property.CountOfSharesIn100Percent * 100:0.##}%";
         marketValueText.Text = Numbers.Cash(auction.Valuation);
-        bidsAmount.Text = $"<sprite name=\"bid hammer\"> {auction.Bids}";
-        shareholdersText.Text = $"<sprite name=\"pie-chart\"> <u>{Texts.Get("shareholders.title")}</u>";
-        locationText.Text = $"<sprite name=\"pin_pure\"> <u>{Texts.Get("marketplace.property.location")}</u>";
+        bidsAmount.Text = ListingParts.Bids(auction);
+        shareholdersText.Text = ListingParts.ShareholdersLink;
+        locationText.Text = ListingParts.LocationLink;
         ListingParts.ShowHighestBid(auction, highestBidText, highestBidCaption);
         CountDown(auction);
     }
@@ -139,7 +139,7 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
     {
         if (auction.HasEnded)
         {
-            timerText.Text = "<sprite name=\"stopwatch\"> -";
+            timerText.Text = AuctionCountdown.Ended;
             ShowJustFinished();
             return;
         }

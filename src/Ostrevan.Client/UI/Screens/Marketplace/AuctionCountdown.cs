@@ -6,7 +6,9 @@ namespace Ostrevan.Client.UI.Screens.Marketplace;
 /// <summary>The time left of a listing, once a second, until it runs out; then its owner reads the listing again.</summary>
 internal sealed class AuctionCountdown
 {
-    private const string Stopwatch = "<sprite name=\"stopwatch\"> ";
+    private const string Stopwatch = "<sprite name=\"stopwatch\">";
+
+    public const string Ended = Stopwatch + "-";
 
     /// <summary>A listing that the server still has after its end is asked about again only after this pause.</summary>
     private static readonly TimeSpan RetryPause = TimeSpan.FromSeconds(5);
@@ -16,7 +18,7 @@ internal sealed class AuctionCountdown
     private static DateTime Now => Service<IDateTimeService>().UtcNow;
 
     public static string Text(Auction auction) =>
-        Stopwatch + (auction.EndsAt - Now is { Ticks: > 0 } left ? left.ToDDHHMMSS() : "-");
+        auction.EndsAt - Now is { Ticks: > 0 } left ? Stopwatch + left.ToDDHHMMSS() : Ended;
 
     /// <summary>Writes the time until it is up, then awaits <paramref name="atZero"/> once and ends.</summary>
     public async Task Run(Auction auction, Action<string> write, Func<Task> atZero, CancellationToken token)

@@ -11,9 +11,9 @@ public partial class AuctionListElement : AuctionRow
         var shares = auction.SharesAmount / auction.Property.CountOfSharesIn100Percent * 100;
         marketValueText.Text = Numbers.Cash(auction.ValuePerShare * auction.SharesAmount);
         auctionPercentText.Text = $"{shares:0.####}%";
-        numberOfBidsText.Text = $"<sprite name=\"bid hammer\"> {auction.Bids}";
-        shareholdersText.Text = $"<sprite name=\"pie-chart\"> <u>{Texts.Get("shareholders.title")}</u>";
-        locationText.Text = $"<sprite name=\"pin_pure\"> <u>{Texts.Get("marketplace.property.location")}</u>";
+        numberOfBidsText.Text = ListingParts.Bids(auction);
+        shareholdersText.Text = ListingParts.ShareholdersLink;
+        locationText.Text = ListingParts.LocationLink;
         buttonText.Text = Texts.Get(_buttonText);
     }
 

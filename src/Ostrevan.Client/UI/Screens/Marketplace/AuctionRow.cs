@@ -172,5 +172,5 @@ public abstract class AuctionRow : PoolPrefab, IAuctionListElement
     }
 
     private void ShowEnded() =>
-        auctionEndedText.Text = $"<sprite name=\"bid hammer\"> {Texts.Get("marketplace.auction.ended")}";
+        auctionEndedText.Text = $"<sprite name=\"bid hammer\">{Texts.Get("marketplace.auction.ended")}";
 }

@@ -20,6 +20,14 @@ internal static class ListingParts
             auction.Bids > 0 ? "marketplace.highest.bid" : "marketplace.starting.bid";
     }
 
+    // A plain glyph takes its label's colour, so these icons need no colour of their own to match their text.
+    public static string Bids(Auction auction) => $"<sprite name=\"bid hammer\">{auction.Bids}";
+
+    public static string ShareholdersLink => $"<sprite name=\"pie-chart\"> <u>{Texts.Get("shareholders.title")}</u>";
+
+    public static string LocationLink =>
+        $"<sprite name=\"pin_pure\"> <u>{Texts.Get("marketplace.property.location")}</u>";
+
     /// <summary>An underlined link that code writes, with its icon.</summary>
     public static Button Link(string name, out Label caption, Action tapped) =>
         Ui.Label(TextStyle.Caption with { Role = Role.Brand, Weight = 600 })
