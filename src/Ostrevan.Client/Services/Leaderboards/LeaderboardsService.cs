@@ -128,9 +128,9 @@ public sealed class LeaderboardsService : ILeaderboardsService
         where TError : struct, Enum
     {
         var result = await _api.Get(path, cts).ToResult(errors);
+        // Announced after every answer: a refused add ("already friends") still settles the button's state.
         await GetPropertyLeaderboard("competitors", cts);
-        if (result.HasNoErrors)
-            announce();
+        announce();
         return result;
     }
 

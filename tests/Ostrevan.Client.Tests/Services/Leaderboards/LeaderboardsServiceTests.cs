@@ -29,7 +29,7 @@ public sealed class LeaderboardsServiceTests
     }
 
     [Fact]
-    public void Only_a_change_of_competitors_that_succeeded_is_announced()
+    public void Every_answer_to_a_change_of_competitors_is_announced_after_the_reread()
     {
         using var game = TestGame.Start(Account.Guest);
         game.ExpectError("Client Error");
@@ -44,7 +44,7 @@ public sealed class LeaderboardsServiceTests
         game.Await(boards.RemoveFriend(id, null));
         Assert.Equal(RemoveFriendErrorCode.PlayerIsNotAFriend, game.Await(boards.RemoveFriend(id, null)).ErrorCode);
 
-        Assert.Equal([$"+{id}", $"-{id}"], announced);
+        Assert.Equal([$"+{id}", $"+{id}", $"-{id}", $"-{id}"], announced);
         Assert.Equal(4, game.Network.Sent("/ranking/competitors?criteria=venues").Count);
     }
 
