@@ -124,11 +124,13 @@ public sealed partial class ContinentsConvertConfirmationPopup : Popup<Continent
         }
 
         ClosePopup();
+        if (result.Content is { } conversion)
+            ShowWhatTheConversionBrought(payload, conversion);
         TrackEach("conversion_confirmed", payload);
-        // A success without its result still closes: there is nothing to show after it.
-        if (result.Content is not { } conversion)
-            return;
+    }
 
+    private void ShowWhatTheConversionBrought(Payload payload, ConvertToContinent conversion)
+    {
         // The latest popup shows first, so the rewards go in before the shares they are to follow.
         if (conversion.Milestones.Count > 0)
             Popups.EnqueuePopup(
