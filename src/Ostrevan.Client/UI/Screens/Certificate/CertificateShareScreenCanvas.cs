@@ -81,10 +81,11 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
         valueOfSharesText.Text = Numbers.Cash(holding.ValueOfOwnedShares);
         valueOfSharesLabelText.SetColoredText(() =>
         {
+            var share = $"{holding.OwnedPrecentage * 100:0.##}%";
             var highlight = Service<IColorModesManagerService>().GetColorHash(Role.Positive);
             return Texts.Format(
                 "purchase.is.owner",
-                $"<b><color={highlight}>{holding.OwnedPrecentage * 100:0.##}%</color></b>"
+                highlight is null ? $"<b>{share}</b>" : $"<color={highlight}>{share}</color>"
             );
         });
         playerNameText.Text = Markup.Literal(player?.Nickname);
