@@ -1,8 +1,11 @@
 using Newtonsoft.Json;
 using Ostrevan.Client.Models.Activities;
+using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.Text;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
@@ -30,7 +33,20 @@ public class ActivitySentenceTests
             MaxShares = maxShares,
         };
 
-        Assert.Equal(expected, ActivityListElement.GetActivityMessage(bought));
+        Assert.Equal(expected, ActivityListElement.GetActivityMessage(bought, Color.White));
+    }
+
+    [Fact]
+    public void A_friends_name_is_coloured_literally_and_not_made_bold()
+    {
+        using var game = TestGame.Start();
+        var brand = game.Service<IColorModesManagerService>().GetColorHash(Role.Brand);
+        var added = new ActivityFriendAdded("<b>Ann</b>") { ActivityKind = ActivityKind.friend_added };
+
+        var sentence = ActivityListElement.GetActivityMessage(added, Color.White);
+
+        Assert.Contains($"<color={brand}>{Markup.Literal("<b>Ann</b>")}</color>", sentence);
+        Assert.DoesNotContain("<b><color", sentence);
     }
 
     [Fact]
@@ -55,7 +71,8 @@ public class ActivitySentenceTests
         Runtime.Get<DesktopCrashReporter>().Logged += reported.Add;
 
         var sentence = ActivityListElement.GetActivityMessage(
-            new ActivityLevelUp(7) { ActivityKind = ActivityKind.level_up }
+            new ActivityLevelUp(7) { ActivityKind = ActivityKind.level_up },
+            Color.White
         );
 
         Assert.Equal("", sentence);

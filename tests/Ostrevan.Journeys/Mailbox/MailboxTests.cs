@@ -9,6 +9,7 @@ using Ostrevan.Client.UI.Widgets.Announcements;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Menu;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Platform.Messaging;
 using Ostrevan.Testing;
@@ -145,7 +146,10 @@ public class MailboxTests
             Enum.GetValues<ActivityKind>().Where(kind => kind != ActivityKind.none),
             activities.Select(activity => activity.ActivityKind).Distinct().Order()
         );
-        Assert.All(activities, activity => Assert.NotEmpty(ActivityListElement.GetActivityMessage(activity)));
+        Assert.All(
+            activities,
+            activity => Assert.NotEmpty(ActivityListElement.GetActivityMessage(activity, Color.White))
+        );
         game.Back();
         game.Find<Client.UI.Screens.Dashboard.DashboardScreenCanvas>();
     }

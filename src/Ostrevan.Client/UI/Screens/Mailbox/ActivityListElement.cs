@@ -37,7 +37,7 @@ public sealed class ActivityListElement : PoolPrefab
             activityIcon.Colored(Role.Brand);
         else
             activityIcon.Colored(Color.White);
-        activityMessageText.Text = GetActivityMessage(activity);
+        activityMessageText.Text = GetActivityMessage(activity, activityMessageText.Color);
     }
 
     private static readonly Sprite DefaultActivityIcon = Sprite.Glyph(Glyph.History);
@@ -56,9 +56,9 @@ public sealed class ActivityListElement : PoolPrefab
     /// The sentence of an activity, the other player's name highlighted and taken literally. A text that does not fit
     /// its values is reported, with what went into it, and leaves the row without a sentence.
     /// </summary>
-    public static string GetActivityMessage(IActivity activity)
+    public static string GetActivityMessage(IActivity activity, Color textColour)
     {
-        if (SentenceOf(activity) is not var (key, arguments))
+        if (SentenceOf(activity, textColour) is not var (key, arguments))
             return "";
 
         var template = Texts.Get(key);
@@ -89,10 +89,10 @@ public sealed class ActivityListElement : PoolPrefab
         }
     }
 
-    private static (string Key, object[] Arguments)? SentenceOf(IActivity activity) =>
+    private static (string Key, object[] Arguments)? SentenceOf(IActivity activity, Color textColour) =>
         activity switch
         {
-            ActivityFriendAdded a => ("activity.content.friend.added", [DayLists.Highlight(a.FriendName)]),
+            ActivityFriendAdded a => ("activity.content.friend.added", [DayLists.Highlight(a.FriendName, textColour)]),
             ActivityPropertyBoughtBP a => (
                 "activity.content.property.bought.bp.cash",
                 [Percent(a), Venue(a), Numbers.Cash(a.MoneyValue)]
@@ -116,15 +116,15 @@ public sealed class ActivityListElement : PoolPrefab
             ),
             ActivityPropertySoldOffers a => (
                 "activity.content.property.sold.offers.money",
-                [Percent(a), Venue(a), DayLists.Highlight(a.NameOfBuyer), Numbers.Cash(a.MoneyValue)]
+                [Percent(a), Venue(a), DayLists.Highlight(a.NameOfBuyer, textColour), Numbers.Cash(a.MoneyValue)]
             ),
             ActivityPropertyBoughtOffers a => (
                 "activity.content.property.bought.offers.money",
-                [Percent(a), Venue(a), DayLists.Highlight(a.NameOfSeller), Numbers.Cash(a.MoneyValue)]
+                [Percent(a), Venue(a), DayLists.Highlight(a.NameOfSeller, textColour), Numbers.Cash(a.MoneyValue)]
             ),
             ActivityPropertyOfferRejected a => (
                 "activity.content.property.offer.rejected.v2",
-                [Numbers.Cash(a.MoneyValue), Percent(a), Venue(a), DayLists.Highlight(a.NameOfSeller)]
+                [Numbers.Cash(a.MoneyValue), Percent(a), Venue(a), DayLists.Highlight(a.NameOfSeller, textColour)]
             ),
             ActivityPropertyOfferPlayerRejected a => (
                 "activity.content.property.offer.player.rejected",

@@ -31,7 +31,8 @@ internal static class DayLists
 
     /// <summary>
     /// Another player's name in a sentence: set off in colour, and shown exactly as the player wrote it, emoji and all.
+    /// A colour mode without the highlight keeps the sentence's own colour.
     /// </summary>
-    public static string Highlight(string? name) =>
-        $"<b><color={Service<IColorModesManagerService>().GetColorHash(Role.Brand)}>{EmojiConverter.Convert(Markup.Literal(name))}</color></b>";
+    public static string Highlight(string? name, Color textColour) =>
+        $"<color=#{(Service<IColorModesManagerService>().GetColor(Role.Brand) ?? textColour).ToHex()}>{EmojiConverter.Convert(Markup.Literal(name))}</color>";
 }

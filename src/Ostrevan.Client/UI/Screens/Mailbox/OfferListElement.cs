@@ -47,7 +47,7 @@ public sealed class OfferListElement : PoolPrefab
         OfferData = offer;
         avatarWithFrame.Reset();
         avatarWithFrame.Setup(offer.Avatar, offer.ContractorFrameID, offer.SellerLevel);
-        offerMessageText.Text = GetOfferMessage(offer);
+        offerMessageText.Text = GetOfferMessage(offer, offerMessageText.Color);
         offerIconImage.Sprite = Sprite.Glyph(
             offer is PropertyCounteroffer or LandCounteroffer ? Glyph.SwapHorizontal : Glyph.Handshake
         );
@@ -55,9 +55,9 @@ public sealed class OfferListElement : PoolPrefab
     }
 
     /// <summary>The other player's name, highlighted and taken literally, and what the offer is for.</summary>
-    public static string GetOfferMessage(IOffer offer)
+    public static string GetOfferMessage(IOffer offer, Color textColour)
     {
-        var name = DayLists.Highlight(offer.ContractorName);
+        var name = DayLists.Highlight(offer.ContractorName, textColour);
         return offer switch
         {
             PropertyOffer property => Texts.Format("offer.user.made.you.offer", name, VenueName(property)),
