@@ -155,7 +155,7 @@ public sealed class ActivityListElement : PoolPrefab
                     ActivityPropertyOfferRejected rejected => [$"NameOfSeller={rejected.NameOfSeller}"],
                     _ => Array.Empty<string>(),
                 },
-                .. a is IPaidActivity paid ? [$"MoneyValue={paid.MoneyValue}"] : Array.Empty<string>(),
+                .. a is IPaidActivity paid ? [$"MoneyValue={Numbers.Cash(paid.MoneyValue)}"] : Array.Empty<string>(),
                 .. a is ActivityPropertyBoughtBP { CoinsValue: var coins }
                     ? [$"CoinsValue={coins}"]
                     : Array.Empty<string>(),
