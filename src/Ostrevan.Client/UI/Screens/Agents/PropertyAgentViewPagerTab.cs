@@ -17,11 +17,14 @@ namespace Ostrevan.Client.UI.Screens.Agents;
 /// holds all the data, and its list and map draw it.
 /// </summary>
 public sealed partial class PropertyAgentViewPagerTab
-    : ViewPagerTab<IBuyPropertiesTabListener>,
+    : ViewPagerTab<PropertyAgentViewPagerTab.IPropertyAgentViewPagerTabListener>,
         PAMapView.IPAView,
         PAListView.IPAView
 {
     private const double SlotsChangeWaitMilliseconds = 300;
+
+    /// <summary>What the tab needs of the screen that hosts it.</summary>
+    public interface IPropertyAgentViewPagerTabListener : IBuyPropertiesTabListener;
 
     private PAViewType _viewType = PAViewType.LIST;
     private int _listCursor;
@@ -74,7 +77,7 @@ public sealed partial class PropertyAgentViewPagerTab
     )
     {
         base.Setup(viewPagerTabInterface, screenCallbackListener, index);
-        if (viewPagerTabInterface is not IBuyPropertiesTabListener)
+        if (viewPagerTabInterface is not IPropertyAgentViewPagerTabListener)
         {
             Log.Error("Invalid IViewPagerTabListener interface.");
             return;
