@@ -42,4 +42,50 @@ public sealed class MockSettingsService() : Twin<ISettingsService>(new SettingsS
     public void SetValue(string key, bool value) => Real.SetValue(MockKeyOf(key), value);
 
     public void Delete(string key) => Real.Delete(MockKeyOf(key));
+
+    /// <summary>
+    /// Reads into <paramref name="value"/> as the kind it already holds, whatever <typeparamref name="T"/> says. A
+    /// boolean reads true only when the stored integer is exactly 1, unlike the typed read.
+    /// </summary>
+    public void GetValue<T>(string key, ref T value, T defaultValue)
+    {
+        object? read = value switch
+        {
+            string => GetValue(key, defaultValue as string ?? ""),
+            int => GetValue(key, defaultValue is int number ? number : 0),
+            float => GetValue(key, defaultValue is float number ? number : 0f),
+            bool => GetValue(key, defaultValue is true ? 1 : 0) == 1,
+            _ => null,
+        };
+        if (read is null)
+            LogUnsupported(nameof(GetValue), typeof(T));
+        else
+            value = (T)read;
+    }
+
+    /// <summary>Stores <paramref name="value"/> as the kind it holds; a boolean as 1 or 0.</summary>
+    public void SetValue<T>(string key, T value)
+    {
+        switch (value)
+        {
+            case string text:
+                SetValue(key, text);
+                break;
+            case int number:
+                SetValue(key, number);
+                break;
+            case float number:
+                SetValue(key, number);
+                break;
+            case bool flag:
+                SetValue(key, flag);
+                break;
+            default:
+                LogUnsupported(nameof(SetValue), typeof(T));
+                break;
+        }
+    }
+
+    private static void LogUnsupported(string operation, Type type) =>
+        Log.Error($"SettingsService->{operation} : Type {type.Name} is not supported!");
 }

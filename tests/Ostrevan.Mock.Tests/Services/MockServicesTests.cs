@@ -51,6 +51,29 @@ public sealed class MockServicesTests : IDisposable
     }
 
     [Fact]
+    public void The_generic_settings_read_goes_by_the_value_it_holds_and_counts_only_a_one_as_true()
+    {
+        var settings = new MockSettingsService();
+        settings.SetValue<object>("flag", true);
+        settings.SetValue("two", 2);
+        object flag = false,
+            two = false,
+            name = "";
+        long wide = 7;
+        _run.ExpectErrorExactly("SettingsService->GetValue : Type Int64 is not supported!");
+
+        settings.GetValue("flag", ref flag, false);
+        settings.GetValue("two", ref two, false);
+        settings.GetValue("name", ref name, "fallback");
+        settings.GetValue("two", ref wide, 0L);
+
+        Assert.Equal(1, PreferenceStore.Current.GetInt("mock-flag", 0));
+        Assert.Equal([true, false, "fallback"], new[] { flag, two, name });
+        Assert.True(settings.GetValue("two", false));
+        Assert.Equal(7, wide);
+    }
+
+    [Fact]
     public void Tokens_stay_out_of_the_log()
     {
         Runtime.Current.Provide<HttpMessageHandler>(new SocketsHttpHandler());
