@@ -7,10 +7,27 @@ namespace Ostrevan.OfflineServer.Personalisation;
 internal static class Nicknames
 {
     /// <summary>
-    /// Whether the name holds a character that draws nothing or steers the text around it: a control character, a
-    /// zero-width or direction mark, a line or paragraph break.
+    /// Letters that fonts draw as empty space, though they are not counted as spaces, and the stand-in for half of a
+    /// broken pair.
     /// </summary>
-    public static bool HasHiddenCharacters(string name) => name.Any(IsHidden);
+    private static readonly Rune[] Blanks =
+    [
+        new(0x115F),
+        new(0x1160),
+        new(0x2800),
+        new(0x3164),
+        new(0xFFA0),
+        Rune.ReplacementChar,
+    ];
+
+    /// <summary>
+    /// Whether the name holds a character that draws nothing or steers the text around it: a control character, a
+    /// zero-width or direction mark, a line or paragraph break, a blank letter, half of a broken pair, a character
+    /// that no font draws, or an accent with no letter under it.
+    /// </summary>
+    public static bool HasHiddenCharacters(string name) =>
+        !name.EnumerateRunes().All(IsShown)
+        || Tidy(name).EnumerateRunes().FirstOrDefault() is var first && IsMark(first);
 
     /// <summary>The name as it is kept: without spaces at its ends, and with one space where it had several.</summary>
     public static string Tidy(string name) =>
@@ -24,12 +41,23 @@ internal static class Nicknames
         string.Equals(AsRead(one), AsRead(other), StringComparison.OrdinalIgnoreCase);
 
     private static string AsRead(string name) =>
-        Tidy(string.Concat(name.Normalize(NormalizationForm.FormKC).Where(character => !IsHidden(character))));
+        Tidy(string.Concat(name.EnumerateRunes().Where(IsShown)).Normalize(NormalizationForm.FormKC));
 
-    private static bool IsHidden(char character) =>
-        char.GetUnicodeCategory(character)
-            is UnicodeCategory.Control
+    private static bool IsShown(Rune character) =>
+        Array.IndexOf(Blanks, character) < 0
+        && Rune.GetUnicodeCategory(character)
+            is not (
+                UnicodeCategory.Control
                 or UnicodeCategory.Format
                 or UnicodeCategory.LineSeparator
-                or UnicodeCategory.ParagraphSeparator;
+                or UnicodeCategory.ParagraphSeparator
+                or UnicodeCategory.PrivateUse
+                or UnicodeCategory.OtherNotAssigned
+            );
+
+    private static bool IsMark(Rune character) =>
+        Rune.GetUnicodeCategory(character)
+            is UnicodeCategory.NonSpacingMark
+                or UnicodeCategory.SpacingCombiningMark
+                or UnicodeCategory.EnclosingMark;
 }

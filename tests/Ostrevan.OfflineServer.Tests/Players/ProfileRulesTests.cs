@@ -54,6 +54,13 @@ public class ProfileRulesTests
     [InlineData("\u202Eniuq yauQ", "INVALID_NAME")]
     [InlineData("\u200B\u200B\u200B\u200B", "INVALID_NAME")]
     [InlineData("{rival}\u200B", "INVALID_NAME")]
+    [InlineData("{rival}\u3164", "INVALID_NAME")]
+    [InlineData("{rival}\U000E0041", "INVALID_NAME")]
+    [InlineData("\u3164\u3164\u3164", "INVALID_NAME")]
+    [InlineData("\u2800\u2800\u2800", "INVALID_NAME")]
+    [InlineData("\uE000\uE000\uE000", "INVALID_NAME")]
+    [InlineData(" \u0301\u0301\u0301", "INVALID_NAME")]
+    [InlineData("Ab\uD800c", "INVALID_NAME")]
     [InlineData("      ", null)]
     [InlineData("{rival} ", "NOT_UNIQUE_NAME")]
     [InlineData("  {rival}", "NOT_UNIQUE_NAME")]
@@ -88,6 +95,7 @@ public class ProfileRulesTests
     {
         using var server = new TestServer(asSample: true);
         server.World.Rivals[0].Nickname = "Quay\u200B Quinn ";
+        server.World.Rivals[1].Nickname = "Broken \uD800";
 
         var taken = await server.Send("PUT /player/personalisation/rename", new { newName = "Quay Quinn" });
         await server.Ask("PUT /player/personalisation/rename", new { newName = "  Harbour \u00A0  Queen " });
