@@ -23,22 +23,31 @@ public class SavingTests
         Assert.DoesNotContain(server.Folder, server.Told[0]);
     }
 
-    [Fact]
-    public async Task One_bad_value_in_a_part_of_the_world_counts_as_a_damaged_save()
+    /// <summary>A value in the file, found by its path, and what is written in its place.</summary>
+    [Theory]
+    [InlineData("$._state.Ledger._traded.*[0].Shares", "\"lots\"")]
+    [InlineData("$._state.Ledger", "null")]
+    [InlineData("$._state.Ledger", "5")]
+    [InlineData("$._state", "null")]
+    [InlineData("$.Players[?(@.IsSample == true)].Skills", "\"lots\"")]
+    [InlineData("$.Players[?(@.IsSample == true)].Cash", "null")]
+    [InlineData("$.Players[?(@.IsRival == true)].Nickname", "null")]
+    [InlineData("$.Home.Lat", "1e308")]
+    public async Task One_bad_value_in_a_part_of_the_world_counts_as_a_damaged_save(string path, string value)
     {
         using var server = new TestServer(asSample: true);
         var holdings = server.Player.Holdings.Count();
         SetCoins(server, 40);
         SetCoins(server, 90);
         var world = JObject.Parse(File.ReadAllText(server.SaveFile));
-        world.SelectTokens("$._state.Ledger._traded.*[0].Shares").First().Replace("lots");
+        world.SelectTokens(path).First().Replace(JToken.Parse(value));
         File.WriteAllText(server.SaveFile, world.ToString());
 
         server.Restart();
         await server.Refresh();
 
         Assert.Equal((40, holdings), (server.Player.Coins, server.Player.Holdings.Count()));
-        Assert.Contains("Ledger", Assert.Single(server.Warnings));
+        Assert.Single(server.Warnings);
         Assert.Contains("copy saved before it", Assert.Single(server.Told));
         Assert.True(File.Exists(server.SaveFile + ".damaged"));
     }

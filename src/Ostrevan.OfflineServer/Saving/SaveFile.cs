@@ -107,7 +107,12 @@ internal sealed class SaveFile(OfflineOptions options)
         bytes.Position = 0;
         using var reader = new JsonTextReader(new StreamReader(bytes, Utf8, leaveOpen: true));
         var world = Serializer.Deserialize<World>(reader);
-        if (world is null || world.Players.Contains(null!) || !world.Players.Exists(player => player.IsRival))
+        if (
+            world is null
+            || world.Players.Contains(null!)
+            || !world.Players.Exists(player => player.IsRival)
+            || !world.Home.IsOnEarth
+        )
             throw new JsonException("It holds no world.");
         world.ReadSavedState();
         return world.Attach(options);
@@ -187,20 +192,58 @@ internal sealed class SaveFile(OfflineOptions options)
         catch (Exception exception) when (exception is IOException or UnauthorizedAccessException) { }
     }
 
-    /// <summary>Leaves computed properties out, so that state classes need not mark each one.</summary>
+    /// <summary>
+    /// Leaves computed properties out, so that state classes need not mark each one, and lets no value in the file be
+    /// passed over: a collection kept in a get-only property, given something else in its place, or an empty value
+    /// where the game always keeps one, fails the reading rather than leave the default, which would lose what the
+    /// save held.
+    /// </summary>
     private sealed class StoredMembersOnly : DefaultContractResolver
     {
+        private const BindingFlags Hidden = BindingFlags.Instance | BindingFlags.NonPublic;
+
         protected override JsonProperty CreateProperty(MemberInfo member, MemberSerialization serialization)
         {
             var property = base.CreateProperty(member, serialization);
             if (member is PropertyInfo info)
             {
-                const BindingFlags Hidden = BindingFlags.Instance | BindingFlags.NonPublic;
                 property.Writable = info.CanWrite;
-                property.Ignored |=
-                    !info.CanWrite && info.DeclaringType!.GetField($"<{info.Name}>k__BackingField", Hidden) is null;
+                if (!info.CanWrite)
+                {
+                    var field = info.DeclaringType!.GetField($"<{info.Name}>k__BackingField", Hidden);
+                    property.Ignored |= field is null;
+                    if (field is not null)
+                        (property.Writable, property.ValueProvider) = (true, new ReflectionValueProvider(field));
+                }
+            }
+            if (property is { Writable: true, Ignored: false, ValueProvider: { } values } && IsNeverEmpty(member))
+            {
+                property.NullValueHandling = NullValueHandling.Include;
+                property.ValueProvider = new NeverEmpty(values, property.PropertyName!);
             }
             return property;
         }
+
+        // A context of its own each time, as contracts can be made on several threads at once.
+        private static bool IsNeverEmpty(MemberInfo member) =>
+            member switch
+            {
+                PropertyInfo info => IsNeverEmpty(info.PropertyType, new NullabilityInfoContext().Create(info)),
+                FieldInfo info => IsNeverEmpty(info.FieldType, new NullabilityInfoContext().Create(info)),
+                _ => false,
+            };
+
+        private static bool IsNeverEmpty(Type type, NullabilityInfo nullability) =>
+            type.IsValueType
+                ? Nullable.GetUnderlyingType(type) is null
+                : nullability.ReadState is NullabilityState.NotNull;
+    }
+
+    private sealed class NeverEmpty(IValueProvider values, string name) : IValueProvider
+    {
+        public object? GetValue(object target) => values.GetValue(target);
+
+        public void SetValue(object target, object? value) =>
+            values.SetValue(target, value ?? throw new JsonSerializationException($"The saved {name} is empty."));
     }
 }

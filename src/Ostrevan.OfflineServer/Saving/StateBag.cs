@@ -43,12 +43,12 @@ internal sealed class StateBag
     /// </summary>
     public void ReadSaved()
     {
-        foreach (var (name, json) in _entries.Select(entry => (entry.Key, entry.Value as JToken)).ToList())
+        foreach (var (name, value) in _entries.ToList())
         {
-            if (json is { Type: JTokenType.Null })
-                _entries.Remove(name);
-            else if (json is not null && KindNamed(name) is { } kind)
-                _entries[name] = Read(json, kind, name);
+            if (value is null or JToken { Type: JTokenType.Null })
+                throw new JsonException($"The saved {name} is empty.");
+            if (KindNamed(name) is { } kind)
+                _entries[name] = Read(value as JToken ?? new JValue(value), kind, name);
         }
     }
 
