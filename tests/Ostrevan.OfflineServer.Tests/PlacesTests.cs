@@ -1,5 +1,6 @@
 using System.Net;
 using System.Reflection;
+using Newtonsoft.Json.Linq;
 using Ostrevan.OfflineServer.Routing;
 
 namespace Ostrevan.OfflineServer.Tests;
@@ -69,6 +70,37 @@ public class PlacesTests
         var answer = await server.Send(line, body);
 
         Assert.Equal((HttpStatusCode.BadRequest, "INVALID_COORDINATES"), (answer.Status, answer.Error));
+    }
+
+    [Theory]
+    [InlineData(-90, -180)]
+    [InlineData(90, 180)]
+    public async Task The_tiles_around_a_corner_of_the_map_are_only_those_on_the_earth(double lat, double lon)
+    {
+        using var server = new TestServer();
+
+        var tiles = await server.Ask(
+            $"POST {Land}/get_tiles",
+            new
+            {
+                lat,
+                lon,
+                playerLat = lat,
+                playerLon = lon,
+                span = 1000,
+            }
+        );
+
+        var corners = tiles["freeTiles"]!.SelectMany(tile => tile["coordinates"]!.Children<JProperty>()).ToList();
+        Assert.NotEmpty(corners);
+        Assert.All(
+            corners,
+            corner =>
+                Assert.True(
+                    Math.Abs((double)corner.Value["lat"]!) <= 90 && Math.Abs((double)corner.Value["lon"]!) <= 180,
+                    corner.ToString()
+                )
+        );
     }
 
     /// <summary>A figure of degrees taken as a plain number would pass unchecked.</summary>

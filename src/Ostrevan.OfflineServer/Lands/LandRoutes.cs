@@ -37,7 +37,7 @@ internal static class LandRoutes
     )
     {
         var (registry, reach) = (world.State<LandRegistry>(), Math.Clamp(span, 0, WidestSpan));
-        var tiles = Tile.At(centre).Around(reach * 2 / 3, reach / 2).ToList();
+        var tiles = Tile.At(centre).Around(reach * 2 / 3, reach / 2).Where(tile => tile.IsOnEarth).ToList();
         var deeds = tiles.Select(tile => registry.DeedOf(tile, world)).OfType<Deed>().ToList();
         return new
         {
