@@ -70,6 +70,7 @@ public sealed class AnnouncementList : View
         if (row is AnnouncementListElement element)
         {
             element.OnAnnouncementClick = HandleOnAnnouncementClick;
+            element.OnExpansioStateChangedFor = HandleOnExpansioStateChangedFor;
             element.Setup((PoolData)item, _lastOpened);
         }
         else
@@ -89,5 +90,11 @@ public sealed class AnnouncementList : View
                 : ExpansionState.SHOULD_COLLAPSE;
         Measured(item);
         scrollList.SetupWithCurrentScrollPosition(_data, OnSpawn);
+    }
+
+    private void HandleOnExpansioStateChangedFor(Announcement announcement, ExpansionState state)
+    {
+        if (_data.OfType<PoolData>().FirstOrDefault(item => item.Announcement == announcement) is { } entry)
+            entry.ExpansionState = state;
     }
 }

@@ -20,6 +20,9 @@ public sealed partial class AnnouncementListElement : PoolPrefab
 
     /// <summary>Raised only by a row that has more to show.</summary>
     public Action<PoolData>? OnAnnouncementClick { get; set; }
+
+    /// <summary>Raised when the row's message has finished opening or closing.</summary>
+    public Action<Announcement, ExpansionState>? OnExpansioStateChangedFor { get; set; }
     public bool IsExpandable { get; private set; }
     public Announcement? Announcement => _data?.Announcement;
 
@@ -68,7 +71,12 @@ public sealed partial class AnnouncementListElement : PoolPrefab
         messageWrapper
             .HeightTo(MessageHeight(data.ContaierWidth, opens), WrapAnimationSeconds)
             .OnComplete(() => seeMoreText.Text = SeeMore(opens))
-            .OnKill(() => data.ExpansionState = opens ? ExpansionState.EXPANDED : ExpansionState.COLLAPSED);
+            .OnKill(() =>
+                OnExpansioStateChangedFor?.Invoke(
+                    data.Announcement,
+                    opens ? ExpansionState.EXPANDED : ExpansionState.COLLAPSED
+                )
+            );
 
     private static string SeeMore(bool isOpen) =>
         isOpen ? Texts.Get("global.hide") : Texts.Get("global.see.more") + "...";
