@@ -8,6 +8,9 @@ public readonly record struct Sentence(string Text);
 /// <summary>The beginning of a sentence that goes on with figures of the server's own.</summary>
 public readonly record struct SentenceStart(string Text);
 
+/// <summary>A refusal that several tables share: the server's error string and the text shown for it.</summary>
+public readonly record struct SharedRule(string Error, string Key);
+
 /// <summary>
 /// How an operation's refusals become its error codes and text keys. The server's sentence outranks its error string,
 /// which outranks the HTTP status; anything else is the zero code with the unknown-error text.
@@ -25,6 +28,12 @@ public sealed class ErrorTable<TError>(string? unknownErrorKey)
     public (TError Code, string? Key) this[HttpStatusCode status]
     {
         set => _rules[status] = value;
+    }
+
+    /// <summary>The shared refusal, with this operation's own code.</summary>
+    public TError this[SharedRule rule]
+    {
+        set => _rules[rule.Error] = (value, rule.Key);
     }
 
     public (TError Code, string? Key) this[Sentence sentence]

@@ -3,8 +3,8 @@ namespace Ostrevan.Client.Services.Lands;
 /// <summary>The land-tile server. Its result code means something only in an answer that failed.</summary>
 public sealed class LandApi : ServerApi
 {
-    public const string Unauthorized = "unauthorized";
-    public const string UnauthorizedKey = "quendrix.error.unauthorized";
+    /// <summary>The refusal of every land operation whose player the server does not know.</summary>
+    public static readonly SharedRule Unauthorized = new("unauthorized", "quendrix.error.unauthorized");
 
     public override string BaseUrl => GetConfig<ServerConnectionConfig>().QuendrixAPIUrl;
 

@@ -6,14 +6,14 @@ public sealed partial class QuendrixOffersService
         "service.offers.get.land.offers.unknown.error"
     )
     {
-        [LandApi.Unauthorized] = (GetLandOffersErrorCode.Unauthorized, LandApi.UnauthorizedKey),
+        [LandApi.Unauthorized] = GetLandOffersErrorCode.Unauthorized,
     };
 
     private static readonly ErrorTable<MakeLandOfferErrorCode> OfferErrors = new(
         "service.offers.make.land.offer.unknown.error"
     )
     {
-        [LandApi.Unauthorized] = (MakeLandOfferErrorCode.Unauthorized, LandApi.UnauthorizedKey),
+        [LandApi.Unauthorized] = MakeLandOfferErrorCode.Unauthorized,
         ["offer_already_exists"] = (
             MakeLandOfferErrorCode.AlreadyOffered,
             "service.offers.make.land.offer.already.offered"
@@ -42,7 +42,7 @@ public sealed partial class QuendrixOffersService
         "service.offers.make.land.counteroffer.unknown.error"
     )
     {
-        [LandApi.Unauthorized] = (MakeLandCounterofferErrorCode.Unauthorized, LandApi.UnauthorizedKey),
+        [LandApi.Unauthorized] = MakeLandCounterofferErrorCode.Unauthorized,
         ["offer_not_found"] = (
             MakeLandCounterofferErrorCode.OfferNotExist,
             "service.offers.make.land.counteroffer.offer.does.not.exist"
@@ -65,7 +65,7 @@ public sealed partial class QuendrixOffersService
         "service.offers.accept.land.offer.unknown.error"
     )
     {
-        [LandApi.Unauthorized] = (AcceptLandOfferErrorCode.Unauthorized, LandApi.UnauthorizedKey),
+        [LandApi.Unauthorized] = AcceptLandOfferErrorCode.Unauthorized,
         ["offer_not_found"] = (
             AcceptLandOfferErrorCode.OfferNotExist,
             "service.offers.accept.land.offer.does.not.exist"
@@ -86,7 +86,7 @@ public sealed partial class QuendrixOffersService
         "service.offers.reject.land.offer.unknown.error"
     )
     {
-        [LandApi.Unauthorized] = (RejectLandOfferErrorCode.Unauthorized, LandApi.UnauthorizedKey),
+        [LandApi.Unauthorized] = RejectLandOfferErrorCode.Unauthorized,
         ["offer_not_found"] = (
             RejectLandOfferErrorCode.OfferNotExist,
             "service.offers.reject.land.offer.offer.does.not.exist"

@@ -44,7 +44,7 @@ public sealed partial class MarketplaceService
             CreateAuctionErrorCode.AuctionAlreadyExists,
             "service.marketplace.create.auction.property.already.on.market"
         ),
-        ["NOT_ENOUGH_COINS"] = (
+        [GameApi.NotEnoughCoins] = (
             CreateAuctionErrorCode.NotEnoughCoinsToPayAuctionFee,
             "service.marketplace.create.auction.not.enough.coins"
         ),
@@ -95,7 +95,7 @@ public sealed partial class MarketplaceService
             BidOnAuctionErrorCode.NotEnoughCashToBid,
             "service.marketplace.bid.on.auction.not.enough.cash"
         ),
-        ["NOT_ENOUGH_COINS"] = (
+        [GameApi.NotEnoughCoins] = (
             BidOnAuctionErrorCode.NotEnoughCoinsToBid,
             "service.marketplace.bid.on.auction.not.enough.coins"
         ),

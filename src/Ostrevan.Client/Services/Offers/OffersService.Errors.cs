@@ -24,7 +24,7 @@ public sealed partial class OffersService
             "service.offers.make.offer.property.under.construction"
         ),
         ["NOT_ENOUGH_CASH"] = (MakeOfferErrorCode.NotEnoughCash, "service.offers.make.offer.not.enough.cash"),
-        ["NOT_ENOUGH_COINS"] = (MakeOfferErrorCode.NotEnoughCoins, "service.offers.make.offer.not.enough.coins"),
+        [GameApi.NotEnoughCoins] = (MakeOfferErrorCode.NotEnoughCoins, "service.offers.make.offer.not.enough.coins"),
         ["INVALID_OFFER"] = (MakeOfferErrorCode.InvalidOffer, "service.offers.make.offer.invalid.offer"),
         [new Sentence("You already have a pending offer for this venue!")] = (
             MakeOfferErrorCode.AlreadyHavePendingOffer,

@@ -35,7 +35,7 @@ public sealed partial class PortfolioService
             FinishPaperworkErrorCode.PlayerNotFound,
             "service.portfolio.finish.paperwork.player.not.found"
         ),
-        ["NOT_ENOUGH_COINS"] = (
+        [GameApi.NotEnoughCoins] = (
             FinishPaperworkErrorCode.NotEnoughCoins,
             "service.portfolio.finish.paperwork.not.enough.coins"
         ),

@@ -43,7 +43,7 @@ public sealed partial class PropertiesService
             BuyPropertySharesErrorCode.NotEnoughCash,
             "service.properties.buy.property.shares.not.enough.cash"
         ),
-        ["NOT_ENOUGH_COINS"] = (
+        [GameApi.NotEnoughCoins] = (
             BuyPropertySharesErrorCode.NotEnoughCoins,
             "service.properties.buy.property.shares.not.enough.coins"
         ),

@@ -12,7 +12,7 @@ public sealed class RefillService : IRefillService
         "service.refill.refill.cash.unknown.error"
     )
     {
-        ["NOT_ENOUGH_COINS"] = (UseRefillErrorCode.NotEnoughCoins, "not.enough.coins.title"),
+        [GameApi.NotEnoughCoins] = (UseRefillErrorCode.NotEnoughCoins, "not.enough.coins.title"),
     };
 
     private readonly GameApi _api = new();

@@ -19,7 +19,7 @@ public sealed class RevenueBoostService : IRevenueBoostService
             BuyDayRevenueBoostErrorCode.AlreadyActive,
             "service.revenue.boost.buy.day.revenue.boost.already.active"
         ),
-        ["NOT_ENOUGH_COINS"] = (
+        [GameApi.NotEnoughCoins] = (
             BuyDayRevenueBoostErrorCode.NotEnoughCoins,
             "service.revenue.boost.buy.day.revenue.boost.not.enough.coins"
         ),
@@ -37,7 +37,7 @@ public sealed class RevenueBoostService : IRevenueBoostService
             BuyWeekRevenueBoostErrorCode.AlreadyActive,
             "service.revenue.boost.buy.week.revenue.boost.already.active"
         ),
-        ["NOT_ENOUGH_COINS"] = (
+        [GameApi.NotEnoughCoins] = (
             BuyWeekRevenueBoostErrorCode.NotEnoughCoins,
             "service.revenue.boost.buy.week.revenue.boost.not.enough.coins"
         ),

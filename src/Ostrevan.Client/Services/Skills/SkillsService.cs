@@ -15,7 +15,10 @@ public sealed class SkillsService : ISkillsService
     )
     {
         ["MAX_SKILL"] = (UpgradeSkillErrorCode.SkillMaxed, "services.skills.upgrade.skill.max.skill"),
-        ["NOT_ENOUGH_COINS"] = (UpgradeSkillErrorCode.NotEnoughCoins, "services.skills.upgrade.skill.not.enough.coins"),
+        [GameApi.NotEnoughCoins] = (
+            UpgradeSkillErrorCode.NotEnoughCoins,
+            "services.skills.upgrade.skill.not.enough.coins"
+        ),
     };
 
     private static readonly Dictionary<string, object[]> LongDescriptionArguments = new()

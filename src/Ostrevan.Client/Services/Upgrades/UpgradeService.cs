@@ -28,7 +28,10 @@ public sealed class UpgradeService : IUpgradeService, IService
     {
         ["ASSET_ERROR"] = (BuyUpgradeErrorCode.AssetDoesntExist, "services.upgrade.buy.upgrade.asset.not.found"),
         ["UPG_OWNED"] = (BuyUpgradeErrorCode.UpgradeOwned, "services.upgrade.buy.upgrade.upgrade.owned"),
-        ["NOT_ENOUGH_COINS"] = (BuyUpgradeErrorCode.NotEnoughCoins, "services.upgrade.buy.upgrade.not.enough.coins"),
+        [GameApi.NotEnoughCoins] = (
+            BuyUpgradeErrorCode.NotEnoughCoins,
+            "services.upgrade.buy.upgrade.not.enough.coins"
+        ),
     };
 
     private readonly GameApi _api = new();

@@ -153,6 +153,29 @@ public sealed class LandServicesTests
     }
 
     [Fact]
+    public void A_player_whom_the_land_server_does_not_know_is_told_so_by_each_land_service()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Client Error");
+        game.ExpectError("status: unauthorized");
+        const string Unknown = """{"code":"unauthorized","msg":"who are you"}""";
+        game.Network.On("/get_tiles").Answer(401, Unknown);
+        game.Network.On("/offers_received").Answer(401, Unknown);
+
+        var tiles = game.Await(game.Service<IQuendrixService>().GetTiles(Lat, Lon, Lat, Lon, null));
+        var inbox = game.Await(game.Service<IQuendrixOffersService>().GetLandOffers(null));
+
+        Assert.Equal(
+            (GetTilesErrorCode.Unauthorized, GetLandOffersErrorCode.Unauthorized),
+            (tiles.ErrorCode, inbox.ErrorCode)
+        );
+        Assert.All(
+            [tiles.UserFacingErrorMessage, inbox.UserFacingErrorMessage],
+            message => Assert.Equal("Quendrix doesn't recognise you. Restart the game to sign in again.", message)
+        );
+    }
+
+    [Fact]
     public void Land_offers_are_made_accepted_and_countered()
     {
         using var game = TestGame.Start(Account.Established);
