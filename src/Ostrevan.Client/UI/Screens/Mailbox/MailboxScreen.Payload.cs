@@ -7,5 +7,12 @@ public sealed partial class MailboxScreen
         int TabIndex,
         IScreenPayload? ScreenToGoBackToPayload = null,
         ScreenIdentifier? ScreenToGoBackTo = null
-    ) : IScreenPayload;
+    ) : IScreenPayload
+    {
+        /// <summary>Carried for the opener; the screen counts the new items itself.</summary>
+        public int NewOffersCount { get; set; }
+
+        /// <inheritdoc cref="NewOffersCount"/>
+        public int NewAnnouncementsCount { get; set; }
+    }
 }
