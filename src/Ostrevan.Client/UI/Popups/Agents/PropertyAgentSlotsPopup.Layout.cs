@@ -14,7 +14,7 @@ public sealed partial class PropertyAgentSlotsPopup
                     Ui.Label(TextStyle.Heading).Named("Header").Grow().As(out popup.header),
                     Ui.CloseButton(popup).Margin(right: -10)
                 ),
-                Ui.Row().Named("AgentsContent").Justify(Align.Center).Gap(6).As(out popup.agentsContent),
+                Ui.Row().Named("AgentsContent").Justify(Align.Center).Gap(6).Add(popup.agentsFrame = new()),
                 BalanceFrame.Create(),
                 Offer(
                     "AddOneSlotFrame",
@@ -37,7 +37,7 @@ public sealed partial class PropertyAgentSlotsPopup
 
     private Label header = null!;
     private Label unlockAllInfoText = null!;
-    private SceneObject agentsContent = null!;
+    private AgentsFrame agentsFrame = null!;
     private OfferFrame addOneSlotFrame = null!;
     private OfferFrame oneTimeOfferFrame = null!;
     private OfferFrame vipFrame = null!;

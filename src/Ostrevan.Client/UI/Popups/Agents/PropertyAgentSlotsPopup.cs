@@ -14,10 +14,6 @@ namespace Ostrevan.Client.UI.Popups.Agents;
 /// </summary>
 public sealed partial class PropertyAgentSlotsPopup : Popup<PropertyAgentSlotsPopup.Payload>
 {
-    private const int SlotsShown = 5;
-
-    private readonly List<AgentButton> _agentButtons = [];
-
     /// <summary>A pack of slots has been granted while the popup was open.</summary>
     public event Action? OnSlotCountChanged;
 
@@ -38,23 +34,10 @@ public sealed partial class PropertyAgentSlotsPopup : Popup<PropertyAgentSlotsPo
         var (slots, vip) = (payload.AvailableAgentSlots, payload.IsVipActive);
         oneTimeOfferFrame.Setup(oneTimeOfferFrame.Offer, slots < 2 || (slots == 2 && vip));
         addOneSlotFrame.Setup(addOneSlotFrame.Offer, slots <= (vip ? 4 : 3));
-        SetupAgents(slots, selected: -1, payload.Agents);
+        agentsFrame.Setup(slots, selectedSlot: -1, payload.Agents);
         unlockAllInfoText.Text = Texts.Format("pa.buy.slot.popup.unlock.all", "<color=#49bf69>20%</color>");
         vipFrame.Setup(new OfferFrame.Deal(null, Texts.Get("pa.buy.slot.popup.vip.button")), !vip);
         LoadPacks().Forget();
-    }
-
-    private void SetupAgents(int available, int selected, List<Agent> agents)
-    {
-        if (available == 0)
-            return;
-
-        if (_agentButtons.Count == 0)
-            _agentButtons.AddRange(AgentsCards.MakeButtons(agentsContent, SlotsShown, onClick: null));
-        if (agents.Count == _agentButtons.Count)
-            AgentsCards.Draw(_agentButtons, available, selected, agents);
-        foreach (var button in _agentButtons)
-            button.IsInert = true;
     }
 
     private async Task LoadPacks()
