@@ -74,6 +74,25 @@ public sealed class MockServicesTests : IDisposable
     }
 
     [Fact]
+    public void The_analytics_mock_logs_only_the_plain_values_and_leaves_the_parameters_as_they_were()
+    {
+        var parameters = new Dictionary<string, object?>
+        {
+            ["count"] = 3,
+            ["items"] = new[] { 1 },
+            ["none"] = null,
+        };
+
+        new MockAnalyticsLoggerService().LogEvent("opened", parameters);
+
+        Assert.Contains(
+            _run.Log,
+            entry => entry.Message == "AnalyticsLogger:LogEvent:\nEventName:opened\nParameter:count, Value:3\n"
+        );
+        Assert.Equal(["count", "items", "none"], parameters.Keys);
+    }
+
+    [Fact]
     public void Tokens_stay_out_of_the_log()
     {
         Runtime.Current.Provide<HttpMessageHandler>(new SocketsHttpHandler());

@@ -30,20 +30,27 @@ public sealed class AnalyticsLoggerService : IAnalyticsLoggerService
     public void LogEvent(string eventName, Dictionary<string, object?> parameters)
     {
         parameters.Add("environment", BackendBetaInterpreter.IsBackendBeta ? "test" : "prod");
-        var plain = parameters
-            .Where(entry => IsPlain(entry.Value))
-            .ToDictionary(entry => entry.Key, entry => entry.Value!);
-
-        var text = new StringBuilder().AppendLine("LogEvent:").AppendLine($"EventName:{eventName}");
-        foreach (var (name, value) in plain)
-            text.AppendLine($"Parameter:{name}, Value:{value}");
-        Log.Info(text.ToString());
+        var plain = PlainValuesOf(parameters);
+        Log.Info(LogText(eventName, plain));
 
         Runtime
             .Get<IAnalyticsSdk>()
             .LogEvent(eventName, plain.ToDictionary(entry => entry.Key, entry => ForSdk(entry.Value)));
         if (parameters.Count <= ICustomEventAnalytics.MaxParameters)
             Runtime.Get<ICustomEventAnalytics>().CustomEvent(eventName, plain);
+    }
+
+    /// <summary>The entries that an analytics sink can take, in the caller's order.</summary>
+    public static Dictionary<string, object> PlainValuesOf(Dictionary<string, object?> parameters) =>
+        parameters.Where(entry => IsPlain(entry.Value)).ToDictionary(entry => entry.Key, entry => entry.Value!);
+
+    /// <summary>How an event reads in the log, one line for each of its plain values.</summary>
+    public static string LogText(string eventName, Dictionary<string, object> plain)
+    {
+        var text = new StringBuilder().AppendLine("LogEvent:").AppendLine($"EventName:{eventName}");
+        foreach (var (name, value) in plain)
+            text.AppendLine($"Parameter:{name}, Value:{value}");
+        return text.ToString();
     }
 
     private static bool IsPlain(object? value) =>

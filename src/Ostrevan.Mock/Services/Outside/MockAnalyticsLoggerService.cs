@@ -1,4 +1,3 @@
-using System.Text;
 using Ostrevan.Client.Services.Analytics;
 
 namespace Ostrevan.Mock.Services.Outside;
@@ -11,11 +10,8 @@ public sealed class MockAnalyticsLoggerService()
 
     public void LogEvent(string eventName) => Log.Info($"AnalyticsLogger:LogEvent:\nEventName:{eventName}\n");
 
-    public void LogEvent(string eventName, Dictionary<string, object?> parameters)
-    {
-        var text = new StringBuilder($"LogEvent:\nEventName:{eventName}\n");
-        foreach (var (name, value) in parameters)
-            text.Append($"Parameter:{name}, Value:{value}\n");
-        Log.Info($"AnalyticsLogger:{text}");
-    }
+    public void LogEvent(string eventName, Dictionary<string, object?> parameters) =>
+        Log.Info(
+            $"AnalyticsLogger:{AnalyticsLoggerService.LogText(eventName, AnalyticsLoggerService.PlainValuesOf(parameters))}"
+        );
 }
