@@ -25,4 +25,9 @@ public sealed class MockGPSService : IGPSService
     }
 
     public void StopLocationUpdate() => Log.Info("StopLocationUpdate called!");
+
+    public Task<Coordinates> GetLocation(CancellationTokenSource? cts) =>
+        Task.FromResult(new Coordinates(Latitude, Longitude, IsMocked: false));
+
+    public void StartLocationService() { }
 }
