@@ -53,7 +53,7 @@ public sealed class MockServicesTests : IDisposable
     [Fact]
     public void The_generic_settings_read_goes_by_the_value_it_holds_and_counts_only_a_one_as_true()
     {
-        var settings = new MockSettingsService();
+        var settings = (ISettingsService)new MockSettingsService().Registered;
         settings.SetValue<object>("flag", true);
         settings.SetValue("two", 2);
         object flag = false,
