@@ -5,6 +5,7 @@ using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Plugins;
 using Ostrevan.Client.Server.Transport;
 using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.Services.Inventory;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Storage;
@@ -90,6 +91,21 @@ public sealed class MockServicesTests : IDisposable
             entry => entry.Message == "AnalyticsLogger:LogEvent:\nEventName:opened\nParameter:count, Value:3\n"
         );
         Assert.Equal(["count", "items", "none"], parameters.Keys);
+    }
+
+    [Fact]
+    public void The_inventory_mock_refuses_certificates_and_the_fragment_event_before_asking_anyone()
+    {
+        var inventory = (IInventoryService)new MockInventoryService().Registered;
+
+        Assert.Throws<NotImplementedException>(() =>
+        {
+            _ = inventory.UseCertificate("c", "v", null);
+        });
+        Assert.Throws<NotImplementedException>(() =>
+        {
+            _ = inventory.GetShareFragmentsEvent(null);
+        });
     }
 
     [Fact]
