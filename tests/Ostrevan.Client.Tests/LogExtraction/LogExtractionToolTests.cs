@@ -50,6 +50,21 @@ public sealed class LogExtractionToolTests
         }
     }
 
+    [Fact]
+    public void A_missing_folder_reads_empty_a_missing_file_reads_nothing_and_a_saved_one_reads_back_until_deleted()
+    {
+        using var run = new TestRun();
+        Assert.Equal("", DataSaver.LoadData("scores"));
+
+        DataSaver.SaveData(new[] { 3, 1 }, "scores");
+
+        Assert.Null(DataSaver.LoadData("other"));
+        Assert.Equal([3, 1], DataSaver.LoadData<int[]>("scores")!);
+        Assert.True(DataSaver.DeleteData("scores"));
+        Assert.False(DataSaver.DeleteData("scores"));
+        Assert.Null(DataSaver.LoadData<int[]>("scores"));
+    }
+
     private static LogExtractionTool Add(TestRun run)
     {
         var tool = new LogExtractionTool();
