@@ -54,7 +54,6 @@ public sealed class RelocationConfirmationView : View
         _travelTimeValueText.Text = timeToDisplay;
         _confirmButton.Interactable = timeToDisplay != UnknownTime;
         _cancelButton.Interactable = true;
-        _travelTimeValueText.Colored(travelTimeBonus > 0 ? Role.Positive : Role.Text);
         _travelTimeReductionText.SetActive(travelTimeBonus > 0);
         if (travelTimeBonus > 0)
             _travelTimeReductionText.Text = AgentsCards.TravelTimeReduction(travelTimeBonus);
