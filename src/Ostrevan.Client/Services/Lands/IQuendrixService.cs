@@ -9,6 +9,9 @@ public interface IQuendrixService : IService
     bool IsQuendrixBackendHealthy { get; }
     long QuendrixEnterLevelRequirement { get; }
 
+    /// <summary>The coin price of a land offer; the server sets none, so it is 0.</summary>
+    long CoinsForMakingLandOffer { get; }
+
     Task<HttpResponseWithContent<bool, HealthCheckErrorCode>> HealthCheck(CancellationTokenSource? cts);
     Task<HttpResponseWithContent<LandsResult, GetTilesErrorCode>> GetTiles(
         double centerLat,

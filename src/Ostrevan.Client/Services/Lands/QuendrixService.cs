@@ -15,6 +15,7 @@ public sealed partial class QuendrixService : IQuendrixService
 
     public bool IsQuendrixBackendHealthy { get; private set; }
     public long QuendrixEnterLevelRequirement { get; private set; }
+    public long CoinsForMakingLandOffer => 0;
 
     public void HookIntoEvents(Game game) =>
         QuendrixEnterLevelRequirement = GetConfig<LevelRequirementsConfig>().QuendrixEnter;
