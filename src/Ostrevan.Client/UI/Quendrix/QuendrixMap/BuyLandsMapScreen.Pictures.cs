@@ -7,23 +7,27 @@ namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 public sealed partial class BuyLandsMapScreen
 {
     /// <summary>Each distinct photo once, and only for those without a catalogue avatar or a picture.</summary>
-    private void StartDownloads(IEnumerable<IAvatar> records)
+    private void CreateListOfAvatarRequests(IEnumerable<IAvatar> records)
     {
         var requests = new List<IHttpRequest>();
         var seen = new HashSet<string>();
         foreach (var record in records)
         {
-            if (string.IsNullOrEmpty(record.AvatarURL) || !seen.Add(record.AvatarURL))
-                continue;
-            if (
-                string.IsNullOrEmpty(record.AvatarID)
-                && record.AvatarSprite is null
-                && Uri.IsWellFormedUriString(record.AvatarURL, UriKind.Absolute)
-            )
-                requests.Add(GameSession.ServerConnection.CreateImageRequest(record.AvatarURL, null));
+            if (!string.IsNullOrEmpty(record.AvatarURL) && seen.Add(record.AvatarURL))
+                AddAvatarToDownloadingQueue(record, requests);
         }
         _imageDownloader = new ImageDownloader(requests);
         _imageDownloader.BeginDownload();
+    }
+
+    private static void AddAvatarToDownloadingQueue(IAvatar record, List<IHttpRequest> requests)
+    {
+        if (
+            string.IsNullOrEmpty(record.AvatarID)
+            && record.AvatarSprite is null
+            && Uri.IsWellFormedUriString(record.AvatarURL, UriKind.Absolute)
+        )
+            requests.Add(GameSession.ServerConnection.CreateImageRequest(record.AvatarURL, null));
     }
 
     private Sprite? GetAvatarSprite(IAvatar record, string id, Action<string, Sprite?> callback)

@@ -30,8 +30,8 @@ public sealed partial class BuyLandsMapScreen : View
         {
             ZoomLevel.BuyLand => await LoadBuyLandZoomData(source, bounds, playerLat, playerLon),
             ZoomLevel.LandsOwner => await LoadLandsAggregatesZoomData(source),
-            ZoomLevel.Mayor => await LoadKingsZoomData(source, KingsRegionZoomLevel.Mayor),
-            ZoomLevel.Governor => await LoadKingsZoomData(source, KingsRegionZoomLevel.Governor),
+            ZoomLevel.Mayor => await LoadMayorZoomData(source),
+            ZoomLevel.Governor => await LoadGovernorZoomData(source),
             ZoomLevel.President => await LoadPresidentZoomData(source),
             _ => null,
         };
@@ -47,11 +47,11 @@ public sealed partial class BuyLandsMapScreen : View
             case LandAggregates aggregates:
                 DrawLandsAgregatesZoomData(aggregates);
                 break;
-            case KingsRegionLevel kings when zoomLevel is ZoomLevel.Mayor or ZoomLevel.Governor:
-                DrawKingsZoomLevelData(
-                    kings,
-                    zoomLevel == ZoomLevel.Mayor ? PlayerKingTitle.Mayor : PlayerKingTitle.Governor
-                );
+            case KingsRegionLevel kings when zoomLevel == ZoomLevel.Governor:
+                DrawGovernorZoomLevelData(kings);
+                break;
+            case KingsRegionLevel kings when zoomLevel == ZoomLevel.Mayor:
+                DrawMayorZoomLevelData(kings);
                 break;
             case KingsRegionLevel:
                 Log.Error($"Not matched data type of KingRegionlevel to zoom level {zoomLevel}");
@@ -176,16 +176,23 @@ public sealed partial class BuyLandsMapScreen : View
         return answer;
     }
 
-    private async Task<object?> LoadKingsZoomData(CancellationTokenSource source, KingsRegionZoomLevel level)
+    private Task<object?> LoadMayorZoomData(CancellationTokenSource source) =>
+        LoadKingsZoomData(source, KingsRegionZoomLevel.Mayor, DrawMayorZoomLevelData);
+
+    private Task<object?> LoadGovernorZoomData(CancellationTokenSource source) =>
+        LoadKingsZoomData(source, KingsRegionZoomLevel.Governor, DrawGovernorZoomLevelData);
+
+    private async Task<object?> LoadKingsZoomData(
+        CancellationTokenSource source,
+        KingsRegionZoomLevel level,
+        Action<KingsRegionLevel> draw
+    )
     {
         var answer = await GetKingsRegionLevel(level);
         if (source.IsCancellationRequested || answer is null)
             return null;
 
-        DrawKingsZoomLevelData(
-            answer,
-            level == KingsRegionZoomLevel.Mayor ? PlayerKingTitle.Mayor : PlayerKingTitle.Governor
-        );
+        draw(answer);
         return answer;
     }
 
@@ -221,7 +228,7 @@ public sealed partial class BuyLandsMapScreen : View
             return;
 
         var lands = LandsResult.ToMapModel_MapLandList(result);
-        StartDownloads(lands);
+        CreateListOfAvatarRequests(lands);
         var profile = Service<IUserProfileService>();
         var cash = profile.BalanceObservable.Value?.Cash ?? 0;
         foreach (var land in lands)
@@ -271,13 +278,19 @@ public sealed partial class BuyLandsMapScreen : View
                     })
             );
         }
-        StartDownloads(aggregates);
+        CreateListOfAvatarRequests(aggregates);
         foreach (var avatar in avatars)
         {
             avatar.AvatarSprite = GetAvatarSprite(avatar, avatar.ID, map.UpdateAvatarImage);
             map.SpawnAvatar(avatar);
         }
     }
+
+    private void DrawMayorZoomLevelData(KingsRegionLevel result) =>
+        DrawKingsZoomLevelData(result, PlayerKingTitle.Mayor);
+
+    private void DrawGovernorZoomLevelData(KingsRegionLevel result) =>
+        DrawKingsZoomLevelData(result, PlayerKingTitle.Governor);
 
     private void DrawKingsZoomLevelData(KingsRegionLevel result, PlayerKingTitle title)
     {
@@ -294,7 +307,7 @@ public sealed partial class BuyLandsMapScreen : View
         map.DrawRegion(result.Kings.ConvertAll(MapShape (king) => king.SingleShape), drawer);
         var kings = result.Kings.ConvertAll(king => SingleKingToRegionKingDetails(king, title));
         map.RemoveAvatarsNotVisibleOnScreen();
-        StartDownloads(kings);
+        CreateListOfAvatarRequests(kings);
         foreach (var king in kings)
         {
             king.AvatarSprite = GetAvatarSprite(king, king.ShapeID, map.UpdateAvatarImage);
@@ -310,7 +323,7 @@ public sealed partial class BuyLandsMapScreen : View
 
         map.SetActiveDrawer(Drawer.PresidentRegionDrawer);
         map.RemoveAvatarsNotVisibleOnScreen();
-        StartDownloads(presidents);
+        CreateListOfAvatarRequests(presidents);
         foreach (var king in presidents)
         {
             king.AvatarSprite = GetAvatarSprite(king, king.ShapeID, map.UpdateAvatarImage);
