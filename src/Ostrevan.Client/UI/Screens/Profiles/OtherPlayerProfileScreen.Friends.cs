@@ -104,29 +104,51 @@ public sealed partial class OtherPlayerProfileScreen
             return false;
 
         friendsStatus = status.FriendsStatus;
-        if (LooksFor(friendsStatus) is not var (friendship, blocking))
+        if (!ShowLooksOf(friendsStatus))
         {
             Popups.ShowInfo(Texts.Get("friends.unknown.friendship.status"));
             return false;
         }
-
-        Apply(friendshipAnimatedButton, friendship);
-        Apply(blockingAnimatedButton, blocking);
         return true;
     }
 
-    private static (Look Friendship, Look Blocking)? LooksFor(FriendsStatus status) =>
-        status switch
+    /// <summary>The friendship look first, then the blocking one. An unknown tie changes neither.</summary>
+    private bool ShowLooksOf(FriendsStatus status)
+    {
+        Action? friendship = status switch
         {
-            FriendsStatus.FRIENDS => (RemoveFriendLook, BlockFriendLook),
-            FriendsStatus.INCOMING_BLOCK => (BlockedAllLook, BlockFriendLook),
-            FriendsStatus.OUTGOING_BLOCK => (BlockedAllLook, UnblockFriendLook),
-            FriendsStatus.NOT_FRIEND => (AddFriendLook, BlockFriendLook),
-            FriendsStatus.INCOMING_REQUEST => (AcceptRequestLook, BlockFriendLook),
-            FriendsStatus.OUTGOING_REQUEST => (RevokeRequestLook, BlockFriendLook),
-            FriendsStatus.ALL_BLOCKED => (BlockedAllLook, BlockFriendLook),
+            FriendsStatus.FRIENDS => SetRemoveFriendButton,
+            FriendsStatus.INCOMING_BLOCK or FriendsStatus.OUTGOING_BLOCK or FriendsStatus.ALL_BLOCKED =>
+                SetBlockedAllFriendButton,
+            FriendsStatus.NOT_FRIEND => SetAddFriendButton,
+            FriendsStatus.INCOMING_REQUEST => SetAcceptRequestButton,
+            FriendsStatus.OUTGOING_REQUEST => SetRevokeRequestButton,
             _ => null,
         };
+        if (friendship is null)
+            return false;
+
+        friendship();
+        if (status == FriendsStatus.OUTGOING_BLOCK)
+            SetUnBlockFriendButton();
+        else
+            SetBlockFriendButton();
+        return true;
+    }
+
+    private void SetAddFriendButton() => Apply(friendshipAnimatedButton, AddFriendLook);
+
+    private void SetAcceptRequestButton() => Apply(friendshipAnimatedButton, AcceptRequestLook);
+
+    private void SetRemoveFriendButton() => Apply(friendshipAnimatedButton, RemoveFriendLook);
+
+    private void SetRevokeRequestButton() => Apply(friendshipAnimatedButton, RevokeRequestLook);
+
+    private void SetBlockedAllFriendButton() => Apply(friendshipAnimatedButton, BlockedAllLook);
+
+    private void SetBlockFriendButton() => Apply(blockingAnimatedButton, BlockFriendLook);
+
+    private void SetUnBlockFriendButton() => Apply(blockingAnimatedButton, UnblockFriendLook);
 
     private void Apply(AnimatedFloatingActionButton button, Look look)
     {
@@ -217,12 +239,12 @@ public sealed partial class OtherPlayerProfileScreen
         friendsStatus switch
         {
             FriendsStatus.FRIENDS => RemoveFriend(),
-            FriendsStatus.INCOMING_BLOCK => Notify("alert.message.other.player.blocked"),
-            FriendsStatus.OUTGOING_BLOCK => Notify("alert.message.you.blocked"),
+            FriendsStatus.INCOMING_BLOCK => Notify(BlockedByOtherPlayerNotification),
+            FriendsStatus.OUTGOING_BLOCK => Notify(BlockedByPlayerNotification),
             FriendsStatus.NOT_FRIEND => AddFriend(),
             FriendsStatus.INCOMING_REQUEST => AcceptRequest(),
             FriendsStatus.OUTGOING_REQUEST => RevokeRequest(),
-            FriendsStatus.ALL_BLOCKED => Notify("alert.message.player.all.blocked"),
+            FriendsStatus.ALL_BLOCKED => Notify(AllBlockedNotification),
             _ => Task.CompletedTask,
         };
 
@@ -234,11 +256,18 @@ public sealed partial class OtherPlayerProfileScreen
             _ => BlockFriend(),
         };
 
-    private Task Notify(string key)
+    private static Task Notify(Action notice)
     {
-        Toasts.ShowBottom(Texts.Get(key));
+        notice();
         return Task.CompletedTask;
     }
+
+    private void BlockedByOtherPlayerNotification() =>
+        Toasts.ShowBottom(Texts.Get("alert.message.other.player.blocked"));
+
+    private void BlockedByPlayerNotification() => Toasts.ShowBottom(Texts.Get("alert.message.you.blocked"));
+
+    private void AllBlockedNotification() => Toasts.ShowBottom(Texts.Get("alert.message.player.all.blocked"));
 
     private Task AddFriend() =>
         Send(Friends.SendFriendshipRequest, "alert.message.friend.send.invitation", "adding friend");
