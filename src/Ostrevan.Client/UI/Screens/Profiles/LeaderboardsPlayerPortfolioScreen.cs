@@ -145,7 +145,9 @@ public sealed partial class LeaderboardsPlayerPortfolioScreen
         var vip = Service<IVIPService>();
         var (status, config) = (vip.GetVIPStatus(cts), vip.GetVIPConfig(cts));
         await Task.WhenAll(status, config);
-        if ((await status).HandleFailure() || (await config).HandleFailure())
+        // Each failed answer is told, the status's first.
+        var (statusFailed, configFailed) = ((await status).HandleFailure(), (await config).HandleFailure());
+        if (statusFailed || configFailed)
             return;
 
         var tier = (await status).Content?.Tier ?? VipTier.Null;
