@@ -7,7 +7,13 @@ public sealed record LandCounteroffer : LandOfferTerms, ILandOffer
 {
     [SetsRequiredMembers]
     public LandCounteroffer(LandOfferTerms terms)
-        : base(terms) { }
+        : base(terms) =>
+        Require(
+            (BuyerID, "buyerID"),
+            (SellerName, "sellerName"),
+            (SellerID, "sellerID"),
+            (LocationName, "locationName")
+        );
 
     public string ContractorID => SellerID;
     public string SellerName => ContractorName;

@@ -7,7 +7,8 @@ public sealed record LandOffer : LandOfferTerms, ILandOffer
 {
     [SetsRequiredMembers]
     public LandOffer(LandOfferTerms terms)
-        : base(terms) { }
+        : base(terms) =>
+        Require((SellerID, "sellerID"), (BuyerID, "buyerID"), (BuyerName, "buyerName"), (LocationName, "name"));
 
     public string ContractorID => BuyerID;
     public string BuyerName => ContractorName;

@@ -1,4 +1,3 @@
-using System.Runtime.CompilerServices;
 using Ostrevan.Client.Models.Player;
 
 namespace Ostrevan.Client.Models.Lands;
@@ -7,39 +6,27 @@ namespace Ostrevan.Client.Models.Lands;
 public record LandOfferTerms
 {
     public long OfferID { get; init; }
-    public required string SellerID
-    {
-        get;
-        init => field = Present(value);
-    }
-    public required string BuyerID
-    {
-        get;
-        init => field = Present(value);
-    }
+    public required string SellerID { get; init; }
+    public required string BuyerID { get; init; }
     public long LandCol { get; init; }
     public long LandRow { get; init; }
     public double Lat { get; init; }
     public double Lon { get; init; }
-    public required string LocationName
-    {
-        get;
-        init => field = Present(value);
-    }
+    public required string LocationName { get; init; }
     public long OfferValue { get; init; }
     public long MarketValue { get; init; }
     public DateTime CreatedAt { get; init; }
 
-    public required string ContractorName
-    {
-        get;
-        init => field = Present(value);
-    }
+    public required string ContractorName { get; init; }
     public string? ContractorFrameID { get; init; }
     public required PlayerAvatar Avatar { get; set; }
     public long? SellerLevel { get; init; }
     public string ProductName => $"{Lat}, {Lon}";
 
-    private static string Present(string? text, [CallerMemberName] string name = "") =>
-        text ?? throw new ArgumentNullException(name);
+    /// <summary>Refuses the first text that the server left out, named as each kind of offer names it.</summary>
+    protected static void Require(params (string? Text, string Name)[] texts)
+    {
+        foreach (var (text, name) in texts)
+            ArgumentNullException.ThrowIfNull(text, name);
+    }
 }

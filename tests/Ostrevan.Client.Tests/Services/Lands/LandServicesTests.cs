@@ -47,6 +47,28 @@ public sealed class LandServicesTests
         Assert.Equal(before, game.Await(lands.GetPlayerValuation(player.Id, null)).Content);
     }
 
+    [Fact]
+    public void An_offer_without_a_text_it_needs_is_refused_naming_the_first_one_missing()
+    {
+        var terms = new LandOfferTerms
+        {
+            SellerID = "seller",
+            BuyerID = "buyer",
+            ContractorName = "Ada",
+            LocationName = "Madrid",
+            Avatar = new(null, null),
+        };
+        string Refused(Func<object> make) => Assert.Throws<ArgumentNullException>(make).ParamName!;
+
+        Assert.Equal("sellerName", Refused(() => new LandCounteroffer(terms with { ContractorName = null! })));
+        Assert.Equal(
+            "buyerID",
+            Refused(() => new LandCounteroffer(terms with { ContractorName = null!, BuyerID = null! }))
+        );
+        Assert.Equal("buyerName", Refused(() => new LandOffer(terms with { ContractorName = null! })));
+        Assert.Equal("name", Refused(() => new LandOffer(terms with { LocationName = null! })));
+    }
+
     [Theory]
     [InlineData(KingsRegionZoomLevel.Mayor)]
     [InlineData(KingsRegionZoomLevel.Governor)]
@@ -217,7 +239,7 @@ public sealed class LandServicesTests
     public void The_inbox_leaves_out_broken_rows_and_the_players_own_counteroffers()
     {
         using var game = TestGame.Start(Account.Established);
-        game.ExpectError("BuyerID");
+        game.ExpectError("buyerID");
         static object Row(string? buyerId, string sellerId, long? counterOfferPrice) =>
             new
             {
