@@ -6,7 +6,9 @@ using Ostrevan.Engine.Maps;
 namespace Ostrevan.Client.UI.Screens.BuyProperties;
 
 /// <summary>Where the player looks for venues to buy shares in. Its tabs do the loading.</summary>
-public sealed partial class BuyPropertiesScreen : MenuScreen, PropertyAgentViewPagerTab.IPropertyAgentViewPagerTabListener
+public sealed partial class BuyPropertiesScreen
+    : MenuScreen,
+        PropertyAgentViewPagerTab.IPropertyAgentViewPagerTabListener
 {
     private const int NearbyTab = 0;
     private const int AgentTab = 1;
