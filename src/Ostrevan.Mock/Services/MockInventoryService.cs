@@ -11,11 +11,11 @@ public sealed class MockInventoryService() : Twin<IInventoryService>(new Invento
 {
     public Task<HttpResponseWithContent<ShareFragmentsEvent, GetShareFragmentsEventErrorCode>> GetShareFragmentsEvent(
         CancellationTokenSource? cts
-    ) => throw new NotImplementedException();
+    ) => throw new NotImplementedException("The mock build has no share-fragment event.");
 
     public Task<HttpResponse<UseCertificateErrorCode>> UseCertificate(
         string certificateId,
         string venueId,
         CancellationTokenSource? cts
-    ) => throw new NotImplementedException();
+    ) => throw new NotImplementedException("The mock build uses no certificates.");
 }
