@@ -1,3 +1,4 @@
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine.Controls;
 
 namespace Ostrevan.Client.DebugScreen;
@@ -30,6 +31,35 @@ public abstract class DebugCard : View
 
     /// <summary>Whether a control is kept pressable during the tutorial. Buttons and fields are.</summary>
     protected virtual bool IsPersistent(Control control) => control is Button or TextField;
+
+    /// <summary>
+    /// Sends one admin change and logs how it went: <paramref name="done"/> when it succeeded, else
+    /// "<paramref name="failed"/> caused an error: " with the code's name. A card that went away meanwhile ends the
+    /// flow there, silently. True when the change succeeded.
+    /// </summary>
+    protected async Task<bool> Reported<TError>(
+        Task<HttpResponse<TError>> change,
+        string? done,
+        string failed,
+        bool asError = false
+    )
+        where TError : struct, Enum
+    {
+        var result = await change.Wanted(_cts);
+        if (result.HasNoErrors)
+        {
+            if (done is not null)
+                DebugLog.Info(done);
+            return true;
+        }
+
+        var line = $"{failed} caused an error: {result.ErrorCode}";
+        if (asError)
+            DebugLog.Error(line);
+        else
+            DebugLog.Problem(line);
+        return false;
+    }
 
     protected override void OnEnable()
     {

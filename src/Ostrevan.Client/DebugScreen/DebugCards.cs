@@ -3,6 +3,10 @@ namespace Ostrevan.Client.DebugScreen;
 /// <summary>The pieces that the debug screen's cards are laid out from.</summary>
 public static class DebugCards
 {
+    /// <summary>A card's template: its title over its controls, with the card on the card's own object.</summary>
+    public static Template<T> Template<T>(string name, string titleKey, Func<T, Node?[]> controls)
+        where T : Component, new() => new(name, card => Card(titleKey, controls(card)));
+
     public static SceneObject Card(string titleKey, params Node?[] children) =>
         Ui.Card([Ui.Text(titleKey, TextStyle.Title), .. children]).Gap(10);
 

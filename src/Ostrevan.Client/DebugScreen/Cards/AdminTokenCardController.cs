@@ -10,29 +10,25 @@ public sealed class AdminTokenCardController : DebugCard
 
     private const int MaskLength = 12;
 
-    public static readonly Template<AdminTokenCardController> Template = new(
+    public static readonly Template<AdminTokenCardController> Template = DebugCards.Template<AdminTokenCardController>(
         "AdminTokenCard",
+        "debug.admin.title",
         card =>
-            DebugCards
-                .Card(
-                    "debug.admin.title",
-                    Ui.Field("debug.admin.hint").Named("AdminTokenField").As(out card.adminInputField),
-                    Ui.Label(TextStyle.Caption)
-                        .Named("AdminTokenPlaceholder")
-                        .As(out card.adminPlaceholderTokenTextField),
-                    Ui.Grid(
-                        2,
-                        Ui.QuietButton("debug.admin.paste")
-                            .Named("PasteTokenButton")
-                            .OnClick(card.HandleOnPasteFromClipboardButtonClick)
-                            .As(out card.pasteFromClipboardButton),
-                        Ui.Button("debug.admin.submit")
-                            .Named("SubmitTokenButton")
-                            .OnClick(card.HandleOnSubmitAdminTokenButtonClick)
-                            .As(out card.sumbitAdminTokenButton)
-                    )
-                )
-                .Add(card)
+            [
+                Ui.Field("debug.admin.hint").Named("AdminTokenField").As(out card.adminInputField),
+                Ui.Label(TextStyle.Caption).Named("AdminTokenPlaceholder").As(out card.adminPlaceholderTokenTextField),
+                Ui.Grid(
+                    2,
+                    Ui.QuietButton("debug.admin.paste")
+                        .Named("PasteTokenButton")
+                        .OnClick(card.HandleOnPasteFromClipboardButtonClick)
+                        .As(out card.pasteFromClipboardButton),
+                    Ui.Button("debug.admin.submit")
+                        .Named("SubmitTokenButton")
+                        .OnClick(card.HandleOnSubmitAdminTokenButtonClick)
+                        .As(out card.sumbitAdminTokenButton)
+                ),
+            ]
     );
 
     private Button sumbitAdminTokenButton = null!;

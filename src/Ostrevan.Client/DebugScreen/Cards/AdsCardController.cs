@@ -7,24 +7,22 @@ namespace Ostrevan.Client.DebugScreen.Cards;
 /// <summary>Opens the ad mediation's test suite, and forgets the stored answers about ad consent.</summary>
 public sealed class AdsCardController : View
 {
-    public static readonly Template<AdsCardController> Template = new(
+    public static readonly Template<AdsCardController> Template = DebugCards.Template<AdsCardController>(
         "AdsCard",
+        "debug.ads.title",
         card =>
-            DebugCards
-                .Card(
-                    "debug.ads.title",
-                    DebugCards.Buttons(
-                        Ui.Button("debug.ads.suite")
-                            .Named("LevelPlayButton")
-                            .OnClick(card.HandleOnLevelPlayButtonClick)
-                            .As(out card.levelPlayButton),
-                        Ui.QuietButton("debug.ads.reset")
-                            .Named("ResetAdsConsentsButton")
-                            .OnClick(card.HandleOnResetAdsConsentsButtonClick)
-                            .As(out card.resetAdsConsentsButton)
-                    )
-                )
-                .Add(card)
+            [
+                DebugCards.Buttons(
+                    Ui.Button("debug.ads.suite")
+                        .Named("LevelPlayButton")
+                        .OnClick(card.HandleOnLevelPlayButtonClick)
+                        .As(out card.levelPlayButton),
+                    Ui.QuietButton("debug.ads.reset")
+                        .Named("ResetAdsConsentsButton")
+                        .OnClick(card.HandleOnResetAdsConsentsButtonClick)
+                        .As(out card.resetAdsConsentsButton)
+                ),
+            ]
     );
 
     private Button levelPlayButton = null!;

@@ -8,12 +8,12 @@ namespace Ostrevan.Client.DebugScreen.Cards;
 /// <summary>Sets the cash and the coins, or clears either. The server changes a balance by a difference.</summary>
 public sealed class ChangeBalanceCardController : DebugCard
 {
-    public static readonly Template<ChangeBalanceCardController> Template = new(
-        "ChangeBalanceCard",
-        card =>
-            DebugCards
-                .Card(
-                    "debug.balance.title",
+    public static readonly Template<ChangeBalanceCardController> Template =
+        DebugCards.Template<ChangeBalanceCardController>(
+            "ChangeBalanceCard",
+            "debug.balance.title",
+            card =>
+                [
                     Ui.Grid(
                         2,
                         DebugCards.Number("debug.balance.cash", "CashField").As(out card.cashTextField),
@@ -32,10 +32,9 @@ public sealed class ChangeBalanceCardController : DebugCard
                             .Named("ClearCoinsButton")
                             .OnClick(card.HandleOnClearCoinsButtonClick)
                             .As(out card.clearCoinsButton)
-                    )
-                )
-                .Add(card)
-    );
+                    ),
+                ]
+        );
 
     private readonly IUserProfileService _userProfileService = Service<IUserProfileService>();
 
@@ -114,15 +113,10 @@ public sealed class ChangeBalanceCardController : DebugCard
         return null;
     }
 
-    private async Task Send(long coins, long cash, string success, string action)
-    {
-        var result = await DebugService.ChangeBalance(coins, cash, _userProfileService.ID ?? "", Token!, CardCts);
-        if (IsGoingAway)
-            return;
-
-        if (result.HasNoErrors)
-            DebugLog.Info(success);
-        else
-            DebugLog.Problem($"{action} caused an error: {result.ErrorCode}");
-    }
+    private Task<bool> Send(long coins, long cash, string success, string action) =>
+        Reported(
+            DebugService.ChangeBalance(coins, cash, _userProfileService.ID ?? "", Token!, CardCts),
+            success,
+            action
+        );
 }

@@ -7,12 +7,12 @@ namespace Ostrevan.Client.DebugScreen.Cards;
 /// <summary>Sets the player's level.</summary>
 public sealed class ChangeLevelCardController : DebugCard
 {
-    public static readonly Template<ChangeLevelCardController> Template = new(
-        "ChangeLevelCard",
-        card =>
-            DebugCards
-                .Card(
-                    "debug.level.title",
+    public static readonly Template<ChangeLevelCardController> Template =
+        DebugCards.Template<ChangeLevelCardController>(
+            "ChangeLevelCard",
+            "debug.level.title",
+            card =>
+                [
                     Ui.Row(
                         DebugCards.Number("debug.level.hint", "LevelField").Grow().As(out card.levelTextField),
                         Ui.Label(TextStyle.Caption).As(out card.changeLevelPlaceholderTokenTextField)
@@ -20,10 +20,9 @@ public sealed class ChangeLevelCardController : DebugCard
                     Ui.PositiveButton("debug.level.submit")
                         .Named("SubmitLevelButton")
                         .OnClick(card.HandleOnSubmitChangeLevelTokenButtonClick)
-                        .As(out card.sumbitLevelButton)
-                )
-                .Add(card)
-    );
+                        .As(out card.sumbitLevelButton),
+                ]
+        );
 
     private readonly IUserProfileService _userProfileService = Service<IUserProfileService>();
 
@@ -54,13 +53,10 @@ public sealed class ChangeLevelCardController : DebugCard
         if (Token is not { } token)
             return;
 
-        var result = await DebugService.ChangeLevel(token, _userProfileService.ID ?? "", level, CardCts);
-        if (IsGoingAway)
-            return;
-
-        if (result.HasNoErrors)
-            DebugLog.Info("Changed level successfully");
-        else
-            DebugLog.Problem($"Changed level caused an error: {result.ErrorCode}");
+        await Reported(
+            DebugService.ChangeLevel(token, _userProfileService.ID ?? "", level, CardCts),
+            "Changed level successfully",
+            "Changed level"
+        );
     }
 }

@@ -6,20 +6,18 @@ namespace Ostrevan.Client.DebugScreen.Cards;
 /// <summary>Hands the recorded log to the share sheet.</summary>
 public sealed class LogsCardController : View
 {
-    public static readonly Template<LogsCardController> Template = new(
+    public static readonly Template<LogsCardController> Template = DebugCards.Template<LogsCardController>(
         "LogsCard",
+        "debug.logs.title",
         card =>
-            DebugCards
-                .Card(
-                    "debug.logs.title",
-                    Ui.Text("debug.logs.text", TextStyle.Caption),
-                    Ui.Button("debug.logs.share")
-                        .WithIcon(Glyph.ShareVariant)
-                        .Named("ShareLogsButton")
-                        .OnClick(card.HandleOnShareLogsButtonClick)
-                        .As(out card.shareLogsButton)
-                )
-                .Add(card)
+            [
+                Ui.Text("debug.logs.text", TextStyle.Caption),
+                Ui.Button("debug.logs.share")
+                    .WithIcon(Glyph.ShareVariant)
+                    .Named("ShareLogsButton")
+                    .OnClick(card.HandleOnShareLogsButtonClick)
+                    .As(out card.shareLogsButton),
+            ]
     );
 
     private Button shareLogsButton = null!;

@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Rent;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Rent;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine.Controls;
 
 namespace Ostrevan.Client.DebugScreen.Cards;
@@ -11,12 +12,12 @@ public sealed class RentManagerCardController : DebugCard
     private const string Gold = "gold";
     private const string Premium = "premium";
 
-    public static readonly Template<RentManagerCardController> Template = new(
-        "RentManagerCard",
-        card =>
-            DebugCards
-                .Card(
-                    "debug.rent.title",
+    public static readonly Template<RentManagerCardController> Template =
+        DebugCards.Template<RentManagerCardController>(
+            "RentManagerCard",
+            "debug.rent.title",
+            card =>
+                [
                     DebugCards.Length("Rent", out card.daysRent, out card.hoursRent, out card.minutesRent),
                     DebugCards.Buttons(
                         Ui.Button("debug.rent.gold", Role.Coins)
@@ -35,10 +36,9 @@ public sealed class RentManagerCardController : DebugCard
                             .Named("RemoveRentButton")
                             .OnClick(card.HandleRemoveRentButtonClick)
                             .As(out card.removeRentButton)
-                    )
-                )
-                .Add(card)
-    );
+                    ),
+                ]
+        );
 
     private readonly IUserProfileService _userProfileService = Service<IUserProfileService>();
     private readonly IRevenueService _revenueService = Service<IRevenueService>();
@@ -69,14 +69,11 @@ public sealed class RentManagerCardController : DebugCard
         if (Token is not { } token)
             return;
 
-        var result = await DebugService.GiveRentManager(token, PlayerId, duration, Gold, CardCts);
-        if (IsGoingAway)
-            return;
-
-        if (result.HasNoErrors)
-            DebugLog.Info($"Rent manager removed {duration} days.");
-        else
-            DebugLog.Problem($"Removal of rent manager caused an error: {result.ErrorCode}");
+        await Reported(
+            DebugService.GiveRentManager(token, PlayerId, duration, Gold, CardCts),
+            $"Rent manager removed {duration} days.",
+            "Removal of rent manager"
+        );
     }
 
     private void HandleOnGoldRentButtonClick() => Grant(Gold, "Added gold rent manager for ").Forget();
@@ -98,9 +95,7 @@ public sealed class RentManagerCardController : DebugCard
 
     private async Task Remove()
     {
-        var active = await _revenueService.GetActiveIncomeManager(null);
-        if (IsGoingAway)
-            return;
+        var active = await _revenueService.GetActiveIncomeManager(null).Wanted(CardCts);
 
         if (!active.HasNoErrors)
             DebugLog.Problem($"Get rent manager caused an error: {active.ErrorCode}");
@@ -113,9 +108,7 @@ public sealed class RentManagerCardController : DebugCard
         if (Durations.Parse(daysRent, hoursRent, minutesRent) is not { } length)
             return;
 
-        var active = await _revenueService.GetActiveIncomeManager(null);
-        if (IsGoingAway)
-            return;
+        var active = await _revenueService.GetActiveIncomeManager(null).Wanted(CardCts);
         if (!active.HasNoErrors)
         {
             DebugLog.Problem($"Get rent manager caused an error: {active.ErrorCode}");
@@ -131,19 +124,14 @@ public sealed class RentManagerCardController : DebugCard
             DebugLog.Info("Added gold rent manager for " + length);
     }
 
-    /// <summary>One request for each part of the length, in turn; false when one failed or the card went away.</summary>
+    /// <summary>One request for each part of the length, in turn; false when one failed.</summary>
     private async Task<bool> SendGrants(string token, Durations length, string type)
     {
         foreach (var duration in length.Grants())
         {
-            var result = await DebugService.GiveRentManager(token, PlayerId, duration, type, CardCts);
-            if (IsGoingAway)
+            var grant = DebugService.GiveRentManager(token, PlayerId, duration, type, CardCts);
+            if (!await Reported(grant, null, $"Adding rent manager for {duration}"))
                 return false;
-            if (!result.HasNoErrors)
-            {
-                DebugLog.Problem($"Adding rent manager for {duration} caused an error: {result.ErrorCode}");
-                return false;
-            }
         }
         return true;
     }

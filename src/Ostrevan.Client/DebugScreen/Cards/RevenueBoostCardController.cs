@@ -7,12 +7,12 @@ namespace Ostrevan.Client.DebugScreen.Cards;
 /// </summary>
 public sealed class RevenueBoostCardController : DebugCard
 {
-    public static readonly Template<RevenueBoostCardController> Template = new(
-        "RevenueBoostCard",
-        card =>
-            DebugCards
-                .Card(
-                    "debug.boost.title",
+    public static readonly Template<RevenueBoostCardController> Template =
+        DebugCards.Template<RevenueBoostCardController>(
+            "RevenueBoostCard",
+            "debug.boost.title",
+            card =>
+                [
                     Ui.Text("debug.boost.unavailable", TextStyle.Caption),
                     DebugCards.Length("Revenue", out card.daysRevenue, out card.hoursRevenue, out card.minutesRevenue),
                     DebugCards.Buttons(
@@ -24,10 +24,9 @@ public sealed class RevenueBoostCardController : DebugCard
                             .Named("RemoveRevenueButton")
                             .OnClick(card.HandleOnRemoveRevenueButtonClick)
                             .As(out card.removeRevenueButton)
-                    )
-                )
-                .Add(card)
-    );
+                    ),
+                ]
+        );
 
     private Button removeRevenueButton = null!;
     private Button changeTimeRevenueButton = null!;

@@ -1,5 +1,6 @@
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Engine.Controls;
 
@@ -16,20 +17,19 @@ public sealed class SkipOnboardingCardController : DebugCard
     private const int ReadPauseMilliseconds = 500;
     private const string MascotOverlay = "OnboardingOrwickOverlay";
 
-    public static readonly Template<SkipOnboardingCardController> Template = new(
-        "SkipOnboardingCard",
-        card =>
-            DebugCards
-                .Card(
-                    "debug.skip.title",
+    public static readonly Template<SkipOnboardingCardController> Template =
+        DebugCards.Template<SkipOnboardingCardController>(
+            "SkipOnboardingCard",
+            "debug.skip.title",
+            card =>
+                [
                     Ui.Text("debug.skip.text", TextStyle.Caption),
                     Ui.NegativeButton("debug.skip.button")
                         .Named("SkipOnboardingButton")
                         .OnClick(card.HandleOnSkipButtonClick)
-                        .As(out card.skipButton)
-                )
-                .Add(card)
-    );
+                        .As(out card.skipButton),
+                ]
+        );
 
     private readonly IUserProfileService _userProfileService = Service<IUserProfileService>();
     private readonly IOnboardingService _onboardingService = Service<IOnboardingService>();
@@ -59,34 +59,26 @@ public sealed class SkipOnboardingCardController : DebugCard
 
     private async Task Skip()
     {
-        if (Token is { } token)
-        {
-            var changed = await DebugService.ChangeLevel(
-                token,
-                _userProfileService.ID ?? "",
-                LevelAfterTutorial,
-                CardCts
-            );
-            if (IsGoingAway)
-                return;
-            if (!changed.HasNoErrors)
-            {
-                DebugLog.Error($"Changed level caused an error: {changed.ErrorCode}");
-                return;
-            }
-            DebugLog.Info("Changed level successfully");
-        }
+        if (
+            Token is { } token
+            && !await Reported(
+                DebugService.ChangeLevel(token, _userProfileService.ID ?? "", LevelAfterTutorial, CardCts),
+                "Changed level successfully",
+                "Changed level",
+                asError: true
+            )
+        )
+            return;
 
         if (!await AwaitLevel())
             return;
 
-        var completed = await _onboardingService.CompleteOnboarding(CardCts);
-        if (IsGoingAway)
-            return;
-        if (completed.HasNoErrors)
-            DebugLog.Info("Onboarding Skipped Succesfully");
-        else
-            DebugLog.Error($"Onboarding Skipp caused an error: {completed.ErrorCode}");
+        await Reported(
+            _onboardingService.CompleteOnboarding(CardCts),
+            "Onboarding Skipped Succesfully",
+            "Onboarding Skipp",
+            asError: true
+        );
         ReloadGame();
     }
 
@@ -101,9 +93,7 @@ public sealed class SkipOnboardingCardController : DebugCard
                 return false;
             }
 
-            var level = await _userProfileService.GetPlayerLevel(CardCts);
-            if (level.HandleFailure())
-                return false;
+            await _userProfileService.GetPlayerLevel(CardCts).Succeeded(CardCts);
 
             reads++;
             if (_userProfileService.Level != LevelAfterTutorial)

@@ -10,30 +10,28 @@ public sealed class VIPCardController : DebugCard
 {
     private const string FirstGrant = "1 minutes";
 
-    public static readonly Template<VIPCardController> Template = new(
+    public static readonly Template<VIPCardController> Template = DebugCards.Template<VIPCardController>(
         "VIPCard",
+        "debug.vip.title",
         card =>
-            DebugCards
-                .Card(
-                    "debug.vip.title",
-                    DebugCards.Length("Vip", out card.daysVIP, out card.hoursVIP, out card.minutesVIP),
-                    Ui.Row(
-                        Ui.Text("debug.vip.renews", TextStyle.Body).Grow(),
-                        Ui.Switch().As(out card.isAutoRenewableToggle)
-                    ),
-                    DebugCards.Buttons(
-                        Tier(card, "gold", card.HandleOnGoldVIPButtonClick).As(out card.goldVIPButton),
-                        Tier(card, "platinum", card.HandleOnPlatinumVIPButtonClick).As(out card.platinumVIPButton),
-                        Tier(card, "diamond", card.HandleOnDiamondVIPButtonClick).As(out card.diamondVIPButton),
-                        Tier(card, "baron", card.HandleOnBaronVIPButtonClick).As(out card.baronVIPButton),
-                        Tier(card, "emperor", card.HandleOnEmperorVIPButtonClick).As(out card.emperorVIPButton),
-                        Ui.NegativeButton("debug.vip.remove")
-                            .Named("RemoveVipButton")
-                            .OnClick(card.HandleOnRemoveVIPButtonClick)
-                            .As(out card.removeVIPButton)
-                    )
-                )
-                .Add(card)
+            [
+                DebugCards.Length("Vip", out card.daysVIP, out card.hoursVIP, out card.minutesVIP),
+                Ui.Row(
+                    Ui.Text("debug.vip.renews", TextStyle.Body).Grow(),
+                    Ui.Switch().As(out card.isAutoRenewableToggle)
+                ),
+                DebugCards.Buttons(
+                    Tier(card, "gold", card.HandleOnGoldVIPButtonClick).As(out card.goldVIPButton),
+                    Tier(card, "platinum", card.HandleOnPlatinumVIPButtonClick).As(out card.platinumVIPButton),
+                    Tier(card, "diamond", card.HandleOnDiamondVIPButtonClick).As(out card.diamondVIPButton),
+                    Tier(card, "baron", card.HandleOnBaronVIPButtonClick).As(out card.baronVIPButton),
+                    Tier(card, "emperor", card.HandleOnEmperorVIPButtonClick).As(out card.emperorVIPButton),
+                    Ui.NegativeButton("debug.vip.remove")
+                        .Named("RemoveVipButton")
+                        .OnClick(card.HandleOnRemoveVIPButtonClick)
+                        .As(out card.removeVIPButton)
+                ),
+            ]
     );
 
     private readonly IUserProfileService _userProfileService = Service<IUserProfileService>();
@@ -77,43 +75,32 @@ public sealed class VIPCardController : DebugCard
     private async Task Change(string token, VIPSubscription running, string tier, Durations length)
     {
         var (expiry, renews) = (running.expiry + length.Length, isAutoRenewableToggle.IsOn);
-        var result = await DebugService.ChangeVip(token, running.vipId ?? "", tier, expiry, renews, CardCts);
-        if (IsGoingAway)
-            return;
-
-        if (result.HasNoErrors)
-            DebugLog.Info(
-                string.Format("Changed VIP to {0}, new expiry {1}, is autoRenewable {2}", tier, expiry, renews)
-            );
-        else
-            DebugLog.Problem($"Changed VIP caused an error: {result.ErrorCode}");
+        await Reported(
+            DebugService.ChangeVip(token, running.vipId ?? "", tier, expiry, renews, CardCts),
+            string.Format("Changed VIP to {0}, new expiry {1}, is autoRenewable {2}", tier, expiry, renews),
+            "Changed VIP"
+        );
     }
 
     // A new subscription is given for a minute, and then stretched to the length asked for, that minute included.
     private async Task Give(string token, string playerId, string tier, Durations length)
     {
-        var given = await DebugService.GiveRewardVip(token, FirstGrant, playerId, CardCts);
-        if (IsGoingAway)
-            return;
-
-        if (given.HasNoErrors)
-            DebugLog.Info($"Added VIP to {tier}, for time {FirstGrant}.");
-        else
-            DebugLog.Problem($"Added VIP caused an error: {given.ErrorCode}");
+        await Reported(
+            DebugService.GiveRewardVip(token, FirstGrant, playerId, CardCts),
+            $"Added VIP to {tier}, for time {FirstGrant}.",
+            "Added VIP"
+        );
 
         var list = await DebugService.GetVIPSubscriptions(token, playerId, CardCts);
         if (list.Content?.Find(subscription => subscription.isOngoing) is not { } fresh)
             return;
 
         var expiry = fresh.expiry + length.Length - TimeSpan.FromMinutes(1);
-        var changed = await DebugService.ChangeVip(token, fresh.vipId ?? "", tier, expiry, false, CardCts);
-        if (IsGoingAway)
-            return;
-
-        if (changed.HasNoErrors)
-            DebugLog.Info("Added VIP and changed AutoRenewable to false");
-        else
-            DebugLog.Problem($"Changing VIP autorenewable caused an error: {changed.ErrorCode}");
+        await Reported(
+            DebugService.ChangeVip(token, fresh.vipId ?? "", tier, expiry, false, CardCts),
+            "Added VIP and changed AutoRenewable to false",
+            "Changing VIP autorenewable"
+        );
     }
 
     private async Task Remove()
@@ -125,14 +112,11 @@ public sealed class VIPCardController : DebugCard
         if (list.Content?.Find(subscription => subscription.isOngoing) is not { } running)
             return;
 
-        var result = await DebugService.ChangeVip(token, running.vipId ?? "", null, running.started, false, CardCts);
-        if (IsGoingAway)
-            return;
-
-        if (result.HasNoErrors)
-            DebugLog.Info("Removed VIP successfully");
-        else
-            DebugLog.Problem($"Changed VIP caused an error: {result.ErrorCode}");
+        await Reported(
+            DebugService.ChangeVip(token, running.vipId ?? "", null, running.started, false, CardCts),
+            "Removed VIP successfully",
+            "Changed VIP"
+        );
     }
 
     private void HandleOnGoldVIPButtonClick() => ChangeVIP("gold").Forget();
