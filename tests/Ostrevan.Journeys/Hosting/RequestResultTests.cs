@@ -172,6 +172,23 @@ public sealed class RequestResultTests
         Assert.True(fellBack);
     }
 
+    [Fact]
+    public void A_step_that_fails_tells_its_fallback_why_and_one_that_is_dropped_gives_nothing()
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("System.InvalidOperationException: broken");
+
+        var told = game.Await(
+            Task.FromException<string>(new InvalidOperationException("broken")).Logged("{0}", fault => fault.Message)
+        );
+        var dropped = game.Await(
+            Task.FromCanceled<string>(new CancellationToken(true)).Logged("{0}", _ => "fell back")
+        );
+
+        Assert.Equal("broken", told);
+        Assert.Null(dropped);
+    }
+
     private static (Loader, SceneObject) Place()
     {
         var holder = Scene.Current.Add(new SceneObject("Loader"));

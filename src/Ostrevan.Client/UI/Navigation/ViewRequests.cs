@@ -58,34 +58,41 @@ public static class ViewRequests
     /// </summary>
     public static async Task Logged(this Task load, string failure = RefreshFailure, Action? fallback = null)
     {
-        if (await IsFaulted(load, failure))
+        if (await Fault(load, failure) is not null)
             fallback?.Invoke();
+    }
+
+    /// <summary>As <see cref="Logged(Task, string, Action?)"/>, with a fallback that is told what went wrong.</summary>
+    public static async Task<T> Logged<T>(this Task<T> load, string failure, Func<Exception, T> fallback)
+    {
+        if (await Fault(load, failure) is { } exception)
+            return fallback(exception);
+        return load.IsCompletedSuccessfully ? await load : default!;
     }
 
     /// <summary>As <see cref="Logged(Task, string, Action?)"/>, giving <paramref name="fallback"/> unless the load ran to its end.</summary>
     public static async Task<T?> Logged<T>(this Task<T> load, T? fallback, string failure = RefreshFailure)
     {
-        await IsFaulted(load, failure);
+        await Fault(load, failure);
         return load.IsCompletedSuccessfully ? await load : fallback;
     }
 
-    private static async Task<bool> IsFaulted(Task load, string failure)
+    private static async Task<Exception?> Fault(Task load, string failure)
     {
         try
         {
             await load;
-            return false;
         }
         catch (OperationCanceledException)
         {
             // The view no longer wants it, or a failure was already told.
-            return false;
         }
         catch (Exception exception)
         {
             Log.Error(string.Format(failure, exception));
-            return true;
+            return exception;
         }
+        return null;
     }
 
     private static TResult Stopped<TResult, TError>(TResult answer, TError[] ignoreErrors)

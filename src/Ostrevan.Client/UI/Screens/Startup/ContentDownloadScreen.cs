@@ -59,41 +59,34 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
 
     private async Task RunSteps(CancellationTokenSource cts)
     {
-        try
-        {
-            if (!await CheckVersion(cts) || !await DownloadAssets(cts) || !await FetchBackendData(cts))
-                return;
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-            if (!cts.IsCancellationRequested)
-                StopWithError(exception.Message);
+        // A step's fault, while the screen still waits for it, is told on the network-error screen.
+        var isReady = await GetReady(cts)
+            .Logged("{0}", exception => !cts.IsCancellationRequested && StopWithError(exception.Message));
+        if (!isReady)
             return;
-        }
 
-        await CheckLandServer(cts);
-        if (!cts.IsCancellationRequested)
-            OpenFirstScreen();
+        await CheckLandServer(cts).Wanted(cts);
+        OpenFirstScreen();
     }
+
+    private async Task<bool> GetReady(CancellationTokenSource cts) =>
+        await CheckVersion(cts) && await DownloadAssets(cts) && await FetchBackendData(cts);
 
     private async Task<bool> CheckVersion(CancellationTokenSource cts)
     {
-        var isObsolete = await Service<IFirebaseRemoteConfigService>().CheckForForceUpdate();
+        var isObsolete = await Service<IFirebaseRemoteConfigService>().CheckForForceUpdate().Wanted(cts);
         if (BackendBetaInterpreter.IsBackendBeta)
             forceUpdateInfo.SetIsObsoleteVersion(isObsolete);
-        if (cts.IsCancellationRequested)
-            return false;
 
         return !isObsolete || BackendBetaInterpreter.IsBackendBeta || Stop(ScreenIdentifier.UpdateRequired);
     }
 
     private async Task<bool> DownloadAssets(CancellationTokenSource cts)
     {
-        var isComplete = await Service<IAssetDeliveryService>().ManageAssets(ReportProgress, cts);
+        var isComplete = await Service<IAssetDeliveryService>().ManageAssets(ReportProgress, cts).Wanted(cts);
         if (isComplete)
             ReportProgress(1);
-        return !cts.IsCancellationRequested && (isComplete || StopWithError("Error while downloading game assets"));
+        return isComplete || StopWithError("Error while downloading game assets");
     }
 
     private void ReportProgress(float progress)
@@ -106,7 +99,7 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
 
     private async Task<bool> FetchBackendData(CancellationTokenSource cts)
     {
-        if (!await CheckServer(cts) || cts.IsCancellationRequested || !await RefreshTokens(cts))
+        if (!await CheckServer(cts).Wanted(cts) || !await RefreshTokens(cts))
             return false;
 
         if (Service<IUserProfileService>().ID is { Length: > 0 } playerId)
@@ -118,18 +111,14 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
 
     private static async Task<bool> CheckServer(CancellationTokenSource cts)
     {
-        HttpResponseWithContent<Models.Info.Startup, StartupInfoErrorCode> info;
-        try
-        {
-            info = await Service<IStartupService>().GetTechInfo(cts);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while getting startup info: {exception}");
+        var info = await Service<IStartupService>()
+            .GetTechInfo(cts)
+            .Logged(null, "Caught an exception while getting startup info: {0}");
+        if (info is null)
             return Stop(ScreenIdentifier.ServerUnreachable);
-        }
 
-        // Whatever has taken the player away, maintenance for one, knows better than "no answer".
+        // Whatever has taken the player away, maintenance for one, knows better than "no answer"; what did not
+        // answer at all is still told, over the screen that a lost connection put up.
         if (cts.IsCancellationRequested && (info.IsAborted || info.StatusCode == 503))
             return false;
         if (info.StatusCode == 403 && BanBody.Parse(await info.ReadBody()) is { } ban)
@@ -181,17 +170,8 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
     }
 
     // The game goes on without the land mode; the service remembers whether its server answered.
-    private static async Task CheckLandServer(CancellationTokenSource cts)
-    {
-        try
-        {
-            await Service<IQuendrixService>().HealthCheck(cts);
-        }
-        catch (Exception exception)
-        {
-            Log.Exception(exception);
-        }
-    }
+    private static Task CheckLandServer(CancellationTokenSource cts) =>
+        Service<IQuendrixService>().HealthCheck(cts).Logged("Caught an exception while checking the land server: {0}");
 
     private void OpenFirstScreen()
     {
