@@ -20,15 +20,20 @@ public static partial class EmojiCrestsManager
     public static string GetCapitalCityEmojiString(string? categoryID, string? propertyID) =>
         IsWonderCategoryID(propertyID) ? SpriteTag(WondersIDs[propertyID]) : CapitalCrest(categoryID, propertyID);
 
-    /// <summary>What goes before a venue's name: its crests, each followed by a space.</summary>
-    public static string CrestPrefix(string? categoryID, string? propertyID) =>
-        CapitalCrest(categoryID, propertyID)
-        + (IsWonderCategoryID(propertyID) ? $"{SpriteTag(WondersIDs[propertyID])} " : "");
+    /// <summary>Puts the venue's crests, each followed by a space, in front of the label's text.</summary>
+    public static void SetCapitalCityEmoji(Label? widget, string? categoryID, string? propertyID)
+    {
+        if (widget is null)
+            return;
+        if (IsWonderCategoryID(propertyID))
+            widget.Text = $"{SpriteTag(WondersIDs[propertyID])} {widget.Text}";
+        if (IsCapitalCategoryID(categoryID) && HasIcon(propertyID))
+            widget.Text = $"{SpriteTag(propertyID)} {widget.Text}";
+    }
+
+    /// <summary>A venue's name as text shows it: literally, with its emoji drawn.</summary>
+    public static string ShownName(string? name) => EmojiConverter.Convert(Markup.Literal(name));
 
     private static string CapitalCrest(string? categoryID, string? propertyID) =>
         IsCapitalCategoryID(categoryID) && HasIcon(propertyID) ? $"{SpriteTag(propertyID)} " : "";
-
-    /// <summary>A venue's name as labels show it: literally, with its emoji, behind its crest if it has one.</summary>
-    public static string NameWithCrest(string? name, string? categoryID, string? propertyID) =>
-        CrestPrefix(categoryID, propertyID) + EmojiConverter.Convert(Markup.Literal(name));
 }

@@ -1,6 +1,7 @@
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Emoji;
 using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.Text;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Client.Tests.Emoji;
@@ -29,6 +30,20 @@ public class EmojiTests
     [InlineData(null, Wonder, "<sprite name=EvxuOodfUO>")]
     public void Only_known_capitals_and_wonders_have_a_crest(string? category, string venue, string expected) =>
         Assert.Equal(expected, EmojiCrestsManager.GetCapitalCityEmojiString(category, venue));
+
+    [Theory]
+    [InlineData("capital", Capital, $"<sprite name={Capital}> Town")]
+    [InlineData("capital", "qxcity1724616994", "<sprite name=qxcity1724616994> Town")]
+    [InlineData("museum", Wonder, "<sprite name=EvxuOodfUO> Town")]
+    [InlineData("museum", Capital, "Town")]
+    public void Crests_go_in_front_of_a_label_each_with_a_space(string category, string venue, string expected)
+    {
+        var label = new Label { Text = "Town" };
+
+        EmojiCrestsManager.SetCapitalCityEmoji(label, category, venue);
+
+        Assert.Equal(expected, label.Text);
+    }
 
     [Fact]
     public void Flags_are_found_by_two_letter_code()

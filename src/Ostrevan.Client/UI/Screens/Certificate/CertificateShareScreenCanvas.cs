@@ -72,11 +72,8 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
         mapFrame.UpdateContent(holding, new MapFrameView.Options(HidePinIcon: true));
         avatarWithFrame.Setup(player?.Avatar, player?.FrameID, player?.PlayerLevel, setupLevelCircle: false);
         categoryCircle.SetupWithIconDecoration(holding);
-        propertyNameText.Text = EmojiCrestsManager.NameWithCrest(
-            holding.PropertyName,
-            holding.CategoryId,
-            holding.VenueID
-        );
+        propertyNameText.Text = EmojiCrestsManager.ShownName(holding.PropertyName);
+        EmojiCrestsManager.SetCapitalCityEmoji(propertyNameText, holding.CategoryId, holding.VenueID);
         propertyLocationText.Text = Markup.Literal(holding.Address);
         valueOfSharesText.Text = Numbers.Cash(holding.ValueOfOwnedShares);
         valueOfSharesLabelText.SetColoredText(() =>

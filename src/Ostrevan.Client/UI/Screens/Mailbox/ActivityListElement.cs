@@ -167,5 +167,6 @@ public sealed class ActivityListElement : PoolPrefab
         string.Format(Culture.GetCultureInfo(), "{0:0.##}%", (float)activity.Shares / activity.MaxShares * 100);
 
     private static string Venue(PropertyActivity activity) =>
-        EmojiCrestsManager.NameWithCrest(activity.PropertyName, activity.CategoryId, activity.PropertyID);
+        EmojiCrestsManager.GetCapitalCityEmojiString(activity.CategoryId, activity.PropertyID)
+        + EmojiCrestsManager.ShownName(activity.PropertyName);
 }

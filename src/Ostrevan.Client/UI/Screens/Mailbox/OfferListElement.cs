@@ -77,7 +77,8 @@ public sealed class OfferListElement : PoolPrefab
     }
 
     private static string VenueName(IPropertyOffer offer) =>
-        EmojiCrestsManager.NameWithCrest(((IOffer)offer).ProductName, offer.CategoryId, offer.PropertyID);
+        EmojiCrestsManager.GetCapitalCityEmojiString(offer.CategoryId, offer.PropertyID)
+        + EmojiCrestsManager.ShownName(((IOffer)offer).ProductName);
 
     private void HandleClick() => OnOfferClick?.Invoke(OfferData);
 }

@@ -8,7 +8,8 @@ public partial class PropertyInfoCard : Component
 {
     public void UpdateContent(Property property, bool showSuitcaseIcon, bool showSpecialEventFields = true)
     {
-        title.Text = EmojiCrestsManager.NameWithCrest(property.PropertyName, property.CategoryId, property.VenueID);
+        title.Text = EmojiCrestsManager.ShownName(property.PropertyName);
+        EmojiCrestsManager.SetCapitalCityEmoji(title, property.CategoryId, property.VenueID);
         description.Text = Markup.Literal(property.Address);
         description.SetActive(property.Address.Length > 0);
         categoryCircle.SetupWithIconDecoration(property);

@@ -46,7 +46,8 @@ public sealed partial class PropertyNameTitlePanel : Component
     private void Fill(Property venue, string? value)
     {
         categoryCircle.Setup(venue);
-        propertyNameText.Text = EmojiCrestsManager.NameWithCrest(venue.PropertyName, venue.CategoryId, venue.VenueID);
+        propertyNameText.Text = EmojiCrestsManager.ShownName(venue.PropertyName);
+        EmojiCrestsManager.SetCapitalCityEmoji(propertyNameText, venue.CategoryId, venue.VenueID);
         valueText.Text = value;
         valueText.SetActive(value is not null);
         propertyAdressText.Text = Markup.Literal(venue.Town);
