@@ -16,7 +16,7 @@ public sealed class AssetDeliverySystem
         _host = new AssetHost(baseUrl);
         UnloadAssetBundles();
         _manifest.LoadLocalGameAssets();
-        _manifest.ValidateGameAssets();
+        _manifest.ProcessInvalidGameAssets();
     }
 
     public void UnloadAssetBundles() => AssetBundle.UnloadAll();
@@ -124,31 +124,44 @@ public sealed class AssetDeliverySystem
     )
     {
         var total = sizes.Values.Sum();
-        var bytesRead = new Dictionary<GameAsset, long>();
-        var downloads = sizes
-            .Keys.Select(asset =>
-                (Asset: asset, Result: _host.GetAsset(asset, read => UpdateProgress(asset, read), cts))
-            )
-            .ToList();
+        var downloads = new List<GetAssetsTasksData>();
+        foreach (var asset in sizes.Keys)
+        {
+            GetAssetsTasksData? download = null;
+            download = new(
+                asset,
+                _host.GetAsset(
+                    asset,
+                    read =>
+                    {
+                        if (download is null)
+                            return;
+                        download.TotalBytesRead = read;
+                        UpdateProgress(downloads, total, progressCallback);
+                    },
+                    cts
+                )
+            );
+            downloads.Add(download);
+        }
 
         var entries = new List<ManifestEntry>();
-        foreach (var (asset, result) in downloads)
-            entries.Add(Store(asset, await result, cts.Token));
+        foreach (var download in downloads)
+            entries.Add(Store(download.GameAsset, await download.GetAssetTask, cts.Token));
 
         _manifest.AddToManifestFile(entries);
         _manifest.LoadLocalGameAssets();
-        if (_manifest.ValidateGameAssets())
+        var isValid = _manifest.ValidateGameAssets();
+        _manifest.ProcessInvalidGameAssets();
+        if (isValid)
             return true;
 
         Log.Error("Assets are not valid");
         return false;
-
-        void UpdateProgress(GameAsset asset, long read)
-        {
-            bytesRead[asset] = read;
-            progressCallback?.Invoke(total > 0 ? (float)bytesRead.Values.Sum() / total : 0);
-        }
     }
+
+    private static void UpdateProgress(List<GetAssetsTasksData> downloads, long total, Action<float>? callback) =>
+        callback?.Invoke(total > 0 ? (float)downloads.Sum(download => download.TotalBytesRead) / total : 0);
 
     private static ManifestEntry Store(
         GameAsset asset,

@@ -51,13 +51,11 @@ public sealed class AssetManifest
         UpdateManifestFile(entries);
     }
 
-    /// <summary>Forgets the bundles whose files are gone, and says whether all were there.</summary>
-    public bool ValidateGameAssets()
-    {
-        var invalid = _localGameAssets.FindAll(asset => !asset.FileExists);
-        Delete(invalid);
-        return invalid.Count == 0;
-    }
+    /// <summary>Whether every bundle in the manifest is still on the device.</summary>
+    public bool ValidateGameAssets() => _localGameAssets.TrueForAll(asset => asset.FileExists);
+
+    /// <summary>Forgets the bundles whose files are gone. The manifest is written afresh even when none is.</summary>
+    public void ProcessInvalidGameAssets() => Delete(_localGameAssets.FindAll(asset => !asset.FileExists));
 
     public void Delete(List<GameAsset> assets)
     {

@@ -11,7 +11,9 @@ public sealed partial record GameAsset(string AssetServerPath, long AssetBundleV
     public const string DownloadsFolder = "downloads";
 
     public string FilePath => $"{Runtime.Current.DataFolder}/{DownloadsFolder}{AssetServerPath}";
-    public bool FileExists => HasSafePath && File.Exists(FilePath);
+    public bool FileExists => HasSafePath && File.Exists(LocalPath);
+
+    private string LocalPath => AssetDeliveryServiceUtils.FileUriStringToPath(FilePath);
 
     /// <summary>The path comes from outside: it must lead neither out of the data folder nor to another host.</summary>
     public bool HasSafePath => AssetServerPath is not null && PlainPath.IsMatch(AssetServerPath);
@@ -26,7 +28,7 @@ public sealed partial record GameAsset(string AssetServerPath, long AssetBundleV
     public void Delete()
     {
         if (FileExists)
-            File.Delete(FilePath);
+            File.Delete(LocalPath);
     }
 
     public bool Equals(GameAsset? other) => other is not null && AssetServerPath == other.AssetServerPath;
