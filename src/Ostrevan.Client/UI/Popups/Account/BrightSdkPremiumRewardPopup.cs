@@ -34,7 +34,9 @@ public sealed partial class BrightSdkPremiumRewardPopup : Popup
             Log.Info("Open popup");
             details.Enable();
         }
-        else
+        else if (
+            link.StartsWith("http", StringComparison.Ordinal) || link.StartsWith("mailto", StringComparison.Ordinal)
+        )
             OutsideLinks.Open(link);
     }
 
