@@ -95,8 +95,8 @@ public sealed partial class CloudMessagesToast : Toast, IPressHandler, IDragHand
             return;
 
         OnClick?.Invoke();
-        Dismiss(-1);
         OpenSubject();
+        Dismiss(-1);
     }
 
     protected override void Start()
