@@ -9,7 +9,10 @@ public sealed class LongPress : Component, IHoverHandler
 {
     private const int START_LONG_PRESS_AFTER_MS = 200;
     private const int LONG_PRESS_ACTIVATE_DURATION_MS = 700;
-    private const float MOVE_TO_CANCEL_PRESS_THRESHOLD = 0.01f;
+
+    /// <summary>In inches, on each axis: a press ends only once the finger has moved this far both ways.</summary>
+    private const float MOVE_TO_CANCEL_PRESS_TRESHOLD_X = 0.01f;
+    private const float MOVE_TO_CANCEL_PRESS_TRESHOLD_Y = 0.01f;
 
     private PointerEvent? _press;
     private double _longPressStartTime;
@@ -48,7 +51,11 @@ public sealed class LongPress : Component, IHoverHandler
             return;
 
         var inches = Vector2.Abs(_press.Travel) / DeviceProfile.Current.Dpi;
-        if (Math.Min(inches.X, inches.Y) > MOVE_TO_CANCEL_PRESS_THRESHOLD && !Service<ITestsService>().TestsLogic)
+        if (
+            inches.X > MOVE_TO_CANCEL_PRESS_TRESHOLD_X
+            && inches.Y > MOVE_TO_CANCEL_PRESS_TRESHOLD_Y
+            && !Service<ITestsService>().TestsLogic
+        )
         {
             StopLongPress();
             return;
