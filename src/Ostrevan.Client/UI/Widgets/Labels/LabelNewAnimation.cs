@@ -34,7 +34,7 @@ public sealed class LabelNewAnimation : Component
         StopAnimation();
         new Sequence(Object)
             .AppendInterval(WaitDuration)
-            .Append(_faces.ShiftTo(new Vector2(0, Travel), AnimationDuration).SetEase(Ease.InOutSine))
+            .Append(_faces.ShiftTo(new Vector2(0, Travel), AnimationDuration).SetEase(Ease.Linear))
             .SetLoops(Tween.Endless);
     }
 
