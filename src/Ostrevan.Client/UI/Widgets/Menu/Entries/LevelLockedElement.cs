@@ -41,6 +41,6 @@ public abstract class LevelLockedElement(string lockedMessageKey) : NavigationDr
     {
         IsLocked = Service<IUserProfileService>().Level < RequiredLevel;
         _lock.SetActive(IsLocked);
-        _levelText.Text = Texts.Format("menu.level.x", RequiredLevel);
+        _levelText.Text = $"{RequiredLevel}";
     }
 }
