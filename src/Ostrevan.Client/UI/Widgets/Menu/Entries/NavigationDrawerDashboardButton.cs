@@ -29,7 +29,8 @@ public sealed class NavigationDrawerDashboardButton() : PromotedElement("navigat
 
     protected override async Task SetupSpecialOffer()
     {
-        if ((await Skills.GetSkillUpgradeCost(Cts)).TryGetContent(out var skills))
+        var result = await Skills.GetSkillUpgradeCost(Cts);
+        if (!result.HandleFailure() && result.Content is { } skills)
             HandleOnSkillPromoActivated(skills);
     }
 

@@ -27,8 +27,12 @@ public sealed class NavigationDrawerSpecialOfferButton : NavigationDrawerElement
 
     private async Task SetupSpecialOffer()
     {
-        if ((await Service<IBankService>().GetSpecialOffer(Cts)).TryGetContent(out _specialOffer))
-            ShowOffer();
+        var result = await Service<IBankService>().GetSpecialOffer(Cts);
+        if (result.HandleFailure())
+            return;
+
+        _specialOffer = result.Content;
+        ShowOffer();
     }
 
     private void ShowOffer()
