@@ -273,19 +273,9 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
         where TError : struct, Enum
     {
         setButtonInteractable(false);
-        try
-        {
-            return await send(Cts);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while {activity}: {exception}");
-            return null;
-        }
-        finally
-        {
-            setButtonInteractable(true);
-        }
+        var answer = await send(Cts).Logged(null, $"Caught an exception while {activity}: {{0}}");
+        setButtonInteractable(true);
+        return answer;
     }
 
     private void Succeed(string toastKey)

@@ -152,8 +152,8 @@ public sealed partial class BuyLandsMapScreen : View
         double playerLon
     )
     {
-        var answer = await GetLands(bounds, playerLat, playerLon);
-        if (source.IsCancellationRequested || answer is not { Lands.Count: > 0 })
+        var answer = await GetLands(bounds, playerLat, playerLon).Wanted(source);
+        if (answer is not { Lands.Count: > 0 })
             return null;
 
         DrawLandBuyLandZoomData(answer);
@@ -162,8 +162,7 @@ public sealed partial class BuyLandsMapScreen : View
 
     private async Task<object?> LoadLandsAggregatesZoomData(CancellationTokenSource source)
     {
-        var answer = await GetKingsLandLevel();
-        if (source.IsCancellationRequested || answer is null)
+        if (await GetKingsLandLevel().Wanted(source) is not { } answer)
             return null;
 
         if (answer.Kings.Count == 0)
@@ -188,8 +187,7 @@ public sealed partial class BuyLandsMapScreen : View
         Action<KingsRegionLevel> draw
     )
     {
-        var answer = await GetKingsRegionLevel(level);
-        if (source.IsCancellationRequested || answer is null)
+        if (await GetKingsRegionLevel(level).Wanted(source) is not { } answer)
             return null;
 
         draw(answer);
@@ -198,17 +196,10 @@ public sealed partial class BuyLandsMapScreen : View
 
     private async Task<object?> LoadPresidentZoomData(CancellationTokenSource source)
     {
-        KingsRegionLevel? answer = null;
-        try
-        {
-            answer = await GetKingsRegionLevel(KingsRegionZoomLevel.President);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while getting kings region level of presidents: {exception}");
-        }
-
-        if (source.IsCancellationRequested || answer?.Kings is not { } kings)
+        var answer = await GetKingsRegionLevel(KingsRegionZoomLevel.President)
+            .Logged(null, "Caught an exception while getting kings region level of presidents: {0}")
+            .Wanted(source);
+        if (answer?.Kings is not { } kings)
             return null;
 
         if (kings.Count == 0)

@@ -82,8 +82,7 @@ public sealed class PortfolioMapScreen : View
     {
         _cts.Cancel();
         var source = _cts = new CancellationTokenSource();
-        var portfolio = await GetPortfolio();
-        if (source.IsCancellationRequested || portfolio is null)
+        if (await GetPortfolio().Wanted(source) is not { } portfolio)
             return null;
 
         DrawDataOnMap(portfolio);

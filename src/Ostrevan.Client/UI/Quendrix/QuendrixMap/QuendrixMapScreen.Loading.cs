@@ -28,47 +28,27 @@ public sealed partial class QuendrixMapScreen
         _lastFetcheDataCenter = (lat, lon);
         await MemoryCleaner.Clean();
         _isFetchInProgress = true;
-        try
-        {
-            _cachedDataToDraw = _currentTab == MapTab.Portfolio ? await LoadPortfolio() : await LoadBuyLand();
-        }
-        finally
-        {
-            _isFetchInProgress = false;
-            loaderImage.SetActive(false);
-        }
-    }
+        var (load, failure) =
+            _currentTab == MapTab.Portfolio
+                ? (portfolioMapScreen.LoadDataToMap(), "Failed to load quendrix portfolio data to map. {0}")
+                : (LoadBuyLand(), "Failed to load buyland data to map. {0}");
 
-    private async Task<object?> LoadPortfolio()
-    {
-        try
-        {
-            return await portfolioMapScreen.LoadDataToMap();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Failed to load quendrix portfolio data to map. {exception}");
-            return _cachedDataToDraw;
-        }
+        // A load that fails, or that a newer one took the place of, leaves what was loaded last.
+        await load.Logged(failure: failure);
+        if (load.IsCompletedSuccessfully)
+            _cachedDataToDraw = await load;
+        _isFetchInProgress = false;
+        loaderImage.SetActive(false);
     }
 
     private async Task<object?> LoadBuyLand()
     {
-        try
-        {
-            var here =
-                _currentLocation ?? throw new InvalidOperationException("The player's position is not known yet.");
-            return await buylandMapScreen.LoadDataToMap(
-                _mapController!.GetViewportBounds(),
-                here.Latitude,
-                here.Longitude,
-                zoomLevelSlider.CurrentZoomLevel
-            );
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Failed to load buyland data to map. {exception}");
-            return _cachedDataToDraw;
-        }
+        var here = _currentLocation ?? throw new InvalidOperationException("The player's position is not known yet.");
+        return await buylandMapScreen.LoadDataToMap(
+            _mapController!.GetViewportBounds(),
+            here.Latitude,
+            here.Longitude,
+            zoomLevelSlider.CurrentZoomLevel
+        );
     }
 }

@@ -23,6 +23,7 @@ public sealed partial class QuendrixMapScreen : MenuScreen
     public const string VisitedKey = "visited_quendrix";
     private const float DefaultMapZoom = 4.9f;
     private const int DelayAskForPermissionMS = 200;
+    private const string CannotSetUpFailure = "Caught an exception when refreshing UI: {0}";
     private const float TabFontGrowth = 1.15f;
     private const float TabFontSeconds = 0.1f;
 
@@ -157,41 +158,39 @@ public sealed partial class QuendrixMapScreen : MenuScreen
 
     private async Task Enter(CancellationTokenSource cts)
     {
-        try
-        {
-            await Wait.Milliseconds(DelayAskForPermissionMS, cts.Token);
-            await Service<IUserProfileService>().GetPlayerBalance(cts);
-            await CheckLocationPermissionAndRefreshUIAsync(cts.Token);
-        }
-        catch (OperationCanceledException)
-        {
-            return;
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception when refreshing UI: {exception}");
-            Popups.ShowInfo(Texts.Get("alert.message.cannot.setup.screen"));
-        }
-
-        ShowTab(_currentTab);
+        // A fault is told, and the tab still shows; only leaving the screen ends the entry.
+        var isEntered = await SetUp(cts).Logged(CannotSetUpFailure, _ => SayCannotSetUp());
+        if (isEntered)
+            ShowTab(_currentTab);
     }
 
-    private async Task CheckLocationPermissionAndRefreshUIAsync(CancellationToken token)
+    private async Task<bool> SetUp(CancellationTokenSource cts)
+    {
+        await Wait.Milliseconds(DelayAskForPermissionMS, cts.Token);
+        await Service<IUserProfileService>().GetPlayerBalance(cts);
+        await CheckLocationPermissionAndRefreshUIAsync(cts);
+        return true;
+    }
+
+    private static bool SayCannotSetUp()
+    {
+        Popups.ShowInfo(Texts.Get("alert.message.cannot.setup.screen"));
+        return true;
+    }
+
+    private async Task CheckLocationPermissionAndRefreshUIAsync(CancellationTokenSource cts)
     {
         if (_isFollowingLocation)
             return;
 
-        if (!await LocationPermissionChecker.Instance.CheckLocationPermission())
+        if (!await LocationPermissionChecker.Instance.CheckLocationPermission().Wanted(cts))
         {
             ShowNoGpsAndLeave();
             return;
         }
 
-        if (token.IsCancellationRequested)
-            return;
-
         _isFollowingLocation = true;
-        Service<IGPSService>().Follow(fix => HandlePosition(new(fix.latitude, fix.longitude)), token);
+        Service<IGPSService>().Follow(fix => HandlePosition(new(fix.latitude, fix.longitude)), cts.Token);
     }
 
     private void HandlePosition(GeoPoint position)
@@ -204,8 +203,8 @@ public sealed partial class QuendrixMapScreen : MenuScreen
         }
         catch (Exception exception)
         {
-            Log.Error($"Caught an exception when refreshing UI: {exception}");
-            Popups.ShowInfo(Texts.Get("alert.message.cannot.setup.screen"));
+            Log.Error(string.Format(CannotSetUpFailure, exception));
+            SayCannotSetUp();
         }
     }
 
