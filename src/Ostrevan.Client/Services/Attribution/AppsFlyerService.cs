@@ -12,21 +12,22 @@ public sealed class AppsFlyerService()
     private const string TAG = "AppsFlyerService:";
     private const string LISTENER_NAME = "AppsFlyerListener";
 
+    private AppsFlyerListener? _listener;
     private string? _waitingCustomerId;
 
     public void Initialize()
     {
         Status = INITIALIZING;
-        var listener = Scene.Current.Add(new AppsFlyerListener().Named(LISTENER_NAME));
-        listener.OnConversionDataSuccess += data => Sdk.DebugLog("onConversionDataSuccess", data);
-        listener.OnConversionDataFail += error => Sdk.DebugLog("onConversionDataFail", error);
-        listener.OnAppOpenAttribution += data => Sdk.DebugLog("onAppOpenAttribution", data);
-        listener.OnAppOpenAttributionFailure += error => Sdk.DebugLog("onAppOpenAttributionFailure", error);
+        _listener = Scene.Current.Add(new AppsFlyerListener().Named(LISTENER_NAME));
+        _listener.OnConversionDataSuccess += HandleOnConversionDataSuccess;
+        _listener.OnConversionDataFail += HandleOnConversionDataFail;
+        _listener.OnAppOpenAttribution += HandleOnAppOpenAttribution;
+        _listener.OnAppOpenAttributionFailure += HandleOnAppOpenAttributionFailure;
 
         var config = GetConfig<AppsFlyerConfig>();
         Sdk.SetDebug(ScriptDefineInterpreter.BETA);
         Sdk.SetConversionDataReceiver(LISTENER_NAME);
-        Sdk.Init(config.DevKey, config.AppleAppId, listener);
+        Sdk.Init(config.DevKey, config.AppleAppId, _listener);
         Sdk.DeepLinkReceived += OnDeepLink;
         Status = INITIALIZED;
     }
@@ -73,6 +74,17 @@ public sealed class AppsFlyerService()
     }
 
     public void Dispose() => Sdk.DeepLinkReceived -= OnDeepLink;
+
+    private static void HandleOnConversionDataSuccess(string conversionData) =>
+        Sdk.DebugLog("onConversionDataSuccess", conversionData);
+
+    private static void HandleOnConversionDataFail(string error) => Sdk.DebugLog("onConversionDataFail", error);
+
+    private static void HandleOnAppOpenAttribution(string attributionData) =>
+        Sdk.DebugLog("onAppOpenAttribution", attributionData);
+
+    private static void HandleOnAppOpenAttributionFailure(string error) =>
+        Sdk.DebugLog("onAppOpenAttributionFailure", error);
 
     private static void OnDeepLink(DeepLinkResult link) =>
         Sdk.DebugLog(
