@@ -83,6 +83,37 @@ public class ConnectionTests
         Assert.Equal(7, run.Await(Get(connection, "https://game.example/")).ContentAs<Response<int>>()!.response);
     }
 
+    public enum Kind
+    {
+        Call,
+        Size,
+        Download,
+    }
+
+    [Theory]
+    [InlineData(Kind.Call, "Inner exception: refused\nno route")]
+    [InlineData(Kind.Size, "refused\nno route")]
+    [InlineData(Kind.Download, "refused\nno route")]
+    public void A_lost_connection_names_its_inner_cause_as_calls_and_downloads_each_do(Kind kind, string expected)
+    {
+        using var run = new TestRun();
+        var connection = Connect(
+            run,
+            new Answering(_ => throw new HttpRequestException("no route", new IOException("refused")))
+        );
+        const string url = "https://assets.example/a";
+        var request = kind switch
+        {
+            Kind.Call => connection.Create<Response<int>>(HttpMethod.Get, url, null, null),
+            Kind.Size => connection.CreateGetByteArrayHeadersRequest(url, null),
+            _ => connection.CreateByteArrayRequest(url, null, null),
+        };
+
+        var result = run.Await(request.Send());
+
+        Assert.Equal(expected, Assert.IsType<NetworkErrorHttpResponse>(result).Message);
+    }
+
     public enum Interruption
     {
         LostInSecondRead,

@@ -147,7 +147,9 @@ internal sealed partial class HttpClient(
         }
         catch (Exception exception)
         {
-            var cause = exception.InnerException is { } inner ? $"Inner exception: {inner.Message}\n" : "";
+            // Calls name the inner cause as such; downloads, which complete at the headers, give it bare.
+            var label = completion == HttpCompletionOption.ResponseContentRead ? "Inner exception: " : "";
+            var cause = exception.InnerException is { } inner ? $"{label}{inner.Message}\n" : "";
             return new NetworkErrorHttpResponse(cause + exception.Message, uri);
         }
     }
