@@ -7,15 +7,18 @@ public sealed class ObservableProperty<T>(T initial = default!) : IObservable<T>
 
     public T Value { get; private set; } = initial;
 
-    public IDisposable Subscribe(IObserver<T> observer)
+    /// <summary>An observer already in the list gets no second push, but a handle of its own all the same.</summary>
+    public Unsubscriber<T> Subscribe(IObserver<T> observer)
     {
         if (!_observers.Contains(observer))
         {
             _observers.Add(observer);
             observer.OnNext(Value);
         }
-        return new Unsubscriber(_observers, observer);
+        return new Unsubscriber<T>(_observers, observer);
     }
+
+    IDisposable IObservable<T>.Subscribe(IObserver<T> observer) => Subscribe(observer);
 
     /// <summary>Calls the listener now and after every change, until the token is cancelled.</summary>
     public void Watch(Action<T> listener, CancellationToken until)
@@ -34,10 +37,5 @@ public sealed class ObservableProperty<T>(T initial = default!) : IObservable<T>
         // Value is read anew each time: a listener may have set a later one.
         foreach (var observer in _observers.ToArray())
             observer.OnNext(Value);
-    }
-
-    private sealed class Unsubscriber(List<IObserver<T>> observers, IObserver<T> observer) : IDisposable
-    {
-        public void Dispose() => observers.Remove(observer);
     }
 }

@@ -3,29 +3,29 @@ namespace Ostrevan.Client.Auxiliary.Observables;
 /// <summary>A subscription to an <see cref="ObservableProperty{T}"/>. Add the listeners before observing.</summary>
 public sealed class Observer<T> : IObserver<T>
 {
-    private Action<T>? _onNext;
-    private Action<Exception>? _onError;
-    private Action? _onCompleted;
-    private Action? _onSubscribed;
-    private Action? _onUnsubscribed;
-    private IDisposable? _cancellation;
+    private Action<T>? OnNextEvent;
+    private Action? OnCompletedEvent;
+    private Action<Exception>? OnErrorEvent;
+    private Action? OnSubscribedEvent;
+    private Action? OnUnsubscribedEvent;
+    private Unsubscriber<T>? _cancellation;
 
     public bool IsObserving => _cancellation is not null;
 
-    public Observer<T> AddOnNextListener(Action<T> listener) => Add(ref _onNext, listener);
+    public Observer<T> AddOnNextListener(Action<T> listener) => Add(ref OnNextEvent, listener);
 
-    public Observer<T> AddOnErrorListener(Action<Exception> listener) => Add(ref _onError, listener);
+    public Observer<T> AddOnErrorListener(Action<Exception> listener) => Add(ref OnErrorEvent, listener);
 
-    public Observer<T> AddOnCompletedListener(Action listener) => Add(ref _onCompleted, listener);
+    public Observer<T> AddOnCompletedListener(Action listener) => Add(ref OnCompletedEvent, listener);
 
-    public Observer<T> AddOnSubscribedListener(Action listener) => Add(ref _onSubscribed, listener);
+    public Observer<T> AddOnSubscribedListener(Action listener) => Add(ref OnSubscribedEvent, listener);
 
-    public Observer<T> AddOnUnsubscribedListener(Action listener) => Add(ref _onUnsubscribed, listener);
+    public Observer<T> AddOnUnsubscribedListener(Action listener) => Add(ref OnUnsubscribedEvent, listener);
 
     public void Observe(ObservableProperty<T> observableProperty)
     {
         _cancellation = observableProperty.Subscribe(this);
-        _onSubscribed?.Invoke();
+        OnSubscribedEvent?.Invoke();
     }
 
     /// <summary>Ends the subscription and forgets every listener.</summary>
@@ -33,15 +33,21 @@ public sealed class Observer<T> : IObserver<T>
     {
         _cancellation?.Dispose();
         _cancellation = null;
-        _onUnsubscribed?.Invoke();
-        (_onNext, _onError, _onCompleted, _onSubscribed, _onUnsubscribed) = (null, null, null, null, null);
+        OnUnsubscribedEvent?.Invoke();
+        (OnNextEvent, OnErrorEvent, OnCompletedEvent, OnSubscribedEvent, OnUnsubscribedEvent) = (
+            null,
+            null,
+            null,
+            null,
+            null
+        );
     }
 
-    public void OnNext(T value) => _onNext?.Invoke(value);
+    public void OnNext(T value) => OnNextEvent?.Invoke(value);
 
-    public void OnError(Exception error) => _onError?.Invoke(error);
+    public void OnError(Exception error) => OnErrorEvent?.Invoke(error);
 
-    public void OnCompleted() => _onCompleted?.Invoke();
+    public void OnCompleted() => OnCompletedEvent?.Invoke();
 
     private Observer<T> Add<TListener>(ref TListener? listeners, TListener listener)
         where TListener : Delegate
