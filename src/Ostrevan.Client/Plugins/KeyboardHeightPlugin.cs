@@ -8,7 +8,7 @@ public sealed class KeyboardHeightPlugin : Component, IMessageReceiver
 {
     private const string ObjectName = "KeyboardHeight";
 
-    private float _lastPosition;
+    private float lastPosition;
 
     public static event Action<float>? OnKeyboardSizeChanged
     {
@@ -48,10 +48,10 @@ public sealed class KeyboardHeightPlugin : Component, IMessageReceiver
             float.TryParse(argument, CultureInfo.InvariantCulture, out var number) && float.IsFinite(number)
                 ? number
                 : 0;
-        if (height == _lastPosition)
+        if (height == lastPosition)
             return;
 
-        _lastPosition = height;
+        lastPosition = height;
         Shared.SizeChanged?.Invoke(DeviceProfile.Current.Platform == DevicePlatform.IPhone ? height * 2 : height);
     }
 

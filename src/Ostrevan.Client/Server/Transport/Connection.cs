@@ -10,7 +10,7 @@ public sealed class Connection : HttpConnection, IConnection
 {
     private const int MaxRetries = 3;
 
-    private static readonly HttpStatusCode[] HttpStatusCodesWorthRetrying =
+    private static readonly HttpStatusCode[] _httpStatusCodesWorthRetrying =
     [
         HttpStatusCode.RequestTimeout,
         HttpStatusCode.InternalServerError,
@@ -54,5 +54,5 @@ public sealed class Connection : HttpConnection, IConnection
     private static bool IsWorthRetrying(IHttpResponse result) =>
         result.IsTimeout
         || result.IsNetworkError
-        || HttpStatusCodesWorthRetrying.Contains((HttpStatusCode)result.StatusCode);
+        || _httpStatusCodesWorthRetrying.Contains((HttpStatusCode)result.StatusCode);
 }

@@ -102,7 +102,10 @@ internal sealed partial class HttpClient(
         var context = ResilienceContextPool.Shared.Get(continueOnCapturedContext: true, token);
         try
         {
-            var result = await retryPolicy.ExecuteAsync(async _ => await attempt(Recreate(request)), context);
+            var result = await retryPolicy.ExecuteAsync(
+                async _ => await attempt(RecreateRequestMessage(request)),
+                context
+            );
             token.ThrowIfCancellationRequested();
             return result;
         }
@@ -155,7 +158,7 @@ internal sealed partial class HttpClient(
     }
 
     /// <summary>A message can be sent only once, so each attempt gets a copy, with the default headers as they are now.</summary>
-    private HttpRequest Recreate(HttpRequest request)
+    private HttpRequest RecreateRequestMessage(HttpRequest request)
     {
         var original = request.Req;
         var copy = new HttpRequestMessage(original.Method, original.RequestUri)
