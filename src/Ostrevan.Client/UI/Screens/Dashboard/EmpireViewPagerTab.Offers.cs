@@ -34,8 +34,8 @@ public sealed partial class EmpireViewPagerTab
             Bank.GetIAPs(BankService.Platform, cts),
             Lootboxes.GetLootboxConfig(cts)
         );
-        await Task.WhenAll(hasNewRequests, catalogue, lootboxes, Lootboxes.GetLootboxRestrictions());
-        if ((await catalogue).HandleFailure() || cts.IsCancellationRequested)
+        await Task.WhenAll(hasNewRequests, catalogue, lootboxes, Lootboxes.GetLootboxRestrictions()).Wanted(cts);
+        if ((await catalogue).HandleFailure())
             return false;
 
         (_iaps, _lootboxesConfig) = ((await catalogue).Content, (await lootboxes).Content);

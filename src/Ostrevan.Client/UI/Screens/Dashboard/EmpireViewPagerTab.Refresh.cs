@@ -31,11 +31,10 @@ public sealed partial class EmpireViewPagerTab
         if (await LoadIdentity(cts) is not { } player)
             return;
 
-        await PrepareTutorial();
+        await PrepareTutorial().Wanted(cts);
         ShowAnimatedStory();
         if (
-            cts.IsCancellationRequested
-            || await LoadMoney(cts) is not { } money
+            await LoadMoney(cts) is not { } money
             || await LoadExtras(cts) is not { } extras
             || !await PassLevelUp(player, cts)
         )
@@ -52,7 +51,7 @@ public sealed partial class EmpireViewPagerTab
     private static async Task<Identity?> LoadIdentity(CancellationTokenSource cts)
     {
         var (details, self) = (Profile.GetPlayerDetails(cts), Profile.GetPlayerSelf(cts));
-        await Task.WhenAll(details, self);
+        await Task.WhenAll(details, self).Wanted(cts);
         return (await self).TryGetContent(out var player) && (await details).TryGetContent(out var looks)
             ? new(player, player.PlayerLevel ?? new(), looks)
             : null;
@@ -74,7 +73,7 @@ public sealed partial class EmpireViewPagerTab
             Profile.GetPlayerBalance(cts),
             Service<IVIPService>().GetVIPStatus(cts)
         );
-        await Task.WhenAll(revenue, balance, vip, AssignNearbyLootbox(cts));
+        await Task.WhenAll(revenue, balance, vip, AssignNearbyLootbox(cts)).Wanted(cts);
         if (
             (await revenue).HandleFailure()
             || await balance is not { } held
@@ -95,7 +94,7 @@ public sealed partial class EmpireViewPagerTab
         var manager = Service<IRevenueService>().GetActiveIncomeManager(cts);
         var landServer = Service<IQuendrixService>().HealthCheck(cts);
         var fragments = Service<IInventoryService>().GetShareFragmentsEvent(cts);
-        await Task.WhenAll(promotion, ads, adsToken, streak, rentConfig, manager, landServer, fragments);
+        await Task.WhenAll(promotion, ads, adsToken, streak, rentConfig, manager, landServer, fragments).Wanted(cts);
         if (
             (await promotion).HandleFailure()
             || (await ads).HandleFailure()

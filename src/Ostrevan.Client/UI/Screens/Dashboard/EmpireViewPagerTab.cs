@@ -89,17 +89,15 @@ public sealed partial class EmpireViewPagerTab : ViewPagerTab<EmpireViewPagerTab
 
     private async Task HandleOnRefresh(Action done)
     {
-        try
-        {
-            await RefreshUI();
-            FetchOffers(Cts).Forget();
-        }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Exception(exception);
-        }
-
+        await RefreshWithOffers().Logged("{0}");
+        // A refresh that a newer one took the place of leaves the loader to that one.
         if (!Cts.IsCancellationRequested)
             done();
+    }
+
+    private async Task RefreshWithOffers()
+    {
+        await RefreshUI();
+        FetchOffers(Cts).Forget();
     }
 }

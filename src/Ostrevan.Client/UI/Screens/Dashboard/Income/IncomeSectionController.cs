@@ -130,9 +130,8 @@ public sealed partial class IncomeSectionController : View
     /// <summary>The rent is known to be ready, so a claim that arrives now needs no further refresh.</summary>
     private async Task PrepareAgain()
     {
-        var refresh = Cts;
-        await Prepare();
-        if (!refresh.IsCancellationRequested && _revenuePrepare is { IsPreparedDataComplete: true })
+        await Prepare().Wanted(Cts);
+        if (_revenuePrepare is { IsPreparedDataComplete: true })
             SetReadyForClaim();
     }
 
