@@ -173,6 +173,12 @@ public class AssetDeliveryTests
     public void Manifest_keys_keep_their_hash(string path, string key) =>
         Assert.Equal(key, new GameAsset(path).AssetEtagKey);
 
+    [Theory]
+    [InlineData("file:///data/my%20bundles/a.bundle", "/data/my bundles/a.bundle")]
+    [InlineData("/data/100%25/a.bundle", "/data/100%25/a.bundle")]
+    public void Only_a_file_uri_is_decoded_to_its_path(string text, string path) =>
+        Assert.Equal(path, AssetDeliveryServiceUtils.FileUriStringToPath(text));
+
     private static RemoteConfigRun WithDelivered(string image)
     {
         var run = new RemoteConfigRun();
