@@ -1,5 +1,3 @@
-using Ostrevan.Client.UI.Widgets.Toolbars;
-
 namespace Ostrevan.Client.UI.Screens.Maps;
 
 public sealed partial class PropertyMapScreen
@@ -9,7 +7,9 @@ public sealed partial class PropertyMapScreen
         "PropertyMapScreen",
         screen =>
             Ui.Screen(
-                Ui.Toolbar(screen.TranslatableScreenNameKey = "property.map.title").As(out screen.toolbar),
+                PropertyMapToolbar
+                    .Create(screen.TranslatableScreenNameKey = "property.map.title")
+                    .As(out screen.toolbar),
                 Ui.MapWindow(
                     Ui.Box(Role.Page).Named("MapFade").As(out screen.mapFade),
                     Ui.RoundButton(Glyph.CrosshairsGps, size: 56)
@@ -20,6 +20,6 @@ public sealed partial class PropertyMapScreen
             )
     );
 
-    private Toolbar toolbar;
+    private PropertyMapToolbar toolbar;
     private Image mapFade;
 }

@@ -25,6 +25,12 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
 
     private static IPropertiesMapService Pool => Service<IPropertiesMapService>();
 
+    protected override void OnEnable()
+    {
+        toolbar.OnBackButtonClick += OnBackButtonPress;
+        WhenDeactivated(() => toolbar.OnBackButtonClick -= OnBackButtonPress);
+    }
+
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);
