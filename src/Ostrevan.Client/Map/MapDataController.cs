@@ -49,11 +49,7 @@ public static class MapDataController
                 null => null,
                 { AvatarID: { Length: > 0 } id } => catalogue.GetAvatarSpriteByID(id),
                 { AvatarSprite: { } held } => held,
-                { PhotoURL: { Length: > 0 } url } => Images.TextureToSprite(
-                    await Images.DownloadImage(url, null),
-                    PhotoSize,
-                    PhotoSize
-                ),
+                { PhotoURL: { Length: > 0 } url } => await SetupAvatarByURL(url),
                 _ => catalogue.DefaultAvatarImage,
             };
         }
@@ -62,6 +58,22 @@ public static class MapDataController
             Log.Error($"Catched exception while trying to set avatar. {exception}");
             return catalogue.DefaultAvatarImage;
         }
+    }
+
+    /// <summary>Null for an address that is not absolute and for a download that fails or brings no picture.</summary>
+    internal static async Task<Sprite?> SetupAvatarByURL(string avatarURL)
+    {
+        Texture? photo;
+        try
+        {
+            photo = await Images.DownloadImage(avatarURL, null);
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"Could not download the avatar photo. {exception}");
+            photo = null;
+        }
+        return Images.TextureToSprite(photo, PhotoSize, PhotoSize);
     }
 
     /// <summary>Also notes in <see cref="markerData"/> how the frame moves.</summary>
