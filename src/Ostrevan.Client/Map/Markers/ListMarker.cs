@@ -68,10 +68,10 @@ public abstract class ListMarker<TPayload> : Component, IMarker
     protected Node Standing(params Node?[] parts)
     {
         var collider = new Collider { Size = new Vector2(MarkerArt.PinWidth, 1) };
-        collider.Pressed += () => _wasPressedThroughUi = EventsSystem.IsPointerOverUIObject();
+        collider.Pressed += () => _wasPressedThroughUi = MapUIPointer.IsGameObjectOverUI();
         collider.Clicked += () =>
         {
-            if (!_wasPressedThroughUi && !EventsSystem.IsPointerOverUIObject())
+            if (!_wasPressedThroughUi && !MapUIPointer.IsGameObjectOverUI())
                 _onClick?.Invoke(this);
         };
         return this.Holding(collider.Named("pin").LaidFlat().Holding(parts).AsObject(out _pin));
