@@ -6,11 +6,15 @@ namespace Ostrevan.Client.Map.Spawners;
 /// <summary>Holds any number of markers by id. Newer ones stand higher, and the focused one above them all.</summary>
 public abstract class ListSpawner<TMarker>(
     ITemplate<TMarker> template,
-    float startHeight = ListSpawner<TMarker>.HeightStep
+    float startHeight = ListSpawner<TMarker>.START_PIN_POSITION_Y
 ) : Spawner
     where TMarker : Component, IMarker
 {
-    protected const float HeightStep = 0.1f;
+    /// <summary>The height of the stack before its first marker, which stands one step higher.</summary>
+    protected const float START_PIN_POSITION_Y = 0.1f;
+
+    /// <summary>How much higher each new marker stands than the one before.</summary>
+    protected const float INCREMENT_POSITION_Y = 0.1f;
 
     private readonly List<(TMarker Marker, GeoPoint Location)> _spawned = [];
     private float _stackHeight;
@@ -23,7 +27,7 @@ public abstract class ListSpawner<TMarker>(
 
     /// <summary>Whether adding a known id gives its marker the new data and start height. It never moves the marker.</summary>
     protected virtual bool SetsUpAgain => false;
-    protected virtual float FocusHeight => NewestPinPositionY + HeightStep;
+    protected virtual float FocusHeight => NewestPinPositionY + INCREMENT_POSITION_Y;
 
     /// <summary>The marker with the data's id, made if there is none.</summary>
     public TMarker AddMarker(MapMarkerData data) => AddLifted(data, 0);
@@ -63,7 +67,7 @@ public abstract class ListSpawner<TMarker>(
             return known;
         }
 
-        _stackHeight += HeightStep;
+        _stackHeight += INCREMENT_POSITION_Y;
         var marker = template.Instantiate(MarkersParent);
         marker.SetupMarker(data, NewestPinPositionY + lift, HandleClick);
         marker.SetLayerIndex(LayerIndex);

@@ -12,7 +12,7 @@ public sealed class SimpleMarkerSpawner() : ListSpawner<SimpleMarker>(SimpleMark
         AddLifted(data, highlight ? AdditionalHighlightHeight : 0);
 
     protected override float ClickHeight(IMarker marker) =>
-        Math.Max(marker.StartPositionY, NewestPinPositionY) + HeightStep;
+        Math.Max(marker.StartPositionY, NewestPinPositionY) + INCREMENT_POSITION_Y;
 }
 
 public sealed class VenueMarkerSpawner() : ListSpawner<SimpleMarker>(SimpleMarker.Template);
@@ -36,9 +36,11 @@ public sealed class MovingMarkerSpawner() : ListSpawner<PinnedPointMarker>(Pinne
 }
 
 /// <summary>Things to collect start higher than the pins, and leap higher still when tapped.</summary>
-public abstract class PrizeSpawner<TMarker>(ITemplate<TMarker> template) : ListSpawner<TMarker>(template, Lift)
+public abstract class PrizeSpawner<TMarker>(ITemplate<TMarker> template)
+    : ListSpawner<TMarker>(template, PrizeSpawner<TMarker>.START_PIN_POSITION_Y)
     where TMarker : Component, IMarker
 {
+    private new const float START_PIN_POSITION_Y = 10;
     private const float Lift = 10;
 
     protected override float ClickHeight(IMarker marker) => NewestPinPositionY + Lift;
