@@ -277,12 +277,12 @@ public sealed partial class PAMapView : NearbyMapView
         var bonus = _paViewListener.TravelTimeBonusPercents;
         bottomSheet.ShowReloctionConfirmationContent(_choosenLocation, RelocationConfirmationView.UnknownTime, bonus);
         var answer = await Service<IPropertyAgentService>()
-            .GetArrivalTime(point.Latitude, point.Longitude, _paViewListener.SelectedSlot, cts);
+            .GetArrivalTime(point.Latitude, point.Longitude, _paViewListener.SelectedSlot, cts)
+            .Wanted(cts);
 
         // A late answer belongs to a place since replaced, or to a confirmation already given up.
         if (
-            cts.IsCancellationRequested
-            || answer.HandleFailure()
+            answer.HandleFailure()
             || _choosenLocation != point
             || _paViewListener.CurrentPAState != PAState.RELOCATION_CONFIRMATION
         )

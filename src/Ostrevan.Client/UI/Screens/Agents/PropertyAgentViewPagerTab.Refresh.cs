@@ -41,16 +41,17 @@ public sealed partial class PropertyAgentViewPagerTab
         var bonuses = Venues.GetPropertiesBonuses(cts, useCache: false);
         var tickets = AgentService.GetTickets(cts);
         await Task.WhenAll(
-            status,
-            balance,
-            limits,
-            vip,
-            locks,
-            pins,
-            bonuses,
-            tickets,
-            MapDataController.GetPlayerMarkerDetails()
-        );
+                status,
+                balance,
+                limits,
+                vip,
+                locks,
+                pins,
+                bonuses,
+                tickets,
+                MapDataController.GetPlayerMarkerDetails()
+            )
+            .Wanted(cts);
         if (
             (await status).HandleFailure()
             || (await balance)?.HandleFailure() == true
@@ -58,7 +59,6 @@ public sealed partial class PropertyAgentViewPagerTab
             || (await vip).HandleFailure()
             || (await locks).HandleFailure()
             || (await pins).HandleFailure()
-            || cts.IsCancellationRequested
         )
             return;
 
@@ -73,9 +73,7 @@ public sealed partial class PropertyAgentViewPagerTab
         AvailableAgentSlots = (int)((await status).Content?.AvailableAgents ?? 0);
         IsVipActive = (await vip).Content?.IsVipActive ?? false;
         ShareLockdowns = (await locks).Content;
-        await SetupPropertyAgent((await status).Content, cts);
-        if (cts.IsCancellationRequested)
-            return;
+        await SetupPropertyAgent((await status).Content, cts).Wanted(cts);
 
         if ((await limits).Content is { } assetsLimits)
             topFrame.UpdateContent(assetsLimits);
@@ -93,8 +91,8 @@ public sealed partial class PropertyAgentViewPagerTab
         await Wait.Milliseconds(100, cts.Token);
         if (isPlaced)
         {
-            var second = await AgentService.GetPropertyAgentStatus(cts);
-            if (second.HandleFailure() || cts.IsCancellationRequested)
+            var second = await AgentService.GetPropertyAgentStatus(cts).Wanted(cts);
+            if (second.HandleFailure())
                 return;
 
             Agents = second.Content!.Agents;
@@ -115,9 +113,8 @@ public sealed partial class PropertyAgentViewPagerTab
             case { State: PropertyAgentState.IN_TRAVEL, Travel: { } travel }:
                 (CurrentPAState, _travel) = (PAState.TRAVELING, travel);
                 PropertyAgentLocation = new(travel.Origin.Latitude, travel.Origin.Longitude);
-                await UpdateAdInfo();
-                if (!cts.IsCancellationRequested)
-                    ActivateView(PAViewType.MAP);
+                await UpdateAdInfo().Wanted(cts);
+                ActivateView(PAViewType.MAP);
                 break;
         }
     }
@@ -130,8 +127,10 @@ public sealed partial class PropertyAgentViewPagerTab
         var place = Service<IGPSService>().GpsLocation.Value is { isFromMockProvider: false } fix
             ? new GeoPoint(fix.latitude, fix.longitude)
             : FallbackPlace;
-        var placed = await AgentService.InitPropertyAgent(place.Latitude, place.Longitude, SelectedSlot, cts);
-        return !placed.HandleFailure() && !cts.IsCancellationRequested;
+        var placed = await AgentService
+            .InitPropertyAgent(place.Latitude, place.Longitude, SelectedSlot, cts)
+            .Wanted(cts);
+        return !placed.HandleFailure();
     }
 
     private async Task LoadAround(GeoPoint place, CancellationTokenSource cts)
@@ -139,8 +138,8 @@ public sealed partial class PropertyAgentViewPagerTab
         var venues = AgentService.GetPropertyAgentProperties(SelectedSlot, cts);
         var rewards = NearbyRewardsController.GetNearbyRewards(place.Latitude, place.Longitude, cts);
         var lootboxes = nearbyLootboxController.GetNearbyLootbox(place.Latitude, place.Longitude, cts);
-        await Task.WhenAll(venues, rewards, lootboxes);
-        if ((await venues).HandleFailure() || cts.IsCancellationRequested)
+        await Task.WhenAll(venues, rewards, lootboxes).Wanted(cts);
+        if ((await venues).HandleFailure())
             return;
 
         Properties = [.. (await venues).Content!.Properties];
@@ -173,8 +172,8 @@ public sealed partial class PropertyAgentViewPagerTab
     private async Task<DateTime?> ReloadMovedPoints()
     {
         var cts = Cts;
-        var pins = await Venues.GetPinnedPoints(cts);
-        if (pins.HandleFailure() || cts.IsCancellationRequested)
+        var pins = await Venues.GetPinnedPoints(cts).Wanted(cts);
+        if (pins.HandleFailure())
             return null;
 
         PinnedPoints = pins.Content?.Points ?? [];
@@ -187,8 +186,8 @@ public sealed partial class PropertyAgentViewPagerTab
                 PropertyAgentLocation.Longitude,
                 cts
             );
-            await Task.WhenAll(venues, rewards);
-            if ((await venues).HandleFailure() || cts.IsCancellationRequested)
+            await Task.WhenAll(venues, rewards).Wanted(cts);
+            if ((await venues).HandleFailure())
                 return null;
 
             Properties = [.. (await venues).Content!.Properties];

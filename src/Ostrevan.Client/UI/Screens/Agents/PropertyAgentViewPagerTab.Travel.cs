@@ -42,15 +42,9 @@ public sealed partial class PropertyAgentViewPagerTab
     private async Task HandleOnLocationConfirmed(GeoPoint destination)
     {
         var cts = Cts;
-        var moved = await AgentService.MovePropertyAgent(
-            destination.Latitude,
-            destination.Longitude,
-            SelectedSlot,
-            cts
-        );
-        if (cts.IsCancellationRequested)
-            return;
-
+        var moved = await AgentService
+            .MovePropertyAgent(destination.Latitude, destination.Longitude, SelectedSlot, cts)
+            .Wanted(cts);
         if (moved.HandleFailure())
         {
             swipeRefresh.RefreshProgrammatically();
@@ -58,9 +52,7 @@ public sealed partial class PropertyAgentViewPagerTab
         }
 
         await Wait.Milliseconds(100, cts.Token);
-        var status = await AgentService.GetPropertyAgentStatus(cts);
-        if (cts.IsCancellationRequested)
-            return;
+        var status = await AgentService.GetPropertyAgentStatus(cts).Wanted(cts);
 
         // An answer without a body says nothing of where the agents are: the refresh asks again.
         if (status.HandleFailure() || status.Content is not { } content)
@@ -278,9 +270,7 @@ public sealed partial class PropertyAgentViewPagerTab
     private async Task Purchase(TravelPickTicketPopup pick, Ticket ticket)
     {
         var cts = Cts;
-        var bought = await AgentService.BuyTicket(ticket.TicketKind, cts);
-        if (cts.IsCancellationRequested)
-            return;
+        var bought = await AgentService.BuyTicket(ticket.TicketKind, cts).Wanted(cts);
 
         if (!bought.HandleFailure(displayErrorPopup: false))
             pick.UpdateContent(ticket).Forget();
