@@ -15,9 +15,7 @@ public sealed partial class NavigationDrawer
                 .Fadable(out drawer.pointerGate)
                 .Holding(
                     Ui.Lines(
-                            NavigationUserPane
-                                .Create(drawer.OpenProfile, drawer.OpenMailbox)
-                                .As(out drawer.userPaneController),
+                            NavigationUserPane.Create().As(out drawer.userPaneController),
                             Ui.Scroll(Entries()).Grow(),
                             Ui.Divider(),
                             Ui.Lines(
@@ -63,7 +61,7 @@ public sealed partial class NavigationDrawer
                     .Named("DrawerFade")
                     .As(out drawer.drawerFade)
                     .Object.Add(new Button { Colors = StateColors.Standard with { Pressed = Color.White } })
-                    .OnClick(drawer.Collapse),
+                    .OnClick(drawer.HandleOnDrawerFadeClick),
                 drawer
             );
         return drawer;

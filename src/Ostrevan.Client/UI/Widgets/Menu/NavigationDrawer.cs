@@ -152,6 +152,13 @@ public sealed partial class NavigationDrawer : View
         var screens = Screens;
         screens.OnScreenOpen += HandleOnScreenOpen;
         WhenDeactivated(() => screens.OnScreenOpen -= HandleOnScreenOpen);
+        userPaneController.MailboxClick += OpenMailbox;
+        userPaneController.OnAvatarClick += OpenProfile;
+        WhenDeactivated(() =>
+        {
+            userPaneController.MailboxClick -= OpenMailbox;
+            userPaneController.OnAvatarClick -= OpenProfile;
+        });
         Watch(Service<IOnboardingService>().DistractionsBlacklist, ObeyTutorial);
     }
 
@@ -190,6 +197,8 @@ public sealed partial class NavigationDrawer : View
         // Closed, it would still show beside a screen that is sliding in.
         RequireComponent<Canvas>().Enabled = Openness > 0;
     }
+
+    private void HandleOnDrawerFadeClick() => Collapse();
 
     private void HandleOnDrawerElementSelected(NavigationDrawerElementData data)
     {

@@ -10,16 +10,12 @@ public sealed partial class NavigationUserPane
     private Image envelopeImage;
     private Chip notificationCounter;
 
-    public static NavigationUserPane Create(Action onAvatarClick, Action onMailboxClick)
+    public static NavigationUserPane Create()
     {
         var pane = new NavigationUserPane();
         return Ui.Header(
                 Ui.Row(
-                        AvatarWithFrame
-                            .Create(68)
-                            .Named("Profile")
-                            .Set(avatar => avatar.OnClick += onAvatarClick)
-                            .As(out pane.avatarWithFrame),
+                        AvatarWithFrame.Create(68).Named("Profile").As(out pane.avatarWithFrame),
                         Ui.Lines(
                                 Ui.Label(TextStyle.Title with { Size = 18, Shrinks = true, Role = Role.OnDark })
                                     .As(out pane.playerNameText),
@@ -29,7 +25,7 @@ public sealed partial class NavigationUserPane
                         Ui.Overlay(
                                 Ui.IconButton(Glyph.Email)
                                     .Named("MailboxButton")
-                                    .OnClick(onMailboxClick)
+                                    .OnClick(() => pane.MailboxClick?.Invoke())
                                     .Set(button =>
                                         pane.envelopeImage = button.Object.Children[0].RequireComponent<Image>()
                                     ),

@@ -9,6 +9,16 @@ public sealed partial class NavigationUserPane : View
 {
     private long _newOffersCount;
 
+    /// <summary>A tap on the player's picture.</summary>
+    public event Action? OnAvatarClick
+    {
+        add => avatarWithFrame.OnClick += value;
+        remove => avatarWithFrame.OnClick -= value;
+    }
+
+    /// <summary>A tap on the envelope.</summary>
+    public event Action? MailboxClick;
+
     private static IFirebaseCloudMessagesService Messages => Service<IFirebaseCloudMessagesService>();
 
     public void UpdateContent(PlayerDetails? details, long level, long announcementsOffersCount)
