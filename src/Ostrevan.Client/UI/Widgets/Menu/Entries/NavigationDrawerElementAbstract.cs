@@ -37,7 +37,10 @@ public abstract class NavigationDrawerElementAbstract : View
     /// <summary>What the entry shows, on a ground that takes the tap.</summary>
     protected abstract SceneObject Layout();
 
-    protected virtual void HandleOnButtonClick() => OnDrawerElementSelected?.Invoke(_target);
+    protected virtual void HandleOnButtonClick() => CallOnDraweElementSelected(_target);
+
+    protected virtual void CallOnDraweElementSelected(NavigationDrawerElementData data) =>
+        OnDrawerElementSelected?.Invoke(data);
 
     // The entry's own object stays awake, and so keeps listening, while its button is hidden.
     private NavigationDrawerElementAbstract Build(string name, NavigationDrawerElementData target)
