@@ -123,6 +123,22 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_count_up_keeps_its_start_when_told_the_same_end_again()
+    {
+        using var game = TestGame.Start();
+        var timer = Show(Ui.Label(TextStyle.Body).Object.Add<TimerControllerCountingUp>());
+        var end = Time.UtcNow.AddHours(2);
+        timer.Setup(end, Time.UtcNow.AddMinutes(-5));
+        Assert.Equal("5min", timer.TimerText.Text);
+
+        timer.Setup(end, Time.UtcNow.AddMinutes(-30));
+        Assert.Equal("5min", timer.TimerText.Text);
+
+        timer.Setup(end.AddHours(1), Time.UtcNow.AddMinutes(-30));
+        Assert.Equal("30min", timer.TimerText.Text);
+    }
+
+    [Fact]
     public void A_click_is_never_a_long_press()
     {
         using var game = TestGame.Start();

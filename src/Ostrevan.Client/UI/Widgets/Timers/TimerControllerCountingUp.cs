@@ -4,11 +4,17 @@ namespace Ostrevan.Client.UI.Widgets.Timers;
 public sealed class TimerControllerCountingUp : TimerController
 {
     private DateTime _timerStart;
+    private DateTime? _givenEnd;
 
     protected override TimeSpan ShownTime => Now - _timerStart;
 
+    /// <summary>The same end once more changes nothing, whatever the start.</summary>
     public void Setup(DateTime? end, DateTime? start)
     {
+        if (end is not null && end == _givenEnd)
+            return;
+
+        _givenEnd = end;
         _timerStart = Local(start ?? Now);
         Setup(end);
     }
