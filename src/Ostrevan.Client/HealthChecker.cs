@@ -3,6 +3,7 @@ using Ostrevan.Client.Server.Models;
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.Screens.Connectivity;
+using BanBody = Ostrevan.Client.Server.Models.Ban.Ban;
 
 namespace Ostrevan.Client;
 

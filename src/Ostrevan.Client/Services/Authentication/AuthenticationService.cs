@@ -25,7 +25,7 @@ public sealed partial class AuthenticationService(UserAuthenticationData? data =
 
     public Task<HttpResponseWithContent<UserAuthenticationData, AnonRegistrationErrorCode>> AnonRegistration(
         CancellationTokenSource? cts
-    ) => SignIn(_api.Post<WireTokens>($"/auth/providers/anon", cts), GuestErrors, isGuest: true);
+    ) => SignIn(_api.Post<AnonRegisterResponse>($"/auth/providers/anon", cts), GuestErrors, isGuest: true);
 
     public Task<HttpResponseWithContent<UserAuthenticationData, ProviderRegistrationErrorCode>> ProviderRegistration(
         ProviderSignInData data,
@@ -52,7 +52,8 @@ public sealed partial class AuthenticationService(UserAuthenticationData? data =
         CancellationTokenSource? cts
     )
     {
-        var call = _api.Post<WireTokens>($"/auth/tokens/refresh", cts).Header(RefreshTokenHeader, refreshToken);
+        var call = _api.Post<TokenRefreshResponse>($"/auth/tokens/refresh", cts)
+            .Header(RefreshTokenHeader, refreshToken);
         var result = await SignIn(call, RefreshErrors, isGuest: null);
         if (IsDisowned(result.ErrorCode))
             ClearAuthenticationData();
@@ -82,16 +83,17 @@ public sealed partial class AuthenticationService(UserAuthenticationData? data =
 
     private static void SetGuest(bool isGuest) => StoredIdentity.Current.IsGuest = isGuest;
 
-    private ApiCall<WireTokens> ProviderCall(ProviderSignInData data, CancellationTokenSource? cts) =>
-        _api.Post<WireTokens>($"/auth/providers/{data.Provider.ProviderName}", cts)
+    private ApiCall<ProviderRegisterResponse> ProviderCall(ProviderSignInData data, CancellationTokenSource? cts) =>
+        _api.Post<ProviderRegisterResponse>($"/auth/providers/{data.Provider.ProviderName}", cts)
             .Query("provider-token", data.Token)
             .Query("id", data.Provider.ProviderType == SignInProvider.WECHAT ? data.WechatOpenId ?? "" : null);
 
-    private async Task<HttpResponseWithContent<UserAuthenticationData, TError>> SignIn<TError>(
-        ApiCall<WireTokens> call,
+    private async Task<HttpResponseWithContent<UserAuthenticationData, TError>> SignIn<TWire, TError>(
+        ApiCall<TWire> call,
         ErrorTable<TError> errors,
         bool? isGuest
     )
+        where TWire : WireTokens
         where TError : struct, Enum
     {
         var result = await call.ToResult(

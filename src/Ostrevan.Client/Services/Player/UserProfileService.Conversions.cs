@@ -1,5 +1,11 @@
 using Ostrevan.Client.Models.Player;
-using Ostrevan.Client.Services.Player.Wire;
+using PlayerSelfLevel = Ostrevan.Client.Server.Models.Player.PlayerSelfLevel;
+using WireOtherPlayer = Ostrevan.Client.Server.Models.Player.OtherPlayer;
+using WirePlayerBalance = Ostrevan.Client.Server.Models.Player.PlayerSelfBalance.Response;
+using WirePlayerConsent = Ostrevan.Client.Server.Models.Player.PlayerSelf.PlayerConsent;
+using WirePlayerDetails = Ostrevan.Client.Server.Models.Player.PlayerDetails;
+using WirePlayerRevenue = Ostrevan.Client.Server.Models.Player.PlayerRevenue;
+using WirePlayerSelf = Ostrevan.Client.Server.Models.Player.PlayerSelf.Response;
 
 namespace Ostrevan.Client.Services.Player;
 
@@ -16,7 +22,7 @@ public sealed partial class UserProfileService
         return new PlayerSelf
         {
             ID = details.id,
-            Nickname = details.firstName,
+            Nickname = Rtl(details.firstName),
             Coins = statement.coins,
             TotalEmpireValue = statement.net,
             EmpireValue = statement.assets,
@@ -37,6 +43,9 @@ public sealed partial class UserProfileService
         };
     }
 
+    // Names are shaped here, once, so that every screen shows a right-to-left name the same way.
+    private static string? Rtl(string? name) => Service<ILocalizationService>().SupportRTL(name);
+
     private static PlayerConsent? ToConsent(WirePlayerConsent wire) =>
         wire.subject == BrightConsent ? new PlayerConsent(PlayerConsentSubject.Bright) : null;
 
@@ -56,7 +65,7 @@ public sealed partial class UserProfileService
         new()
         {
             PlayerID = wire.playerId,
-            Nickname = wire.nickname,
+            Nickname = Rtl(wire.nickname),
             FrameID = wire.frameId,
             Board = wire.bio,
             DoneFirstNameChange = wire.nicknameUpdateDateTime is not null,
@@ -81,7 +90,7 @@ public sealed partial class UserProfileService
         {
             PlayerId = wire.playerId,
             Nickname =
-                new[] { wire.nickname, wire.firstName }.FirstOrDefault(name => !string.IsNullOrEmpty(name))
+                Rtl(new[] { wire.nickname, wire.firstName }.FirstOrDefault(name => !string.IsNullOrEmpty(name)))
                 ?? NamelessPlayer,
             FrameId = wire.frameId,
             Bio = wire.bio,

@@ -1,7 +1,13 @@
 using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.Services.Authentication;
-using Ostrevan.Client.Services.Player.Wire;
 using Ostrevan.Client.Services.Portfolio;
+using PlayerSelfLevel = Ostrevan.Client.Server.Models.Player.PlayerSelfLevel;
+using WireOtherPlayer = Ostrevan.Client.Server.Models.Player.OtherPlayer;
+using WirePlayerBalance = Ostrevan.Client.Server.Models.Player.PlayerSelfBalance.Response;
+using WirePlayerConsent = Ostrevan.Client.Server.Models.Player.PlayerSelf.PlayerConsent;
+using WirePlayerDetails = Ostrevan.Client.Server.Models.Player.PlayerDetails;
+using WirePlayerRevenue = Ostrevan.Client.Server.Models.Player.PlayerRevenue;
+using WirePlayerSelf = Ostrevan.Client.Server.Models.Player.PlayerSelf.Response;
 
 namespace Ostrevan.Client.Services.Player;
 
@@ -60,7 +66,7 @@ public sealed partial class UserProfileService : IUserProfileService
     public void HookIntoEvents(Game game)
     {
         _authentication = game.GetService<IAuthenticationService>();
-        game.GetService<IPortfolioService>().OnPropertySold += (_, _) => RefreshAfterSale().Forget();
+        game.GetService<IPortfolioService>().OnPropertySold += PortfolioService_OnPropertySold;
     }
 
     public async Task<HttpResponseWithContent<PlayerSelf, PlayerSelfErrorCode>> GetPlayerSelf(
@@ -142,6 +148,8 @@ public sealed partial class UserProfileService : IUserProfileService
             : coinsPrice > 0 && coins < coinsPrice ? IUserProfileService.CanAffordState.NoCoins
             : IUserProfileService.CanAffordState.CanAfford;
     }
+
+    private void PortfolioService_OnPropertySold(object? sender, EventArgs e) => RefreshAfterSale().Forget();
 
     private async Task RefreshAfterSale()
     {

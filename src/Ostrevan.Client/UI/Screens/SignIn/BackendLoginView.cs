@@ -3,6 +3,7 @@ using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Client.UI.Screens.Connectivity;
+using BanBody = Ostrevan.Client.Server.Models.Ban.Ban;
 
 namespace Ostrevan.Client.UI.Screens.SignIn;
 
@@ -23,6 +24,8 @@ public sealed class BackendLoginView(ProviderLoginView providerView, SceneObject
     public event Action? OnBackendNotSignedIn;
 
     private static IAuthenticationService Authentication => Service<IAuthenticationService>();
+    private static bool IsPlayingAsGuest => StoredIdentity.Current.IsGuest;
+    private static string GetRefreshToken => StoredIdentity.Current.RefreshToken;
 
     public static void LogOutFromAllProviders()
     {
@@ -33,9 +36,8 @@ public sealed class BackendLoginView(ProviderLoginView providerView, SceneObject
 
     public async Task BackendSignIn(ProviderSignInData data, RegistrationMethod registrationMethod)
     {
-        var identity = StoredIdentity.Current;
         processingPanel.SetActive(true);
-        Log.Info($"{Tag}: Is playing as guest: {identity.IsGuest}");
+        Log.Info($"{Tag}: Is playing as guest: {IsPlayingAsGuest}");
         if (!Authentication.HasRefreshToken)
         {
             Log.Info($"{Tag}: BackendSignIn with registration method: {registrationMethod}");
@@ -43,8 +45,8 @@ public sealed class BackendLoginView(ProviderLoginView providerView, SceneObject
             return;
         }
 
-        Log.Info(identity.IsGuest ? $"{Tag}: Will register" : $"{Tag}: Will migrate");
-        var result = await Authentication.LinkProviders(data, identity.RefreshToken, Cts);
+        Log.Info(IsPlayingAsGuest ? $"{Tag}: Will register" : $"{Tag}: Will migrate");
+        var result = await Authentication.LinkProviders(data, GetRefreshToken, Cts);
         if (result.HandleFailure(displayErrorPopup: false))
             HandleOnPlayerNotRegistered(result.UserFacingErrorMessage);
         else

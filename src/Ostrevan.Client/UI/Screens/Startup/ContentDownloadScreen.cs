@@ -10,6 +10,7 @@ using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.Screens.Connectivity;
 using Ostrevan.Client.UI.Screens.DailyReward;
+using BanBody = Ostrevan.Client.Server.Models.Ban.Ban;
 
 namespace Ostrevan.Client.UI.Screens.Startup;
 

@@ -1,15 +1,15 @@
 using Newtonsoft.Json;
-using Ostrevan.Client.Models;
+using ClientBan = Ostrevan.Client.Models.Ban;
 
-namespace Ostrevan.Client.Server.Models;
+namespace Ostrevan.Client.Server.Models.Ban;
 
 /// <summary>The bare body of a 403 answer that bans the account.</summary>
-public sealed record BanBody(long? expirySeconds, string? reason)
+public sealed record Ban(long? expirySeconds, string? reason)
 {
     /// <summary>Null unless the body gives both an end and a reason. One that is not JSON throws.</summary>
-    public static Ban? Parse(string body) =>
-        JsonConvert.DeserializeObject<BanBody>(body) is { expirySeconds: { } expiry, reason: { } reason }
-            ? new Ban(
+    public static ClientBan? Parse(string body) =>
+        JsonConvert.DeserializeObject<Ban>(body) is { expirySeconds: { } expiry, reason: { } reason }
+            ? new ClientBan(
                 TimeZoneInfo.ConvertTimeFromUtc(
                     DateAndTime.DateTimeFromTimestampSeconds(expiry),
                     Time.Clock.LocalTimeZone
@@ -19,9 +19,9 @@ public sealed record BanBody(long? expirySeconds, string? reason)
             : null;
 
     /// <summary>As <see cref="Parse"/>, but an unreadable body is logged and counts as no ban.</summary>
-    public static Ban? TryParse(string body)
+    public static ClientBan? TryParse(string body)
     {
-        Ban? ban = null;
+        ClientBan? ban = null;
         Log.Guard(() => ban = Parse(body));
         return ban;
     }

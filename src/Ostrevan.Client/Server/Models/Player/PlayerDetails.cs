@@ -1,6 +1,6 @@
-namespace Ostrevan.Client.Services.Player.Wire;
+namespace Ostrevan.Client.Server.Models.Player;
 
-public sealed record WirePlayerDetails(
+public sealed record PlayerDetails(
     string? playerId,
     string? nickname,
     string? avatarId,
@@ -11,7 +11,7 @@ public sealed record WirePlayerDetails(
     string? photo
 );
 
-public sealed record WireOtherPlayer(
+public sealed record OtherPlayer(
     string? playerId,
     string? nickname,
     long level,

@@ -1,0 +1,3 @@
+namespace Ostrevan.Client.Server.Models.Player.PlayerSelfBalance;
+
+public sealed record Response(long cash, long coins);
