@@ -85,8 +85,6 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
     private async Task<bool> DownloadAssets(CancellationTokenSource cts)
     {
         var isComplete = await Service<IAssetDeliveryService>().ManageAssets(ReportProgress, cts).Wanted(cts);
-        if (isComplete)
-            ReportProgress(1);
         return isComplete || StopWithError("Error while downloading game assets");
     }
 
