@@ -24,10 +24,13 @@ public abstract class SignInProviderService(SignInProvider provider)
         IsInitialized = true;
     }
 
+    protected virtual string NotInitializedLine =>
+        $"{TAG}: You are trying to sign in via {provider}, but it's not initialized!";
+
     protected bool MaySignIn()
     {
         if (!IsInitialized)
-            Log.Info($"{TAG}: You are trying to sign in via {provider}, but it's not initialized!");
+            Log.Info(NotInitializedLine);
         return IsInitialized;
     }
 

@@ -17,6 +17,9 @@ public sealed class WechatProviderService() : SignInProviderService(SignInProvid
         result?.Invoke();
     }
 
+    protected override string NotInitializedLine =>
+        $"You are trying to sign in via {SIGN_IN_PROVIDER_TYPE}, but it's not initialized!";
+
     public void SignIn()
     {
         if (!MaySignIn())
