@@ -1,3 +1,4 @@
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine;
 using Ostrevan.Testing;
@@ -116,6 +117,20 @@ public sealed class AccountScreensTests
         game.Tap("SupportButton");
         game.Tap("Something is broken");
         game.AssertShows("Note the request");
+    }
+
+    [Fact]
+    public void About_steps_aside_while_the_help_centre_is_open_and_comes_back_when_it_closes()
+    {
+        using var game = OpenAbout();
+        game.Tap("FaqButton");
+        game.AssertShows("What would you like to know?");
+        game.AssertHides(Texts.Get("about.preferences"));
+
+        game.Tap("StandInDismiss");
+        game.AssertShowsText("about.preferences");
+        game.Tap("NotificationsButton");
+        Assert.Equal(ScreenIdentifier.PreferencesManagement, game.CurrentScreen());
     }
 
     [Fact]

@@ -28,6 +28,26 @@ public sealed partial class AboutScreen : MenuScreen
     // The row names the language as the list of languages does, before a switch and after it alike.
     protected override void Start() => languageNameText.Text = ChangeLanguageScreen.CurrentName() ?? "";
 
+    // The help desk's views cover the game on a phone; the screen steps aside until they close.
+    protected override void OnEnable()
+    {
+        var desk = HelpDesk;
+        desk.OnOpen += StepAsideForHelpDesk;
+        WhenDeactivated(() => desk.OnOpen -= StepAsideForHelpDesk);
+    }
+
+    private void StepAsideForHelpDesk()
+    {
+        HelpDesk.OnClose += ReturnFromHelpDesk;
+        SetActive(false);
+    }
+
+    private void ReturnFromHelpDesk()
+    {
+        HelpDesk.OnClose -= ReturnFromHelpDesk;
+        SetActive(true);
+    }
+
     private static void OpenAboutOstrevanPage() => ExternalLink.Follow("about_ostrevan", Addresses.Website);
 
     private static void HandleOnRateUsButtonClick()

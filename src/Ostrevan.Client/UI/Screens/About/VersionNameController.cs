@@ -4,11 +4,10 @@ namespace Ostrevan.Client.UI.Screens.About;
 public sealed class VersionNameController : Component
 {
     protected override void OnEnable() =>
-        RequireComponent<Label>().Text =
-            $"{Texts.Get("about.version")} {BuildInfo.AppVersion} / {GetBuildVersion()}{Installer}";
+        RequireComponent<Label>().Text = $"Version: {BuildInfo.AppVersion} / {GetBuildVersion()}{Installer}";
 
     private static string Installer =>
-        DeviceProfile.Current.InstallerName is { Length: > 0 } name ? $" / {Texts.Get("about.installer")} {name}" : "";
+        DeviceProfile.Current.InstallerName is { Length: > 0 } name ? $" / Installer: {name}" : "";
 
     private static long? GetBuildVersion() =>
         DeviceProfile.Current.Platform switch
