@@ -2,17 +2,41 @@ using Ostrevan.Client.Services.Messaging;
 
 namespace Ostrevan.Client.UI.Screens.Preferences;
 
-public sealed class NotificationSwitchElement(string settingsKey) : SwitchElement
+public sealed class NotificationSwitchElement(NotificationSwitchElement.PrefsKey prefsKey) : SwitchElement
 {
-    protected override void OnEnable() => SwitchButton.SetSilently(Settings.GetValue(settingsKey, true));
+    public enum PrefsKey
+    {
+        ALL_NOTIFICATIONS,
+        PROPERTY_OFFERS,
+        MARKETPLACE,
+        SPECIAL_OFFERS,
+        PROPERTY_AGENT,
+        SHARE_FRAGMENT,
+    }
+
+    private string Key => GetKeyForPrefsKey(prefsKey);
+
+    public static string GetKeyForPrefsKey(PrefsKey key) =>
+        key switch
+        {
+            PrefsKey.ALL_NOTIFICATIONS => SettingsKeys.ALL_NOTIFICATIONS,
+            PrefsKey.PROPERTY_OFFERS => SettingsKeys.PROPERTY_OFFERS_NOTIFICATIONS,
+            PrefsKey.MARKETPLACE => SettingsKeys.MARKETPLACE_NOTIFICATIONS,
+            PrefsKey.SPECIAL_OFFERS => SettingsKeys.SPECIAL_OFFERS_NOTIFICATIONS,
+            PrefsKey.PROPERTY_AGENT => SettingsKeys.PROPERTY_AGENT_NOTIFICATIONS,
+            PrefsKey.SHARE_FRAGMENT => SettingsKeys.SHARE_FRAGMENT_NOTIFICATIONS,
+            _ => "",
+        };
+
+    protected override void OnEnable() => SwitchButton.SetSilently(Settings.GetValue(Key, true));
 
     protected override async Task Apply(bool isOn)
     {
-        Settings.SetValue(settingsKey, isOn);
-        if (settingsKey == SettingsKeys.ALL_NOTIFICATIONS)
+        Settings.SetValue(Key, isOn);
+        if (prefsKey == PrefsKey.ALL_NOTIFICATIONS)
             return;
 
         await Service<IFirebaseCloudMessagesService>().UpdateTopics(Cts);
-        Log.Info($"{(isOn ? "Subscribed" : "Unsubscribed")} to {settingsKey} notifications.");
+        Log.Info($"{(isOn ? "Subscribed" : "Unsubscribed")} to {Key} notifications.");
     }
 }

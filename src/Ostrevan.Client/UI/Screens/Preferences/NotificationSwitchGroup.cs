@@ -19,12 +19,12 @@ public sealed class NotificationSwitchGroup(
     private async Task SetAll(bool isOn)
     {
         foreach (var element in switchElements)
-            await element.SetChecked(isOn);
+            await (isOn ? element.Check() : element.Uncheck());
     }
 
     private void FollowKinds()
     {
         if (switchElements.Select(element => element.IsElementChecked).Distinct().ToArray() is [var isOn])
-            masterSwitchElement.SetChecked(isOn).Forget();
+            (isOn ? masterSwitchElement.Check() : masterSwitchElement.Uncheck()).Forget();
     }
 }

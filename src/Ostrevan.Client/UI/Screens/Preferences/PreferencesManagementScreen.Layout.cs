@@ -11,27 +11,35 @@ public sealed partial class PreferencesManagementScreen
                 Ui.Page(
                     Ui.Section("preferences.section.notifications"),
                     NotificationSwitchGroup.Create(
-                        Notification(Glyph.BellOutline, "preferences.all", SettingsKeys.ALL_NOTIFICATIONS),
+                        Notification(
+                            Glyph.BellOutline,
+                            "preferences.all",
+                            NotificationSwitchElement.PrefsKey.ALL_NOTIFICATIONS
+                        ),
                         Notification(
                             Glyph.HandshakeOutline,
                             "preferences.offers",
-                            SettingsKeys.PROPERTY_OFFERS_NOTIFICATIONS
+                            NotificationSwitchElement.PrefsKey.PROPERTY_OFFERS
                         ),
-                        Notification(Glyph.Gavel, "preferences.marketplace", SettingsKeys.MARKETPLACE_NOTIFICATIONS),
+                        Notification(
+                            Glyph.Gavel,
+                            "preferences.marketplace",
+                            NotificationSwitchElement.PrefsKey.MARKETPLACE
+                        ),
                         Notification(
                             Glyph.SaleOutline,
                             "preferences.special.offers",
-                            SettingsKeys.SPECIAL_OFFERS_NOTIFICATIONS
+                            NotificationSwitchElement.PrefsKey.SPECIAL_OFFERS
                         ),
                         Notification(
                             Glyph.AccountTieOutline,
                             "preferences.agent",
-                            SettingsKeys.PROPERTY_AGENT_NOTIFICATIONS
+                            NotificationSwitchElement.PrefsKey.PROPERTY_AGENT
                         ),
                         Notification(
                             Glyph.PuzzleOutline,
                             "preferences.fragments",
-                            SettingsKeys.SHARE_FRAGMENT_NOTIFICATIONS
+                            NotificationSwitchElement.PrefsKey.SHARE_FRAGMENT
                         )
                     ),
                     Ui.Section("preferences.section.general"),
@@ -54,8 +62,13 @@ public sealed partial class PreferencesManagementScreen
     private static T SwitchRow<T>(T element, Glyph glyph, string key)
         where T : SwitchElement => Ui.ListRow(glyph, key, element.SwitchButton).Add(element);
 
-    private static NotificationSwitchElement Notification(Glyph glyph, string key, string settingsKey) =>
-        SwitchRow(new NotificationSwitchElement(settingsKey), glyph, key).Named(settingsKey);
+    private static NotificationSwitchElement Notification(
+        Glyph glyph,
+        string key,
+        NotificationSwitchElement.PrefsKey prefsKey
+    ) =>
+        SwitchRow(new NotificationSwitchElement(prefsKey), glyph, key)
+            .Named(NotificationSwitchElement.GetKeyForPrefsKey(prefsKey));
 
     private static SceneObject WebIndexing(WebIndexingSwitchElement element) =>
         Ui.Lines(

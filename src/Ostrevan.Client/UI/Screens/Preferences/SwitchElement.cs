@@ -11,7 +11,11 @@ public abstract class SwitchElement : View
     /// <summary>A change is carried through even if the player leaves at once.</summary>
     protected override CancellationToken RequestScope => UntilDestroyed;
 
-    public Task SetChecked(bool isOn)
+    public Task Check() => SetChecked(true);
+
+    public Task Uncheck() => SetChecked(false);
+
+    private Task SetChecked(bool isOn)
     {
         SwitchButton.SetSilently(isOn);
         return Apply(isOn);
@@ -23,7 +27,7 @@ public abstract class SwitchElement : View
 
     private async Task HandleTap(bool isOn)
     {
-        await Apply(isOn);
+        await (isOn ? Check() : Uncheck());
         OnElementCheckChanged?.Invoke(isOn);
     }
 }
