@@ -69,22 +69,19 @@ public sealed partial class CashRefillPopup : Popup
             Texts.Format("do.you.want.refill.x.for.x", Numbers.Cash(cashEarned), $"{price:n0}<sprite=0>"),
             Texts.Get("dashboard.refill.cash.storage"),
             new(Texts.Get("global.cancel"), "Cancel", dialog => dialog.ClosePopup(), Role.Negative),
-            new(Texts.Get("global.ok"), "OK", dialog => Confirm(dialog).Forget())
+            new(
+                Texts.Get("global.ok"),
+                "OK",
+                dialog => Confirm(dialog).Logged("Caught an exception while refilling cash: {0}").Forget()
+            )
         );
 
         async Task Confirm(IPopup dialog)
         {
-            try
-            {
-                dialog.ClosePopup();
-                if (CanAfford(coins))
-                    await Convert(coins, price, cashEarned);
-                await Profile.GetPlayerBalance(null);
-            }
-            catch (Exception exception)
-            {
-                Log.Error($"Caught an exception while refilling cash: {exception}");
-            }
+            dialog.ClosePopup();
+            if (CanAfford(coins))
+                await Convert(coins, price, cashEarned);
+            await Profile.GetPlayerBalance(null);
         }
     }
 

@@ -33,9 +33,11 @@ public sealed partial class BankViewPagerTab
 
         var cts = Cts;
         IsVinyetteActiveObservable.Set(true);
-        var result = await Service<IPropertyAgentService>().BuyTicket(ticket.TicketKind, cts);
+        var buying = Service<IPropertyAgentService>().BuyTicket(ticket.TicketKind, cts);
+        await buying;
         IsVinyetteActiveObservable.Set(false);
-        if (cts.IsCancellationRequested || result.HasNoErrors && Bought(ticket))
+        var result = await buying.Wanted(cts);
+        if (result.HasNoErrors && Bought(ticket))
             return;
 
         result.HandleFailure(displayErrorPopup: false);
