@@ -141,8 +141,9 @@ public sealed class OnboardingLeaveAtScreenAction : OnboardingStepAction
     private async Task Watch(OnboardingStep step)
     {
         var screens = Service<IScreensControllerService>();
-        await Wait.Until(() => step.IsCompleted || screens.CurrentScreenReference?.ID == Screen, step.Token);
-        if (step.IsCompleted || step.Token.IsCancellationRequested)
+        await Wait.Until(() => step.IsCompleted || screens.CurrentScreenReference?.ID == Screen, step.Token)
+            .Wanted(step.Token);
+        if (step.IsCompleted)
             return;
 
         step.SkipWithOption2();

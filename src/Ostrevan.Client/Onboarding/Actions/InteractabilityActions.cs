@@ -61,12 +61,7 @@ public sealed class OnboardingSetInteractableObjectsAction : OnboardingStepActio
         var draggables = await Find(InteractionKind.DRAGGABLE, step);
         if (Delay >= 1)
         {
-            await Wait.Milliseconds(Delay, step.Token)
-                .ConfigureAwait(
-                    ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext
-                );
-            if (step.Token.IsCancellationRequested)
-                return;
+            await Wait.Milliseconds(Delay, step.Token);
         }
 
         if (SetInteractableAnd == SetInteractableAnd.KEEP_PREVIOUS)

@@ -112,9 +112,8 @@ public sealed class OnboardingListOnMarketplaceSetupSliderAction : OnboardingSte
             return;
 
         // The sheet learns how many shares there are to sell only once the server has answered.
-        await Wait.Until(() => !slider.IsAlive() || slider.Max > 0, step.Token)
-            .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
-        if (!step.Token.IsCancellationRequested && slider.IsAlive())
+        await Wait.Until(() => !slider.IsAlive() || slider.Max > 0, step.Token);
+        if (slider.IsAlive())
             slider.Value = (float)slider.Max * SliderPercent / 100f;
     }
 }
@@ -126,8 +125,8 @@ public sealed class OnboardingListOnMarketplaceTaxAction : OnboardingStepAction
 
     private static async Task Write(OnboardingStep step)
     {
-        var taxes = await Service<IMarketplaceService>().GetAuctionTaxes(null);
-        if (step.Token.IsCancellationRequested || taxes.HandleFailure())
+        var taxes = await Service<IMarketplaceService>().GetAuctionTaxes(null).Wanted(step.Token);
+        if (taxes.HandleFailure())
             return;
 
         await PutInSpeech(taxes.Content?.MarketplaceTaxPercentage ?? 0, step);

@@ -54,8 +54,8 @@ public sealed class OnboardingSellPropertyTaxAction : OnboardingStepAction
 
     private static async Task Write(OnboardingStep step)
     {
-        var taxes = await Service<IPortfolioService>().GetAssetsTaxes(null);
-        if (step.Token.IsCancellationRequested || taxes.HandleFailure())
+        var taxes = await Service<IPortfolioService>().GetAssetsTaxes(null).Wanted(step.Token);
+        if (taxes.HandleFailure())
             return;
 
         await PutInSpeech(taxes.Content?.SaleTaxPercentage ?? 0, step);

@@ -28,6 +28,21 @@ public static class ViewRequests
         cts?.Token.ThrowIfCancellationRequested();
     }
 
+    /// <summary>As <c>Wanted</c>, for work that ends with a token of its own, as a tutorial step does.</summary>
+    public static async Task<T> Wanted<T>(this Task<T> request, CancellationToken token)
+    {
+        var answer = await request;
+        token.ThrowIfCancellationRequested();
+        return answer;
+    }
+
+    /// <inheritdoc cref="Wanted{T}(Task{T}, CancellationToken)"/>
+    public static async Task Wanted(this Task step, CancellationToken token)
+    {
+        await step;
+        token.ThrowIfCancellationRequested();
+    }
+
     /// <summary>A wanted answer that succeeded; a failure is handled and ends the load.</summary>
     public static async Task<HttpResponseWithContent<T, TError>> Succeeded<T, TError>(
         this Task<HttpResponseWithContent<T, TError>> request,
