@@ -195,6 +195,32 @@ public class WidgetTests
         Assert.False(game.HasLogged("Content is null or empty"));
     }
 
+    // The arrow's own side stands at the distance from that side of the bubble: its middle is half its width further in.
+    [Theory]
+    [InlineData(Alignment.Center, 0f, 0.5f, 0f)]
+    [InlineData(Alignment.Right, -20f, 1f, -0.5f)]
+    [InlineData(Alignment.Left, 30f, 0f, 0.5f)]
+    public void A_tooltips_arrow_stands_at_its_distance_from_the_side_it_is_told(
+        Alignment side,
+        float distance,
+        float share,
+        float arrowWidthsIn
+    )
+    {
+        using var game = TestGame.Start();
+        var trigger = TooltipTrigger.On(Show(Ui.Area().Size(200).Pin(Anchor.Center)));
+        var options = trigger.GetTooltipOptions(0)!;
+        (options.TooltipArrowAlign, options.ArrowDistanceFromEdge) = (side, distance);
+
+        trigger.Show("Rent grows with every share that you own.");
+
+        var bubble = game.Find("TooltipBubble").Rect;
+        var (box, arrow) = (bubble.WorldBounds, game.Find("TooltipArrow").Rect.WorldBounds);
+        var unit = box.Width / bubble.Width;
+        var fromSide = distance + arrowWidthsIn * trigger.GetActiveArrowWidth(0);
+        Assert.Equal(box.Min.X + share * box.Width + fromSide * unit, (arrow.Min.X + arrow.Max.X) / 2, 1);
+    }
+
     private static void AssertNoGap(TestGame game, CustomObjectPool list, int frames)
     {
         for (var frame = 0; frame < frames; frame++, game.Step())

@@ -18,7 +18,11 @@ public partial class Tooltip
 
     protected SceneObject Layout()
     {
-        arrow = Ui.Box(Role.Toast, 2).Size(12).Pin(Anchor.Center).Set(square => square.Rect.Rotation = 45);
+        arrow = Ui.Box(Role.Toast, 2)
+            .Named("TooltipArrow")
+            .Size(12)
+            .Pin(Anchor.Center)
+            .Set(square => square.Rect.Rotation = 45);
         TooltipText = Line();
         TooltipBubble = Ui.Column(arrow, TooltipText)
             .Named("TooltipBubble")

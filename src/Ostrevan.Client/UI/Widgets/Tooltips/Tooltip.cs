@@ -6,7 +6,9 @@ namespace Ostrevan.Client.UI.Widgets.Tooltips;
 public partial class Tooltip : Component, IDragHandler
 {
     private const float ScreenMargin = 24;
-    private const float ArrowMargin = 48;
+
+    /// <summary>How far the arrow's middle stays from the bubble's ends, clear of its rounded corners.</summary>
+    private const float ArrowInset = 36;
 
     public event Action? OnCloseTooltip;
 
@@ -17,12 +19,15 @@ public partial class Tooltip : Component, IDragHandler
     public void Setup(TooltipData data)
     {
         TooltipData = data;
-        var content = Options is { Content: null or "", ContentTranslatableMessageKey: { Length: > 0 } key }
-            ? Texts.Get(key)
-            : Options.Content;
-        if (!string.IsNullOrEmpty(content))
-            SetContent(content);
+        // Translated once: the options then hold the text, as if the caller had written it.
+        if (Options is { Content: null or "", ContentTranslatableMessageKey: { Length: > 0 } key })
+            Options.Content = Texts.Get(key);
+        if (!string.IsNullOrEmpty(Options.Content))
+            SetContent(Options.Content);
     }
+
+    /// <summary>The width of the arrow, which points at the target from the bubble's near edge.</summary>
+    public float GetActiveArrowWidth() => TooltipData is null ? 0 : arrow.Rect.Width;
 
     public void SetContent(string? content, float additionalHeight = 0)
     {
@@ -67,18 +72,25 @@ public partial class Tooltip : Component, IDragHandler
             Alignment.Right => 1,
             _ => 0.5f,
         };
-        var x = (Rect.Width - bubble.Width) * share + Options.TooltipHorizontalOffset;
-        x = Math.Max(left + ScreenMargin, Math.Min(x, right - ScreenMargin - bubble.Width));
+        var wanted = (Rect.Width - bubble.Width) * share + Options.TooltipHorizontalOffset;
+        var x = Math.Max(left + ScreenMargin, Math.Min(wanted, right - ScreenMargin - bubble.Width));
         bubble.Pivot = isAbove ? Anchor.BottomLeft : Anchor.TopLeft;
         bubble.AnchoredPosition = new Vector2(
             x,
             isAbove ? Rect.Height + Options.VerticalMarginFromTarget : -Options.VerticalMarginFromTarget
         );
 
+        // The arrow's side of the bubble, its own same side at the given distance from it. A bubble moved to stay on
+        // the screen leaves its arrow where it was, over the same point of the target.
+        var edge = Options.TooltipArrowAlign switch
+        {
+            Alignment.Left => 0,
+            Alignment.Right => 1,
+            _ => 0.5f,
+        };
+        var middle =
+            edge * bubble.Width + Options.ArrowDistanceFromEdge + (0.5f - edge) * GetActiveArrowWidth() + wanted - x;
         arrow.Rect.AnchorMin = arrow.Rect.AnchorMax = bubble.Pivot;
-        arrow.Rect.AnchoredPosition = new Vector2(
-            Math.Max(ArrowMargin, Math.Min(Rect.Width / 2 - x, bubble.Width - ArrowMargin)),
-            0
-        );
+        arrow.Rect.AnchoredPosition = new Vector2(Math.Max(ArrowInset, Math.Min(middle, bubble.Width - ArrowInset)), 0);
     }
 }

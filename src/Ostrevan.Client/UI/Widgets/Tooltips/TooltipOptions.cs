@@ -24,6 +24,12 @@ public sealed class TooltipOptions
     public Alignment TooltipHorizontalAlignment { get; set; } = Alignment.Center;
     public float VerticalMarginFromTarget { get; set; } = 24;
     public float TooltipHorizontalOffset { get; set; }
+
+    /// <summary>The side of the bubble from which <see cref="ArrowDistanceFromEdge"/> is measured.</summary>
+    public Alignment TooltipArrowAlign { get; set; } = Alignment.Center;
+
+    /// <summary>How far the arrow stands from its side of the bubble; positive moves it right.</summary>
+    public float ArrowDistanceFromEdge { get; set; }
     public float TooltipMaxWidth { get; set; } = 750;
     public float AdditionalHeight { get; set; }
 

@@ -35,23 +35,27 @@ public sealed class TooltipTrigger(params TooltipData[] tooltipsData) : Componen
     }
 
     /// <summary>
-    /// Lines the first tooltip up with a side of its target, reaching out past that side by the offset. The options are
-    /// shared, so the bubble takes its place as it is next shown, with whatever text it is given then.
+    /// Lines the first tooltip up with a side of its target, reaching out past that side by the offset, with its arrow
+    /// over the target's middle. The options are shared, so the bubble takes its place as it is next shown, with
+    /// whatever text it is given then.
     /// </summary>
     public void Align(Alignment placement, float offset)
     {
         if (GetTooltipOptions(0) is not { } options)
             return;
 
-        (options.TooltipHorizontalAlignment, options.TooltipHorizontalOffset) = (
-            placement,
-            placement switch
-            {
-                Alignment.Left => -offset,
-                Alignment.Right => offset,
-                _ => 0,
-            }
-        );
+        var reach = TooltipAt(0)!.TooltipData!.TooltipParent.Rect.Width / 2 + offset - GetActiveArrowWidth(0) / 2;
+        (
+            options.TooltipHorizontalAlignment,
+            options.TooltipHorizontalOffset,
+            options.TooltipArrowAlign,
+            options.ArrowDistanceFromEdge
+        ) = placement switch
+        {
+            Alignment.Left => (placement, -offset, placement, reach),
+            Alignment.Right => (placement, offset, placement, -reach),
+            _ => (placement, 0, placement, 0),
+        };
     }
 
     public IReadOnlyList<Tooltip> ShowTooltipsWithReturningList()
@@ -62,10 +66,18 @@ public sealed class TooltipTrigger(params TooltipData[] tooltipsData) : Componen
 
     public void HideTooltips() => Spawned.ForEach(tooltip => tooltip.SetActive(false));
 
-    public TooltipOptions? GetTooltipOptions(int tooltipIndex) => TooltipAt(tooltipIndex)?.TooltipData?.Options;
+    public TooltipOptions? GetTooltipOptions(int tooltipIndex)
+    {
+        var options = TooltipAt(tooltipIndex)?.TooltipData?.Options;
+        if (options is null)
+            Log.Error($"TooltipData is null on tooltip with index {tooltipIndex}");
+        return options;
+    }
 
     public void UpdateTooltipOptions(TooltipOptions options, int tooltipIndex) =>
         TooltipAt(tooltipIndex)?.UpdateOptions(options);
+
+    public float GetActiveArrowWidth(int tooltipIndex) => TooltipAt(tooltipIndex)?.GetActiveArrowWidth() ?? 0;
 
     public Tooltip? TooltipAt(int tooltipIndex)
     {
