@@ -20,9 +20,17 @@ public sealed class ColorModesManagerService : IColorModesManagerService, IServi
         var mode = (ColorModeName)(
             PreferenceStore.Current.Has(COLOR_MODE_PREFS_KEY)
                 ? PreferenceStore.Current.GetInt(COLOR_MODE_PREFS_KEY)
-                : game.GetService<IFirebaseRemoteConfigService>().GetLong("color_mode", 0)
+                : FromRemoteConfig(game)
         );
         SetColorMode(mode < 0 || Enum.IsDefined(mode) ? mode : ColorModeName.Basic, onlyRefreshOnChangeMode: false);
+    }
+
+    /// <summary>The mode that the game is launched with until the player picks one, kept from this first run on.</summary>
+    private static int FromRemoteConfig(Game game)
+    {
+        var mode = (int)game.GetService<IFirebaseRemoteConfigService>().GetLong("color_mode", 0);
+        game.GetService<ISettingsService>().SetValue(COLOR_MODE_PREFS_KEY, mode);
+        return mode;
     }
 
     public void SetColorMode(ColorModeName colorModeName, bool onlyRefreshOnChangeMode = true)
