@@ -54,8 +54,8 @@ public sealed class GlobalPropertiesViewPagerTab : ViewPagerTab<IBuyPropertiesTa
     {
         var service = Service<IPropertiesService>();
         var (venues, windows) = (service.GetGlobalProperties(cts), service.GetGlobalCategoriesAvailability(cts));
-        await Task.WhenAll(venues, windows, Service<IUserProfileService>().GetPlayerBalance(cts));
-        if ((await venues).HandleFailure() || (await windows).HandleFailure() || cts.IsCancellationRequested)
+        await Task.WhenAll(venues, windows, Service<IUserProfileService>().GetPlayerBalance(cts)).Wanted(cts);
+        if ((await venues).HandleFailure() || (await windows).HandleFailure())
             return;
 
         _globalCategoryAvailabilities = (await windows).Content ?? [];

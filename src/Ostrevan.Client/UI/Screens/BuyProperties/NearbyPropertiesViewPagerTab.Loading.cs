@@ -63,16 +63,17 @@ public sealed partial class NearbyPropertiesViewPagerTab
         var rewards = NearbyRewardsController.GetNearbyRewards(lat, lon, cts);
         var lootboxes = nearbyLootboxController.GetNearbyLootbox(lat, lon, cts);
         await Task.WhenAll(
-            nearby,
-            balance,
-            limits,
-            locks,
-            pins,
-            rewards,
-            lootboxes,
-            MapDataController.GetPlayerMarkerDetails()
-        );
-        if ((await nearby).HandleFailure() || (await locks).HandleFailure() || cts.IsCancellationRequested)
+                nearby,
+                balance,
+                limits,
+                locks,
+                pins,
+                rewards,
+                lootboxes,
+                MapDataController.GetPlayerMarkerDetails()
+            )
+            .Wanted(cts);
+        if ((await nearby).HandleFailure() || (await locks).HandleFailure())
             return;
 
         var pinned = (await pins).Content;
@@ -88,8 +89,8 @@ public sealed partial class NearbyPropertiesViewPagerTab
 
     private async Task AssignAssetsLimits(CancellationTokenSource cts)
     {
-        var result = await Service<IPortfolioService>().GetAssetsLimits(cts);
-        if (!cts.IsCancellationRequested && result.TryGetContent(out var limits))
+        var result = await Service<IPortfolioService>().GetAssetsLimits(cts).Wanted(cts);
+        if (result.TryGetContent(out var limits))
             topFrame.UpdateContent(limits);
     }
 
@@ -115,13 +116,8 @@ public sealed partial class NearbyPropertiesViewPagerTab
             Venues.GetNearbyProperties(fix.latitude, fix.longitude, cts),
             Venues.GetSharesPurchasingCooldowns(cts)
         );
-        await Task.WhenAll(pins, nearby, locks);
-        if (
-            (await pins).HandleFailure()
-            || (await nearby).HandleFailure()
-            || (await locks).HandleFailure()
-            || cts.IsCancellationRequested
-        )
+        await Task.WhenAll(pins, nearby, locks).Wanted(cts);
+        if ((await pins).HandleFailure() || (await nearby).HandleFailure() || (await locks).HandleFailure())
             return null;
 
         var countBefore = Properties.Length;

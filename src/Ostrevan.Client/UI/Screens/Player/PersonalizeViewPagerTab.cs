@@ -74,9 +74,7 @@ public sealed partial class PersonalizeViewPagerTab
         var avatars = Personalise.GetAvatars(cts);
         var frames = Personalise.GetFrames(cts);
         var config = Personalise.GetConfig(cts);
-        await Task.WhenAll(self, details, avatars, frames, config);
-        if (cts.IsCancellationRequested)
-            return;
+        await Task.WhenAll(self, details, avatars, frames, config).Wanted(cts);
 
         _playerDetails = (await details).Content;
         if (!(await details).HandleFailure())
@@ -169,8 +167,8 @@ public sealed partial class PersonalizeViewPagerTab
 
         onSuccess();
         (await Service<IQuendrixService>().RefreshPlayerProfile(cts)).HandleFailure();
-        if (!cts.IsCancellationRequested)
-            await RefreshUI(cts);
+        // A tab that has been left or refreshed since is not refreshed again: the refresh's first wait ends it.
+        await RefreshUI(cts);
     }
 
     private void HandleOnConfirmEditBoard(string value)

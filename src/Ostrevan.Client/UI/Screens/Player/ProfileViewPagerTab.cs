@@ -58,9 +58,7 @@ public sealed partial class ProfileViewPagerTab : ViewPagerTab<ProfileViewPagerT
         var lands = Service<IQuendrixService>().GetPlayerValuation(id, cts);
         var details = Profile.GetPlayerDetails(cts);
         var vip = Service<IVIPService>().GetVIPStatus(cts);
-        await Task.WhenAll(self, count, lands, details, vip);
-        if (cts.IsCancellationRequested)
-            return;
+        await Task.WhenAll(self, count, lands, details, vip).Wanted(cts);
 
         if ((await self).TryGetContent(out var player))
         {
@@ -101,9 +99,7 @@ public sealed partial class ProfileViewPagerTab : ViewPagerTab<ProfileViewPagerT
         var id = Profile.Self?.ID ?? Profile.ID;
         id.CopyToClipboard();
         Toasts.ShowBottom(Texts.Format("copied.player.id.to.clipboard", Markup.Literal(id)));
-        var cts = Cts;
-        await Wait.Milliseconds(CopyLockMilliseconds, cts.Token);
-        if (!cts.IsCancellationRequested)
-            _isCopyLocked = false;
+        await Wait.Milliseconds(CopyLockMilliseconds, Cts.Token);
+        _isCopyLocked = false;
     }
 }

@@ -50,17 +50,15 @@ public sealed partial class SkillsViewPagerTab : ViewPagerTab
     {
         var cts = RenewCts();
         IsPopulated = false;
-        await Wait.Milliseconds(RefreshDelayMilliseconds);
-        if (cts.IsCancellationRequested)
-            return;
+        await Wait.Milliseconds(RefreshDelayMilliseconds).Wanted(cts);
 
         var service = Service<ISkillsService>();
         var asked = (
             Skills: service.GetSkillUpgradeCost(cts),
             Balance: Service<IUserProfileService>().GetPlayerBalance(cts)
         );
-        var (answer, balance) = (await asked.Skills, await asked.Balance);
-        if (cts.IsCancellationRequested || answer.HandleFailure() || balance?.HandleFailure() != false)
+        var (answer, balance) = (await asked.Skills.Wanted(cts), await asked.Balance.Wanted(cts));
+        if (answer.HandleFailure() || balance?.HandleFailure() != false)
             return;
 
         var skills = answer.Content ?? [];

@@ -22,9 +22,7 @@ public sealed class NearbyLootboxController : View
 
     public async Task<LootboxNearby[]?> GetNearbyLootbox(double lat, double lon, CancellationTokenSource cts)
     {
-        var result = await Lootboxes.PostNearbyLootbox(lat, lon, Cts);
-        if (cts.IsCancellationRequested)
-            return null;
+        var result = await Lootboxes.PostNearbyLootbox(lat, lon, Cts).Wanted(cts);
         if (!result.HandleFailure())
             return _lootboxes = result.Content ?? [];
 
