@@ -1,5 +1,6 @@
 using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Quendrix.BuyLand;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Engine;
@@ -61,6 +62,24 @@ public sealed class LandPurchaseTests
         game.Settle();
         Assert.Equal(tiles, game.Network.Sent("/get_tiles").Count);
         Assert.NotEmpty(game.Find<QuendrixMapScreen>().Map!.LandsDrawer.Lands);
+    }
+
+    [Fact]
+    public void A_purchase_the_server_refuses_for_want_of_cash_or_coins_offers_more_of_it()
+    {
+        using var game = OpenBuyLevel();
+        game.ExpectError("Client Error");
+        OpenFreeTile(game);
+
+        game.Network.On("POST /buy").Answer(400, """{ "code": "not_enough_cash" }""").Times(1);
+        game.Tap("BuyButton");
+        game.Tap("ButtonPositive");
+        game.Find<NotEnoughCashPopup>().ClosePopup();
+
+        game.Network.On("POST /buy").Answer(400, """{ "code": "not_enough_coins" }""").Times(1);
+        game.Tap("BuyButton");
+        game.Tap("ButtonPositive");
+        game.Find<NotEnoughCoinsPopup>();
     }
 
     [Fact]

@@ -28,6 +28,31 @@ public static class MoneyPopups
             }
         }
 
+        /// <summary>
+        /// A refusal for want of coins or cash opens the popup that offers more; any other shows the server's words.
+        /// An aborted request says nothing: whoever sent it has moved on.
+        /// </summary>
+        /// <param name="notEnoughCash">The code for too little cash, or null where that refusal is told in words.</param>
+        /// <param name="onRefill">What runs after the player has refilled their cash.</param>
+        public void ShowRefusal<TError>(
+            HttpResponse<TError> result,
+            TError notEnoughCoins,
+            TError? notEnoughCash = null,
+            Action? onRefill = null
+        )
+            where TError : struct, Enum
+        {
+            if (result.IsAborted)
+                return;
+
+            if (result.ErrorCode.Equals(notEnoughCoins))
+                popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
+            else if (notEnoughCash is { } cash && result.ErrorCode.Equals(cash))
+                popups.ShowNotEnoughCash(onRefill);
+            else
+                popups.ShowInfo(result.UserFacingErrorMessage);
+        }
+
         public IPopup? ShowNotEnoughCash(Action? onRefill = null) =>
             popups.EnqueuePopup(PopupIdentifier.NotEnoughCash, new NotEnoughCashPopup.Payload(onRefill));
 

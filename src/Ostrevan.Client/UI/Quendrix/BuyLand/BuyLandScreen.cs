@@ -121,12 +121,8 @@ public sealed partial class BuyLandScreen : LandScreen<BuyLandScreen.ScreenPaylo
             Toasts.ShowBottom(Texts.Get("alert.message.successfull.purchased.land"), shouldBeDeleted: false);
             GoBackToRefreshedMap();
         }
-        else if (result.ErrorCode == BuyLandErrorCode.NotEnoughCash)
-            Popups.ShowNotEnoughCash();
-        else if (result.ErrorCode == BuyLandErrorCode.NotEnoughCoins)
-            Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
         else
-            Popups.ShowInfo(result.UserFacingErrorMessage);
+            Popups.ShowRefusal(result, BuyLandErrorCode.NotEnoughCoins, BuyLandErrorCode.NotEnoughCash);
     }
 
     private void Track(BuyLandResult bought, MapLand land, BuyLandCurrency currency)

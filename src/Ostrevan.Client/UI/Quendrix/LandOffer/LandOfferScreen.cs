@@ -221,13 +221,8 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
         // The sheet gave up its counteroffer when the player confirmed; whatever went wrong, it answers the offer again.
         _bottomSheetContent.ReturnToOffer();
         // A screen left meanwhile has nothing to tell.
-        if (result is not null && result.HandleFailure(displayErrorPopup: false) && !result.IsAborted)
-        {
-            if (result.ErrorCode == MakeLandCounterofferErrorCode.NotEnoughCoins)
-                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
-            else
-                Popups.ShowInfo(result.UserFacingErrorMessage);
-        }
+        if (result is not null && result.HandleFailure(displayErrorPopup: false))
+            Popups.ShowRefusal(result, MakeLandCounterofferErrorCode.NotEnoughCoins);
     }
 
     /// <summary>

@@ -123,7 +123,12 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
         var result = await makeLandOfferRequest;
         if (result.HandleFailure(displayErrorPopup: false))
         {
-            ShowFailure(result, cts);
+            Popups.ShowRefusal(
+                result,
+                MakeLandOfferErrorCode.NotEnoughCoins,
+                MakeLandOfferErrorCode.NotEnoughCash,
+                () => SetupBalance(cts).Forget()
+            );
             return;
         }
 
@@ -135,25 +140,6 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
             ContentPopup.Payload.ButtonData.Ok()
         );
         popup?.OnClose += HandleSuccessPopupClose;
-    }
-
-    private void ShowFailure(HttpResponseWithContent<long?, MakeLandOfferErrorCode> result, CancellationTokenSource cts)
-    {
-        if (result.IsAborted)
-            return;
-
-        switch (result.ErrorCode)
-        {
-            case MakeLandOfferErrorCode.NotEnoughCash:
-                Popups.ShowNotEnoughCash(() => SetupBalance(cts).Forget());
-                break;
-            case MakeLandOfferErrorCode.NotEnoughCoins:
-                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
-                break;
-            default:
-                Popups.ShowInfo(result.UserFacingErrorMessage);
-                break;
-        }
     }
 
     private void HandleSuccessPopupClose(object? sender, EventArgs e)

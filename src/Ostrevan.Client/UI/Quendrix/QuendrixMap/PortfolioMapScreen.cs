@@ -5,6 +5,7 @@ using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Skills;
+using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Popups.Skills;
 using Ostrevan.Client.UI.Widgets.Buttons;
 
@@ -194,10 +195,7 @@ public sealed class PortfolioMapScreen : View
         var result = await Service<ISkillsService>().UpgradeSkill(skill.ID, null);
         if (result.HandleFailure(displayErrorPopup: false))
         {
-            if (result.ErrorCode == UpgradeSkillErrorCode.NotEnoughCoins)
-                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins, null);
-            else
-                Popups.ShowInfo(result.UserFacingErrorMessage);
+            Popups.ShowRefusal(result, UpgradeSkillErrorCode.NotEnoughCoins);
             return;
         }
 
