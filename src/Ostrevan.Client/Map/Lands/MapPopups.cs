@@ -67,31 +67,17 @@ public abstract class MapPopup : Component, IDisable
         });
     }
 
-    /// <summary>A player's picture in its frame, with their name beside it.</summary>
-    protected static SceneObject Holder(out Image avatar, out Image frame, out Label name) =>
-        Ui.Row(
-                Ui.Area(
-                        Ui.Picture(30).Set(image => image.Radius = Corners.Round).Pin(Anchor.Center).As(out avatar),
-                        Ui.Picture(38).Pin(Anchor.Center).As(out frame)
-                    )
-                    .Size(38),
-                Ui.Label(TextStyle.Strong).Grow().Named("PlayerName").As(out name)
-            )
-            .AlignItems(Align.Center);
-
-    /// <summary>The default avatar stands in for a picture not yet downloaded; without a frame, none shows.</summary>
-    protected static void ShowPicture(Image avatar, Image frame, Sprite? avatarSprite, Sprite? frameSprite)
-    {
-        avatar.Sprite = avatarSprite ?? Sprite.Load("common/avatar");
-        frame.Sprite = frameSprite;
-        frame.SetActive(frameSprite is not null);
-    }
-
     protected static Label TooFarText() =>
         Ui.Text("quendrix.popup.land.too.far", TextStyle.Caption).Colored(Role.Negative).Centered().Named("TooFar");
 
-    /// <summary>The popup's frame: a card above its anchor, with a small point beneath.</summary>
-    protected static SceneObject Card(MapPopup popup, string name, params Node?[] children) =>
+    /// <summary>
+    /// A popup's template: the frame named <paramref name="name"/>, a card above its anchor with a small point beneath,
+    /// around what <paramref name="body"/> lays out.
+    /// </summary>
+    protected static Template<T> Layout<T>(string name, Func<T, Node?[]> body)
+        where T : MapPopup, new() => new(name, popup => Card(popup, name, body(popup)));
+
+    private static SceneObject Card(MapPopup popup, string name, Node?[] children) =>
         Ui.Area(
                 Ui.Lines(
                         Ui.Column(children).Gap(4).Pad(Ui.Margin, 10).OnCard().Width(Width).Named("Card"),
@@ -112,4 +98,34 @@ public abstract class MapPopup : Component, IDisable
             .Hidden()
             .Add(popup)
             .Object;
+}
+
+/// <summary>A map popup about a player: their picture in its frame, with their name beside it.</summary>
+public abstract class PlayerMapPopup : MapPopup
+{
+    protected Image avatarImage = null!;
+    protected Image frameImage = null!;
+    protected Label playerNameText = null!;
+
+    protected SceneObject Holder() =>
+        Ui.Row(
+                Ui.Area(
+                        Ui.Picture(30)
+                            .Set(image => image.Radius = Corners.Round)
+                            .Pin(Anchor.Center)
+                            .As(out avatarImage),
+                        Ui.Picture(38).Pin(Anchor.Center).As(out frameImage)
+                    )
+                    .Size(38),
+                Ui.Label(TextStyle.Strong).Grow().Named("PlayerName").As(out playerNameText)
+            )
+            .AlignItems(Align.Center);
+
+    /// <summary>The default avatar stands in for a picture not yet downloaded; without a frame, none shows.</summary>
+    protected void ShowPicture(Sprite? avatar, Sprite? frame)
+    {
+        avatarImage.Sprite = avatar ?? Sprite.Load("common/avatar");
+        frameImage.Sprite = frame;
+        frameImage.SetActive(frame is not null);
+    }
 }

@@ -11,20 +11,18 @@ public sealed class BuyLandPopup : MapPopup
 
     public event Action<MapLand?> OnBuyClick = _ => { };
 
-    public static readonly Template<BuyLandPopup> Template = new(
+    public static readonly Template<BuyLandPopup> Template = Layout<BuyLandPopup>(
         "BuyLandPopup",
         popup =>
-            Card(
-                popup,
-                "BuyLandPopup",
+            [
                 Ui.Label(TextStyle.Amount).Centered().Named("Price").As(out popup.priceText),
                 Ui.Label(TextStyle.Caption).Centered().Named("Tax").As(out popup.taxText),
                 TooFarText().As(out popup.landIsTooFarText),
                 Ui.PositiveButton("quendrix.popup.buy")
                     .Named("BuyButton")
                     .As(out popup.buyButton)
-                    .OnClick(() => popup.OnBuyClick(popup._land))
-            )
+                    .OnClick(() => popup.OnBuyClick(popup._land)),
+            ]
     );
 
     public override string? ID => _land?.LandID;

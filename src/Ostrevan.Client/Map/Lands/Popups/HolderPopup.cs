@@ -1,28 +1,23 @@
 namespace Ostrevan.Client.Map.Lands.Popups;
 
 /// <summary>A land holder: their picture, name and the value of their lands, with the button that goes to them.</summary>
-public sealed class HolderPopup : MapPopup
+public sealed class HolderPopup : PlayerMapPopup
 {
-    private Image avatarImage = null!;
-    private Image frameImage = null!;
-    private Label playerNameText = null!;
     private Label priceText = null!;
     private MapLandAgregateAvatar? _mapLandAgregateAvatar;
 
     public event Action<MapLandAgregateAvatar?> OnViewLandsClick = _ => { };
 
-    public static readonly Template<HolderPopup> Template = new(
+    public static readonly Template<HolderPopup> Template = Layout<HolderPopup>(
         "HolderPopup",
         popup =>
-            Card(
-                popup,
-                "HolderPopup",
-                Holder(out popup.avatarImage, out popup.frameImage, out popup.playerNameText),
+            [
+                popup.Holder(),
                 Ui.Label(TextStyle.Amount).Centered().Named("Price").As(out popup.priceText),
                 Ui.Button("quendrix.popup.view.lands")
                     .Named("ViewLandsButton")
-                    .OnClick(() => popup.OnViewLandsClick(popup._mapLandAgregateAvatar))
-            )
+                    .OnClick(() => popup.OnViewLandsClick(popup._mapLandAgregateAvatar)),
+            ]
     );
 
     public override string? ID => _mapLandAgregateAvatar?.ID;
@@ -35,7 +30,7 @@ public sealed class HolderPopup : MapPopup
     public void Setup(MapLandAgregateAvatar avatar)
     {
         _mapLandAgregateAvatar = avatar;
-        ShowPicture(avatarImage, frameImage, avatar.AvatarSprite, avatar.FrameSprite);
+        ShowPicture(avatar.AvatarSprite, avatar.FrameSprite);
         playerNameText.Text = Markup.Literal(avatar.PlayerName);
         priceText.Text = Numbers.CompactCash(avatar.Value);
         Show(avatar.Position);
@@ -44,7 +39,7 @@ public sealed class HolderPopup : MapPopup
     public override void Disable()
     {
         base.Disable();
-        ShowPicture(avatarImage, frameImage, null, null);
+        ShowPicture(null, null);
         _mapLandAgregateAvatar = null;
     }
 }

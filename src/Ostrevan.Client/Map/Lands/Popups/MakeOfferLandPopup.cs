@@ -1,11 +1,8 @@
 namespace Ostrevan.Client.Map.Lands.Popups;
 
 /// <summary>Another player's land: its owner, value and multiplier, with the button that starts an offer for it.</summary>
-public sealed class MakeOfferLandPopup : MapPopup
+public sealed class MakeOfferLandPopup : PlayerMapPopup
 {
-    private Image avatarImage = null!;
-    private Image frameImage = null!;
-    private Label playerNameText = null!;
     private Label priceText = null!;
     private Label boostText = null!;
     private Label landIsTooFarText = null!;
@@ -14,21 +11,19 @@ public sealed class MakeOfferLandPopup : MapPopup
 
     public event Action<MapPopupMakeOffer?> OnMakeOfferClick = _ => { };
 
-    public static readonly Template<MakeOfferLandPopup> Template = new(
+    public static readonly Template<MakeOfferLandPopup> Template = Layout<MakeOfferLandPopup>(
         "MakeOfferLandPopup",
         popup =>
-            Card(
-                popup,
-                "MakeOfferLandPopup",
-                Holder(out popup.avatarImage, out popup.frameImage, out popup.playerNameText),
+            [
+                popup.Holder(),
                 Ui.Label(TextStyle.Amount).Centered().Named("Price").As(out popup.priceText),
                 Ui.Label(TextStyle.Caption).Centered().Named("Boost").As(out popup.boostText),
                 TooFarText().As(out popup.landIsTooFarText),
                 Ui.Button("quendrix.popup.make.offer")
                     .Named("MakeOfferButton")
                     .As(out popup.offerButton)
-                    .OnClick(() => popup.OnMakeOfferClick(popup._land))
-            )
+                    .OnClick(() => popup.OnMakeOfferClick(popup._land)),
+            ]
     );
 
     public override string? ID => _land?.LandID;
@@ -45,7 +40,7 @@ public sealed class MakeOfferLandPopup : MapPopup
         }
 
         _land = land;
-        ShowPicture(avatarImage, frameImage, land.AvatarImage, land.FrameImage);
+        ShowPicture(land.AvatarImage, land.FrameImage);
         playerNameText.Text = Markup.Literal(land.OwnerName);
         priceText.Text = Numbers.CompactCash(land.BaseValue);
         boostText.SetActive(!land.IsLandTooFar);
@@ -65,7 +60,7 @@ public sealed class MakeOfferLandPopup : MapPopup
     private void Clear()
     {
         (playerNameText.Text, priceText.Text) = ("", "");
-        ShowPicture(avatarImage, frameImage, null, null);
+        ShowPicture(null, null);
         boostText.SetActive(false);
         landIsTooFarText.SetActive(false);
     }

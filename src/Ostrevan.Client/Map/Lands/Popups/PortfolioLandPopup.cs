@@ -10,16 +10,14 @@ public sealed class PortfolioLandPopup : MapPopup
     public event Action<MapPortfolioLandPopup?> OnShowClick = _ => { };
 
     public static Template<PortfolioLandPopup> TemplateNamed(string name) =>
-        new(
+        Layout<PortfolioLandPopup>(
             name,
             popup =>
-                Card(
-                    popup,
-                    name,
+                [
                     Ui.Label(TextStyle.Amount).Centered().Named("Price").As(out popup.priceTxt),
                     Ui.Label(TextStyle.Caption).Centered().Named("Multiplier").As(out popup.increaseMultiplierTxt),
-                    Ui.Button("quendrix.popup.show").Named("ShowButton").OnClick(() => popup.OnShowClick(popup._land))
-                )
+                    Ui.Button("quendrix.popup.show").Named("ShowButton").OnClick(() => popup.OnShowClick(popup._land)),
+                ]
         );
 
     public override string? ID => _land?.LandID;

@@ -10,17 +10,17 @@ public sealed class RegionDetailsPopup : MapPopup
 
     public event Action<RegionKingDetails?> OnShowCandidatesClick = _ => { };
 
-    public static readonly Template<RegionDetailsPopup> Template = new(
+    public static readonly Template<RegionDetailsPopup> Template = Layout<RegionDetailsPopup>(
         "RegionDetailsPopup",
         popup =>
-            Card(
-                popup,
-                "RegionDetailsPopup",
+            [
                 Ui.Label(TextStyle.Strong).Centered().Named("Name").As(out popup.nameTxt),
                 Ui.Label(TextStyle.Caption).Centered().Lines(2).Named("Title").As(out popup.titleTxt),
                 Ui.Label(TextStyle.Amount).Centered().Named("Price").As(out popup.priceTxt),
-                Ui.Button("quendrix.popup.candidates").Named("ShowCandidatesButton").OnClick(popup.HandleShowCandidates)
-            )
+                Ui.Button("quendrix.popup.candidates")
+                    .Named("ShowCandidatesButton")
+                    .OnClick(popup.HandleShowCandidates),
+            ]
     );
 
     public override string? ID => _regionDetails?.ShapeID;
