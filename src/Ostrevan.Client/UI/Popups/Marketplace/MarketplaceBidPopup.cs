@@ -101,9 +101,8 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
 
         var market = Service<IMarketplaceService>();
         var (config, taxes) = (market.GetAuctionConfig(Cts), market.GetAuctionTaxes(Cts));
-        var token = Cts.Token;
-        await Task.WhenAll(config, taxes, SetupBalance());
-        if (token.IsCancellationRequested || (await config).HandleFailure() || (await taxes).HandleFailure())
+        await Task.WhenAll(config, taxes, SetupBalance()).Wanted(Cts);
+        if ((await config).HandleFailure() || (await taxes).HandleFailure())
             return;
 
         (_auctionConfig, _auctionTaxes) = ((await config).Content, (await taxes).Content);
@@ -150,9 +149,7 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
     private async Task ReadAgain(Auction auction)
     {
         var cts = Cts;
-        var answer = await Service<IMarketplaceService>().GetAuction(auction.ID, cts);
-        if (cts.IsCancellationRequested)
-            return;
+        var answer = await Service<IMarketplaceService>().GetAuction(auction.ID, cts).Wanted(cts);
 
         // Only a listing that the server no longer has is over; after a failed read the popup stays, and its
         // countdown asks again once the failure has been shown.
@@ -257,56 +254,50 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
 
     private async Task BidAuction(Auction auction, long value)
     {
-        try
+        await Bid(auction, value)
+            .Logged($"Caught an exception while bidding on auction {auction.ID} for {value}: {{0}}");
+        _isSending = _isBiddingInProgress = false;
+    }
+
+    private async Task Bid(Auction auction, long value)
+    {
+        var balance = Service<IUserProfileService>().BalanceObservable.Value;
+        if (balance is not null && balance.Cash < value)
         {
-            var balance = Service<IUserProfileService>().BalanceObservable.Value;
-            if (balance is not null && balance.Cash < value)
+            ShowNotEnoughCash();
+            return;
+        }
+
+        // A bid of its own source, which no restart of the countdown cancels.
+        using var bid = CancellationTokenSource.CreateLinkedTokenSource(UntilDestroyed);
+        var answer = await Service<IMarketplaceService>().BidOnAuction(auction.ID, value, bid).Wanted(bid);
+
+        if (!answer.HasNoErrors)
+        {
+            switch (answer.ErrorCode)
             {
-                ShowNotEnoughCash();
-                return;
+                case BidOnAuctionErrorCode.NotEnoughCashToBid:
+                    ShowNotEnoughCash();
+                    break;
+                case BidOnAuctionErrorCode.NotEnoughCoinsToBid:
+                    ShowNotEnoughCoins();
+                    break;
+                default:
+                    Popups.ShowFailure(answer, PopupPriority.High);
+                    break;
             }
-
-            // A bid of its own source, which no restart of the countdown cancels.
-            using var bid = CancellationTokenSource.CreateLinkedTokenSource(UntilDestroyed);
-            var answer = await Service<IMarketplaceService>().BidOnAuction(auction.ID, value, bid);
-            if (bid.IsCancellationRequested)
-                return;
-
-            if (!answer.HasNoErrors)
-            {
-                switch (answer.ErrorCode)
-                {
-                    case BidOnAuctionErrorCode.NotEnoughCashToBid:
-                        ShowNotEnoughCash();
-                        break;
-                    case BidOnAuctionErrorCode.NotEnoughCoinsToBid:
-                        ShowNotEnoughCoins();
-                        break;
-                    default:
-                        Popups.ShowFailure(answer, PopupPriority.High);
-                        break;
-                }
-                return;
-            }
-
-            Track.Event(
-                "marketplace_make_bid",
-                ("coins_spent", BidFee),
-                ("cash_asking_price", value),
-                ("transaction_id", auction.ID)
-            );
-            await Service<IUserProfileService>().GetPlayerBalance(bid);
-            Toasts.ShowBottom(Texts.Get("bid.sent.toast.label"));
-            ClosePopup();
+            return;
         }
-        catch (Exception exception) when (exception is not OperationCanceledException)
-        {
-            Log.Error($"Caught an exception while bidding on auction {auction.ID} for {value}: {exception}");
-        }
-        finally
-        {
-            _isSending = _isBiddingInProgress = false;
-        }
+
+        Track.Event(
+            "marketplace_make_bid",
+            ("coins_spent", BidFee),
+            ("cash_asking_price", value),
+            ("transaction_id", auction.ID)
+        );
+        await Service<IUserProfileService>().GetPlayerBalance(bid);
+        Toasts.ShowBottom(Texts.Get("bid.sent.toast.label"));
+        ClosePopup();
     }
 
     private void ShowNotEnoughCash()

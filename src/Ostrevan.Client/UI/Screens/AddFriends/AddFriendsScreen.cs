@@ -95,12 +95,7 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
 
     private async Task DelayedSearchPlayers(string? text, CancellationToken token)
     {
-        if (token.IsCancellationRequested)
-            return;
-
-        await Wait.Milliseconds(AFTER_SEARCH_STRING_CHANGE_WAIT_FOR_MILLISECONDS_BEFORE_LIST_UPDATE);
-        if (token.IsCancellationRequested)
-            return;
+        await Wait.Milliseconds(AFTER_SEARCH_STRING_CHANGE_WAIT_FOR_MILLISECONDS_BEFORE_LIST_UPDATE).Wanted(token);
 
         _searchString = text;
         swipeRefresh.RefreshProgrammatically();
@@ -118,8 +113,8 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
         if (_friends is null || _shouldRefresh)
         {
             _shouldRefresh = false;
-            var competitors = await Leaderboards.GetPropertyLeaderboard("competitors", cts);
-            if (cts.IsCancellationRequested || competitors.HandleFailure())
+            var competitors = await Leaderboards.GetPropertyLeaderboard("competitors", cts).Wanted(cts);
+            if (competitors.HandleFailure())
                 return;
 
             _friends = competitors.Content;
@@ -135,8 +130,8 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
 
     private static async Task<SearchPlayerProfile[]?> SearchPlayers(string text, CancellationTokenSource cts)
     {
-        var hits = await Leaderboards.SearchForPlayers(text, cts);
-        return cts.IsCancellationRequested || hits.HandleFailure() ? null : hits.Content;
+        var hits = await Leaderboards.SearchForPlayers(text, cts).Wanted(cts);
+        return hits.HandleFailure() ? null : hits.Content;
     }
 
     private void PopulateAddFriendsList(SearchPlayerProfile[] players)

@@ -54,17 +54,14 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
 
     private async Task RefreshUI(PortfolioProperty holding, CancellationTokenSource cts)
     {
-        try
-        {
-            var details = await Service<IUserProfileService>().GetPlayerDetails(cts);
-            if (!cts.IsCancellationRequested && !details.HandleFailure())
-                Fill(holding, details.Content);
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while trying to refresh UI: {exception}");
-        }
+        await FillWithPlayer(holding, cts).Logged("Caught an exception while trying to refresh UI: {0}");
         laterButton.Interactable = true;
+    }
+
+    private async Task FillWithPlayer(PortfolioProperty holding, CancellationTokenSource cts)
+    {
+        var details = await Service<IUserProfileService>().GetPlayerDetails(cts).Succeeded(cts);
+        Fill(holding, details.Content);
     }
 
     private void Fill(PortfolioProperty holding, PlayerDetails? player)

@@ -47,8 +47,6 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
     private async Task DelayedSearchPlayers(string searchString, CancellationToken ct)
     {
         await Wait.Milliseconds(AFTER_SEARCH_STRING_CHANGE_WAIT_FOR_MILLISECONDS_BEFORE_LIST_UPDATE, ct);
-        if (ct.IsCancellationRequested)
-            return;
 
         _searchString = searchString.ToLower(CultureInfo.CurrentCulture);
         Refresh();
@@ -91,9 +89,7 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
             cts.Token
         );
         popupRefresh.SetActive(true);
-        var first = await pages.LoadFirst();
-        if (cts.IsCancellationRequested)
-            return;
+        var first = await pages.LoadFirst().Wanted(cts);
 
         popupRefresh.SetActive(false);
         if (first is null)

@@ -76,12 +76,11 @@ public sealed partial class MakeAnOfferScreenCanvas()
             await asked.Taxes,
             await asked.Status,
             await asked.Config,
-            await asked.Balance
+            await asked.Balance.Wanted(cts)
         );
         _taxConfig = taxes.Content;
         if (
-            cts.IsCancellationRequested
-            || taxes.HandleFailure()
+            taxes.HandleFailure()
             || status.HandleFailure()
             || config.HandleFailure()
             || balance?.HandleFailure() != false

@@ -86,11 +86,10 @@ public sealed partial class PropertyOfferScreen()
             await asked.Balance,
             await asked.Taxes,
             await asked.Holding,
-            await asked.Venue
+            await asked.Venue.Wanted(cts)
         );
         if (
-            cts.IsCancellationRequested
-            || taxes.HandleFailure()
+            taxes.HandleFailure()
             || holding.HandleFailure()
             || venue.HandleFailure()
             || balance?.HandleFailure() != false
