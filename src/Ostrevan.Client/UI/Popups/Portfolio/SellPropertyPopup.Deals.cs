@@ -27,18 +27,12 @@ public sealed partial class SellPropertyPopup
     }
 
     /// <summary>A deal that broke is reported like a refused one, and the popup stays open for another try.</summary>
-    private static async Task Attempt(Func<Task> deal, string activity)
-    {
-        try
-        {
-            await deal();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception {activity}: {exception}");
-            Popups.ShowInfo(Texts.Get("sell.property.popup.failed"));
-        }
-    }
+    private static Task Attempt(Func<Task> deal, string activity) =>
+        deal()
+            .Logged(
+                $"Caught an exception {activity}: {{0}}",
+                () => Popups.ShowInfo(Texts.Get("sell.property.popup.failed"))
+            );
 
     private string Question(string key) =>
         Texts.Format(

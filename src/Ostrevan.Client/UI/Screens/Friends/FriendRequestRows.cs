@@ -61,21 +61,15 @@ public abstract class FriendRequestRow : FriendshipRow
         where TError : struct, Enum
     {
         button.Interactable = false;
-        try
+        await Reply().Logged($"Caught an exception while {activity} friend invitation: {{0}}");
+        button.Interactable = true;
+
+        async Task Reply()
         {
-            if (!(await answer()).HandleFailure())
-            {
-                Toasts.ShowBottom(Texts.Get(toastKey), ttl: 2);
-                ReportAnswered();
-            }
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while {activity} friend invitation: {exception}");
-        }
-        finally
-        {
-            button.Interactable = true;
+            if ((await answer()).HandleFailure())
+                return;
+            Toasts.ShowBottom(Texts.Get(toastKey), ttl: 2);
+            ReportAnswered();
         }
     }
 }

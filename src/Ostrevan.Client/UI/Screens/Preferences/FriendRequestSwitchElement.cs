@@ -7,17 +7,11 @@ public sealed class FriendRequestSwitchElement : SwitchElement
 {
     protected override void OnEnable() => Load().Forget();
 
-    protected override async Task Apply(bool isOn)
-    {
-        try
-        {
-            (await Service<IFriendsService>().UpdatePlayerPreferences(isOn, Cts)).HandleFailure();
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while changing block friend preferences: {exception}");
-        }
-    }
+    protected override Task Apply(bool isOn) =>
+        Send(isOn).Logged("Caught an exception while changing block friend preferences: {0}");
+
+    private async Task Send(bool isOn) =>
+        (await Service<IFriendsService>().UpdatePlayerPreferences(isOn, Cts)).HandleFailure();
 
     private async Task Load()
     {
