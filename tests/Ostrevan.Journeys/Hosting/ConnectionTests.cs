@@ -83,6 +83,38 @@ public class ConnectionTests
         Assert.Equal(7, run.Await(Get(connection, "https://game.example/")).ContentAs<Response<int>>()!.response);
     }
 
+    [Theory]
+    [InlineData(
+        """{"meta":{"code":3,"message":"m","ostrevanErrorCode":"NOT_ENOUGH_CASH"}}""",
+        false,
+        0,
+        3,
+        "NOT_ENOUGH_CASH"
+    )]
+    [InlineData("""{"response":7,"Meta":{"code":3},"serverTime":12}""", false, 7, 3, null)]
+    [InlineData("""{"response":7}""", false, 7, null, null)]
+    [InlineData("", false, null, null, null)]
+    [InlineData("""{"response":7,"meta":{"code":null}}""", true, null, null, null)]
+    [InlineData("""{"response":7}{"response":8}""", true, null, null, null)]
+    public void Envelopes_are_read_by_name_in_any_case_and_anything_unreadable_fails_whole(
+        string body,
+        bool fails,
+        int? payload,
+        int? code,
+        string? error
+    )
+    {
+        using var run = new TestRun();
+        var result = run.Await(Get(Connect(run, new Answering(_ => Task.FromResult(Json(body)))), "https://a.example"));
+
+        var envelope = result.ContentAs<Response<int>>();
+        Assert.Equal(fails, result.IsContentParsingError);
+        Assert.Equal(
+            (payload, code, error),
+            (envelope?.response, envelope?.meta?.code, envelope?.meta?.ostrevanErrorCode)
+        );
+    }
+
     public enum Kind
     {
         Call,
