@@ -251,7 +251,7 @@ public sealed class MockBuildTests
         game.ExpectError("Cannot find configuration file with path:");
 
         var url = $"{game.Config<ServerConnectionConfig>().GameAPIUrl}/none/such?page=2";
-        var answer = game.Await(GameSession.ServerConnection.Create<object>(HttpMethod.Get, url, null, null).Send());
+        var answer = game.Await(GameSession.ServerConnection.CreateGet<object>(url, null).Send());
 
         Assert.Equal(HttpStatusCode.NotFound, answer.Response!.StatusCode);
         Assert.Contains(game.Log, entry => entry.Message == Missing);

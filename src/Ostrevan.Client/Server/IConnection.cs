@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using Ostrevan.Client.Server.Transport;
 
 namespace Ostrevan.Client.Server;
 
@@ -24,29 +25,30 @@ public interface IConnection
     /// <summary>Pictures whose address matches are kept for the rest of the run.</summary>
     void AddCacheRule(Regex rx);
 
-    /// <summary>A request whose answer is left unread.</summary>
-    IHttpRequest Create(
-        HttpMethod method,
-        string url,
-        string? jsonBody,
-        CancellationTokenSource? cts,
-        Version? version = null
-    );
+    // Each method has a form whose answer is left unread and one whose JSON answer is parsed into a T; each
+    // form may name the HTTP version, which is otherwise the connection's default.
 
-    /// <summary>A request whose JSON answer is parsed into a <typeparamref name="T"/>.</summary>
-    IHttpRequest Create<T>(
-        HttpMethod method,
-        string url,
-        string? jsonBody,
-        CancellationTokenSource? cts,
-        Version? version = null
-    );
+    HttpRequest CreateGet(string url, CancellationTokenSource? cts, Version? version = null);
+
+    HttpRequest<T> CreateGet<T>(string url, CancellationTokenSource? cts, Version? version = null);
+
+    HttpRequest CreatePost(string url, string? jsonBody, CancellationTokenSource? cts, Version? version = null);
+
+    HttpRequest<T> CreatePost<T>(string url, string? jsonBody, CancellationTokenSource? cts, Version? version = null);
+
+    HttpRequest CreatePut(string url, string? jsonBody, CancellationTokenSource? cts, Version? version = null);
+
+    HttpRequest<T> CreatePut<T>(string url, string? jsonBody, CancellationTokenSource? cts, Version? version = null);
+
+    HttpRequest CreateDelete(string url, CancellationTokenSource? cts, Version? version = null);
+
+    HttpRequest<T> CreateDelete<T>(string url, CancellationTokenSource? cts, Version? version = null);
 
     /// <summary>Its content is a texture.</summary>
-    IHttpRequest CreateImageRequest(string url, CancellationTokenSource? cts, Version? version = null);
+    HttpImageRequest CreateImageRequest(string url, CancellationTokenSource? cts, Version? version = null);
 
     /// <summary>Its content is an array of bytes.</summary>
-    IHttpRequest CreateByteArrayRequest(
+    HttpByteArrayRequest CreateByteArrayRequest(
         string url,
         Action<ProgressData>? progressCallback,
         CancellationTokenSource? cts,
@@ -54,5 +56,9 @@ public interface IConnection
     );
 
     /// <summary>Its content is a <see cref="ByteArrayMetadata"/>; the body is never read.</summary>
-    IHttpRequest CreateGetByteArrayHeadersRequest(string url, CancellationTokenSource? cts, Version? version = null);
+    HttpByteArrayHeadersRequest CreateGetByteArrayHeadersRequest(
+        string url,
+        CancellationTokenSource? cts,
+        Version? version = null
+    );
 }

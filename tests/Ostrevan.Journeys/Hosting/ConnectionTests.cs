@@ -134,9 +134,9 @@ public class ConnectionTests
             new Answering(_ => throw new HttpRequestException("no route", new IOException("refused")))
         );
         const string url = "https://assets.example/a";
-        var request = kind switch
+        IHttpRequest request = kind switch
         {
-            Kind.Call => connection.Create<Response<int>>(HttpMethod.Get, url, null, null),
+            Kind.Call => connection.CreateGet<Response<int>>(url, null),
             Kind.Size => connection.CreateGetByteArrayHeadersRequest(url, null),
             _ => connection.CreateByteArrayRequest(url, null, null),
         };
@@ -215,7 +215,7 @@ public class ConnectionTests
     }
 
     private static Task<IHttpResponse> Get(IConnection connection, string url, CancellationTokenSource? cts = null) =>
-        connection.Create<Response<int>>(HttpMethod.Get, url, null, cts).Send();
+        connection.CreateGet<Response<int>>(url, cts).Send();
 
     private static HttpResponseMessage Json(string body, int status = 200) =>
         new((HttpStatusCode)status) { Content = new StringContent(body, Encoding.UTF8, "application/json") };

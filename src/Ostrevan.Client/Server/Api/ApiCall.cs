@@ -143,7 +143,14 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
 
     private async Task<IHttpResponse> SendRequest<TBody>()
     {
-        var request = server.Connection.Create<TBody>(method, _url, _body, cts);
+        var connection = server.Connection;
+        IHttpRequest request = method.Method switch
+        {
+            "POST" => connection.CreatePost<TBody>(_url, _body, cts),
+            "PUT" => connection.CreatePut<TBody>(_url, _body, cts),
+            "DELETE" => connection.CreateDelete<TBody>(_url, cts),
+            _ => connection.CreateGet<TBody>(_url, cts),
+        };
         request.IgnoreDefaultHeaders = _isForeign;
         foreach (var (name, value) in _headers)
             request.Req.Headers.TryAddWithoutValidation(name, value);

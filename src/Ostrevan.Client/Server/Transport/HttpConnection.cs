@@ -37,42 +37,78 @@ public abstract class HttpConnection(IHttpClient httpClient)
         _defaultHttpVersion = version;
     }
 
-    public IHttpRequest Create(
-        HttpMethod method,
+    public HttpRequest CreateGet(string url, CancellationTokenSource? cts, Version? version = null) =>
+        Plain(HttpMethod.Get, url, null, cts, version);
+
+    public HttpRequest<T> CreateGet<T>(string url, CancellationTokenSource? cts, Version? version = null) =>
+        Typed<T>(HttpMethod.Get, url, null, cts, version);
+
+    public HttpRequest CreatePost(
         string url,
         string? jsonBody,
         CancellationTokenSource? cts,
         Version? version = null
-    ) => new HttpRequest(Message(method, url, version, jsonBody), httpClient.SendRequest, cts);
+    ) => Plain(HttpMethod.Post, url, jsonBody, cts, version);
 
-    public IHttpRequest Create<T>(
-        HttpMethod method,
+    public HttpRequest<T> CreatePost<T>(
         string url,
         string? jsonBody,
         CancellationTokenSource? cts,
         Version? version = null
-    ) => new HttpRequest(Message(method, url, version, jsonBody), httpClient.SendRequest<T>, cts);
+    ) => Typed<T>(HttpMethod.Post, url, jsonBody, cts, version);
 
-    public IHttpRequest CreateImageRequest(string url, CancellationTokenSource? cts, Version? version = null) =>
-        new HttpRequest(Message(HttpMethod.Get, url, version), httpClient.SendImageRequest, cts);
+    public HttpRequest CreatePut(string url, string? jsonBody, CancellationTokenSource? cts, Version? version = null) =>
+        Plain(HttpMethod.Put, url, jsonBody, cts, version);
 
-    public IHttpRequest CreateByteArrayRequest(
+    public HttpRequest<T> CreatePut<T>(
+        string url,
+        string? jsonBody,
+        CancellationTokenSource? cts,
+        Version? version = null
+    ) => Typed<T>(HttpMethod.Put, url, jsonBody, cts, version);
+
+    public HttpRequest CreateDelete(string url, CancellationTokenSource? cts, Version? version = null) =>
+        Plain(HttpMethod.Delete, url, null, cts, version);
+
+    public HttpRequest<T> CreateDelete<T>(string url, CancellationTokenSource? cts, Version? version = null) =>
+        Typed<T>(HttpMethod.Delete, url, null, cts, version);
+
+    public HttpImageRequest CreateImageRequest(string url, CancellationTokenSource? cts, Version? version = null) =>
+        new(Message(HttpMethod.Get, url, version), httpClient.SendImageRequest, cts);
+
+    public HttpByteArrayRequest CreateByteArrayRequest(
         string url,
         Action<ProgressData>? progressCallback,
         CancellationTokenSource? cts,
         Version? version = null
     ) =>
-        new HttpRequest(
+        new(
             Message(HttpMethod.Get, url, version),
             request => httpClient.SendByteArrayRequest(request, progressCallback),
             cts
         );
 
-    public IHttpRequest CreateGetByteArrayHeadersRequest(
+    public HttpByteArrayHeadersRequest CreateGetByteArrayHeadersRequest(
         string url,
         CancellationTokenSource? cts,
         Version? version = null
-    ) => new HttpRequest(Message(HttpMethod.Get, url, version), httpClient.SendByteArrayHeadersRequest, cts);
+    ) => new(Message(HttpMethod.Get, url, version), httpClient.SendByteArrayHeadersRequest, cts);
+
+    private HttpRequest Plain(
+        HttpMethod method,
+        string url,
+        string? jsonBody,
+        CancellationTokenSource? cts,
+        Version? version
+    ) => new(Message(method, url, version, jsonBody), httpClient.SendRequest, cts);
+
+    private HttpRequest<T> Typed<T>(
+        HttpMethod method,
+        string url,
+        string? jsonBody,
+        CancellationTokenSource? cts,
+        Version? version
+    ) => new(Message(method, url, version, jsonBody), httpClient.SendRequest<T>, cts);
 
     private HttpRequestMessage Message(HttpMethod method, string url, Version? version, string? jsonBody = null)
     {

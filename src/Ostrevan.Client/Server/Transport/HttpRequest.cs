@@ -1,7 +1,10 @@
 namespace Ostrevan.Client.Server.Transport;
 
-/// <summary>A message, the operation that will carry it, and the source that can stop it.</summary>
-public sealed class HttpRequest(
+/// <summary>
+/// A message, the operation that will carry it, and the source that can stop it. Its answer is left unread; the kinds
+/// below differ only in the operation that carries them.
+/// </summary>
+public class HttpRequest(
     HttpRequestMessage message,
     Func<HttpRequest, Task<IHttpResponse>> send,
     CancellationTokenSource? cts
@@ -20,5 +23,26 @@ public sealed class HttpRequest(
     /// <summary>A second call sends nothing, and shares the outcome of the first.</summary>
     public Task<IHttpResponse> Send() => _sending ??= send(this);
 
-    internal HttpRequest RecreateWithHttpRequestMessage(HttpRequestMessage copy) => new(copy, send, _cts);
+    /// <summary>A handle of the same kind for another attempt: the same sender and source, and no flag set.</summary>
+    internal HttpRequest RecreateWithHttpRequestMessage(HttpRequestMessage copy) => Recreated(copy, send, _cts);
+
+    private protected virtual HttpRequest Recreated(
+        HttpRequestMessage copy,
+        Func<HttpRequest, Task<IHttpResponse>> sender,
+        CancellationTokenSource source
+    ) => new(copy, sender, source);
+}
+
+/// <summary>A call whose JSON answer is parsed into a <typeparamref name="T"/>.</summary>
+public sealed class HttpRequest<T>(
+    HttpRequestMessage message,
+    Func<HttpRequest, Task<IHttpResponse>> send,
+    CancellationTokenSource? cts
+) : HttpRequest(message, send, cts)
+{
+    private protected override HttpRequest Recreated(
+        HttpRequestMessage copy,
+        Func<HttpRequest, Task<IHttpResponse>> sender,
+        CancellationTokenSource source
+    ) => new HttpRequest<T>(copy, sender, source);
 }

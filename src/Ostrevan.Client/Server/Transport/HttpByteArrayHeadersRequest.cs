@@ -1,0 +1,15 @@
+namespace Ostrevan.Client.Server.Transport;
+
+/// <summary>A GET that only asks for the size of what it names: the body is never read.</summary>
+public sealed class HttpByteArrayHeadersRequest(
+    HttpRequestMessage message,
+    Func<HttpRequest, Task<IHttpResponse>> send,
+    CancellationTokenSource? cts
+) : HttpRequest(message, send, cts)
+{
+    private protected override HttpRequest Recreated(
+        HttpRequestMessage copy,
+        Func<HttpRequest, Task<IHttpResponse>> sender,
+        CancellationTokenSource source
+    ) => new HttpByteArrayHeadersRequest(copy, sender, source);
+}
