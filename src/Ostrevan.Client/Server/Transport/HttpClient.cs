@@ -12,7 +12,9 @@ internal sealed partial class HttpClient(
 {
     public const string JsonMediaType = "application/json";
 
-    private readonly ConcurrentConnectionsLimiter _limiter = new();
+    private readonly ConcurrentConnectionsLimiter _concurrentConnectionsLimiter = new(
+        ConcurrentConnectionsLimiter.DEFAULT_MAX_ALLOWED_ACTIVE_CONCURRENT_CONNECTIONS
+    );
     private readonly System.Net.Http.HttpClient _platformClient = new(
         Runtime.Get<HttpMessageHandler>(),
         disposeHandler: false
@@ -77,14 +79,18 @@ internal sealed partial class HttpClient(
 
     private async Task<IHttpResponse> SendAdmitted(HttpRequest request, HttpCompletionOption completion, Reader read)
     {
-        while (!request.CancellationToken.IsCancellationRequested && !_limiter.TrySet(request.Req))
-            await Wait.NextFrame();
-
         try
         {
-            if (request.CancellationToken.IsCancellationRequested)
-                return new AbortedHttpResponse(request.Req.RequestUri);
+            await _concurrentConnectionsLimiter.CheckConnectionLimmiter(request);
+        }
+        catch (ConcurrentConnectionsLimiter.AbortedRequestException)
+        {
+            return new AbortedHttpResponse(request.Req.RequestUri);
+        }
 
+        _concurrentConnectionsLimiter.Set(request);
+        try
+        {
             OnWillSendRequestWithBackoff?.Invoke(this, request);
             var result = await Retry(request, attempt => Reported(attempt, () => Attempt(attempt, completion, read)));
             OnResponseReceivedWithBackoff?.Invoke(this, result);
@@ -92,7 +98,7 @@ internal sealed partial class HttpClient(
         }
         finally
         {
-            _limiter.Remove(request.Req);
+            _concurrentConnectionsLimiter.Remove(request);
         }
     }
 
