@@ -7,9 +7,6 @@ public sealed class HttpByteArrayHeadersRequest(
     CancellationTokenSource? cts
 ) : HttpRequest(message, send, cts)
 {
-    private protected override HttpRequest Recreated(
-        HttpRequestMessage copy,
-        Func<HttpRequest, Task<IHttpResponse>> sender,
-        CancellationTokenSource source
-    ) => new HttpByteArrayHeadersRequest(copy, sender, source);
+    internal override HttpRequest RecreateWithHttpRequestMessage(HttpRequestMessage copy) =>
+        new HttpByteArrayHeadersRequest(copy, Sender, Source);
 }

@@ -7,9 +7,6 @@ public sealed class HttpByteArrayRequest(
     CancellationTokenSource? cts
 ) : HttpRequest(message, send, cts)
 {
-    private protected override HttpRequest Recreated(
-        HttpRequestMessage copy,
-        Func<HttpRequest, Task<IHttpResponse>> sender,
-        CancellationTokenSource source
-    ) => new HttpByteArrayRequest(copy, sender, source);
+    internal override HttpRequest RecreateWithHttpRequestMessage(HttpRequestMessage copy) =>
+        new HttpByteArrayRequest(copy, Sender, Source);
 }

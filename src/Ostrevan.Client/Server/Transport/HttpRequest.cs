@@ -23,14 +23,11 @@ public class HttpRequest(
     /// <summary>A second call sends nothing, and shares the outcome of the first.</summary>
     public Task<IHttpResponse> Send() => _sending ??= send(this);
 
-    /// <summary>A handle of the same kind for another attempt: the same sender and source, and no flag set.</summary>
-    internal HttpRequest RecreateWithHttpRequestMessage(HttpRequestMessage copy) => Recreated(copy, send, _cts);
+    private protected Func<HttpRequest, Task<IHttpResponse>> Sender => send;
+    private protected CancellationTokenSource Source => _cts;
 
-    private protected virtual HttpRequest Recreated(
-        HttpRequestMessage copy,
-        Func<HttpRequest, Task<IHttpResponse>> sender,
-        CancellationTokenSource source
-    ) => new(copy, sender, source);
+    /// <summary>A handle of the same kind for another attempt: the same sender and source, and no flag set.</summary>
+    internal virtual HttpRequest RecreateWithHttpRequestMessage(HttpRequestMessage copy) => new(copy, send, _cts);
 }
 
 /// <summary>A call whose JSON answer is parsed into a <typeparamref name="T"/>.</summary>
@@ -40,9 +37,6 @@ public sealed class HttpRequest<T>(
     CancellationTokenSource? cts
 ) : HttpRequest(message, send, cts)
 {
-    private protected override HttpRequest Recreated(
-        HttpRequestMessage copy,
-        Func<HttpRequest, Task<IHttpResponse>> sender,
-        CancellationTokenSource source
-    ) => new HttpRequest<T>(copy, sender, source);
+    internal override HttpRequest RecreateWithHttpRequestMessage(HttpRequestMessage copy) =>
+        new HttpRequest<T>(copy, Sender, Source);
 }
