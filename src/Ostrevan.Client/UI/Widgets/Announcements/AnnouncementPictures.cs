@@ -15,10 +15,7 @@ public static class AnnouncementPictures
         if (string.IsNullOrEmpty(url) || photo.Value.PhotoSprite is not null)
             return;
 
-        var sprite = Images.TextureToSprite(await Images.DownloadImage(url, cts));
-        if (!cts.IsCancellationRequested)
-            photo.Set(
-                new(sprite, sprite is null ? AnnouncementPhoto.State.FAILED : AnnouncementPhoto.State.DOWNLOADED)
-            );
+        var sprite = Images.TextureToSprite(await Images.DownloadImage(url, cts).Wanted(cts));
+        photo.Set(new(sprite, sprite is null ? AnnouncementPhoto.State.FAILED : AnnouncementPhoto.State.DOWNLOADED));
     }
 }

@@ -70,7 +70,7 @@ public sealed partial class AvatarWithFrame : View
     private async Task ShowPhoto(string url, CancellationTokenSource cts)
     {
         // A photo that comes too late is dropped, never disposed of: the cache may share it with other views.
-        if (await Images.DownloadImage(url, cts) is { } photo && !cts.IsCancellationRequested)
+        if (await Images.DownloadImage(url, cts).Wanted(cts) is { } photo)
             avatarImage.Sprite = Images.TextureToSprite(photo, PhotoSize, PhotoSize);
     }
 }

@@ -81,9 +81,7 @@ public sealed partial class CategoryCircle : View
 
     private async Task DownloadIcon(string url, CancellationTokenSource cts)
     {
-        var texture = await Images.DownloadImage(url, cts);
-        if (cts.IsCancellationRequested)
-            return;
+        var texture = await Images.DownloadImage(url, cts).Wanted(cts);
 
         if (texture is null)
         {

@@ -45,7 +45,7 @@ public sealed partial class NavigationDrawerChainOffersButton : NavigationDrawer
                 Log.Error("ChainOfferPopup - Chain offer mage url is not properly formated");
             backgroundImage.Sprite = DefaultBackground;
         }
-        else if (await Images.DownloadImage(url, cts) is { } texture && !cts.IsCancellationRequested)
+        else if (await Images.DownloadImage(url, cts).Wanted(cts) is { } texture)
             backgroundImage.Sprite = Images.TextureToSprite(texture) ?? DefaultBackground;
     }
 }
