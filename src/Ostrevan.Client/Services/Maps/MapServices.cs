@@ -27,6 +27,7 @@ public sealed class MapQuendrixService()
     protected override void CleanUp(MapQuendrixController map)
     {
         base.CleanUp(map);
+        map.SetZoom(RestingZoom, MapController.Mode.INSTANT);
         map.CenterMapToPoint(0, 0, RestingZoom, MapController.Mode.INSTANT);
     }
 }
