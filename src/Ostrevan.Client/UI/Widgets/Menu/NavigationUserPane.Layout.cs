@@ -6,7 +6,6 @@ public sealed partial class NavigationUserPane
 {
     private AvatarWithFrame avatarWithFrame;
     private Label playerNameText;
-    private Label levelText;
     private Image envelopeImage;
     private Chip notificationCounter;
 
@@ -16,12 +15,9 @@ public sealed partial class NavigationUserPane
         return Ui.Header(
                 Ui.Row(
                         AvatarWithFrame.Create(68).Named("Profile").As(out pane.avatarWithFrame),
-                        Ui.Lines(
-                                Ui.Label(TextStyle.Title with { Size = 18, Shrinks = true, Role = Role.OnDark })
-                                    .As(out pane.playerNameText),
-                                Ui.Label(TextStyle.Body with { Role = Role.OnDark, Lines = 1 }).As(out pane.levelText)
-                            )
-                            .Grow(),
+                        Ui.Label(TextStyle.Title with { Size = 18, Shrinks = true, Role = Role.OnDark })
+                            .Grow()
+                            .As(out pane.playerNameText),
                         Ui.Overlay(
                                 Ui.IconButton(Glyph.Email)
                                     .Named("MailboxButton")

@@ -24,7 +24,6 @@ public sealed partial class NavigationUserPane : View
     public void UpdateContent(PlayerDetails? details, long level, long announcementsOffersCount)
     {
         playerNameText.Text = Markup.Literal(details?.Nickname ?? "");
-        levelText.Text = Texts.Format("menu.level.x", level);
         avatarWithFrame.Setup(details?.Avatar, details?.FrameID, level);
         UpdateCounter(announcementsOffersCount);
     }
