@@ -33,6 +33,9 @@ public sealed record TaskMoneyReward(long Amount) : MultipliableTaskReward(Amoun
 
 public sealed record TaskTicketReward(long Amount, Sprite? Icon) : MultipliableTaskReward(Amount);
 
+/// <summary>Extra slots for the property agent; a video does not double them.</summary>
+public sealed record TaskPropertyAgentReward(long Amount) : TaskRewardBase;
+
 /// <param name="Duration">In milliseconds.</param>
 public sealed record TaskRevenueManagerReward(long Duration, string? TypeName) : TaskRewardBase;
 

@@ -47,6 +47,7 @@ public sealed class MonthlyTaskRewardPopup : TaskClaimPopup<MonthlyTaskRewardPop
             (RewardType.coin, TaskCoinsReward coins) => $"{coins.Amount}",
             (RewardType.cash, TaskMoneyReward cash) => Numbers.Cash(cash.Amount),
             (RewardType.tickets, TaskTicketReward tickets) => $"{tickets.Amount}",
+            (RewardType.propertyAgentSlots, TaskPropertyAgentReward slots) => $"{slots.Amount}",
             (RewardType.revenueManager, TaskRevenueManagerReward manager) => Days(manager.Duration),
             (RewardType.vip, TaskVipSubscriptionReward vip) => Days(vip.Duration),
             _ => null,
