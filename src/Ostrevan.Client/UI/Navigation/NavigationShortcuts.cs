@@ -46,9 +46,18 @@ public static class NavigationShortcuts
         string? text,
         string? title,
         params ContentPopup.Payload.ButtonData[] buttons
+    ) => popups.ShowText(PopupIdentifier.TextPopup, text, title, buttons);
+
+    /// <summary>As above, queued as <paramref name="id"/>.</summary>
+    public static IPopup? ShowText(
+        this IPopupsControllerService popups,
+        PopupIdentifier id,
+        string? text,
+        string? title,
+        params ContentPopup.Payload.ButtonData[] buttons
     )
     {
-        var popup = popups.ShowContent(TextPopupContent.Template, out var content, buttons);
+        var popup = popups.ShowContent(id, TextPopupContent.Template, out var content, buttons);
         content?.UpdateContent(new TextPopupContent.Payload(text, title));
         return popup;
     }
@@ -93,10 +102,20 @@ public static class NavigationShortcuts
         out T? content,
         params ContentPopup.Payload.ButtonData[] buttons
     )
+        where T : PopupContent => popups.ShowContent(PopupIdentifier.TextPopup, template, out content, buttons);
+
+    /// <summary>As above, queued as <paramref name="id"/>; <paramref name="content"/> is null unless it shows.</summary>
+    public static IPopup? ShowContent<T>(
+        this IPopupsControllerService popups,
+        PopupIdentifier id,
+        ITemplate<T> template,
+        out T? content,
+        params ContentPopup.Payload.ButtonData[] buttons
+    )
         where T : PopupContent
     {
         var popup = popups.EnqueuePopup(
-            PopupIdentifier.TextPopup,
+            id,
             new ContentPopup.Payload(template, buttons, AllowBackgroundClickClose: true)
         );
         content = (popup as ContentPopup)?.GetPopupContent as T;

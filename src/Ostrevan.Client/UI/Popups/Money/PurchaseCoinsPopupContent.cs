@@ -18,10 +18,9 @@ public sealed partial class PurchaseCoinsPopupContent : PopupContent
     /// <summary>Shows the packs in a popup, which reads the balance again before it closes.</summary>
     public static void Open(IAPs? iaps, SpecialOffer? specialOffer)
     {
-        var payload = new ContentPopup.Payload(Template, ButtonsData: null, AllowBackgroundClickClose: true);
         if (
-            Popups.EnqueuePopup(PopupIdentifier.PurchaseCoins, payload)
-            is not ContentPopup { GetPopupContent: PurchaseCoinsPopupContent content } popup
+            Popups.ShowContent(PopupIdentifier.PurchaseCoins, Template, out var content) is not { } popup
+            || content is null
         )
             return;
 

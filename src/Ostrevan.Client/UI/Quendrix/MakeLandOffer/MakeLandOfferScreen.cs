@@ -135,6 +135,7 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
         if (result.Content is { } offerID)
             AnalyticsSendEvent_MakeLandOffer(offerID, args.CashValue, land, here);
         var popup = Popups.ShowText(
+            PopupIdentifier.Content,
             Texts.Get("made.land.offer.popup.info"),
             Texts.Get("made.land.offer.popup.title"),
             ContentPopup.Payload.ButtonData.Ok()

@@ -5,7 +5,6 @@ using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Rent;
 using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Popups.Rent;
-using Ostrevan.Client.UI.Popups.Standard;
 
 namespace Ostrevan.Client.UI.Screens.Dashboard;
 
@@ -144,14 +143,10 @@ public sealed partial class EmpireViewPagerTab
         )
             return;
 
-        var payload = new ContentPopup.Payload(
-            BoostRevenuePopupContent.Template,
-            ButtonsData: null,
-            AllowBackgroundClickClose: true
-        );
         if (
-            Popups.EnqueuePopup(PopupIdentifier.BoostRevenue, payload)
-            is not ContentPopup { GetPopupContent: BoostRevenuePopupContent content } popup
+            Popups.ShowContent(PopupIdentifier.BoostRevenue, BoostRevenuePopupContent.Template, out var content)
+                is not { } popup
+            || content is null
         )
             return;
 

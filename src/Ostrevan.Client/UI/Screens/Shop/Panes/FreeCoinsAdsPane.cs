@@ -187,23 +187,17 @@ public sealed class FreeCoinsAdsPane : View
 
     private void ShowReward()
     {
-        var confirm = new ContentPopup.Payload.ButtonData(
-            Texts.Get("global.confirm"),
-            "Confirm",
-            popup => popup.ClosePopup()
-        );
-        var popup = Popups.EnqueuePopup(
-            PopupIdentifier.Content,
-            new ContentPopup.Payload(TextPopupContent.Template, [confirm], AllowBackgroundClickClose: true)
-        );
         var coins = "unknown";
         if (_coinAdsToken is { } token)
         {
             Track.Event("video_ad_coins_finish", ("coins_earned", token.NextClaimRewardAmount));
             coins = $"{token.NextClaimRewardAmount}<sprite=0>";
         }
-        ((popup as ContentPopup)?.GetPopupContent as TextPopupContent)?.UpdateContent(
-            new TextPopupContent.Payload(Texts.Format("splendid.received", coins), Texts.Get("splendid"))
+        Popups.ShowText(
+            PopupIdentifier.Content,
+            Texts.Format("splendid.received", coins),
+            Texts.Get("splendid"),
+            new ContentPopup.Payload.ButtonData(Texts.Get("global.confirm"), "Confirm", popup => popup.ClosePopup())
         );
     }
 }

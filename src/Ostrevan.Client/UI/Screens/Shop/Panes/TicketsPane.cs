@@ -1,5 +1,4 @@
 using Ostrevan.Client.Models.Agents;
-using Ostrevan.Client.UI.Popups.Standard;
 using Ostrevan.Client.UI.Widgets.Shop;
 
 namespace Ostrevan.Client.UI.Screens.Shop.Panes;
@@ -75,14 +74,9 @@ public sealed class TicketsPane : View
         if (_tickets.Count == 0)
             return;
 
-        var payload = new ContentPopup.Payload(
-            TicketsPaneInfoPopup.Template,
-            ButtonsData: null,
-            AllowBackgroundClickClose: true
-        );
         if (
-            Popups.EnqueuePopup(PopupIdentifier.Content, payload)
-            is not ContentPopup { GetPopupContent: TicketsPaneInfoPopup content } popup
+            Popups.ShowContent(PopupIdentifier.Content, TicketsPaneInfoPopup.Template, out var content) is not { } popup
+            || content is null
         )
             return;
 
