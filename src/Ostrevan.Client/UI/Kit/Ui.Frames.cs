@@ -105,6 +105,23 @@ public static partial class Ui
     public static SceneObject Moment(IPopup popup, string role, Node art, params Node?[] children) =>
         Veiled(popup, Pane(Banner(role, art), Column(children).Gap(Margin).Pad(20, 4, 20, 20)));
 
+    /// <summary>A popup that tells one thing: its art, a title and a text under it, then the rest, such as its buttons.</summary>
+    public static SceneObject Notice(IPopup popup, Node art, string titleKey, string textKey, params Node?[] rest) =>
+        Popup(popup, [art, .. Words(titleKey, textKey), .. rest]);
+
+    /// <summary>As <see cref="Notice"/>, with its art in rays on a coloured header as in <see cref="Moment"/>.</summary>
+    public static SceneObject MomentNotice(
+        IPopup popup,
+        string role,
+        Node art,
+        string titleKey,
+        string textKey,
+        params Node?[] rest
+    ) => Moment(popup, role, art, [.. Words(titleKey, textKey), .. rest]);
+
+    private static Node[] Words(string titleKey, string textKey) =>
+        [Text(titleKey, TextStyle.Heading).Centered(), Text(textKey, TextStyle.Hint).Centered()];
+
     /// <summary>A popup that rises from the bottom edge, for a form or a list. Pulled down by its top, it closes.</summary>
     public static SceneObject SheetPopup(IPopup popup, Label title, params Node?[] children) =>
         Veiled(

@@ -6,11 +6,11 @@ public sealed partial class AccountDeletionPopup
     public static readonly Template<AccountDeletionPopup> Template = new(
         "AccountDeletionPopup",
         popup =>
-            Ui.Popup(
+            Ui.Notice(
                     popup,
                     Ui.SoftDisc(Glyph.AccountRemove, Role.Negative, 64),
-                    Ui.Text("account.deletion.popup.title", TextStyle.Heading).Centered(),
-                    Ui.Text("account.deletion.popup.text", TextStyle.Hint).Centered(),
+                    "account.deletion.popup.title",
+                    "account.deletion.popup.text",
                     Ui.Grid(
                         2,
                         Ui.QuietButton("global.no").Named("NoButton").OnClick(popup.ClosePopup),

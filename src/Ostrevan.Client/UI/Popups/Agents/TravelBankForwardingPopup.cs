@@ -7,11 +7,11 @@ public sealed class TravelBankForwardingPopup : Popup<TravelBankForwardingPopup.
     public static readonly Template<TravelBankForwardingPopup> Template = new(
         "TravelBankForwardingPopup",
         popup =>
-            Ui.Popup(
+            Ui.Notice(
                 popup,
                 Ui.Art("common/coin_pile", 110),
-                Ui.Text("bank.forwarding.title", TextStyle.Heading).Centered(),
-                Ui.Text("bank.forwarding.text", TextStyle.Hint).Centered(),
+                "bank.forwarding.title",
+                "bank.forwarding.text",
                 Ui.Grid(
                         2,
                         Ui.QuietButton("global.no").Named("NegativeButton").OnClick(popup.ClosePopup),

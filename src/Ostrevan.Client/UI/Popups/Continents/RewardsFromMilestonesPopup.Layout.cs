@@ -6,12 +6,12 @@ public sealed partial class RewardsFromMilestonesPopup
     public static readonly Template<RewardsFromMilestonesPopup> Template = new(
         "RewardsFromMilestonesPopup",
         popup =>
-            Ui.Moment(
+            Ui.MomentNotice(
                 popup,
                 Role.Brand,
                 Ui.Art("rewards/gift", 110),
-                Ui.Text("continent.milestones.rewards.title", TextStyle.Heading).Centered(),
-                Ui.Text("continent.milestones.rewards.text", TextStyle.Hint).Centered(),
+                "continent.milestones.rewards.title",
+                "continent.milestones.rewards.text",
                 Ui.Overlay(
                     Ui.Grid(3)
                         .Named("Rewards")

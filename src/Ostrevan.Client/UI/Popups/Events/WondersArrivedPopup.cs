@@ -6,12 +6,12 @@ public sealed class WondersArrivedPopup : Popup
     public static readonly Template<WondersArrivedPopup> Template = new(
         "WondersArrivedPopup",
         popup =>
-            Ui.Moment(
+            Ui.MomentNotice(
                 popup,
                 Role.HeaderGlow,
                 Ui.Art("rewards/aqueduct", 128),
-                Ui.Text("wonders.arrived.title", TextStyle.Heading).Centered(),
-                Ui.Text("wonders.arrived.text", TextStyle.Hint).Centered(),
+                "wonders.arrived.title",
+                "wonders.arrived.text",
                 Ui.Grid(
                     2,
                     Ui.QuietButton("wonders.arrived.later").Named("NegativeButton").OnClick(popup.ClosePopup),

@@ -6,11 +6,11 @@ public sealed partial class NotEnoughCoinsPopup
     public static readonly Template<NotEnoughCoinsPopup> Template = new(
         "NotEnoughCoinsPopup",
         popup =>
-            Ui.Popup(
+            Ui.Notice(
                 popup,
                 Ui.Art("common/coin_pile", 110),
-                Ui.Text("not.enough.coins.title", TextStyle.Heading).Centered(),
-                Ui.Text("not.enough.coins.go.to.shop", TextStyle.Hint).Centered(),
+                "not.enough.coins.title",
+                "not.enough.coins.go.to.shop",
                 Ui.Row(
                         Ui.QuietButton("global.no").Named("NoButton").Grow().OnClick(popup.ClosePopup),
                         Ui.PositiveButton("global.yes")

@@ -6,12 +6,12 @@ public sealed class FreeVIPPassPopup : Popup
     public static readonly Template<FreeVIPPassPopup> Template = new(
         "FreeVIPPassPopup",
         popup =>
-            Ui.Moment(
+            Ui.MomentNotice(
                     popup,
                     Role.Vip,
                     Ui.Art("rewards/vip", 124),
-                    Ui.Text("free.vip.pass.popup.title", TextStyle.Heading).Centered(),
-                    Ui.Text("free.vip.pass.popup.text", TextStyle.Hint).Centered(),
+                    "free.vip.pass.popup.title",
+                    "free.vip.pass.popup.text",
                     Ui.PositiveButton("daily.reward.claim").Named("ButtonPositive_Claim").OnClick(popup.ClosePopup)
                 )
                 .OnBackground(null)

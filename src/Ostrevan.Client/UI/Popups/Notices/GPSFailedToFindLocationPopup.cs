@@ -6,11 +6,11 @@ public sealed class GPSFailedToFindLocationPopup : Popup
     public static readonly Template<GPSFailedToFindLocationPopup> Template = new(
         "GPSFailedToFindLocationPopup",
         popup =>
-            Ui.Popup(
+            Ui.Notice(
                 popup,
                 Ui.Art("orwick/searching", 130),
-                Ui.Text("gps.failed.popup.title", TextStyle.Heading).Centered(),
-                Ui.Text("gps.failed.popup.text", TextStyle.Hint).Centered(),
+                "gps.failed.popup.title",
+                "gps.failed.popup.text",
                 Ui.Grid(
                     2,
                     Ui.QuietButton("global.cancel").OnClick(popup.ClosePopup),

@@ -7,11 +7,11 @@ public sealed class SorryKiddoPopup : Popup
     public static readonly Template<SorryKiddoPopup> Template = new(
         "SorryKiddoPopup",
         popup =>
-            Ui.Popup(
+            Ui.Notice(
                 popup,
                 Ui.Art("orwick/hello", 130),
-                Ui.Text("sorry.kiddo.title", TextStyle.Heading).Centered(),
-                Ui.Text("sorry.kiddo.text", TextStyle.Hint).Centered(),
+                "sorry.kiddo.title",
+                "sorry.kiddo.text",
                 Ui.Button("global.ok").OnClick(popup.ClosePopup)
             )
     );
