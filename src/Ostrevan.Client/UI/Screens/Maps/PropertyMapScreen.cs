@@ -99,7 +99,7 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
     {
         var permission = LocationPermissionChecker.Instance.CheckLocationPermission();
         SetupMap(payload, token);
-        if (await permission && !Service<ITestsService>().TestsLogic && !token.IsCancellationRequested)
+        if (await permission.Wanted(token) && !Service<ITestsService>().TestsLogic)
             Service<IGPSService>().Follow(fix => ShowPlayerAt(new(fix.latitude, fix.longitude)), token);
     }
 

@@ -98,7 +98,7 @@ public sealed partial class PortfolioMapView : PortfolioView
 
     private async Task FollowPlayer(CancellationToken until)
     {
-        if (await LocationPermissionChecker.Instance.CheckLocationPermission() && !until.IsCancellationRequested)
+        if (await LocationPermissionChecker.Instance.CheckLocationPermission().Wanted(until))
         {
             Service<IGPSService>()
                 .Follow(
