@@ -34,8 +34,8 @@ public abstract class DebugCard : View
 
     /// <summary>
     /// Sends one admin change and logs how it went: <paramref name="done"/> when it succeeded, else
-    /// "<paramref name="failed"/> caused an error: " with the code's name. A card that went away meanwhile ends the
-    /// flow there, silently. True when the change succeeded.
+    /// <paramref name="failed"/> ("... caused an error: ") followed by the code's name. A card that went away meanwhile
+    /// ends the flow there, silently. True when the change succeeded.
     /// </summary>
     protected async Task<bool> Reported<TError>(
         Task<HttpResponse<TError>> change,
@@ -53,7 +53,7 @@ public abstract class DebugCard : View
             return true;
         }
 
-        var line = $"{failed} caused an error: {result.ErrorCode}";
+        var line = failed + result.ErrorCode;
         if (asError)
             DebugLog.Error(line);
         else

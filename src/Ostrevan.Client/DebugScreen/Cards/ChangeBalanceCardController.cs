@@ -55,12 +55,20 @@ public sealed class ChangeBalanceCardController : DebugCard
                 )
                     return;
 
-                await Send(coins, cash, $"Change balance cash: {cash} coins: {coins}", "Change balance");
+                await Send(
+                    coins,
+                    cash,
+                    $"Change balance cash: {cash} coins: {coins}",
+                    "Change balance caused an error: "
+                );
             }
         );
 
     private void HandleOnClearCashButtonClick() =>
-        Run(clearCashButton, balance => Send(0, -balance.Cash, "Cleared cash successfully", "Clear cash"));
+        Run(
+            clearCashButton,
+            balance => Send(0, -balance.Cash, "Cleared cash successfully", "Clear cash caused an error: ")
+        );
 
     // The coins come from the cached player record, so a failed read of the balance does not stop it.
     private void HandleOnClearCoinsButtonClick() =>
@@ -69,7 +77,12 @@ public sealed class ChangeBalanceCardController : DebugCard
             async _ =>
             {
                 if (_userProfileService.Self is { } self)
-                    await Send((long)-Math.Truncate(self.Coins), 0, "Cleared coins successfully", "Clear coins");
+                    await Send(
+                        (long)-Math.Truncate(self.Coins),
+                        0,
+                        "Cleared coins successfully",
+                        "Clear coins caused an error: "
+                    );
             },
             needsBalance: false
         );
@@ -113,10 +126,10 @@ public sealed class ChangeBalanceCardController : DebugCard
         return null;
     }
 
-    private Task<bool> Send(long coins, long cash, string success, string action) =>
+    private Task<bool> Send(long coins, long cash, string success, string failed) =>
         Reported(
             DebugService.ChangeBalance(coins, cash, _userProfileService.ID ?? "", Token!, CardCts),
             success,
-            action
+            failed
         );
 }

@@ -56,7 +56,7 @@ public sealed class ChangeLevelCardController : DebugCard
         await Reported(
             DebugService.ChangeLevel(token, _userProfileService.ID ?? "", level, CardCts),
             "Changed level successfully",
-            "Changed level"
+            "Changed level caused an error: "
         );
     }
 }

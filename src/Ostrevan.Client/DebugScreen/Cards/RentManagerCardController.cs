@@ -72,7 +72,7 @@ public sealed class RentManagerCardController : DebugCard
         await Reported(
             DebugService.GiveRentManager(token, PlayerId, duration, Gold, CardCts),
             $"Rent manager removed {duration} days.",
-            "Removal of rent manager"
+            "Removal of rent manager caused an error: "
         );
     }
 
@@ -130,7 +130,7 @@ public sealed class RentManagerCardController : DebugCard
         foreach (var duration in length.Grants())
         {
             var grant = DebugService.GiveRentManager(token, PlayerId, duration, type, CardCts);
-            if (!await Reported(grant, null, $"Adding rent manager for {duration}"))
+            if (!await Reported(grant, null, $"Adding rent manager for {duration} caused an error: "))
                 return false;
         }
         return true;

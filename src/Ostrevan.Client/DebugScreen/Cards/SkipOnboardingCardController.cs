@@ -64,7 +64,7 @@ public sealed class SkipOnboardingCardController : DebugCard
             && !await Reported(
                 DebugService.ChangeLevel(token, _userProfileService.ID ?? "", LevelAfterTutorial, CardCts),
                 "Changed level successfully",
-                "Changed level",
+                "Changed level caused an error: ",
                 asError: true
             )
         )
@@ -76,7 +76,7 @@ public sealed class SkipOnboardingCardController : DebugCard
         await Reported(
             _onboardingService.CompleteOnboarding(CardCts),
             "Onboarding Skipped Succesfully",
-            "Onboarding Skipp",
+            "Onboarding Skipp caused an error: ",
             asError: true
         );
         ReloadGame();

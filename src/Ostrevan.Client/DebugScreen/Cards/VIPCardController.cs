@@ -78,7 +78,7 @@ public sealed class VIPCardController : DebugCard
         await Reported(
             DebugService.ChangeVip(token, running.vipId ?? "", tier, expiry, renews, CardCts),
             string.Format("Changed VIP to {0}, new expiry {1}, is autoRenewable {2}", tier, expiry, renews),
-            "Changed VIP"
+            "Changed VIP caused an error: "
         );
     }
 
@@ -88,7 +88,7 @@ public sealed class VIPCardController : DebugCard
         await Reported(
             DebugService.GiveRewardVip(token, FirstGrant, playerId, CardCts),
             $"Added VIP to {tier}, for time {FirstGrant}.",
-            "Added VIP"
+            "Added VIP caused an error: "
         );
 
         var list = await DebugService.GetVIPSubscriptions(token, playerId, CardCts);
@@ -99,7 +99,7 @@ public sealed class VIPCardController : DebugCard
         await Reported(
             DebugService.ChangeVip(token, fresh.vipId ?? "", tier, expiry, false, CardCts),
             "Added VIP and changed AutoRenewable to false",
-            "Changing VIP autorenewable"
+            "Changing VIP autorenewable caused an error: "
         );
     }
 
@@ -115,7 +115,7 @@ public sealed class VIPCardController : DebugCard
         await Reported(
             DebugService.ChangeVip(token, running.vipId ?? "", null, running.started, false, CardCts),
             "Removed VIP successfully",
-            "Changed VIP"
+            "Changed VIP caused an error: "
         );
     }
 
