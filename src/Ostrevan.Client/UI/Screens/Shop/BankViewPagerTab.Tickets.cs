@@ -41,10 +41,7 @@ public sealed partial class BankViewPagerTab
             return;
 
         result.HandleFailure(displayErrorPopup: false);
-        if (result.ErrorCode == BuyTicketErrorCode.NotEnoughCoins)
-            Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins, null);
-        else
-            Popups.ShowInfo(result.UserFacingErrorMessage);
+        Popups.ShowRefusal(result, BuyTicketErrorCode.NotEnoughCoins);
     }
 
     private bool Bought(Ticket ticket)
