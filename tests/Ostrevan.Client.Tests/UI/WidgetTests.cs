@@ -273,6 +273,32 @@ public class WidgetTests
         static PropertyOwner Owner(string id, PlayerAvatar avatar) => new(id, id, 10, avatar, null, false, 1);
     }
 
+    [Fact]
+    public void A_description_keeps_its_label_while_it_moves_and_a_tap_meanwhile_goes_on_the_same_way()
+    {
+        using var game = TestGame.Start();
+        var description = Show(Ui.Column(HideableDescriptionElement.Template.Build()).Width(300))
+            .GetComponentInChildren<HideableDescriptionElement>()!;
+        description.Setup(string.Join(" ", Enumerable.Repeat("A quiet square with old trees and a fountain.", 12)));
+        game.Step();
+        Assert.True(description.IsExpandable);
+
+        // The text's first line stays where it is while the element grows and shrinks below it.
+        var firstLine = description.Object.Rect.WorldBounds.Min + new Vector2(20, 20);
+        game.Tap(firstLine, settle: false);
+        game.Step();
+        Assert.True(game.Shows("Tap to read more"));
+        game.Tap(firstLine, settle: false);
+        game.Play(1);
+        Assert.True(game.Shows("Hide"));
+
+        game.Tap(firstLine, settle: false);
+        game.Step();
+        Assert.True(game.Shows("Hide"));
+        game.Play(1);
+        Assert.True(game.Shows("See more..."));
+    }
+
     [Theory]
     [InlineData("categories/park.png", 0f)]
     [InlineData(null, 1f)]

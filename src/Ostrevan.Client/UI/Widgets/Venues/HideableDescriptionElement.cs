@@ -6,6 +6,14 @@ public sealed class HideableDescriptionElement : Component
     private const int CollapsedLines = 3;
     private const float Seconds = 0.25f;
 
+    public enum ExpansionState
+    {
+        COLLAPSED = 0,
+        SHOULD_COLLAPSE = 1,
+        SHOULD_EXPAND = 2,
+        EXPANDED = 3,
+    }
+
     public static readonly Template<HideableDescriptionElement> Template = new(
         "HideableDescription",
         element =>
@@ -21,7 +29,7 @@ public sealed class HideableDescriptionElement : Component
     private readonly Label _messageText = Ui.Label(TextStyle.Hint);
     private readonly Label _seeMoreText = Ui.Label(TextStyle.Strong).Colored(Role.Brand);
     private UiRect _wrapper = null!;
-    private bool _isExpanded;
+    private ExpansionState _expansionState;
 
     public bool IsExpandable => FullHeight > CollapsedHeight + 1;
 
@@ -34,19 +42,54 @@ public sealed class HideableDescriptionElement : Component
         if (string.IsNullOrEmpty(message))
             return;
 
-        _messageText.Text = Markup.Literal(message);
-        _wrapper.Object.KillTweens();
-        _wrapper.Height = CollapsedHeight;
+        var text = Markup.Literal(message);
+        if (_messageText.Text != text)
+            _messageText.Text = text;
+        SetState(ExpansionState.COLLAPSED);
         _seeMoreText.SetActive(IsExpandable);
-        _seeMoreText.Text = Texts.Get("property.card.tap.to.read.more");
-        _isExpanded = false;
     }
 
-    private void Toggle()
+    /// <summary>A tap while the text is moving gives the same move again, from where it has got to.</summary>
+    private void Toggle() =>
+        SetState(
+            _expansionState switch
+            {
+                ExpansionState.COLLAPSED => ExpansionState.SHOULD_EXPAND,
+                ExpansionState.EXPANDED => ExpansionState.SHOULD_COLLAPSE,
+                var moving => moving,
+            }
+        );
+
+    private void SetState(ExpansionState state)
     {
-        _isExpanded = !_isExpanded;
-        _seeMoreText.Text = _isExpanded ? Texts.Get("global.hide") : Texts.Get("global.see.more") + "...";
+        _expansionState = state;
         _wrapper.Object.KillTweens();
-        _wrapper.Object.HeightTo(_isExpanded ? FullHeight : CollapsedHeight, Seconds);
+        switch (state)
+        {
+            case ExpansionState.COLLAPSED:
+                _wrapper.Height = CollapsedHeight;
+                _seeMoreText.Text = Texts.Get("property.card.tap.to.read.more");
+                break;
+            case ExpansionState.EXPANDED:
+                _wrapper.Height = FullHeight;
+                _seeMoreText.Text = Texts.Get("global.hide");
+                break;
+            case ExpansionState.SHOULD_COLLAPSE:
+                Move(CollapsedHeight, ExpansionState.COLLAPSED, Texts.Get("global.see.more") + "...");
+                break;
+            case ExpansionState.SHOULD_EXPAND:
+                Move(FullHeight, ExpansionState.EXPANDED, Texts.Get("global.hide"));
+                break;
+        }
     }
+
+    /// <summary>The label keeps its words until the move has ended.</summary>
+    private void Move(float height, ExpansionState end, string label) =>
+        _wrapper
+            .Object.HeightTo(height, Seconds)
+            .OnComplete(() =>
+            {
+                _expansionState = end;
+                _seeMoreText.Text = label;
+            });
 }
