@@ -49,6 +49,21 @@ public class PropertyCardTests
         game.AssertShows(Numbers.Cash(holding.CostLast24Hours - holding.CostLast24HoursVipDecrease));
     }
 
+    // The costs' badge stands in the right-hand column, where the bubble has room to stand out as far as it is told.
+    [Fact]
+    public void A_vip_badges_breakdown_stands_out_past_its_right_side()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenCard();
+
+        game.Tap("CostsVipBadge");
+
+        var (badge, bubble) = (game.Find("CostsVipBadge").Rect.WorldBounds, game.Find("TooltipBubble").Rect);
+        var unit = bubble.WorldBounds.Width / bubble.Width;
+        Assert.Equal(badge.Max.X + 20 * unit, bubble.WorldBounds.Max.X, 1);
+        game.AssertShows(" - $");
+    }
+
     [Fact]
     public void Shares_are_sold_to_the_bank_and_listed_and_a_refusal_can_be_tried_again()
     {

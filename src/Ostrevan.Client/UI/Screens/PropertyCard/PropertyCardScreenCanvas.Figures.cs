@@ -20,7 +20,7 @@ public sealed partial class PropertyCardScreenCanvas
         cashTankFullLabel.SetActive(Daily.Rent is not null && Profile.IsCashTankFull);
         wrapperForBoostInfo.SetActive(_upgradesPercent > 0);
         percentsOfUpgradesBoost.Text = $"{_upgradesPercent:+#%;-#%}";
-        valueOfUpgradesBoost.Text = $"+{Numbers.Cash(Daily.UpgradesRent)}";
+        valueOfUpgradesBoost.Text = $"+${Daily.UpgradesRent:n0}";
     }
 
     private void ShowVipBadges(bool isVip)
