@@ -5,8 +5,8 @@ namespace Ostrevan.Client.UI.Popups.Upgrades;
 
 public sealed partial class UpgradesPopup
 {
-    /// <summary>The half row shows that there is more to scroll to.</summary>
-    private const float MaxElementsShownWithoutScrolling = 4.5f;
+    /// <summary>Beyond so many rows the list scrolls.</summary>
+    private const int MaxElementsShownWithoutScrolling = 4;
 
     [RegisterAs(PopupIdentifier.PropertyUpgrades)]
     public static readonly Template<UpgradesPopup> Template = new(

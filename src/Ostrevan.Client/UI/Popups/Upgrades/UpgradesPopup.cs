@@ -88,7 +88,14 @@ public sealed partial class UpgradesPopup : Popup<UpgradesPopup.Payload>
         _isBuyInProgress = true;
         var question = Texts.Format("alert.message.confirm.upgrade.purchase", upgrade.Price, "<sprite=0>");
         Popups
-            .ShowQuestion(question, title: null, () => BuyPropertyUpgrade(upgrade, Cts).Forget())
+            .ShowQuestion(
+                question,
+                title: null,
+                () =>
+                    BuyPropertyUpgrade(upgrade, Cts)
+                        .Logged("Caught an exception while buying property upgrade: {0}")
+                        .Forget()
+            )
             ?.OnClose += (_, _) => _isBuyInProgress = false;
     }
 
