@@ -16,8 +16,8 @@ public sealed class LockInfoPopup : Component
             .Named(nameof(LockInfoPopup))
             .Gap(Ui.Margin)
             .Pad(16, Ui.Margin)
-            .MinHeight(66)
-            .MaxHeight(333)
+            .MinHeight(200 / Ui.Dp)
+            .MaxHeight(1000 / Ui.Dp)
             .On(Role.Toast, Ui.CardRadius)
             .Hidden()
             .Add(notice);
