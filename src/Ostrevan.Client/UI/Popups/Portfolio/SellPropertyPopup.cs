@@ -99,18 +99,24 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
 
     private void HandleOnInfoButtonClick()
     {
+        if (
+            infoButtonTooltipTrigger.GetTooltipOptions(0) is not { } selling
+            || infoButtonTooltipTrigger.GetTooltipOptions(1) is not { } listing
+        )
+        {
+            Log.Error("Cannot display tooltip because options are null.");
+            return;
+        }
+
         var highlight = Service<IColorModesManagerService>().GetColorHash(Role.Coins);
         string Marked(string number) => $"<{highlight}><b>{number}</b></color>";
 
-        infoButtonTooltipTrigger
-            .GetTooltipOptions(1)
-            ?.Content = Texts.Format(
-                "sell.property.popup.list.button.info",
-                Marked($"{_listOnMarketplaceFee}"),
-                " " + Marked($"{_listOnMarketplaceTax}%")
-            );
-        infoButtonTooltipTrigger.Show(
-            Texts.Format("sell.property.popup.sell.button.info", Marked($"{_sellToBankTax:0.##}%"))
+        selling.Content = Texts.Format("sell.property.popup.sell.button.info", Marked($"{_sellToBankTax:0.##}%"));
+        listing.Content = Texts.Format(
+            "sell.property.popup.list.button.info",
+            Marked($"{_listOnMarketplaceFee}"),
+            " " + Marked($"{_listOnMarketplaceTax}%")
         );
+        infoButtonTooltipTrigger.ShowTooltips();
     }
 }
