@@ -23,6 +23,9 @@ public sealed partial class ShareholdersScreen()
     protected override Property Venue => _property ?? Data!.Property;
     protected override PortfolioProperty Holding => Data!.PortfolioProperty;
 
+    // This screen's own wording of the line, misspelling included.
+    protected override string RefreshFailureLog => "Caught an excetpion while refreshing UI: {0}";
+
     private bool HidesOffers => Data!.HideAllOfferIcons || IsContinentVenue(Venue);
 
     public override void OnWillEnter(IScreenPayload? payload)

@@ -50,10 +50,13 @@ public abstract class OwnerListScreen<TPayload>(ScreenIdentifier identifier) : S
         return Data is not null;
     }
 
+    /// <summary>The log line of a load that broke, its {0} the exception.</summary>
+    protected virtual string RefreshFailureLog => ViewRequests.RefreshFailure;
+
     protected Task Refresh()
     {
         IsPopulated = false;
-        return RefreshUI(Cts).Logged();
+        return RefreshUI(Cts).Logged(RefreshFailureLog);
     }
 
     protected abstract Task RefreshUI(CancellationTokenSource cts);
