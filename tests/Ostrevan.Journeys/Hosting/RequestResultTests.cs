@@ -189,6 +189,21 @@ public sealed class RequestResultTests
         Assert.Null(dropped);
     }
 
+    [Fact]
+    public void A_failure_text_that_carries_braces_of_its_own_is_logged_whole()
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("renaming to {x}: System.InvalidOperationException: broken");
+        var fellBack = false;
+
+        game.Await(
+            Task.FromException(new InvalidOperationException("broken"))
+                .Logged("renaming to {x}: {0}", () => fellBack = true)
+        );
+
+        Assert.True(fellBack);
+    }
+
     private static (Loader, SceneObject) Place()
     {
         var holder = Scene.Current.Add(new SceneObject("Loader"));

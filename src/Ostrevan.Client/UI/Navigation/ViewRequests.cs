@@ -104,7 +104,8 @@ public static class ViewRequests
         }
         catch (Exception exception)
         {
-            Log.Error(string.Format(failure, exception));
+            // The text may carry what the player typed, braces and all, so only its {0} is filled in.
+            Log.Error(failure.Replace("{0}", exception.ToString(), StringComparison.Ordinal));
             return exception;
         }
         return null;
