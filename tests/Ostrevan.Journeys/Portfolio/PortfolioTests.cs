@@ -217,6 +217,12 @@ public sealed class PortfolioTests
 
         game.AssertShows(" + $");
         Assert.NotEmpty(List(game).GetActiveElements());
+        // The bubble reaches past the badge's right side, its arrow near its own right end.
+        Assert.Equal(
+            game.Find("RentVipBadge").Rect.WorldBounds.Max.X + 20,
+            game.Find("TooltipBubble").Rect.WorldBounds.Max.X,
+            1
+        );
     }
 
     [Fact]
