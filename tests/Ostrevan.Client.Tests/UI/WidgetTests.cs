@@ -221,6 +221,27 @@ public class WidgetTests
         Assert.Equal(box.Min.X + share * box.Width + fromSide * unit, (arrow.Min.X + arrow.Max.X) / 2, 1);
     }
 
+    [Theory]
+    [InlineData(null, "$")]
+    [InlineData(1234567L, "$1,234,567")]
+    public void A_title_panels_value_line_keeps_the_dollar_sign_alone_for_an_unknown_amount(long? value, string shown)
+    {
+        using var game = TestGame.Start();
+        var panel = Show(PropertyNameTitlePanel.Create());
+        var venue = new Property
+        {
+            Name = "Old Mill",
+            City = "Paris",
+            Valuation = value is { } known ? new() { TotalValuation = known } : null,
+        };
+
+        panel.UpdateContent(venue, displayValue: true);
+        game.Step();
+
+        Assert.Contains(shown, TestRun.ShownLabels.Select(label => label.PlainText));
+        Assert.False(game.Shows("Paris"));
+    }
+
     private static void AssertNoGap(TestGame game, CustomObjectPool list, int frames)
     {
         for (var frame = 0; frame < frames; frame++, game.Step())

@@ -10,7 +10,7 @@ public sealed partial class PropertyNameTitlePanel : Component
     /// <param name="isOrwickAccount">The tutorial guide's holdings keep their names to themselves.</param>
     public void UpdateContent(PortfolioProperty portfolioProperty, bool isOrwickAccount, bool displayValue)
     {
-        Fill(portfolioProperty, displayValue ? Numbers.Cash(portfolioProperty.ValueOfOwnedShares) : null);
+        Fill(portfolioProperty, displayValue ? Value(portfolioProperty.ValueOfOwnedShares) : null);
         categoryCircle.SetIconMarkerVisibility(isOrwickAccount);
         if (!isOrwickAccount)
             return;
@@ -23,7 +23,7 @@ public sealed partial class PropertyNameTitlePanel : Component
         UpdateContent(property.PropertyInfo, displayValue);
 
     public void UpdateContent(Property property, bool displayValue) =>
-        Fill(property, displayValue ? Numbers.Cash(property.Valuation?.TotalValuation) : null);
+        Fill(property, displayValue ? Value(property.Valuation?.TotalValuation) : null);
 
     public void SetupNewLabelTextAnimation(bool enable) => labelNewAnimation.SetActive(enable);
 
@@ -42,6 +42,10 @@ public sealed partial class PropertyNameTitlePanel : Component
         SetupNewLabelTextAnimation(false);
         continentLabel.SetActive(false);
     }
+
+    /// <summary>An amount that is not known leaves the dollar sign alone on the line.</summary>
+    private static string Value<T>(T? amount)
+        where T : struct, System.Numerics.INumber<T> => amount is { } known ? Numbers.Cash(known) : "$";
 
     private void Fill(Property venue, string? value)
     {
