@@ -55,22 +55,12 @@ public sealed partial class PortfolioListView : PortfolioView
         if (await firstPages is not { } holdings || (await bonuses).HandleFailure())
             return;
 
-        _lastTimePortfolioVisited = LastVisit();
+        _lastTimePortfolioVisited = Settings.LastOpened(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
         (_pages, _holdings) = (pages, [.. holdings]);
         Populate();
         _perks = (await bonuses).Content?.properties.FindAll(bonus => bonus.IsOwned) ?? [];
         perksFloatingActionButton.SetActive(_perks.Count > 0);
         Settings.MarkOpened(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
-    }
-
-    /// <summary>
-    /// A player who has never opened the list on this device, as one who signs in to an old account does, counts
-    /// as new only what was bought since the game started: not every holding of the account.
-    /// </summary>
-    private static DateTime LastVisit()
-    {
-        var stamp = Settings.LastOpened(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
-        return stamp == DateTime.MinValue ? Time.UtcNow.AddSeconds(-Time.Seconds) : stamp;
     }
 
     public void ChangeCompactMode()
@@ -110,21 +100,20 @@ public sealed partial class PortfolioListView : PortfolioView
         scrollList.AppendData(ToRows([.. more]));
     }
 
+    /// <summary>The travel line, when there is one, always ends in a line break.</summary>
     private void ShowPerks()
     {
-        string?[] lines =
-        [
-            Line(PropertyBonusType.DecreasePropertyAgentTravelTime, "perks.content.agent.travel.time.decrease"),
-            Line(PropertyBonusType.DecreaseConstructionTime, "perks.content.paperworks.shortage"),
-        ];
+        var text =
+            Line(PropertyBonusType.DecreasePropertyAgentTravelTime, "perks.content.agent.travel.time.decrease", "\n")
+            + Line(PropertyBonusType.DecreaseConstructionTime, "perks.content.paperworks.shortage", "");
         Popups.EnqueuePopup(
             PopupIdentifier.PerksInfo,
-            new PerksInfoPopup.Payload(Texts.Get("perks.title.your.perks"), string.Join('\n', lines.OfType<string>()))
+            new PerksInfoPopup.Payload(Texts.Get("perks.title.your.perks"), text)
         );
 
-        string? Line(PropertyBonusType type, string key) =>
+        string Line(PropertyBonusType type, string key, string end) =>
             _perks.Where(perk => perk.Type == type).Sum(perk => perk.Percentage) is > 0 and var total
-                ? Texts.Format(key, $"{total:0.##}")
-                : null;
+                ? Texts.Format(key, $"{total:0.##}") + end
+                : "";
     }
 }
