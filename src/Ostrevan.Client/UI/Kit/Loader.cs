@@ -1,9 +1,10 @@
 namespace Ostrevan.Client.UI.Kit;
 
 /// <summary>Turns for as long as it is shown.</summary>
-public sealed class Loader : Component
+public class Loader : Component
 {
-    private const float DegreesPerSecond = 400;
+    /// <summary>Clockwise.</summary>
+    protected virtual float DegreesPerSecond => 400;
 
     protected override void Update() => Rect.Rotation = (Rect.Rotation - DegreesPerSecond * Time.Delta) % 360;
 }

@@ -1,3 +1,4 @@
+using Ostrevan.Client.UI.Widgets.Portfolio;
 using Ostrevan.Client.UI.Widgets.Timers;
 
 namespace Ostrevan.Client.UI.Popups.Portfolio;
@@ -44,7 +45,8 @@ public sealed partial class ShortenPaperworkPopup
                                             .OnClick(popup.WatchVideo)
                                             .As(out popup.videoButton)
                                             .Holding(
-                                                Ui.Spinner(size: 24)
+                                                AdLoading
+                                                    .Create(24)
                                                     .Pin(Anchor.Center)
                                                     .Hidden()
                                                     .As(out popup.videoLoadingMark)
