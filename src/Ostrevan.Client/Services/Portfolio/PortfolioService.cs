@@ -80,7 +80,7 @@ public sealed partial class PortfolioService : IPortfolioService, IService
         }
 
         OnPropertySold?.Invoke(this, EventArgs.Empty);
-        result.SetContent(answer.Payload is { } sale ? new(sale.venueId ?? venueID, sale.earned) : null);
+        result.SetContent(answer.Payload is { } sale ? ToSellPropertyToBankResult(sale, venueID) : null);
         return result;
     }
 
@@ -116,6 +116,9 @@ public sealed partial class PortfolioService : IPortfolioService, IService
         HttpResponseWithContent<CategoryFilterCounter[], GetPortfolioCategoriesCountsErrorCode>
     > GetSelfPortfolioCategoryCounts(CancellationTokenSource? cts) =>
         GetPortfolioCategoryCounts(Service<IUserProfileService>().ID, cts);
+
+    private static SellPropertyToBankResult ToSellPropertyToBankResult(SellPropertyToBank sale, string venueID) =>
+        new(sale.venueId ?? venueID, sale.earned);
 
     private static CategoryFilterCounter ToCategoryFilterCounter(PortfolioCategoryCount row) =>
         new(row.categoryId, row.count);
