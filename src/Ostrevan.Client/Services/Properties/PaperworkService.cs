@@ -19,7 +19,10 @@ public sealed class PaperworkService : IPaperworkService, IService
     > GetPaperworkVideoAdsToken(string fsvenueID, CancellationTokenSource? cts) =>
         _api.Get<PaperworkToken>($"/video-ads/ad-reward-token/paperwork/{fsvenueID}", cts)
             .RequirePayload()
-            .ToResult(TokenErrors, answer => new PaperworkAdsToken(answer.videoAdsLeft, answer.token));
+            .ToResult(TokenErrors, ToPaperworkAdsToken);
+
+    public static PaperworkAdsToken ToPaperworkAdsToken(PaperworkToken response) =>
+        new(response.videoAdsLeft, response.token);
 
     public Task<HttpResponseWithContent<long?, GetPaperworkVideoAdsTokenErrorCode>> PostClaimPaperworkAds(
         string? adsToken,

@@ -134,7 +134,7 @@ public sealed partial class PropertiesService
                     general.GetValueOrDefault(category) is { } rule
                         ? new(rule.cooldownDuration, rule.purchasableSharesDuringCooldown)
                         : null,
-                    byPrice is null ? null : GetCooldownDescriptions(byPrice.GetValueOrDefault(category))
+                    GetCooldownDescriptions(category, byPrice)
                 )
             );
         var locks = (answer.playerCooldownsForVenues ?? [])
@@ -143,19 +143,28 @@ public sealed partial class PropertiesService
         return new(rules, locks);
     }
 
-    private static List<CooldownDescription> GetCooldownDescriptions(ColdownsDescription?[]? records) =>
-        [
-            .. records.ConvertEach(record =>
-                record.cooldown is { } rule
-                    ? new CooldownDescription(
-                        rule.cooldownDuration,
-                        rule.purchasableSharesDuringCooldown,
-                        record.ruleType,
-                        record.coins
-                    )
-                    : null
-            ),
-        ];
+    /// <summary>The price-dependent share locks of one category; none where the server sent no such rules at all.</summary>
+    public static List<CooldownDescription>? GetCooldownDescriptions(
+        string category,
+        Dictionary<string, ColdownsDescription?[]?>? cooldownsDescr
+    ) =>
+        cooldownsDescr is null
+            ? null
+            :
+            [
+                .. cooldownsDescr
+                    .GetValueOrDefault(category)
+                    .ConvertEach(record =>
+                        record.cooldown is { } rule
+                            ? new CooldownDescription(
+                                rule.cooldownDuration,
+                                rule.purchasableSharesDuringCooldown,
+                                record.ruleType,
+                                record.coins
+                            )
+                            : null
+                    ),
+            ];
 
     private static PlayerCooldown ToPlayerCooldown(CooldownPurchase record) =>
         new(
