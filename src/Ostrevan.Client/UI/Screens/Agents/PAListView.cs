@@ -29,7 +29,7 @@ public sealed class PAListView : NearbyListView
     private IPAView _paViewListener = null!;
 
     /// <summary>What the list reads of the tab, which holds all the data.</summary>
-    public interface IPAView : INearbyVenues
+    public interface IPAView : INearbyListView
     {
         int SelectedSlot { get; }
         int AvailableAgentSlots { get; }
@@ -53,7 +53,7 @@ public sealed class PAListView : NearbyListView
     public void Show(IPAView listener)
     {
         _paViewListener = listener;
-        Show((INearbyVenues)listener);
+        Show((INearbyListView)listener);
     }
 
     public new void UpdateProperties(int cursor)

@@ -25,7 +25,7 @@ public sealed partial class PAMapView : NearbyMapView
     private GeoPoint _choosenLocation;
 
     /// <summary>What the map reads of the tab, which holds all the data.</summary>
-    public interface IPAView : INearbyVenues
+    public interface IPAView : INearbyMapView
     {
         int SelectedSlot { get; }
         int AvailableAgentSlots { get; }

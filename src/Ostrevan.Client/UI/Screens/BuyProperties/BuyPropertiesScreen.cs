@@ -8,7 +8,9 @@ namespace Ostrevan.Client.UI.Screens.BuyProperties;
 /// <summary>Where the player looks for venues to buy shares in. Its tabs do the loading.</summary>
 public sealed partial class BuyPropertiesScreen
     : MenuScreen,
-        PropertyAgentViewPagerTab.IPropertyAgentViewPagerTabListener
+        NearbyPropertiesViewPagerTab.INearbyPropertiesViewPagerTabListener,
+        PropertyAgentViewPagerTab.IPropertyAgentViewPagerTabListener,
+        GlobalPropertiesViewPagerTab.IGlobalPropertiesViewPagerTabListener
 {
     private const int NearbyTab = 0;
     private const int AgentTab = 1;

@@ -5,12 +5,18 @@ using Ostrevan.Client.Services.Properties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Views;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Tabs;
+using Ostrevan.Engine.Maps;
 
 namespace Ostrevan.Client.UI.Screens.BuyProperties;
 
 /// <summary>The venues that can be had from anywhere, on a map of the world.</summary>
-public sealed class GlobalPropertiesViewPagerTab : ViewPagerTab<IBuyPropertiesTabListener>
+public sealed class GlobalPropertiesViewPagerTab
+    : ViewPagerTab<GlobalPropertiesViewPagerTab.IGlobalPropertiesViewPagerTabListener>,
+        GlobalMapView.IGlobalMapView
 {
+    /// <summary>What the tab needs of the screen that hosts it.</summary>
+    public interface IGlobalPropertiesViewPagerTabListener : IBuyPropertiesTabListener;
+
     public static readonly Template<GlobalPropertiesViewPagerTab> Template = new(
         "GlobalViewPagerTab",
         tab => Ui.Refreshable(GlobalMapView.Template.Build().Hidden().As(out tab._mapView)).As(out tab._swipeRefresh)
@@ -20,12 +26,16 @@ public sealed class GlobalPropertiesViewPagerTab : ViewPagerTab<IBuyPropertiesTa
     private GlobalMapView _mapView = null!;
     private List<GlobalCategoryAvailability> _globalCategoryAvailabilities = [];
 
+    public NearbyProperty[] Properties { get; private set; } = [];
+    public GeoPoint? MapCenter { get; private set; }
+
     public override void OnEnter()
     {
         base.OnEnter();
         Track.Event("display_global_properties");
+        MapCenter = Listener.TakeMapCenter();
         Listener.OnMapBecomeVisible();
-        _mapView.Show();
+        _mapView.Show(this);
         _swipeRefresh.RefreshProgrammatically();
     }
 
@@ -58,7 +68,7 @@ public sealed class GlobalPropertiesViewPagerTab : ViewPagerTab<IBuyPropertiesTa
         if ((await venues).HandleFailure() || (await windows).HandleFailure())
             return;
 
-        _globalCategoryAvailabilities = (await windows).Content ?? [];
-        _mapView.UpdateMarkersOnMap((await venues).Content ?? [], Listener.TakeMapCenter());
+        (Properties, _globalCategoryAvailabilities) = ((await venues).Content ?? [], (await windows).Content ?? []);
+        _mapView.UpdateMarkersOnMap();
     }
 }

@@ -11,8 +11,14 @@ using Ostrevan.Engine.Maps;
 namespace Ostrevan.Client.UI.Screens.BuyProperties;
 
 /// <summary>The venues around the player, as a list or on a map. It owns the data, and its two views draw them.</summary>
-public sealed partial class NearbyPropertiesViewPagerTab : ViewPagerTab<IBuyPropertiesTabListener>, INearbyVenues
+public sealed partial class NearbyPropertiesViewPagerTab
+    : ViewPagerTab<NearbyPropertiesViewPagerTab.INearbyPropertiesViewPagerTabListener>,
+        NearbyListView.INearbyListView,
+        NearbyMapView.INearbyMapView
 {
+    /// <summary>What the tab needs of the screen that hosts it.</summary>
+    public interface INearbyPropertiesViewPagerTabListener : IBuyPropertiesTabListener;
+
     private CancellationTokenSource? _stay;
     private NearbyViewType _nearbyViewState;
     private bool _isFollowingLocation;

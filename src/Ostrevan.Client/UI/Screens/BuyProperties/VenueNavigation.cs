@@ -38,7 +38,7 @@ internal static class VenueNavigation
             ScreenIdentifier.BuyPropertiesBuyShares,
             new BuyPropertiesBuySharesScreen.Payload(venue.PropertyInfo, back, source)
             {
-                PropertiesListCursorPosition = cursor,
+                ProperiesListCursorPosition = cursor,
                 BuyFromPropertyAgent = fromAgent,
                 IsGlobalProperty = globalWindows is not null,
                 GlobalCategoryAvailabilities = globalWindows,

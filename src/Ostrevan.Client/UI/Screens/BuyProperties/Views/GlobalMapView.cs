@@ -12,17 +12,27 @@ public sealed class GlobalMapView : VenueMapView
         view => view.Layout(BuyPropertyBottomSheet.Create("view.property"))
     );
 
-    private NearbyProperty[] _venues = [];
+    private IGlobalMapView? _listener;
 
-    protected override NearbyProperty[] Venues => _venues;
-
-    public void Show() => Show("global_properties");
-
-    public void UpdateMarkersOnMap(NearbyProperty[] venues, GeoPoint? center)
+    /// <summary>What the map reads of its tab, which holds the data.</summary>
+    public interface IGlobalMapView
     {
-        _venues = venues;
-        if (Map is { } map && venues.Length > 0)
-            ShowPropertiesOnMap(map, center, isHighlighted: _ => true);
+        NearbyProperty[] Properties { get; }
+        GeoPoint? MapCenter { get; }
+    }
+
+    protected override NearbyProperty[] Venues => _listener?.Properties ?? [];
+
+    public void Show(IGlobalMapView listener)
+    {
+        _listener = listener;
+        Show("global_properties");
+    }
+
+    public void UpdateMarkersOnMap()
+    {
+        if (Map is { } map && Venues.Length > 0)
+            ShowPropertiesOnMap(map, _listener?.MapCenter, isHighlighted: _ => true);
         else
             Map?.CenterMapToPoint(0, 0, MapController.Mode.INSTANT);
     }

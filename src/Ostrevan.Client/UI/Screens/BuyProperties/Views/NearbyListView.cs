@@ -14,7 +14,11 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
 {
     private const int MIN_SEARCH_CHARACTERS_AMOUNT = 3;
 
-    private INearbyVenues? _listener;
+    private INearbyListView? _listener;
+
+    /// <summary>What the list reads of its tab, which holds the data.</summary>
+    public interface INearbyListView : INearbyVenues;
+
     private SortOption _sortOption;
     private string _searchValue = "";
     private BuyPropertiesFilterAndSortPopupController? _filters;
@@ -36,7 +40,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
             ? SortOption.ValueDescending
             : SortOption.ValueAscending;
 
-    public void Show(INearbyVenues listener)
+    public void Show(INearbyListView listener)
     {
         _listener = listener;
         SetActive(true);

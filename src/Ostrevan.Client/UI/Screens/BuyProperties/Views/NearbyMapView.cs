@@ -39,7 +39,11 @@ public class NearbyMapView : VenueMapView
 
     private static readonly TimeSpan PinnedPointMessageGap = TimeSpan.FromSeconds(10);
 
-    private INearbyVenues _listener = null!;
+    private INearbyMapView _listener = null!;
+
+    /// <summary>What the map reads of its tab, which holds the data.</summary>
+    public interface INearbyMapView : INearbyVenues;
+
     private DateTime _lastPinnedPointMessage;
 
     public event Action? OnClickListButton;
@@ -62,9 +66,9 @@ public class NearbyMapView : VenueMapView
     /// <summary>Whether the points pinned to the map are drawn with the venues.</summary>
     protected virtual bool ShowsPinnedPoints => true;
 
-    public void Show(INearbyVenues listener) => Show(listener, "nearby");
+    public void Show(INearbyMapView listener) => Show(listener, "nearby");
 
-    protected void Show(INearbyVenues listener, string sourceScreen)
+    protected void Show(INearbyMapView listener, string sourceScreen)
     {
         _listener = listener;
         Show(sourceScreen);
