@@ -10,8 +10,8 @@ public sealed partial class BuyPropertiesBuySharesScreen
         screen =>
         {
             screen.buySharesController = BuySharesController.Template.Build();
-            screen.buySharesController.OnBuyButtonClick += screen.Confirm;
-            screen.buySharesController.OnGlobalPropertyButtonClick += OpenLootboxes;
+            screen.buySharesController.OnBuyButtonClick += screen.BuySharesController_OnBuyButtonClick;
+            screen.buySharesController.OnGlobalPropertyButtonClick += BuySharesController_OnGlobalPropertyButtonClick;
             return Ui.Screen(
                 screen.VenueToolbar("buy.shares"),
                 screen

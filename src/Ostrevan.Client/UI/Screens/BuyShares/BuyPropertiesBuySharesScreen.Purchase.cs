@@ -10,7 +10,7 @@ public sealed partial class BuyPropertiesBuySharesScreen
 {
     private Task _buyPropertySharesRequest = Task.CompletedTask;
 
-    private static void OpenLootboxes(string venueID)
+    private static void BuySharesController_OnGlobalPropertyButtonClick(string venueID)
     {
         Screens.SlideBackTo(
             ScreenIdentifier.Shop,
@@ -19,7 +19,7 @@ public sealed partial class BuyPropertiesBuySharesScreen
         Track.Event("global_property_purchase_clicked", ("property_ID", venueID));
     }
 
-    private void Confirm(ShareOrder order)
+    private void BuySharesController_OnBuyButtonClick(ShareOrder order)
     {
         if (!_buyPropertySharesRequest.IsCompleted)
         {

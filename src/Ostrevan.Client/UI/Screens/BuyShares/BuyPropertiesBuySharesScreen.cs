@@ -28,6 +28,13 @@ public sealed partial class BuyPropertiesBuySharesScreen()
 
         public EnterFrom GetEnterFrom => enterFrom;
 
+        /// <summary>The position of the list that the venue was picked from.</summary>
+        public int ProperiesListCursorPosition
+        {
+            get => PropertiesListCursorPosition;
+            init => PropertiesListCursorPosition = value;
+        }
+
         /// <summary>A venue of the global list can only be won from a lootbox.</summary>
         public bool IsGlobalProperty { get; init; }
         public List<GlobalCategoryAvailability>? GlobalCategoryAvailabilities { get; init; }
@@ -167,14 +174,16 @@ public sealed partial class BuyPropertiesBuySharesScreen()
         IsPopulated = true;
     }
 
-    private LootboxGate LootboxGateFor(LootboxesConfig? config)
+    private LootboxGate LootboxGateFor(LootboxesConfig? config) =>
+        new(
+            BuySharesController.CheckIsLootboxAvailable(Data!.GlobalCategoryAvailabilities, config, Venue.CategoryId),
+            GetLootboxMinLevel(config)
+        );
+
+    /// <summary>The lowest level at which a lootbox that is sold for coins or money opens; 0 without any.</summary>
+    private static long GetLootboxMinLevel(LootboxesConfig? config)
     {
         LootboxesConfig.SingleLootboxConfig[] sold = [.. config?.CoinLootboxes ?? [], .. config?.IapLootboxes ?? []];
-        var ways =
-            Data!.GlobalCategoryAvailabilities?.Find(entry => entry.CategoryId == Venue.CategoryId)?.AcquireType ?? [];
-        return new LootboxGate(
-            sold.Any(lootbox => ways.Contains(lootbox.Type)),
-            sold.Select(lootbox => lootbox.FromLevel).DefaultIfEmpty().Min()
-        );
+        return sold.Select(lootbox => lootbox.FromLevel).DefaultIfEmpty().Min();
     }
 }

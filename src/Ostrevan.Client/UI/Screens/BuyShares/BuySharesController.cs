@@ -1,3 +1,4 @@
+using Ostrevan.Client.Models.Lootboxes;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Player;
@@ -84,6 +85,21 @@ public sealed partial class BuySharesController : View
     }
 
     protected override void OnEnable() => Watch(Profile.BalanceObservable, _ => UpdateBalance());
+
+    /// <summary>Whether a lootbox on sale holds shares of the category, by one of the ways its window names.</summary>
+    public static bool CheckIsLootboxAvailable(
+        List<GlobalCategoryAvailability>? availabilities,
+        LootboxesConfig? config,
+        string? categoryId
+    )
+    {
+        if (availabilities is null || config is null || string.IsNullOrEmpty(categoryId))
+            return false;
+
+        var ways = availabilities.Find(entry => entry.CategoryId == categoryId)?.AcquireType ?? [];
+        LootboxesConfig.SingleLootboxConfig[] sold = [.. config.CoinLootboxes ?? [], .. config.IapLootboxes ?? []];
+        return ways.Any(way => sold.Any(lootbox => lootbox.Type == way));
+    }
 
     private static long DefaultAmount(long freeShares, double pricePerShare) =>
         pricePerShare <= 0 || Service<IOnboardingService>().Forbids(DistractionId.BUY_SHARES_MAX_VALUE)

@@ -111,7 +111,7 @@ public sealed partial class PropertyBoughtScreenCanvas()
         timeLeftText.Text = Texts.Get("paperwork.finished");
         while (TimeLeft > TimeSpan.Zero)
         {
-            timeLeftText.Text = TimeLeft.ToDDHHMMSS();
+            timeLeftText.Text = TimeLeft.ToDDHHMMSS() + (_perksPercentage > 0 ? " " : "");
             await Wait.Seconds(1, token);
         }
 
