@@ -1,3 +1,4 @@
+using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.UI.Widgets.Inputs;
 using SortOption = Ostrevan.Client.UI.Widgets.Inputs.SortingElement.SortOption;
 
@@ -34,4 +35,12 @@ public sealed class BuyPropertiesFilterAndSortPopupController : FilterAndSortPop
     );
 
     protected override string? ClearedSearch => null;
+
+    /// <summary>The venues whose categories are offered, and the choice that their list has applied so far.</summary>
+    public new sealed record Payload(
+        ICategoryFilter[] Categories,
+        List<string>? SelectedCategories,
+        SortOption CurrentSortOption,
+        string? CurrentSearchValue
+    ) : FilterAndSortPopup.Payload(Categories, SelectedCategories, CurrentSortOption, CurrentSearchValue);
 }
