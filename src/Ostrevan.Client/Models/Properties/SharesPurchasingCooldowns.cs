@@ -21,10 +21,13 @@ public sealed record SharesPurchasingCooldowns(
             .GetValueOrDefault(venue.CategoryId ?? "")
             ?.GetCooldownDetailsBasedOnCoins(venue.ShareCoinsPrice);
 
+    /// <summary>What the player has bought in the venue during its present lock window, if anything.</summary>
+    public PlayerCooldown? PlayerCooldownFor(Property venue) => PlayerCooldown.GetValueOrDefault(venue.ID);
+
     /// <summary>The player's lock on a venue, if all the shares that it allows have been bought.</summary>
     public PlayerCooldown? LockOn(Property venue) =>
-        PlayerCooldown.GetValueOrDefault(venue.ID) is { } bought
-        && bought.PurchasedShares >= RuleFor(venue)?.PurchasableSharesDuringCooldown
-            ? bought
-            : null;
+        IsLocked(RuleFor(venue), PlayerCooldownFor(venue)) ? PlayerCooldownFor(venue) : null;
+
+    public static bool IsLocked(CooldownDetails? rule, PlayerCooldown? bought) =>
+        bought?.PurchasedShares >= rule?.PurchasableSharesDuringCooldown;
 }

@@ -25,7 +25,7 @@ public abstract class OnboardingSelectVenueAction : OnboardingStepAction
 
     private protected void CutOut(Node target) => _overlay?.InvertedMaskController.SetCutoutRectTransform(target.Rect);
 
-    private protected static bool IsSkyscraper(VenueListing row) =>
+    private protected static bool IsSkyscraper(IBuyPropertiesListElement row) =>
         row.Property?.CategoryId == ONBOARDING_VENUE_CATEGORY_ID;
 }
 

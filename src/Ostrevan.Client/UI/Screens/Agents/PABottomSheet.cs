@@ -64,7 +64,11 @@ public sealed class PABottomSheet : View
     {
         Hide();
         _buyPropertyListElement.SetActive(true);
-        _buyPropertyListElement.UpdateContent(venue, locks);
+        _buyPropertyListElement.UpdateContent(
+            venue,
+            locks?.RuleFor(venue.PropertyInfo),
+            locks?.PlayerCooldownFor(venue.PropertyInfo)
+        );
     }
 
     // Forwarded as they come, so that a listener added after the sheet opened hears them too.

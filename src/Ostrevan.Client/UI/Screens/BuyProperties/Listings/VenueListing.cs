@@ -6,7 +6,7 @@ using Ostrevan.Client.UI.Widgets.Tooltips;
 namespace Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 
 /// <summary>A venue on offer, as a row or a card: how much of it is taken, and one action. Under a share lock it counts down instead.</summary>
-public abstract partial class VenueListing : PoolPrefab
+public abstract partial class VenueListing : PoolPrefab, IBuyPropertiesListElement
 {
     private const double BusyPercent = 75;
     private const double ScarcePercent = 95;
@@ -24,7 +24,7 @@ public abstract partial class VenueListing : PoolPrefab
     /// <summary>Rows count a lock down beside a share chart; the card on the map shows a padlock.</summary>
     protected virtual string LockSprite => "shares_chart_final";
 
-    public void UpdateContent(NearbyProperty property, SharesPurchasingCooldowns? shareLocks)
+    public void UpdateContent(NearbyProperty property, CooldownDetails? cooldownDetails, PlayerCooldown? playerCooldown)
     {
         Property = property;
         ownedPercents.SetRole(
@@ -37,10 +37,10 @@ public abstract partial class VenueListing : PoolPrefab
             }
         );
 
-        var lockEnd = shareLocks?.LockOn(property.PropertyInfo)?.CooldownEnd;
-        _runningLock = lockEnd is null ? null : shareLocks!.RuleFor(property.PropertyInfo);
-        timer.CountTo(lockEnd, $"<sprite name={LockSprite}> ");
-        Show(property, isLocked: lockEnd is not null);
+        var isLocked = SharesPurchasingCooldowns.IsLocked(cooldownDetails, playerCooldown);
+        _runningLock = isLocked ? cooldownDetails : null;
+        timer.CountTo(isLocked ? playerCooldown!.CooldownEnd : null, $"<sprite name={LockSprite}> ");
+        Show(property, isLocked);
     }
 
     public void ClearOnClickEventHandlers() => (OnClick, OnSharelockEnded) = (null, null);

@@ -66,7 +66,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
             [.. LeadingRows, .. venues],
             (row, data) =>
             {
-                if (row is VenueListing listing)
+                if (row is IBuyPropertiesListElement listing)
                     Fill(listing, ((PoolData<NearbyProperty>)data).Value, tab);
                 else
                     FillLead(row, data);
@@ -123,9 +123,10 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
         : venue.PropertyInfo.PropertyBonus is null ? RowKind.Full
         : RowKind.WithBonus;
 
-    private void Fill(VenueListing row, NearbyProperty venue, INearbyVenues tab)
+    private void Fill(IBuyPropertiesListElement row, NearbyProperty venue, INearbyVenues tab)
     {
-        row.UpdateContent(venue, tab.ShareLockdowns);
+        var locks = tab.ShareLockdowns;
+        row.UpdateContent(venue, locks?.RuleFor(venue.PropertyInfo), locks?.PlayerCooldownFor(venue.PropertyInfo));
         row.ClearOnClickEventHandlers();
         row.OnClick += tapped => Open(tapped).Forget();
         row.OnSharelockEnded += tab.HandleOnSharelockEnded;

@@ -139,6 +139,10 @@ public abstract class VenueMapView : View
             return;
 
         _bottomSheet.SetActive(true);
-        _bottomSheet.UpdateContent(tapped, ShareLocks);
+        _bottomSheet.UpdateContent(
+            tapped,
+            ShareLocks?.RuleFor(tapped.PropertyInfo),
+            ShareLocks?.PlayerCooldownFor(tapped.PropertyInfo)
+        );
     }
 }
