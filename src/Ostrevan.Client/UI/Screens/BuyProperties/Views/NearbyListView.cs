@@ -182,6 +182,9 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
             Toasts.ShowBottom(Texts.Format("search.by.name.at.least.x.characters", MIN_SEARCH_CHARACTERS_AMOUNT));
         }
 
+        // Only the value and shares orders apply to venues; any other leaves the default order to the next rebuild.
+        if (sortOption is < SortOption.ValueAscending or > SortOption.SharesDescending)
+            sortOption = SortOption.Null;
         (_sortOption, _searchValue, _selectedCategories) = (sortOption, searchValue, [.. categories]);
         UpdateProperties(cursor: 0);
     }
