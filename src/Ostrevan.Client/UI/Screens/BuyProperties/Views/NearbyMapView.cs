@@ -88,7 +88,7 @@ public class NearbyMapView : VenueMapView
             map.CenterMapToPoint(here, ZoomWithoutVenues, MapController.Mode.FLY_TO);
 
         UpdateRewards(map);
-        UpdateLootboxes(map);
+        UpdateLootboxexOnMap(map);
         MarkHere(map);
     }
 
@@ -152,7 +152,7 @@ public class NearbyMapView : VenueMapView
         }
     }
 
-    private void UpdateLootboxes(PropertyMapController map)
+    private void UpdateLootboxexOnMap(PropertyMapController map)
     {
         map.RemoveAllLootboxMarkers();
         foreach (var box in _listener.LootboxesNearby ?? [])
