@@ -59,7 +59,8 @@ internal sealed class ListBenchmark : IBenchmark
                 .Range(0, rows)
                 .Select(index => venues[index % venues.Count])
                 .Select(venue => new PoolData<NearbyProperty>(venue.Value, venue.ElementTypeId)),
-            (row, item) => ((VenueListing)row).UpdateContent(((PoolData<NearbyProperty>)item).Value, shareLocks: null)
+            (row, item) =>
+                ((IBuyPropertiesListElement)row).UpdateContent(((PoolData<NearbyProperty>)item).Value, null, null)
         );
 
     /// <summary>Keeps the list racing from end to end, and collects what is measured in each frame.</summary>
