@@ -63,14 +63,24 @@ public sealed class BoostRevenuePopupContent : PopupContent
     private static void ShowPrice(TextButton button, long? price) =>
         (button.Text, button.Interactable) = (price is null ? "-" : $"<sprite=0>{price:n0}", price is not null);
 
+    // A day's boost of one coin is not worth a question; a week's is.
     private void HandleOnDayClick() =>
-        Choose(OnBoost24ButtonClick, mustAsk: _boostPrice24h > 1, $"24 {Texts.Get("hours")}", $"{_boostPrice24h}");
+        Choose(
+            OnBoost24ButtonClick,
+            _boostPrice24h,
+            _boostPrice24h > 1,
+            $"24 {Texts.Get("hours")}",
+            $"{_boostPrice24h}"
+        );
 
     private void HandleOnWeekClick() =>
-        Choose(OnBoost7ButtonClick, mustAsk: _boostPrice7d > 0, $"7 {Texts.Get("days")}", $"{_boostPrice7d:n0}");
+        Choose(OnBoost7ButtonClick, _boostPrice7d, _boostPrice7d > 0, $"7 {Texts.Get("days")}", $"{_boostPrice7d:n0}");
 
-    private static void Choose(Action? chosen, bool mustAsk, string length, string price)
+    private static void Choose(Action? chosen, long? price, bool mustAsk, string length, string shownPrice)
     {
+        if (price is null)
+            return;
+
         if (!mustAsk)
         {
             chosen?.Invoke();
@@ -78,7 +88,7 @@ public sealed class BoostRevenuePopupContent : PopupContent
         }
 
         Popups.ShowText(
-            Texts.Format("do.you.want.to.boost.revenue.for.next.x.for.x", length, $"{price}<sprite=0>"),
+            Texts.Format("do.you.want.to.boost.revenue.for.next.x.for.x", length, $"{shownPrice}<sprite=0>"),
             Texts.Get("boost.revenue"),
             new(Texts.Get("global.cancel"), "Cancel", dialog => dialog.ClosePopup(), Role.Negative),
             new(Texts.Get("global.ok"), "OK", Confirm)
