@@ -26,7 +26,15 @@ public sealed partial class ClaimIncomePopup : Popup
         (_bonusPercents, _isIncomePositiveValue) = (config?.ExtraRentAfterWatchedAd ?? 0, claim.TotalIncome > 0);
         upperController.UpdateBars(claim.TotalIncome, claim.TotalIncome + claim.ExtraRent, _bonusPercents);
         SetButtonHasNoAds(_noAds);
-        bottomController.UpdateContent(claim, managerType, isManagerActive, config);
+        if (config is not { RevenueManagers.Count: > 0 })
+            return;
+
+        if (managerType is IncomeManagerType.Silver or IncomeManagerType.Gold && isManagerActive)
+            bottomController.UpdateContentWithGoldManager(claim, managerType, config);
+        else if (managerType == IncomeManagerType.Premium)
+            bottomController.UpdateContentWithPremiumManager(claim, config);
+        else
+            bottomController.UpdateContent(claim, config);
     }
 
     public void SetButtonHasNoAds(bool noAds)

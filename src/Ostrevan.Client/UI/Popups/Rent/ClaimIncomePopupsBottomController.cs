@@ -49,66 +49,69 @@ public sealed class ClaimIncomePopupsBottomController : Component
 
     public event Action? OnClaimIncomeAndHireManagerButtonClick;
 
-    /// <summary>Stays hidden when the configuration lacks a manager that the comparison needs.</summary>
-    public void UpdateContent(
-        RevenuePrepare claim,
-        IncomeManagerType manager,
-        bool isManagerActive,
-        RevenueConfig? config
-    )
+    /// <summary>No manager at work: what the premium manager would have made of the same time.</summary>
+    public void UpdateContent(RevenuePrepare claim, RevenueConfig config)
     {
-        if (config is null)
+        if (config.HoursAddedBy(IncomeManagerType.Premium) is not { } premium)
             return;
 
-        var (initial, gold, premium) = (
-            config.InitialAccDurationInHours,
-            config.HoursAddedBy(IncomeManagerType.Gold),
-            config.HoursAddedBy(IncomeManagerType.Premium)
+        var initial = config.InitialAccDurationInHours;
+        ShowOffer(
+            claim,
+            config,
+            new(IncomeGraphController.PremiumKey, premium, initial, initial + premium),
+            graph.Setup
         );
-        // A silver or gold manager at work is drawn by its own hours and under its own name, as the home card names it.
-        if (manager is IncomeManagerType.Silver or IncomeManagerType.Gold && isManagerActive)
-        {
-            if (config.HoursAddedBy(manager) is { } added)
-                ShowBestManager(
-                    claim,
-                    initial + added,
-                    Texts.Format("x.manager", ActiveIncomeManagerController.NameOf(manager))
-                );
-        }
-        else if (manager == IncomeManagerType.Premium)
-        {
-            var whole = (long)initial;
-            if (gold is not null && premium is not null)
-                ShowOffer(
-                    claim,
-                    config,
-                    new(IncomeGraphController.GoldKey, gold.Value - whole, whole + premium.Value, whole + gold.Value),
-                    graph.SetupPremium
-                );
-        }
-        else if (premium is not null)
-        {
-            ShowOffer(
-                claim,
-                config,
-                new(IncomeGraphController.PremiumKey, premium.Value, initial, initial + premium.Value),
-                graph.Setup
-            );
-        }
     }
 
-    private static long Milliseconds(float hours) => (long)Math.Round((double)hours * Hour);
-
-    private void ShowBestManager(RevenuePrepare claim, float hours, string managerName)
+    /// <summary>The premium manager at work: what the gold one would have made of the same time.</summary>
+    public void UpdateContentWithPremiumManager(RevenuePrepare claim, RevenueConfig config)
     {
-        Show(withOffer: false);
+        if (
+            config.HoursAddedBy(IncomeManagerType.Gold) is not { } gold
+            || config.HoursAddedBy(IncomeManagerType.Premium) is not { } premium
+        )
+            return;
+
+        var whole = (long)config.InitialAccDurationInHours;
+        ShowOffer(
+            claim,
+            config,
+            new(IncomeGraphController.GoldKey, gold - whole, whole + premium, whole + gold),
+            graph.SetupPremium
+        );
+    }
+
+    /// <summary>
+    /// A silver or gold manager at work has no better one to compare with. It is drawn by its own hours and under its
+    /// own name, as the home card names it.
+    /// </summary>
+    public void UpdateContentWithGoldManager(RevenuePrepare claim, IncomeManagerType manager, RevenueConfig config)
+    {
+        if (config.HoursAddedBy(manager) is not { } added)
+            return;
+
+        var hours = config.InitialAccDurationInHours + added;
+        SetContentWithGoldManagerActive();
         var isFull = claim.IncomeAcumulationTimeMS >= Milliseconds(hours);
         managerTitle.Text = Texts.Get(
             isFull ? "claim.income.popup.collect.income.start.earning.again" : "claim.income.popup.accumulating.income"
         );
         graph.Hours.Setup(hours / 2, hours);
-        graph.SetupGold(managerName, isManagerActive: true, Milliseconds(hours), claim.IncomeAcumulationTimeMS);
+        graph.SetupGold(
+            Texts.Format("x.manager", ActiveIncomeManagerController.NameOf(manager)),
+            isManagerActive: true,
+            Milliseconds(hours),
+            claim.IncomeAcumulationTimeMS
+        );
     }
+
+    /// <summary>Shows the offer of a better manager.</summary>
+    public void SetContent() => Show(withOffer: true);
+
+    public void SetContentWithGoldManagerActive() => Show(withOffer: false);
+
+    private static long Milliseconds(float hours) => (long)Math.Round((double)hours * Hour);
 
     private void ShowOffer(
         RevenuePrepare claim,
@@ -117,7 +120,7 @@ public sealed class ClaimIncomePopupsBottomController : Component
         Action<long, long, long, long> drawGraph
     )
     {
-        Show(withOffer: true);
+        SetContent();
         var (cap, total, accumulated) = (
             Milliseconds(upgrade.BaseHours),
             Milliseconds(upgrade.TotalHours),
