@@ -18,10 +18,10 @@ public sealed class RefillService : IRefillService
     private readonly GameApi _api = new();
 
     public Task<HttpResponseWithContent<RefillCash, GetRefillErrorCode>> GetRefill(CancellationTokenSource? cts) =>
-        _api.Get<WireRefillCash>($"/refill/coin-cash", cts)
-            .RequirePayload()
-            .ToResult(OfferErrors, wire => new RefillCash(wire.coinCashRatio, wire.maxCoins));
+        _api.Get<WireRefillCash>($"/refill/coin-cash", cts).RequirePayload().ToResult(OfferErrors, ToRefillCash);
 
     public Task<HttpResponse<UseRefillErrorCode>> UseRefillCash(long coins, CancellationTokenSource? cts) =>
         _api.Get<RefillCashResponse>($"/refill/coin-cash/{coins}", cts).ToResult(RefillErrors);
+
+    private static RefillCash ToRefillCash(WireRefillCash wire) => new(wire.coinCashRatio, wire.maxCoins);
 }

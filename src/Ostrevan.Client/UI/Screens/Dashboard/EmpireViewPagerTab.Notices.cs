@@ -241,6 +241,9 @@ public sealed partial class EmpireViewPagerTab
         }
     }
 
+    private static void HandleOnNotificationAnnouncementClick(Announcement announcement) =>
+        ShowSpecialAnnouncement(announcement, PopupPriority.Regular);
+
     private static void ShowSpecialAnnouncement(Announcement announcement, PopupPriority priority) =>
         Popups.EnqueuePopup(
             PopupIdentifier.SpecialAnnouncementPopup,

@@ -67,8 +67,7 @@ public sealed partial class EmpireViewPagerTab : ViewPagerTab<EmpireViewPagerTab
         dashboardButtonSectionController.OnIncomeBoostButtonClick += OfferBoost;
         dashboardButtonSectionController.OnAdsTimerEnd += ReloadIfOnShow;
         dashboardButtonSectionController.OnBoostTimerEnds += ReloadIfOnShow;
-        notificationAnnouncementBar.OnClickAnnouncement += announcement =>
-            ShowSpecialAnnouncement(announcement, PopupPriority.Regular);
+        notificationAnnouncementBar.OnClickAnnouncement += HandleOnNotificationAnnouncementClick;
         headStartOfferPane.OnHeadStartOfferClick += HandleOnHeadStartOfferClick;
         headStartOfferPane.OnOfferEnd += Reload;
         lootboxIcon.OnTimerEnd += Reload;

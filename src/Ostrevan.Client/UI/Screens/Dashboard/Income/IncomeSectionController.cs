@@ -227,7 +227,7 @@ public sealed partial class IncomeSectionController : View
     {
         if (perHour is { } rent)
         {
-            var boost = _isIncomeBoostActive ? rent / BoostShareDivisor : 0;
+            var boost = _isIncomeBoostActive ? CalculateIncomeBoostAmount(rent) : 0;
             (incomeHourValue.Text, incomeBoostValue.Text) = (
                 Numbers.Cash(rent - boost),
                 $"+{Numbers.Cash(Math.Abs(boost))}"
@@ -238,6 +238,8 @@ public sealed partial class IncomeSectionController : View
             incomeHourValue.Text = incomeBoostValue.Text = $"{Texts.Get("calculating.income")}...";
         }
     }
+
+    private static long CalculateIncomeBoostAmount(long rentPerHour) => rentPerHour / BoostShareDivisor;
 
     private void Fail(string reason)
     {
