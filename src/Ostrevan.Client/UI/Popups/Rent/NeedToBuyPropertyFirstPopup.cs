@@ -20,10 +20,15 @@ public sealed class NeedToBuyPropertyFirstPopup : Popup
     public override void OnInstantiated(object? payload) =>
         messageText.Text = Texts.Format(
             "onboarding.step.you.have.to.buy.properties.first",
-            Stressed("onboarding.step.you.have.to.buy.properties.first.0", Role.Positive),
-            Stressed("onboarding.step.you.have.to.buy.properties.first.1", Role.Vip)
+            Stressed(
+                "onboarding.step.you.have.to.buy.properties.first.0",
+                "Manrope-Bold-Shadow SDF Green",
+                Role.Positive
+            ),
+            Stressed("onboarding.step.you.have.to.buy.properties.first.1", "Manrope-Bold-Shadow SDF Violet", Role.Vip)
         );
 
-    private static string Stressed(string key, string role) =>
-        $"<b><color={Service<IColorModesManagerService>().GetColorHash(role)}>{Texts.Get(key)}</color></b>";
+    // The label draws no font material, so the bold and the colour inside stand for what the material would show.
+    private static string Stressed(string key, string material, string role) =>
+        $"<material=\"{material}\"><b><color={Service<IColorModesManagerService>().GetColorHash(role)}>{Texts.Get(key)}</color></b></material>";
 }
