@@ -81,7 +81,7 @@ public sealed class SpecialOfferIconWidget : View
         Track.Event(
             "special_offer_icon_clicked",
             ("bundle_id", (_iap as IAP)?.ProductId ?? Unknown),
-            ("offer_id", _iap.BundleName is "" ? Unknown : _iap.BundleName),
+            ("offer_id", string.IsNullOrEmpty(_iap.BundleName) ? Unknown : _iap.BundleName),
             ("time_left", (_iap.OfferExpire - Time.UtcNow)?.TotalSeconds ?? 0)
         );
     }
