@@ -24,7 +24,6 @@ public sealed class SkillsAndVipTests
         var promoted = OpenSkills(game).SortedSkills[0];
 
         game.Tap("PromoBuyButton");
-        game.AssertShows($"You are at level {promoted.CurrentLevel} of {promoted.MaxLevel}.");
         game.DoubleTap("SkillUpgradePopup/BuyButton");
         game.PlayUntil(() => game.Find<SkillsViewPagerTab>().SortedSkills[0].CurrentLevel > promoted.CurrentLevel);
 

@@ -87,13 +87,12 @@ public sealed class SkillsService : ISkillsService
             return null;
 
         var (percentage, number) = ChangePerLevel(wire.rewardFactorPerLevel, info);
-        var description = Texts.Format($"dashboard.skill.{id}.description", (object?)number ?? percentage);
         return new()
         {
             ID = id,
             TranslatedName = Texts.Get($"dashboard.skill.{id}"),
-            TranslatedDescription = description,
-            TranslatedLongDescription = $"{LongDescription(id)}\n\n{OwnLevel(wire, description)}",
+            TranslatedDescription = Texts.Format($"dashboard.skill.{id}.description", (object?)number ?? percentage),
+            TranslatedLongDescription = LongDescription(id),
             CurrentLevel = wire.currentLevel,
             CoinsPrice = wire.basicPrice,
             SkillPromotion = ToPromotion(wire),
@@ -121,12 +120,6 @@ public sealed class SkillsService : ISkillsService
             _ => new(null, (long)info.ValueDeltaPerLevel),
         };
     }
-
-    /// <summary>Where the player stands, beside the whole range that the long description gives.</summary>
-    private static string OwnLevel(WireSkillUpgradeCost wire, string nextStep) =>
-        wire.currentLevel < wire.maxLevel
-            ? Texts.Format("skill.long.description.yours", wire.currentLevel, wire.maxLevel, nextStep)
-            : Texts.Format("skill.long.description.yours.top", wire.currentLevel, wire.maxLevel);
 
     private static string LongDescription(string id)
     {
