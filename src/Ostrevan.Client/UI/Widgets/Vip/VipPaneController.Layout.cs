@@ -11,7 +11,7 @@ public sealed partial class VipPaneController
                             Ui.Label(TextStyle.Title).As(out pane.vipLevel),
                             Ui.Bar(out pane.vipLeftProgressBar, Role.Vip),
                             Ui.Row(
-                                Ui.Text("global.time.left", TextStyle.Caption).Grow(),
+                                Ui.Label(TextStyle.Caption).Grow().As(out pane.activeForTimeLabel),
                                 Ui.Label(TextStyle.SmallButton).Colored(Role.Vip).As(out pane.activeForTime)
                             )
                         )
@@ -27,6 +27,7 @@ public sealed partial class VipPaneController
     );
 
     private Label vipLevel;
+    private Label activeForTimeLabel;
     private Label activeForTime;
     private Image vipLeftProgressBar;
 }

@@ -28,6 +28,7 @@ public sealed partial class VipPaneController : View
 
         vipLevel.Text = $"{Texts.Get("dashboard.level")}: {VipTiers.NameOf(vipStatus.Tier)}";
         _countdown?.Stop();
+        activeForTimeLabel.Text = Texts.Get("global.time.left");
         _countdown = StartRoutine(token =>
             CountDown(vipStatus.StartedDateTime.ToUniversalTime(), vipStatus.ExpiryDateTime.ToUniversalTime(), token)
         );
@@ -45,8 +46,10 @@ public sealed partial class VipPaneController : View
         }
 
         await Wait.Seconds(1, token);
-        this.SetActive(false);
         OnTimeEnded?.Invoke();
+        vipLeftProgressBar.FillAmount = 0;
+        vipLevel.Text = activeForTimeLabel.Text = activeForTime.Text = "";
+        this.SetActive(false);
     }
 
     private void HandleTap()
