@@ -96,7 +96,7 @@ public sealed partial class VIPScreen : ScreenCanvas
     {
         var status = await Service<IVIPService>().GetVIPStatus(cts).Wanted(cts);
 
-        var isOffered = status.TryGetContent(out var membership) && !membership.IsVipActive;
+        var isOffered = !status.HandleFailure() && status.Content is { IsVipActive: false };
         bottomBuySectionWrapper.SetActive(isOffered);
         closeButton.SetActive(!isOffered);
     }
