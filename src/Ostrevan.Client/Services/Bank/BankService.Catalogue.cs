@@ -47,7 +47,7 @@ public sealed partial class BankService
             }
             catch (Exception exception)
             {
-                Log.Error($"To {kind} error: {exception}");
+                Log.Error($"To {kind} error: {exception.Message}");
             }
         }
         return catalogue;

@@ -18,40 +18,16 @@ public sealed partial class BankService
     private static IEnumerable<IAPReward> Expand(WireReward wire)
     {
         var reward = ToReward(wire);
-        var part = reward with { Id = "", Source = "" };
         switch (reward.RewardType)
         {
             case RewardType.tickets:
-                return wire.ticketsDetails.ConvertEach(ticket =>
-                    part with
-                    {
-                        BundleTicket = new(ticket.ticketType, ticket.quantity),
-                    }
-                );
+                return GetTicketsRewards(wire);
             case RewardType.paperworkCertificate:
-                return (wire.certificates ?? []).Select(kind =>
-                    part with
-                    {
-                        PaperworkCertificate = new(kind.Key, kind.Value),
-                    }
-                );
+                return GetPaperworkCertificateRewards(wire);
             case RewardType.shareFragment:
-                return (wire.shareFragments ?? []).Select(venue =>
-                    part with
-                    {
-                        VenueId = venue.Key,
-                        SharesAmount = venue.Value,
-                    }
-                );
+                return GetShareFragmentRewards(wire);
             case RewardType.Null when wire.rewardType == "multipleSkills":
-                return wire.skills.ConvertEach(skill =>
-                    part with
-                    {
-                        RewardType = RewardType.skill,
-                        SkillName = skill.skillName ?? "",
-                        PlusLevels = skill.plusLevels,
-                    }
-                );
+                return GetSkillsRewards(wire);
             case RewardType.Null:
                 Log.Error($"Skipped reward {wire.rewardType} because it's not added on frontend");
                 return [];
@@ -62,6 +38,44 @@ public sealed partial class BankService
                 return [reward with { ExtraDetails = ToIAPExtraDetailsData(wire.extraDetails), Rewards = contents }];
         }
     }
+
+    private static IEnumerable<IAPReward> GetTicketsRewards(WireReward wire) =>
+        wire.ticketsDetails.ConvertEach(ticket =>
+            PartOf(wire) with
+            {
+                BundleTicket = new(ticket.ticketType, ticket.quantity),
+            }
+        );
+
+    private static IEnumerable<IAPReward> GetSkillsRewards(WireReward wire) =>
+        wire.skills.ConvertEach(skill =>
+            PartOf(wire) with
+            {
+                RewardType = RewardType.skill,
+                SkillName = skill.skillName ?? "",
+                PlusLevels = skill.plusLevels,
+            }
+        );
+
+    private static IEnumerable<IAPReward> GetPaperworkCertificateRewards(WireReward wire) =>
+        (wire.certificates ?? []).Select(kind =>
+            PartOf(wire) with
+            {
+                PaperworkCertificate = new(kind.Key, kind.Value),
+            }
+        );
+
+    private static IEnumerable<IAPReward> GetShareFragmentRewards(WireReward wire) =>
+        (wire.shareFragments ?? []).Select(venue =>
+            PartOf(wire) with
+            {
+                VenueId = venue.Key,
+                SharesAmount = venue.Value,
+            }
+        );
+
+    /// <summary>One of the items that a record granting several of a kind expands into.</summary>
+    private static IAPReward PartOf(WireReward wire) => ToReward(wire) with { Id = "", Source = "" };
 
     private static IAPReward ToReward(WireReward wire) =>
         new(IAPReward.GetRewardType(wire.rewardType), wire.coins)
