@@ -19,7 +19,7 @@ public sealed partial class InventoryItemPrefab
                 .MinHeight(104)
                 .On(Role.Well, 12, 0.6f)
                 .Tappable()
-                .OnClick(cell.Describe)
+                .OnClick(() => cell.tooltip.ShowTooltips())
                 .Set(button => cell.tooltip = TooltipTrigger.On(button))
     );
 

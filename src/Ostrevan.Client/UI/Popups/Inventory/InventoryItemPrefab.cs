@@ -6,19 +6,17 @@ namespace Ostrevan.Client.UI.Popups.Inventory;
 /// <summary>A cell of the inventory. A tap on it says what the item is for.</summary>
 public sealed partial class InventoryItemPrefab : Component
 {
-    private const float TooltipOffset = 12;
-
-    private string _descriptionKey = "unknown";
+    private InventoryItem? _item;
 
     public void Setup(InventoryItem item)
     {
+        _item = item;
         icon.Sprite = item.Icon;
         nameText.Text = Texts.Get($"inventory.item.{item.Id}.name");
         amountText.Text =
             item.Type == InventoryItemType.ShareFragments
                 ? $"{item.Amount:n0}/{item.ItemDetails.RequiredAmountToClaim:n0}"
                 : $"{item.Amount:n0}";
-        _descriptionKey = $"inventory.item.short.descr.{item.Id}";
     }
 
     /// <summary>Where the cell's bubble opens: toward the middle from the edges, and below a cell of the top row, where a bubble above would cover the sheet's title.</summary>
@@ -27,9 +25,16 @@ public sealed partial class InventoryItemPrefab : Component
         if (tooltip.GetTooltipOptions(0) is not { } options)
             return;
 
+        if (_item is null)
+            Log.Error("Cannot set tooltip content because inventory item is null. You should first setup Item");
+        options.ContentTranslatableMessageKey = _item is null ? "unknown" : $"inventory.item.short.descr.{_item.Id}";
         options.TooltipVerticalPosition = isInTopRow ? TooltipPosition.Down : TooltipPosition.Up;
-        tooltip.Align(placement, TooltipOffset);
+        options.TooltipHorizontalAlignment = options.TooltipArrowAlign = placement;
+        (options.TooltipHorizontalOffset, options.ArrowDistanceFromEdge) = placement switch
+        {
+            Alignment.Left => (-35f, 100f),
+            Alignment.Right => (35f, -100f),
+            _ => (0f, 0f),
+        };
     }
-
-    private void Describe() => tooltip.Show(Texts.Get(_descriptionKey));
 }

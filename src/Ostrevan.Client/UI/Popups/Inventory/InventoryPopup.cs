@@ -26,6 +26,13 @@ public sealed partial class InventoryPopup : Popup
         var items = inventory.Content ?? [];
         spinner.SetActive(false);
         noItemsNote.SetActive(items.Count == 0);
+        scrollView.Rect.FixedHeight = items.Count switch
+        {
+            <= 4 => CONTENT_HEIGHT_ONE_ROW,
+            <= 8 => CONTENT_HEIGHT_TWO_ROWS,
+            <= 12 => CONTENT_HEIGHT_THREE_ROWS,
+            _ => CONTENT_HEIGHT_FOUR_ROWS,
+        };
         foreach (var (index, item) in items.Index())
         {
             var cell = InventoryItemPrefab.Template.Instantiate(grid);
