@@ -22,9 +22,7 @@ public sealed class InventoryService : IInventoryService
     public Task<HttpResponseWithContent<List<InventoryItem>, GetInventoryErrorCode>> GetInventory(
         CancellationTokenSource? cts
     ) =>
-        _api.Get<WireInventoryItem?[]>($"/inventory/items", cts)
-            .WhenMissing([])
-            .ToResult(InventoryErrors, rows => SortInventoryItems(rows.ConvertEach(ToInventoryItem)));
+        _api.Get<WireInventoryItem?[]>($"/inventory/items", cts).WhenMissing([]).ToResult(InventoryErrors, ToInventory);
 
     public Task<HttpResponseWithContent<ShareFragmentsEvent, GetShareFragmentsEventErrorCode>> GetShareFragmentsEvent(
         CancellationTokenSource? cts
@@ -40,6 +38,9 @@ public sealed class InventoryService : IInventoryService
         _api.Post($"/inventory/paperwork-certificate/use", cts)
             .Body(new UseCertificateRequestBody(new(certificateId), venueId))
             .ToResult(CertificateErrors);
+
+    private static List<InventoryItem> ToInventory(WireInventoryItem?[] rows) =>
+        SortInventoryItems(rows.ConvertEach(ToInventoryItem));
 
     private static InventoryItem? ToInventoryItem(WireInventoryItem wire)
     {
@@ -82,7 +83,10 @@ public sealed class InventoryService : IInventoryService
 
     private static ShareFragmentsEvent? ToShareFragmentEvent(WireShareFragmentsEvent wire)
     {
-        if (ReadTime(wire.startsAt, "start") is not { } start || ReadTime(wire.endsAt, "end") is not { } end)
+        if (
+            ReadTime(wire.startsAt, "Wrong share fragments event start time") is not { } start
+            || ReadTime(wire.endsAt, "Wrong share fragments event end time") is not { } end
+        )
             return null;
         if (start > Time.UtcNow || end < Time.UtcNow)
             return null;
@@ -101,11 +105,11 @@ public sealed class InventoryService : IInventoryService
         );
     }
 
-    private static DateTime? ReadTime(string? text, string which)
+    private static DateTime? ReadTime(string? text, string failure)
     {
         var time = DateAndTime.DateTimeFromStringDate(text);
         if (time is null)
-            Log.Error($"Wrong share fragments event {which} time");
+            Log.Error(failure);
         return time;
     }
 }
