@@ -8,7 +8,8 @@ namespace Ostrevan.Client.UI.Screens.Dashboard;
 public sealed partial class DashboardScreenCanvas
     : MenuScreen,
         PortfolioViewPagerTab.IPortfolioViewPagerTabListener,
-        EmpireViewPagerTab.IEmpireViewPagerTabListener
+        EmpireViewPagerTab.IEmpireViewPagerTabListener,
+        SkillsViewPagerTab.ISkillsViewPagerTabListener
 {
     private Payload? _payload;
 

@@ -7,7 +7,7 @@ public sealed partial class SkillListElement : PoolPrefab
 {
     private SkillUpgradeCost? _skill;
 
-    public event Action<SkillUpgradeCost>? OnBuyButtonClick;
+    public event EventHandler<BuyButtonClickEventArgs>? OnBuyButtonClick;
 
     public void ClearOnBuyButtonHandler() => OnBuyButtonClick = null;
 
@@ -42,6 +42,11 @@ public sealed partial class SkillListElement : PoolPrefab
     private void Buy()
     {
         if (_skill is not null)
-            OnBuyButtonClick?.Invoke(_skill);
+            OnBuyButtonClick?.Invoke(this, new(_skill));
+    }
+
+    public sealed class BuyButtonClickEventArgs(SkillUpgradeCost skillData) : EventArgs
+    {
+        public SkillUpgradeCost SkillData { get; } = skillData;
     }
 }

@@ -16,8 +16,22 @@ public sealed partial class SkillsViewPagerTab : ViewPagerTab
     private Routine? _promoCountdown;
     private bool _isBuying;
 
+    /// <summary>What the home screen is to be for this tab; it asks nothing of it yet.</summary>
+    public interface ISkillsViewPagerTabListener : IViewPagerTabListener;
+
     public bool IsPopulated { get; private set; }
     public SkillUpgradeCost[] SortedSkills { get; private set; } = [];
+
+    public override void Setup(
+        IViewPagerTabListener? viewPagerTabInterface,
+        IScreenCanvasCallbackListener? screenCallbackListener,
+        int index
+    )
+    {
+        base.Setup(viewPagerTabInterface, screenCallbackListener, index);
+        if (viewPagerTabInterface is not ISkillsViewPagerTabListener)
+            Log.Error("Invalid IViewPagerTabListener interface.");
+    }
 
     public override void OnEnter()
     {
@@ -98,10 +112,10 @@ public sealed partial class SkillsViewPagerTab : ViewPagerTab
         cell.OnBuyButtonClick += Offer;
     }
 
-    private void Offer(SkillUpgradeCost skill)
+    private void Offer(object? sender, SkillListElement.BuyButtonClickEventArgs click)
     {
         if (!_isBuying)
-            SkillOffers.Confirm(skill, () => Buy(skill));
+            SkillOffers.Confirm(click.SkillData, () => Buy(click.SkillData));
     }
 
     private async Task Buy(SkillUpgradeCost skill)
