@@ -8,14 +8,16 @@ public sealed partial class OwnersScreenCanvas
     public static readonly Template<OwnersScreenCanvas> Template = new(
         "OwnersScreenCanvas",
         screen =>
-            screen.Layout(
-                "owners.title",
-                PropertyInfoCard.Create(
-                    Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.propertyValueText))
-                ),
-                []
+            Ui.Screen(
+                OwnersToolbar.Create(screen.TranslatableScreenNameKey = "owners.title").As(out screen.toolbar),
+                screen.VenuePage(
+                    PropertyInfoCard.Create(
+                        Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.propertyValueText))
+                    )
+                )
             )
     );
 
+    private OwnersToolbar toolbar;
     private Label propertyValueText;
 }

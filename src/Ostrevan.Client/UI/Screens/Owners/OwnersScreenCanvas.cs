@@ -22,6 +22,17 @@ public sealed partial class OwnersScreenCanvas() : VenueScreen<OwnersScreenCanva
     protected override Property Venue => _property ?? Holding;
     protected override PortfolioProperty Holding => Data!.GetPortfolio;
 
+    protected override void OnEnable()
+    {
+        toolbar.OnBackButtonClick += OnBackButtonPress;
+        toolbar.OnPinButtonClick += HandleOnMapBackgroundClick;
+        WhenDeactivated(() =>
+        {
+            toolbar.OnBackButtonClick -= OnBackButtonPress;
+            toolbar.OnPinButtonClick -= HandleOnMapBackgroundClick;
+        });
+    }
+
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);

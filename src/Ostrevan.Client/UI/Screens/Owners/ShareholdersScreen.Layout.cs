@@ -10,7 +10,9 @@ public sealed partial class ShareholdersScreen
         "ShareholdersScreen",
         screen =>
             Ui.Screen(
-                Ui.Toolbar(screen.TranslatableScreenNameKey = "shareholders"),
+                ShareholdersScreenToolbar
+                    .Create(screen.TranslatableScreenNameKey = "shareholders")
+                    .As(out screen.toolbar),
                 Ui.Header(
                         Ui.Label(TextStyle.Heading).Lines(2).Colored(Role.OnDark).As(out screen.venueName),
                         Ui.Text("shareholders.tap.to.offer", TextStyle.Hint)
@@ -34,6 +36,7 @@ public sealed partial class ShareholdersScreen
             )
     );
 
+    private ShareholdersScreenToolbar toolbar;
     private Label venueName;
     private Label clickOnPlayerToMakeOfferLabel;
     private CustomObjectPool shareholdersScrollList;

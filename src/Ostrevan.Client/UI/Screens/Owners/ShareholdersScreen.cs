@@ -28,6 +28,12 @@ public sealed partial class ShareholdersScreen()
 
     private bool HidesOffers => Data!.HideAllOfferIcons || IsContinentVenue(Venue);
 
+    protected override void OnEnable()
+    {
+        toolbar.OnBackButtonClick += OnBackButtonPress;
+        WhenDeactivated(() => toolbar.OnBackButtonClick -= OnBackButtonPress);
+    }
+
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);

@@ -14,15 +14,14 @@ public sealed partial class PropertyCardScreenCanvas
         "PropertyCardScreenCanvas",
         screen =>
             Ui.Screen(
-                screen
-                    .VenueToolbar(
-                        "property.card.title",
+                PropertyCardToolbar
+                    .Create(
+                        screen.TranslatableScreenNameKey = "property.card.title",
                         LockButton
                             .Create()
                             .Hidden()
                             .Set(button => button.OnClick += () => screen.HandleOnLockButtonClick().Forget())
-                            .As(out screen.lockButton),
-                        Ui.IconButton(Glyph.Camera).Named("CameraButton").OnClick(screen.HandleOnCameraButtonClick)
+                            .As(out screen.lockButton)
                     )
                     .As(out screen.toolbar),
                 Ui.Refreshable(
@@ -73,7 +72,7 @@ public sealed partial class PropertyCardScreenCanvas
             )
     );
 
-    private Toolbar toolbar;
+    private PropertyCardToolbar toolbar;
     private LockButton lockButton;
     private LockInfoPopup lockInfoPopup;
     private SwipeRefresh swipeRefresh;

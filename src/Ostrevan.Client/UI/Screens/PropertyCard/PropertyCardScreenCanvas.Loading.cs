@@ -79,11 +79,13 @@ public sealed partial class PropertyCardScreenCanvas
         // A continent is shown whether or not the player holds any of it, so it is not called theirs.
         toolbar.SetTranslatableTitle(isContinent ? "continent.card.title" : TranslatableScreenNameKey);
         footer.SetActive(true);
+        if (isContinent)
+            toolbar.DisablePinButton();
+        else
+            toolbar.EnablePinButton();
         getSharesButton.SetActive(isContinent);
         propertyInfoCardContinent.SetActive(isContinent);
-        foreach (
-            var part in new Node[] { pinButton, upgradesButton, sellButton, propertyInfoCard, sharesFrame, dailyFrame }
-        )
+        foreach (var part in new Node[] { upgradesButton, sellButton, propertyInfoCard, sharesFrame, dailyFrame })
             part.SetActive(!isContinent);
         if (isContinent)
             lockButton.SetActive(false);

@@ -22,6 +22,19 @@ public sealed partial class PropertyCardScreenCanvas()
 
     private static IVIPService Vip => Service<IVIPService>();
 
+    protected override void OnEnable()
+    {
+        toolbar.OnBackButtonClick += OnBackButtonPress;
+        toolbar.OnCameraButtonClick += HandleOnCameraButtonClick;
+        toolbar.OnPinButtonClick += HandleOnMapBackgroundClick;
+        WhenDeactivated(() =>
+        {
+            toolbar.OnBackButtonClick -= OnBackButtonPress;
+            toolbar.OnCameraButtonClick -= HandleOnCameraButtonClick;
+            toolbar.OnPinButtonClick -= HandleOnMapBackgroundClick;
+        });
+    }
+
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);

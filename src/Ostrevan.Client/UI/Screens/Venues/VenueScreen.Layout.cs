@@ -22,7 +22,10 @@ public abstract partial class VenueScreen<TPayload>
         TranslatableScreenNameKey = titleKey;
         return Ui.Toolbar(
             titleKey,
-            [.. actions, Ui.IconButton(Glyph.MapMarker).Named("PinButton").OnClick(OpenMap).As(out pinButton)]
+            [
+                .. actions,
+                Ui.IconButton(Glyph.MapMarker).Named("PinButton").OnClick(HandleOnMapBackgroundClick).As(out pinButton),
+            ]
         );
     }
 
@@ -39,7 +42,7 @@ public abstract partial class VenueScreen<TPayload>
         shareholdersPanel.OnViewShareholdersClicked += HandleOnViewShareholdersButtonClick;
         return Ui.Scroll(
                 Ui.Lines(
-                    VenueBackdrop.Create(OpenMap).As(out backdrop),
+                    VenueBackdrop.Create(HandleOnMapBackgroundClick).As(out backdrop),
                     Ui.Column([
                             card.Touchable().As(out propertyInfoCard),
                             .. cards,

@@ -25,7 +25,7 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
             transition
         );
 
-    private void OpenMap()
+    protected void HandleOnMapBackgroundClick()
     {
         if (IsPopulated)
             Screens.SlideTo(
