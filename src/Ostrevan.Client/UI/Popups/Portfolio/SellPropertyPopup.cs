@@ -10,7 +10,7 @@ namespace Ostrevan.Client.UI.Popups.Portfolio;
 /// <summary>Picks some of a holding's shares, to sell to the bank or to list on the marketplace.</summary>
 public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
 {
-    private const string OnboardingVenueCategoryId = "onboarding_venue";
+    private const string ONBOARDING_VENUE_CATEGORY_ID = "onboarding_venue";
 
     private long _lastSellSharesAmount;
     private double _sellToBankTax;
@@ -25,6 +25,7 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
         == false;
 
     private PortfolioProperty Holding => Data!.Property;
+    private bool IsOnboardingVenue => Holding.CategoryId == ONBOARDING_VENUE_CATEGORY_ID;
     private decimal MarketValue => Data!.Valuation!.TotalValuation;
     private string ChosenPercentage => $"{_lastSellSharesAmount / Holding.CountOfSharesIn100Percent * 100:0.##}%";
 
@@ -78,7 +79,13 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
         _sellToBankTax = bank.Content?.SaleTaxPercentage ?? 0;
         _listOnMarketplaceTax = market.Content?.MarketplaceTaxPercentage ?? 0;
         _listOnMarketplaceFee = market.Content?.AskFeeCoins ?? 0;
-        if (bank.Content is null)
+        SetTaxAndCost(bank.Content is not null);
+    }
+
+    /// <summary>Without the bank's taxes the tax texts keep their dash.</summary>
+    private void SetTaxAndCost(bool hasAssetsTaxes)
+    {
+        if (!hasAssetsTaxes)
             return;
 
         sellToBankTaxText.Text = Texts.Format("global.tax", $"{_sellToBankTax:0.##}");
@@ -89,13 +96,15 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
     private void HandleSliderValueChanged(double value)
     {
         _lastSellSharesAmount = (long)Math.Round(value);
-        var isOnboardingVenue = Holding.CategoryId == OnboardingVenueCategoryId;
-        sellToBankButton.Interactable = value > 0 && (!isOnboardingVenue || MaySellOnboardingVenue);
-        listOnMarketplaceButton.Interactable = value > 0 && !isOnboardingVenue;
+        sellToBankButton.Interactable = CanSellToBank(value);
+        listOnMarketplaceButton.Interactable = value > 0 && !IsOnboardingVenue;
         percentageToSellText.Text = ChosenPercentage;
         sliderSharesMarketValue.Text = Numbers.Cash(SharesMarketplaceValue);
         bankSharesValue.Text = Numbers.Cash(SharesBankValue);
     }
+
+    /// <summary>The tutorial's own venue goes back to the bank only once the tutorial allows it.</summary>
+    private bool CanSellToBank(double value) => value > 0 && (!IsOnboardingVenue || MaySellOnboardingVenue);
 
     private void HandleOnInfoButtonClick()
     {

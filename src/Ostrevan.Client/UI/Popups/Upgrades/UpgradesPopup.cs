@@ -58,26 +58,35 @@ public sealed partial class UpgradesPopup : Popup<UpgradesPopup.Payload>
         VenueUpgrade[] all = [.. upgrades.BoughtUpgrades, .. upgrades.AvailableUpgrades];
         await Task.WhenAll(all.Select(upgrade => upgrade.UpgradeInfo).Distinct().Select(DownloadIcon)).Wanted(cts);
 
-        upgradesListWraper.DestroyChildren();
-        Array.ForEach(all, AddRow);
-        boostsFrame.Setup([.. upgrades.BoughtUpgrades.Select(bought => bought.UpgradeInfo)], all.Length);
-        noUpgradesForThisProperty.SetActive(all.Length == 0);
+        UpdateList(Holding.VenueID, all);
+        SetupBoughtBoosts(upgrades.BoughtUpgrades, all.Length);
         _isBuyInProgress = body.IsLoading = false;
     }
 
-    private void AddRow(VenueUpgrade upgrade)
+    private void UpdateList(string venueID, VenueUpgrade[] upgrades)
     {
-        var info = upgrade.UpgradeInfo;
-        var row = PropertyUpgradeListElement.Template.Instantiate(upgradesListWraper);
-        row.UpdateContent(
-            new(Holding.VenueID, info.ID, info.Title, info.PriceFactor, upgrade.CoinsPrice)
-            {
-                IconUrl = info.IconURL,
-                Icon = info.Icon,
-            },
-            upgrade.IsPurchased
-        );
-        row.OnBuyButtonClick += Confirm;
+        upgradesListWraper.DestroyChildren();
+        foreach (var upgrade in upgrades)
+        {
+            var info = upgrade.UpgradeInfo;
+            var row = PropertyUpgradeListElement.Template.Instantiate(upgradesListWraper);
+            row.UpdateContent(
+                new(venueID, info.ID, info.Title, info.PriceFactor, upgrade.CoinsPrice)
+                {
+                    IconUrl = info.IconURL,
+                    Icon = info.Icon,
+                },
+                upgrade.IsPurchased
+            );
+            row.OnBuyButtonClick += Confirm;
+        }
+    }
+
+    /// <summary>The bought ones fill the first slots, each with its icon as just downloaded.</summary>
+    private void SetupBoughtBoosts(VenueUpgrade[] bought, int count)
+    {
+        boostsFrame.Setup([.. bought.Select(upgrade => upgrade.UpgradeInfo)], count);
+        noUpgradesForThisProperty.SetActive(count <= 0);
     }
 
     private void Confirm(PropertyUpgrade upgrade)
