@@ -80,7 +80,7 @@ public sealed partial class NearbyPropertiesViewPagerTab
         Keep((await nearby).Content, pinned, (await locks).Content);
         (NearbyRewards, LootboxesNearby, IsPopulated) = (await rewards, await lootboxes, true);
         UpdateView();
-        FollowMovingPoints(pinned?.ExpiresAt ?? Time.UtcNow, cts).Forget();
+        GetNextMovingPropertyTime(pinned?.ExpiresAt ?? Time.UtcNow, cts).Forget();
         SendPropertiesInfoEvent();
     }
 
@@ -94,19 +94,20 @@ public sealed partial class NearbyPropertiesViewPagerTab
             topFrame.UpdateContent(limits);
     }
 
-    private async Task FollowMovingPoints(DateTime firstMove, CancellationTokenSource cts)
+    /// <summary>Reloads the moving points whenever they move, the first time at <paramref name="firstMove"/>.</summary>
+    private async Task GetNextMovingPropertyTime(DateTime firstMove, CancellationTokenSource cts)
     {
         // Only a time still to come is waited for again, or a stale one would reload without end.
         for (DateTime? move = firstMove; move > DateTime.UnixEpoch; move = move > Time.UtcNow ? move : null)
         {
             while (Time.UtcNow <= move)
                 await Wait.Seconds(1, cts.Token);
-            move = await ReloadMovedPoints(cts);
+            move = await HandleOnMovingMarkerMoved(cts);
         }
     }
 
     /// <summary>Gives the time of the next move, if there is to be one.</summary>
-    private async Task<DateTime?> ReloadMovedPoints(CancellationTokenSource cts)
+    private async Task<DateTime?> HandleOnMovingMarkerMoved(CancellationTokenSource cts)
     {
         if (Gps.GpsLocation.Value is not { } fix)
             return null;
