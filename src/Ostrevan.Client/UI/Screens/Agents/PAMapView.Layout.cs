@@ -9,7 +9,7 @@ public sealed partial class PAMapView
         "MapView",
         view =>
         {
-            var card = BuyPropertyBottomSheet.Create("card.buy");
+            var card = BuyPropertyBottomSheet.Create();
             return view.Layout(
                 card,
                 [

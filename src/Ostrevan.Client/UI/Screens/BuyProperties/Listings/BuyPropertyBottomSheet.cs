@@ -1,19 +1,23 @@
 namespace Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 
 /// <summary>The full row as a card at the bottom of a map.</summary>
-public sealed class BuyPropertyBottomSheet : BuyPropertiesListElement
+public class BuyPropertyBottomSheet : BuyPropertiesListElement
 {
-    private readonly string _buyKey;
-
-    private BuyPropertyBottomSheet(string buyKey) => _buyKey = buyKey;
-
-    protected override string BuyKey => _buyKey;
+    protected override string BuyKey => "card.buy";
     protected override string SoldOutRole => Role.Negative;
     protected override string LockSprite => "ic_shares_lockdown";
 
-    public static BuyPropertyBottomSheet Create(string buyKey)
-    {
-        var card = new BuyPropertyBottomSheet(buyKey);
-        return Ui.Footer(card.Parts(hasBonus: true)).Named("BuyPropertyBottomSheet").Gap(Ui.Margin).Add(card);
-    }
+    public static BuyPropertyBottomSheet Create() => Build(new BuyPropertyBottomSheet());
+
+    protected static T Build<T>(T card)
+        where T : BuyPropertyBottomSheet =>
+        Ui.Footer(card.Parts(hasBonus: true)).Named("BuyPropertyBottomSheet").Gap(Ui.Margin).Add(card);
+}
+
+/// <summary>The card of a venue of the global list, which leads to the venue rather than to a purchase.</summary>
+public sealed class GlobalPropertyMapBottomSheet : BuyPropertyBottomSheet
+{
+    protected override string BuyKey => "view.property";
+
+    public static new GlobalPropertyMapBottomSheet Create() => Build(new GlobalPropertyMapBottomSheet());
 }

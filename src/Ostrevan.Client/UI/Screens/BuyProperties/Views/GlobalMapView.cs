@@ -9,7 +9,7 @@ public sealed class GlobalMapView : VenueMapView
 {
     public static readonly Template<GlobalMapView> Template = new(
         "GlobalMapView",
-        view => view.Layout(BuyPropertyBottomSheet.Create("view.property"))
+        view => view.Layout(GlobalPropertyMapBottomSheet.Create())
     );
 
     private IGlobalMapView? _listener;

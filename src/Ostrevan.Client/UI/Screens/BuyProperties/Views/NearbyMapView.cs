@@ -19,7 +19,7 @@ public class NearbyMapView : VenueMapView
         "NearbyMapView",
         view =>
             view.Layout(
-                BuyPropertyBottomSheet.Create("card.buy"),
+                BuyPropertyBottomSheet.Create(),
                 // As on the portfolio's map: the way back to the list in the middle, the centring beside it.
                 Ui.Area(
                         FloatingActionButton
