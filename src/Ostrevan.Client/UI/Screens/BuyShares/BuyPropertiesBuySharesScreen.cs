@@ -48,6 +48,8 @@ public sealed partial class BuyPropertiesBuySharesScreen()
 
     private bool IsContinent => Venue.CategoryId == "continent";
 
+    protected override string RefreshFailureLog => ViewRequests.RefreshFailureAsLogged;
+
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);

@@ -18,6 +18,8 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
     protected override Property Venue => _property ?? Data!.Property;
     protected override PortfolioProperty Holding => _portfolioProperty ??= PortfolioProperty.WithoutShares(Venue);
 
+    protected override string RefreshFailureLog => ViewRequests.RefreshFailureAsLogged;
+
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);
