@@ -158,6 +158,22 @@ public sealed class ListingsTests
         Assert.NotEmpty(Rows(game));
     }
 
+    // The way back spares the tab's second clearing only: coming back, it reads its first pages from the top again.
+    [Fact]
+    public void Back_from_a_listings_shareholders_the_list_loads_again_from_its_top()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game);
+        ScrollDown(game);
+        Assert.True(Rows(game).Count > 40);
+
+        game.Tap("SharesButton");
+        game.AssertShows("Shareholders");
+        game.Back();
+
+        Assert.Equal(40, Rows(game).Count);
+    }
+
     [Fact]
     public void The_event_button_hides_the_events_categories_and_shows_them_again()
     {

@@ -49,6 +49,13 @@ public abstract partial class MarketplaceViewPagerTab : ViewPagerTab<IMarketplac
         listener.OnChangeCompactMode += active => HandleChangeCompactMode(active).Forget();
     }
 
+    /// <summary>A tab that comes back starts from an empty list, whatever way back it came by.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        ClearList();
+    }
+
     public override void OnEnter()
     {
         base.OnEnter();
@@ -192,7 +199,7 @@ public abstract partial class MarketplaceViewPagerTab : ViewPagerTab<IMarketplac
 
     private void HandleOnEventFilterFloatingButtonClick()
     {
-        if (_categoriesFilterEventConfig is not { IsEventActive: true, CategoriesToFilter: { } categories })
+        if (_categoriesFilterEventConfig is not { IsEventActive: true, CategoriesToFilter: [_, ..] categories })
             return;
 
         _isFilteringOutEventPropsEnabled = !_isFilteringOutEventPropsEnabled;
