@@ -28,6 +28,7 @@ public sealed partial class MarketplaceViewShareholdersScreen()
 
     protected override Property Venue => _property ?? Data!.Property;
     protected override bool HidesOffersInShareholders => true;
+    protected override string RefreshFailureLog => ViewRequests.RefreshFailureAsLogged;
     protected override PortfolioProperty Holding => _portfolioProperty ??= PortfolioProperty.WithoutShares(Venue);
 
     public override void OnWillEnter(IScreenPayload? payload)
