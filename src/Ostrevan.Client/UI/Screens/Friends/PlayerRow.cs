@@ -46,7 +46,8 @@ public abstract class PlayerRow : PoolPrefab
             changeLevelColor: false
         );
         nameText.Text = Markup.Literal(nickname);
-        scoreText.Text = Numbers.Cash(empireValue);
+        // A player whose worth the server leaves out shows the dollar sign alone.
+        scoreText.Text = empireValue is { } worth ? Numbers.Cash(worth) : "$";
     }
 
     /// <summary>The row has nothing to show, which is a fault of whoever filled it.</summary>
