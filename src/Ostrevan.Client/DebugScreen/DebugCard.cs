@@ -15,7 +15,11 @@ public abstract class DebugCard : View
 
     protected CancellationTokenSource CardCts => _cts;
     protected bool IsGoingAway => _cts.IsCancellationRequested;
-    protected string? Token => Listener?.AdminToken;
+
+    /// <summary>The listener as the card's own kind, through which it reads the token.</summary>
+    protected abstract IDebugCardListener? CardListener { get; }
+
+    protected string? Token => CardListener?.AdminToken;
 
     public void Setup(IDebugCardListener listener)
     {

@@ -10,7 +10,15 @@ namespace Ostrevan.Client.DebugScreen;
 /// The tester's panel over the running game. The screens controller does not know it: a debug button makes it, and
 /// closing destroys it. It holds the admin token for its cards, and stays usable while the tutorial filters touches.
 /// </summary>
-public sealed partial class DebugScreen : ScreenCanvas, IAdminTokenCardController
+public sealed partial class DebugScreen
+    : ScreenCanvas,
+        AdminTokenCardController.IAdminTokenCardController,
+        ChangeBalanceCardController.IChangeBalanceCardController,
+        RentManagerCardController.IRentManagerCardController,
+        RevenueBoostCardController.IRevenueBoostCardController,
+        VIPCardController.IVIPCardController,
+        ChangeLevelCardController.IChangeLevelCardController,
+        SkipOnboardingCardController.ISkipOnboardingCardController
 {
     private string? adminToken;
     private OnboardingInputModule? _onboardingInputModule;

@@ -9,9 +9,3 @@ public interface IDebugCardListener
     string? AdminToken { get; }
     OnboardingInputModule? onboardingInputModule { get; }
 }
-
-/// <summary>The admin-token card also changes the token.</summary>
-public interface IAdminTokenCardController : IDebugCardListener
-{
-    void SetAdminToken(string adminToken);
-}

@@ -36,7 +36,15 @@ public sealed class AdminTokenCardController : DebugCard
     private TextField adminInputField = null!;
     private Label adminPlaceholderTokenTextField = null!;
 
+    /// <summary>The token card also changes the token that the other cards read.</summary>
+    public interface IAdminTokenCardController : IDebugCardListener
+    {
+        void SetAdminToken(string adminToken);
+    }
+
     public IAdminTokenCardController? AdminTokenCardListener => Listener as IAdminTokenCardController;
+
+    protected override IDebugCardListener? CardListener => AdminTokenCardListener;
 
     /// <summary>The token as the card shows it: a row of dots, the same for every token, so nothing of it shows.</summary>
     public static string Masked(string token) => token.Length == 0 ? "" : new string('•', MaskLength);
@@ -44,7 +52,7 @@ public sealed class AdminTokenCardController : DebugCard
     protected override void OnEnable()
     {
         base.OnEnable();
-        ShowMasked(Listener?.AdminToken);
+        ShowMasked(Token);
     }
 
     private void HandleOnSubmitAdminTokenButtonClick()

@@ -8,6 +8,13 @@ namespace Ostrevan.Client.DebugScreen.Cards;
 /// <summary>Sets the cash and the coins, or clears either. The server changes a balance by a difference.</summary>
 public sealed class ChangeBalanceCardController : DebugCard
 {
+    /// <summary>What the card asks of the screen that holds it.</summary>
+    public interface IChangeBalanceCardController : IDebugCardListener;
+
+    public IChangeBalanceCardController? ChangeBalanceCardListener => Listener as IChangeBalanceCardController;
+
+    protected override IDebugCardListener? CardListener => ChangeBalanceCardListener;
+
     public static readonly Template<ChangeBalanceCardController> Template =
         DebugCards.Template<ChangeBalanceCardController>(
             "ChangeBalanceCard",

@@ -7,6 +7,13 @@ namespace Ostrevan.Client.DebugScreen.Cards;
 /// <summary>Sets the player's level.</summary>
 public sealed class ChangeLevelCardController : DebugCard
 {
+    /// <summary>What the card asks of the screen that holds it.</summary>
+    public interface IChangeLevelCardController : IDebugCardListener;
+
+    public IChangeLevelCardController? ChangeLevelCardListener => Listener as IChangeLevelCardController;
+
+    protected override IDebugCardListener? CardListener => ChangeLevelCardListener;
+
     public static readonly Template<ChangeLevelCardController> Template =
         DebugCards.Template<ChangeLevelCardController>(
             "ChangeLevelCard",

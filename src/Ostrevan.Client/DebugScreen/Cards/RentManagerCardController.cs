@@ -9,6 +9,13 @@ namespace Ostrevan.Client.DebugScreen.Cards;
 /// <summary>Gives, shortens or replaces the player's income manager.</summary>
 public sealed class RentManagerCardController : DebugCard
 {
+    /// <summary>What the card asks of the screen that holds it.</summary>
+    public interface IRentManagerCardController : IDebugCardListener;
+
+    public IRentManagerCardController? RentManagerCardListener => Listener as IRentManagerCardController;
+
+    protected override IDebugCardListener? CardListener => RentManagerCardListener;
+
     private const string Gold = "gold";
     private const string Premium = "premium";
 

@@ -7,6 +7,13 @@ namespace Ostrevan.Client.DebugScreen.Cards;
 /// </summary>
 public sealed class RevenueBoostCardController : DebugCard
 {
+    /// <summary>What the card asks of the screen that holds it.</summary>
+    public interface IRevenueBoostCardController : IDebugCardListener;
+
+    public IRevenueBoostCardController? RevenueBoostCardListener => Listener as IRevenueBoostCardController;
+
+    protected override IDebugCardListener? CardListener => RevenueBoostCardListener;
+
     public static readonly Template<RevenueBoostCardController> Template =
         DebugCards.Template<RevenueBoostCardController>(
             "RevenueBoostCard",

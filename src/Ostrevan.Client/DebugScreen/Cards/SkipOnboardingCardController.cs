@@ -12,6 +12,13 @@ namespace Ostrevan.Client.DebugScreen.Cards;
 /// </summary>
 public sealed class SkipOnboardingCardController : DebugCard
 {
+    /// <summary>What the card asks of the screen that holds it.</summary>
+    public interface ISkipOnboardingCardController : IDebugCardListener;
+
+    public ISkipOnboardingCardController? SkipOnboardingCardListener => Listener as ISkipOnboardingCardController;
+
+    protected override IDebugCardListener? CardListener => SkipOnboardingCardListener;
+
     private const int LevelAfterTutorial = 15;
     private const int MostLevelReads = 21;
     private const int ReadPauseMilliseconds = 500;

@@ -8,6 +8,13 @@ namespace Ostrevan.Client.DebugScreen.Cards;
 /// <summary>Gives a VIP tier for a length, changes the running one, or ends it.</summary>
 public sealed class VIPCardController : DebugCard
 {
+    /// <summary>What the card asks of the screen that holds it.</summary>
+    public interface IVIPCardController : IDebugCardListener;
+
+    public IVIPCardController? VIPCardListener => Listener as IVIPCardController;
+
+    protected override IDebugCardListener? CardListener => VIPCardListener;
+
     private const string FirstGrant = "1 minutes";
 
     public static readonly Template<VIPCardController> Template = DebugCards.Template<VIPCardController>(
