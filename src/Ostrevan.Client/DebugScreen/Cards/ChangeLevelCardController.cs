@@ -40,10 +40,7 @@ public sealed class ChangeLevelCardController : DebugCard
     protected override void OnEnable()
     {
         base.OnEnable();
-        changeLevelPlaceholderTokenTextField.Text = Texts.Format(
-            "debug.level.now",
-            _userProfileService.Level.ToString(CultureInfo.InvariantCulture)
-        );
+        changeLevelPlaceholderTokenTextField.Text = _userProfileService.Level.ToString(CultureInfo.InvariantCulture);
     }
 
     private void HandleOnSubmitChangeLevelTokenButtonClick() => Submit().Forget();
