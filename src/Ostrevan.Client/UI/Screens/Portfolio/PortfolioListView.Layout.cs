@@ -12,7 +12,7 @@ public sealed partial class PortfolioListView
     private FloatingActionButton mapFloatingActionButton;
     private FloatingActionButton perksFloatingActionButton;
 
-    public static PortfolioListView Create(IPortfolioView tab, Node overlay, out SwipeRefresh swipeRefresh)
+    public static PortfolioListView Create(IPortfolioListView tab, Node overlay, out SwipeRefresh swipeRefresh)
     {
         var view = new PortfolioListView { Tab = tab };
         return Ui.Area(

@@ -9,7 +9,7 @@ using Ostrevan.Client.UI.Widgets.Portfolio;
 namespace Ostrevan.Client.UI.Screens.Portfolio;
 
 /// <summary>The player's holdings as a paged list that can be sorted, filtered and searched.</summary>
-public sealed partial class PortfolioListView : PortfolioView
+public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView>
 {
     private readonly PortfolioQuery _query = new();
     private List<PortfolioProperty> _holdings = [];
@@ -44,7 +44,7 @@ public sealed partial class PortfolioListView : PortfolioView
 
     public async Task RefreshUI(CancellationTokenSource cts)
     {
-        var (portfolio, options) = (Service<IPortfolioService>(), _query.ToOptions());
+        var (portfolio, options) = (Service<IPortfolioService>(), _query.GatherPortfolioOptions());
         var pages = new PageLoader<PortfolioProperty, GetPortfolioErrorCode>(
             page => portfolio.GetPortfolio(page, null, options, cts),
             cts.Token

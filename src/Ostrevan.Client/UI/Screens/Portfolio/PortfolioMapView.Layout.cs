@@ -7,7 +7,7 @@ public sealed partial class PortfolioMapView
     private PortfolioMapBottomSheet bottomSheet;
     private FloatingActionButton listViewFloatingButton;
 
-    public static PortfolioMapView Create(IPortfolioView tab)
+    public static PortfolioMapView Create(IPortfolioMapView tab)
     {
         var view = new PortfolioMapView { Tab = tab };
         return Ui.Area(

@@ -11,7 +11,7 @@ using Ostrevan.Engine.Maps;
 namespace Ostrevan.Client.UI.Screens.Portfolio;
 
 /// <summary>Every holding as a pin, whatever the list is filtered by. It is active only while it is the view on show.</summary>
-public sealed partial class PortfolioMapView : PortfolioView
+public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
 {
     private const float PlayerZoom = 10;
     private const int PinDelayMilliseconds = 33;
@@ -132,11 +132,11 @@ public sealed partial class PortfolioMapView : PortfolioView
         else if (bottomSheet.IsShown)
             ShowHolding(bottomSheet.Holding?.ID);
         else if (_holdings.Count > 0)
-            map.CenterMapToPoints(
-                [.. _holdings.Select(holding => new GeoPoint(holding.Latitude, holding.Longitude))],
-                MapController.Mode.FLY_TO
-            );
+            map.CenterMapToPoints(PropertiesToPoints(_holdings), MapController.Mode.FLY_TO);
     }
+
+    public static GeoPoint[] PropertiesToPoints(List<PortfolioProperty>? holdings) =>
+        [.. holdings?.Select(holding => new GeoPoint(holding.Latitude, holding.Longitude)) ?? []];
 
     private void ShowHoldingAt(IMarker pin) => ShowHolding(pin.MarkerData.Id);
 

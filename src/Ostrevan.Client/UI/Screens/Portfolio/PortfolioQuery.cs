@@ -16,7 +16,7 @@ public sealed class PortfolioQuery
     private CategoryFilterCounter[] _counters = [];
     private FilterAndSortPopupController? _popup;
 
-    public GetPortfolioOptions ToOptions() =>
+    public GetPortfolioOptions GatherPortfolioOptions() =>
         new()
         {
             Filters = _categories is [] ? [] : [new(FilterCriteria.Category, string.Join(',', _categories))],

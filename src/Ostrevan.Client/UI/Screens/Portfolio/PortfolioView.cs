@@ -4,37 +4,51 @@ using Ostrevan.Client.UI.Widgets.Portfolio;
 
 namespace Ostrevan.Client.UI.Screens.Portfolio;
 
-/// <summary>The portfolio tab, as its list and its map see it.</summary>
+/// <summary>The portfolio tab, as its list and its map both see it.</summary>
 public interface IPortfolioView
 {
-    bool IsCompactModeActive { get; }
     PortfolioOptions CellOptions { get; }
 
     /// <summary>Adds what the holdings' own pages do not tell: the offer lock, and any running auction.</summary>
     void Annotate(PortfolioProperty holding);
     void ExternalRefreshUI();
+}
 
+/// <summary>The portfolio tab, as its list sees it.</summary>
+public interface IPortfolioListView : IPortfolioView
+{
+    bool IsCompactModeActive { get; }
+}
+
+/// <summary>The portfolio tab, as its map sees it.</summary>
+public interface IPortfolioMapView : IPortfolioView
+{
     /// <summary>Whether the buttons between the list and the map can be tapped.</summary>
     void SetInteractive(bool active);
 }
 
 /// <summary>One of the two ways in which the tab shows the holdings.</summary>
-public abstract class PortfolioView : View
+public abstract class PortfolioView<TListener> : View
+    where TListener : IPortfolioView
 {
-    public required IPortfolioView Tab { protected get; init; }
+    public required TListener Tab { protected get; init; }
 
     protected void Fill(IPortfolioListElement cell, PortfolioProperty holding, PortfolioOptions options)
     {
         cell.ClearEventHandlers();
-        cell.OnElementClick += OpenCard;
-        cell.OnPaperworkTimeFinished += _ => Tab.ExternalRefreshUI();
-        cell.OnMarketplaceAuctionTimeEnd += _ => Tab.ExternalRefreshUI();
+        cell.OnElementClick += PortfolioListElement_OnElementClick;
+        cell.OnPaperworkTimeFinished += PortfolioListElement_OnPaperworkTimeFinished;
+        cell.OnMarketplaceAuctionTimeEnd += PortfolioListElement_OnMarketplaceAuctionTimeEnd;
         cell.UpdateContent(holding, options);
     }
 
-    private static void OpenCard(PortfolioProperty holding) =>
+    private static void PortfolioListElement_OnElementClick(PortfolioProperty holding) =>
         Screens.SlideTo(
             ScreenIdentifier.PropertyCard,
             new PropertyCardScreenCanvas.ScreenPayload(holding, holding.IsOfferLocked, ScreenIdentifier.Dashboard)
         );
+
+    private void PortfolioListElement_OnPaperworkTimeFinished(PortfolioProperty holding) => Tab.ExternalRefreshUI();
+
+    private void PortfolioListElement_OnMarketplaceAuctionTimeEnd(PortfolioProperty holding) => Tab.ExternalRefreshUI();
 }

@@ -18,7 +18,8 @@ namespace Ostrevan.Client.UI.Screens.Portfolio;
 /// <summary>The home screen's first tab. It loads what its list and its map share, then has the one on show reload.</summary>
 public sealed partial class PortfolioViewPagerTab
     : ViewPagerTab<PortfolioViewPagerTab.IPortfolioViewPagerTabListener>,
-        IPortfolioView
+        IPortfolioListView,
+        IPortfolioMapView
 {
     private const int RefreshDelayMilliseconds = 200;
 

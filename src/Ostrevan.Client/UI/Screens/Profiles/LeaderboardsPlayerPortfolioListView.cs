@@ -50,7 +50,7 @@ public sealed partial class LeaderboardsPlayerPortfolioListView : View
             return;
 
         _cts = cts;
-        var (portfolio, options) = (Service<IPortfolioService>(), _query.ToOptions());
+        var (portfolio, options) = (Service<IPortfolioService>(), _query.GatherPortfolioOptions());
         var pages = new PageLoader<PortfolioProperty, GetPortfolioErrorCode>(
             page => portfolio.GetPortfolio(page, host.PlayerId, options, cts),
             cts.Token
