@@ -7,14 +7,9 @@ public sealed class NewHoldingDecoration : Component
 {
     public const int SweepMilliseconds = 1000;
 
-    private const float JumpScale = 1.03f;
-    private const float JumpSeconds = 0.2f;
-
     private readonly MovingFlareAnimation _paleShine = Shine();
     private readonly MovingFlareAnimation _goldShine = Shine();
-    private Tween? _jump;
-
-    private SceneObject Cell => Object.Parent!;
+    private NewPortfolioListElementJumpAnimation JumpAnimation => field ??= new(Object.Parent!);
 
     public static NewHoldingDecoration Create()
     {
@@ -41,13 +36,12 @@ public sealed class NewHoldingDecoration : Component
 
     public void Show(bool isNew)
     {
-        _jump?.Kill();
-        Cell.Rect.Scale = System.Numerics.Vector2.One;
+        JumpAnimation.StopAnimation();
         SetActive(isNew);
         if (!isNew)
             return;
 
-        _jump = new Sequence(Cell).Append(Cell.ScaleTo(JumpScale, JumpSeconds)).Append(Cell.ScaleTo(1, JumpSeconds));
+        JumpAnimation.Animate();
         _paleShine.StartAnimation(Rect.Width);
         _goldShine.StartAnimation(Rect.Width);
     }

@@ -2,23 +2,23 @@ using Ostrevan.Client.UI.Widgets.Timers;
 
 namespace Ostrevan.Client.UI.Widgets.Portfolio;
 
-public sealed partial class PendingPaperworkController
+public partial class PendingPaperworkController
 {
-    private bool showsPrice;
+    private bool showsPrice => this is PendingPaperworkCompactController;
     private TimerController timer;
     private TextButton shortenPaperworkButton;
 
-    /// <param name="showsPrice">The compact form, whose button bears the price of finishing at once.</param>
-    public static PendingPaperworkController Create(bool showsPrice)
-    {
-        var widget = new PendingPaperworkController { showsPrice = showsPrice };
-        return Ui.Row(
+    public static PendingPaperworkController Create() => Build(new PendingPaperworkController());
+
+    protected static T Build<T>(T widget)
+        where T : PendingPaperworkController =>
+        Ui.Row(
                 Ui.Text("portfolio.cell.paperwork", TextStyle.Hint).Lines(1),
                 Countdown(TextStyle.Strong)
                     .Grow()
                     .As(out widget.timer)
                     .Set(timer => timer.OnTimerEnd += widget.HandleTimeUp),
-                Ui.Button(showsPrice ? null : "portfolio.cell.speed.up")
+                Ui.Button(widget.showsPrice ? null : "portfolio.cell.speed.up")
                     .Small()
                     .Named("SpeedUpButton")
                     .OnClick(widget.OpenShortening)
@@ -29,8 +29,13 @@ public sealed partial class PendingPaperworkController
             .Height(40)
             .On(Role.Coins, 12, Ui.Wash)
             .Add(widget);
-    }
 
     internal static TimerController Countdown(TextStyle style) =>
         TimerController.Create(style, "<sprite name=\"stopwatch\"> ").Set(timer => timer.SetFullLengthTimer(true));
+}
+
+/// <summary>The paperwork countdown of a compact cell, whose button bears the coins that finish it at once.</summary>
+public sealed class PendingPaperworkCompactController : PendingPaperworkController
+{
+    public static new PendingPaperworkCompactController Create() => Build(new PendingPaperworkCompactController());
 }

@@ -5,7 +5,7 @@ using Ostrevan.Client.UI.Popups.Portfolio;
 namespace Ostrevan.Client.UI.Widgets.Portfolio;
 
 /// <summary>A cell's paperwork countdown, with the button that opens the ways to shorten it.</summary>
-public sealed partial class PendingPaperworkController : View
+public partial class PendingPaperworkController : View
 {
     public event Action<PortfolioProperty>? OnPaperworkTimeFinished;
     public event Action<PortfolioProperty>? OnPaperworkShortened;

@@ -38,7 +38,9 @@ public abstract partial class PortfolioCell
 
     protected PendingPaperworkController PaperworkRow(bool showsPrice)
     {
-        pendingPaperworkController = PendingPaperworkController.Create(showsPrice);
+        pendingPaperworkController = showsPrice
+            ? PendingPaperworkCompactController.Create()
+            : PendingPaperworkController.Create();
         pendingPaperworkController.OnPaperworkShortened += HandleShortened;
         pendingPaperworkController.OnPaperworkTimeFinished += holding => OnPaperworkTimeFinished?.Invoke(holding);
         return pendingPaperworkController;
