@@ -96,12 +96,12 @@ public sealed partial class BuyPropertiesBuySharesScreen
         if (!result.HandleFailure(displayErrorPopup: false))
             return true;
 
-        if (result.ErrorCode == BuyPropertySharesErrorCode.NotEnoughCash)
-            Popups.ShowNotEnoughCash(() => SetupBalance(cts).Forget());
-        else if (result.ErrorCode == BuyPropertySharesErrorCode.NotEnoughCoins)
-            Popups.ShowNotEnoughCoins();
-        else
-            Popups.ShowFailure(result);
+        Popups.ShowRefusal(
+            result,
+            BuyPropertySharesErrorCode.NotEnoughCoins,
+            BuyPropertySharesErrorCode.NotEnoughCash,
+            () => SetupBalance(cts).Forget()
+        );
         return false;
     }
 
