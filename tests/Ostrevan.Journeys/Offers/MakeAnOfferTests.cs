@@ -79,4 +79,25 @@ public class MakeAnOfferTests
 
         game.AssertShows($"of {venue.Name} from {owner.Nickname} for ${price:n0}");
     }
+
+    [Fact]
+    public void An_offer_left_before_its_answer_tells_nothing_afterwards()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var owner = game.OfferPayload().PropertyShareholder;
+        game.OpenCard();
+        game.Tap(owner.Nickname);
+        game.Tap("IncreaseButton");
+        game.Tap("CashInput");
+        game.Type("1");
+        game.Tap("MakeAnOfferButton");
+        game.Network.On("POST /estateagent/offer").Delay(5);
+        game.Tap("OK", settle: false);
+
+        game.Back();
+        game.Skip(TimeSpan.FromSeconds(10));
+
+        game.Find<PropertyCardScreenCanvas>();
+        Assert.False(game.HasPopup);
+    }
 }

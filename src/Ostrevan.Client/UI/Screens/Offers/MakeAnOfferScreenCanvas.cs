@@ -166,12 +166,13 @@ public sealed partial class MakeAnOfferScreenCanvas()
             var target = Data?.ScreenToGoBackTo ?? ScreenIdentifier.Dashboard;
             Popups.ShowInfo(Texts.Get("made.offer.popup.info"))?.OnClose += (_, _) => Screens.SlideBackTo(target);
         }
-        else if (result.ErrorCode == MakeOfferErrorCode.NotEnoughCash)
-            Popups.ShowNotEnoughCash(() => Profile.GetPlayerBalance(Cts).Forget());
-        else if (result.ErrorCode == MakeOfferErrorCode.NotEnoughCoins)
-            Popups.ShowNotEnoughCoins();
         else
-            Popups.ShowInfo(result.UserFacingErrorMessage);
+            Popups.ShowRefusal(
+                result,
+                MakeOfferErrorCode.NotEnoughCoins,
+                MakeOfferErrorCode.NotEnoughCash,
+                () => Profile.GetPlayerBalance(Cts).Forget()
+            );
     }
 
     private void TrackOffer(long cash, long shares) =>
