@@ -111,10 +111,8 @@ public sealed partial class CashRefillPopup : Popup
                 Track.Event("refill_cash", ("coins_spent", price), ("cash_earned", cashEarned));
             OnConvertButtonClick?.Invoke();
         }
-        else if (result.ErrorCode == UseRefillErrorCode.NotEnoughCoins)
-            Popups.ShowNotEnoughCoins();
         else
-            Popups.ShowFailure(result);
+            Popups.ShowRefusal(result, UseRefillErrorCode.NotEnoughCoins);
     }
 
     /// <param name="IsFixedPrice">The tutorial's refill: one step of the slider fills the tank.</param>

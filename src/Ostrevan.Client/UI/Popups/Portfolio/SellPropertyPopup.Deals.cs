@@ -117,9 +117,7 @@ public sealed partial class SellPropertyPopup
             );
             CloseWithInfo(Texts.Get("created.auction.popup.info"));
         }
-        else if (result.ErrorCode == CreateAuctionErrorCode.NotEnoughCoinsToPayAuctionFee)
-            Popups.ShowNotEnoughCoins();
         else
-            Popups.ShowFailure(result);
+            Popups.ShowRefusal(result, CreateAuctionErrorCode.NotEnoughCoinsToPayAuctionFee);
     }
 }

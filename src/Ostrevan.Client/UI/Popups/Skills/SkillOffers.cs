@@ -73,10 +73,7 @@ public static class SkillOffers
             return true;
         }
 
-        if (result.ErrorCode == UpgradeSkillErrorCode.NotEnoughCoins)
-            Popups.ShowNotEnoughCoins();
-        else
-            Popups.ShowFailure(result);
+        Popups.ShowRefusal(result, UpgradeSkillErrorCode.NotEnoughCoins);
         return false;
     }
 

@@ -187,13 +187,9 @@ public sealed partial class EmpireViewPagerTab
             Track.Event("boost_rent", ("coins_spent", coinsPrice), ("days_boost", days));
             Reload();
         }
-        else if (result.ErrorCode.Equals(notEnoughCoins))
-        {
-            Popups.ShowNotEnoughCoins();
-        }
         else
         {
-            Popups.ShowFailure(result);
+            Popups.ShowRefusal(result, notEnoughCoins);
         }
     }
 
