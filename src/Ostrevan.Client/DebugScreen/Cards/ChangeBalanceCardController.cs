@@ -104,7 +104,7 @@ public sealed class ChangeBalanceCardController : DebugCard
             button.Interactable = false;
             try
             {
-                var read = await _userProfileService.GetPlayerBalance(null);
+                var read = await _userProfileService.GetPlayerBalance(null).Wanted(CardCts);
                 var balance = read is { HasNoErrors: true, Content: { } content } ? content : null;
                 if (balance is null)
                     DebugLog.Problem("Error while getting balance");
