@@ -20,7 +20,8 @@ public sealed class VenueBackdrop : Component
     }
 
     /// <param name="pictured">The venue whose event picture counts, if not the one on the map.</param>
-    public void Show(Property venue, Property? pictured = null)
+    /// <param name="hidePinIcon">Leaves the map without its pin, where the screen points at the venue otherwise.</param>
+    public void Show(Property venue, Property? pictured = null, bool hidePinIcon = false)
     {
         pictured ??= venue;
         _specialBackground.SetActive(pictured.BackgroundImage is not null);
@@ -28,7 +29,7 @@ public sealed class VenueBackdrop : Component
         if (pictured.BackgroundImage is not null)
             _specialBackground.Setup(pictured.BackgroundImage, pictured.BackgroundImageColor);
         else
-            _mapFrame.UpdateContent(venue, new MapFrameView.Options(HidePinIcon: false));
+            _mapFrame.UpdateContent(venue, new MapFrameView.Options(hidePinIcon));
     }
 
     /// <summary>Gives the borrowed map back.</summary>
