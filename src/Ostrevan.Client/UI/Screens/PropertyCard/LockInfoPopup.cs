@@ -3,7 +3,7 @@ namespace Ostrevan.Client.UI.Screens.PropertyCard;
 /// <summary>The notice that confirms a lock or an unlock, and hides by itself.</summary>
 public sealed class LockInfoPopup : Component
 {
-    private const float SecondsShown = 4;
+    private const int MillisecondsShown = 4000;
 
     private readonly Label _text = Ui.Label(TextStyle.Body).Colored(Role.OnDark);
     private readonly Image _lockIcon = Ui.Icon(Glyph.Lock, size: 28);
@@ -33,12 +33,12 @@ public sealed class LockInfoPopup : Component
         LockButton.ShowLock(_lockIcon, isLocked);
         SetActive(true);
         _dismissal?.Stop();
-        _dismissal = StartRoutine(AutoDismiss);
+        _dismissal = StartRoutine(token => AutoDismiss(MillisecondsShown, token));
     }
 
-    private async Task AutoDismiss(CancellationToken token)
+    private async Task AutoDismiss(int time, CancellationToken ct)
     {
-        await Wait.Seconds(SecondsShown, token);
+        await Wait.Seconds(time / 1000f, ct);
         SetActive(false);
     }
 }
