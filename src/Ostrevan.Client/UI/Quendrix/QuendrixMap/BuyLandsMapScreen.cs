@@ -135,13 +135,18 @@ public sealed partial class BuyLandsMapScreen : View
 
     private async Task<LandAggregates?> GetKingsLandLevel()
     {
-        var bounds = MapController!.GetViewportBounds();
+        // The map is let go as the screen leaves, and a load begun just then has nothing left to ask about.
+        if (MapController is not { } map)
+            return null;
+        var bounds = map.GetViewportBounds();
         return ContentOrPopup(await Lands.GetLandAgregates(bounds.West, bounds.South, bounds.East, bounds.North, null));
     }
 
     private async Task<KingsRegionLevel?> GetKingsRegionLevel(KingsRegionZoomLevel level)
     {
-        var bounds = MapController!.GetViewportBounds();
+        if (MapController is not { } map)
+            return null;
+        var bounds = map.GetViewportBounds();
         return ContentOrPopup(await Lands.GetKings(bounds.West, bounds.South, bounds.East, bounds.North, level, null));
     }
 
