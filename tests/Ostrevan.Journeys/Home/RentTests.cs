@@ -59,6 +59,29 @@ public sealed class RentTests
         game.AssertHides("Gold manager");
     }
 
+    // A gold manager whose time is up counts as none.
+    [Theory]
+    [InlineData("gold", "Earn more with a Premium manager", "Gold manager")]
+    [InlineData("premium", "Earn more with a Gold manager", "Your manager keeps the rent coming")]
+    public void The_rent_popup_offers_the_next_better_manager(string manager, string offered, string notShown)
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            game =>
+            {
+                var rent = game.Server.Player.State<RentAccount>();
+                rent.ManagerName = manager;
+                rent.ManagerLeaves = manager == "premium" ? null : game.Server.World.Now;
+            }
+        );
+
+        game.Tap("ClaimIncomeButton");
+
+        game.AssertShows(offered);
+        game.AssertHides(notShown);
+        game.AssertShows("Collect and hire");
+    }
+
     [Fact]
     public void The_manager_at_work_is_named_by_a_grade_in_the_players_language()
     {
