@@ -111,6 +111,8 @@ public sealed class HomeTests
         var special = Assert.IsType<SpecialAnnouncementsPopup.Payload>(
             popups.HighPrioriotyInstantiatedPopupsStack.Single().Payload
         );
+        var picture = game.Find<AnnouncementPicture>().Rect;
+        Assert.Equal(picture.Width, picture.Height, 0.5f);
         game.Tap("OK");
         game.AssertShows("New");
         var listed = Assert.IsType<AnnouncementsPopup.Payload>(popups.InstantiatedPopupsStack.Single().Payload);

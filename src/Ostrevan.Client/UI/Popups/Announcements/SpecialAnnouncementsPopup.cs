@@ -12,7 +12,7 @@ public sealed class SpecialAnnouncementsPopup : Popup<SpecialAnnouncementsPopup.
         popup =>
             Ui.Popup(
                 popup,
-                AnnouncementPicture.Create(220).As(out popup.announcementImage),
+                AnnouncementPicture.Create().As(out popup.announcementImage),
                 Ui.Label(TextStyle.Heading).Centered().As(out popup.title),
                 Ui.Message(out popup.message)
                     .MaxHeight(200)

@@ -13,12 +13,15 @@ public sealed class AnnouncementPicture : Component
     };
     private readonly Image _errorMarker = Ui.Icon(Glyph.ImageOffOutline, size: 32);
 
-    public static AnnouncementPicture Create(float height)
+    /// <summary>Without a height, the picture is as tall as it is wide.</summary>
+    public static AnnouncementPicture Create(float? height = null)
     {
         var picture = new AnnouncementPicture();
-        return Ui.Box(Role.Well, 12)
+        var frame = height is { } fixedHeight
+            ? Ui.Box(Role.Well, 12).Height(fixedHeight)
+            : new Square { Radius = 12 * Ui.Dp }.Colored(Role.Well);
+        return frame
             .Named("Picture")
-            .Height(height)
             .Holding(picture._image, picture._errorMarker.Pin(Anchor.Center).Hidden())
             .Object.Add(picture);
     }
@@ -29,5 +32,10 @@ public sealed class AnnouncementPicture : Component
     {
         _image.Sprite = photo.PhotoSprite;
         _errorMarker.SetActive(photo.PhotoState == AnnouncementPhoto.State.FAILED);
+    }
+
+    private sealed class Square : Image
+    {
+        public override float MeasureHeight(float width) => width;
     }
 }
