@@ -1,5 +1,4 @@
 using Ostrevan.Client.Models.Rent;
-using Ostrevan.Client.Services.Rent.Wire;
 
 namespace Ostrevan.Client.Services.Rent;
 
@@ -18,10 +17,10 @@ public sealed class RefillService : IRefillService
     private readonly GameApi _api = new();
 
     public Task<HttpResponseWithContent<RefillCash, GetRefillErrorCode>> GetRefill(CancellationTokenSource? cts) =>
-        _api.Get<WireRefillCash>($"/refill/coin-cash", cts).RequirePayload().ToResult(OfferErrors, ToRefillCash);
+        _api.Get<Wire.RefillCash>($"/refill/coin-cash", cts).RequirePayload().ToResult(OfferErrors, ToRefillCash);
 
     public Task<HttpResponse<UseRefillErrorCode>> UseRefillCash(long coins, CancellationTokenSource? cts) =>
-        _api.Get<RefillCashResponse>($"/refill/coin-cash/{coins}", cts).ToResult(RefillErrors);
+        _api.Get<Wire.RefillCashResponse>($"/refill/coin-cash/{coins}", cts).ToResult(RefillErrors);
 
-    private static RefillCash ToRefillCash(WireRefillCash wire) => new(wire.coinCashRatio, wire.maxCoins);
+    private static RefillCash ToRefillCash(Wire.RefillCash wire) => new(wire.coinCashRatio, wire.maxCoins);
 }

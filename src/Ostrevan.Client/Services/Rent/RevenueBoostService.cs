@@ -1,5 +1,3 @@
-using Ostrevan.Client.Services.Rent.Wire;
-
 namespace Ostrevan.Client.Services.Rent;
 
 public sealed class RevenueBoostService : IRevenueBoostService
@@ -51,11 +49,11 @@ public sealed class RevenueBoostService : IRevenueBoostService
 
     public Task<HttpResponseWithContent<long?, GetDayRevenueBoostPriceErrorCode>> GetDayRevenueBoostPrice(
         CancellationTokenSource? cts
-    ) => _api.Get<RentBoostPrice>($"/boost/price/24h", cts).ToResult(DayPriceErrors, ToRentBoostPrice);
+    ) => _api.Get<Wire.RentBoostPrice>($"/boost/price/24h", cts).ToResult(DayPriceErrors, ToRentBoostPrice);
 
     public Task<HttpResponseWithContent<long?, GetWeekRevenueBoostPriceErrorCode>> GetWeekRevenueBoostPrice(
         CancellationTokenSource? cts
-    ) => _api.Get<RentBoostPrice>($"/boost/price/7d", cts).ToResult(WeekPriceErrors, ToRentBoostPrice);
+    ) => _api.Get<Wire.RentBoostPrice>($"/boost/price/7d", cts).ToResult(WeekPriceErrors, ToRentBoostPrice);
 
     public Task<HttpResponse<BuyDayRevenueBoostErrorCode>> BuyDayRevenueBoost(CancellationTokenSource? cts) =>
         _api.Post($"/boost/buy/24h", cts).ToResult(BuyDayErrors);
@@ -63,5 +61,5 @@ public sealed class RevenueBoostService : IRevenueBoostService
     public Task<HttpResponse<BuyWeekRevenueBoostErrorCode>> BuyWeekRevenueBoost(CancellationTokenSource? cts) =>
         _api.Post($"/boost/buy/7d", cts).ToResult(BuyWeekErrors);
 
-    private static long? ToRentBoostPrice(RentBoostPrice wire) => wire.rentBoostPrice;
+    private static long? ToRentBoostPrice(Wire.RentBoostPrice wire) => wire.rentBoostPrice;
 }

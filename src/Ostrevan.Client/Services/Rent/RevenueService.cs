@@ -1,6 +1,5 @@
 using Ostrevan.Client.Models.Rent;
 using Ostrevan.Client.Server.Models;
-using Ostrevan.Client.Services.Rent.Wire;
 using Ostrevan.Client.Services.Startup;
 
 namespace Ostrevan.Client.Services.Rent;
@@ -40,7 +39,7 @@ public sealed class RevenueService(RevenueConfig? config = null) : IRevenueServi
 
     public Task<HttpResponseWithContent<RevenuePrepare, PostRevenuePrepareErrorCode>> PostRevenuePrepare(
         CancellationTokenSource? cts
-    ) => _api.Post<WireRevenuePrepare>($"/revenue/prepare", cts).ToResult(PrepareErrors, ToRevenuePrepare);
+    ) => _api.Post<Wire.RevenuePrepare>($"/revenue/prepare", cts).ToResult(PrepareErrors, ToRevenuePrepare);
 
     public Task<HttpResponse<PostRevenueConfirmErrorCode>> PostRevenueConfirm(CancellationTokenSource? cts) =>
         _api.Post($"/revenue/confirm", cts).ToResult(ConfirmErrors);
@@ -49,7 +48,8 @@ public sealed class RevenueService(RevenueConfig? config = null) : IRevenueServi
         CancellationTokenSource? cts
     )
     {
-        var result = await _api.Get<WireRevenueConfig>($"/revenue/config", cts).ToResult(ConfigErrors, ToRevenueConfig);
+        var result = await _api.Get<Wire.RevenueConfig>($"/revenue/config", cts)
+            .ToResult(ConfigErrors, ToRevenueConfig);
         if (result.HasNoErrors)
             RevenueConfig = result.Content;
         return result;
@@ -58,12 +58,12 @@ public sealed class RevenueService(RevenueConfig? config = null) : IRevenueServi
     public Task<
         HttpResponseWithContent<RegenerateRentAdsToken, GetRegenerateRentAdsTokenErrorCode>
     > GetRegenerateRentAdsToken(CancellationTokenSource? cts) =>
-        _api.Get<WireRegenerateRentAdsToken>($"/video-ads/ad-reward-token/regenerate-lost-rent", cts)
+        _api.Get<Wire.RegenerateRentAdsToken>($"/video-ads/ad-reward-token/regenerate-lost-rent", cts)
             .ToResult(TokenErrors, ToRegenerateRentAdToken);
 
     public Task<HttpResponseWithContent<CanClaimRent, GetCanClaimRentErrorCode>> GetCanClaimRent(
         CancellationTokenSource? cts
-    ) => _api.Get<WireCanClaimRent>($"/revenue/canClaim", cts).ToResult(CanClaimErrors, ToCanClaimRent);
+    ) => _api.Get<Wire.CanClaimRent>($"/revenue/canClaim", cts).ToResult(CanClaimErrors, ToCanClaimRent);
 
     public Task<HttpResponse<PostClaimRegenerateRentAdsWatchedErrorCode>> PostClaimAdReward(
         string? adsToken,
@@ -77,12 +77,12 @@ public sealed class RevenueService(RevenueConfig? config = null) : IRevenueServi
     public Task<HttpResponseWithContent<ActiveIncomeManager, GetActiveRentManagerErrorCode>> GetActiveIncomeManager(
         CancellationTokenSource? cts
     ) =>
-        _api.Get<Response<ActiveRentManager>>($"/revenue/manager", cts)
+        _api.Get<Response<Wire.ActiveRentManager>>($"/revenue/manager", cts)
             .WithoutEnvelope()
-            .WhenMissing(new(new ActiveRentManager(to: null, typeName: null), meta: null))
+            .WhenMissing(new(new Wire.ActiveRentManager(to: null, typeName: null), meta: null))
             .ToResult(ManagerErrors, body => body.response is { } manager ? ToActiveRentManager(manager) : null);
 
-    private static RevenueConfig ToRevenueConfig(WireRevenueConfig wire) =>
+    private static RevenueConfig ToRevenueConfig(Wire.RevenueConfig wire) =>
         new(
             wire.accDurationCapInHours,
             [.. wire.revenueManagers.ConvertEach(ToRevenueManager)],
@@ -90,10 +90,10 @@ public sealed class RevenueService(RevenueConfig? config = null) : IRevenueServi
             wire.extraRentPercentage
         );
 
-    private static RevenueManager ToRevenueManager(WireRevenueManager wire) =>
+    private static RevenueManager ToRevenueManager(Wire.RevenueManager wire) =>
         new(wire.typeName, wire.managerAccumulationDurationMillis, wire.durationMillis);
 
-    private static RevenuePrepare ToRevenuePrepare(WireRevenuePrepare wire)
+    private static RevenuePrepare ToRevenuePrepare(Wire.RevenuePrepare wire)
     {
         if (wire.claim is not { totalGeneratedRevenue: { } total } claim)
             return new()
@@ -118,16 +118,16 @@ public sealed class RevenueService(RevenueConfig? config = null) : IRevenueServi
     }
 
     // The server counts whole seconds, so one more keeps the next attempt from coming a moment too early.
-    private static CanClaimRent ToCanClaimRent(WireCanClaimRent wire) =>
+    private static CanClaimRent ToCanClaimRent(Wire.CanClaimRent wire) =>
         new(
             wire.canClaimNow,
             wire is { canClaimNow: false, secondsLeft: >= 0 } ? UtcNow.AddSeconds(wire.secondsLeft + 1) : UtcNow
         );
 
-    private static RegenerateRentAdsToken ToRegenerateRentAdToken(WireRegenerateRentAdsToken wire) =>
+    private static RegenerateRentAdsToken ToRegenerateRentAdToken(Wire.RegenerateRentAdsToken wire) =>
         new(wire.token, DateAndTime.DateTimeFromTimestampMS(wire.nextPossibleClaimAt));
 
-    private static ActiveIncomeManager ToActiveRentManager(ActiveRentManager wire)
+    private static ActiveIncomeManager ToActiveRentManager(Wire.ActiveRentManager wire)
     {
         if (wire.to is null)
             return wire.typeName == "premium" ? new(true, IncomeManagerType: IncomeManagerType.Premium) : new();

@@ -1,22 +1,18 @@
 namespace Ostrevan.Client.Services.Rent.Wire;
 
-internal sealed record WireRevenueConfig(
+internal sealed record RevenueConfig(
     float accDurationCapInHours,
-    WireRevenueManager?[]? revenueManagers,
+    RevenueManager?[]? revenueManagers,
     float managerAccDurationInHours,
     float extraRentPercentage
 );
 
-internal sealed record WireRevenueManager(
-    string? typeName,
-    long managerAccumulationDurationMillis,
-    long durationMillis
-);
+internal sealed record RevenueManager(string? typeName, long managerAccumulationDurationMillis, long durationMillis);
 
-internal sealed record WireRevenuePrepare(
-    WireRevenuePrepare.Claim? claim,
+internal sealed record RevenuePrepare(
+    RevenuePrepare.Claim? claim,
     long validityMillis,
-    WireRevenuePrepare.LastRent? lastRent,
+    RevenuePrepare.LastRent? lastRent,
     string? kind
 )
 {
@@ -36,14 +32,14 @@ internal sealed record WireRevenuePrepare(
     public sealed record LastRent(string? lastRentDateTime, string? durationSinceLastRent);
 }
 
-internal sealed record WireCanClaimRent(bool canClaimNow, long secondsLeft);
+internal sealed record CanClaimRent(bool canClaimNow, long secondsLeft);
 
-internal sealed record WireRegenerateRentAdsToken(string? token, long nextPossibleClaimAt);
+internal sealed record RegenerateRentAdsToken(string? token, long nextPossibleClaimAt);
 
 internal sealed record ActiveRentManager(string? to, string? typeName);
 
 internal sealed record RentBoostPrice(long rentBoostPrice);
 
-internal sealed record WireRefillCash(long coinCashRatio, long maxCoins);
+internal sealed record RefillCash(long coinCashRatio, long maxCoins);
 
 internal sealed record RefillCashResponse(long amount, long coinPrice);
