@@ -91,7 +91,7 @@ public sealed partial class MarketplaceService
             BidOnAuctionErrorCode.AlreadyWinning,
             "service.marketplace.bid.on.auction.already.winning"
         ),
-        ["NOT_ENOUGH_CASH"] = (
+        [GameApi.NotEnoughCash] = (
             BidOnAuctionErrorCode.NotEnoughCashToBid,
             "service.marketplace.bid.on.auction.not.enough.cash"
         ),

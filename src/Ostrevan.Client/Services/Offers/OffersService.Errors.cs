@@ -23,7 +23,7 @@ public sealed partial class OffersService
             MakeOfferErrorCode.PropertyUnderConstruction,
             "service.offers.make.offer.property.under.construction"
         ),
-        ["NOT_ENOUGH_CASH"] = (MakeOfferErrorCode.NotEnoughCash, "service.offers.make.offer.not.enough.cash"),
+        [GameApi.NotEnoughCash] = (MakeOfferErrorCode.NotEnoughCash, "service.offers.make.offer.not.enough.cash"),
         [GameApi.NotEnoughCoins] = (MakeOfferErrorCode.NotEnoughCoins, "service.offers.make.offer.not.enough.coins"),
         ["INVALID_OFFER"] = (MakeOfferErrorCode.InvalidOffer, "service.offers.make.offer.invalid.offer"),
         [new Sentence("You already have a pending offer for this venue!")] = (
@@ -54,7 +54,7 @@ public sealed partial class OffersService
     {
         TextArgument = UnlockLevel,
         ["OFFERS_LOCKED"] = (AcceptOfferErrorCode.LevelLock, "service.offers.accept.offer.locked"),
-        ["NOT_ENOUGH_CASH"] = (AcceptOfferErrorCode.NotEnoughCash, "service.offers.accept.offer.not.enough.cash"),
+        [GameApi.NotEnoughCash] = (AcceptOfferErrorCode.NotEnoughCash, "service.offers.accept.offer.not.enough.cash"),
         ["UC_LIMIT"] = (AcceptOfferErrorCode.PlayerHasNoLawyers, "service.offers.accept.offer.player.has.no.lawyers"),
         [NotOwned] = (
             AcceptOfferErrorCode.YouDontOwnThisProperty,

@@ -39,7 +39,7 @@ public sealed partial class PropertiesService
         "service.properties.buy.property.shares.uknown.error"
     )
     {
-        ["NOT_ENOUGH_CASH"] = (
+        [GameApi.NotEnoughCash] = (
             BuyPropertySharesErrorCode.NotEnoughCash,
             "service.properties.buy.property.shares.not.enough.cash"
         ),
