@@ -19,7 +19,7 @@ public partial class NearbyListView
 
     private CustomObjectPool scrollList;
     private SceneObject noProperties;
-    private FloatingActionButton filterButton;
+    private FloatingActionButton filerFloatingActionButton;
 
     protected static FloatingActionButton MapButton(string name) => FloatingActionButton.Create(Glyph.Map).Named(name);
 
@@ -52,9 +52,10 @@ public partial class NearbyListView
                 .Named("FilterButton")
                 .Pin(Anchor.Bottom, x: 64, y: 22)
                 .Set(button => button.OnClick += OpenFilters)
-                .As(out filterButton)
+                .As(out filerFloatingActionButton)
         );
     }
 
-    private void ShowFiltering(bool isNarrowed) => filterButton.SetColor(isNarrowed ? Role.Coins : Role.Brand);
+    private void ShowFiltering(bool isNarrowed) =>
+        filerFloatingActionButton.SetColor(isNarrowed ? Role.Coins : Role.Brand);
 }
