@@ -7,7 +7,7 @@ public sealed partial class PortfolioCompactListElement : PortfolioCell
 {
     protected override void Fill(PortfolioProperty holding)
     {
-        propertyNameTitlePanel.UpdateContent(holding, Options.IsOrwickAccount, displayValue: true);
+        propertyNameTitlePanel.UpdateContent(holding, Options, displayValue: true);
         rentText.SetColoredText(() =>
         {
             var faint = Service<IColorModesManagerService>().GetColorHash(Role.SecondaryText);

@@ -8,7 +8,7 @@ public sealed partial class PortfolioListElement : PortfolioCell
 {
     protected override void Fill(PortfolioProperty holding)
     {
-        propertyNameTitlePanel.UpdateContent(holding, Options.IsOrwickAccount, displayValue: false);
+        propertyNameTitlePanel.UpdateContent(holding, Options, displayValue: false);
         ShowLock(Options.CanLockOffers);
         ShowFigures(holding);
         if (marketplaceTimer is not null && holding.MarketplaceDetails is { } listing)

@@ -1,18 +1,22 @@
 using Ostrevan.Client.Emoji;
 using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.UI.Widgets.Portfolio;
 
 namespace Ostrevan.Client.UI.Widgets.Venues;
 
 /// <summary>A venue's badge and name, over its town or its value, as the rows of lists show it.</summary>
 public sealed partial class PropertyNameTitlePanel : Component
 {
-    /// <param name="isOrwickAccount">The tutorial guide's holdings keep their names to themselves.</param>
-    public void UpdateContent(PortfolioProperty portfolioProperty, bool isOrwickAccount, bool displayValue)
+    /// <param name="options">Of the tutorial guide's holdings, which keep their names to themselves.</param>
+    public void UpdateContent(PortfolioProperty portfolioProperty, PortfolioOptions? options, bool displayValue)
     {
         Fill(portfolioProperty, displayValue ? Value(portfolioProperty.ValueOfOwnedShares) : null);
-        categoryCircle.SetIconMarkerVisibility(isOrwickAccount);
-        if (!isOrwickAccount)
+        if (options is null)
+            return;
+
+        categoryCircle.SetIconMarkerVisibility(options.IsOrwickAccount);
+        if (!options.IsOrwickAccount)
             return;
 
         propertyNameText.Text = portfolioProperty.PropertyName.HideText();
