@@ -3,16 +3,19 @@ using Ostrevan.Client.UI.Widgets.Vip;
 
 namespace Ostrevan.Client.UI.Screens.Vip;
 
-/// <summary>One tier's column in the table of benefits.</summary>
+/// <summary>One tier's column in the table of benefits, its rows in the order of the names beside the table.</summary>
 internal sealed class SubscriptionTier(VipTier id) : Component
 {
     public const float HeadHeight = 54;
     public const float RowHeight = 40;
 
-    private readonly Label[] _cells =
-    [
-        .. VipFeature.All.Select(_ => Ui.Label(TextStyle.SmallButton with { Size = 11.5f }).Centered()),
-    ];
+    private readonly TextFeature rentBoost = TextFeature.Create();
+    private readonly TextFeature costDecrease = TextFeature.Create();
+    private readonly TextFeature paperworkTimeReduction = TextFeature.Create();
+    private readonly TextFeature biggerCashTank = TextFeature.Create();
+    private readonly ToggleFeature freeBiding = ToggleFeature.Create();
+    private readonly ToggleFeature sendingOffers = ToggleFeature.Create();
+    private readonly ToggleFeature blockingOffers = ToggleFeature.Create();
 
     public VipTier Id => id;
 
@@ -26,7 +29,17 @@ internal sealed class SubscriptionTier(VipTier id) : Component
             .Gap(0)
             .Justify(Align.Center)
             .Height(HeadHeight);
-        return Ui.Lines([head, .. column._cells.Select(cell => Ui.Row(cell).Justify(Align.Center).Height(RowHeight))])
+        Component[] cells =
+        [
+            column.rentBoost,
+            column.costDecrease,
+            column.paperworkTimeReduction,
+            column.biggerCashTank,
+            column.freeBiding,
+            column.sendingOffers,
+            column.blockingOffers,
+        ];
+        return Ui.Lines([head, .. cells.Select(cell => Ui.Row(cell.Object).Justify(Align.Center).Height(RowHeight))])
             .Named($"{id}Tier")
             .Width(45)
             .Pad(1, 0)
@@ -34,16 +47,17 @@ internal sealed class SubscriptionTier(VipTier id) : Component
             .Add(column);
     }
 
-    public void UpdateContent(VIPConfig.Tier? tier)
+    public void UpdateContent(VIPConfig.Tier tier)
     {
-        foreach (var (feature, cell) in VipFeature.All.Zip(_cells))
-        {
-            var (text, role) =
-                tier is null ? ("-", Role.SecondaryText)
-                : feature.Percentage is { } percentage ? (percentage(tier), Role.Text)
-                : feature.IsEnabled(tier) ? ("<sprite=0>", Role.Positive)
-                : ("<sprite=1>", Role.SecondaryText);
-            cell.WithSprites("glyph:CheckCircle", "glyph:Close").Colored(role).Text = text;
-        }
+        freeBiding.UpdateContent(Switch(tier.FreeBidding.Enabled));
+        sendingOffers.UpdateContent(Switch(tier.PortfolioOffer.Enabled));
+        blockingOffers.UpdateContent(Switch(tier.OfferLock.Enabled));
+        rentBoost.UpdateContent($"+{tier.RevenueBoost.RentBoostPercent}%");
+        costDecrease.UpdateContent($"-{tier.RevenueBoost.CostDecreasePercent}%");
+        paperworkTimeReduction.UpdateContent($"-{tier.PapeworkTimeReduction.TimeReductionPercent}%");
+        biggerCashTank.UpdateContent($"+{tier.AdditionalCashTankLimit.sizeBonusPercent}%");
     }
+
+    private static ToggleFeature.State Switch(bool enabled) =>
+        enabled ? ToggleFeature.State.POSITIVE : ToggleFeature.State.NEGATIVE;
 }

@@ -32,15 +32,23 @@ public sealed partial class VIPScreen
                 .With(new Clip())
     );
 
-    private readonly SubscriptionTier[] tierPanes =
-    [
-        SubscriptionTier.Create(VipTier.Gold, Role.Coins),
-        SubscriptionTier.Create(VipTier.Platinum, Role.SecondaryText),
-        SubscriptionTier.Create(VipTier.Diamond, Role.Info),
-        SubscriptionTier.Create(VipTier.Baron, Role.Negative),
-        SubscriptionTier.Create(VipTier.Emperor, Role.Vip),
-    ];
-    private readonly VipBonusElement[] bonusLines = [.. VipFeature.All.Select(VipBonusElement.Create)];
+    private readonly SubscriptionTier goldenTier = SubscriptionTier.Create(VipTier.Gold, Role.Coins);
+    private readonly SubscriptionTier platinumTier = SubscriptionTier.Create(VipTier.Platinum, Role.SecondaryText);
+    private readonly SubscriptionTier diamondTier = SubscriptionTier.Create(VipTier.Diamond, Role.Info);
+    private readonly SubscriptionTier baronTier = SubscriptionTier.Create(VipTier.Baron, Role.Negative);
+    private readonly SubscriptionTier emperorTier = SubscriptionTier.Create(VipTier.Emperor, Role.Vip);
+
+    private readonly VipBonusElement rentBoostElement = VipBonusElement.Create(VipFeature.RentBoost);
+    private readonly VipBonusElement costsDecreaseElement = VipBonusElement.Create(VipFeature.CostDecrease);
+    private readonly VipBonusElement paperworkTimeReductionElement = VipBonusElement.Create(
+        VipFeature.PaperworkTimeReduction
+    );
+    private readonly VipBonusElement biggerCashTankElement = VipBonusElement.Create(VipFeature.BiggerCashTank);
+    private readonly VipBonusElement freeBiddingAndOffersElement = VipBonusElement.Create(VipFeature.FreeBidding);
+    private readonly VipBonusElement offersFromPortfolioElement = VipBonusElement.Create(VipFeature.PortfolioOffers);
+    private readonly VipBonusElement blockingOffersElement = VipBonusElement.Create(VipFeature.BlockingOffers);
+
+    private SubscriptionTier[] TierPanes => [goldenTier, platinumTier, diamondTier, baronTier, emperorTier];
 
     private Image backgroundImage;
     private Loader spinner;
@@ -75,7 +83,7 @@ public sealed partial class VIPScreen
         Ui.Lines(
             Ui.Page(
                 Headline("rewards/vip", "vip.screen.title", "vip.screen.text"),
-                Ui.Row([FeatureNames(), .. tierPanes]).Gap(2).Pad(10, Ui.Gap, Ui.Gap, Ui.Gap).OnCard()
+                Ui.Row([FeatureNames(), .. TierPanes]).Gap(2).Pad(10, Ui.Gap, Ui.Gap, Ui.Gap).OnCard()
             ),
             Ui.Footer(
                 Ui.Column(
@@ -91,7 +99,17 @@ public sealed partial class VIPScreen
         Ui.Lines(
             Ui.Page(
                 Headline("rewards/vip", "vip.screen.free.title", "vip.screen.free.text"),
-                Ui.Card(bonusLines).Gap(10).Pad(16)
+                Ui.Card(
+                        rentBoostElement,
+                        costsDecreaseElement,
+                        paperworkTimeReductionElement,
+                        biggerCashTankElement,
+                        freeBiddingAndOffersElement,
+                        offersFromPortfolioElement,
+                        blockingOffersElement
+                    )
+                    .Gap(10)
+                    .Pad(16)
             ),
             Ui.Footer(Ui.PositiveButton("vip.screen.free.continue").Named("FreeClaimVipButton").OnClick(GoToShop))
         );

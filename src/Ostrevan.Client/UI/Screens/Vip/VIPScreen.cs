@@ -40,9 +40,16 @@ public sealed partial class VIPScreen : ScreenCanvas
     public override void OnBackButtonPress() => Leave();
 
     protected override void OnEnable() =>
-        OfferEvents.Send("displayed_offer", ProductId, ProductId, Screens.CurrentScreenReference?.ID);
+        SendAnalyticsEvent("displayed_offer", ProductId, ProductId, Screens.CurrentScreenReference?.ID);
 
-    protected override void OnDisable() => OfferEvents.Send("close_offer", ProductId, ProductId);
+    protected override void OnDisable() => SendAnalyticsEvent("close_offer", ProductId, ProductId);
+
+    private static void SendAnalyticsEvent(
+        string eventName,
+        string productId,
+        string bundleName,
+        ScreenIdentifier? screenId = null
+    ) => OfferEvents.Send(eventName, productId, bundleName, screenId);
 
     private static async Task<bool> ClaimFreePass(string bundleId, CancellationTokenSource cts)
     {
@@ -81,15 +88,39 @@ public sealed partial class VIPScreen : ScreenCanvas
         backgroundImage.Sprite = Sprite.Load(isOffer ? OfferBackground : OnboardingOfferBackground);
         if (isOffer)
         {
-            Array.ForEach(tierPanes, pane => pane.UpdateContent(tiers?[pane.Id]));
+            if (tiers is not null)
+                foreach (var pane in TierPanes)
+                    pane.UpdateContent(tiers[pane.Id]);
             return vipOfferWrapper;
         }
 
         if (!await ClaimFreePass(payload.OnboardingFreeVipBundleId!, cts) || tiers is null)
             return failureWrapper;
 
-        Array.ForEach(bonusLines, line => line.Setup(tiers[VipTier.Gold]));
+        ShowGoldBenefits(tiers[VipTier.Gold]);
         return vipOnboardingOfferWrapper;
+    }
+
+    private void ShowGoldBenefits(VIPConfig.Tier gold)
+    {
+        freeBiddingAndOffersElement.SetActive(gold.FreeBidding.Enabled);
+        offersFromPortfolioElement.SetActive(gold.PortfolioOffer.Enabled);
+        blockingOffersElement.SetActive(gold.OfferLock.Enabled);
+        freeBiddingAndOffersElement.Setup(Texts.Get(VipFeature.FreeBidding.LabelKey));
+        offersFromPortfolioElement.Setup(Texts.Get(VipFeature.PortfolioOffers.LabelKey));
+        blockingOffersElement.Setup(Texts.Get(VipFeature.BlockingOffers.LabelKey));
+
+        rentBoostElement.Setup(Bonus("+{0}% {1}", gold.RevenueBoost.RentBoostPercent, VipFeature.RentBoost));
+        costsDecreaseElement.Setup(Bonus("-{0}% {1}", gold.RevenueBoost.CostDecreasePercent, VipFeature.CostDecrease));
+        paperworkTimeReductionElement.Setup(
+            Bonus("-{0}% {1}", gold.PapeworkTimeReduction.TimeReductionPercent, VipFeature.PaperworkTimeReduction)
+        );
+        biggerCashTankElement.Setup(
+            Bonus("+{0}% {1}", gold.AdditionalCashTankLimit.sizeBonusPercent, VipFeature.BiggerCashTank)
+        );
+
+        static string Bonus(string format, double percent, VipFeature feature) =>
+            string.Format(format, percent, Texts.Get(feature.LabelKey));
     }
 
     private async Task SetUpButtons(CancellationTokenSource cts)
