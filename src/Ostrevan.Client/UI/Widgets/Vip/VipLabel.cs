@@ -5,6 +5,9 @@ namespace Ostrevan.Client.UI.Widgets.Vip;
 /// <summary>The crown beside a figure that VIP raises. A tap on it says by how much.</summary>
 public sealed class VipLabel : Component
 {
+    /// <summary>The room between the crown and the figure after it, in canvas units; the figure's row adds none.</summary>
+    private const float IconToFigure = 20;
+
     private string _breakdown = "";
 
     public static VipLabel Create()
@@ -12,6 +15,7 @@ public sealed class VipLabel : Component
         var mark = new VipLabel();
         var crown = Ui.Icon(Glyph.Crown, Role.Vip, 16)
             .Named("VipLabel")
+            .Margin(right: IconToFigure / Ui.Dp)
             .Set(icon => icon.HitSlop = 12 * Ui.Dp)
             .Hidden();
         var tooltip = TooltipTrigger.On(crown);

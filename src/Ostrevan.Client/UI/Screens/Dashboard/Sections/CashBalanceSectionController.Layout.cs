@@ -34,7 +34,7 @@ public sealed partial class CashBalanceSectionController
                             Ui.Label(TextStyle.Chip with { Role = Role.SecondaryText })
                                 .As(out section.cashtankLimitValue)
                         )
-                        .Gap(3)
+                        .Gap(0)
                         .Height(16)
                 )
                 .Gap(3)

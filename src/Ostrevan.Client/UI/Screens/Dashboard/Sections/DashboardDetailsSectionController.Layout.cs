@@ -52,7 +52,7 @@ public sealed partial class DashboardDetailsSectionController
                                                     out section.revenue24h
                                                 )
                                             )
-                                            .Gap(4)
+                                            .Gap(0)
                                     )
                                 )
                                 .Gap(4)
