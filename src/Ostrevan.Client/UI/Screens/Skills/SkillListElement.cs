@@ -39,6 +39,20 @@ public sealed partial class SkillListElement : PoolPrefab
         countdown.Setup(end);
     }
 
+    protected override void OnFromPoolDeactivated()
+    {
+        _skill = null;
+        (title.Text, description.Text, progressText.Text, icon.Sprite) = ("", "", "", null);
+        (buyButton.Text, promoButton.Text, oldPrice.Text) = ("", "", "");
+        progress.FillAmount = 0;
+        progress.Colored(NormalProgressColor);
+        buyButton.SetActive(true);
+        promoOffer.SetActive(false);
+        maxLevelBadge.SetActive(false);
+        countdown.SetActive(false);
+        countdown.Setup(null);
+    }
+
     private void Buy()
     {
         if (_skill is not null)

@@ -5,6 +5,9 @@ namespace Ostrevan.Client.UI.Screens.Skills;
 
 public sealed partial class SkillsViewPagerTab
 {
+    /// <summary>Room below the last skill, in canvas units, so that it can be scrolled up from the screen's edge.</summary>
+    private const float scrollListBottomPadding = 200;
+
     public static readonly Template<SkillsViewPagerTab> Template = new(
         "SkillsViewPagerTab",
         tab =>
@@ -12,7 +15,13 @@ public sealed partial class SkillsViewPagerTab
                 Ui.Column(BalanceFrame.Create().As(out tab.balanceFrame), SkillsPromoBar.Create().As(out tab.promoBar))
                     .Pad(Ui.Margin, Ui.Margin, Ui.Margin, 4),
                 Ui.Refreshable(
-                        Ui.List(SkillListElement.Template).Set(list => list.TopMargin = 4 * Ui.Dp).As(out tab.list)
+                        Ui.List(SkillListElement.Template)
+                            .Set(list =>
+                            {
+                                list.TopMargin = 4 * Ui.Dp;
+                                list.ContentBottomPadding += scrollListBottomPadding;
+                            })
+                            .As(out tab.list)
                     )
                     .As(out tab.swipeRefresh)
             )
