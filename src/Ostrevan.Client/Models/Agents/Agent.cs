@@ -20,5 +20,5 @@ public sealed record Agent(
     AgentType Type,
     PropertyAgentState State,
     Travel? Travel = null,
-    AgentLocation? PropertyAgentLocation = null
+    Location? PropertyAgentLocation = null
 );

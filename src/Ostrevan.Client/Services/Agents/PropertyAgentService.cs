@@ -2,6 +2,10 @@ using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Services.Agents.Wire;
 using Ostrevan.Client.Services.Properties;
 using Ostrevan.Client.Services.Properties.Wire;
+using Agent = Ostrevan.Client.Models.Agents.Agent;
+using TicketKind = Ostrevan.Client.Models.Agents.TicketKind;
+using WireAgent = Ostrevan.Client.Services.Agents.Wire.Agent;
+using WireTicket = Ostrevan.Client.Services.Agents.Wire.TicketKind;
 
 namespace Ostrevan.Client.Services.Agents;
 
@@ -29,7 +33,7 @@ public sealed partial class PropertyAgentService : IPropertyAgentService
         CancellationTokenSource? cts
     ) =>
         _api.Post($"/video-ads/ad-reward-claim/{token}", null)
-            .Body(new { reward = VideoReward, slot })
+            .Body(new ClaimAdRewardMovePropertyAgentRequest(VideoReward, slot))
             .ToResult(VideoClaimErrors);
 
     public Task<HttpResponse<InitPropertyAgentErrorCode>> InitPropertyAgent(
@@ -37,7 +41,10 @@ public sealed partial class PropertyAgentService : IPropertyAgentService
         double lon,
         int slot,
         CancellationTokenSource? cts
-    ) => _api.Post($"/property-agent/v3/init?slot={slot}", null).Body(new { lat, lon }).ToResult(InitErrors);
+    ) =>
+        _api.Post($"/property-agent/v3/init?slot={slot}", null)
+            .Body(new InitPropertyAgentBody(lat, lon))
+            .ToResult(InitErrors);
 
     public Task<HttpResponseWithContent<PropertyAgentStatus, GetPropertyAgentStatusErrorCode>> GetPropertyAgentStatus(
         CancellationTokenSource? cts
@@ -60,7 +67,10 @@ public sealed partial class PropertyAgentService : IPropertyAgentService
         double lon,
         int slot,
         CancellationTokenSource? cts
-    ) => _api.Post($"/property-agent/v3/move?slot={slot}", null).Body(new { lat, lon }).ToResult(MoveErrors);
+    ) =>
+        _api.Post($"/property-agent/v3/move?slot={slot}", null)
+            .Body(new MovePropertyAgentBody(lat, lon))
+            .ToResult(MoveErrors);
 
     public Task<HttpResponse<UseTicketErrorCode>> UseTicket(
         string ticketType,
@@ -134,7 +144,7 @@ public sealed partial class PropertyAgentService : IPropertyAgentService
             "Settled" => agent with
             {
                 State = PropertyAgentState.SETTLED,
-                PropertyAgentLocation = status.location!.ToModel(),
+                PropertyAgentLocation = status.location!.ToLocation(),
             },
             _ => agent,
         };
@@ -142,8 +152,8 @@ public sealed partial class PropertyAgentService : IPropertyAgentService
 
     private static Travel ToTravel(Status status) =>
         new(
-            status.origin!.ToModel(),
-            status.destination!.ToModel(),
+            status.origin!.ToOrigin(),
+            status.destination!.ToDestination(),
             status.departureDateTime,
             status.arrivalDateTime,
             TimeSpan.FromMilliseconds(status.possibleShortenTime)

@@ -19,7 +19,7 @@ public sealed class PropertyAgentServiceTests
         );
 
         game.Await(agents.InitPropertyAgent(40.4, -3.7, 0, null));
-        Assert.Equal(new AgentLocation(40.4, -3.7), First().PropertyAgentLocation);
+        Assert.Equal(new Location(40.4, -3.7), First().PropertyAgentLocation);
         Assert.True(game.Await(agents.GetArrivalTime(48.85, 2.35, 0, null)).Content > 0);
         game.Await(agents.MovePropertyAgent(48.85, 2.35, 0, null));
         var travel = First().Travel!;

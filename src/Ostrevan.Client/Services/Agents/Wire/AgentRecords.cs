@@ -1,10 +1,11 @@
 using Ostrevan.Client.Models.Agents;
+using Location = Ostrevan.Client.Models.Agents.Location;
 
 namespace Ostrevan.Client.Services.Agents.Wire;
 
-public sealed record PropertyAgentStatusResponse(long availableAgents, WireAgent[]? agents);
+public sealed record PropertyAgentStatusResponse(long availableAgents, Agent[]? agents);
 
-public sealed record WireAgent(Status status, long slotNumber, string? slotType);
+public sealed record Agent(Status status, long slotNumber, string? slotType);
 
 public sealed record Status(
     string? type,
@@ -18,12 +19,23 @@ public sealed record Status(
 
 public sealed record WirePlace(double latitude, double longitude)
 {
-    public AgentLocation ToModel() => new(latitude, longitude);
+    public Origin ToOrigin() => new(latitude, longitude);
+
+    public Destination ToDestination() => new(latitude, longitude);
+
+    public Location ToLocation() => new(latitude, longitude);
 }
 
 /// <summary>A kind that is not on offer is null.</summary>
-public sealed record GetTicketsResponse(WireTicket? gold, WireTicket? silver, WireTicket? bronze);
+public sealed record GetTicketsResponse(TicketKind? gold, TicketKind? silver, TicketKind? bronze);
 
-public sealed record WireTicket(long ownedAmount, long timeReductionMinutes, long coinPrice);
+/// <summary>What the server says of one kind of ticket.</summary>
+public sealed record TicketKind(long ownedAmount, long timeReductionMinutes, long coinPrice);
 
 public sealed record MovePropertyAgentAdTokenResponse(long nextPossibleClaimAt, string? token);
+
+public sealed record InitPropertyAgentBody(double lat, double lon);
+
+public sealed record MovePropertyAgentBody(double lat, double lon);
+
+public sealed record ClaimAdRewardMovePropertyAgentRequest(string reward, long slot);

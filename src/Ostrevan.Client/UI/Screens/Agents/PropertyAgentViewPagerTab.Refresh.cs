@@ -77,7 +77,7 @@ public sealed partial class PropertyAgentViewPagerTab
 
         if ((await limits).Content is { } assetsLimits)
             topFrame.UpdateContent(assetsLimits);
-        FollowMovingPoints((await pins).Content?.ExpiresAt, _ctsTimer = new()).Forget();
+        StartTimer((await pins).Content?.ExpiresAt, _ctsTimer = new()).Forget();
         IsPopulated = true;
     }
 
@@ -158,18 +158,18 @@ public sealed partial class PropertyAgentViewPagerTab
     }
 
     /// <summary>Reloads the moving points when they move. Only a time still to come is waited for, so a stale one cannot loop.</summary>
-    private async Task FollowMovingPoints(DateTime? firstMove, CancellationTokenSource timer)
+    private async Task StartTimer(DateTime? firstMove, CancellationTokenSource timer)
     {
         for (var move = firstMove; move > DateTime.UnixEpoch && move > Clock.UtcNow; )
         {
             while (Clock.UtcNow <= move)
                 await Wait.Seconds(1, timer.Token);
-            move = await ReloadMovedPoints();
+            move = await HandleOnMovingMarkerMoved();
         }
     }
 
     /// <summary>Gives the time of the next move, if there is to be one.</summary>
-    private async Task<DateTime?> ReloadMovedPoints()
+    private async Task<DateTime?> HandleOnMovingMarkerMoved()
     {
         var cts = Cts;
         var pins = await Venues.GetPinnedPoints(cts).Wanted(cts);

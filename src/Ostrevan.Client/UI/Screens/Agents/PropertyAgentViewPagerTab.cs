@@ -175,8 +175,8 @@ public sealed partial class PropertyAgentViewPagerTab
             _viewType = PAViewType.MAP;
         if (IsMapForbidden)
             _viewType = PAViewType.LIST;
-        ActivateView(_viewType);
         MapCenter = _viewType == PAViewType.MAP ? Payload?.PropertyAgentOptions?.MapCenter : null;
+        ActivateView(_viewType);
 
         if (Payload?.PropertyAgentOptions is { DontRefreshProperties: true } options && IsPopulated)
             _listCursor = options.PropertiesListCursor;

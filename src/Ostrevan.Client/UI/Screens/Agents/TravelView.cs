@@ -77,7 +77,8 @@ public sealed class TravelView : View
             adSpeedUpTime < TimeSpan.FromMilliseconds(1)
                 ? Texts.Get("property.agent.no.time.decrease")
                 : $"-{adSpeedUpTime.ToShortenDDHHMMSS()}";
-        _travelTimeValueText.Colored(travelTimeBonus > 0 ? Role.Positive : Role.Text);
+        // A bonus is told on the agent's card; the time left keeps the main text colour either way.
+        _travelTimeValueText.Colored(Role.Text);
     }
 
     public void SetNextPossibleClaim(DateTime nextPossibleClaimAt)
