@@ -19,21 +19,25 @@ public static class SkillOffers
         counters.OnPropertiesOwnedButtonClick += () => Show("vesmar", onBought);
     }
 
-    public static void Show(string skillId, Action onBought)
+    public static void Show(string skillId, Action onBought) =>
+        Show(
+            skillId,
+            async skill =>
+            {
+                if (await Buy(skill, PriceOf(skill)))
+                    onBought();
+            }
+        );
+
+    /// <summary>Offers the skill, and hands a yes to <paramref name="upgrade"/>.</summary>
+    public static void Show(string skillId, Func<SkillUpgradeCost, Task> upgrade)
     {
         if (!Service<ISkillsService>().SkillsUpgradePrice.TryGetValue(skillId, out var skill))
             Popups.ShowInfo(Texts.Format("portfolio.cannot.find.skill.x.upgrade.cost", skillId));
         else if (skill.CurrentLevel >= skill.MaxLevel)
             Popups.ShowInfo(Texts.Format("services.skills.upgrade.skill.max.skill", skillId));
         else
-            Confirm(
-                skill,
-                async () =>
-                {
-                    if (await Buy(skill, PriceOf(skill)))
-                        onBought();
-                }
-            );
+            Confirm(skill, () => upgrade(skill));
     }
 
     /// <summary>Asks the player, and runs the purchase on a yes that the coins cover.</summary>
@@ -58,7 +62,12 @@ public static class SkillOffers
     }
 
     /// <summary>False after a refusal, which the player has been told of.</summary>
-    public static async Task<bool> Buy(SkillUpgradeCost skill, long reportedPrice)
+    /// <param name="disableAllPopupsOnRefill">Whether a way to the shop for coins closes every popup on the way.</param>
+    public static async Task<bool> Buy(
+        SkillUpgradeCost skill,
+        long reportedPrice,
+        bool disableAllPopupsOnRefill = false
+    )
     {
         var result = await Service<ISkillsService>().UpgradeSkill(skill.ID, null);
         if (!result.HandleFailure(displayErrorPopup: false))
@@ -73,9 +82,12 @@ public static class SkillOffers
             return true;
         }
 
-        Popups.ShowRefusal(result, UpgradeSkillErrorCode.NotEnoughCoins);
+        if (disableAllPopupsOnRefill && result is { IsAborted: false, ErrorCode: UpgradeSkillErrorCode.NotEnoughCoins })
+            Popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true);
+        else
+            Popups.ShowRefusal(result, UpgradeSkillErrorCode.NotEnoughCoins);
         return false;
     }
 
-    private static long PriceOf(SkillUpgradeCost skill) => skill.SkillPromotion?.PromoPrice ?? skill.CoinsPrice;
+    public static long PriceOf(SkillUpgradeCost skill) => skill.SkillPromotion?.PromoPrice ?? skill.CoinsPrice;
 }

@@ -1,4 +1,3 @@
-using Ostrevan.Client.UI.Popups.Skills;
 using Ostrevan.Client.UI.Screens.BuyProperties.Finds;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Venues;
@@ -20,7 +19,6 @@ public sealed partial class PropertyAgentViewPagerTab
                 )
                 .With(new NearbyRewardsController(), out tab.nearbyRewardsController)
                 .With(new NearbyLootboxController(), out tab.nearbyLootboxController)
-                .Set(_ => SkillOffers.Follow(tab.topFrame, tab.swipeRefresh.RefreshProgrammatically))
     );
 
     private TopFrameController topFrame = null!;

@@ -3,9 +3,11 @@ using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Models.Lootboxes;
 using Ostrevan.Client.Models.NearbyRewards;
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Models.Skills;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.UI.Popups.Agents;
+using Ostrevan.Client.UI.Popups.Skills;
 using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Widgets.Tabs;
 using Ostrevan.Engine.Maps;
@@ -143,11 +145,11 @@ public sealed partial class PropertyAgentViewPagerTab
         listView.OnClickMapButton += ShowMapKeepingJourney;
         listView.OnListElementClick += Open;
         mapView.OnFabClick += () => ActivateView(PAViewType.LIST);
-        mapView.OnCancelChoosingLocationClick += () => ChangeState(PAState.SETTLED);
-        mapView.OnRelocateButtonClick += () => ChangeState(PAState.CHOOSING_LOCATION);
+        mapView.OnCancelChoosingLocationClick += HandleOnCancelChoosingLocationClick;
+        mapView.OnRelocateButtonClick += HandleOnRelocateButtonClick;
         mapView.OnSpeedUp += HandleOnSpeedUp;
         mapView.OnConfirmedLocation += point => HandleOnLocationConfirmed(point).Forget();
-        mapView.OnTravelHasEnded += swipeRefresh.RefreshProgrammatically;
+        mapView.OnTravelHasEnded += HandleOnTravelHasEnded;
         mapView.OnAdsTimeEnded += swipeRefresh.RefreshProgrammatically;
         mapView.OnPropertyClick += venue => Open(venue, 0);
         mapView.OnRewardClick += nearbyRewardsController.HandleOnRewardClick;
@@ -158,6 +160,8 @@ public sealed partial class PropertyAgentViewPagerTab
                 PropertyAgentLocation.Longitude
             );
         mapView.OnUpdatePAState += state => Listener.HandleOnPAStatusChange(state);
+        topFrame.OnPaperworkPendingButtonClick += HandleOnPaperworkPendingButtonClick;
+        topFrame.OnPropertiesOwnedButtonClick += HandleOnPropertiesOwnedButtonClick;
         nearbyLootboxController.OnLootboxClaim += swipeRefresh.RefreshProgrammatically;
         nearbyRewardsController.OnRewardClaimed += swipeRefresh.RefreshProgrammatically;
         nearbyRewardsController.OnRewardClaimFailed += code =>
@@ -204,6 +208,32 @@ public sealed partial class PropertyAgentViewPagerTab
             await RefreshUI().Logged(ViewRequests.RefreshFailureAsLogged);
         }
         done();
+    }
+
+    private void HandleOnRelocateButtonClick() => ChangeState(PAState.CHOOSING_LOCATION);
+
+    private void HandleOnCancelChoosingLocationClick() => ChangeState(PAState.SETTLED);
+
+    private void HandleOnTravelHasEnded() => swipeRefresh.RefreshProgrammatically();
+
+    private void HandleOnPaperworkPendingButtonClick() => ShowBuySkillPopup("lawyer");
+
+    private void HandleOnPropertiesOwnedButtonClick() => ShowBuySkillPopup("vesmar");
+
+    private void ShowBuySkillPopup(string skillName) =>
+        SkillOffers.Show(skillName, skill => UpgradeSkill(skill, SkillOffers.PriceOf(skill)));
+
+    /// <summary>Buys the level the popup offered; a refusal tells the player, a purchase reloads the tab.</summary>
+    private async Task UpgradeSkill(SkillUpgradeCost? skill, long coinsPrice)
+    {
+        if (skill is null)
+        {
+            Log.Error("skill parameter provided to UpgradeSkill is NULL");
+            return;
+        }
+
+        if (await SkillOffers.Buy(skill, coinsPrice, disableAllPopupsOnRefill: true))
+            swipeRefresh.RefreshProgrammatically();
     }
 
     private void ChangeState(PAState state)
