@@ -31,6 +31,11 @@ public sealed class RelocationTests
         game.Tap("RelocationConfirmation/CancelButton");
         var tab = game.Find<PropertyAgentViewPagerTab>();
         Assert.Equal(PAState.SETTLED, tab.CurrentPAState);
+        game.Settle();
+        Assert.Equal(
+            tab.Properties.Select(venue => venue.PropertyId).Order(),
+            Scene.Current.FindAll<SimpleMarker>().Select(marker => marker.MarkerData.Id).Order()
+        );
         Assert.Empty(game.Network.Sent(Move));
         Assert.False(TestGame.CanTap("InnerWrapper"));
 

@@ -299,7 +299,8 @@ public sealed partial class PAMapView : NearbyMapView
         if (Map is not { } map)
             return;
 
-        UpdateMarkersOnMap(shouldCenter: false);
+        // The venues that the state took off the map come back; the flight to the agent then wins over theirs.
+        UpdateMarkersOnMap(shouldCenter: true);
         map.CenterMapToPoint(
             _paViewListener.PropertyAgentLocation,
             MapController.CurrentZoom,

@@ -201,7 +201,7 @@ public sealed partial class PropertyAgentViewPagerTab
             }
         }
         if (_viewType == PAViewType.MAP)
-            mapView.UpdateMarkersOnMap(shouldCenter: false);
+            mapView.ChangeMovingPointsOnMap(Properties, PinnedPoints);
         return pins.Content?.ExpiresAt;
     }
 }

@@ -92,6 +92,21 @@ public class NearbyMapView : VenueMapView
         MarkHere(map);
     }
 
+    /// <summary>Moves the moving points alone. A point of one of the venues is drawn as the venue.</summary>
+    public void ChangeMovingPointsOnMap(NearbyProperty[] properties, List<PinnedPoint>? pinnedPoints)
+    {
+        if (Map is not { } map)
+            return;
+
+        map.RemoveAllMovingMarkers();
+        foreach (
+            var point in (pinnedPoints ?? []).Where(point =>
+                point.IsMoving && !Array.Exists(properties, venue => venue.PropertyId == point.VenueId)
+            )
+        )
+            map.AdddMovingMarker(point, 0).UpdateContent(new PinnedPointMarker.Payload(point, IsShareLocked: false));
+    }
+
     protected virtual void MarkHere(PropertyMapController map)
     {
         map.SetupPlayerMarker(MapDataController.markerData);
