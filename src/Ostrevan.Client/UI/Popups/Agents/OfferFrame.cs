@@ -3,7 +3,7 @@ using Ostrevan.Client.Models.Bank;
 namespace Ostrevan.Client.UI.Popups.Agents;
 
 /// <summary>One way to more agent slots, with what it costs.</summary>
-public sealed class OfferFrame : Component
+public abstract class OfferFrame : Component
 {
     public TextButton Button = null!;
 
@@ -30,3 +30,12 @@ public sealed class OfferFrame : Component
 
     private void Raise() => OnBuyButtonClick?.Invoke(Offer);
 }
+
+/// <summary>One more agent slot.</summary>
+public sealed class AddOneSlotFrame : OfferFrame;
+
+/// <summary>Every agent slot at once, offered one time only.</summary>
+public sealed class OneTimeOfferFrame : OfferFrame;
+
+/// <summary>VIP, which brings the VIP slot with it.</summary>
+public sealed class VipFrame : OfferFrame;

@@ -38,20 +38,21 @@ public sealed partial class PropertyAgentSlotsPopup
     private Label header = null!;
     private Label unlockAllInfoText = null!;
     private AgentsFrame agentsFrame = null!;
-    private OfferFrame addOneSlotFrame = null!;
-    private OfferFrame oneTimeOfferFrame = null!;
-    private OfferFrame vipFrame = null!;
+    private AddOneSlotFrame addOneSlotFrame = null!;
+    private OneTimeOfferFrame oneTimeOfferFrame = null!;
+    private VipFrame vipFrame = null!;
 
-    private static SceneObject Offer(
+    private static SceneObject Offer<TFrame>(
         string name,
         Glyph glyph,
         string role,
         string titleKey,
-        out OfferFrame frame,
+        out TFrame frame,
         Node? detail = null
     )
+        where TFrame : OfferFrame, new()
     {
-        frame = new OfferFrame();
+        frame = new TFrame();
         return Ui.Row(
                 Ui.SoftDisc(glyph, role, 40),
                 Ui.Lines(Ui.Text(titleKey, TextStyle.Strong).Lines(2), detail).Grow(),

@@ -42,6 +42,13 @@ public sealed class PAListView : NearbyListView
 
     public event Action<NearbyProperty, int>? OnListElementClick;
 
+    /// <summary>The map button of the list, under the name the agent's tab knows it by.</summary>
+    public event Action? OnShowMapButtonClick
+    {
+        add => OnClickMapButton += value;
+        remove => OnClickMapButton -= value;
+    }
+
     /// <summary>Past the newcomers' levels, the venues keep the server's order.</summary>
     protected override SortOption DefaultSort =>
         Service<IUserProfileService>().Level > GetConfig<LevelRequirementsConfig>().SortPropertiesForNewcommers

@@ -142,7 +142,7 @@ public sealed partial class PropertyAgentViewPagerTab
     protected override void Awake()
     {
         swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
-        listView.OnClickMapButton += ShowMapKeepingJourney;
+        listView.OnShowMapButtonClick += ShowMapKeepingJourney;
         listView.OnListElementClick += Open;
         mapView.OnFabClick += () => ActivateView(PAViewType.LIST);
         mapView.OnCancelChoosingLocationClick += HandleOnCancelChoosingLocationClick;
