@@ -221,6 +221,40 @@ public sealed class TutorialBreakTests
     }
 
     [Fact]
+    public void An_agent_that_arrives_while_the_player_is_elsewhere_is_told_of_back_on_its_tab()
+    {
+        using var game = NewGuest();
+        game.MoveTutorialTo("PAExplanationAndTraveling");
+        game.Server.Change(world =>
+        {
+            var tower = world.Venue(game.Server.Player.State<Tutorial>().SkyscraperId!).Position;
+            game.Server.Player.State<Agency>().Journeys[0] = new(tower, tower, world.Now, world.Now.AddMinutes(1));
+        });
+        game.Restart();
+        game.Tap("ButtonPositive_Claim");
+        game.Restart();
+        game.Settle();
+        game.Tap("MenuButton");
+        game.Tap("Buy Properties/OutlineButtonNeutral");
+        game.Tap("Allow");
+        game.Tap("TabLayoutElement-dashboard.skill.propertyAgent/Button");
+        game.AssertShows("Your agent is on the road");
+        Continue(game);
+
+        game.OpenFromMenu("Tasks");
+        game.Skip(TimeSpan.FromMinutes(2));
+        game.Play(31);
+        Assert.False(game.Shows("Your agent has arrived"));
+        game.Tap("MenuButton");
+        game.Tap("Buy Properties/OutlineButtonNeutral");
+        game.Tap("TabLayoutElement-dashboard.skill.propertyAgent/Button");
+        game.AssertShows("Your agent has arrived");
+        Continue(game);
+        game.Tap("List_FloatingActionButtonMain/Button");
+        game.AssertShows("There it is, my old tower");
+    }
+
+    [Fact]
     public void A_level_up_offer_waits_for_the_end_of_the_tutorial_on_a_home_screen_made_anew_too()
     {
         using var game = NewGuest();

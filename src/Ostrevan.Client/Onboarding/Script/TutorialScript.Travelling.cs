@@ -76,11 +76,16 @@ internal static partial class TutorialScript
                     Speech = key => OverTheAgentMap(key, Documents, tapToContinue: true),
                     After = [LetGo()],
                 },
+                // The player is free while the agent travels, so once it has arrived the speech waits for the agent's
+                // tab: the list button that comes next is lit up there, and a wait for it elsewhere would hold every
+                // tap. A requirement counts once it has passed, so the arrival is asked first.
                 Say(
                     "arrived",
                     Proud,
+                    new OnboardingPASettledRequirement(),
                     new OnboardingObjectRequriement(PropertyAgentViewPager),
-                    new OnboardingPASettledRequirement()
+                    new ScreenStepRequirement(ScreenIdentifier.BuyProperties),
+                    new OnboardingTabRequirement(AgentTabIndex, BuyPropertiesTabLayout)
                 ),
                 Tap(
                     "list",

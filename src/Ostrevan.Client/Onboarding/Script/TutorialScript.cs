@@ -21,6 +21,9 @@ internal static partial class TutorialScript
     /// <summary>The home screen's tab with the rent on it.</summary>
     private const int EmpireTabIndex = 1;
 
+    /// <summary>The buying screen's tab with the agent on it.</summary>
+    private const int AgentTabIndex = 1;
+
     /// <summary>The time that the menu takes to slide open, and a little more.</summary>
     private const int DrawerSettling = 250;
 
