@@ -32,6 +32,12 @@ public static class SettingsReader
         [typeof(IReadOnlyDictionary<string, string>)] = ("a JSON object", ParseTable),
     };
 
+    // A text setting whose text must name something known; a misspelt one would otherwise be taken without a word.
+    private static readonly Dictionary<string, (string Expected, Func<string, object?> Parse)> Named = new()
+    {
+        [nameof(PlatformSettings.Locale)] = ("a known locale, such as de-DE", ParseLocale),
+    };
+
     /// <exception cref="BadSettingException">The file cannot be read, or a setting is unknown or has a bad value.</exception>
     public static PlatformSettings Read(string dataFolder, Func<string, string?> environment)
     {
@@ -59,7 +65,9 @@ public static class SettingsReader
         if (string.IsNullOrWhiteSpace(text))
             return;
 
-        var (expected, parse) = Kinds[Nullable.GetUnderlyingType(setting.PropertyType) ?? setting.PropertyType];
+        var (expected, parse) = Named.TryGetValue(setting.Name, out var named)
+            ? named
+            : Kinds[Nullable.GetUnderlyingType(setting.PropertyType) ?? setting.PropertyType];
         setting.SetValue(settings, parse(text) ?? throw new BadSettingException($"{source} must be {expected}."));
     }
 
@@ -109,6 +117,20 @@ public static class SettingsReader
             "false" or "0" => false,
             _ => null,
         };
+
+    private static string? ParseLocale(string text)
+    {
+        try
+        {
+            return CultureInfo.GetCultureInfo(text.Trim(), predefinedOnly: true).Name is { Length: > 0 } name
+                ? name
+                : null;
+        }
+        catch (CultureNotFoundException)
+        {
+            return null;
+        }
+    }
 
     private static Dictionary<string, string>? ParseTable(string text)
     {

@@ -17,6 +17,7 @@ public sealed class SettingsReaderTests : IDisposable
             { // written by hand
               "server": "https://game.test/api/", "landServer": "https://land.test", "tablet": true, "assetHost": null,
               "tiles": "https://tiles.test/{z}/{x}/{y}.png", "pushMessage": { "title": "Hi", "silent": false },
+              "locale": "ar",
             }
             """,
             new() { ["OSTREVAN_LAND_SERVER"] = "http://localhost:8080", ["OSTREVAN_LOCATION"] = "-33.9, 151.2" }
@@ -29,6 +30,7 @@ public sealed class SettingsReaderTests : IDisposable
         Assert.Equal("false", settings.PushMessage?["silent"]);
         Assert.True(settings.Tablet);
         Assert.Null(settings.AssetHost);
+        Assert.Equal("ar", settings.Locale);
     }
 
     [Theory]
@@ -41,6 +43,8 @@ public sealed class SettingsReaderTests : IDisposable
     [InlineData("{}", "91, 0", "OSTREVAN_LOCATION")]
     [InlineData("{}", "NaN, 0", "OSTREVAN_LOCATION")]
     [InlineData("""{ "tiles": "https://tiles.test/world.png" }""", "", "{z}, {x} and {y}")]
+    [InlineData("""{ "locale": "klingon" }""", "", "\"locale\"")]
+    [InlineData("""{ "locale": "xx-QQ" }""", "", "\"locale\"")]
     public void A_bad_setting_is_named_in_one_line(string file, string location, string named)
     {
         var refusal = Assert.Throws<BadSettingException>(() => Read(file, new() { ["OSTREVAN_LOCATION"] = location }));
