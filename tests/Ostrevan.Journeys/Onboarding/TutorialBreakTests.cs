@@ -218,6 +218,12 @@ public sealed class TutorialBreakTests
         game.AssertShows("Your agent's tab");
         game.Tap("TabLayoutElement-dashboard.skill.propertyAgent/Button");
         game.AssertShows(speech);
+        if (!arrived)
+            return;
+
+        // The tab comes back with its list, so the speech about switching to it is left out.
+        Continue(game);
+        game.AssertShows("There it is, my old tower");
     }
 
     [Fact]

@@ -196,3 +196,23 @@ public sealed class OnboardingCheckAgentOnTheRoadAction : OnboardingStepAction
             ) < (Tutorial.Config.Value?.PropertyRadius ?? 0);
     }
 }
+
+/// <summary>
+/// Ends the step with the first outcome while the agent's tab shows its map, else with the second: a game started
+/// again comes back to the agent's list, where the way from the map to the list is already gone.
+/// </summary>
+public sealed class OnboardingCheckAgentMapShownAction : OnboardingStepAction
+{
+    public override void Invoke(OnboardingStep step, OnboardingStage stage) => Check(step).Forget();
+
+    private async Task Check(OnboardingStep step)
+    {
+        var map = await Need<PAMapView>(OnboardingObjectReferenceId.PropertyAgentMapView, step);
+        if (step.Token.IsCancellationRequested)
+            return;
+        if (map is { IsActiveAndEnabled: true })
+            step.SetOption1();
+        else
+            step.SetOption2();
+    }
+}

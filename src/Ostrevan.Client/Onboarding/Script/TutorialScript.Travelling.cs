@@ -87,6 +87,7 @@ internal static partial class TutorialScript
                     new ScreenStepRequirement(ScreenIdentifier.BuyProperties),
                     new OnboardingTabRequirement(AgentTabIndex, BuyPropertiesTabLayout)
                 ),
+                new Step("view") { Now = [new OnboardingCheckAgentMapShownAction()], Outcomes = ["list", "row"] },
                 Tap(
                     "list",
                     Info,
