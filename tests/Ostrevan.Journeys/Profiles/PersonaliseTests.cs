@@ -123,6 +123,24 @@ public sealed class PersonaliseTests
         Assert.False(game.HasPopup);
     }
 
+    // Whatever the tile's column, the tooltip stands beside the tile and its arrow points at the tile's middle.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(3)]
+    public void A_locked_looks_tooltip_points_at_its_tile_in_every_column(int column)
+    {
+        using var game = TestGame.Start(Account.Guest);
+        OpenPersonalise(game);
+        var tiles = game.Find<AvatarsController>().GetComponentsInChildren<LookTile>().ToList();
+        var locked = tiles.Where((tile, index) => index % 4 == column && !tile.Data.IsUnlocked).First();
+
+        game.Tap(locked);
+
+        var (tile, arrow) = (locked.Rect.WorldBounds, game.Find("TooltipArrow").Rect.WorldBounds);
+        Assert.Equal((tile.Min.X + tile.Max.X) / 2, (arrow.Min.X + arrow.Max.X) / 2, 1);
+    }
+
     [Fact]
     public void Without_the_details_the_frames_go_round_the_default_picture()
     {
