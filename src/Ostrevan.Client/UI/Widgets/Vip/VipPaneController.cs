@@ -7,7 +7,7 @@ namespace Ostrevan.Client.UI.Widgets.Vip;
 /// <summary>The bar that counts a membership down. Its host shows it before <see cref="Setup"/>, which may hide it again.</summary>
 public sealed partial class VipPaneController : View
 {
-    private Routine? _countdown;
+    private Routine? _vipTimerTask;
 
     public event Action? OnTimeEnded;
 
@@ -27,9 +27,9 @@ public sealed partial class VipPaneController : View
         }
 
         vipLevel.Text = $"{Texts.Get("dashboard.level")}: {VipTiers.NameOf(vipStatus.Tier)}";
-        _countdown?.Stop();
+        _vipTimerTask?.Stop();
         activeForTimeLabel.Text = Texts.Get("global.time.left");
-        _countdown = StartRoutine(token =>
+        _vipTimerTask = StartRoutine(token =>
             CountDown(vipStatus.StartedDateTime.ToUniversalTime(), vipStatus.ExpiryDateTime.ToUniversalTime(), token)
         );
     }
