@@ -1,6 +1,8 @@
 using System.Numerics;
+using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Popups.Inventory;
 using Ostrevan.Client.UI.Screens.Dashboard.Sections;
+using Ostrevan.Client.UI.Widgets.Scrolling;
 using Ostrevan.Client.UI.Widgets.Timers;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.UI;
@@ -53,6 +55,31 @@ public sealed class InventoryTests
             game.Tap("Tooltip/Overlay");
             game.AssertHides(description);
         }
+    }
+
+    [Theory]
+    [InlineData(0, 432)]
+    [InlineData(4, 432)]
+    [InlineData(5, 768)]
+    [InlineData(12, 1104)]
+    [InlineData(20, 1440)]
+    public void The_inventory_is_as_tall_as_its_rows_of_four_up_to_four_rows(int items, float height)
+    {
+        using var game = TestGame.Start(Account.Established);
+        var rows = Enumerable
+            .Range(1, items)
+            .Select(n => $$"""{ "type": "travelTicketView", "amount": {{n}}, "quality": "gold" }""");
+        game.Network.On("GET /inventory/items")
+            .Answer(200, $$"""{ "meta": { "code": 200 }, "response": [{{string.Join(",", rows)}}] }""");
+        game.GoHome();
+
+        game.Tap("InventoryButton");
+        game.PlayUntil(() =>
+            Scene.Current.Find<InventoryPopup>()?.GetComponentInChildren<Loader>() is null
+            && Scene.Current.FindAll<InventoryItemPrefab>().Count() == items
+        );
+
+        Assert.Equal(height, game.Find<InventoryPopup>().GetComponentInChildren<CustomScrollRect>()!.Rect.FixedHeight);
     }
 
     [Fact]

@@ -137,6 +137,23 @@ public sealed class SkillsAndVipTests
     }
 
     [Fact]
+    public void A_membership_that_cannot_be_read_is_told_and_leaves_only_the_close_button()
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("Client Error");
+        game.Network.On("GET /vip/status").Refuse("NO");
+
+        game.Service<IScreensControllerService>()
+            .OpenScreen(ScreenIdentifier.VIP, new VIPScreen.Payload("", ScreenIdentifier.Dashboard));
+        game.PlayUntil(() => game.Find<VIPScreen>().IsPopulated);
+
+        game.AssertShows("Client Error");
+        game.Tap("OK");
+        game.AssertShowsText("vip.screen.close");
+        game.AssertHides(Client.UI.LocaleSystem.Texts.Get("vip.screen.no.thanks"));
+    }
+
+    [Fact]
     public void The_vip_bar_reports_the_end_of_a_membership_once_and_hides()
     {
         using var game = Quiet.Start();
