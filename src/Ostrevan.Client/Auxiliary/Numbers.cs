@@ -32,6 +32,10 @@ public static class Numbers
     public static string Cash<T>(T? amount)
         where T : struct, INumber<T> => amount is { } known ? Cash(known) : "-";
 
+    /// <summary><see cref="Cash{T}(T)"/> of an amount that may be unknown, which leaves the dollar sign alone.</summary>
+    public static string CashOrSign<T>(T? amount)
+        where T : struct, INumber<T> => amount is { } known ? Cash(known) : "$";
+
     /// <summary>Cash in the compact form of <see cref="ToKMBTQ(decimal)"/>, such as "$1.5K".</summary>
     public static string CompactCash(decimal amount) => Signed(amount < 0, Math.Abs(amount).ToKMBTQ());
 

@@ -55,13 +55,14 @@ public class FormattingTests
         WrittenNumbers.Current.Follow(language);
 
         Assert.Equal(
-            [grouped, negative, nearlyNothing, compact, "-"],
+            [grouped, negative, nearlyNothing, compact, "-", "$"],
             [
                 Numbers.Cash(9_639.5m),
                 Numbers.Cash(-4.6),
                 Numbers.Cash(-0.4m),
                 Numbers.CompactCash(1_500),
                 Numbers.Cash((long?)null),
+                Numbers.CashOrSign((long?)null),
             ]
         );
     }

@@ -72,7 +72,7 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
         propertyNameText.Text = EmojiCrestsManager.ShownName(holding.PropertyName);
         EmojiCrestsManager.SetCapitalCityEmoji(propertyNameText, holding.CategoryId, holding.VenueID);
         propertyLocationText.Text = Markup.Literal(holding.Address);
-        valueOfSharesText.Text = Numbers.Cash(holding.ValueOfOwnedShares);
+        valueOfSharesText.Text = Numbers.CashOrSign(holding.ValueOfOwnedShares);
         valueOfSharesLabelText.SetColoredText(() =>
         {
             var share = $"{holding.OwnedPrecentage * 100:0.##}%";

@@ -47,7 +47,7 @@ public abstract class PlayerRow : PoolPrefab
         );
         nameText.Text = Markup.Literal(nickname);
         // A player whose worth the server leaves out shows the dollar sign alone.
-        scoreText.Text = empireValue is { } worth ? Numbers.Cash(worth) : "$";
+        scoreText.Text = Numbers.CashOrSign(empireValue);
     }
 
     /// <summary>The row has nothing to show, which is a fault of whoever filled it.</summary>

@@ -11,7 +11,7 @@ public sealed partial class PropertyNameTitlePanel : Component
     /// <param name="options">Of the tutorial guide's holdings, which keep their names to themselves.</param>
     public void UpdateContent(PortfolioProperty portfolioProperty, PortfolioOptions? options, bool displayValue)
     {
-        Fill(portfolioProperty, displayValue ? Value(portfolioProperty.ValueOfOwnedShares) : null);
+        Fill(portfolioProperty, displayValue ? Numbers.CashOrSign(portfolioProperty.ValueOfOwnedShares) : null);
         if (options is null)
             return;
 
@@ -27,7 +27,7 @@ public sealed partial class PropertyNameTitlePanel : Component
         UpdateContent(property.PropertyInfo, displayValue);
 
     public void UpdateContent(Property property, bool displayValue) =>
-        Fill(property, displayValue ? Value(property.Valuation?.TotalValuation) : null);
+        Fill(property, displayValue ? Numbers.CashOrSign(property.Valuation?.TotalValuation) : null);
 
     public void SetupNewLabelTextAnimation(bool enable) => labelNewAnimation.SetActive(enable);
 
@@ -46,10 +46,6 @@ public sealed partial class PropertyNameTitlePanel : Component
         SetupNewLabelTextAnimation(false);
         continentLabel.SetActive(false);
     }
-
-    /// <summary>An amount that is not known leaves the dollar sign alone on the line.</summary>
-    private static string Value<T>(T? amount)
-        where T : struct, System.Numerics.INumber<T> => amount is { } known ? Numbers.Cash(known) : "$";
 
     private void Fill(Property venue, string? value)
     {
