@@ -60,6 +60,26 @@ public sealed class AgentTabTests
     }
 
     [Fact]
+    public void Coins_that_the_server_finds_short_for_a_counters_skill_lead_to_the_shop_past_every_waiting_popup()
+    {
+        using var game = Open();
+        game.ExpectError("Client Error");
+        game.Tap("PropertiesOwnedButton");
+        game.AssertShows("LANDOWNER");
+        // Spent on another device while the offer was open.
+        game.Server.Player.Coins = 0;
+
+        game.Tap("SkillUpgradePopup/BuyButton", settle: false);
+        game.Service<IPopupsControllerService>().ShowInfo("Waiting behind");
+        game.AssertShows("Not enough coins");
+        game.Tap("NotEnoughCoinsPopup/YesButton");
+        game.Settle();
+
+        Assert.Equal(ScreenIdentifier.Shop, game.CurrentScreen());
+        Assert.False(game.Shows("Waiting behind"));
+    }
+
+    [Fact]
     public void The_list_and_the_map_take_turns_keeping_the_agent_and_its_venues()
     {
         using var game = Open();

@@ -274,18 +274,14 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
 
         if (!answer.HasNoErrors)
         {
-            switch (answer.ErrorCode)
-            {
-                case BidOnAuctionErrorCode.NotEnoughCashToBid:
-                    ShowNotEnoughCash();
-                    break;
-                case BidOnAuctionErrorCode.NotEnoughCoinsToBid:
-                    ShowNotEnoughCoins();
-                    break;
-                default:
-                    Popups.ShowFailure(answer, PopupPriority.High);
-                    break;
-            }
+            Popups.ShowRefusal(
+                answer,
+                BidOnAuctionErrorCode.NotEnoughCoinsToBid,
+                BidOnAuctionErrorCode.NotEnoughCashToBid,
+                RefreshBalance,
+                disableAllPopupsOnRefill: true,
+                PopupPriority.High
+            );
             return;
         }
 
@@ -300,19 +296,17 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
         ClosePopup();
     }
 
+    private void RefreshBalance() => SetupBalance().Forget();
+
     private void ShowNotEnoughCash()
     {
-        Popups.EnqueuePopup(
-            PopupIdentifier.NotEnoughCash,
-            new NotEnoughCashPopup.Payload(() => SetupBalance().Forget()),
-            PopupPriority.High
-        );
+        Popups.ShowNotEnoughCash(RefreshBalance, PopupPriority.High);
         _isBiddingInProgress = false;
     }
 
     private void ShowNotEnoughCoins()
     {
-        Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins, new NotEnoughCoinsPopup.Payload(true), PopupPriority.High);
+        Popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true, PopupPriority.High);
         _isBiddingInProgress = false;
     }
 

@@ -34,11 +34,14 @@ public static class MoneyPopups
         /// </summary>
         /// <param name="notEnoughCash">The code for too little cash, or null where that refusal is told in words.</param>
         /// <param name="onRefill">What runs after the player has refilled their cash.</param>
+        /// <param name="disableAllPopupsOnRefill">Going to the shop for coins clears every other popup too.</param>
         public void ShowRefusal<TError>(
             HttpResponse<TError> result,
             TError notEnoughCoins,
             TError? notEnoughCash = null,
-            Action? onRefill = null
+            Action? onRefill = null,
+            bool disableAllPopupsOnRefill = false,
+            PopupPriority priority = PopupPriority.Regular
         )
             where TError : struct, Enum
         {
@@ -46,20 +49,24 @@ public static class MoneyPopups
                 return;
 
             if (result.ErrorCode.Equals(notEnoughCoins))
-                popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins);
+                popups.ShowNotEnoughCoins(disableAllPopupsOnRefill, priority);
             else if (notEnoughCash is { } cash && result.ErrorCode.Equals(cash))
-                popups.ShowNotEnoughCash(onRefill);
+                popups.ShowNotEnoughCash(onRefill, priority);
             else
-                popups.ShowInfo(result.UserFacingErrorMessage);
+                popups.ShowInfo(result.UserFacingErrorMessage, priority: priority);
         }
 
-        public IPopup? ShowNotEnoughCash(Action? onRefill = null) =>
-            popups.EnqueuePopup(PopupIdentifier.NotEnoughCash, new NotEnoughCashPopup.Payload(onRefill));
+        public IPopup? ShowNotEnoughCash(Action? onRefill = null, PopupPriority priority = PopupPriority.Regular) =>
+            popups.EnqueuePopup(PopupIdentifier.NotEnoughCash, new NotEnoughCashPopup.Payload(onRefill), priority);
 
-        public IPopup? ShowNotEnoughCoins(bool disableAllPopupsOnRefill = false) =>
+        public IPopup? ShowNotEnoughCoins(
+            bool disableAllPopupsOnRefill = false,
+            PopupPriority priority = PopupPriority.Regular
+        ) =>
             popups.EnqueuePopup(
                 PopupIdentifier.NotEnoughCoins,
-                new NotEnoughCoinsPopup.Payload(disableAllPopupsOnRefill)
+                new NotEnoughCoinsPopup.Payload(disableAllPopupsOnRefill),
+                priority
             );
     }
 }

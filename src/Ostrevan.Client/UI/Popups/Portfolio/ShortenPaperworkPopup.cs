@@ -155,20 +155,16 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
                 return;
 
             ShowLoading(false);
-            if (result?.HandleFailure(displayErrorPopup: false) == false)
+            if (result is null)
+                Popups.ShowNotEnoughCoins();
+            else if (!result.HandleFailure(displayErrorPopup: false))
             {
                 if (result.Content)
                     TrackInstantConstruction(property);
                 Finish();
             }
-            else if (result is null or { ErrorCode: FinishPaperworkErrorCode.NotEnoughCoins })
-            {
-                Popups.ShowNotEnoughCoins();
-            }
             else
-            {
-                Popups.ShowFailure(result);
-            }
+                Popups.ShowRefusal(result, FinishPaperworkErrorCode.NotEnoughCoins);
         }
         catch (Exception exception)
         {

@@ -82,10 +82,11 @@ public static class SkillOffers
             return true;
         }
 
-        if (disableAllPopupsOnRefill && result is { IsAborted: false, ErrorCode: UpgradeSkillErrorCode.NotEnoughCoins })
-            Popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true);
-        else
-            Popups.ShowRefusal(result, UpgradeSkillErrorCode.NotEnoughCoins);
+        Popups.ShowRefusal(
+            result,
+            UpgradeSkillErrorCode.NotEnoughCoins,
+            disableAllPopupsOnRefill: disableAllPopupsOnRefill
+        );
         return false;
     }
 

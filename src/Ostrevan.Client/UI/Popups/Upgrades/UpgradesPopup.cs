@@ -130,9 +130,7 @@ public sealed partial class UpgradesPopup : Popup<UpgradesPopup.Payload>
                     ("upgrade_id", upgrade.UpgradeID),
                 ]
             );
-        else if (result.ErrorCode == BuyUpgradeErrorCode.NotEnoughCoins)
-            Popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true);
         else
-            Popups.ShowFailure(result);
+            Popups.ShowRefusal(result, BuyUpgradeErrorCode.NotEnoughCoins, disableAllPopupsOnRefill: true);
     }
 }

@@ -274,9 +274,7 @@ public sealed partial class PropertyAgentViewPagerTab
 
         if (!bought.HandleFailure(displayErrorPopup: false))
             pick.UpdateContent(ticket).Forget();
-        else if (bought.ErrorCode == BuyTicketErrorCode.NotEnoughCoins)
-            Popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true);
         else
-            Popups.ShowFailure(bought);
+            Popups.ShowRefusal(bought, BuyTicketErrorCode.NotEnoughCoins, disableAllPopupsOnRefill: true);
     }
 }
