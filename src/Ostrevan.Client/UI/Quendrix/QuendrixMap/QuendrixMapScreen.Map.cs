@@ -105,41 +105,47 @@ public sealed partial class QuendrixMapScreen
             _mapController?.SetZoom(zoom, Mode.INSTANT);
     }
 
-    private ScreenPayload MapPayload(params Type[] acceptedData) =>
-        new(
-            _quendrixMapSetting!,
-            _cachedDataToDraw is { } data && acceptedData.Any(kind => kind.IsInstanceOfType(data)) ? data : null
-        );
+    /// <summary>
+    /// Opens a land's own screen, which comes back to this map at the same place, with the data on show when it is of
+    /// a kind that the way back can draw again at once.
+    /// </summary>
+    private void OpenFromMap(
+        ScreenIdentifier screen,
+        Func<ScreenIdentifier, ScreenPayload, LandMapReturn> payload,
+        params Type[] handedOn
+    )
+    {
+        var data = _cachedDataToDraw is { } shown && handedOn.Any(kind => kind.IsInstanceOfType(shown)) ? shown : null;
+        Screens.OpenScreen(screen, payload(ScreenIdentifier.QuendrixMap, new(_quendrixMapSetting!, data)));
+    }
 
     private void HandleOnLandBuyPopupClick(MapLand land) =>
-        Screens.OpenScreen(
+        OpenFromMap(
             ScreenIdentifier.BuyLand,
-            new BuyLandScreen.ScreenPayload(land, ScreenIdentifier.QuendrixMap, MapPayload(typeof(LandsResult)))
+            (back, map) => new BuyLandScreen.ScreenPayload(land, back, map),
+            typeof(LandsResult)
         );
 
     private void HandleOnPortfolioLandPopupClick(MapLand land) =>
-        Screens.OpenScreen(
+        OpenFromMap(
             ScreenIdentifier.OwnedLand,
-            new OwnedLandScreen.ScreenPayload(
-                land,
-                ScreenIdentifier.QuendrixMap,
-                MapPayload(typeof(LandsResult), typeof(PortfolioLands))
-            )
+            (back, map) => new OwnedLandScreen.ScreenPayload(land, back, map),
+            typeof(LandsResult),
+            typeof(PortfolioLands)
         );
 
     private void HandleOnLandMakeOfferPopupClick(MapLand land) =>
-        Screens.OpenScreen(
+        OpenFromMap(
             ScreenIdentifier.MakeLandOffer,
-            new MakeLandOfferScreen.ScreenPayload(land, ScreenIdentifier.QuendrixMap, MapPayload(typeof(LandsResult)))
+            (back, map) => new MakeLandOfferScreen.ScreenPayload(land, back, map),
+            typeof(LandsResult)
         );
 
     private void HandleOnRegionInfoPopupClick(RegionKingDetails region) =>
-        Screens.OpenScreen(
+        OpenFromMap(
             ScreenIdentifier.KingCandidates,
-            new KingCandidatesScreen.ScreenPayload(
-                region,
-                ScreenIdentifier.QuendrixMap,
-                MapPayload(typeof(KingsRegionLevel), typeof(List<RegionKingDetails>))
-            )
+            (back, map) => new KingCandidatesScreen.ScreenPayload(region, back, map),
+            typeof(KingsRegionLevel),
+            typeof(List<RegionKingDetails>)
         );
 }
