@@ -21,6 +21,7 @@ public sealed partial class MapQuendrixController : ScreenMap
     private readonly Dictionary<string, MapLand> _mapPortfolioLands = [];
     private Viewport? _viewport;
     private SceneObject _overlay = null!;
+    private SceneObject _popupLayer = null!;
 
     public event Action<double, double> OnCenterStopChange = (_, _) => { };
     public event Action<float> OnStopZoomChange = _ => { };
@@ -68,14 +69,18 @@ public sealed partial class MapQuendrixController : ScreenMap
                         // The counts of the player's lands stay readable where the marker stands on them.
                         new CameraWindow { Lifted = map.PortfolioLandsDrawer.Counters }
                             .Named("LandCountersWindow")
-                            .Fill(),
-                        QuendrixPopupsController.Template.Build().Set(popups => map.Popups = popups)
+                            .Fill()
                     )
                     .Named("QuendrixMapOverlay")
                     .With(new Clip())
                     .Fill()
                     .Hidden();
-                return root.Holding(map._overlay);
+                map._popupLayer = Ui.Area(QuendrixPopupsController.Template.Build().Set(popups => map.Popups = popups))
+                    .Named("QuendrixMapPopups")
+                    .With(new Clip())
+                    .Fill()
+                    .Hidden();
+                return root.Holding(map._overlay, map._popupLayer);
             }
         );
 
@@ -87,13 +92,17 @@ public sealed partial class MapQuendrixController : ScreenMap
 
     /// <summary>
     /// The avatars and popups stand on the screen's own canvas, over its opening onto the map, whose bottom left
-    /// corner must be the screen's. They lie beneath the screen's own controls there.
+    /// corner must be the screen's. The avatars lie beneath the screen's own controls there; a tapped popup lies over
+    /// them, so that none covers what it says, but beneath <paramref name="cover"/>, what the screen lays over the map.
     /// </summary>
-    public void ShowOverlayIn(Node mapWindow, Canvas canvas)
+    public void ShowOverlayIn(Node mapWindow, Canvas canvas, Node cover)
     {
         _overlay.SetParent(mapWindow);
         _overlay.MoveToFirst();
         _overlay.SetActive(true);
+        _popupLayer.SetParent(mapWindow);
+        _popupLayer.SiblingIndex = cover.Object.SiblingIndex;
+        _popupLayer.SetActive(true);
         foreach (var layer in new[] { HolderAvatars.Follower, RegionKingAvatars.Follower })
             (layer.AbstractMap, layer.ParentCanvas) = (AbstractMap, canvas);
         HolderAvatars.AbstractMap = RegionKingAvatars.AbstractMap = AbstractMap;
@@ -119,8 +128,11 @@ public sealed partial class MapQuendrixController : ScreenMap
     public override void DisableMap()
     {
         base.DisableMap();
-        _overlay.SetActive(false);
-        _overlay.SetParent(Object);
+        foreach (var layer in new[] { _overlay, _popupLayer })
+        {
+            layer.SetActive(false);
+            layer.SetParent(Object);
+        }
     }
 
     public override void ClearMap()

@@ -263,7 +263,7 @@ public sealed partial class QuendrixMapScreen : MenuScreen
             MainCamera.PoseForMap();
             _mapController = Pool.GetMapInstance(this);
             _mapController.EnableMap();
-            _mapController.ShowOverlayIn(mapWindow, GetCanvas);
+            _mapController.ShowOverlayIn(mapWindow, GetCanvas, portfolioUI);
         }
         buylandMapScreen.MapController = _mapController;
         portfolioMapScreen.Setup(_mapController, _quendrixMapSetting?.PortfolioListVisible ?? false);
