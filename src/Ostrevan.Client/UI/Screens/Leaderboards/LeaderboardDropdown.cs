@@ -132,13 +132,13 @@ public sealed class LeaderboardDropdown : Component
         DisableDropdownList();
     }
 
-    protected override void OnEnable() => blockerButton.Clicked += ToggleDropdownList;
-
-    protected override void OnDisable()
+    protected override void OnEnable()
     {
-        DisableDropdownList();
-        blockerButton.RemoveAllListeners();
+        blockerButton.Clicked += ToggleDropdownList;
+        WhenDeactivated(() => blockerButton.Clicked -= ToggleDropdownList);
     }
+
+    protected override void OnDisable() => DisableDropdownList();
 
     /// <summary>A scope's glyph on a pale disc.</summary>
     internal static Image ScopeIcon(out Image glyph) =>
@@ -216,9 +216,11 @@ public sealed class LeaderboardDropdownElement : Component
 
     public void ShowLabel(string name) => label.Text = Markup.Literal(name);
 
-    protected override void OnEnable() => button.Clicked += HandleClick;
-
-    protected override void OnDisable() => button.RemoveAllListeners();
+    protected override void OnEnable()
+    {
+        button.Clicked += HandleClick;
+        WhenDeactivated(() => button.Clicked -= HandleClick);
+    }
 
     private void HandleClick()
     {
