@@ -18,6 +18,8 @@ using Ostrevan.Client.Services.Tasks;
 using Ostrevan.Client.Services.Upgrades;
 using Ostrevan.Client.Services.Vip;
 using Ostrevan.Client.UI.LocaleSystem;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Portfolio;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Diagnostics;
@@ -141,15 +143,17 @@ public sealed class MockBuildTests
         Unanswered.AssertNone(faults);
     }
 
+    /// <summary>The holding that the road buys too, which is answered as it is held after the purchase.</summary>
     [Fact]
-    public void The_card_of_every_holding_that_the_portfolio_lists_opens_on_canned_answers()
+    public void The_card_and_paperwork_of_every_holding_that_the_portfolio_lists_open_on_canned_answers()
     {
         using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
         game.ArriveHome();
 
         var faults = new List<string>();
-        // The venue that the road buys is answered as before its purchase, which the road begins with.
-        foreach (var holding in MainRoad.Holdings(game).Where(holding => holding.ID != BoughtOnTheRoad))
+        var holdings = MainRoad.Holdings(game);
+        Assert.Contains(holdings, holding => holding.ID == BoughtOnTheRoad);
+        foreach (var holding in holdings)
         {
             game.GoHome();
             var seen = game.Log.Count;
@@ -157,6 +161,16 @@ public sealed class MockBuildTests
             game.AwaitAnswers();
             if (Scene.Current.Find<PropertyCardScreenCanvas>() is null)
                 faults.Add($"{holding.ID}: the card closed as it opened");
+            if (holding.PaperworkDetails.IsPending)
+            {
+                game.GoHome();
+                game.Service<IPopupsControllerService>()
+                    .EnqueuePopup(PopupIdentifier.ShortenPaperwork, new ShortenPaperworkPopup.Payload(holding.VenueID));
+                game.AwaitAnswers();
+                if (Scene.Current.Find<ShortenPaperworkPopup>() is null)
+                    faults.Add($"{holding.ID}: the paperwork closed as it opened");
+                game.ClosePopups();
+            }
             faults.AddRange(Unanswered.Since(game, seen).Select(fault => $"{holding.ID}: {fault}"));
         }
 
@@ -189,6 +203,8 @@ public sealed class MockBuildTests
             game.Await(game.Service<ILeaderboardsService>().SearchForPlayers("Luc", null)).Content is [_, ..],
             game.Await(game.Service<INearbyRewardsService>().PostNearbyRewardClaim("token", null)).HasNoErrors,
             game.Await(game.Service<ITasksService>().DrawTasks(null)).HasNoErrors,
+            game.Await(
+            ).HasNoErrors,
             game.Await(agents.GetAvaialablePASlotsCount(null)).HasNoErrors,
             game.Await(agents.InitPropertyAgent(50, 20, 2, null)).HasNoErrors,
             game.Await(agents.GetArrivalTime(50, 20, 0, null)).HasNoErrors,

@@ -6,20 +6,47 @@ using Ostrevan.Mock.Server;
 
 namespace Ostrevan.Mock.Tests.Recording;
 
-/// <summary>Keeps the first answer of each request key that passes through it, to be written as canned answers.</summary>
+/// <summary>
+/// Keeps the first answer of each request key that passes through it, to be written as canned answers, except while
+/// it is told to take the latest.
+/// </summary>
 public sealed class AnswerRecorder(HttpMessageHandler server) : DelegatingHandler(server)
 {
     private const string EtagHeader = "etag";
 
     private readonly Dictionary<string, (HttpStatusCode Status, string Body, bool HasEtag)> _answers = [];
+    private bool _takesLatest;
+
+    /// <summary>
+    /// Has the answers of what is asked meanwhile replace those kept before: a holding bought on the road was first
+    /// asked for while nobody held it, and its card and paperwork need it as it is held.
+    /// </summary>
+    public void TakingLatest(Action asking)
+    {
+        _takesLatest = true;
+        try
+        {
+            asking();
+        }
+        finally
+        {
+            _takesLatest = false;
+        }
+    }
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken token)
     {
         var response = await base.SendAsync(request, token);
         var body = await response.Content.ReadAsStringAsync(token);
         var folder = FolderOf(request);
+        var answer = (response.StatusCode, body, response.Headers.Contains(EtagHeader));
         lock (_answers)
-            _answers.TryAdd(folder, (response.StatusCode, body, response.Headers.Contains(EtagHeader)));
+        {
+            if (_takesLatest)
+                _answers[folder] = answer;
+            else
+                _answers.TryAdd(folder, answer);
+        }
         return response;
     }
 

@@ -43,9 +43,13 @@ public sealed class RecordingTests
         MainRoad.VisitTheMenu(game);
         MainRoad.Wander(game, seed: 18, steps: 300);
         AnswerOffers(game);
-        // Each holding that the portfolio lists, whose card asks for it as it opens.
-        foreach (var holding in MainRoad.Holdings(game))
-            game.Await(game.Service<IPortfolioService>().GetPortfolioSingleProperty(holding.ID, null));
+        // Each holding that the portfolio lists, as it is held now, whose card and paperwork ask for it as they open.
+        var holdings = MainRoad.Holdings(game);
+        recorder!.TakingLatest(() =>
+        {
+            foreach (var holding in holdings)
+                game.Await(game.Service<IPortfolioService>().GetPortfolioSingleProperty(holding.ID, null));
+        });
         AskForRankingsAndContinents(game);
         OpenEveryScreen(game);
         recorder!.WriteTo(folder);
