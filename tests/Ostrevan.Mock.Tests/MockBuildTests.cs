@@ -177,7 +177,10 @@ public sealed class MockBuildTests
         Unanswered.AssertNone(faults);
     }
 
-    /// <summary>A holding sold, listed, upgraded and finished, offers, friends, the agent, the map's rewards and the debug tools.</summary>
+    /// <summary>
+    /// A holding sold, listed, upgraded and finished, offers, friends, a doubled task reward, the agent, the map's rewards
+    /// and the debug tools.
+    /// </summary>
     [Fact]
     public void What_a_tester_does_past_the_road_is_answered_whichever_venue_or_player_it_is_done_with()
     {
@@ -204,6 +207,7 @@ public sealed class MockBuildTests
             game.Await(game.Service<INearbyRewardsService>().PostNearbyRewardClaim("token", null)).HasNoErrors,
             game.Await(game.Service<ITasksService>().DrawTasks(null)).HasNoErrors,
             game.Await(
+                game.Service<ITasksService>().PostClaimRewardsTasks("task-4", "double.task-4", null)
             ).HasNoErrors,
             game.Await(agents.GetAvaialablePASlotsCount(null)).HasNoErrors,
             game.Await(agents.InitPropertyAgent(50, 20, 2, null)).HasNoErrors,
