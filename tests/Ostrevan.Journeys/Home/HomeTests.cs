@@ -1,11 +1,19 @@
 using System.Numerics;
+using Material.Icons;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Onboarding.Script;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Announcements;
 using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Widgets.Announcements;
+using Ostrevan.Client.UI.Widgets.Buttons;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Storage;
+using Ostrevan.Engine.UI;
 using Ostrevan.OfflineServer.Bank;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
@@ -44,6 +52,30 @@ public sealed class HomeTests
 
         game.AssertHides("+25%");
         Assert.True(game.Network.Sent("GET /players/self/balance").Count > reads);
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void The_lock_on_get_more_leaves_the_label_whole(string language)
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            _ => PreferenceStore.Current.SetString(SettingsKeys.LANGUAGE_SAVE_KEY, language)
+        );
+        var flow = new OnboardingMainFlow(game.Config<OnboardingConfig>(), default);
+        game.Service<IOnboardingService>().MainFlow.Set(flow);
+        flow.RestrictedFeatures.Set(new RestrictedFeatures());
+        game.Settle();
+
+        var button = game.Find("BuyCoinsButton").RequireComponent<OutlineButton>();
+        var padlock = button
+            .Object.GetComponentsInChildren<Image>()
+            .Single(image => image.Sprite == Sprite.Glyph(MaterialIconKind.Lock));
+        var (label, drawn) = (button.Label.Rect.WorldBounds, padlock.Rect.WorldBounds);
+        Assert.False(button.Interactable);
+        Assert.False(button.Label.IsTruncated);
+        Assert.True(label.Min.X >= drawn.Max.X || label.Max.X <= drawn.Min.X, $"{label} lies under {drawn}");
     }
 
     [Fact]

@@ -22,6 +22,9 @@ public sealed record OutlineButtonColorsKeys(
 /// <summary>A button drawn as an outline around its text.</summary>
 public sealed class OutlineButton : Button
 {
+    /// <summary>The room between the button's edges and its label.</summary>
+    public const float SidePadding = 14;
+
     private readonly Image _outline = new() { Outline = 1.5f * Ui.Dp, Radius = Corners.Round };
 
     private OutlineButton(Label label, string role) =>
@@ -39,7 +42,7 @@ public sealed class OutlineButton : Button
         return Ui.Row(button._outline.Fill(), button.Label)
             .Named("OutlineButton")
             .Justify(Align.Center)
-            .Pad(14, 0)
+            .Pad(SidePadding, 0)
             .Height(36)
             .On(role, 18)
             .Add(button);

@@ -20,8 +20,8 @@ public sealed class CoinsSectionController : View
                         .OnClick(() => section.OnClickAddCoins?.Invoke())
                         .As(out section.buyCoinsButton)
                         .Holding(
-                            Ui.Icon(Glyph.Lock, size: 14)
-                                .Pin(Anchor.Left, 8)
+                            Ui.Icon(Glyph.Lock, size: LockSize)
+                                .Pin(Anchor.Left, LockInset)
                                 .Hidden()
                                 .As(out section.lockCoinsButtonOverlay)
                         )
@@ -29,6 +29,12 @@ public sealed class CoinsSectionController : View
                 .Gap(2)
                 .Pad(Ui.Margin, 10)
     );
+
+    private const float LockSize = 14;
+    private const float LockInset = 8;
+
+    /// <summary>What the label keeps clear on the lock's side, past the button's own padding, while the lock shows.</summary>
+    private const float LockRoom = LockInset + LockSize + 4 - OutlineButton.SidePadding;
 
     private CountingAmount coinsValue = null!;
     private OutlineButton buyCoinsButton = null!;
@@ -57,5 +63,7 @@ public sealed class CoinsSectionController : View
     {
         buyCoinsButton.Interactable = !isLocked;
         lockCoinsButtonOverlay.SetActive(isLocked);
+        // The label is centred and may fill the button, as it does in some languages, so it steps aside for the lock.
+        buyCoinsButton.Label.Margin(left: isLocked ? LockRoom : 0);
     }
 }
