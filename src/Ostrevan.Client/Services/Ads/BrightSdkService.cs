@@ -49,9 +49,24 @@ public sealed class BrightSdkService : IBrightSdkService
 
     public bool CanAsk =>
         Settings.GetValue(SettingsKeys.BRIGHT_SDK_SCREENS, 0) < Remote.GetLong("premium_reward_max_screens", 0)
-        && Clock.UtcNow - LastScreenTime
-            > DateAndTime.TimeSpanFromString(Remote.GetString("premium_reward_cooldown", ""))
+        && Cooldown() is { } cooldown
+        && Clock.UtcNow - LastScreenTime > cooldown
         && !(Tutorial.IsOnboardingActive.Value && Tutorial.IsInitialized.Value);
+
+    /// <summary>The least time between two offers, or none when the remote value cannot be read: then none is made.</summary>
+    private static TimeSpan? Cooldown()
+    {
+        var text = Remote.GetString("premium_reward_cooldown", "");
+        try
+        {
+            return DateAndTime.TimeSpanFromString(text);
+        }
+        catch (FormatException)
+        {
+            Log.Warning($"{TAG}: premium_reward_cooldown is no duration: {text}");
+            return null;
+        }
+    }
 
     public bool Agreed
     {

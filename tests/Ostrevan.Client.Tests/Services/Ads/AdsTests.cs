@@ -216,6 +216,15 @@ public class AdsTests
     }
 
     [Fact]
+    public void An_unreadable_cooldown_makes_no_offer_and_breaks_nothing()
+    {
+        using var run = new OutsideServicesRun(DevicePlatform.IPhone);
+        run.UseRemoteValues(("premium_reward_max_screens", 2), ("premium_reward_cooldown", "an hour"));
+
+        Assert.False(run.Get<IBrightSdkService>().CanAsk);
+    }
+
+    [Fact]
     public void Agreeing_in_the_sdks_dialog_claims_the_reward()
     {
         using var run = new OutsideServicesRun(DevicePlatform.IPhone);
