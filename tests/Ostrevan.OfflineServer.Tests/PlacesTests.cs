@@ -73,6 +73,22 @@ public class PlacesTests
     }
 
     [Theory]
+    [InlineData("POST /nearby-rewards/search", """{ "location": {} }""")]
+    [InlineData("POST /assets/nearby", """{ "location": { "lat": 40 } }""")]
+    [InlineData($"POST {Land}/get_portfolio", """{ "area": {}, "count": 5 }""")]
+    [InlineData($"POST {Land}/land_aggregates", """{ "area": { "northeast": {}, "southwest": {} } }""")]
+    [InlineData($"POST {Land}/make_offer", """{ "position": {}, "offerPrice": 1, "playerLat": 0, "playerLon": 0 }""")]
+    public async Task A_place_with_its_figures_left_out_is_refused_rather_than_read_as_nought(string line, string body)
+    {
+        using var server = new TestServer();
+
+        var answer = await server.Send(line, body);
+
+        Assert.Equal(HttpStatusCode.BadRequest, answer.Status);
+        Assert.StartsWith("Unreadable", answer.Message);
+    }
+
+    [Theory]
     [InlineData(-90, -180)]
     [InlineData(90, 180)]
     public async Task The_tiles_around_a_corner_of_the_map_are_only_those_on_the_earth(double lat, double lon)

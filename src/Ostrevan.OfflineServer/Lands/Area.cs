@@ -1,6 +1,11 @@
+using Newtonsoft.Json;
+
 namespace Ostrevan.OfflineServer.Lands;
 
-public sealed record Area(Position Northeast, Position Southwest) : IPlace
+public sealed record Area(
+    [property: JsonProperty(Required = Required.Always)] Position Northeast,
+    [property: JsonProperty(Required = Required.Always)] Position Southwest
+) : IPlace
 {
     public bool IsOnEarth => Northeast.IsOnEarth && Southwest.IsOnEarth;
 

@@ -4,8 +4,10 @@ namespace Ostrevan.OfflineServer.Lands;
 
 /// <summary>One square of the land grid, about a hundred metres across.</summary>
 [JsonObject(MemberSerialization.OptIn)]
-public readonly record struct Tile([property: JsonProperty("row")] int Row, [property: JsonProperty("col")] int Col)
-    : IPlace
+public readonly record struct Tile(
+    [property: JsonProperty("row", Required = Required.Always)] int Row,
+    [property: JsonProperty("col", Required = Required.Always)] int Col
+) : IPlace
 {
     private const double Height = 0.001;
     private const double Width = 0.0015;

@@ -1,3 +1,5 @@
+using Newtonsoft.Json;
+
 namespace Ostrevan.OfflineServer.Venues;
 
 /// <summary>What a request can name on the map, which a route is only given when it lies on the earth.</summary>
@@ -7,7 +9,11 @@ public interface IPlace
 }
 
 /// <summary>A point on earth, in degrees.</summary>
-public readonly record struct Position(double Lat, double Lon) : IPlace
+/// <remarks>Both figures must be given: a place sent as <c>{}</c> is no place, not the point at nought degrees.</remarks>
+public readonly record struct Position(
+    [property: JsonProperty(Required = Required.Always)] double Lat,
+    [property: JsonProperty(Required = Required.Always)] double Lon
+) : IPlace
 {
     private const double EarthRadius = 6_371_000;
 
