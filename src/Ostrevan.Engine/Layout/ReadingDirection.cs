@@ -37,6 +37,20 @@ public sealed class ReadingDirection
         return IsRightToLeft && joined.Length > 0 ? RightToLeftMark + joined : joined;
     }
 
+    /// <summary>
+    /// The non-empty words, such as a name and its duration, joined by spaces. In a language written from the right
+    /// they run from the right even where one is in Latin letters: a "VIP" before a translated "7 days" still comes
+    /// first, and its 7 stays with the days rather than with the Latin word.
+    /// </summary>
+    public string Phrase(params IEnumerable<string?> words)
+    {
+        var joined = string.Join(
+            IsRightToLeft ? $"{RightToLeftMark} " : " ",
+            words.Where(word => !string.IsNullOrEmpty(word))
+        );
+        return IsRightToLeft && joined.Length > 0 ? RightToLeftMark + joined : joined;
+    }
+
     /// <summary>An invisible letter that starts a text written from the right.</summary>
     internal const char RightToLeftMark = '\u200F';
 

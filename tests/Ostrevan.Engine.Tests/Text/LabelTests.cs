@@ -113,4 +113,21 @@ public class LabelTests
         ReadingDirection.Current.Follow("de");
         Assert.Equal("Madrid, Spanien", ReadingDirection.Current.Join("Madrid", "", "Spanien"));
     }
+
+    [Fact]
+    public void A_latin_name_before_a_translated_duration_still_comes_first_in_arabic()
+    {
+        using var run = new TestRun();
+        ReadingDirection.Current.Follow("ar");
+        var phrase = ReadingDirection.Current.Phrase("VIP", "7 \u0623\u064A\u0627\u0645");
+        var carets = Typesetter.Current.Carets(new TextRequest(phrase, 20, 400, float.PositiveInfinity, 0, null));
+        float At(int index) => carets.First(caret => caret.Index == index).X;
+
+        // From the right: the name, the count, then the word for days.
+        var count = phrase.IndexOf('7');
+        Assert.True(At(1) > At(count) && At(count) > At(count + 2), phrase);
+
+        ReadingDirection.Current.Follow("en");
+        Assert.Equal("VIP 7 days", ReadingDirection.Current.Phrase("VIP", "", "7 days"));
+    }
 }

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Rewards;
+using Ostrevan.Engine.Layout;
 
 namespace Ostrevan.Client.Services.Bank;
 
@@ -37,7 +38,12 @@ internal static class RewardDisplay
         RewardDataToDisplay Timed()
         {
             var duration = GetTimeStringFromMillis(reward.DurationMillis);
-            return art with { Value = $"{name} {duration}", AmountToDisplay = duration, NameToDisplay = name };
+            return art with
+            {
+                Value = ReadingDirection.Current.Phrase(name, duration),
+                AmountToDisplay = duration,
+                NameToDisplay = name,
+            };
         }
     }
 
