@@ -193,18 +193,5 @@ public sealed partial class EmpireViewPagerTab
         }
     }
 
-    private static bool CheckIfCanAfford(long coinsPrice)
-    {
-        var state = Profile.CheckIfCanAfford(0, coinsPrice);
-        if (state == IUserProfileService.CanAffordState.NoCoins)
-        {
-            Popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true);
-        }
-        else if (state != IUserProfileService.CanAffordState.CanAfford)
-        {
-            Popups.ShowInfo(Texts.Get("error.while.checking.cash.coins.amount"));
-            Log.Error("User profile is null or CanAffordState is unknown");
-        }
-        return state == IUserProfileService.CanAffordState.CanAfford;
-    }
+    private static bool CheckIfCanAfford(long coinsPrice) => Popups.CheckIfCanAfford(0, coinsPrice);
 }
