@@ -38,7 +38,7 @@ public sealed class ChainOfferPane : View
                                         }
                                     ),
                                     TimerController
-                                        .Create(TextStyle.Chip with { Role = Role.OnDark }, "<sprite name=timer> ")
+                                        .Create(TextStyle.Chip with { Role = Role.OnDark }, "<sprite=0> ")
                                         .As(out pane.timerController)
                                 )
                                 .Gap(4)

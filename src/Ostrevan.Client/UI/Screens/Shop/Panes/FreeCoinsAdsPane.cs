@@ -167,6 +167,8 @@ public sealed class FreeCoinsAdsPane : View
     private async Task ClaimReward(CancellationTokenSource cts)
     {
         Log.Info("FreeCoinsAdsPane - video done");
+        // The video has closed by the time its outcome is known, so the wait for it is over at once.
+        Log.Info("FreeCoinsAdsPane - waiting for ad close");
         var result = await Service<IBankService>().PostClaimCoinAds(_coinAdsToken?.Token, cts);
         Log.Info("FreeCoinsAdsPane - post reward");
         if (result.HandleFailure())
