@@ -6,12 +6,16 @@ namespace Ostrevan.Client.UI.Screens.Marketplace;
 /// <summary>The full row: the share on sale, its value, the highest bid, the bids, the time left and two links.</summary>
 public partial class AuctionListElement : AuctionRow
 {
+    /// <summary>The colour of the time left, which is written as an amount.</summary>
+    private static string TimeLeftRole => TextStyle.Amount.Role;
+
     protected override void Fill(Auction auction)
     {
         var shares = auction.SharesAmount / auction.Property.CountOfSharesIn100Percent * 100;
         marketValueText.Text = Numbers.Cash(auction.ValuePerShare * auction.SharesAmount);
         auctionPercentText.Text = $"{shares:0.####}%";
-        numberOfBidsText.Text = ListingParts.Bids(auction);
+        // The hammer takes the colour of the time left beside it, not the grey of the count.
+        numberOfBidsText.SetColoredText(() => ListingParts.Bids(auction, TimeLeftRole));
         shareholdersText.Text = ListingParts.ShareholdersLink;
         locationText.Text = ListingParts.LocationLink;
         buttonText.Text = Texts.Get(_buttonText);
@@ -21,7 +25,7 @@ public partial class AuctionListElement : AuctionRow
     {
         base.Clear();
         auctionPercentText.Text = "0%";
-        numberOfBidsText.Text = "";
+        numberOfBidsText.SetColoredText(() => "");
     }
 }
 

@@ -23,6 +23,10 @@ internal static class ListingParts
     // A plain glyph takes its label's colour, so these icons need no colour of their own to match their text.
     public static string Bids(Auction auction) => $"<sprite name=\"bid hammer\">{auction.Bids}";
 
+    /// <summary>The bids with the hammer in the colour of another text.</summary>
+    public static string Bids(Auction auction, string iconRole) =>
+        $"<sprite name=\"bid hammer\" color={Service<IColorModesManagerService>().GetColorHash(iconRole)}>{auction.Bids}";
+
     public static string ShareholdersLink => $"<sprite name=\"pie-chart\"> <u>{Texts.Get("shareholders.title")}</u>";
 
     public static string LocationLink =>
