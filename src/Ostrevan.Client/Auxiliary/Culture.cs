@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ostrevan.Client.Plugins;
+using Ostrevan.Engine;
 using Ostrevan.Engine.Diagnostics;
 
 namespace Ostrevan.Client.Auxiliary;
@@ -13,6 +14,36 @@ public static class Culture
         return string.IsNullOrWhiteSpace(code)
             ? CultureInfo.InvariantCulture
             : Named(code) ?? Named(code.Split('-')[0]) ?? CultureInfo.InvariantCulture;
+    }
+
+    /// <summary>The language that the game's texts are in, by its code, once they are chosen.</summary>
+    public static string? LanguageCode
+    {
+        get => Runtime.Local<Chosen>().Code;
+        set => Runtime.Local<Chosen>().Code = value;
+    }
+
+    private sealed class Chosen
+    {
+        public string? Code { get; set; }
+    }
+
+    /// <summary>
+    /// The culture of the game's language, for what is written beside its texts, such as the names of months; the
+    /// device's when the language is unknown.
+    /// </summary>
+    public static CultureInfo OfTheLanguage()
+    {
+        if (string.IsNullOrWhiteSpace(LanguageCode))
+            return GetCultureInfo();
+        try
+        {
+            return CultureInfo.GetCultureInfo(LanguageCode, predefinedOnly: true);
+        }
+        catch (CultureNotFoundException)
+        {
+            return GetCultureInfo();
+        }
     }
 
     private static string? DeviceLocaleCode()

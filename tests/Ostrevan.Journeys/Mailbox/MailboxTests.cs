@@ -1,7 +1,9 @@
+using System.Globalization;
 using Ostrevan.Client.Models.Activities;
 using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.Models.Offers;
 using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.Client.UI.Screens.Offers;
@@ -300,5 +302,33 @@ public class MailboxTests
         );
         game.AssertShows("Today");
         game.AssertShows("Yesterday");
+    }
+
+    [Theory]
+    [InlineData("de")]
+    [InlineData("en")]
+    public void An_older_days_header_is_written_in_the_games_language_whatever_the_devices(string language)
+    {
+        using var game = TestGame.Start(Account.Established, settings: new() { Locale = "fr-FR" });
+        game.Await(game.Service<ILocalizationService>().SetLanguage(language, new()));
+        var moment = game.Clock.GetUtcNow().AddDays(-10);
+        game.Network.On("/activity")
+            .Reply(
+                new[]
+                {
+                    new
+                    {
+                        kind = "level_up",
+                        observed = moment.ToUnixTimeMilliseconds(),
+                        newLevel = 5,
+                    },
+                }
+            );
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(0));
+        game.AwaitAnswers();
+
+        var day = DaySeparatorListElement.LocalDay(moment.UtcDateTime);
+        game.AssertShows(day.ToString("dd-MMM-yyyy", CultureInfo.GetCultureInfo(language)));
+        Assert.False(game.Shows(day.ToString("dd-MMM-yyyy", CultureInfo.GetCultureInfo("fr-FR"))));
     }
 }

@@ -36,7 +36,7 @@ public sealed class AnnouncementsService : IAnnouncementService
         {
             0 => Texts.Get("daily.reward.today"),
             1 => Texts.Get("global.yesterday"),
-            _ => day.ToString("d", Culture.GetCultureInfo()),
+            _ => day.ToString("d", Culture.OfTheLanguage()),
         };
 
     private static Announcement ToAnnouncement(WireAnnouncement wire) =>

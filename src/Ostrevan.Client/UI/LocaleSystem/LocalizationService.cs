@@ -104,6 +104,7 @@ public sealed partial class LocalizationService : ILocalizationService, IService
     /// <summary>Lays out and writes numbers the way the language of that code does.</summary>
     private static void Follow(string? languageCode)
     {
+        Culture.LanguageCode = languageCode;
         ReadingDirection.Current.Follow(languageCode);
         WrittenNumbers.Current.Follow(languageCode);
     }
