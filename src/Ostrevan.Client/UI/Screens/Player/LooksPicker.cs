@@ -9,7 +9,9 @@ namespace Ostrevan.Client.UI.Screens.Player;
 public abstract class LooksPicker : View
 {
     public const int ElementsInRow = 4;
-    private const float TooltipOffset = 12;
+
+    /// <summary>Between the tiles; a tooltip at the end of a row reaches out past its tile by as much.</summary>
+    private const float Spacing = 10;
 
     private readonly List<LookTile> _tiles = [];
     private SceneObject grid = null!;
@@ -59,7 +61,7 @@ public abstract class LooksPicker : View
     protected static SceneObject Create(LooksPicker picker, string titleKey, Node? trailing = null) =>
         Ui.Card(
                 Ui.Row(Ui.Text(titleKey, TextStyle.Strong).Grow(), trailing),
-                Ui.Grid(ElementsInRow).Named("Grid").Gap(10).As(out picker.grid)
+                Ui.Grid(ElementsInRow).Named("Grid").Gap(Spacing).As(out picker.grid)
             )
             .Add(picker)
             .Object;
@@ -72,7 +74,7 @@ public abstract class LooksPicker : View
             _tiles.Count == 0 || column == 0 ? LookTile.TooltipPosition.Left
                 : column == ElementsInRow - 1 ? LookTile.TooltipPosition.Right
                 : LookTile.TooltipPosition.Center,
-            TooltipOffset
+            Spacing
         );
         tile.Setup(data, id);
         tile.OnTap += HandleOnTap;
