@@ -49,7 +49,10 @@ public sealed class FramesController : LooksPicker
             }
             var tile = Add(frame, isPicked: frame.FrameID == currentFrameID);
             if (known.FrameImages is [])
+            {
+                Log.Error($"There is no frame with ID: {frame.FrameID} or it's images are empty");
                 tile.DisableTaps();
+            }
             if (frame.IsUnlocked && frame.ItemsCount >= frame.MaxAllowedItemsCount)
                 collected++;
         }
