@@ -95,10 +95,7 @@ public sealed partial class CashRefillPopup : Popup
         if (state == IUserProfileService.CanAffordState.NoCoins)
             Popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true);
         else
-        {
-            Popups.ShowInfo(Texts.Get("error.while.checking.cash.coins.amount"));
-            Log.Error("User profile is null or CanAffordState is unknown");
-        }
+            Popups.ShowBalanceUnknown();
         return false;
     }
 

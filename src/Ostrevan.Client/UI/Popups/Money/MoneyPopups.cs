@@ -22,10 +22,16 @@ public static class MoneyPopups
                     return false;
                 default:
                     asker?.ClosePopup();
-                    popups.ShowInfo(Texts.Get("error.while.checking.cash.coins.amount"));
-                    Log.Error("User profile is null or CanAffordState is unknown");
+                    popups.ShowBalanceUnknown();
                     return false;
             }
+        }
+
+        /// <summary>Tells the player that the balance could not be read, so no price can be judged.</summary>
+        public void ShowBalanceUnknown()
+        {
+            popups.ShowInfo(Texts.Get("error.while.checking.cash.coins.amount"));
+            Log.Error("User profile is null or CanAffordState is unknown");
         }
 
         /// <summary>

@@ -38,9 +38,14 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
 
     protected override void OnInvalidPayload() => CloseWithInfo(Texts.Get(FailureKey));
 
-    private static bool CanAfford(PortfolioProperty property) =>
-        Service<IUserProfileService>().CheckIfCanAfford(0, property.PaperworkDetails.InstantFinishCoinsCost)
-        == IUserProfileService.CanAffordState.CanAfford;
+    private bool CanAfford(PortfolioProperty property)
+    {
+        var state = Service<IUserProfileService>()
+            .CheckIfCanAfford(0, property.PaperworkDetails.InstantFinishCoinsCost);
+        if (state is not (IUserProfileService.CanAffordState.CanAfford or IUserProfileService.CanAffordState.NoCoins))
+            Popups.ShowBalanceUnknown();
+        return state == IUserProfileService.CanAffordState.CanAfford;
+    }
 
     private async Task Refresh()
     {

@@ -20,8 +20,7 @@ public sealed partial class BankViewPagerTab
                 Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins, new NotEnoughCoinsPopup.Payload(true));
                 return false;
             default:
-                Popups.ShowInfo(Texts.Get("error.while.checking.cash.coins.amount"));
-                Log.Error("User profile is null or CanAffordState is unknown");
+                Popups.ShowBalanceUnknown();
                 return false;
         }
     }
