@@ -121,6 +121,11 @@ public class MailboxTests
         );
         var payload = Assert.IsType<MailboxScreen.Payload>(game.Find<MailboxScreen>().payload);
         Assert.Equal(2, payload.TabIndex);
+        // A photo spans the row's content and is as tall as it is wide.
+        var photo = rows.SelectMany(row => row.GetComponentsInChildren<AnnouncementPicture>())
+            .First(picture => picture.Object.IsActive)
+            .Rect;
+        Assert.Equal(photo.Width, photo.Height, 0.5f);
 
         game.Tap(rows.First(row => row.IsExpandable));
         game.AssertShows("Hide");

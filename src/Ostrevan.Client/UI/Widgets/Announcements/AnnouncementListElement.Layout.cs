@@ -14,7 +14,7 @@ public sealed partial class AnnouncementListElement
         row =>
             Ui.Area(
                 Ui.Card(
-                        AnnouncementPicture.Create(132).As(out row.picture),
+                        AnnouncementPicture.Create().As(out row.picture),
                         Ui.Row(
                             Ui.Label(TextStyle.Title with { Shrinks = true }).Grow().As(out row.titleText),
                             Ui.Chip(Role.Negative, "label.new").As(out row.newMarker)
