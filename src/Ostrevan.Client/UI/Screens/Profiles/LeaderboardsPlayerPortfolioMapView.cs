@@ -69,11 +69,15 @@ public sealed partial class LeaderboardsPlayerPortfolioMapView : View
             host.SetMapButtonActive(true);
             loader.SetActive(false);
         }
-        if (holdings is not [_, ..] || own.IsCancellationRequested)
+        if (holdings is null || own.IsCancellationRequested)
             return;
 
-        host.PortfolioProperties.Clear();
-        host.PortfolioProperties.AddRange(holdings);
+        // A portfolio that came back empty leaves the holdings shown before; the player's own pin goes up anyway.
+        if (holdings is [_, ..])
+        {
+            host.PortfolioProperties.Clear();
+            host.PortfolioProperties.AddRange(holdings);
+        }
         await MapDataController.GetPlayerMarkerDetails();
         UpdateProperties(own.Token).Forget();
         ShowPlayerPin(MapDataController.markerData);
