@@ -9,6 +9,9 @@ namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 /// <summary>Chooses the order of the land list and the one country it shows. Clearing applies at once.</summary>
 public sealed class QuendrixPortfolioListSortAndFilterPopup : Popup<QuendrixPortfolioListSortAndFilterPopup.Payload>
 {
+    /// <summary>What an open list of countries leaves free at the top of the screen, in dp.</summary>
+    public const float CountriesTopMargin = 30;
+
     private SortingElement[] sortingElements = [];
     private CountryFilterSection countryFilter = null!;
     private SortOption _option;
@@ -61,6 +64,21 @@ public sealed class QuendrixPortfolioListSortAndFilterPopup : Popup<QuendrixPort
         countryFilter.Setup(payload.Countries, _country);
         countryFilter.OnPickFilterOption += code => _country = code;
         countryFilter.OnExpand += CollapseAll;
+        StartRoutine(FitCountriesToScreen);
+    }
+
+    /// <summary>
+    /// Once the sheet has been laid out with every section closed, an open list of countries may take all the height
+    /// above it but a margin, so that a long list shows as many countries as the screen holds before it scrolls.
+    /// </summary>
+    private async Task FitCountriesToScreen(CancellationToken token)
+    {
+        await Wait.NextFrame(token);
+        var sheet = countryFilter.Object;
+        while (sheet.Parent is { } parent && parent != Object)
+            sheet = parent;
+        var above = (Object.Rect.Height - sheet.Rect.Height) / Ui.Dp;
+        countryFilter.SetExpandedHeight(Math.Max(above - CountriesTopMargin, 0));
     }
 
     private void Choose(SortOption option)
