@@ -109,7 +109,7 @@ public sealed class CountryToConvertListElement : Component
         convertingSharesPercentage.Text = "0%";
         convertingValue.Text = "$0";
         ownedSharesPercentage.Text = $"{(float)venue.OwnedPrecentage * 100:0.####}%";
-        ownedValue.Text = Numbers.Cash(venue.ValueOfOwnedShares);
+        ownedValue.Text = Numbers.CashOrSign(venue.ValueOfOwnedShares);
     }
 
     public void Reset()
