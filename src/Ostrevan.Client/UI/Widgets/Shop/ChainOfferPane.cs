@@ -39,6 +39,7 @@ public sealed class ChainOfferPane : View
                                     ),
                                     TimerController
                                         .Create(TextStyle.Chip with { Role = Role.OnDark }, "<sprite=0> ")
+                                        .Set(timer => timer.TimerText.WithSprites("glyph:ClockOutline"))
                                         .As(out pane.timerController)
                                 )
                                 .Gap(4)
