@@ -100,6 +100,15 @@ public abstract partial class LimitedOfferPopup : Popup
             timerController.ClearTimer();
     }
 
+    /// <summary>The price or free label alone, for an offer whose popup tells no claims, rewards or end.</summary>
+    protected void ShowPriceAlone(IAP offer)
+    {
+        buyButton.Text = OfferLook.PriceText(offer);
+        purchasesLeftWrapper.SetActive(false);
+        timerWrapper.SetActive(false);
+        rewardsWrapper.DestroyChildren();
+    }
+
     /// <summary>The discount ribbon, or failing that the extra-value one, with the flare behind either.</summary>
     protected void SetupPromo(IAP offer)
     {

@@ -78,7 +78,7 @@ public sealed partial class SpecialLootboxOfferPopup : LimitedOfferPopup
             topBackgroundImage.Colored(background);
         heroImage.Sprite = _payload?.IapConfig?.Icon ?? Sprite.Load("chests/royal");
         offerName.Text = offerNameOutline.Text = Markup.Literal(_payload?.IapConfig?.Label);
-        ShowTerms(offer, null);
+        ShowPriceAlone(offer);
         SetupPromo(offer);
         OfferLook
             .ShowPicture(
