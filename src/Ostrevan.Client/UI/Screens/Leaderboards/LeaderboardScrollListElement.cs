@@ -72,7 +72,7 @@ public sealed class LeaderboardScrollListElement : PoolPrefab
         backgroundImage.Colored(isSelf ? currentPlayerBackgroundColor : defaultBackgroundColor);
         nameText.Colored(isSelf ? currentPlayerNameTextColor : defaultPlayerNameTextColor);
         scoreText.Colored(isSelf ? currentPlayerTextColor : defaultTextColor);
-        positionText.Colored(isSelf ? currentPlayerTextColor : defaultPlayerNameTextColor);
+        positionText.Colored(isSelf ? currentPlayerTextColor : defaultTextColor);
         button.Interactable = !isSelf;
         LeaderboardMedal.Show(medalImage, position.Position);
     }
