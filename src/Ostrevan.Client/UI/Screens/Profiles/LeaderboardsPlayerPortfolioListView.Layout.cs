@@ -19,7 +19,7 @@ public sealed partial class LeaderboardsPlayerPortfolioListView
                             .CreateList()
                             .Named("Scroll View")
                             .As(out view.scrollList)
-                            .ClearOfFloatingButtons(top: 2),
+                            .ClearOfFloatingButtons(),
                         Ui.EmptyState(Glyph.HomeCity, "profile.portfolio.empty").Hidden().As(out view.noProperties),
                         FloatingActionButton
                             .Create(Glyph.FilterVariant)
