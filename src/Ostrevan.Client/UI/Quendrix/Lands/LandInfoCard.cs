@@ -21,6 +21,7 @@ public sealed class LandInfoCard : Component
     private Image flagImage = null!;
     private SceneObject flagWithCodeWrapper = null!;
     private Image pinImage = null!;
+    private SceneObject pinMark = null!;
     private SceneObject landTooFar = null!;
     private int _countryLines;
 
@@ -38,9 +39,12 @@ public sealed class LandInfoCard : Component
                         Ui.Box(Role.Well, 12)
                             .Size(48, 48)
                             .Holding(
-                                Ui.Art(DefaultPin, 30, 30).Pin(Anchor.Center).As(out card.pinImage),
+                                Ui.Art(DefaultPin, 40, 40).Pin(Anchor.Center).As(out card.pinImage),
                                 // The map writes the price on its tags; the card marks its blank tag as a place.
-                                Ui.Icon(Glyph.MapMarker, Role.OnDark, 11).Pin(Anchor.Center).Named("PinMark")
+                                Ui.Icon(Glyph.MapMarker, Role.OnDark, 11)
+                                    .Pin(Anchor.Center)
+                                    .Named("PinMark")
+                                    .AsObject(out card.pinMark)
                             ),
                         Ui.Lines(
                                 Ui.Row(
@@ -78,7 +82,7 @@ public sealed class LandInfoCard : Component
         _countryLines++;
         (countryName.Text, coords.Text, countryCodeText.Text) = ("-", "-", "--");
         countryName.SetActive(true);
-        pinImage.Sprite = Sprite.Load(DefaultPin);
+        ShowPin(Sprite.Load(DefaultPin));
         flagImage.Sprite = Sprite.Glyph(Glyph.Flag);
         flagWithCodeWrapper.SetActive(false);
         landTooFar.SetActive(false);
@@ -94,14 +98,21 @@ public sealed class LandInfoCard : Component
 
         ShowCountry(data.Country).Forget();
         coords.Text = string.Format(CultureInfo.InvariantCulture, "{0:f6}, {1:f6}", data.Lat, data.Lon);
-        pinImage.Sprite = pinIcon ?? Sprite.Load(DefaultPin);
+        ShowPin(pinIcon ?? Sprite.Load(DefaultPin));
         landTooFar.SetActive(landTooFarActive);
     }
 
     public void UpdateLandIcon(Sprite? icon)
     {
         if (icon is not null)
-            pinImage.Sprite = icon;
+            ShowPin(icon);
+    }
+
+    /// <summary>The round badge of a land sold to someone else bears its own flag; only a blank tag takes the mark.</summary>
+    private void ShowPin(Sprite? pin)
+    {
+        pinImage.Sprite = pin;
+        pinMark.SetActive(pin?.ShortName.StartsWith("tag_sold", StringComparison.Ordinal) != true);
     }
 
     /// <summary>
