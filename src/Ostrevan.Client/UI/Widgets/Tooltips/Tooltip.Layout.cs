@@ -29,7 +29,8 @@ public partial class Tooltip
             .Gap(2)
             .Pad(Ui.Margin, 10)
             .On(Role.Toast, 10)
-            .Pin(Anchor.BottomLeft)
+            // Placed from the target's left edge in every language, as the placing measures it.
+            .PinAsPlaced(Anchor.BottomLeft)
             .Hidden();
         return Ui.Area(
                 new Button()
