@@ -10,11 +10,12 @@ public sealed partial class FriendsScreen
         screen =>
             Ui.MenuScreen(
                 screen,
-                Ui.MenuToolbar(screen.TranslatableScreenNameKey = "friends.title"),
+                FriendsToolbar.Create(screen.TranslatableScreenNameKey = "friends.title").As(out screen.toolbar),
                 TabLayout.Create(out var pager).Named("FriendsTabLayout").As(out screen.tabLayout),
                 pager
             )
     );
 
+    private FriendsToolbar toolbar;
     private TabLayout tabLayout;
 }

@@ -56,10 +56,20 @@ public sealed partial class FriendsScreen
         RenewCts();
     }
 
+    protected override void OnEnable()
+    {
+        toolbar.OnMenuButtonClick += HandleOnMenuButtonClick;
+        WhenDeactivated(() => toolbar.OnMenuButtonClick -= HandleOnMenuButtonClick);
+    }
+
+    private void HandleOnMenuButtonClick(object? sender, EventArgs args) => ToggleMenu();
+
     public void DisableRequestsCounter() => Counter?.SetCounter(0);
 
     protected override void Awake()
     {
+        if (IsTabletDisplay())
+            toolbar.ShowMenuButton(false);
         tabLayout.Setup(this, this, new("friends.tab.list", ListViewPagerTab.Template), _requestsTab);
         tabLayout.OnViewPagerTabChanged += index => _payload = new(index);
     }

@@ -9,7 +9,9 @@ public sealed partial class InviteFriendsScreen
         "InviteFriendsScreen",
         screen =>
             Ui.Screen(
-                Ui.Toolbar(screen.TranslatableScreenNameKey = "invite.friends.title"),
+                InviteFriendsToolbar
+                    .Create(screen.TranslatableScreenNameKey = "invite.friends.title")
+                    .As(out screen.toolbar),
                 Ui.Refreshable(
                         Ui.Page(
                             Ui.Header(
@@ -50,6 +52,7 @@ public sealed partial class InviteFriendsScreen
             )
     );
 
+    private InviteFriendsToolbar toolbar;
     private SwipeRefresh swipeRefresh;
     private Label invitationsLeftText;
     private TextButton inviteFriendButton;

@@ -43,6 +43,12 @@ public sealed partial class InviteFriendsScreen : ScreenCanvas
         invitationsLeftText.Text = "";
     }
 
+    protected override void OnEnable()
+    {
+        toolbar.OnBackButtonClick += OnBackButtonPress;
+        WhenDeactivated(() => toolbar.OnBackButtonClick -= OnBackButtonPress);
+    }
+
     protected override void Awake() => swipeRefresh.OnRefresh += done => SwipeRefresh_OnRefresh(done).Forget();
 
     private async Task SwipeRefresh_OnRefresh(Action? done)
