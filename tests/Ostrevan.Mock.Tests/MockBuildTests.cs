@@ -178,8 +178,8 @@ public sealed class MockBuildTests
     }
 
     /// <summary>
-    /// A holding sold, listed, upgraded and finished, offers, friends, a doubled task reward, the agent, the map's rewards
-    /// and the debug tools.
+    /// A holding sold, listed, upgraded and finished, offers, friends, a doubled task reward, the land's owners, the
+    /// agent, the map's rewards and the debug tools.
     /// </summary>
     [Fact]
     public void What_a_tester_does_past_the_road_is_answered_whichever_venue_or_player_it_is_done_with()
@@ -200,6 +200,7 @@ public sealed class MockBuildTests
             game.Await(game.Service<IQuendrixOffersService>().MakeLandCounteroffer(1, 2, null)).HasNoErrors,
             game.Await(game.Service<IQuendrixOffersService>().RejectLandOffer(1, null)).HasNoErrors,
             game.Await(game.Service<IQuendrixService>().SellLand(1, 1, null)).HasNoErrors,
+            game.Await(game.Service<IQuendrixService>().GetLandAgregates(1, 2, 3, 4, null)).HasNoErrors,
             game.Await(game.Service<IOffersService>().MakeOffer("rival-17", venue, 1, 1, null)).HasNoErrors,
             game.Await(game.Service<IVIPService>().PostUnlockOffer(venue, null)).HasNoErrors,
             game.Await(game.Service<IFriendsService>().RevokeFriendshipRequest("rival-35", null)).HasNoErrors,

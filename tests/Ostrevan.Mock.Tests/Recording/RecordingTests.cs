@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Offers;
 using Ostrevan.Client.Services.Continents;
+using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Leaderboards;
 using Ostrevan.Client.Services.Offers;
 using Ostrevan.Client.Services.Portfolio;
@@ -51,6 +52,8 @@ public sealed class RecordingTests
                 game.Await(game.Service<IPortfolioService>().GetPortfolioSingleProperty(holding.ID, null));
         });
         AskForRankingsAndContinents(game);
+        // The landowners of the land map's friends layer, which only a search of the area with that layer asks for.
+        game.Await(game.Service<IQuendrixService>().GetLandAgregates(19.98, 49.98, 20.02, 50.02, null));
         OpenEveryScreen(game);
         recorder!.WriteTo(folder);
     }
