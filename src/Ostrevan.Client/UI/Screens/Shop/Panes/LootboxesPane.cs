@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Models.Lootboxes;
 using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Popups.Lootboxes;
 using Ostrevan.Client.UI.Widgets.Shop;
 
@@ -101,13 +102,18 @@ public sealed class LootboxesPane : View
         if (
             Popups.EnqueuePopup(
                 PopupIdentifier.CoinLootboxAmount,
-                new CoinLootboxPickAmountPopup.Payload(config, _playerCoins)
+                new CoinLootboxPickAmountPopup.Payload(config, CoinsNow())
             )
             is CoinLootboxPickAmountPopup popup
         )
             popup.OnClickBuy += OnClickCoinLootbox;
         SendEventLootboxClicked(config.Type);
     }
+
+    /// <summary>
+    /// The coins published last, which a refill or a purchase in the shop may have moved since the pane was filled.
+    /// </summary>
+    private long CoinsNow() => Service<IUserProfileService>().BalanceObservable.Value?.Coins ?? _playerCoins;
 
     private void HandleIAPElementClick(LootboxesConfig.IapSingleLootboxConfig config, IAP offer)
     {
