@@ -30,32 +30,30 @@ public sealed partial class ShortenPaperworkPopup
 
     private static void HandleVideoOpened() => Track.Event("video_ad_instant_construction_start");
 
+    // A failure to renew it leaves the button to what is known; the popup's refresh goes on.
     private async Task RenewVideoToken(CancellationTokenSource cts)
     {
-        try
-        {
-            Log.Info("PAPERWORK AD - start of update token");
-            SetAdsButton(AdsButtonStates.AdsLoading);
-            var asked = (
-                Token: Service<IPaperworkService>().GetPaperworkVideoAdsToken(VenueID, cts),
-                Config: Service<IBankService>().GetVideoAdsConfig(cts: null)
-            );
-            var (token, config) = (await asked.Token, await asked.Config);
-            if (cts.IsCancellationRequested)
-                return;
-
-            _adsConfig = config.HandleFailure() ? _adsConfig : config.Content;
-            Log.Info(
-                token.TryGetContent(out _adsToken)
-                    ? "PAPERWORK AD - update token post completed"
-                    : "PAPERWORK AD - no ads update token"
-            );
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Caught an exception while updating ad token: {exception}");
-        }
+        await AskForVideoToken(cts).Logged("Caught an exception while updating ad token: {0}");
         RefreshAdsButton();
+    }
+
+    private async Task AskForVideoToken(CancellationTokenSource cts)
+    {
+        Log.Info("PAPERWORK AD - start of update token");
+        SetAdsButton(AdsButtonStates.AdsLoading);
+        var asked = (
+            Token: Service<IPaperworkService>().GetPaperworkVideoAdsToken(VenueID, cts),
+            Config: Service<IBankService>().GetVideoAdsConfig(cts: null)
+        );
+        var token = await asked.Token;
+        var config = await asked.Config.Wanted(cts);
+
+        _adsConfig = config.HandleFailure() ? _adsConfig : config.Content;
+        Log.Info(
+            token.TryGetContent(out _adsToken)
+                ? "PAPERWORK AD - update token post completed"
+                : "PAPERWORK AD - no ads update token"
+        );
     }
 
     private void RefreshAdsButton() =>

@@ -56,9 +56,8 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
             Holding: Service<IPortfolioService>().GetPortfolioSingleProperty(VenueID, cts: null),
             Inventory: Service<IInventoryService>().GetInventory(cts)
         );
-        var (holding, inventory) = (await asked.Holding, await asked.Inventory);
-        if (cts.IsCancellationRequested)
-            return;
+        var holding = await asked.Holding;
+        var inventory = await asked.Inventory.Wanted(cts);
 
         if (holding is not { HasNoErrors: true, Content: { } property })
         {
