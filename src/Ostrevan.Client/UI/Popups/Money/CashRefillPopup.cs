@@ -65,20 +65,14 @@ public sealed partial class CashRefillPopup : Popup
     private void AskToConvert()
     {
         var (coins, price, cashEarned) = (ChosenCoins, Price, CashWithRefill - _terms.Cash);
-        Popups.ShowText(
+        Popups.ShowQuestion(
             Texts.Format("do.you.want.refill.x.for.x", Numbers.Cash(cashEarned), $"{price:n0}<sprite=0>"),
             Texts.Get("dashboard.refill.cash.storage"),
-            new(Texts.Get("global.cancel"), "Cancel", dialog => dialog.ClosePopup(), Role.Negative),
-            new(
-                Texts.Get("global.ok"),
-                "OK",
-                dialog => Confirm(dialog).Logged("Caught an exception while refilling cash: {0}").Forget()
-            )
+            () => Confirm().Logged("Caught an exception while refilling cash: {0}").Forget()
         );
 
-        async Task Confirm(IPopup dialog)
+        async Task Confirm()
         {
-            dialog.ClosePopup();
             if (CanAfford(coins))
                 await Convert(coins, price, cashEarned);
             await Profile.GetPlayerBalance(null);

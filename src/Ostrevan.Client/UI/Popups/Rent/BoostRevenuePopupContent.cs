@@ -87,16 +87,14 @@ public sealed class BoostRevenuePopupContent : PopupContent
             return;
         }
 
-        Popups.ShowText(
+        Popups.ShowQuestion(
             Texts.Format("do.you.want.to.boost.revenue.for.next.x.for.x", length, $"{shownPrice}<sprite=0>"),
             Texts.Get("boost.revenue"),
-            new(Texts.Get("global.cancel"), "Cancel", dialog => dialog.ClosePopup(), Role.Negative),
-            new(Texts.Get("global.ok"), "OK", Confirm)
+            Confirm
         );
 
-        void Confirm(IPopup dialog)
+        void Confirm()
         {
-            dialog.ClosePopup();
             try
             {
                 chosen?.Invoke();
