@@ -163,10 +163,11 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
     private Vector2 WheelPush(PointerEvent pointer) =>
         new Vector2(Vertical ? -pointer.Wheel.X : pointer.Wheel.Y - pointer.Wheel.X, -pointer.Wheel.Y) * Axes;
 
+    // Content held at its right edge, as a row that runs from the right is, starts there and moves right to show more.
     private Vector2 Clamp(Vector2 position) =>
-        MovementType == MovementType.Unrestricted
-            ? position
-            : Vector2.Clamp(position, new Vector2(-Range.X, 0), new Vector2(0, Range.Y));
+        MovementType == MovementType.Unrestricted ? position
+        : Content.Pivot.X >= 1 ? Vector2.Clamp(position, Vector2.Zero, Range)
+        : Vector2.Clamp(position, new Vector2(-Range.X, 0), new Vector2(0, Range.Y));
 
     private void Coast(float seconds)
     {

@@ -85,6 +85,31 @@ public class ControlTests
     }
 
     [Fact]
+    public void Content_held_at_the_right_edge_starts_there_and_scrolls_right_to_its_far_end()
+    {
+        using var run = new TestRun();
+        var row = new Image().Width(3000).Anchored(new Vector2(1, 0), Vector2.One, Vector2.One);
+        var strip = Scene.Current.Add(
+            new ScrollView
+            {
+                Content = row.Rect,
+                Horizontal = true,
+                Vertical = false,
+                MovementType = MovementType.Clamped,
+            }
+                .With(new Canvas())
+                .Holding(row)
+        );
+
+        run.Drag(TestRun.ScreenCenter, new Vector2(-300, 0));
+        Assert.Equal(0, strip.Position.X);
+        run.Drag(TestRun.ScreenCenter, new Vector2(400, 0));
+        Assert.InRange(strip.Position.X, 350, 450);
+        run.Wheel(TestRun.ScreenCenter, -1000);
+        Assert.Equal(strip.Range.X, strip.Position.X);
+    }
+
+    [Fact]
     public void A_small_button_is_hit_over_a_fingers_width_and_a_plain_picture_only_where_drawn()
     {
         using var run = new TestRun();

@@ -72,7 +72,14 @@ public static partial class Ui
             .Named("Strip")
             .Height(height)
             .Holding(
-                content.Anchored(Vector2.Zero, Anchor.TopLeft, Anchor.TopLeft).Set(row => row.Rect.FitWidth = true)
+                // A row that runs from the right starts at the strip's right edge, with its first item in sight.
+                content
+                    .Anchored(
+                        ReadingDirection.Current.Mirrored(Vector2.Zero),
+                        ReadingDirection.Current.Mirrored(Anchor.TopLeft),
+                        ReadingDirection.Current.Mirrored(Anchor.TopLeft)
+                    )
+                    .Set(row => row.Rect.FitWidth = true)
             );
 
     public static Label Label(TextStyle style) => new Label().Styled(style);
