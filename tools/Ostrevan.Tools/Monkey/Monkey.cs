@@ -47,7 +47,8 @@ public sealed class Monkey(int seed)
     /// it, which leads to the shop, a reward or a chest on the map taken after its day ran out, a bid on a listing
     /// that has left the marketplace meanwhile, a free gift claimed as its offer ran out and an offer on a land that
     /// another player owns beyond the player's reach, which the land map cannot tell for owned lands, as the land
-    /// server marks only free ones: the player is told each time.
+    /// server marks only free ones, and a task's reward doubled after the task's day ran out while its list stood
+    /// open: the player is told each time.
     /// Every failed request is logged too, so a seed that spoils answers tolerates all errors.
     /// </summary>
     private static readonly string[] PlayersErrors =
@@ -72,6 +73,7 @@ public sealed class Monkey(int seed)
         "/lootbox/nearby/finalize', reason: 'Client Error', code: 'BadRequest - 400'",
         "We couldn't claim this offer.",
         "/make_offer', reason: 'Client Error', code: 'BadRequest - 400'",
+        "/rewards/extra-token', reason: 'Client Error', code: 'NotFound - 404'",
         .. DesignedFailures,
     ];
 
