@@ -70,7 +70,9 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
             Tab.ExternalRefreshUI();
     }
 
-    protected override void Awake() => scrollList.ScrollRect.ValueChanged += _ => AppendNextPages().Forget();
+    protected override void Awake() =>
+        scrollList.ScrollRect.ValueChanged += _ =>
+            AppendNextPages().Logged("Caught an exception while appending next auctions page to list: {0}").Forget();
 
     protected override void OnDisable() => _query.ClearSearch();
 
