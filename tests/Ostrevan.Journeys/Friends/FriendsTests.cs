@@ -4,6 +4,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Friends;
 using Ostrevan.Client.UI.Screens.Profiles;
 using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Menu;
 using Ostrevan.OfflineServer.Friends;
 using Ostrevan.Testing;
 
@@ -48,6 +49,23 @@ public class FriendsTests
         for (var i = 0; i < 12 && Pages(game, "/friends").Count < 8; i++)
             game.Drag(TestGame.ScreenCenter, new(0, 600));
         Assert.Equal(["2", "3"], Pages(game, "/friends")[6..]);
+    }
+
+    [Fact]
+    public void The_top_bars_open_the_menu_on_the_friends_screen_and_lead_home_from_the_invitations()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenFromMenu("Friends");
+        game.AwaitScreen(ScreenIdentifier.Friends);
+        var drawer = game.Find<FriendsScreen>().Drawer;
+
+        game.Tap("MenuButton");
+        Assert.Equal(NavigationDrawer.DrawerState.OPEN, drawer.State);
+
+        game.OpenFromMenu("Invite Friends");
+        game.AwaitScreen(ScreenIdentifier.InviteFriends);
+        game.Tap("BackButton");
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
     }
 
     [Fact]
