@@ -37,7 +37,7 @@ public sealed partial class CashRefillPopup : Popup
     public override void OnInstantiated(object? payload)
     {
         _payload = payload as Payload ?? _payload;
-        refillCashHeaderText.Text = Texts.Get("refill.cash.popup.header");
+        refillCashHeaderText.Text = Texts.Get("refill.cash.popup.header").ReplaceFirst(" ", "\n");
     }
 
     public void UpdateContent(RefillTerms terms)
