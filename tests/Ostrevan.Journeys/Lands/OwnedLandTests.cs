@@ -46,6 +46,28 @@ public sealed class OwnedLandTests
     }
 
     [Fact]
+    public void A_sale_tapped_while_the_next_land_opens_never_sells_the_land_shown_before()
+    {
+        using var game = OpenPortfolioList();
+        game.Tap(game.Find<PortfolioLandElement>());
+        var before = game.Find<OwnedLandScreen>().Data!.Land;
+        game.Back();
+        var next = Engine.Scenes.Scene.Current.FindAll<PortfolioLandElement>().Skip(1).First();
+
+        game.Tap(next, settle: false);
+        var screen = game.Find<OwnedLandScreen>();
+        game.Tap("SellToBankButton");
+        game.Tap("ButtonPositive");
+
+        game.AssertShows("Land sold.");
+        var land = screen.Data!.Land;
+        Assert.NotEqual((before.Row, before.Col), (land.Row, land.Col));
+        var (registry, world) = (game.Server.World.State<LandRegistry>(), game.Server.World);
+        Assert.Null(registry.DeedOf(new Tile((int)land.Row, (int)land.Col), world));
+        Assert.NotNull(registry.DeedOf(new Tile((int)before.Row, (int)before.Col), world));
+    }
+
+    [Fact]
     public void The_pin_finds_the_land_on_the_map_and_back_keeps_the_list()
     {
         using var game = OpenPortfolioList();

@@ -114,6 +114,9 @@ public sealed class OwnedLandController : View
         WhenDeactivated(() =>
         {
             sellToBank.Clicked -= ConfirmSale;
+            // The screen shows again before its next land is set up; until then the last one must not be sold.
+            (_land, _transactionDate) = (null, null);
+            sellToBank.Interactable = false;
             ClearValues();
             landIsProcessing.SetActive(false);
             landIsProcessingBackground.SetActive(false);
