@@ -59,6 +59,13 @@ internal sealed class ShopScenes : IGalleryScenes
             {
                 State = "three",
             },
+            GalleryScene.Popup(
+                PopupIdentifier.CoinLootboxAmount,
+                Open(EventsTab) + Tap("BuyLootboxButton") + Tap("InfoButton")
+            ) with
+            {
+                State = "odds",
+            },
             GalleryScene.Popup(PopupIdentifier.IapLootboxBuy, Open(EventsTab) + Tap("ViewLootboxButton")),
         ];
 
