@@ -29,6 +29,23 @@ public sealed class FindPopupsTests
         );
     }
 
+    [Fact]
+    public void A_found_chest_shows_its_picture_square()
+    {
+        using var game = TestGame.Start(Account.Established);
+
+        game.Service<IPopupsControllerService>()
+            .EnqueuePopup(
+                PopupIdentifier.BarrelLootboxFoundPopup,
+                new BarrelLootboxFoundPopup.Payload("lootbox.found.header", "lootbox.found.content", null)
+            );
+        game.Play(1);
+
+        var picture = game.Find("NearbyLootboxImage").Rect.WorldBounds;
+        Assert.True(picture.Width > 0);
+        Assert.Equal(picture.Width, picture.Height, 0.5f);
+    }
+
     public static TheoryData<long?, long?, string?> Cauldrons =>
         new()
         {

@@ -9,8 +9,6 @@ public static partial class Ui
 {
     public const float ToolbarHeight = 56;
 
-    private const float PopupWidth = 312;
-
     /// <summary>A screen's root: its children go down the page. Pin what floats, and <c>Grow</c> what takes the rest.</summary>
     public static SceneObject Screen(params Node?[] children) =>
         Area(
@@ -103,7 +101,19 @@ public static partial class Ui
 
     /// <summary>A popup for a reward or an offer: its art stands in rays on a coloured header.</summary>
     public static SceneObject Moment(IPopup popup, string role, Node art, params Node?[] children) =>
-        Veiled(popup, Pane(Banner(role, art), Column(children).Gap(Margin).Pad(20, 4, 20, 20)));
+        Moment(popup, role, art, 160, children);
+
+    /// <summary>As the other, with a header of that height: as high as the popup is wide, for a square picture.</summary>
+    public static SceneObject Moment(
+        IPopup popup,
+        string role,
+        Node art,
+        float bannerHeight,
+        params Node?[] children
+    ) => Veiled(popup, Pane(Banner(role, art, bannerHeight), Column(children).Gap(Margin).Pad(20, 4, 20, 20)));
+
+    /// <summary>The width of a popup's pane, and so the side of a square header across it.</summary>
+    public const float PopupWidth = 312;
 
     /// <summary>A popup that tells one thing: its art, a title and a text under it, then the rest, such as its buttons.</summary>
     public static SceneObject Notice(IPopup popup, Node art, string titleKey, string textKey, params Node?[] rest) =>

@@ -10,10 +10,13 @@ public sealed class BarrelLootboxFoundPopup : Popup
             Ui.Moment(
                 popup,
                 Role.Toolbar,
-                Ui.Picture(312, 160)
+                // The found chest's picture is square, across the whole popup.
+                Ui.Picture(Ui.PopupWidth)
+                    .Named("NearbyLootboxImage")
                     .Set(scene => (scene.Fit, scene.Radius) = (SpriteFit.Cover, Corners.Top(Ui.SheetRadius * Ui.Dp)))
                     .Holding(Ui.Art("chests/street", 130).Pin(Anchor.Center))
                     .As(out popup._nearbyLootboxImage),
+                Ui.PopupWidth,
                 Ui.Label(TextStyle.Heading).Centered().As(out popup._firstText),
                 Ui.Label(TextStyle.Hint).Centered().As(out popup._secondText),
                 Ui.PositiveButton("lootbox.found.open")
