@@ -91,7 +91,7 @@ public sealed class MoneyPopupsTests
         game.Service<IPopupsControllerService>().ShowNotEnoughCash();
 
         game.AssertShows("Your cash tank is full");
-        game.AssertHides("Refill\ncash");
+        game.AssertHides("Refill cash");
     }
 
     [Fact]

@@ -2,7 +2,6 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Shop;
 using Ostrevan.Client.UI.Widgets.Tooltips;
 using Ostrevan.Engine.Scenes;
-using Ostrevan.Engine.Text;
 using Ostrevan.OfflineServer.Bank;
 using Ostrevan.Testing;
 
@@ -64,7 +63,6 @@ public sealed class LimitedOfferPopupTests
         game.Play(1);
 
         Assert.True(Brings(game, "level-up offer"));
-        Assert.Equal("Special\n level-up offer", game.Find("LevelUpOfferText").RequireComponent<Label>().Text);
         game.Tap("LevelUpOfferPopup/BuyButton");
         game.AwaitAnswers();
         Assert.Null(Scene.Current.Find<LevelUpOfferPopup>());

@@ -362,7 +362,7 @@ public sealed class ShopTests
         using var game = OpenBank();
         var bank = Packs(game.Find<BankViewPagerTab>().GetComponentInChildren<CoinBundlesPane>()!);
         game.Tap("CoinsButton");
-        game.AssertShows("Get\ncoins");
+        game.AssertShows("Get coins");
         var popup = Packs(game.Find<PurchaseCoinsPopupContent>().GetComponentInChildren<CoinBundlesPane>()!);
 
         Assert.Equal(bank, popup);

@@ -37,7 +37,7 @@ public sealed partial class CashRefillPopup : Popup
     public override void OnInstantiated(object? payload)
     {
         _payload = payload as Payload ?? _payload;
-        refillCashHeaderText.Text = Texts.Get("refill.cash.popup.header").ReplaceFirst(" ", "\n");
+        refillCashHeaderText.Text = Texts.Get("refill.cash.popup.header");
     }
 
     public void UpdateContent(RefillTerms terms)

@@ -12,15 +12,7 @@ public sealed class BuyIncomeManagerPopup : Popup<BuyIncomeManagerPopup.Payload>
         popup =>
             Ui.Popup(
                 popup,
-                Ui.Row(
-                        Ui.SoftDisc(Glyph.AccountTie, Role.Vip, 56),
-                        // The pane's title, broken at its first space the same way.
-                        Ui.Label(TextStyle.Heading)
-                            .Named("Header")
-                            .Set(title => title.Text = Texts.Get("income.manager").ReplaceFirst(" ", "\n"))
-                            .Grow()
-                    )
-                    .Gap(14),
+                Ui.PopupHeader(Ui.SoftDisc(Glyph.AccountTie, Role.Vip, 56), "income.manager"),
                 Ui.Column().As(out popup.layoutRT),
                 Ui.CloseButton(popup).Pin(Anchor.TopRight, -4, -4)
             )

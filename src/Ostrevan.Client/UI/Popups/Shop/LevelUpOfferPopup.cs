@@ -95,7 +95,7 @@ public sealed partial class LevelUpOfferPopup : Popup<LevelUpOfferPopup.Payload>
             LimitedOfferAnalyticsLogger.LogAnalyticsEventFor(_iap, "limited_offer_display");
         }
 
-        levelUpOfferText.Text = $"{Texts.Get("special")}\n {Texts.Get("level.up.offer")}";
+        levelUpOfferText.Text = $"{Texts.Get("special")} {Texts.Get("level.up.offer")}";
         starOneAnimation.Animate();
         starTwoAnimation.Animate();
     }

@@ -13,14 +13,7 @@ public sealed class GuestInfoPopupController : PopupContent
     private readonly Label _header = Ui.Label(TextStyle.Heading).Centered();
     private readonly Label _text = Ui.Label(TextStyle.Hint).Centered();
 
-    /// <summary>The header breaks after its first word, so that a short title stands on two lines.</summary>
-    public void UpdateContent(string header, string text) =>
-        (_header.Text, _text.Text) = (FirstSpaceBroken(header), text);
-
-    private static string FirstSpaceBroken(string header) =>
-        header.IndexOf(' ') is var space and >= 0
-            ? string.Concat(header.AsSpan(0, space), "\n", header.AsSpan(space + 1))
-            : header;
+    public void UpdateContent(string header, string text) => (_header.Text, _text.Text) = (header, text);
 
     protected override void Awake() =>
         UpdateContent(Texts.Get("alert.title.guest.account"), Texts.Get("alert.message.guest.account"));
