@@ -96,10 +96,7 @@ public sealed class AccountScreensTests
         Assert.EndsWith("/terms-of-service/", game.Shell.Clipboard);
         game.AssertShows("The link is on the clipboard.");
 
-        // The notice that follows the popup holds the way back until it has gone.
-        game.Back();
-        Assert.Equal(ScreenIdentifier.Tos, game.CurrentScreen());
-        game.Play(3);
+        // The notice that follows the popup does not hold up the way back.
         game.Back();
         Assert.Equal(ScreenIdentifier.About, game.CurrentScreen());
     }

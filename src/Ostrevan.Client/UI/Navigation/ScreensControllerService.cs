@@ -128,13 +128,12 @@ public sealed class ScreensControllerService : IScreensControllerService, IServi
             SendBackButtonPressToCurrentScreen();
     }
 
-    // A regular popup holds the way back until it closes, and so does a notice in the normal queue until its time is
-    // up. Those above and below the regular ones let it through to the screen.
+    // A popup holds the way back until it closes. A toast does not: it only tells, and a player who presses back
+    // while the notice that followed a popup is still up expects to go back.
     private void SendBackButtonPressToCurrentScreen()
     {
         if (
             Popups.InstantiatedPopupsStack.Count == 0
-            && Toasts.InstantiatedToastsStack.Count == 0
             && CurrentScreenReference?.Screen is { Object.IsActiveInHierarchy: true } screen
         )
             screen.OnBackButtonPress();
