@@ -291,19 +291,25 @@ public sealed class PortfolioTests
     }
 
     [Fact]
-    public void On_a_first_visit_only_what_was_bought_since_the_game_started_is_new()
+    public void A_first_visit_marks_every_holding_new_and_the_next_only_what_was_bought_since()
     {
         using var game = TestGame.Start(Account.Established);
+        game.GoHome();
+        game.Tap("Portfolio");
+        game.AwaitPortfolio();
+        Assert.Equal(List(game).GetActiveElements().Count, Marked().Count());
+
         var bought = game.BuyVenue();
         game.GoHome();
         game.Tap("Portfolio");
         game.AwaitPortfolio();
+        Assert.Equal([bought.VenueID], Marked());
 
-        var marked = Scene
-            .Current.FindAll<NewHoldingDecoration>()
-            .Where(border => border.Object.IsActiveInHierarchy)
-            .Select(border => border.Object.Parent!.GetComponent<PortfolioCell>()!.Property!.VenueID);
-        Assert.Equal([bought.VenueID], marked);
+        static IEnumerable<string?> Marked() =>
+            Scene
+                .Current.FindAll<NewHoldingDecoration>()
+                .Where(border => border.Object.IsActiveInHierarchy)
+                .Select(border => border.Object.Parent!.GetComponent<PortfolioCell>()!.Property!.VenueID);
     }
 
     private static TestGame Open(Action<TestGame>? prepare = null)

@@ -55,22 +55,12 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
         if (await firstPages is not { } holdings || (await bonuses).HandleFailure())
             return;
 
-        _lastTimePortfolioVisited = LastVisit();
+        _lastTimePortfolioVisited = Settings.LastOpened(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
         (_pages, _holdings) = (pages, [.. holdings]);
         Populate();
         _perks = (await bonuses).Content?.properties.FindAll(bonus => bonus.IsOwned) ?? [];
         perksFloatingActionButton.SetActive(_perks.Count > 0);
         Settings.MarkOpened(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
-    }
-
-    /// <summary>
-    /// A player who has never opened the list on this device, as one who signs in to an old account does, counts
-    /// as new only what was bought since the game started: not every holding of the account.
-    /// </summary>
-    private static DateTime LastVisit()
-    {
-        var stamp = Settings.LastOpened(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
-        return stamp == DateTime.MinValue ? Time.UtcNow.AddSeconds(-Time.Seconds) : stamp;
     }
 
     public void ChangeCompactMode()
