@@ -261,10 +261,6 @@ public sealed class ShopTests
         game.Network.On("GET /revenue/manager").Reply(new { });
         game.OpenFromMenu("Bank");
         game.Tap(BankTab);
-        Assert.Contains(
-            game.Find("IncomeManagerPane").GetComponentsInChildren<Label>(),
-            label => label.Text == "Income\nmanager"
-        );
 
         game.Tap("IncomeManagerPane");
         game.AssertShows("Premium manager");

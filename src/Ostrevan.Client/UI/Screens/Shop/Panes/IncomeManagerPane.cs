@@ -91,7 +91,7 @@ public sealed class IncomeManagerPane : View
 
     protected override void OnEnable()
     {
-        incomeManagerText.Text = Texts.Get("income.manager").ReplaceFirst(" ", "\n");
+        incomeManagerText.Text = Texts.Get("income.manager");
         timerController.OnTimerEnd += RaiseFinished;
         WhenDeactivated(() => timerController.OnTimerEnd -= RaiseFinished);
     }
