@@ -197,6 +197,27 @@ public class BuySharesTests
     }
 
     [Fact]
+    public void More_shares_while_the_paperwork_runs_are_refused_with_the_reason()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Client Error");
+        var venue = game.OpenVenue();
+        game.Tap("DecreaseButton");
+        game.Tap("BuyButton");
+        game.Tap("PopupButton2(Clone)_OK");
+        var shares = game.Server.Player.HoldingIn(venue.ID)!.Shares;
+        game.Server.Player.Cash = 10_000_000;
+        Open(game, venue);
+
+        game.Tap("BuyButton");
+        game.Tap("PopupButton2(Clone)_OK");
+
+        game.AssertShows("You can buy more once this property's paperwork is done.");
+        game.Find<BuyPropertiesBuySharesScreen>();
+        Assert.Equal(shares, game.Server.Player.HoldingIn(venue.ID)!.Shares);
+    }
+
+    [Fact]
     public void A_global_venue_leads_to_the_lootboxes_only_during_an_event_and_from_their_level()
     {
         using var game = TestGame.Start(Account.Established);

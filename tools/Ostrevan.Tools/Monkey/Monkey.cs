@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Ostrevan.Client;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Engine.Input;
@@ -91,6 +92,16 @@ public sealed class Monkey(int seed)
 
     private const string Refusal = "reason: 'Client Error', code: 'BadRequest - 400'";
 
+    /// <summary>
+    /// More shares bought in a venue whose paperwork still runs: the buy-shares screen offers the free shares whatever
+    /// the player's own paperwork there, the server refuses and the player is told to wait for it. Any other refused
+    /// purchase is still a fault.
+    /// </summary>
+    private static bool BuysDuringPaperwork(TestGame game, string message) =>
+        message.Contains(Refusal)
+        && Regex.Match(message, "/assets/([^/]+)/buy/") is { Success: true } purchase
+        && game.Server.Player.HoldingIn(purchase.Groups[1].Value) is { IsInPaperwork: true };
+
     /// <summary>Whole error lines of the same kind, too short to be told from others by a part.</summary>
     private static readonly string[] PlayersExactErrors = ["Failed"];
 
@@ -126,6 +137,8 @@ public sealed class Monkey(int seed)
             game.ExpectError(message => message.Contains(route) && message.Contains(Refusal));
         foreach (var error in PlayersExactErrors)
             game.ExpectErrorExactly(error);
+        if (!SpoilsAnswers)
+            game.ExpectError(message => BuysDuringPaperwork(game, message));
         for (var step = 1; step <= steps; step++)
         {
             StepBegan = DateTime.UtcNow;
