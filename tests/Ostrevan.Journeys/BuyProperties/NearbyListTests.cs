@@ -6,6 +6,7 @@ using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Input;
 using Ostrevan.Platform.Positioning;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
@@ -87,6 +88,44 @@ public sealed class NearbyListTests
         game.Tap(Reveal(game, venue => venue.IsSold == isSold && !venue.IsContinent).Button);
 
         Assert.Equal(expected, game.CurrentScreen());
+    }
+
+    [Theory]
+    [InlineData("BackButton", false)]
+    [InlineData(null, false)]
+    [InlineData(null, true)]
+    public void After_buying_from_the_list_the_way_back_leads_to_the_list(string? backButton, bool pressedEarly)
+    {
+        using var game = Open();
+        game.Tap(
+            Reveal(
+                game,
+                venue =>
+                    venue is { IsSold: false, IsContinent: false, SelfOwnedSharesAmount: 0 }
+                    && venue.PropertyInfo.ShareCoinsPrice == 0
+            ).Button
+        );
+        game.Tap("BuyButton");
+        game.Tap("PopupButton2(Clone)_OK");
+        game.AwaitScreen(ScreenIdentifier.CertificateShare);
+        game.Back();
+        Assert.Equal(ScreenIdentifier.CertificateShare, game.CurrentScreen());
+
+        game.Tap("ButtonPositive_Later", settle: !pressedEarly);
+        if (pressedEarly)
+        {
+            // While the screen still slides in, a press has nowhere sound to lead yet, and goes nowhere.
+            game.Press(Key.Escape);
+            game.Settle();
+            Assert.Equal(ScreenIdentifier.PropertyBought, game.CurrentScreen());
+        }
+        if (backButton is null)
+            game.Back();
+        else
+            game.Tap(backButton);
+        game.Play(1);
+
+        Assert.Equal(ScreenIdentifier.BuyProperties, game.CurrentScreen());
     }
 
     [Fact]

@@ -20,6 +20,9 @@ public sealed partial class PropertyBoughtScreenCanvas()
     private Routine? _countdown;
     private float _perksPercentage;
 
+    // The screen is current while it still slides in, but the way back belongs to the payload it takes on entering.
+    private bool _hasEntered;
+
     public sealed record Payload(
         PortfolioProperty PortfolioProperty,
         Property Property,
@@ -36,7 +39,10 @@ public sealed partial class PropertyBoughtScreenCanvas()
     {
         base.OnEnter(payload);
         if (TakePayload(payload, ScreenTransition.None))
+        {
+            _hasEntered = true;
             Refresh().Forget();
+        }
         else
             Log.Error($"Invalid payload provided to {ScreenName}");
     }
@@ -44,6 +50,7 @@ public sealed partial class PropertyBoughtScreenCanvas()
     public override void OnExit()
     {
         base.OnExit();
+        _hasEntered = false;
         infoText.Text = timeLeftText.Text = "";
         shortenPaperworkButton.Interactable = false;
         perksButton.SetActive(false);
@@ -53,6 +60,8 @@ public sealed partial class PropertyBoughtScreenCanvas()
 
     public override void OnBackButtonPress()
     {
+        if (!_hasEntered)
+            return;
         if (Data is { ScreenToGoBack: ScreenIdentifier.PropertyMap, GetMapPayload: var map })
             Screens.OpenScreen(map is null ? ScreenIdentifier.BuyProperties : ScreenIdentifier.PropertyMap, map);
         else
