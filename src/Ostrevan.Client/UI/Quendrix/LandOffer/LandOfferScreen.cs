@@ -267,6 +267,10 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
     )
         where TError : struct, Enum
     {
+        // A confirmation that comes after the player has left the screen would only be cut off on its way.
+        if (RequestScope.IsCancellationRequested)
+            return null;
+
         setButtonInteractable(false);
         var answer = await send(Cts).Logged(null, $"Caught an exception while {activity}: {{0}}");
         setButtonInteractable(true);
