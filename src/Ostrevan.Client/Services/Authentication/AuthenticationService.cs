@@ -105,9 +105,9 @@ public sealed partial class AuthenticationService(UserAuthenticationData? data =
         if (result.Content is not { AccessToken.Length: > 0, RefreshToken.Length: > 0 } identity)
             return errors.Failure<UserAuthenticationData>(result);
 
+        await SetUserAuthenticationData(identity);
         if (isGuest is { } guest)
             SetGuest(guest);
-        await SetUserAuthenticationData(identity);
         return result;
     }
 
