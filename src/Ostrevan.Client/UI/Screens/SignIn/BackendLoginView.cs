@@ -68,17 +68,22 @@ public sealed class BackendLoginView(ProviderLoginView providerView, SceneObject
         OnBackendNotSignedIn?.Invoke();
     }
 
-    protected override void Awake()
+    protected override void OnEnable()
     {
-        providerView.OnProviderSignedIn += data => SignInIfShown(data, RegistrationMethod.PROVIDER);
-        providerView.OnProviderWithFirebaseSignedIn += data => SignInIfShown(data, RegistrationMethod.FIREBASE);
+        providerView.OnProviderSignedIn += SignInWithProviderToken;
+        providerView.OnProviderWithFirebaseSignedIn += SignInWithFirebaseToken;
+        WhenDeactivated(() =>
+        {
+            providerView.OnProviderSignedIn -= SignInWithProviderToken;
+            providerView.OnProviderWithFirebaseSignedIn -= SignInWithFirebaseToken;
+        });
     }
 
-    private void SignInIfShown(ProviderSignInData data, RegistrationMethod method)
-    {
-        if (IsActiveAndEnabled)
-            BackendSignIn(data, method).Forget();
-    }
+    private void SignInWithProviderToken(ProviderSignInData data) =>
+        BackendSignIn(data, RegistrationMethod.PROVIDER).Forget();
+
+    private void SignInWithFirebaseToken(ProviderSignInData data) =>
+        BackendSignIn(data, RegistrationMethod.FIREBASE).Forget();
 
     private async Task Register(ProviderSignInData data)
     {
