@@ -68,7 +68,12 @@ public sealed class CustomQuadTreeCamera : MapGestures
 
     private void DetectLongPress()
     {
-        if ((Finger.Delta / Stage.Current.ScreenSize).Length() > StillFinger)
+        // A frame that moves by the limit exactly is neither still nor moving, and counts for nothing.
+        var travel = (Finger.Delta / Stage.Current.ScreenSize).Length();
+        if (travel == StillFinger)
+            return;
+
+        if (travel > StillFinger)
         {
             _detectLongPress = false;
         }
