@@ -207,9 +207,7 @@ public sealed class OnboardingCheckAgentMapShownAction : OnboardingStepAction
 
     private async Task Check(OnboardingStep step)
     {
-        var map = await Need<PAMapView>(OnboardingObjectReferenceId.PropertyAgentMapView, step);
-        if (step.Token.IsCancellationRequested)
-            return;
+        var map = await Need<PAMapView>(OnboardingObjectReferenceId.PropertyAgentMapView, step).Wanted(step.Token);
         if (map is { IsActiveAndEnabled: true })
             step.SetOption1();
         else

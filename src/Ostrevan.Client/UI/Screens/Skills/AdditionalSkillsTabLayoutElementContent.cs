@@ -17,9 +17,7 @@ public sealed class AdditionalSkillsTabLayoutElementContent : View
     private async Task FollowPromotions(CancellationToken token)
     {
         var service = Service<ISkillsService>();
-        var skills = await service.GetSkillUpgradeCost(Cts);
-        if (token.IsCancellationRequested)
-            return;
+        var skills = await service.GetSkillUpgradeCost(Cts).Wanted(token);
 
         _badge.SetActive(!skills.HandleFailure() && service.IsSkillPromotion);
         if (skills.Content.LastPromotionEnd() is not { } end)
