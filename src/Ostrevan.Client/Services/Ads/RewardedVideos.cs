@@ -75,7 +75,9 @@ public static class RewardedVideos
             videos.OnRewardedAdClose += Closed;
             try
             {
+#pragma warning disable RS0030 // The one place that asks for a video.
                 var video = await videos.ShowRewardedVideo(placement);
+#pragma warning restore RS0030
                 if (!video.isAvailable)
                     return new(VideoOutcome.Unavailable, null);
 

@@ -8,7 +8,9 @@ public static class OutsideLinks
 {
     public static void Open(string? link)
     {
+#pragma warning disable RS0030 // The one place that opens a link.
         if (Links.Open(link) is not LinkOutcome.Failed)
+#pragma warning restore RS0030
             return;
 
         Service<IPopupsControllerService>()
