@@ -75,7 +75,7 @@ public partial class Bootstrap
             () => new PaperworkService(),
             () => new PropertyAgentService(),
             () => new ReferralService(),
-            () => LocationService(),
+            () => LocationService,
             () => new StartupService(),
             () => new CloudMessagesService(),
             () => new PropertyMapService(),
@@ -126,7 +126,4 @@ public partial class Bootstrap
             () => new InventoryService(),
             () => new ContinentsService(),
         };
-
-    private static IGPSService LocationService() =>
-        DeviceProfile.Current.Platform == DevicePlatform.Editor ? new EditorGPSService() : new GPSService();
 }

@@ -10,6 +10,7 @@ using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Attribution;
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Devices;
+using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.RemoteConfig;
@@ -68,8 +69,9 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     ];
 
     private readonly CancellationTokenSource _cts = new();
-    private readonly HealthChecker _healthChecker = new();
+    private readonly HealthChecker healthChecker = new();
     private SettingsService? _settings;
+    private IGPSService? _locationService;
     private UserProfile? _activeProfile;
 
     public Component Context => this;
@@ -108,7 +110,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         }
     }
 
-    protected override void OnAttach() => Object.Add(_healthChecker);
+    protected override void OnAttach() => Object.Add(healthChecker);
 
     protected override void Awake() => StartUp().Forget();
 
@@ -134,6 +136,8 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         Runtime.Current.Log.OutputEnabled = ScriptDefineInterpreter.BETA;
 
         RegisterCatalogues();
+        _locationService =
+            DeviceProfile.Current.Platform == DevicePlatform.Editor ? new EditorGPSService() : new GPSService();
         var game = new Game();
         GameSession.CreateSession(game, CreateConnection());
         game.AddServices(Services().Build());
@@ -144,7 +148,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     protected virtual async Task InitializeThirdPartyServices()
     {
         var game = GameSession.Game;
-        _healthChecker.Setup();
+        healthChecker.Setup();
         await Service<ILocalizationService>().Init(_cts);
         Service<IScreensControllerService>().OpenFirstScreen();
         await Wait.NextFrame();
@@ -166,18 +170,19 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         game.State = Game.InitializationState.ALL_SERVICES_FULLY_INITIALIZED;
     }
 
-    protected virtual IConnection CreateConnection()
-    {
-        var connection = Prepared(new Connection(GameSession.SERVER_TIMEOUT_MILLISECONDS));
-        connection.SetDefaultHttpVersion(HttpVersion.Version20);
-        return connection;
-    }
+    protected virtual IConnection CreateConnection() =>
+        Prepared(new Connection(GameSession.SERVER_TIMEOUT_MILLISECONDS), HttpVersion.Version20);
 
-    /// <summary>Gives a connection the build's version header and the rules for the pictures it keeps.</summary>
-    public static T Prepared<T>(T connection)
+    /// <summary>
+    /// Gives a connection the build's version header, the HTTP version of its requests where one is given, and the rules
+    /// for the pictures it keeps.
+    /// </summary>
+    public static T Prepared<T>(T connection, Version? httpVersion = null)
         where T : IConnection
     {
         connection.SetDefaultHeader("x-app-version", BuildInfo.AppVersion);
+        if (httpVersion is not null)
+            connection.SetDefaultHttpVersion(httpVersion);
         Array.ForEach(CachedPictures, connection.AddCacheRule);
         return connection;
     }
@@ -191,6 +196,9 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         GameSession.RegisterConfiguration(new Configs(folder));
         GetConfig<InlineSpritesConfig>().Install();
     }
+
+    private IGPSService LocationService =>
+        _locationService ?? throw new InvalidOperationException("The location service is not chosen yet.");
 
     private SettingsService Settings =>
         _settings ?? throw new InvalidOperationException("The settings store is not made yet.");
@@ -250,8 +258,11 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
 
     private static void IdentifyPlayer()
     {
+        if (!DeviceProfile.Current.IsMobile)
+            return;
+
         var playerId = Service<IUserProfileService>().ID;
-        if (DeviceProfile.Current.IsMobile && !string.IsNullOrWhiteSpace(playerId))
+        if (!string.IsNullOrWhiteSpace(playerId))
             Service<IAnalyticsLoggerService>().SetUserID(playerId);
     }
 
@@ -272,9 +283,9 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         {
             await Wait.Milliseconds(SettlingMilliseconds, _cts.Token);
         }
-        catch (OperationCanceledException exception)
+        catch (Exception exception)
         {
-            Log.Warning(exception.Message);
+            Log.Warning(exception.ToString());
         }
     }
 
