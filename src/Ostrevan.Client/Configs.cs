@@ -3,21 +3,21 @@ namespace Ostrevan.Client;
 /// <summary>The catalogues of one backend, each loaded on first use.</summary>
 public sealed class Configs(string pathInResourcesToConfigsDir)
 {
-    private readonly Dictionary<Type, object> _configs = [];
+    private readonly Dictionary<Type, object> configs = [];
 
     public string PathInResourcesToConfigsDir => pathInResourcesToConfigsDir;
 
     public T? GetConfig<T>()
         where T : class
     {
-        if (_configs.TryGetValue(typeof(T), out var known))
+        if (configs.TryGetValue(typeof(T), out var known))
             return (T)known;
 
         var config = CatalogueLoader.Current.Load<T>(PathInResourcesToConfigsDir);
         if (config is null)
             Log.Error($"Could not find config {PathInResourcesToConfigsDir}/{typeof(T).Name}");
         else
-            _configs[typeof(T)] = config;
+            configs[typeof(T)] = config;
         return config;
     }
 }

@@ -24,7 +24,7 @@ public sealed class Game
         HookIntoEvents();
     }
 
-    public void HookIntoEvents() => _services.ForEach(service => service.HookIntoEvents(this));
+    public void HookIntoEvents() => _services.ForEach(service => service?.HookIntoEvents(this));
 
     /// <summary>The first registered service of that type.</summary>
     public T GetService<T>()
