@@ -14,9 +14,9 @@ public sealed class Observer<T> : IObserver<T>
 
     public Observer<T> AddOnNextListener(Action<T> listener) => Add(ref OnNextEvent, listener);
 
-    public Observer<T> AddOnErrorListener(Action<Exception> listener) => Add(ref OnErrorEvent, listener);
-
     public Observer<T> AddOnCompletedListener(Action listener) => Add(ref OnCompletedEvent, listener);
+
+    public Observer<T> AddOnErrorListener(Action<Exception> listener) => Add(ref OnErrorEvent, listener);
 
     public Observer<T> AddOnSubscribedListener(Action listener) => Add(ref OnSubscribedEvent, listener);
 
@@ -34,7 +34,7 @@ public sealed class Observer<T> : IObserver<T>
         _cancellation?.Dispose();
         _cancellation = null;
         OnUnsubscribedEvent?.Invoke();
-        (OnNextEvent, OnErrorEvent, OnCompletedEvent, OnSubscribedEvent, OnUnsubscribedEvent) = (
+        (OnNextEvent, OnCompletedEvent, OnErrorEvent, OnSubscribedEvent, OnUnsubscribedEvent) = (
             null,
             null,
             null,
@@ -45,9 +45,9 @@ public sealed class Observer<T> : IObserver<T>
 
     public void OnNext(T value) => OnNextEvent?.Invoke(value);
 
-    public void OnError(Exception error) => OnErrorEvent?.Invoke(error);
-
     public void OnCompleted() => OnCompletedEvent?.Invoke();
+
+    public void OnError(Exception error) => OnErrorEvent?.Invoke(error);
 
     private Observer<T> Add<TListener>(ref TListener? listeners, TListener listener)
         where TListener : Delegate
