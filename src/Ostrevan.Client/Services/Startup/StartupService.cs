@@ -8,7 +8,12 @@ public sealed class StartupService : IStartupService, IService
         CancellationTokenSource? cts
     )
     {
-        var answer = await _api.Get<Models.Info.Startup>($"/info/tech", cts).Send();
-        return new(answer.Transport) { Content = answer.Payload };
+        var answer = await _api.Get<Server.Models.Info.Startup>($"/info/tech", cts).Send();
+        return new(answer.Transport)
+        {
+            Content = answer.Payload is { } info
+                ? new Models.Info.Startup(info.ServerVersion, info.ServerMaintenance, info.CategoriesVersion)
+                : null,
+        };
     }
 }
