@@ -7,10 +7,18 @@ public sealed class AppStatusManager : Component
 {
     private const long MIN_IDLE_TIMEOUT_ALLOWED_SECONDS = 60;
 
+    private bool _isPaused;
     private DateTime _idleStart;
+    private IScreensControllerService? _screensControllerService;
+
+    public AppStatusManager()
+    {
+        if (GameSession.Exists)
+            _screensControllerService = Service<IScreensControllerService>();
+    }
 
     public static bool IsIdleTimeSet => Limit.IsSet;
-    public bool IsPaused { get; private set; }
+    public bool IsPaused => _isPaused;
 
     private static IdleLimit Limit => Runtime.Local<IdleLimit>();
 
@@ -21,16 +29,19 @@ public sealed class AppStatusManager : Component
         Limit.IsSet |= isAllowed;
     }
 
-    public static void ShowRestartGamePopup() =>
-        Service<IScreensControllerService>()
-            .OpenScreen(
-                ScreenIdentifier.RestartGame,
-                new RestartGameScreen.Payload("due.to.long.inactivity.restart.game")
-            );
+    public void ShowRestartGamePopup()
+    {
+        if (_screensControllerService is null && GameSession.Exists)
+            _screensControllerService = Service<IScreensControllerService>();
+        _screensControllerService?.OpenScreen(
+            ScreenIdentifier.RestartGame,
+            new RestartGameScreen.Payload("due.to.long.inactivity.restart.game")
+        );
+    }
 
     protected override void OnPause(bool paused)
     {
-        IsPaused = paused;
+        _isPaused = paused;
         if (paused)
             _idleStart = Time.UtcNow;
         else if (IsIdleTimeSet && (Time.UtcNow - _idleStart).TotalSeconds > Limit.MaxIdleSeconds)
