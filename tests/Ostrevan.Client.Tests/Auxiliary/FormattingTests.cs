@@ -192,4 +192,23 @@ public class FormattingTests
             CalculateLatLonDistanceMeters.CalculateLatLonDistanceToMeters(lat1, lon1, lat2, lon2),
             tolerance: 1
         );
+
+    [Theory]
+    [InlineData(DevicePlatform.Android, 0, new int[0])]
+    [InlineData(DevicePlatform.Android, 1_200, new[] { 600, 600 })]
+    [InlineData(DevicePlatform.Android, 1_201, new[] { 600, 600, 1 })]
+    [InlineData(DevicePlatform.Desktop, 10_000, new[] { 10_000 })]
+    [InlineData(DevicePlatform.Desktop, 10_001, new[] { 10_000, 1 })]
+    public void Long_texts_are_logged_in_numbered_pieces(DevicePlatform platform, int length, int[] pieces)
+    {
+        using var run = new TestRun(DeviceProfile.Phone with { Platform = platform });
+        var text = string.Concat(Enumerable.Range(0, length).Select(index => (char)('a' + index % 26)));
+        ChunkLogger.PrintInChunks("Tag", text);
+
+        var entries = run.Log.Where(entry => entry.Message.StartsWith("Tag:chunk:")).Select(entry => entry.Message);
+        var expected = pieces.Select(
+            (size, number) => $"Tag:chunk:{number}->\n{text.Substring(number * pieces[0], size)}"
+        );
+        Assert.Equal(expected, entries);
+    }
 }
