@@ -108,25 +108,7 @@ public sealed partial class PropertyCardScreenCanvas
             .Set(disc => disc.HitSlop = 10 * Ui.Dp)
             .Tappable();
         var tooltip = TooltipTrigger.On(badge);
-        return badge.OnClick(() => ShowVipTooltip(tooltip, explain));
-    }
-
-    /// <summary>The breakdown stands out past the badge's right side, with its arrow near that side.</summary>
-    private static void ShowVipTooltip(TooltipTrigger tooltip, Func<string> explain)
-    {
-        if (tooltip.GetTooltipOptions(0) is not { } options)
-        {
-            Log.Error("Cannot display tooltip because options are null.");
-            return;
-        }
-
-        (
-            options.ArrowDistanceFromEdge,
-            options.TooltipHorizontalAlignment,
-            options.TooltipHorizontalOffset,
-            options.TooltipArrowAlign
-        ) = (-20, Alignment.Right, 20, Alignment.Right);
-        tooltip.Show(explain());
+        return badge.OnClick(() => tooltip.ShowVipBreakdown(explain()));
     }
 
     private SceneObject DailyFrame() =>

@@ -19,19 +19,10 @@ public sealed partial class PortfolioListElement : PortfolioCell
         base.IsNew(holding)
         && holding.PaperworkDetails.PurchaseDateTime <= holding.PaperworkDetails.PaperworkFinishTime;
 
-    /// <summary>The bubble stands at the badge's right, with its arrow near its own right end, over the badge.</summary>
-    private static void Explain(Button badge, long plain, char sign, long vipPart)
-    {
-        var trigger = badge.GetComponent<TooltipTrigger>() ?? TooltipTrigger.On(badge);
-        if (trigger.GetTooltipOptions(0) is { } options)
-            (
-                options.ArrowDistanceFromEdge,
-                options.TooltipHorizontalAlignment,
-                options.TooltipHorizontalOffset,
-                options.TooltipArrowAlign
-            ) = (-20, Alignment.Right, 20, Alignment.Right);
-        trigger.Show(Numbers.VipBreakdown(plain, sign, vipPart));
-    }
+    private static void Explain(Button badge, long plain, char sign, long vipPart) =>
+        (badge.GetComponent<TooltipTrigger>() ?? TooltipTrigger.On(badge)).ShowVipBreakdown(
+            Numbers.VipBreakdown(plain, sign, vipPart)
+        );
 
     private void ShowFigures(PortfolioProperty holding)
     {

@@ -35,6 +35,27 @@ public sealed class TooltipTrigger(params TooltipData[] tooltipsData) : Componen
     }
 
     /// <summary>
+    /// Shows a VIP breakdown beside its badge: the bubble stands out past the badge's right side, with its arrow near
+    /// that side.
+    /// </summary>
+    public void ShowVipBreakdown(string content)
+    {
+        if (GetTooltipOptions(0) is not { } options)
+        {
+            Log.Error("Cannot display tooltip because options are null.");
+            return;
+        }
+
+        (
+            options.ArrowDistanceFromEdge,
+            options.TooltipHorizontalAlignment,
+            options.TooltipHorizontalOffset,
+            options.TooltipArrowAlign
+        ) = (-20, Alignment.Right, 20, Alignment.Right);
+        Show(content);
+    }
+
+    /// <summary>
     /// Lines the first tooltip up with a side of its target, reaching out past that side by the offset, with its arrow
     /// over the target's middle. The options are shared, so the bubble takes its place as it is next shown, with
     /// whatever text it is given then.
