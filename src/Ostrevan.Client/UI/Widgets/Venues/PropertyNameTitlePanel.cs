@@ -44,6 +44,7 @@ public sealed partial class PropertyNameTitlePanel : Component
         propertyNameText.Text = propertyAdressText.Text = "";
         categoryCircle.ClearUI();
         SetupNewLabelTextAnimation(false);
+        SetupNewLabelBorderAnimation(false, 0);
         continentLabel.SetActive(false);
     }
 
