@@ -69,8 +69,9 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
         _property = property;
         if (!property.PaperworkDetails.IsPending)
         {
+            ReportFinished();
             Log.Info($"Paperwork is already finished: {property.PaperworkDetails.PaperworkFinishTime.ToLocalTime()}");
-            Finish();
+            ClosePopup();
             return;
         }
 
