@@ -6,6 +6,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Popups.Portfolio;
 using Ostrevan.Client.UI.Popups.Upgrades;
+using Ostrevan.Client.UI.Screens.Certificate;
 using Ostrevan.Client.UI.Screens.Owners;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Client.UI.Widgets.Inputs;
@@ -62,6 +63,20 @@ public class PropertyCardTests
         var unit = bubble.WorldBounds.Width / bubble.Width;
         Assert.Equal(badge.Max.X + 20 * unit, bubble.WorldBounds.Max.X, 1);
         game.AssertShows(" - $");
+    }
+
+    [Fact]
+    public void The_certificate_is_shared_from_a_card_that_is_still_loading()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var payload = game.CardPayload();
+        game.Network.On("/owners").Delay(20).Times(1);
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.PropertyCard, payload);
+        game.Play(1);
+
+        game.Tap("CameraButton");
+
+        game.Find<CertificateShareScreenCanvas>();
     }
 
     [Fact]

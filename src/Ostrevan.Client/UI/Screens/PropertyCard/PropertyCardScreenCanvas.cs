@@ -109,14 +109,12 @@ public sealed partial class PropertyCardScreenCanvas()
                     afterwards().Forget();
             };
 
-    private void HandleOnCameraButtonClick()
-    {
-        if (IsPopulated)
-            Screens.SlideTo(
-                ScreenIdentifier.CertificateShare,
-                new CertificateShareScreenCanvas.Payload(Holding, Venue, Identifier)
-            );
-    }
+    // The certificate needs no more than the holding that the card was opened with, so it need not wait for the load.
+    private void HandleOnCameraButtonClick() =>
+        Screens.SlideTo(
+            ScreenIdentifier.CertificateShare,
+            new CertificateShareScreenCanvas.Payload(Holding, Venue, Identifier)
+        );
 
     private void HandleOnSellPropertyButton() =>
         OpenPopup(PopupIdentifier.SellProperty, new SellPropertyPopup.Payload(Holding, _property?.Valuation), Refresh);
