@@ -7,6 +7,7 @@ using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Popups.Portfolio;
 using Ostrevan.Client.UI.Popups.Upgrades;
 using Ostrevan.Client.UI.Screens.Certificate;
+using Ostrevan.Client.UI.Screens.Maps;
 using Ostrevan.Client.UI.Screens.Owners;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Client.UI.Widgets.Inputs;
@@ -66,17 +67,24 @@ public class PropertyCardTests
     }
 
     [Fact]
-    public void The_certificate_is_shared_from_a_card_that_is_still_loading()
+    public void The_certificate_opens_from_a_card_that_is_still_loading() =>
+        OpensWhileLoading<CertificateShareScreenCanvas>("CameraButton");
+
+    [Fact]
+    public void The_map_opens_from_a_card_that_is_still_loading() => OpensWhileLoading<PropertyMapScreen>("PinButton");
+
+    private static void OpensWhileLoading<TScreen>(string button)
+        where TScreen : class
     {
         using var game = TestGame.Start(Account.Established);
         var payload = game.CardPayload();
-        game.Network.On("/owners").Delay(20).Times(1);
+        game.Network.On("/owners").Delay(10).Times(1);
         game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.PropertyCard, payload);
         game.Play(1);
 
-        game.Tap("CameraButton");
+        game.Tap(button);
 
-        game.Find<CertificateShareScreenCanvas>();
+        game.Find<TScreen>();
     }
 
     [Fact]

@@ -20,6 +20,9 @@ public sealed partial class PropertyCardScreenCanvas()
     protected override PortfolioProperty Holding => Data!.PortfolioProperty;
     protected override IScreenPayload? PayloadAfterMap => null;
 
+    // The holding that the card was opened with places it on the map.
+    protected override bool MapWaitsForLoad => false;
+
     private static IVIPService Vip => Service<IVIPService>();
 
     protected override void OnEnable()

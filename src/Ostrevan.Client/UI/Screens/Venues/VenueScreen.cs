@@ -25,9 +25,12 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
             transition
         );
 
+    /// <summary>Whether the map waits for the load, for a screen whose venue is not known before it.</summary>
+    protected virtual bool MapWaitsForLoad => true;
+
     protected void HandleOnMapBackgroundClick()
     {
-        if (IsPopulated)
+        if (IsPopulated || !MapWaitsForLoad)
             Screens.SlideTo(
                 ScreenIdentifier.PropertyMap,
                 new PropertyMapScreen.ScreenPayload(Holding, null, Identifier, PayloadAfterMap)
