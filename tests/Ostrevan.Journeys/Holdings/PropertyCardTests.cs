@@ -248,6 +248,22 @@ public class PropertyCardTests
     }
 
     [Fact]
+    public void The_lock_waits_for_the_shareholders_that_follow_it_before_it_can_be_tapped_again()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var holding = game.Server.Player.HoldingIn(game.OpenCard().ID)!;
+        game.Network.On("/owners").Delay(3).Times(1);
+
+        game.Tap("LockButton", settle: false);
+        game.Play(1);
+        Assert.False(game.Find("LockButton").RequireComponent<Ostrevan.Engine.Controls.Button>().Interactable);
+
+        game.Play(3);
+        Assert.True(game.Find("LockButton").RequireComponent<Ostrevan.Engine.Controls.Button>().Interactable);
+        Assert.True(holding.IsOfferLocked);
+    }
+
+    [Fact]
     public void Going_back_from_the_shareholders_as_they_slide_in_returns_to_the_card()
     {
         using var game = TestGame.Start(Account.Established);

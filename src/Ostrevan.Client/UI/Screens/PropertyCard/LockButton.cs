@@ -21,8 +21,11 @@ public sealed class LockButton : Component
     public void UpdateContent(bool isLocked)
     {
         SetInteractable(true);
-        ShowLock(Object.Children[0].RequireComponent<Image>(), isLocked);
+        ShowLocked(isLocked);
     }
+
+    /// <summary>Changes the picture alone, leaving the button as usable as it is.</summary>
+    public void ShowLocked(bool isLocked) => ShowLock(Object.Children[0].RequireComponent<Image>(), isLocked);
 
     public void SetInteractable(bool interactable) => _button.Interactable = interactable;
 

@@ -144,13 +144,14 @@ public sealed partial class PropertyCardScreenCanvas()
         // The request outlives the visit, so by now the card may show another venue, or none.
         if (Holding.ID == venueID)
         {
-            Data.IsOfferLocked = locks;
-            lockButton.UpdateContent(locks);
             if (IsActiveAndEnabled)
-            {
                 lockInfoPopup.Show(locks);
+            Data.IsOfferLocked = locks;
+            lockButton.ShowLocked(locks);
+            // The button waits for the shareholders, whose offer buttons follow the lock.
+            if (IsActiveAndEnabled)
                 await AssignOwners(Cts);
-            }
+            lockButton.SetInteractable(true);
         }
 
         // The reports read "is_blocked" as the state before the tap.
