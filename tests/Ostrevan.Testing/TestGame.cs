@@ -54,7 +54,7 @@ public sealed partial class TestGame : TestRun
         GameSession.Exists
         && GameSession.Game.AreCrucialServicesInitialized
         && Service<IScreensControllerService>().CurrentScreenReference
-            is { ID: ScreenIdentifier.Register, Screen.Root.Shift.X: 0 };
+            is { ID: ScreenIdentifier.Register, prefab.Root.Shift.X: 0 };
 
     public ScreenIdentifier? CurrentScreen() => Service<IScreensControllerService>().CurrentScreenReference?.ID;
 

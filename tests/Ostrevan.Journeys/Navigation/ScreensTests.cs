@@ -18,7 +18,7 @@ public sealed class ScreensTests
     public void A_slide_tells_both_screens_in_order_and_ends_in_place()
     {
         using var game = Start(out var screens);
-        var first = screens.CurrentScreenReference!.Value.Screen;
+        var first = screens.CurrentScreenReference!.Value.prefab;
 
         var second = screens.SlideTo(B)!;
         game.Play(0.2);
@@ -91,7 +91,7 @@ public sealed class ScreensTests
 
         screens.ClearScreens(A);
         Assert.True(first!.IsDestroyed);
-        Assert.True(screens.CurrentScreenReference!.Value.Screen.Object.IsActiveInHierarchy);
+        Assert.True(screens.CurrentScreenReference!.Value.prefab.Object.IsActiveInHierarchy);
     }
 
     [Theory]

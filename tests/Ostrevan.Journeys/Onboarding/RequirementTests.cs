@@ -24,7 +24,7 @@ public sealed class RequirementTests
 
         Assert.True(requirement.Check());
         Assert.Equal(
-            game.Service<IScreensControllerService>().CurrentScreenReference!.Value.Screen.Object,
+            game.Service<IScreensControllerService>().CurrentScreenReference!.Value.prefab.Object,
             requirement.Root
         );
     }

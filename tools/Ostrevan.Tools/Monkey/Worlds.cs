@@ -97,7 +97,7 @@ internal static class Worlds
             standing == Standing.AsPlayed
             || !GameSession.Exists
             || StandInPanel.Current is not null
-            || game.Service<IScreensControllerService>().CurrentScreenReference?.Screen is not MenuScreen
+            || game.Service<IScreensControllerService>().CurrentScreenReference?.prefab is not MenuScreen
         )
             return;
 

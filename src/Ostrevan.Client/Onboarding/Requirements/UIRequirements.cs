@@ -24,7 +24,7 @@ public sealed class ScreenStepRequirement(ScreenIdentifier requiredScreen) : Onb
         )
             return false;
 
-        Root = current.Screen.Object;
+        Root = current.prefab.Object;
         return true;
     }
 }

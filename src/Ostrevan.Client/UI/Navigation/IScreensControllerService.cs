@@ -7,8 +7,13 @@ public enum ScreenTransition
     SlideExit,
 }
 
-/// <summary>The screen that is showing.</summary>
-public readonly record struct ScreenReference(ScreenIdentifier ID, ScreenCanvas Screen);
+/// <summary>The screen that is showing. Two references to one identifier are the same place, whatever screen holds it.</summary>
+public readonly record struct ScreenReference(ScreenIdentifier ID, ScreenCanvas prefab)
+{
+    public bool Equals(ScreenReference other) => ID == other.ID;
+
+    public override int GetHashCode() => ID.GetHashCode();
+}
 
 /// <summary>Shows one screen at a time. There is no history: each screen decides where "back" leads.</summary>
 public interface IScreensControllerService

@@ -18,8 +18,8 @@ internal sealed class ScreenTransitionInfo(
     private const float CoveredPosition = -1f / 3;
 
     private readonly CancellationTokenSource _stop = new();
-    private readonly ScreenCanvas? _leaving = from?.Screen;
-    private readonly ScreenCanvas _target = to.Screen;
+    private readonly ScreenCanvas? _leaving = from?.prefab;
+    private readonly ScreenCanvas _target = to.prefab;
 
     public bool IsFinished { get; private set; }
 

@@ -56,7 +56,7 @@ public sealed class ScreensControllerService : IScreensControllerService, IServi
     {
         Toasts.ClearToasts();
         return CurrentScreenReference is { } current && current.ID == id
-            ? current.Screen
+            ? current.prefab
             : GoToScreen(id, screenPayload, transition);
     }
 
@@ -134,7 +134,7 @@ public sealed class ScreensControllerService : IScreensControllerService, IServi
     {
         if (
             Popups.InstantiatedPopupsStack.Count == 0
-            && CurrentScreenReference?.Screen is { Object.IsActiveInHierarchy: true } screen
+            && CurrentScreenReference?.prefab is { Object.IsActiveInHierarchy: true } screen
         )
             screen.OnBackButtonPress();
     }

@@ -90,7 +90,7 @@ public sealed partial class ChangeLanguageScreen : AboutSubScreen
     {
         applyButton.Interactable = false;
         await Service<ILocalizationService>().SetLanguage(_choosenLanguage, Cts);
-        if (Screens.CurrentScreenReference?.Screen == this)
+        if (Screens.CurrentScreenReference?.prefab == this)
             Screens.ClearScreens(ScreenIdentifier.ChangeLanguage);
     }
 

@@ -49,7 +49,7 @@ public sealed partial class RegisterScreen : ScreenCanvas
 
     private void OpenDashboard()
     {
-        if (Screens.CurrentScreenReference?.Screen == this)
+        if (Screens.CurrentScreenReference?.prefab == this)
             Screens.OpenScreen(
                 ScreenIdentifier.Dashboard,
                 new DashboardScreenCanvas.Payload(DashboardScreenCanvas.Payload.ScreenTab.Empire)
