@@ -82,7 +82,7 @@ public abstract class LootboxOfferPopup<TPayload> : Popup<TPayload>
                                                     new TooltipTrigger(
                                                         new TooltipData(
                                                             info,
-                                                            new() { TooltipVerticalPosition = TooltipPosition.Up },
+                                                            TooltipPlacement.Centred(),
                                                             TooltipLootboxProbability.Template
                                                         )
                                                     )

@@ -55,12 +55,7 @@ public sealed class MarketplaceBidTutorial : Component
                         .Where(pair => pair.First.ExplanationKey is not null)
                         .Select(pair => new TooltipData(
                             pair.Second.Object,
-                            new()
-                            {
-                                ContentTranslatableMessageKey = pair.First.ExplanationKey,
-                                TooltipVerticalPosition = pair.First.Position,
-                                UseOverlay = false,
-                            }
+                            TooltipPlacement.Centred(pair.First.Position, pair.First.ExplanationKey, useOverlay: false)
                         )),
                 ])
             );

@@ -78,7 +78,7 @@ public sealed partial class SellPropertyPopup
 
     // Only the first tooltip's overlay closes both, so the second has none: it would sit on top and swallow every tap.
     private static TooltipData Hint(Node route, bool first) =>
-        new(route, new() { TooltipMaxWidth = 156 * Ui.Dp, UseOverlay = first });
+        new(route, TooltipPlacement.Centred(useOverlay: first, maxWidth: 156 * Ui.Dp));
 
     private SceneObject Routes() =>
         Ui.Grid(

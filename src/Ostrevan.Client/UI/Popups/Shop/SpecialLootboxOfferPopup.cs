@@ -46,11 +46,7 @@ public sealed partial class SpecialLootboxOfferPopup : LimitedOfferPopup
         base.Awake();
         probabilitiesInfo = infoButton.Object.Add(
             new TooltipTrigger(
-                new TooltipData(
-                    infoButton,
-                    new() { TooltipVerticalPosition = TooltipPosition.Up },
-                    TooltipLootboxProbability.Template
-                )
+                new TooltipData(infoButton, TooltipPlacement.Centred(), TooltipLootboxProbability.Template)
             )
         );
     }

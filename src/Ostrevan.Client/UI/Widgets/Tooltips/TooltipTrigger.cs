@@ -9,14 +9,7 @@ public sealed class TooltipTrigger(params TooltipData[] tooltipsData) : Componen
 
     /// <summary>One tooltip, on a trigger that is added to its target.</summary>
     public static TooltipTrigger On(Node target, string? key = null, TooltipPosition position = TooltipPosition.Up) =>
-        target.Object.Add(
-            new TooltipTrigger(
-                new TooltipData(
-                    target,
-                    new() { ContentTranslatableMessageKey = key, TooltipVerticalPosition = position }
-                )
-            )
-        );
+        target.Object.Add(new TooltipTrigger(new TooltipData(target, TooltipPlacement.Centred(position, key))));
 
     public void ShowTooltips()
     {
