@@ -51,7 +51,8 @@ public sealed partial class AvatarWithFrame : View
     /// <summary>Swapped colours mark a highlighted row.</summary>
     public void SetupLevel(long? level, bool changeLevelColors = false)
     {
-        levelText.Text = $"{level}";
+        if (level is not null)
+            levelText.Text = $"{level}";
         levelImage.Colored(changeLevelColors ? Role.OnDark : Role.Toolbar);
         levelText.Colored(changeLevelColors ? Role.Toolbar : Role.OnDark);
         SetActiveLevelCircle(level is not null);
@@ -62,6 +63,7 @@ public sealed partial class AvatarWithFrame : View
     public void Reset()
     {
         RenewCts();
+        levelText.Text = "";
         SetupLevel(null);
         frameController.ClearFrame();
         avatarImage.Sprite = Avatars.DefaultAvatarImage;
