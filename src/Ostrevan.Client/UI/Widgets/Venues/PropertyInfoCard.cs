@@ -6,13 +6,20 @@ namespace Ostrevan.Client.UI.Widgets.Venues;
 /// <summary>The card at the head of a venue's screens.</summary>
 public partial class PropertyInfoCard : Component
 {
-    public void UpdateContent(Property property, bool showSuitcaseIcon, bool showSpecialEventFields = true)
+    public void UpdateContent(
+        IPropertyInfoCardModel property,
+        bool showSuitcaseIcon,
+        bool showSpecialEventFields = true
+    )
     {
         title.Text = EmojiCrestsManager.ShownName(property.PropertyName);
         EmojiCrestsManager.SetCapitalCityEmoji(title, property.CategoryId, property.VenueID);
         description.Text = Markup.Literal(property.Address);
         description.SetActive(property.Address.Length > 0);
-        categoryCircle.SetupWithIconDecoration(property);
+        if (property is ICategoryIconCircle category)
+            categoryCircle.SetupWithIconDecoration(category);
+        else
+            categoryCircle.ClearUI();
         propertySpecialBoost.SetupSpecialBoost(property.PropertyBonus);
         continentLabel.Setup(property.CategoryId, property.Continent);
         labels.IsActive = propertySpecialBoost.Object.IsActive || continentLabel.Object.IsActive;
