@@ -23,10 +23,11 @@ public sealed partial class SeekBar : Component
 
     public void SetValue(double value) => slider.Value = value;
 
+    /// <summary>Moves the slider silently. The plus button keeps whatever its owner last made of it.</summary>
     public void SetValueWithoutNotify(double value)
     {
         slider.SetSilently(value);
-        RefreshButtons();
+        decreaseButton.Interactable = Value > 0;
     }
 
     /// <summary>Holds the slider where it is against the plus button; the slider itself still moves.</summary>
