@@ -11,10 +11,20 @@ public abstract class Ticker : Component
 
     public bool IsTimerActive => _loop is { IsRunning: true };
 
-    protected static DateTime Now => Service<IDateTimeService>().Now;
+    /// <summary>The game's clock, which countdowns to the server's times follow.</summary>
+    protected static DateTime ServiceNow => Service<IDateTimeService>().Now;
+
+    /// <summary>The device's local clock.</summary>
+    protected static DateTime DeviceNow => Time.Now;
+
+    /// <summary>The clock that the timer counts by.</summary>
+    protected virtual DateTime Now => ServiceNow;
 
     /// <summary>Whether there is still time to count.</summary>
     protected abstract bool IsOpen { get; }
+
+    /// <summary>Whether a timer that is shown again has time left to count.</summary>
+    protected virtual bool IsOpenOnEnable => IsOpen;
 
     public virtual void StopTimer() => _loop?.Stop();
 
@@ -36,7 +46,7 @@ public abstract class Ticker : Component
 
     protected override void OnEnable()
     {
-        if (!IsTimerActive && IsOpen)
+        if (!IsTimerActive && IsOpenOnEnable)
             Restart();
     }
 

@@ -9,7 +9,12 @@ public sealed class TimeSlider : Ticker
 
     private TimeSlider(Image fill) => _fill = fill;
 
+    /// <summary>The bar fills by the device's clock; only whether it comes back to life asks the game's.</summary>
+    protected override DateTime Now => DeviceNow;
+
     protected override bool IsOpen => Now < _timerEnd;
+
+    protected override bool IsOpenOnEnable => _timerStart < ServiceNow && ServiceNow < _timerEnd;
 
     public static TimeSlider Create(string role = Role.Brand) =>
         Ui.Bar(out var fill, role).Object.Add(new TimeSlider(fill));

@@ -6,6 +6,9 @@ public sealed class TimerControllerCountingUp : TimerController
     private DateTime _timerStart;
     private DateTime? _givenEnd;
 
+    /// <summary>The time since the start is the device's to tell.</summary>
+    protected override DateTime Now => DeviceNow;
+
     protected override TimeSpan ShownTime => Now - _timerStart;
 
     /// <summary>The same end once more changes nothing, whatever the start.</summary>
