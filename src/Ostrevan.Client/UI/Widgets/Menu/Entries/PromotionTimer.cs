@@ -1,3 +1,4 @@
+using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Client.UI.Widgets.Timers;
 
@@ -10,7 +11,7 @@ internal sealed class PromotionTimer : TimerController
         Ui.Label(TextStyle.Chip with { Role = role, Weight = 700 }).Named("Timer").Object.Add<PromotionTimer>();
 
     /// <summary>A promotion with less than a second to go is not worth announcing.</summary>
-    public static bool IsRunning(DateTime? end) => end - Time.UtcNow >= TimeSpan.FromSeconds(1);
+    public static bool IsRunning(DateTime? end) => end - Service<IDateTimeService>().UtcNow >= TimeSpan.FromSeconds(1);
 
     protected override void Show() =>
         TimerText.Text = TimeFormat.GetFormatedTimeFromTimeSpan(ShownTime, DateAndTime.Unit("time.days", ""));
