@@ -32,6 +32,25 @@ public sealed class SkillsAndVipTests
     }
 
     [Fact]
+    public void A_skill_tapped_again_while_its_purchase_runs_is_bought_once()
+    {
+        const string Buy = "GET /players/self/skills/buy";
+        using var game = TestGame.Start(Account.Established);
+        game.Server.Player.Coins = 5000;
+        OpenSkills(game);
+        game.Network.On(Buy).Delay(2);
+
+        game.Tap("ButtonPositive_BuySkill");
+        game.Tap("SkillUpgradePopup/BuyButton", settle: false);
+        game.PlayUntil(() => !game.HasPopup && game.Network.Sent(Buy).Count == 1, "the purchase under way");
+        game.Tap("ButtonPositive_BuySkill", settle: false);
+        Assert.False(game.HasPopup);
+        game.Settle();
+
+        Assert.Single(game.Network.Sent(Buy));
+    }
+
+    [Fact]
     public void Too_few_coins_offer_the_shop_and_buy_nothing()
     {
         using var game = TestGame.Start(Account.Established);

@@ -35,15 +35,11 @@ public static class KitExtensions
     {
         public T OnClick(Action handler) => button.Set(self => self.Clicked += handler);
 
-        /// <summary>Further taps are ignored until the handler's task ends.</summary>
+        /// <summary>Further taps are let go until the handler's task ends.</summary>
         public T OnClick(Func<Task> handler)
         {
-            var running = Task.CompletedTask;
-            return button.OnClick(() =>
-            {
-                if (running.IsCompleted)
-                    (running = handler()).Forget();
-            });
+            var gate = new RequestGate();
+            return button.OnClick(() => gate.Send(handler).Forget());
         }
     }
 

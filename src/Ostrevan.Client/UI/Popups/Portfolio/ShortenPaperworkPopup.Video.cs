@@ -16,7 +16,6 @@ public sealed partial class ShortenPaperworkPopup
     private PaperworkAdsToken? _adsToken;
     private Models.Bank.AdsConfig? _adsConfig;
     private AdsButtonStates _adsButtonState;
-    private bool _isOpeningVideo;
 
     private enum AdsButtonStates
     {
@@ -85,13 +84,12 @@ public sealed partial class ShortenPaperworkPopup
 
     private async Task WatchVideo()
     {
-        if (_isOpeningVideo || (!Ads.IsRewardedAdAvaliable && !await WaitForVideo()))
+        // The button takes no second tap until this ends (its OnClick with a task).
+        if (!Ads.IsRewardedAdAvaliable && !await WaitForVideo())
             return;
 
         var speedUp = new PendingPaperworkSpeedUp(_property!, _adsToken);
-        _isOpeningVideo = true;
         var video = await WatchRewardedVideo(IronSourceService.LAWYERS_COOLDOWN_PLACEMENT, opened: HandleVideoOpened);
-        _isOpeningVideo = false;
         if (video.IsWatched)
             await Claim(speedUp);
     }

@@ -13,7 +13,7 @@ public sealed partial class EmpireViewPagerTab
 {
     private const int LastLevelWithClaimPopup = 10;
 
-    private Task _boostOffer = Task.CompletedTask;
+    private readonly RequestGate _boostOffer = new();
 
     private bool ClaimIncomeShown { get; set; }
 
@@ -123,8 +123,8 @@ public sealed partial class EmpireViewPagerTab
     private void OfferBoost()
     {
         var isOffered = Popups.InstantiatedPopupsStack.Any(popup => popup.Identifer == PopupIdentifier.BoostRevenue);
-        if (_boostOffer.IsCompleted && !isOffered)
-            (_boostOffer = HandleOnBoostRevnueButtonClick()).Forget();
+        if (!isOffered)
+            _boostOffer.Send(HandleOnBoostRevnueButtonClick).Forget();
     }
 
     private async Task HandleOnBoostRevnueButtonClick()

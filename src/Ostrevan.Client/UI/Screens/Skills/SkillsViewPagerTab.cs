@@ -14,7 +14,7 @@ public sealed partial class SkillsViewPagerTab : ViewPagerTab
     private const int RefreshDelayMilliseconds = 200;
 
     private Routine? _promoCountdown;
-    private bool _isBuying;
+    private readonly RequestGate _buying = new();
 
     /// <summary>What the home screen is to be for this tab; it asks nothing of it yet.</summary>
     public interface ISkillsViewPagerTabListener : IViewPagerTabListener;
@@ -48,7 +48,6 @@ public sealed partial class SkillsViewPagerTab : ViewPagerTab
         RenewCts();
         swipeRefresh.ReleaseRefreshing();
         _promoCountdown?.Stop();
-        _isBuying = false;
     }
 
     protected override void Awake() => swipeRefresh.OnRefresh += done => Reload(done).Forget();
@@ -88,7 +87,7 @@ public sealed partial class SkillsViewPagerTab : ViewPagerTab
                     showPromoCounter: promoted.Length == 1
                 )
         );
-        (_isBuying, IsPopulated) = (false, true);
+        IsPopulated = true;
     }
 
     private void ShowPromotions(SkillUpgradeCost[] promoted)
@@ -114,25 +113,17 @@ public sealed partial class SkillsViewPagerTab : ViewPagerTab
 
     private void Offer(object? sender, SkillListElement.BuyButtonClickEventArgs click)
     {
-        if (!_isBuying)
-            SkillOffers.Confirm(click.SkillData, () => Buy(click.SkillData));
+        if (_buying.IsOpen)
+            SkillOffers.Confirm(click.SkillData, () => _buying.Send(() => Buy(click.SkillData)));
     }
 
     private async Task Buy(SkillUpgradeCost skill)
     {
-        _isBuying = true;
-        try
-        {
-            var price =
-                skill.SkillPromotion is { } promotion && promotion.EndsAt.ToUniversalTime() > Time.UtcNow
-                    ? promotion.PromoPrice
-                    : skill.CoinsPrice;
-            if (await SkillOffers.Buy(skill, price))
-                await RefreshUI();
-        }
-        finally
-        {
-            _isBuying = false;
-        }
+        var price =
+            skill.SkillPromotion is { } promotion && promotion.EndsAt.ToUniversalTime() > Time.UtcNow
+                ? promotion.PromoPrice
+                : skill.CoinsPrice;
+        if (await SkillOffers.Buy(skill, price))
+            await RefreshUI();
     }
 }
