@@ -58,6 +58,23 @@ public sealed class DebugToolsTests
     }
 
     [Fact]
+    public void A_change_tapped_twice_quickly_is_sent_once_and_the_button_answers_again_after_it()
+    {
+        using var game = OpenWithToken();
+        var level = "PUT " + Admin + "player/";
+        game.Network.On(level).Delay(2);
+        Type(game, "LevelField", "12");
+
+        game.DoubleTap("SubmitLevelButton");
+        game.Settle();
+        Assert.Single(game.Network.Sent(level));
+
+        game.Tap("SubmitLevelButton");
+        game.Settle();
+        Assert.Equal(2, game.Network.Sent(level).Count);
+    }
+
+    [Fact]
     public void A_tier_given_when_none_runs_is_given_for_a_minute_then_stretched_without_renewal_and_ended_at_its_start()
     {
         using var game = OpenWithToken(Account.Guest);

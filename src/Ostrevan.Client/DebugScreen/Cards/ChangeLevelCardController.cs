@@ -43,7 +43,7 @@ public sealed class ChangeLevelCardController : DebugCard
         changeLevelPlaceholderTokenTextField.Text = _userProfileService.Level.ToString(CultureInfo.InvariantCulture);
     }
 
-    private void HandleOnSubmitChangeLevelTokenButtonClick() => Submit().Forget();
+    private Task HandleOnSubmitChangeLevelTokenButtonClick() => Submit();
 
     private async Task Submit()
     {

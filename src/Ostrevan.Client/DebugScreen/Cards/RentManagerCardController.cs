@@ -83,13 +83,13 @@ public sealed class RentManagerCardController : DebugCard
         );
     }
 
-    private void HandleOnGoldRentButtonClick() => Grant(Gold, "Added gold rent manager for ").Forget();
+    private Task HandleOnGoldRentButtonClick() => Grant(Gold, "Added gold rent manager for ");
 
-    private void HandleOnSilverRentButtonClick() => Grant(Premium, "Added silver rent manager for ").Forget();
+    private Task HandleOnSilverRentButtonClick() => Grant(Premium, "Added silver rent manager for ");
 
-    private void HandleRemoveRentButtonClick() => Remove().Forget();
+    private Task HandleRemoveRentButtonClick() => Remove();
 
-    private void HandleChangeDateRentButtonClick() => ChangeTime().Forget();
+    private Task HandleChangeDateRentButtonClick() => ChangeTime();
 
     private async Task Grant(string type, string summary)
     {

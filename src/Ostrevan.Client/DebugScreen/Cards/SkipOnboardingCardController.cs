@@ -62,7 +62,7 @@ public sealed class SkipOnboardingCardController : DebugCard
         OnboardingSkipped?.Invoke();
     }
 
-    private void HandleOnSkipButtonClick() => Skip().Forget();
+    private Task HandleOnSkipButtonClick() => Skip();
 
     private async Task Skip()
     {

@@ -126,19 +126,19 @@ public sealed class VIPCardController : DebugCard
         );
     }
 
-    private void HandleOnGoldVIPButtonClick() => ChangeVIP("gold").Forget();
+    private Task HandleOnGoldVIPButtonClick() => ChangeVIP("gold");
 
-    private void HandleOnPlatinumVIPButtonClick() => ChangeVIP("platinum").Forget();
+    private Task HandleOnPlatinumVIPButtonClick() => ChangeVIP("platinum");
 
-    private void HandleOnDiamondVIPButtonClick() => ChangeVIP("diamond").Forget();
+    private Task HandleOnDiamondVIPButtonClick() => ChangeVIP("diamond");
 
-    private void HandleOnBaronVIPButtonClick() => ChangeVIP("baron").Forget();
+    private Task HandleOnBaronVIPButtonClick() => ChangeVIP("baron");
 
-    private void HandleOnEmperorVIPButtonClick() => ChangeVIP("emperor").Forget();
+    private Task HandleOnEmperorVIPButtonClick() => ChangeVIP("emperor");
 
-    private void HandleOnRemoveVIPButtonClick() => Remove().Forget();
+    private Task HandleOnRemoveVIPButtonClick() => Remove();
 
-    private static Button Tier(VIPCardController card, string tier, Action handler) =>
+    private static Button Tier(VIPCardController card, string tier, Func<Task> handler) =>
         Ui.Button($"debug.vip.{tier}", Role.Vip)
             .Named($"{char.ToUpperInvariant(tier[0])}{tier[1..]}VipButton")
             .OnClick(handler);
