@@ -16,6 +16,200 @@ public static class Rules
         "OnRewardedAdShowFailed",
     ];
 
+    /// <summary>
+    /// A guard of the view's own: an if that leaves while a bool field of its class is set, where the class sets it to
+    /// true somewhere; or a task kept in a field, or handed in, and asked whether it has ended.
+    /// </summary>
+    private static IEnumerable<SyntaxNode> HandWrittenGuards(ViewFile file)
+    {
+        foreach (var test in file.Root.DescendantNodes().OfType<IfStatementSyntax>())
+            if (
+                test.Ancestors().OfType<TypeDeclarationSyntax>().FirstOrDefault() is { } type
+                && BusyFlags.Value.TryGetValue(type.Identifier.Text, out var flags)
+                && Guards(test, flags)
+            )
+                yield return test;
+
+        // A tap that starts a request and lets it go, unguarded.
+        foreach (var tap in Taps(file))
+            if (LetsGo(tap, file))
+                yield return tap;
+
+        // A task kept in a field, or handed in, and asked whether it has ended.
+        var tasks = Fields(file, "Task").Concat(Parameters(file, "Task")).ToHashSet();
+        foreach (var node in file.Root.DescendantNodes())
+            if (
+                node
+                    is MemberAccessExpressionSyntax
+                    {
+                        Name.Identifier.Text: "IsCompleted",
+                        Expression: IdentifierNameSyntax task,
+                    }
+                    && tasks.Contains(task.Identifier.Text)
+                || node
+                    is IsPatternExpressionSyntax
+                    {
+                        Expression: IdentifierNameSyntax pattern,
+                        Pattern: RecursivePatternSyntax { PropertyPatternClause: { } clause },
+                    }
+                    && tasks.Contains(pattern.Identifier.Text)
+                    && clause.Subpatterns.Any(sub => sub.NameColon?.Name.Identifier.Text == "IsCompleted")
+            )
+                yield return node;
+    }
+
+    /// <summary>
+    /// The busy flags of each class, its partial parts together: bool fields that it sets to true, and back once
+    /// something has ended.
+    /// </summary>
+    private static readonly Lazy<Dictionary<string, HashSet<string>>> BusyFlags = new(() =>
+        Views
+            .Files.SelectMany(file => file.Root.DescendantNodes().OfType<TypeDeclarationSyntax>())
+            .GroupBy(type => type.Identifier.Text)
+            .ToDictionary(
+                parts => parts.Key,
+                parts =>
+                {
+                    var fields = parts
+                        .SelectMany(part => part.Members.OfType<FieldDeclarationSyntax>())
+                        .Where(field => IsOfType(field.Declaration.Type, "bool"))
+                        .SelectMany(field => field.Declaration.Variables)
+                        .Select(variable => variable.Identifier.Text)
+                        .ToHashSet();
+                    var assigned = parts
+                        .SelectMany(part => part.DescendantNodes().OfType<AssignmentExpressionSyntax>())
+                        .Where(assignment =>
+                            assignment.Left is IdentifierNameSyntax name && fields.Contains(name.Identifier.Text)
+                        )
+                        .ToList();
+                    var set = Named(assigned.Where(each => each.Right.IsKind(SyntaxKind.TrueLiteralExpression)));
+                    var clearedLate = Named(assigned.Where(ClearsLate));
+                    set.IntersectWith(clearedLate);
+                    return set;
+                }
+            )
+    );
+
+    private static HashSet<string> Named(IEnumerable<AssignmentExpressionSyntax> assignments) =>
+        [.. assignments.Select(assignment => LastName(assignment.Left)!)];
+
+    /// <summary>
+    /// A flag cleared once something has ended: in a finally, in a handler (as a popup's close), or after an await.
+    /// </summary>
+    private static bool ClearsLate(AssignmentExpressionSyntax assignment) =>
+        !assignment.Right.IsKind(SyntaxKind.TrueLiteralExpression)
+        && (
+            assignment.Ancestors().Any(node => node is FinallyClauseSyntax or LambdaExpressionSyntax)
+            || assignment.Ancestors().FirstOrDefault(IsBody) is { } body
+                && body.DescendantNodes(node => node == body || !IsBody(node))
+                    .OfType<AwaitExpressionSyntax>()
+                    .Any(wait => wait.Span.End <= assignment.SpanStart)
+        );
+
+    /// <summary>An if that leaves while one of the flags is set, or that acts only while it is clear.</summary>
+    private static bool Guards(IfStatementSyntax test, HashSet<string> flags) =>
+        test.Condition switch
+        {
+            PrefixUnaryExpressionSyntax
+            {
+                RawKind: (int)SyntaxKind.LogicalNotExpression,
+                Operand: IdentifierNameSyntax flag
+            } => flags.Contains(flag.Identifier.Text),
+            _ => Leaves(test.Statement)
+                && Operands(test.Condition)
+                    .Any(operand => operand is IdentifierNameSyntax flag && flags.Contains(flag.Identifier.Text)),
+        };
+
+    private static IEnumerable<ExpressionSyntax> Operands(ExpressionSyntax condition) =>
+        condition is BinaryExpressionSyntax { RawKind: (int)SyntaxKind.LogicalOrExpression } either
+            ? Operands(either.Left).Concat(Operands(either.Right))
+            : [condition];
+
+    /// <summary>A body that only leaves, perhaps after saying why: <c>return;</c>, or a block of calls ending so.</summary>
+    private static bool Leaves(StatementSyntax body) =>
+        body switch
+        {
+            ReturnStatementSyntax => true,
+            BlockSyntax { Statements: [.., ReturnStatementSyntax] } block => block
+                .Statements.Take(block.Statements.Count - 1)
+                .All(line => line is ExpressionStatementSyntax),
+            _ => false,
+        };
+
+    /// <summary>What a button is told to do: the handler of <c>OnClick</c> or of <c>Clicked +=</c>.</summary>
+    private static IEnumerable<ExpressionSyntax> Taps(ViewFile file) =>
+        file
+            .Root.DescendantNodes()
+            .Select(node =>
+                node switch
+                {
+                    InvocationExpressionSyntax { ArgumentList.Arguments: [var only] } call
+                        when LastName(call.Expression) == "OnClick" => only.Expression,
+                    AssignmentExpressionSyntax assignment
+                        when assignment.IsKind(SyntaxKind.AddAssignmentExpression)
+                            && LastName(assignment.Left) == "Clicked" => assignment.Right,
+                    _ => null,
+                }
+            )
+            .OfType<ExpressionSyntax>();
+
+    /// <summary>
+    /// A handler that starts a task and forgets it: a lambda that does so, or a method of the same file whose body
+    /// does, with no await of its own (an async method handed to OnClick is gated by it).
+    /// </summary>
+    private static bool LetsGo(ExpressionSyntax handler, ViewFile file) =>
+        handler switch
+        {
+            LambdaExpressionSyntax lambda => lambda.AsyncKeyword.IsKind(SyntaxKind.None) && Forgets(lambda.Body),
+            _ when LastName(handler) is { } name => file
+                .Root.DescendantNodes()
+                .OfType<MethodDeclarationSyntax>()
+                .Where(method => method.Identifier.Text == name && method.ReturnType.ToString() == "void")
+                .Any(method => Forgets((SyntaxNode?)method.Body ?? method.ExpressionBody)),
+            _ => false,
+        };
+
+    private static bool Forgets(SyntaxNode? body) =>
+        body is not null
+        && body.DescendantNodesAndSelf(node => node == body || !IsBody(node))
+            .OfType<InvocationExpressionSyntax>()
+            .Any(call => LastName(call.Expression) == "Forget");
+
+    private static bool IsBody(SyntaxNode node) =>
+        node is BaseMethodDeclarationSyntax or LocalFunctionStatementSyntax or LambdaExpressionSyntax;
+
+    private static bool IsOfType(TypeSyntax type, string name) =>
+        type.ToString().TrimEnd('?') is var written
+        && (written == name || written.StartsWith(name + "<", StringComparison.Ordinal));
+
+    private static IEnumerable<string> Parameters(ViewFile file, string type) =>
+        file
+            .Root.DescendantNodes()
+            .OfType<ParameterSyntax>()
+            .Where(parameter => parameter.Type is { } written && IsOfType(written, type))
+            .Select(parameter => parameter.Identifier.Text);
+
+    private static HashSet<string> Fields(ViewFile file, string type) =>
+        [
+            .. file
+                .Root.DescendantNodes()
+                .OfType<FieldDeclarationSyntax>()
+                .Where(field => IsOfType(field.Declaration.Type, type))
+                .SelectMany(field => field.Declaration.Variables)
+                .Select(variable => variable.Identifier.Text),
+        ];
+
+    /// <summary>The plain assignments of a literal in this body, leaving out those of the lambdas inside it.</summary>
+    private static IEnumerable<(string Name, SyntaxNode Assignment)> Assigned(SyntaxNode body, SyntaxKind literal) =>
+        body.DescendantNodes(node => node == body || !IsBody(node))
+            .OfType<AssignmentExpressionSyntax>()
+            .Where(assignment =>
+                assignment.IsKind(SyntaxKind.SimpleAssignmentExpression)
+                && assignment.Right.IsKind(literal)
+                && assignment.Left is IdentifierNameSyntax
+            )
+            .Select(assignment => (LastName(assignment.Left)!, (SyntaxNode)assignment));
+
     public static readonly Rule[] All =
     [
         new(
@@ -247,6 +441,158 @@ public static class Rules
                     )
                     .Select(node => At(file, node)),
             [new("UI/Navigation/View.cs", "WatchRewardedVideo", "the one call itself")]
+        ),
+        new(
+            "A request button is guarded by RequestGate",
+            "A button that sends a request takes no second tap while it runs: RequestGate (UI/Kit) lets the tap "
+                + "go, and OnClick with a task keeps one for its button. A flag of the view's own, set before the "
+                + "await and cleared after it, or a task of its own tested for IsCompleted, is the same guard written "
+                + "again, and the next change forgets to clear it on one of the ways out.",
+            file => HandWrittenGuards(file).Select(node => At(file, node)),
+            [
+                new("UI/Kit/RequestGate.cs", "IsOpen", "the gate itself"),
+                new("UI/Kit/KitExtensions.cs", "OnClick", "OnClick with a task, which keeps a gate for its button"),
+                new(
+                    "UI/Screens/BuyShares/BuyPropertiesBuySharesScreen.Purchase.cs",
+                    "BuySharesController_OnBuyButtonClick",
+                    "its own wait, the last buy request, whose warning the log keeps"
+                ),
+                new(
+                    "UI/Screens/Offers/MakeAnOfferScreenCanvas.cs",
+                    "HandleOnOfferConfirmation",
+                    "its own wait, the last offer request, whose warning the log keeps"
+                ),
+                new(
+                    "UI/Popups/Portfolio/SellPropertyPopup.Deals.cs",
+                    "IsWaitingFor",
+                    "its own waits, the last sale and listing requests, whose warnings the log keeps"
+                ),
+                new(
+                    "UI/Quendrix/BuyLand/BuyLandScreen.cs",
+                    "Purchase",
+                    "its own wait, _buyLandRequest, whose warning the log keeps"
+                ),
+                new(
+                    "UI/Quendrix/OwnedLand/OwnedLandScreen.cs",
+                    "Sell",
+                    "its own wait, _sellLandRequest, whose warning the log keeps"
+                ),
+                new(
+                    "UI/Quendrix/MakeLandOffer/MakeLandOfferScreen.cs",
+                    "MakeOffer",
+                    "its own wait, the last offer request, whose warning the log keeps"
+                ),
+                new(
+                    "UI/Screens/AddFriends/AddFriendsScreen.cs",
+                    "PlayerInTheListOnAddFriendButtonClick",
+                    "its own wait, addFriendRequest, one of the screen's requests by name"
+                ),
+                new(
+                    "UI/Popups/Upgrades/UpgradesPopup.cs",
+                    "Confirm",
+                    "its own flag, _isBuyInProgress, which holds from the question on"
+                ),
+                new(
+                    "UI/Popups/Marketplace/MarketplaceBidPopup.cs",
+                    "HandleOnClickBidButton",
+                    "its own flag, _isBiddingInProgress, which holds from the confirmation on"
+                ),
+                new(
+                    "UI/Screens/Friends/FriendRequestRows.cs",
+                    "Confirm",
+                    "its own flag, _isActionInProgress, which holds from the question on"
+                ),
+                new(
+                    "UI/Screens/Profiles/OtherPlayerProfileScreen.Friends.cs",
+                    "HandleCreatePopup",
+                    "its own flag, _isActionInProgress, which holds from the question on"
+                ),
+                new(
+                    "UI/Quendrix/QuendrixMap/QuendrixMapScreen.cs",
+                    "HandleGetDataButton",
+                    "its own flag, _isFetchInProgress, which the map's own loads set too"
+                ),
+                new(
+                    "UI/Screens/Agents/PropertyAgentViewPagerTab.Travel.cs",
+                    "HandleOnSpeedUp",
+                    "its own flag, _isOpeningAd, from the tap to the video's end"
+                ),
+                new(
+                    "UI/Screens/Shop/Panes/FreeCoinsAdsPane.cs",
+                    "HandleWatchVideoButtonClick",
+                    "its own flag, _videoAdOpen, from the tap to the video's end"
+                ),
+                new(
+                    "UI/Screens/Shop/Panes/FreeCoinsAdsPane.cs",
+                    "Template",
+                    "the button of its own flag, _videoAdOpen"
+                ),
+                new(
+                    "UI/Screens/DailyReward/DailyRewardButton.cs",
+                    "OnClickButton",
+                    "its own flag, _isOpeningDailyRewards, whose warning the log keeps"
+                ),
+                new(
+                    "UI/Screens/DailyReward/DailyRewardButton.cs",
+                    "Create",
+                    "the button of its own flag, _isOpeningDailyRewards"
+                ),
+                new(
+                    "UI/Popups/Shop/LevelUpOfferPopup.cs",
+                    "Template",
+                    "closes its popup at once, so no second tap comes"
+                ),
+                new(
+                    "UI/Popups/Lootboxes/LootboxTapAnimation.cs",
+                    "Create",
+                    "taps that play the lootbox's frames; no request"
+                ),
+                new(
+                    "UI/Screens/Player/ProfileViewPagerTab.cs",
+                    "CopyId",
+                    "the copy lock, a cool-down of the copy button; no request"
+                ),
+                new(
+                    "UI/Screens/Dashboard/Income/IncomeSectionController.cs",
+                    "ShowAvailability",
+                    "no button: the one prepare request that whoever asks meanwhile shares"
+                ),
+                new(
+                    "UI/Screens/Dashboard/Income/IncomeSectionController.cs",
+                    "Prepare",
+                    "no button: the one prepare request that whoever asks meanwhile shares"
+                ),
+                new(
+                    "UI/Utils/LocationPermissionChecker.cs",
+                    "CheckLocationPermission",
+                    "no button: one question to the player that whoever asks meanwhile shares"
+                ),
+                new(
+                    "UI/Widgets/Lists/PageLoader.cs",
+                    "LoadMore",
+                    "no button: one page appended at a time as the list scrolls"
+                ),
+                new(
+                    "UI/Quendrix/QuendrixMap/QuendrixMapScreen.Map.cs",
+                    "AttatchEventsToMapController",
+                    "no button: the map's events, attached once"
+                ),
+                new(
+                    "UI/Screens/BuyProperties/NearbyPropertiesViewPagerTab.cs",
+                    "CheckPermissionAndRefresh",
+                    "no button: whether a refresh without the location is still due"
+                ),
+                new(
+                    "Onboarding/OnboardingService.cs",
+                    "Initialize",
+                    "no button: the tutorial's one start, shared by whoever asks meanwhile"
+                ),
+                new(
+                    "Onboarding/Requirements/OnboardingStepRequirement.cs",
+                    "IsSearching",
+                    "no button: a requirement's own search"
+                ),
+            ]
         ),
     ];
 }
