@@ -5,6 +5,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Agents;
 using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Input;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Testing;
@@ -134,6 +135,24 @@ public sealed class AgentTabTests
 
     private static AgentButton.AgentAvalibility SlotButton(TestGame game, int slot) =>
         game.Find($"AgentSlotButton_{slot}").RequireComponent<AgentButton>().Availability;
+
+    [Fact]
+    public void A_map_locks_the_compact_switch_of_the_nearby_tab_but_not_the_agent_s()
+    {
+        using var game = Open();
+        var compact = game.Find("CompactModeButton").RequireComponent<Button>();
+
+        game.Tap("Map_FloatingActionButton");
+        game.Play(1);
+        Assert.True(compact.Interactable);
+
+        game.Tap("TabLayoutElement-buy.properties.tab.nearby");
+        game.Play(1.5);
+        game.Settle();
+        game.Tap("MapButton");
+        game.Play(1);
+        Assert.False(compact.Interactable);
+    }
 
     internal static TestGame Open(Account account = Account.Established, Action<TestGame>? prepare = null)
     {

@@ -15,6 +15,9 @@ public sealed partial class BuyPropertiesScreen
     private const int NearbyTab = 0;
     private const int AgentTab = 1;
 
+    // A map shown in a tab locks the switch between full and compact rows, but the agent's switch stays free.
+    private bool _isNearbyCompactButtonInteractable = true;
+
     public event Action? OnChangeCompactMode;
 
     public Payload? CurrentPayload { get; private set; }
@@ -41,9 +44,21 @@ public sealed partial class BuyPropertiesScreen
         return center;
     }
 
-    public void OnMapBecomeVisible() => toolbar.SetCompactButtonInteractable(false);
+    public void OnMapBecomeVisible() => SetNearbyCompactButtonInteractable(false);
 
-    public void OnMapBecomeHidden() => toolbar.SetCompactButtonInteractable(true);
+    public void OnMapBecomeHidden() => SetNearbyCompactButtonInteractable(true);
+
+    private void SetNearbyCompactButtonInteractable(bool interactable)
+    {
+        _isNearbyCompactButtonInteractable = interactable;
+        ShowCompactButton(tabLayout.ActiveTab?.Index ?? NearbyTab);
+    }
+
+    private void ShowCompactButton(int tab)
+    {
+        toolbar.ShowNearbyButtons(tab is NearbyTab or AgentTab);
+        toolbar.SetCompactButtonInteractable(tab == AgentTab || _isNearbyCompactButtonInteractable);
+    }
 
     public void HandleOnPAStatusChange(PropertyAgentViewPagerTab.PAState state) =>
         ShowTickets(state == PropertyAgentViewPagerTab.PAState.CHOOSING_LOCATION);
@@ -59,7 +74,7 @@ public sealed partial class BuyPropertiesScreen
         );
         tabLayout.OnViewPagerTabChanged += index =>
         {
-            toolbar.ShowNearbyButtons(index is NearbyTab or AgentTab);
+            ShowCompactButton(index);
             ShowTickets(false);
         };
         toolbar.OnCompactModeButtonClick += () =>
