@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Timers;
 using Ostrevan.Client.UI.Widgets.Tooltips;
@@ -76,8 +77,9 @@ public abstract partial class VenueListing : PoolPrefab, IBuyPropertiesListEleme
         public void CountTo(DateTime? end, string prefix)
         {
             _prefix = prefix;
-            Setup(end > Time.UtcNow ? end : null);
-            if (end <= Time.UtcNow)
+            var now = Service<IDateTimeService>().UtcNow;
+            Setup(end > now ? end : null);
+            if (end <= now)
                 ShowZero();
         }
 
