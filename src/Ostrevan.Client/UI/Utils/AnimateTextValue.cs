@@ -1,18 +1,41 @@
 namespace Ostrevan.Client.UI.Utils;
 
-public sealed record AnimateNumberValueOptions(
-    decimal StartValue,
-    decimal EndValue,
-    long DurationMS = 400,
-    string? ValueFormatting = "n0",
-    string? Prefix = null,
-    string? Suffix = null
-);
-
 /// <summary>A number that counts up or down in a label.</summary>
 public static class AnimateTextValue
 {
-    private const int ANIMATE_NUMBER_SINGLE_STEP_TIME_MS = 50;
+    public const int ANIMATE_NUMBER_SINGLE_STEP_TIME_MS = 50;
+
+    /// <summary>From where to where a count goes, in how long, and how its number is written.</summary>
+    public sealed class AnimateNumberValueOptions
+    {
+        public AnimateNumberValueOptions(decimal startValue, decimal endValue, long durationMS)
+            : this(startValue, endValue, durationMS, null, null, null) { }
+
+        public AnimateNumberValueOptions(
+            decimal startValue,
+            decimal endValue,
+            long durationMS,
+            string? valueFormatting,
+            string? prefix,
+            string? suffix
+        )
+        {
+            if (durationMS < 1)
+            {
+                Log.Error($"Duration cannot be smaller than 1 because it's time of animation - {durationMS}");
+                durationMS = 1;
+            }
+            (StartValue, EndValue, DurationMS) = (startValue, endValue, durationMS);
+            (ValueFormatting, Prefix, Suffix) = (valueFormatting, prefix, suffix);
+        }
+
+        public decimal StartValue { get; }
+        public decimal EndValue { get; }
+        public long DurationMS { get; }
+        public string? ValueFormatting { get; }
+        public string? Prefix { get; }
+        public string? Suffix { get; }
+    }
 
     /// <summary>It takes over from any count that is running in the label.</summary>
     public static void AnimateNumberValue(this Label text, AnimateNumberValueOptions options)

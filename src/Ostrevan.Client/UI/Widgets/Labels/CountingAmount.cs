@@ -7,6 +7,7 @@ public sealed class CountingAmount(string prefix) : Component
 {
     public const string CashPrefix = "$";
     public const string CoinPrefix = "<sprite=0>";
+    private const long CountMilliseconds = 400;
 
     public decimal Value { get; private set; }
     public Label Label => RequireComponent<Label>();
@@ -18,7 +19,7 @@ public sealed class CountingAmount(string prefix) : Component
     public void Show(decimal value)
     {
         if (Value != 0 && Value != value)
-            Label.AnimateNumberValue(new(Value, value, Prefix: prefix));
+            Label.AnimateNumberValue(new(Value, value, CountMilliseconds, "n0", prefix, ""));
         else
             ShowText($"{prefix}{value:n0}");
         Value = value;
