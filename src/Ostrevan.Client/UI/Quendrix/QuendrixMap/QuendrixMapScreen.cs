@@ -77,6 +77,7 @@ public sealed partial class QuendrixMapScreen : MenuScreen
         _isFollowingLocation = false;
         buylandMapScreen.MapController = null;
         portfolioMapScreen.ReleaseMapController();
+        MemoryCleaner.Clean().Forget();
     }
 
     public void HandleOnBuyLandTabClick() => SwitchTab(MapTab.Buy);

@@ -54,6 +54,7 @@ public sealed partial class FriendsScreen
     {
         base.OnWillExit();
         RenewCts();
+        MemoryCleaner.Clean().Forget();
     }
 
     protected override void OnEnable()
