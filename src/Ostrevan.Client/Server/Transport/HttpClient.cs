@@ -174,6 +174,8 @@ internal sealed partial class HttpClient(
         };
         foreach (var (name, values) in original.Headers.NonValidated)
             copy.Headers.TryAddWithoutValidation(name, values.First());
+        foreach (var (key, value) in original.Options)
+            ((IDictionary<string, object?>)copy.Options)[key] = value;
 
         foreach (var (name, value) in DefaultHeaders)
         {

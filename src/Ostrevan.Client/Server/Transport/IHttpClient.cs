@@ -8,15 +8,15 @@ public interface IHttpClient
     event EventHandler<ResponseInfo>? OnResponse;
     event EventHandler<IHttpResponse>? OnResponseReceivedWithBackoff;
 
-    /// <summary>Sends a request whose answer is left unread.</summary>
-    Task<IHttpResponse> SendRequest(HttpRequest request);
+    Task<IHttpResponse> SendImageRequest(HttpRequest request);
+
+    Task<IHttpResponse> SendByteArrayHeadersRequest(HttpRequest request);
+
+    Task<IHttpResponse> SendByteArrayRequest(HttpRequest request, Action<ProgressData>? progressCallback);
 
     /// <summary>Sends a request whose JSON answer is parsed into a <typeparamref name="T"/>.</summary>
     Task<IHttpResponse> SendRequest<T>(HttpRequest request);
 
-    Task<IHttpResponse> SendImageRequest(HttpRequest request);
-
-    Task<IHttpResponse> SendByteArrayRequest(HttpRequest request, Action<ProgressData>? progressCallback);
-
-    Task<IHttpResponse> SendByteArrayHeadersRequest(HttpRequest request);
+    /// <summary>Sends a request whose answer is left unread.</summary>
+    Task<IHttpResponse> SendRequest(HttpRequest request);
 }
