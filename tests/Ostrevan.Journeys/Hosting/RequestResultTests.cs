@@ -42,6 +42,26 @@ public sealed class RequestResultTests
     }
 
     [Fact]
+    public void Only_the_failure_of_an_operation_with_data_names_its_error_in_the_log()
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("Client Error");
+        game.Network.On("/numbers").Refuse("TOO_LATE", 409);
+        string Logged(Func<HttpResponse<Refusal>> failure)
+        {
+            game.Log.Clear();
+            failure().HandleFailure(displayErrorPopup: false);
+            return Assert.Single(game.Log, entry => entry.Message.StartsWith("RequestHelper:chunk:0->")).Message;
+        }
+
+        var withoutData = Logged(() => game.Await(Numbers().ToResult(Errors)));
+        var withData = Logged(() => game.Await(Numbers().ToResult(Errors, numbers => numbers)));
+
+        Assert.DoesNotContain("ostrevanError", withoutData);
+        Assert.EndsWith("', ostrevanError: 'TooLate'", withData);
+    }
+
+    [Fact]
     public void A_success_without_a_payload_is_empty_a_fallback_or_a_failure_as_the_call_says()
     {
         using var game = Quiet.Start();

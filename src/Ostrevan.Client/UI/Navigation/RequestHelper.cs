@@ -30,13 +30,20 @@ public static class RequestHelper
             Tell(result.IsNetworkError || result.IsTimeout, $"{reason}\n{result.UserFacingErrorMessage}");
 
         var answer = result.Response;
+        var line =
+            $"Error: '{Redaction.Of(result.RequestUri)}', reason: '{reason}', code: '{answer?.StatusCode}', "
+            + $"message: '{Redaction.Of(answer?.RequestMessage)}', content: '{answer?.Content}'";
         ChunkLogger.PrintInChunks(
             nameof(RequestHelper),
-            $"Error: '{Redaction.Of(result.RequestUri)}', reason: '{reason}', code: '{answer?.StatusCode}', "
-                + $"message: '{Redaction.Of(answer?.RequestMessage)}', content: '{answer?.Content}', ostrevanError: '{result.ErrorCode}'"
+            HasContent(result) ? $"{line}, ostrevanError: '{result.ErrorCode}'" : line
         );
         return true;
     }
+
+    /// <summary>Whether the result is of an operation that returns data; only those name their error in the log.</summary>
+    private static bool HasContent(HttpResponse result) =>
+        result.GetType() is { IsGenericType: true } type
+        && type.GetGenericTypeDefinition() == typeof(HttpResponseWithContent<,>);
 
     // A server that has stopped answering fails every waiting request at about the same time: the player hears of
     // that once, until they close the popup, rather than once for each request.
