@@ -13,9 +13,10 @@ public sealed class EventService : IEventService
     public Task<
         HttpResponseWithContent<CategoriesFilterEventConfig, GetCategoriesFilterEventConfigErrorCode>
     > GetCategoriesFilterEventConfig(CancellationTokenSource? cts) =>
-        _api.Get<WireEvent>($"/event/config/category-filter", cts).ToResult(Errors, ToCategoriesFilterConfig);
+        _api.Get<Server.Models.CategoriesFilterEventConfig>($"/event/config/category-filter", cts)
+            .ToResult(Errors, ToCategoriesFilterConfig);
 
-    private static CategoriesFilterEventConfig ToCategoriesFilterConfig(WireEvent wire)
+    private static CategoriesFilterEventConfig ToCategoriesFilterConfig(Server.Models.CategoriesFilterEventConfig wire)
     {
         var start = DateAndTime.DateTimeFromStringDate(wire.startAt) ?? DateTime.MinValue;
         var finish = DateAndTime.DateTimeFromStringDate(wire.finishAt) ?? DateTime.MinValue;
@@ -31,8 +32,4 @@ public sealed class EventService : IEventService
             )
             : new(IsEventActive: false, null, start, finish, null, null);
     }
-
-    private sealed record WireEvent(List<string>? categories, WireIcons? icon, string? startAt, string? finishAt);
-
-    private sealed record WireIcons(string? enabled, string? disabled);
 }

@@ -67,7 +67,11 @@ public sealed class NearbyRewardsService : INearbyRewardsService
             ? new(
                 id,
                 entry.rewardKind,
-                [.. wire.locations.OfType<Location>()],
+                [
+                    .. wire
+                        .locations.OfType<Server.Models.Common.Location>()
+                        .Select(point => new Location(point.lat, point.lon)),
+                ],
                 entry.Icon,
                 [.. wire.claims.ConvertEach(ToRewardDetails)]
             )

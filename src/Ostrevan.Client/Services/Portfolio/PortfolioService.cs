@@ -90,14 +90,25 @@ public sealed partial class PortfolioService : IPortfolioService, IService
         _api.Get<PortfolioPropertiesCount>($"/players/{playerID}/portfolio/count", cts)
             .ToResult(CountErrors, count => count.OwnedProperties);
 
-    // Taxes and limits arrive under the models' own member names.
+    // Taxes arrive under the model's own member names.
     public Task<HttpResponseWithContent<AssetsTaxes, GetAssetsTaxesErrorCode>> GetAssetsTaxes(
         CancellationTokenSource? cts
     ) => _api.Get<AssetsTaxes>($"/assets/tax", cts).ToResult(TaxesErrors, taxes => taxes);
 
     public Task<HttpResponseWithContent<AssetsLimits, GetAssetsLimitsErrorCode>> GetAssetsLimits(
         CancellationTokenSource? cts
-    ) => _api.Get<AssetsLimits>($"/assets/limits", cts).ToResult(LimitsErrors, limits => limits);
+    ) =>
+        _api.Get<Server.Models.AssetsLimits>($"/assets/limits", cts)
+            .ToResult(
+                LimitsErrors,
+                limits => new AssetsLimits(
+                    limits.ownedAssetsLimit,
+                    limits.underConstructionLimit,
+                    limits.ownedAssets,
+                    limits.auctionsWherePlayerWins,
+                    limits.currentlyUnderConstruction
+                )
+            );
 
     public Task<
         HttpResponseWithContent<CategoryFilterCounter[], GetPortfolioCategoriesCountsErrorCode>

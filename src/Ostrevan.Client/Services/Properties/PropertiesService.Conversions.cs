@@ -24,10 +24,10 @@ public sealed partial class PropertiesService
             owner.level
         );
 
-    private static PropertiesBonuses ToPropertiesBonuses(VenueBonus?[] records) =>
+    private static PropertiesBonuses ToPropertiesBonuses(Server.Models.PropertyBonus?[] records) =>
         new() { properties = [.. records.ConvertEach(GetPropertyBonusWithType)] };
 
-    private static PropertyBonus? GetPropertyBonusWithType(VenueBonus bonus)
+    private static PropertyBonus? GetPropertyBonusWithType(Server.Models.PropertyBonus bonus)
     {
         var isOwned = bonus.sharesOwned > 0;
         if (bonus.agentTravelTimeDecreasePercentage is > 0 and { } travel)
@@ -39,7 +39,9 @@ public sealed partial class PropertiesService
         return null;
     }
 
-    private static List<GlobalCategoryAvailability> ToCategoriesAvailability(GlobalCategoriesAvailability answer) =>
+    private static List<GlobalCategoryAvailability> ToCategoriesAvailability(
+        Server.Models.GlobalCategoriesAvailability answer
+    ) =>
         [
             .. (answer.configuration ?? [])
                 .Select(ToAvailability)
@@ -49,7 +51,7 @@ public sealed partial class PropertiesService
                 ),
         ];
 
-    private static GlobalCategoryAvailability? ToAvailability(SingleGlobalCategoryAvailability? window)
+    private static GlobalCategoryAvailability? ToAvailability(Server.Models.SingleGlobalCategoryAvailability? window)
     {
         if (window is not { categoryId.Length: > 0, acquireType: not null })
         {
@@ -88,14 +90,14 @@ public sealed partial class PropertiesService
         }
     }
 
-    private static PinnedPoints ToPinnedPoints(PinnedPointsResponse answer) =>
+    private static PinnedPoints ToPinnedPoints(Server.Models.PinnedPoints answer) =>
         new()
         {
             ExpiresAt = answer.expiresAt is { } expiry ? DateAndTime.DateTimeFromTimestampMS(expiry) : null,
             Points = [.. answer.pinnedPoints.ConvertEach(ToPinnedPoint)],
         };
 
-    private static PinnedPoint? ToPinnedPoint(PinnedPointRecord point)
+    private static PinnedPoint? ToPinnedPoint(Server.Models.PinnedPoint point)
     {
         var details = point.extraDetails;
         if (
@@ -122,7 +124,7 @@ public sealed partial class PropertiesService
 
     private static string GetIconNameFromUrlPrefix(string urlPrefix) => urlPrefix[(urlPrefix.LastIndexOf('/') + 1)..];
 
-    private static SharesPurchasingCooldowns ToSharesPurchasingCooldowns(CooldownsResponse answer)
+    private static SharesPurchasingCooldowns ToSharesPurchasingCooldowns(Server.Models.SharesPurchasingCooldowns answer)
     {
         var general = answer.configuredCooldownsForCategories ?? [];
         var byPrice = answer.configuredCooldownsDescription;
@@ -146,7 +148,7 @@ public sealed partial class PropertiesService
     /// <summary>The price-dependent share locks of one category; none where the server sent no such rules at all.</summary>
     public static List<CooldownDescription>? GetCooldownDescriptions(
         string category,
-        Dictionary<string, ColdownsDescription?[]?>? cooldownsDescr
+        Dictionary<string, Server.Models.ColdownsDescription?[]?>? cooldownsDescr
     ) =>
         cooldownsDescr is null
             ? null
@@ -166,7 +168,7 @@ public sealed partial class PropertiesService
                     ),
             ];
 
-    private static PlayerCooldown ToPlayerCooldown(CooldownPurchase record) =>
+    private static PlayerCooldown ToPlayerCooldown(Server.Models.PlayerCooldown record) =>
         new(
             record.playerId,
             record.venueId,

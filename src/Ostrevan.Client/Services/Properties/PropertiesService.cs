@@ -82,7 +82,7 @@ public sealed partial class PropertiesService : IPropertiesService, IService
     public Task<
         HttpResponseWithContent<SharesPurchasingCooldowns, GetSharesPurchasingCooldowsErrorCode>
     > GetSharesPurchasingCooldowns(CancellationTokenSource? cts) =>
-        _api.Get<CooldownsResponse>($"/shares-purchasing-cooldowns", cts)
+        _api.Get<Server.Models.SharesPurchasingCooldowns>($"/shares-purchasing-cooldowns", cts)
             .ToResult(CooldownsErrors, ToSharesPurchasingCooldowns);
 
     public Task<HttpResponseWithContent<Dictionary<string, long>, GetMaxSharesErrorCode>> GetMaxShares(
@@ -97,7 +97,7 @@ public sealed partial class PropertiesService : IPropertiesService, IService
         CancellationTokenSource? cts,
         CacheOptions cacheOptions = default
     ) =>
-        _api.Get<PinnedPointsResponse>($"/pinned-points", cts)
+        _api.Get<Server.Models.PinnedPoints>($"/pinned-points", cts)
             .Header("version", "1")
             .Cached(cacheOptions, "GetPinnedPoints")
             .ToResult(PinnedPointsErrors, ToPinnedPoints);
@@ -108,7 +108,7 @@ public sealed partial class PropertiesService : IPropertiesService, IService
     ) =>
         useCache && _propertiesBonuses is not null
             ? new() { Content = _propertiesBonuses }
-            : await _api.Get<VenueBonus?[]>($"/assets/bonuses", cts)
+            : await _api.Get<Server.Models.PropertyBonus?[]>($"/assets/bonuses", cts)
                 .WhenMissing([])
                 .ToResult(BonusesErrors, records => _propertiesBonuses = ToPropertiesBonuses(records));
 
@@ -126,7 +126,7 @@ public sealed partial class PropertiesService : IPropertiesService, IService
     public Task<
         HttpResponseWithContent<List<GlobalCategoryAvailability>, GetGlobalCategoriesAvailabilityErrorCode>
     > GetGlobalCategoriesAvailability(CancellationTokenSource? cts) =>
-        _api.Get<GlobalCategoriesAvailability>($"/assets/global/config", cts)
+        _api.Get<Server.Models.GlobalCategoriesAvailability>($"/assets/global/config", cts)
             .WithoutEnvelope()
             .WhenMissing(new([]))
             .ToResult(AvailabilityErrors, ToCategoriesAvailability);

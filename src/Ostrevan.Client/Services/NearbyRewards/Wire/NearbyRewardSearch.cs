@@ -1,8 +1,10 @@
-using Ostrevan.Client.Models.Common;
-
 namespace Ostrevan.Client.Services.NearbyRewards.Wire;
 
-internal sealed record NearbyRewardSearch(string? rewardId, Location?[]? locations, RewardClaimDetails?[]? claims);
+internal sealed record NearbyRewardSearch(
+    string? rewardId,
+    Server.Models.Common.Location?[]? locations,
+    RewardClaimDetails?[]? claims
+);
 
 internal sealed record RewardClaimDetails(string? claimType, RewardToClaim?[]? rewards, string? token);
 

@@ -1,3 +1,5 @@
+using Ostrevan.Client.Server.Models;
+
 namespace Ostrevan.Client.Services.Properties.Wire;
 
 public sealed record Venue(
@@ -22,7 +24,4 @@ public sealed record VenueMetadataData(long coinsPrice, long incomeRatio, long t
 
 public sealed record VenueCategoryMetadata(long incomeRatio, long trend);
 
-public sealed record VenueDetailsData(PictureAddress? background, string? description);
-
-/// <summary>The two halves of a picture's address.</summary>
-public sealed record PictureAddress(string? prefix, string? suffix);
+public sealed record VenueDetailsData(Icon? background, string? description);

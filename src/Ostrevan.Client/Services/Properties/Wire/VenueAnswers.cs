@@ -35,20 +35,4 @@ public sealed record VenueOwner(
     long level
 );
 
-public sealed record VenueBonus(
-    string? id,
-    float? constructionDecreasePercentage,
-    float? agentTravelTimeDecreasePercentage,
-    float sharesOwned
-);
-
 public sealed record CategoryInfo(string? CategoryId, string? Name, string? Colour);
-
-public sealed record GlobalCategoriesAvailability(SingleGlobalCategoryAvailability?[]? configuration);
-
-public sealed record SingleGlobalCategoryAvailability(
-    string? categoryId,
-    string[]? acquireType,
-    string? availableToPurchaseStart,
-    string? availableToPurchaseEnd
-);

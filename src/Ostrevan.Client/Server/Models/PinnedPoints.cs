@@ -1,8 +1,8 @@
-namespace Ostrevan.Client.Services.Properties.Wire;
+namespace Ostrevan.Client.Server.Models;
 
-public sealed record PinnedPointsResponse(PinnedPointRecord?[]? pinnedPoints, long? expiresAt);
+public sealed record PinnedPoints(PinnedPoint?[]? pinnedPoints, long? expiresAt);
 
-public sealed record PinnedPointRecord(
+public sealed record PinnedPoint(
     string? name,
     double latitude,
     double longitude,
@@ -14,7 +14,7 @@ public sealed record PinnedPointRecord(
 
 public sealed record ExtraDetails(
     string? color,
-    PictureAddress? icon,
+    Icon? icon,
     bool isPinShaped,
     string? message,
     string? availableFrom,

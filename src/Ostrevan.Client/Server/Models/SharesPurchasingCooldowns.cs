@@ -1,0 +1,21 @@
+namespace Ostrevan.Client.Server.Models;
+
+/// <summary>The share locks: the rules per venue category and the player's running locks per venue.</summary>
+public sealed record SharesPurchasingCooldowns(
+    Dictionary<string, CooldownsData?>? configuredCooldownsForCategories,
+    Dictionary<string, PlayerCooldown?>? playerCooldownsForVenues,
+    Dictionary<string, ColdownsDescription?[]?>? configuredCooldownsDescription
+);
+
+public sealed record CooldownsData(long cooldownDuration, long purchasableSharesDuringCooldown);
+
+public sealed record ColdownsDescription(string? ruleType, long coins, CooldownsData? cooldown);
+
+public sealed record PlayerCooldown(
+    string? playerId,
+    string? venueId,
+    string? venueCategoryId,
+    long purchasedShares,
+    long purchaseDateTime,
+    long cooldownEnd
+);
