@@ -1,4 +1,3 @@
-using Ostrevan.Client.Models.GPS;
 using Ostrevan.Platform.Positioning;
 
 namespace Ostrevan.Client.Native;

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.GPS;
+using Ostrevan.Client.Native;
 using Ostrevan.Client.Services.GPS;
 
 namespace Ostrevan.Mock.Services;

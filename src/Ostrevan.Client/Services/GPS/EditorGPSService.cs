@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.GPS;
+using Ostrevan.Client.Native;
 
 namespace Ostrevan.Client.Services.GPS;
 

@@ -1,4 +1,3 @@
-using Ostrevan.Client.Models.GPS;
 using Ostrevan.Client.Native;
 using Ostrevan.Platform.Positioning;
 

@@ -1,4 +1,4 @@
-using Ostrevan.Client.Models.GPS;
+using Ostrevan.Client.Native;
 using Ostrevan.Platform.Positioning;
 
 namespace Ostrevan.Client.Services.GPS;

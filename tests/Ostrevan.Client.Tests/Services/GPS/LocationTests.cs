@@ -1,4 +1,4 @@
-using Ostrevan.Client.Models.GPS;
+using Ostrevan.Client.Native;
 using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Engine;

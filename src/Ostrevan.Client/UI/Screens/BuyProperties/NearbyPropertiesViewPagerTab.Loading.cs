@@ -1,8 +1,8 @@
 using Ostrevan.Client.Map;
-using Ostrevan.Client.Models.GPS;
 using Ostrevan.Client.Models.Lootboxes;
 using Ostrevan.Client.Models.NearbyRewards;
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Native;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Portfolio;

@@ -1,8 +1,8 @@
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
-using Ostrevan.Client.Models.GPS;
 using Ostrevan.Client.Models.NearbyRewards;
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Native;
 using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Widgets.Buttons;

@@ -1,4 +1,4 @@
-namespace Ostrevan.Client.Models.GPS;
+namespace Ostrevan.Client.Native;
 
 /// <summary>One fix of the device's position, as the native side sends it.</summary>
 public sealed record LocationModel(
