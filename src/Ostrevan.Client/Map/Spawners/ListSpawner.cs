@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Engine.Maps;
 
@@ -34,7 +35,7 @@ public abstract class ListSpawner<TMarker>(
 
     public void RemoveMarker(MapMarkerData data)
     {
-        if (Find(data) is not { } marker)
+        if (!IsMarkerSpawned(data, out var marker))
             return;
 
         if (_focusedMarker == marker)
@@ -50,17 +51,23 @@ public abstract class ListSpawner<TMarker>(
         (_focusedMarker, _stackHeight) = (null, 0);
     }
 
-    public void FocusMarker(MapMarkerData data) => Focus(Find(data), FocusHeight);
+    public void FocusMarker(MapMarkerData data) =>
+        Focus(IsMarkerSpawned(data, out var marker) ? marker : null, FocusHeight);
 
     public void UnfocusActiveMarker() => Focus(null, 0);
 
     protected virtual float ClickHeight(IMarker marker) => FocusHeight;
 
-    protected TMarker? Find(MapMarkerData data) => _spawned.Find(entry => entry.Marker.MarkerData.Id == data.Id).Marker;
+    /// <summary>Finds the first marker, in the order they were made, whose id is the data's.</summary>
+    protected bool IsMarkerSpawned(MapMarkerData data, [NotNullWhen(true)] out TMarker? marker)
+    {
+        marker = _spawned.Find(entry => entry.Marker.MarkerData.Id == data.Id).Marker;
+        return marker is not null;
+    }
 
     protected TMarker AddLifted(MapMarkerData data, float lift)
     {
-        if (Find(data) is { } known)
+        if (IsMarkerSpawned(data, out var known))
         {
             if (SetsUpAgain)
                 known.SetupMarker(data, NewestPinPositionY + lift, HandleClick);

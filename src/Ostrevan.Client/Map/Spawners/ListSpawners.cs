@@ -32,7 +32,9 @@ public sealed class MovingMarkerSpawner() : ListSpawner<PinnedPointMarker>(Pinne
 
     /// <summary>A new marker stands above the greatest <paramref name="positionY"/> given so far.</summary>
     public PinnedPointMarker AddMarker(MapMarkerData data, float positionY) =>
-        Find(data) ?? AddLifted(data, _highestPositionY = Math.Max(_highestPositionY, positionY));
+        IsMarkerSpawned(data, out var known)
+            ? known
+            : AddLifted(data, _highestPositionY = Math.Max(_highestPositionY, positionY));
 }
 
 /// <summary>Things to collect start higher than the pins, and leap higher still when tapped.</summary>
