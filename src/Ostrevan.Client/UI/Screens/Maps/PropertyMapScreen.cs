@@ -136,13 +136,16 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
         }
         else if (properties.Count > 0)
         {
-            map.CenterMapToMarkers([.. properties.Select(MapMarkerData.Of)], Mode.INSTANT);
+            map.CenterMapToMarkers(ToMarkersData(properties), Mode.INSTANT);
         }
         else if (_playerPosition is { } position)
         {
             map.CenterMapToPoint(position, CenterToPlayerZoom, Mode.INSTANT);
         }
     }
+
+    private static MapMarkerData[]? ToMarkersData(IEnumerable<IMapProperty>? properties) =>
+        properties?.Select(MapMarkerData.Of).ToArray();
 
     /// <param name="PinnedPoints">The screen strikes those off that are among the properties.</param>
     public sealed record ScreenPayload(
