@@ -15,10 +15,16 @@ public enum LinkOutcome
 
 public static class Links
 {
-    /// <summary>Opens a web or mail link with the system's handler, and refuses anything else.</summary>
-    public static LinkOutcome Open(string? link)
+    /// <summary>
+    /// Opens a web or mail link with the system's handler, and refuses anything else. A store page may also be a link
+    /// into the phone's store app.
+    /// </summary>
+    public static LinkOutcome Open(string? link, bool isStorePage = false)
     {
-        if (!Uri.TryCreate(link, UriKind.Absolute, out var uri) || uri.Scheme is not ("http" or "https" or "mailto"))
+        if (
+            !Uri.TryCreate(link, UriKind.Absolute, out var uri)
+            || !(uri.Scheme is "http" or "https" or "mailto" || isStorePage && uri.Scheme is "market" or "itms-apps")
+        )
         {
             Log.Warning($"Links: refused to open {link}");
             return LinkOutcome.Refused;

@@ -12,17 +12,17 @@ public sealed class SupportLinksConfig : Catalogue
     public string ostrevanDiscordURL { get; init; } = "https://chat.ostrevan.example";
     public string PackageIdentifier { get; init; } = "example.ostrevan.game";
 
-    /// <summary>Followed by the package identifier.</summary>
-    public string AndroidStorePage { get; init; } = "https://store.ostrevan.example/android?id=";
+    /// <summary>The phone's store app, at the page of the package identifier that follows.</summary>
+    public string AndroidStorePage { get; init; } = "market://details?id=";
 
-    /// <summary>Followed by the store's number for the app.</summary>
-    public string AppStorePage { get; init; } = "https://store.ostrevan.example/ios/id";
+    /// <summary>The phone's store app, at the page of the store's number for the app that follows.</summary>
+    public string AppStorePage { get; init; } = "itms-apps://store.ostrevan.example/app/id";
 
     public void OpenStorePage()
     {
         if (DeviceProfile.Current.Platform == DevicePlatform.Android)
-            OutsideLinks.Open(AndroidStorePage + PackageIdentifier);
+            OutsideLinks.Open(AndroidStorePage + PackageIdentifier, isStorePage: true);
         else if (DeviceProfile.Current.Platform == DevicePlatform.IPhone)
-            OutsideLinks.Open(AppStorePage + GetConfig<AppStoreConfig>().AppStoreApplicationID);
+            OutsideLinks.Open(AppStorePage + GetConfig<AppStoreConfig>().AppStoreApplicationID, isStorePage: true);
     }
 }

@@ -108,7 +108,8 @@ public sealed class AccountScreensTests
         game.Tap("RateUsButton");
         game.Tap("TouButton");
         game.Tap("TosLearnButton");
-        Assert.Equal(["/android", "/terms-of-service/"], game.Shell.OpenedLinks.Select(link => link.AbsolutePath));
+        Assert.Equal("market://details?id=example.ostrevan.game", game.Shell.OpenedLinks[0].OriginalString);
+        Assert.EndsWith("/terms-of-service/", game.Shell.OpenedLinks[1].AbsolutePath);
 
         game.Back();
         game.Tap("FaqButton");

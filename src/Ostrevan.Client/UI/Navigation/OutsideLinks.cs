@@ -6,10 +6,11 @@ namespace Ostrevan.Client.UI.Navigation;
 /// </summary>
 public static class OutsideLinks
 {
-    public static void Open(string? link)
+    /// <param name="isStorePage">The game's own page in the phone's store, which may open in the store app.</param>
+    public static void Open(string? link, bool isStorePage = false)
     {
 #pragma warning disable RS0030 // The one place that opens a link.
-        if (Links.Open(link) is not LinkOutcome.Failed)
+        if (Links.Open(link, isStorePage) is not LinkOutcome.Failed)
 #pragma warning restore RS0030
             return;
 
