@@ -95,6 +95,23 @@ public sealed class RentTests
     }
 
     [Fact]
+    public void The_refill_tapped_twice_quickly_asks_for_its_terms_once_and_opens_one_popup()
+    {
+        const string Terms = "GET /refill/coin-cash";
+        using var game = TestGame.Start(Account.Established);
+        game.Network.On(Terms).Delay(1);
+
+        game.DoubleTap("RefillCashButton");
+        game.Settle();
+
+        Assert.Single(game.Network.Sent(Terms));
+        Assert.Single(
+            game.Service<IPopupsControllerService>().InstantiatedPopupsStack,
+            popup => popup.Identifer == PopupIdentifier.RefillCash
+        );
+    }
+
+    [Fact]
     public void Rent_is_collected_once_and_a_failed_confirm_can_be_tried_again()
     {
         using var game = TestGame.Start(Account.Established);

@@ -14,6 +14,7 @@ namespace Ostrevan.Client.UI.Screens.Dashboard;
 /// <summary>The home screen's main tab: the player's balances, level, rent and offers, reloaded on every visit.</summary>
 public sealed partial class EmpireViewPagerTab : ViewPagerTab<EmpireViewPagerTab.IEmpireViewPagerTabListener>
 {
+    private readonly RequestGate _refill = new();
     private IAPs? _iaps;
     private LootboxesConfig? _lootboxesConfig;
     private SpecialOffer? _specialOffer;
@@ -58,7 +59,7 @@ public sealed partial class EmpireViewPagerTab : ViewPagerTab<EmpireViewPagerTab
 
         swipeRefresh.OnRefresh += done => HandleOnRefresh(done).Forget();
         userPaneController.OnAvatarClick += HandleOnClickPlayerAvatar;
-        cashBalanceSectionController.OnClickRefillCash += () => HandleOnRefillCashButtonClick().Forget();
+        cashBalanceSectionController.OnClickRefillCash += () => _refill.Send(HandleOnRefillCashButtonClick).Forget();
         coinsSectionController.OnClickAddCoins += HandleOnPurchaseCoinsButtonClick;
         incomeSectionController.OnClickIncomeManager += HandleOnClickBuyRentManager;
         incomeSectionController.OnClickIncomeManagerInfo += HandleOnClickIncomeInfo;

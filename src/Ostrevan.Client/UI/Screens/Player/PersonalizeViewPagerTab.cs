@@ -19,6 +19,8 @@ public sealed partial class PersonalizeViewPagerTab
     private const int RefreshDelayMilliseconds = 200;
     private const string Coin = "<sprite=0>";
 
+    private readonly RequestGate _accepting = new();
+    private readonly RequestGate _buying = new();
     private PlayerDetails? _playerDetails;
     private PersonaliseConfig? _personaliseConfig;
 
@@ -57,10 +59,13 @@ public sealed partial class PersonalizeViewPagerTab
         changeName.OnConfirmEdit += HandleOnConfirmEditName;
         changeBoard.OnConfirmEdit += HandleOnConfirmEditBoard;
         avatarController.OnChangeAvatar += HandleOnChangeAvatar;
-        avatarController.OnBuyAvatar += (id, coins, cash, done) => HandleOnBuyAvatar(id, coins, cash, done).Forget();
+        avatarController.OnBuyAvatar += (id, coins, cash, done) =>
+            _buying.Send(() => HandleOnBuyAvatar(id, coins, cash, done)).Forget();
         framesController.OnChangeFrame += HandleOnChangeFrame;
-        framesController.OnBuyFrame += (id, coins, cash, done) => HandleOnBuyFrame(id, coins, cash, done).Forget();
-        confirmCancelButtons.OnAcceptClick += () => HandleOnAcceptBottomBar().Logged("{0}").Forget();
+        framesController.OnBuyFrame += (id, coins, cash, done) =>
+            _buying.Send(() => HandleOnBuyFrame(id, coins, cash, done)).Forget();
+        confirmCancelButtons.OnAcceptClick += () =>
+            _accepting.Send(() => HandleOnAcceptBottomBar().Logged("{0}")).Forget();
         confirmCancelButtons.OnCancelClick += HandleOnCancelBottomBar;
     }
 

@@ -24,6 +24,7 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
     private const int PauseAfterVipEnded = 100;
     private const string SurveyPlacement = "inBrain";
 
+    private readonly RequestGate _buyingTicket = new();
     private bool _isSurveyVisible = true;
 
     public interface IBankViewPagerTabListener : IViewPagerTabListener
@@ -65,7 +66,7 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
         rentManagerPane.OnIncomeManagerFinished += () => LoadIncomeManager(Cts).Forget();
         rentManagerPane.OnBuyManager += (bundle, _) => Runtime.Get<IStore>().Purchase(bundle.ProductId);
         coinBundlesPane.OnClick += (_, bundle) => Runtime.Get<IStore>().Purchase(bundle.ProductId);
-        ticketsPane.OnBuyTicket += (_, ticket) => BuyTicket(ticket).Forget();
+        ticketsPane.OnBuyTicket += (_, ticket) => _buyingTicket.Send(() => BuyTicket(ticket)).Forget();
     }
 
     protected override void OnEnable()

@@ -14,6 +14,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
 {
     private const int MIN_SEARCH_CHARACTERS_AMOUNT = 3;
 
+    private readonly RequestGate _opening = new();
     private INearbyListView? _listener;
 
     /// <summary>What the list reads of its tab, which holds the data.</summary>
@@ -128,7 +129,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
         var locks = tab.ShareLockdowns;
         row.UpdateContent(venue, locks?.RuleFor(venue.PropertyInfo), locks?.PlayerCooldownFor(venue.PropertyInfo));
         row.ClearOnClickEventHandlers();
-        row.OnClick += tapped => Open(tapped).Forget();
+        row.OnClick += tapped => _opening.Send(() => Open(tapped)).Forget();
         row.OnSharelockEnded += tab.HandleOnSharelockEnded;
     }
 
