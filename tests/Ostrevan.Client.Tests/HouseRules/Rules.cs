@@ -136,7 +136,21 @@ public static class Rules
             _ => false,
         };
 
-    /// <summary>What a button is told to do: the handler of <c>OnClick</c> or of <c>Clicked +=</c>.</summary>
+    /// <summary>The words in the names of the events that tell of a tap, as a row's <c>OnClick</c> or a sheet's <c>OnConfirm</c>.</summary>
+    private static readonly string[] TapWords =
+    [
+        "Click",
+        "Tap",
+        "Confirm",
+        "Accept",
+        "Press",
+        "Buy",
+        "Claim",
+        "SpeedUp",
+        "Send",
+    ];
+
+    /// <summary>What a button is told to do: the handler of <c>OnClick</c>, or of an event that tells of a tap.</summary>
     private static IEnumerable<ExpressionSyntax> Taps(ViewFile file) =>
         file
             .Root.DescendantNodes()
@@ -147,7 +161,8 @@ public static class Rules
                         when LastName(call.Expression) == "OnClick" => only.Expression,
                     AssignmentExpressionSyntax assignment
                         when assignment.IsKind(SyntaxKind.AddAssignmentExpression)
-                            && LastName(assignment.Left) == "Clicked" => assignment.Right,
+                            && LastName(assignment.Left) is { } name
+                            && TapWords.Any(word => name.Contains(word, StringComparison.Ordinal)) => assignment.Right,
                     _ => null,
                 }
             )
@@ -173,7 +188,12 @@ public static class Rules
         body is not null
         && body.DescendantNodesAndSelf(node => node == body || !IsBody(node))
             .OfType<InvocationExpressionSyntax>()
-            .Any(call => LastName(call.Expression) == "Forget");
+            .Any(call => LastName(call.Expression) == "Forget" && !ThroughGate(call));
+
+    /// <summary>A task let go that a gate sent: <c>gate.Send(...).Forget()</c>.</summary>
+    private static bool ThroughGate(InvocationExpressionSyntax forget) =>
+        forget.Expression is MemberAccessExpressionSyntax { Expression: InvocationExpressionSyntax sent }
+        && LastName(sent.Expression) == "Send";
 
     private static bool IsBody(SyntaxNode node) =>
         node is BaseMethodDeclarationSyntax or LocalFunctionStatementSyntax or LambdaExpressionSyntax;
@@ -451,7 +471,6 @@ public static class Rules
             file => HandWrittenGuards(file).Select(node => At(file, node)),
             [
                 new("UI/Kit/RequestGate.cs", "IsOpen", "the gate itself"),
-                new("UI/Kit/KitExtensions.cs", "OnClick", "OnClick with a task, which keeps a gate for its button"),
                 new(
                     "UI/Screens/BuyShares/BuyPropertiesBuySharesScreen.Purchase.cs",
                     "BuySharesController_OnBuyButtonClick",
@@ -540,6 +559,97 @@ public static class Rules
                 new(
                     "UI/Popups/Shop/LevelUpOfferPopup.cs",
                     "Template",
+                    "closes its popup at once, so no second tap comes"
+                ),
+                new(
+                    "UI/Quendrix/BuyLand/BuyLandScreen.cs",
+                    "OnEnable",
+                    "the sheet's button of its own wait, _buyLandRequest"
+                ),
+                new(
+                    "UI/Quendrix/OwnedLand/OwnedLandScreen.cs",
+                    "OnEnable",
+                    "the sheet's button of its own wait, _sellLandRequest"
+                ),
+                new(
+                    "UI/Quendrix/MakeLandOffer/MakeLandOfferScreen.cs",
+                    "OnEnable",
+                    "the sheet's button of its own wait, the last offer request"
+                ),
+                new(
+                    "UI/Screens/AddFriends/AddFriendsScreen.cs",
+                    "OnSpawn",
+                    "the row's button of its own wait, addFriendRequest"
+                ),
+                new(
+                    "UI/Screens/Profiles/OtherPlayerProfileScreen.Friends.cs",
+                    "AwakeFriendOptions",
+                    "the buttons of its own flag, _isActionInProgress"
+                ),
+                new(
+                    "UI/Screens/Profiles/LeaderboardsPlayerPortfolioListView.cs",
+                    "Fill",
+                    "the rows of the offer flow's own flag, IsOpeningOfferScreen"
+                ),
+                new(
+                    "UI/Screens/Profiles/LeaderboardsPlayerPortfolioMapView.cs",
+                    "ShowHoldingAt",
+                    "the card of the offer flow's own flag, IsOpeningOfferScreen"
+                ),
+                new(
+                    "UI/Screens/PropertyCard/PropertyCardScreenCanvas.Layout.cs",
+                    "Template",
+                    "the lock button turns itself off at the tap until the card is filled again"
+                ),
+                new(
+                    "UI/Screens/Agents/PropertyAgentViewPagerTab.cs",
+                    "Awake",
+                    "the confirmation turns its buttons off once the agent is sent"
+                ),
+                new(
+                    "UI/Screens/Offers/PropertyOfferScreen.Layout.cs",
+                    "Template",
+                    "an answer turns its button off while it is sent"
+                ),
+                new(
+                    "UI/Screens/Agents/PropertyAgentViewPagerTab.Travel.cs",
+                    "ConfirmTicket",
+                    "closes its popup at once, so no second tap comes"
+                ),
+                new(
+                    "UI/Screens/BuyProperties/Finds/NearbyLootboxController.cs",
+                    "Offer",
+                    "closes its popup at once, so no second tap comes"
+                ),
+                new(
+                    "UI/Screens/Dashboard/EmpireViewPagerTab.Rent.cs",
+                    "HandleOnBoostRevnueButtonClick",
+                    "closes its popup at once, so no second tap comes"
+                ),
+                new(
+                    "UI/Screens/Shop/EventOffersViewPagerTab.cs",
+                    "Awake",
+                    "the amount popup closes at once, so no second tap comes"
+                ),
+                new("UI/Screens/Agents/PAMapView.cs", "Listen", "a long press on the map picks a place; no request"),
+                new(
+                    "UI/Popups/Shop/ChainOffers/ChainOffersPopup.cs",
+                    "SpawnChainOffers",
+                    "the cards of its own wait, _offerInPurchaseProcess, one step at a time"
+                ),
+                new(
+                    "UI/Screens/Dashboard/EmpireViewPagerTab.cs",
+                    "Awake",
+                    "the collect button of the claim popup's own flag, IsClaimClicked"
+                ),
+                new(
+                    "UI/Screens/Dashboard/Income/IncomeSectionController.Claim.cs",
+                    "OpenClaimPopup",
+                    "the claim popup's own flag, IsClaimClicked"
+                ),
+                new(
+                    "UI/Screens/Dashboard/Income/IncomeSectionController.Claim.cs",
+                    "HireManager",
                     "closes its popup at once, so no second tap comes"
                 ),
                 new(
