@@ -57,7 +57,7 @@ public sealed class MockHttpClient : Transport.IHttpClient
     public Task<IHttpResponse> SendRequest(Transport.HttpRequest request) =>
         Answer(request, (answer, _) => Task.FromResult<IHttpResponse>(new Transport.HttpResponse(answer)));
 
-    public Task<IHttpResponse> SendImageRequest(Transport.HttpRequest request)
+    public Task<IHttpResponse> SendImageRequestUWR(Transport.HttpRequest request)
     {
         var id = Guid.NewGuid().ToString();
         OnRequest?.Invoke(this, new RequestInfo(id, request));

@@ -22,7 +22,7 @@ internal sealed partial class HttpClient
         );
 
     /// <summary>One attempt, without the default headers: a picture may live on anybody's host.</summary>
-    public async Task<IHttpResponse> SendImageRequest(HttpRequest request)
+    public async Task<IHttpResponse> SendImageRequestUWR(HttpRequest request)
     {
         var url = request.Req.RequestUri?.ToString() ?? "";
         var isCacheable = urlCache.MatchRules(url);
@@ -86,16 +86,18 @@ internal sealed partial class HttpClient
             {
                 count = await body.ReadAsync(block, token).ConfigureAwait(false);
                 bytes.Write(block, 0, count);
-                var progress = new ProgressData(bytes.Length);
-                ThreadDispatcher.RunOnMainThread(() => progressCallback?.Invoke(progress));
+                ByteArrayRequestProgressChanged(bytes.Length, progressCallback);
             } while (count > 0);
         }
     }
 
+    /// <summary>Reports, on the main thread's next frame, how much of a download has arrived.</summary>
+    private static void ByteArrayRequestProgressChanged(long totalBytesRead, Action<ProgressData>? progressCallback) =>
+        ThreadDispatcher.RunOnMainThread(() => progressCallback?.Invoke(new ProgressData(totalBytesRead)));
+
     private async Task<IHttpResponse> FetchImage(HttpRequest request)
     {
         var uri = request.Req.RequestUri;
-        Log.Info($"IMAGE REQUEST {request.Req.Method} {Redaction.Of(uri)}");
         if (uri is { IsAbsoluteUri: true })
         {
             if (!uri.AbsoluteUri.Contains("http://"))

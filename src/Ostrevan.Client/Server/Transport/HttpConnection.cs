@@ -74,7 +74,7 @@ public abstract class HttpConnection(IHttpClient httpClient)
         Typed<T>(HttpMethod.Delete, url, null, cts, version);
 
     public HttpImageRequest CreateImageRequest(string url, CancellationTokenSource? cts, Version? version = null) =>
-        new(Message(HttpMethod.Get, url, version), httpClient.SendImageRequest, cts);
+        new(Message(HttpMethod.Get, url, version), httpClient.SendImageRequestUWR, cts);
 
     public HttpByteArrayRequest CreateByteArrayRequest(
         string url,

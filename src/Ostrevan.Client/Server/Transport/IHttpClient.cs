@@ -8,7 +8,7 @@ public interface IHttpClient
     event EventHandler<ResponseInfo>? OnResponse;
     event EventHandler<IHttpResponse>? OnResponseReceivedWithBackoff;
 
-    Task<IHttpResponse> SendImageRequest(HttpRequest request);
+    Task<IHttpResponse> SendImageRequestUWR(HttpRequest request);
 
     Task<IHttpResponse> SendByteArrayHeadersRequest(HttpRequest request);
 
