@@ -1,4 +1,4 @@
-namespace Ostrevan.Client.Config;
+namespace Ostrevan.Client.UI.LocaleSystem;
 
 public sealed class FontAssetsConfig : Catalogue
 {
