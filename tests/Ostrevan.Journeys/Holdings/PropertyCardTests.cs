@@ -1,3 +1,4 @@
+using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.Services.Portfolio;
@@ -73,13 +74,24 @@ public class PropertyCardTests
     [Fact]
     public void The_map_opens_from_a_card_that_is_still_loading() => OpensWhileLoading<PropertyMapScreen>("PinButton");
 
-    private static void OpensWhileLoading<TScreen>(string button)
+    [Fact]
+    public void The_map_opens_from_the_owners_of_a_venue_that_are_still_loading() =>
+        OpensWhileLoading<PropertyMapScreen>(
+            "PinButton",
+            holding => (ScreenIdentifier.Owners, new OwnersScreenCanvas.Payload(holding, ScreenIdentifier.PropertyCard))
+        );
+
+    private static void OpensWhileLoading<TScreen>(
+        string button,
+        Func<PortfolioProperty, (ScreenIdentifier, IScreenPayload)>? screen = null
+    )
         where TScreen : class
     {
         using var game = TestGame.Start(Account.Established);
         var payload = game.CardPayload();
+        var (opened, given) = screen?.Invoke(payload.PortfolioProperty) ?? (ScreenIdentifier.PropertyCard, payload);
         game.Network.On("/owners").Delay(10).Times(1);
-        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.PropertyCard, payload);
+        game.Service<IScreensControllerService>().OpenScreen(opened, given);
         game.Play(1);
 
         game.Tap(button);

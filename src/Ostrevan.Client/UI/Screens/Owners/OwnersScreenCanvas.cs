@@ -22,6 +22,9 @@ public sealed partial class OwnersScreenCanvas() : VenueScreen<OwnersScreenCanva
     protected override Property Venue => _property ?? Holding;
     protected override PortfolioProperty Holding => Data!.GetPortfolio;
 
+    // The holding in the payload places it on the map.
+    protected override bool MapWaitsForLoad => false;
+
     protected override void OnEnable()
     {
         toolbar.OnBackButtonClick += OnBackButtonPress;
