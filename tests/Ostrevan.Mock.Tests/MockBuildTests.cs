@@ -143,6 +143,23 @@ public sealed class MockBuildTests
         Unanswered.AssertNone(faults);
     }
 
+    // The canned holdings are dated by the scenario, whose clock the portfolio reads them by, whatever the device says.
+    [Fact]
+    public void The_portfolio_shows_the_paperwork_that_runs_on_the_scenarios_date()
+    {
+        using var game = TestGame.Start(
+            settings: new PlatformSettings { Mock = true },
+            prepare: game => game.Clock.Advance(TimeSpan.FromDays(200))
+        );
+        // Offers end by the device's clock, which is past them.
+        game.ExpectError("already expired");
+        game.ArriveHome();
+
+        game.OpenPortfolio();
+
+        game.Find("PendingPaperwork");
+    }
+
     /// <summary>The holding that the road buys too, which is answered as it is held after the purchase.</summary>
     [Fact]
     public void The_card_and_paperwork_of_every_holding_that_the_portfolio_lists_open_on_canned_answers()

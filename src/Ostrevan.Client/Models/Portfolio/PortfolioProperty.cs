@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Startup;
 
 namespace Ostrevan.Client.Models.Portfolio;
 
@@ -83,7 +84,8 @@ public sealed record PortfolioPropertyPaperwork(
     DateTime PaperworkInitialFinishTime
 )
 {
-    public bool IsPending => PaperworkFinishTime > Time.UtcNow;
+    /// <summary>By the game's clock, which dates the server's records.</summary>
+    public bool IsPending => PaperworkFinishTime > Service<IDateTimeService>().UtcNow;
 }
 
 /// <summary>The running auction of some of a holding's shares.</summary>

@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Models.Vip;
+using Ostrevan.Client.Services.Startup;
 
 namespace Ostrevan.Client.UI.Widgets.Portfolio;
 
@@ -34,5 +35,5 @@ public sealed record PortfolioOptions
         ShowNewProperties
         && holding.PaperworkDetails.PurchaseDateTime is var bought
         && NewPropertyDisplayDateTime <= bought
-        && bought < Time.UtcNow;
+        && bought < Service<IDateTimeService>().UtcNow;
 }
