@@ -1,4 +1,5 @@
 using System.Globalization;
+using Ostrevan.Client.Services.Startup;
 
 namespace Ostrevan.Client.Services.Settings;
 
@@ -19,6 +20,6 @@ public static class LastOpenedStamps
                 : DateTime.MinValue;
 
         public void MarkOpened(string key) =>
-            settings.SetValue(key, Time.UtcNow.ToString("s", CultureInfo.InvariantCulture));
+            settings.SetValue(key, Service<IDateTimeService>().UtcNow.ToString("s", CultureInfo.InvariantCulture));
     }
 }
