@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Inventory;
 using Ostrevan.Client.Services.Inventory.Wire;
+using Ostrevan.Client.Services.Startup;
 
 namespace Ostrevan.Client.Services.Inventory;
 
@@ -88,7 +89,8 @@ public sealed class InventoryService : IInventoryService
             || ReadTime(wire.endsAt, "Wrong share fragments event end time") is not { } end
         )
             return null;
-        if (start > Time.UtcNow || end < Time.UtcNow)
+        var now = Service<IDateTimeService>().UtcNow;
+        if (start > now || end < now)
             return null;
 
         var look = wire.displayParams;
