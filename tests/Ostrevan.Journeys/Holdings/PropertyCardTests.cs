@@ -1,5 +1,5 @@
-using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Auxiliary;
+using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.UI.Kit;
