@@ -704,5 +704,26 @@ public static class Rules
                 ),
             ]
         ),
+        new(
+            "A shortfall is told by the money popups",
+            "Too few coins or too little cash is told by Popups.ShowRefusal for a refusal, Popups.CheckIfCanAfford "
+                + "for a price judged beforehand, or ShowNotEnoughCoins and ShowNotEnoughCash (UI/Popups/Money), which "
+                + "give the popup its payload, the refill's choice and its priority. A view that opens the popup by its "
+                + "identifier fills the payload by hand, and the next change to the popup misses it.",
+            file =>
+                file.Root.DescendantNodes()
+                    .OfType<MemberAccessExpressionSyntax>()
+                    .Where(access =>
+                        access.Expression.ToString() == "PopupIdentifier"
+                        && access.Name.Identifier.Text is "NotEnoughCoins" or "NotEnoughCash"
+                    )
+                    .Select(access => At(file, access)),
+            [
+                new("UI/Popups/Money/MoneyPopups.cs", "ShowNotEnoughCash", "the money popups themselves"),
+                new("UI/Popups/Money/MoneyPopups.cs", "ShowNotEnoughCoins", "the money popups themselves"),
+                new("UI/Popups/Money/NotEnoughCashPopup.Layout.cs", "Template", "the popup's own registration"),
+                new("UI/Popups/Money/NotEnoughCoinsPopup.Layout.cs", "Template", "the popup's own registration"),
+            ]
+        ),
     ];
 }

@@ -17,7 +17,7 @@ public sealed partial class BankViewPagerTab
             case IUserProfileService.CanAffordState.CanAfford:
                 return true;
             case IUserProfileService.CanAffordState.NoCoins:
-                Popups.EnqueuePopup(PopupIdentifier.NotEnoughCoins, new NotEnoughCoinsPopup.Payload(true));
+                Popups.ShowNotEnoughCoins(disableAllPopupsOnRefill: true);
                 return false;
             default:
                 Popups.ShowBalanceUnknown();
