@@ -18,13 +18,18 @@ public sealed class TranslationService(GameApi? api = null) : ITranslationServic
 
     private readonly GameApi _api = api ?? new();
 
-    public Task<HttpResponseWithContent<Locales[], GetLocalesErrorCode>> GetLocales(CancellationTokenSource? cts) =>
-        _api.Get<Locales[]>($"/translations/languages", cts)
+    public async Task<HttpResponseWithContent<Locales[], GetLocalesErrorCode>> GetLocales(CancellationTokenSource? cts)
+    {
+        var result = await _api.Get<Locales[]>($"/translations/languages", cts)
             .Header(ClusterHeader, "prod")
             .Header(CallerHeader, CallerId)
             .WithoutEnvelope()
             .RequirePayload()
             .ToResult(LocalesErrors, locales => locales);
+        // The list is read; its status and request stay readable for a failure's report.
+        result.Response?.Dispose();
+        return result;
+    }
 
     public async Task<HttpResponseWithContent<Locale, GetLocaleErrorCode>> GetLocale(
         string localeCode,
@@ -54,6 +59,7 @@ public sealed class TranslationService(GameApi? api = null) : ITranslationServic
             result.SetError(default, EmptyEtagMessage);
             Log.Error(EmptyEtagMessage);
         }
+        result.Response?.Dispose();
         return result;
     }
 }
