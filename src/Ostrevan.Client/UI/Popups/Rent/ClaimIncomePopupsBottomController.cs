@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Rent;
+using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.Screens.Dashboard.Income;
 
 namespace Ostrevan.Client.UI.Popups.Rent;
@@ -126,7 +127,10 @@ public sealed class ClaimIncomePopupsBottomController : Component
             Milliseconds(upgrade.TotalHours),
             claim.IncomeAcumulationTimeMS
         );
-        var sinceCap = Math.Min((long)(Time.UtcNow - claim.LastRentDate).TotalMilliseconds - accumulated, total);
+        var sinceCap = Math.Min(
+            (long)(Service<IDateTimeService>().UtcNow - claim.LastRentDate).TotalMilliseconds - accumulated,
+            total
+        );
         graph.Hours.Setup(upgrade.BaseHours, upgrade.TotalHours);
         drawGraph(cap, total, accumulated, sinceCap);
 

@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Rent;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Rent;
+using Ostrevan.Client.Services.Startup;
 
 namespace Ostrevan.Client.UI.Screens.Dashboard.Income;
 
@@ -195,7 +196,8 @@ public sealed partial class IncomeSectionController : View
             : default(DateTime?);
         if (!IsPast(expiry))
         {
-            var left = expiry!.Value - Time.UtcNow;
+            // The claim's validity is counted on the game's clock, as the server's times are.
+            var left = expiry!.Value - Service<IDateTimeService>().UtcNow;
             _validityCountdown = StartRoutine(async token =>
             {
                 await Wait.Seconds(left.TotalSeconds + TickSeconds, token);
