@@ -1,3 +1,5 @@
+using Ostrevan.Client.Services.Startup;
+
 namespace Ostrevan.Client.UI.Screens.DailyReward;
 
 /// <summary>The countdown to the next daily reward, which falls due at midnight UTC.</summary>
@@ -6,8 +8,9 @@ internal static class UntilMidnight
     /// <summary>Shows hours and minutes once a second, and null at the end.</summary>
     public static async Task Count(Action<string?> show, CancellationToken token)
     {
-        var end = Time.UtcNow.Date.AddDays(1);
-        while (end - Time.UtcNow is { Ticks: > 0 } left)
+        var clock = Service<IDateTimeService>();
+        var end = clock.UtcNow.Date.AddDays(1);
+        while (end - clock.UtcNow is { Ticks: > 0 } left)
         {
             show($"{left.Hours:d2}h {left.Minutes:d2}m");
             await Wait.Seconds(1, token);
