@@ -19,6 +19,7 @@ public static class LastOpenedStamps
                 ? time
                 : DateTime.MinValue;
 
+        /// <summary>Stamps the game's clock, which the server's times that the stamp is compared with follow.</summary>
         public void MarkOpened(string key) =>
             settings.SetValue(key, Service<IDateTimeService>().UtcNow.ToString("s", CultureInfo.InvariantCulture));
     }
