@@ -4,6 +4,7 @@ using Ostrevan.Client.Services.Ads;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.Services.Startup;
 
 namespace Ostrevan.Client.UI.Popups.Portfolio;
 
@@ -118,7 +119,7 @@ public sealed partial class ShortenPaperworkPopup
         if (!result.HandleFailure())
         {
             _wasShortened = true;
-            var left = speedUp.Property.PaperworkDetails.PaperworkFinishTime - Time.UtcNow;
+            var left = speedUp.Property.PaperworkDetails.PaperworkFinishTime - Service<IDateTimeService>().UtcNow;
             Track.Event(
                 "video_ad_instant_construction_finish",
                 ("time_reduced", (int)((float)left.TotalSeconds * ReportedReduction))
