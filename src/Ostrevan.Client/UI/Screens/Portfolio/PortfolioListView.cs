@@ -57,7 +57,7 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
 
         _lastTimePortfolioVisited = Settings.LastOpened(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
         (_pages, _holdings) = (pages, [.. holdings]);
-        Populate();
+        PopulateList();
         _perks = (await bonuses).Content?.properties.FindAll(bonus => bonus.IsOwned) ?? [];
         perksFloatingActionButton.SetActive(_perks.Count > 0);
         Settings.MarkOpened(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
@@ -65,18 +65,20 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
 
     public void ChangeCompactMode()
     {
-        Populate();
+        PopulateList();
         if (_holdings is [])
             Tab.ExternalRefreshUI();
     }
 
     protected override void Awake() =>
         scrollList.ScrollRect.ValueChanged += _ =>
-            AppendNextPages().Logged("Caught an exception while appending next auctions page to list: {0}").Forget();
+            AppendNextPortfolioPageToList()
+                .Logged("Caught an exception while appending next auctions page to list: {0}")
+                .Forget();
 
     protected override void OnDisable() => _query.ClearSearch();
 
-    private void Populate()
+    private void PopulateList()
     {
         noProperties.SetActive(_holdings is []);
         scrollList.SetupWithCursorPosition(
@@ -93,7 +95,7 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
         return holdings.ConvertAll(holding => PortfolioRows.RowFor(holding, options, Tab.IsCompactModeActive));
     }
 
-    private async Task AppendNextPages()
+    private async Task AppendNextPortfolioPageToList()
     {
         if (_pages is null || await _pages.LoadMore(scrollList.GetCursorPosition()) is not [_, ..] more)
             return;

@@ -1,3 +1,5 @@
+using Ostrevan.Client.UI.Widgets.Tooltips;
+
 namespace Ostrevan.Client.UI.Screens.PropertyCard;
 
 public sealed partial class PropertyCardScreenCanvas
@@ -29,9 +31,15 @@ public sealed partial class PropertyCardScreenCanvas
         dailyCostsVipBadgeButton.SetActive(isVip);
     }
 
-    private string ExplainRent() => ExplainVip("rent bonus", Daily.RentBeforeVip, '+', Daily.VipRentBonus);
+    private void HandleOnEstDailyRentVipBadgeButtonClick() =>
+        estDailyRentVipTooltipTrigger.ShowVipBreakdown(
+            ExplainVip("rent bonus", Daily.RentBeforeVip, '+', Daily.VipRentBonus)
+        );
 
-    private string ExplainCosts() => ExplainVip("cost decrease", Daily.Upkeep ?? 0, '-', Daily.VipCostDecrease);
+    private void HandleOnDailyCostsVipBadgeButtonClick() =>
+        dailyCostsVipTooltipTrigger.ShowVipBreakdown(
+            ExplainVip("cost decrease", Daily.Upkeep ?? 0, '-', Daily.VipCostDecrease)
+        );
 
     private string ExplainVip(string perk, long plain, char sign, long vipPart)
     {

@@ -86,6 +86,8 @@ public sealed partial class PropertyCardScreenCanvas
     private Label dailyCostsText;
     private Button estDailyRentVipBadgeButton;
     private Button dailyCostsVipBadgeButton;
+    private TooltipTrigger estDailyRentVipTooltipTrigger;
+    private TooltipTrigger dailyCostsVipTooltipTrigger;
     private SceneObject cashTankFullLabel;
     private SceneObject wrapperForBoostInfo;
     private Chip percentsOfUpgradesBoost;
@@ -101,14 +103,14 @@ public sealed partial class PropertyCardScreenCanvas
             Ui.Row(value, badge).Gap(6).MinHeight(24)
         );
 
-    private static Button VipBadge(string name, Func<string> explain)
+    private static Button VipBadge(string name, out TooltipTrigger tooltip, Action onClick)
     {
         var badge = Ui.SoftDisc(Glyph.Crown, Role.Vip, 24)
             .Named(name)
             .Set(disc => disc.HitSlop = 10 * Ui.Dp)
             .Tappable();
-        var tooltip = TooltipTrigger.On(badge);
-        return badge.OnClick(() => tooltip.ShowVipBreakdown(explain()));
+        tooltip = TooltipTrigger.On(badge);
+        return badge.OnClick(onClick);
     }
 
     private SceneObject DailyFrame() =>
@@ -118,12 +120,14 @@ public sealed partial class PropertyCardScreenCanvas
                 Figure(
                     "property.card.daily.rent",
                     Ui.Label(TextStyle.Figure).Colored(Role.Positive).As(out estimatedDailyRentText),
-                    VipBadge("RentVipBadge", ExplainRent).As(out estDailyRentVipBadgeButton)
+                    VipBadge("RentVipBadge", out estDailyRentVipTooltipTrigger, HandleOnEstDailyRentVipBadgeButtonClick)
+                        .As(out estDailyRentVipBadgeButton)
                 ),
                 Figure(
                     "property.card.daily.costs",
                     Ui.Label(TextStyle.Figure).As(out dailyCostsText),
-                    VipBadge("CostsVipBadge", ExplainCosts).As(out dailyCostsVipBadgeButton)
+                    VipBadge("CostsVipBadge", out dailyCostsVipTooltipTrigger, HandleOnDailyCostsVipBadgeButtonClick)
+                        .As(out dailyCostsVipBadgeButton)
                 )
             ),
             Ui.Row(
