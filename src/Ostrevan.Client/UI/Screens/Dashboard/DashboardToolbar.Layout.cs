@@ -40,7 +40,7 @@ public sealed partial class DashboardToolbar
                 .Named("PortfolioButtons")
                 .Hidden()
                 .As(out bar.portfolioButtons),
-            InventoryButtonController.Create()
+            InventorySectionButton.Create()
         );
     }
 }
