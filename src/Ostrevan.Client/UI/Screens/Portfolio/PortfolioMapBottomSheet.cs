@@ -26,12 +26,27 @@ public sealed class PortfolioMapBottomSheet : Component
     public IPortfolioListElement ShowCellFor(PortfolioProperty holding)
     {
         Holding = holding;
-        var (shown, hidden) = holding.PropertyBonus is null ? (_plainCell, _bonusCell) : (_bonusCell, _plainCell);
-        hidden.SetActive(false);
-        shown.SetActive(true);
-        SetActive(true);
-        return shown;
+        Show();
+        return ShowElementWithModifier(holding.PropertyBonus is not null);
     }
 
-    public void Hide() => SetActive(false);
+    public void Show()
+    {
+        if (!IsShown)
+            SetActive(true);
+    }
+
+    /// <summary>The cell with the bonus badge, or the plain one.</summary>
+    public IPortfolioListElement ShowElementWithModifier(bool showWithModifier)
+    {
+        _bonusCell.SetActive(showWithModifier);
+        _plainCell.SetActive(!showWithModifier);
+        return showWithModifier ? _bonusCell : _plainCell;
+    }
+
+    public void Hide()
+    {
+        if (IsShown)
+            SetActive(false);
+    }
 }
