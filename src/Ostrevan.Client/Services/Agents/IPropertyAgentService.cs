@@ -5,9 +5,6 @@ namespace Ostrevan.Client.Services.Agents;
 /// <summary>Only the status, the venues and the slot count can be cancelled: the other requests outlive their caller.</summary>
 public interface IPropertyAgentService : IService
 {
-    /// <summary>Null until the tickets have been fetched once.</summary>
-    ObservableProperty<List<Ticket>?> TicketsObservable { get; }
-
     Task<
         HttpResponseWithContent<MovePropertyAgentAdInfo, GetMoveAgentVideoAdRewardTokenErrorCode>
     > GetMoveAgentVideoAdRewardToken(long slot, CancellationTokenSource? cts);
@@ -48,4 +45,7 @@ public interface IPropertyAgentService : IService
     Task<HttpResponseWithContent<long, GetAvaialablePASlotsCountErrorCode>> GetAvaialablePASlotsCount(
         CancellationTokenSource? cts
     );
+
+    /// <summary>Null until the tickets have been fetched once.</summary>
+    ObservableProperty<List<Ticket>?> TicketsObservable { get; }
 }

@@ -56,7 +56,8 @@ public sealed partial class PropertyAgentService : IPropertyAgentService
         HttpResponseWithContent<PropertyAgentProperties, GetPropertyAgentPropertiesErrorCode>
     > GetPropertyAgentProperties(int slot, CancellationTokenSource? cts) =>
         PropertyFactory.Fetch(
-            _api.Get<NearbyPropertyResponse[]>($"/property-agent/v3/properties?slot={slot}", cts).WhenMissing([]),
+            _api.Get<PropertyAgentPropertyResponse?[]>($"/property-agent/v3/properties?slot={slot}", cts)
+                .WhenMissing([]),
             PropertiesErrors,
             cts,
             ToPropertyAgentProperties
@@ -160,7 +161,7 @@ public sealed partial class PropertyAgentService : IPropertyAgentService
         );
 
     private static PropertyAgentProperties ToPropertyAgentProperties(
-        NearbyPropertyResponse[] rows,
+        PropertyAgentPropertyResponse?[] rows,
         PropertyFactory factory
     ) => new([.. rows.ConvertEach(factory.ToNearbyProperty)]);
 

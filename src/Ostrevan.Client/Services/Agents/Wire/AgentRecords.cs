@@ -1,7 +1,12 @@
 using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Services.Properties.Wire;
 using Location = Ostrevan.Client.Models.Agents.Location;
 
 namespace Ostrevan.Client.Services.Agents.Wire;
+
+/// <summary>A venue around a settled agent: the same record as a venue found nearby.</summary>
+public sealed record PropertyAgentPropertyResponse(Venue? venue, NearbyPropertyOwned? owned, NearbyValuation? valuation)
+    : NearbyPropertyResponse(venue, owned, valuation);
 
 public sealed record PropertyAgentStatusResponse(long availableAgents, Agent[]? agents);
 

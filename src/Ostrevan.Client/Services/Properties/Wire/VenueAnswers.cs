@@ -15,7 +15,7 @@ public sealed record VenueFigures(long valuation, long costs, long rent);
 
 public sealed record GetNearbyPropertiesRequest(GeoLocation location);
 
-public sealed record NearbyPropertyResponse(Venue? venue, NearbyPropertyOwned? owned, NearbyValuation? valuation);
+public record NearbyPropertyResponse(Venue? venue, NearbyPropertyOwned? owned, NearbyValuation? valuation);
 
 public sealed record NearbyPropertyOwned(long self, long others);
 
