@@ -157,12 +157,15 @@ public sealed partial class PropertyAgentViewPagerTab
             _adInfo = answer.Content;
     }
 
-    /// <summary>Reloads the moving points when they move. Only a time still to come is waited for, so a stale one cannot loop.</summary>
+    /// <summary>
+    /// Reloads the moving points when they move, counting on the device's own clock. Only a time still to come is waited
+    /// for, so a stale one cannot loop.
+    /// </summary>
     private async Task StartTimer(DateTime? firstMove, CancellationTokenSource timer)
     {
-        for (var move = firstMove; move > DateTime.UnixEpoch && move > Clock.UtcNow; )
+        for (var move = firstMove; move > DateTime.UnixEpoch && move > Time.UtcNow; )
         {
-            while (Clock.UtcNow <= move)
+            while (move - Time.UtcNow >= TimeSpan.Zero)
                 await Wait.Seconds(1, timer.Token);
             move = await HandleOnMovingMarkerMoved();
         }
@@ -191,6 +194,9 @@ public sealed partial class PropertyAgentViewPagerTab
                 return null;
 
             Properties = [.. (await venues).Content!.Properties];
+            PropertyAgentLocation = Selected?.PropertyAgentLocation is { } place
+                ? new(place.Latitude, place.Longitude)
+                : new(0, 0);
             NearbyRewards = await rewards;
             if (before > 0 && Properties.Length > 0 && before != Properties.Length)
             {

@@ -143,7 +143,7 @@ public sealed partial class PropertyAgentViewPagerTab
     {
         swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
         listView.OnShowMapButtonClick += ShowMapKeepingJourney;
-        listView.OnListElementClick += Open;
+        listView.OnListElementClick += HandleOnPropertyClick;
         mapView.OnFabClick += () => ActivateView(PAViewType.LIST);
         mapView.OnCancelChoosingLocationClick += HandleOnCancelChoosingLocationClick;
         mapView.OnRelocateButtonClick += HandleOnRelocateButtonClick;
@@ -151,7 +151,7 @@ public sealed partial class PropertyAgentViewPagerTab
         mapView.OnConfirmedLocation += point => HandleOnLocationConfirmed(point).Forget();
         mapView.OnTravelHasEnded += HandleOnTravelHasEnded;
         mapView.OnAdsTimeEnded += swipeRefresh.RefreshProgrammatically;
-        mapView.OnPropertyClick += venue => Open(venue, 0);
+        mapView.OnPropertyClick += venue => HandleOnPropertyClick(venue, 0);
         mapView.OnRewardClick += nearbyRewardsController.HandleOnRewardClick;
         mapView.OnLootboxClick += marker =>
             nearbyLootboxController.HandleOnLootboxMarkerClick(
@@ -287,5 +287,6 @@ public sealed partial class PropertyAgentViewPagerTab
         _viewType = type;
     }
 
-    private void Open(NearbyProperty venue, int cursor) => Screens.Visit(venue, cursor, fromAgent: true);
+    private void HandleOnPropertyClick(NearbyProperty venue, int cursor) =>
+        Screens.Visit(venue, cursor, fromAgent: true);
 }

@@ -61,11 +61,7 @@ public sealed class LootboxDashboardIcon : View
         if (_lootbox?.Location is { } place)
             Screens.OpenScreen(
                 ScreenIdentifier.BuyProperties,
-                new BuyPropertiesScreen.Payload
-                {
-                    PropertyAgentOptions = new() { MapCenter = new(place.Lat, place.Lon) },
-                    OpenPAMap = true,
-                }
+                new BuyPropertiesScreen.Payload { PropertyAgentOptions = new(place.Lat, place.Lon), OpenPAMap = true }
             );
     }
 }
