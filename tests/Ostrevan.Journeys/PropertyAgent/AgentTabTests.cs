@@ -29,6 +29,24 @@ public sealed class AgentTabTests
     }
 
     [Fact]
+    public void The_list_offers_neither_the_map_nor_the_filters_until_the_agent_s_venues_are_in()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Network.On("/property-agent/v3/status").Delay(3);
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.BuyProperties);
+        game.Tap("TabLayoutElement-dashboard.skill.propertyAgent", settle: false);
+        game.Play(1);
+
+        Assert.False(TestGame.CanTap("Map_FloatingActionButton"));
+        Assert.False(TestGame.CanTap("PAListView/FilterButton"));
+
+        game.Play(3);
+        game.Settle();
+        Assert.True(TestGame.CanTap("Map_FloatingActionButton"));
+        Assert.True(TestGame.CanTap("PAListView/FilterButton"));
+    }
+
+    [Fact]
     public void A_locked_slot_offers_more_agents_and_a_slot_for_vip()
     {
         using var game = Open(Account.Guest);

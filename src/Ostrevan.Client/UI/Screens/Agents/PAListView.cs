@@ -20,13 +20,17 @@ public sealed class PAListView : NearbyListView
                 Ui.Area(MapButton("Map_FloatingActionButton").As(out var button))
                     .Named("Map_FloatingActionButtonMain")
                     .Size(56)
-                    .Pin(Anchor.Bottom, y: 16),
+                    .Pin(Anchor.Bottom, y: 16)
+                    .Hidden()
+                    .AsObject(out view._mapButton),
                 button,
                 AgentsCards.Template
             )
     );
 
     private IPAView _paViewListener = null!;
+    private SceneObject _mapButton = null!;
+    private bool _isShown;
 
     /// <summary>What the list reads of the tab, which holds all the data.</summary>
     public interface IPAView : INearbyListView
@@ -59,14 +63,37 @@ public sealed class PAListView : NearbyListView
 
     public void Show(IPAView listener)
     {
-        _paViewListener = listener;
+        if (_isShown)
+        {
+            Log.Warning("PAListView is already shown. Won't do anything.");
+            return;
+        }
+
+        (_paViewListener, _isShown) = (listener, true);
         Show((INearbyListView)listener);
     }
 
+    public new void Hide()
+    {
+        base.Hide();
+        _isShown = false;
+    }
+
+    /// <summary>Without agent slots nothing changes; the buttons wait for the first list that has them.</summary>
     public new void UpdateProperties(int cursor)
     {
-        if (_paViewListener.AvailableAgentSlots > 0)
-            base.UpdateProperties(cursor);
+        if (_paViewListener.AvailableAgentSlots <= 0)
+            return;
+
+        base.UpdateProperties(cursor);
+        FilterButton.SetActive(true);
+        _mapButton.SetActive(true);
+    }
+
+    protected override void Awake()
+    {
+        base.Awake();
+        FilterButton.SetActive(false);
     }
 
     protected override void FillLead(PoolPrefab row, IPoolData data)

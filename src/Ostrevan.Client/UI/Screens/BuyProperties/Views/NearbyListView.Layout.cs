@@ -56,6 +56,9 @@ public partial class NearbyListView
         );
     }
 
+    /// <summary>The button that opens the filters.</summary>
+    protected SceneObject FilterButton => filerFloatingActionButton.Object;
+
     private void ShowFiltering(bool isNarrowed) =>
         filerFloatingActionButton.SetColor(isNarrowed ? Role.Coins : Role.Brand);
 }
