@@ -1,6 +1,7 @@
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Agents;
 using Ostrevan.Client.UI.Screens.BuyProperties;
@@ -63,6 +64,24 @@ public sealed class AgentTabTests
         game.AssertShows("VIP agent");
         game.Tap("See VIP");
         Assert.Equal(ScreenIdentifier.VIP, game.CurrentScreen());
+    }
+
+    [Fact]
+    public void A_slot_pack_takes_no_tap_before_its_price_is_known()
+    {
+        using var game = Open(Account.Guest);
+        game.Network.On("/bundles/").Delay(5);
+
+        game.Tap("AgentSlotButton_1", settle: false);
+        game.Play(1);
+        game.AssertShows("Add an agent");
+        game.Tap("AddOneSlotFrame/BuyButton", settle: false);
+        game.Play(0.5);
+
+        Assert.Equal(ScreenIdentifier.BuyProperties, game.CurrentScreen());
+        game.Play(5);
+        game.Settle();
+        Assert.True(game.Find("AddOneSlotFrame/BuyButton").RequireComponent<TextButton>().Interactable);
     }
 
     [Fact]

@@ -20,6 +20,7 @@ public abstract class OfferFrame : Component
         if (Object.IsActive != setActive)
             Object.SetActive(setActive);
         Button.Text = offer.DisplayPrice;
+        Button.Interactable = offer.Pack is not null || this is VipFrame;
     }
 
     protected override void OnEnable()

@@ -33,10 +33,10 @@ public sealed partial class PropertyAgentSlotsPopup : Popup<PropertyAgentSlotsPo
     {
         var (slots, vip) = (payload.AvailableAgentSlots, payload.IsVipActive);
         oneTimeOfferFrame.Setup(oneTimeOfferFrame.Offer, slots < 2 || (slots == 2 && vip));
+        vipFrame.Setup(new OfferFrame.Deal(null, Texts.Get("pa.buy.slot.popup.vip.button")), !vip);
         addOneSlotFrame.Setup(addOneSlotFrame.Offer, slots <= (vip ? 4 : 3));
         agentsFrame.Setup(slots, selectedSlot: -1, payload.Agents);
         unlockAllInfoText.Text = Texts.Format("pa.buy.slot.popup.unlock.all", "<color=#49bf69>20%</color>");
-        vipFrame.Setup(new OfferFrame.Deal(null, Texts.Get("pa.buy.slot.popup.vip.button")), !vip);
         LoadPacks().Forget();
     }
 
@@ -56,11 +56,12 @@ public sealed partial class PropertyAgentSlotsPopup : Popup<PropertyAgentSlotsPo
 
     private static long SlotsIn(IAP pack) => pack.GetRewardOfType(RewardType.propertyAgentSlots)?.SlotsAmount ?? 0;
 
+    // A pack's frame takes no tap until its pack is known.
     private void Buy(OfferFrame.Deal deal)
     {
         if (deal.Pack is { } pack)
             Runtime.Get<IStore>().Purchase(pack.ProductId);
-        else
+        else if (ReferenceEquals(deal, vipFrame.Offer))
         {
             ClosePopup();
             Screens.SlideTo(ScreenIdentifier.VIP, new VIPScreen.Payload("", ScreenIdentifier.BuyProperties));
