@@ -41,7 +41,7 @@ public sealed partial class MockBootstrap : Bootstrap
     {
         var settings = Service<ISettingsService>();
         var scenario = _mockTestConfig;
-        // As the lists write their stamps; the device's own time, not the scenario's.
+        // The device's own time, not the scenario's, which the lists stamp when they are opened.
         var now = Time.UtcNow.ToString("s", CultureInfo.InvariantCulture);
         var never = DateTime.MinValue.ToString("s", CultureInfo.InvariantCulture);
         settings.SetValue(
