@@ -13,15 +13,18 @@ public sealed class MovingFlareAnimation : Component
     public void StartAnimation(float width, int delayDuration = 0)
     {
         StopAnimation();
-        new Sequence(Object)
-            .Append(
-                this.ShiftTo(Rect.Shift with { X = width + Rect.Width + 2 * AnimationOffset }, AnimationDuration)
-                    .SetEase(Ease)
-            )
-            .AppendInterval(WaitDuration)
+        // One round is the sweep and then the pause, and the easing runs over the round as a whole.
+        var distance = width + Rect.Width + 2 * AnimationOffset;
+        var round = AnimationDuration + WaitDuration;
+        Tween
+            .Between(0, round, round, time => Rect.Shift = Rect.Shift with { X = distance * Swept(time) })
+            .SetEase(Ease)
             .SetDelay(delayDuration / 1000f)
-            .SetLoops(Tween.Endless);
+            .SetLoops(Tween.Endless)
+            .SetTarget(Object);
     }
+
+    private float Swept(double time) => AnimationDuration > 0 ? (float)Math.Clamp(time / AnimationDuration, 0, 1) : 1;
 
     public void StopAnimation()
     {

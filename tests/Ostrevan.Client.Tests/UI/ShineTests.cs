@@ -1,0 +1,41 @@
+using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Utils;
+using Ostrevan.Engine.Layout;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Tweening;
+using Ostrevan.Engine.UI;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Client.Tests.UI;
+
+public sealed class ShineTests
+{
+    [Fact]
+    public void A_shine_eases_over_its_sweep_and_its_pause_together()
+    {
+        using var run = TestGame.Start();
+        var flare = Ui.Area()
+            .Size(20, 10)
+            .Pin(Anchor.Left)
+            .With(
+                new MovingFlareAnimation
+                {
+                    AnimationDuration = 1,
+                    WaitDuration = 1,
+                    Ease = Ease.InOutSine,
+                },
+                out var shine
+            );
+        Scene.Current.Add(Ui.Screen(flare).With(new Canvas { SortOrder = 100 }));
+        run.Step();
+        var distance = 100 + flare.Rect.Width;
+
+        shine.StartAnimation(100);
+        run.Play(0.5);
+
+        // A quarter of the round, eased, is 15 % of it: 29 % of the sweep, where an eased sweep alone would be halfway.
+        Assert.Equal(distance * (1 - MathF.Cos(MathF.PI / 4)), flare.Rect.Shift.X, tolerance: distance * 0.04);
+        run.Play(1);
+        Assert.Equal(distance, flare.Rect.Shift.X, tolerance: 0.01);
+    }
+}
