@@ -57,7 +57,10 @@ public static class DesktopHost
     // types are, is noted on each start and translated on spare cores at the next, ahead of the moment it is needed.
     private static void CompileAheadOfNeed(string dataFolder)
     {
-        ProfileOptimization.SetProfileRoot(SafeFile.CreateFolder(dataFolder).FullName);
+        var folder = SafeFile.CreateFolder(dataFolder).FullName;
+        // The runtime writes the profile with the process's mask, and one that is there already keeps its mode.
+        SafeFile.Create(Path.Combine(folder, CompileProfile), FileMode.OpenOrCreate).Dispose();
+        ProfileOptimization.SetProfileRoot(folder);
         ProfileOptimization.StartProfile(CompileProfile);
     }
 

@@ -21,7 +21,7 @@ internal sealed class LogFile : IDisposable
         var path = Path.Combine(folder, Name);
         if (File.Exists(path))
             File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
-        _writer = new StreamWriter(path) { AutoFlush = true };
+        _writer = new StreamWriter(SafeFile.Create(path)) { AutoFlush = true };
     }
 
     /// <summary>From now on, obeys that log's output switch.</summary>

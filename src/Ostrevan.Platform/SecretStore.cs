@@ -69,7 +69,7 @@ public sealed class SecretStore
 
         try
         {
-            SafeFile.Write(_path, bytes, ownerOnly: true);
+            SafeFile.Write(_path, bytes);
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
         {

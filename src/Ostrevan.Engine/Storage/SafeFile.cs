@@ -7,6 +7,7 @@ namespace Ostrevan.Engine.Storage;
 public static class SafeFile
 {
     private const UnixFileMode OwnerOnly = UnixFileMode.UserRead | UnixFileMode.UserWrite | UnixFileMode.UserExecute;
+    private const UnixFileMode OwnerReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
     /// <summary>
     /// Makes a folder, with any above it that are missing, that only its owner may enter, whatever the process's mask:
@@ -25,31 +26,44 @@ public static class SafeFile
     }
 
     /// <summary>Replaces a file by writing beside it and renaming, so it is always the whole old one or the whole new one.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> bytes, bool ownerOnly = false)
+    public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
         CreateFolder(Path.GetDirectoryName(path)!);
         var draft = path + ".tmp";
-        var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
-        if (ownerOnly && !OperatingSystem.IsWindows())
-            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
 
-        // A draft left by an earlier run keeps its own mode if opened, which could let others read a secret.
+        // A draft left by an earlier run keeps its own mode if opened, which could let others read what it holds.
         File.Delete(draft);
 
-        using (var stream = new FileStream(draft, options))
+        using (var stream = Create(draft, FileMode.CreateNew))
             stream.Write(bytes);
         File.Move(draft, path, overwrite: true);
     }
 
-    /// <inheritdoc cref="Write(string, ReadOnlySpan{byte}, bool)"/>
-    public static void Write(string path, string text, bool ownerOnly = false) =>
-        Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
+    /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>
+    public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
+
+    /// <summary>
+    /// Opens a file to write, which a new file only its owner may read or change, whatever the process's mask: what the
+    /// game keeps in its data folder, logs included, speaks of the player. One that is there already is made so too.
+    /// </summary>
+    public static FileStream Create(string path, FileMode mode = FileMode.Create)
+    {
+        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        if (OperatingSystem.IsWindows())
+            return new FileStream(path, options);
+
+        options.UnixCreateMode = OwnerReadWrite;
+        var stream = new FileStream(path, options);
+        if (File.GetUnixFileMode(stream.SafeFileHandle) != OwnerReadWrite)
+            File.SetUnixFileMode(stream.SafeFileHandle, OwnerReadWrite);
+        return stream;
+    }
 
     /// <summary>
     /// Reads a stored file. Missing, it gives <paramref name="empty"/>; damaged, as <paramref name="isDamage"/> tells,
-    /// it is set aside and gives that too. One that cannot be read may be whole, so it is kept, the log says so, and
-    /// <paramref name="outcome"/> tells the store to write nothing over it. A secret's damage is named by its kind
-    /// alone, since a parser's message may quote the file.
+    /// or a folder in its place, it is set aside and gives that too. One that cannot be read may be whole, so it is
+    /// kept, the log says so, and <paramref name="outcome"/> tells the store to write nothing over it. A secret's damage
+    /// is named by its kind alone, since a parser's message may quote the file.
     /// </summary>
     public static T ReadStored<T>(
         string path,

@@ -149,7 +149,7 @@ internal sealed class SaveFile(OfflineOptions options)
                 Directory.CreateDirectory(options.DataFolder);
             else
                 Directory.CreateDirectory(options.DataFolder, OwnerOnly);
-            File.WriteAllBytes(draft, text);
+            WriteForOwner(draft, text);
             if (File.Exists(_path))
                 File.Move(_path, Previous, overwrite: true);
             File.Move(draft, _path);
@@ -182,6 +182,17 @@ internal sealed class SaveFile(OfflineOptions options)
         fault is UnauthorizedAccessException
             ? "the system does not allow it"
             : "something stands in its way in the data folder";
+
+    // Only the player may read the save or its copy, whatever the process's mask.
+    private static void WriteForOwner(string path, ReadOnlySpan<byte> bytes)
+    {
+        var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
+        if (!OperatingSystem.IsWindows())
+            options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        File.Delete(path);
+        using var file = new FileStream(path, options);
+        file.Write(bytes);
+    }
 
     private static void TryDelete(string path)
     {

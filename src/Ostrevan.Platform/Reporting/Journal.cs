@@ -30,6 +30,6 @@ internal sealed class Journal(string name) : IDisposable
     private StreamWriter Open()
     {
         SafeFile.CreateFolder(Path.GetDirectoryName(_path)!);
-        return File.CreateText(_path);
+        return new StreamWriter(SafeFile.Create(_path));
     }
 }

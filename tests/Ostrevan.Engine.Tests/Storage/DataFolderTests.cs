@@ -26,4 +26,31 @@ public sealed class DataFolderTests
             (atStart, File.GetUnixFileMode(folder), File.GetUnixFileMode(Path.Combine(folder, "inner")))
         );
     }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void Every_file_written_is_for_its_owner_alone_also_one_that_was_there_with_a_wider_mode()
+    {
+        using var run = new TestRun();
+        var (stored, opened) = (
+            Path.Combine(run.Runtime.DataFolder, "a.json"),
+            Path.Combine(run.Runtime.DataFolder, "b.log")
+        );
+        foreach (var path in new[] { stored, opened, stored + ".tmp" })
+        {
+            File.WriteAllText(path, "");
+            File.SetUnixFileMode(path, (UnixFileMode)0b110_110_110);
+        }
+
+        SafeFile.Write(stored, "{}");
+        using (var stream = SafeFile.Create(opened))
+            stream.WriteByte(1);
+        SafeFile.Create(Path.Combine(run.Runtime.DataFolder, "c.log"), FileMode.OpenOrCreate).Dispose();
+
+        var readWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        Assert.All(
+            Directory.GetFiles(run.Runtime.DataFolder),
+            path => Assert.Equal((path, readWrite), (path, File.GetUnixFileMode(path)))
+        );
+    }
 }
