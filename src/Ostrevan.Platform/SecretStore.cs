@@ -55,7 +55,9 @@ public sealed class SecretStore
         var bytes = File.ReadAllBytes(_path);
         if (OperatingSystem.IsWindows())
             bytes = ProtectedData.Unprotect(bytes, null, DataProtectionScope.CurrentUser);
-        return JsonConvert.DeserializeObject<Dictionary<string, string>>(Encoding.UTF8.GetString(bytes), Json) ?? [];
+        // The store always writes an object, so nothing at all is what a cut write or a full disk left.
+        return JsonConvert.DeserializeObject<Dictionary<string, string>>(Encoding.UTF8.GetString(bytes), Json)
+            ?? throw new JsonException("The file is empty.");
     }
 
     private void Save()

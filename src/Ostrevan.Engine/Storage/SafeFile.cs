@@ -75,7 +75,13 @@ public static class SafeFile
     )
     {
         outcome = StoredFile.Missing;
-        if (!File.Exists(path) && !Directory.Exists(path))
+        if (Directory.Exists(path))
+        {
+            SetAside(path, "a folder stands in its place");
+            outcome = StoredFile.SetAside;
+            return empty();
+        }
+        if (!File.Exists(path))
             return empty();
 
         try
@@ -107,7 +113,18 @@ public static class SafeFile
         Log.Warning($"Storage: {Path.GetFileName(path)} is damaged and was set aside ({reason})");
         try
         {
-            File.Move(path, path + ".damaged", overwrite: true);
+            var aside = path + ".damaged";
+            if (Directory.Exists(aside))
+                Directory.Delete(aside, recursive: true);
+            if (Directory.Exists(path))
+            {
+                File.Delete(aside);
+                Directory.Move(path, aside);
+            }
+            else
+            {
+                File.Move(path, aside, overwrite: true);
+            }
         }
         catch (Exception exception) when (IsFileFault(exception))
         {

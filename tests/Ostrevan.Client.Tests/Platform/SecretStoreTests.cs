@@ -43,12 +43,35 @@ public sealed class SecretStoreTests
     {
         using var run = new TestRun();
         var path = Path.Combine(run.Runtime.DataFolder, "secrets.bin");
-        Directory.CreateDirectory(Path.Combine(path, "kept"));
+        File.WriteAllText(path, """{"refresh":"token-0"}""");
 
-        new SecretStore().Set("refresh", "token-1");
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+            new SecretStore().Set("refresh", "token-1");
 
-        Assert.True(Directory.Exists(Path.Combine(path, "kept")));
-        Assert.False(Directory.Exists(path + ".damaged"));
+        Assert.Equal("token-0", new SecretStore().Get("refresh"));
+        Assert.False(File.Exists(path + ".damaged"));
         Assert.True(run.HasLogged("secrets.bin cannot be read, so it is kept"));
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData(" \n")]
+    [InlineData(null)]
+    public void Secrets_left_empty_or_with_a_folder_in_their_place_are_set_aside_as_damaged(string? text)
+    {
+        using var run = new TestRun();
+        var path = Path.Combine(run.Runtime.DataFolder, "secrets.bin");
+        if (text is null)
+            Directory.CreateDirectory(Path.Combine(path, "inner"));
+        else
+            File.WriteAllText(path, text);
+
+        var store = new SecretStore();
+        store.Set("refresh", "token-1");
+
+        Assert.True(store.WasSetAside);
+        Assert.True(text is null ? Directory.Exists(path + ".damaged") : File.Exists(path + ".damaged"));
+        Assert.Equal("token-1", new SecretStore().Get("refresh"));
+        Assert.True(run.HasLogged("secrets.bin is damaged and was set aside"));
     }
 }

@@ -60,14 +60,35 @@ public sealed class PreferenceStoreTests
     {
         using var run = new TestRun();
         var path = PathOf(run);
-
-        run.Restart(() => Directory.CreateDirectory(Path.Combine(path, "kept")));
-        Store.SetInt("level", 8);
+        Store.SetInt("level", 7);
         run.Step();
 
-        Assert.True(Directory.Exists(Path.Combine(path, "kept")));
+        using (new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.None))
+        {
+            run.Restart();
+            Store.SetInt("level", 8);
+            run.Step();
+        }
+        run.Restart();
+
+        Assert.Equal(7, Store.GetInt("level"));
         Assert.False(File.Exists(path + ".damaged"));
         Assert.True(run.HasLogged("preferences.json cannot be read, so it is kept"));
+    }
+
+    [Fact]
+    public void A_folder_in_the_files_place_is_set_aside_and_the_run_starts()
+    {
+        using var run = new TestRun();
+        var path = PathOf(run);
+
+        run.Restart(() => Directory.CreateDirectory(Path.Combine(path, "inner")));
+        Store.SetInt("level", 8);
+        run.Restart();
+
+        Assert.Equal(8, Store.GetInt("level"));
+        Assert.True(Directory.Exists(Path.Combine(path + ".damaged", "inner")));
+        Assert.True(run.HasLogged("preferences.json is damaged and was set aside (a folder stands in its place)"));
     }
 
     private static string PathOf(TestRun run) => Path.Combine(run.Runtime.DataFolder, "preferences.json");

@@ -16,6 +16,8 @@ public sealed class DamagedFilesTests
         ["truncated"] = path =>
             File.WriteAllBytes(path, File.ReadAllBytes(path)[..(int)(new FileInfo(path).Length / 2)]),
         ["garbled"] = path => File.WriteAllBytes(path, [0xFF, 0, (byte)'{', 0x80, 7]),
+        // What a full disk or a write cut short leaves.
+        ["empty"] = path => File.WriteAllBytes(path, []),
         // A folder in its place refuses even a user who may write anywhere.
         ["unwritable"] = path =>
         {
@@ -48,9 +50,11 @@ public sealed class DamagedFilesTests
             Assert.True(TestRun.ShownObjects.Any(item => TestRun.PointOn(item) is not null), $"{file}: no way on");
             // A file in the way of writing is noticed only when the game writes it, which a run may never need;
             // logs are only added to, never read; the location permission is read only once the map asks for it,
-            // as a test below shows; the copy kept before the saved game is read only when that one is damaged.
+            // as a test below shows; the copy kept before the saved game is read only when that one is damaged; an
+            // empty manifest lists no bundle, which costs the downloads that a damaged one would.
             if (
                 damage != "unwritable"
+                && !(damage == "empty" && file == "AssetsManifest.json")
                 && file != LocationPermission
                 && !file.StartsWith("logs")
                 && !file.EndsWith(".previous.json")
@@ -75,9 +79,12 @@ public sealed class DamagedFilesTests
     }
 
     [Theory]
-    [InlineData(true, "You are signed in again", ScreenIdentifier.Dashboard)]
-    [InlineData(false, "Sign in again", ScreenIdentifier.Register)]
+    [InlineData("garbled", true, "You are signed in again", ScreenIdentifier.Dashboard)]
+    [InlineData("garbled", false, "Sign in again", ScreenIdentifier.Register)]
+    [InlineData("empty", true, "You are signed in again", ScreenIdentifier.Dashboard)]
+    [InlineData("unwritable", true, "You are signed in again", ScreenIdentifier.Dashboard)]
     public void A_damaged_sign_in_is_told_and_a_player_of_the_offline_world_is_signed_in_again(
+        string damage,
         bool isInTheWorld,
         string words,
         ScreenIdentifier screen
@@ -89,7 +96,7 @@ public sealed class DamagedFilesTests
         var folder = game.Runtime.DataFolder;
         game.Restart(() =>
         {
-            Damages["garbled"](Path.Combine(folder, "secrets.bin"));
+            Damages[damage](Path.Combine(folder, "secrets.bin"));
             var preferences = JObject.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")));
             preferences[SettingsKeys.PLAYER_ID_KEY] = player;
             File.WriteAllText(Path.Combine(folder, "preferences.json"), preferences.ToString());
