@@ -12,7 +12,7 @@ public static class LogText
 {
     /// <summary>The entry on one line. An exception's stack follows on lines of its own: only the code writes those.</summary>
     public static string Of(LogEntry entry) =>
-        $"[{entry.Level}] {(entry.Exception is { } exception ? Described(exception) : Escaped(entry.Message))}";
+        $"[{entry.Level}] {(entry.Exception is { } exception ? Of(exception) : Escaped(entry.Message))}";
 
     /// <summary>
     /// The text with each control character but the tab, each line or paragraph separator and each bidirectional mark
@@ -36,11 +36,12 @@ public static class LogText
         return escaped.ToString();
     }
 
-    private static string Described(Exception exception)
+    /// <summary>An exception, its kind and message on one line, and its stack on lines of its own after it.</summary>
+    public static string Of(Exception exception)
     {
         var text = Escaped($"{exception.GetType()}: {exception.Message}");
         if (exception.InnerException is { } inner)
-            text += $"\n ---> {Described(inner)}\n   --- End of inner exception stack trace ---";
+            text += $"\n ---> {Of(inner)}\n   --- End of inner exception stack trace ---";
         return exception.StackTrace is { } stack ? $"{text}\n{stack}" : text;
     }
 

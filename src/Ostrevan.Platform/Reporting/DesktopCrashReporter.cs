@@ -16,7 +16,7 @@ public sealed class DesktopCrashReporter : ICrashReporter, IDisposable
 
     public void LogException(Exception exception)
     {
-        _journal.Write(exception.ToString());
+        _journal.Write(exception);
         Reported?.Invoke(exception);
     }
 

@@ -1,12 +1,21 @@
 namespace Ostrevan.Platform.Reporting;
 
-/// <summary>A file in the data folder that takes what a phone would upload. Each run begins it afresh.</summary>
+/// <summary>
+/// A file in the data folder that takes what a phone would upload, an entry a line as in the game's log. Each run begins
+/// it afresh.
+/// </summary>
 internal sealed class Journal(string name) : IDisposable
 {
     private readonly string _path = Path.Combine(Runtime.Current.DataFolder, "logs", name + ".log");
     private TextWriter? _writer;
 
-    public void Write(string line)
+    /// <summary>A message, with line breaks and other control characters in it escaped.</summary>
+    public void Write(string message) => Append(LogText.Escaped(message));
+
+    /// <summary>An exception as the game's log writes it: only the code's own stack takes lines of its own.</summary>
+    public void Write(Exception exception) => Append(LogText.Of(exception));
+
+    private void Append(string line)
     {
         try
         {
