@@ -92,6 +92,9 @@ public static class DesktopHost
         // What the first scene needs of the game's code is looked up on another core while the window opens.
         Task.Run(Bootstrap.PrepareAhead);
         var settings = SettingsReader.Read(dataFolder, Environment.GetEnvironmentVariable);
+        var time = settings.Mock
+            ? ScenarioTime.For(RuntimeOptions.ShippedContent, TimeProvider.System)
+            : TimeProvider.System;
         var device = Composition.DeviceFor(settings);
         using var window = GameWindow.Open(device, settings.Gpu);
         using var log = new LogFile(dataFolder);
@@ -100,9 +103,7 @@ public static class DesktopHost
             {
                 DataFolder = dataFolder,
                 Shell = new WindowShell(),
-                Time = settings.Mock
-                    ? ScenarioTime.For(RuntimeOptions.ShippedContent, TimeProvider.System)
-                    : TimeProvider.System,
+                Time = time,
                 Device = device,
                 LogListener = log.Write,
             }

@@ -29,7 +29,7 @@ public sealed class MockedTestsConfiguration
     public static MockedTestsConfiguration GetConfig() =>
         MockContent
             .Load<MockListOfConfigs>(MockListOfConfigs.ResourceName)
-            ?.MockedTestsConfigurations.FirstOrDefault()
+            ?.MockedTestsConfigurations?.FirstOrDefault()
             ?.mockedTestsConfigurationFile
         ?? throw new InvalidOperationException("Couldn't find MockedTestsConfiguration!");
 }

@@ -1,4 +1,6 @@
 using Newtonsoft.Json;
+using Ostrevan.Engine.Storage;
+using Ostrevan.Platform.Settings;
 
 namespace Ostrevan.Mock.Config;
 
@@ -17,16 +19,33 @@ public sealed class ScenarioTime(TimeProvider host, DateTime start) : TimeProvid
 
     public override long GetTimestamp() => host.GetTimestamp();
 
-    /// <summary>The time of a mock run that reads its content from the folder given, or the host's when it has no date.</summary>
+    /// <summary>
+    /// The time of a mock run that reads its content from the folder given. It is read before anything else of the
+    /// run, so that a scenario that cannot be played ends the start with one line, before a window opens.
+    /// </summary>
+    /// <exception cref="BadSettingException">The scenario list is missing, damaged or names no scenario with a date.</exception>
     public static TimeProvider For(string contentFolder, TimeProvider host)
     {
         var file = Path.Combine(contentFolder, MockContent.Folder, $"{MockListOfConfigs.ResourceName}.json");
-        var scenario = File.Exists(file)
-            ? JsonConvert
-                .DeserializeObject<MockListOfConfigs>(File.ReadAllText(file))
-                ?.MockedTestsConfigurations.FirstOrDefault()
-                ?.mockedTestsConfigurationFile
-            : null;
-        return scenario?.mockedDate is { } date ? new ScenarioTime(host, date.ToDateTime()) : host;
+        var date = Scenario(file)?.mockedDate ?? throw Unplayable(file, "no scenario with a mockedDate comes first");
+        return new ScenarioTime(host, date.ToDateTime());
     }
+
+    private static MockedTestsConfiguration? Scenario(string file)
+    {
+        try
+        {
+            return JsonConvert
+                .DeserializeObject<MockListOfConfigs>(File.ReadAllText(file))
+                ?.MockedTestsConfigurations?.FirstOrDefault()
+                ?.mockedTestsConfigurationFile;
+        }
+        catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFault(exception))
+        {
+            throw Unplayable(file, exception.Message);
+        }
+    }
+
+    private static BadSettingException Unplayable(string file, string reason) =>
+        new($"Couldn't find MockedTestsConfiguration! The mock build's scenarios, {file}: {reason.TrimEnd('.')}.");
 }

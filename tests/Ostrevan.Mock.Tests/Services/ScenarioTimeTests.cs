@@ -1,5 +1,6 @@
 using Microsoft.Extensions.Time.Testing;
 using Ostrevan.Mock.Config;
+using Ostrevan.Platform.Settings;
 
 namespace Ostrevan.Mock.Tests.Services;
 
@@ -32,6 +33,25 @@ public sealed class ScenarioTimeTests : IDisposable
         Assert.Equal(new DateTime(2024, 3, 1, 10, 30, 5), time.GetUtcNow().UtcDateTime);
     }
 
-    [Fact]
-    public void Without_a_scenario_the_host_time_stands() => Assert.Same(_host, ScenarioTime.For(_content, _host));
+    [Theory]
+    [InlineData(null, "Could not find file")]
+    [InlineData("""{ "MockedTestsConfigurations": [ { "filePath": """, "Unexpected end")]
+    [InlineData("""{ "MockedTestsConfigurations": [] }""", "no scenario with a mockedDate comes first")]
+    [InlineData("""{ "MockedTestsConfigurations": null }""", "no scenario with a mockedDate comes first")]
+    [InlineData("""{ "MockedTestsConfigurations": [ { "filePath": "a" } ] }""", "no scenario with a mockedDate")]
+    [InlineData("", "no scenario with a mockedDate comes first")]
+    public void A_scenario_list_that_cannot_be_played_is_a_bad_start_that_says_why(string? list, string reason)
+    {
+        Directory.CreateDirectory(Path.Combine(_content, MockContent.Folder));
+        if (list is not null)
+            File.WriteAllText(
+                Path.Combine(_content, MockContent.Folder, $"{MockListOfConfigs.ResourceName}.json"),
+                list
+            );
+
+        var refusal = Assert.Throws<BadSettingException>(() => ScenarioTime.For(_content, _host));
+
+        Assert.StartsWith("Couldn't find MockedTestsConfiguration!", refusal.Message);
+        Assert.Contains(reason, refusal.Message);
+    }
 }
