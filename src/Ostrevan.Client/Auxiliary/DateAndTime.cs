@@ -77,6 +77,24 @@ public static class DateAndTime
 
     public static DateTime DateTimeFromTimestampMS(long ms) => DateTimeOffset.FromUnixTimeMilliseconds(ms).UtcDateTime;
 
+    /// <summary>
+    /// A time stamp from the server as a date, or none where it lies outside the dates that can be written, years 1 to
+    /// 9999: the rest of the answer still counts. The log names each field so left out once a run.
+    /// </summary>
+    public static DateTime? DateTimeFromTimestampMSOrNone(long ms, string field)
+    {
+        if (
+            ms >= DateTimeOffset.MinValue.ToUnixTimeMilliseconds()
+            && ms <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
+        )
+            return DateTimeFromTimestampMS(ms);
+        if (Runtime.Local<UnreadableDates>().Add(field))
+            Log.Warning($"Time: the {field} {ms} lies past any date, so it is left out");
+        return null;
+    }
+
+    private sealed class UnreadableDates : HashSet<string>;
+
     public static DateTime DateTimeFromTimestampSeconds(long seconds) =>
         DateTimeOffset.FromUnixTimeSeconds(seconds).UtcDateTime;
 

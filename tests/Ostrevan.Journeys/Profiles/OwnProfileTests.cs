@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Ostrevan.Client.UI.Screens.Dashboard.Sections;
 using Ostrevan.Client.UI.Screens.Player;
 using Ostrevan.Client.UI.Widgets.Avatars;
@@ -60,6 +61,32 @@ public sealed class OwnProfileTests
         game.Tap(HomeAvatar(game));
         game.PlayUntil(() => game.Find<ProfileViewPagerTab>().IsPopulated, "the profile to load again");
         game.AssertShows(game.Server.Player.Bio);
+    }
+
+    [Fact]
+    public void A_date_past_any_calendar_leaves_out_its_own_field_alone_and_is_told_once()
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            game =>
+                game.Network.On("GET /players/self")
+                    .Rewrite(body =>
+                        Regex.Replace(body, "\"(joined|rentBoostExpiry)\":\\s*\\d+", "\"$1\":300000000000000")
+                    )
+        );
+
+        game.Tap(HomeAvatar(game));
+        game.PlayUntil(() => game.Find<ProfileViewPagerTab>().IsPopulated, "the profile to load");
+        game.AssertShows($"${game.Server.Player.PropertiesValue:n0}");
+        game.Tap("BackButton");
+        game.Tap(HomeAvatar(game));
+        game.PlayUntil(() => game.Find<ProfileViewPagerTab>().IsPopulated, "the profile to load again");
+
+        game.AssertShows(game.Server.Player.Nickname);
+        var told = game.Log.FindAll(entry => entry.Message.Contains("lies past any date"));
+        Assert.Equal(2, told.Count);
+        Assert.Contains(told, entry => entry.Message.Contains("rent boost's end"));
+        Assert.Contains(told, entry => entry.Message.Contains("player's join date"));
     }
 
     internal static AvatarWithFrame HomeAvatar(TestGame game) =>

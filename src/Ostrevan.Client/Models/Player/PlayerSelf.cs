@@ -19,7 +19,7 @@ public sealed class PlayerSelf
     public string? FirstPurchaseCity { get; set; }
     public string? CountryCode { get; set; }
     public long LandsLimit { get; set; }
-    public DateTime Joined { get; set; }
+    public DateTime? Joined { get; set; }
     public List<PlayerConsent> Consents { get; set; } = [];
     public PlayerLevel? PlayerLevel { get; set; }
 }

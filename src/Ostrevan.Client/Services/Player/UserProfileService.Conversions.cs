@@ -29,7 +29,9 @@ public sealed partial class UserProfileService
             PropertiesValue = statement.properties,
             LandsValue = statement.lands,
             CashBalance = statement.cash,
-            RentBoostExpiration = DateAndTime.DateTimeFromTimestampMS(details.rentBoostExpiry),
+            // A boost whose end cannot be read is none.
+            RentBoostExpiration =
+                DateAndTime.DateTimeFromTimestampMSOrNone(details.rentBoostExpiry, "rent boost's end") ?? default,
             RentBoostPriceDay = wire.rentBoostPrice24h,
             RentBoostPriceWeek = wire.rentBoostPrice7d,
             TutorialCompleted = details.tutorialCompleted,
@@ -37,7 +39,7 @@ public sealed partial class UserProfileService
             FirstPurchaseCity = details.firstPurchaseCity,
             CountryCode = details.countryCode,
             LandsLimit = wire.limits?.landsLimit ?? 0,
-            Joined = DateAndTime.DateTimeFromTimestampMS(details.joined),
+            Joined = DateAndTime.DateTimeFromTimestampMSOrNone(details.joined, "player's join date"),
             Consents = [.. wire.consents.ConvertEach(ToConsent)],
             PlayerLevel = wire.level is { } level ? ToPlayerLevel(level) : null,
         };
@@ -96,7 +98,9 @@ public sealed partial class UserProfileService
             Bio = wire.bio,
             Level = wire.level,
             Avatar = new PlayerAvatar(wire.avatarId is null ? wire.photo : null, wire.avatarId),
-            Joined = wire.joined is long joined and > 0 ? DateAndTime.DateTimeFromTimestampMS(joined) : null,
+            Joined = wire.joined is long joined and > 0
+                ? DateAndTime.DateTimeFromTimestampMSOrNone(joined, "other player's join date")
+                : null,
             IsGuest = wire.isGuest,
         };
 }
