@@ -178,6 +178,10 @@ public sealed class AssetDeliverySystem
         if (!AssetBundle.IsWhole(bytes))
             throw new InvalidDataException($"Asset bundle of GameAsset: {asset} is invalid!");
 
+        if (!asset.LeadsInside)
+            throw new IOException(
+                $"Refused to write game asset: {asset}, whose path leads out of the downloads folder"
+            );
         if (!WriteFile(asset.FilePath, bytes, token))
             throw new IOException($"Failed to write game asset: {asset} at: {asset.FilePath}");
 

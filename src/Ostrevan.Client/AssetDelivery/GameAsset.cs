@@ -11,12 +11,19 @@ public sealed partial record GameAsset(string AssetServerPath, long AssetBundleV
     public const string DownloadsFolder = "downloads";
 
     public string FilePath => $"{Runtime.Current.DataFolder}/{DownloadsFolder}{AssetServerPath}";
-    public bool FileExists => HasSafePath && File.Exists(LocalPath);
+    public bool FileExists => HasSafePath && LeadsInside && File.Exists(LocalPath);
 
     private string LocalPath => AssetDeliveryServiceUtils.FileUriStringToPath(FilePath);
 
     /// <summary>The path comes from outside: it must lead neither out of the data folder nor to another host.</summary>
     public bool HasSafePath => AssetServerPath is not null && PlainPath.IsMatch(AssetServerPath);
+
+    /// <summary>
+    /// Whether the file, with the links on its way followed, lies in the downloads folder: a link there, or the folder
+    /// itself a link, would have a deletion or a download reach a file outside the data folder.
+    /// </summary>
+    public bool LeadsInside =>
+        SafeFile.LeadsInside(LocalPath, Path.Combine(Runtime.Current.DataFolder, DownloadsFolder));
 
     /// <summary>The asset's key in the manifest.</summary>
     public string AssetEtagKey => $"asset_{StableHash.Of(AssetServerPath ?? "")}";
@@ -29,6 +36,10 @@ public sealed partial record GameAsset(string AssetServerPath, long AssetBundleV
     {
         if (FileExists)
             File.Delete(LocalPath);
+        else if (HasSafePath && !LeadsInside)
+            Log.Warning(
+                $"AssetDeliverySystem: {AssetServerPath} leads out of the downloads folder, so it is left alone"
+            );
     }
 
     public bool Equals(GameAsset? other) => other is not null && AssetServerPath == other.AssetServerPath;

@@ -133,6 +133,60 @@ public static class SafeFile
     }
 
     public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// Whether a path, with every link on its way followed, leads inside a folder that is no link itself, so that what
+    /// is deleted or written there stays there. Links that loop, or go too deep to follow, lead nowhere safe.
+    /// </summary>
+    public static bool LeadsInside(string path, string folder)
+    {
+        var links = 0;
+        var here = Environment.CurrentDirectory;
+        try
+        {
+            return Path.GetDirectoryName(Path.GetFullPath(folder)) is { } parent
+                && Followed(here, parent, ref links) is { } above
+                && Followed(here, path, ref links) is { } real
+                && real.StartsWith(
+                    Path.Join(above, Path.GetFileName(Path.GetFullPath(folder))) + Path.DirectorySeparatorChar,
+                    StringComparison.Ordinal
+                );
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            return false;
+        }
+    }
+
+    // The path, from the folder given, with each link on its way replaced by where it leads, one name at a time as the
+    // system reads it; what is not there yet stays as written.
+    private static string? Followed(string from, string path, ref int links)
+    {
+        const int MostLinks = 40;
+        var real = Path.IsPathRooted(path) ? Path.GetPathRoot(Path.GetFullPath(path))! : from;
+        foreach (var name in path.Split(Separators, StringSplitOptions.RemoveEmptyEntries))
+        {
+            if (name == "." || (name.EndsWith(':') && Path.IsPathRooted(path)))
+                continue;
+            if (name == "..")
+            {
+                real = Path.GetDirectoryName(real) ?? real;
+                continue;
+            }
+
+            var next = Path.Join(real, name);
+            if (new FileInfo(next).LinkTarget is { } target)
+            {
+                if (++links > MostLinks || Followed(real, target, ref links) is not { } led)
+                    return null;
+                next = led;
+            }
+            real = next;
+        }
+        return real;
+    }
+
+    private static readonly char[] Separators = [Path.DirectorySeparatorChar, Path.AltDirectorySeparatorChar];
 }
 
 /// <summary>What became of a stored file as it was read.</summary>

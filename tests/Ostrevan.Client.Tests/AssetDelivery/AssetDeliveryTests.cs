@@ -143,6 +143,36 @@ public class AssetDeliveryTests
         Assert.Empty(run.Host.Requested);
     }
 
+    [Theory]
+    [InlineData("downloads")]
+    [InlineData("downloads/bundles")]
+    public void A_link_in_the_downloads_leads_no_download_or_clean_up_out_of_the_data_folder(string linked)
+    {
+        using var run = WithDelivered("spring");
+        run.ExpectError("");
+        var outside = Directory.CreateTempSubdirectory("ostrevan-outside-").FullName;
+        try
+        {
+            var folder = Path.Combine(run.Runtime.DataFolder, linked);
+            Directory.Move(folder, Path.Combine(outside, "moved"));
+            Directory.CreateSymbolicLink(folder, Path.Combine(outside, "moved"));
+            var file = Directory.GetFiles(outside, "*", SearchOption.AllDirectories).Single();
+            var before = File.ReadAllBytes(file);
+            run.Host.Files[Url] = Bundle("summer");
+
+            Assert.False(Deliver(run, [Entry(version: 2)]));
+            Assert.True(Deliver(run, "[]"));
+
+            Assert.Equal(before, File.ReadAllBytes(file));
+            Assert.True(run.HasLogged("leads out of the downloads folder"));
+            Assert.True(run.HasLogged("/bundles/images leads out of the downloads folder, so it is left alone"));
+        }
+        finally
+        {
+            Directory.Delete(outside, recursive: true);
+        }
+    }
+
     [Fact]
     public void Of_the_entries_for_this_build_the_last_of_the_highest_version_is_delivered()
     {

@@ -53,4 +53,43 @@ public sealed class DataFolderTests
             path => Assert.Equal((path, readWrite), (path, File.GetUnixFileMode(path)))
         );
     }
+
+    [Theory]
+    [UnsupportedOSPlatform("windows")]
+    [InlineData("inner/file", true)]
+    [InlineData("within/file", true)]
+    [InlineData("relative/file", true)]
+    [InlineData("up/file", false)]
+    [InlineData("away/file", false)]
+    [InlineData("loop/file", false)]
+    [InlineData("file-away", false)]
+    [InlineData("new/folder/file", true)]
+    public void A_path_leads_inside_a_folder_only_as_its_links_lead(string path, bool isInside)
+    {
+        using var run = new TestRun();
+        var folder = Directory.CreateDirectory(Path.Combine(run.Runtime.DataFolder, "downloads")).FullName;
+        Directory.CreateDirectory(Path.Combine(folder, "inner"));
+        Directory.CreateSymbolicLink(Path.Combine(folder, "within"), Path.Combine(folder, "inner"));
+        Directory.CreateSymbolicLink(Path.Combine(folder, "relative"), "./inner/../inner");
+        Directory.CreateSymbolicLink(Path.Combine(folder, "up"), "..");
+        Directory.CreateSymbolicLink(Path.Combine(folder, "away"), Path.GetTempPath());
+        Directory.CreateSymbolicLink(Path.Combine(folder, "loop"), "loop");
+        File.CreateSymbolicLink(Path.Combine(folder, "file-away"), "/etc/hostname");
+
+        Assert.Equal(isInside, SafeFile.LeadsInside(Path.Combine(folder, path), folder));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_folder_that_is_a_link_itself_holds_nothing_inside_it()
+    {
+        using var run = new TestRun();
+        var folder = Path.Combine(run.Runtime.DataFolder, "downloads");
+        Directory.CreateSymbolicLink(
+            folder,
+            Directory.CreateDirectory(Path.Combine(run.Runtime.DataFolder, "elsewhere")).FullName
+        );
+
+        Assert.False(SafeFile.LeadsInside(Path.Combine(folder, "file"), folder));
+    }
 }
