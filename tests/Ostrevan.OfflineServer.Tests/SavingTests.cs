@@ -23,6 +23,9 @@ public class SavingTests
         Assert.DoesNotContain(server.Folder, server.Told[0]);
     }
 
+    /// <summary>In place of a value: the part found is there twice.</summary>
+    private const string Twice = "(twice)";
+
     /// <summary>A value in the file, found by its path, and what is written in its place.</summary>
     [Theory]
     [InlineData("$._state.Ledger._traded.*[0].Shares", "\"lots\"")]
@@ -33,14 +36,26 @@ public class SavingTests
     [InlineData("$.Players[?(@.IsSample == true)].Cash", "null")]
     [InlineData("$.Players[?(@.IsRival == true)].Nickname", "null")]
     [InlineData("$.Home.Lat", "1e308")]
+    [InlineData("$.Players[?(@.IsSample == true)].Cash", "-5000000")]
+    [InlineData("$.Players[?(@.IsSample == true)].Coins", "-1")]
+    [InlineData("$.Players[?(@.IsSample == true)]._state.Backpack.Tickets.bronze", "-3")]
+    [InlineData("$.Players[?(@.IsSample == true)]._state.Backpack.Certificates.*", "-1")]
+    [InlineData("$.Players[?(@.IsRival == true)]", Twice)]
+    [InlineData("$.Players[?(@.IsSample == true)]", Twice)]
     public async Task One_bad_value_in_a_part_of_the_world_counts_as_a_damaged_save(string path, string value)
     {
         using var server = new TestServer(asSample: true);
         var holdings = server.Player.Holdings.Count();
+        // The backpack is made as it is first looked into.
+        await server.Send("GET /inventory/items");
         SetCoins(server, 40);
         SetCoins(server, 90);
         var world = JObject.Parse(File.ReadAllText(server.SaveFile));
-        world.SelectTokens(path).First().Replace(JToken.Parse(value));
+        var part = world.SelectTokens(path).First();
+        if (value == Twice)
+            part.AddAfterSelf(part.DeepClone());
+        else
+            part.Replace(JToken.Parse(value));
         File.WriteAllText(server.SaveFile, world.ToString());
 
         server.Restart();

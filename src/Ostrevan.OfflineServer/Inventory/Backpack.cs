@@ -39,6 +39,9 @@ public sealed class Backpack : ISeeded
 
     public static string CertificateId(string metal, int grade) => $"paperwork{metal}Certificate{grade}";
 
+    public bool HoldsLessThanNothing =>
+        AgentSlots < 0 || Tickets.Values.Concat(Certificates.Values).Concat(Fragments.Values).Any(count => count < 0);
+
     public void Seed(World world, Player? owner)
     {
         Add(Reward.Tickets("bronze", 1));

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Ostrevan.OfflineServer.Inventory;
 using Ostrevan.OfflineServer.Vip;
 
 namespace Ostrevan.OfflineServer.Players;
@@ -56,7 +57,16 @@ public sealed class Player
     public T State<T>()
         where T : class, new() => _state.Get<T>(World, this);
 
-    internal void ReadSavedState() => _state.ReadSaved();
+    /// <summary>
+    /// Reads the saved parts of the player's state. Paying refuses what a player lacks, so no game leaves a balance or
+    /// a count below nothing: a save that holds one is damaged.
+    /// </summary>
+    internal void ReadSavedState()
+    {
+        _state.ReadSaved();
+        if (Cash < 0 || Coins < 0 || _state.Find<Backpack>() is { HoldsLessThanNothing: true })
+            throw new JsonException($"The saved player {Id} holds less than nothing.");
+    }
 
     public int Skill(string id) => Skills.GetValueOrDefault(id);
 

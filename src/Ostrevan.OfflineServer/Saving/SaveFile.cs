@@ -114,6 +114,9 @@ internal sealed class SaveFile(OfflineOptions options)
             || !world.Home.IsOnEarth
         )
             throw new JsonException("It holds no world.");
+        // Each request finds the first of a player's entries, so a second would hold what the player lost or forged.
+        if (world.Players.CountBy(player => player.Id).FirstOrDefault(ids => ids.Value > 1) is { Key: { } twice })
+            throw new JsonException($"It holds the player {twice} twice.");
         world.ReadSavedState();
         return world.Attach(options);
     }

@@ -37,6 +37,10 @@ internal sealed class StateBag
         return state;
     }
 
+    /// <summary>A feature's state if it has one, without making it.</summary>
+    public T? Find<T>()
+        where T : class => _entries.GetValueOrDefault(typeof(T).Name) as T;
+
     /// <summary>
     /// Turns every saved part into its feature's type now, so that a damaged one fails the reading of the whole save:
     /// a part begun afresh would lose what it held, and the next save would write over the last copy that had it.
