@@ -16,6 +16,9 @@ public static class DesktopHost
     /// <summary>In the data folder, what the last start had compiled as it ran.</summary>
     public const string CompileProfile = "start-up.jit";
 
+    /// <summary>In the data folder, the file that a run holds for itself while it plays.</summary>
+    public const string InUse = "in-use.lock";
+
     /// <summary>In the data folder, the log of the last run.</summary>
     public static readonly string LogPath = Path.Combine(LogFile.Folder, LogFile.Name);
 
@@ -53,6 +56,24 @@ public static class DesktopHost
         return 1;
     }
 
+    /// <summary>
+    /// Holds the data folder for this run alone, or gives null when another run holds it: each offline server keeps its
+    /// world in memory and writes it whole, so two on one folder would write away what the other one's player did. The
+    /// system lets go of the file as the process ends, however it ends.
+    /// </summary>
+    public static FileStream? Claim(string dataFolder)
+    {
+        var path = Path.Combine(SafeFile.CreateFolder(dataFolder).FullName, InUse);
+        try
+        {
+            return SafeFile.Create(path, FileMode.OpenOrCreate, FileShare.None);
+        }
+        catch (IOException) when (File.Exists(path))
+        {
+            return null;
+        }
+    }
+
     // Code that the compiler must still translate at run time, as async methods and generic code over the game's own
     // types are, is noted on each start and translated on spare cores at the next, ahead of the moment it is needed.
     private static void CompileAheadOfNeed(string dataFolder)
@@ -87,6 +108,10 @@ public static class DesktopHost
     /// <summary>Plays a run to its end, and gives what kept it from being played, if anything did.</summary>
     private static string? Play(string dataFolder, Action<Runtime, PlatformSettings> launch)
     {
+        using var claim = Claim(dataFolder);
+        if (claim is null)
+            return $"another window of the game is playing on {dataFolder}; close it, or start this one with "
+                + "OSTREVAN_DATA set to a folder of its own";
         QuietStart.Begin();
         CompileAheadOfNeed(dataFolder);
         // What the first scene needs of the game's code is looked up on another core while the window opens.

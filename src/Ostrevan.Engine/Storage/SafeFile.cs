@@ -43,12 +43,17 @@ public static class SafeFile
     public static void Write(string path, string text) => Write(path, Encoding.UTF8.GetBytes(text));
 
     /// <summary>
-    /// Opens a file to write, which a new file only its owner may read or change, whatever the process's mask: what the
-    /// game keeps in its data folder, logs included, speaks of the player. One that is there already is made so too.
+    /// Opens a file to write that only its owner may read or change, whatever the process's mask: what the game keeps
+    /// in its data folder, logs included, speaks of the player. One that is there already is made so too.
     /// </summary>
-    public static FileStream Create(string path, FileMode mode = FileMode.Create)
+    public static FileStream Create(string path, FileMode mode = FileMode.Create, FileShare share = FileShare.Read)
     {
-        var options = new FileStreamOptions { Mode = mode, Access = FileAccess.Write };
+        var options = new FileStreamOptions
+        {
+            Mode = mode,
+            Access = FileAccess.Write,
+            Share = share,
+        };
         if (OperatingSystem.IsWindows())
             return new FileStream(path, options);
 
