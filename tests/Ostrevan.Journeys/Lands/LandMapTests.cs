@@ -218,7 +218,7 @@ public sealed class LandMapTests
         game.Settle();
         game.Tap("BackButton");
         game.Settle();
-        Assert.IsType<KingsRegionLevel>(game.Find<QuendrixMapScreen>().CachedData);
+        Assert.NotEmpty(game.Find<QuendrixMapScreen>().Map!.RegionKingAvatars.Spawned);
 
         // The mayors handed back stay with the payload that the menu leads back with, while the map goes on zooming.
         Slide(game, ZoomLevel.President);

@@ -65,6 +65,26 @@ public sealed class LandPurchaseTests
     }
 
     [Fact]
+    public void Lands_drawn_again_on_the_way_back_are_not_handed_to_the_next_land_so_its_way_back_loads_them()
+    {
+        using var game = OpenBuyLevel();
+        OpenFreeTile(game);
+        var tiles = game.Network.Sent("/get_tiles").Count;
+        game.Tap("BackButton");
+        game.Find<QuendrixMapScreen>();
+        game.Settle();
+        Assert.Equal(tiles, game.Network.Sent("/get_tiles").Count);
+        Assert.Null(game.Find<QuendrixMapScreen>().CachedData);
+
+        OpenFreeTile(game);
+        game.Tap("BackButton");
+        game.Find<QuendrixMapScreen>();
+        game.Settle();
+        Assert.Equal(tiles + 1, game.Network.Sent("/get_tiles").Count);
+        Assert.NotEmpty(game.Find<QuendrixMapScreen>().Map!.LandsDrawer.Lands);
+    }
+
+    [Fact]
     public void A_purchase_the_server_refuses_for_want_of_cash_or_coins_offers_more_of_it()
     {
         using var game = OpenBuyLevel();

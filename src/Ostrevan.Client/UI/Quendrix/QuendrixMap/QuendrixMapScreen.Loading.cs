@@ -3,9 +3,9 @@ namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 // What the map is filled with: what lies in view for the tab on show and the map's level, or what was loaded last.
 public sealed partial class QuendrixMapScreen
 {
+    // What is drawn again stays the land screen's to hand back: this visit has loaded nothing of its own yet.
     private void LoadDataToMapFromPayload(object data)
     {
-        _cachedDataToDraw = data;
         if (_currentTab == MapTab.Portfolio)
             portfolioMapScreen.DrawDataOnMap(data);
         else

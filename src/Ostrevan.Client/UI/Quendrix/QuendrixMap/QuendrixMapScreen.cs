@@ -67,7 +67,6 @@ public sealed partial class QuendrixMapScreen : MenuScreen
         base.OnEnter(payload);
         Track.Event("display_quendrix");
         Enter(RenewCts()).Forget();
-        Track.Event("display_map", ("source_screen", "buyland"));
     }
 
     public override void OnWillExit()
@@ -161,8 +160,11 @@ public sealed partial class QuendrixMapScreen : MenuScreen
     {
         // A fault is told, and the tab still shows; only leaving the screen ends the entry.
         var isEntered = await SetUp(cts).Logged(CannotSetUpFailure, _ => SayCannotSetUp());
-        if (isEntered)
-            ShowTab(_currentTab);
+        if (!isEntered)
+            return;
+
+        ShowTab(_currentTab);
+        Track.Event("display_map", ("source_screen", "buyland"));
     }
 
     private async Task<bool> SetUp(CancellationTokenSource cts)
