@@ -34,7 +34,7 @@ public sealed partial class BuyLandsMapScreen
     {
         if (record.AvatarSprite is { } held)
             return held;
-        if (!string.IsNullOrEmpty(record.AvatarID) && GetConfig<PlayerAvatarsConfigBridge>() is var avatars)
+        if (!string.IsNullOrEmpty(record.AvatarID) && Catalogue<PlayerAvatarsConfigBridge>() is { } avatars)
             return avatars.GetAvatarSpriteByID(record.AvatarID);
         if (_imageDownloader is not { } downloader || string.IsNullOrEmpty(record.AvatarURL))
             return null;
@@ -57,14 +57,17 @@ public sealed partial class BuyLandsMapScreen
         }
     }
 
+    // Without its catalogue a player shows no frame and no catalogue avatar; photos still come.
+    private static T? Catalogue<T>()
+        where T : class => GameSession.Configuration.GetConfig<T>();
+
     private static Sprite? GetFrameSprite(IFrame record)
     {
         if (record.FrameSprite is { } held)
             return held;
-        if (string.IsNullOrEmpty(record.FrameID))
+        if (string.IsNullOrEmpty(record.FrameID) || Catalogue<PlayerFramesConfigBridge>() is not { } frames)
             return null;
 
-        var frames = GetConfig<PlayerFramesConfigBridge>();
         return frames.GetFrameByID(record.FrameID) switch
         {
             { FrameType: PlayerFramesConfig.FrameType.LevelFrame } frame => frames.GetFrameSpriteByLevel(

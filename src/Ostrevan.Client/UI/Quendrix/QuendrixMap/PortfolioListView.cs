@@ -276,7 +276,7 @@ public sealed class PortfolioLandElement : PoolPrefab
         coordinates.Text = string.Format(CultureInfo.InvariantCulture, "{0:f6}, {1:f6}", land.Lat, land.Lon);
         value.Text = Numbers.Cash(land.BaseValue);
         boost.Text = string.Format(CultureInfo.CurrentCulture, "x{0:n0}", land.Multiplier);
-        var word = (land.CountryCode ?? "").Replace('\n', ' ').Replace('\r', ' ').Trim().Split(' ')[0];
+        var word = (land.CountryCode ?? "").Replace('\n', ' ').Replace('\r', ' ').Split(' ')[0];
         countryCodeText.Text = Markup.Literal(word);
         ShowFlag(word.Length == 0 ? null : GetConfig<CountriesFlagConfig>().GetFlagByCode(word));
     }
