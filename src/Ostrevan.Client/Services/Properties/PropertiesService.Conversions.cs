@@ -1,11 +1,15 @@
 using System.Globalization;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Properties.Wire;
+using Ostrevan.Client.Services.Startup;
 
 namespace Ostrevan.Client.Services.Properties;
 
 public sealed partial class PropertiesService
 {
+    /// <summary>The game's clock, which the server's windows and expiries are judged by.</summary>
+    private static DateTime UtcNow => Service<IDateTimeService>().UtcNow;
+
     public static Category ToCategory(CategoryInfo info)
     {
         var known = GetConfig<CategoriesConfigBridge>().GetVenueCategoryByID(info.CategoryId);
@@ -47,7 +51,7 @@ public sealed partial class PropertiesService
                 .Select(ToAvailability)
                 .OfType<GlobalCategoryAvailability>()
                 .Where(window =>
-                    window.AvailableToPurchaseStart <= Time.UtcNow && Time.UtcNow <= window.AvailableToPurchaseEnd
+                    window.AvailableToPurchaseStart <= UtcNow && UtcNow <= window.AvailableToPurchaseEnd
                 ),
         ];
 
@@ -101,8 +105,8 @@ public sealed partial class PropertiesService
     {
         var details = point.extraDetails;
         if (
-            DateAndTime.DateTimeFromStringDate(details?.expiresAt) <= Time.UtcNow
-            || DateAndTime.DateTimeFromStringDate(details?.availableFrom) > Time.UtcNow
+            DateAndTime.DateTimeFromStringDate(details?.expiresAt) <= UtcNow
+            || DateAndTime.DateTimeFromStringDate(details?.availableFrom) > UtcNow
         )
             return null;
 
