@@ -174,7 +174,7 @@ public sealed class AssetDeliverySystem
                 download.IsAborted ? $"Downloading of: {asset} was aborted." : $"Filed to download game asset: {asset}"
             );
 
-        download.Content = null;
+        download.SetContent(null);
         if (!AssetBundle.IsWhole(bytes))
             throw new InvalidDataException($"Asset bundle of GameAsset: {asset} is invalid!");
 

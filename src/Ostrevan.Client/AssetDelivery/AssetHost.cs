@@ -29,7 +29,7 @@ internal sealed class AssetHost(string baseUrl)
         using var message = response.Response;
         var result = new HttpResponseWithContent<T>(response);
         if (result.HasNoErrors)
-            result.Content = response.ContentAs<T>();
+            result.SetContent(response.ContentAs<T>());
         else
             DeliveryLog.LogError(
                 $"Error {request.Req.Method} {request.Req.RequestUri}, message: {Describe(message?.RequestMessage)}"
