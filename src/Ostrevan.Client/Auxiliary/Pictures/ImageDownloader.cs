@@ -94,19 +94,30 @@ public sealed class ImageDownloader(params IEnumerable<IHttpRequest> requests)
     private async Task Download(IHttpRequest request)
     {
         _inFlight++;
+        var isInFlight = true;
         try
         {
-            Record(request.Req.RequestUri!, await request.Send());
+            await Images.DownloadImageCallback(
+                request,
+                (response, texture) =>
+                {
+                    // The slot is free before anyone hears of the picture.
+                    (_inFlight, isInFlight) = (_inFlight - 1, false);
+                    Record(request.Req.RequestUri!, response, texture);
+                }
+            );
         }
         finally
         {
-            _inFlight--;
+            // A send that failed outright frees its slot too, so that the run can end.
+            if (isInFlight)
+                _inFlight--;
         }
     }
 
-    private void Record(Uri uri, IHttpResponse response)
+    private void Record(Uri uri, IHttpResponse response, Texture? texture)
     {
-        var image = new CompletedHttpImageRequest(uri, response.ContentAs<Texture>());
+        var image = new CompletedHttpImageRequest(uri, texture);
         if (image.Texture is null)
         {
             Log.Warning(

@@ -14,6 +14,13 @@ public static class Images
     public static async Task<Texture?> DownloadImage(IHttpRequest? request) =>
         request is null ? null : (await request.Send()).ContentAs<Texture>();
 
+    /// <summary>Sends the request and hands the callback its answer and its picture; a refused request brings none.</summary>
+    public static async Task DownloadImageCallback(IHttpRequest request, Action<IHttpResponse, Texture?> callback)
+    {
+        var response = await request.Send();
+        callback(response, response.IsClientError ? null : response.ContentAs<Texture>());
+    }
+
     public static async Task<Dictionary<Uri, Texture?>> DownloadImages(IEnumerable<IHttpRequest> requests)
     {
         var downloader = new ImageDownloader();
