@@ -15,7 +15,7 @@ public sealed class HouseRulesTests
     public void The_views_keep_the_rule(string name)
     {
         var rule = Rules.All.Single(each => each.Name == name);
-        var found = Views.Files.SelectMany(rule.Find).ToList();
+        var found = rule.Files.SelectMany(rule.Find).ToList();
         var broken = found.Where(place => !rule.Exceptions.Any(allowed => allowed.Covers(place))).ToList();
         var stale = rule.Exceptions.Where(allowed => !found.Any(allowed.Covers)).ToList();
 

@@ -8,6 +8,17 @@ namespace Ostrevan.Client.Tests.HouseRules;
 /// <summary>The table of the house rules: one row a rule, and under each the places that keep their own way.</summary>
 public static class Rules
 {
+    /// <summary>What shows the player something, or tells a failure to them.</summary>
+    private static readonly HashSet<string> ShownBy =
+    [
+        "IPopupsControllerService",
+        "IToastsControllerService",
+        "IScreensControllerService",
+        "RequestHelper",
+        "HandleFailure",
+        "ShowRefusal",
+    ];
+
     private static readonly HashSet<string> VideoEvents =
     [
         "OnRewardedAdOpened",
@@ -724,6 +735,20 @@ public static class Rules
                 new("UI/Popups/Money/NotEnoughCashPopup.Layout.cs", "Template", "the popup's own registration"),
                 new("UI/Popups/Money/NotEnoughCoinsPopup.Layout.cs", "Template", "the popup's own registration"),
             ]
+        ),
+        new(
+            "The connection shows nothing",
+            "Server/ sends, retries and reports: a request ends in a result that names its failure, and the view that "
+                + "sent it decides what the player sees, through RequestHelper.HandleFailure and the popups "
+                + "(UI/Navigation). A popup, toast or screen opened from the connection shows on top of whatever the "
+                + "player is doing, twice when two views ask the same.",
+            file =>
+                file.Root.DescendantNodes()
+                    .OfType<IdentifierNameSyntax>()
+                    .Where(name => ShownBy.Contains(name.Identifier.Text))
+                    .Select(name => At(file, name)),
+            [],
+            ["Server"]
         ),
     ];
 }

@@ -20,13 +20,33 @@ public sealed record Allowed(string File, string Member, string Reason)
     public bool Covers(Place place) => place.File == File && place.Member == Member;
 }
 
-/// <summary>A house rule: what it finds in a file, why it holds, and where it does not.</summary>
-public sealed record Rule(string Name, string Reason, Func<ViewFile, IEnumerable<Place>> Find, Allowed[] Exceptions);
+/// <summary>
+/// A house rule: what it finds in a file, why it holds, and where it does not. It reads the views unless
+/// <paramref name="Folders"/> names other folders of the client.
+/// </summary>
+public sealed record Rule(
+    string Name,
+    string Reason,
+    Func<ViewFile, IEnumerable<Place>> Find,
+    Allowed[] Exceptions,
+    string[]? Folders = null
+)
+{
+    public IEnumerable<ViewFile> Files =>
+        Views.Files.Where(file =>
+            (Folders ?? Views.Folders).Any(folder => file.Path.StartsWith(folder + "/", StringComparison.Ordinal))
+        );
+}
 
-/// <summary>The views' source: the screens, popups and widgets, the map, the tutorial and the debug screen.</summary>
+/// <summary>
+/// The views' source: the screens, popups and widgets, the map, the tutorial and the debug screen; and beside them the
+/// connection, which rules of its own read.
+/// </summary>
 public static class Views
 {
-    private static readonly string[] Folders = ["UI", "Map", "Onboarding", "DebugScreen"];
+    public static readonly string[] Folders = ["UI", "Map", "Onboarding", "DebugScreen"];
+
+    private static readonly string[] Read = [.. Folders, "Server"];
 
     private static readonly Lazy<List<ViewFile>> Parsed = new(Parse);
 
@@ -59,8 +79,7 @@ public static class Views
         var project = Path.Combine(Root(), "src", "Ostrevan.Client");
         return
         [
-            .. Folders
-                .SelectMany(folder =>
+            .. Read.SelectMany(folder =>
                     Directory.EnumerateFiles(Path.Combine(project, folder), "*.cs", SearchOption.AllDirectories)
                 )
                 .Order(StringComparer.Ordinal)
