@@ -45,9 +45,21 @@ public sealed partial class ShopScreen
             new TabLayout.TabData("shop.tab.bank", BankViewPagerTab.Template),
             new TabLayout.TabData("shop.tab.events", EventOffersViewPagerTab.Template)
         );
-        toolbar.OnMenuButtonClick += ToggleMenu;
-        tabLayout.OnViewPagerTabChanged += index => _payload = new((ScreenTab)index, _payload?.ScrollTo ?? default);
     }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        toolbar.OnMenuButtonClick += ToggleMenu;
+        tabLayout.OnViewPagerTabChanged += FollowTab;
+        WhenDeactivated(() =>
+        {
+            toolbar.OnMenuButtonClick -= ToggleMenu;
+            tabLayout.OnViewPagerTabChanged -= FollowTab;
+        });
+    }
+
+    private void FollowTab(int index) => _payload = new((ScreenTab)index, _payload?.ScrollTo ?? default);
 
     private async Task Open(IScreenPayload? given)
     {
@@ -73,8 +85,9 @@ public sealed partial class ShopScreen
         if (Service<IOnboardingService>().Forbids(DistractionId.EVENT_OFFERS_TAB))
             return new(ScreenTab.Bank);
 
-        var catalogue = await Bank.GetIAPs(BankService.Platform, null).Wanted(cts);
-        if (!catalogue.TryGetContent(out _))
+        // An answer that comes after the shop has gone no longer picks the events.
+        var catalogue = await Bank.GetIAPs(BankService.Platform, null);
+        if (!catalogue.TryGetContent(out _) || cts.IsCancellationRequested)
             return new(ScreenTab.Bank);
         if (tabLayout.ActiveTab is { } active)
             return new((ScreenTab)active.Index);
