@@ -63,6 +63,25 @@ public sealed class ShopFaultTests
         game.AssertHides("Merchant's chest");
     }
 
+    [Fact]
+    public void Lootboxes_that_fail_to_load_leave_the_special_lootbox_offers_standing()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
+        game.ClosePopups();
+        game.OpenFromMenu("Bank");
+        var offers = game.Find("SpecialLootboxOffers");
+        Assert.True(offers.IsActiveInHierarchy);
+
+        game.ExpectError("Client Error");
+        game.ExpectError("We couldn't load the lootboxes.");
+        game.Network.On("GET /lootboxes/ui/config").Refuse("NO");
+        game.Find<EventOffersViewPagerTab>().ExternalRefreshUI();
+        game.Tap("OK");
+
+        game.AssertHides("Merchant's chest");
+        Assert.True(offers.IsActiveInHierarchy);
+    }
+
     private static void OpenBank(TestGame game)
     {
         game.OpenFromMenu("Bank");

@@ -83,7 +83,9 @@ public sealed partial class EventOffersViewPagerTab : ShopTab<EventOffersViewPag
 
         if (!lootboxResult.TryGetContent(out var lootboxConfig))
         {
-            ClearLootboxes();
+            // Only the lootboxes go; the special lootbox offers keep what they showed.
+            lootboxPane.ClearUI();
+            lootboxPane.SetActive(false);
             if (!lootboxResult.IsAborted)
                 Log.Error(lootboxResult.UserFacingErrorMessage ?? "");
             return;
