@@ -41,7 +41,7 @@ public class IncomeManagerItemTests
         using var game = TestGame.Start();
         var item = Show();
         IncomeManagerType? chosen = null;
-        item.OnClickBuy += type => chosen = type;
+        item.OnClickBuy += (_, type) => chosen = type;
 
         item.Setup(Bundle(subtype, 36 * Hour), listsManagers ? Managers : Managers with { RevenueManagers = [] });
         game.Tap("BuyManagerButton");

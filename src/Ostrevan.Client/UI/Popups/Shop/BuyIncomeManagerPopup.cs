@@ -28,9 +28,9 @@ public sealed class BuyIncomeManagerPopup : Popup<BuyIncomeManagerPopup.Payload>
         {
             var item = IncomeManagerItem.Template.Instantiate(layoutRT);
             item.Setup(bundle, payload.RevenueConfig);
-            item.OnClickBuy += type =>
+            item.OnClickBuy += (chosen, type) =>
             {
-                OnBuyManager?.Invoke(bundle, type);
+                OnBuyManager?.Invoke(chosen, type);
                 ClosePopup();
             };
         }

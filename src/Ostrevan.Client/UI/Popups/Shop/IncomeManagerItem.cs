@@ -24,7 +24,7 @@ public sealed class IncomeManagerItem : Component
                         .Small()
                         .MinWidth(64)
                         .Named("BuyManagerButton")
-                        .OnClick(() => item.OnClickBuy?.Invoke(item._incomeManagerType))
+                        .OnClick(() => item.OnClickBuy?.Invoke(item._bundle!, item._incomeManagerType))
                         .As(out item.buyManagerButton)
                 )
                 .Pad(Ui.Gap)
@@ -36,9 +36,10 @@ public sealed class IncomeManagerItem : Component
     private Label managerActiveDays = null!;
     private Label managerIncomeAccumulation = null!;
     private TextButton buyManagerButton = null!;
+    private RentManagerIAP? _bundle;
     private IncomeManagerType _incomeManagerType;
 
-    public event Action<IncomeManagerType>? OnClickBuy;
+    public event Action<IAP, IncomeManagerType>? OnClickBuy;
 
     public void Setup(RentManagerIAP? bundle, RevenueConfig? config)
     {
@@ -50,6 +51,7 @@ public sealed class IncomeManagerItem : Component
         }
 
         buyManagerButton.Interactable = true;
+        _bundle = bundle;
         buyManagerButton.Text = bundle.LocalizedPriceString;
         (managerAvatarImg.Sprite, managerName.Text) = (bundle.Icon, bundle.LocalizedName);
         var reward = bundle.GetRewardOfType(RewardType.revenueManager);
