@@ -189,17 +189,14 @@ public sealed class FreeCoinsAdsPane : View
 
     private void ShowReward()
     {
-        var coins = "unknown";
-        if (_coinAdsToken is { } token)
-        {
-            Track.Event("video_ad_coins_finish", ("coins_earned", token.NextClaimRewardAmount));
-            coins = $"{token.NextClaimRewardAmount}<sprite=0>";
-        }
+        var token = _coinAdsToken;
         Popups.ShowText(
             PopupIdentifier.Content,
-            Texts.Format("splendid.received", coins),
+            Texts.Format("splendid.received", token is null ? "unknown" : $"{token.NextClaimRewardAmount}<sprite=0>"),
             Texts.Get("splendid"),
             new ContentPopup.Payload.ButtonData(Texts.Get("global.confirm"), "Confirm", popup => popup.ClosePopup())
         );
+        if (token is not null)
+            Track.Event("video_ad_coins_finish", ("coins_earned", token.NextClaimRewardAmount));
     }
 }
