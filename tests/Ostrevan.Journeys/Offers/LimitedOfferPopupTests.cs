@@ -2,6 +2,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Shop;
 using Ostrevan.Client.UI.Widgets.Tooltips;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Text;
 using Ostrevan.OfflineServer.Bank;
 using Ostrevan.Testing;
 
@@ -25,6 +26,10 @@ public sealed class LimitedOfferPopupTests
         Assert.Null(Scene.Current.Find<SpecialLootboxOfferPopup>());
 
         Assert.True(Brings(game, "Everything a new empire needs, in one bundle."));
+        Assert.DoesNotContain(
+            game.Find("HeadstartOfferPopup").GetComponentsInChildren<Label>(),
+            label => label.Object.IsActiveInHierarchy && label.Text.EndsWith(" left", StringComparison.Ordinal)
+        );
         game.Tap("BuyButton");
         game.AwaitAnswers();
         Assert.Null(Scene.Current.Find<HeadStartOfferPopup>());

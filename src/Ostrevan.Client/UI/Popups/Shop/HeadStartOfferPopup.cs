@@ -57,7 +57,8 @@ public sealed partial class HeadStartOfferPopup : LimitedOfferPopup
             return;
         }
 
-        ShowTerms(offer, null);
+        // The starter bundle tells its price, rewards and end, and not how many times it may still be bought.
+        ShowTerms(offer, null, tellsClaims: false);
         scroll.VerticalNormalizedPosition = 1;
         SetupPromo(offer);
         ShowFrame(null, borderImage, timerFrameImage);

@@ -81,11 +81,11 @@ public abstract partial class LimitedOfferPopup : Popup
         return null;
     }
 
-    /// <summary>The price or free label, the claims left, the rewards and the countdown of the offer.</summary>
-    protected void ShowTerms(IAP offer, Color? rewardColor)
+    /// <summary>The price or free label, the claims left unless <paramref name="tellsClaims"/> is off, the rewards and the countdown.</summary>
+    protected void ShowTerms(IAP offer, Color? rewardColor, bool tellsClaims = true)
     {
         buyButton.Text = OfferLook.PriceText(offer);
-        var claimsLeft = OfferLook.ClaimsLeftText(offer.ClaimsLeft);
+        var claimsLeft = tellsClaims ? OfferLook.ClaimsLeftText(offer.ClaimsLeft) : null;
         purchasesLeftWrapper.SetActive(claimsLeft is not null);
         purchasesLeftValue.Text = claimsLeft ?? "";
         ShowRewards(offer.Rewards, rewardColor);
