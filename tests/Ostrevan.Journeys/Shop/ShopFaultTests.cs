@@ -1,7 +1,9 @@
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Shop;
 using Ostrevan.Client.UI.Screens.Shop.Panes;
+using Ostrevan.Client.UI.Widgets.Shop;
 using Ostrevan.Client.UI.Widgets.Tabs;
+using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.UI;
@@ -80,6 +82,24 @@ public sealed class ShopFaultTests
 
         game.AssertHides("Merchant's chest");
         Assert.True(offers.IsActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_special_lootbox_banner_whose_picture_does_not_come_stays_white()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
+        game.ClosePopups();
+        game.ExpectError("Failed to download image");
+        game.ExpectError("Response: ");
+        game.Network.On("GET /ostrevan/bundles/lootboxes/").Answer(404);
+
+        game.OpenFromMenu("Bank");
+
+        var banner = game.Find<SpecialLootboxOfferPane>()
+            .GetComponentsInChildren<Image>()
+            .First(image => image.Object.Name == "Background");
+        Assert.Null(banner.Sprite);
+        Assert.Equal(Color.White, banner.Color);
     }
 
     private static void OpenBank(TestGame game)

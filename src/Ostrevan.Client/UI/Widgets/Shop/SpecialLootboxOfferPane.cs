@@ -1,3 +1,4 @@
+using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.UI.Popups.Shop;
@@ -88,8 +89,16 @@ public sealed class SpecialLootboxOfferPane : OfferBanner
             return;
         }
 
-        await OfferLook.ShowPicture(background, url, null, "", Cts, fallBackOnMissing: false);
-        if (background.Sprite is null)
+        // A picture that does not come leaves the banner white; one that comes but cannot be drawn, tinted.
+        var texture = await Images.DownloadImage(url, Cts);
+        if (texture is null || Cts.IsCancellationRequested || background.IsDestroyed)
+            return;
+        if (Images.TextureToSprite(texture) is { } sprite)
+        {
+            background.Colored(Color.White);
+            background.Sprite = sprite;
+        }
+        else
             TintBackground(offer);
     }
 
