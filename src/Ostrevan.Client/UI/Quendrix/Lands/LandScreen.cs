@@ -131,9 +131,5 @@ public abstract class LandScreen<TPayload> : LandScreenCanvas
         return true;
     }
 
-    protected static void LogNoGps()
-    {
-        var gps = Service<IGPSService>();
-        gps.LogNotReady(gps.GpsLocation.Value);
-    }
+    protected void LogNoGps() => Service<IGPSService>().LogNotReady(CurrentLocation);
 }
