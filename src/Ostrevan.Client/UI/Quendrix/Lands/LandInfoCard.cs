@@ -132,15 +132,19 @@ public sealed class LandInfoCard : Component
 
         text = text.Replace('\n', ' ');
         var code = text.Split(' ')[0];
-        if (code.Length > 0 && GetConfig<CountriesFlagConfig>().GetFlagByCode(code) is { } flag)
+        // Without the catalogue of flags the flag stays as it was, and the whole text is the name.
+        if (GameSession.Configuration.GetConfig<CountriesFlagConfig>() is { } flags && code.Length > 0)
         {
-            flagImage.Sprite = flag;
-            countryCodeText.Text = code;
-            text = text.Replace(code, "");
-            flagWithCodeWrapper.SetActive(true);
+            if (flags.GetFlagByCode(code) is { } flag)
+            {
+                flagImage.Sprite = flag;
+                countryCodeText.Text = code;
+                text = text.Replace(code, "");
+                flagWithCodeWrapper.SetActive(true);
+            }
+            else
+                flagWithCodeWrapper.SetActive(false);
         }
-        else
-            flagWithCodeWrapper.SetActive(false);
 
         if (string.IsNullOrWhiteSpace(text))
         {
