@@ -145,6 +145,7 @@ public sealed class OwnedLandTests
 
         game.Tap("BackButton");
         game.Find<QuendrixMapScreen>();
+        Assert.Equal(("-", "-"), (candidates.King.PlayerName, candidates.King.KingOf));
         game.Network.On("/get_king_candidates").Reply(new { candidates = Array.Empty<object>() });
         game.Settle();
         king = Central(game.Find<QuendrixMapScreen>().Map!.RegionKingAvatars.Spawned);

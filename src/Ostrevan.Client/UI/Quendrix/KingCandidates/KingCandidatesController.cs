@@ -166,6 +166,7 @@ public sealed class PlayerInfoCard : Component
     public void Clear()
     {
         player.Clear();
+        player.UpdateName("-");
         kingOfText.Text = "-";
     }
 }
