@@ -5,7 +5,7 @@ public sealed class HorizontalElementsLayout : Component
 {
     private bool _hasElements;
 
-    public int ElementsInRow { get; set; } = 1;
+    public long ElementsInRow { get; set; } = 1;
 
     /// <summary>In dp; 0 lets each slot take its content's height.</summary>
     public float PreferredElementHeight { get; set; }
@@ -49,7 +49,7 @@ public sealed class HorizontalElementsLayout : Component
         this.With(new RowLayout())
             .Gap(Ui.Gap)
             .AlignItems(Align.Stretch)
-            .Holding(Enumerable.Range(0, ElementsInRow).Select(Element));
+            .Holding(Enumerable.Range(0, (int)ElementsInRow).Select(Element));
     }
 
     private SceneObject Element(int index)
