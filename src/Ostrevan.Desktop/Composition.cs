@@ -41,7 +41,7 @@ public static class Composition
         DesktopPlatform.Install(run, settings);
         PutOverCatalogues(settings);
 
-        var servers = settings.Server is null ? StartOfflineServer(run, settings) : ConnectToNetwork();
+        var servers = settings.Server is null ? StartOfflineServer(run, settings) : ConnectToServers();
         run.Provide(intercept?.Invoke(servers) ?? servers);
         SignInAgainIfTheTokensWereLost(run, servers as OfflineHandler);
 
@@ -50,7 +50,7 @@ public static class Composition
                 new TileServer(
                     tiles.Text,
                     settings.TilesCredit,
-                    ConnectToNetwork(),
+                    new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All },
                     Path.Combine(run.DataFolder, "tiles")
                 )
             );
@@ -175,7 +175,9 @@ public static class Composition
         return Pictures.GetOrAdd(name, picture.EncodePng());
     }
 
-    private static SocketsHttpHandler ConnectToNetwork() => new() { AutomaticDecompression = DecompressionMethods.All };
+    /// <summary>The network as the game's servers are reached over it. The connection decides which redirects to follow, since it knows which headers carry a credential.</summary>
+    public static SocketsHttpHandler ConnectToServers() =>
+        new() { AutomaticDecompression = DecompressionMethods.All, AllowAutoRedirect = false };
 
     private static void PutOverCatalogues(PlatformSettings settings)
     {

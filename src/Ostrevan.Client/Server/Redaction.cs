@@ -12,6 +12,9 @@ public static partial class Redaction
         "RefreshToken",
     };
 
+    /// <summary>Whether a header carries a credential.</summary>
+    public static bool IsSecret(string header) => SecretHeaders.Contains(header);
+
     public static string Of(Uri? uri) => TokenInQuery().Replace(uri?.ToString() ?? "", "");
 
     public static string Of(HttpRequestMessage? request)

@@ -1,3 +1,4 @@
+using Ostrevan.Engine.Diagnostics;
 using SkiaSharp;
 
 namespace Ostrevan.Engine.Assets;
@@ -11,11 +12,44 @@ public sealed class Texture(SKImage image) : IDisposable
     public int Width => image.Width;
     public int Height => image.Height;
 
-    /// <summary>The picture in a PNG, JPEG, WebP or GIF file, or null if the bytes are none.</summary>
+    /// <summary>The most pixels that a decoded picture may have: a larger one would hold hundreds of megabytes.</summary>
+    public const long MostPixels = 4096 * 4096;
+
+    /// <summary>
+    /// The picture in a PNG, JPEG, WebP or GIF file, or null if the bytes are none. One of more than
+    /// <see cref="MostPixels"/> is decoded smaller where its format allows that, and otherwise left out.
+    /// </summary>
     public static Texture? Decode(byte[] bytes)
     {
-        using var encoded = bytes.Length > 0 ? SKImage.FromEncodedData(bytes) : null;
+        if (bytes.Length == 0)
+            return null;
+
+        using var data = SKData.CreateCopy(bytes);
+        using var codec = SKCodec.Create(data);
+        if (codec?.Info is { } info && (long)info.Width * info.Height > MostPixels)
+            return DecodeSmaller(codec);
+
+        using var encoded = SKImage.FromEncodedData(data);
         return encoded?.ToRasterImage(ensurePixelData: true) is { } decoded ? new Texture(decoded) : null;
+    }
+
+    private static Texture? DecodeSmaller(SKCodec codec)
+    {
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        var smaller = codec.GetScaledDimensions(MathF.Sqrt(MostPixels / ((float)width * height)));
+        if ((long)smaller.Width * smaller.Height > MostPixels)
+        {
+            Log.Warning($"A picture of {width} x {height} pixels is larger than the game decodes, and was left out");
+            return null;
+        }
+
+        var target = new SKImageInfo(smaller.Width, smaller.Height, SKImageInfo.PlatformColorType, SKAlphaType.Premul);
+        using var pixels = new SKBitmap(target);
+        if (codec.GetPixels(target, pixels.GetPixels()) is not (SKCodecResult.Success or SKCodecResult.IncompleteInput))
+            return null;
+
+        Log.Warning($"A picture of {width} x {height} pixels was decoded at {smaller.Width} x {smaller.Height}");
+        return new Texture(SKImage.FromBitmap(pixels));
     }
 
     public static Texture Paint(int width, int height, Action<SKCanvas> paint)

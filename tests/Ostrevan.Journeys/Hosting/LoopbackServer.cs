@@ -7,6 +7,7 @@ using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Extensions;
 using Microsoft.AspNetCore.Server.Kestrel.Core;
+using Ostrevan.Desktop;
 
 namespace Ostrevan.Journeys.Hosting;
 
@@ -33,15 +34,15 @@ internal sealed class LoopbackServer : IDisposable
     public string Address { get; }
 
     /// <summary>A client that trusts this server and finds it under every name. It holds the frame until an answer is in, so virtual time cannot outrun the wire.</summary>
-    public HttpMessageHandler Connect() =>
-        new Blocking(
-            new SocketsHttpHandler
-            {
-                SslOptions = { RemoteCertificateValidationCallback = (_, shown, _, _) => _certificate.Equals(shown) },
-                UseProxy = false,
-                ConnectCallback = (_, token) => Dial(token),
-            }
-        );
+    public HttpMessageHandler Connect()
+    {
+        // The game's own handler, as it leaves the game to follow redirects.
+        var wire = Composition.ConnectToServers();
+        wire.SslOptions.RemoteCertificateValidationCallback = (_, shown, _, _) => _certificate.Equals(shown);
+        wire.UseProxy = false;
+        wire.ConnectCallback = (_, token) => Dial(token);
+        return new Blocking(wire);
+    }
 
     public void Dispose() => Task.Run(() => _app.DisposeAsync().AsTask()).GetAwaiter().GetResult();
 

@@ -10,6 +10,15 @@ public sealed class Connection : HttpConnection, IConnection
 {
     private const int MaxRetries = 3;
 
+    /// <summary>How many times a request may be sent in all.</summary>
+    public const int MostAttempts = MaxRetries + 1;
+
+    /// <summary>Calls and pictures are read whole into memory, so one answer may bring no more than this.</summary>
+    public const long LongestAnswer = 16 * 1024 * 1024;
+
+    /// <summary>How many redirects one attempt follows, within the rules for where they may lead.</summary>
+    public const int MostRedirects = 10;
+
     private static readonly HttpStatusCode[] _httpStatusCodesWorthRetrying =
     [
         HttpStatusCode.RequestTimeout,

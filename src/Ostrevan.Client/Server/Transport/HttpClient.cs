@@ -142,11 +142,16 @@ internal sealed partial class HttpClient(
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(request.CancellationToken);
         try
         {
-            HttpResponseMessage answer;
+            Arrival arrival;
             using (Time.Clock.After(timeout, limit.Cancel))
-                answer = await _platformClient.SendAsync(request.Req, completion, limit.Token).WaitAsync(limit.Token);
-            answer.RequestMessage ??= request.Req;
-            return await read(answer);
+            {
+                arrival = await Follow(request.Req, limit.Token);
+                if (arrival.Refusal is null && completion == HttpCompletionOption.ResponseContentRead)
+                    arrival = await ReadWhole(arrival.Answer, limit.Token);
+            }
+            return arrival.Refusal is { } refusal
+                ? new ParsingErrorHttpResponse(arrival.Answer, refusal, uri)
+                : await read(arrival.Answer);
         }
         catch (OperationCanceledException)
         {

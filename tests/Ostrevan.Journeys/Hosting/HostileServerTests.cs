@@ -1,0 +1,181 @@
+using System.Net;
+using Ostrevan.Client;
+using Ostrevan.Client.Server;
+using Ostrevan.Client.Server.Models;
+using Ostrevan.Client.Server.Transport;
+using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Engine.Assets;
+using Ostrevan.Testing;
+using SkiaSharp;
+using static Ostrevan.Journeys.Hosting.HostileServer;
+
+namespace Ostrevan.Journeys.Hosting;
+
+public sealed class HostileServerTests
+{
+    private const string Elsewhere = "https://elsewhere.example/steal";
+    private const string Envelope = """{"response":7}""";
+
+    public enum Sent
+    {
+        CallWithToken,
+        RefreshWithToken,
+        Picture,
+    }
+
+    [Theory]
+    [InlineData(Sent.CallWithToken, Elsewhere, false)]
+    [InlineData(Sent.RefreshWithToken, Elsewhere, false)]
+    [InlineData(Sent.CallWithToken, "/ostrevan/moved", true)]
+    [InlineData(Sent.RefreshWithToken, "/ostrevan/moved", true)]
+    [InlineData(Sent.Picture, Elsewhere, true)]
+    public void Only_a_request_without_credentials_follows_a_redirect_off_its_server(
+        Sent sent,
+        string target,
+        bool isFollowed
+    )
+    {
+        using var server = new HostileServer();
+        var to = target.StartsWith('/') ? server.Address + target : target;
+        server.Instead = request =>
+            request.RequestUri!.AbsolutePath.EndsWith("/asked") ? Redirect(to, 307)
+            : sent is Sent.Picture ? Picture(SKEncodedImageFormat.Png, 4, 4)
+            : Answer(200, Envelope);
+        using var run = new TestRun();
+        run.ExpectError("Did not follow the redirect");
+        var connection = Connect(run, server);
+        connection.SetDefaultHeader("x-fs-token", "secret-access");
+        var url = $"{server.Address}/ostrevan/asked";
+        IHttpRequest request = sent switch
+        {
+            Sent.CallWithToken => connection.CreateGet<Response<int>>(url, null),
+            Sent.RefreshWithToken => connection.CreatePost<Response<int>>(url, null, null),
+            _ => connection.CreateImageRequest(url, null),
+        };
+        if (sent is Sent.RefreshWithToken)
+            request.Req.Headers.Add("RefreshToken", "secret-refresh");
+
+        var result = run.Await(request.Send());
+
+        var arrived = server.Received(target.StartsWith('/') ? "/moved" : "/steal");
+        Assert.Equal(isFollowed, !result.HasFailed);
+        Assert.Equal(isFollowed ? 1 : 0, arrived.Count);
+        Assert.Single(server.Received("/asked"));
+        if (sent is Sent.RefreshWithToken && isFollowed)
+            Assert.Equal(
+                (HttpMethod.Post, "secret-refresh"),
+                (arrived[0].Method, arrived[0].Headers.GetValues("RefreshToken").Single())
+            );
+        if (!isFollowed)
+        {
+            Assert.True(result.IsContentParsingError);
+            Assert.Equal(307, result.StatusCode);
+            Assert.Empty(server.ReceivedAt(new Uri(Elsewhere).Host));
+        }
+    }
+
+    [Fact]
+    public void A_redirect_from_the_balance_hands_the_token_to_nobody_and_is_sent_once()
+    {
+        using var server = new HostileServer();
+        using var game = server.StartGuest();
+        game.ExpectError("/players/self/balance");
+        server.Instead = request =>
+            request.RequestUri!.AbsolutePath.EndsWith("/players/self/balance") ? Redirect(Elsewhere, 302) : null;
+        var asked = server.Received("/players/self/balance").Count;
+
+        var balance = game.Await(game.Service<IUserProfileService>().GetPlayerBalance(null))!;
+        game.AwaitAnswers();
+
+        Assert.False(balance.HasNoErrors);
+        var refused = game.Log.Count(entry => entry.Message.Contains("Did not follow the redirect"));
+        Assert.Equal(server.Received("/players/self/balance").Count - asked, refused);
+        Assert.Empty(server.ReceivedAt(new Uri(Elsewhere).Host));
+    }
+
+    [Fact]
+    public void A_redirect_loop_ends_after_ten_hops()
+    {
+        using var server = new HostileServer();
+        server.Instead = request => Redirect(request.RequestUri!.AbsoluteUri);
+        using var run = new TestRun();
+        run.ExpectError("after 10 redirects");
+
+        var result = run.Await(
+            Connect(run, server).CreateGet<Response<int>>($"{server.Address}/ostrevan/loop", null).Send()
+        );
+
+        Assert.True(result.IsContentParsingError);
+        Assert.Equal(11, server.Received("/loop").Count);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void An_answer_past_the_limit_fails_once_without_being_kept(bool declaresItsLength)
+    {
+        using var server = new HostileServer();
+        var body = new byte[Connection.LongestAnswer + 1];
+        server.Instead = _ =>
+        {
+            HttpContent content = declaresItsLength
+                ? new ByteArrayContent(body)
+                : new StreamContent(new MemoryStream(body));
+            content.Headers.ContentType = new("application/json");
+            return new HttpResponseMessage(HttpStatusCode.OK) { Content = content };
+        };
+        using var run = new TestRun();
+        run.ExpectError("longer than the");
+
+        var result = run.Await(
+            Connect(run, server).CreateGet<Response<int>>($"{server.Address}/ostrevan/huge", null).Send()
+        );
+
+        Assert.True(result.IsContentParsingError);
+        Assert.Equal("", run.Await(result.ReadBody()));
+        Assert.Single(server.Received("/huge"));
+    }
+
+    [Theory]
+    [InlineData(SKEncodedImageFormat.Png, 5000, 5000, 0, 0)]
+    [InlineData(SKEncodedImageFormat.Jpeg, 4400, 4400, 3850, 3850)]
+    [InlineData(SKEncodedImageFormat.Png, 4096, 4096, 4096, 4096)]
+    public void A_picture_past_the_limit_is_decoded_smaller_or_left_out(
+        SKEncodedImageFormat format,
+        int width,
+        int height,
+        int keptWidth,
+        int keptHeight
+    )
+    {
+        using var server = new HostileServer();
+        var picture = Picture(format, width, height);
+        server.Instead = _ => picture;
+        using var run = new TestRun();
+
+        var result = run.Await(Connect(run, server).CreateImageRequest($"{server.Address}/art/big.png", null).Send());
+
+        var texture = result.ContentAs<Texture>();
+        Assert.Equal((keptWidth, keptHeight), (texture?.Width ?? 0, texture?.Height ?? 0));
+        Assert.Equal(width != keptWidth, run.HasLogged($"A picture of {width} x {height} pixels"));
+    }
+
+    private static Connection Connect(TestRun run, HostileServer server)
+    {
+        run.Runtime.Provide(server.Connect());
+        var connection = new Connection(20_000);
+        connection.SetDefaultHttpVersion(HttpVersion.Version20);
+        return connection;
+    }
+
+    private static HttpResponseMessage Picture(SKEncodedImageFormat format, int width, int height)
+    {
+        using var pixels = new SKBitmap(new SKImageInfo(width, height, SKColorType.Gray8, SKAlphaType.Opaque));
+        pixels.Erase(SKColors.Gray);
+        using var image = SKImage.FromBitmap(pixels);
+        using var data = image.Encode(format, 80);
+        return new(HttpStatusCode.OK) { Content = new ByteArrayContent(data.ToArray()) };
+    }
+}
