@@ -8,6 +8,12 @@ public interface IHttpRequest
     bool IsSent { get; }
     bool IgnoreDefaultHeaders { get; set; }
 
+    /// <summary>
+    /// Whether the request may be sent again after it may have reached the server. One that changes the player's world
+    /// is not: its answer lost on the way would have it done twice.
+    /// </summary>
+    bool IsRepeatable { get; set; }
+
     void Cancel();
 
     /// <summary>Failures come back as flags on the response, not as exceptions.</summary>

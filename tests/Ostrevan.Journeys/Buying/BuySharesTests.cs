@@ -52,6 +52,22 @@ public class BuySharesTests
     }
 
     [Fact]
+    public void A_purchase_whose_answer_is_lost_is_made_once()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("/buy/");
+        game.Network.On("/buy/").LoseAnswer();
+
+        var venue = game.OpenVenue();
+        game.Tap("BuyButton");
+        game.Tap("PopupButton2(Clone)_OK");
+        game.AwaitRetries();
+
+        Assert.Single(game.Network.Sent("/buy/"));
+        Assert.NotNull(game.Server.Player.HoldingIn(venue.ID));
+    }
+
+    [Fact]
     public void Paperwork_is_shortened_by_a_video_and_finished_for_coins()
     {
         using var game = TestGame.Start(Account.Established);

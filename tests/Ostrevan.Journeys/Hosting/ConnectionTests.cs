@@ -52,6 +52,40 @@ public class ConnectionTests
         Assert.Equal((4, 1), (attempts, finals));
     }
 
+    public enum Loss
+    {
+        TimeOut,
+        BadGateway,
+        RequestTimeout,
+        NoConnection,
+    }
+
+    [Theory]
+    [InlineData(true, Loss.TimeOut, 4)]
+    [InlineData(true, Loss.BadGateway, 4)]
+    [InlineData(false, Loss.TimeOut, 1)]
+    [InlineData(false, Loss.BadGateway, 1)]
+    [InlineData(false, Loss.RequestTimeout, 4)]
+    [InlineData(false, Loss.NoConnection, 4)]
+    public void A_change_is_not_sent_again_once_it_may_have_arrived(bool isRepeatable, Loss loss, int attempts)
+    {
+        using var run = new TestRun();
+        var wire = new Answering(_ =>
+            loss switch
+            {
+                Loss.TimeOut => new TaskCompletionSource<HttpResponseMessage>().Task,
+                Loss.NoConnection => throw new HttpRequestException(HttpRequestError.ConnectionError, "refused"),
+                _ => Task.FromResult(Json(Envelope, loss is Loss.BadGateway ? 502 : 408)),
+            }
+        );
+        var request = Connect(run, wire).CreatePost<Response<int>>("https://game.example/x", null, null);
+        request.IsRepeatable = isRepeatable;
+
+        run.Await(request.Send());
+
+        Assert.Equal(attempts, wire.Paths.Count);
+    }
+
     [Fact]
     public void A_seventh_request_or_an_equal_address_waits_until_a_place_is_freed()
     {

@@ -10,6 +10,7 @@ public sealed class Interference(Predicate<SentRequest> which)
     private int _remaining = int.MaxValue;
 
     internal TimeSpan? Holdup { get; private set; }
+    internal bool IsAnswerLost { get; private set; }
 
     /// <summary>Stands in for the server's answer.</summary>
     internal Func<HttpResponseMessage>? Outcome { get; private set; }
@@ -87,6 +88,13 @@ public sealed class Interference(Predicate<SentRequest> which)
     public Interference TimeOut()
     {
         Holdup = Timeout.InfiniteTimeSpan;
+        return this;
+    }
+
+    /// <summary>Lets the request reach the server, and never delivers its answer, so that the sender gives up.</summary>
+    public Interference LoseAnswer()
+    {
+        IsAnswerLost = true;
         return this;
     }
 

@@ -62,6 +62,8 @@ public sealed class TestNetwork
                     );
                 if (interference?.Spoil is { } spoil)
                     response = await spoil(response).ConfigureAwait(false);
+                if (interference?.IsAnswerLost == true)
+                    await Hold(Timeout.InfiniteTimeSpan, token).ConfigureAwait(false);
                 response.RequestMessage = request;
                 sent.Status = response.StatusCode;
                 return response;

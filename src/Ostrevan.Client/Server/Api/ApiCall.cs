@@ -12,6 +12,7 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
     private string? _body;
     private bool _isBare;
     private bool _isForeign;
+    private bool _isRepeatable = method == HttpMethod.Get;
     private bool _needsPayload;
     private Action<ApiAnswer<T>>? _onFailure;
     private T? _whenMissing;
@@ -41,6 +42,12 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
 
     /// <summary>For a third party: the game's own headers, the access token among them, stay at home.</summary>
     public ApiCall<T> WithoutDefaultHeaders() => With(() => _isForeign = true);
+
+    /// <summary>For a GET that changes the player's world: it is not sent again once it may have arrived.</summary>
+    public ApiCall<T> ChangesTheWorld() => With(() => _isRepeatable = false);
+
+    /// <summary>For a POST that only asks: it is sent again as a read is.</summary>
+    public ApiCall<T> OnlyReads() => With(() => _isRepeatable = true);
 
     /// <summary>The answer is the payload itself.</summary>
     public ApiCall<T> WithoutEnvelope() => With(() => _isBare = true);
@@ -152,6 +159,7 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
             _ => connection.CreateGet<TBody>(_url, cts),
         };
         request.IgnoreDefaultHeaders = _isForeign;
+        request.IsRepeatable = _isRepeatable;
         foreach (var (name, value) in _headers)
             request.Req.Headers.TryAddWithoutValidation(name, value);
         return await request.Send();

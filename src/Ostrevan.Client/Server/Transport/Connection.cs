@@ -53,15 +53,24 @@ public sealed class Connection : HttpConnection, IConnection
                     MaxRetryAttempts = MaxRetries,
                     BackoffType = DelayBackoffType.Exponential,
                     Delay = TimeSpan.FromSeconds(2),
-                    ShouldHandle = new PredicateBuilder<IHttpResponse>()
-                        .Handle<HttpRequestException>()
-                        .HandleResult(IsWorthRetrying),
+                    ShouldHandle = attempt => ValueTask.FromResult(IsWorthRetrying(attempt)),
                 }
             )
             .Build();
 
-    private static bool IsWorthRetrying(IHttpResponse result) =>
+    private static bool IsWorthRetrying(RetryPredicateArguments<IHttpResponse> attempt) =>
+        attempt.Context.Properties.GetValue(HttpClient.Repeatable, true)
+            ? attempt.Outcome.Exception is HttpRequestException
+                || attempt.Outcome.Result is { } result && IsPassing(result)
+            : attempt.Outcome.Result is { } unsent && IsUndelivered(unsent);
+
+    private static bool IsPassing(IHttpResponse result) =>
         result.IsTimeout
         || result.IsNetworkError
         || _httpStatusCodesWorthRetrying.Contains((HttpStatusCode)result.StatusCode);
+
+    /// <summary>What a request that changes the world may be sent again after: it surely did not arrive, or the server says it did not read it whole.</summary>
+    private static bool IsUndelivered(IHttpResponse result) =>
+        result is NetworkErrorHttpResponse { WasNeverSent: true }
+        || result.StatusCode == (int)HttpStatusCode.RequestTimeout;
 }

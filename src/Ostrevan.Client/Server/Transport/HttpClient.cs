@@ -12,6 +12,9 @@ internal sealed partial class HttpClient(
 {
     public const string JsonMediaType = "application/json";
 
+    /// <summary>Tells the retry policy whether the request may be sent again once it may have arrived.</summary>
+    public static readonly ResiliencePropertyKey<bool> Repeatable = new("repeatable");
+
     private readonly ConcurrentConnectionsLimiter _concurrentConnectionsLimiter = new(
         ConcurrentConnectionsLimiter.DEFAULT_MAX_ALLOWED_ACTIVE_CONCURRENT_CONNECTIONS
     );
@@ -106,6 +109,7 @@ internal sealed partial class HttpClient(
     {
         var token = request.CancellationToken;
         var context = ResilienceContextPool.Shared.Get(continueOnCapturedContext: true, token);
+        context.Properties.Set(Repeatable, request.IsRepeatable);
         try
         {
             var result = await retryPolicy.ExecuteAsync(
@@ -164,7 +168,17 @@ internal sealed partial class HttpClient(
             // Calls name the inner cause as such; downloads, which complete at the headers, give it bare.
             var label = completion == HttpCompletionOption.ResponseContentRead ? "Inner exception: " : "";
             var cause = exception.InnerException is { } inner ? $"{label}{inner.Message}\n" : "";
-            return new NetworkErrorHttpResponse(cause + exception.Message, uri);
+            return new NetworkErrorHttpResponse(cause + exception.Message, uri)
+            {
+                WasNeverSent =
+                    exception
+                        is HttpRequestException
+                        {
+                            HttpRequestError: HttpRequestError.NameResolutionError
+                                or HttpRequestError.ConnectionError
+                                or HttpRequestError.SecureConnectionError,
+                        },
+            };
         }
     }
 

@@ -17,6 +17,7 @@ public class HttpRequest(
     public HttpRequestMessage Req => message;
     public bool IsSent => _sending is not null;
     public bool IgnoreDefaultHeaders { get; set; }
+    public bool IsRepeatable { get; set; } = true;
 
     public void Cancel() => _cts.Cancel();
 

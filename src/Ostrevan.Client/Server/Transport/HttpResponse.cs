@@ -42,6 +42,9 @@ public sealed class NetworkErrorHttpResponse : TransportResponse
 {
     public NetworkErrorHttpResponse(string message, Uri? requestUri)
         : base(requestUri) => Message = message;
+
+    /// <summary>The request never left: the server's name was not found, or no connection to it could be made.</summary>
+    public bool WasNeverSent { get; init; }
 }
 
 public sealed class AbortedHttpResponse(Uri? requestUri) : TransportResponse(requestUri);

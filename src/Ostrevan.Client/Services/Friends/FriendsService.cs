@@ -69,6 +69,7 @@ public sealed partial class FriendsService : IFriendsService
         CancellationTokenSource? cts
     ) =>
         _api.Post<Wire.SearchForPlayerData?[]>($"/player/search", cts)
+            .OnlyReads()
             .Body(new Wire.SearchForPlayerBody(body, page))
             .WhenMissing([])
             .ToResult(SearchErrors, hits => Array.ConvertAll(hits, ToHit));

@@ -15,6 +15,7 @@ public sealed partial class QuendrixOffersService : IQuendrixOffersService
         CancellationTokenSource? cts
     ) =>
         _api.Post<LandOffersResponse>($"/offers_received", cts)
+            .OnlyReads()
             .WhenMissing(new([]))
             .OnFailure(LogInboxFailure)
             .ToResult(InboxErrors, inbox => inbox.offers.ConvertEach(ToOffer));

@@ -44,6 +44,7 @@ public sealed partial class QuendrixService : IQuendrixService
     )
     {
         var result = await _api.Post<GetTilesResponse>($"/get_tiles", cts)
+            .OnlyReads()
             .Body(new GetTilesRequest(centerLat, centerLon, playerLat, playerLon, TileSpan))
             .OnFailure(answer =>
                 LogFailure(
@@ -77,6 +78,7 @@ public sealed partial class QuendrixService : IQuendrixService
             );
 
         return _api.Post<GetLandAggregatesResponse>($"/land_aggregates", cts)
+            .OnlyReads()
             .Body(new GetLandAgregatesRequestBody(area))
             .WhenMissing(new([]))
             .OnFailure(answer =>
@@ -112,6 +114,7 @@ public sealed partial class QuendrixService : IQuendrixService
             );
 
         return _api.Post<GetKingsResponse>($"/get_kings", cts)
+            .OnlyReads()
             .Body(new GetKingsRequestBody(area, (int)regionZoomLevel))
             .WhenMissing(new([]))
             .OnFailure(answer =>
@@ -143,6 +146,7 @@ public sealed partial class QuendrixService : IQuendrixService
             );
 
         return _api.Post<GetPortfolioResponse>($"/get_portfolio", cts)
+            .OnlyReads()
             .Body(new GetPortfolioRequestBody(area, count ?? WholePortfolio))
             .WhenMissing(new([], 0))
             .OnFailure(answer =>
@@ -197,6 +201,7 @@ public sealed partial class QuendrixService : IQuendrixService
         CancellationTokenSource? cts
     ) =>
         _api.Post<KingCandidatesResponse>($"/get_king_candidates", cts)
+            .OnlyReads()
             .Body(new KingCandidatesRequest(country, WireDivisions.Of(divisions)))
             .WhenMissing(new([]))
             .OnFailure(answer =>
@@ -213,6 +218,7 @@ public sealed partial class QuendrixService : IQuendrixService
         CancellationTokenSource? cts
     ) =>
         _api.Post<Wire.GetPlayerValuation.Response>($"/player_valuation", cts)
+            .OnlyReads()
             .Body(new Wire.GetPlayerValuation.Request(playerID))
             .ToResult(ValuationErrors, LandConversions.ToPlayerValuation);
 

@@ -81,6 +81,7 @@ public sealed class LeaderboardsService : ILeaderboardsService
         CancellationTokenSource? cts
     ) =>
         _api.Post<Wire.SearchPlayerProfile[]>($"/competitors/search", cts)
+            .OnlyReads()
             .Body(new Wire.SearchPlayerRequestBody(searchString))
             .WhenMissing([])
             .ToResult(SearchErrors, hits => hits.ConvertEach(ToSearchPlayerProfile));
@@ -127,7 +128,7 @@ public sealed class LeaderboardsService : ILeaderboardsService
     )
         where TError : struct, Enum
     {
-        var result = await _api.Get(path, cts).ToResult(errors);
+        var result = await _api.Get(path, cts).ChangesTheWorld().ToResult(errors);
         // Announced after every answer: a refused add ("already friends") still settles the button's state.
         await GetPropertyLeaderboard("competitors", cts);
         announce();

@@ -45,6 +45,7 @@ public sealed class NearbyRewardsService : INearbyRewardsService
         CancellationTokenSource? cts
     ) =>
         _api.Post<NearbyRewardSearch?[]>($"/nearby-rewards/search", cts)
+            .OnlyReads()
             .Body(new PostNearbyRewardSearchBody(new(lat, lon)))
             .WhenMissing([])
             .ToResult(SearchErrors, rows => new NearbyRewardsSearch([.. rows.ConvertEach(ToNearbyReward)]));

@@ -62,13 +62,19 @@ public sealed partial class PortfolioService : IPortfolioService, IService
     public Task<HttpResponseWithContent<bool, FinishPaperworkErrorCode>> FinishPaperwork(
         string assetID,
         CancellationTokenSource? cts
-    ) => _api.Get($"/assets/{assetID}/complete", cts).WhenMissing(true).ToResult(PaperworkErrors, _ => true);
+    ) =>
+        _api.Get($"/assets/{assetID}/complete", cts)
+            .ChangesTheWorld()
+            .WhenMissing(true)
+            .ToResult(PaperworkErrors, _ => true);
 
     public async Task<
         HttpResponseWithContent<SellPropertyToBankResult, SellPropertyToBankErrorCode>
     > SellPropertyToBank(string venueID, long shares, CancellationTokenSource? cts)
     {
-        var answer = await _api.Get<SellPropertyToBank>($"/assets/{venueID}/sell/{shares}", cts).Send();
+        var answer = await _api.Get<SellPropertyToBank>($"/assets/{venueID}/sell/{shares}", cts)
+            .ChangesTheWorld()
+            .Send();
         var result = new HttpResponseWithContent<SellPropertyToBankResult, SellPropertyToBankErrorCode>(
             answer.Transport
         );

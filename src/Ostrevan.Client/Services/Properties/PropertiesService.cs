@@ -39,6 +39,7 @@ public sealed partial class PropertiesService : IPropertiesService, IService
     ) =>
         PropertyFactory.Fetch(
             _api.Post<VenueWithValuation?[]>($"/venues", cts)
+                .OnlyReads()
                 .Body(propertiesIDs)
                 .Cached(cacheOptions, "GetProperty", renews: true)
                 .WhenMissing([]),
@@ -61,6 +62,7 @@ public sealed partial class PropertiesService : IPropertiesService, IService
     )
     {
         var call = _api.Post<NearbyPropertyResponse?[]>($"/assets/nearby", cts)
+            .OnlyReads()
             .Body(new GetNearbyPropertiesRequest(new(lat, lon)));
         var result = await PropertyFactory.Fetch(call.WhenMissing([]), NearbyErrors, cts, ToNearbyProperties);
         if (result.Content is { } found)
@@ -75,6 +77,7 @@ public sealed partial class PropertiesService : IPropertiesService, IService
         CancellationTokenSource? cts
     ) =>
         _api.Get($"/assets/{venueID}/buy/{sharesAmount}", cts)
+            .ChangesTheWorld()
             .Query("source", buyFromPropertyAgent ? "property-agent" : null)
             .WhenMissing(true)
             .ToResult(BuyErrors, _ => true);

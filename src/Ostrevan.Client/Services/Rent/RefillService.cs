@@ -20,7 +20,7 @@ public sealed class RefillService : IRefillService
         _api.Get<Wire.RefillCash>($"/refill/coin-cash", cts).RequirePayload().ToResult(OfferErrors, ToRefillCash);
 
     public Task<HttpResponse<UseRefillErrorCode>> UseRefillCash(long coins, CancellationTokenSource? cts) =>
-        _api.Get<Wire.RefillCashResponse>($"/refill/coin-cash/{coins}", cts).ToResult(RefillErrors);
+        _api.Get<Wire.RefillCashResponse>($"/refill/coin-cash/{coins}", cts).ChangesTheWorld().ToResult(RefillErrors);
 
     private static RefillCash ToRefillCash(Wire.RefillCash wire) => new(wire.coinCashRatio, wire.maxCoins);
 }

@@ -39,7 +39,7 @@ public sealed class RevenueService(RevenueConfig? config = null) : IRevenueServi
 
     public Task<HttpResponseWithContent<RevenuePrepare, PostRevenuePrepareErrorCode>> PostRevenuePrepare(
         CancellationTokenSource? cts
-    ) => _api.Post<Wire.RevenuePrepare>($"/revenue/prepare", cts).ToResult(PrepareErrors, ToRevenuePrepare);
+    ) => _api.Post<Wire.RevenuePrepare>($"/revenue/prepare", cts).OnlyReads().ToResult(PrepareErrors, ToRevenuePrepare);
 
     public Task<HttpResponse<PostRevenueConfirmErrorCode>> PostRevenueConfirm(CancellationTokenSource? cts) =>
         _api.Post($"/revenue/confirm", cts).ToResult(ConfirmErrors);

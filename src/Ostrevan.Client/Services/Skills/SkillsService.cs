@@ -69,6 +69,7 @@ public sealed class SkillsService : ISkillsService
         try
         {
             var result = await _api.Get<BuySkillResponse>($"/players/self/skills/buy/{skillID}", buy)
+                .ChangesTheWorld()
                 .ToResult(UpgradeErrors);
             if (result.HasNoErrors)
                 await GetSkillUpgradeCost(cts);

@@ -68,7 +68,11 @@ public sealed class UpgradeService : IUpgradeService, IService
         string venueID,
         string upgradeID,
         CancellationTokenSource? cts
-    ) => _api.Get($"/assets/{venueID}/upgrades/{upgradeID}/buy", cts).WhenMissing(true).ToResult(BuyErrors, _ => true);
+    ) =>
+        _api.Get($"/assets/{venueID}/upgrades/{upgradeID}/buy", cts)
+            .ChangesTheWorld()
+            .WhenMissing(true)
+            .ToResult(BuyErrors, _ => true);
 
     public Task<
         HttpResponseWithContent<PropertyEligibleForUpgrade[], GetPropertiesForUpgradeErrorCode>
