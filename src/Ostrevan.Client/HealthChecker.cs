@@ -83,8 +83,21 @@ public sealed class HealthChecker : View
         }
     }
 
-    private static bool IsMaintenance(string body) =>
-        body == "" || JsonConvert.DeserializeObject<Maintenance>(body) is not null;
+    // A proxy in front of the server says 503 with a page of its own: the server is away all the same.
+    private static bool IsMaintenance(string body)
+    {
+        try
+        {
+            return body == "" || JsonConvert.DeserializeObject<Maintenance>(body) is not null;
+        }
+        catch (JsonException)
+        {
+            Log.Warning(
+                $"The game server is unavailable, and said so in words that are no maintenance record: {Redaction.Excerpt(body)}"
+            );
+            return true;
+        }
+    }
 
     private async Task RecheckServer()
     {

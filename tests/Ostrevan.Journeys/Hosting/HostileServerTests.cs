@@ -162,6 +162,59 @@ public sealed class HostileServerTests
         Assert.Equal(width != keptWidth, run.HasLogged($"A picture of {width} x {height} pixels"));
     }
 
+    public enum Misanswer
+    {
+        Empty,
+        Page,
+        Loop,
+        Failing,
+        BusyPage,
+    }
+
+    [Theory]
+    [InlineData(Misanswer.Empty, ScreenIdentifier.ServerUnreachable)]
+    [InlineData(Misanswer.Page, ScreenIdentifier.ServerUnreachable)]
+    [InlineData(Misanswer.Loop, ScreenIdentifier.ServerUnreachable)]
+    [InlineData(Misanswer.Failing, ScreenIdentifier.ServerUnreachable)]
+    [InlineData(Misanswer.BusyPage, ScreenIdentifier.ServerMaintenance)]
+    public void A_start_against_a_server_that_answers_wrongly_says_so_in_fitting_words(
+        Misanswer misanswer,
+        ScreenIdentifier screen
+    )
+    {
+        using var server = new HostileServer();
+        using var game = server.StartGuest();
+        game.ExpectError("/info/tech");
+        server.Instead = request =>
+            !request.RequestUri!.AbsolutePath.EndsWith("/info/tech")
+                ? null
+                : misanswer switch
+                {
+                    Misanswer.Empty => new HttpResponseMessage(HttpStatusCode.OK)
+                    {
+                        Content = new ByteArrayContent([]),
+                    },
+                    Misanswer.Page => Answer(200, "<html><body>Welcome</body></html>", "text/html"),
+                    Misanswer.Loop => Redirect(request.RequestUri.AbsoluteUri),
+                    Misanswer.Failing => Answer(500, "{}"),
+                    _ => Answer(503, "<html><body><h1>503 Service Unavailable</h1></body></html>", "text/html"),
+                };
+
+        game.Restart();
+        game.AwaitRetries();
+
+        Assert.Equal(screen, game.CurrentScreen());
+        Assert.False(game.Shows("startupInfo"));
+        Assert.False(game.Shows("lost the connection"));
+        var told = misanswer switch
+        {
+            Misanswer.BusyPage => "no maintenance record",
+            Misanswer.Loop => "after 10 redirects",
+            _ => "without its technical info",
+        };
+        Assert.Single(game.Log, entry => entry.Message.Contains(told));
+    }
+
     private static Connection Connect(TestRun run, HostileServer server)
     {
         run.Runtime.Provide(server.Connect());

@@ -21,7 +21,7 @@ public sealed class ConnectivityTests
     [InlineData("/info/tech", 404, "{}", ScreenIdentifier.ServerUnreachable)]
     [InlineData("/info/tech", 403, BanBody, ScreenIdentifier.Ban)]
     [InlineData("/info/tech", 503, "", ScreenIdentifier.ServerMaintenance)]
-    [InlineData("/info/tech", 200, "{}", ScreenIdentifier.NetworkError)]
+    [InlineData("/info/tech", 200, "{}", ScreenIdentifier.ServerUnreachable)]
     [InlineData("/info/tech", 200, """{ "response": { "serverVersion": 2 } }""", ScreenIdentifier.UpdateRequired)]
     [InlineData("/tokens/refresh", 400, "{}", ScreenIdentifier.NetworkError)]
     [InlineData("/tokens/refresh", 200, "{}", ScreenIdentifier.Register)]

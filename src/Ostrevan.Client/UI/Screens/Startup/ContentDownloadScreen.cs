@@ -124,8 +124,15 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
             return Stop(ScreenIdentifier.Ban, new BanScreen.ScreenPayload(ban));
         if (info.IsNetworkError || info.IsTimeout || info.IsClientError || info.IsContentParsingError)
             return Stop(ScreenIdentifier.ServerUnreachable);
+        // It answered, but not with its technical info: a failure, nothing, or a page of another kind. The network is
+        // fine; the server is not.
         if (info.Content is not { } server)
-            return StopWithError("startupInfo: NULL");
+        {
+            Log.Error(
+                $"The game server answered {info.StatusCode} to {Redaction.Of(info.RequestUri)} without its technical info: {Redaction.Excerpt(await info.ReadBody())}"
+            );
+            return Stop(ScreenIdentifier.ServerUnreachable);
+        }
 
         return !HealthChecker.IsTooNew(server) || Stop(ScreenIdentifier.UpdateRequired);
     }
