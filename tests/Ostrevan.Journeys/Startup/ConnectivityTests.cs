@@ -3,6 +3,7 @@ using Ostrevan.Client.Server;
 using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine;
 using Ostrevan.Platform.RemoteConfig;
@@ -65,6 +66,25 @@ public sealed class ConnectivityTests
         game.Tap("TryAgainButton");
 
         game.AwaitScreen(ScreenIdentifier.Dashboard);
+    }
+
+    [Fact]
+    public void A_silent_server_at_start_up_shows_that_the_game_keeps_trying()
+    {
+        using var game = TestGame.Launch(Account.Guest);
+        game.ExpectError("/info/tech");
+        var hang = game.Network.On("/info/tech").TimeOut();
+        game.Play(3);
+        Assert.False(game.Shows(Texts.Get("splash.waiting.for.server")));
+
+        game.Play(3);
+        game.AssertShowsText("splash.waiting.for.server");
+        game.Play(18);
+        game.AssertShows(Texts.Format("splash.trying.again", 2, 4));
+
+        hang.Lift();
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        Assert.Equal(3, game.Network.Sent("/info/tech").Count);
     }
 
     [Fact]

@@ -12,6 +12,16 @@ internal sealed class StartupScenes : IGalleryScenes
             {
                 Prepare = game => game.Network.On("/info/tech").Delay(18),
             },
+            // A silent server: past its first time-out, the splash says that it tries again.
+            GalleryScene.Screen(ScreenIdentifier.ContentDownload, game => game.Play(23)) with
+            {
+                State = "trying",
+                Prepare = game =>
+                {
+                    game.ExpectError("/info/tech");
+                    game.Network.On("/info/tech").TimeOut();
+                },
+            },
             GalleryScene.Screen(ScreenIdentifier.Register, _ => { }) with
             {
                 Account = Account.None,

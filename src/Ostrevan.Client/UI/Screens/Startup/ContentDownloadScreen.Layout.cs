@@ -25,6 +25,13 @@ public sealed partial class ContentDownloadScreen
                                 Ui.Art("startup/wordmark", 280, 56).Margin(top: 56),
                                 Ui.Text("splash.tagline", TextStyle.Title).Colored(Role.OnDark, 0.85f).Centered(),
                                 Ui.Spacer(),
+                                Ui.Label(TextStyle.Body)
+                                    .Colored(Role.OnDark, 0.85f)
+                                    .Centered()
+                                    .Margin(left: 24, right: 24, bottom: 12)
+                                    .Named("TryingText")
+                                    .Hidden()
+                                    .As(out screen.tryingText),
                                 Ui.Column(
                                         Ui.Row(
                                             Ui.Text("splash.loading", TextStyle.Strong).Colored(Role.OnDark).Grow(),
@@ -60,5 +67,6 @@ public sealed partial class ContentDownloadScreen
     private ForceUpdateInfo forceUpdateInfo;
     private SceneObject downloadingContentPanel;
     private Label sliderText;
+    private Label tryingText;
     private Image slider;
 }
