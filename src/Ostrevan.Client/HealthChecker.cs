@@ -78,7 +78,7 @@ public sealed class HealthChecker : View
                 await RecheckServer();
                 break;
             case 401:
-                DropAccessToken();
+                await DropAccessToken();
                 break;
         }
     }
@@ -119,7 +119,7 @@ public sealed class HealthChecker : View
         }
     }
 
-    private void DropAccessToken()
+    private async Task DropAccessToken()
     {
         Service<IAuthenticationService>().ExpireAccessToken();
         if (CurrentScreen is null or ScreenIdentifier.ContentDownload)
@@ -128,9 +128,44 @@ public sealed class HealthChecker : View
             return;
         }
 
+        // A server that takes the fresh token and still refuses it would have the game start again for ever.
+        var restarts = Runtime.Find<TokenRestarts>() ?? Runtime.Current.Provide(new TokenRestarts());
+        if (restarts.Next() is not { } pause)
+        {
+            Log.Warning(
+                $"The game server refused a fresh access token {TokenRestarts.Most} times running; the player is asked to sign in again"
+            );
+            Screens.SlideTo(ScreenIdentifier.Register);
+            Toasts.ShowBottom(Texts.Get("token.expired.info"), TokenRestarts.ToastSeconds);
+            return;
+        }
+
         // The new start-up gets a fresh token, and brings a new guard.
         _state = State.REFRESHING_TOKEN;
+        await Wait.For(pause);
         Scene.Current.Load(Bootstrap.SceneName);
+    }
+
+    /// <summary>The restarts that refused access tokens have cost lately, which outlive the guards that made them.</summary>
+    private sealed class TokenRestarts
+    {
+        public const int Most = 3;
+        public const float ToastSeconds = 3;
+        private static readonly TimeSpan Lately = TimeSpan.FromMinutes(10);
+
+        private readonly List<DateTimeOffset> _times = [];
+
+        /// <summary>How long to wait before the next restart, longer each time; none once they are used up.</summary>
+        public TimeSpan? Next()
+        {
+            var now = Time.Clock.GetUtcNow();
+            _times.RemoveAll(time => now - time > Lately);
+            if (_times.Count >= Most)
+                return null;
+
+            _times.Add(now);
+            return _times.Count == 1 ? TimeSpan.Zero : TimeSpan.FromSeconds(Math.Pow(2, _times.Count - 1));
+        }
     }
 
     private void Open(ScreenIdentifier screen, IScreenPayload? payload = null)

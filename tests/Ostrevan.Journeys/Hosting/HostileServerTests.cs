@@ -215,6 +215,30 @@ public sealed class HostileServerTests
         Assert.Single(game.Log, entry => entry.Message.Contains(told));
     }
 
+    [Fact]
+    public void A_server_that_refuses_each_fresh_token_asks_for_a_sign_in_after_three_restarts()
+    {
+        using var server = new HostileServer();
+        using var game = server.StartGuest();
+        game.ExpectError("/players/self/balance");
+        var identity = game.Service<IAuthenticationService>().UserAuthenticationData!;
+        var refreshes = server.Received("/tokens/refresh").Count;
+        var started = game.Clock.GetUtcNow();
+        server.Instead = request =>
+            request.RequestUri!.AbsolutePath.EndsWith("/players/self/balance") ? Answer(401, "{}") : null;
+
+        game.Await(game.Service<IUserProfileService>().GetPlayerBalance(null));
+        game.PlayUntil(() => game.CurrentScreen() == ScreenIdentifier.Register, "the sign-in");
+        game.AssertShowsText("token.expired.info");
+        game.AwaitRetries(30);
+
+        Assert.Equal(ScreenIdentifier.Register, game.CurrentScreen());
+        Assert.Equal(3, server.Received("/tokens/refresh").Count - refreshes);
+        Assert.InRange((game.Clock.GetUtcNow() - started).TotalSeconds, 2 + 4, 60);
+        Assert.Equal(identity.PlayerId, game.Service<IAuthenticationService>().UserAuthenticationData!.PlayerId);
+        Assert.True(game.Service<IAuthenticationService>().HasRefreshToken);
+    }
+
     private static Connection Connect(TestRun run, HostileServer server)
     {
         run.Runtime.Provide(server.Connect());
