@@ -20,6 +20,7 @@ internal sealed class HostileServer : IDisposable
     private readonly LoopbackServer _host;
     private readonly List<HttpRequestMessage> _received = [];
     private HttpMessageInvoker? _behind;
+    private OfflineHandler? _server;
 
     public HostileServer() =>
         _host = new LoopbackServer(async request =>
@@ -33,6 +34,9 @@ internal sealed class HostileServer : IDisposable
     public Func<HttpRequestMessage, HttpResponseMessage?> Instead { get; set; } = _ => null;
 
     public string Address => _host.Address;
+
+    /// <summary>The offline server that answers behind it, once a game has started.</summary>
+    public OfflineHandler Server => _server ?? throw new InvalidOperationException("No game has started.");
 
     public HttpMessageHandler Connect() => _host.Connect();
 
@@ -57,7 +61,7 @@ internal sealed class HostileServer : IDisposable
         var game = TestGame.Start(
             prepare: game =>
             {
-                var server = new OfflineHandler(
+                var server = _server = new OfflineHandler(
                     new()
                     {
                         Clock = game.Clock,
