@@ -230,17 +230,6 @@ public static class Rules
                 .Select(variable => variable.Identifier.Text),
         ];
 
-    /// <summary>The plain assignments of a literal in this body, leaving out those of the lambdas inside it.</summary>
-    private static IEnumerable<(string Name, SyntaxNode Assignment)> Assigned(SyntaxNode body, SyntaxKind literal) =>
-        body.DescendantNodes(node => node == body || !IsBody(node))
-            .OfType<AssignmentExpressionSyntax>()
-            .Where(assignment =>
-                assignment.IsKind(SyntaxKind.SimpleAssignmentExpression)
-                && assignment.Right.IsKind(literal)
-                && assignment.Left is IdentifierNameSyntax
-            )
-            .Select(assignment => (LastName(assignment.Left)!, (SyntaxNode)assignment));
-
     public static readonly Rule[] All =
     [
         new(
@@ -426,24 +415,148 @@ public static class Rules
         new(
             "A late answer is dropped by Wanted",
             "An answer that comes after the view has gone, or after a newer load, is dropped by .Wanted(cts) or "
-                + ".Succeeded(cts) (UI/Navigation/ViewRequests), which end the flow quietly. An 'if (cts."
-                + "IsCancellationRequested) return;' of its own after an await is the same thing written by hand, and "
-                + "the next await without it touches a view that has gone.",
-            For<StatementSyntax>(statement =>
-                statement switch
-                {
-                    IfStatementSyntax { Else: null } test => IsCancellationTest(test.Condition)
-                        && OnlyReturns(test.Statement)
-                        && Awaits(Previous(test)),
-                    ExpressionStatementSyntax { Expression: InvocationExpressionSyntax call } => LastName(
-                        call.Expression
-                    ) == "ThrowIfCancellationRequested"
-                        && Awaits(Previous(statement)),
-                    _ => false,
-                }
+                + ".Succeeded(cts) (UI/Navigation/ViewRequests), which end the flow quietly. A test of "
+                + "IsCancellationRequested of its own after an await is the same thing written by hand, and the next "
+                + "await without it touches a view that has gone. A loop's own condition is left to the loop.",
+            For<SimpleNameSyntax>(name =>
+                name.Identifier.Text is "IsCancellationRequested" or "ThrowIfCancellationRequested"
+                && !name.Ancestors()
+                    .Any(node => node is WhileStatementSyntax or ForStatementSyntax or DoStatementSyntax)
+                && name.Ancestors().FirstOrDefault(IsBody) is { } body
+                && body.DescendantNodes(node => node == body || !IsBody(node))
+                    .OfType<AwaitExpressionSyntax>()
+                    .Any(wait => wait.Span.End <= name.SpanStart)
             ),
             [
                 new("UI/Navigation/ViewRequests.cs", "Wanted", "Wanted itself"),
+                new(
+                    "Onboarding/Actions/MarketplaceActions.cs",
+                    "Check",
+                    "a step that takes its third way out on a cancel as on a failure"
+                ),
+                new(
+                    "Onboarding/Actions/MarketplaceActions.cs",
+                    "HasOfferForSkyscraper",
+                    "gives false on a cancel as on a failure, which its caller relies on"
+                ),
+                new(
+                    "Onboarding/Actions/OnboardingStepAction.cs",
+                    "Need",
+                    "logs a missing object only while the step still wants it"
+                ),
+                new(
+                    "Onboarding/Actions/OverlayActions.cs",
+                    "Cut",
+                    "a missing overlay and an ended step both leave the cut undone"
+                ),
+                new(
+                    "Onboarding/OnboardingService.cs",
+                    "Check",
+                    "the tutorial's own flows, which the service renews; no view's answer"
+                ),
+                new(
+                    "UI/Popups/Shop/ChainOffers/ChainOffersPopup.cs",
+                    "LoadChain",
+                    "takes its overlay down on a cancel too"
+                ),
+                new(
+                    "UI/Popups/Shop/LimitedOfferPopup.cs",
+                    "ClaimFree",
+                    "a free offer claimed after the popup closed still tells the shop"
+                ),
+                new(
+                    "UI/Popups/Upgrades/UpgradesPopup.cs",
+                    "BuyPropertyUpgrade",
+                    "reloads after an order that may not have been sent, unless the popup has gone"
+                ),
+                new(
+                    "UI/Quendrix/Lands/LandScreen.cs",
+                    "FollowLocation",
+                    "also leaves when the location is refused or already followed"
+                ),
+                new("UI/Quendrix/QuendrixMap/PortfolioListView.cs", "Load", "a load whose caller relies on its null"),
+                new(
+                    "UI/Screens/Agents/PAMapView.cs",
+                    "FollowTravel",
+                    "the end of the agent's travel, which its token ends"
+                ),
+                new(
+                    "UI/Screens/BuyProperties/NearbyPropertiesViewPagerTab.Loading.cs",
+                    "RefreshUI",
+                    "a finally that leaves the spinner to a newer load"
+                ),
+                new(
+                    "UI/Screens/BuyProperties/NearbyPropertiesViewPagerTab.cs",
+                    "CheckPermissionAndRefresh",
+                    "the question for the location, which a source of its own ends"
+                ),
+                new(
+                    "UI/Screens/Dashboard/EmpireViewPagerTab.cs",
+                    "HandleOnRefresh",
+                    "a pull finished unless a newer one took its place, after Logged"
+                ),
+                new(
+                    "UI/Screens/Shop/ShopTab.cs",
+                    "HandleOnRefresh",
+                    "a pull finished unless a newer one took its place, after Logged"
+                ),
+                new(
+                    "UI/Screens/Profiles/ProfileParts.cs",
+                    "Reload",
+                    "a pull finished unless a newer one took its place, after Logged"
+                ),
+                new(
+                    "UI/Screens/Leaderboards/RankingViewPagerTab.cs",
+                    "RefreshUI",
+                    "the ranking tab, which also drops an answer for another ranking"
+                ),
+                new(
+                    "UI/Screens/Marketplace/AuctionRow.cs",
+                    "UpdateAuction",
+                    "a row reused for another auction meanwhile"
+                ),
+                new(
+                    "UI/Screens/Profiles/LeaderboardsPlayerPortfolioMapView.cs",
+                    "RefreshUI",
+                    "a load that relies on a null of holdings"
+                ),
+                new(
+                    "UI/Screens/Profiles/OtherPlayerProfileScreen.Friends.cs",
+                    "GetFriendsStatus",
+                    "the friendship status, whose caller relies on its false"
+                ),
+                new(
+                    "UI/Screens/Profiles/OtherPlayerProfileScreen.cs",
+                    "RefreshUI",
+                    "leaves the friend options shut after a cancel"
+                ),
+                new(
+                    "UI/Screens/Startup/ContentDownloadScreen.cs",
+                    "CheckServer",
+                    "the splash's rule for an aborted or 503 answer"
+                ),
+                new(
+                    "UI/Screens/Startup/ContentDownloadScreen.cs",
+                    "RefreshTokens",
+                    "the splash's ending of the token refresh"
+                ),
+                new("UI/Widgets/Lists/PageLoader.cs", "LoadMore", "a page whose caller relies on its false"),
+                new(
+                    "UI/Widgets/Menu/NavigationDrawerDataController.cs",
+                    "GetPlayerData",
+                    "the drawer's data, whose caller relies on its null"
+                ),
+                new("UI/Widgets/Shop/OfferLook.cs", "ShowPicture", "a late picture for a target that may be gone"),
+                new(
+                    "UI/Widgets/Shop/SpecialLootboxOfferPane.cs",
+                    "ShowPicture",
+                    "a late picture for a banner that may be gone"
+                ),
+                new(
+                    "UI/Screens/Shop/ShopScreen.cs",
+                    "ChoosePayload",
+                    "a catalogue that answers late opens the bank rather than nothing"
+                ),
                 new(
                     "UI/Screens/Dashboard/Income/IncomeSectionController.cs",
                     "SendPrepare",

@@ -152,44 +152,10 @@ public static class Search
                 && prefixes.Any(prefix => name.StartsWith(prefix, StringComparison.Ordinal))
             );
 
-    /// <summary>The statement just before this one in its block, if any.</summary>
-    public static StatementSyntax? Previous(StatementSyntax statement) =>
-        statement.Parent is BlockSyntax block && block.Statements.IndexOf(statement) is > 0 and var index
-            ? block.Statements[index - 1]
-            : null;
-
-    public static bool Awaits(SyntaxNode? node) =>
-        node is not null
-        && node.DescendantNodesAndSelf(child => child is not (LambdaExpressionSyntax or LocalFunctionStatementSyntax))
-            .OfType<AwaitExpressionSyntax>()
-            .Any();
-
-    /// <summary>Whether the expression is a cancellation test, <c>x.IsCancellationRequested</c> in any of its spellings.</summary>
-    public static bool IsCancellationTest(ExpressionSyntax condition) =>
-        condition switch
-        {
-            ParenthesizedExpressionSyntax inner => IsCancellationTest(inner.Expression),
-            _ => LastName(condition) == "IsCancellationRequested",
-        };
-
-    /// <summary>A body that only leaves: <c>return;</c>, alone or in braces.</summary>
-    public static bool OnlyReturns(StatementSyntax body) =>
-        body switch
-        {
-            ReturnStatementSyntax { Expression: null } => true,
-            BlockSyntax { Statements: [ReturnStatementSyntax { Expression: null }] } => true,
-            _ => false,
-        };
-
     public static bool IsCatchAll(CatchClauseSyntax clause) =>
         clause.Filter is null
         && (
             clause.Declaration is null
             || clause.Declaration.Type.ToString() is "Exception" or "System.Exception" or "global::System.Exception"
         );
-
-    public static bool IsTypeNamed(TypeSyntax? type, string name) =>
-        type is not null
-        && type.ToString() is var written
-        && (written == name || written.EndsWith("." + name, StringComparison.Ordinal));
 }
