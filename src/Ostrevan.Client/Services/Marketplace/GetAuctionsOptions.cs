@@ -29,10 +29,16 @@ public enum FilterOutCriteria
 }
 
 /// <param name="Value">A country code, or category ids joined by commas.</param>
-public sealed record AuctionFilter(FilterCriteria FilterBy, string Value);
+public sealed record AuctionFilter(FilterCriteria FilterBy, string Value)
+{
+    public string Value { get; } = Required(Value, "value");
+}
 
 /// <param name="Value">One country code or category id.</param>
-public sealed record AuctionsFilterOutFilter(FilterOutCriteria FilterOutBy, string Value);
+public sealed record AuctionsFilterOutFilter(FilterOutCriteria FilterOutBy, string Value)
+{
+    public string Value { get; } = Required(Value, "value");
+}
 
 /// <summary>Which listings to fetch or count, and in what order.</summary>
 public sealed class GetAuctionsOptions

@@ -75,10 +75,14 @@ public sealed partial class MarketplaceService : IMarketplaceService
             ToAuction
         );
 
-    // The taxes arrive under the model's own member names.
     public Task<HttpResponseWithContent<AuctionTaxes, GetAuctionErrorCode>> GetAuctionTaxes(
         CancellationTokenSource? cts
-    ) => _api.Get<AuctionTaxes>($"/auction/tax", cts).ToResult(TaxesErrors, taxes => taxes);
+    ) =>
+        _api.Get<Wire.AuctionTaxes>($"/auction/tax", cts)
+            .ToResult(
+                TaxesErrors,
+                taxes => new AuctionTaxes(taxes.marketplaceTaxPercentage, taxes.askFeeCoins, taxes.bidFeeCoins)
+            );
 
     public Task<
         HttpResponseWithContent<Dictionary<string, AuctionStats>, GetAuctionsStatsErrorCode>

@@ -37,6 +37,8 @@ public sealed record AuctionConfig(
     [JsonProperty("number-of-items-on-page")] long NumberOfItemsOnPage
 );
 
+public sealed record AuctionTaxes(double marketplaceTaxPercentage, long askFeeCoins, long bidFeeCoins);
+
 public sealed record OffersInCountryCount(string? key, long count);
 
 public sealed record OffersInCategoryCount(string? key, long count);
