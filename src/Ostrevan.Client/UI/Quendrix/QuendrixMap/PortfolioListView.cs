@@ -97,7 +97,7 @@ public sealed class PortfolioListView : View
         var countries = lands
             .Where(land => !string.IsNullOrWhiteSpace(land.CountryCode))
             .GroupBy(land => land.CountryCode!)
-            .Select(ICountryFilter (group) => new CountryFilterCounter(group.Key, group.Count()))
+            .Select(ICountryFilter (group) => new CountryFilter(group.Key, group.Count()))
             .ToList();
         if (HeldCountry is { } held && !countries.Exists(country => country.CountryCode == held))
             HeldCountry = null;
