@@ -59,15 +59,19 @@ public abstract partial class FilterAndSortPopup : Popup<FilterAndSortPopup.Payl
     protected virtual void Accept() =>
         OnAcceptButtonClick?.Invoke(_currentSortOption, _currentSearchValue, _selectedCategories);
 
-    protected virtual void Clear()
+    /// <summary>Clears the sort, the search and the categories, then the sections of its own, and applies the empty choice.</summary>
+    protected void Clear()
     {
         ChooseSorting(SortOption.Null);
-        categoryFilter.ClearFilters();
         searchInputField.ClearSearchField();
         _currentSearchValue = ClearedSearch;
+        categoryFilter.ClearFilters();
+        ClearOwnSections();
         OnClearButtonClick?.Invoke();
         Accept();
     }
+
+    protected virtual void ClearOwnSections() { }
 
     /// <summary>A popup that filters by more derives its own payload from this one.</summary>
     public record Payload(

@@ -65,11 +65,10 @@ public sealed class MarketplaceFilterAndSortPopupController : FilterAndSortPopup
         _countryFilter.SetElementCollapsed(true);
     }
 
-    protected override void Clear()
+    protected override void ClearOwnSections()
     {
         _currentCountry = null;
         _countryFilter.ClearFilters();
-        base.Clear();
     }
 
     protected override void Accept() =>
