@@ -93,7 +93,7 @@ public sealed partial class OffersService : IOffersService
             case OfferType:
                 return new PropertyOffer(
                     ToTerms(row),
-                    Required(row.buyerName),
+                    RightToLeft(Required(row.buyerName)),
                     new PlayerAvatar(row.buyerPhoto, row.buyerAvatarId),
                     row.buyerFrameId,
                     row.buyerLevel
@@ -101,7 +101,7 @@ public sealed partial class OffersService : IOffersService
             case CounterofferType:
                 return new PropertyCounteroffer(
                     ToTerms(row),
-                    Required(row.sellerName),
+                    RightToLeft(Required(row.sellerName)),
                     new PlayerAvatar(row.sellerPhoto, row.sellerAvatarId),
                     row.sellerFrameId,
                     row.sellerLevel
@@ -111,6 +111,8 @@ public sealed partial class OffersService : IOffersService
                 return null;
         }
     }
+
+    private static string RightToLeft(string name) => Service<ILocalizationService>().SupportRTL(name) ?? name;
 
     private static OfferTerms ToTerms(Wire.PropertyOffer row) =>
         new(Required(row.sellerId), Required(row.buyerId), Required(row.venueId))

@@ -1,6 +1,16 @@
 namespace Ostrevan.Client.Services.Offers.Wire;
 
-public sealed record MakePropertyOfferRequest(string seller, string venueId, long share, long amount);
+/// <summary>An offer cannot go out without the seller and the venue.</summary>
+public sealed record MakePropertyOfferRequest
+{
+    public MakePropertyOfferRequest(string? seller, string? venueId, long share, long amount) =>
+        (this.seller, this.venueId, this.share, this.amount) = (Required(seller), Required(venueId), share, amount);
+
+    public string seller { get; }
+    public string venueId { get; }
+    public long share { get; }
+    public long amount { get; }
+}
 
 public sealed record MakeCounterofferRequest(string buyer, string venueId, long demandedMoney);
 
