@@ -68,7 +68,7 @@ public sealed partial class OfferController : View
 
         var whole = _property?.CountOfSharesIn100Percent ?? 1;
         var marketValue = _propertyValuation / (decimal)whole * (decimal)shares;
-        var percentage = (float)(shares * 100) / whole;
+        var percentage = (double)(float)(shares * 100) / whole;
         offerAmountForText.Text = Texts.Format("marketplace.offer.amount.for.x", $"{percentage:0.##}");
         percentageToPurchaseText.Text = $"{percentage:0.##}%";
         _currentOfferSharesPercentage = percentage;
