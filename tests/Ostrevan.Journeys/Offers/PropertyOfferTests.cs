@@ -38,7 +38,10 @@ public class PropertyOfferTests
         game.Tap("CounterofferButton");
         game.AssertShows($"Do you want to ask ${offer.OfferValue + 1:n0}");
         game.Tap("ButtonPositive");
-        Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("p2p_make_counter_offer"));
+        Assert.Equal(
+            ["coins_spent", "cash_asking_price", "shares", "venue_id", "lat", "lon", "environment"],
+            Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("p2p_make_counter_offer")).Parameters.Keys
+        );
         Assert.Equal(shares, holding.Shares);
 
         game.Skip(TimeSpan.FromHours(1));

@@ -173,16 +173,20 @@ public sealed partial class PropertyOfferScreen()
                             "p2p_accept_offer",
                             "offer.accepted",
                             $"accepting an offer of buyer {offer.BuyerID} for venue {offer.PropertyID}",
-                            ("buyer_id", offer.BuyerID),
-                            ("seller_id", offer.SellerID),
-                            ("market_value", offer.MarketValue)
+                            [
+                                .. Deal(offer.OfferValue),
+                                ("buyer_id", offer.BuyerID),
+                                ("seller_id", offer.SellerID),
+                                ("market_value", offer.MarketValue),
+                            ]
                         ),
                         PropertyCounteroffer counter => Answer(
                             bottomSheet.SetAcceptButtonInteractable,
                             cts => Offers.AcceptCounteroffer(counter.SellerID, counter.PropertyID, cts),
                             "p2p_accept_counter_offer",
                             "counteroffer.accepted",
-                            $"accepting a counteroffer of seller {counter.SellerID} for venue {counter.PropertyID}"
+                            $"accepting a counteroffer of seller {counter.SellerID} for venue {counter.PropertyID}",
+                            Deal(counter.OfferValue)
                         ),
                         _ => Task.CompletedTask,
                     }
@@ -202,14 +206,16 @@ public sealed partial class PropertyOfferScreen()
                             cts => Offers.RejectOffer(offer.BuyerID, offer.PropertyID, cts),
                             "p2p_reject_offer",
                             "offer.rejected",
-                            $"rejecting an offer of buyer {offer.BuyerID} for venue {offer.PropertyID}"
+                            $"rejecting an offer of buyer {offer.BuyerID} for venue {offer.PropertyID}",
+                            Deal(offer.OfferValue)
                         ),
                         PropertyCounteroffer counter => Answer(
                             bottomSheet.SetRejectButtonInteractable,
                             cts => Offers.RejectCounteroffer(counter.SellerID, counter.PropertyID, cts),
                             "p2p_reject_counter_offer",
                             "counteroffer.rejected",
-                            $"rejecting a counteroffer of seller {counter.SellerID} for venue {counter.PropertyID}"
+                            $"rejecting a counteroffer of seller {counter.SellerID} for venue {counter.PropertyID}",
+                            Deal(counter.OfferValue)
                         ),
                         _ => Task.CompletedTask,
                     }
@@ -227,8 +233,7 @@ public sealed partial class PropertyOfferScreen()
             "p2p_make_counter_offer",
             "counteroffer.sent",
             $"making counteroffer for buyer {offer.BuyerID} for venue {offer.PropertyID} for {Numbers.Cash(cash)}",
-            ("coins_spent", _taxConfig?.CounterofferFeeCoins),
-            ("cash_asking_price", cash)
+            [("coins_spent", _taxConfig?.CounterofferFeeCoins), .. Deal(cash)]
         );
     }
 
@@ -239,36 +244,34 @@ public sealed partial class PropertyOfferScreen()
             $"<b>{Numbers.Cash(Offer.OfferValue)}</b>"
         );
 
-    /// <summary>
-    /// Sends one answer with its button held, and on success reports it and goes back to the mailbox. A parameter
-    /// given replaces the common one of its name.
-    /// </summary>
+    /// <summary>What every answer's analytics event says of the deal: the cash asked, the shares and the venue.</summary>
+    private (string Name, object? Value)[] Deal(long cash) =>
+        [
+            ("cash_asking_price", cash),
+            ("shares", Offer.SharesAmount),
+            ("venue_id", Offer.PropertyID),
+            ("lat", _property?.Latitude),
+            ("lon", _property?.Longitude),
+        ];
+
+    /// <summary>Sends one answer with its button held, and on success reports it and goes back to the mailbox.</summary>
     private async Task Answer<TError>(
         Action<bool> setButtonInteractable,
         Func<CancellationTokenSource, Task<HttpResponse<TError>>> send,
         string analyticsEvent,
         string toastKey,
         string activity,
-        params (string Name, object? Value)[] parameters
+        (string Name, object? Value)[] parameters
     )
         where TError : struct, Enum
     {
-        var offer = Offer;
         setButtonInteractable(false);
         var result = await send(Cts).Logged(null, $"Caught an exception while {activity}: {{0}}");
         setButtonInteractable(true);
         if (result is null || result.HandleFailure())
             return;
 
-        (string Name, object? Value)[] common =
-        [
-            ("cash_asking_price", offer.OfferValue),
-            ("shares", offer.SharesAmount),
-            ("venue_id", offer.PropertyID),
-            ("lat", _property?.Latitude),
-            ("lon", _property?.Longitude),
-        ];
-        Track.Event(analyticsEvent, [.. common, .. parameters]);
+        Track.Event(analyticsEvent, parameters);
         Toasts.ShowBottom(Texts.Get(toastKey));
         GoBackToMailbox();
     }
