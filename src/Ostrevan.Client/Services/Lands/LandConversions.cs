@@ -66,7 +66,7 @@ internal static class LandConversions
             Multiplier = tile.multiplier,
             SellBankTax = tile.sellBankTax,
             TransactionDate = DateAndTime.DateTimeFromStringDate(tile.transactionDate),
-            OwnerName = owner?.name,
+            OwnerName = NameOf(owner),
             AvatarURL = owner?.PhotoUnlessAvatar,
             AvatarID = owner?.avatarId,
             FrameID = owner?.frame,
@@ -107,7 +107,7 @@ internal static class LandConversions
                 [.. row.shapes.ConvertEach(square => square.ToCorners().ToList())],
             ],
             PlayerID = row.playerId,
-            PlayerName = row.avatar.name,
+            PlayerName = NameOf(row.avatar),
             PlayerTotalValue = row.playerValuation.value,
             PlayerAvatarID = row.avatar.avatarId,
             PlayerAvatarURL = row.avatar.PhotoUnlessAvatar,
@@ -123,7 +123,7 @@ internal static class LandConversions
                 ? new(lat, lon)
                 : throw new FormatException($"Region {king.shapeId} has no centroid."),
             PlayerID = king.avatar.playerId,
-            PlayerName = king.avatar.name,
+            PlayerName = NameOf(king.avatar),
             PlayerFrameID = king.avatar.frame,
             PlayerLevel = king.avatar.level,
             PlayerAvatarID = king.avatar.avatarId,
@@ -143,11 +143,14 @@ internal static class LandConversions
 
     private static KingCandidate ToCandidate(SingleKingCandidateResponse row) =>
         new(
-            row.avatar.name,
+            NameOf(row.avatar),
             row.rank,
             row.valuation.value,
             row.avatar.frame,
             new PlayerAvatar(row.avatar.Photo, row.avatar.avatarId),
             row.avatar.level
         );
+
+    /// <summary>A player's name as the server gives it, made fit to be shown in a right-to-left language too.</summary>
+    private static string? NameOf(Avatar? avatar) => Service<ILocalizationService>().SupportRTL(avatar?.name);
 }
