@@ -167,6 +167,8 @@ public sealed partial class MapQuendrixController : ScreenMap
     {
         Cache(_mapLands, lands);
         SetActiveDrawer(Drawer.LandDrawer);
+        // Drawn into the active drawer too, the lands are judged by the view as it is now.
+        PassBounds();
         LandsDrawer.DrawLandsWithPins(lands.ConvertAll(land => new MapLandDrawable(land)));
     }
 
@@ -174,6 +176,7 @@ public sealed partial class MapQuendrixController : ScreenMap
     {
         Cache(_mapPortfolioLands, lands);
         SetActiveDrawer(Drawer.PortfolioLandDrawer);
+        PassBounds();
         PortfolioLandsDrawer.DrawLandsWithPins(lands.ConvertAll(land => new MapLandDrawable(land)), AbstractMap.Zoom);
     }
 
