@@ -83,10 +83,13 @@ public abstract partial class MarketplaceViewPagerTab
         row.EventsAdded = true;
     }
 
-    /// <summary>Listings end and leave the server's pages, so what follows the rows shown starts that much earlier.</summary>
+    /// <summary>
+    /// Listings end and leave the server's pages, so what follows the rows shown starts that much earlier. The rows
+    /// count as ended by the device's own clock.
+    /// </summary>
     private int PagesEnded(int pageLength)
     {
-        var now = Service<IDateTimeService>().UtcNow;
+        var now = Time.UtcNow;
         return (int)Math.Ceiling(_auctions.Count(auction => auction.EndsAt <= now) / (float)pageLength);
     }
 
