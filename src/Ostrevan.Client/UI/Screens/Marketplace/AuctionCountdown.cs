@@ -1,5 +1,4 @@
 using Ostrevan.Client.Models.Marketplace;
-using Ostrevan.Client.Services.Startup;
 
 namespace Ostrevan.Client.UI.Screens.Marketplace;
 
@@ -15,7 +14,8 @@ internal sealed class AuctionCountdown
 
     private (string Id, DateTime At)? _lastAsked;
 
-    private static DateTime Now => Service<IDateTimeService>().UtcNow;
+    // Counted on the device's own clock.
+    private static DateTime Now => Time.UtcNow;
 
     public static string Text(Auction auction) =>
         auction.EndsAt - Now is { Ticks: > 0 } left ? Stopwatch + left.ToDDHHMMSS() : Ended;
