@@ -35,6 +35,8 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
         bool ShouldRefreshData { get; set; }
     }
 
+    protected override string ListenerError => "Invalid IListViewPagerTabListener interface.";
+
     public override void OnEnter()
     {
         base.OnEnter();

@@ -63,6 +63,8 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
         void DisableRequestsCounter();
     }
 
+    protected override string ListenerError => "Invalid IRequestsViewPagerTabListener interface.";
+
     public override void OnEnter()
     {
         base.OnEnter();

@@ -37,9 +37,6 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
     private LeaderboardRankingName currentRankingName = LeaderboardRankingName.Global;
     private RankingConfig? _rankingConfig;
 
-    /// <summary>The set-up error that names the listener the tab needs.</summary>
-    protected abstract string ListenerError { get; }
-
     /// <summary>The error for a row without its place.</summary>
     protected abstract string RowDataError { get; }
 
@@ -100,17 +97,6 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
             blocker,
             list
         );
-
-    public override void Setup(
-        IViewPagerTabListener? viewPagerTabInterface,
-        IScreenCanvasCallbackListener? screenCallbackListener,
-        int index
-    )
-    {
-        base.Setup(viewPagerTabInterface, screenCallbackListener, index);
-        if (viewPagerTabInterface is not TListener)
-            Log.Error(ListenerError);
-    }
 
     public override void OnEnter()
     {

@@ -12,17 +12,7 @@ public abstract class MailboxTab<TListener> : ViewPagerTab<TListener>
 {
     protected SwipeRefresh swipeRefresh = null!;
 
-    public override void Setup(
-        IViewPagerTabListener? viewPagerTabInterface,
-        IScreenCanvasCallbackListener? screenCallbackListener,
-        int index
-    )
-    {
-        var isOurs = viewPagerTabInterface is TListener;
-        base.Setup(isOurs ? viewPagerTabInterface : null, screenCallbackListener, index);
-        if (!isOurs)
-            Log.Error($"Invalid {typeof(TListener).Name} interface.");
-    }
+    protected override string ListenerError => $"Invalid {typeof(TListener).Name} interface.";
 
     public override void OnEnter()
     {

@@ -83,4 +83,20 @@ public abstract class ViewPagerTab<TListener> : ViewPagerTab
     where TListener : ViewPagerTab.IViewPagerTabListener
 {
     protected TListener Listener => (TListener)ViewPagerTabInterface!;
+
+    /// <summary>The error logged when the screen is not the listener that the tab needs; none where it goes unchecked.</summary>
+    protected virtual string? ListenerError => null;
+
+    public override void Setup(
+        IViewPagerTabListener? viewPagerTabInterface,
+        IScreenCanvasCallbackListener? screenCallbackListener,
+        int index
+    )
+    {
+        // A screen that is not the listener the tab needs is kept as none.
+        var isOurs = viewPagerTabInterface is TListener;
+        base.Setup(isOurs ? viewPagerTabInterface : null, screenCallbackListener, index);
+        if (!isOurs && ListenerError is { } error)
+            Log.Error(error);
+    }
 }
