@@ -11,7 +11,9 @@ public sealed partial class LeaderboardsScreen
         screen =>
             Ui.MenuScreen(
                 screen,
-                Ui.MenuToolbar(screen.TranslatableScreenNameKey = "leaderboard.title").Named("LeaderboardsToolbar"),
+                LeaderboardsToolbar
+                    .Create(screen.TranslatableScreenNameKey = "leaderboard.title")
+                    .As(out screen.toolbar),
                 TabLayout.Create(out var pager).Named("LeaderboardsTabLayout").As(out screen.tabLayout),
                 Ui.Area(
                         pager.Fill(),
@@ -34,5 +36,6 @@ public sealed partial class LeaderboardsScreen
     /// <summary>The search button's size, which the band of the ranking's scope keeps free at its end.</summary>
     public const float SearchButtonSize = 40;
 
+    private LeaderboardsToolbar toolbar;
     private TabLayout tabLayout;
 }

@@ -51,8 +51,18 @@ public sealed partial class LeaderboardsScreen
         MemoryCleaner.Clean().Forget();
     }
 
+    protected override void OnEnable()
+    {
+        toolbar.OnMenuButtonClick += HandleOnMenuButtonClick;
+        WhenDeactivated(() => toolbar.OnMenuButtonClick -= HandleOnMenuButtonClick);
+    }
+
+    private void HandleOnMenuButtonClick(object? sender, EventArgs args) => ToggleMenu();
+
     protected override void Awake()
     {
+        if (IsTabletDisplay())
+            toolbar.ShowMenuButton(false);
         tabLayout.Setup(
             this,
             this,
