@@ -81,6 +81,43 @@ public class PropertyCardTests
             holding => (ScreenIdentifier.Owners, new OwnersScreenCanvas.Payload(holding, ScreenIdentifier.PropertyCard))
         );
 
+    // The card stands still a moment after its slide before it has entered, and a tap there reaches its toolbar.
+    [Fact]
+    public void The_toolbar_of_a_card_that_has_just_slid_in_serves_the_holding_it_came_with()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var screens = game.Service<IScreensControllerService>();
+        var first = game.SharedHolding();
+        var second = game.Await(
+            game.Service<IPortfolioService>()
+                .GetPortfolioSingleProperty(
+                    game.Server.Player.Holdings.First(holding =>
+                        !holding.IsInPaperwork && holding.VenueId != first.ID
+                    ).VenueId,
+                    cts: null
+                )
+        ).Content!;
+
+        foreach (var holding in new[] { first, second })
+        {
+            screens.SlideTo(ScreenIdentifier.PropertyCard, game.CardPayload(holding));
+            game.Tap("CameraButton");
+            game.Find<CertificateShareScreenCanvas>();
+            game.AssertShows(holding.PropertyName!);
+            game.GoHome();
+        }
+
+        // A continent has no pin, from the moment its card stands.
+        game.OpenContinentCard();
+        var continent = game.Find<PropertyCardScreenCanvas>().GetScreenPayload!;
+        game.GoHome();
+        game.OpenCard(first);
+        game.GoHome();
+        screens.SlideTo(ScreenIdentifier.PropertyCard, continent);
+        game.PlayUntil(() => TestRun.CanTap("CameraButton"), "the card to stand");
+        Assert.False(TestRun.IsShown("PinButton"));
+    }
+
     private static void OpensWhileLoading<TScreen>(
         string button,
         Func<PortfolioProperty, (ScreenIdentifier, IScreenPayload)>? screen = null

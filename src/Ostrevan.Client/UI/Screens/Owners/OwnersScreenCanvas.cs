@@ -23,7 +23,7 @@ public sealed partial class OwnersScreenCanvas() : VenueScreen<OwnersScreenCanva
     protected override PortfolioProperty Holding => Data!.GetPortfolio;
 
     // The holding in the payload places it on the map.
-    protected override bool MapWaitsForLoad => false;
+    protected override bool CanOpenMap => Data is not null;
 
     protected override void OnEnable()
     {

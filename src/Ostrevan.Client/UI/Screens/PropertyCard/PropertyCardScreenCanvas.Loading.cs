@@ -74,15 +74,20 @@ public sealed partial class PropertyCardScreenCanvas
         overlay.FadeTo(0, FadeSeconds).OnComplete(() => overlay.SetActive(false));
     }
 
+    private void ShowPin(bool shown)
+    {
+        if (shown)
+            toolbar.EnablePinButton();
+        else
+            toolbar.DisablePinButton();
+    }
+
     private void ShowForm(bool isContinent)
     {
         // A continent is shown whether or not the player holds any of it, so it is not called theirs.
         toolbar.SetTranslatableTitle(isContinent ? "continent.card.title" : TranslatableScreenNameKey);
         footer.SetActive(true);
-        if (isContinent)
-            toolbar.DisablePinButton();
-        else
-            toolbar.EnablePinButton();
+        ShowPin(!isContinent);
         getSharesButton.SetActive(isContinent);
         propertyInfoCardContinent.SetActive(isContinent);
         foreach (var part in new Node[] { upgradesButton, sellButton, propertyInfoCard, sharesFrame, dailyFrame })

@@ -21,7 +21,7 @@ public sealed partial class PropertyCardScreenCanvas()
     protected override IScreenPayload? PayloadAfterMap => null;
 
     // The holding that the card was opened with places it on the map.
-    protected override bool MapWaitsForLoad => false;
+    protected override bool CanOpenMap => Data is not null;
 
     private static IVIPService Vip => Service<IVIPService>();
 
@@ -41,8 +41,16 @@ public sealed partial class PropertyCardScreenCanvas()
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);
-        if (payload is not null)
-            ClearUI();
+        if (payload is null)
+            return;
+
+        ClearUI();
+        // The card stands still a moment before it has entered, and its camera and pin serve the holding it comes in with.
+        if (payload is ScreenPayload given)
+        {
+            Data = given;
+            ShowPin(!IsContinentVenue(given.PortfolioProperty));
+        }
     }
 
     public override void OnEnter(IScreenPayload? payload)
@@ -113,11 +121,14 @@ public sealed partial class PropertyCardScreenCanvas()
             };
 
     // The certificate needs no more than the holding that the card was opened with, so it need not wait for the load.
-    private void HandleOnCameraButtonClick() =>
-        Screens.SlideTo(
-            ScreenIdentifier.CertificateShare,
-            new CertificateShareScreenCanvas.Payload(Holding, Venue, Identifier)
-        );
+    private void HandleOnCameraButtonClick()
+    {
+        if (Data is not null)
+            Screens.SlideTo(
+                ScreenIdentifier.CertificateShare,
+                new CertificateShareScreenCanvas.Payload(Holding, Venue, Identifier)
+            );
+    }
 
     private void HandleOnSellPropertyButton() =>
         OpenPopup(PopupIdentifier.SellProperty, new SellPropertyPopup.Payload(Holding, _property?.Valuation), Refresh);

@@ -25,12 +25,12 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
             transition
         );
 
-    /// <summary>Whether the map waits for the load, for a screen whose venue is not known before it.</summary>
-    protected virtual bool MapWaitsForLoad => true;
+    /// <summary>Whether the map can open now: by default once the venue has loaded, for a screen that learns it by loading.</summary>
+    protected virtual bool CanOpenMap => IsPopulated;
 
     protected void HandleOnMapBackgroundClick()
     {
-        if (IsPopulated || !MapWaitsForLoad)
+        if (CanOpenMap)
             Screens.SlideTo(
                 ScreenIdentifier.PropertyMap,
                 new PropertyMapScreen.ScreenPayload(Holding, null, Identifier, PayloadAfterMap)
