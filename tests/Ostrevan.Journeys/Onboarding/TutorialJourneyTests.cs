@@ -155,8 +155,15 @@ public sealed class TutorialJourneyTests
         Assert.All(Enum.GetValues<RestrictedFeatureId>(), feature => Assert.False(restrictions.IsRestricted(feature)));
         Assert.Empty(game.Service<IOnboardingService>().DistractionsBlacklist.Value!);
         // Nothing went wrong on the way, so nothing warns but the notes: the agent's map, shown again as the agent set
-        // off and arrived, the time of the daily reward's reminder, and the rent's manager, whom nobody has hired.
-        string[] notes = ["PAMapView is already shown.", "Daily reward reminder set for ", "Date is null"];
+        // off and arrived, and its list, shown again as the tab is entered and once more when its venues are in, the
+        // time of the daily reward's reminder, and the rent's manager, whom nobody has hired.
+        string[] notes =
+        [
+            "PAMapView is already shown.",
+            "PAListView is already shown.",
+            "Daily reward reminder set for ",
+            "Date is null",
+        ];
         Assert.All(
             game.Log.Where(entry => entry.Level == LogLevel.Warning),
             entry => Assert.Contains(notes, note => entry.Message.StartsWith(note, StringComparison.Ordinal))
