@@ -10,7 +10,7 @@ public sealed partial class AddFriendsScreen
         "AddFriendsScreen",
         screen =>
             Ui.Screen(
-                Ui.Toolbar(screen.TranslatableScreenNameKey = "competitors.title").Named("AddFriendsToolbar"),
+                AddFriendsToolbar.Create(screen.TranslatableScreenNameKey = "competitors.title").As(out screen.toolbar),
                 SearchInputField.Create().Margin(Ui.Margin, Ui.Margin, Ui.Margin, 0).As(out screen.searchInputField),
                 Ui.Refreshable(
                         Ui.List(AddFriendListElement.Template)
@@ -25,6 +25,7 @@ public sealed partial class AddFriendsScreen
             )
     );
 
+    private AddFriendsToolbar toolbar;
     private SearchInputField searchInputField;
     private CustomObjectPool addFriendsScrollList;
     private SceneObject emptyPlayersListLabel;

@@ -67,6 +67,14 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
         swipeRefresh.OnRefresh += done => SwipeRefresh_OnRefresh(done).Forget();
     }
 
+    protected override void OnEnable()
+    {
+        toolbar.OnBackButtonClick += HandleToolbarBackButtonPress;
+        WhenDeactivated(() => toolbar.OnBackButtonClick -= HandleToolbarBackButtonPress);
+    }
+
+    private void HandleToolbarBackButtonPress(object? sender, EventArgs args) => OnBackButtonPress();
+
     protected override void OnDisable()
     {
         updateSearchTaskCTS?.Cancel();
