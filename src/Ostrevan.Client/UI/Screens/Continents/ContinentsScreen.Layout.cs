@@ -8,7 +8,7 @@ public sealed partial class ContinentsScreen
         screen =>
             Ui.MenuScreen(
                 screen,
-                Ui.MenuToolbar(screen.TranslatableScreenNameKey = "continents.title").Named("ContinentsToolbar"),
+                ContinentsToolbar.Create(screen.TranslatableScreenNameKey = "continents.title").As(out screen.toolbar),
                 Ui.Area(
                         Ui.Page(
                                 Ui.Text("continents.intro", TextStyle.Hint).Margin(4, 0, 4, 4),
@@ -27,6 +27,7 @@ public sealed partial class ContinentsScreen
             )
     );
 
+    private ContinentsToolbar toolbar;
     private SceneObject parentForContent;
     private CountriesToPurchaseSoonSection countriesToPurchaseSoon;
     private CanvasGroup overlay;

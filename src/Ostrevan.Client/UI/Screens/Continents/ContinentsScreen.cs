@@ -30,6 +30,18 @@ public sealed partial class ContinentsScreen : MenuScreen
         Refresh().Forget();
     }
 
+    protected override void Awake()
+    {
+        if (IsTabletDisplay())
+            toolbar.ShowMenuButton(false);
+    }
+
+    protected override void OnEnable()
+    {
+        toolbar.OnMenuButtonClick += ToggleMenu;
+        WhenDeactivated(() => toolbar.OnMenuButtonClick -= ToggleMenu);
+    }
+
     private async Task Refresh()
     {
         overlay.KillTweens();

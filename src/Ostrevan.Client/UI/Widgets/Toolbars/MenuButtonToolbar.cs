@@ -5,8 +5,6 @@ public abstract class MenuButtonToolbar : Toolbar
 {
     private Button menuButton = null!;
 
-    public event EventHandler OnMenuButtonClick = (_, _) => { };
-
     protected static T Create<T>(T toolbar, string titleKey, string name)
         where T : MenuButtonToolbar =>
         Ui.Toolbar(toolbar, Ui.IconButton(Glyph.Menu).Named("MenuButton").As(out toolbar.menuButton), titleKey)
@@ -25,5 +23,5 @@ public abstract class MenuButtonToolbar : Toolbar
         WhenDeactivated(() => menuButton.Clicked -= RaiseMenuButtonClick);
     }
 
-    private void RaiseMenuButtonClick() => OnMenuButtonClick(this, EventArgs.Empty);
+    protected abstract void RaiseMenuButtonClick();
 }
