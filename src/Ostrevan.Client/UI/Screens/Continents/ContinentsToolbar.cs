@@ -10,5 +10,5 @@ public sealed class ContinentsToolbar : MenuButtonToolbar
     public static ContinentsToolbar Create(string titleKey) =>
         Create(new ContinentsToolbar(), titleKey, "ContinentsToolbar");
 
-    protected override void RaiseMenuButtonClick() => OnMenuButtonClick();
+    protected override void OnLeadingButtonClick() => OnMenuButtonClick();
 }

@@ -9,5 +9,5 @@ public sealed class FriendsToolbar : MenuButtonToolbar
 
     public static FriendsToolbar Create(string titleKey) => Create(new FriendsToolbar(), titleKey, "FriendsToolbar");
 
-    protected override void RaiseMenuButtonClick() => OnMenuButtonClick(this, EventArgs.Empty);
+    protected override void OnLeadingButtonClick() => OnMenuButtonClick(this, EventArgs.Empty);
 }

@@ -10,5 +10,5 @@ public sealed class LeaderboardsToolbar : MenuButtonToolbar
     public static LeaderboardsToolbar Create(string titleKey) =>
         Create(new LeaderboardsToolbar(), titleKey, "LeaderboardsToolbar");
 
-    protected override void RaiseMenuButtonClick() => OnMenuButtonClick(this, EventArgs.Empty);
+    protected override void OnLeadingButtonClick() => OnMenuButtonClick(this, EventArgs.Empty);
 }
