@@ -553,11 +553,6 @@ public static class Rules
                     "a late picture for a banner that may be gone"
                 ),
                 new(
-                    "UI/Screens/Shop/ShopScreen.cs",
-                    "ChoosePayload",
-                    "a catalogue that answers late opens the bank rather than nothing"
-                ),
-                new(
                     "UI/Screens/Dashboard/Income/IncomeSectionController.cs",
                     "SendPrepare",
                     "one request shared by whoever asks meanwhile, which a cancellation would end for each of them"

@@ -86,6 +86,28 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_catalogue_that_answers_after_the_shop_was_left_changes_no_later_visit()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var screens = game.Service<IScreensControllerService>();
+        game.Network.On("GET /bundles/").Delay(5);
+
+        screens.OpenScreen(ScreenIdentifier.Shop);
+        game.Play(1);
+        screens.OpenScreen(ScreenIdentifier.Dashboard);
+        game.Play(1);
+        screens.OpenScreen(
+            ScreenIdentifier.Shop,
+            new ShopScreen.Payload(ShopScreen.ScreenTab.SpecialEvents, ShopScreen.Payload.ScrollToElement.Lootboxes)
+        );
+        game.Play(1);
+        Assert.Equal(ShopScreen.ScreenTab.SpecialEvents, game.Find<ShopScreen>().payload?.Tab);
+        game.Play(10);
+
+        Assert.Equal(ShopScreen.ScreenTab.SpecialEvents, game.Find<ShopScreen>().payload?.Tab);
+    }
+
+    [Fact]
     public void A_failed_catalogue_is_told_and_the_bank_opens()
     {
         using var game = TestGame.Start(Account.Established);

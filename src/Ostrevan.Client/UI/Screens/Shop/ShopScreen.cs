@@ -85,9 +85,9 @@ public sealed partial class ShopScreen
         if (Service<IOnboardingService>().Forbids(DistractionId.EVENT_OFFERS_TAB))
             return new(ScreenTab.Bank);
 
-        // An answer that comes after the shop has gone no longer picks the events.
-        var catalogue = await Bank.GetIAPs(BankService.Platform, null);
-        if (!catalogue.TryGetContent(out _) || cts.IsCancellationRequested)
+        // An answer that comes after the shop has gone ends the opening: it no longer changes the payload.
+        var catalogue = await Bank.GetIAPs(BankService.Platform, null).Wanted(cts);
+        if (!catalogue.TryGetContent(out _))
             return new(ScreenTab.Bank);
         if (tabLayout.ActiveTab is { } active)
             return new((ScreenTab)active.Index);
