@@ -59,8 +59,9 @@ internal static class UnlockConditions
                 parameters.Where(parameter => parameter.Contains(CategoryMark)).Select(CategoryName)
             );
 
+    // Without the catalogue of categories a category is unknown; an id it lacks is its default category.
     private static string CategoryName(string parameter) =>
-        GetConfig<CategoriesConfigBridge>().GetVenueCategoryByID(parameter[CategoryMark.Length..]) switch
+        GameSession.Configuration.GetConfig<CategoriesConfigBridge>()?.GetVenueCategoryByID(parameter[CategoryMark.Length..]) switch
         {
             null => Unknown,
             { NameTranslationKey: { } key } => Texts.Get(key),
