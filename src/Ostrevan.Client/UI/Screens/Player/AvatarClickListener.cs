@@ -1,5 +1,4 @@
 using Ostrevan.Client.Services.Authentication;
-using Ostrevan.Client.Services.Startup;
 using Ostrevan.Engine.Input;
 
 namespace Ostrevan.Client.UI.Screens.Player;
@@ -21,7 +20,8 @@ public sealed class AvatarClickListener : Component, IPressHandler, IHoverHandle
     private bool _isDown;
     private bool _swallowsClick;
 
-    private static DateTime Now => Service<IDateTimeService>().UtcNow;
+    // Taps are timed by the device's own clock, which the game's server time does not move.
+    private static DateTime Now => Time.Now;
 
     public void OnPointerClick(PointerEvent pointer)
     {
