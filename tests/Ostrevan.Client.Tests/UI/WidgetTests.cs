@@ -153,18 +153,20 @@ public class WidgetTests
         Assert.Equal(1, count);
     }
 
-    [Fact]
-    public void A_pasted_name_is_stored_as_it_was_cleaned()
+    [Theory]
+    [InlineData("  Marta   Vell ", "Marta Vell ")]
+    [InlineData("\tMarta  Vell", "\tMarta Vell")]
+    public void A_typed_name_keeps_single_spaces_and_starts_with_none(string typed, string kept)
     {
         using var game = TestGame.Start();
         Show(Ui.Field().With(new NameInputController(), out var name));
 
         name.FocusInput();
-        game.Type("  Marta   Vell ");
+        game.Type(typed);
         name.InputField.Blur();
 
-        Assert.Equal("Marta Vell", name.CurrentValue);
-        Assert.Equal("Marta Vell", name.InputField.Text);
+        Assert.Equal(kept, name.CurrentValue);
+        Assert.Equal(kept, name.InputField.Text);
     }
 
     [Fact]

@@ -2,14 +2,15 @@ using System.Text.RegularExpressions;
 
 namespace Ostrevan.Client.UI.Widgets.Inputs;
 
-/// <summary>A nickname: no blank at either end, and never two in a row.</summary>
-public sealed partial class NameInputController : BoardInputController
+/// <summary>A nickname, with its spaces kept tidy as the player types.</summary>
+public sealed class NameInputController : BoardInputController
 {
     protected override void HandleText(string text)
     {
-        var cleaned = SpareBlanks().Replace(text, "");
+        var cleaned = NameLiveProcessingFilter.ProcessText(text);
         if (cleaned != text)
         {
+            // The field holds the tidied text itself, so the caret keeps its place among what is left.
             var caret = InputField.Caret - (text.Length - cleaned.Length);
             InputField.SetSilently(cleaned);
             InputField.Caret = caret;
@@ -18,14 +19,17 @@ public sealed partial class NameInputController : BoardInputController
         if (cleaned != CurrentValue)
             Accept(cleaned);
     }
+}
 
-    protected override void HandleFocus(bool isFocused)
+/// <summary>Never two spaces in a row, and none to start a name. Other blanks are the player's own.</summary>
+public static partial class NameLiveProcessingFilter
+{
+    public static string ProcessText(string text)
     {
-        if (!isFocused)
-            InputField.Text = CurrentValue.TrimEnd();
-        base.HandleFocus(isFocused);
+        var single = SpaceRuns().Replace(text, " ");
+        return single.StartsWith(' ') ? single[1..] : single;
     }
 
-    [GeneratedRegex(@"^\s+|(?<= ) +")]
-    private static partial Regex SpareBlanks();
+    [GeneratedRegex(" {2,}")]
+    private static partial Regex SpaceRuns();
 }
