@@ -40,7 +40,7 @@ public class FriendsTests
         game.Tap(row);
         game.Find<OtherPlayerProfileScreen>();
         game.AssertShows(row.FriendshipRequestResponse!.Nickname!);
-        game.Back();
+        game.Tap("BackButton");
         game.Find<FriendsScreen>();
         game.AwaitAnswers();
         Assert.Equal(["0", "1", "2", "3", "0", "1"], Pages(game, "/friends"));
@@ -262,7 +262,7 @@ public class FriendsTests
 
         game.Tap("Marisol");
         game.Find<OtherPlayerProfileScreen>();
-        game.Back();
+        game.Tap("BackButton");
         game.AssertShows("Requests for you");
         Assert.Equal(
             RequestsViewPagerTab.TabIndex,

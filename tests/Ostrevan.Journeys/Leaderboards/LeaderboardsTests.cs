@@ -50,7 +50,7 @@ public class LeaderboardsTests
         game.Tap(other);
         game.Find<OtherPlayerProfileScreen>();
         game.AssertShows(other.PlayerPositionData!.Nickname);
-        game.Back();
+        game.Tap("BackButton");
         game.Find<LeaderboardsScreen>();
         game.AwaitAnswers();
         Assert.Single(game.Network.Sent("/ranking/global?criteria=properties"));

@@ -33,6 +33,10 @@ public sealed class OtherPlayerProfileTests
         game.AssertShows("Player unblocked");
         game.PlayUntil(() => profile.FriendsStatus == FriendsStatus.NOT_FRIEND, "the block to lift");
 
+        // Only the toolbar's back leaves the profile; the device's back key does nothing here.
+        game.Press(Ostrevan.Engine.Input.Key.Escape);
+        game.Settle();
+        Assert.True(profile.Object.IsActiveInHierarchy);
         game.Tap("BackButton");
         game.Find<ShareholdersScreen>();
     }

@@ -15,7 +15,7 @@ public sealed partial class OtherPlayerProfileScreen
         "OtherPlayerProfileScreen",
         screen =>
             Ui.Screen(
-                Ui.Toolbar(screen.TranslatableScreenNameKey = "profile.other.title"),
+                OtherPlayerProfileToolbar.Create(screen.TranslatableScreenNameKey = "profile.other.title").As(out screen.toolbar),
                 Ui.Area(
                         Ui.Refreshable(
                                 Ui.Page(
@@ -72,6 +72,7 @@ public sealed partial class OtherPlayerProfileScreen
             )
     );
 
+    private OtherPlayerProfileToolbar toolbar;
     private SwipeRefresh swipeRefresh;
     private AvatarWithFrame avatarWithFrame;
     private Label playerNameText;

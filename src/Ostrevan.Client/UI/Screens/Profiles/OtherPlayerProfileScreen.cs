@@ -44,7 +44,8 @@ public sealed partial class OtherPlayerProfileScreen : ScreenCanvas
         blockingAnimatedButton.ResetButton();
     }
 
-    public override void OnBackButtonPress()
+    // The device's back key does nothing here: only the toolbar's back button leaves the profile.
+    private void Toolbar_OnBackButtonClick(object? sender, EventArgs e)
     {
         if (payload?.ScreenToGoBackToPayload is { } back)
             Screens.SlideBackTo(payload.ScreenToGoBackTo, back);
@@ -62,7 +63,12 @@ public sealed partial class OtherPlayerProfileScreen : ScreenCanvas
         AwakeFriendOptions();
     }
 
-    protected override void OnEnable() => friendOptionsButton.SetInteractable(false);
+    protected override void OnEnable()
+    {
+        friendOptionsButton.SetInteractable(false);
+        toolbar.OnBackButtonClick += Toolbar_OnBackButtonClick;
+        WhenDeactivated(() => toolbar.OnBackButtonClick -= Toolbar_OnBackButtonClick);
+    }
 
     /// <summary>Everything on the screen, from the player's record onwards.</summary>
     private async Task RefreshUI()
