@@ -1,6 +1,5 @@
 using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Services.Properties;
-using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.Screens.Offers;
 
 namespace Ostrevan.Client.UI.Screens.Profiles;
@@ -33,7 +32,8 @@ public sealed class PortfolioOfferFlow(IPortfolioOfferHost host)
             return;
         }
 
-        var now = Service<IDateTimeService>().UtcNow;
+        // The window between taps is timed by the device's own clock.
+        var now = Time.Now;
         if (now - _timeSinceLastElementClick < TapWindow)
             return;
         _timeSinceLastElementClick = now;
