@@ -61,7 +61,9 @@ internal static class UnlockConditions
 
     // Without the catalogue of categories a category is unknown; an id it lacks is its default category.
     private static string CategoryName(string parameter) =>
-        GameSession.Configuration.GetConfig<CategoriesConfigBridge>()?.GetVenueCategoryByID(parameter[CategoryMark.Length..]) switch
+        GameSession
+            .Configuration.GetConfig<CategoriesConfigBridge>()
+            ?.GetVenueCategoryByID(parameter[CategoryMark.Length..]) switch
         {
             null => Unknown,
             { NameTranslationKey: { } key } => Texts.Get(key),

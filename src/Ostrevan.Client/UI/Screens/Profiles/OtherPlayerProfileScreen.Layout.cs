@@ -15,7 +15,9 @@ public sealed partial class OtherPlayerProfileScreen
         "OtherPlayerProfileScreen",
         screen =>
             Ui.Screen(
-                OtherPlayerProfileToolbar.Create(screen.TranslatableScreenNameKey = "profile.other.title").As(out screen.toolbar),
+                OtherPlayerProfileToolbar
+                    .Create(screen.TranslatableScreenNameKey = "profile.other.title")
+                    .As(out screen.toolbar),
                 Ui.Area(
                         Ui.Refreshable(
                                 Ui.Page(
