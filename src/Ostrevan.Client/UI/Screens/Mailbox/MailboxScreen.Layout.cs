@@ -9,11 +9,12 @@ public sealed partial class MailboxScreen
         "MailboxScreen",
         screen =>
             Ui.Screen(
-                Ui.Toolbar(screen.TranslatableScreenNameKey = "mailbox.title").Named("MailboxToolbar"),
+                MailboxToolbar.Create(screen.TranslatableScreenNameKey = "mailbox.title").As(out screen.toolbar),
                 TabLayout.Create(out var pager).Named("MailboxTabLayout").As(out screen.tabLayout),
                 pager
             )
     );
 
+    private MailboxToolbar toolbar;
     private TabLayout tabLayout;
 }

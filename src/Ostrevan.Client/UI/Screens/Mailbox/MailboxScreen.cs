@@ -58,6 +58,14 @@ public sealed partial class MailboxScreen
             Screens.SlideBackTo(ScreenIdentifier.Dashboard);
     }
 
+    protected override void OnEnable()
+    {
+        toolbar.OnBackButtonClick += HandleToolbarBackButtonClick;
+        WhenDeactivated(() => toolbar.OnBackButtonClick -= HandleToolbarBackButtonClick);
+    }
+
+    private void HandleToolbarBackButtonClick(object? sender, EventArgs args) => OnBackButtonPress();
+
     public void DisableOffersCounter() => OffersCounter?.SetCounter(0);
 
     public void DisableAnnouncementsCounter() => AnnouncementsCounter?.SetCounter(0);
