@@ -1,6 +1,10 @@
 using Ostrevan.Client.Models.Inventory;
-using Ostrevan.Client.Services.Inventory.Wire;
+using Ostrevan.Client.Server.Models.Inventory;
 using Ostrevan.Client.Services.Startup;
+using InventoryItem = Ostrevan.Client.Models.Inventory.InventoryItem;
+using ShareFragmentsEvent = Ostrevan.Client.Models.Inventory.ShareFragmentsEvent;
+using WireInventoryItem = Ostrevan.Client.Server.Models.Inventory.InventoryItem;
+using WireShareFragmentsEvent = Ostrevan.Client.Server.Models.Inventory.ShareFragmentsEvent;
 
 namespace Ostrevan.Client.Services.Inventory;
 
