@@ -1,13 +1,13 @@
 using Ostrevan.Client.Models.Portfolio;
-using Ostrevan.Client.Services.Portfolio.Wire;
 using Ostrevan.Client.Services.Properties;
+using WireHolding = Ostrevan.Client.Server.Models.Portfolio.PortfolioProperty;
 
 namespace Ostrevan.Client.Services.Portfolio;
 
 public static class HoldingConversion
 {
     /// <exception cref="InvalidDataException">The record lacks a part, or has no shares to be valued by.</exception>
-    public static PortfolioProperty ToPortfolioProperty(this PropertyFactory factory, HoldingRecord record)
+    public static PortfolioProperty ToPortfolioProperty(this PropertyFactory factory, WireHolding record)
     {
         if (
             record

@@ -1,8 +1,11 @@
 using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Player;
-using Ostrevan.Client.Services.Portfolio.Wire;
 using Ostrevan.Client.Services.Properties;
+using PortfolioCategoryCount = Ostrevan.Client.Server.Models.Portfolio.PortfolioCategoryCount;
+using PortfolioPropertiesCount = Ostrevan.Client.Server.Models.Portfolio.PortfolioPropertiesCount;
+using WireHolding = Ostrevan.Client.Server.Models.Portfolio.PortfolioProperty;
+using WireSale = Ostrevan.Client.Server.Models.SellProperty.SellPropertyToBank;
 
 namespace Ostrevan.Client.Services.Portfolio;
 
@@ -31,8 +34,8 @@ public sealed partial class PortfolioService : IPortfolioService, IService
             .Filters.FindAll(filter => filter.FilterBy == FilterCriteria.Category)
             .ConvertAll(filter => filter.Value);
         var call = string.IsNullOrEmpty(playerID)
-            ? _api.Get<HoldingRecord?[]>($"/portfolio", cts)
-            : _api.Get<HoldingRecord?[]>($"/portfolio/{playerID}", cts);
+            ? _api.Get<WireHolding?[]>($"/portfolio", cts)
+            : _api.Get<WireHolding?[]>($"/portfolio/{playerID}", cts);
         call.Query("my-bids", options.OnlyMyBids ? true : null)
             .FormQuery("categories", categories is [] ? null : string.Join(',', categories))
             .Query("sort", SortKey(options.SortBy))
@@ -53,7 +56,7 @@ public sealed partial class PortfolioService : IPortfolioService, IService
         HttpResponseWithContent<PortfolioProperty, GetPortfolioSinglePropertyErrorCode>
     > GetPortfolioSingleProperty(string venueID, CancellationTokenSource? cts) =>
         PropertyFactory.Fetch(
-            _api.Get<HoldingRecord>($"/portfolio?venueId={venueID}", cts).ApiVersion2(),
+            _api.Get<WireHolding>($"/portfolio?venueId={venueID}", cts).ApiVersion2(),
             SinglePropertyErrors,
             cts,
             (row, factory) => factory.ToPortfolioProperty(row)
@@ -72,9 +75,7 @@ public sealed partial class PortfolioService : IPortfolioService, IService
         HttpResponseWithContent<SellPropertyToBankResult, SellPropertyToBankErrorCode>
     > SellPropertyToBank(string venueID, long shares, CancellationTokenSource? cts)
     {
-        var answer = await _api.Get<SellPropertyToBank>($"/assets/{venueID}/sell/{shares}", cts)
-            .ChangesTheWorld()
-            .Send();
+        var answer = await _api.Get<WireSale>($"/assets/{venueID}/sell/{shares}", cts).ChangesTheWorld().Send();
         var result = new HttpResponseWithContent<SellPropertyToBankResult, SellPropertyToBankErrorCode>(
             answer.Transport
         );
@@ -134,7 +135,7 @@ public sealed partial class PortfolioService : IPortfolioService, IService
     > GetSelfPortfolioCategoryCounts(CancellationTokenSource? cts) =>
         GetPortfolioCategoryCounts(Service<IUserProfileService>().ID, cts);
 
-    private static SellPropertyToBankResult ToSellPropertyToBankResult(SellPropertyToBank sale, string venueID) =>
+    private static SellPropertyToBankResult ToSellPropertyToBankResult(WireSale sale, string venueID) =>
         new(sale.venueId ?? venueID, sale.earned);
 
     private static CategoryFilterCounter ToCategoryFilterCounter(PortfolioCategoryCount row) =>

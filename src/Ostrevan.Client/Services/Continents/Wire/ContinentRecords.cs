@@ -1,5 +1,4 @@
 using Ostrevan.Client.Services.Bank.Wire;
-using Ostrevan.Client.Services.Portfolio.Wire;
 using Ostrevan.Client.Services.Properties.Wire;
 
 namespace Ostrevan.Client.Services.Continents.Wire;
@@ -8,7 +7,7 @@ public sealed record ContinentsResponse(Continent?[]? continents);
 
 public sealed record Continent(
     VenueWithValuation? continentVenue,
-    HoldingRecord? ownedContinent,
+    Server.Models.Portfolio.PortfolioProperty? ownedContinent,
     OwnedCountry?[]? ownedCountries,
     long countriesCount,
     float totalConvertedPercentPoints,
@@ -16,7 +15,11 @@ public sealed record Continent(
     long countriesWithLockedSharesCount
 );
 
-public sealed record OwnedCountry(HoldingRecord? owned, float conversionValuePerShare, float conversionValueTotal);
+public sealed record OwnedCountry(
+    Server.Models.Portfolio.PortfolioProperty? owned,
+    float conversionValuePerShare,
+    float conversionValueTotal
+);
 
 public sealed record Milestone(long requiredPercentPoints, WireReward?[]? rewards);
 

@@ -1,8 +1,7 @@
-using Ostrevan.Client.Services.Properties.Wire;
+namespace Ostrevan.Client.Server.Models.Portfolio;
 
-namespace Ostrevan.Client.Services.Portfolio.Wire;
-
-public sealed record HoldingRecord(Asset? asset, RevenueStats? revenueStats, HeldVenue? venue);
+/// <summary>One holding as the server sends it: the stake, its figures and the venue.</summary>
+public sealed record PortfolioProperty(Asset? asset, RevenueStats? revenueStats, Venue? venue);
 
 /// <summary>The player's stake. Its times are Unix milliseconds; "construction" is the paperwork.</summary>
 public sealed record Asset(
@@ -24,15 +23,3 @@ public sealed record RevenueStats(
     long lastObservedRent,
     long lastObservedCosts
 );
-
-public sealed record HeldVenue(
-    string? venueId,
-    string? name,
-    string? categoryId,
-    VenueAddress? address,
-    CountryCode? countryCode,
-    GeoLocation? coordinates
-);
-
-/// <summary><paramref name="value"/> is the text key of the country's name.</summary>
-public sealed record CountryCode(string? value);

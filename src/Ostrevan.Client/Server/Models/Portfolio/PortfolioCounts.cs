@@ -1,7 +1,5 @@
-namespace Ostrevan.Client.Services.Portfolio.Wire;
+namespace Ostrevan.Client.Server.Models.Portfolio;
 
 public sealed record PortfolioCategoryCount(string? categoryId, long count);
 
 public sealed record PortfolioPropertiesCount(long OwnedProperties);
-
-public sealed record SellPropertyToBank(string? venueId, long earned);
