@@ -68,6 +68,7 @@ public sealed class TasksServiceTests
         "{kind:'SellPropertyOfEachCategoryOnAuction',isCategorySoldMap:{pub:true,zoo:false}}",
         "Buy shares in Zoo new properties."
     )]
+    [InlineData("{kind:'ClaimXMoneyFromOneProperty',toClaim:12500}", "Buy shares in 12500 new properties.")]
     [InlineData("{kind:'CollectXProperties'},{kind:'Novel'}", null)]
     [InlineData("", null)]
     public void The_last_requirement_words_a_task_or_drops_it(string requirements, string? description)

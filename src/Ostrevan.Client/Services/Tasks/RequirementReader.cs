@@ -43,7 +43,7 @@ internal static class RequirementReader
             ),
             RequirementKind.ClaimXMoneyFromOneProperty => new(
                 new ClaimXMoneyFromOnePropertyRequirement(wire.toClaim),
-                Numbers.Cash(wire.toClaim)
+                wire.toClaim
             ),
             RequirementKind.CollectAtLeastXSharesOfCertainProperties => new(
                 new CollectAtLeastXSharesOfCertainPropertiesRequirement(wire.collection ?? []),

@@ -155,7 +155,7 @@ public sealed class TasksService : ITasksService
             var setting = JsonConvert.DeserializeObject<TasksFeatureStatusConfigProperty>(
                 Service<IFirebaseRemoteConfigService>().GetString(FeatureKey)
             );
-            return setting?.feature_status?.FirstOrDefault(entry => entry?.enviro == environment)?.status;
+            return setting?.featureStatus?.FirstOrDefault(entry => entry?.enviro == environment)?.status;
         }
         catch (JsonException exception)
         {
@@ -164,7 +164,9 @@ public sealed class TasksService : ITasksService
         }
     }
 
-    private sealed record TasksFeatureStatusConfigProperty(FeatureStatus?[]? feature_status);
+    private sealed record TasksFeatureStatusConfigProperty(
+        [property: JsonProperty("feature_status")] FeatureStatus?[]? featureStatus
+    );
 
     private sealed record FeatureStatus(TasksFeatureStatus status, string? enviro);
 }
