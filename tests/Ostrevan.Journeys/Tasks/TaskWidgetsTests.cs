@@ -55,6 +55,11 @@ public sealed class TaskWidgetsTests
             .First(button => button.Object.Name == "MonthlyClaimButton");
         Assert.Equal((claimable, fill), (claim.Object.IsActive, bar.TargetProgress));
         Assert.Equal(claimable, bar.IsClaimable);
+        // The count is the server's, even past the goal.
+        Assert.EndsWith(
+            $" {collected}/{toCollect}",
+            bar.GetComponentsInChildren<Label>().Single(label => label.Object.Name == "TasksCompletedText").Text
+        );
     }
 
     [Fact]

@@ -92,8 +92,7 @@ public sealed class MonthlyProgressBarController : View
             return;
         }
 
-        tasksCompletedText.Text =
-            $"{Texts.Get("tasks.popup.header")} {Math.Min(monthlyTask.Collected, monthlyTask.ToCollect)}/{monthlyTask.ToCollect}";
+        tasksCompletedText.Text = $"{Texts.Get("tasks.popup.header")} {monthlyTask.Collected}/{monthlyTask.ToCollect}";
         timerText.Setup(monthlyTask.EndTime, left => $"<sprite name=ic_shares_lockdown> {left.ToHHMM()}");
         if (monthlyTask.IsClaimed)
         {
@@ -142,7 +141,7 @@ public sealed class MonthlyProgressBarController : View
     {
         rewardsWrapper.DestroyChildren();
         foreach (var reward in rewards)
-            TaskListElementReward.Template.Instantiate(rewardsWrapper).Setup(reward);
+            TaskPopupReward.Template.Instantiate(rewardsWrapper).Setup(reward);
     }
 
     private void HandleClaim() => OnMonthlyClaimButtonClick?.Invoke();
