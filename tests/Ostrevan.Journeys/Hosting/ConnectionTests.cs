@@ -219,6 +219,28 @@ public class ConnectionTests
     }
 
     [Fact]
+    public void A_download_that_declares_more_than_the_limit_fails_once_unread()
+    {
+        using var run = new TestRun();
+        run.ExpectError("bytes that one may bring");
+        var body = new Zeros(Connection.LongestDownload + 1);
+        var wire = new Answering(_ =>
+        {
+            var content = new StreamContent(body);
+            content.Headers.ContentLength = Connection.LongestDownload + 1;
+            return Task.FromResult(new HttpResponseMessage { Content = content });
+        });
+
+        var result = run.Await(
+            Connect(run, wire).CreateByteArrayRequest("https://assets.example/a", null, null).Send()
+        );
+
+        Assert.True(result.IsContentParsingError);
+        Assert.Null(result.ContentAs<byte[]>());
+        Assert.Equal((1, 0), (wire.Paths.Count, body.Position));
+    }
+
+    [Fact]
     public void No_token_reaches_the_log_or_the_preferences()
     {
         using var game = TestGame.Start(Account.Established);
@@ -263,6 +285,38 @@ public class ConnectionTests
             Paths.Add(request.RequestUri!.AbsolutePath);
             return answer(request);
         }
+    }
+
+    /// <summary>A body of that many zeros, made as it is read.</summary>
+    private sealed class Zeros(long length) : Stream
+    {
+        private long _read;
+
+        public override bool CanRead => true;
+        public override bool CanSeek => false;
+        public override bool CanWrite => false;
+        public override long Length => throw new NotSupportedException();
+        public override long Position
+        {
+            get => _read;
+            set => throw new NotSupportedException();
+        }
+
+        public override int Read(byte[] buffer, int offset, int count)
+        {
+            var given = (int)Math.Min(count, length - _read);
+            Array.Clear(buffer, offset, given);
+            _read += given;
+            return given;
+        }
+
+        public override void Flush() { }
+
+        public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
+
+        public override void SetLength(long value) => throw new NotSupportedException();
+
+        public override void Write(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     }
 
     /// <summary>A body of three blocks, interrupted as the first read ends or as the second begins.</summary>

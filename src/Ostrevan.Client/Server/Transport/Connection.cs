@@ -16,6 +16,9 @@ public sealed class Connection : HttpConnection, IConnection
     /// <summary>Calls and pictures are read whole into memory, so one answer may bring no more than this.</summary>
     public const long LongestAnswer = 16 * 1024 * 1024;
 
+    /// <summary>A download is held in memory until it is whole, so one may bring no more than this.</summary>
+    public const long LongestDownload = 256 * 1024 * 1024;
+
     /// <summary>How many redirects one attempt follows, within the rules for where they may lead.</summary>
     public const int MostRedirects = 10;
 

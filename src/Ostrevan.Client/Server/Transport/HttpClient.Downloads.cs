@@ -14,10 +14,10 @@ internal sealed partial class HttpClient
                 Attempt(
                     attempt,
                     HttpCompletionOption.ResponseHeadersRead,
-                    async answer => new HttpResponse<byte[]>(
-                        answer,
-                        await ReadBlocks(answer, progressCallback, request.CancellationToken)
-                    )
+                    async answer =>
+                        await ReadBlocks(answer, progressCallback, request.CancellationToken) is { } bytes
+                            ? new HttpResponse<byte[]>(answer, bytes)
+                            : TooLong(answer, Connection.LongestDownload)
                 )
         );
 
@@ -58,19 +58,23 @@ internal sealed partial class HttpClient
         }
     }
 
-    private static async Task<byte[]> ReadBlocks(
+    /// <summary>The bytes, or null for a download longer than it may be.</summary>
+    private static async Task<byte[]?> ReadBlocks(
         HttpResponseMessage answer,
         Action<ProgressData>? progressCallback,
         CancellationToken token
     )
     {
+        if (answer.Content.Headers.ContentLength > Connection.LongestDownload)
+            return null;
+
         try
         {
             await using var body = await answer.Content.ReadAsStreamAsync(token);
             using var bytes = new MemoryStream();
             // Off the main thread's context: otherwise a download would advance by one block a frame.
             await Pump(body, bytes);
-            return bytes.ToArray();
+            return bytes.Length <= Connection.LongestDownload ? bytes.ToArray() : null;
         }
         catch (Exception exception) when (exception is not OperationCanceledException)
         {
@@ -87,7 +91,7 @@ internal sealed partial class HttpClient
                 count = await body.ReadAsync(block, token).ConfigureAwait(false);
                 bytes.Write(block, 0, count);
                 ByteArrayRequestProgressChanged(bytes.Length, progressCallback);
-            } while (count > 0);
+            } while (count > 0 && bytes.Length <= Connection.LongestDownload);
         }
     }
 

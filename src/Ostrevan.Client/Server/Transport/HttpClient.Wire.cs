@@ -103,11 +103,19 @@ internal sealed partial class HttpClient
             }
         }
 
-        return Refused(
-            answer,
-            $"The answer from {Redaction.Of(answer.RequestMessage?.RequestUri)} was longer than the {LongestAnswer:n0} bytes that one may bring"
-        );
+        return Refused(answer, LongerThan(answer, LongestAnswer));
     }
+
+    /// <summary>A download past its limit, which the request logger does not see: it is told here.</summary>
+    private static ParsingErrorHttpResponse TooLong(HttpResponseMessage answer, long limit)
+    {
+        var reason = LongerThan(answer, limit);
+        Log.Error(reason);
+        return new ParsingErrorHttpResponse(Refused(answer, reason).Answer, reason, answer.RequestMessage?.RequestUri);
+    }
+
+    private static string LongerThan(HttpResponseMessage answer, long limit) =>
+        $"The answer from {Redaction.Of(answer.RequestMessage?.RequestUri)} was longer than the {limit:n0} bytes that one may bring";
 
     /// <summary>Keeps the answer's status for its readers, but none of its body.</summary>
     private static Arrival Refused(HttpResponseMessage answer, string reason)
