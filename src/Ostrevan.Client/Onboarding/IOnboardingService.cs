@@ -17,7 +17,7 @@ public interface IOnboardingService : IService
     ObservableProperty<bool> IsSkipped { get; }
     ObservableProperty<OnboardingMainFlow?> MainFlow { get; }
     ObservableProperty<OnboardingOptionalFlow?> OptionalFlow { get; }
-    ObservableProperty<OnboardingServerConfig?> Config { get; }
+    ObservableProperty<Models.OnboardingConfig?> Config { get; }
 
     /// <summary>What the game must not do while the tutorial has the player's attention.</summary>
     ObservableProperty<List<DistractionId>?> DistractionsBlacklist { get; }
@@ -34,7 +34,7 @@ public interface IOnboardingService : IService
     Task<HttpResponseWithContent<OnboardingProgress, GetOnboardingProgressErrorCode>> GetProgress(
         CancellationTokenSource? cts
     );
-    Task<HttpResponseWithContent<OnboardingServerConfig, GetOnboardingConfigErrorCode>> GetOnboardingConfig(
+    Task<HttpResponseWithContent<Models.OnboardingConfig, GetOnboardingConfigErrorCode>> GetOnboardingConfig(
         CancellationTokenSource? cts
     );
     Task<HttpResponseWithContent<List<OnboardingAsset>, GetOnboardingAssetErrorCode>> GetOnboardingAssets(

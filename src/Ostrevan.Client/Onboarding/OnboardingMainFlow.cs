@@ -11,7 +11,7 @@ public sealed class OnboardingMainFlow(OnboardingConfig script, CancellationToke
     /// <summary>The script's own object, so a feature that an action lifts stays lifted. Null until a stage is chosen.</summary>
     public ObservableProperty<RestrictedFeatures?> RestrictedFeatures { get; } = new();
 
-    public void PrepareStages(OnboardingServerConfig? config) => Stages = [.. (config?.Stages).ConvertEach(Pair)];
+    public void PrepareStages(Models.OnboardingConfig? config) => Stages = [.. (config?.Stages).ConvertEach(Pair)];
 
     /// <summary>Catches up with the server's progress, and starts the next stage that may begin, from its first step.</summary>
     public void CheckOnboardingProgress(OnboardingProgress? progress)
@@ -63,7 +63,7 @@ public sealed class OnboardingMainFlow(OnboardingConfig script, CancellationToke
             stage.MarkAsCompleted();
     }
 
-    private OnboardingStage? Pair(ServerStage stage)
+    private OnboardingStage? Pair(Models.Stage stage)
     {
         if (script.Stages.Find(config => config.StageIdentifier == stage.StageIdentifier) is { } config)
             return new(config, stage.Requirements, token);

@@ -8,7 +8,7 @@ public sealed class OnboardingOptionalFlow(OnboardingConfig script, Cancellation
     public List<OnboardingStage> Stages { get; private set; } = [];
     public ObservableProperty<List<OnboardingStage>> ActiveStages { get; } = new([]);
 
-    public void PrepareStages(OnboardingServerConfig? config) =>
+    public void PrepareStages(Models.OnboardingConfig? config) =>
         Stages = script.OptionalStages.ConvertAll(own => new OnboardingStage(
             own,
             config?.Stages.Find(stage => stage.StageIdentifier == own.StageIdentifier)?.Requirements,

@@ -111,13 +111,13 @@ public sealed partial class OnboardingService
             );
 
     public async Task<
-        HttpResponseWithContent<OnboardingServerConfig, GetOnboardingConfigErrorCode>
+        HttpResponseWithContent<Models.OnboardingConfig, GetOnboardingConfigErrorCode>
     > GetOnboardingConfig(CancellationTokenSource? cts)
     {
         var result = await _api.Get<WireConfig>($"/onboarding/config", cts)
             .ToResult(
                 ConfigErrors,
-                wire => new OnboardingServerConfig([.. wire.stages.ConvertEach(ToStage)], wire.venueSearchRadius)
+                wire => new Models.OnboardingConfig([.. wire.stages.ConvertEach(ToStage)], wire.venueSearchRadius)
             );
         if (result.HasNoErrors)
             Config.Set(result.Content);
@@ -143,7 +143,7 @@ public sealed partial class OnboardingService
             ? stage
             : StageIdentifier.Null;
 
-    private static ServerStage? ToStage(WireStage wire)
+    private static Models.Stage? ToStage(WireStage wire)
     {
         if (ToStageIdentifier(wire.stageId) is not StageIdentifier.Null and var identifier)
             return new(wire.stageId, identifier, wire.requirements.ConvertEach(ToRequirement));

@@ -31,7 +31,7 @@ public sealed partial class OnboardingService : IOnboardingService
     public ObservableProperty<bool> IsSkipped { get; } = new();
     public ObservableProperty<OnboardingMainFlow?> MainFlow { get; } = new();
     public ObservableProperty<OnboardingOptionalFlow?> OptionalFlow { get; } = new();
-    public ObservableProperty<OnboardingServerConfig?> Config { get; } = new();
+    public ObservableProperty<Models.OnboardingConfig?> Config { get; } = new();
     public ObservableProperty<List<DistractionId>?> DistractionsBlacklist { get; } = new();
 
     public OnboardingInputModule? OnboardingInputModule =>
@@ -88,7 +88,7 @@ public sealed partial class OnboardingService : IOnboardingService
         IsInitialized.Set(true);
     }
 
-    private void BuildFlows(OnboardingServerConfig? config)
+    private void BuildFlows(Models.OnboardingConfig? config)
     {
         _flows = CancellationTokenSource.CreateLinkedTokenSource(_cts.Token);
         var script = GetConfig<OnboardingConfig>();

@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Common;
 using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Onboarding.Models;
 using Ostrevan.Mock.Config;
 using static Ostrevan.Client.Onboarding.StageIdentifier;
 
@@ -51,14 +52,11 @@ public sealed class MockOnboardingService : Twin<IOnboardingService>
         return Task.FromResult(result);
     }
 
-    public Task<HttpResponseWithContent<OnboardingServerConfig, GetOnboardingConfigErrorCode>> GetOnboardingConfig(
+    public Task<HttpResponseWithContent<OnboardingConfig, GetOnboardingConfigErrorCode>> GetOnboardingConfig(
         CancellationTokenSource? cts
     ) =>
         Task.FromResult(
-            new HttpResponseWithContent<OnboardingServerConfig, GetOnboardingConfigErrorCode>
-            {
-                Content = BuiltInConfig(),
-            }
+            new HttpResponseWithContent<OnboardingConfig, GetOnboardingConfigErrorCode> { Content = BuiltInConfig() }
         );
 
     public Task<HttpResponseWithContent<OnboardingProgress, GetOnboardingProgressErrorCode>> GetProgress(
@@ -88,10 +86,10 @@ public sealed class MockOnboardingService : Twin<IOnboardingService>
     public Task<HttpResponse<CreateInitialOfferErrorCode>> CreateInitialOffer(CancellationTokenSource? cts) =>
         Task.FromResult(new HttpResponse<CreateInitialOfferErrorCode>());
 
-    private static OnboardingServerConfig BuiltInConfig() =>
+    private static OnboardingConfig BuiltInConfig() =>
         new(
             [
-                .. Stages.Select(row => new ServerStage(
+                .. Stages.Select(row => new Stage(
                     row.Stage.ToString(),
                     row.Stage,
                     row.After is { } after

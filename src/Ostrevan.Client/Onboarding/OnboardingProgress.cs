@@ -1,14 +1,5 @@
 namespace Ostrevan.Client.Onboarding;
 
-/// <summary>The server's side of the tutorial: which stages there are, in order, and when each may begin.</summary>
-public sealed record OnboardingServerConfig(List<ServerStage> Stages, long PropertyRadius);
-
-public sealed record ServerStage(
-    string? StageId,
-    StageIdentifier StageIdentifier,
-    IReadOnlyList<IStageRequirement> Requirements
-);
-
 public sealed record OnboardingProgress(StageIdentifier StageIdentifier, string? StageId, long StepId, string? PlayerId)
 {
     /// <summary>For a report.</summary>
