@@ -24,7 +24,8 @@ public sealed class HealthChecker : View
     private static ScreenIdentifier? CurrentScreen => Screens.CurrentScreenReference?.ID;
     private static ServerConnectionConfig? Config => GameSession.Configuration.GetConfig<ServerConnectionConfig>();
 
-    private static string GameHost =>
+    /// <summary>The game server's host, or a default one when the setting names none.</summary>
+    public static string GameHost =>
         Uri.TryCreate(Config?.GameAPIUrl, UriKind.Absolute, out var api) && api.Host != "" ? api.Host : DefaultHost;
 
     public static bool IsTooNew(Models.Info.Startup server) => Config?.SupportedServerVersion < server.ServerVersion;

@@ -32,8 +32,8 @@ public sealed class OnboardingErrorHandler
 
     private static bool IsBreaking(IHttpResponse response) =>
         response is { HasFailed: true, IsAborted: false, RequestUri: { } uri }
-        && Uri.TryCreate(GetConfig<ServerConnectionConfig>().GameAPIUrl, UriKind.Absolute, out var gameServer)
-        && uri.Host == gameServer.Host
+        && uri.Host != ""
+        && uri.Host == HealthChecker.GameHost
         && Array.Exists(WatchedPaths, uri.AbsolutePath.Contains)
         && response.ContentAs<Response<object>>()?.meta?.ostrevanErrorCode != OfferAlreadySent;
 
@@ -43,10 +43,10 @@ public sealed class OnboardingErrorHandler
             return;
 
         Log.Error($"ONBOARDING BREAKING ERROR - intercepting error from URI: {Redaction.Of(response.RequestUri)}");
-        BreakOnboarding();
+        BreakOnboardingAsync();
     }
 
-    private void BreakOnboarding()
+    private void BreakOnboardingAsync()
     {
         SetIsOnActiveStep(false);
         var tutorial = Service<IOnboardingService>();
