@@ -119,7 +119,9 @@ public sealed class OnboardingObject(By by, string value, bool enabled = true, s
     private SceneObject? First(By how, string what) =>
         how == By.NAME && !what.Contains('/')
             ? Scene.Current.Find(what, includeInactive: !enabled)
-            : new PathSelector(PathSelector.GetPath(how, what)).FindObjects(start: null, enabled).FirstOrDefault();
+            : new PathSelector(OnboardingFindObjectsHelper.GetPath(how, what))
+                .FindObjects(start: null, enabled)
+                .FirstOrDefault();
 
     private SceneObject? Beneath(SceneObject? parent) =>
         parent

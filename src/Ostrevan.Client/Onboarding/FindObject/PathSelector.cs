@@ -32,16 +32,6 @@ public sealed partial class PathSelector
         _bounds.AddRange(pieces[1..].Chunk(2).Select(step => ParseStep(delimiter: step[0], text: step[1])));
     }
 
-    public static string GetPath(By by, string value) =>
-        by switch
-        {
-            By.NAME => $"//{value}",
-            By.PATH => value,
-            By.TAG or By.LAYER or By.COMPONENT or By.ID or By.TEXT =>
-                $"//*[@{by.ToString().ToLowerInvariant()}={value}]",
-            _ => "",
-        };
-
     /// <summary>The matches in tree order, found one by one. Without a start, the path begins at the scene's roots.</summary>
     public IEnumerable<SceneObject> FindObjects(SceneObject? start, bool enabled) => Follow(start, 0, enabled);
 

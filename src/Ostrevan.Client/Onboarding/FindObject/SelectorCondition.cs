@@ -30,11 +30,7 @@ internal abstract partial record SelectorCondition
         if (text.StartsWith('@'))
         {
             return text[1..].Split('=', 2) is [var property, var value]
-                ? new PropertyCondition(
-                    Member<PropertyType>(property, "property type"),
-                    unescape(value),
-                    Function: null
-                )
+                ? new PropertyEqualsCondition(Member<PropertyType>(property, "property type"), unescape(value))
                 : throw new InvalidPathException(
                     $"Expected property selector format `@propertyName=propertyvalue` Got {text}"
                 );
@@ -43,7 +39,7 @@ internal abstract partial record SelectorCondition
         if (text.StartsWith(nameof(FunctionType.contains), StringComparison.Ordinal))
         {
             return Call().Match(text) is { Success: true, Groups: var call }
-                ? new PropertyCondition(
+                ? new FunctionCondition(
                     Member<PropertyType>(call["property"].Value, "property type"),
                     unescape(call["value"].Value),
                     Member<FunctionType>(call["function"].Value, "function")
@@ -90,17 +86,16 @@ internal sealed record IndexerCondition(int Index) : SelectorCondition
     }
 }
 
-/// <summary>Without a function, the property must equal the value.</summary>
-internal sealed record PropertyCondition(PropertyType Property, string PropertyValue, FunctionType? Function)
-    : SelectorCondition
+/// <summary>The property must equal the value.</summary>
+internal record PropertyEqualsCondition(PropertyType Property, string PropertyValue) : SelectorCondition
 {
     public override SceneObject? MatchCondition(SceneObject candidate, bool enabled)
     {
         var wanted = Property == PropertyType.component ? PropertyValue.Split('.')[^1] : PropertyValue;
-        return Values(candidate).Any(value => Function is null ? value == wanted : value.Contains(wanted))
-            ? candidate
-            : null;
+        return Values(candidate).Any(value => Matches(value, wanted)) ? candidate : null;
     }
+
+    private protected virtual bool Matches(string value, string wanted) => value == wanted;
 
     private IEnumerable<string> Values(SceneObject item) =>
         Property switch
@@ -112,4 +107,11 @@ internal sealed record PropertyCondition(PropertyType Property, string PropertyV
             PropertyType.component => item.Components.Select(component => component.GetType().Name),
             _ => [item.GetComponent<Label>()?.Text ?? item.GetComponent<TextField>()?.Text ?? ""],
         };
+}
+
+/// <summary>The property must pass the function with the value, such as holding it.</summary>
+internal sealed record FunctionCondition(PropertyType Property, string PropertyValue, FunctionType Function)
+    : PropertyEqualsCondition(Property, PropertyValue)
+{
+    private protected override bool Matches(string value, string wanted) => value.Contains(wanted);
 }
