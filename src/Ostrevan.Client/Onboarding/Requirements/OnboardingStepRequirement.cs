@@ -35,6 +35,9 @@ public abstract class OnboardingStepRequirement : IStepRequirement
         _search.Forget();
     }
 
+    /// <summary>Lets the next check start a search of its own, whatever became of one that an earlier step began.</summary>
+    protected void ForgetSearch() => _search = Task.CompletedTask;
+
     /// <summary>What the screens call the id. Without a tutorial there is nothing to find.</summary>
     protected static OnboardingObject? Reference(OnboardingObjectReferenceId id) =>
         Service<IOnboardingService>().Page?.OnboardingObjectReferences.GetValueOrDefault(id);

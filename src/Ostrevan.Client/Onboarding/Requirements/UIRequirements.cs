@@ -99,6 +99,7 @@ public sealed class OnboardingPopupRequirement(PopupIdentifier popupIdentifier)
     public override void Setup(OnboardingStep step, OnboardingStage stage)
     {
         (_description, _popup, Root) = (null, null, null);
+        ForgetSearch();
         base.Setup(step, stage);
         _templates = GetConfig<PopupsConfig>().popups.ToDictionary(popup => popup.ID, popup => (ITemplate)popup.Prefab);
     }
@@ -124,7 +125,14 @@ public sealed class OnboardingPopupRequirement(PopupIdentifier popupIdentifier)
         return _popup.IsActive;
     }
 
-    private async Task Find() => _popup = (await WaitFor(_description!)).FoundObject;
+    private async Task Find()
+    {
+        var description = _description!;
+        var found = (await WaitFor(description)).FoundObject;
+        // A search that an earlier step began speaks only for the description it was given.
+        if (description == _description)
+            _popup = found;
+    }
 }
 
 /// <summary>Met once all the objects have turned up, and from then on for the rest of the game.</summary>
