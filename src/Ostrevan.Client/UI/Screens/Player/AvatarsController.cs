@@ -60,6 +60,15 @@ public sealed class AvatarsController : LooksPicker
 
     public void RedoPickedAvatar() => RedoPicked();
 
+    protected override LookTile NewTile(SceneObject grid)
+    {
+        var tile = SingleAvatarController.Template.Instantiate(grid);
+        tile.OnTapAvatar += HandleOnTap;
+        return tile;
+    }
+
+    protected override void StopHearing(LookTile tile) => ((SingleAvatarController)tile).OnTapAvatar -= HandleOnTap;
+
     protected override void RaiseChange(LookTile tile) => OnChangeAvatar?.Invoke(tile.Avatar);
 
     protected override void RaiseBuy(LookTile tile, Action onPurchased) =>

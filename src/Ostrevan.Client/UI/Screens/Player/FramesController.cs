@@ -78,6 +78,15 @@ public sealed class FramesController : LooksPicker
 
     public void RedoPickedFrame() => RedoPicked();
 
+    protected override LookTile NewTile(SceneObject grid)
+    {
+        var tile = SingleFrameController.Template.Instantiate(grid);
+        tile.OnTapFrame += HandleOnTap;
+        return tile;
+    }
+
+    protected override void StopHearing(LookTile tile) => ((SingleFrameController)tile).OnTapFrame -= HandleOnTap;
+
     protected override void RaiseChange(LookTile tile) => OnChangeFrame?.Invoke();
 
     protected override void RaiseBuy(LookTile tile, Action onPurchased) =>

@@ -6,7 +6,7 @@ using Ostrevan.Client.UI.Widgets.Tooltips;
 namespace Ostrevan.Client.UI.Screens.Player;
 
 /// <summary>One avatar or frame in its picker, with the marker that tells whether it is locked, for sale, owned or worn.</summary>
-public sealed partial class LookTile : View
+public abstract partial class LookTile : View
 {
     public const float DISABLED_ELEMENT_OPACITY = 0.5f;
 
@@ -20,8 +20,6 @@ public sealed partial class LookTile : View
         Center,
         Right,
     }
-
-    public event Action<LookTile>? OnTap;
 
     public PersonalItem Data { get; private set; } = null!;
     public string? Id { get; private set; }
@@ -94,9 +92,31 @@ public sealed partial class LookTile : View
         pickedRing.SetActive(_isPicked);
     }
 
+    protected abstract void RaiseTap();
+
     private void HandleTap()
     {
         if (!_isPicked)
-            OnTap?.Invoke(this);
+            RaiseTap();
     }
+}
+
+/// <summary>An avatar in the avatar picker, or the photo of the sign-in account at its head.</summary>
+public sealed class SingleAvatarController : LookTile
+{
+    public static readonly Template<SingleAvatarController> Template = new("SingleAvatarController", Layout);
+
+    public event Action<SingleAvatarController>? OnTapAvatar;
+
+    protected override void RaiseTap() => OnTapAvatar?.Invoke(this);
+}
+
+/// <summary>A frame in the frame picker, round the avatar picked, or no frame at its head.</summary>
+public sealed class SingleFrameController : LookTile
+{
+    public static readonly Template<SingleFrameController> Template = new("SingleFrameController", Layout);
+
+    public event Action<SingleFrameController>? OnTapFrame;
+
+    protected override void RaiseTap() => OnTapFrame?.Invoke(this);
 }

@@ -31,7 +31,7 @@ public abstract class LooksPicker : View
     {
         foreach (var tile in _tiles)
         {
-            tile.OnTap -= HandleOnTap;
+            StopHearing(tile);
             tile.Object.Destroy();
         }
         _tiles.Clear();
@@ -68,7 +68,7 @@ public abstract class LooksPicker : View
 
     protected LookTile AddTile(PersonalItem data, string? id, bool isPicked)
     {
-        var tile = LookTile.Template.Instantiate(grid);
+        var tile = NewTile(grid);
         var column = _tiles.Count % ElementsInRow;
         tile.SetTooltipPosition(
             _tiles.Count == 0 || column == 0 ? LookTile.TooltipPosition.Left
@@ -77,7 +77,6 @@ public abstract class LooksPicker : View
             Spacing
         );
         tile.Setup(data, id);
-        tile.OnTap += HandleOnTap;
         _tiles.Add(tile);
         if (isPicked)
         {
@@ -87,11 +86,16 @@ public abstract class LooksPicker : View
         return tile;
     }
 
+    /// <summary>A tile of the picker's own kind in the grid, whose taps come to <see cref="HandleOnTap"/>.</summary>
+    protected abstract LookTile NewTile(SceneObject grid);
+
+    protected abstract void StopHearing(LookTile tile);
+
     protected abstract void RaiseChange(LookTile tile);
 
     protected abstract void RaiseBuy(LookTile tile, Action onPurchased);
 
-    private void HandleOnTap(LookTile tile)
+    protected void HandleOnTap(LookTile tile)
     {
         if (tile.Id is not (null or "") && !tile.Data.IsUnlocked)
             tile.ShowTooltip(tile.Data.UnlockMessage);
