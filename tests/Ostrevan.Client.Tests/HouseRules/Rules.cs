@@ -370,7 +370,16 @@ public static class Rules
                     "UpdateUI",
                     "rows rebuilt, each let go as it is destroyed"
                 ),
-                new("UI/Screens/Player/LooksPicker.cs", "Clear", "tiles rebuilt, each let go as it is destroyed"),
+                new(
+                    "UI/Screens/Player/AvatarsController.cs",
+                    "StopHearing",
+                    "tiles rebuilt, each let go as it is destroyed"
+                ),
+                new(
+                    "UI/Screens/Player/FramesController.cs",
+                    "StopHearing",
+                    "tiles rebuilt, each let go as it is destroyed"
+                ),
                 new(
                     "UI/Widgets/Filters/CountryFilterSection.cs",
                     "Setup",
