@@ -1,6 +1,8 @@
 using Newtonsoft.Json.Linq;
 using Ostrevan.Client.Services.Bank;
+using Ostrevan.Client.Services.Lootboxes;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Lootboxes;
 using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Screens.Shop;
 using Ostrevan.Client.UI.Screens.Shop.Panes;
@@ -11,6 +13,7 @@ using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Input;
 using Ostrevan.Engine.Text;
+using Ostrevan.Engine.UI;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
@@ -355,6 +358,21 @@ public sealed class ShopTests
         Assert.Equal(coins - 3 * 40, game.Server.Player.Coins);
         var purchase = Runtime.Get<DesktopAnalytics>().Sent("coin_lootbox_purchase").Single();
         Assert.Equal((3L, 40L), ((long)purchase["lootboxes_amount"]!, (long)purchase["coins_spent"]!));
+    }
+
+    [Fact]
+    public void A_lootbox_offer_lays_its_rewards_on_the_colour_the_server_gives()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenFromMenu("Bank");
+
+        game.Tap("BuyLootboxButton");
+
+        var popup = game.Find<CoinLootboxPickAmountPopup>();
+        var rewards = popup.GetComponentsInChildren<Image>().First(image => image.Object.Name == "Rewards");
+        var expected = game.Service<ILootboxService>().LootboxesConfig!.CoinLootboxes[0].PopupBackgroundColor;
+        Assert.Equal(expected, rewards.Color);
+        Assert.Equal(1f, rewards.Color.A);
     }
 
     [Theory]

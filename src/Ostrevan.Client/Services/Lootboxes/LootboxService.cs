@@ -82,9 +82,17 @@ public sealed class LootboxService : ILootboxService
         CancellationTokenSource? cts
     )
     {
+        var answered = false;
         var result = await _api.Get<LootboxesConfigResponse>($"/lootboxes/ui/config", cts)
-            .ToResult(ConfigErrors, ToLootboxesConfig);
-        if (result is { HasNoErrors: true, Content: null })
+            .ToResult(
+                ConfigErrors,
+                wire =>
+                {
+                    answered = true;
+                    return ToLootboxesConfig(wire);
+                }
+            );
+        if (result.HasNoErrors && !answered)
             Log.Error("Lootbox Config response is null");
         if (result.HasNoErrors)
             LootboxesConfig = result.Content;

@@ -68,10 +68,11 @@ public abstract class LootboxOfferPopup<TPayload> : Popup<TPayload>
                             Ui.Column(
                                     Ui.Row(
                                         Ui.Overlay(
-                                                Ui.Label(TextStyle.Strong with { Role = Role.Divider })
+                                                Ui.Label(TextStyle.Strong with { Role = Role.Veil })
                                                     .Margin(top: 1)
                                                     .As(out popup.mainRewardNameShadowText),
-                                                Ui.Label(TextStyle.Strong).As(out popup.mainRewardNameText)
+                                                Ui.Label(TextStyle.Strong with { Role = Role.OnDark })
+                                                    .As(out popup.mainRewardNameText)
                                             )
                                             .Grow(),
                                         Ui.RoundButton(Glyph.InformationOutline, Role.Brand)
@@ -127,7 +128,7 @@ public abstract class LootboxOfferPopup<TPayload> : Popup<TPayload>
     protected void SetupLootbox(LootboxesConfig.ShopLootboxConfig config)
     {
         popupBackground.Sprite = config.PopupBackground;
-        rewardsBackground.Colored(config.PopupBackgroundColor with { A = 0.18f });
+        rewardsBackground.Colored(config.PopupBackgroundColor);
         lootboxNameText.Text = lootboxNameShadowText.Text = Markup.Literal(config.Label);
         lootboxIcon.Sprite = config.Icon;
         mainRewardsBackground.Sprite = config.MainRewardsBackground;
