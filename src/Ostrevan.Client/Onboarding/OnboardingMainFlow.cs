@@ -25,7 +25,7 @@ public sealed class OnboardingMainFlow(OnboardingConfig script, CancellationToke
 
         var reached = Stages.Find(stage => stage.Identifier == progress?.StageIdentifier);
         if (reached is not null)
-            CompleteUpTo(reached, inclusive: IsFinishedBy(progress, reached));
+            CompleteUpTo(reached, progress!);
         else if (progress is not null)
             return;
 
@@ -55,12 +55,21 @@ public sealed class OnboardingMainFlow(OnboardingConfig script, CancellationToke
     private static bool IsFinishedBy(OnboardingProgress? progress, OnboardingStage stage) =>
         progress?.StageIdentifier == stage.Identifier && progress.StepId >= stage.StageConfig.NoOfRequiredSteps;
 
-    private void CompleteUpTo(OnboardingStage last, bool inclusive)
+    /// <summary>
+    /// Every stage that the server's stage comes after counts as done, and the server's own stage once the report says
+    /// so. A stage stands where the first stage of its name stands.
+    /// </summary>
+    private void CompleteUpTo(OnboardingStage reached, OnboardingProgress progress)
     {
-        foreach (
-            var stage in Stages.Take(Stages.IndexOf(last) + (inclusive ? 1 : 0)).Where(stage => !stage.IsCompleted)
-        )
-            stage.MarkAsCompleted();
+        var at = Stages.IndexOf(reached);
+        foreach (var stage in Stages)
+        {
+            var place = Stages.FindIndex(other => other.Identifier == stage.Identifier);
+            if (place > at || (place == at && (stage.IsCompleted || !IsFinishedBy(progress, stage))))
+                return;
+            if (!stage.IsCompleted)
+                stage.MarkAsCompleted();
+        }
     }
 
     private OnboardingStage? Pair(Models.Stage stage)
