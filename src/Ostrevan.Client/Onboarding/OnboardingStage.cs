@@ -24,7 +24,10 @@ public sealed class OnboardingStage(
     public IReadOnlyList<IStageRequirement>? Requirements => requirements;
     public ObservableProperty<OnboardingStageState> State { get; } = new();
     public ObservableProperty<OnboardingStep?> ActiveStep { get; } = new();
-    public string GetStageName => stageConfig.StageName;
+
+    /// <summary>The stage's name for the log, or its identifier when the script gives it none.</summary>
+    public string GetStageName =>
+        string.IsNullOrEmpty(stageConfig.StageName) ? stageConfig.StageIdentifier.ToString() : stageConfig.StageName;
     public StageIdentifier Identifier => stageConfig.StageIdentifier;
     public bool IsCompleted => State.Value == OnboardingStageState.COMPLETED;
 
