@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ostrevan.Client.Models.Common;
 
 namespace Ostrevan.Client.Onboarding;
@@ -138,10 +139,24 @@ public sealed partial class OnboardingService
     public Task<HttpResponse<CreateInitialOfferErrorCode>> CreateInitialOffer(CancellationTokenSource? cts) =>
         _api.Post($"/onboarding/offers/create", cts).ToResult(OfferErrors);
 
-    private static StageIdentifier ToStageIdentifier(string? stageId) =>
-        Enum.TryParse<StageIdentifier>(stageId, ignoreCase: true, out var stage) && Enum.IsDefined(stage)
-            ? stage
+    /// <summary>The stage of that name in any case, or of that number; none for anything else.</summary>
+    private static StageIdentifier ToStageIdentifier(string? stageId)
+    {
+        if (
+            Array.Find(
+                Enum.GetNames<StageIdentifier>(),
+                name => name.Equals(stageId, StringComparison.OrdinalIgnoreCase)
+            ) is
+            { } name
+        )
+            return Enum.Parse<StageIdentifier>(name);
+
+        return
+            int.TryParse(stageId, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var number)
+            && Enum.IsDefined((StageIdentifier)number)
+            ? (StageIdentifier)number
             : StageIdentifier.Null;
+    }
 
     private static Models.Stage? ToStage(WireStage wire)
     {

@@ -55,6 +55,24 @@ public sealed class TutorialFlowTests
     }
 
     [Fact]
+    public void The_server_names_a_stage_by_its_name_in_any_case_or_by_its_number_and_nothing_else()
+    {
+        using var game = Start();
+        game.ExpectError("Unknown stage: Offer,Bank");
+        game.ExpectError("Unknown stage: Lobby");
+        game.Network.On("POST /onboarding/begin").Reply(new { });
+        game.Network.On("GET /onboarding/config")
+            .Reply("{stages:[{stageId:'INTRO'},{stageId:'9'},{stageId:'Offer,Bank'},{stageId:'Lobby'}]}");
+
+        game.Await(Tutorial.Initialize());
+
+        Assert.Equal(
+            [StageIdentifier.Intro, StageIdentifier.Bank],
+            Tutorial.MainFlow.Value!.Stages.Select(stage => stage.Identifier)
+        );
+    }
+
+    [Fact]
     public void A_stage_is_reported_once_however_often_progress_was_checked()
     {
         using var game = Start();
