@@ -2,6 +2,7 @@ using System.Globalization;
 using Ostrevan.Client.Models.Lootboxes;
 using Ostrevan.Client.Services.Lootboxes.Wire;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Startup;
 using Ostrevan.Platform;
 
 namespace Ostrevan.Client.Services.Lootboxes;
@@ -174,7 +175,10 @@ public sealed class LootboxService : ILootboxService
 
     private static LootboxNearby? ToLootboxNearby(LootboxSearch wire, LootboxesConfig config)
     {
-        if (DateAndTime.DateTimeFromStringDate(wire.expireAt) is not { } expiry || expiry <= Time.UtcNow)
+        if (
+            DateAndTime.DateTimeFromStringDate(wire.expireAt) is not { } expiry
+            || expiry <= Service<IDateTimeService>().UtcNow
+        )
             return null;
 
         if (string.IsNullOrEmpty(wire.type))
@@ -199,7 +203,7 @@ public sealed class LootboxService : ILootboxService
 
     private static List<LootboxFinalize> ToJustOpened(FinalizeSingleLootbox?[] rows)
     {
-        var now = Time.UtcNow;
+        var now = Service<IDateTimeService>().UtcNow;
         return ToOpened(rows, _ => now);
     }
 

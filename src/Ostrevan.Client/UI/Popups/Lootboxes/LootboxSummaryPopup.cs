@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ostrevan.Client.Models.Lootboxes;
+using Ostrevan.Client.Services.Startup;
 
 namespace Ostrevan.Client.UI.Popups.Lootboxes;
 
@@ -58,7 +59,7 @@ public sealed partial class LootboxSummaryPopup : Popup<LootboxSummaryPopup.Payl
     public static void RecordRewardsSeen(ISettingsService settings) =>
         settings.SetValue(
             SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE,
-            Time.UtcNow.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture)
+            Service<IDateTimeService>().UtcNow.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture)
         );
 
     private void SpawnCards(Payload payload)

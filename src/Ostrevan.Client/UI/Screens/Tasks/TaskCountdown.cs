@@ -1,3 +1,4 @@
+using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.Widgets.Timers;
 
 namespace Ostrevan.Client.UI.Screens.Tasks;
@@ -17,7 +18,10 @@ public sealed class TaskCountdown : Ticker
 
     public Label Text => RequireComponent<Label>();
 
-    protected override bool IsOpen => _end > Time.UtcNow;
+    protected override bool IsOpen => _end > UtcNow;
+
+    // The server's end times are read against the game's clock, which a scenario may set.
+    private static DateTime UtcNow => Service<IDateTimeService>().UtcNow;
 
     public static TaskCountdown Create(TextStyle style) =>
         Ui.Label(style).Lines(1).Named("Timer").Object.Add(new TaskCountdown());
@@ -34,7 +38,7 @@ public sealed class TaskCountdown : Ticker
     protected override void Show()
     {
         _wasCounting = true;
-        Text.Text = _format(_end!.Value - Time.UtcNow);
+        Text.Text = _format(_end!.Value - UtcNow);
     }
 
     protected override void Awake() => OnTimerEnd += ReportEnd;

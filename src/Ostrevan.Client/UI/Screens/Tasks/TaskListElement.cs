@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.Widgets.Lists;
 using GameTask = Ostrevan.Client.Models.Tasks.Task;
 
@@ -106,14 +107,15 @@ public sealed partial class TaskListElement : PoolPrefab
             specialRewardTag.Deactivate();
         SetButtons(task, pending);
 
-        var isExpiring = task.EndTime - Time.UtcNow < TimeSpan.FromMinutes(ExpiringMinutes);
+        var now = Service<IDateTimeService>().UtcNow;
+        var isExpiring = task.EndTime - now < TimeSpan.FromMinutes(ExpiringMinutes);
         var timerColor = isExpiring ? Named(TasksConfig.colorTimerExpire) : tagColor;
         timerGO.SetActive(task.EndTime is not null);
         timerText.Text.Colored(timerColor);
         timerGO.Colored(timerColor.WithAlpha(timerColor.A * Ui.Wash));
         _timerHexColor = $"#{timerColor.ToHex()}";
         if (task.EndTime is { } end)
-            timerText.Text.Text = TimerText(end - Time.UtcNow);
+            timerText.Text.Text = TimerText(end - now);
 
         rewardButtons.SetActive(task.IsCompleted);
         titleText.Text = task.Title ?? "";
