@@ -310,6 +310,22 @@ public sealed class RentTests
     }
 
     [Fact]
+    public void A_second_video_for_the_daily_reward_is_counted_but_doubles_nothing_more()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.MakeDailyRewardDue(day: 3));
+
+        foreach (var _ in Enumerable.Range(0, 2))
+        {
+            game.Tap("AdsButton");
+            game.Play(3);
+            game.Tap("StandInChoice");
+            game.AssertShows("30,000");
+        }
+
+        Assert.Equal(2, Runtime.Get<DesktopAnalytics>().Sent("ad_double_completed").Count());
+    }
+
+    [Fact]
     public void The_daily_reward_is_claimed_once_however_often_the_claim_is_tapped()
     {
         using var game = TestGame.Start(Account.Established, game => game.MakeDailyRewardDue(day: 3));

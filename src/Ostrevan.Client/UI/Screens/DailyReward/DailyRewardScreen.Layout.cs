@@ -1,4 +1,5 @@
 using Ostrevan.Client.UI.Utils;
+using Ostrevan.Client.UI.Widgets.Shop;
 
 namespace Ostrevan.Client.UI.Screens.DailyReward;
 
@@ -10,11 +11,16 @@ public sealed partial class DailyRewardScreen
         screen =>
             Ui.Screen(
                 Ui.Header(
-                        Ui.TurningRays(40, 460).Colored(Role.OnDark, 0.2f).Pin(Anchor.Center, y: 24),
+                        new Rays()
+                            .Named("Rays")
+                            .Size(460)
+                            .Colored(Role.OnDark, 0.2f)
+                            .Pin(Anchor.Center, y: 24)
+                            .With(new StarCircleAnimation(40), out screen.starOne),
                         Ui.Art("common/sparkles", 300, 140)
                             .Colored(Role.Coins)
                             .Pin(Anchor.Center, y: 30)
-                            .With(new RotateRectTransform(90)),
+                            .With(new StarCircleAnimation(90, counterClockwise: true), out screen.starTwo),
                         Ui.Art("rewards/gift", 88).AlignSelf(Align.Center),
                         Ui.Text("daily.reward", TextStyle.Hero with { Size = 28, Role = Role.OnDark }).Centered(),
                         Ui.IconButton(Glyph.Close)
@@ -65,6 +71,8 @@ public sealed partial class DailyRewardScreen
             )
     );
 
+    private StarCircleAnimation starOne;
+    private StarCircleAnimation starTwo;
     private DayElement[] dayElements;
     private LastWeekDayRewardPane lastWeekPane;
     private Label timeLeftText;

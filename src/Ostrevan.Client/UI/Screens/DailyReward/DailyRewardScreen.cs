@@ -82,6 +82,8 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
         }
 
         var today = Array.Find(_rewards, reward => reward.DayNumber == _currentDayStreak);
+        starOne.Animate();
+        starTwo.Animate();
         adsButton.Text = $"{Texts.Get("reward")} x{today?.Multiplier ?? 1}";
         claimAndAds.SetActive(_payload.Streak.IsClaimAvailable);
         StartRoutine(token => UntilMidnight.Count(text => timeLeftText.Text = text ?? "", token));
@@ -89,9 +91,9 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
 
     private void HandleOnRewardedAdReady(bool ready)
     {
-        adsButton.Interactable = ready && !_adWatched;
-        adsObject.SetActive(ready && !_adWatched);
-        loaderObject.SetActive(!ready && !_adWatched);
+        adsButton.Interactable = ready;
+        adsObject.SetActive(ready);
+        loaderObject.SetActive(!ready);
     }
 
     private async Task HandleOnAdsButtonClick()
@@ -121,7 +123,7 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
             return;
 
         _adWatched = true;
-        HandleOnRewardedAdReady(false);
+        adsObject.SetActive(false);
         if (_rewards.ElementAtOrDefault(_currentDayStreak - 1) is not { } reward)
         {
             ReportMissingReward();
@@ -129,16 +131,18 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
         }
 
         reward.IsMultiplied = true;
-        if (_currentDayStreak > LastDay)
+        // Past the week's last day no tile shows the reward, but the video still counts.
+        if (_currentDayStreak < LastDay)
         {
-            Log.Error("Current streak is greater than day elements amount");
-            return;
-        }
-
-        if (_currentDayStreak == LastDay)
-            lastWeekPane.UpdateContent(_payload.Streak, reward);
-        else
+            if (dayElements.Length < _currentDayStreak)
+            {
+                Log.Error("Current streak is greater than day elements amount");
+                return;
+            }
             dayElements[_currentDayStreak - 1].UpdateContent(_payload.Streak, reward);
+        }
+        else if (_currentDayStreak == LastDay)
+            lastWeekPane.UpdateContent(_payload.Streak, reward);
         Track.Event("ad_double_completed", ("placement", Placement), ("day", _currentDayStreak));
     }
 

@@ -1,3 +1,5 @@
+using System.Numerics;
+
 namespace Ostrevan.Client.UI.Widgets.Shop;
 
 /// <summary>A decoration that turns without end once it is asked to, one way or the other.</summary>
@@ -11,5 +13,14 @@ public sealed class StarCircleAnimation(float duration, bool counterClockwise = 
         _turn = this.RotateTo(Rect.Rotation + (counterClockwise ? 360 : -360), duration).SetLoops(Tween.Endless);
     }
 
+    /// <summary>Stops the turn where it is, at the decoration's own size.</summary>
+    public void StopAnimation()
+    {
+        Rect.Scale = Vector2.One;
+        _turn?.Kill();
+    }
+
     protected override void OnDisable() => _turn?.Kill();
+
+    protected override void OnDestroy() => StopAnimation();
 }
