@@ -1,41 +1,52 @@
-using System.Numerics;
-using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.UI.Widgets.Scrolling;
+using Ostrevan.Client.UI.Widgets.Tabs;
 
 namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 
-/// <summary>The three pages that explain the land-tile mode, over the map. Any page closes them.</summary>
-public sealed class QuendrixTutorialController : Component
+/// <summary>What the tutorial's pages ask of it: to close, or to turn to another page.</summary>
+public interface ITutorialViewPagerTabListener : ViewPagerTab.IViewPagerTabListener
 {
-    private const int Pages = 3;
-    private const float TouchVelocityThreshold = 0.01f;
-    private const float SlideSpeed = 7;
+    void OnTapClose();
 
-    private readonly List<Image> _dots = [];
-    private readonly List<Button> _dotButtons = [];
-    private SceneObject content = null!;
-    private Label howExchangeSystemIsWorkingText = null!;
-    private float _position;
-    private float _velocity;
-    private bool _dragging;
+    void SelectTabByIndex(int index);
+}
+
+/// <summary>The three pages that explain the land-tile mode, over the map. Any page closes them.</summary>
+public sealed class QuendrixTutorialController : Component, ITutorialViewPagerTabListener
+{
+    private QuendrixTabLayout tabLayout = null!;
+    private QuendrixViewPager viewPager = null!;
 
     /// <summary>Carries the opposite of the tutorial's own visibility.</summary>
     public event Action<bool> OnSetActiveTutorial = _ => { };
 
-    public int CurrentIndex { get; private set; }
+    public int CurrentIndex => viewPager.CurrentIndex;
 
     public static QuendrixTutorialController Create()
     {
         var tutorial = new QuendrixTutorialController();
-        var pages = Enumerable.Range(0, Pages).Select(tutorial.Page).ToArray();
+        var tabLayout = tutorial.tabLayout = new QuendrixTabLayout();
+        var pages = new TutorialPagerTab[]
+        {
+            new TutorialStepOnePagerTab(),
+            new TutorialStepTwoPagerTab(),
+            new TutorialStepThreePagerTab(),
+        };
+        var content = Ui.Row([.. pages.Select(page => page.Build(tutorial, tabLayout, pages.Length))])
+            .Gap(0)
+            .Named("Content");
+        var pager = tutorial.viewPager = new QuendrixViewPager(content, pages.Length);
+        // The whole tutorial hears the drags, the veil around the pages too, so that a swipe anywhere turns the page.
         return Ui.Area(
                 Ui.Box(Role.Veil).Set(veil => veil.IsRayTarget = true).Fill(),
-                Ui.Area(Ui.Row(pages).Gap(0).Named("Content").AsObject(out tutorial.content))
-                    .Named("QuendrixViewPager")
-                    .With(new Clip())
-                    .Fill(16, 24, 16, 24)
+                Ui.Area(content).Named("QuendrixViewPager").With(new Clip()).Fill(16, 24, 16, 24)
             )
-            .With(new TutorialPager { Owner = tutorial })
+            .Set(area =>
+            {
+                area.Add(pager);
+                area.Add(tabLayout);
+                tabLayout.Setup(pager);
+            })
             .Named("QuendrixTutorial")
             .Fill()
             .Hidden()
@@ -50,145 +61,153 @@ public sealed class QuendrixTutorialController : Component
         SetActive(active);
         OnSetActiveTutorial(!active);
         if (!active)
-            SelectTabByIndex(0, instantApply: true);
+            tabLayout.SelectTabByIndex(0, instantApply: true);
     }
 
     public void OnTapClose() => SetActiveTutorial(false);
 
-    public void SelectTabByIndex(int index) => SelectTabByIndex(index, instantApply: false);
+    public void SelectTabByIndex(int index)
+    {
+        if (index >= 0 && index < viewPager.PageCount)
+            tabLayout.SelectTabByIndex(index, instantApply: false);
+    }
+
+    protected override void OnEnable() => tabLayout.SelectTabByIndex(CurrentIndex, instantApply: true);
+}
+
+/// <summary>The dots of the tutorial: the one of the page on show is marked.</summary>
+public sealed class QuendrixTabLayout : Component
+{
+    private readonly List<QuendrixTabLayoutElement> _dots = [];
+    private QuendrixViewPager? viewPager;
+
+    public event Action<int> OnViewPagerTabChanged = _ => { };
+
+    public void Setup(QuendrixViewPager pager)
+    {
+        viewPager = pager;
+        pager.Setup(ViewPagerTabChanged);
+    }
+
+    /// <summary>A page's row of dots, which this strip marks with the others.</summary>
+    public QuendrixTabLayoutElement AddDot(int index)
+    {
+        var dot = new QuendrixTabLayoutElement { Index = index };
+        _dots.Add(dot);
+        return dot;
+    }
 
     public void SelectTabByIndex(int index, bool instantApply)
     {
-        if (index is < 0 or >= Pages)
-            return;
+        ViewPagerTabChanged(index);
+        viewPager?.SelectTabByIndex(index, instantApply);
+    }
 
+    private void ViewPagerTabChanged(int index)
+    {
+        foreach (var dot in _dots)
+            dot.Mark(dot.Index == index);
+        OnViewPagerTabChanged(index);
+    }
+}
+
+/// <summary>One dot, which stands for the page of its index.</summary>
+public sealed class QuendrixTabLayoutElement
+{
+    private const string activeTabColor = Role.Brand;
+    private const string inactiveTabColor = Role.Divider;
+
+    private Image layoutElementImage = null!;
+
+    public int Index { get; init; }
+    public Button Button { get; private set; } = null!;
+
+    public Node Create()
+    {
+        layoutElementImage = Ui.Box(inactiveTabColor, 5).Size(10);
+        return Button = Ui.Area(layoutElementImage.Pin(Anchor.Center)).Size(24).Tappable(12).Named($"Dot{Index}");
+    }
+
+    public void Mark(bool isCurrent) => layoutElementImage.Colored(isCurrent ? activeTabColor : inactiveTabColor);
+}
+
+/// <summary>The pages side by side, gliding to the current one; a swipe turns the page, a slow drag settles on the nearest.</summary>
+public sealed class QuendrixViewPager : Component, IDragHandler
+{
+    private const float TOUCH_VELOCITY_TRESHOLD = 0.01f;
+    private const float slideSpeed = 7;
+
+    private readonly SceneObject content;
+    private Action<int> _tabChanged = _ => { };
+    private float _position;
+    private float _velocity;
+    private bool _dragging;
+
+    public QuendrixViewPager(SceneObject content, int pages) => (this.content, PageCount) = (content, pages);
+
+    public int CurrentIndex { get; private set; }
+    public int PageCount { get; }
+
+    /// <summary>The width of the window that the pages pass through.</summary>
+    private float PageWidth => content.Parent!.Rect.Width;
+
+    public void Setup(Action<int> tabChanged) => _tabChanged = tabChanged;
+
+    public void SelectTabByIndex(int index, bool instantApply)
+    {
         CurrentIndex = index;
-        ShowDots(index);
         if (instantApply)
             Place(index);
     }
 
-    protected override void Awake() =>
-        howExchangeSystemIsWorkingText.Text = string.Format(
-            Texts.Get("quendrix.first.able"),
-            Service<IQuendrixService>().QuendrixEnterLevelRequirement
-        );
+    public void OnBeginDrag(PointerEvent pointer)
+    {
+        _velocity = 0;
+        _dragging = !CustomScrollRect.IsInEdgeZone(pointer.Position);
+    }
 
-    protected override void OnEnable() => SelectTabByIndex(CurrentIndex, instantApply: true);
+    public void OnDrag(PointerEvent pointer)
+    {
+        if (!_dragging || PageWidth <= 0)
+            return;
+
+        var along = pointer.Delta.X * ReadingDirection.Current.Forward;
+        _velocity = along / Math.Max(Time.Delta, 1e-3f) / 70 / DeviceProfile.Current.Dpi;
+        Place(Math.Clamp(_position - along / PageWidth, 0, PageCount - 1));
+    }
+
+    public void OnEndDrag(PointerEvent pointer)
+    {
+        if (!_dragging)
+            return;
+
+        _dragging = false;
+        var index = CurrentIndex;
+        if (_velocity >= TOUCH_VELOCITY_TRESHOLD && index > 0)
+            index--;
+        else if (_velocity <= -TOUCH_VELOCITY_TRESHOLD && index < PageCount - 1)
+            index++;
+        else
+            index = (int)MathF.Round(_position);
+        _velocity = 0;
+        CurrentIndex = index;
+        _tabChanged(index);
+    }
 
     protected override void Update()
     {
-        if (!_dragging)
-        {
-            var target = (float)CurrentIndex;
-            if (Math.Abs(target - _position) > 0.001f)
-                Place(_position + (target - _position) * Math.Clamp(Time.Delta * SlideSpeed, 0, 1));
-        }
+        if (_dragging)
+            return;
+
+        var target = (float)CurrentIndex;
+        if (Math.Abs(target - _position) > 0.001f)
+            Place(_position + (target - _position) * Math.Clamp(Time.Delta * slideSpeed, 0, 1));
     }
 
     private void Place(float position)
     {
         _position = position;
         // The pages run the way the language reads, so the later ones lie to the left of the first in Arabic.
-        content.Rect.Shift = new Vector2(-position * PageWidth * ReadingDirection.Current.Forward, 0);
-    }
-
-    private float PageWidth => content.Parent!.Rect.Width;
-
-    private void ShowDots(int index)
-    {
-        for (var dot = 0; dot < _dots.Count; dot++)
-            _dots[dot].Colored(dot % Pages == index ? Role.Brand : Role.Divider);
-    }
-
-    private SceneObject Page(int index) =>
-        Ui.Column(
-                Ui.Row(
-                    Ui.Spacer(),
-                    Ui.IconButton(Glyph.Close, Role.SecondaryText).Named("CloseButton").OnClick(OnTapClose)
-                ),
-                // The page stands in the middle of the tall card, between its close button and its dots.
-                Ui.Spacer(),
-                Ui.Art($"lands/tutorial_{index + 1}", 240, 150).AlignSelf(Align.Center),
-                Ui.Text($"quendrix.tutorial.{index + 1}.title", TextStyle.Heading).Centered(),
-                index == 0
-                    ? Ui.Label(TextStyle.Body).Centered().As(out howExchangeSystemIsWorkingText)
-                    : Ui.Text($"quendrix.tutorial.{index + 1}.text", TextStyle.Body).Centered(),
-                Ui.Text($"quendrix.tutorial.{index + 1}.hint", TextStyle.Hint).Centered(),
-                Ui.Spacer(),
-                // The last page ends the tour with a button of its own, as the others lead on by swipe or dot.
-                index == Pages - 1
-                    ? Ui.PositiveButton("quendrix.tutorial.done").Named("DoneButton").OnClick(OnTapClose)
-                    : null,
-                Ui.Row([.. Enumerable.Range(0, Pages).Select(dot => Dot(index, dot))]).Gap(10).AlignSelf(Align.Center)
-            )
-            .Pad(20)
-            .OnCard()
-            .Named($"TutorialStep{index + 1}")
-            .Set(page => page.Rect.Flex = 0)
-            .Set(page => page.Rect.AlignSelf = Align.Stretch)
-            .Set(page => page.Add(new PageWidthFollower()))
-            .Object;
-
-    /// <summary>A page's dot; its own cannot be pressed, the others turn to their page.</summary>
-    private Node Dot(int page, int dot)
-    {
-        var image = Ui.Box(Role.Divider, 5).Size(10);
-        _dots.Add(image);
-        var button = Ui.Area(image.Pin(Anchor.Center)).Size(24).Tappable(12).Named($"Dot{dot}");
-        button.Interactable = page != dot;
-        button.Clicked += () => SelectTabByIndex(dot);
-        _dotButtons.Add(button);
-        return button;
-    }
-
-    /// <summary>A swipe turns the page; a slow drag settles on the nearest; the menu's edge belongs to the menu.</summary>
-    private sealed class TutorialPager : Component, IDragHandler
-    {
-        public required QuendrixTutorialController Owner { get; init; }
-
-        public void OnBeginDrag(PointerEvent pointer)
-        {
-            Owner._velocity = 0;
-            Owner._dragging = !CustomScrollRect.IsInEdgeZone(pointer.Position);
-        }
-
-        public void OnDrag(PointerEvent pointer)
-        {
-            if (!Owner._dragging || Owner.PageWidth <= 0)
-                return;
-
-            var along = pointer.Delta.X * ReadingDirection.Current.Forward;
-            Owner._velocity = along / Math.Max(Time.Delta, 1e-3f) / 70 / DeviceProfile.Current.Dpi;
-            Owner.Place(Math.Clamp(Owner._position - along / Owner.PageWidth, 0, Pages - 1));
-        }
-
-        public void OnEndDrag(PointerEvent pointer)
-        {
-            if (!Owner._dragging)
-                return;
-
-            Owner._dragging = false;
-            var index = Owner.CurrentIndex;
-            if (Owner._velocity >= TouchVelocityThreshold && index > 0)
-                index--;
-            else if (Owner._velocity <= -TouchVelocityThreshold && index < Pages - 1)
-                index++;
-            else
-                index = (int)MathF.Round(Owner._position);
-            Owner._velocity = 0;
-            Owner.SelectTabByIndex(index);
-        }
-    }
-
-    /// <summary>Makes a page as wide as the pager that shows it.</summary>
-    private sealed class PageWidthFollower : Component
-    {
-        protected override void LateUpdate()
-        {
-            var width = Object.Parent?.Parent?.Rect.Width ?? 0;
-            if (width > 0 && Rect.FixedWidth != width)
-                Rect.FixedWidth = width;
-        }
+        content.Rect.Shift = new(-position * PageWidth * ReadingDirection.Current.Forward, 0);
     }
 }

@@ -1,0 +1,112 @@
+using Ostrevan.Client.Services.Lands;
+
+namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
+
+/// <summary>A page of the tutorial: its picture and words, a close button and a dot for each page.</summary>
+public abstract class TutorialPagerTab : Component
+{
+    private readonly List<Button> dotButtons = [];
+    private ITutorialViewPagerTabListener listener = null!;
+    private Button closeButton = null!;
+
+    /// <summary>Counted from 0.</summary>
+    protected abstract int Index { get; }
+
+    /// <summary>The page's words under its title.</summary>
+    protected virtual Node Text() => Ui.Text($"quendrix.tutorial.{Index + 1}.text", TextStyle.Body).Centered();
+
+    /// <summary>What stands between the words and the dots.</summary>
+    protected virtual Node? Ending() => null;
+
+    public SceneObject Build(ITutorialViewPagerTabListener owner, QuendrixTabLayout tabLayout, int pages)
+    {
+        listener = owner;
+        var dots = Enumerable.Range(0, pages).Select(tabLayout.AddDot).ToList();
+        var row = Ui.Row([.. dots.Select(dot => dot.Create())]).Gap(10).AlignSelf(Align.Center);
+        dotButtons.AddRange(dots.Select(dot => dot.Button));
+        // A page's own dot cannot be pressed: it is already there.
+        dotButtons[Index].Interactable = false;
+        return Ui.Column(
+                Ui.Row(
+                    Ui.Spacer(),
+                    Ui.IconButton(Glyph.Close, Role.SecondaryText).Named("CloseButton").As(out closeButton)
+                ),
+                // The page stands in the middle of the tall card, between its close button and its dots.
+                Ui.Spacer(),
+                Ui.Art($"lands/tutorial_{Index + 1}", 240, 150).AlignSelf(Align.Center),
+                Ui.Text($"quendrix.tutorial.{Index + 1}.title", TextStyle.Heading).Centered(),
+                Text(),
+                Ui.Text($"quendrix.tutorial.{Index + 1}.hint", TextStyle.Hint).Centered(),
+                Ui.Spacer(),
+                Ending(),
+                row
+            )
+            .Pad(20)
+            .OnCard()
+            .Named($"TutorialStep{Index + 1}")
+            .Set(page => page.Rect.Flex = 0)
+            .Set(page => page.Rect.AlignSelf = Align.Stretch)
+            .Set(page => page.Add(new PageWidthFollower()))
+            .Add(this)
+            .Object;
+    }
+
+    protected void Close() => listener.OnTapClose();
+
+    protected override void OnEnable()
+    {
+        closeButton.Clicked += Close;
+        var turns = dotButtons
+            .Select((button, dot) => (button, turn: (Action)(() => listener.SelectTabByIndex(dot))))
+            .Where((_, dot) => dot != Index)
+            .ToList();
+        foreach (var (button, turn) in turns)
+            button.Clicked += turn;
+        WhenDeactivated(() =>
+        {
+            closeButton.Clicked -= Close;
+            foreach (var (button, turn) in turns)
+                button.Clicked -= turn;
+        });
+    }
+
+    /// <summary>Makes a page as wide as the pager that shows it.</summary>
+    private sealed class PageWidthFollower : Component
+    {
+        protected override void LateUpdate()
+        {
+            var width = Object.Parent?.Parent?.Rect.Width ?? 0;
+            if (width > 0 && Rect.FixedWidth != width)
+                Rect.FixedWidth = width;
+        }
+    }
+}
+
+/// <summary>The first page, which tells from which level the land-tile mode opens.</summary>
+public sealed class TutorialStepOnePagerTab : TutorialPagerTab
+{
+    private Label howExchangeSystemIsWorkingText = null!;
+
+    protected override int Index => 0;
+
+    protected override Node Text() => Ui.Label(TextStyle.Body).Centered().As(out howExchangeSystemIsWorkingText);
+
+    protected override void Awake() =>
+        howExchangeSystemIsWorkingText.Text = string.Format(
+            Texts.Get("quendrix.first.able"),
+            Service<IQuendrixService>().QuendrixEnterLevelRequirement
+        );
+}
+
+public sealed class TutorialStepTwoPagerTab : TutorialPagerTab
+{
+    protected override int Index => 1;
+}
+
+/// <summary>The last page, which ends the tour with a button of its own, as the others lead on by swipe or dot.</summary>
+public sealed class TutorialStepThreePagerTab : TutorialPagerTab
+{
+    protected override int Index => 2;
+
+    protected override Node Ending() => Ui.PositiveButton("quendrix.tutorial.done").Named("DoneButton").OnClick(Close);
+}
