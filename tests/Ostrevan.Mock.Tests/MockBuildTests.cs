@@ -2,6 +2,7 @@ using System.Net;
 using Ostrevan.Client;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.DebugScreen;
+using Ostrevan.Client.DebugScreen.Cards;
 using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Services.Agents;
 using Ostrevan.Client.Services.Authentication;
@@ -246,6 +247,25 @@ public sealed class MockBuildTests
         // The texts of the start stay the built-in ones, but the language screen has languages to offer.
         Assert.NotEmpty(game.Service<ILocalizationService>().Locales!);
         Unanswered.AssertNone(game);
+    }
+
+    // The canned level never becomes the one the skip waits for, so the tester is told so in words.
+    [Fact]
+    public void Skipping_the_tutorial_on_canned_answers_says_in_words_that_the_level_never_came()
+    {
+        using var game = TestGame.Start(settings: new PlatformSettings { Mock = true, Debug = true });
+        game.ArriveHome();
+        game.ExpectError("Level did not change in SkipOnboardingCardController - Timeout");
+        game.Tap("OpenDebugButton");
+        game.Tap("AdminTokenField");
+        game.Type("token");
+        game.Tap("SubmitTokenButton");
+
+        game.Tap("SkipOnboardingButton");
+
+        game.AssertShows("The server did not raise the player to level 15, so the tutorial was not skipped.");
+        Assert.DoesNotContain(TestRun.ShownLabels, label => label.Text.Contains(nameof(SkipOnboardingCardController)));
+        Assert.NotNull(Scene.Current.Find<DebugScreen>());
     }
 
     [Fact]

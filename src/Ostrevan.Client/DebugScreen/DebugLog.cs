@@ -19,11 +19,15 @@ public static class DebugLog
         Show(line, isProblem: true);
     }
 
-    public static void Error(string line)
+    /// <summary>An error for the log, shown to the tester in <paramref name="shown"/>'s words where it has them.</summary>
+    public static void Error(string line, string? shown = null)
     {
         Log.Error(line);
-        Show(line, isProblem: true);
+        Show(shown ?? line, isProblem: true);
     }
+
+    /// <summary>What a press is waiting for, shown and not logged, so that a long wait has a sign.</summary>
+    public static void Waiting(string shown) => Show(shown, isProblem: false);
 
     // Only this run's screens: runs side by side in one process must not show each other's lines.
     private static void Show(string line, bool isProblem)

@@ -92,11 +92,16 @@ public sealed class SkipOnboardingCardController : DebugCard
     // The level is read until the server has it; the last read is compared too, so a change it brings is not a time-out.
     private async Task<bool> AwaitLevel()
     {
+        if (_userProfileService.Level != LevelAfterTutorial)
+            DebugLog.Waiting($"Waiting for the server to raise the player to level {LevelAfterTutorial}…");
         for (var reads = 0; _userProfileService.Level != LevelAfterTutorial; )
         {
             if (reads == MostLevelReads)
             {
-                DebugLog.Error("Level did not change in SkipOnboardingCardController - Timeout");
+                DebugLog.Error(
+                    "Level did not change in SkipOnboardingCardController - Timeout",
+                    $"The server did not raise the player to level {LevelAfterTutorial}, so the tutorial was not skipped."
+                );
                 return false;
             }
 
