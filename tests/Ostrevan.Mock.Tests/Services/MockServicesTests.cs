@@ -35,6 +35,17 @@ public sealed class MockServicesTests : IDisposable
         Assert.Equal(new DateTime(2024, 3, 1, 10, 30, 5, DateTimeKind.Utc), clock.UtcNow, TimeSpan.FromSeconds(0.1));
         Assert.Equal(DateTimeKind.Utc, clock.UtcNow.Kind);
         Assert.Equal(clock.UtcNow, clock.Now.ToUniversalTime());
+
+        // It moves with the frames, not in between them.
+        var thisFrame = clock.UtcNow;
+        _run.Clock.Advance(TimeSpan.FromSeconds(3));
+        Assert.Equal(thisFrame, clock.UtcNow);
+        _run.Step();
+        Assert.Equal(
+            thisFrame + TimeSpan.FromSeconds(3) + TestRun.FrameTime,
+            clock.UtcNow,
+            TimeSpan.FromMilliseconds(1)
+        );
     }
 
     [Theory]
