@@ -52,10 +52,16 @@ public sealed class MockHttpClient : Transport.IHttpClient
         }
     }
 
-    public Task<IHttpResponse> SendRequest<T>(Transport.HttpRequest request) => Answer(request, ReadJson<T>);
+    // A typed request is told once its body is read, a plain one before: a body that cannot be read then goes untold.
+    public Task<IHttpResponse> SendRequest<T>(Transport.HttpRequest request) =>
+        Answer(request, ReadJson<T>, toldFirst: false);
 
     public Task<IHttpResponse> SendRequest(Transport.HttpRequest request) =>
-        Answer(request, (answer, _) => Task.FromResult<IHttpResponse>(new Transport.HttpResponse(answer)));
+        Answer(
+            request,
+            (answer, _) => Task.FromResult<IHttpResponse>(new Transport.HttpResponse(answer)),
+            toldFirst: true
+        );
 
     public Task<IHttpResponse> SendImageRequestUWR(Transport.HttpRequest request)
     {
@@ -97,7 +103,8 @@ public sealed class MockHttpClient : Transport.IHttpClient
 
     private async Task<IHttpResponse> Answer(
         Transport.HttpRequest request,
-        Func<HttpResponseMessage, MockedRequestConfiguration.Response, Task<IHttpResponse>> read
+        Func<HttpResponseMessage, MockedRequestConfiguration.Response, Task<IHttpResponse>> read,
+        bool toldFirst
     )
     {
         // An answer that came within the call would let a caller that asks again on each answer recurse without end.
@@ -106,12 +113,15 @@ public sealed class MockHttpClient : Transport.IHttpClient
         if (GetConfigurationFor(request.Req) is not { } configuration)
             return Unanswered(id, request);
 
-        OnRequest?.Invoke(this, new RequestInfo(id, request));
+        if (toldFirst)
+            OnRequest?.Invoke(this, new RequestInfo(id, request));
         IHttpResponse response;
         try
         {
             var chosen = configuration.ChoosenResponse.response;
             var body = configuration.BodyOf(chosen);
+            if (!toldFirst)
+                OnRequest?.Invoke(this, new RequestInfo(id, request));
             var answer = await SendAsync(request.Req, body, chosen.HttpStatusCode, request.CancellationToken);
             response = await read(answer, chosen);
         }
