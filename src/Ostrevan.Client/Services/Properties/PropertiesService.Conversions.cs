@@ -50,9 +50,7 @@ public sealed partial class PropertiesService
             .. (answer.configuration ?? [])
                 .Select(ToAvailability)
                 .OfType<GlobalCategoryAvailability>()
-                .Where(window =>
-                    window.AvailableToPurchaseStart <= UtcNow && UtcNow <= window.AvailableToPurchaseEnd
-                ),
+                .Where(window => window.AvailableToPurchaseStart <= UtcNow && UtcNow <= window.AvailableToPurchaseEnd),
         ];
 
     private static GlobalCategoryAvailability? ToAvailability(Server.Models.SingleGlobalCategoryAvailability? window)
