@@ -14,6 +14,7 @@ public sealed class MockQuendrixService() : Twin<IQuendrixService>(new QuendrixS
 
     public bool IsQuendrixBackendHealthy { get; private set; }
     public long QuendrixEnterLevelRequirement => 0;
+    public long CoinsForMakingLandOffer => 0;
 
     /// <summary>Asks twice: the flag follows the first answer, and the caller gets the second.</summary>
     public async Task<HttpResponseWithContent<bool, HealthCheckErrorCode>> HealthCheck(CancellationTokenSource? cts)
