@@ -7,7 +7,7 @@ namespace Ostrevan.Mock.Services;
 /// <summary>Stands in for the bank: the scenario's platform, no coin promotion, and no chain offers announced.</summary>
 public sealed class MockBankService() : Twin<IBankService>(new BankService(), Cancellation.Passed)
 {
-    private string _mockedPlatform = "";
+    private string mockedPlatform = "";
 
     public bool IsCoinPromotion => false;
     public NonPayerOfferStatus NonPayerNotificationStatus { get; set; }
@@ -22,16 +22,16 @@ public sealed class MockBankService() : Twin<IBankService>(new BankService(), Ca
     public override void HookIntoEvents(Game game)
     {
         base.HookIntoEvents(game);
-        _mockedPlatform = MockedTestsConfiguration.GetConfig().platform[0];
+        mockedPlatform = MockedTestsConfiguration.GetConfig().platform[0];
     }
 
     public Task<HttpResponseWithContent<IAPs, GetIAPsErrorCode>> GetIAPs(
         string platform,
         CancellationTokenSource? cts
-    ) => Real.GetIAPs(_mockedPlatform, cts);
+    ) => Real.GetIAPs(mockedPlatform, cts);
 
     public Task<HttpResponseWithContent<LevelUpIAP, GetLevelUpOfferErrorCode>> GetLevelUpOffer(
         string platform,
         CancellationTokenSource? cts
-    ) => Real.GetLevelUpOffer(_mockedPlatform, cts);
+    ) => Real.GetLevelUpOffer(mockedPlatform, cts);
 }
