@@ -27,7 +27,8 @@ public sealed class IronSourceService : IIronSourceService, IRewardedVideoListen
     public event Action? OnRewardedAdClose;
     public event Action<string>? OnRewardedAdShowFailed;
 
-    private enum InitializationState
+    /// <summary>Where the mediation SDK's set-up stands; its stand-ins keep one of their own.</summary>
+    public enum InitializationState
     {
         UNINITITIALIZED,
         INITIALIZING,

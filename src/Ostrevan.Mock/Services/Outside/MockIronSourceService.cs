@@ -1,5 +1,6 @@
 using Ostrevan.Client.Services.Ads;
 using Ostrevan.Mock.Config;
+using static Ostrevan.Client.Services.Ads.IronSourceService.InitializationState;
 
 namespace Ostrevan.Mock.Services.Outside;
 
@@ -12,7 +13,7 @@ public sealed class MockIronSourceService() : IIronSourceService
     private const string TAG = "IronSourceService";
 
     private readonly IronSourceService _ironSourceService = new();
-    private bool _isInitialized;
+    private IronSourceService.InitializationState _initializationState = UNINITITIALIZED;
 
     public event Action<bool>? OnRewardedAdAvailable
     {
@@ -30,7 +31,7 @@ public sealed class MockIronSourceService() : IIronSourceService
         remove { }
     }
 
-    public bool IsInitialized => _isInitialized;
+    public bool IsInitialized => _initializationState == INITIALIZED;
     public bool IsRewardedAdAvaliable => IsInitialized && MockedTestsConfiguration.GetConfig().areAdsAvailable;
 
     public void HookIntoEvents(Game game) => ((IService)_ironSourceService).HookIntoEvents(game);
@@ -39,14 +40,14 @@ public sealed class MockIronSourceService() : IIronSourceService
     {
         if (GameSession.Configuration.GetConfig<IronSourceConfig>() is null)
             Log.Error("IronSource has not been initialized due to missing config!");
-        if (_isInitialized)
+        if (_initializationState is INITIALIZING or INITIALIZED)
         {
-            Log.Info($"{TAG}:Init:INITIALIZED. User id: {userID}");
+            Log.Info($"{TAG}:Init:{_initializationState}. User id: {userID}");
             return;
         }
 
-        _isInitialized = true;
-        Log.Info($"{TAG}:Init:INITIALIZED for the first time. User id: {userID}");
+        _initializationState = INITIALIZED;
+        Log.Info($"{TAG}:Init:{_initializationState} for the first time. User id: {userID}");
     }
 
     public Task<RewardedVideo> ShowRewardedVideo(string placementName)
