@@ -1,3 +1,5 @@
+using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine.Controls;
 
@@ -20,6 +22,30 @@ public abstract class DebugCard : View
     protected abstract IDebugCardListener? CardListener { get; }
 
     protected string? Token => CardListener?.AdminToken;
+
+    /// <summary>The token for a change the card is about to send; without one the tester is told what is missing.</summary>
+    protected string? NeededToken()
+    {
+        if (Token is null)
+            DebugLog.Problem(NoToken);
+        return Token;
+    }
+
+    /// <summary>
+    /// The signed-in player whom the tools change. Before sign-in there is none, and a request sent then would be
+    /// turned away and end the session, so the tester is told to sign in first.
+    /// </summary>
+    protected string? SignedInPlayer(IUserProfileService profile)
+    {
+        if (Service<IAuthenticationService>().HasAccessToken && profile.ID is { Length: > 0 } id)
+            return id;
+
+        DebugLog.Problem(NotSignedIn);
+        return null;
+    }
+
+    public const string NoToken = "No admin token is set: paste one in the first card and tap Use this token.";
+    public const string NotSignedIn = "No player is signed in yet: sign in first, then use the tools.";
 
     public void Setup(IDebugCardListener listener)
     {

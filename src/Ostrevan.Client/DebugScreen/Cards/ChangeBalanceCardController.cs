@@ -101,6 +101,9 @@ public sealed class ChangeBalanceCardController : DebugCard
 
         async Task Flow()
         {
+            if (SignedInPlayer(_userProfileService) is null)
+                return;
+
             button.Interactable = false;
             try
             {
@@ -108,7 +111,7 @@ public sealed class ChangeBalanceCardController : DebugCard
                 var balance = read is { HasNoErrors: true, Content: { } content } ? content : null;
                 if (balance is null)
                     DebugLog.Problem("Error while getting balance");
-                if ((balance is null && needsBalance) || Token is null)
+                if ((balance is null && needsBalance) || NeededToken() is null)
                     return;
 
                 await change(balance ?? PlayerSelfBalance.Unknown);

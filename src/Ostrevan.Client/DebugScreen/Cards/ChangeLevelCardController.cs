@@ -22,7 +22,9 @@ public sealed class ChangeLevelCardController : DebugCard
                 [
                     Ui.Row(
                         DebugCards.Number("debug.level.hint", "LevelField").Grow().As(out card.levelTextField),
-                        Ui.Label(TextStyle.Caption).As(out card.changeLevelPlaceholderTokenTextField)
+                        Ui.Label(TextStyle.Caption)
+                            .Named("CurrentLevelLabel")
+                            .As(out card.changeLevelPlaceholderTokenTextField)
                     ),
                     Ui.PositiveButton("debug.level.submit")
                         .Named("SubmitLevelButton")
@@ -40,7 +42,7 @@ public sealed class ChangeLevelCardController : DebugCard
     protected override void OnEnable()
     {
         base.OnEnable();
-        changeLevelPlaceholderTokenTextField.Text = _userProfileService.Level.ToString(CultureInfo.InvariantCulture);
+        ShowLevel(_userProfileService.Level);
     }
 
     private Task HandleOnSubmitChangeLevelTokenButtonClick() => Submit();
@@ -54,13 +56,20 @@ public sealed class ChangeLevelCardController : DebugCard
             DebugLog.Problem("Error:Cannot parse level.");
             return;
         }
-        if (Token is not { } token)
+        if (SignedInPlayer(_userProfileService) is not { } playerId || NeededToken() is not { } token)
             return;
 
-        await Reported(
-            DebugService.ChangeLevel(token, _userProfileService.ID ?? "", level, CardCts),
-            "Changed level successfully",
-            "Changed level caused an error: "
-        );
+        if (
+            await Reported(
+                DebugService.ChangeLevel(token, playerId, level, CardCts),
+                "Changed level successfully",
+                "Changed level caused an error: "
+            )
+        )
+            ShowLevel(level);
     }
+
+    // The game's own views show a new level after their next read; the card shows it at once.
+    private void ShowLevel(long level) =>
+        changeLevelPlaceholderTokenTextField.Text = level.ToString(CultureInfo.InvariantCulture);
 }

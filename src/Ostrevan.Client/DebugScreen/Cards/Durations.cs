@@ -11,6 +11,8 @@ public readonly record struct Durations(long Days, long Hours, long Minutes)
             ? new Durations(d, h, m)
             : null;
 
+    public const string NoLength = "Enter a length above zero: a grant of none would give nothing.";
+
     public TimeSpan Length => TimeSpan.FromDays(Days) + TimeSpan.FromHours(Hours) + TimeSpan.FromMinutes(Minutes);
 
     /// <summary>The grants that make this up, one for each part above 0, such as "2 days" and "3 hours".</summary>

@@ -16,6 +16,9 @@ public sealed class RentManagerCardController : DebugCard
 
     protected override IDebugCardListener? CardListener => RentManagerCardListener;
 
+    public const string PremiumStays =
+        "No end date: the silver button's premium manager stays for good, so Dismiss cannot end it.";
+
     private const string Gold = "gold";
     private const string Premium = "premium";
 
@@ -58,26 +61,24 @@ public sealed class RentManagerCardController : DebugCard
     private TextField hoursRent = null!;
     private TextField minutesRent = null!;
 
-    private string PlayerId => _userProfileService.ID ?? "";
-
     /// <summary>Shortens the manager that ends at <paramref name="endDate"/> past its end.</summary>
     public async Task RemoveRent(DateTime endDate)
     {
         // A manager who stays for good has no end, and a length counted back from none would be absurd.
         if (endDate == DateTime.MinValue)
         {
-            DebugLog.Problem("Rent manager has no end date, so it cannot be removed");
+            DebugLog.Problem(PremiumStays);
             return;
         }
 
         var end = endDate.Kind == DateTimeKind.Local ? endDate.ToUniversalTime() : endDate;
         var days = (long)(end - Time.UtcNow).TotalDays + 1;
         var duration = $"-{days} days";
-        if (Token is not { } token)
+        if (SignedInPlayer(_userProfileService) is not { } playerId || NeededToken() is not { } token)
             return;
 
         await Reported(
-            DebugService.GiveRentManager(token, PlayerId, duration, Gold, CardCts),
+            DebugService.GiveRentManager(token, playerId, duration, Gold, CardCts),
             $"Rent manager removed {duration} days.",
             "Removal of rent manager caused an error: "
         );
@@ -93,15 +94,22 @@ public sealed class RentManagerCardController : DebugCard
 
     private async Task Grant(string type, string summary)
     {
-        if (Durations.Parse(daysRent, hoursRent, minutesRent) is not { } length || Token is not { } token)
+        if (
+            Length() is not { } length
+            || SignedInPlayer(_userProfileService) is not { } playerId
+            || NeededToken() is not { } token
+        )
             return;
 
-        if (await SendGrants(token, length, type))
+        if (await SendGrants(token, playerId, length, type))
             DebugLog.Info(summary + length);
     }
 
     private async Task Remove()
     {
+        if (SignedInPlayer(_userProfileService) is null)
+            return;
+
         var active = await _revenueService.GetActiveIncomeManager(null).Wanted(CardCts);
 
         if (!active.HasNoErrors)
@@ -112,7 +120,7 @@ public sealed class RentManagerCardController : DebugCard
 
     private async Task ChangeTime()
     {
-        if (Durations.Parse(daysRent, hoursRent, minutesRent) is not { } length)
+        if (Length() is not { } length || SignedInPlayer(_userProfileService) is not { } playerId)
             return;
 
         var active = await _revenueService.GetActiveIncomeManager(null).Wanted(CardCts);
@@ -124,23 +132,35 @@ public sealed class RentManagerCardController : DebugCard
 
         if (IsRemovable(active.Content))
             RemoveRent(active.Content!.ActiveTill).Forget();
-        if (Token is not { } token)
+        if (NeededToken() is not { } token)
             return;
 
-        if (await SendGrants(token, length, Gold))
+        if (await SendGrants(token, playerId, length, Gold))
             DebugLog.Info("Added gold rent manager for " + length);
     }
 
     /// <summary>One request for each part of the length, in turn; false when one failed.</summary>
-    private async Task<bool> SendGrants(string token, Durations length, string type)
+    private async Task<bool> SendGrants(string token, string playerId, Durations length, string type)
     {
         foreach (var duration in length.Grants())
         {
-            var grant = DebugService.GiveRentManager(token, PlayerId, duration, type, CardCts);
+            var grant = DebugService.GiveRentManager(token, playerId, duration, type, CardCts);
             if (!await Reported(grant, null, $"Adding rent manager for {duration} caused an error: "))
                 return false;
         }
         return true;
+    }
+
+    // A length of none would give nothing, yet be told as a manager added.
+    private Durations? Length()
+    {
+        var length = Durations.Parse(daysRent, hoursRent, minutesRent);
+        if (length is { } entered && !entered.Grants().Any())
+        {
+            DebugLog.Problem(Durations.NoLength);
+            return null;
+        }
+        return length;
     }
 
     private static bool IsRemovable(ActiveIncomeManager? manager) =>

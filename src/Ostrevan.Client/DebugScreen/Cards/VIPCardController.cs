@@ -54,11 +54,9 @@ public sealed class VIPCardController : DebugCard
     private TextField minutesVIP = null!;
     private Switch isAutoRenewableToggle = null!;
 
-    private string? PlayerId => _userProfileService.ID;
-
     public async Task ChangeVIP(string tier)
     {
-        if (Token is not { } token || PlayerId is not { } playerId)
+        if (SignedInPlayer(_userProfileService) is not { } playerId || NeededToken() is not { } token)
             return;
 
         var list = await DebugService.GetVIPSubscriptions(token, playerId, CardCts);
@@ -92,6 +90,14 @@ public sealed class VIPCardController : DebugCard
     // A new subscription is given for a minute, and then stretched to the length asked for, that minute included.
     private async Task Give(string token, string playerId, string tier, Durations length)
     {
+        // The minute given first is taken back at the end, so a length of none would give a subscription that is over
+        // as it begins.
+        if (length.Length <= TimeSpan.Zero)
+        {
+            DebugLog.Problem(Durations.NoLength);
+            return;
+        }
+
         await Reported(
             DebugService.GiveRewardVip(token, FirstGrant, playerId, CardCts),
             $"Added VIP to {tier}, for time {FirstGrant}.",
@@ -103,16 +109,21 @@ public sealed class VIPCardController : DebugCard
             return;
 
         var expiry = fresh.expiry + length.Length - TimeSpan.FromMinutes(1);
-        await Reported(
-            DebugService.ChangeVip(token, fresh.vipId ?? "", tier, expiry, false, CardCts),
-            "Added VIP and changed AutoRenewable to false",
-            "Changing VIP autorenewable caused an error: "
-        );
+        if (
+            await Reported(
+                DebugService.ChangeVip(token, fresh.vipId ?? "", tier, expiry, false, CardCts),
+                "Added VIP and changed AutoRenewable to false",
+                "Changing VIP autorenewable caused an error: "
+            )
+        )
+            DebugLog.Info(
+                $"VIP {tier} now runs until {expiry.ToLocalTime():yyyy-MM-dd HH:mm}, for {length.ToString().TrimEnd('.')}."
+            );
     }
 
     private async Task Remove()
     {
-        if (PlayerId is not { } playerId || Token is not { } token)
+        if (SignedInPlayer(_userProfileService) is not { } playerId || NeededToken() is not { } token)
             return;
 
         var list = await DebugService.GetVIPSubscriptions(token, playerId, CardCts);
