@@ -64,8 +64,8 @@ public sealed partial class OnboardingService : IOnboardingService
         _errorHandler.SetIsOnActiveStep(false);
         DistractionsBlacklist.Set([]);
 
-        // A player who has finished the tutorial would only be turned down, so is not asked.
-        var hasFinished = Service<IUserProfileService>().Self is { OnboardingCompleted: true };
+        // A player who has finished or skipped the tutorial would only be turned down, so is not asked.
+        var hasFinished = IsSkipped.Value || Service<IUserProfileService>().Self is { OnboardingCompleted: true };
         var begun = hasFinished ? null : await _server.BeginOnboarding(_cts);
         if (
             begun is not { HasNoErrors: true }

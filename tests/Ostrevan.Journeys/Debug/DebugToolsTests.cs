@@ -1,9 +1,13 @@
 using Ostrevan.Client.DebugScreen;
 using Ostrevan.Client.DebugScreen.Cards;
 using Ostrevan.Client.LogExtraction;
+using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Text;
+using Ostrevan.OfflineServer.Onboarding;
 using Ostrevan.OfflineServer.Rent;
 using Ostrevan.OfflineServer.Vip;
 using Ostrevan.Platform;
@@ -24,6 +28,7 @@ public sealed class DebugToolsTests
         Type(game, "LevelField", "7");
         game.Tap("SubmitLevelButton");
         Assert.Empty(game.Network.Sent(Admin));
+        game.AssertShows(DebugCard.NoToken);
 
         Type(game, "AdminTokenField", Token);
         game.Tap("SubmitTokenButton");
@@ -55,6 +60,23 @@ public sealed class DebugToolsTests
         // The game's own balance follows, so that a purchase is not refused for the cash from before.
         Assert.Equal(cash - 500, game.Service<IUserProfileService>().BalanceObservable.Value!.Cash);
         game.AssertShows("Changed level successfully");
+        Assert.Equal("12", Scene.Current.Find("CurrentLevelLabel")!.GetComponent<Label>()!.Text.ToString());
+    }
+
+    [Fact]
+    public void Before_sign_in_the_tools_say_so_and_leave_the_sign_in_screen_as_it_was()
+    {
+        using var game = OpenWithToken(Account.None);
+        var screen = game.Service<IScreensControllerService>().CurrentScreenReference;
+
+        game.Tap("ChangeBalanceButton");
+        game.Tap("SkipOnboardingButton");
+
+        game.AssertShows(DebugCard.NotSignedIn);
+        Assert.Empty(game.Network.Sent("/players/self/balance"));
+        Assert.Empty(game.Network.Sent(Admin));
+        Assert.NotNull(Scene.Current.Find<DebugScreen>());
+        Assert.Equal(screen, game.Service<IScreensControllerService>().CurrentScreenReference);
     }
 
     [Fact]
@@ -98,7 +120,7 @@ public sealed class DebugToolsTests
     }
 
     [Fact]
-    public void A_manager_is_given_part_by_part_and_dismissed_but_one_without_an_end_is_left_alone()
+    public void A_manager_is_given_part_by_part_and_dismissed_but_a_premium_one_is_left_alone_with_the_reason()
     {
         using var game = OpenWithToken();
         Type(game, "RentDays", "1");
@@ -122,7 +144,20 @@ public sealed class DebugToolsTests
             game.Network.Sent(Admin + "revenue/manager"),
             request => ((string)request.Json["duration"]!).StartsWith('-')
         );
-        game.AssertShows("has no end date");
+        // The silver button gives a premium manager, who stays for good whatever length was asked for.
+        game.AssertShows(RentManagerCardController.PremiumStays);
+    }
+
+    [Fact]
+    public void A_length_of_none_gives_nothing_and_says_so()
+    {
+        using var game = OpenWithToken(Account.Guest);
+
+        game.Tap("GoldRentButton");
+        game.Tap("DiamondVipButton");
+
+        game.AssertShows(Durations.NoLength);
+        Assert.Empty(game.Network.Sent("POST " + Admin));
     }
 
     [Fact]
@@ -140,6 +175,31 @@ public sealed class DebugToolsTests
         game.AssertShows("Level up!");
         game.Tap("Claim");
         game.AwaitScreen(ScreenIdentifier.Dashboard);
+        Assert.Null(Scene.Current.Find<DebugScreen>());
+    }
+
+    [Fact]
+    public void Skipping_a_running_tutorial_ends_it_for_good_and_home_answers_again()
+    {
+        using var game = TestGame.Start(
+            Account.Guest,
+            prepare: game => game.OfferTutorial(),
+            settings: new PlatformSettings { Debug = true }
+        );
+        game.GoHome();
+        game.Tap("TapToContinueButton");
+        game.Tap("OpenDebugButton");
+        Type(game, "AdminTokenField", Token);
+        game.Tap("SubmitTokenButton");
+
+        game.Tap("SkipOnboardingButton");
+        game.Tap("Claim");
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        game.Settle();
+
+        Assert.True(game.Server.Player.State<Tutorial>().IsCompleted);
+        Assert.False(game.Service<IOnboardingService>().IsOnboardingActive.Value);
+        Assert.Empty(Scene.Current.FindAll<OnboardingOverlay>(includeInactive: true));
         Assert.Null(Scene.Current.Find<DebugScreen>());
     }
 

@@ -58,6 +58,9 @@ public sealed class SkipOnboardingCardController : DebugCard
         _onboardingService.DistractionsBlacklist.Set([]);
         _onboardingService.MainFlow.Value?.RestrictedFeatures.Value?.SetAllFeatures(false);
         _onboardingService.IsSkipped.Set(true);
+        // The tutorial's stages would otherwise go on where they were, and lead the player again with every touch
+        // already let through: it is set up afresh, and finds that it was skipped.
+        _onboardingService.Initialize().Forget();
         _screensControllerService.OpenScreen(ScreenIdentifier.ContentDownload);
         OnboardingSkipped?.Invoke();
     }
@@ -66,10 +69,13 @@ public sealed class SkipOnboardingCardController : DebugCard
 
     private async Task Skip()
     {
+        if (SignedInPlayer(_userProfileService) is not { } playerId)
+            return;
+
         if (
             Token is { } token
             && !await Reported(
-                DebugService.ChangeLevel(token, _userProfileService.ID ?? "", LevelAfterTutorial, CardCts),
+                DebugService.ChangeLevel(token, playerId, LevelAfterTutorial, CardCts),
                 "Changed level successfully",
                 "Changed level caused an error: ",
                 asError: true
