@@ -181,13 +181,7 @@ public sealed class DebugToolsTests
     [Fact]
     public void Skipping_a_running_tutorial_ends_it_for_good_and_home_answers_again()
     {
-        using var game = TestGame.Start(
-            Account.Guest,
-            prepare: game => game.OfferTutorial(),
-            settings: new PlatformSettings { Debug = true }
-        );
-        game.GoHome();
-        game.Tap("TapToContinueButton");
+        using var game = InTheTutorial();
         game.Tap("OpenDebugButton");
         Type(game, "AdminTokenField", Token);
         game.Tap("SubmitTokenButton");
@@ -206,13 +200,7 @@ public sealed class DebugToolsTests
     [Fact]
     public void The_debug_button_answers_while_a_tutorial_step_lets_only_its_target_be_tapped()
     {
-        using var game = TestGame.Start(
-            Account.Guest,
-            prepare: game => game.OfferTutorial(),
-            settings: new PlatformSettings { Debug = true }
-        );
-        game.GoHome();
-        game.Tap("TapToContinueButton");
+        using var game = InTheTutorial();
         game.Tap("TapToContinueButton");
         game.AssertShowsText("tutorial.buyingfirstproperty.menu");
 
@@ -267,6 +255,18 @@ public sealed class DebugToolsTests
         Assert.Contains("\"tier\":null", sent);
         Assert.EndsWith("/admin/vip/a%2Fb", game.Network.Sent("GET " + Admin + "vip").Single().Uri.AbsoluteUri);
         Assert.False(list.HasNoErrors);
+    }
+
+    private static TestGame InTheTutorial()
+    {
+        var game = TestGame.Start(
+            Account.Guest,
+            prepare: game => game.OfferTutorial(),
+            settings: new PlatformSettings { Debug = true }
+        );
+        game.GoHome();
+        game.Tap("TapToContinueButton");
+        return game;
     }
 
     private static TestGame Open(Account account = Account.Established)
