@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Marketplace;
 using Ostrevan.Client.UI.Screens.Marketplace;
+using Ostrevan.Engine.Scenes;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Marketplace;
@@ -70,6 +71,32 @@ public sealed class BiddingTests
         game.AssertShows("Auction details");
         Assert.False(TestGame.CanTap("QuickBid5"));
         Assert.False(TestGame.CanTap("AmountField"));
+    }
+
+    [Fact]
+    public void The_players_own_listing_among_all_auctions_opens_as_details_with_no_bid_to_place()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenCard();
+        game.Tap("ButtonNegative_Sell");
+        game.Tap("IncreaseButton");
+        game.Tap("ButtonPositive_ListOnMarketplace");
+        game.Tap("OK");
+        game.Tap("OK");
+        game.Back();
+        game.OpenFromMenu("Marketplace");
+        game.Find<AllAuctionsViewPagerTab>();
+        game.Settle();
+
+        var own = Scene
+            .Current.FindAll<AuctionListElement>()
+            .First(row => row.Auction?.SellerPlayerId == game.Server.Player.Id);
+        game.Tap(own);
+
+        game.AssertShows("Auction details");
+        Assert.False(TestGame.CanTap("QuickBid5"));
+        Assert.False(TestGame.CanTap("AmountField"));
+        Assert.Empty(game.Network.Sent("POST /auction/bid"));
     }
 
     [Fact]

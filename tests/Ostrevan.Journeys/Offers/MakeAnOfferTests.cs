@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Activities;
 using Ostrevan.Client.Services.Activities;
+using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
@@ -99,5 +100,20 @@ public class MakeAnOfferTests
 
         game.Find<PropertyCardScreenCanvas>();
         Assert.False(game.HasPopup);
+    }
+
+    [Fact]
+    public void A_guest_is_asked_to_register_before_typing_an_offer()
+    {
+        using var game = TestGame.Start(Account.Established);
+        StoredIdentity.Current.IsGuest = true;
+        var owner = game.OfferPayload().PropertyShareholder;
+        game.OpenCard();
+
+        game.Tap(owner.Nickname);
+        game.AssertShows("Only registered players can make offers");
+        game.Tap("No");
+        game.Find<PropertyCardScreenCanvas>();
+        Assert.Empty(game.Network.Sent("POST /estateagent/offer"));
     }
 }

@@ -17,6 +17,9 @@ public sealed class Auction(string id, DateTime createdAt, DateTime endsAt, doub
     public bool IsHighestBidder { get; set; }
     public bool HasMadeBid { get; set; }
 
+    /// <summary>Who listed it, so that the player's own listing is shown without a way to bid on it.</summary>
+    public string? SellerPlayerId { get; init; }
+
     /// <summary>Set by a list once the countdown is over and the server no longer knows the listing.</summary>
     public bool HasEnded { get; set; }
 

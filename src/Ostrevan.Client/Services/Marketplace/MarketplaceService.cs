@@ -118,6 +118,7 @@ public sealed partial class MarketplaceService : IMarketplaceService
             HighestBid = element.HighestBid,
             IsHighestBidder = element.IsHighestBidder,
             HasMadeBid = element.HasMadeBid,
+            SellerPlayerId = listing.SellerPlayerId,
         };
     }
 

@@ -3,6 +3,7 @@ using Ostrevan.Client.Models.Marketplace;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Marketplace;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Popups.Marketplace;
 using Ostrevan.Client.UI.Screens.Maps;
 using Ostrevan.Client.UI.Widgets.Tabs;
@@ -106,7 +107,7 @@ public abstract partial class MarketplaceViewPagerTab : ViewPagerTab<IMarketplac
             auction,
             _isVIPFreeBidActive,
             auctionsScrollList.GetCursorPosition(),
-            IsOwnListing
+            IsOwnListing || auction.SellerPlayerId == Service<IUserProfileService>().ID
         );
         if (Popups.EnqueuePopup(PopupIdentifier.MarketplaceBid, payload) is not MarketplaceBidPopup popup)
             return;

@@ -1,6 +1,8 @@
 using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Properties;
 using Ostrevan.Client.UI.Screens.Offers;
+using Ostrevan.Client.UI.Screens.SignIn;
 
 namespace Ostrevan.Client.UI.Screens.Profiles;
 
@@ -29,6 +31,11 @@ public sealed class PortfolioOfferFlow(IPortfolioOfferHost host)
         if (host.IsOrwickAccount(playerId))
         {
             popups.EnqueuePopup(PopupIdentifier.SorryKiddo);
+            return;
+        }
+        if (StoredIdentity.Current.IsGuest)
+        {
+            RegisterScreen.AskGuestToRegisterForOffers();
             return;
         }
 

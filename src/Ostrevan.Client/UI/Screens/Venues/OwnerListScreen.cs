@@ -1,9 +1,11 @@
 using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Properties;
 using Ostrevan.Client.UI.Screens.Offers;
 using Ostrevan.Client.UI.Screens.Profiles;
+using Ostrevan.Client.UI.Screens.SignIn;
 
 namespace Ostrevan.Client.UI.Screens.Venues;
 
@@ -75,6 +77,11 @@ public abstract class OwnerListScreen<TPayload>(ScreenIdentifier identifier) : S
     {
         if (owner.ID == Profile.ID)
             return;
+        if (StoredIdentity.Current.IsGuest)
+        {
+            RegisterScreen.AskGuestToRegisterForOffers();
+            return;
+        }
 
         _shouldClearList = false;
         Screens.SlideTo(
