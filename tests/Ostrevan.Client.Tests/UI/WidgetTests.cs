@@ -9,6 +9,7 @@ using Ostrevan.Client.UI.Widgets.Inputs;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Owners;
 using Ostrevan.Client.UI.Widgets.Portfolio;
+using Ostrevan.Client.UI.Widgets.Tabs;
 using Ostrevan.Client.UI.Widgets.Timers;
 using Ostrevan.Client.UI.Widgets.Tooltips;
 using Ostrevan.Client.UI.Widgets.Venues;
@@ -351,11 +352,33 @@ public class WidgetTests
         public List<Sprite>? CategoryIconDecoration { get; set; }
     }
 
+    [Theory]
+    [InlineData(true, 2)]
+    [InlineData(false, 0)]
+    public void A_tab_strip_gets_its_buttons_a_frame_after_setup_only_while_it_is_on_show(bool shown, int buttons)
+    {
+        using var game = TestGame.Start();
+        var strip = Show(TabLayout.Create(out var pager));
+        Show(pager);
+        strip.SetActive(shown);
+        strip.Setup(null, null, new("a", Page.Template), new("b", Page.Template));
+        Assert.Empty(strip.GetComponentsInChildren<TabLayoutElement>(includeInactive: true));
+
+        game.Step(2);
+        Assert.Equal(buttons, strip.GetComponentsInChildren<TabLayoutElement>(includeInactive: true).Count());
+        Assert.Equal(2, pager.Tabs.Count);
+    }
+
     private static T Show<T>(T widget)
         where T : Node
     {
         Scene.Current.Add(Ui.Screen(widget).With(new Canvas { SortOrder = 150 }));
         return widget;
+    }
+
+    private sealed class Page : ViewPagerTab
+    {
+        public static readonly Template<Page> Template = new("Page", _ => Ui.Area());
     }
 
     private sealed class Row : PoolPrefab

@@ -11,7 +11,7 @@ public sealed partial class TabLayout : Component
     public int ActiveTabIndex { get; private set; }
     public ViewPagerTab? ActiveTab => ViewPager?.ActiveTab;
 
-    /// <summary>Creates the pages at once, and their buttons in the next frame.</summary>
+    /// <summary>Creates the pages at once, and their buttons in the next frame. A strip that is not on show gets none.</summary>
     public void Setup(
         ViewPagerTab.IViewPagerTabListener? listener,
         IScreenCanvasCallbackListener? screen,
@@ -24,7 +24,8 @@ public sealed partial class TabLayout : Component
             return;
         }
 
-        CreateButtons(tabs).Forget();
+        if (Object.IsActiveInHierarchy)
+            CreateButtons(tabs).Forget();
         ViewPager.Setup(listener, screen, ViewPagerTabChanged, tabs);
     }
 
