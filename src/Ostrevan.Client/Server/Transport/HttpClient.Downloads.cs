@@ -26,7 +26,7 @@ internal sealed partial class HttpClient
     {
         var url = request.Req.RequestUri?.ToString() ?? "";
         var isCacheable = urlCache.MatchRules(url);
-        if (isCacheable && urlCache.GetFromCache(url) is { } cached)
+        if (isCacheable && urlCache.GetFromCache(url, out var cached))
         {
             cached.IsFromCache = true;
             return cached;

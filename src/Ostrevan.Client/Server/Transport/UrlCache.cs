@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.RegularExpressions;
 
 namespace Ostrevan.Client.Server.Transport;
@@ -18,7 +19,13 @@ internal sealed class UrlCache
 
     public bool MatchRules(string str) => _rules.Exists(rule => rule.IsMatch(str));
 
-    public IHttpResponse? GetFromCache(string url) => _cachedData.GetValueOrDefault(url);
+    public bool GetFromCache(string url, [NotNullWhen(true)] out IHttpResponse? data) =>
+        _cachedData.TryGetValue(url, out data);
 
-    public void PutIntoCache(string url, IHttpResponse data) => _cachedData[url] = data;
+    /// <summary>Keeps the answer for the address, in place of an earlier one; no answer changes nothing.</summary>
+    public void PutIntoCache(string url, IHttpResponse? data)
+    {
+        if (data is not null)
+            _cachedData[url] = data;
+    }
 }
