@@ -124,6 +124,25 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_paperwork_bar_shown_again_tells_of_the_finish_it_missed_while_hidden()
+    {
+        using var game = TestGame.Start();
+        var (bar, finished) = (Show(AnimatedPaperworkSlider.Create()), 0);
+        bar.OnPaperworkFinished += () => finished++;
+        bar.Setup(Time.UtcNow.AddMinutes(-10), Time.UtcNow.AddMinutes(50), Time.UtcNow.AddMinutes(1));
+        Assert.True(bar.IsTimerActive);
+
+        bar.SetActive(false);
+        game.Skip(TimeSpan.FromMinutes(2));
+        Assert.Equal(0, finished);
+
+        bar.SetActive(true);
+        game.Play(2);
+        Assert.Equal(1, finished);
+        Assert.False(bar.IsTimerActive);
+    }
+
+    [Fact]
     public void A_count_up_keeps_its_start_when_told_the_same_end_again()
     {
         using var game = TestGame.Start();

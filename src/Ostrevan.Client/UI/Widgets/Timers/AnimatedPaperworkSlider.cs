@@ -18,6 +18,9 @@ public sealed class AnimatedPaperworkSlider : Ticker
 
     protected override bool IsOpen => Now < _paperworkEndShortened;
 
+    /// <summary>Shown again before the first finish time, it counts, and tells of a finish it missed while hidden.</summary>
+    protected override bool IsOpenOnEnable => Now < _paperworkInitialEnd;
+
     private TimeSpan Elapsed => Now - _paperworkStart + (_paperworkInitialEnd - _paperworkEndShortened);
 
     public static AnimatedPaperworkSlider Create()
