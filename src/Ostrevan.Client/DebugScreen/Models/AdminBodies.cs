@@ -1,8 +1,13 @@
+using Newtonsoft.Json;
+
 namespace Ostrevan.Client.DebugTool.Models;
 
 // The bodies of the admin requests, written in the order and with the names that the admin API reads.
 
-public sealed record BalanceModifier(long money, long coins);
+public sealed record BalanceModifier(
+    [property: JsonProperty("money")] long Money,
+    [property: JsonProperty("coins")] long Coins
+);
 
 public sealed record ChangeBalanceBody(BalanceModifier balanceModifier, string specificNote);
 
