@@ -29,11 +29,14 @@ public sealed class Holding
     public Venue Venue => World.Venue(VenueId);
     public Player Owner => World.Player(OwnerId);
     public long Value => Venue.PriceOf(Shares);
-    public long DailyRent => (long)(RentBeforeUpgrades * (1 + UpgradesBoost));
+
+    // Each figure is worked out whole from the venue's and rounded once, as the buying sheet's estimate is, so that
+    // the rent bought and the rent earned are the same dollar.
+    public long DailyRent => Rounded(ExactRentBeforeUpgrades * (1 + UpgradesBoost));
 
     /// <summary>What the game shows as the holding's rent: it adds the upgrades that it lists beside it.</summary>
-    public long RentBeforeUpgrades => (long)(Venue.PartOf(Venue.DailyRent, Shares) * SkillFactor("ostrevan"));
-    public long DailyCosts => Venue.PartOf(Venue.DailyCosts, Shares) * (1000 - Owner.Skill("accountant")) / 1000;
+    public long RentBeforeUpgrades => Rounded(ExactRentBeforeUpgrades);
+    public long DailyCosts => Rounded(ShareOf(Venue.DailyCosts) * (1000 - Owner.Skill("accountant")) / 1000);
     public long VipRentBonus => VipPerks.Of(Owner).RentBonusOn(DailyRent);
     public long VipSaving => VipPerks.Of(Owner).SavingOn(DailyCosts);
 
@@ -45,4 +48,11 @@ public sealed class Holding
     private double UpgradesBoost => OfflineServer.Upgrades.Upgrade.BoostOf(Upgrades) * SkillFactor("innovator");
 
     private double SkillFactor(string skill) => 1 + Owner.Skill(skill) / 100.0;
+
+    private double ExactRentBeforeUpgrades => ShareOf(Venue.DailyRent) * SkillFactor("ostrevan");
+
+    private double ShareOf(long whole) => (double)whole * Shares / Venue.MaxShares;
+
+    /// <summary>Halves to even, as the VIP's share of a figure is rounded.</summary>
+    private static long Rounded(double amount) => (long)Math.Round(amount);
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Properties;
 using Ostrevan.Client.UI.Navigation;
@@ -8,6 +9,7 @@ using Ostrevan.Client.UI.Screens.Certificate;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
 using Ostrevan.Testing;
 
@@ -163,6 +165,31 @@ public class BuySharesTests
         game.Drag("Slider", new Vector2(300, 0));
 
         Assert.False(game.Find("BuyButton").RequireComponent<Button>().Interactable);
+    }
+
+    [Fact]
+    public void The_rent_and_costs_bought_are_those_earned_and_the_profit_is_what_they_leave()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Server.Player.Skills.Remove("ostrevan");
+        var venue = game.OpenVenue();
+        // An amount whose share of the costs is no whole dollar.
+        game.Tap("DecreaseButton");
+        game.Tap("DecreaseButton");
+        var order = game.Find<BuySharesController>()
+            .GetComponentsInChildren<Label>()
+            .Select(label => label.Text)
+            .ToList();
+
+        game.Tap("BuyButton");
+        game.DoubleTap("OK");
+        game.AssertShows("Certificate of ownership");
+
+        var holding = game.Server.Player.HoldingIn(venue.ID)!;
+        var (rent, costs) = (holding.DailyRent, holding.DailyCosts);
+        Assert.Contains(Numbers.Cash(rent), order);
+        Assert.Contains(Numbers.Cash(costs), order);
+        Assert.Contains(Numbers.Cash(rent - costs), order);
     }
 
     [Fact]

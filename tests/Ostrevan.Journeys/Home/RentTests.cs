@@ -47,6 +47,30 @@ public sealed class RentTests
     }
 
     [Fact]
+    public void The_costs_of_an_hour_are_the_day_s_shared_out_and_rounded_not_cut()
+    {
+        long daily = 0;
+        using var game = TestGame.Start(
+            Account.Established,
+            game =>
+            {
+                var player = game.Server.Player;
+                // An accountant whose saving leaves more than half an hour's dollar over, where cutting and rounding part.
+                foreach (var level in Enumerable.Range(0, 10))
+                {
+                    player.Skills["accountant"] = level;
+                    daily = player.Holdings.Where(holding => !holding.IsInPaperwork).Sum(RentAccount.DailyCosts);
+                    if (daily % 24 > 12)
+                        break;
+                }
+            }
+        );
+        Assert.True(daily % 24 > 12);
+
+        game.AssertShows(Numbers.Cash((long)Math.Round(daily / 24.0)));
+    }
+
+    [Fact]
     public void The_rent_popup_names_the_manager_at_work_as_the_home_does()
     {
         using var game = TestGame.Start(Account.Established);
