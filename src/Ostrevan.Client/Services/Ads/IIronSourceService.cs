@@ -6,17 +6,6 @@ public sealed record RewardedVideo(string adId, bool isAvailable);
 /// <summary>Rewarded videos. The events that carry an id carry that of the latest request.</summary>
 public interface IIronSourceService : IService
 {
-    event Action<bool>? OnRewardedAdAvailable;
-    event Action? OnRewardedAdOpened;
-
-    /// <summary>The player has earned the reward.</summary>
-    event Action<string>? OnRewardedAdDone;
-    event Action? OnRewardedAdClose;
-    event Action<string>? OnRewardedAdShowFailed;
-
-    bool IsRewardedAdAvaliable { get; }
-    bool IsInitialized { get; }
-
     void OnApplicationPauseReport(bool isPaused);
 
     void SetUserId(string userID);
@@ -27,4 +16,15 @@ public interface IIronSourceService : IService
 
     /// <summary>Ends as soon as the video was asked for; what becomes of it arrives through the events.</summary>
     Task<RewardedVideo> ShowRewardedVideo(string placementName);
+
+    bool IsRewardedAdAvaliable { get; }
+    bool IsInitialized { get; }
+
+    event Action<bool>? OnRewardedAdAvailable;
+    event Action? OnRewardedAdOpened;
+
+    /// <summary>The player has earned the reward.</summary>
+    event Action<string>? OnRewardedAdDone;
+    event Action? OnRewardedAdClose;
+    event Action<string>? OnRewardedAdShowFailed;
 }
