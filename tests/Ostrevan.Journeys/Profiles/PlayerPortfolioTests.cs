@@ -77,6 +77,26 @@ public sealed class PlayerPortfolioTests
     }
 
     [Fact]
+    public void A_holding_closed_to_offers_says_so_at_the_tap_and_opens_no_offer()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var rival = OtherPlayerProfileTests.OpenShareholder(game);
+        game.Server.Change(_ =>
+        {
+            foreach (var holding in rival.Holdings)
+                holding.IsOfferLocked = true;
+        });
+        OpenHoldings(game);
+
+        game.Tap(
+            game.Find<LeaderboardsPlayerPortfolioListView>().GetComponentsInChildren<PortfolioListElement>().First()
+        );
+
+        game.AssertShows("This player is not taking offers for these shares.");
+        Assert.DoesNotContain(TestGame.ShownObjects, shown => shown.Name == "MakeAnOfferScreenCanvas(Clone)");
+    }
+
+    [Fact]
     public void A_failed_page_gives_the_switch_back_and_the_map_left_gives_the_compact_button_back()
     {
         using var game = TestGame.Start(Account.Established);

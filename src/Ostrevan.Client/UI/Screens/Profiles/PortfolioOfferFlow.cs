@@ -49,6 +49,12 @@ public sealed class PortfolioOfferFlow(IPortfolioOfferHost host)
             Service<IToastsControllerService>().ShowBottom(Texts.Get("make.an.offer.unable.info"));
             return;
         }
+        // The owner has closed this holding to offers: say so now rather than after the offer is typed.
+        if (holding.IsOfferLocked)
+        {
+            Service<IToastsControllerService>().ShowBottom(Texts.Get("vip.making.offers.blocked.by.player"));
+            return;
+        }
         if (host.IsOpeningOfferScreen)
             return;
 
