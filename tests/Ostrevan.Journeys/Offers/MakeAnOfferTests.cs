@@ -103,6 +103,25 @@ public class MakeAnOfferTests
     }
 
     [Fact]
+    public void An_amount_typed_and_left_is_not_carried_into_the_next_offer()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var owner = game.OfferPayload().PropertyShareholder;
+        game.OpenCard();
+        game.Tap(owner.Nickname);
+        game.Tap("IncreaseButton");
+        game.Tap("CashInput");
+        game.Type("4321");
+        game.Back();
+        game.Back();
+        game.Find<PropertyCardScreenCanvas>();
+
+        game.Tap(owner.Nickname);
+        game.AssertShows("Your offer goes to");
+        Assert.DoesNotContain("4321", game.Find("CashInput").GetComponent<TextField>()!.Text);
+    }
+
+    [Fact]
     public void A_guest_is_asked_to_register_before_typing_an_offer()
     {
         using var game = TestGame.Start(Account.Established);

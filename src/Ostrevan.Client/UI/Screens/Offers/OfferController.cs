@@ -55,9 +55,12 @@ public sealed partial class OfferController : View
         );
     }
 
+    /// <summary>The screen is kept between offers: each entry starts with the field unset, so no amount typed for
+    /// one venue is carried to the next.</summary>
     public void Clear()
     {
         makeAnOfferButton.Interactable = makeAnOfferButtonVip.Interactable = false;
+        _isCashTextSet = false;
         seekBar.Clear();
     }
 
