@@ -31,13 +31,19 @@ public sealed partial class TasksScreenCanvas
         AdditionalTabLayoutElementContent = TasksTabBadge.Template,
     };
 
+    private IScreenPayload? _screenPayload;
+
     private static ITasksService Tasks => Service<ITasksService>();
 
     public TasksToolbar Toolbar => toolbar;
 
+    /// <summary>The screen reads nothing of its payload, but hands it back when the player returns from the menu.</summary>
+    protected override IScreenPayload? MenuPayload => _screenPayload;
+
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);
+        _screenPayload = payload;
         toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
         if (tabLayout.ActiveTab is not null)
             tabLayout.SelectTabByIndex(TasksViewPagerTab.TabIndex, instantApply: true);
