@@ -6,9 +6,6 @@ namespace Ostrevan.Client.Services.Ads;
 /// <summary>Paid surveys. Their coins are credited between the servers; the client only opens them.</summary>
 public interface IInBrainService : IService
 {
-    event Action<List<SurveyReward>>? OnRewardsReceived;
-    event Action? OnSurveyDismissed;
-
     void Setup(string playerId);
 
     void ShowSurvey();
@@ -30,4 +27,7 @@ public interface IInBrainService : IService
         SKColorF titleColor,
         SKColorF toolbarColor
     );
+
+    event Action<List<SurveyReward>>? OnRewardsReceived;
+    event Action? OnSurveyDismissed;
 }
