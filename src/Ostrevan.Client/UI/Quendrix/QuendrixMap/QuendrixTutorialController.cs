@@ -188,11 +188,17 @@ public sealed class QuendrixViewPager : Component, IDragHandler
         else if (_velocity <= -TOUCH_VELOCITY_TRESHOLD && index < PageCount - 1)
             index++;
         else
-            index = (int)MathF.Round(_position);
+            index = NearestPage(_position);
         _velocity = 0;
+        if (index == CurrentIndex)
+            return;
+
         CurrentIndex = index;
         _tabChanged(index);
     }
+
+    /// <summary>The page nearest to where the pages stand; halfway between two, the earlier one.</summary>
+    private static int NearestPage(float position) => (int)MathF.Ceiling(position - 0.5f);
 
     protected override void Update()
     {
