@@ -176,7 +176,6 @@ public sealed class PortfolioLandsDrawer : Component
                 _spawnedLandGroups[region.ID] = region;
             }
         }
-        _previousMapCenter = _abstractMap.Center;
     }
 
     private void DrawLandWithPin(MapLandDrawable drawable)
