@@ -24,18 +24,6 @@ public enum PostClaimPremiumRewardErrorCode
 /// <summary>Web indexing: the player consents to it, and gets a one-time reward of coins.</summary>
 public interface IBrightSdkService : IService
 {
-    event Action<bool>? OnChoiceCallback;
-
-    bool IsWebIndexingAvailable { get; }
-
-    /// <summary>The player has neither agreed nor had the reward.</summary>
-    bool ShouldAsk { get; }
-
-    /// <summary>Asking now would not be too often, too soon, or in the middle of the tutorial.</summary>
-    bool CanAsk { get; }
-    bool Agreed { get; }
-    bool AlreadyClaimedReward { get; }
-
     /// <summary>Starts the SDK without its dialog.</summary>
     void Init();
 
@@ -54,6 +42,18 @@ public interface IBrightSdkService : IService
     UserChoice GetChoice();
 
     AuthorizationResult AuthorizeDevice();
+
+    bool IsWebIndexingAvailable { get; }
+
+    /// <summary>The player has neither agreed nor had the reward.</summary>
+    bool ShouldAsk { get; }
+
+    /// <summary>Asking now would not be too often, too soon, or in the middle of the tutorial.</summary>
+    bool CanAsk { get; }
+    bool Agreed { get; }
+    bool AlreadyClaimedReward { get; }
+
+    event Action<bool>? OnChoiceCallback;
 
     Task<HttpResponse<PostClaimPremiumRewardErrorCode>> PostClaimPremiumReward(CancellationTokenSource? cts);
 }
