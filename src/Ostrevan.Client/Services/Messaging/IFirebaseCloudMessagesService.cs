@@ -3,8 +3,6 @@ namespace Ostrevan.Client.Services.Messaging;
 /// <summary>Push messages. The keys tell a message's kind; the types are the kinds that a player can switch off.</summary>
 public interface IFirebaseCloudMessagesService : IService
 {
-    event Action<FirebaseCloudMessagesService.MessageData>? OnCloudMessageReceived;
-
     string OFFER_PROPERTY_TOAST_KEY => "offer.property.toast";
     string COUNTEROFFER_PROPERTY_TOAST_KEY => "counteroffer.property.toast";
     string DAILY_LOGIN_TOAST_KEY => "dailylogin.available.toast";
@@ -20,6 +18,8 @@ public interface IFirebaseCloudMessagesService : IService
     string PROPERTY_OFFERS_NOTIFICATION_TYPE => "PropertyOffers";
     string PROPERTY_AGENT_NOTIFICATION_TYPE => "PropertyAgent";
     string SHARE_FRAGMENT_NOTIFICATION_TYPE => "ShareFragments";
+
+    event Action<FirebaseCloudMessagesService.MessageData>? OnCloudMessageReceived;
 
     string? FirebaseMessagingToken { get; }
 
