@@ -61,6 +61,7 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
     public override void OnEnter()
     {
         base.OnEnter();
+        ForgetShown();
         nothingToDisplay.SetActive(false);
         IsAdReady.Set(!IsPhone || Ads.IsRewardedAdAvaliable);
         swipeRefresh.RefreshProgrammatically();
@@ -87,6 +88,9 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
 
     /// <summary>Shows what else the tab has of the tasks it loaded, as the month's bar.</summary>
     protected virtual void ShowLoaded(TasksDetails details) { }
+
+    /// <summary>Takes away, as the tab is entered, what <see cref="ShowLoaded"/> put up at the last visit.</summary>
+    protected virtual void ForgetShown() { }
 
     protected void Refresh() => swipeRefresh.RefreshProgrammatically();
 

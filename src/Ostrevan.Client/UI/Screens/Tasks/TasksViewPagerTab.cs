@@ -35,11 +35,7 @@ public sealed class TasksViewPagerTab : TasksTab<TasksViewPagerTab.ITasksViewPag
         GetConfig<RewardsConfig>()
             .Rewards.FirstOrDefault(entry => entry?.RewardType == (monthly?.RewardType ?? RewardType.Null));
 
-    public override void OnEnter()
-    {
-        DestroyBar();
-        base.OnEnter();
-    }
+    protected override void ForgetShown() => DestroyBar();
 
     protected override void ShowLoaded(TasksDetails details)
     {
