@@ -1,29 +1,59 @@
 using System.Buffers.Binary;
+using System.Collections.Concurrent;
 using System.Diagnostics;
 using SkiaSharp;
 
 namespace Ostrevan.Tools.WindowCheck;
 
-/// <summary>An X display of our own that nobody sees, with a hand on its mouse and keyboard and an eye on its pixels.</summary>
+/// <summary>
+/// An X display of our own that nobody sees, with a hand on its mouse and keyboard and an eye on its pixels. Its number
+/// is the first that is free, or, where OSTREVAN_DISPLAYS names some, such as "29 30", one of those that no other display
+/// of this process holds, waiting for one to be let go if need be.
+/// </summary>
 internal sealed class VirtualDisplay : IDisposable
 {
+    private static readonly BlockingCollection<string>? Chosen = ChosenNumbers();
+
     private readonly DirectoryInfo _folder = Directory.CreateTempSubdirectory("ostrevan-display-");
     private readonly Process _server;
     private readonly string _name;
+    private readonly string? _chosen = Chosen?.Take();
 
     public VirtualDisplay()
     {
-        _server = ProcessExtensions.StartWith(
-            "Xvfb",
-            ["-displayfd", "1", "-noreset", "-screen", "0", "1280x1280x24", "-fbdir", _folder.FullName],
-            new()
-        );
-        _name =
-            ":"
-            + (
-                _server.StandardOutput.ReadLine()
-                ?? throw new CheckFailedException($"Xvfb did not start: {_server.StandardError.ReadToEnd()}")
-            );
+        string[] number = _chosen is null ? ["-displayfd", "1"] : [$":{_chosen}"];
+        string[] screen = ["-noreset", "-screen", "0", "1280x1280x24", "-fbdir", _folder.FullName];
+        _server = ProcessExtensions.StartWith("Xvfb", [.. number, .. screen], new());
+        _name = _chosen is null ? $":{_server.StandardOutput.ReadLine() ?? Failed()}" : $":{_chosen}";
+        if (_chosen is not null)
+            AwaitScreen();
+    }
+
+    private string Failed() =>
+        throw new CheckFailedException($"Xvfb did not start: {_server.StandardError.ReadToEnd()}");
+
+    private static BlockingCollection<string>? ChosenNumbers() =>
+        Environment.GetEnvironmentVariable("OSTREVAN_DISPLAYS") is { Length: > 0 } numbers
+            ? new(new ConcurrentQueue<string>(numbers.Split([' ', ','], StringSplitOptions.RemoveEmptyEntries)))
+            : null;
+
+    // A server told its number takes connections a moment after it starts.
+    private void AwaitScreen()
+    {
+        var patience = Stopwatch.StartNew();
+        while (!Answers())
+        {
+            if (_server.HasExited || patience.Elapsed > TimeSpan.FromSeconds(10))
+                Failed();
+            Thread.Sleep(10);
+        }
+    }
+
+    private bool Answers()
+    {
+        using var probe = Run("xdotool", ["getdisplaygeometry"], new());
+        probe.WaitForExit();
+        return probe.ExitCode == 0;
     }
 
     /// <summary>Starts a program on this display, with none of the game's variables but those given.</summary>
@@ -69,5 +99,7 @@ internal sealed class VirtualDisplay : IDisposable
         _server.Terminate();
         _server.Dispose();
         _folder.Delete(recursive: true);
+        if (_chosen is not null)
+            Chosen!.Add(_chosen);
     }
 }
