@@ -12,6 +12,7 @@ return args switch
     ["gallery", var folder, var filter, var language] => GalleryCommand.Run(folder, filter, language),
     ["bench"] => BenchCommand.Run(""),
     ["bench", var filter] => BenchCommand.Run(filter),
+    ["bench-round", var benchmark] => BenchCommand.RunRound(benchmark),
     ["monkey", var seeds, var steps] => Monkeys(seeds, steps, "0"),
     ["monkey", var seeds, var steps, var first] => Monkeys(seeds, steps, first),
     ["sample"] => DesktopHost.Run((_, _) => SamplePage.Template.Instantiate()),
@@ -35,6 +36,9 @@ static int Usage()
         ./dev monkey SEEDS STEPS [FIRST]  plays at random, and with every odd seed against a failing server
         ./dev sample                      opens a page of the engine's controls
         ./dev window-check                tries the real window on a virtual display
+
+        The bench and the window check start virtual displays at the first free numbers, or at those that
+        OSTREVAN_DISPLAYS names, such as "29 30".
         """
     );
     return 2;

@@ -27,6 +27,17 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 
+    /// <summary>
+    /// Collects what earlier work left behind, so that a figure timed next does not pay for it: a round is then timed
+    /// alike whatever ran before it.
+    /// </summary>
+    public static void Settle()
+    {
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+    }
+
     public double Frame() =>
         Time(() =>
         {
@@ -41,9 +52,17 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
     /// <summary>
     /// Pans the map round a loop about where it stands, <paramref name="reach"/> degrees out, zooming by up to
     /// <paramref name="swing"/> either side of <paramref name="zoom"/>, and times the frames of the second round: the
-    /// first fills the caches.
+    /// first fills the caches. The <paramref name="budget"/> is a multiple of the bare Skia list's frame.
     /// </summary>
-    public Measure Tour(MapController map, string work, double reach, float zoom, float swing, int frames = 600)
+    public Measure Tour(
+        MapController map,
+        string work,
+        double budget,
+        double reach,
+        float zoom,
+        float swing,
+        int frames = 600
+    )
     {
         var home = map.AbstractMap.Center;
         Round();
@@ -51,13 +70,19 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
         return new(
             $"{work}: 99th percentile",
             Percentile(times, 99),
-            12,
+            budget,
             "ms",
             $"median {Percentile(times, 50):0.00} ms"
-        );
+        )
+        {
+            Floor = FloorBenchmark.SkiaList,
+        };
 
-        List<double> Round() => [.. Enumerable.Range(0, frames).Select(frame => Visit(Math.Tau * frame / frames))];
-
+        List<double> Round()
+        {
+            Settle();
+            return [.. Enumerable.Range(0, frames).Select(frame => Visit(Math.Tau * frame / frames))];
+        }
         double Visit(double turn)
         {
             var center = new GeoPoint(

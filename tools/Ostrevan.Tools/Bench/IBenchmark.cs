@@ -1,13 +1,51 @@
+using System.Globalization;
+
 namespace Ostrevan.Tools.Bench;
 
-/// <summary>Implementing this is all it takes to add rows to the bench.</summary>
+/// <summary>
+/// Implementing this is all it takes to add rows to the bench. Each round of a benchmark runs in a process of its own,
+/// so that what ran before it, its compiled code, its caches and its garbage, does not count in its figures.
+/// </summary>
 internal interface IBenchmark
 {
     IEnumerable<Measure> Run();
 }
 
-/// <summary>A figure, and the most that it may be.</summary>
+/// <summary>
+/// A figure, and the most that it may be: as a multiple of the <see cref="Floor"/> of that name measured in the same
+/// run, when it has one, so that a slower machine moves figure and floor alike; or else in the figure's own unit.
+/// </summary>
 internal sealed record Measure(string Work, double Figure, double Budget, string Unit, string Remark = "")
 {
-    public bool IsOver => Figure > Budget;
+    private const char Separator = '\t';
+    private const string Mark = "measure";
+
+    public string? Floor { get; init; }
+
+    /// <summary>A floor is what the machine does bare, which other figures are held against, and has no budget.</summary>
+    public static Measure OfFloor(string work, double figure, string unit, string remark = "") =>
+        new(work, figure, double.NaN, unit, remark);
+
+    public bool IsFloor => double.IsNaN(Budget);
+
+    /// <summary>The measure as one line of a round's output.</summary>
+    public string ToLine() =>
+        string.Join(
+            Separator,
+            Mark,
+            Work,
+            Figure.ToString("R", CultureInfo.InvariantCulture),
+            Budget.ToString("R", CultureInfo.InvariantCulture),
+            Unit,
+            Floor ?? "",
+            Remark
+        );
+
+    /// <summary>The measure on a line of a round's output, or none for a line that the game printed.</summary>
+    public static Measure? FromLine(string line) =>
+        line.Split(Separator) is [Mark, var work, var figure, var budget, var unit, var floor, var remark]
+            ? new(work, Number(figure), Number(budget), unit, remark) { Floor = floor is "" ? null : floor }
+            : null;
+
+    private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);
 }

@@ -34,6 +34,8 @@ internal sealed class IdleBenchmark : IBenchmark
 
         var drawnBefore = meter.FramesDrawn;
         var busy = Enumerable.Range(0, Frames).Average(_ => meter.Frame());
+        // An idle game should draw nothing and take next to none of a core, on any machine: what it takes is the
+        // player's battery and fan, however fast the core.
         return
         [
             new($"{what}: frames drawn", meter.FramesDrawn - drawnBefore, 0, "frames"),

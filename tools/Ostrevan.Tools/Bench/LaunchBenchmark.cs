@@ -17,8 +17,14 @@ internal sealed class LaunchBenchmark : IBenchmark
         meter.Frame();
         return
         [
-            new("Launch to first frame", firstFrame, 1, "s", "without opening a window"),
-            new("Launch to a filled home screen", SecondsSinceLaunch(), 2.5, "s", "work only, without the waits"),
+            new("Launch to first frame", firstFrame, 30, "s", "without opening a window")
+            {
+                Floor = FloorBenchmark.ProcessStart,
+            },
+            new("Launch to a filled home screen", SecondsSinceLaunch(), 85, "s", "work only, without the waits")
+            {
+                Floor = FloorBenchmark.ProcessStart,
+            },
         ];
     }
 

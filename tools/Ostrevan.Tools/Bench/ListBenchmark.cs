@@ -9,6 +9,7 @@ internal sealed class ListBenchmark : IBenchmark
 {
     private const int Frames = 600;
     private const int WarmUpRounds = 3;
+    private const int Turns = 4;
     private const float Speed = 6000;
 
     public IEnumerable<Measure> Run()
@@ -37,8 +38,15 @@ internal sealed class ListBenchmark : IBenchmark
             50
         );
         var median = FrameMeter.Percentile(times, 50);
-        Fill(pool, venues, rows: 10_000);
-        var longMedian = FrameMeter.Percentile(Fling(list, meter.Frame), 50);
+        var (shortList, longList) = (new List<double>(), new List<double>());
+        // The lists take turns, so that a machine that grows busier meanwhile slows both alike.
+        for (var turn = 0; turn < Turns; turn++)
+        {
+            Fill(pool, venues, rows: 100);
+            shortList.AddRange(Fling(list, meter.Frame, Frames / Turns));
+            Fill(pool, venues, rows: 10_000);
+            longList.AddRange(Fling(list, meter.Frame, Frames / Turns));
+        }
         return
         [
             new(
@@ -48,8 +56,16 @@ internal sealed class ListBenchmark : IBenchmark
                 "x",
                 $"{median:0.00} ms, floor {floor:0.00} ms"
             ),
-            new("Flinging a long list: 99th percentile", FrameMeter.Percentile(times, 99), 8, "ms"),
-            new("The list with 10,000 rows against 100", longMedian / median, 1.2, "x"),
+            new("Flinging a long list: 99th percentile", FrameMeter.Percentile(times, 99), 6.5, "ms")
+            {
+                Floor = FloorBenchmark.SkiaList,
+            },
+            new(
+                "The list with 10,000 rows against 100",
+                FrameMeter.Percentile(longList, 50) / FrameMeter.Percentile(shortList, 50),
+                1.2,
+                "x"
+            ),
         ];
     }
 
@@ -64,10 +80,11 @@ internal sealed class ListBenchmark : IBenchmark
         );
 
     /// <summary>Keeps the list racing from end to end, and collects what is measured in each frame.</summary>
-    private static List<double> Fling(ScrollView list, Func<double> frame)
+    private static List<double> Fling(ScrollView list, Func<double> frame, int frames = Frames)
     {
+        FrameMeter.Settle();
         var (times, direction) = (new List<double>(), 1);
-        while (times.Count < Frames)
+        while (times.Count < frames)
         {
             direction = list.VerticalNormalizedPosition switch
             {

@@ -42,8 +42,15 @@ internal sealed class ScreensBenchmark : IBenchmark
         var screens = round.Count(visit => visit.Opening.IsScreen);
         return
         [
-            new("Opening a screen: the first time", slowest.Time, 100, "ms", $"slowest: {slowest.Name}"),
-            new("Opening a screen: afterwards", later.Time, 16, "ms", $"slowest: {later.Name}"),
+            new("Opening a screen: the first time", slowest.Time, 230, "ms", $"slowest: {slowest.Name}")
+            {
+                Floor = FloorBenchmark.SkiaList,
+            },
+            new("Opening a screen: afterwards", later.Time, 35, "ms", $"slowest: {later.Name}")
+            {
+                Floor = FloorBenchmark.SkiaList,
+            },
+            // Memory and garbage are the same on a fast machine and a slow one.
             new(
                 "Memory after visiting every screen",
                 process.WorkingSet64 / Megabyte,
