@@ -2,10 +2,12 @@ using System.Numerics;
 using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Screens.BuyShares;
 using Ostrevan.Client.UI.Screens.Certificate;
+using Ostrevan.Client.UI.Widgets.Inputs;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Controls;
@@ -190,6 +192,29 @@ public class BuySharesTests
         Assert.Contains(Numbers.Cash(rent), order);
         Assert.Contains(Numbers.Cash(costs), order);
         Assert.Contains(Numbers.Cash(rent - costs), order);
+    }
+
+    [Theory]
+    [InlineData("en", "Max 51.1%", "51%")]
+    [InlineData("de", "Max. 51,1%", "51%")]
+    public void The_slider_names_its_most_as_such_in_the_language_and_inside_its_own_room(
+        string language,
+        string most,
+        string chosen
+    )
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Await(game.Service<ILocalizationService>().SetLanguage(language, new()));
+        game.OpenVenue();
+
+        game.Tap("DecreaseButton");
+
+        var label = game.Find("MaxPercent");
+        Assert.Equal(most, label.RequireComponent<Label>().Text);
+        game.AssertShows(chosen);
+        // Nothing under the slider covers it: it stands within the slider's own bounds.
+        var (bar, text) = (game.Find<SeekBar>().Rect.WorldBounds, label.Rect.WorldBounds);
+        Assert.True(text.Min.Y >= bar.Min.Y && text.Max.Y <= bar.Max.Y, $"{text} lies outside {bar}");
     }
 
     [Fact]

@@ -17,7 +17,7 @@ public sealed partial class SeekBar : Component
     public void SetupAndSetToValue(long minValue, long maxValue, long valueToSet, double maxPercent)
     {
         slider.SetSilently(valueToSet, minValue, maxValue);
-        maxPercentText.Text = maxPercent == 0 ? "" : $"{maxPercent:0.##}%";
+        ShowMaximum(maxPercent == 0 ? "" : Texts.Format("seek.bar.max", $"{maxPercent:0.##}%"));
         HandleValue(slider.Value);
     }
 
@@ -37,7 +37,13 @@ public sealed partial class SeekBar : Component
     public void Clear()
     {
         slider.SetSilently(0, 0, 0);
-        maxPercentText.Text = "";
+        ShowMaximum("");
+    }
+
+    private void ShowMaximum(string text)
+    {
+        maxPercentText.Text = text;
+        maxPercentText.SetActive(text.Length > 0);
     }
 
     private void HandleValue(double value)
