@@ -87,6 +87,34 @@ public class ConnectionTests
     }
 
     [Fact]
+    public void An_answer_that_came_in_time_counts_though_the_frame_that_takes_it_comes_a_minute_late()
+    {
+        using var run = new TestRun();
+        // As the offline server answers: on the run's clock, a moment after the request.
+        var wire = new Answering(_ =>
+        {
+            var answer = new TaskCompletionSource<HttpResponseMessage>();
+            run.Runtime.Clock.CreateTimer(
+                _ => answer.TrySetResult(Json(Envelope)),
+                null,
+                TimeSpan.FromMilliseconds(50),
+                Timeout.InfiniteTimeSpan
+            );
+            return answer.Task;
+        });
+        var sent = Get(Connect(run, wire), "https://game.example/x");
+        run.Step();
+
+        // The answer and the time-out both fall due in the one frame after the stall.
+        run.Skip(TimeSpan.FromMinutes(1));
+        var result = run.Await(sent);
+
+        Assert.Null(result.FailureKind);
+        Assert.Equal(7, result.ContentAs<Response<int>>()!.response);
+        Assert.Single(wire.Paths);
+    }
+
+    [Fact]
     public void A_seventh_request_or_an_equal_address_waits_until_a_place_is_freed()
     {
         using var run = new TestRun();

@@ -144,10 +144,11 @@ internal sealed partial class HttpClient(
     {
         var uri = request.Req.RequestUri;
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(request.CancellationToken);
+        var isOver = false;
         try
         {
             Arrival arrival;
-            using (Time.Clock.After(timeout, limit.Cancel))
+            using (Time.Clock.After(timeout, () => EndWhenDue(limit, () => isOver)))
             {
                 arrival = await Follow(request.Req, limit.Token);
                 if (arrival.Refusal is null && completion == HttpCompletionOption.ResponseContentRead)
@@ -180,7 +181,22 @@ internal sealed partial class HttpClient(
                         },
             };
         }
+        finally
+        {
+            isOver = true;
+        }
     }
+
+    /// <summary>
+    /// Ends an attempt whose time is up, after what the frame's timers have completed: an answer that arrived in time
+    /// is taken first, even when the frame that takes it comes late, as after a stall or a pause.
+    /// </summary>
+    private static void EndWhenDue(CancellationTokenSource limit, Func<bool> isOver) =>
+        ThreadDispatcher.RunOnMainThread(() =>
+        {
+            if (!isOver())
+                limit.Cancel();
+        });
 
     /// <summary>A message can be sent only once, so each attempt gets a copy, with the default headers as they are now.</summary>
     private HttpRequest RecreateRequestMessage(HttpRequest request)
