@@ -70,6 +70,21 @@ public sealed partial class ShippedTextsTests
         Assert.True(faults.Count == 0, $"{faults.Count} texts are missing or differ:\n{string.Join('\n', faults)}");
     }
 
+    /// <summary>The land's multiplier is named on the card and on two map popups, by a key each: one word in each language.</summary>
+    [Theory]
+    [InlineData("texts/en")]
+    [InlineData("texts/de")]
+    [InlineData("texts/ar")]
+    public void The_land_multiplier_has_one_name_wherever_it_stands(string folder)
+    {
+        using var run = new TestRun();
+        var texts = ShippedTexts(folder)
+            .DistinctBy(text => text.Key)
+            .ToDictionary(text => text.Key, text => text.Value);
+
+        Assert.Single(new[] { "land.bonus", "increase", "dashboard.boost" }.Select(key => texts[key]).Distinct());
+    }
+
     private static string PlaceholdersOf(string text) =>
         string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
 
