@@ -158,8 +158,10 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         Service<IFirebaseAppPerformanceService>().SetupWithConnection(GameSession.ServerConnection);
         await Service<IFirebaseRemoteConfigService>().Initialize(_cts.Token);
         Service<IFirebaseDynamicLinksService>().Init();
-        await Service<IFirebaseCloudMessagesService>().GetTokenAndSubscribe(_cts);
+        // The push registration waits for the player to sign in; the screens before it still speak the player's language.
+        var pushRegistration = Service<IFirebaseCloudMessagesService>().GetTokenAndSubscribe(_cts);
         Service<ILocalizationService>().UpdateDownloadableLocales(_cts).Forget();
+        await pushRegistration;
         StartAttribution();
         IdentifyPlayer();
         Service<IIronSourceService>().Init(userID: null);

@@ -33,6 +33,23 @@ public sealed class RegistrationTests
         Assert.Single(game.Network.Sent("POST /auth/providers/anon"));
     }
 
+    [Theory]
+    [InlineData("de-DE", "Gründe dein Immobilienimperium", "Nutzungsbedingungen")]
+    [InlineData("ar", "ابدأ إمبراطوريتك العقارية", "شروط الاستخدام")]
+    public void A_new_player_reads_the_sign_in_and_the_terms_in_their_own_language(
+        string locale,
+        string title,
+        string terms
+    )
+    {
+        using var game = TestGame.Start(settings: new() { Locale = locale });
+        game.AwaitScreen(ScreenIdentifier.Register);
+        game.AssertShows(title);
+
+        game.Tap("GuestButton");
+        game.AssertShows(terms);
+    }
+
     [Fact]
     public void A_cancelled_sheet_leaves_the_screen_usable_and_the_sample_account_signs_in()
     {
