@@ -37,6 +37,16 @@ public sealed class LandPurchaseTests
     }
 
     [Fact]
+    public void A_tile_s_card_names_its_country_beside_the_code()
+    {
+        using var game = OpenBuyLevel();
+        var (land, _) = OpenFreeTile(game);
+
+        Assert.Equal("ES", land.CountryCode);
+        game.AssertShows("Spain");
+    }
+
+    [Fact]
     public void A_tile_sold_meanwhile_or_no_free_slot_is_told_and_back_redraws_without_asking()
     {
         using var game = OpenBuyLevel();
