@@ -72,6 +72,25 @@ public sealed class ShopOfferTests
         Assert.NotNull(Scene.Current.Find<Ostrevan.Client.UI.Popups.Shop.ChainOffers.ChainOffersPopup>());
     }
 
+    [Theory]
+    [InlineData("de-DE", "Spezial-Levelangebot", "Grundbesitzer +1")]
+    [InlineData("ar", "عرض الترقية المميز", "+1 مهارة مالك الأرض")]
+    public void The_level_up_offer_is_worded_in_the_order_of_the_players_language(
+        string locale,
+        string title,
+        string skill
+    )
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns(), new() { Locale = locale });
+        game.ClosePopups();
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Shop);
+        game.Tap("TabLayoutElement-shop.tab.bank/Button");
+
+        game.Tap("LevelUpOfferButton");
+        game.AssertShows(title);
+        game.AssertShows(skill);
+    }
+
     [Fact]
     public void The_bank_tabs_offers_open_their_popups_or_the_store_and_credit_nothing()
     {

@@ -34,7 +34,11 @@ public sealed class LevelUpOfferBonus : Component
             { RewardType: RewardType.coin } => $"<sprite=0> {reward.Coins:n0}",
             { RewardType: RewardType.cash } => Numbers.Cash(reward.Cash),
             { RewardType: RewardType.tickets } => reward.BundleTicket is { } ticket ? TicketText(ticket) : "",
-            { RewardType: RewardType.skill } => $"+{reward.PlusLevels} {Texts.Get($"skill.{reward.SkillName}.skill")}",
+            { RewardType: RewardType.skill } => Texts.Format(
+                "levelup.offer.skill.bonus",
+                reward.PlusLevels,
+                Texts.Get($"dashboard.skill.{reward.SkillName}")
+            ),
             { RewardType: RewardType.allSkills } => $"+1 {Texts.Get("all.skills")}",
             { RewardType: RewardType.propertyAgentSlots } =>
                 $"+{reward.SlotsAmount} {Texts.Get("property.agent.slot")}",

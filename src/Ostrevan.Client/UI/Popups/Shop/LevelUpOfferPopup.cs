@@ -95,7 +95,8 @@ public sealed partial class LevelUpOfferPopup : Popup<LevelUpOfferPopup.Payload>
             LimitedOfferAnalyticsLogger.LogAnalyticsEventFor(_iap, "limited_offer_display");
         }
 
-        levelUpOfferText.Text = $"{Texts.Get("special")} {Texts.Get("level.up.offer")}";
+        // One text, so that each language puts the adjective where it belongs.
+        levelUpOfferText.Text = Texts.Get("levelup.offer.title");
         starOneAnimation.Animate();
         starTwoAnimation.Animate();
     }
