@@ -11,8 +11,10 @@ internal static class Answers
 {
     private const string AnswersRequest = "rival answers a friend request";
     private const char Separator = '|';
-    private const double LeastMinutes = 2;
-    private const double MostMinutes = 15;
+
+    // Soon enough that the player who asked is still there to see it.
+    private const double LeastMinutes = 0.25;
+    private const double MostMinutes = 1.5;
 
     public static void Consider(Player player, Player rival)
     {

@@ -13,13 +13,15 @@ internal static class Haggling
 {
     private const string AnswersOffer = "rival answers an offer";
     private const char Separator = '|';
-    private const double LeastMinutes = 3;
-    private const double MostMinutes = 15;
+
+    // Soon enough that a player who made an offer still waits for its answer.
+    private const double LeastMinutes = 0.5;
+    private const double MostMinutes = 2;
 
     // What a rival will do, by the cash as a part of the shares' market value.
     private const double HagglesFrom = 0.7;
     private const double SellsFrom = 1.15;
-    private const double BuysUpTo = 1.35;
+    internal const double BuysUpTo = 1.35;
     private const double LeastBid = 0.9;
     private const double MostBid = 1.3;
 

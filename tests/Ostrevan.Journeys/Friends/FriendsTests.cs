@@ -174,7 +174,7 @@ public class FriendsTests
     }
 
     [Fact]
-    public void A_request_to_a_rival_is_taken_within_minutes_and_the_friends_and_the_activity_show_it()
+    public void A_request_to_a_rival_is_taken_while_the_player_waits_and_the_friends_and_the_activity_show_it()
     {
         using var game = TestGame.Start(Account.Established);
         var rival = Profiles.OtherPlayerProfileTests.OpenShareholder(game);
@@ -184,7 +184,7 @@ public class FriendsTests
         game.Tap("PopupButton2(Clone)_OK");
         game.AssertShows("Friend request sent");
 
-        game.Skip(TimeSpan.FromMinutes(15));
+        game.Skip(TimeSpan.FromMinutes(1.5));
         game.GoHome();
         game.OpenFromMenu("Friends");
 

@@ -58,7 +58,7 @@ public class MakeAnOfferTests
     }
 
     [Fact]
-    public void A_generous_offer_is_taken_within_a_quarter_of_an_hour_and_the_activity_tells_of_the_purchase()
+    public void A_generous_offer_is_taken_within_two_minutes_and_the_activity_tells_of_the_purchase()
     {
         using var game = TestGame.Start(Account.Established);
         var owner = game.OfferPayload().PropertyShareholder;
@@ -73,7 +73,7 @@ public class MakeAnOfferTests
         game.AssertShows("Your offer is on its way");
         game.Tap("OK");
 
-        game.Skip(TimeSpan.FromMinutes(15));
+        game.Skip(TimeSpan.FromMinutes(2));
         game.GoHome();
         game.OpenFromMenu("MailboxButton");
         game.Tap("Activity");

@@ -6,7 +6,7 @@ namespace Ostrevan.OfflineServer.Tests.Friends;
 public class AnswersTests
 {
     [Fact]
-    public async Task Rivals_take_friend_requests_within_minutes_alike_in_every_run_and_the_activity_says_so()
+    public async Task Rivals_take_friend_requests_within_a_minute_and_a_half_alike_in_every_run_and_the_activity_says_so()
     {
         using var first = new TestServer(asSample: true);
         using var second = new TestServer(asSample: true);
@@ -20,7 +20,7 @@ public class AnswersTests
                 await server.Ask($"POST /friendship-request/send/{rival.Id}");
             Assert.All(strangers, rival => Assert.Equal([TieKind.Request], Between(server, rival)));
 
-            server.Clock.Advance(TimeSpan.FromMinutes(15));
+            server.Clock.Advance(TimeSpan.FromMinutes(1.5));
             await server.Ask("GET /friends");
             outcomes.Add([.. strangers.SelectMany(rival => Between(server, rival))]);
         }

@@ -14,7 +14,7 @@ public class HagglingTests
     [InlineData(0.9, false, "CounterOfferInfo", null)]
     [InlineData(1.2, false, null, "property_bought_offers")]
     [InlineData(1.2, true, null, "property_offer_rejected")]
-    public async Task A_rival_answers_an_offer_within_a_quarter_of_an_hour_by_its_price(
+    public async Task A_rival_answers_an_offer_within_two_minutes_by_its_price(
         double part,
         bool spendsTheCash,
         string? inbox,
@@ -44,7 +44,7 @@ public class HagglingTests
         ).ToObject<Identity>()!;
         if (spendsTheCash)
             server.Player.Cash = amount - 1;
-        server.Clock.Advance(TimeSpan.FromMinutes(15));
+        server.Clock.Advance(TimeSpan.FromMinutes(2));
 
         var after = Inbox(await server.Ask("GET /estateagent/offers")).Except(before);
         Assert.Equal(inbox is null ? [] : [(inbox, stake.VenueId)], after.Select(row => (row.Type, row.Venue)));
