@@ -64,7 +64,16 @@ internal static class OfferRoutes
         Refusal.If(demandedMoney <= offer.Amount, "INVALID_OFFER");
 
         Discard(offer, world);
-        Deliver(offer with { Amount = demandedMoney, Made = world.Now, IsCounter = true }, world);
+        Deliver(
+            offer with
+            {
+                Amount = demandedMoney,
+                Made = world.Now,
+                IsCounter = true,
+                Answered = offer.Amount,
+            },
+            world
+        );
     }
 
     [Post("/estateagent/accept")]

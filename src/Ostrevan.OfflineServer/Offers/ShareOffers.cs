@@ -1,6 +1,7 @@
 namespace Ostrevan.OfflineServer.Offers;
 
 /// <param name="IsCounter">The seller's answer, which waits for the buyer.</param>
+/// <param name="Answered">Of a counteroffer, the buyer's amount that it asked more than.</param>
 public sealed record ShareOffer(
     string SellerId,
     string BuyerId,
@@ -8,7 +9,8 @@ public sealed record ShareOffer(
     long Shares,
     long Amount,
     DateTimeOffset Made,
-    bool IsCounter = false
+    bool IsCounter = false,
+    long? Answered = null
 )
 {
     public string SenderId => IsCounter ? SellerId : BuyerId;

@@ -91,7 +91,7 @@ internal static class OnboardingRoutes
         Refusal.If(holding.IsInPaperwork, "VENUE_FOR_ONBOARDING_OFFER_IS_UNDER_CONSTRUCTION");
         Refusal.If(holding.IsOfferLocked, "VENUE_FOR_ONBOARDING_OFFER_IS_LOCKED");
 
-        OfferFor(holding, world);
+        OfferFor(holding, FirstOffer(holding), world);
         tutorial.OfferSent = true;
     }
 
@@ -103,18 +103,27 @@ internal static class OnboardingRoutes
         world.Player(offer.SellerId).State<Tutorial>() is { IsRunning: true } tutorial
         && tutorial.SkyscraperId == offer.VenueId;
 
-    /// <summary>After a greedy counteroffer that the buyer turned down, the buyer tries again with its own price.</summary>
+    /// <summary>
+    /// After a greedy counteroffer that the buyer turned down, the buyer comes halfway from its last offer towards the
+    /// most it would pay, so that the new offer is one: a better price, still below the ask.
+    /// </summary>
     public static void OfferAgain(ShareOffer turnedDown, World world)
     {
-        if (world.Player(turnedDown.SellerId).HoldingIn(turnedDown.VenueId) is { Shares: > 0 } holding)
-            OfferFor(holding, world);
+        if (world.Player(turnedDown.SellerId).HoldingIn(turnedDown.VenueId) is not { Shares: > 0 } holding)
+            return;
+
+        var value = holding.Venue.PriceOf(holding.Shares);
+        var last = turnedDown.Answered ?? FirstOffer(holding);
+        var most = (long)(value * Haggling.BuysUpTo);
+        OfferFor(holding, Math.Clamp(last + (long)Math.Ceiling((most - last) / 2.0), last, most), world);
     }
 
     /// <summary>An offer for all of the player's shares in the tower, above what they are worth.</summary>
-    private static void OfferFor(Holding holding, World world)
+    private static long FirstOffer(Holding holding) => (long)(holding.Venue.PriceOf(holding.Shares) * OfferPremium);
+
+    private static void OfferFor(Holding holding, long amount, World world)
     {
         var player = holding.Owner;
-        var amount = (long)(holding.Venue.PriceOf(holding.Shares) * OfferPremium);
         var buyer = new Dice(player.Id).Pick(world.Rivals);
         player
             .State<ShareOffers>()

@@ -133,6 +133,41 @@ public class TutorialTests
         Assert.Equal(offeredAgain ? 1 : 0, waiting.Count());
     }
 
+    [Fact]
+    public async Task Each_greedy_counteroffer_on_the_tower_brings_a_better_offer_that_is_still_below_the_ask()
+    {
+        using var server = Newcomer();
+        await server.Ask("POST /onboarding/begin");
+        await server.Ask("POST /assets/nearby", new { location = new { lat = 48.14, lon = 11.58 } });
+        var tower = server.World.Venue(
+            (string)(await server.Ask($"GET /onboarding/assets/{server.Player.Id}"))[1]!["id"]!
+        );
+        server.Player.Level = 2;
+        server.World.Ledger.Give(server.Player, tower, 10);
+        await server.Ask("POST /onboarding/offers/create");
+
+        var amounts = new List<long> { (long)(await server.Ask("GET /estateagent/offers")).Single()["amount"]! };
+        var ask = amounts[0] * 2;
+        for (var round = 0; round < 3; round++)
+        {
+            var offer = (await server.Ask("GET /estateagent/offers")).Single();
+            await server.Ask(
+                "POST /estateagent/counteroffer",
+                new
+                {
+                    buyer = (string?)offer["buyerId"],
+                    venueId = tower.Id,
+                    demandedMoney = ask,
+                }
+            );
+            amounts.Add((long)(await server.Ask("GET /estateagent/offers")).Single()["amount"]!);
+        }
+
+        Assert.All(amounts.Zip(amounts.Skip(1)), pair => Assert.True(pair.First < pair.Second, $"{pair}"));
+        Assert.True(amounts[^1] < ask);
+        Assert.Empty(server.Warnings);
+    }
+
     private static TestServer Newcomer()
     {
         var server = new TestServer();
