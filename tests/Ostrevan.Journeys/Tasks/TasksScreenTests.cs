@@ -45,6 +45,21 @@ public sealed class TasksScreenTests
     }
 
     [Fact]
+    public void A_tab_s_count_of_new_tasks_goes_once_the_tab_has_shown_them()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        var screen = OpenTasks(game);
+        Assert.Equal(["1", "2"], Badges(screen));
+
+        game.Tap("Event");
+        game.AwaitAnswers();
+        game.Play(0.5);
+
+        // The finished gift still waits on the first tab; the event's tasks are no longer new.
+        Assert.Equal(["1"], Badges(screen));
+    }
+
+    [Fact]
     public void A_failed_reload_shows_its_popup_and_keeps_the_rows()
     {
         using var game = TestGame.Start(Account.Established);

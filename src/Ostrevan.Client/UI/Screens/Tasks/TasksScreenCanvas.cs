@@ -72,6 +72,8 @@ public sealed partial class TasksScreenCanvas
 
     public void SetProcessingPanel(bool value) => processingPanel.SetActive(value);
 
+    public void TasksSeen() => UpdateNotifications(Tasks.TasksDetails.Value);
+
     /// <summary>What the badge of a tab shows: the tasks done, or else those that came since the tab was last open.</summary>
     public static (bool Show, NotificationKind Kind, long Count) GetNotificationStatusFor(
         TaskTabKind kind,

@@ -19,6 +19,9 @@ public interface ITasksTabListener : ViewPagerTab.IViewPagerTabListener
     void AddPendingReward(TasksScreenCanvas.PendingDoubleReward pendingDoubleReward);
     TasksScreenCanvas.PendingDoubleReward? GetPendingReward(string adId);
     void SetProcessingPanel(bool value);
+
+    /// <summary>Told once a tab has shown its tasks, whose count of new ones on the tab's button then goes.</summary>
+    void TasksSeen();
 }
 
 /// <summary>
@@ -141,6 +144,7 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
         if (details is not null)
             ShowLoaded(details);
         Settings.MarkOpened(LastOpenedKey);
+        Listener.TasksSeen();
         nothingToDisplay.SetActive(data.Count == 0);
     }
 
