@@ -15,6 +15,7 @@ using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.UI;
 using Ostrevan.OfflineServer.Bank;
+using Ostrevan.OfflineServer.Players;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
@@ -129,6 +130,25 @@ public sealed class HomeTests
 
         game.AssertShows("Collect rent");
         Assert.Equal(26, game.Service<ISettingsService>().GetValue(SettingsKeys.LAST_LEVEL_UP_SCREEN_OPENED, 0));
+    }
+
+    [Fact]
+    public void A_level_that_rises_while_home_is_on_show_is_celebrated_there_with_the_limit_that_home_shows()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ClosePopups();
+        var player = game.Server.Player;
+        // A deal that a rival closes raises the empire's value while the player looks at home.
+        player.LandsValue += Levels.Threshold(player.Level + 1) - player.EmpireValue;
+
+        game.Tap("ClaimIncomeButton");
+        game.Tap("ButtonPositive_CollectIncome");
+
+        game.AssertShows("Level up!");
+        Assert.Equal(ScreenIdentifier.LevelUp, game.CurrentScreen());
+        // The level's own limit, and beside it the one that home shows, which counts the VIP's room.
+        game.AssertShows($"${player.CashLimit - player.VipCashRoom:n0}");
+        game.AssertShows($"${player.CashLimit:n0} with VIP");
     }
 
     [Fact]

@@ -99,11 +99,26 @@ public sealed partial class EmpireViewPagerTab
         return true;
     }
 
+    /// <summary>The level that home last celebrated or noted for this player, or -1 when it has noted none.</summary>
+    private static int SeenLevel =>
+        Settings.GetValue(SettingsKeys.PREVIOUS_SAVED_LEVEL_PLAYER_ID, "") == Profile.ID
+            ? Settings.GetValue(SettingsKeys.PREVIOUS_SAVED_PLAYER_LEVEL, -1)
+            : -1;
+
+    /// <summary>
+    /// A level that rises while home is on show, as a deal that a rival closes may raise it, is celebrated then by a
+    /// refresh, which opens the level-up screen, and not only at the next visit.
+    /// </summary>
+    private void CelebrateIfRisen(long level)
+    {
+        if (IsPopulated && SeenLevel >= 1 && level > SeenLevel)
+            ReloadIfOnShow();
+    }
+
     /// <summary>True when it has opened the level-up screen. A player's first refresh on a device only notes the level.</summary>
     private bool SetupLevelUpScreen(LevelUpIAP? offer, PlayerLevel level, PlayerDetails details)
     {
-        var isSamePlayer = Settings.GetValue(SettingsKeys.PREVIOUS_SAVED_LEVEL_PLAYER_ID, "") == Profile.ID;
-        var previous = isSamePlayer ? Settings.GetValue(SettingsKeys.PREVIOUS_SAVED_PLAYER_LEVEL, -1) : -1;
+        var previous = SeenLevel;
         RememberLevel(level.Level);
         if (previous < 1)
             return false;

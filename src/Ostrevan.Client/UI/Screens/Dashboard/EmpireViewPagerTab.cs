@@ -52,6 +52,8 @@ public sealed partial class EmpireViewPagerTab : ViewPagerTab<EmpireViewPagerTab
         Listener.Toolbar.SetShadow(false);
     }
 
+    protected override void OnEnable() => Watch(Profile.LevelObservable, CelebrateIfRisen);
+
     protected override void Awake()
     {
         if (!AppStatusManager.IsIdleTimeSet && !BackendBetaInterpreter.IsBackendBeta)
