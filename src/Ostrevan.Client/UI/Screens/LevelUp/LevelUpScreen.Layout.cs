@@ -27,7 +27,16 @@ public sealed partial class LevelUpScreen
                         Ui.Text("level.up.text", TextStyle.Hint).Centered(),
                         Ui.Grid(
                             2,
-                            Gain("common/cash_pile", "level.up.cash.limit", out screen.limitValue),
+                            Gain(
+                                "common/cash_pile",
+                                "level.up.cash.limit",
+                                out screen.limitValue,
+                                Ui.Label(TextStyle.Caption)
+                                    .Centered()
+                                    .Named("LimitWithVip")
+                                    .Hidden()
+                                    .As(out screen.limitWithVip)
+                            ),
                             Gain("common/coin_pile", "level.up.coin.bonus", out screen.coinBonusValue)
                         ),
                         Ui.PositiveButton("level.up.claim")
@@ -44,14 +53,16 @@ public sealed partial class LevelUpScreen
     private AvatarAnimationController avatarAnimationController;
     private Label playerName;
     private Label limitValue;
+    private Label limitWithVip;
     private Label coinBonusValue;
     private TextButton claimButton;
 
-    private static SceneObject Gain(string art, string key, out Label value) =>
-        Ui.Card(
+    private static SceneObject Gain(string art, string key, out Label value, params Node?[] below) =>
+        Ui.Card([
                 Ui.Art(art, 64, 52).AlignSelf(Align.Center),
                 Ui.Text(key, TextStyle.Caption).Centered(),
-                Ui.Label(TextStyle.Figure).Centered().As(out value)
-            )
+                Ui.Label(TextStyle.Figure).Centered().As(out value),
+                .. below,
+            ])
             .Gap(2);
 }

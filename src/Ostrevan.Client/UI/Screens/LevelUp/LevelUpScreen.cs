@@ -41,6 +41,10 @@ public sealed partial class LevelUpScreen : ScreenCanvas
             .OnboardingInputModule?.AddInteractableObjects([claimButton.Object, .. claimButton.Object.Children], null);
         playerName.Text = Markup.Literal(Service<IUserProfileService>().PlayerNickname);
         limitValue.Text = Numbers.Cash(levelUp.CashLimit);
+        // Home counts the VIP's room in the limit; the level's own figure says what it adds.
+        var vipRoom = Service<IUserProfileService>().PlayerLevel?.CashTankBonusFromVip ?? 0;
+        limitWithVip.SetActive(vipRoom > 0);
+        limitWithVip.Text = Texts.Format("level.up.cash.limit.vip", Numbers.Cash(levelUp.CashLimit + vipRoom));
         coinBonusValue.Text = $"<sprite=0>{levelUp.CoinsBonus}";
         avatarAnimationController.AvatarWithFrame.Setup(
             levelUp.PlayerDetails.Avatar,
