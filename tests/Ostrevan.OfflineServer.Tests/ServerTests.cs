@@ -218,4 +218,34 @@ public class ServerTests
         Assert.Equal("Spain", first.Body["countrycode.es"]);
         Assert.Equal((first.Etag, 0), (second.Etag, second.Body.Count()));
     }
+
+    /// <summary>What the server writes itself, such as the news, follows the language whose texts the device last asked for.</summary>
+    [Fact]
+    public async Task The_servers_own_words_follow_the_devices_language_and_every_language_has_them_all()
+    {
+        using var server = new TestServer();
+        const string News = "GET /players/self/announcements/0";
+        var english = (await server.Ask(News)).Select(item => (string)item["title"]!).ToList();
+
+        await server.Send("GET /translations/translation-file/de", null, ("etag", "\"-\""));
+        var german = (await server.Ask(News)).Select(item => (string)item["title"]!).ToList();
+
+        Assert.Contains("Welcome to Ostrevan", english);
+        Assert.Contains("Willkommen in Ostrevan", german);
+        var folder = Path.Combine(AppContext.BaseDirectory, "content", "offline", "texts");
+        var keys = Keys("en");
+        Assert.All(
+            Directory.GetFiles(folder, "*.json"),
+            file => Assert.Equal(keys, Keys(Path.GetFileNameWithoutExtension(file)))
+        );
+
+        List<string> Keys(string language) =>
+            [
+                .. Newtonsoft
+                    .Json.Linq.JObject.Parse(File.ReadAllText(Path.Combine(folder, $"{language}.json")))
+                    .Properties()
+                    .Select(text => text.Name)
+                    .Order(),
+            ];
+    }
 }

@@ -1,3 +1,4 @@
+using Ostrevan.OfflineServer.Languages;
 using Ostrevan.OfflineServer.Pictures;
 
 namespace Ostrevan.OfflineServer.Bank;
@@ -100,11 +101,11 @@ internal static class BankRoutes
             claimedTimes = isTaken ? 1 : 0,
             claimsLeft = isTaken ? 0 : offer.Claims,
             followUp = offer.Next is { } next ? ToWire(next, player, isTaken) : null,
-            extraDetails = Details(offer, offer.Look),
+            extraDetails = Details(offer, offer.Look, player.World),
         };
     }
 
-    private static object Details(Offer offer, OfferLook? look) =>
+    private static object Details(Offer offer, OfferLook? look, World world) =>
         look is null
             ? new
             {
@@ -115,7 +116,7 @@ internal static class BankRoutes
             : new
             {
                 special = offer.IsSpecial,
-                text = offer.Title,
+                text = offer.Title is { } title ? world.Say(title) : null,
                 extraValue = offer.ExtraValue,
                 discount = offer.Discount,
                 pictureUris = new

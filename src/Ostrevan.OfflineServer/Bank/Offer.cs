@@ -9,6 +9,8 @@ internal sealed record Offer(string Name, string Family, params Reward[] Rewards
 
     /// <summary>It ends at midnight, and is there again the next day.</summary>
     public bool IsDaily { get; init; }
+
+    /// <summary>The key of its title among the server's own words.</summary>
     public string? Title { get; init; }
     public double? ExtraValue { get; init; }
     public double? Discount { get; init; }

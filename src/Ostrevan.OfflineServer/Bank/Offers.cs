@@ -83,7 +83,7 @@ internal static class Offers
         {
             IsFree = true,
             IsDaily = true,
-            Title = "Gift of the day",
+            Title = "offer.gift.of.the.day",
             Look = Teal,
         },
         new(
@@ -95,14 +95,14 @@ internal static class Offers
         )
         {
             IsDaily = true,
-            Title = "Mogul's bargain",
+            Title = "offer.moguls.bargain",
             ExtraValue = 2.5,
             Look = Amber,
         },
         new("flash.sprint", "FlashOffers", Reward.Coins(700), Reward.Tickets("silver", 2))
         {
             IsDaily = true,
-            Title = "Quick stack",
+            Title = "offer.quick.stack",
             Discount = 0.3,
             Claims = 3,
             Look = Teal,
@@ -140,7 +140,7 @@ internal static class Offers
         steps[0] with
         {
             IsDaily = true,
-            Title = "Ladder of gifts",
+            Title = "offer.ladder.of.gifts",
             Look = Violet,
             Next = steps.Length > 1 ? Chain(steps[1..]) : null,
         };

@@ -1,3 +1,4 @@
+using Ostrevan.OfflineServer.Languages;
 using Ostrevan.OfflineServer.Lootboxes;
 using Ostrevan.OfflineServer.Pictures;
 using Ostrevan.OfflineServer.Rewards;
@@ -136,7 +137,7 @@ internal static class ContinentRoutes
                     extraDetails = new
                     {
                         type = chest.Type,
-                        label = chest.Label,
+                        label = player.World.Say(chest.Label),
                         iconUrl = PictureRoutes.AddressOf($"chests/{chest.Type}"),
                     },
                     rewards = ChestContents(continent, player),

@@ -26,6 +26,7 @@ internal static class LanguageRoutes
         var language =
             Offered(world).FirstOrDefault(language => language.Code == code)
             ?? throw Refusal.NotFound($"No language '{code}'.");
+        world.Reads(language.Folder);
         string[] files = [.. English.Files(world).Union(language.Files(world)).Select(File.ReadAllText)];
         var etag =
             $"\"{Convert.ToHexString(SHA256.HashData(System.Text.Encoding.UTF8.GetBytes(string.Concat(files))))[..16]}\"";

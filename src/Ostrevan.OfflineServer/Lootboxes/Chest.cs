@@ -4,13 +4,14 @@ using Ostrevan.OfflineServer.Rewards;
 namespace Ostrevan.OfflineServer.Lootboxes;
 
 /// <summary>A type of lootbox. Each reward in it is drawn from its prizes, by their chances.</summary>
+/// <param name="Label">The key of its name among the server's own words.</param>
 internal sealed record Chest(string Type, string Label, string Backdrop, string Color, params Chest.Prize[] Prizes)
 {
     private const int RewardsInside = 3;
 
     public static readonly Chest Street = new(
         "street",
-        "Street chest",
+        "chest.street",
         "amber",
         "#8A3418",
         new(0.35f, Reward.Cash(4_000), "cash", "cash"),
@@ -27,7 +28,7 @@ internal sealed record Chest(string Type, string Label, string Backdrop, string 
 
     public static readonly Chest Merchant = new(
         "merchant",
-        "Merchant's chest",
+        "chest.merchant",
         "teal",
         "#0B343B",
         new(0.35f, Reward.Cash(15_000), "cash", "cash"),
@@ -45,7 +46,7 @@ internal sealed record Chest(string Type, string Label, string Backdrop, string 
 
     public static readonly Chest Royal = new(
         "royal",
-        "Royal chest",
+        "chest.royal",
         "violet",
         "#271B63",
         new(0.35f, Reward.Coins(150), "coin", "coins"),

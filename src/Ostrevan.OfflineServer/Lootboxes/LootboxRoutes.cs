@@ -1,3 +1,4 @@
+using Ostrevan.OfflineServer.Languages;
 using Ostrevan.OfflineServer.Pictures;
 using Ostrevan.OfflineServer.Rewards;
 using Ostrevan.OfflineServer.Tasks;
@@ -21,12 +22,12 @@ internal static class LootboxRoutes
     private const double ReachInMetres = 300;
 
     [Get("/lootboxes/ui/config")]
-    public static object Config() =>
+    public static object Config(World world) =>
         new
         {
-            nearbyLootboxes = new[] { ToWire(Chest.Street) },
-            coinLootboxes = new[] { ToWire(Chest.Merchant, coinPrice: CoinPrice) },
-            iapLootboxes = new[] { ToWire(Chest.Royal, name: "lootbox.royal") },
+            nearbyLootboxes = new[] { ToWire(world, Chest.Street) },
+            coinLootboxes = new[] { ToWire(world, Chest.Merchant, coinPrice: CoinPrice) },
+            iapLootboxes = new[] { ToWire(world, Chest.Royal, name: "lootbox.royal") },
         };
 
     [Post("/lootbox/nearby")]
@@ -104,7 +105,7 @@ internal static class LootboxRoutes
             finalizeAt = chest.At.AsText(),
         };
 
-    private static object ToWire(Chest chest, long? coinPrice = null, string? name = null)
+    private static object ToWire(World world, Chest chest, long? coinPrice = null, string? name = null)
     {
         var icons = chest.Prizes.Reverse().Select(prize => PictureRoutes.AddressOf($"rewards/{prize.Icon}")).ToList();
         return new
@@ -114,7 +115,7 @@ internal static class LootboxRoutes
             name,
             extraDetails = new
             {
-                label = chest.Label,
+                label = world.Say(chest.Label),
                 iconUrl = PictureRoutes.AddressOf($"chests/{chest.Type}"),
                 iconClaimedUrl = PictureRoutes.AddressOf($"chests/{chest.Type}_open"),
                 foundLootboxBackgroundUrl = PictureRoutes.AddressOf($"backdrops/{chest.Backdrop}_wide"),

@@ -1,3 +1,4 @@
+using Ostrevan.OfflineServer.Languages;
 using Ostrevan.OfflineServer.Pictures;
 using Ostrevan.OfflineServer.Tasks;
 
@@ -12,54 +13,17 @@ internal static class NewsRoutes
         return new[]
         {
             Seasons.Current(world.Now) == Seasons.Culture
-                ? Item(
-                    4,
-                    today,
-                    "Culture week 🎭",
-                    "Museums, theatres and galleries take the stage this week. Look for them on the marketplace, and finish the event tasks for share fragments of a wonder.",
-                    "culture",
-                    isFeatured: true
-                )
-                : Item(
-                    4,
-                    today,
-                    "Treasure hunt week 🍀",
-                    "This week the event tasks pay for every pot of gold and painted egg you pick up on the map, and for a restaurant won at auction.",
-                    "treasure",
-                    isFeatured: true
-                ),
-            Item(
-                3,
-                today.AddHours(-9),
-                "Treasure on the map 🍀",
-                "Pots of gold and painted eggs are turning up near you. There are new ones every day, so keep an eye on the map.",
-                "treasure"
-            ),
-            Item(
-                2,
-                today.AddDays(-4),
-                "A tip from Orwick",
-                "Rent only piles up for so long. Collect it often, or hire an income manager to hold on to it while you're away.",
-                "skyline"
-            ),
-            Item(
-                1,
-                today.AddDays(-9),
-                "Welcome to Ostrevan",
-                "Every café, stadium and landmark around you is for sale, a share at a time. Start next door and see how far your empire reaches.",
-                "skyline"
-            ),
+                ? Item(4, today, "news.culture.week", "culture", isFeatured: true)
+                : Item(4, today, "news.treasure.week", "treasure", isFeatured: true),
+            Item(3, today.AddHours(-9), "news.treasure.map", "treasure"),
+            Item(2, today.AddDays(-4), "news.tip", "skyline"),
+            Item(1, today.AddDays(-9), "news.welcome", "skyline"),
         };
 
-        static object Item(
-            long id,
-            DateTimeOffset created,
-            string title,
-            string message,
-            string art,
-            bool isFeatured = false
-        )
+        // Each item's title and text are the server's own words, under its key with ".title" and ".text".
+        object Item(long id, DateTimeOffset created, string words, string art, bool isFeatured = false)
         {
+            var (title, message) = (world.Say($"{words}.title"), world.Say($"{words}.text"));
             var photoUrl = PictureRoutes.AddressOf($"news/{art}");
             return new
             {

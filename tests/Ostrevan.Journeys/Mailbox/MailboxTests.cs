@@ -136,6 +136,19 @@ public class MailboxTests
         Assert.False(game.Shows("Hide"));
     }
 
+    [Theory]
+    [InlineData("de-DE", "Schätze auf der Karte 🍀", "Jeden Tag kommen neue dazu")]
+    [InlineData("ar", "كنوز على الخريطة 🍀", "هناك جديد كل يوم")]
+    public void The_news_are_written_in_the_players_language(string locale, string title, string text)
+    {
+        using var game = TestGame.Start(Account.Established, settings: new() { Locale = locale });
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(2));
+        game.AwaitAnswers();
+
+        game.AssertShows(title);
+        game.AssertShows(text);
+    }
+
     [Fact]
     public void The_activity_tells_what_happened_by_day()
     {

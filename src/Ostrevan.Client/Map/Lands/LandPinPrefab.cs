@@ -91,18 +91,17 @@ public sealed class LandPinPrefab : Component
         return tax > 0
             ? string.Format(
                 CultureInfo.InvariantCulture,
-                "<size={0}><b>{1}</b></size>\n<size={2}>{3}% Tax</size>",
+                "<size={0}><b>{1}</b></size>\n<size={2}>{3}</size>",
                 ValueFontSize,
                 money,
                 TaxFontSize,
-                Percent(tax)
+                Texts.Format("global.tax", Percent(tax))
             )
             : string.Format(CultureInfo.InvariantCulture, "<size={0}><b>{1}</b></size>", ValueFontSize, money);
     }
 
     /// <summary>A fraction as a percentage with at most two decimals.</summary>
-    public static string Percent(double fraction) =>
-        string.Format(CultureInfo.InvariantCulture, "{0:0.##}", fraction * 100);
+    public static string Percent(double fraction) => $"{fraction * 100:0.##}";
 
     /// <summary>That of the highest positive threshold strictly below the price, else the first's.</summary>
     public float GetSizeMultiplier()

@@ -46,15 +46,19 @@ public sealed class LandMapLayerTests
     }
 
     [Theory]
-    [InlineData(0.125, "12.5")]
-    [InlineData(0.1, "10")]
-    [InlineData(0.12346, "12.35")]
-    public void A_pin_writes_its_tax_with_at_most_two_decimals(double tax, string percent)
+    [InlineData("en-US", 0.125, "12.5% tax")]
+    [InlineData("en-US", 0.12346, "12.35% tax")]
+    [InlineData("de-DE", 0.1, "10\u00A0% Steuer")]
+    [InlineData("de-DE", 0.125, "12,5\u00A0% Steuer")]
+    public void A_pin_writes_its_tax_in_the_players_language_with_at_most_two_decimals(
+        string locale,
+        double tax,
+        string words
+    )
     {
-        Assert.Equal(
-            $"<size=3.5><b>1.5K</b></size>\n<size=2.5>{percent}% Tax</size>",
-            LandPinPrefab.LabelOf(1500, tax)
-        );
+        using var game = TestGame.Start(Account.Established, settings: new() { Locale = locale });
+        game.AwaitAnswers();
+        Assert.Equal($"<size=3.5><b>1.5K</b></size>\n<size=2.5>{words}</size>", LandPinPrefab.LabelOf(1500, tax));
         Assert.Equal("<size=3.5><b>1.5K</b></size>", LandPinPrefab.LabelOf(1500, 0));
     }
 
