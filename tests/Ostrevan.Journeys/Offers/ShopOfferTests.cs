@@ -72,11 +72,32 @@ public sealed class ShopOfferTests
         Assert.NotNull(Scene.Current.Find<Ostrevan.Client.UI.Popups.Shop.ChainOffers.ChainOffersPopup>());
     }
 
+    /// <summary>The shop's header, the server's titles of its offers, and each bonus in the order of the language.</summary>
     [Theory]
-    [InlineData("de-DE", "Spezial-Levelangebot", "Grundbesitzer +1")]
-    [InlineData("ar", "عرض الترقية المميز", "+1 مهارة مالك الأرض")]
-    public void The_level_up_offer_is_worded_in_the_order_of_the_players_language(
+    [InlineData(
+        "de-DE",
+        "Laden",
+        "Geschenkeleiter",
+        "Bankier +1",
+        "Maklerplätze +1",
+        "Spezial-Levelangebot",
+        "Grundbesitzer +1"
+    )]
+    [InlineData(
+        "ar",
+        "المتجر",
+        "سلّم الهدايا",
+        "+1 مهارة المصرفي",
+        "أماكن الوكلاء +1",
+        "عرض الترقية المميز",
+        "+1 مهارة مالك الأرض"
+    )]
+    public void The_shop_and_its_offers_are_worded_in_the_order_of_the_players_language(
         string locale,
+        string header,
+        string chain,
+        string bundleSkill,
+        string bundleSlots,
         string title,
         string skill
     )
@@ -84,6 +105,10 @@ public sealed class ShopOfferTests
         using var game = TestGame.Start(Account.Established, game => game.RunCampaigns(), new() { Locale = locale });
         game.ClosePopups();
         game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Shop);
+        game.AssertShows(header);
+        game.AssertShows(chain);
+        game.AssertShows(bundleSkill);
+        game.AssertShows(bundleSlots);
         game.Tap("TabLayoutElement-shop.tab.bank/Button");
 
         game.Tap("LevelUpOfferButton");

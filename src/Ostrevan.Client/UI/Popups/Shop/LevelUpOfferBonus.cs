@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Rewards;
+using Ostrevan.Client.Services.Bank;
 
 namespace Ostrevan.Client.UI.Popups.Shop;
 
@@ -34,14 +35,9 @@ public sealed class LevelUpOfferBonus : Component
             { RewardType: RewardType.coin } => $"<sprite=0> {reward.Coins:n0}",
             { RewardType: RewardType.cash } => Numbers.Cash(reward.Cash),
             { RewardType: RewardType.tickets } => reward.BundleTicket is { } ticket ? TicketText(ticket) : "",
-            { RewardType: RewardType.skill } => Texts.Format(
-                "levelup.offer.skill.bonus",
-                reward.PlusLevels,
-                Texts.Get($"dashboard.skill.{reward.SkillName}")
-            ),
-            { RewardType: RewardType.allSkills } => $"+1 {Texts.Get("all.skills")}",
-            { RewardType: RewardType.propertyAgentSlots } =>
-                $"+{reward.SlotsAmount} {Texts.Get("property.agent.slot")}",
+            { RewardType: RewardType.skill } => RewardWords.Skill(reward),
+            { RewardType: RewardType.allSkills } => RewardWords.AllSkills(1),
+            { RewardType: RewardType.propertyAgentSlots } => RewardWords.AgentSlots(reward.SlotsAmount),
             _ => "",
         };
     }
