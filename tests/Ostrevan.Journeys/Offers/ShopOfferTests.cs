@@ -77,7 +77,7 @@ public sealed class ShopOfferTests
     [InlineData(
         "de-DE",
         "Laden",
-        "Geschenkeleiter",
+        "Gabenkette",
         "Bankier +1",
         "Maklerplätze +1",
         "Spezial-Levelangebot",
