@@ -48,6 +48,7 @@ public sealed class LimitedOfferPopupTests
 
         game.AwaitAnswers();
         Assert.Null(Scene.Current.Find<FlashOfferPopup>());
+        game.AssertShows("Claimed: the gift is yours.");
         Assert.Equal(coins + 15, game.Server.Player.Coins);
         game.Restart();
         Assert.DoesNotContain(game.Catalogue().flashOffers, offer => offer.BundleName == "flash.gift");

@@ -166,7 +166,10 @@ public abstract partial class LimitedOfferPopup : Popup
         if (cts.IsCancellationRequested)
         {
             if (claim.HasNoErrors)
+            {
+                SayClaimed();
                 Log.Guard(() => OnIapPurchased?.Invoke());
+            }
             return;
         }
 
@@ -177,8 +180,12 @@ public abstract partial class LimitedOfferPopup : Popup
             _offerInPurchaseProcess = null;
             return;
         }
+        SayClaimed();
         Purchased();
     }
+
+    // Nothing else tells that a free gift has been taken: the popup only closes.
+    private static void SayClaimed() => Toasts.ShowBottom(Texts.Get("offer.free.claimed"));
 
     private void Purchased()
     {
