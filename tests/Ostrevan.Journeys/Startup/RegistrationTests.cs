@@ -101,8 +101,10 @@ public sealed class RegistrationTests
         Link("GOOGLE_PLAY_GAMES", "Sample account");
         Assert.NotEmpty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
         Assert.True(StoredIdentity.Current.IsGuest);
+        game.AssertHides("Account connected");
 
         Link("GOOGLE_SIGN_IN", "Your own account");
+        game.AssertShows("Account connected: your empire is kept with it.");
         Link("FOURSQUARE", "Your own account");
         Assert.Equal((id, false), (StoredIdentity.Current.PlayerId, StoredIdentity.Current.IsGuest));
 

@@ -12,6 +12,7 @@ public sealed partial class RegisterScreen : ScreenCanvas
 
     private ScreenPayload? _payload;
     private string[]? _linkedProviders;
+    private bool _isLinking;
 
     private static IAuthenticationService Authentication => Service<IAuthenticationService>();
     private static string? AccessToken => Authentication.UserAuthenticationData?.AccessToken;
@@ -39,7 +40,14 @@ public sealed partial class RegisterScreen : ScreenCanvas
             button.OnLinkButtonClick += HandleOnLinkButtonClick;
             button.OnUnlinkButtonClick += provider => StartRoutine(token => HandleOnUnlinkButtonClick(provider, token));
         }
-        backendLoginView.OnBackendSignedIn += OpenDashboard;
+        backendLoginView.OnBackendSignedIn += () =>
+        {
+            var wasLinking = _isLinking;
+            OpenDashboard();
+            // A player who was in the game already sees the same home again: only these words tell of the link.
+            if (wasLinking)
+                Toasts.ShowBottom(Texts.Get("register.linked.toast"));
+        };
         backendLoginView.OnBackendNotSignedIn += () =>
         {
             if (_linkedProviders is { Length: > 0 })
@@ -58,7 +66,7 @@ public sealed partial class RegisterScreen : ScreenCanvas
 
     private async Task RefreshUI(CancellationToken token)
     {
-        var isSignedIn = Authentication.HasAccessToken;
+        var isSignedIn = _isLinking = Authentication.HasAccessToken;
         goBackButton.SetActive(isSignedIn);
         titleText.Text = Texts.Get(isSignedIn ? "register.title.link" : "register.title");
         while (isSignedIn && !await LoadLinkedProviders())
