@@ -74,7 +74,7 @@ public sealed class AuctionHouse
         }
 
         world.Ledger.Take(holding, listing.Shares);
-        seller.Cash += listing.HighestBid * (100 - TaxPercent) / 100;
+        seller.Cash += Ledger.AfterTax(listing.HighestBid, TaxPercent);
         Diary.Note(seller, Activity.Deal("property_sold_auction", venue, listing.Shares, listing.HighestBid, winner));
         world.Ledger.Give(winner, venue, listing.Shares, listing.HighestBid);
         Diary.Note(winner, Activity.Deal("auction_won", venue, listing.Shares, listing.HighestBid, seller));

@@ -158,7 +158,7 @@ internal static class OfferRoutes
     {
         var (holding, buyer) = (CheckDeal(offer, world), world.Player(offer.BuyerId));
         buyer.Cash = Math.Max(0, buyer.Cash - offer.Amount);
-        holding.Owner.Cash += offer.Amount * (100 - TaxPercent) / 100;
+        holding.Owner.Cash += Ledger.AfterTax(offer.Amount, TaxPercent);
         world.Ledger.Take(holding, offer.Shares);
         world.Ledger.Give(buyer, holding.Venue, offer.Shares, offer.Amount);
         Diary.Note(

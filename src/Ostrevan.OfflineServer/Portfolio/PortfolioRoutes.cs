@@ -72,7 +72,9 @@ internal static class PortfolioRoutes
             "You can't sell that many shares because you have an active listing on the Marketplace!"
         );
 
-        var earned = holding.Venue.PriceOf(shares) * (100 - SaleTaxPercent) / 100;
+        // The bank pays by the holding's own value, as the game shows it, for the part of it that is sold.
+        var price = (long)Math.Round(holding.Value * (decimal)shares / holding.Shares);
+        var earned = Ledger.AfterTax(price, SaleTaxPercent);
         world.Ledger.Take(holding, shares);
         player.Cash += earned;
         Diary.Note(player, Activity.Deal("property_sold_bank", holding.Venue, shares, earned));

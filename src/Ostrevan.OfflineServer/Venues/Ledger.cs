@@ -17,6 +17,13 @@ public sealed class Ledger
 
     public IReadOnlyList<Holding> HoldingsIn(Venue venue, World world) => Book(venue, world);
 
+    /// <summary>
+    /// What a seller is paid for a sale of the given price: the tax is rounded to the dollar, halves to even, as the
+    /// game rounds the tax it shows, so that the price less the tax shown is the cash that arrives.
+    /// </summary>
+    public static long AfterTax(long price, int taxPercent) =>
+        price - (long)Math.Round(price * (decimal)taxPercent / 100);
+
     public long FreeShares(Venue venue, World world) =>
         venue.MaxShares - Book(venue, world).Sum(holding => holding.Shares);
 

@@ -166,6 +166,29 @@ public class PropertyCardTests
         Assert.Equal(1, holding.SharesListed);
     }
 
+    [Fact]
+    public void The_bank_shows_what_it_pays_after_its_tax_and_that_is_the_cash_that_arrives()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenCard();
+        var cash = game.Server.Player.Cash;
+
+        game.Tap(Sell);
+        game.Tap("IncreaseButton");
+        game.AssertShows("after 10% tax");
+        var route = TestRun.ShownLabels.Select(label => label.PlainText).ToList();
+        game.Tap(SellToBank);
+        game.AssertShows("That is after the bank's tax of 10%.");
+        var question = TestRun.ShownLabels.Select(label => label.PlainText).ToList();
+        game.Tap("OK");
+        game.AssertShows("Sold!");
+
+        var paid = Numbers.Cash(game.Server.Player.Cash - cash);
+        game.AssertShows($"The bank paid you {paid}.");
+        Assert.Contains(paid, route);
+        Assert.Contains(question, text => text.Contains($"to the bank for {paid}?"));
+    }
+
     [Theory]
     [InlineData(SellToBank, "/sell/")]
     [InlineData(List, "POST /auction")]

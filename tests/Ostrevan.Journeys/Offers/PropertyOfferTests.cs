@@ -1,9 +1,11 @@
+using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Models.Offers;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Offers;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Input;
+using Ostrevan.OfflineServer.Offers;
 using Ostrevan.Platform.Native;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
@@ -47,6 +49,29 @@ public class PropertyOfferTests
         game.Skip(TimeSpan.FromHours(1));
         game.Await(game.Service<Client.Services.Player.IUserProfileService>().GetPlayerBalance(cts: null));
         Assert.Equal(shares - offer.SharesAmount, game.Server.Player.HoldingIn(offer.PropertyID)?.Shares ?? 0);
+    }
+
+    [Fact]
+    public void An_offer_shows_what_the_seller_receives_after_the_tax_and_that_is_the_cash_that_arrives()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var waiting = game.Server.Player.State<ShareOffers>().Waiting;
+        var newest = waiting.Where(offer => !offer.IsCounter).MaxBy(offer => offer.Made)!;
+        // A tax with a quarter of a dollar in it, on which cutting the pay down and rounding the tax part ways.
+        var amount = newest.Amount / 100 * 100 + 5;
+        waiting[waiting.IndexOf(newest)] = newest with { Amount = amount };
+        var tax = (long)Math.Round(amount * 0.05);
+        Open<PropertyOffer>(game);
+        game.AssertShows(Numbers.Cash(amount));
+        game.AssertShows($"-{Numbers.Cash(tax)}");
+        game.AssertShows("The seller receives");
+        game.AssertShows(Numbers.Cash(amount - tax));
+        var cash = game.Server.Player.Cash;
+
+        game.Tap("AcceptOfferButton");
+        game.Tap("ButtonPositive");
+
+        Assert.Equal(cash + amount - tax, game.Server.Player.Cash);
     }
 
     [Fact]

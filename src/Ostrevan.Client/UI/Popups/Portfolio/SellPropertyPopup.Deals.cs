@@ -39,7 +39,7 @@ public sealed partial class SellPropertyPopup
             key,
             $"<b>{ChosenPercentage}</b>",
             $"<b>{Markup.Literal(Holding.PropertyName)}</b>",
-            $"<b>{Numbers.Cash(SharesBankValue)}</b>"
+            $"<b>{Numbers.Cash(BankPays)}</b>"
         );
 
     private void HandleOnSellToBankButtonClick()

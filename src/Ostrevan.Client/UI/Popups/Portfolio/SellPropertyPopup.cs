@@ -31,6 +31,9 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
 
     // The bank pays by the holding's own valuation; the marketplace goes by the venue's present one.
     private long SharesBankValue => (long)Math.Round(_lastSellSharesAmount * Holding.ValuationPerShare);
+
+    // What the player is paid: the bank's tax comes off at once, where a winning bid is not known yet.
+    private long BankPays => SharesBankValue - (long)Math.Round(SharesBankValue * (decimal)_sellToBankTax / 100);
     private decimal SharesMarketplaceValue =>
         _lastSellSharesAmount * (MarketValue / (decimal)Holding.CountOfSharesIn100Percent);
 
@@ -88,7 +91,7 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
         if (!hasAssetsTaxes)
             return;
 
-        sellToBankTaxText.Text = Texts.Format("global.tax", $"{_sellToBankTax:0.##}");
+        sellToBankTaxText.Text = Texts.Format("sell.to.bank.after.tax", $"{_sellToBankTax:0.##}");
         listOnMarketplaceTaxText.Text = Texts.Format("global.tax", $"{_listOnMarketplaceTax:0.##}");
         listOnMarketplaceButton.Text = Texts.Format("sell.venue.marketplace", $"<sprite=0>{_listOnMarketplaceFee}");
     }
@@ -100,7 +103,7 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
         listOnMarketplaceButton.Interactable = value > 0 && !IsOnboardingVenue;
         percentageToSellText.Text = ChosenPercentage;
         sliderSharesMarketValue.Text = Numbers.Cash(SharesMarketplaceValue);
-        bankSharesValue.Text = Numbers.Cash(SharesBankValue);
+        bankSharesValue.Text = Numbers.Cash(BankPays);
     }
 
     /// <summary>The tutorial's own venue goes back to the bank only once the tutorial allows it.</summary>

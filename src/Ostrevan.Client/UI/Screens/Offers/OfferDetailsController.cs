@@ -12,6 +12,7 @@ public sealed class OfferDetailsController : Component
     private Label costOfSharesText = null!;
     private Label valueOfSharesText = null!;
     private Label taxDeductionText = null!;
+    private Label sellerReceivesText = null!;
     private Chip percentsOfTaxDeduction = null!;
 
     public event Action<PropertyOwner>? OnAvatarClicked;
@@ -30,9 +31,14 @@ public sealed class OfferDetailsController : Component
                 Ui.Divider(),
                 Ui.Lines(
                     Ui.Stat("property.offer.shares", Ui.Label(TextStyle.Strong).As(out details.amountOfSharesText)),
+                    Ui.Stat("property.offer.market.value", Ui.Label(TextStyle.Strong).As(out details.valueOfSharesText))
+                ),
+                Ui.Divider(),
+                // The cash, the tax on it and what is left of it, one under the other, so that they add up.
+                Ui.Lines(
                     Ui.Stat(
-                        "property.offer.market.value",
-                        Ui.Label(TextStyle.Strong).As(out details.valueOfSharesText)
+                        "property.offer.cash",
+                        Ui.Label(TextStyle.Strong).Named("CostOfShares").As(out details.costOfSharesText)
                     ),
                     Ui.Row(
                         Ui.Text("property.offer.tax", TextStyle.Hint),
@@ -41,18 +47,18 @@ public sealed class OfferDetailsController : Component
                         Ui.Label(TextStyle.Strong).Colored(Role.Negative).As(out details.taxDeductionText)
                     )
                 ),
-                CashWell("property.offer.cash", out details.costOfSharesText)
+                CashWell("property.offer.seller.receives", out details.sellerReceivesText, "SellerReceives")
             )
             .Named(nameof(OfferDetailsController))
             .Add(details);
     }
 
-    /// <summary>The cash that an offer pays, on a well of its own below the offer's other figures.</summary>
-    internal static SceneObject CashWell(string textKey, out Label cash) =>
+    /// <summary>The cash that an offer comes to, on a well of its own below the offer's other figures.</summary>
+    internal static SceneObject CashWell(string textKey, out Label cash, string name = "CostOfShares") =>
         Ui.Well(
             Ui.Row(
                 Ui.Text(textKey, TextStyle.Strong).Grow(),
-                Ui.Label(TextStyle.Figure).Colored(Role.Positive).Named("CostOfShares").As(out cash)
+                Ui.Label(TextStyle.Figure).Colored(Role.Positive).Named(name).As(out cash)
             )
         );
 
@@ -68,9 +74,11 @@ public sealed class OfferDetailsController : Component
         Offer = offer;
         var tax = taxConfig?.SellOfferedTaxMoneyPercentage ?? 0;
         amountOfSharesText.Text = $"{offer.SharesAmount}";
+        var taxed = (long)Math.Round(tax * offer.OfferValue);
         costOfSharesText.Text = Numbers.Cash(offer.OfferValue);
         valueOfSharesText.Text = Numbers.Cash(offer.MarketValue);
-        taxDeductionText.Text = $"-{Numbers.Cash(tax * offer.OfferValue)}";
+        taxDeductionText.Text = $"-{Numbers.Cash(taxed)}";
+        sellerReceivesText.Text = Numbers.Cash(offer.OfferValue - taxed);
         percentsOfTaxDeduction.Text = $"{tax:-0.##%;-0.##%}";
     }
 
@@ -79,6 +87,7 @@ public sealed class OfferDetailsController : Component
         Offer = null;
         ownerListElement.Clear();
         amountOfSharesText.Text = costOfSharesText.Text = valueOfSharesText.Text = taxDeductionText.Text = "";
+        sellerReceivesText.Text = "";
         percentsOfTaxDeduction.Text = "";
     }
 }
