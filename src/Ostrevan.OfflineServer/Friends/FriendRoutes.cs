@@ -1,4 +1,5 @@
 using Ostrevan.OfflineServer.News;
+using Ostrevan.OfflineServer.Rankings;
 
 namespace Ostrevan.OfflineServer.Friends;
 
@@ -113,7 +114,7 @@ internal static class FriendRoutes
             nickname = other.Nickname,
             avatarId = other.AvatarId,
             frameId = other.FrameId,
-            empireValue = other.EmpireValue,
+            empireValue = RankingRoutes.EmpireValueOf(other),
             invitedDateTime = since,
         };
 

@@ -32,7 +32,7 @@ internal static class RankingRoutes
         Refusal.If(player.Level < LevelToBeRanked, "PLAYER_NOT_IN_RANKING");
         return new
         {
-            properties = player.PropertiesValue + LandsOf(player),
+            properties = EmpireValueOf(player),
             venues = player.PropertiesValue,
             lands = LandsOf(player),
         };
@@ -82,8 +82,11 @@ internal static class RankingRoutes
         {
             "venues" => player.PropertiesValue,
             "lands" => LandsOf(player),
-            _ => player.PropertiesValue + LandsOf(player),
+            _ => EmpireValueOf(player),
         };
+
+    /// <summary>A player's venues and land together, as every list and profile that shows the player counts them.</summary>
+    internal static long EmpireValueOf(Player player) => player.PropertiesValue + LandsOf(player);
 
     /// <summary>What the land server values the player's tiles at, so that a rival's tiles count as they are shown.</summary>
     private static long LandsOf(Player player) => LandRoutes.ValuationOf(player).value;

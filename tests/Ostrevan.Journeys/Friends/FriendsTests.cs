@@ -271,6 +271,27 @@ public class FriendsTests
     }
 
     [Fact]
+    public void A_player_found_is_worth_what_the_leaderboard_and_the_profile_say()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var rival = game.Server.World.Rivals.First(rival => rival.Nickname.StartsWith("Marisol"));
+        var standing = game.Await(
+            game.Service<Client.Services.Leaderboards.ILeaderboardsService>().GetPlayerDetails(rival.Id, cts: null)
+        ).Content!;
+        // Their land counts as the land server values it, which a stored figure of the rival's does not know.
+        Assert.NotEqual(rival.EmpireValue, standing.EmpireValue);
+        game.Service<IScreensControllerService>()
+            .OpenScreen(ScreenIdentifier.Friends, new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex));
+        game.Settle();
+
+        game.Tap("SearchFloatingActionButton");
+        game.Tap("SearchInputField");
+        game.Type("Marisol");
+
+        game.AssertShows(Client.Auxiliary.Numbers.Cash(standing.EmpireValue));
+    }
+
+    [Fact]
     public void Clearing_the_field_during_a_search_leaves_the_hint_without_a_spinner()
     {
         using var game = TestGame.Start(Account.Established);

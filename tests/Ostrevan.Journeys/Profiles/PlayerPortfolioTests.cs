@@ -97,6 +97,37 @@ public sealed class PlayerPortfolioTests
     }
 
     [Fact]
+    public void An_offer_from_their_portfolio_names_as_the_players_own_only_the_shares_the_player_holds()
+    {
+        using var game = TestGame.Start(Account.Established);
+        OtherPlayerProfileTests.OpenShareholder(game);
+        OpenHoldings(game);
+        var player = game.Server.Player;
+        bool IsOpen(PortfolioCell cell) =>
+            cell.Property is { IsOfferLocked: false, PaperworkDetails.IsPending: false, CategoryId: not "continent" }
+            && cell.Object.IsActive;
+        IEnumerable<PortfolioCell> Cells() =>
+            game.Find<LeaderboardsPlayerPortfolioListView>().GetComponentsInChildren<PortfolioCell>();
+        var venue = game.Server.World.Venue(
+            Cells().First(cell => IsOpen(cell) && player.HoldingIn(cell.Property!.ID) is null).Property!.ID
+        );
+
+        foreach (var held in new[] { false, true })
+        {
+            if (held)
+                game.Server.Change(world => world.Ledger.Give(player, venue, 1));
+            game.Tap(Cells().First(cell => IsOpen(cell) && cell.Property!.ID == venue.Id));
+            var screen = game.Find<Client.UI.Screens.Offers.MakeAnOfferScreenCanvas>();
+            game.PlayUntil(() => screen.IsPopulated, "the offer");
+
+            Assert.Equal(held, game.Shows("Your shares"));
+            game.Back();
+            OpenHoldings(game);
+            game.Skip(TimeSpan.FromSeconds(4));
+        }
+    }
+
+    [Fact]
     public void A_failed_page_gives_the_switch_back_and_the_map_left_gives_the_compact_button_back()
     {
         using var game = TestGame.Start(Account.Established);

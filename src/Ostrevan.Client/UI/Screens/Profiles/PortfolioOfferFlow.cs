@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.Services.Properties;
 using Ostrevan.Client.UI.Screens.Offers;
 using Ostrevan.Client.UI.Screens.SignIn;
@@ -60,12 +61,17 @@ public sealed class PortfolioOfferFlow(IPortfolioOfferHost host)
 
         host.IsOpeningOfferScreen = true;
         var properties = Service<IPropertiesService>();
-        var (owners, venue) = (
+        var (owners, venue, own) = (
             properties.GetPropertyOwners(holding.VenueID, cts),
-            properties.GetProperty(holding.VenueID, cts)
+            properties.GetProperty(holding.VenueID, cts),
+            Service<IPortfolioService>().GetPortfolioSingleProperty(holding.VenueID, cts)
         );
-        await Task.WhenAll(owners, venue);
-        if ((await owners).HandleFailure() || !(await venue).TryGetContent(out var property))
+        await Task.WhenAll(owners, venue, own);
+        if (
+            (await owners).HandleFailure()
+            || !(await venue).TryGetContent(out var property)
+            || (await own).HandleFailure()
+        )
         {
             host.IsOpeningOfferScreen = false;
             return;
@@ -82,7 +88,8 @@ public sealed class PortfolioOfferFlow(IPortfolioOfferHost host)
             .SlideTo(
                 ScreenIdentifier.MakeAnOffer,
                 new MakeAnOfferScreenCanvas.Payload(
-                    holding,
+                    // The tapped holding is the seller's: the screen is told what the player holds there.
+                    (await own).Content?.WithLooksOf(property) ?? PortfolioProperty.WithoutShares(property),
                     property,
                     seller,
                     ScreenIdentifier.LeaderboardsPlayerPortfolio
