@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Lootboxes;
@@ -18,8 +19,8 @@ public sealed class LootboxClaimTests
 {
     private const double FallSeconds = 1.3;
 
-    /// <summary>A chest rattles at the first tap and bursts open at the second.</summary>
-    private const int TapsToOpen = 2;
+    /// <summary>A chest bursts open at the first tap once it has landed.</summary>
+    private const int TapsToOpen = 1;
 
     [Fact]
     public void A_chest_found_from_home_is_tapped_open_its_cards_turned_and_its_rewards_summed_up()
@@ -76,6 +77,29 @@ public sealed class LootboxClaimTests
     }
 
     [Fact]
+    public void A_merchant_s_chest_opens_at_one_tap_and_a_tap_beside_its_cards_turns_them_all()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game, Bought(game, 1));
+        game.AssertShows("Merchant's chest");
+        game.Play(FallSeconds);
+        game.Tap("LootboxButton");
+        game.Play(1);
+        game.AssertShows("Tap to reveal your rewards");
+        var cards = game.Find<LootboxClaimPopup>().GetComponentsInChildren<LootboxClaimRewardCard>().ToList();
+        Assert.Equal(3, cards.Count);
+
+        // Above the cards, where nothing else is.
+        var above = cards[1].Object.Rect.WorldBounds;
+        game.Tap(new Vector2(above.Center.X, above.Max.Y + above.Height / 2));
+        game.Play(1);
+
+        Assert.All(cards, card => Assert.Equal(LootboxClaimRewardCard.CardState.FRONT, card.State));
+        game.Tap("SummaryButton");
+        game.AssertShows("Your rewards");
+    }
+
+    [Fact]
     public void Three_bought_lootboxes_count_up_and_open_all_leaves_the_rest_to_the_summary()
     {
         using var game = TestGame.Start(Account.Established);
@@ -93,8 +117,8 @@ public sealed class LootboxClaimTests
         game.AssertShows("2 / 3");
         Assert.Equal(6, analytics.Sent("lootbox_rewards_granted").Count);
 
+        // Landed and still shut: open all opens it at once and ends at the summary.
         game.Play(FallSeconds);
-        game.Tap("LootboxButton");
         game.Tap("ToastAutoLootButton");
         game.Play(1);
 

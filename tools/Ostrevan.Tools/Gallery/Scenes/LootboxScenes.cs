@@ -69,11 +69,10 @@ internal sealed class LootboxScenes : IGalleryScenes
         return new(config.CoinLootboxes[0], game.Await(service.PostFinalizeCoinLootbox(amount, null)).Content!);
     }
 
-    /// <summary>A chest rattles at the first tap and bursts open at the second.</summary>
+    /// <summary>A chest bursts open at the first tap.</summary>
     private static void TapOpen(TestGame game)
     {
-        for (var tap = 0; tap < 2; tap++)
-            game.Tap("LootboxButton");
+        game.Tap("LootboxButton");
         game.Play(1);
     }
 
