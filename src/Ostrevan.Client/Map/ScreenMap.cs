@@ -11,6 +11,9 @@ public abstract class ScreenMap : MapController
 {
     protected const int MarkerDefaultZoom = 13;
 
+    /// <summary>The streets around a place, where the venues a few doors apart stand apart on the map.</summary>
+    private const float CloseUpZoom = 15;
+
     private Vector3? _initialCameraPosition;
 
     protected PlayerPositionSpawner PlayerSpawner { get; } = new();
@@ -37,6 +40,13 @@ public abstract class ScreenMap : MapController
         PlayerSpawner.ShowPlayerPosition(true);
         PlayerSpawner.SetPlayerLocation(lat, lon);
     }
+
+    /// <summary>
+    /// Flies to the player, or to whoever stands in for him, close enough to tell the venues about him apart; a map
+    /// that the player has brought closer still keeps its zoom.
+    /// </summary>
+    public void FlyCloseTo(GeoPoint place) =>
+        CenterMapToPoint(place, Math.Max(CloseUpZoom, AbstractMap.Zoom), Mode.FLY_TO);
 
     /// <summary>Shifts the camera by the viewport's margins, always from where it first stood.</summary>
     public void UpdateViewport(Viewport viewport)

@@ -5,6 +5,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Maps;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.World;
 using Ostrevan.Platform.Positioning;
@@ -189,6 +190,41 @@ public sealed class VenueMapsTests
             finalizeAt = expiry.AddHours(-1).ToString("O"),
             claimable = true,
         };
+
+    [Theory]
+    [InlineData("nearby")]
+    [InlineData("portfolio")]
+    public void The_centre_button_comes_close_to_the_player_where_the_venues_about_him_stand_apart(string view)
+    {
+        using var game = view == "nearby" ? OpenMap() : TestGame.Start(Account.Established);
+        if (view == "portfolio")
+        {
+            game.OpenPortfolio();
+            game.OpenPortfolioMap();
+        }
+        game.Play(3);
+        var map = game.Find<PropertyMapController>();
+
+        // Far away and far out, as a whole portfolio or a pan across the world leaves it.
+        map.CenterMapToPoint(new GeoPoint(10, 40), 4, MapController.Mode.INSTANT);
+        game.Tap("CenterButton");
+        game.Play(3);
+        Assert.Equal(15, map.AbstractMap.Zoom, 3);
+        var player = Camera.Main!.WorldToScreen(game.Find<PlayerMarker>().Transform.Position);
+        var pins = Scene
+            .Current.FindAll<SimpleMarker>()
+            .Select(pin => Camera.Main!.WorldToScreen(pin.Transform.Position))
+            .Where(pin => (pin - player).Length() < 400)
+            .ToList();
+        Assert.True(pins.Count > 2, $"{pins.Count} pins near the player");
+        Assert.True(pins.Max(pin => (pin - player).Length()) > 150, "the venues near the player pile on his marker");
+
+        // Brought closer by hand, the map stays as close.
+        map.SetZoom(17, MapController.Mode.INSTANT);
+        game.Tap("CenterButton");
+        game.Play(3);
+        Assert.Equal(17, map.AbstractMap.Zoom, 3);
+    }
 
     private static TestGame OpenMap()
     {

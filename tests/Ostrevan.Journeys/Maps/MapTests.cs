@@ -172,7 +172,7 @@ public sealed class MapTests
         Assert.True(ScreenPoint(marker).Y > start.Y + 100);
 
         game.Tap("CenterButton");
-        Assert.Equal(13, game.Find<PropertiesMap>().AbstractMap.Zoom);
+        Assert.Equal(15, game.Find<PropertiesMap>().AbstractMap.Zoom);
         game.Tap("BackButton");
         Assert.Equal(ScreenIdentifier.UpdateRequired, game.CurrentScreen());
         Assert.False(location.IsUpdating);
@@ -194,7 +194,11 @@ public sealed class MapTests
         game.Wheel(Ground, 2);
         Assert.Equal(13.5, map.AbstractMap.Zoom, 3);
         game.Tap("CenterButton");
-        Assert.Equal(13.5, map.AbstractMap.Zoom, 3);
+        Assert.Equal(15, map.AbstractMap.Zoom, 3);
+        game.Wheel(Ground, -3);
+        Assert.Equal(16.5, map.AbstractMap.Zoom, 3);
+        game.Tap("CenterButton");
+        Assert.Equal(16.5, map.AbstractMap.Zoom, 3);
 
         // A fit may leave a map closer than its gestures go; a turn for more then leaves it, and one for less comes back.
         map.CenterMapToPoint(Home, 19, Mode.INSTANT);

@@ -76,7 +76,7 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
     public void HandleOnPlayerPositionCenterMapClickButton()
     {
         if (_playerPosition is { } position)
-            _map?.CenterMapToPoint(position, Math.Max(CenterToPlayerZoom, _map.AbstractMap.Zoom), Mode.FLY_TO);
+            _map?.FlyCloseTo(position);
         else
             Toasts.ShowBottom(Texts.Get("alert.message.no.gps"));
     }

@@ -13,7 +13,6 @@ namespace Ostrevan.Client.UI.Screens.Portfolio;
 /// <summary>Every holding as a pin, whatever the list is filtered by. It is active only while it is the view on show.</summary>
 public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
 {
-    private const float PlayerZoom = 10;
     private const int PinDelayMilliseconds = 33;
 
     private List<PortfolioProperty> _holdings = [];
@@ -159,7 +158,7 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
         }
         else if (_currentLocation is { } position)
         {
-            FlyTo(position, PlayerZoom);
+            _map?.FlyCloseTo(position);
         }
         else
         {

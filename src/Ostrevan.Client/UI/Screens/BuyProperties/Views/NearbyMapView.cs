@@ -13,8 +13,6 @@ namespace Ostrevan.Client.UI.Screens.BuyProperties.Views;
 /// <summary>The nearby venues on a map, with the pinned points, rewards and lootboxes around them.</summary>
 public class NearbyMapView : VenueMapView
 {
-    private const float CenterZoom = 10;
-
     public static readonly Template<NearbyMapView> Template = new(
         "NearbyMapView",
         view =>
@@ -216,7 +214,7 @@ public class NearbyMapView : VenueMapView
             return;
         }
 
-        Map?.CenterMapToPoint(here, CenterZoom, MapController.Mode.FLY_TO);
+        Map?.FlyCloseTo(here);
         if (Map is { } map)
             MarkHere(map);
     }
