@@ -27,13 +27,17 @@ public sealed class ReadingDirection
     }
 
     /// <summary>
-    /// The non-empty parts, such as a town and its country, joined as the language lists them. In a language written
-    /// from the right the whole runs from the right even where its first part is in Latin letters, so that a Latin
-    /// town before a translated country keeps its comma between the two.
+    /// The non-empty parts, such as a street, its town and their country, joined as the language lists them. In a
+    /// language written from the right the whole runs from the right even where its parts are in Latin letters, and each
+    /// part after a comma starts afresh from the right, so that two Latin parts in a row still come in turn from the
+    /// right rather than reading as one.
     /// </summary>
     public string Join(params IEnumerable<string?> parts)
     {
-        var joined = string.Join(_listSeparator, parts.Where(part => !string.IsNullOrEmpty(part)));
+        var joined = string.Join(
+            IsRightToLeft ? $"{_listSeparator}{RightToLeftMark}" : _listSeparator,
+            parts.Where(part => !string.IsNullOrEmpty(part))
+        );
         return IsRightToLeft && joined.Length > 0 ? RightToLeftMark + joined : joined;
     }
 

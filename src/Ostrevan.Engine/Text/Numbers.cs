@@ -4,9 +4,12 @@ using Ostrevan.Engine.Layout;
 namespace Ostrevan.Engine.Text;
 
 /// <summary>
-/// The figures of a right-to-left paragraph that carry a sign such as $ or %. The shaping library leaves such a sign
-/// out of its figure's run, which puts it on the wrong side ("%50" for "50%"), so these figures are laid out left to
-/// right as a whole.
+/// How a paragraph that mixes the two directions is laid out, and the stretches of it that go left to right as a whole.
+/// A paragraph runs from the right where its first letter is written from the right, and also, for a reader of such a
+/// language, wherever it holds any such letter: "Madrid، إسبانيا" then names the town first. Inside it, the shaping
+/// library would cut a Latin stretch from the figures beside it ("7 Lantern Lane" drawn with the 7 at its far end), a
+/// sign from its figure ("%50" for "50%", a minus on either side of a coordinate), so each Latin stretch with its
+/// figures, and each figure with its signs, is laid out left to right as one piece.
 /// </summary>
 internal readonly struct Numbers
 {
@@ -20,11 +23,12 @@ internal readonly struct Numbers
         _ranges = ranges;
     }
 
-    /// <summary>Whether the paragraph's first letter, before any figure, is written from the right.</summary>
+    /// <summary>Whether the paragraph runs from the right.</summary>
     public bool IsRightToLeft { get; }
 
     /// <param name="texts">The paragraph's pieces in reading order; the positions run through them all.</param>
-    public static Numbers Find(IReadOnlyList<string> texts)
+    /// <param name="readerIsRightToLeft">Whether the player's language is written from the right.</param>
+    public static Numbers Find(IReadOnlyList<string> texts, bool readerIsRightToLeft = false)
     {
         var text = string.Concat(texts);
         if (!text.Any(character => character >= FirstRightToLeft))
@@ -39,27 +43,63 @@ internal readonly struct Numbers
         }
 
         var first = classes.Select(entry => entry.Class).FirstOrDefault(IsStrong, Directionality.L);
+        var hasRightToLeft = classes.Any(entry => entry.Class is Directionality.R);
         var ranges = new List<(int, int)>();
-        if (first is Directionality.L)
+        if (first is Directionality.L && !(readerIsRightToLeft && hasRightToLeft))
             return new Numbers(false, ranges);
 
+        // Every stretch without a letter written from the right, cut down to its letters, figures and signs: one with a
+        // Latin letter goes left to right whole, one without holds figures alone.
         for (var at = 0; at < classes.Count; )
         {
-            var end = at;
-            var (hasDigit, hasSign) = (false, false);
-            while (end < classes.Count && IsPartOfFigure(end))
+            if (classes[at].Class is Directionality.R)
             {
-                hasDigit |= classes[end].Class is Directionality.EN;
-                hasSign |= classes[end].Class is Directionality.ET;
-                end++;
+                at++;
+                continue;
             }
-            if (hasDigit && hasSign)
-                ranges.Add((classes[at].Start, classes[end - 1].Start + classes[end - 1].Length));
-            at = Math.Max(end, at + 1);
+            var end = at;
+            while (end < classes.Count && classes[end].Class is not Directionality.R)
+                end++;
+            var (from, to) = (at, end);
+            while (from < to && !IsInked(from))
+                from++;
+            while (to > from && !IsInked(to - 1))
+                to--;
+            if (Enumerable.Range(from, to - from).Any(index => classes[index].Class is Directionality.L))
+                ranges.Add(Span(from, to));
+            else
+                AddFigures(from, to);
+            at = end;
         }
         return new Numbers(true, ranges);
 
-        // A separator belongs to a figure only between two digits, as in 5,000.
+        bool IsInked(int index) =>
+            classes[index].Class is Directionality.L or Directionality.EN or Directionality.ET
+            || classes[index].Class is Directionality.ES && IsPartOfFigure(index);
+
+        (int, int) Span(int from, int to) => (classes[from].Start, classes[to - 1].Start + classes[to - 1].Length);
+
+        // A figure with a sign such as $, % or a minus before it.
+        void AddFigures(int from, int to)
+        {
+            for (var at = from; at < to; )
+            {
+                var end = at;
+                var (hasDigit, hasSign) = (false, false);
+                while (end < to && IsPartOfFigure(end))
+                {
+                    hasDigit |= classes[end].Class is Directionality.EN;
+                    hasSign |= classes[end].Class is Directionality.ET or Directionality.ES;
+                    end++;
+                }
+                if (hasDigit && hasSign)
+                    ranges.Add(Span(at, end));
+                at = Math.Max(end, at + 1);
+            }
+        }
+
+        // A separator belongs to a figure only between two digits, as in 5,000; a plus or minus only right before one,
+        // where it does not join two words, as in "-3.7".
         bool IsPartOfFigure(int index) =>
             classes[index].Class switch
             {
@@ -68,6 +108,9 @@ internal readonly struct Numbers
                     && index + 1 < classes.Count
                     && classes[index - 1].Class is Directionality.EN
                     && classes[index + 1].Class is Directionality.EN,
+                Directionality.ES => index + 1 < classes.Count
+                    && classes[index + 1].Class is Directionality.EN
+                    && (index == 0 || classes[index - 1].Class is Directionality.Other or Directionality.ET),
                 _ => false,
             };
     }
@@ -104,6 +147,8 @@ internal readonly struct Numbers
             return Directionality.ET;
         if (value is ',' or '.' or ':' or '/' or 0xA0 or 0x060C)
             return Directionality.CS;
+        if (value is '+' or '-' or 0x2212)
+            return Directionality.ES;
         if (value == ReadingDirection.RightToLeftMark)
             return Directionality.R;
         if (!Rune.IsLetter(rune))
@@ -132,5 +177,6 @@ internal readonly struct Numbers
         EN,
         ET,
         CS,
+        ES,
     }
 }

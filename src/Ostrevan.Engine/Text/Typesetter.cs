@@ -1,4 +1,5 @@
 using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.Layout;
 using SkiaSharp;
 using Topten.RichTextKit;
 
@@ -19,19 +20,22 @@ internal sealed class Typesetter
     private readonly Lock _gate = new();
 
     private readonly TextBlock _block = new() { FontMapper = Fonts.Shared, Alignment = TextAlignment.Left };
-    private Dictionary<TextRequest, TextLayout> _recent = [];
-    private Dictionary<TextRequest, TextLayout> _older = [];
+
+    // A text is laid out again for a reader of the other direction.
+    private Dictionary<(TextRequest, bool), TextLayout> _recent = [];
+    private Dictionary<(TextRequest, bool), TextLayout> _older = [];
 
     public static Typesetter Current => Runtime.Local<Typesetter>();
 
     public TextLayout Layout(TextRequest request)
     {
-        if (_recent.TryGetValue(request, out var layout))
+        var key = (request, ReadingDirection.Current.IsRightToLeft);
+        if (_recent.TryGetValue(key, out var layout))
             return layout;
 
         if (_recent.Count == LayoutsKept)
             (_older, _recent) = (_recent, []);
-        return _recent[request] = _older.GetValueOrDefault(request) ?? Typeset(request);
+        return _recent[key] = _older.GetValueOrDefault(key) ?? Typeset(request);
     }
 
     /// <summary>Where the caret stands before each character of a plain text and after the last: x, and the line's number.</summary>
@@ -129,7 +133,7 @@ internal sealed class Typesetter
         for (var index = 0; index < texts.Count; index++)
             if (sprites[index] is not null)
                 texts[index] = Placeholder;
-        var numbers = Numbers.Find(texts);
+        var numbers = Numbers.Find(texts, ReadingDirection.Current.IsRightToLeft);
         _block.BaseDirection = numbers.IsRightToLeft ? TextDirection.RTL : TextDirection.Auto;
         var offset = 0;
         foreach (var (index, span) in spans.Index())

@@ -114,6 +114,40 @@ public class LabelTests
         Assert.Equal("Madrid, Spanien", ReadingDirection.Current.Join("Madrid", "", "Spanien"));
     }
 
+    /// <summary>
+    /// For an Arabic reader, a line that mixes Latin and Arabic reads from the right, however it was put together: a
+    /// Latin town before its country, a Latin street with its house number, a minus with its figure, a date with hyphens.
+    /// </summary>
+    [Fact]
+    public void Mixed_texts_read_in_order_from_the_right_in_arabic()
+    {
+        using var run = new TestRun();
+        ReadingDirection.Current.Follow("ar");
+        const string Spain = "\u0625\u0633\u0628\u0627\u0646\u064A\u0627";
+        const string December = "\u062F\u064A\u0633\u0645\u0628\u0631";
+
+        var town = $"Madrid\u060C {Spain}";
+        Assert.True(X(town, "M") > X(town, Spain), "the town before the country");
+
+        var address = ReadingDirection.Current.Join("7 Lantern Lane", "Madrid", Spain);
+        Assert.True(X(address, "7") < X(address, "Lantern"), "the number beside its street");
+        Assert.True(X(address, "Lantern") > X(address, "Madrid"), "the street before the town");
+        Assert.True(X(address, "Madrid") > X(address, Spain), "the town before the country");
+
+        var latitude = "\u0627\u0644\u0639\u0631\u0636 -3.70";
+        Assert.True(X(latitude, "-") < X(latitude, "3"), "the minus before its figure");
+
+        var day = $"27-{December}-2026";
+        Assert.True(X(day, "27") > X(day, December) && X(day, December) > X(day, "2026"), "day, month, year");
+
+        static float X(string text, string part)
+        {
+            var carets = Typesetter.Current.Carets(new TextRequest(text, 20, 400, float.PositiveInfinity, 0, null));
+            var index = text.IndexOf(part, StringComparison.Ordinal);
+            return carets.First(caret => caret.Index == index).X;
+        }
+    }
+
     [Fact]
     public void A_latin_name_before_a_translated_duration_still_comes_first_in_arabic()
     {

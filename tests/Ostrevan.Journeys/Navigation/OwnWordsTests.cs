@@ -18,7 +18,16 @@ public sealed class OwnWordsTests
     [Theory]
     [InlineData("en-US", "Cairo, Egypt", "Egypt", "Europe", "Spain", "Dem. Rep. Congo", "30% OFF", "30%\nOFF")]
     [InlineData("de", "Cairo, Ägypten", "Ägypten", "Europa", "Spanien", "DR Kongo", "30 % RABATT", "30 %\nRABATT")]
-    [InlineData("ar", RtlMark + "Cairo، مصر", "مصر", "أوروبا", "إسبانيا", "الكونغو الديمقراطية", "خصم 30%", "30%\nخصم")]
+    [InlineData(
+        "ar",
+        RtlMark + "Cairo، " + RtlMark + "مصر",
+        "مصر",
+        "أوروبا",
+        "إسبانيا",
+        "الكونغو الديمقراطية",
+        "خصم 30%",
+        "30%\nخصم"
+    )]
     public void Countries_continents_map_names_and_badges_read_in_the_players_language(
         string language,
         string town,
