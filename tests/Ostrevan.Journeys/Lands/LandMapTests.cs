@@ -113,6 +113,27 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void A_double_tap_zooms_the_map_in_on_the_spot_and_the_slider_follows()
+    {
+        using var game = OpenMap();
+        var screen = game.Find<QuendrixMapScreen>();
+        Slide(game, ZoomLevel.Mayor);
+        var map = screen.Map!.AbstractMap;
+        var zoom = map.Zoom;
+        var spot = TestRun.ScreenCenter + new Vector2(60, 120);
+        var aimed = map.WorldToGeo(Camera.Main!.ScreenToWorld(spot));
+
+        game.Tap(spot, settle: false);
+        game.Tap(spot);
+        game.Play(1);
+
+        Assert.True(map.Zoom > zoom, $"{map.Zoom} after {zoom}");
+        Assert.Equal(screen.Slider.GetZoomLevelByZoomValue(map.Zoom), screen.Slider.CurrentZoomLevel);
+        Assert.InRange(map.Center.Latitude - aimed.Latitude, -0.01, 0.01);
+        Assert.InRange(map.Center.Longitude - aimed.Longitude, -0.01, 0.01);
+    }
+
+    [Fact]
     public void A_tap_on_the_current_levels_step_takes_the_map_back_to_that_levels_zoom()
     {
         using var game = OpenMap();

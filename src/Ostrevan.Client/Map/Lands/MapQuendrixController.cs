@@ -333,6 +333,7 @@ public sealed partial class MapQuendrixController : ScreenMap
     protected override void OnEnable()
     {
         _quadTreeCamera.OnZoomChangeManually += RaiseZoomChangeManually;
+        _quadTreeCamera.OnDoubleTap += ZoomInAt;
         _quadTreeCamera.OnTouchDown += DeselectActiveObject;
         AbstractMap.OnZoomChange += HandleZoomChange;
         AbstractMap.OnMapCenterChange += HandleCenterChange;
@@ -350,6 +351,7 @@ public sealed partial class MapQuendrixController : ScreenMap
         WhenDeactivated(() =>
         {
             _quadTreeCamera.OnZoomChangeManually -= RaiseZoomChangeManually;
+            _quadTreeCamera.OnDoubleTap -= ZoomInAt;
             _quadTreeCamera.OnTouchDown -= DeselectActiveObject;
             AbstractMap.OnZoomChange -= HandleZoomChange;
             AbstractMap.OnMapCenterChange -= HandleCenterChange;
@@ -403,6 +405,13 @@ public sealed partial class MapQuendrixController : ScreenMap
     }
 
     private void RaiseZoomChangeManually(float zoom) => OnZoomChangeManually(zoom);
+
+    /// <summary>A double tap zooms in on the spot, as the other maps do; the screen hears of it as of a pinch.</summary>
+    private void ZoomInAt(GeoPoint point, float zoom)
+    {
+        RaiseZoomChangeManually(zoom);
+        CenterMapToPoint(point, zoom, Mode.FLY_TO);
+    }
 
     private void HandleZoomChange(float zoom)
     {
