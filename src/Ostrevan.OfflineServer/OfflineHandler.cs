@@ -121,6 +121,12 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
         }
     }
 
+    private static void PromoteCaller(Call call, RouteAttribute mark)
+    {
+        if (!mark.IsOpen && !mark.IsAdmin)
+            Levels.Promote(call.Player);
+    }
+
     private HttpResponseMessage Answer(Call call)
     {
         try
@@ -136,9 +142,11 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
                 call.Player = World.State<Register>().Authenticate(call.Header(TokenHeader), World);
 
             World.State<Society.Agenda>().CatchUp(World);
+            // Before the answer as well as after it: a deal that a rival closed while the world caught up has raised
+            // the empire already, and this answer is the first to tell of it.
+            PromoteCaller(call, route.Mark);
             var payload = route.Run(call);
-            if (!route.Mark.IsOpen && !route.Mark.IsAdmin)
-                Levels.Promote(call.Player);
+            PromoteCaller(call, route.Mark);
             return Replies.Success(call.Host, payload, route.Mark.IsBare);
         }
         catch (Refusal refusal)

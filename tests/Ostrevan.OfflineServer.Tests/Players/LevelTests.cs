@@ -23,6 +23,40 @@ public class LevelTests
     }
 
     [Fact]
+    public async Task A_level_that_a_rival_s_deal_earns_meanwhile_is_the_one_the_next_read_gives()
+    {
+        using var server = new TestServer(asSample: true);
+        await server.Refresh();
+        var player = server.Player;
+        var stake = server
+            .World.Rivals.SelectMany(rival => rival.Holdings)
+            .First(holding =>
+                holding is { Shares: > 2, IsOfferLocked: false, IsInPaperwork: false, SharesListed: 0 }
+                && player.HoldingIn(holding.VenueId) is null
+            );
+        var (shares, level) = (stake.Shares / 2, player.Level);
+        var amount = stake.Venue.PriceOf(shares) * 6 / 5;
+        // A dollar short of the next level, which the shares bought will more than make up.
+        player.LandsValue += Levels.Threshold(level + 1) - player.EmpireValue - 1;
+        player.Cash = Math.Max(player.Cash, amount);
+        await server.Ask(
+            "POST /estateagent/offer",
+            new
+            {
+                seller = stake.OwnerId,
+                venueId = stake.VenueId,
+                share = shares,
+                amount,
+            }
+        );
+        Assert.Equal(level, player.Level);
+
+        server.Clock.Advance(TimeSpan.FromMinutes(2));
+
+        Assert.Equal(level + 1, (int)(await server.Ask("GET /players/self/level"))["currentLevel"]!);
+    }
+
+    [Fact]
     public void A_new_worlds_rivals_stand_at_least_at_the_level_that_their_stakes_have_earned()
     {
         using var server = new TestServer();
