@@ -35,6 +35,18 @@ public class InviteFriendsTests
     }
 
     [Fact]
+    public void The_invitation_is_written_in_the_players_language()
+    {
+        using var game = TestGame.Start(Account.Established, settings: new() { Locale = "de-DE" });
+        game.OpenFromMenu("Invite Friends");
+
+        game.Tap(Invite);
+        game.Tap("Nachricht kopieren");
+        Assert.StartsWith("Ich kaufe die Orte um mich herum in Ostrevan", game.Shell.Clipboard);
+        Assert.Contains("referralId%3D", game.Shell.Clipboard);
+    }
+
+    [Fact]
     public void A_link_that_cannot_be_made_is_told_of_and_the_button_opens_again()
     {
         using var game = TestGame.Start(

@@ -22,6 +22,6 @@ public sealed class CopyPlayerIdButton : View
         _copyLockedUntil = Time.Seconds + CopyLockSeconds;
         var playerId = Settings.StoredPlayerId(fallback: "unknown");
         playerId.CopyToClipboard();
-        Toasts.ShowBottom($"Copied to clipboard player ID\n{Markup.Literal(playerId)}");
+        Toasts.ShowBottom(Texts.Format("copied.player.id", Markup.Literal(playerId)));
     }
 }
