@@ -95,7 +95,7 @@ public sealed class LandPinPrefab : Component
                 ValueFontSize,
                 money,
                 TaxFontSize,
-                Texts.Format("global.tax", Percent(tax))
+                Texts.Format("land.pin.tax", Percent(tax))
             )
             : string.Format(CultureInfo.InvariantCulture, "<size={0}><b>{1}</b></size>", ValueFontSize, money);
     }

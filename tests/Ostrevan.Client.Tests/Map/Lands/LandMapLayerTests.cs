@@ -48,8 +48,8 @@ public sealed class LandMapLayerTests
     [Theory]
     [InlineData("en-US", 0.125, "12.5% tax")]
     [InlineData("en-US", 0.12346, "12.35% tax")]
-    [InlineData("de-DE", 0.1, "10\u00A0% Steuer")]
-    [InlineData("de-DE", 0.125, "12,5\u00A0% Steuer")]
+    [InlineData("de-DE", 0.1, "10\u00A0% St.")]
+    [InlineData("de-DE", 0.125, "12,5\u00A0% St.")]
     public void A_pin_writes_its_tax_in_the_players_language_with_at_most_two_decimals(
         string locale,
         double tax,
