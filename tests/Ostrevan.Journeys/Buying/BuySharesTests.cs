@@ -13,6 +13,8 @@ using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
+using Ostrevan.OfflineServer.Rent;
+using Ostrevan.OfflineServer.Vip;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Buying;
@@ -170,10 +172,11 @@ public class BuySharesTests
     }
 
     [Fact]
-    public void The_rent_and_costs_bought_are_those_earned_and_the_profit_is_what_they_leave()
+    public void The_rent_and_costs_bought_are_those_earned_with_the_vip_s_part_and_the_profit_is_what_they_leave()
     {
         using var game = TestGame.Start(Account.Established);
         game.Server.Player.Skills.Remove("ostrevan");
+        Assert.True(VipPerks.Of(game.Server.Player).Costs > 0);
         var venue = game.OpenVenue();
         // An amount whose share of the costs is no whole dollar.
         game.Tap("DecreaseButton");
@@ -188,10 +191,13 @@ public class BuySharesTests
         game.AssertShows("Certificate of ownership");
 
         var holding = game.Server.Player.HoldingIn(venue.ID)!;
-        var (rent, costs) = (holding.DailyRent, holding.DailyCosts);
+        var (rent, costs) = (RentAccount.DailyRent(holding), RentAccount.DailyCosts(holding));
         Assert.Contains(Numbers.Cash(rent), order);
         Assert.Contains(Numbers.Cash(costs), order);
         Assert.Contains(Numbers.Cash(rent - costs), order);
+        game.Tap("ButtonPositive_Later");
+        game.Find<PropertyBoughtScreenCanvas>();
+        game.AssertShows($"you pay {Numbers.Cash(costs)} a day");
     }
 
     [Theory]

@@ -5,6 +5,7 @@ using Ostrevan.Client.Services.Continents;
 using Ostrevan.Client.Services.Lootboxes;
 using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Client.UI.Screens.Venues;
 
 namespace Ostrevan.Client.UI.Screens.BuyShares;
@@ -137,7 +138,8 @@ public sealed partial class BuyPropertiesBuySharesScreen()
             Locks: Properties.GetSharesPurchasingCooldowns(cts),
             Holding: Portfolio.GetPortfolioSingleProperty(listed.ID, cts),
             Venue: Properties.GetProperty(listed.ID, cts),
-            Lootboxes: Service<ILootboxService>().GetLootboxConfig(cts)
+            Lootboxes: Service<ILootboxService>().GetLootboxConfig(cts),
+            Vip: DailyFigures.AskVip(cts)
         );
         var (owners, taxes, locks, holding, venue, lootboxes) = (
             await asked.Owners,
@@ -148,8 +150,10 @@ public sealed partial class BuyPropertiesBuySharesScreen()
             await asked.Lootboxes
         );
         await balance.Wanted(cts);
+        var (isVipKnown, vip) = await asked.Vip;
         if (
-            owners.HandleFailure()
+            !isVipKnown
+            || owners.HandleFailure()
             || taxes.HandleFailure()
             || locks.HandleFailure()
             || holding.HandleFailure()
@@ -170,7 +174,8 @@ public sealed partial class BuyPropertiesBuySharesScreen()
             new OwnedProperty(Venue, owners.Content ?? []),
             taxes.Content,
             locks.Content,
-            Data.IsGlobalProperty ? LootboxGateFor(lootboxes.Content) : null
+            Data.IsGlobalProperty ? LootboxGateFor(lootboxes.Content) : null,
+            vip
         );
         shareholdersPanel.UpdateOwnerContent(owners.Content ?? [], Venue);
         IsPopulated = true;

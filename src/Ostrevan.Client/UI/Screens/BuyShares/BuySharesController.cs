@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Lootboxes;
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Player;
 
@@ -20,7 +21,8 @@ public sealed partial class BuySharesController : View
         OwnedProperty property,
         AssetsTaxes? assetsTaxes,
         SharesPurchasingCooldowns? cooldowns,
-        LootboxGate? lootbox
+        LootboxGate? lootbox,
+        VIPConfig.RevenueBoost? vip
     )
     {
         var venue = property.PropertyInfo;
@@ -31,7 +33,7 @@ public sealed partial class BuySharesController : View
             Math.Round(
                 Math.Max(venue.CountOfSharesIn100Percent - property.PropertyOwners.Sum(owner => owner.SharesAmount), 0)
             );
-        _order = new ShareOrder(venue, valuation, 1);
+        _order = new ShareOrder(venue, valuation, 1, vip);
         var amount = DefaultAmount(freeShares, _order.CashPrice);
 
         SetActive(true);

@@ -7,6 +7,7 @@ using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.Popups.Notices;
 using Ostrevan.Client.UI.Popups.Portfolio;
 using Ostrevan.Client.UI.Screens.Maps;
+using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Client.UI.Screens.Venues;
 
 namespace Ostrevan.Client.UI.Screens.BuyShares;
@@ -75,12 +76,19 @@ public sealed partial class PropertyBoughtScreenCanvas()
         var asked = (
             Balance: Profile.GetPlayerBalance(cts),
             Owners: properties.GetPropertyOwners(Holding.ID, cts),
-            Bonuses: properties.GetPropertiesBonuses(cts, useCache: true)
+            Bonuses: properties.GetPropertiesBonuses(cts, useCache: true),
+            Vip: DailyFigures.AskVip(cts)
         );
-        await Task.WhenAll(asked.Balance, asked.Owners, asked.Bonuses).Wanted(cts);
+        await Task.WhenAll(asked.Balance, asked.Owners, asked.Bonuses, asked.Vip).Wanted(cts);
         var (balance, owners, bonuses) = (await asked.Balance, await asked.Owners, await asked.Bonuses);
         if (balance?.TryGetContent(out _) != true || owners.HandleFailure())
             return;
+
+        // The costs that the holding runs up, which the VIP's saving lowers as it does once the paperwork is done.
+        var (isVipKnown, vip) = await asked.Vip;
+        var upkeep = isVipKnown ? new DailyFigures(null, Holding.EstimatedDailyUpkeep, 0, vip).Costs : null;
+        infoText.Text =
+            $"{Texts.Get("portfolio.lawyers.completing")}\n\n{Texts.Format("post.purchase.pay.costs.until.paperwork.finished", Numbers.Cash(upkeep))}";
 
         _perksPercentage = bonuses.TryGetContent(out var perks)
             ? perks
@@ -107,9 +115,6 @@ public sealed partial class PropertyBoughtScreenCanvas()
 
     private void StartCountdown()
     {
-        var upkeep = Holding.EstimatedDailyUpkeep is { } costs ? Numbers.Cash(costs) : "-";
-        infoText.Text =
-            $"{Texts.Get("portfolio.lawyers.completing")}\n\n{Texts.Format("post.purchase.pay.costs.until.paperwork.finished", upkeep)}";
         shortenPaperworkButton.Interactable = TimeLeft > TimeSpan.Zero || IsHeldByTutorial();
         _countdown?.Stop();
         _countdown = StartRoutine(CountDown);

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Vip;
+using Ostrevan.Client.Services.Vip;
 
 namespace Ostrevan.Client.UI.Screens.PropertyCard;
 
@@ -20,4 +21,18 @@ public readonly record struct DailyFigures(
     public long VipCostDecrease => Share(Upkeep, Vip?.CostDecreasePercent);
 
     private static long Share(double? amount, double? percent) => (long)Math.Round(amount * percent / 100 ?? 0);
+
+    /// <summary>
+    /// The player's tier's perk on rent and costs, null without a tier. Not known when an answer failed or the view
+    /// went away; a failure has then been told.
+    /// </summary>
+    public static async Task<(bool IsKnown, VIPConfig.RevenueBoost? Vip)> AskVip(CancellationTokenSource cts)
+    {
+        var vip = Service<IVIPService>();
+        var asked = (Status: vip.GetVIPStatus(cts), Config: vip.GetVIPConfig(cts));
+        var (status, config) = (await asked.Status.Wanted(cts), await asked.Config.Wanted(cts));
+        if (status.HandleFailure() || config.HandleFailure())
+            return (false, null);
+        return (true, config.Content?.Tiers.GetValueOrDefault(status.Content?.Tier ?? VipTier.Null)?.RevenueBoost);
+    }
 }
