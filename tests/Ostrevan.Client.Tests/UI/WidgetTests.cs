@@ -124,6 +124,27 @@ public class WidgetTests
     }
 
     [Fact]
+    public void Countdowns_that_end_together_turn_over_together_whenever_they_started()
+    {
+        using var game = TestGame.Start();
+        var end = Time.UtcNow.AddMinutes(30).AddMilliseconds(300);
+        var first = Show(TimerController.Create(TextStyle.Body));
+        first.SetFullLengthTimer(true);
+        first.Setup(end);
+        game.Play(0.55);
+        var second = Show(TimerController.Create(TextStyle.Body));
+        second.SetFullLengthTimer(true);
+        second.Setup(end);
+
+        for (var step = 0; step < 12; step++)
+        {
+            game.Play(0.2);
+            Assert.Equal(first.TimerText.Text, second.TimerText.Text);
+        }
+        Assert.Matches(@"^00:29:5\d$", first.TimerText.Text);
+    }
+
+    [Fact]
     public void A_paperwork_bar_shown_again_tells_of_the_finish_it_missed_while_hidden()
     {
         using var game = TestGame.Start();

@@ -6,6 +6,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Widgets.Menu;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Storage;
+using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
 using Ostrevan.Platform;
 using Ostrevan.Testing;
@@ -161,6 +162,29 @@ public sealed class SideMenuTests
         game.AssertHides("Special offer");
         game.AssertHides("Bonus coins");
         Assert.Equal(asked + 1, game.Network.Sent(PromotionRequest).Count());
+    }
+
+    [Fact]
+    public void Its_countdowns_to_one_end_read_alike_second_by_second()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
+        game.ClosePopups();
+        game.OpenMenu();
+        game.AssertShows("Ladder of gifts");
+        game.AssertShows("Skill sale");
+
+        for (var step = 0; step < 8; step++)
+        {
+            var shown = game.Find<NavigationDrawer>()
+                .GetComponentsInChildren<Label>()
+                .Where(label => label.Object.Name == "Timer")
+                .Select(label => label.PlainText.Trim())
+                .ToList();
+            Assert.True(shown.Count >= 3, string.Join(", ", shown));
+            Assert.All(shown, text => Assert.Matches(@"^\d\d:\d\d:\d\d$", text));
+            Assert.Single(shown.Distinct());
+            game.Play(0.3);
+        }
     }
 
     [Fact]

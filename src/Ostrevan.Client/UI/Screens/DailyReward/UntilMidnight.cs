@@ -12,7 +12,7 @@ internal static class UntilMidnight
         var end = clock.UtcNow.Date.AddDays(1);
         while (end - clock.UtcNow is { Ticks: > 0 } left)
         {
-            show($"{left.Hours:d2}h {left.Minutes:d2}m");
+            show(left.ToTwoDigitHHMM());
             await Wait.Seconds(1, token);
         }
         show(null);

@@ -16,7 +16,8 @@ public sealed partial class BankViewPagerTab
                 Ui.Row(
                         Ui.Art("rewards/gift", 40),
                         Ui.Lines(
-                                Ui.Text("shop.daily.reward", TextStyle.Strong),
+                                // Beside a countdown in longer units, a long word may have to give way a little.
+                                Ui.Text("shop.daily.reward", TextStyle.Strong with { Lines = 1, Shrinks = true }),
                                 Ui.Text("shop.daily.reward.hint", TextStyle.Caption)
                             )
                             .Grow(),

@@ -28,6 +28,9 @@ public abstract class Ticker : Component
 
     public virtual void StopTimer() => _loop?.Stop();
 
+    /// <summary>How long the timer waits before it shows itself again.</summary>
+    protected virtual TimeSpan UntilNextTurn => TimeSpan.FromSeconds(1);
+
     /// <summary>A time without a zone is taken as UTC, as the server's are.</summary>
     protected static DateTime Local(DateTime time) =>
         time.Kind == DateTimeKind.Local ? time : TimeZoneInfo.ConvertTimeFromUtc(time, Time.Clock.LocalTimeZone);
@@ -62,7 +65,7 @@ public abstract class Ticker : Component
         while (IsOpen)
         {
             Show();
-            await Wait.Seconds(1, token);
+            await Wait.For(UntilNextTurn, token);
         }
 
         _loop = null;

@@ -15,6 +15,16 @@ public class TimerController : Ticker
     protected override bool IsOpen => _timerEnd > Now;
     protected virtual TimeSpan ShownTime => _timerEnd!.Value - Now;
 
+    /// <summary>
+    /// Just past the moment the time left drops below its next whole second, whenever the count started, so that
+    /// countdowns to one end, side by side, always show the same time.
+    /// </summary>
+    protected override TimeSpan UntilNextTurn =>
+        TimeSpan.FromTicks(ShownTime.Ticks % TimeSpan.TicksPerSecond) + JustPast;
+
+    /// <summary>What a turn waits beyond the whole second, so that it lands on the new second, not on the old.</summary>
+    protected static readonly TimeSpan JustPast = TimeSpan.FromMilliseconds(1);
+
     public static TimerController Create(TextStyle style, string? prefix = null) =>
         Ui.Label(style).Lines(1).Named("Timer").Object.Add(new TimerController { _prefix = prefix });
 

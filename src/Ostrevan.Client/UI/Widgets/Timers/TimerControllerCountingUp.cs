@@ -11,6 +11,10 @@ public sealed class TimerControllerCountingUp : TimerController
 
     protected override TimeSpan ShownTime => Now - _timerStart;
 
+    /// <summary>Just past the moment the time since the start reaches its next whole second.</summary>
+    protected override TimeSpan UntilNextTurn =>
+        TimeSpan.FromSeconds(1) - TimeSpan.FromTicks(ShownTime.Ticks % TimeSpan.TicksPerSecond) + JustPast;
+
     /// <summary>The same end once more changes nothing, whatever the start.</summary>
     public void Setup(DateTime? end, DateTime? start)
     {
