@@ -42,19 +42,29 @@ public static class Numbers
     /// <inheritdoc cref="ToKMBTQ(decimal)"/>
     public static string ToKMBTQ(this long number) => ToKMBTQ((decimal)number);
 
-    /// <summary>999, 1.23K, 2.5B and so on up to Qa, the same in every culture.</summary>
-    public static string ToKMBTQ(this decimal number)
+    /// <summary>
+    /// 999, 1.23K, 2.5B and so on up to Qa, with the decimal sign of the player's language: "1,23K" in German.
+    /// </summary>
+    public static string ToKMBTQ(this decimal number) => Abbreviated(number, "##");
+
+    /// <summary>
+    /// <see cref="ToKMBTQ(decimal)"/> with at most one decimal below a billion, as the little room on a map has it:
+    /// 1.5K, 920K, 1.2M.
+    /// </summary>
+    public static string ToKMBTQOneDecimal(long number) => Abbreviated(number, "#");
+
+    private static string Abbreviated(decimal number, string smallDecimals)
     {
         var pattern = Math.Abs(number) switch
         {
             <= 999 => "G",
-            <= 999_999 => "0,.##K",
-            <= 999_999_999 => "0,,.##M",
+            <= 999_999 => $"0,.{smallDecimals}K",
+            <= 999_999_999 => $"0,,.{smallDecimals}M",
             <= 999_999_999_999 => "0,,,.##B",
             <= 999_999_999_999_999 => "0,,,,.##T",
             _ => "0,,,,,.##Qa",
         };
-        return number.ToString(pattern, CultureInfo.InvariantCulture);
+        return number.ToString(pattern, CultureInfo.CurrentCulture);
     }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Ostrevan.Client.Auxiliary;
+using Ostrevan.Client.Map;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Storage;
@@ -41,7 +42,7 @@ public class FormattingTests
 
     [Theory]
     [InlineData("en", "$9,640", "-$5", "$0", "$1.5K")]
-    [InlineData("de", "$9.640", "-$5", "$0", "$1.5K")]
+    [InlineData("de", "$9.640", "-$5", "$0", "$1,5K")]
     [InlineData("ar-EG", "$9,640", "-$5", "$0", "$1.5K")]
     public void Cash_reads_one_way_in_each_language(
         string language,
@@ -68,14 +69,22 @@ public class FormattingTests
     }
 
     [Fact]
-    public void Only_the_abbreviated_form_ignores_the_culture()
+    public void Short_forms_take_the_decimal_sign_of_the_culture()
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
 
-        Assert.Equal("12,34k", Numbers.FormatNumber(12_340));
-        Assert.Equal("1,50 MB", Bytes.ToUnit(1_572_864, Bytes.SizeUnits.MB, includeUnit: true));
-        Assert.Equal("12.34K", Numbers.ToKMBTQ(12_340));
-        Assert.Equal("1.5", Numbers.ToKMBTQ(1.5m));
+        Assert.Equal(
+            ["12,34k", "1,50 MB", "12,34K", "1,5", "1,5K", "920K", "12,35B"],
+            [
+                Numbers.FormatNumber(12_340),
+                Bytes.ToUnit(1_572_864, Bytes.SizeUnits.MB, includeUnit: true),
+                Numbers.ToKMBTQ(12_340),
+                Numbers.ToKMBTQ(1.5m),
+                StringFormat.ToKMBTQ(1_538),
+                StringFormat.ToKMBTQ(920_000),
+                StringFormat.ToKMBTQ(12_345_678_901),
+            ]
+        );
     }
 
     [Fact]
@@ -110,15 +119,17 @@ public class FormattingTests
     }
 
     [Theory]
-    [InlineData("de", "2 h 45 min", "1 T 02 h", "3 min", "1.234.567", "12,34k")]
-    [InlineData("ar", "2س 45د", "1ي 02س", "3 د", "1,234,567", "12.34k")]
+    [InlineData("de", "2 h 45 min", "1 T 02 h", "3 min", "1.234.567", "12,34k", "1,23M", "02 h 05 min")]
+    [InlineData("ar", "2س 45د", "1ي 02س", "3 د", "1,234,567", "12.34k", "1.23M", "02س 05د")]
     public void Times_and_numbers_are_written_in_the_players_language(
         string language,
         string hours,
         string days,
         string minutes,
         string grouped,
-        string shortened
+        string shortened,
+        string abbreviated,
+        string twoDigits
     )
     {
         using var game = TestGame.Start(
@@ -128,7 +139,7 @@ public class FormattingTests
         game.Settle();
 
         Assert.Equal(
-            [hours, days, minutes, grouped, shortened, "1.23M"],
+            [hours, days, minutes, grouped, shortened, abbreviated, twoDigits],
             [
                 new TimeSpan(2, 45, 0).ToHHMM(),
                 new TimeSpan(1, 2, 0, 0).ToDDHH(),
@@ -136,6 +147,7 @@ public class FormattingTests
                 $"{1_234_567:n0}",
                 Numbers.FormatNumber(12_340),
                 Numbers.ToKMBTQ(1_234_567),
+                new TimeSpan(2, 5, 30).ToTwoDigitHHMM(),
             ]
         );
     }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
@@ -324,6 +325,30 @@ public sealed class LandMapTests
 
         TapPin(game, pin);
         Assert.False(popup.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_tiles_popups_write_its_money_as_short_as_its_pin_does()
+    {
+        using var game = OpenBuyLevel();
+        var map = game.Find<QuendrixMapScreen>().Map!;
+        var lands = map.LandsDrawer.Lands;
+        var sold = lands.First(land => land.LandState == LandState.Sold);
+        TapPin(game, sold.SpawnedPinObject!);
+        Assert.Equal("$" + StringFormat.ToKMBTQ(sold.BaseValue), PriceOn(map.Popups.MakeOfferLandPopup.Object));
+
+        // A price with its tax has odd figures, which the buy popup once wrote to two decimals: "$1.54K" above 1.5K.
+        foreach (var land in lands.Where(land => land.LandState is LandState.CanBuy or LandState.TooFar).Take(6))
+        {
+            TapPin(game, land.SpawnedPinObject!);
+            Assert.Matches(@"^\$\d+(\.\d)?[KM]?$", PriceOn(map.Popups.BuyLandPopup.Object));
+        }
+
+        static string PriceOn(SceneObject popup) =>
+            popup
+                .GetComponentsInChildren<Label>(includeInactive: true)
+                .Single(label => label.Object.Name == "Price")
+                .Text;
     }
 
     [Fact]

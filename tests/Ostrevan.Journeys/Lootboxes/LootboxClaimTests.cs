@@ -76,6 +76,29 @@ public sealed class LootboxClaimTests
         Assert.Empty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
     }
 
+    [Theory]
+    [InlineData(LootboxRewardType.Cash, "cash", 15_000, "$15,000")]
+    [InlineData(LootboxRewardType.Coin, "coins", 1_500, "1,500 Coins")]
+    public void A_card_writes_cash_as_money_and_any_other_prize_as_a_count_of_it(
+        LootboxRewardType type,
+        string name,
+        long amount,
+        string shown
+    )
+    {
+        using var game = Quiet.Start();
+        var card = LootboxClaimRewardCard.Template.Instantiate();
+
+        card.Setup(null, new LootboxFinalizeReward(type, name, amount, null));
+
+        Assert.Equal(
+            shown,
+            card.GetComponentsInChildren<Label>(includeInactive: true)
+                .Single(label => label.Object.Name == "RewardName")
+                .PlainText
+        );
+    }
+
     [Fact]
     public void A_merchant_s_chest_opens_at_one_tap_and_a_tap_beside_its_cards_turns_them_all()
     {

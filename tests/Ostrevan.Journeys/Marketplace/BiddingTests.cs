@@ -46,6 +46,18 @@ public sealed class BiddingTests
     }
 
     [Fact]
+    public void A_typed_bid_reads_grouped_as_every_other_amount_does()
+    {
+        using var game = Open();
+        game.Tap("BidButton");
+        game.Tap("AmountField");
+        game.Type("35193");
+
+        game.AssertShows("35,193");
+        Assert.False(game.Shows("35193"));
+    }
+
+    [Fact]
     public void Closing_the_confirmation_while_the_bid_is_on_its_way_lets_no_second_bid_start()
     {
         using var game = Open();

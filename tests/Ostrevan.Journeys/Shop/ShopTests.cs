@@ -164,9 +164,9 @@ public sealed class ShopTests
         game.AssertHides("$29.99");
 
         game.Tap("TabLayoutElement-shop.tab.events/Button");
-        game.AssertShows("5000");
+        game.AssertShows("5,000");
         Assert.Contains(
-            "<s>4000</s>",
+            "<s>4,000</s>",
             game.Find<EventOffersViewPagerTab>().GetComponentsInChildren<Label>().Select(label => label.Text)
         );
         game.Tap("$29.99");

@@ -100,7 +100,7 @@ public sealed class LandPinPrefab : Component
             : string.Format(CultureInfo.InvariantCulture, "<size={0}><b>{1}</b></size>", ValueFontSize, money);
     }
 
-    /// <summary>A fraction as a percentage with at most two decimals.</summary>
+    /// <summary>A fraction as a percentage with at most two decimals, in the decimal sign of the player's language.</summary>
     public static string Percent(double fraction) => $"{fraction * 100:0.##}";
 
     /// <summary>That of the highest positive threshold strictly below the price, else the first's.</summary>

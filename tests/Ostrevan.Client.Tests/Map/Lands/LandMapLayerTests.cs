@@ -46,20 +46,21 @@ public sealed class LandMapLayerTests
     }
 
     [Theory]
-    [InlineData("en-US", 0.125, "12.5% tax")]
-    [InlineData("en-US", 0.12346, "12.35% tax")]
-    [InlineData("de-DE", 0.1, "10\u00A0% St.")]
-    [InlineData("de-DE", 0.125, "12,5\u00A0% St.")]
-    public void A_pin_writes_its_tax_in_the_players_language_with_at_most_two_decimals(
+    [InlineData("en-US", 0.125, "1.5K", "12.5% tax")]
+    [InlineData("en-US", 0.12346, "1.5K", "12.35% tax")]
+    [InlineData("de-DE", 0.1, "1,5K", "10\u00A0% St.")]
+    [InlineData("de-DE", 0.125, "1,5K", "12,5\u00A0% St.")]
+    public void A_pin_writes_its_value_and_tax_in_the_players_language_with_at_most_two_decimals(
         string locale,
         double tax,
+        string value,
         string words
     )
     {
         using var game = TestGame.Start(Account.Established, settings: new() { Locale = locale });
         game.AwaitAnswers();
-        Assert.Equal($"<size=3.5><b>1.5K</b></size>\n<size=2.5>{words}</size>", LandPinPrefab.LabelOf(1500, tax));
-        Assert.Equal("<size=3.5><b>1.5K</b></size>", LandPinPrefab.LabelOf(1500, 0));
+        Assert.Equal($"<size=3.5><b>{value}</b></size>\n<size=2.5>{words}</size>", LandPinPrefab.LabelOf(1500, tax));
+        Assert.Equal($"<size=3.5><b>{value}</b></size>", LandPinPrefab.LabelOf(1500, 0));
     }
 
     [Theory]

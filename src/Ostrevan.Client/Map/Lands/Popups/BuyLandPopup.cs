@@ -39,7 +39,7 @@ public sealed class BuyLandPopup : MapPopup
         }
 
         _land = land;
-        priceText.Text = Numbers.CompactCash(land.Price);
+        priceText.Text = "$" + StringFormat.ToKMBTQ(land.Price);
         taxText.SetActive(!land.LandTooFar);
         landIsTooFarText.SetActive(land.LandTooFar);
         buyButton.Interactable = !land.LandTooFar;

@@ -32,7 +32,7 @@ public sealed class HolderPopup : PlayerMapPopup
         _mapLandAgregateAvatar = avatar;
         ShowPicture(avatar.AvatarSprite, avatar.FrameSprite);
         playerNameText.Text = Markup.Literal(avatar.PlayerName);
-        priceText.Text = Numbers.CompactCash(avatar.Value);
+        priceText.Text = "$" + StringFormat.ToKMBTQ(avatar.Value);
         Show(avatar.Position);
     }
 

@@ -42,7 +42,7 @@ public sealed class MakeOfferLandPopup : PlayerMapPopup
         _land = land;
         ShowPicture(land.AvatarImage, land.FrameImage);
         playerNameText.Text = Markup.Literal(land.OwnerName);
-        priceText.Text = Numbers.CompactCash(land.BaseValue);
+        priceText.Text = "$" + StringFormat.ToKMBTQ(land.BaseValue);
         boostText.SetActive(!land.IsLandTooFar);
         landIsTooFarText.SetActive(land.IsLandTooFar);
         boostText.Text = land.IsLandTooFar ? "" : Multiplied("dashboard.boost", land.Multiplier);

@@ -27,7 +27,7 @@ public sealed class PortfolioLandPopup : MapPopup
     public void Setup(MapPortfolioLandPopup land)
     {
         _land = land;
-        priceTxt.Text = Numbers.CompactCash(land.BaseValue);
+        priceTxt.Text = "$" + StringFormat.ToKMBTQ(land.BaseValue);
         increaseMultiplierTxt.Text = Multiplied("increase", land.Multiplier);
         Show(NorthMiddle(land.West, land.East, land.North));
     }

@@ -36,7 +36,7 @@ public sealed class RegionDetailsPopup : MapPopup
         _regionDetails = region;
         nameTxt.Text = Markup.Literal(region.PlayerName);
         titleTxt.Text = region.TitleOfRegion;
-        priceTxt.Text = Numbers.CompactCash(region.RegionValue);
+        priceTxt.Text = "$" + StringFormat.ToKMBTQ(region.RegionValue);
         Show(region.Position);
     }
 

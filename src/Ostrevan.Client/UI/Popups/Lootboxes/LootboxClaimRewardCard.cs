@@ -31,10 +31,16 @@ public sealed partial class LootboxClaimRewardCard : Component
         _reward = reward;
         if (reward.Icon is not null)
             rewardIcon.Sprite = reward.Icon;
-        rewardName.Text =
-            reward.Type == LootboxRewardType.Vip
-                ? Texts.Format(reward.NameTranslationKey, reward.Duration.ToShortenDDHHMMSS().TrimEnd())
-                : $"{reward.Amount:n0} {Texts.Get(reward.NameTranslationKey)}";
+        rewardName.Text = reward.Type switch
+        {
+            LootboxRewardType.Vip => Texts.Format(
+                reward.NameTranslationKey,
+                reward.Duration.ToShortenDDHHMMSS().TrimEnd()
+            ),
+            // Cash reads as money does everywhere else, rather than as a count of something called cash.
+            LootboxRewardType.Cash => Numbers.Cash(reward.Amount),
+            _ => $"{reward.Amount:n0} {Texts.Get(reward.NameTranslationKey)}",
+        };
         ShowBack(withAnimation: false);
     }
 

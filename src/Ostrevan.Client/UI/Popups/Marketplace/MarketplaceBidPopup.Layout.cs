@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ostrevan.Client.UI.Screens.Marketplace;
+using Ostrevan.Client.UI.Widgets.Inputs;
 using Ostrevan.Client.UI.Widgets.Tooltips;
 using Ostrevan.Client.UI.Widgets.Venues;
 
@@ -69,6 +70,7 @@ public sealed partial class MarketplaceBidPopup
                                 {
                                     field.Filter = text => text.All(char.IsAsciiDigit);
                                     field.CharacterLimit = 15;
+                                    field.Presenter = new GroupedAmountInputFilter();
                                     field.TextChanged += popup.HandleAmountChanged;
                                     field.FocusChanged += popup.HandleAmountFocus;
                                 }),

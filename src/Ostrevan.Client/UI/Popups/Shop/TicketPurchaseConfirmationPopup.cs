@@ -51,7 +51,7 @@ public sealed partial class TicketPurchaseConfirmationPopup : Popup<TicketPurcha
         labelText.Text = Texts.Format(
             "do.you.want.to.purchase.ticket.x.for.x",
             NameOf(payload.Ticket.TicketKind),
-            $"{payload.Ticket.CoinPrice}<sprite=0>"
+            $"{payload.Ticket.CoinPrice:n0}<sprite=0>"
         );
         payload.Ticket.TicketPrefab?.Instantiate(ticketContent);
     }

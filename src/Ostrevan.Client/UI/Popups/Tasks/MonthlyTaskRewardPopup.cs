@@ -44,10 +44,10 @@ public sealed class MonthlyTaskRewardPopup : TaskClaimPopup<MonthlyTaskRewardPop
     private static string? ValueOf(RewardType type, ITaskReward reward) =>
         (type, reward) switch
         {
-            (RewardType.coin, TaskCoinsReward coins) => $"{coins.Amount}",
+            (RewardType.coin, TaskCoinsReward coins) => $"{coins.Amount:n0}",
             (RewardType.cash, TaskMoneyReward cash) => Numbers.Cash(cash.Amount),
-            (RewardType.tickets, TaskTicketReward tickets) => $"{tickets.Amount}",
-            (RewardType.propertyAgentSlots, TaskPropertyAgentReward slots) => $"{slots.Amount}",
+            (RewardType.tickets, TaskTicketReward tickets) => $"{tickets.Amount:n0}",
+            (RewardType.propertyAgentSlots, TaskPropertyAgentReward slots) => $"{slots.Amount:n0}",
             (RewardType.revenueManager, TaskRevenueManagerReward manager) => Days(manager.Duration),
             (RewardType.vip, TaskVipSubscriptionReward vip) => Days(vip.Duration),
             _ => null,

@@ -46,7 +46,7 @@ public sealed partial class OfferController : View
         var label = Texts.Get("marketplace.offer.make");
         makeAnOfferButton.SetActive(isBelowOfferLevel || !isVipFreeMakingOfferActive);
         makeAnOfferButtonVip.SetActive(!makeAnOfferButton.Object.IsActive);
-        makeAnOfferButton.Text = isBelowOfferLevel ? label : $"{label} <sprite=0>{sendOfferCoinsCost}";
+        makeAnOfferButton.Text = isBelowOfferLevel ? label : $"{label} <sprite=0>{sendOfferCoinsCost:n0}";
         makeAnOfferButton.Icon?.SetActive(isBelowOfferLevel);
         seekBar.SetupAndSetToMinValue(
             0,

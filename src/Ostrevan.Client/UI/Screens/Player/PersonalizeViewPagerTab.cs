@@ -142,7 +142,7 @@ public sealed partial class PersonalizeViewPagerTab
         }
 
         var text = _playerDetails is { DoneFirstNameChange: false }
-            ? Texts.Format("personalize.change.name.first.time.message", $"{limits.RenameCostCoins}{Coin}")
+            ? Texts.Format("personalize.change.name.first.time.message", $"{limits.RenameCostCoins:n0}{Coin}")
             : Texts.Format("personalize.change.name.do.you.want.to.change.for.x", limits.RenameCostCoins, Coin);
         Popups.ShowQuestion(
             text,

@@ -163,7 +163,7 @@ public sealed class MonthlyProgressBarController : View
 
         var amount = (task.RewardType, task.Rewards.FirstOrDefault()) switch
         {
-            (RewardType.coin, TaskCoinsReward coins) => $"{coins.Amount}",
+            (RewardType.coin, TaskCoinsReward coins) => $"{coins.Amount:n0}",
             (RewardType.revenueManager, TaskRevenueManagerReward manager) => Days(manager.Duration),
             (RewardType.vip, TaskVipSubscriptionReward vip) => Days(vip.Duration),
             _ => "",

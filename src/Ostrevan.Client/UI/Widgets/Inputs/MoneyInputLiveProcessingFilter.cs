@@ -35,3 +35,6 @@ public abstract class MoneyInputLiveProcessingFilter(string prefix) : ITextPrese
 public sealed class CashInputLiveProcessingFilter() : MoneyInputLiveProcessingFilter("$");
 
 public sealed class CoinInputLiveProcessingFilter() : MoneyInputLiveProcessingFilter("C");
+
+/// <summary>Typed digits grouped as the player's language groups them, for a field whose icon already says what it holds.</summary>
+public sealed class GroupedAmountInputFilter() : MoneyInputLiveProcessingFilter("");

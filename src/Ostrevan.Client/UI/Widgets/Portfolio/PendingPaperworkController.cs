@@ -16,7 +16,7 @@ public partial class PendingPaperworkController : View
     {
         PortfolioProperty = portfolioProperty;
         if (showsPrice)
-            shortenPaperworkButton.Text = $"<sprite=0>{portfolioProperty.PaperworkDetails.InstantFinishCoinsCost}";
+            shortenPaperworkButton.Text = $"<sprite=0>{portfolioProperty.PaperworkDetails.InstantFinishCoinsCost:n0}";
         shortenPaperworkButton.SetActive(!showPaperworkWithoutButtons);
         shortenPaperworkButton.Interactable = true;
         timer.Setup(portfolioProperty.PaperworkDetails.PaperworkFinishTime);

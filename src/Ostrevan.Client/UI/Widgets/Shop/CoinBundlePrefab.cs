@@ -48,9 +48,9 @@ public sealed class CoinBundlePrefab : View
         amountText.SetActive(!iap.IsPromo);
         promoOldAmountText.SetActive(iap.IsPromo);
         promoNewAmountText.SetActive(iap.IsPromo);
-        amountText.Text = $"<sprite=0>{iap.Coins}";
-        promoOldAmountText.Text = $"<s>{iap.Coins}</s>";
-        promoNewAmountText.Text = $"<sprite=0>{iap.Promotion?.CoinsAmount}";
+        amountText.Text = $"<sprite=0>{iap.Coins:n0}";
+        promoOldAmountText.Text = $"<s>{iap.Coins:n0}</s>";
+        promoNewAmountText.Text = $"<sprite=0>{iap.Promotion?.CoinsAmount:n0}";
     }
 
     public void ClearOnClickEventHandler() => OnClick = null;

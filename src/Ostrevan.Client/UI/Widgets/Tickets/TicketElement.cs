@@ -44,7 +44,7 @@ public sealed class TicketElement : View
 
         Ticket = ticket;
         _quantityText.Text = $"x{ticket.OwnedTickets}";
-        _coinsText.Text = $"<sprite=0>{ticket.CoinPrice}";
+        _coinsText.Text = $"<sprite=0>{ticket.CoinPrice:n0}";
         _ticketContent.DestroyChildren();
         // Renamed, so that it is not taken for the card, which bears its kind's name.
         if (ticket.TicketPrefab?.Instantiate(_ticketContent) is { } picture)

@@ -192,7 +192,10 @@ public sealed class FreeCoinsAdsPane : View
         var token = _coinAdsToken;
         Popups.ShowText(
             PopupIdentifier.Content,
-            Texts.Format("splendid.received", token is null ? "unknown" : $"{token.NextClaimRewardAmount}<sprite=0>"),
+            Texts.Format(
+                "splendid.received",
+                token is null ? "unknown" : $"{token.NextClaimRewardAmount:n0}<sprite=0>"
+            ),
             Texts.Get("splendid"),
             new ContentPopup.Payload.ButtonData(Texts.Get("global.confirm"), "Confirm", popup => popup.ClosePopup())
         );

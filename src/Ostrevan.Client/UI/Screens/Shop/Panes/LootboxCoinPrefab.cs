@@ -41,7 +41,7 @@ public sealed class LootboxCoinPrefab : View
     {
         _config = coinLootboxConfig;
         iconImage.Sprite = coinLootboxConfig.Icon;
-        priceText.Text = $"<sprite=0>{coinLootboxConfig.CoinPrice}";
+        priceText.Text = $"<sprite=0>{coinLootboxConfig.CoinPrice:n0}";
         lootboxNameText.Text = Markup.Literal(coinLootboxConfig.Label);
     }
 
