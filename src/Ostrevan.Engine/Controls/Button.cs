@@ -1,5 +1,6 @@
 using Ostrevan.Engine.Diagnostics;
 using Ostrevan.Engine.Input;
+using Ostrevan.Engine.UI;
 
 namespace Ostrevan.Engine.Controls;
 
@@ -7,6 +8,9 @@ public class Button : Control
 {
     /// <summary>Listeners may come and go during a click. One that throws stops none of the others.</summary>
     public event Action? Clicked;
+
+    /// <summary>Raised by a tap on the button while it is greyed out, so that it can say why it does nothing.</summary>
+    public event Action? Refused;
 
     public bool HasListeners => Clicked is not null;
 
@@ -34,5 +38,7 @@ public class Button : Control
     {
         if (CanInteract)
             Click();
+        else if (!Interactable && IsActiveAndEnabled && CanvasGroup.AllowsInteraction(this))
+            Refused?.Invoke();
     }
 }

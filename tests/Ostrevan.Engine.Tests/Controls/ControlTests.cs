@@ -38,6 +38,27 @@ public class ControlTests
     }
 
     [Fact]
+    public void A_greyed_button_tells_of_a_tap_instead_of_clicking()
+    {
+        using var run = new TestRun();
+        var (clicks, refusals) = (0, 0);
+        var button = new Button { Interactable = false }
+            .Set(button =>
+            {
+                button.Clicked += () => clicks++;
+                button.Refused += () => refusals++;
+            })
+            .Fill();
+        Scene.Current.Add(new Canvas().Holding(button));
+
+        run.Tap(TestRun.ScreenCenter);
+        Assert.Equal((0, 1), (clicks, refusals));
+        button.Interactable = true;
+        run.Tap(TestRun.ScreenCenter);
+        Assert.Equal((1, 1), (clicks, refusals));
+    }
+
+    [Fact]
     public void In_a_language_read_from_the_right_a_slider_runs_from_the_right()
     {
         using var run = new TestRun();

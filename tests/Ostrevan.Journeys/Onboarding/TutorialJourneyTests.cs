@@ -267,13 +267,19 @@ public sealed class TutorialJourneyTests
         game.Back();
     }
 
-    /// <summary>The amount starts at what the cash buys, and a step past it is stepped back with the other button.</summary>
+    /// <summary>
+    /// The amount starts at what the cash buys; a step past it greys Buy, which says why at a tap, and is stepped back
+    /// with the other button.
+    /// </summary>
     private static void StepPastTheCashAndBack(TestGame game)
     {
         var buy = game.Find("BuyButtonFrame/BuyButton").RequireComponent<Button>();
         Assert.True(buy.Interactable);
         game.Tap("SeekBar/IncreaseButton");
         Assert.False(buy.Interactable);
+        // Where Orwick points, the greyed button says why it does not buy.
+        game.Tap(game.Find("BuyButtonFrame/BuyButton").Rect.WorldBounds.Center);
+        game.AssertShows("You don't have enough cash for these shares.");
         game.Tap("SeekBar/DecreaseButton");
         Assert.True(buy.Interactable);
     }

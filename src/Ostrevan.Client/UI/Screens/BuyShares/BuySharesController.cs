@@ -86,7 +86,12 @@ public sealed partial class BuySharesController : View
         SetActive(false);
     }
 
-    protected override void OnEnable() => Watch(Profile.BalanceObservable, _ => UpdateBalance());
+    protected override void OnEnable()
+    {
+        Watch(Profile.BalanceObservable, _ => UpdateBalance());
+        buyButton.Refused += SayWhyNot;
+        WhenDeactivated(() => buyButton.Refused -= SayWhyNot);
+    }
 
     /// <summary>Whether a lootbox on sale holds shares of the category, by one of the ways its window names.</summary>
     public static bool CheckIsLootboxAvailable(
@@ -115,6 +120,18 @@ public sealed partial class BuySharesController : View
         buyButton.Interactable = _order is { SharesToBuy: > 0 } && !lacksCash && !lacksCoins;
         cashPriceText.Colored(lacksCash ? Role.Negative : Role.Text);
         coinPriceText.Colored(lacksCoins ? Role.Negative : Role.Text);
+    }
+
+    /// <summary>A tap on Buy greyed out for want of money says which, as the price in red alone is easily missed.</summary>
+    private void SayWhyNot()
+    {
+        var balance = Profile.BalanceObservable.Value;
+        var key =
+            _order?.CashPrice > balance?.Cash ? "service.properties.buy.property.shares.not.enough.cash"
+            : _order?.CoinsPrice > balance?.Coins ? "service.properties.buy.property.shares.not.enough.coins"
+            : null;
+        if (key is not null)
+            Toasts.ShowTop(Texts.Get(key), ttl: 3);
     }
 
     private void HandleOnBuyButtonClick()
