@@ -5,11 +5,13 @@ using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Agents;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
+using Ostrevan.Client.UI.Screens.BuyShares;
 using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.Client.UI.Screens.Shop;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Diagnostics;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
 using Ostrevan.Engine.World;
 using Ostrevan.Testing;
@@ -45,6 +47,7 @@ public sealed class TutorialJourneyTests
         game.AssertShows("and it's yours");
         game.Tap("BuyButton");
         game.AssertShows("Choose how many shares");
+        AssertFramesClearOfTheShare(game);
         game.Tap("BuyButtonFrame/BuyButton");
         game.AssertShows("Happy with the price?");
         game.Tap("OK");
@@ -282,6 +285,19 @@ public sealed class TutorialJourneyTests
         game.AssertShows("You don't have enough cash for these shares.");
         game.Tap("SeekBar/DecreaseButton");
         Assert.True(buy.Interactable);
+    }
+
+    /// <summary>The frames round the lit-up slider and Buy leave the share above the slider whole.</summary>
+    private static void AssertFramesClearOfTheShare(TestGame game)
+    {
+        var frames = Scene
+            .Current.FindAll<Image>()
+            .Where(image => image.Object.Name == "InvertedMaskHole")
+            .Select(image => image.Rect.WorldBounds)
+            .ToList();
+        Assert.Equal(2, frames.Count);
+        var share = game.Find<BuySharesBottomSheet>().GetComponentsInChildren<Label>().Take(2).ToList();
+        Assert.All(share, label => Assert.DoesNotContain(frames, frame => frame.Overlaps(label.Rect.WorldBounds)));
     }
 
     private static Vector2 Tower() =>

@@ -9,8 +9,10 @@ public sealed partial class BuySharesBottomSheet
         sheet =>
             Ui.Lines(
                 Ui.Stat("buy.shares.your.share", Ui.Label(TextStyle.Figure).As(out sheet.percentageToPurchaseText)),
+                // Clear of the share above it, so that a frame round the bar leaves the figure whole.
                 SeekBar
                     .Template.Build()
+                    .Margin(top: 6)
                     .Set(bar => bar.OnSeekBarValueChanged += sheet.HandleSlider)
                     .As(out sheet.seekBar),
                 Ui.Label(TextStyle.Caption).Centered().Margin(top: 6).As(out sheet.sharesLockdownInfoText)
