@@ -187,6 +187,10 @@ public sealed class TutorialJourneyTests
         game.Play(31);
         Assert.Single(game.Network.Sent("POST /onboarding/offers/create"));
         game.OpenTheTutorialOffer();
+        game.AssertShows("This is what they'd pay");
+        // Orwick speaks between the offered cash and the answers, and covers neither.
+        AssertSpeechClearOf(game, game.Find("AcceptOfferButton"));
+        AssertSpeechClearOf(game, game.Find("CostOfShares"));
         Continue(game);
         game.AssertShows("Your call!");
         game.Tap("CounterofferButton");
@@ -266,6 +270,7 @@ public sealed class TutorialJourneyTests
         game.AssertShows("Keep it for later");
         game.Tap("ButtonPositive_Later");
         game.AssertShows("Head home whenever");
+        AssertSpeechClearOf(game, game.Find("TimeLeft"));
         Continue(game);
         game.Back();
     }

@@ -4,6 +4,7 @@ using Ostrevan.Client.Onboarding.Requirements;
 using static Ostrevan.Client.Onboarding.FindObject.OnboardingObjectReferenceId;
 using static Ostrevan.Client.Onboarding.Overlay.OnboardingOrwickId;
 using static Ostrevan.Client.Onboarding.RestrictedFeatureId;
+using Side = Ostrevan.Client.Onboarding.Overlay.OnboardingOrwickOverlay.Anchor;
 
 namespace Ostrevan.Client.Onboarding.Script;
 
@@ -51,6 +52,14 @@ internal static partial class TutorialScript
                     new OnboardingObjectRequriement(AcceptOfferButton)
                 ) with
                 {
+                    Speech = key =>
+                        Speak(
+                            key,
+                            Documents,
+                            Side.RightTop,
+                            new(PanelPositionAnchor.BOTTOM, AboveTheAnswers),
+                            tapToContinue: true
+                        ),
                     Now =
                     [
                         new OnboardingScrollToOfferValueAction(),

@@ -241,8 +241,10 @@ internal static partial class TutorialScript
     /// Over the map of a venue's screen, so that the venue's name on the card beneath stays in sight; Orwick stands at
     /// the toolbar's far end, away from its title.
     /// </summary>
-    private static Func<string, OnboardingShowOrwickOverlayAction> OverTheCard(OnboardingOrwickId pose) =>
-        key => Speak(key, pose, Side.RightTop, new(PanelPositionAnchor.TOP, OverTheMap), tapToContinue: false);
+    private static Func<string, OnboardingShowOrwickOverlayAction> OverTheCard(
+        OnboardingOrwickId pose,
+        bool tapToContinue = false
+    ) => key => Speak(key, pose, Side.RightTop, new(PanelPositionAnchor.TOP, OverTheMap), tapToContinue);
 
     /// <summary>
     /// Over the lower part of the agent's map, clear of the sheet beneath it and, with the mascot on the left, of the

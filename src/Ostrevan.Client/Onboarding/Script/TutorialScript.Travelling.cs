@@ -106,8 +106,10 @@ internal static partial class TutorialScript
                     new OnboardingObjectRequriement(PropertyAgentScrolView)
                 ),
                 .. BuyingShares(confirm: "sure"),
+                // Over the map, clear of the paperwork's countdown that the words are about.
                 Say("owned", Documents, new ScreenStepRequirement(ScreenIdentifier.PropertyBought)) with
                 {
+                    Speech = OverTheCard(Documents, tapToContinue: true),
                     After = [LetGo()],
                 },
             ]

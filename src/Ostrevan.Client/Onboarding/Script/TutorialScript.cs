@@ -35,6 +35,9 @@ internal static partial class TutorialScript
     private static readonly Vector2 OverTheMap = new(0, -360);
     private static readonly Vector2 AboveTheAgentSheet = new(0, 500);
 
+    /// <summary>Over the stake on an offer's screen: clear of the offered cash above and of the answers below.</summary>
+    private static readonly Vector2 AboveTheAnswers = new(0, 440);
+
     /// <summary>
     /// Just below the mascot, who stands at the screen's top edge: over the title and the strip beneath it, clear of the
     /// certificate or of the agent's map.

@@ -20,7 +20,7 @@ public sealed partial class PropertyBoughtScreenCanvas
                             .Gap(Ui.Margin),
                         Ui.Well(
                                 Ui.Text("property.bought.time.left", TextStyle.Caption).Centered(),
-                                Ui.Label(TextStyle.Hero).Centered().As(out screen.timeLeftText),
+                                Ui.Label(TextStyle.Hero).Centered().Named("TimeLeft").As(out screen.timeLeftText),
                                 Ui.IconButton(Glyph.InformationOutline, Role.Vip)
                                     .Named("PerksButton")
                                     .Pin(Anchor.Right)
