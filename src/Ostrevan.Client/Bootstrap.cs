@@ -90,6 +90,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     {
         Registrations.Prepare();
         Sprite.PrepareGlyphs();
+        Label.PrepareTypesetting(TextStyle.Caption.Weight, TextStyle.Title.Weight);
     }
 
     /// <summary>The start-up scene, around the object that starts the client.</summary>

@@ -86,12 +86,18 @@ public static class DesktopHost
     }
 
     // The first art drawn in a process readies the art reader for all the rest, which costs as much as several frames.
-    // The icon is painted beside the start, so that the start need not wait, and the window takes it in a later frame.
-    private static void ShowWhenPainted(Sprite icon, GameWindow window, Runtime run) =>
+    // The icon is read and painted beside the start, so that the start need not wait, and the window takes it in a later
+    // frame. Art that is missing is told of as the frame loop runs.
+    private static void ShowWhenPainted(GameWindow window, Runtime run) =>
         Task.Run(() =>
         {
             try
             {
+                if (Sprite.Find(WindowIcon) is not { } icon)
+                {
+                    run.Queue.Post(() => Sprite.Load(WindowIcon));
+                    return;
+                }
                 var bitmap = GameWindow.PaintIcon(icon);
                 run.Queue.Post(() =>
                 {
@@ -137,8 +143,7 @@ public static class DesktopHost
         QuietStart.Close(run);
         // What start-up and the home screen read of the catalogues is read on another core while the window fills.
         Task.Run(CatalogueLoader.Current.ReadAhead(Bootstrap.FirstCatalogues));
-        if (Sprite.Load(WindowIcon) is { } icon)
-            ShowWhenPainted(icon, window, run);
+        ShowWhenPainted(window, run);
         Log.Info($"Desktop: drawing with {window.Drawing}");
         launch(run, settings);
         // The offline server reads its world while the first frames are made, as a server far away would be up already.

@@ -14,6 +14,9 @@ public class Label : Graphic
 
     private (TextRequest Request, float MinFontSize, TextLayout Layout)? _shown;
 
+    /// <summary>Readies the text of these weights on the calling thread: a host may call it on a spare core as it starts.</summary>
+    public static void PrepareTypesetting(params int[] weights) => Typesetter.Prepare(weights);
+
     [AllowNull]
     public string Text
     {

@@ -27,6 +27,17 @@ internal sealed class Typesetter
 
     public static Typesetter Current => Runtime.Local<Typesetter>();
 
+    /// <summary>
+    /// Finds the faces of these weights and shapes a line in each, on the calling thread and without a run: the first
+    /// text laid out in a process would otherwise wait for the system's font list and the shaping library to load.
+    /// </summary>
+    public static void Prepare(IEnumerable<int> weights)
+    {
+        var typesetter = new Typesetter();
+        foreach (var weight in weights)
+            typesetter.Typeset(new TextRequest("Ready 0.0%", 16, weight, float.MaxValue, 1, null));
+    }
+
     public TextLayout Layout(TextRequest request)
     {
         var key = (request, ReadingDirection.Current.IsRightToLeft);
