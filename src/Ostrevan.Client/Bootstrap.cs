@@ -17,6 +17,7 @@ using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Connectivity;
+using Ostrevan.Client.UI.Screens.Startup;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Platform;
 
@@ -92,6 +93,17 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         Sprite.PrepareGlyphs();
         Label.PrepareTypesetting(TextStyle.Caption.Weight, TextStyle.Title.Weight);
     }
+
+    /// <summary>
+    /// Gives work that reads the splash's art, for a host to run on a spare core once the catalogues are being read
+    /// ahead: the splash is the first screen drawn, and its first frame would otherwise wait for its pictures.
+    /// </summary>
+    public static Action PrepareSplash(CatalogueLoader catalogues) =>
+        () =>
+            Sprite.Prepare([
+                catalogues.Ahead<InitialScreensConfig>()?.GetCurrentInitialScreen(),
+                Sprite.Find(ContentDownloadScreen.Wordmark),
+            ]);
 
     /// <summary>The start-up scene, around the object that starts the client.</summary>
     protected static void BuildScene(Bootstrap bootstrap)

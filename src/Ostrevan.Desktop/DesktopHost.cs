@@ -141,8 +141,11 @@ public static class DesktopHost
         );
         log.Follow(run.Log);
         QuietStart.Close(run);
-        // What start-up and the home screen read of the catalogues is read on another core while the window fills.
-        Task.Run(CatalogueLoader.Current.ReadAhead(Bootstrap.FirstCatalogues));
+        // What start-up and the home screen read of the catalogues is read on another core while the window fills, and
+        // the splash's art on a third.
+        var catalogues = CatalogueLoader.Current;
+        Task.Run(catalogues.ReadAhead(Bootstrap.FirstCatalogues));
+        Task.Run(Bootstrap.PrepareSplash(catalogues));
         ShowWhenPainted(window, run);
         Log.Info($"Desktop: drawing with {window.Drawing}");
         launch(run, settings);

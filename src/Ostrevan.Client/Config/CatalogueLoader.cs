@@ -82,6 +82,23 @@ public sealed class CatalogueLoader
         };
     }
 
+    /// <summary>
+    /// A shipped catalogue that <see cref="ReadAhead"/> was given, read on the calling thread if it is not read yet, and
+    /// left for the load that asks for it. Null for one that it was not given, or that cannot be read.
+    /// </summary>
+    public T? Ahead<T>()
+        where T : class
+    {
+        try
+        {
+            return _ahead.TryGetValue(typeof(T), out var ahead) ? ahead.Value as T : null;
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
     private object? Load(Type type, string folder, JsonSerializer serializer)
     {
         var values = Read($"{ProductionFolder}/{type.Name}");

@@ -68,6 +68,25 @@ public abstract class Sprite(string name, Vector2 size)
     /// </summary>
     public static void PrepareGlyphs() => SKPath.ParseSvgPathData(GlyphOutlines.Of(MaterialIconKind.Circle)).Dispose();
 
+    /// <summary>
+    /// Reads the art now, on the calling thread, so that the frame that first draws it need not wait for it to be parsed.
+    /// A host may call it on a spare core. Art that cannot be read is told of where it is drawn.
+    /// </summary>
+    public static void Prepare(IEnumerable<Sprite?> art)
+    {
+        using var recorder = new SKPictureRecorder();
+        var canvas = recorder.BeginRecording(SKRect.Create(1, 1));
+        foreach (var sprite in art)
+        {
+            try
+            {
+                sprite?.Paint(canvas);
+            }
+            catch (Exception exception) when (exception is not OutOfMemoryException) { }
+        }
+        recorder.EndRecording().Dispose();
+    }
+
     /// <summary>One emoji or flag, drawn by the system's emoji font.</summary>
     public static Sprite Emoji(string text) =>
         Known.GetOrAdd(EmojiPrefix + text, name => EmojiPainter.Create(name, text));

@@ -22,7 +22,7 @@ public sealed partial class ContentDownloadScreen
                                         .Grow(),
                                     CopyDeviceIdButton()
                                 ),
-                                Ui.Art("startup/wordmark", 280, 56).Margin(top: 56),
+                                Ui.Art(Wordmark, 280, 56).Margin(top: 56),
                                 Ui.Text("splash.tagline", TextStyle.Title).Colored(Role.OnDark, 0.85f).Centered(),
                                 Ui.Spacer(),
                                 Ui.Label(TextStyle.Body)
@@ -62,6 +62,9 @@ public sealed partial class ContentDownloadScreen
             .Tappable()
             .Named("CopyDeviceIdButton")
             .OnClick(CopyDeviceId);
+
+    /// <summary>The art of the game's name on the splash.</summary>
+    internal const string Wordmark = "startup/wordmark";
 
     private Image SplashImage;
     private ForceUpdateInfo forceUpdateInfo;
