@@ -7,7 +7,7 @@ namespace Ostrevan.Tools.Bench;
 /// <summary>
 /// What this machine does bare, at this moment, which the game's figures are held against: a process that starts and
 /// ends, a window of the game's size that paints one picture, and Skia drawing a plain list. Both programs are the bare
-/// window's, published as the game is.
+/// window's, compiled ahead on the shared runtime as a plain program ships.
 /// </summary>
 internal sealed class FloorBenchmark : IBenchmark
 {

@@ -24,7 +24,7 @@ internal sealed class WindowLaunchBenchmark : IBenchmark
         var later = Launch(published, twin);
         return
         [
-            new("Launch to first picture in a window", later.FirstPicture, 2.3, "s", "from starting the process")
+            new("Launch to first picture in a window", later.FirstPicture, 2, "s", "from starting the process")
             {
                 Floor = FloorBenchmark.Window,
             },
@@ -32,7 +32,13 @@ internal sealed class WindowLaunchBenchmark : IBenchmark
             {
                 Floor = FloorBenchmark.Window,
             },
-            new("The same on the first start of a build", first.FilledHome, 6.5, "s", "nothing compiled ahead yet")
+            new(
+                "The same on the first start of a build",
+                first.FilledHome,
+                7.5,
+                "s",
+                "without what an earlier start compiled"
+            )
             {
                 Floor = FloorBenchmark.Window,
             },

@@ -6,7 +6,7 @@ internal static class PublishedGame
     /// <summary>The game's assembly that dotnet starts.</summary>
     public static string Find() => Published("Ostrevan.Desktop");
 
-    /// <summary>The bench's bare window, published as the game is.</summary>
+    /// <summary>The bench's bare window, compiled ahead.</summary>
     public static string BareWindow() => Published("Ostrevan.BareWindow");
 
     private static string Published(string project)
