@@ -65,11 +65,15 @@ internal static class PlayerRoutes
     [Get("/players/self/revenue")]
     public static object Revenue(Player player)
     {
+        // Rent comes once the paperwork is done; the upkeep is paid from the purchase on.
         var earning = player.Holdings.Where(holding => !holding.IsInPaperwork).ToList();
-        var (rent, costs) = (earning.Sum(holding => holding.DailyRent), earning.Sum(holding => holding.DailyCosts));
+        var (rent, costs) = (
+            earning.Sum(holding => holding.DailyRent),
+            player.Holdings.Sum(holding => holding.DailyCosts)
+        );
         var (vipBonus, vipSaving) = (
             earning.Sum(holding => holding.VipRentBonus),
-            earning.Sum(holding => holding.VipSaving)
+            player.Holdings.Sum(holding => holding.VipSaving)
         );
         return new
         {

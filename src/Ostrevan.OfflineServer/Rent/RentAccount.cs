@@ -51,19 +51,21 @@ public sealed class RentAccount : ISeeded
         ManagerLeaves = best == IncomeManager.Premium ? null : (current is null ? now : ManagerLeaves) + time;
     }
 
-    /// <summary>Counts from the last collection, or from when the first of the holdings began to earn.</summary>
-    public RentClaim Count(Player player, List<Holding> earning)
+    /// <summary>
+    /// Counts from the last collection, or from when the first of the holdings began to earn. A holding earns rent
+    /// from the end of its paperwork on, and costs its upkeep from its purchase on, paperwork and all.
+    /// </summary>
+    public RentClaim Count(Player player, List<Holding> holdings)
     {
         var now = player.World.Now;
-        var start = Later(LastCollected, earning.Min(holding => holding.PaperworkEnds));
+        var start = Later(LastCollected, holdings.Min(holding => holding.PaperworkEnds));
         var end = new[] { now, start + Cap + (ManagerAt(now)?.Extension ?? TimeSpan.Zero) }.Min();
         var boost = BoostAt(end, player);
-        return new(now, end - start, (long)(Accrued(DailyRent) * boost), (long)Accrued(DailyCosts));
+        var rent = Accrued(DailyRent, holding => holding.PaperworkEnds);
+        return new(now, end - start, (long)(rent * boost), (long)Accrued(DailyCosts, holding => holding.BoughtAt));
 
-        double Accrued(Func<Holding, long> perDay) =>
-            earning.Sum(holding =>
-                perDay(holding) * Math.Max(0, (end - Later(start, holding.PaperworkEnds)).TotalDays)
-            );
+        double Accrued(Func<Holding, long> perDay, Func<Holding, DateTimeOffset> from) =>
+            holdings.Sum(holding => perDay(holding) * Math.Max(0, (end - Later(start, from(holding))).TotalDays));
     }
 
     private static DateTimeOffset Later(DateTimeOffset one, DateTimeOffset other) => one > other ? one : other;

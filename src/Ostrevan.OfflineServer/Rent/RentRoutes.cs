@@ -50,11 +50,12 @@ internal static class RentRoutes
             return new { kind = "NoPropertiesToCreateRevenueAccumulation" };
 
         var account = player.State<RentAccount>();
-        var claim = account.Prepared = account.Count(player, earning);
+        var holdings = player.Holdings.ToList();
+        var claim = account.Prepared = account.Count(player, holdings);
         // An hour's share of the day, rounded rather than cut, so that 24 of them come as near the day as whole dollars can.
         var rentPerHour = (long)
             Math.Round(earning.Sum(RentAccount.DailyRent) * RentAccount.BoostAt(claim.Observed, player) / HoursPerDay);
-        var costsPerHour = (long)Math.Round(earning.Sum(RentAccount.DailyCosts) / (double)HoursPerDay);
+        var costsPerHour = (long)Math.Round(holdings.Sum(RentAccount.DailyCosts) / (double)HoursPerDay);
         var since =
             account.LastCollected == DateTimeOffset.UnixEpoch
                 ? earning.Min(holding => holding.PaperworkEnds)

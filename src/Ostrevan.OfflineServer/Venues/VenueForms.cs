@@ -58,6 +58,7 @@ public static class VenueForms
     public static object ToWire(this Holding holding)
     {
         var venue = holding.Venue;
+        // A holding earns no rent until its paperwork is done, but it costs its upkeep from the day it is bought.
         var earns = holding.IsInPaperwork ? 0 : 1;
         return new
         {
@@ -76,8 +77,8 @@ public static class VenueForms
             {
                 recentRent1d = earns * holding.DailyRent,
                 vipRecentRentBonus1d = earns * holding.VipRentBonus,
-                recentCost1d = earns * -holding.DailyCosts,
-                vipRecentCostDecrease1d = earns * holding.VipSaving,
+                recentCost1d = -holding.DailyCosts,
+                vipRecentCostDecrease1d = holding.VipSaving,
                 lastObservedValue = holding.Value,
                 lastObservedRent = holding.RentBeforeUpgrades,
                 lastObservedCosts = holding.DailyCosts,

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.Services.Properties;
 using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
@@ -198,6 +199,25 @@ public class BuySharesTests
         game.Tap("ButtonPositive_Later");
         game.Find<PropertyBoughtScreenCanvas>();
         game.AssertShows($"you pay {Numbers.Cash(costs)} a day");
+    }
+
+    [Fact]
+    public void A_holding_in_its_paperwork_costs_in_the_portfolio_what_its_paperwork_screen_says_it_costs()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var venue = game.BuyVenue();
+        game.Tap("ButtonPositive_Later");
+        game.Find<PropertyBoughtScreenCanvas>();
+        var holding = game.Server.Player.HoldingIn(venue.ID)!;
+        Assert.True(holding.IsInPaperwork);
+        var costs = RentAccount.DailyCosts(holding);
+        game.AssertShows($"you pay {Numbers.Cash(costs)} a day");
+
+        var cell = game.Await(
+            game.Service<IPortfolioService>().GetPortfolioSingleProperty(venue.ID, cts: null)
+        ).Content!;
+        Assert.Equal(costs, cell.CostLast24Hours - cell.CostLast24HoursVipDecrease);
+        Assert.Equal(0, cell.RentLast24Hours);
     }
 
     [Theory]

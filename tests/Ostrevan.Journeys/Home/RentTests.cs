@@ -59,7 +59,9 @@ public sealed class RentTests
                 foreach (var level in Enumerable.Range(0, 10))
                 {
                     player.Skills["accountant"] = level;
-                    daily = player.Holdings.Where(holding => !holding.IsInPaperwork).Sum(RentAccount.DailyCosts);
+                    // Those still in their paperwork count too: their upkeep is paid from the purchase on.
+                    Assert.Contains(player.Holdings, holding => holding.IsInPaperwork);
+                    daily = player.Holdings.Sum(RentAccount.DailyCosts);
                     if (daily % 24 > 12)
                         break;
                 }
