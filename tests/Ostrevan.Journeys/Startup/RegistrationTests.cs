@@ -104,6 +104,8 @@ public sealed class RegistrationTests
         game.AssertHides("Account connected");
 
         Link("GOOGLE_SIGN_IN", "Your own account");
+        // Still there once home has come in.
+        game.Play(0.3);
         game.AssertShows("Account connected: your empire is kept with it.");
         Link("FOURSQUARE", "Your own account");
         Assert.Equal((id, false), (StoredIdentity.Current.PlayerId, StoredIdentity.Current.IsGuest));

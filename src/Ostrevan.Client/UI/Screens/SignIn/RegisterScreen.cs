@@ -44,9 +44,10 @@ public sealed partial class RegisterScreen : ScreenCanvas
         {
             var wasLinking = _isLinking;
             OpenDashboard();
-            // A player who was in the game already sees the same home again: only these words tell of the link.
+            // A player who was in the game already sees the same home again: only these words tell of the link, and
+            // they outlast the change of screen and the coming in of home.
             if (wasLinking)
-                Toasts.ShowBottom(Texts.Get("register.linked.toast"));
+                Toasts.ShowBottom(Texts.Get("register.linked.toast"), ttl: 4, shouldBeDeleted: false);
         };
         backendLoginView.OnBackendNotSignedIn += () =>
         {
