@@ -8,6 +8,12 @@ public sealed class InstantiateDebug : View
 {
     private const float ButtonSize = 40;
 
+    /// <summary>
+    /// How far the button stands off the screen's edge: a tab at mid-height, where the game keeps its margin, covers no
+    /// button, word or figure of the game's own.
+    /// </summary>
+    private const float OffTheEdge = 14;
+
     public Button createScreenButton { get; private set; } = null!;
 
     /// <summary>A debug button on a canvas of its own, above the game's screens and popups.</summary>
@@ -19,7 +25,7 @@ public sealed class InstantiateDebug : View
         return canvas.Holding(
             Ui.RoundButton(Glyph.Bug, Role.Negative, ButtonSize)
                 .Named("OpenDebugButton")
-                .Pin(Anchor.BottomLeft, 12, 84)
+                .Pin(Anchor.Left, -OffTheEdge)
                 .Set(button => opener.createScreenButton = button)
                 .OnClick(opener.HandleOnCreateScreenClick)
         );

@@ -5,8 +5,10 @@ using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
+using Ostrevan.Engine.UI;
 using Ostrevan.OfflineServer.Onboarding;
 using Ostrevan.OfflineServer.Rent;
 using Ostrevan.OfflineServer.Vip;
@@ -267,6 +269,46 @@ public sealed class DebugToolsTests
         game.GoHome();
         game.Tap("TapToContinueButton");
         return game;
+    }
+
+    /// <summary>On the sign-in screen, under Orwick's first words and on a grown empire's home.</summary>
+    [Theory]
+    [InlineData(Account.None)]
+    [InlineData(Account.Guest)]
+    [InlineData(Account.Established)]
+    public void The_debug_button_covers_no_word_of_the_game(Account account)
+    {
+        using var game = TestGame.Start(
+            account,
+            account == Account.Guest ? game => game.OfferTutorial() : null,
+            new PlatformSettings { Debug = true }
+        );
+        if (account == Account.Guest)
+        {
+            game.GoHome();
+            game.AssertShows("I'm Orwick");
+        }
+        game.Play(2);
+
+        var button = game.Find("OpenDebugButton").Rect.WorldBounds;
+        Assert.DoesNotContain(
+            TestRun.ShownLabels,
+            label => label.PlainText.Trim() != "" && Words(label).Overlaps(button)
+        );
+    }
+
+    /// <summary>Where a label's words stand in its rectangle, which may be wider.</summary>
+    private static Box Words(Label label)
+    {
+        var box = label.Rect.WorldBounds;
+        var width = Math.Min(label.MeasureWidth(), box.Width);
+        var left = label.Align switch
+        {
+            Align.Center => box.Center.X - width / 2,
+            Align.End => box.Max.X - width,
+            _ => box.Min.X,
+        };
+        return new(new(left, box.Min.Y), new(left + width, box.Max.Y));
     }
 
     private static TestGame Open(Account account = Account.Established)
