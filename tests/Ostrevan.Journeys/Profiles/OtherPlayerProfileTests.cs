@@ -41,6 +41,31 @@ public sealed class OtherPlayerProfileTests
         game.Find<ShareholdersScreen>();
     }
 
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void The_opened_options_stand_on_the_screen_and_clear_of_the_way_to_the_portfolio(string language)
+    {
+        using var game = TestGame.Start(Account.Established, settings: new() { Locale = language });
+        OpenShareholder(game);
+        game.Tap("FriendOptionsButton");
+        game.Play(0.5);
+
+        var portfolio = game.Find("PortfolioButton").Rect.WorldBounds;
+        var screen = new Ostrevan.Engine.UI.Box(
+            System.Numerics.Vector2.Zero,
+            Ostrevan.Engine.UI.Stage.Current.ScreenSize
+        );
+        foreach (var option in new[] { "BlockingButton", "FriendshipButton" })
+        {
+            var parts = new[] { game.Find(option), game.Find($"{option}/Caption") }.Select(part =>
+                part.Rect.WorldBounds
+            );
+            Assert.All(parts, part => Assert.False(part.Overlaps(portfolio), $"{option} covers the portfolio button"));
+            Assert.All(parts, part => Assert.True(part.Min.X >= screen.Min.X && part.Max.X <= screen.Max.X, option));
+        }
+    }
+
     [Fact]
     public void The_mascot_keeps_its_figures_secret_and_offers_no_friendship()
     {

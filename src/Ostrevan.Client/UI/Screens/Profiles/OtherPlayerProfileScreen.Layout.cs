@@ -37,14 +37,23 @@ public sealed partial class OtherPlayerProfileScreen
                                     ProfileParts
                                         .Bio(out screen.boardText)
                                         .Set(_ => screen.boardText.MinHeight(BoardMinHeight)),
-                                    Ui.Button("profile.see.portfolio")
-                                        .Named("PortfolioButton")
-                                        .As(out screen.portfolioButton),
-                                    // Room for the options button, which floats over the end of the page.
+                                    // Room for the way to the portfolio and the options, which float over the
+                                    // end of the page.
                                     Ui.Area().Height(OptionsSize)
                                 )
                             )
                             .As(out screen.swipeRefresh),
+                        // Beside the options rather than in the page, so that the options, rising when opened,
+                        // stand over the page and never over this button.
+                        Ui.Row(
+                                Ui.Button("profile.see.portfolio")
+                                    .Named("PortfolioButton")
+                                    .Grow()
+                                    .As(out screen.portfolioButton),
+                                Ui.Area().Size(OptionsSize, 1)
+                            )
+                            .Gap(Ui.Gap)
+                            .Dock(Anchor.Bottom, inset: 16, y: 16 + (OptionsSize - Ui.TouchSize) / 2),
                         Ui.Box(Role.Veil, opacity: 0.3f)
                             .Named("BackgroundOverlay")
                             .Fill()
@@ -105,14 +114,22 @@ public sealed partial class OtherPlayerProfileScreen
                     .Named("Caption")
                     .Pad(10, 4)
                     .On(Role.Card, 10)
-                    .Anchored(new(0, 0.5f), new(0, 0.5f), new(1, 0.5f))
                     .Set(label =>
+                    {
+                        // On the side of the page, which the options' corner mirrors in a language read from the right.
+                        var side = ReadingDirection.Current.IsRightToLeft ? 1 : 0;
+                        (label.Rect.IgnoreLayout, label.Rect.AnchorMin, label.Rect.AnchorMax, label.Rect.Pivot) = (
+                            true,
+                            new(side, 0.5f),
+                            new(side, 0.5f),
+                            new(1 - side, 0.5f)
+                        );
                         (label.Rect.FitWidth, label.Rect.FitHeight, label.Rect.AnchoredPosition) = (
                             true,
                             true,
-                            new Vector2(-Ui.Gap * Ui.Dp, 0)
-                        )
-                    )
+                            new Vector2((2 * side - 1) * Ui.Gap * Ui.Dp, 0)
+                        );
+                    })
             )
             .Pin(Anchor.BottomRight, -16 - (OptionsSize - Ui.TouchSize) / 2, 16 + (OptionsSize - Ui.TouchSize) / 2)
             .Hidden();
