@@ -66,13 +66,12 @@ internal static class PlayerRoutes
     public static object Revenue(Player player)
     {
         // Rent comes once the paperwork is done; the upkeep is paid from the purchase on.
-        var earning = player.Holdings.Where(holding => !holding.IsInPaperwork).ToList();
         var (rent, costs) = (
-            earning.Sum(holding => holding.DailyRent),
+            player.Holdings.Sum(holding => holding.EarningRent),
             player.Holdings.Sum(holding => holding.DailyCosts)
         );
         var (vipBonus, vipSaving) = (
-            earning.Sum(holding => holding.VipRentBonus),
+            player.Holdings.Sum(holding => holding.EarningVipRentBonus),
             player.Holdings.Sum(holding => holding.VipSaving)
         );
         return new

@@ -1,3 +1,5 @@
+using Ostrevan.OfflineServer.Vip;
+
 namespace Ostrevan.OfflineServer.Rent;
 
 /// <summary>Rent and costs that the server has fixed for collection.</summary>
@@ -26,9 +28,16 @@ public sealed class RentAccount : ISeeded
     public static double BoostAt(DateTimeOffset moment, Player player) =>
         player.RentBoostEnds > moment ? 1 + BoostShare : 1;
 
-    public static long DailyRent(Holding holding) => holding.DailyRent + holding.VipRentBonus;
+    public static long DailyRent(Holding holding) => RentWithVip(holding, holding.Shares);
 
-    public static long DailyCosts(Holding holding) => holding.DailyCosts - holding.VipSaving;
+    public static long DailyCosts(Holding holding) => CostsWithVip(holding, holding.Shares);
+
+    /// <summary>The rent of the shares earning now, with the VIP's part.</summary>
+    public static long EarningRent(Holding holding) => holding.EarningRent + holding.EarningVipRentBonus;
+
+    /// <summary>When the first of a holding's shares began to earn.</summary>
+    public static DateTimeOffset EarnsFrom(Holding holding) =>
+        holding.SharesEarning > 0 ? holding.EarningSince : holding.PaperworkEnds;
 
     public void Seed(World world, Player? owner)
     {
@@ -53,20 +62,49 @@ public sealed class RentAccount : ISeeded
 
     /// <summary>
     /// Counts from the last collection, or from when the first of the holdings began to earn. A holding earns rent
-    /// from the end of its paperwork on, and costs its upkeep from its purchase on, paperwork and all.
+    /// from the end of its paperwork on, and costs its upkeep from its purchase on, paperwork and all. Shares held
+    /// before more were bought go on earning, and costing, through the paperwork of the new ones.
     /// </summary>
     public RentClaim Count(Player player, List<Holding> holdings)
     {
         var now = player.World.Now;
-        var start = Later(LastCollected, holdings.Min(holding => holding.PaperworkEnds));
+        var start = Later(LastCollected, holdings.Min(EarnsFrom));
         var end = new[] { now, start + Cap + (ManagerAt(now)?.Extension ?? TimeSpan.Zero) }.Min();
         var boost = BoostAt(end, player);
-        var rent = Accrued(DailyRent, holding => holding.PaperworkEnds);
-        return new(now, end - start, (long)(rent * boost), (long)Accrued(DailyCosts, holding => holding.BoughtAt));
+        var rent =
+            Accrued(holding => RentWithVip(holding, holding.Shares), holding => holding.PaperworkEnds, _ => end)
+            + Accrued(Earlier(RentWithVip), holding => holding.EarningSince, holding => holding.PaperworkEnds);
+        var costs =
+            Accrued(holding => CostsWithVip(holding, holding.Shares), holding => holding.BoughtAt, _ => end)
+            + Accrued(Earlier(CostsWithVip), holding => holding.EarningSince, holding => holding.BoughtAt);
+        return new(now, end - start, (long)(rent * boost), (long)costs);
 
-        double Accrued(Func<Holding, long> perDay, Func<Holding, DateTimeOffset> from) =>
-            holdings.Sum(holding => perDay(holding) * Math.Max(0, (end - Later(start, from(holding))).TotalDays));
+        double Accrued(
+            Func<Holding, long> perDay,
+            Func<Holding, DateTimeOffset> from,
+            Func<Holding, DateTimeOffset> until
+        ) =>
+            holdings.Sum(holding =>
+                perDay(holding) * Math.Max(0, (Earliest(end, until(holding)) - Later(start, from(holding))).TotalDays)
+            );
+
+        static Func<Holding, long> Earlier(Func<Holding, long, long> perDay) =>
+            holding => perDay(holding, Math.Min(holding.SharesEarning, holding.Shares));
+    }
+
+    private static long RentWithVip(Holding holding, long shares)
+    {
+        var rent = holding.RentOf(shares);
+        return rent + VipPerks.Of(holding.Owner).RentBonusOn(rent);
+    }
+
+    private static long CostsWithVip(Holding holding, long shares)
+    {
+        var costs = holding.CostsOf(shares);
+        return costs - VipPerks.Of(holding.Owner).SavingOn(costs);
     }
 
     private static DateTimeOffset Later(DateTimeOffset one, DateTimeOffset other) => one > other ? one : other;
+
+    private static DateTimeOffset Earliest(DateTimeOffset one, DateTimeOffset other) => one < other ? one : other;
 }

@@ -45,7 +45,7 @@ internal static class RentRoutes
     [Post("/revenue/prepare")]
     public static object Prepare(Player player)
     {
-        var earning = player.Holdings.Where(holding => !holding.IsInPaperwork).ToList();
+        var earning = player.Holdings.Where(holding => holding.EarningShares > 0).ToList();
         if (earning.Count == 0)
             return new { kind = "NoPropertiesToCreateRevenueAccumulation" };
 
@@ -54,11 +54,13 @@ internal static class RentRoutes
         var claim = account.Prepared = account.Count(player, holdings);
         // An hour's share of the day, rounded rather than cut, so that 24 of them come as near the day as whole dollars can.
         var rentPerHour = (long)
-            Math.Round(earning.Sum(RentAccount.DailyRent) * RentAccount.BoostAt(claim.Observed, player) / HoursPerDay);
+            Math.Round(
+                earning.Sum(RentAccount.EarningRent) * RentAccount.BoostAt(claim.Observed, player) / HoursPerDay
+            );
         var costsPerHour = (long)Math.Round(holdings.Sum(RentAccount.DailyCosts) / (double)HoursPerDay);
         var since =
             account.LastCollected == DateTimeOffset.UnixEpoch
-                ? earning.Min(holding => holding.PaperworkEnds)
+                ? earning.Min(RentAccount.EarnsFrom)
                 : account.LastCollected;
         return new
         {

@@ -21,6 +21,13 @@ public sealed class Holding
     public DateTimeOffset PaperworkDue { get; set; }
     public DateTimeOffset PaperworkEnds { get; set; }
     public int PaperworkVideos { get; set; }
+
+    /// <summary>
+    /// Shares that were already earning when more were bought: they go on earning while the paperwork of the new ones
+    /// runs, from when they began to earn.
+    /// </summary>
+    public long SharesEarning { get; set; }
+    public DateTimeOffset EarningSince { get; set; }
     public bool IsOfferLocked { get; set; }
     public List<string> Upgrades { get; } = [];
 
@@ -32,15 +39,24 @@ public sealed class Holding
 
     // Each figure is worked out whole from the venue's and rounded once, as the buying sheet's estimate is, so that
     // the rent bought and the rent earned are the same dollar.
-    public long DailyRent => Rounded(ExactRentBeforeUpgrades * (1 + UpgradesBoost));
+    public long DailyRent => RentOf(Shares);
 
     /// <summary>What the game shows as the holding's rent: it adds the upgrades that it lists beside it.</summary>
-    public long RentBeforeUpgrades => Rounded(ExactRentBeforeUpgrades);
-    public long DailyCosts => Rounded(ShareOf(Venue.DailyCosts) * (1000 - Owner.Skill("accountant")) / 1000);
-    public long VipRentBonus => VipPerks.Of(Owner).RentBonusOn(DailyRent);
+    public long RentBeforeUpgrades => Rounded(ExactRentBeforeUpgrades(Shares));
+    public long DailyCosts => CostsOf(Shares);
     public long VipSaving => VipPerks.Of(Owner).SavingOn(DailyCosts);
 
-    /// <summary>A holding earns nothing, and cannot grow, until its paperwork is done.</summary>
+    /// <summary>The shares earning now: all of them once the paperwork is done, before that those held before it.</summary>
+    public long EarningShares => IsInPaperwork ? Math.Min(SharesEarning, Shares) : Shares;
+    public long EarningRent => RentOf(EarningShares);
+    public long EarningVipRentBonus => VipPerks.Of(Owner).RentBonusOn(EarningRent);
+
+    public long RentOf(long shares) => Rounded(ExactRentBeforeUpgrades(shares) * (1 + UpgradesBoost));
+
+    public long CostsOf(long shares) =>
+        Rounded(ShareOf(Venue.DailyCosts, shares) * (1000 - Owner.Skill("accountant")) / 1000);
+
+    /// <summary>A holding cannot grow until its paperwork is done, and the shares it was bought with earn nothing till then.</summary>
     public bool IsInPaperwork => PaperworkEnds > World.Now;
     public long CoinsToFinish =>
         (long)Math.Max(0, Math.Ceiling((PaperworkEnds - World.Now).TotalMinutes / MinutesPerCoin));
@@ -49,9 +65,9 @@ public sealed class Holding
 
     private double SkillFactor(string skill) => 1 + Owner.Skill(skill) / 100.0;
 
-    private double ExactRentBeforeUpgrades => ShareOf(Venue.DailyRent) * SkillFactor("ostrevan");
+    private double ExactRentBeforeUpgrades(long shares) => ShareOf(Venue.DailyRent, shares) * SkillFactor("ostrevan");
 
-    private double ShareOf(long whole) => (double)whole * Shares / Venue.MaxShares;
+    private double ShareOf(long whole, long shares) => (double)whole * shares / Venue.MaxShares;
 
     /// <summary>Halves to even, as the VIP's share of a figure is rounded.</summary>
     private static long Rounded(double amount) => (long)Math.Round(amount);

@@ -58,8 +58,7 @@ public static class VenueForms
     public static object ToWire(this Holding holding)
     {
         var venue = holding.Venue;
-        // A holding earns no rent until its paperwork is done, but it costs its upkeep from the day it is bought.
-        var earns = holding.IsInPaperwork ? 0 : 1;
+        // Shares earn no rent until their paperwork is done, but they cost their upkeep from the day they are bought.
         return new
         {
             asset = new
@@ -75,8 +74,8 @@ public static class VenueForms
             },
             revenueStats = new
             {
-                recentRent1d = earns * holding.DailyRent,
-                vipRecentRentBonus1d = earns * holding.VipRentBonus,
+                recentRent1d = holding.EarningRent,
+                vipRecentRentBonus1d = holding.EarningVipRentBonus,
                 recentCost1d = -holding.DailyCosts,
                 vipRecentCostDecrease1d = holding.VipSaving,
                 lastObservedValue = holding.Value,

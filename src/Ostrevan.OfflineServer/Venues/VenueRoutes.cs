@@ -87,7 +87,10 @@ internal static class VenueRoutes
         player.Pay(venue.PriceOf(shares), venue.CoinsPerShare * shares);
 
         var paperwork = PaperworkTime(player, venue.PriceOf(shares));
+        // Shares already held are done with their paperwork (more cannot be bought before): they keep earning.
+        var (earning, earningSince) = (held?.Shares ?? 0, held?.PaperworkEnds ?? world.Now);
         var holding = world.Ledger.Give(player, venue, shares, venue.PriceOf(shares));
+        (holding.SharesEarning, holding.EarningSince) = (earning, earningSince);
         holding.BoughtAt = world.Now;
         holding.PaperworkDue = holding.PaperworkEnds = world.Now + paperwork;
         holding.PaperworkVideos = 0;
