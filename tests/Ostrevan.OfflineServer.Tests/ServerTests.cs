@@ -11,9 +11,7 @@ public class ServerTests
     public async Task A_purchase_and_its_price_outlast_a_restart()
     {
         using var server = new TestServer();
-        var venue = server
-            .World.Atlas.Streets(server.World.Home)
-            .First(venue => venue.Price < 50_000 && server.World.Ledger.FreeShares(venue, server.World) > 100);
+        var venue = server.CheapVenue();
         var cash = server.Player.Cash;
         await server.Ask($"GET /assets/{venue.Id}/buy/100");
         var owners = await server.Ask($"GET /assets/{venue.Id}/owners");
@@ -35,9 +33,7 @@ public class ServerTests
     public async Task Answers_worked_out_aside_see_the_requests_sent_before_them()
     {
         using var server = new TestServer(answersAside: true);
-        var venue = server
-            .World.Atlas.Streets(server.World.Home)
-            .First(venue => venue.Price < 50_000 && server.World.Ledger.FreeShares(venue, server.World) > 100);
+        var venue = server.CheapVenue();
         var cash = server.Player.Cash;
 
         var purchase = server.Ask($"GET /assets/{venue.Id}/buy/100");

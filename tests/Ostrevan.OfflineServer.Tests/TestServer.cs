@@ -36,6 +36,12 @@ public sealed class TestServer : IDisposable
     public World World => Handler.World;
     public Player Player => Handler.Player;
 
+    /// <summary>A venue near home that a new player can afford shares of, with more than that many of them free.</summary>
+    public Venues.Venue CheapVenue(long freeShares = 100) =>
+        World
+            .Atlas.Streets(World.Home)
+            .First(venue => venue.Price < 50_000 && World.Ledger.FreeShares(venue, World) > freeShares);
+
     public void Restart()
     {
         Handler = new OfflineHandler(

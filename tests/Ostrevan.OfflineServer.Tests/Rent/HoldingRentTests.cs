@@ -6,9 +6,7 @@ public sealed class HoldingRentTests
     public async Task Shares_added_to_a_holding_leave_those_held_earning_through_the_new_paperwork()
     {
         using var server = new TestServer();
-        var venue = server
-            .World.Atlas.Streets(server.World.Home)
-            .First(venue => venue.Price < 50_000 && server.World.Ledger.FreeShares(venue, server.World) > 200);
+        var venue = server.CheapVenue(200);
         await server.Ask($"GET /assets/{venue.Id}/buy/100");
         var holding = server.Player.HoldingIn(venue.Id)!;
         var held = holding.RentOf(100);
