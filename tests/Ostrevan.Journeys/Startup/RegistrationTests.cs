@@ -16,8 +16,12 @@ public sealed class RegistrationTests
         game.AwaitScreen(ScreenIdentifier.Register);
         game.Back();
         game.Tap("GuestButton");
-        game.Tap("Confirm");
         game.AssertShows("I accept the terms of use");
+        Assert.False(TestRun.CanTap("Confirm"), "Confirm stands greyed until the terms are ticked");
+        game.Tap("Acceptance");
+        Assert.True(TestRun.CanTap("Confirm"));
+        game.Tap("Acceptance");
+        Assert.False(TestRun.CanTap("Confirm"));
 
         game.Tap("TosToggle");
         game.Tap("Confirm");

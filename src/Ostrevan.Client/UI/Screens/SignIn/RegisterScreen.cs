@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.SignIn;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.UI.Popups.Standard;
 using Ostrevan.Client.UI.Screens.Dashboard;
 
 namespace Ostrevan.Client.UI.Screens.SignIn;
@@ -128,12 +129,14 @@ public sealed partial class RegisterScreen : ScreenCanvas
         }
 
         TOSPopupController? terms = null;
-        Popups.ShowContent(
+        var shown = Popups.ShowContent(
             TOSPopupController.Template,
             out terms,
             new(Texts.Get("global.cancel"), "Cancel", popup => popup.ClosePopup(), Role.Negative),
             new(Texts.Get("global.confirm"), "Confirm", Confirm)
         );
+        if (shown is ContentPopup { Buttons: [_, var confirm] })
+            terms?.GreyOutUntilAccepted(confirm.Button);
 
         void Confirm(IPopup popup)
         {

@@ -27,4 +27,11 @@ public sealed class TOSPopupController : PopupContent
     private readonly CheckBox _tosToggle = Ui.CheckBox().Named("TosToggle");
 
     public bool IsToggle => _tosToggle.IsOn;
+
+    /// <summary>Keeps <paramref name="confirm"/> greyed while the terms are not ticked, so that it is plain why it does nothing.</summary>
+    public void GreyOutUntilAccepted(Control confirm)
+    {
+        confirm.Interactable = IsToggle;
+        _tosToggle.ValueChanged += isOn => confirm.Interactable = isOn;
+    }
 }
