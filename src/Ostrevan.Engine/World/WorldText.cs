@@ -24,6 +24,16 @@ public sealed class WorldText : WorldGraphic
 
     private (PictureKey Key, SKImage Image)? _picture;
 
+    /// <summary>
+    /// How wide a plain text stands on one line, in points, as a world text of that size and weight sets it. It is set
+    /// large and scaled down, as a layout counts in whole points and these labels are a few points high.
+    /// </summary>
+    public static float WidthOf(string text, float fontSize, int weight = 700) =>
+        Typesetter.Current.Layout(new(text, fontSize * Magnified, weight, float.PositiveInfinity, 0, null)).Width
+        / Magnified;
+
+    private const float Magnified = 20;
+
     protected internal override void Draw(DrawContext context, in Projection view, in Placement place)
     {
         var scale = Vector2.Abs(place.Scale) * PointSize * view.PixelsPerUnit;

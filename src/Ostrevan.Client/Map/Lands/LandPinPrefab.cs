@@ -12,6 +12,9 @@ public sealed class LandPinPrefab : Component
     public const float TaxFontSize = 2.5f;
     private const float LandActivateDragTreshold = 10;
 
+    /// <summary>The width of a line that stays clear of the pin's rounded ends, in points of its label.</summary>
+    public const float LineRoom = 14;
+
     /// <summary>World units in a pin height, whatever the zoom.</summary>
     private const float OnScreenSize = 7;
 
@@ -88,16 +91,27 @@ public sealed class LandPinPrefab : Component
     public static string LabelOf(long value, double tax)
     {
         var money = StringFormat.ToKMBTQ(value);
+        var taxWords = Texts.Format("land.pin.tax", Percent(tax));
         return tax > 0
             ? string.Format(
                 CultureInfo.InvariantCulture,
                 "<size={0}><b>{1}</b></size>\n<size={2}>{3}</size>",
                 ValueFontSize,
                 money,
-                TaxFontSize,
-                Texts.Format("land.pin.tax", Percent(tax))
+                TaxSizeOf(taxWords),
+                taxWords
             )
             : string.Format(CultureInfo.InvariantCulture, "<size={0}><b>{1}</b></size>", ValueFontSize, money);
+    }
+
+    /// <summary>
+    /// The tax line's size: its own, or smaller where the words of a language are wider than the pin, so that they stay
+    /// on it whole.
+    /// </summary>
+    private static float TaxSizeOf(string words)
+    {
+        var width = WorldText.WidthOf(words, TaxFontSize);
+        return width <= LineRoom ? TaxFontSize : MathF.Floor(TaxFontSize * LineRoom / width * 10) / 10;
     }
 
     /// <summary>A fraction as a percentage with at most two decimals, in the decimal sign of the player's language.</summary>

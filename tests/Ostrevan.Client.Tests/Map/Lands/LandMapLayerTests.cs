@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text.RegularExpressions;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
@@ -8,6 +10,7 @@ using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Maps;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.World;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Client.Tests.Map.Lands;
@@ -46,11 +49,12 @@ public sealed class LandMapLayerTests
     }
 
     [Theory]
-    [InlineData("en-US", 0.125, "1.5K", "12.5% tax")]
-    [InlineData("en-US", 0.12346, "1.5K", "12.35% tax")]
-    [InlineData("de-DE", 0.1, "1,5K", "10\u00A0% St.")]
-    [InlineData("de-DE", 0.125, "1,5K", "12,5\u00A0% St.")]
-    public void A_pin_writes_its_value_and_tax_in_the_players_language_with_at_most_two_decimals(
+    [InlineData("en-US", 0.125, "1.5K", "12.5% Tax")]
+    [InlineData("en-US", 0.12346, "1.5K", "12.35% Tax")]
+    [InlineData("de-DE", 0.1, "1,5K", "10\u00A0% Steuer")]
+    [InlineData("de-DE", 0.125, "1,5K", "12,5\u00A0% Steuer")]
+    [InlineData("de-DE", 0.12346, "1,5K", "12,35\u00A0% Steuer")]
+    public void A_pin_writes_its_value_and_tax_in_the_players_language_whole_and_within_the_pin(
         string locale,
         double tax,
         string value,
@@ -59,7 +63,15 @@ public sealed class LandMapLayerTests
     {
         using var game = TestGame.Start(Account.Established, settings: new() { Locale = locale });
         game.AwaitAnswers();
-        Assert.Equal($"<size=3.5><b>{value}</b></size>\n<size=2.5>{words}</size>", LandPinPrefab.LabelOf(1500, tax));
+        var label = LandPinPrefab.LabelOf(1500, tax);
+
+        var lines = label.Split('\n');
+        Assert.Equal($"<size=3.5><b>{value}</b></size>", lines[0]);
+        var taxLine = Regex.Match(lines[1], @"^<size=([\d.]+)>(.*)</size>$");
+        Assert.Equal(words, taxLine.Groups[2].Value);
+        var size = float.Parse(taxLine.Groups[1].Value, CultureInfo.InvariantCulture);
+        Assert.InRange(size, 1.8f, LandPinPrefab.TaxFontSize);
+        Assert.InRange(WorldText.WidthOf(words, size), LandPinPrefab.LineRoom * 0.8f, LandPinPrefab.LineRoom);
         Assert.Equal($"<size=3.5><b>{value}</b></size>", LandPinPrefab.LabelOf(1500, 0));
     }
 
