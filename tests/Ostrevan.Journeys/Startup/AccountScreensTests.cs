@@ -54,6 +54,8 @@ public sealed class AccountScreensTests
         game.Tap("العربية");
         game.Tap("ApplyButton");
         game.Tap("BackButton");
+        game.AssertShows("الإصدار: ");
+        game.AssertHides("Version");
         game.OpenFromMenu("Home");
         Assert.True(MenuOnTheRight());
 

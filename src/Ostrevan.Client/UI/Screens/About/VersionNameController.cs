@@ -4,10 +4,13 @@ namespace Ostrevan.Client.UI.Screens.About;
 public sealed class VersionNameController : Component
 {
     protected override void OnEnable() =>
-        RequireComponent<Label>().Text = $"Version: {BuildInfo.AppVersion} / {GetBuildVersion()}{Installer}";
+        RequireComponent<Label>().Text =
+            Texts.Format("about.version", $"{BuildInfo.AppVersion} / {GetBuildVersion()}") + Installer;
 
     private static string Installer =>
-        DeviceProfile.Current.InstallerName is { Length: > 0 } name ? $" / Installer: {name}" : "";
+        DeviceProfile.Current.InstallerName is { Length: > 0 } name
+            ? Texts.Format("about.version.installer", name)
+            : "";
 
     private static long? GetBuildVersion() =>
         DeviceProfile.Current.Platform switch
