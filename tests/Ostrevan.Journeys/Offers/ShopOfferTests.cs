@@ -76,11 +76,11 @@ public sealed class ShopOfferTests
     [Theory]
     [InlineData(
         "de-DE",
-        "Laden",
-        "Gabenkette",
+        "Shop",
+        "Geschenkkette",
         "Bankier +1",
         "Maklerplätze +1",
-        "Spezial-Levelangebot",
+        "Level-Sonderangebot",
         "Grundbesitzer +1"
     )]
     [InlineData(
