@@ -2,12 +2,17 @@ using Ostrevan.Engine.Diagnostics;
 
 namespace Ostrevan.Engine.Timing;
 
-/// <summary>Work for the main thread. What is posted while the queue drains waits for the next frame.</summary>
+/// <summary>
+/// Work for the main thread. What is posted while the queue drains waits for the next frame, unless it is posted to
+/// run soon: that runs in the same pass, once the work before it is done.
+/// </summary>
 public sealed class MainThreadQueue : SynchronizationContext
 {
     private readonly Lock _gate = new();
     private List<(SendOrPostCallback Callback, object? State)> _waiting = [];
     private List<(SendOrPostCallback Callback, object? State)> _running = [];
+    private List<Action> _soon = [];
+    private List<Action> _runningSoon = [];
 
     public void Post(Action action) => Post(static state => ((Action)state!)(), action);
 
@@ -15,6 +20,13 @@ public sealed class MainThreadQueue : SynchronizationContext
     {
         lock (_gate)
             _waiting.Add((callback, state));
+    }
+
+    /// <summary>Runs the action after the work now running, in this pass if the queue is draining, else in the next.</summary>
+    public void PostSoon(Action action)
+    {
+        lock (_gate)
+            _soon.Add(action);
     }
 
     public override SynchronizationContext CreateCopy() => this;
@@ -27,5 +39,17 @@ public sealed class MainThreadQueue : SynchronizationContext
         foreach (var work in _running)
             Log.Guard(work, static work => work.Callback(work.State));
         _running.Clear();
+
+        while (true)
+        {
+            lock (_gate)
+                (_runningSoon, _soon) = (_soon, _runningSoon);
+            if (_runningSoon.Count == 0)
+                return;
+
+            foreach (var work in _runningSoon)
+                Log.Guard(work);
+            _runningSoon.Clear();
+        }
     }
 }

@@ -13,7 +13,7 @@ public sealed class DesktopSdkCore : ISdkCore
     public async Task<DependencyStatus> CheckAndFixDependencies()
     {
         Checks++;
-        await Wait.NextFrame();
+        await Later.Answer();
         if (Fault is not null)
             throw Fault;
 

@@ -30,13 +30,13 @@ public sealed class DesktopRemoteConfig(IReadOnlyDictionary<string, string>? rem
 
     public async Task SetDefaults(IReadOnlyDictionary<string, object> defaults)
     {
-        await Wait.NextFrame();
+        await Later.Answer();
         _defaults = defaults.ToDictionary(entry => entry.Key, entry => AsText(entry.Value));
     }
 
     public async Task Fetch(TimeSpan maxCacheAge)
     {
-        await Wait.NextFrame();
+        await Later.Answer();
         _fetched = IsUnreachable
             ? throw new IOException("The remote configuration could not be fetched.")
             : new(_published);
@@ -44,7 +44,7 @@ public sealed class DesktopRemoteConfig(IReadOnlyDictionary<string, string>? rem
 
     public async Task<bool> Activate()
     {
-        await Wait.NextFrame();
+        await Later.Answer();
         if (_fetched is null)
             return false;
 

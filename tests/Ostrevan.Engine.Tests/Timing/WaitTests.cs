@@ -45,6 +45,40 @@ public sealed class WaitTests
     }
 
     [Fact]
+    public void Work_posted_to_run_soon_runs_after_the_posting_turn_in_the_same_frame()
+    {
+        using var run = new TestRun();
+        var steps = new List<string>();
+        Chain().Forget();
+        Assert.Equal(["asked"], steps);
+
+        run.Step();
+        Assert.Equal(["asked", "answer 1", "answer 2", "answer 3"], steps);
+
+        run.Step();
+        Assert.Equal(["asked", "answer 1", "answer 2", "answer 3", "next frame"], steps);
+
+        async Task Chain()
+        {
+            steps.Add("asked");
+            for (var answer = 1; answer <= 3; answer++)
+            {
+                await Soon();
+                steps.Add($"answer {answer}");
+            }
+            await Wait.NextFrame();
+            steps.Add("next frame");
+        }
+
+        static Task Soon()
+        {
+            var ran = new TaskCompletionSource();
+            Runtime.Current.Queue.PostSoon(ran.SetResult);
+            return ran.Task;
+        }
+    }
+
+    [Fact]
     public void A_cancelled_wait_throws_in_the_next_frame_and_not_inside_the_cancelling_call()
     {
         using var run = new TestRun();
