@@ -255,6 +255,40 @@ public sealed class LandMapTests
         Assert.NotEmpty(screen.Map!.RegionKingAvatars.Spawned);
     }
 
+    [Theory]
+    [InlineData(4.6f)]
+    [InlineData(7.5f)]
+    [InlineData(14.5f)]
+    public void The_rulers_and_holders_leave_the_players_own_marker_uncovered(float zoom)
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+        );
+        var home = new QuendrixMapSetting(zoom, 40.4168, -3.7038, 40.4168, -3.7038, MapTab.Buy, false);
+        game.Service<IScreensControllerService>()
+            .OpenScreen(ScreenIdentifier.QuendrixMap, new QuendrixMapScreen.ScreenPayload(home, null));
+        game.Play(3);
+
+        var map = game.Find<QuendrixMapScreen>().Map!;
+        // The player's own picture, about the point of his place on the screen.
+        var point = Ostrevan.Engine.World.Camera.Main!.WorldToScreen(
+            game.Find<Ostrevan.Client.Map.Markers.PlayerMarker>().Transform.Position
+        );
+        var player = new Ostrevan.Engine.UI.Box(point, point).Inflate(16 * Ostrevan.Client.UI.Kit.Ui.Dp);
+        var people = map
+            .RegionKingAvatars.Spawned.Select(king => king.Object)
+            .Concat(map.HolderAvatars.Spawned.Select(holder => holder.Object))
+            .Where(avatar => avatar.IsActiveInHierarchy)
+            .SelectMany(avatar => avatar.SelfAndDescendants())
+            .Where(part =>
+                part.IsActiveInHierarchy && part.GetComponent<Ostrevan.Engine.UI.Graphic>() is { Enabled: true }
+            )
+            .ToList();
+        Assert.NotEmpty(people);
+        Assert.DoesNotContain(people, part => part.Rect.WorldBounds.Overlaps(player));
+    }
+
     [Fact]
     public void Far_out_at_sea_the_mayors_level_says_that_no_region_has_a_ruler()
     {

@@ -104,7 +104,7 @@ public sealed partial class MapQuendrixController : ScreenMap
         _popupLayer.SiblingIndex = cover.Object.SiblingIndex;
         _popupLayer.SetActive(true);
         foreach (var layer in new[] { HolderAvatars.Follower, RegionKingAvatars.Follower })
-            (layer.AbstractMap, layer.ParentCanvas) = (AbstractMap, canvas);
+            (layer.AbstractMap, layer.ParentCanvas, layer.KeepClearOf) = (AbstractMap, canvas, ShownPlayer);
         HolderAvatars.AbstractMap = RegionKingAvatars.AbstractMap = AbstractMap;
         HolderAvatars.SetScreenBoundsWithOffset(canvas);
         RegionKingAvatars.SetScreenBoundsWithOffset(canvas);
@@ -146,6 +146,9 @@ public sealed partial class MapQuendrixController : ScreenMap
     public void SetupPlayerMarker(MapDataController.PlayerMarkerData data) => PlayerSpawner.Setup(data);
 
     public GeoPoint PlayerLocation => PlayerSpawner.PlayerLocation;
+
+    /// <summary>The player's place while the marker shows it, which the people's pictures leave uncovered.</summary>
+    private GeoPoint? ShownPlayer() => PlayerSpawner.IsShown ? PlayerSpawner.PlayerLocation : null;
 
     public void SetActiveMapboxAtribution(bool active) => AbstractMap.ShowsCredit = active;
 

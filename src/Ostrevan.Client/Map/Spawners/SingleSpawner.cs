@@ -12,6 +12,9 @@ public abstract class SingleSpawner<TMarker>(ITemplate<TMarker> template) : Spaw
 
     public GeoPoint Location { get; private set; }
 
+    /// <summary>Whether the marker is meant to be on the map, whatever hides its object for a moment.</summary>
+    public bool IsShown => _isActive;
+
     protected TMarker Marker => field ??= template.Instantiate(MarkersParent).Scaled(SpawnScale).Hidden();
 
     public void Show(bool show)
