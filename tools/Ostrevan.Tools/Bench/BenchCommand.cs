@@ -21,18 +21,21 @@ internal static class BenchCommand
             .Where(name => name == nameof(FloorBenchmark) || Regex.IsMatch(name, filter))
             .OrderBy(name => name != nameof(FloorBenchmark))
             .ToList();
-        var (seen, failed) = (new List<Measure>(), false);
+        var (seen, failed) = (new List<Rounded>(), false);
         for (var round = 0; round < Rounds; round++)
         {
             foreach (var name in chosen)
-                failed |= !RunAlone(name, seen);
+                failed |= !RunAlone(name, round, seen);
         }
 
-        var rows = seen.GroupBy(measure => measure.Work).Select(Row.Of).ToList();
-        var floors = rows.Where(row => row.Measure.IsFloor).ToDictionary(row => row.Measure.Work, row => row.Median);
-        Console.WriteLine($"{"Work", -50} {"Median", 8} {"Min", 8} {"Max", 8} {"Unit", -6} {"Ratio", 7} {"Budget", 7}");
-        foreach (var row in rows)
-            failed |= row.Print(floors);
+        var floors = seen.Where(rounded => rounded.Measure.IsFloor)
+            .ToDictionary(rounded => (rounded.Round, rounded.Measure.Work), rounded => rounded.Measure.Figure);
+        Console.WriteLine(
+            $"{"Work", -50} {"Median", 8} {"Min", 8} {"Max", 8} {"Unit", -6} {"Ratio", 7} {"Budget", 7}      "
+                + "Ratios, floor"
+        );
+        foreach (var rounds in seen.GroupBy(rounded => rounded.Measure.Work))
+            failed |= Row.Of([.. rounds], floors) is not { } row || row.Print();
         return failed ? 1 : 0;
     }
 
@@ -44,7 +47,7 @@ internal static class BenchCommand
         return 0;
     }
 
-    private static bool RunAlone(string name, List<Measure> seen)
+    private static bool RunAlone(string name, int round, List<Rounded> seen)
     {
         var start = new ProcessStartInfo(
             Environment.ProcessPath!,
@@ -53,49 +56,71 @@ internal static class BenchCommand
         {
             RedirectStandardOutput = true,
         };
-        using var round = Process.Start(start)!;
-        while (round.StandardOutput.ReadLine() is { } line)
+        using var alone = Process.Start(start)!;
+        while (alone.StandardOutput.ReadLine() is { } line)
         {
             if (Measure.FromLine(line) is { } measure)
-                seen.Add(measure);
+                seen.Add(new(round, measure));
         }
-        round.WaitForExit();
-        if (round.ExitCode == 0)
+        alone.WaitForExit();
+        if (alone.ExitCode == 0)
             return true;
-        Console.Error.WriteLine($"{name} failed with code {round.ExitCode}.");
+        Console.Error.WriteLine($"{name} failed with code {alone.ExitCode}.");
         return false;
     }
 
-    private sealed record Row(Measure Measure, double Min, double Median, double Max)
+    private sealed record Rounded(int Round, Measure Measure);
+
+    /// <summary>
+    /// A figure over its rounds. Where it has a floor, each round's figure is divided by the floor of that round, so that
+    /// a round that the machine slowed is held against a floor that it slowed alike, and the median of those ratios is
+    /// what the budget judges.
+    /// </summary>
+    private sealed record Row(Measure Measure, List<double> Figures, List<double> Ratios, List<double> Floors)
     {
-        public static Row Of(IGrouping<string, Measure> rounds)
+        public static Row? Of(List<Rounded> rounds, IReadOnlyDictionary<(int, string), double> floors)
         {
-            var figures = rounds.Select(measure => measure.Figure).ToList();
-            return new(rounds.Last(), figures.Min(), FrameMeter.Percentile(figures, 50), figures.Max());
+            var (measure, ratios, bare) = (rounds[^1].Measure, new List<double>(), new List<double>());
+            foreach (var (round, each) in rounds)
+            {
+                if (each.Beside is { } beside)
+                    bare.Add(beside);
+                else if (each.Floor is not { } floor)
+                    continue;
+                else if (floors.TryGetValue((round, floor), out var floorOfRound))
+                    bare.Add(floorOfRound);
+                else
+                {
+                    Console.Error.WriteLine($"{each.Work}: no floor \"{floor}\" was measured in round {round + 1}.");
+                    return null;
+                }
+                ratios.Add(each.Figure / bare[^1]);
+            }
+            return new(measure, [.. rounds.Select(rounded => rounded.Measure.Figure)], ratios, bare);
         }
 
         /// <summary>Prints the row, and tells whether it is over its budget.</summary>
-        public bool Print(IReadOnlyDictionary<string, double> floors)
+        public bool Print()
         {
-            var (measure, ratio) = (Measure, "");
-            var judged = Median;
-            if (measure.Floor is { } floor)
-            {
-                if (!floors.TryGetValue(floor, out var bare))
-                {
-                    Console.Error.WriteLine($"{measure.Work}: no floor \"{floor}\" was measured.");
-                    return true;
-                }
-                judged = Median / bare;
-                ratio = $"{judged:0.00}x";
-            }
-            var isOver = judged > measure.Budget;
-            var budget = measure.IsFloor ? "floor" : $"{measure.Budget:0.##}{(measure.Floor is null ? "" : "x")}";
+            var median = Median(Figures);
+            var judged = Measure.HasFloor ? Median(Ratios) : median;
+            var isOver = judged > Measure.Budget;
+            var (ratio, spread) = Measure.HasFloor
+                ? (
+                    $"{judged:0.00}x",
+                    $"{Ratios.Min():0.00}-{Ratios.Max():0.00}x, "
+                        + $"floor {Median(Floors):0.###} {Measure.Unit}{(Measure.Floor is null ? " beside" : "")}; "
+                )
+                : ("", "");
+            var budget = Measure.IsFloor ? "floor" : $"{Measure.Budget:0.##}{(Measure.HasFloor ? "x" : "")}";
             Console.WriteLine(
-                $"{measure.Work, -50} {Median, 8:0.###} {Min, 8:0.###} {Max, 8:0.###} {measure.Unit, -6} {ratio, 7} "
-                    + $"{budget, 7} {(isOver ? "OVER" : measure.IsFloor ? "" : "ok"), -5}{measure.Remark}"
+                $"{Measure.Work, -50} {median, 8:0.###} {Figures.Min(), 8:0.###} {Figures.Max(), 8:0.###} "
+                    + $"{Measure.Unit, -6} {ratio, 7} {budget, 7} {(isOver ? "OVER" : Measure.IsFloor ? "" : "ok"), -5}"
+                    + $"{spread}{Measure.Remark}"
             );
             return isOver;
         }
+
+        private static double Median(List<double> figures) => FrameMeter.Percentile(figures, 50);
     }
 }

@@ -1,11 +1,13 @@
-using System.Diagnostics;
 using Ostrevan.Client.Map;
 using Ostrevan.Engine.Maps;
 using SkiaSharp;
 
 namespace Ostrevan.Tools.Bench;
 
-/// <summary>Plays frames as a 450 x 900 window without a graphics card would, and times them in milliseconds.</summary>
+/// <summary>
+/// Plays frames as a 450 x 900 window without a graphics card would, and times them in milliseconds on the core, with a
+/// bare list to time beside them.
+/// </summary>
 internal sealed class FrameMeter(TestRun run) : IDisposable
 {
     private const int Width = 450;
@@ -15,16 +17,19 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
 
     public int FramesDrawn { get; private set; }
 
+    public BareList Bare { get; } = new();
+
     private static float Scale => Height / Stage.Current.ScreenSize.Y;
 
     public static double Percentile(IReadOnlyCollection<double> times, int percent) =>
         times.Order().ElementAt((times.Count - 1) * percent / 100);
 
+    /// <summary>The time that the work takes on its core, in milliseconds.</summary>
     public static double Time(Action work)
     {
-        var start = Stopwatch.GetTimestamp();
+        var start = CoreClock.Milliseconds();
         work();
-        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        return CoreClock.Milliseconds() - start;
     }
 
     /// <summary>
@@ -52,7 +57,8 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
     /// <summary>
     /// Pans the map round a loop about where it stands, <paramref name="reach"/> degrees out, zooming by up to
     /// <paramref name="swing"/> either side of <paramref name="zoom"/>, and times the frames of the second round: the
-    /// first fills the caches. The <paramref name="budget"/> is a multiple of the bare Skia list's frame.
+    /// first fills the caches. Each timed frame is followed by a few frames of the bare list, about as long, and the
+    /// <paramref name="budget"/> is a multiple of their median.
     /// </summary>
     public Measure Tour(
         MapController map,
@@ -64,7 +70,8 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
         int frames = 600
     )
     {
-        var home = map.AbstractMap.Center;
+        const int BareFrames = 10;
+        var (home, bare) = (map.AbstractMap.Center, new List<double>());
         Round();
         var times = Round();
         return new(
@@ -75,13 +82,20 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
             $"median {Percentile(times, 50):0.00} ms"
         )
         {
-            Floor = FloorBenchmark.SkiaList,
+            Beside = Percentile(bare, 50),
         };
 
         List<double> Round()
         {
             Settle();
-            return [.. Enumerable.Range(0, frames).Select(frame => Visit(Math.Tau * frame / frames))];
+            bare.Clear();
+            var round = new List<double>();
+            for (var frame = 0; frame < frames; frame++)
+            {
+                round.Add(Visit(Math.Tau * frame / frames));
+                bare.Add(Bare.Frames(BareFrames));
+            }
+            return round;
         }
         double Visit(double turn)
         {
@@ -103,5 +117,9 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
         return Time(() => calls.Playback(_window.Canvas));
     }
 
-    public void Dispose() => _window.Dispose();
+    public void Dispose()
+    {
+        Bare.Dispose();
+        _window.Dispose();
+    }
 }

@@ -12,8 +12,9 @@ internal interface IBenchmark
 }
 
 /// <summary>
-/// A figure, and the most that it may be: as a multiple of the <see cref="Floor"/> of that name measured in the same
-/// run, when it has one, so that a slower machine moves figure and floor alike; or else in the figure's own unit.
+/// A figure, and the most that it may be: as a multiple of a floor, when it has one, so that a slower or busier machine
+/// moves figure and floor alike; or else in the figure's own unit. The floor is <see cref="Beside"/>, when it was timed
+/// beside the figure in the same process, or else the <see cref="Floor"/> of that name measured in the same round.
 /// </summary>
 internal sealed record Measure(string Work, double Figure, double Budget, string Unit, string Remark = "")
 {
@@ -21,6 +22,11 @@ internal sealed record Measure(string Work, double Figure, double Budget, string
     private const string Mark = "measure";
 
     public string? Floor { get; init; }
+
+    /// <summary>The time of the bare work done beside the figure's, in the figure's unit.</summary>
+    public double? Beside { get; init; }
+
+    public bool HasFloor => Floor is not null || Beside is not null;
 
     /// <summary>A floor is what the machine does bare, which other figures are held against, and has no budget.</summary>
     public static Measure OfFloor(string work, double figure, string unit, string remark = "") =>
@@ -38,13 +44,18 @@ internal sealed record Measure(string Work, double Figure, double Budget, string
             Budget.ToString("R", CultureInfo.InvariantCulture),
             Unit,
             Floor ?? "",
+            Beside?.ToString("R", CultureInfo.InvariantCulture) ?? "",
             Remark
         );
 
     /// <summary>The measure on a line of a round's output, or none for a line that the game printed.</summary>
     public static Measure? FromLine(string line) =>
-        line.Split(Separator) is [Mark, var work, var figure, var budget, var unit, var floor, var remark]
-            ? new(work, Number(figure), Number(budget), unit, remark) { Floor = floor is "" ? null : floor }
+        line.Split(Separator) is [Mark, var work, var figure, var budget, var unit, var floor, var beside, var remark]
+            ? new(work, Number(figure), Number(budget), unit, remark)
+            {
+                Floor = floor is "" ? null : floor,
+                Beside = beside is "" ? null : Number(beside),
+            }
             : null;
 
     private static double Number(string text) => double.Parse(text, CultureInfo.InvariantCulture);

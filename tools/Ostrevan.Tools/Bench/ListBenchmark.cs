@@ -25,18 +25,20 @@ internal sealed class ListBenchmark : IBenchmark
         for (var round = 0; round < WarmUpRounds; round++)
             Fling(list, meter.Frame);
 
-        var times = Fling(list, meter.Frame);
-        var floor = FrameMeter.Percentile(
-            Fling(
-                list,
-                () =>
-                {
-                    run.Step();
-                    return meter.Floor();
-                }
-            ),
-            50
+        // Each frame of the fling is followed by Skia alone playing back the calls of the picture that it drew, and by
+        // two frames of the bare list, about as long: both floors are slowed as the frames are when the machine is busy.
+        var (playback, bare) = (new List<double>(), new List<double>());
+        var times = Fling(
+            list,
+            () =>
+            {
+                var frame = meter.Frame();
+                playback.Add(meter.Floor());
+                bare.Add(meter.Bare.Frames(2));
+                return frame;
+            }
         );
+        var floor = FrameMeter.Percentile(playback, 50);
         var median = FrameMeter.Percentile(times, 50);
         var (shortList, longList) = (new List<double>(), new List<double>());
         // The lists take turns, so that a machine that grows busier meanwhile slows both alike.
@@ -52,13 +54,13 @@ internal sealed class ListBenchmark : IBenchmark
             new(
                 "Flinging a long list: median against the floor",
                 median / floor,
-                3,
+                1.6,
                 "x",
                 $"{median:0.00} ms, floor {floor:0.00} ms"
             ),
-            new("Flinging a long list: 99th percentile", FrameMeter.Percentile(times, 99), 6.5, "ms")
+            new("Flinging a long list: 99th percentile", FrameMeter.Percentile(times, 99), 2.7, "ms")
             {
-                Floor = FloorBenchmark.SkiaList,
+                Beside = FrameMeter.Percentile(bare, 50),
             },
             new(
                 "The list with 10,000 rows against 100",

@@ -13,6 +13,10 @@ internal sealed class ScreensBenchmark : IBenchmark
     private const int FramesOnAScreen = 40;
     private const double Megabyte = 1024 * 1024;
 
+    // The slowest screen is held against the bare list drawn after each opening, for about as long as a slow one takes.
+    private const int FirstBareFrames = 100;
+    private const int LaterBareFrames = 20;
+
     public IEnumerable<Measure> Run()
     {
         // The bank's offers run, as they do for a player, so that every offer popup has an offer to show.
@@ -24,7 +28,8 @@ internal sealed class ScreensBenchmark : IBenchmark
 
         // Payloads are made up front.
         var round = Opening.All.Select(opening => new Visit(game, meter, opening, opening.MakePayload(game))).ToList();
-        var first = round.Select(visit => (visit.Opening.Name, Time: visit.Open())).ToList();
+        var (firstBare, laterBare) = (new List<double>(), new List<double>());
+        var first = round.Select(visit => (visit.Opening.Name, Time: visit.Open(firstBare, FirstBareFrames))).ToList();
         foreach (var visit in round)
             visit.Open();
 
@@ -32,7 +37,7 @@ internal sealed class ScreensBenchmark : IBenchmark
         var later = Enumerable
             .Range(0, FurtherChanges)
             .Select(change => round[change % round.Count])
-            .GroupBy(visit => visit.Opening.Name, visit => visit.Open())
+            .GroupBy(visit => visit.Opening.Name, visit => visit.Open(laterBare, LaterBareFrames))
             .Select(times => (Name: times.Key, Time: FrameMeter.Percentile([.. times], 50)))
             .MaxBy(opening => opening.Time);
         var growth = Heap() - heapBefore;
@@ -42,13 +47,13 @@ internal sealed class ScreensBenchmark : IBenchmark
         var screens = round.Count(visit => visit.Opening.IsScreen);
         return
         [
-            new("Opening a screen: the first time", slowest.Time, 230, "ms", $"slowest: {slowest.Name}")
+            new("Opening a screen: the first time", slowest.Time, 1.6, "ms", $"slowest: {slowest.Name}")
             {
-                Floor = FloorBenchmark.SkiaList,
+                Beside = FrameMeter.Percentile(firstBare, 50),
             },
-            new("Opening a screen: afterwards", later.Time, 35, "ms", $"slowest: {later.Name}")
+            new("Opening a screen: afterwards", later.Time, 1.45, "ms", $"slowest: {later.Name}")
             {
-                Floor = FloorBenchmark.SkiaList,
+                Beside = FrameMeter.Percentile(laterBare, 50),
             },
             // Memory and garbage are the same on a fast machine and a slow one.
             new(
@@ -72,10 +77,14 @@ internal sealed class ScreensBenchmark : IBenchmark
 
     private sealed record Visit(TestGame Game, FrameMeter Meter, Opening Opening, object? Payload)
     {
-        /// <summary>The work of the call and of the first frame, in milliseconds; then a while on the screen, and away.</summary>
-        public double Open()
+        /// <summary>
+        /// The work of the call and of the first frame, in milliseconds, and then that many frames of the bare list, which
+        /// join <paramref name="bare"/>; then a while on the screen, and away.
+        /// </summary>
+        public double Open(List<double>? bare = null, int bareFrames = 0)
         {
             var time = FrameMeter.Time(() => Opening.Show(Game, Payload)) + Meter.Frame();
+            bare?.Add(Meter.Bare.Frames(bareFrames));
             Game.Step(FramesOnAScreen);
             Meter.Frame();
             Game.ClosePopups();

@@ -5,8 +5,8 @@ namespace Ostrevan.Tools.Bench;
 
 /// <summary>
 /// The game started as a player starts it, in a real window on a virtual display, watched from outside: how long until
-/// the window shows anything, and until it shows the home screen that a twin without a window has filled. Both are held
-/// against the bare window's first picture.
+/// the window shows anything, held against the bare window's first picture, and until it shows the home screen that a
+/// twin without a window has filled, held against the bare window and process starts for the game's own work.
 /// </summary>
 internal sealed class WindowLaunchBenchmark : IBenchmark
 {
@@ -28,19 +28,19 @@ internal sealed class WindowLaunchBenchmark : IBenchmark
             {
                 Floor = FloorBenchmark.Window,
             },
-            new("Launch to a filled home screen in a window", later.FilledHome, 7, "s", "with the waits")
+            new("Launch to a filled home screen in a window", later.FilledHome, 1.5, "s", "with the waits")
             {
-                Floor = FloorBenchmark.Window,
+                Floor = FloorBenchmark.WindowAndStarts,
             },
             new(
                 "The same on the first start of a build",
                 first.FilledHome,
-                7.5,
+                1.7,
                 "s",
                 "without what an earlier start compiled"
             )
             {
-                Floor = FloorBenchmark.Window,
+                Floor = FloorBenchmark.WindowAndStarts,
             },
         ];
     }
