@@ -228,6 +228,15 @@ public class ServerTests
 
         Assert.Contains("Welcome to Ostrevan", english);
         Assert.Contains("Willkommen in Ostrevan", german);
+        var countries = await server.Ask(
+            $"POST {TestServer.Land}/get_kings",
+            new
+            {
+                area = new { northeast = new { lat = 41, lon = -3 }, southwest = new { lat = 40, lon = -4 } },
+                zoom = 5,
+            }
+        );
+        Assert.Contains("Spanien", countries["kings"]!.Select(king => (string)king["shapeName"]!));
         var folder = Path.Combine(AppContext.BaseDirectory, "content", "offline", "texts");
         var keys = Keys("en");
         Assert.All(

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Ostrevan.OfflineServer.Languages;
 
 namespace Ostrevan.OfflineServer.Lands;
 
@@ -34,7 +35,7 @@ internal static class KingRoutes
                 region = new { countryCode = region.CountryCode, divisions = region.Divisions },
                 centroid = GeoJson("Point", LonLat(region.Centre)),
                 shapeId = region.Id,
-                shapeName = region.Name,
+                shapeName = zoom == PresidentZoom ? world.CountryName(region.CountryCode, region.Name) : region.Name,
                 shapeGeometry = GeoJson("Polygon", new[] { region.Border.Append(region.Border[0]).Select(LonLat) }),
             },
         };

@@ -35,9 +35,20 @@ internal static class Wording
         ?? Texts(world, English).GetValueOrDefault(key)
         ?? key;
 
+    /// <summary>
+    /// A country's name in the device's language, from the game's own names of places, else the name it is filed under.
+    /// </summary>
+    public static string CountryName(this World world, string code, string name) =>
+        Read(Path.Combine(world.Options.ContentFolder, "texts", world.State<DeviceLanguage>().Folder, "places.json"))
+            .GetValueOrDefault($"countrycode.{code.ToLowerInvariant()}")
+        ?? name;
+
     public static IReadOnlyDictionary<string, string> Texts(World world, string folder) =>
+        Read(Path.Combine(world.Options.ContentFolder, "offline", "texts", $"{folder}.json"));
+
+    private static IReadOnlyDictionary<string, string> Read(string file) =>
         Files.GetOrAdd(
-            Path.Combine(world.Options.ContentFolder, "offline", "texts", $"{folder}.json"),
+            file,
             path =>
                 File.Exists(path)
                     ? JsonConvert.DeserializeObject<Dictionary<string, string>>(File.ReadAllText(path)) ?? []
