@@ -41,6 +41,24 @@ public sealed class OtherPlayerProfileTests
         game.Find<ShareholdersScreen>();
     }
 
+    [Fact]
+    public void A_request_that_the_other_player_answers_meanwhile_is_no_longer_offered_to_be_taken_back()
+    {
+        using var game = TestGame.Start(Account.Established);
+        OpenShareholder(game, player => player.IsRival ? 1 : 0);
+        var profile = game.Find<OtherPlayerProfileScreen>();
+        Act(game, "FriendshipButton");
+        game.PlayUntil(() => profile.FriendsStatus == FriendsStatus.OUTGOING_REQUEST, "the request to show");
+
+        // The rival takes the request within a minute or two, while the profile stays open.
+        game.Play(120);
+        game.Tap("FriendOptionsButton");
+        game.Play(0.5);
+        Assert.Equal(FriendsStatus.FRIENDS, profile.FriendsStatus);
+        game.AssertShows("Remove friend");
+        Assert.DoesNotContain(TestGame.ShownLabels, label => label.PlainText == "Take back request");
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("ar")]
