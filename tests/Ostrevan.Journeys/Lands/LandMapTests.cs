@@ -6,11 +6,13 @@ using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.Services.GPS;
+using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Quendrix.MakeLandOffer;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Client.UI.Widgets.Filters;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.Text;
@@ -182,6 +184,51 @@ public sealed class LandMapTests
 
         map.DeselectActiveObject();
         Assert.Equal((-3, place), (king.SortOrder, king.Object.SiblingIndex));
+    }
+
+    [Theory]
+    [InlineData(ColorModeName.Basic)]
+    [InlineData(ColorModeName.Dark)]
+    public void The_presidents_plates_stand_off_the_land_and_the_sea_and_their_words_off_the_plates(ColorModeName mode)
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+        );
+        game.Service<IColorModesManagerService>().SetColorMode(mode);
+        game.OpenFromMenu("Quendrix");
+        game.Settle();
+        var map = game.Find<QuendrixMapScreen>().Map!;
+        var style = map.AbstractMap.Style;
+        Assert.Equal(mode == ColorModeName.Dark, style.IsDark);
+
+        var president = Central(map.RegionKingAvatars.Spawned);
+        var plate = president.Object.FindChild("Content")!.FindChild("NameAndTitlePlate")!;
+        Assert.True(plate.IsActiveInHierarchy);
+        foreach (
+            var ground in new[] { style.Water, style.Land }.Select(ground =>
+                Color.FromBytes(ground.Red, ground.Green, ground.Blue)
+            )
+        )
+        {
+            var seen = Over(plate.RequireComponent<Graphic>().Color, ground);
+            Assert.True(Contrast(seen, ground) >= 3, $"The plate fades into the map's {ground} in {mode}");
+            foreach (var words in plate.GetComponentsInChildren<Label>())
+                Assert.True(Contrast(words.Color, seen) >= 4.5, $"{words.PlainText} fades into its plate in {mode}");
+        }
+
+        static Color Over(Color top, Color ground) =>
+            new(
+                top.R * top.A + ground.R * (1 - top.A),
+                top.G * top.A + ground.G * (1 - top.A),
+                top.B * top.A + ground.B * (1 - top.A)
+            );
+        static double Contrast(Color one, Color other) =>
+            (Math.Max(Luminance(one), Luminance(other)) + 0.05) / (Math.Min(Luminance(one), Luminance(other)) + 0.05);
+        static double Luminance(Color color) =>
+            0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
+        static double Linear(float channel) =>
+            channel <= 0.03928 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
     }
 
     [Fact]

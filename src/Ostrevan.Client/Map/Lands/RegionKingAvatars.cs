@@ -3,6 +3,11 @@ namespace Ostrevan.Client.Map.Lands;
 /// <summary>A king's picture with a plate of their name, and for a president also their title and country.</summary>
 public sealed class RegionKingAvatarPrefab : AvatarOnMapPrefab<RegionKingDetails>
 {
+    // Deep teal on the light map and bright teal on the dark one, so that the plate stands off the land and the sea in
+    // either mode.
+    private const string PlateRole = Role.Brand;
+    private const string PlateTextRole = Role.OnFill;
+
     private SceneObject nameAndTitlePlate = null!;
     private Label nameTxt = null!;
     private Label titleTxt = null!;
@@ -15,18 +20,18 @@ public sealed class RegionKingAvatarPrefab : AvatarOnMapPrefab<RegionKingDetails
                             prefab.Picture("Picture").Pin(Anchor.Center),
                             Ui.Lines(
                                     Ui.Label(TextStyle.Chip)
-                                        .Colored(Role.OnDark)
+                                        .Colored(PlateTextRole)
                                         .Centered()
                                         .Named("Name")
                                         .As(out prefab.nameTxt),
                                     Ui.Label(TextStyle.Chip with { Weight = 500 })
-                                        .Colored(Role.OnDark)
+                                        .Colored(PlateTextRole)
                                         .Centered()
                                         .Named("Title")
                                         .As(out prefab.titleTxt)
                                 )
                                 .Pad(8, 2)
-                                .On(Role.Toolbar, 8, 0.9f)
+                                .On(PlateRole, 8, 0.9f)
                                 .Width(Size * 2.4f)
                                 .Anchored(Anchor.Bottom, Anchor.Bottom, Anchor.Top)
                                 .Set(plate => plate.Rect.FitHeight = true)
