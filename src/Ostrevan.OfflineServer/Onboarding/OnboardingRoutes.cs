@@ -7,6 +7,7 @@ internal static class OnboardingRoutes
     private const string NotRunning = "ONBOARDING_NOT_STARTED_OR_FINISHED";
     private const double OfferPremium = 1.3;
     private const string FirstPurchaseStage = "BuyingFirstProperty";
+    private const string FirstRentStage = "FirstGetRent";
 
     /// <summary>A search or a journey this near a tutorial venue finds it.</summary>
     private const double ReachMetres = 1500;
@@ -21,6 +22,26 @@ internal static class OnboardingRoutes
         );
         // The game begins it again at each start until it is over, and goes on from where the player was.
         tutorial.HasBegun = true;
+        FinishTheDinersSkippedPaperwork(player, world);
+    }
+
+    /// <summary>
+    /// A game started again while the diner's paperwork runs goes on after the purchase, past the lesson in which the
+    /// player finishes that paperwork; the stages after it have the diner's rent collected, which it would not earn
+    /// until the paperwork ran out, and the tutorial would wait for a claim that cannot come. It is finished here, as the
+    /// lesson would have.
+    /// </summary>
+    private static void FinishTheDinersSkippedPaperwork(Player player, World world)
+    {
+        var tutorial = player.State<Tutorial>();
+        var stage = TutorialCourse.IndexOf(tutorial.StageId);
+        if (
+            stage > TutorialCourse.IndexOf(FirstPurchaseStage)
+            && stage <= TutorialCourse.IndexOf(FirstRentStage)
+            && tutorial.RestaurantId is { } diner
+            && player.HoldingIn(diner) is { IsInPaperwork: true } holding
+        )
+            holding.PaperworkEnds = world.Now;
     }
 
     /// <summary>Each stage waits for the one before it, and some for a level that the earlier ones lead to.</summary>

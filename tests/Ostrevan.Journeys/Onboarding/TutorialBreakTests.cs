@@ -33,18 +33,24 @@ public sealed class TutorialBreakTests
     }
 
     [Fact]
-    public void A_game_quit_once_the_diner_is_bought_goes_on_with_the_stage_after_it()
+    public void A_game_quit_once_the_diner_is_bought_goes_on_with_the_stage_after_it_and_collects_the_diners_rent()
     {
         using var game = NewGuestAtTheDinersShares();
         game.Tap("BuyButtonFrame/BuyButton");
         game.Tap("OK");
         game.AssertShows("show your certificate off");
 
+        // Quit while the diner's paperwork still runs, before the lesson that has it finished.
         game.Restart();
         game.Tap("ButtonPositive_Claim");
 
         game.AssertShows("Tasks reward you");
         Assert.Equal(StageIdentifier.TaskBarExplanation, ActiveStage(game));
+        Continue(game);
+        game.AssertShows("Your diner has been earning");
+        game.Play(1);
+        game.Tap("ClaimIncomeButton");
+        game.AssertShows("Straight into your wallet");
     }
 
     [Fact]
