@@ -8,6 +8,8 @@ using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Screens.BuyShares;
 using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.Client.UI.Screens.Shop;
+using Ostrevan.Client.UI.Widgets.Avatars;
+using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Diagnostics;
 using Ostrevan.Engine.Scenes;
@@ -344,6 +346,43 @@ public sealed class TutorialJourneyTests
         Continue(game);
         game.OpenFromMenu("Home");
         game.AwaitScreen(ScreenIdentifier.Dashboard);
+    }
+
+    [Fact]
+    public void On_a_short_phone_the_certificates_title_owner_and_share_stay_in_sight_while_Orwick_speaks()
+    {
+        // A 16:9 phone, where the certificate fills the height and leaves no room above it.
+        using var game = TestGame.Start(
+            Account.Guest,
+            prepare: game => game.OfferTutorial(),
+            device: new DeviceProfile(640, 1136, 320)
+        );
+        game.GoHome();
+        Continue(game);
+        Continue(game);
+        game.Tap("MenuButton");
+        game.Tap("Buy Properties/OutlineButtonNeutral");
+        game.AssertShows("my old place");
+        Continue(game);
+        game.Tap("BuyButton");
+        game.Tap("BuyButtonFrame/BuyButton");
+        game.AssertShows("Happy with the price?");
+        game.Tap("OK");
+        game.AssertShows("show your certificate off");
+
+        var certificate = game.Find("Certificate");
+        var labels = certificate.GetComponentsInChildren<Label>().ToList();
+        SceneObject[] inSight =
+        [
+            labels.First(label => label.PlainText == "Certificate of ownership").Object,
+            certificate.GetComponentInChildren<AvatarWithFrame>()!.Object,
+            labels.First(label => label.PlainText == game.Server.Player.Nickname).Object,
+            labels.First(label => label.PlainText.StartsWith("is the owner of", StringComparison.Ordinal)).Object,
+        ];
+        foreach (var subject in inSight)
+            AssertSpeechClearOf(game, subject);
+        game.Tap("ButtonPositive_Later");
+        game.AssertShows("New places come with paperwork");
     }
 
     /// <summary>Neither Orwick nor his words cover what he talks about, and the words fill their lines.</summary>

@@ -47,6 +47,12 @@ public sealed class OnboardingShowOrwickOverlayAction : OnboardingStepAction
     public bool DisplayMask { get; init; } = true;
     public PanelPosition AnchoredPanelPosition { get; init; } = new(PanelPositionAnchor.BOTTOM);
 
+    /// <summary>
+    /// What the speech should leave in sight where it can, as it does on a screen of the usual shape, and where the panel
+    /// stands instead once the place it is given would cover that, as on a shorter screen.
+    /// </summary>
+    public (OnboardingObject Subject, PanelPosition Instead)? KeepInSight { get; init; }
+
     public override void Invoke(OnboardingStep step, OnboardingStage stage) =>
         WhileStarted(
             step,
@@ -85,6 +91,8 @@ public sealed class OnboardingShowOrwickOverlayAction : OnboardingStepAction
             ),
             step.Token
         );
+        if (KeepInSight is var (subject, instead) && subject.FindObject() && overlay.Covers(subject.FoundObject!))
+            overlay.MovePanel(Placed(instead));
         overlay.OnTapToContinueButtonClick += () =>
         {
             if (TapToContinueCompletesStep)

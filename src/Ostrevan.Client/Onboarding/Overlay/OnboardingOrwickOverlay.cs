@@ -63,6 +63,16 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
 
     public string GetMessageText() => messageText.Text;
 
+    /// <summary>Whether the mascot or the speech panel lies over any part of the object.</summary>
+    public bool Covers(SceneObject subject) =>
+        content.IsActive
+        && (
+            content.Rect.WorldBounds.Overlaps(subject.Rect.WorldBounds)
+            || orwickRectTransform.WorldBounds.Overlaps(subject.Rect.WorldBounds)
+        );
+
+    public void MovePanel(PanelPosition position) => SetPanelPosition(position);
+
     public void SetMessageText(string text) => messageText.Text = text;
 
     protected override void OnEnable()

@@ -121,7 +121,14 @@ internal static partial class TutorialScript
             ) with
             {
                 Speech = key =>
-                    Speak(key, Proud, Side.LeftTop, new(PanelPositionAnchor.TOP, UnderTheMascot), tapToContinue: false),
+                    Speak(
+                        key,
+                        Proud,
+                        Side.LeftTop,
+                        new(PanelPositionAnchor.TOP, UnderTheMascot),
+                        tapToContinue: false,
+                        keepInSight: (Certificate, new(PanelPositionAnchor.BOTTOM, AboveTheCertificateButtons))
+                    ),
             },
         ];
 
@@ -271,7 +278,8 @@ internal static partial class TutorialScript
         OnboardingOrwickId pose,
         Side side,
         PanelPosition panel,
-        bool tapToContinue
+        bool tapToContinue,
+        (OnboardingObject, PanelPosition)? keepInSight = null
     ) =>
         new()
         {
@@ -280,6 +288,7 @@ internal static partial class TutorialScript
             ShowTapToContinue = tapToContinue,
             TapToContinueDelay = 0.6f,
             AnchoredPanelPosition = panel,
+            KeepInSight = keepInSight,
         };
 
     /// <summary>While Orwick talks, nothing but the speech answers a tap.</summary>

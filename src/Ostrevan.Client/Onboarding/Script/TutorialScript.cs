@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ostrevan.Client.Onboarding.Actions;
+using Ostrevan.Client.Onboarding.FindObject;
 using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.Onboarding.Requirements;
 using static Ostrevan.Client.Onboarding.FindObject.OnboardingObjectReferenceId;
@@ -43,6 +44,16 @@ internal static partial class TutorialScript
     /// certificate or of the agent's map.
     /// </summary>
     private static readonly Vector2 UnderTheMascot = new(0, -380);
+
+    /// <summary>
+    /// The certificate's card, which the mascot and his words keep clear of where the screen leaves room above it. Where
+    /// it does not, they stand on its foot, just above the buttons, so that its title, the owner and the share stay in
+    /// sight.
+    /// </summary>
+    private static OnboardingObject Certificate =>
+        new(By.NAME, "Certificate", parentName: "CertificateShareScreen(Clone)");
+
+    private static readonly Vector2 AboveTheCertificateButtons = new(0, 252);
 
     /// <summary>What the player would rather not see while Orwick talks.</summary>
     private static readonly DistractionId[] Distractions =
