@@ -112,9 +112,15 @@ public sealed partial class TestGame : TestRun
     /// <summary>Quits and starts again. The data folder, the clock and the network stay as they are.</summary>
     public override void Restart(Action? whileClosed = null)
     {
+        Relaunch(whileClosed);
+        PlayStartUp();
+    }
+
+    /// <summary>Quits and launches again, up to the first frame, for a run that watches the start itself.</summary>
+    public void Relaunch(Action? whileClosed = null)
+    {
         base.Restart(whileClosed);
         Compose();
-        PlayStartUp();
     }
 
     /// <summary>Waits for the text of a key, in the language of the run, as it reads without its markup.</summary>

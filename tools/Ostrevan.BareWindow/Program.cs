@@ -2,9 +2,6 @@ using SDL;
 using SkiaSharp;
 using static SDL.SDL3;
 
-if (args is ["exit"])
-    return 0;
-
 unsafe
 {
     SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

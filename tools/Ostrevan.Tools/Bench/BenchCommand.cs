@@ -29,7 +29,7 @@ internal static class BenchCommand
         }
 
         var floors = seen.Where(rounded => rounded.Measure.IsFloor)
-            .ToDictionary(rounded => (rounded.Round, rounded.Measure.Work), rounded => rounded.Measure.Figure);
+            .ToDictionary(rounded => (rounded.Round, rounded.Measure.Work), rounded => rounded.Measure.Judged);
         Console.WriteLine(
             $"{"Work", -50} {"Median", 8} {"Min", 8} {"Max", 8} {"Unit", -6} {"Ratio", 7} {"Budget", 7}      "
                 + "Ratios, floor"
@@ -72,9 +72,9 @@ internal static class BenchCommand
     private sealed record Rounded(int Round, Measure Measure);
 
     /// <summary>
-    /// A figure over its rounds. Where it has a floor, each round's figure is divided by the floor of that round, so that
-    /// a round that the machine slowed is held against a floor that it slowed alike, and the median of those ratios is
-    /// what the budget judges.
+    /// A figure over its rounds. Where it has a floor, each round's judged figure is divided by the floor of that round,
+    /// so that a round that the machine slowed is held against a floor that it slowed alike, and the median of those
+    /// ratios is what the budget judges.
     /// </summary>
     private sealed record Row(Measure Measure, List<double> Figures, List<double> Ratios, List<double> Floors)
     {
@@ -88,13 +88,13 @@ internal static class BenchCommand
                 else if (each.Floor is not { } floor)
                     continue;
                 else if (floors.TryGetValue((round, floor), out var floorOfRound))
-                    bare.Add(floorOfRound);
+                    bare.Add(floorOfRound + each.Waits);
                 else
                 {
                     Console.Error.WriteLine($"{each.Work}: no floor \"{floor}\" was measured in round {round + 1}.");
                     return null;
                 }
-                ratios.Add(each.Figure / bare[^1]);
+                ratios.Add(each.Judged / bare[^1]);
             }
             return new(measure, [.. rounds.Select(rounded => rounded.Measure.Figure)], ratios, bare);
         }

@@ -3,6 +3,10 @@ using Ostrevan.Client.UI.Screens.Dashboard;
 
 namespace Ostrevan.Tools.Bench;
 
+/// <summary>
+/// The game started in this process without a window, in the offline world's time, so that nothing but its work counts:
+/// held against the bare window's start, which is work too, on the same machine at the same moment.
+/// </summary>
 internal sealed class LaunchBenchmark : IBenchmark
 {
     public IEnumerable<Measure> Run()
@@ -10,27 +14,30 @@ internal sealed class LaunchBenchmark : IBenchmark
         using var game = TestGame.Launch(Account.Established);
         using var meter = new FrameMeter(game);
         meter.Frame();
-        var firstFrame = SecondsSinceLaunch();
+        var firstFrame = SinceLaunch();
 
         game.Find<EmpireViewPagerTab>();
         game.AwaitAnswers();
         meter.Frame();
+        var filledHome = SinceLaunch();
         return
         [
-            new("Launch to first frame", firstFrame, 30, "s", "without opening a window")
+            new("Launch to first frame", firstFrame.Seconds, 3.9, "s", "without opening a window")
             {
-                Floor = FloorBenchmark.ProcessStart,
+                Floor = FloorBenchmark.Window,
+                Queued = firstFrame.Queued,
             },
-            new("Launch to a filled home screen", SecondsSinceLaunch(), 85, "s", "work only, without the waits")
+            new("Launch to a filled home screen", filledHome.Seconds, 11.5, "s", "work only, without the waits")
             {
-                Floor = FloorBenchmark.ProcessStart,
+                Floor = FloorBenchmark.Window,
+                Queued = filledHome.Queued,
             },
         ];
     }
 
-    private static double SecondsSinceLaunch()
+    private static Elapsed SinceLaunch()
     {
         using var process = Process.GetCurrentProcess();
-        return (DateTime.Now - process.StartTime).TotalSeconds;
+        return Elapsed.Of(process.Id, (DateTime.Now - process.StartTime).TotalSeconds);
     }
 }

@@ -28,6 +28,9 @@ internal sealed class Sighting : IDisposable
 
     public double Seconds => _clock.Elapsed.TotalSeconds;
 
+    /// <summary>The seconds since the program started, and the while of them that it stood ready with every core taken.</summary>
+    public Elapsed Now => Elapsed.Of(_program.Id, Seconds);
+
     /// <summary>Waits until the window of that title is open, and gives where it lies.</summary>
     public (int X, int Y, int Width, int Height) Window(string title)
     {
@@ -36,11 +39,11 @@ internal sealed class Sighting : IDisposable
         return (shell!["X"], shell["Y"], shell["WIDTH"], shell["HEIGHT"]);
     }
 
-    /// <summary>Waits until the window shows anything, and gives the seconds since the program started.</summary>
-    public double FirstPicture((int X, int Y, int Width, int Height) window)
+    /// <summary>Waits until the window shows anything, and gives the time since the program started.</summary>
+    public Elapsed FirstPicture((int X, int Y, int Width, int Height) window)
     {
         Await(() => ShowsSomething(_display.Look(window.X, window.Y, window.Width, window.Height)));
-        return Seconds;
+        return Now;
     }
 
     /// <summary>Glances until a glance sees what it looks for.</summary>

@@ -6,7 +6,7 @@ namespace Ostrevan.Tools.Bench;
 /// <summary>
 /// The game started as a player starts it, in a real window on a virtual display, watched from outside: how long until
 /// the window shows anything, held against the bare window's first picture, and until it shows the home screen that a
-/// twin without a window has filled, held against the bare window and process starts for the game's own work.
+/// twin without a window has filled, held against the bare window and the waits of that start.
 /// </summary>
 internal sealed class WindowLaunchBenchmark : IBenchmark
 {
@@ -22,34 +22,66 @@ internal sealed class WindowLaunchBenchmark : IBenchmark
         // The first start of a build leaves the profile of what it compiled, which every later start uses.
         var first = Launch(published, twin);
         var later = Launch(published, twin);
+        var waits = Waits(twin);
         return
         [
-            new("Launch to first picture in a window", later.FirstPicture, 2, "s", "from starting the process")
+            new(
+                "Launch to first picture in a window",
+                later.FirstPicture.Seconds,
+                1.42,
+                "s",
+                "from starting the process"
+            )
             {
                 Floor = FloorBenchmark.Window,
+                Queued = later.FirstPicture.Queued,
             },
-            new("Launch to a filled home screen in a window", later.FilledHome, 1.5, "s", "with the waits")
+            new("Launch to a filled home screen in a window", later.FilledHome.Seconds, 1.15, "s", "with the waits")
             {
-                Floor = FloorBenchmark.WindowAndStarts,
+                Floor = FloorBenchmark.Window,
+                Queued = later.FilledHome.Queued,
+                Waits = waits,
             },
             new(
                 "The same on the first start of a build",
-                first.FilledHome,
-                1.7,
+                first.FilledHome.Seconds,
+                1.3,
                 "s",
                 "without what an earlier start compiled"
             )
             {
-                Floor = FloorBenchmark.WindowAndStarts,
+                Floor = FloorBenchmark.Window,
+                Queued = first.FilledHome.Queued,
+                Waits = waits,
             },
+            // The waits are the game's own, on its clock, so they take as long on every machine.
+            new("The waits of a start to the filled home", waits, 1.4, "s", "on the game's clock, the same everywhere"),
         ];
+    }
+
+    /// <summary>
+    /// What a start to the filled home waits for on the game's clock, the screen's slide, the offline server's travel and
+    /// the frames between, which no faster machine shortens: the twin started again in the offline world's time, where
+    /// work takes none, until it shows its home again.
+    /// </summary>
+    private static double Waits(TestGame twin)
+    {
+        using var home = Stage.Current.Capture(1);
+        var start = twin.Clock.GetUtcNow();
+        twin.Relaunch();
+        twin.PlayUntil(() =>
+        {
+            using var seen = Stage.Current.Capture(1);
+            return WatchedWindow.ShareThatDiffers(home, seen) <= HomeTolerance;
+        });
+        return (twin.Clock.GetUtcNow() - start).TotalSeconds;
     }
 
     /// <summary>
     /// One start on a copy of the twin's device, so that each finds the same player signed in, and on a display of its
     /// own, which shows nothing of the start before. The device keeps what the start compiled, as a player's does.
     /// </summary>
-    private static (double FirstPicture, double FilledHome) Launch(string published, TestGame twin)
+    private static (Elapsed FirstPicture, Elapsed FilledHome) Launch(string published, TestGame twin)
     {
         using var display = new VirtualDisplay();
         var data = Directory.CreateTempSubdirectory("ostrevan-launch-");
@@ -70,7 +102,7 @@ internal sealed class WindowLaunchBenchmark : IBenchmark
                 using var seen = display.Look(window.X, window.Y, home.Width, home.Height);
                 return WatchedWindow.ShareThatDiffers(home, seen) <= HomeTolerance;
             });
-            return (firstPicture, sighting.Seconds);
+            return (firstPicture, sighting.Now);
         }
         finally
         {
