@@ -35,18 +35,19 @@ internal sealed class Typesetter
     {
         var typesetter = new Typesetter();
         foreach (var weight in weights)
-            typesetter.Typeset(new TextRequest("Ready 0.0%", 16, weight, float.MaxValue, 1, null));
+            typesetter.Typeset(new TextRequest("Ready 0.0%", 16, weight, float.MaxValue, 1, null), rightToLeft: false);
     }
 
     public TextLayout Layout(TextRequest request)
     {
-        var key = (request, ReadingDirection.Current.IsRightToLeft);
+        var rightToLeft = ReadingDirection.Current.IsRightToLeft;
+        var key = (request, rightToLeft);
         if (_recent.TryGetValue(key, out var layout))
             return layout;
 
         if (_recent.Count == LayoutsKept)
             (_older, _recent) = (_recent, []);
-        return _recent[key] = _older.GetValueOrDefault(key) ?? Typeset(request);
+        return _recent[key] = _older.GetValueOrDefault(key) ?? Typeset(request, rightToLeft);
     }
 
     /// <summary>Where the caret stands before each character of a plain text and after the last: x, and the line's number.</summary>
@@ -54,7 +55,12 @@ internal sealed class Typesetter
     {
         lock (_gate)
         {
-            Fill(request, [new TextSpan(request.Text + " ", request.Size, request.Weight)], [null]);
+            Fill(
+                request,
+                [new TextSpan(request.Text + " ", request.Size, request.Weight)],
+                [null],
+                ReadingDirection.Current.IsRightToLeft
+            );
             return
             [
                 .. from line in _block.Lines.Index()
@@ -98,7 +104,7 @@ internal sealed class Typesetter
         return new TextRun(span, x, run.Width, builder.Build(), null);
     }
 
-    private TextLayout Typeset(TextRequest request)
+    private TextLayout Typeset(TextRequest request, bool rightToLeft)
     {
         var spans = Markup.Parse(request.Text, request.Size, request.Weight);
         var sprites = spans.ConvertAll(span => SpriteFor(span.Sprite, request.Sheet));
@@ -108,7 +114,7 @@ internal sealed class Typesetter
             .FirstOrDefault(name => name is not null);
         lock (_gate)
         {
-            Fill(request, spans, sprites);
+            Fill(request, spans, sprites, rightToLeft);
             var lines = new List<TextLine>();
             foreach (var line in _block.Lines)
             {
@@ -135,7 +141,7 @@ internal sealed class Typesetter
         static int IndexOf(FontRun run) => (int)(uint)run.Style.TextColor;
     }
 
-    private void Fill(TextRequest request, List<TextSpan> spans, List<Sprite?> sprites)
+    private void Fill(TextRequest request, List<TextSpan> spans, List<Sprite?> sprites, bool rightToLeft)
     {
         _block.Clear();
         _block.MaxWidth = float.IsFinite(request.MaxWidth) ? request.MaxWidth : null;
@@ -144,7 +150,7 @@ internal sealed class Typesetter
         for (var index = 0; index < texts.Count; index++)
             if (sprites[index] is not null)
                 texts[index] = Placeholder;
-        var numbers = Numbers.Find(texts, ReadingDirection.Current.IsRightToLeft);
+        var numbers = Numbers.Find(texts, rightToLeft);
         _block.BaseDirection = numbers.IsRightToLeft ? TextDirection.RTL : TextDirection.Auto;
         var offset = 0;
         foreach (var (index, span) in spans.Index())
