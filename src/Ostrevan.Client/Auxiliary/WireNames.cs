@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Ostrevan.Client.Auxiliary;
 
 public static class WireNames
@@ -9,7 +7,9 @@ public static class WireNames
         where TEnum : struct, Enum
     {
         var name = Array.Find(Enum.GetNames<TEnum>(), name => name.Equals(text, StringComparison.OrdinalIgnoreCase));
-        Trace.WriteLine(
+        // Told in the game's log, which keeps such lines only where its output is switched on: a catalogue holds
+        // hundreds of names, read again whenever it is asked for.
+        Log.Info(
             name is null ? $"{text} is not a member of the {enumerationName}."
             : name == text ? $"Converted '{text}' to {name}."
             : $"{text} is not an underlying value of the {enumerationName}."
