@@ -4,17 +4,24 @@ using Ostrevan.Client.DebugScreen;
 using Ostrevan.Client.LogExtraction;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Plugins;
+using Ostrevan.Client.Server.Models;
+using Ostrevan.Client.Server.Models.Player;
 using Ostrevan.Client.Server.Transport;
 using Ostrevan.Client.Services.Ads;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Attribution;
 using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.Services.Authentication.Wire;
+using Ostrevan.Client.Services.Bank.Wire;
+using Ostrevan.Client.Services.DailyReward.Wire;
 using Ostrevan.Client.Services.Devices;
 using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.Services.SignIn;
+using Ostrevan.Client.Services.Skills.Wire;
+using Ostrevan.Client.Services.Tasks.Wire;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Connectivity;
 using Ostrevan.Client.UI.Screens.Startup;
@@ -69,6 +76,26 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         typeof(LootboxAssetsConfig),
     ];
 
+    /// <summary>
+    /// The answers that start-up and the home screen read first, in about the order in which they come. The first
+    /// reading of each shape is slow, that of the offers' catalogue and of the tasks as long as a frame or more.
+    /// </summary>
+    private static readonly Type[] FirstAnswers =
+    [
+        typeof(Response<Server.Models.Info.Startup>),
+        typeof(Response<TokenRefreshResponse>),
+        typeof(Response<WireAdRewardToken>),
+        typeof(Response<Streak>),
+        typeof(Response<Server.Models.Player.PlayerSelfBalance.Response>),
+        typeof(Response<PlayerSelfLevel>),
+        typeof(WireSpecialOffer),
+        typeof(Response<WireOffer?[]>),
+        typeof(Response<TasksCycles>),
+        typeof(Response<WireSkillUpgradeCost?[]>),
+        typeof(Response<PlayerDetails>),
+        typeof(Response<Server.Models.Player.PlayerSelf.Response>),
+    ];
+
     private readonly CancellationTokenSource _cts = new();
     private readonly HealthChecker healthChecker = new();
     private SettingsService? _settings;
@@ -93,6 +120,12 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         Sprite.PrepareGlyphs();
         Label.PrepareTypesetting(TextStyle.Caption.Weight, TextStyle.Title.Weight);
     }
+
+    /// <summary>
+    /// Readies, on the calling thread, the reading of <see cref="FirstAnswers"/>: a host may call it on a spare core, so
+    /// that the frames in which the home screen opens need not.
+    /// </summary>
+    public static void PrepareAnswers() => AnswerReading.Prepare(FirstAnswers);
 
     /// <summary>
     /// Gives work that reads the splash's art, for a host to run on a spare core once the catalogues are being read

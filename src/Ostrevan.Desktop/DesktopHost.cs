@@ -120,8 +120,10 @@ public static class DesktopHost
                 + "OSTREVAN_DATA set to a folder of its own";
         QuietStart.Begin();
         CompileAheadOfNeed(dataFolder);
-        // What the first scene needs of the game's code is looked up on another core while the window opens.
+        // What the first scene needs of the game's code is looked up on another core while the window opens, and how
+        // the first answers from the server are read on a third.
         Task.Run(Bootstrap.PrepareAhead);
+        Task.Run(Bootstrap.PrepareAnswers);
         var settings = SettingsReader.Read(dataFolder, Environment.GetEnvironmentVariable);
         var time = settings.Mock
             ? ScenarioTime.For(RuntimeOptions.ShippedContent, TimeProvider.System)
