@@ -16,12 +16,14 @@ using Ostrevan.Client.Services.Bank.Wire;
 using Ostrevan.Client.Services.DailyReward.Wire;
 using Ostrevan.Client.Services.Devices;
 using Ostrevan.Client.Services.GPS;
+using Ostrevan.Client.Services.Lootboxes.Wire;
 using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Client.Services.Skills.Wire;
 using Ostrevan.Client.Services.Tasks.Wire;
+using Ostrevan.Client.Services.Vip.Wire;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Connectivity;
 using Ostrevan.Client.UI.Screens.Startup;
@@ -77,8 +79,9 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     ];
 
     /// <summary>
-    /// The answers that start-up and the home screen read first, in about the order in which they come. The first
-    /// reading of each shape is slow, that of the offers' catalogue and of the tasks as long as a frame or more.
+    /// The answers that start-up, the home screen and its first refresh read first, in about the order in which they
+    /// come. The first reading of each shape is slow, that of the offers' catalogue and of the tasks as long as a frame
+    /// or more, and the refresh reads its stages one after another.
     /// </summary>
     private static readonly Type[] FirstAnswers =
     [
@@ -94,6 +97,17 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         typeof(Response<WireSkillUpgradeCost?[]>),
         typeof(Response<PlayerDetails>),
         typeof(Response<Server.Models.Player.PlayerSelf.Response>),
+        typeof(Response<OnboardingService.WireConfig>),
+        typeof(Response<OnboardingService.WireProgress>),
+        typeof(Response<PlayerRevenue>),
+        typeof(Response<WireVipStatus>),
+        typeof(Response<LootboxSearch?[]>),
+        typeof(Response<LootboxesConfigResponse>),
+        typeof(Response<FinalizeSingleLootbox?[]>),
+        typeof(Response<VideoAdsConfig>),
+        typeof(Response<WireCoinAdsToken>),
+        typeof(Response<Services.Rent.Wire.RevenueConfig>),
+        typeof(Response<Server.Models.Inventory.ShareFragmentsEvent>),
     ];
 
     private readonly CancellationTokenSource _cts = new();

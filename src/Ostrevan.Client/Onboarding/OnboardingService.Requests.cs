@@ -178,13 +178,13 @@ public sealed partial class OnboardingService
     private static OnboardingAsset ToAsset(WireAsset wire) =>
         new(wire.id, wire.name, wire.geoLocation.Lat, wire.geoLocation.Lon, wire.primaryCategory?.categoryId);
 
-    private sealed record WireConfig(long venueSearchRadius, WireStage?[]? stages);
+    internal sealed record WireConfig(long venueSearchRadius, WireStage?[]? stages);
 
-    private sealed record WireStage(string? stageId, WireRequirement?[]? requirements);
+    internal sealed record WireStage(string? stageId, WireRequirement?[]? requirements);
 
-    private sealed record WireRequirement(string? type, long level, string? stageId);
+    internal sealed record WireRequirement(string? type, long level, string? stageId);
 
-    private sealed record WireProgress(string? playerId, string? stageId, long stepId);
+    internal sealed record WireProgress(string? playerId, string? stageId, long stepId);
 
     private sealed record WireAsset(string? id, string? name, Location geoLocation, WireCategory? primaryCategory);
 
