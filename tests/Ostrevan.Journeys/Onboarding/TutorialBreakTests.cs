@@ -54,6 +54,22 @@ public sealed class TutorialBreakTests
     }
 
     [Fact]
+    public void A_game_quit_on_the_refill_stage_opens_the_refill_at_its_fixed_price_and_the_lit_up_convert_works()
+    {
+        using var game = NewGuest();
+        game.MoveTutorialTo("FirstRefill");
+
+        game.Restart();
+        game.Tap("ButtonPositive_Claim");
+        game.AssertShows("Wallet running low?");
+        game.Tap("RefillCashButton");
+
+        game.AssertShows("your cash is back in business");
+        game.Tap("ButtonPositive_RefillCash");
+        game.AssertShows("watch your cash grow");
+    }
+
+    [Fact]
     public void A_player_who_keeps_the_location_back_still_finds_the_diner_and_buys_it()
     {
         using var game = NewGuest();

@@ -182,3 +182,21 @@ public sealed class OnboardingRequestOfferAction : OnboardingStepAction
         step.Complete();
     }
 }
+
+/// <summary>
+/// Puts the refill popup's coin slider on its first step when it opened at nought, as its fixed-price form does: the
+/// step lets only the convert button through, and that stays off until a step is chosen.
+/// </summary>
+public sealed class OnboardingChooseFirstRefillStepAction : OnboardingStepAction
+{
+    public override void Invoke(OnboardingStep step, OnboardingStage stage) => Choose(step).Forget();
+
+    private async Task Choose(OnboardingStep step)
+    {
+        if (await WaitFor(OnboardingObjectReferenceId.RefillCashPopup, step) is not { } pane)
+            return;
+
+        if (pane.GetComponentInChildren<Slider>() is { Value: < 1, Max: >= 1 } slider)
+            slider.Value = 1;
+    }
+}

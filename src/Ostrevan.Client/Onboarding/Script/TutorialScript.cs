@@ -196,7 +196,11 @@ internal static partial class TutorialScript
                     RefillCashPopupButton,
                     atTop: true,
                     new OnboardingPopupRequirement(PopupIdentifier.RefillCash)
-                ),
+                ) with
+                {
+                    // A game started again on this stage opens the refill at its fixed price, at nought.
+                    Now = [new OnboardingChooseFirstRefillStepAction()],
+                },
                 Tap(
                     "ok",
                     Thumbs_Up,
