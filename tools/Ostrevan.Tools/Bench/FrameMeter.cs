@@ -1,3 +1,4 @@
+using System.Runtime;
 using Ostrevan.Client.Map;
 using Ostrevan.Engine.Maps;
 using SkiaSharp;
@@ -12,6 +13,9 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
 {
     private const int Width = 450;
     private const int Height = 900;
+
+    // Longer than the runtime waits after the last new code before it starts counting calls to compile them better.
+    private static readonly TimeSpan CompilerPause = TimeSpan.FromMilliseconds(250);
 
     private readonly SKSurface _window = SKSurface.Create(new SKImageInfo(Width, Height, SKColorType.Bgra8888));
 
@@ -33,14 +37,22 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
     }
 
     /// <summary>
-    /// Collects what earlier work left behind, so that a figure timed next does not pay for it: a round is then timed
-    /// alike whatever ran before it.
+    /// Collects what earlier work left behind, so that a figure timed next does not pay for it, and waits until the
+    /// runtime has finished compiling anew, in the background, the code that earlier work ran often: whether a piece of
+    /// code is still running as first compiled would otherwise hang on how much of a core that thread got, which is to
+    /// say on the load. A round is then timed alike whatever ran before it.
     /// </summary>
     public static void Settle()
     {
         GC.Collect();
         GC.WaitForPendingFinalizers();
         GC.Collect();
+        long compiled;
+        do
+        {
+            compiled = JitInfo.GetCompiledMethodCount();
+            Thread.Sleep(CompilerPause);
+        } while (compiled != JitInfo.GetCompiledMethodCount());
     }
 
     public double Frame() =>
@@ -58,7 +70,8 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
     /// Pans the map round a loop about where it stands, <paramref name="reach"/> degrees out, zooming by up to
     /// <paramref name="swing"/> either side of <paramref name="zoom"/>, and times the frames of the second round: the
     /// first fills the caches. Each timed frame is followed by a few frames of the bare list, about as long, and the
-    /// <paramref name="budget"/> is a multiple of their median.
+    /// <paramref name="budget"/> is a multiple of the same percentile of those: the slowest frames of either fall in the
+    /// moments that the machine was slowest, which the median of the bare list does not see.
     /// </summary>
     public Measure Tour(
         MapController map,
@@ -71,9 +84,12 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
     )
     {
         const int BareFrames = 10;
+        // The timed round goes round the same loop in smaller steps: its slowest hundredth is then a score of frames,
+        // which chance moves less than the handful of a round as long as the first.
+        const int TimedFrames = 1800;
         var (home, bare) = (map.AbstractMap.Center, new List<double>());
-        Round();
-        var times = Round();
+        Round(frames);
+        var times = Round(TimedFrames);
         return new(
             $"{work}: 99th percentile",
             Percentile(times, 99),
@@ -82,17 +98,17 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
             $"median {Percentile(times, 50):0.00} ms"
         )
         {
-            Beside = Percentile(bare, 50),
+            Beside = Percentile(bare, 99),
         };
 
-        List<double> Round()
+        List<double> Round(int count)
         {
             Settle();
             bare.Clear();
             var round = new List<double>();
-            for (var frame = 0; frame < frames; frame++)
+            for (var frame = 0; frame < count; frame++)
             {
-                round.Add(Visit(Math.Tau * frame / frames));
+                round.Add(Visit(Math.Tau * frame / count));
                 bare.Add(Bare.Frames(BareFrames));
             }
             return round;

@@ -30,7 +30,7 @@ internal sealed class LandMapBenchmark : IBenchmark
         game.Settle();
         map.SetupBuyLands(TilesAround(game, home));
         using var meter = new FrameMeter(game);
-        return [meter.Tour(map, $"The land map with {map.LandsDrawer.Lands.Count} lands", 2.9, 0.002, Zoom, 0.3f)];
+        return [meter.Tour(map, $"The land map with {map.LandsDrawer.Lands.Count} lands", 1.55, 0.002, Zoom, 0.3f)];
     }
 
     /// <summary>The tiles of several loads side by side, each land once, states as the buy tab gives them.</summary>

@@ -8,6 +8,9 @@ namespace Ostrevan.Tools.Bench;
 internal sealed class ListBenchmark : IBenchmark
 {
     private const int Frames = 600;
+
+    // Its slowest hundredth is then a couple of dozen frames, which chance moves less than the handful of a short fling.
+    private const int TimedFrames = 2400;
     private const int WarmUpRounds = 3;
     private const int Turns = 4;
     private const float Speed = 6000;
@@ -36,7 +39,8 @@ internal sealed class ListBenchmark : IBenchmark
                 playback.Add(meter.Floor());
                 bare.Add(meter.Bare.Frames(2));
                 return frame;
-            }
+            },
+            TimedFrames
         );
         var floor = FrameMeter.Percentile(playback, 50);
         var median = FrameMeter.Percentile(times, 50);
@@ -58,9 +62,9 @@ internal sealed class ListBenchmark : IBenchmark
                 "x",
                 $"{median:0.00} ms, floor {floor:0.00} ms"
             ),
-            new("Flinging a long list: 99th percentile", FrameMeter.Percentile(times, 99), 2.7, "ms")
+            new("Flinging a long list: 99th percentile", FrameMeter.Percentile(times, 99), 1.4, "ms")
             {
-                Beside = FrameMeter.Percentile(bare, 50),
+                Beside = FrameMeter.Percentile(bare, 99),
             },
             new(
                 "The list with 10,000 rows against 100",

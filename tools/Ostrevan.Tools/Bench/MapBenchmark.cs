@@ -24,6 +24,6 @@ internal sealed class MapBenchmark : IBenchmark
             map.AddPropertyMarker(venue, highlight: false).UpdateContent(new SimpleMarker.Payload(venue));
         }
 
-        return [meter.Tour(map, $"A map with {Markers} markers", 2.1, 0.008, 13.5f, 2)];
+        return [meter.Tour(map, $"A map with {Markers} markers", 1.2, 0.008, 13.5f, 2)];
     }
 }

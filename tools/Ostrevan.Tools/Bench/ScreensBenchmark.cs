@@ -9,13 +9,14 @@ namespace Ostrevan.Tools.Bench;
 /// </summary>
 internal sealed class ScreensBenchmark : IBenchmark
 {
-    private const int FurtherChanges = 200;
+    private const int Laps = 3;
     private const int FramesOnAScreen = 40;
     private const double Megabyte = 1024 * 1024;
 
-    // The slowest screen is held against the bare list drawn after each opening, for about as long as a slow one takes.
-    private const int FirstBareFrames = 100;
-    private const int LaterBareFrames = 20;
+    // Each opening is followed by the bare list for about as long as an opening takes on average: some ten milliseconds
+    // the first time, which compiles the screen's code, and two or three afterwards.
+    private const int FirstBareFrames = 20;
+    private const int LaterBareFrames = 5;
 
     public IEnumerable<Measure> Run()
     {
@@ -28,33 +29,30 @@ internal sealed class ScreensBenchmark : IBenchmark
 
         // Payloads are made up front.
         var round = Opening.All.Select(opening => new Visit(game, meter, opening, opening.MakePayload(game))).ToList();
-        var (firstBare, laterBare) = (new List<double>(), new List<double>());
-        var first = round.Select(visit => (visit.Opening.Name, Time: visit.Open(firstBare, FirstBareFrames))).ToList();
+        var first = new Openings();
+        FrameMeter.Settle();
         foreach (var visit in round)
-            visit.Open();
+            first.Add(visit, FirstBareFrames);
+        // A second opening may still set up what a screen keeps for later.
+        foreach (var visit in round)
+            visit.Open(bareFrames: 0);
 
         var heapBefore = Heap();
-        var later = Enumerable
-            .Range(0, FurtherChanges)
-            .Select(change => round[change % round.Count])
-            .GroupBy(visit => visit.Opening.Name, visit => visit.Open(laterBare, LaterBareFrames))
-            .Select(times => (Name: times.Key, Time: FrameMeter.Percentile([.. times], 50)))
-            .MaxBy(opening => opening.Time);
+        var later = new Openings();
+        for (var lap = 0; lap < Laps; lap++)
+        {
+            FrameMeter.Settle();
+            foreach (var visit in round)
+                later.Add(visit, LaterBareFrames);
+        }
         var growth = Heap() - heapBefore;
 
         using var process = Process.GetCurrentProcess();
-        var slowest = first.MaxBy(opening => opening.Time);
         var screens = round.Count(visit => visit.Opening.IsScreen);
         return
         [
-            new("Opening a screen: the first time", slowest.Time, 1.6, "ms", $"slowest: {slowest.Name}")
-            {
-                Beside = FrameMeter.Percentile(firstBare, 50),
-            },
-            new("Opening a screen: afterwards", later.Time, 1.45, "ms", $"slowest: {later.Name}")
-            {
-                Beside = FrameMeter.Percentile(laterBare, 50),
-            },
+            first.Measure("Opening a screen: the first time", 0.9),
+            later.Measure("Opening a screen: afterwards", 1.0),
             // Memory and garbage are the same on a fast machine and a slow one.
             new(
                 "Memory after visiting every screen",
@@ -63,7 +61,7 @@ internal sealed class ScreensBenchmark : IBenchmark
                 "MB",
                 $"{screens} screens, {round.Count - screens} popups"
             ),
-            new($"Heap growth over {FurtherChanges} screen changes", growth, 2, "MB"),
+            new($"Heap growth over {Laps * round.Count} screen changes", growth, 2, "MB"),
         ];
 
         // What the driver records is not the game's.
@@ -75,20 +73,54 @@ internal sealed class ScreensBenchmark : IBenchmark
         }
     }
 
+    /// <summary>
+    /// Openings with the bare list drawn after each, each screen's best over its laps against the best of the bare list
+    /// drawn after it. The figure is the mean over screens: the sum of a hundred openings moves with the screens' code as
+    /// a whole and hardly with chance, where the slowest of them is the one that a collection or a slower moment of the
+    /// machine happened to fall in, and a screen's best lap is the one that neither fell in.
+    /// </summary>
+    private sealed class Openings
+    {
+        private readonly Dictionary<Visit, (double Time, double Bare)> _best = [];
+
+        public void Add(Visit visit, int bareFrames)
+        {
+            var (time, bare) = visit.Open(bareFrames);
+            _best[visit] = _best.TryGetValue(visit, out var best)
+                ? (Math.Min(best.Time, time), Math.Min(best.Bare, bare))
+                : (time, bare);
+        }
+
+        public Measure Measure(string work, double budget)
+        {
+            var slowest = _best.MaxBy(opening => opening.Value.Time);
+            return new(
+                work,
+                _best.Values.Average(best => best.Time),
+                budget,
+                "ms",
+                $"mean of {_best.Count}; slowest: {slowest.Key.Opening.Name}, {slowest.Value.Time:0.0} ms"
+            )
+            {
+                Beside = _best.Values.Average(best => best.Bare),
+            };
+        }
+    }
+
     private sealed record Visit(TestGame Game, FrameMeter Meter, Opening Opening, object? Payload)
     {
         /// <summary>
-        /// The work of the call and of the first frame, in milliseconds, and then that many frames of the bare list, which
-        /// join <paramref name="bare"/>; then a while on the screen, and away.
+        /// The work of the call and of the first frame, and then of that many frames of the bare list, in milliseconds;
+        /// then a while on the screen, and away.
         /// </summary>
-        public double Open(List<double>? bare = null, int bareFrames = 0)
+        public (double Time, double Bare) Open(int bareFrames)
         {
             var time = FrameMeter.Time(() => Opening.Show(Game, Payload)) + Meter.Frame();
-            bare?.Add(Meter.Bare.Frames(bareFrames));
+            var bare = Meter.Bare.Frames(bareFrames);
             Game.Step(FramesOnAScreen);
             Meter.Frame();
             Game.ClosePopups();
-            return time;
+            return (time, bare);
         }
     }
 }
