@@ -1,3 +1,5 @@
+using System.Numerics;
+using Ostrevan.Client.Config;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Shop;
 using Ostrevan.Client.UI.Widgets.Tooltips;
@@ -5,6 +7,7 @@ using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
 using Ostrevan.OfflineServer.Bank;
 using Ostrevan.Testing;
+using Ostrevan.Tools.Gallery;
 
 namespace Ostrevan.Journeys.Offers;
 
@@ -74,6 +77,42 @@ public sealed class LimitedOfferPopupTests
         Assert.Null(Scene.Current.Find<LevelUpOfferPopup>());
         Assert.Equal(ScreenIdentifier.Dashboard, game.CurrentScreen());
         Assert.Equal((coins, cash), (game.Server.Player.Coins, game.Server.Player.Cash));
+    }
+
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ar")]
+    public void A_discount_badge_keeps_its_words_inside_its_circle_at_every_size(string language)
+    {
+        var scenes = GalleryScene
+            .All.Where(scene => scene.Id.StartsWith("popups/FlashOffer.discount", StringComparison.Ordinal))
+            .ToList();
+        Assert.Equal(GalleryScene.WindowSizes.Count + 1, scenes.Count);
+        // Words that neither spill nor lose their end stay in their box, so the box's corners must be in the circle.
+        var faults = scenes
+            .SelectMany(scene =>
+                (scene with { Language = language }).Play(
+                    ColorModeName.Basic,
+                    game =>
+                    {
+                        var circle = game.Find("DiscountRibbon").Rect.WorldBounds;
+                        var label = game.Find("DiscountRibbon").GetComponentsInChildren<Label>().Single();
+                        var words = label.Rect.WorldBounds;
+                        var corner = Vector2.Max(
+                            Vector2.Abs(words.Min - circle.Center),
+                            Vector2.Abs(words.Max - circle.Center)
+                        );
+                        Assert.True(
+                            corner.Length() <= circle.Width / 2 + 0.5f && !label.Spills && !label.IsTruncated,
+                            $"{scene.Id}: \"{label.PlainText}\" reaches {corner.Length():0.#} px out of a {circle.Width / 2:0.#} px circle"
+                        );
+                    }
+                )
+            )
+            .ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     /// <summary>Closes the popups that home stacked, from the top, until one shows the text.</summary>

@@ -15,6 +15,10 @@ internal sealed class LimitedOfferScenes : IGalleryScenes
     private static IEnumerable<GalleryScene> Looks =>
         [
             Offer(PopupIdentifier.FlashOffer, game => new FlashOfferPopup.Payload(Flash(game, "flash.mogul"))),
+            Offer(PopupIdentifier.FlashOffer, game => new FlashOfferPopup.Payload(Flash(game, "flash.sprint"))) with
+            {
+                State = "discount",
+            },
             Offer(PopupIdentifier.FlashOffer, game => new FlashOfferPopup.Payload(Flash(game, "flash.gift"))) with
             {
                 State = "free",

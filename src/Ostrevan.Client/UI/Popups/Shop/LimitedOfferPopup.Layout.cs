@@ -8,6 +8,9 @@ public abstract partial class LimitedOfferPopup
 {
     private const float FrameWidth = 4;
     private const float RibbonSize = 58;
+
+    /// <summary>The side of the square that fits in the ribbon's circle, which its words must keep within.</summary>
+    private static readonly float RibbonTextSize = RibbonSize / MathF.Sqrt(2);
     private const float TallestPopup = 660;
 
     /// <summary>The buy button beneath the scroll, and the room under it.</summary>
@@ -142,6 +145,7 @@ public abstract partial class LimitedOfferPopup
                 Ui.Label(TextStyle.Strong with { Role = TextButton.InkOn(role), Lines = 2, Shrinks = true })
                     .Centered()
                     .As(out text)
+                    .Size(RibbonTextSize)
                     .Pin(Anchor.Center)
             )
             .Hidden();
