@@ -136,10 +136,16 @@ public sealed class PortfolioTests
         game.Tap(row.GetComponentInChildren<Engine.Controls.Button>()!);
         game.Tap(game.Find<PaperworkCertificateElement>());
         game.Tap("UseCertificateButton");
+        game.Play(1.5);
+        // The row behind the open popup counts down to the new end with it.
+        Assert.Equal(Countdown(game.Find<ShortenPaperworkPopup>()), Countdown(row));
         game.Tap("CloseButton");
 
         Assert.True(row.PortfolioProperty!.PaperworkDetails.PaperworkFinishTime < finish);
     }
+
+    private static string Countdown(Engine.Scenes.Component view) =>
+        view.GetComponentInChildren<Client.UI.Widgets.Timers.TimerController>()!.TimerText.PlainText.Trim();
 
     [Fact]
     public void A_certificate_used_after_the_paperwork_ended_is_refused_and_kept()

@@ -24,6 +24,12 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
     /// <summary>Raised on closing, after a certificate or a video was used.</summary>
     public event EventHandler<PortfolioProperty?>? OnPaperworkShortened;
 
+    /// <summary>
+    /// Raised while the popup stays open, each time a certificate or a video has brought the end forward, so that a
+    /// countdown behind the popup can follow the one on it.
+    /// </summary>
+    public event EventHandler<PortfolioProperty>? OnPaperworkEndMoved;
+
     private string VenueID => Data!.PropertyId;
 
     public override void ClosePopup()
@@ -76,6 +82,8 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
         }
 
         ShowPaperwork(property);
+        if (_wasShortened)
+            OnPaperworkEndMoved?.Invoke(this, property);
         ShowCertificates(inventory.Content?.FindAll(item => item.Type == InventoryItemType.Certificates) ?? []);
         await RenewVideoToken(cts);
         ShowLoading(false);

@@ -38,6 +38,12 @@ public partial class PendingPaperworkController : View
         )
         {
             popup.OnPaperworkShortened += (_, shortened) => OnPaperworkShortened?.Invoke(shortened ?? holding);
+            // The row is brought up to date when the popup closes; until then only its countdown follows.
+            popup.OnPaperworkEndMoved += (_, moved) =>
+            {
+                if (PortfolioProperty?.ID == moved.ID)
+                    timer.Setup(moved.PaperworkDetails.PaperworkFinishTime);
+            };
             popup.OnPaperworkTimeFinished += (_, _) => OnPaperworkTimeFinished?.Invoke(holding);
         }
         Track.Event("shorten_paperwork", ("venue_id", holding.VenueID));
