@@ -85,31 +85,44 @@ public static class DesktopHost
         ProfileOptimization.StartProfile(CompileProfile);
     }
 
+    /// <summary>
+    /// Tells in the run's log of each piece of work readied ahead that failed, once the run is there to tell it: the frames
+    /// then do the rest of that work themselves, slower, and nothing else would show why.
+    /// </summary>
+    internal static void TellFailures(IEnumerable<Task> readied, Runtime run)
+    {
+        foreach (var work in readied)
+            work.ContinueWith(
+                failed => run.Queue.Post(() => Log.Exception(failed.Exception!.GetBaseException())),
+                CancellationToken.None,
+                TaskContinuationOptions.OnlyOnFaulted,
+                TaskScheduler.Default
+            );
+    }
+
     // The first art drawn in a process readies the art reader for all the rest, which costs as much as several frames.
     // The icon is read and painted beside the start, so that the start need not wait, and the window takes it in a later
     // frame. Art that is missing is told of as the frame loop runs.
     private static void ShowWhenPainted(GameWindow window, Runtime run) =>
-        Task.Run(() =>
-        {
-            try
-            {
-                if (Sprite.Find(WindowIcon) is not { } icon)
+        TellFailures(
+            [
+                Task.Run(() =>
                 {
-                    run.Queue.Post(() => Sprite.Load(WindowIcon));
-                    return;
-                }
-                var bitmap = GameWindow.PaintIcon(icon);
-                run.Queue.Post(() =>
-                {
-                    using (bitmap)
-                        window.SetIcon(bitmap);
-                });
-            }
-            catch (Exception exception)
-            {
-                run.Queue.Post(() => Log.Exception(exception));
-            }
-        });
+                    if (Sprite.Find(WindowIcon) is not { } icon)
+                    {
+                        run.Queue.Post(() => Sprite.Load(WindowIcon));
+                        return;
+                    }
+                    var bitmap = GameWindow.PaintIcon(icon);
+                    run.Queue.Post(() =>
+                    {
+                        using (bitmap)
+                            window.SetIcon(bitmap);
+                    });
+                }),
+            ],
+            run
+        );
 
     /// <summary>Plays a run to its end, and gives what kept it from being played, if anything did.</summary>
     private static string? Play(string dataFolder, Action<Runtime, PlatformSettings> launch)
@@ -122,8 +135,7 @@ public static class DesktopHost
         CompileAheadOfNeed(dataFolder);
         // What the first scene needs of the game's code is looked up on another core while the window opens, and how
         // the first answers from the server are read on a third.
-        Task.Run(Bootstrap.PrepareAhead);
-        Task.Run(Bootstrap.PrepareAnswers);
+        Task[] readied = [Task.Run(Bootstrap.PrepareAhead), Task.Run(Bootstrap.PrepareAnswers)];
         var settings = SettingsReader.Read(dataFolder, Environment.GetEnvironmentVariable);
         var time = settings.Mock
             ? ScenarioTime.For(RuntimeOptions.ShippedContent, TimeProvider.System)
@@ -142,6 +154,7 @@ public static class DesktopHost
             }
         );
         log.Follow(run.Log);
+        TellFailures(readied, run);
         QuietStart.Close(run);
         // What start-up and the home screen read of the catalogues is read on another core while the window fills, and
         // the splash's art on a third.

@@ -1,9 +1,13 @@
+using Ostrevan.Desktop;
+using Ostrevan.Engine.Diagnostics;
+using Ostrevan.Testing;
+
 namespace Ostrevan.Client.Tests.Desktop;
 
 /// <summary>
 /// The host readies the first scene's code and fonts, and the reading of the first answers, on spare cores before it
 /// makes the run. A step of that work that reached for a run, or a shape that the reader cannot work out, would end it
-/// early without a word, and leave the splash or the home screen to do the rest of it itself.
+/// early, and leave the splash or the home screen to do the rest of it itself: what failed is told in the run's log.
 /// </summary>
 public sealed class PreparedAheadTests
 {
@@ -18,5 +22,28 @@ public sealed class PreparedAheadTests
         using (ExecutionContext.SuppressFlow())
             ready = Task.Run(prepare);
         await ready;
+    }
+
+    [Fact]
+    public void A_step_that_fails_is_told_in_the_log_of_the_run()
+    {
+        using var run = new TestRun();
+        run.ExpectError("no fonts were found");
+        DesktopHost.TellFailures(
+            [Task.CompletedTask, Task.FromException(new InvalidOperationException("no fonts were found"))],
+            run.Runtime
+        );
+
+        var told = SpinWait.SpinUntil(
+            () =>
+            {
+                run.Step();
+                return run.HasLogged("no fonts were found");
+            },
+            TimeSpan.FromSeconds(10)
+        );
+
+        Assert.True(told);
+        Assert.Single(run.Log, entry => entry.Level == LogLevel.Error);
     }
 }
