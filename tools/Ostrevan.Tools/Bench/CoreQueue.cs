@@ -3,9 +3,9 @@ using System.Globalization;
 namespace Ostrevan.Tools.Bench;
 
 /// <summary>
-/// How long a program's main thread has stood ready to run while other programs held every core. A start timed on the
-/// wall less this while is the start's own work and waits, which a busy machine stretches no more than it stretches the
-/// bare window's, timed the same way.
+/// How long a program's main thread has stood ready to run while every core was taken, by other programs or by its own
+/// other threads. A start timed on the wall less this while is the start's own work and waits, which a busy machine
+/// stretches no more than it stretches the bare window's, timed the same way.
 /// </summary>
 internal static class CoreQueue
 {

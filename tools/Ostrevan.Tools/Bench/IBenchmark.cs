@@ -30,8 +30,8 @@ internal sealed record Measure(string Work, double Figure, double Budget, string
     public bool HasFloor => Floor is not null || Beside is not null;
 
     /// <summary>
-    /// Of a start's figure, the while that its program stood ready with every core taken by others: what the budget
-    /// leaves out, since the figure itself is what a player meets.
+    /// Of a start's figure, the while that its main thread stood ready with every core taken: what the budget leaves out,
+    /// since the figure itself is what a player meets.
     /// </summary>
     public double Queued { get; init; }
 
