@@ -115,6 +115,39 @@ public class ConnectionTests
     }
 
     [Fact]
+    public void Default_headers_hold_one_value_each_as_they_are_at_the_send_and_stay_off_what_ignores_them()
+    {
+        var heard = new List<(string Path, string Headers)>();
+        var wire = new Answering(request =>
+        {
+            var headers = request.Headers.Where(header => header.Key is "x-fs-token" or "DeviceId" or "Admin");
+            heard.Add((request.RequestUri!.AbsolutePath, string.Join(" ", headers.Select(Said))));
+            return Task.FromResult(Json(Envelope));
+        });
+        using var run = new TestRun();
+        var connection = Connect(run, wire);
+        connection.SetDefaultHeader("x-fs-token", "first");
+        var early = connection.CreateGet<Response<int>>("https://api.ostrevan.example/early", null);
+        connection.SetDefaultHeader("x-fs-token", "second");
+        connection.SetDefaultHeader("DeviceId", "phone");
+        var own = connection.CreateGet<Response<int>>("https://api.ostrevan.example/own", null);
+        own.IgnoreDefaultHeaders = true;
+        own.Req.Headers.Add("Admin", "tester");
+
+        run.Await(early.Send());
+        run.Await(own.Send());
+        run.Await(connection.CreateImageRequest("https://pictures.ostrevan.example/a.png", null).Send());
+
+        Assert.Equal(
+            [("/early", "x-fs-token: second DeviceId: phone"), ("/own", "Admin: tester"), ("/a.png", "")],
+            heard
+        );
+
+        static string Said(KeyValuePair<string, IEnumerable<string>> header) =>
+            $"{header.Key}: {string.Join(",", header.Value)}";
+    }
+
+    [Fact]
     public void A_seventh_request_or_an_equal_address_waits_until_a_place_is_freed()
     {
         using var run = new TestRun();

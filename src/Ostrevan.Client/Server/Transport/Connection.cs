@@ -30,19 +30,26 @@ public sealed class Connection : HttpConnection, IConnection
         HttpStatusCode.GatewayTimeout,
     ];
 
-    private readonly UrlCache _urlCache;
     private readonly HttpClient _httpClient;
+    private readonly UrlCache _urlCache;
 
     public Connection(long timeoutMilliseconds)
-        : this(new HttpClient(TimeSpan.FromMilliseconds(timeoutMilliseconds), new UrlCache(), CreateRetryPolicy())) { }
+        : this(new HttpClient(timeoutMilliseconds, new UrlCache())) { }
 
     private Connection(HttpClient httpClient)
-        : base(httpClient) => (_httpClient, _urlCache) = (httpClient, httpClient.UrlCache);
+        : base(httpClient)
+    {
+        (_httpClient, _urlCache) = (httpClient, httpClient.UrlCache);
+        _httpClient.SetupRetryPolicy(CreateRetryPolicy());
+    }
 
+    /// <summary>Each name has one value: a header set again replaces the last.</summary>
     public void SetDefaultHeader(string key, string? value)
     {
         Log.Info($"Set default header: {key}");
-        _httpClient.DefaultHeaders[key] = value ?? "";
+        var headers = _httpClient.DefaultHeaders;
+        headers.Remove(key);
+        headers.TryAddWithoutValidation(key, value ?? "");
     }
 
     public void AddCacheRule(Regex rx) => _urlCache.AddRule(rx);

@@ -7,11 +7,14 @@ internal sealed partial class HttpClient
 {
     private const int BlockSize = 8192;
 
-    public Task<IHttpResponse> SendByteArrayRequest(HttpRequest request, Action<ProgressData>? progressCallback) =>
-        Retry(
+    public Task<IHttpResponse> SendByteArrayRequest(HttpRequest request, Action<ProgressData>? progressCallback)
+    {
+        var client = Chosen(request);
+        return Retry(
             request,
             attempt =>
                 Attempt(
+                    client,
                     attempt,
                     HttpCompletionOption.ResponseHeadersRead,
                     async answer =>
@@ -20,13 +23,14 @@ internal sealed partial class HttpClient
                             : TooLong(answer, Connection.LongestDownload)
                 )
         );
+    }
 
     /// <summary>One attempt, without the default headers: a picture may live on anybody's host.</summary>
     public async Task<IHttpResponse> SendImageRequestUWR(HttpRequest request)
     {
         var url = request.Req.RequestUri?.ToString() ?? "";
-        var isCacheable = urlCache.MatchRules(url);
-        if (isCacheable && urlCache.GetFromCache(url, out var cached))
+        var isCacheable = _urlCache.MatchRules(url);
+        if (isCacheable && _urlCache.GetFromCache(url, out var cached))
         {
             cached.IsFromCache = true;
             return cached;
@@ -34,7 +38,7 @@ internal sealed partial class HttpClient
 
         var result = await Reported(request, () => FetchImage(request));
         if (isCacheable && !result.HasFailed)
-            urlCache.PutIntoCache(url, result);
+            _urlCache.PutIntoCache(url, result);
         if (result.IsAborted)
             await Wait.NextFrame();
         return result;
@@ -105,7 +109,12 @@ internal sealed partial class HttpClient
         if (uri is { IsAbsoluteUri: true })
         {
             if (!uri.AbsoluteUri.Contains("http://"))
-                return await Attempt(request, HttpCompletionOption.ResponseContentRead, ReadImage);
+                return await Attempt(
+                    _noDefaultHeadersHttpClient,
+                    request,
+                    HttpCompletionOption.ResponseContentRead,
+                    ReadImage
+                );
             Log.Error($"Unsafe connection HTTP is not allowed. {Redaction.Of(uri)}");
         }
         return new NetworkErrorHttpResponse("Request is null", uri);

@@ -15,11 +15,16 @@ internal sealed partial class HttpClient
     /// Follows a redirect that stays with the request's own server. One to another server would take the request's
     /// headers along, so only a request that carries no credential follows it, and only over https.
     /// </summary>
-    private async Task<Arrival> Follow(HttpRequestMessage message, CancellationToken token)
+    private static async Task<Arrival> Follow(
+        System.Net.Http.HttpClient client,
+        HttpRequestMessage message,
+        CancellationToken token
+    )
     {
         for (var hops = 0; ; hops++)
         {
-            var answer = await _platformClient
+            // The platform puts its default headers on the message as it sends it, so the next hop sees them too.
+            var answer = await client
                 .SendAsync(message, HttpCompletionOption.ResponseHeadersRead, token)
                 .WaitAsync(token);
             answer.RequestMessage ??= message;

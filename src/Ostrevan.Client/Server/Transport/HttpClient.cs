@@ -4,40 +4,51 @@ using Polly;
 namespace Ostrevan.Client.Server.Transport;
 
 /// <summary>Puts requests on the wire: admission, attempts under the retry policy, the time-out, parsing and the events.</summary>
-internal sealed partial class HttpClient(
-    TimeSpan timeout,
-    UrlCache urlCache,
-    ResiliencePipeline<IHttpResponse> retryPolicy
-) : IHttpClient
+internal sealed partial class HttpClient : IHttpClient
 {
     public const string JsonMediaType = "application/json";
 
     /// <summary>Tells the retry policy whether the request may be sent again once it may have arrived.</summary>
     public static readonly ResiliencePropertyKey<bool> Repeatable = new("repeatable");
 
-    private readonly ConcurrentConnectionsLimiter _concurrentConnectionsLimiter = new(
-        ConcurrentConnectionsLimiter.DEFAULT_MAX_ALLOWED_ACTIVE_CONCURRENT_CONNECTIONS
-    );
-    private readonly System.Net.Http.HttpClient _platformClient = new(
-        Runtime.Get<HttpMessageHandler>(),
-        disposeHandler: false
-    )
-    {
-        // The time-out runs on the run's clock instead.
-        Timeout = Timeout.InfiniteTimeSpan,
-    };
-
-    private delegate Task<IHttpResponse> Reader(HttpResponseMessage answer);
-
     public event EventHandler<IHttpRequest>? OnWillSendRequestWithBackoff;
     public event EventHandler<RequestInfo>? OnRequest;
     public event EventHandler<ResponseInfo>? OnResponse;
     public event EventHandler<IHttpResponse>? OnResponseReceivedWithBackoff;
 
-    public Dictionary<string, string> DefaultHeaders { get; } = new(StringComparer.OrdinalIgnoreCase);
+    private readonly UrlCache _urlCache;
+
+    /// <summary>Carries the default headers.</summary>
+    private readonly System.Net.Http.HttpClient _httpClient = PlatformClient();
+
+    /// <summary>Carries none, for a request that brings its own.</summary>
+    private readonly System.Net.Http.HttpClient _noDefaultHeadersHttpClient = PlatformClient();
+
+    private readonly ConcurrentConnectionsLimiter _concurrentConnectionsLimiter = new(
+        ConcurrentConnectionsLimiter.DEFAULT_MAX_ALLOWED_ACTIVE_CONCURRENT_CONNECTIONS
+    );
+
+    // Without a policy of its owner's, an attempt is the whole request.
+    private ResiliencePipeline<IHttpResponse> _retryPolicy = ResiliencePipeline<IHttpResponse>.Empty;
+
+    private readonly TimeSpan _timeout;
+
+    public HttpClient(long timeoutMilliseconds, UrlCache cache) =>
+        (_timeout, _urlCache) = (TimeSpan.FromMilliseconds(timeoutMilliseconds), cache);
+
+    /// <summary>The headers that every request sent with the default headers carries.</summary>
+    public System.Net.Http.Headers.HttpRequestHeaders DefaultHeaders => _httpClient.DefaultRequestHeaders;
 
     /// <summary>The pictures kept for the rest of the run.</summary>
-    public UrlCache UrlCache => urlCache;
+    public UrlCache UrlCache => _urlCache;
+
+    public void SetupRetryPolicy(ResiliencePipeline<IHttpResponse> retryPolicy) => _retryPolicy = retryPolicy;
+
+    // The time-out runs on the run's clock instead, where an answer that came in time is still taken.
+    private static System.Net.Http.HttpClient PlatformClient() =>
+        new(Runtime.Get<HttpMessageHandler>(), disposeHandler: false) { Timeout = Timeout.InfiniteTimeSpan };
+
+    private delegate Task<IHttpResponse> Reader(HttpResponseMessage answer);
 
     public Task<IHttpResponse> SendRequest(HttpRequest request) =>
         SendAdmitted(
@@ -95,7 +106,11 @@ internal sealed partial class HttpClient(
         try
         {
             OnWillSendRequestWithBackoff?.Invoke(this, request);
-            var result = await Retry(request, attempt => Reported(attempt, () => Attempt(attempt, completion, read)));
+            var client = Chosen(request);
+            var result = await Retry(
+                request,
+                attempt => Reported(attempt, () => Attempt(client, attempt, completion, read))
+            );
             OnResponseReceivedWithBackoff?.Invoke(this, result);
             return result;
         }
@@ -112,7 +127,7 @@ internal sealed partial class HttpClient(
         context.Properties.Set(Repeatable, request.IsRepeatable);
         try
         {
-            var result = await retryPolicy.ExecuteAsync(
+            var result = await _retryPolicy.ExecuteAsync(
                 async _ => await attempt(RecreateRequestMessage(request)),
                 context
             );
@@ -140,7 +155,15 @@ internal sealed partial class HttpClient(
         return result;
     }
 
-    private async Task<IHttpResponse> Attempt(HttpRequest request, HttpCompletionOption completion, Reader read)
+    private System.Net.Http.HttpClient Chosen(HttpRequest request) =>
+        request.IgnoreDefaultHeaders ? _noDefaultHeadersHttpClient : _httpClient;
+
+    private async Task<IHttpResponse> Attempt(
+        System.Net.Http.HttpClient client,
+        HttpRequest request,
+        HttpCompletionOption completion,
+        Reader read
+    )
     {
         var uri = request.Req.RequestUri;
         using var limit = CancellationTokenSource.CreateLinkedTokenSource(request.CancellationToken);
@@ -148,9 +171,9 @@ internal sealed partial class HttpClient(
         try
         {
             Arrival arrival;
-            using (Time.Clock.After(timeout, () => EndWhenDue(limit, () => isOver)))
+            using (Time.Clock.After(_timeout, () => EndWhenDue(limit, () => isOver)))
             {
-                arrival = await Follow(request.Req, limit.Token);
+                arrival = await Follow(client, request.Req, limit.Token);
                 if (arrival.Refusal is null && completion == HttpCompletionOption.ResponseContentRead)
                     arrival = await ReadWhole(arrival.Answer, limit.Token);
             }
@@ -198,7 +221,7 @@ internal sealed partial class HttpClient(
                 limit.Cancel();
         });
 
-    /// <summary>A message can be sent only once, so each attempt gets a copy, with the default headers as they are now.</summary>
+    /// <summary>A message can be sent only once, so each attempt gets a copy.</summary>
     private HttpRequest RecreateRequestMessage(HttpRequest request)
     {
         var original = request.Req;
@@ -211,12 +234,6 @@ internal sealed partial class HttpClient(
             copy.Headers.TryAddWithoutValidation(name, values.First());
         foreach (var (key, value) in original.Options)
             ((IDictionary<string, object?>)copy.Options)[key] = value;
-
-        foreach (var (name, value) in DefaultHeaders)
-        {
-            if (!request.IgnoreDefaultHeaders && !copy.Headers.Contains(name))
-                copy.Headers.TryAddWithoutValidation(name, value);
-        }
         return request.RecreateWithHttpRequestMessage(copy);
     }
 }

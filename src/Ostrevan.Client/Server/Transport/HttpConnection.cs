@@ -5,7 +5,9 @@ namespace Ostrevan.Client.Server.Transport;
 /// <summary>What connections share: each kind of request is a message bound to the client that sends it.</summary>
 public abstract class HttpConnection(IHttpClient httpClient)
 {
-    private Version? _defaultHttpVersion;
+    private static readonly Version Unset = new(0, 0);
+
+    private Version _defaultHttpVersion = Unset;
 
     public event EventHandler<IHttpRequest>? OnWillSendRequestWithBackoff
     {
@@ -113,7 +115,7 @@ public abstract class HttpConnection(IHttpClient httpClient)
     private HttpRequestMessage Message(HttpMethod method, string url, Version? version, string? jsonBody = null)
     {
         var message = new HttpRequestMessage(method, UrlPath.ToUri(url));
-        if ((version ?? _defaultHttpVersion) is { Major: > 0 } chosen)
+        if ((version ?? _defaultHttpVersion) is var chosen && chosen != Unset)
             message.Version = chosen;
         if (jsonBody is not null)
             message.Content = new StringContent(jsonBody, Encoding.UTF8, HttpClient.JsonMediaType);
