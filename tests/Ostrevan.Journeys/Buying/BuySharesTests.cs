@@ -345,6 +345,24 @@ public class BuySharesTests
     }
 
     [Fact]
+    public void The_certificate_is_shared_once_its_own_picture_is_written()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.BuyVenue();
+        game.AssertShows("Certificate of ownership");
+        var picture = Path.Combine(game.Runtime.DataFolder, "CertificateScreenshot.png");
+        File.WriteAllText(picture, "the certificate of another holding");
+
+        var pressed = game.Clock.GetUtcNow();
+        game.Tap("ButtonPositive_Share", settle: false);
+        game.AssertShows(Path.GetFullPath(picture));
+
+        // The picture is written as the frame ends, and found at the next look, half a second on.
+        Assert.InRange(game.Clock.GetUtcNow() - pressed, TimeSpan.FromSeconds(0.5), TimeSpan.FromSeconds(0.6));
+        Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(picture)[1..4]);
+    }
+
+    [Fact]
     public void A_certificate_that_cannot_be_filled_can_still_be_left()
     {
         using var game = TestGame.Start(Account.Established);

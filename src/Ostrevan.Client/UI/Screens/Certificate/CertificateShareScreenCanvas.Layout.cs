@@ -63,6 +63,9 @@ public sealed partial class CertificateShareScreenCanvas
             )
     );
 
+    // The colour role that the player's share stands out in.
+    private readonly string highlightPercentsColor = Role.Positive;
+
     private SceneObject certificate;
     private MapFrame mapFrame;
     private AvatarWithFrame avatarWithFrame;

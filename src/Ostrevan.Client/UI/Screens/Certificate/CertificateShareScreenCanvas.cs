@@ -1,3 +1,4 @@
+using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Emoji;
 using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.Models.Portfolio;
@@ -15,19 +16,67 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
 {
     private const string SCREENSHOT_FILE_NAME = "CertificateScreenshot";
 
+    // The picture is written at the end of the frame that asked for it; the share sheet waits for it this long at most.
+    private const int ShareFileTries = 5;
+    private const double ShareFilePollSeconds = 0.5;
+
     private Payload? _payload;
 
-    public sealed record Payload(
-        PortfolioProperty GetPortfolio,
-        Property GetProperty,
-        ScreenIdentifier ScreenToGoBackTo,
-        ScreenIdentifier PropertiesScreenToGoBack = default,
-        PropertyMapScreen.ScreenPayload? GetMapPayload = null
-    ) : IScreenPayload;
+    public sealed class Payload : IScreenPayload
+    {
+        public Payload(PortfolioProperty portfolio, Property property, ScreenIdentifier screenToGoBackTo)
+        {
+            GetPortfolio = portfolio;
+            GetProperty = property;
+            ScreenToGoBackTo = screenToGoBackTo;
+        }
+
+        public Payload(
+            PortfolioProperty portfolio,
+            Property property,
+            ScreenIdentifier screenToGoBackTo,
+            ScreenIdentifier propertiesScreenToGoBack
+        )
+            : this(portfolio, property, screenToGoBackTo) => PropertiesScreenToGoBack = propertiesScreenToGoBack;
+
+        public Payload(
+            PortfolioProperty portfolio,
+            Property property,
+            ScreenIdentifier screenToGoBackTo,
+            ScreenIdentifier propertiesScreenToGoBack,
+            PropertyMapScreen.ScreenPayload? mapPayload
+        )
+            : this(portfolio, property, screenToGoBackTo, propertiesScreenToGoBack) => GetMapPayload = mapPayload;
+
+        public PortfolioProperty GetPortfolio { get; }
+        public Property GetProperty { get; }
+        public ScreenIdentifier ScreenToGoBackTo { get; }
+        public ScreenIdentifier PropertiesScreenToGoBack { get; }
+        public PropertyMapScreen.ScreenPayload? GetMapPayload { get; }
+    }
 
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);
+        ClearUI();
+    }
+
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        _payload = KeepPayload(payload, _payload);
+        if (_payload is not null)
+            Fill(_payload, Cts).Forget();
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        mapFrame.ReleaseMapInstance();
+    }
+
+    private void ClearUI()
+    {
         propertyNameText.Text =
             propertyLocationText.Text =
             valueOfSharesText.Text =
@@ -38,61 +87,88 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
         avatarWithFrame.Reset();
     }
 
-    public override void OnEnter(IScreenPayload? payload)
+    private async Task Fill(Payload payload, CancellationTokenSource cts)
     {
-        base.OnEnter(payload);
-        _payload = KeepPayload(payload, _payload);
-        if (_payload is not null)
-            RefreshUI(_payload.GetPortfolio, Cts).Forget();
-    }
-
-    public override void OnExit()
-    {
-        base.OnExit();
-        mapFrame.ReleaseMapInstance();
+        await RefreshUI(payload.GetPortfolio, cts).Logged("Caught an exception while trying to refresh UI: {0}");
+        // The back key does nothing here, so a certificate that could not be filled still lets the player leave.
+        laterButton.Interactable = true;
     }
 
     private async Task RefreshUI(PortfolioProperty holding, CancellationTokenSource cts)
     {
-        await FillWithPlayer(holding, cts).Logged("Caught an exception while trying to refresh UI: {0}");
-        laterButton.Interactable = true;
-    }
+        var details = (await Service<IUserProfileService>().GetPlayerDetails(cts).Succeeded(cts)).Content;
+        if (holding.PropertyIcon is null or [] && Uri.IsWellFormedUriString(holding.CategoryIconURL, UriKind.Absolute))
+        {
+            var texture = await Images.DownloadImage(holding.CategoryIconURL, cts).Wanted(cts);
+            // The holding is shared with the screens around this one, which then have the icon too. A failed download
+            // leaves an empty icon, and no further download.
+            holding.PropertyIcon = [Images.TextureToSprite(texture)!];
+        }
 
-    private async Task FillWithPlayer(PortfolioProperty holding, CancellationTokenSource cts)
-    {
-        var details = await Service<IUserProfileService>().GetPlayerDetails(cts).Succeeded(cts);
-        Fill(holding, details.Content);
-    }
-
-    private void Fill(PortfolioProperty holding, PlayerDetails? player)
-    {
         mapFrame.UpdateContent(holding, new MapFrameView.Options(HidePinIcon: true));
-        avatarWithFrame.Setup(player?.Avatar, player?.FrameID, player?.PlayerLevel, setupLevelCircle: false);
-        categoryCircle.SetupWithIconDecoration(holding);
-        propertyNameText.Text = EmojiCrestsManager.ShownName(holding.PropertyName);
+        SetAvatarWithFrame(details);
+        SetupPropertyIcon(holding);
+        propertyNameText.Text = Markup.Literal(holding.PropertyName);
+        await UpdatePropertyNameTextWithEmoji(holding.PropertyName);
         EmojiCrestsManager.SetCapitalCityEmoji(propertyNameText, holding.CategoryId, holding.VenueID);
         propertyLocationText.Text = Markup.Literal(holding.Address);
         valueOfSharesText.Text = Numbers.CashOrSign(holding.ValueOfOwnedShares);
-        valueOfSharesLabelText.SetColoredText(() =>
-        {
-            var share = $"{holding.OwnedPrecentage * 100:0.##}%";
-            var highlight = Service<IColorModesManagerService>().GetColorHash(Role.Positive);
-            return Texts.Format(
-                "purchase.is.owner",
-                highlight is null ? $"<b>{share}</b>" : $"<color={highlight}>{share}</color>"
-            );
-        });
-        playerNameText.Text = Markup.Literal(player?.Nickname);
-        shareButton.Interactable = true;
+        valueOfSharesLabelText.SetColoredText(() => OwnershipLine(holding.OwnedPrecentage));
+        playerNameText.Text = Markup.Literal(details?.Nickname);
+        shareButton.Interactable = laterButton.Interactable = true;
     }
 
-    private async Task HandlerOnShareButtonClick()
+    private void SetAvatarWithFrame(PlayerDetails? details)
+    {
+        if (details is null)
+            avatarWithFrame.Reset();
+        else
+            avatarWithFrame.Setup(
+                details.Avatar,
+                details.FrameID,
+                details.PlayerLevel,
+                setupLevelCircle: false,
+                useDefault: true,
+                changeLevelColor: false
+            );
+    }
+
+    private void SetupPropertyIcon(PortfolioProperty holding)
+    {
+        if (holding.PropertyIcon is [_, ..])
+            categoryCircle.SetupWithIconDecoration(holding, shouldAnimate: true);
+    }
+
+    private async Task UpdatePropertyNameTextWithEmoji(string? name)
+    {
+        if (name is not null)
+            propertyNameText.Text = await EmojiConverter.ConvertStringToStringWithEmojis(Markup.Literal(name));
+    }
+
+    private string OwnershipLine(double ownedFraction)
+    {
+        var percentage = $"{ownedFraction * 100:0.##}";
+        var highlight = Service<IColorModesManagerService>().GetColor(highlightPercentsColor);
+        return Texts.Format(
+            "purchase.is.owner",
+            highlight is { } colour ? $"<color=#{colour.ToHex()}>{percentage}%</color>" : $"<b>{percentage}%</b>"
+        );
+    }
+
+    private void HandlerOnShareButtonClick()
+    {
+        var path = Path.Combine(Runtime.Current.DataFolder, SCREENSHOT_FILE_NAME + ".png");
+        // A picture left from an earlier press, perhaps of another holding, is not this certificate.
+        File.Delete(path);
+        CaptureAtEndOfFrame(path).Forget();
+        StartRoutine(token => ShareFileDelayed(path, token));
+    }
+
+    private async Task CaptureAtEndOfFrame(string path)
     {
         await Wait.EndOfFrame(WhileActive);
-        var path = Path.Combine(Runtime.Current.DataFolder, SCREENSHOT_FILE_NAME + ".png");
-        using (var capture = Stage.Current.Capture(CertificateArea()))
-            SafeFile.Write(path, capture.EncodePng());
-        ShareScreenshotPlugin.Share(path);
+        using var capture = Stage.Current.Capture(CertificateArea());
+        SafeFile.Write(path, capture.EncodePng());
     }
 
     /// <summary>The certificate alone, with a page's margin around it: the buttons have no place in the picture.</summary>
@@ -103,12 +179,28 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
         return bounds.Inflate(Ui.Margin * Ui.Dp * screenPerUnit);
     }
 
+    /// <summary>Shares the picture once it is there, and after the last look all the same.</summary>
+    private static async Task ShareFileDelayed(string filePath, CancellationToken token)
+    {
+        for (var tries = ShareFileTries; !File.Exists(filePath) && tries > 0; tries--)
+            await Wait.Seconds(ShareFilePollSeconds, token);
+        ShareScreenshotPlugin.Share(filePath);
+    }
+
     private void HandleOnLaterButtonClick()
     {
-        var (holding, venue, target, origin, map) = _payload!;
-        if (target == ScreenIdentifier.PropertyBought)
-            Screens.SlideBackTo(target, new PropertyBoughtScreenCanvas.Payload(holding, venue, origin, map));
+        var payload = _payload!;
+        if (payload.ScreenToGoBackTo != ScreenIdentifier.PropertyBought)
+            Screens.OpenScreen(payload.ScreenToGoBackTo, null, ScreenTransition.None);
         else
-            Screens.OpenScreen(target);
+            Screens.SlideBackTo(
+                ScreenIdentifier.PropertyBought,
+                new PropertyBoughtScreenCanvas.Payload(
+                    payload.GetPortfolio,
+                    payload.GetProperty,
+                    payload.PropertiesScreenToGoBack,
+                    payload.GetMapPayload
+                )
+            );
     }
 }
