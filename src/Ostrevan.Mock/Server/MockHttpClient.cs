@@ -53,7 +53,7 @@ public sealed class MockHttpClient : Transport.IHttpClient
     }
 
     // A typed request is told once its body is read, a plain one before: a body that cannot be read then goes untold.
-    public Task<IHttpResponse> SendRequest<T>(Transport.HttpRequest request) =>
+    public Task<IHttpResponse> SendRequest<T>(Transport.HttpRequest<T> request) =>
         Answer(request, ReadJson<T>, toldFirst: false);
 
     public Task<IHttpResponse> SendRequest(Transport.HttpRequest request) =>
@@ -63,7 +63,7 @@ public sealed class MockHttpClient : Transport.IHttpClient
             toldFirst: true
         );
 
-    public Task<IHttpResponse> SendImageRequestUWR(Transport.HttpRequest request)
+    public Task<IHttpResponse> SendImageRequestUWR(Transport.HttpImageRequest request)
     {
         var id = Guid.NewGuid().ToString();
         OnRequest?.Invoke(this, new RequestInfo(id, request));
@@ -73,11 +73,11 @@ public sealed class MockHttpClient : Transport.IHttpClient
     }
 
     public Task<IHttpResponse> SendByteArrayRequest(
-        Transport.HttpRequest request,
+        Transport.HttpByteArrayRequest request,
         Action<ProgressData>? progressCallback
     ) => Task.FromResult<IHttpResponse>(new Transport.HttpResponse<byte[]>(Ok(request), []));
 
-    public Task<IHttpResponse> SendByteArrayHeadersRequest(Transport.HttpRequest request) =>
+    public Task<IHttpResponse> SendByteArrayHeadersRequest(Transport.HttpByteArrayHeadersRequest request) =>
         Task.FromResult<IHttpResponse>(
             new Transport.HttpResponse<ByteArrayMetadata>(Ok(request), new ByteArrayMetadata(0))
         );

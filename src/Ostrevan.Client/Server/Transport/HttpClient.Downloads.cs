@@ -7,7 +7,10 @@ internal sealed partial class HttpClient
 {
     private const int BlockSize = 8192;
 
-    public Task<IHttpResponse> SendByteArrayRequest(HttpRequest request, Action<ProgressData>? progressCallback)
+    public Task<IHttpResponse> SendByteArrayRequest(
+        HttpByteArrayRequest request,
+        Action<ProgressData>? progressCallback
+    )
     {
         var client = Chosen(request);
         return Retry(
@@ -26,7 +29,7 @@ internal sealed partial class HttpClient
     }
 
     /// <summary>One attempt, without the default headers: a picture may live on anybody's host.</summary>
-    public async Task<IHttpResponse> SendImageRequestUWR(HttpRequest request)
+    public async Task<IHttpResponse> SendImageRequestUWR(HttpImageRequest request)
     {
         var url = request.Req.RequestUri?.ToString() ?? "";
         var isCacheable = _urlCache.MatchRules(url);

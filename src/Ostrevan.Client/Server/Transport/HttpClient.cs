@@ -57,10 +57,10 @@ internal sealed partial class HttpClient : IHttpClient
             answer => Task.FromResult<IHttpResponse>(new HttpResponse(answer))
         );
 
-    public Task<IHttpResponse> SendRequest<T>(HttpRequest request) =>
+    public Task<IHttpResponse> SendRequest<T>(HttpRequest<T> request) =>
         SendAdmitted(request, HttpCompletionOption.ResponseContentRead, ReadJson<T>);
 
-    public Task<IHttpResponse> SendByteArrayHeadersRequest(HttpRequest request) =>
+    public Task<IHttpResponse> SendByteArrayHeadersRequest(HttpByteArrayHeadersRequest request) =>
         SendAdmitted(
             request,
             HttpCompletionOption.ResponseHeadersRead,

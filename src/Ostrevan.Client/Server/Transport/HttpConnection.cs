@@ -76,7 +76,11 @@ public abstract class HttpConnection(IHttpClient httpClient)
         Typed<T>(HttpMethod.Delete, url, null, cts, version);
 
     public HttpImageRequest CreateImageRequest(string url, CancellationTokenSource? cts, Version? version = null) =>
-        new(Message(HttpMethod.Get, url, version), httpClient.SendImageRequestUWR, cts);
+        new(
+            Message(HttpMethod.Get, url, version),
+            request => httpClient.SendImageRequestUWR((HttpImageRequest)request),
+            cts
+        );
 
     public HttpByteArrayRequest CreateByteArrayRequest(
         string url,
@@ -86,7 +90,7 @@ public abstract class HttpConnection(IHttpClient httpClient)
     ) =>
         new(
             Message(HttpMethod.Get, url, version),
-            request => httpClient.SendByteArrayRequest(request, progressCallback),
+            request => httpClient.SendByteArrayRequest((HttpByteArrayRequest)request, progressCallback),
             cts
         );
 
@@ -94,7 +98,12 @@ public abstract class HttpConnection(IHttpClient httpClient)
         string url,
         CancellationTokenSource? cts,
         Version? version = null
-    ) => new(Message(HttpMethod.Get, url, version), httpClient.SendByteArrayHeadersRequest, cts);
+    ) =>
+        new(
+            Message(HttpMethod.Get, url, version),
+            request => httpClient.SendByteArrayHeadersRequest((HttpByteArrayHeadersRequest)request),
+            cts
+        );
 
     private HttpRequest Plain(
         HttpMethod method,
@@ -110,7 +119,7 @@ public abstract class HttpConnection(IHttpClient httpClient)
         string? jsonBody,
         CancellationTokenSource? cts,
         Version? version
-    ) => new(Message(method, url, version, jsonBody), httpClient.SendRequest<T>, cts);
+    ) => new(Message(method, url, version, jsonBody), request => httpClient.SendRequest((HttpRequest<T>)request), cts);
 
     private HttpRequestMessage Message(HttpMethod method, string url, Version? version, string? jsonBody = null)
     {

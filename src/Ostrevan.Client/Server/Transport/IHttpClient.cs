@@ -8,14 +8,14 @@ public interface IHttpClient
     event EventHandler<ResponseInfo>? OnResponse;
     event EventHandler<IHttpResponse>? OnResponseReceivedWithBackoff;
 
-    Task<IHttpResponse> SendImageRequestUWR(HttpRequest request);
+    Task<IHttpResponse> SendImageRequestUWR(HttpImageRequest request);
 
-    Task<IHttpResponse> SendByteArrayHeadersRequest(HttpRequest request);
+    Task<IHttpResponse> SendByteArrayHeadersRequest(HttpByteArrayHeadersRequest request);
 
-    Task<IHttpResponse> SendByteArrayRequest(HttpRequest request, Action<ProgressData>? progressCallback);
+    Task<IHttpResponse> SendByteArrayRequest(HttpByteArrayRequest request, Action<ProgressData>? progressCallback);
 
     /// <summary>Sends a request whose JSON answer is parsed into a <typeparamref name="T"/>.</summary>
-    Task<IHttpResponse> SendRequest<T>(HttpRequest request);
+    Task<IHttpResponse> SendRequest<T>(HttpRequest<T> request);
 
     /// <summary>Sends a request whose answer is left unread.</summary>
     Task<IHttpResponse> SendRequest(HttpRequest request);
