@@ -73,7 +73,7 @@ public sealed class ContinentsService : IContinentsService
 
     private static Continent.OwnedCountry ToOwnedCountry(Wire.OwnedCountry country, PropertyFactory factory) =>
         new(
-            factory.ToPortfolioProperty(Required(country.owned)),
+            PortfolioService.ToPortfolioProperty(Required(country.owned), factory),
             country.conversionValuePerShare,
             country.conversionValueTotal
         );

@@ -6,6 +6,7 @@ using PortfolioCategoryCount = Ostrevan.Client.Server.Models.Portfolio.Portfolio
 using PortfolioPropertiesCount = Ostrevan.Client.Server.Models.Portfolio.PortfolioPropertiesCount;
 using WireHolding = Ostrevan.Client.Server.Models.Portfolio.PortfolioProperty;
 using WireSale = Ostrevan.Client.Server.Models.SellProperty.SellPropertyToBank;
+using WireTaxes = Ostrevan.Client.Server.Models.SellProperty.AssetsTaxes;
 
 namespace Ostrevan.Client.Services.Portfolio;
 
@@ -48,7 +49,7 @@ public sealed partial class PortfolioService : IPortfolioService, IService
             call,
             PortfolioErrors,
             cts,
-            (rows, factory) => rows.ConvertEach(factory.ToPortfolioProperty)
+            (rows, factory) => rows.ConvertEach(row => ToPortfolioProperty(row, factory))
         );
     }
 
@@ -59,7 +60,7 @@ public sealed partial class PortfolioService : IPortfolioService, IService
             _api.Get<WireHolding>($"/portfolio?venueId={venueID}", cts).ApiVersion2(),
             SinglePropertyErrors,
             cts,
-            (row, factory) => factory.ToPortfolioProperty(row)
+            ToPortfolioProperty
         );
 
     public Task<HttpResponseWithContent<bool, FinishPaperworkErrorCode>> FinishPaperwork(
@@ -97,25 +98,13 @@ public sealed partial class PortfolioService : IPortfolioService, IService
         _api.Get<PortfolioPropertiesCount>($"/players/{playerID}/portfolio/count", cts)
             .ToResult(CountErrors, count => count.OwnedProperties);
 
-    // Taxes arrive under the model's own member names.
     public Task<HttpResponseWithContent<AssetsTaxes, GetAssetsTaxesErrorCode>> GetAssetsTaxes(
         CancellationTokenSource? cts
-    ) => _api.Get<AssetsTaxes>($"/assets/tax", cts).ToResult(TaxesErrors, taxes => taxes);
+    ) => _api.Get<WireTaxes>($"/assets/tax", cts).ToResult(TaxesErrors, ToAssetTaxes);
 
     public Task<HttpResponseWithContent<AssetsLimits, GetAssetsLimitsErrorCode>> GetAssetsLimits(
         CancellationTokenSource? cts
-    ) =>
-        _api.Get<Server.Models.AssetsLimits>($"/assets/limits", cts)
-            .ToResult(
-                LimitsErrors,
-                limits => new AssetsLimits(
-                    limits.ownedAssetsLimit,
-                    limits.underConstructionLimit,
-                    limits.ownedAssets,
-                    limits.auctionsWherePlayerWins,
-                    limits.currentlyUnderConstruction
-                )
-            );
+    ) => _api.Get<Server.Models.AssetsLimits>($"/assets/limits", cts).ToResult(LimitsErrors, ToAssetLimits);
 
     public Task<
         HttpResponseWithContent<CategoryFilterCounter[], GetPortfolioCategoriesCountsErrorCode>
@@ -134,6 +123,18 @@ public sealed partial class PortfolioService : IPortfolioService, IService
         HttpResponseWithContent<CategoryFilterCounter[], GetPortfolioCategoriesCountsErrorCode>
     > GetSelfPortfolioCategoryCounts(CancellationTokenSource? cts) =>
         GetPortfolioCategoryCounts(Service<IUserProfileService>().ID, cts);
+
+    private static AssetsLimits ToAssetLimits(Server.Models.AssetsLimits limits) =>
+        new(
+            limits.ownedAssetsLimit,
+            limits.underConstructionLimit,
+            limits.ownedAssets,
+            limits.auctionsWherePlayerWins,
+            limits.currentlyUnderConstruction
+        );
+
+    private static AssetsTaxes ToAssetTaxes(WireTaxes taxes) =>
+        new(taxes.saleTaxPercentage, taxes.purchaseTaxPercentage);
 
     private static SellPropertyToBankResult ToSellPropertyToBankResult(WireSale sale, string venueID) =>
         new(sale.venueId ?? venueID, sale.earned);

@@ -4,10 +4,14 @@ using WireHolding = Ostrevan.Client.Server.Models.Portfolio.PortfolioProperty;
 
 namespace Ostrevan.Client.Services.Portfolio;
 
-public static class HoldingConversion
+public sealed partial class PortfolioService
 {
+    /// <summary>
+    /// Values one holding. The factory brings the share counts of the categories and the venues' bonuses; made without
+    /// bonuses, it leaves the holding without one.
+    /// </summary>
     /// <exception cref="InvalidDataException">The record lacks a part, or has no shares to be valued by.</exception>
-    public static PortfolioProperty ToPortfolioProperty(this PropertyFactory factory, WireHolding record)
+    public static PortfolioProperty ToPortfolioProperty(WireHolding record, PropertyFactory factory)
     {
         if (
             record
