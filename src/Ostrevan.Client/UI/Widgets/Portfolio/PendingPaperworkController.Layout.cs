@@ -5,7 +5,7 @@ namespace Ostrevan.Client.UI.Widgets.Portfolio;
 public partial class PendingPaperworkController
 {
     private bool showsPrice => this is PendingPaperworkCompactController;
-    private TimerController timer;
+    private TimerController timeLeftText;
     private TextButton shortenPaperworkButton;
 
     public static PendingPaperworkController Create() => Build(new PendingPaperworkController());
@@ -16,7 +16,7 @@ public partial class PendingPaperworkController
                 Ui.Text("portfolio.cell.paperwork", TextStyle.Hint).Lines(1),
                 Countdown(TextStyle.Strong)
                     .Grow()
-                    .As(out widget.timer)
+                    .As(out widget.timeLeftText)
                     .Set(timer => timer.OnTimerEnd += widget.HandleTimeUp),
                 Ui.Button(widget.showsPrice ? null : "portfolio.cell.speed.up")
                     .Small()

@@ -16,15 +16,15 @@ public partial class PendingPaperworkController : View
     {
         PortfolioProperty = portfolioProperty;
         if (showsPrice)
-            shortenPaperworkButton.Text = $"<sprite=0>{portfolioProperty.PaperworkDetails.InstantFinishCoinsCost:n0}";
+            shortenPaperworkButton.Text = $"<sprite=0>{portfolioProperty.PaperworkDetails.InstantFinishCoinsCost}";
         shortenPaperworkButton.SetActive(!showPaperworkWithoutButtons);
         shortenPaperworkButton.Interactable = true;
-        timer.Setup(portfolioProperty.PaperworkDetails.PaperworkFinishTime);
+        timeLeftText.Setup(portfolioProperty.PaperworkDetails.PaperworkFinishTime);
     }
 
     private void HandleTimeUp()
     {
-        timer.TimerText.Text = Texts.Get("global.finishing");
+        timeLeftText.TimerText.Text = Texts.Get("global.finishing");
         shortenPaperworkButton.Interactable = false;
         OnPaperworkTimeFinished?.Invoke(PortfolioProperty!);
     }
@@ -42,7 +42,7 @@ public partial class PendingPaperworkController : View
             popup.OnPaperworkEndMoved += (_, moved) =>
             {
                 if (PortfolioProperty?.ID == moved.ID)
-                    timer.Setup(moved.PaperworkDetails.PaperworkFinishTime);
+                    timeLeftText.Setup(moved.PaperworkDetails.PaperworkFinishTime);
             };
             popup.OnPaperworkTimeFinished += (_, _) => OnPaperworkTimeFinished?.Invoke(holding);
         }

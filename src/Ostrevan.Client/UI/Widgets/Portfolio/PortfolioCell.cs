@@ -18,6 +18,7 @@ public abstract partial class PortfolioCell : PoolPrefab, IPortfolioListElement
 
     public void UpdateContent(PortfolioProperty portfolioProperty, PortfolioOptions options)
     {
+        ClearUI();
         (Property, Options) = (portfolioProperty, options);
         SetButtonInteractable(true);
         topSecretImage.SetActive(options.IsOrwickAccount);
@@ -26,6 +27,15 @@ public abstract partial class PortfolioCell : PoolPrefab, IPortfolioListElement
         Fill(portfolioProperty);
         ShowAsNew(IsNew(portfolioProperty));
         pendingPaperworkController?.UpdateContent(portfolioProperty, options.ShowPaperworkWithoutButtons);
+    }
+
+    /// <summary>Empties the cell: its tap off, its texts and title blank, the "new" decoration stopped.</summary>
+    public virtual void ClearUI()
+    {
+        SetButtonInteractable(false);
+        sharesPercentageOwnedText.Text = "";
+        propertyNameTitlePanel.Clear();
+        StopAnimations();
     }
 
     public void SetButtonInteractable(bool isInteractable) => detailsButton.Interactable = isInteractable;
@@ -43,6 +53,8 @@ public abstract partial class PortfolioCell : PoolPrefab, IPortfolioListElement
     protected virtual bool IsNew(PortfolioProperty holding) => Options.CountsAsNew(holding);
 
     protected string? Masked(string text) => Options.IsOrwickAccount ? Markup.Strip(text).HideText() : text;
+
+    protected void HideLock() => vipLockIcon.SetActive(false);
 
     protected void ShowLock(bool isShown)
     {

@@ -6,7 +6,7 @@ public sealed partial class PortfolioCompactListElement
 {
     private bool hasPaperwork;
     private SceneObject nonMarketplacePanel;
-    private Label rentText;
+    private Label rentLast7DaysText;
     private Image profitVipIcon;
     private SceneObject marketplacePanel;
     private Label marketplaceValueForPercentText;
@@ -31,7 +31,9 @@ public sealed partial class PortfolioCompactListElement
                                         .Gap(4),
                                     Ui.Row(
                                             Ui.Icon(Glyph.Crown, Role.Vip, 12).As(out cell.profitVipIcon),
-                                            Ui.Label(TextStyle.Chip).Colored(Role.Positive).As(out cell.rentText)
+                                            Ui.Label(TextStyle.Chip)
+                                                .Colored(Role.Positive)
+                                                .As(out cell.rentLast7DaysText)
                                         )
                                         .Gap(3)
                                 )

@@ -5,10 +5,20 @@ namespace Ostrevan.Client.UI.Widgets.Portfolio;
 /// <summary>The one-line cell. It shows a running auction in place of the rent by itself.</summary>
 public sealed partial class PortfolioCompactListElement : PortfolioCell
 {
+    public override void ClearUI()
+    {
+        base.ClearUI();
+        nonMarketplacePanel.SetActive(true);
+        marketplacePanel.SetActive(false);
+        rentLast7DaysText.Text = "";
+        profitVipIcon.SetActive(false);
+        HideLock();
+    }
+
     protected override void Fill(PortfolioProperty holding)
     {
         propertyNameTitlePanel.UpdateContent(holding, Options, displayValue: true);
-        rentText.SetColoredText(() =>
+        rentLast7DaysText.SetColoredText(() =>
         {
             var faint = Service<IColorModesManagerService>().GetColorHash(Role.SecondaryText);
             return Masked($"<b>{Numbers.Cash(holding.RentLast24Hours)}</b><color={faint}> /24 {Texts.Get("hours")}");
@@ -21,8 +31,7 @@ public sealed partial class PortfolioCompactListElement : PortfolioCell
         profitVipIcon.SetActive(Options.IsVip);
         ShowLock(Options.IsVip ? Options.CanLockOffers : holding.IsOfferLocked);
         if (listing is not null)
-            marketplaceValueForPercentText.Text =
-                $"<sprite name=\"bid hammer\"> {Numbers.Cash(ListedValue(holding, listing))}";
+            marketplaceValueForPercentText.Text = $"<sprite name=\"bid hammer\"> {ListedValue(holding, listing):n0}";
         marketplaceTimer.Setup(listing?.AuctionEnd);
     }
 }

@@ -15,6 +15,13 @@ public sealed partial class PortfolioListElement : PortfolioCell
             ShowListing(holding, listing);
     }
 
+    public override void ClearUI()
+    {
+        base.ClearUI();
+        valueOfOwnedSharesText.Text = rentLast24HoursText.Text = "";
+        rentLast24HoursText.Colored(Role.Positive);
+    }
+
     protected override bool IsNew(PortfolioProperty holding) =>
         base.IsNew(holding)
         && holding.PaperworkDetails.PurchaseDateTime <= holding.PaperworkDetails.PaperworkFinishTime;
