@@ -35,7 +35,7 @@ public sealed class OnboardingErrorHandler
         && uri.Host != ""
         && uri.Host == HealthChecker.GameHost
         && Array.Exists(WatchedPaths, uri.AbsolutePath.Contains)
-        && response.ContentAs<Response<object>>()?.meta?.ostrevanErrorCode != OfferAlreadySent;
+        && response.ContentAs<Response>()?.meta?.ostrevanErrorCode != OfferAlreadySent;
 
     private void ServerConnection_OnResponse(object? sender, IHttpResponse response)
     {

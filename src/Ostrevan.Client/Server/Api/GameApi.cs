@@ -14,6 +14,12 @@ public sealed class GameApi(IConnection? connection = null) : ServerApi(connecti
 
     protected internal override async Task<ApiAnswer<T>> Exchange<T>(ApiCall<T> call)
     {
+        if (typeof(T) == typeof(object))
+        {
+            var (bare, outcome) = await call.SendFor<Response>();
+            return new(bare, default, outcome?.meta?.ostrevanErrorCode, outcome?.meta?.message);
+        }
+
         var (transport, envelope) = await call.SendFor<Response<T>>();
         return new(
             transport,
