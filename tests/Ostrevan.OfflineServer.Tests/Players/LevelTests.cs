@@ -70,4 +70,23 @@ public class LevelTests
                 )
         );
     }
+
+    /// <summary>The skill's own words are the only place where a player reads how much room its levels make.</summary>
+    [Fact]
+    public async Task The_landowner_skill_tells_the_room_that_its_levels_make()
+    {
+        using var server = new TestServer();
+        await server.Refresh();
+        var words = await server.Send("GET /translations/translation-file/en-US", null, ("etag", "\"-\""));
+        var (player, rules) = (server.Player, Skills.SkillRules.Find("vesmar"));
+
+        var start = player.HoldingsLimit;
+        rules.Raise(player, 1);
+        var step = player.HoldingsLimit - start;
+        rules.Raise(player, rules.MaxLevel);
+
+        var text = (string)words.Body["skill.long.description.vesmar"]!;
+        Assert.Contains($"room for {step} more", text);
+        Assert.Contains($"room for {player.HoldingsLimit - start}.", text);
+    }
 }
