@@ -161,6 +161,7 @@ public class PropertyCardTests
         game.Tap(Sell);
         game.Tap("IncreaseButton");
         game.Tap(List);
+        game.AssertShows("The marketplace keeps 5% of the winning bid as tax.");
         game.Tap("OK");
         game.AssertShows("Your shares are on the marketplace");
         Assert.Equal(1, holding.SharesListed);
@@ -176,9 +177,10 @@ public class PropertyCardTests
         game.Tap(Sell);
         game.Tap("IncreaseButton");
         game.AssertShows("after 10% tax");
+        game.AssertShows("before 5% tax");
         var route = TestRun.ShownLabels.Select(label => label.PlainText).ToList();
         game.Tap(SellToBank);
-        game.AssertShows("That is after the bank's tax of 10%.");
+        game.AssertShows("is what you receive, after the bank's tax of 10%.");
         var question = TestRun.ShownLabels.Select(label => label.PlainText).ToList();
         game.Tap("OK");
         game.AssertShows("Sold!");
@@ -187,6 +189,7 @@ public class PropertyCardTests
         game.AssertShows($"The bank paid you {paid}.");
         Assert.Contains(paid, route);
         Assert.Contains(question, text => text.Contains($"to the bank for {paid}?"));
+        Assert.Contains(question, text => text.Contains($"{paid} is what you receive"));
     }
 
     [Theory]

@@ -16,8 +16,17 @@ public sealed partial class SellPropertyPopup
 
     private static string Footnote(string text) => $"\n*<size=42>{text}</size>";
 
-    private static string TaxNote(double tax) =>
-        tax == 0 ? "" : Footnote(Texts.Format("x.percent.tax.will.be.charged", $"{tax:0.##}"));
+    /// <summary>What the bank pays is named with its tax taken off, so the note says so of that very amount.</summary>
+    private string BankTaxNote() =>
+        _sellToBankTax == 0
+            ? ""
+            : Footnote(Texts.Format("sell.to.bank.paid.after.tax", Numbers.Cash(BankPays), $"{_sellToBankTax:0.##}"));
+
+    /// <summary>The marketplace's tax comes off the winning bid, which nobody knows yet.</summary>
+    private string MarketplaceTaxNote() =>
+        _listOnMarketplaceTax == 0
+            ? ""
+            : Footnote(Texts.Format("x.percent.tax.will.be.charged", $"{_listOnMarketplaceTax:0.##}"));
 
     private static bool IsWaitingFor(Task request, string name)
     {
@@ -48,7 +57,7 @@ public sealed partial class SellPropertyPopup
             return;
 
         Popups.ShowQuestion(
-            Question("do.you.want.to.sell.x.shares.of.x.to.bank.for.x") + TaxNote(_sellToBankTax),
+            Question("do.you.want.to.sell.x.shares.of.x.to.bank.for.x") + BankTaxNote(),
             Texts.Get("sell.property"),
             () => _sellToBankRequest = Attempt(SellPropertyToBank, "while selling to bank"),
             okButtonName: "Ok"
@@ -68,7 +77,7 @@ public sealed partial class SellPropertyPopup
             return;
         }
 
-        var question = Question("do.you.want.to.list.x.shares.of.x.on.marketplace") + TaxNote(_listOnMarketplaceTax);
+        var question = Question("do.you.want.to.list.x.shares.of.x.on.marketplace") + MarketplaceTaxNote();
         if (_listOnMarketplaceFee > 0)
             question += Footnote(Texts.Format("listing.on.marketplace.costs.x", $"{_listOnMarketplaceFee}<sprite=0>"));
         Popups.ShowQuestion(

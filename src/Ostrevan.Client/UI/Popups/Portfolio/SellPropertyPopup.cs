@@ -92,7 +92,8 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
             return;
 
         sellToBankTaxText.Text = Texts.Format("sell.to.bank.after.tax", $"{_sellToBankTax:0.##}");
-        listOnMarketplaceTaxText.Text = Texts.Format("global.tax", $"{_listOnMarketplaceTax:0.##}");
+        // The marketplace's figure is the shares' value, before its tax, where the bank's is what it pays after its own.
+        listOnMarketplaceTaxText.Text = Texts.Format("sell.on.marketplace.before.tax", $"{_listOnMarketplaceTax:0.##}");
         listOnMarketplaceButton.Text = Texts.Format("sell.venue.marketplace", $"<sprite=0>{_listOnMarketplaceFee}");
     }
 
