@@ -1,3 +1,4 @@
+using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.DebugScreen;
 using Ostrevan.Client.DebugScreen.Cards;
 using Ostrevan.Client.LogExtraction;
@@ -41,6 +42,20 @@ public sealed class DebugToolsTests
         Assert.DoesNotContain(TestRun.ShownLabels, label => label.Text.Contains(Token));
         Assert.False(game.HasLogged(Token));
         Assert.Equal(Token, SecretStore.Current.Get(AdminTokenCardController.TokenKey));
+    }
+
+    [Fact]
+    public void A_paste_tells_what_it_pasted_and_stores_nothing_until_the_token_is_used()
+    {
+        using var game = Open();
+        "".CopyToClipboard();
+        game.Tap("PasteTokenButton");
+        game.AssertShows("The clipboard holds no text, so nothing was pasted.");
+
+        "other-key".CopyToClipboard();
+        game.Tap("PasteTokenButton");
+        game.AssertShows("Pasted ••••••••••••: tap “Use this token” to store it.");
+        Assert.Null(SecretStore.Current.Get(AdminTokenCardController.TokenKey));
     }
 
     [Fact]
@@ -115,6 +130,12 @@ public sealed class DebugToolsTests
         Assert.Equal(membership.Started + TimeSpan.FromDays(2), membership.Ends, TimeSpan.FromSeconds(2));
         Assert.False(membership.IsAutoRenewable);
 
+        game.AssertShows("and does not renew.");
+
+        game.Tap("PlatinumVipButton");
+        Assert.Equal("platinum", membership.Tier);
+        game.AssertShows("VIP platinum now runs until");
+
         game.Tap("RemoveVipButton");
 
         game.AssertShows("Removed VIP successfully");
@@ -136,8 +157,11 @@ public sealed class DebugToolsTests
         game.Tap("RemoveRentButton");
         Assert.StartsWith("-", (string)game.Network.Sent(Admin + "revenue/manager").Last().Json["duration"]!);
         Assert.Null(game.Server.Player.State<RentAccount>().ManagerAt(game.Server.World.Now));
+        game.Tap("RemoveRentButton");
+        game.AssertShows(RentManagerCardController.NoneToDismiss);
 
         game.Tap("SilverRentButton");
+        game.AssertShows(RentManagerCardController.PremiumLasts);
         game.Network.Requests.Clear();
         Type(game, "RentHours", "3");
         game.Tap("SilverRentButton");

@@ -69,11 +69,16 @@ public sealed class AdminTokenCardController : DebugCard
     {
         var pasted = ClipboardExtension.PasteFromClipboard().Replace("\n", "").Replace("\r", "");
         adminInputField.SetSilently(pasted);
-        ShowMasked(pasted);
+        // Nothing is stored until the tester submits it, so the line tells what was pasted, not what is stored.
+        adminPlaceholderTokenTextField.Text =
+            pasted.Length == 0
+                ? Texts.Get("debug.admin.paste.empty")
+                : Texts.Format("debug.admin.pasted", Masked(pasted));
     }
 
+    /// <summary>An empty token opens nothing, so it reads as none.</summary>
     private void ShowMasked(string? token) =>
-        adminPlaceholderTokenTextField.Text = token is null
+        adminPlaceholderTokenTextField.Text = string.IsNullOrEmpty(token)
             ? Texts.Get("debug.admin.none")
             : Texts.Format("debug.admin.set", Masked(token));
 }

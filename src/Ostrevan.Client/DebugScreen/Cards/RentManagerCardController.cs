@@ -19,6 +19,11 @@ public sealed class RentManagerCardController : DebugCard
     public const string PremiumStays =
         "No end date: the silver button's premium manager stays for good, so Dismiss cannot end it.";
 
+    public const string PremiumLasts =
+        "The premium manager has no end date: it works for good, whatever the length typed.";
+
+    public const string NoneToDismiss = "No income manager is working, so there is none to dismiss.";
+
     private const string Gold = "gold";
     private const string Premium = "premium";
 
@@ -86,23 +91,31 @@ public sealed class RentManagerCardController : DebugCard
 
     private Task HandleOnGoldRentButtonClick() => Grant(Gold, "Added gold rent manager for ");
 
-    private Task HandleOnSilverRentButtonClick() => Grant(Premium, "Added silver rent manager for ");
+    private async Task HandleOnSilverRentButtonClick()
+    {
+        // The line names the length typed, which a manager with no end date does not keep to.
+        if (await Grant(Premium, "Added silver rent manager for "))
+            DebugLog.Info(PremiumLasts);
+    }
 
     private Task HandleRemoveRentButtonClick() => Remove();
 
     private Task HandleChangeDateRentButtonClick() => ChangeTime();
 
-    private async Task Grant(string type, string summary)
+    /// <summary>Grants the length typed in the manager of <paramref name="type"/>; false when nothing was granted.</summary>
+    private async Task<bool> Grant(string type, string summary)
     {
         if (
             Length() is not { } length
             || SignedInPlayer(_userProfileService) is not { } playerId
             || NeededToken() is not { } token
         )
-            return;
+            return false;
 
-        if (await SendGrants(token, playerId, length, type))
-            DebugLog.Info(summary + length);
+        if (!await SendGrants(token, playerId, length, type))
+            return false;
+        DebugLog.Info(summary + length);
+        return true;
     }
 
     private async Task Remove()
@@ -116,6 +129,8 @@ public sealed class RentManagerCardController : DebugCard
             DebugLog.Problem($"Get rent manager caused an error: {active.ErrorCode}");
         else if (IsRemovable(active.Content))
             RemoveRent(active.Content!.ActiveTill).Forget();
+        else
+            DebugLog.Info(NoneToDismiss);
     }
 
     private async Task ChangeTime()

@@ -80,12 +80,20 @@ public sealed class VIPCardController : DebugCard
     private async Task Change(string token, VIPSubscription running, string tier, Durations length)
     {
         var (expiry, renews) = (running.expiry + length.Length, isAutoRenewableToggle.IsOn);
-        await Reported(
-            DebugService.ChangeVip(token, running.vipId ?? "", tier, expiry, renews, CardCts),
-            string.Format("Changed VIP to {0}, new expiry {1}, is autoRenewable {2}", tier, expiry, renews),
-            "Changed VIP caused an error: "
-        );
+        if (
+            await Reported(
+                DebugService.ChangeVip(token, running.vipId ?? "", tier, expiry, renews, CardCts),
+                string.Format("Changed VIP to {0}, new expiry {1}, is autoRenewable {2}", tier, expiry, renews),
+                "Changed VIP caused an error: "
+            )
+        )
+            DebugLog.Info(RunsUntil(tier, expiry, renews));
     }
+
+    /// <summary>The state of a subscription as the tester reads it: its tier, its end in the local time, its renewal.</summary>
+    private static string RunsUntil(string tier, DateTime expiry, bool renews) =>
+        $"VIP {tier} now runs until {expiry.ToLocalTime():yyyy-MM-dd HH:mm}, "
+        + (renews ? "and renews by itself." : "and does not renew.");
 
     // A new subscription is given for a minute, and then stretched to the length asked for, that minute included.
     private async Task Give(string token, string playerId, string tier, Durations length)
@@ -116,9 +124,7 @@ public sealed class VIPCardController : DebugCard
                 "Changing VIP autorenewable caused an error: "
             )
         )
-            DebugLog.Info(
-                $"VIP {tier} now runs until {expiry.ToLocalTime():yyyy-MM-dd HH:mm}, for {length.ToString().TrimEnd('.')}."
-            );
+            DebugLog.Info(RunsUntil(tier, expiry, renews: false));
     }
 
     private async Task Remove()
