@@ -11,7 +11,8 @@ public sealed partial class PropertyNameTitlePanel
     private Label valueText;
     private ContinentLabel continentLabel;
     private LabelNewAnimation labelNewAnimation;
-    private MovingFlareAnimation movingFlareAnimation;
+    private MovingFlareAnimation movingFlareAnimationYellow;
+    private MovingFlareAnimation movingFlareAnimationTransparent;
 
     /// <param name="detail">Goes at the end of the line under the name, such as a distance.</param>
     public static PropertyNameTitlePanel Create(float badgeSize = 44, Node? detail = null)
@@ -28,10 +29,8 @@ public sealed partial class PropertyNameTitlePanel
                                     .Hidden()
                                     .As(out panel.labelNewAnimation)
                                     .Holding(
-                                        Ui.Box(Role.OnDark, opacity: 0.6f)
-                                            .Size(6, 18)
-                                            .Pin(Anchor.Left, x: -6)
-                                            .With(new MovingFlareAnimation(), out panel.movingFlareAnimation)
+                                        Shine(0.6f, out panel.movingFlareAnimationYellow),
+                                        Shine(0.25f, out panel.movingFlareAnimationTransparent)
                                     ),
                                 Ui.Label(TextStyle.Caption).Lines(1).As(out panel.propertyAdressText),
                                 Ui.Label(TextStyle.Caption with { Weight = 700 })
@@ -49,4 +48,10 @@ public sealed partial class PropertyNameTitlePanel
             .Gap(10)
             .Add(panel);
     }
+
+    private static Image Shine(float opacity, out MovingFlareAnimation shine) =>
+        Ui.Box(Role.OnDark, opacity: opacity)
+            .Size(6, 18)
+            .Pin(Anchor.Left, x: -6)
+            .With(new MovingFlareAnimation(), out shine);
 }

@@ -34,9 +34,14 @@ public sealed partial class PropertyNameTitlePanel : Component
     public void SetupNewLabelBorderAnimation(bool enable, int waitDuration)
     {
         if (enable)
-            movingFlareAnimation.StartAnimation(labelNewAnimation.Rect.Width, waitDuration);
-        else
-            movingFlareAnimation.StopAnimation();
+        {
+            movingFlareAnimationYellow.StartAnimation(labelNewAnimation.Rect.Width, waitDuration);
+            movingFlareAnimationTransparent.StartAnimation(labelNewAnimation.Rect.Width, waitDuration);
+            return;
+        }
+
+        movingFlareAnimationYellow.StopAnimation();
+        movingFlareAnimationTransparent.StopAnimation();
     }
 
     public void Clear()
