@@ -14,7 +14,7 @@ public sealed partial class PortfolioListView
 
     public static PortfolioListView Create(IPortfolioListView tab, Node overlay, out SwipeRefresh swipeRefresh)
     {
-        var view = new PortfolioListView { Tab = tab };
+        var view = new PortfolioListView { _portfolioViewListener = tab };
         return Ui.Area(
                 Ui.Area(
                         Ui.Refreshable(

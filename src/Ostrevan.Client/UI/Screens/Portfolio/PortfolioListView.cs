@@ -20,7 +20,7 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
     public event Action? OnClickMapButton;
 
     private PortfolioOptions CellOptions =>
-        Tab.CellOptions with
+        _portfolioViewListener.CellOptions with
         {
             ShowNewProperties = true,
             NewPropertyDisplayDateTime = _lastTimePortfolioVisited,
@@ -44,6 +44,7 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
 
     public async Task RefreshUI(CancellationTokenSource cts)
     {
+        _lastTimePortfolioVisited = Settings.LastOpened(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
         var (portfolio, options) = (Service<IPortfolioService>(), _query.GatherPortfolioOptions());
         var pages = new PageLoader<PortfolioProperty, GetPortfolioErrorCode>(
             page => portfolio.GetPortfolio(page, null, options, cts),
@@ -55,7 +56,6 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
         if (await firstPages is not { } holdings || (await bonuses).HandleFailure())
             return;
 
-        _lastTimePortfolioVisited = Settings.LastOpened(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
         (_pages, _holdings) = (pages, [.. holdings]);
         PopulateList();
         _perks = (await bonuses).Content?.properties.FindAll(bonus => bonus.IsOwned) ?? [];
@@ -63,11 +63,13 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
         Settings.MarkOpened(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
     }
 
-    public void ChangeCompactMode()
+    /// <summary>The mode itself is the tab's, which the rows read as they are laid out again.</summary>
+    public void ChangeCompactMode(bool isActiveCompactMode)
     {
+        StopAnimations();
         PopulateList();
         if (_holdings is [])
-            Tab.ExternalRefreshUI();
+            _portfolioViewListener.ExternalRefreshUI();
     }
 
     protected override void Awake() =>
@@ -91,8 +93,10 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
     private List<PoolData<PortfolioProperty>> ToRows(List<PortfolioProperty> holdings)
     {
         var options = CellOptions;
-        holdings.ForEach(Tab.Annotate);
-        return holdings.ConvertAll(holding => PortfolioRows.RowFor(holding, options, Tab.IsCompactModeActive));
+        holdings.ForEach(_portfolioViewListener.Annotate);
+        return holdings.ConvertAll(holding =>
+            PortfolioRows.RowFor(holding, options, _portfolioViewListener.IsCompactModeActive)
+        );
     }
 
     private async Task AppendNextPortfolioPageToList()

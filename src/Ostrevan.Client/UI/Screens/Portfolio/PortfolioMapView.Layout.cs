@@ -9,7 +9,7 @@ public sealed partial class PortfolioMapView
 
     public static PortfolioMapView Create(IPortfolioMapView tab)
     {
-        var view = new PortfolioMapView { Tab = tab };
+        var view = new PortfolioMapView { _portfolioViewListener = tab };
         return Ui.Area(
                 Ui.MapWindow(),
                 Ui.Lines(

@@ -28,7 +28,7 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
     public async Task RefreshUI()
     {
         var cts = RenewCts();
-        Tab.SetInteractive(false);
+        _portfolioViewListener.SetInteractive(false);
         try
         {
             if (await LoadEveryHolding(null, cts) is not { } holdings)
@@ -37,12 +37,12 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
             await MapDataController.GetPlayerMarkerDetails();
             await Wait.Milliseconds(PinDelayMilliseconds, cts.Token);
             _holdings = holdings;
-            _holdings.ForEach(Tab.Annotate);
+            _holdings.ForEach(_portfolioViewListener.Annotate);
             UpdateProperties(cts.Token);
         }
         finally
         {
-            Tab.SetInteractive(true);
+            _portfolioViewListener.SetInteractive(true);
         }
     }
 
@@ -57,7 +57,7 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
     protected override void OnDisable()
     {
         bottomSheet.Hide();
-        Tab.SetInteractive(true);
+        _portfolioViewListener.SetInteractive(true);
     }
 
     /// <summary>Every page of a portfolio, the signed-in player's without an id. Null after a failure, which is shown.</summary>
@@ -142,7 +142,14 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
     private void ShowHolding(string? venueId)
     {
         if (_holdings.Find(holding => holding.ID == venueId) is { } found)
-            Fill(bottomSheet.ShowCellFor(found), found, Tab.CellOptions with { HideMarketplace = true });
+            Fill(
+                bottomSheet.ShowCellFor(found),
+                found,
+                _portfolioViewListener.CellOptions with
+                {
+                    HideMarketplace = true,
+                }
+            );
     }
 
     private void CloseSheet(GeoPoint _) => bottomSheet.Hide();

@@ -10,17 +10,19 @@ public sealed class PortfolioQuery
 {
     private const int MIN_SEARCH_CHARACTERS_AMOUNT = 3;
 
-    private SortOption _sort;
-    private string _search = "";
-    private List<string> _categories = [];
-    private CategoryFilterCounter[] _counters = [];
-    private FilterAndSortPopupController? _popup;
+    private SortOption _currentSortingOption;
+    private string _currentSearchValue = "";
+    private List<string>? _categoriesFilter;
+    private CategoryFilterCounter[] _categoryFilterCounters = [];
+    private FilterAndSortPopupController? _spawnedFilterPopup;
 
     public GetPortfolioOptions GatherPortfolioOptions() =>
         new()
         {
-            Filters = _categories is [] ? [] : [new(FilterCriteria.Category, string.Join(',', _categories))],
-            SortBy = _sort switch
+            Filters = _categoriesFilter is null or []
+                ? []
+                : [new(FilterCriteria.Category, string.Join(',', _categoriesFilter))],
+            SortBy = _currentSortingOption switch
             {
                 SortOption.PurchaseDateAscending or SortOption.PurchaseDateDescending => SortingCriteria.PurchaseDate,
                 SortOption.ValueAscending or SortOption.ValueDescending => SortingCriteria.Valuation,
@@ -28,17 +30,17 @@ public sealed class PortfolioQuery
                 SortOption.ProfitAscending or SortOption.ProfitDescending => SortingCriteria.Profit,
                 _ => SortingCriteria.None,
             },
-            SortDir = _sort
+            SortDir = _currentSortingOption
                 is SortOption.PurchaseDateDescending
                     or SortOption.ValueDescending
                     or SortOption.SharesDescending
                     or SortOption.ProfitDescending
                 ? SortingDirection.Descending
                 : SortingDirection.Ascending,
-            SearchString = string.IsNullOrWhiteSpace(_search) ? null : _search,
+            SearchString = string.IsNullOrWhiteSpace(_currentSearchValue) ? null : _currentSearchValue,
         };
 
-    public void ClearSearch() => _search = "";
+    public void ClearSearch() => _currentSearchValue = "";
 
     /// <summary>Takes the categories that the popup will offer. After a failure the earlier ones stay.</summary>
     public async Task LoadCategories(
@@ -49,8 +51,8 @@ public sealed class PortfolioQuery
         if (result.HandleFailure())
             return;
 
-        _counters = result.Content ?? [];
-        foreach (var counter in _counters)
+        _categoryFilterCounters = result.Content ?? [];
+        foreach (var counter in _categoryFilterCounters)
         {
             if (GetConfig<CategoriesConfigBridge>().GetVenueCategoryByID(counter.CategoryId) is { } category)
                 (counter.CategoryName, counter.CategoryColor, counter.IconUrl, counter.Icon) = (
@@ -65,16 +67,21 @@ public sealed class PortfolioQuery
     /// <summary>Opens the popup, and calls back if the player changes anything.</summary>
     public void Edit(Action changed)
     {
-        if (_popup.IsAlive())
-            _popup.ClosePopup();
+        if (_spawnedFilterPopup.IsAlive())
+            _spawnedFilterPopup.ClosePopup();
 
-        var payload = new FilterAndSortPopupController.Payload(_counters, [.. _categories], _sort, _search);
-        _popup =
+        var payload = new FilterAndSortPopupController.Payload(
+            _categoryFilterCounters,
+            [.. _categoriesFilter ?? []],
+            _currentSortingOption,
+            _currentSearchValue
+        );
+        _spawnedFilterPopup =
             Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.PortfolioSortAndFilter, payload)
             as FilterAndSortPopupController;
-        _popup?.OnAcceptButtonClick += (sort, search, categories) =>
+        _spawnedFilterPopup?.OnAcceptButtonClick += (sort, search, categories) =>
         {
-            _popup.ClosePopup();
+            _spawnedFilterPopup.ClosePopup();
             if (Apply(sort, search ?? "", categories ?? []))
                 changed();
         };
@@ -83,13 +90,13 @@ public sealed class PortfolioQuery
     private bool Apply(SortOption sort, string search, List<string> categories)
     {
         if (
-            sort == _sort
-            && search.Equals(_search, StringComparison.OrdinalIgnoreCase)
-            && categories.ToHashSet().SetEquals(_categories)
+            sort == _currentSortingOption
+            && search.Equals(_currentSearchValue, StringComparison.OrdinalIgnoreCase)
+            && categories.ToHashSet().SetEquals(_categoriesFilter ?? [])
         )
             return false;
 
-        (_sort, _search, _categories) = (sort, search, [.. categories]);
+        (_currentSortingOption, _currentSearchValue, _categoriesFilter) = (sort, search, [.. categories]);
         if (search.Length is > 0 and < MIN_SEARCH_CHARACTERS_AMOUNT)
         {
             ClearSearch();

@@ -31,7 +31,7 @@ public interface IPortfolioMapView : IPortfolioView
 public abstract class PortfolioView<TListener> : View
     where TListener : IPortfolioView
 {
-    public required TListener Tab { protected get; init; }
+    public required TListener _portfolioViewListener { protected get; init; }
 
     protected void Fill(IPortfolioListElement cell, PortfolioProperty holding, PortfolioOptions options)
     {
@@ -48,7 +48,9 @@ public abstract class PortfolioView<TListener> : View
             new PropertyCardScreenCanvas.ScreenPayload(holding, holding.IsOfferLocked, ScreenIdentifier.Dashboard)
         );
 
-    private void PortfolioListElement_OnPaperworkTimeFinished(PortfolioProperty holding) => Tab.ExternalRefreshUI();
+    private void PortfolioListElement_OnPaperworkTimeFinished(PortfolioProperty holding) =>
+        _portfolioViewListener.ExternalRefreshUI();
 
-    private void PortfolioListElement_OnMarketplaceAuctionTimeEnd(PortfolioProperty holding) => Tab.ExternalRefreshUI();
+    private void PortfolioListElement_OnMarketplaceAuctionTimeEnd(PortfolioProperty holding) =>
+        _portfolioViewListener.ExternalRefreshUI();
 }

@@ -60,7 +60,7 @@ public sealed partial class PortfolioViewPagerTab
     {
         base.Setup(viewPagerTabInterface, screenCallbackListener, index);
         if (viewPagerTabInterface is IPortfolioViewPagerTabListener listener)
-            listener.OnChangeCompactMode += _ => listView.ChangeCompactMode();
+            listener.OnChangeCompactMode += listView.ChangeCompactMode;
         else
             Log.Error("Invalid IViewPagerTabListener interface.");
     }
