@@ -111,6 +111,18 @@ public sealed class World
         Players.ForEach(player => player.ReadSavedState());
     }
 
+    /// <summary>
+    /// Brings back to now the rent that the save holds as collected at a time still to come, and says for how many
+    /// players it did.
+    /// </summary>
+    internal int BringBackRentAhead()
+    {
+        var players = Players.Count(player => player.StateIfMade<Rent.RentAccount>()?.BringBackTo(Now) is true);
+        if (players > 0)
+            MarkChanged();
+        return players;
+    }
+
     internal World Attach(OfflineOptions options)
     {
         Options = options;

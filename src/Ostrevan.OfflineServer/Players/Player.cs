@@ -57,6 +57,10 @@ public sealed class Player
     public T State<T>()
         where T : class, new() => _state.Get<T>(World, this);
 
+    /// <summary>A feature's own state for this player, if it has been made.</summary>
+    internal T? StateIfMade<T>()
+        where T : class => _state.Find<T>();
+
     /// <summary>
     /// Reads the saved parts of the player's state. Paying refuses what a player lacks, so no game leaves a balance or
     /// a count below nothing: a save that holds one is damaged.

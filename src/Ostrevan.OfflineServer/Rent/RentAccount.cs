@@ -48,6 +48,21 @@ public sealed class RentAccount : ISeeded
         Hire(IncomeManager.Silver.Name, TimeSpan.FromDays(3), world.Now);
     }
 
+    /// <summary>
+    /// Brings back to <paramref name="now"/> what a clock set forward and put back leaves still to come: a collection
+    /// then would hold the rent back until the clock caught up, and a claim counted then could not be collected. True
+    /// if there was something to bring back.
+    /// </summary>
+    public bool BringBackTo(DateTimeOffset now)
+    {
+        var wasAhead = LastCollected > now || Prepared?.Observed > now;
+        if (LastCollected > now)
+            LastCollected = now;
+        if (Prepared?.Observed > now)
+            Prepared = null;
+        return wasAhead;
+    }
+
     public IncomeManager? ManagerAt(DateTimeOffset now) =>
         ManagerLeaves <= now ? null : IncomeManager.All.FirstOrDefault(manager => manager.Name == ManagerName);
 

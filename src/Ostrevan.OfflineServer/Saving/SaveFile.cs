@@ -118,7 +118,14 @@ internal sealed class SaveFile(OfflineOptions options)
         if (world.Players.CountBy(player => player.Id).FirstOrDefault(ids => ids.Value > 1) is { Key: { } twice })
             throw new JsonException($"It holds the player {twice} twice.");
         world.ReadSavedState();
-        return world.Attach(options);
+        world.Attach(options);
+        if (world.BringBackRentAhead() is > 0 and var players)
+            Report(
+                $"The saved rent of {players} player(s) was collected at a time still to come, as a clock set forward and put back leaves it; it counts from now",
+                "Your saved game had rent collected at a time still to come, as a clock set forward and put back "
+                    + "leaves it. Your rent counts from now."
+            );
+        return world;
     }
 
     private World? TryRead(string path)
