@@ -77,16 +77,19 @@ public sealed partial class FriendsService : IFriendsService
     public Task<HttpResponseWithContent<PlayerPreferences, GetPlayerPreferencesErrorCode>> GetPlayerPreferences(
         CancellationTokenSource? cts
     ) =>
-        _api.Get<PlayerPreferences>($"/player/preferences", cts)
-            .ToResult(GetPreferencesErrors, preferences => preferences);
+        _api.Get<Wire.PlayerPreferences>($"/player/preferences", cts)
+            .ToResult(GetPreferencesErrors, preferences => new PlayerPreferences(preferences.blockFriendshipRequests));
 
     public Task<HttpResponseWithContent<PlayerPreferences, UpdatePlayerPreferencesErrorCode>> UpdatePlayerPreferences(
         bool blockFriendshipRequests,
         CancellationTokenSource? cts
     ) =>
-        _api.Put<PlayerPreferences>($"/player/preferences", cts)
+        _api.Put<Wire.PlayerPreferences>($"/player/preferences", cts)
             .Body(new PlayerPreferences(blockFriendshipRequests))
-            .ToResult(UpdatePreferencesErrors, preferences => preferences);
+            .ToResult(
+                UpdatePreferencesErrors,
+                preferences => new PlayerPreferences(preferences.blockFriendshipRequests)
+            );
 
     private Task<HttpResponseWithContent<FriendshipRequestResponse?[], TError>> GetRows<TError>(
         UrlPath path,
@@ -102,29 +105,23 @@ public sealed partial class FriendsService : IFriendsService
     private static FriendshipRequestResponse? ToRow(Wire.FriendshipRequestResponse? row, bool isSent) =>
         row is null
             ? null
-            : new()
-            {
-                PlayerID = row.id,
-                PlayerLevel = row.level,
-                Nickname = row.nickname,
-                Avatar = new PlayerAvatar(row.photo, row.avatarId),
-                FrameId = row.frameId,
-                EmpireValue = row.empireValue,
-                InviteDate = DateAndTime.DateTimeFromTimestampMS(row.invitedDateTime),
-                IsSent = isSent,
-            };
+            : new(
+                row.id,
+                row.level,
+                row.nickname,
+                row.avatarId,
+                row.frameId,
+                row.photo,
+                row.empireValue,
+                DateAndTime.DateTimeFromTimestampMS(row.invitedDateTime),
+                isSent,
+                isSeparator: false
+            );
 
     private static SearchForPlayerData? ToHit(Wire.SearchForPlayerData? hit) =>
         hit is null
             ? null
-            : new(
-                hit.id,
-                hit.level,
-                hit.nickname,
-                new PlayerAvatar(hit.photo, hit.avatarId),
-                hit.frameId,
-                hit.empireValue
-            );
+            : new(hit.id, hit.level, hit.nickname, hit.avatarId, hit.frameId, hit.photo, hit.empireValue);
 
     private static FriendshipStatus ToStatus(Wire.FriendshipStatus answer)
     {

@@ -1,26 +1,38 @@
 namespace Ostrevan.Client.Services.Friends.Wire;
 
-public sealed record FriendshipRequestResponse(
-    string? id,
-    int level,
-    string? nickname,
-    string? avatarId,
-    string? frameId,
-    string? photo,
-    long empireValue,
-    long invitedDateTime
-);
+public sealed class FriendshipRequestResponse
+{
+    public string? id { get; set; }
+    public int level { get; set; }
+    public string? nickname { get; set; }
+    public string? avatarId { get; set; }
+    public string? frameId { get; set; }
+    public string? photo { get; set; }
+    public long empireValue { get; set; }
+    public long invitedDateTime { get; set; }
+}
 
-public sealed record FriendshipStatus(string? status, long since);
+public sealed class FriendshipStatus
+{
+    public string? status { get; set; }
+    public long since { get; set; }
+}
 
-public sealed record SearchForPlayerData(
-    string? id,
-    int level,
-    string? photo,
-    string? nickname,
-    string? avatarId,
-    string? frameId,
-    long empireValue
-);
+public sealed class PlayerPreferences
+{
+    public bool blockFriendshipRequests { get; set; }
+}
 
+public sealed class SearchForPlayerData
+{
+    public string? id { get; set; }
+    public int level { get; set; }
+    public string? photo { get; set; }
+    public string? nickname { get; set; }
+    public string? avatarId { get; set; }
+    public string? frameId { get; set; }
+    public long empireValue { get; set; }
+}
+
+/// <summary>The search text and the page, in that order.</summary>
 public sealed record SearchForPlayerBody(string? name, long page);

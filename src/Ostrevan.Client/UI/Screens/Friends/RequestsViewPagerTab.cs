@@ -171,14 +171,15 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
                 titled = true;
                 if (row.IsSent)
                     _sentStart = shownBefore + items.Count;
-                items.Add(
-                    new PoolData<FriendshipRequestResponse>(new() { IsSent = row.IsSent, IsSeparator = true }, TitleRow)
-                );
+                items.Add(new PoolData<FriendshipRequestResponse>(TitleOf(row.IsSent), TitleRow));
             }
             items.Add(new PoolData<FriendshipRequestResponse>(row, row.IsSent ? SentRow : ReceivedRow));
         }
         return items;
     }
+
+    private static FriendshipRequestResponse TitleOf(bool isSent) =>
+        new("", null, "", "", "", "", null, null, isSent, isSeparator: true);
 
     private void OnSpawn(PoolPrefab element, IPoolData item) =>
         FriendLists.Bind(
