@@ -221,7 +221,10 @@ public class FriendsTests
     {
         using var game = TestGame.Start(Account.Established);
         game.Service<IScreensControllerService>()
-            .OpenScreen(ScreenIdentifier.Friends, new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex));
+            .OpenScreen(
+                ScreenIdentifier.Friends,
+                new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex, true, false)
+            );
         game.Settle();
         var row = game.Find<FriendsScreen>()
             .GetComponentsInChildren<FriendReceivedRequestScrollListElement>()
@@ -244,7 +247,10 @@ public class FriendsTests
     {
         using var game = TestGame.Start(Account.Established);
         game.Service<IScreensControllerService>()
-            .OpenScreen(ScreenIdentifier.Friends, new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex));
+            .OpenScreen(
+                ScreenIdentifier.Friends,
+                new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex, true, false)
+            );
         game.Settle();
 
         game.Tap("SearchFloatingActionButton");
@@ -281,7 +287,10 @@ public class FriendsTests
         // Their land counts as the land server values it, which a stored figure of the rival's does not know.
         Assert.NotEqual(rival.EmpireValue, standing.EmpireValue);
         game.Service<IScreensControllerService>()
-            .OpenScreen(ScreenIdentifier.Friends, new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex));
+            .OpenScreen(
+                ScreenIdentifier.Friends,
+                new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex, true, false)
+            );
         game.Settle();
 
         game.Tap("SearchFloatingActionButton");
@@ -296,7 +305,10 @@ public class FriendsTests
     {
         using var game = TestGame.Start(Account.Established);
         game.Service<IScreensControllerService>()
-            .OpenScreen(ScreenIdentifier.Friends, new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex));
+            .OpenScreen(
+                ScreenIdentifier.Friends,
+                new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex, true, false)
+            );
         game.Settle();
         game.Network.On("/player/search").Delay(5);
 

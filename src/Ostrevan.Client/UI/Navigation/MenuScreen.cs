@@ -10,6 +10,9 @@ public abstract class MenuScreen : ScreenCanvas
     /// <summary>What this screen is given when the player comes back from the profile or the mailbox.</summary>
     protected virtual IScreenPayload? MenuPayload => null;
 
+    /// <summary>False for a screen that refreshes the side menu itself, at its own step of entering.</summary>
+    protected virtual bool RefreshesMenuOnEnter => true;
+
     public override void OnEnter(IScreenPayload? payload)
     {
         base.OnEnter(payload);
@@ -17,11 +20,13 @@ public abstract class MenuScreen : ScreenCanvas
             Drawer.Setup(Screens.CurrentScreenReference!.Value.ID, () => MenuPayload);
 
         // A source of its own, because screens renew theirs whenever they reload.
-        NavigationDrawerDataController.RefreshNavigationDrawer(
-            Drawer,
-            CancellationTokenSource.CreateLinkedTokenSource(WhileActive)
-        );
+        if (RefreshesMenuOnEnter)
+            RefreshMenu(CancellationTokenSource.CreateLinkedTokenSource(WhileActive));
     }
+
+    /// <summary>Reads again what the side menu shows: the player, the news and the badges of its entries.</summary>
+    protected void RefreshMenu(CancellationTokenSource cts) =>
+        NavigationDrawerDataController.RefreshNavigationDrawer(Drawer, cts);
 
     public void ToggleMenu()
     {

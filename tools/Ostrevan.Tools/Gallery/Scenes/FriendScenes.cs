@@ -10,7 +10,10 @@ internal sealed class FriendScenes : IGalleryScenes
     public IEnumerable<GalleryScene> Scenes =>
         [
             GalleryScene.Screen(ScreenIdentifier.Friends),
-            GalleryScene.Screen(ScreenIdentifier.Friends, new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex)) with
+            GalleryScene.Screen(
+                ScreenIdentifier.Friends,
+                new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex, true, false)
+            ) with
             {
                 State = "requests",
             },
@@ -19,7 +22,10 @@ internal sealed class FriendScenes : IGalleryScenes
                 State = "empty",
                 Account = Account.Guest,
             },
-            GalleryScene.Screen(ScreenIdentifier.Friends, new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex)) with
+            GalleryScene.Screen(
+                ScreenIdentifier.Friends,
+                new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex, true, false)
+            ) with
             {
                 State = "requests-empty",
                 Account = Account.Guest,
@@ -74,7 +80,10 @@ internal sealed class FriendScenes : IGalleryScenes
         game =>
         {
             game.Service<IScreensControllerService>()
-                .OpenScreen(ScreenIdentifier.Friends, new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex));
+                .OpenScreen(
+                    ScreenIdentifier.Friends,
+                    new FriendsScreen.Payload(RequestsViewPagerTab.TabIndex, true, false)
+                );
             game.Settle();
             foreach (var target in taps)
                 game.Tap(target);

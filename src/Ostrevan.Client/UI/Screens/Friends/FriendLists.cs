@@ -59,7 +59,12 @@ internal static class FriendLists
     }
 
     public static void OpenProfile(FriendshipRequestResponse entry, int tabIndex) =>
-        OpenProfile(entry.PlayerID, entry.Avatar, ScreenIdentifier.Friends, new FriendsScreen.Payload(tabIndex));
+        OpenProfile(
+            entry.PlayerID,
+            entry.Avatar,
+            ScreenIdentifier.Friends,
+            new FriendsScreen.Payload(tabIndex, shouldRefreshViewData: true, addedRemovedFriend: false)
+        );
 
     private static IScreensControllerService Screens => Service<IScreensControllerService>();
 }

@@ -11,43 +11,61 @@ public sealed partial class FriendsScreen
         ListViewPagerTab.IListViewPagerTabListener,
         RequestsViewPagerTab.IRequestsViewPagerTabListener
 {
-    private readonly TabLayout.TabData _requestsTab = new("friends.tab.requests", RequestsViewPagerTab.Template)
+    private readonly TabLayout.TabData[] tabsData =
+    [
+        new("friends.tab.list", ListViewPagerTab.Template),
+        new("friends.tab.requests", RequestsViewPagerTab.Template)
+        {
+            AdditionalTabLayoutElementContent = AdditionalRequestsTabLayoutElementContent.Template,
+        },
+    ];
+
+    private Payload? payload;
+
+    public sealed class Payload : IScreenPayload
     {
-        AdditionalTabLayoutElementContent = AdditionalRequestsTabLayoutElementContent.Template,
-    };
+        /// <param name="addedRemovedFriend">Not kept: the tab reloads whenever it is asked to.</param>
+        public Payload(int tabIndex, bool shouldRefreshViewData, bool addedRemovedFriend) =>
+            (TabIndex, ShouldRefreshViewData) = (tabIndex, shouldRefreshViewData);
 
-    private Payload? _payload;
+        public int TabIndex { get; }
 
-    /// <param name="ShouldRefreshViewData">Whether the tab reloads its list when it is entered.</param>
-    public sealed record Payload(int TabIndex, bool ShouldRefreshViewData = true) : IScreenPayload;
+        /// <summary>Whether the tab reloads its list when it is entered.</summary>
+        public bool ShouldRefreshViewData { get; set; }
+    }
 
     public bool ShouldRefreshData
     {
-        get => _payload?.ShouldRefreshViewData ?? true;
-        set => _payload = _payload is null ? null : _payload with { ShouldRefreshViewData = value };
+        get => payload?.ShouldRefreshViewData ?? true;
+        set => payload?.ShouldRefreshViewData = value;
     }
 
-    protected override IScreenPayload? MenuPayload => _payload;
+    protected override IScreenPayload? MenuPayload => payload;
+
+    protected override bool RefreshesMenuOnEnter => false;
 
     private AdditionalRequestsTabLayoutElementContent? Counter =>
-        _requestsTab.AdditionalTabLayoutElementContentGO.Value?.GetComponent<AdditionalRequestsTabLayoutElementContent>();
+        tabsData[RequestsViewPagerTab.TabIndex]
+            .AdditionalTabLayoutElementContentGO.Value?.GetComponent<AdditionalRequestsTabLayoutElementContent>();
 
     public override void OnEnter(IScreenPayload? payload)
     {
         base.OnEnter(payload);
+        var cts = RenewCts();
         Track.Event("display_friend_screen");
         switch (payload)
         {
             case Payload given:
-                _payload = given;
+                this.payload = given;
                 break;
             case null:
-                _payload = new(ListViewPagerTab.TabIndex);
+                this.payload = new(ListViewPagerTab.TabIndex, shouldRefreshViewData: true, addedRemovedFriend: false);
                 tabLayout.SelectTabByIndex(ListViewPagerTab.TabIndex, instantApply: true);
                 break;
         }
-        tabLayout.SelectTabByIndex(_payload?.TabIndex ?? ListViewPagerTab.TabIndex, instantApply: false);
-        GetRequests(Cts).Forget();
+        tabLayout.SelectTabByIndex(this.payload?.TabIndex ?? ListViewPagerTab.TabIndex, instantApply: false);
+        GetRequests(cts).Forget();
+        RefreshMenu(cts);
     }
 
     public override void OnWillExit()
@@ -60,10 +78,18 @@ public sealed partial class FriendsScreen
     protected override void OnEnable()
     {
         toolbar.OnMenuButtonClick += HandleOnMenuButtonClick;
-        WhenDeactivated(() => toolbar.OnMenuButtonClick -= HandleOnMenuButtonClick);
+        tabLayout.OnViewPagerTabChanged += HandleOnViewPagerTabChanged;
+        WhenDeactivated(() =>
+        {
+            toolbar.OnMenuButtonClick -= HandleOnMenuButtonClick;
+            tabLayout.OnViewPagerTabChanged -= HandleOnViewPagerTabChanged;
+        });
     }
 
     private void HandleOnMenuButtonClick(object? sender, EventArgs args) => ToggleMenu();
+
+    private void HandleOnViewPagerTabChanged(int index) =>
+        payload = new(index, shouldRefreshViewData: true, addedRemovedFriend: false);
 
     public void DisableRequestsCounter() => Counter?.SetCounter(0);
 
@@ -71,8 +97,7 @@ public sealed partial class FriendsScreen
     {
         if (IsTabletDisplay())
             toolbar.ShowMenuButton(false);
-        tabLayout.Setup(this, this, new("friends.tab.list", ListViewPagerTab.Template), _requestsTab);
-        tabLayout.OnViewPagerTabChanged += index => _payload = new(index);
+        tabLayout.Setup(this, this, tabsData);
     }
 
     /// <summary>Counts the requests on the first two pages that came since the requests tab last listed them.</summary>
@@ -85,12 +110,12 @@ public sealed partial class FriendsScreen
         );
         var (first, second) = (await pages.First.Succeeded(cts), await pages.Second.Succeeded(cts));
 
-        var requests = (first.Content ?? []).Concat(second.Content ?? []).OfType<FriendshipRequestResponse>();
-        if (!requests.Any())
+        var requests = (first.Content ?? []).Concat(second.Content ?? []).ToList();
+        if (requests.Count == 0)
             return;
 
         var lastOpened = Settings.LastOpened(SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
-        var count = requests.Count(request => request.InviteDate > lastOpened);
+        var count = requests.Count(request => request?.InviteDate > lastOpened);
         await Wait.Frames(2, cts.Token);
         Counter?.SetCounter(count);
     }

@@ -127,7 +127,11 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
 
         var (screen, payload) =
             Data.BackScreen == ScreenIdentifier.Friends
-                ? (ScreenIdentifier.Friends, (IScreenPayload)new FriendsScreen.Payload(Data.TabIndex))
+                ? (
+                    ScreenIdentifier.Friends,
+                    (IScreenPayload)
+                        new FriendsScreen.Payload(Data.TabIndex, shouldRefreshViewData: true, addedRemovedFriend: false)
+                )
                 : (ScreenIdentifier.Leaderboards, new LeaderboardsScreen.Payload(Data.TabIndex, true, false));
         FriendLists.OpenProfile(result.PlayerID, result.Avatar, screen, payload);
         ClosePopup();

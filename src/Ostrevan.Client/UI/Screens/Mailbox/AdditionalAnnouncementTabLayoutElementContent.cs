@@ -1,16 +1,13 @@
+using Ostrevan.Client.UI.Widgets.Tabs;
+
 namespace Ostrevan.Client.UI.Screens.Mailbox;
 
 /// <summary>The count of new announcements on the announcements tab's button.</summary>
-public sealed class AdditionalAnnouncementTabLayoutElementContent : Component
+public sealed class AdditionalAnnouncementTabLayoutElementContent : TabCounter
 {
-    public static readonly Template<AdditionalAnnouncementTabLayoutElementContent> Template = new(
-        "AdditionalAnnouncementTabLayoutElementContent",
-        content =>
-            Ui.Row(Ui.Badge().Named("AnnouncementsCounter").Hidden().As(out content._dotImage)).Object.Add(content)
-    );
-
-    private Chip _dotImage = null!;
-
-    /// <summary>None hides the badge; more than nine shows "9+".</summary>
-    public void SetCounter(long count) => _dotImage.ShowCount(count);
+    public static readonly Template<AdditionalAnnouncementTabLayoutElementContent> Template =
+        CounterTemplate<AdditionalAnnouncementTabLayoutElementContent>(
+            "AdditionalAnnouncementTabLayoutElementContent",
+            "AnnouncementsCounter"
+        );
 }
