@@ -4,8 +4,9 @@ public static class HttpResponseExtensions
 {
     extension(IHttpResponse response)
     {
-        /// <summary>The HTTP status, or 0 when no answer arrived.</summary>
-        public int StatusCode => (int?)response.Response?.StatusCode ?? 0;
+        /// <summary>The HTTP status, or 0 when no answer arrived; a service result has the status of its answer.</summary>
+        public int StatusCode =>
+            response is IHttpResponseStatusCode coded ? coded.StatusCode : (int?)response.Response?.StatusCode ?? 0;
 
         public bool HasFailed => response.FailureKind is not null;
 

@@ -27,4 +27,8 @@ public sealed record ResponseInfo(string Id, IHttpResponse Response);
 
 public readonly record struct ProgressData(long TotalBytesRead);
 
-public sealed record ByteArrayMetadata(long contentSize);
+/// <summary>The size of a body, as its answer's headers announce it.</summary>
+public sealed class ByteArrayMetadata
+{
+    public long contentSize;
+}

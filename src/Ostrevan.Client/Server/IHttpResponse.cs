@@ -15,3 +15,10 @@ public interface IHttpResponse
     /// <summary>Absent when no answer arrived.</summary>
     HttpResponseMessage? Response { get; }
 }
+
+/// <summary>An outcome that holds an answer, and so its status.</summary>
+public interface IHttpResponseStatusCode
+{
+    /// <summary>The HTTP status, or 0 when no answer is held.</summary>
+    int StatusCode { get; }
+}

@@ -79,7 +79,7 @@ public sealed class MockHttpClient : Transport.IHttpClient
 
     public Task<IHttpResponse> SendByteArrayHeadersRequest(Transport.HttpByteArrayHeadersRequest request) =>
         Task.FromResult<IHttpResponse>(
-            new Transport.HttpResponse<ByteArrayMetadata>(Ok(request), new ByteArrayMetadata(0))
+            new Transport.HttpResponse<ByteArrayMetadata>(Ok(request), new ByteArrayMetadata())
         );
 
     /// <summary>A finished answer of that status, whose body is the text given, as JSON.</summary>

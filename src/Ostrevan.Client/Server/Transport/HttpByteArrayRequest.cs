@@ -3,10 +3,13 @@ namespace Ostrevan.Client.Server.Transport;
 /// <summary>A download whose body arrives in blocks, each told to the progress callback.</summary>
 public sealed class HttpByteArrayRequest(
     HttpRequestMessage message,
-    Func<HttpRequest, Task<IHttpResponse>> send,
+    IHttpClient httpClient,
+    Action<ProgressData>? progressCallback,
     CancellationTokenSource? cts
-) : HttpRequest(message, send, cts)
+) : HttpRequest(message, httpClient, cts)
 {
-    internal override HttpRequest RecreateWithHttpRequestMessage(HttpRequestMessage copy) =>
-        new HttpByteArrayRequest(copy, Sender, Source);
+    private readonly Action<ProgressData>? _progressCallback = progressCallback;
+
+    private protected override Task<IHttpResponse> HandOver() =>
+        _httpClient.SendByteArrayRequest(this, _progressCallback);
 }

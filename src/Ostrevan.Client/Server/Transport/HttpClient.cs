@@ -68,7 +68,7 @@ internal sealed partial class HttpClient : IHttpClient
             {
                 using (answer)
                 {
-                    var metadata = new ByteArrayMetadata(answer.Content.Headers.ContentLength ?? 0);
+                    var metadata = new ByteArrayMetadata { contentSize = answer.Content.Headers.ContentLength ?? 0 };
                     return Task.FromResult<IHttpResponse>(new HttpResponse<ByteArrayMetadata>(answer, metadata));
                 }
             }

@@ -76,34 +76,20 @@ public abstract class HttpConnection(IHttpClient httpClient)
         Typed<T>(HttpMethod.Delete, url, null, cts, version);
 
     public HttpImageRequest CreateImageRequest(string url, CancellationTokenSource? cts, Version? version = null) =>
-        new(
-            Message(HttpMethod.Get, url, version),
-            request => httpClient.SendImageRequestUWR((HttpImageRequest)request),
-            cts
-        );
+        new(Message(HttpMethod.Get, url, version), httpClient, cts);
 
     public HttpByteArrayRequest CreateByteArrayRequest(
         string url,
         Action<ProgressData>? progressCallback,
         CancellationTokenSource? cts,
         Version? version = null
-    ) =>
-        new(
-            Message(HttpMethod.Get, url, version),
-            request => httpClient.SendByteArrayRequest((HttpByteArrayRequest)request, progressCallback),
-            cts
-        );
+    ) => new(Message(HttpMethod.Get, url, version), httpClient, progressCallback, cts);
 
     public HttpByteArrayHeadersRequest CreateGetByteArrayHeadersRequest(
         string url,
         CancellationTokenSource? cts,
         Version? version = null
-    ) =>
-        new(
-            Message(HttpMethod.Get, url, version),
-            request => httpClient.SendByteArrayHeadersRequest((HttpByteArrayHeadersRequest)request),
-            cts
-        );
+    ) => new(Message(HttpMethod.Get, url, version), httpClient, cts);
 
     private HttpRequest Plain(
         HttpMethod method,
@@ -111,7 +97,7 @@ public abstract class HttpConnection(IHttpClient httpClient)
         string? jsonBody,
         CancellationTokenSource? cts,
         Version? version
-    ) => new(Message(method, url, version, jsonBody), httpClient.SendRequest, cts);
+    ) => new(Message(method, url, version, jsonBody), httpClient, cts);
 
     private HttpRequest<T> Typed<T>(
         HttpMethod method,
@@ -119,7 +105,7 @@ public abstract class HttpConnection(IHttpClient httpClient)
         string? jsonBody,
         CancellationTokenSource? cts,
         Version? version
-    ) => new(Message(method, url, version, jsonBody), request => httpClient.SendRequest((HttpRequest<T>)request), cts);
+    ) => new(Message(method, url, version, jsonBody), httpClient, cts);
 
     private HttpRequestMessage Message(HttpMethod method, string url, Version? version, string? jsonBody = null)
     {

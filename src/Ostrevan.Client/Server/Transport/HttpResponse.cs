@@ -18,8 +18,12 @@ public abstract class TransportResponse(Uri? requestUri, HttpResponseMessage? re
 }
 
 /// <summary>An answer of any status.</summary>
-public class HttpResponse(HttpResponseMessage message) : TransportResponse(message.RequestMessage?.RequestUri, message)
+public class HttpResponse(HttpResponseMessage message)
+    : TransportResponse(message.RequestMessage?.RequestUri, message),
+        IHttpResponseStatusCode
 {
+    public int StatusCode => (int)Response!.StatusCode;
+
     public override bool IsClientError => this.StatusCode is >= 400 and < 500;
     public override bool IsServerError => this.StatusCode >= 500;
 }
@@ -29,8 +33,10 @@ public sealed class HttpResponse<T>(HttpResponseMessage message, T? content) : H
     public T? Content => content;
 }
 
-public sealed class ParsingErrorHttpResponse : TransportResponse
+public sealed class ParsingErrorHttpResponse : TransportResponse, IHttpResponseStatusCode
 {
+    public int StatusCode => (int?)Response?.StatusCode ?? 0;
+
     public ParsingErrorHttpResponse(HttpResponseMessage message, string errorMessage, Uri? requestUri)
         : base(requestUri, message) => Message = errorMessage;
 
