@@ -6,8 +6,9 @@ namespace Ostrevan.Client.UI.Screens.Portfolio;
 /// <summary>The cell of the holding whose pin was tapped.</summary>
 public sealed class PortfolioMapBottomSheet : Component
 {
-    private readonly PortfolioCompactListElement _plainCell = PortfolioRows.Compact.Build();
-    private readonly PortfolioCompactListElement _bonusCell = PortfolioRows.CompactWithBonus.Build();
+    private readonly PortfolioCompactListElement portfolioListElement = PortfolioRows.Compact.Build();
+    private readonly PortfolioCompactListElement portfolioListElementWithModifier =
+        PortfolioRows.CompactWithBonus.Build();
 
     public bool IsShown => Object.IsActive;
     public PortfolioProperty? Holding { get; private set; }
@@ -15,7 +16,7 @@ public sealed class PortfolioMapBottomSheet : Component
     public static PortfolioMapBottomSheet Create()
     {
         var sheet = new PortfolioMapBottomSheet();
-        return Ui.Lines(sheet._plainCell, sheet._bonusCell)
+        return Ui.Lines(sheet.portfolioListElement, sheet.portfolioListElementWithModifier)
             .Named("PortfolioMapBottomSheet")
             .Pad(Ui.Margin, 0, Ui.Margin, 20)
             .Hidden()
@@ -39,9 +40,9 @@ public sealed class PortfolioMapBottomSheet : Component
     /// <summary>The cell with the bonus badge, or the plain one.</summary>
     public IPortfolioListElement ShowElementWithModifier(bool showWithModifier)
     {
-        _bonusCell.SetActive(showWithModifier);
-        _plainCell.SetActive(!showWithModifier);
-        return showWithModifier ? _bonusCell : _plainCell;
+        portfolioListElementWithModifier.SetActive(showWithModifier);
+        portfolioListElement.SetActive(!showWithModifier);
+        return showWithModifier ? portfolioListElementWithModifier : portfolioListElement;
     }
 
     public void Hide()

@@ -1,5 +1,6 @@
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Models.GPS;
 using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.GPS;
@@ -16,8 +17,8 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
     private const int PinDelayMilliseconds = 33;
 
     private List<PortfolioProperty> _holdings = [];
-    private PropertyMapController? _map;
-    private GeoPoint? _currentLocation;
+    private PropertyMapController? _mapInstance;
+    private Coordinates? _currentLocation;
 
     public event Action? OnClickListButton;
 
@@ -78,7 +79,7 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
     private void BorrowMap()
     {
         MainCamera.PoseForMap();
-        var map = _map = Pool.GetMapInstance(this);
+        var map = _mapInstance = Pool.GetMapInstance(this);
         map.RemovePropertyAgentMarker();
         map.EnableMap(new Viewport(new Insets(0, (Stage.Current.ScreenSize.Y - Rect.WorldBounds.Max.Y) / 2, 0, 0)));
         map.OnSingleTap += CloseSheet;
@@ -89,7 +90,7 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
             map.OnSingleTap -= CloseSheet;
             map.OnDoubleTap -= FlyTo;
             map.OnMarkerClick -= ShowHoldingAt;
-            _map = null;
+            _mapInstance = null;
             if (map.IsAlive())
                 Pool.ReturnMapInstance(map);
         });
@@ -103,8 +104,8 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
                 .Follow(
                     fix =>
                     {
-                        _currentLocation = new(fix.latitude, fix.longitude);
-                        _map?.SetPlayerLocation(fix.latitude, fix.longitude);
+                        _currentLocation = new(fix.latitude, fix.longitude, fix.isFromMockProvider);
+                        _mapInstance?.SetPlayerLocation(fix.latitude, fix.longitude);
                     },
                     until
                 );
@@ -113,7 +114,7 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
 
     private void UpdateProperties(CancellationToken token)
     {
-        if (_map is not { } map)
+        if (_mapInstance is not { } map)
             return;
 
         map.SetupPlayerMarker(MapDataController.markerData);
@@ -127,7 +128,7 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
             token
         );
         if (_holdings is [] && _currentLocation is { } position)
-            FlyTo(position, MapController.CurrentZoom);
+            FlyTo(new(position.Latitude, position.Longitude), MapController.CurrentZoom);
         else if (bottomSheet.IsShown)
             ShowHolding(bottomSheet.Holding?.ID);
         else if (_holdings.Count > 0)
@@ -154,18 +155,19 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
 
     private void CloseSheet(GeoPoint _) => bottomSheet.Hide();
 
-    private void FlyTo(GeoPoint point, float zoom) => _map?.CenterMapToPoint(point, zoom, MapController.Mode.FLY_TO);
+    private void FlyTo(GeoPoint point, float zoom) =>
+        _mapInstance?.CenterMapToPoint(point, zoom, MapController.Mode.FLY_TO);
 
     private void CenterOnPlayer()
     {
-        if (!_map.IsAlive())
+        if (!_mapInstance.IsAlive())
         {
             Log.Error("Cannot center map because map instnce is null");
             Toasts.ShowBottom(Texts.Get("popup.unknown.error.occured"));
         }
         else if (_currentLocation is { } position)
         {
-            _map?.FlyCloseTo(position);
+            _mapInstance?.FlyCloseTo(new(position.Latitude, position.Longitude));
         }
         else
         {
