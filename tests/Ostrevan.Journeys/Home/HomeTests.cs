@@ -1,8 +1,10 @@
 using System.Numerics;
 using Material.Icons;
+using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Script;
 using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.Services.Vip;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Announcements;
 using Ostrevan.Client.UI.Screens.Dashboard;
@@ -93,6 +95,40 @@ public sealed class HomeTests
 
         Assert.Single(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
         Assert.False(tab.IsPopulated || tab.GetComponentInChildren<SwipeRefresh>()!.IsRefreshing);
+    }
+
+    [Fact]
+    public void A_vip_date_past_any_calendar_leaves_out_that_date_alone_and_home_fills_as_ever()
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            game =>
+                game.Network.On("GET /vip/status")
+                    .Reply(
+                        new
+                        {
+                            vipId = "vip-1",
+                            tier = "gold",
+                            started = -70_000_000_000_000,
+                            expiry = 300_000_000_000_000,
+                        }
+                    )
+        );
+        var player = game.Server.Player;
+        game.AssertShows($"${player.EmpireValue:n0}");
+        game.RefreshHome();
+        game.AssertShows($"${player.EmpireValue:n0}");
+
+        Assert.False(game.Shows("We couldn't check your VIP status."));
+        var status = game.Service<IVIPService>().VipStatus.Value!;
+        Assert.Equal(
+            (true, VipTier.Gold, default, default),
+            (status.IsVipActive, status.Tier, status.StartedDateTime, status.ExpiryDateTime)
+        );
+        var told = game.Log.FindAll(entry => entry.Message.Contains("lies past any date"));
+        Assert.Equal(2, told.Count);
+        Assert.Contains(told, entry => entry.Message.Contains("VIP membership's start"));
+        Assert.Contains(told, entry => entry.Message.Contains("VIP membership's end"));
     }
 
     [Fact]

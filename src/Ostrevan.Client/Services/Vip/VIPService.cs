@@ -59,8 +59,11 @@ public sealed class VIPService : IVIPService
                 Tier = ToVipTier(wire.tier),
                 StartedMS = wire.started,
                 ExpiryMS = wire.expiry,
-                StartedDateTime = DateAndTime.DateTimeFromTimestampMS(wire.started),
-                ExpiryDateTime = DateAndTime.DateTimeFromTimestampMS(wire.expiry),
+                // A time that no calendar holds leaves its own date out, and the rest of the status still counts.
+                StartedDateTime =
+                    DateAndTime.DateTimeFromTimestampMSOrNone(wire.started, "VIP membership's start") ?? default,
+                ExpiryDateTime =
+                    DateAndTime.DateTimeFromTimestampMSOrNone(wire.expiry, "VIP membership's end") ?? default,
                 IsAutoRenewable = wire.isAutoRenewable,
             };
 
