@@ -116,6 +116,31 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void Asked_for_lands_before_the_position_is_known_the_map_loads_what_it_shows_once_the_position_comes()
+    {
+        using var game = OpenMap();
+        // A change of language makes every screen anew, while the pooled map keeps the view it was given last.
+        game.Service<IScreensControllerService>().ClearScreens(ScreenIdentifier.Dashboard);
+        game.Settle();
+        // The map asks for the position once the balance is in.
+        game.Network.On("/players/self/balance").Delay(2);
+        var entry = game.OpenMenu()
+            .GetComponentsInChildren<Ostrevan.Engine.Controls.Button>()
+            .First(button => button.Object.Parent?.Name == "Quendrix");
+        game.Tap(entry, settle: false);
+        game.PlayUntil(() => TestRun.CanTap("ZoomLevel0"), "the land map");
+        game.Play(0.5);
+        var screen = game.Find<QuendrixMapScreen>();
+        var track = game.Find("ZoomLevelSlider/Track").Rect;
+        game.Tap(track.ToWorld(track.LocalBounds.Min + track.Size * new Vector2(0.5f, 2f / 4)), settle: false);
+        game.Tap("GetDataButton", settle: false);
+        Assert.Empty(screen.Map!.LandsDrawer.Lands);
+        game.Settle();
+
+        Assert.NotEmpty(screen.Map.RegionKingAvatars.Spawned);
+    }
+
+    [Fact]
     public void A_double_tap_zooms_the_map_in_on_the_spot_and_the_slider_follows()
     {
         using var game = OpenMap();

@@ -14,8 +14,11 @@ public sealed partial class QuendrixMapScreen
 
     private void LoadDataToMapCurrentCenter()
     {
-        // Before the map is set up it has no viewport to ask about; setting it up loads what it shows.
-        if (_mapController is { HasViewport: true } map)
+        // Before the map is set up it has no viewport to ask about, and the lands for sale are found around the
+        // player: the first position sets the map up, which loads what it shows. A pooled map keeps the view that an
+        // earlier visit gave it, so the viewport alone does not tell.
+        var isReady = _currentTab == MapTab.Portfolio || _currentLocation is not null;
+        if (isReady && _mapController is { HasViewport: true } map)
         {
             var (lat, lon) = map.GetMapCenter();
             LoadDataToMap(lat, lon).Forget();
