@@ -49,7 +49,8 @@ public sealed class Monkey(int seed)
     /// that has left the marketplace meanwhile, a free gift claimed as its offer ran out and an offer on a land that
     /// another player owns beyond the player's reach, which the land map cannot tell for owned lands, as the land
     /// server marks only free ones, and a task's reward doubled after the task's day ran out while its list stood
-    /// open: the player is told each time.
+    /// open: the player is told each time. So is the profile of another player below the level at which rankings
+    /// begin, as a guest left behind by a new start is, whose values the server refuses and the profile shows as "-".
     /// Every failed request is logged too, so a seed that spoils answers tolerates all errors.
     /// </summary>
     private static readonly string[] PlayersErrors =
@@ -75,6 +76,7 @@ public sealed class Monkey(int seed)
         "We couldn't claim this offer.",
         "/make_offer', reason: 'Client Error', code: 'BadRequest - 400'",
         "/rewards/extra-token', reason: 'Client Error', code: 'NotFound - 404'",
+        "Error: This player isn't ranked yet. in OtherPlayerProfileScreen.",
         .. DesignedFailures,
     ];
 
@@ -88,6 +90,7 @@ public sealed class Monkey(int seed)
         "/sell/",
         "/players/self/skills/buy/",
         "/free-bundles/",
+        "/ranking/players/",
     ];
 
     private const string Refusal = "reason: 'Client Error', code: 'BadRequest - 400'";
