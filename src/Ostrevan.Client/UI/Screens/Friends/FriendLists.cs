@@ -14,9 +14,9 @@ internal static class FriendLists
     public static Task BeforeReload() => Wait.Milliseconds(ReloadDelayMilliseconds);
 
     /// <summary>The pull-to-refresh of a list: it empties the list and loads it anew.</summary>
-    public static async Task Pull(CustomObjectPool list, Func<Task> refresh, Action? done)
+    public static async Task Pull(Action clearList, Func<Task> refresh, Action? done)
     {
-        list.Clear();
+        clearList();
         await refresh().Logged();
         done?.Invoke();
     }

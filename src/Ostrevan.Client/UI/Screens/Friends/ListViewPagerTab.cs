@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ostrevan.Client.Models.Friends;
 using Ostrevan.Client.Services.Friends;
 using Ostrevan.Client.UI.Screens.Profiles;
@@ -29,6 +30,7 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
     private SceneObject noFriendsLabel = null!;
     private SwipeRefresh swipeRefresh = null!;
     private PageLoader<FriendshipRequestResponse?, GetFriendsErrorCode>? _pages;
+    private List<FriendshipRequestResponse?> friendsList = [];
 
     public interface IListViewPagerTabListener : IViewPagerTabListener
     {
@@ -55,11 +57,20 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
         swipeRefresh.ReleaseRefreshing();
     }
 
-    protected override void Awake()
+    protected override void OnEnable()
     {
-        swipeRefresh.OnRefresh += done => FriendLists.Pull(friendsScrollList, RefreshUI, done).Forget();
-        friendsScrollList.ScrollRect.ValueChanged += _ => AppendNextFriendPageToList().Forget();
+        swipeRefresh.OnRefresh += SwipeRefresh_OnRefresh;
+        friendsScrollList.ScrollRect.ValueChanged += HandleListScroll;
+        WhenDeactivated(() =>
+        {
+            swipeRefresh.OnRefresh -= SwipeRefresh_OnRefresh;
+            friendsScrollList.ScrollRect.ValueChanged -= HandleListScroll;
+        });
     }
+
+    private void SwipeRefresh_OnRefresh(Action done) => FriendLists.Pull(ClearList, RefreshUI, done).Forget();
+
+    private void ClearList() => friendsScrollList.Clear();
 
     private async Task RefreshUI()
     {
@@ -74,10 +85,14 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
             return;
 
         _pages = pages;
-        var rows = FriendLists.Rows(first);
-        noFriendsLabel.SetActive(rows.Count == 0);
-        friendsScrollList.SetupWithCursorPosition(rows, OnSpawn, friendsScrollList.GetCursorPosition());
+        friendsList = [.. first];
+        PopulateList(friendsList, friendsScrollList.GetCursorPosition(), append: false);
     }
+
+    private void HandleListScroll(Vector2 position) =>
+        AppendNextFriendPageToList()
+            .Logged("Caught an exception while appending next auctions page to list: {0}")
+            .Forget();
 
     private async Task AppendNextFriendPageToList()
     {
@@ -89,7 +104,21 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
         )
             return;
 
-        friendsScrollList.AppendData(FriendLists.Rows(more));
+        friendsList.AddRange(more);
+        PopulateList([.. more], friendsScrollList.GetCursorPosition(), append: true);
+    }
+
+    private void PopulateList(List<FriendshipRequestResponse?> entries, int index, bool append)
+    {
+        var items = FriendLists.Rows(entries);
+        if (append)
+        {
+            friendsScrollList.AppendData(items);
+            return;
+        }
+
+        noFriendsLabel.SetActive(items.Count == 0);
+        friendsScrollList.SetupWithCursorPosition(items, OnSpawn, index);
     }
 
     private void OnSpawn(PoolPrefab element, IPoolData item) =>

@@ -95,11 +95,7 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
         requestsScrollList.Clear();
     }
 
-    private async Task HandlePull(Action done)
-    {
-        ClearList();
-        await FriendLists.Pull(requestsScrollList, RefreshUI, done);
-    }
+    private Task HandlePull(Action done) => FriendLists.Pull(ClearList, RefreshUI, done);
 
     private async Task RefreshUI()
     {
