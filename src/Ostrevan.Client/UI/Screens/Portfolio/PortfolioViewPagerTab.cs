@@ -23,11 +23,13 @@ public sealed partial class PortfolioViewPagerTab
 {
     private const int RefreshDelayMilliseconds = 200;
 
-    private Dictionary<string, AuctionStats>? _auctionsStats;
-    private Dictionary<string, LockedVenue>? _lockedVenues;
-    private VipTier _vipTier;
-    private VIPConfig? _vipTiers;
-    private bool _isListCurrent;
+    private PortfolioViewType _portfolioViewState = PortfolioViewType.LIST;
+
+    public enum PortfolioViewType
+    {
+        LIST,
+        MAP,
+    }
 
     public interface IPortfolioViewPagerTabListener : IViewPagerTabListener
     {
@@ -41,16 +43,24 @@ public sealed partial class PortfolioViewPagerTab
     }
 
     public bool IsPopulated { get; private set; }
+
+    /// <summary>The player's own listings, by venue.</summary>
+    public Dictionary<string, AuctionStats>? AuctionsStats { get; private set; }
+
+    /// <summary>The player's venues that take no offers.</summary>
+    public Dictionary<string, LockedVenue>? LockedVenues { get; private set; }
+    public VipTier VipTier { get; private set; }
+    public VIPConfig? VipTiers { get; private set; }
     public bool IsCompactModeActive => Listener.IsCompactModeActive;
     public PortfolioOptions CellOptions =>
         new()
         {
             IsCashTankFull = Service<IUserProfileService>().IsCashTankFull,
-            VipTier = _vipTier,
-            VIPConfig = _vipTiers,
+            VipTier = VipTier,
+            VIPConfig = VipTiers,
         };
 
-    private bool IsMapShown => mapView.Object.IsActive;
+    private bool IsMapShown => _portfolioViewState == PortfolioViewType.MAP;
 
     public override void Setup(
         IViewPagerTabListener? viewPagerTabInterface,
@@ -98,21 +108,26 @@ public sealed partial class PortfolioViewPagerTab
 
     public void Annotate(PortfolioProperty holding)
     {
-        holding.IsOfferLocked = _lockedVenues?.ContainsKey(holding.ID) == true;
-        if (_auctionsStats?.GetValueOrDefault(holding.ID) is { } auction)
+        holding.IsOfferLocked = LockedVenues?.ContainsKey(holding.ID) == true;
+        if (AuctionsStats?.GetValueOrDefault(holding.ID) is { } auction)
             holding.MarketplaceDetails = new(auction.EndDate, auction.HighestBid, auction.NumBids, auction.Shares);
     }
 
     protected override void Awake()
     {
         swipeRefresh.OnRefresh += done => Refresh(done).Forget();
-        listView.OnClickMapButton += () => ShowMap(true);
+        listView.OnClickMapButton += () =>
+        {
+            if (!IsMapShown)
+                ShowMap(true);
+        };
         mapView.OnClickListButton += ReturnToList;
         SkillOffers.Follow(topFrameController, ExternalRefreshUI);
     }
 
     private void ShowMap(bool isShown)
     {
+        _portfolioViewState = isShown ? PortfolioViewType.MAP : PortfolioViewType.LIST;
         if (isShown)
         {
             Listener.ScrollRectHelper.BlockScroll();
@@ -130,16 +145,17 @@ public sealed partial class PortfolioViewPagerTab
 
     private void ReturnToList()
     {
+        if (!IsMapShown)
+            return;
+
         ShowMap(false);
         balanceFrame.SetUpButtons();
-        if (!_isListCurrent && !swipeRefresh.IsRefreshing)
-            ExternalRefreshUI();
     }
 
     private async Task Refresh(Action done)
     {
         listOverlay.SetActive(true);
-        IsPopulated = _isListCurrent = false;
+        IsPopulated = false;
         await RefreshUI(RenewCts()).Logged(ViewRequests.RefreshFailureAsLogged);
         done();
     }
@@ -161,9 +177,8 @@ public sealed partial class PortfolioViewPagerTab
         var lockedVenues = (await locks.Succeeded(cts)).Content;
         await balance.SucceededUnlessAborted(cts);
 
-        (_auctionsStats, _lockedVenues) = (auctionsStats, lockedVenues);
-        (_vipTier, _vipTiers) = (tier, tiers);
-        _isListCurrent = !IsMapShown;
+        (AuctionsStats, LockedVenues) = (auctionsStats, lockedVenues);
+        (VipTier, VipTiers) = (tier, tiers);
         await (IsMapShown ? mapView.RefreshUI() : listView.RefreshUI(cts)).Wanted(cts);
 
         topFrameController.UpdateContent(limit);
