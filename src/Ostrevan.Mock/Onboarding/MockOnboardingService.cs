@@ -56,14 +56,14 @@ public sealed class MockOnboardingService : Twin<IOnboardingService>
         CancellationTokenSource? cts
     ) =>
         Task.FromResult(
-            new HttpResponseWithContent<OnboardingConfig, GetOnboardingConfigErrorCode> { Content = BuiltInConfig() }
+            new HttpResponseWithContent<OnboardingConfig, GetOnboardingConfigErrorCode>().Holding(BuiltInConfig())
         );
 
     public Task<HttpResponseWithContent<OnboardingProgress, GetOnboardingProgressErrorCode>> GetProgress(
         CancellationTokenSource? cts
     ) =>
         Task.FromResult(
-            new HttpResponseWithContent<OnboardingProgress, GetOnboardingProgressErrorCode> { Content = _tempProgress }
+            new HttpResponseWithContent<OnboardingProgress, GetOnboardingProgressErrorCode>().Holding(_tempProgress)
         );
 
     public Task<HttpResponse<ReportOnboardingProgressErrorCode>> ReportProgress(

@@ -36,7 +36,7 @@ public sealed class MockTasksService() : Twin<ITasksService>(Cancellation.Passed
         var details = new TasksDetails(false, [.. CannedTasks()], [MegaTask()]);
         TasksDetails.Set(details);
         return System.Threading.Tasks.Task.FromResult(
-            new HttpResponseWithContent<TasksDetails, GetTasksErrorCode> { Content = details }
+            new HttpResponseWithContent<TasksDetails, GetTasksErrorCode>().Holding(details)
         );
     }
 

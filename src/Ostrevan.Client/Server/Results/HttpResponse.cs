@@ -22,17 +22,17 @@ public class HttpResponse(IHttpResponse? transport = null) : IHttpResponse
 }
 
 /// <summary>A result with the operation's own error code, and a message for the player.</summary>
-public class HttpResponse<TError>(IHttpResponse? transport = null) : HttpResponse(transport)
-    where TError : struct, Enum
+public class HttpResponse<T>(IHttpResponse? transport = null) : HttpResponse(transport)
+    where T : struct, Enum
 {
     private bool _errorHasBeenSet;
 
-    public TError ErrorCode { get; private set; }
+    public T ErrorCode { get; private set; }
     public string? UserFacingErrorMessage { get; private set; }
     public override bool HasNoErrors => base.HasNoErrors && !_errorHasBeenSet;
 
-    public void SetError(TError errorCode) => SetError(errorCode, UserFacingErrorMessage);
+    public void SetError(T errorCode) => SetError(errorCode, UserFacingErrorMessage);
 
-    public void SetError(TError errorCode, string? userFacingErrorMessage) =>
+    public void SetError(T errorCode, string? userFacingErrorMessage) =>
         (ErrorCode, UserFacingErrorMessage, _errorHasBeenSet) = (errorCode, userFacingErrorMessage, true);
 }

@@ -9,11 +9,21 @@ public sealed class HttpResponseWithContent<T>(IHttpResponse? transport = null) 
 }
 
 /// <summary>The result of an operation that returns data. Even a success may come without it.</summary>
-public sealed class HttpResponseWithContent<T, TError>(IHttpResponse? transport = null)
-    : HttpResponse<TError>(transport)
-    where TError : struct, Enum
+public sealed class HttpResponseWithContent<T, U>(IHttpResponse? transport = null) : HttpResponse<U>(transport)
+    where U : struct, Enum
 {
-    public T? Content { get; set; }
+    public T? Content { get; private set; }
 
     public void SetContent(T? content) => Content = content;
+}
+
+public static class ResultContent
+{
+    /// <summary>The result, once it holds the content: for a result that no single exchange answered.</summary>
+    public static HttpResponseWithContent<T, U> Holding<T, U>(this HttpResponseWithContent<T, U> result, T? content)
+        where U : struct, Enum
+    {
+        result.SetContent(content);
+        return result;
+    }
 }

@@ -24,7 +24,9 @@ public sealed class ActivityService : IActivityService
         if (!maxShares.HasNoErrors)
             return Errors.Failure<IActivity[]>(maxShares.IsAborted ? maxShares : feed.Transport);
 
-        return new(feed.Transport) { Content = feed.Payload.ConvertEach(row => ToIActivity(row, maxShares.Content)) };
+        return new HttpResponseWithContent<IActivity[], GetActivitiesErrorCode>(feed.Transport).Holding(
+            feed.Payload.ConvertEach(row => ToIActivity(row, maxShares.Content))
+        );
     }
 
     private static IActivity? ToIActivity(Activity wire, Dictionary<string, long>? maxShares)

@@ -31,7 +31,7 @@ public sealed partial class QuendrixService : IQuendrixService
                 )
             )
             .ToResult(HealthErrors, _ => true);
-        result.Content = IsQuendrixBackendHealthy = result.HasNoErrors;
+        result.SetContent(IsQuendrixBackendHealthy = result.HasNoErrors);
         return result;
     }
 

@@ -110,7 +110,9 @@ public sealed partial class PropertiesService : IPropertiesService, IService
         bool useCache
     ) =>
         useCache && _propertiesBonuses is not null
-            ? new() { Content = _propertiesBonuses }
+            ? new HttpResponseWithContent<PropertiesBonuses, GetPropertiesBonusesErrorCode>().Holding(
+                _propertiesBonuses
+            )
             : await _api.Get<Server.Models.PropertyBonus?[]>($"/assets/bonuses", cts)
                 .WhenMissing([])
                 .ToResult(BonusesErrors, records => _propertiesBonuses = ToPropertiesBonuses(records));

@@ -9,11 +9,9 @@ public sealed class StartupService : IStartupService, IService
     )
     {
         var answer = await _api.Get<Server.Models.Info.Startup>($"/info/tech", cts).Send();
-        return new(answer.Transport)
-        {
-            Content = answer.Payload is { } info
-                ? new Models.Info.Startup(info.ServerVersion, info.ServerMaintenance, info.CategoriesVersion)
-                : null,
-        };
+        var result = new HttpResponseWithContent<Models.Info.Startup, StartupInfoErrorCode>(answer.Transport);
+        if (answer.Payload is { } info)
+            result.SetContent(new(info.ServerVersion, info.ServerMaintenance, info.CategoriesVersion));
+        return result;
     }
 }
