@@ -41,9 +41,10 @@ public static class Composition
         DesktopPlatform.Install(run, settings);
         PutOverCatalogues(settings);
 
-        var servers = settings.Server is null ? StartOfflineServer(run, settings) : ConnectToServers();
+        var offline = settings.Server is null ? StartOfflineServer(run, settings) : null;
+        HttpMessageHandler servers = offline is null ? ConnectToServers() : new GuestsSignedInAgain(run, offline);
         run.Provide(intercept?.Invoke(servers) ?? servers);
-        SignInAgainIfTheTokensWereLost(run, servers as OfflineHandler);
+        SignInAgainIfTheTokensWereLost(run, offline);
 
         if (settings.Tiles is { } tiles)
             run.Provide(
@@ -59,7 +60,7 @@ public static class Composition
         run.Scene.Load(Bootstrap.SceneName);
     }
 
-    private static HttpMessageHandler StartOfflineServer(Runtime run, PlatformSettings settings)
+    private static OfflineHandler StartOfflineServer(Runtime run, PlatformSettings settings)
     {
         // A run in a window keeps real time, so the server may work on other cores, and what it reports reaches the
         // log by way of the frame loop.
@@ -99,7 +100,7 @@ public static class Composition
             return;
 
         var (lost, restored) = (0, 0);
-        foreach (var (playerKey, tokenKey) in IdentityKeys)
+        foreach (var (playerKey, tokenKey, _) in IdentityKeys)
         {
             if (preferences.GetString(playerKey) is not { Length: > 0 } id)
                 continue;
@@ -120,16 +121,78 @@ public static class Composition
             );
     }
 
-    private static readonly (string Player, string Token)[] IdentityKeys =
+    private static readonly (string Player, string Token, string Guest)[] IdentityKeys =
     [
-        (SettingsKeys.PLAYER_ID_KEY, SettingsKeys.USER_REFRESH_TOKEN_KEY),
-        (SettingsKeys.BETA_PLAYER_ID_KEY, SettingsKeys.BETA_USER_REFRESH_TOKEN_KEY),
+        (SettingsKeys.PLAYER_ID_KEY, SettingsKeys.USER_REFRESH_TOKEN_KEY, SettingsKeys.IS_GUEST_KEY),
+        (SettingsKeys.BETA_PLAYER_ID_KEY, SettingsKeys.BETA_USER_REFRESH_TOKEN_KEY, SettingsKeys.BETA_IS_GUEST_KEY),
     ];
 
     private const string SignedInAgain =
         "Your sign-in on this device was damaged, so it was set aside. You are signed in again, and your game goes on.";
     private const string SignedOut =
         "Your sign-in on this device was damaged, so it was set aside. Sign in again with the account that you linked.";
+    private const string GuestSignedInAgain =
+        "Your saved game had lost your sign-in. You are signed in again as the same guest, and your game goes on.";
+
+    /// <summary>
+    /// A guest is an account on this device alone, which nothing else can get back. When the offline world refuses
+    /// the token of a guest whom it still holds, as a save of an older shape or one whose sign-ins were set aside
+    /// does, the device signs that guest in again, keeping the token, and the refresh is asked once more.
+    /// </summary>
+    private sealed class GuestsSignedInAgain(Runtime run, OfflineHandler server) : DelegatingHandler(server)
+    {
+        private const string RefreshPath = "/auth/tokens/refresh";
+        private const string RefreshHeader = "RefreshToken";
+
+        private readonly (SecretStore Secrets, PreferenceStore Preferences) _stores = (
+            SecretStore.Current,
+            PreferenceStore.Current
+        );
+
+        protected override async Task<HttpResponseMessage> SendAsync(
+            HttpRequestMessage request,
+            CancellationToken cancellation
+        )
+        {
+            // Read as the request leaves, on the game's thread, which alone writes the stores.
+            var guest = GuestOf(request);
+            var answer = await base.SendAsync(request, cancellation).ConfigureAwait(false);
+            if (
+                answer.StatusCode != HttpStatusCode.Unauthorized
+                || guest is not var (id, token)
+                || server.SignInAgain(id, token) is null
+            )
+                return answer;
+
+            answer.Dispose();
+            run.Queue.Post(() =>
+                Log.Warning($"Offline server: the saved game refused the guest {id}, who is signed in again")
+            );
+            Tell(run, "Offline server", "Your sign-in", nameof(MaterialIconKind.KeyAlert), GuestSignedInAgain);
+            return await base.SendAsync(request, cancellation).ConfigureAwait(false);
+        }
+
+        /// <summary>The guest whose refresh this is, as this device keeps them.</summary>
+        private (string Id, string Token)? GuestOf(HttpRequestMessage request)
+        {
+            if (
+                request.RequestUri?.AbsolutePath.EndsWith(RefreshPath, StringComparison.Ordinal) is not true
+                || !request.Headers.TryGetValues(RefreshHeader, out var values)
+                || values.FirstOrDefault() is not { Length: > 0 } token
+            )
+                return null;
+
+            var (secrets, preferences) = _stores;
+            foreach (var (playerKey, tokenKey, guestKey) in IdentityKeys)
+                if (
+                    secrets.Get(tokenKey) == token
+                    && preferences.GetInt(guestKey) == 1
+                    && preferences.GetString(playerKey) is { Length: > 0 } id
+                )
+                    return (id, token);
+            return null;
+        }
+    }
 
     // Over the first screen: a panel shown sooner would go with the scene that start-up replaces.
     private static void Tell(Runtime run, string standsFor, string title, string glyph, string words)

@@ -59,10 +59,11 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
     }
 
     /// <summary>
-    /// Signs a player of this world in anew, for a device that has lost the player's token: the world lies on the
-    /// device too, so the device may. Null for an id that names no player of its own, and while the save cannot be read.
+    /// Signs a player of this world in anew, for a device that has lost the player's token, or whose token the world
+    /// no longer knows: the world lies on the device too, so the device may. A refresh token given stays the player's.
+    /// Null for an id that names no player of its own, and while the save cannot be read.
     /// </summary>
-    public Identity? SignInAgain(string playerId)
+    public Identity? SignInAgain(string playerId, string? refreshToken = null)
     {
         lock (_gate)
         {
@@ -71,7 +72,7 @@ public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
                 return null;
 
             Identity identity = null!;
-            Change(world => identity = world.State<Register>().SignIn(player));
+            Change(world => identity = world.State<Register>().SignIn(player, refreshToken));
             return identity;
         }
     }

@@ -68,6 +68,10 @@ public sealed class World
     public T State<T>()
         where T : class, new() => _state.Get<T>(this, null);
 
+    /// <summary>A feature's own share of the world, if it has been made.</summary>
+    internal T? StateIfMade<T>()
+        where T : class => _state.Find<T>();
+
     public Player? FindPlayer(string? id) => Players.Find(player => player.Id == id);
 
     public Player Player(string id) =>

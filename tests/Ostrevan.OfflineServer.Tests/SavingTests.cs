@@ -42,6 +42,8 @@ public class SavingTests
     [InlineData("$.Players[?(@.IsSample == true)]._state.Backpack.Certificates.*", "-1")]
     [InlineData("$.Players[?(@.IsRival == true)]", Twice)]
     [InlineData("$.Players[?(@.IsSample == true)]", Twice)]
+    [InlineData("$._state.Register.PlayersByRefreshDigest.*", "\"player-99\"")]
+    [InlineData("$._state.Register.LastPlayerId", "\"player-99\"")]
     public async Task One_bad_value_in_a_part_of_the_world_counts_as_a_damaged_save(string path, string value)
     {
         using var server = new TestServer(asSample: true);

@@ -14,6 +14,12 @@ internal sealed class Register
     public Dictionary<string, string> PlayersByRefreshDigest { get; } = [];
     public string? LastPlayerId { get; set; }
 
+    /// <summary>An id that a sign-in names and that no player of <paramref name="world"/> has, if there is one.</summary>
+    public string? NobodyIn(World world) =>
+        PlayersByRefreshDigest
+            .Values.Append(LastPlayerId)
+            .FirstOrDefault(id => id is not null && world.FindPlayer(id) is null);
+
     public static string Digest(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 
     /// <summary>A refresh token that is given stays in use, so that an answer lost on its way locks nobody out.</summary>

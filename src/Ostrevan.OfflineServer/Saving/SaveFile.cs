@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
+using Ostrevan.OfflineServer.Accounts;
 
 namespace Ostrevan.OfflineServer.Saving;
 
@@ -118,6 +119,9 @@ internal sealed class SaveFile(OfflineOptions options)
         if (world.Players.CountBy(player => player.Id).FirstOrDefault(ids => ids.Value > 1) is { Key: { } twice })
             throw new JsonException($"It holds the player {twice} twice.");
         world.ReadSavedState();
+        // It would refuse that player's device, which then forgets the player.
+        if (world.StateIfMade<Register>()?.NobodyIn(world) is { } nobody)
+            throw new JsonException($"It keeps a sign-in for {nobody}, whom it does not hold.");
         world.Attach(options);
         if (world.BringBackRentAhead() is > 0 and var players)
             Report(

@@ -108,6 +108,43 @@ public sealed class DamagedFilesTests
         Assert.Equal(player, Identity(game).Player);
     }
 
+    /// <summary>
+    /// A save of an older shape keeps no sign-ins; one whose sign-in names a player that it does not hold is damaged,
+    /// and the copy before it has the sign-in still.
+    /// </summary>
+    [Theory]
+    [InlineData("$._state.Register", null, "You are signed in again as the same guest")]
+    [InlineData("$._state.Register.PlayersByRefreshDigest.*", "player-99", "goes on from the copy saved before it")]
+    public void A_guest_whose_sign_in_the_saved_game_lost_is_signed_in_again_and_told(
+        string part,
+        string? otherPlayer,
+        string words
+    )
+    {
+        using var game = TestGame.Start(Account.Guest);
+        var (player, token) = Identity(game);
+        var world = Path.Combine(game.Runtime.DataFolder, "offline-world.json");
+        // Twice, so that the copy before holds the sign-in too.
+        for (var change = 0; change < 2; change++)
+            game.Server.Change(world => world.Player(player).Coins++);
+
+        game.Restart(() =>
+        {
+            var save = JObject.Parse(File.ReadAllText(world));
+            var record = save.SelectToken(part)!;
+            if (otherPlayer is null)
+                record.Parent!.Remove();
+            else
+                record.Replace(otherPlayer);
+            File.WriteAllText(world, save.ToString());
+        });
+        game.AssertShows(words);
+        game.Tap("OK");
+
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        Assert.Equal((player, token), Identity(game));
+    }
+
     [Theory]
     [InlineData("offline-world.json", "Dein Spielstand war beschädigt")]
     [InlineData("secrets.bin", "Deine Anmeldung auf diesem Gerät war beschädigt")]
