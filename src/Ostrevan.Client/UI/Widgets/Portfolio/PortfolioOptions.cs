@@ -7,21 +7,21 @@ namespace Ostrevan.Client.UI.Widgets.Portfolio;
 /// <summary>How a host wants its holdings shown.</summary>
 public sealed record PortfolioOptions
 {
-    public bool IsCashTankFull { get; init; }
-    public bool HideMarketplace { get; init; }
-    public bool HidePaperwork { get; init; }
-    public bool ShowPaperworkWithoutButtons { get; init; }
-    public bool ShowNewProperties { get; init; }
+    public bool IsCashTankFull { get; set; }
+    public bool HideMarketplace { get; set; }
+    public bool HidePaperwork { get; set; }
+    public bool ShowPaperworkWithoutButtons { get; set; }
+    public bool ShowNewProperties { get; set; }
 
     /// <summary>The viewer's.</summary>
-    public VipTier VipTier { get; init; }
-    public VIPConfig? VIPConfig { get; init; }
+    public VipTier VipTier { get; set; }
+    public VIPConfig? VIPConfig { get; set; }
 
     /// <summary>The holdings are the mascot's, and their figures are secret.</summary>
-    public bool IsOrwickAccount { get; init; }
+    public bool IsOrwickAccount { get; set; }
 
     /// <summary>Holdings bought from this moment on count as new.</summary>
-    public DateTime NewPropertyDisplayDateTime { get; init; }
+    public DateTime NewPropertyDisplayDateTime { get; set; }
 
     public bool IsVip => VipTier != VipTier.Null;
     public bool CanLockOffers => IsVip && VIPConfig?.Tiers.GetValueOrDefault(VipTier)?.OfferLock.Enabled == true;
