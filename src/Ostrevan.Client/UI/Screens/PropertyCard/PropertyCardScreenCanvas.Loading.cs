@@ -25,9 +25,15 @@ public sealed partial class PropertyCardScreenCanvas
         base.ClearUI();
         Cover();
         (_property, _continent, _upgradesPercent) = (null, null, 0);
-        propertyInfoCardContinent.Clear();
+        sharesFrame.Clear("");
+        valueOfEntireProperty.Text = dailyCostsText.Text = estimatedDailyRentText.Text = "";
         ShowVipBadges(false);
-        footer.SetActive(false);
+        wrapperForBoostInfo.SetActive(false);
+        propertyInfoCardContinent.Clear();
+        foreach (
+            var part in new Node[] { propertyInfoCard, propertyInfoCardContinent, dailyFrame, sharesFrame, footer }
+        )
+            part.SetActive(false);
     }
 
     protected override async Task RefreshUI(CancellationTokenSource cts)

@@ -25,6 +25,8 @@ public sealed partial class PropertyCardScreenCanvas()
 
     private static IVIPService Vip => Service<IVIPService>();
 
+    private bool _IsVipLocked => Data is { IsOfferLocked: true };
+
     protected override void OnEnable()
     {
         toolbar.OnBackButtonClick += OnBackButtonPress;
@@ -148,7 +150,7 @@ public sealed partial class PropertyCardScreenCanvas()
 
     private async Task HandleOnLockButtonClick()
     {
-        var (venueID, locks) = (Holding.ID, !Data!.IsOfferLocked);
+        var (venueID, locks) = (Holding.ID, !_IsVipLocked);
         if (!(locks ? await Lock(venueID) : !(await Vip.PostUnlockOffer(venueID, cts: null)).HandleFailure()))
             return;
 
@@ -157,7 +159,7 @@ public sealed partial class PropertyCardScreenCanvas()
         {
             if (IsActiveAndEnabled)
                 lockInfoPopup.Show(locks);
-            Data.IsOfferLocked = locks;
+            Data!.IsOfferLocked = locks;
             lockButton.ShowLocked(locks);
             // The button waits for the shareholders, whose offer buttons follow the lock.
             if (IsActiveAndEnabled)

@@ -55,13 +55,14 @@ public sealed class StakeCard : Component
         );
     }
 
-    public void Clear()
+    /// <param name="blank">What each figure shows meanwhile: a dash, or nothing at all.</param>
+    public void Clear(string blank = Unknown)
     {
         percentOfSharesText.Text =
             purchasePriceValueText.Text =
             valueOfOwnedSharesValueText.Text =
             gainLossOnValuationText.Text =
-                Unknown;
+                blank;
         stakeBar.FillAmount = 0;
         gainLossOnValuationText.Colored(Role.Text);
     }
