@@ -32,7 +32,11 @@ public sealed class MakeLandOfferTests
         game.AssertShows($"${least - 1:n0} is too little. Ask at least ${least:n0}.");
         Assert.Empty(game.Network.Sent("/make_offer"));
 
+        var cash = game.Server.Player.Cash;
+        Type(game, $"{cash + 1}");
+        game.AssertShows($"That is more than your cash: you have ${cash:n0}.");
         Type(game, $"{least + 500}");
+        game.AssertHides("That is more than your cash");
         game.Tap("MakeAnOfferButton");
         game.AssertShows($"Do you want to offer ${least + 500:n0} for this land?");
         game.Tap("ButtonPositive");

@@ -1,5 +1,7 @@
 using Ostrevan.Client.Models.Marketplace;
 using Ostrevan.Client.UI.Screens.Marketplace;
+using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.Input;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Testing;
 
@@ -55,6 +57,26 @@ public sealed class BiddingTests
 
         game.AssertShows("35,193");
         Assert.False(game.Shows("35193"));
+    }
+
+    [Fact]
+    public void A_bid_above_the_cash_says_so_as_it_is_chosen_or_typed_and_no_longer_once_it_is_within()
+    {
+        using var game = Open();
+        game.Server.Player.Cash = 13;
+        game.Tap("BidButton");
+        game.AssertHides("That is more than your cash");
+
+        game.Tap("QuickBidmax");
+        game.AssertShows("That is more than your cash: you have $13.");
+        game.Tap("AmountField");
+        for (var typed = game.Find("AmountField").GetComponent<TextField>()!.Text.Length; typed > 0; typed--)
+            game.Press(Key.Backspace);
+        game.Type("13");
+        game.AssertHides("That is more than your cash");
+        game.Type("0");
+        game.AssertShows("That is more than your cash: you have $13.");
+        Assert.Empty(game.Network.Sent("POST /auction/bid"));
     }
 
     [Fact]

@@ -1,9 +1,11 @@
+using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Models.Activities;
 using Ostrevan.Client.Services.Activities;
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.Input;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
@@ -55,6 +57,28 @@ public class MakeAnOfferTests
         game.Tap("MakeAnOfferButton");
         game.Tap("OK");
         game.AssertShows("Your offer is on its way");
+    }
+
+    [Fact]
+    public void An_offer_above_the_cash_says_so_while_it_is_typed_before_anything_is_confirmed()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var owner = game.OfferPayload().PropertyShareholder;
+        game.OpenCard();
+        var cash = game.Server.Player.Cash;
+
+        game.Tap(owner.Nickname);
+        game.Tap("IncreaseButton");
+        game.Tap("CashInput");
+        for (var typed = game.Find("CashInput").GetComponent<TextField>()!.Text.Length; typed > 0; typed--)
+            game.Press(Key.Backspace);
+        game.AssertHides("That is more than your cash");
+        game.Type($"{cash + 1}");
+
+        game.AssertShows($"That is more than your cash: you have {Numbers.Cash(cash)}.");
+        game.Press(Key.Backspace);
+        game.AssertHides("That is more than your cash");
+        Assert.Empty(game.Network.Sent("POST /estateagent/offer"));
     }
 
     [Fact]

@@ -74,6 +74,7 @@ public sealed partial class MarketplaceBidPopup
                                     field.TextChanged += popup.HandleAmountChanged;
                                     field.FocusChanged += popup.HandleAmountFocus;
                                 }),
+                            AboveCashCheck.Below(popup.amountField),
                             Ui.PositiveButton()
                                 .Named("BidButton")
                                 .Set(button => popup.bidButtonText = button.Label)

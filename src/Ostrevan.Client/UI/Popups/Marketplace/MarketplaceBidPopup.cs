@@ -7,6 +7,7 @@ using Ostrevan.Client.Services.Marketplace;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Screens.Marketplace;
+using Ostrevan.Client.UI.Widgets.Inputs;
 
 namespace Ostrevan.Client.UI.Popups.Marketplace;
 
@@ -68,6 +69,7 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
         };
         ShowQuickBids(chosen);
         amountField.SetSilently(CurrentValue.ToString(CultureInfo.InvariantCulture));
+        AboveCashCheck.Recheck(amountField);
     }
 
     protected override void Setup(Payload payload) =>

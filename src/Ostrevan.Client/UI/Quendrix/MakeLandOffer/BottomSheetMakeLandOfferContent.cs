@@ -37,7 +37,8 @@ public sealed class BottomSheetMakeLandOfferContent : View
             Ui.Footer(
                     Ui.Lines(
                         Ui.Text("make.land.offer.your.cash", TextStyle.Caption).Margin(bottom: 4),
-                        CashInputController.Field("CashInput").As(out sheet.cashInputController)
+                        CashInputController.Field("CashInput").As(out sheet.cashInputController),
+                        AboveCashCheck.Below(sheet.cashInputController.InputField).Margin(top: 4)
                     ),
                     Ui.Label(TextStyle.Caption)
                         .Colored(Role.Negative)

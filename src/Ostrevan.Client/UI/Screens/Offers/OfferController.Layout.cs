@@ -21,7 +21,8 @@ public sealed partial class OfferController
                         CashInputController
                             .Field("CashInput")
                             .Set(cash => cash.OnValueChanged += value => sheet._currentOfferCashValue = value)
-                            .As(out sheet.cashInputController)
+                            .As(out sheet.cashInputController),
+                        AboveCashCheck.Below(sheet.cashInputController.InputField).Margin(top: 4)
                     ),
                     Ui.Button("marketplace.offer.make")
                         .WithIcon(Glyph.Lock)

@@ -9,7 +9,11 @@ public sealed class CashInputController() : InputController<long>(0)
     public static CashInputController Field(string name) =>
         Ui.Field(style: TextStyle.Amount).Named(name).Object.Add<CashInputController>();
 
-    public void SetText(string text) => InputField.SetSilently(string.Concat(text.Where(char.IsAsciiDigit)));
+    public void SetText(string text)
+    {
+        InputField.SetSilently(string.Concat(text.Where(char.IsAsciiDigit)));
+        AboveCashCheck.Recheck(InputField);
+    }
 
     public void SetValue(long value)
     {
