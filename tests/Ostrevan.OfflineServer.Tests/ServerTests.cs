@@ -215,6 +215,22 @@ public class ServerTests
         Assert.Equal((first.Etag, 0), (second.Etag, second.Body.Count()));
     }
 
+    /// <summary>A venue's story is the server's own words, where its name is a name and the device names places itself.</summary>
+    [Fact]
+    public async Task A_venues_story_reads_in_the_devices_language()
+    {
+        using var server = new TestServer();
+        var diner = OfflineServer.Onboarding.TutorialVenues.RestaurantAt(new(40.4168, -3.7038));
+        string? Story(JToken venues) => (string?)venues.Single()["venue"]!["details"]!["description"];
+
+        var english = Story(await server.Ask("POST /venues", new[] { diner }));
+        await server.Send("GET /translations/translation-file/de", null, ("etag", "\"-\""));
+        var german = Story(await server.Ask("POST /venues", new[] { diner }));
+
+        Assert.Equal("Where Orwick sold their very first pancake.", english);
+        Assert.Equal("Hier hat Orwick den allerersten Pfannkuchen verkauft.", german);
+    }
+
     /// <summary>What the server writes itself, such as the news, follows the language whose texts the device last asked for.</summary>
     [Fact]
     public async Task The_servers_own_words_follow_the_devices_language_and_every_language_has_them_all()

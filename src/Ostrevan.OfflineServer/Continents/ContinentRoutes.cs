@@ -99,7 +99,11 @@ internal static class ContinentRoutes
         var locks = player.State<ShareLocks>().ByVenue;
         return new
         {
-            continentVenue = new { venue = continent.ToWire(), individualValuation = continent.ValuationToWire() },
+            continentVenue = new
+            {
+                venue = continent.ToWire(player.World),
+                individualValuation = continent.ValuationToWire(),
+            },
             ownedContinent = player.HoldingIn(continent.Id)?.ToWire(),
             ownedCountries = from holding in CountriesHeld(player, continent)
             let rate = PointsPerShare(holding)

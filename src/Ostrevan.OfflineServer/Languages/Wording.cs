@@ -43,6 +43,10 @@ internal static class Wording
             .GetValueOrDefault($"countrycode.{code.ToLowerInvariant()}")
         ?? name;
 
+    /// <summary>A venue's description, which the server keeps as a key of its texts.</summary>
+    public static string? DescriptionOf(this World world, Venue venue) =>
+        venue.Description is { } key ? world.Say(key) : null;
+
     public static IReadOnlyDictionary<string, string> Texts(World world, string folder) =>
         Read(Path.Combine(world.Options.ContentFolder, "offline", "texts", $"{folder}.json"));
 

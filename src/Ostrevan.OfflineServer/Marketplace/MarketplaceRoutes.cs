@@ -187,7 +187,7 @@ internal static class MarketplaceRoutes
             highestBid = listing.HighestBid,
             isHighestBidder = listing.LeaderId == player.Id,
             hasMadeBid = listing.BidderIds.Contains(player.Id),
-            venue = venue.ToWire(),
+            venue = venue.ToWire(player.World),
         };
     }
 

@@ -193,7 +193,7 @@ internal static class OfferRoutes
             buyerFrameId = buyer.FrameId,
             buyerLevel = buyer.Level,
             venueId = venue.Id,
-            venue = venue.ToWire(),
+            venue = venue.ToWire(world),
             marketValuation = venue.Price,
             maxShares = venue.MaxShares,
             amount = offer.Amount,

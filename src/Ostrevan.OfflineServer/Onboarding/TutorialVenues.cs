@@ -38,7 +38,7 @@ public static class TutorialVenues
                 Street = "7 Lantern Lane",
                 City = Gazetteer.TownAt(here, country),
                 Country = country,
-                Description = "Where Orwick sold their very first pancake.",
+                Description = "story.orwicks.diner",
                 Yield = 60,
             },
             Skyscraper => new Venue(id, "Orwick's Old Tower", OnboardingCategory, here, 900_000)
@@ -46,7 +46,7 @@ public static class TutorialVenues
                 Street = "1 Heron Square",
                 City = Gazetteer.TownAt(here, country),
                 Country = country,
-                Description = "Orwick's first tower, kept for a promising newcomer.",
+                Description = "story.orwicks.tower",
                 Yield = 50,
             },
             _ => null,

@@ -17,7 +17,7 @@ public static class Landmarks
             new(40.4192, -3.7009),
             1,
             new(Paperwork: 10),
-            "Seven floors of books, all of them below the street."
+            "story.sunken.library"
         ),
         AWonder(
             "b690bed9-53fa-42fd-accf-8d1b6c031958",
@@ -25,7 +25,7 @@ public static class Landmarks
             new(41.8902, 12.4922),
             2,
             new(Paperwork: 5),
-            "A river carried over the rooftops in a channel of green glass."
+            "story.glass.aqueduct"
         ),
         AWonder(
             "0211fcab-f33a-4eba-bb29-ca9f989b7665",
@@ -33,7 +33,7 @@ public static class Landmarks
             new(29.9792, 31.1342),
             2,
             new(AgentTravel: 10),
-            "It guided caravans for a thousand years, and is still lit each night."
+            "story.lighthouse.of.sands"
         ),
         AWonder(
             "54df74ed-56be-41b0-ac7b-534a09633540",
@@ -41,7 +41,7 @@ public static class Landmarks
             new(-13.1631, -72.545),
             3,
             new(AgentTravel: 15),
-            "Four thousand steps that end above the weather."
+            "story.cloud.stair"
         ),
         AWonder(
             "34bf7715-2c36-444d-93ff-687b40ff1d1e",
@@ -49,7 +49,7 @@ public static class Landmarks
             new(35.0116, 135.7681),
             3,
             new(Paperwork: 15),
-            "A hillside of paper lights that has never once gone dark."
+            "story.thousand.lanterns"
         ),
         AWonder(
             "8b16b55c-1702-4a95-ab7d-1b16f164887e",
@@ -57,7 +57,7 @@ public static class Landmarks
             new(38.6247, -90.1848),
             1,
             new(AgentTravel: 5),
-            "A word spoken at one foot is heard at the other, a mile away."
+            "story.whispering.arch"
         ),
         AnOcean("QXOcean14452140178343100000000000000", "Pacific Ocean", new(0, -150)),
         AnOcean("QXOcean14000856940344300000000000000", "Atlantic Ocean", new(25, -40)),
@@ -77,6 +77,7 @@ public static class Landmarks
     /// <summary>Listed for everyone, wherever they stand.</summary>
     public static bool IsGlobal(Venue venue) => venue.CategoryId is Continent or Country or Ocean;
 
+    /// <param name="story">The key of its description in the server's texts.</param>
     private static Venue AWonder(string id, string name, Position position, long coins, VenueBonus bonus, string story)
     {
         var country = Gazetteer.CountryAt(position);

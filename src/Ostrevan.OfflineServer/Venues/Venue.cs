@@ -31,6 +31,8 @@ public sealed record Venue(string Id, string Name, string CategoryId, Position P
         get => field ?? Country?.Continent;
         init;
     }
+
+    /// <summary>The key of its description in the server's texts, which the device reads in its language.</summary>
     public string? Description { get; init; }
 
     /// <summary>Asked for each share, on top of its cash price.</summary>

@@ -1,9 +1,12 @@
+using Ostrevan.OfflineServer.Languages;
+
 namespace Ostrevan.OfflineServer.Venues;
 
 /// <summary>The wire forms of venues and holdings, which several areas send.</summary>
 public static class VenueForms
 {
-    public static object ToWire(this Venue venue) =>
+    /// <summary>The venue, with its description in the device's language.</summary>
+    public static object ToWire(this Venue venue, World world) =>
         new
         {
             id = venue.Id,
@@ -22,7 +25,7 @@ public static class VenueForms
                     basicValue = venue.Price,
                 },
             },
-            details = new { description = venue.Description },
+            details = new { description = world.DescriptionOf(venue) },
         };
 
     public static object ToWire(this Position position) => new { lat = position.Lat, lon = position.Lon };
@@ -49,7 +52,7 @@ public static class VenueForms
         var others = venue.MaxShares - player.World.Ledger.FreeShares(venue, player.World) - self;
         return new
         {
-            venue = venue.ToWire(),
+            venue = venue.ToWire(player.World),
             owned = new { self, others },
             valuation = new { marketValue = venue.Price },
         };

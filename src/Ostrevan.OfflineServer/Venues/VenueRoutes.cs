@@ -11,7 +11,7 @@ internal static class VenueRoutes
     public static object Venues(World world, string[] body) =>
         body.Select(world.Atlas.Find)
             .OfType<Venue>()
-            .Select(venue => new { venue = venue.ToWire(), individualValuation = venue.ValuationToWire() });
+            .Select(venue => new { venue = venue.ToWire(world), individualValuation = venue.ValuationToWire() });
 
     [Post("/assets/nearby")]
     public static object Nearby(Player player, World world, Position location)

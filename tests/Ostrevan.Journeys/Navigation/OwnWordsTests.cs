@@ -1,4 +1,6 @@
+using Ostrevan.Client.Models.Activities;
 using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Services.Activities;
 using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.Services.Properties;
 using Ostrevan.Client.UI.LocaleSystem;
@@ -61,5 +63,20 @@ public sealed class OwnWordsTests
         Assert.Equal("The Sunken Library", venues[3]!.Name);
         var sale = new IAP { Discount = 0.3f };
         Assert.Equal((stripe, ribbon), (OfferLook.StripeText(sale), OfferLook.StripeText(sale, isRibbon: true)));
+    }
+
+    /// <summary>The feed and the offers name a country's venue as its own screen does, whatever the server wrote.</summary>
+    [Fact]
+    public void A_country_is_named_in_the_feed_and_in_offers_in_the_players_language()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Server.Player.Cash += 100_000_000;
+        game.Await(game.Service<IPropertiesService>().BuyPropertyShares("country-fr", 1, false, null));
+        game.Await(game.Service<ILocalizationService>().SetLanguage("de", new()));
+
+        var feed = game.Await(game.Service<IActivityService>().GetActivities(null)).Content!;
+        var bought = feed.OfType<PropertyActivity>().First(entry => entry.PropertyID == "country-fr");
+
+        Assert.Equal("Frankreich", bought.PropertyName);
     }
 }

@@ -37,7 +37,7 @@ public sealed class ActivityService : IActivityService
         {
             activity = aboutShares with
             {
-                PropertyName = Service<ILocalizationService>().SupportRTL(wire.nameOfTheProperty),
+                PropertyName = PropertyFactory.VenueName(wire.nameOfTheProperty, wire.venueCategoryId),
                 PropertyID = wire.venueId,
                 CategoryId = wire.venueCategoryId,
                 Shares = wire.shares ?? 0,

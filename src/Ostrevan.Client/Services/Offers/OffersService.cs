@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Offers;
 using Ostrevan.Client.Models.Player;
+using Ostrevan.Client.Services.Properties;
 
 namespace Ostrevan.Client.Services.Offers;
 
@@ -122,7 +123,7 @@ public sealed partial class OffersService : IOffersService
             // A share is worth whole cash, so the division comes first.
             MarketValue = row.share * (row.marketValuation / Math.Max(row.maxShares, 1)),
             CreatedAt = DateAndTime.DateTimeFromTimestampMS(row.timestamp),
-            ProductName = row.venue?.name,
+            ProductName = PropertyFactory.VenueName(row.venue?.name, row.venue?.category?.categoryId),
             CategoryId = row.venue?.category?.categoryId,
             MaxShares = row.maxShares,
         };

@@ -24,7 +24,7 @@ public sealed partial class PortfolioService
         var holding = new PortfolioProperty
         {
             ID = venue.venueId ?? "",
-            Name = factory.VenueName(venue.name, venue.categoryId),
+            Name = PropertyFactory.VenueName(venue.name, venue.categoryId),
             Street = address.street,
             City = address.city,
             Country = venue.countryCode?.value is { Length: > 0 } key ? Texts.Get(key) : null,

@@ -89,9 +89,15 @@ public sealed class PropertyFactory(IReadOnlyDictionary<string, long>? maxShares
         return property;
     }
 
-    /// <summary>A country's or a continent's venue is named in the game's own words, any other as the server names it.</summary>
-    public string? VenueName(string? name, string? categoryId) =>
-        categoryId is "country" or "continent" ? _localization.PlaceName(name) : _localization.SupportRTL(name);
+    /// <summary>
+    /// A country's or a continent's venue is named in the game's own words, any other as the server names it: wherever
+    /// a venue is named, its screens, offers and the activity feed alike.
+    /// </summary>
+    public static string? VenueName(string? name, string? categoryId)
+    {
+        var localization = Service<ILocalizationService>();
+        return categoryId is "country" or "continent" ? localization.PlaceName(name) : localization.SupportRTL(name);
+    }
 
     public NearbyProperty? ToNearbyProperty(NearbyPropertyResponse row) =>
         ToProperty(row.venue, row.valuation?.marketValue ?? 0) is { } property
