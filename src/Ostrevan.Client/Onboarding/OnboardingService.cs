@@ -47,7 +47,7 @@ public sealed partial class OnboardingService : IOnboardingService
     private static bool Failed<TError>(HttpResponse<TError> result)
         where TError : struct, Enum
     {
-        if (!result.HandleFailure())
+        if (!result.HandleFailureWithoutContent())
             return false;
 
         if (!result.IsAborted)

@@ -16,6 +16,7 @@ public static class Rules
         "IScreensControllerService",
         "RequestHelper",
         "HandleFailure",
+        "HandleFailureWithoutContent",
         "ShowRefusal",
     ];
 

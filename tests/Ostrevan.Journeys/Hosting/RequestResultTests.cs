@@ -36,7 +36,7 @@ public sealed class RequestResultTests
 
         var result = game.Await(Numbers().ToResult(Errors));
 
-        Assert.Equal(isReported, result.HandleFailure(Refusal.TooLate));
+        Assert.Equal(isReported, result.HandleFailureWithoutContent(Refusal.TooLate));
         game.Settle();
         Assert.Equal(isReported, game.Shows("Client Error (409)"));
     }
@@ -47,15 +47,19 @@ public sealed class RequestResultTests
         using var game = Quiet.Start();
         game.ExpectError("Client Error");
         game.Network.On("/numbers").Refuse("TOO_LATE", 409);
-        string Logged(Func<HttpResponse<Refusal>> failure)
+        string Logged(Func<bool> check)
         {
             game.Log.Clear();
-            failure().HandleFailure(displayErrorPopup: false);
+            Assert.True(check());
             return Assert.Single(game.Log, entry => entry.Message.StartsWith("RequestHelper:chunk:0->")).Message;
         }
 
-        var withoutData = Logged(() => game.Await(Numbers().ToResult(Errors)));
-        var withData = Logged(() => game.Await(Numbers().ToResult(Errors, numbers => numbers)));
+        var withoutData = Logged(() =>
+            game.Await(Numbers().ToResult(Errors)).HandleFailureWithoutContent(displayErrorPopup: false)
+        );
+        var withData = Logged(() =>
+            game.Await(Numbers().ToResult(Errors, numbers => numbers)).HandleFailure(displayErrorPopup: false)
+        );
 
         Assert.DoesNotContain("ostrevanError", withoutData);
         Assert.EndsWith("', ostrevanError: 'TooLate'", withData);

@@ -123,7 +123,7 @@ public sealed class OnboardingCompleteAction : OnboardingStepAction
 
     private static async Task Finish(OnboardingStep step)
     {
-        (await Tutorial.CompleteOnboarding(null)).HandleFailure();
+        (await Tutorial.CompleteOnboarding(null)).HandleFailureWithoutContent();
         step.Complete();
     }
 }

@@ -178,7 +178,9 @@ public sealed class OnboardingRequestOfferAction : OnboardingStepAction
 
     private static async Task Request(OnboardingStep step)
     {
-        (await Tutorial.CreateInitialOffer(null)).HandleFailure(CreateInitialOfferErrorCode.OfferAlreadySent);
+        (await Tutorial.CreateInitialOffer(null)).HandleFailureWithoutContent(
+            CreateInitialOfferErrorCode.OfferAlreadySent
+        );
         step.Complete();
     }
 }

@@ -31,7 +31,7 @@ internal sealed class ConcurrentConnectionsLimiter(int maxAllowedActiveConnectio
 
     public void Remove(HttpRequest request) => _activeConnections.Remove(request.Req);
 
-    private bool CheckForDuplicates(string? requestUriString) =>
+    public bool CheckForDuplicates(string? requestUriString) =>
         _activeConnections.Any(active => active.RequestUri?.ToString() == requestUriString);
 
     /// <summary>Tells the sender that a request was cancelled before it had a place.</summary>

@@ -6,16 +6,32 @@ namespace Ostrevan.Client.UI.Navigation;
 public static class RequestHelper
 {
     /// <summary>True when the request failed and the caller is to stop.</summary>
-    public static bool HandleFailure<TError>(this HttpResponse<TError> result, params TError[] ignoreErrors)
-        where TError : struct, Enum => result.HandleFailure(displayErrorPopup: true, ignoreErrors);
+    public static bool HandleFailure<T, U>(this HttpResponseWithContent<T, U> result, params U[] ignoreErrors)
+        where U : struct, Enum => result.HandleFailure(displayErrorPopup: true, ignoreErrors);
 
-    /// <inheritdoc cref="HandleFailure{TError}(HttpResponse{TError}, TError[])"/>
-    public static bool HandleFailure<TError>(
-        this HttpResponse<TError> result,
+    /// <inheritdoc cref="HandleFailure{T, U}(HttpResponseWithContent{T, U}, U[])"/>
+    public static bool HandleFailure<T, U>(
+        this HttpResponseWithContent<T, U> result,
         bool displayErrorPopup,
-        params TError[] ignoreErrors
+        params U[] ignoreErrors
     )
-        where TError : struct, Enum
+        where U : struct, Enum => Check(result, displayErrorPopup, ignoreErrors, namesError: true);
+
+    /// <summary>As <c>HandleFailure</c>, for an operation that returns no data.</summary>
+    public static bool HandleFailureWithoutContent<T>(this HttpResponse<T> result, params T[] ignoreErrors)
+        where T : struct, Enum => result.HandleFailureWithoutContent(displayErrorPopup: true, ignoreErrors);
+
+    /// <inheritdoc cref="HandleFailureWithoutContent{T}(HttpResponse{T}, T[])"/>
+    public static bool HandleFailureWithoutContent<T>(
+        this HttpResponse<T> result,
+        bool displayErrorPopup,
+        params T[] ignoreErrors
+    )
+        where T : struct, Enum => Check(result, displayErrorPopup, ignoreErrors, namesError: false);
+
+    /// <summary>The check of both: only an operation that returns data names its error in the log.</summary>
+    private static bool Check<T>(HttpResponse<T> result, bool displayErrorPopup, T[] ignoreErrors, bool namesError)
+        where T : struct, Enum
     {
         if (result.HasNoErrors || ignoreErrors.Contains(result.ErrorCode))
             return false;
@@ -35,15 +51,10 @@ public static class RequestHelper
             + $"message: '{Redaction.Of(answer?.RequestMessage)}', content: '{answer?.Content}'";
         ChunkLogger.PrintInChunks(
             nameof(RequestHelper),
-            HasContent(result) ? $"{line}, ostrevanError: '{result.ErrorCode}'" : line
+            namesError ? $"{line}, ostrevanError: '{result.ErrorCode}'" : line
         );
         return true;
     }
-
-    /// <summary>Whether the result is of an operation that returns data; only those name their error in the log.</summary>
-    private static bool HasContent(HttpResponse result) =>
-        result.GetType() is { IsGenericType: true } type
-        && type.GetGenericTypeDefinition() == typeof(HttpResponseWithContent<,>);
 
     // A server that has stopped answering fails every waiting request at about the same time: the player hears of
     // that once, until they close the popup, rather than once for each request.

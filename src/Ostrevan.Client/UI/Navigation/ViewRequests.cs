@@ -3,7 +3,7 @@ namespace Ostrevan.Client.UI.Navigation;
 /// <summary>
 /// How a view runs its requests. A view's load is written as a straight line of steps: each answer that the view no
 /// longer wants, because it went or a newer load took the place of this one, ends the load quietly, as does a failed
-/// answer, once <see cref="RequestHelper.HandleFailure{TError}(HttpResponse{TError}, TError[])"/> has told of it.
+/// answer, once <see cref="RequestHelper.HandleFailure{T, U}(HttpResponseWithContent{T, U}, U[])"/> has told of it.
 /// The load itself runs under <see cref="Logged"/>, which lets those endings go and logs any other fault.
 /// </summary>
 public static class ViewRequests
@@ -57,7 +57,10 @@ public static class ViewRequests
         CancellationTokenSource? cts,
         params TError[] ignoreErrors
     )
-        where TError : struct, Enum => Stopped(await request.Wanted(cts), ignoreErrors);
+        where TError : struct, Enum =>
+        (await request.Wanted(cts)) is var answer && answer.HandleFailureWithoutContent(ignoreErrors)
+            ? throw new LoadStopped()
+            : answer;
 
     /// <summary>As <c>Succeeded</c>, for a request that gives no answer at all when it was aborted.</summary>
     public static async Task<HttpResponseWithContent<T, TError>> SucceededUnlessAborted<T, TError>(
@@ -111,8 +114,10 @@ public static class ViewRequests
         return null;
     }
 
-    private static TResult Stopped<TResult, TError>(TResult answer, TError[] ignoreErrors)
-        where TResult : HttpResponse<TError>
+    private static HttpResponseWithContent<T, TError> Stopped<T, TError>(
+        HttpResponseWithContent<T, TError> answer,
+        TError[] ignoreErrors
+    )
         where TError : struct, Enum => answer.HandleFailure(ignoreErrors) ? throw new LoadStopped() : answer;
 
     /// <summary>Ends a load whose request failed. It is a cancellation, so that nothing logs it again.</summary>

@@ -96,7 +96,7 @@ public sealed partial class CashRefillPopup : Popup
     private async Task Convert(long coins, long price, decimal cashEarned)
     {
         var result = await Service<IRefillService>().UseRefillCash(coins, null);
-        if (!result.HandleFailure(displayErrorPopup: false))
+        if (!result.HandleFailureWithoutContent(displayErrorPopup: false))
         {
             if (Profile.Self is not null)
                 Track.Event("refill_cash", ("coins_spent", price), ("cash_earned", cashEarned));

@@ -145,7 +145,7 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
             Log.Error("Failed");
             ShowLoading(false);
             // The panel alone would not tell the player that the certificate was not used.
-            used.HandleFailure();
+            used.HandleFailureWithoutContent();
         }
     }
 

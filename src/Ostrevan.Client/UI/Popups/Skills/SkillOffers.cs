@@ -70,7 +70,7 @@ public static class SkillOffers
     )
     {
         var result = await Service<ISkillsService>().UpgradeSkill(skill.ID, null);
-        if (!result.HandleFailure(displayErrorPopup: false))
+        if (!result.HandleFailureWithoutContent(displayErrorPopup: false))
         {
             Track.Event(
                 "buy_skill",

@@ -20,7 +20,7 @@ public abstract partial class TaskClaimPopup<TPayload> : Popup<TPayload>
         claimButton.Interactable = false;
         var result = await Service<ITasksService>().PostClaimRewardsTasks(taskId, extraToken, cts: null);
         claimButton.Interactable = true;
-        return !result.HandleFailure();
+        return !result.HandleFailureWithoutContent();
     }
 
     protected void SpawnTiles(List<ITaskReward> rewards)

@@ -221,7 +221,7 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
         // The sheet gave up its counteroffer when the player confirmed; whatever went wrong, it answers the offer again.
         _bottomSheetContent.ReturnToOffer();
         // A screen left meanwhile has nothing to tell.
-        if (result is not null && result.HandleFailure(displayErrorPopup: false))
+        if (result is not null && result.HandleFailureWithoutContent(displayErrorPopup: false))
             Popups.ShowRefusal(result, MakeLandCounterofferErrorCode.NotEnoughCoins);
     }
 
@@ -246,7 +246,7 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
             send,
             $"{activity} {offer.OfferID} for land row: {offer.LandRow}, col: {offer.LandCol}"
         );
-        if (result is null || result.HandleFailure(ignoredErrors))
+        if (result is null || result.HandleFailureWithoutContent(ignoredErrors))
             return;
 
         if (!result.HasNoErrors)

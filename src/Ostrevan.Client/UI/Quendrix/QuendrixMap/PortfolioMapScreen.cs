@@ -193,7 +193,7 @@ public sealed class PortfolioMapScreen : View
     private async Task UpgradeSkill(SkillUpgradeCost skill, long coinsPrice)
     {
         var result = await Service<ISkillsService>().UpgradeSkill(skill.ID, null);
-        if (result.HandleFailure(displayErrorPopup: false))
+        if (result.HandleFailureWithoutContent(displayErrorPopup: false))
         {
             Popups.ShowRefusal(result, UpgradeSkillErrorCode.NotEnoughCoins);
             return;

@@ -130,7 +130,7 @@ public sealed partial class PropertyAgentViewPagerTab
         var placed = await AgentService
             .InitPropertyAgent(place.Latitude, place.Longitude, SelectedSlot, cts)
             .Wanted(cts);
-        return !placed.HandleFailure();
+        return !placed.HandleFailureWithoutContent();
     }
 
     private async Task LoadAround(GeoPoint place, CancellationTokenSource cts)

@@ -45,7 +45,7 @@ public sealed partial class PropertyAgentViewPagerTab
         var moved = await AgentService
             .MovePropertyAgent(destination.Latitude, destination.Longitude, SelectedSlot, cts)
             .Wanted(cts);
-        if (moved.HandleFailure())
+        if (moved.HandleFailureWithoutContent())
         {
             swipeRefresh.RefreshProgrammatically();
             return;
@@ -127,7 +127,7 @@ public sealed partial class PropertyAgentViewPagerTab
         {
             var claim = await AgentService.ClaimMoveAgentVideoAdReward(adInfo.Token, SelectedSlot, null);
             await Wait.Milliseconds(500);
-            if (claim.HandleFailure())
+            if (claim.HandleFailureWithoutContent())
             {
                 if (claim.StatusCode == 409)
                 {
@@ -206,7 +206,7 @@ public sealed partial class PropertyAgentViewPagerTab
     {
         var type = TicketType(ticket.TicketKind);
         var used = await AgentService.UseTicket(type, SelectedSlot, null);
-        if (used.HandleFailure())
+        if (used.HandleFailureWithoutContent())
             return;
 
         var player = (("player_id", (object?)Profile.ID), ("player_level", (object?)Profile.PlayerLevel?.Level));
@@ -272,7 +272,7 @@ public sealed partial class PropertyAgentViewPagerTab
         var cts = Cts;
         var bought = await AgentService.BuyTicket(ticket.TicketKind, cts).Wanted(cts);
 
-        if (!bought.HandleFailure(displayErrorPopup: false))
+        if (!bought.HandleFailureWithoutContent(displayErrorPopup: false))
             pick.UpdateContent(ticket).Forget();
         else
             Popups.ShowRefusal(bought, BuyTicketErrorCode.NotEnoughCoins, disableAllPopupsOnRefill: true);

@@ -182,7 +182,7 @@ public sealed partial class EmpireViewPagerTab
             return;
 
         var result = await buy(Cts);
-        if (!result.HandleFailure(displayErrorPopup: false))
+        if (!result.HandleFailureWithoutContent(displayErrorPopup: false))
         {
             Track.Event("boost_rent", ("coins_spent", coinsPrice), ("days_boost", days));
             Reload();

@@ -66,7 +66,7 @@ public abstract class FriendRequestRow : FriendshipRow
 
         async Task Reply()
         {
-            if ((await answer()).HandleFailure())
+            if ((await answer()).HandleFailureWithoutContent())
                 return;
             Toasts.ShowBottom(Texts.Get(toastKey), ttl: 2);
             ReportAnswered();

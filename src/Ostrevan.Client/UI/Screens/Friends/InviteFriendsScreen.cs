@@ -97,7 +97,7 @@ public sealed partial class InviteFriendsScreen : ScreenCanvas
             return;
         }
 
-        if (created.HandleFailure())
+        if (created.HandleFailureWithoutContent())
         {
             swipeRefresh.RefreshProgrammatically();
             return;

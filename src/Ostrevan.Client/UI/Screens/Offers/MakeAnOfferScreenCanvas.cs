@@ -160,7 +160,7 @@ public sealed partial class MakeAnOfferScreenCanvas()
         if (result is null)
             return;
 
-        if (!result.HandleFailure(displayErrorPopup: false))
+        if (!result.HandleFailureWithoutContent(displayErrorPopup: false))
         {
             TrackOffer(offer.CashValue, shares);
             var target = Data?.ScreenToGoBackTo ?? ScreenIdentifier.Dashboard;

@@ -268,7 +268,7 @@ public sealed partial class PropertyOfferScreen()
         setButtonInteractable(false);
         var result = await send(Cts).Logged(null, $"Caught an exception while {activity}: {{0}}");
         setButtonInteractable(true);
-        if (result is null || result.HandleFailure())
+        if (result is null || result.HandleFailureWithoutContent())
             return;
 
         Track.Event(analyticsEvent, parameters);

@@ -167,11 +167,11 @@ public sealed partial class PersonalizeViewPagerTab
         swipeRefresh.StartAnimation();
         var renamed = await Personalise.ChangeName(newName, cts);
         swipeRefresh.StopAnimation();
-        if (renamed.HandleFailure())
+        if (renamed.HandleFailureWithoutContent())
             return;
 
         onSuccess();
-        (await Service<IQuendrixService>().RefreshPlayerProfile(cts)).HandleFailure();
+        (await Service<IQuendrixService>().RefreshPlayerProfile(cts)).HandleFailureWithoutContent();
         // A tab that has been left or refreshed since is not refreshed again: the refresh's first wait ends it.
         await RefreshUI(cts);
     }
@@ -200,7 +200,7 @@ public sealed partial class PersonalizeViewPagerTab
     {
         if (avatarID == "" || !CheckIfPlayerCanAfford(cash, coins, "avatar"))
             return;
-        if (!(await Personalise.BuyAvatar(avatarID, Cts)).HandleFailure())
+        if (!(await Personalise.BuyAvatar(avatarID, Cts)).HandleFailureWithoutContent())
             onPurchasedCallback();
     }
 
@@ -208,7 +208,7 @@ public sealed partial class PersonalizeViewPagerTab
     {
         if (frameID == "" || !CheckIfPlayerCanAfford(cash, coins, "frame"))
             return;
-        if ((await Personalise.BuyFrame(frameID, Cts)).HandleFailure())
+        if ((await Personalise.BuyFrame(frameID, Cts)).HandleFailureWithoutContent())
             return;
 
         onPurchasedCallback();
@@ -273,26 +273,29 @@ public sealed partial class PersonalizeViewPagerTab
         ShowAcceptCancelBottomBar(false);
     }
 
-    private static async Task ChangeBoard(string value) => (await Personalise.ChangeBoard(value, null)).HandleFailure();
+    private static async Task ChangeBoard(string value) =>
+        (await Personalise.ChangeBoard(value, null)).HandleFailureWithoutContent();
 
     private async Task ChangeAvatar(string? avatarID)
     {
         if (!string.IsNullOrEmpty(avatarID))
-            (await Personalise.ChangeAvatar(avatarID, Cts)).HandleFailure();
+            (await Personalise.ChangeAvatar(avatarID, Cts)).HandleFailureWithoutContent();
     }
 
-    private static async Task ResetAvatar() => (await Personalise.ResetAvatar(null)).HandleFailure();
+    private static async Task ResetAvatar() => (await Personalise.ResetAvatar(null)).HandleFailureWithoutContent();
 
     private async Task ChangeFrame(string? frameID)
     {
-        if (string.IsNullOrEmpty(frameID) || (await Personalise.ChangeFrame(frameID, Cts)).HandleFailure())
+        if (
+            string.IsNullOrEmpty(frameID) || (await Personalise.ChangeFrame(frameID, Cts)).HandleFailureWithoutContent()
+        )
             return;
         Track.Event("frame_change", ("frame_id", frameID), ("player_id", Profile.ID));
     }
 
     private static async Task ResetFrame()
     {
-        if (!(await Personalise.ResetFrame(null)).HandleFailure())
+        if (!(await Personalise.ResetFrame(null)).HandleFailureWithoutContent())
             Track.Event("frame_change", ("frame_id", "null"), ("player_id", Profile.ID));
     }
 }

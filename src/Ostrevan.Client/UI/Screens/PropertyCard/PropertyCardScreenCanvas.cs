@@ -151,7 +151,13 @@ public sealed partial class PropertyCardScreenCanvas()
     private async Task HandleOnLockButtonClick()
     {
         var (venueID, locks) = (Holding.ID, !_IsVipLocked);
-        if (!(locks ? await Lock(venueID) : !(await Vip.PostUnlockOffer(venueID, cts: null)).HandleFailure()))
+        if (
+            !(
+                locks
+                    ? await Lock(venueID)
+                    : !(await Vip.PostUnlockOffer(venueID, cts: null)).HandleFailureWithoutContent()
+            )
+        )
             return;
 
         // The request outlives the visit, so by now the card may show another venue, or none.
@@ -180,7 +186,7 @@ public sealed partial class PropertyCardScreenCanvas()
     {
         var result = await Vip.PostLockOffer(venueID, cts: null);
         if (result.ErrorCode != PostLockPropertyErrorCode.CannotLockMoreProperties)
-            return !result.HandleFailure();
+            return !result.HandleFailureWithoutContent();
 
         Popups.ShowInfo(result.UserFacingErrorMessage);
         lockButton.SetInteractable(true);

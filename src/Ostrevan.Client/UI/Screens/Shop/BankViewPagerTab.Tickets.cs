@@ -39,7 +39,7 @@ public sealed partial class BankViewPagerTab
         if (result.HasNoErrors && Bought(ticket))
             return;
 
-        result.HandleFailure(displayErrorPopup: false);
+        result.HandleFailureWithoutContent(displayErrorPopup: false);
         Popups.ShowRefusal(result, BuyTicketErrorCode.NotEnoughCoins);
     }
 

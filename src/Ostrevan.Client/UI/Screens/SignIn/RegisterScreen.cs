@@ -108,7 +108,7 @@ public sealed partial class RegisterScreen : ScreenCanvas
             AccessToken,
             Cts
         );
-        if (!result.HandleFailure())
+        if (!result.HandleFailureWithoutContent())
             await RefreshUI(token);
     }
 

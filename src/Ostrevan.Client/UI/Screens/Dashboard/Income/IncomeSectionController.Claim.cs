@@ -69,7 +69,7 @@ public sealed partial class IncomeSectionController
 
     private async Task Confirm()
     {
-        if ((await Revenue.PostRevenueConfirm(null)).HandleFailure())
+        if ((await Revenue.PostRevenueConfirm(null)).HandleFailureWithoutContent())
             AllowAnotherTry();
         else
             FinishClaim();
@@ -130,7 +130,7 @@ public sealed partial class IncomeSectionController
     {
         OpenPopup?.IsClaimClicked = true;
         var answer = await Revenue.PostClaimAdReward(token.Token, null);
-        if (!answer.HandleFailure())
+        if (!answer.HandleFailureWithoutContent())
         {
             Track.Event("video_ad_regenerate_lost_rent_finish");
             FinishClaim();

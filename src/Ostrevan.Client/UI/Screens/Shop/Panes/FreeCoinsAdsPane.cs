@@ -171,7 +171,7 @@ public sealed class FreeCoinsAdsPane : View
         Log.Info("FreeCoinsAdsPane - waiting for ad close");
         var result = await Service<IBankService>().PostClaimCoinAds(_coinAdsToken?.Token, cts);
         Log.Info("FreeCoinsAdsPane - post reward");
-        if (result.HandleFailure())
+        if (result.HandleFailureWithoutContent())
         {
             if (result.StatusCode == (int)HttpStatusCode.Conflict)
             {
