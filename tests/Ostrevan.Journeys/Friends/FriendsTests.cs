@@ -174,6 +174,51 @@ public class FriendsTests
     }
 
     [Fact]
+    public void With_one_page_of_requests_received_the_sent_ones_come_a_page_first_and_two_on_each_scroll()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var rivals = game.Server.World.Rivals;
+        void Answer(string route, int first, params int[] sizes)
+        {
+            for (var page = 0; page < 6; page++)
+            {
+                var (number, size) = (page.ToString(CultureInfo.InvariantCulture), sizes.ElementAtOrDefault(page));
+                var rows = rivals.Skip(first + 8 * page).Take(size);
+                game.Network.On(sent => sent.Matches(route) && sent.Query("page") == number)
+                    .Reply(
+                        rows.Select(rival => new
+                        {
+                            id = rival.Id,
+                            nickname = rival.Nickname,
+                            level = rival.Level,
+                        })
+                    );
+            }
+        }
+        Answer("/friendship-requests/incoming", 0, 3);
+        Answer("/friendship-requests/outgoing", 10, 8, 8, 8);
+
+        game.OpenFromMenu("Friends");
+        game.Tap("Requests");
+        game.AssertShows("Requests you sent");
+        var pool = game.Find<RequestsViewPagerTab>().GetComponentInChildren<CustomObjectPool>()!;
+        for (var i = 0; i < 12 && pool.CountDataElements() < 2 + 3 + 24; i++)
+            game.Drag(TestGame.ScreenCenter, new(0, 600));
+        game.AwaitAnswers();
+
+        // The reload lays out the first sent page; the first scroll asks for the two after it.
+        Assert.Equal(["0", "1", "1", "2"], Pages(game, "/friendship-requests/outgoing")[..4]);
+        var shown = pool
+            .Items.OfType<PoolData<Ostrevan.Client.Models.Friends.FriendshipRequestResponse>>()
+            .Select(item => item.Value)
+            .Where(row => !row.IsSeparator)
+            .Select(row => row.PlayerID)
+            .ToList();
+        Assert.Equal(3 + 24, shown.Count);
+        Assert.Equal(shown.Count, shown.Distinct().Count());
+    }
+
+    [Fact]
     public void A_request_to_a_rival_is_taken_while_the_player_waits_and_the_friends_and_the_activity_show_it()
     {
         using var game = TestGame.Start(Account.Established);

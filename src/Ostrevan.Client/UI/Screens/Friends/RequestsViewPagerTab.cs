@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ostrevan.Client.Models.Friends;
 using Ostrevan.Client.Services.Friends;
 using Ostrevan.Client.UI.Widgets.Buttons;
@@ -8,7 +9,7 @@ namespace Ostrevan.Client.UI.Screens.Friends;
 
 /// <summary>
 /// The friend requests, each group under its title: first those that others sent, to answer, then those that the
-/// player sent, to take back. The sent ones follow once the received ones have all been loaded.
+/// player sent, to take back. Pages come two at a time, the sent ones once the received ones have ended.
 /// </summary>
 public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRequestsViewPagerTabListener>
 {
@@ -40,21 +41,33 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
                     .Create(Glyph.AccountSearch)
                     .Named("SearchFloatingActionButton")
                     .Pin(Anchor.Bottom, y: 16)
-                    .Set(button => button.OnClick += tab.HandleOnSearchFloatingButtonClick)
+                    .As(out tab.searchFloatingActionButton)
             )
     );
 
     private CustomObjectPool requestsScrollList = null!;
     private SceneObject noRequestsLabel = null!;
     private SwipeRefresh swipeRefresh = null!;
-    private PageLoader<FriendshipRequestResponse?, GetFriendshipRequestsErrorCode>? _received;
-    private PageLoader<FriendshipRequestResponse?, GetFriendshipRequestsErrorCode>? _sent;
+    private FloatingActionButton searchFloatingActionButton = null!;
 
-    // Sent rows wait here while received pages remain to be shown above them.
-    private List<FriendshipRequestResponse> _sentWaiting = [];
-    private bool _receivedTitleAdded;
-    private bool _sentTitleAdded;
-    private int _sentStart;
+    private int RequestsPageLength;
+    private int LastReceivedRequestsPageDownloadedIndex;
+    private int LastSentRequestsPageDownloadedIndex;
+    private bool NoMoreReceivedRequestsToDownload;
+    private bool ReceivedRequestsPageAppendInProgress;
+    private bool SentRequestsPageAppendInProgress;
+    private bool receivedTitleAdded;
+    private bool sentTitleAdded;
+    private readonly string _currentSearchValue = "";
+
+    // Until a reload adds a sent page, the next sent pages are the first two.
+    private bool _sentPageAdded;
+
+    // How many of the rows have been laid out; an append lays out those after them.
+    private int _laidOut;
+
+    // Each reload begins a new list: an append that it overtook adds nothing.
+    private int _reloads;
 
     public interface IRequestsViewPagerTabListener : IViewPagerTabListener
     {
@@ -62,6 +75,9 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
 
         void DisableRequestsCounter();
     }
+
+    /// <summary>Every request row fetched since the last reload, the received first.</summary>
+    private List<FriendshipRequestResponse> friendshipRequestsList { get; } = [];
 
     protected override string ListenerError => "Invalid IRequestsViewPagerTabListener interface.";
 
@@ -83,107 +99,231 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
         swipeRefresh.ReleaseRefreshing();
     }
 
-    protected override void Awake()
+    protected override void OnEnable()
     {
-        swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
-        requestsScrollList.ScrollRect.ValueChanged += _ => HandleListScroll().Forget();
+        swipeRefresh.OnRefresh += SwipeRefresh_OnRefresh;
+        searchFloatingActionButton.OnClick += HandleOnSearchFloatingButtonClick;
+        requestsScrollList.ScrollRect.ValueChanged += HandleListScroll;
+        WhenDeactivated(() =>
+        {
+            swipeRefresh.OnRefresh -= SwipeRefresh_OnRefresh;
+            searchFloatingActionButton.OnClick -= HandleOnSearchFloatingButtonClick;
+            requestsScrollList.ScrollRect.ValueChanged -= HandleListScroll;
+        });
     }
 
     private void ClearList()
     {
-        (_receivedTitleAdded, _sentTitleAdded) = (false, false);
+        (receivedTitleAdded, sentTitleAdded) = (false, false);
         requestsScrollList.Clear();
     }
 
-    private Task HandlePull(Action done) => FriendLists.Pull(ClearList, RefreshUI, done);
+    private void SwipeRefresh_OnRefresh(Action done) => FriendLists.Pull(ClearList, RefreshUI, done).Forget();
 
     private async Task RefreshUI()
     {
         var cts = Cts;
         await FriendLists.BeforeReload();
         var friends = Service<IFriendsService>();
-        var (sent, received) = (
-            Pages(page => friends.GetOutgoingFriendshipRequests(page, cts), cts),
-            Pages(page => friends.GetIncomingFriendshipRequests(page, cts), cts)
+        // Only the first failure, in this order, is told of.
+        var pages = await Task.WhenAll(
+            friends.GetOutgoingFriendshipRequests(0, cts),
+            friends.GetOutgoingFriendshipRequests(1, cts),
+            friends.GetIncomingFriendshipRequests(0, cts),
+            friends.GetIncomingFriendshipRequests(1, cts)
         );
-        var (firstSent, firstReceived) = (sent.FetchFirst(), received.FetchFirst());
-        await Task.WhenAll(firstSent, firstReceived);
-        // The sent pages are weighed first, and only one failure is told of.
-        if (
-            sent.TakeFirst(await firstSent) is not { } sentRows
-            || received.TakeFirst(await firstReceived) is not { } receivedRows
-        )
+        if (pages.Any(page => page.HandleFailure()))
             return;
 
-        (_sent, _received) = (sent, received);
-        ClearList();
-        _sentWaiting = Filled(sentRows);
-        var items = WithTitles(TakeSentOnceReceivedEnd(Filled(receivedRows)), shownBefore: 0);
-        noRequestsLabel.SetActive(items.Count == 0);
-        requestsScrollList.SetupWithCursorPosition(items, OnSpawn, 0);
+        _reloads++;
+        // A reload starts the paging afresh, also after an append that failed or found the end.
+        (ReceivedRequestsPageAppendInProgress, SentRequestsPageAppendInProgress) = (false, false);
+        friendshipRequestsList.Clear();
+        _laidOut = 0;
+        var (s0, s1, r0, r1) = (pages[0].Content, pages[1].Content, pages[2].Content, pages[3].Content);
+        if (r0 is [_, ..] && r1 is [_, ..])
+        {
+            Add(r0, r1);
+            (LastReceivedRequestsPageDownloadedIndex, RequestsPageLength) = (1, r0.Length);
+            (NoMoreReceivedRequestsToDownload, _sentPageAdded) = (false, false);
+        }
+        else
+        {
+            var oneReceivedPage = r0 is [_, ..] && r1 is [];
+            if (oneReceivedPage)
+                Add(r0!, s0);
+            else
+                Add(s0, s1);
+            (LastReceivedRequestsPageDownloadedIndex, LastSentRequestsPageDownloadedIndex) = oneReceivedPage
+                ? (0, 0)
+                : (LastReceivedRequestsPageDownloadedIndex, 1);
+            (NoMoreReceivedRequestsToDownload, _sentPageAdded) = (true, true);
+            if (s0 is [_, ..] && s1 is [_, ..])
+                RequestsPageLength = s0.Length;
+        }
+
+        PopulateList(LaidOutNext(), requestsScrollList.GetCursorPosition(), append: false);
         Listener.DisableRequestsCounter();
         Settings.MarkOpened(SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
     }
 
-    private async Task HandleListScroll()
+    private void HandleListScroll(Vector2 position) =>
+        AppendNext().Logged("Caught an exception while appending next auctions page to list: {0}").Forget();
+
+    private async Task AppendNext()
     {
-        if (_received is not { } received || _sent is not { } sent || requestsScrollList.CountDataElements() == 0)
-            return;
-
         var cursor = requestsScrollList.GetCursorPosition();
-        var fromSent = received.IsComplete;
-        var more = fromSent
-            ? Filled(await sent.LoadMore(cursor - _sentStart))
-            : Filled(await received.LoadMore(cursor));
-        // Pages that a reload has overtaken would repeat the rows that the reload pages in again.
-        if (received != _received)
+        var sentPages = _sentPageAdded ? LastSentRequestsPageDownloadedIndex : 0;
+        if (
+            requestsScrollList.CountDataElements() == 0
+            || cursor < RequestsPageLength * (sentPages + LastReceivedRequestsPageDownloadedIndex)
+            || ReceivedRequestsPageAppendInProgress
+            || SentRequestsPageAppendInProgress
+        )
             return;
 
-        if (!fromSent)
-            more = TakeSentOnceReceivedEnd(more);
-        if (more.Count > 0)
-            requestsScrollList.AppendData(WithTitles(more, requestsScrollList.CountDataElements()));
+        if (NoMoreReceivedRequestsToDownload)
+            await AppendNextSentRequestsPageToList(shouldDownloadTwoPages: true);
+        else
+            await AppendNextReceivedRequestsPageToList();
     }
 
-    private List<FriendshipRequestResponse> TakeSentOnceReceivedEnd(List<FriendshipRequestResponse> received)
+    private async Task AppendNextReceivedRequestsPageToList()
     {
-        if (_received?.IsComplete != true)
-            return received;
+        if (RequestsPageLength < 1 || ReceivedRequestsPageAppendInProgress)
+            return;
 
-        List<FriendshipRequestResponse> rows = [.. received, .. _sentWaiting];
-        _sentWaiting = [];
+        ReceivedRequestsPageAppendInProgress = true;
+        var (cts, reload, p) = (Cts, _reloads, LastReceivedRequestsPageDownloadedIndex + 1);
+        var friends = Service<IFriendsService>();
+        var pair = await Task.WhenAll(
+                friends.GetIncomingFriendshipRequests(p, cts),
+                friends.GetIncomingFriendshipRequests(p + 1, cts)
+            )
+            .Wanted(cts);
+        var (first, second) = (pair[0], pair[1]);
+        if (reload != _reloads)
+            return;
+
+        if (first.Content is [])
+        {
+            NoMoreReceivedRequestsToDownload = true;
+            await AppendNextSentRequestsPageToList(shouldDownloadTwoPages: true);
+        }
+        else if (second.Content is [])
+        {
+            Add(RowsOf(first));
+            (NoMoreReceivedRequestsToDownload, LastReceivedRequestsPageDownloadedIndex) = (true, p);
+            await AppendNextSentRequestsPageToList(shouldDownloadTwoPages: false);
+        }
+        else
+        {
+            Add(RowsOf(first), RowsOf(second));
+            PopulateList(LaidOutNext(), requestsScrollList.GetCursorPosition(), append: true);
+            LastReceivedRequestsPageDownloadedIndex = p + 1;
+        }
+    }
+
+    private async Task AppendNextSentRequestsPageToList(bool shouldDownloadTwoPages)
+    {
+        if (RequestsPageLength < 1 || SentRequestsPageAppendInProgress)
+            return;
+
+        SentRequestsPageAppendInProgress = true;
+        var (cts, reload, p) = (Cts, _reloads, _sentPageAdded ? LastSentRequestsPageDownloadedIndex + 1 : 0);
+        var friends = Service<IFriendsService>();
+        var pair = await Task.WhenAll(
+                friends.GetOutgoingFriendshipRequests(p, cts),
+                friends.GetOutgoingFriendshipRequests(p + 1, cts)
+            )
+            .Wanted(cts);
+        var (first, second) = (pair[0], pair[1]);
+        if (reload != _reloads)
+            return;
+
+        if (first.Content is [])
+        {
+            if (!shouldDownloadTwoPages)
+                PopulateList(LaidOutNext(), requestsScrollList.GetCursorPosition(), append: true);
+            return;
+        }
+
+        if (shouldDownloadTwoPages)
+            Add(RowsOf(first), RowsOf(second));
+        else
+            Add(RowsOf(first));
+        (LastSentRequestsPageDownloadedIndex, _sentPageAdded) = (shouldDownloadTwoPages ? p + 1 : p, true);
+        PopulateList(LaidOutNext(), requestsScrollList.GetCursorPosition(), append: true);
+    }
+
+    /// <summary>The rows of a page that an append needs; a failed page has none, which ends the append.</summary>
+    private static FriendshipRequestResponse?[] RowsOf(
+        HttpResponseWithContent<FriendshipRequestResponse?[], GetFriendshipRequestsErrorCode> page
+    ) =>
+        page.Content
+        ?? throw new InvalidOperationException(
+            $"A page of friend requests could not be read: {page.UserFacingErrorMessage}"
+        );
+
+    // A row that the server left empty has nothing to show, and keeps no place in the list.
+    private void Add(params FriendshipRequestResponse?[]?[] pages) =>
+        friendshipRequestsList.AddRange(pages.SelectMany(page => page ?? []).OfType<FriendshipRequestResponse>());
+
+    /// <summary>The rows gained since the list was last laid out or appended to.</summary>
+    private List<FriendshipRequestResponse> LaidOutNext()
+    {
+        var rows = friendshipRequestsList[_laidOut..];
+        _laidOut = friendshipRequestsList.Count;
         return rows;
     }
 
-    /// <summary>The rows as list items, each group led by its title the first time it shows.</summary>
-    private List<IPoolData> WithTitles(List<FriendshipRequestResponse> rows, int shownBefore)
+    private void PopulateList(List<FriendshipRequestResponse>? rows, int cursor, bool append)
     {
-        var items = new List<IPoolData>();
+        var display = AddSeparatorsToFriendsRequests(rows ?? []);
+        var items = display
+            .Select(row => (IPoolData)new PoolData<FriendshipRequestResponse>(row, KindOf(row)))
+            .ToList();
+        if (append)
+        {
+            requestsScrollList.AppendData(items);
+            (ReceivedRequestsPageAppendInProgress, SentRequestsPageAppendInProgress) = (false, false);
+            return;
+        }
+
+        noRequestsLabel.SetActive(items.Count == 0);
+        if (requestsScrollList.Object.IsActiveInHierarchy)
+            requestsScrollList.SetupWithCursorPosition(items, OnSpawn, cursor);
+    }
+
+    private static int KindOf(FriendshipRequestResponse row) =>
+        row.IsSeparator ? TitleRow
+        : row.IsSent ? SentRow
+        : ReceivedRow;
+
+    /// <summary>The rows, each group led by its title the first time it shows since the list was cleared.</summary>
+    private List<FriendshipRequestResponse> AddSeparatorsToFriendsRequests(List<FriendshipRequestResponse> rows)
+    {
+        var display = new List<FriendshipRequestResponse>();
         foreach (var row in rows)
         {
-            ref var titled = ref row.IsSent ? ref _sentTitleAdded : ref _receivedTitleAdded;
+            ref var titled = ref row.IsSent ? ref sentTitleAdded : ref receivedTitleAdded;
             if (!titled)
             {
                 titled = true;
-                if (row.IsSent)
-                    _sentStart = shownBefore + items.Count;
-                items.Add(new PoolData<FriendshipRequestResponse>(TitleOf(row.IsSent), TitleRow));
+                display.Add(TitleOf(row.IsSent));
             }
-            items.Add(new PoolData<FriendshipRequestResponse>(row, row.IsSent ? SentRow : ReceivedRow));
+            display.Add(row);
         }
-        return items;
+        return display;
     }
 
     private static FriendshipRequestResponse TitleOf(bool isSent) =>
         new("", null, "", "", "", "", null, null, isSent, isSeparator: true);
 
     private void OnSpawn(PoolPrefab element, IPoolData item) =>
-        FriendLists.Bind(
-            element,
-            item,
-            entry => FriendLists.OpenProfile(entry, TabIndex),
-            HandleOnDeclineAcceptRequest
-        );
+        FriendLists.Bind(element, item, HandleOnAvatarListClick, HandleOnDeclineAcceptRequest);
+
+    private void HandleOnAvatarListClick(FriendshipRequestResponse row) => FriendLists.OpenProfile(row, TabIndex);
 
     private void HandleOnDeclineAcceptRequest()
     {
@@ -194,14 +334,6 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
     private void HandleOnSearchFloatingButtonClick() =>
         Popups.EnqueuePopup(
             PopupIdentifier.SearchFriendPopup,
-            new SearchForFriendsPopup.Payload(ScreenIdentifier.Friends, TabIndex, CurrentSearchValue: "")
+            new SearchForFriendsPopup.Payload(ScreenIdentifier.Friends, TabIndex, _currentSearchValue)
         );
-
-    private static PageLoader<FriendshipRequestResponse?, GetFriendshipRequestsErrorCode> Pages(
-        Func<int, Task<HttpResponseWithContent<FriendshipRequestResponse?[], GetFriendshipRequestsErrorCode>>> getPage,
-        CancellationTokenSource cts
-    ) => new(getPage, cts.Token);
-
-    private static List<FriendshipRequestResponse> Filled(IEnumerable<FriendshipRequestResponse?> rows) =>
-        [.. rows.OfType<FriendshipRequestResponse>()];
 }
