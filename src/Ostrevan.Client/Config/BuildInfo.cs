@@ -22,7 +22,7 @@ public sealed record BuildInfo(long androidBuildNumber, long iosBuildNumber)
                 return text;
             Log.Error("BuildInfo.json does not exist in Resources folder!");
         }
-        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        catch (Exception exception)
         {
             Log.Error($"The file could not be read:{exception.Message}");
             CrashReporter.LogException(exception);

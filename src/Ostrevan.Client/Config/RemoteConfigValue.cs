@@ -13,7 +13,17 @@ public sealed record RemoteConfigValue(string Name, RemoteConfigValue.ValueType 
         STRING,
     }
 
-    public bool IsValueValid => Parse() is not null;
+    /// <summary>Whether the text reads as its type where the catalogue is edited, in that machine's culture.</summary>
+    public bool IsValueValid =>
+        Value is not null
+        && Type switch
+        {
+            ValueType.BOOL => bool.TryParse(Value, out _),
+            ValueType.INT => int.TryParse(Value, CultureInfo.CurrentCulture, out _),
+            ValueType.FLOAT => float.TryParse(Value, CultureInfo.CurrentCulture, out _),
+            ValueType.DOUBLE => double.TryParse(Value, CultureInfo.CurrentCulture, out _),
+            _ => true,
+        };
 
     /// <summary>The value in its type, or null when the text is not of that type. Only doubles follow the device's culture.</summary>
     public object? Parse() =>

@@ -14,10 +14,6 @@ public enum FirebaseRemoteConfigServiceStatus
 public interface IFirebaseRemoteConfigService
 {
     FirebaseRemoteConfigServiceStatus Status { get; }
-    bool IsMaintenance { get; }
-
-    /// <summary>Whether this device may play through the maintenance.</summary>
-    bool IsMaintenanceExcluded { get; }
 
     Task Initialize(CancellationToken ct);
 
@@ -34,6 +30,11 @@ public interface IFirebaseRemoteConfigService
     bool GetValue(string key, ref bool value);
 
     bool GetValue(string key, ref double value);
+
+    bool IsMaintenance { get; }
+
+    /// <summary>Whether this device may play through the maintenance.</summary>
+    bool IsMaintenanceExcluded { get; }
 
     /// <summary>
     /// Waits for the remote values and says whether this build is too old. It throws when they cannot be fetched, and

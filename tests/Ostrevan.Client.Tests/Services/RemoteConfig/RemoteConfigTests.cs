@@ -125,4 +125,23 @@ public class RemoteConfigTests
             defaults
         );
     }
+
+    [Theory]
+    [InlineData(Kind.FLOAT, "12,5", true)]
+    [InlineData(Kind.FLOAT, "twelve", false)]
+    [InlineData(Kind.INT, "12", true)]
+    [InlineData(Kind.INT, "12,5", false)]
+    [InlineData(Kind.BOOL, "yes", false)]
+    [InlineData(Kind.STRING, "", true)]
+    [InlineData(Kind.STRING, null, false)]
+    public void The_catalogue_checks_each_value_in_the_culture_of_the_machine_that_edits_it(
+        Kind type,
+        string? value,
+        bool isValid
+    )
+    {
+        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("de-DE");
+
+        Assert.Equal(isValid, new RemoteConfigValue("key", type, value).IsValueValid);
+    }
 }
