@@ -9,19 +9,19 @@ public sealed class BoostSlot : Component
     public static readonly Template<BoostSlot> Template = new(
         "BoostSlot",
         slot =>
-            Ui.Area(slot._emptyMark.Pin(Anchor.Center), slot._iconImage.Pin(Anchor.Center))
+            Ui.Area(slot._emptyMark.Pin(Anchor.Center), slot.iconImage.Pin(Anchor.Center))
                 .Height(Ui.TouchSize)
                 .Grow()
                 .On(Role.Well, 10, 0.6f)
     );
 
     private readonly Image _emptyMark = Ui.Icon(Glyph.Plus, Role.Divider, 20);
-    private readonly Image _iconImage = Ui.Picture(34);
+    private readonly Image iconImage = Ui.Picture(34);
 
     public void Setup(Upgrade? upgrade)
     {
-        _iconImage.Sprite = Images.TextureToSprite(upgrade?.Icon);
-        _iconImage.Enabled = _iconImage.Sprite is not null;
+        iconImage.Sprite = Images.TextureToSprite(upgrade?.Icon);
+        iconImage.Enabled = iconImage.Sprite is not null;
         _emptyMark.Enabled = upgrade is null;
     }
 }

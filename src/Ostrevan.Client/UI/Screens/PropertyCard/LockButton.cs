@@ -3,14 +3,14 @@ namespace Ostrevan.Client.UI.Screens.PropertyCard;
 /// <summary>Locks or unlocks a holding against offers. A tap disables it until its screen has the answer.</summary>
 public sealed class LockButton : Component
 {
-    private readonly Button _button = Ui.IconButton(Glyph.LockOpenVariant).Named(nameof(LockButton));
+    private readonly Button button = Ui.IconButton(Glyph.LockOpenVariant).Named(nameof(LockButton));
 
     public event Action? OnClick;
 
     public static LockButton Create()
     {
         var widget = new LockButton();
-        return widget._button.OnClick(widget.HandleTap).Object.Add(widget);
+        return widget.button.OnClick(widget.HandleTap).Object.Add(widget);
     }
 
     public static void ShowLock(Image icon, bool isLocked) =>
@@ -27,7 +27,7 @@ public sealed class LockButton : Component
     /// <summary>Changes the picture alone, leaving the button as usable as it is.</summary>
     public void ShowLocked(bool isLocked) => ShowLock(Object.Children[0].RequireComponent<Image>(), isLocked);
 
-    public void SetInteractable(bool interactable) => _button.Interactable = interactable;
+    public void SetInteractable(bool interactable) => button.Interactable = interactable;
 
     private void HandleTap()
     {

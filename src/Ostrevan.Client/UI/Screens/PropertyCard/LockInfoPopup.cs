@@ -5,14 +5,14 @@ public sealed class LockInfoPopup : Component
 {
     private const int MillisecondsShown = 4000;
 
-    private readonly Label _text = Ui.Label(TextStyle.Body).Colored(Role.OnDark);
-    private readonly Image _lockIcon = Ui.Icon(Glyph.Lock, size: 28);
+    private readonly Label text = Ui.Label(TextStyle.Body).Colored(Role.OnDark);
+    private readonly Image lockIcon = Ui.Icon(Glyph.Lock, size: 28);
     private Routine? _dismissal;
 
     public static LockInfoPopup Create()
     {
         var notice = new LockInfoPopup();
-        return Ui.Row(notice._lockIcon, notice._text.Grow())
+        return Ui.Row(notice.lockIcon, notice.text.Grow())
             .Named(nameof(LockInfoPopup))
             .Gap(Ui.Margin)
             .Pad(16, Ui.Margin)
@@ -25,12 +25,12 @@ public sealed class LockInfoPopup : Component
 
     public void Show(bool isLocked)
     {
-        _text.Text = Texts.Get(
+        text.Text = Texts.Get(
             isLocked
                 ? "vip.property.card.lock.property.offers.message"
                 : "vip.property.card.unlock.property.offers.message"
         );
-        LockButton.ShowLock(_lockIcon, isLocked);
+        LockButton.ShowLock(lockIcon, isLocked);
         SetActive(true);
         _dismissal?.Stop();
         _dismissal = StartRoutine(token => AutoDismiss(MillisecondsShown, token));

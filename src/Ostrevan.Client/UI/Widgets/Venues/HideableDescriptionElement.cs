@@ -18,24 +18,24 @@ public sealed class HideableDescriptionElement : Component
         "HideableDescription",
         element =>
             Ui.Lines(
-                    Ui.Lines(element._messageText).With(new Clip()).Set(wrapper => element._wrapper = wrapper.Rect),
-                    element._seeMoreText
+                    Ui.Lines(element.messageText).With(new Clip()).Set(wrapper => element._wrapper = wrapper.Rect),
+                    element.seeMoreText
                 )
                 .Gap(4)
                 .Tappable()
                 .OnClick(element.Toggle)
     );
 
-    private readonly Label _messageText = Ui.Label(TextStyle.Hint);
-    private readonly Label _seeMoreText = Ui.Label(TextStyle.Strong).Colored(Role.Brand);
+    private readonly Label messageText = Ui.Label(TextStyle.Hint);
+    private readonly Label seeMoreText = Ui.Label(TextStyle.Strong).Colored(Role.Brand);
     private UiRect _wrapper = null!;
     private ExpansionState _expansionState;
 
     public bool IsExpandable => FullHeight > CollapsedHeight + 1;
 
-    private float FullHeight => _messageText.PreferredHeight(_messageText.Text, _wrapper.Width);
+    private float FullHeight => messageText.PreferredHeight(messageText.Text, _wrapper.Width);
     private float CollapsedHeight =>
-        Math.Min(FullHeight, CollapsedLines * _messageText.PreferredHeight("", _wrapper.Width));
+        Math.Min(FullHeight, CollapsedLines * messageText.PreferredHeight("", _wrapper.Width));
 
     public void Setup(string? message)
     {
@@ -43,10 +43,10 @@ public sealed class HideableDescriptionElement : Component
             return;
 
         var text = Markup.Literal(message);
-        if (_messageText.Text != text)
-            _messageText.Text = text;
+        if (messageText.Text != text)
+            messageText.Text = text;
         SetState(ExpansionState.COLLAPSED);
-        _seeMoreText.SetActive(IsExpandable);
+        seeMoreText.SetActive(IsExpandable);
     }
 
     /// <summary>A tap while the text is moving gives the same move again, from where it has got to.</summary>
@@ -68,11 +68,11 @@ public sealed class HideableDescriptionElement : Component
         {
             case ExpansionState.COLLAPSED:
                 _wrapper.Height = CollapsedHeight;
-                _seeMoreText.Text = Texts.Get("property.card.tap.to.read.more");
+                seeMoreText.Text = Texts.Get("property.card.tap.to.read.more");
                 break;
             case ExpansionState.EXPANDED:
                 _wrapper.Height = FullHeight;
-                _seeMoreText.Text = Texts.Get("global.hide");
+                seeMoreText.Text = Texts.Get("global.hide");
                 break;
             case ExpansionState.SHOULD_COLLAPSE:
                 Move(CollapsedHeight, ExpansionState.COLLAPSED, Texts.Get("global.see.more") + "...");
@@ -90,6 +90,6 @@ public sealed class HideableDescriptionElement : Component
             .OnComplete(() =>
             {
                 _expansionState = end;
-                _seeMoreText.Text = label;
+                seeMoreText.Text = label;
             });
 }
