@@ -11,7 +11,7 @@ public sealed partial class ShareholdersPanel
     /// <param name="maxNumberOfOwnersOnPage">Beyond that many rows it offers "see all". Zero for no limit.</param>
     public static ShareholdersPanel Create(int maxNumberOfOwnersOnPage = 3)
     {
-        var panel = new ShareholdersPanel { _maxNumberOfOwnersOnPage = maxNumberOfOwnersOnPage };
+        var panel = new ShareholdersPanel { maxNumberOfOwnersOnPage = maxNumberOfOwnersOnPage };
         return Ui.Lines(
                 Ui.Row(
                         Ui.Text("shareholders", TextStyle.Strong),

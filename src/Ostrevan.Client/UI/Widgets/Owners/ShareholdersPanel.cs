@@ -6,8 +6,8 @@ namespace Ostrevan.Client.UI.Widgets.Owners;
 /// <summary>A venue's largest shareholders, as part of a page. Its screen decides what a tap leads to.</summary>
 public sealed partial class ShareholdersPanel : Component
 {
-    private int _maxNumberOfOwnersOnPage;
-    private bool _hideAllOffersIcons;
+    private int maxNumberOfOwnersOnPage;
+    private bool hideAllOffersIcons;
 
     public event Action<PropertyOwner>? OnAvatarClicked;
     public event Action<PropertyOwner>? OnOwnerClicked;
@@ -15,8 +15,8 @@ public sealed partial class ShareholdersPanel : Component
 
     public void UpdateOwnerContent(PropertyOwner[] owners, Property property, bool? hideOffers = null)
     {
-        _hideAllOffersIcons = hideOffers ?? _hideAllOffersIcons;
-        var shown = _maxNumberOfOwnersOnPage > 0 ? _maxNumberOfOwnersOnPage : owners.Length;
+        hideAllOffersIcons = hideOffers ?? hideAllOffersIcons;
+        var shown = maxNumberOfOwnersOnPage > 0 ? maxNumberOfOwnersOnPage : owners.Length;
         ClearUI();
         foreach (var owner in owners.OrderByDescending(owner => owner.SharesAmount).Take(shown))
             AddRow(owner, property);
@@ -25,7 +25,7 @@ public sealed partial class ShareholdersPanel : Component
         seeAllShareholdersButton.SetActive(shown < owners.Length);
         shareholderEmptyLabel.SetActive(owners.Length == 0);
         var self = Service<IUserProfileService>().ID;
-        clickOnPlayerToMakeOfferLabel.SetActive(owners.Any(owner => owner.ID != self) && !_hideAllOffersIcons);
+        clickOnPlayerToMakeOfferLabel.SetActive(owners.Any(owner => owner.ID != self) && !hideAllOffersIcons);
         shareholdersNumber.SetActive(owners.Length > 0);
         shareholdersNumber.Text = Texts.Format("shareholders.number", owners.Length);
     }
@@ -39,13 +39,18 @@ public sealed partial class ShareholdersPanel : Component
     private void AddRow(PropertyOwner owner, Property property)
     {
         var row = PropertyCardOwnerListElement.Template.Instantiate(rows);
-        row.OnElementClick += tapped => OnOwnerClicked?.Invoke(tapped);
+        // The player's own row offers nothing to the player.
+        row.OnElementClick += tapped =>
+        {
+            if (tapped.ID != Service<IUserProfileService>().ID)
+                OnOwnerClicked?.Invoke(tapped);
+        };
         row.OnAvatarClicked += tapped => OnAvatarClicked?.Invoke(tapped);
         row.UpdateContent(
             owner,
             property,
             highlight: owner.ID == Service<IUserProfileService>().ID,
-            _hideAllOffersIcons
+            hideAllOffersIcons
         );
     }
 }
