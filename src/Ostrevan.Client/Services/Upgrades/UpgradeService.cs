@@ -1,5 +1,11 @@
 using Ostrevan.Client.Models.Upgrades;
-using Ostrevan.Client.Services.Upgrades.Wire;
+using Ostrevan.Client.Server.Models.Upgrades;
+using PropertyEligibleForUpgrade = Ostrevan.Client.Models.Upgrades.PropertyEligibleForUpgrade;
+using Upgrade = Ostrevan.Client.Models.Upgrades.Upgrade;
+using VenueUpgrade = Ostrevan.Client.Models.Upgrades.VenueUpgrade;
+using WireEligible = Ostrevan.Client.Server.Models.Upgrades.PropertyEligibleForUpgrade;
+using WireUpgrade = Ostrevan.Client.Server.Models.Upgrades.Upgrade;
+using WireVenueUpgrade = Ostrevan.Client.Server.Models.Upgrades.VenueUpgrade;
 
 namespace Ostrevan.Client.Services.Upgrades;
 
@@ -41,7 +47,7 @@ public sealed class UpgradeService : IUpgradeService, IService
         _catalogue.DistinctBy(upgrade => upgrade.ID).ToDictionary(upgrade => upgrade.ID);
 
     public Task<HttpResponseWithContent<Upgrade[], GetUpgradesErrorCode>> GetUpgrades(CancellationTokenSource? cts) =>
-        _api.Get<UpgradeRecord?[]>($"/info/upgrades", cts)
+        _api.Get<WireUpgrade?[]>($"/info/upgrades", cts)
             .RequirePayload()
             .ToResult(CatalogueErrors, rows => (_catalogue = rows.ConvertEach(ToUpgrade)).ToArray());
 
@@ -77,14 +83,14 @@ public sealed class UpgradeService : IUpgradeService, IService
     public Task<
         HttpResponseWithContent<PropertyEligibleForUpgrade[], GetPropertiesForUpgradeErrorCode>
     > GetPropertiesForUpgrade(string upgradeID, CancellationTokenSource? cts) =>
-        _api.Get<EligibleVenue?[]>($"/upgrades/{upgradeID}", cts)
+        _api.Get<WireEligible?[]>($"/upgrades/{upgradeID}", cts)
             .RequirePayload()
             .ToResult(
                 EligibleErrors,
                 rows => rows.ConvertEach(row => new PropertyEligibleForUpgrade(row.FsVenueId, row.Price))
             );
 
-    private static Upgrade ToUpgrade(UpgradeRecord row) =>
+    private static Upgrade ToUpgrade(WireUpgrade row) =>
         new(
             row.id ?? "",
             row.name ?? "",
@@ -97,7 +103,7 @@ public sealed class UpgradeService : IUpgradeService, IService
         };
 
     /// <summary>An upgrade that the catalogue lacks is left out.</summary>
-    private VenueUpgrade[]? ToVenueUpgrades(UpgradePrice?[]? rows, bool isPurchased) =>
+    private VenueUpgrade[]? ToVenueUpgrades(WireVenueUpgrade?[]? rows, bool isPurchased) =>
         rows?.ConvertEach(row =>
             Array.Find(_catalogue, upgrade => upgrade.ID == row.upgradeId) is { } upgrade
                 ? new VenueUpgrade(row.price, upgrade, isPurchased)
