@@ -4,7 +4,7 @@ public sealed partial class PropertyUpgradeListElement
 {
     public const float Height = 56;
 
-    private const string DefaultIcon = "common/cash_pile";
+    private const string defaultIcon = "common/cash_pile";
 
     public static readonly Template<PropertyUpgradeListElement> Template = new(
         "PropertyUpgradeListElement",

@@ -14,7 +14,7 @@ public sealed partial class PropertyUpgradeListElement : Component
         _propertyUpgrade = propertyUpgrade;
         titleText.Text = Texts.Get($"upgrade.item.{propertyUpgrade.Title.ToLowerInvariant().Replace(' ', '.')}");
         descriptionText.Text = $"{propertyUpgrade.BoostPercentage:+#%;-#%} {Texts.Get("chance.card.rent.bonus")}";
-        icon.Sprite = Images.TextureToSprite(propertyUpgrade.Icon) ?? Sprite.Load(DefaultIcon);
+        icon.Sprite = Images.TextureToSprite(propertyUpgrade.Icon) ?? Sprite.Load(defaultIcon);
         buyButton.Interactable = !isPurchased;
         buyButton.Text = isPurchased ? Texts.Get("nearby.owned") : $"<sprite=0>{propertyUpgrade.Price:n0}";
     }
