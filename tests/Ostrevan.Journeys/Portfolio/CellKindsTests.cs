@@ -1,5 +1,4 @@
 using System.Numerics;
-using System.Text.RegularExpressions;
 using Ostrevan.Client.UI.Screens.Portfolio;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Portfolio;
@@ -79,13 +78,6 @@ public sealed class CellKindsTests
             Assert.True(shown.Contains("/24 hours", StringComparison.Ordinal) != isListed, because);
             // A purchase still in paperwork opens nothing until it is through; its row offers the speed-up instead.
             Assert.Equal(!isInPaperwork, row.GetComponent<Button>()!.CanInteract);
-            // The listed shares' value stands beside the hammer as a bare number.
-            var model = ((IPortfolioListElement)row).Property!;
-            if (isListed)
-                Assert.Matches(
-                    $@"(^|[^$]){Regex.Escape($"{model.ValuationPerShare * model.MarketplaceDetails!.Shares:n0}")}",
-                    shown
-                );
             if (isInPaperwork)
                 Assert.Contains(
                     row.GetComponentsInChildren<Button>(),

@@ -31,7 +31,8 @@ public sealed partial class PortfolioCompactListElement : PortfolioCell
         profitVipIcon.SetActive(Options.IsVip);
         ShowLock(Options.IsVip ? Options.CanLockOffers : holding.IsOfferLocked);
         if (listing is not null)
-            marketplaceValueForPercentText.Text = $"<sprite name=\"bid hammer\"> {ListedValue(holding, listing):n0}";
+            marketplaceValueForPercentText.Text =
+                $"<sprite name=\"bid hammer\"> {Numbers.Cash(ListedValue(holding, listing))}";
         marketplaceTimer.Setup(listing?.AuctionEnd);
     }
 }
