@@ -11,8 +11,8 @@ public sealed partial class SellPropertyPopup
     /// <summary>What the reports count for a listing, whatever its fee was.</summary>
     private const int ReportedListingCoins = 5;
 
-    private Task _sellToBankRequest = Task.CompletedTask;
-    private Task _listOnMarketplaceRequest = Task.CompletedTask;
+    private Task sellToBankRequest = Task.CompletedTask;
+    private Task listOnMarketplaceRequest = Task.CompletedTask;
 
     private static string Footnote(string text) => $"\n*<size=42>{text}</size>";
 
@@ -53,20 +53,20 @@ public sealed partial class SellPropertyPopup
 
     private void HandleOnSellToBankButtonClick()
     {
-        if (IsWaitingFor(_sellToBankRequest, "sell to bank"))
+        if (IsWaitingFor(sellToBankRequest, "sell to bank"))
             return;
 
         Popups.ShowQuestion(
             Question("do.you.want.to.sell.x.shares.of.x.to.bank.for.x") + BankTaxNote(),
             Texts.Get("sell.property"),
-            () => _sellToBankRequest = Attempt(SellPropertyToBank, "while selling to bank"),
+            () => sellToBankRequest = Attempt(SellPropertyToBank, "while selling to bank"),
             okButtonName: "Ok"
         );
     }
 
     private void HandleOnListOnMarketplaceButtonClick()
     {
-        if (IsWaitingFor(_listOnMarketplaceRequest, "list on marketplace"))
+        if (IsWaitingFor(listOnMarketplaceRequest, "list on marketplace"))
             return;
 
         // Below the level that opens the marketplace, the player learns which level it is before confirming anything.
@@ -83,7 +83,7 @@ public sealed partial class SellPropertyPopup
         Popups.ShowQuestion(
             question,
             Texts.Get("list.on.marketplace"),
-            () => _listOnMarketplaceRequest = Attempt(ListPropertyOnMarketplace, "listing on marketplace")
+            () => listOnMarketplaceRequest = Attempt(ListPropertyOnMarketplace, "listing on marketplace")
         );
     }
 
@@ -107,7 +107,7 @@ public sealed partial class SellPropertyPopup
         if (!Popups.CheckIfCanAfford(cash: 0, _listOnMarketplaceFee, asker: this))
             return;
 
-        var (shares, askingPrice) = (_lastSellSharesAmount, SharesMarketplaceValue);
+        var (shares, askingPrice) = (_lastSellSharesAmount, _sharesMarketplaceValue);
         var result = await Service<IMarketplaceService>().CreateAuction(Holding.VenueID, shares, cts: null);
         if (IsDestroyed)
             return;

@@ -30,12 +30,13 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
     private string ChosenPercentage => $"{_lastSellSharesAmount / Holding.CountOfSharesIn100Percent * 100:0.##}%";
 
     // The bank pays by the holding's own valuation; the marketplace goes by the venue's present one.
-    private long SharesBankValue => (long)Math.Round(_lastSellSharesAmount * Holding.ValuationPerShare);
+    private decimal _singleShareMarketplaceValue;
+    private decimal _sharesMarketplaceValue;
+    private decimal _singleShareBankValue;
+    private long _sharesBankValue;
 
     // What the player is paid: the bank's tax comes off at once, where a winning bid is not known yet.
-    private long BankPays => SharesBankValue - (long)Math.Round(SharesBankValue * (decimal)_sellToBankTax / 100);
-    private decimal SharesMarketplaceValue =>
-        _lastSellSharesAmount * (MarketValue / (decimal)Holding.CountOfSharesIn100Percent);
+    private long BankPays => _sharesBankValue - (long)Math.Round(_sharesBankValue * (decimal)_sellToBankTax / 100);
 
     protected override void Setup(Payload payload)
     {
@@ -61,6 +62,8 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
 
         allSharesMarketValue.Text = Numbers.Cash(MarketValue * (decimal)Holding.OwnedPrecentage);
         sharesOwnedValue.Text = $"{(decimal)Holding.OwnedPrecentage * 100:0.############}%";
+        _singleShareMarketplaceValue = MarketValue / (decimal)Holding.CountOfSharesIn100Percent;
+        _singleShareBankValue = Holding.TotalValuation / (decimal)Holding.CountOfSharesIn100Percent;
         popupContentPane.IsLoading = false;
     }
 
@@ -103,7 +106,9 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
         sellToBankButton.Interactable = CanSellToBank(value);
         listOnMarketplaceButton.Interactable = value > 0 && !IsOnboardingVenue;
         percentageToSellText.Text = ChosenPercentage;
-        sliderSharesMarketValue.Text = Numbers.Cash(SharesMarketplaceValue);
+        _sharesMarketplaceValue = _lastSellSharesAmount * _singleShareMarketplaceValue;
+        _sharesBankValue = (long)Math.Round(_lastSellSharesAmount * _singleShareBankValue);
+        sliderSharesMarketValue.Text = Numbers.Cash(_sharesMarketplaceValue);
         bankSharesValue.Text = Numbers.Cash(BankPays);
     }
 
