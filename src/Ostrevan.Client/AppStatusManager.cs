@@ -17,16 +17,32 @@ public sealed class AppStatusManager : Component
             _screensControllerService = Service<IScreensControllerService>();
     }
 
-    public static bool IsIdleTimeSet => Limit.IsSet;
-    public bool IsPaused => _isPaused;
+    // The limit belongs to the run rather than to a component, and is set once in it.
+    private static bool _isIdleTimeSet
+    {
+        get => Runtime.Local<IdleLimit>().IsSet;
+        set => Runtime.Local<IdleLimit>().IsSet = value;
+    }
 
-    private static IdleLimit Limit => Runtime.Local<IdleLimit>();
+    private static long _maxIdleSeconds
+    {
+        get => Runtime.Local<IdleLimit>().MaxIdleSeconds;
+        set => Runtime.Local<IdleLimit>().MaxIdleSeconds = value;
+    }
+
+    public static bool IsIdleTimeSet => _isIdleTimeSet;
+    public bool IsPaused => _isPaused;
 
     public static void SetIdleTimeout(long idleTimeoutSeconds)
     {
-        var isAllowed = idleTimeoutSeconds >= MIN_IDLE_TIMEOUT_ALLOWED_SECONDS;
-        Limit.MaxIdleSeconds = isAllowed ? idleTimeoutSeconds : 0;
-        Limit.IsSet |= isAllowed;
+        if (idleTimeoutSeconds < MIN_IDLE_TIMEOUT_ALLOWED_SECONDS)
+        {
+            _maxIdleSeconds = 0;
+            return;
+        }
+
+        _maxIdleSeconds = idleTimeoutSeconds;
+        _isIdleTimeSet = true;
     }
 
     public void ShowRestartGamePopup()
@@ -44,7 +60,7 @@ public sealed class AppStatusManager : Component
         _isPaused = paused;
         if (paused)
             _idleStart = Time.UtcNow;
-        else if (IsIdleTimeSet && (Time.UtcNow - _idleStart).TotalSeconds > Limit.MaxIdleSeconds)
+        else if (IsIdleTimeSet && (Time.UtcNow - _idleStart).TotalSeconds > _maxIdleSeconds)
             ShowRestartGamePopup();
     }
 
