@@ -67,6 +67,11 @@ internal static class PersonalisationRoutes
     [Put("/player/personalisation/bio")]
     public static void ChangeBio(Player player, string newBio)
     {
+        Refusal.If(
+            Nicknames.HasHiddenCharacters(newBio, takesLines: true),
+            "INVALID_BIO",
+            "That bio holds a character that does not show."
+        );
         Refusal.If(newBio.Length > LongestBio, "TOO_LONG_BIO");
         player.Bio = newBio;
     }

@@ -41,6 +41,31 @@ public sealed class PersonaliseTests
     }
 
     [Fact]
+    public void A_name_or_a_bio_that_the_server_refuses_is_told_in_its_own_words_and_kept_from_the_profile()
+    {
+        using var game = OpenPersonalise();
+        var (name, bio) = (game.Server.Player.Nickname, game.Server.Player.Bio);
+        game.ExpectError("/player/personalisation/rename', reason: 'Client Error");
+        game.ExpectError("/player/personalisation/bio', reason: 'Client Error");
+
+        // The mascot's name in Cyrillic letters.
+        Rename(game, "\u041Erwi\u0441k");
+        game.Tap("PopupButton2(Clone)_Ok");
+        game.AssertShows("That name is taken.");
+        Assert.False(game.Shows("Client Error"));
+        game.ClosePopups();
+
+        game.Tap("BioEditButton");
+        game.Type(" \u202Eylno");
+        game.Tap("BioConfirmButton");
+        game.Tap("AcceptChangesButton");
+        game.AssertShows("A bio can't hold tabs, invisible characters or piles of accents.");
+        Assert.False(game.Shows("Client Error"));
+
+        Assert.Equal((name, bio), (game.Server.Player.Nickname, game.Server.Player.Bio));
+    }
+
+    [Fact]
     public void A_rename_the_land_server_misses_still_shows_the_new_name_and_says_so()
     {
         using var game = OpenPersonalise();

@@ -61,6 +61,12 @@ public class ProfileRulesTests
     [InlineData("\uE000\uE000\uE000", "INVALID_NAME")]
     [InlineData(" \u0301\u0301\u0301", "INVALID_NAME")]
     [InlineData("Ab\uD800c", "INVALID_NAME")]
+    [InlineData(
+        "Pile\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301",
+        "INVALID_NAME"
+    )]
+    [InlineData("Box\uFFFCName", "INVALID_NAME")]
+    [InlineData("\u041Erwi\u0441k", "NOT_UNIQUE_NAME")]
     [InlineData("      ", null)]
     [InlineData("{rival} ", "NOT_UNIQUE_NAME")]
     [InlineData("  {rival}", "NOT_UNIQUE_NAME")]
@@ -102,6 +108,27 @@ public class ProfileRulesTests
 
         Assert.Equal("NOT_UNIQUE_NAME", taken.Error);
         Assert.Equal("Harbour Queen", server.Player.Nickname);
+    }
+
+    [Theory]
+    [InlineData("Nul\0bio")]
+    [InlineData("Esc\u001b[31mred")]
+    [InlineData("Tab\tbio")]
+    [InlineData("\u202Eylno sruobraH")]
+    [InlineData("Broken \uD800 pair")]
+    [InlineData(
+        "Pile\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301\u0301"
+    )]
+    public async Task A_bio_takes_what_a_name_takes_and_line_breaks(string bio)
+    {
+        using var server = new TestServer(asSample: true);
+        const string Kept = "Cafés first,\ncastles later. Ngô Bảo Châu, Ἀθῆναι, Москва.";
+        await server.Ask("PUT /player/personalisation/bio", new { newBio = Kept });
+
+        var answer = await server.Send("PUT /player/personalisation/bio", new { newBio = bio });
+
+        Assert.Equal((HttpStatusCode.BadRequest, "INVALID_BIO"), (answer.Status, answer.Error));
+        Assert.Equal(Kept, server.Player.Bio);
     }
 
     /// <summary>The full-width forms of the letters, as some keyboards type them.</summary>

@@ -56,6 +56,7 @@ public enum ChangeBoardErrorCode
 {
     Unspecified,
     TooLong,
+    InvalidBio,
 }
 
 public enum BuyAvatarErrorCode

@@ -97,5 +97,6 @@ public sealed partial class PersonaliseService
     )
     {
         ["TOO_LONG_BIO"] = (ChangeBoardErrorCode.TooLong, "services.personalize.change.board.too.long"),
+        ["INVALID_BIO"] = (ChangeBoardErrorCode.InvalidBio, "services.personalize.change.board.invalid"),
     };
 }

@@ -56,6 +56,22 @@ public static class RequestHelper
         return true;
     }
 
+    /// <summary>
+    /// As <see cref="HandleFailureWithoutContent{T}(HttpResponse{T}, T[])"/>, for what the player wrote: the server's
+    /// refusal of it is the player's to mend, so it is told in its own words alone, without the kind of failure before
+    /// them. Any other failure is told as failures are.
+    /// </summary>
+    public static bool HandleRefusal<T>(this HttpResponse<T> result)
+        where T : struct, Enum
+    {
+        var isRefusal = result.IsClientError && result.StatusCode is not 401;
+        if (!result.HandleFailureWithoutContent(displayErrorPopup: !isRefusal))
+            return false;
+        if (isRefusal && GameSession.Exists)
+            Service<IPopupsControllerService>().ShowInfo(result.UserFacingErrorMessage);
+        return true;
+    }
+
     // A server that has stopped answering fails every waiting request at about the same time: the player hears of
     // that once, until they close the popup, rather than once for each request.
     private static void Tell(bool isConnectionLost, string text)

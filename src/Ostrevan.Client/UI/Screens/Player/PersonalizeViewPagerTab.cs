@@ -167,7 +167,7 @@ public sealed partial class PersonalizeViewPagerTab
         swipeRefresh.StartAnimation();
         var renamed = await Personalise.ChangeName(newName, cts);
         swipeRefresh.StopAnimation();
-        if (renamed.HandleFailureWithoutContent())
+        if (renamed.HandleRefusal())
             return;
 
         onSuccess();
@@ -273,8 +273,7 @@ public sealed partial class PersonalizeViewPagerTab
         ShowAcceptCancelBottomBar(false);
     }
 
-    private static async Task ChangeBoard(string value) =>
-        (await Personalise.ChangeBoard(value, null)).HandleFailureWithoutContent();
+    private static async Task ChangeBoard(string value) => (await Personalise.ChangeBoard(value, null)).HandleRefusal();
 
     private async Task ChangeAvatar(string? avatarID)
     {
