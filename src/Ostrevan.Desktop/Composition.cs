@@ -52,7 +52,7 @@ public static class Composition
                     tiles.Text,
                     settings.TilesCredit,
                     new SocketsHttpHandler { AutomaticDecompression = DecompressionMethods.All },
-                    Path.Combine(run.DataFolder, "tiles")
+                    SafeFile.Inside(run.DataFolder, "tiles")
                 )
             );
 

@@ -61,9 +61,9 @@ public static class DesktopHost
     /// world in memory and writes it whole, so two on one folder would write away what the other one's player did. The
     /// system lets go of the file as the process ends, however it ends.
     /// </summary>
-    public static FileStream? Claim(string dataFolder)
+    public static FileStream? Claim(string dataFolder, Action<string> tell)
     {
-        var path = Path.Combine(SafeFile.CreateFolder(dataFolder).FullName, InUse);
+        var path = SafeFile.Inside(SafeFile.CreateFolder(dataFolder).FullName, InUse, tell);
         try
         {
             return SafeFile.Create(path, FileMode.OpenOrCreate, FileShare.None);
@@ -76,13 +76,19 @@ public static class DesktopHost
 
     // Code that the compiler must still translate at run time, as async methods and generic code over the game's own
     // types are, is noted on each start and translated on spare cores at the next, ahead of the moment it is needed.
-    private static void CompileAheadOfNeed(string dataFolder)
+    private static void CompileAheadOfNeed(string dataFolder, Action<string> tell)
+    {
+        ProfileOptimization.SetProfileRoot(PrepareProfile(dataFolder, tell));
+        ProfileOptimization.StartProfile(CompileProfile);
+    }
+
+    /// <summary>The folder that the runtime may write its profile in, with the profile's file ready there.</summary>
+    internal static string PrepareProfile(string dataFolder, Action<string> tell)
     {
         var folder = SafeFile.CreateFolder(dataFolder).FullName;
         // The runtime writes the profile with the process's mask, and one that is there already keeps its mode.
-        SafeFile.Create(Path.Combine(folder, CompileProfile), FileMode.OpenOrCreate).Dispose();
-        ProfileOptimization.SetProfileRoot(folder);
-        ProfileOptimization.StartProfile(CompileProfile);
+        SafeFile.Create(SafeFile.Inside(folder, CompileProfile, tell), FileMode.OpenOrCreate).Dispose();
+        return folder;
     }
 
     /// <summary>
@@ -127,12 +133,14 @@ public static class DesktopHost
     /// <summary>Plays a run to its end, and gives what kept it from being played, if anything did.</summary>
     private static string? Play(string dataFolder, Action<Runtime, PlatformSettings> launch)
     {
-        using var claim = Claim(dataFolder);
+        // What is told of the data folder before the run's log is there waits for it.
+        List<string> told = [];
+        using var claim = Claim(dataFolder, told.Add);
         if (claim is null)
             return $"another window of the game is playing on {dataFolder}; close it, or start this one with "
                 + "OSTREVAN_DATA set to a folder of its own";
         QuietStart.Begin();
-        CompileAheadOfNeed(dataFolder);
+        CompileAheadOfNeed(dataFolder, told.Add);
         // What the first scene needs of the game's code is looked up on another core while the window opens, and how
         // the first answers from the server are read on a third.
         Task[] readied = [Task.Run(Bootstrap.PrepareAhead), Task.Run(Bootstrap.PrepareAnswers)];
@@ -142,7 +150,7 @@ public static class DesktopHost
             : TimeProvider.System;
         var device = Composition.DeviceFor(settings);
         using var window = GameWindow.Open(device, settings.Gpu);
-        using var log = new LogFile(dataFolder);
+        using var log = new LogFile(dataFolder, told.Add);
         using var run = new Runtime(
             new RuntimeOptions
             {
@@ -154,6 +162,7 @@ public static class DesktopHost
             }
         );
         log.Follow(run.Log);
+        told.ForEach(Log.Warning);
         TellFailures(readied, run);
         QuietStart.Close(run);
         // What start-up and the home screen read of the catalogues is read on another core while the window fills, and

@@ -15,12 +15,13 @@ internal sealed class LogFile : IDisposable
     private TextWriter _writer;
     private RunLog? _log;
 
-    public LogFile(string dataFolder)
+    public LogFile(string dataFolder, Action<string> tell)
     {
-        var folder = SafeFile.CreateFolder(Path.Combine(dataFolder, Folder)).FullName;
-        var path = Path.Combine(folder, Name);
+        SafeFile.CreateFolder(SafeFile.Inside(dataFolder, Folder, tell));
+        var path = SafeFile.Inside(dataFolder, Path.Join(Folder, Name), tell);
+        var previous = SafeFile.Inside(dataFolder, Path.Join(Folder, "game.previous.log"), tell);
         if (File.Exists(path))
-            File.Move(path, Path.Combine(folder, "game.previous.log"), overwrite: true);
+            File.Move(path, previous, overwrite: true);
         _writer = new StreamWriter(SafeFile.Create(path)) { AutoFlush = true };
     }
 

@@ -36,6 +36,9 @@ public sealed class Runtime : IDisposable
 
     public static Runtime Current => Ambient.Value ?? throw new InvalidOperationException("No run is in progress.");
 
+    /// <summary>The run in progress here, if there is one.</summary>
+    internal static Runtime? Running => Ambient.Value;
+
     public RuntimeOptions Options { get; }
     public DeviceProfile Device { get; }
     public ISystemShell Shell => Options.Shell;

@@ -36,7 +36,7 @@ public sealed class TileServer : IDisposable
 
         // The address may hold a key, so its folder is named after a digest.
         var folder = Convert.ToHexStringLower(SHA256.HashData(Encoding.UTF8.GetBytes(address)))[..12];
-        _disk = new FileCache(Path.Combine(cacheFolder, folder), "tile", ShelfLife);
+        _disk = new FileCache(Storage.SafeFile.Inside(cacheFolder, folder), "tile", ShelfLife);
         _source = new HttpTileSource(new GlobalSphericalMercator(), address, persistentCache: _disk);
     }
 

@@ -28,6 +28,7 @@ public static class SafeFile
     /// <summary>Replaces a file by writing beside it and renaming, so it is always the whole old one or the whole new one.</summary>
     public static void Write(string path, ReadOnlySpan<byte> bytes)
     {
+        path = InsideTheRun(path);
         CreateFolder(Path.GetDirectoryName(path)!);
         var draft = path + ".tmp";
 
@@ -138,6 +139,69 @@ public static class SafeFile
     }
 
     public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>
+    /// The path of <paramref name="name"/> in the data folder, for a file or folder that the game opens, changes or
+    /// makes in place. A link on the way that leads out of the data folder would have it write, change the mode of or
+    /// delete what lies outside, so such a link is set aside first, with a line to <paramref name="tell"/>, the run's log
+    /// when none is given. One that cannot be set aside refuses the path.
+    /// </summary>
+    /// <exception cref="IOException">A link out of the data folder is on the way and cannot be set aside.</exception>
+    public static string Inside(string dataFolder, string name, Action<string>? tell = null)
+    {
+        // The data folder itself may be a link: where it points was chosen for the game.
+        var folder = Path.GetFullPath(dataFolder);
+        var real = new FileInfo(folder).LinkTarget is null
+            ? folder
+            : new DirectoryInfo(folder).ResolveLinkTarget(returnFinalTarget: true)!.FullName;
+        var path = folder;
+        foreach (var part in name.Split(Separators, StringSplitOptions.RemoveEmptyEntries))
+        {
+            path = Path.Join(path, part);
+            if (new FileInfo(path).LinkTarget is { } target && !LeadsInside(path, real))
+                SetLinkAside(path, target, tell ?? Log.Warning);
+        }
+        return path;
+    }
+
+    // A file below the run's data folder is written there, whatever link stands on its way; one elsewhere as it is named.
+    private static string InsideTheRun(string path)
+    {
+        if (Runtime.Running?.DataFolder is not { } data)
+            return path;
+        var relative = Path.GetRelativePath(Path.GetFullPath(data), Path.GetFullPath(path));
+        return
+            relative == ".." || relative.StartsWith(".." + Path.DirectorySeparatorChar) || Path.IsPathRooted(relative)
+            ? path
+            : Inside(data, relative);
+    }
+
+    // The link alone is renamed, whatever it leads to; one set aside by an earlier run makes way for it.
+    private static void SetLinkAside(string path, string target, Action<string> tell)
+    {
+        var aside = path + ".link";
+        try
+        {
+            if (new FileInfo(aside).LinkTarget is not null)
+                File.Delete(aside);
+            if (Directory.Exists(path))
+                Directory.Move(path, aside);
+            else
+                File.Move(path, aside);
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            throw new IOException(
+                $"{Path.GetFileName(path)} in the data folder is a link to {target}, outside it, and cannot be set aside "
+                    + $"({exception.Message})",
+                exception
+            );
+        }
+        tell(
+            $"Storage: {Path.GetFileName(path)} in the data folder was a link to {target}, outside it, so it was set "
+                + $"aside as {Path.GetFileName(aside)}"
+        );
+    }
 
     /// <summary>
     /// Whether a path, with every link on its way followed, leads inside a folder that is no link itself, so that what

@@ -6,7 +6,7 @@ namespace Ostrevan.Platform.Reporting;
 /// </summary>
 internal sealed class Journal(string name) : IDisposable
 {
-    private readonly string _path = Path.Combine(Runtime.Current.DataFolder, "logs", name + ".log");
+    private readonly string _dataFolder = Runtime.Current.DataFolder;
     private TextWriter? _writer;
 
     /// <summary>A message, with line breaks and other control characters in it escaped.</summary>
@@ -38,7 +38,7 @@ internal sealed class Journal(string name) : IDisposable
 
     private StreamWriter Open()
     {
-        SafeFile.CreateFolder(Path.GetDirectoryName(_path)!);
-        return new StreamWriter(SafeFile.Create(_path));
+        SafeFile.CreateFolder(SafeFile.Inside(_dataFolder, "logs"));
+        return new StreamWriter(SafeFile.Create(SafeFile.Inside(_dataFolder, Path.Join("logs", name + ".log"))));
     }
 }

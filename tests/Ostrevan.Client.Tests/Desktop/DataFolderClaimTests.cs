@@ -10,14 +10,14 @@ public sealed class DataFolderClaimTests
         var folder = Directory.CreateTempSubdirectory("ostrevan-claim-").FullName;
         try
         {
-            using (var first = DesktopHost.Claim(folder))
+            using (var first = DesktopHost.Claim(folder, _ => { }))
             {
                 Assert.NotNull(first);
-                Assert.Null(DesktopHost.Claim(folder));
-                Assert.Null(DesktopHost.Claim(Path.Combine(folder, ".")));
+                Assert.Null(DesktopHost.Claim(folder, _ => { }));
+                Assert.Null(DesktopHost.Claim(Path.Combine(folder, "."), _ => { }));
             }
 
-            using var next = DesktopHost.Claim(folder);
+            using var next = DesktopHost.Claim(folder, _ => { });
             Assert.NotNull(next);
         }
         finally

@@ -11,7 +11,7 @@ public class LogFileTests
         var folder = Directory.CreateTempSubdirectory("ostrevan-log-").FullName;
         try
         {
-            using (var file = new LogFile(folder))
+            using (var file = new LogFile(folder, _ => { }))
             {
                 file.Follow(new RunLog { OutputEnabled = false });
                 file.Write(new(LogLevel.Info, "an idle remark"));

@@ -54,6 +54,30 @@ public sealed class DataFolderTests
         );
     }
 
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_file_written_below_the_data_folder_stays_there_whatever_link_stands_on_its_way()
+    {
+        using var run = new TestRun();
+        var outside = Directory.CreateTempSubdirectory("ostrevan-outside-");
+        try
+        {
+            var folder = Path.Combine(run.Runtime.DataFolder, "texts");
+            Directory.CreateSymbolicLink(folder, outside.FullName);
+
+            SafeFile.Write(Path.Combine(folder, "texts.json"), "{}");
+
+            Assert.Empty(outside.GetFileSystemInfos());
+            Assert.Equal("{}", File.ReadAllText(Path.Combine(folder, "texts.json")));
+            Assert.NotNull(new FileInfo(folder + ".link").LinkTarget);
+            Assert.Single(run.Log, entry => entry.Message.Contains("texts in the data folder was a link"));
+        }
+        finally
+        {
+            outside.Delete(recursive: true);
+        }
+    }
+
     [Theory]
     [UnsupportedOSPlatform("windows")]
     [InlineData("inner/file", true)]
