@@ -1,11 +1,13 @@
 using System.Runtime;
 using Ostrevan.Client;
+using Ostrevan.Client.AssetDelivery;
 using Ostrevan.Client.Config;
 using Ostrevan.Desktop.Windowing;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Mock.Config;
 using Ostrevan.OfflineServer;
+using Ostrevan.Platform;
 using Ostrevan.Platform.Settings;
 
 namespace Ostrevan.Desktop;
@@ -24,23 +26,39 @@ public static class DesktopHost
 
     private const string WindowIcon = "common/app_icon";
 
-    private static string DataFolder =>
-        Environment.GetEnvironmentVariable("OSTREVAN_DATA") is { Length: > 0 } chosen
-            ? Path.GetFullPath(chosen)
-            : Path.Combine(
-                Environment.GetFolderPath(
-                    Environment.SpecialFolder.LocalApplicationData,
-                    Environment.SpecialFolderOption.DoNotVerify
-                ),
-                "Ostrevan"
-            );
+    private const string Chooser = "OSTREVAN_DATA";
+
+    private static string DefaultFolder =>
+        Path.Combine(
+            Environment.GetFolderPath(
+                Environment.SpecialFolder.LocalApplicationData,
+                Environment.SpecialFolderOption.DoNotVerify
+            ),
+            "Ostrevan"
+        );
+
+    // Any of these in a folder shows that the game has played there, or that the player made it for the game.
+    private static readonly string[] GameFiles =
+    [
+        InUse,
+        CompileProfile,
+        LogFile.Folder,
+        SettingsReader.FileName,
+        PreferenceStore.FileName,
+        SecretStore.FileName,
+        OfflineHandler.SaveName,
+        AssetManifest.MANIFEST_FILE_NAME + AssetManifest.MANIFEST_FILE_EXTENSION,
+    ];
 
     /// <summary>Opens the window, lets <paramref name="launch"/> fill the run, and plays it until it ends.</summary>
     public static int Run(Action<Runtime, PlatformSettings> launch)
     {
         try
         {
-            return Play(DataFolder, launch) is { } failure ? Fail(failure) : 0;
+            if (Environment.GetEnvironmentVariable(Chooser) is not { Length: > 0 } chosen)
+                return Play(DefaultFolder, launch) is { } failure ? Fail(failure) : 0;
+            var folder = Path.GetFullPath(chosen);
+            return (Unfit(folder) ?? Play(folder, launch)) is { } refused ? Fail(refused) : 0;
         }
         catch (Exception exception)
             when (exception is BadSettingException or WindowException || SafeFile.IsFileFault(exception))
@@ -54,6 +72,34 @@ public static class DesktopHost
     {
         Console.Error.WriteLine($"Ostrevan: {LogText.Escaped(failure)}");
         return 1;
+    }
+
+    /// <summary>
+    /// Why the folder that the player chose cannot be the data folder, or null when it can: one that is not there yet,
+    /// is empty or holds something of the game's. Any other is left as it is, since it belongs to someone else, and the
+    /// game would write its files among theirs.
+    /// </summary>
+    public static string? Unfit(string folder)
+    {
+        var named = $"{Chooser} is {folder}";
+        if (File.Exists(folder))
+            return $"{named}, which is a file and not a folder; set it to a folder of the game's own";
+        if (!Directory.Exists(folder))
+            return null;
+        try
+        {
+            using var entries = Directory.EnumerateFileSystemEntries(folder).GetEnumerator();
+            if (!entries.MoveNext())
+                return null;
+            if (Array.Exists(GameFiles, name => Path.Exists(Path.Join(folder, name))))
+                return null;
+        }
+        catch (Exception exception) when (SafeFile.IsFileFault(exception))
+        {
+            return $"{named}, a folder that cannot be entered; set it to a folder of the game's own";
+        }
+        return $"{named}, a folder that holds other files and none of the game's; set it to a folder of the game's own, "
+            + "or to one that is not there yet";
     }
 
     /// <summary>

@@ -31,7 +31,7 @@ public sealed class Runtime : IDisposable
         Enter();
         SafeFile.CreateFolder(options.DataFolder);
         Resources = new ResourceLibrary(options.ContentFolder);
-        Preferences = new PreferenceStore(Path.Combine(options.DataFolder, "preferences.json"));
+        Preferences = new PreferenceStore(Path.Combine(options.DataFolder, PreferenceStore.FileName));
     }
 
     public static Runtime Current => Ambient.Value ?? throw new InvalidOperationException("No run is in progress.");

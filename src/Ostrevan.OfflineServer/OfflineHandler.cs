@@ -8,6 +8,9 @@ namespace Ostrevan.OfflineServer;
 /// <summary>Answers the client's requests inside its own process.</summary>
 public sealed class OfflineHandler(OfflineOptions options) : HttpMessageHandler
 {
+    /// <summary>The file in the data folder that keeps the world.</summary>
+    public const string SaveName = SaveFile.FileName;
+
     private const string TokenHeader = "x-fs-token";
 
     private readonly Lock _gate = new();

@@ -8,7 +8,9 @@ namespace Ostrevan.Platform;
 /// <summary>Tokens, kept apart from the preferences: in a file that only its owner can read, encrypted on Windows.</summary>
 public sealed class SecretStore
 {
-    private readonly string _path = Path.Combine(Runtime.Current.DataFolder, "secrets.bin");
+    public const string FileName = "secrets.bin";
+
+    private readonly string _path = Path.Combine(Runtime.Current.DataFolder, FileName);
     private readonly Dictionary<string, string> _secrets;
     private readonly StoredFile _outcome;
 

@@ -6,6 +6,8 @@ namespace Ostrevan.Engine.Storage;
 /// <summary>Typed values by key, kept in one file. Reading a key as another type gives the fallback.</summary>
 public sealed class PreferenceStore
 {
+    public const string FileName = "preferences.json";
+
     private static readonly JsonSerializerSettings Json = new() { DateParseHandling = DateParseHandling.None };
 
     private readonly string _path;
