@@ -73,6 +73,8 @@ public static class SettingsReader
 
     private static Dictionary<string, string> ReadFile(string path)
     {
+        if (Directory.Exists(path))
+            throw new BadSettingException($"{path} is a folder; the settings are a file of that name.");
         try
         {
             return File.Exists(path) ? Members(File.ReadAllText(path)) : [];

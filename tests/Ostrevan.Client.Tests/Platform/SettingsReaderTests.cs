@@ -45,7 +45,8 @@ public sealed class SettingsReaderTests : IDisposable
     [InlineData("""{ "tiles": "https://tiles.test/world.png" }""", "", "{z}, {x} and {y}")]
     [InlineData("""{ "locale": "klingon" }""", "", "\"locale\"")]
     [InlineData("""{ "locale": "xx-QQ" }""", "", "\"locale\"")]
-    public void A_bad_setting_is_named_in_one_line(string file, string location, string named)
+    [InlineData(null, "", "settings.json is a folder")]
+    public void A_bad_setting_is_named_in_one_line(string? file, string location, string named)
     {
         var refusal = Assert.Throws<BadSettingException>(() => Read(file, new() { ["OSTREVAN_LOCATION"] = location }));
 
@@ -53,9 +54,14 @@ public sealed class SettingsReaderTests : IDisposable
         Assert.DoesNotContain('\n', refusal.Message);
     }
 
-    private PlatformSettings Read(string file, Dictionary<string, string> variables)
+    // No file stands for a folder in its place.
+    private PlatformSettings Read(string? file, Dictionary<string, string> variables)
     {
-        File.WriteAllText(Path.Combine(_folder.FullName, SettingsReader.FileName), file);
+        var path = Path.Combine(_folder.FullName, SettingsReader.FileName);
+        if (file is null)
+            Directory.CreateDirectory(path);
+        else
+            File.WriteAllText(path, file);
         return SettingsReader.Read(_folder.FullName, variables.GetValueOrDefault);
     }
 }
