@@ -130,6 +130,8 @@ public sealed class AssetManifest
             LogVerbose($"Created directory for manifest file - directoryName: {folder}");
         }
 
+        if (Directory.Exists(_path))
+            SafeFile.SetAside(_path, "a folder stands in its place");
         if (File.Exists(_path))
             return true;
         if (!Attempt("create file", _path, () => Write("[]")))

@@ -35,9 +35,22 @@ public static class SafeFile
         // A draft left by an earlier run keeps its own mode if opened, which could let others read what it holds.
         File.Delete(draft);
 
-        using (var stream = Create(draft, FileMode.CreateNew))
-            stream.Write(bytes);
-        File.Move(draft, path, overwrite: true);
+        try
+        {
+            using (var stream = Create(draft, FileMode.CreateNew))
+                stream.Write(bytes);
+            File.Move(draft, path, overwrite: true);
+        }
+        catch (Exception exception) when (IsFileFault(exception))
+        {
+            // A draft left behind would be taken for a file of the game's by whoever looks in the folder.
+            try
+            {
+                File.Delete(draft);
+            }
+            catch (Exception left) when (IsFileFault(left)) { }
+            throw;
+        }
     }
 
     /// <inheritdoc cref="Write(string, ReadOnlySpan{byte})"/>

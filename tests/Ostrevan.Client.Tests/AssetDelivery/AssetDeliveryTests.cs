@@ -5,6 +5,7 @@ using Ostrevan.Client.Config;
 using Ostrevan.Client.Services.AssetDelivery;
 using Ostrevan.Client.Tests.Services.RemoteConfig;
 using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.Diagnostics;
 
 namespace Ostrevan.Client.Tests.AssetDelivery;
 
@@ -103,15 +104,19 @@ public class AssetDeliveryTests
     }
 
     [Fact]
-    public void A_manifest_that_can_be_neither_read_nor_made_only_costs_downloads()
+    public void A_folder_in_place_of_the_manifest_is_set_aside_with_one_line_and_costs_only_downloads()
     {
         using var run = new RemoteConfigRun();
-        run.ExpectError("");
         run.Host.Files[Url] = Bundle("spring");
-        Directory.CreateDirectory(Path.Combine(run.Runtime.DataFolder, "AssetsManifest.json"));
+        var manifest = Path.Combine(run.Runtime.DataFolder, "AssetsManifest.json");
+        Directory.CreateDirectory(manifest);
 
         Assert.True(Deliver(run, [Entry()]));
         Assert.NotEmpty(run.Host.Requested);
+        Assert.Single(run.Log, entry => entry.Level != LogLevel.Info);
+        Assert.True(Directory.Exists(manifest + ".damaged"));
+        Assert.Single(JsonConvert.DeserializeObject<List<ManifestEntry>>(File.ReadAllText(manifest))!);
+        Assert.False(File.Exists(manifest + ".tmp"));
     }
 
     [Fact]
