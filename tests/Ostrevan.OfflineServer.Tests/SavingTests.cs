@@ -1,6 +1,7 @@
 using System.Net;
 using System.Runtime.Versioning;
 using Newtonsoft.Json.Linq;
+using Ostrevan.OfflineServer.Saving;
 
 namespace Ostrevan.OfflineServer.Tests;
 
@@ -121,6 +122,26 @@ public class SavingTests
         Assert.False(File.Exists(server.SaveFile + ".tmp"));
         Assert.Contains("cannot be saved", Assert.Single(server.Warnings));
         Assert.Contains("tries again", Assert.Single(server.Told));
+    }
+
+    [Fact]
+    [SupportedOSPlatform("linux")]
+    public void Why_a_save_failed_is_told_in_the_players_words_a_full_disk_as_such()
+    {
+        var full = Assert.ThrowsAny<IOException>(() =>
+        {
+            using var disk = new FileStream("/dev/full", FileMode.Open, FileAccess.Write);
+            disk.Write(new byte[1]);
+        });
+
+        Assert.Equal(
+            ["the disk is full", "the system does not allow it", "something stands in its way in the data folder"],
+            [
+                SaveFile.Reason(full),
+                SaveFile.Reason(new UnauthorizedAccessException()),
+                SaveFile.Reason(new IOException()),
+            ]
+        );
     }
 
     [Fact]

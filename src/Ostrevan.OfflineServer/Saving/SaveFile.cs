@@ -192,10 +192,18 @@ internal sealed class SaveFile(OfflineOptions options)
     }
 
     // In the player's words: the exception's own message names paths of the machine.
-    private static string Reason(Exception fault) =>
-        fault is UnauthorizedAccessException
-            ? "the system does not allow it"
-            : "something stands in its way in the data folder";
+    internal static string Reason(Exception fault) =>
+        fault switch
+        {
+            UnauthorizedAccessException => "the system does not allow it",
+            IOException when IsDiskFull(fault) => "the disk is full",
+            _ => "something stands in its way in the data folder",
+        };
+
+    // The system's code for a full disk, as the runtime carries it: the error number itself elsewhere, and on Windows
+    // one of two codes in the low word of the result.
+    private static bool IsDiskFull(Exception fault) =>
+        OperatingSystem.IsWindows() ? (fault.HResult & 0xFFFF) is 39 or 112 : fault.HResult == 28;
 
     // Only the player may read the save or its copy, whatever the process's mask.
     private static void WriteForOwner(string path, ReadOnlySpan<byte> bytes)
