@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Ostrevan.Engine.Diagnostics;
 
 namespace Ostrevan.Engine.Storage;
@@ -9,6 +10,10 @@ public sealed class PreferenceStore
     public const string FileName = "preferences.json";
 
     private static readonly JsonSerializerSettings Json = new() { DateParseHandling = DateParseHandling.None };
+
+    // The game keeps ids, dates, flags and counters here. Far more under one key was put there by something else, and
+    // kept, it would be held in memory and written whole on every change.
+    private const int Longest = 64 * 1024;
 
     private readonly string _path;
     private readonly Dictionary<string, object> _values;
@@ -22,15 +27,45 @@ public sealed class PreferenceStore
         _path = path;
         _values = SafeFile.ReadStored(
             path,
-            () =>
-                JsonConvert.DeserializeObject<Dictionary<string, object>>(File.ReadAllText(path), Json)
-                ?? throw new JsonException("The file is empty."),
+            () => Read(path),
             exception => exception is JsonException,
             () => [],
             out var outcome
         );
         _isKept = outcome == StoredFile.Kept;
+        _hasChanges = LeaveOutOverlong();
     }
+
+    private static Dictionary<string, object> Read(string path)
+    {
+        using var reader = new JsonTextReader(File.OpenText(path));
+        return JsonSerializer.Create(Json).Deserialize<Dictionary<string, object>>(reader)
+            ?? throw new JsonException("The file is empty.");
+    }
+
+    /// <summary>Drops each key that is far longer than any the game keeps, or holds far more, and says so once for each.</summary>
+    private bool LeaveOutOverlong()
+    {
+        var overlong = _values.Where(entry => entry.Key.Length + Length(entry.Value) > Longest).ToList();
+        foreach (var (key, value) in overlong)
+        {
+            _values.Remove(key);
+            var named = key.Length > 40 ? key[..40] + "..." : key;
+            Log.Warning(
+                $"Storage: {Path.GetFileName(_path)} holds {key.Length + Length(value):N0} characters under \"{named}\", "
+                    + "far more than the game keeps under a key, so they were left out"
+            );
+        }
+        return overlong.Count > 0;
+    }
+
+    private static long Length(object value) =>
+        value switch
+        {
+            string text => text.Length,
+            JToken token => token.ToString(Formatting.None).Length,
+            _ => 0,
+        };
 
     public static PreferenceStore Current => Runtime.Current.Preferences;
 

@@ -1,3 +1,4 @@
+using Newtonsoft.Json;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Testing;
 
@@ -37,6 +38,33 @@ public sealed class PreferenceStoreTests
 
         Assert.False(Store.Has("level"));
         Assert.Equal(damaged, File.ReadAllText(path + ".damaged"));
+    }
+
+    [Fact]
+    public void A_key_far_longer_than_any_the_game_keeps_is_left_out_once_and_the_rest_is_kept()
+    {
+        using var run = new TestRun();
+        var path = PathOf(run);
+        var (longName, longText) = (new string('k', 1 << 20), new string('v', 1 << 20));
+
+        run.Restart(() =>
+            File.WriteAllText(
+                path,
+                JsonConvert.SerializeObject(
+                    new Dictionary<string, object>
+                    {
+                        ["level"] = 7,
+                        ["junk"] = longText,
+                        [longName] = 1,
+                    }
+                )
+            )
+        );
+        run.Step();
+
+        Assert.Equal((7, false), (Store.GetInt("level"), Store.Has("junk")));
+        Assert.Equal(2, run.Log.Count(entry => entry.Message.Contains("far more than the game keeps")));
+        Assert.True(new FileInfo(path).Length < 1000);
     }
 
     [Fact]
