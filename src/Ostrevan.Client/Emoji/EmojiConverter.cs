@@ -13,13 +13,12 @@ public static class EmojiConverter
     private static readonly int[] EmojiLengths = [4, 2, 1];
 
     /// <summary>Sprite names of the flags that are too long for the scan to find.</summary>
-    internal static IReadOnlyDictionary<string, string> Exceptions { get; } =
-        new Dictionary<string, string>
-        {
-            [SubdivisionFlag("gbeng")] = "XzjzixcYxB",
-            [SubdivisionFlag("gbsct")] = "azEnimLHLj",
-            [SubdivisionFlag("gbwls")] = "UVzwywGPCl",
-        };
+    internal static readonly IReadOnlyDictionary<string, string> _exceptions = new Dictionary<string, string>
+    {
+        [SubdivisionFlag("gbeng")] = "XzjzixcYxB",
+        [SubdivisionFlag("gbsct")] = "azEnimLHLj",
+        [SubdivisionFlag("gbwls")] = "UVzwywGPCl",
+    };
 
     /// <summary>Completes at once; <see cref="Convert"/> is the same without the task.</summary>
     public static async Task<string> ConvertStringToStringWithEmojis(string? text) => Convert(text);
@@ -29,7 +28,7 @@ public static class EmojiConverter
         if (string.IsNullOrWhiteSpace(text))
             return "";
 
-        foreach (var (flag, name) in Exceptions)
+        foreach (var (flag, name) in _exceptions)
             text = text.Replace(flag, SpriteTag(name));
 
         var names =

@@ -7,7 +7,7 @@ public sealed class EmojiSheet
 
     public EmojiSheet()
     {
-        foreach (var (emoji, name) in EmojiConverter.Exceptions.Concat(EmojiUtils.GetDictionaryData() ?? []))
+        foreach (var (emoji, name) in EmojiConverter._exceptions.Concat(EmojiUtils.GetDictionaryData() ?? []))
             _sprites[name] = new(() => Sprite.Emoji(emoji));
         foreach (var (number, name) in EmojiCrestsManager.CAPITALS_IDS.Index())
             _sprites[name] = new(() => Crests.ForCapital(name, number));
