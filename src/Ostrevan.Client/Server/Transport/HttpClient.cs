@@ -1,4 +1,3 @@
-using Newtonsoft.Json;
 using Polly;
 
 namespace Ostrevan.Client.Server.Transport;
@@ -80,7 +79,8 @@ internal sealed partial class HttpClient : IHttpClient
         try
         {
             var isJson = answer.Content.Headers.ContentType?.MediaType == JsonMediaType && text.Length > 0;
-            return new HttpResponse<T>(answer, isJson ? JsonConvert.DeserializeObject<T>(text) : default);
+            var content = isJson ? AnswerJson.Read<T>(text, answer.RequestMessage?.RequestUri) : default;
+            return new HttpResponse<T>(answer, content);
         }
         catch (Exception exception)
         {

@@ -1,4 +1,4 @@
-using Newtonsoft.Json;
+using Ostrevan.Client.Server.Transport;
 using ClientBan = Ostrevan.Client.Models.Ban;
 
 namespace Ostrevan.Client.Server.Models.Ban;
@@ -8,7 +8,7 @@ public sealed record Ban(long? expirySeconds, string? reason)
 {
     /// <summary>Null unless the body gives both an end and a reason. One that is not JSON throws.</summary>
     public static ClientBan? Parse(string body) =>
-        JsonConvert.DeserializeObject<Ban>(body) is { expirySeconds: { } expiry, reason: { } reason }
+        AnswerJson.Read<Ban>(body, from: null) is { expirySeconds: { } expiry, reason: { } reason }
             ? new ClientBan(
                 TimeZoneInfo.ConvertTimeFromUtc(
                     DateAndTime.DateTimeFromTimestampSeconds(expiry),
