@@ -299,10 +299,14 @@ public class FriendsTests
         game.Settle();
 
         game.Tap("SearchFloatingActionButton");
+        // The button at the end of the field is a still magnifier until there is something to delete.
+        var delete = game.Find("DeleteTextButton").GetComponent<Ostrevan.Engine.Controls.Button>()!;
+        Assert.False(delete.Interactable);
         game.Tap("SearchInputField");
         game.Type("Ma");
         game.Play(1.5);
         game.AssertShows("Type at least three letters");
+        Assert.True(delete.Interactable);
         Assert.Empty(game.Network.Sent("/player/search"));
         game.Type("r");
         game.Play(0.5);

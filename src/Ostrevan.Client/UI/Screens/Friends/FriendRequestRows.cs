@@ -8,7 +8,7 @@ namespace Ostrevan.Client.UI.Screens.Friends;
 public abstract class FriendRequestRow : FriendshipRow
 {
     // Never cancelled: an answer that the player has confirmed goes through, and is told of, if the screen closes.
-    private readonly CancellationTokenSource _cts = new();
+    private readonly CancellationTokenSource cts = new();
     private bool _isActionInProgress;
 
     protected static IFriendsService Friends => Service<IFriendsService>();
@@ -44,7 +44,7 @@ public abstract class FriendRequestRow : FriendshipRow
         var popup = Popups.ShowQuestion(
             Texts.Get(questionKey),
             title: null,
-            () => Send(button, () => answer(playerId, _cts), toastKey, activity).Forget()
+            () => Send(button, () => answer(playerId, cts), toastKey, activity).Forget()
         );
         if (popup is null)
             _isActionInProgress = false;

@@ -16,10 +16,9 @@ public sealed partial class SearchForFriendsPopup
                 Ui.Text("friends.search.title", TextStyle.Heading),
                 Ui.Row(
                     SearchInputField.Create().Grow().As(out popup.searchInputField),
-                    Ui.IconButton(Glyph.CloseCircle, Role.SecondaryText)
+                    Ui.IconButton(Glyph.Magnify, Role.SecondaryText)
                         .Named("DeleteTextButton")
-                        .Hidden()
-                        .OnClick(popup.DeleteText)
+                        .Set(button => button.Interactable = false)
                         .As(out popup.deleteTextButton)
                 ),
                 Ui.Area(
@@ -31,7 +30,7 @@ public sealed partial class SearchForFriendsPopup
                             .As(out popup.noPlayersFoundLabel),
                         Ui.EmptyState(Glyph.AccountSearchOutline, "friends.search.only.registered")
                             .As(out popup.onlyRegisteredCanBeFoundText),
-                        Ui.Spinner().Pin(Anchor.Center).Hidden().As(out popup.popupRefresh)
+                        PopUpRefresh.Over(Ui.Spinner().Pin(Anchor.Center)).As(out popup.popupRefresh)
                     )
                     .Height(ResultsHeight)
             )
@@ -42,5 +41,10 @@ public sealed partial class SearchForFriendsPopup
     private CustomObjectPool playersScrollList;
     private SceneObject noPlayersFoundLabel;
     private SceneObject onlyRegisteredCanBeFoundText;
-    private Loader popupRefresh;
+    private PopUpRefresh popupRefresh;
+
+    private readonly Sprite searchSprite = Sprite.Glyph(Glyph.Magnify);
+    private readonly Sprite deleteSprite = Sprite.Glyph(Glyph.CloseCircle);
+
+    private Image deleteTextButtonImage => deleteTextButton.Object.FindChild("Icon")!.RequireComponent<Image>();
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Ostrevan.Client.Models.Friends;
 using Ostrevan.Client.Services.Friends;
 using Ostrevan.Client.UI.Screens.Leaderboards;
@@ -13,100 +14,152 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
     private const int MIN_SEARCH_STRING_LENGTH = 3;
 
     private string? _searchString;
-    private CancellationTokenSource? _updateSearchTaskCTS;
+    private CancellationTokenSource updateSearchTaskCTS = new();
     private PageLoader<SearchForPlayerData?, SearchForFriendErrorCode>? _pages;
+    private List<SearchForPlayerData?> playersList = [];
 
     /// <param name="TabIndex">The tab of <paramref name="BackScreen"/> to come back to.</param>
     /// <param name="CurrentSearchValue">The opener's search text, which the field does not take.</param>
     public sealed record Payload(ScreenIdentifier BackScreen, int TabIndex, string CurrentSearchValue);
 
-    protected override void Setup(Payload payload) => Refresh();
+    protected override void Setup(Payload payload) => StartRoutine(SetupAfterAFrame);
 
-    protected override void Awake()
+    protected override void OnEnable()
     {
+        RenewCts();
+        ClearList();
         searchInputField.OnSearchPropertyByNameValueChanged += SearchInputField_OnSearchPlayerByNameValueChanged;
-        playersScrollList.ScrollRect.ValueChanged += _ => AppendNextPlayerPageToList().Forget();
+        deleteTextButton.Clicked += DeleteText;
+        popupRefresh.OnRefresh += PopUpRefresh_OnRefresh;
+        playersScrollList.ScrollRect.ValueChanged += HandleListScroll;
+        WhenDeactivated(() =>
+        {
+            searchInputField.OnSearchPropertyByNameValueChanged -= SearchInputField_OnSearchPlayerByNameValueChanged;
+            deleteTextButton.Clicked -= DeleteText;
+            popupRefresh.OnRefresh -= PopUpRefresh_OnRefresh;
+            playersScrollList.ScrollRect.ValueChanged -= HandleListScroll;
+        });
+    }
+
+    public override void ClosePopup()
+    {
+        popupRefresh.DeleteAnimation();
+        base.ClosePopup();
+    }
+
+    private async Task SetupAfterAFrame(CancellationToken token)
+    {
+        await Wait.NextFrame(token);
+        ClearList();
+        popupRefresh.RefreshProgrammatically();
     }
 
     private void SearchInputField_OnSearchPlayerByNameValueChanged(string? text)
     {
-        deleteTextButton.SetActive(!string.IsNullOrEmpty(text));
+        var hasText = !string.IsNullOrEmpty(text);
+        deleteTextButtonImage.Sprite = hasText ? deleteSprite : searchSprite;
+        deleteTextButton.Interactable = hasText;
         // A search that waits for a longer text would show results that no longer match the field.
-        _updateSearchTaskCTS?.Cancel();
+        updateSearchTaskCTS.Cancel();
         if (text is null || text.Length < MIN_SEARCH_STRING_LENGTH)
         {
+            playersList = [];
+            ClearList();
             _searchString = text;
-            Refresh();
+            popupRefresh.RefreshProgrammatically();
             return;
         }
 
-        _updateSearchTaskCTS = CancellationTokenSource.CreateLinkedTokenSource(UntilDestroyed);
-        DelayedSearchPlayers(text, _updateSearchTaskCTS.Token).Forget();
+        updateSearchTaskCTS = CancellationTokenSource.CreateLinkedTokenSource(UntilDestroyed);
+        DelayedSearchPlayers(text, updateSearchTaskCTS.Token).Forget();
     }
 
     private async Task DelayedSearchPlayers(string searchString, CancellationToken ct)
     {
+        ct.ThrowIfCancellationRequested();
         await Wait.Milliseconds(AFTER_SEARCH_STRING_CHANGE_WAIT_FOR_MILLISECONDS_BEFORE_LIST_UPDATE, ct);
 
         _searchString = searchString.ToLower(CultureInfo.CurrentCulture);
-        Refresh();
+        popupRefresh.RefreshProgrammatically();
     }
 
     private void DeleteText()
     {
-        _updateSearchTaskCTS?.Cancel();
+        updateSearchTaskCTS.Cancel();
         _searchString = "";
         searchInputField.SetText("");
-        deleteTextButton.SetActive(false);
-        Refresh();
+        deleteTextButtonImage.Sprite = searchSprite;
+        deleteTextButton.Interactable = false;
+        ClearList();
+        popupRefresh.RefreshProgrammatically();
     }
 
-    /// <summary>Searches anew. A search that is still under way is dropped: the latest text wins.</summary>
-    private void Refresh() => Search(RenewCts()).Forget();
+    private void ClearList() => playersScrollList.Clear();
 
-    private async Task Search(CancellationTokenSource cts)
+    private void PopUpRefresh_OnRefresh(Action done) => Refresh(done).Forget();
+
+    private async Task Refresh(Action done)
     {
-        await UpdateContent(cts).Logged("Caught an exception while refreshing ui: {0}");
+        // A newer search drops the one still under way: the latest text wins.
+        await UpdateContent(RenewCts()).Logged("Caught an exception while refreshing ui: {0}");
+        done();
     }
 
     private async Task UpdateContent(CancellationTokenSource cts)
     {
-        if (_searchString is not { Length: >= MIN_SEARCH_STRING_LENGTH } search)
+        if (_searchString is not { Length: >= MIN_SEARCH_STRING_LENGTH })
         {
-            // A search that the shorter text dropped took its spinner with it.
             _pages = null;
-            popupRefresh.SetActive(false);
-            playersScrollList.Clear();
             noPlayersFoundLabel.SetActive(false);
             onlyRegisteredCanBeFoundText.SetActive(true);
             return;
         }
 
         onlyRegisteredCanBeFoundText.SetActive(false);
-        var friends = Service<IFriendsService>();
+        await SearchPlayers(cts);
+        PopulateList(playersList, playersScrollList.GetCursorPosition(), append: false);
+    }
+
+    private async Task SearchPlayers(CancellationTokenSource cts)
+    {
+        var (friends, search) = (Service<IFriendsService>(), _searchString);
         var pages = new PageLoader<SearchForPlayerData?, SearchForFriendErrorCode>(
             page => friends.SearchForFriend(page, search, cts),
             cts.Token
         );
-        popupRefresh.SetActive(true);
-        var first = await pages.LoadFirst().Wanted(cts);
-
-        popupRefresh.SetActive(false);
-        if (first is null)
+        if (await pages.LoadFirst().Wanted(cts) is not { } first)
             return;
 
         _pages = pages;
-        var results = Results(first);
-        noPlayersFoundLabel.SetActive(results.Count == 0);
-        playersScrollList.SetupWithCursorPosition(results, OnSpawn, 0);
+        playersList = [.. first];
     }
+
+    private void HandleListScroll(Vector2 position) =>
+        AppendNextPlayerPageToList()
+            .Logged("Caught an exception while appending next auctions page to list: {0}")
+            .Forget();
 
     private async Task AppendNextPlayerPageToList()
     {
-        if (_pages is null || await _pages.LoadMore(playersScrollList.GetCursorPosition()) is not [_, ..] more)
+        if (_pages is not { } pages || await pages.LoadMore(playersScrollList.GetCursorPosition()) is not [_, ..] more)
             return;
 
-        playersScrollList.AppendData(Results(more));
+        playersList.AddRange(more);
+        PopulateList([.. more], playersScrollList.GetCursorPosition(), append: true);
+    }
+
+    private void PopulateList(List<SearchForPlayerData?> entries, int index, bool append)
+    {
+        var items = Results(entries);
+        if (append)
+        {
+            playersScrollList.AppendData(items);
+            return;
+        }
+
+        noPlayersFoundLabel.SetActive(items.Count == 0);
+        if (playersScrollList.Object.IsActiveInHierarchy)
+            playersScrollList.SetupWithCursorPosition(items, OnSpawn, index);
     }
 
     private static List<PoolData<SearchForPlayerData>> Results(IEnumerable<SearchForPlayerData?> results) =>
