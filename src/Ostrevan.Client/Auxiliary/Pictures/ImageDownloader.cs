@@ -14,6 +14,7 @@ public sealed class ImageDownloader(params IEnumerable<IHttpRequest> requests)
     private const int MAX_ACTIVE_REQUESTS = 10;
 
     private readonly List<IHttpRequest> _imagesToDownload = [.. requests.Distinct()];
+    private readonly Queue<IHttpRequest> requestsToSend = new();
     private CancellationTokenSource? _cts;
     private int _inFlight;
 
@@ -24,6 +25,10 @@ public sealed class ImageDownloader(params IEnumerable<IHttpRequest> requests)
     public State CurrentState { get; private set; }
     public Dictionary<Uri, Texture?> DownloadedImages { get; } = [];
 
+    /// <summary>
+    /// Adds the pictures not listed yet. A run that is going sends them too: a list that grows while its first pictures
+    /// load would otherwise wait for another run that may never come.
+    /// </summary>
     public void AddMoreUrls(IEnumerable<IHttpRequest> more)
     {
         foreach (
@@ -31,7 +36,11 @@ public sealed class ImageDownloader(params IEnumerable<IHttpRequest> requests)
                 !_imagesToDownload.Exists(known => known.Req.RequestUri == request.Req.RequestUri)
             )
         )
+        {
             _imagesToDownload.Add(request);
+            if (CurrentState == State.InProgress)
+                requestsToSend.Enqueue(request);
+        }
         if (CurrentState != State.InProgress)
             BeginDownload();
     }
@@ -52,7 +61,11 @@ public sealed class ImageDownloader(params IEnumerable<IHttpRequest> requests)
     /// <summary>Requests already in flight still complete, and are still reported.</summary>
     public void CancelDownload()
     {
+        if (CurrentState == State.Canceled)
+            return;
+
         _cts?.Cancel();
+        requestsToSend.Clear();
         CurrentState = State.Canceled;
     }
 
@@ -68,27 +81,38 @@ public sealed class ImageDownloader(params IEnumerable<IHttpRequest> requests)
         }
     }
 
+    /// <summary>Sends what was never sent, in list order, as slots free up; the others were told of already.</summary>
     private async Task Pump(CancellationToken token)
     {
-        while (!token.IsCancellationRequested)
+        if (_imagesToDownload.Count == 0)
         {
-            var next = _imagesToDownload.Find(request => !request.IsSent);
-            if (next is not null && _inFlight < MAX_ACTIVE_REQUESTS)
-            {
-                Download(next).Forget();
-            }
-            else if (_inFlight > 0)
-            {
+            CurrentState = State.Finished;
+            return;
+        }
+
+        foreach (
+            var request in _imagesToDownload.Where(request => !request.IsSent && !requestsToSend.Contains(request))
+        )
+            requestsToSend.Enqueue(request);
+
+        while (requestsToSend.Count > 0)
+        {
+            while (_inFlight >= MAX_ACTIVE_REQUESTS)
                 await Wait.NextFrame(token);
-            }
-            else
+
+            var free = MAX_ACTIVE_REQUESTS - _inFlight;
+            for (var slot = 0; slot < free && requestsToSend.Count > 0; slot++)
             {
-                CurrentState = State.Finished;
-                if (_imagesToDownload.Count > 0)
-                    OnAllImagesDownloaded?.Invoke(this, DownloadedImages);
-                return;
+                token.ThrowIfCancellationRequested();
+                Download(requestsToSend.Dequeue()).Forget();
             }
         }
+
+        while (_inFlight > 0)
+            await Wait.NextFrame(token);
+
+        CurrentState = State.Finished;
+        OnAllImagesDownloaded?.Invoke(this, DownloadedImages);
     }
 
     private async Task Download(IHttpRequest request)
