@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Rewards;
 using Ostrevan.Client.Services.Bank.Wire;
 using Ostrevan.Client.Services.Lootboxes;
+using WireReward = Ostrevan.Client.Server.Models.Bank.Rewards;
 
 namespace Ostrevan.Client.Services.Bank;
 

@@ -6,6 +6,7 @@ using Ostrevan.Client.Services.Bank.Wire;
 using Ostrevan.Engine.Diagnostics;
 using Ostrevan.OfflineServer.Bank;
 using Ostrevan.Testing;
+using WireReward = Ostrevan.Client.Server.Models.Bank.Rewards;
 
 namespace Ostrevan.Client.Tests.Services.Bank;
 

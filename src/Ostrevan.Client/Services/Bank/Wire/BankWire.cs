@@ -1,3 +1,5 @@
+using WireReward = Ostrevan.Client.Server.Models.Bank.Rewards;
+
 namespace Ostrevan.Client.Services.Bank.Wire;
 
 /// <param name="isPurchasable">True when absent.</param>

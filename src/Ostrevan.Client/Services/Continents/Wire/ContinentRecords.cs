@@ -1,5 +1,6 @@
 using Ostrevan.Client.Services.Bank.Wire;
 using Ostrevan.Client.Services.Properties.Wire;
+using WireReward = Ostrevan.Client.Server.Models.Bank.Rewards;
 
 namespace Ostrevan.Client.Services.Continents.Wire;
 

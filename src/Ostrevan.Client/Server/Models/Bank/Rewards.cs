@@ -1,9 +1,9 @@
 using Ostrevan.Client.Services.Lootboxes.Wire;
 
-namespace Ostrevan.Client.Services.Bank.Wire;
+namespace Ostrevan.Client.Server.Models.Bank;
 
 /// <summary>A reward of any kind. Analytics receive it written back as JSON, so the order of its members matters.</summary>
-public sealed record WireReward(
+public sealed record Rewards(
     string? id,
     string? source,
     string? rewardType,
@@ -16,18 +16,16 @@ public sealed record WireReward(
     Dictionary<string, long>? shareFragments,
     long durationMillis,
     string? typeName,
-    WireReward.Skill?[]? skills,
+    Skill?[]? skills,
     string? skillName,
     long plusLevels,
     string? categoryId,
     string? venueId,
     long amount,
-    WireReward.ExtraDetailsData? extraDetails,
+    Rewards.ExtraDetailsData? extraDetails,
     FinalizeSingleLootbox.Reward?[]? rewards
 )
 {
-    public sealed record Skill(string? skillName, long plusLevels);
-
     public sealed record ExtraDetailsData(
         string? type,
         string? label,
@@ -36,5 +34,7 @@ public sealed record WireReward(
         string? iconUrl
     );
 }
+
+public sealed record Skill(string? skillName, long plusLevels);
 
 public sealed record BundleTicket(string? ticketType, long quantity);
