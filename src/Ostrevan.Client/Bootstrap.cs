@@ -5,6 +5,7 @@ using Ostrevan.Client.LogExtraction;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Plugins;
 using Ostrevan.Client.Server.Models;
+using Ostrevan.Client.Server.Models.Bank;
 using Ostrevan.Client.Server.Models.Player;
 using Ostrevan.Client.Server.Transport;
 using Ostrevan.Client.Services.Ads;
@@ -12,7 +13,6 @@ using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Attribution;
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Authentication.Wire;
-using Ostrevan.Client.Services.Bank.Wire;
 using Ostrevan.Client.Services.DailyReward.Wire;
 using Ostrevan.Client.Services.Devices;
 using Ostrevan.Client.Services.GPS;
@@ -29,6 +29,9 @@ using Ostrevan.Client.UI.Screens.Connectivity;
 using Ostrevan.Client.UI.Screens.Startup;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Platform;
+using WireCoinAdsToken = Ostrevan.Client.Server.Models.Bank.CoinAdsToken;
+using WireOffer = Ostrevan.Client.Server.Models.Bank.IAP;
+using WireSpecialOffer = Ostrevan.Client.Server.Models.Bank.SpecialOffer;
 
 namespace Ostrevan.Client;
 

@@ -1,5 +1,7 @@
 using Ostrevan.Client.Models.Bank;
-using Ostrevan.Client.Services.Bank.Wire;
+using Ostrevan.Client.Server.Models.Bank;
+using IAP = Ostrevan.Client.Models.Bank.IAP;
+using WireOffer = Ostrevan.Client.Server.Models.Bank.IAP;
 
 namespace Ostrevan.Client.Services.Bank;
 

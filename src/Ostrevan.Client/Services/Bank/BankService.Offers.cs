@@ -1,6 +1,8 @@
 using Newtonsoft.Json;
 using Ostrevan.Client.Models.Bank;
-using Ostrevan.Client.Services.Bank.Wire;
+using Ostrevan.Client.Server.Models.Bank;
+using IAP = Ostrevan.Client.Models.Bank.IAP;
+using WireOffer = Ostrevan.Client.Server.Models.Bank.IAP;
 
 namespace Ostrevan.Client.Services.Bank;
 

@@ -1,5 +1,5 @@
 using Ostrevan.Client.Models.Rewards;
-using Ostrevan.Client.Services.Bank.Wire;
+using Ostrevan.Client.Server.Models.Bank;
 using Ostrevan.Client.Services.Lootboxes;
 using WireReward = Ostrevan.Client.Server.Models.Bank.Rewards;
 

@@ -1,7 +1,12 @@
 using System.Net;
 using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Server.Models;
-using Ostrevan.Client.Services.Bank.Wire;
+using Ostrevan.Client.Server.Models.Bank;
+using CoinAdsToken = Ostrevan.Client.Models.Bank.CoinAdsToken;
+using SpecialOffer = Ostrevan.Client.Models.Bank.SpecialOffer;
+using WireCoinAdsToken = Ostrevan.Client.Server.Models.Bank.CoinAdsToken;
+using WireOffer = Ostrevan.Client.Server.Models.Bank.IAP;
+using WireSpecialOffer = Ostrevan.Client.Server.Models.Bank.SpecialOffer;
 
 namespace Ostrevan.Client.Services.Bank;
 

@@ -1,11 +1,13 @@
 using Newtonsoft.Json;
 using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Models.Rewards;
+using Ostrevan.Client.Server.Models.Bank;
 using Ostrevan.Client.Services.Bank;
-using Ostrevan.Client.Services.Bank.Wire;
 using Ostrevan.Engine.Diagnostics;
 using Ostrevan.OfflineServer.Bank;
 using Ostrevan.Testing;
+using CoinAdsToken = Ostrevan.Client.Models.Bank.CoinAdsToken;
+using IAP = Ostrevan.Client.Models.Bank.IAP;
 using WireReward = Ostrevan.Client.Server.Models.Bank.Rewards;
 
 namespace Ostrevan.Client.Tests.Services.Bank;

@@ -1,4 +1,4 @@
-using Ostrevan.Client.Services.Bank.Wire;
+using Ostrevan.Client.Server.Models.Bank;
 using Ostrevan.Client.Services.Properties.Wire;
 using WireReward = Ostrevan.Client.Server.Models.Bank.Rewards;
 

@@ -1,21 +1,19 @@
-using WireReward = Ostrevan.Client.Server.Models.Bank.Rewards;
-
-namespace Ostrevan.Client.Services.Bank.Wire;
+namespace Ostrevan.Client.Server.Models.Bank;
 
 /// <param name="isPurchasable">True when absent.</param>
 /// <param name="followUp">A coin bundle's follow-up offer, or the chain's next step.</param>
-internal sealed record WireOffer(
+internal sealed record IAP(
     string? name,
     string? productId,
     bool? isPurchasable,
     string? familyName,
-    WireReward?[]? rewards,
-    WireOffer? followUp,
+    Rewards?[]? rewards,
+    IAP? followUp,
     long? expiry,
     bool? canClaim,
     long? claimedTimes,
     long? claimsLeft,
-    WireOffer.ExtraDetails? extraDetails
+    IAP.ExtraDetails? extraDetails
 )
 {
     public sealed record ExtraDetails(
@@ -35,15 +33,15 @@ internal sealed record WireOffer(
     public sealed record PictureUris(string? horizontal, string? vertical);
 }
 
-internal sealed record LevelUpOffer(long playerLevel, WireOffer? bundle, long valueForPlayer);
+internal sealed record LevelUpOffer(long playerLevel, IAP? bundle, long valueForPlayer);
 
-internal sealed record WireSpecialOffer(string? id, decimal amountModifier, long start, long expiry);
+internal sealed record SpecialOffer(string? id, decimal amountModifier, long start, long expiry);
 
 internal sealed record VideoAdsConfig(CoinsAdReward? coinsAdReward, long paperworkReductionPercentage);
 
 internal sealed record CoinsAdReward(long firstRewardInADay, long otherRewards, long maxRewardsInPeriod);
 
-internal sealed record WireCoinAdsToken(
+internal sealed record CoinAdsToken(
     long totalVideoAdsLeft,
     long adsLeftInPeriod,
     long nextClaimAt,
@@ -59,5 +57,5 @@ internal sealed record IAPLevelUpConfirmation(
     long valueForPlayer
 )
 {
-    public sealed record Bundle(string? name, string? platform, WireReward?[]? rewards);
+    public sealed record Bundle(string? name, string? platform, Rewards?[]? rewards);
 }
