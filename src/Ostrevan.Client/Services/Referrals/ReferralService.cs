@@ -45,8 +45,7 @@ public sealed class ReferralService : IReferralService
     private string? _referralID;
 
     public void HookIntoEvents(Game game) =>
-        game.GetService<IUserProfileService>().OnPlayerSelfReady += (_, player) =>
-            UserProfileService_OnPlayerLogin(player).Forget();
+        game.GetService<IUserProfileService>().OnPlayerSelfReady += UserProfileService_OnPlayerLogin;
 
     public void SetReferralID(string? referralID)
     {
@@ -105,7 +104,9 @@ public sealed class ReferralService : IReferralService
         return result;
     }
 
-    private async Task UserProfileService_OnPlayerLogin(PlayerSelf player)
+    private void UserProfileService_OnPlayerLogin(object? sender, PlayerSelf player) => Redeem(player).Forget();
+
+    private async Task Redeem(PlayerSelf player)
     {
         if (string.IsNullOrEmpty(_referralID))
             return;

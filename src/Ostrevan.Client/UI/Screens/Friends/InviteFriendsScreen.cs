@@ -46,12 +46,17 @@ public sealed partial class InviteFriendsScreen : ScreenCanvas
     protected override void OnEnable()
     {
         toolbar.OnBackButtonClick += OnBackButtonPress;
-        WhenDeactivated(() => toolbar.OnBackButtonClick -= OnBackButtonPress);
+        swipeRefresh.OnRefresh += SwipeRefresh_OnRefresh;
+        WhenDeactivated(() =>
+        {
+            toolbar.OnBackButtonClick -= OnBackButtonPress;
+            swipeRefresh.OnRefresh -= SwipeRefresh_OnRefresh;
+        });
     }
 
-    protected override void Awake() => swipeRefresh.OnRefresh += done => SwipeRefresh_OnRefresh(done).Forget();
+    private void SwipeRefresh_OnRefresh(Action? done) => Refresh(done).Forget();
 
-    private async Task SwipeRefresh_OnRefresh(Action? done)
+    private async Task Refresh(Action? done)
     {
         await RefreshUI().Logged("Caught an exception while refereshing UI: {0}");
         done?.Invoke();
