@@ -55,8 +55,17 @@ public sealed class ReadingDirection
         return IsRightToLeft && joined.Length > 0 ? RightToLeftMark + joined : joined;
     }
 
+    /// <summary>
+    /// Figures that read from the left as one, such as a pair of coordinates, wherever they stand: in a language written
+    /// from the right a pair would otherwise come in turn from the right, its second figure first.
+    /// </summary>
+    public string LeftToRight(string figures) => IsRightToLeft ? LeftToRightMark + figures : figures;
+
     /// <summary>An invisible letter that starts a text written from the right.</summary>
     internal const char RightToLeftMark = '\u200F';
+
+    /// <summary>An invisible letter written from the left, which holds the figures beside it together.</summary>
+    internal const char LeftToRightMark = '\u200E';
 
     /// <summary>One way along the line from its start: 1 where it runs to the right, -1 where it runs to the left.</summary>
     public float Forward => IsRightToLeft ? -1 : 1;

@@ -151,6 +151,8 @@ internal readonly struct Numbers
             return Directionality.ES;
         if (value == ReadingDirection.RightToLeftMark)
             return Directionality.R;
+        if (value == ReadingDirection.LeftToRightMark)
+            return Directionality.L;
         if (!Rune.IsLetter(rune))
             return Directionality.Other;
         return IsWrittenFromTheRight(value) ? Directionality.R : Directionality.L;

@@ -1,7 +1,9 @@
 using System.Globalization;
 using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Map;
+using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.Text;
@@ -66,6 +68,29 @@ public class FormattingTests
                 Numbers.CashOrSign((long?)null),
             ]
         );
+    }
+
+    /// <summary>A decimal comma would run into the comma between the two, and a pair would turn round from the right.</summary>
+    [Theory]
+    [InlineData("en", "41.902500, 12.495750")]
+    [InlineData("de", "41.902500, 12.495750")]
+    [InlineData("ar", "\u200E41.902500, 12.495750")]
+    public void A_place_is_written_one_way_in_each_language_and_in_a_land_offer_too(string language, string written)
+    {
+        using var game = TestGame.Start();
+        game.Await(game.Service<ILocalizationService>().SetLanguage(language, new()));
+        var offer = new LandOfferTerms
+        {
+            SellerID = "seller",
+            BuyerID = "buyer",
+            LocationName = "Roma",
+            ContractorName = "Ann",
+            Avatar = new(null, null),
+            Lat = 41.9025,
+            Lon = 12.49575,
+        };
+
+        Assert.Equal((written, written), (Coordinates.Written(41.9025, 12.49575), offer.ProductName));
     }
 
     [Fact]

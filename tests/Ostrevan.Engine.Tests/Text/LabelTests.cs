@@ -116,7 +116,8 @@ public class LabelTests
 
     /// <summary>
     /// For an Arabic reader, a line that mixes Latin and Arabic reads from the right, however it was put together: a
-    /// Latin town before its country, a Latin street with its house number, a minus with its figure, a date with hyphens.
+    /// Latin town before its country, a Latin street with its house number, a minus with its figure, a pair of coordinates,
+    /// a date with hyphens.
     /// </summary>
     [Fact]
     public void Mixed_texts_read_in_order_from_the_right_in_arabic()
@@ -136,6 +137,12 @@ public class LabelTests
 
         var latitude = "\u0627\u0644\u0639\u0631\u0636 -3.70";
         Assert.True(X(latitude, "-") < X(latitude, "3"), "the minus before its figure");
+
+        var place = $"\u0623\u0631\u0636 {ReadingDirection.Current.LeftToRight("38.907500, -77.036250")}";
+        Assert.True(
+            X(place, "38") < X(place, "-77") && X(place, "-") < X(place, "77"),
+            "the pair as one, from the left"
+        );
 
         var day = $"27-{December}-2026";
         Assert.True(X(day, "27") > X(day, December) && X(day, December) > X(day, "2026"), "day, month, year");

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ostrevan.Client.Map;
 using Ostrevan.Engine.Maps;
 
@@ -13,6 +14,13 @@ public readonly record struct Coordinates(double Lat, double Lon) : ICoordinate
         polygon.ConvertAll(ring => ring.ConvertAll(point => new Coordinates(point[0], point[1])));
 
     public GeoPoint ToGeoPoint() => new(Lat, Lon);
+
+    /// <summary>
+    /// A place as every screen writes it, in a mailbox sentence as on a land's card: six decimals with a point, as a
+    /// decimal comma would run into the comma between the two, and the pair read from the left in every language.
+    /// </summary>
+    public static string Written(double lat, double lon) =>
+        ReadingDirection.Current.LeftToRight(string.Format(CultureInfo.InvariantCulture, "{0:f6}, {1:f6}", lat, lon));
 
     public override string ToString() => $"Lat: {Lat} Lon: {Lon}";
 }

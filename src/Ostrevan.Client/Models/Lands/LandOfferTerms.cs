@@ -21,7 +21,7 @@ public record LandOfferTerms
     public string? ContractorFrameID { get; init; }
     public required PlayerAvatar Avatar { get; set; }
     public long? SellerLevel { get; init; }
-    public string ProductName => $"{Lat}, {Lon}";
+    public string ProductName => Coordinates.Written(Lat, Lon);
 
     /// <summary>Refuses the first text that the server left out, named as each kind of offer names it.</summary>
     protected static void Require(params (string? Text, string Name)[] texts)

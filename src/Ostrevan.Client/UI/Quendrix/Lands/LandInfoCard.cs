@@ -106,7 +106,7 @@ public sealed class LandInfoCard : Component
         }
 
         ShowCountry(data.Country).Forget();
-        coords.Text = string.Format(CultureInfo.InvariantCulture, "{0:f6}, {1:f6}", data.Lat, data.Lon);
+        coords.Text = Models.Lands.Coordinates.Written(data.Lat, data.Lon);
         ShowPin(pinIcon ?? Sprite.Load(DefaultPin));
         landTooFar.SetActive(landTooFarActive);
     }

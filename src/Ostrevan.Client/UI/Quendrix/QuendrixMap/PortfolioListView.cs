@@ -273,7 +273,7 @@ public sealed class PortfolioLandElement : PoolPrefab
             return;
         }
 
-        coordinates.Text = string.Format(CultureInfo.InvariantCulture, "{0:f6}, {1:f6}", land.Lat, land.Lon);
+        coordinates.Text = Coordinates.Written(land.Lat, land.Lon);
         value.Text = Numbers.Cash(land.BaseValue);
         boost.Text = string.Format(CultureInfo.CurrentCulture, "x{0:n0}", land.Multiplier);
         var word = (land.CountryCode ?? "").Replace('\n', ' ').Replace('\r', ' ').Split(' ')[0];
