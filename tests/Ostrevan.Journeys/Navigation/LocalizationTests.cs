@@ -74,6 +74,47 @@ public sealed class LocalizationTests
         Assert.Equal("Sim", Texts.Get("global.yes"));
     }
 
+    [Theory]
+    [InlineData("""{"message": "Not found"}""")]
+    [InlineData("""{"global.yes": null, "global.no": null}""")]
+    [InlineData("{}")]
+    public void An_answer_that_holds_none_of_the_games_texts_leaves_the_stored_ones_in_place(string answer)
+    {
+        using var game = Quiet.Start(Offer);
+        game.ExpectError("hold none of the game's");
+        Serve(game, "Sim");
+        Choose(game, "pt");
+        var stored = Path.Combine(game.Runtime.DataFolder, "Locales", "Localization.json");
+        var before = File.ReadAllText(stored);
+
+        game.Network.On(FileRoute).Answer(200, answer).WithHeader("etag", "\"2\"");
+        game.Restart();
+
+        Assert.Equal((before, "Sim"), (File.ReadAllText(stored), Texts.Get("global.yes")));
+        Assert.Single(game.Log, entry => entry.Message.Contains("The texts for pt hold none of the game's"));
+        Assert.Equal("\"1\"", game.Service<ISettingsService>().GetValue(SettingsKeys.LOCALE_ETAG, ""));
+    }
+
+    [Fact]
+    public void Texts_without_a_value_or_with_a_broken_escape_are_left_out_and_told_once_for_each_kind()
+    {
+        using var game = Quiet.Start(Offer);
+        game.ExpectError("texts are left out");
+        var texts = new Dictionary<string, string?> { ["global.yes"] = "Sim", ["global.no"] = @"N\q" };
+        foreach (var key in Enumerable.Range(0, 500).Select(number => $"missing.{number}"))
+            texts[key] = null;
+        texts["broken.too"] = @"\x";
+        game.Network.On(FileRoute).Answer(200, JsonConvert.SerializeObject(texts)).WithHeader("etag", "\"1\"");
+
+        Choose(game, "pt");
+
+        Assert.Equal(("Sim", "No"), (Texts.Get("global.yes"), Texts.Get("global.no")));
+        var told = game.Log.FindAll(entry => entry.Message.Contains("texts are left out"));
+        Assert.Equal(2, told.Count);
+        Assert.Contains(told, entry => entry.Message.StartsWith("500 texts are left out, the first 'missing.0'"));
+        Assert.Contains(told, entry => entry.Message.StartsWith("2 texts are left out, the first 'global.no'"));
+    }
+
     [Fact]
     public void Texts_that_cannot_be_stored_are_explained_without_the_machines_paths()
     {

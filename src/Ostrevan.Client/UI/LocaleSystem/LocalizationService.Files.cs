@@ -38,10 +38,21 @@ public sealed partial class LocalizationService
         return files.Length > 0 ? files : throw new InvalidDataException("The game has no texts to show.");
     }
 
-    private static async Task<Dictionary<string, string>?> FetchLocaleFor(string code, CancellationTokenSource cts)
+    private async Task<Dictionary<string, string>?> FetchLocaleFor(string code, CancellationTokenSource cts)
     {
-        var answer = await Service<ITranslationService>().GetLocale(code, GetEtag(), cts);
-        if (!answer.TryGetContent(out var locale) || !Store(locale))
+        var etag = GetEtag();
+        var answer = await Service<ITranslationService>().GetLocale(code, etag, cts);
+        if (!answer.TryGetContent(out var locale))
+            return null;
+
+        // An answer that holds none of the game's texts takes the place of none: the stored file is this language's
+        // only when its tag was sent.
+        if (locale.content is { Length: > 0 } content && !TranslationFile.HoldsTextsOf(content, _fallbackLocale))
+        {
+            Log.Error($"The texts for {code} hold none of the game's, so they are not kept");
+            return etag == NoEtag ? null : LoadDownloadedLocaleFile(code);
+        }
+        if (!Store(locale))
             return null;
 
         if (LoadDownloadedLocaleFile(code) is { } texts)

@@ -1,5 +1,6 @@
 using System.Text.RegularExpressions;
 using Newtonsoft.Json;
+using Newtonsoft.Json.Linq;
 using Ostrevan.Platform.Reporting;
 
 namespace Ostrevan.Client.UI.LocaleSystem;
@@ -17,25 +18,49 @@ public static class TranslationFile
         ("&apos;", "'"),
     ];
 
-    /// <summary>Joins the files' texts. A malformed value is reported and dropped; a malformed file throws.</summary>
+    /// <summary>
+    /// Joins the files' texts. A value that is missing or malformed is dropped, and each kind of fault is reported once,
+    /// with the first key that has it and how many do; a malformed file throws.
+    /// </summary>
     public static Dictionary<string, string> Parse(IEnumerable<string> files, string? localeCode)
     {
         Dictionary<string, string> texts = [];
+        Dictionary<string, (string FirstKey, string Problem, int Count)> faults = [];
         foreach (var (key, value) in files.SelectMany(ReadMembers))
         {
             try
             {
                 texts[key] = Entities.Aggregate(
-                    Regex.Unescape(value),
+                    Regex.Unescape(value ?? throw new InvalidDataException("it has no text")),
                     (text, pair) => text.Replace(pair.Entity, pair.Character)
                 );
             }
-            catch (ArgumentException exception)
+            catch (Exception exception) when (exception is ArgumentException or InvalidDataException)
             {
-                Report(exception, localeCode);
+                var kind = exception.GetType().Name;
+                var (firstKey, problem, count) = faults.GetValueOrDefault(kind, (key, exception.Message, 0));
+                faults[kind] = (firstKey, problem, count + 1);
             }
         }
+        foreach (var (key, problem, count) in faults.Values)
+            Report($"{count:n0} texts are left out, the first '{key}', as {problem}", localeCode, "Exception:");
         return texts;
+    }
+
+    /// <summary>Whether a downloaded file holds this game's texts: a JSON object that gives a text for a key it knows.</summary>
+    public static bool HoldsTextsOf(string file, IReadOnlyDictionary<string, string> known)
+    {
+        try
+        {
+            return JToken.Parse(file) is JObject members
+                && members
+                    .Properties()
+                    .Any(member => member.Value.Type == JTokenType.String && known.ContainsKey(member.Name));
+        }
+        catch (JsonException)
+        {
+            return false;
+        }
     }
 
     internal static void Report(Exception exception, string? localeCode) =>
@@ -47,7 +72,7 @@ public static class TranslationFile
         CrashReporter.LogException(new InvalidDataException($"Language:{localeCode}, {prefix}{problem}"));
     }
 
-    private static Dictionary<string, string> ReadMembers(string file) =>
-        JsonConvert.DeserializeObject<Dictionary<string, string>>(file)
+    private static Dictionary<string, string?> ReadMembers(string file) =>
+        JsonConvert.DeserializeObject<Dictionary<string, string?>>(file)
         ?? throw new JsonSerializationException("A translation file is empty.");
 }
