@@ -20,9 +20,9 @@ public sealed class ShineTests
             .With(
                 new MovingFlareAnimation
                 {
-                    AnimationDuration = 1,
-                    WaitDuration = 1,
-                    Ease = Ease.InOutSine,
+                    animationDuration = 1,
+                    waitDuration = 1,
+                    ease = Ease.InOutSine,
                 },
                 out var shine
             );

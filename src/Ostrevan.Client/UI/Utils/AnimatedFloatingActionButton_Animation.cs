@@ -6,14 +6,17 @@ namespace Ostrevan.Client.UI.Utils;
 public sealed class AnimatedFloatingActionButton_Animation(
     Image circleImage,
     Image iconImage,
-    Vector2 movement,
+    float xMovement,
+    float yMovement,
     float time = 0.2f
 ) : Component
 {
     public void ShowButtons(Action? onFinishAnimation = null)
     {
         ResetAnimation();
-        Travel(movement, 0.7f).Append(circleImage.FadeTo(1, 0.1f)).OnComplete(() => onFinishAnimation?.Invoke());
+        Travel(new Vector2(xMovement, yMovement), 0.7f)
+            .Append(circleImage.FadeTo(1, 0.1f))
+            .OnComplete(() => onFinishAnimation?.Invoke());
     }
 
     public void HideButtons(Action? onFinishAnimation = null)

@@ -3,10 +3,10 @@ namespace Ostrevan.Client.UI.Utils;
 /// <summary>A shine that sweeps across something again and again. It sits on the flare's own object.</summary>
 public sealed class MovingFlareAnimation : Component
 {
-    public float AnimationDuration { get; init; } = 1;
-    public float WaitDuration { get; init; } = 1;
-    public float AnimationOffset { get; init; }
-    public Ease Ease { get; init; } = Ease.InOutSine;
+    public float animationDuration { get; init; } = 1;
+    public float waitDuration { get; init; } = 1;
+    public float animationOffset { get; init; }
+    public Ease ease { get; init; } = Ease.InOutSine;
 
     /// <param name="width">Of what it crosses, in canvas units.</param>
     /// <param name="delayDuration">In milliseconds.</param>
@@ -14,17 +14,17 @@ public sealed class MovingFlareAnimation : Component
     {
         StopAnimation();
         // One round is the sweep and then the pause, and the easing runs over the round as a whole.
-        var distance = width + Rect.Width + 2 * AnimationOffset;
-        var round = AnimationDuration + WaitDuration;
+        var distance = width + Rect.Width + 2 * animationOffset;
+        var round = animationDuration + waitDuration;
         Tween
             .Between(0, round, round, time => Rect.Shift = Rect.Shift with { X = distance * Swept(time) })
-            .SetEase(Ease)
+            .SetEase(ease)
             .SetDelay(delayDuration / 1000f)
             .SetLoops(Tween.Endless)
             .SetTarget(Object);
     }
 
-    private float Swept(double time) => AnimationDuration > 0 ? (float)Math.Clamp(time / AnimationDuration, 0, 1) : 1;
+    private float Swept(double time) => animationDuration > 0 ? (float)Math.Clamp(time / animationDuration, 0, 1) : 1;
 
     public void StopAnimation()
     {

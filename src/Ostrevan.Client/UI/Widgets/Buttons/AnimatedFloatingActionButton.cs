@@ -14,7 +14,12 @@ public sealed class AnimatedFloatingActionButton : FloatingActionButton
     {
         var button = Dress(new AnimatedFloatingActionButton(), glyph, Ui.TouchSize, Role.Brand);
         return button.With(
-            new AnimatedFloatingActionButton_Animation(button.RequireComponent<Image>(), button.Icon, movement * Ui.Dp)
+            new AnimatedFloatingActionButton_Animation(
+                button.RequireComponent<Image>(),
+                button.Icon,
+                movement.X * Ui.Dp,
+                movement.Y * Ui.Dp
+            )
         );
     }
 

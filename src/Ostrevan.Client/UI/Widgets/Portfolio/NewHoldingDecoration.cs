@@ -47,5 +47,5 @@ public sealed class NewHoldingDecoration : Component
     }
 
     private static MovingFlareAnimation Shine() =>
-        new() { AnimationDuration = SweepMilliseconds / 1000f, WaitDuration = 3 };
+        new() { animationDuration = SweepMilliseconds / 1000f, waitDuration = 3 };
 }
