@@ -1,4 +1,9 @@
 namespace Ostrevan.Client.Models.Leaderboards;
 
 /// <summary>The three values by which a player is ranked.</summary>
-public sealed record PlayerDetails(long EmpireValue, long PropertyValue, long LandValue);
+public sealed class PlayerDetails
+{
+    public long EmpireValue { get; set; }
+    public long PropertyValue { get; set; }
+    public long LandValue { get; set; }
+}

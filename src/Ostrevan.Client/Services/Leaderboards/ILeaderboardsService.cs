@@ -8,14 +8,14 @@ namespace Ostrevan.Client.Services.Leaderboards;
 /// </summary>
 public interface ILeaderboardsService : IService
 {
-    event Action<string>? OnPlayerAddedToFriends;
-    event Action<string>? OnPlayerRemovedFromFriends;
-
     /// <summary>Null where the service keeps no rankings.</summary>
     PlayerPosition[]? Players => null;
 
     /// <inheritdoc cref="Players"/>
     PlayerPosition[]? Friends => null;
+
+    event Action<string>? OnPlayerAddedToFriends;
+    event Action<string>? OnPlayerRemovedFromFriends;
 
     Task<HttpResponseWithContent<PlayerPosition[], GetLeaderboardErrorCode>> GetPropertyLeaderboard(
         string rankingName,

@@ -137,19 +137,18 @@ public sealed class LeaderboardsService : ILeaderboardsService
 
     private static PlayerPosition ToPlayerPosition(Wire.Contestant row) =>
         new(
-            Required(row.playerId),
+            row.playerId,
             row.position,
             row.score,
-            Service<ILocalizationService>().SupportRTL(row.nickname ?? Required(row.name)),
-            Required(row.country),
-            Required(row.city)
-        )
-        {
-            PlayerLevel = row.playerLevel,
-            Avatar = new(row.avatarId is null ? row.photo : null, row.avatarId),
-            FrameID = row.frameId,
-            Board = row.bio,
-        };
+            (row.nickname ?? row.name) is { } name ? Service<ILocalizationService>().SupportRTL(name) : null,
+            row.country,
+            row.city,
+            row.playerLevel,
+            row.avatarId is null ? row.photo : null,
+            row.avatarId,
+            row.frameId,
+            row.bio
+        );
 
     private static SearchPlayerProfile ToSearchPlayerProfile(Wire.SearchPlayerProfile hit)
     {
@@ -162,7 +161,8 @@ public sealed class LeaderboardsService : ILeaderboardsService
         return new(
             hit.id,
             Service<ILocalizationService>().SupportRTL(name),
-            new(hit.photo, hit.avatarId),
+            hit.photo,
+            hit.avatarId,
             hit.frameId,
             hit.level
         );
@@ -177,5 +177,10 @@ public sealed class LeaderboardsService : ILeaderboardsService
         );
 
     private static PlayerDetails ToPlayerDetails(Wire.PlayerDetails details) =>
-        new(details.Properties, details.Venues, details.Lands);
+        new()
+        {
+            EmpireValue = details.Properties,
+            PropertyValue = details.Venues,
+            LandValue = details.Lands,
+        };
 }

@@ -52,7 +52,7 @@ public sealed class LeaderboardsServiceTests
     public void Rows_fall_back_to_name_and_photo_and_a_nameless_one_is_left_out()
     {
         using var game = TestGame.Start(Account.Guest);
-        game.ExpectError("row.name");
+        game.ExpectError("(Parameter 'name')");
         const string rest = """ "playerId": "p", "city": "", "country": "", "photo": "https://a.example/p.png" """;
         game.Network.On("/ranking/global")
             .Reply(

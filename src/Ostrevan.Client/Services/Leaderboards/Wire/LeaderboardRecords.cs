@@ -1,38 +1,47 @@
 namespace Ostrevan.Client.Services.Leaderboards.Wire;
 
-public sealed record Contestant(
-    string? name,
-    string? photo,
-    string? playerId,
-    string? nickname,
-    string? city,
-    string? country,
-    string? avatarId,
-    string? frameId,
-    string? bio,
-    long position,
-    long playerLevel,
-    decimal score
-);
+public sealed class Contestant
+{
+    public string? name { get; set; }
+    public string? photo { get; set; }
+    public string? playerId { get; set; }
+    public string? nickname { get; set; }
+    public string? city { get; set; }
+    public string? country { get; set; }
+    public string? avatarId { get; set; }
+    public string? frameId { get; set; }
+    public string? bio { get; set; }
+    public long position { get; set; }
+    public long playerLevel { get; set; }
+    public decimal score { get; set; }
+}
 
-public sealed record SearchPlayerProfile(
-    string? id,
-    string? firstName,
-    string? photo,
-    string? avatarId,
-    string? frameId,
-    string? nickname,
-    long level
-);
+public sealed class SearchPlayerProfile
+{
+    public string? id { get; set; }
+    public string? firstName { get; set; }
+    public string? photo { get; set; }
+    public string? avatarId { get; set; }
+    public string? frameId { get; set; }
+    public string? nickname { get; set; }
+    public long level { get; set; }
+}
 
-public sealed record RankingConfigResponse(
-    long minLevelForGlobalRankingPosition,
-    long minLevelForCountryRankingPosition,
-    long minLevelForCityRankingPosition,
-    long minLevelForCompetitorsRankingPosition
-);
+public sealed class RankingConfigResponse
+{
+    public long minLevelForGlobalRankingPosition { get; set; }
+    public long minLevelForCountryRankingPosition { get; set; }
+    public long minLevelForCityRankingPosition { get; set; }
+    public long minLevelForCompetitorsRankingPosition { get; set; }
+}
 
-/// <param name="Properties">Everything that the player owns: the empire's value.</param>
-public sealed record PlayerDetails(long Properties, long Venues, long Lands);
+/// <summary>The player's values; the server's names are matched whatever their case.</summary>
+public sealed class PlayerDetails
+{
+    /// <summary>Everything that the player owns: the empire's value.</summary>
+    public long Properties { get; set; }
+    public long Venues { get; set; }
+    public long Lands { get; set; }
+}
 
 public sealed record SearchPlayerRequestBody(string? name);
