@@ -23,7 +23,6 @@ using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Client.Services.Skills.Wire;
 using Ostrevan.Client.Services.Tasks.Wire;
-using Ostrevan.Client.Services.Vip.Wire;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Connectivity;
 using Ostrevan.Client.UI.Screens.Startup;
@@ -103,7 +102,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         typeof(Response<OnboardingService.WireConfig>),
         typeof(Response<OnboardingService.WireProgress>),
         typeof(Response<PlayerRevenue>),
-        typeof(Response<WireVipStatus>),
+        typeof(Response<Server.Models.VIP.VIPStatus>),
         typeof(Response<LootboxSearch?[]>),
         typeof(Response<LootboxesConfigResponse>),
         typeof(Response<FinalizeSingleLootbox?[]>),

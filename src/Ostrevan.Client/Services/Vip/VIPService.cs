@@ -1,5 +1,7 @@
 using Ostrevan.Client.Models.Vip;
-using Ostrevan.Client.Services.Vip.Wire;
+using WireVipConfig = Ostrevan.Client.Server.Models.VIP.VIPConfig;
+using WireVipFeature = Ostrevan.Client.Server.Models.VIP.VIPConfig.Property;
+using WireVipStatus = Ostrevan.Client.Server.Models.VIP.VIPStatus;
 
 namespace Ostrevan.Client.Services.Vip;
 
@@ -97,4 +99,6 @@ public sealed class VIPService : IVIPService
         T Read<T>(string type, Func<WireVipFeature, T> convert) =>
             convert(Array.Find(features, feature => feature?.type == type) ?? new());
     }
+
+    private sealed record LockOfferBody(string venueId);
 }
