@@ -21,7 +21,6 @@ using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.RemoteConfig;
 using Ostrevan.Client.Services.SignIn;
-using Ostrevan.Client.Services.Skills.Wire;
 using Ostrevan.Client.Services.Tasks.Wire;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Connectivity;
@@ -96,7 +95,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
         typeof(WireSpecialOffer),
         typeof(Response<WireOffer?[]>),
         typeof(Response<TasksCycles>),
-        typeof(Response<WireSkillUpgradeCost?[]>),
+        typeof(Response<Server.Models.Skills.SkillUpgradeCost?[]>),
         typeof(Response<PlayerDetails>),
         typeof(Response<Server.Models.Player.PlayerSelf.Response>),
         typeof(Response<OnboardingService.WireConfig>),

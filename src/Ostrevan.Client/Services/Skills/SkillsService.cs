@@ -1,5 +1,7 @@
 using Ostrevan.Client.Models.Skills;
-using Ostrevan.Client.Services.Skills.Wire;
+using Ostrevan.Client.Server.Models.Skills;
+using SkillUpgradeCost = Ostrevan.Client.Models.Skills.SkillUpgradeCost;
+using WireSkillUpgradeCost = Ostrevan.Client.Server.Models.Skills.SkillUpgradeCost;
 
 namespace Ostrevan.Client.Services.Skills;
 

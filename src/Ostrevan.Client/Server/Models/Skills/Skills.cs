@@ -1,6 +1,6 @@
-namespace Ostrevan.Client.Services.Skills.Wire;
+namespace Ostrevan.Client.Server.Models.Skills;
 
-internal sealed record WireSkillUpgradeCost(
+internal sealed record SkillUpgradeCost(
     string? skill,
     long currentLevel,
     long basicPrice,
