@@ -8,7 +8,7 @@ public sealed class LeaderboardDropdown : Component
 {
     public const float Height = 48;
 
-    private const float FadeAnimationDuration = 0.2f;
+    private const float fadeAnimationDuration = 0.2f;
     private const float OpenArrowDegrees = 270;
     private const float ClosedArrowDegrees = 90;
 
@@ -17,7 +17,7 @@ public sealed class LeaderboardDropdown : Component
     private int defaultOptionIndex;
     private Label activeOptionLabel = null!;
     private Image activeOptionImage = null!;
-    private Image arrowImage = null!;
+    private Image arrowImageRectTransform = null!;
     private Button blockerButton = null!;
     private CanvasGroup dropdownListCanvasGroup = null!;
     private SceneObject dropdownListWrapper = null!;
@@ -25,7 +25,7 @@ public sealed class LeaderboardDropdown : Component
 
     public event Action<LeaderboardRankingName> OnChangeRanking = delegate { };
 
-    public LeaderboardRankingName CurrentActiveRanking { get; private set; }
+    private LeaderboardRankingName currentActiveRanking;
 
     /// <summary>The chosen option; the blocker and the list go over the content below it, in the tab's own area.</summary>
     public static LeaderboardDropdown Create(
@@ -54,7 +54,7 @@ public sealed class LeaderboardDropdown : Component
                 Ui.Label(TextStyle.Title).Grow().As(out dropdown.activeOptionLabel),
                 Ui.Icon(Glyph.ChevronLeft, Role.Brand, 22)
                     .Set(arrow => (arrow.Rect.Pivot, arrow.Rect.Rotation) = (Anchor.Center, ClosedArrowDegrees))
-                    .As(out dropdown.arrowImage)
+                    .As(out dropdown.arrowImageRectTransform)
             )
             .Named("LeaderboardDropdown")
             .Gap(10)
@@ -75,14 +75,14 @@ public sealed class LeaderboardDropdown : Component
             element.ShowLabel(name);
         foreach (var option in options.Where(option => option.RankingName == rankingName))
             option.Name = name;
-        if (CurrentActiveRanking == rankingName)
+        if (currentActiveRanking == rankingName)
             activeOptionLabel.Text = Markup.Literal(name);
     }
 
     public void ToggleDropdownList()
     {
         dropdownListCanvasGroup.KillTweens();
-        arrowImage.KillTweens();
+        arrowImageRectTransform.KillTweens();
         if (isActive)
             CloseWithFade();
         else
@@ -92,11 +92,11 @@ public sealed class LeaderboardDropdown : Component
     public void DisableDropdownList()
     {
         dropdownListCanvasGroup.KillTweens();
-        arrowImage.KillTweens();
+        arrowImageRectTransform.KillTweens();
         blockerButton.SetActive(false);
         dropdownListCanvasGroup.Alpha = 0;
         dropdownListWrapper.SetActive(false);
-        arrowImage.Rect.Rotation = ClosedArrowDegrees;
+        arrowImageRectTransform.Rect.Rotation = ClosedArrowDegrees;
         isActive = false;
     }
 
@@ -149,7 +149,7 @@ public sealed class LeaderboardDropdown : Component
 
     private void SetActiveElement(LeaderboardDropdownElementData option)
     {
-        CurrentActiveRanking = option.RankingName;
+        currentActiveRanking = option.RankingName;
         activeOptionLabel.Text = string.IsNullOrEmpty(option.Name) ? option.DefaultText : Markup.Literal(option.Name);
         activeOptionImage.Sprite = Sprite.Glyph(option.Icon);
     }
@@ -167,17 +167,17 @@ public sealed class LeaderboardDropdown : Component
     {
         blockerButton.SetActive(true);
         dropdownListWrapper.SetActive(true);
-        dropdownListCanvasGroup.FadeTo(1, FadeAnimationDuration);
-        arrowImage.RotateTo(OpenArrowDegrees, FadeAnimationDuration);
+        dropdownListCanvasGroup.FadeTo(1, fadeAnimationDuration);
+        arrowImageRectTransform.RotateTo(OpenArrowDegrees, fadeAnimationDuration);
         isActive = true;
     }
 
     private void CloseWithFade()
     {
         blockerButton.SetActive(false);
-        arrowImage.RotateTo(ClosedArrowDegrees, FadeAnimationDuration);
+        arrowImageRectTransform.RotateTo(ClosedArrowDegrees, fadeAnimationDuration);
         isActive = false;
-        dropdownListCanvasGroup.FadeTo(0, FadeAnimationDuration).OnComplete(() => dropdownListWrapper.SetActive(false));
+        dropdownListCanvasGroup.FadeTo(0, fadeAnimationDuration).OnComplete(() => dropdownListWrapper.SetActive(false));
     }
 }
 

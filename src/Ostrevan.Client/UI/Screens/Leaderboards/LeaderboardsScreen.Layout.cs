@@ -27,7 +27,7 @@ public sealed partial class LeaderboardsScreen
                                 x: -Ui.Margin,
                                 y: -(LeaderboardDropdown.Height - SearchButtonSize) / 2
                             )
-                            .Set(button => button.OnClick += screen.HandleOnSearchFloatingButtonClick)
+                            .As(out screen.addFriendButton)
                     )
                     .Grow()
             )
@@ -38,4 +38,5 @@ public sealed partial class LeaderboardsScreen
 
     private LeaderboardsToolbar toolbar;
     private TabLayout tabLayout;
+    private FloatingActionButton addFriendButton;
 }

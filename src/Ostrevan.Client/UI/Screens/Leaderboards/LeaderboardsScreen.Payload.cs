@@ -2,6 +2,18 @@ namespace Ostrevan.Client.UI.Screens.Leaderboards;
 
 public sealed partial class LeaderboardsScreen
 {
-    /// <param name="AddedRemovedFriend">A friend was added or removed while the player was away.</param>
-    public sealed record Payload(int TabIndex, bool ShouldRefreshViewData, bool AddedRemovedFriend) : IScreenPayload;
+    public sealed class Payload : IScreenPayload
+    {
+        /// <param name="addedRemovedFriend">A friend was added or removed while the player was away.</param>
+        public Payload(int tabIndex, bool shouldRefreshViewData, bool addedRemovedFriend) =>
+            (TabIndex, ShouldRefreshViewData, AddedRemovedFriend) = (
+                tabIndex,
+                shouldRefreshViewData,
+                addedRemovedFriend
+            );
+
+        public int TabIndex { get; }
+        public bool ShouldRefreshViewData { get; set; }
+        public bool AddedRemovedFriend { get; set; }
+    }
 }

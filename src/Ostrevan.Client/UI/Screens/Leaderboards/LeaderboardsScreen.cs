@@ -1,5 +1,6 @@
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.UI.Screens.Friends;
+using Ostrevan.Client.UI.Widgets.Tabs;
 
 namespace Ostrevan.Client.UI.Screens.Leaderboards;
 
@@ -10,25 +11,35 @@ public sealed partial class LeaderboardsScreen
         PropertyViewPagerTab.IPropertyViewPagerTabListener,
         LandViewPagerTab.ILandViewPagerTabListener
 {
+    private readonly TabLayout.TabData[] tabsData =
+    [
+        new("leaderboard.tab.empire", LeaderboardEmpireViewPagerTab.Template),
+        new("leaderboard.tab.properties", PropertyViewPagerTab.Template),
+        new("leaderboard.tab.lands", LandViewPagerTab.Template),
+    ];
+
     private Payload? payload;
 
     public bool ShouldRefreshData
     {
         get => payload?.ShouldRefreshViewData ?? true;
-        set => payload = payload is null ? null : payload with { ShouldRefreshViewData = value };
+        set => payload?.ShouldRefreshViewData = value;
     }
 
     public bool AddedRemovedFriend
     {
         get => payload?.AddedRemovedFriend ?? true;
-        set => payload = payload is null ? null : payload with { AddedRemovedFriend = value };
+        set => payload?.AddedRemovedFriend = value;
     }
 
     protected override IScreenPayload? MenuPayload => payload;
 
+    protected override bool RefreshesMenuOnEnter => false;
+
     public override void OnEnter(IScreenPayload? screenPayload)
     {
         base.OnEnter(screenPayload);
+        var cts = RenewCts();
         Track.Event("display_leaderboard");
         switch (screenPayload)
         {
@@ -42,6 +53,7 @@ public sealed partial class LeaderboardsScreen
         }
         Toasts.ShowBottom(Texts.Get("leaderboard.message.android"), ttl: 2);
         tabLayout.SelectTabByIndex(payload?.TabIndex ?? 0, instantApply: false);
+        RefreshMenu(cts);
     }
 
     public override void OnWillExit()
@@ -54,23 +66,25 @@ public sealed partial class LeaderboardsScreen
     protected override void OnEnable()
     {
         toolbar.OnMenuButtonClick += HandleOnMenuButtonClick;
-        WhenDeactivated(() => toolbar.OnMenuButtonClick -= HandleOnMenuButtonClick);
+        addFriendButton.OnClick += HandleOnSearchFloatingButtonClick;
+        tabLayout.OnViewPagerTabChanged += HandleOnViewPagerTabChanged;
+        WhenDeactivated(() =>
+        {
+            toolbar.OnMenuButtonClick -= HandleOnMenuButtonClick;
+            addFriendButton.OnClick -= HandleOnSearchFloatingButtonClick;
+            tabLayout.OnViewPagerTabChanged -= HandleOnViewPagerTabChanged;
+        });
     }
 
     private void HandleOnMenuButtonClick(object? sender, EventArgs args) => ToggleMenu();
+
+    private void HandleOnViewPagerTabChanged(int index) => payload = new(index, true, false);
 
     protected override void Awake()
     {
         if (IsTabletDisplay())
             toolbar.ShowMenuButton(false);
-        tabLayout.Setup(
-            this,
-            this,
-            new("leaderboard.tab.empire", LeaderboardEmpireViewPagerTab.Template),
-            new("leaderboard.tab.properties", PropertyViewPagerTab.Template),
-            new("leaderboard.tab.lands", LandViewPagerTab.Template)
-        );
-        tabLayout.OnViewPagerTabChanged += index => payload = new(index, true, false);
+        tabLayout.Setup(this, this, tabsData);
     }
 
     private void HandleOnSearchFloatingButtonClick() =>
