@@ -47,7 +47,7 @@ public static class DesktopHost
         PreferenceStore.FileName,
         SecretStore.FileName,
         OfflineHandler.SaveName,
-        AssetManifest.MANIFEST_FILE_NAME + AssetManifest.MANIFEST_FILE_EXTENSION,
+        AssetDeliverySystem.MANIFEST_FILE_NAME + AssetDeliverySystem.MANIFEST_FILE_EXTENSION,
     ];
 
     /// <summary>Opens the window, lets <paramref name="launch"/> fill the run, and plays it until it ends.</summary>

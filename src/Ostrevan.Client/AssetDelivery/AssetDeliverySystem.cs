@@ -6,17 +6,16 @@ using static Ostrevan.Client.AssetDelivery.DeliveryLog;
 namespace Ostrevan.Client.AssetDelivery;
 
 /// <summary>One delivery: makes the bundles on the device match a list, then installs their catalogues.</summary>
-public sealed class AssetDeliverySystem
+public sealed partial class AssetDeliverySystem
 {
-    private readonly AssetManifest _manifest = new();
     private readonly AssetHost _host;
 
     public AssetDeliverySystem(string baseUrl)
     {
         _host = new AssetHost(baseUrl);
         UnloadAssetBundles();
-        _manifest.LoadLocalGameAssets();
-        _manifest.ProcessInvalidGameAssets();
+        LoadLocalGameAssets();
+        ProcessInvalidGameAssets();
     }
 
     public void UnloadAssetBundles() => AssetBundle.UnloadAll();
@@ -84,12 +83,12 @@ public sealed class AssetDeliverySystem
 
     private void DeleteExcessiveAssets(List<string> urls)
     {
-        var excess = _manifest.LocalGameAssets.Where(asset => !urls.Contains(asset.AssetServerPath)).ToList();
+        var excess = _localGameAssets.Where(asset => !urls.Contains(asset.AssetServerPath)).ToList();
         if (excess.Count == 0)
             return;
 
         LogVerbose($"Excessive assets to delete {Counted(excess)}");
-        _manifest.Delete(excess);
+        Delete(excess);
     }
 
     /// <summary>The announced size of each bundle that is missing or older than listed.</summary>
@@ -113,9 +112,7 @@ public sealed class AssetDeliverySystem
     }
 
     private bool IsOutdated(GameAsset listed) =>
-        !_manifest.LocalGameAssets.Any(local =>
-            local == listed && local.AssetBundleVersion >= listed.AssetBundleVersion
-        );
+        !_localGameAssets.Any(local => local == listed && local.AssetBundleVersion >= listed.AssetBundleVersion);
 
     private async Task<bool> Download(
         OrderedDictionary<GameAsset, long> sizes,
@@ -149,10 +146,10 @@ public sealed class AssetDeliverySystem
         foreach (var download in downloads)
             entries.Add(Store(download.GameAsset, await download.GetAssetTask, cts.Token));
 
-        _manifest.AddToManifestFile(entries);
-        _manifest.LoadLocalGameAssets();
-        var isValid = _manifest.ValidateGameAssets();
-        _manifest.ProcessInvalidGameAssets();
+        AddToManifestFile(entries);
+        LoadLocalGameAssets();
+        var isValid = ValidateGameAssets();
+        ProcessInvalidGameAssets();
         if (isValid)
             return true;
 

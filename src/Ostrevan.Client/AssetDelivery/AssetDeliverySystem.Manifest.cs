@@ -4,19 +4,17 @@ using static Ostrevan.Client.AssetDelivery.DeliveryLog;
 
 namespace Ostrevan.Client.AssetDelivery;
 
-/// <summary>The bundles on this device, and the file that lists them.</summary>
-public sealed class AssetManifest
+// The bundles on this device, and the file that lists them.
+public sealed partial class AssetDeliverySystem
 {
     public const string MANIFEST_FILE_NAME = "AssetsManifest";
     public const string MANIFEST_FILE_EXTENSION = ".json";
 
-    private readonly string _path = Path.Combine(
+    private readonly string _manifestPath = Path.Combine(
         Runtime.Current.DataFolder,
         MANIFEST_FILE_NAME + MANIFEST_FILE_EXTENSION
     );
     private List<GameAsset> _localGameAssets = [];
-
-    public IReadOnlyList<GameAsset> LocalGameAssets => _localGameAssets;
 
     /// <summary>
     /// Reads the list of downloaded bundles. One that can be neither read nor made counts as empty, as a damaged one
@@ -57,7 +55,7 @@ public sealed class AssetManifest
     /// <summary>Forgets the bundles whose files are gone. The manifest is written afresh even when none is.</summary>
     public void ProcessInvalidGameAssets() => Delete(_localGameAssets.FindAll(asset => !asset.FileExists));
 
-    public void Delete(List<GameAsset> assets)
+    private void Delete(List<GameAsset> assets)
     {
         assets.ForEach(asset => asset.Delete());
         RemoveFromManifestFile(assets.ConvertAll(asset => asset.AssetEtagKey));
@@ -103,7 +101,7 @@ public sealed class AssetManifest
         }
 
         var text = "";
-        return Attempt("read file", _path, () => text = File.ReadAllText(_path)) ? Parse(text) : null;
+        return Attempt("read file", _manifestPath, () => text = File.ReadAllText(_manifestPath)) ? Parse(text) : null;
     }
 
     /// <summary>A damaged manifest counts as empty: that costs a download, where failing would stop every start.</summary>
@@ -115,7 +113,7 @@ public sealed class AssetManifest
         }
         catch (JsonException exception)
         {
-            SafeFile.SetAside(_path, exception.Message);
+            SafeFile.SetAside(_manifestPath, exception.Message);
             return [];
         }
     }
@@ -125,19 +123,19 @@ public sealed class AssetManifest
         var folder = Runtime.Current.DataFolder;
         if (!Directory.Exists(folder))
         {
-            if (!Attempt("create directory", _path, () => SafeFile.CreateFolder(folder)))
+            if (!Attempt("create directory", _manifestPath, () => SafeFile.CreateFolder(folder)))
                 return false;
             LogVerbose($"Created directory for manifest file - directoryName: {folder}");
         }
 
-        if (Directory.Exists(_path))
-            SafeFile.SetAside(_path, "a folder stands in its place");
-        if (File.Exists(_path))
+        if (Directory.Exists(_manifestPath))
+            SafeFile.SetAside(_manifestPath, "a folder stands in its place");
+        if (File.Exists(_manifestPath))
             return true;
-        if (!Attempt("create file", _path, () => Write("[]")))
+        if (!Attempt("create file", _manifestPath, () => Write("[]")))
             return false;
 
-        LogVerbose($"Created manifest file at: {_path}");
+        LogVerbose($"Created manifest file at: {_manifestPath}");
         return true;
     }
 
@@ -155,5 +153,5 @@ public sealed class AssetManifest
     }
 
     private void Write(string json) =>
-        SafeFile.Write(_path, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(json)]);
+        SafeFile.Write(_manifestPath, [.. Encoding.UTF8.Preamble, .. Encoding.UTF8.GetBytes(json)]);
 }
