@@ -114,6 +114,27 @@ public sealed class RequestResultTests
         Assert.Equal("\"7\"", game.Await(translations.GetLocale("xx", "\"-\"", null)).Content!.etag);
     }
 
+    [Theory]
+    [InlineData("http://art.example/a.png")]
+    [InlineData("https://art.example/a.png?from=http://elsewhere.example")]
+    public void A_picture_over_plain_http_is_never_fetched_and_its_refusal_is_told_after_its_answer(string url)
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("");
+        game.Log.Clear();
+
+        var result = game.Await(GameSession.ServerConnection.CreateImageRequest(url, null).Send());
+
+        Assert.True(result.IsNetworkError);
+        Assert.Empty(game.Network.Sent("/a.png"));
+        var lines = game.Log.ConvertAll(entry => entry.Message);
+        Assert.True(
+            lines.FindIndex(line => line.StartsWith("Response: ") && line.Contains("Network Error"))
+                < lines.FindIndex(line => line.StartsWith("Unsafe connection HTTP is not allowed. "))
+        );
+        Assert.Contains(lines, line => line.StartsWith("Detailed Error Message: Request is null"));
+    }
+
     [Fact]
     public void Pictures_come_ten_at_a_time_and_no_failure_keeps_its_place()
     {

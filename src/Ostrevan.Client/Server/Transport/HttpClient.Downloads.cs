@@ -42,6 +42,9 @@ internal sealed partial class HttpClient
         var result = await Reported(request, () => FetchImage(request));
         if (isCacheable && !result.HasFailed)
             _urlCache.PutIntoCache(url, result);
+        // Told once its refusal has been answered, as a runner that calls back first would.
+        if (IsPlainHttp(request.Req.RequestUri))
+            Log.Error($"Unsafe connection HTTP is not allowed. {Redaction.Of(request.Req.RequestUri)}");
         if (result.IsAborted)
             await Wait.NextFrame();
         return result;
@@ -109,17 +112,11 @@ internal sealed partial class HttpClient
     private async Task<IHttpResponse> FetchImage(HttpRequest request)
     {
         var uri = request.Req.RequestUri;
-        if (uri is { IsAbsoluteUri: true })
-        {
-            if (!uri.AbsoluteUri.Contains("http://"))
-                return await Attempt(
-                    _noDefaultHeadersHttpClient,
-                    request,
-                    HttpCompletionOption.ResponseContentRead,
-                    ReadImage
-                );
-            Log.Error($"Unsafe connection HTTP is not allowed. {Redaction.Of(uri)}");
-        }
-        return new NetworkErrorHttpResponse("Request is null", uri);
+        return uri is { IsAbsoluteUri: true } && !IsPlainHttp(uri)
+            ? await Attempt(_noDefaultHeadersHttpClient, request, HttpCompletionOption.ResponseContentRead, ReadImage)
+            : new NetworkErrorHttpResponse("Request is null", uri);
     }
+
+    /// <summary>An address that names plain http anywhere, in its query too.</summary>
+    private static bool IsPlainHttp(Uri? uri) => uri is { IsAbsoluteUri: true } && uri.AbsoluteUri.Contains("http://");
 }
