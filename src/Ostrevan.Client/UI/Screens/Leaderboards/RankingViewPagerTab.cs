@@ -131,9 +131,19 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
         _listBottomPadding = leaderboardScrollList.ContentBottomPadding;
         SetContentHeightOffset(0);
         notAvailableLeaderboard.SetActive(false);
-        leaderboardDropdown.OnChangeRanking += ranking => HandleOnChangeRanking(ranking).Forget();
-        swipeRefresh.OnRefresh += done => SwipeRefresh_OnRefresh(done).Forget();
+    }
+
+    protected override void OnEnable()
+    {
+        leaderboardDropdown.OnChangeRanking += HandleOnChangeRanking;
+        swipeRefresh.OnRefresh += SwipeRefresh_OnRefresh;
         leaderboardScrollList.OnDeactivateSinglePoolElement += HandleDeactivatePlayer;
+        WhenDeactivated(() =>
+        {
+            leaderboardDropdown.OnChangeRanking -= HandleOnChangeRanking;
+            swipeRefresh.OnRefresh -= SwipeRefresh_OnRefresh;
+            leaderboardScrollList.OnDeactivateSinglePoolElement -= HandleDeactivatePlayer;
+        });
     }
 
     private static List<LeaderboardDropdownElementData> ScopeOptions() =>
@@ -160,7 +170,9 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
 
     private void ClearList() => leaderboardScrollList.Clear();
 
-    private async Task SwipeRefresh_OnRefresh(Action? done)
+    private void SwipeRefresh_OnRefresh(Action? done) => Refresh(done).Forget();
+
+    private async Task Refresh(Action? done)
     {
         ClearList();
         currentPlayerElement.HideAtOnce();
@@ -168,7 +180,9 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
         done?.Invoke();
     }
 
-    private async Task HandleOnChangeRanking(LeaderboardRankingName rankingName)
+    private void HandleOnChangeRanking(LeaderboardRankingName rankingName) => ChangeRanking(rankingName).Forget();
+
+    private async Task ChangeRanking(LeaderboardRankingName rankingName)
     {
         ClearList();
         currentPlayerElement.HideAtOnce();
