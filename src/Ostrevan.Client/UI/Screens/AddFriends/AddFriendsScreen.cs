@@ -24,8 +24,18 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
     private bool _newFriendAdded;
     private bool _shouldRefresh;
 
-    /// <param name="TabIndex">The leaderboards' tab to come back to.</param>
-    public sealed record Payload(ScreenIdentifier ScreenToGoBackTo, int TabIndex) : IScreenPayload;
+    public sealed class Payload : IScreenPayload
+    {
+        public Payload(ScreenIdentifier screenToGoBackTo)
+            : this(screenToGoBackTo, 0) { }
+
+        /// <param name="tabIndex">The leaderboards' tab to come back to.</param>
+        public Payload(ScreenIdentifier screenToGoBackTo, int tabIndex) =>
+            (ScreenToGoBackTo, TabIndex) = (screenToGoBackTo, tabIndex);
+
+        public ScreenIdentifier ScreenToGoBackTo { get; private set; }
+        public int TabIndex { get; private set; }
+    }
 
     private static ILeaderboardsService Leaderboards => Service<ILeaderboardsService>();
 
@@ -61,16 +71,17 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
         );
     }
 
-    protected override void Awake()
-    {
-        searchInputField.OnSearchPropertyByNameValueChanged += SearchInputField_OnSearchPropertyByNameValueChanged;
-        swipeRefresh.OnRefresh += done => SwipeRefresh_OnRefresh(done).Forget();
-    }
-
     protected override void OnEnable()
     {
+        searchInputField.OnSearchPropertyByNameValueChanged += SearchInputField_OnSearchPropertyByNameValueChanged;
         toolbar.OnBackButtonClick += HandleToolbarBackButtonPress;
-        WhenDeactivated(() => toolbar.OnBackButtonClick -= HandleToolbarBackButtonPress);
+        swipeRefresh.OnRefresh += SwipeRefresh_OnRefresh;
+        WhenDeactivated(() =>
+        {
+            searchInputField.OnSearchPropertyByNameValueChanged -= SearchInputField_OnSearchPropertyByNameValueChanged;
+            toolbar.OnBackButtonClick -= HandleToolbarBackButtonPress;
+            swipeRefresh.OnRefresh -= SwipeRefresh_OnRefresh;
+        });
     }
 
     private void HandleToolbarBackButtonPress(object? sender, EventArgs args) => OnBackButtonPress();
@@ -109,7 +120,9 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
         swipeRefresh.RefreshProgrammatically();
     }
 
-    private async Task SwipeRefresh_OnRefresh(Action? done)
+    private void SwipeRefresh_OnRefresh(Action? done) => Refresh(done).Forget();
+
+    private async Task Refresh(Action? done)
     {
         await RefreshUI().Logged("Caught an exception while refreshing ui: {0}");
         done?.Invoke();
