@@ -41,8 +41,12 @@ public sealed class Holding
     // the rent bought and the rent earned are the same dollar.
     public long DailyRent => RentOf(Shares);
 
-    /// <summary>What the game shows as the holding's rent: it adds the upgrades that it lists beside it.</summary>
-    public long RentBeforeUpgrades => Rounded(ExactRentBeforeUpgrades(Shares));
+    /// <summary>
+    /// What the game shows as the holding's rent before its upgrades. The game adds the upgrades that it lists, by their
+    /// listed boosts, so this is the rent that gives the rent earned once they are added: the innovator's part of the
+    /// upgrades, which no list shows, is in it.
+    /// </summary>
+    public long RentBeforeUpgrades => RentBeforeListedUpgrades(Shares);
     public long DailyCosts => CostsOf(Shares);
     public long VipSaving => VipPerks.Of(Owner).SavingOn(DailyCosts);
 
@@ -51,7 +55,8 @@ public sealed class Holding
     public long EarningRent => RentOf(EarningShares);
     public long EarningVipRentBonus => VipPerks.Of(Owner).RentBonusOn(EarningRent);
 
-    public long RentOf(long shares) => Rounded(ExactRentBeforeUpgrades(shares) * (1 + UpgradesBoost));
+    /// <summary>Worked out as the game shows it, from the rent before the listed upgrades, so that both read one dollar.</summary>
+    public long RentOf(long shares) => Rounded(RentBeforeListedUpgrades(shares) * (1 + ListedBoost));
 
     public long CostsOf(long shares) =>
         Rounded(ShareOf(Venue.DailyCosts, shares) * (1000 - Owner.Skill("accountant")) / 1000);
@@ -61,7 +66,12 @@ public sealed class Holding
     public long CoinsToFinish =>
         (long)Math.Max(0, Math.Ceiling((PaperworkEnds - World.Now).TotalMinutes / MinutesPerCoin));
 
-    private double UpgradesBoost => OfflineServer.Upgrades.Upgrade.BoostOf(Upgrades) * SkillFactor("innovator");
+    private double ListedBoost => OfflineServer.Upgrades.Upgrade.BoostOf(Upgrades);
+
+    private double UpgradesBoost => ListedBoost * SkillFactor("innovator");
+
+    private long RentBeforeListedUpgrades(long shares) =>
+        Rounded(ExactRentBeforeUpgrades(shares) * (1 + UpgradesBoost) / (1 + ListedBoost));
 
     private double SkillFactor(string skill) => 1 + Owner.Skill(skill) / 100.0;
 

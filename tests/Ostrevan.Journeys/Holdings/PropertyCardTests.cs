@@ -14,6 +14,7 @@ using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Client.UI.Widgets.Inputs;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Owners;
+using Ostrevan.Engine.Text;
 using Ostrevan.OfflineServer.Vip;
 using Ostrevan.Testing;
 
@@ -27,10 +28,11 @@ public class PropertyCardTests
     private const string Upgrades = "ButtonPositive_Upgrades";
 
     [Theory]
-    [InlineData(1000L, 0.2, 10, 1320d)]
-    [InlineData(1050L, 0, 5, 1102d)]
+    [InlineData(1000L, 0.2, 10, 1320L)]
+    [InlineData(1050L, 0, 5, 1102L)]
+    [InlineData(1002L, 0.25, 5, 1315L)]
     [InlineData(null, 0.2, 10, null)]
-    public void The_vip_bonus_comes_on_top_of_the_upgrades(long? rent, double upgrades, double vip, double? shown) =>
+    public void The_vip_bonus_comes_on_top_of_the_upgrades(long? rent, double upgrades, double vip, long? shown) =>
         Assert.Equal(shown, new DailyFigures(rent, null, upgrades, new VIPConfig.RevenueBoost(vip, 0, null)).Rent);
 
     [Fact]
@@ -50,6 +52,32 @@ public class PropertyCardTests
         game.OpenCard(holding);
 
         game.AssertShows(Numbers.Cash(holding.CostLast24Hours - holding.CostLast24HoursVipDecrease));
+    }
+
+    /// <summary>Upgrades, a skill that strengthens them and the VIP's share: one rent, whichever screen shows it.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(7)]
+    public void A_holdings_rent_with_upgrades_and_vip_reads_the_same_on_its_card_as_in_its_portfolio_cell(int innovator)
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Server.Player.Skills["innovator"] = innovator;
+        var portfolio = game.Service<IPortfolioService>();
+        var mismatches = new List<string>();
+        foreach (var held in game.Server.Player.Holdings.Where(holding => !holding.IsInPaperwork).Take(12))
+        {
+            if (held.Upgrades.Count == 0)
+                held.Upgrades.AddRange(["fresh_paint", "billboard"]);
+            var holding = game.Await(portfolio.GetPortfolioSingleProperty(held.VenueId, cts: null)).Content!;
+            var cell = Numbers.Cash(holding.RentLast24Hours + holding.RentLast24HoursVipBonus);
+            game.OpenCard(holding);
+            var card = game.Find("EstimatedDailyRent").GetComponent<Label>()!.PlainText;
+            if (card != cell)
+                mismatches.Add($"{held.Venue.Name}: card {card}, cell {cell}");
+            game.GoHome();
+        }
+
+        Assert.Empty(mismatches);
     }
 
     // The costs' badge stands in the right-hand column, where the bubble has room to stand out as far as it is told.

@@ -13,7 +13,12 @@ public readonly record struct DailyFigures(
 )
 {
     public double? UpgradesRent => PlainRent * UpgradesFactor;
-    public double? Rent => (PlainRent + UpgradesRent) + Share(PlainRent + UpgradesRent, Vip?.RentBoostPercent);
+
+    /// <summary>
+    /// Rounded once before the VIP's share is added, as its breakdown shows it and as the rent is paid: the same dollar
+    /// as the holding's portfolio cell.
+    /// </summary>
+    public long? Rent => PlainRent is null ? null : RentBeforeVip + VipRentBonus;
     public long? Costs => Upkeep - VipCostDecrease;
 
     public long RentBeforeVip => (long)Math.Round(PlainRent + UpgradesRent ?? 0);

@@ -119,7 +119,10 @@ public sealed partial class PropertyCardScreenCanvas
                 2,
                 Figure(
                     "property.card.daily.rent",
-                    Ui.Label(TextStyle.Figure).Colored(Role.Positive).As(out estimatedDailyRentText),
+                    Ui.Label(TextStyle.Figure)
+                        .Colored(Role.Positive)
+                        .Named("EstimatedDailyRent")
+                        .As(out estimatedDailyRentText),
                     VipBadge("RentVipBadge", out estDailyRentVipTooltipTrigger, HandleOnEstDailyRentVipBadgeButtonClick)
                         .As(out estDailyRentVipBadgeButton)
                 ),
