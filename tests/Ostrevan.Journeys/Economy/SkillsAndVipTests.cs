@@ -109,6 +109,44 @@ public sealed class SkillsAndVipTests
         Assert.Same(refreshed, game.Find<SkillsViewPagerTab>().SortedSkills);
     }
 
+    [Fact]
+    public void A_skill_cell_writes_its_coin_prices_in_plain_digits()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Network.On(Prices)
+            .Reply(
+                new[]
+                {
+                    new
+                    {
+                        skill = "banker",
+                        currentLevel = 1,
+                        maxLevel = 5,
+                        basicPrice = 12500,
+                        promoPrice = 0,
+                        discount = 0.0,
+                        till = 0L,
+                    },
+                    new
+                    {
+                        skill = "lawyer",
+                        currentLevel = 1,
+                        maxLevel = 5,
+                        basicPrice = 24000,
+                        promoPrice = 16800,
+                        discount = 0.7,
+                        till = new DateTimeOffset(Time.UtcNow.AddDays(1)).ToUnixTimeMilliseconds(),
+                    },
+                }
+            );
+        OpenSkills(game);
+
+        var shown = TestRun.ShownLabels.Select(label => label.Text).ToList();
+        Assert.Contains("<sprite=0>12500", shown);
+        Assert.Contains("<sprite=0>16800", shown);
+        Assert.Contains("<s>24000</s>", shown);
+    }
+
     [Theory]
     [InlineData(null, "You're a VIP!")]
     [InlineData("POST /free-bundles", "That didn't work")]

@@ -29,10 +29,10 @@ public sealed partial class SkillListElement : PoolPrefab
         progress.Colored(promotion is null ? NormalProgressColor : PromoProgressColor);
         maxLevelBadge.SetActive(isMaxed);
         buyButton.SetActive(!isMaxed && promotion is null);
-        buyButton.Text = $"<sprite=0>{skillData.CoinsPrice:n0}";
+        buyButton.Text = $"<sprite=0>{skillData.CoinsPrice}";
         promoOffer.SetActive(promotion is not null);
-        promoButton.Text = $"<sprite=0>{promotion?.PromoPrice:n0}";
-        oldPrice.Text = $"<s>{skillData.CoinsPrice:n0}</s>";
+        promoButton.Text = $"<sprite=0>{promotion?.PromoPrice}";
+        oldPrice.Text = $"<s>{skillData.CoinsPrice}</s>";
 
         var end = showPromoCounter ? promotion?.EndsAt : null;
         countdown.SetActive(end?.ToUniversalTime() > Time.UtcNow);
