@@ -12,7 +12,7 @@ public sealed partial class ContinentsScreen
                 Ui.Area(
                         Ui.Page(
                                 Ui.Text("continents.intro", TextStyle.Hint).Margin(4, 0, 4, 4),
-                                CountriesToPurchaseSoonSection.Create().Hidden().As(out screen.countriesToPurchaseSoon)
+                                CountriesToPurchaseSoonSection.Create().Hidden().As(out screen._spawnedCountries)
                             )
                             .Fill()
                             .Set(page => screen.parentForContent = page.Content.Object),
@@ -29,6 +29,6 @@ public sealed partial class ContinentsScreen
 
     private ContinentsToolbar toolbar;
     private SceneObject parentForContent;
-    private CountriesToPurchaseSoonSection countriesToPurchaseSoon;
+    private CountriesToPurchaseSoonSection _spawnedCountries;
     private CanvasGroup overlay;
 }

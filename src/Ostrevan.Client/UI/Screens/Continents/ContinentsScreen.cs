@@ -22,12 +22,22 @@ public sealed partial class ContinentsScreen : MenuScreen
 
     protected override IScreenPayload? MenuPayload => _payload;
 
+    protected override bool RefreshesMenuOnEnter => false;
+
     public override void OnEnter(IScreenPayload? payload)
     {
         _payload = payload;
         base.OnEnter(payload);
         Track.Event("display_continents");
         Refresh().Forget();
+        // The source that the refresh has just made anew.
+        RefreshMenu(Cts);
+    }
+
+    public override void OnWillExit()
+    {
+        base.OnWillExit();
+        RenewCts();
     }
 
     protected override void Awake()
@@ -54,7 +64,7 @@ public sealed partial class ContinentsScreen : MenuScreen
             _spawnedHorizontalLayouts.ForEach(row => row.Destroy());
             _spawnedElements.Clear();
             _spawnedHorizontalLayouts.Clear();
-            countriesToPurchaseSoon.SetActive(false);
+            _spawnedCountries.SetActive(false);
         }
 
         var cts = RenewCts();
@@ -82,9 +92,9 @@ public sealed partial class ContinentsScreen : MenuScreen
         // A lone tile keeps the width of a half row.
         if (continents.Count % 2 == 1)
             Ui.Spacer().SetParent(_spawnedHorizontalLayouts[^1]);
-        countriesToPurchaseSoon.Object.SiblingIndex = parentForContent.Children.Count - 1;
-        countriesToPurchaseSoon.SetActive(true);
-        countriesToPurchaseSoon.Setup(continents);
+        _spawnedCountries.Object.SiblingIndex = parentForContent.Children.Count - 1;
+        _spawnedCountries.SetActive(true);
+        _spawnedCountries.Setup(continents);
         overlay.KillTweens();
         overlay.FadeTo(0, FadeOutSeconds).OnComplete(() => overlay.SetActive(false));
     }
