@@ -29,77 +29,238 @@ public static class Rules
     ];
 
     /// <summary>
-    /// A guard of the view's own: an if that leaves while a bool field of its class is set, where the class sets it to
-    /// true somewhere; or a task kept in a field, or handed in, and asked whether it has ended.
+    /// A guard of the view's own on a button that sends a request: in what its tap reaches, an if that leaves while a
+    /// busy flag of the class is set, or a task kept in a field, or handed in, asked whether it has ended; or a tap that
+    /// starts the request and lets it go, unguarded.
     /// </summary>
     private static IEnumerable<SyntaxNode> HandWrittenGuards(ViewFile file)
     {
-        foreach (var test in file.Root.DescendantNodes().OfType<IfStatementSyntax>())
-            if (
-                test.Ancestors().OfType<TypeDeclarationSyntax>().FirstOrDefault() is { } type
-                && BusyFlags.Value.TryGetValue(type.Identifier.Text, out var flags)
-                && Guards(test, flags)
-            )
-                yield return test;
-
-        // A tap that starts a request and lets it go, unguarded.
-        foreach (var tap in Taps(file))
-            if (LetsGo(tap, file))
-                yield return tap;
-
-        // A task kept in a field, or handed in, and asked whether it has ended.
         var tasks = Fields(file, "Task").Concat(Parameters(file, "Task")).ToHashSet();
-        foreach (var node in file.Root.DescendantNodes())
-            if (
-                node
-                    is MemberAccessExpressionSyntax
-                    {
-                        Name.Identifier.Text: "IsCompleted",
-                        Expression: IdentifierNameSyntax task,
-                    }
-                    && tasks.Contains(task.Identifier.Text)
-                || node
-                    is IsPatternExpressionSyntax
-                    {
-                        Expression: IdentifierNameSyntax pattern,
-                        Pattern: RecursivePatternSyntax { PropertyPatternClause: { } clause },
-                    }
-                    && tasks.Contains(pattern.Identifier.Text)
-                    && clause.Subpatterns.Any(sub => sub.NameColon?.Name.Identifier.Text == "IsCompleted")
-            )
-                yield return node;
+        var found = new HashSet<SyntaxNode>();
+        var types = file.Root.DescendantNodes().OfType<TypeDeclarationSyntax>().Select(type => type.Identifier.Text);
+        foreach (var type in types.Distinct())
+        foreach (var tap in TapsOf.Value[type])
+        {
+            var reached = Reached(tap, type);
+            if (!reached.Any(each => SendsRequest(each.Code)))
+                continue;
+            if (tap.SyntaxTree == file.Root.SyntaxTree && LetsGo(tap, MethodsOf.Value[type]))
+                found.Add(tap);
+            foreach (var (code, owner) in reached)
+            foreach (var node in code.DescendantNodesAndSelf())
+                if (
+                    node.SyntaxTree == file.Root.SyntaxTree
+                    && (
+                        node is IfStatementSyntax test && Guards(test, BusyFlags.Value[owner])
+                        || AsksIfEnded(node, tasks)
+                    )
+                )
+                    found.Add(node);
+        }
+        return found.OrderBy(node => node.SpanStart);
     }
 
     /// <summary>
-    /// The busy flags of each class, its partial parts together: bool fields that it sets to true, and back once
+    /// A task kept in a field, or handed in, asked whether it has ended, where the answer is a guard: an if that leaves
+    /// while it runs, or the answer itself given back for the caller's if.
+    /// </summary>
+    private static bool AsksIfEnded(SyntaxNode node, HashSet<string> tasks) =>
+        (
+            node
+                is MemberAccessExpressionSyntax
+                {
+                    Name.Identifier.Text: "IsCompleted",
+                    Expression: IdentifierNameSyntax task,
+                }
+                && tasks.Contains(task.Identifier.Text)
+            || node
+                is IsPatternExpressionSyntax
+                {
+                    Expression: IdentifierNameSyntax pattern,
+                    Pattern: RecursivePatternSyntax { PropertyPatternClause: { } clause },
+                }
+                && tasks.Contains(pattern.Identifier.Text)
+                && clause.Subpatterns.Any(sub => sub.NameColon?.Name.Identifier.Text == "IsCompleted")
+        )
+        && node.Ancestors().OfType<StatementSyntax>().FirstOrDefault() switch
+        {
+            IfStatementSyntax test => test.Condition.Span.Contains(node.Span) && Leaves(test.Statement),
+            ReturnStatementSyntax answer => answer.Expression is var given
+                && (given == node || given is PrefixUnaryExpressionSyntax { Operand: var operand } && operand == node),
+            _ => false,
+        };
+
+    /// <summary>
+    /// What a tap reaches, each with the class whose code it is: its handler, every method of its class that the handler
+    /// names, or of the class of a field or of a class it names before a dot, and those that they name in turn.
+    /// </summary>
+    private static List<(SyntaxNode Code, string Owner)> Reached(ExpressionSyntax handler, string type)
+    {
+        var reached = new List<(SyntaxNode Code, string Owner)> { (handler, type) };
+        var seen = new HashSet<SyntaxNode> { handler };
+        for (var next = 0; next < reached.Count; next++)
+        {
+            var (code, owner) = reached[next];
+            foreach (var name in code.DescendantNodesAndSelf().OfType<SimpleNameSyntax>())
+            {
+                var of = Before(name) is IdentifierNameSyntax { Identifier.Text: var before }
+                    ? Held.Value[owner].GetValueOrDefault(before)
+                        ?? (MethodsOf.Value.ContainsKey(before) ? before : owner)
+                    : owner;
+                foreach (var method in MethodsOf.Value[of][name.Identifier.Text])
+                    if (seen.Add(method))
+                        reached.Add((method, of));
+            }
+        }
+        return reached;
+    }
+
+    /// <summary>What stands before the dot of a member's name: <c>a</c> of <c>a.b</c> and of <c>a?.b</c>.</summary>
+    private static ExpressionSyntax? Before(SimpleNameSyntax name) =>
+        name.Parent switch
+        {
+            MemberAccessExpressionSyntax access when access.Name == name => access.Expression,
+            MemberBindingExpressionSyntax binding => binding
+                .Ancestors()
+                .OfType<ConditionalAccessExpressionSyntax>()
+                .FirstOrDefault()
+                ?.Expression,
+            _ => null,
+        };
+
+    /// <summary>Whether the code names one of the game's requests itself, to call it or to hand it on.</summary>
+    private static bool SendsRequest(SyntaxNode code) =>
+        code.DescendantNodesAndSelf()
+            .OfType<MemberAccessExpressionSyntax>()
+            .Any(access => RequestNames.Value.Contains(access.Name.Identifier.Text));
+
+    /// <summary>The game's requests: what its services declare that answers with the server's response.</summary>
+    private static readonly Lazy<HashSet<string>> RequestNames = new(() =>
+        [
+            .. typeof(Game)
+                .Assembly.GetTypes()
+                .Where(type => type.IsInterface)
+                .SelectMany(type => type.GetMethods())
+                .Where(method =>
+                    method.ReturnType.IsGenericType
+                    && method.ReturnType.GetGenericTypeDefinition() == typeof(Task<>)
+                    && typeof(Ostrevan.Client.Server.IHttpResponse).IsAssignableFrom(
+                        method.ReturnType.GetGenericArguments()[0]
+                    )
+                )
+                .Select(method => method.Name),
+        ]
+    );
+
+    /// <summary>The parts of each class of the views, its partial parts together.</summary>
+    private static readonly Lazy<ILookup<string, TypeDeclarationSyntax>> Parts = new(() =>
+        Views
+            .Files.SelectMany(file => file.Root.DescendantNodes().OfType<TypeDeclarationSyntax>())
+            .ToLookup(type => type.Identifier.Text)
+    );
+
+    /// <summary>The parts of a class and of the classes of the views that it derives from.</summary>
+    private static IEnumerable<TypeDeclarationSyntax> Family(string type) =>
+        Parts
+            .Value[type]
+            .Concat(
+                Parts
+                    .Value[type]
+                    .SelectMany(part => part.BaseList?.Types ?? [])
+                    .Select(written => NameOf(written.Type))
+                    .Where(name => name != type && Parts.Value.Contains(name))
+                    .Distinct()
+                    .SelectMany(Family)
+            );
+
+    /// <summary>The name of a type as written, without its namespace, arguments or question mark.</summary>
+    private static string NameOf(TypeSyntax type) =>
+        type switch
+        {
+            NullableTypeSyntax nullable => NameOf(nullable.ElementType),
+            QualifiedNameSyntax qualified => NameOf(qualified.Right),
+            SimpleNameSyntax simple => simple.Identifier.Text,
+            _ => type.ToString(),
+        };
+
+    /// <summary>The methods of each class, those it derives too, by name.</summary>
+    private static readonly Lazy<Dictionary<string, ILookup<string, MethodDeclarationSyntax>>> MethodsOf = new(() =>
+        Parts.Value.ToDictionary(
+            parts => parts.Key,
+            parts =>
+                Family(parts.Key)
+                    .SelectMany(part => part.Members.OfType<MethodDeclarationSyntax>())
+                    .ToLookup(method => method.Identifier.Text)
+        )
+    );
+
+    /// <summary>The class of each field and property of each class that is a class of the views, by the member's name.</summary>
+    private static readonly Lazy<Dictionary<string, Dictionary<string, string>>> Held = new(() =>
+        Parts.Value.ToDictionary(
+            parts => parts.Key,
+            parts =>
+                Family(parts.Key)
+                    .SelectMany(part => part.Members)
+                    .SelectMany(member =>
+                        member switch
+                        {
+                            FieldDeclarationSyntax field => field.Declaration.Variables.Select(variable =>
+                                (Name: variable.Identifier.Text, Type: NameOf(field.Declaration.Type))
+                            ),
+                            PropertyDeclarationSyntax property =>
+                            [
+                                (Name: property.Identifier.Text, Type: NameOf(property.Type)),
+                            ],
+                            _ => [],
+                        }
+                    )
+                    .Where(held => Parts.Value.Contains(held.Type))
+                    .DistinctBy(held => held.Name)
+                    .ToDictionary(held => held.Name, held => held.Type)
+        )
+    );
+
+    /// <summary>The taps that each class tells its buttons of.</summary>
+    private static readonly Lazy<Dictionary<string, List<ExpressionSyntax>>> TapsOf = new(() =>
+        Parts.Value.ToDictionary(
+            parts => parts.Key,
+            parts =>
+                parts
+                    .SelectMany(Taps)
+                    .Where(tap => tap.Ancestors().OfType<TypeDeclarationSyntax>().First().Identifier.Text == parts.Key)
+                    .Distinct()
+                    .ToList()
+        )
+    );
+
+    /// <summary>
+    /// The busy flags of each class, with those it derives: bool fields that it sets to true, and back once
     /// something has ended.
     /// </summary>
     private static readonly Lazy<Dictionary<string, HashSet<string>>> BusyFlags = new(() =>
-        Views
-            .Files.SelectMany(file => file.Root.DescendantNodes().OfType<TypeDeclarationSyntax>())
-            .GroupBy(type => type.Identifier.Text)
-            .ToDictionary(
-                parts => parts.Key,
-                parts =>
-                {
-                    var fields = parts
-                        .SelectMany(part => part.Members.OfType<FieldDeclarationSyntax>())
-                        .Where(field => IsOfType(field.Declaration.Type, "bool"))
-                        .SelectMany(field => field.Declaration.Variables)
-                        .Select(variable => variable.Identifier.Text)
-                        .ToHashSet();
-                    var assigned = parts
-                        .SelectMany(part => part.DescendantNodes().OfType<AssignmentExpressionSyntax>())
-                        .Where(assignment =>
-                            assignment.Left is IdentifierNameSyntax name && fields.Contains(name.Identifier.Text)
-                        )
-                        .ToList();
-                    var set = Named(assigned.Where(each => each.Right.IsKind(SyntaxKind.TrueLiteralExpression)));
-                    var clearedLate = Named(assigned.Where(ClearsLate));
-                    set.IntersectWith(clearedLate);
-                    return set;
-                }
-            )
+        Parts.Value.ToDictionary(
+            parts => parts.Key,
+            parts =>
+            {
+                var family = Family(parts.Key).ToList();
+                var fields = family
+                    .SelectMany(part => part.Members.OfType<FieldDeclarationSyntax>())
+                    .Where(field => IsOfType(field.Declaration.Type, "bool"))
+                    .SelectMany(field => field.Declaration.Variables)
+                    .Select(variable => variable.Identifier.Text)
+                    .ToHashSet();
+                var assigned = family
+                    .SelectMany(part => part.DescendantNodes().OfType<AssignmentExpressionSyntax>())
+                    .Where(assignment =>
+                        assignment.Left is IdentifierNameSyntax name && fields.Contains(name.Identifier.Text)
+                    )
+                    .ToList();
+                var set = Named(assigned.Where(each => each.Right.IsKind(SyntaxKind.TrueLiteralExpression)));
+                var clearedLate = Named(assigned.Where(ClearsLate));
+                set.IntersectWith(clearedLate);
+                return set;
+            }
+        )
     );
 
     private static HashSet<string> Named(IEnumerable<AssignmentExpressionSyntax> assignments) =>
@@ -155,7 +316,6 @@ public static class Rules
         "Tap",
         "Confirm",
         "Accept",
-        "Press",
         "Buy",
         "Claim",
         "SpeedUp",
@@ -163,9 +323,8 @@ public static class Rules
     ];
 
     /// <summary>What a button is told to do: the handler of <c>OnClick</c>, or of an event that tells of a tap.</summary>
-    private static IEnumerable<ExpressionSyntax> Taps(ViewFile file) =>
-        file
-            .Root.DescendantNodes()
+    private static IEnumerable<ExpressionSyntax> Taps(SyntaxNode code) =>
+        code.DescendantNodes()
             .Select(node =>
                 node switch
                 {
@@ -181,17 +340,15 @@ public static class Rules
             .OfType<ExpressionSyntax>();
 
     /// <summary>
-    /// A handler that starts a task and forgets it: a lambda that does so, or a method of the same file whose body
-    /// does, with no await of its own (an async method handed to OnClick is gated by it).
+    /// A handler that starts a task and forgets it: a lambda that does so, or a method of its class whose body does,
+    /// with no await of its own (an async method handed to OnClick is gated by it).
     /// </summary>
-    private static bool LetsGo(ExpressionSyntax handler, ViewFile file) =>
+    private static bool LetsGo(ExpressionSyntax handler, ILookup<string, MethodDeclarationSyntax> methods) =>
         handler switch
         {
             LambdaExpressionSyntax lambda => lambda.AsyncKeyword.IsKind(SyntaxKind.None) && Forgets(lambda.Body),
-            _ when LastName(handler) is { } name => file
-                .Root.DescendantNodes()
-                .OfType<MethodDeclarationSyntax>()
-                .Where(method => method.Identifier.Text == name && method.ReturnType.ToString() == "void")
+            _ when LastName(handler) is { } name => methods[name]
+                .Where(method => method.ReturnType.ToString() == "void")
                 .Any(method => Forgets((SyntaxNode?)method.Body ?? method.ExpressionBody)),
             _ => false,
         };
@@ -294,7 +451,8 @@ public static class Rules
                 new(
                     "UI/Screens/Friends/InviteFriendsScreen.cs",
                     "HandleOnInviteFriendsButtonClick",
-                    "shows the fault to the player and gives the button back"
+                    "shows the fault to the player and gives the button back",
+                    Matches: 2
                 ),
                 new(
                     "UI/Screens/Mailbox/ActivityListElement.cs",
@@ -337,7 +495,7 @@ public static class Rules
                     "OnFromPoolDeactivated",
                     "a pool's row, let go as it returns to the pool"
                 ),
-                new("UI/Quendrix/QuendrixMap/PortfolioListView.cs", "Forget", "a popup's own close"),
+                new("UI/Quendrix/QuendrixMap/PortfolioListView.cs", "Forget", "a popup's own close", Matches: 2),
                 new(
                     "UI/Quendrix/MakeLandOffer/MakeLandOfferScreen.cs",
                     "HandleSuccessPopupClose",
@@ -352,12 +510,14 @@ public static class Rules
                 new(
                     "UI/Screens/Marketplace/MarketplaceViewPagerTab.cs",
                     "HandleListElementClick",
-                    "a popup's own close"
+                    "a popup's own close",
+                    Matches: 2
                 ),
                 new(
                     "UI/Screens/Marketplace/MarketplaceViewPagerTab.cs",
                     "HandleCloseFilterPopup",
-                    "a popup's own close"
+                    "a popup's own close",
+                    Matches: 2
                 ),
                 new("UI/Screens/About/AboutScreen.cs", "ReturnFromHelpDesk", "the help desk's one close"),
                 new(
@@ -396,7 +556,8 @@ public static class Rules
                 new(
                     "UI/Screens/Profiles/LeaderboardsPlayerPortfolioMapView.cs",
                     "CleanUp",
-                    "a borrowed map, given back as the view hides"
+                    "a borrowed map, given back as the view hides",
+                    Matches: 3
                 ),
                 new(
                     "Onboarding/OnboardingErrorHandler.cs",
@@ -438,7 +599,7 @@ public static class Rules
                     .Any(wait => wait.Span.End <= name.SpanStart)
             ),
             [
-                new("UI/Navigation/ViewRequests.cs", "Wanted", "Wanted itself"),
+                new("UI/Navigation/ViewRequests.cs", "Wanted", "Wanted itself", Matches: 4),
                 new(
                     "Onboarding/Actions/MarketplaceActions.cs",
                     "Check",
@@ -462,7 +623,8 @@ public static class Rules
                 new(
                     "Onboarding/OnboardingService.cs",
                     "Check",
-                    "the tutorial's own flows, which the service renews; no view's answer"
+                    "the tutorial's own flows, which the service renews; no view's answer",
+                    Matches: 3
                 ),
                 new(
                     "UI/Popups/Shop/ChainOffers/ChainOffersPopup.cs",
@@ -498,7 +660,8 @@ public static class Rules
                 new(
                     "UI/Screens/BuyProperties/NearbyPropertiesViewPagerTab.cs",
                     "CheckPermissionAndRefresh",
-                    "the question for the location, which a source of its own ends"
+                    "the question for the location, which a source of its own ends",
+                    Matches: 2
                 ),
                 new(
                     "UI/Screens/Dashboard/EmpireViewPagerTab.cs",
@@ -518,7 +681,8 @@ public static class Rules
                 new(
                     "UI/Screens/Leaderboards/RankingViewPagerTab.cs",
                     "RefreshUI",
-                    "the ranking tab, which also drops an answer for another ranking"
+                    "the ranking tab, which also drops an answer for another ranking",
+                    Matches: 3
                 ),
                 new(
                     "UI/Screens/Marketplace/AuctionRow.cs",
@@ -599,7 +763,6 @@ public static class Rules
                 + "again, and the next change forgets to clear it on one of the ways out.",
             file => HandWrittenGuards(file).Select(node => At(file, node)),
             [
-                new("UI/Kit/RequestGate.cs", "IsOpen", "the gate itself"),
                 new(
                     "UI/Screens/BuyShares/BuyPropertiesBuySharesScreen.Purchase.cs",
                     "BuySharesController_OnBuyButtonClick",
@@ -691,6 +854,16 @@ public static class Rules
                     "closes its popup at once, so no second tap comes"
                 ),
                 new(
+                    "UI/Popups/Account/BrightSdkPremiumRewardPopup.Layout.cs",
+                    "Template",
+                    "closes its popup at once, so no second tap comes"
+                ),
+                new(
+                    "UI/Popups/Shop/LimitedOfferPopup.Layout.cs",
+                    "Frame",
+                    "its own wait, _offerInPurchaseProcess, from the tap to the claim's or the purchase's end"
+                ),
+                new(
                     "UI/Quendrix/BuyLand/BuyLandScreen.cs",
                     "OnEnable",
                     "the sheet's button of its own wait, _buyLandRequest"
@@ -713,7 +886,8 @@ public static class Rules
                 new(
                     "UI/Screens/Profiles/OtherPlayerProfileScreen.Friends.cs",
                     "AwakeFriendOptions",
-                    "the buttons of its own flag, _isActionInProgress"
+                    "the buttons of its own flag, _isActionInProgress",
+                    Matches: 2
                 ),
                 new(
                     "UI/Screens/Profiles/LeaderboardsPlayerPortfolioListView.cs",
@@ -733,7 +907,8 @@ public static class Rules
                 new(
                     "UI/Screens/Agents/PropertyAgentViewPagerTab.cs",
                     "Awake",
-                    "the confirmation turns its buttons off once the agent is sent"
+                    "the confirmation turns its buttons off once the agent is sent",
+                    Matches: 2
                 ),
                 new(
                     "UI/Screens/Offers/PropertyOfferScreen.Layout.cs",
@@ -753,14 +928,14 @@ public static class Rules
                 new(
                     "UI/Screens/Dashboard/EmpireViewPagerTab.Rent.cs",
                     "HandleOnBoostRevnueButtonClick",
-                    "closes its popup at once, so no second tap comes"
+                    "closes its popup at once, so no second tap comes",
+                    Matches: 2
                 ),
                 new(
                     "UI/Screens/Shop/EventOffersViewPagerTab.cs",
                     "Awake",
                     "the amount popup closes at once, so no second tap comes"
                 ),
-                new("UI/Screens/Agents/PAMapView.cs", "Listen", "a long press on the map picks a place; no request"),
                 new(
                     "UI/Popups/Shop/ChainOffers/ChainOffersPopup.cs",
                     "SpawnChainOffers",
@@ -780,56 +955,6 @@ public static class Rules
                     "UI/Screens/Dashboard/Income/IncomeSectionController.Claim.cs",
                     "HireManager",
                     "closes its popup at once, so no second tap comes"
-                ),
-                new(
-                    "UI/Popups/Lootboxes/LootboxTapAnimation.cs",
-                    "Create",
-                    "taps that play the lootbox's frames; no request"
-                ),
-                new(
-                    "UI/Screens/Player/ProfileViewPagerTab.cs",
-                    "CopyId",
-                    "the copy lock, a cool-down of the copy button; no request"
-                ),
-                new(
-                    "UI/Screens/Dashboard/Income/IncomeSectionController.cs",
-                    "ShowAvailability",
-                    "no button: the one prepare request that whoever asks meanwhile shares"
-                ),
-                new(
-                    "UI/Screens/Dashboard/Income/IncomeSectionController.cs",
-                    "Prepare",
-                    "no button: the one prepare request that whoever asks meanwhile shares"
-                ),
-                new(
-                    "UI/Utils/LocationPermissionChecker.cs",
-                    "CheckLocationPermission",
-                    "no button: one question to the player that whoever asks meanwhile shares"
-                ),
-                new(
-                    "UI/Widgets/Lists/PageLoader.cs",
-                    "LoadMore",
-                    "no button: one page appended at a time as the list scrolls"
-                ),
-                new(
-                    "UI/Quendrix/QuendrixMap/QuendrixMapScreen.Map.cs",
-                    "AttatchEventsToMapController",
-                    "no button: the map's events, attached once"
-                ),
-                new(
-                    "UI/Screens/BuyProperties/NearbyPropertiesViewPagerTab.cs",
-                    "CheckPermissionAndRefresh",
-                    "no button: whether a refresh without the location is still due"
-                ),
-                new(
-                    "Onboarding/OnboardingService.cs",
-                    "Initialize",
-                    "no button: the tutorial's one start, shared by whoever asks meanwhile"
-                ),
-                new(
-                    "Onboarding/Requirements/OnboardingStepRequirement.cs",
-                    "IsSearching",
-                    "no button: a requirement's own search"
                 ),
             ]
         ),

@@ -14,8 +14,11 @@ public sealed record Place(string File, string Member, int Line, string Code)
     public override string ToString() => $"{File}:{Line} ({Member}): {Code}";
 }
 
-/// <summary>A place that keeps its own way, each with the reason a reader needs. It covers the whole member.</summary>
-public sealed record Allowed(string File, string Member, string Reason)
+/// <summary>
+/// A place that keeps its own way, each with the reason a reader needs. It covers the member's
+/// <paramref name="Matches"/> places and no more: one more of the same kind in that member is not excused by it.
+/// </summary>
+public sealed record Allowed(string File, string Member, string Reason, int Matches = 1)
 {
     public bool Covers(Place place) => place.File == File && place.Member == Member;
 }
