@@ -512,7 +512,6 @@ public sealed class LandMapTests
         game.Settle();
         Assert.Empty(screen.Map.PortfolioLandsDrawer.Lands);
         Assert.Contains(screen.Map.PortfolioLandsDrawer.Groups, group => group.LandsCoords.Count > 1);
-        game.SavePicture("/tmp/counters.png");
 
         game.Tap("ListButton");
         game.Settle();
