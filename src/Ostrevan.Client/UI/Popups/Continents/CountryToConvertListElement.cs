@@ -105,7 +105,7 @@ public sealed class CountryToConvertListElement : Component
         var venue = country.Country;
         venueName.Text = EmojiConverter.Convert(Markup.Literal(venue.Name));
         categoryCircle.Setup(venue, shouldAnimate: true);
-        seekBar.SetupAndSetToValue(0, venue.SharesHeld, 0, 0);
+        seekBar.SetupAndSetToValue(0, venue.OwnedSharesAmount, 0, 0);
         convertingSharesPercentage.Text = "0%";
         convertingValue.Text = "$0";
         ownedSharesPercentage.Text = $"{(float)venue.OwnedPrecentage * 100:0.####}%";
