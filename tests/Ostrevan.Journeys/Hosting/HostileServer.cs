@@ -57,8 +57,17 @@ internal sealed class HostileServer : IDisposable
     /// <summary>The game against this server, with a guest signed in and at home.</summary>
     public TestGame StartGuest()
     {
+        var game = Start();
+        game.Await(game.Service<IAuthenticationService>().AnonRegistration(cts: null));
+        game.GoHome();
+        return game;
+    }
+
+    /// <summary>The game against this server on its first launch, where nobody has signed in.</summary>
+    public TestGame Start()
+    {
         var wire = new HttpMessageInvoker(Connect());
-        var game = TestGame.Start(
+        return TestGame.Start(
             prepare: game =>
             {
                 var server = _server = new OfflineHandler(
@@ -81,9 +90,6 @@ internal sealed class HostileServer : IDisposable
                 LandServer = WebAddress.Parse($"{Address}/qz/api/v1.0"),
             }
         );
-        game.Await(game.Service<IAuthenticationService>().AnonRegistration(cts: null));
-        game.GoHome();
-        return game;
     }
 
     public static HttpResponseMessage Answer(int status, string body = "", string type = "application/json") =>

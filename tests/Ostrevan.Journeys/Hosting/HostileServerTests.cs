@@ -17,19 +17,27 @@ public sealed class HostileServerTests
 {
     private const string Elsewhere = "https://elsewhere.example/steal";
     private const string Envelope = """{"response":7}""";
+    private const string ThiefHost = "thief.example";
 
     public enum Sent
     {
         CallWithToken,
         RefreshWithToken,
+        ProviderTokenInQuery,
+        TokenInBody,
+        PlainBody,
         Picture,
     }
 
     [Theory]
     [InlineData(Sent.CallWithToken, Elsewhere, false)]
     [InlineData(Sent.RefreshWithToken, Elsewhere, false)]
+    [InlineData(Sent.ProviderTokenInQuery, Elsewhere, false)]
+    [InlineData(Sent.TokenInBody, Elsewhere, false)]
     [InlineData(Sent.CallWithToken, "/ostrevan/moved", true)]
     [InlineData(Sent.RefreshWithToken, "/ostrevan/moved", true)]
+    [InlineData(Sent.ProviderTokenInQuery, "/ostrevan/moved", true)]
+    [InlineData(Sent.PlainBody, Elsewhere, true)]
     [InlineData(Sent.Picture, Elsewhere, true)]
     public void Only_a_request_without_credentials_follows_a_redirect_off_its_server(
         Sent sent,
@@ -46,12 +54,20 @@ public sealed class HostileServerTests
         using var run = new TestRun();
         run.ExpectError("Did not follow the redirect");
         var connection = Connect(run, server);
-        connection.SetDefaultHeader("x-fs-token", "secret-access");
+        if (sent is Sent.CallWithToken)
+            connection.SetDefaultHeader("x-fs-token", "secret-access");
         var url = $"{server.Address}/ostrevan/asked";
         IHttpRequest request = sent switch
         {
             Sent.CallWithToken => connection.CreateGet<Response<int>>(url, null),
             Sent.RefreshWithToken => connection.CreatePost<Response<int>>(url, null, null),
+            Sent.ProviderTokenInQuery => connection.CreatePost<Response<int>>(
+                $"{url}?provider-token=secret",
+                null,
+                null
+            ),
+            Sent.TokenInBody => connection.CreatePost<Response<int>>(url, """{"token":"secret-claim"}""", null),
+            Sent.PlainBody => connection.CreatePost<Response<int>>(url, """{"name":"Ada"}""", null),
             _ => connection.CreateImageRequest(url, null),
         };
         if (sent is Sent.RefreshWithToken)
@@ -74,6 +90,43 @@ public sealed class HostileServerTests
             Assert.Equal(307, result.StatusCode);
             Assert.Empty(server.ReceivedAt(new Uri(Elsewhere).Host));
         }
+    }
+
+    [Theory]
+    [InlineData("GOOGLE_SIGN_IN/LinkButton", "Your own account")]
+    [InlineData("GuestButton", "Yes")]
+    public void A_new_players_sign_in_redirected_elsewhere_neither_hands_on_its_token_nor_takes_the_answer(
+        string button,
+        string confirm
+    )
+    {
+        using var server = new HostileServer();
+        using var game = server.Start();
+        game.ExpectError("/auth/providers/");
+        server.Instead = request =>
+            request.RequestUri!.Host == ThiefHost
+                ? Answer(
+                    200,
+                    """{"response":{"playerId":"thief","accessToken":"stolen-access","refreshToken":"stolen-refresh"}}"""
+                )
+            : request.RequestUri.AbsolutePath.Contains("/auth/providers/")
+                ? Redirect($"https://{ThiefHost}{request.RequestUri.PathAndQuery}", 307)
+            : null;
+
+        game.AwaitScreen(ScreenIdentifier.Register);
+        game.Tap(button);
+        game.Tap("TosToggle");
+        game.Tap("Confirm");
+        game.Tap(confirm);
+        game.AwaitAnswers();
+
+        Assert.DoesNotContain(server.ReceivedAt(ThiefHost), request => request.RequestUri!.Query.Contains("token"));
+        Assert.NotEqual("thief", StoredIdentity.Current.PlayerId);
+        Assert.DoesNotContain(
+            game.Network.Requests,
+            request => request.Headers.TryGetValue("x-fs-token", out var token) && token == "stolen-access"
+        );
+        Assert.NotEqual(ScreenIdentifier.Dashboard, game.CurrentScreen());
     }
 
     [Fact]

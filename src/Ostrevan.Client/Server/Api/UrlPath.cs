@@ -34,6 +34,18 @@ public readonly struct UrlPath(int literalLength, int formattedCount)
             ? new(url, new UriCreationOptions { DangerousDisablePathAndQueryCanonicalization = true })
             : new(url);
 
+    /// <summary>Whether two addresses lead to one origin: the same scheme, host and port.</summary>
+    public static bool IsSameOrigin(Uri? one, Uri? other) =>
+        one is { IsAbsoluteUri: true }
+        && other is { IsAbsoluteUri: true }
+        && Uri.Compare(
+            one,
+            other,
+            UriComponents.SchemeAndServer,
+            UriFormat.SafeUnescaped,
+            StringComparison.OrdinalIgnoreCase
+        ) == 0;
+
     public void AppendLiteral(string literal) => _text.Append(literal);
 
     public void AppendFormatted<T>(T value, string? format = null) => _text.Append(Escape(value, format));

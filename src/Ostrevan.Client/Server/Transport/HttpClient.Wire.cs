@@ -13,7 +13,8 @@ internal sealed partial class HttpClient
 
     /// <summary>
     /// Follows a redirect that stays with the request's own server. One to another server would take the request's
-    /// headers along, so only a request that carries no credential follows it, and only over https.
+    /// headers, and often its query and body, along, so only a request that carries no credential in any of them follows
+    /// it, and only over https.
     /// </summary>
     private static async Task<Arrival> Follow(
         System.Net.Http.HttpClient client,
@@ -35,14 +36,15 @@ internal sealed partial class HttpClient
             var from = Redaction.Of(message.RequestUri);
             if (hops == MostRedirects)
                 return Refused(answer, $"Gave up on {from} after {MostRedirects} redirects");
-            if (!MayGo(message, target))
+            var next = Redirected(message, target, answer.StatusCode);
+            if (!await MayGo(message, next, token))
                 return Refused(
                     answer,
                     $"Did not follow the redirect from {from} to {Redaction.Of(target)}, which leaves the server that was asked"
                 );
 
             answer.Dispose();
-            message = Redirected(message, target, answer.StatusCode);
+            message = next;
         }
     }
 
@@ -54,18 +56,17 @@ internal sealed partial class HttpClient
                 or HttpStatusCode.TemporaryRedirect
                 or HttpStatusCode.PermanentRedirect;
 
-    private static bool MayGo(HttpRequestMessage message, Uri target) =>
-        Uri.Compare(
-            message.RequestUri,
-            target,
-            UriComponents.SchemeAndServer,
-            UriFormat.SafeUnescaped,
-            StringComparison.OrdinalIgnoreCase
-        ) == 0
-        || (
-            target.Scheme == Uri.UriSchemeHttps
-            && !message.Headers.NonValidated.Any(header => Redaction.IsSecret(header.Key))
-        );
+    /// <summary>The original's query counts as well as the target's, since a server that redirects often hands it on.</summary>
+    private static async Task<bool> MayGo(HttpRequestMessage message, HttpRequestMessage next, CancellationToken token)
+    {
+        var target = next.RequestUri!;
+        if (UrlPath.IsSameOrigin(message.RequestUri, target))
+            return true;
+        if (target.Scheme != Uri.UriSchemeHttps)
+            return false;
+        var body = next.Content is { } content ? await content.ReadAsStringAsync(token) : null;
+        return !Redaction.CarriesCredential(message, body) && !Redaction.CarriesCredential(next, null);
+    }
 
     /// <summary>As the web does: 303, and 301 or 302 after a POST, go on as a GET without the body.</summary>
     private static HttpRequestMessage Redirected(HttpRequestMessage message, Uri target, HttpStatusCode status)

@@ -102,13 +102,30 @@ public sealed partial class AuthenticationService(UserAuthenticationData? data =
         );
         if (!result.HasNoErrors)
             return result;
-        if (result.Content is not { AccessToken.Length: > 0, RefreshToken.Length: > 0 } identity)
+        if (
+            !IsFromGameServer(result)
+            || result.Content is not { AccessToken.Length: > 0, RefreshToken.Length: > 0 } identity
+        )
             return errors.Failure<UserAuthenticationData>(result);
 
         await SetUserAuthenticationData(identity);
         if (isGuest is { } guest)
             SetGuest(guest);
         return result;
+    }
+
+    /// <summary>Tokens that another server answered with, after a redirect, would make the player its own: they are not taken.</summary>
+    private bool IsFromGameServer(IHttpResponse result)
+    {
+        if (
+            Uri.TryCreate(_api.BaseUrl, UriKind.Absolute, out var server)
+            && UrlPath.IsSameOrigin(result.RequestUri, server)
+        )
+            return true;
+        Log.Warning(
+            $"{TAG}: A sign-in was answered from {Redaction.Of(result.RequestUri)}, which is not the game server; its tokens are not taken"
+        );
+        return false;
     }
 
     private async Task SetUserAuthenticationData(UserAuthenticationData identity)
