@@ -22,18 +22,22 @@ internal sealed class HostileServer : IDisposable
     private HttpMessageInvoker? _behind;
     private OfflineHandler? _server;
 
-    public HostileServer() =>
+    /// <summary>With <paramref name="overPlainHttp"/>, the game server and the land-tile server are reached over HTTP/1.1.</summary>
+    public HostileServer(bool overPlainHttp = false)
+    {
         _host = new LoopbackServer(async request =>
         {
             lock (_received)
                 _received.Add(request);
             return Instead(request) ?? await _behind!.SendAsync(request, default);
         });
+        Address = overPlainHttp ? _host.PlainAddress : _host.Address;
+    }
 
     /// <summary>The answer to give in place of the offline server's, or null to let it answer.</summary>
     public Func<HttpRequestMessage, HttpResponseMessage?> Instead { get; set; } = _ => null;
 
-    public string Address => _host.Address;
+    public string Address { get; }
 
     /// <summary>The offline server that answers behind it, once a game has started.</summary>
     public OfflineHandler Server => _server ?? throw new InvalidOperationException("No game has started.");

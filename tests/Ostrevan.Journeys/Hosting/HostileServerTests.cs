@@ -5,6 +5,7 @@ using Ostrevan.Client.Server.Models;
 using Ostrevan.Client.Server.Transport;
 using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Rent;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Testing;
@@ -290,6 +291,26 @@ public sealed class HostileServerTests
         Assert.InRange((game.Clock.GetUtcNow() - started).TotalSeconds, 2 + 4, 60);
         Assert.Equal(identity.PlayerId, game.Service<IAuthenticationService>().UserAuthenticationData!.PlayerId);
         Assert.True(game.Service<IAuthenticationService>().HasRefreshToken);
+    }
+
+    [Fact]
+    public void A_purchase_whose_connection_closes_unanswered_arrives_once_and_a_read_is_still_sent_again()
+    {
+        using var server = new HostileServer(overPlainHttp: true);
+        using var game = server.StartGuest();
+        game.ExpectError("/boost/");
+        game.ExpectError("ended prematurely");
+        server.Instead = request =>
+            request.RequestUri!.AbsolutePath.Contains("/boost/") ? LoopbackServer.Unanswered : null;
+        var boosts = game.Service<IRevenueBoostService>();
+
+        var bought = game.Await(boosts.BuyDayRevenueBoost(null));
+        var price = game.Await(boosts.GetDayRevenueBoostPrice(null));
+
+        Assert.True(bought.IsNetworkError);
+        Assert.Single(server.Received("/boost/buy/24h"));
+        Assert.True(price.IsNetworkError);
+        Assert.True(server.Received("/boost/price/24h").Count > Connection.MostAttempts);
     }
 
     private static Connection Connect(TestRun run, HostileServer server)

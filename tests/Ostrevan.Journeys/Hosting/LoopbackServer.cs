@@ -11,11 +11,15 @@ using Ostrevan.Desktop;
 
 namespace Ostrevan.Journeys.Hosting;
 
-/// <summary>A real HTTPS server on this machine that speaks HTTP/2 only, and answers with a function.</summary>
+/// <summary>
+/// A real server on this machine that answers with a function: over HTTPS it speaks HTTP/2 only, and at
+/// <see cref="PlainAddress"/>, over plain HTTP, HTTP/1.1 only.
+/// </summary>
 internal sealed class LoopbackServer : IDisposable
 {
     private readonly X509Certificate2 _certificate = SelfSigned();
     private readonly WebApplication _app;
+    private readonly PlainListener _plain;
 
     public LoopbackServer(Func<HttpRequestMessage, Task<HttpResponseMessage>> answer)
     {
@@ -26,12 +30,27 @@ internal sealed class LoopbackServer : IDisposable
             server.Listen(IPAddress.Loopback, 0, port => port.UseHttps(_certificate).Protocols = HttpProtocols.Http2)
         );
         _app = builder.Build();
-        _app.Run(async context => await Write(await answer(await Read(context.Request)), context.Response));
+        _app.Run(async context =>
+        {
+            var answered = await answer(await Read(context.Request));
+            if (answered == Unanswered)
+                context.Abort();
+            else
+                await Write(answered, context.Response);
+        });
         Task.Run(() => _app.StartAsync()).GetAwaiter().GetResult();
         Address = _app.Urls.Single();
+        _plain = new PlainListener(answer);
+        PlainAddress = $"http://127.0.0.1:{_plain.Port}";
     }
 
+    /// <summary>The answer that closes the connection, once the request has been read, without a word.</summary>
+    public static HttpResponseMessage Unanswered { get; } = new();
+
     public string Address { get; }
+
+    /// <summary>The same server over plain HTTP/1.1, reached only by its own port; every other address leads to HTTPS.</summary>
+    public string PlainAddress { get; }
 
     /// <summary>A client that trusts this server and finds it under every name. It holds the frame until an answer is in, so virtual time cannot outrun the wire.</summary>
     public HttpMessageHandler Connect()
@@ -40,11 +59,15 @@ internal sealed class LoopbackServer : IDisposable
         var wire = Composition.ConnectToServers();
         wire.SslOptions.RemoteCertificateValidationCallback = (_, shown, _, _) => _certificate.Equals(shown);
         wire.UseProxy = false;
-        wire.ConnectCallback = (_, token) => Dial(token);
+        wire.ConnectCallback = (context, token) => Dial(context.DnsEndPoint.Port, token);
         return new Blocking(wire);
     }
 
-    public void Dispose() => Task.Run(() => _app.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+    public void Dispose()
+    {
+        _plain.Dispose();
+        Task.Run(() => _app.DisposeAsync().AsTask()).GetAwaiter().GetResult();
+    }
 
     private static X509Certificate2 SelfSigned()
     {
@@ -76,10 +99,11 @@ internal sealed class LoopbackServer : IDisposable
         await answer.Content.CopyToAsync(response.Body);
     }
 
-    private async ValueTask<Stream> Dial(CancellationToken token)
+    private async ValueTask<Stream> Dial(int port, CancellationToken token)
     {
+        var plain = _plain.Port;
         var socket = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
-        await socket.ConnectAsync(IPAddress.Loopback, new Uri(Address).Port, token);
+        await socket.ConnectAsync(IPAddress.Loopback, port == plain ? plain : new Uri(Address).Port, token);
         return new NetworkStream(socket, ownsSocket: true);
     }
 

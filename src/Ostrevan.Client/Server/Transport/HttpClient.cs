@@ -221,14 +221,18 @@ internal sealed partial class HttpClient : IHttpClient
                 limit.Cancel();
         });
 
-    /// <summary>A message can be sent only once, so each attempt gets a copy.</summary>
+    /// <summary>
+    /// A message can be sent only once, so each attempt gets a copy. A request that may not be sent again gets a body, if
+    /// only an empty one: the platform sends a request once more on another connection when one closes before any answer,
+    /// but only while none of its body has gone.
+    /// </summary>
     private HttpRequest RecreateRequestMessage(HttpRequest request)
     {
         var original = request.Req;
         var copy = new HttpRequestMessage(original.Method, original.RequestUri)
         {
             Version = original.Version,
-            Content = original.Content,
+            Content = original.Content ?? (request.IsRepeatable ? null : new ByteArrayContent([])),
         };
         foreach (var (name, values) in original.Headers.NonValidated)
             copy.Headers.TryAddWithoutValidation(name, values.First());
