@@ -78,7 +78,8 @@ public sealed class HealthChecker : View
             case >= 500 when !response.RequestUri!.AbsoluteUri.Contains("info/tech"):
                 await RecheckServer();
                 break;
-            case 401:
+            // A route that takes no token refuses something else: there is no token to drop.
+            case 401 when response.Response?.RequestMessage is { } request && Redaction.HasSecretHeader(request):
                 await DropAccessToken();
                 break;
         }

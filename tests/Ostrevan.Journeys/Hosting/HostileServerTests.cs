@@ -313,6 +313,27 @@ public sealed class HostileServerTests
         Assert.True(server.Received("/boost/price/24h").Count > Connection.MostAttempts);
     }
 
+    [Theory]
+    [InlineData("/info/tech")]
+    [InlineData("/translations/translation-file/en-US")]
+    public void A_refusal_from_a_route_that_takes_no_token_is_no_refused_token(string route)
+    {
+        using var server = new HostileServer();
+        using var game = server.StartGuest();
+        game.ExpectError(route);
+        var identity = game.Service<IAuthenticationService>().UserAuthenticationData!;
+        var refreshes = server.Received("/tokens/refresh").Count;
+        server.Instead = request => request.RequestUri!.AbsolutePath.EndsWith(route) ? Answer(401, "{}") : null;
+
+        game.Restart();
+        game.AwaitRetries(30);
+
+        Assert.InRange(server.Received("/tokens/refresh").Count - refreshes, 0, 1);
+        Assert.NotEqual(ScreenIdentifier.Register, game.CurrentScreen());
+        Assert.False(game.HasLogged("refused a fresh access token"));
+        Assert.Equal(identity.PlayerId, game.Service<IAuthenticationService>().UserAuthenticationData?.PlayerId);
+    }
+
     private static Connection Connect(TestRun run, HostileServer server)
     {
         run.Runtime.Provide(server.Connect());
