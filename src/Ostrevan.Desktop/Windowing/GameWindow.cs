@@ -29,6 +29,7 @@ internal sealed unsafe class GameWindow : IDisposable
         SDL_SetWindowMinimumSize(_handle, WidthFor(SmallestHeight), SmallestHeight);
         SDL_SetWindowAspectRatio(_handle, aspect, aspect);
         SDL_ShowWindow(_handle);
+        WindowLoss.Watch(_handle);
     }
 
     public string Drawing => _surface.Name;

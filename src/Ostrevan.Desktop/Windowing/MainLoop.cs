@@ -46,6 +46,11 @@ internal sealed unsafe class MainLoop(GameWindow window, Runtime run)
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
             Handle(happening);
+        if (WindowLoss.HasHappened && !run.QuitRequested)
+        {
+            Log.Warning("Desktop: another program closed the window, so the game ends as on a close");
+            run.Quit();
+        }
     }
 
     private void Handle(in SDL_Event happening)

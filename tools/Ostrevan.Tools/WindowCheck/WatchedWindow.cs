@@ -127,6 +127,20 @@ internal sealed class WatchedWindow : IDisposable
             throw Ended();
     }
 
+    /// <summary>Has another program destroy the window, which the game takes as its player closing it.</summary>
+    public void AssertEndsWhenDestroyed()
+    {
+        _display.Do("windowclose", _window);
+        if (!_process.WaitForExit(Patience))
+            throw new CheckFailedException("The program went on running after another program destroyed its window.");
+        if (_process.ExitCode != 0 || FirstLoggedError() is not null)
+            throw Ended();
+        var told = File.ReadLines(Path.Combine(_data.FullName, DesktopHost.LogPath))
+            .Count(line => line.Contains("closed the window", StringComparison.Ordinal));
+        if (told != 1)
+            throw new CheckFailedException($"The log told of the destroyed window {told} times rather than once.");
+    }
+
     public void Dispose()
     {
         _process.Terminate();

@@ -118,7 +118,7 @@ internal static class WindowCheckCommand
         twin.Restart();
         window.Resize(450, 900);
         AssertArrives(window, twin, "the tutorial taken up again");
-        window.AssertQuitsCleanly();
+        window.AssertEndsWhenDestroyed();
     }
 
     private static void Follow(WatchedWindow window, TestRun twin, params string[] targets)
