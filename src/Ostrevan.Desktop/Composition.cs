@@ -123,8 +123,12 @@ public static class Composition
 
     private static readonly (string Player, string Token, string Guest)[] IdentityKeys =
     [
-        (SettingsKeys.PLAYER_ID_KEY, SettingsKeys.USER_REFRESH_TOKEN_KEY, SettingsKeys.IS_GUEST_KEY),
-        (SettingsKeys.BETA_PLAYER_ID_KEY, SettingsKeys.BETA_USER_REFRESH_TOKEN_KEY, SettingsKeys.BETA_IS_GUEST_KEY),
+        (ISettingsService.PLAYER_ID_KEY, ISettingsService.USER_REFRESH_TOKEN_KEY, ISettingsService.IS_GUEST_KEY),
+        (
+            ISettingsService.BETA_PLAYER_ID_KEY,
+            ISettingsService.BETA_USER_REFRESH_TOKEN_KEY,
+            ISettingsService.BETA_IS_GUEST_KEY
+        ),
     ];
 
     private const string SignedInAgain =

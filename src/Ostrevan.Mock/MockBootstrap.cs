@@ -45,18 +45,21 @@ public sealed partial class MockBootstrap : Bootstrap
         var now = Time.UtcNow.ToString("s", CultureInfo.InvariantCulture);
         var never = DateTime.MinValue.ToString("s", CultureInfo.InvariantCulture);
         settings.SetValue(
-            SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP,
+            ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP,
             scenario.thereAreNewAnnouncements ? never : now
         );
-        settings.SetValue(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP, scenario.thereAreNewOffers ? never : now);
         settings.SetValue(
-            SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP,
+            ISettingsService.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP,
+            scenario.thereAreNewOffers ? never : now
+        );
+        settings.SetValue(
+            ISettingsService.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP,
             scenario.thereAreNewFriendRequests ? never : now
         );
         if (scenario.displayLevelUpScreen)
             settings.SetValue(
-                SettingsKeys.PREVIOUS_SAVED_PLAYER_LEVEL,
-                settings.GetValue(SettingsKeys.PREVIOUS_SAVED_PLAYER_LEVEL, -1) - 1
+                ISettingsService.PREVIOUS_SAVED_PLAYER_LEVEL,
+                settings.GetValue(ISettingsService.PREVIOUS_SAVED_PLAYER_LEVEL, -1) - 1
             );
     }
 }

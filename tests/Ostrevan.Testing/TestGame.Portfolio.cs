@@ -15,7 +15,7 @@ public sealed partial class TestGame
     public void OpenPortfolio()
     {
         Service<ISettingsService>()
-            .SetValue(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP, $"{Time.UtcNow.AddHours(-1):s}");
+            .SetValue(ISettingsService.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP, $"{Time.UtcNow.AddHours(-1):s}");
         GoHome();
         Tap("TabLayoutElement-menu.portfolio/Button");
         AwaitPortfolio();

@@ -183,13 +183,13 @@ public sealed partial class TestGame : TestRun
     {
         var identity = Server.SignIn(asSample: Account == Account.Established);
         var stored = new SettingsService();
-        stored.SetValue(SettingsKeys.PLAYER_ID_KEY, identity.PlayerId);
-        stored.SetValue(SettingsKeys.USER_REFRESH_TOKEN_KEY, identity.RefreshToken);
-        stored.SetValue(SettingsKeys.IS_GUEST_KEY, Account == Account.Guest);
-        stored.SetValue(SettingsKeys.TOS_ACCEPTED_PREFS_KEY, true);
+        stored.SetValue(ISettingsService.PLAYER_ID_KEY, identity.PlayerId);
+        stored.SetValue(ISettingsService.USER_REFRESH_TOKEN_KEY, identity.RefreshToken);
+        stored.SetValue(ISettingsService.IS_GUEST_KEY, Account == Account.Guest);
+        stored.SetValue(ISettingsService.TOS_ACCEPTED_PREFS_KEY, true);
         // With the news read, no popup lies over the home screen.
-        stored.SetValue(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP, $"{Clock.GetUtcNow():s}");
-        stored.SetValue(SettingsKeys.SPECIAL_ANNOUNCEMENT_POPUP_LAST_OPENED_TIMESTAMP, $"{Clock.GetUtcNow():s}");
+        stored.SetValue(ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP, $"{Clock.GetUtcNow():s}");
+        stored.SetValue(ISettingsService.SPECIAL_ANNOUNCEMENT_POPUP_LAST_OPENED_TIMESTAMP, $"{Clock.GetUtcNow():s}");
         Runtime.Get<DesktopLocationAccess>().Permission = PermissionState.Granted;
     }
 

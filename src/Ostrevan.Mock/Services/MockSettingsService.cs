@@ -11,18 +11,18 @@ public sealed class MockSettingsService() : Twin<ISettingsService>(new SettingsS
 
     private static readonly HashSet<string> SharedKeys =
     [
-        SettingsKeys.TASKS_TAB_LAST_OPENED_TIMESTAMP,
-        SettingsKeys.EVENT_TASKS_TAB_LAST_OPENED_TIMESTAMP,
-        SettingsKeys.BRIGHT_SDK_SCREENS,
-        SettingsKeys.BRIGHT_SDK_AGREED,
-        SettingsKeys.BRIGHT_SDK_LAST_SCREEN_DATE_TIME,
+        ISettingsService.TASKS_TAB_LAST_OPENED_TIMESTAMP,
+        ISettingsService.EVENT_TASKS_TAB_LAST_OPENED_TIMESTAMP,
+        ISettingsService.BRIGHT_SDK_SCREENS,
+        ISettingsService.BRIGHT_SDK_AGREED,
+        ISettingsService.BRIGHT_SDK_LAST_SCREEN_DATE_TIME,
     ];
 
     /// <summary>The key under which the mock keeps what the client keeps under <paramref name="key"/>.</summary>
     public static string MockKeyOf(string key) =>
         SharedKeys.Contains(key) ? key
-        : key.EndsWith(SettingsKeys.STORY_WATCHED_SUFFIX, StringComparison.Ordinal)
-            ? key[..^SettingsKeys.STORY_WATCHED_SUFFIX.Length] + MockStoryWatchedSuffix
+        : key.EndsWith(ISettingsService.STORY_WATCHED_SUFFIX, StringComparison.Ordinal)
+            ? key[..^ISettingsService.STORY_WATCHED_SUFFIX.Length] + MockStoryWatchedSuffix
         : Prefix + key;
 
     public string GetValue(string key, string defaultStringValue) => Real.GetValue(MockKeyOf(key), defaultStringValue);

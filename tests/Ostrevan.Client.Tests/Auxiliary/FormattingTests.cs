@@ -159,7 +159,7 @@ public class FormattingTests
     {
         using var game = TestGame.Start(
             Account.Guest,
-            _ => PreferenceStore.Current.SetString(SettingsKeys.LANGUAGE_SAVE_KEY, language)
+            _ => PreferenceStore.Current.SetString(ISettingsService.LANGUAGE_SAVE_KEY, language)
         );
         game.Settle();
 

@@ -129,7 +129,7 @@ public class FriendsTests
         Assert.False(counter.IsActive);
         Assert.NotEqual(
             DateTime.MinValue,
-            settings.LastOpened(SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP)
+            settings.LastOpened(ISettingsService.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP)
         );
         var received = game.Find<FriendsScreen>()
             .GetComponentsInChildren<FriendReceivedRequestScrollListElement>()

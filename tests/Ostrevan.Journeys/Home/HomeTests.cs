@@ -64,7 +64,7 @@ public sealed class HomeTests
     {
         using var game = TestGame.Start(
             Account.Established,
-            _ => PreferenceStore.Current.SetString(SettingsKeys.LANGUAGE_SAVE_KEY, language)
+            _ => PreferenceStore.Current.SetString(ISettingsService.LANGUAGE_SAVE_KEY, language)
         );
         var flow = new OnboardingMainFlow(game.Config<OnboardingConfig>(), default);
         game.Service<IOnboardingService>().MainFlow.Set(flow);
@@ -165,7 +165,7 @@ public sealed class HomeTests
         game.Restart();
 
         game.AssertShows("Collect rent");
-        Assert.Equal(26, game.Service<ISettingsService>().GetValue(SettingsKeys.LAST_LEVEL_UP_SCREEN_OPENED, 0));
+        Assert.Equal(26, game.Service<ISettingsService>().GetValue(ISettingsService.LAST_LEVEL_UP_SCREEN_OPENED, 0));
     }
 
     [Fact]
@@ -191,8 +191,8 @@ public sealed class HomeTests
     public void News_shows_once_with_the_special_one_first_in_a_popup_of_its_own_and_the_rest_in_the_list()
     {
         using var game = TestGame.Start(Account.Established);
-        game.Service<ISettingsService>().Delete(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
-        game.Service<ISettingsService>().Delete(SettingsKeys.SPECIAL_ANNOUNCEMENT_POPUP_LAST_OPENED_TIMESTAMP);
+        game.Service<ISettingsService>().Delete(ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        game.Service<ISettingsService>().Delete(ISettingsService.SPECIAL_ANNOUNCEMENT_POPUP_LAST_OPENED_TIMESTAMP);
 
         game.RefreshHome();
         var popups = game.Service<IPopupsControllerService>();

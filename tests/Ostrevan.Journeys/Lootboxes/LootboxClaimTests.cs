@@ -69,7 +69,7 @@ public sealed class LootboxClaimTests
         names.ForEach(game.AssertShows);
         Assert.Matches(
             @"^\d{4}-\d\d-\d\dT\d\d:\d\d:\d\d\.\d{3}Z$",
-            game.Service<ISettingsService>().GetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, "")
+            game.Service<ISettingsService>().GetValue(ISettingsService.LOOTBOX_LAST_FINALIZE_DATE, "")
         );
         game.Tap("GetItButton");
         game.Play(1);
@@ -175,7 +175,7 @@ public sealed class LootboxClaimTests
         using var game = TestGame.Start(Account.Established);
         game.ExpectError($"Invalid payload provided to popup {popup}");
         var (popups, settings) = (game.Service<IPopupsControllerService>(), game.Service<ISettingsService>());
-        var seen = settings.GetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, "");
+        var seen = settings.GetValue(ISettingsService.LOOTBOX_LAST_FINALIZE_DATE, "");
 
         popups.EnqueuePopup(popup, "a lootbox");
         game.Play(1);
@@ -186,7 +186,7 @@ public sealed class LootboxClaimTests
                 .InstantiatedPopupsStack.Select(waiting => waiting.Identifer)
                 .Where(waiting => waiting is PopupIdentifier.LootboxClaimPopup or PopupIdentifier.LootboxSummaryPopup)
         );
-        Assert.Equal(seen, settings.GetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, ""));
+        Assert.Equal(seen, settings.GetValue(ISettingsService.LOOTBOX_LAST_FINALIZE_DATE, ""));
     }
 
     [Fact]
@@ -195,13 +195,13 @@ public sealed class LootboxClaimTests
         var east = TimeZoneInfo.CreateCustomTimeZone("East", TimeSpan.FromHours(9), null, null);
         using var game = TestGame.Start(Account.Established, game => game.Clock.SetLocalTimeZone(east));
         var settings = game.Service<ISettingsService>();
-        var first = settings.GetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, "");
+        var first = settings.GetValue(ISettingsService.LOOTBOX_LAST_FINALIZE_DATE, "");
         Assert.EndsWith("Z", first);
         Assert.InRange(Time.UtcNow - DateAndTime.DateTimeFromStringDate(first)!.Value, TimeSpan.Zero, Minute);
 
         // Written by an earlier version: the device's own time, without its zone.
         game.Await(game.Service<ILootboxService>().PostFinalizeCoinLootbox(2, null));
-        settings.SetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, $"{Time.Now - 30 * Minute:s}");
+        settings.SetValue(ISettingsService.LOOTBOX_LAST_FINALIZE_DATE, $"{Time.Now - 30 * Minute:s}");
         game.Restart();
         Assert.True(IsSummaryWaiting(game));
 

@@ -35,7 +35,7 @@ public class MailboxTests
         // Never listed before, so every offer is new; the list has been seen now.
         Assert.All(rows, row => Assert.True(row.IsMarkedNew));
         Assert.NotEmpty(
-            game.Service<ISettingsService>().GetValue(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP, "")
+            game.Service<ISettingsService>().GetValue(ISettingsService.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP, "")
         );
 
         var offer = rows.First(row => row.OfferData is IPropertyOffer);
@@ -117,7 +117,7 @@ public class MailboxTests
         var rows = game.Find<MailboxScreen>().GetComponentsInChildren<AnnouncementListElement>().ToList();
         Assert.NotEmpty(rows);
         Assert.NotEmpty(
-            game.Service<ISettingsService>().GetValue(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP, "")
+            game.Service<ISettingsService>().GetValue(ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP, "")
         );
         var payload = Assert.IsType<MailboxScreen.Payload>(game.Find<MailboxScreen>().payload);
         Assert.Equal(2, payload.TabIndex);
@@ -178,7 +178,7 @@ public class MailboxTests
     public void Seen_offers_and_news_clear_their_counts_in_the_mailbox_and_in_the_menu()
     {
         using var game = TestGame.Start(Account.Established);
-        game.Service<ISettingsService>().Delete(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        game.Service<ISettingsService>().Delete(ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
         game.OpenMenu();
         game.AwaitAnswers();
         Assert.True(IsCounting(game.Find<MenuScreen>(), "Counter"));
@@ -218,10 +218,10 @@ public class MailboxTests
         game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(0));
         game.AwaitAnswers();
         var settings = game.Service<ISettingsService>();
-        var unseen = settings.GetValue(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP, "");
+        var unseen = settings.GetValue(ISettingsService.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP, "");
 
         PushOffer(game);
-        Assert.Equal(unseen, settings.GetValue(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP, ""));
+        Assert.Equal(unseen, settings.GetValue(ISettingsService.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP, ""));
 
         game.Tap("Offers");
         game.AwaitAnswers();

@@ -50,7 +50,7 @@ public sealed class SideMenuTests
     {
         using var game = TestGame.Start(
             Account.Established,
-            _ => PreferenceStore.Current.SetString(SettingsKeys.LANGUAGE_SAVE_KEY, "ar")
+            _ => PreferenceStore.Current.SetString(ISettingsService.LANGUAGE_SAVE_KEY, "ar")
         );
         game.GoHome();
         var width = DeviceProfile.Current.Width;
@@ -129,8 +129,8 @@ public sealed class SideMenuTests
     }
 
     [Theory]
-    [InlineData("Mailbox", SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP)]
-    [InlineData("Friends", SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP)]
+    [InlineData("Mailbox", ISettingsService.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP)]
+    [InlineData("Friends", ISettingsService.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP)]
     public void A_counter_holds_only_what_came_after_the_last_look(string entry, string stampKey)
     {
         using var game = Start();

@@ -12,7 +12,7 @@ public sealed class DeadEndScreensTests
     public void A_ban_counts_down_and_its_support_mail_names_the_player()
     {
         using var game = Quiet.Start();
-        game.Service<ISettingsService>().SetValue(SettingsKeys.PLAYER_ID_KEY, "p&7");
+        game.Service<ISettingsService>().SetValue(ISettingsService.PLAYER_ID_KEY, "p&7");
         var ban = new Ban(Time.Now.AddHours(2), "<b>Spam");
         game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Ban, new BanScreen.ScreenPayload(ban));
 

@@ -23,7 +23,7 @@ public sealed class LocalizationTests
         Choose(game, wanted);
 
         Assert.EndsWith(settled, game.Network.Sent(FileRoute).Last().Uri.AbsolutePath);
-        Assert.Equal(settled, game.Service<ISettingsService>().GetValue(SettingsKeys.LANGUAGE_SAVE_KEY, ""));
+        Assert.Equal(settled, game.Service<ISettingsService>().GetValue(ISettingsService.LANGUAGE_SAVE_KEY, ""));
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class LocalizationTests
 
         Assert.Equal((before, "Sim"), (File.ReadAllText(stored), Texts.Get("global.yes")));
         Assert.Single(game.Log, entry => entry.Message.Contains("The texts for pt hold none of the game's"));
-        Assert.Equal("\"1\"", game.Service<ISettingsService>().GetValue(SettingsKeys.LOCALE_ETAG, ""));
+        Assert.Equal("\"1\"", game.Service<ISettingsService>().GetValue(ISettingsService.LOCALE_ETAG, ""));
     }
 
     [Fact]

@@ -74,11 +74,16 @@ public sealed class FlowActionTests
         using var run = ActionRun.Start();
         var key =
             BackendBetaInterpreter.IsBackendBeta != guestOnOtherBackend
-                ? SettingsKeys.BETA_IS_GUEST_KEY
-                : SettingsKeys.IS_GUEST_KEY;
+                ? ISettingsService.BETA_IS_GUEST_KEY
+                : ISettingsService.IS_GUEST_KEY;
         run.Game.Service<ISettingsService>().SetValue(key, flag);
         run.Game.Service<ISettingsService>()
-            .SetValue(key == SettingsKeys.IS_GUEST_KEY ? SettingsKeys.BETA_IS_GUEST_KEY : SettingsKeys.IS_GUEST_KEY, 0);
+            .SetValue(
+                key == ISettingsService.IS_GUEST_KEY
+                    ? ISettingsService.BETA_IS_GUEST_KEY
+                    : ISettingsService.IS_GUEST_KEY,
+                0
+            );
         var (guest, player) = (new OnboardingStepConfig("guest"), new OnboardingStepConfig("player"));
         var choosing = new OnboardingStepConfig("choosing")
         {

@@ -82,11 +82,11 @@ public sealed class RequirementTests
         using var game = Quiet.Start();
         var requirement = new OnboardingLevelUpClaimedRequirement();
         var settings = game.Service<ISettingsService>();
-        settings.SetValue(SettingsKeys.LAST_LEVEL_UP_SCREEN_OPENED, 3);
+        settings.SetValue(ISettingsService.LAST_LEVEL_UP_SCREEN_OPENED, 3);
         Set(requirement, new PlayerLevelStageRequirement(4));
 
         Assert.False(Poll(game, requirement, seconds: 3));
-        settings.SetValue(SettingsKeys.LAST_LEVEL_UP_SCREEN_OPENED, 4);
+        settings.SetValue(ISettingsService.LAST_LEVEL_UP_SCREEN_OPENED, 4);
         Assert.True(Poll(game, requirement, seconds: 1.1));
         Assert.Throws<InvalidOperationException>(() => Set(requirement));
     }

@@ -24,12 +24,12 @@ public sealed class SharedPopupsTests
         desk.IsReachable = false;
         game.Tap("YesButton");
         game.AssertShows("couldn't send");
-        Assert.False(settings.GetValue(SettingsKeys.ACCOUNT_DELETION_PENDING_KEY, false));
+        Assert.False(settings.GetValue(ISettingsService.ACCOUNT_DELETION_PENDING_KEY, false));
 
         desk.IsReachable = true;
         game.Tap("YesButton");
         game.AssertShows("has been sent");
-        Assert.True(settings.GetValue(SettingsKeys.ACCOUNT_DELETION_PENDING_KEY, false));
+        Assert.True(settings.GetValue(ISettingsService.ACCOUNT_DELETION_PENDING_KEY, false));
     }
 
     [Fact]

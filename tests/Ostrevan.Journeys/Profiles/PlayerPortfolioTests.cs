@@ -34,7 +34,8 @@ public sealed class PlayerPortfolioTests
         game.Tap("PortfolioButton");
         OpenHoldings(game);
         Assert.True(
-            game.Service<ISettingsService>().GetValue(SettingsKeys.IS_LEADERBOARD_PORTFOLIO_COMPACT_MODE_ACTIVE, false)
+            game.Service<ISettingsService>()
+                .GetValue(ISettingsService.IS_LEADERBOARD_PORTFOLIO_COMPACT_MODE_ACTIVE, false)
         );
         Assert.True(game.Find<LeaderboardsPlayerPortfolioToolbar>().IsCompactModeActive);
     }

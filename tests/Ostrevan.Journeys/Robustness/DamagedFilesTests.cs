@@ -98,7 +98,7 @@ public sealed class DamagedFilesTests
         {
             Damages[damage](Path.Combine(folder, "secrets.bin"));
             var preferences = JObject.Parse(File.ReadAllText(Path.Combine(folder, "preferences.json")));
-            preferences[SettingsKeys.PLAYER_ID_KEY] = player;
+            preferences[ISettingsService.PLAYER_ID_KEY] = player;
             File.WriteAllText(Path.Combine(folder, "preferences.json"), preferences.ToString());
         });
         game.AssertShows(words);
@@ -218,8 +218,8 @@ public sealed class DamagedFilesTests
     {
         var settings = game.Service<ISettingsService>();
         return (
-            settings.GetValue(SettingsKeys.PLAYER_ID_KEY, ""),
-            settings.GetValue(SettingsKeys.USER_REFRESH_TOKEN_KEY, "")
+            settings.GetValue(ISettingsService.PLAYER_ID_KEY, ""),
+            settings.GetValue(ISettingsService.USER_REFRESH_TOKEN_KEY, "")
         );
     }
 

@@ -57,7 +57,7 @@ internal static partial class FailedRequests
                 StartsUp: true,
                 Prepare: _ =>
                     PreferenceStore.Current.SetString(
-                        SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE,
+                        ISettingsService.LOOTBOX_LAST_FINALIZE_DATE,
                         "2024-01-01T00:00:00.000Z"
                     )
             ),

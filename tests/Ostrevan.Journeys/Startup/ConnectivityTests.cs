@@ -47,7 +47,7 @@ public sealed class ConnectivityTests
 
         game.AssertShowsText("splash.copy.device.id");
         game.Tap("CopyDeviceIdButton");
-        var deviceId = game.Service<ISettingsService>().GetValue(SettingsKeys.DEVICE_ID, "");
+        var deviceId = game.Service<ISettingsService>().GetValue(ISettingsService.DEVICE_ID, "");
         Assert.NotEmpty(deviceId);
         Assert.Equal(deviceId, game.Shell.Clipboard);
 

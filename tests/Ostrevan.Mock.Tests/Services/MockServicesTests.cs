@@ -49,11 +49,11 @@ public sealed class MockServicesTests : IDisposable
     }
 
     [Theory]
-    [InlineData(SettingsKeys.PLAYER_ID_KEY, "mock-player-id")]
-    [InlineData(SettingsKeys.LANGUAGE_SAVE_KEY, "mock-LANGUAGE")]
-    [InlineData(SettingsKeys.TASKS_TAB_LAST_OPENED_TIMESTAMP, "tasks-tab-last-opened-timestamp")]
-    [InlineData(SettingsKeys.BRIGHT_SDK_AGREED, "bright-sdk-agreed")]
-    [InlineData("intro" + SettingsKeys.STORY_WATCHED_SUFFIX, "intro-mock-story-watched")]
+    [InlineData(ISettingsService.PLAYER_ID_KEY, "mock-player-id")]
+    [InlineData(ISettingsService.LANGUAGE_SAVE_KEY, "mock-LANGUAGE")]
+    [InlineData(ISettingsService.TASKS_TAB_LAST_OPENED_TIMESTAMP, "tasks-tab-last-opened-timestamp")]
+    [InlineData(ISettingsService.BRIGHT_SDK_AGREED, "bright-sdk-agreed")]
+    [InlineData("intro" + ISettingsService.STORY_WATCHED_SUFFIX, "intro-mock-story-watched")]
     public void The_mock_keeps_its_settings_apart_from_a_real_install_but_for_a_few(string key, string stored)
     {
         new MockSettingsService().SetValue(key, "value");

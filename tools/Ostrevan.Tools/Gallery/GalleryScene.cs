@@ -110,7 +110,7 @@ public sealed record GalleryScene(string Folder, string Name, Action<TestGame> A
                 {
                     PreferenceStore.Current.SetInt(ColorModePreference, (int)mode);
                     if (Language is not null)
-                        PreferenceStore.Current.SetString(SettingsKeys.LANGUAGE_SAVE_KEY, Language);
+                        PreferenceStore.Current.SetString(ISettingsService.LANGUAGE_SAVE_KEY, Language);
                     Prepare?.Invoke(game);
                 },
                 device: Device

@@ -45,7 +45,9 @@ public sealed class OnboardingNextStepIfGuestAction : OnboardingStepAction
 
     public override void Invoke(OnboardingStep step, OnboardingStage stage)
     {
-        var key = BackendBetaInterpreter.IsBackendBeta ? SettingsKeys.BETA_IS_GUEST_KEY : SettingsKeys.IS_GUEST_KEY;
+        var key = BackendBetaInterpreter.IsBackendBeta
+            ? ISettingsService.BETA_IS_GUEST_KEY
+            : ISettingsService.IS_GUEST_KEY;
         var isGuest = Service<ISettingsService>().GetValue(key, 0) == 1;
         if (((isGuest ? NextStepIfPlayerIsGuest : null) ?? NextStep) is { } next)
             next.ContinueWith(stage);

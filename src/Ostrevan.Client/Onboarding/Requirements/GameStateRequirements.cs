@@ -34,7 +34,7 @@ public sealed class OnboardingLevelUpClaimedRequirement : OnboardingStepRequirem
 
     private async Task Read()
     {
-        _lastLevelUpValue = Service<ISettingsService>().GetValue(SettingsKeys.LAST_LEVEL_UP_SCREEN_OPENED, 0);
+        _lastLevelUpValue = Service<ISettingsService>().GetValue(ISettingsService.LAST_LEVEL_UP_SCREEN_OPENED, 0);
         Log.Info($"LevelUp Required _lastLevelUpValue:{_lastLevelUpValue}, _neededLevel:{_neededLevel}");
         if (_lastLevelUpValue < _neededLevel)
             await Pause(PauseMilliseconds);

@@ -31,7 +31,7 @@ public sealed class AdAttributionConsentService : IAdAttributionConsentService
             return;
 
         var settings = Service<ISettingsService>();
-        settings.SetValue(SettingsKeys.TRACKING_CONSENT_SHOWN, true);
+        settings.SetValue(ISettingsService.TRACKING_CONSENT_SHOWN, true);
         Service<IIronSourceService>().SetMetaAdTracking();
     }
 }

@@ -16,7 +16,7 @@ internal static class AdRevenueAccounting
     public static void Record(AdImpression impression)
     {
         var settings = Service<ISettingsService>();
-        var key = $"{SettingsKeys.AD_REVENUE}-{ProfileManager.Instance.CurrentProfile?.playerId}";
+        var key = $"{ISettingsService.AD_REVENUE}-{ProfileManager.Instance.CurrentProfile?.playerId}";
         var revenue = (float)(impression.Revenue ?? 0);
         var total = settings.GetValue(key, 0f) + revenue;
         var threshold = Service<IFirebaseRemoteConfigService>().GetDouble("ad_revenue_treshold", 0);

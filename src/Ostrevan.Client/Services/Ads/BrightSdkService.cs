@@ -48,7 +48,7 @@ public sealed class BrightSdkService : IBrightSdkService
     }
 
     public bool CanAsk =>
-        Settings.GetValue(SettingsKeys.BRIGHT_SDK_SCREENS, 0) < Remote.GetLong("premium_reward_max_screens", 0)
+        Settings.GetValue(ISettingsService.BRIGHT_SDK_SCREENS, 0) < Remote.GetLong("premium_reward_max_screens", 0)
         && Cooldown() is { } cooldown
         && Clock.UtcNow - LastScreenTime > cooldown
         && !(Tutorial.IsOnboardingActive.Value && Tutorial.IsInitialized.Value);
@@ -70,11 +70,11 @@ public sealed class BrightSdkService : IBrightSdkService
 
     public bool Agreed
     {
-        get => Settings.GetValue(SettingsKeys.BRIGHT_SDK_AGREED, false);
+        get => Settings.GetValue(ISettingsService.BRIGHT_SDK_AGREED, false);
         private set
         {
             Log.Info($"{TAG}: SetAgreed: {value}");
-            Settings.SetValue(SettingsKeys.BRIGHT_SDK_AGREED, value);
+            Settings.SetValue(ISettingsService.BRIGHT_SDK_AGREED, value);
         }
     }
 
@@ -94,7 +94,7 @@ public sealed class BrightSdkService : IBrightSdkService
 
     private DateTime LastScreenTime =>
         DateTime.TryParse(
-            Settings.GetValue(SettingsKeys.BRIGHT_SDK_LAST_SCREEN_DATE_TIME, ""),
+            Settings.GetValue(ISettingsService.BRIGHT_SDK_LAST_SCREEN_DATE_TIME, ""),
             CultureInfo.InvariantCulture,
             DateTimeStyles.AdjustToUniversal,
             out var time
@@ -117,9 +117,12 @@ public sealed class BrightSdkService : IBrightSdkService
 
     public void ShowRewardScreen(Action? onClose)
     {
-        Settings.SetValue(SettingsKeys.BRIGHT_SDK_SCREENS, Settings.GetValue(SettingsKeys.BRIGHT_SDK_SCREENS, 0) + 1);
         Settings.SetValue(
-            SettingsKeys.BRIGHT_SDK_LAST_SCREEN_DATE_TIME,
+            ISettingsService.BRIGHT_SDK_SCREENS,
+            Settings.GetValue(ISettingsService.BRIGHT_SDK_SCREENS, 0) + 1
+        );
+        Settings.SetValue(
+            ISettingsService.BRIGHT_SDK_LAST_SCREEN_DATE_TIME,
             Clock.UtcNow.ToString("o", CultureInfo.InvariantCulture)
         );
         Service<IPopupsControllerService>()

@@ -27,10 +27,10 @@ public sealed class StoredIdentity(ISettingsService settings)
     }
 
     private static bool IsBeta => BackendBetaInterpreter.IsBackendBeta;
-    private static string PlayerIdKey => IsBeta ? SettingsKeys.BETA_PLAYER_ID_KEY : SettingsKeys.PLAYER_ID_KEY;
+    private static string PlayerIdKey => IsBeta ? ISettingsService.BETA_PLAYER_ID_KEY : ISettingsService.PLAYER_ID_KEY;
     private static string RefreshTokenKey =>
-        IsBeta ? SettingsKeys.BETA_USER_REFRESH_TOKEN_KEY : SettingsKeys.USER_REFRESH_TOKEN_KEY;
-    private static string GuestKey => IsBeta ? SettingsKeys.BETA_IS_GUEST_KEY : SettingsKeys.IS_GUEST_KEY;
+        IsBeta ? ISettingsService.BETA_USER_REFRESH_TOKEN_KEY : ISettingsService.USER_REFRESH_TOKEN_KEY;
+    private static string GuestKey => IsBeta ? ISettingsService.BETA_IS_GUEST_KEY : ISettingsService.IS_GUEST_KEY;
 
     public UserProfile ToProfile(string? accessToken = null) =>
         new()

@@ -99,7 +99,7 @@ public sealed class DailyRewardService : IDailyRewardService
     {
         var notifications = Service<ILocalNotificationsService>();
         var settings = Service<ISettingsService>();
-        if (settings.GetValue(SettingsKeys.SCHEDULED_DAILY_REWARD_NOTIFICATION_ID, "") is { Length: > 0 } pending)
+        if (settings.GetValue(ISettingsService.SCHEDULED_DAILY_REWARD_NOTIFICATION_ID, "") is { Length: > 0 } pending)
         {
             notifications.RemoveScheduledNotification(pending);
             Remember("");
@@ -116,7 +116,7 @@ public sealed class DailyRewardService : IDailyRewardService
         );
         notifications.ScheduleNotification(reminder, Remember);
 
-        void Remember(string id) => settings.SetValue(SettingsKeys.SCHEDULED_DAILY_REWARD_NOTIFICATION_ID, id);
+        void Remember(string id) => settings.SetValue(ISettingsService.SCHEDULED_DAILY_REWARD_NOTIFICATION_ID, id);
     }
 
     /// <summary>In local time, and never at night.</summary>

@@ -8,8 +8,8 @@ public sealed class InAppReviewService : IInAppReviewService
 
     public bool HasBeenShownBefore
     {
-        get => Settings.GetValue(SettingsKeys.REVIEW_POPUP_HAS_BEEN_SHOWN_BEFORE, false);
-        private set => Settings.SetValue(SettingsKeys.REVIEW_POPUP_HAS_BEEN_SHOWN_BEFORE, value);
+        get => Settings.GetValue(ISettingsService.REVIEW_POPUP_HAS_BEEN_SHOWN_BEFORE, false);
+        private set => Settings.SetValue(ISettingsService.REVIEW_POPUP_HAS_BEEN_SHOWN_BEFORE, value);
     }
 
     private static ISettingsService Settings => Service<ISettingsService>();

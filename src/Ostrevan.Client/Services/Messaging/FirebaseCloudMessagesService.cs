@@ -45,7 +45,7 @@ public sealed partial class FirebaseCloudMessagesService : IFirebaseCloudMessage
         Log.Info("Notifications: Received Registration Token: ");
 
         var deviceId = DeviceId.FromPushToken(FirebaseMessagingToken);
-        _settings.SetValue(SettingsKeys.DEVICE_ID, deviceId);
+        _settings.SetValue(ISettingsService.DEVICE_ID, deviceId);
         GameSession.ServerConnection.SetDefaultHeader("DeviceId", deviceId);
         Log.Info("Device ID: " + deviceId);
 
@@ -89,22 +89,22 @@ public sealed partial class FirebaseCloudMessagesService : IFirebaseCloudMessage
 
     private (string Type, bool IsOn)[] ReadSwitches() =>
         [
-            (Names.MARKETPLACE_NOTIFICATION_TYPE, _settings.GetValue(SettingsKeys.MARKETPLACE_NOTIFICATIONS, true)),
+            (Names.MARKETPLACE_NOTIFICATION_TYPE, _settings.GetValue(ISettingsService.MARKETPLACE_NOTIFICATIONS, true)),
             (
                 Names.SPECIAL_OFFERS_NOTIFICATION_TYPE,
-                _settings.GetValue(SettingsKeys.SPECIAL_OFFERS_NOTIFICATIONS, true)
+                _settings.GetValue(ISettingsService.SPECIAL_OFFERS_NOTIFICATIONS, true)
             ),
             (
                 Names.PROPERTY_OFFERS_NOTIFICATION_TYPE,
-                _settings.GetValue(SettingsKeys.PROPERTY_OFFERS_NOTIFICATIONS, true)
+                _settings.GetValue(ISettingsService.PROPERTY_OFFERS_NOTIFICATIONS, true)
             ),
             (
                 Names.PROPERTY_AGENT_NOTIFICATION_TYPE,
-                _settings.GetValue(SettingsKeys.PROPERTY_AGENT_NOTIFICATIONS, true)
+                _settings.GetValue(ISettingsService.PROPERTY_AGENT_NOTIFICATIONS, true)
             ),
             (
                 Names.SHARE_FRAGMENT_NOTIFICATION_TYPE,
-                _settings.GetValue(SettingsKeys.SHARE_FRAGMENT_NOTIFICATIONS, true)
+                _settings.GetValue(ISettingsService.SHARE_FRAGMENT_NOTIFICATIONS, true)
             ),
         ];
 

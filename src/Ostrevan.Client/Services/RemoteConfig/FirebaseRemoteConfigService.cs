@@ -181,7 +181,7 @@ public sealed class FirebaseRemoteConfigService : IService, IFirebaseRemoteConfi
             if (excluded?.devices is not { } devices)
                 return false;
 
-            var deviceId = Service<ISettingsService>().GetValue(SettingsKeys.DEVICE_ID, "");
+            var deviceId = Service<ISettingsService>().GetValue(ISettingsService.DEVICE_ID, "");
             return devices.Any(device => device?.deviceId == deviceId);
         }
         catch (JsonException exception)

@@ -44,5 +44,5 @@ public sealed class SettingsService : ISettingsService, IService
 
     /// <summary>The refresh tokens, under whatever name a store of its own keeps them.</summary>
     private static bool IsSecret(string key) =>
-        key.EndsWith(SettingsKeys.USER_REFRESH_TOKEN_KEY, StringComparison.Ordinal);
+        key.EndsWith(ISettingsService.USER_REFRESH_TOKEN_KEY, StringComparison.Ordinal);
 }

@@ -66,9 +66,9 @@ public sealed partial class LocalizationService
     /// <summary>The stored file's tag, provided that the file is there and the language has not changed since.</summary>
     private static string GetEtag()
     {
-        var isSameLanguage = Settings.GetValue(SettingsKeys.LAST_SAVED_LOCALE_CODE, "") == SavedLanguage;
-        var etag = Settings.GetValue(SettingsKeys.LOCALE_ETAG, NoEtag);
-        Settings.SetValue(SettingsKeys.LAST_SAVED_LOCALE_CODE, SavedLanguage);
+        var isSameLanguage = Settings.GetValue(ISettingsService.LAST_SAVED_LOCALE_CODE, "") == SavedLanguage;
+        var etag = Settings.GetValue(ISettingsService.LOCALE_ETAG, NoEtag);
+        Settings.SetValue(ISettingsService.LAST_SAVED_LOCALE_CODE, SavedLanguage);
         return isSameLanguage && etag.Length > 0 && File.Exists(LocaleFile) ? etag : NoEtag;
     }
 
@@ -81,7 +81,7 @@ public sealed partial class LocalizationService
         {
             SafeFile.Write(LocaleFile, locale.content);
             Log.Info($"Locale saved at: {LocaleFile}");
-            Settings.SetValue(SettingsKeys.LOCALE_ETAG, locale.etag);
+            Settings.SetValue(ISettingsService.LOCALE_ETAG, locale.etag);
             return true;
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
@@ -106,7 +106,7 @@ public sealed partial class LocalizationService
         {
             TranslationFile.Report(exception, code);
             // Or the server would go on saying that the damaged file is current.
-            Settings.SetValue(SettingsKeys.LOCALE_ETAG, NoEtag);
+            Settings.SetValue(ISettingsService.LOCALE_ETAG, NoEtag);
         }
         return null;
     }

@@ -54,7 +54,7 @@ public sealed partial class LocalizationService : ILocalizationService, IService
     public Locales[]? Locales { get; private set; }
 
     private static ISettingsService Settings => Service<ISettingsService>();
-    private static string SavedLanguage => Settings.GetValue(SettingsKeys.LANGUAGE_SAVE_KEY, "");
+    private static string SavedLanguage => Settings.GetValue(ISettingsService.LANGUAGE_SAVE_KEY, "");
 
     /// <summary>Labels join and order right-to-left scripts as they draw, so a text has to stay in logical order.</summary>
     [return: NotNullIfNotNull(nameof(input))]
@@ -126,7 +126,7 @@ public sealed partial class LocalizationService : ILocalizationService, IService
 
     public Task SetLanguage(string languageCode, CancellationTokenSource cts)
     {
-        Settings.SetValue(SettingsKeys.LANGUAGE_SAVE_KEY, languageCode);
+        Settings.SetValue(ISettingsService.LANGUAGE_SAVE_KEY, languageCode);
         return UpdateDownloadableLocales(cts);
     }
 
@@ -159,7 +159,7 @@ public sealed partial class LocalizationService : ILocalizationService, IService
             settled = DEFAULT_LOCALE_CODE;
         }
 
-        Settings.SetValue(SettingsKeys.LANGUAGE_SAVE_KEY, settled);
+        Settings.SetValue(ISettingsService.LANGUAGE_SAVE_KEY, settled);
         return settled;
 
         bool IsOffered(string candidate) => offered.Any(locale => locale.code == candidate);

@@ -170,7 +170,7 @@ public class AdsTests
         run.AnswerPanel(accept: false);
 
         Assert.Equal(UserTrackingAuthorizationResult.Denied, consent.GetStatus());
-        Assert.True(run.Settings.GetValue(SettingsKeys.TRACKING_CONSENT_SHOWN, false));
+        Assert.True(run.Settings.GetValue(ISettingsService.TRACKING_CONSENT_SHOWN, false));
         Assert.True(run.HasLogged("already exists"));
     }
 

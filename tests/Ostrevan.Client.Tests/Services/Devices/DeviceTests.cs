@@ -99,6 +99,6 @@ public class DeviceTests
             run.AnswerPanel(accept: false);
 
         Assert.Equal(message, run.Await(review).Message);
-        Assert.Equal(shows, run.Settings.GetValue(SettingsKeys.REVIEW_POPUP_HAS_BEEN_SHOWN_BEFORE, false));
+        Assert.Equal(shows, run.Settings.GetValue(ISettingsService.REVIEW_POPUP_HAS_BEEN_SHOWN_BEFORE, false));
     }
 }

@@ -19,7 +19,7 @@ public class MessagingTests
     {
         using var run = new OutsideServicesRun();
         Runtime.Get<DesktopPushMessaging>().Token = "abc";
-        run.Settings.SetValue(SettingsKeys.PROPERTY_AGENT_NOTIFICATIONS, false);
+        run.Settings.SetValue(ISettingsService.PROPERTY_AGENT_NOTIFICATIONS, false);
 
         var registration = run.Get<IFirebaseCloudMessagesService>().GetTokenAndSubscribe(new());
         run.Play(1);

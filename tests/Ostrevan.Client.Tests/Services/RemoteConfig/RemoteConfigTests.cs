@@ -56,7 +56,7 @@ public class RemoteConfigTests
     {
         using var run = new RemoteConfigRun();
         run.ExpectError("Unexpected character");
-        Session.Service<ISettingsService>().SetValue(SettingsKeys.DEVICE_ID, "abc");
+        Session.Service<ISettingsService>().SetValue(ISettingsService.DEVICE_ID, "abc");
         run.Remote.Publish("maintenance", true);
         run.Remote.Publish("maintenance_excluded_devices", list);
 

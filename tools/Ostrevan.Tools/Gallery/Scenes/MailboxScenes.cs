@@ -26,7 +26,8 @@ internal sealed class MailboxScenes : IGalleryScenes
                 ScreenIdentifier.Mailbox,
                 game =>
                 {
-                    game.Service<ISettingsService>().Delete(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
+                    game.Service<ISettingsService>()
+                        .Delete(ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
                     game.Service<IScreensControllerService>()
                         .OpenScreen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(2));
                 }

@@ -22,7 +22,7 @@ public sealed partial class AccountDeletionPopup : Popup
         if (!wasSent)
             return;
 
-        Settings.SetValue(SettingsKeys.ACCOUNT_DELETION_PENDING_KEY, true);
+        Settings.SetValue(ISettingsService.ACCOUNT_DELETION_PENDING_KEY, true);
         ClosePopup();
     }
 }

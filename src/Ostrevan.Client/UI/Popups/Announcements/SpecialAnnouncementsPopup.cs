@@ -27,7 +27,7 @@ public sealed class SpecialAnnouncementsPopup : Popup<SpecialAnnouncementsPopup.
 
     protected override void Setup(Payload payload)
     {
-        Settings.MarkOpened(SettingsKeys.SPECIAL_ANNOUNCEMENT_POPUP_LAST_OPENED_TIMESTAMP);
+        Settings.MarkOpened(ISettingsService.SPECIAL_ANNOUNCEMENT_POPUP_LAST_OPENED_TIMESTAMP);
         if (payload.Announcement is not { } announcement)
             return;
 

@@ -26,7 +26,7 @@ public sealed partial class AnimatedStoryPopup : Popup<AnimatedStoryPopup.Payloa
 
         if (number >= story.StorySlides.Count)
         {
-            Settings.SetValue($"{story.StoryName}{SettingsKeys.STORY_WATCHED_SUFFIX}", true);
+            Settings.SetValue($"{story.StoryName}{ISettingsService.STORY_WATCHED_SUFFIX}", true);
             return false;
         }
 

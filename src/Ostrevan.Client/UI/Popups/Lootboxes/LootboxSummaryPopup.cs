@@ -58,7 +58,7 @@ public sealed partial class LootboxSummaryPopup : Popup<LootboxSummaryPopup.Payl
     /// </summary>
     public static void RecordRewardsSeen(ISettingsService settings) =>
         settings.SetValue(
-            SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE,
+            ISettingsService.LOOTBOX_LAST_FINALIZE_DATE,
             Service<IDateTimeService>().UtcNow.ToString("yyyy-MM-ddTHH:mm:ss.fffZ", CultureInfo.InvariantCulture)
         );
 

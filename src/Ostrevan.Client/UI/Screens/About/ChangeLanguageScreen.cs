@@ -13,7 +13,7 @@ public sealed partial class ChangeLanguageScreen : AboutSubScreen
 
     /// <summary>The stored language, or else the device's without its region.</summary>
     public static string CurrentCode() =>
-        Settings.GetValue(SettingsKeys.LANGUAGE_SAVE_KEY, "") is { Length: > 0 } stored
+        Settings.GetValue(ISettingsService.LANGUAGE_SAVE_KEY, "") is { Length: > 0 } stored
             ? stored
             : WithoutRegion(CultureInfoPlugin.GetCultureInfoCode() ?? "");
 

@@ -22,7 +22,7 @@ public sealed partial class SupportScreen : AboutSubScreen
 
     private static void RequestAccountDeletion()
     {
-        if (Settings.GetValue(SettingsKeys.ACCOUNT_DELETION_PENDING_KEY, false))
+        if (Settings.GetValue(ISettingsService.ACCOUNT_DELETION_PENDING_KEY, false))
             Popups.ShowInfo(Texts.Get("account.deletion.pending.request"));
         else
             Popups.EnqueuePopup(PopupIdentifier.AccountDeletion, priority: PopupPriority.High);

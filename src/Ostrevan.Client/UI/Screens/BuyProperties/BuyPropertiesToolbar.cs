@@ -11,7 +11,7 @@ public sealed class BuyPropertiesToolbar : Toolbar
 
     public event Action? OnCompactModeButtonClick;
 
-    public bool IsCompactModeActive => Settings.GetValue(SettingsKeys.IS_COMPACT_MODE_ACTIVE, false);
+    public bool IsCompactModeActive => Settings.GetValue(ISettingsService.IS_COMPACT_MODE_ACTIVE, false);
 
     private Image CompactIcon => _compactModeButton.Object.Children[0].RequireComponent<Image>();
 
@@ -28,7 +28,7 @@ public sealed class BuyPropertiesToolbar : Toolbar
 
     public void SetActiveCompactMode(bool isActive)
     {
-        Settings.SetValue(SettingsKeys.IS_COMPACT_MODE_ACTIVE, isActive);
+        Settings.SetValue(ISettingsService.IS_COMPACT_MODE_ACTIVE, isActive);
         ShowMode();
     }
 

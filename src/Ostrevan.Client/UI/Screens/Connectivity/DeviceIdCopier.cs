@@ -5,7 +5,7 @@ public static class DeviceIdCopier
 {
     public static void Copy(string toastPrefix)
     {
-        var deviceId = Service<ISettingsService>().GetValue(SettingsKeys.DEVICE_ID, "");
+        var deviceId = Service<ISettingsService>().GetValue(ISettingsService.DEVICE_ID, "");
         Log.Info($"Copied device ID:{deviceId}");
         deviceId.CopyToClipboard();
         Service<IToastsControllerService>().ShowBottom(toastPrefix + deviceId);

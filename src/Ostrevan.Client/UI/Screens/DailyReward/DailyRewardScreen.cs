@@ -211,7 +211,7 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
             "daily_reward",
             ("reward_day", _payload.Streak.CurrentStreakDay),
             ("claim", _adWatched ? "double" : "single"),
-            ("current_lvl", Settings.GetValue(SettingsKeys.PREVIOUS_SAVED_PLAYER_LEVEL, -1)),
+            ("current_lvl", Settings.GetValue(ISettingsService.PREVIOUS_SAVED_PLAYER_LEVEL, -1)),
             (isCash ? "cash_earned" : "coins_earned", claim.Given)
         );
     }

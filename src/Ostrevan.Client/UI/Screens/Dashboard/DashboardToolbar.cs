@@ -36,7 +36,7 @@ public sealed partial class DashboardToolbar : Toolbar
     public void DisableSpecialOfferWidget() => specialOfferIconWidget.SetActiveWidget(false);
 
     protected override void Awake() =>
-        ShowCompactMode(Settings.GetValue(SettingsKeys.IS_PORTFOLIO_COMPACT_MODE_ACTIVE, false));
+        ShowCompactMode(Settings.GetValue(ISettingsService.IS_PORTFOLIO_COMPACT_MODE_ACTIVE, false));
 
     protected override void OnEnable()
     {
@@ -49,7 +49,7 @@ public sealed partial class DashboardToolbar : Toolbar
     private void SetCompactMode(bool isCompact)
     {
         ShowCompactMode(isCompact);
-        Settings.SetValue(SettingsKeys.IS_PORTFOLIO_COMPACT_MODE_ACTIVE, isCompact);
+        Settings.SetValue(ISettingsService.IS_PORTFOLIO_COMPACT_MODE_ACTIVE, isCompact);
         OnCompactModeButtonClick?.Invoke(isCompact);
     }
 

@@ -51,7 +51,7 @@ public sealed partial class EmpireViewPagerTab
             return;
 
         _firstLootboxClaimCheck = true;
-        var stored = Settings.GetValue(SettingsKeys.LOOTBOX_LAST_FINALIZE_DATE, "");
+        var stored = Settings.GetValue(ISettingsService.LOOTBOX_LAST_FINALIZE_DATE, "");
         if (stored is "")
         {
             LootboxSummaryPopup.RecordRewardsSeen(Settings);
@@ -101,8 +101,8 @@ public sealed partial class EmpireViewPagerTab
 
     /// <summary>The level that home last celebrated or noted for this player, or -1 when it has noted none.</summary>
     private static int SeenLevel =>
-        Settings.GetValue(SettingsKeys.PREVIOUS_SAVED_LEVEL_PLAYER_ID, "") == Profile.ID
-            ? Settings.GetValue(SettingsKeys.PREVIOUS_SAVED_PLAYER_LEVEL, -1)
+        Settings.GetValue(ISettingsService.PREVIOUS_SAVED_LEVEL_PLAYER_ID, "") == Profile.ID
+            ? Settings.GetValue(ISettingsService.PREVIOUS_SAVED_PLAYER_LEVEL, -1)
             : -1;
 
     /// <summary>
@@ -159,15 +159,15 @@ public sealed partial class EmpireViewPagerTab
             return;
         }
 
-        Settings.SetValue(SettingsKeys.PREVIOUS_SAVED_PLAYER_LEVEL, (int)level);
-        Settings.SetValue(SettingsKeys.PREVIOUS_SAVED_LEVEL_PLAYER_ID, Profile.ID ?? "");
+        Settings.SetValue(ISettingsService.PREVIOUS_SAVED_PLAYER_LEVEL, (int)level);
+        Settings.SetValue(ISettingsService.PREVIOUS_SAVED_LEVEL_PLAYER_ID, Profile.ID ?? "");
     }
 
     private static void SetupWondersArrivedPopup()
     {
         var (environment, shownKey) = BackendBetaInterpreter.IsBackendBeta
-            ? ("beta", SettingsKeys.WONDERS_ARRIVED_INFO_SHOWN_BETA)
-            : ("prod", SettingsKeys.WONDERS_ARRIVED_INFO_SHOWN_PROD);
+            ? ("beta", ISettingsService.WONDERS_ARRIVED_INFO_SHOWN_BETA)
+            : ("prod", ISettingsService.WONDERS_ARRIVED_INFO_SHOWN_PROD);
         if (!HaveWondersArrived(environment) || Settings.GetValue(shownKey, false))
             return;
 
@@ -202,7 +202,7 @@ public sealed partial class EmpireViewPagerTab
             friends.GetIncomingFriendshipRequests(0, cts),
             friends.GetIncomingFriendshipRequests(1, cts)
         );
-        var seen = Settings.LastOpened(SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        var seen = Settings.LastOpened(ISettingsService.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
         return !pages.Any(page => page.HandleFailure())
             && pages.SelectMany(page => page.Content ?? []).Any(request => request?.InviteDate > seen);
     }
@@ -236,11 +236,11 @@ public sealed partial class EmpireViewPagerTab
         var special = Array.Find(announcements, IsSpecial);
         notificationAnnouncementBar.Setup(special);
         var isSpecialShown =
-            special?.CreatedAt > Settings.LastOpened(SettingsKeys.SPECIAL_ANNOUNCEMENT_POPUP_LAST_OPENED_TIMESTAMP);
+            special?.CreatedAt > Settings.LastOpened(ISettingsService.SPECIAL_ANNOUNCEMENT_POPUP_LAST_OPENED_TIMESTAMP);
         if (isSpecialShown)
             ShowSpecialAnnouncement(special!, PopupPriority.High);
 
-        var seen = Settings.LastOpened(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        var seen = Settings.LastOpened(ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
         var isAnyNew = announcements.Any(announcement => !IsSpecial(announcement) && announcement.CreatedAt > seen);
         // A list that waits behind another popup has not marked its news as seen yet.
         if (

@@ -89,7 +89,10 @@ public sealed partial class EmpireViewPagerTab
 
         headStartOfferPane.UpdateContent(offer!);
         LimitedOfferAnalyticsLogger.LogHeadStartOfferDisplayEvent(offer);
-        if (!HeadStartOfferShown && TakeShowing($"{SettingsKeys.HEADSTART_OFFER_DISPLAED_TIMES}-{offer!.BundleName}"))
+        if (
+            !HeadStartOfferShown
+            && TakeShowing($"{ISettingsService.HEADSTART_OFFER_DISPLAED_TIMES}-{offer!.BundleName}")
+        )
             HandleOnHeadStartOfferClick(offer);
         HeadStartOfferShown = true;
     }

@@ -33,30 +33,30 @@ public sealed partial class EmpireViewPagerTab
     {
         if (manager.IsManagerActive)
         {
-            Settings.SetValue(SettingsKeys.INCOME_MANAGER_PLAYER_ID, Profile.ID ?? "");
+            Settings.SetValue(ISettingsService.INCOME_MANAGER_PLAYER_ID, Profile.ID ?? "");
             Settings.SetValue(
-                SettingsKeys.LAST_ACTIVE_INCOME_MANAGER_TYPE,
+                ISettingsService.LAST_ACTIVE_INCOME_MANAGER_TYPE,
                 $"{manager.IncomeManagerType}".ToLowerInvariant()
             );
-            Settings.SetValue(SettingsKeys.SHOWED_INCOME_MANAGER_EXPIRED_POPUP, false);
+            Settings.SetValue(ISettingsService.SHOWED_INCOME_MANAGER_EXPIRED_POPUP, false);
         }
-        else if (Settings.GetValue(SettingsKeys.INCOME_MANAGER_PLAYER_ID, "") != Profile.ID)
+        else if (Settings.GetValue(ISettingsService.INCOME_MANAGER_PLAYER_ID, "") != Profile.ID)
         {
-            Settings.Delete(SettingsKeys.INCOME_MANAGER_PLAYER_ID);
-            Settings.Delete(SettingsKeys.LAST_ACTIVE_INCOME_MANAGER_TYPE);
-            Settings.Delete(SettingsKeys.SHOWED_INCOME_MANAGER_EXPIRED_POPUP);
+            Settings.Delete(ISettingsService.INCOME_MANAGER_PLAYER_ID);
+            Settings.Delete(ISettingsService.LAST_ACTIVE_INCOME_MANAGER_TYPE);
+            Settings.Delete(ISettingsService.SHOWED_INCOME_MANAGER_EXPIRED_POPUP);
         }
         else if (
             !Tutorial.Forbids(DistractionId.MANAGER_EXPIRED_POPUP)
-            && Settings.GetValue(SettingsKeys.LAST_ACTIVE_INCOME_MANAGER_TYPE, "") is { Length: > 0 } type
-            && !Settings.GetValue(SettingsKeys.SHOWED_INCOME_MANAGER_EXPIRED_POPUP, false)
+            && Settings.GetValue(ISettingsService.LAST_ACTIVE_INCOME_MANAGER_TYPE, "") is { Length: > 0 } type
+            && !Settings.GetValue(ISettingsService.SHOWED_INCOME_MANAGER_EXPIRED_POPUP, false)
         )
         {
             Popups.EnqueuePopup(
                 PopupIdentifier.IncomeManagerTimeExpired,
                 new IncomeManagerTimeExpiredPopup.Payload(type)
             );
-            Settings.SetValue(SettingsKeys.SHOWED_INCOME_MANAGER_EXPIRED_POPUP, true);
+            Settings.SetValue(ISettingsService.SHOWED_INCOME_MANAGER_EXPIRED_POPUP, true);
         }
     }
 

@@ -22,5 +22,5 @@ public static class StoryController
     }
 
     private static bool IsUnwatched(SingleStoryConfig story) =>
-        !Service<ISettingsService>().GetValue($"{story.StoryName}{SettingsKeys.STORY_WATCHED_SUFFIX}", false);
+        !Service<ISettingsService>().GetValue($"{story.StoryName}{ISettingsService.STORY_WATCHED_SUFFIX}", false);
 }

@@ -114,7 +114,7 @@ public sealed partial class FriendsScreen
         if (requests.Count == 0)
             return;
 
-        var lastOpened = Settings.LastOpened(SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        var lastOpened = Settings.LastOpened(ISettingsService.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
         var count = requests.Count(request => request?.InviteDate > lastOpened);
         await Wait.Frames(2, cts.Token);
         Counter?.SetCounter(count);

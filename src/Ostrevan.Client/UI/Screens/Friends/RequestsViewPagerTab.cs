@@ -164,7 +164,7 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
 
         PopulateList(LaidOutNext(), requestsScrollList.GetCursorPosition(), append: false);
         Listener.DisableRequestsCounter();
-        Settings.MarkOpened(SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        Settings.MarkOpened(ISettingsService.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
     }
 
     private void HandleListScroll(Vector2 position) =>

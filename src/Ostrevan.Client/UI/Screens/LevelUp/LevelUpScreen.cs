@@ -70,7 +70,7 @@ public sealed partial class LevelUpScreen : ScreenCanvas
     private void RememberSeen()
     {
         if (_payload is not null)
-            Settings.SetValue(SettingsKeys.LAST_LEVEL_UP_SCREEN_OPENED, (int)_payload.Level);
+            Settings.SetValue(ISettingsService.LAST_LEVEL_UP_SCREEN_OPENED, (int)_payload.Level);
     }
 
     public sealed record ScreenPayload(

@@ -33,6 +33,6 @@ public sealed class AnnouncementsViewPager : MailboxTab<AnnouncementsViewPager.I
 
         list.Show(answer.Content ?? []);
         Listener.DisableAnnouncementsCounter();
-        Settings.MarkOpened(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        Settings.MarkOpened(ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
     }
 }

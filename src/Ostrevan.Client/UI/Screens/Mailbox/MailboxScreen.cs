@@ -103,9 +103,9 @@ public sealed partial class MailboxScreen
             received.AddRange(landOffers.Content?.OfType<IOffer>() ?? []);
         }
 
-        var announcementsSeen = Settings.LastOpened(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        var announcementsSeen = Settings.LastOpened(ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
         var newAnnouncements = (announcements.Content ?? []).Count(item => item.CreatedAt > announcementsSeen);
-        var offersSeen = Settings.LastOpened(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
+        var offersSeen = Settings.LastOpened(ISettingsService.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
         var newOffers = received.Count(offer => offer.CreatedAt > offersSeen);
         await Wait.Frames(2, _cts.Token);
         OffersCounter?.SetCounter(newOffers);

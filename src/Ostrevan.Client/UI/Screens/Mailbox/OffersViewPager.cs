@@ -70,7 +70,7 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
             landOffers = answer.Content ?? [];
         }
 
-        _lastOpenScreenDate = Settings.LastOpened(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
+        _lastOpenScreenDate = Settings.LastOpened(ISettingsService.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
         // An entry of a kind that this client does not know arrives empty, and is left out.
         var items = DayLists.WithSeparators(
             landOffers
@@ -83,7 +83,7 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
         noItemsToDisplay.SetActive(items.Count == 0);
         scrollList.Setup(items, OnSpawn);
         Listener.DisableOffersCounter();
-        Settings.MarkOpened(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
+        Settings.MarkOpened(ISettingsService.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
     }
 
     private float Measured(IOffer offer)

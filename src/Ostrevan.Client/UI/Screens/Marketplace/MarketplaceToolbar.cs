@@ -43,7 +43,7 @@ public sealed class MarketplaceToolbar : Toolbar
 
     protected override void Awake()
     {
-        IsCompactModeActive = Settings.GetValue(SettingsKeys.MARKETPLACE_IS_COMPACT_MODE_ACTIVE, false);
+        IsCompactModeActive = Settings.GetValue(ISettingsService.MARKETPLACE_IS_COMPACT_MODE_ACTIVE, false);
         ShowMode();
     }
 
@@ -53,7 +53,7 @@ public sealed class MarketplaceToolbar : Toolbar
     {
         IsCompactModeActive = !IsCompactModeActive;
         ShowMode();
-        Settings.SetValue(SettingsKeys.MARKETPLACE_IS_COMPACT_MODE_ACTIVE, IsCompactModeActive);
+        Settings.SetValue(ISettingsService.MARKETPLACE_IS_COMPACT_MODE_ACTIVE, IsCompactModeActive);
         OnClickToolbarContextButton?.Invoke();
         OnMarketplaceCompactModeClick?.Invoke(IsCompactModeActive);
     }

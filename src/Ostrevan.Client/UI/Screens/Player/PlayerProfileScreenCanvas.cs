@@ -52,11 +52,11 @@ public sealed partial class PlayerProfileScreenCanvas
     /// <summary>Once an installation, whichever backend it plays on.</summary>
     private static void SendFirstVisitEvent()
     {
-        if (Settings.GetValue(SettingsKeys.PLAYER_PROFILE_EVENT_SENT, false))
+        if (Settings.GetValue(ISettingsService.PLAYER_PROFILE_EVENT_SENT, false))
             return;
 
         var profile = Service<IUserProfileService>();
         Track.Event("enter_profile", ("player_id", profile.ID ?? ""), ("level", profile.Level));
-        Settings.SetValue(SettingsKeys.PLAYER_PROFILE_EVENT_SENT, true);
+        Settings.SetValue(ISettingsService.PLAYER_PROFILE_EVENT_SENT, true);
     }
 }

@@ -44,7 +44,7 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
 
     public async Task RefreshUI(CancellationTokenSource cts)
     {
-        _lastTimePortfolioVisited = Settings.LastOpened(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
+        _lastTimePortfolioVisited = Settings.LastOpened(ISettingsService.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
         var (portfolio, options) = (Service<IPortfolioService>(), _query.GatherPortfolioOptions());
         var pages = new PageLoader<PortfolioProperty, GetPortfolioErrorCode>(
             page => portfolio.GetPortfolio(page, null, options, cts),
@@ -60,7 +60,7 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
         PopulateList();
         _perks = (await bonuses).Content?.properties.FindAll(bonus => bonus.IsOwned) ?? [];
         perksFloatingActionButton.SetActive(_perks.Count > 0);
-        Settings.MarkOpened(SettingsKeys.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
+        Settings.MarkOpened(ISettingsService.PORTFOLIO_SCREEN_LAST_OPENED_TIMESTAMP);
     }
 
     /// <summary>The mode itself is the tab's, which the rows read as they are laid out again.</summary>

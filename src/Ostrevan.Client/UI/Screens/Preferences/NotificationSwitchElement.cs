@@ -19,12 +19,12 @@ public sealed class NotificationSwitchElement(NotificationSwitchElement.PrefsKey
     public static string GetKeyForPrefsKey(PrefsKey key) =>
         key switch
         {
-            PrefsKey.ALL_NOTIFICATIONS => SettingsKeys.ALL_NOTIFICATIONS,
-            PrefsKey.PROPERTY_OFFERS => SettingsKeys.PROPERTY_OFFERS_NOTIFICATIONS,
-            PrefsKey.MARKETPLACE => SettingsKeys.MARKETPLACE_NOTIFICATIONS,
-            PrefsKey.SPECIAL_OFFERS => SettingsKeys.SPECIAL_OFFERS_NOTIFICATIONS,
-            PrefsKey.PROPERTY_AGENT => SettingsKeys.PROPERTY_AGENT_NOTIFICATIONS,
-            PrefsKey.SHARE_FRAGMENT => SettingsKeys.SHARE_FRAGMENT_NOTIFICATIONS,
+            PrefsKey.ALL_NOTIFICATIONS => ISettingsService.ALL_NOTIFICATIONS,
+            PrefsKey.PROPERTY_OFFERS => ISettingsService.PROPERTY_OFFERS_NOTIFICATIONS,
+            PrefsKey.MARKETPLACE => ISettingsService.MARKETPLACE_NOTIFICATIONS,
+            PrefsKey.SPECIAL_OFFERS => ISettingsService.SPECIAL_OFFERS_NOTIFICATIONS,
+            PrefsKey.PROPERTY_AGENT => ISettingsService.PROPERTY_AGENT_NOTIFICATIONS,
+            PrefsKey.SHARE_FRAGMENT => ISettingsService.SHARE_FRAGMENT_NOTIFICATIONS,
             _ => "",
         };
 

@@ -47,7 +47,7 @@ public sealed class LeaderboardsPlayerPortfolioToolbar : Toolbar
         );
 
     protected override void Awake() =>
-        ShowCompactMode(Settings.GetValue(SettingsKeys.IS_LEADERBOARD_PORTFOLIO_COMPACT_MODE_ACTIVE, false));
+        ShowCompactMode(Settings.GetValue(ISettingsService.IS_LEADERBOARD_PORTFOLIO_COMPACT_MODE_ACTIVE, false));
 
     private static Button Action(Glyph glyph, out Image icon) =>
         Ui.Area(Ui.Icon(glyph, Role.OnDark).Pin(Anchor.Center).As(out icon)).Size(Ui.TouchSize).Tappable(Ui.TouchSize);
@@ -61,7 +61,7 @@ public sealed class LeaderboardsPlayerPortfolioToolbar : Toolbar
     private void HandleOnCompactModeClick()
     {
         ShowCompactMode(!IsCompactModeActive);
-        Settings.SetValue(SettingsKeys.IS_LEADERBOARD_PORTFOLIO_COMPACT_MODE_ACTIVE, IsCompactModeActive);
+        Settings.SetValue(ISettingsService.IS_LEADERBOARD_PORTFOLIO_COMPACT_MODE_ACTIVE, IsCompactModeActive);
         OnCompactModeButtonClick?.Invoke(IsCompactModeActive);
     }
 

@@ -18,7 +18,7 @@ public sealed partial class RegisterScreen : ScreenCanvas
     private static IAuthenticationService Authentication => Service<IAuthenticationService>();
     private static string? AccessToken => Authentication.UserAuthenticationData?.AccessToken;
     private static bool IsPlayingAsGuest => StoredIdentity.Current.IsGuest;
-    private static bool IsTOSAcceptedByUser => Settings.GetValue(SettingsKeys.TOS_ACCEPTED_PREFS_KEY, 0) == 1;
+    private static bool IsTOSAcceptedByUser => Settings.GetValue(ISettingsService.TOS_ACCEPTED_PREFS_KEY, 0) == 1;
 
     public override void OnEnter(IScreenPayload? payload)
     {
@@ -145,7 +145,7 @@ public sealed partial class RegisterScreen : ScreenCanvas
 
             popup.ClosePopup();
             next();
-            Settings.SetValue(SettingsKeys.TOS_ACCEPTED_PREFS_KEY, 1);
+            Settings.SetValue(ISettingsService.TOS_ACCEPTED_PREFS_KEY, 1);
             Track.Event("accepted_terms_of_service");
         }
     }

@@ -12,5 +12,5 @@ public sealed class EventTasksViewPagerTab : TasksTab<EventTasksViewPagerTab.IEv
     public interface IEventTasksViewPagerTabListener : ITasksTabListener;
 
     protected override TaskTabKind Kind => TaskTabKind.EVENT_TASKS;
-    protected override string LastOpenedKey => SettingsKeys.EVENT_TASKS_TAB_LAST_OPENED_TIMESTAMP;
+    protected override string LastOpenedKey => ISettingsService.EVENT_TASKS_TAB_LAST_OPENED_TIMESTAMP;
 }

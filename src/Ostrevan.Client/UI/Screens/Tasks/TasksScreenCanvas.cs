@@ -55,7 +55,7 @@ public sealed partial class TasksScreenCanvas
         base.OnEnter(payload);
         if (tabLayout.ActiveTab is null)
             tabLayout.SelectTabByIndex(TasksViewPagerTab.TabIndex, instantApply: true);
-        Settings.MarkOpened(SettingsKeys.TASKS_SCREEN_LAST_OPENED_TIMESTAMP);
+        Settings.MarkOpened(ISettingsService.TASKS_SCREEN_LAST_OPENED_TIMESTAMP);
     }
 
     public bool IsDoubleClaimPending(GameTask task, out PendingDoubleReward? pendingDoubleRewards)
@@ -86,8 +86,8 @@ public sealed partial class TasksScreenCanvas
         var lastOpened = Service<ISettingsService>()
             .LastOpened(
                 kind == TaskTabKind.EVENT_TASKS
-                    ? SettingsKeys.EVENT_TASKS_TAB_LAST_OPENED_TIMESTAMP
-                    : SettingsKeys.TASKS_TAB_LAST_OPENED_TIMESTAMP
+                    ? ISettingsService.EVENT_TASKS_TAB_LAST_OPENED_TIMESTAMP
+                    : ISettingsService.TASKS_TAB_LAST_OPENED_TIMESTAMP
             );
         List<GameTask> tasks = [.. Tasks.ToTasksWithTabKind(kind, details.Tasks) ?? []];
         if (tasks.Count(task => task.IsCompleted) is > 0 and var completed)

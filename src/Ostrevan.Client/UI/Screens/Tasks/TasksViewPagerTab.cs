@@ -29,7 +29,7 @@ public sealed class TasksViewPagerTab : TasksTab<TasksViewPagerTab.ITasksViewPag
     public interface ITasksViewPagerTabListener : ITasksTabListener;
 
     protected override TaskTabKind Kind => TaskTabKind.TASKS;
-    protected override string LastOpenedKey => SettingsKeys.TASKS_TAB_LAST_OPENED_TIMESTAMP;
+    protected override string LastOpenedKey => ISettingsService.TASKS_TAB_LAST_OPENED_TIMESTAMP;
 
     private static RewardConfig? EntryFor(MegaTask? monthly) =>
         GetConfig<RewardsConfig>()

@@ -37,12 +37,12 @@ public sealed class AnnouncementList : View
         foreach (var announcement in announcements)
             announcement.Photo.Fetch(announcement.PhotoUrl, cts).Forget();
 
-        _lastOpened = Settings.LastOpened(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        _lastOpened = Settings.LastOpened(ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
         _data = Service<IAnnouncementService>().ToAnnouncementsWithHeaders(announcements).ConvertAll(ToItem);
         noAnnouncementsToDisplay.SetActive(_data is []);
         scrollList.Setup(_data, OnSpawn);
         if (_data is not [])
-            Settings.MarkOpened(SettingsKeys.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
+            Settings.MarkOpened(ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
     }
 
     /// <summary>Empties the list, and stops the downloads of its pictures, while it is asked for again or left.</summary>

@@ -51,7 +51,7 @@ public static class NavigationDrawerDataController
             received.AddRange(landOffers.Content?.OfType<IOffer>() ?? []);
         }
 
-        var lastOpened = Service<ISettingsService>().LastOpened(SettingsKeys.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
+        var lastOpened = Service<ISettingsService>().LastOpened(ISettingsService.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
         return new((await details).Content, playerLevel.Level, received.Count(offer => offer.CreatedAt > lastOpened));
     }
 

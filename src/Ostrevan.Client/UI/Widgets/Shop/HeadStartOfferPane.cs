@@ -81,10 +81,10 @@ public sealed class HeadStartOfferPane : View
         timerWithClock.SetActive(isTimed);
         timerWithClock.Setup(isTimed ? iap.OfferExpire : null);
 
-        if (!Settings.GetValue(SettingsKeys.HEAD_START_OFFER_CONVERSION_EVENT_SENT, false))
+        if (!Settings.GetValue(ISettingsService.HEAD_START_OFFER_CONVERSION_EVENT_SENT, false))
         {
             OfferEvents.Send("displayed_offer", iap, Screens.CurrentScreenReference?.ID);
-            Settings.SetValue(SettingsKeys.HEAD_START_OFFER_CONVERSION_EVENT_SENT, true);
+            Settings.SetValue(ISettingsService.HEAD_START_OFFER_CONVERSION_EVENT_SENT, true);
         }
     }
 

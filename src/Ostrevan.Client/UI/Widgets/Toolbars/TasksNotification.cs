@@ -37,7 +37,7 @@ public sealed class TasksNotification : View
         if (details is null)
             return;
 
-        var lastOpened = Settings.LastOpened(SettingsKeys.TASKS_SCREEN_LAST_OPENED_TIMESTAMP);
+        var lastOpened = Settings.LastOpened(ISettingsService.TASKS_SCREEN_LAST_OPENED_TIMESTAMP);
         var completed = details.Tasks.Count(task => task.IsCompleted);
         var fresh = details
             .Tasks.Select(task => task.CreatedTime)

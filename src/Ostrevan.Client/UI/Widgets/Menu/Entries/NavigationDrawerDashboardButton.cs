@@ -9,7 +9,7 @@ public sealed class NavigationDrawerDashboardButton() : PromotedElement("navigat
 {
     private static ISkillsService Skills => Service<ISkillsService>();
     private static ObservableProperty<long> Level => Service<IUserProfileService>().LevelObservable;
-    private static int SeenLevel => Settings.GetValue(SettingsKeys.PREVIOUS_SAVED_PLAYER_LEVEL, 0);
+    private static int SeenLevel => Settings.GetValue(ISettingsService.PREVIOUS_SAVED_PLAYER_LEVEL, 0);
 
     public override void Setup()
     {

@@ -42,7 +42,7 @@ public sealed class NavigationDrawerFriendButton : NavigationDrawerElement
 
     private void HandleOnFriendsRequestsFetched(FriendshipRequestResponse?[] requests)
     {
-        var lastOpened = Settings.LastOpened(SettingsKeys.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        var lastOpened = Settings.LastOpened(ISettingsService.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
         _counter.ShowCount(requests.Count(request => request?.InviteDate > lastOpened));
     }
 }
