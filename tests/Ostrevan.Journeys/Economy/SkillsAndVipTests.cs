@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Skills;
 using Ostrevan.Client.UI.Screens.Skills;
 using Ostrevan.Client.UI.Screens.Vip;
 using Ostrevan.Client.UI.Widgets.Vip;
@@ -110,7 +111,7 @@ public sealed class SkillsAndVipTests
     }
 
     [Fact]
-    public void A_skill_cell_writes_its_coin_prices_in_plain_digits()
+    public void A_skill_price_is_plain_on_its_buttons_and_grouped_in_the_question()
     {
         using var game = TestGame.Start(Account.Established);
         game.Network.On(Prices)
@@ -145,6 +146,12 @@ public sealed class SkillsAndVipTests
         Assert.Contains("<sprite=0>12500", shown);
         Assert.Contains("<sprite=0>16800", shown);
         Assert.Contains("<s>24000</s>", shown);
+
+        // The question groups the price; its button does not.
+        game.Tap("ButtonPositive_BuySkill");
+        var asked = TestRun.ShownLabels.Where(label => label.Object.IsWithin(game.Find<SkillUpgradePopup>())).ToList();
+        Assert.Contains(asked, label => label.Text == "<sprite=0>12500");
+        Assert.Contains(asked, label => label.Text.Contains("<sprite=0>12,500", StringComparison.Ordinal));
     }
 
     [Theory]

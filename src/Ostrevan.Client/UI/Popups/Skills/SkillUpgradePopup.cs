@@ -15,7 +15,7 @@ public sealed partial class SkillUpgradePopup : Popup<SkillUpgradePopup.Payload>
             headerText.Text,
             $"<sprite=0>{payload.CoinPrice:n0}"
         );
-        buyButton.Text = $"<sprite=0>{payload.CoinPrice:n0}";
+        buyButton.Text = $"<sprite=0>{payload.CoinPrice}";
     }
 
     private void Buy()
