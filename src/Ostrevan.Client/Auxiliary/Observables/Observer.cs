@@ -1,7 +1,7 @@
 namespace Ostrevan.Client.Auxiliary.Observables;
 
 /// <summary>A subscription to an <see cref="ObservableProperty{T}"/>. Add the listeners before observing.</summary>
-public sealed class Observer<T> : IObserver<T>
+public class Observer<T> : IObserver<T>
 {
     private Action<T>? OnNextEvent;
     private Action? OnCompletedEvent;
@@ -43,11 +43,11 @@ public sealed class Observer<T> : IObserver<T>
         );
     }
 
-    public void OnNext(T value) => OnNextEvent?.Invoke(value);
+    public virtual void OnNext(T value) => OnNextEvent?.Invoke(value);
 
-    public void OnCompleted() => OnCompletedEvent?.Invoke();
+    public virtual void OnCompleted() => OnCompletedEvent?.Invoke();
 
-    public void OnError(Exception error) => OnErrorEvent?.Invoke(error);
+    public virtual void OnError(Exception error) => OnErrorEvent?.Invoke(error);
 
     private Observer<T> Add<TListener>(ref TListener? listeners, TListener listener)
         where TListener : Delegate
