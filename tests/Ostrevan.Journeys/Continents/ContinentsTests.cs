@@ -13,7 +13,7 @@ namespace Ostrevan.Journeys.Continents;
 public class ContinentsTests
 {
     [Fact]
-    public void A_conversion_from_a_continents_card_shows_the_shares_gained_then_the_rewards_merged_then_the_chests()
+    public void A_conversion_from_a_continents_card_shows_the_rewards_merged_and_their_chests_over_the_shares_gained()
     {
         using var game = TestGame.Start(Account.Established);
         var startCoins = game.Server.Player.Coins;
@@ -34,9 +34,7 @@ public class ContinentsTests
         game.Tap("ConvertButton");
         game.AwaitAnswers();
 
-        game.Find<ClaimPropertyPopup>();
-        game.AssertShows("New shares: 20");
-        game.Tap("OK");
+        // The rewards stand over the shares gained, and the chests come next, before the shares.
         var rewards = game.Find<RewardsFromMilestonesPopup>();
         var cards = rewards.GetComponentsInChildren<TooltipReward>().ToList();
         // Coins, cash and the continent's shares once each, summed; each chest an entry of its own.
@@ -46,6 +44,8 @@ public class ContinentsTests
         game.AssertShows("20");
         game.Tap("CollectButton");
         game.Find<LootboxClaimPopup>();
+        // The shares gained wait beneath.
+        Assert.Single(Ostrevan.Engine.Scenes.Scene.Current.FindAll<ClaimPropertyPopup>(includeInactive: true));
         Assert.True(game.Server.Player.Coins >= startCoins + 10);
     }
 

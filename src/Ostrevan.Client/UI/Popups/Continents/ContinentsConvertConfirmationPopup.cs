@@ -131,7 +131,12 @@ public sealed partial class ContinentsConvertConfirmationPopup : Popup<Continent
 
     private void ShowWhatTheConversionBrought(Payload payload, ConvertToContinent conversion)
     {
-        // The latest popup shows first, so the rewards go in before the shares they are to follow.
+        // Each stands over the one before: the milestones' rewards show first, the shares under them.
+        if (conversion.SharesGain > 0)
+            Popups.EnqueuePopup(
+                PopupIdentifier.ClaimPropertyForShareFragments,
+                new ClaimPropertyPopup.Payload(payload.Continent.ContinentVenue.ID ?? "", (long)conversion.SharesGain)
+            );
         if (conversion.Milestones.Count > 0)
             Popups.EnqueuePopup(
                 PopupIdentifier.RewardsFromMilestonesPopup,
@@ -140,11 +145,6 @@ public sealed partial class ContinentsConvertConfirmationPopup : Popup<Continent
                     conversion.Milestones,
                     payload.Continent.CurrentPoolConvertedPercentPoints
                 )
-            );
-        if (conversion.SharesGain > 0)
-            Popups.EnqueuePopup(
-                PopupIdentifier.ClaimPropertyForShareFragments,
-                new ClaimPropertyPopup.Payload(payload.Continent.ContinentVenue.ID ?? "", (long)conversion.SharesGain)
             );
     }
 
