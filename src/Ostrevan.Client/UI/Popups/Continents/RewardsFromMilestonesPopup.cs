@@ -162,8 +162,8 @@ public sealed partial class RewardsFromMilestonesPopup : Popup<RewardsFromMilest
                 [.. group.Select(reward => new LootboxFinalize(reward.Rewards ?? [], group.Key, Time.Now))]
             ));
         var assets = GetConfig<LootboxAssetsConfigBridge>();
-        // The latest popup shows first, so the first type goes in last.
-        foreach (var group in groups.Reverse())
+        // In the order the types first came: each stands over the one before.
+        foreach (var group in groups)
             Service<IPopupsControllerService>()
                 .EnqueuePopup(
                     PopupIdentifier.LootboxClaimPopup,
