@@ -12,6 +12,9 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
 {
     private const string ONBOARDING_VENUE_CATEGORY_ID = "onboarding_venue";
 
+    /// <summary>The colour role that marks the figures in the buttons' explanations.</summary>
+    private const string tooltipHighlightColor = Role.Coins;
+
     private long _lastSellSharesAmount;
     private double _sellToBankTax;
     private double _listOnMarketplaceTax;
@@ -126,7 +129,7 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
             return;
         }
 
-        var highlight = Service<IColorModesManagerService>().GetColorHash(Role.Coins);
+        var highlight = Service<IColorModesManagerService>().GetColorHash(tooltipHighlightColor);
         string Marked(string number) => $"<{highlight}><b>{number}</b></color>";
 
         selling.Content = Texts.Format("sell.property.popup.sell.button.info", Marked($"{_sellToBankTax:0.##}%"));
