@@ -15,8 +15,8 @@ public static class SkillOffers
     /// <summary>Makes each counter of the strip offer its skill.</summary>
     public static void Follow(TopFrameController counters, Action onBought)
     {
-        counters.OnPaperworkPendingButtonClick += () => Show("lawyer", onBought);
-        counters.OnPropertiesOwnedButtonClick += () => Show("vesmar", onBought);
+        counters.OnPaperworkPendingButtonClick += (_, _) => Show("lawyer", onBought);
+        counters.OnPropertiesOwnedButtonClick += (_, _) => Show("vesmar", onBought);
     }
 
     public static void Show(string skillId, Action onBought) =>

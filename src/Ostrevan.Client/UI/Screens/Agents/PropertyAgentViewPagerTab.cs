@@ -216,9 +216,9 @@ public sealed partial class PropertyAgentViewPagerTab
 
     private void HandleOnTravelHasEnded() => swipeRefresh.RefreshProgrammatically();
 
-    private void HandleOnPaperworkPendingButtonClick() => ShowBuySkillPopup("lawyer");
+    private void HandleOnPaperworkPendingButtonClick(object? sender, EventArgs args) => ShowBuySkillPopup("lawyer");
 
-    private void HandleOnPropertiesOwnedButtonClick() => ShowBuySkillPopup("vesmar");
+    private void HandleOnPropertiesOwnedButtonClick(object? sender, EventArgs args) => ShowBuySkillPopup("vesmar");
 
     private void ShowBuySkillPopup(string skillName) =>
         SkillOffers.Show(skillName, skill => UpgradeSkill(skill, SkillOffers.PriceOf(skill)));

@@ -7,8 +7,8 @@ namespace Ostrevan.Client.UI.Widgets.Portfolio;
 /// <summary>A cell's paperwork countdown, with the button that opens the ways to shorten it.</summary>
 public partial class PendingPaperworkController : View
 {
-    public event Action<PortfolioProperty>? OnPaperworkTimeFinished;
-    public event Action<PortfolioProperty>? OnPaperworkShortened;
+    public event EventHandler<PortfolioProperty>? OnPaperworkTimeFinished;
+    public event EventHandler<PortfolioProperty>? OnPaperworkShortened;
 
     public PortfolioProperty? PortfolioProperty { get; private set; }
 
@@ -26,7 +26,7 @@ public partial class PendingPaperworkController : View
     {
         timeLeftText.TimerText.Text = Texts.Get("global.finishing");
         shortenPaperworkButton.Interactable = false;
-        OnPaperworkTimeFinished?.Invoke(PortfolioProperty!);
+        OnPaperworkTimeFinished?.Invoke(this, PortfolioProperty!);
     }
 
     private void OpenShortening()
@@ -37,14 +37,15 @@ public partial class PendingPaperworkController : View
             is ShortenPaperworkPopup popup
         )
         {
-            popup.OnPaperworkShortened += (_, shortened) => OnPaperworkShortened?.Invoke(shortened ?? holding);
+            popup.OnPaperworkShortened += (sender, shortened) =>
+                OnPaperworkShortened?.Invoke(sender, shortened ?? holding);
             // The row is brought up to date when the popup closes; until then only its countdown follows.
             popup.OnPaperworkEndMoved += (_, moved) =>
             {
                 if (PortfolioProperty?.ID == moved.ID)
                     timeLeftText.Setup(moved.PaperworkDetails.PaperworkFinishTime);
             };
-            popup.OnPaperworkTimeFinished += (_, _) => OnPaperworkTimeFinished?.Invoke(holding);
+            popup.OnPaperworkTimeFinished += (_, _) => OnPaperworkTimeFinished?.Invoke(this, holding);
         }
         Track.Event("shorten_paperwork", ("venue_id", holding.VenueID));
     }

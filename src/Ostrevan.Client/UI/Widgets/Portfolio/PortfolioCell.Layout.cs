@@ -41,8 +41,8 @@ public abstract partial class PortfolioCell
         pendingPaperworkController = showsPrice
             ? PendingPaperworkCompactController.Create()
             : PendingPaperworkController.Create();
-        pendingPaperworkController.OnPaperworkShortened += HandleShortened;
-        pendingPaperworkController.OnPaperworkTimeFinished += holding => OnPaperworkTimeFinished?.Invoke(holding);
+        pendingPaperworkController.OnPaperworkShortened += (_, holding) => HandleShortened(holding);
+        pendingPaperworkController.OnPaperworkTimeFinished += (_, holding) => OnPaperworkTimeFinished?.Invoke(holding);
         return pendingPaperworkController;
     }
 

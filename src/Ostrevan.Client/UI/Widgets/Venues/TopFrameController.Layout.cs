@@ -9,10 +9,10 @@ public sealed partial class TopFrameController
                 2,
                 Counter(Glyph.HomeCity, "limits.properties", out strip.propertyOwnedLimitText)
                     .Named("PropertiesOwnedButton")
-                    .OnClick(() => strip.OnPropertiesOwnedButtonClick?.Invoke()),
+                    .OnClick(() => strip.OnPropertiesOwnedButtonClick?.Invoke(strip, EventArgs.Empty)),
                 Counter(Glyph.FileClock, "limits.paperwork", out strip.paperworkPendingLimitText)
                     .Named("PaperworkPendingButton")
-                    .OnClick(() => strip.OnPaperworkPendingButtonClick?.Invoke())
+                    .OnClick(() => strip.OnPaperworkPendingButtonClick?.Invoke(strip, EventArgs.Empty))
             )
     );
 

@@ -5,8 +5,8 @@ namespace Ostrevan.Client.UI.Widgets.Venues;
 /// <summary>The strip that counts holdings and pending paperwork against their limits.</summary>
 public sealed partial class TopFrameController : Component
 {
-    public event Action? OnPropertiesOwnedButtonClick;
-    public event Action? OnPaperworkPendingButtonClick;
+    public event EventHandler? OnPropertiesOwnedButtonClick;
+    public event EventHandler? OnPaperworkPendingButtonClick;
 
     public void UpdateContent(
         long propertiesOwnedCount,
