@@ -40,6 +40,7 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
             _holdings = holdings;
             _holdings.ForEach(_portfolioViewListener.Annotate);
             UpdateProperties(cts.Token);
+            ShowPlayerPin(MapDataController.markerData);
         }
         finally
         {
@@ -117,7 +118,6 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
         if (_mapInstance is not { } map)
             return;
 
-        map.SetupPlayerMarker(MapDataController.markerData);
         PinIcons.Show(
             _holdings.Select(holding =>
                 (
@@ -134,6 +134,9 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
         else if (_holdings.Count > 0)
             map.CenterMapToPoints(PropertiesToPoints(_holdings), MapController.Mode.FLY_TO);
     }
+
+    public void ShowPlayerPin(MapDataController.PlayerMarkerData markerData) =>
+        _mapInstance?.SetupPlayerMarker(markerData);
 
     public static GeoPoint[] PropertiesToPoints(List<PortfolioProperty>? holdings) =>
         [.. holdings?.Select(holding => new GeoPoint(holding.Latitude, holding.Longitude)) ?? []];
