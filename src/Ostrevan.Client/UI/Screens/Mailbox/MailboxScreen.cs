@@ -16,18 +16,18 @@ public sealed partial class MailboxScreen
         OffersViewPager.IOffersViewPagerTabListener,
         AnnouncementsViewPager.IAnnouncementsViewPagerTabListener
 {
-    private readonly TabLayout.TabData _offersTab = new("mailbox.tab.offers", OffersViewPager.Template)
-    {
-        AdditionalTabLayoutElementContent = AdditionalOfferTabLayoutElementContent.Template,
-    };
-
-    private readonly TabLayout.TabData _announcementsTab = new(
-        "mailbox.tab.announcements",
-        AnnouncementsViewPager.Template
-    )
-    {
-        AdditionalTabLayoutElementContent = AdditionalAnnouncementTabLayoutElementContent.Template,
-    };
+    private readonly TabLayout.TabData[] tabsData =
+    [
+        new("mailbox.tab.activity", ActivityViewPager.Template),
+        new("mailbox.tab.offers", OffersViewPager.Template)
+        {
+            AdditionalTabLayoutElementContent = AdditionalOfferTabLayoutElementContent.Template,
+        },
+        new("mailbox.tab.announcements", AnnouncementsViewPager.Template)
+        {
+            AdditionalTabLayoutElementContent = AdditionalAnnouncementTabLayoutElementContent.Template,
+        },
+    ];
 
     // Never cancelled: a count that arrives after the player left only sets a badge that nobody sees.
     private readonly CancellationTokenSource _cts = new();
@@ -35,10 +35,12 @@ public sealed partial class MailboxScreen
     public Payload? payload { get; private set; }
 
     private AdditionalOfferTabLayoutElementContent? OffersCounter =>
-        _offersTab.AdditionalTabLayoutElementContentGO.Value?.GetComponent<AdditionalOfferTabLayoutElementContent>();
+        tabsData[OffersViewPager.TabIndex]
+            .AdditionalTabLayoutElementContentGO.Value?.GetComponent<AdditionalOfferTabLayoutElementContent>();
 
     private AdditionalAnnouncementTabLayoutElementContent? AnnouncementsCounter =>
-        _announcementsTab.AdditionalTabLayoutElementContentGO.Value?.GetComponent<AdditionalAnnouncementTabLayoutElementContent>();
+        tabsData[AnnouncementsViewPager.TabIndex]
+            .AdditionalTabLayoutElementContentGO.Value?.GetComponent<AdditionalAnnouncementTabLayoutElementContent>();
 
     public override void OnEnter(IScreenPayload? screenPayload)
     {
@@ -61,8 +63,16 @@ public sealed partial class MailboxScreen
     protected override void OnEnable()
     {
         toolbar.OnBackButtonClick += HandleToolbarBackButtonClick;
-        WhenDeactivated(() => toolbar.OnBackButtonClick -= HandleToolbarBackButtonClick);
+        tabLayout.OnViewPagerTabChanged += HandleOnViewPagerTabChanged;
+        WhenDeactivated(() =>
+        {
+            toolbar.OnBackButtonClick -= HandleToolbarBackButtonClick;
+            tabLayout.OnViewPagerTabChanged -= HandleOnViewPagerTabChanged;
+        });
     }
+
+    private void HandleOnViewPagerTabChanged(int index) =>
+        payload = new(index, payload?.ScreenToGoBackToPayload, payload?.ScreenToGoBackTo);
 
     private void HandleToolbarBackButtonClick(object? sender, EventArgs args) => OnBackButtonPress();
 
@@ -72,15 +82,7 @@ public sealed partial class MailboxScreen
 
     protected override void Awake()
     {
-        tabLayout.Setup(
-            this,
-            this,
-            new("mailbox.tab.activity", ActivityViewPager.Template),
-            _offersTab,
-            _announcementsTab
-        );
-        tabLayout.OnViewPagerTabChanged += index =>
-            payload = new(index, payload?.ScreenToGoBackToPayload, payload?.ScreenToGoBackTo);
+        tabLayout.Setup(this, this, tabsData);
     }
 
     /// <summary>Counts the announcements, and the property and land offers, that came since their tabs last listed them.</summary>
