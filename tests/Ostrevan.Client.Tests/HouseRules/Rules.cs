@@ -527,6 +527,27 @@ public static class Rules
                 ),
                 new("UI/Widgets/Avatars/PlayerPhotos.cs", "Bind", "a one-shot download, let go as it arrives"),
                 new(
+                    "UI/Screens/BuyProperties/Views/NearbyListView.cs",
+                    "CleanUp",
+                    "a list's downloads, let go as they are cancelled"
+                ),
+                new(
+                    "UI/Screens/BuyProperties/Views/NearbyListView.cs",
+                    "HandleOnAllImagesDownloaded",
+                    "a one-shot download, let go as it arrives"
+                ),
+                new(
+                    "UI/Screens/BuyProperties/Views/NearbyListView.cs",
+                    "WaitForIcon",
+                    "a one-shot download, let go as it arrives"
+                ),
+                new(
+                    "UI/Screens/BuyProperties/Views/NearbyListView.cs",
+                    "HandleOnFilterPopupClose",
+                    "a popup's own close",
+                    Matches: 2
+                ),
+                new(
                     "UI/Popups/Continents/ContinentsConvertToFragmentsPopup.cs",
                     "UpdateUI",
                     "rows rebuilt, each let go as it is destroyed"

@@ -1,6 +1,7 @@
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Agents;
@@ -189,6 +190,20 @@ public sealed class AgentTabTests
         game.Tap("MapButton");
         game.Play(1);
         Assert.False(compact.Interactable);
+    }
+
+    [Fact]
+    public void While_the_tutorial_forbids_compact_rows_the_agent_s_list_keeps_its_full_rows()
+    {
+        using var game = Open();
+        var tutorial = game.Service<IOnboardingService>();
+        tutorial.IsInitialized.Set(true);
+        tutorial.DistractionsBlacklist.Set([DistractionId.COMPACT_MODE_DISABLED]);
+
+        game.Tap("CompactModeButton");
+
+        Assert.NotEmpty(Rows(game));
+        Assert.All(Rows(game), row => Assert.NotEqual(1, row.ElementTypeId));
     }
 
     internal static TestGame Open(Account account = Account.Established, Action<TestGame>? prepare = null)

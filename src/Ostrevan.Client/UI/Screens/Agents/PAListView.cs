@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Screens.BuyProperties.Views;
 using Ostrevan.Client.UI.Widgets.Buttons;
@@ -31,17 +32,30 @@ public sealed class PAListView : NearbyListView
     private IPAView _paViewListener = null!;
     private SceneObject _mapButton = null!;
     private bool _isShown;
+    private bool _isCompactModeActive;
 
     /// <summary>What the list reads of the tab, which holds all the data.</summary>
     public interface IPAView : INearbyListView
     {
         int SelectedSlot { get; }
         int AvailableAgentSlots { get; }
+        PropertyAgentViewPagerTab.PAState CurrentPAState { get; set; }
         List<Agent> Agents { get; }
 
         void HandlePropertyAgentSlotSelected(int slot);
 
         void HandleShowPropertyAgentSlotsPopup();
+    }
+
+    /// <summary>The first item of the list: the row of agent slots, as the tab had them when the list was built.</summary>
+    public sealed class AgentsCardData(int availableAgentSlots, int selectedSlot, List<Agent> agents) : IPoolData
+    {
+        public int AvailableAgentSlots => availableAgentSlots;
+        public int SelectedSlot => selectedSlot;
+        public List<Agent> Agents => agents;
+        public int PoolElementIndex { get; set; }
+        public float Height { get; set; }
+        public int ElementTypeId { get; set; } = FirstLeadRowType;
     }
 
     public event Action<NearbyProperty, int>? OnListElementClick;
@@ -59,18 +73,26 @@ public sealed class PAListView : NearbyListView
             ? SortOption.Null
             : SortOption.ValueAscending;
 
-    protected override IEnumerable<IPoolData> LeadingRows => [new PoolData<int>(0, FirstLeadRowType)];
+    /// <summary>The agent's venues are in whenever there are slots to list them under.</summary>
+    protected override bool MayChooseDefaultSort => true;
 
-    public void Show(IPAView listener)
+    /// <summary>The icons of every venue around the agent, not only of those listed.</summary>
+    protected override IEnumerable<NearbyProperty> VenuesWithIcons => _paViewListener.Properties;
+
+    protected override IEnumerable<IPoolData> LeadingRows =>
+        [new AgentsCardData(_paViewListener.AvailableAgentSlots, _paViewListener.SelectedSlot, _paViewListener.Agents)];
+
+    public void Show(bool isCompactModeActive, IPAView viewListener)
     {
+        _isCompactModeActive = WithTutorialRule(isCompactModeActive);
         if (_isShown)
         {
             Log.Warning("PAListView is already shown. Won't do anything.");
             return;
         }
 
-        (_paViewListener, _isShown) = (listener, true);
-        Show((INearbyListView)listener);
+        (_paViewListener, _isShown) = (viewListener, true);
+        Show((INearbyListView)viewListener);
     }
 
     public new void Hide()
@@ -80,15 +102,25 @@ public sealed class PAListView : NearbyListView
     }
 
     /// <summary>Without agent slots nothing changes; the buttons wait for the first list that has them.</summary>
-    public new void UpdateProperties(int cursor)
+    public void UpdateProperties(bool isCompactModeActive, int cursor)
     {
-        if (_paViewListener.AvailableAgentSlots <= 0)
+        if (_paViewListener.AvailableAgentSlots == 0)
             return;
 
-        base.UpdateProperties(cursor);
+        Rebuild(WithTutorialRule(isCompactModeActive), cursor);
         FilterButton.SetActive(true);
         _mapButton.SetActive(true);
     }
+
+    public override void ChangeCompactMode(bool isActiveCompactMode)
+    {
+        _isCompactModeActive = isActiveCompactMode;
+        var cursor = ScrollList.GetCursorPosition();
+        ClearPropertiesList();
+        UpdateProperties(isActiveCompactMode, cursor);
+    }
+
+    protected override void Refilter() => UpdateProperties(_isCompactModeActive, 0);
 
     protected override void Awake()
     {
@@ -96,10 +128,14 @@ public sealed class PAListView : NearbyListView
         FilterButton.SetActive(false);
     }
 
-    protected override void FillLead(PoolPrefab row, IPoolData data)
+    protected override bool FillLead(PoolPrefab row, IPoolData data)
     {
-        var (tab, cards) = (_paViewListener, (AgentsCards)row);
+        if (row is not AgentsCards cards || data is not AgentsCardData item)
+            return false;
+
+        var tab = _paViewListener;
         cards.Setup(tab.AvailableAgentSlots, tab.SelectedSlot, tab.Agents, travelTimeBonus: 0);
+        cards.UpdateContent(item.AvailableAgentSlots, item.SelectedSlot, item.Agents, travelTimeBonus: 0);
         cards.OnSlotClick += slot =>
         {
             if (tab.Agents[slot].State == PropertyAgentState.UNAVAILABLE)
@@ -107,7 +143,12 @@ public sealed class PAListView : NearbyListView
             else
                 tab.HandlePropertyAgentSlotSelected(slot);
         };
+        return true;
     }
 
     protected override void Visit(NearbyProperty venue, int cursor) => OnListElementClick?.Invoke(venue, cursor);
+
+    /// <summary>The tutorial may want full rows, whatever the player chose.</summary>
+    private static bool WithTutorialRule(bool isCompactModeActive) =>
+        isCompactModeActive && !Service<IOnboardingService>().Forbids(DistractionId.COMPACT_MODE_DISABLED);
 }

@@ -85,7 +85,7 @@ public sealed partial class PropertyAgentViewPagerTab
             return;
         }
 
-        Listener.OnChangeCompactMode += listView.ChangeCompactMode;
+        Listener.OnChangeCompactMode += HandleChangeCompactMode;
         Listener.ScrollRectHelper.UnblockScroll();
         ActivateView(PAViewType.LIST);
     }
@@ -107,6 +107,8 @@ public sealed partial class PropertyAgentViewPagerTab
         Listener.ScrollRectHelper.UnblockScroll();
         Listener.HandleOnPAStatusChange(PAState.SETTLED);
     }
+
+    public void HandleChangeCompactMode(bool isCompactModeActive) => listView.ChangeCompactMode(isCompactModeActive);
 
     public void HandleOnSharelockEnded() => swipeRefresh.RefreshProgrammatically();
 
@@ -280,8 +282,9 @@ public sealed partial class PropertyAgentViewPagerTab
             Listener.ScrollRectHelper.UnblockScroll();
             MapCenter = null;
             mapView.Hide();
-            listView.Show(this);
-            listView.UpdateProperties(_listCursor);
+            var isCompactModeActive = Listener.IsCompactModeActive;
+            listView.Show(isCompactModeActive, this);
+            listView.UpdateProperties(isCompactModeActive, _listCursor);
             Listener.OnMapBecomeHidden();
         }
         _viewType = type;

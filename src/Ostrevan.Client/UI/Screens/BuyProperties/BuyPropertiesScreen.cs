@@ -18,7 +18,7 @@ public sealed partial class BuyPropertiesScreen
     // A map shown in a tab locks the switch between full and compact rows, but the agent's switch stays free.
     private bool _isNearbyCompactButtonInteractable = true;
 
-    public event Action? OnChangeCompactMode;
+    public Action<bool>? OnChangeCompactMode { get; set; }
 
     public Payload? CurrentPayload { get; private set; }
     public bool IsCompactModeActive => toolbar.IsCompactModeActive;
@@ -80,7 +80,7 @@ public sealed partial class BuyPropertiesScreen
         toolbar.OnCompactModeButtonClick += () =>
         {
             Drawer.Collapse();
-            OnChangeCompactMode?.Invoke();
+            OnChangeCompactMode?.Invoke(IsCompactModeActive);
         };
     }
 }

@@ -8,7 +8,7 @@ namespace Ostrevan.Client.UI.Screens.BuyProperties;
 /// <summary>What the buy-properties screen offers its tabs.</summary>
 public interface IBuyPropertiesTabListener : ViewPagerTab.IViewPagerTabListener
 {
-    event Action? OnChangeCompactMode;
+    Action<bool>? OnChangeCompactMode { get; set; }
 
     BuyPropertiesScreen.Payload? CurrentPayload { get; }
     bool IsCompactModeActive { get; }

@@ -18,6 +18,9 @@ public partial class NearbyListView
     );
 
     private CustomObjectPool scrollList;
+
+    /// <summary>The recycling list of the venues.</summary>
+    protected CustomObjectPool ScrollList => scrollList;
     private SceneObject noProperties;
     private FloatingActionButton filerFloatingActionButton;
 

@@ -1,3 +1,4 @@
+using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Continents;
 using Ostrevan.Client.Services.Player;
@@ -20,10 +21,14 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
     /// <summary>What the list reads of its tab, which holds the data.</summary>
     public interface INearbyListView : INearbyVenues;
 
-    private SortOption _sortOption;
-    private string _searchValue = "";
-    private BuyPropertiesFilterAndSortPopupController? _filters;
-    private List<string> _selectedCategories = [];
+    // The venues as listed after search, filter and sort.
+    private NearbyProperty[] _filteredPaProperties = [];
+    private string? _currentSearchValue;
+    private List<string>? _categoriesFilter;
+    private SortOption _currentSortingOption;
+    private Comparison<NearbyProperty>? _currentSorting;
+    private BuyPropertiesFilterAndSortPopupController? _spawnedFilterPopup;
+    private ImageDownloader? _imageDownloader;
 
     public event Action? OnClickMapButton;
 
@@ -41,45 +46,81 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
             ? SortOption.ValueDescending
             : SortOption.ValueAscending;
 
+    /// <summary>Whether the default order may be chosen yet: not before the player's own venues are in.</summary>
+    protected virtual bool MayChooseDefaultSort => _listener?.IsPopulated ?? false;
+
+    /// <summary>The venues whose icons are downloaded with each build.</summary>
+    protected virtual IEnumerable<NearbyProperty> VenuesWithIcons => _filteredPaProperties;
+
     public void Show(INearbyListView listener)
     {
         _listener = listener;
         SetActive(true);
     }
 
-    public void Hide() => SetActive(false);
+    public void Hide()
+    {
+        SetActive(false);
+        CleanUp();
+    }
 
     /// <summary>Rebuilds the list with the venue at <paramref name="cursor"/> on top.</summary>
     public void UpdateProperties(int cursor)
     {
+        if (_listener is { } tab)
+            Rebuild(tab.IsCompactModeActive, cursor);
+    }
+
+    /// <summary>Lists the venues again, as the current search, filter and sort have them.</summary>
+    protected virtual void Refilter() => UpdateProperties(0);
+
+    protected void Rebuild(bool compact, int cursor)
+    {
         if (_listener is not { } tab)
             return;
 
-        if (_sortOption == SortOption.Null && tab.IsPopulated)
-            _sortOption = DefaultSort;
+        if (_currentSortingOption == SortOption.Null && MayChooseDefaultSort)
+            ChooseSorting(DefaultSort);
 
-        var venues = Sorted(tab.Properties.Where(Matches))
-            .Select(venue => new PoolData<NearbyProperty>(venue, (int)KindOf(venue)))
-            .ToList();
-        noProperties.SetActive(venues.Count == 0 && tab.IsPopulated);
-        ShowFiltering(_searchValue != "" || _selectedCategories.Count > 0);
-        scrollList.SetupWithCursorPosition(
-            [.. LeadingRows, .. venues],
-            (row, data) =>
+        ClearPropertiesList();
+        _filteredPaProperties = [.. tab.Properties];
+        if (_currentSearchValue is { Length: >= MIN_SEARCH_CHARACTERS_AMOUNT } search)
+            _filteredPaProperties = Array.FindAll(
+                _filteredPaProperties,
+                venue =>
+                    venue?.PropertyName is { } name
+                    && name.ToLowerInvariant().Contains(search.ToLowerInvariant(), StringComparison.Ordinal)
+            );
+        if (_categoriesFilter is [_, ..] categories)
+            _filteredPaProperties = Array.FindAll(
+                _filteredPaProperties,
+                venue => venue is null || categories.Contains(venue.CategoryId ?? "")
+            );
+        if (_currentSorting is { } sorting && _currentSortingOption != SortOption.Null)
+            Array.Sort(_filteredPaProperties, (a, b) => a is null || b is null ? 0 : sorting(a, b));
+
+        DownloadIcons();
+        List<IPoolData> items = [.. LeadingRows];
+        for (var k = 0; k < _filteredPaProperties.Length; k++)
+        {
+            if (_filteredPaProperties[k] is not { } venue)
             {
-                if (row is IBuyPropertiesListElement listing)
-                    Fill(listing, ((PoolData<NearbyProperty>)data).Value, tab);
-                else
-                    FillLead(row, data);
-            },
-            cursor
-        );
+                Log.Error($"property at index {k} is null");
+                continue;
+            }
+            items.Add(new PoolData<NearbyProperty>(venue, (int)KindOf(venue, compact)));
+        }
+
+        noProperties.SetActive(_filteredPaProperties.Length == 0 && tab.IsPopulated);
+        ShowFiltering(_currentSearchValue is { Length: > 0 } || _categoriesFilter is [_, ..]);
+        scrollList.SetupWithCursorPosition(items, (row, data) => Spawn(row, data, tab), cursor);
     }
 
     /// <summary>The rows above the venues, whose templates came after the venues' own.</summary>
     protected virtual IEnumerable<IPoolData> LeadingRows => [];
 
-    protected virtual void FillLead(PoolPrefab row, IPoolData data) { }
+    /// <summary>Fills a row above the venues; false for a row that is none of those.</summary>
+    protected virtual bool FillLead(PoolPrefab row, IPoolData data) => false;
 
     /// <summary>Where a venue of the list leads.</summary>
     protected virtual void Visit(NearbyProperty venue, int cursor) => Screens.Visit(venue, cursor);
@@ -93,44 +134,123 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
         noProperties.SetActive(false);
     }
 
-    /// <summary>For the tutorial, which wants every venue in sight.</summary>
-    public void ResetFilters()
+    /// <summary>Stops the icon downloads of the last build.</summary>
+    public void CleanUp()
     {
-        if (_filters.IsAlive())
-            _filters.ClosePopup();
-        HandleOnAcceptFilters(SortOption.Null, "", []);
+        if (_imageDownloader is not { } downloader)
+            return;
+
+        downloader.CancelDownload();
+        downloader.OnAllImagesDownloaded -= HandleOnAllImagesDownloaded;
     }
 
-    public void ChangeCompactMode() => UpdateProperties(scrollList.GetCursorPosition());
+    /// <summary>For the tutorial, which wants every venue in sight.</summary>
+    public void ResetFilters() => HandleOnAcceptFilters(SortOption.Null, null, null);
 
-    private bool Matches(NearbyProperty venue) =>
-        (venue.PropertyName ?? "").Contains(_searchValue, StringComparison.InvariantCultureIgnoreCase)
-        && (_selectedCategories.Count == 0 || _selectedCategories.Contains(venue.CategoryId ?? ""));
+    /// <summary>The row kind follows the tab's own flag, so the one handed here is not read.</summary>
+    public virtual void ChangeCompactMode(bool isActiveCompactMode)
+    {
+        var cursor = scrollList.GetCursorPosition();
+        ClearPropertiesList();
+        UpdateProperties(cursor);
+    }
 
-    private IEnumerable<NearbyProperty> Sorted(IEnumerable<NearbyProperty> venues) =>
-        _sortOption switch
-        {
-            SortOption.ValueAscending => venues.OrderBy(venue => venue.PropertyInfo.Valuation?.TotalValuation),
-            SortOption.ValueDescending => venues.OrderByDescending(venue =>
-                venue.PropertyInfo.Valuation?.TotalValuation
-            ),
-            SortOption.SharesAscending => venues.OrderBy(venue => venue.OwnedSharesAmount),
-            SortOption.SharesDescending => venues.OrderByDescending(venue => venue.OwnedSharesAmount),
-            _ => venues,
-        };
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        CleanUp();
+    }
 
-    private RowKind KindOf(NearbyProperty venue) =>
-        _listener!.IsCompactModeActive ? RowKind.Compact
+    private static RowKind KindOf(NearbyProperty venue, bool compact) =>
+        compact ? RowKind.Compact
         : venue.PropertyInfo.PropertyBonus is null ? RowKind.Full
         : RowKind.WithBonus;
 
-    private void Fill(IBuyPropertiesListElement row, NearbyProperty venue, INearbyVenues tab)
+    private void Spawn(PoolPrefab row, IPoolData data, INearbyVenues tab)
+    {
+        if (!row.Object.IsActive)
+            return;
+
+        if (row is IBuyPropertiesListElement listing)
+        {
+            var venue = ((PoolData<NearbyProperty>)data).Value;
+            WaitForIcon(venue, listing, tab);
+            Fill(listing, venue, tab);
+            listing.ClearOnClickEventHandlers();
+            listing.OnClick += tapped => _opening.Send(() => Open(tapped)).Forget();
+            listing.OnSharelockEnded += tab.HandleOnSharelockEnded;
+        }
+        else if (!FillLead(row, data))
+            throw new ArgumentException($"The row {row.Object.Name} has no {nameof(IBuyPropertiesListElement)}");
+    }
+
+    private static void Fill(IBuyPropertiesListElement row, NearbyProperty venue, INearbyVenues tab)
     {
         var locks = tab.ShareLockdowns;
         row.UpdateContent(venue, locks?.RuleFor(venue.PropertyInfo), locks?.PlayerCooldownFor(venue.PropertyInfo));
-        row.ClearOnClickEventHandlers();
-        row.OnClick += tapped => _opening.Send(() => Open(tapped)).Forget();
-        row.OnSharelockEnded += tab.HandleOnSharelockEnded;
+    }
+
+    private void DownloadIcons()
+    {
+        var requests = VenuesWithIcons
+            .Where(venue =>
+                venue is { PropertyIcon: null, CategoryIconURL: { Length: > 0 } url }
+                && Uri.IsWellFormedUriString(url, UriKind.Absolute)
+            )
+            .Select(venue => GameSession.ServerConnection.CreateImageRequest(venue.CategoryIconURL!, null));
+        _imageDownloader = new ImageDownloader(requests);
+        _imageDownloader.OnAllImagesDownloaded += HandleOnAllImagesDownloaded;
+        _imageDownloader.BeginDownload();
+    }
+
+    private void HandleOnAllImagesDownloaded(object? sender, Dictionary<Uri, Texture?> images)
+    {
+        foreach (var venue in VenuesWithIcons)
+            if (
+                venue is not null
+                && images.FirstOrDefault(image => image.Key.AbsoluteUri == venue.CategoryIconURL).Value is { } texture
+            )
+                venue.PropertyIcon = [Sprite.FromTexture(texture)];
+        if (sender is ImageDownloader downloader)
+            downloader.OnAllImagesDownloaded -= HandleOnAllImagesDownloaded;
+    }
+
+    /// <summary>Gives the venue its icon if the list's downloads already hold it, else fills the row again when it comes.</summary>
+    private void WaitForIcon(NearbyProperty venue, IBuyPropertiesListElement row, INearbyVenues tab)
+    {
+        if (
+            venue.PropertyIcon is not null
+            || venue.CategoryIconURL is not { Length: > 0 } url
+            || _imageDownloader is not { } downloader
+        )
+            return;
+
+        if (
+            Uri.TryCreate(url, UriKind.Absolute, out var address)
+            && downloader.DownloadedImages.TryGetValue(address, out var held)
+        )
+        {
+            if (held is not null)
+                venue.PropertyIcon = [Sprite.FromTexture(held)];
+            return;
+        }
+
+        EventHandler<CompletedHttpImageRequest>? handler = null;
+        handler = (_, image) =>
+        {
+            if (
+                row.Property is not { CategoryIconURL: { } shown } current
+                || string.IsNullOrWhiteSpace(shown)
+                || image.Url.AbsoluteUri != shown
+            )
+                return;
+
+            downloader.OnImageDownloaded -= handler;
+            if (image.Texture is not null)
+                current.PropertyIcon = [Sprite.FromTexture(image.Texture)];
+            Fill(row, current, tab);
+        };
+        downloader.OnImageDownloaded += handler;
     }
 
     private async Task Open(NearbyProperty venue)
@@ -148,11 +268,14 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
 
     private void OpenFilters()
     {
+        if (_spawnedFilterPopup.IsAlive())
+            _spawnedFilterPopup.ClosePopup();
+
         var payload = new BuyPropertiesFilterAndSortPopupController.Payload(
             [.. _listener!.Properties],
-            [.. _selectedCategories],
-            _sortOption,
-            _searchValue
+            [.. _categoriesFilter ?? []],
+            _currentSortingOption,
+            _currentSearchValue
         );
         if (
             Popups.EnqueuePopup(PopupIdentifier.BuyPropertiesSortAndFilter, payload)
@@ -160,33 +283,71 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
         )
             return;
 
-        _filters = popup;
-        popup.OnAcceptButtonClick += (sortOption, searchValue, categories) =>
-        {
-            popup.ClosePopup();
-            HandleOnAcceptFilters(sortOption, searchValue ?? "", categories ?? []);
-        };
+        _spawnedFilterPopup = popup;
+        popup.OnAcceptButtonClick += HandleOnAcceptFilters;
+        popup.OnClose += HandleOnFilterPopupClose;
     }
 
-    private void HandleOnAcceptFilters(SortOption sortOption, string searchValue, List<string> categories)
+    private void HandleOnFilterPopupClose(object? sender, EventArgs e)
     {
+        if (sender is not BuyPropertiesFilterAndSortPopupController popup)
+            return;
+
+        popup.OnAcceptButtonClick -= HandleOnAcceptFilters;
+        popup.OnClose -= HandleOnFilterPopupClose;
+        if (_spawnedFilterPopup == popup)
+            _spawnedFilterPopup = null;
+    }
+
+    private void HandleOnAcceptFilters(SortOption sortOption, string? searchValue, List<string>? categories)
+    {
+        if (_spawnedFilterPopup.IsAlive())
+            _spawnedFilterPopup.ClosePopup();
+
         if (
-            sortOption == _sortOption
-            && searchValue.Equals(_searchValue, StringComparison.InvariantCultureIgnoreCase)
-            && categories.ToHashSet().SetEquals(_selectedCategories)
+            _currentSearchValue?.ToLowerInvariant() == searchValue?.ToLowerInvariant()
+            && !IsCategoriesFilterChanged(_categoriesFilter, categories)
+            && sortOption == _currentSortingOption
         )
             return;
 
-        if (searchValue.Length is > 0 and < MIN_SEARCH_CHARACTERS_AMOUNT)
+        if (searchValue is { Length: > 0 and < MIN_SEARCH_CHARACTERS_AMOUNT })
         {
-            searchValue = "";
+            _currentSearchValue = "";
             Toasts.ShowBottom(Texts.Format("search.by.name.at.least.x.characters", MIN_SEARCH_CHARACTERS_AMOUNT));
         }
-
-        // Only the value and shares orders apply to venues; any other leaves the default order to the next rebuild.
-        if (sortOption is < SortOption.ValueAscending or > SortOption.SharesDescending)
-            sortOption = SortOption.Null;
-        (_sortOption, _searchValue, _selectedCategories) = (sortOption, searchValue, [.. categories]);
-        UpdateProperties(cursor: 0);
+        else
+            _currentSearchValue = searchValue ?? "";
+        _categoriesFilter = [.. categories ?? []];
+        ChooseSorting(sortOption);
+        Refilter();
     }
+
+    private static bool IsCategoriesFilterChanged(List<string>? current, List<string>? selected) =>
+        (current, selected) switch
+        {
+            (null, null) => false,
+            (null, _) or (_, null) => true,
+            _ => current.Count != selected.Count || selected.Exists(id => !current.Contains(id)),
+        };
+
+    /// <summary>Only the value and shares orders apply to venues; any other leaves the default to the next build.</summary>
+    private void ChooseSorting(SortOption option)
+    {
+        _currentSorting = option switch
+        {
+            SortOption.ValueAscending => (a, b) => Compare(Valuation(a), Valuation(b)),
+            SortOption.ValueDescending => (a, b) => Compare(Valuation(b), Valuation(a)),
+            SortOption.SharesAscending => (a, b) => a.OwnedSharesAmount.CompareTo(b.OwnedSharesAmount),
+            SortOption.SharesDescending => (a, b) => b.OwnedSharesAmount.CompareTo(a.OwnedSharesAmount),
+            _ => null,
+        };
+        _currentSortingOption = _currentSorting is null ? SortOption.Null : option;
+    }
+
+    private static decimal? Valuation(NearbyProperty venue) => venue.PropertyInfo?.Valuation?.TotalValuation;
+
+    /// <summary>A venue whose value is not known compares as equal to any other.</summary>
+    private static int Compare(decimal? first, decimal? second) =>
+        first is { } a && second is { } b ? a.CompareTo(b) : 0;
 }
