@@ -325,7 +325,7 @@ public class MailboxTests
     [Theory]
     [InlineData("de")]
     [InlineData("en")]
-    public void An_older_days_header_is_written_in_the_games_language_whatever_the_devices(string language)
+    public void An_older_days_header_is_written_in_the_devices_culture_whatever_the_games_language(string language)
     {
         using var game = TestGame.Start(Account.Established, settings: new() { Locale = "fr-FR" });
         game.Await(game.Service<ILocalizationService>().SetLanguage(language, new()));
@@ -346,7 +346,7 @@ public class MailboxTests
         game.AwaitAnswers();
 
         var day = DaySeparatorListElement.LocalDay(moment.UtcDateTime);
-        game.AssertShows(day.ToString("dd-MMM-yyyy", CultureInfo.GetCultureInfo(language)));
-        Assert.False(game.Shows(day.ToString("dd-MMM-yyyy", CultureInfo.GetCultureInfo("fr-FR"))));
+        game.AssertShows(day.ToString("dd-MMM-yyyy", CultureInfo.GetCultureInfo("fr-FR")));
+        Assert.False(game.Shows(day.ToString("dd-MMM-yyyy", CultureInfo.GetCultureInfo(language))));
     }
 }

@@ -25,12 +25,16 @@ public sealed class ActivityListElement : PoolPrefab
 
     private Image activityIcon = null!;
     private Label activityMessageText = null!;
-    private Dictionary<ActivityKind, Sprite>? _activityKindAndIcon;
+
+    // The colour role that other players' names stand out in.
+    private const string highlightTextColorKey = Role.Brand;
+
+    private Dictionary<ActivityKind, Sprite>? activityKindAndIcon;
 
     public void Setup(IActivity activity)
     {
-        _activityKindAndIcon ??= IconsFromCatalogue();
-        var icon = _activityKindAndIcon.GetValueOrDefault(activity.ActivityKind) ?? DefaultActivityIcon;
+        activityKindAndIcon ??= IconsFromCatalogue();
+        var icon = activityKindAndIcon.GetValueOrDefault(activity.ActivityKind) ?? defaultActivityIcon;
         activityIcon.Sprite = icon;
         // An icon of the catalogue brings its own colour.
         if (icon.IsPlainGlyph)
@@ -40,7 +44,7 @@ public sealed class ActivityListElement : PoolPrefab
         activityMessageText.Text = GetActivityMessage(activity, activityMessageText.Color);
     }
 
-    private static readonly Sprite DefaultActivityIcon = Sprite.Glyph(Glyph.History);
+    private static readonly Sprite defaultActivityIcon = Sprite.Glyph(Glyph.History);
 
     // A later entry for a kind takes the place of an earlier one.
     private static Dictionary<ActivityKind, Sprite> IconsFromCatalogue()
@@ -92,7 +96,10 @@ public sealed class ActivityListElement : PoolPrefab
     private static (string Key, object[] Arguments)? SentenceOf(IActivity activity, Color textColour) =>
         activity switch
         {
-            ActivityFriendAdded a => ("activity.content.friend.added", [DayLists.Highlight(a.FriendName, textColour)]),
+            ActivityFriendAdded a => (
+                "activity.content.friend.added",
+                [DayLists.Highlight(a.FriendName, highlightTextColorKey, textColour)]
+            ),
             ActivityPropertyBoughtBP a => (
                 "activity.content.property.bought.bp.cash",
                 [Percent(a), Venue(a), Numbers.Cash(a.MoneyValue)]
@@ -116,15 +123,30 @@ public sealed class ActivityListElement : PoolPrefab
             ),
             ActivityPropertySoldOffers a => (
                 "activity.content.property.sold.offers.money",
-                [Percent(a), Venue(a), DayLists.Highlight(a.NameOfBuyer, textColour), Numbers.Cash(a.MoneyValue)]
+                [
+                    Percent(a),
+                    Venue(a),
+                    DayLists.Highlight(a.NameOfBuyer, highlightTextColorKey, textColour),
+                    Numbers.Cash(a.MoneyValue),
+                ]
             ),
             ActivityPropertyBoughtOffers a => (
                 "activity.content.property.bought.offers.money",
-                [Percent(a), Venue(a), DayLists.Highlight(a.NameOfSeller, textColour), Numbers.Cash(a.MoneyValue)]
+                [
+                    Percent(a),
+                    Venue(a),
+                    DayLists.Highlight(a.NameOfSeller, highlightTextColorKey, textColour),
+                    Numbers.Cash(a.MoneyValue),
+                ]
             ),
             ActivityPropertyOfferRejected a => (
                 "activity.content.property.offer.rejected.v2",
-                [Numbers.Cash(a.MoneyValue), Percent(a), Venue(a), DayLists.Highlight(a.NameOfSeller, textColour)]
+                [
+                    Numbers.Cash(a.MoneyValue),
+                    Percent(a),
+                    Venue(a),
+                    DayLists.Highlight(a.NameOfSeller, highlightTextColorKey, textColour),
+                ]
             ),
             ActivityPropertyOfferPlayerRejected a => (
                 "activity.content.property.offer.player.rejected",

@@ -33,6 +33,6 @@ internal static class DayLists
     /// Another player's name in a sentence: set off in colour, and shown exactly as the player wrote it, emoji and all.
     /// A colour mode without the highlight keeps the sentence's own colour.
     /// </summary>
-    public static string Highlight(string? name, Color textColour) =>
-        $"<color=#{(Service<IColorModesManagerService>().GetColor(Role.Brand) ?? textColour).ToHex()}>{EmojiConverter.Convert(Markup.Literal(name))}</color>";
+    public static string Highlight(string? name, string highlightTextColorKey, Color textColour) =>
+        $"<color=#{(Service<IColorModesManagerService>().GetColor(highlightTextColorKey) ?? textColour).ToHex()}>{EmojiConverter.Convert(Markup.Literal(name))}</color>";
 }

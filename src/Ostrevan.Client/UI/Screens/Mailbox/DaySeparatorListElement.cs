@@ -31,7 +31,7 @@ public sealed class DaySeparatorListElement : PoolPrefab
         {
             0 => FirstLetterToUpper(Texts.Get("daily.reward.today")),
             1 => FirstLetterToUpper(Texts.Get("global.yesterday")),
-            _ => day.ToString("dd-MMM-yyyy", Culture.OfTheLanguage()),
+            _ => day.ToString("dd-MMM-yyyy", Culture.GetCultureInfo()),
         };
 
     private static string FirstLetterToUpper(string text) =>

@@ -30,12 +30,18 @@ public abstract class MailboxTab<TListener> : ViewPagerTab<TListener>
         Clear();
     }
 
-    protected override void Awake() => swipeRefresh.OnRefresh += done => Pull(done).Forget();
+    protected override void OnEnable()
+    {
+        swipeRefresh.OnRefresh += SwipeRefresh_OnRefresh;
+        WhenDeactivated(() => swipeRefresh.OnRefresh -= SwipeRefresh_OnRefresh);
+    }
 
     /// <summary>Empties the list and hides what it says when there is nothing to list.</summary>
     protected abstract void Clear();
 
     protected abstract Task RefreshUI();
+
+    private void SwipeRefresh_OnRefresh(Action? done) => Pull(done).Forget();
 
     private async Task Pull(Action? done)
     {

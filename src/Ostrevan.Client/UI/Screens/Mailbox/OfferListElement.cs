@@ -33,6 +33,9 @@ public sealed class OfferListElement : PoolPrefab
                 .Object.Add(row)
     );
 
+    // The colour role that the other player's name stands out in.
+    private const string highlightTextColorKey = Role.Brand;
+
     private AvatarWithFrame avatarWithFrame = null!;
     private Label offerMessageText = null!;
     private Image offerIconImage = null!;
@@ -57,7 +60,7 @@ public sealed class OfferListElement : PoolPrefab
     /// <summary>The other player's name, highlighted and taken literally, and what the offer is for.</summary>
     public static string GetOfferMessage(IOffer offer, Color textColour)
     {
-        var name = DayLists.Highlight(offer.ContractorName, textColour);
+        var name = DayLists.Highlight(offer.ContractorName, highlightTextColorKey, textColour);
         return offer switch
         {
             PropertyOffer property => Texts.Format("offer.user.made.you.offer", name, VenueName(property)),

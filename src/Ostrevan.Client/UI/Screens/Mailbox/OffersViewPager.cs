@@ -35,6 +35,7 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         var messages = Service<IFirebaseCloudMessagesService>();
         messages.OnCloudMessageReceived += HandleOnCloudMessageReceived;
         WhenDeactivated(() => messages.OnCloudMessageReceived -= HandleOnCloudMessageReceived);
