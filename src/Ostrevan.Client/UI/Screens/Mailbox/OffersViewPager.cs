@@ -38,7 +38,11 @@ public sealed class OffersViewPager : DayListTab<OffersViewPager.IOffersViewPage
         base.OnEnable();
         var messages = Service<IFirebaseCloudMessagesService>();
         messages.OnCloudMessageReceived += HandleOnCloudMessageReceived;
-        WhenDeactivated(() => messages.OnCloudMessageReceived -= HandleOnCloudMessageReceived);
+        WhenDeactivated(() =>
+        {
+            messages.OnCloudMessageReceived -= HandleOnCloudMessageReceived;
+            Clear();
+        });
     }
 
     private void HandleOnCloudMessageReceived(FirebaseCloudMessagesService.MessageData message)

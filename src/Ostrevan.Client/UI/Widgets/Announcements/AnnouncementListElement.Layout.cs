@@ -7,7 +7,7 @@ public sealed partial class AnnouncementListElement
     private const float Padding = 14;
 
     // Three whole lines, so a collapsed message never shows half a line.
-    private static readonly float MaxHeightMessageText = 3 * TextStyle.Hint.Size * 1.3f * Ui.Dp;
+    private static readonly float maxHeightMessageText = 3 * TextStyle.Hint.Size * 1.3f * Ui.Dp;
 
     public static readonly Template<AnnouncementListElement> Template = new(
         "AnnouncementListElement",
@@ -32,25 +32,25 @@ public sealed partial class AnnouncementListElement
                                     )
                             )
                             .With(new Clip())
-                            .As(out row.messageWrapper),
+                            .As(out row.messageWrapperRT),
                         Ui.Row(Ui.Label(TextStyle.SmallButton with { Role = Role.Brand }).As(out row.seeMoreText))
                             .Justify(Align.End)
-                            .As(out row.seeMore)
+                            .As(out row.bottomBarRT)
                     )
                     .Pad(Padding)
                     .Dock(Anchor.Top)
-                    .As(out row.card)
+                    .As(out row.contentRT)
                     .Tappable()
                     .OnClick(row.HandleOnClick)
             )
     );
 
-    private SceneObject card;
+    private SceneObject contentRT;
     private AnnouncementPicture picture;
     private Label titleText;
     private Chip newMarker;
-    private SceneObject messageWrapper;
+    private SceneObject messageWrapperRT;
     private Label messageText;
-    private SceneObject seeMore;
+    private SceneObject bottomBarRT;
     private Label seeMoreText;
 }

@@ -6,7 +6,7 @@ namespace Ostrevan.Client.UI.Widgets.Announcements;
 /// <summary>An announcement in a list. A long message is cut short until the row is tapped.</summary>
 public sealed partial class AnnouncementListElement : PoolPrefab
 {
-    private const float WrapAnimationSeconds = 0.25f;
+    private const float wrapAnimationTime = 0.25f;
 
     private PoolData? _data;
 
@@ -33,7 +33,7 @@ public sealed partial class AnnouncementListElement : PoolPrefab
     public float GetPreferredHeight(ExpansionState state, float viewWidth, Announcement announcement)
     {
         Fill(announcement, viewWidth, isOpen: state is ExpansionState.EXPANDED or ExpansionState.SHOULD_EXPAND);
-        return card.Rect.PreferredHeight(viewWidth);
+        return contentRT.Rect.PreferredHeight(viewWidth);
     }
 
     public void Setup(PoolData data, DateTime lastAnnouncementsScreenOpen)
@@ -48,28 +48,28 @@ public sealed partial class AnnouncementListElement : PoolPrefab
             Move(data, opens: !wasOpen);
     }
 
-    protected override void OnFromPoolDeactivated() => messageWrapper.KillTweens();
+    protected override void OnFromPoolDeactivated() => messageWrapperRT.KillTweens();
 
     private void Fill(Announcement announcement, float viewWidth, bool isOpen)
     {
         (titleText.Text, messageText.Text) = (announcement.Title, announcement.Text);
         picture.SetActive(!string.IsNullOrEmpty(announcement.PhotoUrl));
-        IsExpandable = MessageHeight(viewWidth, isOpen: true) > MaxHeightMessageText;
-        seeMore.SetActive(IsExpandable);
-        messageWrapper.Rect.Height = MessageHeight(viewWidth, isOpen);
+        IsExpandable = MessageHeight(viewWidth, isOpen: true) > maxHeightMessageText;
+        bottomBarRT.SetActive(IsExpandable);
+        messageWrapperRT.Rect.Height = MessageHeight(viewWidth, isOpen);
         seeMoreText.Text = SeeMore(isOpen);
     }
 
     private float MessageHeight(float viewWidth, bool isOpen) =>
         Math.Min(
             messageText.Rect.PreferredHeight(viewWidth - 2 * Padding * Ui.Dp),
-            isOpen ? float.MaxValue : MaxHeightMessageText
+            isOpen ? float.MaxValue : maxHeightMessageText
         );
 
     // The state settles however the motion ends, or a row recycled half way would block every further tap.
     private void Move(PoolData data, bool opens) =>
-        messageWrapper
-            .HeightTo(MessageHeight(data.ContaierWidth, opens), WrapAnimationSeconds)
+        messageWrapperRT
+            .HeightTo(MessageHeight(data.ContaierWidth, opens), wrapAnimationTime)
             .OnComplete(() => seeMoreText.Text = SeeMore(opens))
             .OnKill(() =>
                 OnExpansioStateChangedFor?.Invoke(
