@@ -2,7 +2,9 @@ using System.Numerics;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.Services.Tasks;
+using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Account;
 using Ostrevan.Client.UI.Popups.Events;
 using Ostrevan.Client.UI.Popups.Tasks;
 using Ostrevan.Engine;
@@ -30,6 +32,28 @@ public sealed class SharedPopupsTests
         game.Tap("YesButton");
         game.AssertShows("has been sent");
         Assert.True(settings.GetValue(ISettingsService.ACCOUNT_DELETION_PENDING_KEY, false));
+    }
+
+    [Fact]
+    public void The_web_data_sheet_stands_a_hundred_dp_taller_than_its_texts_padding_and_gaps_and_closes_on_ok()
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("Consent shown failed");
+        game.Service<IPopupsControllerService>()
+            .EnqueuePopup(PopupIdentifier.BrightPremiumRewardPopup, null, PopupPriority.High);
+        var details = game.Find<BrightSdkPremiumRewardPopup>()
+            .GetComponentInChildren<BrightSdkPremiumRewardDetails>(includeInactive: true)!;
+
+        details.Enable();
+        game.Settle();
+        var sheet = details.Object.Children.Single();
+        var texts = sheet.Children.Take(2).Sum(text => text.Rect.Height);
+        var gaps = 3 * Ui.Margin - 1;
+
+        game.AssertShows("What is public web data?");
+        Assert.Equal(texts + (100 + 2 * 16 + gaps) * Ui.Dp, sheet.Rect.Height, 2);
+        game.Tap("CloseDetailsButton");
+        Assert.False(details.Object.IsActive);
     }
 
     [Fact]

@@ -1,8 +1,11 @@
+using Ostrevan.Client.Config;
 using Ostrevan.Client.Models.Rewards;
 using Ostrevan.Client.Models.Tasks;
 using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Popups.Continents;
 using Ostrevan.Client.UI.Screens.Tasks;
+using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
@@ -97,12 +100,51 @@ public sealed class TaskWidgetsTests
             "https://pictures/chests/street.png"
         );
         card.SetupWithIAPReward(
-            new IAPReward(type, amount) { SharesAmount = amount, ExtraDetails = chest },
-            continent: null!
+            new IAPReward(type, amount) { Amount = amount, ExtraDetails = chest },
+            continent: null!,
+            game.Config<CategoriesConfigBridge>(),
+            game.Config<LootboxAssetsConfigBridge>(),
+            game.Service<ILocalizationService>()
         );
 
         var texts = card.GetComponentsInChildren<Label>().Select(label => label.Text).ToList();
         Assert.Contains(shown, texts);
         Assert.DoesNotContain($"{type}", texts);
     }
+
+    [Fact]
+    public void A_reward_card_shows_the_rewards_large_picture_and_a_chest_without_a_label_stays_unnamed()
+    {
+        using var game = Quiet.Start();
+        var (small, large) = (Art("small"), Art("large"));
+        var (card, chestCard) = (TooltipReward.Template.Instantiate(), TooltipReward.Template.Instantiate());
+        var (categories, chests) = (game.Config<CategoriesConfigBridge>(), game.Config<LootboxAssetsConfigBridge>());
+        var texts = game.Service<ILocalizationService>();
+
+        card.SetupWithIAPReward(
+            new IAPReward(RewardType.cash) { RewardDataToDisplay = new(small, large) { NameToDisplay = "Cash" } },
+            continent: null!,
+            categories,
+            chests,
+            texts
+        );
+        chestCard.SetupWithIAPReward(
+            new IAPReward(RewardType.lootbox)
+            {
+                ExtraDetails = new(null, null, null, null, "https://pictures/chests/street.png"),
+            },
+            continent: null!,
+            categories,
+            chests,
+            texts
+        );
+
+        var pictures = card.GetComponentsInChildren<Image>().Select(image => image.Sprite).OfType<Sprite>().ToList();
+        Assert.Equal([large], pictures);
+        var names = chestCard.GetComponentsInChildren<Label>().Select(label => label.Text).ToList();
+        Assert.Equal(["1", ""], names);
+    }
+
+    private static Sprite Art(string name) =>
+        Sprite.FromPainter(name, new System.Numerics.Vector2(8), canvas => canvas.Clear());
 }

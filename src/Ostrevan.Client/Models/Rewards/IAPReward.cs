@@ -21,8 +21,8 @@ public sealed record IAPReward(RewardType RewardType, long Coins = 0)
     public string? CategoryId { get; init; }
     public string? VenueId { get; init; }
 
-    /// <summary>The shares or share fragments of the venue.</summary>
-    public long SharesAmount { get; init; }
+    /// <summary>How many: the shares or share fragments of a venue, the lootboxes of a chest.</summary>
+    public long Amount { get; init; }
     public RewardDataToDisplay? RewardDataToDisplay { get; init; }
     public ExtraDetailsData? ExtraDetails { get; init; }
 

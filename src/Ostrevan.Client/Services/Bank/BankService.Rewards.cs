@@ -67,13 +67,7 @@ public sealed partial class BankService
         );
 
     private static IEnumerable<IAPReward> GetShareFragmentRewards(WireReward wire) =>
-        (wire.shareFragments ?? []).Select(venue =>
-            PartOf(wire) with
-            {
-                VenueId = venue.Key,
-                SharesAmount = venue.Value,
-            }
-        );
+        (wire.shareFragments ?? []).Select(venue => PartOf(wire) with { VenueId = venue.Key, Amount = venue.Value });
 
     /// <summary>One of the items that a record granting several of a kind expands into.</summary>
     private static IAPReward PartOf(WireReward wire) => ToReward(wire) with { Id = "", Source = "" };
@@ -92,7 +86,7 @@ public sealed partial class BankService
             SubtypeName = wire.typeName,
             CategoryId = wire.categoryId,
             VenueId = wire.venueId,
-            SharesAmount = wire.amount,
+            Amount = wire.amount,
         };
 
     private static IAPReward.ExtraDetailsData? ToIAPExtraDetailsData(WireReward.ExtraDetailsData? wire) =>

@@ -26,7 +26,7 @@ internal static class RewardDisplay
             RewardType.propertyAgentSlots => Added(reward.SlotsAmount),
             RewardType.paperworkCertificate => Added(reward.PaperworkCertificate!.Quantity),
             RewardType.allSkills => Worded(art, $"+{reward.PlusLevels} {name}", reward.PlusLevels, name),
-            RewardType.shareFragment => Worded(art, $"{reward.SharesAmount} {name}", reward.SharesAmount, name),
+            RewardType.shareFragment => Worded(art, $"{reward.Amount} {name}", reward.Amount, name),
             RewardType.frame or RewardType.avatar => Worded(art, name, 1, name),
             RewardType.revenueManager when IsPremium(reward) => Timed() with { Value = name },
             RewardType.revenueManager or RewardType.vip => Timed(),
@@ -79,7 +79,7 @@ internal static class RewardDisplay
             ? new RewardDataToDisplay(icon, icon) { Color = HtmlColor.Read(category.colour) }
             : new RewardDataToDisplay(null, null);
         var shares = Texts.Get("shares");
-        return Worded(art, $"{reward.SharesAmount} {shares}", reward.SharesAmount, shares);
+        return Worded(art, $"{reward.Amount} {shares}", reward.Amount, shares);
     }
 
     private static RewardDataToDisplay Worded(RewardDataToDisplay art, string value, long amount, string name) =>

@@ -38,7 +38,7 @@ public sealed class MilestoneRewardsTests
                     {
                         RewardType.coin => reward.Coins,
                         RewardType.cash => reward.Cash,
-                        _ => reward.SharesAmount,
+                        _ => reward.Amount,
                     },
                     reward.RewardDataToDisplay?.AmountToDisplay
                 )
@@ -53,7 +53,7 @@ public sealed class MilestoneRewardsTests
         {
             VenueId = venueId,
             CategoryId = "continent",
-            SharesAmount = count,
+            Amount = count,
             RewardDataToDisplay = new(null, null) { AmountToDisplay = $"{count}" },
         };
 

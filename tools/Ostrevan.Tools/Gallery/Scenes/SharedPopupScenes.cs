@@ -1,6 +1,7 @@
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Models.NearbyRewards;
 using Ostrevan.Client.Services.Tasks;
+using Ostrevan.Client.UI.Popups.Account;
 using Ostrevan.Client.UI.Popups.Events;
 using Ostrevan.Client.UI.Popups.NearbyRewards;
 using Ostrevan.Client.UI.Popups.Tasks;
@@ -33,6 +34,20 @@ internal sealed class SharedPopupScenes : IGalleryScenes
                 {
                     game.ExpectError("Consent shown failed");
                     return null;
+                }
+            ),
+            new GalleryScene(
+                "popups",
+                "BrightPremiumRewardDetails",
+                game =>
+                {
+                    game.ExpectError("Consent shown failed");
+                    game.Service<IPopupsControllerService>()
+                        .EnqueuePopup(PopupIdentifier.BrightPremiumRewardPopup, null, PopupPriority.High);
+                    game.Settle();
+                    game.Find<BrightSdkPremiumRewardPopup>()
+                        .GetComponentInChildren<BrightSdkPremiumRewardDetails>(includeInactive: true)!
+                        .Enable();
                 }
             ),
             GalleryScene.Popup(PopupIdentifier.EasterEggReward, new NearbyRewardPopup_A.Payload(Egg)),

@@ -94,7 +94,13 @@ public sealed partial class ContinentsConvertConfirmationPopup : Popup<Continent
                 continue;
 
             var tooltip = TooltipReward.Template.Instantiate(parentForRewardsList);
-            tooltip.Setup(milestone, payload.Continent);
+            tooltip.Setup(
+                milestone,
+                payload.Continent,
+                GetConfig<CategoriesConfigBridge>(),
+                GetConfig<LootboxAssetsConfigBridge>(),
+                Service<ILocalizationService>()
+            );
             _spawnedRewardsList.Add(tooltip);
             if (!_hasShareOfContinent && milestone.Rewards is [var first, ..])
                 _hasShareOfContinent = first.CategoryId == TooltipReward.ContinentCategory;

@@ -127,6 +127,12 @@ public sealed class SingleMilestoneElement : Component
         (Progress, IsClaimed) = (progress, isClaimed);
         claimedMilestone.SetActive(isClaimed);
         unclamiedMilestone.SetActive(!isClaimed);
-        tooltipReward.Setup(milestone, continent);
+        tooltipReward.Setup(
+            milestone,
+            continent,
+            GetConfig<CategoriesConfigBridge>(),
+            GetConfig<LootboxAssetsConfigBridge>(),
+            Service<ILocalizationService>()
+        );
     }
 }

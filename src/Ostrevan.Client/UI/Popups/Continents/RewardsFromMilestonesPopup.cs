@@ -93,7 +93,7 @@ public sealed partial class RewardsFromMilestonesPopup : Popup<RewardsFromMilest
         {
             Coins = one.Coins + other.Coins,
             Cash = one.Cash + other.Cash,
-            SharesAmount = one.SharesAmount + other.SharesAmount,
+            Amount = one.Amount + other.Amount,
             PlusLevels = one.PlusLevels + other.PlusLevels,
             SlotsAmount = one.SlotsAmount + other.SlotsAmount,
             DurationMillis = one.DurationMillis + other.DurationMillis,
@@ -117,7 +117,7 @@ public sealed partial class RewardsFromMilestonesPopup : Popup<RewardsFromMilest
         {
             RewardType.coin => reward.Coins,
             RewardType.cash => reward.Cash,
-            _ => reward.SharesAmount,
+            _ => reward.Amount,
         };
 
     private void UpdateUI(Payload payload)
@@ -129,7 +129,13 @@ public sealed partial class RewardsFromMilestonesPopup : Popup<RewardsFromMilest
         foreach (var reward in MergeRewardsFromMilestones(payload.Milestones))
         {
             var card = TooltipReward.Template.Instantiate(parentForRewards);
-            card.SetupWithIAPReward(reward, payload.Continent);
+            card.SetupWithIAPReward(
+                reward,
+                payload.Continent,
+                GetConfig<CategoriesConfigBridge>(),
+                GetConfig<LootboxAssetsConfigBridge>(),
+                Service<ILocalizationService>()
+            );
             _spawnedRewardCards.Add(card);
             var name = IsLootbox(reward)
                 ? reward.ExtraDetails?.Type ?? "openedLootbox"

@@ -33,7 +33,13 @@ public sealed class TooltipReward : Component
     private Label nameText = null!;
 
     /// <summary>Shows the milestone's first reward; one without rewards leaves the card empty.</summary>
-    public void Setup(Milestone milestone, Continent continent)
+    public void Setup(
+        Milestone milestone,
+        Continent continent,
+        CategoriesConfigBridge categoriesConfig,
+        LootboxAssetsConfigBridge lootboxAssetsConfig,
+        ILocalizationService ls
+    )
     {
         if (milestone.Rewards is not [var first, ..])
         {
@@ -41,10 +47,16 @@ public sealed class TooltipReward : Component
             return;
         }
 
-        SetupWithIAPReward(first, continent);
+        SetupWithIAPReward(first, continent, categoriesConfig, lootboxAssetsConfig, ls);
     }
 
-    public void SetupWithIAPReward(IAPReward? reward, Continent continent)
+    public void SetupWithIAPReward(
+        IAPReward? reward,
+        Continent continent,
+        CategoriesConfigBridge categoriesConfig,
+        LootboxAssetsConfigBridge lootboxAssetsConfig,
+        ILocalizationService ls
+    )
     {
         if (reward is null)
         {
@@ -55,10 +67,12 @@ public sealed class TooltipReward : Component
         var display = reward.RewardDataToDisplay;
         if (reward.RewardType is RewardType.lootbox or RewardType.openedLootbox)
         {
-            nameText.Text = Markup.Literal(reward.ExtraDetails?.Label ?? Texts.Get("lootboxes"));
-            amountText.Text = $"{(reward.SharesAmount == 0 ? 1 : reward.SharesAmount)}";
+            nameText.Text = Markup.Literal(
+                reward.ExtraDetails is { } details ? details.Label : ls.GetLocalizedValue("lootboxes")
+            );
+            amountText.Text = reward.Amount == 0 ? "1" : $"{reward.Amount}";
             var url = reward.ExtraDetails?.IconUrl;
-            icon.Sprite = GetConfig<LootboxAssetsConfigBridge>().GetIconSprite(LootboxService.GetNameFromUrl(url));
+            icon.Sprite = lootboxAssetsConfig.GetIconSprite(LootboxService.GetNameFromUrl(url));
             Log.Info($"TooltipReward setting up as lootbox reward with icon sprite from url = {url ?? "null"}");
             return;
         }
@@ -68,13 +82,13 @@ public sealed class TooltipReward : Component
         if (reward.CategoryId == ContinentCategory)
         {
             nameText.Text = Markup.Literal($"{continent.ContinentVenue.PropertyName} {name}");
-            icon.Sprite = continent.ContinentVenue.CategoryIcon?.FirstOrDefault() ?? display?.Icon;
+            icon.Sprite = categoriesConfig.GetIconForProperty(ContinentCategory, reward.VenueId)?.FirstOrDefault();
             icon.Colored(Role.Brand);
         }
         else
         {
             nameText.Text = Markup.Literal(name);
-            icon.Sprite = display?.Icon;
+            icon.Sprite = display?.RewardImage;
         }
     }
 }
