@@ -1,5 +1,6 @@
 using Ostrevan.Client.UI.Popups.Standard;
 using Ostrevan.Client.UI.Screens.Connectivity;
+using Ostrevan.Platform.Panels;
 
 namespace Ostrevan.Client.Onboarding;
 
@@ -79,11 +80,13 @@ public sealed class OnboardingInputModule : InputModule
         || IsOnNotice(hit);
 
     /// <summary>
-    /// A message or a connection's error screen that comes up while a step filters taps lies over the step's objects,
-    /// so it answers taps itself: else the player could neither close it nor go on.
+    /// A message, a connection's error screen or a panel of the device's own (a consent form, a permission question)
+    /// that comes up while a step filters taps lies over the step's objects, so it answers taps itself: else the
+    /// player could neither close it nor go on.
     /// </summary>
     private static bool IsOnNotice(SceneObject hit) =>
         hit.GetComponentInParents<InfoPopup>() is not null
+        || hit.GetComponentInParents<StandInPanel>() is not null
         || hit.GetComponentInParents<ScreenCanvas>()
             is NetworkErrorScreen
                 or ServerMaintenanceScreen

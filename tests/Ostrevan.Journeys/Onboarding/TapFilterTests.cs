@@ -1,7 +1,11 @@
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Standard;
+using Ostrevan.Engine;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Platform.Consent;
+using Ostrevan.Platform.Panels;
+using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Onboarding;
 
@@ -31,5 +35,26 @@ public sealed class TapFilterTests
         filter.AddInteractableObjects(button.SelfAndDescendants(), drag: null);
         game.Tap(button.Rect.WorldBounds.Center);
         Assert.Equal((1, 1), (confirmed, refused.Count));
+    }
+
+    [Fact]
+    public void The_consent_form_after_a_reset_takes_a_tap_over_the_first_bubble()
+    {
+        using var game = TestGame.Start(prepare: game =>
+        {
+            game.OfferTutorial();
+            Runtime.Get<IAdConsent>().Reset();
+        });
+        foreach (var name in new[] { "GuestButton", "TosToggle", "Confirm", "Yes" })
+            game.Tap(name);
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        game.PlayUntil(() => StandInPanel.Current is not null);
+        game.AssertShows("Your privacy");
+
+        game.Tap("StandInChoice");
+        game.Play(0.5);
+
+        Assert.Null(StandInPanel.Current);
+        game.AssertShows("I'm Orwick");
     }
 }
