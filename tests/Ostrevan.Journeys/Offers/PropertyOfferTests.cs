@@ -1,6 +1,7 @@
 using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Models.Offers;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.Client.UI.Screens.Offers;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
@@ -94,6 +95,20 @@ public class PropertyOfferTests
         game.Tap("ButtonPositive");
         Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("p2p_accept_offer"));
         Assert.Equal(shares - offer.SharesAmount, game.Server.Player.HoldingIn(offer.PropertyID)?.Shares ?? 0);
+    }
+
+    [Fact]
+    public void An_accepted_counteroffer_is_told_and_leads_back_to_the_mailbox()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open<PropertyCounteroffer>(game);
+
+        game.Tap("AcceptOfferButton");
+        game.Tap("ButtonPositive");
+
+        // The word of the deal stays as the mailbox comes back.
+        game.AssertShows("Counteroffer accepted");
+        game.Find<MailboxScreen>();
     }
 
     [Fact]

@@ -254,7 +254,7 @@ public sealed partial class PropertyOfferScreen()
             ("lon", _property?.Longitude),
         ];
 
-    /// <summary>Sends one answer with its button held, and on success reports it and goes back to the mailbox.</summary>
+    /// <summary>Sends one answer with its button held, and on success tells it and goes back to the mailbox.</summary>
     private async Task Answer<TError>(
         Action<bool> setButtonInteractable,
         Func<CancellationTokenSource, Task<HttpResponse<TError>>> send,
@@ -272,7 +272,9 @@ public sealed partial class PropertyOfferScreen()
             return;
 
         Track.Event(analyticsEvent, parameters);
-        Toasts.ShowBottom(Texts.Get(toastKey));
+        // Opening the mailbox clears the toasts that a screen leaves behind: this one tells what became of the
+        // answer, so it stays for the mailbox.
+        Toasts.ShowBottom(Texts.Get(toastKey), shouldBeDeleted: false);
         GoBackToMailbox();
     }
 
