@@ -17,6 +17,9 @@ internal sealed class WidgetScenes : IGalleryScenes
     public IEnumerable<GalleryScene> Scenes =>
         [GalleryScene.Widgets("Avatars", Avatars), GalleryScene.Widgets("Controls", _ => Controls())];
 
+    // One digit to three, as the circle must hold them all.
+    private static readonly int[] Levels = [3, 8, 13, 27, 142, 999];
+
     private static SceneObject Avatars(TestGame game)
     {
         var frames = game.Config<PlayerFramesConfig>().Frames;
@@ -29,7 +32,7 @@ internal sealed class WidgetScenes : IGalleryScenes
                             widget.Setup(
                                 new PlayerAvatar(null, avatar.AvatarID),
                                 frames.ElementAtOrDefault(index)?.FrameID,
-                                index % 6 * 5 + 3
+                                Levels[index % Levels.Length]
                             )
                         )
             );

@@ -24,8 +24,10 @@ public sealed partial class AvatarWithFrame
                     .Hidden()
                     .As(out avatar.levelImage)
                     .Holding(
+                        // The level keeps inside the circle: a long one shrinks rather than spill past its edge.
                         Ui.Label(TextStyle.Chip with { Size = circle * 0.54f, Weight = 700 })
                             .Centered()
+                            .Fill(circle * 0.1f, 0, circle * 0.1f, 0)
                             .As(out avatar.levelText)
                     )
             )
