@@ -73,9 +73,8 @@ public sealed class PopupReward : RewardTile
                             Ui.Picture(44).Pin(Anchor.Center).As(out tile.icon)
                         )
                         .Size(52),
-                    Ui.Label(TextStyle.Caption with { Role = Role.Text, Lines = 2, Shrinks = true })
-                        .Centered()
-                        .As(out tile.value)
+                    // A long name takes its second line before it shrinks, so it reads at the size of its neighbours.
+                    Ui.Label(TextStyle.Caption with { Role = Role.Text, Lines = 2 }).Centered().As(out tile.value)
                 )
                 .Gap(4)
                 .Justify(Align.Center)
