@@ -26,7 +26,11 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
             NewPropertyDisplayDateTime = _lastTimePortfolioVisited,
         };
 
-    public void Show() => content.SetActive(true);
+    public void Show(IPortfolioListView portfolioViewListener)
+    {
+        _portfolioViewListener = portfolioViewListener;
+        content.SetActive(true);
+    }
 
     public void Hide()
     {

@@ -26,6 +26,15 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
 
     public void SetInteractive(bool active) => listViewFloatingButton.SetInteractable(active);
 
+    /// <summary>Borrows a map and loads every holding onto it; <see cref="Hide"/> gives the map back.</summary>
+    public void Show(IPortfolioMapView portfolioViewListener)
+    {
+        _portfolioViewListener = portfolioViewListener;
+        this.SetActive(true);
+    }
+
+    public void Hide() => this.SetActive(false);
+
     public async Task RefreshUI()
     {
         var cts = RenewCts();

@@ -31,7 +31,8 @@ public interface IPortfolioMapView : IPortfolioView
 public abstract class PortfolioView<TListener> : View
     where TListener : IPortfolioView
 {
-    public required TListener _portfolioViewListener { protected get; init; }
+    /// <summary>Given at creation, and again by each <c>Show</c>.</summary>
+    public required TListener _portfolioViewListener { protected get; set; }
 
     protected void Fill(IPortfolioListElement cell, PortfolioProperty holding, PortfolioOptions options)
     {

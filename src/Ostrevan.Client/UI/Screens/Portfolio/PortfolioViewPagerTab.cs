@@ -131,16 +131,18 @@ public sealed partial class PortfolioViewPagerTab
         if (isShown)
         {
             Listener.ScrollRectHelper.BlockScroll();
+            Listener.SetMaskGraphicActive(false);
             listView.Hide();
+            mapView.Show(this);
         }
         else
         {
             Listener.ScrollRectHelper.UnblockScroll();
-            listView.Show();
+            Listener.SetMaskGraphicActive(true);
+            mapView.Hide();
+            listView.Show(this);
         }
-        Listener.SetMaskGraphicActive(!isShown);
         Listener.SetCompactButtonInteractable(!isShown);
-        mapView.SetActive(isShown);
     }
 
     private void ReturnToList()
