@@ -4,6 +4,7 @@ using Ostrevan.Client.Services.Properties;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
+using Ostrevan.Client.UI.Screens.BuyProperties.Views;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Input;
@@ -235,7 +236,7 @@ public sealed class NearbyListTests
         game.Find("PropertiesScrollView").RequireComponent<CustomObjectPool>();
 
     private static List<NearbyProperty> Listed(TestGame game) =>
-        [.. List(game).Items.Cast<PoolData<NearbyProperty>>().Select(item => item.Value)];
+        [.. List(game).Items.Cast<NearbyListView.PoolData>().Select(item => item.NearbyProperty)];
 
     private static VenueListing Reveal(TestGame game, Predicate<NearbyProperty> isWanted)
     {

@@ -217,8 +217,8 @@ public sealed class AgentTabTests
         return game;
     }
 
-    internal static List<NearbyProperty> Listed(TestGame game) => [.. Rows(game).Select(item => item.Value)];
+    internal static List<NearbyProperty> Listed(TestGame game) => [.. Rows(game).Select(item => item.NearbyProperty)];
 
-    private static IEnumerable<PoolData<NearbyProperty>> Rows(TestGame game) =>
-        game.Find("PAScrollView").RequireComponent<CustomObjectPool>().Items.OfType<PoolData<NearbyProperty>>();
+    private static IEnumerable<PAListView.PoolData> Rows(TestGame game) =>
+        game.Find("PAScrollView").RequireComponent<CustomObjectPool>().Items.OfType<PAListView.PoolData>();
 }

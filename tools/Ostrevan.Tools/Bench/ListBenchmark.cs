@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
+using Ostrevan.Client.UI.Screens.BuyProperties.Views;
 using Ostrevan.Client.UI.Widgets.Lists;
 
 namespace Ostrevan.Tools.Bench;
@@ -22,7 +23,7 @@ internal sealed class ListBenchmark : IBenchmark
         run.OpenFromMenu("Buy Properties");
         run.Find<VenueListing>();
         var pool = run.Find("PropertiesScrollView").RequireComponent<CustomObjectPool>();
-        var venues = pool.Items.Cast<PoolData<NearbyProperty>>().ToList();
+        var venues = pool.Items.Cast<NearbyListView.PoolData>().ToList();
         var list = pool.ScrollRect;
         Fill(pool, venues, rows: 100);
         for (var round = 0; round < WarmUpRounds; round++)
@@ -75,14 +76,18 @@ internal sealed class ListBenchmark : IBenchmark
         ];
     }
 
-    private static void Fill(CustomObjectPool pool, List<PoolData<NearbyProperty>> venues, int rows) =>
+    private static void Fill(CustomObjectPool pool, List<NearbyListView.PoolData> venues, int rows) =>
         pool.Setup(
             Enumerable
                 .Range(0, rows)
                 .Select(index => venues[index % venues.Count])
-                .Select(venue => new PoolData<NearbyProperty>(venue.Value, venue.ElementTypeId)),
+                .Select(venue => new NearbyListView.PoolData(venue.NearbyProperty, venue.ElementTypeId)),
             (row, item) =>
-                ((IBuyPropertiesListElement)row).UpdateContent(((PoolData<NearbyProperty>)item).Value, null, null)
+                ((IBuyPropertiesListElement)row).UpdateContent(
+                    ((NearbyListView.PoolData)item).NearbyProperty,
+                    null,
+                    null
+                )
         );
 
     /// <summary>Keeps the list racing from end to end, and collects what is measured in each frame.</summary>

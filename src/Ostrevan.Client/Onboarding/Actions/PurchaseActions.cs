@@ -3,6 +3,7 @@ using Ostrevan.Client.Onboarding.FindObject;
 using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.Onboarding.Pointing;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
+using Ostrevan.Client.UI.Screens.BuyProperties.Views;
 using Ostrevan.Client.UI.Widgets.Lists;
 
 namespace Ostrevan.Client.Onboarding.Actions;
@@ -86,7 +87,9 @@ public sealed class OnboardingSelectOrwickOldSkyScrapperAction : OnboardingSelec
     {
         var index = list
             .Items.ToList()
-            .FindIndex(item => item is PoolData<NearbyProperty> { Value.CategoryId: ONBOARDING_VENUE_CATEGORY_ID });
+            .FindIndex(item =>
+                item is NearbyListView.PoolData { NearbyProperty.CategoryId: ONBOARDING_VENUE_CATEGORY_ID }
+            );
         if (rows.Count == 0 || index < 0)
             return;
 

@@ -32,6 +32,15 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
 
     public event Action? OnClickMapButton;
 
+    /// <summary>One venue of the list.</summary>
+    public sealed class PoolData(NearbyProperty nearbyProperty, int elementTypeId) : IPoolData
+    {
+        public NearbyProperty NearbyProperty => nearbyProperty;
+        public int PoolElementIndex { get; set; }
+        public float Height { get; set; }
+        public int ElementTypeId { get; set; } = elementTypeId;
+    }
+
     /// <summary>In the order of the list's templates.</summary>
     private enum RowKind
     {
@@ -108,7 +117,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
                 Log.Error($"property at index {k} is null");
                 continue;
             }
-            items.Add(new PoolData<NearbyProperty>(venue, (int)KindOf(venue, compact)));
+            items.Add(new PoolData(venue, (int)KindOf(venue, compact)));
         }
 
         noProperties.SetActive(_filteredPaProperties.Length == 0 && tab.IsPopulated);
@@ -173,7 +182,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
 
         if (row is IBuyPropertiesListElement listing)
         {
-            var venue = ((PoolData<NearbyProperty>)data).Value;
+            var venue = ((PoolData)data).NearbyProperty;
             WaitForIcon(venue, listing, tab);
             Fill(listing, venue, tab);
             listing.ClearOnClickEventHandlers();
