@@ -35,10 +35,9 @@ public sealed partial class MarketplaceService
         "service.marketplace.create.auction.unkown.error"
     )
     {
-        TextArgument = () => GetConfig<LevelRequirementsConfig>().MarketplaceOffer,
         ["MARKETPLACE_LOCKED"] = (
             CreateAuctionErrorCode.CannotCreateAuctionDueToLevelLock,
-            "service.marketplace.create.auction.marketplace.locked.level"
+            "service.marketplace.create.auction.marketplace.locked"
         ),
         ["PROPERTY_ALREADY_ON_MARKET_FOR_USER"] = (
             CreateAuctionErrorCode.AuctionAlreadyExists,

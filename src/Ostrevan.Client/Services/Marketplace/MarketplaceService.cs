@@ -72,7 +72,8 @@ public sealed partial class MarketplaceService : IMarketplaceService
             _api.Get<Wire.AuctionElement>($"/auction/{auctionID}", cts),
             AuctionErrors,
             cts,
-            ToAuction
+            ToAuction,
+            asksWhenMissing: true
         );
 
     public Task<HttpResponseWithContent<AuctionTaxes, GetAuctionErrorCode>> GetAuctionTaxes(

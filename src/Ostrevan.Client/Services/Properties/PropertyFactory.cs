@@ -16,7 +16,8 @@ public sealed class PropertyFactory(IReadOnlyDictionary<string, long>? maxShares
 
     /// <summary>
     /// Sends a call whose answer holds venues, then fetches what converting them needs. Without the share counts the
-    /// operation fails; without the bonuses it goes on.
+    /// operation fails; without the bonuses it goes on. With <paramref name="asksWhenMissing"/>, an answer without a
+    /// payload still asks for the share counts, so that their failure is told too.
     /// </summary>
     public static async Task<HttpResponseWithContent<TModel, TError>> Fetch<TWire, TModel, TError>(
         ApiCall<TWire> call,
@@ -24,33 +25,40 @@ public sealed class PropertyFactory(IReadOnlyDictionary<string, long>? maxShares
         CancellationTokenSource? cts,
         Func<TWire, PropertyFactory, TModel> convert,
         CacheOptions? maxSharesCache = null,
-        bool withBonuses = true
+        bool withBonuses = true,
+        bool asksWhenMissing = false
     )
         where TError : struct, Enum
     {
         var properties = Service<IPropertiesService>();
         HttpResponse<GetMaxSharesErrorCode>? refusal = null;
+        var hasAsked = false;
         var result = await call.ToResultAsync(
             errors,
-            async payload =>
-            {
-                var shares = await properties.GetMaxShares(cts, maxSharesCache ?? CacheOptions.FiveMinutes);
-                if (!shares.HasNoErrors)
-                {
-                    refusal = shares;
-                    return default!;
-                }
-
-                var bonuses = withBonuses ? await properties.GetPropertiesBonuses(cts, useCache: true) : null;
-                return convert(payload, new PropertyFactory(shares.Content, bonuses?.Content));
-            }
+            async payload => await Factory() is { } factory ? convert(payload, factory) : default!
         );
+        if (asksWhenMissing && !hasAsked && result.HasNoErrors)
+            await Factory();
         if (refusal is null)
             return result;
 
         result = new(refusal);
         result.SetError(default, refusal.UserFacingErrorMessage);
         return result;
+
+        async Task<PropertyFactory?> Factory()
+        {
+            hasAsked = true;
+            var shares = await properties.GetMaxShares(cts, maxSharesCache ?? CacheOptions.FiveMinutes);
+            if (!shares.HasNoErrors)
+            {
+                refusal = shares;
+                return null;
+            }
+
+            var bonuses = withBonuses ? await properties.GetPropertiesBonuses(cts, useCache: true) : null;
+            return new PropertyFactory(shares.Content, bonuses?.Content);
+        }
     }
 
     public Property? ToProperty(Venue? venue, long marketValuation) =>

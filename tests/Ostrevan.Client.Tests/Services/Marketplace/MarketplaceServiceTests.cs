@@ -181,4 +181,32 @@ public sealed class MarketplaceServiceTests
 
         Assert.Equal(expected, game.Await(game.Service<IMarketplaceService>().BidOnAuction("7", 10, null)).ErrorCode);
     }
+
+    [Fact]
+    public void A_listing_read_without_a_payload_still_tells_that_the_share_counts_failed()
+    {
+        using var game = TestGame.Start(Account.Guest, game => game.Network.On("/max-shares").Answer(500));
+        game.ExpectError("Server Error");
+        game.Network.On("GET /auction/7").Reply("null");
+
+        var result = game.Await(game.Service<IMarketplaceService>().GetAuction("7", null));
+
+        Assert.NotEmpty(game.Network.Sent("/max-shares"));
+        Assert.False(result.HasNoErrors);
+        Assert.Equal(GetAuctionErrorCode.Unspecified, result.ErrorCode);
+        Assert.Null(result.Content);
+    }
+
+    [Fact]
+    public void A_listing_refused_below_the_marketplace_level_says_a_higher_level_is_needed()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.ExpectError("Client Error");
+        game.Network.On("POST /auction").Refuse("MARKETPLACE_LOCKED");
+
+        var result = game.Await(game.Service<IMarketplaceService>().CreateAuction("v", 1, null));
+
+        Assert.Equal(CreateAuctionErrorCode.CannotCreateAuctionDueToLevelLock, result.ErrorCode);
+        Assert.Equal("You need a higher level to list shares on the marketplace.", result.UserFacingErrorMessage);
+    }
 }
