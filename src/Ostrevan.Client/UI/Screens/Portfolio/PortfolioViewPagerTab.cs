@@ -79,6 +79,7 @@ public sealed partial class PortfolioViewPagerTab
     {
         base.OnEnter();
         Track.Event("display_portfolio");
+        ShowMap(IsMapShown);
         balanceFrame.SetUpButtons();
         ExternalRefreshUI();
     }
