@@ -1,6 +1,10 @@
 using Ostrevan.Client.Models.Continents;
 using Ostrevan.Client.Models.Rewards;
+using Ostrevan.Client.Services.Continents;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Continents;
+using Ostrevan.Client.UI.Popups.Lootboxes;
+using Ostrevan.Engine.Scenes;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Client.Tests.UI.Popups;
@@ -48,6 +52,32 @@ public sealed class MilestoneRewardsTests
         Assert.Equal(500, milestones[0].Rewards[0].Coins);
     }
 
+    [Fact]
+    public void Closing_opens_one_chest_claim_a_type_each_standing_over_the_one_before()
+    {
+        using var game = TestGame.Start(Account.Established);
+        // These chests come without an icon to show.
+        game.ExpectError("Cannot get image name because URL is null or empty");
+        game.ExpectError("Cannot get lootbox icon because given name is null or empty");
+        var continent = game.Await(game.Service<IContinentsService>().GetContinents(null)).Content![0];
+        List<Milestone> milestones =
+        [
+            new(20, [Chest("street"), Chest("royal", "Royal chest")]),
+            new(45, [Chest("street")]),
+        ];
+        game.Service<IPopupsControllerService>()
+            .EnqueuePopup(
+                PopupIdentifier.RewardsFromMilestonesPopup,
+                new RewardsFromMilestonesPopup.Payload(continent, milestones, 0)
+            );
+
+        game.Find<RewardsFromMilestonesPopup>().ClosePopup();
+
+        // The types in the order they first came: the royal chest last, so on top.
+        game.AssertShows("Royal chest");
+        Assert.Equal(2, Scene.Current.FindAll<LootboxClaimPopup>(includeInactive: true).Count());
+    }
+
     private static IAPReward Shares(string venueId, long count) =>
         new(RewardType.venue)
         {
@@ -57,6 +87,6 @@ public sealed class MilestoneRewardsTests
             RewardDataToDisplay = new(null, null) { AmountToDisplay = $"{count}" },
         };
 
-    private static IAPReward Chest(string type) =>
-        new(RewardType.openedLootbox) { ExtraDetails = new(type, "Street chest", null, null, null) };
+    private static IAPReward Chest(string type, string label = "Street chest") =>
+        new(RewardType.openedLootbox) { ExtraDetails = new(type, label, null, null, null) };
 }
