@@ -5,6 +5,7 @@ using Ostrevan.Client.Services.Activities;
 using Ostrevan.Client.Services.Announcements;
 using Ostrevan.Client.Services.Events;
 using Ostrevan.Client.Services.NearbyRewards;
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Engine.Timing;
 using Ostrevan.Testing;
 
@@ -56,6 +57,20 @@ public sealed class NewsAndFindsTests
 
         object Row(string message, int minutes) =>
             new { message, created = midnight.AddMinutes(minutes).ToUnixTimeMilliseconds() };
+    }
+
+    [Fact]
+    public void An_older_days_announcements_are_headed_by_the_date_as_the_device_writes_it()
+    {
+        using var game = TestGame.Start(Account.Guest, settings: new() { Locale = "fr-FR" });
+        game.Await(game.Service<ILocalizationService>().SetLanguage("en", new()));
+        var service = game.Service<IAnnouncementService>();
+        var day = Time.Now.Date.AddDays(-5);
+        var created = new DateTimeOffset(day.AddHours(12).Ticks, Time.Clock.LocalTimeZone.GetUtcOffset(day));
+
+        var rows = service.ToAnnouncementsWithHeaders([new(1, created.UtcDateTime, "Title", "Text", null, null)]);
+
+        Assert.Equal(day.ToString("dd/MM/yyyy"), ((AnnouncementHeader)rows[0]).HeaderValue);
     }
 
     [Fact]

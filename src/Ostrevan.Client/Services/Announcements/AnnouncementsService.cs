@@ -1,5 +1,6 @@
 using Ostrevan.Client.Emoji;
 using Ostrevan.Client.Models.Announcements;
+using WireAnnouncement = Ostrevan.Client.Server.Models.Announcements.Announcement;
 
 namespace Ostrevan.Client.Services.Announcements;
 
@@ -11,14 +12,26 @@ public sealed class AnnouncementsService : IAnnouncementService
 
     private readonly GameApi _api = new();
 
-    public Announcement[] Announcements => [];
+    // Nothing fills it: the screens keep the list that they fetched.
+    private readonly List<Announcement> _announcements = [];
+
+    public Announcement[] Announcements => [.. _announcements];
 
     public Task<HttpResponseWithContent<Announcement[], GetAnnouncementsErrorCode>> GetAnnouncements(
         CancellationTokenSource? cts
     ) =>
         _api.Get<WireAnnouncement?[]>($"/players/self/announcements/0", cts)
             .WhenMissing([])
-            .ToResult(Errors, rows => rows.ConvertEach(ToAnnouncement));
+            .ToResultAsync(Errors, ToAnnouncements);
+
+    /// <summary>In the server's order, one after the other.</summary>
+    private static async Task<Announcement[]> ToAnnouncements(WireAnnouncement?[] rows)
+    {
+        var announcements = new List<Announcement>();
+        foreach (var row in rows.OfType<WireAnnouncement>())
+            announcements.Add(await ToAnnouncement(row));
+        return [.. announcements];
+    }
 
     public List<AnnouncementData> ToAnnouncementsWithHeaders(IEnumerable<Announcement>? announcements) =>
         [
@@ -36,28 +49,23 @@ public sealed class AnnouncementsService : IAnnouncementService
         {
             0 => Texts.Get("daily.reward.today"),
             1 => Texts.Get("global.yesterday"),
-            _ => day.ToString("d", Culture.OfTheLanguage()),
+            _ => day.ToString("d", Culture.GetCultureInfo()),
         };
 
-    private static Announcement ToAnnouncement(WireAnnouncement wire) =>
-        new(
+    private static async Task<Announcement> ToAnnouncement(WireAnnouncement wire)
+    {
+        var title = await EmojiConverter.ConvertStringToStringWithEmojis(wire.title);
+        var message = await EmojiConverter.ConvertStringToStringWithEmojis(wire.message);
+        return new(
             wire.id,
             DateAndTime.DateTimeFromTimestampMS(wire.created),
-            EmojiConverter.Convert(wire.title),
-            FormatLink(EmojiConverter.Convert(wire.message)),
+            title,
+            FormatLink(message),
             wire.photoUrl,
             wire.dashboardPhotoUrl
         );
+    }
 
     private static string FormatLink(string text) =>
         text.Replace("<link=", "<u><link=").Replace("</link>", "</link></u>");
-
-    private sealed record WireAnnouncement(
-        long id,
-        long created,
-        string? message,
-        string? title,
-        string? photoUrl,
-        string? dashboardPhotoUrl
-    );
 }

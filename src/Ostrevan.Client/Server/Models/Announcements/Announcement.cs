@@ -1,0 +1,11 @@
+namespace Ostrevan.Client.Server.Models.Announcements;
+
+/// <summary>News from the game's operators as it comes over the wire; the time in milliseconds since 1970, UTC.</summary>
+public sealed record Announcement(
+    long id,
+    long created,
+    string? message,
+    string? title,
+    string? photoUrl,
+    string? dashboardPhotoUrl
+);
