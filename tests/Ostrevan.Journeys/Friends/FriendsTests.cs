@@ -365,12 +365,18 @@ public class FriendsTests
         game.Tap("SearchInputField");
         game.Type("Mar");
         game.Play(1.2);
-        var spinner = game.Find<SearchForFriendsPopup>().GetComponentInChildren<Client.UI.Kit.Loader>()!;
-        Assert.True(spinner.Object.IsActive);
+        // The popup's own loader spins below the search bar while the search runs.
+        var loader = game.Find<SearchForFriendsPopup>().GetComponentInChildren<RefreshLoader>()!;
+        var bar = game.Find("SearchInputField").Rect.WorldBounds;
+        Assert.True(loader.IsPlaying);
+        Assert.True(loader.Rect.WorldBounds.Max.Y < bar.Min.Y - 150);
 
+        // It stops, and slides back under the bar 0.2 s after the refresh has ended, over 0.3 s.
         game.Tap("DeleteTextButton");
-        game.Play(0.2);
-        Assert.False(spinner.Object.IsActive);
+        game.Play(0.6);
+        Assert.False(loader.IsPlaying);
+        Assert.Equal(0, loader.loaderIconCanvasGroup.Alpha);
+        Assert.True(loader.Rect.WorldBounds.Min.Y >= bar.Min.Y);
         game.AssertShows("Type at least three letters");
     }
 

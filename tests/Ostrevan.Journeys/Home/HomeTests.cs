@@ -42,6 +42,32 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void A_short_pull_slides_the_loader_back_and_a_release_of_the_reload_puts_it_back_at_once()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var refresh = game.Find<EmpireViewPagerTab>().GetComponentInChildren<SwipeRefresh>()!;
+        var loader = refresh.GetComponentInChildren<RefreshLoader>()!;
+        var resting = loader.Rect.AnchoredPosition.Y;
+
+        // Short of twice the loader's height: no reload, and the loader goes home.
+        game.Drag("UserPane", new Vector2(0, -resting));
+        Assert.False(refresh.IsRefreshing);
+        game.Play(0.6);
+        Assert.Equal((resting, 0f), (loader.Rect.AnchoredPosition.Y, loader.loaderIconCanvasGroup.Alpha));
+
+        // A reload started from code leaves the loader spinning until released, and then it is home at once.
+        game.Network.On("/vip/status").Delay(5);
+        refresh.RefreshProgrammatically();
+        Assert.Equal(-200, loader.Rect.AnchoredPosition.Y);
+        refresh.RefreshProgrammatically();
+        Assert.Single(game.Log, entry => entry.Message == "Trying to refresh while already refreshing!");
+        refresh.ReleaseRefreshing();
+        game.Play(0.05);
+        Assert.Equal(resting, loader.Rect.AnchoredPosition.Y);
+        Assert.False(refresh.IsRefreshing);
+    }
+
+    [Fact]
     public void Get_more_lists_the_coin_packs_with_their_promotion_and_hands_a_pack_to_the_store()
     {
         using var game = TestGame.Start(Account.Established);

@@ -15,12 +15,13 @@ public sealed partial class SearchForFriendsPopup
                 popup,
                 Ui.Text("friends.search.title", TextStyle.Heading),
                 Ui.Row(
-                    SearchInputField.Create().Grow().As(out popup.searchInputField),
-                    Ui.IconButton(Glyph.Magnify, Role.SecondaryText)
-                        .Named("DeleteTextButton")
-                        .Set(button => button.Interactable = false)
-                        .As(out popup.deleteTextButton)
-                ),
+                        SearchInputField.Create().Grow().As(out popup.searchInputField),
+                        Ui.IconButton(Glyph.Magnify, Role.SecondaryText)
+                            .Named("DeleteTextButton")
+                            .Set(button => button.Interactable = false)
+                            .As(out popup.deleteTextButton)
+                    )
+                    .As(out var upperBar),
                 Ui.Area(
                         Ui.List(0, Ui.Gap, PlayerSearchScrollListElement.Template)
                             .Named("PlayersScrollList")
@@ -29,10 +30,12 @@ public sealed partial class SearchForFriendsPopup
                             .Hidden()
                             .As(out popup.noPlayersFoundLabel),
                         Ui.EmptyState(Glyph.AccountSearchOutline, "friends.search.only.registered")
-                            .As(out popup.onlyRegisteredCanBeFoundText),
-                        PopUpRefresh.Over(Ui.Spinner().Pin(Anchor.Center)).As(out popup.popupRefresh)
+                            .As(out popup.onlyRegisteredCanBeFoundText)
                     )
                     .Height(ResultsHeight)
+                    .With(new Clip())
+                    .Add(new PopUpRefresh(upperBar))
+                    .As(out popup.popupRefresh)
             )
     );
 

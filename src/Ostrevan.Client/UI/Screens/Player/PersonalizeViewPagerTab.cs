@@ -164,7 +164,7 @@ public sealed partial class PersonalizeViewPagerTab
     private async Task ChangeName(string newName, Action onSuccess)
     {
         var cts = Cts;
-        swipeRefresh.StartAnimation();
+        swipeRefresh.StartAnimation(true);
         var renamed = await Personalise.ChangeName(newName, cts);
         swipeRefresh.StopAnimation();
         if (renamed.HandleRefusal())

@@ -1,36 +1,54 @@
+using System.Numerics;
+
 namespace Ostrevan.Client.UI.Widgets.Lists;
 
 /// <summary>
-/// The loader of a popup's reload, started from code only: it turns while the reload runs, and goes a moment after
-/// the reload says it is done. Every start raises <see cref="OnRefresh"/>, also while one runs.
+/// A popup's refresh loader, started from code only: it comes down under the popup's top bar and spins while the
+/// reload runs, then slides back under the bar. Every start raises <see cref="RefreshIndicator.OnRefresh"/>, also
+/// while one runs.
 /// </summary>
-public sealed class PopUpRefresh : Component
+public sealed class PopUpRefresh : RefreshIndicator
 {
     private const double EndDelayMilliseconds = 200;
+    private const float ReturnSeconds = 0.3f;
 
-    private readonly Loader _loader;
+    private readonly Node upperBarTransformRect;
 
-    private PopUpRefresh(Loader loader) => _loader = loader;
+    /// <summary>A loader over the list inside its object, brought down under <paramref name="upperBar"/>.</summary>
+    public PopUpRefresh(Node upperBar) => upperBarTransformRect = upperBar;
 
-    /// <summary>Carries the action that ends the refresh.</summary>
-    public event Action<Action>? OnRefresh;
+    /// <summary>The bar's lower edge, from the top of the loader's parent.</summary>
+    private float UpperBarLowerEdge => upperBarTransformRect.Rect.WorldBounds.Min.Y - Rect.WorldBounds.Max.Y;
 
-    /// <summary>A refresh indicator over <paramref name="loader"/>, hidden until a refresh starts.</summary>
-    public static PopUpRefresh Over(Loader loader) => loader.Hidden().Object.Add(new PopUpRefresh(loader));
+    /// <summary>The bar's own position, its upper edge, from the top of the loader's parent.</summary>
+    private float UpperBarPosition => upperBarTransformRect.Rect.WorldBounds.Max.Y - Rect.WorldBounds.Max.Y;
 
     public void RefreshProgrammatically()
     {
-        _loader.SetActive(true);
-        OnRefresh?.Invoke(StopAnimation);
+        refreshIcon.Y = UpperBarLowerEdge + positionWhenActiveLoader;
+        SetProgress(1);
+        if (!refreshIcon.IsPlaying)
+            refreshIcon.Play();
+        RaiseOnRefresh(StopAnimation);
     }
 
-    public void StopAnimation() => End().Forget();
+    public void StopAnimation() => EndRefresh().Forget();
 
-    public void DeleteAnimation() => _loader.SetActive(false);
+    /// <summary>Stops the loader where it is, at once.</summary>
+    public void DeleteAnimation()
+    {
+        refreshIcon.KillTweens();
+        refreshIcon.Stop();
+    }
 
-    private async Task End()
+    // Nothing lets a finger pull this loader.
+    protected override bool OnDragging(Vector2 delta) => _ableToDrag;
+
+    private async Task EndRefresh()
     {
         await Wait.Milliseconds(EndDelayMilliseconds, UntilDestroyed);
-        _loader.SetActive(false);
+        if (IsLoaderOut)
+            refreshIcon.MoveYTo(UpperBarPosition, ReturnSeconds).OnComplete(HideWhenHome);
+        refreshIcon.Stop();
     }
 }

@@ -1,113 +1,145 @@
 using System.Numerics;
-using Ostrevan.Client.UI.Widgets.Scrolling;
 
 namespace Ostrevan.Client.UI.Widgets.Lists;
 
-/// <summary>Pull-to-refresh for the list inside it. Code starts the same loader for its own reloads.</summary>
-public sealed class SwipeRefresh : Component
+/// <summary>
+/// Pull-to-refresh for the list inside it: at the list's top a further pull brings the loader down, and a release past
+/// twice its height refreshes. Code starts the same loader for its own reloads.
+/// </summary>
+public sealed class SwipeRefresh : RefreshIndicator
 {
     public enum SwipeRefreshState
     {
-        NONE,
-        SHOULD_REFRESH,
-        REFRESHING,
-        FORCE_END,
+        NONE = 0,
+        SHOULD_REFRESH = 1,
+        REFRESHING = 2,
+        FORCE_END = 3,
     }
 
-    private const float Mark = 240;
-    private const float Resistance = 0.5f;
+    private const float TopTolerance = 0.01f;
+    private const float ReturnDelaySeconds = 0.2f;
+    private const float ReturnSeconds = 0.3f;
 
-    private readonly RefreshLoader _loader = RefreshLoader.Create();
-    private CustomScrollRect? _list;
-    private bool _ableToDrag;
-
-    /// <summary>Carries the action that ends the refresh.</summary>
-    public event Action<Action>? OnRefresh;
+    private Tween? _yPosAnimation;
 
     public SwipeRefreshState State { get; private set; }
     public bool IsRefreshing => State == SwipeRefreshState.REFRESHING;
 
-    /// <summary>False in a popup, where only code starts the loader.</summary>
-    public bool FollowsFinger { get; init; } = true;
-
-    private bool IsAtTop => _list?.Position.Y <= 0.01f;
+    private bool IsContentAtTop => _customScrollRect is { } list && list.Position.Y <= TopTolerance;
 
     public void RefreshProgrammatically()
     {
-        if (IsRefreshing && FollowsFinger)
+        if (IsRefreshing)
             Log.Warning("Trying to refresh while already refreshing!");
         else
-            Refresh();
+            Refresh(setPosition: true);
     }
 
     /// <summary>Shows the loader spinning, for work that is not a reload, until <see cref="StopAnimation"/>.</summary>
-    public void StartAnimation()
+    public void StartAnimation(bool setPosition)
     {
         State = SwipeRefreshState.REFRESHING;
-        _loader.Spin();
+        if (setPosition)
+            refreshIcon.Y = positionWhenActiveLoader;
+        SetProgress(1);
+        refreshIcon.Play();
     }
 
-    /// <summary>Ends a refresh at once.</summary>
+    /// <summary>Ends a refresh at once; screens call it when they are left.</summary>
     public void ReleaseRefreshing()
     {
-        State = SwipeRefreshState.NONE;
-        _loader.Hide();
+        if (IsRefreshing)
+            Kill();
     }
 
     /// <summary>Ends a refresh with the loader's return.</summary>
-    public void StopAnimation()
+    public void StopAnimation() =>
+        GoHome(
+            ReturnSeconds,
+            ReturnDelaySeconds,
+            () =>
+            {
+                HideWhenHome();
+                refreshIcon.Stop();
+            }
+        );
+
+    protected override void Update()
+    {
+        var finger = InputState.Current;
+        if (finger.WentDown)
+            OnTouchStart();
+        if (finger.WentUp)
+            OnTouchEnd();
+    }
+
+    protected override bool OnDragging(Vector2 delta)
+    {
+        var d = delta.Y;
+        if (!IsContentAtTop)
+            _ableToDrag = false;
+        if (IsRefreshing || !_ableToDrag)
+            return false;
+        if (!(IsContentAtTop && d < 0) && !IsLoaderOut)
+            return false;
+
+        var p = Math.Clamp(refreshIcon.Y + RestingY, positionWhenActiveLoader, 0);
+        if (p < 0 && d < 0)
+        {
+            State = SwipeRefreshState.SHOULD_REFRESH;
+            d /= p * -0.5f;
+        }
+        else
+            State = SwipeRefreshState.FORCE_END;
+
+        refreshIcon.Y += d;
+        SetProgress(Math.Clamp(_swipeProgress + d / positionWhenActiveLoader, 0, 1));
+        return IsLoaderOut;
+    }
+
+    private void OnTouchStart()
+    {
+        if (IsRefreshing)
+            return;
+
+        SetProgress(0);
+        _ableToDrag = IsContentAtTop;
+    }
+
+    private void OnTouchEnd()
+    {
+        if (State == SwipeRefreshState.FORCE_END)
+            StopAnimation();
+        else if (State == SwipeRefreshState.SHOULD_REFRESH)
+            Refresh(setPosition: false);
+    }
+
+    private void Refresh(bool setPosition)
+    {
+        StartAnimation(setPosition);
+        RaiseOnRefresh(StopAnimation);
+    }
+
+    private void Kill() => GoHome(0, 0, () => { });
+
+    private void GoHome(float seconds, float delay, Action arrived)
     {
         if (State == SwipeRefreshState.NONE)
             return;
 
         State = SwipeRefreshState.NONE;
-        _loader.Return();
-    }
+        if (!IsLoaderOut)
+            return;
 
-    protected override void OnAttach() => this.Holding(_loader);
-
-    protected override void Awake()
-    {
-        _list = FollowsFinger ? GetComponentInChildren<CustomScrollRect>(includeInactive: true) : null;
-        _list?.OnBeginDragging += () => _ableToDrag = IsAtTop;
-        _list?.OnDragging += Pull;
-        _list?.OnEndDragging += LetGo;
-    }
-
-    // A pull that loses its screen never hears of its end.
-    protected override void OnDisable()
-    {
-        if (!IsRefreshing)
-            ReleaseRefreshing();
-    }
-
-    private void Refresh()
-    {
-        State = SwipeRefreshState.REFRESHING;
-        _loader.Spin();
-        OnRefresh?.Invoke(StopAnimation);
-    }
-
-    private bool Pull(Vector2 delta)
-    {
-        _ableToDrag &= IsAtTop;
-        var down = -delta.Y;
-        if (IsRefreshing || !_ableToDrag || (down <= 0 && _loader.Depth <= 0))
-            return false;
-
-        var beyond = Math.Min(_loader.Depth - Mark, RefreshLoader.ActiveDepth);
-        var isPastMark = beyond > 0 && down >= 0;
-        _loader.KillTweens();
-        _loader.Depth = Math.Max(_loader.Depth + (isPastMark ? down / Math.Max(beyond * Resistance, 1) : down), 0);
-        State = _loader.Depth > Mark && down >= 0 ? SwipeRefreshState.SHOULD_REFRESH : SwipeRefreshState.FORCE_END;
-        return _loader.Depth > 0;
-    }
-
-    private void LetGo()
-    {
-        if (State == SwipeRefreshState.SHOULD_REFRESH)
-            Refresh();
-        else if (State == SwipeRefreshState.FORCE_END)
-            StopAnimation();
+        _yPosAnimation?.Kill();
+        _yPosAnimation = refreshIcon
+            .MoveYTo(RestingY, seconds)
+            .SetDelay(delay)
+            .OnKill(() => _yPosAnimation = null)
+            .OnComplete(() =>
+            {
+                _yPosAnimation = null;
+                arrived();
+            });
     }
 }
