@@ -25,7 +25,7 @@ public sealed class OwnedLandTests
         Assert.True(screen.Controller.CanSell);
         Assert.Equal($"${land.BaseValue - land.SellBankTax * land.BaseValue:n0}", screen.Controller.SellPrice);
         // The bank's figure comes from the base value, not from the current value shown beside it.
-        game.AssertShows($"The bank pays the base value, less {land.SellBankTax * 100:0.##}% tax");
+        game.AssertShows($"Base value, less {land.SellBankTax * 100:0.##}% tax");
         game.AssertShows($"${land.BaseValue:n0}");
         Assert.Equal(
             $"{land.Lat.ToString("f6", System.Globalization.CultureInfo.InvariantCulture)}, {land.Lon.ToString("f6", System.Globalization.CultureInfo.InvariantCulture)}",
