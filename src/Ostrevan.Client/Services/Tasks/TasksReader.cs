@@ -15,14 +15,32 @@ internal static class TasksReader
 
     private static object? Read(WireTask wire)
     {
-        var requirements = Array.ConvertAll(
-            wire.requirements ?? [],
-            requirement => RequirementReader.ToRequirement(requirement, wire.completionIndicator.toComplete)
-        );
-        if (requirements is not [.., { } last])
+        // Each requirement that reads words the task again; a wording that fails keeps the one before it.
+        var (title, description) = ("", "");
+        DescribedRequirement? last = null;
+        foreach (var requirement in wire.requirements ?? [])
+        {
+            last = RequirementReader.ToRequirement(requirement, wire.completionIndicator.toComplete);
+            if (last is null)
+                continue;
+
+            var key = $"task.{wire.extraDetails.translationKey}";
+            title = Worded("Title", $"{key}.title", title);
+            description = Worded(
+                "Description",
+                $"{key}.description",
+                description,
+                last.First ?? "",
+                last.Second ?? "",
+                ""
+            );
+        }
+        if (last is null)
             return null;
 
-        return wire.extraDetails.showAsExtraPriority is { } priority ? ToMegaTask(wire, priority) : ToTask(wire, last);
+        return wire.extraDetails.showAsExtraPriority is { } priority
+            ? ToMegaTask(wire, priority)
+            : ToTask(wire, last, title, description);
     }
 
     private static MegaTask ToMegaTask(WireTask wire, long priority) =>
@@ -38,21 +56,15 @@ internal static class TasksReader
             priority
         );
 
-    private static GameTask ToTask(WireTask wire, DescribedRequirement described)
+    private static GameTask ToTask(WireTask wire, DescribedRequirement described, string title, string description)
     {
         var extra = wire.extraDetails;
         return new()
         {
             Id = wire.id,
             Name = wire.name,
-            Title = Worded("Title", $"task.{extra.translationKey}.title"),
-            Content = Worded(
-                "Description",
-                $"task.{extra.translationKey}.description",
-                described.First,
-                described.Second,
-                ""
-            ),
+            Title = title,
+            Content = description,
             CreatedTime = Date(wire.createdAt),
             EndTime = Date(wire.expiry),
             Rewards = TaskRewardReader.ToRewards(wire.rewards?.rewards),
@@ -66,7 +78,7 @@ internal static class TasksReader
         };
     }
 
-    private static string Worded(string what, string key, params object?[] arguments)
+    private static string Worded(string what, string key, string before, params object?[] arguments)
     {
         try
         {
@@ -75,7 +87,7 @@ internal static class TasksReader
         catch (FormatException)
         {
             Log.Error($"Task {what} Formatting Error key:{key}");
-            return "";
+            return before;
         }
     }
 
