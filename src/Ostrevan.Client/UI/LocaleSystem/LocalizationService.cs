@@ -118,7 +118,13 @@ public sealed partial class LocalizationService : ILocalizationService, IService
         }
 
         var text = _localizedLocale?.GetValueOrDefault(key) ?? _fallbackLocale.GetValueOrDefault(key);
-        return text is null ? MissingKeyPrefix + key : sizeChange.Apply(text);
+        if (text is null)
+            return MissingKeyPrefix + key;
+
+        text = sizeChange.Apply(text);
+        if (_state == LocalizationManagerState.NONE)
+            Log.Error("Locale files not loaded! Call UpdateDownloadableLocales before.");
+        return SupportRTL(text);
     }
 
     public string? PlaceName(string? name) =>

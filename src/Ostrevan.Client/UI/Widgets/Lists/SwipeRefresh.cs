@@ -64,6 +64,17 @@ public sealed class SwipeRefresh : RefreshIndicator
             }
         );
 
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        // A pull cut off by leaving never hears its finger lift, and would refresh at the next tap anywhere.
+        WhenDeactivated(() =>
+        {
+            if (!IsRefreshing)
+                State = SwipeRefreshState.NONE;
+        });
+    }
+
     protected override void Update()
     {
         var finger = InputState.Current;
@@ -87,7 +98,8 @@ public sealed class SwipeRefresh : RefreshIndicator
         if (p < 0 && d < 0)
         {
             State = SwipeRefreshState.SHOULD_REFRESH;
-            d /= p * -0.5f;
+            // Never above one to one: just past the mark the distance nears 0 and would fling the loader away.
+            d /= Math.Max(p * -0.5f, 1);
         }
         else
             State = SwipeRefreshState.FORCE_END;
