@@ -363,6 +363,30 @@ public class BuySharesTests
     }
 
     [Fact]
+    public void A_certificate_of_a_holding_without_its_icon_fetches_it_for_the_holding_and_its_other_viewers()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var holding = game.SharedHolding();
+        const string icon = "https://assets.ostrevan.example/art/common/avatar.png";
+        (holding.PropertyIcon, holding.CategoryIconURL) = ([], icon);
+
+        game.Service<IScreensControllerService>()
+            .OpenScreen(
+                ScreenIdentifier.CertificateShare,
+                new CertificateShareScreenCanvas.Payload(holding, holding, ScreenIdentifier.PropertyCard)
+            );
+        game.AssertShows("Certificate of ownership");
+        game.AwaitAnswers();
+        game.PlayUntil(
+            () => game.Find("ButtonPositive_Share").GetComponent<Ostrevan.Engine.Controls.Button>()!.Interactable,
+            "the certificate is filled"
+        );
+
+        // The one picture is now the holding's icon, for every screen that shows the holding.
+        Assert.NotNull(Assert.Single(holding.PropertyIcon!));
+    }
+
+    [Fact]
     public void A_certificate_that_cannot_be_filled_can_still_be_left()
     {
         using var game = TestGame.Start(Account.Established);
