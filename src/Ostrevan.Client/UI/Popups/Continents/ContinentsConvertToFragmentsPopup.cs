@@ -87,7 +87,13 @@ public sealed partial class ContinentsConvertToFragmentsPopup : Popup<Continents
         }
         noCountriesLabel.SetActive(_spawnedCountriesList.Count == 0);
 
-        conversionMilestones.Setup(Continent, WidthOfElement, out var offset);
+        conversionMilestones.Setup(
+            Continent,
+            WidthOfElement,
+            GetConfig<CategoriesConfigBridge>(),
+            GetConfig<LootboxAssetsConfigBridge>(),
+            out var offset
+        );
         _progressBarWidth = offset + TrackEnd;
         milestonesContent.Width(_progressBarWidth);
         continentShare.SetActive(true);

@@ -37,8 +37,15 @@ public sealed class ConversionMilestones : Component
     }
 
     /// <summary>Lays the markers out, and gives how far the last one stands from the start.</summary>
-    public void Setup(Continent continent, float widthOfElement, out float offset)
+    public void Setup(
+        Continent continent,
+        float widthOfElement,
+        CategoriesConfigBridge categoriesConfig,
+        LootboxAssetsConfigBridge lootboxAssetsConfig,
+        out float offset
+    )
     {
+        var ls = Service<ILocalizationService>();
         ClearMilestones();
         var total = continent.TotalConvertedPercentPoints;
         var convertedFullyShares = (int)total / 100 * 100;
@@ -56,7 +63,10 @@ public sealed class ConversionMilestones : Component
                 isClaimed: total > milestone.RequiredPercentPoints,
                 milestone,
                 continent,
-                NormalizeToPercentage(milestone.RequiredPercentPoints)
+                categoriesConfig,
+                NormalizeToPercentage(milestone.RequiredPercentPoints),
+                lootboxAssetsConfig,
+                ls
             );
             var x = milestoneStartPositionX + offset;
             marker.Pin(Anchor.BottomLeft, x - widthOfElement / 2, 0);
@@ -122,17 +132,19 @@ public sealed class SingleMilestoneElement : Component
     public bool IsClaimed { get; private set; }
     public SceneObject TooltipRewardRt => tooltipReward.Object;
 
-    public void Setup(bool isClaimed, Milestone milestone, Continent continent, float progress)
+    public void Setup(
+        bool isClaimed,
+        Milestone milestone,
+        Continent continent,
+        CategoriesConfigBridge categoriesConfig,
+        float progress,
+        LootboxAssetsConfigBridge lootboxAssetsConfig,
+        ILocalizationService ls
+    )
     {
         (Progress, IsClaimed) = (progress, isClaimed);
         claimedMilestone.SetActive(isClaimed);
         unclamiedMilestone.SetActive(!isClaimed);
-        tooltipReward.Setup(
-            milestone,
-            continent,
-            GetConfig<CategoriesConfigBridge>(),
-            GetConfig<LootboxAssetsConfigBridge>(),
-            Service<ILocalizationService>()
-        );
+        tooltipReward.Setup(milestone, continent, categoriesConfig, lootboxAssetsConfig, ls);
     }
 }
