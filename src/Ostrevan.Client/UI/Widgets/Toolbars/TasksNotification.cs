@@ -7,9 +7,9 @@ public sealed class TasksNotification : View
 {
     public enum NotificationKind
     {
-        NONE,
-        NEW,
-        COMPLETED,
+        NONE = 0,
+        NEW = 1,
+        COMPLETED = 2,
     }
 
     /// <summary>It starts hidden.</summary>
@@ -19,16 +19,18 @@ public sealed class TasksNotification : View
     public void Setup(bool show, NotificationKind kind, long count)
     {
         Object.SetActive(show);
-        RequireComponent<Chip>()
-            .SetRole(
-                (count == 0 ? NotificationKind.NONE : kind) switch
-                {
-                    NotificationKind.NEW => Role.Negative,
-                    NotificationKind.COMPLETED => Role.Positive,
-                    _ => Role.Well,
-                }
-            )
-            .Text = $"{count}";
+        var badge = RequireComponent<Chip>();
+        // A kind of no known colour keeps the one it has.
+        var role = (count == 0 ? NotificationKind.NONE : kind) switch
+        {
+            NotificationKind.NONE => Role.Well,
+            NotificationKind.NEW => Role.Negative,
+            NotificationKind.COMPLETED => Role.Positive,
+            _ => null,
+        };
+        if (role is not null)
+            badge.SetRole(role);
+        badge.Text = $"{count}";
     }
 
     /// <summary>Counts the completed tasks or, without any, those drawn since the tasks screen was last opened.</summary>

@@ -7,15 +7,9 @@ public sealed class ToolbarApperanceController(NavigationDrawer navigationDrawer
 {
     protected override void OnEnable()
     {
-        navigationDrawer.OnPositionChanged += Flatten;
-        WhenDeactivated(() => navigationDrawer.OnPositionChanged -= Flatten);
+        navigationDrawer.OnPositionChanged += toolbar.SetRoundness;
+        WhenDeactivated(() => navigationDrawer.OnPositionChanged -= toolbar.SetRoundness);
         if (navigationDrawer.Mode == NavigationDrawer.ShowMode.UNHIDEABLE)
-            Flatten(1);
-    }
-
-    private void Flatten(float openness)
-    {
-        if (toolbar.IsSeparated)
-            toolbar.SetRoundness(openness);
+            toolbar.SetRoundness(1);
     }
 }
