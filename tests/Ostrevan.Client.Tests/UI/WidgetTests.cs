@@ -44,6 +44,37 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_time_label_follows_its_sliders_changes_once_set_up()
+    {
+        using var game = TestGame.Start();
+        var bar = Ui.Bar(out var fill).Width(400);
+        var slider = bar.Object.Add(
+            new Ostrevan.Engine.Controls.Slider
+            {
+                Fill = fill,
+                Max = 100,
+                WholeNumbers = false,
+            }
+        );
+        var label = Ui.Label(TextStyle.Chip).Width(100);
+        var rider = label.Object.Add(new TimeImageController { sliderObject = bar.Object, isBorderRight = true });
+        Show(Ui.Column(bar, label).AlignItems(Align.Center));
+        slider.Value = 25;
+        game.Settle();
+
+        rider.Setup();
+        var quarter = Offset();
+        slider.Value = 95;
+        var clamped = Offset();
+        slider.Value = 50;
+
+        Assert.Equal((-100 * Ui.Dp, 150 * Ui.Dp), (quarter, clamped));
+        Assert.Equal(0, Offset(), 1);
+
+        float Offset() => label.Rect.WorldBounds.Center.X - bar.Rect.WorldBounds.Center.X;
+    }
+
+    [Fact]
     public void A_long_mixed_list_never_shows_a_gap_and_keeps_few_rows()
     {
         using var game = TestGame.Start();

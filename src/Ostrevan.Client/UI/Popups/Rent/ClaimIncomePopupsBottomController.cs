@@ -105,6 +105,7 @@ public sealed class ClaimIncomePopupsBottomController : Component
             Milliseconds(hours),
             claim.IncomeAcumulationTimeMS
         );
+        graph.Refresh();
     }
 
     /// <summary>Shows the offer of a better manager.</summary>
@@ -133,6 +134,7 @@ public sealed class ClaimIncomePopupsBottomController : Component
         );
         graph.Hours.Setup(upgrade.BaseHours, upgrade.TotalHours);
         drawGraph(cap, total, accumulated, sinceCap);
+        graph.Refresh();
 
         var lost = accumulated == cap ? (claim.RevenuePerHour ?? 0) * (sinceCap / Hour) : 0;
         var possible = (long)(

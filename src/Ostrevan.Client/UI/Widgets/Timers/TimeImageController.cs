@@ -1,43 +1,52 @@
 namespace Ostrevan.Client.UI.Widgets.Timers;
 
 /// <summary>
-/// Keeps its object above the point of a bar that the bar's fill has reached, as a label that rides along with the
-/// time. At either end, if told to, it stays within the bar, drawn in by its offset.
+/// Keeps its object above the point of a slider that the slider's value has reached, as a label that rides along with
+/// the time. At either end, if told to, it stays within the slider, drawn in by its offset.
 /// </summary>
 public sealed class TimeImageController : Component
 {
-    private Image? _slider;
+    private Slider? _slider;
+    private UiRect? _sliderRectTransform;
+    private UiRect? _rectTransform;
 
-    /// <summary>How far the object sits from the fill's end, in dp.</summary>
+    /// <summary>How far the object sits from the slider's value, in dp.</summary>
     public float offset { get; init; }
+
+    /// <summary>The object that carries the slider.</summary>
+    public SceneObject? sliderObject { get; init; }
     public bool isBorderLeft { get; set; }
     public bool isBorderRight { get; set; }
 
-    public void Setup(Image slider)
+    /// <summary>Follows the slider from now on, each call once more, and places the object once at once.</summary>
+    public void Setup()
     {
-        _slider = slider;
-        MoveImage(slider.FillAmount);
+        _slider = sliderObject!.GetComponent<Slider>()!;
+        _sliderRectTransform = sliderObject.Rect;
+        _rectTransform = Rect;
+        _slider.ValueChanged += value => MoveImage((float)value);
+        MoveImage(0);
     }
 
-    /// <summary>Reads the bar itself, whatever it is given.</summary>
+    /// <summary>Reads the slider itself, whatever it is given.</summary>
     public void MoveImage(float _)
     {
-        if (_slider is null || _slider.Rect.Width <= 0 || Rect.Width <= 0)
+        if (_slider is null || _sliderRectTransform is not { Width: > 0 } slider || _rectTransform is null)
             return;
 
-        var x = Place(_slider.Rect.Width, _slider.FillAmount, Rect.Width / 2, offset * Ui.Dp);
-        // The bar and the object may lie in different parents: meet at the bar's centre on the screen.
-        var scale = Rect.WorldBounds.Width / Rect.Width;
-        var unshifted = Rect.WorldBounds.Center.X - Rect.Shift.X * scale;
-        // A bar fills from the right where the language reads from the right, and the object follows its end there.
-        var shift = (_slider.Rect.WorldBounds.Center.X - unshifted) / scale + x * ReadingDirection.Current.Forward;
-        if (MathF.Abs(shift - Rect.Shift.X) > 0.5f)
-            Rect.Shift = Rect.Shift with { X = shift };
+        var value = _slider.Max == 0 ? 0 : (float)(_slider.Value / _slider.Max);
+        var x = Place(slider.Width, value, _rectTransform.Width / 2, offset * Ui.Dp);
+        // The slider and the object may lie in different parents: meet at the slider's centre on the screen.
+        var scale = _rectTransform.WorldBounds.Width is > 0 and var world ? world / _rectTransform.Width : 1;
+        var unshifted = _rectTransform.WorldBounds.Center.X - _rectTransform.Shift.X * scale;
+        // A slider fills from the right where the language reads from the right, and the object follows its end there.
+        var shift = (slider.WorldBounds.Center.X - unshifted) / scale + x * ReadingDirection.Current.Forward;
+        _rectTransform.Shift = _rectTransform.Shift with { X = shift };
     }
 
     /// <summary>
-    /// Where the object's centre goes, from the bar's centre, for a bar of width <paramref name="width"/> filled to
-    /// <paramref name="value"/> and an object of half width <paramref name="halfWidth"/>.
+    /// Where the object's centre goes, from the slider's centre, for a slider of width <paramref name="width"/> at
+    /// <paramref name="value"/> of its maximum and an object of half width <paramref name="halfWidth"/>.
     /// </summary>
     public float Place(float width, float value, float halfWidth, float inset)
     {
@@ -52,7 +61,4 @@ public sealed class TimeImageController : Component
             return half - halfWidth - inset;
         return x;
     }
-
-    // Layout settles after this, so a bar that was just measured is followed a frame later, and then left alone.
-    protected override void LateUpdate() => MoveImage(0);
 }

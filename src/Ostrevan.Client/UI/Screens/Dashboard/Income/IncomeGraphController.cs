@@ -69,6 +69,18 @@ public sealed class IncomeGraphController : Component
         ShowFullyAccumulated();
     }
 
+    /// <summary>
+    /// Once the popup has laid itself out, puts each timer over its bar's end, the green first, and keeps it there as
+    /// the bar moves.
+    /// </summary>
+    public Routine Refresh() =>
+        StartRoutine(async token =>
+        {
+            await Wait.Frames(6, token);
+            _green.TimeImage.Setup();
+            _red.TimeImage.Setup();
+        });
+
     private static string TimePrefix => $"{Texts.Get("income.popup.time")} ";
 
     private void SetupLanes(string greenKey, string redKey, long baseMS, long totalMS, long accumulatedMS, long sinceMS)
@@ -107,24 +119,31 @@ public sealed class IncomeGraphController : Component
     private sealed class Lane
     {
         private readonly Label _caption;
-        private readonly Image _fill;
+        private readonly Slider _slider;
 
         public Lane(string role)
         {
             _caption = Ui.Label(TextStyle.Chip with { Role = role });
-            Wrapper = Ui.Column(_caption, Ui.Bar(out _fill, role, 10).Colored(role, Ui.Wash))
-                .Gap(3)
-                .MinWidth(120)
-                .Grow();
+            var bar = Ui.Bar(out var fill, role, 10).Colored(role, Ui.Wash);
+            // Shown, not moved by the player.
+            _slider = new Slider
+            {
+                Fill = fill,
+                WholeNumbers = false,
+                Interactable = false,
+            };
+            bar.Object.Add(_slider);
+            Wrapper = Ui.Column(_caption, bar).Gap(3).MinWidth(120).Grow();
             Timer = Ui.Label(TextStyle.Chip with { Size = 12, Role = role })
                 .Centered()
                 .AlignSelf(Align.Center)
                 .Object.Add<TimerControllerCountingUp>();
-            Timer.Object.Add(new TimeImageController { isBorderRight = true, isBorderLeft = true }).Setup(_fill);
+            TimeImage = Timer.Object.Add(new TimeImageController { sliderObject = bar.Object, isBorderRight = true });
         }
 
         public SceneObject Wrapper { get; }
         public TimerControllerCountingUp Timer { get; }
+        public TimeImageController TimeImage { get; }
 
         /// <summary>The bar counts in whole minutes.</summary>
         public void Show(string caption, long lengthMS, long passedMS, string timerPrefix)
@@ -133,7 +152,8 @@ public sealed class IncomeGraphController : Component
             var start = Time.UtcNow.AddMilliseconds(-passedMS);
             Wrapper.SetActive(true);
             _caption.Text = caption;
-            _fill.FillAmount = Math.Clamp(passedMS / TimeSpan.MillisecondsPerMinute / minutes, 0, 1);
+            _slider.Max = minutes;
+            _slider.Value = Math.Clamp((double)passedMS / TimeSpan.MillisecondsPerMinute, 0, minutes);
             Timer.SetActive(false);
             Timer.SetPrefix(timerPrefix);
             Timer.Setup(start.AddMilliseconds(lengthMS), start);
