@@ -3,6 +3,7 @@ using Ostrevan.Client.Services.Ads;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Agents;
 using Ostrevan.Client.UI.Screens.Agents;
+using Ostrevan.Engine;
 using Ostrevan.Engine.UI;
 using Ostrevan.Platform.Ads;
 using Ostrevan.Testing;
@@ -140,6 +141,21 @@ public sealed class SpeedUpTests
 
         game.AssertShows("too late to shorten");
         Assert.True(game.Network.Sent("GET /property-agent/v3/status").Count > reads);
+    }
+
+    [Fact]
+    public void With_no_video_to_show_nothing_is_claimed_and_the_button_can_be_pressed_again()
+    {
+        using var game = OpenJourney();
+        Runtime.Get<DesktopAdMediation>().HasFill = false;
+        game.Play(1);
+
+        game.Tap("AdsSpeedUpButton");
+        game.Play(2);
+        game.AwaitAnswers();
+
+        Assert.Empty(game.Network.Sent(Claim));
+        Assert.True(TestGame.CanTap("AdsSpeedUpButton"));
     }
 
     private static TestGame OpenJourney(Action<TestGame>? prepare = null)
