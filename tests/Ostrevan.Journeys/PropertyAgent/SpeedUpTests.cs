@@ -4,6 +4,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Agents;
 using Ostrevan.Client.UI.Screens.Agents;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
 using Ostrevan.Platform.Ads;
 using Ostrevan.Testing;
@@ -80,6 +81,31 @@ public sealed class SpeedUpTests
         Assert.Equal(coins - 20, game.Server.Player.Coins);
         game.AssertShows("x1");
         Assert.True(TestGame.CanTap("PositiveButton_UseButton"));
+    }
+
+    [Fact]
+    public void A_ticket_s_price_is_written_in_plain_digits()
+    {
+        using var game = OpenJourney();
+        // Only the gold ticket is offered, so the other two cards say that they have none.
+        game.ExpectError("Ticket is null");
+        game.Network.On("GET /property-agent/v3/tickets")
+            .Reply(
+                new
+                {
+                    gold = new
+                    {
+                        ownedAmount = 0,
+                        timeReductionMinutes = 60,
+                        coinPrice = 1200,
+                    },
+                }
+            );
+
+        game.Tap("TicketSpeedUpButton");
+        game.AwaitAnswers();
+
+        Assert.Equal("<sprite=0>1200", game.Find("GoldTicket/Price").RequireComponent<Label>().Text);
     }
 
     [Fact]

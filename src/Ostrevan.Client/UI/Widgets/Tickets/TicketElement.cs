@@ -19,13 +19,13 @@ public sealed class TicketElement : View
 
     private const float PictureSize = 64;
 
-    private Button _backgroundButton = null!;
+    private Button backgroundButton = null!;
     private SceneObject _ticketContent = null!;
-    private Label _quantityText = null!;
-    private Label _coinsText = null!;
-    private SceneObject _available = null!;
-    private SceneObject _unavailable = null!;
-    private SceneObject _selected = null!;
+    private Label quantityText = null!;
+    private Label coinsText = null!;
+    private SceneObject available = null!;
+    private SceneObject unavailable = null!;
+    private SceneObject selected = null!;
     private CanvasGroup _look = null!;
 
     public event Action<TicketElement, TicketElementState>? OnClick;
@@ -43,8 +43,8 @@ public sealed class TicketElement : View
         }
 
         Ticket = ticket;
-        _quantityText.Text = $"x{ticket.OwnedTickets}";
-        _coinsText.Text = $"<sprite=0>{ticket.CoinPrice:n0}";
+        quantityText.Text = $"x{ticket.OwnedTickets}";
+        coinsText.Text = $"<sprite=0>{ticket.CoinPrice}";
         _ticketContent.DestroyChildren();
         // Renamed, so that it is not taken for the card, which bears its kind's name.
         if (ticket.TicketPrefab?.Instantiate(_ticketContent) is { } picture)
@@ -57,8 +57,8 @@ public sealed class TicketElement : View
     public void Clear()
     {
         Deactivate();
-        _quantityText.Text = "-";
-        _coinsText.Text = "<sprite=0>-";
+        quantityText.Text = "-";
+        coinsText.Text = "<sprite=0>-";
     }
 
     public void Select(bool selected)
@@ -73,24 +73,24 @@ public sealed class TicketElement : View
         if (State == TicketElementState.UNAVAILABLE)
         {
             var coins = Service<IUserProfileService>().BalanceObservable.Value?.Coins ?? 0;
-            _coinsText.Colored(coins < ticket.CoinPrice ? Role.Negative : Role.Text);
+            coinsText.Colored(coins < ticket.CoinPrice ? Role.Negative : Role.Text);
         }
-        _available.SetActive(State == TicketElementState.AVAILABLE);
-        _unavailable.SetActive(State == TicketElementState.UNAVAILABLE);
-        _selected.SetActive(State == TicketElementState.SELECTED);
+        available.SetActive(State == TicketElementState.AVAILABLE);
+        unavailable.SetActive(State == TicketElementState.UNAVAILABLE);
+        this.selected.SetActive(State == TicketElementState.SELECTED);
         _look.Alpha = State == TicketElementState.UNAVAILABLE ? 0.7f : 1;
     }
 
-    public void Activate() => _backgroundButton.Interactable = true;
+    public void Activate() => backgroundButton.Interactable = true;
 
-    public void Deactivate() => _backgroundButton.Interactable = false;
+    public void Deactivate() => backgroundButton.Interactable = false;
 
     public void Hide() => SetActive(false);
 
     protected override void OnEnable()
     {
-        _backgroundButton.Clicked += Raise;
-        WhenDeactivated(() => _backgroundButton.Clicked -= Raise);
+        backgroundButton.Clicked += Raise;
+        WhenDeactivated(() => backgroundButton.Clicked -= Raise);
     }
 
     private void Raise() => OnClick?.Invoke(this, State);
@@ -107,18 +107,18 @@ public sealed class TicketElement : View
                                         Ui.Label(TextStyle.Strong)
                                             .Named("Quantity")
                                             .Centered()
-                                            .As(out card._quantityText),
-                                        Ui.Label(TextStyle.Caption).Named("Price").Centered().As(out card._coinsText),
+                                            .As(out card.quantityText),
+                                        Ui.Label(TextStyle.Caption).Named("Price").Centered().As(out card.coinsText),
                                         Ui.Overlay(
                                                 Ui.Chip(Role.Positive, "pick.ticket.use")
                                                     .Named("Available")
-                                                    .AsObject(out card._available),
+                                                    .AsObject(out card.available),
                                                 Ui.Chip(Role.Coins, "pick.ticket.buy")
                                                     .Named("Unavailable")
-                                                    .AsObject(out card._unavailable),
+                                                    .AsObject(out card.unavailable),
                                                 Ui.Chip(Role.Brand, "pick.ticket.selected")
                                                     .Named("Selected")
-                                                    .AsObject(out card._selected)
+                                                    .AsObject(out card.selected)
                                             )
                                             .Named("States")
                                     )
@@ -129,7 +129,7 @@ public sealed class TicketElement : View
                                     .On(Role.Well, Ui.CardRadius)
                                     .Fadable(out card._look)
                                     .Tappable(Ui.CardRadius)
-                                    .As(out card._backgroundButton)
+                                    .As(out card.backgroundButton)
                             )
                             .Named($"{name}(Clone)")
                     )

@@ -12,11 +12,11 @@ public sealed class TicketsBalanceBar : View
         bar =>
             Ui.Overlay(
                 Ui.Row(
-                        Count("rewards/ticket_bronze", "BronzeTicketsAmount", out bar._bronzeTicketsAmount),
+                        Count("rewards/ticket_bronze", "BronzeTicketsAmount", out bar.bronzeTicketsAmount),
                         Separator(),
-                        Count("rewards/ticket_silver", "SilverTicketsAmount", out bar._silverTicketsAmount),
+                        Count("rewards/ticket_silver", "SilverTicketsAmount", out bar.silverTicketsAmount),
                         Separator(),
-                        Count("rewards/ticket_gold", "GoldTicketsAmount", out bar._goldTicketsAmount)
+                        Count("rewards/ticket_gold", "GoldTicketsAmount", out bar.goldTicketsAmount)
                     )
                     .Named("InnerWrapper")
                     .Hidden()
@@ -24,16 +24,16 @@ public sealed class TicketsBalanceBar : View
                     .Pad(Ui.Margin, 0)
                     .Height(Ui.TouchSize)
                     .OnCard()
-                    .As(out bar._innerWrapper)
+                    .As(out bar.innerWrapper)
             )
     );
 
-    private SceneObject _innerWrapper = null!;
-    private Label _bronzeTicketsAmount = null!;
-    private Label _silverTicketsAmount = null!;
-    private Label _goldTicketsAmount = null!;
+    private SceneObject innerWrapper = null!;
+    private Label bronzeTicketsAmount = null!;
+    private Label silverTicketsAmount = null!;
+    private Label goldTicketsAmount = null!;
 
-    public new void SetActive(bool isActive) => _innerWrapper.SetActive(isActive);
+    public new void SetActive(bool isActive) => innerWrapper.SetActive(isActive);
 
     public void UpdateTicketsAmount(List<Ticket>? tickets)
     {
@@ -46,9 +46,9 @@ public sealed class TicketsBalanceBar : View
         foreach (
             var (kind, label) in new[]
             {
-                (TicketKind.Bronze, _bronzeTicketsAmount),
-                (TicketKind.Silver, _silverTicketsAmount),
-                (TicketKind.Gold, _goldTicketsAmount),
+                (TicketKind.Bronze, bronzeTicketsAmount),
+                (TicketKind.Silver, silverTicketsAmount),
+                (TicketKind.Gold, goldTicketsAmount),
             }
         )
             label.Text = $"<sprite=0> {tickets.Find(ticket => ticket.TicketKind == kind)?.OwnedTickets ?? 0:n0}";
