@@ -10,6 +10,14 @@ public sealed class Agency : ISeeded
     public Dictionary<int, Journey> Journeys { get; } = [];
     public DateTimeOffset NextVideoAt { get; set; } = DateTimeOffset.UnixEpoch;
 
+    /// <summary>Where the agent of the lowest slot that is not on its way stands, if any is.</summary>
+    public Position? SettledPlace(DateTimeOffset now) =>
+        Journeys
+            .Where(journey => journey.Value.Arrival <= now)
+            .OrderBy(journey => journey.Key)
+            .FirstOrDefault()
+            .Value?.To;
+
     public void Seed(World world, Player? owner)
     {
         if (owner is not { IsSample: true })

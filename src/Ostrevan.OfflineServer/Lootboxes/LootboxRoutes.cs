@@ -1,3 +1,4 @@
+using Ostrevan.OfflineServer.Agents;
 using Ostrevan.OfflineServer.Languages;
 using Ostrevan.OfflineServer.Pictures;
 using Ostrevan.OfflineServer.Rewards;
@@ -30,10 +31,14 @@ internal static class LootboxRoutes
             iapLootboxes = new[] { ToWire(world, Chest.Royal, name: "lootbox.royal") },
         };
 
+    /// <summary>
+    /// Home asks without a place, and its card leads to the agent's map: so it hears of the chests that the agent's
+    /// map shows, around the first agent that stands somewhere, or around home before any does.
+    /// </summary>
     [Post("/lootbox/nearby")]
     public static object Nearby(Player player, World world, Position location)
     {
-        var here = world.Around(location);
+        var here = location == default ? player.State<Agency>().SettledPlace(world.Now) ?? world.Home : location;
         return ChestsAround(here, world)
             .Select(chest => new
             {

@@ -6,7 +6,9 @@ using Ostrevan.Client.Services.Lootboxes;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Lootboxes;
+using Ostrevan.Client.UI.Screens.Agents;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Maps;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.Timing;
@@ -74,6 +76,22 @@ public sealed class LootboxClaimTests
         game.Tap("GetItButton");
         game.Play(1);
         Assert.Empty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
+    }
+
+    [Fact]
+    public void The_chest_that_home_leads_to_stands_on_the_agents_map_where_it_opens()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Tap("Chests near you");
+        game.AwaitAnswers();
+
+        var tab = game.Find<PropertyAgentViewPagerTab>();
+        Assert.True(tab.IsOnShow);
+        var chest = Assert.Single(
+            tab.LootboxesNearby ?? [],
+            chest => new GeoPoint(chest.Location.Lat, chest.Location.Lon) == tab.MapCenter
+        );
+        Assert.Contains(Scene.Current.FindAll<LootboxMarker>(), marker => marker.MarkerData.Id == chest.LootboxId);
     }
 
     [Theory]
