@@ -4,8 +4,8 @@ using Ostrevan.OfflineServer.Society;
 namespace Ostrevan.OfflineServer.Lands;
 
 /// <summary>
-/// How rivals deal in land: an owner answers an offer a little later, taking a generous one, naming a price of their
-/// own for a middling one and turning down the rest; a buyer takes a counteroffer that is not far above their offer.
+/// How rivals deal in land: an owner answers an offer a little later, taking a generous one and naming a price of their
+/// own for any other; a buyer takes a counteroffer that is not far above their offer.
 /// Now and then a rival offers for one of a real player's lands.
 /// </summary>
 internal static class LandHaggling
@@ -15,7 +15,6 @@ internal static class LandHaggling
 
     // What an owner does, by the offer as a part of the land's value.
     private const double SellsFrom = 1.5;
-    private const double CountersFrom = 1.2;
     private const double AsksOnCounter = 1.6;
 
     /// <summary>The most that a buyer pays on a counteroffer, as a part of their own offer.</summary>
@@ -68,13 +67,13 @@ internal static class LandHaggling
             player.Pay(offer.Price);
             registry.Transfer(offer.Tile, player, world);
         }
-        else if (offer.Price >= value * CountersFrom)
+        else
+            // No word of a land offer turned down reaches the buyer, so an owner who will not sell at that price names
+            // their own: every offer is answered where the player looks for it.
             offers[offers.IndexOf(offer)] = offer with
             {
                 CounterPrice = Math.Max(offer.Price + 1, (long)Math.Ceiling(value * AsksOnCounter)),
             };
-        else
-            offers.Remove(offer);
     }
 
     [Habit("rivals offer for land", leastHours: 10, mostHours: 40)]

@@ -54,16 +54,15 @@ public sealed class MakeLandOfferTests
     }
 
     [Fact]
-    public void The_owner_counters_a_middling_offer_later_and_the_player_takes_it_from_the_mailbox()
+    public void The_owner_counters_even_the_least_offer_later_and_the_player_takes_it_from_the_mailbox()
     {
         using var game = OpenBuyLevel();
         var land = OpenSoldTile(game);
         var world = game.Server.World;
         var registry = world.State<LandRegistry>();
         var tile = new Tile((int)land.Row, (int)land.Col);
-        var value = registry.Value(registry.DeedOf(tile, world)!, world);
 
-        Type(game, $"{(long)(value * 1.3)}");
+        // The form starts at the least that may be offered.
         game.Tap("MakeAnOfferButton");
         game.Tap("ButtonPositive");
         game.Tap("OK");

@@ -7,7 +7,7 @@ public class LandHagglingTests
     private static readonly TimeSpan Later = TimeSpan.FromHours(1);
 
     [Theory]
-    [InlineData(1.0, "rejected")]
+    [InlineData(1.0, "countered")]
     [InlineData(1.3, "countered")]
     [InlineData(2.0, "sold")]
     public async Task A_rival_owner_answers_an_offer_a_little_later_by_its_price(double part, string outcome)
