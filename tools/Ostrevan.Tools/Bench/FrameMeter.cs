@@ -69,9 +69,9 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
     /// <summary>
     /// Pans the map round a loop about where it stands, <paramref name="reach"/> degrees out, zooming by up to
     /// <paramref name="swing"/> either side of <paramref name="zoom"/>, and times the frames of the second round: the
-    /// first fills the caches. Each timed frame is followed by a few frames of the bare list, about as long, and the
-    /// <paramref name="budget"/> is a multiple of the same percentile of those: the slowest frames of either fall in the
-    /// moments that the machine was slowest, which the median of the bare list does not see.
+    /// first fills the caches. Each timed frame is followed by the bare work of the same view, about as long, that
+    /// <paramref name="bare"/> does and times, and the <paramref name="budget"/> is a multiple of the same percentile of
+    /// those: the slowest frames of either fall in the moments that the machine was slowest, which a median does not see.
     /// </summary>
     public Measure Tour(
         MapController map,
@@ -80,14 +80,14 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
         double reach,
         float zoom,
         float swing,
+        Func<GeoPoint, float, double> bare,
         int frames = 600
     )
     {
-        const int BareFrames = 10;
         // The timed round goes round the same loop in smaller steps: its slowest hundredth is then a score of frames,
         // which chance moves less than the handful of a round as long as the first.
         const int TimedFrames = 1800;
-        var (home, bare) = (map.AbstractMap.Center, new List<double>());
+        var (home, beside) = (map.AbstractMap.Center, new List<double>());
         Round(frames);
         var times = Round(TimedFrames);
         return new(
@@ -95,32 +95,30 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
             Percentile(times, 99),
             budget,
             "ms",
-            $"median {Percentile(times, 50):0.00} ms"
+            $"median {Percentile(times, 50):0.00} ms, bare {Percentile(beside, 50):0.00} ms"
         )
         {
-            Beside = Percentile(bare, 99),
+            Beside = Percentile(beside, 99),
         };
 
         List<double> Round(int count)
         {
             Settle();
-            bare.Clear();
+            beside.Clear();
             var round = new List<double>();
             for (var frame = 0; frame < count; frame++)
             {
-                round.Add(Visit(Math.Tau * frame / count));
-                bare.Add(Bare.Frames(BareFrames));
+                var turn = Math.Tau * frame / count;
+                var center = new GeoPoint(
+                    home.Latitude + reach * Math.Sin(3 * turn),
+                    home.Longitude + reach * Math.Cos(2 * turn)
+                );
+                var at = zoom + swing * (float)Math.Sin(turn);
+                map.CenterMapToPoint(center, at, MapController.Mode.INSTANT);
+                round.Add(Frame());
+                beside.Add(bare(center, at));
             }
             return round;
-        }
-        double Visit(double turn)
-        {
-            var center = new GeoPoint(
-                home.Latitude + reach * Math.Sin(3 * turn),
-                home.Longitude + reach * Math.Cos(2 * turn)
-            );
-            map.CenterMapToPoint(center, zoom + swing * (float)Math.Sin(turn), MapController.Mode.INSTANT);
-            return Frame();
         }
     }
 

@@ -9,12 +9,19 @@ using Ostrevan.Engine.Storage;
 
 namespace Ostrevan.Tools.Bench;
 
-/// <summary>The land map's screen, panned and zoomed while several hundred priced tiles lie on it.</summary>
+/// <summary>
+/// The land map's screen, panned and zoomed while several hundred priced tiles lie on it, against the same lands drawn as
+/// bare paths of the same view.
+/// </summary>
 internal sealed class LandMapBenchmark : IBenchmark
 {
     private const float Zoom = 14.6f;
     private const double TileRows = 0.013;
     private const double TileCols = 0.0165;
+
+    // The lands drawn bare take about as long as a frame of the game's land map.
+    private const int BareFrames = 1;
+    private const double Budget = 1.55;
 
     public IEnumerable<Measure> Run()
     {
@@ -28,9 +35,30 @@ internal sealed class LandMapBenchmark : IBenchmark
         var home = map.AbstractMap.Center;
         map.CenterMapToPoint(home, Zoom, MapController.Mode.INSTANT);
         game.Settle();
-        map.SetupBuyLands(TilesAround(game, home));
+        var lands = TilesAround(game, home);
+        map.SetupBuyLands(lands);
         using var meter = new FrameMeter(game);
-        return [meter.Tour(map, $"The land map with {map.LandsDrawer.Lands.Count} lands", 1.55, 0.002, Zoom, 0.3f)];
+        using var bare = BareMap.Lands([
+            .. lands.Select(land =>
+                (
+                    new GeoPoint(land.South, land.West),
+                    new GeoPoint(land.North, land.East),
+                    land.LandState is LandState.CanBuy
+                )
+            ),
+        ]);
+        return
+        [
+            meter.Tour(
+                map,
+                $"The land map with {map.LandsDrawer.Lands.Count} lands",
+                Budget,
+                0.002,
+                Zoom,
+                0.3f,
+                (center, zoom) => bare.Frames(center, zoom, BareFrames)
+            ),
+        ];
     }
 
     /// <summary>The tiles of several loads side by side, each land once, states as the buy tab gives them.</summary>

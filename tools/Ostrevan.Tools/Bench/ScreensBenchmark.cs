@@ -13,10 +13,11 @@ internal sealed class ScreensBenchmark : IBenchmark
     private const int FramesOnAScreen = 40;
     private const double Megabyte = 1024 * 1024;
 
-    // Each opening is followed by the bare list for about as long as an opening takes on average: some ten milliseconds
-    // the first time, which compiles the screen's code, and two or three afterwards.
-    private const int FirstBareFrames = 20;
-    private const int LaterBareFrames = 5;
+    // Each opening is followed by a bare tree of as many nodes as the screen has, built that many times over, for about
+    // as long as an opening takes on average: some ten milliseconds the first time, which compiles the screen's code, and
+    // two or three afterwards.
+    private const int FirstBareBuilds = 600;
+    private const int LaterBareBuilds = 300;
 
     public IEnumerable<Measure> Run()
     {
@@ -32,10 +33,10 @@ internal sealed class ScreensBenchmark : IBenchmark
         var first = new Openings();
         FrameMeter.Settle();
         foreach (var visit in round)
-            first.Add(visit, FirstBareFrames);
+            first.Add(visit, FirstBareBuilds);
         // A second opening may still set up what a screen keeps for later.
         foreach (var visit in round)
-            visit.Open(bareFrames: 0);
+            visit.Open(bareBuilds: 0);
 
         var heapBefore = Heap();
         var later = new Openings();
@@ -43,7 +44,7 @@ internal sealed class ScreensBenchmark : IBenchmark
         {
             FrameMeter.Settle();
             foreach (var visit in round)
-                later.Add(visit, LaterBareFrames);
+                later.Add(visit, LaterBareBuilds);
         }
         var growth = Heap() - heapBefore;
 
@@ -74,8 +75,8 @@ internal sealed class ScreensBenchmark : IBenchmark
     }
 
     /// <summary>
-    /// Openings with the bare list drawn after each, each screen's best over its laps against the best of the bare list
-    /// drawn after it. The figure is the mean over screens: the sum of a hundred openings moves with the screens' code as
+    /// Openings with a bare tree built after each, each screen's best over its laps against the best of the bare trees
+    /// built after it. The figure is the mean over screens: the sum of a hundred openings moves with the screens' code as
     /// a whole and hardly with chance, where the slowest of them is the one that a collection or a slower moment of the
     /// machine happened to fall in, and a screen's best lap is the one that neither fell in.
     /// </summary>
@@ -83,9 +84,9 @@ internal sealed class ScreensBenchmark : IBenchmark
     {
         private readonly Dictionary<Visit, (double Time, double Bare)> _best = [];
 
-        public void Add(Visit visit, int bareFrames)
+        public void Add(Visit visit, int bareBuilds)
         {
-            var (time, bare) = visit.Open(bareFrames);
+            var (time, bare) = visit.Open(bareBuilds);
             _best[visit] = _best.TryGetValue(visit, out var best)
                 ? (Math.Min(best.Time, time), Math.Min(best.Bare, bare))
                 : (time, bare);
@@ -99,7 +100,8 @@ internal sealed class ScreensBenchmark : IBenchmark
                 _best.Values.Average(best => best.Time),
                 budget,
                 "ms",
-                $"mean of {_best.Count}; slowest: {slowest.Key.Opening.Name}, {slowest.Value.Time:0.0} ms"
+                $"mean of {_best.Count}, bare {_best.Values.Average(best => best.Bare):0.00} ms; "
+                    + $"slowest: {slowest.Key.Opening.Name}, {slowest.Value.Time:0.0} ms"
             )
             {
                 Beside = _best.Values.Average(best => best.Bare),
@@ -110,17 +112,31 @@ internal sealed class ScreensBenchmark : IBenchmark
     private sealed record Visit(TestGame Game, FrameMeter Meter, Opening Opening, object? Payload)
     {
         /// <summary>
-        /// The work of the call and of the first frame, and then of that many frames of the bare list, in milliseconds;
-        /// then a while on the screen, and away.
+        /// The work of the call and of the first frame, and then of building a bare tree of as many nodes as it shows,
+        /// that many times, in milliseconds; then a while on the screen, and away.
         /// </summary>
-        public (double Time, double Bare) Open(int bareFrames)
+        public (double Time, double Bare) Open(int bareBuilds)
         {
             var time = FrameMeter.Time(() => Opening.Show(Game, Payload)) + Meter.Frame();
-            var bare = Meter.Bare.Frames(bareFrames);
+            var bare = BareTree.Build(Nodes(), bareBuilds);
             Game.Step(FramesOnAScreen);
             Meter.Frame();
             Game.ClosePopups();
             return (time, bare);
+        }
+
+        /// <summary>The nodes that the screen or popup shows: itself and what lies under it, left out what is hidden.</summary>
+        private int Nodes()
+        {
+            var popups = Game.Service<IPopupsControllerService>();
+            var shown = Opening.IsScreen
+                ? Game.Service<IScreensControllerService>().CurrentScreenReference?.prefab.Object
+                : popups
+                    .HighPrioriotyInstantiatedPopupsStack.Concat(popups.InstantiatedPopupsStack)
+                    .Concat(popups.LowPriorityInstantiatedPopupStack)
+                    .LastOrDefault(popup => $"{popup.Identifer}" == Opening.Name)
+                    ?.PopupGameObject;
+            return shown?.SelfAndDescendants().Count() ?? 1;
         }
     }
 }
