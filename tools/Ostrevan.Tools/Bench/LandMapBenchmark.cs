@@ -21,7 +21,7 @@ internal sealed class LandMapBenchmark : IBenchmark
 
     // The lands drawn bare take about as long as a frame of the game's land map.
     private const int BareFrames = 1;
-    private const double Budget = 1.55;
+    private const double Budget = 1.35;
 
     public IEnumerable<Measure> Run()
     {

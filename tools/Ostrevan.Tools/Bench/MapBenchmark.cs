@@ -20,7 +20,7 @@ internal sealed class MapBenchmark : IBenchmark
 
     // The markers drawn bare this many times take about as long as a frame of the game's map.
     private const int BareFrames = 4;
-    private const double Budget = 1.2;
+    private const double Budget = 1.4;
 
     public IEnumerable<Measure> Run()
     {

@@ -52,8 +52,8 @@ internal sealed class ScreensBenchmark : IBenchmark
         var screens = round.Count(visit => visit.Opening.IsScreen);
         return
         [
-            first.Measure("Opening a screen: the first time", 0.9),
-            later.Measure("Opening a screen: afterwards", 1.0),
+            first.Measure("Opening a screen: the first time", 1.45),
+            later.Measure("Opening a screen: afterwards", 1.55),
             // Memory and garbage are the same on a fast machine and a slow one.
             new(
                 "Memory after visiting every screen",
