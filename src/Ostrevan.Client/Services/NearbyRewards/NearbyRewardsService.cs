@@ -48,7 +48,7 @@ public sealed class NearbyRewardsService : INearbyRewardsService
             .OnlyReads()
             .Body(new PostNearbyRewardSearchBody(new(lat, lon)))
             .WhenMissing([])
-            .ToResult(SearchErrors, rows => new NearbyRewardsSearch([.. rows.ConvertEach(ToNearbyReward)]));
+            .ToResult(SearchErrors, ToNearbyRewardSearch);
 
     public Task<HttpResponseWithContent<NearbyRewardsClaim, PostNearbyRewardClaimErrorCode>> PostNearbyRewardClaim(
         string? token,
@@ -57,10 +57,13 @@ public sealed class NearbyRewardsService : INearbyRewardsService
         _api.Post<Wire.NearbyRewardsClaim>($"/nearby-rewards/claim", cts)
             .Body(new PostNearbyRewardClaimBody(token))
             .RequirePayload()
-            .ToResult(
-                ClaimErrors,
-                claim => new NearbyRewardsClaim(claim.rewardId, [.. claim.rewards.ConvertEach(ToReward)])
-            );
+            .ToResult(ClaimErrors, ToNearbyRewardClaim);
+
+    private static NearbyRewardsSearch ToNearbyRewardSearch(NearbyRewardSearch?[] rows) =>
+        new([.. rows.ConvertEach(ToNearbyReward)]);
+
+    private static NearbyRewardsClaim ToNearbyRewardClaim(Wire.NearbyRewardsClaim claim) =>
+        new(claim.rewardId, [.. claim.rewards.ConvertEach(ToReward)]);
 
     private static NearbyReward? ToNearbyReward(NearbyRewardSearch wire) =>
         wire is { rewardId: { } id, claims: [_, ..], locations: [_, ..] }
