@@ -47,25 +47,17 @@ public sealed class DailyRewardService : IDailyRewardService
 
     public Task<HttpResponseWithContent<DailyRewards, GetDailyRewardsErrorCode>> GetDailyRewards(
         CancellationTokenSource? cts
-    ) =>
-        _api.Get<Reward[]>($"/daily-reward", cts)
-            .ToResult(RewardsErrors, rows => new DailyRewards(Array.ConvertAll(rows, ToReward)));
+    ) => _api.Get<Reward[]>($"/daily-reward", cts).ToResult(RewardsErrors, ToDailyRewards);
 
     public Task<HttpResponseWithContent<DailyRewardAdRewardToken, GetDailyRewardTokenErrorCode>> GetDailyRewardToken(
         CancellationTokenSource? cts
-    ) =>
-        _api.Get<WireAdRewardToken>($"/video-ads/ad-reward-token/daily-reward", cts)
-            .ToResult(TokenErrors, wire => new DailyRewardAdRewardToken(wire.videoAdsLeft, wire.token));
+    ) => _api.Get<WireAdRewardToken>($"/video-ads/ad-reward-token/daily-reward", cts).ToResult(TokenErrors, ToAdToken);
 
     public async Task<HttpResponseWithContent<DailyRewardStreak, GetDailyRewardStreakErrorCode>> GetDailyRewardStreak(
         CancellationTokenSource? cts
     )
     {
-        var result = await _api.Get<Streak>($"/daily-reward/state", cts)
-            .ToResult(
-                StreakErrors,
-                wire => new DailyRewardStreak(wire.currentStreakDay, wire.date, new(wire.lastStreak?.streakDate))
-            );
+        var result = await _api.Get<Streak>($"/daily-reward/state", cts).ToResult(StreakErrors, ToStreak);
         if (result.HasNoErrors)
             SetupDailyRewardNotification(result.Content?.LastStreakValue.StreakDate);
         return result;
@@ -78,7 +70,7 @@ public sealed class DailyRewardService : IDailyRewardService
         string? refusal = null;
         var result = await _api.Post<WireDailyRewardClaim>($"/daily-reward/claim", cts)
             .OnFailure(answer => refusal = answer.Message)
-            .ToResult(ClaimErrors, wire => new DailyRewardClaim(wire.playerId, wire.given, wire.rewardType));
+            .ToResult(ClaimErrors, ToDailyRewardClaim);
 
         if (result.HasNoErrors)
             await GetDailyRewardStreak(cts);
@@ -136,6 +128,25 @@ public sealed class DailyRewardService : IDailyRewardService
         return time.AddHours(Math.Max(0, EarliestReminderHour - time.Hour));
     }
 
+    private static DailyRewards ToDailyRewards(Reward[] rows) => new(Array.ConvertAll(rows, ToReward));
+
+    private static DailyRewardAdRewardToken ToAdToken(WireAdRewardToken wire) => new(wire.videoAdsLeft, wire.token);
+
+    private static DailyRewardStreak ToStreak(Streak wire) =>
+        new(wire.currentStreakDay, wire.date, new(wire.lastStreak?.streakDate));
+
+    private static DailyRewardClaim ToDailyRewardClaim(WireDailyRewardClaim wire) =>
+        new(wire.playerId, wire.given, wire.rewardType);
+
+    /// <summary>The format of a reward's amount: coins and money as their sprite, anything else in words.</summary>
+    private static string GetTranslatedAmount(string? rewardType) =>
+        rewardType?.ToLowerInvariant() switch
+        {
+            "coins" => "<sprite name=\"coins\">{0}",
+            "money" => "<sprite name=\"money\">{0}",
+            _ => Texts.Get($"daily.reward.amount.{rewardType}"),
+        };
+
     private static DailyRewards.Reward ToReward(Reward wire)
     {
         var type = wire.rewardType?.ToLowerInvariant();
@@ -147,16 +158,13 @@ public sealed class DailyRewardService : IDailyRewardService
             _ => null,
         };
         var icon = imageId is null ? null : GetConfig<ImagesConfigBridge>().GetImageById(imageId);
-        var amountFormat = type is "coins" or "money"
-            ? $"<sprite name=\"{type}\">{{0}}"
-            : Texts.Get($"daily.reward.amount.{wire.rewardType}");
         var name = Texts.Get($"daily.reward.name.{wire.rewardType}");
         return new(
             wire.amount,
             wire.rewardType,
             icon,
             name,
-            amountFormat,
+            GetTranslatedAmount(wire.rewardType),
             wire.level,
             wire.dayNumber,
             wire.bonusMultiplier ?? 1
