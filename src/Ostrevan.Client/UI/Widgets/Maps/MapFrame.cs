@@ -15,6 +15,6 @@ public sealed class MapFrame : MapFrameView
     public override void UpdateContent(Property portfolio, Options? options)
     {
         base.UpdateContent(portfolio, options);
-        BackgroundButton.Interactable = options is not { HidePinIcon: true };
+        backgroundButton.Interactable = options is not { HidePinIcon: true };
     }
 }

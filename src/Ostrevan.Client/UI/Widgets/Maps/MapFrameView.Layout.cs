@@ -17,14 +17,14 @@ public abstract partial class MapFrameView
             Alpha = 0,
         };
 
-    protected Button BackgroundButton { get; } = new() { Colors = StateColors.Standard with { Pressed = Color.White } };
+    protected readonly Button backgroundButton = new() { Colors = StateColors.Standard with { Pressed = Color.White } };
 
     /// <summary>The pin's tip marks the middle, and a tap on it is a tap on the map.</summary>
     protected SceneObject Layout(float height, params Node?[] overMap) =>
         Ui.Box(Role.Well)
             .Height(height)
             .With(new Clip())
-            .With(BackgroundButton.OnClick(() => OnBackgroundClick?.Invoke()))
+            .With(backgroundButton.OnClick(() => OnBackgroundClick()))
             .Holding([
                 Picture.Named("Map"),
                 .. overMap,

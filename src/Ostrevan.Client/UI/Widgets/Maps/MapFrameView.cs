@@ -10,13 +10,18 @@ public abstract partial class MapFrameView : View
     private MapFrameController? _mapFrameController;
     private (double Lat, double Lon) _centre;
 
-    public event Action? OnBackgroundClick;
+    public event Action OnBackgroundClick = () => { };
 
     private static IMapFrameService Pool => Service<IMapFrameService>();
 
     public void UpdateContent(Property property)
     {
-        UpdateContent(property.GeoLocationLat, property.GeoLocationLon);
+        _centre = (property.GeoLocationLat, property.GeoLocationLon);
+        BorrowMap()
+            .CenterMapToProperty(
+                new MapMarkerData(property.ID, property.GeoLocationLat, property.GeoLocationLon),
+                MapController.Mode.INSTANT
+            );
         pinHead.Colored(property.MarkerColor);
         pinGlyph.Sprite = property.PropertyIcon?.FirstOrDefault() ?? Sprite.Glyph(DefaultGlyph);
     }
@@ -25,10 +30,16 @@ public abstract partial class MapFrameView : View
     public void UpdateContent(double lat, double lon, float zoom = MapController.CurrentZoom)
     {
         _centre = (lat, lon);
+        BorrowMap().CenterMapToPoint(lat, lon, zoom, MapController.Mode.INSTANT);
+    }
+
+    /// <summary>The map held, or a new one when none is held or the one held has been destroyed, shown in the picture.</summary>
+    private MapFrameController BorrowMap()
+    {
         if (!_mapFrameController.IsAlive())
             _mapFrameController = Pool.GetMapInstance(this);
         _mapFrameController.EnableMap(Picture, GetComponentInParents<Canvas>());
-        _mapFrameController.CenterMapToPoint(lat, lon, zoom, MapController.Mode.INSTANT);
+        return _mapFrameController;
     }
 
     /// <summary>Centres the borrowed map on the last place again, at a zoom between the widest and the closest.</summary>

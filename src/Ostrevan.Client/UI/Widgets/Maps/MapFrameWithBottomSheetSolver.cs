@@ -13,23 +13,23 @@ public sealed class MapFrameWithBottomSheetSolver : Image
 
     public MapFrameWithBottomSheetSolver() => (Color, IsRayTarget) = (Color.Clear, true);
 
-    public BottomSheetLayout? Sheet { get; set; }
+    public BottomSheetLayout? bottomSheetLayout { get; set; }
 
     /// <summary>In canvas units.</summary>
-    public float ViewportTopPadding { get; init; } = 400;
+    public float viewportTopPadding { get; init; } = 400;
 
     public override bool IsHit(Vector2 local) => base.IsHit(local) && local.Y <= Rect.LocalBounds.Max.Y - _openBand;
 
     protected override void OnEnable()
     {
-        Sheet?.OnStateChange += FollowSheet;
-        WhenDeactivated(() => Sheet?.OnStateChange -= FollowSheet);
+        bottomSheetLayout?.OnStateChange += FollowSheet;
+        WhenDeactivated(() => bottomSheetLayout?.OnStateChange -= FollowSheet);
     }
 
     private void FollowSheet(BottomSheetLayout.State state) =>
         _openBand = state switch
         {
-            BottomSheetLayout.State.COLLAPSED or BottomSheetLayout.State.HIDDEN => ViewportTopPadding,
+            BottomSheetLayout.State.COLLAPSED or BottomSheetLayout.State.HIDDEN => viewportTopPadding,
             BottomSheetLayout.State.EXPANDED => 0,
             _ => _openBand,
         };

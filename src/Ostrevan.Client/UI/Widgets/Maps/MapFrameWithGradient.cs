@@ -6,13 +6,13 @@ namespace Ostrevan.Client.UI.Widgets.Maps;
 public class MapFrameWithGradient : MapFrameView
 {
     /// <summary>The map is gone once the page has scrolled by that many of its heights.</summary>
-    private const float ScrollOpacityChangerModifier = 3;
+    private readonly float scrollOpacityChangerModifier = 3;
 
     /// <summary>By then it has risen by its height divided by this.</summary>
-    private const float ParalaxDelayModifier = 10;
+    private readonly float paralaxDelayModifier = 10;
 
-    /// <summary>The page that scrolls over it; by default the one that holds it.</summary>
-    public ScrollView? ScrollView { get; set; }
+    /// <summary>The page that scrolls over it, the one that holds it.</summary>
+    private ScrollView? scrollView;
 
     /// <param name="height">In dp.</param>
     public static MapFrameWithGradient Create(float height = 180) => Create<MapFrameWithGradient>(height);
@@ -32,7 +32,7 @@ public class MapFrameWithGradient : MapFrameView
 
     protected override void OnEnable()
     {
-        if ((ScrollView ??= GetComponentInParents<ScrollView>()) is not { } page)
+        if ((scrollView ??= GetComponentInParents<ScrollView>()) is not { } page)
             return;
 
         page.ValueChanged += FollowScroll;
@@ -41,9 +41,9 @@ public class MapFrameWithGradient : MapFrameView
 
     private void FollowScroll(Vector2 position)
     {
-        var scrolled = ScrollView!.Range.Y > 0 ? (1 - position.Y) * ScrollView.Content.Height : 0;
-        var gone = Math.Clamp(scrolled / (Rect.Height * ScrollOpacityChangerModifier), 0, 1);
+        var scrolled = scrollView!.Range.Y > 0 ? (1 - position.Y) * scrollView.Content.Height : 0;
+        var gone = Math.Clamp(scrolled / (Rect.Height * scrollOpacityChangerModifier), 0, 1);
         Picture.Tint = Color.White.WithAlpha(1 - gone);
-        Rect.Shift = new Vector2(0, Rect.Height * gone / ParalaxDelayModifier);
+        Rect.Shift = new Vector2(0, Rect.Height * gone / paralaxDelayModifier);
     }
 }
