@@ -2,6 +2,7 @@ using System.Numerics;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.Screens.Agents;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Engine.Maps;
@@ -65,6 +66,24 @@ public sealed class RelocationTests
 
         var bought = Assert.Single(game.Network.Sent($"GET /assets/{venue.PropertyId}/buy/"));
         Assert.Equal("property-agent", bought.Query("source"));
+    }
+
+    [Theory]
+    [InlineData(Account.Established, Role.Text)]
+    [InlineData(Account.Guest, Role.PrimaryText)]
+    public void The_travel_time_to_confirm_is_in_plain_text_with_a_bonus_and_in_the_brand_s_colour_without(
+        Account account,
+        string role
+    )
+    {
+        using var game = OpenChoosing(account);
+
+        PickAPlace(game);
+
+        Assert.Equal(
+            role,
+            game.Find("RelocationConfirmation/TravelTimeValue").RequireComponent<ColorModeFollower>().ColorKey
+        );
     }
 
     [Fact]
@@ -170,9 +189,9 @@ public sealed class RelocationTests
         Assert.Equal(reads, game.Network.Sent("GET /property-agent/v3/status").Count);
     }
 
-    internal static TestGame OpenChoosing()
+    internal static TestGame OpenChoosing(Account account = Account.Established)
     {
-        var game = AgentTabTests.Open();
+        var game = AgentTabTests.Open(account);
         game.Tap("Map_FloatingActionButton");
         game.Tap("ReloacteButton");
         Assert.Equal(PAState.CHOOSING_LOCATION, game.Find<PropertyAgentViewPagerTab>().CurrentPAState);

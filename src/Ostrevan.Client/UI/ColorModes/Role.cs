@@ -9,6 +9,9 @@ public static class Role
     public const string Divider = "divider";
     public const string Text = "font_main";
     public const string SecondaryText = "font_secondary";
+
+    /// <summary>Text in the brand's own colour, for a figure that is told plainly, with nothing taken off it.</summary>
+    public const string PrimaryText = "font_primary";
     public const string OnFill = "font_on_fill";
     public const string OnDark = "font_on_dark";
     public const string OnGold = "font_on_gold";

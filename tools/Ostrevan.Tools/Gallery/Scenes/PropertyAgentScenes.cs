@@ -42,6 +42,11 @@ internal sealed class PropertyAgentScenes : IGalleryScenes
             {
                 State = "agent-confirming",
             },
+            GalleryScene.Screen(Screen, Tapping("Map_FloatingActionButton", "ReloacteButton") + PickAPlace) with
+            {
+                State = "agent-confirming-newcomer",
+                Account = Account.Guest,
+            },
             GalleryScene.Screen(Screen, Tapping("AgentSlotButton_1")) with
             {
                 State = "agent-travelling",

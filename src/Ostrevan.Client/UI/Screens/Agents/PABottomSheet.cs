@@ -7,9 +7,9 @@ namespace Ostrevan.Client.UI.Screens.Agents;
 /// <summary>The sheet at the foot of the agent's map: a relocation to confirm, the journey, or a tapped venue.</summary>
 public sealed class PABottomSheet : View
 {
-    private RelocationConfirmationView _relocationConfirmationContent = null!;
-    private TravelView _travelContent = null!;
-    private BuyPropertyBottomSheet _buyPropertyListElement = null!;
+    private RelocationConfirmationView relocationConfirmationContent = null!;
+    private TravelView travelContent = null!;
+    private BuyPropertyBottomSheet buyPropertyListElement = null!;
 
     public event Action<PropertyAgentViewPagerTab.SpeedUpType>? OnSpeedUp;
     public event Action<GeoPoint>? OnLocationConfirmed;
@@ -17,17 +17,17 @@ public sealed class PABottomSheet : View
 
     public event Action? OnAdsTimeEnded
     {
-        add => _travelContent.OnTimeEnded += value;
-        remove => _travelContent.OnTimeEnded -= value;
+        add => travelContent.OnTimeEnded += value;
+        remove => travelContent.OnTimeEnded -= value;
     }
 
     /// <summary>The venue card is the map's own, which opens the venue.</summary>
     public static PABottomSheet Create(BuyPropertyBottomSheet card)
     {
-        var sheet = new PABottomSheet { _buyPropertyListElement = card };
+        var sheet = new PABottomSheet { buyPropertyListElement = card };
         return Ui.Footer(
-                RelocationConfirmationView.Template.Build().Hidden().As(out sheet._relocationConfirmationContent),
-                TravelView.Template.Build().Hidden().As(out sheet._travelContent)
+                RelocationConfirmationView.Template.Build().Hidden().As(out sheet.relocationConfirmationContent),
+                TravelView.Template.Build().Hidden().As(out sheet.travelContent)
             )
             .Named("PABottomSheet")
             .Hidden()
@@ -37,8 +37,8 @@ public sealed class PABottomSheet : View
     public void ShowReloctionConfirmationContent(GeoPoint choosenLocation, string timeToDisplay, float travelTimeBonus)
     {
         Open();
-        _travelContent.Hide();
-        _relocationConfirmationContent.Setup(choosenLocation, timeToDisplay, travelTimeBonus);
+        travelContent.Hide();
+        relocationConfirmationContent.Setup(choosenLocation, timeToDisplay, travelTimeBonus);
     }
 
     public void ShowTravelContent(
@@ -49,13 +49,13 @@ public sealed class PABottomSheet : View
     )
     {
         Open();
-        _relocationConfirmationContent.Hide();
-        _travelContent.Show(timeToDisplay, adSpeedUpTime, travelTimeBonus);
+        relocationConfirmationContent.Hide();
+        travelContent.Show(timeToDisplay, adSpeedUpTime, travelTimeBonus);
         if (nextPossibleClaimAt is { } next)
-            _travelContent.SetNextPossibleClaim(next);
+            travelContent.SetNextPossibleClaim(next);
     }
 
-    public void UpdateTravelContent(string timeToDisplay) => _travelContent.UpdateTimeToDisplay(timeToDisplay);
+    public void UpdateTravelContent(string timeToDisplay) => travelContent.UpdateTimeToDisplay(timeToDisplay);
 
     public void Hide() => SetActive(false);
 
@@ -63,8 +63,8 @@ public sealed class PABottomSheet : View
     public void ShowPropertyInfo(NearbyProperty venue, SharesPurchasingCooldowns? locks)
     {
         Hide();
-        _buyPropertyListElement.SetActive(true);
-        _buyPropertyListElement.UpdateContent(
+        buyPropertyListElement.SetActive(true);
+        buyPropertyListElement.UpdateContent(
             venue,
             locks?.RuleFor(venue.PropertyInfo),
             locks?.PlayerCooldownFor(venue.PropertyInfo)
@@ -74,14 +74,14 @@ public sealed class PABottomSheet : View
     // Forwarded as they come, so that a listener added after the sheet opened hears them too.
     protected override void Awake()
     {
-        _travelContent.OnSpeedUp += type => OnSpeedUp?.Invoke(type);
-        _relocationConfirmationContent.OnConfirmed += point => OnLocationConfirmed?.Invoke(point);
-        _relocationConfirmationContent.OnCanceled += () => OnLocationCanceled?.Invoke();
+        travelContent.OnSpeedUp += type => OnSpeedUp?.Invoke(type);
+        relocationConfirmationContent.OnConfirmed += point => OnLocationConfirmed?.Invoke(point);
+        relocationConfirmationContent.OnCanceled += () => OnLocationCanceled?.Invoke();
     }
 
     private void Open()
     {
         SetActive(true);
-        _buyPropertyListElement.SetActive(false);
+        buyPropertyListElement.SetActive(false);
     }
 }

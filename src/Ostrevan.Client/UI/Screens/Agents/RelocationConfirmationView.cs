@@ -18,30 +18,28 @@ public sealed class RelocationConfirmationView : View
                             Ui.Text("agent.relocation.title", TextStyle.Title),
                             Ui.Row(
                                     Ui.Text("agent.relocation.travel.time", TextStyle.Caption),
-                                    Ui.Label(TextStyle.Strong)
-                                        .Named("TravelTimeValue")
-                                        .As(out view._travelTimeValueText)
+                                    Ui.Label(TextStyle.Strong).Named("TravelTimeValue").As(out view.travelTimeValueText)
                                 )
                                 .Gap(4),
                             Ui.Label(TextStyle.Caption)
                                 .Named("TravelTimeReduction")
                                 .Hidden()
-                                .As(out view._travelTimeReductionText)
+                                .As(out view.travelTimeReductionText)
                         )
                         .Grow()
                 ),
                 Ui.Grid(
                     2,
-                    Ui.QuietButton("global.cancel").Named("CancelButton").As(out view._cancelButton),
-                    Ui.PositiveButton("agent.relocation.confirm").Named("ConfirmButton").As(out view._confirmButton)
+                    Ui.QuietButton("global.cancel").Named("CancelButton").As(out view.cancelButton),
+                    Ui.PositiveButton("agent.relocation.confirm").Named("ConfirmButton").As(out view.confirmButton)
                 )
             )
     );
 
-    private Label _travelTimeValueText = null!;
-    private Label _travelTimeReductionText = null!;
-    private TextButton _confirmButton = null!;
-    private TextButton _cancelButton = null!;
+    private Label travelTimeValueText = null!;
+    private Label travelTimeReductionText = null!;
+    private TextButton confirmButton = null!;
+    private TextButton cancelButton = null!;
     private GeoPoint _choosenLocation;
 
     public event Action<GeoPoint>? OnConfirmed;
@@ -51,31 +49,32 @@ public sealed class RelocationConfirmationView : View
     {
         _choosenLocation = choosenLocation;
         SetActive(true);
-        _travelTimeValueText.Text = timeToDisplay;
-        _confirmButton.Interactable = timeToDisplay != UnknownTime;
-        _cancelButton.Interactable = true;
-        _travelTimeReductionText.SetActive(travelTimeBonus > 0);
+        travelTimeValueText.Text = timeToDisplay;
+        confirmButton.Interactable = timeToDisplay != UnknownTime;
+        cancelButton.Interactable = true;
+        travelTimeValueText.Colored(travelTimeBonus > 0 ? Role.Text : Role.PrimaryText);
+        travelTimeReductionText.SetActive(travelTimeBonus > 0);
         if (travelTimeBonus > 0)
-            _travelTimeReductionText.Text = AgentsCards.TravelTimeReduction(travelTimeBonus);
+            travelTimeReductionText.Text = AgentsCards.TravelTimeReduction(travelTimeBonus);
     }
 
     public void Hide() => SetActive(false);
 
     protected override void OnEnable()
     {
-        _confirmButton.Clicked += Confirm;
-        _cancelButton.Clicked += Cancel;
+        confirmButton.Clicked += Confirm;
+        cancelButton.Clicked += Cancel;
         WhenDeactivated(() =>
         {
-            _confirmButton.Clicked -= Confirm;
-            _cancelButton.Clicked -= Cancel;
+            confirmButton.Clicked -= Confirm;
+            cancelButton.Clicked -= Cancel;
         });
     }
 
     // Once sent, the agent cannot be sent again from the same confirmation.
     private void Confirm()
     {
-        _confirmButton.Interactable = _cancelButton.Interactable = false;
+        confirmButton.Interactable = cancelButton.Interactable = false;
         OnConfirmed?.Invoke(_choosenLocation);
     }
 

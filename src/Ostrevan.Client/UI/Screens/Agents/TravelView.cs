@@ -77,8 +77,7 @@ public sealed class TravelView : View
             adSpeedUpTime < TimeSpan.FromMilliseconds(1)
                 ? Texts.Get("property.agent.no.time.decrease")
                 : $"-{adSpeedUpTime.ToShortenDDHHMMSS()}";
-        // A bonus is told on the agent's card; the time left keeps the main text colour either way.
-        _travelTimeValueText.Colored(Role.Text);
+        _travelTimeValueText.Colored(travelTimeBonus > 0 ? Role.Text : Role.PrimaryText);
     }
 
     public void SetNextPossibleClaim(DateTime nextPossibleClaimAt)
