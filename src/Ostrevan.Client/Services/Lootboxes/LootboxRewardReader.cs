@@ -34,6 +34,10 @@ internal sealed class LootboxRewardReader(LootboxAssetsConfigBridge art)
             _ => [],
         };
 
+    /// <summary>The name key and icon suffix of one of the five oceans, by its exact venue id.</summary>
+    private static (string NameKey, string IconSuffix)? GetLootboxRewardQXOcean(string? venueId) =>
+        Oceans.TryGetValue(venueId ?? "", out var ocean) ? ocean : null;
+
     private static LootboxFinalizeReward[] Dropped(string reason)
     {
         Log.Error(reason);
@@ -97,10 +101,11 @@ internal sealed class LootboxRewardReader(LootboxAssetsConfigBridge art)
         if (category != OceanCategory)
             return Shares($"{category}.shares", Icon($"{wire.rewardType}_{wire.venueId}") ?? Icon(categoryIconName));
 
-        if (!Oceans.TryGetValue(wire.venueId ?? "", out var ocean))
-            return Dropped($"Unknown ocean ID: {wire.venueId}");
-
-        return Icon(categoryIconName + ocean.IconSuffix) is { } oceanIcon ? Shares(ocean.NameKey, oceanIcon) : [];
+        return
+            GetLootboxRewardQXOcean(wire.venueId) is { } ocean
+            && Icon(categoryIconName + ocean.IconSuffix) is { } oceanIcon
+            ? Shares(ocean.NameKey, oceanIcon)
+            : Dropped($"Unknown ocean ID: {wire.venueId}");
 
         LootboxFinalizeReward[] Shares(string key, Sprite? icon) =>
             [

@@ -213,6 +213,16 @@ public sealed class LootboxService : ILootboxService
     private static List<LootboxFinalize> ToOpened(
         FinalizeSingleLootbox?[] rows,
         Func<FinalizeSingleLootbox, DateTime> openedAt
-    ) =>
-        [.. rows.ConvertEach(row => new LootboxFinalize(ToLootboxFinalize(row.rewards, Art), row.type, openedAt(row)))];
+    ) => [.. rows.ConvertEach(row => new LootboxFinalize(ToLootboxRewards(row) ?? [], row.type, openedAt(row)))];
+
+    /// <summary>The rewards of one opened lootbox.</summary>
+    private static List<LootboxFinalizeReward>? ToLootboxRewards(FinalizeSingleLootbox? row)
+    {
+        if (row is null)
+        {
+            Log.Error("Lootbox rewards response is null");
+            return null;
+        }
+        return ToLootboxFinalize(row.rewards, Art);
+    }
 }
