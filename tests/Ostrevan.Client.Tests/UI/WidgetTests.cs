@@ -195,6 +195,20 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_paperwork_bar_set_up_before_its_start_shows_nothing_and_does_not_count()
+    {
+        using var game = TestGame.Start();
+        var bar = Show(AnimatedPaperworkSlider.Create());
+        bar.Setup(Time.UtcNow.AddMinutes(10), Time.UtcNow.AddMinutes(70), Time.UtcNow.AddMinutes(70));
+
+        Assert.False(bar.IsTimerActive);
+        Assert.All(
+            bar.GetComponentsInChildren<Image>().Where(fill => fill.Object != bar.Object),
+            fill => Assert.Equal(0, fill.FillAmount)
+        );
+    }
+
+    [Fact]
     public void A_count_up_keeps_its_start_when_told_the_same_end_again()
     {
         using var game = TestGame.Start();

@@ -11,16 +11,24 @@ public class FloatingActionButton : Button
         remove => Clicked -= value;
     }
 
-    public bool IsVisible => Object.IsActive;
+    public bool IsVisible { get; private set; } = true;
 
     protected Image Icon { get; private set; } = null!;
 
     public static FloatingActionButton Create(Glyph glyph, float size = 56, string role = Role.Toolbar) =>
         Dress(new FloatingActionButton(), glyph, size, role);
 
-    public void Show() => SetActive(true);
+    public void Show()
+    {
+        SetActive(true);
+        IsVisible = true;
+    }
 
-    public void Hide() => SetActive(false);
+    public void Hide()
+    {
+        SetActive(false);
+        IsVisible = false;
+    }
 
     public void SetInteractable(bool active) => Interactable = active;
 

@@ -3,8 +3,8 @@ namespace Ostrevan.Client.UI.Widgets.Timers;
 /// <summary>A property's paperwork so far, and how far a chosen shortening would take it.</summary>
 public sealed class AnimatedPaperworkSlider : Ticker
 {
-    private readonly Image _progress = Ui.Box(Role.Brand, 5);
-    private readonly Image _preview = Ui.Box(Role.Positive, 5, opacity: 0.5f);
+    private readonly Image progressSlider = Ui.Box(Role.Brand, 5);
+    private readonly Image shortenPaperworkSliderBar = Ui.Box(Role.Positive, 5, opacity: 0.5f);
     private DateTime _paperworkStart;
     private DateTime _paperworkInitialEnd;
     private DateTime _paperworkEndShortened;
@@ -30,7 +30,7 @@ public sealed class AnimatedPaperworkSlider : Ticker
         return Ui.Box(Role.Well, 5)
             .Named("PaperworkBar")
             .Height(10)
-            .Holding(bar._preview, bar._progress)
+            .Holding(bar.shortenPaperworkSliderBar, bar.progressSlider)
             .Object.Add(bar);
     }
 
@@ -44,19 +44,25 @@ public sealed class AnimatedPaperworkSlider : Ticker
         if (_paperworkInitialEnd < Now)
             return;
 
-        Show();
+        if (Now < _paperworkStart)
+        {
+            progressSlider.FillAmount = 0;
+            return;
+        }
+
+        progressSlider.FillAmount = Math.Min(1, Share(Elapsed));
         Restart();
     }
 
     public void SetShortenPaperworkTime(TimeSpan shortenTime)
     {
         _shortenTime = shortenTime;
-        _preview.FillAmount = shortenTime > TimeSpan.Zero ? Share(Elapsed + shortenTime) : 0;
+        shortenPaperworkSliderBar.FillAmount = shortenTime > TimeSpan.Zero ? Share(Elapsed + shortenTime) : 0;
     }
 
     public void Clear()
     {
-        _progress.FillAmount = 0;
+        progressSlider.FillAmount = 0;
         SetShortenPaperworkTime(TimeSpan.Zero);
     }
 
@@ -64,7 +70,7 @@ public sealed class AnimatedPaperworkSlider : Ticker
 
     protected override void Show()
     {
-        _progress.FillAmount = Share(Elapsed);
+        progressSlider.FillAmount = Share(Elapsed);
         SetShortenPaperworkTime(_shortenTime);
     }
 
