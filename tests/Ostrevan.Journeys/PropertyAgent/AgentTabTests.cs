@@ -60,6 +60,7 @@ public sealed class AgentTabTests
 
         game.Tap("AgentSlotButton_1");
 
+        game.AssertShows("Property\nagent");
         game.AssertShows("Add an agent");
         game.AssertShows("All agents");
         game.AssertShows("VIP agent");

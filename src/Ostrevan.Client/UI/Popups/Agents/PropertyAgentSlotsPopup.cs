@@ -21,7 +21,7 @@ public sealed partial class PropertyAgentSlotsPopup : Popup<PropertyAgentSlotsPo
 
     protected override void Awake()
     {
-        header.Text = Texts.Get("dashboard.skill.propertyAgent");
+        header.Text = Texts.Get("dashboard.skill.propertyAgent").ReplaceFirst(" ", "\n");
         var store = Runtime.Get<IStore>();
         store.PurchaseCompleted += HandlePurchaseCompleted;
         WhenDestroyed(() => store.PurchaseCompleted -= HandlePurchaseCompleted);
