@@ -11,12 +11,15 @@ public sealed partial class AnimatedStoryPopup
             Ui.Area(
                 new Image { IsPicture = true, Fit = SpriteFit.Cover }
                     .Touchable()
-                    .As(out popup.storyImageBackground),
+                    .As(out popup.StoryImageBackground),
                 Ui.Picture(SlideSize)
                     .Pin(Anchor.Center, y: 50)
-                    .Fadable(out popup.blurred)
-                    .As(out popup.blurredStoryImage),
-                Ui.Picture(SlideSize).Pin(Anchor.Center, y: 50).Fadable(out popup.sharp).As(out popup.storyImage),
+                    .Fadable(out popup.BlurredStoryImageCanvasGroup)
+                    .As(out popup.BlurredStoryImage),
+                Ui.Picture(SlideSize)
+                    .Pin(Anchor.Center, y: 50)
+                    .Fadable(out popup.StoryImageCanvasGroup)
+                    .As(out popup.StoryImage),
                 Ui.Button("story.continue", Role.Coins)
                     .Named("ContinueButton")
                     .Width(240)
@@ -26,10 +29,10 @@ public sealed partial class AnimatedStoryPopup
             )
     );
 
-    private Image storyImageBackground;
-    private Image storyImage;
-    private Image blurredStoryImage;
-    private CanvasGroup sharp;
-    private CanvasGroup blurred;
+    private Image StoryImageBackground;
+    private Image StoryImage;
+    private Image BlurredStoryImage;
+    private CanvasGroup StoryImageCanvasGroup;
+    private CanvasGroup BlurredStoryImageCanvasGroup;
     private TextButton continueButton;
 }

@@ -39,7 +39,7 @@ public sealed partial class AnimatedStoryPopup : Popup<AnimatedStoryPopup.Payloa
 
     protected override void Setup(Payload payload)
     {
-        storyImageBackground.Sprite = payload.Story.BackgroundImage;
+        StoryImageBackground.Sprite = payload.Story.BackgroundImage;
         if (payload.Story.StorySlides.Count > 0)
         {
             NextSlide(0);
@@ -53,8 +53,13 @@ public sealed partial class AnimatedStoryPopup : Popup<AnimatedStoryPopup.Payloa
     protected override void OnEnable()
     {
         continueButton.Interactable = true;
-        if (Data?.Story.StorySlides is [var first, ..])
-            Show(first, alpha: 1);
+        if (Data?.Story.StorySlides is not { Count: > 0 } slides)
+            return;
+
+        if (_currentSlide >= slides.Count)
+            _currentSlide = 0;
+        (StoryImageCanvasGroup.Alpha, BlurredStoryImageCanvasGroup.Alpha) = (1, 0);
+        StoryImage.Sprite = slides[_currentSlide].StorySlide;
     }
 
     protected override void OnDisable()
@@ -65,27 +70,28 @@ public sealed partial class AnimatedStoryPopup : Popup<AnimatedStoryPopup.Payloa
 
     private void Show(SingleStoryConfig.StorySlideSprites slide, float alpha)
     {
-        (storyImage.Sprite, blurredStoryImage.Sprite) = slide;
-        (sharp.Alpha, blurred.Alpha) = (alpha, 0);
+        (StoryImage.Sprite, BlurredStoryImage.Sprite) = slide;
+        (StoryImageCanvasGroup.Alpha, BlurredStoryImageCanvasGroup.Alpha) = (alpha, 0);
     }
 
     private Sequence FadeIn(SingleStoryConfig.StorySlideSprites slide)
     {
         Show(slide, alpha: 0);
-        return new Sequence(this).Append(sharp.FadeTo(1, 2 * FADE_DURATION));
+        return new Sequence(this).Append(StoryImageCanvasGroup.FadeTo(1, 2 * FADE_DURATION));
     }
 
     private Sequence BlurInto(SingleStoryConfig.StorySlideSprites slide) =>
         new Sequence(this)
-            .Append(sharp.FadeTo(0, FADE_DURATION))
-            .Join(blurred.FadeTo(BlurAlpha, FADE_DURATION))
-            .Append(blurred.FadeTo(0, FADE_DURATION / 2))
-            .AppendCallback(() => Show(slide, alpha: 0))
-            .Append(sharp.FadeTo(1, 2 * FADE_DURATION))
+            .Append(StoryImageCanvasGroup.FadeTo(0, FADE_DURATION))
+            .Join(BlurredStoryImageCanvasGroup.FadeTo(BlurAlpha, FADE_DURATION))
+            .AppendCallback(() => StoryImage.Sprite = slide.StorySlide)
+            .Append(BlurredStoryImageCanvasGroup.FadeTo(0, FADE_DURATION / 2))
+            .AppendCallback(() => BlurredStoryImage.Sprite = slide.StorySlideBlurred)
+            .Append(StoryImageCanvasGroup.FadeTo(1, 2 * FADE_DURATION))
             .Join(
                 new Sequence(this)
-                    .Append(blurred.FadeTo(BlurAlpha, FADE_DURATION))
-                    .Append(blurred.FadeTo(0, FADE_DURATION))
+                    .Append(BlurredStoryImageCanvasGroup.FadeTo(BlurAlpha, FADE_DURATION))
+                    .Append(BlurredStoryImageCanvasGroup.FadeTo(0, FADE_DURATION))
             );
 
     public sealed record Payload(SingleStoryConfig Story);
