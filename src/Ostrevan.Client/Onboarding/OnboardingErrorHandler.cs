@@ -16,12 +16,22 @@ public sealed class OnboardingErrorHandler
         "/buy/",
     ];
 
-    public void SetIsOnActiveStep(bool value)
+    private readonly ObservableProperty<bool> _isOnActiveStep = new(false);
+    private IConnection? _listenedTo;
+
+    public OnboardingErrorHandler() => _isOnActiveStep.Watch(Follow, CancellationToken.None);
+
+    public void SetIsOnActiveStep(bool value) => _isOnActiveStep.Set(value);
+
+    // Listens once at most: a second stage, or one reported again, would otherwise restart the tutorial twice for
+    // one failure.
+    private void Follow(bool isOnActiveStep)
     {
-        var connection = GameSession.ServerConnection;
-        connection.OnResponseReceivedWithBackoff -= ServerConnection_OnResponse;
-        if (value)
-            connection.OnResponseReceivedWithBackoff += ServerConnection_OnResponse;
+        if (_listenedTo is { } connection)
+            connection.OnResponseReceivedWithBackoff -= ServerConnection_OnResponse;
+        _listenedTo = isOnActiveStep ? GameSession.ServerConnection : null;
+        if (_listenedTo is { } listened)
+            listened.OnResponseReceivedWithBackoff += ServerConnection_OnResponse;
     }
 
     /// <summary>

@@ -582,7 +582,7 @@ public static class Rules
                 ),
                 new(
                     "Onboarding/OnboardingErrorHandler.cs",
-                    "SetIsOnActiveStep",
+                    "Follow",
                     "a switch that listens once whichever way it is set"
                 ),
                 new("Onboarding/Actions/MarketplaceActions.cs", "Release", "hands each button its own listener back"),
