@@ -22,6 +22,13 @@ public sealed class WondersArrivedPopup : Popup
 
     public event Action? OnPositiveButtonClick;
 
+    /// <summary>Its listeners go with it.</summary>
+    public override void ClosePopup()
+    {
+        base.ClosePopup();
+        OnPositiveButtonClick = null;
+    }
+
     private void Accept()
     {
         OnPositiveButtonClick?.Invoke();

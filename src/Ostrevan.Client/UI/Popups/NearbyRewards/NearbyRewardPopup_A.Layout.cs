@@ -2,8 +2,8 @@ namespace Ostrevan.Client.UI.Popups.NearbyRewards;
 
 public abstract partial class NearbyRewardPopup_A
 {
-    private TextButton _takeCoinsButton;
-    private TextButton _watchAdCoinsButton;
+    private TextButton takeCoinsButton;
+    private TextButton watchAdCoinsButton;
 
     protected SceneObject Frame(string role, string art, string titleKey, string? hintKey = null) =>
         Ui.Moment(
@@ -12,7 +12,7 @@ public abstract partial class NearbyRewardPopup_A
             Ui.Art(art, 140),
             Ui.Text(titleKey, TextStyle.Heading).Centered(),
             hintKey is null ? null : Ui.Text(hintKey, TextStyle.Hint).Centered(),
-            Ui.Button(null).Named("WatchAdCoinsButton").OnClick(HandleOnWatchAdsForCoins).As(out _watchAdCoinsButton),
-            Ui.PositiveButton().Named("TakeCoinsButton").OnClick(HandleOnTakeCoins).As(out _takeCoinsButton)
+            Ui.Button(null).Named("WatchAdCoinsButton").OnClick(HandleOnWatchAdsForCoins).As(out watchAdCoinsButton),
+            Ui.PositiveButton().Named("TakeCoinsButton").OnClick(HandleOnTakeCoins).As(out takeCoinsButton)
         );
 }

@@ -26,10 +26,10 @@ public abstract partial class NearbyRewardPopup_A : Popup<NearbyRewardPopup_A.Pa
     protected sealed override void Setup(Payload payload)
     {
         var (basic, bonus) = (payload.NearbyReward.Basic, payload.NearbyReward.Bonus);
-        _takeCoinsButton.SetActive(basic is not null);
-        _takeCoinsButton.Text = $"{Texts.Get("daily.reward.claim")} {basic?.Coins ?? 0}<sprite=0>";
-        _watchAdCoinsButton.SetActive(bonus is not null);
-        _watchAdCoinsButton.Text =
+        takeCoinsButton.SetActive(basic is not null);
+        takeCoinsButton.Text = $"{Texts.Get("daily.reward.claim")} {basic?.Coins ?? 0}<sprite=0>";
+        watchAdCoinsButton.SetActive(bonus is not null);
+        watchAdCoinsButton.Text =
             $"<sprite name=\"watch-ads\"> {Texts.Get("watch.videos.button")} {basic?.Coins + bonus?.Coins}<sprite=0>";
         if (payload.NearbyReward.RewardsDetails.Count > 0)
             return;
