@@ -28,11 +28,11 @@ public sealed partial class OwnersScreenCanvas() : VenueScreen<OwnersScreenCanva
     protected override void OnEnable()
     {
         toolbar.OnBackButtonClick += OnBackButtonPress;
-        toolbar.OnPinButtonClick += HandleOnMapBackgroundClick;
+        toolbar.OnPinButtonClick += MapFrame_OnBackgroundClick;
         WhenDeactivated(() =>
         {
             toolbar.OnBackButtonClick -= OnBackButtonPress;
-            toolbar.OnPinButtonClick -= HandleOnMapBackgroundClick;
+            toolbar.OnPinButtonClick -= MapFrame_OnBackgroundClick;
         });
     }
 

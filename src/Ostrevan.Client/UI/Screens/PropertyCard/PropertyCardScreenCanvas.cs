@@ -31,12 +31,12 @@ public sealed partial class PropertyCardScreenCanvas()
     {
         toolbar.OnBackButtonClick += OnBackButtonPress;
         toolbar.OnCameraButtonClick += HandleOnCameraButtonClick;
-        toolbar.OnPinButtonClick += HandleOnMapBackgroundClick;
+        toolbar.OnPinButtonClick += MapFrame_OnBackgroundClick;
         WhenDeactivated(() =>
         {
             toolbar.OnBackButtonClick -= OnBackButtonPress;
             toolbar.OnCameraButtonClick -= HandleOnCameraButtonClick;
-            toolbar.OnPinButtonClick -= HandleOnMapBackgroundClick;
+            toolbar.OnPinButtonClick -= MapFrame_OnBackgroundClick;
         });
     }
 

@@ -24,7 +24,7 @@ public abstract partial class VenueScreen<TPayload>
             titleKey,
             [
                 .. actions,
-                Ui.IconButton(Glyph.MapMarker).Named("PinButton").OnClick(HandleOnMapBackgroundClick).As(out pinButton),
+                Ui.IconButton(Glyph.MapMarker).Named("PinButton").OnClick(MapFrame_OnBackgroundClick).As(out pinButton),
             ]
         );
     }
@@ -42,7 +42,7 @@ public abstract partial class VenueScreen<TPayload>
         shareholdersPanel.OnViewShareholdersClicked += HandleOnViewShareholdersButtonClick;
         return Ui.Scroll(
                 Ui.Lines(
-                    VenueBackdrop.Create(HandleOnMapBackgroundClick).As(out backdrop),
+                    VenueBackdrop.Create(MapFrame_OnBackgroundClick).As(out backdrop),
                     Ui.Column([
                             card.Touchable().As(out propertyInfoCard),
                             .. cards,

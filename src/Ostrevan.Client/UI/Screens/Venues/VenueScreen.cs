@@ -28,7 +28,7 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
     /// <summary>Whether the map can open now: by default once the venue has loaded, for a screen that learns it by loading.</summary>
     protected virtual bool CanOpenMap => IsPopulated;
 
-    protected void HandleOnMapBackgroundClick()
+    protected void MapFrame_OnBackgroundClick()
     {
         if (CanOpenMap)
             Screens.SlideTo(
