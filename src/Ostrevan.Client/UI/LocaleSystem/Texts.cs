@@ -6,5 +6,11 @@ public static class Texts
     public static string Get(string? key, TextSizeChange sizeChange = TextSizeChange.Default) =>
         Service<ILocalizationService>().GetLocalizedValue(key, sizeChange);
 
+    /// <summary>The key's text, or "" where the key is unknown.</summary>
+    public static string GetOrEmpty(string key) =>
+        Get(key) is var text && text.StartsWith(LocalizationService.MissingKeyPrefix, StringComparison.Ordinal)
+            ? ""
+            : text;
+
     public static string Format(string key, params object?[] arguments) => string.Format(Get(key), arguments);
 }

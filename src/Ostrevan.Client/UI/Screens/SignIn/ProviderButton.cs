@@ -5,13 +5,13 @@ namespace Ostrevan.Client.UI.Screens.SignIn;
 /// <summary>A provider's row: it signs in or links, and unlinks where another provider would remain.</summary>
 public sealed class ProviderButton : Component
 {
-    private readonly SignInProvider _provider;
+    private readonly SignInProvider signInProvider;
     private readonly Button _unlinkButton;
     private readonly Image _linkedMark = Ui.Icon(Glyph.CheckCircle, Role.Positive, 22).Named("LinkedMark").Hidden();
 
     private ProviderButton(SignInProvider provider)
     {
-        _provider = provider;
+        signInProvider = provider;
         _unlinkButton = Ui.IconButton(Glyph.LinkVariantOff, Role.Negative)
             .Named("UnlinkButton")
             .Hidden()
@@ -41,7 +41,7 @@ public sealed class ProviderButton : Component
 
     public void Initialize(string[]? linkedProviders)
     {
-        var isLinked = IsLinked(_provider, linkedProviders);
+        var isLinked = IsLinked(signInProvider, linkedProviders);
         _linkedMark.SetActive(isLinked);
         _unlinkButton.SetActive(isLinked && linkedProviders is { Length: > 1 });
     }

@@ -24,6 +24,7 @@ public sealed partial class RegisterScreen : ScreenCanvas
     {
         base.OnEnter(payload);
         _payload = payload as ScreenPayload ?? _payload;
+        goBackButton.SetActive(Authentication.HasAccessToken);
         StartRoutine(RefreshUI);
     }
 
@@ -34,27 +35,44 @@ public sealed partial class RegisterScreen : ScreenCanvas
             Screens.OpenScreen(_payload?.GetScreenToGoBackTo ?? ScreenIdentifier.Dashboard);
     }
 
-    protected override void Awake()
+    protected override void OnEnable()
     {
         foreach (var button in providerButtons)
         {
             button.OnLinkButtonClick += HandleOnLinkButtonClick;
-            button.OnUnlinkButtonClick += provider => StartRoutine(token => HandleOnUnlinkButtonClick(provider, token));
+            button.OnUnlinkButtonClick += StartUnlink;
         }
-        backendLoginView.OnBackendSignedIn += () =>
+        backendLoginView.OnBackendSignedIn += OnBackendSignedIn;
+        backendLoginView.OnBackendNotSignedIn += OnBackendNotSignedIn;
+        WhenDeactivated(() =>
         {
-            var wasLinking = _isLinking;
+            foreach (var button in providerButtons)
+            {
+                button.OnLinkButtonClick -= HandleOnLinkButtonClick;
+                button.OnUnlinkButtonClick -= StartUnlink;
+            }
+            backendLoginView.OnBackendSignedIn -= OnBackendSignedIn;
+            backendLoginView.OnBackendNotSignedIn -= OnBackendNotSignedIn;
+        });
+    }
+
+    private void StartUnlink(SignInProvider provider) =>
+        StartRoutine(token => HandleOnUnlinkButtonClick(provider, token));
+
+    private void OnBackendSignedIn()
+    {
+        var wasLinking = _isLinking;
+        OpenDashboard();
+        // A player who was in the game already sees the same home again: only these words tell of the link, and
+        // they outlast the change of screen and the coming in of home.
+        if (wasLinking)
+            Toasts.ShowBottom(Texts.Get("register.linked.toast"), ttl: 4, shouldBeDeleted: false);
+    }
+
+    private void OnBackendNotSignedIn()
+    {
+        if (_linkedProviders is { Length: > 0 })
             OpenDashboard();
-            // A player who was in the game already sees the same home again: only these words tell of the link, and
-            // they outlast the change of screen and the coming in of home.
-            if (wasLinking)
-                Toasts.ShowBottom(Texts.Get("register.linked.toast"), ttl: 4, shouldBeDeleted: false);
-        };
-        backendLoginView.OnBackendNotSignedIn += () =>
-        {
-            if (_linkedProviders is { Length: > 0 })
-                OpenDashboard();
-        };
     }
 
     private void OpenDashboard()
@@ -68,14 +86,23 @@ public sealed partial class RegisterScreen : ScreenCanvas
 
     private async Task RefreshUI(CancellationToken token)
     {
-        var isSignedIn = _isLinking = Authentication.HasAccessToken;
-        goBackButton.SetActive(isSignedIn);
-        titleText.Text = Texts.Get(isSignedIn ? "register.title.link" : "register.title");
-        while (isSignedIn && !await LoadLinkedProviders())
+        // A failed load starts the whole refresh again, the back button's state first.
+        bool isSignedIn;
+        while (true)
+        {
+            isSignedIn = _isLinking = Authentication.HasAccessToken;
+            goBackButton.SetActive(isSignedIn);
+            titleText.Text = Texts.Get(isSignedIn ? "register.title.link" : "register.title");
+            if (!isSignedIn || await LoadLinkedProviders())
+                break;
             await Wait.Seconds(RetrySeconds, token);
+        }
 
         providersPanel.SetActive(true);
-        playingAsGuestButton.Text = Texts.Format("register.continue.as.guest", $"<b>{Texts.Get("guest")}</b>");
+        playingAsGuestButton.Text = string.Format(
+            Texts.GetOrEmpty("register.continue.as.guest"),
+            $"<size=32><b>{Texts.Get("guest")}</b>"
+        );
         playingAsGuestButton.SetActive(!isSignedIn || IsPlayingAsGuest);
     }
 
@@ -130,6 +157,7 @@ public sealed partial class RegisterScreen : ScreenCanvas
 
         TOSPopupController? terms = null;
         var shown = Popups.ShowContent(
+            PopupIdentifier.Content,
             TOSPopupController.Template,
             out terms,
             new(Texts.Get("global.cancel"), "Cancel", popup => popup.ClosePopup(), Role.Negative),
@@ -152,6 +180,7 @@ public sealed partial class RegisterScreen : ScreenCanvas
 
     private void AskToPlayAsGuest() =>
         Popups.ShowContent(
+            PopupIdentifier.Content,
             GuestInfoPopupController.Template,
             out _,
             new(Texts.Get("global.no"), "No", popup => popup.ClosePopup(), Role.Negative),
