@@ -113,7 +113,9 @@ public sealed class AccountScreensTests
         Assert.Equal("market://details?id=example.ostrevan.game", game.Shell.OpenedLinks[0].OriginalString);
         Assert.EndsWith("/terms-of-service/", game.Shell.OpenedLinks[1].AbsolutePath);
 
-        game.Back();
+        // The terms' own top-bar button leads back to About.
+        game.Tap("MenuButton");
+        Assert.Equal(ScreenIdentifier.About, game.CurrentScreen());
         game.Tap("FaqButton");
         game.AssertShows("What would you like to know?");
         game.Tap("StandInDismiss");

@@ -5,9 +5,11 @@ public sealed partial class TosScreen
     [RegisterAs(ScreenIdentifier.Tos)]
     public static readonly Template<TosScreen> Template = new(
         "TosScreen",
-        _ =>
-            Ui.Screen(
-                Ui.Toolbar("terms.title"),
+        screen =>
+        {
+            screen.TranslatableScreenNameKey = "terms.title";
+            return Ui.Screen(
+                TosToolbar.Create(screen.TranslatableScreenNameKey).As(out screen.toolbar),
                 Ui.Page(
                     Clause(Glyph.HomeCityOutline, "terms.game.title", "terms.game.text"),
                     Clause(Glyph.ScaleBalance, "terms.fair.title", "terms.fair.text"),
@@ -18,10 +20,14 @@ public sealed partial class TosScreen
                     Ui.Button("terms.read.all")
                         .WithIcon(Glyph.OpenInNew)
                         .Named("TosLearnButton")
-                        .OnClick(HandleLearnMore)
+                        .As(out screen.tosLearnButton)
                 )
-            )
+            );
+        }
     );
+
+    private TosToolbar toolbar = null!;
+    private TextButton tosLearnButton = null!;
 
     private static SceneObject Clause(Glyph glyph, string titleKey, string textKey) =>
         Ui.Card(
