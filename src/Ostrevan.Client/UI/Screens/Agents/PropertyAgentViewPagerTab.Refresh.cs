@@ -142,7 +142,7 @@ public sealed partial class PropertyAgentViewPagerTab
         if ((await venues).HandleFailure())
             return;
 
-        Properties = [.. (await venues).Content!.Properties];
+        (_beforeMoveProperties, Properties) = (Properties, [.. (await venues).Content!.Properties]);
         PropertyAgentLocation = place;
         (NearbyRewards, LootboxesNearby) = (await rewards, await lootboxes);
         if (IsMapForbidden)
@@ -182,7 +182,6 @@ public sealed partial class PropertyAgentViewPagerTab
         PinnedPoints = pins.Content?.Points ?? [];
         if (CurrentPAState == PAState.SETTLED)
         {
-            var before = Properties.Length;
             var venues = AgentService.GetPropertyAgentProperties(SelectedSlot, cts);
             var rewards = NearbyRewardsController.GetNearbyRewards(
                 PropertyAgentLocation.Latitude,
@@ -193,12 +192,16 @@ public sealed partial class PropertyAgentViewPagerTab
             if ((await venues).HandleFailure())
                 return null;
 
-            Properties = [.. (await venues).Content!.Properties];
+            (_beforeMoveProperties, Properties) = (Properties, [.. (await venues).Content!.Properties]);
             PropertyAgentLocation = Selected?.PropertyAgentLocation is { } place
                 ? new(place.Latitude, place.Longitude)
                 : new(0, 0);
             NearbyRewards = await rewards;
-            if (before > 0 && Properties.Length > 0 && before != Properties.Length)
+            if (
+                _beforeMoveProperties.Length > 0
+                && Properties.Length > 0
+                && _beforeMoveProperties.Length != Properties.Length
+            )
             {
                 if (IsMapForbidden)
                     _viewType = PAViewType.LIST;

@@ -55,6 +55,9 @@ public sealed partial class PropertyAgentViewPagerTab
     public int AvailableAgentSlots { get; private set; }
     public List<Agent> Agents { get; private set; } = [];
     public NearbyProperty[] Properties { get; private set; } = [];
+
+    // The venues before the last reload, against which a move of the pinned points is told.
+    private NearbyProperty[] _beforeMoveProperties = [];
     public List<PinnedPoint> PinnedPoints { get; private set; } = [];
     public GeoPoint PropertyAgentLocation { get; private set; }
     public SharesPurchasingCooldowns? ShareLockdowns { get; private set; }
