@@ -155,6 +155,22 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_countdown_hidden_as_its_time_runs_out_shows_a_dash_and_does_not_end()
+    {
+        using var game = TestGame.Start();
+        var (timer, ends) = (Show(TimerController.Create(TextStyle.Body)), 0);
+        timer.OnTimerEnd += () => ends++;
+        timer.Setup(Time.UtcNow.AddSeconds(3));
+        game.Play(2.5);
+        // The clock reaches the end before the count's next turn has seen it.
+        game.Clock.Advance(TimeSpan.FromSeconds(0.5));
+        Assert.True(timer.IsTimerActive);
+
+        timer.SetActive(false);
+        Assert.Equal(("-", false, 0), (timer.TimerText.Text, timer.IsTimerActive, ends));
+    }
+
+    [Fact]
     public void Countdowns_that_end_together_turn_over_together_whenever_they_started()
     {
         using var game = TestGame.Start();

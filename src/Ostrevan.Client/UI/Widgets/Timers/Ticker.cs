@@ -53,10 +53,12 @@ public abstract class Ticker : Component
             Restart();
     }
 
-    // Otherwise a timer that runs out while hidden would come back showing time that is no longer there.
+    // Otherwise a timer that runs out while hidden would come back showing time that is no longer there. A count in its
+    // last second is stopped too, before it has seen its end.
     protected override void OnDisable()
     {
-        if (_loop is not null && IsOpen)
+        // Hiding stops the object's routines first, so the loop counts as running until it has ended by itself.
+        if (_loop is not null)
             StopTimer();
     }
 

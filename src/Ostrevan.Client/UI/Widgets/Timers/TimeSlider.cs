@@ -3,11 +3,11 @@ namespace Ostrevan.Client.UI.Widgets.Timers;
 /// <summary>A bar that fills from a start time to an end time.</summary>
 public sealed class TimeSlider : Ticker
 {
-    private readonly Image _fill;
+    private readonly Image progresBarImage;
     private DateTime _timerStart;
     private DateTime _timerEnd;
 
-    private TimeSlider(Image fill) => _fill = fill;
+    private TimeSlider(Image fill) => progresBarImage = fill;
 
     /// <summary>The bar fills by the device's clock; only whether it comes back to life asks the game's.</summary>
     protected override DateTime Now => DeviceNow;
@@ -29,7 +29,7 @@ public sealed class TimeSlider : Ticker
         else if (start > Now || end < Now)
         {
             Log.Error(start > Now ? "Time start is in future." : "Time finish is in past.");
-            _fill.FillAmount = start > Now ? 0 : 1;
+            progresBarImage.FillAmount = start > Now ? 0 : 1;
         }
         else
         {
@@ -38,9 +38,10 @@ public sealed class TimeSlider : Ticker
         }
     }
 
-    public void SetProgresBarColor(Color color) => _fill.Colored(color);
+    public void SetProgresBarColor(Color color) => progresBarImage.Colored(color);
 
-    public void ClearTimer() => _fill.FillAmount = 0;
+    public void ClearTimer() => progresBarImage.FillAmount = 0;
 
-    protected override void Show() => _fill.FillAmount = (float)((Now - _timerStart) / (_timerEnd - _timerStart));
+    protected override void Show() =>
+        progresBarImage.FillAmount = (float)((Now - _timerStart) / (_timerEnd - _timerStart));
 }
