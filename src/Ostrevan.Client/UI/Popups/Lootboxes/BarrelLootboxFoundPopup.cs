@@ -15,10 +15,10 @@ public sealed class BarrelLootboxFoundPopup : Popup
                     .Named("NearbyLootboxImage")
                     .Set(scene => (scene.Fit, scene.Radius) = (SpriteFit.Cover, Corners.Top(Ui.SheetRadius * Ui.Dp)))
                     .Holding(Ui.Art("chests/street", 130).Pin(Anchor.Center))
-                    .As(out popup._nearbyLootboxImage),
+                    .As(out popup.nearbyLootboxImage),
                 Ui.PopupWidth,
-                Ui.Label(TextStyle.Heading).Centered().As(out popup._firstText),
-                Ui.Label(TextStyle.Hint).Centered().As(out popup._secondText),
+                Ui.Label(TextStyle.Heading).Centered().As(out popup.firstText),
+                Ui.Label(TextStyle.Hint).Centered().As(out popup.secondText),
                 Ui.PositiveButton("lootbox.found.open")
                     .Named("ConfirmButton")
                     .Margin(top: Ui.Gap)
@@ -26,9 +26,9 @@ public sealed class BarrelLootboxFoundPopup : Popup
             )
     );
 
-    private Image _nearbyLootboxImage = null!;
-    private Label _firstText = null!;
-    private Label _secondText = null!;
+    private Image nearbyLootboxImage = null!;
+    private Label firstText = null!;
+    private Label secondText = null!;
 
     public event Action? OnConfirm;
 
@@ -42,10 +42,10 @@ public sealed class BarrelLootboxFoundPopup : Popup
             return;
         }
 
-        _firstText.Text = Texts.Get(found.FoundLootboxHeaderText);
-        _secondText.Text = Texts.Get(found.FoundLootboxContentText);
-        _nearbyLootboxImage.Sprite = found.FoundLootboxImage;
-        _nearbyLootboxImage.Enabled = found.FoundLootboxImage is not null;
+        firstText.Text = Texts.Get(found.FoundLootboxHeaderText);
+        secondText.Text = Texts.Get(found.FoundLootboxContentText);
+        nearbyLootboxImage.Sprite = found.FoundLootboxImage;
+        nearbyLootboxImage.Enabled = found.FoundLootboxImage is not null;
     }
 
     public void HandleOnClickConfirmButton()
