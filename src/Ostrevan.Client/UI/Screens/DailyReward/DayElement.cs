@@ -10,6 +10,11 @@ public sealed class DayElement(int dayIndex) : Component
     private readonly Image _front = Ui.Picture(56, 48);
     private readonly Image _completed = Ui.Box(Role.Card, Ui.CardRadius, 0.6f);
 
+    public string currentDayBackground { get; init; } = Role.Toolbar;
+    public string currentDayRewardText { get; init; } = Role.OnDark;
+    public string defaultBackground { get; init; } = Role.Card;
+    public string defaultRewardText { get; init; } = Role.Text;
+
     public static DayElement Create(int day)
     {
         var tile = new DayElement(day);
@@ -33,8 +38,17 @@ public sealed class DayElement(int dayIndex) : Component
         _amount.Text = string.Format(reward.TranslatedAmount, $"{reward.ShownAmount:n0}");
         _front.Sprite = reward.Icon ?? Sprite.Load("rewards/gift");
         _completed.SetActive(dayIndex < streak.CurrentStreakDay);
-        this.Colored(isToday ? Role.Toolbar : Role.Card);
-        _day.Colored(isToday ? Role.Coins : Role.SecondaryText);
-        _amount.Colored(isToday ? Role.OnDark : Role.Text);
+        // A collected day keeps the colours it had.
+        if (isToday)
+            Paint(currentDayBackground, currentDayRewardText, Role.Coins);
+        else if (dayIndex > streak.CurrentStreakDay)
+            Paint(defaultBackground, defaultRewardText, Role.SecondaryText);
+    }
+
+    private void Paint(string background, string rewardText, string dayText)
+    {
+        this.Colored(background);
+        _day.Colored(dayText);
+        _amount.Colored(rewardText);
     }
 }

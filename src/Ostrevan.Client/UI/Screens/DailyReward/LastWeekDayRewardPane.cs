@@ -30,6 +30,13 @@ public sealed class LastWeekDayRewardPane : Component
     private Label rewardAmount = null!;
     private Chip days = null!;
 
+    public string inactiveBackground { get; init; } = Role.Card;
+    public string inactiveDaysBackground { get; init; } = Role.Vip;
+    public string inactiveDaysText { get; init; } = Role.Vip;
+    public string activeBackground { get; init; } = Role.Toolbar;
+    public string activeDaysBackground { get; init; } = Role.OnDark;
+    public string activeDaysText { get; init; } = Role.Coins;
+
     public void UpdateContent(DailyRewardStreak streak, DailyRewards.Reward? reward)
     {
         var isReached = streak.CurrentStreakDay >= Day;
@@ -40,10 +47,10 @@ public sealed class LastWeekDayRewardPane : Component
             reward?.ShownAmount
         );
         days.Text = Texts.Format("daily.reward.day.with.number", Day);
-        days.SetRole(isReached ? Role.OnDark : Role.Vip);
-        this.Colored(isReached ? Role.Toolbar : Role.Card);
+        days.SetRole(isReached ? activeDaysBackground : inactiveDaysBackground);
+        this.Colored(isReached ? activeBackground : inactiveBackground);
         rewardName.Colored(isReached ? Role.OnDark : Role.Text);
         // A reached week's amount stands back at half strength.
-        rewardAmount.SetTextColor(isReached ? Role.Coins : Role.Vip, isReached ? ReachedAmountAlpha : null);
+        rewardAmount.SetTextColor(isReached ? activeDaysText : inactiveDaysText, isReached ? ReachedAmountAlpha : null);
     }
 }
