@@ -132,6 +132,18 @@ public sealed class MapTests
         Assert.Equal("00:00:03", box.GetComponentInChildren<WorldText>()!.Text);
         game.Play(6);
         Assert.Equal(1, ends);
+
+        // Hidden in the last second of its count, the timer says it has stopped and does not end.
+        box.UpdateContent(new LootboxMarker.Payload(null, null, false, Time.UtcNow.AddSeconds(3), IsClaimed: true));
+        game.Play(2.5);
+        var timer = box.GetComponentInChildren<WorldSpaceTextTimer>()!;
+        timer.SetActive(false);
+        Assert.Equal(
+            ("-", false),
+            (box.GetComponentInChildren<WorldText>(includeInactive: true)!.Text, timer.IsTimerActive)
+        );
+        game.Play(2);
+        Assert.Equal(1, ends);
     }
 
     [Fact]

@@ -8,7 +8,7 @@ public sealed class FrameBlinkMarkerAnimation : Component
     private const float Brightest = 0.9f;
     private const float LastRest = 1;
 
-    private static readonly string[] DefaultBlinkSprites =
+    private static readonly string[] defaultBlinkSprites =
     [
         "frame_parts/blink_1",
         "frame_parts/blink_2",
@@ -24,21 +24,21 @@ public sealed class FrameBlinkMarkerAnimation : Component
         (1.2f, 2, 0.2f, 0.2f),
     ];
 
-    private readonly WorldSprite[] _blinkImages;
+    private readonly WorldSprite[] blinkImages;
 
     private FrameBlinkMarkerAnimation(float size) =>
-        _blinkImages = Array.ConvertAll(DefaultBlinkSprites, path => MarkerArt.Picture(path, size));
+        blinkImages = Array.ConvertAll(defaultBlinkSprites, path => MarkerArt.Picture(path, size));
 
     public static FrameBlinkMarkerAnimation Create(float size) =>
-        new FrameBlinkMarkerAnimation(size).Set(blink => blink.Holding(blink._blinkImages));
+        new FrameBlinkMarkerAnimation(size).Set(blink => blink.Holding(blink.blinkImages));
 
     /// <summary>Without sprites the default ones return. The first stands in for any that are missing.</summary>
     public void SetFrameData(IReadOnlyList<Sprite>? frameBlinkImages)
     {
-        foreach (var (index, image) in _blinkImages.Index())
+        foreach (var (index, image) in blinkImages.Index())
             image.Sprite = frameBlinkImages is [var first, ..]
                 ? frameBlinkImages.ElementAtOrDefault(index) ?? first
-                : Sprite.Load(DefaultBlinkSprites[index]);
+                : Sprite.Load(defaultBlinkSprites[index]);
         SetActive(true);
     }
 
@@ -49,8 +49,8 @@ public sealed class FrameBlinkMarkerAnimation : Component
         foreach (var (rest, image, fadeIn, fadeOut) in Timeline)
             blinks
                 .AppendInterval(rest)
-                .Append(_blinkImages[image].FadeTo(Brightest, fadeIn))
-                .Append(_blinkImages[image].FadeTo(0, fadeOut));
+                .Append(blinkImages[image].FadeTo(Brightest, fadeIn))
+                .Append(blinkImages[image].FadeTo(0, fadeOut));
         blinks.AppendInterval(LastRest).SetLoops(Tween.Endless);
     }
 
@@ -60,5 +60,10 @@ public sealed class FrameBlinkMarkerAnimation : Component
         ClearAlpha();
     }
 
-    private void ClearAlpha() => Array.ForEach(_blinkImages, image => image.Alpha = 0);
+    // All three take the first one's colour, unseen.
+    private void ClearAlpha()
+    {
+        var clear = blinkImages[0].Color with { A = 0 };
+        Array.ForEach(blinkImages, image => image.Color = clear);
+    }
 }

@@ -8,6 +8,8 @@ public sealed class WorldSpaceTextTimer(WorldText timerText) : Ticker
 {
     private const string Stopped = "-";
 
+    private WorldText TimerText { get; } = timerText;
+
     private DateTime _dateToCountDown;
     private string _prefix = "";
     private string _suffix = "";
@@ -27,7 +29,7 @@ public sealed class WorldSpaceTextTimer(WorldText timerText) : Ticker
         if (dateToCountDown is not { } date)
         {
             Log.Error("Date time is null. Cannot set Timer");
-            timerText.Text = Stopped;
+            TimerText.Text = Stopped;
             return;
         }
 
@@ -41,10 +43,10 @@ public sealed class WorldSpaceTextTimer(WorldText timerText) : Ticker
     public override void StopTimer()
     {
         base.StopTimer();
-        timerText.Text = Stopped;
+        TimerText.Text = Stopped;
     }
 
-    public void ClearTimer() => timerText.Text = "";
+    public void ClearTimer() => TimerText.Text = "";
 
-    protected override void Show() => timerText.Text = _prefix + ToDDHHMM(_dateToCountDown - Time.UtcNow) + _suffix;
+    protected override void Show() => TimerText.Text = _prefix + ToDDHHMM(_dateToCountDown - Time.UtcNow) + _suffix;
 }
