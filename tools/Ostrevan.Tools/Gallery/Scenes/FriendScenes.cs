@@ -51,6 +51,17 @@ internal sealed class FriendScenes : IGalleryScenes
             },
             GalleryScene.Popup(PopupIdentifier.SearchFriendPopup, Requests(Search, "SearchInputField")) with
             {
+                State = "searching",
+                Arrange = game =>
+                {
+                    Requests(Search, "SearchInputField")(game);
+                    game.Network.On("/player/search").Delay(30);
+                    game.Type("Mar");
+                    game.Play(1.5);
+                },
+            },
+            GalleryScene.Popup(PopupIdentifier.SearchFriendPopup, Requests(Search, "SearchInputField")) with
+            {
                 State = "none",
                 Arrange = game =>
                 {
