@@ -33,10 +33,7 @@ public sealed partial class LootboxClaimRewardCard : Component
             rewardIcon.Sprite = reward.Icon;
         rewardName.Text = reward.Type switch
         {
-            LootboxRewardType.Vip => Texts.Format(
-                reward.NameTranslationKey,
-                reward.Duration.ToShortenDDHHMMSS().TrimEnd()
-            ),
+            LootboxRewardType.Vip => Texts.Format(reward.NameTranslationKey, reward.Duration.ToShortenDDHHMMSS()),
             // Cash reads as money does everywhere else, rather than as a count of something called cash.
             LootboxRewardType.Cash => Numbers.Cash(reward.Amount),
             _ => $"{reward.Amount:n0} {Texts.Get(reward.NameTranslationKey)}",
