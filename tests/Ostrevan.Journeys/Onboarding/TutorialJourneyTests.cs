@@ -161,13 +161,15 @@ public sealed class TutorialJourneyTests
         Assert.Empty(game.Service<IOnboardingService>().DistractionsBlacklist.Value!);
         // Nothing went wrong on the way, so nothing warns but the notes: the agent's map, shown again as the agent set
         // off and arrived, and its list, shown again as the tab is entered and once more when its venues are in, the
-        // time of the daily reward's reminder, and the rent's manager, whom nobody has hired.
+        // time of the daily reward's reminder, the rent's manager, whom nobody has hired, and a flat top bar, which
+        // keeps its hard edges as the menu slides over it and says so at each step.
         string[] notes =
         [
             "PAMapView is already shown.",
             "PAListView is already shown.",
             "Daily reward reminder set for ",
             "Date is null",
+            "Couldn't set toolbar roundness because it's not separated",
         ];
         Assert.All(
             game.Log.Where(entry => entry.Level == LogLevel.Warning),
