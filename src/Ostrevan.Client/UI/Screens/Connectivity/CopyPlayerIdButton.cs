@@ -3,9 +3,9 @@ namespace Ostrevan.Client.UI.Screens.Connectivity;
 /// <summary>Copies the id that support asks for, at most once a second.</summary>
 public sealed class CopyPlayerIdButton : View
 {
-    private const double CopyLockSeconds = 1;
+    private const double CopyLockMilliseconds = 1000;
 
-    private double _copyLockedUntil;
+    private bool _coppiedToClipboardID;
 
     public static TextButton Create() =>
         Ui.QuietButton("server.unreachable.copy.id")
@@ -16,12 +16,19 @@ public sealed class CopyPlayerIdButton : View
 
     private void HandleCopyPlayerID()
     {
-        if (Time.Seconds < _copyLockedUntil)
+        if (_coppiedToClipboardID)
             return;
 
-        _copyLockedUntil = Time.Seconds + CopyLockSeconds;
+        _coppiedToClipboardID = true;
         var playerId = Settings.StoredPlayerId(fallback: "unknown");
         playerId.CopyToClipboard();
         Toasts.ShowBottom(Texts.Format("copied.player.id", Markup.Literal(playerId)));
+        ReleaseLock().Forget();
+    }
+
+    private async Task ReleaseLock()
+    {
+        await Wait.Milliseconds(CopyLockMilliseconds, UntilDestroyed);
+        _coppiedToClipboardID = false;
     }
 }

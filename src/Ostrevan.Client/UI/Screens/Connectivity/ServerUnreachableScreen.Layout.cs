@@ -12,7 +12,7 @@ public sealed partial class ServerUnreachableScreen
                 Ui.Text("server.unreachable.text", TextStyle.Hint).Centered(),
                 CopyPlayerIdButton.Create(),
                 Ui.PositiveButton("global.try.again").Named("TryAgainButton").OnClick(TryAgain),
-                Ui.QuietButton("server.unreachable.quit").Named("QuitButton").OnClick(ApplicationQuitHandler.Quit)
+                Ui.QuietButton("server.unreachable.quit").Named("QuitButton").OnClick(HandleQuitButtonClick)
             )
     );
 }

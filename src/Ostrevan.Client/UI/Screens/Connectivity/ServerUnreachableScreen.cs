@@ -6,5 +6,7 @@ namespace Ostrevan.Client.UI.Screens.Connectivity;
 /// </summary>
 public sealed partial class ServerUnreachableScreen : ScreenCanvas
 {
+    public static void HandleQuitButtonClick() => ApplicationQuitHandler.Quit();
+
     private static void TryAgain() => Scene.Current.Load(Bootstrap.SceneName);
 }
