@@ -93,6 +93,7 @@ internal sealed partial class HttpClient : IHttpClient
 
     private async Task<IHttpResponse> SendAdmitted(HttpRequest request, HttpCompletionOption completion, Reader read)
     {
+        var client = Chosen(request);
         try
         {
             await _concurrentConnectionsLimiter.CheckConnectionLimmiter(request);
@@ -106,7 +107,6 @@ internal sealed partial class HttpClient : IHttpClient
         try
         {
             OnWillSendRequestWithBackoff?.Invoke(this, request);
-            var client = Chosen(request);
             var result = await Retry(
                 request,
                 attempt => Reported(attempt, () => Attempt(client, attempt, completion, read))
