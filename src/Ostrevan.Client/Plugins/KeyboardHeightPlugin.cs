@@ -16,7 +16,13 @@ public sealed class KeyboardHeightPlugin : Component, IMessageReceiver
         remove => Shared.SizeChanged -= value;
     }
 
-    public static bool IsInitialized => Shared.Plugin.IsAlive();
+    public static bool IsInitialized => _plugin.IsAlive();
+
+    private static KeyboardHeightPlugin? _plugin
+    {
+        get => Shared.Plugin;
+        set => Shared.Plugin = value;
+    }
 
     private static State Shared => Runtime.Local<State>();
     private static IKeyboardSize Native => Runtime.Get<IKeyboardSize>();
@@ -29,7 +35,7 @@ public sealed class KeyboardHeightPlugin : Component, IMessageReceiver
             return;
         }
 
-        Shared.Plugin = Scene.Current.Add(new KeyboardHeightPlugin().Named(ObjectName));
+        _plugin = Scene.Current.Add(new KeyboardHeightPlugin().Named(ObjectName));
         Native.Init(ObjectName);
         ListenForKeyboardSizeChange();
     }

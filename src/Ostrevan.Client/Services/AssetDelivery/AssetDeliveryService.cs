@@ -8,11 +8,13 @@ public sealed class AssetDeliveryService(string baseAssetsUrl) : IService, IAsse
 {
     private const string ListKey = "asset_delivery_config";
 
+    private readonly string _baseAssetsUrl = baseAssetsUrl;
+
     private AssetDeliverySystem? _assetDeliverySystem;
 
     public async Task<bool> ManageAssets(Action<float>? progressCallback, CancellationTokenSource cts)
     {
-        _assetDeliverySystem = new AssetDeliverySystem(baseAssetsUrl);
+        _assetDeliverySystem = new AssetDeliverySystem(_baseAssetsUrl);
         return ReadBundleList() is { } list
             && await _assetDeliverySystem.Process(ClearNullAssetTypes(list), progressCallback, cts);
     }
