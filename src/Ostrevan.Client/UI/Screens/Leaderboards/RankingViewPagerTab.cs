@@ -356,8 +356,6 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
             entry.PlayerID == Profile.ID
             && !currentPlayerElement.IsShown
             && currentPlayerElement.State == CurrentPlayerObjectState.PlayerPosition
-            && currentPlayerElement.PlayerPositionData is not null
-            && IsOnShow
         )
             currentPlayerElement.SetActiveFade(true);
     }
@@ -365,6 +363,6 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
     private void HandleLeaderboardElementListClick(object sender, PlayerPosition entry) =>
         Screens.SlideTo(
             ScreenIdentifier.OtherPlayerProfile,
-            new OtherPlayerProfileScreen.Payload(entry.PlayerID, Index) { Avatar = entry.Avatar }
+            new OtherPlayerProfileScreen.Payload(entry.PlayerID, Index)
         );
 }
