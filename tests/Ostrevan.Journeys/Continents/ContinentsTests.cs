@@ -82,6 +82,28 @@ public class ContinentsTests
     }
 
     [Fact]
+    public void A_countrys_chevron_turns_over_as_its_row_opens_and_back_as_it_closes()
+    {
+        using var game = TestGame.Start(Account.Established);
+        OpenConversion(game);
+        var row = game.Find<ContinentsConvertToFragmentsPopup>().GetComponentInChildren<CountryToConvertListElement>()!;
+        var chevron = row.Object.FindChild("ExpandCollapseButton")!.FindChild("ExpandCollapseIcon")!;
+        Assert.Equal(1, chevron.Rect.Scale.Y);
+
+        game.Tap(row.Object.FindChild("ExpandCollapseButton")!, settle: false);
+        game.Play(0.15);
+        Assert.InRange(chevron.Rect.Scale.Y, -0.99f, 0.99f);
+        game.Play(0.5);
+        Assert.Equal(-1, chevron.Rect.Scale.Y);
+
+        game.Tap(row.Object.FindChild("ExpandCollapseButton")!, settle: false);
+        game.Play(0.15);
+        Assert.InRange(chevron.Rect.Scale.Y, -0.99f, 0.99f);
+        game.Play(0.5);
+        Assert.Equal(1, chevron.Rect.Scale.Y);
+    }
+
+    [Fact]
     public void A_holding_opened_while_the_card_still_loads_a_continent_is_the_one_shown()
     {
         using var game = TestGame.Start(Account.Established);

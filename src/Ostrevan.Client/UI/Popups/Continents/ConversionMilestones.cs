@@ -15,12 +15,13 @@ public sealed class ConversionMilestones : Component
 
     private readonly List<SingleMilestoneElement> _spawnedMilestones = [];
     private SceneObject m_RectTransform = null!;
+    private SceneObject? _continentMilestoneElement;
 
     /// <summary>Where a value of the pool falls between two markers.</summary>
     public readonly record struct Progress(float FromPercentage, float ToPercentage, Vector3 From, Vector3 To);
 
     /// <summary>The reward of the marker whose first reward is a share of the continent.</summary>
-    public SceneObject? ContinentMilestoneElement { get; private set; }
+    public SceneObject? ContinentMilestoneElement => _continentMilestoneElement;
 
     public static ConversionMilestones Create() =>
         Ui.Area()
@@ -74,7 +75,7 @@ public sealed class ConversionMilestones : Component
             _spawnedMilestones.Add(marker);
             offset += milestoneSpacing + widthOfElement;
             if (milestone.Rewards is [{ CategoryId: TooltipReward.ContinentCategory }, ..])
-                ContinentMilestoneElement = marker.TooltipRewardRt;
+                _continentMilestoneElement = marker.TooltipRewardRt;
         }
     }
 
@@ -94,7 +95,7 @@ public sealed class ConversionMilestones : Component
     {
         _spawnedMilestones.ForEach(marker => marker.Object.Destroy());
         _spawnedMilestones.Clear();
-        ContinentMilestoneElement = null;
+        _continentMilestoneElement = null;
     }
 }
 

@@ -42,6 +42,7 @@ public sealed class CountryToConvertListElement : Component
                                 .As(out row.convertingPercentageLayout),
                             Ui.Icon(Glyph.ChevronDown, Role.SecondaryText, 22)
                                 .Set(icon => icon.Rect.Pivot = Anchor.Center)
+                                .Named("ExpandCollapseIcon")
                                 .As(out row.expandCollapseButton)
                         )
                         .Gap(10)
@@ -171,7 +172,14 @@ public sealed class CountryToConvertListElement : Component
         elementWrapperRT.KillTweens();
         expandCollapseButton.KillTweens();
         _isCollapsed = !expand;
-        expandCollapseButton.Rect.Scale = expandCollapseButton.Rect.Scale with { Y = expand ? -1 : 1 };
+        // The chevron turns over in the same time as the row opens or closes.
+        expandCollapseButton.ScaleTo(
+            expandCollapseButton.Rect.Scale with
+            {
+                Y = expand ? -1 : 1,
+            },
+            animationDurationSeconds
+        );
         var height = (expand ? expandedHeight : collapsedHeight) * Ui.Dp;
         elementWrapperRT.Animate(
             () => elementWrapperRT.Rect.FixedHeight ?? height,
