@@ -8,6 +8,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.Client.UI.Screens.Offers;
 using Ostrevan.Client.UI.Widgets.Announcements;
+using Ostrevan.Client.UI.Widgets.Buttons;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Menu;
 using Ostrevan.Engine;
@@ -129,9 +130,13 @@ public class MailboxTests
 
         game.Tap(rows.First(row => row.IsExpandable));
         game.AssertShows("Hide");
-        game.Tap(
-            game.Find<MailboxScreen>().GetComponentsInChildren<AnnouncementListElement>().First(row => row.IsExpandable)
-        );
+        // The row's outlined see-more button closes it again.
+        var seeMore = game.Find<MailboxScreen>()
+            .GetComponentsInChildren<AnnouncementListElement>()
+            .First(row => row.IsExpandable)
+            .GetComponentInChildren<OutlineButton>()!;
+        Assert.Equal("Hide", seeMore.Label.Text);
+        game.Tap(seeMore);
         game.Play(1);
         Assert.False(game.Shows("Hide"));
     }
@@ -282,7 +287,7 @@ public class MailboxTests
         list.ScrollTo(0);
         game.Play(1);
         var row = mailbox.GetComponentsInChildren<AnnouncementListElement>().First(row => row.IsExpandable);
-        var item = items.Single(item => item.Announcement == row.Announcement);
+        var item = items.Single(item => item.AnnouncementData == row.Announcement);
         var before = item.ExpansionState;
         game.Tap(row);
         Assert.NotEqual(before, item.ExpansionState);

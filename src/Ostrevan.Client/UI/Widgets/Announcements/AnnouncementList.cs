@@ -26,7 +26,7 @@ public sealed class AnnouncementList : View
     private CustomObjectPool scrollList = null!;
     private SceneObject noAnnouncementsToDisplay = null!;
     private List<IPoolData> _data = [];
-    private DateTime _lastOpened;
+    private DateTime _announcementsScreenLastOpenedDateTime;
 
     // The pictures keep coming while a popup with this list is hidden behind another.
     protected override CancellationToken RequestScope => UntilDestroyed;
@@ -37,7 +37,9 @@ public sealed class AnnouncementList : View
         foreach (var announcement in announcements)
             announcement.Photo.Fetch(announcement.PhotoUrl, cts).Forget();
 
-        _lastOpened = Settings.LastOpened(ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        _announcementsScreenLastOpenedDateTime = Settings.LastOpened(
+            ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP
+        );
         _data = Service<IAnnouncementService>().ToAnnouncementsWithHeaders(announcements).ConvertAll(ToItem);
         noAnnouncementsToDisplay.SetActive(_data is []);
         scrollList.Setup(_data, OnSpawn);
@@ -61,7 +63,7 @@ public sealed class AnnouncementList : View
 
     private PoolData Measured(PoolData item)
     {
-        item.Height = _ruler.GetPreferredHeight(item.ExpansionState, item.ContaierWidth, item.Announcement);
+        item.Height = _ruler.GetPreferredHeight(item.ExpansionState, item.ContaierWidth, item.AnnouncementData);
         return item;
     }
 
@@ -71,7 +73,7 @@ public sealed class AnnouncementList : View
         {
             element.OnAnnouncementClick = HandleOnAnnouncementClick;
             element.OnExpansioStateChangedFor = HandleOnExpansioStateChangedFor;
-            element.Setup((PoolData)item, _lastOpened);
+            element.Setup((PoolData)item, _announcementsScreenLastOpenedDateTime);
         }
         else
         {
@@ -94,7 +96,7 @@ public sealed class AnnouncementList : View
 
     private void HandleOnExpansioStateChangedFor(Announcement announcement, ExpansionState state)
     {
-        if (_data.OfType<PoolData>().FirstOrDefault(item => item.Announcement == announcement) is { } entry)
+        if (_data.OfType<PoolData>().FirstOrDefault(item => item.AnnouncementData == announcement) is { } entry)
             entry.ExpansionState = state;
     }
 }

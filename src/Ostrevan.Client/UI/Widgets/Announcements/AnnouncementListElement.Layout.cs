@@ -1,4 +1,5 @@
 using Ostrevan.Client.UI.Utils;
+using Ostrevan.Client.UI.Widgets.Buttons;
 
 namespace Ostrevan.Client.UI.Widgets.Announcements;
 
@@ -33,7 +34,14 @@ public sealed partial class AnnouncementListElement
                             )
                             .With(new Clip())
                             .As(out row.messageWrapperRT),
-                        Ui.Row(Ui.Label(TextStyle.SmallButton with { Role = Role.Brand }).As(out row.seeMoreText))
+                        Ui.Row(
+                                OutlineButton
+                                    .Create(null)
+                                    .Named("SeeMoreButton")
+                                    .Height(30)
+                                    .OnClick(row.HandleOnClick)
+                                    .As(out row.seeMoreButton)
+                            )
                             .Justify(Align.End)
                             .As(out row.bottomBarRT)
                     )
@@ -52,5 +60,7 @@ public sealed partial class AnnouncementListElement
     private SceneObject messageWrapperRT;
     private Label messageText;
     private SceneObject bottomBarRT;
-    private Label seeMoreText;
+    private OutlineButton seeMoreButton;
+
+    private Label seeMoreText => seeMoreButton.Label;
 }

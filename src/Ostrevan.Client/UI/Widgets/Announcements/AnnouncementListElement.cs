@@ -24,7 +24,7 @@ public sealed partial class AnnouncementListElement : PoolPrefab
     /// <summary>Raised when the row's message has finished opening or closing.</summary>
     public Action<Announcement, ExpansionState>? OnExpansioStateChangedFor { get; set; }
     public bool IsExpandable { get; private set; }
-    public Announcement? Announcement => _data?.Announcement;
+    public Announcement? Announcement => _data?.AnnouncementData;
 
     // The picture may arrive while the list waits behind another popup.
     protected override CancellationToken RequestScope => UntilDestroyed;
@@ -39,7 +39,7 @@ public sealed partial class AnnouncementListElement : PoolPrefab
     public void Setup(PoolData data, DateTime lastAnnouncementsScreenOpen)
     {
         _data = data;
-        var announcement = data.Announcement;
+        var announcement = data.AnnouncementData;
         var wasOpen = data.ExpansionState is ExpansionState.EXPANDED or ExpansionState.SHOULD_COLLAPSE;
         Fill(announcement, data.ContaierWidth, wasOpen);
         newMarker.SetActive(announcement.CreatedAt > lastAnnouncementsScreenOpen);
@@ -73,7 +73,7 @@ public sealed partial class AnnouncementListElement : PoolPrefab
             .OnComplete(() => seeMoreText.Text = SeeMore(opens))
             .OnKill(() =>
                 OnExpansioStateChangedFor?.Invoke(
-                    data.Announcement,
+                    data.AnnouncementData,
                     opens ? ExpansionState.EXPANDED : ExpansionState.COLLAPSED
                 )
             );
@@ -87,7 +87,7 @@ public sealed partial class AnnouncementListElement : PoolPrefab
             OnAnnouncementClick?.Invoke(_data);
     }
 
-    public sealed record PoolData(Announcement Announcement, float ContaierWidth) : IPoolData
+    public sealed record PoolData(Announcement AnnouncementData, float ContaierWidth) : IPoolData
     {
         public int PoolElementIndex { get; set; }
         public float Height { get; set; }
