@@ -6,13 +6,15 @@ namespace Ostrevan.Client.DebugScreen;
 /// <summary>The tester's button at the edge of the game, which opens a debug screen over whatever shows.</summary>
 public sealed class InstantiateDebug : View
 {
-    private const float ButtonSize = 40;
-
     /// <summary>
-    /// How far the button stands off the screen's edge: a tab at mid-height, where the game keeps its margin, covers no
-    /// button, word or figure of the game's own.
+    /// The button is a tab, half of it past the screen's edge at mid-height: what shows of it stays inside the margin
+    /// that the game keeps at its sides, so it covers no button, word or figure of the game's own, and it is tall
+    /// enough to take a finger.
     /// </summary>
-    private const float OffTheEdge = 14;
+    private const float TabWidth = 28;
+
+    private const float TabHeight = Ui.TouchSize + 12;
+    private const float IconSize = 12;
 
     public Button createScreenButton { get; private set; } = null!;
 
@@ -23,9 +25,12 @@ public sealed class InstantiateDebug : View
         var canvas = new SceneObject("DebugButton").With(opener);
         DpCanvasScaler.CanvasOn(canvas).SortOrder = Service<IToastsControllerService>().GetDefaultSortOrder;
         return canvas.Holding(
-            Ui.RoundButton(Glyph.Bug, Role.Negative, ButtonSize)
+            Ui.Box(Role.Negative, TabWidth / 2)
+                .Size(TabWidth, TabHeight)
+                .Holding(Ui.Icon(Glyph.Bug, TextButton.InkOn(Role.Negative), IconSize).Pin(Anchor.Right, -1))
+                .Tappable()
                 .Named("OpenDebugButton")
-                .Pin(Anchor.Left, -OffTheEdge)
+                .Pin(Anchor.Left, -TabWidth / 2)
                 .Set(button => opener.createScreenButton = button)
                 .OnClick(opener.HandleOnCreateScreenClick)
         );

@@ -5,6 +5,7 @@ using Ostrevan.Client.LogExtraction;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.Scenes;
@@ -295,12 +296,18 @@ public sealed class DebugToolsTests
         return game;
     }
 
-    /// <summary>On the sign-in screen, under Orwick's first words and on a grown empire's home.</summary>
+    /// <summary>
+    /// On the sign-in screen, under Orwick's first words, on a grown empire's home, beside About's section headers and
+    /// the property card's figures, in either reading direction.
+    /// </summary>
     [Theory]
-    [InlineData(Account.None)]
-    [InlineData(Account.Guest)]
-    [InlineData(Account.Established)]
-    public void The_debug_button_covers_no_word_of_the_game(Account account)
+    [InlineData(Account.None, null, "en")]
+    [InlineData(Account.Guest, null, "en")]
+    [InlineData(Account.Established, null, "en")]
+    [InlineData(Account.Established, "About", "en")]
+    [InlineData(Account.Established, "About", "ar")]
+    [InlineData(Account.Established, "Card", "de")]
+    public void The_debug_button_covers_no_word_of_the_game(Account account, string? screen, string language)
     {
         using var game = TestGame.Start(
             account,
@@ -312,6 +319,12 @@ public sealed class DebugToolsTests
             game.GoHome();
             game.AssertShows("I'm Orwick");
         }
+        if (language != "en")
+            game.Await(game.Service<ILocalizationService>().SetLanguage(language, new()));
+        if (screen == "About")
+            game.OpenFromMenu("About");
+        else if (screen == "Card")
+            game.OpenCard();
         game.Play(2);
 
         var button = game.Find("OpenDebugButton").Rect.WorldBounds;
