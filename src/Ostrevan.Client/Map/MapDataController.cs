@@ -42,21 +42,26 @@ public static class MapDataController
     public static async Task<Sprite?> GetAvatar(PlayerAvatar? avatar)
     {
         var catalogue = GetConfig<PlayerAvatarsConfigBridge>();
-        try
+        switch (avatar)
         {
-            return avatar switch
-            {
-                null => null,
-                { AvatarID: { Length: > 0 } id } => catalogue.GetAvatarSpriteByID(id),
-                { AvatarSprite: { } held } => held,
-                { PhotoURL: { Length: > 0 } url } => await SetupAvatarByURL(url),
-                _ => catalogue.DefaultAvatarImage,
-            };
-        }
-        catch (Exception exception)
-        {
-            Log.Error($"Catched exception while trying to set avatar. {exception}");
-            return catalogue.DefaultAvatarImage;
+            case null:
+                return null;
+            case { AvatarID: { Length: > 0 } id }:
+                return catalogue.GetAvatarSpriteByID(id);
+            case { AvatarSprite: { } held }:
+                return held;
+            case { PhotoURL: { Length: > 0 } url }:
+                try
+                {
+                    return await SetupAvatarByURL(url);
+                }
+                catch (Exception exception)
+                {
+                    Log.Error($"Catched exception while trying to set avatar. {exception}");
+                    return catalogue.DefaultAvatarImage;
+                }
+            default:
+                return catalogue.DefaultAvatarImage;
         }
     }
 
@@ -79,7 +84,8 @@ public static class MapDataController
     /// <summary>Also notes in <see cref="markerData"/> how the frame moves.</summary>
     public static List<Sprite>? GetFrame(string? frameID, decimal? level, bool useDefault)
     {
-        var catalogue = GetConfig<PlayerFramesConfigBridge>();
+        if (GameSession.Configuration.GetConfig<PlayerFramesConfigBridge>() is not { } catalogue)
+            return null;
         if (string.IsNullOrEmpty(frameID) ? useDefault : frameID == "default-frame" || frameID.Contains("lvl"))
             return Shown(FrameType.LevelFrame, catalogue.GetDefaultFrameSprite(level));
 

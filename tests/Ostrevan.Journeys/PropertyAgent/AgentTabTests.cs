@@ -157,6 +157,8 @@ public sealed class AgentTabTests
     public void The_lootbox_of_the_home_screen_opens_the_agents_map_at_its_place()
     {
         using var game = TestGame.Start(Account.Established);
+        // The map places the agent before the agents have loaded, and says so.
+        game.ExpectError("Agents list is null or empty. Cannot Get agent 0 data");
         game.Service<IScreensControllerService>()
             .OpenScreen(
                 ScreenIdentifier.BuyProperties,

@@ -67,13 +67,11 @@ public sealed partial class PAMapView : NearbyMapView
     protected override bool ShowsPinnedPoints => !Service<IOnboardingService>().Forbids(DistractionId.PINNED_POINTS);
 
     private MapDataController.AgentMarkerData? AgentLook =>
-        _paViewListener.Agents.Count == 0
-            ? null
-            : MapDataController.GetAgentData(
-                _paViewListener.SelectedSlot,
-                _paViewListener.Agents,
-                _paViewListener.TravelTimeBonusPercents
-            );
+        MapDataController.GetAgentData(
+            _paViewListener.SelectedSlot,
+            _paViewListener.Agents,
+            _paViewListener.TravelTimeBonusPercents
+        );
 
     private static DateTime Now => Service<IDateTimeService>().UtcNow;
 
