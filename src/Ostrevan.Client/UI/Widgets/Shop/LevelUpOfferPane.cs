@@ -41,7 +41,7 @@ public sealed class LevelUpOfferPane : View
     private TextButton button = null!;
     private IAP? _iap;
 
-    public event Action<IAP>? OnLevelUpOfferClick;
+    public Action<IAP>? OnLevelUpOfferClick;
 
     public void UpdateContent(IAP iap)
     {
