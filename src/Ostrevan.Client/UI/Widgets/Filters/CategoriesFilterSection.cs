@@ -36,7 +36,7 @@ public sealed partial class CategoriesFilterSection : FilterSection
         )
         {
             var chip = CategoryFilterListElement.Template.Instantiate(chipsGrid);
-            chip.Setup(category);
+            chip.Setup(category, currentSelectedCategoryID);
             chip.OnClickCategory += Pick;
             _chips.Add(chip);
         }
@@ -54,11 +54,15 @@ public sealed partial class CategoriesFilterSection : FilterSection
     {
         var first = items.First();
         first.Counter ??= items.Count();
-        first.TranslatedCategoryName = string.IsNullOrWhiteSpace(first.CategoryName)
-            ? ""
-            : TextSizeChange.FirstLetterCapital.Apply(Texts.Get(KeyOf(first.CategoryName)));
+        first.TranslatedCategoryName = TranslatedNameOf(first.CategoryName);
         return first;
     }
+
+    /// <summary>The category's name in the player's language, first letter capital; "" for a blank name.</summary>
+    public static string TranslatedNameOf(string? categoryName) =>
+        string.IsNullOrWhiteSpace(categoryName)
+            ? ""
+            : TextSizeChange.FirstLetterCapital.Apply(Texts.Get(KeyOf(categoryName)));
 
     private void Pick(string categoryId)
     {

@@ -12,9 +12,9 @@ public sealed class CategoryFilterListElement : Component
         "CategoryFilterListElement",
         chip =>
             Ui.Row(
-                    CategoryCircle.Create(28).As(out chip._icon),
-                    Ui.Label(TextStyle.SmallButton with { Weight = 600 }).Grow().As(out chip._categoryName),
-                    Ui.Label(TextStyle.Caption).As(out chip._propertiesCounterText)
+                    CategoryCircle.Create(28).As(out chip.icon),
+                    Ui.Label(TextStyle.SmallButton with { Weight = 600 }).Grow().As(out chip.categoryName),
+                    Ui.Label(TextStyle.Caption).As(out chip.propertiesCounterText)
                 )
                 .Gap(6)
                 .Pad(6, 0, 10, 0)
@@ -25,20 +25,27 @@ public sealed class CategoryFilterListElement : Component
                 .OnClick(() => chip.OnClickCategory?.Invoke(chip._categoryId))
     );
 
-    private CategoryCircle _icon = null!;
-    private Label _categoryName = null!;
-    private Label _propertiesCounterText = null!;
+    private CategoryCircle icon = null!;
+    private Label categoryName = null!;
+    private Label propertiesCounterText = null!;
     private CanvasGroup _dimming = null!;
     private string _categoryId = "";
 
     public event Action<string>? OnClickCategory;
 
-    public void Setup(ICategoryFilter category)
+    /// <summary>Shows <paramref name="category"/>, dimmed unless <paramref name="selected"/> is empty or holds it.</summary>
+    public void Setup(ICategoryFilter category, List<string>? selected)
     {
         _categoryId = category.CategoryId ?? "";
-        _categoryName.Text = Markup.Literal(category.TranslatedCategoryName ?? "");
-        _propertiesCounterText.Text = category.Counter is { } count ? $"({count})" : "";
-        _icon.Setup(
+        categoryName.Text = Markup.Literal(
+            string.IsNullOrEmpty(category.TranslatedCategoryName)
+                ? CategoriesFilterSection.TranslatedNameOf(category.CategoryName)
+                : category.TranslatedCategoryName
+        );
+        SetActiveCategory(selected);
+        propertiesCounterText.SetActive(category.Counter is not null);
+        propertiesCounterText.Text = category.Counter is { } count ? $"({count})" : "";
+        icon.Setup(
             new Badge(category.CategoryIconURL, category.CategoryColor ?? Color.Black)
             {
                 CategoryIcon = category.CategoryIcon,
@@ -46,7 +53,7 @@ public sealed class CategoryFilterListElement : Component
             shouldAnimate: false
         );
         if (category.CategoryColor is null)
-            _icon.Colored(Role.Brand);
+            icon.Colored(Role.Brand);
     }
 
     public void SetActiveCategory(List<string>? selection) =>
