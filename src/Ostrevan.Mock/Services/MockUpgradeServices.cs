@@ -6,5 +6,8 @@ namespace Ostrevan.Mock.Services;
 /// <summary>Stands in for the property upgrades; the catalogue that it keeps stays empty.</summary>
 public sealed class MockUpgradeServices() : Twin<IUpgradeService>(new UpgradeService(), Cancellation.Dropped)
 {
-    public Dictionary<string, Upgrade> Upgrades => [];
+    // Nothing adds to this list, so what the offline build calls bought upgrades is always none.
+    private readonly List<Upgrade> _upgrades = [];
+
+    public Dictionary<string, Upgrade> Upgrades => _upgrades.ToDictionary(upgrade => upgrade.ID);
 }
