@@ -3,6 +3,8 @@ using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.Services.Player;
+using Image = Ostrevan.Engine.UI.Image;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.Map;
 
@@ -71,14 +73,14 @@ public static class MapDataController
         Texture? photo;
         try
         {
-            photo = await Images.DownloadImage(avatarURL, null);
+            photo = await Pictures.Image.DownloadImage(avatarURL, null);
         }
         catch (Exception exception)
         {
             Log.Error($"Could not download the avatar photo. {exception}");
             photo = null;
         }
-        return Images.TextureToSprite(photo, PhotoSize, PhotoSize);
+        return Pictures.Image.TextureToSprite(photo, PhotoSize, PhotoSize);
     }
 
     /// <summary>Also notes in <see cref="markerData"/> how the frame moves.</summary>

@@ -121,7 +121,7 @@ public sealed class ImageDownloader(params IEnumerable<IHttpRequest> requests)
         var isInFlight = true;
         try
         {
-            await Images.DownloadImageCallback(
+            await Image.DownloadImageCallback(
                 request,
                 (response, texture) =>
                 {

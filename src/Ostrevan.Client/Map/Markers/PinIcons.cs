@@ -1,4 +1,6 @@
 using Ostrevan.Client.Auxiliary.Pictures;
+using Image = Ostrevan.Engine.UI.Image;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.Map.Markers;
 
@@ -19,7 +21,7 @@ public static class PinIcons
         );
         downloader.OnImageDownloaded += (_, image) =>
         {
-            if (Images.TextureToSprite(image.Texture) is not { } icon)
+            if (Pictures.Image.TextureToSprite(image.Texture) is not { } icon)
                 return;
 
             foreach (var (pin, content) in waiting[image.Url])

@@ -1,5 +1,7 @@
 using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Models.Upgrades;
+using Image = Ostrevan.Engine.UI.Image;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.UI.Popups.Upgrades;
 
@@ -20,7 +22,7 @@ public sealed class BoostSlot : Component
 
     public void Setup(Upgrade? upgrade)
     {
-        iconImage.Sprite = Images.TextureToSprite(upgrade?.Icon);
+        iconImage.Sprite = Pictures.Image.TextureToSprite(upgrade?.Icon);
         iconImage.Enabled = iconImage.Sprite is not null;
         _emptyMark.Enabled = upgrade is null;
     }

@@ -1,5 +1,7 @@
 using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Models.Upgrades;
+using Image = Ostrevan.Engine.UI.Image;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.UI.Popups.Upgrades;
 
@@ -14,7 +16,7 @@ public sealed partial class PropertyUpgradeListElement : Component
         _propertyUpgrade = propertyUpgrade;
         titleText.Text = Texts.Get($"upgrade.item.{propertyUpgrade.Title.ToLowerInvariant().Replace(' ', '.')}");
         descriptionText.Text = $"{propertyUpgrade.BoostPercentage:+#%;-#%} {Texts.Get("chance.card.rent.bonus")}";
-        icon.Sprite = Images.TextureToSprite(propertyUpgrade.Icon) ?? Sprite.Load(defaultIcon);
+        icon.Sprite = Pictures.Image.TextureToSprite(propertyUpgrade.Icon) ?? Sprite.Load(defaultIcon);
         buyButton.Interactable = !isPurchased;
         buyButton.Text = isPurchased ? Texts.Get("nearby.owned") : $"<sprite=0>{propertyUpgrade.Price:n0}";
     }

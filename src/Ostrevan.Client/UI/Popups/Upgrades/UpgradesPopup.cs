@@ -5,6 +5,8 @@ using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Upgrades;
 using Ostrevan.Client.UI.Popups.Money;
+using Image = Ostrevan.Engine.UI.Image;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.UI.Popups.Upgrades;
 
@@ -36,7 +38,7 @@ public sealed partial class UpgradesPopup : Popup<UpgradesPopup.Payload>
     protected override void OnInvalidPayload() => CloseWithInfo(Texts.Get("failed.to.show.upgrades.popup"));
 
     private static async Task DownloadIcon(Upgrade upgrade) =>
-        upgrade.Icon = await Images.DownloadImage(upgrade.IconURL, cts: null);
+        upgrade.Icon = await Pictures.Image.DownloadImage(upgrade.IconURL, cts: null);
 
     private async Task UpdateUI(CancellationTokenSource cts)
     {

@@ -4,6 +4,8 @@ using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.UI.Quendrix.Lands;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Image = Ostrevan.Engine.UI.Image;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.UI.Quendrix.KingCandidates;
 
@@ -59,9 +61,9 @@ public sealed partial class KingCandidatesScreen : LandScreen<KingCandidatesScre
         kingCandidatesController.Setup(region);
         if (region.AvatarSprite is null && Uri.IsWellFormedUriString(region.AvatarURL, UriKind.Absolute))
         {
-            var texture = await Images.DownloadImage(region.AvatarURL, null).Wanted(cts);
+            var texture = await Pictures.Image.DownloadImage(region.AvatarURL, null).Wanted(cts);
             if (texture is not null)
-                region.AvatarSprite = Images.TextureToSprite(texture);
+                region.AvatarSprite = Pictures.Image.TextureToSprite(texture);
         }
 
         var zoom =

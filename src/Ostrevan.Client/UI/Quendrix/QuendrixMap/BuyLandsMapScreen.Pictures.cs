@@ -1,5 +1,7 @@
 using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Map.Lands;
+using Image = Ostrevan.Engine.UI.Image;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 
@@ -41,7 +43,7 @@ public sealed partial class BuyLandsMapScreen
 
         var uri = new Uri(record.AvatarURL);
         if (downloader.DownloadedImages.TryGetValue(uri, out var texture))
-            return Images.TextureToSprite(texture);
+            return Pictures.Image.TextureToSprite(texture);
 
         downloader.OnImageDownloaded += Arrived;
         return null;
@@ -51,7 +53,7 @@ public sealed partial class BuyLandsMapScreen
             if (image.Url != uri)
                 return;
 
-            record.AvatarSprite = Images.TextureToSprite(image.Texture);
+            record.AvatarSprite = Pictures.Image.TextureToSprite(image.Texture);
             callback(id, record.AvatarSprite);
             downloader.OnImageDownloaded -= Arrived;
         }

@@ -8,6 +8,8 @@ using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Screens.BuyShares;
 using Ostrevan.Client.UI.Screens.Maps;
 using Ostrevan.Client.UI.Widgets.Maps;
+using Image = Ostrevan.Engine.UI.Image;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.UI.Screens.Certificate;
 
@@ -99,10 +101,10 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
         var details = (await Service<IUserProfileService>().GetPlayerDetails(cts).Succeeded(cts)).Content;
         if (holding.PropertyIcon is null or [] && Uri.IsWellFormedUriString(holding.CategoryIconURL, UriKind.Absolute))
         {
-            var texture = await Images.DownloadImage(holding.CategoryIconURL, cts).Wanted(cts);
+            var texture = await Pictures.Image.DownloadImage(holding.CategoryIconURL, cts).Wanted(cts);
             // The holding is shared with the screens around this one, which then have the icon too. A failed download
             // leaves an empty icon, and no further download.
-            holding.PropertyIcon = [Images.TextureToSprite(texture)!];
+            holding.PropertyIcon = [Pictures.Image.TextureToSprite(texture)!];
         }
 
         mapFrame.UpdateContent(holding, new MapFrameView.Options(HidePinIcon: true));

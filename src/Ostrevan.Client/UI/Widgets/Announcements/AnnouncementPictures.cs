@@ -1,5 +1,7 @@
 using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Models.Announcements;
+using Image = Ostrevan.Engine.UI.Image;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.UI.Widgets.Announcements;
 
@@ -15,7 +17,7 @@ public static class AnnouncementPictures
         if (string.IsNullOrEmpty(url) || photo.Value.PhotoSprite is not null)
             return;
 
-        var sprite = Images.TextureToSprite(await Images.DownloadImage(url, cts).Wanted(cts));
+        var sprite = Pictures.Image.TextureToSprite(await Pictures.Image.DownloadImage(url, cts).Wanted(cts));
         photo.Set(new(sprite, sprite is null ? AnnouncementPhoto.State.FAILED : AnnouncementPhoto.State.DOWNLOADED));
     }
 }

@@ -1,5 +1,7 @@
 using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Models.Player;
+using Image = Ostrevan.Engine.UI.Image;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.UI.Widgets.Avatars;
 
@@ -72,7 +74,7 @@ public sealed partial class AvatarWithFrame : View
     private async Task ShowPhoto(string url, CancellationTokenSource cts)
     {
         // A photo that comes too late is dropped, never disposed of: the cache may share it with other views.
-        if (await Images.DownloadImage(url, cts).Wanted(cts) is { } photo)
-            avatarImage.Sprite = Images.TextureToSprite(photo, PhotoSize, PhotoSize);
+        if (await Pictures.Image.DownloadImage(url, cts).Wanted(cts) is { } photo)
+            avatarImage.Sprite = Pictures.Image.TextureToSprite(photo, PhotoSize, PhotoSize);
     }
 }

@@ -1,5 +1,7 @@
 using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Models.Player;
+using Image = Ostrevan.Engine.UI.Image;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.UI.Widgets.Avatars;
 
@@ -35,7 +37,7 @@ public sealed class PlayerPhotos
         var url = new Uri(avatar.PhotoURL!);
         if (downloader.DownloadedImages.TryGetValue(url, out var texture))
         {
-            avatar.AvatarSprite = Images.TextureToSprite(texture) ?? avatar.AvatarSprite;
+            avatar.AvatarSprite = Pictures.Image.TextureToSprite(texture) ?? avatar.AvatarSprite;
             return;
         }
 
@@ -45,7 +47,7 @@ public sealed class PlayerPhotos
             if (image.Url != url || shown() is not { } current || current.PhotoURL != avatar.PhotoURL)
                 return;
 
-            current.AvatarSprite = Images.TextureToSprite(image.Texture) ?? current.AvatarSprite;
+            current.AvatarSprite = Pictures.Image.TextureToSprite(image.Texture) ?? current.AvatarSprite;
             redraw();
             downloader.OnImageDownloaded -= handler;
         };

@@ -1,6 +1,8 @@
 using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Models.Rewards;
+using Image = Ostrevan.Engine.UI.Image;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.UI.Widgets.Shop;
 
@@ -90,10 +92,10 @@ public static class OfferLook
             return;
         }
 
-        var texture = await Images.DownloadImage(url, cts);
+        var texture = await Pictures.Image.DownloadImage(url, cts);
         if (cts.IsCancellationRequested || target.IsDestroyed)
             return;
-        if (Images.TextureToSprite(texture) is { } sprite)
+        if (Pictures.Image.TextureToSprite(texture) is { } sprite)
             target.Sprite = sprite;
         else if (texture is not null || fallBackOnMissing)
             target.Sprite = fallback;

@@ -3,6 +3,8 @@ using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.UI.Popups.Shop;
 using static Ostrevan.Client.Models.Lootboxes.LootboxesConfig;
+using Image = Ostrevan.Engine.UI.Image;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.UI.Widgets.Shop;
 
@@ -90,10 +92,10 @@ public sealed class SpecialLootboxOfferPane : OfferBanner
         }
 
         // A picture that does not come leaves the banner white; one that comes but cannot be drawn, tinted.
-        var texture = await Images.DownloadImage(url, Cts);
+        var texture = await Pictures.Image.DownloadImage(url, Cts);
         if (texture is null || Cts.IsCancellationRequested || background.IsDestroyed)
             return;
-        if (Images.TextureToSprite(texture) is { } sprite)
+        if (Pictures.Image.TextureToSprite(texture) is { } sprite)
         {
             background.Colored(Color.White);
             background.Sprite = sprite;

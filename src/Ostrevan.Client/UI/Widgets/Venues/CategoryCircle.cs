@@ -1,6 +1,8 @@
 using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.UI.Widgets.Avatars;
+using Image = Ostrevan.Engine.UI.Image;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.UI.Widgets.Venues;
 
@@ -81,7 +83,7 @@ public sealed partial class CategoryCircle : View
 
     private async Task DownloadIcon(string url, CancellationTokenSource cts)
     {
-        var texture = await Images.DownloadImage(url, cts).Wanted(cts);
+        var texture = await Pictures.Image.DownloadImage(url, cts).Wanted(cts);
 
         if (texture is null)
         {
@@ -89,7 +91,7 @@ public sealed partial class CategoryCircle : View
             return;
         }
 
-        animatedCategoryIcon.SetFrames(Images.TextureToSprite(texture));
+        animatedCategoryIcon.SetFrames(Pictures.Image.TextureToSprite(texture));
         FadeIn();
     }
 }

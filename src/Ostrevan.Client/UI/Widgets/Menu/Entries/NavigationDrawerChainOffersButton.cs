@@ -1,6 +1,8 @@
 using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Services.Bank;
+using Image = Ostrevan.Engine.UI.Image;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 
@@ -45,7 +47,7 @@ public sealed partial class NavigationDrawerChainOffersButton : NavigationDrawer
                 Log.Error("ChainOfferPopup - Chain offer mage url is not properly formated");
             backgroundImage.Sprite = DefaultBackground;
         }
-        else if (await Images.DownloadImage(url, cts).Wanted(cts) is { } texture)
-            backgroundImage.Sprite = Images.TextureToSprite(texture) ?? DefaultBackground;
+        else if (await Pictures.Image.DownloadImage(url, cts).Wanted(cts) is { } texture)
+            backgroundImage.Sprite = Pictures.Image.TextureToSprite(texture) ?? DefaultBackground;
     }
 }

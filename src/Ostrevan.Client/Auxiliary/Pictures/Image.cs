@@ -3,7 +3,7 @@ namespace Ostrevan.Client.Auxiliary.Pictures;
 public readonly record struct CompletedHttpImageRequest(Uri Url, Texture? Texture);
 
 /// <summary>One-off picture downloads, and sprites from what they bring.</summary>
-public static class Images
+public static class Image
 {
     /// <summary>Null for a missing or malformed address, and for a download that fails.</summary>
     public static async Task<Texture?> DownloadImage(string? url, CancellationTokenSource? cts) =>
