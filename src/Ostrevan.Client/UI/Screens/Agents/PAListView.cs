@@ -23,14 +23,14 @@ public sealed class PAListView : NearbyListView
                     .Size(56)
                     .Pin(Anchor.Bottom, y: 16)
                     .Hidden()
-                    .AsObject(out view._mapButton),
+                    .AsObject(out view.mapButton),
                 button,
                 AgentsCards.Template
             )
     );
 
     private IPAView _paViewListener = null!;
-    private SceneObject _mapButton = null!;
+    private SceneObject mapButton = null!;
     private bool _isShown;
     private bool _isCompactModeActive;
 
@@ -109,7 +109,7 @@ public sealed class PAListView : NearbyListView
 
         Rebuild(WithTutorialRule(isCompactModeActive), cursor);
         FilterButton.SetActive(true);
-        _mapButton.SetActive(true);
+        mapButton.SetActive(true);
     }
 
     public override void ChangeCompactMode(bool isActiveCompactMode)
