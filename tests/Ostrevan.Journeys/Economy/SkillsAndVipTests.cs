@@ -6,6 +6,7 @@ using Ostrevan.Client.UI.Screens.Vip;
 using Ostrevan.Client.UI.Widgets.Vip;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Input;
+using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Timing;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
@@ -64,6 +65,25 @@ public sealed class SkillsAndVipTests
 
         game.AssertShows("level for");
         Assert.Empty(game.Network.Sent("GET /players/self/skills/buy"));
+    }
+
+    [Fact]
+    public void A_confirmation_without_a_purchase_says_so_and_closes()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.GoHome();
+        game.Service<IPopupsControllerService>()
+            .EnqueuePopup(
+                PopupIdentifier.SkillUpgrade,
+                new SkillUpgradePopup.Payload("Banker", null, "More rent.", 100, null!),
+                PopupPriority.Regular
+            );
+        game.Settle();
+
+        game.Tap("SkillUpgradePopup/BuyButton");
+
+        game.AssertShows(Client.UI.LocaleSystem.Texts.Get("service.skills.upgrade.skill.unknown.error"));
+        Assert.Empty(Scene.Current.FindAll<SkillUpgradePopup>());
     }
 
     [Fact]

@@ -20,7 +20,8 @@ public sealed partial class SkillUpgradePopup : Popup<SkillUpgradePopup.Payload>
 
     private void Buy()
     {
-        if (Data is null)
+        // An opener that hands no purchase gets the general error, not a crash.
+        if (Data?.OnClickBuyForCoins is null)
         {
             CloseWithInfo(Texts.Get("service.skills.upgrade.skill.unknown.error"));
         }
