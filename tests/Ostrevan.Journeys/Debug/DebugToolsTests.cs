@@ -7,6 +7,7 @@ using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
@@ -39,8 +40,11 @@ public sealed class DebugToolsTests
         game.Tap("CloseDebugButton");
         game.Tap("OpenDebugButton");
 
-        game.AssertShows("Stored token: ••••••••••••");
+        // The stored token is the empty field's hint, so it goes away as soon as the tester types.
+        Assert.Same(Placeholder(game).Object, game.Find("Stored token: ••••••••••••"));
         Assert.DoesNotContain(TestRun.ShownLabels, label => label.Text.Contains(Token));
+        Type(game, "AdminTokenField", "x");
+        game.AssertHides("Stored token: ••••••••••••");
         Assert.False(game.HasLogged(Token));
         Assert.Equal(Token, SecretStore.Current.Get(AdminTokenCardController.TokenKey));
     }
@@ -55,7 +59,8 @@ public sealed class DebugToolsTests
 
         "other-key".CopyToClipboard();
         game.Tap("PasteTokenButton");
-        game.AssertShows("Pasted ••••••••••••: tap “Use this token” to store it.");
+        Assert.Equal("other-key", game.Find("AdminTokenField").GetComponent<TextField>()!.Text);
+        Assert.Equal("Pasted ••••••••••••: tap “Use this token” to store it.", Placeholder(game).Text);
         Assert.Null(SecretStore.Current.Get(AdminTokenCardController.TokenKey));
     }
 
@@ -363,6 +368,9 @@ public sealed class DebugToolsTests
         game.Tap("SubmitTokenButton");
         return game;
     }
+
+    private static Label Placeholder(TestGame game) =>
+        (Label)game.Find("AdminTokenField").GetComponent<TextField>()!.Placeholder!;
 
     internal static void Type(TestGame game, string field, string text)
     {

@@ -15,8 +15,13 @@ public sealed class AdminTokenCardController : DebugCard
         "debug.admin.title",
         card =>
             [
-                Ui.Field("debug.admin.hint").Named("AdminTokenField").As(out card.adminInputField),
-                Ui.Label(TextStyle.Caption).Named("AdminTokenPlaceholder").As(out card.adminPlaceholderTokenTextField),
+                Ui.Field(
+                        placeholder: Ui.Label(TextStyle.Body)
+                            .Named("AdminTokenPlaceholder")
+                            .As(out card.adminPlaceholderTokenTextField)
+                    )
+                    .Named("AdminTokenField")
+                    .As(out card.adminInputField),
                 Ui.Grid(
                     2,
                     Ui.QuietButton("debug.admin.paste")
@@ -76,9 +81,9 @@ public sealed class AdminTokenCardController : DebugCard
                 : Texts.Format("debug.admin.pasted", Masked(pasted));
     }
 
-    /// <summary>An empty token opens nothing, so it reads as none.</summary>
+    /// <summary>The empty field's hint tells whether a token is stored; an empty token opens nothing, so it reads as none.</summary>
     private void ShowMasked(string? token) =>
         adminPlaceholderTokenTextField.Text = string.IsNullOrEmpty(token)
-            ? Texts.Get("debug.admin.none")
+            ? Texts.Get("debug.admin.hint")
             : Texts.Format("debug.admin.set", Masked(token));
 }

@@ -64,7 +64,8 @@ public static partial class Ui
         string? placeholderKey = null,
         TextStyle? style = null,
         int lines = 1,
-        Node? leading = null
+        Node? leading = null,
+        Label? placeholder = null
     )
     {
         style = (style ?? TextStyle.Body) with { Lines = 0, Shrinks = false };
@@ -72,9 +73,16 @@ public static partial class Ui
         if (lines > 1)
             display.Height(style.Size * 1.3f * lines);
 
-        var placeholder = placeholderKey is null
-            ? null
-            : Text(placeholderKey, style with { Role = Role.SecondaryText, Weight = 500, Lines = 1 }).Dock(Anchor.Top);
+        // A placeholder label of the caller's own is for a hint whose text the caller changes.
+        var hintStyle = style with
+        {
+            Role = Role.SecondaryText,
+            Weight = 500,
+            Lines = 1,
+        };
+        placeholder =
+            placeholder?.Styled(hintStyle) ?? (placeholderKey is null ? null : Text(placeholderKey, hintStyle));
+        placeholder?.Dock(Anchor.Top);
         return Row(leading, Overlay(display, placeholder).Grow())
             .Named("Field")
             .Pad(Margin, 10)
