@@ -34,6 +34,9 @@ public sealed class PAListView : NearbyListView
     private bool _isShown;
     private bool _isCompactModeActive;
 
+    /// <summary>Room under the last row, in canvas units, so that it scrolls clear of the floating buttons.</summary>
+    private readonly float scrollListBottomPadding = 200;
+
     /// <summary>What the list reads of the tab, which holds all the data.</summary>
     public interface IPAView : INearbyListView
     {
@@ -108,14 +111,15 @@ public sealed class PAListView : NearbyListView
             return;
 
         Rebuild(WithTutorialRule(isCompactModeActive), cursor);
-        FilterButton.SetActive(true);
+        buyPropertiesScrollList.ContentBottomPadding = Ui.Margin * Ui.Dp + scrollListBottomPadding;
+        filterFloatingActionButton.Object.SetActive(true);
         mapButton.SetActive(true);
     }
 
     public override void ChangeCompactMode(bool isActiveCompactMode)
     {
         _isCompactModeActive = isActiveCompactMode;
-        var cursor = ScrollList.GetCursorPosition();
+        var cursor = buyPropertiesScrollList.GetCursorPosition();
         ClearPropertiesList();
         UpdateProperties(isActiveCompactMode, cursor);
     }
@@ -125,7 +129,7 @@ public sealed class PAListView : NearbyListView
     protected override void Awake()
     {
         base.Awake();
-        FilterButton.SetActive(false);
+        filterFloatingActionButton.Object.SetActive(false);
     }
 
     protected override bool FillLead(PoolPrefab row, IPoolData data)

@@ -19,8 +19,8 @@ public partial class NearbyListView
 
     private CustomObjectPool scrollList;
 
-    /// <summary>The recycling list of the venues.</summary>
-    protected CustomObjectPool ScrollList => scrollList;
+    /// <summary>The recycling list of the venues, under the name the agent's list knows it by.</summary>
+    protected CustomObjectPool buyPropertiesScrollList => scrollList;
     private SceneObject noProperties;
     private FloatingActionButton filerFloatingActionButton;
 
@@ -59,8 +59,8 @@ public partial class NearbyListView
         );
     }
 
-    /// <summary>The button that opens the filters.</summary>
-    protected SceneObject FilterButton => filerFloatingActionButton.Object;
+    /// <summary>The button that opens the filters, under the name the agent's list knows it by.</summary>
+    protected FloatingActionButton filterFloatingActionButton => filerFloatingActionButton;
 
     private void ShowFiltering(bool isNarrowed) =>
         filerFloatingActionButton.SetColor(isNarrowed ? Role.Coins : Role.Brand);
