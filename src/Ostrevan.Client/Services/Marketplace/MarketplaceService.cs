@@ -7,7 +7,10 @@ public sealed partial class MarketplaceService : IMarketplaceService
 {
     private readonly GameApi _api = new();
 
-    public int MakeOfferLevelRequirement => GetConfig<LevelRequirementsConfig>().MarketplaceOffer;
+    public int MakeOfferLevelRequirement { get; private set; }
+
+    public void HookIntoEvents(Game game) =>
+        MakeOfferLevelRequirement = GetConfig<LevelRequirementsConfig>().MarketplaceOffer;
 
     public Task<
         HttpResponseWithContent<CountryFilterCounter[], GetOffersInCountriesCountsErrorCode>
