@@ -1,6 +1,7 @@
 using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine;
+using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Startup;
@@ -136,6 +137,24 @@ public sealed class AccountScreensTests
         game.AssertShowsText("about.preferences");
         game.Tap("NotificationsButton");
         Assert.Equal(ScreenIdentifier.PreferencesManagement, game.CurrentScreen());
+    }
+
+    [Fact]
+    public void Support_leads_back_to_About_and_a_topic_chosen_after_coming_back_asks_the_help_desk_once()
+    {
+        using var game = OpenAbout();
+        game.Tap("SupportButton");
+        game.Tap("SupportToolbar/BackButton");
+        game.AwaitScreen(ScreenIdentifier.About);
+        game.Tap("SupportButton");
+
+        game.Tap("Something is broken");
+        game.AssertShows("Note the request");
+        game.Tap("StandInDismiss");
+        game.Tap("MyTicketsCard");
+
+        var links = Runtime.Get<DesktopAnalytics>().Sent("external_links_admin");
+        Assert.Equal(["help", "help"], links.Select(link => link["external_link"]));
     }
 
     [Fact]

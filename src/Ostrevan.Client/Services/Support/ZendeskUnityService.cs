@@ -53,7 +53,10 @@ public sealed class ZendeskUnityService : IZendeskUnityService
     private static async Task<VipTier> GetVipTier()
     {
         var vip = Service<IVIPService>();
-        return (vip.VipStatus.Value ?? (await vip.GetVIPStatus(null)).Content)?.Tier ?? VipTier.Null;
+        if (vip.VipStatus.Value is { } known)
+            return known.Tier;
+        var asked = await vip.GetVIPStatus(null);
+        return asked.HasNoErrors ? asked.Content?.Tier ?? VipTier.Null : VipTier.Null;
     }
 
     private static async Task<long> GetLandsCount()

@@ -5,44 +5,39 @@ public sealed partial class SupportScreen
     [RegisterAs(ScreenIdentifier.Support)]
     public static readonly Template<SupportScreen> Template = new(
         "SupportScreen",
-        _ =>
-            Ui.Screen(
-                Ui.Toolbar("support.title"),
-                Ui.Page(
+        screen =>
+        {
+            screen.TranslatableScreenNameKey = "support.title";
+            // The subjects are for the help desk's staff, so they are not translated.
+            var topics = new (Glyph Glyph, string Tag, string Subject)[]
+            {
+                (Glyph.HomeCityOutline, "properties", "Properties and rent"),
+                (Glyph.GiftOutline, "rewards", "Coins and rewards"),
+                (Glyph.AccountKeyOutline, "account", "Account and sign-in"),
+                (Glyph.BugOutline, "bug", "Technical problem"),
+                (Glyph.FlagOutline, "player", "Report a player"),
+            };
+            Node[] topicNodes =
+            [
+                .. topics.Select(topic => TopicCard.Create(topic.Glyph, topic.Tag, topic.Subject, out _)),
+            ];
+            screen.topicCards = [.. topicNodes.Select(node => node.RequireComponent<TopicCard>())];
+            return Ui.Screen(
+                SupportToolbar.Create(screen.TranslatableScreenNameKey).As(out screen.toolbar),
+                Ui.Page([
                     Ui.Section("support.topics"),
-                    Topic(Glyph.HomeCityOutline, "properties", "Properties and rent"),
-                    Topic(Glyph.GiftOutline, "rewards", "Coins and rewards"),
-                    Topic(Glyph.AccountKeyOutline, "account", "Account and sign-in"),
-                    Topic(Glyph.BugOutline, "bug", "Technical problem"),
-                    Topic(Glyph.FlagOutline, "player", "Report a player"),
+                    .. topicNodes,
                     Ui.Section("support.yours"),
-                    TopicCard(Glyph.EmailOutline, "requests").Named("MyTicketsCard").OnClick(OpenMyTickets),
-                    Ui.LinkButton("support.delete.account", Role.Negative)
-                        .Named("AccountDeletionButton")
-                        .Height(Ui.TouchSize)
-                        .OnClick(RequestAccountDeletion)
-                )
-            )
+                    TopicCard
+                        .Create(Glyph.EmailOutline, "requests", "", out screen.myTicketsCard)
+                        .Named("MyTicketsCard"),
+                    AccountDeletionTopicButton.Create("support.delete.account"),
+                ])
+            );
+        }
     );
 
-    // The subject is for the help desk's staff, so it is not translated.
-    private static Button Topic(Glyph glyph, string topicTag, string subject) =>
-        TopicCard(glyph, topicTag).OnClick(() => OnTopicCardClick(topicTag, subject));
-
-    private static Button TopicCard(Glyph glyph, string topic) =>
-        Ui.Row(
-                Ui.SoftDisc(glyph),
-                Ui.Lines(
-                        Ui.Text($"support.{topic}.title", TextStyle.Strong),
-                        Ui.Text($"support.{topic}.text", TextStyle.Caption)
-                    )
-                    .Gap(2)
-                    .Grow(),
-                Ui.Icon(Glyph.ChevronRight)
-            )
-            .Named("TopicCard")
-            .Gap(Ui.Margin)
-            .Pad(Ui.Margin)
-            .OnCard()
-            .Tappable();
+    private SupportToolbar toolbar = null!;
+    private TopicCard[] topicCards = [];
+    private TopicCard myTicketsCard = null!;
 }

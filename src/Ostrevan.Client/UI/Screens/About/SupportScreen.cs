@@ -6,6 +6,31 @@ public sealed partial class SupportScreen : AboutSubScreen
 {
     private static IZendeskUnityService HelpDesk => Service<IZendeskUnityService>();
 
+    protected override void Start() => toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+
+    protected override void OnEnable()
+    {
+        toolbar.OnBackButtonClick += HandleBack;
+        WhenDeactivated(() => toolbar.OnBackButtonClick -= HandleBack);
+    }
+
+    // Heard from entry until the screen leaves, which hides it.
+    public override void OnEnter(IScreenPayload? payload)
+    {
+        base.OnEnter(payload);
+        foreach (var card in topicCards)
+            card.OnTopicCardClick += OnTopicCardClick;
+        myTicketsCard.OnTopicCardClick += OpenMyTickets;
+        WhenDeactivated(() =>
+        {
+            foreach (var card in topicCards)
+                card.OnTopicCardClick -= OnTopicCardClick;
+            myTicketsCard.OnTopicCardClick -= OpenMyTickets;
+        });
+    }
+
+    private void HandleBack(object? sender, EventArgs e) => OnBackButtonPress();
+
     private static void OnTopicCardClick(string topicTag, string subject) =>
         HelpDesk.Init(() =>
         {
@@ -13,18 +38,10 @@ public sealed partial class SupportScreen : AboutSubScreen
             HelpDesk.OpenTag(topicTag, subject);
         });
 
-    private static void OpenMyTickets() =>
+    private static void OpenMyTickets(string topicTag, string subject) =>
         HelpDesk.Init(() =>
         {
             HelpDesk.OpenMyTickets();
             ExternalLink.Report("help");
         });
-
-    private static void RequestAccountDeletion()
-    {
-        if (Settings.GetValue(ISettingsService.ACCOUNT_DELETION_PENDING_KEY, false))
-            Popups.ShowInfo(Texts.Get("account.deletion.pending.request"));
-        else
-            Popups.EnqueuePopup(PopupIdentifier.AccountDeletion, priority: PopupPriority.High);
-    }
 }
