@@ -13,48 +13,50 @@ public abstract class AvatarsOnMap<TAvatar, TData> : Component
     where TAvatar : AvatarOnMapPrefab<TData>
     where TData : class, IAvatar, IFrame
 {
-    /// <summary>How far beyond the screen, in canvas units, an avatar still counts as visible.</summary>
-    private static readonly Vector2 ScreenBoundsOffset = new(1000, 500);
+    /// <summary>How far beyond the safe area, in canvas units, an avatar still counts as visible.</summary>
+    private readonly Vector2 _screenBoundsOffset = new(1000, 500);
 
     private readonly List<TAvatar> _spawned = [];
     private readonly List<TAvatar> _notInUse = [];
     private TAvatar? _active;
-    private (float XMin, float XMax, float YMin, float YMax)? _screenBounds;
+    private Camera? mapCamera;
+    private (float XMin, float XMax, float YMin, float YMax) _screenBounds;
+    private bool _isScreenBoundsSet;
 
-    public AbstractMapFacade? AbstractMap { get; set; }
+    public AbstractMapFacade? abstractMap { get; set; }
+
+    /// <summary>The canvas the avatars stand on; its scale turns screen pixels into canvas units.</summary>
+    public Canvas? controllersCanvas { get; set; }
+
     public UIListFollowWorldPosition Follower { get; } = new();
     public IReadOnlyList<TAvatar> Spawned => _spawned;
     protected abstract ITemplate<TAvatar> Template { get; }
-    protected Canvas? Canvas => Follower.ParentCanvas;
 
-    /// <summary>Computed once, from the device's safe area and the canvas that the layer is shown on.</summary>
-    public void SetScreenBoundsWithOffset(Canvas canvas)
+    /// <summary>Computed once, from the device's safe area and the avatars' canvas; the camera is taken after them.</summary>
+    public void SetScreenBoundsWithOffset()
     {
-        Follower.ParentCanvas = canvas;
-        Follower.AbstractMap = AbstractMap;
-        if (_screenBounds is not null)
+        if (_isScreenBoundsSet || controllersCanvas is null)
             return;
 
-        var (area, scale) = (Viewport.SafeArea, canvas.ScaleFactor);
+        var (area, scale) = (Viewport.SafeArea, controllersCanvas.ScaleFactor);
         _screenBounds = (
-            area.Min.X / scale - ScreenBoundsOffset.X,
-            area.Max.X / scale + ScreenBoundsOffset.X,
-            area.Min.Y / scale - ScreenBoundsOffset.Y,
-            area.Max.Y / scale + ScreenBoundsOffset.Y
+            area.Min.X / scale - _screenBoundsOffset.X,
+            area.Max.X / scale + _screenBoundsOffset.X,
+            area.Min.Y / scale - _screenBoundsOffset.Y,
+            area.Max.Y / scale + _screenBoundsOffset.Y
         );
+        _isScreenBoundsSet = true;
+        mapCamera = Camera.Main;
     }
 
     public bool IsAvatarVisibleOnScreen(double lat, double lon)
     {
-        if (
-            _screenBounds is not { } bounds
-            || Camera.Main is not { } camera
-            || !AbstractMap.IsAlive()
-            || Canvas is null
-        )
+        // The bounds are only set once the map and the canvas are, so neither is missing past this first test.
+        if (!_isScreenBoundsSet || mapCamera is null || !abstractMap.IsAlive() || controllersCanvas is null)
             return true;
 
-        var point = camera.WorldToScreen(AbstractMap.GeoToWorld(new(lat, lon))) / Canvas.ScaleFactor;
+        var point = mapCamera.WorldToScreen(abstractMap.GeoToWorld(new(lat, lon))) / controllersCanvas.ScaleFactor;
+        var bounds = _screenBounds;
         return bounds.XMin < point.X && point.X < bounds.XMax && bounds.YMin < point.Y && point.Y < bounds.YMax;
     }
 
@@ -80,7 +82,6 @@ public abstract class AvatarsOnMap<TAvatar, TData> : Component
         foreach (var avatar in _spawned)
         {
             avatar.DisableAvatar();
-            Unsubscribe(avatar);
             _notInUse.Add(avatar);
         }
         _spawned.Clear();
@@ -92,7 +93,8 @@ public abstract class AvatarsOnMap<TAvatar, TData> : Component
 
     protected TAvatar? Find(string id) => _spawned.Find(avatar => avatar.ID == id);
 
-    protected TAvatar Spawn()
+    /// <summary>The first pooled avatar, or a new one under this layer when the pool is empty, now shown.</summary>
+    protected TAvatar GetFromPool()
     {
         TAvatar avatar;
         if (_notInUse is [var pooled, ..])
@@ -101,18 +103,12 @@ public abstract class AvatarsOnMap<TAvatar, TData> : Component
             avatar = pooled;
         }
         else
-        {
             avatar = Template.Instantiate(Object);
-            Follower.AddToFollowableList(avatar);
-        }
         _spawned.Add(avatar);
-        Subscribe(avatar);
         return avatar;
     }
 
     protected override void OnAttach() => Object.Add(Follower);
-
-    protected abstract void Subscribe(TAvatar avatar);
 
     protected abstract void Unsubscribe(TAvatar avatar);
 
@@ -136,6 +132,10 @@ public abstract class AvatarOnMapPrefab<TData> : Component, IFollowable
     protected Image frameImg = null!;
     protected Button button = null!;
     protected SceneObject contentWrapper = null!;
+
+    // A player with no picture of their own, and the plain frame of the lowest level.
+    protected readonly Sprite? defaultAvatar = Sprite.Load("common/avatar");
+    protected readonly Sprite? defaultFrame = Sprite.Load("frame_parts/level_1");
     private Routine? _showing;
     private int? _siblingIndexBeforeRaise;
 
@@ -143,13 +143,12 @@ public abstract class AvatarOnMapPrefab<TData> : Component, IFollowable
     public double Lat { get; protected set; }
     public double Lon { get; protected set; }
     public UiRect UIElementRectTransform => Rect;
-    public TData? Data { get; protected set; }
+    public TData? _clickableAvatar { get; protected set; }
     public int SortOrder { get; private set; }
     public bool IsContentShown => contentWrapper.IsActive;
     public Sprite? AvatarSprite => avatarImg.Sprite;
     public Sprite? FrameSprite => frameImg.Sprite;
     protected abstract int ResetOrder { get; }
-    protected static Sprite? DefaultAvatar => Sprite.Load("common/avatar");
 
     public void UpdateAvatarImage(Sprite? avatar)
     {
@@ -188,23 +187,24 @@ public abstract class AvatarOnMapPrefab<TData> : Component, IFollowable
         SetActive(false);
         contentWrapper.SetActive(false);
         ClearClickHandlers();
-        (ID, Data) = (null, null);
-        avatarImg.Sprite = DefaultAvatar;
-        frameImg.Sprite = null;
+        (ID, _clickableAvatar) = (null, null);
+        if (defaultAvatar is not null)
+            avatarImg.Sprite = defaultAvatar;
+        if (defaultFrame is not null)
+            frameImg.Sprite = defaultFrame;
     }
 
-    protected void BaseSetupPrefab(string id, TData data, GeoPoint position)
+    /// <summary>Shows the avatar at its place with its pictures, or the defaults where one is missing.</summary>
+    protected void BaseSetupPrefab(string id, Sprite? avatar, Sprite? frame, GeoPoint coords)
     {
-        Data = data;
         SetActive(true);
-        (ID, Lat, Lon) = (id, position.Latitude, position.Longitude);
-        avatarImg.Sprite = data.AvatarSprite ?? DefaultAvatar;
-        frameImg.Sprite = data.FrameSprite;
-        frameImg.SetActive(data.FrameSprite is not null);
+        (ID, Lat, Lon) = (id, coords.Latitude, coords.Longitude);
+        avatarImg.Sprite = avatar ?? defaultAvatar;
+        frameImg.Sprite = frame ?? defaultFrame;
         ShowContentAfterFrames(FramesBeforeShowing);
     }
 
-    protected void ShowContentAfterFrames(int frames)
+    public void ShowContentAfterFrames(int frames)
     {
         _showing?.Stop();
         _showing = StartRoutine(async token =>
@@ -231,9 +231,16 @@ public abstract class AvatarOnMapPrefab<TData> : Component, IFollowable
             .As(out button)
             .Object;
 
-    protected override void Awake() => button.Clicked += () => Tap();
+    /// <summary>Follows its place through the nearest follower list above it, from its first showing on.</summary>
+    protected override void Awake() =>
+        Object.Parent?.GetComponentInParents<UIListFollowWorldPosition>()?.AddToFollowableList(this);
 
-    protected override void OnEnable() => ResetSortOrder();
+    protected override void OnEnable()
+    {
+        ResetSortOrder();
+        button.Clicked += Tap;
+        WhenDeactivated(() => button.Clicked -= Tap);
+    }
 
     /// <summary>Raises the avatar's own tap event, with the avatar and its data.</summary>
     protected abstract void RaiseClick(TData data);
@@ -243,7 +250,7 @@ public abstract class AvatarOnMapPrefab<TData> : Component, IFollowable
 
     private void Tap()
     {
-        if (Data is { } data)
+        if (_clickableAvatar is { } data)
             RaiseClick(data);
     }
 }

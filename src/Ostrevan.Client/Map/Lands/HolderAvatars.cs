@@ -16,7 +16,11 @@ public sealed class HolderAvatarPrefab : AvatarOnMapPrefab<MapLandAgregateAvatar
 
     protected override int ResetOrder => -1;
 
-    public void SetupAvatar(MapLandAgregateAvatar avatar) => BaseSetupPrefab(avatar.ID, avatar, avatar.Position);
+    public void SetupAvatar(MapLandAgregateAvatar avatar)
+    {
+        _clickableAvatar = avatar;
+        BaseSetupPrefab(avatar.ID, avatar.AvatarSprite, avatar.FrameSprite, avatar.Position);
+    }
 
     protected override void RaiseClick(MapLandAgregateAvatar data) => OnClickHolderAvatar(this, data);
 
@@ -28,20 +32,23 @@ public sealed class HolderAvatarOnMapController : AvatarsOnMap<HolderAvatarPrefa
 {
     public event Action<MapLandAgregateAvatar> OnClickHolderAvatar = _ => { };
 
-    protected override ITemplate<HolderAvatarPrefab> Template => HolderAvatarPrefab.Template;
+    private readonly Template<HolderAvatarPrefab> holderAvatarPrefab = HolderAvatarPrefab.Template;
+
+    protected override ITemplate<HolderAvatarPrefab> Template => holderAvatarPrefab;
 
     public void SpawnAvatar(MapLandAgregateAvatar avatar)
     {
-        if (Find(avatar.ID) is null)
-            Spawn().SetupAvatar(avatar);
+        if (Find(avatar.ID) is not null)
+            return;
+
+        var holder = GetFromPool();
+        holder.OnClickHolderAvatar += HandleOnClickHolderAvatar;
+        holder.SetupAvatar(avatar);
     }
 
     public void UpdateFrameImage(string id, Sprite? frame) => Find(id)?.UpdateFrameImage(frame);
 
     public void RemoveHolderAvatar(string id) => RemoveAvatars(id);
-
-    protected override void Subscribe(HolderAvatarPrefab avatar) =>
-        avatar.OnClickHolderAvatar += HandleOnClickHolderAvatar;
 
     protected override void Unsubscribe(HolderAvatarPrefab avatar) =>
         avatar.OnClickHolderAvatar -= HandleOnClickHolderAvatar;

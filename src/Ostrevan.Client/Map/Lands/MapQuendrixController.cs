@@ -105,9 +105,10 @@ public sealed partial class MapQuendrixController : ScreenMap
         _popupLayer.SetActive(true);
         foreach (var layer in new[] { HolderAvatars.Follower, RegionKingAvatars.Follower })
             (layer.AbstractMap, layer.ParentCanvas, layer.KeepClearOf) = (AbstractMap, canvas, ShownPlayer);
-        HolderAvatars.AbstractMap = RegionKingAvatars.AbstractMap = AbstractMap;
-        HolderAvatars.SetScreenBoundsWithOffset(canvas);
-        RegionKingAvatars.SetScreenBoundsWithOffset(canvas);
+        HolderAvatars.abstractMap = RegionKingAvatars.abstractMap = AbstractMap;
+        HolderAvatars.controllersCanvas = RegionKingAvatars.controllersCanvas = canvas;
+        HolderAvatars.SetScreenBoundsWithOffset();
+        RegionKingAvatars.SetScreenBoundsWithOffset();
         foreach (var popup in Popups.GetComponentsInChildren<MapPopup>(includeInactive: true))
             (popup.Follower.AbstractMap, popup.Follower.ParentCanvas) = (AbstractMap, canvas);
     }

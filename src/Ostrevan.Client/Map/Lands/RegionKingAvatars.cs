@@ -50,15 +50,16 @@ public sealed class RegionKingAvatarPrefab : AvatarOnMapPrefab<RegionKingDetails
 
     public event Action<RegionKingAvatarPrefab, RegionKingDetails> OnClickRegionKingAvatar = (_, _) => { };
 
-    public bool IsWithPlate { get; private set; }
+    public bool isWithPlate { get; private set; }
     public string Name => nameTxt.PlainText;
     public string? Title => titleTxt.Object.IsActive ? titleTxt.PlainText : null;
     protected override int ResetOrder => -3;
 
     public void SetupAvatarWithName(RegionKingDetails details, bool withTitle)
     {
-        BaseSetupPrefab(details.ShapeID, details, details.Position);
-        IsWithPlate = true;
+        _clickableAvatar = details;
+        BaseSetupPrefab(details.ShapeID, details.AvatarSprite, details.FrameSprite, details.Position);
+        isWithPlate = true;
         titleTxt.SetActive(withTitle);
         titleTxt.Text = withTitle ? details.TitleOfRegion : "";
         nameTxt.Text = Markup.Literal(details.PlayerName);
@@ -70,6 +71,7 @@ public sealed class RegionKingAvatarPrefab : AvatarOnMapPrefab<RegionKingDetails
     public override void DisableAvatar()
     {
         base.DisableAvatar();
+        frameImg.Sprite = defaultFrame;
         SetPlateActive(false);
     }
 
@@ -82,18 +84,24 @@ public sealed class RegionKingAvatarPrefab : AvatarOnMapPrefab<RegionKingDetails
 public sealed class RegionKingAvatarOnMapController : AvatarsOnMap<RegionKingAvatarPrefab, RegionKingDetails>
 {
     /// <summary>At this zoom and further out, the plates are hidden.</summary>
-    public float ZoomToDisablePlates { get; init; } = 3.5f;
+    public float zoomToDisablePlates { get; init; } = 3.5f;
 
     public event Action<RegionKingDetails> OnClickRegionKingAvatar = _ => { };
 
-    protected override ITemplate<RegionKingAvatarPrefab> Template => RegionKingAvatarPrefab.Template;
+    private readonly Template<RegionKingAvatarPrefab> regionKingAvatarPrefab = RegionKingAvatarPrefab.Template;
+
+    protected override ITemplate<RegionKingAvatarPrefab> Template => regionKingAvatarPrefab;
 
     public void RemoveRegionKingAvatar(string id) => RemoveAvatars(id);
 
     public void SetupAvatarWithName(RegionKingDetails details)
     {
-        if (Find(details.ShapeID) is null)
-            Spawn().SetupAvatarWithName(details, withTitle: false);
+        if (Find(details.ShapeID) is not null)
+            return;
+
+        var king = GetFromPool();
+        king.OnClickRegionKingAvatar += HandleOnClickRegionKingAvatar;
+        king.SetupAvatarWithName(details, withTitle: false);
     }
 
     public void SetupPresidentAvatarWithNameAndTitle(RegionKingDetails details, float zoom)
@@ -104,19 +112,17 @@ public sealed class RegionKingAvatarOnMapController : AvatarsOnMap<RegionKingAva
             return;
         }
 
-        var avatar = Spawn();
+        var avatar = GetFromPool();
+        avatar.OnClickRegionKingAvatar += HandleOnClickRegionKingAvatar;
         avatar.SetupAvatarWithName(details, withTitle: true);
-        avatar.SetPlateActive(zoom > ZoomToDisablePlates);
+        avatar.SetPlateActive(zoom > zoomToDisablePlates);
     }
 
     public override void HandleOnZoomChange(float zoom)
     {
-        foreach (var avatar in Spawned.Where(avatar => avatar.IsWithPlate))
-            avatar.SetPlateActive(zoom > ZoomToDisablePlates);
+        foreach (var avatar in Spawned.Where(avatar => avatar.isWithPlate))
+            avatar.SetPlateActive(zoom > zoomToDisablePlates);
     }
-
-    protected override void Subscribe(RegionKingAvatarPrefab avatar) =>
-        avatar.OnClickRegionKingAvatar += HandleOnClickRegionKingAvatar;
 
     protected override void Unsubscribe(RegionKingAvatarPrefab avatar) =>
         avatar.OnClickRegionKingAvatar -= HandleOnClickRegionKingAvatar;

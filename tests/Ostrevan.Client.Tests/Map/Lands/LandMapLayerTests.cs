@@ -197,6 +197,33 @@ public sealed class LandMapLayerTests
         Assert.False(popups.BuyLandPopup.Object.IsActive);
     }
 
+    [Fact]
+    public void A_holder_shows_once_and_a_reused_avatar_wears_the_default_pictures_where_its_owner_has_none()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var holders = LandMap(game, 15).HolderAvatars;
+        var royal = Sprite.Load("frames/royal");
+
+        holders.SpawnAvatar(
+            new()
+            {
+                ID = "a",
+                Position = Home,
+                FrameSprite = royal,
+            }
+        );
+        holders.SpawnAvatar(new() { ID = "a", Position = new(0, 0) });
+        var first = Assert.Single(holders.Spawned);
+        Assert.Equal((Home.Latitude, royal), (first.Lat, first.FrameSprite));
+
+        holders.RemoveHolderAvatar("a");
+        holders.SpawnAvatar(new() { ID = "b", Position = Home });
+        var reused = Assert.Single(holders.Spawned);
+        Assert.Same(first, reused);
+        Assert.Equal(Sprite.Load("frame_parts/level_1"), reused.FrameSprite);
+        Assert.Equal(Sprite.Load("common/avatar"), reused.AvatarSprite);
+    }
+
     [Theory]
     [InlineData(5.5f, ZoomLevel.President)]
     [InlineData(5.6f, ZoomLevel.Governor)]
