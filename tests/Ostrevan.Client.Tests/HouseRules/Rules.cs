@@ -486,6 +486,12 @@ public static class Rules
             [
                 new("Map/Lands/HolderAvatars.cs", "Unsubscribe", "a pool's avatar, let go as it returns to the pool"),
                 new(
+                    "UI/Widgets/Announcements/AnnouncementList.cs",
+                    "StopImageQueue",
+                    "a photo queue, let go as the list stops it",
+                    Matches: 2
+                ),
+                new(
                     "Map/Lands/RegionKingAvatars.cs",
                     "Unsubscribe",
                     "a pool's avatar, let go as it returns to the pool"

@@ -53,17 +53,7 @@ public class ActivitySentenceTests
     public void A_text_that_does_not_fit_its_values_is_reported_and_leaves_the_row_without_a_sentence()
     {
         using var game = TestGame.Start(Account.Guest);
-        game.Network.On("GET /translations/languages")
-            .Answer(200, JsonConvert.SerializeObject(new[] { new { name = "pt", code = "pt" } }));
-        game.Network.On("GET /translations/translation-file")
-            .Answer(
-                200,
-                JsonConvert.SerializeObject(
-                    new Dictionary<string, string> { ["activity.content.level.up"] = "Nível {1}" }
-                )
-            )
-            .WithHeader("etag", "\"1\"");
-        game.Await(game.Service<ILocalizationService>().SetLanguage("pt", new()));
+        UsePortuguese(game, "Nível {1}");
         game.ExpectError(
             "Exception on GetActivityMessage::\nLocalizedValue:Nível {1}, ActivityKind=level_up, NewLevel=7, "
         );
@@ -80,5 +70,33 @@ public class ActivitySentenceTests
             reported,
             line => line.StartsWith("Exception on GetActivityMessage::", StringComparison.Ordinal)
         );
+    }
+
+    [Fact]
+    public void A_rows_sentence_shows_its_emoji_as_sprites_wherever_they_are()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        UsePortuguese(game, "\U0001F389 Nível {0}");
+        var row = ActivityListElement.Template.Build();
+
+        row.Setup(new ActivityLevelUp(7) { ActivityKind = ActivityKind.level_up });
+        game.Play(0.1);
+
+        var text = row.GetComponentsInChildren<Label>().Single(label => label.Text.Contains("Nível")).Text;
+        Assert.StartsWith("<sprite name=", text);
+        Assert.EndsWith("Nível 7", text);
+    }
+
+    private static void UsePortuguese(TestGame game, string levelUp)
+    {
+        game.Network.On("GET /translations/languages")
+            .Answer(200, JsonConvert.SerializeObject(new[] { new { name = "pt", code = "pt" } }));
+        game.Network.On("GET /translations/translation-file")
+            .Answer(
+                200,
+                JsonConvert.SerializeObject(new Dictionary<string, string> { ["activity.content.level.up"] = levelUp })
+            )
+            .WithHeader("etag", "\"1\"");
+        game.Await(game.Service<ILocalizationService>().SetLanguage("pt", new()));
     }
 }

@@ -263,14 +263,28 @@ public class MailboxTests
         game.Find<MailboxScreen>().GetComponentInChildren<TTab>()!.GetComponentInChildren<CustomObjectPool>()!;
 
     [Fact]
-    public void A_row_scrolled_away_while_it_opens_leaves_the_others_tappable_and_a_coming_picture_is_no_error()
+    public void A_news_photo_shows_the_error_mark_until_it_has_come()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Network.On("/art/news/").Delay(5);
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(2));
+        game.Play(2);
+        var pictures = game.Find<MailboxScreen>().GetComponentsInChildren<AnnouncementPicture>();
+        // The featured one's photo came with the home screen.
+        Assert.Contains(pictures, picture => picture.ShowsError);
+
+        game.Play(6);
+        Assert.All(pictures, picture => Assert.False(picture.ShowsError));
+    }
+
+    [Fact]
+    public void A_row_scrolled_away_while_it_opens_leaves_the_others_tappable()
     {
         using var game = TestGame.Start(Account.Established);
         game.Network.On("/art/news/").TimeOut();
         game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(2));
         game.Play(3);
         var mailbox = game.Find<MailboxScreen>();
-        Assert.All(mailbox.GetComponentsInChildren<AnnouncementPicture>(), picture => Assert.False(picture.ShowsError));
 
         var list = ListOf<AnnouncementsViewPager>(game);
         var items = list.Items.OfType<AnnouncementListElement.PoolData>().ToList();

@@ -34,7 +34,13 @@ public sealed class AnnouncementsPopup : Popup<AnnouncementsPopup.Payload>
         list.Show(Data.Announcements);
     }
 
-    protected override void Setup(Payload payload) { }
+    protected override void Setup(Payload payload) => list.StartImageQueue();
+
+    public override void ClosePopup()
+    {
+        list.StopImageQueue();
+        base.ClosePopup();
+    }
 
     public sealed record Payload(Announcement[] Announcements);
 }

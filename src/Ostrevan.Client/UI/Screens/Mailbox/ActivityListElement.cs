@@ -41,7 +41,7 @@ public sealed class ActivityListElement : PoolPrefab
             activityIcon.Colored(Role.Brand);
         else
             activityIcon.Colored(Color.White);
-        activityMessageText.Text = GetActivityMessage(activity, activityMessageText.Color);
+        DayLists.SetSentence(activityMessageText, GetActivityMessage(activity, activityMessageText.Color));
     }
 
     private static readonly Sprite defaultActivityIcon = Sprite.Glyph(Glyph.History);
@@ -190,5 +190,5 @@ public sealed class ActivityListElement : PoolPrefab
 
     private static string Venue(PropertyActivity activity) =>
         EmojiCrestsManager.GetCapitalCityEmojiString(activity.CategoryId, activity.PropertyID)
-        + EmojiCrestsManager.ShownName(activity.PropertyName);
+        + Markup.Literal(activity.PropertyName);
 }

@@ -24,6 +24,18 @@ public sealed class AnnouncementsViewPager : MailboxTab<AnnouncementsViewPager.I
         void DisableAnnouncementsCounter();
     }
 
+    public override void OnEnter()
+    {
+        list.StartImageQueue();
+        base.OnEnter();
+    }
+
+    public override void OnExit()
+    {
+        list.StopImageQueue();
+        base.OnExit();
+    }
+
     protected override void Clear() => list.Clear();
 
     protected override async Task RefreshUI()

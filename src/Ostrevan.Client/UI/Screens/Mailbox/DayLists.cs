@@ -30,9 +30,19 @@ internal static class DayLists
     }
 
     /// <summary>
-    /// Another player's name in a sentence: set off in colour, and shown exactly as the player wrote it, emoji and all.
-    /// A colour mode without the highlight keeps the sentence's own colour.
+    /// Another player's name in a sentence: set off in colour, and shown exactly as the player wrote it. A colour mode
+    /// without the highlight keeps the sentence's own colour.
     /// </summary>
     public static string Highlight(string? name, string highlightTextColorKey, Color textColour) =>
-        $"<color=#{(Service<IColorModesManagerService>().GetColor(highlightTextColorKey) ?? textColour).ToHex()}>{EmojiConverter.Convert(Markup.Literal(name))}</color>";
+        $"<color=#{(Service<IColorModesManagerService>().GetColor(highlightTextColorKey) ?? textColour).ToHex()}>{Markup.Literal(name)}</color>";
+
+    /// <summary>Writes a row's sentence, then puts it back with every emoji in it, names and texts alike, as sprites.</summary>
+    public static void SetSentence(Label label, string sentence)
+    {
+        label.Text = sentence;
+        ShowEmoji(label).Forget();
+    }
+
+    private static async Task ShowEmoji(Label label) =>
+        label.Text = await EmojiConverter.ConvertStringToStringWithEmojis(label.Text);
 }

@@ -50,7 +50,7 @@ public sealed class OfferListElement : PoolPrefab
         OfferData = offer;
         avatarWithFrame.Reset();
         avatarWithFrame.Setup(offer.Avatar, offer.ContractorFrameID, offer.SellerLevel);
-        offerMessageText.Text = GetOfferMessage(offer, offerMessageText.Color);
+        DayLists.SetSentence(offerMessageText, GetOfferMessage(offer, offerMessageText.Color));
         offerIconImage.Sprite = Sprite.Glyph(
             offer is PropertyCounteroffer or LandCounteroffer ? Glyph.SwapHorizontal : Glyph.Handshake
         );
@@ -81,7 +81,7 @@ public sealed class OfferListElement : PoolPrefab
 
     private static string VenueName(IPropertyOffer offer) =>
         EmojiCrestsManager.GetCapitalCityEmojiString(offer.CategoryId, offer.PropertyID)
-        + EmojiCrestsManager.ShownName(((IOffer)offer).ProductName);
+        + Markup.Literal(((IOffer)offer).ProductName);
 
     private void HandleClick() => OnOfferClick?.Invoke(OfferData);
 }

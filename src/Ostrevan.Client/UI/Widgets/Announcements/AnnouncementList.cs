@@ -1,7 +1,9 @@
+using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Models.Announcements;
 using Ostrevan.Client.Services.Announcements;
 using Ostrevan.Client.UI.Widgets.Lists;
 using static Ostrevan.Client.UI.Widgets.Announcements.AnnouncementListElement;
+using Image = Ostrevan.Client.Auxiliary.Pictures.Image;
 
 namespace Ostrevan.Client.UI.Widgets.Announcements;
 
@@ -27,33 +29,115 @@ public sealed class AnnouncementList : View
     private SceneObject noAnnouncementsToDisplay = null!;
     private List<IPoolData> _data = [];
     private DateTime _announcementsScreenLastOpenedDateTime;
+    private ImageDownloader? _imageDownloader;
 
-    // The pictures keep coming while a popup with this list is hidden behind another.
-    protected override CancellationToken RequestScope => UntilDestroyed;
+    /// <summary>
+    /// A new queue for the photos, the one before stopped. A list filled again under the same queue finds the photos
+    /// it already brought there.
+    /// </summary>
+    public void StartImageQueue()
+    {
+        StopImageQueue();
+        _imageDownloader = new ImageDownloader();
+        _imageDownloader.OnImageDownloaded += HandleOnImageDownloaded;
+        _imageDownloader.OnImageFailedToDownload += HandleOnImageFailedToDownload;
+    }
+
+    public void StopImageQueue()
+    {
+        if (_imageDownloader is not { } downloader)
+            return;
+
+        downloader.CancelDownload();
+        downloader.OnImageDownloaded -= HandleOnImageDownloaded;
+        downloader.OnImageFailedToDownload -= HandleOnImageFailedToDownload;
+        _imageDownloader = null;
+    }
 
     public void Show(Announcement[] announcements)
     {
-        var cts = RenewCts();
-        foreach (var announcement in announcements)
-            announcement.Photo.Fetch(announcement.PhotoUrl, cts).Forget();
+        var entries = Service<IAnnouncementService>().ToAnnouncementsWithHeaders(announcements);
+        noAnnouncementsToDisplay.SetActive(entries is []);
+        if (entries is [])
+            return;
 
+        StartDownloadingIcons(entries);
         _announcementsScreenLastOpenedDateTime = Settings.LastOpened(
             ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP
         );
-        _data = Service<IAnnouncementService>().ToAnnouncementsWithHeaders(announcements).ConvertAll(ToItem);
-        noAnnouncementsToDisplay.SetActive(_data is []);
+        _data = entries.ConvertAll(ToItem);
         scrollList.Setup(_data, OnSpawn);
-        if (_data is not [])
-            Settings.MarkOpened(ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
+        Settings.MarkOpened(ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
     }
 
-    /// <summary>Empties the list, and stops the downloads of its pictures, while it is asked for again or left.</summary>
+    /// <summary>Empties the list while it is asked for again or left; the photos under way keep coming.</summary>
     public void Clear()
     {
-        RenewCts();
         noAnnouncementsToDisplay.SetActive(false);
         _data = [];
         scrollList.Clear();
+    }
+
+    protected override void OnAttach() => WhenDestroyed(StopImageQueue);
+
+    private static Uri? PhotoUri(Announcement announcement) =>
+        Uri.TryCreate(announcement.PhotoUrl, UriKind.Absolute, out var uri)
+        && Uri.IsWellFormedUriString(announcement.PhotoUrl, UriKind.Absolute)
+            ? uri
+            : null;
+
+    private IEnumerable<Announcement> Announcements => _data.OfType<PoolData>().Select(item => item.AnnouncementData);
+
+    private void StartDownloadingIcons(List<AnnouncementData> entries)
+    {
+        var requests = entries
+            .OfType<Announcement>()
+            .Where(announcement => announcement.Photo.Value.PhotoSprite is null && PhotoUri(announcement) is not null)
+            .Select(announcement =>
+                (IHttpRequest)GameSession.ServerConnection.CreateImageRequest(announcement.PhotoUrl!, null)
+            )
+            .ToList();
+        _imageDownloader?.AddMoreUrls(requests);
+    }
+
+    private void HandleOnImageDownloaded(object? sender, CompletedHttpImageRequest image)
+    {
+        foreach (var announcement in Announcements.Where(announcement => PhotoUri(announcement) == image.Url))
+            announcement.Photo.Set(Downloaded(image.Texture));
+    }
+
+    private void HandleOnImageFailedToDownload(object? sender, CompletedHttpImageRequest image)
+    {
+        foreach (
+            var announcement in Announcements.Where(announcement =>
+                !string.IsNullOrWhiteSpace(announcement.PhotoUrl) && announcement.PhotoUrl == image.Url.OriginalString
+            )
+        )
+            announcement.Photo.Set(new(null, AnnouncementPhoto.State.FAILED));
+    }
+
+    private static AnnouncementPhoto Downloaded(Texture? texture) =>
+        Image.TextureToSprite(texture, texture?.Width ?? 0, texture?.Height ?? 0) is { } sprite
+            ? new(sprite, AnnouncementPhoto.State.DOWNLOADED)
+            : new(null, AnnouncementPhoto.State.FAILED);
+
+    /// <summary>
+    /// A photo the queue has not brought yet shows as failed until it comes. One that another view brought already
+    /// stays: the queue never asks for it.
+    /// </summary>
+    private void PreparePhoto(Announcement announcement)
+    {
+        if (announcement.Photo.Value.PhotoSprite is not null)
+            return;
+
+        if (string.IsNullOrEmpty(announcement.PhotoUrl))
+            announcement.Photo.Set(new());
+        else if (PhotoUri(announcement) is not { } uri)
+            announcement.Photo.Set(new(null, AnnouncementPhoto.State.FAILED));
+        else if (_imageDownloader?.DownloadedImages.TryGetValue(uri, out var texture) == true)
+            HandleOnImageDownloaded(this, new(uri, texture));
+        else
+            announcement.Photo.Set(new(null, AnnouncementPhoto.State.FAILED));
     }
 
     private IPoolData ToItem(AnnouncementData entry) =>
@@ -71,6 +155,7 @@ public sealed class AnnouncementList : View
     {
         if (row is AnnouncementListElement element)
         {
+            PreparePhoto(((PoolData)item).AnnouncementData);
             element.OnAnnouncementClick = HandleOnAnnouncementClick;
             element.OnExpansioStateChangedFor = HandleOnExpansioStateChangedFor;
             element.Setup((PoolData)item, _announcementsScreenLastOpenedDateTime);
