@@ -25,13 +25,17 @@ public sealed class MockSettingsService() : Twin<ISettingsService>(new SettingsS
             ? key[..^ISettingsService.STORY_WATCHED_SUFFIX.Length] + MockStoryWatchedSuffix
         : Prefix + key;
 
-    public string GetValue(string key, string defaultStringValue) => Real.GetValue(MockKeyOf(key), defaultStringValue);
+    public void GetValue(string key, out string value, string defaultStringValue) =>
+        Real.GetValue(MockKeyOf(key), out value, defaultStringValue);
 
-    public int GetValue(string key, int defaultIntValue) => Real.GetValue(MockKeyOf(key), defaultIntValue);
+    public void GetValue(string key, out int value, int defaultIntValue) =>
+        Real.GetValue(MockKeyOf(key), out value, defaultIntValue);
 
-    public float GetValue(string key, float defaultFloatValue) => Real.GetValue(MockKeyOf(key), defaultFloatValue);
+    public void GetValue(string key, out float value, float defaultFloatValue) =>
+        Real.GetValue(MockKeyOf(key), out value, defaultFloatValue);
 
-    public bool GetValue(string key, bool defaultBoolValue) => Real.GetValue(MockKeyOf(key), defaultBoolValue);
+    public void GetValue(string key, out bool value, bool defaultBoolValue) =>
+        Real.GetValue(MockKeyOf(key), out value, defaultBoolValue);
 
     public void SetValue(string key, string? value) => Real.SetValue(MockKeyOf(key), value);
 

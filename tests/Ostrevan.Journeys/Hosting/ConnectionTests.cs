@@ -306,7 +306,7 @@ public class ConnectionTests
     {
         using var game = TestGame.Start(Account.Established);
         game.ExpectError("Client Error");
-        var refreshToken = game.Service<Client.Services.Settings.ISettingsService>().GetValue("refresh-token", "");
+        game.Service<Client.Services.Settings.ISettingsService>().GetValue("refresh-token", out var refreshToken, "");
         var accessToken = game.Network.Requests.Last(request => request.Headers.ContainsKey("x-fs-token")).Headers[
             "x-fs-token"
         ];

@@ -59,13 +59,14 @@ public interface ISettingsService
     public const string BRIGHT_SDK_AGREED = "bright-sdk-agreed";
     public const string BRIGHT_SDK_LAST_SCREEN_DATE_TIME = "bright-sdk-last-screen-date-time";
 
-    string GetValue(string key, string defaultStringValue);
+    void GetValue(string key, out string value, string defaultStringValue);
 
-    int GetValue(string key, int defaultIntValue);
+    void GetValue(string key, out int value, int defaultIntValue);
 
-    float GetValue(string key, float defaultFloatValue);
+    void GetValue(string key, out float value, float defaultFloatValue);
 
-    bool GetValue(string key, bool defaultBoolValue);
+    /// <summary>Kept as an integer: true when the stored number is above zero.</summary>
+    void GetValue(string key, out bool value, bool defaultBoolValue);
 
     void SetValue(string key, string? value);
 
@@ -79,4 +80,32 @@ public interface ISettingsService
 
     /// <summary>Forgets everything, the tokens included.</summary>
     void DeleteAll();
+}
+
+/// <summary>Reads a setting as an expression, for the many places that only want the value.</summary>
+public static class SettingsReads
+{
+    public static string GetValue(this ISettingsService settings, string key, string defaultStringValue)
+    {
+        settings.GetValue(key, out string value, defaultStringValue);
+        return value;
+    }
+
+    public static int GetValue(this ISettingsService settings, string key, int defaultIntValue)
+    {
+        settings.GetValue(key, out int value, defaultIntValue);
+        return value;
+    }
+
+    public static float GetValue(this ISettingsService settings, string key, float defaultFloatValue)
+    {
+        settings.GetValue(key, out float value, defaultFloatValue);
+        return value;
+    }
+
+    public static bool GetValue(this ISettingsService settings, string key, bool defaultBoolValue)
+    {
+        settings.GetValue(key, out bool value, defaultBoolValue);
+        return value;
+    }
 }

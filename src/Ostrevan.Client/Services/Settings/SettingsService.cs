@@ -7,14 +7,22 @@ public sealed class SettingsService : ISettingsService, IService
     private readonly PreferenceStore _preferences = PreferenceStore.Current;
     private readonly SecretStore _secrets = SecretStore.Current;
 
-    public string GetValue(string key, string defaultStringValue) =>
-        IsSecret(key) ? _secrets.Get(key) ?? defaultStringValue : _preferences.GetString(key, defaultStringValue);
+    public void GetValue(string key, out string value, string defaultStringValue) =>
+        value = IsSecret(key)
+            ? _secrets.Get(key) ?? defaultStringValue
+            : _preferences.GetString(key, defaultStringValue);
 
-    public int GetValue(string key, int defaultIntValue) => _preferences.GetInt(key, defaultIntValue);
+    public void GetValue(string key, out int value, int defaultIntValue) =>
+        value = _preferences.GetInt(key, defaultIntValue);
 
-    public float GetValue(string key, float defaultFloatValue) => _preferences.GetFloat(key, defaultFloatValue);
+    public void GetValue(string key, out float value, float defaultFloatValue) =>
+        value = _preferences.GetFloat(key, defaultFloatValue);
 
-    public bool GetValue(string key, bool defaultBoolValue) => GetValue(key, defaultBoolValue ? 1 : 0) > 0;
+    public void GetValue(string key, out bool value, bool defaultBoolValue)
+    {
+        GetValue(key, out int stored, defaultBoolValue ? 1 : 0);
+        value = stored > 0;
+    }
 
     public void SetValue(string key, string? value)
     {
