@@ -32,7 +32,16 @@ public abstract partial class FilterAndSortPopup : Popup<FilterAndSortPopup.Payl
         }
     }
 
-    protected override void Setup(Payload payload)
+    /// <summary>Waits a frame, for the sheet to be laid out, before it sizes the categories and shows the choice.</summary>
+    protected sealed override void Setup(Payload payload) =>
+        StartRoutine(async token =>
+        {
+            await Wait.NextFrame(token);
+            categoryFilter.SetExpandedHeight(ViewportHeight(this, categoryFilter) - ViewportMargin);
+            Fill(payload);
+        });
+
+    protected virtual void Fill(Payload payload)
     {
         (_currentSearchValue, _selectedCategories) = (payload.CurrentSearchValue, payload.CurrentSelectedCategoryID);
         ChooseSorting(payload.CurrentSortOption);

@@ -49,9 +49,9 @@ public sealed class MarketplaceFilterAndSortPopupController : FilterAndSortPopup
         _countryFilter.OnExpand += CollapseAll;
     }
 
-    protected override void Setup(FilterAndSortPopup.Payload payload)
+    protected override void Fill(FilterAndSortPopup.Payload payload)
     {
-        base.Setup(payload);
+        base.Fill(payload);
         if (payload is not Payload marketplace)
             return;
 

@@ -9,9 +9,6 @@ namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 /// <summary>Chooses the order of the land list and the one country it shows. Clearing applies at once.</summary>
 public sealed class QuendrixPortfolioListSortAndFilterPopup : Popup<QuendrixPortfolioListSortAndFilterPopup.Payload>
 {
-    /// <summary>What an open list of countries leaves free at the top of the screen, in dp.</summary>
-    public const float CountriesTopMargin = 30;
-
     private SortingElement[] sortingElements = [];
     private CountryFilterSection countryFilter = null!;
     private SortOption _option;
@@ -74,11 +71,9 @@ public sealed class QuendrixPortfolioListSortAndFilterPopup : Popup<QuendrixPort
     private async Task FitCountriesToScreen(CancellationToken token)
     {
         await Wait.NextFrame(token);
-        var sheet = countryFilter.Object;
-        while (sheet.Parent is { } parent && parent != Object)
-            sheet = parent;
-        var above = (Object.Rect.Height - sheet.Rect.Height) / Ui.Dp;
-        countryFilter.SetExpandedHeight(Math.Max(above - CountriesTopMargin, 0));
+        countryFilter.SetExpandedHeight(
+            FilterAndSortPopup.ViewportHeight(this, countryFilter) - FilterAndSortPopup.ViewportMargin
+        );
     }
 
     private void Choose(SortOption option)

@@ -58,8 +58,6 @@ public sealed partial class CountryFilterSection : FilterSection
         SetElementCollapsed(false);
     }
 
-    public void SetExpandedHeight(float height) => SetMaxHeight(height);
-
     private void Pick(string code) => Choose(code == _currentSelectedCountry ? null : code);
 
     private void Choose(string? code)

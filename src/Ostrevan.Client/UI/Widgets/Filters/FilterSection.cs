@@ -63,7 +63,8 @@ public abstract class FilterSection : Component
 
     protected void ShowEmpty(bool isEmpty) => emptyText.SetActive(isEmpty);
 
-    protected void SetMaxHeight(float height) => body.Rect.MaxHeight = height * Ui.Dp;
+    /// <summary>The height in dp that the open section's list may take before it scrolls.</summary>
+    public void SetExpandedHeight(float height) => body.Rect.MaxHeight = height * Ui.Dp;
 
     private void HandleArrow()
     {

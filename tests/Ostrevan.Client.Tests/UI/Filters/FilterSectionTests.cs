@@ -1,6 +1,9 @@
 using Ostrevan.Client.Models.Marketplace;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Widgets.Filters;
+using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
@@ -8,14 +11,13 @@ using Ostrevan.Testing;
 
 namespace Ostrevan.Client.Tests.UI.Filters;
 
-public class CountryFilterSectionTests
+public class FilterSectionTests
 {
     [Fact]
     public void Repeated_and_empty_codes_are_dropped_the_rest_go_by_name_and_one_country_at_most_is_chosen()
     {
         using var game = TestGame.Start();
-        var section = CountryFilterSection.Create();
-        Scene.Current.Add(Ui.Screen(section).With(new Canvas { SortOrder = 150 }));
+        var section = Shown(CountryFilterSection.Create());
         var picks = new List<string?>();
         section.OnPickFilterOption += picks.Add;
 
@@ -43,6 +45,34 @@ public class CountryFilterSectionTests
         section.ClearFilters();
         Assert.False(section.IsCollapsed);
         Assert.Equal(new string?[] { null }, picks);
+    }
+
+    [Fact]
+    public void A_chip_takes_its_category_colour_else_the_default_one_and_unselected_chips_are_veiled()
+    {
+        using var game = TestGame.Start();
+        var section = Shown(CategoriesFilterSection.Create());
+        var red = new Color(0.8f, 0.1f, 0.1f);
+        ICategoryFilter[] items =
+        [
+            new CategoryFilterCounter("cafe", 2) { CategoryName = "Cafe", CategoryColor = red },
+            new CategoryFilterCounter("park", 1) { CategoryName = "Park" },
+        ];
+        section.Setup(items, ["park"]);
+        section.SetElementCollapsed(false);
+        game.Settle();
+
+        var chips = section.GetComponentsInChildren<CategoryFilterListElement>().ToList();
+        var brand = game.Service<IColorModesManagerService>().GetColor(Role.Brand)!.Value;
+        Assert.Equal([red, brand], chips.Select(chip => chip.GetComponent<Image>()!.Color.WithAlpha(1)));
+        Assert.Equal([true, false], chips.Select(chip => chip.Object.FindChild("Overlay")!.IsActive));
+    }
+
+    private static T Shown<T>(T section)
+        where T : FilterSection
+    {
+        Scene.Current.Add(Ui.Screen(section).With(new Canvas { SortOrder = 150 }));
+        return section;
     }
 
     private static List<string> Names(CountryFilterSection section) =>
