@@ -33,8 +33,8 @@ public static class Image
     /// With both sides given, the sprite holds a copy rescaled to them. The original is left whole:
     /// the picture cache hands the same texture to every later view of its address.
     /// </summary>
-    public static Sprite? TextureToSprite(Texture? texture, int width = 0, int height = 0) =>
+    public static Sprite? TextureToSprite(Texture? texture, float width = 0, float height = 0) =>
         texture is null ? null
-        : width > 0 && height > 0 ? Sprite.FromTexture(texture.Rescale(width, height))
+        : width > 0 && height > 0 ? Sprite.FromTexture(texture.Rescale((int)width, (int)height))
         : Sprite.FromTexture(texture);
 }
