@@ -3,6 +3,7 @@ using Ostrevan.Client.Config;
 using Ostrevan.Client.Models.Marketplace;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.ColorModes;
+using Ostrevan.Client.UI.Screens.Maps;
 using Ostrevan.Client.UI.Screens.Marketplace;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine.Assets;
@@ -156,6 +157,23 @@ public sealed class ListingsTests
 
         Assert.True(game.Find<AllAuctionsViewPagerTab>().IsOnShow);
         Assert.NotEmpty(Rows(game));
+    }
+
+    [Fact]
+    public void From_a_listings_shareholders_the_toolbar_opens_the_venues_map_and_leads_back_to_all_auctions()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game, "My bids");
+        var venue = Rows(game)[0].Property;
+        game.Tap("SharesButton");
+
+        game.Tap("PinButton");
+        Assert.NotNull(game.Find<PropertyMapScreen>());
+        game.Back();
+        game.AssertShows(venue.Name!);
+        game.Tap("BackButton");
+
+        Assert.True(game.Find<AllAuctionsViewPagerTab>().IsOnShow);
     }
 
     // The way back spares the tab's second clearing only: coming back, it reads its first pages from the top again.

@@ -8,14 +8,18 @@ public sealed partial class MarketplaceViewShareholdersScreen
     public static readonly Template<MarketplaceViewShareholdersScreen> Template = new(
         "MarketplaceViewShareholdersScreen",
         screen =>
-            screen.Layout(
-                "view.shareholders.title",
-                PropertyInfoCard.Create(
-                    Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.propertyValueText))
-                ),
-                []
+            Ui.Screen(
+                MarketplaceViewShareholdersToolbar
+                    .Create(screen.TranslatableScreenNameKey = "view.shareholders.title")
+                    .As(out screen.toolbar),
+                screen.VenuePage(
+                    PropertyInfoCard.Create(
+                        Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.propertyValueText))
+                    )
+                )
             )
     );
 
+    private MarketplaceViewShareholdersToolbar toolbar;
     private Label propertyValueText;
 }

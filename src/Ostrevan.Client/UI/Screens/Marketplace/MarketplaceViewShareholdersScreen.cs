@@ -1,3 +1,4 @@
+using Ostrevan.Client.Map;
 using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Portfolio;
@@ -12,6 +13,7 @@ public sealed partial class MarketplaceViewShareholdersScreen()
     /// <summary>Shows a running event's background picture in place of the map.</summary>
     private const bool DisplayEventObjects = true;
 
+    private PropertyOwner[] _propertyOwners = [];
     private Property? _property;
     private PortfolioProperty? _portfolioProperty;
 
@@ -30,6 +32,22 @@ public sealed partial class MarketplaceViewShareholdersScreen()
     protected override bool HidesOffersInShareholders => true;
     protected override string RefreshFailureLog => ViewRequests.RefreshFailureAsLogged;
     protected override PortfolioProperty Holding => _portfolioProperty ??= PortfolioProperty.WithoutShares(Venue);
+
+    /// <summary>The map shows the listed venue and comes back here without a payload, so the one held stays.</summary>
+    protected override IMapProperty MapProperty => Venue;
+    protected override IScreenPayload? PayloadAfterMap => null;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        toolbar.OnBackButtonClick += OnBackButtonPress;
+        toolbar.OnPinButtonClick += MapFrame_OnBackgroundClick;
+        WhenDeactivated(() =>
+        {
+            toolbar.OnBackButtonClick -= OnBackButtonPress;
+            toolbar.OnPinButtonClick -= MapFrame_OnBackgroundClick;
+        });
+    }
 
     public override void OnWillEnter(IScreenPayload? payload)
     {
@@ -63,10 +81,11 @@ public sealed partial class MarketplaceViewShareholdersScreen()
 
     public override void OnBackButtonPress()
     {
+        base.OnBackButtonPress();
         if (Data is null)
         {
-            Log.Error("Payload in Marketplace View Shareholders was null");
             Screens.SlideBackTo(ScreenIdentifier.Marketplace);
+            Log.Error("Payload in Marketplace View Shareholders was null");
         }
         else if (Data.ScreenToGoBack == ScreenIdentifier.Marketplace)
             Screens.SlideBackTo(
@@ -83,6 +102,7 @@ public sealed partial class MarketplaceViewShareholdersScreen()
             return;
 
         var held = (await holding).Content;
+        _propertyOwners = owners;
         (venue.PropertyIcon, venue.CategoryIcon) = (listed.PropertyIcon, listed.CategoryIcon);
         _property = venue;
         var isOwned = held is { OwnedPrecentage: > 0 };
@@ -94,7 +114,7 @@ public sealed partial class MarketplaceViewShareholdersScreen()
         );
         backdrop.Show(venue, pictured: DisplayEventObjects ? venue : null);
         propertyValueText.Text = Numbers.Cash(venue.Valuation?.TotalValuation);
-        shareholdersPanel.UpdateOwnerContent(owners, venue, hideOffers: true);
+        shareholdersPanel.UpdateOwnerContent(_propertyOwners, venue, hideOffers: true);
         IsPopulated = true;
     }
 }

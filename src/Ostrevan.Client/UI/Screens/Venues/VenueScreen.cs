@@ -1,3 +1,4 @@
+using Ostrevan.Client.Map;
 using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Screens.Maps;
 using Ostrevan.Client.UI.Screens.Owners;
@@ -9,6 +10,9 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
     where TPayload : class, IScreenPayload
 {
     protected virtual IScreenPayload? PayloadAfterMap => Data;
+
+    /// <summary>What the map opens on: by default the venue as a holding.</summary>
+    protected virtual IMapProperty MapProperty => Holding;
 
     protected override void ClearUI()
     {
@@ -33,7 +37,7 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
         if (CanOpenMap)
             Screens.SlideTo(
                 ScreenIdentifier.PropertyMap,
-                new PropertyMapScreen.ScreenPayload(Holding, null, Identifier, PayloadAfterMap)
+                new PropertyMapScreen.ScreenPayload(MapProperty, null, Identifier, PayloadAfterMap)
             );
     }
 
