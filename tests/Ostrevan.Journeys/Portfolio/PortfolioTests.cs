@@ -232,6 +232,34 @@ public sealed class PortfolioTests
     }
 
     [Fact]
+    public void A_paperwork_rows_finish_now_panel_answers_once_and_a_cleared_compact_row_hides_it()
+    {
+        using var game = Open();
+        game.Tap("CompactModeButton");
+        var cell = List(game)
+            .GetActiveElements()
+            .OfType<PortfolioCompactListElement>()
+            .First(cell => cell.GetComponentInChildren<PendingPaperworkController>() is not null);
+        var panel = cell
+            .Object.SelfAndDescendants(includeInactive: true)
+            .Select(node => node.GetComponent<FinishNowConfirmationController>())
+            .Single(panel => panel is not null)!;
+        Assert.False(panel.Object.IsActive);
+        List<bool> answers = [];
+
+        panel.AskForResult(_ => answers.Add(false));
+        panel.AskForResult(answers.Add);
+        game.Tap(panel.Object.SelfAndDescendants().First(node => node.Name == "Yes"));
+        Assert.Equal([true], answers);
+        Assert.False(panel.Object.IsActive);
+
+        panel.AskForResult(answers.Add);
+        cell.ClearUI();
+        Assert.False(panel.Object.IsActive);
+        Assert.True(cell.GetComponentInChildren<PendingPaperworkController>()!.Object.IsActive);
+    }
+
+    [Fact]
     public void Compact_mode_keeps_the_rows_and_asks_the_server_nothing()
     {
         using var game = Open();

@@ -12,7 +12,8 @@ public abstract partial class PortfolioCell
     private Image vipLockIcon;
     private NewHoldingDecoration newDecoration;
     private PropertySpecialBoost? propertySpecialBoost;
-    private PendingPaperworkController? pendingPaperworkController;
+    protected PendingPaperworkController? pendingPaperworkController;
+    protected FinishNowConfirmationController? finishNowConfirmationController;
 
     protected SceneObject Card(float padding, params Node?[] rows) =>
         Ui.Column([.. rows, NewHoldingDecoration.Create().As(out newDecoration)])
@@ -36,14 +37,16 @@ public abstract partial class PortfolioCell
 
     protected SceneObject BonusRow() => Ui.Row(propertySpecialBoost = PropertySpecialBoost.Create()).Height(20);
 
-    protected PendingPaperworkController PaperworkRow(bool showsPrice)
+    /// <summary>The paperwork countdown, and in its place, when asked, the finish-now confirmation.</summary>
+    protected SceneObject PaperworkRow(bool showsPrice)
     {
         pendingPaperworkController = showsPrice
             ? PendingPaperworkCompactController.Create()
             : PendingPaperworkController.Create();
         pendingPaperworkController.OnPaperworkShortened += (_, holding) => HandleShortened(holding);
         pendingPaperworkController.OnPaperworkTimeFinished += (_, holding) => OnPaperworkTimeFinished?.Invoke(holding);
-        return pendingPaperworkController;
+        finishNowConfirmationController = FinishNowConfirmationController.Create();
+        return Ui.Column(pendingPaperworkController, finishNowConfirmationController).Gap(0);
     }
 
     protected TimerController ListingTimer(TextStyle style)

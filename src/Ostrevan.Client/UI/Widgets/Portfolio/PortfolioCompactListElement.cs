@@ -10,6 +10,11 @@ public sealed partial class PortfolioCompactListElement : PortfolioCell
         base.ClearUI();
         nonMarketplacePanel.SetActive(true);
         marketplacePanel.SetActive(false);
+        if (finishNowConfirmationController is not null)
+        {
+            finishNowConfirmationController.SetActive(false);
+            pendingPaperworkController?.SetActive(true);
+        }
         rentLast7DaysText.Text = "";
         profitVipIcon.SetActive(false);
         HideLock();
