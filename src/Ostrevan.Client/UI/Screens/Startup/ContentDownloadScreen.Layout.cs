@@ -16,12 +16,7 @@ public sealed partial class ContentDownloadScreen
                             .Named("SplashImage")
                             .As(out screen.SplashImage),
                         Ui.Column(
-                                Ui.Row(
-                                    Ui.Label(TextStyle.Caption)
-                                        .With(new ForceUpdateInfo(), out screen.forceUpdateInfo)
-                                        .Grow(),
-                                    CopyDeviceIdButton()
-                                ),
+                                Ui.Row(ForceUpdateInfo.Create(out screen.forceUpdateInfo).Grow(), CopyDeviceIdButton()),
                                 Ui.Art(Wordmark, 280, 56).Margin(top: 56),
                                 Ui.Text("splash.tagline", TextStyle.Title).Colored(Role.OnDark, 0.85f).Centered(),
                                 Ui.Spacer(),
@@ -66,6 +61,7 @@ public sealed partial class ContentDownloadScreen
     /// <summary>The art of the game's name on the splash.</summary>
     internal const string Wordmark = "startup/wordmark";
 
+    private ScreenIdentifier notRegisteredUserFirstScreen = ScreenIdentifier.Register;
     private Image SplashImage;
     private ForceUpdateInfo forceUpdateInfo;
     private SceneObject downloadingContentPanel;

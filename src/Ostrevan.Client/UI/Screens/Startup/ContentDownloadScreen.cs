@@ -17,7 +17,6 @@ namespace Ostrevan.Client.UI.Screens.Startup;
 /// <summary>The splash, behind which the game gets ready. A step that gives false has already moved the player on.</summary>
 public sealed partial class ContentDownloadScreen : ScreenCanvas
 {
-    private const ScreenIdentifier NotRegisteredUserFirstScreen = ScreenIdentifier.Register;
     private const float TokenExpiredToastSeconds = 3;
 
     /// <summary>How long an attempt may go unanswered before the splash says that it waits.</summary>
@@ -35,11 +34,11 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
     public override void OnEnter(IScreenPayload? payload)
     {
         base.OnEnter(payload);
-        ShowProgress(0);
         if (GameSession.Game.AreCrucialServicesInitialized)
             BeginStartup();
         else
             GameSession.Game.OnCrucialServicesInitialized += BeginStartup;
+        ShowProgress(0);
     }
 
     public override void OnWillExit()
@@ -149,11 +148,18 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
 
     private async Task<bool> CheckVersion(CancellationTokenSource cts)
     {
-        var isObsolete = await Service<IFirebaseRemoteConfigService>().CheckForForceUpdate().Wanted(cts);
+        var isObsolete = await ShowIfObsolete(Service<IFirebaseRemoteConfigService>().CheckForForceUpdate())
+            .Wanted(cts);
+        return !isObsolete || BackendBetaInterpreter.IsBackendBeta || Stop(ScreenIdentifier.UpdateRequired);
+    }
+
+    // Testers of the beta backend see the answer even when the screen has gone meanwhile.
+    private async Task<bool> ShowIfObsolete(Task<bool> check)
+    {
+        var isObsolete = await check;
         if (BackendBetaInterpreter.IsBackendBeta)
             forceUpdateInfo.SetIsObsoleteVersion(isObsolete);
-
-        return !isObsolete || BackendBetaInterpreter.IsBackendBeta || Stop(ScreenIdentifier.UpdateRequired);
+        return isObsolete;
     }
 
     private async Task<bool> DownloadAssets(CancellationTokenSource cts)
@@ -211,11 +217,11 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
         return !HealthChecker.IsTooNew(server) || Stop(ScreenIdentifier.UpdateRequired);
     }
 
-    private static async Task<bool> RefreshTokens(CancellationTokenSource cts)
+    private async Task<bool> RefreshTokens(CancellationTokenSource cts)
     {
         if (!Authentication.HasRefreshToken)
         {
-            Screens.SlideTo(MustAskAboutTracking() ? ScreenIdentifier.AttInfo : NotRegisteredUserFirstScreen);
+            Screens.SlideTo(MustAskAboutTracking() ? ScreenIdentifier.AttInfo : notRegisteredUserFirstScreen);
             return false;
         }
         if (Authentication.HasAccessToken)
@@ -229,7 +235,7 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
         var isRefused = result.StatusCode == 200 && !result.IsContentParsingError && await result.ReadBody() != "";
         if (isRefused || !Authentication.HasRefreshToken)
         {
-            Screens.SlideTo(NotRegisteredUserFirstScreen);
+            Screens.SlideTo(notRegisteredUserFirstScreen);
             Toasts.ShowBottom(Texts.Get("token.expired.info"), TokenExpiredToastSeconds);
             return false;
         }
