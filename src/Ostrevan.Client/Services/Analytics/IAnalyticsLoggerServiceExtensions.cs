@@ -6,13 +6,17 @@ namespace Ostrevan.Client.Services.Analytics;
 /// <summary>The events of the tasks screens.</summary>
 public static class IAnalyticsLoggerServiceExtensions
 {
-    public static void SendDisplayTaskEvent(this IAnalyticsLoggerService analytics, long playerLevel) =>
-        analytics.LogEvent("display_tasks", ("current_level", playerLevel));
+    public static void SendDisplayTaskEvent(this IAnalyticsLoggerService analyticsLoggerService, long playerLevel) =>
+        analyticsLoggerService.LogEvent("display_tasks", ("current_level", playerLevel));
 
-    public static void SendDoubledRewardEvent(this IAnalyticsLoggerService analytics, string taskId) =>
-        analytics.LogEvent("double_task_reward", ("task_id", taskId));
+    public static void SendDoubledRewardEvent(this IAnalyticsLoggerService analyticsLoggerService, string taskId) =>
+        analyticsLoggerService.LogEvent("double_task_reward", ("task_id", taskId));
 
-    public static void SendClaimRewardEvent(this IAnalyticsLoggerService analytics, GameTask? task, long playerLevel)
+    public static void SendClaimRewardEvent(
+        this IAnalyticsLoggerService analyticsLoggerService,
+        GameTask? task,
+        long playerLevel
+    )
     {
         if (task is null)
         {
@@ -20,29 +24,76 @@ public static class IAnalyticsLoggerServiceExtensions
             return;
         }
 
-        analytics.LogEvent(
+        string skills = "",
+            frames = "",
+            avatars = "";
+        string? ticketType = "",
+            certificateType = "",
+            fragmentsVenue = "";
+        long vipDuration = 0,
+            rentManagerDuration = 0,
+            coins = 0,
+            cash = 0,
+            certificates = 0,
+            fragments = 0;
+        foreach (var reward in task.Rewards)
+        {
+            switch (reward)
+            {
+                case TaskCoinsReward coinsReward:
+                    coins = coinsReward.Amount;
+                    break;
+                case TaskMoneyReward moneyReward:
+                    cash = moneyReward.Amount;
+                    break;
+                case TaskFrameReward frame:
+                    frames = WithName(frames, frame.ItemId);
+                    break;
+                case TaskAvatarReward avatar:
+                    avatars = WithName(avatars, avatar.ItemId);
+                    break;
+                case TaskSkillReward skill:
+                    skills = WithName(skills, skill.SkillName);
+                    break;
+                case TaskVipSubscriptionReward vip:
+                    vipDuration = vip.Duration;
+                    break;
+                case TaskRevenueManagerReward rentManager:
+                    rentManagerDuration = rentManager.Duration;
+                    break;
+                case TaskTicketReward ticket:
+                    ticketType = ticket.RewardValue;
+                    break;
+                case TaskPaperworkCertificateReward certificate:
+                    (certificateType, certificates) = (certificate.ValueKey, certificate.Amount);
+                    break;
+                case TaskShareFragmentReward fragment:
+                    (fragmentsVenue, fragments) = (fragment.VenueId, fragment.Amount);
+                    break;
+            }
+        }
+
+        analyticsLoggerService.LogEvent(
             "claim_task",
             ("current_level", playerLevel),
             ("task_id", task.Id),
             ("task_name", task.Name),
             ("task_tag", task.ExtraDetails?.TagKey),
-            ("vip_reward_duration", Last<TaskVipSubscriptionReward>()?.Duration ?? 0),
-            ("rent_manager_reward_duration", Last<TaskRevenueManagerReward>()?.Duration ?? 0),
-            ("skill_id", Names<TaskSkillReward>(reward => reward.SkillName)),
-            ("frame_name", Names<TaskFrameReward>(reward => reward.ItemId)),
-            ("avatar_name", Names<TaskAvatarReward>(reward => reward.ItemId)),
-            ("coins_earned", Last<TaskCoinsReward>()?.Amount ?? 0),
-            ("cash_earned", Last<TaskMoneyReward>()?.Amount ?? 0),
-            ("ticket_type", Last<TaskTicketReward>()?.RewardValue ?? ""),
-            ("paperwork_certificate_type", Last<TaskPaperworkCertificateReward>()?.ValueKey ?? ""),
-            ("paperwork_certificate_amount", Last<TaskPaperworkCertificateReward>()?.Amount ?? 0),
-            ("share_fragments_amount", Last<TaskShareFragmentReward>()?.Amount ?? 0),
-            ("share_fragments_venue_id", Last<TaskShareFragmentReward>()?.VenueId ?? "")
+            ("vip_reward_duration", vipDuration),
+            ("rent_manager_reward_duration", rentManagerDuration),
+            ("skill_id", skills),
+            ("frame_name", frames),
+            ("avatar_name", avatars),
+            ("coins_earned", coins),
+            ("cash_earned", cash),
+            ("ticket_type", ticketType),
+            ("paperwork_certificate_type", certificateType),
+            ("paperwork_certificate_amount", certificates),
+            ("share_fragments_amount", fragments),
+            ("share_fragments_venue_id", fragmentsVenue)
         );
-
-        T? Last<T>() => task.Rewards.OfType<T>().LastOrDefault();
-
-        string Names<T>(Func<T, string?> name) =>
-            string.Join(", ", task.Rewards.OfType<T>().Select(name).SkipWhile(string.IsNullOrEmpty));
     }
+
+    /// <summary>The first name starts the list, a missing one as ""; every later one follows a comma.</summary>
+    private static string WithName(string list, string? name) => list.Length == 0 ? name ?? "" : $"{list}, {name}";
 }

@@ -41,10 +41,11 @@ public sealed partial class FirebaseCloudMessagesService : IFirebaseCloudMessage
 
     public async Task GetTokenAndSubscribe(CancellationTokenSource cts)
     {
-        FirebaseMessagingToken = await Runtime.Get<IPushMessaging>().GetToken();
+        var token = await Runtime.Get<IPushMessaging>().GetToken();
         Log.Info("Notifications: Received Registration Token: ");
+        FirebaseMessagingToken = token;
 
-        var deviceId = DeviceId.FromPushToken(FirebaseMessagingToken);
+        var deviceId = DeviceId.FromPushToken(token);
         _settings.SetValue(ISettingsService.DEVICE_ID, deviceId);
         GameSession.ServerConnection.SetDefaultHeader("DeviceId", deviceId);
         Log.Info("Device ID: " + deviceId);

@@ -43,7 +43,7 @@ public class AnalyticsTests
     }
 
     [Fact]
-    public void A_claimed_task_lists_its_items_and_reports_the_last_amount_of_a_kind()
+    public void A_claimed_task_lists_its_items_and_reports_the_last_value_of_a_kind()
     {
         using var run = new OutsideServicesRun();
         var task = new GameTask
@@ -55,6 +55,8 @@ public class AnalyticsTests
                 new TaskCoinsReward(100),
                 new TaskFrameReward("b"),
                 new TaskCoinsReward(300),
+                new TaskTicketReward(1, null) { RewardValue = "gold" },
+                new TaskTicketReward(1, null),
             ],
         };
 
@@ -65,6 +67,8 @@ public class AnalyticsTests
             ["a, b", "", 300L, 0L],
             [sent["frame_name"], sent["avatar_name"], sent["coins_earned"], sent["cash_earned"]]
         );
+        // The last ticket reward has no type, so the event carries none rather than the empty default.
+        Assert.False(sent.Parameters.ContainsKey("ticket_type"));
     }
 
     [Fact]
