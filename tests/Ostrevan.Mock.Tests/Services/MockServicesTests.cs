@@ -188,7 +188,7 @@ public sealed class MockServicesTests : IDisposable
     {
         GameSession.RegisterConfiguration(new Configs(CatalogueLoader.ProductionFolder));
         var ads = new MockIronSourceService();
-        var done = new List<string>();
+        var done = new List<string?>();
         ads.OnRewardedAdDone += done.Add;
 
         var video = _run.Await(ads.ShowRewardedVideo(IronSourceService.FREE_COINS_PLACEMENT));

@@ -13,6 +13,8 @@ internal static class AdRevenueAccounting
 {
     private const string Currency = "USD";
 
+    private static readonly CultureInfo UsEnglish = CultureInfo.GetCultureInfo("en-US");
+
     public static void Record(AdImpression impression)
     {
         var settings = Service<ISettingsService>();
@@ -25,11 +27,7 @@ internal static class AdRevenueAccounting
         Service<IAppsFlyerService>()
             .SendEvent(
                 "af_ad_impression",
-                new()
-                {
-                    ["af_ad_currency"] = Currency,
-                    ["af_ad_impression_revenue"] = revenue.ToString(CultureInfo.InvariantCulture),
-                }
+                new() { ["af_ad_currency"] = Currency, ["af_ad_impression_revenue"] = revenue.ToString("G", UsEnglish) }
             );
         TrySend("ad_impression", impression, revenue);
         Service<IAppsFlyerAdRevenueService>()

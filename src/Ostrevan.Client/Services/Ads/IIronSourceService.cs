@@ -24,7 +24,7 @@ public interface IIronSourceService : IService
     event Action? OnRewardedAdOpened;
 
     /// <summary>The player has earned the reward.</summary>
-    event Action<string>? OnRewardedAdDone;
+    event Action<string?>? OnRewardedAdDone;
     event Action? OnRewardedAdClose;
-    event Action<string>? OnRewardedAdShowFailed;
+    event Action<string?>? OnRewardedAdShowFailed;
 }

@@ -19,13 +19,13 @@ public sealed class IronSourceService : IIronSourceService, IRewardedVideoListen
     private readonly AdQualityConfig _adQualityConfig = new();
     private InitializationState _initializationState;
     private IronSourceStateReporter? _stateReporter;
-    private string _adId = "";
+    private string? _adId;
 
     public event Action<bool>? OnRewardedAdAvailable;
     public event Action? OnRewardedAdOpened;
-    public event Action<string>? OnRewardedAdDone;
+    public event Action<string?>? OnRewardedAdDone;
     public event Action? OnRewardedAdClose;
-    public event Action<string>? OnRewardedAdShowFailed;
+    public event Action<string?>? OnRewardedAdShowFailed;
 
     /// <summary>Where the mediation SDK's set-up stands; its stand-ins keep one of their own.</summary>
     public enum InitializationState

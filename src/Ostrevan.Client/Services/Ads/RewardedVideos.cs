@@ -95,11 +95,11 @@ public static class RewardedVideos
         }
 
         // While the video is being asked for its id is not known yet, but whatever the service tells then is of it.
-        private bool IsThis(string id) => _id is null || id == _id;
+        private bool IsThis(string? id) => _id is null || id == _id;
 
         private void Opened() => opened?.Invoke();
 
-        private void Done(string id)
+        private void Done(string? id)
         {
             if (!IsThis(id))
                 return;
@@ -109,7 +109,7 @@ public static class RewardedVideos
                 _end.TrySetResult(VideoOutcome.Watched);
         }
 
-        private void Failed(string id)
+        private void Failed(string? id)
         {
             if (IsThis(id))
                 _end.TrySetResult(VideoOutcome.Failed);

@@ -22,10 +22,10 @@ public sealed class MockIronSourceService() : IIronSourceService
     }
 
     public event Action? OnRewardedAdOpened;
-    public event Action<string>? OnRewardedAdDone;
+    public event Action<string?>? OnRewardedAdDone;
     public event Action? OnRewardedAdClose;
 
-    public event Action<string>? OnRewardedAdShowFailed
+    public event Action<string?>? OnRewardedAdShowFailed
     {
         add { }
         remove { }

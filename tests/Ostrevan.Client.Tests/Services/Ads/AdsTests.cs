@@ -41,7 +41,7 @@ public class AdsTests
         using var run = new OutsideServicesRun();
         var ads = StartAds(run);
         var sdk = Runtime.Get<DesktopAdMediation>();
-        List<string> failed = [];
+        List<string?> failed = [];
         ads.OnRewardedAdShowFailed += failed.Add;
 
         sdk.ShowError = new AdError(7, "broken");
