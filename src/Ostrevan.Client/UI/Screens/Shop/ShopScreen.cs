@@ -13,6 +13,12 @@ public sealed partial class ShopScreen
         BankViewPagerTab.IBankViewPagerTabListener,
         EventOffersViewPagerTab.IEventOffersViewPagerTabListener
 {
+    private readonly TabLayout.TabData[] tabsData =
+    [
+        new("shop.tab.bank", BankViewPagerTab.Template),
+        new("shop.tab.events", EventOffersViewPagerTab.Template),
+    ];
+
     private Payload? _payload;
 
     public ShopToolbar Toolbar => toolbar;
@@ -23,6 +29,9 @@ public sealed partial class ShopScreen
     protected override IScreenPayload? MenuPayload => _payload;
 
     private static IBankService Bank => Service<IBankService>();
+
+    // The side menu is read again at the end of the opening, under the screen's own source.
+    protected override bool RefreshesMenuOnEnter => false;
 
     public override void OnEnter(IScreenPayload? payload)
     {
@@ -36,15 +45,18 @@ public sealed partial class ShopScreen
         Cts.Cancel();
     }
 
+    // On a tablet the side menu stays open beside the shop, so there is nothing for the button to do.
     protected override void Awake()
     {
+        if (IsTabletDisplay())
+            toolbar.ShowMenuButton(false);
+    }
+
+    protected override void Start()
+    {
+        base.Start();
         toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
-        tabLayout.Setup(
-            this,
-            this,
-            new TabLayout.TabData("shop.tab.bank", BankViewPagerTab.Template),
-            new TabLayout.TabData("shop.tab.events", EventOffersViewPagerTab.Template)
-        );
+        tabLayout.Setup(this, this, tabsData);
     }
 
     protected override void OnEnable()
@@ -77,6 +89,7 @@ public sealed partial class ShopScreen
         if (Bank.NonPayerNotificationStatus == NonPayerOfferStatus.AVAILABLE)
             Bank.NonPayerNotificationStatus = NonPayerOfferStatus.CONSUMED;
         tabLayout.SelectTabByIndex((int)chosen.Tab, instantApply: false);
+        RefreshMenu(cts);
     }
 
     /// <summary>Without a payload the shop opens where the special events are, if any are on.</summary>
@@ -85,7 +98,8 @@ public sealed partial class ShopScreen
         if (Service<IOnboardingService>().Forbids(DistractionId.EVENT_OFFERS_TAB))
             return new(ScreenTab.Bank);
 
-        // An answer that comes after the shop has gone ends the opening: it no longer changes the payload.
+        // An answer that comes after the shop has gone, or after a newer opening began, ends this opening: it must
+        // not turn the newer opening's tab back to the bank.
         var catalogue = await Bank.GetIAPs(BankService.Platform, null).Wanted(cts);
         if (!catalogue.TryGetContent(out _))
             return new(ScreenTab.Bank);
