@@ -109,6 +109,19 @@ public sealed class TasksServiceTests
     }
 
     [Fact]
+    public void A_rewards_days_are_written_with_a_d_in_every_language()
+    {
+        using var game = Quiet.Start();
+        game.Await(game.Service<ILocalizationService>().SetLanguage("de", new()));
+
+        var reward = Fetch(game, "{kind:'NothingRequired'}", "{reward:{kind:'VipReward',duration:604800000}}")
+            .Tasks.Single()
+            .Rewards.Single();
+
+        Assert.EndsWith(" 7d", reward.RewardValue);
+    }
+
+    [Fact]
     public void Every_avatar_and_frame_has_a_name_as_a_reward()
     {
         using var game = Quiet.Start();

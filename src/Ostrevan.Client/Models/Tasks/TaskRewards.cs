@@ -31,18 +31,31 @@ public sealed record TaskCoinsReward(long Amount) : MultipliableTaskReward(Amoun
 
 public sealed record TaskMoneyReward(long Amount) : MultipliableTaskReward(Amount);
 
-public sealed record TaskTicketReward(long Amount, Sprite? Icon) : MultipliableTaskReward(Amount);
+public sealed record TaskTicketReward(long Amount, Sprite? Icon) : MultipliableTaskReward(Amount)
+{
+    public Sprite? Icon { get; set; } = Icon;
+}
 
 /// <summary>Extra slots for the property agent; a video does not double them.</summary>
 public sealed record TaskPropertyAgentReward(long Amount) : TaskRewardBase;
 
 /// <param name="Duration">In milliseconds.</param>
-public sealed record TaskRevenueManagerReward(long Duration, string? TypeName) : TaskRewardBase;
+public sealed record TaskRevenueManagerReward(long Duration, string? TypeName) : TaskRewardBase
+{
+    public long Duration { get; set; } = Duration;
+    public string? TypeName { get; set; } = TypeName;
+}
 
 /// <param name="Duration">In milliseconds.</param>
-public sealed record TaskVipSubscriptionReward(long Duration) : TaskRewardBase;
+public sealed record TaskVipSubscriptionReward(long Duration) : TaskRewardBase
+{
+    public long Duration { get; set; } = Duration;
+}
 
-public sealed record TaskSkillReward(long Increase, string? SkillName, Sprite? Icon) : TaskRewardBase;
+public sealed record TaskSkillReward(long Increase, string? SkillName, Sprite? Icon) : TaskRewardBase
+{
+    public long Increase { get; set; } = Increase;
+}
 
 public sealed record TaskFrameReward(string? ItemId) : TaskRewardBase;
 
@@ -51,6 +64,16 @@ public sealed record TaskAvatarReward(string? ItemId) : TaskRewardBase
     public PlayerAvatar? PlayerAvatar { get; set; }
 }
 
-public sealed record TaskShareFragmentReward(long Amount, string VenueId, Sprite? Icon) : TaskRewardBase;
+public sealed record TaskShareFragmentReward(long Amount, string VenueId, Sprite? Icon) : TaskRewardBase
+{
+    public long Amount { get; set; } = Amount;
+    public string VenueId = VenueId;
+    public Sprite? Icon = Icon;
+}
 
-public sealed record TaskPaperworkCertificateReward(long Amount, string ValueKey, Sprite? Icon) : TaskRewardBase;
+public sealed record TaskPaperworkCertificateReward(long Amount, string ValueKey, Sprite? Icon) : TaskRewardBase
+{
+    public long Amount { get; set; } = Amount;
+    public string ValueKey { get; set; } = ValueKey;
+    public Sprite? Icon = Icon;
+}

@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Rewards;
 using Ostrevan.Client.Models.Tasks;
 using Ostrevan.Client.Services.Tasks.Wire;
+using WireTask = Ostrevan.Client.Services.Tasks.Wire.Task;
 
 namespace Ostrevan.Client.Services.Tasks;
 
@@ -135,5 +136,5 @@ internal static class TaskRewardReader
     private static string NameOf(RewardConfig entry) => Texts.Get(entry.RewardNameTranslationKey);
 
     private static string Lasting(RewardConfig entry, long milliseconds) =>
-        $"{NameOf(entry)} {DateAndTime.Unit("time.days", DateAndTime.MsToDays(milliseconds))}";
+        $"{NameOf(entry)} {DateAndTime.MsToDays(milliseconds)}d";
 }

@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Tasks;
 using Ostrevan.Client.Services.Tasks.Wire;
 using GameTask = Ostrevan.Client.Models.Tasks.Task;
+using WireTask = Ostrevan.Client.Services.Tasks.Wire.Task;
 
 namespace Ostrevan.Client.Services.Tasks;
 

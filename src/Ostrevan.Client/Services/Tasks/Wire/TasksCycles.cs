@@ -4,17 +4,17 @@ namespace Ostrevan.Client.Services.Tasks.Wire;
 
 internal sealed record TasksCycles(bool canDrawNewTasks, TasksCycleDetails?[]? cycleDetails);
 
-internal sealed record TasksCycleDetails(WireTask?[]? tasks);
+internal sealed record TasksCycleDetails(Task?[]? tasks);
 
-internal sealed record WireTask(
+internal sealed record Task(
     string id,
     string? name,
     string? createdAt,
     string? expiry,
     Requirement?[]? requirements,
-    WireTask.CompletionIndicator completionIndicator,
-    WireTask.Rewards? rewards,
-    WireTask.ExtraDetails extraDetails,
+    Task.CompletionIndicator completionIndicator,
+    Task.Rewards? rewards,
+    Task.ExtraDetails extraDetails,
     bool isClaimed
 )
 {
