@@ -9,8 +9,8 @@ public sealed class GoogleSignInPlugin : Component, IMessageReceiver
 {
     private const string TAG = nameof(GoogleSignInPlugin);
 
-    public event Action<string>? OnGoogleSignInSuccess;
-    public event Action<string>? OnGoogleSignInFailed;
+    public Action<string>? OnGoogleSignInSuccess;
+    public Action<string>? OnGoogleSignInFailed;
 
     public static GoogleSignInPlugin Instance => NativeReceiver<GoogleSignInPlugin>.Named(TAG);
 

@@ -53,9 +53,13 @@ public sealed partial class UserProfileService : IUserProfileService
         _answeredID
         ?? (_authentication?.UserAuthenticationData?.PlayerId is { Length: > 0 } signedIn ? signedIn : _storedID);
 
-    public PlayerSelf? Self { get; private set; }
-    public PlayerLevel? PlayerLevel { get; private set; }
-    public PlayerDetails? PlayerDetails { get; private set; }
+    private PlayerSelf? self;
+    private PlayerLevel? _playerLevel;
+    private PlayerDetails? playerDetails;
+
+    public PlayerSelf? Self => self;
+    public PlayerLevel? PlayerLevel => _playerLevel;
+    public PlayerDetails? PlayerDetails => playerDetails;
     public ObservableProperty<PlayerSelfBalance?> BalanceObservable { get; } = new();
     public ObservableProperty<long> LevelObservable { get; } = new();
 
@@ -77,13 +81,13 @@ public sealed partial class UserProfileService : IUserProfileService
             .ApiVersion2()
             .RequirePayload()
             .ToResult(SelfErrors, ToPlayerSelf);
-        if (result.Content is not { } self)
+        if (result.Content is not { } answered)
             return result;
 
-        _answeredID = self.ID;
-        if (Self is null)
-            Log.Guard(() => OnPlayerSelfReady?.Invoke(this, self));
-        (Self, PlayerLevel) = (self, self.PlayerLevel);
+        _answeredID = answered.ID;
+        if (self is null)
+            Log.Guard(() => OnPlayerSelfReady?.Invoke(this, answered));
+        (self, _playerLevel) = (answered, answered.PlayerLevel);
         return result;
     }
 
@@ -96,7 +100,7 @@ public sealed partial class UserProfileService : IUserProfileService
             .ToResult(LevelErrors, ToPlayerLevel);
         if (result.Content is { } level)
         {
-            PlayerLevel = level;
+            _playerLevel = level;
             LevelObservable.Set(level.Level);
         }
         return result;
@@ -126,7 +130,7 @@ public sealed partial class UserProfileService : IUserProfileService
         var result = await _api.Get<WirePlayerDetails>($"/player/details", cts)
             .ToResult(DetailsErrors, ToPlayerDetails);
         if (result.HasNoErrors)
-            PlayerDetails = result.Content;
+            playerDetails = result.Content;
         return result;
     }
 

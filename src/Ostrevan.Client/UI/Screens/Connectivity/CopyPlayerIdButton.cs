@@ -14,7 +14,7 @@ public sealed class CopyPlayerIdButton : View
             .With(new CopyPlayerIdButton(), out var copier)
             .OnClick(copier.HandleCopyPlayerID);
 
-    private void HandleCopyPlayerID()
+    public void HandleCopyPlayerID()
     {
         if (_coppiedToClipboardID)
             return;
