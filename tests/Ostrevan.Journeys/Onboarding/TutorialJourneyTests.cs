@@ -131,8 +131,10 @@ public sealed class TutorialJourneyTests
         game.AssertShows("Tap Skills to have a look");
         game.Tap("TabLayoutElement-dashboard.tab.skills/Button");
         game.AssertShows("Every skill you learn");
+        AssertSpeechClearOfThePricesInSight(game);
         Continue(game);
         game.AssertShows("your first one together");
+        AssertSpeechClearOf(game, game.Find("ButtonPositive_BuySkill"));
         var skills = game.Server.Player.Skills.Values.Sum();
         game.Tap("ButtonPositive_BuySkill");
         game.Tap("BuyButton");
@@ -400,6 +402,28 @@ public sealed class TutorialJourneyTests
         foreach (var part in new[] { speech, parts["OrwickImage"] })
             Assert.False(part.Overlaps(area), $"{part} covers {subject.Name} at {area}");
         Assert.True(parts["MessageText"].Width > speech.Width * 0.8, "The words keep to a part of their lines");
+    }
+
+    /// <summary>
+    /// The skills' prices that show above Orwick's words are clear of him and of them; those further down the list lie
+    /// under the words as if scrolled out of sight.
+    /// </summary>
+    private static void AssertSpeechClearOfThePricesInSight(TestGame game)
+    {
+        game.Play(0.5);
+        var speech = Scene
+            .Current.FindAll<OnboardingOrwickOverlay>()
+            .Single()
+            .Object.SelfAndDescendants()
+            .Single(part => part.Name == "Content")
+            .Rect.WorldBounds;
+        var prices = TestGame
+            .ShownObjects.Where(item => item.Name.StartsWith("ButtonPositive_BuySkill"))
+            .Where(price => price.Rect.WorldBounds.Max.Y > speech.Max.Y)
+            .ToList();
+        Assert.True(prices.Count >= 2, $"Only {prices.Count} prices show above the words");
+        foreach (var price in prices)
+            AssertSpeechClearOf(game, price);
     }
 
     private static void AssertLitUp(TestGame game, string target)

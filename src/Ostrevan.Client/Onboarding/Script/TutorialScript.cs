@@ -300,7 +300,10 @@ internal static partial class TutorialScript
                     Home,
                     new OnboardingNoPopupInstantiatedRequirement()
                 ),
-                Say("skill", Proud, new OnboardingObjectRequriement(SkillsViewPagerTab)),
+                Say("skill", Proud, new OnboardingObjectRequriement(SkillsViewPagerTab)) with
+                {
+                    Speech = ClearOfTheRightColumn(Proud),
+                },
                 Tap(
                     "learn",
                     Thumbs_Up,

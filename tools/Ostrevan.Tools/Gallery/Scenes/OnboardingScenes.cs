@@ -26,6 +26,8 @@ internal sealed class OnboardingScenes : IGalleryScenes
             .. Tutorial("rent", ToTheRent).InEverySize(),
             .. Tutorial("claim", ToTheClaim).InEverySize(),
             .. Tutorial("portfolio", ToThePortfolioTab).InEverySize(),
+            .. Tutorial("skills", ToTheSkills).InEverySize(),
+            .. Tutorial("learn", ToTheFirstSkill).InEverySize(),
             GalleryScene.Widgets("Poses", Poses) with
             {
                 Account = Account.None,
@@ -129,6 +131,24 @@ internal sealed class OnboardingScenes : IGalleryScenes
         Then(game, "TapToContinueButton", "tutorial.marketplacelistingproperty.portfolio");
         if (game.Find("InvertedMaskHole").Rect.WorldBounds.Min.X < 0)
             throw new InvalidOperationException("The hole over the portfolio's tab runs past the screen's edge.");
+    }
+
+    /// <summary>The skills' tab, with Orwick clear of the prices he talks about.</summary>
+    private static void ToTheSkills(TestGame game)
+    {
+        game.MoveTutorialTo("FirstSkillPurchaseExplanation");
+        game.Restart();
+        while (TestGame.IsShown("ButtonPositive_Claim"))
+            game.Tap("ButtonPositive_Claim");
+        game.AssertShowsText("tutorial.firstskillpurchaseexplanation.skills");
+        Then(game, "TabLayoutElement-dashboard.tab.skills/Button", "tutorial.firstskillpurchaseexplanation.skill");
+    }
+
+    /// <summary>The first skill's price lit up, with Orwick pointing at it from above.</summary>
+    private static void ToTheFirstSkill(TestGame game)
+    {
+        ToTheSkills(game);
+        Then(game, "TapToContinueButton", "tutorial.firstskillpurchaseexplanation.learn");
     }
 
     /// <summary>The buyer's offer for the tower, once its paperwork is through: a hole over what they would pay.</summary>
