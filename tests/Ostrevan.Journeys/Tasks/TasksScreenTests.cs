@@ -1,11 +1,13 @@
 using System.Numerics;
 using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Events;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Marketplace;
 using Ostrevan.Client.UI.Screens.Tasks;
 using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Menu;
 using Ostrevan.Client.UI.Widgets.Toolbars;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
@@ -307,6 +309,24 @@ public sealed class TasksScreenTests
 
         Assert.InRange(afterEnd - reads, 1, 3);
         Assert.Equal(afterEnd, game.Network.Sent("GET /tasks").Count);
+    }
+
+    [Fact]
+    public void The_tutorial_can_forbid_dragging_out_the_menu_over_the_tasks()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        var drawer = OpenTasks(game).Drawer;
+        var tutorial = game.Service<IOnboardingService>();
+
+        tutorial.DistractionsBlacklist.Set([DistractionId.DRAGGABLE_MENU_DRAWER]);
+        game.Settle();
+        game.Drag(new Vector2(40, 1000), new Vector2(500, 0));
+        Assert.Equal(NavigationDrawer.DrawerState.COLLAPSED, drawer.State);
+
+        tutorial.DistractionsBlacklist.Set([]);
+        game.Settle();
+        game.Drag(new Vector2(40, 1000), new Vector2(500, 0));
+        Assert.Equal(NavigationDrawer.DrawerState.OPEN, drawer.State);
     }
 
     private static TasksScreenCanvas OpenTasks(TestGame game)

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Tasks;
@@ -21,16 +22,19 @@ public sealed partial class TasksScreenCanvas
     private readonly List<PendingDoubleReward> _pendingDoubleRewards = [];
     private readonly Dictionary<TaskTabKind, TasksNotification> _additionalTabLayoutElementContents = [];
 
-    private readonly TabLayout.TabData _tasksTab = new("tasks.tab.tasks", TasksViewPagerTab.Template)
-    {
-        AdditionalTabLayoutElementContent = TasksTabBadge.Template,
-    };
+    private readonly TabLayout.TabData[] tabsData =
+    [
+        new("tasks.tab.tasks", TasksViewPagerTab.Template)
+        {
+            AdditionalTabLayoutElementContent = TasksTabBadge.Template,
+        },
+        new("tasks.tab.event", EventTasksViewPagerTab.Template)
+        {
+            AdditionalTabLayoutElementContent = TasksTabBadge.Template,
+        },
+    ];
 
-    private readonly TabLayout.TabData _eventTab = new("tasks.tab.event", EventTasksViewPagerTab.Template)
-    {
-        AdditionalTabLayoutElementContent = TasksTabBadge.Template,
-    };
-
+    private CancellationTokenSource? _cts;
     private IScreenPayload? _screenPayload;
 
     private static ITasksService Tasks => Service<ITasksService>();
@@ -40,11 +44,16 @@ public sealed partial class TasksScreenCanvas
     /// <summary>The screen reads nothing of its payload, but hands it back when the player returns from the menu.</summary>
     protected override IScreenPayload? MenuPayload => _screenPayload;
 
+    protected override bool RefreshesMenuOnEnter => false;
+
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);
-        _screenPayload = payload;
+        _cts?.Cancel();
+        _cts = new CancellationTokenSource();
         toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+        _screenPayload = payload;
+        RefreshMenu(_cts);
         if (tabLayout.ActiveTab is not null)
             tabLayout.SelectTabByIndex(TasksViewPagerTab.TabIndex, instantApply: true);
         Service<IAnalyticsLoggerService>().SendDisplayTaskEvent(Service<IUserProfileService>().Level);
@@ -56,6 +65,13 @@ public sealed partial class TasksScreenCanvas
         if (tabLayout.ActiveTab is null)
             tabLayout.SelectTabByIndex(TasksViewPagerTab.TabIndex, instantApply: true);
         Settings.MarkOpened(ISettingsService.TASKS_SCREEN_LAST_OPENED_TIMESTAMP);
+    }
+
+    /// <summary>Stops the side menu's refresh alone: each tab cancels its own loads.</summary>
+    public override void OnWillExit()
+    {
+        base.OnWillExit();
+        _cts?.Cancel();
     }
 
     public bool IsDoubleClaimPending(GameTask task, out PendingDoubleReward? pendingDoubleRewards)
@@ -101,21 +117,22 @@ public sealed partial class TasksScreenCanvas
 
     protected override void Awake()
     {
+        Drawer.Setup(ScreenIdentifier.Tasks, () => MenuPayload);
         if (IsTabletDisplay())
             toolbar.ShowMenuButton(false);
-        foreach (var (kind, tab) in new[] { (TaskTabKind.TASKS, _tasksTab), (TaskTabKind.EVENT_TASKS, _eventTab) })
+        foreach (var tab in tabsData)
             tab.AdditionalTabLayoutElementContentGO.Watch(
                 badge =>
                 {
                     if (badge?.GetComponentInChildren<TasksNotification>(includeInactive: true) is not { } notification)
                         return;
 
-                    _additionalTabLayoutElementContents[kind] = notification;
+                    _additionalTabLayoutElementContents[KindOf(tab)] = notification;
                     UpdateNotifications(Tasks.TasksDetails.Value);
                 },
                 UntilDestroyed
             );
-        tabLayout.Setup(this, this, _tasksTab, _eventTab);
+        tabLayout.Setup(this, this, tabsData);
         Tasks.TasksDetails.Watch(UpdateNotifications, UntilDestroyed);
     }
 
@@ -123,18 +140,36 @@ public sealed partial class TasksScreenCanvas
     {
         toolbar.OnMenuButtonClick += ToggleMenu;
         WhenDeactivated(() => toolbar.OnMenuButtonClick -= ToggleMenu);
+        Watch(
+            Service<IOnboardingService>().DistractionsBlacklist,
+            blacklist => Drawer.AllowDragging(blacklist?.Contains(DistractionId.DRAGGABLE_MENU_DRAWER) != true)
+        );
         toolbar.SetNotificationDotActive(false);
     }
 
+    private static TaskTabKind KindOf(TabLayout.TabData tab) =>
+        tab.ViewPagerTab switch
+        {
+            ITemplate<TasksViewPagerTab> => TaskTabKind.TASKS,
+            ITemplate<EventTasksViewPagerTab> => TaskTabKind.EVENT_TASKS,
+            _ => TaskTabKind.NONE,
+        };
+
     private void UpdateNotifications(TasksDetails? details)
     {
-        foreach (var (kind, badge) in _additionalTabLayoutElementContents)
-        {
-            var (show, notificationKind, count) = GetNotificationStatusFor(kind, details);
-            badge.Setup(show, notificationKind, count);
-        }
+        foreach (var kind in (TaskTabKind[])[TaskTabKind.TASKS, TaskTabKind.EVENT_TASKS])
+            if (_additionalTabLayoutElementContents.GetValueOrDefault(kind) is { } badge)
+            {
+                var (show, notificationKind, count) = GetNotificationStatusFor(kind, details);
+                badge.Setup(show, notificationKind, count);
+            }
     }
 
     /// <param name="AdId">The video that doubled the rewards.</param>
-    public sealed record PendingDoubleReward(GameTask Task, string ExtraToken, string AdId);
+    public sealed class PendingDoubleReward(GameTask Task, string ExtraToken, string AdId)
+    {
+        public GameTask Task { get; set; } = Task;
+        public string ExtraToken { get; set; } = ExtraToken;
+        public string AdId { get; set; } = AdId;
+    }
 }
