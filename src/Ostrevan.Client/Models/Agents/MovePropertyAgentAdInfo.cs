@@ -1,3 +1,8 @@
 namespace Ostrevan.Client.Models.Agents;
 
-public sealed record MovePropertyAgentAdInfo(DateTime NextPossibleClaimAt, string? Token);
+/// <summary>The token for a video that shortens a journey, and the earliest time (UTC) at which it may be claimed.</summary>
+public sealed class MovePropertyAgentAdInfo(DateTime nextPossibleClaimAt, string? token)
+{
+    public readonly DateTime NextPossibleClaimAt = nextPossibleClaimAt;
+    public readonly string? Token = token;
+}
