@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Services.Ads;
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Agents;
 using Ostrevan.Client.UI.Screens.Agents;
@@ -49,6 +50,33 @@ public sealed class SpeedUpTests
             [$"{picture}(Clone)"],
             question.GetComponentsInChildren<Image>().Select(image => image.Object.Name).Where(IsTicket)
         );
+    }
+
+    [Fact]
+    public void The_ticket_picker_breaks_its_title_and_a_tap_anywhere_puts_its_tooltip_away()
+    {
+        using var game = OpenJourney();
+        game.Tap("TicketSpeedUpButton");
+        game.AssertShows("Travel\ntickets");
+
+        game.Tap("InfoButton");
+        var tooltip = game.Find("Tooltip");
+        game.Tap(game.Find("GoldTicket/Background").Rect.WorldBounds.Center);
+
+        Assert.False(tooltip.IsActiveInHierarchy);
+        Assert.False(TestGame.CanTap("PositiveButton_UseButton"));
+        Assert.NotNull(game.Find<TravelPickTicketPopup>());
+    }
+
+    [Fact]
+    public void A_journey_that_no_video_shortens_says_so_in_English_whatever_the_language()
+    {
+        using var game = OpenJourney();
+        game.Await(game.Service<ILocalizationService>().SetLanguage("de", new()));
+
+        game.Find<TravelView>().Show("1h", TimeSpan.Zero, 0);
+
+        Assert.Equal("No time decrease", game.Find("AdsSpeedUp").RequireComponent<Label>().Text);
     }
 
     private static bool IsTicket(string name) => name.Contains("Ticket", StringComparison.Ordinal);

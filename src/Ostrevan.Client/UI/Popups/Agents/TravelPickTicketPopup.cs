@@ -10,6 +10,8 @@ namespace Ostrevan.Client.UI.Popups.Agents;
 public sealed partial class TravelPickTicketPopup : Popup<TravelPickTicketPopup.Payload>
 {
     private const float FadeInSeconds = 0.4f;
+    private const float ScaleInSeconds = 0.2f;
+    private const float ScaleInFrom = 0.5f;
 
     private Ticket? _pickedTicket;
     private List<Ticket> _tickets = [];
@@ -58,9 +60,16 @@ public sealed partial class TravelPickTicketPopup : Popup<TravelPickTicketPopup.
 
     protected override void Awake()
     {
-        headerText.Text = Texts.Get("bank.travel.tickets");
+        headerText.Text = Texts.Get("bank.travel.tickets").ReplaceFirst(" ", "\n");
         foreach (var card in Cards)
             card.OnClick += HandleOnTicketClick;
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        contentFade.Rect.Scale = new(ScaleInFrom);
+        contentFade.ScaleTo(1, ScaleInSeconds);
     }
 
     protected override void OnDisable()
@@ -122,10 +131,15 @@ public sealed partial class TravelPickTicketPopup : Popup<TravelPickTicketPopup.
             Line(TicketKind.Silver, "property.agent.silver.tickets"),
             Line(TicketKind.Bronze, "property.agent.bronze.tickets")
         );
+        tooltipRT.SetActive(true);
         tooltipDeactivateButton.SetActive(true);
     }
 
-    private void HideTooltip() => tooltipDeactivateButton.SetActive(false);
+    private void HideTooltip()
+    {
+        tooltipRT.SetActive(false);
+        tooltipDeactivateButton.SetActive(false);
+    }
 
     /// <summary>The hours, a space, then the minutes, each only when there are some: "1h 30min", "2h ", " 45min".</summary>
     public static string MinutesText(long minutes) =>

@@ -15,7 +15,7 @@ public sealed class TravelTicketSpeedUpConfirmationPopup : Popup<TravelTicketSpe
             Ui.Popup(
                 popup,
                 Ui.Area().Named("TicketContent").Size(150, 96).As(out popup._ticketContent),
-                Ui.Label(TextStyle.Heading).Centered().Named("Header").As(out popup._header),
+                Ui.Label(TextStyle.Heading).Centered().Named("Header").As(out popup.header),
                 Ui.Text("use.ticket.question", TextStyle.Hint).Centered(),
                 Ui.Grid(
                         2,
@@ -30,13 +30,13 @@ public sealed class TravelTicketSpeedUpConfirmationPopup : Popup<TravelTicketSpe
             )
     );
 
-    private Label _header = null!;
+    private Label header = null!;
     private SceneObject _ticketContent = null!;
 
     public event Action? OnPositiveButtonClick;
     public event Action? OnNegativeButtonClick;
 
-    protected override void Awake() => _header.Text = Texts.Get("bank.travel.tickets");
+    protected override void Awake() => header.Text = Texts.Get("bank.travel.tickets").ReplaceFirst(" ", "\n");
 
     protected override void Setup(Payload payload) => payload.Ticket?.TicketPrefab?.Instantiate(_ticketContent);
 

@@ -13,7 +13,7 @@ public sealed class TravelView : View
                     Ui.Art("rewards/agent", 44),
                     Ui.Lines(
                             Ui.Text("agent.travel.title", TextStyle.Caption),
-                            Ui.Label(TextStyle.Figure).Named("TravelTimeValue").As(out view._travelTimeValueText)
+                            Ui.Label(TextStyle.Figure).Named("TravelTimeValue").As(out view.travelTimeValueText)
                         )
                         .Grow()
                 ),
@@ -21,46 +21,49 @@ public sealed class TravelView : View
                     2,
                     Ui.Button(null)
                         .Named("AdsSpeedUpButton")
-                        .As(out view._adsSpeedUpButton)
+                        .As(out view.adsSpeedUpButton)
                         .Set(button =>
                             button.Label.Set(label => label.MaxLines = 2).Text = Texts.Get("agent.travel.video")
                         ),
                     Ui.Button("agent.travel.ticket", Role.Coins)
                         .Named("TicketSpeedUpButton")
-                        .As(out view._ticketSpeedUpButton)
+                        .As(out view.ticketSpeedUpButton)
                 ),
                 Ui.Row(
                         Ui.Row(
                                 Ui.Icon(Glyph.PlayCircleOutline, Role.Brand, 18),
-                                Ui.Label(TextStyle.Caption).Named("AdsSpeedUp").As(out view._adsSpeedUpText)
+                                Ui.Label(TextStyle.Caption).Named("AdsSpeedUp").As(out view.adsSpeedUpText)
                             )
                             .Named("Available")
                             .Gap(4)
-                            .As(out view._available),
+                            .As(out view.available),
                         Ui.Row(
                                 Ui.Icon(Glyph.TimerSandEmpty, Role.SecondaryText, 18),
                                 Ui.Text("agent.travel.next.video", TextStyle.Caption),
                                 Ui.Label(TextStyle.Caption)
                                     .Named("AvailableTimeValue")
-                                    .As(out view._availableTimeValueText)
+                                    .As(out view.availableTimeValueText)
                             )
                             .Named("Unavailable")
                             .Gap(4)
                             .Hidden()
-                            .As(out view._unavailable)
+                            .As(out view.unavailable)
                     )
                     .Justify(Align.Center)
             )
     );
 
-    private Label _travelTimeValueText = null!;
-    private Label _availableTimeValueText = null!;
-    private Label _adsSpeedUpText = null!;
-    private SceneObject _available = null!;
-    private SceneObject _unavailable = null!;
-    private TextButton _ticketSpeedUpButton = null!;
-    private TextButton _adsSpeedUpButton = null!;
+    private Label travelTimeValueText = null!;
+    private Label availableTimeValueText = null!;
+    private Label adsSpeedUpText = null!;
+    private SceneObject available = null!;
+    private SceneObject unavailable = null!;
+    private TextButton ticketSpeedUpButton = null!;
+    private TextButton adsSpeedUpButton = null!;
     private CancellationTokenSource? _countdown;
+
+    /// <summary>Written in English whatever the language.</summary>
+    private const string NoTimeDecrease = "No time decrease";
     private bool _isNextClaimAvailable;
 
     public event Action<PropertyAgentViewPagerTab.SpeedUpType>? OnSpeedUp;
@@ -71,27 +74,25 @@ public sealed class TravelView : View
     public void Show(string timeToDisplay, TimeSpan adSpeedUpTime, float travelTimeBonus)
     {
         SetActive(true);
-        _travelTimeValueText.Text = timeToDisplay;
-        _adsSpeedUpButton.Interactable = false;
-        _adsSpeedUpText.Text =
-            adSpeedUpTime < TimeSpan.FromMilliseconds(1)
-                ? Texts.Get("property.agent.no.time.decrease")
-                : $"-{adSpeedUpTime.ToShortenDDHHMMSS()}";
-        _travelTimeValueText.Colored(travelTimeBonus > 0 ? Role.Text : Role.PrimaryText);
+        travelTimeValueText.Text = timeToDisplay;
+        adsSpeedUpButton.Interactable = false;
+        adsSpeedUpText.Text =
+            adSpeedUpTime < TimeSpan.FromMilliseconds(1) ? NoTimeDecrease : $"-{adSpeedUpTime.ToShortenDDHHMMSS()}";
+        travelTimeValueText.Colored(travelTimeBonus > 0 ? Role.Text : Role.PrimaryText);
     }
 
     public void SetNextPossibleClaim(DateTime nextPossibleClaimAt)
     {
         _countdown?.Cancel();
         _isNextClaimAvailable = nextPossibleClaimAt <= Clock.UtcNow;
-        _unavailable.SetActive(!_isNextClaimAvailable);
-        _available.SetActive(_isNextClaimAvailable);
-        _adsSpeedUpButton.Interactable = _isNextClaimAvailable;
+        unavailable.SetActive(!_isNextClaimAvailable);
+        available.SetActive(_isNextClaimAvailable);
+        adsSpeedUpButton.Interactable = _isNextClaimAvailable;
         if (!_isNextClaimAvailable)
             CountDown(nextPossibleClaimAt, (_countdown = new()).Token).Forget();
     }
 
-    public void UpdateTimeToDisplay(string text) => _travelTimeValueText.Text = text;
+    public void UpdateTimeToDisplay(string text) => travelTimeValueText.Text = text;
 
     public void Hide()
     {
@@ -101,13 +102,13 @@ public sealed class TravelView : View
 
     protected override void OnEnable()
     {
-        _adsSpeedUpButton.Interactable = false;
-        _ticketSpeedUpButton.Clicked += AskForTicket;
-        _adsSpeedUpButton.Clicked += AskForVideo;
+        adsSpeedUpButton.Interactable = false;
+        ticketSpeedUpButton.Clicked += AskForTicket;
+        adsSpeedUpButton.Clicked += AskForVideo;
         WhenDeactivated(() =>
         {
-            _ticketSpeedUpButton.Clicked -= AskForTicket;
-            _adsSpeedUpButton.Clicked -= AskForVideo;
+            ticketSpeedUpButton.Clicked -= AskForTicket;
+            adsSpeedUpButton.Clicked -= AskForVideo;
             _countdown?.Cancel();
         });
     }
@@ -117,7 +118,7 @@ public sealed class TravelView : View
     // One press, one video.
     private void AskForVideo()
     {
-        _adsSpeedUpButton.Interactable = false;
+        adsSpeedUpButton.Interactable = false;
         OnSpeedUp?.Invoke(PropertyAgentViewPagerTab.SpeedUpType.ADS);
     }
 
@@ -129,14 +130,19 @@ public sealed class TravelView : View
 
         while (true)
         {
-            if (!Object.IsAlive() || token.IsCancellationRequested)
+            if (!Object.IsAlive())
+            {
+                _countdown?.Cancel();
+                return;
+            }
+            if (token.IsCancellationRequested)
                 return;
 
             left = next - Clock.UtcNow;
             if (left <= TimeSpan.Zero)
                 break;
 
-            _availableTimeValueText.Text = left.ToHHMMSS();
+            availableTimeValueText.Text = left.ToHHMMSS();
             await Wait.Seconds(1, token);
         }
         await Wait.Seconds(1, token);
