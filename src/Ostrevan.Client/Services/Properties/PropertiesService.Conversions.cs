@@ -7,8 +7,158 @@ namespace Ostrevan.Client.Services.Properties;
 
 public sealed partial class PropertiesService
 {
+    private const long Falling = 1;
+    private const long Rising = 3;
+    private const string IconSize = "88";
+
     /// <summary>The game's clock, which the server's windows and expiries are judged by.</summary>
     private static DateTime UtcNow => Service<IDateTimeService>().UtcNow;
+
+    /// <summary>A venue whose answer gives only its market value.</summary>
+    public static Property? ToProperty(
+        Venue? r,
+        long marketValuation,
+        IReadOnlyDictionary<string, long>? maxShares,
+        PropertiesBonuses? propertiesBonuses,
+        CategoriesIconsDecorationsConfig categoriesIconsDecorationsConfig,
+        CategoriesConfigBridge categoriesConfig
+    ) =>
+        ToProperty(
+            r,
+            new VenueValuation(null, 0, 0, 0, new(marketValuation, 0, 0)),
+            maxShares,
+            propertiesBonuses,
+            categoriesIconsDecorationsConfig,
+            categoriesConfig
+        );
+
+    /// <summary>
+    /// A venue of the server's record, with what the record leaves out: its share count, bonus and its category's look.
+    /// </summary>
+    public static Property? ToProperty(
+        Venue? r,
+        VenueValuation? valuation,
+        IReadOnlyDictionary<string, long>? maxShares,
+        PropertiesBonuses? propertiesBonuses,
+        CategoriesIconsDecorationsConfig categoriesIconsDecorationsConfig,
+        CategoriesConfigBridge categoriesConfig
+    )
+    {
+        if (r is null)
+            return null;
+
+        var localization = Service<ILocalizationService>();
+        var backgrounds = GetConfig<SpecialBackgroundConfigBridge>();
+        var background = r.details?.background;
+        var prefix = background?.prefix is [_, .., '_'] whole ? whole[..^1] : background?.prefix;
+        var property = new Property
+        {
+            ID = r.id ?? "",
+            Name = PropertyFactory.VenueName(r.name, r.category?.categoryId),
+            Street = localization.SupportRTL(r.address?.street),
+            City = localization.SupportRTL(r.address?.city),
+            Country = localization.PlaceName(r.address?.country),
+            Continent = localization.SupportRTL(r.address?.continent),
+            Latitude = r.geoLocation?.lat ?? 0,
+            Longitude = r.geoLocation?.lon ?? 0,
+            CategoryId = r.category?.categoryId,
+            Valuation = ToValuation(valuation),
+            IncomeRatio = r.metadata?.VenueMetadata?.incomeRatio ?? r.metadata?.VenueCategoryMetadata?.incomeRatio ?? 0,
+            ShareCoinsPrice = r.metadata?.VenueMetadata?.coinsPrice ?? 0,
+            PropertyTrend = ToTrend(r.metadata?.VenueCategoryMetadata?.trend, r.metadata?.VenueMetadata?.trend),
+            Description = r.details?.description,
+            BackgroundImage = backgrounds.GetBackground(prefix, background?.suffix),
+            BackgroundImageColor = backgrounds.GetBackgroundColor(prefix),
+        };
+        var icon = Complete(
+            property,
+            maxShares,
+            propertiesBonuses,
+            categoriesIconsDecorationsConfig,
+            categoriesConfig
+        )?.icon;
+        property.CategoryIconURL = icon?.prefix + IconSize + icon?.suffix;
+        return property;
+    }
+
+    public static NearbyProperty? ToNearbyProperty(
+        NearbyPropertyResponse r,
+        IReadOnlyDictionary<string, long>? maxShares,
+        CategoriesIconsDecorationsConfig categoriesIconsDecorationsConfig,
+        PropertiesBonuses? propertiesBonuses,
+        CategoriesConfigBridge categoriesConfig
+    ) =>
+        ToProperty(
+            r.venue,
+            r.valuation?.marketValue ?? 0,
+            maxShares,
+            propertiesBonuses,
+            categoriesIconsDecorationsConfig,
+            categoriesConfig
+        )
+            is { } property
+            ? new()
+            {
+                PropertyInfo = property,
+                SelfOwnedSharesAmount = r.owned?.self ?? 0,
+                OthersOwnedSharesAmount = r.owned?.others ?? 0,
+            }
+            : null;
+
+    /// <summary>Fills in all that follows from a venue's id and category id, and returns its category.</summary>
+    internal static VenueCategory? Complete(
+        Property property,
+        IReadOnlyDictionary<string, long>? maxShares,
+        PropertiesBonuses? propertiesBonuses,
+        CategoriesIconsDecorationsConfig categoriesIconsDecorationsConfig,
+        CategoriesConfigBridge categoriesConfig
+    )
+    {
+        var category = categoriesConfig.GetVenueCategoryByID(property.CategoryId);
+        var ownIcon = categoriesConfig.CheckIfCategoryHasUniqueIconsForProperty(property.CategoryId)
+            ? categoriesConfig.GetIconForProperty(property.CategoryId, property.ID)
+            : null;
+
+        property.CountOfSharesIn100Percent =
+            maxShares?.TryGetValue(property.CategoryId ?? "", out var count) == true
+                ? count
+                : Property.DefaultShareCount;
+        property.CategoryName = category?.name;
+        property.CategoryColorHex = category?.colour;
+        property.CategoryIconURL = category?.IconUrl;
+        property.CategoryIcon = category?.IconSprites;
+        property.PropertyIcon = ownIcon ?? category?.IconSprites;
+        property.CategoryIconDecoration = categoriesIconsDecorationsConfig.GetIconDecorationForCategory(
+            category?.categoryId
+        );
+        property.PropertyBonus = BonusOf(property.ID, propertiesBonuses);
+        return category;
+    }
+
+    internal static PropertyBonus? BonusOf(string? venueId, PropertiesBonuses? propertiesBonuses) =>
+        propertiesBonuses?.properties.Find(bonus => bonus.Id == venueId);
+
+    private static Valuation? ToValuation(VenueValuation? r) =>
+        r is null
+            ? null
+            : new()
+            {
+                VenueID = r.venueId,
+                TaxRate = (double)Math.Round(r.taxRate / 1000m, 2, MidpointRounding.ToEven),
+                MoneyPriceForWhole = r.moneyPriceForWhole,
+                CoinsPriceForWhole = r.coinsPriceForWhole,
+                DailyRentForWhole = r.valuation?.rent ?? 0,
+                DailyCostsForWhole = r.valuation?.costs ?? 0,
+                TotalValuation = r.valuation?.valuation ?? 0,
+            };
+
+    private static PropertyTrend ToTrend(long? ofCategory, long? ofVenue) =>
+        (ofCategory, ofVenue) switch
+        {
+            (Falling, _) or (_, Falling) => PropertyTrend.Decreasing,
+            (Rising, _) or (_, Rising) => PropertyTrend.Increasing,
+            _ => PropertyTrend.Stable,
+        };
 
     public static Category ToCategory(CategoryInfo info)
     {

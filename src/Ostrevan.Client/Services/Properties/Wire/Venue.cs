@@ -24,4 +24,7 @@ public sealed record VenueMetadataData(long coinsPrice, long incomeRatio, long t
 
 public sealed record VenueCategoryMetadata(long incomeRatio, long trend);
 
-public sealed record VenueDetailsData(Icon? background, string? description);
+public sealed record VenueDetailsData(VenueBackground? background, string? description);
+
+/// <summary>The address of an event venue's own background, in two parts.</summary>
+public sealed record VenueBackground(string? prefix, string? suffix);
