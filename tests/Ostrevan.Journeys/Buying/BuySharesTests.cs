@@ -160,6 +160,35 @@ public class BuySharesTests
         game.AssertShows("Paperwork is 20% shorter");
     }
 
+    [Theory]
+    [InlineData("/assets/bonuses", true)]
+    [InlineData("/players/self/balance", false)]
+    public void A_failed_request_of_the_paperwork_screen_is_shown_and_only_the_balance_stops_it(
+        string route,
+        bool fills
+    )
+    {
+        // The bonuses are asked for once and kept, so that request fails from the start.
+        using var game = TestGame.Start(
+            Account.Established,
+            game =>
+            {
+                if (!fills)
+                    return;
+                game.ExpectError("Server Error");
+                game.Network.On(route).Answer(500);
+            }
+        );
+        game.BuyVenue();
+        game.ExpectError("Server Error");
+        game.Network.On(route).Answer(500);
+        game.Tap("ButtonPositive_Later");
+
+        game.Find<PropertyBoughtScreenCanvas>();
+        game.AssertShows("Server Error (500)");
+        Assert.Equal(fills, game.Find<PropertyBoughtScreenCanvas>().IsPopulated);
+    }
+
     [Fact]
     public void A_price_above_the_cash_disables_buying()
     {

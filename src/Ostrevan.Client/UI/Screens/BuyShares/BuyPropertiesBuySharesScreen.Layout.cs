@@ -13,7 +13,7 @@ public sealed partial class BuyPropertiesBuySharesScreen
             screen.buySharesController.OnBuyButtonClick += screen.BuySharesController_OnBuyButtonClick;
             screen.buySharesController.OnGlobalPropertyButtonClick += BuySharesController_OnGlobalPropertyButtonClick;
             return Ui.Screen(
-                screen.VenueToolbar("buy.shares"),
+                screen.VenueToolbar(new BuyPropertiesBuySharesToolbar(), "buy.shares").As(out screen.toolbar),
                 screen
                     .VenuePage(
                         PropertyInfoCard.Create(
@@ -28,6 +28,7 @@ public sealed partial class BuyPropertiesBuySharesScreen
     );
 
     private readonly CanvasGroup page = new();
+    private BuyPropertiesBuySharesToolbar toolbar;
     private BuySharesController buySharesController;
     private PropertyInfoCardContinent propertyInfoCardContinent;
     private Label marketValueText;

@@ -58,7 +58,7 @@ public sealed partial class BuyPropertiesBuySharesScreen()
         if (!TakePayload(payload, ScreenTransition.SlideExit))
             return;
 
-        pinButton.SetActive(!IsContinent);
+        toolbar.SetPinButtonIsActive(!IsContinent);
         propertyInfoCard.SetActive(!IsContinent);
         propertyInfoCardContinent.SetActive(IsContinent);
     }

@@ -9,6 +9,7 @@ public sealed partial class BuyPropertiesViewShareholdersScreen
         "BuyPropertiesViewShareholdersScreen",
         screen =>
             screen.Layout(
+                new BuyPropertiesViewShareholdersToolbar(),
                 "view.shareholders.title",
                 PropertyInfoCard.Create(
                     Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.propertyValueText))

@@ -9,6 +9,7 @@ public sealed partial class PropertyBoughtScreenCanvas
         "PropertyBoughtScreen",
         screen =>
             screen.Layout(
+                new PropertyBoughtToolbar(),
                 "property.bought.title",
                 PropertyInfoCard.Create(),
                 [
@@ -43,6 +44,9 @@ public sealed partial class PropertyBoughtScreenCanvas
                 )
             )
     );
+
+    private readonly string paperworkShortenedColor = Role.Vip;
+    private readonly string paperworkNotShortenedColor = Role.Text;
 
     private Label infoText;
     private Label timeLeftText;

@@ -20,6 +20,7 @@ public sealed partial class PropertyBoughtScreenCanvas()
 
     private Routine? _countdown;
     private float _perksPercentage;
+    private bool _paperworkShortenedByPerks;
 
     // The screen is current while it still slides in, but the way back belongs to the payload it takes on entering.
     private bool _hasEntered;
@@ -81,8 +82,11 @@ public sealed partial class PropertyBoughtScreenCanvas()
         );
         await Task.WhenAll(asked.Balance, asked.Owners, asked.Bonuses, asked.Vip).Wanted(cts);
         var (balance, owners, bonuses) = (await asked.Balance, await asked.Owners, await asked.Bonuses);
-        if (balance?.TryGetContent(out _) != true || owners.HandleFailure())
+        if (balance?.HandleFailure() != false || balance.Content is null || owners.HandleFailure())
             return;
+
+        // Without the bonuses the paperwork is shown as not shortened.
+        bonuses.HandleFailure();
 
         // The costs that the holding runs up, which the VIP's saving lowers as it does once the paperwork is done.
         var (isVipKnown, vip) = await asked.Vip;
@@ -95,8 +99,13 @@ public sealed partial class PropertyBoughtScreenCanvas()
                 .properties.Where(bonus => bonus is { IsOwned: true, Type: PropertyBonusType.DecreaseConstructionTime })
                 .Sum(bonus => bonus.Percentage)
             : 0;
-        timeLeftText.Colored(_perksPercentage > 0 ? Role.Vip : Role.Text);
-        perksButton.SetActive(_perksPercentage > 0);
+        _paperworkShortenedByPerks = _perksPercentage > 0;
+        timeLeftText.Colored(
+            Service<IColorModesManagerService>()
+                .GetColor(_paperworkShortenedByPerks ? paperworkShortenedColor : paperworkNotShortenedColor)
+                ?? Color.Black
+        );
+        perksButton.SetActive(_paperworkShortenedByPerks);
 
         Holding.Description = Venue.Description;
         shareholdersPanel.UpdateOwnerContent(owners.Content ?? [], Venue);
@@ -125,7 +134,7 @@ public sealed partial class PropertyBoughtScreenCanvas()
         timeLeftText.Text = Texts.Get("paperwork.finished");
         while (TimeLeft > TimeSpan.Zero)
         {
-            timeLeftText.Text = TimeLeft.ToDDHHMMSS() + (_perksPercentage > 0 ? " " : "");
+            timeLeftText.Text = TimeLeft.ToDDHHMMSS() + (_paperworkShortenedByPerks ? " " : "");
             await Wait.Seconds(1, token);
         }
 

@@ -9,24 +9,32 @@ public abstract partial class VenueScreen<TPayload>
 {
     private const float CardOverlap = 48;
 
-    protected Button pinButton;
     protected VenueBackdrop backdrop;
     protected PropertyInfoCard propertyInfoCard;
     protected ShareholdersPanel shareholdersPanel;
 
     protected SceneObject Layout(string titleKey, PropertyInfoCard card, Node?[] cards, Node? footer = null) =>
-        Ui.Screen(VenueToolbar(titleKey), VenuePage(card, cards), footer);
+        Layout(new PinButtonToolbar(), titleKey, card, cards, footer);
 
-    protected Toolbar VenueToolbar(string titleKey, params Node?[] actions)
+    protected SceneObject Layout(
+        PinButtonToolbar toolbar,
+        string titleKey,
+        PropertyInfoCard card,
+        Node?[] cards,
+        Node? footer = null
+    ) => Ui.Screen(VenueToolbar(toolbar, titleKey), VenuePage(card, cards), footer);
+
+    protected PinButtonToolbar VenueToolbar(string titleKey, params Node?[] actions) =>
+        VenueToolbar(new PinButtonToolbar(), titleKey, actions);
+
+    /// <summary>The screen's top bar, whose back does what the back key does and whose pin opens the map.</summary>
+    protected T VenueToolbar<T>(T toolbar, string titleKey, params Node?[] actions)
+        where T : PinButtonToolbar
     {
         TranslatableScreenNameKey = titleKey;
-        return Ui.Toolbar(
-            titleKey,
-            [
-                .. actions,
-                Ui.IconButton(Glyph.MapMarker).Named("PinButton").OnClick(MapFrame_OnBackgroundClick).As(out pinButton),
-            ]
-        );
+        toolbar.OnBackButtonClick += (_, _) => OnBackButtonPress();
+        toolbar.OnPinButtonClick += MapFrame_OnBackgroundClick;
+        return PinButtonToolbar.Create(toolbar, titleKey, actions);
     }
 
     /// <summary>The venue's card over its map, then the screen's own cards, then the shareholders.</summary>

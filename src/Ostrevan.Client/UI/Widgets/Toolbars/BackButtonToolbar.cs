@@ -5,8 +5,8 @@ public abstract class BackButtonToolbar : LeadingButtonToolbar
 {
     public event EventHandler OnBackButtonClick = (_, _) => { };
 
-    protected static T Create<T>(T toolbar, string titleKey, string name)
-        where T : BackButtonToolbar => Create(toolbar, Glyph.ArrowLeft, "BackButton", titleKey, name);
+    protected static T Create<T>(T toolbar, string titleKey, string name, params Node?[] actions)
+        where T : BackButtonToolbar => Create(toolbar, Glyph.ArrowLeft, "BackButton", titleKey, name, actions);
 
     protected sealed override void OnLeadingButtonClick() => OnBackButtonClick(this, EventArgs.Empty);
 }

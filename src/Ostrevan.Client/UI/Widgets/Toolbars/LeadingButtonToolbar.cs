@@ -5,12 +5,20 @@ public abstract class LeadingButtonToolbar : Toolbar
 {
     protected Button LeadingButton { get; private set; } = null!;
 
-    protected static T Create<T>(T toolbar, Glyph glyph, string buttonName, string titleKey, string name)
+    /// <param name="actions">The buttons after the title.</param>
+    protected static T Create<T>(
+        T toolbar,
+        Glyph glyph,
+        string buttonName,
+        string titleKey,
+        string name,
+        params Node?[] actions
+    )
         where T : LeadingButtonToolbar
     {
         var button = Ui.IconButton(glyph).Named(buttonName);
         toolbar.LeadingButton = button;
-        return Ui.Toolbar(toolbar, button, titleKey).Named(name);
+        return Ui.Toolbar(toolbar, button, titleKey, actions).Named(name);
     }
 
     protected override void OnEnable()
