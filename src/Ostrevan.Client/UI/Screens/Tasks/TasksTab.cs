@@ -44,15 +44,17 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
     private FloatingHeaderListElement floatingHeaderListElement = null!;
     private SceneObject nothingToDisplay = null!;
     private DateTime _tasksScreenLastOpenedDateTime;
+    private readonly ObservableProperty<bool> _isAdReady = new();
+    private List<IPoolData> _data = [];
 
-    public ObservableProperty<bool> IsAdReady { get; } = new();
+    public ObservableProperty<bool> IsAdReady => _isAdReady;
     public ObservableProperty<bool> IsStale { get; } = new();
     public Action<GameTask> OnElementClaimButtonClick => HandleOnElementClaimButtonClick;
     public Action<GameTask> OnElementDoubleButtonClick => task => HandleOnElementDoubleButtonClick(task).Forget();
     public Action OnElementTimeEnd => HandleOnElementTimeEnd;
 
     /// <summary>The last tasks loaded.</summary>
-    protected TasksDetails? LoadedDetails { get; private set; }
+    protected TasksDetails? _tasksDetails;
 
     protected abstract TaskTabKind Kind { get; }
     protected abstract string LastOpenedKey { get; }
@@ -66,7 +68,7 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
         base.OnEnter();
         ForgetShown();
         nothingToDisplay.SetActive(false);
-        IsAdReady.Set(!IsPhone || Ads.IsRewardedAdAvaliable);
+        _isAdReady.Set(!IsPhone || Ads.IsRewardedAdAvaliable);
         swipeRefresh.RefreshProgrammatically();
     }
 
@@ -102,8 +104,8 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
     protected override void OnEnable()
     {
         var ads = Ads;
-        ads.OnRewardedAdAvailable += IsAdReady.Set;
-        WhenDeactivated(() => ads.OnRewardedAdAvailable -= IsAdReady.Set);
+        ads.OnRewardedAdAvailable += _isAdReady.Set;
+        WhenDeactivated(() => ads.OnRewardedAdAvailable -= _isAdReady.Set);
     }
 
     private async Task HandleOnRefresh(Action done)
@@ -132,20 +134,17 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
             (await avatars).Content,
             (await frames).Content
         );
-        LoadedDetails = details;
+        _tasksDetails = details;
         var rowWidth = scrollList.Rect.Width - 2 * scrollList.SideMargin;
-        List<IPoolData> data =
-        [
-            .. Tasks.ToTasksWithHeaders(details, Kind).Select((row, index) => Row(row, index, rowWidth)),
-        ];
+        _data = [.. Tasks.ToTasksWithHeaders(details, Kind).Select((row, index) => Row(row, index, rowWidth))];
         floatingHeaderListElement.ClearHeaders();
-        floatingHeaderListElement.SetActive(data.Count > 0);
-        scrollList.Setup(data, OnSpawn);
+        floatingHeaderListElement.SetActive(_data.Count > 0);
+        scrollList.Setup(_data, OnSpawn);
         if (details is not null)
             ShowLoaded(details);
         Settings.MarkOpened(LastOpenedKey);
         Listener.TasksSeen();
-        nothingToDisplay.SetActive(data.Count == 0);
+        nothingToDisplay.SetActive(_data.Count == 0);
     }
 
     private TaskListElement.PoolData Row(ITaskData row, int index, float width)
@@ -227,7 +226,7 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
             return;
         }
 
-        IsAdReady.Set(Ads.IsRewardedAdAvaliable);
+        _isAdReady.Set(Ads.IsRewardedAdAvaliable);
         if (!Ads.IsRewardedAdAvaliable || token is "")
         {
             Log.Warning("AD is not available!");
@@ -237,7 +236,7 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
 
         Service<IAnalyticsLoggerService>().SendDoubledRewardEvent(task.Id);
         var video = await WatchRewardedVideo(Placement, Listener.SetProcessingPanel);
-        IsAdReady.Set(Ads.IsRewardedAdAvaliable);
+        _isAdReady.Set(Ads.IsRewardedAdAvaliable);
         if (video is { IsWatched: true, AdId: { } adId })
             PayOut(task, token, adId);
     }

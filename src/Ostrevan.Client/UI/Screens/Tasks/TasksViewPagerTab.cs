@@ -66,7 +66,7 @@ public sealed class TasksViewPagerTab : TasksTab<TasksViewPagerTab.ITasksViewPag
 
     private void HandleOnMonthlyClaimButtonClick()
     {
-        if (LoadedDetails?.MegaTask is not { } monthly || EntryFor(monthly) is not { } entry)
+        if (_tasksDetails?.MegaTask is not { } monthly || EntryFor(monthly) is not { } entry)
             return;
 
         var popup = Popups.EnqueuePopup(
