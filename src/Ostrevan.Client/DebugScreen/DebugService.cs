@@ -164,8 +164,8 @@ public static class DebugService
     private static class Errors<TError>
         where TError : struct, Enum
     {
-        // Every failure is unspecified, and the tester is told nothing but the log line of the card.
-        public static readonly ErrorTable<TError> Table = new(null) { UnknownErrorText = () => "" };
+        // Every failure is unspecified and carries no message: the tester is told nothing but the log line of the card.
+        public static readonly ErrorTable<TError> Table = new(null);
     }
 
     private sealed class AdminApi : ServerApi

@@ -273,7 +273,7 @@ public sealed class DebugToolsTests
     }
 
     [Fact]
-    public void A_local_expiry_goes_out_in_utc_and_a_player_id_stays_one_segment()
+    public void A_local_expiry_goes_out_in_utc_a_player_id_stays_one_segment_and_a_refusal_carries_no_message()
     {
         using var game = Open();
         game.ExpectError("Detailed Error Message");
@@ -287,6 +287,7 @@ public sealed class DebugToolsTests
         Assert.Contains("\"tier\":null", sent);
         Assert.EndsWith("/admin/vip/a%2Fb", game.Network.Sent("GET " + Admin + "vip").Single().Uri.AbsoluteUri);
         Assert.False(list.HasNoErrors);
+        Assert.Null(list.UserFacingErrorMessage);
     }
 
     private static TestGame InTheTutorial()
