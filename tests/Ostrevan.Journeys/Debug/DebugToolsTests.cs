@@ -8,6 +8,7 @@ using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine.Controls;
+using Ostrevan.Engine.Diagnostics;
 using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
@@ -84,6 +85,22 @@ public sealed class DebugToolsTests
         Assert.Equal(cash - 500, game.Service<IUserProfileService>().BalanceObservable.Value!.Cash);
         game.AssertShows("Changed level successfully");
         Assert.Equal("12", Scene.Current.Find("CurrentLevelLabel")!.GetComponent<Label>()!.Text.ToString());
+    }
+
+    [Fact]
+    public void Clearing_the_coins_takes_the_known_coins_when_the_balance_cannot_be_read_and_logs_that_as_an_error()
+    {
+        using var game = OpenWithToken();
+        var coins = game.Service<IUserProfileService>().Self!.Coins;
+        game.Network.On("GET /players/self/balance").Refuse("UNHEARD_OF").Times(1);
+        game.ExpectError("/players/self/balance', reason: 'Client Error'");
+        game.ExpectErrorExactly("Error while getting balance");
+
+        game.Tap("ClearCoinsButton");
+
+        var change = game.Network.Sent("POST " + Admin + "bank/").Single();
+        Assert.Equal(-(long)coins, (long)change.Json["balanceModifier"]!["coins"]!);
+        Assert.Contains(game.Log, entry => entry is { Level: LogLevel.Error, Message: "Error while getting balance" });
     }
 
     [Fact]

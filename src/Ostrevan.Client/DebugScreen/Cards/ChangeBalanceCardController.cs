@@ -110,7 +110,7 @@ public sealed class ChangeBalanceCardController : DebugCard
                 var read = await _userProfileService.GetPlayerBalance(null).Wanted(CardCts);
                 var balance = read is { HasNoErrors: true, Content: { } content } ? content : null;
                 if (balance is null)
-                    DebugLog.Problem("Error while getting balance");
+                    DebugLog.Error("Error while getting balance");
                 if ((balance is null && needsBalance) || NeededToken() is null)
                     return;
 
