@@ -12,6 +12,7 @@ using Ostrevan.Client.UI.Widgets.Toolbars;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Text;
 using Ostrevan.OfflineServer.Tasks;
 using Ostrevan.Platform.Ads;
 using Ostrevan.Testing;
@@ -327,6 +328,20 @@ public sealed class TasksScreenTests
         game.Settle();
         game.Drag(new Vector2(40, 1000), new Vector2(500, 0));
         Assert.Equal(NavigationDrawer.DrawerState.OPEN, drawer.State);
+    }
+
+    [Fact]
+    public void The_pinned_header_names_the_section_scrolled_under_it()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var tab = OpenTasks(game).GetComponentInChildren<TasksViewPagerTab>()!;
+        var pinned = tab.GetComponentInChildren<FloatingHeaderListElement>()!.GetComponentInChildren<Label>()!;
+        Assert.Equal("Finished", pinned.Text);
+
+        tab.GetComponentInChildren<CustomObjectPool>()!.ScrollTo(float.MaxValue);
+        game.Play(0.5);
+
+        Assert.Equal("In progress", pinned.Text);
     }
 
     private static TasksScreenCanvas OpenTasks(TestGame game)

@@ -8,14 +8,14 @@ public sealed class FloatingHeaderListElement : Component
 {
     private readonly List<HeaderWithElement> _headers = [];
     private CustomObjectPool _list = null!;
-    private TaskHeaderListElement _header = null!;
+    private TaskHeaderListElement taskHeaderListElement = null!;
     private HeaderWithElement? _activeElement;
 
     public static FloatingHeaderListElement Create(CustomObjectPool list)
     {
         var floating = new FloatingHeaderListElement { _list = list };
         return TaskHeaderListElement
-            .Layout(floating._header = new TaskHeaderListElement())
+            .Layout(floating.taskHeaderListElement = new TaskHeaderListElement())
             .Named("FloatingHeaderListElement")
             // Level with the first header row of a list scrolled to its top.
             .Pad(Ui.Margin + 4, Ui.Margin + 8, Ui.Margin, 0)
@@ -23,7 +23,7 @@ public sealed class FloatingHeaderListElement : Component
             .Dock(Anchor.Top)
             .On(Role.Page)
             .Hidden()
-            .Set(root => root.Object.Add(floating._header))
+            .Set(root => root.Object.Add(floating.taskHeaderListElement))
             .Object.Add(floating);
     }
 
@@ -46,9 +46,9 @@ public sealed class FloatingHeaderListElement : Component
         Object.SetActive(false);
     }
 
-    public void UpdateHeader(TaskHeader header) => _header.SetHeader(header);
+    public void UpdateHeader(TaskHeader header) => taskHeaderListElement.SetHeader(header);
 
-    protected override void Awake() => _list.ScrollRect.ValueChanged += _ => ShowCurrent();
+    protected override void Update() => ShowCurrent();
 
     private void ShowCurrent()
     {
