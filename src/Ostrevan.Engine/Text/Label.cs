@@ -31,6 +31,16 @@ public class Label : Graphic
         set => Relayout(ref field, value);
     } = 42;
 
+    /// <summary>
+    /// The canvas units that one unit of a size tag in the text stands for, for texts whose sizes were written against
+    /// another scale than the canvas's.
+    /// </summary>
+    public float SizeTagUnit
+    {
+        get;
+        set => Relayout(ref field, value);
+    } = 1;
+
     /// <summary>When above zero, the text shrinks as far as this before it wraps or is cut.</summary>
     public float MinFontSize
     {
@@ -123,7 +133,7 @@ public class Label : Graphic
         : 0.5f;
 
     private TextRequest Request(string text, float width) =>
-        new(text, FontSize, Weight, Math.Max(width - Padding.Horizontal, 1) + Tolerance, MaxLines, Sheet);
+        new(text, FontSize, Weight, Math.Max(width - Padding.Horizontal, 1) + Tolerance, MaxLines, Sheet, SizeTagUnit);
 
     private SKRect TextBox(SKRect box)
     {
@@ -143,8 +153,13 @@ public class Label : Graphic
             if (MinFontSize <= 0 || request.Size <= MinFontSize)
                 return typesetter.Layout(request);
 
-            var fitting = MathF.Floor(request.Size * request.MaxWidth / natural.Width);
-            request = request with { Size = Math.Max(fitting, MinFontSize) };
+            var fitting = Math.Max(MathF.Floor(request.Size * request.MaxWidth / natural.Width), MinFontSize);
+            // What the size tags enlarge shrinks with the rest.
+            request = request with
+            {
+                Size = fitting,
+                SizeTagUnit = request.SizeTagUnit * fitting / request.Size,
+            };
         }
     }
 }

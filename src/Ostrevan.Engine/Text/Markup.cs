@@ -32,7 +32,8 @@ public static partial class Markup
     /// <summary>The words alone, as a reader sees them.</summary>
     public static string Strip(string text) => string.Concat(Parse(text, 1, 1).Select(span => span.Text));
 
-    internal static List<TextSpan> Parse(string text, float size, int weight)
+    /// <param name="sizeUnit">The canvas units that one unit of a size tag stands for.</param>
+    internal static List<TextSpan> Parse(string text, float size, int weight, float sizeUnit = 1)
     {
         var plain = new TextSpan("", size, weight);
         var open = new List<(string Kind, string Value)>();
@@ -47,7 +48,7 @@ public static partial class Markup
             if (kind == "br")
                 AddText("\n");
             else if (kind == "sprite")
-                spans.Add(SpriteSpan(open.Aggregate(plain, Styled), value));
+                spans.Add(SpriteSpan(open.Aggregate(plain, Style), value));
             else if (!tag.Groups["close"].Success)
                 open.Add((kind, value.TrimStart('=').Trim('"', '\'', ' ')));
             else if (open.FindLastIndex(entry => entry.Kind == kind) is >= 0 and var index)
@@ -59,11 +60,13 @@ public static partial class Markup
         void AddText(string words)
         {
             if (words.Length > 0)
-                spans.Add(open.Aggregate(plain, Styled) with { Text = words.Replace(Guard, "") });
+                spans.Add(open.Aggregate(plain, Style) with { Text = words.Replace(Guard, "") });
         }
+
+        TextSpan Style(TextSpan span, (string Kind, string Value) tag) => Styled(span, tag, sizeUnit);
     }
 
-    private static TextSpan Styled(TextSpan span, (string Kind, string Value) tag) =>
+    private static TextSpan Styled(TextSpan span, (string Kind, string Value) tag, float sizeUnit) =>
         tag.Kind switch
         {
             "b" => span with { Weight = Math.Max(span.Weight, BoldWeight) },
@@ -72,7 +75,7 @@ public static partial class Markup
             "s" => span with { IsStruck = true },
             "link" => span with { Link = tag.Value },
             "color" => span with { Color = ColorOf(tag.Value) ?? span.Color },
-            "size" => span with { Size = SizeOf(tag.Value, span.Size) },
+            "size" => span with { Size = SizeOf(tag.Value, span.Size, sizeUnit) },
             _ => span,
         };
 
@@ -98,15 +101,15 @@ public static partial class Markup
             _ => Color.TryParse(value, out var color) ? color : null,
         };
 
-    private static float SizeOf(string value, float current)
+    private static float SizeOf(string value, float current, float unit)
     {
         if (!float.TryParse(value.TrimEnd('%'), CultureInfo.InvariantCulture, out var number))
             return current;
 
         var size =
             value.EndsWith('%') ? current * number / 100
-            : value[0] is '+' or '-' ? current + number
-            : number;
+            : value[0] is '+' or '-' ? current + number * unit
+            : number * unit;
         return size is >= 1 and <= 1000 ? size : current;
     }
 

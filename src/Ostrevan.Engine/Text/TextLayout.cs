@@ -11,7 +11,8 @@ internal readonly record struct TextRequest(
     int Weight,
     float MaxWidth,
     int MaxLines,
-    IReadOnlyList<Sprite?>? Sheet
+    IReadOnlyList<Sprite?>? Sheet,
+    float SizeTagUnit = 1
 );
 
 /// <summary>A stretch of one line in one style: glyphs or a sprite. X is measured from the line's start.</summary>

@@ -106,7 +106,7 @@ internal sealed class Typesetter
 
     private TextLayout Typeset(TextRequest request, bool rightToLeft)
     {
-        var spans = Markup.Parse(request.Text, request.Size, request.Weight);
+        var spans = Markup.Parse(request.Text, request.Size, request.Weight, request.SizeTagUnit);
         var sprites = spans.ConvertAll(span => SpriteFor(span.Sprite, request.Sheet));
         var missing = spans
             .Where((span, index) => sprites[index] is null)

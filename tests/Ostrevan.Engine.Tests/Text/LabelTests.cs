@@ -40,6 +40,35 @@ public class LabelTests
         Assert.False(label.IsTruncated);
     }
 
+    [Theory]
+    [InlineData("<size=32>a", 1, 32)]
+    [InlineData("<size=32>a", 1.5f, 48)]
+    [InlineData("<size=+4>a", 1.5f, 48)]
+    [InlineData("<size=50%>a", 1.5f, 21)]
+    public void A_size_tag_counts_in_the_units_that_its_text_was_written_in(string markup, float unit, float size)
+    {
+        Assert.Equal(size, Markup.Parse(markup, 42, 500, unit).Single().Size);
+    }
+
+    [Fact]
+    public void What_a_size_tag_enlarges_shrinks_with_the_rest_of_a_label_that_shrinks_to_fit()
+    {
+        using var run = new TestRun();
+        var label = new Label
+        {
+            Text = "Connect with <size=60>" + Sentence,
+            FontSize = 30,
+            MaxLines = 1,
+        }
+            .Width(400)
+            .Pin(Anchor.Top);
+        Assert.True(label.IsTruncated);
+
+        label.MinFontSize = 4;
+
+        Assert.False(label.IsTruncated);
+    }
+
     [Fact]
     public void Sprites_take_room_and_a_missing_one_is_named()
     {

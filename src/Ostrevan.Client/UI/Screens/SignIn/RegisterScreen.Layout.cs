@@ -46,6 +46,7 @@ public sealed partial class RegisterScreen
                                 .Hidden()
                                 .As(out screen.providersPanel),
                             Ui.PositiveButton()
+                                .Set(button => button.Label.SizeTagUnit = ConnectButton.SizeTagUnit)
                                 .Named("GuestButton")
                                 .Hidden()
                                 .OnClick(screen.HandleGuestButtonClick)
