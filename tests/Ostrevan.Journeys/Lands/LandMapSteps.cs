@@ -2,6 +2,7 @@ using System.Numerics;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Storage;
@@ -19,7 +20,7 @@ internal static class LandMapSteps
     {
         var game = TestGame.Start(
             Account.Established,
-            _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+            _ => PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1)
         );
         if (beforehand is not null)
             game.Server.Change(beforehand);

@@ -6,6 +6,7 @@ using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.Services.GPS;
+using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Quendrix.MakeLandOffer;
@@ -36,7 +37,7 @@ public sealed class LandMapTests
             Account.Established,
             _ =>
             {
-                PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1);
+                PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1);
                 Runtime.Get<DesktopLocationAccess>().Permission = PermissionState.Refused;
             }
         );
@@ -66,7 +67,7 @@ public sealed class LandMapTests
         Assert.Equal(2, tutorial.CurrentIndex);
         game.Tap("TutorialStep3/DoneButton");
         Assert.False(game.Shows("Rule a region"));
-        Assert.Equal(1, PreferenceStore.Current.GetInt(QuendrixMapScreen.VisitedKey));
+        Assert.Equal(1, PreferenceStore.Current.GetInt(ISettingsService.VISITED_QUENDRIX));
 
         game.GoHome();
         game.OpenFromMenu("Quendrix");
@@ -218,7 +219,7 @@ public sealed class LandMapTests
     {
         using var game = TestGame.Start(
             Account.Established,
-            _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+            _ => PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1)
         );
         game.Service<IColorModesManagerService>().SetColorMode(mode);
         game.OpenFromMenu("Quendrix");
@@ -327,6 +328,22 @@ public sealed class LandMapTests
         Assert.NotEmpty(screen.Map!.RegionKingAvatars.Spawned);
     }
 
+    [Fact]
+    public void Entered_from_the_menu_and_back_from_the_mailbox_the_map_starts_again_at_the_player()
+    {
+        using var game = OpenPortfolio();
+        Slide(game, ZoomLevel.Mayor);
+        game.OpenFromMenu("MailboxButton");
+        game.Settle();
+        game.Tap("BackButton");
+        game.Settle();
+
+        var screen = game.Find<QuendrixMapScreen>();
+        Assert.Equal(MapTab.Buy, screen.Setting!.MapTab);
+        Assert.Equal(4.9f, screen.Setting.Zoom);
+        Assert.Equal((screen.Setting.PlayerLat, screen.Setting.PlayerLon), (screen.Setting.Lat, screen.Setting.Lon));
+    }
+
     [Theory]
     [InlineData(4.6f)]
     [InlineData(7.5f)]
@@ -335,7 +352,7 @@ public sealed class LandMapTests
     {
         using var game = TestGame.Start(
             Account.Established,
-            _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+            _ => PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1)
         );
         var home = new QuendrixMapSetting(zoom, 40.4168, -3.7038, 40.4168, -3.7038, MapTab.Buy, false);
         game.Service<IScreensControllerService>()
@@ -366,7 +383,7 @@ public sealed class LandMapTests
     {
         using var game = TestGame.Start(
             Account.Established,
-            _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+            _ => PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1)
         );
         var atSea = new QuendrixMapSetting(11, 35, -40, 40.4168, -3.7038, MapTab.Buy, false);
         game.Service<IScreensControllerService>()

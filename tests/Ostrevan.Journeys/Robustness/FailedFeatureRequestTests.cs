@@ -2,6 +2,7 @@ using Ostrevan.Client.Config;
 using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.Models.Offers;
+using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Continents;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
@@ -204,7 +205,7 @@ internal static partial class FailedRequests
                     OpenTile(game, LandState.CanBuy);
                     Tap(game, "BuyButton", "BuyButton", "ButtonPositive");
                 },
-                Arrive: _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+                Arrive: _ => PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1)
             ),
             new(
                 "make a land offer",
@@ -214,7 +215,7 @@ internal static partial class FailedRequests
                     OpenTile(game, LandState.Sold);
                     Tap(game, "MakeOfferButton", "MakeAnOfferButton", "ButtonPositive");
                 },
-                Arrive: _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+                Arrive: _ => PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1)
             ),
             new(
                 "continents",

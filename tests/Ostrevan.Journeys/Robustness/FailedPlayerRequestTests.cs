@@ -1,5 +1,6 @@
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Map.Lands;
+using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Client.UI.Screens.AddFriends;
@@ -97,7 +98,7 @@ internal static partial class FailedRequests
                     game.Tap(game.Find<PortfolioLandElement>());
                     Tap(game, "SellToBankButton", "ButtonPositive");
                 },
-                Arrive: _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+                Arrive: _ => PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1)
             ),
             new(
                 "see who owns the lands",
@@ -109,7 +110,7 @@ internal static partial class FailedRequests
                     Tap(game, "GetDataButton");
                     game.AwaitAnswers();
                 },
-                Arrive: _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+                Arrive: _ => PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1)
             ),
             new(
                 "see a king's followers",
@@ -123,7 +124,7 @@ internal static partial class FailedRequests
                     Tap(game, "ShowCandidatesButton");
                     game.AwaitAnswers();
                 },
-                Arrive: _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+                Arrive: _ => PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1)
             ),
         ];
 

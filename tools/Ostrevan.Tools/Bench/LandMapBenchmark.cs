@@ -2,6 +2,7 @@ using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Engine.Maps;
@@ -27,7 +28,7 @@ internal sealed class LandMapBenchmark : IBenchmark
     {
         using var game = TestGame.Start(
             Account.Established,
-            _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1)
+            _ => PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1)
         );
         game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.QuendrixMap);
         game.Settle();

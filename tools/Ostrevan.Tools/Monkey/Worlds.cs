@@ -1,6 +1,7 @@
 using Ostrevan.Client;
 using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Engine.Storage;
@@ -78,7 +79,7 @@ internal static class Worlds
                 break;
             case Standing.OnTheLand:
                 player.Level = Math.Max(player.Level, LandLevel);
-                PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1);
+                PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1);
                 FreeLandNearHome(player.World);
                 break;
         }

@@ -1,6 +1,7 @@
 using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Quendrix.BuyLand;
 using Ostrevan.Client.UI.Quendrix.KingCandidates;
 using Ostrevan.Client.UI.Quendrix.LandOffer;
@@ -116,7 +117,8 @@ internal sealed class LandScreenScenes : IGalleryScenes
             },
         ];
 
-    private static void SeenTutorial(TestGame _) => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, 1);
+    private static void SeenTutorial(TestGame _) =>
+        PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1);
 
     private static GalleryScene Land(
         ScreenIdentifier id,

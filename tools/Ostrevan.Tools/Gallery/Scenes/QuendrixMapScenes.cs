@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.Models.Marketplace;
+using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Client.UI.Widgets.Inputs;
 using Ostrevan.Engine.Storage;
@@ -63,7 +64,7 @@ internal sealed class QuendrixMapScenes : IGalleryScenes
         ) with
         {
             State = state,
-            Prepare = _ => PreferenceStore.Current.SetInt(QuendrixMapScreen.VisitedKey, seenTutorial ? 1 : 0),
+            Prepare = _ => PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, seenTutorial ? 1 : 0),
         };
 
     /// <summary>The map as <paramref name="scene"/> shows it, with the popup that a tap on what it draws opens.</summary>

@@ -16,12 +16,16 @@ public sealed partial class QuendrixMapScreen
                     .As(out screen.toolbar)
                     .Set(bar => screen.topBar = bar),
                 Ui.Row(
-                        QuendrixMapTab
+                        TabLayoutElement
                             .Create("BuyTab", "quendrix.tab.buy", Glyph.MapMarkerRadiusOutline)
-                            .As(out screen.tabLayoutBuyLand),
-                        QuendrixMapTab
+                            .As(out screen.tabLayoutBuyLand)
+                            .Set(tab => screen.buyLandTabText = tab.Title)
+                            .Set(tab => tab.Button.Clicked += screen.HandleOnBuyLandTabClick),
+                        TabLayoutElement
                             .Create("PortfolioTab", "menu.lands.portfolio", Glyph.BriefcaseOutline)
                             .As(out screen.tabLayoutPortfolio)
+                            .Set(tab => screen.portfolioTabText = tab.Title)
+                            .Set(tab => tab.Button.Clicked += screen.HandleOnPortfolioTabClick)
                     )
                     .Gap(0)
                     .AlignItems(Align.Stretch)
@@ -33,8 +37,7 @@ public sealed partial class QuendrixMapScreen
                         Ui.Button("quendrix.get.data")
                             .Named("GetDataButton")
                             .Pin(Anchor.Top, y: -SearchButtonTop)
-                            .As(out screen.getDataButton)
-                            .OnClick(screen.HandleGetDataButton),
+                            .As(out screen.getDataButton),
                         Ui.Spinner(size: 28).Named("Loader").Pin(Anchor.TopLeft, 16, -16).As(out screen.loaderImage),
                         ZoomLevelSliderController.Create().Pin(Anchor.Right, -10, 20).As(out screen.zoomLevelSlider),
                         Ui.RoundButton(Glyph.CrosshairsGps, Role.Card, size: 48)
@@ -57,8 +60,10 @@ public sealed partial class QuendrixMapScreen
     private QuendrixMapToolbar toolbar;
     private Node topBar;
     private SceneObject topPanel;
-    private QuendrixMapTab tabLayoutBuyLand;
-    private QuendrixMapTab tabLayoutPortfolio;
+    private TabLayoutElement tabLayoutBuyLand;
+    private TabLayoutElement tabLayoutPortfolio;
+    private Label buyLandTabText;
+    private Label portfolioTabText;
     private CameraWindow mapWindow;
     private TextButton getDataButton;
     private Loader loaderImage;

@@ -4,8 +4,9 @@ namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 public sealed partial class QuendrixMapScreen
 {
     // What is drawn again stays the land screen's to hand back: this visit has loaded nothing of its own yet.
-    private void LoadDataToMapFromPayload(object data)
+    private void LoadDataToMapFromPayload()
     {
+        var data = _screenPayload?.GetDataToDraw;
         if (_currentTab == MapTab.Portfolio)
             portfolioMapScreen.DrawDataOnMap(data);
         else

@@ -13,9 +13,9 @@ using Mode = MapController.Mode;
 // What the map reports: where it stopped, how near it is, and which land's popup was tapped.
 public sealed partial class QuendrixMapScreen
 {
-    private void AttatchEventsToMapController(MapQuendrixController map)
+    private void AttatchEventsToMapController()
     {
-        if (_isMapEventsAttatched)
+        if (isMapEventsAttatched || _mapController is not { } map)
             return;
 
         map.OnStopZoomChange += HandleOnStopZoomChange;
@@ -26,7 +26,7 @@ public sealed partial class QuendrixMapScreen
         map.OnPortfolioLandPopupClick += HandleOnPortfolioLandPopupClick;
         map.OnLandMakeOfferPopupClick += HandleOnLandMakeOfferPopupClick;
         map.OnRegionInfoPopupClick += HandleOnRegionInfoPopupClick;
-        _isMapEventsAttatched = true;
+        isMapEventsAttatched = true;
         WhenDeactivated(() =>
         {
             map.OnStopZoomChange -= HandleOnStopZoomChange;
@@ -37,7 +37,7 @@ public sealed partial class QuendrixMapScreen
             map.OnPortfolioLandPopupClick -= HandleOnPortfolioLandPopupClick;
             map.OnLandMakeOfferPopupClick -= HandleOnLandMakeOfferPopupClick;
             map.OnRegionInfoPopupClick -= HandleOnRegionInfoPopupClick;
-            _isMapEventsAttatched = false;
+            isMapEventsAttatched = false;
         });
     }
 

@@ -10,7 +10,6 @@ public sealed partial class QuendrixMapScreen
 
         ClearDataOnMap(zoomLevelSlider.CurrentZoomLevel);
         SetActiveTab(tab);
-        ShowTab(tab);
         LoadDataToMapCurrentCenter();
     }
 
@@ -29,29 +28,38 @@ public sealed partial class QuendrixMapScreen
 
         _quendrixMapSetting?.MapTab = tab;
         _currentTab = tab;
-    }
-
-    /// <summary>Marks the tab's button, grows its title a little and shows the portfolio's controls on its tab.</summary>
-    private void ShowTab(MapTab tab)
-    {
+        portfolioUI.SetActive(false);
         var isPortfolio = tab == MapTab.Portfolio;
-        portfolioUI.SetActive(isPortfolio);
-        getDataButton.Rect.AnchoredPosition = new(
-            0,
-            -(isPortfolio ? SearchButtonBelowLandCount : SearchButtonTop) * Ui.Dp
-        );
-        var (chosen, other) = isPortfolio
-            ? (tabLayoutPortfolio, tabLayoutBuyLand)
-            : (tabLayoutBuyLand, tabLayoutPortfolio);
+        if (isPortfolio)
+            portfolioUI.SetActive(true);
+        var (chosen, chosenText, other, otherText) = isPortfolio
+            ? (tabLayoutPortfolio, portfolioTabText, tabLayoutBuyLand, buyLandTabText)
+            : (tabLayoutBuyLand, buyLandTabText, tabLayoutPortfolio, portfolioTabText);
+        StartRoutine(token => TweenFontSize(chosenText, initialTabFontSize * TabFontGrowth, TabFontSeconds, token));
+        StartRoutine(token => TweenFontSize(otherText, initialTabFontSize, TabFontSeconds, token));
         chosen.Select();
         other.Deselect();
-        StartRoutine(token =>
-            TweenFontSize(TitleOf(chosen), InitialTabFontSize * TabFontGrowth, TabFontSeconds, token)
-        );
-        StartRoutine(token => TweenFontSize(TitleOf(other), InitialTabFontSize, TabFontSeconds, token));
+        PlaceGetDataButton();
+        if (!isPortfolio)
+            portfolioTabText.Text = Texts.Get("menu.lands.portfolio");
     }
 
-    private static Label TitleOf(QuendrixMapTab tab) => tab.Title;
+    /// <summary>Marks the button of the tab on show, whether or not the tab has just changed.</summary>
+    private void SelectTabElement(MapTab tab)
+    {
+        var (chosen, other) =
+            tab == MapTab.Buy ? (tabLayoutBuyLand, tabLayoutPortfolio) : (tabLayoutPortfolio, tabLayoutBuyLand);
+        chosen.Select();
+        other.Deselect();
+        PlaceGetDataButton();
+    }
+
+    // On the portfolio tab the button hangs below the count of lands at the top left.
+    private void PlaceGetDataButton() =>
+        getDataButton.Rect.AnchoredPosition = new(
+            0,
+            -(_currentTab == MapTab.Portfolio ? SearchButtonBelowLandCount : SearchButtonTop) * Ui.Dp
+        );
 
     private static async Task TweenFontSize(Label label, float size, float time, CancellationToken token)
     {

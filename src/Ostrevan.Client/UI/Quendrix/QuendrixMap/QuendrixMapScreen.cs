@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.Models.Lands;
@@ -8,10 +9,13 @@ using Ostrevan.Client.Services.Maps;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Client.UI.Widgets.Menu;
+using Ostrevan.Client.UI.Widgets.Tabs;
 using Ostrevan.Engine.Maps;
+using Ostrevan.Engine.World;
 
 namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 
+using Coordinates = Ostrevan.Client.Models.GPS.Coordinates;
 using Mode = MapController.Mode;
 
 /// <summary>
@@ -20,25 +24,36 @@ using Mode = MapController.Mode;
 /// </summary>
 public sealed partial class QuendrixMapScreen : MenuScreen
 {
-    public const string VisitedKey = "visited_quendrix";
-    private const float DefaultMapZoom = 4.9f;
-    private const int DelayAskForPermissionMS = 200;
     private const string CannotSetUpFailure = "Caught an exception when refreshing UI: {0}";
     private const float TabFontGrowth = 1.15f;
+
+    // The tabs keep the titles and icons they were made with: only their indices are set.
+    private static readonly TabLayout.TabData NoTabDescription = new(null, null!);
     private const float TabFontSeconds = 0.1f;
 
     /// <summary>How far down the search button hangs: on the portfolio tab, below the count of lands at the top left.</summary>
     private const float SearchButtonTop = 12;
     private const float SearchButtonBelowLandCount = 60;
 
+    private readonly float _defaultMapZoom = 4.9f;
+    private readonly Vector3 cameraMapPosition = new(0, 999, 0);
+    private readonly float cameraMapOrtoSize = MainCamera.OrthographicSize;
+    private readonly int delayAskForPermissionMS = 200;
+    private readonly int initialTabFontSize = (int)(TextStyle.SmallButton.Size * Ui.Dp);
+
+    private Camera? renderCamera;
+    private Vector3 cameraEnterPosition;
+    private float cameraEnterOrtoSize;
     private MapQuendrixController? _mapController;
     private MapTab _currentTab = MapTab.Buy;
     private (double Lat, double Lon) _lastFetcheDataCenter;
     private ScreenPayload? _screenPayload;
     private QuendrixMapSetting? _quendrixMapSetting;
     private object? _cachedDataToDraw;
-    private bool _isMapEventsAttatched;
-    private GeoPoint? _currentLocation;
+    private QuendrixConfig? quendrixConfig;
+    private IScreenPayload? _enteredPayload;
+    private bool isMapEventsAttatched;
+    private Coordinates? _currentLocation;
     private bool _isFetchInProgress;
     private bool _isFollowingLocation;
 
@@ -48,25 +63,36 @@ public sealed partial class QuendrixMapScreen : MenuScreen
     public object? CachedData => _cachedDataToDraw;
     public bool IsGetDataShown => getDataButton.Object.IsActive;
 
-    protected override IScreenPayload? MenuPayload => _screenPayload;
+    // The side menu leads back with the payload this visit began with: without one, the map starts again at the player.
+    protected override IScreenPayload? MenuPayload => _enteredPayload;
+
+    protected override bool RefreshesMenuOnEnter => false;
 
     private static IMapQuendrixService Pool => Service<IMapQuendrixService>();
-    private static int InitialTabFontSize => (int)(TextStyle.SmallButton.Size * Ui.Dp);
 
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);
         _screenPayload = payload as ScreenPayload;
+        _enteredPayload = payload;
+        WillEnter().Forget();
+    }
+
+    private async Task WillEnter()
+    {
         GetMapInstance();
-        Service<IUserProfileService>().GetPlayerBalance(Cts).Forget();
+        await Service<IUserProfileService>().GetPlayerBalance(Cts);
         ApplyListVisibility(_screenPayload?.GetMapSetting);
+        if (_mapController is { } map)
+            portfolioMapScreen.Setup(map, _screenPayload?.GetMapSetting.PortfolioListVisible ?? false);
     }
 
     public override void OnEnter(IScreenPayload? payload)
     {
         base.OnEnter(payload);
+        var cts = RenewCts();
         Track.Event("display_quendrix");
-        Enter(RenewCts()).Forget();
+        Enter(cts).Forget();
     }
 
     public override void OnWillExit()
@@ -98,26 +124,40 @@ public sealed partial class QuendrixMapScreen : MenuScreen
     {
         getDataButton.SetActive(false);
         loaderImage.SetActive(false);
-        if (GameSession.Configuration.GetConfig<QuendrixConfig>() is { } config)
-            zoomLevelSlider.SetZoomLevelsFromConfig(config);
+        renderCamera = Camera.Main;
+        quendrixConfig = GameSession.Configuration.GetConfig<QuendrixConfig>();
+        if (quendrixConfig is not null)
+            zoomLevelSlider.SetZoomLevelsFromConfig(quendrixConfig);
         if (IsTabletDisplay())
             toolbar.ShowMenuButton(false);
-        tabLayoutBuyLand.OnClick += HandleOnBuyLandTabClick;
-        tabLayoutPortfolio.OnClick += HandleOnPortfolioTabClick;
     }
 
     protected override void Start()
     {
         toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
-        if (PreferenceStore.Current.GetInt(VisitedKey) == 0)
+        if (PreferenceStore.Current.GetInt(ISettingsService.VISITED_QUENDRIX) == 0)
         {
             quendrixTutorialController.SetActiveTutorial(true);
-            PreferenceStore.Current.SetInt(VisitedKey, 1);
+            PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1);
         }
     }
 
     protected override void OnEnable()
     {
+        // The map is seen from straight above whatever the screen before it left; that pose comes back on leaving.
+        if (renderCamera is not null)
+        {
+            (cameraEnterPosition, cameraEnterOrtoSize) = (
+                renderCamera.Transform.LocalPosition,
+                renderCamera.OrthographicSize
+            );
+            renderCamera.Transform.LocalPosition = cameraMapPosition;
+            renderCamera.OrthographicSize = cameraMapOrtoSize;
+        }
+        else
+        {
+            Log.Error("Render camera is null");
+        }
         toolbar.OnMenuButtonClick += HandleOnMenuButtonClick;
         toolbar.OnTutorialButtonClick += HandleOnTutorialButtonClick;
         zoomLevelSlider.OnZoomLevelChanged += HandleOnZoomLevelChanged;
@@ -125,6 +165,7 @@ public sealed partial class QuendrixMapScreen : MenuScreen
         portfolioMapScreen.OnTapLand += HandleOnPortfolioLandPopupClick;
         portfolioMapScreen.OnListSetActive += HandleOnPortfolioListSetActive;
         quendrixTutorialController.OnSetActiveTutorial += HandleOnSetActiveTutorial;
+        getDataButton.Clicked += HandleGetDataButton;
         WhenDeactivated(() =>
         {
             toolbar.OnMenuButtonClick -= HandleOnMenuButtonClick;
@@ -134,6 +175,7 @@ public sealed partial class QuendrixMapScreen : MenuScreen
             portfolioMapScreen.OnTapLand -= HandleOnPortfolioLandPopupClick;
             portfolioMapScreen.OnListSetActive -= HandleOnPortfolioListSetActive;
             quendrixTutorialController.OnSetActiveTutorial -= HandleOnSetActiveTutorial;
+            getDataButton.Clicked -= HandleGetDataButton;
         });
         Watch(
             Service<IOnboardingService>().DistractionsBlacklist,
@@ -143,6 +185,11 @@ public sealed partial class QuendrixMapScreen : MenuScreen
 
     protected override void OnDisable()
     {
+        if (renderCamera is not null)
+        {
+            renderCamera.Transform.LocalPosition = cameraEnterPosition;
+            renderCamera.OrthographicSize = cameraEnterOrtoSize;
+        }
         loaderImage.SetActive(false);
         if (_mapController is { } map)
         {
@@ -163,15 +210,17 @@ public sealed partial class QuendrixMapScreen : MenuScreen
         if (!isEntered)
             return;
 
-        ShowTab(_currentTab);
+        tabLayoutBuyLand.Setup(NoTabDescription, 0);
+        tabLayoutPortfolio.Setup(NoTabDescription, 1);
+        RefreshMenu(cts);
         Track.Event("display_map", ("source_screen", "buyland"));
     }
 
     private async Task<bool> SetUp(CancellationTokenSource cts)
     {
-        await Wait.Milliseconds(DelayAskForPermissionMS, cts.Token);
+        await Wait.Milliseconds(delayAskForPermissionMS, cts.Token);
         await Service<IUserProfileService>().GetPlayerBalance(cts);
-        await CheckLocationPermissionAndRefreshUIAsync(cts);
+        await CheckLocationPermissionAndRefreshUIAsync();
         return true;
     }
 
@@ -181,8 +230,9 @@ public sealed partial class QuendrixMapScreen : MenuScreen
         return true;
     }
 
-    private async Task CheckLocationPermissionAndRefreshUIAsync(CancellationTokenSource cts)
+    private async Task CheckLocationPermissionAndRefreshUIAsync()
     {
+        var cts = Cts;
         if (_isFollowingLocation)
             return;
 
@@ -193,10 +243,11 @@ public sealed partial class QuendrixMapScreen : MenuScreen
         }
 
         _isFollowingLocation = true;
-        Service<IGPSService>().Follow(fix => HandlePosition(new(fix.latitude, fix.longitude)), cts.Token);
+        Service<IGPSService>()
+            .Follow(fix => HandlePosition(new(fix.latitude, fix.longitude, fix.isFromMockProvider)), cts.Token);
     }
 
-    private void HandlePosition(GeoPoint position)
+    private void HandlePosition(Coordinates position)
     {
         try
         {
@@ -235,7 +286,7 @@ public sealed partial class QuendrixMapScreen : MenuScreen
             }
 
             var setting = new QuendrixMapSetting(
-                DefaultMapZoom,
+                _defaultMapZoom,
                 here.Latitude,
                 here.Longitude,
                 here.Latitude,
@@ -248,7 +299,7 @@ public sealed partial class QuendrixMapScreen : MenuScreen
 
         _quendrixMapSetting = _screenPayload.GetMapSetting;
         SetActiveTab(_quendrixMapSetting.MapTab);
-        ShowTab(_quendrixMapSetting.MapTab);
+        SelectTabElement(_quendrixMapSetting.MapTab);
         SetupMap();
         SetupPlayerMarker().Forget();
     }
@@ -269,7 +320,6 @@ public sealed partial class QuendrixMapScreen : MenuScreen
             _mapController.ShowOverlayIn(mapWindow, GetCanvas, portfolioUI);
         }
         buylandMapScreen.MapController = _mapController;
-        portfolioMapScreen.Setup(_mapController, _quendrixMapSetting?.PortfolioListVisible ?? false);
     }
 
     private void ApplyListVisibility(QuendrixMapSetting? setting)
@@ -291,6 +341,8 @@ public sealed partial class QuendrixMapScreen : MenuScreen
         {
             GetMapInstance();
             ApplyListVisibility(_quendrixMapSetting);
+            if (_mapController is { } lent)
+                portfolioMapScreen.Setup(lent, _quendrixMapSetting?.PortfolioListVisible ?? false);
         }
 
         if (_mapController is not { } map || _quendrixMapSetting is not { } setting)
@@ -306,10 +358,10 @@ public sealed partial class QuendrixMapScreen : MenuScreen
         map.SetupMap(GetMapViewport());
         map.CenterMapToPoint(setting.Lat, setting.Lon, setting.Zoom, Mode.INSTANT);
         if (_screenPayload?.GetDataToDraw is { } data && Fits(data))
-            LoadDataToMapFromPayload(data);
+            LoadDataToMapFromPayload();
         else
             LoadDataToMap(setting.Lat, setting.Lon).Forget();
-        AttatchEventsToMapController(map);
+        AttatchEventsToMapController();
     }
 
     /// <summary>

@@ -10,18 +10,26 @@ public sealed partial class TabLayoutElement : Component
     public int Index { get; private set; }
     public Button Button => button;
 
+    public Label Title => titleText;
+
+    /// <summary>
+    /// Takes the tab's index, and the title, icon and extra content that the description carries: what it leaves out
+    /// stays as the button was made.
+    /// </summary>
     public void Setup(TabLayout.TabData tabData, int index)
     {
         Index = index;
-        titleText.SetActive(tabData.TabName is not null);
         if (tabData.TabName is { } key)
         {
             titleText.With(new TranslatableText(key) { SizeChange = TextSizeChange.FirstLetterCapital });
             Object.Name = $"TabLayoutElement-{key}";
         }
 
-        iconImage.Sprite = tabData.TabIcon;
-        iconImage.SetActive(tabData.TabIcon is not null);
+        if (tabData.TabIcon is { } icon)
+        {
+            iconImage.Sprite = icon;
+            iconImage.SetActive(true);
+        }
         if (tabData.AdditionalTabLayoutElementContent is { } extra)
             tabData.AdditionalTabLayoutElementContentGO.Set(extra.Instantiate(button).Object);
         Deselect();
