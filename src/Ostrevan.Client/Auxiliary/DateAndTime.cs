@@ -8,6 +8,10 @@ namespace Ostrevan.Client.Auxiliary;
 /// <summary>Countdown texts in the player's language, and conversions between dates and the server's ways of writing them.</summary>
 public static class DateAndTime
 {
+    /// <summary>The time on the device's clock. A time without a zone is taken as UTC, as the server's are.</summary>
+    public static DateTime ToDeviceLocal(this DateTime time) =>
+        time.Kind == DateTimeKind.Local ? time : TimeZoneInfo.ConvertTimeFromUtc(time, Time.Clock.LocalTimeZone);
+
     public static string ToHHMMSS(this TimeSpan span, bool showTimeText = false) =>
         showTimeText
             ? $"{Unit("time.hours.spelled", $"{span.Hours:d2}")} : {Unit("time.minutes.spelled", $"{span.Minutes:d2}")} : {Unit("time.seconds.spelled", $"{span.Seconds:d2}")}"

@@ -508,11 +508,7 @@ public static class Rules
                     "a popup's own close"
                 ),
                 new("UI/Quendrix/QuendrixMap/QuendrixMapScreen.cs", "LeaveForHome", "a popup's own close"),
-                new(
-                    "UI/Screens/Agents/PropertyAgentViewPagerTab.cs",
-                    "HandleShowPropertyAgentSlotsPopup",
-                    "a popup's own close"
-                ),
+                new("UI/Screens/Agents/PropertyAgentViewPagerTab.cs", "Forget", "a popup's own close", Matches: 2),
                 new(
                     "UI/Screens/Marketplace/MarketplaceViewPagerTab.cs",
                     "HandleListElementClick",

@@ -41,6 +41,8 @@ public sealed class AgentTabTests
 
         Assert.False(TestGame.CanTap("Map_FloatingActionButton"));
         Assert.False(TestGame.CanTap("PAListView/FilterButton"));
+        // Entering loads the tab itself; the pull's spinner is for a pull.
+        Assert.False(game.Find<PropertyAgentViewPagerTab>().GetComponentInChildren<SwipeRefresh>()!.IsRefreshing);
 
         game.Play(3);
         game.Settle();

@@ -77,7 +77,7 @@ public sealed partial class PropertyAgentViewPagerTab
 
         if ((await limits).Content is { } assetsLimits)
             topFrame.UpdateContent(assetsLimits);
-        StartTimer((await pins).Content?.ExpiresAt, _ctsTimer = new()).Forget();
+        GetNextMovingPropertyTime((await pins).Content?.ExpiresAt);
         IsPopulated = true;
     }
 
@@ -87,7 +87,10 @@ public sealed partial class PropertyAgentViewPagerTab
             return;
 
         Agents = status.Agents;
-        var isPlaced = Selected is { State: PropertyAgentState.UNINITIALIZED } && await Place(cts);
+        var isPlaced = Selected is { State: PropertyAgentState.UNINITIALIZED };
+        if (isPlaced && !await Place(cts))
+            return;
+
         await Wait.Milliseconds(100, cts.Token);
         if (isPlaced)
         {
@@ -158,26 +161,45 @@ public sealed partial class PropertyAgentViewPagerTab
     }
 
     /// <summary>
-    /// Reloads the moving points when they move, counting on the device's own clock. Only a time still to come is waited
-    /// for, so a stale one cannot loop.
+    /// Waits for the pinned points' next move. Only a time still to come starts a timer: a server that keeps answering a
+    /// past expiry would otherwise have the points reloaded without pause.
     /// </summary>
-    private async Task StartTimer(DateTime? firstMove, CancellationTokenSource timer)
+    private void GetNextMovingPropertyTime(DateTime? nextPropertyMovement)
     {
-        for (var move = firstMove; move > DateTime.UnixEpoch && move > Time.UtcNow; )
+        if (
+            nextPropertyMovement is not { } next
+            || next == DateTime.MinValue
+            || next == DateTime.UnixEpoch
+            || next <= Time.UtcNow
+        )
+            return;
+
+        _ctsTimer?.Cancel();
+        _ctsTimer = new();
+        StartTimer(next, _ctsTimer).Forget();
+    }
+
+    /// <summary>Counts down on the device's own clock, in local time, and reloads the points once their time has passed.</summary>
+    private async Task StartTimer(DateTime timerEnd, CancellationTokenSource ct)
+    {
+        while (!ct.IsCancellationRequested)
         {
-            while (move - Time.UtcNow >= TimeSpan.Zero)
-                await Wait.Seconds(1, timer.Token);
-            move = await HandleOnMovingMarkerMoved();
+            if (timerEnd.ToDeviceLocal() - Time.Now < TimeSpan.Zero)
+            {
+                ct.Cancel();
+                HandleOnMovingMarkerMoved().Forget();
+                return;
+            }
+            await Wait.Milliseconds(1000, ct.Token);
         }
     }
 
-    /// <summary>Gives the time of the next move, if there is to be one.</summary>
-    private async Task<DateTime?> HandleOnMovingMarkerMoved()
+    private async Task HandleOnMovingMarkerMoved()
     {
         var cts = Cts;
         var pins = await Venues.GetPinnedPoints(cts).Wanted(cts);
         if (pins.HandleFailure())
-            return null;
+            return;
 
         PinnedPoints = pins.Content?.Points ?? [];
         if (CurrentPAState == PAState.SETTLED)
@@ -190,7 +212,7 @@ public sealed partial class PropertyAgentViewPagerTab
             );
             await Task.WhenAll(venues, rewards).Wanted(cts);
             if ((await venues).HandleFailure())
-                return null;
+                return;
 
             (_beforeMoveProperties, Properties) = (Properties, [.. (await venues).Content!.Properties]);
             PropertyAgentLocation = Selected?.PropertyAgentLocation is { } place
@@ -206,11 +228,12 @@ public sealed partial class PropertyAgentViewPagerTab
                 if (IsMapForbidden)
                     _viewType = PAViewType.LIST;
                 ActivateView(_viewType);
-                return pins.Content?.ExpiresAt;
             }
+            else if (_viewType == PAViewType.MAP)
+                mapView.ChangeMovingPointsOnMap(Properties, PinnedPoints);
         }
-        if (_viewType == PAViewType.MAP)
+        else if (_viewType == PAViewType.MAP)
             mapView.ChangeMovingPointsOnMap(Properties, PinnedPoints);
-        return pins.Content?.ExpiresAt;
+        GetNextMovingPropertyTime(pins.Content?.ExpiresAt);
     }
 }

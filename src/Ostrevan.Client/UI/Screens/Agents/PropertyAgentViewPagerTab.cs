@@ -72,7 +72,7 @@ public sealed partial class PropertyAgentViewPagerTab
     public bool IsVipActive { get; private set; }
     public bool IsCompactModeActive => Listener.IsCompactModeActive;
 
-    private BuyPropertiesScreen.Payload? Payload => Listener.CurrentPayload;
+    private BuyPropertiesScreen.Payload? _payload;
     private static bool IsMapForbidden => Service<IOnboardingService>().Forbids(DistractionId.PA_MAP_VIEW);
 
     public override void Setup(
@@ -133,9 +133,15 @@ public sealed partial class PropertyAgentViewPagerTab
             return;
 
         popup.OnSlotCountChanged += RefreshAfterSlotsChange;
-        popup.OnClose += (_, _) => popup.OnSlotCountChanged -= RefreshAfterSlotsChange;
+        popup.OnClose += Forget;
 
         void RefreshAfterSlotsChange() => RefreshSoon().Forget();
+
+        void Forget(object? sender, EventArgs args)
+        {
+            popup.OnSlotCountChanged -= RefreshAfterSlotsChange;
+            popup.OnClose -= Forget;
+        }
     }
 
     public void ClearUI()
@@ -146,7 +152,7 @@ public sealed partial class PropertyAgentViewPagerTab
 
     protected override void Awake()
     {
-        swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
+        swipeRefresh.OnRefresh += done => SwipeRefresh_OnRefresh(done).Forget();
         listView.OnShowMapButtonClick += ShowMapKeepingJourney;
         listView.OnListElementClick += HandleOnPropertyClick;
         mapView.OnFabClick += () => ActivateView(PAViewType.LIST);
@@ -176,26 +182,33 @@ public sealed partial class PropertyAgentViewPagerTab
         };
     }
 
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _ctsTimer?.Cancel();
+    }
+
     private async Task Enter()
     {
         RenewCts();
         Track.Event("display_property_agent");
-        if (Payload is { OpenPAMap: true })
+        _payload = Listener.Payload as BuyPropertiesScreen.Payload;
+        if (_payload is { OpenPAMap: true })
             _viewType = PAViewType.MAP;
         if (IsMapForbidden)
             _viewType = PAViewType.LIST;
-        MapCenter = _viewType == PAViewType.MAP ? Payload?.PropertyAgentOptions?.MapCenter : null;
+        MapCenter = _viewType == PAViewType.MAP ? _payload?.PropertyAgentOptions?.MapCenter : null;
         ActivateView(_viewType);
 
-        if (Payload?.PropertyAgentOptions is { DontRefreshProperties: true } options && IsPopulated)
+        // Only what the tab still holds is shown again without a request: a tab that never loaded loads.
+        if (_payload?.PropertyAgentOptions is { DontRefreshProperties: true } options && IsPopulated)
             _listCursor = options.PropertiesListCursor;
         else
         {
             ClearUI();
-            swipeRefresh.RefreshProgrammatically();
-            await Wait.Until(() => !swipeRefresh.IsRefreshing, WhileActive);
+            await RefreshUI().Logged(ViewRequests.RefreshFailureAsLogged);
         }
-        MapCenter = _viewType == PAViewType.MAP ? Payload?.PropertyAgentOptions?.MapCenter : null;
+        MapCenter = _viewType == PAViewType.MAP ? _payload?.PropertyAgentOptions?.MapCenter : null;
         ActivateView(_viewType);
     }
 
@@ -205,14 +218,15 @@ public sealed partial class PropertyAgentViewPagerTab
         swipeRefresh.RefreshProgrammatically();
     }
 
-    private async Task HandlePull(Action done)
+    /// <summary>A refresh asked for while the tab is not on show only ends: it would take the screen's map and swipe.</summary>
+    private async Task SwipeRefresh_OnRefresh(Action? done)
     {
         if (IsOnShow)
         {
             ClearUI();
             await RefreshUI().Logged(ViewRequests.RefreshFailureAsLogged);
         }
-        done();
+        done?.Invoke();
     }
 
     private void HandleOnRelocateButtonClick() => ChangeState(PAState.CHOOSING_LOCATION);

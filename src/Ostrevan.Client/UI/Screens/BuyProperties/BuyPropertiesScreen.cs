@@ -21,6 +21,7 @@ public sealed partial class BuyPropertiesScreen
     public Action<bool>? OnChangeCompactMode { get; set; }
 
     public Payload? CurrentPayload { get; private set; }
+    object? IBuyPropertiesTabListener.Payload => CurrentPayload;
     public bool IsCompactModeActive => toolbar.IsCompactModeActive;
     public ScrollRectHelper ScrollRectHelper => tabLayout.ViewPager!.ScrollRectHandler;
 

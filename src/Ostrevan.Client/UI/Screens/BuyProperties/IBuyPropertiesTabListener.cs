@@ -10,7 +10,8 @@ public interface IBuyPropertiesTabListener : ViewPagerTab.IViewPagerTabListener
 {
     Action<bool>? OnChangeCompactMode { get; set; }
 
-    BuyPropertiesScreen.Payload? CurrentPayload { get; }
+    /// <summary>The payload the screen was entered with; the tabs read their options from it.</summary>
+    object? Payload { get; }
     bool IsCompactModeActive { get; }
     ScrollRectHelper ScrollRectHelper { get; }
 

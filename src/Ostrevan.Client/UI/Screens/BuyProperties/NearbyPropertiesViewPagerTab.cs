@@ -35,7 +35,8 @@ public sealed partial class NearbyPropertiesViewPagerTab
 
     private static IGPSService Gps => Service<IGPSService>();
     private static bool MayAskForLocation => !Service<IOnboardingService>().Forbids(DistractionId.GPS_TRACKING_POPUP);
-    private NearbyPropertiesPayloadOptions? Options => Listener.CurrentPayload?.NearbyPropertiesOptions;
+    private NearbyPropertiesPayloadOptions? Options =>
+        (Listener.Payload as BuyPropertiesScreen.Payload)?.NearbyPropertiesOptions;
 
     public override void Setup(
         IViewPagerTabListener? viewPagerTabInterface,

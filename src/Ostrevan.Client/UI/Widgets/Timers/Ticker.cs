@@ -31,9 +31,8 @@ public abstract class Ticker : Component
     /// <summary>How long the timer waits before it shows itself again.</summary>
     protected virtual TimeSpan UntilNextTurn => TimeSpan.FromSeconds(1);
 
-    /// <summary>A time without a zone is taken as UTC, as the server's are.</summary>
-    protected static DateTime Local(DateTime time) =>
-        time.Kind == DateTimeKind.Local ? time : TimeZoneInfo.ConvertTimeFromUtc(time, Time.Clock.LocalTimeZone);
+    /// <inheritdoc cref="DateAndTime.ToDeviceLocal"/>
+    protected static DateTime Local(DateTime time) => time.ToDeviceLocal();
 
     protected abstract void Show();
 
