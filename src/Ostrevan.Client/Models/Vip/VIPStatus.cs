@@ -13,14 +13,14 @@ public enum VipTier
 public sealed class VIPStatus
 {
     /// <summary>The server named a membership. It may have expired since: compare <see cref="ExpiryDateTime"/> with the clock.</summary>
-    public bool IsVipActive { get; init; }
-    public string? VIPID { get; init; }
-    public string? PlayerID { get; init; }
-    public string? TierString { get; init; }
-    public VipTier Tier { get; init; }
-    public DateTime StartedDateTime { get; init; }
-    public DateTime ExpiryDateTime { get; init; }
-    public long StartedMS { get; init; }
-    public long ExpiryMS { get; init; }
-    public bool IsAutoRenewable { get; init; }
+    public bool IsVipActive;
+    public string? VIPID;
+    public string? PlayerID;
+    public string? TierString;
+    public VipTier Tier;
+    public DateTime StartedDateTime;
+    public DateTime ExpiryDateTime;
+    public long StartedMS;
+    public long ExpiryMS;
+    public bool IsAutoRenewable;
 }
