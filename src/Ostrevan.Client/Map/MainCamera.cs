@@ -22,11 +22,18 @@ public static class MainCamera
             .Named("Main Camera")
             .Set(camera => camera.Transform.LocalPosition = MapPosition);
 
-    /// <summary>Takes back the shift that the last map's viewport gave it. Call it before enabling a map.</summary>
+    /// <summary>
+    /// Takes back the shift that the last map's viewport gave it, with its size and ground colour. Call it before
+    /// enabling a map.
+    /// </summary>
     public static void PoseForMap()
     {
         if (Camera.Main is { } camera)
-            camera.Transform.LocalPosition = MapPosition;
+            (camera.Transform.LocalPosition, camera.OrthographicSize, camera.Background) = (
+                MapPosition,
+                OrthographicSize,
+                Background
+            );
         else
             Log.Error("Render camera is null");
     }

@@ -5,6 +5,7 @@ namespace Ostrevan.Client.UI.Screens.Portfolio;
 public sealed partial class PortfolioMapView
 {
     private PortfolioMapBottomSheet bottomSheet;
+    private FloatingActionButton centerFloatingActionButton;
     private FloatingActionButton listViewFloatingButton;
 
     public static PortfolioMapView Create(IPortfolioMapView tab)
@@ -18,13 +19,12 @@ public sealed partial class PortfolioMapView
                                 .Create(Glyph.FormatListBulleted)
                                 .Named("ListButton")
                                 .Pin(Anchor.Bottom, y: 16)
-                                .Set(button => button.OnClick += () => view.OnClickListButton?.Invoke())
                                 .As(out view.listViewFloatingButton),
                             FloatingActionButton
                                 .Create(Glyph.CrosshairsGps, Ui.TouchSize, Role.Card)
                                 .Named("CenterButton")
                                 .Pin(Anchor.Bottom, x: 64, y: 22)
-                                .Set(button => button.OnClick += view.CenterOnPlayer)
+                                .As(out view.centerFloatingActionButton)
                         )
                         .Grow(),
                     PortfolioMapBottomSheet.Create().As(out view.bottomSheet)

@@ -5,8 +5,10 @@ using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.Services.Maps;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.UI.Utils;
+using Ostrevan.Client.UI.Widgets.Portfolio;
 using Ostrevan.Engine.Maps;
 
 namespace Ostrevan.Client.UI.Screens.Portfolio;
@@ -44,11 +46,10 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
             if (await LoadEveryHolding(null, cts) is not { } holdings)
                 return;
 
-            await MapDataController.GetPlayerMarkerDetails();
-            await Wait.Milliseconds(PinDelayMilliseconds, cts.Token);
             _holdings = holdings;
             _holdings.ForEach(_portfolioViewListener.Annotate);
-            UpdateProperties(cts.Token);
+            await MapDataController.GetPlayerMarkerDetails();
+            UpdateProperties().Forget();
             ShowPlayerPin(MapDataController.markerData);
         }
         finally
@@ -59,6 +60,13 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
 
     protected override void OnEnable()
     {
+        centerFloatingActionButton.OnClick += CenterOnPlayer;
+        listViewFloatingButton.OnClick += RaiseOnClickListButton;
+        WhenDeactivated(() =>
+        {
+            centerFloatingActionButton.OnClick -= CenterOnPlayer;
+            listViewFloatingButton.OnClick -= RaiseOnClickListButton;
+        });
         BorrowMap();
         Track.Event("display_map", ("source_screen", "portfolio"));
         FollowPlayer(WhileActive).Forget();
@@ -122,8 +130,14 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
         }
     }
 
-    private void UpdateProperties(CancellationToken token)
+    /// <summary>Places the pins a moment after a load, and frames them unless a holding's sheet is open.</summary>
+    public async Task UpdateProperties()
     {
+        if (_mapInstance is null)
+            return;
+
+        var token = Cts.Token;
+        await Wait.Milliseconds(PinDelayMilliseconds, token);
         if (_mapInstance is not { } map)
             return;
 
@@ -158,12 +172,17 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
             Fill(
                 bottomSheet.ShowCellFor(found),
                 found,
-                _portfolioViewListener.CellOptions with
+                new PortfolioOptions
                 {
+                    IsCashTankFull = Service<IUserProfileService>().IsCashTankFull,
+                    VipTier = _portfolioViewListener.VipTier,
+                    VIPConfig = _portfolioViewListener.VipTiers,
                     HideMarketplace = true,
                 }
             );
     }
+
+    private void RaiseOnClickListButton() => OnClickListButton?.Invoke();
 
     private void CloseSheet(GeoPoint _) => bottomSheet.Hide();
 

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.UI.Screens.PropertyCard;
 using Ostrevan.Client.UI.Widgets.Portfolio;
 
@@ -23,6 +24,12 @@ public interface IPortfolioListView : IPortfolioView
 /// <summary>The portfolio tab, as its map sees it.</summary>
 public interface IPortfolioMapView : IPortfolioView
 {
+    /// <summary>The player's VIP tier, for the tapped holding's cell.</summary>
+    VipTier VipTier { get; }
+
+    /// <summary>What each VIP tier gives, for the tapped holding's cell.</summary>
+    VIPConfig? VipTiers { get; }
+
     /// <summary>Whether the buttons between the list and the map can be tapped.</summary>
     void SetInteractive(bool active);
 }
