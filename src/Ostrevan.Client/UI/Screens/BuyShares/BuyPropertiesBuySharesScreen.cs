@@ -59,8 +59,6 @@ public sealed partial class BuyPropertiesBuySharesScreen()
             return;
 
         toolbar.SetPinButtonIsActive(!IsContinent);
-        propertyInfoCard.SetActive(!IsContinent);
-        propertyInfoCardContinent.SetActive(IsContinent);
     }
 
     public override void OnEnter(IScreenPayload? payload)
@@ -92,9 +90,17 @@ public sealed partial class BuyPropertiesBuySharesScreen()
         marketValueText.Text = "";
         propertyInfoCardContinent.Clear();
         buySharesController.Clear();
+        propertyInfoCard.SetActive(false);
+        propertyInfoCardContinent.SetActive(false);
     }
 
-    protected override Task RefreshUI(CancellationTokenSource cts) => IsContinent ? ShowContinent(cts) : ShowVenue(cts);
+    /// <summary>Shows the card of a continent or of any other venue, and fills it once everything has loaded.</summary>
+    protected override Task RefreshUI(CancellationTokenSource cts)
+    {
+        propertyInfoCardContinent.SetActive(IsContinent);
+        propertyInfoCard.SetActive(!IsContinent);
+        return IsContinent ? ShowContinent(cts) : ShowVenue(cts);
+    }
 
     private static async Task SetupBalance(CancellationTokenSource cts)
     {
