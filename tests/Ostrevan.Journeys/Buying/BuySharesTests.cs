@@ -190,6 +190,20 @@ public class BuySharesTests
     }
 
     [Fact]
+    public void A_holding_that_fails_to_reload_after_the_purchase_is_told_and_the_certificate_still_follows()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenVenue();
+        game.ExpectError("Server Error");
+        game.Network.On("/portfolio").Answer(500);
+        game.Tap("BuyButton");
+        game.Tap("PopupButton2(Clone)_OK");
+
+        game.AssertShows("Server Error (500)");
+        game.Find<CertificateShareScreenCanvas>();
+    }
+
+    [Fact]
     public void A_price_above_the_cash_disables_buying()
     {
         using var game = TestGame.Start(Account.Established);

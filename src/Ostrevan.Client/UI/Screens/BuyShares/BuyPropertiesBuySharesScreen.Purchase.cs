@@ -8,20 +8,18 @@ namespace Ostrevan.Client.UI.Screens.BuyShares;
 
 public sealed partial class BuyPropertiesBuySharesScreen
 {
-    private Task _buyPropertySharesRequest = Task.CompletedTask;
+    private Task buyPropertySharesRequest = Task.CompletedTask;
 
-    private static void BuySharesController_OnGlobalPropertyButtonClick(string venueID)
-    {
+    private static void BuySharesController_OnGlobalPropertyButtonClick(object? sender, string venueID) =>
         Screens.SlideBackTo(
             ScreenIdentifier.Shop,
             new ShopScreen.Payload(ShopScreen.ScreenTab.SpecialEvents, ShopScreen.Payload.ScrollToElement.Lootboxes)
         );
-        Track.Event("global_property_purchase_clicked", ("property_ID", venueID));
-    }
 
-    private void BuySharesController_OnBuyButtonClick(ShareOrder order)
+    private void BuySharesController_OnBuyButtonClick(object? sender, BuySharesControllerBuyButtonClickEventArgs args)
     {
-        if (!_buyPropertySharesRequest.IsCompleted)
+        var order = args.Order;
+        if (!buyPropertySharesRequest.IsCompleted)
         {
             Log.Warning("Currently waiting for results of buy property shares request, cannot trigger another one.");
             return;
@@ -39,7 +37,7 @@ public sealed partial class BuyPropertiesBuySharesScreen
         Popups.ShowQuestion(
             question,
             Texts.Get("buy.shares"),
-            () => (_buyPropertySharesRequest = BuyUndisturbed(order)).Forget()
+            () => (buyPropertySharesRequest = BuyUndisturbed(order)).Forget()
         );
     }
 
@@ -67,7 +65,8 @@ public sealed partial class BuyPropertiesBuySharesScreen
 
         TrackPurchase(order);
         Toasts.ShowBottom(Texts.Get("property.bought"), shouldBeDeleted: false);
-        if ((await Portfolio.GetPortfolioSingleProperty(Venue.ID, cts).Wanted(cts)).TryGetContent(out var holding))
+        var reloaded = await Portfolio.GetPortfolioSingleProperty(Venue.ID, cts).Wanted(cts);
+        if (!reloaded.HandleFailure() && reloaded.Content is { } holding)
             _portfolioProperty = holding;
 
         Screens.OpenScreen(

@@ -11,7 +11,7 @@ public sealed partial class BuySharesController
                     BuySharesBottomSheet
                         .Template.Build()
                         .Named("BuyPropertiesBottomSheetContent(Clone)")
-                        .Set(amount => amount.OnValueChanged += sheet.UpdateUI)
+                        .Set(amount => amount.OnValueChanged += sheet.HandleOnSliderValueChanged)
                         .As(out sheet.bottomSheetContent),
                     Ui.Row(
                             Estimate("buy.shares.daily.rent", Role.Text, out sheet.estDailyRentText),
@@ -37,16 +37,16 @@ public sealed partial class BuySharesController
                         .As(out sheet.buyButtonFrame),
                     BuySharesGlobalPropertyBottomSheet
                         .Template.Build()
-                        .Set(won =>
-                            won.OnBuyButtonClick += () =>
-                                sheet.OnGlobalPropertyButtonClick?.Invoke(sheet._order!.Venue.ID)
-                        )
+                        .Set(won => won.OnBuyButtonClick += sheet.HandleOnGlobalPropertyButtonClick)
                         .As(out sheet.bottomSheetGlobalPropertyContent)
                 )
                 .With(new CanvasGroup { Alpha = 0 })
                 .With(new FadeInCanvasGroup())
                 .Hidden()
     );
+
+    private readonly string priceTooHighColorKey = Role.Negative;
+    private readonly string priceNormalColorKey = Role.Text;
 
     private BuySharesBottomSheet bottomSheetContent;
     private BuySharesGlobalPropertyBottomSheet bottomSheetGlobalPropertyContent;

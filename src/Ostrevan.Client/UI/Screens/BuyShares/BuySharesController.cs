@@ -2,6 +2,7 @@ using Ostrevan.Client.Models.Lootboxes;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Player;
 
 namespace Ostrevan.Client.UI.Screens.BuyShares;
@@ -10,9 +11,10 @@ namespace Ostrevan.Client.UI.Screens.BuyShares;
 public sealed partial class BuySharesController : View
 {
     private ShareOrder? _order;
+    private OwnedProperty? _property;
 
-    public event Action<ShareOrder>? OnBuyButtonClick;
-    public event Action<string>? OnGlobalPropertyButtonClick;
+    public event EventHandler<BuySharesControllerBuyButtonClickEventArgs>? OnBuyButtonClick;
+    public event EventHandler<string>? OnGlobalPropertyButtonClick;
 
     private static IUserProfileService Profile => Service<IUserProfileService>();
 
@@ -33,6 +35,7 @@ public sealed partial class BuySharesController : View
             Math.Round(
                 Math.Max(venue.CountOfSharesIn100Percent - property.PropertyOwners.Sum(owner => owner.SharesAmount), 0)
             );
+        _property = property;
         _order = new ShareOrder(venue, valuation, 1, vip);
         var amount = DefaultAmount(freeShares, _order.CashPrice);
 
@@ -118,8 +121,8 @@ public sealed partial class BuySharesController : View
         var balance = Profile.BalanceObservable.Value;
         var (lacksCash, lacksCoins) = (_order?.CashPrice > balance?.Cash, _order?.CoinsPrice > balance?.Coins);
         buyButton.Interactable = _order is { SharesToBuy: > 0 } && !lacksCash && !lacksCoins;
-        cashPriceText.Colored(lacksCash ? Role.Negative : Role.Text);
-        coinPriceText.Colored(lacksCoins ? Role.Negative : Role.Text);
+        cashPriceText.Colored(lacksCash ? priceTooHighColorKey : priceNormalColorKey);
+        coinPriceText.Colored(lacksCoins ? priceTooHighColorKey : priceNormalColorKey);
     }
 
     /// <summary>A tap on Buy greyed out for want of money says which, as the price in red alone is easily missed.</summary>
@@ -134,11 +137,40 @@ public sealed partial class BuySharesController : View
             Toasts.ShowTop(Texts.Get(key), ttl: 3);
     }
 
+    private void HandleOnSliderValueChanged(long sharesToBuy) => UpdateUI(sharesToBuy);
+
     private void HandleOnBuyButtonClick()
     {
         if (bottomSheetContent.ExceedsShareLock)
             Toasts.ShowTop(Texts.Get("buy.shares.too.many.sharelock"), ttl: 3);
-        else
-            OnBuyButtonClick?.Invoke(_order!);
+        else if (_order is { } order)
+            OnBuyButtonClick?.Invoke(this, new(_property!, order.Valuation, order.SharesToBuy) { Order = order });
     }
+
+    private void HandleOnGlobalPropertyButtonClick()
+    {
+        if (_order is not { } order)
+            return;
+
+        OnGlobalPropertyButtonClick?.Invoke(this, order.Venue.ID);
+        SentEventGlobalPropertyPurchaseClicked(order.Venue.ID);
+    }
+
+    private static void SentEventGlobalPropertyPurchaseClicked(string propertyId) =>
+        Track.Event("global_property_purchase_clicked", ("property_ID", propertyId));
+}
+
+/// <summary>The shares that the player asked to buy, as the Buy button was tapped.</summary>
+public sealed class BuySharesControllerBuyButtonClickEventArgs(
+    OwnedProperty property,
+    Valuation valuation,
+    long sharesToBuy
+) : EventArgs
+{
+    public OwnedProperty Property { get; } = property ?? throw new ArgumentNullException(nameof(property));
+    public Valuation Valuation { get; } = valuation ?? throw new ArgumentNullException(nameof(valuation));
+    public long SharesToBuy => sharesToBuy;
+
+    /// <summary>The same amount with its prices and earnings, as the sheet showed them.</summary>
+    public required ShareOrder Order { get; init; }
 }
