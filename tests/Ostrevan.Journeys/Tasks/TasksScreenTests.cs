@@ -344,6 +344,20 @@ public sealed class TasksScreenTests
         Assert.Equal("In progress", pinned.Text);
     }
 
+    [Fact]
+    public void A_new_tasks_tag_sweeps_its_shine()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        var tag = OpenTasks(game).GetComponentsInChildren<TaskNewTag>().First(tag => tag.Object.IsActiveInHierarchy);
+
+        game.Play(0.3);
+
+        Assert.Contains(
+            tag.GetComponentsInChildren<Client.UI.Utils.MovingFlareAnimation>(),
+            shine => shine.Rect.Shift.X > 0
+        );
+    }
+
     private static TasksScreenCanvas OpenTasks(TestGame game)
     {
         game.OpenFromMenu("Tasks");

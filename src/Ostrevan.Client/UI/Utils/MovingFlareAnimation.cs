@@ -8,6 +8,13 @@ public sealed class MovingFlareAnimation : Component
     public float animationOffset { get; init; }
     public Ease ease { get; init; } = Ease.InOutSine;
 
+    /// <summary>A thin light bar at the left edge of a tag, which the animation sweeps across it.</summary>
+    public static Image Shine(float opacity, out MovingFlareAnimation shine) =>
+        Ui.Box(Role.OnDark, opacity: opacity)
+            .Size(6, 18)
+            .Pin(Anchor.Left, x: -6)
+            .With(new MovingFlareAnimation(), out shine);
+
     /// <param name="width">Of what it crosses, in canvas units.</param>
     /// <param name="delayDuration">In milliseconds.</param>
     public void StartAnimation(float width, int delayDuration = 0)

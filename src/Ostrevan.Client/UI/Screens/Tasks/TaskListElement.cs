@@ -62,7 +62,10 @@ public sealed partial class TaskListElement : PoolPrefab
         listener?.IsAdReady.Watch(ShowAdReady, cts.Token);
         listener?.IsStale.Watch(ShowStale, cts.Token);
         Fill(task, poolData.IsDoubleClaimPending);
-        newTag.Object.SetActive(task.CreatedTime > lastScreenOpen);
+        if (task.CreatedTime > lastScreenOpen)
+            newTag.Activate();
+        else
+            newTag.Deactivate();
         ShowCategories(task.CategoryIconsData);
         timerText.Setup(task.EndTime, TimerText);
     }

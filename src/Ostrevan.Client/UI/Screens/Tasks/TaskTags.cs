@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.UI.Utils;
 using Ostrevan.Client.UI.Widgets.Labels;
 
 namespace Ostrevan.Client.UI.Screens.Tasks;
@@ -25,14 +26,14 @@ public abstract class TaskTag : Component
 /// <summary>How long the task runs for, on the colour that the server gives the kind.</summary>
 public sealed class TaskKindTag : TaskTag
 {
-    private Label _text = null!;
+    private Label text = null!;
 
     public static TaskKindTag Create()
     {
         var tag = new TaskKindTag();
         // The server's colours are the same in both modes, and so is the text on them.
-        var pill = Pill(tag, "TaskKindTag", Role.Brand, out tag._text);
-        tag._text.Colored(Color.White);
+        var pill = Pill(tag, "TaskKindTag", Role.Brand, out tag.text);
+        tag.text.Colored(Color.White);
         return pill;
     }
 
@@ -42,7 +43,7 @@ public sealed class TaskKindTag : TaskTag
             return;
 
         if (!string.IsNullOrEmpty(details.TagKey))
-            _text.Text = Texts.Get(details.TagKey);
+            text.Text = Texts.Get(details.TagKey);
         this.Colored(Color.ParseOrClear(details.TagColorHex));
     }
 }
@@ -50,26 +51,59 @@ public sealed class TaskKindTag : TaskTag
 /// <summary>Marks a task that came since the tab was last opened.</summary>
 public sealed class TaskNewTag : TaskTag
 {
-    public static TaskNewTag Create() =>
-        LabelNewAnimation.Create().Named("TaskNewTag").Hidden().Object.Add<TaskNewTag>();
+    private LabelNewAnimation labelNewAnimation = null!;
+    private MovingFlareAnimation movingFlareAnimationYellow = null!;
+    private MovingFlareAnimation movingFlareAnimationTransparent = null!;
+
+    public static TaskNewTag Create()
+    {
+        var tag = new TaskNewTag();
+        return LabelNewAnimation
+            .Create()
+            .Named("TaskNewTag")
+            .Hidden()
+            .As(out tag.labelNewAnimation)
+            .Holding(
+                MovingFlareAnimation.Shine(0.6f, out tag.movingFlareAnimationYellow),
+                MovingFlareAnimation.Shine(0.25f, out tag.movingFlareAnimationTransparent)
+            )
+            .Object.Add(tag);
+    }
+
+    /// <summary>Shows the tag, the shine sweeping its border before the word starts to roll.</summary>
+    public override void Activate()
+    {
+        base.Activate();
+        movingFlareAnimationYellow.StartAnimation(labelNewAnimation.Rect.Width);
+        movingFlareAnimationTransparent.StartAnimation(labelNewAnimation.Rect.Width);
+        labelNewAnimation.StartAnimation();
+    }
+
+    public override void Deactivate()
+    {
+        base.Deactivate();
+        labelNewAnimation.StopAnimation();
+        movingFlareAnimationYellow.StopAnimation();
+        movingFlareAnimationTransparent.StopAnimation();
+    }
 }
 
 /// <summary>Marks a task whose reward is a special one.</summary>
 public sealed class TaskSpecialRewardTag : TaskTag
 {
-    private Label _text = null!;
+    private Label text = null!;
 
     public static TaskSpecialRewardTag Create()
     {
         var tag = new TaskSpecialRewardTag();
-        var pill = Pill(tag, "TaskSpecialRewardTag", Role.Vip, out tag._text).Hidden();
-        tag._text.Colored(Role.OnFill);
+        var pill = Pill(tag, "TaskSpecialRewardTag", Role.Vip, out tag.text).Hidden();
+        tag.text.Colored(Role.OnFill);
         return pill;
     }
 
     public override void Activate()
     {
         base.Activate();
-        _text.Text = $"<sprite name=Crown> {Texts.Get("title.special.reward")}";
+        text.Text = $"<sprite name=Crown> {Texts.Get("title.special.reward")}";
     }
 }

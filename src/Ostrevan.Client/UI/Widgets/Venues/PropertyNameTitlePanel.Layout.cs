@@ -29,8 +29,8 @@ public sealed partial class PropertyNameTitlePanel
                                     .Hidden()
                                     .As(out panel.labelNewAnimation)
                                     .Holding(
-                                        Shine(0.6f, out panel.movingFlareAnimationYellow),
-                                        Shine(0.25f, out panel.movingFlareAnimationTransparent)
+                                        MovingFlareAnimation.Shine(0.6f, out panel.movingFlareAnimationYellow),
+                                        MovingFlareAnimation.Shine(0.25f, out panel.movingFlareAnimationTransparent)
                                     ),
                                 Ui.Label(TextStyle.Caption).Lines(1).As(out panel.propertyAdressText),
                                 Ui.Label(TextStyle.Caption with { Weight = 700 })
@@ -48,10 +48,4 @@ public sealed partial class PropertyNameTitlePanel
             .Gap(10)
             .Add(panel);
     }
-
-    private static Image Shine(float opacity, out MovingFlareAnimation shine) =>
-        Ui.Box(Role.OnDark, opacity: opacity)
-            .Size(6, 18)
-            .Pin(Anchor.Left, x: -6)
-            .With(new MovingFlareAnimation(), out shine);
 }
