@@ -218,13 +218,42 @@ public sealed class DebugToolsTests
         game.ExpectError("Onboarding Skipp caused an error");
 
         game.Tap("SkipOnboardingButton");
+        // The new level is read, and the card pauses after the read before it completes the tutorial and starts again.
+        game.Play(0.6);
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
 
         Assert.Equal(15, game.Server.Player.Level);
         Assert.NotEmpty(game.Network.Sent("POST /onboarding/complete"));
-        game.AssertShows("Level up!");
-        game.Tap("Claim");
-        game.AwaitScreen(ScreenIdentifier.Dashboard);
         Assert.Null(Scene.Current.Find<DebugScreen>());
+    }
+
+    [Fact]
+    public void A_skip_reads_the_level_21_times_a_pause_apart_and_gives_up_without_looking_at_the_last_read()
+    {
+        using var game = OpenWithToken();
+        // The level from before comes back for 20 reads; the 21st brings the new one, which is too late.
+        game.Network.On("GET /players/self/level")
+            .Reply(
+                new
+                {
+                    currentLevel = 3,
+                    nextThreshold = 1_000_000_000,
+                    moneyLimit = 10_000_000,
+                    levelBonus = 16,
+                }
+            )
+            .Times(20);
+        game.ExpectError("Level did not change in SkipOnboardingCardController - Timeout");
+        var readsBefore = game.Network.Sent("GET /players/self/level").Count;
+        var start = game.Clock.GetUtcNow();
+
+        game.Tap("SkipOnboardingButton");
+        game.PlayUntil(() => game.HasLogged("Level did not change"), "the skip's time-out");
+
+        Assert.Equal(21, game.Network.Sent("GET /players/self/level").Count - readsBefore);
+        Assert.True(game.Clock.GetUtcNow() - start >= TimeSpan.FromSeconds(10.5));
+        Assert.Empty(game.Network.Sent("POST /onboarding/complete"));
+        Assert.NotNull(Scene.Current.Find<DebugScreen>());
     }
 
     [Fact]
@@ -236,7 +265,7 @@ public sealed class DebugToolsTests
         game.Tap("SubmitTokenButton");
 
         game.Tap("SkipOnboardingButton");
-        game.Tap("Claim");
+        game.Play(0.6);
         game.AwaitScreen(ScreenIdentifier.Dashboard);
         game.Settle();
 

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Utils;
@@ -22,7 +23,6 @@ public sealed class SkipOnboardingCardController : DebugCard
     private const int LevelAfterTutorial = 15;
     private const int MostLevelReads = 21;
     private const int ReadPauseMilliseconds = 500;
-    private const string MascotOverlay = "OnboardingOrwickOverlay";
 
     public static readonly Template<SkipOnboardingCardController> Template =
         DebugCards.Template<SkipOnboardingCardController>(
@@ -53,7 +53,7 @@ public sealed class SkipOnboardingCardController : DebugCard
             tutorialInput.Enabled = false;
         if (Scene.Current.Find<CustomStandaloneInputModule>(includeInactive: true) is { } standardInput)
             standardInput.Enabled = true;
-        Scene.Current.Find(MascotOverlay, includeInactive: true)?.Destroy();
+        Scene.Current.Find<OnboardingOrwickOverlay>(includeInactive: true)?.Object.Destroy();
 
         _onboardingService.DistractionsBlacklist.Set([]);
         _onboardingService.MainFlow.Value?.RestrictedFeatures.Value?.SetAllFeatures(false);
@@ -95,14 +95,17 @@ public sealed class SkipOnboardingCardController : DebugCard
         ReloadGame();
     }
 
-    // The level is read until the server has it; the last read is compared too, so a change it brings is not a time-out.
+    // The level is read until the server has it, with a pause after each read; after the last read the card gives up
+    // without looking at what it brought.
     private async Task<bool> AwaitLevel()
     {
         if (_userProfileService.Level != LevelAfterTutorial)
             DebugLog.Waiting($"Waiting for the server to raise the player to level {LevelAfterTutorial}…");
         for (var reads = 0; _userProfileService.Level != LevelAfterTutorial; )
         {
-            if (reads == MostLevelReads)
+            await _userProfileService.GetPlayerLevel(CardCts).Succeeded(CardCts);
+            await Wait.Milliseconds(ReadPauseMilliseconds, CardCts.Token);
+            if (++reads == MostLevelReads)
             {
                 DebugLog.Error(
                     "Level did not change in SkipOnboardingCardController - Timeout",
@@ -110,12 +113,6 @@ public sealed class SkipOnboardingCardController : DebugCard
                 );
                 return false;
             }
-
-            await _userProfileService.GetPlayerLevel(CardCts).Succeeded(CardCts);
-
-            reads++;
-            if (_userProfileService.Level != LevelAfterTutorial)
-                await Wait.Milliseconds(ReadPauseMilliseconds, CardCts.Token);
         }
         return true;
     }
