@@ -177,6 +177,8 @@ public sealed class AccountScreensTests
     {
         using var game = OpenAbout();
         game.Tap("LogoutButton");
+        var question = game.Service<IPopupsControllerService>().InstantiatedPopupsStack[^1];
+        Assert.Equal(PopupIdentifier.Content, question.Identifer);
         game.Tap("OK");
         Assert.True(game.Runtime.QuitRequested);
         Assert.Null(game.Runtime.Failure);

@@ -10,7 +10,7 @@ public sealed partial class AboutScreen
         screen =>
             Ui.MenuScreen(
                 screen,
-                Ui.MenuToolbar("about.title"),
+                AboutToolbar.Create(screen.TranslatableScreenNameKey = "about.title").As(out screen.toolbar),
                 Ui.Page(
                     Ui.Header(
                             Ui.Art("startup/wordmark", 190, 38),
@@ -96,6 +96,7 @@ public sealed partial class AboutScreen
             )
     );
 
+    private AboutToolbar toolbar;
     private Label languageNameText;
     private Button adsConsentsButton;
     private CanvasGroup adsConsentsFade;

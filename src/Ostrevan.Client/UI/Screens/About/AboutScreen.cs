@@ -25,15 +25,31 @@ public sealed partial class AboutScreen : MenuScreen
         RefreshAdsConsentsButton();
     }
 
+    // A tablet keeps the side menu open, so there is nothing to open it with.
+    protected override void Awake()
+    {
+        if (IsTabletDisplay())
+            toolbar.ShowMenuButton(false);
+    }
+
     // The row names the language as the list of languages does, before a switch and after it alike.
-    protected override void Start() => languageNameText.Text = ChangeLanguageScreen.CurrentName() ?? "";
+    protected override void Start()
+    {
+        toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+        languageNameText.Text = ChangeLanguageScreen.CurrentName() ?? "";
+    }
 
     // The help desk's views cover the game on a phone; the screen steps aside until they close.
     protected override void OnEnable()
     {
         var desk = HelpDesk;
+        toolbar.OnMenuButtonClick += ToggleMenu;
         desk.OnOpen += StepAsideForHelpDesk;
-        WhenDeactivated(() => desk.OnOpen -= StepAsideForHelpDesk);
+        WhenDeactivated(() =>
+        {
+            toolbar.OnMenuButtonClick -= ToggleMenu;
+            desk.OnOpen -= StepAsideForHelpDesk;
+        });
     }
 
     private void StepAsideForHelpDesk()
@@ -73,6 +89,7 @@ public sealed partial class AboutScreen : MenuScreen
 
     private static void LogOut() =>
         Popups.ShowText(
+            PopupIdentifier.Content,
             Texts.Get("log.out.popup.question"),
             Texts.Get("log.out.popup.question.header"),
             new(Texts.Get("global.cancel"), "Cancel", popup => popup.ClosePopup(), Role.Negative),

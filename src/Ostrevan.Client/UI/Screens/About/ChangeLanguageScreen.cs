@@ -44,7 +44,7 @@ public sealed partial class ChangeLanguageScreen : AboutSubScreen
 
         try
         {
-            return CultureInfo.GetCultureInfo(WithoutRegion(current), predefinedOnly: true).NativeName;
+            return CultureInfo.GetCultureInfo(current, predefinedOnly: true).NativeName;
         }
         catch (CultureNotFoundException exception)
         {
