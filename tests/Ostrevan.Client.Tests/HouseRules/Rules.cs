@@ -486,6 +486,18 @@ public static class Rules
             [
                 new("Map/Lands/HolderAvatars.cs", "Unsubscribe", "a pool's avatar, let go as it returns to the pool"),
                 new(
+                    "UI/Popups/Shop/TicketPurchaseConfirmationPopup.cs",
+                    "Closed",
+                    "an opener's hold on the popup, let go as it closes",
+                    Matches: 3
+                ),
+                new(
+                    "UI/Screens/Shop/Offers/ShopOfferBlock.cs",
+                    "SetUpFlashOffers",
+                    "a pane the block made, let go before it is destroyed",
+                    Matches: 2
+                ),
+                new(
                     "UI/Widgets/Announcements/AnnouncementList.cs",
                     "StopImageQueue",
                     "a photo queue, let go as the list stops it",
@@ -956,7 +968,7 @@ public static class Rules
                 ),
                 new(
                     "UI/Screens/Shop/EventOffersViewPagerTab.cs",
-                    "Awake",
+                    "OnEnable",
                     "the amount popup closes at once, so no second tap comes"
                 ),
                 new(

@@ -65,13 +65,14 @@ public static class MoneyPopups
         public IPopup? ShowNotEnoughCash(Action? onRefill = null, PopupPriority priority = PopupPriority.Regular) =>
             popups.EnqueuePopup(PopupIdentifier.NotEnoughCash, new NotEnoughCashPopup.Payload(onRefill), priority);
 
+        /// <summary>Without the clearing of every other popup, the popup goes without a payload.</summary>
         public IPopup? ShowNotEnoughCoins(
             bool disableAllPopupsOnRefill = false,
             PopupPriority priority = PopupPriority.Regular
         ) =>
             popups.EnqueuePopup(
                 PopupIdentifier.NotEnoughCoins,
-                new NotEnoughCoinsPopup.Payload(disableAllPopupsOnRefill),
+                disableAllPopupsOnRefill ? new NotEnoughCoinsPopup.Payload(true) : null,
                 priority
             );
     }

@@ -32,15 +32,28 @@ public sealed partial class TicketPurchaseConfirmationPopup : Popup<TicketPurcha
         )
             return Task.FromResult(false);
 
-        popup.OnPositiveButtonClick += () => Answer(true);
-        popup.OnNegativeButtonClick += () => Answer(false);
-        popup.OnClose += (_, _) => answer.TrySetResult(false);
+        popup.OnPositiveButtonClick += Confirmed;
+        popup.OnNegativeButtonClick += Refused;
+        popup.OnClose += Closed;
         return answer.Task;
+
+        void Confirmed() => Answer(true);
+
+        void Refused() => Answer(false);
 
         void Answer(bool isConfirmed)
         {
             answer.TrySetResult(isConfirmed);
             popup.ClosePopup();
+        }
+
+        // However it closes, the popup lets go of its opener; closed without a button, it answers no.
+        void Closed(object? sender, EventArgs args)
+        {
+            popup.OnPositiveButtonClick -= Confirmed;
+            popup.OnNegativeButtonClick -= Refused;
+            popup.OnClose -= Closed;
+            answer.TrySetResult(false);
         }
     }
 

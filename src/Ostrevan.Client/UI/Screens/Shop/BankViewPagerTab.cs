@@ -1,4 +1,6 @@
+using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.Models.Rent;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Ads;
 using Ostrevan.Client.Services.Agents;
@@ -53,24 +55,41 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
         Service<IFirebaseRemoteConfigService>().GetValue("display_bank_survey", ref shown);
         _isSurveyVisible = shown > 0;
         vipPane.Hide();
+    }
 
+    // The tab hears its panes only while it is enabled; the panes it creates itself it hears for their life.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
         offerBlock.OnRefreshWanted += ExternalRefreshUI;
         freeVipPassPane.OnFreeVipPaneClick += HandleOnFreeVipPassClick;
         vipPane.OnClick += OpenVipScreen;
         vipPane.OnClickSubscribed += OpenVipScreen;
-        vipPane.OnVipEnded += () => RefreshAfterVipEnded().Forget();
+        vipPane.OnVipEnded += HandleOnVipEnded;
         freeCoinsPane.OnVideoAdDone += ExternalRefreshUI;
         freeCoinsPane.OnAdsTokenOutdated += ExternalRefreshUI;
-        freeCoinsPane.OnAdsTimerEnd += () => RefreshUI().Forget();
+        freeCoinsPane.OnAdsTimerEnd += HandleOnAdsTimerEnd;
         freeCoinsPane.OnSurveyClick += HandleOnSurveyClick;
-        rentManagerPane.OnIncomeManagerFinished += () => LoadIncomeManager(Cts).Forget();
-        rentManagerPane.OnBuyManager += (bundle, _) => Runtime.Get<IStore>().Purchase(bundle.ProductId);
-        coinBundlesPane.OnClick += (_, bundle) => Runtime.Get<IStore>().Purchase(bundle.ProductId);
-        ticketsPane.OnBuyTicket += (_, ticket) => _buyingTicket.Send(() => BuyTicket(ticket)).Forget();
-    }
-
-    protected override void OnEnable()
-    {
+        rentManagerPane.OnIncomeManagerFinished += HandleOnIncomeManagerFinished;
+        rentManagerPane.OnBuyManager += HandleOnBuyManager;
+        coinBundlesPane.OnClick += HandleOnCoinBundleClick;
+        ticketsPane.OnBuyTicket += HandleOnBuyTicket;
+        WhenDeactivated(() =>
+        {
+            offerBlock.OnRefreshWanted -= ExternalRefreshUI;
+            freeVipPassPane.OnFreeVipPaneClick -= HandleOnFreeVipPassClick;
+            vipPane.OnClick -= OpenVipScreen;
+            vipPane.OnClickSubscribed -= OpenVipScreen;
+            vipPane.OnVipEnded -= HandleOnVipEnded;
+            freeCoinsPane.OnVideoAdDone -= ExternalRefreshUI;
+            freeCoinsPane.OnAdsTokenOutdated -= ExternalRefreshUI;
+            freeCoinsPane.OnAdsTimerEnd -= HandleOnAdsTimerEnd;
+            freeCoinsPane.OnSurveyClick -= HandleOnSurveyClick;
+            rentManagerPane.OnIncomeManagerFinished -= HandleOnIncomeManagerFinished;
+            rentManagerPane.OnBuyManager -= HandleOnBuyManager;
+            coinBundlesPane.OnClick -= HandleOnCoinBundleClick;
+            ticketsPane.OnBuyTicket -= HandleOnBuyTicket;
+        });
         if (!_isSurveyVisible)
             return;
 
@@ -187,12 +206,10 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
 
         var specialOffer = await specialOfferLoad.Wanted(cts);
 
+        var bundles = Promoted(catalogue.bundles.Where(bundle => !bundle.IsSpecial), specialOffer);
         offerBlock.SetUp(catalogue);
         SetUpFreeVipPass(catalogue.onboardingOffer);
-        coinBundlesPane.UpdateContent(
-            Promoted(catalogue.bundles.Where(bundle => !bundle.IsSpecial), specialOffer),
-            specialOffer
-        );
+        coinBundlesPane.UpdateContent(bundles, specialOffer);
         rentManagerPane.SetIncomeManagerBundles(catalogue.rentManagerBundles, config.Content);
     }
 
@@ -224,6 +241,18 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
             new VIPScreen.Payload("", ScreenIdentifier.Shop),
             ScreenTransition.SlideEnter
         );
+
+    private void HandleOnVipEnded() => RefreshAfterVipEnded().Forget();
+
+    private void HandleOnAdsTimerEnd() => RefreshUI().Forget();
+
+    private void HandleOnIncomeManagerFinished() => LoadIncomeManager(Cts).Forget();
+
+    private static void HandleOnBuyManager(IAP bundle, IncomeManagerType type) =>
+        Runtime.Get<IStore>().Purchase(bundle.ProductId);
+
+    private void HandleOnBuyTicket(TicketsPane pane, Ticket ticket) =>
+        _buyingTicket.Send(() => BuyTicket(ticket)).Forget();
 
     private async Task RefreshAfterVipEnded()
     {

@@ -45,11 +45,30 @@ public sealed partial class EventOffersViewPagerTab : ShopTab<EventOffersViewPag
     {
         base.Awake();
         offerBlock.IsSpecial = true;
-        offerBlock.OnRefreshWanted += ExternalRefreshUI;
-        lootboxPane.OnClickCoinLootbox += (config, amount) => BuyCoinLootboxes(config, amount).Forget();
-        lootboxPane.OnClickIapLootbox += (_, offer) => Runtime.Get<IStore>().Purchase(offer.ProductId);
-        coinBundlesPane.OnClick += (_, bundle) => Runtime.Get<IStore>().Purchase(bundle.ProductId);
     }
+
+    // The tab hears its panes only while it is enabled.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        offerBlock.OnRefreshWanted += ExternalRefreshUI;
+        lootboxPane.OnClickCoinLootbox += HandleOnClickCoinLootbox;
+        lootboxPane.OnClickIapLootbox += HandleOnClickIapLootbox;
+        coinBundlesPane.OnClick += HandleOnCoinBundleClick;
+        WhenDeactivated(() =>
+        {
+            offerBlock.OnRefreshWanted -= ExternalRefreshUI;
+            lootboxPane.OnClickCoinLootbox -= HandleOnClickCoinLootbox;
+            lootboxPane.OnClickIapLootbox -= HandleOnClickIapLootbox;
+            coinBundlesPane.OnClick -= HandleOnCoinBundleClick;
+        });
+    }
+
+    private void HandleOnClickCoinLootbox(LootboxesConfig.CoinSingleLootboxConfig config, int amount) =>
+        BuyCoinLootboxes(config, amount).Forget();
+
+    private static void HandleOnClickIapLootbox(LootboxesConfig.IapSingleLootboxConfig config, IAP offer) =>
+        Runtime.Get<IStore>().Purchase(offer.ProductId);
 
     protected override async Task Load(CancellationTokenSource cts)
     {

@@ -2,7 +2,9 @@ using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Widgets.Lists;
+using Ostrevan.Client.UI.Widgets.Shop;
 using Ostrevan.Client.UI.Widgets.Tabs;
+using Ostrevan.Platform.Store;
 
 namespace Ostrevan.Client.UI.Screens.Shop;
 
@@ -65,7 +67,16 @@ public abstract class ShopTab<TListener> : ViewPagerTab
 
     protected abstract Task Load(CancellationTokenSource cts);
 
-    protected override void Awake() => swipeRefresh.OnRefresh += done => HandleOnRefresh(done).Forget();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        swipeRefresh.OnRefresh += RefreshFromPull;
+        WhenDeactivated(() => swipeRefresh.OnRefresh -= RefreshFromPull);
+    }
+
+    /// <summary>A coin bundle of either side goes to the store.</summary>
+    protected static void HandleOnCoinBundleClick(CoinBundlePrefab bundleView, BundleIAP bundle) =>
+        Runtime.Get<IStore>().Purchase(bundle.ProductId);
 
     protected async Task LoadBalance(CancellationTokenSource cts)
     {
@@ -89,6 +100,8 @@ public abstract class ShopTab<TListener> : ViewPagerTab
             shown.ForEach(bundle => bundle.Promotion = IAPPromo.Of(bundle.Coins, specialOffer.AmountModifier));
         return shown;
     }
+
+    private void RefreshFromPull(Action done) => HandleOnRefresh(done).Forget();
 
     private async Task HandleOnRefresh(Action done)
     {

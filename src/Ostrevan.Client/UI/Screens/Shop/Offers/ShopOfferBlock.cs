@@ -110,20 +110,27 @@ public sealed class ShopOfferBlock : View
         }
     }
 
-    protected override void Awake()
+    // The block hears its panes only while it is enabled; the panes it creates itself it hears for their life.
+    protected override void OnEnable()
     {
         headStartOfferPane.OnHeadStartOfferClick += OpenHeadStartOffer;
         headStartOfferPane.OnOfferEnd += RequestRefresh;
         chainOfferPane.OnOfferEnd += RequestRefresh;
         levelUpOfferPane.OnLevelUpOfferClick += OpenLevelUpOffer;
-        newComerOfferPane.OnNewComerOfferClick += offer => Runtime.Get<IStore>().Purchase(offer.ProductId);
+        newComerOfferPane.OnNewComerOfferClick += Purchase;
+        Bank.OnGetChainOffers += HandleOnGetChainOffers;
+        WhenDeactivated(() =>
+        {
+            headStartOfferPane.OnHeadStartOfferClick -= OpenHeadStartOffer;
+            headStartOfferPane.OnOfferEnd -= RequestRefresh;
+            chainOfferPane.OnOfferEnd -= RequestRefresh;
+            levelUpOfferPane.OnLevelUpOfferClick -= OpenLevelUpOffer;
+            newComerOfferPane.OnNewComerOfferClick -= Purchase;
+            Bank.OnGetChainOffers -= HandleOnGetChainOffers;
+        });
     }
 
-    protected override void OnEnable()
-    {
-        Bank.OnGetChainOffers += HandleOnGetChainOffers;
-        WhenDeactivated(() => Bank.OnGetChainOffers -= HandleOnGetChainOffers);
-    }
+    private static void Purchase(IAP offer) => Runtime.Get<IStore>().Purchase(offer.ProductId);
 
     private void HandleOnGetChainOffers(ChainIAP? chain)
     {
@@ -153,7 +160,7 @@ public sealed class ShopOfferBlock : View
         {
             var pane = NonPayerBundlePane.Template.Instantiate(nonPayerOfferPaneContent);
             pane.UpdateContent(bundle);
-            pane.OnClick += offer => Runtime.Get<IStore>().Purchase(offer.ProductId);
+            pane.OnClick += Purchase;
             _nonPayerOffers.Add(pane);
         }
         return ours.Count > 0;
@@ -217,7 +224,12 @@ public sealed class ShopOfferBlock : View
 
     private bool SetUpFlashOffers(List<FlashOfferIAP> offers)
     {
-        _spawnedFlashOffers.ForEach(pane => pane.Object.Destroy());
+        foreach (var pane in _spawnedFlashOffers)
+        {
+            pane.OnOfferEnd -= RequestRefresh;
+            pane.OnIapPurchased -= RequestRefresh;
+            pane.Object.Destroy();
+        }
         _spawnedFlashOffers.Clear();
         foreach (var offer in offers.Where(offer => offer.IsSpecial == IsSpecial && !OfferLook.HasEnded(offer)))
         {
