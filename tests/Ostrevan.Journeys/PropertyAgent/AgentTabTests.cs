@@ -1,3 +1,4 @@
+using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Agents;
 using Ostrevan.Client.Models.Properties;
@@ -153,6 +154,23 @@ public sealed class AgentTabTests
         Assert.Equal(ScreenIdentifier.BuyProperties, game.CurrentScreen());
         Assert.Equal(venues, Listed(game).ConvertAll(venue => venue.PropertyId));
         Assert.Equal(statusReads, game.Network.Sent("GET /property-agent/v3/status").Count);
+    }
+
+    [Fact]
+    public void The_map_s_centre_button_flies_to_the_agent_at_zoom_ten()
+    {
+        using var game = Open();
+        var tab = game.Find<PropertyAgentViewPagerTab>();
+        game.Tap("Map_FloatingActionButton");
+        game.Play(1);
+
+        game.Tap("CenterViewsFloatingActionButton");
+        game.Play(2);
+
+        var map = game.Find<PropertyMapController>().AbstractMap;
+        Assert.Equal(10, map.Zoom, 3);
+        Assert.Equal(tab.PropertyAgentLocation.Latitude, map.Center.Latitude, 3);
+        Assert.Equal(tab.PropertyAgentLocation.Longitude, map.Center.Longitude, 3);
     }
 
     [Fact]

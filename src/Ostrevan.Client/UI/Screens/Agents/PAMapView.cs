@@ -17,10 +17,12 @@ namespace Ostrevan.Client.UI.Screens.Agents;
 public sealed partial class PAMapView : NearbyMapView
 {
     private const float ZoomOnAgent = 5;
+    private const float ZoomOnCenterButton = 10;
     private const double RedrawWaitMilliseconds = 33;
 
     private IPAView _paViewListener = null!;
     private CancellationTokenSource? _timerCts;
+    private Task? _travelTimerTask;
     private bool _isShown;
     private GeoPoint _choosenLocation;
 
@@ -170,9 +172,11 @@ public sealed partial class PAMapView : NearbyMapView
                 map.CenterMapToPoints([origin, destination], MapController.Mode.FLY_TO);
         }
 
-        _timerCts?.Cancel();
+        if (_travelTimerTask is { IsCompleted: false })
+            _timerCts?.Cancel();
         _timerCts = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
-        FollowTravel(travel, shouldCenterOnAgent, _timerCts.Token).Forget();
+        _travelTimerTask = FollowTravel(travel, shouldCenterOnAgent, _timerCts.Token);
+        _travelTimerTask.Forget();
         bottomSheet.ShowTravelContent(
             TimeLeft(travel).ToDDHHMMSS(),
             travel.AdShortenTime,
@@ -225,13 +229,25 @@ public sealed partial class PAMapView : NearbyMapView
     protected override void Awake()
     {
         listButton.OnClick += () => OnFabClick?.Invoke();
-        centerFloatingActionButton.OnClick += CenterOnPlayer;
+        centerFloatingActionButton.OnClick += CenterOnAgent;
         relocateButton.Clicked += () => OnRelocateButtonClick?.Invoke();
         cancelChoosingLocationButton.Clicked += () => OnCancelChoosingLocationClick?.Invoke();
         bottomSheet.OnLocationConfirmed += point => OnConfirmedLocation?.Invoke(point);
         bottomSheet.OnLocationCanceled += CancelRelocation;
         agentsCards.OnSlotClick += HandleSlotClick;
     }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _timerCts?.Cancel();
+        relocateButton.SetActive(false);
+        agentsCards.Hide();
+        chooseLocationPanel.SetActive(false);
+    }
+
+    private void CenterOnAgent() =>
+        Map?.CenterMapToPoint(_paViewListener.PropertyAgentLocation, ZoomOnCenterButton, MapController.Mode.FLY_TO);
 
     private void SetUpAgentsCards() =>
         agentsCards.Setup(

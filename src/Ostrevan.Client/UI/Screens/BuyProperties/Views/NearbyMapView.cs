@@ -42,7 +42,7 @@ public class NearbyMapView : VenueMapView
     /// <summary>What the map reads of its tab, which holds the data.</summary>
     public interface INearbyMapView : INearbyVenues;
 
-    private DateTime _lastPinnedPointMessage;
+    private DateTime _lastPinnedPointBuyInfoClickTime;
 
     public event Action? OnClickListButton;
 
@@ -190,12 +190,12 @@ public class NearbyMapView : VenueMapView
     private void HandlePinnedPointClick(IMarker marker)
     {
         if (
-            Time.UtcNow - _lastPinnedPointMessage <= PinnedPointMessageGap
+            Time.UtcNow - _lastPinnedPointBuyInfoClickTime <= PinnedPointMessageGap
             || marker.ClickMessageTranslationKey is not { } key
         )
             return;
 
-        _lastPinnedPointMessage = Time.UtcNow;
+        _lastPinnedPointBuyInfoClickTime = Time.UtcNow;
         Toasts.ShowBottom(Texts.Get(key));
     }
 
