@@ -9,13 +9,13 @@ public abstract record ActivityBase : IActivity
 /// <summary>Something that happened to shares of a venue.</summary>
 public abstract record PropertyActivity : ActivityBase
 {
-    public string? PropertyName { get; init; }
-    public string? PropertyID { get; init; }
-    public string? CategoryId { get; init; }
-    public long Shares { get; init; }
+    public string? PropertyName { get; set; }
+    public string? PropertyID { get; set; }
+    public string? CategoryId { get; set; }
+    public long Shares { get; set; }
 
     /// <summary>The shares that make up the whole venue.</summary>
-    public long MaxShares { get; init; }
+    public long MaxShares { get; set; }
 }
 
 /// <summary>Shares that changed hands, or were to, for money.</summary>
