@@ -1,26 +1,51 @@
 namespace Ostrevan.Client.UI.Screens.Preferences;
 
+/// <summary>Turns the dark colour mode on and off, and says which it is.</summary>
 public sealed class DarkModeButton : Component
 {
-    private static IColorModesManagerService ColorModes => Service<IColorModesManagerService>();
-    private static bool IsElementChecked => ColorModes.ActiveModeName == ColorModeName.Dark;
+    private TextButton switchButton = null!;
+    private IColorModesManagerService? _colorModes;
+
+    public bool IsElementChecked { get; private set; }
+
+    private IColorModesManagerService ColorModes =>
+        _colorModes ?? throw new InvalidOperationException("The dark-mode button is not shown yet.");
 
     public static TextButton Create() =>
-        Ui.QuietButton().Small().Named("DarkModeButton").With(new DarkModeButton(), out var self).OnClick(self.Toggle);
+        Ui.QuietButton()
+            .Small()
+            .Named("DarkModeButton")
+            .As(out var button)
+            .With(new DarkModeButton { switchButton = button }, out var self)
+            .OnClick(() => self.Tap(!self.IsElementChecked));
 
-    protected override void OnEnable() => ShowState();
-
-    private void Toggle()
+    // Showing the mode in force writes the label and changes nothing.
+    protected override void OnEnable()
     {
-        ColorModes.SetColorMode(IsElementChecked ? ColorModeName.Basic : ColorModeName.Dark);
-        ShowState();
+        _colorModes = Service<IColorModesManagerService>();
+        IsElementChecked = ColorModes.ActiveModeName == ColorModeName.Dark;
+        Tap(IsElementChecked);
     }
 
-    private void ShowState()
+    public void Check()
     {
-        var button = RequireComponent<TextButton>();
-        (button.Text, button.Role) = IsElementChecked
-            ? (Texts.Get("global.on"), Role.Positive)
-            : (Texts.Get("global.off"), Role.Well);
+        ColorModes.SetColorMode(ColorModeName.Dark, onlyRefreshOnChangeMode: true);
+        (switchButton.Text, switchButton.Role) = (Texts.Get("global.on"), Role.Positive);
+        IsElementChecked = true;
+    }
+
+    public void Uncheck()
+    {
+        ColorModes.SetColorMode(ColorModeName.Basic, onlyRefreshOnChangeMode: true);
+        (switchButton.Text, switchButton.Role) = (Texts.Get("global.off"), Role.Well);
+        IsElementChecked = false;
+    }
+
+    private void Tap(bool isOn)
+    {
+        if (isOn)
+            Check();
+        else
+            Uncheck();
     }
 }

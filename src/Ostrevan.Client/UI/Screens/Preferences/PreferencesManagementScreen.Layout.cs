@@ -7,7 +7,9 @@ public sealed partial class PreferencesManagementScreen
         "PreferencesManagementScreen",
         screen =>
             Ui.Screen(
-                Ui.Toolbar("about.preferences"),
+                PreferencesManagementToolbar
+                    .Create(screen.TranslatableScreenNameKey = "about.preferences")
+                    .As(out screen.toolbar),
                 Ui.Page(
                     Ui.Section("preferences.section.notifications"),
                     NotificationSwitchGroup.Create(
@@ -57,6 +59,7 @@ public sealed partial class PreferencesManagementScreen
             )
     );
 
+    private PreferencesManagementToolbar toolbar;
     private SceneObject webIndexingWrapper;
 
     private static T SwitchRow<T>(T element, Glyph glyph, string key)
@@ -73,7 +76,7 @@ public sealed partial class PreferencesManagementScreen
     private static SceneObject WebIndexing(WebIndexingSwitchElement element) =>
         Ui.Lines(
                 SwitchRow(element, Glyph.SearchWeb, "preferences.web.indexing"),
-                element.AdditionalLabel.Margin(Ui.Margin, 0, Ui.Margin, Ui.Margin)
+                element.additionalLabel.Margin(Ui.Margin, 0, Ui.Margin, Ui.Margin)
             )
             .Named("WebIndexing")
             .OnCard();

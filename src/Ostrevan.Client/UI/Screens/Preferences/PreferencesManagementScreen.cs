@@ -5,6 +5,14 @@ namespace Ostrevan.Client.UI.Screens.Preferences;
 
 public sealed partial class PreferencesManagementScreen : AboutSubScreen
 {
-    protected override void OnEnable() =>
+    protected override void Start() => toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+
+    protected override void OnEnable()
+    {
+        toolbar.OnBackButtonClick += HandleBack;
+        WhenDeactivated(() => toolbar.OnBackButtonClick -= HandleBack);
         webIndexingWrapper.SetActive(Service<IBrightSdkService>().IsWebIndexingAvailable);
+    }
+
+    private void HandleBack(object? sender, EventArgs e) => OnBackButtonPress();
 }

@@ -8,18 +8,18 @@ public sealed class WebIndexingSwitchElement : SwitchElement
 {
     private const string WEB_INDEXING_LEARN_MORE = "https://www.ostrevan.example/web-indexing/";
 
-    public Label AdditionalLabel { get; } = Ui.Label(TextStyle.Caption).With(new TextOnClickListener());
+    public readonly Label additionalLabel = Ui.Label(TextStyle.Caption).With(new TextOnClickListener());
 
     private static IBrightSdkService Sdk => Service<IBrightSdkService>();
 
     protected override void Awake()
     {
-        AdditionalLabel.SetColoredText(() =>
+        additionalLabel.SetColoredText(() =>
         {
             var color = Service<IColorModesManagerService>().GetColorHash(Role.Text);
             return $"{Texts.Get("enable.to.support.the.app")} <color={color}><u><link=\"{WEB_INDEXING_LEARN_MORE}\">{Texts.Get("other.learn.more")}</link></u></color>";
         });
-        AdditionalLabel.RequireComponent<TextOnClickListener>().OnLinkClickedEvent += () =>
+        additionalLabel.RequireComponent<TextOnClickListener>().OnLinkClickedEvent += () =>
             ExternalLink.Report("web_indexing_learn_more");
     }
 
