@@ -393,6 +393,27 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_special_events_reload_takes_its_offers_down_as_it_begins_and_puts_them_back_once_loaded()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
+        game.ClosePopups();
+        game.Service<IScreensControllerService>()
+            .OpenScreen(ScreenIdentifier.Shop, new ShopScreen.Payload(ShopScreen.ScreenTab.SpecialEvents));
+        game.Play(2);
+        var offers = game.Find<EventOffersViewPagerTab>()
+            .Object.SelfAndDescendants(includeInactive: true)
+            .First(child => child.Name == "OffersBlock");
+        Assert.True(offers.IsActive);
+
+        game.Find<EventOffersViewPagerTab>().ExternalRefreshUI();
+        game.Play(0.1);
+        Assert.False(offers.IsActive);
+
+        game.Play(2);
+        Assert.True(offers.IsActive);
+    }
+
+    [Fact]
     public void The_coin_packs_are_one_list_in_price_order_in_the_bank_and_in_the_get_coins_popup()
     {
         using var game = OpenBank();

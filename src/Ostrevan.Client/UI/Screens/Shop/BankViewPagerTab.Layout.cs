@@ -26,7 +26,7 @@ public sealed partial class BankViewPagerTab
                     .Gap(10)
                     .Pad(Ui.Margin, 10)
                     .OnCard(),
-                ShopOfferBlock.Template.Build().As(out tab.offerBlock),
+                ShopOfferBlock.Template.Build().As(out tab.offersRT),
                 FreeVIPPassPane.Template.Build().Hidden().As(out tab.freeVipPassPane),
                 ShopPanes.Section("shop.coins"),
                 CoinBundlesPane.Create().As(out tab.coinBundlesPane),
@@ -38,7 +38,7 @@ public sealed partial class BankViewPagerTab
     );
 
     private DailyRewardButton dailyRewardButtonScript;
-    private ShopOfferBlock offerBlock;
+    private ShopOfferBlock offersRT;
     private FreeVIPPassPane freeVipPassPane;
     private CoinBundlesPane coinBundlesPane;
     private IncomeManagerPane rentManagerPane;

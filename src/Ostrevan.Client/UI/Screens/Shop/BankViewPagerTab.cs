@@ -61,7 +61,7 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
     protected override void OnEnable()
     {
         base.OnEnable();
-        offerBlock.OnRefreshWanted += ExternalRefreshUI;
+        offersRT.OnRefreshWanted += ExternalRefreshUI;
         freeVipPassPane.OnFreeVipPaneClick += HandleOnFreeVipPassClick;
         vipPane.OnClick += OpenVipScreen;
         vipPane.OnClickSubscribed += OpenVipScreen;
@@ -76,7 +76,7 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
         ticketsPane.OnBuyTicket += HandleOnBuyTicket;
         WhenDeactivated(() =>
         {
-            offerBlock.OnRefreshWanted -= ExternalRefreshUI;
+            offersRT.OnRefreshWanted -= ExternalRefreshUI;
             freeVipPassPane.OnFreeVipPaneClick -= HandleOnFreeVipPassClick;
             vipPane.OnClick -= OpenVipScreen;
             vipPane.OnClickSubscribed -= OpenVipScreen;
@@ -112,7 +112,7 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
                 Profile.GetPlayerLevel(cts),
                 LoadBalance(cts),
                 specialOffer,
-                offerBlock.LoadBeforeCatalogue(cts),
+                offersRT.LoadBeforeCatalogue(cts),
                 LoadDailyReward(cts)
             )
             .Wanted(cts);
@@ -132,9 +132,9 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
         if (
             progress is not null
             && IsAtTutorialBankStep(await progress)
-            && offerBlock.LastHeadStartOffer is { } headStart
+            && offersRT.LastHeadStartOffer is { } headStart
         )
-            offerBlock.OpenHeadStartOffer(headStart);
+            offersRT.OpenHeadStartOffer(headStart);
         await Wait.NextFrame(cts.Token);
     }
 
@@ -207,7 +207,7 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
         var specialOffer = await specialOfferLoad.Wanted(cts);
 
         var bundles = Promoted(catalogue.bundles.Where(bundle => !bundle.IsSpecial), specialOffer);
-        offerBlock.SetUp(catalogue);
+        offersRT.SetUp(catalogue);
         SetUpFreeVipPass(catalogue.onboardingOffer);
         coinBundlesPane.UpdateContent(bundles, specialOffer);
         rentManagerPane.SetIncomeManagerBundles(catalogue.rentManagerBundles, config.Content);

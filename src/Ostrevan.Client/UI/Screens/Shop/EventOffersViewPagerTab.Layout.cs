@@ -17,7 +17,7 @@ public sealed partial class EventOffersViewPagerTab
                     .Named("NoSpecialOffersText")
                     .Hidden()
                     .As(out tab.noSpecialOffersText),
-                ShopOfferBlock.Template.Build().Hidden().As(out tab.offerBlock),
+                ShopOfferBlock.Template.Build().Hidden().As(out tab.offersWrapper),
                 Ui.Column(ShopPanes.Section("shop.coins"), CoinBundlesPane.Create().As(out tab.coinBundlesPane))
                     .Named("SpecialCoins")
                     .Hidden()
@@ -28,7 +28,7 @@ public sealed partial class EventOffersViewPagerTab
     );
 
     private SceneObject noSpecialOffersText;
-    private ShopOfferBlock offerBlock;
+    private ShopOfferBlock offersWrapper;
     private CoinBundlesPane coinBundlesPane;
     private SceneObject coinBundlesBlock;
     private LootboxesPane lootboxPane;

@@ -44,20 +44,20 @@ public sealed partial class EventOffersViewPagerTab : ShopTab<EventOffersViewPag
     protected override void Awake()
     {
         base.Awake();
-        offerBlock.IsSpecial = true;
+        offersWrapper.IsSpecial = true;
     }
 
     // The tab hears its panes only while it is enabled.
     protected override void OnEnable()
     {
         base.OnEnable();
-        offerBlock.OnRefreshWanted += ExternalRefreshUI;
+        offersWrapper.OnRefreshWanted += ExternalRefreshUI;
         lootboxPane.OnClickCoinLootbox += HandleOnClickCoinLootbox;
         lootboxPane.OnClickIapLootbox += HandleOnClickIapLootbox;
         coinBundlesPane.OnClick += HandleOnCoinBundleClick;
         WhenDeactivated(() =>
         {
-            offerBlock.OnRefreshWanted -= ExternalRefreshUI;
+            offersWrapper.OnRefreshWanted -= ExternalRefreshUI;
             lootboxPane.OnClickCoinLootbox -= HandleOnClickCoinLootbox;
             lootboxPane.OnClickIapLootbox -= HandleOnClickIapLootbox;
             coinBundlesPane.OnClick -= HandleOnCoinBundleClick;
@@ -70,20 +70,26 @@ public sealed partial class EventOffersViewPagerTab : ShopTab<EventOffersViewPag
     private static void HandleOnClickIapLootbox(LootboxesConfig.IapSingleLootboxConfig config, IAP offer) =>
         Runtime.Get<IStore>().Purchase(offer.ProductId);
 
+    // The offers' block is shown again by whichever offer set-up finds something for it.
+    protected override void ShowLoading()
+    {
+        base.ShowLoading();
+        offersWrapper.SetActive(false);
+    }
+
     protected override async Task Load(CancellationTokenSource cts)
     {
-        offerBlock.SetActive(false);
         var specialOffer = LoadSpecialOffer(cts);
         await Task.WhenAll(
             Profile.GetPlayerLevel(cts),
             LoadBalance(cts),
             specialOffer,
-            offerBlock.LoadBeforeCatalogue(cts)
+            offersWrapper.LoadBeforeCatalogue(cts)
         );
         await LoadCatalogue(specialOffer, cts);
         // The level-up offer stands in the block of offers, which it must not leave hidden.
-        if (offerBlock.ShowsLevelUpOffer)
-            offerBlock.SetActive(true);
+        if (offersWrapper.ShowsLevelUpOffer)
+            offersWrapper.SetActive(true);
 
         await Wait.NextFrame(cts.Token);
         noSpecialOffersText.SetActive(!Bank.IsThereSpecialEventOffer && lootboxPane.SpawnedLootboxesAmount < 1);
@@ -116,11 +122,12 @@ public sealed partial class EventOffersViewPagerTab : ShopTab<EventOffersViewPag
         if (!Bank.IsThereSpecialEventOffer)
             return;
 
-        offerBlock.SetActive(offerBlock.SetUp(catalogue));
-        SetUpLootboxes(catalogue, lootboxConfig);
         var bundles = Promoted(catalogue.bundles.Where(bundle => bundle.IsSpecial), specialOffer);
+        offersWrapper.SetActive(offersWrapper.SetUp(catalogue));
+        SetUpLootboxes(catalogue, lootboxConfig);
         coinBundlesBlock.SetActive(bundles.Count > 0);
-        coinBundlesPane.UpdateContent(bundles, specialOffer);
+        if (bundles.Count > 0)
+            coinBundlesPane.UpdateContent(bundles, specialOffer);
     }
 
     private void SetUpLootboxes(IAPs catalogue, LootboxesConfig config)
@@ -150,7 +157,7 @@ public sealed partial class EventOffersViewPagerTab : ShopTab<EventOffersViewPag
             catalogue.lootboxSpecialOffers.Count > 0
             && (config.CoinLootboxes.Length > 0 || config.IapLootboxes.Length > 0)
         )
-            offerBlock.SetUpSpecialLootboxOffers(specialLootboxOfferWrapper, catalogue, config);
+            offersWrapper.SetUpSpecialLootboxOffers(specialLootboxOfferWrapper, catalogue, config);
         else
             specialLootboxOfferWrapper.SetActive(false);
     }

@@ -53,7 +53,7 @@ public abstract class ShopTab<TListener> : ViewPagerTab
     public async Task RefreshUI()
     {
         var cts = RenewCts();
-        overlay.SetActive(true);
+        ShowLoading();
         try
         {
             await Wait.Milliseconds(PauseBeforeLoading, cts.Token);
@@ -66,6 +66,9 @@ public abstract class ShopTab<TListener> : ViewPagerTab
     }
 
     protected abstract Task Load(CancellationTokenSource cts);
+
+    /// <summary>What shows, and goes, as a reload begins, before its pause.</summary>
+    protected virtual void ShowLoading() => overlay.SetActive(true);
 
     protected override void OnEnable()
     {
