@@ -111,7 +111,8 @@ public sealed class OverlayTests
                 AtBottom
             )
         );
-        var described = new OnboardingObject(By.NAME, "Target") { Padding = new Vector4(10, 0, 0, 0) };
+        var described = new OnboardingObject(By.NAME, "Target");
+        described.SetPadding(new Vector4(10, 0, 0, 0));
         described.FindObject();
 
         overlay.InvertedMaskController.SetCutoutToOnboardingObject([described]);

@@ -177,7 +177,7 @@ public sealed class OnboardingSetObjectsAsMasksStepAction : OnboardingStepAction
             .Select(mask =>
             {
                 var description = page.OnboardingObjectReferences[mask.ReferenceId];
-                description.Padding = new(mask.PaddingUp, mask.PaddingDown, mask.PaddingLeft, mask.PaddingRight);
+                description.SetPadding(new(mask.PaddingUp, mask.PaddingDown, mask.PaddingLeft, mask.PaddingRight));
                 return description;
             })
             .ToList();

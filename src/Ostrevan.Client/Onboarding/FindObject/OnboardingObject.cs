@@ -37,11 +37,15 @@ public sealed class OnboardingObject(By by, string value, bool enabled = true, s
     }
 
     /// <summary>The margins of a cut-out around the object: up, down, left, right.</summary>
-    public Vector4 Padding { get; set; }
+    public Vector4 Padding { get; private set; }
 
     private bool HasParent => !string.IsNullOrEmpty(ParentName);
 
     public bool IsActive() => FoundObject is { IsActive: true };
+
+    public void SetPadding(Vector4 padding) => Padding = padding;
+
+    public Vector4 GetPadding() => Padding;
 
     public bool FindObject() => Keep(HasParent ? Beneath(First(ParentBy, ParentName!)) : First(By, value));
 

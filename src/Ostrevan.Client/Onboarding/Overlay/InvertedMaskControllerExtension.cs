@@ -12,10 +12,8 @@ public static class InvertedMaskControllerExtension
     public static void SetCutoutToOnboardingObject(
         this InvertedMaskController veil,
         IEnumerable<OnboardingObject> objects
-    ) =>
-        veil.SetCutoutRectTransforms(
-            objects.Select(item =>
-                (item.FoundObject?.Rect, new Insets(item.Padding.Z, item.Padding.X, item.Padding.W, item.Padding.Y))
-            )
-        );
+    ) => veil.SetCutoutRectTransforms(objects.Select(item => (item.FoundObject?.Rect, Cutout(item.GetPadding()))));
+
+    // The padding runs up, down, left, right; the cut-out's margins left, top, right, bottom.
+    private static Insets Cutout(System.Numerics.Vector4 padding) => new(padding.Z, padding.X, padding.W, padding.Y);
 }
