@@ -3,8 +3,10 @@ using Ostrevan.Client.Config;
 using Ostrevan.Client.Models.Marketplace;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.ColorModes;
+using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Screens.Maps;
 using Ostrevan.Client.UI.Screens.Marketplace;
+using Ostrevan.Client.UI.Widgets.Filters;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.UI;
@@ -248,6 +250,24 @@ public sealed class ListingsTests
         Open(game, "My bids");
         Assert.NotEmpty(Shown<AuctionListCompactElement>(game));
         Assert.Empty(Shown<AuctionListElement>(game));
+    }
+
+    [Fact]
+    public void The_filters_country_list_opens_as_tall_as_its_category_list()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game);
+        game.Tap("FilterButton");
+        game.Play(0.5);
+
+        game.Tap("CountriesButton");
+
+        var (countries, categories) = (
+            game.Find<CountryFilterSection>().Object.Children[1].Rect.MaxHeight,
+            game.Find<CategoriesFilterSection>().Object.Children[1].Rect.MaxHeight
+        );
+        Assert.Equal(categories, countries);
+        Assert.True(countries > 230 * Ui.Dp, $"{countries}");
     }
 
     private static void SortBy(TestGame game, string element, string option)

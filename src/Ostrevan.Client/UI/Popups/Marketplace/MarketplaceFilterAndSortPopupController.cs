@@ -51,6 +51,8 @@ public sealed class MarketplaceFilterAndSortPopupController : FilterAndSortPopup
 
     protected override void Fill(FilterAndSortPopup.Payload payload)
     {
+        // Sized as the categories are, from the room that the laid-out sheet leaves above it.
+        _countryFilter.SetExpandedHeight(ViewportHeight(this, _countryFilter) - ViewportMargin);
         base.Fill(payload);
         if (payload is not Payload marketplace)
             return;

@@ -44,7 +44,7 @@ public sealed class CountryFilterListElement : Component
                 ? CountryFilterSection.NameOf(_code)
                 : countryData.TranslatedCountryName
         );
-        _flag.Sprite = GetConfig<CountriesFlagConfig>().GetFlagByCode(_code) ?? Sprite.Glyph(Glyph.Flag);
+        _flag.Sprite = GetConfig<CountriesFlagConfig>().GetFlagByCode(_code);
         _counter.SetActive(countryData.Counter is not null);
         _counter.Text = countryData.Counter is { } count ? $"({count})" : "";
         SetActiveCountry(currentCountry);
