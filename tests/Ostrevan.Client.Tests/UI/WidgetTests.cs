@@ -17,6 +17,7 @@ using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Input;
 using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Text;
 using Ostrevan.Engine.Timing;
 using Ostrevan.Engine.UI;
 using Ostrevan.Testing;
@@ -396,6 +397,47 @@ public class WidgetTests
             };
 
         static PropertyOwner Owner(string id, PlayerAvatar avatar) => new(id, id, 10, avatar, null, false, 1);
+    }
+
+    [Fact]
+    public void An_owner_rows_stake_moves_into_the_icons_place_where_none_shows_and_its_taps_follow_the_row_being_shown()
+    {
+        using var game = TestGame.Start();
+        var rows = Enumerable.Range(0, 4).Select(_ => PropertyCardOwnerListElement.Template.Build()).ToArray();
+        Show(Ui.Column([.. rows]).Grow());
+        var venue = new Property
+        {
+            CountOfSharesIn100Percent = 1000,
+            Valuation = new() { TotalValuation = 1000 },
+        };
+        var me = game.Service<Ostrevan.Client.Services.Player.IUserProfileService>().ID;
+        rows[0].UpdateContent(Owner(me, locked: false), venue, highlight: true);
+        rows[1].UpdateContent(Owner("other", locked: false), venue, highlight: false);
+        rows[2].UpdateContent(Owner("locked", locked: true), venue, highlight: false, hideAllOfferIcon: true);
+        rows[3].UpdateContent(Owner("hidden", locked: false), venue, highlight: false, hideAllOfferIcon: true);
+        game.Step();
+
+        // The player's own row and a row whose offers are hidden have no icon, so their stake ends where the icons
+        // end; an offer icon, or a lock that shows though offers are hidden, keeps its place beside the stake.
+        var ends = rows.Select(StakeEnd).ToArray();
+        Assert.True(ends[0] > ends[1] + 20 * Ui.Dp, $"The own row's stake ends at {ends[0]}, the other's at {ends[1]}");
+        Assert.Equal(ends[0], ends[3], 0.1);
+        Assert.Equal(ends[1], ends[2], 0.1);
+
+        var avatarTaps = new List<string?>();
+        rows[1].OnAvatarClicked += owner => avatarTaps.Add(owner.ID);
+        var avatar = rows[1].GetComponentInChildren<Ostrevan.Client.UI.Widgets.Avatars.AvatarWithFrame>()!;
+        rows[1].SetActive(false);
+        rows[1].SetActive(true);
+        game.Step();
+        game.Tap(avatar);
+        Assert.Equal(["other"], avatarTaps);
+
+        static float StakeEnd(PropertyCardOwnerListElement row) =>
+            row.GetComponentsInChildren<Label>().Single(label => label.Text.EndsWith('%')).Rect.WorldBounds.Max.X;
+
+        static PropertyOwner Owner(string? id, bool locked) =>
+            new(id, id, 100, new PlayerAvatar(null, null), null, locked, 1);
     }
 
     [Fact]

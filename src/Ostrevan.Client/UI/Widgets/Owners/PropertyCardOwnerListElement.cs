@@ -38,28 +38,71 @@ public sealed partial class PropertyCardOwnerListElement : PoolPrefab
         avatarWithFrame.Setup(owner.Avatar, owner.FrameID, owner.PlayerLevel, changeLevelColor: highlight);
         LockIcon.SetActive(owner.IsOfferLocked);
         OfferIcon.SetActive(!owner.IsOfferLocked && !_hideOfferIcon && owner.ID != Service<IUserProfileService>().ID);
-        Highlight(highlight);
         if (highlight)
+        {
             ClearClickHandlers();
+            PaintGround(highlightBackgroundColorKey, highlightBorderColorKey);
+            elementButton.Interactable = true;
+            elementButton.Interactable = false;
+            // The stake takes the icons' place where neither shows: the player's own row has no offer icon, and
+            // another's row none once offers are hidden. A shown lock keeps its place.
+            iconSlot.SetActive(owner.IsOfferLocked);
+            PaintTexts(playerFontColor, Color.White);
+            percentImage.Colored(highlightPercentImageColorKey, Ui.Wash);
+        }
+        else
+        {
+            iconSlot.SetActive(!_hideOfferIcon || owner.IsOfferLocked);
+            PaintTexts(normalFontColor, Color.Black);
+            percentImage.Colored(percentImageColor, Ui.Wash);
+        }
     }
 
     public void Clear()
     {
+        elementButton.Interactable = true;
         stakePercentText.Text = ownerNameText.Text = sharesValueText.Text = "";
         avatarWithFrame.Reset();
+        PaintGround(noHighlightBackgroundColorKey, noHighlightBorderColorKey);
         LockIcon.SetActive(false);
         OfferIcon.SetActive(false);
-        Highlight(false);
+        iconSlot.SetActive(true);
     }
 
     public void ClearClickHandlers() => (OnElementClick, OnAvatarClicked) = (null, null);
 
-    private void Highlight(bool isOwn)
+    protected override void OnEnable()
     {
-        elementButton.Interactable = !isOwn;
-        highlightImage.SetActive(isOwn);
-        ownerNameText.Colored(isOwn ? Role.Brand : Role.Text);
-        sharesValueText.Colored(isOwn ? Role.Brand : Role.SecondaryText);
+        elementButton.Clicked += HandleTap;
+        avatarWithFrame.OnClick += HandleAvatarTap;
+        WhenDeactivated(() =>
+        {
+            elementButton.Clicked -= HandleTap;
+            avatarWithFrame.OnClick -= HandleAvatarTap;
+        });
+    }
+
+    /// <summary>
+    /// The row's ground and border. A mode without one of the colours leaves the row as it was; the ground's colour is
+    /// the same in every state of the button.
+    /// </summary>
+    private void PaintGround(string backgroundKey, string borderKey)
+    {
+        var ground = elementButton.RequireComponent<Image>();
+        ground.Colored(backgroundKey, Ui.Wash);
+        elementButton.Colors = new StateColors(Color.White, Color.White, Color.White, Color.White, Color.White);
+        borderImage.Colored(borderKey);
+    }
+
+    /// <summary>The name and the value, in a fixed colour where the mode has none for the key.</summary>
+    private void PaintTexts(string key, Color fallback)
+    {
+        var isKnown = Service<IColorModesManagerService>().GetColor(key) is not null;
+        foreach (var text in new[] { ownerNameText, sharesValueText })
+            if (isKnown)
+                text.Colored(key);
+            else
+                text.Colored(fallback);
     }
 
     private void HandleTap()
