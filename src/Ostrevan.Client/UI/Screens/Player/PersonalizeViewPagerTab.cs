@@ -49,24 +49,31 @@ public sealed partial class PersonalizeViewPagerTab
         swipeRefresh.StopAnimation();
     }
 
-    protected override void Awake()
+    protected override void OnEnable()
     {
-        swipeRefresh.OnRefresh += done =>
-        {
-            var cts = Cts;
-            ProfileParts.Reload(() => RefreshUI(cts), done, cts).Forget();
-        };
+        swipeRefresh.OnRefresh += HandleOnRefresh;
         changeName.OnConfirmEdit += HandleOnConfirmEditName;
         changeBoard.OnConfirmEdit += HandleOnConfirmEditBoard;
         avatarController.OnChangeAvatar += HandleOnChangeAvatar;
-        avatarController.OnBuyAvatar += (id, coins, cash, done) =>
-            _buying.Send(() => HandleOnBuyAvatar(id, coins, cash, done)).Forget();
+        avatarController.OnBuyAvatar += HandleOnBuyAvatar;
         framesController.OnChangeFrame += HandleOnChangeFrame;
-        framesController.OnBuyFrame += (id, coins, cash, done) =>
-            _buying.Send(() => HandleOnBuyFrame(id, coins, cash, done)).Forget();
-        confirmCancelButtons.OnAcceptClick += () =>
-            _accepting.Send(() => HandleOnAcceptBottomBar().Logged("{0}")).Forget();
-        confirmCancelButtons.OnCancelClick += HandleOnCancelBottomBar;
+        framesController.OnBuyFrame += HandleOnBuyFrame;
+        WhenDeactivated(() =>
+        {
+            swipeRefresh.OnRefresh -= HandleOnRefresh;
+            changeName.OnConfirmEdit -= HandleOnConfirmEditName;
+            changeBoard.OnConfirmEdit -= HandleOnConfirmEditBoard;
+            avatarController.OnChangeAvatar -= HandleOnChangeAvatar;
+            avatarController.OnBuyAvatar -= HandleOnBuyAvatar;
+            framesController.OnChangeFrame -= HandleOnChangeFrame;
+            framesController.OnBuyFrame -= HandleOnBuyFrame;
+        });
+    }
+
+    private void HandleOnRefresh(Action done)
+    {
+        var cts = Cts;
+        ProfileParts.Reload(() => RefreshUI(cts), done, cts).Forget();
     }
 
     private async Task RefreshUI(CancellationTokenSource cts)
@@ -142,19 +149,21 @@ public sealed partial class PersonalizeViewPagerTab
         }
 
         var text = _playerDetails is { DoneFirstNameChange: false }
-            ? Texts.Format("personalize.change.name.first.time.message", $"{limits.RenameCostCoins:n0}{Coin}")
+            ? Texts.Format("personalize.change.name.first.time.message", $"{limits.RenameCostCoins}{Coin}")
             : Texts.Format("personalize.change.name.do.you.want.to.change.for.x", limits.RenameCostCoins, Coin);
-        Popups.ShowQuestion(
-            text,
-            null,
-            () =>
+        Popups.ShowQuestion(text, null, () => Rename().Forget(), okButtonName: "Ok");
+
+        async Task Rename()
+        {
+            try
             {
-                ChangeName(value, onSuccess)
-                    .Logged($"Caught an exception while changin name to: {value} {{0}}")
-                    .Forget();
-            },
-            okButtonName: "Ok"
-        );
+                await ChangeName(value, onSuccess);
+            }
+            catch (Exception exception) when (exception is not OperationCanceledException)
+            {
+                Log.Error("Caught an exception while changin name to: " + value);
+            }
+        }
     }
 
     /// <summary>
@@ -196,7 +205,13 @@ public sealed partial class PersonalizeViewPagerTab
 
     private void HandleOnChangeFrame() => ShowAcceptCancelBottomBar(IsPersonalDataChanged);
 
-    private async Task HandleOnBuyAvatar(string avatarID, long? coins, long? cash, Action onPurchasedCallback)
+    private void HandleOnBuyAvatar(string avatarID, long? coinsAmount, long? cashAmount, Action onPurchasedCallback) =>
+        _buying.Send(() => BuyAvatar(avatarID, coinsAmount, cashAmount, onPurchasedCallback)).Forget();
+
+    private void HandleOnBuyFrame(string frameID, long? coinsAmount, long? cashAmount, Action onPurchasedCallback) =>
+        _buying.Send(() => BuyFrame(frameID, coinsAmount, cashAmount, onPurchasedCallback)).Forget();
+
+    private async Task BuyAvatar(string avatarID, long? coins, long? cash, Action onPurchasedCallback)
     {
         if (avatarID == "" || !CheckIfPlayerCanAfford(cash, coins, "avatar"))
             return;
@@ -204,7 +219,7 @@ public sealed partial class PersonalizeViewPagerTab
             onPurchasedCallback();
     }
 
-    private async Task HandleOnBuyFrame(string frameID, long? coins, long? cash, Action onPurchasedCallback)
+    private async Task BuyFrame(string frameID, long? coins, long? cash, Action onPurchasedCallback)
     {
         if (frameID == "" || !CheckIfPlayerCanAfford(cash, coins, "frame"))
             return;
@@ -235,13 +250,28 @@ public sealed partial class PersonalizeViewPagerTab
         return canAfford;
     }
 
+    /// <summary>Slides the bar in or out; its buttons are heard only while it shows.</summary>
     private void ShowAcceptCancelBottomBar(bool active)
     {
-        if (confirmCancelButtons.IsActive != active)
-            confirmCancelButtons.SetActiveBar(active);
+        if (confirmCancelButtons.IsActive == active)
+            return;
+
+        confirmCancelButtons.SetActiveBar(active);
+        if (active)
+        {
+            confirmCancelButtons.OnAcceptClick += HandleOnAcceptBottomBar;
+            confirmCancelButtons.OnCancelClick += HandleOnCancelBottomBar;
+        }
+        else
+        {
+            confirmCancelButtons.OnAcceptClick -= HandleOnAcceptBottomBar;
+            confirmCancelButtons.OnCancelClick -= HandleOnCancelBottomBar;
+        }
     }
 
-    private async Task HandleOnAcceptBottomBar()
+    private void HandleOnAcceptBottomBar() => _accepting.Send(() => AcceptChanges().Logged("{0}")).Forget();
+
+    private async Task AcceptChanges()
     {
         if (changeBoard.IsValueChanged())
             await ChangeBoard(changeBoard.NewValue);
