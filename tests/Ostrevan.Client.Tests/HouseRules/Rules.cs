@@ -520,6 +520,12 @@ public static class Rules
                     "a popup's own close"
                 ),
                 new("UI/Quendrix/QuendrixMap/QuendrixMapScreen.cs", "LeaveForHome", "a popup's own close"),
+                new(
+                    "UI/Screens/Player/PersonalizeViewPagerTab.cs",
+                    "ShowAcceptCancelBottomBar",
+                    "a bar's buttons, heard while it shows and let go as it slides out",
+                    Matches: 2
+                ),
                 new("UI/Screens/Agents/PropertyAgentViewPagerTab.cs", "Forget", "a popup's own close", Matches: 2),
                 new(
                     "UI/Screens/Marketplace/MarketplaceViewPagerTab.cs",
@@ -920,7 +926,7 @@ public static class Rules
                 ),
                 new(
                     "UI/Screens/Profiles/OtherPlayerProfileScreen.Friends.cs",
-                    "AwakeFriendOptions",
+                    "HookFriendOptions",
                     "the buttons of its own flag, _isActionInProgress",
                     Matches: 2
                 ),

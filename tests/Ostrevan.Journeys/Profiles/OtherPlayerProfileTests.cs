@@ -124,6 +124,10 @@ public sealed class OtherPlayerProfileTests
         using var game = TestGame.Start(Account.Guest);
         var rival = game.Server.World.Rivals[1];
         Open(game, rival.Id);
+        // The action buttons wait under the options button, with no caption of an action beside them.
+        Assert.Contains(TestGame.ShownObjects, shown => shown.Name == "FriendshipButton");
+        Assert.Contains(TestGame.ShownObjects, shown => shown.Name == "BlockingButton");
+        Assert.DoesNotContain(TestGame.ShownObjects, shown => shown.Name == "Caption");
 
         game.Tap("FriendOptionsButton");
         game.AssertShows("Only registered players can add friends.");

@@ -77,6 +77,7 @@ public sealed class Monkey(int seed)
         "/make_offer', reason: 'Client Error', code: 'BadRequest - 400'",
         "/rewards/extra-token', reason: 'Client Error', code: 'NotFound - 404'",
         "Error: This player isn't ranked yet. in OtherPlayerProfileScreen.",
+        "Player data and player ID is null. Cannot setup screen.",
         .. DesignedFailures,
     ];
 

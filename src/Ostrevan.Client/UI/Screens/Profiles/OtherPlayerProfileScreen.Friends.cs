@@ -73,13 +73,24 @@ public sealed partial class OtherPlayerProfileScreen
     /// <summary>An icon, its colour role, its caption and the question that a tap asks. Blocked tells whether the friendship is closed.</summary>
     private sealed record Look(Glyph Glyph, string Role, string Caption, string Message, bool? Blocked = null);
 
-    private void AwakeFriendOptions()
+    private void HookFriendOptions()
     {
         friendOptionsButton.OnClick += HandleFriendOptionsButtonClick;
-        backgroundOverlayButton.OnClick(ClearFriendsOptions);
-        friendshipAnimatedButton.OnClick += () => HandleCreatePopup(friendshipMessage, false).Forget();
-        blockingAnimatedButton.OnClick += () => HandleCreatePopup(blockMessage, true).Forget();
+        backgroundOverlayButton.Clicked += ClearFriendsOptions;
+        friendshipAnimatedButton.OnClick += HandleOnFrienshipButtonClick;
+        blockingAnimatedButton.OnClick += HandleOnBlockingButtonClick;
+        WhenDeactivated(() =>
+        {
+            friendOptionsButton.OnClick -= HandleFriendOptionsButtonClick;
+            backgroundOverlayButton.Clicked -= ClearFriendsOptions;
+            friendshipAnimatedButton.OnClick -= HandleOnFrienshipButtonClick;
+            blockingAnimatedButton.OnClick -= HandleOnBlockingButtonClick;
+        });
     }
+
+    private void HandleOnFrienshipButtonClick() => HandleCreatePopup(friendshipMessage, false).Forget();
+
+    private void HandleOnBlockingButtonClick() => HandleCreatePopup(blockMessage, true).Forget();
 
     /// <summary>Forgets the last player's tie: until the next answer, the buttons offer nothing.</summary>
     private void ClearFriendsState()
@@ -91,6 +102,16 @@ public sealed partial class OtherPlayerProfileScreen
         backgroundOverlayButton.SetActive(false);
         friendshipAnimatedButton.ResetButton();
         blockingAnimatedButton.ResetButton();
+        SetCaption(friendshipCaption, "");
+        SetCaption(blockingCaption, "");
+    }
+
+    // A button waits under the options button whenever the profile offers a friendship; one that has no action yet
+    // keeps its caption's card out of sight beside it.
+    private static void SetCaption(Label caption, string text)
+    {
+        caption.Text = text;
+        caption.Object.Parent?.SetActive(text != "");
     }
 
     /// <summary>True when the tie is known, and the buttons show it.</summary>
@@ -155,7 +176,7 @@ public sealed partial class OtherPlayerProfileScreen
     {
         button.SetSprite(Sprite.Glyph(look.Glyph));
         button.SetColor(look.Role);
-        (button == friendshipAnimatedButton ? friendshipCaption : blockingCaption).Text = Texts.Get(look.Caption);
+        SetCaption(button == friendshipAnimatedButton ? friendshipCaption : blockingCaption, Texts.Get(look.Caption));
         button.SetInteractable(false);
         button.Hide();
         if (button == friendshipAnimatedButton)

@@ -56,19 +56,22 @@ public sealed partial class OtherPlayerProfileScreen : ScreenCanvas
             );
     }
 
-    protected override void Awake()
-    {
-        swipeRefresh.OnRefresh += ProfileParts.ReloadOnceShown(() => payload is not null, RefreshUI);
-        portfolioButton.OnClick(HandlePortfolioButtonClick);
-        AwakeFriendOptions();
-    }
-
     protected override void OnEnable()
     {
         friendOptionsButton.SetInteractable(false);
         toolbar.OnBackButtonClick += Toolbar_OnBackButtonClick;
-        WhenDeactivated(() => toolbar.OnBackButtonClick -= Toolbar_OnBackButtonClick);
+        swipeRefresh.OnRefresh += SwipeRefresh_OnRefreshAsync;
+        portfolioButton.Clicked += HandlePortfolioButtonClick;
+        HookFriendOptions();
+        WhenDeactivated(() =>
+        {
+            toolbar.OnBackButtonClick -= Toolbar_OnBackButtonClick;
+            swipeRefresh.OnRefresh -= SwipeRefresh_OnRefreshAsync;
+            portfolioButton.Clicked -= HandlePortfolioButtonClick;
+        });
     }
+
+    private void SwipeRefresh_OnRefreshAsync(Action done) => ProfileParts.Reload(RefreshUI, done).Forget();
 
     /// <summary>Everything on the screen, from the player's record onwards.</summary>
     private async Task RefreshUI()
@@ -184,7 +187,12 @@ public sealed partial class OtherPlayerProfileScreen : ScreenCanvas
     private void SetVisibleFriendsButton(bool visible)
     {
         friendOptionsButton.SetActive(visible);
-        if (!visible)
+        if (visible)
+        {
+            friendshipAnimatedButton.Show();
+            blockingAnimatedButton.Show();
+        }
+        else
         {
             friendshipAnimatedButton.Hide();
             blockingAnimatedButton.Hide();
