@@ -9,7 +9,9 @@ public sealed partial class ChangeLanguageScreen
         "ChangeLanguageScreen",
         screen =>
             Ui.Screen(
-                Ui.Toolbar("about.language"),
+                ChangeLanguageToolbar
+                    .Create(screen.TranslatableScreenNameKey = "about.language")
+                    .As(out screen.toolbar),
                 Ui.List(LanguageListElement.Template).As(out screen.scrollList),
                 Ui.Footer(
                     Ui.PositiveButton("language.apply")
@@ -20,6 +22,7 @@ public sealed partial class ChangeLanguageScreen
             )
     );
 
+    private ChangeLanguageToolbar toolbar;
     private CustomObjectPool scrollList;
     private TextButton applyButton;
 }

@@ -7,8 +7,8 @@ namespace Ostrevan.Client.UI.Screens.About;
 
 public sealed partial class ChangeLanguageScreen : AboutSubScreen
 {
-    private LanguageData[] _languages = [];
-    private string? _previousLocaleCode;
+    private LanguageData[] data = [];
+    private string _previousLocaleCode = "";
     private string _choosenLanguage = "";
 
     /// <summary>The stored language, or else the device's without its region.</summary>
@@ -19,14 +19,24 @@ public sealed partial class ChangeLanguageScreen : AboutSubScreen
 
     protected override void Awake() => applyButton.Interactable = false;
 
-    // The server's list may not have arrived by the first visit.
-    protected override void OnEnable() =>
+    protected override void Start() => toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+
+    // The list is built a frame after the screen is laid out, once the server's list has arrived, which it may not
+    // have by the first visit.
+    protected override void OnEnable()
+    {
+        toolbar.OnBackButtonClick += HandleBack;
+        WhenDeactivated(() => toolbar.OnBackButtonClick -= HandleBack);
         StartRoutine(async token =>
         {
+            await Wait.NextFrame(token);
             await Wait.Until(() => Service<ILocalizationService>().Locales is not null, token);
-            if (_previousLocaleCode is null)
+            if (data.Length == 0)
                 BuildList();
         });
+    }
+
+    private void HandleBack(object? sender, EventArgs e) => OnBackButtonPress();
 
     private static string WithoutRegion(string code) => code.Split('-')[0];
 
@@ -55,10 +65,13 @@ public sealed partial class ChangeLanguageScreen : AboutSubScreen
 
     private void BuildList()
     {
-        var current = _previousLocaleCode = CurrentCode();
+        var current = CurrentCode();
+        if (_previousLocaleCode == "")
+            _previousLocaleCode = current;
+        applyButton.Interactable = false;
         var offered = Service<ILocalizationService>().Locales!;
         var selected = Chosen(offered, current);
-        _languages = Array.ConvertAll(
+        data = Array.ConvertAll(
             offered,
             language => new LanguageData(language.name, language.code, language == selected)
         );
@@ -67,10 +80,15 @@ public sealed partial class ChangeLanguageScreen : AboutSubScreen
 
     private void ShowLanguages() =>
         scrollList.SetupWithCurrentScrollPosition(
-            _languages.Select(language => new PoolData<LanguageData>(language)),
-            (row, data) =>
-                ((LanguageListElement)row).UpdateContent(((PoolData<LanguageData>)data).Value, HandleOnLanguageSelected)
+            data.Select(language => new PoolData<LanguageData>(language)),
+            (row, rowData) => OnSpawn((LanguageListElement)row, ((PoolData<LanguageData>)rowData).Value)
         );
+
+    private void OnSpawn(LanguageListElement row, LanguageData language)
+    {
+        row.UpdateContent(language with { });
+        row.OnClick += HandleOnLanguageSelected;
+    }
 
     private void HandleOnLanguageSelected(string? code)
     {
@@ -82,7 +100,7 @@ public sealed partial class ChangeLanguageScreen : AboutSubScreen
 
         _choosenLanguage = code;
         applyButton.Interactable = code != _previousLocaleCode;
-        _languages = Array.ConvertAll(_languages, language => language with { IsSelected = language.Code == code });
+        data = Array.ConvertAll(data, language => language with { IsSelected = language.Code == code });
         ShowLanguages();
     }
 

@@ -7,23 +7,27 @@ public sealed class LanguageListElement : PoolPrefab
     public static readonly Template<LanguageListElement> Template = new(
         "LanguageListElement",
         row =>
-            Ui.Row(row._label.Grow(), row._tick)
+            Ui.Row(row.label.Grow(), row._tick)
                 .Pad(16, 0)
                 .Height(56)
                 .OnCard()
                 .Tappable()
-                .OnClick(() => row._onClick?.Invoke())
+                .OnClick(() => row.OnClick?.Invoke(row._languageData?.Code))
     );
 
-    private readonly Label _label = Ui.Label(TextStyle.Title);
+    private readonly Label label = Ui.Label(TextStyle.Title);
     private readonly Image _tick = Ui.Icon(Glyph.CheckCircle, Role.OnFill);
-    private Action? _onClick;
+    private ChangeLanguageScreen.LanguageData? _languageData;
 
-    public void UpdateContent(ChangeLanguageScreen.LanguageData language, Action<string?> onClick)
+    public event Action<string?>? OnClick;
+
+    /// <summary>Shows the language, and forgets whoever heard the row before, so that a recycled row reports afresh.</summary>
+    public void UpdateContent(ChangeLanguageScreen.LanguageData languageData)
     {
-        _label.Colored(language.IsSelected ? Role.OnFill : Role.Text).Text = Markup.Literal(language.NativeName);
-        _tick.SetActive(language.IsSelected);
-        this.Colored(language.IsSelected ? Role.Brand : Role.Card);
-        _onClick = () => onClick(language.Code);
+        _languageData = languageData;
+        label.Colored(languageData.IsSelected ? Role.OnFill : Role.Text).Text = Markup.Literal(languageData.NativeName);
+        _tick.SetActive(languageData.IsSelected);
+        this.Colored(languageData.IsSelected ? Role.Brand : Role.Card);
+        OnClick = null;
     }
 }
