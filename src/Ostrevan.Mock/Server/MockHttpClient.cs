@@ -28,11 +28,12 @@ public sealed class MockHttpClient : Transport.IHttpClient
     public event EventHandler<IHttpResponse>? OnResponseReceivedWithBackoff;
 
     /// <summary>The key under which a request's configuration is catalogued.</summary>
-    public static string KeyOf(HttpRequestMessage request) => $"{GetDirectoryPathFromRequest(request)}/{ASSET_NAME}";
+    public static string KeyOf(HttpRequestMessage request) => KeyIn(GetDirectoryPathFromRequest(request));
 
-    /// <summary>The configuration catalogued under a key, or none, with the reason logged.</summary>
-    public static MockedRequestConfiguration? GetConfigurationFrom(string key)
+    /// <summary>The configuration catalogued for a request's directory, or none, with the reason logged.</summary>
+    public static MockedRequestConfiguration? GetConfigurationFrom(string directoryPath)
     {
+        var key = KeyIn(directoryPath);
         try
         {
             if (MockResponsesConfig.Current is not { } catalogue)
@@ -200,7 +201,9 @@ public sealed class MockHttpClient : Transport.IHttpClient
         new(HttpStatusCode.OK) { RequestMessage = request.Req };
 
     private static MockedRequestConfiguration? GetConfigurationFor(HttpRequestMessage request) =>
-        GetConfigurationFrom(KeyOf(request));
+        GetConfigurationFrom(GetDirectoryPathFromRequest(request));
+
+    private static string KeyIn(string directoryPath) => $"{directoryPath}/{ASSET_NAME}";
 
     private static string GetDirectoryPathFromRequest(HttpRequestMessage request)
     {
