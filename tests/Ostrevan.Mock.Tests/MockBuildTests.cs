@@ -14,6 +14,7 @@ using Ostrevan.Client.Services.NearbyRewards;
 using Ostrevan.Client.Services.Offers;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Portfolio;
+using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.Services.SignIn;
 using Ostrevan.Client.Services.Tasks;
 using Ostrevan.Client.Services.Upgrades;
@@ -266,6 +267,20 @@ public sealed class MockBuildTests
         game.AssertShows("The server did not raise the player to level 15, so the tutorial was not skipped.");
         Assert.DoesNotContain(TestRun.ShownLabels, label => label.Text.Contains(nameof(SkipOnboardingCardController)));
         Assert.NotNull(Scene.Current.Find<DebugScreen>());
+    }
+
+    // The mock build has no help desk, so a request to delete the account is told that it could not be sent.
+    [Fact]
+    public void A_request_to_delete_the_account_is_not_told_as_sent_where_there_is_no_help_desk()
+    {
+        using var game = TestGame.Start(settings: new PlatformSettings { Mock = true });
+        game.ArriveHome();
+        game.Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.AccountDeletion);
+
+        game.Tap("YesButton");
+
+        game.AssertShows("couldn't send");
+        Assert.False(game.Service<ISettingsService>().GetValue(ISettingsService.ACCOUNT_DELETION_PENDING_KEY, false));
     }
 
     [Fact]

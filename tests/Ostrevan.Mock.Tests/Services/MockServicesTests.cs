@@ -199,13 +199,13 @@ public sealed class MockServicesTests : IDisposable
     }
 
     [Fact]
-    public void The_help_desk_answers_whoever_waits_on_it()
+    public void The_help_desk_is_never_ready_and_files_nothing()
     {
         var desk = new MockZendeskUnityService();
-        var (initialised, deleted) = (false, false);
-        desk.Init(() => initialised = true);
-        desk.SendAccountDeletionRequest(accepted => deleted = accepted);
+        var (initialised, failed, answered) = (false, false, false);
+        desk.Init(() => initialised = true, () => failed = true);
+        desk.SendAccountDeletionRequest(_ => answered = true);
 
-        Assert.True(initialised && deleted);
+        Assert.Equal((false, true, false), (initialised, failed, answered));
     }
 }

@@ -2,7 +2,10 @@ using Ostrevan.Client.Services.Support;
 
 namespace Ostrevan.Mock.Services.Outside;
 
-/// <summary>A help desk that opens nothing, but answers at once, so that whoever waits on it goes on.</summary>
+/// <summary>
+/// A help desk that opens nothing. It is never ready, so what waits for it goes on only where it hears of a failed
+/// start: a request to delete the account is then told that it could not be sent, rather than that it was.
+/// </summary>
 public sealed class MockZendeskUnityService : IZendeskUnityService
 {
     public event Action? OnOpen
@@ -17,7 +20,7 @@ public sealed class MockZendeskUnityService : IZendeskUnityService
         remove { }
     }
 
-    public void Init(Action? callback, Action? onFailure = null) => callback?.Invoke();
+    public void Init(Action? callback, Action? onFailure = null) => onFailure?.Invoke();
 
     public void Open() { }
 
@@ -25,5 +28,5 @@ public sealed class MockZendeskUnityService : IZendeskUnityService
 
     public void OpenMyTickets() { }
 
-    public void SendAccountDeletionRequest(Action<bool> callback) => callback?.Invoke(true);
+    public void SendAccountDeletionRequest(Action<bool> callback) { }
 }
