@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Startup;
 
 namespace Ostrevan.Client.UI.Screens.BuyShares;
@@ -11,7 +12,10 @@ public sealed partial class BuySharesBottomSheet : Component
 
     public event Action<long>? OnValueChanged;
 
-    public bool ExceedsShareLock => seekBar.Value > _allowance;
+    public bool ExceedsShareLock => Chosen > _allowance;
+
+    /// <summary>The slider's amount in whole shares, a half going to the even neighbour.</summary>
+    private long Chosen => (long)Math.Round(seekBar.Value, MidpointRounding.ToEven);
 
     public void Setup(
         long maxValue,
@@ -23,7 +27,10 @@ public sealed partial class BuySharesBottomSheet : Component
     {
         _countOfSharesIn100Percent = countOfSharesIn100Percent;
         _allowance = cooldownDetails?.PurchasableSharesDuringCooldown - (playerCooldown?.PurchasedShares ?? 0);
-        seekBar.SetupAndSetToValue(0, maxValue, valueToSet, Percent(maxValue));
+        if (Service<IOnboardingService>().Forbids(DistractionId.BUY_SHARES_MAX_VALUE))
+            seekBar.SetupAndSetToMaxValue(0, maxValue, Percent(maxValue));
+        else
+            seekBar.SetupAndSetToValue(0, maxValue, valueToSet, Percent(maxValue));
         sharesLockdownInfoText.SetActive(cooldownDetails is not null);
         if (cooldownDetails is null)
             return;
@@ -41,9 +48,8 @@ public sealed partial class BuySharesBottomSheet : Component
 
     private double Percent(double shares) => shares * 100 / _countOfSharesIn100Percent;
 
-    private void HandleSlider(double shares)
-    {
-        percentageToPurchaseText.Text = $"{Percent(shares):0.##}%";
-        OnValueChanged?.Invoke((long)shares);
-    }
+    /// <summary>Shows the part of the venue that an amount is.</summary>
+    public void UpdateUI(long sharesToBuy) => percentageToPurchaseText.Text = $"{Percent(sharesToBuy):0.##}%";
+
+    private void HandleSlider(double _) => OnValueChanged?.Invoke(Chosen);
 }

@@ -74,6 +74,7 @@ public sealed partial class BuySharesController : View
             return;
 
         _order = _order with { SharesToBuy = sharesToBuy };
+        bottomSheetContent.UpdateUI(sharesToBuy);
         cashPriceText.Text = Numbers.Cash(_order.CashPrice);
         coinPriceText.Text = $"<sprite=0>{_order.CoinsPrice:n0}";
         estDailyRentText.Text = Numbers.Cash(_order.DailyRent);

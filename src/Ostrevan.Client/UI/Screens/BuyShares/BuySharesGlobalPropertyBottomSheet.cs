@@ -7,25 +7,25 @@ public sealed class BuySharesGlobalPropertyBottomSheet : Component
         "BuySharesGlobalPropertyBottomSheet",
         sheet =>
             Ui.Column(
-                Ui.Row(Ui.SoftDisc(Glyph.TreasureChest, Role.Vip), sheet._explanationText.Grow()).Gap(10),
-                sheet._buyButton.Named("LootboxButton").OnClick(() => sheet.OnBuyButtonClick?.Invoke())
+                Ui.Row(Ui.SoftDisc(Glyph.TreasureChest, Role.Vip), sheet.explanationText.Grow()).Gap(10),
+                sheet.buyButton.Named("LootboxButton").OnClick(() => sheet.OnBuyButtonClick?.Invoke())
             )
     );
 
-    private readonly Label _explanationText = Ui.Label(TextStyle.Body);
-    private readonly TextButton _buyButton = Ui.Button(null, Role.Vip);
+    private readonly Label explanationText = Ui.Label(TextStyle.Body);
+    private readonly TextButton buyButton = Ui.Button(null, Role.Vip);
 
     public event Action? OnBuyButtonClick;
 
     public void Setup(long playerLevel, long lootboxMinLevel, bool isLootboxEventActive)
     {
-        _buyButton.Interactable = isLootboxEventActive && playerLevel >= lootboxMinLevel;
-        _explanationText.Text = Texts.Get(
+        buyButton.Interactable = isLootboxEventActive && playerLevel >= lootboxMinLevel;
+        explanationText.Text = Texts.Get(
             isLootboxEventActive ? "you.can.get.this.property.from.lootbox" : "available.during.special.events"
         );
-        _buyButton.Text =
+        buyButton.Text =
             !isLootboxEventActive ? Texts.Get("not.available")
-            : _buyButton.Interactable ? Texts.Get("draw.from.the.lootbox")
+            : buyButton.Interactable ? Texts.Get("draw.from.the.lootbox")
             : Texts.Format("you.need.to.reach.x.level.to.unlock.this.property", lootboxMinLevel);
     }
 }
