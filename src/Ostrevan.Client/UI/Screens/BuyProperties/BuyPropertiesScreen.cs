@@ -20,26 +20,27 @@ public sealed partial class BuyPropertiesScreen
 
     public Action<bool>? OnChangeCompactMode { get; set; }
 
-    public Payload? CurrentPayload { get; private set; }
-    object? IBuyPropertiesTabListener.Payload => CurrentPayload;
+    private Payload? _payload;
+
+    object? IBuyPropertiesTabListener.Payload => _payload;
     public bool IsCompactModeActive => toolbar.IsCompactModeActive;
     public ScrollRectHelper ScrollRectHelper => tabLayout.ViewPager!.ScrollRectHandler;
 
-    protected override IScreenPayload? MenuPayload => CurrentPayload;
+    protected override IScreenPayload? MenuPayload => _payload;
 
     public override void OnEnter(IScreenPayload? payload)
     {
         base.OnEnter(payload);
-        CurrentPayload = payload as Payload;
+        _payload = payload as Payload;
         var isGuided = Service<IOnboardingService>().Forbids(DistractionId.PROPERTY_AGENT_VIEW);
-        var asked = CurrentPayload is { OpenPAMap: true } ? AgentTab : tabLayout.ActiveTab?.Index ?? NearbyTab;
+        var asked = _payload is { OpenPAMap: true } ? AgentTab : tabLayout.ActiveTab?.Index ?? NearbyTab;
         tabLayout.SelectTabByIndex(isGuided ? NearbyTab : asked, instantApply: false);
     }
 
     public GeoPoint? TakeMapCenter()
     {
         // The way back from a venue carries its place in the nearby options, whichever tab it came from.
-        var options = CurrentPayload?.NearbyPropertiesOptions;
+        var options = _payload?.NearbyPropertiesOptions;
         var center = options?.MapCenter;
         options?.MapCenter = null;
         return center;
@@ -78,10 +79,7 @@ public sealed partial class BuyPropertiesScreen
             ShowCompactButton(index);
             ShowTickets(false);
         };
-        toolbar.OnCompactModeButtonClick += () =>
-        {
-            Drawer.Collapse();
-            OnChangeCompactMode?.Invoke(IsCompactModeActive);
-        };
+        toolbar.OnClickToolbarContextButton += Drawer.Collapse;
+        toolbar.OnCompactModeButtonClick += isActive => OnChangeCompactMode?.Invoke(isActive);
     }
 }

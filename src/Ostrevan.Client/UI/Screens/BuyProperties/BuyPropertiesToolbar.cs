@@ -7,13 +7,14 @@ namespace Ostrevan.Client.UI.Screens.BuyProperties;
 /// <summary>The top bar with the switch between full and compact rows, which is remembered between runs.</summary>
 public sealed class BuyPropertiesToolbar : Toolbar
 {
-    private readonly Button _compactModeButton = Ui.IconButton(Glyph.ViewHeadline).Named("CompactModeButton");
+    private readonly Button compactModeButton = Ui.IconButton(Glyph.ViewHeadline).Named("CompactModeButton");
 
-    public event Action? OnCompactModeButtonClick;
+    public event Action<bool>? OnCompactModeButtonClick;
+    public event Action? OnClickToolbarContextButton;
 
     public bool IsCompactModeActive => Settings.GetValue(ISettingsService.IS_COMPACT_MODE_ACTIVE, false);
 
-    private Image CompactIcon => _compactModeButton.Object.Children[0].RequireComponent<Image>();
+    private Image CompactIcon => compactModeButton.Object.Children[0].RequireComponent<Image>();
 
     public static BuyPropertiesToolbar Create(string titleKey)
     {
@@ -22,7 +23,7 @@ public sealed class BuyPropertiesToolbar : Toolbar
             toolbar,
             Ui.MenuButton(),
             titleKey,
-            toolbar._compactModeButton.OnClick(toolbar.ToggleCompactMode)
+            toolbar.compactModeButton.OnClick(toolbar.ToggleCompactMode)
         );
     }
 
@@ -34,11 +35,11 @@ public sealed class BuyPropertiesToolbar : Toolbar
 
     public void SetCompactButtonInteractable(bool interactable)
     {
-        _compactModeButton.Interactable = interactable;
+        compactModeButton.Interactable = interactable;
         CompactIcon.Colored(Role.OnDark, interactable ? null : 0.35f);
     }
 
-    public void ShowNearbyButtons(bool areShown) => _compactModeButton.SetActive(areShown);
+    public void ShowNearbyButtons(bool areShown) => compactModeButton.SetActive(areShown);
 
     protected override void OnEnable()
     {
@@ -53,7 +54,8 @@ public sealed class BuyPropertiesToolbar : Toolbar
     private void ToggleCompactMode()
     {
         SetActiveCompactMode(!IsCompactModeActive);
-        OnCompactModeButtonClick?.Invoke();
+        OnClickToolbarContextButton?.Invoke();
+        OnCompactModeButtonClick?.Invoke(IsCompactModeActive);
         Track.Event("buy_property_compact_mode_click");
     }
 }
