@@ -204,6 +204,19 @@ public sealed class NearbyListTests
     }
 
     [Fact]
+    public void A_failed_load_of_the_counters_is_told()
+    {
+        using var game = Open(prepare: game =>
+        {
+            game.ExpectError("Server Error");
+            game.Network.On("GET /assets/limits").Answer(500);
+        });
+
+        game.AssertShows("Server Error (500)");
+        Assert.NotEmpty(Listed(game));
+    }
+
+    [Fact]
     public void Every_apply_and_clear_closes_the_sheet_at_once()
     {
         using var game = Open();

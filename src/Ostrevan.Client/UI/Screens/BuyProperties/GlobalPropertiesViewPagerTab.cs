@@ -19,12 +19,12 @@ public sealed class GlobalPropertiesViewPagerTab
 
     public static readonly Template<GlobalPropertiesViewPagerTab> Template = new(
         "GlobalViewPagerTab",
-        tab => Ui.Refreshable(GlobalMapView.Template.Build().Hidden().As(out tab._mapView)).As(out tab._swipeRefresh)
+        tab => Ui.Refreshable(GlobalMapView.Template.Build().Hidden().As(out tab.mapView)).As(out tab.swipeRefresh)
     );
 
-    private SwipeRefresh _swipeRefresh = null!;
-    private GlobalMapView _mapView = null!;
-    private List<GlobalCategoryAvailability> _globalCategoryAvailabilities = [];
+    private SwipeRefresh swipeRefresh = null!;
+    private GlobalMapView mapView = null!;
+    private List<GlobalCategoryAvailability>? _globalCategoryAvailabilities;
 
     public NearbyProperty[] Properties { get; private set; } = [];
     public GeoPoint? MapCenter { get; private set; }
@@ -35,27 +35,27 @@ public sealed class GlobalPropertiesViewPagerTab
         Track.Event("display_global_properties");
         MapCenter = Listener.TakeMapCenter();
         Listener.OnMapBecomeVisible();
-        _mapView.Show(this);
-        _swipeRefresh.RefreshProgrammatically();
+        mapView.Show(this);
+        swipeRefresh.RefreshProgrammatically();
     }
 
     public override void OnExit()
     {
         base.OnExit();
         RenewCts();
-        _swipeRefresh.ReleaseRefreshing();
-        _mapView.Hide();
+        swipeRefresh.ReleaseRefreshing();
+        mapView.Hide();
     }
 
     protected override void Awake()
     {
-        _swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
-        _mapView.OnPropertyClick += venue => Screens.Visit(venue, globalWindows: _globalCategoryAvailabilities);
+        swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
+        mapView.OnPropertyClick += venue => Screens.Visit(venue, globalWindows: _globalCategoryAvailabilities ?? []);
     }
 
     private async Task HandlePull(Action done)
     {
-        _mapView.ClearPropertiesList();
+        mapView.ClearPropertiesList();
         await RefreshUI(RenewCts()).Logged(ViewRequests.RefreshFailureAsLogged);
         done();
     }
@@ -68,7 +68,7 @@ public sealed class GlobalPropertiesViewPagerTab
         if ((await venues).HandleFailure() || (await windows).HandleFailure())
             return;
 
-        (Properties, _globalCategoryAvailabilities) = ((await venues).Content ?? [], (await windows).Content ?? []);
-        _mapView.UpdateMarkersOnMap();
+        (Properties, _globalCategoryAvailabilities) = ((await venues).Content ?? [], (await windows).Content);
+        mapView.UpdateMarkersOnMap();
     }
 }

@@ -90,7 +90,7 @@ public sealed partial class NearbyPropertiesViewPagerTab
     private async Task AssignAssetsLimits(CancellationTokenSource cts)
     {
         var result = await Service<IPortfolioService>().GetAssetsLimits(cts).Wanted(cts);
-        if (result.TryGetContent(out var limits))
+        if (!result.HandleFailure() && result.Content is { } limits)
             topFrame.UpdateContent(limits);
     }
 

@@ -187,11 +187,12 @@ public sealed partial class NearbyPropertiesViewPagerTab
         else
         {
             Listener.ScrollRectHelper.UnblockScroll();
-            Listener.OnMapBecomeHidden();
             mapView.Hide();
             listView.Show(this);
         }
         UpdateView(Options?.PropertiesListCursor ?? 0);
+        if (type == NearbyViewType.LIST)
+            Listener.OnMapBecomeHidden();
     }
 
     private void UpdateView(int cursor = 0)
