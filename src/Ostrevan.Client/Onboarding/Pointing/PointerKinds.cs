@@ -49,9 +49,6 @@ public sealed class PointerAnimationClickingOnObject : PointerAnimation
         Place(tip);
         var sequence = Begin(data.AnimationDelay);
         sequence.Append(Fade(flareImage, 0.8f, 0, data.AnimationDuration));
-        sequence.Join(
-            Tween.Between(0.4, 1.2, data.AnimationDuration, scale => flareImage.Rect.Scale = new Vector2((float)scale))
-        );
         Play(sequence, data.Loop, onAnimationFinish);
     }
 }
