@@ -164,9 +164,10 @@ public sealed class ShopTests
         game.AssertHides("$29.99");
 
         game.Tap("TabLayoutElement-shop.tab.events/Button");
-        game.AssertShows("5,000");
+        // Amounts stand in plain digits.
+        game.AssertShows("5000");
         Assert.Contains(
-            "<s>4,000</s>",
+            "<s>4000</s>",
             game.Find<EventOffersViewPagerTab>().GetComponentsInChildren<Label>().Select(label => label.Text)
         );
         game.Tap("$29.99");

@@ -25,7 +25,6 @@ public sealed class CoinBundlePrefab : View
                 .On(Role.Well, 12, 0.6f)
                 .Tappable()
                 .Named("CoinBundleButton")
-                .OnClick(() => item.OnClick?.Invoke(item, item._iap!))
                 .As(out item.buyButton)
     );
 
@@ -48,9 +47,22 @@ public sealed class CoinBundlePrefab : View
         amountText.SetActive(!iap.IsPromo);
         promoOldAmountText.SetActive(iap.IsPromo);
         promoNewAmountText.SetActive(iap.IsPromo);
-        amountText.Text = $"<sprite=0>{iap.Coins:n0}";
-        promoOldAmountText.Text = $"<s>{iap.Coins:n0}</s>";
-        promoNewAmountText.Text = $"<sprite=0>{iap.Promotion?.CoinsAmount:n0}";
+        amountText.Text = $"<sprite=0>{iap.Coins}";
+        // The kit has no struck-through style of its own, so the old amount carries the markup.
+        promoOldAmountText.Text = $"<s>{iap.Coins}</s>";
+        promoNewAmountText.Text = $"<sprite=0>{iap.Promotion?.CoinsAmount}";
+    }
+
+    protected override void OnEnable()
+    {
+        buyButton.Clicked += HandleOnBuyClick;
+        WhenDeactivated(() => buyButton.Clicked -= HandleOnBuyClick);
+    }
+
+    private void HandleOnBuyClick()
+    {
+        if (_iap is { } iap)
+            OnClick?.Invoke(this, iap);
     }
 
     public void ClearOnClickEventHandler() => OnClick = null;

@@ -17,6 +17,7 @@ public sealed class CoinBundlesPane : View
     private readonly List<CoinBundlePrefab> _items = [];
     private List<BundleIAP> _iaps = [];
     private CancellationTokenSource? _timerCts;
+    private Task? _timerTask;
 
     public event Action<CoinBundlePrefab, BundleIAP>? OnClick;
 
@@ -77,7 +78,7 @@ public sealed class CoinBundlesPane : View
             _iaps.ForEach(pack => pack.Promotion = IAPPromo.Of(pack.Coins, specialOffer.AmountModifier));
             if (_iaps[0] is { Coins: > 0, Promotion: { } promotion } first)
                 promoPercentText.Text = $"+{promotion.CoinsAmount * 100 / first.Coins - 100}%";
-            StartTimer(specialOffer.EndsAt).Forget();
+            StartTimer(specialOffer.EndsAt);
         }
         promoBar.SetActive(_iaps.Exists(pack => pack.IsPromo));
 
@@ -95,10 +96,17 @@ public sealed class CoinBundlesPane : View
         }
     }
 
-    private async Task StartTimer(DateTime end)
+    private void StartTimer(DateTime end)
     {
-        _timerCts?.Cancel();
-        var cts = _timerCts = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+        if (_timerTask is { IsCompleted: false })
+            _timerCts?.Cancel();
+        _timerCts = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+        _timerTask = CountDown(end, _timerCts);
+        _timerTask.Forget();
+    }
+
+    private async Task CountDown(DateTime end, CancellationTokenSource cts)
+    {
         var clock = Service<IDateTimeService>();
         for (var left = end - clock.UtcNow; left > TimeSpan.Zero; left = end - clock.UtcNow)
         {
