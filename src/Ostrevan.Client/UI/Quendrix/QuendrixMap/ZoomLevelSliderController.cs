@@ -6,9 +6,13 @@ public readonly record struct ZoomLevelWithValueToZoom(ZoomLevel ZoomLevel, floa
 /// <summary>Shows which of the five levels the map is at, and lets the player jump to another.</summary>
 public sealed class ZoomLevelSliderController : Component
 {
-    private Slider zoomLevelSlider = null!;
-    private Image[] zoomLevelImages = [];
-    private Image handleImageIcon = null!;
+    private Slider ZoomLevelSlider = null!;
+    private Image[] ZoomLevelImages = [];
+    private Image HandleImageIcon = null!;
+    private readonly Sprite?[] ZoomLevelSprites =
+    [
+        .. Enumerable.Range(0, 5).Select(level => Sprite.Load($"lands/level_{level}")),
+    ];
 
     public event Action<ZoomLevel, ZoomLevel> OnZoomLevelChanged = (_, _) => { };
     public event Action<float> OnChangeZoomBySlider = _ => { };
@@ -17,7 +21,7 @@ public sealed class ZoomLevelSliderController : Component
     public ZoomLevel CurrentZoomLevel { get; private set; } = ZoomLevel.BuyLand;
 
     /// <summary>Where the slider takes the map for each level.</summary>
-    public List<ZoomLevelWithValueToZoom> ZoomLevelWithValueToZoom { get; init; } =
+    private readonly List<ZoomLevelWithValueToZoom> zoomLevelWithValueToZoom =
     [
         new(ZoomLevel.BuyLand, 16.5f),
         new(ZoomLevel.LandsOwner, 14),
@@ -26,8 +30,6 @@ public sealed class ZoomLevelSliderController : Component
         new(ZoomLevel.President, 4.6f),
     ];
 
-    public static Sprite? ZoomLevelSprite(ZoomLevel level) => Sprite.Load($"lands/level_{(int)level}");
-
     public static ZoomLevelSliderController Create()
     {
         var controller = new ZoomLevelSliderController();
@@ -35,12 +37,11 @@ public sealed class ZoomLevelSliderController : Component
             .Range(0, 5)
             .Select(level =>
                 Ui.Picture(22)
-                    .Set(image => image.Sprite = ZoomLevelSprite((ZoomLevel)level))
                     .Named($"ZoomLevel{level}")
                     .Set(image => image.Tappable().OnClick(() => controller.SelectLevel(level)))
             )
             .ToArray();
-        controller.zoomLevelImages = images;
+        controller.ZoomLevelImages = images;
         return Ui.Row(
                 Ui.Lines([.. images.Reverse()]).Gap(17).Pad(0, 8),
                 new Slider
@@ -51,7 +52,7 @@ public sealed class ZoomLevelSliderController : Component
                 }
                     .Named("ZoomLevelSlider")
                     .Size(Ui.TouchSize, 196)
-                    .As(out controller.zoomLevelSlider)
+                    .As(out controller.ZoomLevelSlider)
                     .Holding(
                         Ui.Box(Role.Divider, 3)
                             .Named("Track")
@@ -69,9 +70,9 @@ public sealed class ZoomLevelSliderController : Component
                                         Ui.Picture(20)
                                             .Pin(Anchor.Center)
                                             .Named("HandleIcon")
-                                            .As(out controller.handleImageIcon)
+                                            .As(out controller.HandleImageIcon)
                                     )
-                                    .Set(handle => controller.zoomLevelSlider.Handle = handle.Rect)
+                                    .Set(handle => controller.ZoomLevelSlider.Handle = handle.Rect)
                             )
                     )
                     .Set(slider => slider.ValueChanged += _ => controller.HandleOnChangeSliderValue())
@@ -129,13 +130,13 @@ public sealed class ZoomLevelSliderController : Component
     }
 
     public float GetValueToZoom(ZoomLevel level) =>
-        ZoomLevelWithValueToZoom.Find(entry => entry.ZoomLevel == level) is var entry && entry != default
+        zoomLevelWithValueToZoom.Find(entry => entry.ZoomLevel == level) is var entry && entry != default
             ? entry.ZoomValue
             : GetZoomLevelValue(level);
 
     public void HandleOnChangeSliderValue()
     {
-        var level = Math.Truncate(zoomLevelSlider.Value) switch
+        var level = Math.Truncate(ZoomLevelSlider.Value) switch
         {
             0 => ZoomLevel.BuyLand,
             1 => ZoomLevel.LandsOwner,
@@ -150,17 +151,23 @@ public sealed class ZoomLevelSliderController : Component
     /// <summary>A tap on a level's picture jumps to that level, as a tap on its step of the track does.</summary>
     private void SelectLevel(int level)
     {
-        zoomLevelSlider.SetSilently(level);
+        ZoomLevelSlider.SetSilently(level);
         HandleOnChangeSliderValue();
     }
 
     protected override void Start()
     {
-        if (zoomLevelSlider.Max + 1 > zoomLevelImages.Length)
-            Log.Error($"There should be zoom image and sprite for each of {zoomLevelSlider.Max} zoom levels");
         // The slider climbs from the closest level at the bottom to the widest at the top.
-        zoomLevelSlider.SetSilently((int)CurrentZoomLevel);
-        handleImageIcon.Sprite = ZoomLevelSprite(CurrentZoomLevel);
+        ZoomLevelSlider.SetSilently((int)CurrentZoomLevel);
+        HandleImageIcon.Sprite = ZoomLevelSprites[(int)CurrentZoomLevel];
+        if (ZoomLevelSlider.Max + 1 > ZoomLevelImages.Length || ZoomLevelSlider.Max + 1 > ZoomLevelSprites.Length)
+        {
+            Log.Error($"There should be zoom image and sprite for each of {ZoomLevelSlider.Max} zoom levels");
+            return;
+        }
+
+        for (var level = 0; level < ZoomLevelImages.Length; level++)
+            ZoomLevelImages[level].Sprite = ZoomLevelSprites[level];
     }
 
     private void SetZoomLevel(ZoomLevel level)
@@ -168,7 +175,7 @@ public sealed class ZoomLevelSliderController : Component
         if (level == ZoomLevel.Null || level == CurrentZoomLevel)
             return;
 
-        if (level < 0 || (int)level > zoomLevelSlider.Max)
+        if (level < 0 || (int)level > ZoomLevelSlider.Max)
         {
             Log.Error($"Cannot set zoom level {level} - {(int)level} which is out of slider range");
             return;
@@ -176,8 +183,8 @@ public sealed class ZoomLevelSliderController : Component
 
         OnZoomLevelChanged(CurrentZoomLevel, level);
         CurrentZoomLevel = level;
-        if ((int)zoomLevelSlider.Value != (int)level)
-            zoomLevelSlider.SetSilently((int)level);
-        handleImageIcon.Sprite = ZoomLevelSprite(level);
+        if ((int)ZoomLevelSlider.Value != (int)level)
+            ZoomLevelSlider.SetSilently((int)level);
+        HandleImageIcon.Sprite = ZoomLevelSprites[(int)level];
     }
 }
