@@ -270,6 +270,22 @@ public sealed class ListingsTests
         Assert.True(countries > 230 * Ui.Dp, $"{countries}");
     }
 
+    // Clearing hands on an empty search where there was none, which counts as a change.
+    [Fact]
+    public void Clearing_filters_that_were_never_set_reads_the_listings_again()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game);
+        var pages = game.Network.Sent("GET /auction?").Count;
+        game.Tap("FilterButton");
+        game.Play(0.5);
+
+        game.Tap("ClearButton");
+        game.Settle();
+
+        Assert.True(game.Network.Sent("GET /auction?").Count > pages);
+    }
+
     private static void SortBy(TestGame game, string element, string option)
     {
         game.Tap("FilterButton");

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Services.Analytics;
+using Ostrevan.Client.UI.Widgets.Menu;
 
 namespace Ostrevan.Client.UI.Screens.Marketplace;
 
@@ -16,16 +17,52 @@ public sealed partial class MarketplaceScreen
 
     protected override IScreenPayload? MenuPayload => ScreenPayload;
 
+    /// <summary>The side menu is read again once the tab has been chosen.</summary>
+    protected override bool RefreshesMenuOnEnter => false;
+
+    public override void OnWillEnter(IScreenPayload? payload)
+    {
+        base.OnWillEnter(payload);
+        RenewCts();
+    }
+
     public override void OnEnter(IScreenPayload? payload)
     {
-        ScreenPayload = payload as Payload ?? new Payload();
         base.OnEnter(payload);
         Track.Event("display_marketplace");
+        ScreenPayload = payload as Payload ?? new Payload();
         tabLayout.SelectTabByIndex((int)ScreenPayload.Tab, instantApply: false);
+        RefreshMenu(Cts);
     }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        toolbar.OnClickToolbarContextButton += CollapseNavigationDrawer;
+        toolbar.OnMenuButtonClick += HandleMenuButtonClick;
+        toolbar.OnMarketplaceCompactModeClick += HandleOnCompactModeChange;
+        WhenDeactivated(() =>
+        {
+            toolbar.OnClickToolbarContextButton -= CollapseNavigationDrawer;
+            toolbar.OnMenuButtonClick -= HandleMenuButtonClick;
+            toolbar.OnMarketplaceCompactModeClick -= HandleOnCompactModeChange;
+        });
+    }
+
+    private void HandleMenuButtonClick() => ToggleMenu();
+
+    private void CollapseNavigationDrawer()
+    {
+        if (Drawer.State != NavigationDrawer.DrawerState.COLLAPSED)
+            Drawer.Collapse();
+    }
+
+    private void HandleOnCompactModeChange(bool active) => OnChangeCompactMode?.Invoke(active);
 
     protected override void Awake()
     {
+        if (IsTabletDisplay())
+            toolbar.ShowMenuButton(false);
         tabLayout.Setup(
             this,
             this,
@@ -39,7 +76,5 @@ public sealed partial class MarketplaceScreen
             ScreenPayload = new((ScreenTab)index);
             toolbar.OnTabChanged(index);
         };
-        toolbar.OnClickToolbarContextButton += () => Drawer.Collapse();
-        toolbar.OnMarketplaceCompactModeClick += active => OnChangeCompactMode?.Invoke(active);
     }
 }

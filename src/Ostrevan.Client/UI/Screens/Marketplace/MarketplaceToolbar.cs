@@ -5,9 +5,12 @@ namespace Ostrevan.Client.UI.Screens.Marketplace;
 /// <summary>The marketplace's top bar. Each tab has its own compact-mode switch, and all three share the one remembered mode.</summary>
 public sealed class MarketplaceToolbar : Toolbar
 {
+    private Button menuButton = null!;
     private readonly Button compactModeButton = CompactButton("CompactModeButton");
     private readonly Button compactModeButtonMyListings = CompactButton("CompactModeButtonMyListings");
     private readonly Button compactModeButtonMyBids = CompactButton("CompactModeButtonMyBids");
+
+    public event Action OnMenuButtonClick = () => { };
 
     /// <summary>Raised before the mode changes, so that the screen can close its menu.</summary>
     public event Action? OnClickToolbarContextButton;
@@ -22,9 +25,9 @@ public sealed class MarketplaceToolbar : Toolbar
         var toolbar = new MarketplaceToolbar();
         return Ui.Toolbar(
             toolbar,
-            Ui.MenuButton(),
+            Ui.IconButton(Glyph.Menu).Named("MenuButton").As(out toolbar.menuButton),
             titleKey,
-            [.. toolbar.CompactButtons.Select(button => button.OnClick(toolbar.SwitchCompactMode))]
+            toolbar.CompactButtons
         );
     }
 
@@ -37,15 +40,33 @@ public sealed class MarketplaceToolbar : Toolbar
 
     public override void ShowMenuButton(bool value)
     {
-        if (Object.FindChild("MenuButton") is { } menu && menu.IsActive != value)
-            menu.SetActive(value);
+        base.ShowMenuButton(value);
+        if (menuButton.Object.IsActive != value)
+            menuButton.SetActive(value);
     }
 
     protected override void Awake()
     {
+        base.Awake();
         IsCompactModeActive = Settings.GetValue(ISettingsService.MARKETPLACE_IS_COMPACT_MODE_ACTIVE, false);
         ShowMode();
     }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        menuButton.Clicked += RaiseMenu;
+        foreach (var button in CompactButtons)
+            button.Clicked += SwitchCompactMode;
+        WhenDeactivated(() =>
+        {
+            menuButton.Clicked -= RaiseMenu;
+            foreach (var button in CompactButtons)
+                button.Clicked -= SwitchCompactMode;
+        });
+    }
+
+    private void RaiseMenu() => OnMenuButtonClick();
 
     private static Button CompactButton(string name) => Ui.IconButton(Glyph.ViewHeadline).Named(name);
 

@@ -168,9 +168,9 @@ public abstract partial class MarketplaceViewPagerTab : ViewPagerTab<IMarketplac
             _spawnedFilterPopup.ClosePopup();
 
         if (
-            string.Equals(_currentSearchValue ?? "", searchValue ?? "", StringComparison.OrdinalIgnoreCase)
+            string.Equals(_currentSearchValue, searchValue, StringComparison.OrdinalIgnoreCase)
             && !IsCategoriesFilterChanged(_categoriesFilter, categories)
-            && string.Equals(_currentCountryFilter ?? "", country ?? "", StringComparison.OrdinalIgnoreCase)
+            && string.Equals(_currentCountryFilter, country, StringComparison.OrdinalIgnoreCase)
             && sortOption == _currentSortingOption
         )
             return;
