@@ -31,7 +31,7 @@ public sealed class OnboardingRefreshNearbyWithoutPermissionAction : OnboardingS
 /// </summary>
 /// <remarks>
 /// The game itself asks no such question: the popup is one that a script opens, with content of that name. Without
-/// it the action gives up after its wait, says so in the log, and lets nothing through.
+/// it the action gives up after its wait and lets nothing through.
 /// </remarks>
 public sealed class OnboardingLocationConfirmationPopupInteractionAction : OnboardingStepAction
 {
@@ -41,12 +41,7 @@ public sealed class OnboardingLocationConfirmationPopupInteractionAction : Onboa
     {
         var popup = await Need<ContentPopup>(OnboardingObjectReferenceId.ContentPopup, step);
         if (await WaitFor(OnboardingObjectReferenceId.GPSLocationAreYouSurePopup, step) is null || popup is null)
-        {
-            Log.Info(
-                $"{nameof(OnboardingLocationConfirmationPopupInteractionAction)}: no question about the location is open"
-            );
             return;
-        }
 
         SetAsInteractable(popup.Object, step).Forget();
         foreach (var button in popup.Buttons)
