@@ -7,7 +7,8 @@ namespace Ostrevan.Mock.Services;
 /// <summary>Stands in for the bank: the scenario's platform, no coin promotion, and no chain offers announced.</summary>
 public sealed class MockBankService() : Twin<IBankService>(new BankService(), Cancellation.Passed)
 {
-    private string mockedPlatform = "";
+    // Unset until the service is hooked up, before which nothing asks for offers.
+    private string? mockedPlatform;
 
     public bool IsCoinPromotion => false;
     public NonPayerOfferStatus NonPayerNotificationStatus { get; set; }
@@ -28,10 +29,10 @@ public sealed class MockBankService() : Twin<IBankService>(new BankService(), Ca
     public Task<HttpResponseWithContent<IAPs, GetIAPsErrorCode>> GetIAPs(
         string platform,
         CancellationTokenSource? cts
-    ) => Real.GetIAPs(mockedPlatform, cts);
+    ) => Real.GetIAPs(mockedPlatform!, cts);
 
     public Task<HttpResponseWithContent<LevelUpIAP, GetLevelUpOfferErrorCode>> GetLevelUpOffer(
         string platform,
         CancellationTokenSource? cts
-    ) => Real.GetLevelUpOffer(mockedPlatform, cts);
+    ) => Real.GetLevelUpOffer(mockedPlatform!, cts);
 }
