@@ -199,6 +199,22 @@ public sealed class MockServicesTests : IDisposable
     }
 
     [Fact]
+    public void A_survey_shown_is_only_logged_and_nothing_comes_back_from_it()
+    {
+        var surveys = new MockInBrainService();
+        var heard = 0;
+        surveys.OnSurveyDismissed += () => heard++;
+        surveys.OnRewardsReceived += _ => heard++;
+
+        surveys.ShowSurvey();
+        surveys.GetCurrencySale(_ => heard++);
+        _run.Play(0.5);
+
+        Assert.Equal(0, heard);
+        Assert.True(_run.HasLogged("InBrainService:ShowSurvey"));
+    }
+
+    [Fact]
     public void The_help_desk_is_never_ready_and_files_nothing()
     {
         var desk = new MockZendeskUnityService();

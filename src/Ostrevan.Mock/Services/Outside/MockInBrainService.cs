@@ -5,7 +5,7 @@ using SkiaSharp;
 
 namespace Ostrevan.Mock.Services.Outside;
 
-/// <summary>Paid surveys as the scenario allows them. A survey shown is dismissed a frame later, as the desktop's stand-in is.</summary>
+/// <summary>Paid surveys as the scenario allows them. No survey opens, so none is ever dismissed or pays out.</summary>
 public sealed class MockInBrainService : IInBrainService
 {
     public event Action<List<SurveyReward>>? OnRewardsReceived
@@ -14,22 +14,22 @@ public sealed class MockInBrainService : IInBrainService
         remove { }
     }
 
-    public event Action? OnSurveyDismissed;
+    public event Action? OnSurveyDismissed
+    {
+        add { }
+        remove { }
+    }
 
     public void CheckSurveysAvailability(Action<bool> callback) =>
         callback?.Invoke(MockedTestsConfiguration.GetConfig().isSurveyAvailable);
 
-    public void ShowSurvey()
-    {
-        Log.Info("InBrainService:ShowSurvey");
-        Dismiss().Forget();
-    }
+    public void ShowSurvey() => Log.Info("InBrainService:ShowSurvey");
 
     public void Setup(string playerId) { }
 
     public void GetRewards() { }
 
-    public void GetCurrencySale(Action<CurrencySale?> callback) => callback?.Invoke(null);
+    public void GetCurrencySale(Action<CurrencySale?> callback) { }
 
     public void Customise(
         SKColorF statusBarColor,
@@ -41,10 +41,4 @@ public sealed class MockInBrainService : IInBrainService
         SKColorF titleColor,
         SKColorF toolbarColor
     ) { }
-
-    private async Task Dismiss()
-    {
-        await Wait.NextFrame();
-        OnSurveyDismissed?.Invoke();
-    }
 }
