@@ -4,8 +4,10 @@ using Ostrevan.Client.Config;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.Models.Lands;
+using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Maps;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Maps;
@@ -82,11 +84,18 @@ public sealed class LandMapLayerTests
     [InlineData("", true, 100, false, LandState.Null)]
     [InlineData("me", false, 1000, false, LandState.CanBuy)]
     [InlineData(null, false, 1001, false, LandState.CannotAfford)]
-    public void A_land_is_what_it_is_to_the_player(string? owner, bool bought, long price, bool far, LandState state) =>
-        Assert.Equal(
-            state,
-            BuyLandsMapScreen.SetLandType(owner, bought ? DateTime.UnixEpoch : null, price, far, 0.5, "me", 1000)
-        );
+    public void A_land_is_what_it_is_to_the_player(string? owner, bool bought, long price, bool far, LandState state)
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.AwaitAnswers();
+        var profile = game.Service<IUserProfileService>();
+        profile.BalanceObservable.Set(new PlayerSelfBalance(1000, 0));
+        var ownerID = owner == "me" ? profile.ID : owner;
+
+        var land = new BuyLandsMapScreen().SetLandType(ownerID, bought ? DateTime.UnixEpoch : null, price, far, 0.5);
+
+        Assert.Equal(state, land);
+    }
 
     [Theory]
     [InlineData(13.99f, 10 / 405.0, 15 / 405.0)]

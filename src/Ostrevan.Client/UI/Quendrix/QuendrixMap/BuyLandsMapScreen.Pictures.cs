@@ -8,18 +8,24 @@ namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 // The pictures of the players on the map: photos downloaded once each, catalogue avatars and frames.
 public sealed partial class BuyLandsMapScreen
 {
-    /// <summary>Each distinct photo once, and only for those without a catalogue avatar or a picture.</summary>
-    private void CreateListOfAvatarRequests(IEnumerable<IAvatar> records)
+    /// <summary>Starts a drawing's own downloads, which later drawings leave running.</summary>
+    private void DownloadAvatars(IEnumerable<IAvatar> records)
     {
         var requests = new List<IHttpRequest>();
+        CreateListOfAvatarRequests(records, requests);
+        _imageDownloader = new ImageDownloader(requests);
+        _imageDownloader.BeginDownload();
+    }
+
+    /// <summary>Each distinct photo once, and only for those without a catalogue avatar or a picture.</summary>
+    private static void CreateListOfAvatarRequests(IEnumerable<IAvatar> records, List<IHttpRequest> requests)
+    {
         var seen = new HashSet<string>();
         foreach (var record in records)
         {
             if (!string.IsNullOrEmpty(record.AvatarURL) && seen.Add(record.AvatarURL))
                 AddAvatarToDownloadingQueue(record, requests);
         }
-        _imageDownloader = new ImageDownloader(requests);
-        _imageDownloader.BeginDownload();
     }
 
     private static void AddAvatarToDownloadingQueue(IAvatar record, List<IHttpRequest> requests)
@@ -36,8 +42,8 @@ public sealed partial class BuyLandsMapScreen
     {
         if (record.AvatarSprite is { } held)
             return held;
-        if (!string.IsNullOrEmpty(record.AvatarID) && Catalogue<PlayerAvatarsConfigBridge>() is { } avatars)
-            return avatars.GetAvatarSpriteByID(record.AvatarID);
+        if (!string.IsNullOrEmpty(record.AvatarID) && GetAvatarConfig())
+            return _avatarsConfig!.GetAvatarSpriteByID(record.AvatarID);
         if (_imageDownloader is not { } downloader || string.IsNullOrEmpty(record.AvatarURL))
             return null;
 
@@ -60,16 +66,20 @@ public sealed partial class BuyLandsMapScreen
     }
 
     // Without its catalogue a player shows no frame and no catalogue avatar; photos still come.
-    private static T? Catalogue<T>()
-        where T : class => GameSession.Configuration.GetConfig<T>();
+    private bool GetAvatarConfig() =>
+        (_avatarsConfig ??= GameSession.Configuration.GetConfig<PlayerAvatarsConfigBridge>()) is not null;
 
-    private static Sprite? GetFrameSprite(IFrame record)
+    private bool GetFramesConfig() =>
+        (_framesConfig ??= GameSession.Configuration.GetConfig<PlayerFramesConfigBridge>()) is not null;
+
+    private Sprite? GetFrameSprite(IFrame record)
     {
         if (record.FrameSprite is { } held)
             return held;
-        if (string.IsNullOrEmpty(record.FrameID) || Catalogue<PlayerFramesConfigBridge>() is not { } frames)
+        if (string.IsNullOrEmpty(record.FrameID) || !GetFramesConfig())
             return null;
 
+        var frames = _framesConfig!;
         return frames.GetFrameByID(record.FrameID) switch
         {
             { FrameType: PlayerFramesConfig.FrameType.LevelFrame } frame => frames.GetFrameSpriteByLevel(

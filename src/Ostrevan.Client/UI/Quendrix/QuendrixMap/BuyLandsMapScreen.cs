@@ -13,14 +13,21 @@ namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 /// </summary>
 public sealed partial class BuyLandsMapScreen : View
 {
+    private MapQuendrixController? _mapController;
+    private QuendrixConfig? _quendrixConfig;
+    private PlayerFramesConfigBridge? _framesConfig;
+    private PlayerAvatarsConfigBridge? _avatarsConfig;
     private CancellationTokenSource _cts = new();
     private ImageDownloader? _imageDownloader;
     private IToast? _activeToast;
 
-    public MapQuendrixController? MapController { get; set; }
+    /// <summary>The map that the land map screen lends the tab, none while it holds none.</summary>
+    public MapQuendrixController? MapController
+    {
+        set => _mapController = value;
+    }
 
     private static IQuendrixService Lands => Service<IQuendrixService>();
-    private static QuendrixConfig QuendrixConfig => GetConfig<QuendrixConfig>();
 
     public async Task<object?> LoadDataToMap(ViewBounds bounds, double playerLat, double playerLon, ZoomLevel zoomLevel)
     {
@@ -57,7 +64,7 @@ public sealed partial class BuyLandsMapScreen : View
                 Log.Error($"Not matched data type of KingRegionlevel to zoom level {zoomLevel}");
                 break;
             case List<RegionKingDetails> presidents:
-                DrawPresidentZoomLevelData(presidents, MapController?.Zoom ?? 0);
+                DrawPresidentZoomLevelData(presidents, _mapController?.Zoom ?? 0);
                 break;
             default:
                 Log.Error($"Unsupported payload! {dataToDraw}");
@@ -79,30 +86,26 @@ public sealed partial class BuyLandsMapScreen : View
             _ => Drawer.Null,
         };
         if (drawer != Drawer.Null)
-            MapController?.ClearDrawer(drawer);
+            _mapController?.ClearDrawer(drawer);
     }
 
-    /// <summary>What a land is to the player. Its tax takes no part.</summary>
-    public static LandState SetLandType(
-        string? ownerID,
-        DateTime? transactionDate,
-        long price,
-        bool landTooFar,
-        double tax,
-        string? playerID,
-        long cash
-    )
+    /// <summary>What a land is to the player, against the cash last published. Its tax takes no part.</summary>
+    public LandState SetLandType(string? ownerID, DateTime? transactionDate, long price, bool landTooFar, double tax)
     {
         if (landTooFar)
             return LandState.TooFar;
+
+        var profile = Service<IUserProfileService>();
         if (transactionDate is not null)
         {
             if (string.IsNullOrEmpty(ownerID))
                 return LandState.Null;
-            return ownerID == playerID ? LandState.Owned : LandState.Sold;
+            return string.Equals(ownerID, profile.ID, StringComparison.Ordinal) ? LandState.Owned : LandState.Sold;
         }
-        return cash < price ? LandState.CannotAfford : LandState.CanBuy;
+        return (profile.BalanceObservable.Value?.Cash ?? 0) < price ? LandState.CannotAfford : LandState.CanBuy;
     }
+
+    protected override void Awake() => _quendrixConfig = GameSession.Configuration.GetConfig<QuendrixConfig>();
 
     protected override void OnEnable() => _cts = new CancellationTokenSource();
 
@@ -136,7 +139,7 @@ public sealed partial class BuyLandsMapScreen : View
     private async Task<LandAggregates?> GetKingsLandLevel()
     {
         // The map is let go as the screen leaves, and a load begun just then has nothing left to ask about.
-        if (MapController is not { } map)
+        if (_mapController is not { } map)
             return null;
         var bounds = map.GetViewportBounds();
         return ContentOrPopup(await Lands.GetLandAgregates(bounds.West, bounds.South, bounds.East, bounds.North, null));
@@ -144,7 +147,7 @@ public sealed partial class BuyLandsMapScreen : View
 
     private async Task<KingsRegionLevel?> GetKingsRegionLevel(KingsRegionZoomLevel level)
     {
-        if (MapController is not { } map)
+        if (_mapController is not { } map)
             return null;
         var bounds = map.GetViewportBounds();
         return ContentOrPopup(await Lands.GetKings(bounds.West, bounds.South, bounds.East, bounds.North, level, null));
@@ -214,30 +217,20 @@ public sealed partial class BuyLandsMapScreen : View
         }
 
         var presidents = kings.ConvertAll(king => SingleKingToRegionKingDetails(king, PlayerKingTitle.President));
-        DrawPresidentZoomLevelData(presidents, MapController?.Zoom ?? 0);
+        DrawPresidentZoomLevelData(presidents, _mapController?.Zoom ?? 0);
         return presidents;
     }
 
     private void DrawLandBuyLandZoomData(LandsResult result)
     {
-        if (MapController is not { } map)
+        if (_mapController is not { } map)
             return;
 
         var lands = LandsResult.ToMapModel_MapLandList(result);
-        CreateListOfAvatarRequests(lands);
-        var profile = Service<IUserProfileService>();
-        var cash = profile.BalanceObservable.Value?.Cash ?? 0;
+        DownloadAvatars(lands);
         foreach (var land in lands)
         {
-            land.LandState = SetLandType(
-                land.OwnerID,
-                land.TransactionDate,
-                land.Price,
-                land.LandTooFar,
-                land.Tax,
-                profile.ID,
-                cash
-            );
+            land.LandState = SetLandType(land.OwnerID, land.TransactionDate, land.Price, land.LandTooFar, land.Tax);
             land.AvatarSprite = GetAvatarSprite(land, land.LandID, map.UpdateBuyLandsAvatar);
             land.FrameSprite = GetFrameSprite(land);
         }
@@ -246,7 +239,7 @@ public sealed partial class BuyLandsMapScreen : View
 
     private void DrawLandsAgregatesZoomData(LandAggregates result)
     {
-        if (MapController is not { } map)
+        if (_mapController is not { } map)
             return;
 
         map.RemoveAvatarsNotVisibleOnScreen();
@@ -258,7 +251,7 @@ public sealed partial class BuyLandsMapScreen : View
             aggregate.FrameSprite = GetFrameSprite(aggregate);
             avatars.AddRange(
                 aggregate
-                    .Boosts.Where(boost => boost.BoostValue >= QuendrixConfig.MinBoostToShowAvatar)
+                    .Boosts.Where(boost => boost.BoostValue >= (_quendrixConfig?.MinBoostToShowAvatar ?? 0))
                     .Select(boost => new MapLandAgregateAvatar
                     {
                         ID = aggregate.ID,
@@ -274,7 +267,7 @@ public sealed partial class BuyLandsMapScreen : View
                     })
             );
         }
-        CreateListOfAvatarRequests(aggregates);
+        DownloadAvatars(aggregates);
         foreach (var avatar in avatars)
         {
             avatar.AvatarSprite = GetAvatarSprite(avatar, avatar.ID, map.UpdateAvatarImage);
@@ -290,7 +283,7 @@ public sealed partial class BuyLandsMapScreen : View
 
     private void DrawKingsZoomLevelData(KingsRegionLevel result, PlayerKingTitle title)
     {
-        if (MapController is not { } map)
+        if (_mapController is not { } map)
             return;
 
         if (result.Kings.Count == 0)
@@ -303,7 +296,7 @@ public sealed partial class BuyLandsMapScreen : View
         map.DrawRegion(result.Kings.ConvertAll(MapShape (king) => king.SingleShape), drawer);
         var kings = result.Kings.ConvertAll(king => SingleKingToRegionKingDetails(king, title));
         map.RemoveAvatarsNotVisibleOnScreen();
-        CreateListOfAvatarRequests(kings);
+        DownloadAvatars(kings);
         foreach (var king in kings)
         {
             king.AvatarSprite = GetAvatarSprite(king, king.ShapeID, map.UpdateAvatarImage);
@@ -314,12 +307,12 @@ public sealed partial class BuyLandsMapScreen : View
 
     private void DrawPresidentZoomLevelData(List<RegionKingDetails> presidents, float zoom)
     {
-        if (MapController is not { } map)
+        if (_mapController is not { } map)
             return;
 
         map.SetActiveDrawer(Drawer.PresidentRegionDrawer);
         map.RemoveAvatarsNotVisibleOnScreen();
-        CreateListOfAvatarRequests(presidents);
+        DownloadAvatars(presidents);
         foreach (var king in presidents)
         {
             king.AvatarSprite = GetAvatarSprite(king, king.ShapeID, map.UpdateAvatarImage);
