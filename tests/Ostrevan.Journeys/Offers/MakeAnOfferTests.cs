@@ -2,7 +2,9 @@ using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Models.Activities;
 using Ostrevan.Client.Services.Activities;
 using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.UI.Screens.Offers;
 using Ostrevan.Client.UI.Screens.PropertyCard;
+using Ostrevan.Client.UI.Widgets.Scrolling;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Input;
@@ -124,6 +126,28 @@ public class MakeAnOfferTests
 
         game.Find<PropertyCardScreenCanvas>();
         Assert.False(game.HasPopup);
+    }
+
+    [Theory]
+    [InlineData(1080, 2160, 440)]
+    [InlineData(640, 1136, 320)]
+    public void The_offers_sheet_leaves_the_venues_value_and_the_shareholder_in_sight(int width, int height, int dpi)
+    {
+        using var game = TestGame.Start(Account.Established, device: new DeviceProfile(width, height, dpi));
+        var owner = game.OfferPayload().PropertyShareholder;
+        game.OpenCard();
+        game.Tap(owner.Nickname);
+        game.AssertShows("Your offer goes to");
+        game.Settle();
+
+        var page = game.Find<MakeAnOfferScreenCanvas>().GetComponentInChildren<CustomScrollRect>()!.Rect.WorldBounds;
+        var sheet = game.Find("MakeAnOfferBottomSheet").Rect.WorldBounds;
+        foreach (var shown in new[] { game.Find("Market value"), game.Find("MakingOfferToPanel") })
+        {
+            var box = shown.Rect.WorldBounds;
+            Assert.True(box.Min.Y >= page.Min.Y && box.Max.Y <= page.Max.Y, $"{shown.Name} at {box} is cut by {page}");
+            Assert.False(box.Overlaps(sheet), $"The sheet at {sheet} covers {shown.Name} at {box}");
+        }
     }
 
     [Fact]

@@ -7,10 +7,12 @@ internal sealed class OfferScenes : IGalleryScenes
     public IEnumerable<GalleryScene> Scenes =>
         [
             GalleryScene.ScreenWith(ScreenIdentifier.MakeAnOffer, game => game.OfferPayload()),
-            GalleryScene.Screen(ScreenIdentifier.MakeAnOffer, Offer("IncreaseButton", "IncreaseButton")) with
-            {
-                State = "chosen",
-            },
+            .. (
+                GalleryScene.Screen(ScreenIdentifier.MakeAnOffer, Offer("IncreaseButton", "IncreaseButton")) with
+                {
+                    State = "chosen",
+                }
+            ).InEverySize(),
             GalleryScene.Screen(
                 ScreenIdentifier.MakeAnOffer,
                 game =>

@@ -1,4 +1,5 @@
 using Ostrevan.Client.UI.Widgets.Owners;
+using Ostrevan.Client.UI.Widgets.Scrolling;
 using Ostrevan.Client.UI.Widgets.Venues;
 
 namespace Ostrevan.Client.UI.Screens.Offers;
@@ -15,26 +16,28 @@ public sealed partial class MakeAnOfferScreenCanvas
             screen.offerController.OnSeekBarValueChanged += screen.ShowValueOfChosenShares;
             return Ui.Screen(
                 screen.VenueToolbar("make.offer"),
-                screen.VenuePage(
-                    PropertyInfoCard.Create(
-                        Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.propertyValueText))
-                    ),
-                    listsOwners: false,
-                    Ui.Card(
-                            Ui.Text("make.offer.to", TextStyle.Strong),
-                            PropertyCardOwnerListElement
-                                .Template.Build()
-                                .Set(row => row.OnAvatarClicked += screen.HandleOnAvatarClicked)
-                                .As(out screen.ownerListElement),
-                            Ui.Divider(),
-                            Ui.Row(
-                                Ui.Label(TextStyle.Hint).Grow().As(out screen.valueOfPercentsLabel),
-                                Ui.Label(TextStyle.Amount).As(out screen.valueOfPercents)
+                screen
+                    .VenuePage(
+                        PropertyInfoCard.Create(
+                            Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.propertyValueText))
+                        ),
+                        listsOwners: false,
+                        Ui.Card(
+                                Ui.Text("make.offer.to", TextStyle.Strong),
+                                PropertyCardOwnerListElement
+                                    .Template.Build()
+                                    .Set(row => row.OnAvatarClicked += screen.HandleOnAvatarClicked)
+                                    .As(out screen.ownerListElement),
+                                Ui.Divider(),
+                                Ui.Row(
+                                    Ui.Label(TextStyle.Hint).Grow().As(out screen.valueOfPercentsLabel),
+                                    Ui.Label(TextStyle.Amount).As(out screen.valueOfPercents)
+                                )
                             )
-                        )
-                        .Named("MakingOfferToPanel")
-                        .As(out screen.makingOfferToPanel)
-                ),
+                            .Named("MakingOfferToPanel")
+                            .As(out screen.makingOfferToPanel)
+                    )
+                    .As(out screen.page),
                 screen.offerController
             );
         }
@@ -42,6 +45,7 @@ public sealed partial class MakeAnOfferScreenCanvas
 
     private Label propertyValueText;
     private SceneObject makingOfferToPanel;
+    private CustomScrollRect page;
     private PropertyCardOwnerListElement ownerListElement;
     private Label valueOfPercentsLabel;
     private Label valueOfPercents;

@@ -103,6 +103,9 @@ public sealed partial class MakeAnOfferScreenCanvas()
             OfferFee,
             _isFreeMakingOffers
         );
+        // Down to the shareholder and the value of the chosen shares, which would otherwise lie behind the offer's
+        // sheet on a short screen; the map above them gives way first, the venue's value last.
+        page.VerticalNormalizedPosition = 0;
         IsPopulated = true;
     }
 
