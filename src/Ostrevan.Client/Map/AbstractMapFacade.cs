@@ -6,16 +6,16 @@ namespace Ostrevan.Client.Map;
 public sealed class AbstractMapFacade : TileMap
 {
     /// <summary>Carries the centre that was asked for, even where the map stopped short of it.</summary>
-    public event Action<double, double>? OnMapCenterChange;
-    public event Action<float>? OnZoomChange;
+    public event Action<double, double> OnMapCenterChange = (_, _) => { };
+    public event Action<float> OnZoomChange = _ => { };
 
     public override void UpdateMap(GeoPoint latLon, float zoom)
     {
         var (oldCenter, oldZoom) = (Center, Zoom);
         base.UpdateMap(latLon, zoom);
         if (Math.Abs(oldZoom - zoom) > ZoomTolerance)
-            OnZoomChange?.Invoke(zoom);
+            OnZoomChange(zoom);
         if (latLon != oldCenter)
-            OnMapCenterChange?.Invoke(latLon.Latitude, latLon.Longitude);
+            OnMapCenterChange(latLon.Latitude, latLon.Longitude);
     }
 }

@@ -9,12 +9,19 @@ public abstract class MapController : Component
 {
     public const float CurrentZoom = -1;
 
-    private const float MapFitBoundsOffset = 0.2f;
-    private const float ZoomTimeMultiplier = 0.1f;
-    private const float PositionTimeMultiplier = 0.1f;
-    private const float MinAnimationTime = 0.2f;
-    private const float MaxAnimationTime = 2;
-    private const float ZoomPrecision = 0.001f;
+    /// <summary>Zoom levels taken off every fit to bounds.</summary>
+    private readonly float mapFitBoundsOffset = 0.2f;
+
+    /// <summary>Seconds of flight per zoom level.</summary>
+    private readonly float zoomTimeMultiplier = 0.1f;
+
+    /// <summary>Seconds of flight per degree at zoom 1, multiplied by the zoom.</summary>
+    private readonly float positionTimeMultiplier = 0.1f;
+    private readonly float maxAnimationTime = 2;
+    private readonly float minAnimationTime = 0.2f;
+
+    /// <summary>A flown fit keeps the zoom that differs from the fitted one by no more than this.</summary>
+    private readonly float _zoomPrecision = 0.001f;
 
     private Tween? _flight;
 
@@ -25,12 +32,13 @@ public abstract class MapController : Component
     }
 
     /// <summary>Gives the latitude, longitude and zoom. A flight that another cuts short does not raise it.</summary>
-    public event Action<double, double, float>? OnFlyToZoomFinished;
+    public Action<double, double, float>? OnFlyToZoomFinished = (_, _, _) => { };
 
-    public AbstractMapFacade AbstractMap { get; protected set; } = null!;
-    protected Camera MapCamera { get; set; } = null!;
-    protected virtual int InitialZoom => 10;
-    protected bool IsInitialized { get; private set; }
+    public AbstractMapFacade abstractMap = null!;
+    protected Camera mapCamera = null!;
+    protected int initialZoom = 10;
+
+    protected bool _isInitialized { get; private set; }
 
     public void CenterMapToPoint(double lat, double lon, Mode mode) => CenterMapToPoint(lat, lon, CurrentZoom, mode);
 
@@ -41,11 +49,11 @@ public abstract class MapController : Component
     public void CenterMapToPoint(GeoPoint point, float zoom, Mode mode)
     {
         Initialize();
-        zoom = zoom < 0 ? AbstractMap.Zoom : zoom;
+        zoom = zoom < 0 ? abstractMap.Zoom : zoom;
         if (mode == Mode.FLY_TO)
             FlyTo(point.OrOrigin(), zoom);
         else
-            AbstractMap.UpdateMap(point.OrOrigin(), zoom);
+            abstractMap.UpdateMap(point.OrOrigin(), zoom);
     }
 
     public void CenterMapToProperty(MapMarkerData markerData, Mode mode) =>
@@ -57,9 +65,9 @@ public abstract class MapController : Component
     public void SetZoom(float zoom, Mode mode)
     {
         if (mode == Mode.FLY_TO)
-            CenterMapToPoint(AbstractMap.Center, zoom, mode);
+            CenterMapToPoint(abstractMap.Center, zoom, mode);
         else
-            AbstractMap.UpdateMap(zoom);
+            abstractMap.UpdateMap(zoom);
     }
 
     public void CenterMapToBounds(double latMin, double lonMin, double latMax, double lonMax, Mode mode) =>
@@ -73,7 +81,7 @@ public abstract class MapController : Component
             var zoom = Fitting();
             CenterMapToPoint(
                 target.Center,
-                LimitFlightZoom(Math.Abs(zoom - AbstractMap.Zoom) <= ZoomPrecision ? AbstractMap.Zoom : zoom),
+                LimitFlightZoom(Math.Abs(zoom - abstractMap.Zoom) <= _zoomPrecision ? abstractMap.Zoom : zoom),
                 mode
             );
             return;
@@ -88,11 +96,11 @@ public abstract class MapController : Component
 
     public virtual void DisableMap() => SetActive(false);
 
-    protected override void Awake() => MapCamera ??= Camera.Main!;
+    protected override void Awake() => mapCamera ??= Camera.Main!;
 
     protected void EnableMap()
     {
-        MapCamera ??= GetComponentInChildren<Camera>(includeInactive: true)!;
+        mapCamera ??= GetComponentInChildren<Camera>(includeInactive: true)!;
         Initialize();
         SetActive(true);
     }
@@ -106,14 +114,14 @@ public abstract class MapController : Component
             Ratio(screenBounds.East - screenBounds.West, targetBounds.East - targetBounds.West)
         );
         return double.IsFinite(room)
-            ? (float)(AbstractMap.Zoom + Math.Log2(room) - MapFitBoundsOffset)
-            : AbstractMap.Zoom;
+            ? (float)(abstractMap.Zoom + Math.Log2(room) - mapFitBoundsOffset)
+            : abstractMap.Zoom;
 
         static double Ratio(double shown, double wanted) =>
             shown == 0 || wanted == 0 ? double.PositiveInfinity : shown / wanted;
     }
 
-    protected GeoBounds GetScreenBounds() => BoundsBetween(Vector2.Zero, MapCamera.PixelSize);
+    protected GeoBounds GetScreenBounds() => BoundsBetween(Vector2.Zero, mapCamera.PixelSize);
 
     protected GeoBounds GetSafeAreaBounds() => BoundsBetween(Viewport.SafeArea.Min, Viewport.SafeArea.Max);
 
@@ -122,35 +130,35 @@ public abstract class MapController : Component
 
     protected void Initialize()
     {
-        if (IsInitialized)
+        if (_isInitialized)
             return;
 
-        IsInitialized = true;
-        AbstractMap.Initialize(default, InitialZoom);
+        _isInitialized = true;
+        abstractMap.Initialize(default, initialZoom);
     }
 
     private GeoBounds BoundsBetween(Vector2 from, Vector2 to) =>
-        new(AbstractMap.WorldToGeo(MapCamera.ScreenToWorld(from)), AbstractMap.WorldToGeo(MapCamera.ScreenToWorld(to)));
+        new(abstractMap.WorldToGeo(mapCamera.ScreenToWorld(from)), abstractMap.WorldToGeo(mapCamera.ScreenToWorld(to)));
 
     private void FlyTo(GeoPoint end, float endZoom)
     {
-        var (start, startZoom) = (AbstractMap.Center, AbstractMap.Zoom);
+        var (start, startZoom) = (abstractMap.Center, abstractMap.Zoom);
         if (end == start && endZoom == startZoom)
             return;
 
         var distance = (float)double.Hypot(end.Latitude - start.Latitude, end.Longitude - start.Longitude);
         var seconds = Math.Max(
-            Math.Abs(ZoomTimeMultiplier * (endZoom - startZoom)),
-            Math.Abs(PositionTimeMultiplier * distance * startZoom)
+            Math.Abs(zoomTimeMultiplier * (endZoom - startZoom)),
+            Math.Abs(positionTimeMultiplier * distance * startZoom)
         );
         _flight?.Kill();
         _flight = Tween
-            .Between(0, 1, Math.Clamp(seconds, MinAnimationTime, MaxAnimationTime), Show)
+            .Between(0, 1, Math.Clamp(seconds, minAnimationTime, maxAnimationTime), Show)
             .SetTarget(Object)
             .OnComplete(() => OnFlyToZoomFinished?.Invoke(end.Latitude, end.Longitude, endZoom));
 
         void Show(double progress) =>
-            AbstractMap.UpdateMap(
+            abstractMap.UpdateMap(
                 new GeoPoint(
                     double.Lerp(start.Latitude, end.Latitude, progress),
                     double.Lerp(start.Longitude, end.Longitude, progress)

@@ -16,16 +16,15 @@ public sealed class MapFrameController : MapController
     private Image? _targetRawImage;
     private Tween? _fade;
 
-    protected override int InitialZoom => 15;
-
     public static Template<MapFrameController> TemplateIn(MapStyle style) =>
         new(
             "FramedMap",
             frame =>
             {
-                frame.AbstractMap = new AbstractMapFacade { Style = style };
-                frame.MapCamera = new Camera { Subject = frame.AbstractMap };
-                return frame.Holding(frame.AbstractMap, frame.MapCamera).OnLayer(MapLayers.Frame);
+                frame.initialZoom = 15;
+                frame.abstractMap = new AbstractMapFacade { Style = style };
+                frame.mapCamera = new Camera { Subject = frame.abstractMap };
+                return frame.Holding(frame.abstractMap, frame.mapCamera).OnLayer(MapLayers.Frame);
             }
         );
 
@@ -40,10 +39,10 @@ public sealed class MapFrameController : MapController
 
         SetActive(true);
         _targetRawImage = targetRawImage;
-        if (MapCamera.Target is null)
+        if (mapCamera.Target is null)
         {
-            targetRawImage.Sprite = MapCamera.Target = TextureFor(targetRawImage.Rect, parentCanvas);
-            MapCamera.OrthographicSize = Math.Max(targetRawImage.Rect.Height, 1) * SizePerCanvasUnit;
+            targetRawImage.Sprite = mapCamera.Target = TextureFor(targetRawImage.Rect, parentCanvas);
+            mapCamera.OrthographicSize = Math.Max(targetRawImage.Rect.Height, 1) * SizePerCanvasUnit;
         }
         _fade?.Kill();
         _fade = targetRawImage.FadeTo(1, FadeSeconds);
@@ -53,7 +52,7 @@ public sealed class MapFrameController : MapController
     {
         base.DisableMap();
         _fade?.Kill();
-        MapCamera.Target = null;
+        mapCamera.Target = null;
         _targetRawImage?.Alpha = 0;
         _targetRawImage = null;
     }

@@ -46,17 +46,17 @@ public abstract class ScreenMap : MapController
     /// that the player has brought closer still keeps its zoom.
     /// </summary>
     public void FlyCloseTo(GeoPoint place) =>
-        CenterMapToPoint(place, Math.Max(CloseUpZoom, AbstractMap.Zoom), Mode.FLY_TO);
+        CenterMapToPoint(place, Math.Max(CloseUpZoom, abstractMap.Zoom), Mode.FLY_TO);
 
     /// <summary>Shifts the camera by the viewport's margins, always from where it first stood.</summary>
     public void UpdateViewport(Viewport viewport)
     {
-        if (MapCamera is null)
+        if (mapCamera is null)
             return;
 
-        _initialCameraPosition ??= MapCamera.Transform.Position;
-        var margins = viewport.GetMarginsInWorldSpace(MapCamera);
-        MapCamera.Transform.Position =
+        _initialCameraPosition ??= mapCamera.Transform.Position;
+        var margins = viewport.GetMarginsInWorldSpace(mapCamera);
+        mapCamera.Transform.Position =
             _initialCameraPosition.Value + new Vector3(margins.Left - margins.Right, 0, margins.Top - margins.Bottom);
     }
 
@@ -83,13 +83,13 @@ public abstract class ScreenMap : MapController
     /// <summary>Builds the map's objects. Only ground that takes taps reports them; only ground that does not reports touch-downs.</summary>
     protected SceneObject Assemble(MapStyle style, bool groundTakesTaps, params Spawner[] spawners)
     {
-        AbstractMap = Gestures.Map = new AbstractMapFacade { Style = style };
+        abstractMap = Gestures.Map = new AbstractMapFacade { Style = style };
         var markers = new SceneObject("Markers");
-        var root = new SceneObject("Map").Holding(AbstractMap, markers).With(Gestures).OnLayer(MapLayers.Map);
+        var root = new SceneObject("Map").Holding(abstractMap, markers).With(Gestures).OnLayer(MapLayers.Map);
         Gestures.OnZoomChangeManually += _ => HasChosenZoom = true;
         Gestures.OnDoubleTap += (_, _) => HasChosenZoom = true;
         foreach (var spawner in spawners.Prepend(PlayerSpawner))
-            root.Add(spawner).Serve(AbstractMap, markers);
+            root.Add(spawner).Serve(abstractMap, markers);
         if (groundTakesTaps)
             root.Holding(Collider.Boundless().Named("Ground").At(0, -1).OnLayer(MapLayers.MapLayer));
         return root;

@@ -170,14 +170,14 @@ public sealed class VenueMapsTests
         Assert.True(highestPin < portrait, $"A pin stands at {highestPin}, above the player at {portrait}");
 
         game.Wheel(new Vector2(540, 1200), 3);
-        var chosen = map.AbstractMap.Zoom;
+        var chosen = map.abstractMap.Zoom;
         var location = Runtime.Get<DesktopLocation>();
         location.MoveTo(location.Position.Latitude + 600 * Metre, location.Position.Longitude);
         game.Play(6);
         game.AwaitAnswers();
         game.Play(4);
 
-        Assert.Equal(chosen, map.AbstractMap.Zoom, 3);
+        Assert.Equal(chosen, map.abstractMap.Zoom, 3);
     }
 
     private static object OpenedLootbox(Coordinates near, DateTimeOffset expiry) =>
@@ -209,7 +209,7 @@ public sealed class VenueMapsTests
         map.CenterMapToPoint(new GeoPoint(10, 40), 4, MapController.Mode.INSTANT);
         game.Tap("CenterButton");
         game.Play(3);
-        Assert.Equal(15, map.AbstractMap.Zoom, 3);
+        Assert.Equal(15, map.abstractMap.Zoom, 3);
         var player = Camera.Main!.WorldToScreen(game.Find<PlayerMarker>().Transform.Position);
         var pins = Scene
             .Current.FindAll<SimpleMarker>()
@@ -223,7 +223,7 @@ public sealed class VenueMapsTests
         map.SetZoom(17, MapController.Mode.INSTANT);
         game.Tap("CenterButton");
         game.Play(3);
-        Assert.Equal(17, map.AbstractMap.Zoom, 3);
+        Assert.Equal(17, map.abstractMap.Zoom, 3);
     }
 
     private static TestGame OpenMap()

@@ -106,7 +106,7 @@ public sealed class LandMapTests
 
         game.Tap("ZoomLevel0");
         Assert.Equal(ZoomLevel.BuyLand, screen.Slider.CurrentZoomLevel);
-        Assert.Equal(screen.Slider.GetValueToZoom(ZoomLevel.BuyLand), screen.Map!.AbstractMap.Zoom);
+        Assert.Equal(screen.Slider.GetValueToZoom(ZoomLevel.BuyLand), screen.Map!.abstractMap.Zoom);
         Assert.Empty(screen.Map.LandsDrawer.Lands);
         game.Tap("GetDataButton");
         game.Settle();
@@ -147,7 +147,7 @@ public sealed class LandMapTests
         using var game = OpenMap();
         var screen = game.Find<QuendrixMapScreen>();
         Slide(game, ZoomLevel.Mayor);
-        var map = screen.Map!.AbstractMap;
+        var map = screen.Map!.abstractMap;
         var zoom = map.Zoom;
         var spot = TestRun.ScreenCenter + new Vector2(60, 120);
         var aimed = map.WorldToGeo(Camera.Main!.ScreenToWorld(spot));
@@ -168,11 +168,11 @@ public sealed class LandMapTests
         using var game = OpenMap();
         var screen = game.Find<QuendrixMapScreen>();
         Slide(game, ZoomLevel.BuyLand);
-        screen.Map!.AbstractMap.UpdateMap(15.5f);
+        screen.Map!.abstractMap.UpdateMap(15.5f);
         game.Settle();
 
         Slide(game, ZoomLevel.BuyLand);
-        Assert.Equal(screen.Slider.GetValueToZoom(ZoomLevel.BuyLand), screen.Map.AbstractMap.Zoom);
+        Assert.Equal(screen.Slider.GetValueToZoom(ZoomLevel.BuyLand), screen.Map.abstractMap.Zoom);
     }
 
     [Fact]
@@ -225,7 +225,7 @@ public sealed class LandMapTests
         game.OpenFromMenu("Quendrix");
         game.Settle();
         var map = game.Find<QuendrixMapScreen>().Map!;
-        var style = map.AbstractMap.Style;
+        var style = map.abstractMap.Style;
         Assert.Equal(mode == ColorModeName.Dark, style.IsDark);
 
         var president = Central(map.RegionKingAvatars.Spawned);

@@ -43,12 +43,12 @@ public sealed class MapTests
         Assert.True(Vector2.Distance(before + new Vector2(200, 700), ScreenPoint(pin)) < 1);
 
         game.Wheel(Ground, -2);
-        Assert.Equal(5, map.AbstractMap.Zoom);
+        Assert.Equal(5, map.abstractMap.Zoom);
         game.Tap(Ground, settle: false);
         game.Tap(Ground);
-        Assert.Equal(5.5, map.AbstractMap.Zoom, 3);
+        Assert.Equal(5.5, map.abstractMap.Zoom, 3);
         game.Wheel(Ground, -100);
-        Assert.Equal(17, map.AbstractMap.Zoom);
+        Assert.Equal(17, map.abstractMap.Zoom);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class MapTests
 
         game.Tap(ScreenPoint(pin));
         Assert.Equal(1, clicks);
-        Assert.Equal(venue.Latitude, map.AbstractMap.Center.Latitude, 6);
+        Assert.Equal(venue.Latitude, map.abstractMap.Center.Latitude, 6);
         Assert.True(pin.Transform.LocalHeight > pin.StartPositionY);
         game.Tap(Ground);
         Assert.Equal(pin.StartPositionY, pin.Transform.LocalHeight);
@@ -112,8 +112,8 @@ public sealed class MapTests
         Assert.Equal([0], landings);
 
         map.CenterMapToPoints([new(10, 20), new(12, 18), new(11, 25)], Mode.INSTANT);
-        Assert.Equal(new GeoPoint(11, 21.5), map.AbstractMap.Center);
-        Assert.Equal(Math.Log2(360 / 7.0) - 0.2, map.AbstractMap.Zoom, 2);
+        Assert.Equal(new GeoPoint(11, 21.5), map.abstractMap.Center);
+        Assert.Equal(Math.Log2(360 / 7.0) - 0.2, map.abstractMap.Zoom, 2);
     }
 
     [Fact]
@@ -184,7 +184,7 @@ public sealed class MapTests
         Assert.True(ScreenPoint(marker).Y > start.Y + 100);
 
         game.Tap("CenterButton");
-        Assert.Equal(15, game.Find<PropertiesMap>().AbstractMap.Zoom);
+        Assert.Equal(15, game.Find<PropertiesMap>().abstractMap.Zoom);
         game.Tap("BackButton");
         Assert.Equal(ScreenIdentifier.UpdateRequired, game.CurrentScreen());
         Assert.False(location.IsUpdating);
@@ -196,28 +196,28 @@ public sealed class MapTests
         using var game = Quiet.Start();
         Open(game, [Venue("a")]);
         var map = game.Find<PropertiesMap>();
-        Assert.Equal(13, map.AbstractMap.Zoom);
+        Assert.Equal(13, map.abstractMap.Zoom);
 
         game.Wheel(Ground, -2);
-        Assert.Equal(14, map.AbstractMap.Zoom);
+        Assert.Equal(14, map.abstractMap.Zoom);
         game.Tap(Ground, settle: false);
         game.Tap(Ground);
-        Assert.Equal(14.5, map.AbstractMap.Zoom, 3);
+        Assert.Equal(14.5, map.abstractMap.Zoom, 3);
         game.Wheel(Ground, 2);
-        Assert.Equal(13.5, map.AbstractMap.Zoom, 3);
+        Assert.Equal(13.5, map.abstractMap.Zoom, 3);
         game.Tap("CenterButton");
-        Assert.Equal(15, map.AbstractMap.Zoom, 3);
+        Assert.Equal(15, map.abstractMap.Zoom, 3);
         game.Wheel(Ground, -3);
-        Assert.Equal(16.5, map.AbstractMap.Zoom, 3);
+        Assert.Equal(16.5, map.abstractMap.Zoom, 3);
         game.Tap("CenterButton");
-        Assert.Equal(16.5, map.AbstractMap.Zoom, 3);
+        Assert.Equal(16.5, map.abstractMap.Zoom, 3);
 
         // A fit may leave a map closer than its gestures go; a turn for more then leaves it, and one for less comes back.
         map.CenterMapToPoint(Home, 19, Mode.INSTANT);
         game.Wheel(Ground, -2);
-        Assert.Equal(19, map.AbstractMap.Zoom);
+        Assert.Equal(19, map.abstractMap.Zoom);
         game.Wheel(Ground, 2);
-        Assert.Equal(17, map.AbstractMap.Zoom);
+        Assert.Equal(17, map.abstractMap.Zoom);
     }
 
     [Fact]
@@ -246,7 +246,7 @@ public sealed class MapTests
         Open(game, [Venue("b")]);
 
         Assert.Equal("b", Assert.Single(Scene.Current.FindAll<IMarker>()).MarkerData.Id);
-        Assert.Equal(mode == ColorModeName.Dark, game.Find<PropertiesMap>().AbstractMap.Style.IsDark);
+        Assert.Equal(mode == ColorModeName.Dark, game.Find<PropertiesMap>().abstractMap.Style.IsDark);
 
         static PinnedPoint Point(string id) => new(id, 1, 1, id, null, Color.White, null, null, true, null, false);
     }
@@ -279,7 +279,7 @@ public sealed class MapTests
 
         Assert.Equal(
             (0d, 0d, 5f),
-            (map.AbstractMap.Center.Latitude, map.AbstractMap.Center.Longitude, map.AbstractMap.Zoom)
+            (map.abstractMap.Center.Latitude, map.abstractMap.Center.Longitude, map.abstractMap.Zoom)
         );
     }
 

@@ -167,7 +167,7 @@ public sealed class AgentTabTests
         game.Tap("CenterViewsFloatingActionButton");
         game.Play(2);
 
-        var map = game.Find<PropertyMapController>().AbstractMap;
+        var map = game.Find<PropertyMapController>().abstractMap;
         Assert.Equal(10, map.Zoom, 3);
         Assert.Equal(tab.PropertyAgentLocation.Latitude, map.Center.Latitude, 3);
         Assert.Equal(tab.PropertyAgentLocation.Longitude, map.Center.Longitude, 3);

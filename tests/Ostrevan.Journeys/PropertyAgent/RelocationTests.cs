@@ -210,8 +210,8 @@ public sealed class RelocationTests
         var map = Scene.Current.Find<PropertyMapController>()!;
         var agent = Scene.Current.Find<AgentMarker>()!.Transform.Position;
         var (from, to) = (
-            map.AbstractMap.GeoToWorld(new GeoPoint(travel.Origin.Latitude, travel.Origin.Longitude)),
-            map.AbstractMap.GeoToWorld(new GeoPoint(travel.Destination.Latitude, travel.Destination.Longitude))
+            map.abstractMap.GeoToWorld(new GeoPoint(travel.Origin.Latitude, travel.Origin.Longitude)),
+            map.abstractMap.GeoToWorld(new GeoPoint(travel.Destination.Latitude, travel.Destination.Longitude))
         );
         return Vector3.Distance(agent, to) / Vector3.Distance(from, to);
     }

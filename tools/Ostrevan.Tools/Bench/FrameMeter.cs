@@ -87,7 +87,7 @@ internal sealed class FrameMeter(TestRun run) : IDisposable
         // The timed round goes round the same loop in smaller steps: its slowest hundredth is then a score of frames,
         // which chance moves less than the handful of a round as long as the first.
         const int TimedFrames = 1800;
-        var (home, beside) = (map.AbstractMap.Center, new List<double>());
+        var (home, beside) = (map.abstractMap.Center, new List<double>());
         Round(frames);
         var times = Round(TimedFrames);
         return new(

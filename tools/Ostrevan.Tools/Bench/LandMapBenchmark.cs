@@ -33,7 +33,7 @@ internal sealed class LandMapBenchmark : IBenchmark
         game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.QuendrixMap);
         game.Settle();
         var map = game.Find<QuendrixMapScreen>().Map!;
-        var home = map.AbstractMap.Center;
+        var home = map.abstractMap.Center;
         map.CenterMapToPoint(home, Zoom, MapController.Mode.INSTANT);
         game.Settle();
         var lands = TilesAround(game, home);

@@ -42,7 +42,7 @@ public sealed partial class MapQuendrixController : ScreenMap
     public HolderAvatarOnMapController HolderAvatars { get; } = new();
     public QuendrixPopupsController Popups { get; private set; } = null!;
     public IReadOnlyDictionary<string, MapLand> CachedLands => _mapLands;
-    public float Zoom => AbstractMap.Zoom;
+    public float Zoom => abstractMap.Zoom;
 
     protected override MapGestures Gestures => _quadTreeCamera;
 
@@ -52,7 +52,7 @@ public sealed partial class MapQuendrixController : ScreenMap
             map =>
             {
                 var root = map.Assemble(style, groundTakesTaps: false);
-                map.AbstractMap.Object.Holding(
+                map.abstractMap.Object.Holding(
                     map.LandAgregateDrawer.Named("LandAgregateDrawer"),
                     map.MapRegionDrawer.Named("MapRegionDrawer"),
                     map.PortfolioLandsDrawer.Named("PortfolioLandsDrawer"),
@@ -104,13 +104,13 @@ public sealed partial class MapQuendrixController : ScreenMap
         _popupLayer.SiblingIndex = cover.Object.SiblingIndex;
         _popupLayer.SetActive(true);
         foreach (var layer in new[] { HolderAvatars.Follower, RegionKingAvatars.Follower })
-            (layer.AbstractMap, layer.ParentCanvas, layer.KeepClearOf) = (AbstractMap, canvas, ShownPlayer);
-        HolderAvatars.abstractMap = RegionKingAvatars.abstractMap = AbstractMap;
+            (layer.AbstractMap, layer.ParentCanvas, layer.KeepClearOf) = (abstractMap, canvas, ShownPlayer);
+        HolderAvatars.abstractMap = RegionKingAvatars.abstractMap = abstractMap;
         HolderAvatars.controllersCanvas = RegionKingAvatars.controllersCanvas = canvas;
         HolderAvatars.SetScreenBoundsWithOffset();
         RegionKingAvatars.SetScreenBoundsWithOffset();
         foreach (var popup in Popups.GetComponentsInChildren<MapPopup>(includeInactive: true))
-            (popup.Follower.AbstractMap, popup.Follower.ParentCanvas) = (AbstractMap, canvas);
+            (popup.Follower.AbstractMap, popup.Follower.ParentCanvas) = (abstractMap, canvas);
     }
 
     /// <summary>Whether the map has been set up with the part of the screen that it shows.</summary>
@@ -119,7 +119,7 @@ public sealed partial class MapQuendrixController : ScreenMap
     public void SetupMap(Viewport viewport)
     {
         PlayerSpawner.ShowPlayerPosition(ShowPlayerPosition);
-        if (MapCamera is null)
+        if (mapCamera is null)
             return;
 
         _viewport = viewport;
@@ -151,9 +151,9 @@ public sealed partial class MapQuendrixController : ScreenMap
     /// <summary>The player's place while the marker shows it, which the people's pictures leave uncovered.</summary>
     private GeoPoint? ShownPlayer() => PlayerSpawner.IsShown ? PlayerSpawner.PlayerLocation : null;
 
-    public void SetActiveMapboxAtribution(bool active) => AbstractMap.ShowsCredit = active;
+    public void SetActiveMapboxAtribution(bool active) => abstractMap.ShowsCredit = active;
 
-    public (double Lat, double Lon) GetMapCenter() => (AbstractMap.Center.Latitude, AbstractMap.Center.Longitude);
+    public (double Lat, double Lon) GetMapCenter() => (abstractMap.Center.Latitude, abstractMap.Center.Longitude);
 
     public ViewBounds GetViewportBounds()
     {
@@ -181,7 +181,7 @@ public sealed partial class MapQuendrixController : ScreenMap
         Cache(_mapPortfolioLands, lands);
         SetActiveDrawer(Drawer.PortfolioLandDrawer);
         PassBounds();
-        PortfolioLandsDrawer.DrawLandsWithPins(lands.ConvertAll(land => new MapLandDrawable(land)), AbstractMap.Zoom);
+        PortfolioLandsDrawer.DrawLandsWithPins(lands.ConvertAll(land => new MapLandDrawable(land)), abstractMap.Zoom);
     }
 
     public void ClearLands()
@@ -214,7 +214,7 @@ public sealed partial class MapQuendrixController : ScreenMap
     public void DrawLandAgregates(List<MapLandAggregate> aggregates)
     {
         SetActiveDrawer(Drawer.AgregateDrawer);
-        LandAgregateDrawer.DrawLandAgregates(aggregates, AbstractMap.Zoom);
+        LandAgregateDrawer.DrawLandAgregates(aggregates, abstractMap.Zoom);
     }
 
     public void SpawnAvatar(MapLandAgregateAvatar avatar) => HolderAvatars.SpawnAvatar(avatar);
@@ -222,7 +222,7 @@ public sealed partial class MapQuendrixController : ScreenMap
     public void DrawRegion(List<MapShape> regions, Drawer drawer)
     {
         SetActiveDrawer(drawer);
-        MapRegionDrawer.DrawRegions(regions, AbstractMap.Zoom);
+        MapRegionDrawer.DrawRegions(regions, abstractMap.Zoom);
     }
 
     public void SpawnAvatarWithName(RegionKingDetails king) => RegionKingAvatars.SetupAvatarWithName(king);
@@ -327,10 +327,10 @@ public sealed partial class MapQuendrixController : ScreenMap
     protected override void Awake()
     {
         base.Awake();
-        LandsDrawer.Serve(AbstractMap);
-        PortfolioLandsDrawer.Serve(AbstractMap);
-        LandAgregateDrawer.Serve(AbstractMap);
-        MapRegionDrawer.Serve(AbstractMap);
+        LandsDrawer.Serve(abstractMap);
+        PortfolioLandsDrawer.Serve(abstractMap);
+        LandAgregateDrawer.Serve(abstractMap);
+        MapRegionDrawer.Serve(abstractMap);
         MapRegionDrawer.OnRegionDestroyed += RegionKingAvatars.RemoveRegionKingAvatar;
     }
 
@@ -339,8 +339,8 @@ public sealed partial class MapQuendrixController : ScreenMap
         _quadTreeCamera.OnZoomChangeManually += RaiseZoomChangeManually;
         _quadTreeCamera.OnDoubleTap += ZoomInAt;
         _quadTreeCamera.OnTouchDown += DeselectActiveObject;
-        AbstractMap.OnZoomChange += HandleZoomChange;
-        AbstractMap.OnMapCenterChange += HandleCenterChange;
+        abstractMap.OnZoomChange += HandleZoomChange;
+        abstractMap.OnMapCenterChange += HandleCenterChange;
         LandsDrawer.OnLandClick += HandleLandClick;
         LandsDrawer.OnLandDestroy += ForgetLand;
         PortfolioLandsDrawer.OnLandClick += HandleLandClick;
@@ -357,8 +357,8 @@ public sealed partial class MapQuendrixController : ScreenMap
             _quadTreeCamera.OnZoomChangeManually -= RaiseZoomChangeManually;
             _quadTreeCamera.OnDoubleTap -= ZoomInAt;
             _quadTreeCamera.OnTouchDown -= DeselectActiveObject;
-            AbstractMap.OnZoomChange -= HandleZoomChange;
-            AbstractMap.OnMapCenterChange -= HandleCenterChange;
+            abstractMap.OnZoomChange -= HandleZoomChange;
+            abstractMap.OnMapCenterChange -= HandleCenterChange;
             LandsDrawer.OnLandClick -= HandleLandClick;
             LandsDrawer.OnLandDestroy -= ForgetLand;
             PortfolioLandsDrawer.OnLandClick -= HandleLandClick;
@@ -421,9 +421,9 @@ public sealed partial class MapQuendrixController : ScreenMap
     {
         PassBounds();
         DeselectActiveObject();
-        OnChangeCenterOrZoom(AbstractMap.Center.Latitude, AbstractMap.Center.Longitude, zoom);
+        OnChangeCenterOrZoom(abstractMap.Center.Latitude, abstractMap.Center.Longitude, zoom);
         RegionKingAvatars.HandleOnZoomChange(zoom);
-        OnStopZoomChange(AbstractMap.Zoom);
+        OnStopZoomChange(abstractMap.Zoom);
     }
 
     private void HandleCenterChange(double lat, double lon)
@@ -444,7 +444,7 @@ public sealed partial class MapQuendrixController : ScreenMap
                 MapRegionDrawer.RecalculatePosition(lat, lon);
                 break;
         }
-        OnChangeCenterOrZoom(lat, lon, AbstractMap.Zoom);
-        OnCenterStopChange(AbstractMap.Center.Latitude, AbstractMap.Center.Longitude);
+        OnChangeCenterOrZoom(lat, lon, abstractMap.Zoom);
+        OnCenterStopChange(abstractMap.Center.Latitude, abstractMap.Center.Longitude);
     }
 }

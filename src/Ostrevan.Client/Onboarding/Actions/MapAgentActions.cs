@@ -80,7 +80,7 @@ public sealed class OnboardingChooseLocationPropertyAgentAction : OnboardingStep
         map.AddOnboardingMarker(property)
             .UpdateContent(new OnboardingMarker.Payload(property, Localized(SkyscraperToast)));
         // The map was fitted to the venues around the agent, and the tower lies a trip away: widen it to show both.
-        var (agent, tower) = (map.AbstractMap.Center, new GeoPoint(venue.LocationLat, venue.LocationLon));
+        var (agent, tower) = (map.abstractMap.Center, new GeoPoint(venue.LocationLat, venue.LocationLon));
         map.CenterMapToBounds(
             Math.Min(agent.Latitude, tower.Latitude),
             Math.Min(agent.Longitude, tower.Longitude),
