@@ -22,17 +22,20 @@ public class IncomeManagerItemTests
         0
     );
 
+    // A silver manager is hired for good, with no extra hours, whatever the catalogue says of silver. Without the
+    // catalogue's managers only a gold bundle is told at all; any other keeps the empty template, name and all.
     [Theory]
-    [InlineData("Gold", true, "30 days", "16 hours of rent", IncomeManagerType.Gold)]
-    [InlineData("silver", true, "7 days", "10 hours of rent", IncomeManagerType.Silver)]
-    [InlineData("silver_weekly", true, "7 days", "10 hours of rent", IncomeManagerType.Null)]
-    [InlineData("premium", true, "For good", "5 hours of rent", IncomeManagerType.Premium)]
-    [InlineData("bronze", true, "For good", "4 hours of rent", IncomeManagerType.Null)]
-    [InlineData("gold", false, "1 day 12 hours", "12 hours of rent", IncomeManagerType.Gold)]
-    [InlineData("silver", false, "", "", IncomeManagerType.Silver)]
+    [InlineData("Gold", true, "Manager", "30 days", "16 hours of rent", IncomeManagerType.Gold)]
+    [InlineData("silver", true, "Manager", "For good", "4 hours of rent", IncomeManagerType.Silver)]
+    [InlineData("silver_weekly", true, "Manager", "For good", "4 hours of rent", IncomeManagerType.Null)]
+    [InlineData("premium", true, "Manager", "For good", "5 hours of rent", IncomeManagerType.Premium)]
+    [InlineData("bronze", true, "Manager", "For good", "4 hours of rent", IncomeManagerType.Null)]
+    [InlineData("gold", false, "Manager", "1 day 12 hours", "12 hours of rent", IncomeManagerType.Gold)]
+    [InlineData("silver", false, "", "", "", IncomeManagerType.Silver)]
     public void A_manager_for_hire_tells_its_terms_by_the_kind_its_bundle_names(
         string subtype,
         bool listsManagers,
+        string name,
         string duration,
         string accumulation,
         IncomeManagerType reported
@@ -47,7 +50,7 @@ public class IncomeManagerItemTests
         game.Tap("BuyManagerButton");
 
         var texts = item.GetComponentsInChildren<Label>().Select(label => label.Text).ToList();
-        Assert.Equal(["Manager", duration, accumulation], texts.Take(3));
+        Assert.Equal([name, duration, accumulation], texts.Take(3));
         Assert.Equal(reported, chosen);
     }
 
@@ -64,6 +67,13 @@ public class IncomeManagerItemTests
         item.Setup(Bundle("gold", millis), Managers with { RevenueManagers = [] });
 
         Assert.Contains(expected, item.GetComponentsInChildren<Label>().Select(label => label.Text));
+    }
+
+    [Fact]
+    public void The_managers_for_hire_are_headed_income_manager_on_two_lines()
+    {
+        using var game = TestGame.Start();
+        Assert.Equal("Income\nmanager", BuyIncomeManagerPopup.Title);
     }
 
     private static IncomeManagerItem Show()

@@ -12,15 +12,22 @@ public sealed class BuyIncomeManagerPopup : Popup<BuyIncomeManagerPopup.Payload>
         popup =>
             Ui.Popup(
                 popup,
-                Ui.PopupHeader(Ui.SoftDisc(Glyph.AccountTie, Role.Vip, 56), "income.manager"),
+                Ui.PopupHeader(Ui.SoftDisc(Glyph.AccountTie, Role.Vip, 56), "income.manager")
+                    .Set(header => popup.headerText = header.GetComponentInChildren<Label>()!),
                 Ui.Column().As(out popup.layoutRT),
                 Ui.CloseButton(popup).Pin(Anchor.TopRight, -4, -4)
             )
     );
 
     private SceneObject layoutRT = null!;
+    private Label headerText = null!;
 
     public event Action<IAP, IncomeManagerType>? OnBuyManager;
+
+    /// <summary>"Income manager" on two lines, as the popup and the shop's pane head it.</summary>
+    public static string Title => Texts.Get("income.manager").ReplaceFirst(" ", "\n");
+
+    protected override void Awake() => headerText.Text = Title;
 
     protected override void Setup(Payload payload)
     {

@@ -20,12 +20,7 @@ public sealed class IncomeManagerItem : Component
                                 .As(out item.managerIncomeAccumulation)
                         )
                         .Grow(),
-                    Ui.PositiveButton()
-                        .Small()
-                        .MinWidth(64)
-                        .Named("BuyManagerButton")
-                        .OnClick(() => item.OnClickBuy?.Invoke(item._bundle!, item._incomeManagerType))
-                        .As(out item.buyManagerButton)
+                    Ui.PositiveButton().Small().MinWidth(64).Named("BuyManagerButton").As(out item.buyManagerButton)
                 )
                 .Pad(Ui.Gap)
                 .On(Role.Well, 12)
@@ -45,42 +40,62 @@ public sealed class IncomeManagerItem : Component
     {
         if (bundle is null)
         {
-            Log.Error("Income manager bundle is null cannot spawn income manager item");
             Object.Destroy();
+            Log.Error("Income manager bundle is null cannot spawn income manager item");
             return;
         }
 
         buyManagerButton.Interactable = true;
         _bundle = bundle;
         buyManagerButton.Text = bundle.LocalizedPriceString;
-        (managerAvatarImg.Sprite, managerName.Text) = (bundle.Icon, bundle.LocalizedName);
         var reward = bundle.GetRewardOfType(RewardType.revenueManager);
         var typeName = reward?.SubtypeName?.ToLowerInvariant() ?? "";
         if (config is { RevenueManagers.Count: > 0 })
         {
             var terms = TermsNamedIn(typeName, config);
             ShowTerms(
+                bundle,
                 config.InitialAccDurationInHours
                     + (terms?.ManagerAccumulationDurationMillis ?? 0) / TimeSpan.MillisecondsPerHour,
                 terms?.DurationMillis ?? 0
             );
         }
         else if (config is not null && typeName.Contains("gold"))
-            ShowTerms(config.ManagerAccDurationInHours + config.InitialAccDurationInHours, reward?.DurationMillis ?? 0);
+            ShowTerms(
+                bundle,
+                config.ManagerAccDurationInHours + config.InitialAccDurationInHours,
+                reward?.DurationMillis ?? 0
+            );
 
         _incomeManagerType = new RevenueManager(typeName, 0, 0).TypeName;
         SetBackground(bundle.ProductId.ToLowerInvariant());
     }
 
-    /// <summary>The hire terms of the manager that a bundle's type name speaks of, or none for a name of no kind.</summary>
+    protected override void OnEnable()
+    {
+        buyManagerButton.Clicked += HandleOnBuyClick;
+        WhenDeactivated(() => buyManagerButton.Clicked -= HandleOnBuyClick);
+    }
+
+    private void HandleOnBuyClick()
+    {
+        if (_bundle is { } bundle)
+            OnClickBuy?.Invoke(bundle, _incomeManagerType);
+    }
+
+    /// <summary>
+    /// The hire terms of the manager that a bundle's type name speaks of, or none: a silver manager is hired for good,
+    /// with no extra hours, and a name of no kind has no terms either.
+    /// </summary>
     private static RevenueManager? TermsNamedIn(string typeName, RevenueConfig config) =>
-        typeName.Contains("silver") ? config.ManagerOf(IncomeManagerType.Silver)
+        typeName.Contains("silver") ? null
         : typeName.Contains("gold") ? config.ManagerOf(IncomeManagerType.Gold)
         : typeName.Contains("premium") ? config.ManagerOf(IncomeManagerType.Premium)
         : null;
 
-    private void ShowTerms(float hours, long durationMillis)
+    private void ShowTerms(RentManagerIAP bundle, float hours, long durationMillis)
     {
+        (managerAvatarImg.Sprite, managerName.Text) = (bundle.Icon, bundle.LocalizedName);
         managerIncomeAccumulation.Text = Texts.Format("income.manager.popup.icome.accumulation.hours", hours);
         managerActiveDays.Text = DescribeDuration(TimeSpan.FromMilliseconds(durationMillis));
     }
@@ -102,7 +117,7 @@ public sealed class IncomeManagerItem : Component
         if (time == TimeSpan.Zero)
             return Texts.Get("income.manager.popup.permanent");
         return time.TotalHours < 1
-            ? DateAndTime.Unit("time.seconds", (long)time.TotalSeconds)
+            ? $"{(long)time.TotalSeconds}s"
             : $"{Count(time.Days, "day", "days")} {Count(time.Hours, "hour", "hours")}".Trim();
     }
 }

@@ -40,9 +40,14 @@ public sealed class IncomeManagerPane : View
                 .As(out pane.backgroundGradient)
                 .Tappable(Ui.CardRadius)
                 .Named("IncomeManagerButton")
-                .OnClick(pane.HandleOnClickIncomeManagerButton)
                 .As(out pane.incomeManagerButton)
     );
+
+    // The manager and the money of the two looks: a gold manager over a pile to hire, a silver one at work.
+    private readonly Sprite? activeManagersImage = Sprite.Load("managers/gold");
+    private readonly Sprite? notActiveManagersImage = Sprite.Load("managers/silver");
+    private readonly Sprite? activeMoneyImage = Sprite.Load("common/cash_pile");
+    private readonly Sprite? notActiveMoneyImage = Sprite.Load("common/cash");
 
     private Label incomeManagerText = null!;
     private Button incomeManagerButton = null!;
@@ -91,9 +96,14 @@ public sealed class IncomeManagerPane : View
 
     protected override void OnEnable()
     {
-        incomeManagerText.Text = Texts.Get("income.manager");
+        incomeManagerText.Text = BuyIncomeManagerPopup.Title;
+        incomeManagerButton.Clicked += HandleOnClickIncomeManagerButton;
         timerController.OnTimerEnd += RaiseFinished;
-        WhenDeactivated(() => timerController.OnTimerEnd -= RaiseFinished);
+        WhenDeactivated(() =>
+        {
+            incomeManagerButton.Clicked -= HandleOnClickIncomeManagerButton;
+            timerController.OnTimerEnd -= RaiseFinished;
+        });
     }
 
     private void RaiseFinished() => OnIncomeManagerFinished?.Invoke();
@@ -114,8 +124,8 @@ public sealed class IncomeManagerPane : View
     private void ShowLook(bool isRunning)
     {
         backgroundGradient.Colored(isRunning ? Role.Well : Role.Card);
-        managerImage.Sprite = Sprite.Load(isRunning ? "managers/silver" : "managers/gold");
-        moneyImage.Sprite = Sprite.Load(isRunning ? "common/cash" : "common/cash_pile");
+        managerImage.Sprite = isRunning ? notActiveManagersImage : activeManagersImage;
+        moneyImage.Sprite = isRunning ? notActiveMoneyImage : activeMoneyImage;
         notActiveManagerOverlay.SetActive(isRunning);
     }
 
