@@ -9,7 +9,7 @@ public partial class BuyPropertiesListElement
         row => Ui.Card(row.Parts(hasBonus: false))
     );
 
-    public static readonly Template<BuyPropertiesListElement> WithBonus = new(
+    public static readonly Template<BuyPropertiesListElementWithPortfolioModifier> WithBonus = new(
         "BuyPropertiesListElementWithPortfolioModifier",
         row => Ui.Card(row.Parts(hasBonus: true))
     );

@@ -28,3 +28,6 @@ public partial class BuyPropertiesListElement : VenueListing
             );
     }
 }
+
+/// <summary>The full row of a venue that gives its holders a bonus, which it shows under the title.</summary>
+public sealed class BuyPropertiesListElementWithPortfolioModifier : BuyPropertiesListElement;
