@@ -343,16 +343,31 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
     /// <summary>Only the value and shares orders apply to venues; any other leaves the default to the next build.</summary>
     private void ChooseSorting(SortOption option)
     {
-        _currentSorting = option switch
+        Action choose = option switch
         {
-            SortOption.ValueAscending => (a, b) => Compare(Valuation(a), Valuation(b)),
-            SortOption.ValueDescending => (a, b) => Compare(Valuation(b), Valuation(a)),
-            SortOption.SharesAscending => (a, b) => a.OwnedSharesAmount.CompareTo(b.OwnedSharesAmount),
-            SortOption.SharesDescending => (a, b) => b.OwnedSharesAmount.CompareTo(a.OwnedSharesAmount),
-            _ => null,
+            SortOption.ValueAscending => SortByCurrentValuationAscending,
+            SortOption.ValueDescending => SortByCurrentValuationDescending,
+            SortOption.SharesAscending => SortBySharesAscending,
+            SortOption.SharesDescending => SortBySharesDescending,
+            _ => () => Sort(null, SortOption.Null),
         };
-        _currentSortingOption = _currentSorting is null ? SortOption.Null : option;
+        choose();
     }
+
+    public void SortByCurrentValuationAscending() =>
+        Sort((a, b) => Compare(Valuation(a), Valuation(b)), SortOption.ValueAscending);
+
+    public void SortByCurrentValuationDescending() =>
+        Sort((a, b) => Compare(Valuation(b), Valuation(a)), SortOption.ValueDescending);
+
+    public void SortBySharesAscending() =>
+        Sort((a, b) => a.OwnedSharesAmount.CompareTo(b.OwnedSharesAmount), SortOption.SharesAscending);
+
+    public void SortBySharesDescending() =>
+        Sort((a, b) => b.OwnedSharesAmount.CompareTo(a.OwnedSharesAmount), SortOption.SharesDescending);
+
+    private void Sort(Comparison<NearbyProperty>? comparison, SortOption option) =>
+        (_currentSorting, _currentSortingOption) = (comparison, option);
 
     private static decimal? Valuation(NearbyProperty venue) => venue.PropertyInfo?.Valuation?.TotalValuation;
 
