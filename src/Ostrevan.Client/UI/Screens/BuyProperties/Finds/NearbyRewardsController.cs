@@ -68,7 +68,7 @@ public sealed class NearbyRewardsController : View
     private static void SpawnRewardClaimedPopup(NearbyReward reward, long coins)
     {
         if (Popups.EnqueuePopup(EntryOf(reward).rewardPopupClaimed) is { } popup)
-            popup.OnClose += (_, _) => Toasts.ShowBottom(Texts.Format("splendid.received", $"{coins:n0}<sprite=0>"));
+            popup.OnClose += (_, _) => Toasts.ShowBottom(Texts.Format("splendid.received", $"{coins}<sprite=0>"));
     }
 
     private void Offer(NearbyReward reward)
