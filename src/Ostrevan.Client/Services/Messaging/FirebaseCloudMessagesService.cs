@@ -75,11 +75,11 @@ public sealed partial class FirebaseCloudMessagesService : IFirebaseCloudMessage
         if (FirebaseMessagingToken is not { } token)
             throw new InvalidOperationException($"{TAG}: Register called but there is no FirebaseMessagingToken!");
 
-        string[] types = [.. ReadSwitches().Where(entry => entry.IsOn).Select(entry => entry.Type)];
+        string[] typeNames = [.. ReadSwitches().Where(entry => entry.IsOn).Select(entry => entry.Type)];
         var authentication = Service<IAuthenticationService>();
         await Wait.Until(() => !string.IsNullOrEmpty(authentication.UserAuthenticationData?.AccessToken));
         if (!cts.IsCancellationRequested)
-            await _server.RegisterDeviceToken(token, types, cts);
+            await _server.RegisterDeviceToken(token, typeNames, cts);
     }
 
     private async Task FollowSwitches(CancellationTokenSource cts)
