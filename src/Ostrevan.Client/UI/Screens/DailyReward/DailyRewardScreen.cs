@@ -20,7 +20,7 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
     private bool _adWatched;
 
     /// <summary>Whether a claim is acknowledged in a popup before the screen moves on.</summary>
-    public bool ShowConfirmationPopup { get; set; }
+    public bool showConfirmationPopup;
 
     private static IDailyRewardService Rewards => Service<IDailyRewardService>();
     private static IIronSourceService Videos => Service<IIronSourceService>();
@@ -171,7 +171,7 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
 
         // Today's reward is taken: a second tap, as the screen slides away or after the popup, would only be refused.
         claimAndAds.SetActive(false);
-        if (ShowConfirmationPopup)
+        if (showConfirmationPopup)
         {
             Acknowledge(answer.Content);
             return;
