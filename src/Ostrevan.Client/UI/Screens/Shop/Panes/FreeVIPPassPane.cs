@@ -34,7 +34,6 @@ public sealed class FreeVIPPassPane : View
                     .On(Role.Vip, Ui.CardRadius)
                     .Named("Background")
                     .Tappable(Ui.CardRadius)
-                    .OnClick(() => pane.HandleClick())
                     .As(out pane.button)
             )
     );
@@ -42,7 +41,13 @@ public sealed class FreeVIPPassPane : View
     private Button button = null!;
     private IAP? _iap;
 
-    public Action<IAP>? OnFreeVipPaneClick { get; set; }
+    public Action<IAP>? OnFreeVipPaneClick;
+
+    protected override void OnEnable()
+    {
+        button.Clicked += HandleClick;
+        WhenDeactivated(() => button.Clicked -= HandleClick);
+    }
 
     public void Setup(IAP iap)
     {

@@ -16,12 +16,21 @@ public sealed class SubscribeButton : View
                 .OnCard()
                 .Tappable(Ui.CardRadius)
                 .Named("SubscribeButton")
-                .OnClick(() => button.OnClick?.Invoke())
+                .As(out button.subscribeButton)
     );
 
+    private Button subscribeButton = null!;
     private Label descriptionText = null!;
 
-    public Action? OnClick { get; set; }
+    public Action? OnClick;
+
+    protected override void OnEnable()
+    {
+        subscribeButton.Clicked += HandleClick;
+        WhenDeactivated(() => subscribeButton.Clicked -= HandleClick);
+    }
+
+    private void HandleClick() => OnClick?.Invoke();
 
     public void UpdateContent() => descriptionText.Text = Texts.Get("vip.month.of.privileges");
 }
