@@ -150,7 +150,7 @@ public sealed class PortfolioListView : View
             lands.Select((land, index) => new PoolData(land) { PoolElementIndex = index }),
             (row, data) =>
             {
-                var element = (PortfolioLandElement)row;
+                var element = (IPortfolioLandListElement)row;
                 element.UpdateContent(((PoolData)data).Portfolio);
                 element.ClearEventHandlers();
                 element.OnElementClick += land => OnTapLand(land);
@@ -209,8 +209,18 @@ public sealed class PortfolioListView : View
     }
 }
 
+/// <summary>What the land list asks of its rows.</summary>
+public interface IPortfolioLandListElement
+{
+    event Action<PortfolioLand>? OnElementClick;
+
+    void UpdateContent(PortfolioLand? portfolioLand);
+
+    void ClearEventHandlers();
+}
+
 /// <summary>One of the player's lands in the list: where it is, its value, multiplier and country.</summary>
-public sealed class PortfolioLandElement : PoolPrefab
+public sealed class PortfolioLandElement : PoolPrefab, IPortfolioLandListElement
 {
     private Label coordinates = null!;
     private Label value = null!;

@@ -47,6 +47,27 @@ public sealed class QuendrixPortfolioListSortAndFilterPopup : Popup<QuendrixPort
 
     public string? HeldCountry => _country;
 
+    protected override void OnEnable()
+    {
+        foreach (var element in sortingElements)
+        {
+            element.OnClickSorting += Choose;
+            element.OnExpand += CollapseAll;
+        }
+        countryFilter.OnPickFilterOption += Pick;
+        countryFilter.OnExpand += CollapseAll;
+        WhenDeactivated(() =>
+        {
+            foreach (var element in sortingElements)
+            {
+                element.OnClickSorting -= Choose;
+                element.OnExpand -= CollapseAll;
+            }
+            countryFilter.OnPickFilterOption -= Pick;
+            countryFilter.OnExpand -= CollapseAll;
+        });
+    }
+
     protected override void Setup(Payload payload)
     {
         _option = payload.CurrentSortOption;
@@ -54,15 +75,13 @@ public sealed class QuendrixPortfolioListSortAndFilterPopup : Popup<QuendrixPort
         {
             element.ClearSorting();
             element.SetActiveSortingOption(_option);
-            element.OnClickSorting += Choose;
-            element.OnExpand += CollapseAll;
         }
         _country = payload.CurrentCountry;
         countryFilter.Setup(payload.Countries, _country);
-        countryFilter.OnPickFilterOption += code => _country = code;
-        countryFilter.OnExpand += CollapseAll;
         StartRoutine(FitCountriesToScreen);
     }
+
+    private void Pick(string? code) => _country = code;
 
     /// <summary>
     /// Once the sheet has been laid out with every section closed, an open list of countries may take all the height
