@@ -16,19 +16,20 @@ public sealed class CustomQuadTreeCamera : MapGestures
     /// <summary>Enough for a mouse that slips by two pixels of the window during a click.</summary>
     private const float TapInches = 0.015f;
 
-    private Vector2 _lastPanPoint;
+    private Vector2 _mousePositionPrevious;
     private float _pressTime;
     private bool _shouldDrag;
     private bool _detectLongPress;
-    private bool _mayBeSingleTap;
+    private bool _isDoubleTap;
+    private bool _isLongPress;
 
-    public event Action? OnTouchMap;
+    public event Action OnTouchMap = () => { };
     public event Action<GeoPoint>? OnSingleTap;
     public event Action<GeoPoint>? OnLongPress;
 
     protected override void ReadPointer()
     {
-        (Map.MaxLatitude, Map.MaxLongitude) = (0, 0);
+        (_mapManager.MaxLatitude, _mapManager.MaxLongitude) = (0, 0);
         if (Finger.WentDown)
             Press();
         if (Finger.WentUp)
@@ -42,14 +43,14 @@ public sealed class CustomQuadTreeCamera : MapGestures
         if (!Finger.IsHeld || !_shouldDrag)
             return;
 
-        DragCenterBy(ReferenceCamera.ScreenToWorld(_lastPanPoint) - PointerInWorld);
-        _lastPanPoint = Finger.Position;
+        DragCenterBy(ReferenceCamera.ScreenToWorld(_mousePositionPrevious) - PointerInWorld);
+        _mousePositionPrevious = Finger.Position;
     }
 
     protected override void OnDisable()
     {
         base.OnDisable();
-        _shouldDrag = _detectLongPress = _mayBeSingleTap = false;
+        _shouldDrag = _detectLongPress = false;
     }
 
     private static double Wrapped(double degrees, double edge) =>
@@ -57,13 +58,13 @@ public sealed class CustomQuadTreeCamera : MapGestures
 
     private void Press()
     {
-        _shouldDrag = _detectLongPress = _mayBeSingleTap = EventsSystem.IsPointerOverMap();
+        _shouldDrag = EventsSystem.IsPointerOverMap();
         if (!_shouldDrag)
             return;
 
-        (_pressTime, _lastPanPoint) = (0, Finger.Position);
-        if (CountTowardsDoubleTap())
-            _mayBeSingleTap = false;
+        (_isLongPress, _detectLongPress) = (false, true);
+        (_pressTime, _mousePositionPrevious) = (0, Finger.Position);
+        _isDoubleTap = CountTowardsDoubleTap();
     }
 
     private void DetectLongPress()
@@ -83,7 +84,7 @@ public sealed class CustomQuadTreeCamera : MapGestures
         }
         else
         {
-            _detectLongPress = _mayBeSingleTap = false;
+            (_detectLongPress, _isLongPress) = (false, true);
             var (latitude, longitude) = PointUnderFinger;
             OnLongPress?.Invoke(
                 new(Math.Clamp(Wrapped(latitude, 90), -LongPressLatitude, LongPressLatitude), Wrapped(longitude, 180))
@@ -96,8 +97,14 @@ public sealed class CustomQuadTreeCamera : MapGestures
         if (FlatWorld.RaycastDown(PointerInWorld)?.Object.Layer != MapLayers.MapLayer)
             return;
 
-        OnTouchMap?.Invoke();
-        if (_mayBeSingleTap && Vector2.Distance(PressPoint, Finger.Position) <= TapInches * DeviceProfile.Current.Dpi)
+        OnTouchMap();
+        // Only a press that the map took can end in a tap.
+        if (
+            _shouldDrag
+            && !_isLongPress
+            && !_isDoubleTap
+            && Vector2.Distance(_mouseDownLastPoint, Finger.Position) <= TapInches * DeviceProfile.Current.Dpi
+        )
             OnSingleTap?.Invoke(PointUnderFinger);
     }
 }

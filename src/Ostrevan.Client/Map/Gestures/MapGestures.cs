@@ -7,30 +7,36 @@ namespace Ostrevan.Client.Map.Gestures;
 /// <summary>What the two ways of moving a map share. They move the map itself and never the camera.</summary>
 public abstract class MapGestures : Component
 {
-    private const float ZoomSpeed = 0.25f;
-    private const float DragDisableClickTreshold = 10;
     private const double DoubleTapSeconds = 0.3;
     private const float DoubleTapZoomFactor = 2;
 
     /// <summary>A notch of the wheel stands for two fingers spreading by 200 pixels.</summary>
     private const float PinchFactorPerNotch = 2;
 
+    /// <summary>Zoom levels per unit of zoom factor.</summary>
+    private readonly float _zoomSpeed = 0.25f;
+
+    /// <summary>Pixels that the pointer must move from the press, along either axis, before the press counts as a drag.</summary>
+    private readonly float dragDisableClickTreshold = 10;
+
     private bool _isInitialized;
-    private double _sequenceStart = double.NegativeInfinity;
+
+    // The first press of the present sequence of taps; long ago at first, so that the first press starts one.
+    private double _previousTapTime = double.NegativeInfinity;
 
     /// <summary>Raised before the map moves.</summary>
-    public event Action<float>? OnZoomChangeManually;
+    public event Action<float> OnZoomChangeManually = _ => { };
 
     /// <inheritdoc cref="OnZoomChangeManually"/>
-    public event Action<GeoPoint>? OnCenterChangeManually;
+    public event Action<GeoPoint> OnCenterChangeManually = _ => { };
 
     /// <summary>A press that met neither the UI nor a collider.</summary>
-    public event Action? OnTouchDown;
+    public event Action OnTouchDown = () => { };
 
     /// <summary>Also gives the zoom that the tap should lead to. Each map answers it in its own way.</summary>
     public event Action<GeoPoint, float>? OnDoubleTap;
 
-    public AbstractMapFacade Map { get; set; } = null!;
+    public AbstractMapFacade _mapManager = null!;
     public float MinZoom { get; init; } = 2;
     public float MaxZoom { get; init; } = 17;
 
@@ -39,16 +45,18 @@ public abstract class MapGestures : Component
 
     protected static InputState Finger => InputState.Current;
     protected Camera ReferenceCamera { get; private set; } = null!;
-    protected Vector2 PressPoint { get; private set; }
+
+    /// <summary>Where the pointer last went down, on the map or not.</summary>
+    protected Vector2 _mouseDownLastPoint { get; private set; }
     protected Vector3 PointerInWorld => ReferenceCamera.ScreenToWorld(Finger.Position);
-    protected GeoPoint PointUnderFinger => Map.WorldToGeo(PointerInWorld);
+    protected GeoPoint PointUnderFinger => _mapManager.WorldToGeo(PointerInWorld);
     protected bool IsOnBareMap =>
         !EventsSystem.IsPointerOverUIObject() && FlatWorld.RaycastDown(PointerInWorld) is null;
 
     protected override void Awake()
     {
         ReferenceCamera = Camera.Main!;
-        Map.OnInitialized += () => _isInitialized = true;
+        _mapManager.OnInitialized += () => _isInitialized = true;
     }
 
     protected sealed override void Update()
@@ -63,12 +71,12 @@ public abstract class MapGestures : Component
         }
 
         if (Finger.WentDown)
-            PressPoint = Finger.Position;
+            _mouseDownLastPoint = Finger.Position;
         if (Finger.WentUp)
             DragedOnTouchDown = false;
         ReadPointer();
         if (Finger.WentDown && IsOnBareMap)
-            OnTouchDown?.Invoke();
+            OnTouchDown();
     }
 
     protected sealed override void LateUpdate()
@@ -97,8 +105,8 @@ public abstract class MapGestures : Component
     /// </summary>
     protected float ZoomAfter(float factor)
     {
-        var zoom = Math.Clamp(Map.Zoom + ZoomSpeed * factor, MinZoom, MaxZoom);
-        return factor > 0 ? Math.Max(zoom, Map.Zoom) : Math.Min(zoom, Map.Zoom);
+        var zoom = Math.Clamp(_mapManager.Zoom + _zoomSpeed * factor, MinZoom, MaxZoom);
+        return factor > 0 ? Math.Max(zoom, _mapManager.Zoom) : Math.Min(zoom, _mapManager.Zoom);
     }
 
     /// <summary>
@@ -107,9 +115,9 @@ public abstract class MapGestures : Component
     /// </summary>
     protected bool CountTowardsDoubleTap()
     {
-        if (Time.Seconds - _sequenceStart > DoubleTapSeconds)
+        if (Time.Seconds - _previousTapTime > DoubleTapSeconds)
         {
-            _sequenceStart = Time.Seconds;
+            _previousTapTime = Time.Seconds;
             return false;
         }
 
@@ -120,23 +128,23 @@ public abstract class MapGestures : Component
     /// <summary>Moves the centre across the ground, which keeps the point under the finger there at any latitude.</summary>
     protected void DragCenterBy(Vector3 offset)
     {
-        var travel = Vector2.Abs(Finger.Position - PressPoint);
-        DragedOnTouchDown |= Math.Max(travel.X, travel.Y) > DragDisableClickTreshold;
+        var travel = Vector2.Abs(Finger.Position - _mouseDownLastPoint);
+        DragedOnTouchDown |= Math.Max(travel.X, travel.Y) > dragDisableClickTreshold;
         if (offset == Vector3.Zero)
             return;
 
-        var center = Map.WorldToGeo(Map.Transform.Position + offset);
-        OnCenterChangeManually?.Invoke(center);
-        Map.UpdateMap(center, Map.Zoom);
+        var center = _mapManager.WorldToGeo(_mapManager.Transform.Position + offset);
+        OnCenterChangeManually(center);
+        _mapManager.UpdateMap(center, _mapManager.Zoom);
     }
 
     private void ZoomBy(float factor)
     {
         var zoom = ZoomAfter(factor);
-        if (zoom == Map.Zoom)
+        if (zoom == _mapManager.Zoom)
             return;
 
-        OnZoomChangeManually?.Invoke(zoom);
-        Map.UpdateMap(Map.Center, zoom);
+        OnZoomChangeManually(zoom);
+        _mapManager.UpdateMap(_mapManager.Center, zoom);
     }
 }

@@ -51,17 +51,20 @@ public sealed class QuadTreeCameraMovement : MapGestures
 
     private void PanByKeys(Vector2 arrows)
     {
-        var (latitude, longitude) = Map.Center;
-        var step = TileMap.TileScaleInDegrees(latitude, Map.AbsoluteZoom) / KeyStepsPerTile;
-        Map.UpdateMap(new GeoPoint(latitude + arrows.Y * step * 2, longitude + arrows.X * step * 4), Map.Zoom);
+        var (latitude, longitude) = _mapManager.Center;
+        var step = TileMap.TileScaleInDegrees(latitude, _mapManager.AbsoluteZoom) / KeyStepsPerTile;
+        _mapManager.UpdateMap(
+            new GeoPoint(latitude + arrows.Y * step * 2, longitude + arrows.X * step * 4),
+            _mapManager.Zoom
+        );
     }
 
     private void PanByFinger()
     {
         var offset = ReferenceCamera.ScreenToWorld(_lastPanPoint ?? Finger.Position) - PointerInWorld;
         _lastPanPoint = Finger.Position;
-        var (south, west) = Map.WorldToGeo(ReferenceCamera.ScreenToWorld(Vector2.Zero));
-        var (north, east) = Map.WorldToGeo(ReferenceCamera.ScreenToWorld(ReferenceCamera.PixelSize));
+        var (south, west) = _mapManager.WorldToGeo(ReferenceCamera.ScreenToWorld(Vector2.Zero));
+        var (north, east) = _mapManager.WorldToGeo(ReferenceCamera.ScreenToWorld(ReferenceCamera.PixelSize));
         DragCenterBy(
             new(Limited(offset.X, west, east, EdgeLongitude), 0, Limited(offset.Z, south, north, EdgeLatitude))
         );
