@@ -562,6 +562,11 @@ public static class Rules
                     "a one-shot download, let go as it arrives"
                 ),
                 new(
+                    "UI/Screens/Marketplace/MarketplaceViewPagerTab.Loading.cs",
+                    "WaitForIcon",
+                    "a one-shot download, let go as it arrives"
+                ),
+                new(
                     "UI/Screens/BuyProperties/Views/NearbyListView.cs",
                     "HandleOnFilterPopupClose",
                     "a popup's own close",

@@ -311,7 +311,7 @@ public sealed class ListingsTests
                 .First(list =>
                     list.Object.IsActiveInHierarchy && list.GetComponentInParents<MarketplaceViewPagerTab>()!.IsOnShow
                 )
-                .Items.Select(item => ((PoolData<Auction>)item).Value),
+                .Items.Select(item => ((MarketplaceViewPagerTab.PoolData)item).Auction),
         ];
 
     private static List<T> Shown<T>(TestGame game)

@@ -1,3 +1,4 @@
+using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Models.Marketplace;
 using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.Services.Events;
@@ -16,6 +17,16 @@ public abstract partial class MarketplaceViewPagerTab
     private bool _isVIPFreeBidActive;
     private CategoryFilterCounter[] _categoryFilterCounters = [];
     private CountryFilterCounter[] _countryFilterCounters = [];
+    private readonly ImageDownloader _imageDownloaderAuctionsList = new();
+
+    /// <summary>One row of the list: its listing, and the kind of row that shows it.</summary>
+    public sealed class PoolData(Auction auction, int elementTypeId) : IPoolData
+    {
+        public Auction Auction => auction;
+        public int PoolElementIndex { get; set; }
+        public float Height { get; set; }
+        public int ElementTypeId { get; set; } = elementTypeId;
+    }
 
     /// <summary>Loads the first two pages with the balance and the VIP state. A later refresh overtakes an earlier one.</summary>
     public virtual Task RefreshUI() => Load(RenewCts());
@@ -47,6 +58,7 @@ public abstract partial class MarketplaceViewPagerTab
             (await status).Content is { IsVipActive: true, Tier: not VipTier.Null and var tier }
             && (await tiers).Content?.Tiers.GetValueOrDefault(tier)?.FreeBidding.Enabled == true;
         (_pages, _auctions) = (pages, [.. auctions]);
+        DownloadIcons(_auctions);
         PopulateList(_auctions, setToCurrentScrollPosition: false, cursor: 0);
         floatingActionButton?.SetInteractable(true);
         overlay.SetActive(false);
@@ -63,17 +75,59 @@ public abstract partial class MarketplaceViewPagerTab
     }
 
     private IPoolData RowFor(Auction auction) =>
-        new PoolData<Auction>(
-            auction,
-            (Listener.IsCompactModeActive ? 1 : 0) + (auction.PropertyBonus is null ? 0 : 2)
+        new PoolData(auction, (Listener.IsCompactModeActive ? 1 : 0) + (auction.PropertyBonus is null ? 0 : 2));
+
+    /// <summary>Queues the category icons that the listings' venues lack; the downloader skips those it has.</summary>
+    private void DownloadIcons(IEnumerable<Auction> auctions) =>
+        _imageDownloaderAuctionsList.AddMoreUrls(
+            auctions
+                .Where(auction =>
+                    auction.Property is { PropertyIcon: null } venue
+                    && Uri.IsWellFormedUriString(venue.CategoryIconURL, UriKind.Absolute)
+                )
+                .Select(auction =>
+                    GameSession.ServerConnection.CreateImageRequest(auction.Property.CategoryIconURL!, null)
+                )
         );
+
+    /// <summary>Gives the row's venue its icon if the downloads hold it, else shows the row again once it comes.</summary>
+    private void WaitForIcon(Auction auction, IAuctionListElement row)
+    {
+        if (auction.Property is not { PropertyIcon: null, CategoryIconURL: { Length: > 0 } url })
+            return;
+
+        if (
+            Uri.TryCreate(url, UriKind.Absolute, out var address)
+            && _imageDownloaderAuctionsList.DownloadedImages.TryGetValue(address, out var held)
+        )
+        {
+            auction.Property.PropertyIcon = Auxiliary.Pictures.Image.TextureToSprite(held) is { } icon ? [icon] : null;
+            return;
+        }
+
+        EventHandler<CompletedHttpImageRequest>? handler = null;
+        handler = (_, image) =>
+        {
+            if (row.Auction is not { Property.CategoryIconURL: { } shown } current || image.Url.AbsoluteUri != shown)
+                return;
+
+            _imageDownloaderAuctionsList.OnImageDownloaded -= handler;
+            current.Property.PropertyIcon = Auxiliary.Pictures.Image.TextureToSprite(image.Texture) is { } icon
+                ? [icon]
+                : null;
+            row.UpdateContent(current, auctionButtonText).Forget();
+        };
+        _imageDownloaderAuctionsList.OnImageDownloaded += handler;
+    }
 
     private void OnSpawn(PoolPrefab element, IPoolData data)
     {
         if (element is not IAuctionListElement row)
             throw new ArgumentException("There is no script component on list auctions prefab", "script");
 
-        row.UpdateContent(((PoolData<Auction>)data).Value, auctionButtonText).Forget();
+        var auction = ((PoolData)data).Auction;
+        WaitForIcon(auction, row);
+        row.UpdateContent(auction, auctionButtonText).Forget();
         if (row.EventsAdded)
             return;
 
@@ -109,6 +163,7 @@ public abstract partial class MarketplaceViewPagerTab
         if (more is [] || pages != _pages)
             return;
 
+        DownloadIcons(more);
         _auctions.AddRange(more);
         auctionsScrollList.AppendData(more.Select(RowFor));
     }

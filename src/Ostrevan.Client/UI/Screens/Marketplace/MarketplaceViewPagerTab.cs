@@ -57,6 +57,12 @@ public abstract partial class MarketplaceViewPagerTab : ViewPagerTab<IMarketplac
         ClearList();
     }
 
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _imageDownloaderAuctionsList.CancelDownload();
+    }
+
     public override void OnEnter()
     {
         base.OnEnter();
