@@ -80,6 +80,7 @@ public sealed class RentTests
 
         game.Tap("ClaimIncomeButton");
 
+        game.AssertShows("Collect\nrent");
         game.AssertShows("Your manager keeps the rent coming");
         game.AssertShows("Silver manager");
         game.AssertHides("Gold manager");

@@ -8,7 +8,8 @@ public sealed partial class ClaimIncomePopup
         popup =>
             Ui.Popup(
                     popup,
-                    Ui.PopupHeader(Ui.Art("common/cash_pile", 68, 56), "collect.income"),
+                    Ui.PopupHeader(Ui.Art("common/cash_pile", 68, 56), "collect.income")
+                        .Set(header => popup.headerText = header.FindChild("Header")!.RequireComponent<Label>()),
                     ClaimIncomePopupsUpperController.Template.Build().As(out popup.upperController),
                     ClaimIncomePopupsBottomController.Template.Build().Hidden().As(out popup.bottomController),
                     Ui.CloseButton(popup).Pin(Anchor.TopRight, -4, -4)
@@ -16,6 +17,7 @@ public sealed partial class ClaimIncomePopup
                 .Set(root => root.FindChild("Background")!.Named("BackgroundImage"))
     );
 
+    private Label headerText;
     private ClaimIncomePopupsUpperController upperController;
     private ClaimIncomePopupsBottomController bottomController;
 }
