@@ -262,6 +262,7 @@ public sealed class RentTests
         using var game = TestGame.Start(Account.Established);
 
         game.DoubleTap("BoostRevenueButtonWrapper");
+        game.AssertShows("Boost\nrent");
         game.Tap("ButtonPositive_BoostRevenueWeek");
         game.Tap("Cancel", settle: false);
         game.Tap("BoostRevenueButtonWrapper");

@@ -11,7 +11,11 @@ public sealed class BoostRevenuePopupContent : PopupContent
         content =>
             Ui.Column(
                     Ui.Row(
-                        Ui.PopupHeader(Ui.Disc(Glyph.RocketLaunch, Role.Vip, 56), "boost.revenue").Grow(),
+                        Ui.PopupHeader(Ui.Disc(Glyph.RocketLaunch, Role.Vip, 56), "boost.revenue")
+                            .Grow()
+                            .Set(header =>
+                                content.boostRevenueHeader = header.FindChild("Header")!.RequireComponent<Label>()
+                            ),
                         Ui.CloseButton().Margin(top: -10, right: -10).AlignSelf(Align.Start)
                     ),
                     Ui.Text("boost.revenue.description", TextStyle.Hint),
@@ -36,6 +40,7 @@ public sealed class BoostRevenuePopupContent : PopupContent
                 .Gap(Ui.Margin)
     );
 
+    private Label boostRevenueHeader = null!;
     private TextButton boost24Button = null!;
     private TextButton boost7Button = null!;
     private long? _boostPrice24h;
@@ -48,6 +53,7 @@ public sealed class BoostRevenuePopupContent : PopupContent
     {
         ShowPrice(boost24Button, _boostPrice24h = rentBoost.RentBoostPrice24);
         ShowPrice(boost7Button, _boostPrice7d = rentBoost.RentBoostPrice7);
+        boostRevenueHeader.Text = Texts.Get("boost.revenue").Replace(" ", "\n");
     }
 
     private static SceneObject Choice(string key, Node button) =>
