@@ -10,23 +10,26 @@ public sealed class QuadTreeCameraMovement : MapGestures
 {
     private const double EdgeLatitude = 85;
     private const double EdgeLongitude = 180;
+
+    // The map's tile scale is a tile's; a key steps by the part of it that a tile's pixel covers.
     private const double KeyStepsPerTile = 256;
 
-    private Vector2? _lastPanPoint;
+    private readonly float _panSpeed = 1;
+    private Vector2? _mousePositionPrevious;
 
     /// <summary>A release that met neither the UI nor a collider.</summary>
-    public event Action? OnTouchUp;
+    public event Action OnTouchUp = () => { };
 
     protected override bool HasInput() => base.HasInput() || Arrows() != Vector2.Zero;
 
     protected override void ReadPointer()
     {
         if (Finger.WentDown)
-            _lastPanPoint = null;
+            _mousePositionPrevious = null;
         if (Finger.WentDown && EventsSystem.IsPointerOverMap())
             CountTowardsDoubleTap();
         if (Finger.WentUp && IsOnBareMap)
-            OnTouchUp?.Invoke();
+            OnTouchUp();
     }
 
     protected override void Move()
@@ -52,7 +55,7 @@ public sealed class QuadTreeCameraMovement : MapGestures
     private void PanByKeys(Vector2 arrows)
     {
         var (latitude, longitude) = _mapManager.Center;
-        var step = TileMap.TileScaleInDegrees(latitude, _mapManager.AbsoluteZoom) / KeyStepsPerTile;
+        var step = _panSpeed * TileMap.TileScaleInDegrees(latitude, _mapManager.AbsoluteZoom) / KeyStepsPerTile;
         _mapManager.UpdateMap(
             new GeoPoint(latitude + arrows.Y * step * 2, longitude + arrows.X * step * 4),
             _mapManager.Zoom
@@ -61,8 +64,9 @@ public sealed class QuadTreeCameraMovement : MapGestures
 
     private void PanByFinger()
     {
-        var offset = ReferenceCamera.ScreenToWorld(_lastPanPoint ?? Finger.Position) - PointerInWorld;
-        _lastPanPoint = Finger.Position;
+        var offset =
+            _panSpeed * (ReferenceCamera.ScreenToWorld(_mousePositionPrevious ?? Finger.Position) - PointerInWorld);
+        _mousePositionPrevious = Finger.Position;
         var (south, west) = _mapManager.WorldToGeo(ReferenceCamera.ScreenToWorld(Vector2.Zero));
         var (north, east) = _mapManager.WorldToGeo(ReferenceCamera.ScreenToWorld(ReferenceCamera.PixelSize));
         DragCenterBy(
