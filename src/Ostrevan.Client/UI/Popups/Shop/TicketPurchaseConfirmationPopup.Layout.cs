@@ -18,11 +18,8 @@ public sealed partial class TicketPurchaseConfirmationPopup
                         Ui.QuietButton("global.cancel")
                             .Named("ButtonNegative_Cancel")
                             .Grow()
-                            .OnClick(() => popup.OnNegativeButtonClick?.Invoke()),
-                        Ui.PositiveButton("global.buy")
-                            .Named("ButtonPositive_Buy")
-                            .Grow()
-                            .OnClick(() => popup.OnPositiveButtonClick?.Invoke())
+                            .As(out popup.negativeButton),
+                        Ui.PositiveButton("global.buy").Named("ButtonPositive_Buy").Grow().As(out popup.positiveButton)
                     )
                     .Margin(top: Ui.Gap)
             )
@@ -30,4 +27,6 @@ public sealed partial class TicketPurchaseConfirmationPopup
 
     private SceneObject ticketContent;
     private Label labelText;
+    private TextButton positiveButton;
+    private TextButton negativeButton;
 }

@@ -59,12 +59,27 @@ public sealed partial class TicketPurchaseConfirmationPopup : Popup<TicketPurcha
 
     protected override void Awake() => DpCanvasScaler.CanvasOn(Object).SortOrder = SortOrder;
 
+    protected override void OnEnable()
+    {
+        positiveButton.Clicked += HandleOnPositiveButtonClick;
+        negativeButton.Clicked += HandleOnNegativeButtonClick;
+        WhenDeactivated(() =>
+        {
+            positiveButton.Clicked -= HandleOnPositiveButtonClick;
+            negativeButton.Clicked -= HandleOnNegativeButtonClick;
+        });
+    }
+
+    private void HandleOnPositiveButtonClick() => OnPositiveButtonClick?.Invoke();
+
+    private void HandleOnNegativeButtonClick() => OnNegativeButtonClick?.Invoke();
+
     protected override void Setup(Payload payload)
     {
         labelText.Text = Texts.Format(
             "do.you.want.to.purchase.ticket.x.for.x",
             NameOf(payload.Ticket.TicketKind),
-            $"{payload.Ticket.CoinPrice:n0}<sprite=0>"
+            $"{payload.Ticket.CoinPrice}<sprite=0>"
         );
         payload.Ticket.TicketPrefab?.Instantiate(ticketContent);
     }

@@ -12,11 +12,7 @@ public sealed class TicketOfferPrefab : View
             Ui.Column(
                     Ui.Area().Named("TicketContent").Height(64).As(out offer.ticketContent),
                     Ui.Label(TextStyle.Caption with { Lines = 1, Shrinks = true }).Centered().As(out offer.ticketName),
-                    Ui.Button(null, Role.Well)
-                        .Small()
-                        .Named("BuyTicketButton")
-                        .OnClick(() => offer.OnClick?.Invoke(offer, offer._ticket!))
-                        .As(out offer.buyButton)
+                    Ui.Button(null, Role.Well).Small().Named("BuyTicketButton").As(out offer.buyButton)
                 )
                 .Gap(6)
                 .Pad(Ui.Gap)
@@ -46,4 +42,16 @@ public sealed class TicketOfferPrefab : View
     }
 
     public void ClearOnClickEventHandler() => OnClick = null;
+
+    protected override void OnEnable()
+    {
+        buyButton.Clicked += HandleOnBuyClick;
+        WhenDeactivated(() => buyButton.Clicked -= HandleOnBuyClick);
+    }
+
+    private void HandleOnBuyClick()
+    {
+        if (_ticket is { } ticket)
+            OnClick?.Invoke(this, ticket);
+    }
 }

@@ -15,7 +15,6 @@ public sealed class TicketsPane : View
                         "shop.tickets",
                         Ui.RoundButton(Glyph.InformationOutline, Role.Brand)
                             .Named("TicketsInfoButton")
-                            .OnClick(pane.HandleInfoButtonClick)
                             .As(out pane.infoButton)
                     )
                     .Margin(-4, -4, -4, 0),
@@ -33,6 +32,12 @@ public sealed class TicketsPane : View
     public event Action<TicketsPane, Ticket>? OnBuyTicket;
 
     private ShopRows Rows => _rows ??= new(offersWrapper);
+
+    protected override void OnEnable()
+    {
+        infoButton.Clicked += HandleInfoButtonClick;
+        WhenDeactivated(() => infoButton.Clicked -= HandleInfoButtonClick);
+    }
 
     public void UpdateContent(List<Ticket>? tickets, long playerCoins)
     {

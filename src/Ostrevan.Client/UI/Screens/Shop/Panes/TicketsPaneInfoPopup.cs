@@ -16,10 +16,7 @@ public sealed class TicketsPaneInfoPopup : PopupContent
                     Line("ticket.purchase.gold", out popup.goldTicketText),
                     Line("ticket.purchase.silver", out popup.silverTicketText),
                     Line("ticket.purchase.bronze", out popup.bronzeTicketText),
-                    Ui.PositiveButton("global.ok")
-                        .Named("CloseButton")
-                        .OnClick(() => popup.OnCloseButtonClick?.Invoke(popup, EventArgs.Empty))
-                        .Margin(top: Ui.Gap)
+                    Ui.PositiveButton("global.ok").Named("CloseButton").As(out popup.closeButton).Margin(top: Ui.Gap)
                 )
                 .Gap(Ui.Gap)
                 .Pad(20)
@@ -28,12 +25,21 @@ public sealed class TicketsPaneInfoPopup : PopupContent
     private Label goldTicketText = null!;
     private Label silverTicketText = null!;
     private Label bronzeTicketText = null!;
+    private TextButton closeButton = null!;
 
     public event EventHandler? OnCloseButtonClick;
 
     /// <summary>90 minutes read "1h 30min"; a kind that is not on sale keeps its line as it was.</summary>
     public static string GetHoursAndMinutesStringFromMinutes(long minutes) =>
         $"{(minutes >= 60 ? $"{minutes / 60}h" : "")} {(minutes % 60 != 0 ? $"{minutes % 60}min" : "")}";
+
+    protected override void OnEnable()
+    {
+        closeButton.Clicked += HandleOnCloseButtonClick;
+        WhenDeactivated(() => closeButton.Clicked -= HandleOnCloseButtonClick);
+    }
+
+    private void HandleOnCloseButtonClick() => OnCloseButtonClick?.Invoke(this, EventArgs.Empty);
 
     public void UpdateContent(List<Ticket> tickets)
     {
