@@ -97,11 +97,14 @@ public sealed class FindPopupsTests
     }
 
     private static RewardDetails Claim(ClaimType type, long? coins) =>
-        new(type, "token", [new(RewardType.Coin, coins, null)]);
+        new(type, "token") { Rewards = [new(RewardType.Coin, coins, null)] };
 
     private static StPatrickRewardPopup Open(TestGame game, List<RewardDetails> details)
     {
-        var reward = new NearbyReward("leprechaun23", RewardKind.Leprechaun, [new(40.4, -3.7)], null, details);
+        var reward = new NearbyReward("leprechaun23", RewardKind.Leprechaun, [new(40.4, -3.7)], null)
+        {
+            RewardsDetails = details,
+        };
         var popup = game.Service<IPopupsControllerService>()
             .EnqueuePopup(PopupIdentifier.StPatrickReward, new NearbyRewardPopup_A.Payload(reward));
         game.Play(1);

@@ -9,17 +9,20 @@ public enum ClaimType
     BonusNearbyRewardClaim,
 }
 
-public sealed record NearbyRewardsSearch(List<NearbyReward> NearbyRewards);
+public sealed class NearbyRewardsSearch
+{
+    public List<NearbyReward> NearbyRewards = [];
+}
 
 /// <summary>A seasonal reward that lies on the map, perhaps in several places.</summary>
-public sealed record NearbyReward(
-    string RewardId,
-    RewardKind RewardKind,
-    Location[] Locations,
-    Sprite? MapIcon,
-    List<RewardDetails> RewardsDetails
-)
+public sealed class NearbyReward(string rewardId, RewardKind rewardKind, Location[] locations, Sprite? mapIcon)
 {
+    public Sprite? MapIcon = mapIcon;
+    public string RewardId { get; set; } = rewardId;
+    public RewardKind RewardKind { get; set; } = rewardKind;
+    public Location[] Locations { get; set; } = locations;
+    public List<RewardDetails> RewardsDetails = [];
+
     public RewardDetails? Basic =>
         RewardsDetails.Find(details => details.ClaimType == ClaimType.BasicNearbyRewardClaim);
     public RewardDetails? Bonus =>
@@ -27,7 +30,11 @@ public sealed record NearbyReward(
 }
 
 /// <summary>What one token claims.</summary>
-public sealed record RewardDetails(ClaimType ClaimType, string? Token, List<Reward> Rewards)
+public sealed class RewardDetails(ClaimType claimType, string? token)
 {
+    public ClaimType ClaimType = claimType;
+    public string? Token = token;
+    public List<Reward> Rewards = [];
+
     public long? Coins => Rewards.FirstOrDefault()?.Coins;
 }

@@ -9,4 +9,8 @@ public enum RewardType
 
 public sealed record Reward(RewardType RewardType, long? Coins, long? Cash);
 
-public sealed record NearbyRewardsClaim(string? RewardId, List<Reward> Rewards);
+public sealed class NearbyRewardsClaim(string? rewardId)
+{
+    public string? RewardId { get; set; } = rewardId;
+    public List<Reward> Rewards = [];
+}

@@ -60,10 +60,10 @@ public sealed class NearbyRewardsService : INearbyRewardsService
             .ToResult(ClaimErrors, ToNearbyRewardClaim);
 
     private static NearbyRewardsSearch ToNearbyRewardSearch(NearbyRewardSearch?[] rows) =>
-        new([.. rows.ConvertEach(ToNearbyReward)]);
+        new() { NearbyRewards = [.. rows.ConvertEach(ToNearbyReward)] };
 
     private static NearbyRewardsClaim ToNearbyRewardClaim(Wire.NearbyRewardsClaim claim) =>
-        new(claim.rewardId, [.. claim.rewards.ConvertEach(ToReward)]);
+        new(claim.rewardId) { Rewards = [.. claim.rewards.ConvertEach(ToReward)] };
 
     private static NearbyReward? ToNearbyReward(NearbyRewardSearch wire) =>
         wire is { rewardId: { } id, claims: [_, ..], locations: [_, ..] }
@@ -76,9 +76,11 @@ public sealed class NearbyRewardsService : INearbyRewardsService
                         .locations.OfType<Server.Models.Common.Location>()
                         .Select(point => new Location(point.lat, point.lon)),
                 ],
-                entry.Icon,
-                [.. wire.claims.ConvertEach(ToRewardDetails)]
+                entry.Icon
             )
+            {
+                RewardsDetails = [.. wire.claims.ConvertEach(ToRewardDetails)],
+            }
             : null;
 
     private static RewardKind RewardIdToRewardKind(string rewardId) =>
@@ -92,7 +94,7 @@ public sealed class NearbyRewardsService : INearbyRewardsService
     private static RewardDetails? ToRewardDetails(RewardClaimDetails wire) =>
         wire.rewards is [_, ..]
         && WireNames.Parse<ClaimType>(wire.claimType, nameof(ClaimType)) is not ClaimType.Null and var type
-            ? new(type, wire.token, [.. wire.rewards.ConvertEach(ToReward)])
+            ? new(type, wire.token) { Rewards = [.. wire.rewards.ConvertEach(ToReward)] }
             : null;
 
     private static Reward? ToReward(RewardToClaim wire) =>

@@ -12,16 +12,14 @@ internal sealed class BuyPropertiesScenes : IGalleryScenes
 {
     private const ScreenIdentifier Screen = ScreenIdentifier.BuyProperties;
 
-    private static readonly NearbyReward Cauldron = new(
-        "cauldron",
-        RewardKind.Leprechaun,
-        [],
-        null,
+    private static readonly NearbyReward Cauldron = new("cauldron", RewardKind.Leprechaun, [], null)
+    {
+        RewardsDetails =
         [
-            new(ClaimType.BasicNearbyRewardClaim, "", [new(RewardType.Coin, 5, null)]),
-            new(ClaimType.BonusNearbyRewardClaim, "", [new(RewardType.Coin, 10, null)]),
-        ]
-    );
+            new(ClaimType.BasicNearbyRewardClaim, "") { Rewards = [new(RewardType.Coin, 5, null)] },
+            new(ClaimType.BonusNearbyRewardClaim, "") { Rewards = [new(RewardType.Coin, 10, null)] },
+        ],
+    };
 
     public IEnumerable<GalleryScene> Scenes =>
         [

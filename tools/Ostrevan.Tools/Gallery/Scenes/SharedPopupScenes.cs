@@ -12,16 +12,14 @@ namespace Ostrevan.Tools.Gallery.Scenes;
 
 internal sealed class SharedPopupScenes : IGalleryScenes
 {
-    private static readonly NearbyReward Egg = new(
-        "egg",
-        RewardKind.EasterEgg,
-        [],
-        null,
+    private static readonly NearbyReward Egg = new("egg", RewardKind.EasterEgg, [], null)
+    {
+        RewardsDetails =
         [
-            new(ClaimType.BasicNearbyRewardClaim, "", [new(RewardType.Coin, 100, null)]),
-            new(ClaimType.BonusNearbyRewardClaim, "", [new(RewardType.Coin, 150, null)]),
-        ]
-    );
+            new(ClaimType.BasicNearbyRewardClaim, "") { Rewards = [new(RewardType.Coin, 100, null)] },
+            new(ClaimType.BonusNearbyRewardClaim, "") { Rewards = [new(RewardType.Coin, 150, null)] },
+        ],
+    };
 
     public IEnumerable<GalleryScene> Scenes =>
         [
