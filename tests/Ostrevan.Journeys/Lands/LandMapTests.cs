@@ -65,7 +65,7 @@ public sealed class LandMapTests
         game.Drag(TestRun.ScreenCenter, new(-300, 0));
         game.Play(1);
         Assert.Equal(2, tutorial.CurrentIndex);
-        game.Tap("TutorialStep3/DoneButton");
+        game.Tap("TutorialStep3/CloseButton");
         Assert.False(game.Shows("Rule a region"));
         Assert.Equal(1, PreferenceStore.Current.GetInt(ISettingsService.VISITED_QUENDRIX));
 

@@ -15,9 +15,6 @@ public abstract class TutorialPagerTab : Component
     /// <summary>The page's words under its title.</summary>
     protected virtual Node Text() => Ui.Text($"quendrix.tutorial.{Index + 1}.text", TextStyle.Body).Centered();
 
-    /// <summary>What stands between the words and the dots.</summary>
-    protected virtual Node? Ending() => null;
-
     public SceneObject Build(ITutorialViewPagerTabListener owner, QuendrixTabLayout tabLayout, int pages)
     {
         listener = owner;
@@ -38,7 +35,6 @@ public abstract class TutorialPagerTab : Component
                 Text(),
                 Ui.Text($"quendrix.tutorial.{Index + 1}.hint", TextStyle.Hint).Centered(),
                 Ui.Spacer(),
-                Ending(),
                 row
             )
             .Pad(20)
@@ -51,7 +47,7 @@ public abstract class TutorialPagerTab : Component
             .Object;
     }
 
-    protected void Close() => listener.OnTapClose();
+    private void Close() => listener.OnTapClose();
 
     protected override void OnEnable()
     {
@@ -103,10 +99,7 @@ public sealed class TutorialStepTwoPagerTab : TutorialPagerTab
     protected override int Index => 1;
 }
 
-/// <summary>The last page, which ends the tour with a button of its own, as the others lead on by swipe or dot.</summary>
 public sealed class TutorialStepThreePagerTab : TutorialPagerTab
 {
     protected override int Index => 2;
-
-    protected override Node Ending() => Ui.PositiveButton("quendrix.tutorial.done").Named("DoneButton").OnClick(Close);
 }
