@@ -5,14 +5,42 @@ namespace Ostrevan.Client.Models.Offers;
 /// <summary>A seller's higher demand, in answer to an offer of the player's.</summary>
 public sealed record PropertyCounteroffer : ReceivedOffer
 {
+    /// <summary>A row without its seller, buyer, seller's name or venue makes no counteroffer; the first missing is named.</summary>
     public PropertyCounteroffer(
-        OfferTerms terms,
-        string sellerName,
-        PlayerAvatar avatar,
-        string? frameID,
-        long sellerLevel
+        string? sellerID,
+        string? buyerID,
+        string? sellerName,
+        string? sellerPhotoUrl,
+        string? sellerAvatarID,
+        string? sellerFrameID,
+        string? propertyID,
+        long sharesAmount,
+        long offerValue,
+        long marketValue,
+        DateTime createdAt,
+        long sellerLevel,
+        string? propertyName,
+        string? categoryId,
+        long maxShares
     )
-        : base(terms, sellerName, avatar, frameID, sellerLevel) { }
+        : base(
+            Required(sellerID),
+            Required(buyerID),
+            Required(sellerName),
+            Required(propertyID),
+            new PlayerAvatar(sellerPhotoUrl, sellerAvatarID),
+            sellerFrameID,
+            sellerLevel
+        ) =>
+        (SharesAmount, OfferValue, MarketValue, CreatedAt, ProductName, CategoryId, MaxShares) = (
+            sharesAmount,
+            offerValue,
+            marketValue,
+            createdAt,
+            propertyName,
+            categoryId,
+            maxShares
+        );
 
     public string SellerName => ContractorName;
     public override string ContractorID => SellerID;

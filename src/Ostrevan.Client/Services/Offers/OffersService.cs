@@ -89,23 +89,50 @@ public sealed partial class OffersService : IOffersService
 
     private static IPropertyOffer? ToPropertyOffer(Wire.PropertyOffer row)
     {
+        var createdAt = DateAndTime.DateTimeFromTimestampMS(row.timestamp);
+        // A share is worth whole cash, so the division comes first.
+        var marketValue = row.share * (row.marketValuation / Math.Max(row.maxShares, 1));
+        var (name, categoryId) = (
+            PropertyFactory.VenueName(row.venue?.name, row.venue?.category?.categoryId),
+            row.venue?.category?.categoryId
+        );
         switch (row.type)
         {
             case OfferType:
                 return new PropertyOffer(
-                    ToTerms(row),
-                    RightToLeft(Required(row.buyerName)),
-                    new PlayerAvatar(row.buyerPhoto, row.buyerAvatarId),
+                    row.sellerId,
+                    row.buyerId,
+                    RightToLeft(row.buyerName),
+                    row.buyerPhoto,
+                    row.buyerAvatarId,
                     row.buyerFrameId,
-                    row.buyerLevel
+                    row.venueId,
+                    row.share,
+                    row.amount,
+                    marketValue,
+                    createdAt,
+                    row.buyerLevel,
+                    name,
+                    categoryId,
+                    row.maxShares
                 );
             case CounterofferType:
                 return new PropertyCounteroffer(
-                    ToTerms(row),
-                    RightToLeft(Required(row.sellerName)),
-                    new PlayerAvatar(row.sellerPhoto, row.sellerAvatarId),
+                    row.sellerId,
+                    row.buyerId,
+                    RightToLeft(row.sellerName),
+                    row.sellerPhoto,
+                    row.sellerAvatarId,
                     row.sellerFrameId,
-                    row.sellerLevel
+                    row.venueId,
+                    row.share,
+                    row.amount,
+                    marketValue,
+                    createdAt,
+                    row.sellerLevel,
+                    name,
+                    categoryId,
+                    row.maxShares
                 );
             default:
                 Log.Error($"Property offer type not supported: {row.type}");
@@ -113,20 +140,8 @@ public sealed partial class OffersService : IOffersService
         }
     }
 
-    private static string RightToLeft(string name) => Service<ILocalizationService>().SupportRTL(name) ?? name;
-
-    private static OfferTerms ToTerms(Wire.PropertyOffer row) =>
-        new(Required(row.sellerId), Required(row.buyerId), Required(row.venueId))
-        {
-            SharesAmount = row.share,
-            OfferValue = row.amount,
-            // A share is worth whole cash, so the division comes first.
-            MarketValue = row.share * (row.marketValuation / Math.Max(row.maxShares, 1)),
-            CreatedAt = DateAndTime.DateTimeFromTimestampMS(row.timestamp),
-            ProductName = PropertyFactory.VenueName(row.venue?.name, row.venue?.category?.categoryId),
-            CategoryId = row.venue?.category?.categoryId,
-            MaxShares = row.maxShares,
-        };
+    private static string? RightToLeft(string? name) =>
+        name is null ? null : Service<ILocalizationService>().SupportRTL(name) ?? name;
 
     private static TaxConfig ToTaxConfig(Wire.TaxConfigResponse taxes) =>
         new(
