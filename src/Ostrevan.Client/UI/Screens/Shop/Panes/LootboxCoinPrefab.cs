@@ -9,13 +9,7 @@ public sealed class LootboxCoinPrefab : View
         "LootboxCoin",
         item =>
             LootboxItem(out item.iconImage, out item.lootboxNameText)
-                .Holding(
-                    Ui.Button(null, Role.Coins)
-                        .Small()
-                        .Named("BuyLootboxButton")
-                        .OnClick(() => item.OnClick?.Invoke(item._config!))
-                        .As(out item.buyButton)
-                )
+                .Holding(Ui.Button(null, Role.Coins).Small().Named("BuyLootboxButton").As(out item.buyButton))
     );
 
     private Image iconImage = null!;
@@ -41,9 +35,21 @@ public sealed class LootboxCoinPrefab : View
     {
         _config = coinLootboxConfig;
         iconImage.Sprite = coinLootboxConfig.Icon;
-        priceText.Text = $"<sprite=0>{coinLootboxConfig.CoinPrice:n0}";
+        priceText.Text = $"<sprite=0>{coinLootboxConfig.CoinPrice}";
         lootboxNameText.Text = Markup.Literal(coinLootboxConfig.Label);
     }
 
     public void ClearOnClickEventHandler() => OnClick = null;
+
+    protected override void OnEnable()
+    {
+        buyButton.Clicked += HandleOnBuyClick;
+        WhenDeactivated(() => buyButton.Clicked -= HandleOnBuyClick);
+    }
+
+    private void HandleOnBuyClick()
+    {
+        if (_config is { } config)
+            OnClick?.Invoke(config);
+    }
 }

@@ -12,11 +12,7 @@ public sealed class LootboxIapPrefab : View
             LootboxCoinPrefab
                 .LootboxItem(out item.iconImage, out item.lootboxNameText)
                 .Holding(
-                    Ui.Button("shop.lootbox.view", Role.Vip)
-                        .Small()
-                        .Named("ViewLootboxButton")
-                        .OnClick(() => item.OnClick?.Invoke(item._config!, item._iap!))
-                        .As(out item.buyButton)
+                    Ui.Button("shop.lootbox.view", Role.Vip).Small().Named("ViewLootboxButton").As(out item.buyButton)
                 )
     );
 
@@ -36,4 +32,16 @@ public sealed class LootboxIapPrefab : View
     }
 
     public void ClearOnClickEventHandler() => OnClick = null;
+
+    protected override void OnEnable()
+    {
+        buyButton.Clicked += HandleOnBuyClick;
+        WhenDeactivated(() => buyButton.Clicked -= HandleOnBuyClick);
+    }
+
+    private void HandleOnBuyClick()
+    {
+        if ((_config, _iap) is ({ } config, { } iap))
+            OnClick?.Invoke(config, iap);
+    }
 }
