@@ -31,7 +31,8 @@ public sealed class OnboardingStage(
     public StageIdentifier Identifier => stageConfig.StageIdentifier;
     public bool IsCompleted => State.Value == OnboardingStageState.COMPLETED;
 
-    public bool DidPassAllRequirements() => requirements?.All(requirement => requirement.Check()) ?? false;
+    public bool DidPassAllRequirements() =>
+        requirements?.All(requirement => requirement.StageRequirementCondition?.Check() == true) ?? false;
 
     public void Activate()
     {
