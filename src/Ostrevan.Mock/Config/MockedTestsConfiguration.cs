@@ -22,9 +22,6 @@ public sealed class MockedTestsConfiguration
     public FirebaseRemoteConfigConfig? firebaseRemoteConfig { get; init; }
     public ReferralConfiguration? referrals { get; init; }
 
-    /// <summary>Whether the tutorial starts. It always does on the phone; turned off, every other screen can be reached.</summary>
-    public bool isOnboardingActive { get; init; } = true;
-
     /// <summary>The scenario in force: the first of the list.</summary>
     public static MockedTestsConfiguration GetConfig() =>
         MockContent

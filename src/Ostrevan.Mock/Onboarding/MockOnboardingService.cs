@@ -1,15 +1,13 @@
 using Ostrevan.Client.Models.Common;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Models;
-using Ostrevan.Mock.Config;
 using static Ostrevan.Client.Onboarding.StageIdentifier;
 
 namespace Ostrevan.Mock.Onboarding;
 
 /// <summary>
 /// Stands in for the tutorial's server: the tutorial machinery is the real one, but its stages are built in here and
-/// its progress is kept in memory, so that every run starts the tutorial afresh. A scenario may turn the tutorial off,
-/// as for a player who is not eligible, so that the rest of the game can be reached.
+/// its progress is kept in memory, so that every run starts the tutorial afresh.
 /// </summary>
 public sealed class MockOnboardingService : Twin<IOnboardingService>
 {
@@ -41,16 +39,8 @@ public sealed class MockOnboardingService : Twin<IOnboardingService>
     public MockOnboardingService(LifecycleCallbackListener lifecycle)
         : base(Cancellation.Passed) => Real = new OnboardingService(lifecycle, server: (IOnboardingService)Registered);
 
-    public Task<HttpResponse<BeignOnboardingErrorCode>> BeginOnboarding(CancellationTokenSource? cts)
-    {
-        var result = new HttpResponse<BeignOnboardingErrorCode>();
-        if (!MockedTestsConfiguration.GetConfig().isOnboardingActive)
-            result.SetError(
-                BeignOnboardingErrorCode.PlayerNotEligibleForOnboarding,
-                Texts.Get("onboarding.player.not.eligible.for.onboarding")
-            );
-        return Task.FromResult(result);
-    }
+    public Task<HttpResponse<BeignOnboardingErrorCode>> BeginOnboarding(CancellationTokenSource? cts) =>
+        Task.FromResult(new HttpResponse<BeignOnboardingErrorCode>());
 
     public Task<HttpResponseWithContent<OnboardingConfig, GetOnboardingConfigErrorCode>> GetOnboardingConfig(
         CancellationTokenSource? cts

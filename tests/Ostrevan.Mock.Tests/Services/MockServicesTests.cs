@@ -160,9 +160,11 @@ public sealed class MockServicesTests : IDisposable
     }
 
     [Fact]
-    public void The_progress_reported_is_the_progress_read()
+    public void The_tutorial_may_always_begin_and_the_progress_reported_is_the_progress_read()
     {
         var onboarding = new MockOnboardingService(new Bootstrap());
+        Assert.True(_run.Await(onboarding.BeginOnboarding(null)).HasNoErrors);
+
         var progress = new OnboardingProgress(Bank, 2);
         _run.Await(onboarding.ReportProgress(progress, null));
 
