@@ -9,66 +9,72 @@ public sealed partial class OffersService
         "service.offers.get.offers.unknown.error"
     );
 
-    private static readonly ErrorTable<MakeOfferErrorCode> MakeOfferErrors = new(
-        "service.offers.make.offer.unknown.error"
-    )
-    {
-        TextArgument = UnlockLevel,
-        ["ANONYMOUS_SUBMIT_OFFER"] = (
-            MakeOfferErrorCode.AnonymouseSubmitOffer,
-            "service.offers.make.offer.anonymouse.submit.offer"
-        ),
-        ["OFFERS_LOCKED"] = (MakeOfferErrorCode.OffersLocked, "service.offers.make.offer.offers.locked"),
-        ["PROPERTY_UC"] = (
-            MakeOfferErrorCode.PropertyUnderConstruction,
-            "service.offers.make.offer.property.under.construction"
-        ),
-        [GameApi.NotEnoughCash] = (MakeOfferErrorCode.NotEnoughCash, "service.offers.make.offer.not.enough.cash"),
-        [GameApi.NotEnoughCoins] = (MakeOfferErrorCode.NotEnoughCoins, "service.offers.make.offer.not.enough.coins"),
-        ["INVALID_OFFER"] = (MakeOfferErrorCode.InvalidOffer, "service.offers.make.offer.invalid.offer"),
-        [new Sentence("You already have a pending offer for this venue!")] = (
-            MakeOfferErrorCode.AlreadyHavePendingOffer,
-            "service.offers.make.offer.already.have.pending"
-        ),
-        [NotOwned] = (
-            MakeOfferErrorCode.YouDontOwnThisProperty,
-            "service.offers.make.offer.you.dont.own.this.property"
-        ),
-    };
+    private static ErrorTable<MakeOfferErrorCode> MakeOfferTable(Func<object?> unlockLevel) =>
+        new("service.offers.make.offer.unknown.error")
+        {
+            TextArgument = unlockLevel,
+            ["ANONYMOUS_SUBMIT_OFFER"] = (
+                MakeOfferErrorCode.AnonymouseSubmitOffer,
+                "service.offers.make.offer.anonymouse.submit.offer"
+            ),
+            ["OFFERS_LOCKED"] = (MakeOfferErrorCode.OffersLocked, "service.offers.make.offer.offers.locked"),
+            ["PROPERTY_UC"] = (
+                MakeOfferErrorCode.PropertyUnderConstruction,
+                "service.offers.make.offer.property.under.construction"
+            ),
+            [GameApi.NotEnoughCash] = (MakeOfferErrorCode.NotEnoughCash, "service.offers.make.offer.not.enough.cash"),
+            [GameApi.NotEnoughCoins] = (
+                MakeOfferErrorCode.NotEnoughCoins,
+                "service.offers.make.offer.not.enough.coins"
+            ),
+            ["INVALID_OFFER"] = (MakeOfferErrorCode.InvalidOffer, "service.offers.make.offer.invalid.offer"),
+            [new Sentence("You already have a pending offer for this venue!")] = (
+                MakeOfferErrorCode.AlreadyHavePendingOffer,
+                "service.offers.make.offer.already.have.pending"
+            ),
+            [NotOwned] = (
+                MakeOfferErrorCode.YouDontOwnThisProperty,
+                "service.offers.make.offer.you.dont.own.this.property"
+            ),
+        };
 
-    private static readonly ErrorTable<MakeCounterofferErrorCode> MakeCounterofferErrors = new(
-        "service.offers.make.counteroffer.unknown.error"
-    )
-    {
-        TextArgument = UnlockLevel,
-        ["ASSET_ERROR"] = (
-            MakeCounterofferErrorCode.AssetDoesntExist,
-            "service.offers.make.counteroffer.asset.doesnt.exist"
-        ),
-        ["OFFERS_LOCKED"] = (MakeCounterofferErrorCode.OffersLocked, "service.offers.make.counter.offer.locked"),
-    };
+    private static ErrorTable<MakeCounterofferErrorCode> MakeCounterofferTable(Func<object?> unlockLevel) =>
+        new("service.offers.make.counteroffer.unknown.error")
+        {
+            TextArgument = unlockLevel,
+            ["ASSET_ERROR"] = (
+                MakeCounterofferErrorCode.AssetDoesntExist,
+                "service.offers.make.counteroffer.asset.doesnt.exist"
+            ),
+            ["OFFERS_LOCKED"] = (MakeCounterofferErrorCode.OffersLocked, "service.offers.make.counter.offer.locked"),
+        };
 
-    private static readonly ErrorTable<AcceptOfferErrorCode> AcceptOfferErrors = new(
-        "service.offers.accept.offer.unknown.error"
-    )
-    {
-        TextArgument = UnlockLevel,
-        ["OFFERS_LOCKED"] = (AcceptOfferErrorCode.LevelLock, "service.offers.accept.offer.locked"),
-        [GameApi.NotEnoughCash] = (AcceptOfferErrorCode.NotEnoughCash, "service.offers.accept.offer.not.enough.cash"),
-        ["UC_LIMIT"] = (AcceptOfferErrorCode.PlayerHasNoLawyers, "service.offers.accept.offer.player.has.no.lawyers"),
-        [NotOwned] = (
-            AcceptOfferErrorCode.YouDontOwnThisProperty,
-            "service.offers.accept.offer.you.dont.own.this.property"
-        ),
-        [new Sentence("Sorry, you don't own that many shares!")] = (
-            AcceptOfferErrorCode.YouDontOwnThatManyShares,
-            "service.offers.accept.offer.you.dont.own.that.many.shares"
-        ),
-        [new Sentence("You can't sell that many shares because you have an active listing on the Marketplace!")] = (
-            AcceptOfferErrorCode.AlreadyListedOnMarketplace,
-            "service.offers.accept.offer.cant.sell.active.listing"
-        ),
-    };
+    private static ErrorTable<AcceptOfferErrorCode> AcceptOfferTable(Func<object?> unlockLevel) =>
+        new("service.offers.accept.offer.unknown.error")
+        {
+            TextArgument = unlockLevel,
+            ["OFFERS_LOCKED"] = (AcceptOfferErrorCode.LevelLock, "service.offers.accept.offer.locked"),
+            [GameApi.NotEnoughCash] = (
+                AcceptOfferErrorCode.NotEnoughCash,
+                "service.offers.accept.offer.not.enough.cash"
+            ),
+            ["UC_LIMIT"] = (
+                AcceptOfferErrorCode.PlayerHasNoLawyers,
+                "service.offers.accept.offer.player.has.no.lawyers"
+            ),
+            [NotOwned] = (
+                AcceptOfferErrorCode.YouDontOwnThisProperty,
+                "service.offers.accept.offer.you.dont.own.this.property"
+            ),
+            [new Sentence("Sorry, you don't own that many shares!")] = (
+                AcceptOfferErrorCode.YouDontOwnThatManyShares,
+                "service.offers.accept.offer.you.dont.own.that.many.shares"
+            ),
+            [new Sentence("You can't sell that many shares because you have an active listing on the Marketplace!")] = (
+                AcceptOfferErrorCode.AlreadyListedOnMarketplace,
+                "service.offers.accept.offer.cant.sell.active.listing"
+            ),
+        };
 
     private static readonly ErrorTable<RejectOfferErrorCode> RejectOfferErrors = new("service.offers.reject.offer")
     {
@@ -111,5 +117,21 @@ public sealed partial class OffersService
         "service.offers.get.locked.offers.unknown.error"
     );
 
-    private static object UnlockLevel() => GetConfig<LevelRequirementsConfig>().PropertiesOffers;
+    private readonly ErrorTable<MakeOfferErrorCode> _makeOfferErrors;
+    private readonly ErrorTable<MakeCounterofferErrorCode> _makeCounterofferErrors;
+    private readonly ErrorTable<AcceptOfferErrorCode> _acceptOfferErrors;
+
+    /// <summary>Read once the service is hooked up; without it the offers-locked texts leave the level out.</summary>
+    private LevelRequirementsConfig? _levelRequirementsConfig;
+
+    public OffersService() =>
+        (_makeOfferErrors, _makeCounterofferErrors, _acceptOfferErrors) = (
+            MakeOfferTable(UnlockLevel),
+            MakeCounterofferTable(UnlockLevel),
+            AcceptOfferTable(UnlockLevel)
+        );
+
+    public void HookIntoEvents(Game game) => _levelRequirementsConfig = GetConfig<LevelRequirementsConfig>();
+
+    private object? UnlockLevel() => _levelRequirementsConfig?.PropertiesOffers;
 }

@@ -28,7 +28,7 @@ public sealed partial class OffersService : IOffersService
     ) =>
         _api.Post($"/estateagent/offer", cts)
             .Body(new Wire.MakePropertyOfferRequest(sellerID, venueID, sharesAmount, cashAmount))
-            .ToResult(MakeOfferErrors);
+            .ToResult(_makeOfferErrors);
 
     public Task<HttpResponse<MakeCounterofferErrorCode>> MakeCounteroffer(
         string buyerID,
@@ -38,7 +38,7 @@ public sealed partial class OffersService : IOffersService
     ) =>
         _api.Post($"/estateagent/counteroffer", cts)
             .Body(new Wire.MakeCounterofferRequest(buyerID, venueID, demandedMoney))
-            .ToResult(MakeCounterofferErrors);
+            .ToResult(_makeCounterofferErrors);
 
     public Task<HttpResponse<AcceptOfferErrorCode>> AcceptOffer(
         string buyerID,
@@ -47,7 +47,7 @@ public sealed partial class OffersService : IOffersService
     ) =>
         _api.Post($"/estateagent/accept", cts)
             .Body(new Wire.AcceptPropertyOfferRequest(buyerID, venueID))
-            .ToResult(AcceptOfferErrors);
+            .ToResult(_acceptOfferErrors);
 
     public Task<HttpResponse<RejectOfferErrorCode>> RejectOffer(
         string buyerID,
