@@ -11,7 +11,9 @@ public sealed class PropertiesMap : ScreenMap
     private readonly VenueMarkerSpawner _markerSpawner = new();
     private readonly PinnedPointMarkerSpawner _wonderMarkerSpawner = new();
 
-    protected override MapGestures Gestures { get; } = new QuadTreeCameraMovement();
+    private readonly QuadTreeCameraMovement quadTreeCamera = new();
+
+    protected override MapGestures Gestures => quadTreeCamera;
 
     public static Template<PropertiesMap> TemplateIn(MapStyle style) =>
         new(
@@ -48,7 +50,9 @@ public sealed class PropertiesMap : ScreenMap
     protected override void Awake()
     {
         base.Awake();
-        _markerSpawner.SetLayerToRender(Object.Layer);
+        // The spawner keeps its own layer unless the map stands on one that markers can use.
+        if (Object.Layer is >= 1 and <= 30)
+            _markerSpawner.SetLayerToRender(Object.Layer);
         Gestures.OnDoubleTap += (point, zoom) => CenterMapToPoint(point, zoom, Mode.FLY_TO);
         _markerSpawner.OnMarkerClick += marker =>
         {

@@ -92,7 +92,7 @@ public abstract class MapPopup : Component, IDisable
             .Size(0)
             .Pin(Anchor.BottomLeft)
             .With(
-                new UIFollowWorldPosition { Offset = new Vector2(0, popup.LiftAboveAnchor * Ui.Dp) },
+                new UIFollowWorldPosition { offset = new Vector2(0, popup.LiftAboveAnchor * Ui.Dp) },
                 out popup.followWorldPosition
             )
             .Hidden()

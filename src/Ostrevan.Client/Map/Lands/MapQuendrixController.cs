@@ -104,13 +104,13 @@ public sealed partial class MapQuendrixController : ScreenMap
         _popupLayer.SiblingIndex = cover.Object.SiblingIndex;
         _popupLayer.SetActive(true);
         foreach (var layer in new[] { HolderAvatars.Follower, RegionKingAvatars.Follower })
-            (layer.AbstractMap, layer.ParentCanvas, layer.KeepClearOf) = (abstractMap, canvas, ShownPlayer);
+            (layer.abstractMap, layer.parentCanvas, layer.KeepClearOf) = (abstractMap, canvas, ShownPlayer);
         HolderAvatars.abstractMap = RegionKingAvatars.abstractMap = abstractMap;
         HolderAvatars.controllersCanvas = RegionKingAvatars.controllersCanvas = canvas;
         HolderAvatars.SetScreenBoundsWithOffset();
         RegionKingAvatars.SetScreenBoundsWithOffset();
         foreach (var popup in Popups.GetComponentsInChildren<MapPopup>(includeInactive: true))
-            (popup.Follower.AbstractMap, popup.Follower.ParentCanvas) = (abstractMap, canvas);
+            (popup.Follower.abstractMap, popup.Follower.parentCanvas) = (abstractMap, canvas);
     }
 
     /// <summary>Whether the map has been set up with the part of the screen that it shows.</summary>
@@ -158,7 +158,13 @@ public sealed partial class MapQuendrixController : ScreenMap
     public ViewBounds GetViewportBounds()
     {
         var bounds = ViewportGeoBounds();
-        return new(bounds.West, bounds.South, bounds.East, bounds.North);
+        return new()
+        {
+            West = bounds.West,
+            South = bounds.South,
+            East = bounds.East,
+            North = bounds.North,
+        };
     }
 
     public void CenterToPlayer()

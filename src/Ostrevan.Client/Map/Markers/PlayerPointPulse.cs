@@ -5,39 +5,47 @@ namespace Ostrevan.Client.Map.Markers;
 /// <summary>A ripple that spreads from the player's point and fades, again and again.</summary>
 public sealed class PlayerPointPulse(WorldSprite? pointImage, float startScale, float endScale) : Component
 {
-    private const float PulseDuration = 1;
-    private const float DelayBetweenPulse = 1;
-
-    private readonly Color? _initialImageColor = pointImage?.Color;
-    private Tween? _pulseSequence;
+    private readonly float _startScale = startScale;
+    private readonly float _endScale = endScale;
+    private readonly float pulseDuration = 1;
+    private readonly float delayBetweenPulse = 1;
+    private Color? initialImageColor;
+    private Tween? pulseSequence;
+    private bool isActive;
 
     public void SetAnimationActive(bool active)
     {
-        if (active == _pulseSequence is not null)
+        if (active == isActive)
             return;
 
-        _pulseSequence?.Kill();
-        _pulseSequence = active ? CreatePulse() : null;
+        isActive = active;
+        pulseSequence?.Kill();
+        pulseSequence = active ? CreatePulse() : null;
     }
 
-    protected override void Awake() => this.Scaled(startScale);
+    protected override void Awake()
+    {
+        this.Scaled(_startScale);
+        initialImageColor = pointImage?.Color;
+    }
 
     protected override void OnEnable() => SetAnimationActive(true);
 
     protected override void OnDisable()
     {
         SetAnimationActive(false);
-        this.Scaled(startScale);
-        pointImage?.Color = _initialImageColor!.Value;
+        this.Scaled(_startScale);
+        if (initialImageColor is { } color)
+            pointImage?.Color = color;
     }
 
     private Tween CreatePulse()
     {
         var pulse = new Sequence(Object)
-            .AppendInterval(DelayBetweenPulse)
-            .Append(Tween.Between(startScale, endScale, PulseDuration, scale => this.Scaled((float)scale)));
+            .AppendInterval(delayBetweenPulse)
+            .Append(Tween.Between(_startScale, _endScale, pulseDuration, scale => this.Scaled((float)scale)));
         if (pointImage is not null)
-            pulse.Join(pointImage.FadeTo(0, PulseDuration));
+            pulse.Join(pointImage.FadeTo(0, pulseDuration));
         return pulse.SetLoops(Tween.Endless);
     }
 }

@@ -6,18 +6,19 @@ namespace Ostrevan.Client.Map.Overlay;
 /// <summary>Keeps its own rectangle over a point of the globe.</summary>
 public sealed class UIFollowWorldPosition : WorldFollower
 {
-    private GeoPoint _point;
+    private double _lat;
+    private double _lon;
 
     /// <summary>In canvas units.</summary>
-    public Vector2 Offset { get; init; }
+    public Vector2 offset { get; init; }
 
-    public void SetLatLonPosition(GeoPoint latLon) => _point = latLon;
+    public void SetLatLonPosition(GeoPoint latLon) => (_lat, _lon) = latLon;
 
     protected override void Awake() => AnchorAtOrigin(Rect);
 
     protected override void LateUpdate()
     {
-        if (CanvasPointOf(_point) is { } position)
-            Rect.AnchoredPosition = position + Offset;
+        if (CanvasPointOf(new(_lat, _lon)) is { } position)
+            Rect.AnchoredPosition = position + offset;
     }
 }

@@ -12,7 +12,7 @@ public sealed class UIListFollowWorldPosition : WorldFollower
     /// </summary>
     private static readonly Vector2 Clearance = new(200, 240);
 
-    private readonly List<IFollowable> _elements = [];
+    private readonly List<IFollowable> _elementsToFollowItsWorldPosition = [];
 
     /// <summary>
     /// A point whose own marker stays uncovered, as the player's on the land map: a piece over it stands just above
@@ -23,19 +23,24 @@ public sealed class UIListFollowWorldPosition : WorldFollower
     /// <summary>Refuses an element at the very point of one that it already has.</summary>
     public void AddToFollowableList(IFollowable followable)
     {
-        if (_elements.Exists(known => known.Lat == followable.Lat && known.Lon == followable.Lon))
+        if (
+            _elementsToFollowItsWorldPosition.Exists(known =>
+                known.Lat == followable.Lat && known.Lon == followable.Lon
+            )
+        )
             return;
 
-        _elements.Add(followable);
+        _elementsToFollowItsWorldPosition.Add(followable);
         AnchorAtOrigin(followable.UIElementRectTransform);
     }
 
-    public void RemoveFromFollowableList(IFollowable followable) => _elements.Remove(followable);
+    public void RemoveFromFollowableList(IFollowable followable) =>
+        _elementsToFollowItsWorldPosition.Remove(followable);
 
     protected override void LateUpdate()
     {
         var kept = KeepClearOf?.Invoke() is { } point ? CanvasPointOf(point) : null;
-        foreach (var element in _elements)
+        foreach (var element in _elementsToFollowItsWorldPosition)
         {
             var rect = element.UIElementRectTransform;
             if (rect.Object.IsActiveInHierarchy && CanvasPointOf(new(element.Lat, element.Lon)) is { } position)

@@ -1,4 +1,10 @@
 namespace Ostrevan.Client.Map.Shapes;
 
-/// <summary>The edges of what a map shows, in degrees.</summary>
-public sealed record ViewBounds(double West, double South, double East, double North);
+/// <summary>The edges of what a map shows, in degrees. Made empty, and filled by whoever measures.</summary>
+public sealed class ViewBounds
+{
+    public double West;
+    public double South;
+    public double East;
+    public double North;
+}
