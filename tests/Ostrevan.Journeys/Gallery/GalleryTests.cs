@@ -135,6 +135,7 @@ public sealed class TranslatedScenes
     [InlineData("popups/StPatrickEnough")]
     [InlineData("popups/ContinentsConvertToFragmentsPopup.small")]
     [InlineData("popups/BuyIncomeManager.shop.small")]
+    [InlineData("onboarding/Tutorial.skills.small")]
     public void A_scene_fits_its_German_words(string id) => SceneCheck.Run(id, "de");
 }
 

@@ -16,8 +16,12 @@ public sealed partial class SkillsPromoBar
         return Ui.Row(
                 Ui.Icon(Glyph.Sale, Role.OnFill),
                 Ui.Label(TextStyle.Figure).Colored(Role.OnFill).As(out bar.percentage),
-                Ui.Text("skills.promotion", Ink with { Weight = 500 }).Grow(),
-                Ui.Label(Ink).As(out bar.skillName),
+                // The sale's word stands above the skill's name, so that neither is cut where both are long.
+                Ui.Lines(
+                        Ui.Text("skills.promotion", Ink with { Size = 12, Weight = 500 }),
+                        Ui.Label(Ink).As(out bar.skillName)
+                    )
+                    .Grow(),
                 TimerController
                     .Create(Ink, "<sprite=0>")
                     .Set(timer => timer.TimerText.WithSprites("glyph:ClockOutline"))
