@@ -100,9 +100,10 @@ internal static class RequirementReader
                 new WinAuctionAtLeastOnceADayForXDaysRequirement(),
                 toComplete
             ),
-            RequirementKind.WinAuctionOfPropertyWithXCategory => Naming(
-                string.IsNullOrEmpty(wire.category) ? [] : [wire.category],
-                categories => new WinAuctionOfPropertyWithXCategoryRequirement(categories.FirstOrDefault())
+            RequirementKind.WinAuctionOfPropertyWithXCategory when ToCategory(wire.category) is var category => new(
+                new WinAuctionOfPropertyWithXCategoryRequirement(category),
+                category?.CategoryName ?? "",
+                Categories: category is null ? [] : [category]
             ),
             RequirementKind.WinXAuctions => new(new WinXAuctionsRequirement(), toComplete),
             RequirementKind.NothingRequired => new(new NothingRequiredRequirement()),
@@ -141,13 +142,13 @@ internal static class RequirementReader
         return new(create(categories), Listed(categories), Categories: categories);
     }
 
-    private static List<Category> ToCategories(IEnumerable<string>? ids) =>
-        [
-            .. ids.ConvertEach(id => new Category(
-                Texts.Get(GetConfig<CategoriesConfigBridge>().GetVenueCategoryByID(id)?.NameTranslationKey),
-                id
-            )),
-        ];
+    private static List<Category> ToCategories(IEnumerable<string>? ids) => [.. ids.ConvertEach(Named)];
+
+    /// <summary>None for a missing or empty id.</summary>
+    private static Category? ToCategory(string? id) => string.IsNullOrEmpty(id) ? null : Named(id);
+
+    private static Category Named(string id) =>
+        new(Texts.Get(GetConfig<CategoriesConfigBridge>().GetVenueCategoryByID(id)?.NameTranslationKey), id);
 
     /// <summary>The items as the player's language lists them, with its own comma.</summary>
     private static string Listed(IEnumerable<object>? items) =>
