@@ -24,7 +24,7 @@ public sealed class LandPurchaseTests
         var cash = game.Server.Player.Cash;
 
         game.Tap("BuyButton");
-        game.AssertShows($"Do you want to buy this land for ${land.Price:n0}?");
+        game.AssertShows($"Do you want to buy this land for {land.Price:n0}$?");
         game.Tap("ButtonPositive");
 
         game.AssertShows("The land is yours!");

@@ -35,18 +35,31 @@ public sealed class BuyLandBottomSheetContent : View
                         2,
                         Ui.Button("buy.land.for.coins", Role.Coins)
                             .Named("BuyForCoinsButton")
-                            .OnClick(() => sheet.OnBuyForCoinsButtonClick?.Invoke())
                             .As(out sheet.buyForCoinsButton),
                         Ui.PositiveButton("buy.land.for.cash")
                             .WithIcon(Glyph.Cash)
                             .Named("BuyButton")
-                            .OnClick(() => sheet.OnBuyButtonClick?.Invoke())
                             .As(out sheet.buyButton)
                     )
                 )
                 .Gap(12)
                 .Add(sheet)
     );
+
+    protected override void OnEnable()
+    {
+        buyButton.Clicked += RaiseBuy;
+        buyForCoinsButton.Clicked += RaiseBuyForCoins;
+        WhenDeactivated(() =>
+        {
+            buyButton.Clicked -= RaiseBuy;
+            buyForCoinsButton.Clicked -= RaiseBuyForCoins;
+        });
+    }
+
+    private void RaiseBuy() => OnBuyButtonClick?.Invoke();
+
+    private void RaiseBuyForCoins() => OnBuyForCoinsButtonClick?.Invoke();
 
     public void UpdateUI(long priceInCoins, double coinsTax)
     {

@@ -120,7 +120,7 @@ public sealed class BuyLandController : View
         if (_land is not { } land)
             return;
 
-        var price = currency == BuyLandCurrency.cash ? Numbers.Cash(land.Price) : $"{land.PriceCoins:n0}<sprite=0>";
+        var price = currency == BuyLandCurrency.cash ? $"{land.Price:n0}$" : $"{land.PriceCoins:n0}<sprite=0>";
         Popups.ShowConfirm(
             Texts.Get("buy.land"),
             Texts.Format("do.you.want.to.buy.land", price),

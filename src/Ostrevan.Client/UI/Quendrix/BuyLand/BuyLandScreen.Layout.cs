@@ -17,13 +17,14 @@ public sealed partial class BuyLandScreen
             var (figures, sheet) = BuyLandController.Create();
             screen.buyLandController = figures.RequireComponent<BuyLandController>();
             return Ui.Screen(
-                Ui.Toolbar(screen.TranslatableScreenNameKey),
+                BuyLandToolbar.Create(screen.TranslatableScreenNameKey).As(out screen.toolbar),
                 screen.LandPage(LandInfoCard.Create().As(out screen.landInfoCard), figures),
                 sheet
             );
         }
     );
 
+    private BuyLandToolbar toolbar;
     private BuyLandController buyLandController;
     private LandInfoCard landInfoCard;
 }

@@ -25,16 +25,22 @@ public sealed partial class BuyLandScreen : LandScreen<BuyLandScreen.ScreenPaylo
     public LandInfoCard Card => landInfoCard;
     public BuyLandController Controller => buyLandController;
 
+    protected override void Awake() => toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+
     protected override void OnEnable()
     {
+        toolbar.OnBackButtonClick += HandleToolbarBack;
         buyLandController.OnBuyButtonClick += HandleBuyButtonClick;
         WhenDeactivated(() =>
         {
             _ctsBuyLand.Cancel();
             _ctsGetDetailsAndPlayerSelf.Cancel();
+            toolbar.OnBackButtonClick -= HandleToolbarBack;
             buyLandController.OnBuyButtonClick -= HandleBuyButtonClick;
         });
     }
+
+    private void HandleToolbarBack(object? sender, EventArgs args) => OnBackButtonPress();
 
     public override void OnEnter(IScreenPayload? payload)
     {
@@ -99,7 +105,7 @@ public sealed partial class BuyLandScreen : LandScreen<BuyLandScreen.ScreenPaylo
             return;
         }
 
-        if (CurrentLocation is not { } here)
+        if (_currentLocation is not { } here)
         {
             Popups.ShowInfo(Texts.Get("alert.message.no.gps"));
             LogNoGps();
@@ -132,8 +138,8 @@ public sealed partial class BuyLandScreen : LandScreen<BuyLandScreen.ScreenPaylo
         Services.Analytics.Track.Event(
             "land_from_bank_buy",
             ("land_parcel_id", bought.ID),
-            ("player_lat", CurrentLocation?.Latitude),
-            ("player_lon", CurrentLocation?.Longitude),
+            ("player_lat", _currentLocation?.Latitude),
+            ("player_lon", _currentLocation?.Longitude),
             ("lat", land.Lat),
             ("lon", land.Lon),
             (spent, Math.Abs(bought.SpentCurrency)),

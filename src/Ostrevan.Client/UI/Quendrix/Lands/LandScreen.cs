@@ -1,3 +1,4 @@
+using Ostrevan.Client.Models.GPS;
 using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Client.UI.Utils;
@@ -5,9 +6,6 @@ using Ostrevan.Client.UI.Widgets.Maps;
 using Ostrevan.Client.UI.Widgets.Scrolling;
 
 namespace Ostrevan.Client.UI.Quendrix.Lands;
-
-/// <summary>The device's position as a land's screen last heard it.</summary>
-public sealed record LandFix(double Latitude, double Longitude, bool IsMocked);
 
 /// <summary>What the screens about one land tile or region share: the small map at their head.</summary>
 public abstract class LandScreenCanvas : ScreenCanvas
@@ -56,8 +54,8 @@ public abstract class LandScreen<TPayload> : LandScreenCanvas
     /// <summary>The payload of the last valid entry.</summary>
     public TPayload? Data { get; private set; }
 
-    /// <summary>Kept from one visit to the next; null until the first fix.</summary>
-    protected LandFix? CurrentLocation { get; private set; }
+    /// <summary>The device's position as the screen last heard it, kept from one visit to the next; null until the first fix.</summary>
+    protected Coordinates? _currentLocation;
 
     /// <summary>
     /// Taken as the screen comes in, so that a tap before it has settled (the way back, the owner's avatar) acts on
@@ -118,7 +116,7 @@ public abstract class LandScreen<TPayload> : LandScreenCanvas
     /// <summary>What a land screen says when it could not be set up.</summary>
     protected static void CannotSetUp() => Popups.ShowInfo(Texts.Get("alert.message.cannot.setup.screen"));
 
-    /// <summary>With the player's leave, keeps <see cref="CurrentLocation"/> current while the screen is shown.</summary>
+    /// <summary>With the player's leave, keeps <see cref="_currentLocation"/> current while the screen is shown.</summary>
     protected async Task<bool> FollowLocation()
     {
         var granted = await LocationPermissionChecker.Instance.CheckLocationPermission();
@@ -127,9 +125,9 @@ public abstract class LandScreen<TPayload> : LandScreenCanvas
 
         _following = WhileActive;
         Service<IGPSService>()
-            .Follow(fix => CurrentLocation = new(fix.latitude, fix.longitude, fix.isFromMockProvider), WhileActive);
+            .Follow(fix => _currentLocation = new(fix.latitude, fix.longitude, fix.isFromMockProvider), WhileActive);
         return true;
     }
 
-    protected void LogNoGps() => Service<IGPSService>().LogNotReady(CurrentLocation);
+    protected void LogNoGps() => Service<IGPSService>().LogNotReady(_currentLocation);
 }

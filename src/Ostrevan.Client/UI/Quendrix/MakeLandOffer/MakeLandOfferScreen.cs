@@ -111,7 +111,7 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
             return;
         }
 
-        if (CurrentLocation is not { } here)
+        if (_currentLocation is not { } here)
         {
             Popups.ShowInfo(Texts.Get("alert.message.no.gps"));
             return;
@@ -160,7 +160,12 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
             );
     }
 
-    private void AnalyticsSendEvent_MakeLandOffer(long transactionID, long askingPrice, MapLand land, LandFix player)
+    private void AnalyticsSendEvent_MakeLandOffer(
+        long transactionID,
+        long askingPrice,
+        MapLand land,
+        Models.GPS.Coordinates player
+    )
     {
         var corner = land.Coordinates.FirstOrDefault();
         Services.Analytics.Track.Event(
