@@ -71,6 +71,8 @@ public sealed class PreferenceStore
 
     public bool Has(string key) => _values.ContainsKey(key);
 
+    public IReadOnlyCollection<string> Keys => _values.Keys;
+
     public string GetString(string key, string fallback = "") => _values.GetValueOrDefault(key) as string ?? fallback;
 
     public int GetInt(string key, int fallback = 0) =>

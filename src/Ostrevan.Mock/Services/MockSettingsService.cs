@@ -1,3 +1,5 @@
+using Ostrevan.Engine.Storage;
+
 namespace Ostrevan.Mock.Services;
 
 /// <summary>
@@ -46,4 +48,20 @@ public sealed class MockSettingsService() : Twin<ISettingsService>(new SettingsS
     public void SetValue(string key, bool value) => Real.SetValue(MockKeyOf(key), value);
 
     public void Delete(string key) => Real.Delete(MockKeyOf(key));
+
+    /// <summary>
+    /// Forgets only what mock runs keep. A log-out in the mock build must not sign a real install on the same device
+    /// out, nor take its guest with it: the shared keys and every unprefixed one stay.
+    /// </summary>
+    public void DeleteAll()
+    {
+        foreach (var key in PreferenceStore.Current.Keys.Where(IsMockOwned).ToList())
+            Real.Delete(key);
+        Real.Delete(MockKeyOf(ISettingsService.USER_REFRESH_TOKEN_KEY));
+        Real.Delete(MockKeyOf(ISettingsService.BETA_USER_REFRESH_TOKEN_KEY));
+    }
+
+    private static bool IsMockOwned(string key) =>
+        key.StartsWith(Prefix, StringComparison.Ordinal)
+        || key.EndsWith(MockStoryWatchedSuffix, StringComparison.Ordinal);
 }

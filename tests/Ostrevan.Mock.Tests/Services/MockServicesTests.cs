@@ -63,6 +63,38 @@ public sealed class MockServicesTests : IDisposable
     }
 
     [Fact]
+    public void A_mock_log_out_forgets_the_mock_runs_values_and_leaves_a_real_installs_alone()
+    {
+        var real = new SettingsService();
+        real.SetValue(ISettingsService.PLAYER_ID_KEY, "real-player");
+        real.SetValue(ISettingsService.USER_REFRESH_TOKEN_KEY, "real-token");
+        real.SetValue(ISettingsService.TASKS_TAB_LAST_OPENED_TIMESTAMP, "shared");
+        var mock = (ISettingsService)new MockSettingsService().Registered;
+        mock.SetValue(ISettingsService.PLAYER_ID_KEY, "mock-player");
+        mock.SetValue(ISettingsService.USER_REFRESH_TOKEN_KEY, "mock-token");
+        mock.SetValue("intro" + ISettingsService.STORY_WATCHED_SUFFIX, true);
+
+        mock.DeleteAll();
+
+        Assert.Equal(
+            ("", "", false),
+            (
+                mock.GetValue(ISettingsService.PLAYER_ID_KEY, ""),
+                mock.GetValue(ISettingsService.USER_REFRESH_TOKEN_KEY, ""),
+                mock.GetValue("intro" + ISettingsService.STORY_WATCHED_SUFFIX, false)
+            )
+        );
+        Assert.Equal(
+            ("real-player", "real-token", "shared"),
+            (
+                real.GetValue(ISettingsService.PLAYER_ID_KEY, ""),
+                real.GetValue(ISettingsService.USER_REFRESH_TOKEN_KEY, ""),
+                real.GetValue(ISettingsService.TASKS_TAB_LAST_OPENED_TIMESTAMP, "")
+            )
+        );
+    }
+
+    [Fact]
     public void The_generic_settings_read_goes_by_the_value_it_holds_and_counts_only_a_one_as_true()
     {
         var settings = (ISettingsService)new MockSettingsService().Registered;
