@@ -881,7 +881,7 @@ public static class Rules
                 ),
                 new(
                     "UI/Screens/Shop/Panes/FreeCoinsAdsPane.cs",
-                    "Template",
+                    "OnEnable",
                     "the button of its own flag, _videoAdOpen"
                 ),
                 new(

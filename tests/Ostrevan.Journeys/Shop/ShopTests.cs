@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.Services.Lootboxes;
@@ -309,6 +310,25 @@ public sealed class ShopTests
 
         Assert.Equal(reads + 1, game.Network.Sent("GET /revenue/manager").Count);
         game.AssertShows("Collects your rent for you");
+    }
+
+    [Fact]
+    public void A_video_s_reward_is_told_in_plain_digits()
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            game =>
+                game.Network.On("/video-ads/ad-reward-token/coins")
+                    .Rewrite(body => Regex.Replace(body, "\"nextClaimReward\":\\s*\\d+", "\"nextClaimReward\":1500"))
+        );
+        game.OpenFromMenu("Bank");
+        game.Tap(BankTab);
+
+        game.Tap("FreeCoinsAdsPane");
+        game.Play(1);
+        game.Tap("StandInChoice");
+
+        game.AssertShows("Splendid! You received 1500");
     }
 
     [Fact]

@@ -66,8 +66,8 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
         vipPane.OnClick += OpenVipScreen;
         vipPane.OnClickSubscribed += OpenVipScreen;
         vipPane.OnVipEnded += HandleOnVipEnded;
-        freeCoinsPane.OnVideoAdDone += ExternalRefreshUI;
-        freeCoinsPane.OnAdsTokenOutdated += ExternalRefreshUI;
+        freeCoinsPane.OnVideoAdDone += HandleOnVideoAdDone;
+        freeCoinsPane.OnAdsTokenOutdated += HandleOnAdsTokenOutdated;
         freeCoinsPane.OnAdsTimerEnd += HandleOnAdsTimerEnd;
         freeCoinsPane.OnSurveyClick += HandleOnSurveyClick;
         rentManagerPane.OnIncomeManagerFinished += HandleOnIncomeManagerFinished;
@@ -81,8 +81,8 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
             vipPane.OnClick -= OpenVipScreen;
             vipPane.OnClickSubscribed -= OpenVipScreen;
             vipPane.OnVipEnded -= HandleOnVipEnded;
-            freeCoinsPane.OnVideoAdDone -= ExternalRefreshUI;
-            freeCoinsPane.OnAdsTokenOutdated -= ExternalRefreshUI;
+            freeCoinsPane.OnVideoAdDone -= HandleOnVideoAdDone;
+            freeCoinsPane.OnAdsTokenOutdated -= HandleOnAdsTokenOutdated;
             freeCoinsPane.OnAdsTimerEnd -= HandleOnAdsTimerEnd;
             freeCoinsPane.OnSurveyClick -= HandleOnSurveyClick;
             rentManagerPane.OnIncomeManagerFinished -= HandleOnIncomeManagerFinished;
@@ -267,7 +267,11 @@ public sealed partial class BankViewPagerTab : ShopTab<BankViewPagerTab.IBankVie
             freeCoinsPane.UpdateSurveyContent(hasSurvey, false);
     }
 
-    private void HandleOnSurveyClick() =>
+    private void HandleOnVideoAdDone(object sender) => ExternalRefreshUI();
+
+    private void HandleOnAdsTokenOutdated(object sender) => ExternalRefreshUI();
+
+    private void HandleOnSurveyClick(object sender) =>
         Surveys.CheckSurveysAvailability(_ =>
         {
             Surveys.ShowSurvey();

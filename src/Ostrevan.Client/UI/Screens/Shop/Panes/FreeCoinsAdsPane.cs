@@ -32,7 +32,6 @@ public sealed class FreeCoinsAdsPane : View
                 .OnCard()
                 .Tappable(Ui.CardRadius)
                 .Named("WatchVideoButton")
-                .OnClick(pane.HandleWatchVideoButtonClick)
                 .As(out pane.watchVideoButton)
     );
 
@@ -45,9 +44,9 @@ public sealed class FreeCoinsAdsPane : View
     private CoinAdsToken? _coinAdsToken;
     private bool _videoAdOpen;
 
-    public Action? OnVideoAdDone { get; set; }
-    public Action? OnVideoAdClose { get; set; }
-    public Action? OnAdsTokenOutdated { get; set; }
+    public Action<object>? OnVideoAdDone;
+    public Action<object>? OnVideoAdClose;
+    public Action<object>? OnAdsTokenOutdated;
 
     public event Action? OnAdsTimerEnd
     {
@@ -80,8 +79,13 @@ public sealed class FreeCoinsAdsPane : View
     protected override void OnEnable()
     {
         var videos = Videos;
+        watchVideoButton.Clicked += HandleWatchVideoButtonClick;
         videos.OnRewardedAdAvailable += HandleOnVideoAdsReady;
-        WhenDeactivated(() => videos.OnRewardedAdAvailable -= HandleOnVideoAdsReady);
+        WhenDeactivated(() =>
+        {
+            watchVideoButton.Clicked -= HandleWatchVideoButtonClick;
+            videos.OnRewardedAdAvailable -= HandleOnVideoAdsReady;
+        });
     }
 
     private void SetNoAds()
@@ -147,11 +151,11 @@ public sealed class FreeCoinsAdsPane : View
         {
             case VideoOutcome.Failed:
                 Log.Info("FreeCoinsAdsPane - video failed!");
-                OnVideoAdDone?.Invoke();
+                OnVideoAdDone?.Invoke(this);
                 break;
             case VideoOutcome.Watched or VideoOutcome.Skipped:
                 Log.Info("FreeCoinsAdsPane - ad close invoke");
-                OnVideoAdClose?.Invoke();
+                OnVideoAdClose?.Invoke(this);
                 if (video.IsWatched)
                     await ClaimReward(Cts);
                 break;
@@ -176,7 +180,7 @@ public sealed class FreeCoinsAdsPane : View
             if (result.StatusCode == (int)HttpStatusCode.Conflict)
             {
                 Log.Error("Ads token outdated");
-                OnAdsTokenOutdated?.Invoke();
+                OnAdsTokenOutdated?.Invoke(this);
             }
             return;
         }
@@ -184,7 +188,7 @@ public sealed class FreeCoinsAdsPane : View
         Log.Info("FreeCoinsAdsPane - post reward no errors");
         ShowReward();
         Log.Info("FreeCoinsAdsPane - ad done invoke");
-        OnVideoAdDone?.Invoke();
+        OnVideoAdDone?.Invoke(this);
     }
 
     private void ShowReward()
@@ -192,10 +196,7 @@ public sealed class FreeCoinsAdsPane : View
         var token = _coinAdsToken;
         Popups.ShowText(
             PopupIdentifier.Content,
-            Texts.Format(
-                "splendid.received",
-                token is null ? "unknown" : $"{token.NextClaimRewardAmount:n0}<sprite=0>"
-            ),
+            Texts.Format("splendid.received", token is null ? "unknown" : $"{token.NextClaimRewardAmount}<sprite=0>"),
             Texts.Get("splendid"),
             new ContentPopup.Payload.ButtonData(Texts.Get("global.confirm"), "Confirm", popup => popup.ClosePopup())
         );

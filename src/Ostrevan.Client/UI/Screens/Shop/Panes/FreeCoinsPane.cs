@@ -22,10 +22,11 @@ public sealed class FreeCoinsPane : View
     private FreeCoinsAdsPane freeCoinsAdsPane = null!;
     private FreeCoinsSurvey freeCoinsSurvey = null!;
 
-    public Action? OnVideoAdDone { get; set; }
-    public Action? OnVideoAdClose { get; set; }
-    public Action? OnAdsTokenOutdated { get; set; }
-    public Action? OnSurveyClick { get; set; }
+    // The host's handlers, each given the tile that raised it. They reach the tiles while the pane is enabled.
+    public Action<object>? OnVideoAdDone;
+    public Action<object>? OnVideoAdClose;
+    public Action<object>? OnAdsTokenOutdated;
+    public Action<object>? OnSurveyClick;
 
     public event Action? OnAdsTimerEnd
     {
@@ -43,24 +44,17 @@ public sealed class FreeCoinsPane : View
 
     protected override void OnEnable()
     {
-        freeCoinsAdsPane.OnVideoAdDone += RaiseVideoAdDone;
-        freeCoinsAdsPane.OnVideoAdClose += RaiseVideoAdClose;
-        freeCoinsAdsPane.OnAdsTokenOutdated += RaiseAdsTokenOutdated;
-        freeCoinsSurvey.OnSurveyClick += RaiseSurveyClick;
+        var (done, close, outdated, survey) = (OnVideoAdDone, OnVideoAdClose, OnAdsTokenOutdated, OnSurveyClick);
+        freeCoinsAdsPane.OnVideoAdDone += done;
+        freeCoinsAdsPane.OnVideoAdClose += close;
+        freeCoinsAdsPane.OnAdsTokenOutdated += outdated;
+        freeCoinsSurvey.OnSurveyClick += survey;
         WhenDeactivated(() =>
         {
-            freeCoinsAdsPane.OnVideoAdDone -= RaiseVideoAdDone;
-            freeCoinsAdsPane.OnVideoAdClose -= RaiseVideoAdClose;
-            freeCoinsAdsPane.OnAdsTokenOutdated -= RaiseAdsTokenOutdated;
-            freeCoinsSurvey.OnSurveyClick -= RaiseSurveyClick;
+            freeCoinsAdsPane.OnVideoAdDone -= done;
+            freeCoinsAdsPane.OnVideoAdClose -= close;
+            freeCoinsAdsPane.OnAdsTokenOutdated -= outdated;
+            freeCoinsSurvey.OnSurveyClick -= survey;
         });
     }
-
-    private void RaiseVideoAdDone() => OnVideoAdDone?.Invoke();
-
-    private void RaiseVideoAdClose() => OnVideoAdClose?.Invoke();
-
-    private void RaiseAdsTokenOutdated() => OnAdsTokenOutdated?.Invoke();
-
-    private void RaiseSurveyClick() => OnSurveyClick?.Invoke();
 }

@@ -17,7 +17,6 @@ public sealed class FreeCoinsSurvey : View
                 .Fadable(out survey.canvasGroup)
                 .Tappable(Ui.CardRadius)
                 .Named("SurveyButton")
-                .OnClick(() => survey.OnSurveyClick?.Invoke())
                 .As(out survey.surveyButton)
     );
 
@@ -33,7 +32,15 @@ public sealed class FreeCoinsSurvey : View
     private Label surveysText = null!;
     private CanvasGroup canvasGroup = null!;
 
-    public Action? OnSurveyClick { get; set; }
+    public Action<object>? OnSurveyClick;
+
+    protected override void OnEnable()
+    {
+        surveyButton.Clicked += HandleOnSurveyButtonClick;
+        WhenDeactivated(() => surveyButton.Clicked -= HandleOnSurveyButtonClick);
+    }
+
+    private void HandleOnSurveyButtonClick() => OnSurveyClick?.Invoke(this);
 
     public void UpdateContent(bool hasSurvey, bool hasHotSurvey)
     {
