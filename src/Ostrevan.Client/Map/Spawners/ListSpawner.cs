@@ -24,11 +24,14 @@ public abstract class ListSpawner<TMarker>(
     /// <summary>Raised once the tapped marker has the focus.</summary>
     public event Action<IMarker>? OnMarkerClick;
 
-    public float NewestPinPositionY => startHeight + _stackHeight;
+    public float newestPinPositionY => startHeight + _stackHeight;
+
+    /// <summary>False until the first marker is made; clearing the markers keeps it.</summary>
+    public bool MarkersInitialized { get; private set; }
 
     /// <summary>Whether adding a known id gives its marker the new data and start height. It never moves the marker.</summary>
     protected virtual bool SetsUpAgain => false;
-    protected virtual float FocusHeight => NewestPinPositionY + INCREMENT_POSITION_Y;
+    protected virtual float FocusHeight => newestPinPositionY + INCREMENT_POSITION_Y;
 
     /// <summary>The marker with the data's id, made if there is none.</summary>
     public TMarker AddMarker(MapMarkerData data) => AddLifted(data, 0);
@@ -70,27 +73,30 @@ public abstract class ListSpawner<TMarker>(
         if (IsMarkerSpawned(data, out var known))
         {
             if (SetsUpAgain)
-                known.SetupMarker(data, NewestPinPositionY + lift, HandleClick);
+                known.SetupMarker(data, newestPinPositionY + lift, HandleClick);
             return known;
         }
 
         _stackHeight += INCREMENT_POSITION_Y;
-        var marker = template.Instantiate(MarkersParent);
-        marker.SetupMarker(data, NewestPinPositionY + lift, HandleClick);
-        marker.SetLayerIndex(LayerIndex);
+        var marker = template.Instantiate(markersParent);
+        marker.SetupMarker(data, newestPinPositionY + lift, HandleClick);
+        marker.SetLayerIndex(_layerIndex);
         marker.SetPositionY(marker.StartPositionY);
         _spawned.Add((marker, data.Location.OrOrigin()));
+        MarkersInitialized = true;
         Place(_spawned[^1]);
         ProjectAgain();
         return marker;
     }
 
+    protected override bool HasMarkersToPlace => MarkersInitialized && _spawned.Count > 0;
+
     protected override void Reproject() => _spawned.ForEach(Place);
 
     private void Place((TMarker Marker, GeoPoint Location) entry)
     {
-        var point = Map.GeoToWorld(entry.Location);
-        entry.Marker.UpdatePositionAndScale(point.X, point.Z, SpawnScale);
+        var point = abstractMap.GeoToWorld(entry.Location);
+        entry.Marker.UpdatePositionAndScale(point.X, point.Z, spawnScale);
     }
 
     private void Focus(IMarker? marker, float height)

@@ -12,7 +12,7 @@ public sealed class SimpleMarkerSpawner() : ListSpawner<SimpleMarker>(SimpleMark
         AddLifted(data, highlight ? AdditionalHighlightHeight : 0);
 
     protected override float ClickHeight(IMarker marker) =>
-        Math.Max(marker.StartPositionY, NewestPinPositionY) + INCREMENT_POSITION_Y;
+        Math.Max(marker.StartPositionY, newestPinPositionY) + INCREMENT_POSITION_Y;
 }
 
 public sealed class VenueMarkerSpawner() : ListSpawner<SimpleMarker>(SimpleMarker.Template);
@@ -45,7 +45,7 @@ public abstract class PrizeSpawner<TMarker>(ITemplate<TMarker> template)
     private new const float START_PIN_POSITION_Y = 10;
     private const float Lift = 10;
 
-    protected override float ClickHeight(IMarker marker) => NewestPinPositionY + Lift;
+    protected override float ClickHeight(IMarker marker) => newestPinPositionY + Lift;
 }
 
 public sealed class LootboxMarkerSpawner() : PrizeSpawner<LootboxMarker>(LootboxMarker.Template);

@@ -15,7 +15,7 @@ public abstract class SingleSpawner<TMarker>(ITemplate<TMarker> template) : Spaw
     /// <summary>Whether the marker is meant to be on the map, whatever hides its object for a moment.</summary>
     public bool IsShown => _isActive;
 
-    protected TMarker Marker => field ??= template.Instantiate(MarkersParent).Scaled(SpawnScale).Hidden();
+    protected TMarker Marker => field ??= template.Instantiate(markersParent).Scaled(spawnScale).Hidden();
 
     public void Show(bool show)
     {
@@ -23,7 +23,7 @@ public abstract class SingleSpawner<TMarker>(ITemplate<TMarker> template) : Spaw
             return;
 
         _isActive = show;
-        Marker.Object.Layer = LayerIndex;
+        Marker.Object.Layer = _layerIndex;
         Marker.SetActive(show);
         SetLocation(Location);
     }
@@ -39,7 +39,7 @@ public abstract class SingleSpawner<TMarker>(ITemplate<TMarker> template) : Spaw
 
     protected sealed override void Reproject()
     {
-        if (_isActive && Map.GeoToWorld(Location) is var point && !float.IsNaN(point.LengthSquared()))
+        if (_isActive && abstractMap.GeoToWorld(Location) is var point && !float.IsNaN(point.LengthSquared()))
             Place(point);
     }
 }

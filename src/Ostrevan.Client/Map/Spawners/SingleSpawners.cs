@@ -35,5 +35,5 @@ public sealed class TravelMarkerSpawner() : SingleSpawner<TravelMarker>(TravelMa
         SetLocation(origin);
     }
 
-    protected override void Place(Vector3 point) => Marker.Setup(point, Map.GeoToWorld(_destination));
+    protected override void Place(Vector3 point) => Marker.Setup(point, abstractMap.GeoToWorld(_destination));
 }

@@ -6,34 +6,38 @@ namespace Ostrevan.Client.Map.Spawners;
 public abstract class Spawner : Component
 {
     /// <summary>Markers are drawn one unit high, and this makes that unit about 51 dp.</summary>
-    public const float SpawnScale = 10;
+    protected readonly float spawnScale = 10;
 
-    private (float Zoom, GeoPoint Center) _projectedFor;
+    private float _previousZoom;
+    private GeoPoint _previousCenter;
 
-    protected AbstractMapFacade Map { get; private set; } = null!;
-    protected SceneObject MarkersParent { get; private set; } = null!;
-    protected int LayerIndex { get; private set; }
+    protected AbstractMapFacade abstractMap = null!;
+    protected SceneObject markersParent = null!;
+    protected int _layerIndex;
 
-    public void Serve(AbstractMapFacade map, SceneObject markersParent) => (Map, MarkersParent) = (map, markersParent);
+    public void Serve(AbstractMapFacade map, SceneObject parent) => (abstractMap, markersParent) = (map, parent);
 
     /// <summary>Only markers made or shown afterwards get it.</summary>
     public void SetLayerToRender(int layerIndex)
     {
         if (layerIndex is >= 1 and <= 30)
-            LayerIndex = layerIndex;
+            _layerIndex = layerIndex;
     }
 
     protected abstract void Reproject();
 
+    /// <summary>False while there is nothing to place, so that a map change is seen again once there is.</summary>
+    protected virtual bool HasMarkersToPlace => true;
+
     protected sealed override void LateUpdate()
     {
-        if (_projectedFor == (Map.Zoom, Map.Center))
+        if ((_previousZoom, _previousCenter) == (abstractMap.Zoom, abstractMap.Center) || !HasMarkersToPlace)
             return;
 
-        _projectedFor = (Map.Zoom, Map.Center);
+        (_previousZoom, _previousCenter) = (abstractMap.Zoom, abstractMap.Center);
         Reproject();
     }
 
     /// <summary>Has the markers placed again in this frame, in case the map ends it where it began it.</summary>
-    protected void ProjectAgain() => _projectedFor.Zoom = float.NaN;
+    protected void ProjectAgain() => _previousZoom = float.NaN;
 }
