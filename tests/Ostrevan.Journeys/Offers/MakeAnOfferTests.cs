@@ -8,6 +8,7 @@ using Ostrevan.Client.UI.Widgets.Scrolling;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Input;
+using Ostrevan.Engine.Text;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
@@ -59,6 +60,25 @@ public class MakeAnOfferTests
         game.Tap("MakeAnOfferButton");
         game.Tap("OK");
         game.AssertShows("Your offer is on its way");
+    }
+
+    [Fact]
+    public void The_venue_is_on_the_card_even_when_the_offer_taxes_cannot_be_read()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var owner = game.OfferPayload().PropertyShareholder;
+        var venue = game.OpenCard();
+        game.Network.On("GET /estateagent/taxes").Refuse("ANYTHING");
+        game.ExpectError("Client Error");
+
+        game.Tap(owner.Nickname);
+        game.Tap("OK");
+
+        Assert.Contains(
+            game.Find<MakeAnOfferScreenCanvas>().GetComponentsInChildren<Label>(),
+            label => label.Text == venue.Name
+        );
+        Assert.False(game.Find("MakeAnOfferButton").GetComponent<Button>()!.Interactable);
     }
 
     [Fact]

@@ -14,12 +14,19 @@ namespace Ostrevan.Client.UI.Screens.Offers;
 public sealed partial class MakeAnOfferScreenCanvas()
     : VenueScreen<MakeAnOfferScreenCanvas.Payload>(ScreenIdentifier.MakeAnOffer)
 {
+    /// <summary>Shows a running event's background picture in place of the map, and the card's event fields.</summary>
+    private const bool DisplayEventObjects = true;
+
     private TaxConfig? _taxConfig;
+    private Valuation? _valuation;
     private bool _isFreeMakingOffers;
-    private Task _makeOfferRequest = Task.CompletedTask;
+    private Task makeOfferRequest = Task.CompletedTask;
 
     protected override Property Venue => Data!.GetProperty;
     protected override PortfolioProperty Holding => Data!.GetPortfolio;
+
+    /// <summary>The map comes back here without a payload; the one held stays.</summary>
+    protected override IScreenPayload? PayloadAfterMap => null;
 
     private static IOffersService Offers => Service<IOffersService>();
     private long OfferFee => _taxConfig?.OfferFeeCoins ?? 0;
@@ -79,6 +86,11 @@ public sealed partial class MakeAnOfferScreenCanvas()
             await asked.Balance.Wanted(cts)
         );
         _taxConfig = taxes.Content;
+        propertyInfoCard.UpdateContent(
+            Holding,
+            showSuitcaseIcon: Holding.OwnedPrecentage > 0,
+            showSpecialEventFields: false
+        );
         if (
             taxes.HandleFailure()
             || status.HandleFailure()
@@ -92,17 +104,12 @@ public sealed partial class MakeAnOfferScreenCanvas()
         var isOwned = Holding.OwnedPrecentage > 0;
         if (isOwned)
             (Holding.PropertyIcon, Holding.Description) = (Venue.PropertyIcon, Venue.Description);
-        propertyValueText.Text = Numbers.Cash(Venue.Valuation?.TotalValuation);
-        propertyInfoCard.UpdateContent(isOwned ? Holding : Venue, showSuitcaseIcon: isOwned);
+        _valuation = Venue.Valuation;
+        propertyValueText.Text = Numbers.Cash(_valuation?.TotalValuation);
+        propertyInfoCard.UpdateContent(isOwned ? Holding : Venue, showSuitcaseIcon: isOwned, DisplayEventObjects);
         backdrop.Show(Holding, pictured: Venue);
         ownerListElement.UpdateContent(owner, Venue, highlight: false, hideAllOfferIcon: true);
-        offerController.UpdateContent(
-            Holding,
-            owner,
-            Venue.Valuation?.TotalValuation ?? 0,
-            OfferFee,
-            _isFreeMakingOffers
-        );
+        offerController.UpdateContent(Holding, owner, _valuation?.TotalValuation ?? 0, OfferFee, _isFreeMakingOffers);
         // Down to the shareholder and the value of the chosen shares, which would otherwise lie behind the offer's
         // sheet on a short screen; the map above them gives way first, the venue's value last.
         page.VerticalNormalizedPosition = 0;
@@ -122,7 +129,7 @@ public sealed partial class MakeAnOfferScreenCanvas()
 
     private void HandleOnOfferConfirmation(OfferControllerOfferConfirmationClickEventArgs offer)
     {
-        if (!_makeOfferRequest.IsCompleted)
+        if (!makeOfferRequest.IsCompleted)
         {
             Log.Warning("Currently waiting for results of make offer request, cannot trigger another one.");
             return;
@@ -146,7 +153,7 @@ public sealed partial class MakeAnOfferScreenCanvas()
         Popups.ShowQuestion(
             question,
             Texts.Get("make.offer"),
-            () => (_makeOfferRequest = MakeOffer(offer, Cts)).Forget()
+            () => (makeOfferRequest = MakeOffer(offer, Cts)).Forget()
         );
     }
 

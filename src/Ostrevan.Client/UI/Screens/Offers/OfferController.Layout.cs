@@ -20,7 +20,7 @@ public sealed partial class OfferController
                         Ui.Text("make.offer.your.cash", TextStyle.Caption).Margin(bottom: 4),
                         CashInputController
                             .Field("CashInput")
-                            .Set(cash => cash.OnValueChanged += value => sheet._currentOfferCashValue = value)
+                            .Set(cash => cash.OnValueChanged += value => sheet.currentOfferCashValue = value)
                             .As(out sheet.cashInputController),
                         AboveCashCheck.Below(sheet.cashInputController.InputField).Margin(top: 4)
                     ),

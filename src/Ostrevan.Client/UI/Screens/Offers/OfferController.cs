@@ -7,12 +7,18 @@ using Ostrevan.Client.UI.Widgets.Inputs;
 namespace Ostrevan.Client.UI.Screens.Offers;
 
 /// <summary>How many of the shareholder's shares to offer for, and how much cash.</summary>
-public sealed record OfferControllerOfferConfirmationClickEventArgs(
-    PortfolioProperty Property,
-    PropertyOwner PropertyShareholder,
-    double SharesPercentage,
-    long CashValue
-);
+public sealed class OfferControllerOfferConfirmationClickEventArgs(
+    PortfolioProperty? property,
+    PropertyOwner? propertyShareholder,
+    double sharesPercentage,
+    long cashValue
+)
+{
+    public PortfolioProperty Property { get; } = Required(property);
+    public PropertyOwner PropertyShareholder { get; } = Required(propertyShareholder);
+    public double SharesPercentage { get; } = sharesPercentage;
+    public long CashValue { get; } = cashValue;
+}
 
 /// <summary>A choice on the slider: the part of the venue, and what it is worth.</summary>
 public sealed record OfferChoice(double Percentage, decimal MarketValue);
@@ -20,11 +26,11 @@ public sealed record OfferChoice(double Percentage, decimal MarketValue);
 /// <summary>The sheet of the make-an-offer screen: a number of the shareholder's shares, and the cash for them.</summary>
 public sealed partial class OfferController : View
 {
-    private PortfolioProperty? _property;
-    private PropertyOwner? _propertyShareholder;
-    private decimal _propertyValuation;
-    private double _currentOfferSharesPercentage;
-    private long _currentOfferCashValue;
+    private PortfolioProperty? property;
+    private PropertyOwner? propertyShareholder;
+    private decimal propertyValuation;
+    private double currentOfferSharesPercentage;
+    private long currentOfferCashValue;
     private bool _isCashTextSet;
 
     public event Action<OfferControllerOfferConfirmationClickEventArgs>? OnOfferConfirmation;
@@ -40,13 +46,17 @@ public sealed partial class OfferController : View
         bool isVipFreeMakingOfferActive
     )
     {
-        (_property, _propertyShareholder, _propertyValuation) = (property, propertyShareholder, propertyValuation);
+        (this.property, this.propertyShareholder, this.propertyValuation) = (
+            property,
+            propertyShareholder,
+            propertyValuation
+        );
         var isBelowOfferLevel =
             Service<IUserProfileService>().Level < Service<IMarketplaceService>().MakeOfferLevelRequirement;
         var label = Texts.Get("marketplace.offer.make");
         makeAnOfferButton.SetActive(isBelowOfferLevel || !isVipFreeMakingOfferActive);
         makeAnOfferButtonVip.SetActive(!makeAnOfferButton.Object.IsActive);
-        makeAnOfferButton.Text = isBelowOfferLevel ? label : $"{label} <sprite=0>{sendOfferCoinsCost:n0}";
+        makeAnOfferButton.Text = isBelowOfferLevel ? label : $"{label} <sprite=0>{sendOfferCoinsCost}";
         makeAnOfferButton.Icon?.SetActive(isBelowOfferLevel);
         seekBar.SetupAndSetToMinValue(
             0,
@@ -66,15 +76,15 @@ public sealed partial class OfferController : View
 
     private void HandleSeekBarValueChanged(double shares)
     {
-        if (double.IsNaN(shares) || _property is null)
+        if (double.IsNaN(shares) || property is null)
             shares = 0;
 
-        var whole = _property?.CountOfSharesIn100Percent ?? 1;
-        var marketValue = _propertyValuation / (decimal)whole * (decimal)shares;
+        var whole = property?.CountOfSharesIn100Percent ?? 1;
+        var marketValue = propertyValuation / (decimal)whole * (decimal)shares;
         var percentage = (double)(float)(shares * 100) / whole;
         offerAmountForText.Text = Texts.Format("marketplace.offer.amount.for.x", $"{percentage:0.##}");
         percentageToPurchaseText.Text = $"{percentage:0.##}%";
-        _currentOfferSharesPercentage = percentage;
+        currentOfferSharesPercentage = percentage;
         // The field takes the first value only: after that it shows what the player typed.
         if (!_isCashTextSet)
         {
@@ -88,9 +98,9 @@ public sealed partial class OfferController : View
 
     private void HandleOnMakeAnOfferClick()
     {
-        if (_property is not null && _propertyShareholder is not null)
+        if (property is not null && propertyShareholder is not null)
             OnOfferConfirmation?.Invoke(
-                new(_property, _propertyShareholder, _currentOfferSharesPercentage, _currentOfferCashValue)
+                new(property, propertyShareholder, currentOfferSharesPercentage, currentOfferCashValue)
             );
     }
 }
