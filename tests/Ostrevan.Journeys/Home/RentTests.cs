@@ -256,6 +256,28 @@ public sealed class RentTests
         game.AssertShows("Buy your first property");
     }
 
+    [Theory]
+    [InlineData("manager", "Income\nmanager")]
+    [InlineData("expired", "Manager\nhas left")]
+    public void The_manager_popups_break_their_titles_after_the_first_word(string popup, string title)
+    {
+        using var game = TestGame.Start(Account.Established);
+        var popups = game.Service<IPopupsControllerService>();
+        if (popup == "manager")
+            popups.EnqueuePopup(
+                PopupIdentifier.IncomeManager,
+                new IncomeManagerInfoPopup.Payload(4, 8, RevenueManagerGold: null, RevenueManagerPremium: null)
+            );
+        else
+            popups.EnqueuePopup(
+                PopupIdentifier.IncomeManagerTimeExpired,
+                new IncomeManagerTimeExpiredPopup.Payload("gold")
+            );
+        game.Settle();
+
+        game.AssertShows(title);
+    }
+
     [Fact]
     public void The_boost_is_offered_once_however_quickly_it_is_tapped_and_its_cross_closes_it()
     {

@@ -11,11 +11,12 @@ public sealed class BoostRevenuePopupContent : PopupContent
         content =>
             Ui.Column(
                     Ui.Row(
-                        Ui.PopupHeader(Ui.Disc(Glyph.RocketLaunch, Role.Vip, 56), "boost.revenue")
-                            .Grow()
-                            .Set(header =>
-                                content.boostRevenueHeader = header.FindChild("Header")!.RequireComponent<Label>()
-                            ),
+                        Ui.PopupHeader(
+                                Ui.Disc(Glyph.RocketLaunch, Role.Vip, 56),
+                                "boost.revenue",
+                                out content.boostRevenueHeader
+                            )
+                            .Grow(),
                         Ui.CloseButton().Margin(top: -10, right: -10).AlignSelf(Align.Start)
                     ),
                     Ui.Text("boost.revenue.description", TextStyle.Hint),

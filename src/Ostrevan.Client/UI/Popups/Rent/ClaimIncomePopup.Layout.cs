@@ -8,8 +8,7 @@ public sealed partial class ClaimIncomePopup
         popup =>
             Ui.Popup(
                     popup,
-                    Ui.PopupHeader(Ui.Art("common/cash_pile", 68, 56), "collect.income")
-                        .Set(header => popup.headerText = header.FindChild("Header")!.RequireComponent<Label>()),
+                    Ui.PopupHeader(Ui.Art("common/cash_pile", 68, 56), "collect.income", out popup.headerText),
                     ClaimIncomePopupsUpperController.Template.Build().As(out popup.upperController),
                     ClaimIncomePopupsBottomController.Template.Build().Hidden().As(out popup.bottomController),
                     Ui.CloseButton(popup).Pin(Anchor.TopRight, -4, -4)

@@ -45,7 +45,7 @@ public sealed partial class ClaimIncomePopup : Popup
 
     protected override void Awake()
     {
-        headerText.Text = Texts.Get("collect.income").ReplaceFirst(" ", "\n");
+        headerText.Text = Ui.BrokenAfterFirstWord("collect.income");
         upperController.OnClaimIncomeButtonClick += () => Choose(OnClaimIncome);
         upperController.OnWatchAddButtonClick += () => Choose(OnWatchAdd);
         bottomController.OnClaimIncomeAndHireManagerButtonClick += () => Choose(OnClaimIncomeAndHireManager);

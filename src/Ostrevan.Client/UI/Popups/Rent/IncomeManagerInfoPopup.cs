@@ -13,7 +13,7 @@ public sealed class IncomeManagerInfoPopup : Popup<IncomeManagerInfoPopup.Payloa
         popup =>
             Ui.Popup(
                 popup,
-                Ui.PopupHeader(Ui.Art("managers/gold", 68), "income.manager"),
+                Ui.PopupHeader(Ui.Art("managers/gold", 68), "income.manager", out popup.headerText),
                 Ui.Text("income.manager.description", TextStyle.Hint),
                 Ui.Well(
                         Ui.Grid(
@@ -32,7 +32,10 @@ public sealed class IncomeManagerInfoPopup : Popup<IncomeManagerInfoPopup.Payloa
             )
     );
 
+    private Label headerText = null!;
     private IncomeGraphHoursFill incomeGraphHoursFill = null!;
+
+    protected override void Awake() => headerText.Text = Ui.BrokenAfterFirstWord("income.manager");
 
     protected override void Setup(Payload payload) =>
         incomeGraphHoursFill.Setup(

@@ -12,7 +12,7 @@ public sealed class IncomeManagerTimeExpiredPopup : Popup<IncomeManagerTimeExpir
         popup =>
             Ui.Popup(
                 popup,
-                Ui.PopupHeader(Ui.Picture(68).As(out popup.mangerImage), "manager.expired"),
+                Ui.PopupHeader(Ui.Picture(68).As(out popup.mangerImage), "manager.expired", out popup.headerText),
                 Ui.Label(TextStyle.Hint).As(out popup.descriptionText),
                 Ui.Grid(
                     2,
@@ -24,7 +24,11 @@ public sealed class IncomeManagerTimeExpiredPopup : Popup<IncomeManagerTimeExpir
             )
     );
 
+    private Label headerText = null!;
     private Image mangerImage = null!;
+
+    protected override void Awake() => headerText.Text = Ui.BrokenAfterFirstWord("manager.expired");
+
     private Label descriptionText = null!;
 
     public void HandleOnHireManager()

@@ -25,7 +25,7 @@ public sealed class BuyIncomeManagerPopup : Popup<BuyIncomeManagerPopup.Payload>
     public event Action<IAP, IncomeManagerType>? OnBuyManager;
 
     /// <summary>"Income manager" on two lines, as the popup and the shop's pane head it.</summary>
-    public static string Title => Texts.Get("income.manager").ReplaceFirst(" ", "\n");
+    public static string Title => Ui.BrokenAfterFirstWord("income.manager");
 
     protected override void Awake() => headerText.Text = Title;
 

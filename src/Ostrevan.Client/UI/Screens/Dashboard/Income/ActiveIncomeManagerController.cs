@@ -39,6 +39,9 @@ public sealed class ActiveIncomeManagerController : View
             _ => null,
         };
 
+    protected override void Awake() =>
+        incomeManagerTitle.Text = Texts.Format("x.manager", NameOf(IncomeManagerType.Premium));
+
     public void SetupIncomeManager(ActiveIncomeManager? activeIncomeManager)
     {
         if (activeIncomeManager is not { IsManagerActive: true, IncomeManagerType: var type })
