@@ -257,6 +257,24 @@ public sealed class RentTests
     }
 
     [Theory]
+    [InlineData("POST /revenue/prepare")]
+    [InlineData("GET /revenue/canClaim")]
+    [InlineData("GET /revenue/config")]
+    [InlineData("GET /video-ads/ad-reward-token/regenerate-lost-rent")]
+    public void A_failed_rent_request_is_told(string route)
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Server Error");
+        game.ExpectError("Refresh - Get Can Claim Rent response");
+        game.ExpectError("PrepareRent - Revenue prepare request failed");
+        game.Network.On(route).Answer(500);
+
+        game.RefreshHome();
+
+        game.AssertShows("Server Error (500)");
+    }
+
+    [Theory]
     [InlineData("manager", "Income\nmanager")]
     [InlineData("expired", "Manager\nhas left")]
     public void The_manager_popups_break_their_titles_after_the_first_word(string popup, string title)

@@ -112,7 +112,8 @@ public sealed partial class IncomeSectionController
         HttpResponseWithContent<RegenerateRentAdsToken, GetRegenerateRentAdsTokenErrorCode> answer
     )
     {
-        if (answer.TryGetContent(out var token))
+        var token = answer.HandleFailure() ? null : answer.Content;
+        if (token is not null)
             _regenerateIncomeAdsToken = token;
         OpenPopup?.SetButtonHasNoAds(token is null || !Videos.IsRewardedAdAvaliable);
     }

@@ -84,8 +84,8 @@ public sealed partial class IncomeSectionController : View
 
     private async Task Refresh(CancellationTokenSource cts)
     {
-        if (_revenueConfig is null && (await Revenue.GetRevenueConfig(cts)).TryGetContent(out var config))
-            _revenueConfig = config;
+        if (_revenueConfig is null && await Revenue.GetRevenueConfig(cts) is var asked && !asked.HandleFailure())
+            _revenueConfig = asked.Content;
 
         await Prepare();
         if (_revenuePrepare is { PlayerHasNoProperties: true })
@@ -95,7 +95,7 @@ public sealed partial class IncomeSectionController : View
         await Task.WhenAll(canClaim, token).Wanted(cts);
 
         var answer = await canClaim;
-        if (!answer.TryGetContent(out var claim))
+        if (answer.HandleFailure() || answer.Content is not { } claim)
         {
             Fail(
                 $"Refresh - Get Can Claim Rent response - {answer.ErrorCode} - {answer.UserFacingErrorMessage}. Is content null: {answer.Content is null}"
@@ -160,7 +160,7 @@ public sealed partial class IncomeSectionController : View
         if (WhileActive.IsCancellationRequested)
             return;
 
-        if (!answer.TryGetContent(out var claim))
+        if (answer.HandleFailure() || answer.Content is not { } claim)
         {
             Fail($"PrepareRent - Revenue prepare request failed. {answer.ErrorCode} - {answer.UserFacingErrorMessage}");
             incomeHourValue.Text = costsHourValue.Text = "$-";
