@@ -145,7 +145,7 @@ public sealed class IncomeGraphController : Component
         public TimerControllerCountingUp Timer { get; }
         public TimeImageController TimeImage { get; }
 
-        /// <summary>The bar counts in whole minutes.</summary>
+        /// <summary>The bar counts in whole minutes, so that less than one leaves it empty.</summary>
         public void Show(string caption, long lengthMS, long passedMS, string timerPrefix)
         {
             var minutes = Math.Max(1, MathF.Ceiling((float)lengthMS / TimeSpan.MillisecondsPerMinute));
@@ -153,7 +153,7 @@ public sealed class IncomeGraphController : Component
             Wrapper.SetActive(true);
             _caption.Text = caption;
             _slider.Max = minutes;
-            _slider.Value = Math.Clamp((double)passedMS / TimeSpan.MillisecondsPerMinute, 0, minutes);
+            _slider.Value = Math.Clamp(passedMS / TimeSpan.MillisecondsPerMinute, 0, minutes);
             Timer.SetActive(false);
             Timer.SetPrefix(timerPrefix);
             Timer.Setup(start.AddMilliseconds(lengthMS), start);
