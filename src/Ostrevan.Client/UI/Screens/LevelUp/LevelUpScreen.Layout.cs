@@ -1,4 +1,5 @@
 using Ostrevan.Client.UI.Utils;
+using Ostrevan.Client.UI.Widgets.Shop;
 
 namespace Ostrevan.Client.UI.Screens.LevelUp;
 
@@ -10,11 +11,16 @@ public sealed partial class LevelUpScreen
         screen =>
             Ui.Screen(
                 Ui.Header(
-                        Ui.TurningRays(40, 560).Colored(Role.OnDark, 0.22f).Pin(Anchor.Center),
+                        new Rays()
+                            .Named("Rays")
+                            .Size(560)
+                            .Colored(Role.OnDark, 0.22f)
+                            .Pin(Anchor.Center)
+                            .With(new StarCircleAnimation(40), out screen.starOneAnimation),
                         Ui.Art("common/sparkles", 330, 240)
                             .Colored(Role.Coins)
                             .Pin(Anchor.Center)
-                            .With(new RotateRectTransform(90)),
+                            .With(new StarCircleAnimation(90), out screen.starTwoAnimation),
                         StarsAnimationController.Create().Pin(Anchor.Center).As(out screen.starsAnimationController),
                         AvatarAnimationController.Create().Pin(Anchor.Center).As(out screen.avatarAnimationController),
                         Ui.Text("level.up.title", TextStyle.Hero with { Role = Role.OnDark }).Centered(),
@@ -50,6 +56,8 @@ public sealed partial class LevelUpScreen
     );
 
     private StarsAnimationController starsAnimationController;
+    private StarCircleAnimation starOneAnimation;
+    private StarCircleAnimation starTwoAnimation;
     private AvatarAnimationController avatarAnimationController;
     private Label playerName;
     private Label limitValue;

@@ -45,7 +45,7 @@ public sealed partial class LevelUpScreen : ScreenCanvas
         var vipRoom = Service<IUserProfileService>().PlayerLevel?.CashTankBonusFromVip ?? 0;
         limitWithVip.SetActive(vipRoom > 0);
         limitWithVip.Text = Texts.Format("level.up.cash.limit.vip", Numbers.Cash(levelUp.CashLimit + vipRoom));
-        coinBonusValue.Text = $"<sprite=0>{levelUp.CoinsBonus:n0}";
+        coinBonusValue.Text = $"<sprite=0>{levelUp.CoinsBonus}";
         avatarAnimationController.AvatarWithFrame.Setup(
             levelUp.PlayerDetails.Avatar,
             levelUp.PlayerDetails.FrameID,
@@ -54,6 +54,8 @@ public sealed partial class LevelUpScreen : ScreenCanvas
         );
         starsAnimationController.StartAnimation();
         avatarAnimationController.StartAnimation(levelUp.Level);
+        starOneAnimation.Animate();
+        starTwoAnimation.Animate();
     }
 
     private async Task Claim()
