@@ -32,11 +32,14 @@ public sealed partial class DashboardScreenCanvas
             SelectTab();
     }
 
+    protected override bool RefreshesMenuOnEnter => false;
+
     public override void OnEnter(IScreenPayload? payload)
     {
         base.OnEnter(payload);
         if (tabLayout.ActiveTab is null)
             SelectTab();
+        RefreshMenu(CancellationTokenSource.CreateLinkedTokenSource(WhileActive));
     }
 
     protected override void Awake()
