@@ -8,6 +8,8 @@ public sealed class GPSService : IGPSService
     /// <summary>Observers reload venues from the server, so shorter moves are kept from them.</summary>
     private const double RepublishMetres = 500;
 
+    private LocationModel? _lastLocation;
+
     public event Action<double>? OnDistanceChanged;
 
     public ObservableProperty<LocationModel?> GpsLocation { get; } = new();
@@ -41,7 +43,7 @@ public sealed class GPSService : IGPSService
 
     private void OnFix(LocationModel fix)
     {
-        var last = GpsLocation.Value;
+        var last = _lastLocation;
         if (ReferenceEquals(fix, last))
             return;
 
@@ -54,6 +56,6 @@ public sealed class GPSService : IGPSService
         Log.Info($"LOCATION changed! Distance: {distance}");
         OnDistanceChanged?.Invoke(distance);
         if (last is null || distance > RepublishMetres)
-            GpsLocation.Set(fix);
+            GpsLocation.Set(_lastLocation = fix);
     }
 }
