@@ -22,12 +22,12 @@ public sealed class OnboardingObject(By by, string value, bool enabled = true, s
     private const double RecheckInterval = 1;
 
     public OnboardingObject(By by, string value, bool enabled, OnboardingObject parent)
-        : this(by, value, enabled, parent.Value) => ParentBy = parent.By;
+        : this(by, value, enabled, parent.Value) => parentBy = parent.By;
 
     public By By { get; } = by;
     public string Value => value;
-    public string? ParentName { get; private set; } = parentName;
-    public By ParentBy { get; } = by;
+    public string? parentName = parentName;
+    public By parentBy = by;
 
     /// <summary>Null again once the object has been destroyed.</summary>
     public SceneObject? FoundObject
@@ -39,7 +39,7 @@ public sealed class OnboardingObject(By by, string value, bool enabled = true, s
     /// <summary>The margins of a cut-out around the object: up, down, left, right.</summary>
     public Vector4 Padding { get; private set; }
 
-    private bool HasParent => !string.IsNullOrEmpty(ParentName);
+    private bool HasParent => !string.IsNullOrEmpty(parentName);
 
     public bool IsActive() => FoundObject is { IsActive: true };
 
@@ -47,17 +47,17 @@ public sealed class OnboardingObject(By by, string value, bool enabled = true, s
 
     public Vector4 GetPadding() => Padding;
 
-    public bool FindObject() => Keep(HasParent ? Beneath(First(ParentBy, ParentName!)) : First(By, value));
+    public bool FindObject() => Keep(HasParent ? Beneath(First(parentBy, parentName!)) : First(By, value));
 
     public bool FindObjectWithParent(string parentName)
     {
-        ParentName = parentName;
+        this.parentName = parentName;
         return FindObject();
     }
 
     public bool FindObjectWithParent(SceneObject parent)
     {
-        ParentName = parent.Name;
+        parentName = parent.Name;
         return Keep(Beneath(parent));
     }
 
