@@ -5,7 +5,7 @@ namespace Ostrevan.Client.Native;
 /// <summary>The client's half of the native location plug-in, which answers by messages to this object.</summary>
 public sealed class Location : Component, IMessageReceiver
 {
-    private bool _isInitialized;
+    private bool isInitialized;
 
     public event Action<LocationModel>? OnLocationChanged;
     public event Action<bool>? OnStatusChanged;
@@ -54,9 +54,9 @@ public sealed class Location : Component, IMessageReceiver
     private ILocationPlugin InitPlugin()
     {
         var plugin = Runtime.Get<ILocationPlugin>();
-        if (!_isInitialized)
+        if (!isInitialized)
         {
-            _isInitialized = true;
+            isInitialized = true;
             plugin.InitPlugin();
         }
         return plugin;
