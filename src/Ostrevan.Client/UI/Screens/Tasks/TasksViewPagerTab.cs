@@ -31,9 +31,13 @@ public sealed class TasksViewPagerTab : TasksTab<TasksViewPagerTab.ITasksViewPag
     protected override TaskTabKind Kind => TaskTabKind.TASKS;
     protected override string LastOpenedKey => ISettingsService.TASKS_TAB_LAST_OPENED_TIMESTAMP;
 
-    private static RewardConfig? EntryFor(MegaTask? monthly) =>
-        GetConfig<RewardsConfig>()
-            .Rewards.FirstOrDefault(entry => entry?.RewardType == (monthly?.RewardType ?? RewardType.Null));
+    private RewardsConfig? _rewardConfig;
+
+    /// <summary>The reward catalogue, read on first use.</summary>
+    public RewardsConfig RewardConfig => _rewardConfig ??= GetConfig<RewardsConfig>();
+
+    private Config.RewardConfig? EntryFor(MegaTask? monthly) =>
+        RewardConfig.Rewards.FirstOrDefault(entry => entry?.RewardType == (monthly?.RewardType ?? RewardType.Null));
 
     protected override void ForgetShown() => DestroyBar();
 
