@@ -34,7 +34,9 @@ public sealed class OwnedLandTests
         Assert.NotEqual("", screen.Controller.OwnedFor);
 
         game.Tap("SellToBankButton");
-        game.AssertShows("Do you want to sell this land to the bank");
+        game.AssertShows(
+            $"Do you want to sell this land to the bank for {land.BaseValue - land.SellBankTax * land.BaseValue:n0}$?"
+        );
         game.Tap("ButtonPositive");
 
         game.AssertShows("Land sold.");

@@ -40,8 +40,6 @@ public sealed partial class BuyLandScreen : LandScreen<BuyLandScreen.ScreenPaylo
         });
     }
 
-    private void HandleToolbarBack(object? sender, EventArgs args) => OnBackButtonPress();
-
     public override void OnEnter(IScreenPayload? payload)
     {
         base.OnEnter(payload);

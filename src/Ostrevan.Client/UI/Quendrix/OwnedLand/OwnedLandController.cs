@@ -163,7 +163,7 @@ public sealed class OwnedLandController : View
 
         Popups.ShowConfirm(
             Texts.Get("sell.land"),
-            Texts.Format("do.you.want.to.sell.land", Numbers.Cash(SellPriceOf(land))),
+            Texts.Format("do.you.want.to.sell.land", $"{SellPriceOf(land):n0}$"),
             () => OnSellButtonClick?.Invoke(new(land))
         );
     }

@@ -11,16 +11,19 @@ public sealed partial class OwnedLandScreen
             var (page, sale, controller) = OwnedLandController.Create();
             screen.ownedLandController = controller;
             return Ui.Screen(
-                Ui.Toolbar(
-                    screen.TranslatableScreenNameKey,
-                    Ui.IconButton(Glyph.MapMarker).Named("PinButton").As(out screen.pinButton)
-                ),
+                OwnedLandToolbar
+                    .Create(
+                        screen.TranslatableScreenNameKey,
+                        Ui.IconButton(Glyph.MapMarker).Named("PinButton").As(out screen.pinButton)
+                    )
+                    .As(out screen.toolbar),
                 screen.LandPage(page),
                 sale
             );
         }
     );
 
+    private OwnedLandToolbar toolbar;
     private OwnedLandController ownedLandController;
     private Button pinButton;
 }

@@ -23,14 +23,18 @@ public sealed partial class OwnedLandScreen : LandScreen<OwnedLandScreen.ScreenP
 
     public OwnedLandController Controller => ownedLandController;
 
+    protected override void Awake() => toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+
     protected override void OnEnable()
     {
+        toolbar.OnBackButtonClick += HandleToolbarBack;
         ownedLandController.OnSellButtonClick += HandleSellButtonClick;
         pinButton.Clicked += HandlePinButtonClick;
         WhenDeactivated(() =>
         {
             _ctsSellLand.Cancel();
             _ctsGetDetails.Cancel();
+            toolbar.OnBackButtonClick -= HandleToolbarBack;
             ownedLandController.OnSellButtonClick -= HandleSellButtonClick;
             pinButton.Clicked -= HandlePinButtonClick;
         });
