@@ -9,6 +9,7 @@ using Ostrevan.Client.UI.Screens.Marketplace;
 using Ostrevan.Client.UI.Widgets.Filters;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
 using Ostrevan.Testing;
 
@@ -284,6 +285,30 @@ public sealed class ListingsTests
         game.Settle();
 
         Assert.True(game.Network.Sent("GET /auction?").Count > pages);
+    }
+
+    [Fact]
+    public void A_compact_row_counts_down_the_time_left_of_a_listing_already_known_to_have_ended()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game);
+        game.Tap("CompactModeButton");
+        var listing = Rows(game)[0];
+        listing.HasEnded = true;
+
+        game.Tap("CompactModeButton");
+        game.Tap("CompactModeButton");
+        game.Play(1);
+
+        var row = Assert.Single(Shown<AuctionListCompactElement>(game), row => row.Auction == listing);
+        Assert.True(row.IsAuctionFinished);
+        Assert.Contains(
+            row.GetComponentsInChildren<Label>(),
+            label =>
+                label.Text is { } text
+                && text.StartsWith("<sprite name=\"stopwatch\">", StringComparison.Ordinal)
+                && !text.EndsWith('-')
+        );
     }
 
     private static void SortBy(TestGame game, string element, string option)

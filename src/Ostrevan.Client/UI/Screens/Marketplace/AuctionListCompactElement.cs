@@ -16,6 +16,9 @@ public class AuctionListCompactElement : AuctionRow
             bonus: true
         );
 
+    /// <summary>An ended listing still counts its time down here, and is shown as ended once it runs out.</summary>
+    protected override bool CountsDownWhenEnded => true;
+
     protected override void Fill(Auction auction) { }
 
     private static Template<T> Variant<T>(string name, bool bonus)

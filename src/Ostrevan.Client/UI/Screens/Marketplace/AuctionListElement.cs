@@ -9,6 +9,8 @@ public partial class AuctionListElement : AuctionRow
     /// <summary>The colour of the time left, which is written as an amount.</summary>
     private static string TimeLeftRole => TextStyle.Amount.Role;
 
+    public AuctionListElement() => IsAuctionFinished = true;
+
     protected override void Fill(Auction auction)
     {
         var shares = auction.SharesAmount / auction.Property.CountOfSharesIn100Percent * 100;

@@ -36,7 +36,10 @@ public abstract class AuctionRow : PoolPrefab, IAuctionListElement
 
     public Auction? Auction { get; private set; }
     public bool EventsAdded { get; set; }
-    public bool IsAuctionFinished { get; private set; }
+    public bool IsAuctionFinished { get; protected set; }
+
+    /// <summary>Whether the time left still counts down on a listing already known to have ended.</summary>
+    protected virtual bool CountsDownWhenEnded => false;
 
     /// <summary>Colours of the highest bid: the player's, one he was outbid on, one he has no part in.</summary>
     public static string BidRole(Auction auction) =>
@@ -55,7 +58,7 @@ public abstract class AuctionRow : PoolPrefab, IAuctionListElement
 
         timerUpdateTask?.Stop();
         timerUpdateTask = null;
-        if (!auction.HasEnded)
+        if (!auction.HasEnded || CountsDownWhenEnded)
             timerUpdateTask = StartRoutine(token =>
                 _countdown.Run(auction, text => timerText.Text = text, UpdateAuction, token)
             );
