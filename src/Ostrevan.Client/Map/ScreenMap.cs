@@ -83,7 +83,11 @@ public abstract class ScreenMap : MapController
     /// <summary>Builds the map's objects. Only ground that takes taps reports them; only ground that does not reports touch-downs.</summary>
     protected SceneObject Assemble(MapStyle style, bool groundTakesTaps, params Spawner[] spawners)
     {
-        abstractMap = Gestures._mapManager = new AbstractMapFacade { Style = style };
+        abstractMap = Gestures._mapManager = new AbstractMapFacade
+        {
+            Style = style,
+            NamesKeepClearOf = () => PlayerSpawner.Footprint,
+        };
         var markers = new SceneObject("Markers");
         var root = new SceneObject("Map").Holding(abstractMap, markers).With(Gestures).OnLayer(MapLayers.Map);
         Gestures.OnZoomChangeManually += _ => HasChosenZoom = true;

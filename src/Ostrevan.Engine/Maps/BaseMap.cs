@@ -30,7 +30,15 @@ internal sealed class BaseMap : IDisposable
 
     internal int TilesKept => _tiles.Count;
 
-    public void Draw(DrawContext context, MapProjection map, SKRect visible, MapStyle style, bool showsCredit)
+    /// <param name="namesKeepClearOf">Pixels that the countries' names leave free, if any.</param>
+    public void Draw(
+        DrawContext context,
+        MapProjection map,
+        SKRect visible,
+        MapStyle style,
+        bool showsCredit,
+        SKRect? namesKeepClearOf = null
+    )
     {
         _isOnShow = true;
         var level = Math.Clamp((int)MathF.Round(map.Zoom) + 1, 0, DeepestLevel);
@@ -41,7 +49,7 @@ internal sealed class BaseMap : IDisposable
             DrawTile(context, map, new TileKey(tile, style, pixels));
 
         if (_server is null && _atlas.IsValueCreated)
-            CountryNames.Draw(context.Canvas, _atlas.Value, map, visible, style);
+            CountryNames.Draw(context.Canvas, _atlas.Value, map, visible, style, namesKeepClearOf);
         if (_server is not null && showsCredit)
             DrawCredit(context, _server.Credit, visible, map.PixelsPerPoint, style);
     }

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ostrevan.Engine.UI;
 using Ostrevan.Engine.World;
+using SkiaSharp;
 
 namespace Ostrevan.Engine.Maps;
 
@@ -41,6 +42,12 @@ public class TileMap : WorldGraphic
         set => Repaint(ref field, value);
     } = true;
 
+    /// <summary>
+    /// A stretch of the ground, as the corners of a box in world units, that the countries' names are lettered clear
+    /// of, such as where the player's own marker stands over them.
+    /// </summary>
+    public Func<(Vector2 From, Vector2 To)?>? NamesKeepClearOf { get; set; }
+
     private double WorldSide => UnitsPerTile * Math.Pow(2, Zoom);
 
     /// <summary>Degrees of latitude that a tile spans there.</summary>
@@ -80,8 +87,12 @@ public class TileMap : WorldGraphic
     protected internal override void Draw(DrawContext context, in Projection view, in Placement place)
     {
         var map = new MapProjection(_center, view.ToPixels(place.Ground), WorldSide * view.PixelsPerUnit, Zoom);
-        Runtime.Local<BaseMap>().Draw(context, map, view.Visible, Style, ShowsCredit);
+        var kept = NamesKeepClearOf?.Invoke() is var (from, to) ? Box(view.ToPixels(from), view.ToPixels(to)) : null;
+        Runtime.Local<BaseMap>().Draw(context, map, view.Visible, Style, ShowsCredit, kept);
     }
+
+    private static SKRect? Box(SKPoint one, SKPoint other) =>
+        new(MathF.Min(one.X, other.X), MathF.Min(one.Y, other.Y), MathF.Max(one.X, other.X), MathF.Max(one.Y, other.Y));
 
     private static double Limit(double degrees, double limit, double edge) =>
         limit == 0 ? Math.Clamp(degrees, -edge, edge) : Math.Clamp(degrees, -limit, limit);

@@ -87,6 +87,25 @@ public sealed class TileMapTests
         Assert.Equal(lastView, tiles.TilesKept);
     }
 
+    /// <summary>The player's marker stands in Madrid, where the ground letters "Spain".</summary>
+    [Fact]
+    public void A_countrys_name_moves_out_of_the_ground_kept_clear_and_stays_whole()
+    {
+        using var run = new TestRun();
+        var map = ShowMap(new(40.4168, -3.7038), 4.6f);
+        var madrid = map.GeoToWorld(new(40.4168, -3.7038));
+        var (from, to) = (new Vector2(madrid.X - 2, madrid.Z - 3), new Vector2(madrid.X + 2, madrid.Z + 2));
+        var (inside, everywhere) = Lettering(from, to);
+
+        map.NamesKeepClearOf = () => (from, to);
+        map.UpdateMap(4.6001f);
+        var (insideNow, everywhereNow) = Lettering(from, to);
+
+        Assert.True(inside > 0, "the name stands where the marker is kept clear");
+        Assert.Equal(0, insideNow);
+        Assert.InRange(everywhereNow, everywhere * 0.9, everywhere * 1.1);
+    }
+
     [Fact]
     public async Task A_served_tile_is_fetched_once_and_rubbish_is_not_kept()
     {
@@ -118,6 +137,28 @@ public sealed class TileMapTests
     {
         var (picture, point) = (Stage.Current.Capture(0.25f), Camera.Main!.WorldToScreen(world) / 4);
         return picture.PixelAt((int)point.X, picture.Height - (int)point.Y);
+    }
+
+    /// <summary>The pixels in the ink of the countries' names, inside the box and in the whole picture.</summary>
+    private static (int Inside, int Everywhere) Lettering(Vector2 from, Vector2 to)
+    {
+        var picture = Stage.Current.Capture();
+        var (one, other) = (
+            Camera.Main!.WorldToScreen(new(from.X, 0, from.Y)),
+            Camera.Main.WorldToScreen(new(to.X, 0, to.Y))
+        );
+        var (min, max) = (Vector2.Min(one, other), Vector2.Max(one, other));
+        var (inside, everywhere) = (0, 0);
+        for (var y = 0; y < picture.Height; y++)
+        for (var x = 0; x < picture.Width; x++)
+        {
+            if (picture.PixelAt(x, picture.Height - 1 - y) != MapStyle.Light.Lettering)
+                continue;
+            everywhere++;
+            if (x >= min.X && x <= max.X && y >= min.Y && y <= max.Y)
+                inside++;
+        }
+        return (inside, everywhere);
     }
 
     private sealed class TileHost : HttpMessageHandler

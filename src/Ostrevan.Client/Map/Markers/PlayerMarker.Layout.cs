@@ -19,6 +19,7 @@ public sealed partial class PlayerMarker
                 new SceneObject("Portrait")
                     .At(0, AbovePins)
                     .LaidFlat()
+                    .As(out marker.portrait)
                     .Holding(
                         MarkerArt
                             .Picture("map/disc", 1)
@@ -50,6 +51,7 @@ public sealed partial class PlayerMarker
             )
     );
 
+    private SceneObject portrait;
     private SceneObject innerCircleObject;
     private WorldSprite avatarImage;
     private WorldSprite frameImage;

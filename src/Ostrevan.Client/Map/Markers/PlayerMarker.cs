@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ostrevan.Engine.World;
 
 namespace Ostrevan.Client.Map.Markers;
@@ -9,6 +10,13 @@ public sealed partial class PlayerMarker : Component
 
     private IReadOnlyList<Sprite>? _animatedFrames;
     private Routine? _frameAnimation;
+
+    /// <summary>The portrait with its level and progress beneath, with a hair to spare, in units of the marker.</summary>
+    private static readonly (Vector2 From, Vector2 To) Covered = (new(-0.56f, -0.78f), new(0.56f, 0.56f));
+
+    /// <summary>The ground that the marker covers, as the corners of a box in world units.</summary>
+    public (Vector2 From, Vector2 To) Footprint =>
+        (portrait.Transform.Placement.ToGround(Covered.From), portrait.Transform.Placement.ToGround(Covered.To));
 
     public void UpdateContent(object? payload)
     {

@@ -10,6 +10,10 @@ public sealed class PlayerPositionSpawner() : SingleSpawner<PlayerMarker>(Player
 
     public SceneObject MarkerObject => Marker.Object;
 
+    /// <summary>The ground under the marker while it stands on the map, which the countries' names leave free.</summary>
+    public (Vector2 From, Vector2 To)? Footprint =>
+        IsShown && Marker.Object.IsActiveInHierarchy ? Marker.Footprint : null;
+
     public void ShowPlayerPosition(bool show) => Show(show);
 
     public void SetPlayerLocation(double lat, double lon) => SetLocation(new(lat, lon));
