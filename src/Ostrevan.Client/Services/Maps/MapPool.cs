@@ -8,12 +8,16 @@ public abstract class MapPool<TMap>(Func<MapConfig, ITemplate<TMap>> light, Func
 {
     private readonly Queue<TMap> _mapInstances = [];
     private readonly Dictionary<string, TMap> _mapInstancesInUse = [];
-    private IColorModesManagerService _colorModes = null!;
+    private ITemplate<TMap> _mapPrefab = null!;
+    private ITemplate<TMap> _mapPrefabDarkMode = null!;
+    private IColorModesManagerService _colorModesManagerService = null!;
 
     public void HookIntoEvents(Game game)
     {
-        _colorModes = game.GetService<IColorModesManagerService>();
-        _colorModes.OnChangeColorMode += ClearPool;
+        var maps = GetConfig<MapConfig>();
+        (_mapPrefab, _mapPrefabDarkMode) = (light(maps), dark(maps));
+        _colorModesManagerService = game.GetService<IColorModesManagerService>();
+        _colorModesManagerService.OnChangeColorMode += ClearPool;
     }
 
     public TMap GetMapInstance(string id)
@@ -24,10 +28,8 @@ public abstract class MapPool<TMap>(Func<MapConfig, ITemplate<TMap>> light, Func
             return lent;
         }
 
-        var template = _colorModes.ActiveModeName == ColorModeName.Dark ? dark : light;
-        return _mapInstancesInUse[id] = _mapInstances.TryDequeue(out var idle)
-            ? idle
-            : template(GetConfig<MapConfig>()).Instantiate();
+        var template = _colorModesManagerService.ActiveModeName == ColorModeName.Dark ? _mapPrefabDarkMode : _mapPrefab;
+        return _mapInstancesInUse[id] = _mapInstances.TryDequeue(out var idle) ? idle : template.Instantiate();
     }
 
     public void ReturnMapInstance(TMap? map)
