@@ -240,10 +240,10 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
                 popup =>
                 {
                     _isSending = true;
-                    popup.ClosePopup();
                     BidAuction(payload.Auction, amount)
                         .Logged("Caught an exception while bidding on marketplace: {0}")
                         .Forget();
+                    popup.ClosePopup();
                 }
             )
         );
