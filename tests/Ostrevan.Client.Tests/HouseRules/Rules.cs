@@ -905,8 +905,8 @@ public static class Rules
                     "closes its popup at once, so no second tap comes"
                 ),
                 new(
-                    "UI/Popups/Shop/LimitedOfferPopup.Layout.cs",
-                    "Frame",
+                    "UI/Popups/Shop/LimitedOfferPopup.cs",
+                    "OnEnable",
                     "its own wait, _offerInPurchaseProcess, from the tap to the claim's or the purchase's end"
                 ),
                 new(

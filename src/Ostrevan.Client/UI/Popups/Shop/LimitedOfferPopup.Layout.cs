@@ -60,7 +60,6 @@ public abstract partial class LimitedOfferPopup
                                     .As(out popup.scroll),
                                 Ui.PositiveButton()
                                     .Named("BuyButton")
-                                    .OnClick(popup.HandleBuyButtonClick)
                                     .As(out popup.buyButton)
                                     .Margin(16, 0, 16, FooterHeight - 48)
                             )

@@ -53,12 +53,23 @@ public abstract partial class LimitedOfferPopup : Popup
     /// <summary>Lays the popup out, once, for the payload that it was opened with.</summary>
     protected abstract void Show(object? payload);
 
-    protected override void Awake() =>
-        timerController.OnTimerEnd += () =>
+    // While shown, the popup hears its buy button and the end of its countdown.
+    protected override void OnEnable()
+    {
+        buyButton.Clicked += HandleBuyButtonClick;
+        timerController.OnTimerEnd += HandleOnTimerEnd;
+        WhenDeactivated(() =>
         {
-            Popups.ShowInfo(Texts.Get("offer.has.ended"));
-            ClosePopup();
-        };
+            buyButton.Clicked -= HandleBuyButtonClick;
+            timerController.OnTimerEnd -= HandleOnTimerEnd;
+        });
+    }
+
+    private void HandleOnTimerEnd()
+    {
+        Popups.ShowInfo(Texts.Get("offer.has.ended"));
+        ClosePopup();
+    }
 
     /// <summary>The picture, art and name of an offer that brings none of its own.</summary>
     protected void ShowLook(string backdrop, string art, string nameKey)

@@ -85,12 +85,19 @@ public sealed class FlashOfferPane : OfferBanner
 
     public void Setup(FlashOfferIAP? offer) => SetupAsync(offer).Forget();
 
-    protected override void Awake() =>
-        timerController.OnTimerEnd += () =>
-        {
-            button.Interactable = false;
-            OnOfferEnd?.Invoke();
-        };
+    // While shown, the pane hears the end of its countdown.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        timerController.OnTimerEnd += HandleOnTimerEnd;
+        WhenDeactivated(() => timerController.OnTimerEnd -= HandleOnTimerEnd);
+    }
+
+    private void HandleOnTimerEnd()
+    {
+        button.Interactable = false;
+        OnOfferEnd?.Invoke();
+    }
 
     private async Task SetupAsync(FlashOfferIAP? offer)
     {
