@@ -153,10 +153,10 @@ public sealed class PlayerInfoCard : Component
         return card;
     }
 
-    public void UpdateContent(RegionKingDetails king)
+    public void UpdateContent(string? playerName, string title)
     {
-        player.UpdateName(king.PlayerName);
-        kingOfText.Text = king.TitleOfRegion;
+        player.UpdateName(playerName);
+        kingOfText.Text = title;
     }
 
     /// <summary>The level circle is set up with the avatar, and only shows with a level.</summary>

@@ -21,7 +21,7 @@ public sealed partial class KingCandidatesScreen
         {
             screen.TranslatableScreenNameKey = "king.candidates.screen";
             return Ui.Screen(
-                Ui.Toolbar(screen.TranslatableScreenNameKey),
+                KingCandidatesScreenToolbar.Create(screen.TranslatableScreenNameKey).As(out screen.toolbar),
                 screen.LandPage(
                     PlayerInfoCard.Create().As(out screen.playerInfoCard),
                     KingCandidatesController.Create().As(out screen.kingCandidatesController)
@@ -30,6 +30,7 @@ public sealed partial class KingCandidatesScreen
         }
     );
 
+    private KingCandidatesScreenToolbar toolbar;
     private KingCandidatesController kingCandidatesController;
     private PlayerInfoCard playerInfoCard;
 }

@@ -25,10 +25,17 @@ public sealed partial class KingCandidatesScreen : LandScreen<KingCandidatesScre
     public KingCandidatesController Controller => kingCandidatesController;
     public PlayerInfoCard King => playerInfoCard;
 
+    protected override void Awake() => toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+
     protected override void OnEnable()
     {
+        toolbar.OnBackButtonClick += HandleToolbarBack;
         GetCanvas.SortOrder = SortingOrder;
-        WhenDeactivated(() => _ctsGetDetails.Cancel());
+        WhenDeactivated(() =>
+        {
+            _ctsGetDetails.Cancel();
+            toolbar.OnBackButtonClick -= HandleToolbarBack;
+        });
     }
 
     public override void OnEnter(IScreenPayload? payload)
@@ -70,7 +77,7 @@ public sealed partial class KingCandidatesScreen : LandScreen<KingCandidatesScre
             playerTitleWithZooms.FirstOrDefault(entry => entry.PlayerTitleName == region.PlayerTitle)?.Zoom
             ?? defaultZoomForMapFrame;
         mapLandFrame.UpdateContent(region.Position.Latitude, region.Position.Longitude, zoom);
-        playerInfoCard.UpdateContent(region);
+        playerInfoCard.UpdateContent(region.PlayerName, region.TitleOfRegion);
         playerInfoCard.UpdateAvatar(
             new PlayerAvatar(region.AvatarURL, region.AvatarID) { AvatarSprite = region.AvatarSprite },
             region.FrameID,
