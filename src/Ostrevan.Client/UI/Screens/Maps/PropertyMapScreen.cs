@@ -15,7 +15,7 @@ using Mode = MapController.Mode;
 /// <summary>A full-screen map of some properties and pinned points, with the player's position.</summary>
 public sealed partial class PropertyMapScreen : ScreenCanvas
 {
-    private const float CenterToPlayerZoom = 12;
+    private readonly float centerToPlayerZoom = 12;
     private const double FadeSeconds = 0.3;
 
     private ScreenPayload? _payload;
@@ -140,7 +140,7 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
         }
         else if (_playerPosition is { } position)
         {
-            map.CenterMapToPoint(position, CenterToPlayerZoom, Mode.INSTANT);
+            map.CenterMapToPoint(position, centerToPlayerZoom, Mode.INSTANT);
         }
     }
 
