@@ -43,7 +43,7 @@ public sealed class MockTasksService() : Twin<ITasksService>(Cancellation.Passed
     private static IEnumerable<GameTask> CannedTasks()
     {
         var revenueManager = new Func<double?, ITaskReward>(multiplier =>
-            Shown(new TaskRevenueManagerReward(50, "gold") { Multiplier = multiplier }, RewardType.revenueManager, "")
+            Shown(new TaskRevenueManagerReward(50, multiplier, null, null, "gold"), RewardType.revenueManager, "")
         );
         yield return Canned(
             1,
@@ -65,7 +65,7 @@ public sealed class MockTasksService() : Twin<ITasksService>(Cancellation.Passed
             RewardsKind.Normal,
             "tasks.task.type.promo",
             new ClaimXMoneyFromOnePropertyRequirement(10),
-            [Coins(100), Shown(new TaskMoneyReward(100), RewardType.cash, "100"), Skill("vesmar", 2)],
+            [Coins(100), Shown(new TaskMoneyReward(100, null, null, null), RewardType.cash, "100"), Skill("vesmar", 2)],
             "#ED8F41"
         );
         yield return Canned(
@@ -112,28 +112,27 @@ public sealed class MockTasksService() : Twin<ITasksService>(Cancellation.Passed
         string colour = Cyan,
         List<CategoryIconData>? icons = null
     ) =>
-        new()
-        {
-            Name = $"{(char)('a' + number - 1)}",
-            Id = $"{number}",
-            Content = "Content text",
-            Title = title,
-            CreatedTime = At(Created),
-            EndTime = At(ends),
-            Rewards = rewards,
-            ExtraDetails = new(
+        new(
+            $"{(char)('a' + number - 1)}",
+            $"{number}",
+            "Content text",
+            title,
+            At(Created),
+            At(ends),
+            rewards,
+            new(
                 colour,
                 tag,
                 $"{GetConfig<ServerConnectionConfig>().AssetHostUrl}/ostrevan/tasks/HalloweenEventBackground.png",
                 "key"
             ),
-            Collected = progress.Collected,
-            ToCollect = progress.ToCollect,
-            Requirement = requirement,
-            RewardsKind = kind,
-            CategoryIconsData = icons,
-            IsClaimed = false,
-        };
+            progress.Collected,
+            progress.ToCollect,
+            requirement,
+            kind,
+            icons,
+            false
+        );
 
     private static MegaTask MegaTask() =>
         new(
@@ -149,16 +148,20 @@ public sealed class MockTasksService() : Twin<ITasksService>(Cancellation.Passed
         );
 
     private static ITaskReward Coins(long amount) =>
-        Shown(new TaskCoinsReward(amount) { Multiplier = 2.0 }, RewardType.coin, $"{amount}");
+        Shown(new TaskCoinsReward(amount, 2.0, null, null), RewardType.coin, $"{amount}");
 
     private static ITaskReward Frame() =>
-        Shown(new TaskFrameReward("wonders_reward_frame_01") { Multiplier = 0.0 }, RewardType.frame, null);
+        Shown(new TaskFrameReward("wonders_reward_frame_01", 0.0, null), RewardType.frame, null);
 
     private static ITaskReward Skill(string skill, long increase)
     {
         var entry = GetConfig<RewardsConfig>().GetRewardConfig(RewardType.skill, skill)!;
         var name = GameSession.Exists ? Texts.Get(entry.RewardNameTranslationKey) : "";
-        return Shown(new TaskSkillReward(increase, skill, entry.RewardIcon), RewardType.skill, $"{name} +{increase}");
+        return Shown(
+            new TaskSkillReward(increase, skill, null, null, null, entry.RewardIcon),
+            RewardType.skill,
+            $"{name} +{increase}"
+        );
     }
 
     /// <summary>A reward shown by the template of the first catalogue entry of its type.</summary>

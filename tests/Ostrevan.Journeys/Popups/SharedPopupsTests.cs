@@ -62,7 +62,7 @@ public sealed class SharedPopupsTests
         using var game = Quiet.Start();
         var task = game.Await(game.Service<ITasksService>().GetDrawTasks(null))
             .Content!.Tasks.First(task => task.IsCompleted);
-        task.Rewards.Add(new Client.Models.Tasks.TaskAvatarReward("pilot"));
+        task.Rewards.Add(new Client.Models.Tasks.TaskAvatarReward("pilot", null, null));
         var (coins, claims) = (game.Server.Player.Coins, 0);
         var popup = (TaskRewardPopup)
             game.Service<IPopupsControllerService>()

@@ -9,26 +9,41 @@ public enum RewardsKind
 }
 
 /// <summary>A task of the game. Code that also awaits knows it by the alias <c>GameTask</c>.</summary>
-public sealed class Task : ITaskData
+public sealed class Task(
+    string? name,
+    string id,
+    string content,
+    string title,
+    DateTime? createdTime,
+    DateTime? endTime,
+    List<ITaskReward> rewards,
+    ExtraDetails? extraDetails,
+    long collected,
+    long toCollect,
+    IRequirement? requirement,
+    RewardsKind rewardsKind,
+    List<CategoryIconData>? categoryIconsData,
+    bool isClaimed
+) : ITaskData
 {
-    public required string Id { get; init; }
-    public string? Name { get; init; }
+    public string? Name { get; } = name;
+    public string Id { get; } = id;
 
     /// <summary>The description.</summary>
-    public string Content { get; init; } = "";
-    public string Title { get; init; } = "";
-    public DateTime? CreatedTime { get; init; }
-    public DateTime? EndTime { get; init; }
-    public List<ITaskReward> Rewards { get; set; } = [];
-    public ExtraDetails? ExtraDetails { get; init; }
-    public long Collected { get; init; }
-    public long ToCollect { get; init; }
-    public IRequirement? Requirement { get; init; }
-    public RewardsKind RewardsKind { get; init; }
-    public List<CategoryIconData>? CategoryIconsData { get; init; }
+    public string Content { get; } = content;
+    public string Title { get; } = title;
+    public DateTime? CreatedTime { get; } = createdTime;
+    public DateTime? EndTime { get; } = endTime;
+    public List<ITaskReward> Rewards { get; set; } = rewards;
+    public ExtraDetails? ExtraDetails { get; } = extraDetails;
+    public long Collected { get; } = collected;
+    public long ToCollect { get; } = toCollect;
+    public IRequirement? Requirement { get; } = requirement;
+    public RewardsKind RewardsKind { get; } = rewardsKind;
+    public List<CategoryIconData>? CategoryIconsData { get; } = categoryIconsData;
 
     /// <summary>Set on a claim at once, so that the row offers nothing more before the list has reloaded.</summary>
-    public bool IsClaimed { get; set; }
+    public bool IsClaimed { get; set; } = isClaimed;
 
     public bool IsCompleted => Collected >= ToCollect;
 }

@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Tasks;
 using Ostrevan.Client.Services.Tasks.Wire;
+using WireTask = Ostrevan.Client.Services.Tasks.Wire.Task;
 
 namespace Ostrevan.Client.Services.Tasks;
 
@@ -29,8 +30,29 @@ internal sealed record DescribedRequirement(
 
 internal static class RequirementReader
 {
+    /// <summary>
+    /// The requirement, the arguments of its task's description (empty where the kind has none; the third is never
+    /// set) and the icons of the categories it names.
+    /// </summary>
+    public static IRequirement? ToRequirement(
+        Requirement? req,
+        WireTask t,
+        out string firstDescriptionArgument,
+        out string secondDescriptionArgument,
+        out string thirdDescriptionArgument,
+        out List<CategoryIconData>? categoryIconsData
+    )
+    {
+        var described = Describe(req, t.completionIndicator.toComplete);
+        firstDescriptionArgument = described?.First?.ToString() ?? "";
+        secondDescriptionArgument = described?.Second?.ToString() ?? "";
+        thirdDescriptionArgument = "";
+        categoryIconsData = described?.ToCategoryIconsData();
+        return described?.Requirement;
+    }
+
     /// <param name="toComplete">The goal of the whole task, not of this requirement.</param>
-    public static DescribedRequirement? ToRequirement(Requirement? wire, long toComplete) =>
+    private static DescribedRequirement? Describe(Requirement? wire, long toComplete) =>
         wire?.kind switch
         {
             RequirementKind.BidInAuctionXTimes => new(

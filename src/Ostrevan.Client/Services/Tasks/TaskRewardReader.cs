@@ -11,11 +11,7 @@ internal static class TaskRewardReader
     private const string OnboardingMegaTask = "onboarding.mega.task";
 
     public static List<ITaskReward> ToRewards(TaskReward?[]? rewards) =>
-        [
-            .. (rewards ?? []).SelectMany(entry =>
-                Read(entry?.reward).Select(reward => reward with { Multiplier = entry!.multiplier })
-            ),
-        ];
+        [.. (rewards ?? []).SelectMany(entry => Read(entry?.reward, entry?.multiplier))];
 
     /// <summary>Decides the art and the texts of the monthly progress bar.</summary>
     public static RewardType ToRewardType(WireTask task) =>
@@ -32,76 +28,99 @@ internal static class TaskRewardReader
             _ => RewardType.Null,
         };
 
-    private static IEnumerable<TaskRewardBase> Read(Reward? wire) =>
+    private static IEnumerable<TaskRewardBase> Read(Reward? wire, double? multiplier) =>
         wire switch
         {
-            { kind: RewardKind.CoinsReward } =>
+            { kind: RewardKind.CoinsReward } when Entry(RewardType.coin) is var entry =>
             [
-                Shown(new TaskCoinsReward(wire.coins), Entry(RewardType.coin), $"{wire.coins:n0}"),
+                new TaskCoinsReward(wire.coins, multiplier, Template(entry), $"{wire.coins:n0}"),
             ],
-            { kind: RewardKind.CashReward } =>
+            { kind: RewardKind.CashReward } when Entry(RewardType.cash) is var entry =>
             [
-                Shown(new TaskMoneyReward(wire.cash), Entry(RewardType.cash), $"{wire.cash:n0}"),
+                new TaskMoneyReward(wire.cash, multiplier, Template(entry), $"{wire.cash:n0}"),
             ],
             { kind: RewardKind.RevenueManagerReward }
                 when Entry(RewardType.revenueManager, wire.typeName) is { } entry =>
             [
-                Shown(new TaskRevenueManagerReward(wire.duration, wire.typeName), entry, Lasting(entry, wire.duration)),
+                new TaskRevenueManagerReward(
+                    wire.duration,
+                    multiplier,
+                    Template(entry),
+                    Lasting(entry, wire.duration),
+                    wire.typeName
+                ),
             ],
             { kind: RewardKind.SkillReward } when Entry(RewardType.skill, wire.skillName) is { } entry =>
             [
-                Shown(
-                    new TaskSkillReward(wire.increase, wire.skillName, entry.RewardIcon),
-                    entry,
-                    $"{NameOf(entry)} +{wire.plusLevels}"
+                new TaskSkillReward(
+                    wire.increase,
+                    wire.skillName,
+                    multiplier,
+                    Template(entry),
+                    $"{NameOf(entry)} +{wire.plusLevels}",
+                    entry.RewardIcon
                 ),
             ],
             { kind: RewardKind.VipReward } when Entry(RewardType.vip) is { } entry =>
             [
-                Shown(new TaskVipSubscriptionReward(wire.duration), entry, Lasting(entry, wire.duration)),
+                new TaskVipSubscriptionReward(
+                    wire.duration,
+                    multiplier,
+                    Template(entry),
+                    Lasting(entry, wire.duration)
+                ),
             ],
             { kind: RewardKind.ItemReward, collectionId: CollectionId.FRAMES } =>
             [
-                Shown(new TaskFrameReward(wire.itemId), Entry(RewardType.frame), null),
+                new TaskFrameReward(wire.itemId, multiplier, Template(Entry(RewardType.frame))),
             ],
             { kind: RewardKind.ItemReward, collectionId: CollectionId.AVATARS } =>
             [
-                Shown(new TaskAvatarReward(wire.itemId), Entry(RewardType.avatar), null),
+                new TaskAvatarReward(wire.itemId, multiplier, Template(Entry(RewardType.avatar))),
             ],
             { kind: RewardKind.TravelTicketReward, bundleTickets: { bronze: not 0 and var count } } =>
             [
-                Tickets("bronze", count),
+                Tickets("bronze", count, multiplier),
             ],
             { kind: RewardKind.TravelTicketReward, bundleTickets: { silver: not 0 and var count } } =>
             [
-                Tickets("silver", count),
+                Tickets("silver", count, multiplier),
             ],
             { kind: RewardKind.TravelTicketReward, bundleTickets: { gold: not 0 and var count } } =>
             [
-                Tickets("gold", count),
+                Tickets("gold", count, multiplier),
             ],
-            { kind: RewardKind.PaperworkCertificateReward } => Counted(wire.certificates, Certificates),
-            { kind: RewardKind.ShareFragmentReward } => Counted(wire.shareFragments, Fragments),
+            { kind: RewardKind.PaperworkCertificateReward } => Counted(wire.certificates, multiplier, Certificates),
+            { kind: RewardKind.ShareFragmentReward } => Counted(wire.shareFragments, multiplier, Fragments),
             _ => [],
         };
 
-    private static TaskRewardBase Tickets(string tier, int count)
+    private static TaskRewardBase Tickets(string tier, int count, double? multiplier)
     {
         var entry = Entry(RewardType.tickets, tier);
-        return Shown(new TaskTicketReward(count, entry?.MonthlyTaskProperties.popupIcon), entry, $"+{count}");
-    }
-
-    private static TaskRewardBase Certificates(string key, long count)
-    {
-        var entry = Entry(RewardType.paperworkCertificate, key);
-        return Shown(
-            new TaskPaperworkCertificateReward(count, key, entry?.RewardIcon),
-            entry,
-            $"+{count} {Texts.Get($"{key}.task.reward")}"
+        return new TaskTicketReward(
+            count,
+            multiplier,
+            Template(entry),
+            $"+{count}",
+            entry?.MonthlyTaskProperties.popupIcon
         );
     }
 
-    private static TaskRewardBase Fragments(string venueId, long count)
+    private static TaskRewardBase Certificates(string key, long count, double? multiplier)
+    {
+        var entry = Entry(RewardType.paperworkCertificate, key);
+        return new TaskPaperworkCertificateReward(
+            count,
+            multiplier,
+            Template(entry),
+            entry?.RewardIcon,
+            $"+{count} {Texts.Get($"{key}.task.reward")}",
+            key
+        );
+    }
+
+    private static TaskRewardBase Fragments(string venueId, long count, double? multiplier)
     {
         var (entry, images, name) = (
             Entry(RewardType.shareFragment),
@@ -111,24 +130,23 @@ internal static class TaskRewardReader
         var icon = images.Contains(name) ? images.GetImageById(name) : null;
         if (icon is null)
             Log.Info($"Missing share fragment icon for venue: {venueId}. Will set default icon.");
-        return Shown(
-            new TaskShareFragmentReward(count, venueId, icon ?? entry?.RewardIcon),
-            entry,
+        return new TaskShareFragmentReward(
+            count,
+            multiplier,
+            Template(entry),
+            venueId,
+            icon ?? entry?.RewardIcon,
             $"+{count} {Texts.Get("share.fragment")}"
         );
     }
 
     private static IEnumerable<TaskRewardBase> Counted(
         Dictionary<string, long>? counts,
-        Func<string, long, TaskRewardBase> create
-    ) => counts?.Where(count => count.Value > 0).Select(count => create(count.Key, count.Value)) ?? [];
+        double? multiplier,
+        Func<string, long, double?, TaskRewardBase> create
+    ) => counts?.Where(count => count.Value > 0).Select(count => create(count.Key, count.Value, multiplier)) ?? [];
 
-    private static TaskRewardBase Shown(TaskRewardBase reward, RewardConfig? entry, string? text) =>
-        reward with
-        {
-            TaskRewardTemplate = entry?.MonthlyTaskProperties.tasksRewardPrefab,
-            RewardValue = text,
-        };
+    private static ITemplate? Template(RewardConfig? entry) => entry?.MonthlyTaskProperties.tasksRewardPrefab;
 
     private static RewardConfig? Entry(RewardType type, string? subtype = null) =>
         GetConfig<RewardsConfig>().GetRewardConfig(type, subtype);

@@ -18,30 +18,31 @@ internal static class TasksReader
     {
         // Each requirement that reads words the task again; a wording that fails keeps the one before it.
         var (title, description) = ("", "");
-        DescribedRequirement? last = null;
+        IRequirement? last = null;
+        List<CategoryIconData>? icons = null;
         foreach (var requirement in wire.requirements ?? [])
         {
-            last = RequirementReader.ToRequirement(requirement, wire.completionIndicator.toComplete);
+            last = RequirementReader.ToRequirement(
+                requirement,
+                wire,
+                out var first,
+                out var second,
+                out var third,
+                out icons
+            );
             if (last is null)
                 continue;
 
             var key = $"task.{wire.extraDetails.translationKey}";
             title = Worded("Title", $"{key}.title", title);
-            description = Worded(
-                "Description",
-                $"{key}.description",
-                description,
-                last.First ?? "",
-                last.Second ?? "",
-                ""
-            );
+            description = Worded("Description", $"{key}.description", description, first, second, third);
         }
         if (last is null)
             return null;
 
         return wire.extraDetails.showAsExtraPriority is { } priority
             ? ToMegaTask(wire, priority)
-            : ToTask(wire, last, title, description);
+            : ToTask(wire, last, icons, title, description);
     }
 
     private static MegaTask ToMegaTask(WireTask wire, long priority) =>
@@ -57,26 +58,31 @@ internal static class TasksReader
             priority
         );
 
-    private static GameTask ToTask(WireTask wire, DescribedRequirement described, string title, string description)
+    private static GameTask ToTask(
+        WireTask wire,
+        IRequirement requirement,
+        List<CategoryIconData>? icons,
+        string title,
+        string description
+    )
     {
         var extra = wire.extraDetails;
-        return new()
-        {
-            Id = wire.id,
-            Name = wire.name,
-            Title = title,
-            Content = description,
-            CreatedTime = Date(wire.createdAt),
-            EndTime = Date(wire.expiry),
-            Rewards = TaskRewardReader.ToRewards(wire.rewards?.rewards),
-            RewardsKind = wire.rewards?.kind == WireTask.RewardsKind.Special ? RewardsKind.Special : RewardsKind.Normal,
-            ExtraDetails = new($"#{extra.tagColorHex}", extra.tagKey, extra.backgroundUrl, extra.translationKey),
-            Collected = wire.completionIndicator.completed,
-            ToCollect = wire.completionIndicator.toComplete,
-            Requirement = described.Requirement,
-            CategoryIconsData = described.ToCategoryIconsData(),
-            IsClaimed = wire.isClaimed,
-        };
+        return new(
+            wire.name,
+            wire.id,
+            description,
+            title,
+            Date(wire.createdAt),
+            Date(wire.expiry),
+            TaskRewardReader.ToRewards(wire.rewards?.rewards),
+            new($"#{extra.tagColorHex}", extra.tagKey, extra.backgroundUrl, extra.translationKey),
+            wire.completionIndicator.completed,
+            wire.completionIndicator.toComplete,
+            requirement,
+            wire.rewards?.kind == WireTask.RewardsKind.Special ? RewardsKind.Special : RewardsKind.Normal,
+            icons,
+            wire.isClaimed
+        );
     }
 
     private static string Worded(string what, string key, string before, params object?[] arguments)

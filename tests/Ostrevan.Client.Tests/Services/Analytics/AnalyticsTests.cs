@@ -46,19 +46,29 @@ public class AnalyticsTests
     public void A_claimed_task_lists_its_items_and_reports_the_last_value_of_a_kind()
     {
         using var run = new OutsideServicesRun();
-        var task = new GameTask
-        {
-            Id = "t",
-            Rewards =
+        var task = new GameTask(
+            null,
+            "t",
+            "",
+            "",
+            null,
+            null,
             [
-                new TaskFrameReward("a"),
-                new TaskCoinsReward(100),
-                new TaskFrameReward("b"),
-                new TaskCoinsReward(300),
-                new TaskTicketReward(1, null) { RewardValue = "gold" },
-                new TaskTicketReward(1, null),
+                new TaskFrameReward("a", null, null),
+                new TaskCoinsReward(100, null, null, null),
+                new TaskFrameReward("b", null, null),
+                new TaskCoinsReward(300, null, null, null),
+                new TaskTicketReward(1, null, null, "gold", null),
+                new TaskTicketReward(1, null, null, null, null),
             ],
-        };
+            null,
+            0,
+            0,
+            null,
+            RewardsKind.Normal,
+            null,
+            false
+        );
 
         run.Get<IAnalyticsLoggerService>().SendClaimRewardEvent(task, playerLevel: 4);
 

@@ -67,7 +67,7 @@ internal sealed class SharedPopupScenes : IGalleryScenes
             GalleryScene.PopupWith(
                 PopupIdentifier.TaskItemReward,
                 game => new TaskItemRewardPopup.Payload(
-                    new Client.Models.Tasks.TaskAvatarReward("pilot") { TaskRewardTemplate = TaskRewardIcon.Portrait },
+                    new Client.Models.Tasks.TaskAvatarReward("pilot", null, TaskRewardIcon.Portrait),
                     Tasks(game).Tasks[0],
                     AlreadyClaimed: true
                 )
