@@ -8,7 +8,7 @@ namespace Ostrevan.Client.Map;
 /// <summary>The map behind every embedded map view. A borrower removes its own handlers and markers before giving it back.</summary>
 public sealed class PropertyMapController : ScreenMap
 {
-    private readonly CustomQuadTreeCamera _quadTreeCamera = new();
+    private readonly CustomQuadTreeCamera quadTreeCamera = new();
     private readonly SimpleMarkerSpawner _simpleMarkerSpawner = new();
     private readonly DestinationMarkerSpawner _destinationSpawner = new();
     private readonly TravelMarkerSpawner _travelSpawner = new();
@@ -30,23 +30,23 @@ public sealed class PropertyMapController : ScreenMap
 
     public event Action<GeoPoint>? OnLongPress
     {
-        add => _quadTreeCamera.OnLongPress += value;
-        remove => _quadTreeCamera.OnLongPress -= value;
+        add => quadTreeCamera.OnLongPress += value;
+        remove => quadTreeCamera.OnLongPress -= value;
     }
     public event Action<GeoPoint>? OnSingleTap
     {
-        add => _quadTreeCamera.OnSingleTap += value;
-        remove => _quadTreeCamera.OnSingleTap -= value;
+        add => quadTreeCamera.OnSingleTap += value;
+        remove => quadTreeCamera.OnSingleTap -= value;
     }
     public event Action<GeoPoint, float>? OnDoubleTap
     {
-        add => _quadTreeCamera.OnDoubleTap += value;
-        remove => _quadTreeCamera.OnDoubleTap -= value;
+        add => quadTreeCamera.OnDoubleTap += value;
+        remove => quadTreeCamera.OnDoubleTap -= value;
     }
 
-    public bool IsDragged => _quadTreeCamera.DragedOnTouchDown;
+    public bool IsDragged => quadTreeCamera.DragedOnTouchDown;
 
-    protected override MapGestures Gestures => _quadTreeCamera;
+    protected override MapGestures Gestures => quadTreeCamera;
 
     public static Template<PropertyMapController> TemplateIn(MapStyle style) =>
         new(
@@ -82,7 +82,7 @@ public sealed class PropertyMapController : ScreenMap
         RemoveDestinationMarker();
     }
 
-    public void SetInteractable(bool interactable) => _quadTreeCamera.Enabled = _isInteractable = interactable;
+    public void SetInteractable(bool interactable) => quadTreeCamera.Enabled = _isInteractable = interactable;
 
     public void CenterMapToProperties(MapMarkerData[]? markersData, Mode mode) =>
         CenterMapTo(markersData?.Select(data => data.Location), MarkerDefaultZoom, mode);
