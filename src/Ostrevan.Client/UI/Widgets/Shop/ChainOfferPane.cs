@@ -48,7 +48,6 @@ public sealed class ChainOfferPane : View
                                 .Small()
                                 .MinWidth(64)
                                 .Named("ChainOfferButton")
-                                .OnClick(pane.HandleOnClick)
                                 .As(out pane.button)
                         )
                         .Gap(Ui.Margin)
@@ -100,12 +99,24 @@ public sealed class ChainOfferPane : View
         }
     }
 
-    protected override void Awake() =>
-        timerController.OnTimerEnd += () =>
+    // While shown, the pane hears its button and the end of its countdown.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        button.Clicked += HandleOnClick;
+        timerController.OnTimerEnd += HandleOnTimerEnd;
+        WhenDeactivated(() =>
         {
-            button.Interactable = false;
-            OnOfferEnd?.Invoke();
-        };
+            button.Clicked -= HandleOnClick;
+            timerController.OnTimerEnd -= HandleOnTimerEnd;
+        });
+    }
+
+    private void HandleOnTimerEnd()
+    {
+        button.Interactable = false;
+        OnOfferEnd?.Invoke();
+    }
 
     private void HandleOnClick()
     {

@@ -42,7 +42,6 @@ public sealed class ChainOfferElement : Component
                                         .Small()
                                         .MinWidth(0)
                                         .Named("ChainStepButton")
-                                        .OnClick(card.HandleOnClick)
                                         .As(out card.buyButton)
                                 )
                                 .Gap(6)
@@ -134,6 +133,12 @@ public sealed class ChainOfferElement : Component
         tickImage.SetActive(isClaimed);
         buyButton.Text = isClaimed ? Texts.Get("claimed") : text;
         _bridge?.Colored(isClaimed ? claimedBridgeColor : normalBridgeColor);
+    }
+
+    protected override void OnEnable()
+    {
+        buyButton.Clicked += HandleOnClick;
+        WhenDeactivated(() => buyButton.Clicked -= HandleOnClick);
     }
 
     private void HandleOnClick()

@@ -55,8 +55,14 @@ public sealed partial class ChainOffersPopup : Popup
                 _ => OfferBridgeLocation.DOWN,
             };
 
-    protected override void Awake() =>
-        timer.OnTimerEnd += () => LoadChain(_ => CloseWithInfo(Texts.Get("offer.has.ended"))).Forget();
+    // While shown, the popup hears the end of its countdown.
+    protected override void OnEnable()
+    {
+        timer.OnTimerEnd += HandleOnTimerEnd;
+        WhenDeactivated(() => timer.OnTimerEnd -= HandleOnTimerEnd);
+    }
+
+    private void HandleOnTimerEnd() => LoadChain(_ => CloseWithInfo(Texts.Get("offer.has.ended"))).Forget();
 
     protected override void OnDestroy() => _overlayFade?.Kill();
 
