@@ -107,6 +107,23 @@ public sealed class HomeTests
         Assert.True(label.Min.X >= drawn.Max.X || label.Max.X <= drawn.Min.X, $"{label} lies under {drawn}");
     }
 
+    [Theory]
+    [InlineData("GET /players/self")]
+    [InlineData("GET /player/details")]
+    public void A_failed_identity_request_is_told_and_ends_the_refresh(string route)
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Server Error");
+        game.Network.On(route).Answer(500);
+        var tab = game.Find<EmpireViewPagerTab>();
+
+        game.RefreshHome();
+
+        game.AssertShows("Server Error (500)");
+        Assert.False(tab.IsPopulated);
+        Assert.Single(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
+    }
+
     [Fact]
     public void A_failed_stage_gives_one_popup_and_ends_the_loader()
     {

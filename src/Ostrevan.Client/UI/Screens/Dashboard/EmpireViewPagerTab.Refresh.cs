@@ -52,7 +52,9 @@ public sealed partial class EmpireViewPagerTab
     {
         var (details, self) = (Profile.GetPlayerDetails(cts), Profile.GetPlayerSelf(cts));
         await Task.WhenAll(details, self).Wanted(cts);
-        return (await self).TryGetContent(out var player) && (await details).TryGetContent(out var looks)
+        if ((await self).HandleFailure() || (await details).HandleFailure())
+            return null;
+        return (await self).Content is { } player && (await details).Content is { } looks
             ? new(player, player.PlayerLevel ?? new(), looks)
             : null;
     }
@@ -131,6 +133,7 @@ public sealed partial class EmpireViewPagerTab
         if (!extras.RentConfig.HandleFailure())
             _incomeConfigResponse = extras.RentConfig.Content;
 
+        incomeSectionController.SetIncomeBoostState(self.RentBoostExpiration > Time.UtcNow);
         detailsSectionController.SetupDetails(
             self.EmpireValue,
             self.PropertiesValue,
@@ -139,7 +142,6 @@ public sealed partial class EmpireViewPagerTab
         );
         userPaneController.UpdateContent(details, level.Level, level.EmpireValueRequiredForNextLevel, self.EmpireValue);
         ShowFragmentsEvent(extras.Fragments);
-        incomeSectionController.SetIncomeBoostState(self.RentBoostExpiration > Time.UtcNow);
         incomeSectionController.SetIncomeManager(extras.Manager);
         incomeSectionController.Refresh();
         ShowVipMarks(money, level);
