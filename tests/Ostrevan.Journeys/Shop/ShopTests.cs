@@ -226,6 +226,22 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_daily_reward_token_that_fails_is_told_and_opens_nothing()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.MakeDailyRewardDue(day: 3);
+        game.OpenFromMenu("Bank");
+        game.Tap(BankTab);
+        game.ExpectError("Server Error");
+        game.Network.On("GET /video-ads/ad-reward-token/daily-reward").Answer(500);
+
+        game.Tap("DailyRewardButton");
+
+        game.AssertShows("Server Error (500)");
+        Assert.Equal(ScreenIdentifier.Shop, game.CurrentScreen());
+    }
+
+    [Fact]
     public void The_ticket_info_tells_each_kind_s_saving()
     {
         using var game = OpenBank();

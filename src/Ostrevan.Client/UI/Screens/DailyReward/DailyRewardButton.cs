@@ -47,7 +47,12 @@ public sealed class DailyRewardButton : View
         _isOpeningDailyRewards = true;
         var answer = await Service<IDailyRewardService>().GetDailyRewardToken(Cts);
         _isOpeningDailyRewards = false;
-        if (answer.TryGetContent(out var token) && _streak is not null && Screens.CurrentScreenReference is { } current)
+        if (
+            !answer.HandleFailure()
+            && answer.Content is { } token
+            && _streak is not null
+            && Screens.CurrentScreenReference is { } current
+        )
             Screens.SlideTo(ScreenIdentifier.DailyReward, new DailyRewardScreen.Payload(token, current.ID, _streak));
     }
 
