@@ -29,7 +29,7 @@ public sealed class MakeLandOfferTests
 
         Type(game, $"{least - 1}");
         game.Tap("MakeAnOfferButton");
-        game.AssertShows($"${least - 1:n0} is too little. Ask at least ${least:n0}.");
+        game.AssertShows($"{least - 1:n0} is too little. Ask at least {least:n0}.");
         Assert.Empty(game.Network.Sent("/make_offer"));
 
         var cash = game.Server.Player.Cash;

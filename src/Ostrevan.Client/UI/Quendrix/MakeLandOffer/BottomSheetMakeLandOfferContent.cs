@@ -25,7 +25,7 @@ public sealed class BottomSheetMakeLandOfferContent : View
     private CashInputController cashInputController = null!;
     private MapLand? _mapLand;
 
-    public event Action<LandOfferControllerOfferConfirmationClickEventArgs>? OnClickMakeOffer;
+    public event EventHandler<LandOfferControllerOfferConfirmationClickEventArgs>? OnClickMakeOffer;
 
     public CashInputController CashInputController => cashInputController;
     public bool CanMakeOffer => makeAnOfferButton.Interactable;
@@ -113,11 +113,7 @@ public sealed class BottomSheetMakeLandOfferContent : View
         if (amount < LeastOffer(land))
         {
             Toasts.ShowBottom(
-                Texts.Format(
-                    "offer.proposed.is.lower.than.minimal",
-                    Numbers.Cash(amount),
-                    Numbers.Cash(LeastOffer(land))
-                )
+                Texts.Format("offer.proposed.is.lower.than.minimal", $"{amount:n0}", $"{LeastOffer(land):n0}")
             );
             return;
         }
@@ -125,7 +121,7 @@ public sealed class BottomSheetMakeLandOfferContent : View
         Popups.ShowConfirm(
             Texts.Get("make.land.offer"),
             Texts.Format("do.you.want.to.make.land.offer", $"<b>{Numbers.Cash(amount)}</b>"),
-            () => OnClickMakeOffer?.Invoke(new(land, cashInputController.CurrentValue))
+            () => OnClickMakeOffer?.Invoke(this, new(land, cashInputController.CurrentValue))
         );
     }
 }

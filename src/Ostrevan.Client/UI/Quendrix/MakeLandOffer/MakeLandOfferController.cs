@@ -14,7 +14,7 @@ public sealed class MakeLandOfferController : View
     private LandPlayerRow owner = null!;
     private MapLand? _mapLand;
 
-    public event Action<LandOfferControllerOfferConfirmationClickEventArgs>? OnOfferConfirmation;
+    public event EventHandler<LandOfferControllerOfferConfirmationClickEventArgs>? OnOfferConfirmation;
     public event Action? OnClickAvatar;
 
     public BottomSheetMakeLandOfferContent Sheet { get; private set; } = null!;
@@ -43,7 +43,7 @@ public sealed class MakeLandOfferController : View
             .Gap(10)
             .Named(nameof(MakeLandOfferController))
             .Add(controller);
-        controller.Sheet.OnClickMakeOffer += args => controller.OnOfferConfirmation?.Invoke(args);
+        controller.Sheet.OnClickMakeOffer += (sender, args) => controller.OnOfferConfirmation?.Invoke(sender, args);
         return (page.Object, controller);
     }
 

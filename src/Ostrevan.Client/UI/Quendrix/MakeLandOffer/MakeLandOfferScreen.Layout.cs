@@ -12,7 +12,7 @@ public sealed partial class MakeLandOfferScreen
             screen.makeLandOfferController = controller;
             // The offer's sheet stays at the foot, so a lower map leaves the owner in sight on a small screen.
             return Ui.Screen(
-                Ui.Toolbar(screen.TranslatableScreenNameKey),
+                MakeLandOfferScreenToolbar.Create(screen.TranslatableScreenNameKey).As(out screen.toolbar),
                 screen.LandPage(OverSheetMapHeight, page),
                 controller.Sheet
             );
@@ -21,5 +21,6 @@ public sealed partial class MakeLandOfferScreen
 
     private const float OverSheetMapHeight = 150;
 
+    private MakeLandOfferScreenToolbar toolbar;
     private MakeLandOfferController makeLandOfferController;
 }

@@ -34,8 +34,11 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
 
     private static IUserProfileService Profile => Service<IUserProfileService>();
 
+    protected override void Start() => toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+
     protected override void OnEnable()
     {
+        toolbar.OnBackButtonClick += OnBackButtonPress;
         makeLandOfferController.OnOfferConfirmation += HandleOnMakeOfferButtonClick;
         makeLandOfferController.OnClickAvatar += HandleOnClickAvatar;
         KeyboardLift.Follow(this, WhileShown);
@@ -43,6 +46,7 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
         {
             _ctsPlayerSelf.Cancel();
             _ctsMakeOffer.Cancel();
+            toolbar.OnBackButtonClick -= OnBackButtonPress;
             makeLandOfferController.OnOfferConfirmation -= HandleOnMakeOfferButtonClick;
             makeLandOfferController.OnClickAvatar -= HandleOnClickAvatar;
         });
@@ -65,7 +69,7 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
     private async Task Enter()
     {
         _ctsPlayerSelf = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
-        await RefreshUI(_ctsPlayerSelf).Logged(fallback: CannotSetUp);
+        await RefreshUI(_ctsPlayerSelf).Logged(ViewRequests.RefreshFailure, CannotSetUp);
 
         await FollowLocation();
     }
@@ -85,7 +89,7 @@ public sealed partial class MakeLandOfferScreen : LandScreen<MakeLandOfferScreen
         balance?.HandleFailure();
     }
 
-    private void HandleOnMakeOfferButtonClick(LandOfferControllerOfferConfirmationClickEventArgs args)
+    private void HandleOnMakeOfferButtonClick(object? sender, LandOfferControllerOfferConfirmationClickEventArgs args)
     {
         _ctsMakeOffer = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
         MakeOffer(_ctsMakeOffer, args).Logged("Caught an exception while buying land: {0}").Forget();
