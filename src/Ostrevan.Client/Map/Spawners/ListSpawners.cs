@@ -4,12 +4,13 @@ namespace Ostrevan.Client.Map.Spawners;
 
 public sealed class SimpleMarkerSpawner() : ListSpawner<SimpleMarker>(SimpleMarker.Template)
 {
-    private const float AdditionalHighlightHeight = 100;
+    /// <summary>How much higher a highlighted pin stands than the newest one.</summary>
+    private readonly float additionalHighlightHeight = 100;
 
     protected override bool SetsUpAgain => true;
 
     public SimpleMarker AddMarker(MapMarkerData data, bool highlight) =>
-        AddLifted(data, highlight ? AdditionalHighlightHeight : 0);
+        AddLifted(data, highlight ? additionalHighlightHeight : 0);
 
     protected override float ClickHeight(IMarker marker) =>
         Math.Max(marker.StartPositionY, newestPinPositionY) + INCREMENT_POSITION_Y;
@@ -26,15 +27,15 @@ public sealed class PinnedPointMarkerSpawner() : ListSpawner<PinnedPointMarker>(
 
 public sealed class MovingMarkerSpawner() : ListSpawner<PinnedPointMarker>(PinnedPointMarker.Template)
 {
-    private float _highestPositionY;
+    private float highestPositionY;
 
-    protected override float FocusHeight => base.FocusHeight + _highestPositionY;
+    protected override float FocusHeight => base.FocusHeight + highestPositionY;
 
     /// <summary>A new marker stands above the greatest <paramref name="positionY"/> given so far.</summary>
     public PinnedPointMarker AddMarker(MapMarkerData data, float positionY) =>
         IsMarkerSpawned(data, out var known)
             ? known
-            : AddLifted(data, _highestPositionY = Math.Max(_highestPositionY, positionY));
+            : AddLifted(data, highestPositionY = Math.Max(highestPositionY, positionY));
 }
 
 /// <summary>Things to collect start higher than the pins, and leap higher still when tapped.</summary>

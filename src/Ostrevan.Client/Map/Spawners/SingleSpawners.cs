@@ -31,13 +31,13 @@ public sealed class DestinationMarkerSpawner() : SingleSpawner<DestinationMarker
 
 public sealed class TravelMarkerSpawner() : SingleSpawner<TravelMarker>(TravelMarker.Template)
 {
-    private GeoPoint _destination;
+    private GeoPoint destination;
 
     public void SetLocation(GeoPoint origin, GeoPoint destination)
     {
-        _destination = destination;
+        this.destination = destination;
         SetLocation(origin);
     }
 
-    protected override void Place(Vector3 point) => Marker.Setup(point, abstractMap.GeoToWorld(_destination));
+    protected override void Place(Vector3 point) => Marker.Setup(point, abstractMap.GeoToWorld(destination));
 }
