@@ -15,7 +15,7 @@ public sealed partial class PropertyOfferScreen
             screen.bottomSheet.OnRejectClick += () => screen.HandleRejectOfferButtonClick();
             screen.bottomSheet.OnCounterofferConfirmed += cash => screen.HandleCounterofferConfirmClick(cash).Forget();
             return Ui.Screen(
-                screen.VenueToolbar("offer").As(out screen.toolbar),
+                PropertyOfferToolbar.Create(screen.TranslatableScreenNameKey = "offer").As(out screen.toolbar),
                 screen
                     .VenuePage(
                         PropertyInfoCard.Create(),
@@ -32,7 +32,7 @@ public sealed partial class PropertyOfferScreen
         }
     );
 
-    private Widgets.Toolbars.Toolbar toolbar;
+    private PropertyOfferToolbar toolbar;
     private StakeCard sharesFrameObject;
     private OfferDetailsController offerDetailsController;
     private PropertyOfferBottomSheet bottomSheet;

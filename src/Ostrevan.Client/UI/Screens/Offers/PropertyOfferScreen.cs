@@ -1,3 +1,4 @@
+using Ostrevan.Client.Map;
 using Ostrevan.Client.Models.Offers;
 using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Models.Properties;
@@ -35,7 +36,25 @@ public sealed partial class PropertyOfferScreen()
     private static IOffersService Offers => Service<IOffersService>();
     private IPropertyOffer Offer => Data!.PropertyOffer;
 
-    protected override void OnEnable() => KeyboardLift.Follow(this, WhileShown);
+    /// <summary>The map shows the offer's venue, opens at once and comes back without a payload, so the one held stays.</summary>
+    protected override IMapProperty MapProperty => Venue;
+    protected override IScreenPayload? PayloadAfterMap => null;
+    protected override ScreenTransition MapTransition => ScreenTransition.None;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        toolbar.OnBackButtonClick += HandleToolbarBackButtonClick;
+        toolbar.OnPinButtonClick += MapFrame_OnBackgroundClick;
+        WhenDeactivated(() =>
+        {
+            toolbar.OnBackButtonClick -= HandleToolbarBackButtonClick;
+            toolbar.OnPinButtonClick -= MapFrame_OnBackgroundClick;
+        });
+        KeyboardLift.Follow(this, WhileShown);
+    }
+
+    private void HandleToolbarBackButtonClick(object? sender, EventArgs args) => OnBackButtonPress();
 
     public override void OnWillEnter(IScreenPayload? payload)
     {
@@ -54,6 +73,7 @@ public sealed partial class PropertyOfferScreen()
     {
         base.OnExit();
         backdrop.Release();
+        ClearUI();
     }
 
     public override void OnBackButtonPress()

@@ -14,6 +14,8 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
     /// <summary>What the map opens on: by default the venue as a holding.</summary>
     protected virtual IMapProperty MapProperty => Holding;
 
+    protected virtual ScreenTransition MapTransition => ScreenTransition.SlideEnter;
+
     protected override void ClearUI()
     {
         base.ClearUI();
@@ -35,9 +37,10 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
     protected void MapFrame_OnBackgroundClick()
     {
         if (CanOpenMap)
-            Screens.SlideTo(
+            Screens.OpenScreen(
                 ScreenIdentifier.PropertyMap,
-                new PropertyMapScreen.ScreenPayload(MapProperty, null, Identifier, PayloadAfterMap)
+                new PropertyMapScreen.ScreenPayload(MapProperty, null, Identifier, PayloadAfterMap),
+                MapTransition
             );
     }
 
