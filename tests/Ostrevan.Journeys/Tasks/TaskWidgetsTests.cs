@@ -1,6 +1,7 @@
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Models.Rewards;
 using Ostrevan.Client.Models.Tasks;
+using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Popups.Continents;
@@ -63,6 +64,22 @@ public sealed class TaskWidgetsTests
             $" {collected}/{toCollect}",
             bar.GetComponentsInChildren<Label>().Single(label => label.Object.Name == "TasksCompletedText").Text
         );
+    }
+
+    [Fact]
+    public void The_month_s_countdown_ends_on_its_own_words_in_every_language()
+    {
+        using var game = Quiet.Start();
+        game.Await(game.Service<ILocalizationService>().SetLanguage("de", new()));
+        var bar = MonthlyProgressBarController.Template.Instantiate();
+        bar.Object.SetParent(Scene.Current.Add(new Canvas()));
+        var end = game.Service<IDateTimeService>().UtcNow.AddSeconds(2);
+
+        bar.Setup(null, new MegaTask("m", [], RewardType.vip, 4, 10, end, null, false, 1));
+        game.Play(5);
+
+        var timer = bar.GetComponentsInChildren<Label>().Single(label => label.Object.Name == "Timer");
+        Assert.Equal("<sprite name=ic_shares_lockdown> 0m 0s", timer.Text);
     }
 
     [Fact]

@@ -13,6 +13,7 @@ public sealed class MonthlyProgressBarController : View
 {
     private const float FillSeconds = 1;
     private const float FillDelaySeconds = 1;
+    private const string TimerIcon = "<sprite name=ic_shares_lockdown>";
 
     public static readonly Template<MonthlyProgressBarController> Template = new(
         "MonthlyProgressBarController",
@@ -93,7 +94,7 @@ public sealed class MonthlyProgressBarController : View
         }
 
         tasksCompletedText.Text = $"{Texts.Get("tasks.popup.header")} {monthlyTask.Collected}/{monthlyTask.ToCollect}";
-        timerText.Setup(monthlyTask.EndTime, left => $"<sprite name=ic_shares_lockdown> {left.ToHHMM()}");
+        timerText.Setup(monthlyTask.EndTime, left => $"{TimerIcon} {left.ToHHMM()}", $"{TimerIcon} 0m 0s");
         if (monthlyTask.IsClaimed)
         {
             var positive = Service<IColorModesManagerService>().GetColor(Role.Positive)?.ToHexRgba();

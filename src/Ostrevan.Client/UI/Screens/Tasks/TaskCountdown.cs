@@ -12,6 +12,7 @@ public sealed class TaskCountdown : Ticker
     private DateTime? _end;
     private bool _wasCounting;
     private Func<TimeSpan, string> _format = left => left.ToHHMM();
+    private string? _endText;
 
     /// <summary>Raised once, when the time that was counted runs out.</summary>
     public event Action? OnTimeEnd;
@@ -26,10 +27,13 @@ public sealed class TaskCountdown : Ticker
     public static TaskCountdown Create(TextStyle style) =>
         Ui.Label(style).Lines(1).Named("Timer").Object.Add(new TaskCountdown());
 
-    /// <summary>Replaces any running count. A time that is already past shows, and reports, nothing.</summary>
-    public void Setup(DateTime? endUtc, Func<TimeSpan, string> format)
+    /// <summary>
+    /// Replaces any running count. A time that is already past shows, and reports, nothing. The end shows
+    /// <paramref name="endText"/> where one is given, otherwise no time left in the count's own format.
+    /// </summary>
+    public void Setup(DateTime? endUtc, Func<TimeSpan, string> format, string? endText = null)
     {
-        (_end, _format, _wasCounting) = (endUtc, format, false);
+        (_end, _format, _endText, _wasCounting) = (endUtc, format, endText, false);
         StopTimer();
         if (IsOpen)
             Restart();
@@ -49,7 +53,7 @@ public sealed class TaskCountdown : Ticker
             return;
 
         _wasCounting = false;
-        Text.Text = _format(TimeSpan.Zero);
+        Text.Text = _endText ?? _format(TimeSpan.Zero);
         OnTimeEnd?.Invoke();
     }
 }
