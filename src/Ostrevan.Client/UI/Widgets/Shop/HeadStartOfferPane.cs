@@ -47,7 +47,6 @@ public sealed class HeadStartOfferPane : View
                                 .Small()
                                 .MinWidth(64)
                                 .Named("HeadStartButton")
-                                .OnClick(pane.HandleOnClick)
                                 .As(out pane.button)
                         )
                         .Gap(10)
@@ -67,7 +66,8 @@ public sealed class HeadStartOfferPane : View
     private TextButton button = null!;
     private IAP? _iap;
 
-    public event Action<IAP>? OnHeadStartOfferClick;
+    // Its host's handler, added while the host is active.
+    public Action<IAP>? OnHeadStartOfferClick;
     public event Action? OnOfferEnd;
 
     public void SetInteractableButton(bool active) => button.Interactable = active;
@@ -88,12 +88,23 @@ public sealed class HeadStartOfferPane : View
         }
     }
 
-    protected override void Awake() =>
-        timerWithClock.OnTimerEnd += () =>
+    // While shown, the pane hears its button and the end of its countdown.
+    protected override void OnEnable()
+    {
+        button.Clicked += HandleOnClick;
+        timerWithClock.OnTimerEnd += HandleOnTimerEnd;
+        WhenDeactivated(() =>
         {
-            SetInteractableButton(false);
-            OnOfferEnd?.Invoke();
-        };
+            button.Clicked -= HandleOnClick;
+            timerWithClock.OnTimerEnd -= HandleOnTimerEnd;
+        });
+    }
+
+    private void HandleOnTimerEnd()
+    {
+        SetInteractableButton(false);
+        OnOfferEnd?.Invoke();
+    }
 
     protected override void OnDisable() => OfferEvents.Send("close_offer", _iap);
 
