@@ -29,13 +29,13 @@ public sealed partial class BuyLandScreen : LandScreen<BuyLandScreen.ScreenPaylo
 
     protected override void OnEnable()
     {
-        toolbar.OnBackButtonClick += HandleToolbarBack;
+        toolbar.OnBackButtonClick += HandleToolbarBackButtonClick;
         buyLandController.OnBuyButtonClick += HandleBuyButtonClick;
         WhenDeactivated(() =>
         {
             _ctsBuyLand.Cancel();
             _ctsGetDetailsAndPlayerSelf.Cancel();
-            toolbar.OnBackButtonClick -= HandleToolbarBack;
+            toolbar.OnBackButtonClick -= HandleToolbarBackButtonClick;
             buyLandController.OnBuyButtonClick -= HandleBuyButtonClick;
         });
     }

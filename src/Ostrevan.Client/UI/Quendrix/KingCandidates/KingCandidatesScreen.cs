@@ -29,12 +29,12 @@ public sealed partial class KingCandidatesScreen : LandScreen<KingCandidatesScre
 
     protected override void OnEnable()
     {
-        toolbar.OnBackButtonClick += HandleToolbarBack;
+        toolbar.OnBackButtonClick += HandleToolbarBackButtonClick;
         GetCanvas.SortOrder = SortingOrder;
         WhenDeactivated(() =>
         {
             _ctsGetDetails.Cancel();
-            toolbar.OnBackButtonClick -= HandleToolbarBack;
+            toolbar.OnBackButtonClick -= HandleToolbarBackButtonClick;
         });
     }
 

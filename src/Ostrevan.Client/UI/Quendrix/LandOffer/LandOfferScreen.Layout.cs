@@ -1,5 +1,4 @@
 using Ostrevan.Client.UI.Quendrix.Lands;
-using Ostrevan.Client.UI.Widgets.Toolbars;
 
 namespace Ostrevan.Client.UI.Quendrix.LandOffer;
 
@@ -16,7 +15,7 @@ public sealed partial class LandOfferScreen
             screen._bottomSheetContent.OnRejectClick += screen.HandleRejectLandOfferButtonClick;
             screen._bottomSheetContent.OnCounterofferConfirmed += screen.HandleLandCounterofferConfirmClick;
             return Ui.Screen(
-                Ui.Toolbar(screen.TranslatableScreenNameKey).As(out screen.toolbar),
+                LandOfferToolbar.Create(screen.TranslatableScreenNameKey).As(out screen.toolbar),
                 screen
                     .LandPage(
                         LandInfoCard.Create().As(out screen.landInfoCard),
@@ -29,7 +28,7 @@ public sealed partial class LandOfferScreen
         }
     );
 
-    private Toolbar toolbar;
+    private LandOfferToolbar toolbar;
     private LandInfoCard landInfoCard;
     private PlayerDetailsLandOfferController playerDetailsController;
     private OfferDetailsController offerDetailsController;

@@ -26,9 +26,14 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
 
     protected override void OnEnable()
     {
+        toolbar.OnBackButtonClick += HandleToolbarBackButtonClick;
         playerDetailsController.OnClickAvatar += HandleOnClickAvatar;
         KeyboardLift.Follow(this, WhileShown);
-        WhenDeactivated(() => playerDetailsController.OnClickAvatar -= HandleOnClickAvatar);
+        WhenDeactivated(() =>
+        {
+            toolbar.OnBackButtonClick -= HandleToolbarBackButtonClick;
+            playerDetailsController.OnClickAvatar -= HandleOnClickAvatar;
+        });
     }
 
     public override void OnWillEnter(IScreenPayload? payload)

@@ -20,7 +20,7 @@ public abstract class LandScreenCanvas : ScreenCanvas
     protected void ShowTileOnMap(double lat, double lon) => mapLandFrame.UpdateContent(lat, lon, TileZoom);
 
     /// <summary>The top bar's back button leads where the device's back key does.</summary>
-    protected void HandleToolbarBack(object? sender, EventArgs args) => OnBackButtonPress();
+    protected void HandleToolbarBackButtonClick(object? sender, EventArgs args) => OnBackButtonPress();
 
     public override void OnExit()
     {

@@ -27,14 +27,14 @@ public sealed partial class OwnedLandScreen : LandScreen<OwnedLandScreen.ScreenP
 
     protected override void OnEnable()
     {
-        toolbar.OnBackButtonClick += HandleToolbarBack;
+        toolbar.OnBackButtonClick += HandleToolbarBackButtonClick;
         ownedLandController.OnSellButtonClick += HandleSellButtonClick;
         pinButton.Clicked += HandlePinButtonClick;
         WhenDeactivated(() =>
         {
             _ctsSellLand.Cancel();
             _ctsGetDetails.Cancel();
-            toolbar.OnBackButtonClick -= HandleToolbarBack;
+            toolbar.OnBackButtonClick -= HandleToolbarBackButtonClick;
             ownedLandController.OnSellButtonClick -= HandleSellButtonClick;
             pinButton.Clicked -= HandlePinButtonClick;
         });
