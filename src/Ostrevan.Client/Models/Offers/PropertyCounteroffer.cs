@@ -24,23 +24,12 @@ public sealed record PropertyCounteroffer : ReceivedOffer
         long maxShares
     )
         : base(
-            Required(sellerID),
-            Required(buyerID),
-            Required(sellerName),
-            Required(propertyID),
+            (Required(sellerID), Required(buyerID), Required(sellerName), Required(propertyID)),
             new PlayerAvatar(sellerPhotoUrl, sellerAvatarID),
             sellerFrameID,
-            sellerLevel
-        ) =>
-        (SharesAmount, OfferValue, MarketValue, CreatedAt, ProductName, CategoryId, MaxShares) = (
-            sharesAmount,
-            offerValue,
-            marketValue,
-            createdAt,
-            propertyName,
-            categoryId,
-            maxShares
-        );
+            sellerLevel,
+            (sharesAmount, offerValue, marketValue, createdAt, propertyName, categoryId, maxShares)
+        ) { }
 
     public string SellerName => ContractorName;
     public override string ContractorID => SellerID;

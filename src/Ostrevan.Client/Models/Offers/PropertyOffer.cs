@@ -24,23 +24,12 @@ public sealed record PropertyOffer : ReceivedOffer
         long maxShares
     )
         : base(
-            Required(sellerID),
-            Required(buyerID),
-            Required(buyerName),
-            Required(propertyID),
+            (Required(sellerID), Required(buyerID), Required(buyerName), Required(propertyID)),
             new PlayerAvatar(buyerPhotoUrl, buyerAvatarID),
             buyerFrameID,
-            buyerLevel
-        ) =>
-        (SharesAmount, OfferValue, MarketValue, CreatedAt, ProductName, CategoryId, MaxShares) = (
-            sharesAmount,
-            offerValue,
-            marketValue,
-            createdAt,
-            propertyName,
-            categoryId,
-            maxShares
-        );
+            buyerLevel,
+            (sharesAmount, offerValue, marketValue, createdAt, propertyName, categoryId, maxShares)
+        ) { }
 
     public string BuyerName => ContractorName;
     public override string ContractorID => BuyerID;
