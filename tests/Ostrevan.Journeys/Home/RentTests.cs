@@ -277,11 +277,14 @@ public sealed class RentTests
     [Theory]
     [InlineData("manager", "Income\nmanager")]
     [InlineData("expired", "Manager\nhas left")]
-    public void The_manager_popups_break_their_titles_after_the_first_word(string popup, string title)
+    [InlineData("report", "Expenses\nreport")]
+    public void The_manager_and_report_popups_break_their_titles_after_the_first_word(string popup, string title)
     {
         using var game = TestGame.Start(Account.Established);
         var popups = game.Service<IPopupsControllerService>();
-        if (popup == "manager")
+        if (popup == "report")
+            popups.EnqueuePopup(PopupIdentifier.ExpensesReport, new ExpensesReportPopup.Payload(1234));
+        else if (popup == "manager")
             popups.EnqueuePopup(
                 PopupIdentifier.IncomeManager,
                 new IncomeManagerInfoPopup.Payload(4, 8, RevenueManagerGold: null, RevenueManagerPremium: null)

@@ -9,13 +9,20 @@ public sealed class ExpensesReportPopup : Popup<ExpensesReportPopup.Payload>
         popup =>
             Ui.Popup(
                 popup,
-                Ui.PopupHeader(Ui.SoftDisc(Glyph.ReceiptText, Role.Negative, 56), "expenses.report"),
+                Ui.PopupHeader(
+                    Ui.SoftDisc(Glyph.ReceiptText, Role.Negative, 56),
+                    "expenses.report",
+                    out popup.headerText
+                ),
                 Ui.Label(TextStyle.Hint).As(out popup.descriptionText),
                 Ui.Button("global.ok").Named("CloseButton").OnClick(popup.ClosePopup)
             )
     );
 
+    private Label headerText = null!;
     private Label descriptionText = null!;
+
+    protected override void Awake() => headerText.Text = Ui.BrokenAfterFirstWord("expenses.report");
 
     protected override void Setup(Payload payload) =>
         descriptionText.Text =
