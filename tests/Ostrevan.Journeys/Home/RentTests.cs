@@ -256,6 +256,20 @@ public sealed class RentTests
         game.AssertShows("Buy your first property");
     }
 
+    [Fact]
+    public void A_figure_that_fails_to_reload_after_a_collection_is_told_and_keeps_its_value()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Tap("ClaimIncomeButton");
+        game.ExpectError("Server Error");
+        game.Network.On("GET /players/self/revenue").Answer(500);
+
+        game.Tap("ButtonPositive_CollectIncome");
+
+        game.AssertShows("Server Error (500)");
+        game.AssertHides("$0");
+    }
+
     [Theory]
     [InlineData("POST /revenue/prepare")]
     [InlineData("GET /revenue/canClaim")]

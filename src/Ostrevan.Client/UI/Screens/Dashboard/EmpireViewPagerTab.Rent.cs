@@ -96,7 +96,7 @@ public sealed partial class EmpireViewPagerTab
     private static void HandleOnClickViewReport(long acumulatedExpenses) =>
         Popups.EnqueuePopup(PopupIdentifier.ExpensesReport, new ExpensesReportPopup.Payload(acumulatedExpenses));
 
-    /// <summary>A figure that cannot be read keeps its last value.</summary>
+    /// <summary>A figure that cannot be read is told, and keeps its last value.</summary>
     private async Task HandleOnCollectIncome()
     {
         var cts = Cts;
@@ -104,15 +104,16 @@ public sealed partial class EmpireViewPagerTab
         var (balance, self) = (Profile.GetPlayerBalance(cts), Profile.GetPlayerSelf(cts));
         await Task.WhenAll(balance, self).Wanted(cts);
 
-        if (await balance is { } answer && answer.TryGetContent(out var money))
+        if (await balance is { } answer && !answer.HandleFailure() && answer.Content is { } money)
             cashBalanceSectionController.UpdateCashAmount(money.Cash);
-        if ((await self).TryGetContent(out var player))
+        var (selfFailed, revenueFailed) = ((await self).HandleFailure(), revenue.HandleFailure());
+        if (!selfFailed && (await self).Content is { } player)
         {
             // Both figures of the empire's value follow the same reading, or they would part.
             detailsSectionController.SetupValues(player.EmpireValue, player.PropertiesValue, player.LandsValue);
             userPaneController.ShowEmpireValue(player.EmpireValue);
         }
-        if (revenue.TryGetContent(out var rent))
+        if (!revenueFailed && revenue.Content is { } rent)
             detailsSectionController.SetupRevenue(rent.Revenue1D);
     }
 
