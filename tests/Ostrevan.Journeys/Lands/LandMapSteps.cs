@@ -6,6 +6,7 @@ using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Storage;
+using Ostrevan.Engine.UI;
 using Ostrevan.Engine.World;
 using Ostrevan.OfflineServer;
 using Ostrevan.Testing;
@@ -66,11 +67,23 @@ internal static class LandMapSteps
 
     public static Vector2 Screen(Node pin) => Camera.Main!.WorldToScreen(pin.Transform.Position);
 
+    /// <summary>Where a tile's pin, which takes its taps, stands on the screen.</summary>
+    public static Box ScreenBox(LandPinPrefab pin)
+    {
+        var box = pin.Object.FindChild("Collider")!;
+        var (place, collider) = (box.Transform.Placement, box.RequireComponent<Collider>());
+        var (one, other) = (
+            OnScreen(place.ToGround(collider.Center - collider.Size / 2)),
+            OnScreen(place.ToGround(collider.Center + collider.Size / 2))
+        );
+        return new(Vector2.Min(one, other), Vector2.Max(one, other));
+
+        static Vector2 OnScreen(Vector2 ground) => Camera.Main!.WorldToScreen(new Vector3(ground.X, 0, ground.Y));
+    }
+
     public static void TapPin(TestGame game, LandPinPrefab pin)
     {
-        var collider = pin.Object.FindChild("Collider")!;
-        var ground = collider.Transform.Placement.ToGround(collider.RequireComponent<Collider>().Center);
-        game.Tap(Camera.Main!.WorldToScreen(new Vector3(ground.X, 0, ground.Y)));
+        game.Tap(ScreenBox(pin).Center);
         game.Settle();
     }
 }

@@ -99,6 +99,29 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void The_slider_and_the_centre_button_cover_none_of_the_tiles_that_the_map_shows_whole()
+    {
+        using var game = OpenBuyLevel();
+        var window = game.Find("MapWindow").Rect.WorldBounds;
+        Box[] controls =
+        [
+            game.Find("ZoomLevelSliderController").Rect.WorldBounds,
+            game.Find("CenterButton").Rect.WorldBounds,
+        ];
+
+        var whole = game.Find<QuendrixMapScreen>()
+            .Map!.LandsDrawer.Lands.Select(land => land.SpawnedPinObject)
+            .OfType<LandPinPrefab>()
+            .Select(ScreenBox)
+            .Where(pin => window.Contains(pin.Min) && window.Contains(pin.Max))
+            .ToList();
+
+        Assert.True(whole.Count >= 6, $"{whole.Count} whole tiles");
+        foreach (var pin in whole)
+            Assert.DoesNotContain(controls, control => control.Overlaps(pin));
+    }
+
+    [Fact]
     public void A_tap_on_a_levels_picture_jumps_to_that_level_whose_tiles_a_search_then_brings()
     {
         using var game = OpenMap();
@@ -461,7 +484,9 @@ public sealed class LandMapTests
         Assert.Equal("$" + StringFormat.ToKMBTQ(sold.BaseValue), PriceOn(map.Popups.MakeOfferLandPopup.Object));
 
         // A price with its tax has odd figures, which the buy popup once wrote to two decimals: "$1.54K" above 1.5K.
-        foreach (var land in lands.Where(land => land.LandState is LandState.CanBuy or LandState.TooFar).Take(6))
+        foreach (
+            var land in lands.Where(land => land.LandState is LandState.CanBuy or LandState.TooFar).Take(6).ToList()
+        )
         {
             TapPin(game, land.SpawnedPinObject!);
             Assert.Matches(@"^\$\d+(\.\d)?[KM]?$", PriceOn(map.Popups.BuyLandPopup.Object));

@@ -5,6 +5,12 @@ namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 
 public sealed partial class QuendrixMapScreen
 {
+    /// <summary>
+    /// The slider and the centre button stand in one column hugging the map's edge, where a tile is cut by the edge
+    /// anyway, and leave the column of tiles beside it whole.
+    /// </summary>
+    private const float ControlsInset = 6;
+
     [RegisterAs(ScreenIdentifier.QuendrixMap)]
     public static readonly Template<QuendrixMapScreen> Template = new(
         "QuendrixMapScreen",
@@ -39,10 +45,13 @@ public sealed partial class QuendrixMapScreen
                             .Pin(Anchor.Top, y: -SearchButtonTop)
                             .As(out screen.getDataButton),
                         Ui.Spinner(size: 28).Named("Loader").Pin(Anchor.TopLeft, 16, -16).As(out screen.loaderImage),
-                        ZoomLevelSliderController.Create().Pin(Anchor.Right, -10, 20).As(out screen.zoomLevelSlider),
+                        ZoomLevelSliderController
+                            .Create()
+                            .Pin(Anchor.Right, -ControlsInset, 20)
+                            .As(out screen.zoomLevelSlider),
                         Ui.RoundButton(Glyph.CrosshairsGps, Role.Card, size: 48)
                             .Named("CenterButton")
-                            .Pin(Anchor.BottomRight, -16, 24)
+                            .Pin(Anchor.BottomRight, -ControlsInset, 24)
                             .OnClick(screen.HandleOnPlayerPositionCenterMapClickButton),
                         PortfolioMapScreen
                             .Create()

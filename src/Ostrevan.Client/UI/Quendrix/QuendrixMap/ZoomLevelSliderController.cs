@@ -6,6 +6,9 @@ public readonly record struct ZoomLevelWithValueToZoom(ZoomLevel ZoomLevel, floa
 /// <summary>Shows which of the five levels the map is at, and lets the player jump to another.</summary>
 public sealed class ZoomLevelSliderController : Component
 {
+    /// <summary>How far the lowest and highest steps stand from the ends of the column, in dp.</summary>
+    private const float StepInset = 18;
+
     private Slider ZoomLevelSlider = null!;
     private Image[] ZoomLevelImages = [];
     private Image HandleImageIcon = null!;
@@ -36,14 +39,15 @@ public sealed class ZoomLevelSliderController : Component
         var images = Enumerable
             .Range(0, 5)
             .Select(level =>
-                Ui.Picture(22)
+                Ui.Picture(20)
                     .Named($"ZoomLevel{level}")
                     .Set(image => image.Tappable().OnClick(() => controller.SelectLevel(level)))
             )
             .ToArray();
         controller.ZoomLevelImages = images;
-        return Ui.Row(
-                Ui.Lines([.. images.Reverse()]).Gap(17).Pad(0, 8),
+        // One slim column by the map's edge: the levels' pictures mark the track's steps, and the handle, showing the
+        // current level's, stands on its own step.
+        return Ui.Lines(
                 new Slider
                 {
                     WholeNumbers = true,
@@ -51,16 +55,20 @@ public sealed class ZoomLevelSliderController : Component
                     Max = 4,
                 }
                     .Named("ZoomLevelSlider")
-                    .Size(Ui.TouchSize, 196)
+                    .Size(Ui.TouchSize, 216)
                     .As(out controller.ZoomLevelSlider)
                     .Holding(
                         Ui.Box(Role.Divider, 3)
                             .Named("Track")
                             .Width(6)
                             .Anchored(new(0.5f, 0), new(0.5f, 1), Anchor.Center)
-                            .Set(track => track.Rect.OffsetMin = new(0, 16 * Ui.Dp))
-                            .Set(track => track.Rect.OffsetMax = new(0, -16 * Ui.Dp))
-                            .Holding(
+                            .Set(track => track.Rect.OffsetMin = new(0, StepInset * Ui.Dp))
+                            .Set(track => track.Rect.OffsetMax = new(0, -StepInset * Ui.Dp))
+                            .Holding([
+                                .. images.Select(
+                                    (image, level) =>
+                                        image.Anchored(new(0.5f, level / 4f), new(0.5f, level / 4f), Anchor.Center)
+                                ),
                                 Ui.Box(Role.Brand, 16)
                                     .Named("Handle")
                                     .Size(32)
@@ -72,15 +80,14 @@ public sealed class ZoomLevelSliderController : Component
                                             .Named("HandleIcon")
                                             .As(out controller.HandleImageIcon)
                                     )
-                                    .Set(handle => controller.ZoomLevelSlider.Handle = handle.Rect)
-                            )
+                                    .Set(handle => controller.ZoomLevelSlider.Handle = handle.Rect),
+                            ])
                     )
                     .Set(slider => slider.ValueChanged += _ => controller.HandleOnChangeSliderValue())
                     // A tap on the current level's step still takes the map back to that level's zoom.
                     .Set(slider => slider.Reselected += _ => controller.HandleOnChangeSliderValue())
             )
-            .Gap(2)
-            .Pad(4)
+            .Pad(2)
             .On(Role.Card, 24, 0.92f)
             .Named("ZoomLevelSliderController")
             .Add(controller);
