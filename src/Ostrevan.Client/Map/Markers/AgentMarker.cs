@@ -5,12 +5,12 @@ namespace Ostrevan.Client.Map.Markers;
 /// <summary>The property agent, with the time that the player saves on its travels.</summary>
 public sealed class AgentMarker : Component
 {
-    private const string DefaultAgent = "common/avatar";
-    private const string DefaultFrame = "map/agent_frame";
-    private const string VipFrame = "map/agent_frame_vip";
+    private const string defaultAgent = "common/avatar";
+    private const string defaultFrame = "map/agent_frame";
+    private const string vipFrame = "map/agent_frame_vip";
     private const float AbovePins = 150;
 
-    private static readonly DateTime ChristmasEventFinish = new(2024, 1, 10, 0, 0, 0, DateTimeKind.Utc);
+    private static readonly DateTime christmasEventFinish = new(2024, 1, 10, 0, 0, 0, DateTimeKind.Utc);
 
     public static readonly Template<AgentMarker> Template = new(
         nameof(AgentMarker),
@@ -20,9 +20,9 @@ public sealed class AgentMarker : Component
                     .At(0, AbovePins, 0.55f)
                     .LaidFlat()
                     .Holding(
-                        MarkerArt.Picture(DefaultFrame, 1.15f).Named("Frame").As(out marker.frameImage),
+                        MarkerArt.Picture(defaultFrame, 1.15f).Named("Frame").As(out marker.frameImage),
                         MarkerArt
-                            .Picture(DefaultAgent, 0.74f, y: MarkerArt.HeadY * 1.15f, isRound: true)
+                            .Picture(defaultAgent, 0.74f, y: MarkerArt.HeadY * 1.15f, isRound: true)
                             .Named("Agent")
                             .As(out marker.agentImage),
                         MarkerArt
@@ -43,17 +43,25 @@ public sealed class AgentMarker : Component
     private SceneObject bonusValueWrapper = null!;
     private WorldText bonusValueText = null!;
 
+    /// <summary>Shows the plain agent in the plain frame.</summary>
+    public void Clear()
+    {
+        agentImage.Sprite = Sprite.Load(defaultAgent);
+        frameImage.Sprite = Sprite.Load(defaultFrame);
+    }
+
     public void UpdateContent(Sprite? agentSprite, bool isVipFrame, float travelTimeBonus)
     {
-        agentImage.Sprite = agentSprite ?? Sprite.Load(DefaultAgent);
-        frameImage.Sprite = Sprite.Load(isVipFrame ? VipFrame : DefaultFrame);
+        Clear();
+        agentImage.Sprite = agentSprite ?? Sprite.Load(defaultAgent);
+        frameImage.Sprite = Sprite.Load(isVipFrame ? vipFrame : defaultFrame);
         bonusValueWrapper.SetActive(travelTimeBonus > 0);
         bonusValueText.Text = $"<sprite name=stopwatch>-{travelTimeBonus}%";
     }
 
     protected override void OnEnable()
     {
-        if (Time.UtcNow > ChristmasEventFinish)
+        if (Time.UtcNow > christmasEventFinish)
             christmasHat.SetActive(false);
     }
 }

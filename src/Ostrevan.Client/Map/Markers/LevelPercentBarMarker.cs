@@ -6,10 +6,11 @@ namespace Ostrevan.Client.Map.Markers;
 /// <summary>The bar under the player's marker that fills towards the next level.</summary>
 public sealed class LevelPercentBarMarker : Component
 {
-    private static readonly Vector2 FullSize = new(0.6f, 0.2f);
+    /// <summary>The full bar's width and height.</summary>
+    private readonly Vector2 originalSize = new(0.6f, 0.2f);
 
-    private readonly WorldText _percentText = MarkerArt.Caption(8);
-    private readonly WorldSprite _bar = new()
+    private readonly WorldText percentText = MarkerArt.Caption(8);
+    private readonly WorldSprite barRenderer = new()
     {
         Sprite = Sprite.Load("map/bar"),
         Stretches = true,
@@ -25,14 +26,14 @@ public sealed class LevelPercentBarMarker : Component
             Stretches = true,
             Size = new Vector2(0.8f, 0.28f),
         };
-        return marker.Holding(track, marker._bar.Named("Bar"), marker._percentText);
+        return marker.Holding(track, marker.barRenderer.Named("Bar"), marker.percentText);
     }
 
     public void Setup(decimal currentValue, decimal nextLevelValue)
     {
         var ratio = nextLevelValue > 0 ? (float)currentValue / (float)nextLevelValue : 1;
-        _percentText.Text = $"{(int)(ratio * 100)}%";
-        _bar.Size = FullSize with { X = FullSize.X * ratio };
-        _bar.At((_bar.Size.X - FullSize.X) / 2, 0);
+        percentText.Text = $"{(int)(ratio * 100)}%";
+        barRenderer.Size = originalSize with { X = originalSize.X * ratio };
+        barRenderer.At((barRenderer.Size.X - originalSize.X) / 2, 0);
     }
 }
