@@ -44,11 +44,12 @@ public sealed class LandOfferTests
         var sheet = game.Find<LandOfferScreen>().Sheet;
 
         game.Tap("CounterofferButton");
+        game.AssertShows($"Their offer: {offer.OfferValue:n0}");
         Assert.Equal(offer.OfferValue + 1, sheet.CashInputController.CurrentValue);
         Assert.False(sheet.CanAccept);
         Type(game, $"{offer.OfferValue}");
         game.Tap("CounterofferButton");
-        game.AssertShows($"${offer.OfferValue:n0} is too little. Ask at least ${offer.OfferValue + 1:n0}.");
+        game.AssertShows($"{offer.OfferValue:n0} is too little. Ask at least {offer.OfferValue + 1:n0}.");
         game.Tap("OK");
 
         game.Network.On("/make_counter_offer").Answer(400, """{ "code": "offer_price_low" }""").Times(1);

@@ -52,7 +52,7 @@ public sealed class LandOfferBottomSheet : OfferAnswerSheet
     {
         MinValue = minValue;
         OfferValue = minValue - 1;
-        offferValueLabel.Text = $"{Texts.Get("offer.value")}: {Numbers.Cash(MinValue - 1)}";
+        offferValueLabel.Text = $"{Texts.Get("offer.value")}: {MinValue - 1:n0}";
         counterofferButton.Interactable = true;
     }
 

@@ -48,9 +48,7 @@ public abstract class OfferAnswerSheet : View
         var amount = cashInputController.CurrentValue;
         if (amount < MinValue)
         {
-            Popups.ShowInfo(
-                Texts.Format("offer.proposed.is.lower.than.minimal", Numbers.Cash(amount), Numbers.Cash(MinValue))
-            );
+            Popups.ShowInfo(Texts.Format("offer.proposed.is.lower.than.minimal", $"{amount:n0}", $"{MinValue:n0}"));
             return;
         }
 
