@@ -7,14 +7,19 @@ public sealed class LootboxMainRewardIconItem : Component
 
     public static readonly Template<LootboxMainRewardIconItem> Template = new(
         "LootboxMainRewardIconItem",
-        item => Ui.Area(Ui.Picture(IconSize).Pin(Anchor.Center).As(out item.rewardIcon)).Size(IconSize + 8)
+        item =>
+        {
+            item.defaultIcon = Sprite.Load("rewards/gift");
+            return Ui.Area(Ui.Picture(IconSize).Pin(Anchor.Center).As(out item.rewardIcon)).Size(IconSize + 8);
+        }
     );
 
     private Image rewardIcon = null!;
+    private Sprite? defaultIcon;
 
     public LootboxMainRewardIconItem Setup(Sprite? icon)
     {
-        rewardIcon.Sprite = icon ?? Sprite.Load("rewards/gift");
+        rewardIcon.Sprite = icon ?? defaultIcon;
         return this;
     }
 }
