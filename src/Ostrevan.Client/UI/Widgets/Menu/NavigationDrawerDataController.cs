@@ -37,7 +37,8 @@ public static class NavigationDrawerDataController
         if (
             (await offers).HandleFailure()
             || (await details).HandleFailure()
-            || !(await level).TryGetContent(out var playerLevel)
+            || (await level).HandleFailure()
+            || (await level).Content is not { } playerLevel
             || cts.IsCancellationRequested
         )
             return null;
