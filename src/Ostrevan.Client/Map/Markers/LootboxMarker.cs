@@ -5,27 +5,27 @@ namespace Ostrevan.Client.Map.Markers;
 /// <summary>A nearby lootbox. A claimed one counts down to its refill.</summary>
 public sealed class LootboxMarker : ListMarker<LootboxMarker.Payload>
 {
-    private const string DefaultIcon = "chests/street";
+    private const string defaultIcon = "chests/street";
 
     public static readonly Template<LootboxMarker> Template = new(
         nameof(LootboxMarker),
         marker =>
             marker.Standing(
-                MarkerArt.Picture(DefaultIcon, 1.1f).Named("Icon").As(out marker.icon),
+                MarkerArt.Picture(defaultIcon, 1.1f).Named("Icon").As(out marker.icon),
                 MarkerArt
                     .Plate(MarkerArt.Caption(10).As(out var text), y: -0.6f)
-                    .With(new WorldSpaceTextTimer(text), out marker.timer)
+                    .With(new WorldSpaceTextTimer(text), out marker.worldSpaceTextTimer)
                     .Hidden()
             )
     );
 
     private WorldSprite icon = null!;
-    private WorldSpaceTextTimer timer = null!;
+    private WorldSpaceTextTimer worldSpaceTextTimer = null!;
 
     public event Action? OnTimerEnd
     {
-        add => timer.OnTimerEnd += value;
-        remove => timer.OnTimerEnd -= value;
+        add => worldSpaceTextTimer.OnTimerEnd += value;
+        remove => worldSpaceTextTimer.OnTimerEnd -= value;
     }
 
     /// <summary>Null until it has content.</summary>
@@ -35,10 +35,10 @@ public sealed class LootboxMarker : ListMarker<LootboxMarker.Payload>
     protected override void Show(Payload payload)
     {
         (CanClaim, IsClaimed) = (payload.Claimable, payload.IsClaimed);
-        icon.Sprite = (IsClaimed ? payload.ClaimedIcon : payload.Icon) ?? Sprite.Load(DefaultIcon);
-        timer.SetActive(IsClaimed);
+        icon.Sprite = (IsClaimed ? payload.ClaimedIcon : payload.Icon) ?? Sprite.Load(defaultIcon);
+        worldSpaceTextTimer.SetActive(IsClaimed);
         if (IsClaimed)
-            timer.SetupTimer(payload.RefreshAt);
+            worldSpaceTextTimer.SetupTimer(payload.RefreshAt);
     }
 
     public sealed record Payload(

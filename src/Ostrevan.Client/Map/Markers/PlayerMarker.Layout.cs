@@ -4,7 +4,7 @@ namespace Ostrevan.Client.Map.Markers;
 
 public sealed partial class PlayerMarker
 {
-    private const string DefaultAvatar = "common/avatar";
+    private const string defaultAvatar = "common/avatar";
     private const float AvatarSize = 0.72f;
     private const float FrameSize = 0.9f;
 
@@ -31,11 +31,11 @@ public sealed partial class PlayerMarker
                             .Named("InnerCircle")
                             .AsObject(out marker.innerCircleObject),
                         MarkerArt
-                            .Picture(DefaultAvatar, AvatarSize, isRound: true)
+                            .Picture(defaultAvatar, AvatarSize, isRound: true)
                             .Named("Avatar")
                             .As(out marker.avatarImage),
                         MarkerArt.Picture(null, FrameSize).Named("Frame").Hidden().As(out marker.frameImage),
-                        FrameBlinkMarkerAnimation.Create(FrameSize).Hidden().As(out marker.blinkAnimation),
+                        FrameBlinkMarkerAnimation.Create(FrameSize).Hidden().As(out marker._blinkAnimation),
                         new SceneObject("Standing")
                             .Hidden()
                             .As(out marker.standing)
@@ -55,7 +55,7 @@ public sealed partial class PlayerMarker
     private SceneObject innerCircleObject;
     private WorldSprite avatarImage;
     private WorldSprite frameImage;
-    private FrameBlinkMarkerAnimation blinkAnimation;
+    private FrameBlinkMarkerAnimation _blinkAnimation;
     private SceneObject standing;
     private LevelPercentBarMarker percentBar;
     private WorldText levelValue;

@@ -36,10 +36,10 @@ public sealed partial class PlayerMarker : Component
     {
         frameImage.SetActive(false);
         innerCircleObject.SetActive(true);
-        avatarImage.Sprite = Sprite.Load(DefaultAvatar);
+        avatarImage.Sprite = Sprite.Load(defaultAvatar);
         _frameAnimation?.Stop();
         _animatedFrames = null;
-        blinkAnimation.SetActive(true);
+        _blinkAnimation.SetActive(true);
     }
 
     protected override void OnEnable()
@@ -60,9 +60,9 @@ public sealed partial class PlayerMarker : Component
         }
 
         if (player is { BlinkImages: { } blinks, IsBlinkAnimation: true })
-            blinkAnimation.SetFrameData(blinks);
+            _blinkAnimation.SetFrameData(blinks);
         else
-            blinkAnimation.SetActive(false);
+            _blinkAnimation.SetActive(false);
     }
 
     private async Task Animate(IReadOnlyList<Sprite> frames, CancellationToken token)
