@@ -6,6 +6,10 @@ namespace Ostrevan.Client.Services.Personalisation;
 public sealed partial class PersonaliseService : IPersonaliseService
 {
     private readonly GameApi _api = new();
+    private string? ASSET_SERVER_URL;
+
+    public void HookIntoEvents(Game game) =>
+        ASSET_SERVER_URL = GetConfig<ServerConnectionConfig>().PersonalisationAssetServerUrl;
 
     public Task<HttpResponseWithContent<List<SingleAvatarData>, GetAvatarsErrorCode>> GetAvatars(
         CancellationTokenSource? cts
@@ -48,16 +52,17 @@ public sealed partial class PersonaliseService : IPersonaliseService
     private static PersonaliseConfig ToConfig(PersonalizeConfig config) =>
         new(config.renameCostCoins, config.nameMaxLength, config.nameMinLength, config.bioMaxLength);
 
-    private static List<SingleAvatarData> ToAvatars(WireItem[] rows)
-    {
-        var assetServer = GetConfig<ServerConnectionConfig>().PersonalisationAssetServerUrl;
-        return ToItems(
+    private List<SingleAvatarData> ToAvatars(WireItem[] rows) =>
+        ToItems(
             rows,
             "avatar",
             GetConfig<PlayerAvatarsConfigBridge>().Contains,
-            id => new SingleAvatarData { AvatarID = id, AvatarURL = $"{assetServer}/avatars/{UrlPath.Escape(id)}.png" }
+            id => new SingleAvatarData
+            {
+                AvatarID = id,
+                AvatarURL = $"{ASSET_SERVER_URL}/avatars/{UrlPath.Escape(id)}.png",
+            }
         );
-    }
 
     private static List<Frame> ToFrames(WireItem[] rows) =>
         ToItems(rows, "frame", GetConfig<PlayerFramesConfigBridge>().Contains, id => new Frame { FrameID = id });
