@@ -17,7 +17,7 @@ public sealed class PAListView : NearbyListView
         view =>
             view.Layout(
                 "PAScrollView",
-                "agent.no.properties",
+                emptyKey: null,
                 Ui.Area(MapButton("Map_FloatingActionButton").As(out var button))
                     .Named("Map_FloatingActionButtonMain")
                     .Size(56)

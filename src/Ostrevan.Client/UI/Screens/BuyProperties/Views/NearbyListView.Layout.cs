@@ -21,22 +21,24 @@ public partial class NearbyListView
 
     /// <summary>The recycling list of the venues, under the name the agent's list knows it by.</summary>
     protected CustomObjectPool buyPropertiesScrollList => scrollList;
-    private SceneObject noProperties;
+    private SceneObject? noProperties;
     private FloatingActionButton filerFloatingActionButton;
+    private FloatingActionButton mapFloatingActionButton;
 
     protected static FloatingActionButton MapButton(string name) => FloatingActionButton.Create(Glyph.Map).Named(name);
 
     /// <summary>The list with the map button, placed as given, and the filters beside it.</summary>
+    /// <param name="emptyKey">What the list says when it has no venues; none says nothing.</param>
     /// <param name="leadRows">The templates of rows that stand above the venues, after the venues' own.</param>
     protected Node Layout(
         string listName,
-        string emptyKey,
+        string? emptyKey,
         Node placedMapButton,
         FloatingActionButton mapButton,
         params ITemplate<PoolPrefab>[] leadRows
     )
     {
-        mapButton.OnClick += () => OnClickMapButton?.Invoke();
+        mapFloatingActionButton = mapButton;
         return Ui.Area(
             Ui.List([
                     BuyPropertiesListElement.Template,
@@ -47,14 +49,13 @@ public partial class NearbyListView
                 .Named(listName)
                 .ClearOfFloatingButtons(top: 0)
                 .As(out scrollList),
-            Ui.EmptyState(Glyph.HomeSearch, emptyKey).Hidden().As(out noProperties),
+            emptyKey is null ? null : noProperties = Ui.EmptyState(Glyph.HomeSearch, emptyKey).Hidden(),
             // As on the portfolio: the way to the map in the middle, the filters beside it.
             placedMapButton,
             FloatingActionButton
                 .Create(Glyph.FilterVariant, Ui.TouchSize, Role.Brand)
                 .Named("FilterButton")
                 .Pin(Anchor.Bottom, x: 64, y: 22)
-                .Set(button => button.OnClick += OpenFilters)
                 .As(out filerFloatingActionButton)
         );
     }

@@ -120,7 +120,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
             items.Add(new PoolData(venue, (int)KindOf(venue, compact)));
         }
 
-        noProperties.SetActive(_filteredPaProperties.Length == 0 && tab.IsPopulated);
+        noProperties?.SetActive(_filteredPaProperties.Length == 0 && tab.IsPopulated);
         ShowFiltering(_currentSearchValue is { Length: > 0 } || _categoriesFilter is [_, ..]);
         scrollList.SetupWithCursorPosition(items, (row, data) => Spawn(row, data, tab), cursor);
     }
@@ -140,7 +140,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
     public void ClearPropertiesList()
     {
         scrollList.Clear();
-        noProperties.SetActive(false);
+        noProperties?.SetActive(false);
     }
 
     /// <summary>Stops the icon downloads of the last build.</summary>
@@ -164,11 +164,26 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
         UpdateProperties(cursor);
     }
 
+    /// <summary>The floating buttons answer only while the list is shown.</summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        mapFloatingActionButton.OnClick += HandleMapButtonClick;
+        filerFloatingActionButton.OnClick += OpenFilters;
+        WhenDeactivated(() =>
+        {
+            mapFloatingActionButton.OnClick -= HandleMapButtonClick;
+            filerFloatingActionButton.OnClick -= OpenFilters;
+        });
+    }
+
     protected override void OnDisable()
     {
         base.OnDisable();
         CleanUp();
     }
+
+    private void HandleMapButtonClick() => OnClickMapButton?.Invoke();
 
     private static RowKind KindOf(NearbyProperty venue, bool compact) =>
         compact ? RowKind.Compact
