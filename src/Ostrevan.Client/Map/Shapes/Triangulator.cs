@@ -5,17 +5,20 @@ namespace Ostrevan.Client.Map.Shapes;
 /// <summary>Cuts a polygon into triangles by clipping its ears.</summary>
 public sealed class Triangulator(Vector2[] points)
 {
+    private readonly Vector2[] m_points = points;
+
     /// <summary>A point on an edge counts as inside. The corners run counter-clockwise.</summary>
     public static bool InsideTriangle(Vector2 a, Vector2 b, Vector2 c, Vector2 point) =>
         Cross(c - b, point - b) >= 0 && Cross(b - a, point - a) >= 0 && Cross(a - c, point - c) >= 0;
 
     /// <summary>Positive for a polygon that runs counter-clockwise.</summary>
-    public float Area() => points.Select((point, index) => Cross(point, points[(index + 1) % points.Length])).Sum() / 2;
+    public float Area() =>
+        m_points.Select((point, index) => Cross(point, m_points[(index + 1) % m_points.Length])).Sum() / 2;
 
     /// <summary>Three indices for each triangle, clockwise. A polygon that runs out of ears gives those found so far.</summary>
     public int[] Triangulate()
     {
-        var corners = Enumerable.Range(0, points.Length).ToList();
+        var corners = Enumerable.Range(0, m_points.Length).ToList();
         if (Area() <= 0)
             corners.Reverse();
 
@@ -44,8 +47,8 @@ public sealed class Triangulator(Vector2[] points)
 
     private bool Snip(int[] ear, List<int> corners)
     {
-        var (a, b, c) = (points[ear[0]], points[ear[1]], points[ear[2]]);
+        var (a, b, c) = (m_points[ear[0]], m_points[ear[1]], m_points[ear[2]]);
         return Cross(b - a, c - a) > 0
-            && !corners.Exists(other => !ear.Contains(other) && InsideTriangle(a, b, c, points[other]));
+            && !corners.Exists(other => !ear.Contains(other) && InsideTriangle(a, b, c, m_points[other]));
     }
 }
