@@ -11,12 +11,13 @@ public sealed partial class PlayerProfileScreenCanvas
         "PlayerProfileScreenCanvas",
         screen =>
             Ui.Screen(
-                Ui.Toolbar(TitleKey),
+                PlayerProfileToolbar.Create(TitleKey).As(out screen.toolbar),
                 TabLayout.Create(out screen.pager).Named("PlayerProfileTabLayout").As(out screen.tabLayout),
                 Ui.Box(Role.Page).Named("Viewport").Grow().Holding(screen.pager.Fill())
             )
     );
 
+    private PlayerProfileToolbar toolbar;
     private TabLayout tabLayout;
     private ViewPager pager;
 }

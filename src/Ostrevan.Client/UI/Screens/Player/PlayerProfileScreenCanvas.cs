@@ -35,6 +35,16 @@ public sealed partial class PlayerProfileScreenCanvas
             Screens.SlideBackTo(ScreenIdentifier.Dashboard);
     }
 
+    protected override void Start() => toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+
+    protected override void OnEnable()
+    {
+        toolbar.OnBackButtonClick += HandleToolbarBackButtonClick;
+        WhenDeactivated(() => toolbar.OnBackButtonClick -= HandleToolbarBackButtonClick);
+    }
+
+    private void HandleToolbarBackButtonClick(object? sender, EventArgs args) => OnBackButtonPress();
+
     protected override void Awake()
     {
         TranslatableScreenNameKey = TitleKey;
