@@ -194,6 +194,26 @@ public sealed class AgentTabTests
         Assert.True(TestGame.CanTap("ReloacteButton"));
     }
 
+    [Fact]
+    public void An_agent_map_left_while_it_loads_locks_nothing_on_the_tab_the_player_went_to()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Agents list is null or empty. Cannot Get agent 0 data");
+        game.Network.On("/property-agent/v3/status").Delay(3);
+        game.Service<IScreensControllerService>()
+            .OpenScreen(
+                ScreenIdentifier.BuyProperties,
+                new BuyPropertiesScreen.Payload { PropertyAgentOptions = new(48.85, 2.35), OpenPAMap = true }
+            );
+        game.Play(1);
+
+        game.Tap("TabLayoutElement-buy.properties.tab.nearby", settle: false);
+        game.Play(5);
+        game.Settle();
+
+        Assert.True(game.Find("CompactModeButton").RequireComponent<Button>().Interactable);
+    }
+
     private static AgentButton.AgentAvalibility SlotButton(TestGame game, int slot) =>
         game.Find($"AgentSlotButton_{slot}").RequireComponent<AgentButton>().Availability;
 

@@ -207,6 +207,9 @@ public sealed partial class PropertyAgentViewPagerTab
         {
             ClearUI();
             await RefreshUI().Logged(ViewRequests.RefreshFailureAsLogged);
+            // Left meanwhile, the tab shows nothing more: a map shown now would block the pager of another tab.
+            if (!IsOnShow)
+                return;
         }
         MapCenter = _viewType == PAViewType.MAP ? _payload?.PropertyAgentOptions?.MapCenter : null;
         ActivateView(_viewType);
