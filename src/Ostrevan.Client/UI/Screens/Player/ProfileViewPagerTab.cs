@@ -39,15 +39,27 @@ public sealed partial class ProfileViewPagerTab : ViewPagerTab<ProfileViewPagerT
         empireValue.Text = propertiesValue.Text = landsValue.Text = ProfileParts.NoMoney;
         landsCount.Text = nickname.Text = bio.Text = joined.Text = ProfileParts.Unknown;
         avatarWithFrame.Reset();
-        swipeRefresh.OnRefresh += done =>
-        {
-            var cts = Cts;
-            ProfileParts.Reload(() => Load(cts), done, cts).Forget();
-        };
-        copyIdButton.OnClick(CopyId);
     }
 
-    protected override void OnDisable() => _isCopyLocked = false;
+    protected override void OnEnable()
+    {
+        swipeRefresh.OnRefresh += HandleOnRefresh;
+        copyIdButton.Clicked += HandleCopyIdClick;
+        WhenDeactivated(() =>
+        {
+            swipeRefresh.OnRefresh -= HandleOnRefresh;
+            copyIdButton.Clicked -= HandleCopyIdClick;
+            _isCopyLocked = false;
+        });
+    }
+
+    private void HandleOnRefresh(Action done)
+    {
+        var cts = Cts;
+        ProfileParts.Reload(() => Load(cts), done, cts).Forget();
+    }
+
+    private void HandleCopyIdClick() => CopyId().Forget();
 
     private async Task Load(CancellationTokenSource cts)
     {
