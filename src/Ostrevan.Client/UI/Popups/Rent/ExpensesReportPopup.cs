@@ -26,7 +26,7 @@ public sealed class ExpensesReportPopup : Popup<ExpensesReportPopup.Payload>
 
     protected override void Setup(Payload payload) =>
         descriptionText.Text =
-            $"{Texts.Get("expenses.report.popup.text.0")}\n\n{Texts.Format("expenses.report.popup.text.1", Numbers.Cash(payload.AcumulatedExpenses))}";
+            $"{Texts.Get("expenses.report.popup.text.0")}\n\n{Texts.Format("expenses.report.popup.text.1", $"{payload.AcumulatedExpenses:n0}")}";
 
     public sealed record Payload(long AcumulatedExpenses);
 }
