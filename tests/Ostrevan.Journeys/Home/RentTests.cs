@@ -292,11 +292,14 @@ public sealed class RentTests
     [InlineData("manager", "Income\nmanager")]
     [InlineData("expired", "Manager\nhas left")]
     [InlineData("report", "Expenses\nreport")]
-    public void The_manager_and_report_popups_break_their_titles_after_the_first_word(string popup, string title)
+    [InlineData("explanation", "About\nrent")]
+    public void The_rent_popups_break_their_titles_after_the_first_word(string popup, string title)
     {
         using var game = TestGame.Start(Account.Established);
         var popups = game.Service<IPopupsControllerService>();
-        if (popup == "report")
+        if (popup == "explanation")
+            popups.EnqueuePopup(PopupIdentifier.IncomeExplanation, new IncomeExplanationPopup.Payload(4, 20));
+        else if (popup == "report")
             popups.EnqueuePopup(PopupIdentifier.ExpensesReport, new ExpensesReportPopup.Payload(1234));
         else if (popup == "manager")
             popups.EnqueuePopup(

@@ -8,13 +8,16 @@ public sealed class IncomeExplanationPopup : Popup<IncomeExplanationPopup.Payloa
         popup =>
             Ui.Popup(
                 popup,
-                Ui.PopupHeader(Ui.Art("orwick/hello", 72), "income.explanation"),
+                Ui.PopupHeader(Ui.Art("orwick/hello", 72), "income.explanation", out popup.headerText),
                 Ui.Label(TextStyle.Hint).As(out popup.descriptionText),
                 Ui.Button("global.ok").Named("CloseButton").OnClick(popup.ClosePopup)
             )
     );
 
+    private Label headerText = null!;
     private Label descriptionText = null!;
+
+    protected override void Awake() => headerText.Text = Ui.BrokenAfterFirstWord("income.explanation");
 
     /// <summary>"8", "1:30" or "8:03".</summary>
     public static string HoursToHoursAndMinutesString(float hours)
