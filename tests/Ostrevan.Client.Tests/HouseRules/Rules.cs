@@ -404,6 +404,11 @@ public static class Rules
                     "a picture that falls back to the default avatar, whatever failed"
                 ),
                 new(
+                    "UI/Widgets/Filters/CategoryFilterListElement.cs",
+                    "LoadIcon",
+                    "a chip's icon that falls back to the default one, with its own warning"
+                ),
+                new(
                     "Map/MapDataController.cs",
                     "SetupAvatarByURL",
                     "a download whose failure leaves no photo, with its own line"

@@ -68,6 +68,47 @@ public class FilterSectionTests
         Assert.Equal([true, false], chips.Select(chip => chip.Object.FindChild("Overlay")!.IsActive));
     }
 
+    [Fact]
+    public void Venues_are_counted_unless_the_first_brings_a_count_and_a_chip_without_a_picture_keeps_the_default_icon()
+    {
+        using var game = TestGame.Start();
+        var section = Shown(CategoriesFilterSection.Create());
+        var star = Sprite.Glyph(Material.Icons.MaterialIconKind.Star);
+        ICategoryFilter[] venues =
+        [
+            new Item("cafe", "Cafe") { CategoryIconURL = "not an address" },
+            new Item("park", "Park") { CategoryIcon = [star] },
+            new Item("cafe", "Cafe"),
+        ];
+        section.Setup(venues, null);
+        section.SetElementCollapsed(false);
+        game.Settle();
+
+        Assert.Equal([2, 1, null], venues.Select(venue => venue.Counter));
+        Assert.True(TestRun.CanTap("(2)") && TestRun.CanTap("(1)"));
+        var icons = section.GetComponentsInChildren<CategoryFilterListElement>().Select(IconOf).ToList();
+        Assert.Equal([Sprite.Glyph(Material.Icons.MaterialIconKind.Domain), star], icons);
+
+        ICategoryFilter[] counted = [new Item("cafe", "Cafe") { Counter = 5 }, new Item("park", "Park")];
+        section.Setup(counted, null);
+        game.Settle();
+        Assert.Equal([5, null], counted.Select(item => item.Counter));
+        Assert.True(TestRun.CanTap("(5)"));
+    }
+
+    private static Sprite? IconOf(CategoryFilterListElement chip) =>
+        chip.Object.FindChild("IconBackground")!.FindChild("Icon")!.GetComponent<Image>()!.Sprite;
+
+    private sealed record Item(string CategoryId, string CategoryName) : ICategoryFilter
+    {
+        public string? CategoryIconURL { get; init; }
+        public List<Sprite>? CategoryIcon { get; init; }
+        public Color? CategoryColor => null;
+        public long? Counter { get; set; }
+        public string? TranslatedCategoryName { get; set; }
+        public List<Sprite>? CategoryIconDecoration => null;
+    }
+
     private static T Shown<T>(T section)
         where T : FilterSection
     {

@@ -9,6 +9,7 @@ public abstract partial class FilterAndSortPopup : Popup<FilterAndSortPopup.Payl
     private SortOption _currentSortOption;
     private string? _currentSearchValue;
     private List<string>? _selectedCategories;
+    private ICategoryFilter[] _categories = [];
 
     protected SortOption CurrentSortOption => _currentSortOption;
     protected string? CurrentSearchValue => _currentSearchValue;
@@ -20,33 +21,52 @@ public abstract partial class FilterAndSortPopup : Popup<FilterAndSortPopup.Payl
     /// <summary>The search that clearing reports.</summary>
     protected virtual string? ClearedSearch => "";
 
-    protected override void Awake()
+    // While shown, the popup hears its search, its categories and its sorting elements.
+    protected override void OnEnable()
     {
-        searchInputField.OnSearchPropertyByNameValueChanged += text => _currentSearchValue = text;
-        categoryFilter.OnPickFilterOption += picked => _selectedCategories = picked;
+        searchInputField.OnSearchPropertyByNameValueChanged += HandleSearchValueChanged;
+        categoryFilter.OnPickFilterOption += HandlePickFilterOption;
         categoryFilter.OnExpand += CollapseAll;
         foreach (var element in sortingElements)
         {
             element.OnClickSorting += ChooseSorting;
             element.OnExpand += CollapseAll;
         }
+        WhenDeactivated(() =>
+        {
+            searchInputField.OnSearchPropertyByNameValueChanged -= HandleSearchValueChanged;
+            categoryFilter.OnPickFilterOption -= HandlePickFilterOption;
+            categoryFilter.OnExpand -= CollapseAll;
+            foreach (var element in sortingElements)
+            {
+                element.OnClickSorting -= ChooseSorting;
+                element.OnExpand -= CollapseAll;
+            }
+        });
     }
 
+    private void HandleSearchValueChanged(string text) => _currentSearchValue = text;
+
+    private void HandlePickFilterOption(List<string>? picked) => _selectedCategories = picked;
+
     /// <summary>Waits a frame, for the sheet to be laid out, before it sizes the categories and shows the choice.</summary>
-    protected sealed override void Setup(Payload payload) =>
+    protected sealed override void Setup(Payload payload)
+    {
+        (_currentSortOption, _categories) = (payload.CurrentSortOption, payload.Categories);
         StartRoutine(async token =>
         {
             await Wait.NextFrame(token);
             categoryFilter.SetExpandedHeight(ViewportHeight(this, categoryFilter) - ViewportMargin);
             Fill(payload);
         });
+    }
 
     protected virtual void Fill(Payload payload)
     {
         (_currentSearchValue, _selectedCategories) = (payload.CurrentSearchValue, payload.CurrentSelectedCategoryID);
         ChooseSorting(payload.CurrentSortOption);
         searchInputField.SetText(_currentSearchValue);
-        categoryFilter.Setup(payload.Categories, _selectedCategories);
+        categoryFilter.Setup(_categories, _selectedCategories);
     }
 
     protected void ChooseSorting(SortOption option)

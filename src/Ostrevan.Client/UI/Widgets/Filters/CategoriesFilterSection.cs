@@ -6,10 +6,15 @@ namespace Ostrevan.Client.UI.Widgets.Filters;
 public sealed partial class CategoriesFilterSection : FilterSection
 {
     private readonly List<CategoryFilterListElement> _chips = [];
+    private ICategoryFilter[] _categories = [];
     private List<string>? _currentSelectedCategories;
+    private Dictionary<string, long>? _categoryCounterPairs;
 
     /// <summary>Raised with the selection after each tap, and with null when it is cleared.</summary>
     public event Action<List<string>?>? OnPickFilterOption;
+
+    /// <summary>The selection, which every chip follows.</summary>
+    public event Action<List<string>?>? OnSetCategoryActive;
 
     /// <summary>"Food &amp; Drink" has the key "cat.food.and.drink".</summary>
     public static string KeyOf(string categoryName) =>
@@ -22,25 +27,25 @@ public sealed partial class CategoriesFilterSection : FilterSection
             .Replace(' ', '.')
             .ToLowerInvariant();
 
-    /// <summary>Items of one category share a chip. Unless they bring a count of their own, they are counted.</summary>
+    /// <summary>Items of one category share a chip. Unless the first item brings a count, they are counted.</summary>
     public void Setup(ICategoryFilter[] categories, List<string>? currentSelectedCategoryID)
     {
-        _chips.ForEach(chip => chip.Object.Destroy());
-        _chips.Clear();
         ShowEmpty(categories.Length == 0);
-        foreach (
-            var category in categories
-                .GroupBy(item => item.CategoryId)
-                .Select(Described)
-                .OrderBy(item => item.TranslatedCategoryName)
-        )
+        _categoryCounterPairs = categories is [{ Counter: null }, ..]
+            ? categories
+                .GroupBy(item => item.CategoryId ?? "")
+                .ToDictionary(group => group.Key, group => (long)group.Count())
+            : null;
+        var kept = categories.DistinctBy(item => item.CategoryId).ToArray();
+        foreach (var item in kept)
         {
-            var chip = CategoryFilterListElement.Template.Instantiate(chipsGrid);
-            chip.Setup(category, currentSelectedCategoryID);
-            chip.OnClickCategory += Pick;
-            _chips.Add(chip);
+            if (_categoryCounterPairs is not null)
+                item.Counter = _categoryCounterPairs.GetValueOrDefault(item.CategoryId ?? "");
+            item.TranslatedCategoryName = TranslatedNameOf(item.CategoryName);
         }
-        Select(currentSelectedCategoryID);
+        _categories = [.. kept.OrderBy(item => item.TranslatedCategoryName)];
+        _currentSelectedCategories = currentSelectedCategoryID;
+        Fill();
     }
 
     public void ClearFilters()
@@ -50,12 +55,20 @@ public sealed partial class CategoriesFilterSection : FilterSection
         SetElementCollapsed(false);
     }
 
-    private static ICategoryFilter Described(IEnumerable<ICategoryFilter> items)
+    private void Fill()
     {
-        var first = items.First();
-        first.Counter ??= items.Count();
-        first.TranslatedCategoryName = TranslatedNameOf(first.CategoryName);
-        return first;
+        _chips.ForEach(chip => chip.Object.Destroy());
+        _chips.Clear();
+        foreach (var category in _categories)
+        {
+            var chip = CategoryFilterListElement.Template.Instantiate(chipsGrid);
+            chip.OnClickCategory += Pick;
+            OnSetCategoryActive += chip.SetActiveCategory;
+            chip.UntilDestroyed.Register(() => OnSetCategoryActive -= chip.SetActiveCategory);
+            chip.Setup(category, _currentSelectedCategories);
+            _chips.Add(chip);
+        }
+        selectedCount.ShowCount(_currentSelectedCategories?.Count ?? 0);
     }
 
     /// <summary>The category's name in the player's language, first letter capital; "" for a blank name.</summary>
@@ -66,17 +79,20 @@ public sealed partial class CategoriesFilterSection : FilterSection
 
     private void Pick(string categoryId)
     {
-        List<string> selection = [.. _currentSelectedCategories ?? []];
-        if (!selection.Remove(categoryId))
-            selection.Add(categoryId);
-        Select(selection);
-        OnPickFilterOption?.Invoke(selection);
+        if (_currentSelectedCategories is null)
+            _currentSelectedCategories = [categoryId];
+        else if (_currentSelectedCategories is [var only] && only == categoryId)
+            _currentSelectedCategories = [];
+        else if (!_currentSelectedCategories.Remove(categoryId))
+            _currentSelectedCategories.Add(categoryId);
+        Select(_currentSelectedCategories);
+        OnPickFilterOption?.Invoke(_currentSelectedCategories);
     }
 
     private void Select(List<string>? selection)
     {
         _currentSelectedCategories = selection;
-        _chips.ForEach(chip => chip.SetActiveCategory(selection));
+        OnSetCategoryActive?.Invoke(selection);
         selectedCount.ShowCount(selection?.Count ?? 0);
     }
 }

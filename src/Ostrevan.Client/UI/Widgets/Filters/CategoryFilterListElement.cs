@@ -1,5 +1,5 @@
 using Ostrevan.Client.Models.Properties;
-using Ostrevan.Client.UI.Widgets.Venues;
+using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.UI.Widgets.Filters;
 
@@ -7,6 +7,7 @@ namespace Ostrevan.Client.UI.Widgets.Filters;
 public sealed class CategoryFilterListElement : Component
 {
     private const float DimmedOpacity = 0.6f;
+    private const float IconBackgroundSize = 28;
 
     /// <summary>The chip's ground is a wash of the category's colour, so that its name stays readable on it.</summary>
     private const float TextBackgroundOpacity = 0.16f;
@@ -18,7 +19,17 @@ public sealed class CategoryFilterListElement : Component
         "CategoryFilterListElement",
         chip =>
             Ui.Row(
-                    CategoryCircle.Create(28).As(out chip.icon),
+                    Ui.Box(Role.Brand, IconBackgroundSize)
+                        .Named("IconBackground")
+                        .Size(IconBackgroundSize)
+                        .Holding(
+                            new Image()
+                                .Named("Icon")
+                                .Size(IconBackgroundSize * 0.58f)
+                                .Pin(Anchor.Center)
+                                .As(out chip.icon)
+                        )
+                        .As(out chip.iconBackground),
                     Ui.Label(TextStyle.SmallButton with { Weight = 600 }).Grow().As(out chip.categoryName),
                     Ui.Label(TextStyle.Caption).As(out chip.propertiesCounterText),
                     Ui.Box(Role.Card, 20, DimmedOpacity)
@@ -33,27 +44,32 @@ public sealed class CategoryFilterListElement : Component
                 .On(Role.Well, 20)
                 .Set(row => chip.textBackground = row.GetComponent<Image>()!)
                 .Tappable()
-                .OnClick(() => chip.OnClickCategory?.Invoke(chip._categoryId))
+                .OnClick(() => chip.OnClickCategory?.Invoke(chip._categoryData?.CategoryId ?? ""))
     );
 
     private SceneObject overlayActiveDisabledElement = null!;
-    private CategoryCircle icon = null!;
+    private Image iconBackground = null!;
     private Image textBackground = null!;
+    private Image icon = null!;
     private Label categoryName = null!;
     private Label propertiesCounterText = null!;
     private string defaultCategoryColorKey = Role.Brand;
-    private string _categoryId = "";
+    private Sprite defaultCategoryIcon = Sprite.Glyph(Glyph.Domain);
+    private ICategoryFilter? _categoryData;
+    private CancellationTokenSource? _cts;
 
     public event Action<string>? OnClickCategory;
 
     /// <summary>Shows <paramref name="category"/>, dimmed unless <paramref name="selected"/> is empty or holds it.</summary>
     public void Setup(ICategoryFilter category, List<string>? selected)
     {
-        _categoryId = category.CategoryId ?? "";
+        _cts?.Cancel();
+        _categoryData = category;
         var color =
             category.CategoryColor
             ?? Service<IColorModesManagerService>().GetColor(defaultCategoryColorKey)
             ?? FallbackCategoryColor;
+        iconBackground.Colored(color);
         textBackground.Colored(color.WithAlpha(TextBackgroundOpacity));
         categoryName.Text = Markup.Literal(
             string.IsNullOrEmpty(category.TranslatedCategoryName)
@@ -61,22 +77,53 @@ public sealed class CategoryFilterListElement : Component
                 : category.TranslatedCategoryName
         );
         SetActiveCategory(selected);
-        icon.Setup(
-            new Badge(category.CategoryIconURL, color) { CategoryIcon = category.CategoryIcon },
-            shouldAnimate: false
-        );
-        icon.Colored(color);
+        _cts = CancellationTokenSource.CreateLinkedTokenSource(UntilDestroyed);
+        LoadIcon(_cts).Forget();
         propertiesCounterText.SetActive(category.Counter is not null);
         propertiesCounterText.Text = category.Counter is { } count ? $"({count})" : "";
     }
 
     public void SetActiveCategory(List<string>? selection) =>
-        overlayActiveDisabledElement.SetActive(selection is { Count: > 0 } && !selection.Contains(_categoryId));
+        overlayActiveDisabledElement.SetActive(
+            selection is { Count: > 0 } && !selection.Contains(_categoryData?.CategoryId ?? "")
+        );
 
-    private sealed record Badge(string? CategoryIconURL, Color CategoryColor) : ICategoryIconCircle
+    private async Task LoadIcon(CancellationTokenSource cts)
     {
-        public List<Sprite>? PropertyIcon { get; set; }
-        public List<Sprite>? CategoryIcon { get; set; }
-        public List<Sprite>? CategoryIconDecoration { get; set; }
+        try
+        {
+            await SetIcon(cts);
+        }
+        catch (OperationCanceledException)
+        {
+            // A newer category took the chip, or the chip went.
+        }
+        catch (Exception exception)
+        {
+            Log.Warning($"Catched exception while setting category icon.\n{exception}");
+            icon.Sprite = defaultCategoryIcon;
+        }
+    }
+
+    /// <summary>The default icon stays unless the item brings its own, or an address whose picture arrives in time.</summary>
+    private async Task SetIcon(CancellationTokenSource cts)
+    {
+        if (_categoryData is not { } category)
+        {
+            Log.Warning("Category data is null. Cannot set icon image");
+            icon.Sprite = defaultCategoryIcon;
+            return;
+        }
+        icon.Sprite = defaultCategoryIcon;
+        if (category.CategoryIcon is [var sprite, ..])
+            icon.Sprite = sprite;
+        else if (Uri.IsWellFormedUriString(category.CategoryIconURL, UriKind.Absolute))
+        {
+            var texture = await Pictures
+                .Image.DownloadImage(GameSession.ServerConnection.CreateImageRequest(category.CategoryIconURL!, cts))
+                .Wanted(cts);
+            if (texture is not null)
+                icon.Sprite = Pictures.Image.TextureToSprite(texture);
+        }
     }
 }
