@@ -13,6 +13,7 @@ public abstract class ProfileTextEditor<TInput> : View
 
     private Label shownText = null!;
     private Label counterText = null!;
+    private Button editButton = null!;
     private SceneObject editor = null!;
     private CanvasGroup editorFade = null!;
     private int _limit;
@@ -84,7 +85,7 @@ public abstract class ProfileTextEditor<TInput> : View
                     Ui.IconButton(Glyph.Pencil, Role.Brand)
                         .Named($"{prefix}EditButton")
                         .Margin(top: -10, right: -10, bottom: -10)
-                        .OnClick(field.HandleOnEditClick)
+                        .As(out field.editButton)
                 ),
                 Ui.Label(TextStyle.Body).Named($"{prefix}Text").As(out field.shownText),
                 Ui.Column(
@@ -107,11 +108,18 @@ public abstract class ProfileTextEditor<TInput> : View
                     .Hidden()
                     .As(out field.editor)
             )
-            .Set(_ =>
-            {
-                field.Input = input;
-                input.OnValueChanged += field.HandleOnValueChanged;
-            });
+            .Set(_ => field.Input = input);
+
+    protected override void OnEnable()
+    {
+        editButton.Clicked += HandleOnEditClick;
+        Input.OnValueChanged += HandleOnValueChanged;
+        WhenDeactivated(() =>
+        {
+            editButton.Clicked -= HandleOnEditClick;
+            Input.OnValueChanged -= HandleOnValueChanged;
+        });
+    }
 
     protected void SetShownText(string? value)
     {
