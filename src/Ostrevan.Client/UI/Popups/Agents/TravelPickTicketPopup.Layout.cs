@@ -12,10 +12,7 @@ public sealed partial class TravelPickTicketPopup
                     popup,
                     Ui.Row(
                         Ui.Label(TextStyle.Heading).Named("Header").Grow().As(out popup.headerText),
-                        Ui.IconButton(Glyph.InformationOutline, Role.Brand)
-                            .Named("InfoButton")
-                            .OnClick(popup.ShowTooltip)
-                            .As(out popup.infoButton)
+                        Ui.IconButton(Glyph.InformationOutline, Role.Brand).Named("InfoButton").As(out popup.infoButton)
                     ),
                     Ui.Well(Ui.Label(TextStyle.Caption).Named("TooltipText").As(out popup.tooltipText))
                         .Named("Tooltip")
@@ -39,7 +36,6 @@ public sealed partial class TravelPickTicketPopup
                         Ui.QuietButton("global.cancel").Named("CancelButton").OnClick(popup.ClosePopup),
                         Ui.PositiveButton("pick.ticket.use.button")
                             .Named("PositiveButton_UseButton")
-                            .OnClick(popup.UsePicked)
                             .As(out popup.useButton)
                     )
                 )
@@ -50,7 +46,6 @@ public sealed partial class TravelPickTicketPopup
                         .Fill()
                         .With(new Image { Color = Color.Clear })
                         .Tappable()
-                        .OnClick(popup.HideTooltip)
                         .Hidden()
                         .As(out popup.tooltipDeactivateButton)
                 )

@@ -58,18 +58,27 @@ public sealed partial class TravelPickTicketPopup : Popup<TravelPickTicketPopup.
 
     protected override void Setup(Payload payload) => UpdateContent(null).Forget();
 
-    protected override void Awake()
-    {
-        headerText.Text = Texts.Get("bank.travel.tickets").ReplaceFirst(" ", "\n");
-        foreach (var card in Cards)
-            card.OnClick += HandleOnTicketClick;
-    }
+    protected override void Awake() => headerText.Text = Texts.Get("bank.travel.tickets").ReplaceFirst(" ", "\n");
 
+    /// <summary>Scales in, and hears the cards and its buttons while it shows.</summary>
     protected override void OnEnable()
     {
         base.OnEnable();
         contentFade.Rect.Scale = new(ScaleInFrom);
         contentFade.ScaleTo(1, ScaleInSeconds);
+        foreach (var card in Cards)
+            card.OnClick += HandleOnTicketClick;
+        useButton.Clicked += UsePicked;
+        infoButton.Clicked += ShowTooltip;
+        tooltipDeactivateButton.Clicked += HideTooltip;
+        WhenDeactivated(() =>
+        {
+            foreach (var card in Cards)
+                card.OnClick -= HandleOnTicketClick;
+            useButton.Clicked -= UsePicked;
+            infoButton.Clicked -= ShowTooltip;
+            tooltipDeactivateButton.Clicked -= HideTooltip;
+        });
     }
 
     protected override void OnDisable()
