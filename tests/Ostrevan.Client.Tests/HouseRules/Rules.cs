@@ -533,6 +533,30 @@ public static class Rules
                 ),
                 new("UI/Screens/Agents/PropertyAgentViewPagerTab.cs", "Forget", "a popup's own close", Matches: 2),
                 new(
+                    "UI/Screens/Agents/PropertyAgentViewPagerTab.Travel.cs",
+                    "ForgetPick",
+                    "a popup's own close",
+                    Matches: 4
+                ),
+                new(
+                    "UI/Screens/Agents/PropertyAgentViewPagerTab.Travel.cs",
+                    "ForgetForwarding",
+                    "a popup's own close",
+                    Matches: 2
+                ),
+                new(
+                    "UI/Screens/Agents/PropertyAgentViewPagerTab.Travel.cs",
+                    "ForgetConfirmation",
+                    "a popup's own close",
+                    Matches: 3
+                ),
+                new(
+                    "UI/Screens/Agents/PropertyAgentViewPagerTab.Travel.cs",
+                    "ForgetPurchase",
+                    "a popup's own close",
+                    Matches: 3
+                ),
+                new(
                     "UI/Screens/Marketplace/MarketplaceViewPagerTab.cs",
                     "HandleListElementClick",
                     "a popup's own close",
@@ -965,11 +989,6 @@ public static class Rules
                     "UI/Screens/Offers/PropertyOfferScreen.Layout.cs",
                     "Template",
                     "an answer turns its button off while it is sent"
-                ),
-                new(
-                    "UI/Screens/Agents/PropertyAgentViewPagerTab.Travel.cs",
-                    "ConfirmTicket",
-                    "closes its popup at once, so no second tap comes"
                 ),
                 new(
                     "UI/Screens/BuyProperties/Finds/NearbyLootboxController.cs",

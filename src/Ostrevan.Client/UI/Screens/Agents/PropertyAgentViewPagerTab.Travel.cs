@@ -157,9 +157,21 @@ public sealed partial class PropertyAgentViewPagerTab
         )
             return;
 
-        pick.OnNotEnoughCoins += () => OfferTheBank(pick);
-        pick.OnUseTicket += ticket => ConfirmTicket(pick, ticket);
-        pick.OnBuyTicket += ticket => BuyTicket(pick, ticket);
+        pick.OnClose += ForgetPick;
+        pick.OnNotEnoughCoins += NotEnoughCoins;
+        pick.OnUseTicket += Use;
+        pick.OnBuyTicket += Buy;
+
+        void NotEnoughCoins() => OfferTheBank(pick);
+        void Use(Ticket? ticket) => ConfirmTicket(pick, ticket);
+        void Buy(Ticket ticket) => BuyTicket(pick, ticket);
+        void ForgetPick(object? sender, EventArgs args)
+        {
+            pick.OnClose -= ForgetPick;
+            pick.OnNotEnoughCoins -= NotEnoughCoins;
+            pick.OnUseTicket -= Use;
+            pick.OnBuyTicket -= Buy;
+        }
     }
 
     private void OfferTheBank(TravelPickTicketPopup pick)
@@ -167,13 +179,23 @@ public sealed partial class PropertyAgentViewPagerTab
         pick.ClosePopup();
         if (
             Popups.EnqueuePopup(PopupIdentifier.TravelBankForwarding, new TravelBankForwardingPopup.Payload())
-            is TravelBankForwardingPopup forwarding
+            is not TravelBankForwardingPopup forwarding
         )
-            forwarding.OnPositiveButtonClick += () =>
-            {
-                forwarding.ClosePopup();
-                Screens.OpenScreen(ScreenIdentifier.Shop, new ShopScreen.Payload(ShopScreen.ScreenTab.Bank));
-            };
+            return;
+
+        forwarding.OnPositiveButtonClick += GoToBank;
+        forwarding.OnClose += ForgetForwarding;
+
+        void GoToBank()
+        {
+            forwarding.ClosePopup();
+            Screens.OpenScreen(ScreenIdentifier.Shop, new ShopScreen.Payload(ShopScreen.ScreenTab.Bank));
+        }
+        void ForgetForwarding(object? sender, EventArgs args)
+        {
+            forwarding.OnPositiveButtonClick -= GoToBank;
+            forwarding.OnClose -= ForgetForwarding;
+        }
     }
 
     private void ConfirmTicket(TravelPickTicketPopup pick, Ticket? ticket)
@@ -189,17 +211,23 @@ public sealed partial class PropertyAgentViewPagerTab
             return;
 
         confirmation.OnNegativeButtonClick += confirmation.ClosePopup;
-        confirmation.OnClose += (_, _) =>
-        {
-            if (ticket is not null)
-                pick.SetClickable(ticket.TicketKind);
-        };
-        confirmation.OnPositiveButtonClick += () =>
+        confirmation.OnClose += ForgetConfirmation;
+        confirmation.OnPositiveButtonClick += Confirmed;
+
+        void Confirmed()
         {
             confirmation.ClosePopup();
             if (ticket is not null)
                 UseTicket(ticket).Forget();
-        };
+        }
+        void ForgetConfirmation(object? sender, EventArgs args)
+        {
+            confirmation.OnNegativeButtonClick -= confirmation.ClosePopup;
+            confirmation.OnClose -= ForgetConfirmation;
+            confirmation.OnPositiveButtonClick -= Confirmed;
+            if (ticket is not null)
+                pick.SetClickable(ticket.TicketKind);
+        }
     }
 
     private async Task UseTicket(Ticket ticket)
@@ -256,14 +284,23 @@ public sealed partial class PropertyAgentViewPagerTab
         )
             return;
 
-        popup.OnNegativeButtonClick += () => Answer(false);
-        popup.OnPositiveButtonClick += () => Answer(true);
-        popup.OnClose += (_, _) => onClose();
+        popup.OnNegativeButtonClick += Declined;
+        popup.OnPositiveButtonClick += Accepted;
+        popup.OnClose += ForgetPurchase;
 
+        void Declined() => Answer(false);
+        void Accepted() => Answer(true);
         void Answer(bool isConfirmed)
         {
             popup.ClosePopup();
             onResult(isConfirmed);
+        }
+        void ForgetPurchase(object? sender, EventArgs args)
+        {
+            popup.OnNegativeButtonClick -= Declined;
+            popup.OnPositiveButtonClick -= Accepted;
+            popup.OnClose -= ForgetPurchase;
+            onClose();
         }
     }
 
