@@ -145,8 +145,10 @@ public abstract class LooksPicker : View
         var key = $"personalize.do.you.want.unlock.{ItemWord}";
         return (item.CashPrice, item.CoinsPrice) switch
         {
-            ({ } cash, { } coins) => Texts.Format($"{key}.cash.coins", Numbers.Cash(cash), $"{coins:n0}", Coin),
-            ({ } cash, null) => Texts.Format($"{key}.cash", Numbers.Cash(cash)),
+            ({ } cash, { } coins) => Texts.Format($"{key}.cash.coins", $"{cash:n0}", $"{coins:n0}", Coin),
+            ({ } cash, null) => Texts.Format($"{key}.cash", $"{cash:n0}"),
+            // A frame's text takes the coins and their icon as one figure, an avatar's as two.
+            (null, { } coins) when item is Frame => Texts.Format($"{key}.coins", $"{coins:n0}{Coin}"),
             (null, { } coins) => Texts.Format($"{key}.coins", $"{coins:n0}", Coin),
             _ => Texts.Get(key),
         };
