@@ -12,6 +12,16 @@ public sealed class HealthChecker : View
 {
     private const string DefaultHost = "api.ostrevan.example";
 
+    /// <summary>The screens that the guard opens, any of which re-arms it.</summary>
+    private static readonly ScreenIdentifier[] GuardScreens =
+    [
+        ScreenIdentifier.NetworkError,
+        ScreenIdentifier.ServerMaintenance,
+        ScreenIdentifier.UpdateRequired,
+        ScreenIdentifier.ServerUnreachable,
+        ScreenIdentifier.Ban,
+    ];
+
     private State _state;
 
     private enum State
@@ -42,10 +52,11 @@ public sealed class HealthChecker : View
         });
     }
 
-    // Any screen will do: the one that was asked for never arrives if another overtakes it.
+    // A guard screen re-arms the guard whatever it waits for. While it waits for its own screen any screen will do:
+    // the one that was asked for never arrives if another overtakes it.
     private void Rearm(ScreenIdentifier opened)
     {
-        if (_state == State.OPENING_ERROR_SCREEN)
+        if (_state == State.OPENING_ERROR_SCREEN || GuardScreens.Contains(opened))
             _state = State.NONE;
     }
 
@@ -123,10 +134,12 @@ public sealed class HealthChecker : View
 
     private async Task DropAccessToken()
     {
+        _state = State.REFRESHING_TOKEN;
         Service<IAuthenticationService>().ExpireAccessToken();
         if (CurrentScreen is null or ScreenIdentifier.ContentDownload)
         {
             Screens.OpenScreen(ScreenIdentifier.Register);
+            _state = State.NONE;
             return;
         }
 
@@ -139,11 +152,11 @@ public sealed class HealthChecker : View
             );
             Screens.SlideTo(ScreenIdentifier.Register);
             Toasts.ShowBottom(Texts.Get("token.expired.info"), TokenRestarts.ToastSeconds);
+            _state = State.NONE;
             return;
         }
 
         // The new start-up gets a fresh token, and brings a new guard.
-        _state = State.REFRESHING_TOKEN;
         await Wait.For(pause);
         Scene.Current.Load(Bootstrap.SceneName);
     }
