@@ -46,7 +46,7 @@ public sealed class BuyIncomeManagerPopup : Popup<BuyIncomeManagerPopup.Payload>
     public sealed class Payload(List<RentManagerIAP>? rentManagerBundles, RevenueConfig? revenueConfig)
     {
         /// <summary>The bundles for hire; none when none were given.</summary>
-        public List<RentManagerIAP> RentManagerBundles { get; } = rentManagerBundles ?? [];
-        public RevenueConfig? RevenueConfig { get; } = revenueConfig;
+        public readonly List<RentManagerIAP> RentManagerBundles = rentManagerBundles ?? [];
+        public readonly RevenueConfig? RevenueConfig = revenueConfig;
     }
 }
