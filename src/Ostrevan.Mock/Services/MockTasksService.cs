@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Rewards;
 using Ostrevan.Client.Models.Tasks;
 using Ostrevan.Client.Services.Tasks;
+using Ostrevan.Engine.Scenes;
 using GameTask = Ostrevan.Client.Models.Tasks.Task;
 
 namespace Ostrevan.Mock.Services;
@@ -42,9 +43,13 @@ public sealed class MockTasksService() : Twin<ITasksService>(Cancellation.Passed
 
     private static IEnumerable<GameTask> CannedTasks()
     {
-        var revenueManager = new Func<double?, ITaskReward>(multiplier =>
-            Shown(new TaskRevenueManagerReward(50, multiplier, null, null, "gold"), RewardType.revenueManager, "")
-        );
+        var revenueManager = new Func<double?, ITaskReward>(multiplier => new TaskRevenueManagerReward(
+            50,
+            multiplier,
+            Template(RewardType.revenueManager),
+            "",
+            "gold"
+        ));
         yield return Canned(
             1,
             "Title text 1 long asdasd asd asdasdmsad asdasdaskmaskdas dmasdma ksmd asdka",
@@ -65,7 +70,7 @@ public sealed class MockTasksService() : Twin<ITasksService>(Cancellation.Passed
             RewardsKind.Normal,
             "tasks.task.type.promo",
             new ClaimXMoneyFromOnePropertyRequirement(10),
-            [Coins(100), Shown(new TaskMoneyReward(100, null, null, null), RewardType.cash, "100"), Skill("vesmar", 2)],
+            [Coins(100), new TaskMoneyReward(100, null, Template(RewardType.cash), "100"), Skill("vesmar", 2)],
             "#ED8F41"
         );
         yield return Canned(
@@ -148,31 +153,30 @@ public sealed class MockTasksService() : Twin<ITasksService>(Cancellation.Passed
         );
 
     private static ITaskReward Coins(long amount) =>
-        Shown(new TaskCoinsReward(amount, 2.0, null, null), RewardType.coin, $"{amount}");
+        new TaskCoinsReward(amount, 2.0, Template(RewardType.coin), $"{amount}");
 
     private static ITaskReward Frame() =>
-        Shown(new TaskFrameReward("wonders_reward_frame_01", 0.0, null), RewardType.frame, null);
+        new TaskFrameReward("wonders_reward_frame_01", 0.0, Template(RewardType.frame));
 
     private static ITaskReward Skill(string skill, long increase)
     {
         var entry = GetConfig<RewardsConfig>().GetRewardConfig(RewardType.skill, skill)!;
         var name = GameSession.Exists ? Texts.Get(entry.RewardNameTranslationKey) : "";
-        return Shown(
-            new TaskSkillReward(increase, skill, null, null, null, entry.RewardIcon),
-            RewardType.skill,
-            $"{name} +{increase}"
+        return new TaskSkillReward(
+            increase,
+            skill,
+            null,
+            Template(RewardType.skill),
+            $"{name} +{increase}",
+            entry.RewardIcon
         );
     }
 
-    /// <summary>A reward shown by the template of the first catalogue entry of its type.</summary>
-    private static ITaskReward Shown(TaskRewardBase reward, RewardType type, string? text) =>
-        reward with
-        {
-            TaskRewardTemplate = GetConfig<RewardsConfig>()
-                .Rewards.FirstOrDefault(entry => entry?.RewardType == type)
-                ?.MonthlyTaskProperties.tasksRewardPrefab,
-            RewardValue = text,
-        };
+    /// <summary>The template of the first catalogue entry of the type, which shows the reward.</summary>
+    private static ITemplate? Template(RewardType type) =>
+        GetConfig<RewardsConfig>()
+            .Rewards.FirstOrDefault(entry => entry?.RewardType == type)
+            ?.MonthlyTaskProperties.tasksRewardPrefab;
 
     private static CategoryIconData IconsOf(string categoryId)
     {
