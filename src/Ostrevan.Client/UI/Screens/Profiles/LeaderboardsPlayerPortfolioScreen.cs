@@ -54,6 +54,7 @@ public sealed partial class LeaderboardsPlayerPortfolioScreen
         IsPopulated = false;
         mapFade.SetActive(true);
         _addedOrRemovedFriend = false;
+        HideView(_portfolioViewState);
         ActivateView(_portfolioViewState);
     }
 
@@ -83,6 +84,7 @@ public sealed partial class LeaderboardsPlayerPortfolioScreen
 
     public override void OnBackButtonPress()
     {
+        base.OnBackButtonPress();
         ClearProperties();
         if (payload?.PlayerPosition is not null)
             Screens.SlideBackTo(
@@ -102,16 +104,43 @@ public sealed partial class LeaderboardsPlayerPortfolioScreen
         PortfolioProperties.Clear();
     }
 
-    protected override void Awake()
+    protected override void Awake() => TranslatableScreenNameKey = TitleKey;
+
+    protected override void Start() => toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
+
+    protected override void OnEnable()
     {
-        TranslatableScreenNameKey = TitleKey;
-        swipeRefresh.OnRefresh += ProfileParts.ReloadOnceShown(() => payload is not null, RefreshUI);
+        toolbar.OnBackButtonClick += HandleToolbarBackButtonClick;
+        swipeRefresh.OnRefresh += HandleOnRefresh;
         toolbar.OnMapButtonClick += SwitchView;
-        toolbar.OnCompactModeButtonClick += isCompact =>
+        toolbar.OnCompactModeButtonClick += HandleOnCompactModeButtonClick;
+        WhenDeactivated(() =>
         {
-            if (_portfolioViewState == PortfolioViewType.LIST)
-                listView.ChangeCompactMode(isCompact);
-        };
+            toolbar.OnBackButtonClick -= HandleToolbarBackButtonClick;
+            swipeRefresh.OnRefresh -= HandleOnRefresh;
+            toolbar.OnMapButtonClick -= SwitchView;
+            toolbar.OnCompactModeButtonClick -= HandleOnCompactModeButtonClick;
+        });
+    }
+
+    private void HandleToolbarBackButtonClick(object? sender, EventArgs args) => OnBackButtonPress();
+
+    // A pull in the first frames of the slide comes before the player to show, whose holdings cannot be asked for yet.
+    private void HandleOnRefresh(Action done) =>
+        ProfileParts.ReloadOnceShown(() => payload is not null, RefreshUI)(done);
+
+    private void HandleOnCompactModeButtonClick(bool isCompact)
+    {
+        if (_portfolioViewState == PortfolioViewType.LIST)
+            listView.ChangeCompactMode(isCompact);
+    }
+
+    private void HideView(PortfolioViewType view)
+    {
+        if (view == PortfolioViewType.MAP)
+            mapView.Hide();
+        else
+            listView.Hide();
     }
 
     private async Task RefreshUI()

@@ -3,7 +3,7 @@ using Ostrevan.Client.UI.Widgets.Toolbars;
 namespace Ostrevan.Client.UI.Screens.Profiles;
 
 /// <summary>Back, the compact rows of the list, and the switch between the list and the map.</summary>
-public sealed class LeaderboardsPlayerPortfolioToolbar : Toolbar
+public sealed class LeaderboardsPlayerPortfolioToolbar : BackButtonToolbar
 {
     private const Glyph compactModeActiveSprite = Glyph.ViewAgendaOutline;
     private const Glyph compactModeDisabledSprite = Glyph.FormatListBulleted;
@@ -21,20 +21,30 @@ public sealed class LeaderboardsPlayerPortfolioToolbar : Toolbar
     public static LeaderboardsPlayerPortfolioToolbar Create(string titleKey)
     {
         var bar = new LeaderboardsPlayerPortfolioToolbar();
-        return Ui.Toolbar(
+        return Create(
             bar,
-            Ui.BackButton(),
             titleKey,
+            "Toolbar",
             Action(compactModeDisabledSprite, out bar.compactModeImageButton)
                 .Named("CompactModeButton")
-                .OnClick(bar.HandleOnCompactModeClick)
                 .As(out bar.compactModeButton),
-            Action(Glyph.Map, out bar.mapImage)
-                .Named("MapButton")
-                .OnClick(() => bar.OnMapButtonClick())
-                .As(out bar.mapButton)
+            Action(Glyph.Map, out bar.mapImage).Named("MapButton").As(out bar.mapButton)
         );
     }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        compactModeButton.Clicked += HandleOnCompactModeClick;
+        mapButton.Clicked += RaiseMapButtonClick;
+        WhenDeactivated(() =>
+        {
+            compactModeButton.Clicked -= HandleOnCompactModeClick;
+            mapButton.Clicked -= RaiseMapButtonClick;
+        });
+    }
+
+    private void RaiseMapButtonClick() => OnMapButtonClick();
 
     public void SetCompactButtonInteractable(bool interactable) => Dim(compactModeButton, interactable);
 
