@@ -10,9 +10,13 @@ public sealed class LandApi : ServerApi
 
     protected internal override async Task<ApiAnswer<T>> Exchange<T>(ApiCall<T> call)
     {
-        var (transport, envelope) = await call.SendFor<Envelope<T>>();
+        if (typeof(T) == typeof(object))
+        {
+            var (bare, outcome) = await call.SendFor<Server.Models.Quendrix.Response>();
+            return new(bare, default, outcome?.code, outcome?.msg);
+        }
+
+        var (transport, envelope) = await call.SendFor<Server.Models.Quendrix.Response<T>>();
         return new(transport, envelope is null ? default : envelope.response, envelope?.code, envelope?.msg);
     }
-
-    private sealed record Envelope<T>(T? response, string? code, string? msg);
 }

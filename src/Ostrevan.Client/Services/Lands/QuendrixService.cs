@@ -197,12 +197,12 @@ public sealed partial class QuendrixService : IQuendrixService
 
     public Task<HttpResponseWithContent<KingCandidates, GetKingCandidatesErrorCode>> GetKingCandidates(
         string? country,
-        Divisions divisions,
+        Map.Lands.Divisions divisions,
         CancellationTokenSource? cts
     ) =>
         _api.Post<KingCandidatesResponse>($"/get_king_candidates", cts)
             .OnlyReads()
-            .Body(new KingCandidatesRequest(country, WireDivisions.Of(divisions)))
+            .Body(new KingCandidatesRequest(country, Wire.Divisions.Of(divisions)))
             .WhenMissing(new([]))
             .OnFailure(answer =>
                 LogFailure(

@@ -6,7 +6,7 @@ public sealed record GetKingsRequestBody(BoundriesCoordinates area, int zoom);
 
 public sealed record GetPortfolioRequestBody(BoundriesCoordinates area, int count);
 
-public sealed record KingCandidatesRequest(string? countryCode, WireDivisions divisions);
+public sealed record KingCandidatesRequest(string? countryCode, Divisions divisions);
 
 public sealed record GetLandAggregatesResponse(LandAggregate[]? aggregates);
 

@@ -39,15 +39,16 @@ public sealed record BoundriesCoordinates(PointCoordinates northeast, PointCoord
     public override string ToString() => $"SW: {southwest}, NE: {northeast}";
 }
 
-public sealed record WireDivisions(long? firstLevel, long? secondLevel, long? thirdLevel)
+/// <summary>The division numbers of a region within its country, first to third level.</summary>
+public sealed record Divisions(long? firstLevel, long? secondLevel, long? thirdLevel)
 {
-    public static WireDivisions Of(Divisions divisions) =>
+    public static Divisions Of(Map.Lands.Divisions divisions) =>
         new(divisions.FirstLevel, divisions.SecondLevel, divisions.ThirdLevel);
 
-    public Divisions ToModel() => new(firstLevel, secondLevel, thirdLevel);
+    public Map.Lands.Divisions ToModel() => new(firstLevel, secondLevel, thirdLevel);
 }
 
-public sealed record RegionKey(string? countryCode, WireDivisions divisions);
+public sealed record RegionKey(string? countryCode, Divisions divisions);
 
 public sealed record RegionPlayerValuation(long count, long value);
 
