@@ -10,12 +10,30 @@ internal static class LandConversions
 {
     public static LandsResult ToGetTilesResult(GetTilesResponse answer)
     {
-        var faces = (answer.avatars ?? []).OfType<Avatar>().ToLookup(avatar => avatar.playerId);
+        // An owner named twice is shown as first named.
+        var owners = new Dictionary<string, LandOwnerAvatarData>();
+        foreach (var avatar in answer.avatars ?? [])
+            if (avatar?.playerId is { } playerId)
+                owners.TryAdd(
+                    playerId,
+                    new(avatar.name, avatar.avatarId, avatar.PhotoUnlessAvatar, avatar.frame, avatar.level)
+                );
         return new([
             .. answer.freeTiles.ConvertEach(ToFreeLand),
-            .. answer.assets.ConvertEach(tile => ToOwnedLand(tile, faces[tile.owner].FirstOrDefault())),
+            .. answer.assets.ConvertEach(tile =>
+                ToOwnedLand(tile, tile.owner is { } owner ? owners.GetValueOrDefault(owner) : null)
+            ),
         ]);
     }
+
+    /// <summary>What a land shows of its owner.</summary>
+    private sealed record LandOwnerAvatarData(
+        string? Name,
+        string? AvatarID,
+        string? AvatarURL,
+        string? FrameID,
+        long Level
+    );
 
     public static BuyLandResult ToBuyLandResult(BuyLandResponse answer) =>
         new(new LandRowCol(answer.position.col, answer.position.row).LandID, answer.amount);
@@ -58,7 +76,7 @@ internal static class LandConversions
             MaxBuyRangeMetersExceeded = !tile.withinPurchaseDistanceLimit,
         };
 
-    private static Land ToOwnedLand(OwnedTile tile, Avatar? owner) =>
+    private static Land ToOwnedLand(OwnedTile tile, LandOwnerAvatarData? owner) =>
         ToLand(tile) with
         {
             OwnerID = tile.owner,
@@ -66,11 +84,11 @@ internal static class LandConversions
             Multiplier = tile.multiplier,
             SellBankTax = tile.sellBankTax,
             TransactionDate = DateAndTime.DateTimeFromStringDate(tile.transactionDate),
-            OwnerName = NameOf(owner),
-            AvatarURL = owner?.PhotoUnlessAvatar,
-            AvatarID = owner?.avatarId,
-            FrameID = owner?.frame,
-            PlayerLevel = owner?.level ?? 0,
+            OwnerName = SupportRTL(owner?.Name),
+            AvatarURL = owner?.AvatarURL,
+            AvatarID = owner?.AvatarID,
+            FrameID = owner?.FrameID,
+            PlayerLevel = owner?.Level ?? 0,
         };
 
     private static PortfolioLand ToPortfolioLand(OwnedTile tile) =>
@@ -152,5 +170,7 @@ internal static class LandConversions
         );
 
     /// <summary>A player's name as the server gives it, made fit to be shown in a right-to-left language too.</summary>
-    private static string? NameOf(Avatar? avatar) => Service<ILocalizationService>().SupportRTL(avatar?.name);
+    private static string? NameOf(Avatar? avatar) => SupportRTL(avatar?.name);
+
+    private static string? SupportRTL(string? name) => Service<ILocalizationService>().SupportRTL(name);
 }
