@@ -8,6 +8,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Money;
 using Ostrevan.Client.UI.Screens.BuyShares;
 using Ostrevan.Client.UI.Screens.Certificate;
+using Ostrevan.Client.UI.Screens.Maps;
 using Ostrevan.Client.UI.Widgets.Inputs;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Assets;
@@ -163,7 +164,7 @@ public class BuySharesTests
     [Theory]
     [InlineData("/assets/bonuses", true)]
     [InlineData("/players/self/balance", false)]
-    public void A_failed_request_of_the_paperwork_screen_is_shown_and_only_the_balance_stops_it(
+    public void A_failed_request_of_the_paperwork_screen_is_shown_only_the_balance_stops_it_and_the_map_opens_all_the_same(
         string route,
         bool fills
     )
@@ -187,6 +188,10 @@ public class BuySharesTests
         game.Find<PropertyBoughtScreenCanvas>();
         game.AssertShows("Server Error (500)");
         Assert.Equal(fills, game.Find<PropertyBoughtScreenCanvas>().IsPopulated);
+
+        game.ClosePopups();
+        game.Tap("PinButton");
+        game.Find<PropertyMapScreen>();
     }
 
     [Fact]

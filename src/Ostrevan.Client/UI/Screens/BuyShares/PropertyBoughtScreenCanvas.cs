@@ -32,6 +32,9 @@ public sealed partial class PropertyBoughtScreenCanvas()
         PropertyMapScreen.ScreenPayload? GetMapPayload = null
     ) : IScreenPayload;
 
+    // The venue comes with the payload, so the map opens before the owners have loaded.
+    protected override bool CanOpenMap => Data is not null;
+
     protected override Property Venue => Data!.Property;
     protected override PortfolioProperty Holding => Data!.PortfolioProperty;
 

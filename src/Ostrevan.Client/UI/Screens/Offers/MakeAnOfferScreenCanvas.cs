@@ -31,7 +31,11 @@ public sealed partial class MakeAnOfferScreenCanvas()
     private static IOffersService Offers => Service<IOffersService>();
     private long OfferFee => _taxConfig?.OfferFeeCoins ?? 0;
 
-    protected override void OnEnable() => KeyboardLift.Follow(this, WhileShown);
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        KeyboardLift.Follow(this, WhileShown);
+    }
 
     public override void OnWillEnter(IScreenPayload? payload)
     {

@@ -27,6 +27,7 @@ public sealed partial class OwnersScreenCanvas() : VenueScreen<OwnersScreenCanva
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         toolbar.OnBackButtonClick += OnBackButtonPress;
         toolbar.OnPinButtonClick += MapFrame_OnBackgroundClick;
         WhenDeactivated(() =>

@@ -29,6 +29,7 @@ public sealed partial class PropertyCardScreenCanvas()
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         toolbar.OnBackButtonClick += OnBackButtonPress;
         toolbar.OnCameraButtonClick += HandleOnCameraButtonClick;
         toolbar.OnPinButtonClick += MapFrame_OnBackgroundClick;

@@ -12,6 +12,7 @@ public abstract partial class VenueScreen<TPayload>
     protected VenueBackdrop backdrop;
     protected PropertyInfoCard propertyInfoCard;
     protected ShareholdersPanel shareholdersPanel;
+    private PinButtonToolbar? _venueToolbar;
 
     protected SceneObject Layout(string titleKey, PropertyInfoCard card, Node?[] cards, Node? footer = null) =>
         Layout(new PinButtonToolbar(), titleKey, card, cards, footer);
@@ -32,8 +33,7 @@ public abstract partial class VenueScreen<TPayload>
         where T : PinButtonToolbar
     {
         TranslatableScreenNameKey = titleKey;
-        toolbar.OnBackButtonClick += (_, _) => OnBackButtonPress();
-        toolbar.OnPinButtonClick += MapFrame_OnBackgroundClick;
+        _venueToolbar = toolbar;
         return PinButtonToolbar.Create(toolbar, titleKey, actions);
     }
 
@@ -45,9 +45,6 @@ public abstract partial class VenueScreen<TPayload>
     protected CustomScrollRect VenuePage(PropertyInfoCard card, bool listsOwners, params Node?[] cards)
     {
         shareholdersPanel = ShareholdersPanel.Create();
-        shareholdersPanel.OnOwnerClicked += HandleOnOwnerListElementClick;
-        shareholdersPanel.OnAvatarClicked += HandleOnAvatarClicked;
-        shareholdersPanel.OnViewShareholdersClicked += HandleOnViewShareholdersButtonClick;
         return Ui.Scroll(
                 Ui.Lines(
                     VenueBackdrop.Create(MapFrame_OnBackgroundClick).As(out backdrop),

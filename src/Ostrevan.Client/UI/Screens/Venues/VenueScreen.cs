@@ -16,6 +16,32 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
 
     protected virtual ScreenTransition MapTransition => ScreenTransition.SlideEnter;
 
+    // While shown, the screen hears its top bar, when it has the venue's own, and its shareholders.
+    protected override void OnEnable()
+    {
+        if (_venueToolbar is { } toolbar)
+        {
+            toolbar.OnBackButtonClick += HandleOnBackButtonClick;
+            toolbar.OnPinButtonClick += MapFrame_OnBackgroundClick;
+            WhenDeactivated(() =>
+            {
+                toolbar.OnBackButtonClick -= HandleOnBackButtonClick;
+                toolbar.OnPinButtonClick -= MapFrame_OnBackgroundClick;
+            });
+        }
+        shareholdersPanel.OnOwnerClicked += HandleOnOwnerListElementClick;
+        shareholdersPanel.OnAvatarClicked += HandleOnAvatarClicked;
+        shareholdersPanel.OnViewShareholdersClicked += HandleOnViewShareholdersButtonClick;
+        WhenDeactivated(() =>
+        {
+            shareholdersPanel.OnOwnerClicked -= HandleOnOwnerListElementClick;
+            shareholdersPanel.OnAvatarClicked -= HandleOnAvatarClicked;
+            shareholdersPanel.OnViewShareholdersClicked -= HandleOnViewShareholdersButtonClick;
+        });
+    }
+
+    private void HandleOnBackButtonClick(object? sender, EventArgs e) => OnBackButtonPress();
+
     protected override void ClearUI()
     {
         base.ClearUI();
