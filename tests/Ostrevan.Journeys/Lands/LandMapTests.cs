@@ -76,6 +76,30 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void The_tutorial_shows_only_the_page_it_turned_to_and_opens_again_on_step_one()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenFromMenu("Quendrix");
+        var pages = game.Find<QuendrixTutorialController>()
+            .Object.GetComponentsInChildren<TutorialPagerTab>()
+            .OrderBy(page => page.Index)
+            .ToList();
+        bool[] OnShow() => [.. pages.Select(page => page.IsOnShow)];
+
+        Assert.Equal([true, false, false], OnShow());
+        game.Drag(TestRun.ScreenCenter, new(-300, 0));
+        game.Play(1);
+        Assert.Equal([false, true, false], OnShow());
+
+        game.Tap("TutorialStep2/CloseButton");
+        game.Tap("TutorialButton");
+        game.Play(1);
+        Assert.Equal(0, game.Find<QuendrixTutorialController>().CurrentIndex);
+        Assert.Equal([true, false, false], OnShow());
+        game.AssertShows("Own the ground");
+    }
+
+    [Fact]
     public void Read_from_the_right_the_tutorial_turns_to_the_page_that_a_dot_or_a_swipe_asks_for()
     {
         using var game = TestGame.Start(Account.Established, settings: new() { Locale = "ar" });

@@ -17,6 +17,10 @@ public sealed class QuendrixTutorialController : Component, ITutorialViewPagerTa
     private QuendrixTabLayout tabLayout = null!;
     private QuendrixViewPager viewPager = null!;
 
+    // The pages in their order: step one, two, three.
+    private ViewPagerTab[] tabsData = [];
+    private bool _isSetUp;
+
     /// <summary>Carries the opposite of the tutorial's own visibility.</summary>
     public event Action<bool> OnSetActiveTutorial = _ => { };
 
@@ -26,16 +30,15 @@ public sealed class QuendrixTutorialController : Component, ITutorialViewPagerTa
     {
         var tutorial = new QuendrixTutorialController();
         var tabLayout = tutorial.tabLayout = new QuendrixTabLayout();
-        var pages = new TutorialPagerTab[]
-        {
+        TutorialPagerTab[] pages =
+        [
             new TutorialStepOnePagerTab(),
             new TutorialStepTwoPagerTab(),
             new TutorialStepThreePagerTab(),
-        };
-        var content = Ui.Row([.. pages.Select(page => page.Build(tutorial, tabLayout, pages.Length))])
-            .Gap(0)
-            .Named("Content");
-        var pager = tutorial.viewPager = new QuendrixViewPager(content, pages.Length);
+        ];
+        tutorial.tabsData = pages;
+        var content = Ui.Row([.. pages.Select(page => page.Build(tabLayout, pages.Length))]).Gap(0).Named("Content");
+        var pager = tutorial.viewPager = tabLayout.viewPager = new QuendrixViewPager(content);
         // The whole tutorial hears the drags, the veil around the pages too, so that a swipe anywhere turns the page.
         return Ui.Area(
                 Ui.Box(Role.Veil).Set(veil => veil.IsRayTarget = true).Fill(),
@@ -45,7 +48,6 @@ public sealed class QuendrixTutorialController : Component, ITutorialViewPagerTa
             {
                 area.Add(pager);
                 area.Add(tabLayout);
-                tabLayout.Setup(pager);
             })
             .Named("QuendrixTutorial")
             .Fill()
@@ -72,21 +74,39 @@ public sealed class QuendrixTutorialController : Component, ITutorialViewPagerTa
             tabLayout.SelectTabByIndex(index, instantApply: false);
     }
 
-    protected override void OnEnable() => tabLayout.SelectTabByIndex(CurrentIndex, instantApply: true);
+    /// <summary>The strip, the pager and the pages are set up the first time the tutorial shows.</summary>
+    protected override void OnEnable()
+    {
+        if (_isSetUp)
+            return;
+
+        _isSetUp = true;
+        tabLayout.Setup(this, tabsData);
+    }
 }
 
 /// <summary>The dots of the tutorial: the one of the page on show is marked.</summary>
 public sealed class QuendrixTabLayout : Component
 {
     private readonly List<QuendrixTabLayoutElement> _dots = [];
-    private QuendrixViewPager? viewPager;
+
+    /// <summary>The page selected when the strip is set up.</summary>
+    private readonly int defaultTab = 0;
+
+    internal QuendrixViewPager? viewPager;
 
     public event Action<int> OnViewPagerTabChanged = _ => { };
 
-    public void Setup(QuendrixViewPager pager)
+    public void Setup(ViewPagerTab.IViewPagerTabListener listener, ViewPagerTab[] pages)
     {
-        viewPager = pager;
-        pager.Setup(ViewPagerTabChanged);
+        if (viewPager is null)
+        {
+            Log.Error("ViewPager not set!");
+            return;
+        }
+
+        viewPager.Setup(listener, ViewPagerTabChanged, pages);
+        SelectTabByIndex(defaultTab, instantApply: true);
     }
 
     /// <summary>A page's row of dots, which this strip marks with the others.</summary>
@@ -138,24 +158,36 @@ public sealed class QuendrixViewPager : Component, IDragHandler
     private const float slideSpeed = 7;
 
     private readonly SceneObject content;
+    private readonly List<ViewPagerTab> _pages = [];
+    private ViewPagerTab? _activePage;
     private Action<int> _tabChanged = _ => { };
     private float _position;
     private float _velocity;
     private bool _dragging;
 
-    public QuendrixViewPager(SceneObject content, int pages) => (this.content, PageCount) = (content, pages);
+    public QuendrixViewPager(SceneObject content) => this.content = content;
 
     public int CurrentIndex { get; private set; }
-    public int PageCount { get; }
+    public int PageCount => _pages.Count;
 
     /// <summary>The width of the window that the pages pass through.</summary>
     private float PageWidth => content.Parent!.Rect.Width;
 
-    public void Setup(Action<int> tabChanged) => _tabChanged = tabChanged;
+    /// <summary>The pages stand in the content already; each learns its listener and place here.</summary>
+    public void Setup(ViewPagerTab.IViewPagerTabListener listener, Action<int> tabChanged, ViewPagerTab[] pages)
+    {
+        _tabChanged = tabChanged;
+        _pages.AddRange(pages);
+        for (var position = 0; position < pages.Length; position++)
+            pages[position].Setup(listener, null, position);
+    }
 
     public void SelectTabByIndex(int index, bool instantApply)
     {
-        CurrentIndex = index;
+        if (index < 0 || index >= PageCount)
+            return;
+
+        Turn(index);
         if (instantApply)
             Place(index);
     }
@@ -193,8 +225,17 @@ public sealed class QuendrixViewPager : Component, IDragHandler
         if (index == CurrentIndex)
             return;
 
-        CurrentIndex = index;
         _tabChanged(index);
+        Turn(index);
+    }
+
+    /// <summary>The page at <paramref name="index"/> becomes the current one, the one before it leaving.</summary>
+    private void Turn(int index)
+    {
+        _activePage?.OnExit();
+        CurrentIndex = index;
+        _activePage = _pages[index];
+        _activePage.OnEnter();
     }
 
     /// <summary>The page nearest to where the pages stand; halfway between two, the earlier one.</summary>

@@ -1,28 +1,29 @@
 using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.UI.Widgets.Tabs;
 
 namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 
 /// <summary>A page of the tutorial: its picture and words, a close button and a dot for each page.</summary>
-public abstract class TutorialPagerTab : Component
+public abstract class TutorialPagerTab : ViewPagerTab<ITutorialViewPagerTabListener>
 {
     private readonly List<Button> dotButtons = [];
-    private ITutorialViewPagerTabListener listener = null!;
     private Button closeButton = null!;
 
-    /// <summary>Counted from 0.</summary>
-    protected abstract int Index { get; }
+    /// <summary>Which step of the tutorial the page is, counted from 0.</summary>
+    protected abstract int Step { get; }
+
+    protected override string ListenerError => "Invalid ITutorialViewPagerTabListener interface.";
 
     /// <summary>The page's words under its title.</summary>
-    protected virtual Node Text() => Ui.Text($"quendrix.tutorial.{Index + 1}.text", TextStyle.Body).Centered();
+    protected virtual Node Text() => Ui.Text($"quendrix.tutorial.{Step + 1}.text", TextStyle.Body).Centered();
 
-    public SceneObject Build(ITutorialViewPagerTabListener owner, QuendrixTabLayout tabLayout, int pages)
+    public SceneObject Build(QuendrixTabLayout tabLayout, int pages)
     {
-        listener = owner;
         var dots = Enumerable.Range(0, pages).Select(tabLayout.AddDot).ToList();
         var row = Ui.Row([.. dots.Select(dot => dot.Create())]).Gap(10).AlignSelf(Align.Center);
         dotButtons.AddRange(dots.Select(dot => dot.Button));
         // A page's own dot cannot be pressed: it is already there.
-        dotButtons[Index].Interactable = false;
+        dotButtons[Step].Interactable = false;
         return Ui.Column(
                 Ui.Row(
                     Ui.Spacer(),
@@ -30,16 +31,16 @@ public abstract class TutorialPagerTab : Component
                 ),
                 // The page stands in the middle of the tall card, between its close button and its dots.
                 Ui.Spacer(),
-                Ui.Art($"lands/tutorial_{Index + 1}", 240, 150).AlignSelf(Align.Center),
-                Ui.Text($"quendrix.tutorial.{Index + 1}.title", TextStyle.Heading).Centered(),
+                Ui.Art($"lands/tutorial_{Step + 1}", 240, 150).AlignSelf(Align.Center),
+                Ui.Text($"quendrix.tutorial.{Step + 1}.title", TextStyle.Heading).Centered(),
                 Text(),
-                Ui.Text($"quendrix.tutorial.{Index + 1}.hint", TextStyle.Hint).Centered(),
+                Ui.Text($"quendrix.tutorial.{Step + 1}.hint", TextStyle.Hint).Centered(),
                 Ui.Spacer(),
                 row
             )
             .Pad(20)
             .OnCard()
-            .Named($"TutorialStep{Index + 1}")
+            .Named($"TutorialStep{Step + 1}")
             .Set(page => page.Rect.Flex = 0)
             .Set(page => page.Rect.AlignSelf = Align.Stretch)
             .Set(page => page.Add(new PageWidthFollower()))
@@ -47,14 +48,15 @@ public abstract class TutorialPagerTab : Component
             .Object;
     }
 
-    private void Close() => listener.OnTapClose();
+    // A page without its listener leaves its close button and dots without effect.
+    private void Close() => Listener?.OnTapClose();
 
     protected override void OnEnable()
     {
         closeButton.Clicked += Close;
         var turns = dotButtons
-            .Select((button, dot) => (button, turn: (Action)(() => listener.SelectTabByIndex(dot))))
-            .Where((_, dot) => dot != Index)
+            .Select((button, dot) => (button, turn: (Action)(() => Listener?.SelectTabByIndex(dot))))
+            .Where((_, dot) => dot != Step)
             .ToList();
         foreach (var (button, turn) in turns)
             button.Clicked += turn;
@@ -83,7 +85,7 @@ public sealed class TutorialStepOnePagerTab : TutorialPagerTab
 {
     private Label howExchangeSystemIsWorkingText = null!;
 
-    protected override int Index => 0;
+    protected override int Step => 0;
 
     protected override Node Text() => Ui.Label(TextStyle.Body).Centered().As(out howExchangeSystemIsWorkingText);
 
@@ -96,10 +98,10 @@ public sealed class TutorialStepOnePagerTab : TutorialPagerTab
 
 public sealed class TutorialStepTwoPagerTab : TutorialPagerTab
 {
-    protected override int Index => 1;
+    protected override int Step => 1;
 }
 
 public sealed class TutorialStepThreePagerTab : TutorialPagerTab
 {
-    protected override int Index => 2;
+    protected override int Step => 2;
 }
