@@ -9,6 +9,7 @@ public sealed partial class LeaderboardsPlayerPortfolioListView
     private SceneObject content;
     private CustomObjectPool scrollList;
     private SceneObject noProperties;
+    private FloatingActionButton floatingActionButton;
 
     public static LeaderboardsPlayerPortfolioListView Create()
     {
@@ -25,10 +26,7 @@ public sealed partial class LeaderboardsPlayerPortfolioListView
                             .Create(Glyph.FilterVariant)
                             .Named("FilterButton")
                             .Pin(Anchor.Bottom, y: 16)
-                            .Set(button =>
-                                button.OnClick += () =>
-                                    view._query.Edit(() => view._portfolioViewListener?.ExternalRefreshUI())
-                            )
+                            .As(out view.floatingActionButton)
                     )
                     .Fill()
                     .As(out view.content)

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Ostrevan.Client.Models.Marketplace;
 using Ostrevan.Client.Models.Offers;
 using Ostrevan.Client.Models.Portfolio;
@@ -80,10 +81,21 @@ public sealed partial class LeaderboardsPlayerPortfolioListView : View
         scrollList.Clear();
     }
 
-    protected override void Awake() =>
-        scrollList.ScrollRect.ValueChanged += _ => AppendNextPortfolioPageToList().Forget();
+    protected override void OnEnable()
+    {
+        floatingActionButton.OnClick += OpenSortAndFilter;
+        scrollList.ScrollRect.ValueChanged += CheckPaging;
+        WhenDeactivated(() =>
+        {
+            floatingActionButton.OnClick -= OpenSortAndFilter;
+            scrollList.ScrollRect.ValueChanged -= CheckPaging;
+            _query.ClearSearch();
+        });
+    }
 
-    protected override void OnDisable() => _query.ClearSearch();
+    private void OpenSortAndFilter() => _query.Edit(() => _portfolioViewListener?.ExternalRefreshUI());
+
+    private void CheckPaging(Vector2 position) => AppendNextPortfolioPageToList().Forget();
 
     private void PopulateList()
     {
