@@ -134,18 +134,20 @@ public sealed class QuendrixTabLayout : Component
 /// <summary>One dot, which stands for the page of its index.</summary>
 public sealed class QuendrixTabLayoutElement
 {
-    private const string activeTabColor = Role.Brand;
-    private const string inactiveTabColor = Role.Divider;
+    private readonly string activeTabColor = Role.Brand;
+    private readonly string inactiveTabColor = Role.Divider;
 
     private Image layoutElementImage = null!;
 
     public int Index { get; init; }
-    public Button Button { get; private set; } = null!;
+
+    /// <summary>The dot's tap target, which the page that shows the dot hears.</summary>
+    public Button button = null!;
 
     public Node Create()
     {
         layoutElementImage = Ui.Box(inactiveTabColor, 5).Size(10);
-        return Button = Ui.Area(layoutElementImage.Pin(Anchor.Center)).Size(24).Tappable(12).Named($"Dot{Index}");
+        return button = Ui.Area(layoutElementImage.Pin(Anchor.Center)).Size(24).Tappable(12).Named($"Dot{Index}");
     }
 
     public void Mark(bool isCurrent) => layoutElementImage.Colored(isCurrent ? activeTabColor : inactiveTabColor);

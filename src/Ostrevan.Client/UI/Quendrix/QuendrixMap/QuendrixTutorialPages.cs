@@ -21,7 +21,7 @@ public abstract class TutorialPagerTab : ViewPagerTab<ITutorialViewPagerTabListe
     {
         var dots = Enumerable.Range(0, pages).Select(tabLayout.AddDot).ToList();
         var row = Ui.Row([.. dots.Select(dot => dot.Create())]).Gap(10).AlignSelf(Align.Center);
-        dotButtons.AddRange(dots.Select(dot => dot.Button));
+        dotButtons.AddRange(dots.Select(dot => dot.button));
         // A page's own dot cannot be pressed: it is already there.
         dotButtons[Step].Interactable = false;
         return Ui.Column(
