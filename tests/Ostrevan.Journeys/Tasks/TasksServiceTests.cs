@@ -69,6 +69,10 @@ public sealed class TasksServiceTests
         "Buy shares in Zoo new properties."
     )]
     [InlineData("{kind:'ClaimXMoneyFromOneProperty',toClaim:12500}", "Buy shares in 12500 new properties.")]
+    [InlineData(
+        "{kind:'CollectAtLeastXSharesOfCertainProperties',collection:[{property:{id:'v',name:'Mill',coordinates:{latitude:1,longitude:2}},toCollectShares:3},{property:{name:'Pier'}}]}",
+        "Buy shares in Mill, Pier new properties."
+    )]
     [InlineData("{kind:'CollectXProperties'},{kind:'Novel'}", null)]
     [InlineData("", null)]
     public void The_last_requirement_words_a_task_or_drops_it(string requirements, string? description)

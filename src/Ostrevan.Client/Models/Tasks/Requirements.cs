@@ -58,7 +58,7 @@ public sealed record WinXAuctionsRequirement : IRequirement;
 
 public sealed record NothingRequiredRequirement : IRequirement;
 
-public sealed record CollectXPropertiesFromSetOfCategoriesRequirement(List<Category> Categories) : IRequirement;
+public sealed record CollectXPropertiesFromSetOfCategoriesRequirement(List<Category>? Categories) : IRequirement;
 
 public sealed record CollectPropertyFromSetOfCategoriesAtLeastOnceADayForXDaysRequirement : IRequirement;
 

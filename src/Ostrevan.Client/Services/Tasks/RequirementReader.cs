@@ -68,8 +68,8 @@ internal static class RequirementReader
                 wire.toClaim
             ),
             RequirementKind.CollectAtLeastXSharesOfCertainProperties => new(
-                new CollectAtLeastXSharesOfCertainPropertiesRequirement(wire.collection ?? []),
-                Listed(wire.collection?.Select(wanted => Markup.Literal(wanted.Property?.Name)))
+                new CollectAtLeastXSharesOfCertainPropertiesRequirement(ToCollection(wire.collection)),
+                Listed(wire.collection?.Select(wanted => Markup.Literal(wanted?.property?.name)))
             ),
             RequirementKind.CollectDailyRewardForXDays => new(new CollectDailyRewardForXDaysRequirement(), toComplete),
             RequirementKind.CollectPropertyAtLeastOnceADayForXDays => new(
@@ -158,13 +158,33 @@ internal static class RequirementReader
     }
 
     /// <summary>For a requirement whose description lists categories.</summary>
-    private static DescribedRequirement Naming(IEnumerable<string>? ids, Func<List<Category>, IRequirement> create)
+    private static DescribedRequirement Naming(IEnumerable<string>? ids, Func<List<Category>?, IRequirement> create)
     {
         var categories = ToCategories(ids);
         return new(create(categories), Listed(categories), Categories: categories);
     }
 
-    private static List<Category> ToCategories(IEnumerable<string>? ids) => [.. ids.ConvertEach(Named)];
+    /// <summary>None for a missing id list.</summary>
+    private static List<Category>? ToCategories(IEnumerable<string>? ids) =>
+        ids is null ? null : [.. ids.ConvertEach(Named)];
+
+    /// <summary>An empty list for a missing one.</summary>
+    private static List<Models.Tasks.CollectableProperty> ToCollection(Wire.CollectableProperty?[]? wanted) =>
+        [
+            .. (wanted ?? []).ConvertEach(item => new Models.Tasks.CollectableProperty(
+                item.property is { } venue
+                    ? new Models.Tasks.Property(
+                        venue.id,
+                        venue.categoryId,
+                        venue.name,
+                        venue.coordinates is { } at ? new Models.Tasks.Coordinates(at.latitude, at.longitude) : null,
+                        venue.allAvailableShares
+                    )
+                    : null,
+                item.toCollectShares,
+                item.collectedShares
+            )),
+        ];
 
     /// <summary>None for a missing or empty id.</summary>
     private static Category? ToCategory(string? id) => string.IsNullOrEmpty(id) ? null : Named(id);

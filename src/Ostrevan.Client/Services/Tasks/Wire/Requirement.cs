@@ -1,5 +1,4 @@
 using Newtonsoft.Json;
-using Ostrevan.Client.Models.Tasks;
 
 namespace Ostrevan.Client.Services.Tasks.Wire;
 
@@ -45,7 +44,7 @@ internal sealed record Requirement(
     [property: JsonConverter(typeof(TolerantStringEnumConverter), RequirementKind.Null)] RequirementKind kind,
     long toBidCount,
     long toClaim,
-    List<CollectableProperty>? collection,
+    CollectableProperty?[]? collection,
     Dictionary<string, string[]?>? collectedCategories,
     Dictionary<string, bool>? isCategoryCollectedMap,
     long toCollect,
@@ -61,3 +60,15 @@ internal sealed record Requirement(
 );
 
 internal sealed record CountryCode(string? value);
+
+internal sealed record CollectableProperty(Property? property, long toCollectShares, long collectedShares);
+
+internal sealed record Property(
+    string? id,
+    string? categoryId,
+    string? name,
+    Coordinates? coordinates,
+    long allAvailableShares
+);
+
+internal sealed record Coordinates(double latitude, double longitude);
