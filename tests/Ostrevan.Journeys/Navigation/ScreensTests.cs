@@ -97,7 +97,7 @@ public sealed class ScreensTests
     [Theory]
     [InlineData("regular popup", false)]
     [InlineData("high popup", true)]
-    [InlineData("toast", true)]
+    [InlineData("toast", false)]
     [InlineData("cleared toast", true)]
     [InlineData("forbidden", false)]
     public void The_back_key_reaches_the_screen_unless_something_stands_in_its_way(string state, bool arrives)

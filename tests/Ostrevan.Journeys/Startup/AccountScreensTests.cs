@@ -99,7 +99,10 @@ public sealed class AccountScreensTests
         Assert.EndsWith("/terms-of-service/", game.Shell.Clipboard);
         game.AssertShows("The link is on the clipboard.");
 
-        // The notice that follows the popup does not hold up the way back.
+        // The notice holds the way back while it shows, and lets it through once it has gone.
+        game.Back();
+        Assert.Equal(ScreenIdentifier.Tos, game.CurrentScreen());
+        game.Play(10);
         game.Back();
         Assert.Equal(ScreenIdentifier.About, game.CurrentScreen());
     }

@@ -128,13 +128,13 @@ public sealed class ScreensControllerService : IScreensControllerService, IServi
             SendBackButtonPressToCurrentScreen();
     }
 
-    // A popup holds the way back until it closes. A toast does not: it only tells, and a player who presses back
-    // while the notice that followed a popup is still up expects to go back.
+    // A regular popup or a notice in the normal queue holds the way back until it has gone.
     private void SendBackButtonPressToCurrentScreen()
     {
         if (
-            Popups.InstantiatedPopupsStack.Count == 0
-            && CurrentScreenReference?.prefab is { Object.IsActiveInHierarchy: true } screen
+            CurrentScreenReference?.prefab is { IsDestroyed: false, Object.IsActiveInHierarchy: true } screen
+            && Popups.InstantiatedPopupsStack.Count == 0
+            && Toasts.InstantiatedToastsStack.Count == 0
         )
             screen.OnBackButtonPress();
     }
