@@ -4,10 +4,10 @@ namespace Ostrevan.Client.UI.Navigation;
 
 public interface IPopup
 {
-    event EventHandler? OnClose;
-
     PopupIdentifier Identifier { get; }
     SceneObject GameObjectReference { get; }
+
+    event EventHandler? OnClose;
 
     /// <summary>Called once, right after creation, while the popup may still be hidden behind another.</summary>
     void OnInstantiated(object? payload);

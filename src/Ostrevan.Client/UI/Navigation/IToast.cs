@@ -4,10 +4,10 @@ namespace Ostrevan.Client.UI.Navigation;
 
 public interface IToast
 {
-    event EventHandler? OnClose;
-
     ToastIdentifier Identifier { get; }
     SceneObject GameObjectReference { get; }
+
+    event EventHandler? OnClose;
 
     /// <summary>Called when the toast's turn comes, right before it is activated.</summary>
     void OnInstantiated(object? payload);

@@ -4,8 +4,8 @@ public sealed class ToastsControllerService : IToastsControllerService, IService
 {
     private const int PauseMilliseconds = 300;
 
-    private readonly Dictionary<ToastIdentifier, ITemplate<Toast>> _toastPrefabs = [];
-    private readonly List<ToastInstantiationData> _high = [];
+    private readonly Dictionary<ToastIdentifier, ITemplate<Toast>> toastPrefabs = [];
+    private readonly List<ToastInstantiationData> highPrioriotyInstantiatedToastsStack = [];
     private readonly List<ToastInstantiationData> _normal = [];
     private ToastInstantiationData? _activeToast;
 
@@ -16,7 +16,7 @@ public sealed class ToastsControllerService : IToastsControllerService, IService
     public void HookIntoEvents(Game game)
     {
         foreach (var (id, prefab) in GetConfig<ToastsConfig>().toasts)
-            _toastPrefabs.Add(id, prefab);
+            toastPrefabs.Add(id, prefab);
     }
 
     public IToast? EnqueueToast(
@@ -26,7 +26,7 @@ public sealed class ToastsControllerService : IToastsControllerService, IService
         bool shouldBeDeleted = true
     )
     {
-        if (!_toastPrefabs.TryGetValue(identifier, out var prefab))
+        if (!toastPrefabs.TryGetValue(identifier, out var prefab))
         {
             Log.Error($"Unable to find prefab for toast {identifier}!");
             return null;
@@ -34,7 +34,7 @@ public sealed class ToastsControllerService : IToastsControllerService, IService
 
         var toast = prefab.InstantiateHidden();
         var data = new ToastInstantiationData(identifier, payload, toast.Object, highPriority, shouldBeDeleted);
-        (highPriority ? _high : _normal).Add(data);
+        (highPriority ? highPrioriotyInstantiatedToastsStack : _normal).Add(data);
         toast.OnClose += (_, _) => HandleClose(data).Forget();
         ShowStackedToast();
         return toast;
@@ -60,7 +60,10 @@ public sealed class ToastsControllerService : IToastsControllerService, IService
     private void ShowStackedToast()
     {
         Discard(entry => entry.ToastGameObject.IsDestroyed);
-        if (_activeToast is not null || (_high.FirstOrDefault() ?? _normal.FirstOrDefault()) is not { } next)
+        if (
+            _activeToast is not null
+            || (highPrioriotyInstantiatedToastsStack.FirstOrDefault() ?? _normal.FirstOrDefault()) is not { } next
+        )
             return;
 
         _activeToast = next;
@@ -70,7 +73,7 @@ public sealed class ToastsControllerService : IToastsControllerService, IService
 
     private void Discard(Func<ToastInstantiationData, bool> match)
     {
-        foreach (var entry in _high.Concat(_normal).Where(match).ToList())
+        foreach (var entry in highPrioriotyInstantiatedToastsStack.Concat(_normal).Where(match).ToList())
         {
             Dequeue(entry);
             entry.ToastGameObject.Destroy();
@@ -79,7 +82,7 @@ public sealed class ToastsControllerService : IToastsControllerService, IService
 
     private void Dequeue(ToastInstantiationData entry)
     {
-        (entry.HighPriority ? _high : _normal).Remove(entry);
+        (entry.HighPriority ? highPrioriotyInstantiatedToastsStack : _normal).Remove(entry);
         if (_activeToast == entry)
             _activeToast = null;
     }
