@@ -74,12 +74,29 @@ public sealed partial class BuyPropertiesScreen
             new("dashboard.skill.propertyAgent", PropertyAgentViewPagerTab.Template),
             new("buy.properties.tab.global", GlobalPropertiesViewPagerTab.Template)
         );
-        tabLayout.OnViewPagerTabChanged += index =>
-        {
-            ShowCompactButton(index);
-            ShowTickets(false);
-        };
-        toolbar.OnClickToolbarContextButton += Drawer.Collapse;
-        toolbar.OnCompactModeButtonClick += isActive => OnChangeCompactMode?.Invoke(isActive);
     }
+
+    // While shown, the screen hears its tabs and the toolbar's compact switch.
+    protected override void OnEnable()
+    {
+        tabLayout.OnViewPagerTabChanged += HandleOnViewPagerTabChanged;
+        toolbar.OnClickToolbarContextButton += HandleOnClickToolbarContextButton;
+        toolbar.OnCompactModeButtonClick += HandleOnCompactModeButtonClick;
+        WhenDeactivated(() =>
+        {
+            tabLayout.OnViewPagerTabChanged -= HandleOnViewPagerTabChanged;
+            toolbar.OnClickToolbarContextButton -= HandleOnClickToolbarContextButton;
+            toolbar.OnCompactModeButtonClick -= HandleOnCompactModeButtonClick;
+        });
+    }
+
+    private void HandleOnViewPagerTabChanged(int index)
+    {
+        ShowCompactButton(index);
+        ShowTickets(false);
+    }
+
+    private void HandleOnClickToolbarContextButton() => Drawer.Collapse();
+
+    private void HandleOnCompactModeButtonClick(bool isActive) => OnChangeCompactMode?.Invoke(isActive);
 }
