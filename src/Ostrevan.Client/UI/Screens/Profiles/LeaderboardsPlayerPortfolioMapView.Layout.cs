@@ -7,6 +7,7 @@ public sealed partial class LeaderboardsPlayerPortfolioMapView
 {
     private SceneObject content;
     private PortfolioMapBottomSheet bottomSheet;
+    private FloatingActionButton centerFloatingActionButton;
     private Loader loader;
 
     public static LeaderboardsPlayerPortfolioMapView Create()
@@ -21,7 +22,7 @@ public sealed partial class LeaderboardsPlayerPortfolioMapView
                                         .Create(Glyph.CrosshairsGps, Ui.TouchSize, Role.Card)
                                         .Named("CenterButton")
                                         .Pin(Anchor.Bottom, y: 22)
-                                        .Set(button => button.OnClick += view.CenterMapToProperties),
+                                        .As(out view.centerFloatingActionButton),
                                     Ui.Spinner().Pin(Anchor.Center).Hidden().As(out view.loader)
                                 )
                                 .Grow(),

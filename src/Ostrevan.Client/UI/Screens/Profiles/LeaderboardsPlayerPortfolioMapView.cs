@@ -111,7 +111,15 @@ public sealed partial class LeaderboardsPlayerPortfolioMapView : View
         ];
     }
 
-    protected override void OnDisable() => CleanUp();
+    protected override void OnEnable()
+    {
+        centerFloatingActionButton.OnClick += CenterMapToProperties;
+        WhenDeactivated(() =>
+        {
+            centerFloatingActionButton.OnClick -= CenterMapToProperties;
+            CleanUp();
+        });
+    }
 
     private void SetupMap()
     {
@@ -177,6 +185,7 @@ public sealed partial class LeaderboardsPlayerPortfolioMapView : View
 
     private void ShowHoldingAt(IMarker pin)
     {
+        bottomSheet.Show();
         var holding = _portfolioViewListener?.PortfolioProperties.Find(holding => holding.ID == pin.MarkerData.Id);
         if (holding is null)
             return;
