@@ -16,7 +16,13 @@ internal static class LandConversions
             if (avatar?.playerId is { } playerId)
                 owners.TryAdd(
                     playerId,
-                    new(avatar.name, avatar.avatarId, avatar.PhotoUnlessAvatar, avatar.frame, avatar.level)
+                    new(
+                        avatar.name,
+                        avatar.avatarId,
+                        PhotoUnlessAvatar(avatar.url, avatar.avatarId),
+                        avatar.frame,
+                        avatar.level
+                    )
                 );
         return new([
             .. answer.freeTiles.ConvertEach(ToFreeLand),
@@ -91,7 +97,7 @@ internal static class LandConversions
             PlayerLevel = owner?.Level ?? 0,
         };
 
-    private static PortfolioLand ToPortfolioLand(OwnedTile tile) =>
+    private static PortfolioLand ToPortfolioLand(PortfolioItem tile) =>
         new()
         {
             ID = tile.id,
@@ -125,10 +131,10 @@ internal static class LandConversions
                 [.. row.shapes.ConvertEach(square => square.ToCorners().ToList())],
             ],
             PlayerID = row.playerId,
-            PlayerName = NameOf(row.avatar),
+            PlayerName = SupportRTL(row.avatar.name),
             PlayerTotalValue = row.playerValuation.value,
             PlayerAvatarID = row.avatar.avatarId,
-            PlayerAvatarURL = row.avatar.PhotoUnlessAvatar,
+            PlayerAvatarURL = PhotoUnlessAvatar(row.avatar.url, row.avatar.avatarId),
             PlayerFrameID = row.avatar.frame,
             PlayerLevel = row.avatar.level,
         };
@@ -141,11 +147,11 @@ internal static class LandConversions
                 ? new(lat, lon)
                 : throw new FormatException($"Region {king.shapeId} has no centroid."),
             PlayerID = king.avatar.playerId,
-            PlayerName = NameOf(king.avatar),
+            PlayerName = SupportRTL(king.avatar.name),
             PlayerFrameID = king.avatar.frame,
             PlayerLevel = king.avatar.level,
             PlayerAvatarID = king.avatar.avatarId,
-            PlayerAvatarURL = king.avatar.PhotoUnlessAvatar,
+            PlayerAvatarURL = PhotoUnlessAvatar(king.avatar.url, king.avatar.avatarId),
             Country = king.region.countryCode,
             Divisions = king.region.divisions.ToModel(),
             PlayerLands = king.regionPlayerValuation.count,
@@ -161,16 +167,21 @@ internal static class LandConversions
 
     private static KingCandidate ToCandidate(SingleKingCandidateResponse row) =>
         new(
-            NameOf(row.avatar),
+            SupportRTL(row.avatar.name),
             row.rank,
             row.valuation.value,
             row.avatar.frame,
-            new PlayerAvatar(row.avatar.Photo, row.avatar.avatarId),
+            new PlayerAvatar(Photo(row.avatar.url), row.avatar.avatarId),
             row.avatar.level
         );
 
     /// <summary>A player's name as the server gives it, made fit to be shown in a right-to-left language too.</summary>
-    private static string? NameOf(Avatar? avatar) => SupportRTL(avatar?.name);
+    /// <summary>The server writes "None" for a player without a photo.</summary>
+    private static string? Photo(string? url) => url is null or "" or "None" ? null : url;
+
+    /// <summary>A player's own avatar is shown before a photo.</summary>
+    private static string? PhotoUnlessAvatar(string? url, string? avatarId) =>
+        string.IsNullOrEmpty(avatarId) ? Photo(url) : null;
 
     private static string? SupportRTL(string? name) => Service<ILocalizationService>().SupportRTL(name);
 }

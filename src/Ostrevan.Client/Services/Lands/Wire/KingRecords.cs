@@ -13,7 +13,7 @@ public sealed record GetLandAggregatesResponse(LandAggregate[]? aggregates);
 public sealed record LandAggregate(
     string playerId,
     RegionPlayerValuation playerValuation,
-    Avatar avatar,
+    GetKings.Avatar avatar,
     AggregateCenterWithMultiplier[]? centers,
     BoundriesCoordinates[]? shapes
 );
@@ -26,7 +26,7 @@ public sealed record King(
     string? since,
     RegionPlayerValuation regionPlayerValuation,
     long playerTotalValuation,
-    Avatar avatar,
+    GetKings.Avatar avatar,
     RegionKey region,
     Shape? centroid,
     long shapeId,
@@ -36,4 +36,19 @@ public sealed record King(
 
 public sealed record KingCandidatesResponse(SingleKingCandidateResponse[]? candidates);
 
-public sealed record SingleKingCandidateResponse(RegionPlayerValuation valuation, Avatar avatar, long rank);
+public sealed record SingleKingCandidateResponse(Valuation valuation, Avatar avatar, long rank);
+
+public sealed record Valuation(long count, long value);
+
+public static class GetKings
+{
+    /// <summary>The face of a holder or a king: the common face, its members in another order.</summary>
+    public sealed record Avatar(
+        string? avatarId,
+        string? playerId,
+        string? url,
+        string? name,
+        string? frame,
+        long level
+    );
+}

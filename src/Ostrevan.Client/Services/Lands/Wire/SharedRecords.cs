@@ -53,9 +53,4 @@ public sealed record RegionKey(string? countryCode, Divisions divisions);
 public sealed record RegionPlayerValuation(long count, long value);
 
 /// <summary>A player's public face.</summary>
-public sealed record Avatar(string? playerId, string? name, string? url, string? frame, string? avatarId, long level)
-{
-    /// <summary>The server writes "None" for a player without one.</summary>
-    public string? Photo => url is null or "" or "None" ? null : url;
-    public string? PhotoUnlessAvatar => string.IsNullOrEmpty(avatarId) ? Photo : null;
-}
+public sealed record Avatar(string? playerId, string? name, string? url, string? frame, string? avatarId, long level);

@@ -21,18 +21,21 @@ public sealed record FreeTile(
     bool withinPurchaseDistanceLimit
 ) : Tile;
 
-/// <summary>Also a row of the portfolio.</summary>
-public sealed record OwnedTile(
+public record OwnedTile(string? owner, long value, double multiplier, double sellBankTax, string? transactionDate)
+    : Tile;
+
+public sealed record GetTilesResponse(Avatar[]? avatars, FreeTile[]? freeTiles, OwnedTile[]? assets);
+
+/// <summary>A land of the player's portfolio: an owned tile by another name.</summary>
+public sealed record PortfolioItem(
     string? owner,
     long value,
     double multiplier,
     double sellBankTax,
     string? transactionDate
-) : Tile;
+) : OwnedTile(owner, value, multiplier, sellBankTax, transactionDate);
 
-public sealed record GetTilesResponse(Avatar[]? avatars, FreeTile[]? freeTiles, OwnedTile[]? assets);
-
-public sealed record GetPortfolioResponse(OwnedTile[]? items, long totalCount);
+public sealed record GetPortfolioResponse(PortfolioItem[]? items, long totalCount);
 
 public sealed record BuyLandResponse(long amount, Position position);
 
