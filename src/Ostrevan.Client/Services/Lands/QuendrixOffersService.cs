@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.Services.Lands.Wire;
+using Ostrevan.Client.Services.Lands.Wire.Offers;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.LocaleSystem;
@@ -55,16 +56,16 @@ public sealed partial class QuendrixOffersService : IQuendrixOffersService
             .OnFailure(LogFailure)
             .ToResult(RejectErrors);
 
-    private static ILandOffer? ToOffer(WireLandOffer row)
+    private static ILandOffer? ToOffer(Wire.Offers.LandOffer row)
     {
         if (row.counterOfferPrice is not { } counterPrice)
-            return new LandOffer(ToTerms(row, row.sellerId, row.offerPrice));
+            return new Models.Lands.LandOffer(ToTerms(row, row.sellerId, row.offerPrice));
 
         var isOwn = row.sellerId == Service<IUserProfileService>().ID;
         return isOwn ? null : new LandCounteroffer(ToTerms(row, row.senderAvatar.playerId!, counterPrice));
     }
 
-    private static LandOfferTerms ToTerms(WireLandOffer row, string sellerID, long price) =>
+    private static LandOfferTerms ToTerms(Wire.Offers.LandOffer row, string sellerID, long price) =>
         new()
         {
             OfferID = row.offerId,
