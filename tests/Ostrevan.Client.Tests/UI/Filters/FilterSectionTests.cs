@@ -36,15 +36,28 @@ public class FilterSectionTests
         Assert.Equal(["France", "Germany", "Spain"], Names(section));
         Assert.True(TestRun.CanTap("(7)"));
         game.Tap("France");
+        Assert.DoesNotContain(section.GetComponentsInChildren<Chip>(), badge => badge.Object.IsActive);
         game.Tap("Germany");
         game.Tap("Germany");
         Assert.Equal(new[] { "FR", "DE", null }, picks);
+        // Nothing chosen: each row's name and count share the others' colour.
+        Assert.All(
+            section.GetComponentsInChildren<CountryFilterListElement>(),
+            row => Assert.Single(row.GetComponentsInChildren<Label>().Select(label => label.Color).Distinct())
+        );
 
         section.SetElementCollapsed(true);
         picks.Clear();
         section.ClearFilters();
         Assert.False(section.IsCollapsed);
         Assert.Equal(new string?[] { null }, picks);
+
+        section.Setup([], null);
+        game.Settle();
+        Assert.DoesNotContain(
+            section.GetComponentsInChildren<Label>(),
+            label => label.Object.IsActive && label.PlainText.Contains("countries", StringComparison.Ordinal)
+        );
     }
 
     [Fact]

@@ -54,8 +54,10 @@ public sealed class CountryFilterListElement : Component
     {
         var isActive = code is not null && code == _code;
         this.Colored(isActive ? Role.Brand : Role.Well, isActive ? Ui.Wash : null);
-        _name.Colored(isActive ? Role.Brand : Role.Text);
-        _counter.Colored(isActive ? Role.Brand : Role.SecondaryText);
+        // The name and the count share one colour, the chosen one's or the others'.
+        var text = isActive ? Role.Brand : Role.Text;
+        _name.Colored(text);
+        _counter.Colored(text);
     }
 
     public void ClearEvents() => OnClickCategory = null;

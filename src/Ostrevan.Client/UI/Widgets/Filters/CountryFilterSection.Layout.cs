@@ -14,7 +14,7 @@ public sealed partial class CountryFilterSection
                 "filter.countries",
                 "CountriesButton",
                 Ui.Column().Gap(4).As(out section.rowsColumn),
-                "filter.no.countries",
+                emptyKey: null,
                 maxHeight
             )
             .Named("CountryFilterSection");

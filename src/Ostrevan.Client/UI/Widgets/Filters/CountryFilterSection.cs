@@ -39,7 +39,6 @@ public sealed partial class CountryFilterSection : FilterSection
             .ToList();
         kept.ForEach(country => country.TranslatedCountryName = NameOf(country.CountryCode));
         _currentSelectedCountry = currentSelectedCountry;
-        ShowEmpty(kept is []);
         var culture = StringComparer.Create(CultureInfo.CurrentCulture, ignoreCase: false);
         foreach (var country in kept.OrderBy(country => country.TranslatedCountryName, culture))
         {
@@ -49,7 +48,6 @@ public sealed partial class CountryFilterSection : FilterSection
             OnSetCategoryActive += row.SetActiveCountry;
             _rows.Add(row);
         }
-        selectedCount.ShowCount(_currentSelectedCountry is null ? 0 : 1);
     }
 
     public void ClearFilters()
@@ -64,7 +62,6 @@ public sealed partial class CountryFilterSection : FilterSection
     {
         _currentSelectedCountry = code;
         OnSetCategoryActive?.Invoke(code);
-        selectedCount.ShowCount(code is null ? 0 : 1);
         OnPickFilterOption?.Invoke(code);
     }
 }

@@ -8,7 +8,7 @@ public abstract class FilterSection : Component
 {
     private SceneObject body = null!;
     private Image arrowIcon = null!;
-    private Label emptyText = null!;
+    private Label? emptyText;
 
     public event Action? OnExpand;
 
@@ -26,6 +26,7 @@ public abstract class FilterSection : Component
         arrowIcon.Rect.Rotation = collapsed ? 90 : 270;
     }
 
+    /// <param name="emptyKey">What the body says when it has no choices; none says nothing.</param>
     /// <param name="maxHeight">In dp. More choices than fit in it scroll.</param>
     protected static T Layout<T>(
         T section,
@@ -33,7 +34,7 @@ public abstract class FilterSection : Component
         string titleKey,
         string buttonName,
         Node choices,
-        string emptyKey,
+        string? emptyKey,
         float maxHeight
     )
         where T : FilterSection =>
@@ -52,7 +53,9 @@ public abstract class FilterSection : Component
                 Ui.Scroll(
                         Ui.Lines(
                             choices,
-                            Ui.Text(emptyKey, TextStyle.Hint).Centered().Hidden().As(out section.emptyText)
+                            emptyKey is null
+                                ? null
+                                : section.emptyText = Ui.Text(emptyKey, TextStyle.Hint).Centered().Hidden()
                         )
                     )
                     .MaxHeight(maxHeight)
@@ -61,7 +64,7 @@ public abstract class FilterSection : Component
             .Add(section)
             .Set(_ => section.SetElementCollapsed(true));
 
-    protected void ShowEmpty(bool isEmpty) => emptyText.SetActive(isEmpty);
+    protected void ShowEmpty(bool isEmpty) => emptyText?.SetActive(isEmpty);
 
     /// <summary>The height in dp that the open section's list may take before it scrolls.</summary>
     public void SetExpandedHeight(float height) => body.Rect.MaxHeight = height * Ui.Dp;
