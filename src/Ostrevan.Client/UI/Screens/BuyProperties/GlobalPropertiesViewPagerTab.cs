@@ -56,12 +56,13 @@ public sealed class GlobalPropertiesViewPagerTab
     private async Task HandlePull(Action done)
     {
         mapView.ClearPropertiesList();
-        await RefreshUI(RenewCts()).Logged(ViewRequests.RefreshFailureAsLogged);
+        await RefreshUI().Logged(ViewRequests.RefreshFailureAsLogged);
         done();
     }
 
-    private async Task RefreshUI(CancellationTokenSource cts)
+    public async Task RefreshUI()
     {
+        var cts = RenewCts();
         var service = Service<IPropertiesService>();
         var (venues, windows) = (service.GetGlobalProperties(cts), service.GetGlobalCategoriesAvailability(cts));
         await Task.WhenAll(venues, windows, Service<IUserProfileService>().GetPlayerBalance(cts)).Wanted(cts);

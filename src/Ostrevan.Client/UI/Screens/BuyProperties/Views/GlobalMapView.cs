@@ -19,6 +19,9 @@ public sealed class GlobalMapView : VenueMapView
     {
         NearbyProperty[] Properties { get; }
         GeoPoint? MapCenter { get; }
+
+        /// <summary>Loads the venues again. The map does not call it; a pull on the tab does.</summary>
+        Task RefreshUI();
     }
 
     protected override NearbyProperty[] Venues => _listener?.Properties ?? [];
