@@ -53,7 +53,7 @@ public sealed class FramesController : LooksPicker
                 Log.Error($"There is no frame with ID: {frame.FrameID} or it's images are empty");
                 tile.DisableTaps();
             }
-            if (frame.IsUnlocked && frame.ItemsCount >= frame.MaxAllowedItemsCount)
+            if (frame.IsUnlocked && LookTile.IsHeldInFull(frame))
                 collected++;
         }
         collectedFramesLabel.Text = Texts.Format("global.collected.x.x", collected, Tiles.Count);

@@ -26,8 +26,14 @@ public abstract partial class LookTile : View
     public bool IsPhoto => Data is SingleAvatarData { IsPhoto: true };
     public bool IsPicked => _isPicked;
 
-    /// <summary>Owned, which for the leading tiles (the photo, no frame) is always so.</summary>
-    public bool IsOwned => Id is null or "" || (Data.IsUnlocked && Data.ItemsCount >= Data.MaxAllowedItemsCount);
+    /// <summary>
+    /// Owned, which for the leading tiles (the photo, no frame) is always so: an avatar held up to its allowed count or
+    /// beyond, a frame held exactly to it.
+    /// </summary>
+    public bool IsOwned => Id is null or "" || (Data.IsUnlocked && IsHeldInFull(Data));
+
+    public static bool IsHeldInFull(PersonalItem item) =>
+        item is Frame ? item.ItemsCount == item.MaxAllowedItemsCount : item.ItemsCount >= item.MaxAllowedItemsCount;
 
     /// <summary>The picture that the tile shows of its avatar, or of the avatar that its frame goes round.</summary>
     public PlayerAvatar? Avatar { get; private set; }
