@@ -28,6 +28,16 @@ public sealed class PopupsAndToastsTests
     }
 
     [Fact]
+    public void An_info_popup_without_a_header_keeps_its_empty_header_line_and_the_message_its_breaks()
+    {
+        using var game = Quiet.Start();
+        game.Service<IPopupsControllerService>().ShowInfo("Timeout\nNo answer");
+
+        Assert.Equal([""], Quiet.Texts<InfoPopup>("Header"));
+        Assert.Equal(["Timeout\nNo answer"], Quiet.Texts<InfoPopup>("Text"));
+    }
+
+    [Fact]
     public void A_hidden_popup_that_closes_takes_only_its_own_place_in_the_stack()
     {
         using var game = Quiet.Start();

@@ -6,8 +6,6 @@ public sealed partial class ConfirmPopup : Popup<ConfirmPopup.Payload>
     {
         header.Text = payload.Header;
         content.Text = payload.Content;
-        if (payload.OnConfirmButtonClick is null)
-            Log.Info("Confirm popup - On confirm callback is null");
     }
 
     private void HandleOnClickConfirmButton() => Data?.OnConfirmButtonClick?.Invoke();
@@ -19,5 +17,15 @@ public sealed partial class ConfirmPopup : Popup<ConfirmPopup.Payload>
         string Content,
         Action? OnConfirmButtonClick,
         Action? OnCancelButtonClick = null
-    );
+    )
+    {
+        public Action? OnConfirmButtonClick { get; init; } = Reported(OnConfirmButtonClick);
+
+        private static Action? Reported(Action? onConfirm)
+        {
+            if (onConfirm is null)
+                Log.Info("Confirm popup - On confirm callback is null");
+            return onConfirm;
+        }
+    }
 }

@@ -11,12 +11,12 @@ public sealed partial class ContentPopup
         popup =>
             Ui.Popup(
                     popup,
-                    Ui.Lines().Named("Content").As(out popup.contentFrame),
+                    Ui.Lines().Named("Content").As(out popup.contentRectTransform),
                     Ui.Row().Named("Buttons").Margin(top: Ui.Gap).As(out popup.buttonsFrame)
                 )
                 .OnBackground(popup.HandleOnBackgroundClick)
     );
 
-    private SceneObject contentFrame;
+    private SceneObject contentRectTransform;
     private SceneObject buttonsFrame;
 }

@@ -14,7 +14,7 @@ public sealed partial class ContentPopup : Popup<ContentPopup.Payload>
 
     protected override void Setup(Payload payload)
     {
-        GetPopupContent = payload.ContentPrefab.Instantiate(contentFrame);
+        GetPopupContent = payload.ContentPrefab.Instantiate(contentRectTransform);
         foreach (var data in payload.ButtonsData ?? [])
         {
             var button = PopupButon.Template.Instantiate(buttonsFrame);

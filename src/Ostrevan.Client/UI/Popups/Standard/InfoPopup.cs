@@ -11,7 +11,6 @@ public sealed partial class InfoPopup : Popup<InfoPopup.Payload>
         DpCanvasScaler.CanvasOn(Object).SortOrder = OnboardingOrwickOverlay.SortOrder + 1;
         text.Text = payload.Text ?? "";
         headerText.Text = payload.HeaderText ?? "";
-        headerText.SetActive(headerText.Text.Length > 0);
     }
 
     public sealed record Payload(string? Text, string? HeaderText = "");
