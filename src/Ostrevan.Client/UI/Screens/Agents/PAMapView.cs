@@ -152,7 +152,7 @@ public sealed partial class PAMapView : NearbyMapView
             return;
 
         await Wait.Milliseconds(RedrawWaitMilliseconds, WhileActive);
-        UpdateMarkersOnMap(shouldCenter: true);
+        UpdateMarkersOnMap(ShareLocks, shouldCenter: true);
         if (_paViewListener.CurrentPAState == PAState.SETTLED)
             SetUpAgentsCards();
     }
@@ -314,7 +314,7 @@ public sealed partial class PAMapView : NearbyMapView
             return;
 
         // The venues that the state took off the map come back; the flight to the agent then wins over theirs.
-        UpdateMarkersOnMap(shouldCenter: true);
+        UpdateMarkersOnMap(ShareLocks, shouldCenter: true);
         map.CenterMapToPoint(
             _paViewListener.PropertyAgentLocation,
             MapController.CurrentZoom,

@@ -126,7 +126,7 @@ public sealed partial class NearbyPropertiesViewPagerTab
         if (countBefore > 0 && Properties.Length > 0 && countBefore != Properties.Length)
             UpdateView();
         else if (_nearbyViewState == NearbyViewType.MAP)
-            mapView.UpdateMarkersOnMap(shouldCenter: false);
+            mapView.UpdateMarkersOnMap(ShareLockdowns, shouldCenter: false);
         return (await pins).Content?.ExpiresAt;
     }
 

@@ -199,7 +199,7 @@ public sealed partial class NearbyPropertiesViewPagerTab
     {
         if (_nearbyViewState == NearbyViewType.MAP)
         {
-            mapView.UpdateMarkersOnMap(shouldCenter: true);
+            mapView.UpdateMarkersOnMap(ShareLockdowns, shouldCenter: true);
             return;
         }
 

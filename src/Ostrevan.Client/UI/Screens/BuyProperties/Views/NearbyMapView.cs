@@ -74,8 +74,9 @@ public class NearbyMapView : VenueMapView
             Map?.CenterMapToPoint(here, MapController.CurrentZoom, MapController.Mode.INSTANT);
     }
 
+    /// <param name="shareLocks">Not read: the locks are the listener's own.</param>
     /// <param name="shouldCenter">False leaves the view and the venues alone, and only moves the moving points.</param>
-    public void UpdateMarkersOnMap(bool shouldCenter)
+    public void UpdateMarkersOnMap(SharesPurchasingCooldowns? shareLocks, bool shouldCenter)
     {
         if (Map is not { } map)
             return;
@@ -126,18 +127,24 @@ public class NearbyMapView : VenueMapView
         });
     }
 
+    // A venue is highlighted by a point of its category that is still to be drawn: the points of each venue are
+    // taken out as the venues are drawn in order. The tab's own list is left whole, since it is the answer that
+    // the venue service keeps for its next reads.
     private void ShowVenuesAndPoints(PropertyMapController map, bool shouldCenter)
     {
-        var points = _listener.PinnedPoints.FindAll(point =>
-            !Array.Exists(Venues, venue => venue.PropertyId == point.VenueId)
-        );
+        var points = new List<PinnedPoint>(_listener.PinnedPoints);
         var height = shouldCenter
             ? ShowPropertiesOnMap(
                 map,
                 _listener.MapCenter,
-                venue => points.Exists(point => point.VenueCategoryId == venue.CategoryId)
+                venue =>
+                {
+                    points.RemoveAll(point => point.VenueId == venue.PropertyId);
+                    return points.Exists(point => point.VenueCategoryId == venue.CategoryId);
+                }
             )
             : 0;
+        points.RemoveAll(point => Array.Exists(Venues, venue => venue.PropertyId == point.VenueId));
 
         map.RemoveAllMovingMarkers();
         foreach (var point in points.Where(point => shouldCenter ? ShowsPinnedPoints : point.IsMoving))
