@@ -84,7 +84,7 @@ public sealed class PopupReward : RewardTile
     );
 
     /// <summary>The tile's ground, which an offer may colour.</summary>
-    private Image ShadowColor => RequireComponent<Image>();
+    private Image shadowColor => RequireComponent<Image>();
 
     public void Setup(IAPReward? reward, Color? color)
     {
@@ -92,7 +92,7 @@ public sealed class PopupReward : RewardTile
         if (color is not { } shade || IsDestroyed)
             return;
 
-        ShadowColor.Colored(shade);
+        shadowColor.Colored(shade);
         value.Colored(Role.OnDark);
     }
 }
