@@ -10,8 +10,14 @@ namespace Ostrevan.Client.UI.Screens.BuyShares;
 /// <summary>The sheet of the buy-shares screen: the chosen amount, its prices and earnings, and whether the player can pay.</summary>
 public sealed partial class BuySharesController : View
 {
-    private ShareOrder? _order;
+    private Valuation? _valuation;
     private OwnedProperty? _property;
+    private VIPConfig.RevenueBoost? _vip;
+    private long? _cashBalance;
+    private long? _coinsBalance;
+    private long _lastSharesToBuy;
+    private double? _cashPrice;
+    private double? _coinsPrice;
 
     public event EventHandler<BuySharesControllerBuyButtonClickEventArgs>? OnBuyButtonClick;
     public event EventHandler<string>? OnGlobalPropertyButtonClick;
@@ -35,9 +41,9 @@ public sealed partial class BuySharesController : View
             Math.Round(
                 Math.Max(venue.CountOfSharesIn100Percent - property.PropertyOwners.Sum(owner => owner.SharesAmount), 0)
             );
-        _property = property;
-        _order = new ShareOrder(venue, valuation, 1, vip);
-        var amount = DefaultAmount(freeShares, _order.CashPrice);
+        (_property, _valuation, _vip) = (property, valuation, vip);
+        var oneShare = new ShareOrder(venue, valuation, 1, vip);
+        var amount = DefaultAmount(freeShares, oneShare.CashPrice);
 
         SetActive(true);
         priceLabelText.Text = Texts.Format("card.price.with.tax", $"{assetsTaxes?.PurchaseTaxPercentage:f1}");
@@ -48,7 +54,7 @@ public sealed partial class BuySharesController : View
         {
             var rule = cooldowns
                 ?.ConfiguredCooldown.GetValueOrDefault(venue.CategoryId ?? "")
-                ?.GetCooldownDetailsBasedOnCoins((long)_order.CoinsPrice);
+                ?.GetCooldownDetailsBasedOnCoins((long)oneShare.CoinsPrice);
             bottomSheetContent.Setup(
                 freeShares,
                 amount,
@@ -70,29 +76,37 @@ public sealed partial class BuySharesController : View
 
     public void UpdateUI(long sharesToBuy)
     {
-        if (_order is null)
+        if (Of(sharesToBuy) is not { } order)
             return;
 
-        _order = _order with { SharesToBuy = sharesToBuy };
+        (_cashPrice, _coinsPrice) = (order.CashPrice, order.CoinsPrice);
         bottomSheetContent.UpdateUI(sharesToBuy);
-        cashPriceText.Text = Numbers.Cash(_order.CashPrice);
-        coinPriceText.Text = $"<sprite=0>{_order.CoinsPrice:n0}";
-        estDailyRentText.Text = Numbers.Cash(_order.DailyRent);
-        dailyChargeText.Text = Numbers.Cash(_order.DailyCharge);
-        estDailyProfitText.Text = Numbers.Cash(_order.DailyProfit);
-        coinPriceText.SetActive(_order.CoinsPrice > 0);
-        UpdateBalance();
+        cashPriceText.Text = Numbers.Cash(order.CashPrice);
+        coinPriceText.Text = $"<sprite=0>{order.CoinsPrice:n0}";
+        estDailyRentText.Text = Numbers.Cash(order.DailyRent);
+        dailyChargeText.Text = Numbers.Cash(order.DailyCharge);
+        estDailyProfitText.Text = Numbers.Cash(order.DailyProfit);
+        coinPriceText.SetActive(order.CoinsPrice > 0);
+        _lastSharesToBuy = sharesToBuy;
+        ShowWhetherAffordable();
+    }
+
+    /// <summary>Takes a newly published balance; an unknown amount blocks nothing.</summary>
+    public void UpdateBalance(long? cash, long? coins)
+    {
+        (_cashBalance, _coinsBalance) = (cash, coins);
+        ShowWhetherAffordable();
     }
 
     public void Clear()
     {
-        _order = null;
+        _valuation = null;
         SetActive(false);
     }
 
     protected override void OnEnable()
     {
-        Watch(Profile.BalanceObservable, _ => UpdateBalance());
+        Watch(Profile.BalanceObservable, balance => UpdateBalance(balance?.Cash, balance?.Coins));
         buyButton.Refused += SayWhyNot;
         WhenDeactivated(() => buyButton.Refused -= SayWhyNot);
     }
@@ -117,11 +131,18 @@ public sealed partial class BuySharesController : View
             ? freeShares
             : (long)Math.Clamp((Profile.BalanceObservable.Value?.Cash ?? 0) / pricePerShare, 0, freeShares);
 
-    private void UpdateBalance()
+    private bool LacksCash => _cashPrice > _cashBalance;
+    private bool LacksCoins => _coinsPrice > _coinsBalance;
+
+    private ShareOrder? Of(long sharesToBuy) =>
+        _property is { } property && _valuation is { } valuation
+            ? new ShareOrder(property.PropertyInfo, valuation, sharesToBuy, _vip)
+            : null;
+
+    private void ShowWhetherAffordable()
     {
-        var balance = Profile.BalanceObservable.Value;
-        var (lacksCash, lacksCoins) = (_order?.CashPrice > balance?.Cash, _order?.CoinsPrice > balance?.Coins);
-        buyButton.Interactable = _order is { SharesToBuy: > 0 } && !lacksCash && !lacksCoins;
+        var (lacksCash, lacksCoins) = (LacksCash, LacksCoins);
+        buyButton.Interactable = _valuation is not null && _lastSharesToBuy > 0 && !lacksCash && !lacksCoins;
         cashPriceText.Colored(lacksCash ? priceTooHighColorKey : priceNormalColorKey);
         coinPriceText.Colored(lacksCoins ? priceTooHighColorKey : priceNormalColorKey);
     }
@@ -129,10 +150,9 @@ public sealed partial class BuySharesController : View
     /// <summary>A tap on Buy greyed out for want of money says which, as the price in red alone is easily missed.</summary>
     private void SayWhyNot()
     {
-        var balance = Profile.BalanceObservable.Value;
         var key =
-            _order?.CashPrice > balance?.Cash ? "service.properties.buy.property.shares.not.enough.cash"
-            : _order?.CoinsPrice > balance?.Coins ? "service.properties.buy.property.shares.not.enough.coins"
+            LacksCash ? "service.properties.buy.property.shares.not.enough.cash"
+            : LacksCoins ? "service.properties.buy.property.shares.not.enough.coins"
             : null;
         if (key is not null)
             Toasts.ShowTop(Texts.Get(key), ttl: 3);
@@ -144,17 +164,17 @@ public sealed partial class BuySharesController : View
     {
         if (bottomSheetContent.ExceedsShareLock)
             Toasts.ShowTop(Texts.Get("buy.shares.too.many.sharelock"), ttl: 3);
-        else if (_order is { } order)
+        else if (Of(_lastSharesToBuy) is { } order)
             OnBuyButtonClick?.Invoke(this, new(_property!, order.Valuation, order.SharesToBuy) { Order = order });
     }
 
     private void HandleOnGlobalPropertyButtonClick()
     {
-        if (_order is not { } order)
+        if (_property?.PropertyInfo is not { } venue)
             return;
 
-        OnGlobalPropertyButtonClick?.Invoke(this, order.Venue.ID);
-        SentEventGlobalPropertyPurchaseClicked(order.Venue.ID);
+        OnGlobalPropertyButtonClick?.Invoke(this, venue.ID);
+        SentEventGlobalPropertyPurchaseClicked(venue.ID);
     }
 
     private static void SentEventGlobalPropertyPurchaseClicked(string propertyId) =>
