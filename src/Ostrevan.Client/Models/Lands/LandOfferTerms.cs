@@ -22,11 +22,4 @@ public record LandOfferTerms
     public required PlayerAvatar Avatar { get; set; }
     public long? SellerLevel { get; init; }
     public string ProductName => Coordinates.Written(Lat, Lon);
-
-    /// <summary>Refuses the first text that the server left out, named as each kind of offer names it.</summary>
-    protected static void Require(params (string? Text, string Name)[] texts)
-    {
-        foreach (var (text, name) in texts)
-            ArgumentNullException.ThrowIfNull(text, name);
-    }
 }

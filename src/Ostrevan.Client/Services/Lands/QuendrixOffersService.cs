@@ -58,32 +58,52 @@ public sealed partial class QuendrixOffersService : IQuendrixOffersService
 
     private static ILandOffer? ToOffer(Wire.Offers.LandOffer row)
     {
+        var createdAt = DateAndTime.DateTimeFromStringDate(row.startDate) ?? Service<IDateTimeService>().UtcNow;
+        var marketValue = row.basePrice ?? 0;
+        var sender = row.senderAvatar;
+        var senderName = Service<ILocalizationService>().SupportRTL(sender.name);
         if (row.counterOfferPrice is not { } counterPrice)
-            return new Models.Lands.LandOffer(ToTerms(row, row.sellerId, row.offerPrice));
+            return new Models.Lands.LandOffer(
+                row.offerId,
+                row.sellerId,
+                row.buyerId,
+                senderName,
+                sender.url,
+                sender.avatarId,
+                sender.frame,
+                row.position.col,
+                row.position.row,
+                row.center.lat,
+                row.center.lon,
+                row.name,
+                row.offerPrice,
+                marketValue,
+                createdAt,
+                sender.level
+            );
 
-        var isOwn = row.sellerId == Service<IUserProfileService>().ID;
-        return isOwn ? null : new LandCounteroffer(ToTerms(row, row.senderAvatar.playerId!, counterPrice));
+        // A counteroffer of the player's own comes back in the list too.
+        if (row.sellerId == Service<IUserProfileService>().ID)
+            return null;
+        return new LandCounteroffer(
+            row.offerId,
+            sender.playerId,
+            senderName,
+            sender.url,
+            sender.avatarId,
+            sender.frame,
+            sender.level,
+            row.buyerId,
+            row.position.col,
+            row.position.row,
+            row.center.lat,
+            row.center.lon,
+            row.name,
+            counterPrice,
+            marketValue,
+            createdAt
+        );
     }
-
-    private static LandOfferTerms ToTerms(Wire.Offers.LandOffer row, string sellerID, long price) =>
-        new()
-        {
-            OfferID = row.offerId,
-            SellerID = sellerID,
-            BuyerID = row.buyerId,
-            ContractorName = Service<ILocalizationService>().SupportRTL(row.senderAvatar.name)!,
-            ContractorFrameID = row.senderAvatar.frame,
-            SellerLevel = row.senderAvatar.level,
-            Avatar = new PlayerAvatar(row.senderAvatar.url, row.senderAvatar.avatarId),
-            LandCol = row.position.col,
-            LandRow = row.position.row,
-            Lat = row.center.lat,
-            Lon = row.center.lon,
-            LocationName = row.name,
-            OfferValue = price,
-            MarketValue = row.basePrice ?? 0,
-            CreatedAt = DateAndTime.DateTimeFromStringDate(row.startDate) ?? Service<IDateTimeService>().UtcNow,
-        };
 
     private static void LogInboxFailure(ApiAnswer<LandOffersResponse> answer)
     {

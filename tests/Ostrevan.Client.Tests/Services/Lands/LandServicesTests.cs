@@ -50,23 +50,17 @@ public sealed class LandServicesTests
     [Fact]
     public void An_offer_without_a_text_it_needs_is_refused_naming_the_first_one_missing()
     {
-        var terms = new LandOfferTerms
-        {
-            SellerID = "seller",
-            BuyerID = "buyer",
-            ContractorName = "Ada",
-            LocationName = "Madrid",
-            Avatar = new(null, null),
-        };
         string Refused(Func<object> make) => Assert.Throws<ArgumentNullException>(make).ParamName!;
+        LandCounteroffer Counter(string? sellerName, string? buyerID) =>
+            new(1, "seller", sellerName, null, null, null, null, buyerID, 7, 3, 52.5, 13.25, "Madrid", 90, 80, default);
+        LandOffer Offer(string? buyerName, string? name) =>
+            new(1, "seller", "buyer", buyerName, null, null, null, 7, 3, 52.5, 13.25, name, 90, 80, default, null);
 
-        Assert.Equal("sellerName", Refused(() => new LandCounteroffer(terms with { ContractorName = null! })));
-        Assert.Equal(
-            "buyerID",
-            Refused(() => new LandCounteroffer(terms with { ContractorName = null!, BuyerID = null! }))
-        );
-        Assert.Equal("buyerName", Refused(() => new LandOffer(terms with { ContractorName = null! })));
-        Assert.Equal("name", Refused(() => new LandOffer(terms with { LocationName = null! })));
+        Assert.Equal("sellerName", Refused(() => Counter(null, "buyer")));
+        Assert.Equal("buyerID", Refused(() => Counter(null, null)));
+        Assert.Equal("buyerName", Refused(() => Offer(null, "Madrid")));
+        Assert.Equal("name", Refused(() => Offer("Ada", null)));
+        Assert.Equal(("Ada", "Madrid"), (Offer("Ada", "Madrid").BuyerName, Offer("Ada", "Madrid").LocationName));
     }
 
     [Theory]

@@ -6,9 +6,9 @@ public sealed record LandOffersResponse(LandOffer[]? offers);
 public sealed record LandOffer(
     long offerId,
     Position position,
-    string name,
-    string buyerId,
-    string sellerId,
+    string? name,
+    string? buyerId,
+    string? sellerId,
     string? startDate,
     long offerPrice,
     long? basePrice,
