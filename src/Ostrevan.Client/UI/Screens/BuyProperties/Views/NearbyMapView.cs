@@ -98,11 +98,8 @@ public class NearbyMapView : VenueMapView
             return;
 
         map.RemoveAllMovingMarkers();
-        foreach (
-            var point in (pinnedPoints ?? []).Where(point =>
-                point.IsMoving && !Array.Exists(properties, venue => venue.PropertyId == point.VenueId)
-            )
-        )
+        pinnedPoints?.RemoveAll(point => Array.Exists(properties, venue => venue.PropertyId == point.VenueId));
+        foreach (var point in (pinnedPoints ?? []).Where(point => point.IsMoving))
             map.AdddMovingMarker(point, 0).UpdateContent(new PinnedPointMarker.Payload(point, IsShareLocked: false));
     }
 
@@ -127,12 +124,11 @@ public class NearbyMapView : VenueMapView
         });
     }
 
-    // A venue is highlighted by a point of its category that is still to be drawn: the points of each venue are
-    // taken out as the venues are drawn in order. The tab's own list is left whole, since it is the answer that
-    // the venue service keeps for its next reads.
+    // A point of a listed venue is drawn as the venue, and leaves the tab's list. A venue is highlighted by a point
+    // of its category that is still in the list as the venues are drawn in order.
     private void ShowVenuesAndPoints(PropertyMapController map, bool shouldCenter)
     {
-        var points = new List<PinnedPoint>(_listener.PinnedPoints);
+        var points = _listener.PinnedPoints;
         var height = shouldCenter
             ? ShowPropertiesOnMap(
                 map,
