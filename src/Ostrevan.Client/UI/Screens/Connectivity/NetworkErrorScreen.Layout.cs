@@ -16,7 +16,7 @@ public sealed partial class NetworkErrorScreen
                             .As(out screen.detailedReasonGO)
                     )
                     .Gap(Ui.Margin),
-                CopyPlayerIdButton.Create(),
+                screen.CopyPlayerIdButton(),
                 Ui.PositiveButton().Named("TryAgainButton").OnClick(screen.HandleTryAgain).As(out screen.tryAgainButton)
             )
     );

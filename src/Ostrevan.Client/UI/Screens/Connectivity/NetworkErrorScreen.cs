@@ -3,7 +3,7 @@ using Ostrevan.Platform.Reporting;
 
 namespace Ostrevan.Client.UI.Screens.Connectivity;
 
-public sealed partial class NetworkErrorScreen : ScreenCanvas
+public sealed partial class NetworkErrorScreen : PlayerIdCopyingScreen
 {
     private Payload? _payload;
 

@@ -5,12 +5,12 @@ public sealed partial class ServerUnreachableScreen
     [RegisterAs(ScreenIdentifier.ServerUnreachable)]
     public static readonly Template<ServerUnreachableScreen> Template = new(
         "ServerUnreachableScreen",
-        _ =>
+        screen =>
             Ui.Notice(
                 "orwick/searching",
                 Ui.Text("server.unreachable.title", TextStyle.Heading),
                 Ui.Text("server.unreachable.text", TextStyle.Hint).Centered(),
-                CopyPlayerIdButton.Create(),
+                screen.CopyPlayerIdButton(),
                 Ui.PositiveButton("global.try.again").Named("TryAgainButton").OnClick(TryAgain),
                 Ui.QuietButton("server.unreachable.quit").Named("QuitButton").OnClick(HandleQuitButtonClick)
             )

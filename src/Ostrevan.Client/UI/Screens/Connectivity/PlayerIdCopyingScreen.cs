@@ -1,19 +1,13 @@
 namespace Ostrevan.Client.UI.Screens.Connectivity;
 
-/// <summary>Copies the id that support asks for, at most once a second.</summary>
-public sealed class CopyPlayerIdButton : View
+/// <summary>A screen that hands out the id support asks for, at most once a second.</summary>
+public abstract class PlayerIdCopyingScreen : ScreenCanvas
 {
     private const double CopyLockMilliseconds = 1000;
 
     private bool _coppiedToClipboardID;
 
-    public static TextButton Create() =>
-        Ui.QuietButton("server.unreachable.copy.id")
-            .WithIcon(Glyph.ContentCopy)
-            .Named("CopyButton")
-            .With(new CopyPlayerIdButton(), out var copier)
-            .OnClick(copier.HandleCopyPlayerID);
-
+    /// <summary>Bound to the copy button in the screen's layout.</summary>
     public void HandleCopyPlayerID()
     {
         if (_coppiedToClipboardID)
@@ -25,6 +19,12 @@ public sealed class CopyPlayerIdButton : View
         Toasts.ShowBottom(Texts.Format("copied.player.id", Markup.Literal(playerId)));
         ReleaseLock().Forget();
     }
+
+    protected TextButton CopyPlayerIdButton() =>
+        Ui.QuietButton("server.unreachable.copy.id")
+            .WithIcon(Glyph.ContentCopy)
+            .Named("CopyButton")
+            .OnClick(HandleCopyPlayerID);
 
     private async Task ReleaseLock()
     {
