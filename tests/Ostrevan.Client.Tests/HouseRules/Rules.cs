@@ -581,6 +581,16 @@ public static class Rules
                     "a list's downloads, let go as they are cancelled"
                 ),
                 new(
+                    "UI/Quendrix/MakeLandOffer/MakeLandOfferController.cs",
+                    "UpdateContent",
+                    "the sheet's confirmation, heard from one filling to the next clearing"
+                ),
+                new(
+                    "UI/Quendrix/MakeLandOffer/MakeLandOfferController.cs",
+                    "ClearUI",
+                    "the sheet's confirmation, heard from one filling to the next clearing"
+                ),
+                new(
                     "UI/Screens/BuyProperties/Views/NearbyListView.cs",
                     "HandleOnAllImagesDownloaded",
                     "a one-shot download, let go as it arrives"

@@ -49,7 +49,6 @@ public sealed class BottomSheetMakeLandOfferContent : View
                     // Nothing is offered before the sheet knows its land.
                     Ui.Button("marketplace.offer.make")
                         .Named("MakeAnOfferButton")
-                        .OnClick(sheet.HandleOnMakeOfferClick)
                         .Set(button => button.Interactable = false)
                         .As(out sheet.makeAnOfferButton)
                 )
@@ -98,6 +97,13 @@ public sealed class BottomSheetMakeLandOfferContent : View
     }
 
     public void SetInteractableButtonToMakeOffer(bool interactable) => makeAnOfferButton.Interactable = interactable;
+
+    /// <summary>While shown, the sheet hears its button.</summary>
+    protected override void OnEnable()
+    {
+        makeAnOfferButton.Clicked += HandleOnMakeOfferClick;
+        WhenDeactivated(() => makeAnOfferButton.Clicked -= HandleOnMakeOfferClick);
+    }
 
     /// <summary>The least offer itself is a fair one.</summary>
     private void HandleOnMakeOfferClick()

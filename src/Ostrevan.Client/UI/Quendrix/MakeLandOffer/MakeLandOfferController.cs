@@ -43,7 +43,6 @@ public sealed class MakeLandOfferController : View
             .Gap(10)
             .Named(nameof(MakeLandOfferController))
             .Add(controller);
-        controller.Sheet.OnClickMakeOffer += (sender, args) => controller.OnOfferConfirmation?.Invoke(sender, args);
         return (page.Object, controller);
     }
 
@@ -66,11 +65,15 @@ public sealed class MakeLandOfferController : View
             mapLand.PlayerLevel
         );
         Sheet.Setup(mapLand, makeOfferCoinsPrice);
+        // The sheet's confirmation reaches whoever hears the controller, until the sheet is cleared.
+        Sheet.OnClickMakeOffer -= HandleOnClickMakeOffer;
+        Sheet.OnClickMakeOffer += HandleOnClickMakeOffer;
     }
 
     public void ClearUI()
     {
         Sheet.Clear();
+        Sheet.OnClickMakeOffer -= HandleOnClickMakeOffer;
         owner.Clear();
         landValueText.Text = "";
     }
@@ -78,5 +81,17 @@ public sealed class MakeLandOfferController : View
     public void SetMakeOfferButtonInteractable(bool interactable) =>
         Sheet.SetInteractableButtonToMakeOffer(interactable);
 
+    /// <summary>While shown, a tap on the owner's avatar is told on.</summary>
+    protected override void OnEnable()
+    {
+        owner.OnClickAvatar += HandleOnClickAvatar;
+        WhenDeactivated(() => owner.OnClickAvatar -= HandleOnClickAvatar);
+    }
+
     protected override void OnDisable() => ClearUI();
+
+    private void HandleOnClickAvatar() => OnClickAvatar?.Invoke();
+
+    private void HandleOnClickMakeOffer(object? sender, LandOfferControllerOfferConfirmationClickEventArgs args) =>
+        OnOfferConfirmation?.Invoke(sender, args);
 }
