@@ -4,6 +4,7 @@ using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
+using Ostrevan.Engine;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.UI;
@@ -17,11 +18,13 @@ namespace Ostrevan.Journeys.Lands;
 internal static class LandMapSteps
 {
     /// <param name="beforehand">What changes in the world before the map first loads.</param>
-    public static TestGame OpenMap(Action<World>? beforehand = null)
+    /// <param name="device">The screen it is played on, when not the usual phone's.</param>
+    public static TestGame OpenMap(Action<World>? beforehand = null, DeviceProfile? device = null)
     {
         var game = TestGame.Start(
             Account.Established,
-            _ => PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1)
+            _ => PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1),
+            device: device
         );
         if (beforehand is not null)
             game.Server.Change(beforehand);
@@ -30,9 +33,9 @@ internal static class LandMapSteps
         return game;
     }
 
-    public static TestGame OpenBuyLevel(Action<World>? beforehand = null)
+    public static TestGame OpenBuyLevel(Action<World>? beforehand = null, DeviceProfile? device = null)
     {
-        var game = OpenMap(beforehand);
+        var game = OpenMap(beforehand, device);
         Slide(game, ZoomLevel.BuyLand);
         game.Tap("GetDataButton");
         game.Settle();

@@ -122,10 +122,17 @@ public sealed class LandMapTests
         Assert.NotNull(TestRun.PointOn(Close(2)));
     }
 
-    [Fact]
-    public void The_slider_and_the_centre_button_cover_none_of_the_tiles_that_the_map_shows_whole()
+    // The small screen draws the tiles smaller, as the map's camera keeps its height, while the controls keep their size.
+    [Theory]
+    [InlineData(1080, 2160, 480)]
+    [InlineData(640, 1136, 320)]
+    public void The_slider_and_the_centre_button_cover_none_of_the_tiles_that_the_map_shows_whole(
+        int width,
+        int height,
+        int dpi
+    )
     {
-        using var game = OpenBuyLevel();
+        using var game = OpenBuyLevel(device: new DeviceProfile(width, height, dpi));
         var window = game.Find("MapWindow").Rect.WorldBounds;
         Box[] controls =
         [
