@@ -12,7 +12,7 @@ public sealed partial class BuySharesController
                         .Template.Build()
                         .Named("BuyPropertiesBottomSheetContent(Clone)")
                         .Set(amount => amount.OnValueChanged += sheet.HandleOnSliderValueChanged)
-                        .As(out sheet.bottomSheetContent),
+                        .As(out sheet._bottomSheetContent),
                     Ui.Row(
                             Estimate("buy.shares.daily.rent", Role.Text, out sheet.estDailyRentText),
                             Estimate("buy.shares.daily.costs", Role.Text, out sheet.dailyChargeText),
@@ -38,7 +38,7 @@ public sealed partial class BuySharesController
                     BuySharesGlobalPropertyBottomSheet
                         .Template.Build()
                         .Set(won => won.OnBuyButtonClick += sheet.HandleOnGlobalPropertyButtonClick)
-                        .As(out sheet.bottomSheetGlobalPropertyContent)
+                        .As(out sheet._bottomSheetGlobalPropertyContent)
                 )
                 .With(new CanvasGroup { Alpha = 0 })
                 .With(new FadeInCanvasGroup())
@@ -48,8 +48,8 @@ public sealed partial class BuySharesController
     private readonly string priceTooHighColorKey = Role.Negative;
     private readonly string priceNormalColorKey = Role.Text;
 
-    private BuySharesBottomSheet bottomSheetContent;
-    private BuySharesGlobalPropertyBottomSheet bottomSheetGlobalPropertyContent;
+    private BuySharesBottomSheet _bottomSheetContent;
+    private BuySharesGlobalPropertyBottomSheet _bottomSheetGlobalPropertyContent;
     private Label priceLabelText;
     private Label cashPriceText;
     private Label coinPriceText;

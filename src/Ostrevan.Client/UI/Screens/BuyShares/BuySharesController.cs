@@ -47,15 +47,15 @@ public sealed partial class BuySharesController : View
 
         SetActive(true);
         priceLabelText.Text = Texts.Format("card.price.with.tax", $"{assetsTaxes?.PurchaseTaxPercentage:f1}");
-        bottomSheetContent.SetActive(lootbox is null);
+        _bottomSheetContent.SetActive(lootbox is null);
         buyButtonFrame.SetActive(lootbox is null);
-        bottomSheetGlobalPropertyContent.SetActive(lootbox is not null);
+        _bottomSheetGlobalPropertyContent.SetActive(lootbox is not null);
         if (lootbox is null)
         {
             var rule = cooldowns
                 ?.ConfiguredCooldown.GetValueOrDefault(venue.CategoryId ?? "")
                 ?.GetCooldownDetailsBasedOnCoins((long)oneShare.CoinsPrice);
-            bottomSheetContent.Setup(
+            _bottomSheetContent.Setup(
                 freeShares,
                 amount,
                 rule,
@@ -65,7 +65,7 @@ public sealed partial class BuySharesController : View
         }
         else
         {
-            bottomSheetGlobalPropertyContent.Setup(
+            _bottomSheetGlobalPropertyContent.Setup(
                 Profile.Level,
                 lootbox.LootboxMinLevel,
                 lootbox.IsLootboxEventActive
@@ -80,7 +80,7 @@ public sealed partial class BuySharesController : View
             return;
 
         (_cashPrice, _coinsPrice) = (order.CashPrice, order.CoinsPrice);
-        bottomSheetContent.UpdateUI(sharesToBuy);
+        _bottomSheetContent.UpdateUI(sharesToBuy);
         cashPriceText.Text = Numbers.Cash(order.CashPrice);
         coinPriceText.Text = $"<sprite=0>{order.CoinsPrice:n0}";
         estDailyRentText.Text = Numbers.Cash(order.DailyRent);
@@ -162,7 +162,7 @@ public sealed partial class BuySharesController : View
 
     private void HandleOnBuyButtonClick()
     {
-        if (bottomSheetContent.ExceedsShareLock)
+        if (_bottomSheetContent.ExceedsShareLock)
             Toasts.ShowTop(Texts.Get("buy.shares.too.many.sharelock"), ttl: 3);
         else if (Of(_lastSharesToBuy) is { } order)
             OnBuyButtonClick?.Invoke(this, new(_property!, order.Valuation, order.SharesToBuy) { Order = order });
