@@ -18,37 +18,49 @@ public sealed class Triangulator(Vector2[] points)
     /// <summary>Three indices for each triangle, clockwise. A polygon that runs out of ears gives those found so far.</summary>
     public int[] Triangulate()
     {
-        var corners = Enumerable.Range(0, m_points.Length).ToList();
-        if (Area() <= 0)
-            corners.Reverse();
+        var n = m_points.Length;
+        if (n < 3)
+            return [];
 
+        var V = Area() > 0 ? Enumerable.Range(0, n).ToArray() : [.. Enumerable.Range(0, n).Reverse()];
         var triangles = new List<int>();
-        var (tip, triesLeft) = (corners.Count - 1, 2 * corners.Count);
-        while (corners.Count > 2)
+        var (nv, count, v) = (n, 2 * n, n - 1);
+        while (nv > 2)
         {
-            if (triesLeft-- <= 0)
+            if (count-- <= 0)
                 return [.. triangles];
 
-            var before = tip % corners.Count;
-            tip = (before + 1) % corners.Count;
-            int[] ear = [corners[before], corners[tip], corners[(tip + 1) % corners.Count]];
-            if (!Snip(ear, corners))
+            var u = v < nv ? v : 0;
+            v = u + 1 < nv ? u + 1 : 0;
+            var w = v + 1 < nv ? v + 1 : 0;
+            if (!Snip(u, v, w, nv, V))
                 continue;
 
-            triangles.AddRange(ear);
-            corners.RemoveAt(tip);
-            triesLeft = 2 * corners.Count;
+            triangles.AddRange([V[u], V[v], V[w]]);
+            Array.Copy(V, v + 1, V, v, nv - v - 1);
+            nv--;
+            count = 2 * nv;
         }
         triangles.Reverse();
         return [.. triangles];
     }
 
-    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
-
-    private bool Snip(int[] ear, List<int> corners)
+    /// <summary>
+    /// Whether the corners at positions <paramref name="u"/>, <paramref name="v"/> and <paramref name="w"/> of the
+    /// first <paramref name="n"/> of <paramref name="V"/> make an ear: convex at the middle one, with no other corner
+    /// inside.
+    /// </summary>
+    public bool Snip(int u, int v, int w, int n, int[] V)
     {
-        var (a, b, c) = (m_points[ear[0]], m_points[ear[1]], m_points[ear[2]]);
-        return Cross(b - a, c - a) > 0
-            && !corners.Exists(other => !ear.Contains(other) && InsideTriangle(a, b, c, m_points[other]));
+        var (a, b, c) = (m_points[V[u]], m_points[V[v]], m_points[V[w]]);
+        if (Cross(b - a, c - a) < float.Epsilon)
+            return false;
+
+        for (var p = 0; p < n; p++)
+            if (p != u && p != v && p != w && InsideTriangle(a, b, c, m_points[V[p]]))
+                return false;
+        return true;
     }
+
+    private static float Cross(Vector2 a, Vector2 b) => a.X * b.Y - a.Y * b.X;
 }
