@@ -106,7 +106,7 @@ public sealed partial class ShippedTextsTests
         Path.GetFullPath("../../../src/Ostrevan.Client", Path.GetDirectoryName(thisFile)!);
 
     [GeneratedRegex(
-        """(?:Texts\.(?:Get|Format)|GetLocalizedValue|TranslatableText|SetTranslatableTitle)\(\s*"([^"]+)"\s*[,)]"""
+        """(?:Texts\.(?:Get|Format)|GetLocalizedValue|TranslatableTMProUGUI|SetTranslatableTitle)\(\s*"([^"]+)"\s*[,)]"""
     )]
     private static partial Regex LookedUp();
 

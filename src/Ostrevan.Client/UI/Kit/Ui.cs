@@ -86,7 +86,7 @@ public static partial class Ui
 
     /// <summary>A label that shows a key's text in the player's language.</summary>
     public static Label Text(string key, TextStyle? style = null) =>
-        Label(style ?? TextStyle.Body).With(new TranslatableText(key));
+        Label(style ?? TextStyle.Body).With(new TranslatableTMProUGUI(key));
 
     public static Image Icon(Glyph glyph, string role = Role.SecondaryText, float size = 24) =>
         new Image { Sprite = Sprite.Glyph(glyph) }

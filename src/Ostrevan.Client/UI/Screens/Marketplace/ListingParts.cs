@@ -16,7 +16,7 @@ internal static class ListingParts
     {
         amount.Colored(AuctionRow.BidRole(auction)).Text = Numbers.Cash(auction.HighestBid);
         // The key, not its text, so that the caption keeps it when its row is shown again or the language changes.
-        caption?.RequireComponent<TranslatableText>().StringKey =
+        caption?.RequireComponent<TranslatableTMProUGUI>().stringKey =
             auction.Bids > 0 ? "marketplace.highest.bid" : "marketplace.starting.bid";
     }
 

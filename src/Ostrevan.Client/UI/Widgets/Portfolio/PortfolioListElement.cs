@@ -51,7 +51,7 @@ public sealed partial class PortfolioListElement : PortfolioCell
     {
         highestBidText.Text = Numbers.Cash(listing.HighestBid);
         // Until the first bid, the figure is the price the auction starts from.
-        highestBidCaption.RequireComponent<TranslatableText>().StringKey =
+        highestBidCaption.RequireComponent<TranslatableTMProUGUI>().stringKey =
             listing.BidsCount > 0 ? "portfolio.cell.highest.bid" : "marketplace.starting.bid";
         bidsCountText.Text = $"{listing.BidsCount}";
         marketplaceValueText.Text = Numbers.Cash(ListedValue(holding, listing));

@@ -13,7 +13,7 @@ public class Toolbar : View
     public void SetTitle(string? text)
     {
         // The layout's own title would otherwise come back each time the screen is shown.
-        TitleText.GetComponent<TranslatableText>()?.DestroyComponent();
+        TitleText.GetComponent<TranslatableTMProUGUI>()?.DestroyComponent();
         TitleText.Text = text;
     }
 

@@ -17,7 +17,7 @@ public sealed partial class DashboardDetailsSectionController
                         Ui.Row(
                                 Ui.Label(TextStyle.SmallButton with { Role = Role.Brand })
                                     .With(
-                                        new TranslatableText("see.more.details"),
+                                        new TranslatableTMProUGUI("see.more.details"),
                                         out section.collapseExpandDetailsLabel
                                     ),
                                 Ui.Icon(Glyph.ChevronLeft, Role.Brand, 20)
@@ -72,7 +72,7 @@ public sealed partial class DashboardDetailsSectionController
     private Label landValue;
     private Label revenue24h;
     private Button collapseExpandDetailsButton;
-    private TranslatableText collapseExpandDetailsLabel;
+    private TranslatableTMProUGUI collapseExpandDetailsLabel;
     private Image detailsArrowRT;
     private SceneObject drawer;
     private SceneObject details;

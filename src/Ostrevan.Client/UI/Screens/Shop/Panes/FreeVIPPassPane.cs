@@ -27,7 +27,7 @@ public sealed class FreeVIPPassPane : View
                             .Height(26)
                             .Pad(Ui.Margin, 0)
                             .Named("FreeChip")
-                            .Set(chip => chip.Label.With(new TranslatableText("global.free")))
+                            .Set(chip => chip.Label.With(new TranslatableTMProUGUI("global.free")))
                     )
                     .Gap(10)
                     .Pad(Ui.Margin)

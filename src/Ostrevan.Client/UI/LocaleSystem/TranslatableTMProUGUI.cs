@@ -1,34 +1,34 @@
 namespace Ostrevan.Client.UI.LocaleSystem;
 
 /// <summary>Keeps the label on its object showing the text of a key, in the player's language.</summary>
-public sealed class TranslatableText(string stringKey) : Component
+public sealed class TranslatableTMProUGUI(string key) : Component
 {
     public event Action<string>? OnTextUpdatedEvent;
 
-    public string StringKey
+    public string stringKey
     {
-        get => stringKey;
+        get;
         set
         {
-            stringKey = value;
+            field = value;
             UpdateText();
         }
-    }
+    } = key;
 
     public TextSizeChange SizeChange { get; init; }
-    public object?[] StringParams { get; init; } = [];
+    public object?[] stringParams { get; init; } = [];
 
     /// <summary>Plain texts, not keys, that go around the translation.</summary>
-    public string Prefix { get; init; } = "";
+    public string prefix { get; init; } = "";
 
-    /// <inheritdoc cref="Prefix"/>
-    public string Suffix { get; init; } = "";
+    /// <inheritdoc cref="prefix"/>
+    public string suffix { get; init; } = "";
 
     public void UpdateText()
     {
         var text = Texts.Get(stringKey, SizeChange);
-        if (text.Length > 0 || Prefix.Length + Suffix.Length > 0)
-            Log.Guard(() => RequireComponent<Label>().Text = Prefix + WithParameters(text) + Suffix);
+        if (text.Length > 0 || prefix.Length + suffix.Length > 0)
+            Log.Guard(() => RequireComponent<Label>().Text = prefix + WithParameters(text) + suffix);
         OnTextUpdatedEvent?.Invoke(text);
     }
 
@@ -48,5 +48,5 @@ public sealed class TranslatableText(string stringKey) : Component
         UpdateText();
     }
 
-    private string WithParameters(string text) => StringParams.Length > 0 ? string.Format(text, StringParams) : text;
+    private string WithParameters(string text) => stringParams.Length > 0 ? string.Format(text, stringParams) : text;
 }

@@ -5,18 +5,20 @@ using Ostrevan.Testing;
 
 namespace Ostrevan.Client.Tests.UI;
 
-public class TranslatableTextTests
+public class TranslatableTMProUGUITests
 {
     [Fact]
     public void Parameters_fill_the_text_and_one_too_few_leaves_the_label_as_it_was()
     {
         using var game = TestGame.Start();
-        var level = Scene.Current.Add(new Label().With(new TranslatableText("menu.level.x") { StringParams = [5] }));
+        var level = Scene.Current.Add(
+            new Label().With(new TranslatableTMProUGUI("menu.level.x") { stringParams = [5] })
+        );
         Assert.Equal("Level 5", level.Text);
 
         game.ExpectError("FormatException");
         var heard = new List<string>();
-        var translatable = new TranslatableText("share.lockdown.tooltip.info") { StringParams = [25] };
+        var translatable = new TranslatableTMProUGUI("share.lockdown.tooltip.info") { stringParams = [25] };
         translatable.OnTextUpdatedEvent += heard.Add;
         var limit = Scene.Current.Add(new Label { Text = "Up to 25%" }.With(translatable));
 
@@ -31,11 +33,11 @@ public class TranslatableTextTests
         using var game = TestGame.Start();
         var label = Scene.Current.Add(
             new Label().With(
-                new TranslatableText("menu.level.x")
+                new TranslatableTMProUGUI("menu.level.x")
                 {
-                    StringParams = [5],
-                    Prefix = "+",
-                    Suffix = "%",
+                    stringParams = [5],
+                    prefix = "+",
+                    suffix = "%",
                 }
             )
         );
@@ -49,7 +51,7 @@ public class TranslatableTextTests
         using var game = TestGame.Start();
         game.ExpectError("Parameter key cannot be null or empty");
 
-        var label = Scene.Current.Add(new Label().Named("Nameless").With(new TranslatableText("")));
+        var label = Scene.Current.Add(new Label().Named("Nameless").With(new TranslatableTMProUGUI("")));
 
         Assert.Equal(LocalizationService.MissingKeyPrefix, label.Text);
         Assert.True(game.HasLogged("String key not provided! for: Nameless"));
