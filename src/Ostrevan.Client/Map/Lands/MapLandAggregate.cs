@@ -11,10 +11,10 @@ public sealed class MapLandAggregate : MapShape, IAvatar, IFrame
     public List<List<List<GeoPoint>>> MultiPolygonVector2d { get; init; } = [];
     public string? PlayerName { get; init; }
     public long TotalValue { get; init; }
-    public long? PlayerLevel { get; set; }
     public string? AvatarID { get; set; }
-    public string? FrameID { get; set; }
     public string? AvatarURL { get; set; }
     public Sprite? AvatarSprite { get; set; }
+    public long? PlayerLevel { get; set; }
+    public string? FrameID { get; set; }
     public Sprite? FrameSprite { get; set; }
 }

@@ -5,11 +5,11 @@ namespace Ostrevan.Client.Map.Lands;
 public sealed class MapPortfolioLand : IMapLandDrawable
 {
     public long Col { get; init; }
-    public long Row { get; init; }
 
     /// <inheritdoc cref="MapLand.Coordinates"/>
     public List<GeoPoint> Coordinates { get; init; } = [];
     public float Multiplier { get; init; }
+    public long Row { get; init; }
     public DateTime? TransactionDate { get; init; }
     public long Value { get; init; }
     public LandState LandState { get; set; }

@@ -39,10 +39,18 @@ public abstract class MapShape
     public virtual List<List<List<GeoPoint>>> CoordinatesToVector2d(List<List<List<ICoordinate>>> multiPolygon) =>
         multiPolygon.ConvertPoints(point => new GeoPoint(point.Lat, point.Lon));
 
-    /// <summary>A shape that only touches the view counts as in it.</summary>
-    public virtual bool IsShapeInBounds(GeoBounds viewBounds) =>
-        SouthEdge <= viewBounds.North
-        && NorthEdge >= viewBounds.South
-        && WestEdge <= viewBounds.East
-        && EastEdge >= viewBounds.West;
+    /// <summary>
+    /// Whether the shape's box meets the view, edges touching included. A shape whose latitudes miss the view's edges
+    /// is in it only when it spans the view's whole height.
+    /// </summary>
+    public virtual bool IsShapeInBounds(GeoBounds viewBounds)
+    {
+        var (south, north, west, east) = (viewBounds.South, viewBounds.North, viewBounds.West, viewBounds.East);
+        static bool Within(double value, double low, double high) => value >= low && value <= high;
+
+        var latitudes = Within(SouthEdge, south, north) || Within(NorthEdge, south, north);
+        var longitudes =
+            Within(WestEdge, west, east) || Within(EastEdge, west, east) || (WestEdge <= west && EastEdge >= east);
+        return latitudes ? longitudes : SouthEdge <= south && NorthEdge >= north && longitudes;
+    }
 }

@@ -22,6 +22,36 @@ public sealed class LandMapLayerTests
     private static readonly GeoPoint Home = new(40.4168, -3.7038);
 
     [Theory]
+    [InlineData(0, 10, 10, 20, true)] // its east edge on the view's west edge
+    [InlineData(-10, 10, 10, 40, true)] // round the whole view, no edge inside it
+    [InlineData(50, 0, 60, 40, false)] // north of the view
+    [InlineData(-10, 15, 10, 18, false)] // west of the view
+    [InlineData(2, 160, 4, 171, true)] // against a view across the date line, by its span
+    public void A_shape_is_in_view_when_its_box_meets_the_view_s(
+        double south,
+        double west,
+        double north,
+        double east,
+        bool isInView
+    )
+    {
+        var shape = new MapLandAggregate
+        {
+            MultiPolygon =
+            [
+                [
+                    [new Coordinates(south, west), new Coordinates(north, east)],
+                ],
+            ],
+        };
+        shape.SetEdgeCoordinates(shape.MultiPolygon);
+        var view = new GeoBounds(new(0, 20), new(5, 30));
+        var acrossTheDateLine = new GeoBounds(new(0, 170), new(5, -170));
+
+        Assert.Equal(isInView, shape.IsShapeInBounds(west < 100 ? view : acrossTheDateLine));
+    }
+
+    [Theory]
     [InlineData(1000, LandState.CanBuy, 1.2f, "tag_canbuy")]
     [InlineData(500, LandState.CanBuy, 1.0f, "tag_canbuy")]
     [InlineData(9000, LandState.TooFar, 1.5f, "tag_big_toofar")]
