@@ -37,17 +37,17 @@ public sealed partial class BuyPropertiesBuySharesScreen
         Popups.ShowQuestion(
             question,
             Texts.Get("buy.shares"),
-            () => (buyPropertySharesRequest = BuyUndisturbed(order)).Forget()
+            () => (buyPropertySharesRequest = BuyUndisturbed(sender, args)).Forget()
         );
     }
 
     // The second half of a double click on OK lands on the page, and would lead away from a purchase under way.
-    private async Task BuyUndisturbed(ShareOrder order)
+    private async Task BuyUndisturbed(object? sender, BuySharesControllerBuyButtonClickEventArgs args)
     {
         page.BlocksRays = false;
         try
         {
-            await BuyShares(order, Cts);
+            await BuyShares(sender, args);
         }
         finally
         {
@@ -55,8 +55,9 @@ public sealed partial class BuyPropertiesBuySharesScreen
         }
     }
 
-    private async Task BuyShares(ShareOrder order, CancellationTokenSource cts)
+    private async Task BuyShares(object? sender, BuySharesControllerBuyButtonClickEventArgs args)
     {
+        var (order, cts) = (args.Order, Cts);
         if (
             !Popups.CheckIfCanAfford((long)Math.Round(order.CashPrice), (long)Math.Round(order.CoinsPrice))
             || !await SendOrder(order, cts)
