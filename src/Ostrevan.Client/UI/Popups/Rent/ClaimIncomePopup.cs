@@ -43,13 +43,27 @@ public sealed partial class ClaimIncomePopup : Popup
         upperController.SetWatchAddButtonInteractable(noAds, _isIncomePositiveValue, _bonusPercents);
     }
 
-    protected override void Awake()
+    protected override void Awake() => headerText.Text = Ui.BrokenAfterFirstWord("collect.income");
+
+    // While shown, the popup hears the choices of its two halves.
+    protected override void OnEnable()
     {
-        headerText.Text = Ui.BrokenAfterFirstWord("collect.income");
-        upperController.OnClaimIncomeButtonClick += () => Choose(OnClaimIncome);
-        upperController.OnWatchAddButtonClick += () => Choose(OnWatchAdd);
-        bottomController.OnClaimIncomeAndHireManagerButtonClick += () => Choose(OnClaimIncomeAndHireManager);
+        upperController.OnClaimIncomeButtonClick += HandleClaimIncome;
+        upperController.OnWatchAddButtonClick += HandleWatchAdd;
+        bottomController.OnClaimIncomeAndHireManagerButtonClick += HandleClaimIncomeAndHireManager;
+        WhenDeactivated(() =>
+        {
+            upperController.OnClaimIncomeButtonClick -= HandleClaimIncome;
+            upperController.OnWatchAddButtonClick -= HandleWatchAdd;
+            bottomController.OnClaimIncomeAndHireManagerButtonClick -= HandleClaimIncomeAndHireManager;
+        });
     }
+
+    private void HandleClaimIncome() => Choose(OnClaimIncome);
+
+    private void HandleWatchAdd() => Choose(OnWatchAdd);
+
+    private void HandleClaimIncomeAndHireManager() => Choose(OnClaimIncomeAndHireManager);
 
     private void Choose(Action? choice)
     {

@@ -18,7 +18,7 @@ public sealed class ClaimIncomePopupsBottomController : Component
                     Ui.Label(TextStyle.Strong with { Lines = 2 }).As(out half.managerTitle),
                     Ui.Label(TextStyle.Caption).As(out half.managerSubtitle)
                 ),
-                IncomeGraphController.Create().As(out half.graph),
+                IncomeGraphController.Create().As(out half.incomeGraphController),
                 Ui.Row(
                         Ui.Lines(
                                 Ui.Label(TextStyle.Amount).As(out half.possibleIncomeValue),
@@ -38,15 +38,15 @@ public sealed class ClaimIncomePopupsBottomController : Component
                             .Named("ButtonPositive_CollectIncomeAndHireManager")
                             .OnClick(() => half.OnClaimIncomeAndHireManagerButtonClick?.Invoke())
                     )
-                    .As(out half.offer)
+                    .As(out half.claimIncomeAndHireManagerObject)
             )
     );
 
     private Label managerTitle = null!;
     private Label managerSubtitle = null!;
-    private IncomeGraphController graph = null!;
+    private IncomeGraphController incomeGraphController = null!;
     private Label possibleIncomeValue = null!;
-    private SceneObject offer = null!;
+    private SceneObject claimIncomeAndHireManagerObject = null!;
 
     public event Action? OnClaimIncomeAndHireManagerButtonClick;
 
@@ -61,7 +61,7 @@ public sealed class ClaimIncomePopupsBottomController : Component
             claim,
             config,
             new(IncomeGraphController.PremiumKey, premium, initial, initial + premium),
-            graph.Setup
+            incomeGraphController.Setup
         );
     }
 
@@ -79,7 +79,7 @@ public sealed class ClaimIncomePopupsBottomController : Component
             claim,
             config,
             new(IncomeGraphController.GoldKey, gold - whole, whole + premium, whole + gold),
-            graph.SetupPremium
+            incomeGraphController.SetupPremium
         );
     }
 
@@ -98,14 +98,14 @@ public sealed class ClaimIncomePopupsBottomController : Component
         managerTitle.Text = Texts.Get(
             isFull ? "claim.income.popup.collect.income.start.earning.again" : "claim.income.popup.accumulating.income"
         );
-        graph.Hours.Setup(hours / 2, hours);
-        graph.SetupGold(
+        incomeGraphController.Hours.Setup(hours / 2, hours);
+        incomeGraphController.SetupGold(
             Texts.Format("x.manager", ActiveIncomeManagerController.NameOf(manager)),
             isManagerActive: true,
             Milliseconds(hours),
             claim.IncomeAcumulationTimeMS
         );
-        graph.Refresh();
+        incomeGraphController.Refresh();
     }
 
     /// <summary>Shows the offer of a better manager.</summary>
@@ -132,9 +132,9 @@ public sealed class ClaimIncomePopupsBottomController : Component
             (long)(Service<IDateTimeService>().UtcNow - claim.LastRentDate).TotalMilliseconds - accumulated,
             total
         );
-        graph.Hours.Setup(upgrade.BaseHours, upgrade.TotalHours);
+        incomeGraphController.Hours.Setup(upgrade.BaseHours, upgrade.TotalHours);
         drawGraph(cap, total, accumulated, sinceCap);
-        graph.Refresh();
+        incomeGraphController.Refresh();
 
         var lost = accumulated == cap ? (claim.RevenuePerHour ?? 0) * (sinceCap / Hour) : 0;
         var possible = (long)(
@@ -150,7 +150,7 @@ public sealed class ClaimIncomePopupsBottomController : Component
     private void Show(bool withOffer)
     {
         this.SetActive(true);
-        offer.SetActive(withOffer);
+        claimIncomeAndHireManagerObject.SetActive(withOffer);
         managerSubtitle.SetActive(withOffer);
     }
 
