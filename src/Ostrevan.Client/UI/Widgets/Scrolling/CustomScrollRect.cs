@@ -5,7 +5,7 @@ namespace Ostrevan.Client.UI.Widgets.Scrolling;
 /// <summary>The game's scroll view: others can take over its drags, and a resting finger stops its fling.</summary>
 public class CustomScrollRect : ScrollView
 {
-    private const float ScrollSpeed = 2;
+    private const float scrollSpeed = 2;
     private const float EdgeZone = 0.08f;
     private const float RestingInches = 0.001f;
     private const float SlightestFling = 0.01f;
@@ -59,7 +59,7 @@ public class CustomScrollRect : ScrollView
     protected override float FlingFactor(Vector2 travel)
     {
         var screen = new Vector2(DeviceProfile.Current.Width, DeviceProfile.Current.Height);
-        return (travel * screen / ReferenceScreen).Length() > SlightestFling ? ScrollSpeed : 1;
+        return (travel * screen / ReferenceScreen).Length() > SlightestFling ? scrollSpeed : 1;
     }
 
     protected override void Update()

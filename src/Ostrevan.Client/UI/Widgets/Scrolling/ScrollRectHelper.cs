@@ -8,8 +8,8 @@ public sealed class ScrollRectHelper : Component
     public event Action? OnBeginDragAction;
     public event Action? OnEndDragAction;
 
-    public bool HorizontalScroll { get; init; } = true;
-    public bool VerticalScroll { get; init; }
+    public bool horizontalScroll { get; init; } = true;
+    public bool verticalScroll { get; init; }
     public CustomScrollRect GetScrollRect => field ??= RequireComponent<CustomScrollRect>();
 
     public void BlockScroll() => Allow(false);
@@ -25,8 +25,8 @@ public sealed class ScrollRectHelper : Component
     private void Allow(bool allowed)
     {
         _isSwipeEnabled = allowed;
-        GetScrollRect.Horizontal = allowed && HorizontalScroll;
-        GetScrollRect.Vertical = allowed && VerticalScroll;
+        GetScrollRect.Horizontal = allowed && horizontalScroll;
+        GetScrollRect.Vertical = allowed && verticalScroll;
     }
 
     private void Report(Action? listeners)
