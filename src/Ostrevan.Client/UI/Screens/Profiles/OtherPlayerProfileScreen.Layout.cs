@@ -21,11 +21,7 @@ public sealed partial class OtherPlayerProfileScreen
                 Ui.Area(
                         Ui.Refreshable(
                                 Ui.Page(
-                                    ProfileParts.Headline(
-                                        out screen.avatarWithFrame,
-                                        out screen.playerNameText,
-                                        Ui.Label(TextStyle.Hint).As(out screen.levelText)
-                                    ),
+                                    ProfileParts.Headline(out screen.avatarWithFrame, out screen.playerNameText),
                                     ProfileParts.Values(
                                         out screen.empireValueText,
                                         out screen.propertyValueText,
@@ -87,7 +83,6 @@ public sealed partial class OtherPlayerProfileScreen
     private SwipeRefresh swipeRefresh;
     private AvatarWithFrame avatarWithFrame;
     private Label playerNameText;
-    private Label levelText;
     private Label empireValueText;
     private Label propertyValueText;
     private Label landValueText;

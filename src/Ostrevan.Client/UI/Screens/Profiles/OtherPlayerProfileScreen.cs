@@ -91,7 +91,6 @@ public sealed partial class OtherPlayerProfileScreen : ScreenCanvas
         if (player.Avatar is { AvatarID: null or "", PhotoURL: null or "" } && shown.Avatar is { } passed)
             player.Avatar = passed;
         avatarWithFrame.Setup(player.Avatar, player.FrameId, player.Level);
-        levelText.Text = Texts.Format("profile.level", player.Level);
         if (!string.IsNullOrWhiteSpace(player.Nickname))
             playerNameText.Text = Markup.Literal(player.Nickname);
         SetupBoardSection(string.IsNullOrWhiteSpace(player.Bio) ? null : player.Bio);
@@ -175,7 +174,7 @@ public sealed partial class OtherPlayerProfileScreen : ScreenCanvas
         IsPopulated = false;
         avatarWithFrame.Reset();
         playerNameText.Text = empireValueText.Text = propertyValueText.Text = landValueText.Text = "";
-        boardText.Text = joinedText.Text = levelText.Text = "";
+        boardText.Text = joinedText.Text = "";
         propertiesCountText.Text = landsCountText.Text = "";
         ClearFriendsState();
     }
