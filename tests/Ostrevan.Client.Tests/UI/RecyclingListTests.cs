@@ -15,8 +15,8 @@ public class RecyclingListTests
     public void Items_hang_from_the_top_margin_a_gap_apart()
     {
         using var game = TestGame.Start();
-        var list = Show(new CustomObjectPool { SpaceBetweenListElements = 10 }, 2000);
-        (list.TopMargin, list.ContentBottomPadding) = (20, 30);
+        var list = Show(new CustomObjectPool { spaceBetweenListElements = 10 }, 2000);
+        (list.topMargin, list.contentBottomPadding) = (20, 30);
 
         list.Setup(Items(3), Nothing);
 

@@ -14,10 +14,10 @@ public static partial class Ui
     {
         var list = new CustomObjectPool
         {
-            SpaceBetweenListElements = gap * Dp,
+            spaceBetweenListElements = gap * Dp,
             SideMargin = margin * Dp,
-            TopMargin = margin * Dp,
-            ContentBottomPadding = margin * Dp,
+            topMargin = margin * Dp,
+            contentBottomPadding = margin * Dp,
         };
         foreach (var (type, row) in rows.Index())
             list.SetPoolElement(row, type);
@@ -30,7 +30,7 @@ public static partial class Ui
     /// </summary>
     public static CustomObjectPool ClearOfFloatingButtons(this CustomObjectPool list, float top = Margin)
     {
-        (list.TopMargin, list.ContentBottomPadding) = (top * Dp, RoomForFloatingButtons * Dp);
+        (list.topMargin, list.contentBottomPadding) = (top * Dp, RoomForFloatingButtons * Dp);
         return list;
     }
 

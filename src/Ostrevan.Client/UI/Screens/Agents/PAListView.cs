@@ -111,7 +111,7 @@ public sealed class PAListView : NearbyListView
             return;
 
         Rebuild(WithTutorialRule(isCompactModeActive), cursor);
-        buyPropertiesScrollList.ContentBottomPadding = Ui.Margin * Ui.Dp + scrollListBottomPadding;
+        buyPropertiesScrollList.SetContentBottomPadding(Ui.Margin * Ui.Dp + scrollListBottomPadding);
         filterFloatingActionButton.Object.SetActive(true);
         mapButton.SetActive(true);
     }

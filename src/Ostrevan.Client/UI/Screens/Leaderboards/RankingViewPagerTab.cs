@@ -128,7 +128,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
 
     protected override void Awake()
     {
-        _listBottomPadding = leaderboardScrollList.ContentBottomPadding;
+        _listBottomPadding = leaderboardScrollList.contentBottomPadding;
         SetContentHeightOffset(0);
         notAvailableLeaderboard.SetActive(false);
     }
@@ -308,8 +308,9 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
     /// whether the bar shows or not, so the list's end clears that place in any case.
     /// </summary>
     private void SetContentHeightOffset(float height) =>
-        leaderboardScrollList.ContentBottomPadding =
-            _listBottomPadding + Math.Max(height, LeaderboardCurrentPlayer.BarHeight) * Ui.Dp;
+        leaderboardScrollList.SetContentBottomPadding(
+            _listBottomPadding + Math.Max(height, LeaderboardCurrentPlayer.BarHeight) * Ui.Dp
+        );
 
     private void PopulateList(PlayerPosition[] players) =>
         leaderboardScrollList.Setup(

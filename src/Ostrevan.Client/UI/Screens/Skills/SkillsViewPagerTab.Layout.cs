@@ -18,8 +18,8 @@ public sealed partial class SkillsViewPagerTab
                         Ui.List(SkillListElement.Template)
                             .Set(list =>
                             {
-                                list.TopMargin = 4 * Ui.Dp;
-                                list.ContentBottomPadding += scrollListBottomPadding;
+                                list.topMargin = 4 * Ui.Dp;
+                                list.contentBottomPadding += scrollListBottomPadding;
                             })
                             .As(out tab.list)
                     )

@@ -20,14 +20,14 @@ public sealed class CustomObjectPool : Component
     public event Action? OnElementsChanged;
 
     public CustomScrollRect ScrollRect => field ??= RequireComponent<CustomScrollRect>();
-    public float SpaceBetweenListElements { get; init; }
+    public float spaceBetweenListElements { get; init; }
     public float SideMargin { get; init; }
-    public float TopMargin
+    public float topMargin
     {
         get;
         set => Relayout(ref field, value);
     }
-    public float ContentBottomPadding
+    public float contentBottomPadding
     {
         get;
         set => Relayout(ref field, value);
@@ -44,13 +44,17 @@ public sealed class CustomObjectPool : Component
     public PoolPrefab? ElementAt(int index) => _shown.GetValueOrDefault(index);
 
     /// <summary>How far below the top of the content an item starts.</summary>
-    public float VerticalPosition(int index) => TopMargin + _tops[index];
+    public float VerticalPosition(int index) => topMargin + _tops[index];
 
     public CustomObjectPool SetPoolElement(ITemplate<PoolPrefab> template, int elementTypeId = 0)
     {
         _types[elementTypeId] = new ElementType(template);
         return this;
     }
+
+    public void SetContentBottomPadding(float padding) => contentBottomPadding = padding;
+
+    public void SetContentTopMarigin(float margin) => topMargin = margin;
 
     /// <summary>Keeps that many more items ready above and below the viewport.</summary>
     public void SetPrefabsOffset(int offset) => _prefabsOffset = offset;
@@ -209,11 +213,11 @@ public sealed class CustomObjectPool : Component
             if (item.Height == 0 && TypeOf(item) is { } type)
                 item.Height = type.Height ??= Measure(type);
             _tops.Add(top);
-            top += item.Height + SpaceBetweenListElements;
+            top += item.Height + spaceBetweenListElements;
         }
 
         ScrollRect.Content.Height =
-            _items.Count == 0 ? 0 : TopMargin + top - SpaceBetweenListElements + ContentBottomPadding;
+            _items.Count == 0 ? 0 : topMargin + top - spaceBetweenListElements + contentBottomPadding;
         foreach (var row in _shown.Values)
             Place(row);
     }
@@ -223,7 +227,7 @@ public sealed class CustomObjectPool : Component
         if (_items.Count == 0)
             return;
 
-        var top = ScrollPosition - TopMargin;
+        var top = ScrollPosition - topMargin;
         var window = (
             First: Math.Max(IndexAt(top) - _prefabsOffset, 0),
             Last: Math.Min(IndexAt(top + Rect.Height) + _prefabsOffset, _items.Count - 1)
@@ -270,7 +274,7 @@ public sealed class CustomObjectPool : Component
     private void Place(PoolPrefab row)
     {
         row.Rect.Height = _items[row.PoolElementIndex].Height;
-        row.Rect.AnchoredPosition = new Vector2(0, -TopMargin - _tops[row.PoolElementIndex]);
+        row.Rect.AnchoredPosition = new Vector2(0, -topMargin - _tops[row.PoolElementIndex]);
     }
 
     private PoolPrefab Create(ElementType type)
