@@ -1,5 +1,6 @@
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Screens.Dashboard.Income;
+using Ostrevan.Client.UI.Widgets.Timers;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.UI;
@@ -27,5 +28,26 @@ public class IncomeGraphTests
 
         var green = graph.GetComponentsInChildren<Slider>().First();
         Assert.Equal((240, shown), (green.Max, green.Value));
+    }
+
+    [Theory]
+    [InlineData(4 * Hour - 999, 240, true)]
+    [InlineData(4 * Hour - 1000, 239, false)]
+    public void A_base_time_with_less_than_a_second_to_go_is_full_and_until_then_the_green_timer_may_ride_past_its_bar(
+        long accumulated,
+        double shown,
+        bool keepsTimerInside
+    )
+    {
+        using var game = TestGame.Start();
+        var graph = IncomeGraphController.Create();
+        Scene.Current.Add(Ui.Screen(graph).With(new Canvas { SortOrder = 150 }));
+        game.Settle();
+
+        graph.Setup(4 * Hour, 12 * Hour, accumulated, 0);
+
+        var green = graph.GetComponentsInChildren<Slider>().First();
+        Assert.Equal(shown, green.Value);
+        Assert.Equal(keepsTimerInside, graph.GetComponentsInChildren<TimeImageController>().First().isBorderRight);
     }
 }

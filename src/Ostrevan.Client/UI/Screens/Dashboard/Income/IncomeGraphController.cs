@@ -87,7 +87,10 @@ public sealed class IncomeGraphController : Component
     {
         var isBaseFull = baseMS - accumulatedMS < ToleranceMS;
         _isGoldManagerActive = false;
-        _green.Show(Texts.Get(greenKey), baseMS, isBaseFull ? baseMS : accumulatedMS, TimePrefix);
+        // Until its bar is full, the green timer may ride past the bar's end, over the red bar that follows.
+        if (!isBaseFull)
+            _green.TimeImage.isBorderRight = false;
+        _green.Show(Texts.Get(greenKey), baseMS, accumulatedMS, TimePrefix, isFull: isBaseFull);
         // Until the green bar is full, the red one's start lies ahead.
         _red.Show(
             Texts.Get(redKey),
@@ -145,15 +148,18 @@ public sealed class IncomeGraphController : Component
         public TimerControllerCountingUp Timer { get; }
         public TimeImageController TimeImage { get; }
 
-        /// <summary>The bar counts in whole minutes, so that less than one leaves it empty.</summary>
-        public void Show(string caption, long lengthMS, long passedMS, string timerPrefix)
+        /// <summary>
+        /// The bar counts in whole minutes, so that less than one leaves it empty; a full one, with less than a second
+        /// to go, stands at its end.
+        /// </summary>
+        public void Show(string caption, long lengthMS, long passedMS, string timerPrefix, bool isFull = false)
         {
             var minutes = Math.Max(1, MathF.Ceiling((float)lengthMS / TimeSpan.MillisecondsPerMinute));
             var start = Time.UtcNow.AddMilliseconds(-passedMS);
             Wrapper.SetActive(true);
             _caption.Text = caption;
             _slider.Max = minutes;
-            _slider.Value = Math.Clamp(passedMS / TimeSpan.MillisecondsPerMinute, 0, minutes);
+            _slider.Value = isFull ? minutes : Math.Clamp(passedMS / TimeSpan.MillisecondsPerMinute, 0, minutes);
             Timer.SetActive(false);
             Timer.SetPrefix(timerPrefix);
             Timer.Setup(start.AddMilliseconds(lengthMS), start);
