@@ -28,7 +28,7 @@ public sealed class TabsAndSheetsTests
         game.Play(2);
 
         Assert.Equal(page, strip.ActiveTabIndex);
-        var shown = Assert.Single(strip.ViewPager!.Tabs, tab => tab.IsOnShow);
+        var shown = Assert.Single(strip.viewPager!.Tabs, tab => tab.IsOnShow);
         Assert.Equal((page, 1), (shown.Index, CanvasGroup.AlphaOf(shown)));
         Assert.Equal(0, shown.Rect.WorldBounds.Min.X, tolerance: 0.01);
     }
@@ -93,7 +93,7 @@ public sealed class TabsAndSheetsTests
     {
         using var game = Quiet.Start();
         var strip = ShowTabs(game);
-        var pages = strip.ViewPager!.Tabs;
+        var pages = strip.viewPager!.Tabs;
         float Remaining() => pages[2].Rect.WorldBounds.Min.X;
 
         game.Tap("TabLayoutElement-global.ok/Button", settle: false);
@@ -102,7 +102,7 @@ public sealed class TabsAndSheetsTests
         Assert.Equal(1 - 7f / 60, Remaining() / before, tolerance: 0.001);
 
         game.Play(2);
-        strip.ViewPager.SetIsSwipeEnabled(false);
+        strip.viewPager.SetIsSwipeEnabled(false);
         game.Tap("TabLayoutElement-global.yes/Button");
         game.Drag(new Vector2(800, 1000), new(-500, 0));
         game.Play(2);
@@ -154,8 +154,8 @@ public sealed class TabsAndSheetsTests
     private static TabLayout BuildTabs()
     {
         var strip = TabLayout.Template.Build().Dock(Anchor.Top);
-        strip.ViewPager = ViewPager.Template.Build();
-        Show(strip.ViewPager, strip);
+        strip.viewPager = ViewPager.Template.Build();
+        Show(strip.viewPager, strip);
         strip.Setup(
             null,
             null,

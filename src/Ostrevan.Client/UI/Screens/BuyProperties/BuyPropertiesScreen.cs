@@ -24,7 +24,7 @@ public sealed partial class BuyPropertiesScreen
 
     object? IBuyPropertiesTabListener.Payload => _payload;
     public bool IsCompactModeActive => toolbar.IsCompactModeActive;
-    public ScrollRectHelper ScrollRectHelper => tabLayout.ViewPager!.ScrollRectHandler;
+    public ScrollRectHelper ScrollRectHelper => tabLayout.viewPager!.ScrollRectHandler;
 
     protected override IScreenPayload? MenuPayload => _payload;
 

@@ -13,7 +13,7 @@ public sealed partial class TabLayout
     public static TabLayout Create(out ViewPager pager)
     {
         var strip = Template.Build();
-        strip.ViewPager = pager = Tabs.ViewPager.Template.Build();
+        strip.viewPager = pager = Tabs.ViewPager.Template.Build();
         return strip;
     }
 }

@@ -7,9 +7,9 @@ public sealed partial class TabLayout : Component
 
     public event Action<int>? OnViewPagerTabChanged;
 
-    public ViewPager? ViewPager { get; set; }
+    public ViewPager? viewPager { get; set; }
     public int ActiveTabIndex { get; private set; }
-    public ViewPagerTab? ActiveTab => ViewPager?.ActiveTab;
+    public ViewPagerTab? ActiveTab => viewPager?.ActiveTab;
 
     /// <summary>Creates the pages at once, and their buttons in the next frame. A strip that is not on show gets none.</summary>
     public void Setup(
@@ -18,7 +18,7 @@ public sealed partial class TabLayout : Component
         params TabData[] tabs
     )
     {
-        if (ViewPager is null)
+        if (viewPager is null)
         {
             Log.Error("ViewPager not set!");
             return;
@@ -26,12 +26,12 @@ public sealed partial class TabLayout : Component
 
         if (Object.IsActiveInHierarchy)
             CreateButtons(tabs).Forget();
-        ViewPager.Setup(listener, screen, ViewPagerTabChanged, tabs);
+        viewPager.Setup(listener, screen, ViewPagerTabChanged, tabs);
     }
 
     public void SelectTabByIndex(int index, bool instantApply)
     {
-        ViewPager?.SelectTabByIndex(index, instantApply);
+        viewPager?.SelectTabByIndex(index, instantApply);
         ViewPagerTabChanged(index);
     }
 

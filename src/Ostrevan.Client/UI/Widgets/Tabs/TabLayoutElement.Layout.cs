@@ -10,7 +10,7 @@ public sealed partial class TabLayoutElement
     private Label titleText;
     private Image iconImage;
     private Image indicator;
-    private Image marker;
+    private Image titleBackgroundImage;
     private Button button;
 
     /// <summary>A tab button that carries its own title and icon, for a screen that lays out its tabs itself.</summary>
@@ -37,7 +37,11 @@ public sealed partial class TabLayoutElement
                     .Named("Button")
                     .OnClick(element.HandleClick)
                     .As(out element.button),
-                Ui.Box(Role.Coins, 2).Named("Marker").Size(56, 3).Pin(Anchor.Bottom, y: 1).As(out element.marker)
+                Ui.Box(Role.Coins, 2)
+                    .Named("Marker")
+                    .Size(56, 3)
+                    .Pin(Anchor.Bottom, y: 1)
+                    .As(out element.titleBackgroundImage)
             )
             .Grow();
 }

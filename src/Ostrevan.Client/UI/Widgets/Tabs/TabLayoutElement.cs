@@ -50,7 +50,7 @@ public sealed partial class TabLayoutElement : Component
         var opacity = isSelected ? 1 : DeselectedOpacity;
         titleText.Colored(Role.OnDark, opacity);
         iconImage.Colored(Role.OnDark, opacity);
-        marker.SetActive(isSelected);
+        titleBackgroundImage.SetActive(isSelected);
         button.Interactable = !isSelected;
     }
 

@@ -13,7 +13,7 @@ public sealed partial class ViewPager : Component
 
     /// <summary>Swipe speeds are counted in this many inches a second.</summary>
     private const float VelocityUnit = 70;
-    private const float SlideSpeed = 7;
+    private const float slideSpeed = 7;
 
     /// <summary>Canvas units from its page at which a glide ends, so that a resting pager draws nothing.</summary>
     private const float SnapDistance = 0.5f;
@@ -22,7 +22,7 @@ public sealed partial class ViewPager : Component
     private Action<int>? _tabChangedAction;
     private bool _isDragging;
     private float _touchVelocity;
-    private float _fadedAt;
+    private float _lastHorizontalScrollPosition;
 
     public ViewPagerTab? ActiveTab { get; private set; }
     public IReadOnlyList<ViewPagerTab> Tabs => _tabs;
@@ -89,9 +89,9 @@ public sealed partial class ViewPager : Component
             return;
 
         var remaining = OffsetOf(tab) - Offset;
-        if (_fadedAt != Offset)
+        if (_lastHorizontalScrollPosition != Offset)
         {
-            _fadedAt = Offset;
+            _lastHorizontalScrollPosition = Offset;
             tab.SetTabFade(Math.Abs(remaining) / Rect.Width);
         }
 
@@ -99,7 +99,7 @@ public sealed partial class ViewPager : Component
             Offset =
                 Math.Abs(remaining) < SnapDistance
                     ? OffsetOf(tab)
-                    : Offset + remaining * Math.Min(Time.Delta * SlideSpeed, 1);
+                    : Offset + remaining * Math.Min(Time.Delta * slideSpeed, 1);
     }
 
     private float OffsetOf(ViewPagerTab tab) => PlaceOf(tab.Index, _tabs.Count) * Rect.Width;

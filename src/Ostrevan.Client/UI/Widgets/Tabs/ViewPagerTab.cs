@@ -5,8 +5,8 @@ public abstract class ViewPagerTab : View
 {
     private const float FadeInSeconds = 0.5f;
 
-    private readonly Canvas _tabCanvas = new();
-    private readonly CanvasGroup _tabFade = new();
+    private readonly Canvas tabCanvas = new();
+    private readonly CanvasGroup tabFade = new();
     private Tween? _fadeIn;
 
     /// <summary>The base of the interface through which a page talks to its screen.</summary>
@@ -16,7 +16,7 @@ public abstract class ViewPagerTab : View
     public IViewPagerTabListener? ViewPagerTabInterface { get; private set; }
 
     /// <summary>True between <see cref="OnEnter"/> and <see cref="OnExit"/>.</summary>
-    public bool IsOnShow => _tabCanvas.Enabled;
+    public bool IsOnShow => tabCanvas.Enabled;
 
     public virtual void Setup(
         IViewPagerTabListener? viewPagerTabInterface,
@@ -32,9 +32,9 @@ public abstract class ViewPagerTab : View
 
     public virtual void OnEnter()
     {
-        _tabCanvas.Enabled = true;
+        tabCanvas.Enabled = true;
         _fadeIn?.Kill();
-        _fadeIn = _tabFade.FadeTo(1, FadeInSeconds);
+        _fadeIn = tabFade.FadeTo(1, FadeInSeconds);
     }
 
     public virtual void OnExit() => Conceal();
@@ -51,14 +51,14 @@ public abstract class ViewPagerTab : View
     public void SetTabFade(float distance)
     {
         _fadeIn?.Kill();
-        _tabFade.Alpha = 1 - 2 * distance;
+        tabFade.Alpha = 1 - 2 * distance;
     }
 
-    protected sealed override void OnAttach() => this.With(_tabCanvas).With(_tabFade);
+    protected sealed override void OnAttach() => this.With(tabCanvas).With(tabFade);
 
     private void Conceal()
     {
-        _tabCanvas.Enabled = false;
+        tabCanvas.Enabled = false;
         SetTabFade(1);
     }
 
