@@ -141,7 +141,7 @@ public sealed class LandMapTests
         ];
 
         var whole = game.Find<QuendrixMapScreen>()
-            .Map!.LandsDrawer.Lands.Select(land => land.SpawnedPinObject)
+            .Map!.landsDrawer.Lands.Select(land => land.SpawnedPinObject)
             .OfType<LandPinPrefab>()
             .Select(ScreenBox)
             .Where(pin => window.Contains(pin.Min) && window.Contains(pin.Max))
@@ -161,10 +161,10 @@ public sealed class LandMapTests
         game.Tap("ZoomLevel0");
         Assert.Equal(ZoomLevel.BuyLand, screen.Slider.CurrentZoomLevel);
         Assert.Equal(screen.Slider.GetValueToZoom(ZoomLevel.BuyLand), screen.Map!.abstractMap.Zoom);
-        Assert.Empty(screen.Map.LandsDrawer.Lands);
+        Assert.Empty(screen.Map.landsDrawer.Lands);
         game.Tap("GetDataButton");
         game.Settle();
-        Assert.NotEmpty(screen.Map.LandsDrawer.Lands);
+        Assert.NotEmpty(screen.Map.landsDrawer.Lands);
 
         game.Tap("ZoomLevel3");
         Assert.Equal(ZoomLevel.Governor, screen.Slider.CurrentZoomLevel);
@@ -189,10 +189,10 @@ public sealed class LandMapTests
         var track = game.Find("ZoomLevelSlider/Track").Rect;
         game.Tap(track.ToWorld(track.LocalBounds.Min + track.Size * new Vector2(0.5f, 2f / 4)), settle: false);
         game.Tap("GetDataButton", settle: false);
-        Assert.Empty(screen.Map!.LandsDrawer.Lands);
+        Assert.Empty(screen.Map!.landsDrawer.Lands);
         game.Settle();
 
-        Assert.NotEmpty(screen.Map.RegionKingAvatars.Spawned);
+        Assert.NotEmpty(screen.Map.regionKingAvatarOnMapController.Spawned);
     }
 
     [Fact]
@@ -235,12 +235,12 @@ public sealed class LandMapTests
         using var game = OpenMap();
         var screen = game.Find<QuendrixMapScreen>();
         Assert.Equal(ZoomLevel.President, screen.Slider.CurrentZoomLevel);
-        var king = Central(screen.Map!.RegionKingAvatars.Spawned);
+        var king = Central(screen.Map!.regionKingAvatarOnMapController.Spawned);
         AssertUncoveredByThePlayersMarker(game, king);
 
         game.Tap(king.Object.FindChild("Content")!.Children[0]);
         game.Settle();
-        var popup = screen.Map.Popups.RegionDetailsPopup;
+        var popup = screen.Map.quendrixPopupsController.RegionDetailsPopup;
         Assert.True(popup.IsContentShown);
         Assert.StartsWith("President of", popup.Title);
 
@@ -254,7 +254,7 @@ public sealed class LandMapTests
         using var game = OpenMap();
         var map = game.Find<QuendrixMapScreen>().Map!;
         var king = Central(
-            map.RegionKingAvatars.Spawned.Where(king => king.Object.Parent!.Children[^1] != king.Object)
+            map.regionKingAvatarOnMapController.Spawned.Where(king => king.Object.Parent!.Children[^1] != king.Object)
         );
         var place = king.Object.SiblingIndex;
 
@@ -282,7 +282,7 @@ public sealed class LandMapTests
         var style = map.abstractMap.Style;
         Assert.Equal(mode == ColorModeName.Dark, style.IsDark);
 
-        var president = Central(map.RegionKingAvatars.Spawned);
+        var president = Central(map.regionKingAvatarOnMapController.Spawned);
         var plate = president.Object.FindChild("Content")!.FindChild("NameAndTitlePlate")!;
         Assert.True(plate.IsActiveInHierarchy);
         foreach (
@@ -318,34 +318,36 @@ public sealed class LandMapTests
         var screen = game.Find<QuendrixMapScreen>();
         var map = screen.Map!;
 
-        var president = Central(map.RegionKingAvatars.Spawned);
+        var president = Central(map.regionKingAvatarOnMapController.Spawned);
         Assert.Contains(president.Name, MarkedUpNames.Keys);
         AssertNamesShowAsWritten();
         game.Tap(president.Object.FindChild("Content")!.Children[0]);
         game.Settle();
-        Assert.Equal(president.Name, map.Popups.RegionDetailsPopup.PlayerName);
+        Assert.Equal(president.Name, map.quendrixPopupsController.RegionDetailsPopup.PlayerName);
         AssertNamesShowAsWritten();
 
         Slide(game, ZoomLevel.Mayor);
         game.Tap("GetDataButton");
         game.Settle();
-        Assert.Contains(Central(map.RegionKingAvatars.Spawned).Name, MarkedUpNames.Keys);
+        Assert.Contains(Central(map.regionKingAvatarOnMapController.Spawned).Name, MarkedUpNames.Keys);
         AssertNamesShowAsWritten();
 
         Slide(game, ZoomLevel.LandsOwner);
         game.Tap("GetDataButton");
         game.Settle();
-        var rival = Central(map.HolderAvatars.Spawned.Where(holder => holder.ID != game.Server.Player.Id));
+        var rival = Central(
+            map.holderAvatarOnMapController.Spawned.Where(holder => holder.ID != game.Server.Player.Id)
+        );
         game.Tap(rival.Object.FindChild("AvatarButton")!);
         game.Settle();
-        Assert.Contains(map.Popups.HolderPopup.PlayerName, MarkedUpNames.Keys);
+        Assert.Contains(map.quendrixPopupsController.HolderPopup.PlayerName, MarkedUpNames.Keys);
         AssertNamesShowAsWritten();
 
         Slide(game, ZoomLevel.BuyLand);
         game.Tap("GetDataButton");
         game.Settle();
-        TapPin(game, map.LandsDrawer.Lands.First(land => land.LandState == LandState.Sold).SpawnedPinObject!);
-        Assert.Contains(map.Popups.MakeOfferLandPopup.OwnerName, MarkedUpNames.Keys);
+        TapPin(game, map.landsDrawer.Lands.First(land => land.LandState == LandState.Sold).SpawnedPinObject!);
+        Assert.Contains(map.quendrixPopupsController.MakeOfferLandPopup.OwnerName, MarkedUpNames.Keys);
         AssertNamesShowAsWritten();
         game.Tap("MakeOfferButton");
         game.Settle();
@@ -360,14 +362,14 @@ public sealed class LandMapTests
         game.Wheel(MapPoint(), -10);
         game.Tap("GetDataButton");
         game.Settle();
-        var mayor = Central(game.Find<QuendrixMapScreen>().Map!.RegionKingAvatars.Spawned);
+        var mayor = Central(game.Find<QuendrixMapScreen>().Map!.regionKingAvatarOnMapController.Spawned);
         game.Tap(mayor.Object.FindChild("Content")!.Children[0]);
         game.Settle();
         game.Tap("ShowCandidatesButton");
         game.Settle();
         game.Tap("BackButton");
         game.Settle();
-        Assert.NotEmpty(game.Find<QuendrixMapScreen>().Map!.RegionKingAvatars.Spawned);
+        Assert.NotEmpty(game.Find<QuendrixMapScreen>().Map!.regionKingAvatarOnMapController.Spawned);
 
         // The mayors handed back stay with the payload that the menu leads back with, while the map goes on zooming.
         Slide(game, ZoomLevel.President);
@@ -379,7 +381,7 @@ public sealed class LandMapTests
         var screen = game.Find<QuendrixMapScreen>();
         Assert.Equal(ZoomLevel.President, screen.Slider.CurrentZoomLevel);
         Assert.IsType<List<RegionKingDetails>>(screen.CachedData);
-        Assert.NotEmpty(screen.Map!.RegionKingAvatars.Spawned);
+        Assert.NotEmpty(screen.Map!.regionKingAvatarOnMapController.Spawned);
     }
 
     [Fact]
@@ -420,8 +422,8 @@ public sealed class LandMapTests
         );
         var player = new Ostrevan.Engine.UI.Box(point, point).Inflate(16 * Ostrevan.Client.UI.Kit.Ui.Dp);
         var people = map
-            .RegionKingAvatars.Spawned.Select(king => king.Object)
-            .Concat(map.HolderAvatars.Spawned.Select(holder => holder.Object))
+            .regionKingAvatarOnMapController.Spawned.Select(king => king.Object)
+            .Concat(map.holderAvatarOnMapController.Spawned.Select(holder => holder.Object))
             .Where(avatar => avatar.IsActiveInHierarchy)
             .SelectMany(avatar => avatar.SelfAndDescendants())
             .Where(part =>
@@ -444,7 +446,7 @@ public sealed class LandMapTests
             .OpenScreen(ScreenIdentifier.QuendrixMap, new QuendrixMapScreen.ScreenPayload(atSea, null));
 
         game.AssertShows("No region here has a ruler yet.");
-        Assert.Empty(game.Find<QuendrixMapScreen>().Map!.RegionKingAvatars.Spawned);
+        Assert.Empty(game.Find<QuendrixMapScreen>().Map!.regionKingAvatarOnMapController.Spawned);
     }
 
     [Fact]
@@ -457,29 +459,29 @@ public sealed class LandMapTests
         game.Wheel(MapPoint(), -10);
         Assert.Equal(ZoomLevel.Mayor, screen.Slider.CurrentZoomLevel);
         Assert.True(screen.IsGetDataShown);
-        Assert.Empty(map.RegionKingAvatars.Spawned);
+        Assert.Empty(map.regionKingAvatarOnMapController.Spawned);
         game.Tap("GetDataButton");
         game.Settle();
-        Assert.Equal(Drawer.MayorRegionDrawer, map.ActiveDrawer);
-        var mayor = Central(map.RegionKingAvatars.Spawned);
+        Assert.Equal(Drawer.MayorRegionDrawer, map._activeDrawer);
+        var mayor = Central(map.regionKingAvatarOnMapController.Spawned);
         game.Tap(mayor.Object.FindChild("Content")!.Children[0]);
         game.Settle();
-        Assert.Equal(mayor.ID, map.MapRegionDrawer.ActiveRegion?.ID);
-        Assert.NotEmpty(map.MapRegionDrawer.ActiveRegion!.SpawnedRegionShapes);
-        Assert.StartsWith("Mayor of", map.Popups.RegionDetailsPopup.Title);
+        Assert.Equal(mayor.ID, map.mapRegionDrawer.ActiveRegion?.ID);
+        Assert.NotEmpty(map.mapRegionDrawer.ActiveRegion!.SpawnedRegionShapes);
+        Assert.StartsWith("Mayor of", map.quendrixPopupsController.RegionDetailsPopup.Title);
 
         Slide(game, ZoomLevel.LandsOwner);
         game.Tap("GetDataButton");
         game.Settle();
-        Assert.Equal(Drawer.AgregateDrawer, map.ActiveDrawer);
-        Assert.NotEmpty(map.LandAgregateDrawer.Agregates);
-        Assert.NotEmpty(map.HolderAvatars.Spawned);
+        Assert.Equal(Drawer.AgregateDrawer, map._activeDrawer);
+        Assert.NotEmpty(map.landAgregateDrawer.Agregates);
+        Assert.NotEmpty(map.holderAvatarOnMapController.Spawned);
 
         Slide(game, ZoomLevel.BuyLand);
         game.Tap("GetDataButton");
         game.Settle();
-        Assert.Equal(Drawer.LandDrawer, map.ActiveDrawer);
-        Assert.InRange(map.LandsDrawer.Lands.Count, 10, 200);
+        Assert.Equal(Drawer.LandDrawer, map._activeDrawer);
+        Assert.InRange(map.landsDrawer.Lands.Count, 10, 200);
     }
 
     [Fact]
@@ -487,7 +489,7 @@ public sealed class LandMapTests
     {
         using var game = OpenBuyLevel();
         var map = game.Find<QuendrixMapScreen>().Map!;
-        var land = map.LandsDrawer.Lands.First(land => land.LandState == LandState.CanBuy);
+        var land = map.landsDrawer.Lands.First(land => land.LandState == LandState.CanBuy);
         var pin = land.SpawnedPinObject!;
         var before = Screen(pin);
 
@@ -495,7 +497,7 @@ public sealed class LandMapTests
         Assert.True(Vector2.Distance(before + new Vector2(60, 40), Screen(pin)) < 1.5f);
 
         TapPin(game, pin);
-        var popup = map.Popups.BuyLandPopup;
+        var popup = map.quendrixPopupsController.BuyLandPopup;
         Assert.True(popup.IsContentShown);
         Assert.Equal(land.LandID, popup.ID);
         Assert.True(popup.CanBuy);
@@ -509,10 +511,13 @@ public sealed class LandMapTests
     {
         using var game = OpenBuyLevel();
         var map = game.Find<QuendrixMapScreen>().Map!;
-        var lands = map.LandsDrawer.Lands;
+        var lands = map.landsDrawer.Lands;
         var sold = lands.First(land => land.LandState == LandState.Sold);
         TapPin(game, sold.SpawnedPinObject!);
-        Assert.Equal("$" + StringFormat.ToKMBTQ(sold.BaseValue), PriceOn(map.Popups.MakeOfferLandPopup.Object));
+        Assert.Equal(
+            "$" + StringFormat.ToKMBTQ(sold.BaseValue),
+            PriceOn(map.quendrixPopupsController.MakeOfferLandPopup.Object)
+        );
 
         // A price with its tax has odd figures, which the buy popup once wrote to two decimals: "$1.54K" above 1.5K.
         foreach (
@@ -520,7 +525,7 @@ public sealed class LandMapTests
         )
         {
             TapPin(game, land.SpawnedPinObject!);
-            Assert.Matches(@"^\$\d+(\.\d)?[KM]?$", PriceOn(map.Popups.BuyLandPopup.Object));
+            Assert.Matches(@"^\$\d+(\.\d)?[KM]?$", PriceOn(map.quendrixPopupsController.BuyLandPopup.Object));
         }
 
         static string PriceOn(SceneObject popup) =>
@@ -535,15 +540,15 @@ public sealed class LandMapTests
     {
         using var game = OpenBuyLevel();
         var map = game.Find<QuendrixMapScreen>().Map!;
-        var sold = map.LandsDrawer.Lands.First(land => land.LandState == LandState.Sold);
+        var sold = map.landsDrawer.Lands.First(land => land.LandState == LandState.Sold);
 
         TapPin(game, sold.SpawnedPinObject!);
-        Assert.Equal(sold.LandID, map.Popups.MakeOfferLandPopup.ID);
-        Assert.False(string.IsNullOrEmpty(map.Popups.MakeOfferLandPopup.OwnerName));
+        Assert.Equal(sold.LandID, map.quendrixPopupsController.MakeOfferLandPopup.ID);
+        Assert.False(string.IsNullOrEmpty(map.quendrixPopupsController.MakeOfferLandPopup.OwnerName));
         game.Tap("MakeOfferButton");
 
         Assert.NotNull(game.Find<MakeLandOfferScreen>());
-        Assert.False(map.Popups.MakeOfferLandPopup.Object.IsActive);
+        Assert.False(map.quendrixPopupsController.MakeOfferLandPopup.Object.IsActive);
     }
 
     [Fact]
@@ -551,7 +556,7 @@ public sealed class LandMapTests
     {
         using var game = OpenBuyLevel();
         var map = game.Find<QuendrixMapScreen>().Map!;
-        var states = map.LandsDrawer.Lands.Select(land => land.LandState).ToHashSet();
+        var states = map.landsDrawer.Lands.Select(land => land.LandState).ToHashSet();
         Assert.Superset(
             new HashSet<LandState>
             {
@@ -564,9 +569,9 @@ public sealed class LandMapTests
             states
         );
 
-        var far = map.LandsDrawer.Lands.First(land => land.LandState == LandState.TooFar);
+        var far = map.landsDrawer.Lands.First(land => land.LandState == LandState.TooFar);
         TapPin(game, far.SpawnedPinObject!);
-        Assert.False(map.Popups.BuyLandPopup.CanBuy);
+        Assert.False(map.quendrixPopupsController.BuyLandPopup.CanBuy);
         game.AssertShows("Too far away to buy");
     }
 
@@ -577,14 +582,14 @@ public sealed class LandMapTests
         var screen = game.Find<QuendrixMapScreen>();
         var tab = game.Find<PortfolioMapScreen>();
         Assert.Matches(@"^\d+/\d+$", tab.LandsOwned);
-        Assert.NotEmpty(screen.Map!.PortfolioLandsDrawer.Lands);
+        Assert.NotEmpty(screen.Map!.portfolioLandsDrawer.Lands);
 
         game.Wheel(MapPoint(), 8);
-        Assert.True(screen.Map.Zoom < screen.Map.PortfolioLandsDrawer.ZoomFromWhichNotGroupLands);
+        Assert.True(screen.Map.Zoom < screen.Map.portfolioLandsDrawer.ZoomFromWhichNotGroupLands);
         game.Tap("GetDataButton");
         game.Settle();
-        Assert.Empty(screen.Map.PortfolioLandsDrawer.Lands);
-        Assert.Contains(screen.Map.PortfolioLandsDrawer.Groups, group => group.LandsCoords.Count > 1);
+        Assert.Empty(screen.Map.portfolioLandsDrawer.Lands);
+        Assert.Contains(screen.Map.portfolioLandsDrawer.Groups, group => group.LandsCoords.Count > 1);
 
         game.Tap("ListButton");
         game.Settle();

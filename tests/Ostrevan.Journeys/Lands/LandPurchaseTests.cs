@@ -31,7 +31,7 @@ public sealed class LandPurchaseTests
         var map = game.Find<QuendrixMapScreen>();
         game.Settle();
         Assert.Equal(zoom, map.Map!.Zoom, 0.01);
-        Assert.Equal(LandState.Owned, map.Map.LandsDrawer.Lands.Single(tile => tile.LandID == land.LandID).LandState);
+        Assert.Equal(LandState.Owned, map.Map.landsDrawer.Lands.Single(tile => tile.LandID == land.LandID).LandState);
         Assert.Equal(cash - land.Price, game.Server.Player.Cash);
         Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("land_from_bank_buy"));
     }
@@ -71,7 +71,7 @@ public sealed class LandPurchaseTests
         game.Find<QuendrixMapScreen>();
         game.Settle();
         Assert.Equal(tiles, game.Network.Sent("/get_tiles").Count);
-        Assert.NotEmpty(game.Find<QuendrixMapScreen>().Map!.LandsDrawer.Lands);
+        Assert.NotEmpty(game.Find<QuendrixMapScreen>().Map!.landsDrawer.Lands);
     }
 
     [Fact]
@@ -91,7 +91,7 @@ public sealed class LandPurchaseTests
         game.Find<QuendrixMapScreen>();
         game.Settle();
         Assert.Equal(tiles + 1, game.Network.Sent("/get_tiles").Count);
-        Assert.NotEmpty(game.Find<QuendrixMapScreen>().Map!.LandsDrawer.Lands);
+        Assert.NotEmpty(game.Find<QuendrixMapScreen>().Map!.landsDrawer.Lands);
     }
 
     [Fact]
@@ -159,7 +159,7 @@ public sealed class LandPurchaseTests
     private static (MapLand Land, float Zoom) OpenFreeTile(TestGame game, string? landID = null)
     {
         var map = game.Find<QuendrixMapScreen>().Map!;
-        var tile = map.LandsDrawer.Lands.First(land =>
+        var tile = map.landsDrawer.Lands.First(land =>
             landID is null ? land.LandState == LandState.CanBuy && land.PriceCoins > 0 : land.LandID == landID
         );
         var zoom = map.Zoom;

@@ -87,7 +87,7 @@ public sealed class MakeLandOfferTests
     {
         using var game = OpenBuyLevel();
         var sold = game.Find<QuendrixMapScreen>()
-            .Map!.LandsDrawer.Lands.First(land => land.LandState == LandState.Sold);
+            .Map!.landsDrawer.Lands.First(land => land.LandState == LandState.Sold);
         TapPin(game, sold.SpawnedPinObject!);
         game.Tap("MakeOfferButton", settle: false);
         var sheet = game.Find<MakeLandOfferScreen>().Controller.Sheet;
@@ -106,7 +106,7 @@ public sealed class MakeLandOfferTests
         game.Back();
         game.Settle();
         var next = game.Find<QuendrixMapScreen>()
-            .Map!.LandsDrawer.Lands.First(land =>
+            .Map!.landsDrawer.Lands.First(land =>
                 land.LandState == LandState.Sold && OwnerOf(game, land.LandID).Id != first.OwnerID
             );
         TapPin(game, next.SpawnedPinObject!);
@@ -130,7 +130,7 @@ public sealed class MakeLandOfferTests
     {
         game.Settle();
         var map = game.Find<QuendrixMapScreen>().Map!;
-        var tile = map.LandsDrawer.Lands.First(land =>
+        var tile = map.landsDrawer.Lands.First(land =>
             landID is null ? land.LandState == LandState.Sold : land.LandID == landID
         );
         TapPin(game, tile.SpawnedPinObject!);

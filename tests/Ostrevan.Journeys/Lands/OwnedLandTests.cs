@@ -135,7 +135,7 @@ public sealed class OwnedLandTests
     {
         using var game = OpenMap();
         var screen = game.Find<QuendrixMapScreen>();
-        var king = Central(screen.Map!.RegionKingAvatars.Spawned);
+        var king = Central(screen.Map!.regionKingAvatarOnMapController.Spawned);
         game.Tap(king.Object.FindChild("Content")!.Children[0]);
         game.Settle();
         game.Tap("ShowCandidatesButton");
@@ -153,7 +153,7 @@ public sealed class OwnedLandTests
         Assert.Equal(("-", "-"), (candidates.King.PlayerName, candidates.King.KingOf));
         game.Network.On("/get_king_candidates").Reply(new { candidates = Array.Empty<object>() });
         game.Settle();
-        king = Central(game.Find<QuendrixMapScreen>().Map!.RegionKingAvatars.Spawned);
+        king = Central(game.Find<QuendrixMapScreen>().Map!.regionKingAvatarOnMapController.Spawned);
         game.Tap(king.Object.FindChild("Content")!.Children[0]);
         game.Settle();
         game.Tap("ShowCandidatesButton");

@@ -281,7 +281,7 @@ internal static partial class FailedRequests
         LandMapSteps.Slide(game, ZoomLevel.BuyLand);
         Tap(game, "GetDataButton");
         game.Settle();
-        var tile = game.Find<QuendrixMapScreen>().Map!.LandsDrawer.Lands.First(land => land.LandState == state);
+        var tile = game.Find<QuendrixMapScreen>().Map!.landsDrawer.Lands.First(land => land.LandState == state);
         LandMapSteps.TapPin(game, tile.SpawnedPinObject!);
     }
 

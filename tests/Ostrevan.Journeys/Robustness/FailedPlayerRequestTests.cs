@@ -118,7 +118,9 @@ internal static partial class FailedRequests
                 Play: game =>
                 {
                     OpenLandMap(game);
-                    var king = LandMapSteps.Central(game.Find<QuendrixMapScreen>().Map!.RegionKingAvatars.Spawned);
+                    var king = LandMapSteps.Central(
+                        game.Find<QuendrixMapScreen>().Map!.regionKingAvatarOnMapController.Spawned
+                    );
                     game.Tap(king.Object.FindChild("Content")!.Children[0]);
                     game.Settle();
                     Tap(game, "ShowCandidatesButton");

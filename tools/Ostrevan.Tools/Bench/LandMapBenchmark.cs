@@ -52,7 +52,7 @@ internal sealed class LandMapBenchmark : IBenchmark
         [
             meter.Tour(
                 map,
-                $"The land map with {map.LandsDrawer.Lands.Count} lands",
+                $"The land map with {map.landsDrawer.Lands.Count} lands",
                 Budget,
                 0.002,
                 Zoom,

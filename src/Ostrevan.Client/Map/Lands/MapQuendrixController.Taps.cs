@@ -10,13 +10,13 @@ public sealed partial class MapQuendrixController
     private void HandleLandClick(string landID)
     {
         MapLand? land;
-        if (ActiveDrawer == Drawer.PortfolioLandDrawer)
+        if (_activeDrawer == Drawer.PortfolioLandDrawer)
         {
             if ((land = Cached(_mapPortfolioLands, landID)) is null)
                 return;
-            Popups.ShowPortfolioLandPopup(MapLand.MapLandToMapPortfolioLandPopup(land));
+            quendrixPopupsController.ShowPortfolioLandPopup(MapLand.MapLandToMapPortfolioLandPopup(land));
         }
-        else if (ActiveDrawer == Drawer.LandDrawer)
+        else if (_activeDrawer == Drawer.LandDrawer)
         {
             if ((land = Cached(_mapLands, landID)) is null)
                 return;
@@ -44,34 +44,34 @@ public sealed partial class MapQuendrixController
         switch (land.LandState)
         {
             case LandState.CanBuy or LandState.TooFar or LandState.CannotAfford or LandState.TaxOverload:
-                Popups.ShowBuyLandPopup(land);
+                quendrixPopupsController.ShowBuyLandPopup(land);
                 break;
             case LandState.Sold:
-                Popups.ShowMakeOfferLandPopup(MapLand.MapLandToMapPopupMakeOffer(land));
+                quendrixPopupsController.ShowMakeOfferLandPopup(MapLand.MapLandToMapPopupMakeOffer(land));
                 break;
             case LandState.Owned:
-                Popups.ShowOwnedLandPopup(MapLand.MapLandToMapPortfolioLandPopup(land));
+                quendrixPopupsController.ShowOwnedLandPopup(MapLand.MapLandToMapPortfolioLandPopup(land));
                 break;
         }
     }
 
     private void HandleHolderClick(MapLandAgregateAvatar avatar)
     {
-        Popups.ShowHolderPopup(avatar);
+        quendrixPopupsController.ShowHolderPopup(avatar);
         CenterMapToPoint(avatar.Position, CurrentZoom, Mode.FLY_TO);
     }
 
     private void HandleKingClick(RegionKingDetails king)
     {
-        Popups.ShowRegionDetailsPopup(king);
+        quendrixPopupsController.ShowRegionDetailsPopup(king);
         if (king.PlayerTitle is PlayerKingTitle.Governor or PlayerKingTitle.Mayor)
-            MapRegionDrawer.SelectRegion(king.ShapeID);
+            mapRegionDrawer.SelectRegion(king.ShapeID);
         CenterMapToPoint(king.Position, CurrentZoom, Mode.FLY_TO);
     }
 
     private void HandleBuyClick(string landID)
     {
-        if (ActiveDrawer != Drawer.LandDrawer)
+        if (_activeDrawer != Drawer.LandDrawer)
             return;
 
         if (_mapLands.TryGetValue(landID, out var land))
@@ -82,7 +82,7 @@ public sealed partial class MapQuendrixController
 
     private void HandleShowClick(string landID)
     {
-        var cache = ActiveDrawer switch
+        var cache = _activeDrawer switch
         {
             Drawer.PortfolioLandDrawer => _mapPortfolioLands,
             Drawer.LandDrawer => _mapLands,
@@ -94,7 +94,7 @@ public sealed partial class MapQuendrixController
 
     private void HandleMakeOfferClick(string landID)
     {
-        if (ActiveDrawer != Drawer.LandDrawer)
+        if (_activeDrawer != Drawer.LandDrawer)
             return;
 
         if (_mapLands.TryGetValue(landID, out var land))

@@ -1,5 +1,6 @@
 using Ostrevan.Client.Map.Gestures;
 using Ostrevan.Client.Map.Lands.Popups;
+using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Map.Shapes;
 using Ostrevan.Engine.Maps;
 using Ostrevan.Engine.World;
@@ -16,7 +17,7 @@ public sealed partial class MapQuendrixController : ScreenMap
 
     private static Func<string, string?>? _localesMethod;
 
-    private readonly QuadTreeCameraMovement _quadTreeCamera = new();
+    private readonly QuadTreeCameraMovement quadTreeCamera = new();
     private readonly Dictionary<string, MapLand> _mapLands = [];
     private readonly Dictionary<string, MapLand> _mapPortfolioLands = [];
     private Viewport? _viewport;
@@ -32,19 +33,19 @@ public sealed partial class MapQuendrixController : ScreenMap
     public event Action<MapLand> OnLandMakeOfferPopupClick = _ => { };
     public event Action<RegionKingDetails> OnRegionInfoPopupClick = _ => { };
 
-    public bool ShowPlayerPosition { get; init; } = true;
-    public Drawer ActiveDrawer { get; private set; }
-    public LandsDrawer LandsDrawer { get; } = new();
-    public PortfolioLandsDrawer PortfolioLandsDrawer { get; } = new();
-    public LandAgregateDrawer LandAgregateDrawer { get; } = new();
-    public MapRegionDrawer MapRegionDrawer { get; } = new();
-    public RegionKingAvatarOnMapController RegionKingAvatars { get; } = new();
-    public HolderAvatarOnMapController HolderAvatars { get; } = new();
-    public QuendrixPopupsController Popups { get; private set; } = null!;
+    public bool showPlayerPosition = true;
+    public Drawer _activeDrawer { get; private set; }
+    public readonly LandsDrawer landsDrawer = new();
+    public readonly PortfolioLandsDrawer portfolioLandsDrawer = new();
+    public readonly LandAgregateDrawer landAgregateDrawer = new();
+    public readonly MapRegionDrawer mapRegionDrawer = new();
+    public readonly RegionKingAvatarOnMapController regionKingAvatarOnMapController = new();
+    public readonly HolderAvatarOnMapController holderAvatarOnMapController = new();
+    public QuendrixPopupsController quendrixPopupsController { get; private set; } = null!;
     public IReadOnlyDictionary<string, MapLand> CachedLands => _mapLands;
     public float Zoom => abstractMap.Zoom;
 
-    protected override MapGestures Gestures => _quadTreeCamera;
+    protected override MapGestures Gestures => quadTreeCamera;
 
     public static Template<MapQuendrixController> TemplateIn(MapStyle style) =>
         new(
@@ -53,21 +54,21 @@ public sealed partial class MapQuendrixController : ScreenMap
             {
                 var root = map.Assemble(style, groundTakesTaps: false);
                 map.abstractMap.Object.Holding(
-                    map.LandAgregateDrawer.Named("LandAgregateDrawer"),
-                    map.MapRegionDrawer.Named("MapRegionDrawer"),
-                    map.PortfolioLandsDrawer.Named("PortfolioLandsDrawer"),
-                    map.LandsDrawer.Named("LandsDrawer")
+                    map.landAgregateDrawer.Named("LandAgregateDrawer"),
+                    map.mapRegionDrawer.Named("MapRegionDrawer"),
+                    map.portfolioLandsDrawer.Named("PortfolioLandsDrawer"),
+                    map.landsDrawer.Named("LandsDrawer")
                 );
                 map._overlay = Ui.Area(
-                        map.HolderAvatars.Named("HolderAvatars").Fill(),
+                        map.holderAvatarOnMapController.Named("HolderAvatars").Fill(),
                         // The player's own marker stands over the owners' pictures, but beneath the rulers, whose
                         // plates would otherwise lose their names under it where the player lives, and a tapped popup.
                         new CameraWindow { Lifted = map.PlayerSpawner.MarkerObject }
                             .Named("PlayerMarkerWindow")
                             .Fill(),
-                        map.RegionKingAvatars.Named("RegionKingAvatars").Fill(),
+                        map.regionKingAvatarOnMapController.Named("RegionKingAvatars").Fill(),
                         // The counts of the player's lands stay readable where the marker stands on them.
-                        new CameraWindow { Lifted = map.PortfolioLandsDrawer.Counters }
+                        new CameraWindow { Lifted = map.portfolioLandsDrawer.Counters }
                             .Named("LandCountersWindow")
                             .Fill()
                     )
@@ -75,7 +76,9 @@ public sealed partial class MapQuendrixController : ScreenMap
                     .With(new Clip())
                     .Fill()
                     .Hidden();
-                map._popupLayer = Ui.Area(QuendrixPopupsController.Template.Build().Set(popups => map.Popups = popups))
+                map._popupLayer = Ui.Area(
+                        QuendrixPopupsController.Template.Build().Set(popups => map.quendrixPopupsController = popups)
+                    )
                     .Named("QuendrixMapPopups")
                     .With(new Clip())
                     .Fill()
@@ -103,13 +106,13 @@ public sealed partial class MapQuendrixController : ScreenMap
         _popupLayer.SetParent(mapWindow);
         _popupLayer.SiblingIndex = cover.Object.SiblingIndex;
         _popupLayer.SetActive(true);
-        foreach (var layer in new[] { HolderAvatars.Follower, RegionKingAvatars.Follower })
+        foreach (var layer in new[] { holderAvatarOnMapController.Follower, regionKingAvatarOnMapController.Follower })
             (layer.abstractMap, layer.parentCanvas, layer.KeepClearOf) = (abstractMap, canvas, ShownPlayer);
-        HolderAvatars.abstractMap = RegionKingAvatars.abstractMap = abstractMap;
-        HolderAvatars.controllersCanvas = RegionKingAvatars.controllersCanvas = canvas;
-        HolderAvatars.SetScreenBoundsWithOffset();
-        RegionKingAvatars.SetScreenBoundsWithOffset();
-        foreach (var popup in Popups.GetComponentsInChildren<MapPopup>(includeInactive: true))
+        holderAvatarOnMapController.abstractMap = regionKingAvatarOnMapController.abstractMap = abstractMap;
+        holderAvatarOnMapController.controllersCanvas = regionKingAvatarOnMapController.controllersCanvas = canvas;
+        holderAvatarOnMapController.SetScreenBoundsWithOffset();
+        regionKingAvatarOnMapController.SetScreenBoundsWithOffset();
+        foreach (var popup in quendrixPopupsController.GetComponentsInChildren<MapPopup>(includeInactive: true))
             (popup.Follower.abstractMap, popup.Follower.parentCanvas) = (abstractMap, canvas);
     }
 
@@ -118,7 +121,7 @@ public sealed partial class MapQuendrixController : ScreenMap
 
     public void SetupMap(Viewport viewport)
     {
-        PlayerSpawner.ShowPlayerPosition(ShowPlayerPosition);
+        PlayerSpawner.ShowPlayerPosition(showPlayerPosition);
         if (mapCamera is null)
             return;
 
@@ -139,12 +142,34 @@ public sealed partial class MapQuendrixController : ScreenMap
     public override void ClearMap()
     {
         PlayerSpawner.ShowPlayerPosition(false);
-        ClearDrawer(ActiveDrawer);
+        ClearDrawer(_activeDrawer);
     }
 
     public void SpawnPlayer(double lat, double lon) => PlayerSpawner.SetPlayerLocation(lat, lon);
 
-    public void SetupPlayerMarker(MapDataController.PlayerMarkerData data) => PlayerSpawner.Setup(data);
+    public void SetupPlayerMarker(
+        Sprite? avatar,
+        List<Sprite>? frames,
+        List<Sprite>? blinkImages,
+        long level,
+        bool isBlinkAnimated,
+        bool isAnimated,
+        decimal currentValue,
+        decimal nextLevelValue
+    ) =>
+        PlayerSpawner.Setup(
+            new PlayerMarker.Payload
+            {
+                Avatar = avatar,
+                FrameImages = frames,
+                BlinkImages = blinkImages,
+                Level = level,
+                IsBlinkAnimation = isBlinkAnimated,
+                IsAnimated = isAnimated,
+                CurrentValue = currentValue,
+                NextLevelValue = nextLevelValue,
+            }
+        );
 
     public GeoPoint PlayerLocation => PlayerSpawner.PlayerLocation;
 
@@ -179,7 +204,7 @@ public sealed partial class MapQuendrixController : ScreenMap
         SetActiveDrawer(Drawer.LandDrawer);
         // Drawn into the active drawer too, the lands are judged by the view as it is now.
         PassBounds();
-        LandsDrawer.DrawLandsWithPins(lands.ConvertAll(land => new MapLandDrawable(land)));
+        landsDrawer.DrawLandsWithPins(lands.ConvertAll(land => new MapLandDrawable(land)));
     }
 
     public void SetupPortfolioLands(List<MapLand> lands)
@@ -187,23 +212,23 @@ public sealed partial class MapQuendrixController : ScreenMap
         Cache(_mapPortfolioLands, lands);
         SetActiveDrawer(Drawer.PortfolioLandDrawer);
         PassBounds();
-        PortfolioLandsDrawer.DrawLandsWithPins(lands.ConvertAll(land => new MapLandDrawable(land)), abstractMap.Zoom);
+        portfolioLandsDrawer.DrawLandsWithPins(lands.ConvertAll(land => new MapLandDrawable(land)), abstractMap.Zoom);
     }
 
     public void ClearLands()
     {
-        Popups.DisablePopup();
-        LandsDrawer.DeselectActiveLand();
+        quendrixPopupsController.DisablePopup();
+        landsDrawer.DeselectActiveLand();
         _mapLands.Clear();
-        LandsDrawer.ClearObjects();
+        landsDrawer.ClearObjects();
     }
 
     public void ClearPortfolioLands()
     {
         _mapPortfolioLands.Clear();
-        PortfolioLandsDrawer.ClearObjects();
-        PortfolioLandsDrawer.ClearLandsGroupes();
-        Popups.DisablePopup();
+        portfolioLandsDrawer.ClearObjects();
+        portfolioLandsDrawer.ClearLandsGroupes();
+        quendrixPopupsController.DisablePopup();
     }
 
     /// <summary>A sold land that the open make-offer popup shows is shown again with its picture.</summary>
@@ -214,52 +239,59 @@ public sealed partial class MapQuendrixController : ScreenMap
 
         land.AvatarSprite = avatar;
         if (land.LandState == LandState.Sold)
-            Popups.UpdateMakeLandOfferPopup(MapLand.MapLandToMapPopupMakeOffer(land));
+            quendrixPopupsController.UpdateMakeLandOfferPopup(MapLand.MapLandToMapPopupMakeOffer(land));
     }
 
     public void DrawLandAgregates(List<MapLandAggregate> aggregates)
     {
         SetActiveDrawer(Drawer.AgregateDrawer);
-        LandAgregateDrawer.DrawLandAgregates(aggregates, abstractMap.Zoom);
+        landAgregateDrawer.DrawLandAgregates(aggregates, abstractMap.Zoom);
     }
 
-    public void SpawnAvatar(MapLandAgregateAvatar avatar) => HolderAvatars.SpawnAvatar(avatar);
+    public void SpawnAvatar(MapLandAgregateAvatar avatar) => holderAvatarOnMapController.SpawnAvatar(avatar);
 
     public void DrawRegion(List<MapShape> regions, Drawer drawer)
     {
         SetActiveDrawer(drawer);
-        MapRegionDrawer.DrawRegions(regions, abstractMap.Zoom);
+        mapRegionDrawer.DrawRegions(regions, abstractMap.Zoom);
     }
 
-    public void SpawnAvatarWithName(RegionKingDetails king) => RegionKingAvatars.SetupAvatarWithName(king);
+    public void SpawnAvatarWithName(RegionKingDetails king) =>
+        regionKingAvatarOnMapController.SetupAvatarWithName(king);
 
     public void SpawnAvatarWithNameAndTitle(RegionKingDetails king, float currentZoom) =>
-        RegionKingAvatars.SetupPresidentAvatarWithNameAndTitle(king, currentZoom);
+        regionKingAvatarOnMapController.SetupPresidentAvatarWithNameAndTitle(king, currentZoom);
 
     public void UpdateAvatarImage(string id, Sprite? avatar)
     {
-        if (ActiveDrawer == Drawer.AgregateDrawer)
-            HolderAvatars.UpdateAvatarImage(id, avatar);
+        if (_activeDrawer == Drawer.AgregateDrawer)
+            holderAvatarOnMapController.UpdateAvatarImage(id, avatar);
         else
-            RegionKingAvatars.UpdateAvatarImage(id, avatar);
+            regionKingAvatarOnMapController.UpdateAvatarImage(id, avatar);
     }
 
     public void RemoveAvatarsNotVisibleOnScreen()
     {
-        switch (ActiveDrawer)
+        switch (_activeDrawer)
         {
             case Drawer.MayorRegionDrawer or Drawer.GovernorRegionDrawer or Drawer.PresidentRegionDrawer:
-                foreach (var king in RegionKingAvatars.Spawned.ToList())
-                    if (king.ID is { } id && !RegionKingAvatars.IsAvatarVisibleOnScreen(king.Lat, king.Lon))
+                foreach (var king in regionKingAvatarOnMapController.Spawned.ToList())
+                    if (
+                        king.ID is { } id
+                        && !regionKingAvatarOnMapController.IsAvatarVisibleOnScreen(king.Lat, king.Lon)
+                    )
                     {
-                        RegionKingAvatars.RemoveRegionKingAvatar(id);
-                        MapRegionDrawer.RemoveRegionWithID(id);
+                        regionKingAvatarOnMapController.RemoveRegionKingAvatar(id);
+                        mapRegionDrawer.RemoveRegionWithID(id);
                     }
                 break;
             case Drawer.AgregateDrawer:
-                foreach (var holder in HolderAvatars.Spawned.ToList())
-                    if (holder.ID is { } id && !HolderAvatars.IsAvatarVisibleOnScreen(holder.Lat, holder.Lon))
-                        HolderAvatars.RemoveHolderAvatar(id);
+                foreach (var holder in holderAvatarOnMapController.Spawned.ToList())
+                    if (
+                        holder.ID is { } id
+                        && !holderAvatarOnMapController.IsAvatarVisibleOnScreen(holder.Lat, holder.Lon)
+                    )
+                        holderAvatarOnMapController.RemoveHolderAvatar(id);
                 break;
         }
     }
@@ -267,11 +299,11 @@ public sealed partial class MapQuendrixController : ScreenMap
     /// <summary>Clears what the active drawer drew before another takes over.</summary>
     public void SetActiveDrawer(Drawer drawer)
     {
-        if (drawer == ActiveDrawer)
+        if (drawer == _activeDrawer)
             return;
 
-        ClearDrawer(ActiveDrawer);
-        ActiveDrawer = drawer;
+        ClearDrawer(_activeDrawer);
+        _activeDrawer = drawer;
         PassBounds();
     }
 
@@ -286,46 +318,51 @@ public sealed partial class MapQuendrixController : ScreenMap
                 ClearPortfolioLands();
                 break;
             case Drawer.AgregateDrawer:
-                LandAgregateDrawer.ClearObjects();
-                HolderAvatars.RemoveAllAvatars();
+                landAgregateDrawer.ClearObjects();
+                holderAvatarOnMapController.RemoveAllAvatars();
                 DeselectActiveObject();
                 break;
             case Drawer.MayorRegionDrawer or Drawer.GovernorRegionDrawer:
-                MapRegionDrawer.ClearObjects();
-                RegionKingAvatars.RemoveAllAvatars();
+                mapRegionDrawer.ClearObjects();
+                regionKingAvatarOnMapController.RemoveAllAvatars();
                 DeselectActiveObject();
                 break;
             case Drawer.PresidentRegionDrawer:
-                RegionKingAvatars.RemoveAllAvatars();
+                regionKingAvatarOnMapController.RemoveAllAvatars();
                 DeselectActiveObject();
                 break;
         }
-        ActiveDrawer = Drawer.Null;
+        _activeDrawer = Drawer.Null;
     }
 
     public void DeselectActiveObject()
     {
-        switch (ActiveDrawer)
+        switch (_activeDrawer)
         {
             case Drawer.LandDrawer:
-                Popups.DisablePopup();
-                LandsDrawer.DeselectActiveLand();
+                quendrixPopupsController.DisablePopup();
+                landsDrawer.DeselectActiveLand();
                 break;
             case Drawer.PortfolioLandDrawer:
-                Popups.DisablePopup();
+                quendrixPopupsController.DisablePopup();
                 break;
             case Drawer.AgregateDrawer:
-                HolderAvatars.DeselectAvatar();
-                Popups.DisablePopup();
+                holderAvatarOnMapController.DeselectAvatar();
+                quendrixPopupsController.DisablePopup();
                 break;
-            case Drawer.MayorRegionDrawer or Drawer.GovernorRegionDrawer:
-                RegionKingAvatars.DeselectAvatar();
-                Popups.DisablePopup();
-                MapRegionDrawer.DeselectRegion();
+            case Drawer.MayorRegionDrawer:
+                regionKingAvatarOnMapController.DeselectAvatar();
+                quendrixPopupsController.DisablePopup();
+                mapRegionDrawer.DeselectRegion();
+                break;
+            case Drawer.GovernorRegionDrawer:
+                quendrixPopupsController.DisablePopup();
+                regionKingAvatarOnMapController.DeselectAvatar();
+                mapRegionDrawer.DeselectRegion();
                 break;
             case Drawer.PresidentRegionDrawer:
-                Popups.DisablePopup();
-                RegionKingAvatars.DeselectAvatar();
+                quendrixPopupsController.DisablePopup();
+                regionKingAvatarOnMapController.DeselectAvatar();
                 break;
         }
     }
@@ -333,49 +370,49 @@ public sealed partial class MapQuendrixController : ScreenMap
     protected override void Awake()
     {
         base.Awake();
-        LandsDrawer.Serve(abstractMap);
-        PortfolioLandsDrawer.Serve(abstractMap);
-        LandAgregateDrawer.Serve(abstractMap);
-        MapRegionDrawer.Serve(abstractMap);
-        MapRegionDrawer.OnRegionDestroyed += RegionKingAvatars.RemoveRegionKingAvatar;
+        landsDrawer.Serve(abstractMap);
+        portfolioLandsDrawer.Serve(abstractMap);
+        landAgregateDrawer.Serve(abstractMap);
+        mapRegionDrawer.Serve(abstractMap);
+        mapRegionDrawer.OnRegionDestroyed += regionKingAvatarOnMapController.RemoveRegionKingAvatar;
     }
 
     protected override void OnEnable()
     {
-        _quadTreeCamera.OnZoomChangeManually += RaiseZoomChangeManually;
-        _quadTreeCamera.OnDoubleTap += ZoomInAt;
-        _quadTreeCamera.OnTouchDown += DeselectActiveObject;
+        quadTreeCamera.OnZoomChangeManually += RaiseZoomChangeManually;
+        quadTreeCamera.OnDoubleTap += ZoomInAt;
+        quadTreeCamera.OnTouchDown += DeselectActiveObject;
         abstractMap.OnZoomChange += HandleZoomChange;
         abstractMap.OnMapCenterChange += HandleCenterChange;
-        LandsDrawer.OnLandClick += HandleLandClick;
-        LandsDrawer.OnLandDestroy += ForgetLand;
-        PortfolioLandsDrawer.OnLandClick += HandleLandClick;
-        PortfolioLandsDrawer.OnLandDestroy += ForgetPortfolioLand;
-        Popups.OnBuyLandClick += HandleBuyClick;
-        Popups.OnShowPortfolioLandClick += HandleShowClick;
-        Popups.OnLandMakeofferClick += HandleMakeOfferClick;
-        Popups.OnShowCandidatesClick += HandleCandidatesClick;
-        Popups.OnHolderLandsClick += HandleHolderLandsClick;
-        RegionKingAvatars.OnClickRegionKingAvatar += HandleKingClick;
-        HolderAvatars.OnClickHolderAvatar += HandleHolderClick;
+        landsDrawer.OnLandClick += HandleLandClick;
+        landsDrawer.OnLandDestroy += ForgetLand;
+        portfolioLandsDrawer.OnLandClick += HandleLandClick;
+        portfolioLandsDrawer.OnLandDestroy += ForgetPortfolioLand;
+        quendrixPopupsController.OnBuyLandClick += HandleBuyClick;
+        quendrixPopupsController.OnShowPortfolioLandClick += HandleShowClick;
+        quendrixPopupsController.OnLandMakeofferClick += HandleMakeOfferClick;
+        quendrixPopupsController.OnShowCandidatesClick += HandleCandidatesClick;
+        quendrixPopupsController.OnHolderLandsClick += HandleHolderLandsClick;
+        regionKingAvatarOnMapController.OnClickRegionKingAvatar += HandleKingClick;
+        holderAvatarOnMapController.OnClickHolderAvatar += HandleHolderClick;
         WhenDeactivated(() =>
         {
-            _quadTreeCamera.OnZoomChangeManually -= RaiseZoomChangeManually;
-            _quadTreeCamera.OnDoubleTap -= ZoomInAt;
-            _quadTreeCamera.OnTouchDown -= DeselectActiveObject;
+            quadTreeCamera.OnZoomChangeManually -= RaiseZoomChangeManually;
+            quadTreeCamera.OnDoubleTap -= ZoomInAt;
+            quadTreeCamera.OnTouchDown -= DeselectActiveObject;
             abstractMap.OnZoomChange -= HandleZoomChange;
             abstractMap.OnMapCenterChange -= HandleCenterChange;
-            LandsDrawer.OnLandClick -= HandleLandClick;
-            LandsDrawer.OnLandDestroy -= ForgetLand;
-            PortfolioLandsDrawer.OnLandClick -= HandleLandClick;
-            PortfolioLandsDrawer.OnLandDestroy -= ForgetPortfolioLand;
-            Popups.OnBuyLandClick -= HandleBuyClick;
-            Popups.OnShowPortfolioLandClick -= HandleShowClick;
-            Popups.OnLandMakeofferClick -= HandleMakeOfferClick;
-            Popups.OnShowCandidatesClick -= HandleCandidatesClick;
-            Popups.OnHolderLandsClick -= HandleHolderLandsClick;
-            RegionKingAvatars.OnClickRegionKingAvatar -= HandleKingClick;
-            HolderAvatars.OnClickHolderAvatar -= HandleHolderClick;
+            landsDrawer.OnLandClick -= HandleLandClick;
+            landsDrawer.OnLandDestroy -= ForgetLand;
+            portfolioLandsDrawer.OnLandClick -= HandleLandClick;
+            portfolioLandsDrawer.OnLandDestroy -= ForgetPortfolioLand;
+            quendrixPopupsController.OnBuyLandClick -= HandleBuyClick;
+            quendrixPopupsController.OnShowPortfolioLandClick -= HandleShowClick;
+            quendrixPopupsController.OnLandMakeofferClick -= HandleMakeOfferClick;
+            quendrixPopupsController.OnShowCandidatesClick -= HandleCandidatesClick;
+            quendrixPopupsController.OnHolderLandsClick -= HandleHolderLandsClick;
+            regionKingAvatarOnMapController.OnClickRegionKingAvatar -= HandleKingClick;
+            holderAvatarOnMapController.OnClickHolderAvatar -= HandleHolderClick;
         });
     }
 
@@ -396,20 +433,20 @@ public sealed partial class MapQuendrixController : ScreenMap
 
     private void PassBounds()
     {
-        if (ActiveDrawer is not (Drawer.LandDrawer or Drawer.PortfolioLandDrawer or Drawer.AgregateDrawer))
+        if (_activeDrawer is not (Drawer.LandDrawer or Drawer.PortfolioLandDrawer or Drawer.AgregateDrawer))
             return;
 
         var bounds = ViewportGeoBounds();
-        switch (ActiveDrawer)
+        switch (_activeDrawer)
         {
             case Drawer.LandDrawer:
-                LandsDrawer.SetScreenBounds(bounds);
+                landsDrawer.SetScreenBounds(bounds);
                 break;
             case Drawer.PortfolioLandDrawer:
-                PortfolioLandsDrawer.SetScreenBounds(bounds);
+                portfolioLandsDrawer.SetScreenBounds(bounds);
                 break;
             default:
-                LandAgregateDrawer.SetScreenBounds(bounds);
+                landAgregateDrawer.SetScreenBounds(bounds);
                 break;
         }
     }
@@ -428,26 +465,26 @@ public sealed partial class MapQuendrixController : ScreenMap
         PassBounds();
         DeselectActiveObject();
         OnChangeCenterOrZoom(abstractMap.Center.Latitude, abstractMap.Center.Longitude, zoom);
-        RegionKingAvatars.HandleOnZoomChange(zoom);
+        regionKingAvatarOnMapController.HandleOnZoomChange(zoom);
         OnStopZoomChange(abstractMap.Zoom);
     }
 
     private void HandleCenterChange(double lat, double lon)
     {
         PassBounds();
-        switch (ActiveDrawer)
+        switch (_activeDrawer)
         {
             case Drawer.LandDrawer:
-                LandsDrawer.RecalculatePosition(lat, lon);
+                landsDrawer.RecalculatePosition(lat, lon);
                 break;
             case Drawer.PortfolioLandDrawer:
-                PortfolioLandsDrawer.RecalculatePosition(lat, lon);
+                portfolioLandsDrawer.RecalculatePosition(lat, lon);
                 break;
             case Drawer.AgregateDrawer:
-                LandAgregateDrawer.RecalculatePosition(lat, lon);
+                landAgregateDrawer.RecalculatePosition(lat, lon);
                 break;
             case Drawer.MayorRegionDrawer or Drawer.GovernorRegionDrawer:
-                MapRegionDrawer.RecalculatePosition(lat, lon);
+                mapRegionDrawer.RecalculatePosition(lat, lon);
                 break;
         }
         OnChangeCenterOrZoom(lat, lon, abstractMap.Zoom);

@@ -159,7 +159,7 @@ public sealed class LandMapLayerTests
         var map = LandMap(game, 16.5f);
         var lands = Lands(game);
         map.SetupBuyLands(lands);
-        var land = map.LandsDrawer.Lands[0];
+        var land = map.landsDrawer.Lands[0];
         var again = Lands(game).Find(copy => copy.LandID == land.LandID)!;
         again.Price = 1;
         map.SetupBuyLands([again]);
@@ -168,7 +168,7 @@ public sealed class LandMapLayerTests
         map.CenterMapToPoint(new GeoPoint(Home.Latitude + 1, Home.Longitude), 16.5f, MapController.Mode.INSTANT);
         map.SetupBuyLands([]);
 
-        Assert.Empty(map.LandsDrawer.Lands);
+        Assert.Empty(map.landsDrawer.Lands);
         Assert.Empty(map.CachedLands);
         Assert.True(land.Node!.IsDestroyed);
         Assert.Empty(Scene.Current.FindAll<LandPinPrefab>());
@@ -183,15 +183,15 @@ public sealed class LandMapLayerTests
         lands.ForEach(land => land.LandState = land.OwnerID is null ? LandState.CanBuy : LandState.Sold);
         map.SetupBuyLands(lands);
         var sold = map.CachedLands.Values.Where(land => land.LandState == LandState.Sold).Take(2).ToList();
-        map.Popups.ShowMakeOfferLandPopup(MapLand.MapLandToMapPopupMakeOffer(sold[0]));
+        map.quendrixPopupsController.ShowMakeOfferLandPopup(MapLand.MapLandToMapPopupMakeOffer(sold[0]));
         var picture = Sprite.Load("avatars/banker");
 
         map.UpdateBuyLandsAvatar(sold[1].LandID, picture);
-        Assert.Equal(sold[0].LandID, map.Popups.MakeOfferLandPopup.ID);
-        Assert.NotEqual(picture, map.Popups.MakeOfferLandPopup.Avatar);
+        Assert.Equal(sold[0].LandID, map.quendrixPopupsController.MakeOfferLandPopup.ID);
+        Assert.NotEqual(picture, map.quendrixPopupsController.MakeOfferLandPopup.Avatar);
 
         map.UpdateBuyLandsAvatar(sold[0].LandID, picture);
-        Assert.Equal(picture, map.Popups.MakeOfferLandPopup.Avatar);
+        Assert.Equal(picture, map.quendrixPopupsController.MakeOfferLandPopup.Avatar);
     }
 
     [Fact]
@@ -214,9 +214,9 @@ public sealed class LandMapLayerTests
         };
         map.DrawRegion([broken], Drawer.GovernorRegionDrawer);
 
-        map.MapRegionDrawer.SelectRegion(broken.ID);
+        map.mapRegionDrawer.SelectRegion(broken.ID);
 
-        Assert.Single(map.MapRegionDrawer.ActiveRegion!.SpawnedRegionShapes);
+        Assert.Single(map.mapRegionDrawer.ActiveRegion!.SpawnedRegionShapes);
         Assert.True(game.HasLogged("has a polygon without an outline"));
     }
 
@@ -226,7 +226,7 @@ public sealed class LandMapLayerTests
         using var game = TestGame.Start(Account.Established);
         var map = LandMap(game, 16.5f);
         var lands = Lands(game).Where(land => land.OwnerID is null).Take(2).ToList();
-        var popups = map.Popups;
+        var popups = map.quendrixPopupsController;
 
         popups.ShowBuyLandPopup(lands[0]);
         popups.ShowBuyLandPopup(lands[1]);
@@ -240,7 +240,7 @@ public sealed class LandMapLayerTests
     public void A_holder_shows_once_and_a_reused_avatar_wears_the_default_pictures_where_its_owner_has_none()
     {
         using var game = TestGame.Start(Account.Established);
-        var holders = LandMap(game, 15).HolderAvatars;
+        var holders = LandMap(game, 15).holderAvatarOnMapController;
         var royal = Sprite.Load("frames/royal");
 
         holders.SpawnAvatar(

@@ -154,7 +154,7 @@ internal sealed class LandScreenScenes : IGalleryScenes
     {
         var mapPayload = OpenMap(game, PresidentsZoom);
         var king = game.Find<QuendrixMapScreen>()
-            .Map!.RegionKingAvatars.Spawned.First(avatar => avatar._clickableAvatar?.Country == "ES")
+            .Map!.regionKingAvatarOnMapController.Spawned.First(avatar => avatar._clickableAvatar?.Country == "ES")
             ._clickableAvatar!;
         return new KingCandidatesScreen.ScreenPayload(king, ScreenIdentifier.QuendrixMap, mapPayload);
     }

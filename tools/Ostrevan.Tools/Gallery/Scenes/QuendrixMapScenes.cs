@@ -89,22 +89,22 @@ internal sealed class QuendrixMapScenes : IGalleryScenes
         avatars.MinBy(avatar => Vector2.Distance(avatar.Rect.WorldBounds.Center, TestRun.ScreenCenter))!;
 
     private static void TapKing(TestGame game) =>
-        game.Tap(Central(MapOf(game).RegionKingAvatars.Spawned).Object.FindChild("Content")!.Children[0]);
+        game.Tap(Central(MapOf(game).regionKingAvatarOnMapController.Spawned).Object.FindChild("Content")!.Children[0]);
 
     private static void TapRival(TestGame game) =>
         game.Tap(
-            Central(MapOf(game).HolderAvatars.Spawned.Where(holder => holder.ID != game.Server.Player.Id))
+            Central(MapOf(game).holderAvatarOnMapController.Spawned.Where(holder => holder.ID != game.Server.Player.Id))
                 .Object.FindChild("AvatarButton")!
         );
 
     private static void TapLandIn(TestGame game, LandState state) =>
-        TapPin(game, MapOf(game).LandsDrawer.Lands.First(land => land.LandState == state).SpawnedPinObject!.Object);
+        TapPin(game, MapOf(game).landsDrawer.Lands.First(land => land.LandState == state).SpawnedPinObject!.Object);
 
     private static void TapOwnLand(TestGame game) =>
         TapPin(
             game,
             MapOf(game)
-                .PortfolioLandsDrawer.Lands.First(land => land.SpawnedPinObject is not null)
+                .portfolioLandsDrawer.Lands.First(land => land.SpawnedPinObject is not null)
                 .SpawnedPinObject!.Object
         );
 

@@ -307,7 +307,17 @@ public sealed partial class QuendrixMapScreen : MenuScreen
     private async Task SetupPlayerMarker()
     {
         await MapDataController.GetPlayerMarkerDetails();
-        _mapController?.SetupPlayerMarker(MapDataController.markerData);
+        var marker = MapDataController.markerData;
+        _mapController?.SetupPlayerMarker(
+            marker.Avatar,
+            marker.FrameImages,
+            marker.BlinkImages,
+            marker.Level,
+            marker.IsBlinkAnimation,
+            marker.IsAnimated,
+            marker.CurrentValue,
+            marker.NextLevelValue
+        );
     }
 
     private void GetMapInstance()
