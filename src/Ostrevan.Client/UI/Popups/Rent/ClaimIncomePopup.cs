@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Rent;
+using Ostrevan.Client.Services.Startup;
 
 namespace Ostrevan.Client.UI.Popups.Rent;
 
@@ -17,24 +18,52 @@ public sealed partial class ClaimIncomePopup : Popup
     public bool IsClaimClicked { get; set; }
 
     public void UpdateContent(
-        RevenuePrepare claim,
-        IncomeManagerType managerType,
-        bool isManagerActive,
-        RevenueConfig? config
+        long incomeToClaim,
+        long extraIncome,
+        long incomePerHour,
+        float incomeBonusPercents,
+        bool isIncomeManagerActive,
+        IncomeManagerType incomeManagerType,
+        long incomeAcumulationTimeMS,
+        DateTime lastRentDate,
+        RevenueConfig? revenueConfig
     )
     {
-        (_bonusPercents, _isIncomePositiveValue) = (config?.ExtraRentAfterWatchedAd ?? 0, claim.TotalIncome > 0);
-        upperController.UpdateBars(claim.TotalIncome, claim.TotalIncome + claim.ExtraRent, _bonusPercents);
-        SetButtonHasNoAds(_noAds);
-        if (config is not { RevenueManagers.Count: > 0 })
+        (_bonusPercents, _isIncomePositiveValue) = (incomeBonusPercents, incomeToClaim > 0);
+        var sinceLastRent = (long)(Service<IDateTimeService>().UtcNow - lastRentDate).TotalMilliseconds;
+        var incomeWithBonus = incomeToClaim + extraIncome;
+        upperController.UpdateBars(incomeToClaim, incomeWithBonus, _bonusPercents);
+        upperController.SetWatchAddButtonInteractable(_noAds, _isIncomePositiveValue, _bonusPercents);
+        if (revenueConfig is not { RevenueManagers.Count: > 0 })
             return;
 
-        if (managerType is IncomeManagerType.Silver or IncomeManagerType.Gold && isManagerActive)
-            bottomController.UpdateContentWithGoldManager(claim, managerType, config);
-        else if (managerType == IncomeManagerType.Premium)
-            bottomController.UpdateContentWithPremiumManager(claim, config);
-        else
-            bottomController.UpdateContent(claim, config);
+        var sinceCap = sinceLastRent - incomeAcumulationTimeMS;
+        if (incomeManagerType is IncomeManagerType.Silver or IncomeManagerType.Gold && isIncomeManagerActive)
+            bottomController.UpdateContentWithGoldManager(
+                true,
+                incomeAcumulationTimeMS,
+                revenueConfig,
+                incomeManagerType
+            );
+        else if (incomeManagerType == IncomeManagerType.Premium)
+            bottomController.UpdateContentWithPremiumManager(
+                incomeWithBonus,
+                incomePerHour,
+                incomeBonusPercents,
+                incomeAcumulationTimeMS,
+                sinceCap,
+                revenueConfig
+            );
+        else if (revenueConfig.HoursAddedBy(IncomeManagerType.Premium) is { } managerTimeInHours)
+            bottomController.UpdateContent(
+                incomeWithBonus,
+                incomePerHour,
+                incomeBonusPercents,
+                incomeAcumulationTimeMS,
+                sinceCap,
+                managerTimeInHours,
+                revenueConfig
+            );
     }
 
     public void SetButtonHasNoAds(bool noAds)

@@ -51,59 +51,87 @@ public sealed class ClaimIncomePopupsBottomController : Component
     public event Action? OnClaimIncomeAndHireManagerButtonClick;
 
     /// <summary>No manager at work: what the premium manager would have made of the same time.</summary>
-    public void UpdateContent(RevenuePrepare claim, RevenueConfig config)
+    public void UpdateContent(
+        long incomeWithBonus,
+        long incomePerHour,
+        float incomeBonusPercents,
+        long incomeAcumulationTimeMS,
+        long accumulationTimeSinceTreshhold,
+        long managerTimeInHours,
+        RevenueConfig revenueConfig
+    )
     {
-        if (config.HoursAddedBy(IncomeManagerType.Premium) is not { } premium)
-            return;
-
-        var initial = config.InitialAccDurationInHours;
+        var initial = revenueConfig.InitialAccDurationInHours;
         ShowOffer(
-            claim,
-            config,
-            new(IncomeGraphController.PremiumKey, premium, initial, initial + premium),
+            new(IncomeGraphController.PremiumKey, managerTimeInHours, initial, initial + managerTimeInHours),
+            new(
+                incomeWithBonus,
+                incomePerHour,
+                incomeBonusPercents,
+                incomeAcumulationTimeMS,
+                accumulationTimeSinceTreshhold
+            ),
             incomeGraphController.Setup
         );
     }
 
     /// <summary>The premium manager at work: what the gold one would have made of the same time.</summary>
-    public void UpdateContentWithPremiumManager(RevenuePrepare claim, RevenueConfig config)
+    public void UpdateContentWithPremiumManager(
+        long incomeWithBonus,
+        long incomePerHour,
+        float incomeBonusPercents,
+        long incomeAcumulationTimeMS,
+        long accumulationTimeSinceManagerTreshholdMS,
+        RevenueConfig revenueConfig
+    )
     {
         if (
-            config.HoursAddedBy(IncomeManagerType.Gold) is not { } gold
-            || config.HoursAddedBy(IncomeManagerType.Premium) is not { } premium
+            revenueConfig.HoursAddedBy(IncomeManagerType.Gold) is not { } gold
+            || revenueConfig.HoursAddedBy(IncomeManagerType.Premium) is not { } premium
         )
             return;
 
-        var whole = (long)config.InitialAccDurationInHours;
+        var whole = (long)revenueConfig.InitialAccDurationInHours;
         ShowOffer(
-            claim,
-            config,
             new(IncomeGraphController.GoldKey, gold - whole, whole + premium, whole + gold),
+            new(
+                incomeWithBonus,
+                incomePerHour,
+                incomeBonusPercents,
+                incomeAcumulationTimeMS,
+                accumulationTimeSinceManagerTreshholdMS
+            ),
             incomeGraphController.SetupPremium
         );
     }
 
     /// <summary>
     /// A silver or gold manager at work has no better one to compare with. It is drawn by its own hours and under its
-    /// own name, as the home card names it.
+    /// own name, as the home card names it, so it is told which manager is at work.
     /// </summary>
-    public void UpdateContentWithGoldManager(RevenuePrepare claim, IncomeManagerType manager, RevenueConfig config)
+    public void UpdateContentWithGoldManager(
+        bool isIncomeManagerActive,
+        long accumulationTimeMS,
+        RevenueConfig revenueConfig,
+        IncomeManagerType manager
+    )
     {
-        if (config.HoursAddedBy(manager) is not { } added)
+        if (revenueConfig.HoursAddedBy(manager) is not { } added)
             return;
 
-        var hours = config.InitialAccDurationInHours + added;
+        var hours = revenueConfig.InitialAccDurationInHours + added;
         SetContentWithGoldManagerActive();
-        var isFull = claim.IncomeAcumulationTimeMS >= Milliseconds(hours);
         managerTitle.Text = Texts.Get(
-            isFull ? "claim.income.popup.collect.income.start.earning.again" : "claim.income.popup.accumulating.income"
+            accumulationTimeMS < Milliseconds(hours)
+                ? "claim.income.popup.accumulating.income"
+                : "claim.income.popup.collect.income.start.earning.again"
         );
         incomeGraphController.Hours.Setup(hours / 2, hours);
         incomeGraphController.SetupGold(
             Texts.Format("x.manager", ActiveIncomeManagerController.NameOf(manager)),
-            isManagerActive: true,
+            isIncomeManagerActive,
             Milliseconds(hours),
-            claim.IncomeAcumulationTimeMS
+            accumulationTimeMS
         );
         incomeGraphController.Refresh();
     }
@@ -115,31 +143,21 @@ public sealed class ClaimIncomePopupsBottomController : Component
 
     private static long Milliseconds(float hours) => (long)Math.Round((double)hours * Hour);
 
-    private void ShowOffer(
-        RevenuePrepare claim,
-        RevenueConfig config,
-        Upgrade upgrade,
-        Action<long, long, long, long> drawGraph
-    )
+    private void ShowOffer(Upgrade upgrade, Income income, Action<long, long, long, long> drawGraph)
     {
         SetContent();
         var (cap, total, accumulated) = (
             Milliseconds(upgrade.BaseHours),
             Milliseconds(upgrade.TotalHours),
-            claim.IncomeAcumulationTimeMS
+            income.AccumulationTimeMS
         );
-        var sinceCap = Math.Min(
-            (long)(Service<IDateTimeService>().UtcNow - claim.LastRentDate).TotalMilliseconds - accumulated,
-            total
-        );
+        var sinceCap = Math.Min(income.SinceTresholdMS, total);
         incomeGraphController.Hours.Setup(upgrade.BaseHours, upgrade.TotalHours);
         drawGraph(cap, total, accumulated, sinceCap);
         incomeGraphController.Refresh();
 
-        var lost = accumulated == cap ? (claim.RevenuePerHour ?? 0) * (sinceCap / Hour) : 0;
-        var possible = (long)(
-            lost + config.ExtraRentAfterWatchedAd * 0.01 * lost + claim.TotalIncome + claim.ExtraRent
-        );
+        var lost = accumulated == cap ? income.PerHour * (sinceCap / Hour) : 0;
+        var possible = (long)(lost + income.BonusPercents * 0.01 * lost + income.WithBonus);
         var isCapped = cap - accumulated < IncomeGraphController.ToleranceMS;
         possibleIncomeValue.Text =
             isCapped && possible < 1 ? Texts.Get("no.income.to.increase") : Numbers.Cash(possible);
@@ -155,4 +173,12 @@ public sealed class ClaimIncomePopupsBottomController : Component
     }
 
     private sealed record Upgrade(string ManagerKey, long AdvertisedHours, float BaseHours, float TotalHours);
+
+    private sealed record Income(
+        long WithBonus,
+        long PerHour,
+        float BonusPercents,
+        long AccumulationTimeMS,
+        long SinceTresholdMS
+    );
 }

@@ -63,8 +63,18 @@ public sealed partial class IncomeSectionController
 
     private void UpdateClaimPopup()
     {
-        if (_revenuePrepare is not null)
-            OpenPopup?.UpdateContent(_revenuePrepare, ManagerType, !IsPast(_manager?.ActiveTill), _revenueConfig);
+        if (_revenuePrepare is { } claim)
+            OpenPopup?.UpdateContent(
+                claim.TotalIncome,
+                claim.ExtraRent,
+                claim.RevenuePerHour ?? 0,
+                _revenueConfig?.ExtraRentAfterWatchedAd ?? 0,
+                !IsPast(_manager?.ActiveTill),
+                ManagerType,
+                claim.IncomeAcumulationTimeMS,
+                claim.LastRentDate,
+                _revenueConfig
+            );
     }
 
     private async Task Confirm()
