@@ -45,10 +45,10 @@ public static partial class Ui
     public static T Toolbar<T>(T toolbar, Node? leading, string? titleKey, params Node?[] actions)
         where T : Toolbar
     {
-        toolbar.TitleText = (titleKey is null ? Label(TextStyle.Toolbar) : Text(titleKey, TextStyle.Toolbar)).Named(
+        toolbar.titleText = (titleKey is null ? Label(TextStyle.Toolbar) : Text(titleKey, TextStyle.Toolbar)).Named(
             "Title"
         );
-        return Row([leading, toolbar.TitleText.Grow().Margin(left: leading is null ? Margin : 6), .. actions])
+        return Row([leading, toolbar.titleText.Grow().Margin(left: leading is null ? Margin : 6), .. actions])
             .Named("Toolbar")
             .Gap(0)
             .Pad(6, 0)

@@ -20,7 +20,7 @@ public sealed partial class LandOfferScreen : LandScreenCanvas
     public LandInfoCard Card => landInfoCard;
     public PlayerDetailsLandOfferController Player => playerDetailsController;
     public OfferDetailsController Details => offerDetailsController;
-    public string Title => toolbar.TitleText.Text;
+    public string Title => toolbar.titleText.Text;
 
     private static IQuendrixOffersService Offers => Service<IQuendrixOffersService>();
 

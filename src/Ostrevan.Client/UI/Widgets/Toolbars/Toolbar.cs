@@ -3,34 +3,34 @@ namespace Ostrevan.Client.UI.Widgets.Toolbars;
 /// <summary>A screen's top bar. A separated one is rounded and casts a shadow.</summary>
 public class Toolbar : View
 {
-    private const float LightweightRadius = 72;
+    private const float lightweightRadius = 72;
 
-    public bool IsSeparated { get; private set; }
-    public Label TitleText { get; set; } = null!;
+    public bool isSeparated { get; private set; }
+    public Label titleText { get; set; } = null!;
 
     private Image Background => RequireComponent<Image>();
 
     public void SetTitle(string? text)
     {
         // The layout's own title would otherwise come back each time the screen is shown.
-        TitleText.GetComponent<TranslatableTMProUGUI>()?.DestroyComponent();
-        TitleText.Text = text;
+        titleText.GetComponent<TranslatableTMProUGUI>()?.DestroyComponent();
+        titleText.Text = text;
     }
 
     public void SetTranslatableTitle(string key) => SetTitle(Texts.Get(key));
 
     public void SetSeparation(bool isSeparated)
     {
-        IsSeparated = isSeparated;
+        this.isSeparated = isSeparated;
         Background.Shadow = isSeparated ? Ui.ShadowDepth : 0;
-        Background.Radius = Corners.Bottom(isSeparated ? LightweightRadius : 0);
+        Background.Radius = Corners.Bottom(isSeparated ? lightweightRadius : 0);
     }
 
     /// <summary>Flattens the corners, from not at all at 0 to wholly at 1.</summary>
     public void SetRoundness(float percent)
     {
-        if (IsSeparated)
-            Background.Radius = Corners.Bottom(LightweightRadius * (1 - Math.Clamp(percent, 0, 1)));
+        if (isSeparated)
+            Background.Radius = Corners.Bottom(lightweightRadius * (1 - Math.Clamp(percent, 0, 1)));
         else
             Log.Warning("Couldn't set toolbar roundness because it's not separated and it must have hard edges.");
     }
