@@ -73,9 +73,7 @@ internal sealed class LootboxConfigReader(LootboxAssetsConfigBridge art, long le
         where T : LootboxesConfig.ShopLootboxConfig
     {
         var details = entry.extraDetails;
-        lootbox.RewardsProbabilities = details.rewardsProbabilityData.ConvertEach(chance =>
-            chance.probability > 0 ? new LootboxesConfig.RewardProbability(chance.nameKey, chance.probability) : null
-        );
+        lootbox.RewardsProbabilities = ToRewards(details.rewardsProbabilityData);
         lootbox.PopupBackground = art.GetBackgroundSprite(NameOf(details.popupBackgroundUrl));
         lootbox.MainRewardsHeaderKey = details.mainRewardsHeaderKey;
         lootbox.MainRewardsBackground = art.GetRewardBackgroundSprite(NameOf(details.mainRewardsBarBackgroundUrl));
@@ -87,6 +85,14 @@ internal sealed class LootboxConfigReader(LootboxAssetsConfigBridge art, long le
         lootbox.PopupBackgroundColor = HtmlColor.Read(details.popupRewardsBackgroundColor);
         return lootbox;
     }
+
+    /// <summary>The odds that the shop lists: only the rewards that can come out at all.</summary>
+    private static LootboxesConfig.RewardProbability[] ToRewards(
+        LootboxesConfigResponse.RewardsProbabilityData?[]? chances
+    ) =>
+        chances.ConvertEach(chance =>
+            chance.probability > 0 ? new LootboxesConfig.RewardProbability(chance.nameKey, chance.probability) : null
+        );
 
     private Sprite[]? GetRewardIcons(string?[]? urls) =>
         Check(urls is not (null or []), "Cannot get icons because list of URLs is null")

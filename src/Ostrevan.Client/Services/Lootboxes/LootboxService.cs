@@ -43,8 +43,10 @@ public sealed class LootboxService : ILootboxService
     private readonly GameApi _api = new();
     private readonly CountryLookupApi _countryLookup = new();
 
+    private LootboxesConfig? _config;
+
     public ObservableProperty<bool> LootboxRestricted { get; } = new();
-    public LootboxesConfig? LootboxesConfig { get; private set; }
+    public LootboxesConfig? LootboxesConfig => _config;
 
     private static LootboxAssetsConfigBridge Art => GetConfig<LootboxAssetsConfigBridge>();
 
@@ -96,7 +98,7 @@ public sealed class LootboxService : ILootboxService
         if (result.HasNoErrors && !answered)
             Log.Error("Lootbox Config response is null");
         if (result.HasNoErrors)
-            LootboxesConfig = result.Content;
+            _config = result.Content;
         return result;
     }
 
@@ -129,7 +131,7 @@ public sealed class LootboxService : ILootboxService
                 SearchErrors,
                 async rows =>
                 {
-                    if (LootboxesConfig is null)
+                    if (_config is null)
                         await GetLootboxConfig(cts);
                     return ToLootboxesNearby(rows)!;
                 }
@@ -171,7 +173,7 @@ public sealed class LootboxService : ILootboxService
     }
 
     private LootboxNearby[]? ToLootboxesNearby(LootboxSearch?[] rows) =>
-        rows.Length > 0 && LootboxesConfig is { } config ? rows.ConvertEach(row => ToLootboxNearby(row, config)) : null;
+        rows.Length > 0 && _config is { } config ? rows.ConvertEach(row => ToLootboxNearby(row, config)) : null;
 
     private static LootboxNearby? ToLootboxNearby(LootboxSearch wire, LootboxesConfig config)
     {
