@@ -126,7 +126,10 @@ public sealed partial class NearbyPropertiesViewPagerTab
         if (countBefore > 0 && Properties.Length > 0 && countBefore != Properties.Length)
             UpdateView();
         else if (_nearbyViewState == NearbyViewType.MAP)
+        {
             mapView.UpdateMarkersOnMap(ShareLockdowns, shouldCenter: false);
+            mapView.ShowPlayerPin(MapDataController.markerData);
+        }
         return (await pins).Content?.ExpiresAt;
     }
 

@@ -200,6 +200,7 @@ public sealed partial class NearbyPropertiesViewPagerTab
         if (_nearbyViewState == NearbyViewType.MAP)
         {
             mapView.UpdateMarkersOnMap(ShareLockdowns, shouldCenter: true);
+            mapView.ShowPlayerPin(MapDataController.markerData);
             return;
         }
 

@@ -103,9 +103,11 @@ public class NearbyMapView : VenueMapView
             map.AdddMovingMarker(point, 0).UpdateContent(new PinnedPointMarker.Payload(point, IsShareLocked: false));
     }
 
+    /// <summary>Dresses the player's marker in the player's avatar, frame and level.</summary>
+    public void ShowPlayerPin(MapDataController.PlayerMarkerData markerData) => Map?.SetupPlayerMarker(markerData);
+
     protected virtual void MarkHere(PropertyMapController map)
     {
-        map.SetupPlayerMarker(MapDataController.markerData);
         if (Fix is { } fix)
             map.SetPlayerLocation(fix.latitude, fix.longitude);
     }
