@@ -32,6 +32,15 @@ public sealed class WorldText : WorldGraphic
         Typesetter.Current.Layout(new(text, fontSize * Magnified, weight, float.PositiveInfinity, 0, null)).Width
         / Magnified;
 
+    /// <summary>The box that a rich text takes on its lines, in points, as <see cref="WidthOf"/> measures it.</summary>
+    public static Vector2 SizeOf(string text, float fontSize, int weight = 700)
+    {
+        var layout = Typesetter.Current.Layout(
+            new(text, fontSize * Magnified, weight, float.PositiveInfinity, 0, null)
+        );
+        return new Vector2(layout.Width, layout.Height) / Magnified;
+    }
+
     private const float Magnified = 20;
 
     protected internal override void Draw(DrawContext context, in Projection view, in Placement place)

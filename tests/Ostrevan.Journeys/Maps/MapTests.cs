@@ -191,6 +191,36 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_players_level_stays_inside_its_disc_up_to_three_digits()
+    {
+        using var game = Quiet.Start();
+        Open(game, [Venue("a")]);
+        var marker = game.Find<PlayerMarker>();
+        var level = marker
+            .GetComponentsInChildren<WorldText>(includeInactive: true)
+            .Single(text => text.Object.Name == "Level");
+        var radius = level.Object.Parent!.GetComponent<WorldSprite>()!.Size.X / 2;
+        foreach (var figure in new[] { 7L, 25, 99, 108, 999 })
+        {
+            marker.UpdateContent(
+                new PlayerMarker.Payload
+                {
+                    Level = figure,
+                    CurrentValue = 1,
+                    NextLevelValue = 2,
+                }
+            );
+            // The disc is round: the corners of the line's box must lie on it.
+            var corner = WorldText.SizeOf(level.Text, level.FontSize, level.Weight) * level.PointSize / 2;
+            Assert.True(
+                corner.Length() <= radius,
+                $"level {figure} reaches {corner.Length():0.###} out of a disc of {radius:0.###}"
+            );
+            Assert.Contains($"{figure}", level.Text);
+        }
+    }
+
+    [Fact]
     public void A_propertys_map_zooms_as_the_others_do_and_its_centre_button_keeps_a_closer_zoom()
     {
         using var game = Quiet.Start();

@@ -7,6 +7,10 @@ public sealed partial class PlayerMarker
     private const string defaultAvatar = "common/avatar";
     private const float AvatarSize = 0.72f;
     private const float FrameSize = 0.9f;
+    private const float LevelFontSize = 10;
+
+    // How wide, in points, a level may stand on its disc of about 19.5 points before it is set smaller.
+    private const float LevelRoom = 13;
 
     // Pins stack upwards as they come, and highlighted or tapped ones rise higher still; the player's own marker
     // stands far above any stack, so that the player always sees where they are.
@@ -45,7 +49,7 @@ public sealed partial class PlayerMarker
                                     .Picture("map/disc", 0.38f)
                                     .Tinted(MarkerArt.Ink)
                                     .At(-0.33f, -0.53f)
-                                    .Holding(MarkerArt.Caption(10).Named("Level").As(out marker.levelValue))
+                                    .Holding(MarkerArt.Caption(LevelFontSize).Named("Level").As(out marker.levelValue))
                             )
                     )
             )

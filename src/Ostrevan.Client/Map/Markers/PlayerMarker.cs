@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Numerics;
 using Ostrevan.Engine.World;
 
@@ -28,8 +29,26 @@ public sealed partial class PlayerMarker : Component
         if (player.FrameImages is { Count: > 0 } frames)
             ShowFrame(frames, player);
         standing.SetActive(player.Level > 0);
-        levelValue.Text = $"{player.Level}";
+        levelValue.Text = LevelLabelOf(player.Level);
         percentBar.Setup(player.CurrentValue, player.NextLevelValue);
+    }
+
+    /// <summary>
+    /// The level at the size of its disc, or set smaller where its digits are wider than the disc's middle, so that a
+    /// level of three digits stays inside it as one of two does.
+    /// </summary>
+    private static string LevelLabelOf(long level)
+    {
+        var digits = $"{level}";
+        var width = WorldText.WidthOf(digits, LevelFontSize);
+        return width <= LevelRoom
+            ? digits
+            : string.Format(
+                CultureInfo.InvariantCulture,
+                "<size={0}>{1}</size>",
+                MathF.Floor(LevelFontSize * LevelRoom / width * 10) / 10,
+                digits
+            );
     }
 
     public void ClearFrame()
