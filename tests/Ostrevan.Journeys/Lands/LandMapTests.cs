@@ -240,7 +240,7 @@ public sealed class LandMapTests
 
         game.Tap(king.Object.FindChild("Content")!.Children[0]);
         game.Settle();
-        var popup = screen.Map.quendrixPopupsController.RegionDetailsPopup;
+        var popup = screen.Map.quendrixPopupsController.regionDetailsPopup;
         Assert.True(popup.IsContentShown);
         Assert.StartsWith("President of", popup.Title);
 
@@ -323,7 +323,7 @@ public sealed class LandMapTests
         AssertNamesShowAsWritten();
         game.Tap(president.Object.FindChild("Content")!.Children[0]);
         game.Settle();
-        Assert.Equal(president.Name, map.quendrixPopupsController.RegionDetailsPopup.PlayerName);
+        Assert.Equal(president.Name, map.quendrixPopupsController.regionDetailsPopup.PlayerName);
         AssertNamesShowAsWritten();
 
         Slide(game, ZoomLevel.Mayor);
@@ -340,14 +340,14 @@ public sealed class LandMapTests
         );
         game.Tap(rival.Object.FindChild("AvatarButton")!);
         game.Settle();
-        Assert.Contains(map.quendrixPopupsController.HolderPopup.PlayerName, MarkedUpNames.Keys);
+        Assert.Contains(map.quendrixPopupsController.holderPopup.PlayerName, MarkedUpNames.Keys);
         AssertNamesShowAsWritten();
 
         Slide(game, ZoomLevel.BuyLand);
         game.Tap("GetDataButton");
         game.Settle();
         TapPin(game, map.landsDrawer.Lands.First(land => land.LandState == LandState.Sold).SpawnedPinObject!);
-        Assert.Contains(map.quendrixPopupsController.MakeOfferLandPopup.OwnerName, MarkedUpNames.Keys);
+        Assert.Contains(map.quendrixPopupsController.makeOfferLandPopup.OwnerName, MarkedUpNames.Keys);
         AssertNamesShowAsWritten();
         game.Tap("MakeOfferButton");
         game.Settle();
@@ -468,7 +468,7 @@ public sealed class LandMapTests
         game.Settle();
         Assert.Equal(mayor.ID, map.mapRegionDrawer.ActiveRegion?.ID);
         Assert.NotEmpty(map.mapRegionDrawer.ActiveRegion!.SpawnedRegionShapes);
-        Assert.StartsWith("Mayor of", map.quendrixPopupsController.RegionDetailsPopup.Title);
+        Assert.StartsWith("Mayor of", map.quendrixPopupsController.regionDetailsPopup.Title);
 
         Slide(game, ZoomLevel.LandsOwner);
         game.Tap("GetDataButton");
@@ -497,7 +497,7 @@ public sealed class LandMapTests
         Assert.True(Vector2.Distance(before + new Vector2(60, 40), Screen(pin)) < 1.5f);
 
         TapPin(game, pin);
-        var popup = map.quendrixPopupsController.BuyLandPopup;
+        var popup = map.quendrixPopupsController.buyLandPopup;
         Assert.True(popup.IsContentShown);
         Assert.Equal(land.LandID, popup.ID);
         Assert.True(popup.CanBuy);
@@ -516,7 +516,7 @@ public sealed class LandMapTests
         TapPin(game, sold.SpawnedPinObject!);
         Assert.Equal(
             "$" + StringFormat.ToKMBTQ(sold.BaseValue),
-            PriceOn(map.quendrixPopupsController.MakeOfferLandPopup.Object)
+            PriceOn(map.quendrixPopupsController.makeOfferLandPopup.Object)
         );
 
         // A price with its tax has odd figures, which the buy popup once wrote to two decimals: "$1.54K" above 1.5K.
@@ -525,7 +525,7 @@ public sealed class LandMapTests
         )
         {
             TapPin(game, land.SpawnedPinObject!);
-            Assert.Matches(@"^\$\d+(\.\d)?[KM]?$", PriceOn(map.quendrixPopupsController.BuyLandPopup.Object));
+            Assert.Matches(@"^\$\d+(\.\d)?[KM]?$", PriceOn(map.quendrixPopupsController.buyLandPopup.Object));
         }
 
         static string PriceOn(SceneObject popup) =>
@@ -543,12 +543,12 @@ public sealed class LandMapTests
         var sold = map.landsDrawer.Lands.First(land => land.LandState == LandState.Sold);
 
         TapPin(game, sold.SpawnedPinObject!);
-        Assert.Equal(sold.LandID, map.quendrixPopupsController.MakeOfferLandPopup.ID);
-        Assert.False(string.IsNullOrEmpty(map.quendrixPopupsController.MakeOfferLandPopup.OwnerName));
+        Assert.Equal(sold.LandID, map.quendrixPopupsController.makeOfferLandPopup.ID);
+        Assert.False(string.IsNullOrEmpty(map.quendrixPopupsController.makeOfferLandPopup.OwnerName));
         game.Tap("MakeOfferButton");
 
         Assert.NotNull(game.Find<MakeLandOfferScreen>());
-        Assert.False(map.quendrixPopupsController.MakeOfferLandPopup.Object.IsActive);
+        Assert.False(map.quendrixPopupsController.makeOfferLandPopup.Object.IsActive);
     }
 
     [Fact]
@@ -571,7 +571,7 @@ public sealed class LandMapTests
 
         var far = map.landsDrawer.Lands.First(land => land.LandState == LandState.TooFar);
         TapPin(game, far.SpawnedPinObject!);
-        Assert.False(map.quendrixPopupsController.BuyLandPopup.CanBuy);
+        Assert.False(map.quendrixPopupsController.buyLandPopup.CanBuy);
         game.AssertShows("Too far away to buy");
     }
 

@@ -106,6 +106,8 @@ public abstract class PlayerMapPopup : MapPopup
     protected Image avatarImage = null!;
     protected Image frameImage = null!;
     protected Label playerNameText = null!;
+    protected readonly Sprite? defaultAvatar = Sprite.Load("common/avatar");
+    protected readonly Sprite? defaultFrame = Sprite.Load("frame_parts/level_1");
 
     protected SceneObject Holder() =>
         Ui.Row(
@@ -121,11 +123,10 @@ public abstract class PlayerMapPopup : MapPopup
             )
             .AlignItems(Align.Center);
 
-    /// <summary>The default avatar stands in for a picture not yet downloaded; without a frame, none shows.</summary>
+    /// <summary>The default avatar and frame stand in for pictures not yet downloaded.</summary>
     protected void ShowPicture(Sprite? avatar, Sprite? frame)
     {
-        avatarImage.Sprite = avatar ?? Sprite.Load("common/avatar");
-        frameImage.Sprite = frame;
-        frameImage.SetActive(frame is not null);
+        avatarImage.Sprite = avatar ?? defaultAvatar;
+        frameImage.Sprite = frame ?? defaultFrame;
     }
 }

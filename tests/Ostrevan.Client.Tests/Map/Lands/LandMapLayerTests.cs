@@ -175,7 +175,7 @@ public sealed class LandMapLayerTests
     }
 
     [Fact]
-    public void A_picture_that_arrives_for_another_sold_land_leaves_the_open_offer_popup_alone()
+    public void An_offer_popup_wears_the_default_frame_and_a_picture_for_another_land_leaves_it_alone()
     {
         using var game = TestGame.Start(Account.Established);
         var map = LandMap(game, 16.5f);
@@ -185,13 +185,20 @@ public sealed class LandMapLayerTests
         var sold = map.CachedLands.Values.Where(land => land.LandState == LandState.Sold).Take(2).ToList();
         map.quendrixPopupsController.ShowMakeOfferLandPopup(MapLand.MapLandToMapPopupMakeOffer(sold[0]));
         var picture = Sprite.Load("avatars/banker");
+        Assert.Equal(
+            (Sprite.Load("common/avatar"), Sprite.Load("frame_parts/level_1")),
+            (
+                map.quendrixPopupsController.makeOfferLandPopup.Avatar,
+                map.quendrixPopupsController.makeOfferLandPopup.Frame
+            )
+        );
 
         map.UpdateBuyLandsAvatar(sold[1].LandID, picture);
-        Assert.Equal(sold[0].LandID, map.quendrixPopupsController.MakeOfferLandPopup.ID);
-        Assert.NotEqual(picture, map.quendrixPopupsController.MakeOfferLandPopup.Avatar);
+        Assert.Equal(sold[0].LandID, map.quendrixPopupsController.makeOfferLandPopup.ID);
+        Assert.NotEqual(picture, map.quendrixPopupsController.makeOfferLandPopup.Avatar);
 
         map.UpdateBuyLandsAvatar(sold[0].LandID, picture);
-        Assert.Equal(picture, map.quendrixPopupsController.MakeOfferLandPopup.Avatar);
+        Assert.Equal(picture, map.quendrixPopupsController.makeOfferLandPopup.Avatar);
     }
 
     [Fact]
@@ -230,10 +237,10 @@ public sealed class LandMapLayerTests
 
         popups.ShowBuyLandPopup(lands[0]);
         popups.ShowBuyLandPopup(lands[1]);
-        Assert.Equal(lands[1].LandID, popups.ActivePopup?.ID);
+        Assert.Equal(lands[1].LandID, popups._activePopup?.ID);
         popups.ShowOwnedLandPopup(MapLand.MapLandToMapPortfolioLandPopup(lands[1]));
-        Assert.Null(popups.ActivePopup);
-        Assert.False(popups.BuyLandPopup.Object.IsActive);
+        Assert.Null(popups._activePopup);
+        Assert.False(popups.buyLandPopup.Object.IsActive);
     }
 
     [Fact]

@@ -29,6 +29,7 @@ public sealed class MakeOfferLandPopup : PlayerMapPopup
     public override string? ID => _land?.LandID;
     public string? OwnerName => playerNameText.PlainText;
     public Sprite? Avatar => avatarImage.Sprite;
+    public Sprite? Frame => frameImage.Sprite;
     protected override int FramesBeforeShowing => 2;
 
     public void Setup(MapPopupMakeOffer? land)

@@ -3,65 +3,63 @@ namespace Ostrevan.Client.Map.Lands.Popups;
 /// <summary>Keeps at most one popup open on the land map and turns their buttons into events.</summary>
 public sealed class QuendrixPopupsController : Component
 {
-    private IDisable? _activePopup;
-
     public event Action<string> OnBuyLandClick = _ => { };
     public event Action<string> OnShowPortfolioLandClick = _ => { };
     public event Action<string> OnLandMakeofferClick = _ => { };
     public event Action<RegionKingDetails> OnShowCandidatesClick = _ => { };
     public event Action<MapLandAgregateAvatar> OnHolderLandsClick = _ => { };
 
-    public BuyLandPopup BuyLandPopup { get; private set; } = null!;
-    public PortfolioLandPopup OwnedLandPopup { get; private set; } = null!;
-    public PortfolioLandPopup PortfolioLandPopup { get; private set; } = null!;
-    public MakeOfferLandPopup MakeOfferLandPopup { get; private set; } = null!;
-    public RegionDetailsPopup RegionDetailsPopup { get; private set; } = null!;
-    public HolderPopup HolderPopup { get; private set; } = null!;
-    public IDisable? ActivePopup => _activePopup;
+    public BuyLandPopup buyLandPopup { get; private set; } = null!;
+    public PortfolioLandPopup ownedLandPopup { get; private set; } = null!;
+    public PortfolioLandPopup portfolioLandPopup { get; private set; } = null!;
+    public MakeOfferLandPopup makeOfferLandPopup { get; private set; } = null!;
+    public RegionDetailsPopup regionDetailsPopup { get; private set; } = null!;
+    public HolderPopup holderPopup { get; private set; } = null!;
+    public IDisable? _activePopup { get; private set; }
 
     public static readonly Template<QuendrixPopupsController> Template = new(
         "QuendrixPopups",
         controller =>
             Ui.Area(
-                    BuyLandPopup.Template.Build().Set(popup => controller.BuyLandPopup = popup),
+                    BuyLandPopup.Template.Build().Set(popup => controller.buyLandPopup = popup),
                     PortfolioLandPopup
                         .TemplateNamed("OwnedLandPopup")
                         .Build()
-                        .Set(popup => controller.OwnedLandPopup = popup),
+                        .Set(popup => controller.ownedLandPopup = popup),
                     PortfolioLandPopup
                         .TemplateNamed("PortfolioLandPopup")
                         .Build()
-                        .Set(popup => controller.PortfolioLandPopup = popup),
-                    MakeOfferLandPopup.Template.Build().Set(popup => controller.MakeOfferLandPopup = popup),
-                    RegionDetailsPopup.Template.Build().Set(popup => controller.RegionDetailsPopup = popup),
-                    HolderPopup.Template.Build().Set(popup => controller.HolderPopup = popup)
+                        .Set(popup => controller.portfolioLandPopup = popup),
+                    MakeOfferLandPopup.Template.Build().Set(popup => controller.makeOfferLandPopup = popup),
+                    RegionDetailsPopup.Template.Build().Set(popup => controller.regionDetailsPopup = popup),
+                    HolderPopup.Template.Build().Set(popup => controller.holderPopup = popup)
                 )
                 .Fill()
                 .Add(controller)
     );
 
-    public void ShowBuyLandPopup(MapLand land) => Replace(land.LandID, () => BuyLandPopup.Setup(land), BuyLandPopup);
+    public void ShowBuyLandPopup(MapLand land) => Replace(land.LandID, () => buyLandPopup.Setup(land), buyLandPopup);
 
     public void ShowOwnedLandPopup(MapPortfolioLandPopup land) =>
-        Replace(land.LandID, () => OwnedLandPopup.Setup(land), OwnedLandPopup);
+        Replace(land.LandID, () => ownedLandPopup.Setup(land), ownedLandPopup);
 
     public void ShowPortfolioLandPopup(MapPortfolioLandPopup land) =>
-        Replace(land.LandID, () => PortfolioLandPopup.Setup(land), PortfolioLandPopup);
+        Replace(land.LandID, () => portfolioLandPopup.Setup(land), portfolioLandPopup);
 
     public void ShowMakeOfferLandPopup(MapPopupMakeOffer land) =>
-        Replace(land.LandID, () => MakeOfferLandPopup.Setup(land), MakeOfferLandPopup);
+        Replace(land.LandID, () => makeOfferLandPopup.Setup(land), makeOfferLandPopup);
 
     public void ShowRegionDetailsPopup(RegionKingDetails region) =>
-        Replace(region.ShapeID, () => RegionDetailsPopup.Setup(region), RegionDetailsPopup);
+        Replace(region.ShapeID, () => regionDetailsPopup.Setup(region), regionDetailsPopup);
 
     public void ShowHolderPopup(MapLandAgregateAvatar avatar) =>
-        Replace(avatar.ID, () => HolderPopup.Setup(avatar), HolderPopup);
+        Replace(avatar.ID, () => holderPopup.Setup(avatar), holderPopup);
 
     /// <summary>Only the land that the open make-offer popup shows is refreshed.</summary>
     public void UpdateMakeLandOfferPopup(MapPopupMakeOffer land)
     {
-        if (MakeOfferLandPopup.Object.IsActive && MakeOfferLandPopup.ID == land.LandID)
-            MakeOfferLandPopup.Setup(land);
+        if (makeOfferLandPopup.Object.IsActive && makeOfferLandPopup.ID == land.LandID)
+            makeOfferLandPopup.Setup(land);
     }
 
     public void DisablePopup()
@@ -72,20 +70,20 @@ public sealed class QuendrixPopupsController : Component
 
     protected override void OnEnable()
     {
-        BuyLandPopup.OnBuyClick += HandleBuy;
-        OwnedLandPopup.OnShowClick += HandleShow;
-        PortfolioLandPopup.OnShowClick += HandleShow;
-        MakeOfferLandPopup.OnMakeOfferClick += HandleMakeOffer;
-        RegionDetailsPopup.OnShowCandidatesClick += HandleCandidates;
-        HolderPopup.OnViewLandsClick += HandleViewLands;
+        buyLandPopup.OnBuyClick += HandleBuy;
+        ownedLandPopup.OnShowClick += HandleShow;
+        portfolioLandPopup.OnShowClick += HandleShow;
+        makeOfferLandPopup.OnMakeOfferClick += HandleMakeOffer;
+        regionDetailsPopup.OnShowCandidatesClick += HandleCandidates;
+        holderPopup.OnViewLandsClick += HandleViewLands;
         WhenDeactivated(() =>
         {
-            BuyLandPopup.OnBuyClick -= HandleBuy;
-            OwnedLandPopup.OnShowClick -= HandleShow;
-            PortfolioLandPopup.OnShowClick -= HandleShow;
-            MakeOfferLandPopup.OnMakeOfferClick -= HandleMakeOffer;
-            RegionDetailsPopup.OnShowCandidatesClick -= HandleCandidates;
-            HolderPopup.OnViewLandsClick -= HandleViewLands;
+            buyLandPopup.OnBuyClick -= HandleBuy;
+            ownedLandPopup.OnShowClick -= HandleShow;
+            portfolioLandPopup.OnShowClick -= HandleShow;
+            makeOfferLandPopup.OnMakeOfferClick -= HandleMakeOffer;
+            regionDetailsPopup.OnShowCandidatesClick -= HandleCandidates;
+            holderPopup.OnViewLandsClick -= HandleViewLands;
         });
     }
 
