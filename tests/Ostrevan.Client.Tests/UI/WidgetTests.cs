@@ -257,9 +257,13 @@ public class WidgetTests
     }
 
     [Theory]
-    [InlineData("  Marta   Vell ", "Marta Vell ")]
+    [InlineData("  Marta   Vell ", "Marta Vell")]
+    [InlineData("Marta  ", "Marta")]
     [InlineData("\tMarta  Vell", "\tMarta Vell")]
-    public void A_typed_name_keeps_single_spaces_and_starts_with_none(string typed, string kept)
+    public void A_typed_name_keeps_single_spaces_and_neither_starts_nor_is_left_ending_with_one(
+        string typed,
+        string kept
+    )
     {
         using var game = TestGame.Start();
         Show(Ui.Field().With(new NameInputController(), out var name));

@@ -7,7 +7,7 @@ public sealed class NameInputController : BoardInputController
 {
     protected override void HandleText(string text)
     {
-        var cleaned = NameLiveProcessingFilter.ProcessText(text);
+        var cleaned = text is [var only] && char.IsWhiteSpace(only) ? "" : NameLiveProcessingFilter.ProcessText(text);
         if (cleaned != text)
         {
             // The field holds the tidied text itself, so the caret keeps its place among what is left.
@@ -18,6 +18,19 @@ public sealed class NameInputController : BoardInputController
 
         if (cleaned != CurrentValue)
             Accept(cleaned);
+    }
+
+    /// <summary>A name is not left ending in a blank.</summary>
+    protected override void HandleFocus(bool isFocused)
+    {
+        if (!isFocused && CurrentValue is [.., var last] && char.IsWhiteSpace(last))
+        {
+            var trimmed = CurrentValue[..^1];
+            InputField.SetSilently(trimmed);
+            InputField.Caret = trimmed.Length;
+            Accept(trimmed);
+        }
+        base.HandleFocus(isFocused);
     }
 }
 
