@@ -166,10 +166,16 @@ public sealed class ShopOfferBlock : View
         return ours.Count > 0;
     }
 
+    /// <summary>Shows or hides the head-start pane, its button usable exactly while it shows.</summary>
+    private void SetHeadStartOfferPane(bool active)
+    {
+        headStartOfferPane.SetActive(active);
+        headStartOfferPane.SetInteractableButton(active);
+    }
+
     private bool SetUpHeadStart(List<IAP> iaps)
     {
-        headStartOfferPane.SetActive(false);
-        headStartOfferPane.SetInteractableButton(false);
+        SetHeadStartOfferPane(false);
         var tier = DeviceTier;
         var offer = iaps.Find(iap =>
             iap.ProductId.ToLowerInvariant() is var id && id.Contains("headstart") && id.Contains(tier)
@@ -184,8 +190,7 @@ public sealed class ShopOfferBlock : View
         if (offer.ClaimsLeft < 1 || offer.IsSpecial != IsSpecial || offer.OfferExpire < Time.UtcNow)
             return false;
 
-        headStartOfferPane.SetActive(true);
-        headStartOfferPane.SetInteractableButton(true);
+        SetHeadStartOfferPane(true);
         if (!IsSpecial)
             LastHeadStartOffer = offer;
         headStartOfferPane.UpdateContent(offer);
