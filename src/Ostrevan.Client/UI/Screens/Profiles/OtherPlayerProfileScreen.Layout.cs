@@ -8,7 +8,7 @@ namespace Ostrevan.Client.UI.Screens.Profiles;
 public sealed partial class OtherPlayerProfileScreen
 {
     private const float OptionsSize = 56;
-    private const float BoardMinHeight = 20;
+    private const float minTextFieldHeight = 20;
 
     [RegisterAs(ScreenIdentifier.OtherPlayerProfile)]
     public static readonly Template<OtherPlayerProfileScreen> Template = new(
@@ -32,7 +32,7 @@ public sealed partial class OtherPlayerProfileScreen
                                     ),
                                     ProfileParts
                                         .Bio(out screen.boardText)
-                                        .Set(_ => screen.boardText.MinHeight(BoardMinHeight)),
+                                        .Set(_ => screen.boardText.MinHeight(minTextFieldHeight)),
                                     // Room for the way to the portfolio and the options, which float over the
                                     // end of the page.
                                     Ui.Area().Height(OptionsSize)
