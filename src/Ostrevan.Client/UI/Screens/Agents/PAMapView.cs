@@ -226,16 +226,36 @@ public sealed partial class PAMapView : NearbyMapView
             base.HideCard(default);
     }
 
-    protected override void Awake()
+    // The view hears its buttons, its sheet and the agent cards only while it is active.
+    protected override void OnEnable()
     {
-        listButton.OnClick += () => OnFabClick?.Invoke();
+        base.OnEnable();
+        listButton.OnClick += HandleListButtonClick;
         centerFloatingActionButton.OnClick += CenterOnAgent;
-        relocateButton.Clicked += () => OnRelocateButtonClick?.Invoke();
-        cancelChoosingLocationButton.Clicked += () => OnCancelChoosingLocationClick?.Invoke();
-        bottomSheet.OnLocationConfirmed += point => OnConfirmedLocation?.Invoke(point);
+        relocateButton.Clicked += HandleRelocateButtonClick;
+        cancelChoosingLocationButton.Clicked += HandleCancelChoosingLocationClick;
+        bottomSheet.OnLocationConfirmed += HandleLocationConfirmed;
         bottomSheet.OnLocationCanceled += CancelRelocation;
         agentsCards.OnSlotClick += HandleSlotClick;
+        WhenDeactivated(() =>
+        {
+            listButton.OnClick -= HandleListButtonClick;
+            centerFloatingActionButton.OnClick -= CenterOnAgent;
+            relocateButton.Clicked -= HandleRelocateButtonClick;
+            cancelChoosingLocationButton.Clicked -= HandleCancelChoosingLocationClick;
+            bottomSheet.OnLocationConfirmed -= HandleLocationConfirmed;
+            bottomSheet.OnLocationCanceled -= CancelRelocation;
+            agentsCards.OnSlotClick -= HandleSlotClick;
+        });
     }
+
+    private void HandleListButtonClick() => OnFabClick?.Invoke();
+
+    private void HandleRelocateButtonClick() => OnRelocateButtonClick?.Invoke();
+
+    private void HandleCancelChoosingLocationClick() => OnCancelChoosingLocationClick?.Invoke();
+
+    private void HandleLocationConfirmed(GeoPoint point) => OnConfirmedLocation?.Invoke(point);
 
     protected override void OnDisable()
     {
