@@ -41,12 +41,21 @@ public sealed partial class MarketplaceScreen
         toolbar.OnClickToolbarContextButton += CollapseNavigationDrawer;
         toolbar.OnMenuButtonClick += HandleMenuButtonClick;
         toolbar.OnMarketplaceCompactModeClick += HandleOnCompactModeChange;
+        tabLayout.OnViewPagerTabChanged += HandleOnViewPagerTabChanged;
         WhenDeactivated(() =>
         {
             toolbar.OnClickToolbarContextButton -= CollapseNavigationDrawer;
             toolbar.OnMenuButtonClick -= HandleMenuButtonClick;
             toolbar.OnMarketplaceCompactModeClick -= HandleOnCompactModeChange;
+            tabLayout.OnViewPagerTabChanged -= HandleOnViewPagerTabChanged;
         });
+    }
+
+    // The flags of a way back are for the tab entered with them, not for the next.
+    private void HandleOnViewPagerTabChanged(int tabIndex)
+    {
+        ScreenPayload = new((ScreenTab)tabIndex);
+        toolbar.OnTabChanged(tabIndex);
     }
 
     private void HandleMenuButtonClick() => ToggleMenu();
@@ -70,11 +79,5 @@ public sealed partial class MarketplaceScreen
             new("marketplace.tab.listings", MyListingsViewPagerTab.Template),
             new("marketplace.tab.bids", MyBidsViewPagerTab.Template)
         );
-        // The flags of a way back are for the tab entered with them, not for the next.
-        tabLayout.OnViewPagerTabChanged += index =>
-        {
-            ScreenPayload = new((ScreenTab)index);
-            toolbar.OnTabChanged(index);
-        };
     }
 }

@@ -50,12 +50,4 @@ public abstract partial class MarketplaceViewPagerTab
                     : null
             )
             .Add(tab);
-
-    protected override void Awake()
-    {
-        swipeRefresh.OnRefresh += done => SwipeRefresh_OnRefresh(done).Forget();
-        auctionsScrollList.ScrollRect.ValueChanged += _ => HandleAuctionsListScroll().Forget();
-        floatingActionButton?.OnClick += HandleOnFloatingButtonClick;
-        eventPropertiesFilterOutFloatingButton?.OnClick += HandleOnEventFilterFloatingButtonClick;
-    }
 }

@@ -50,12 +50,30 @@ public abstract partial class MarketplaceViewPagerTab : ViewPagerTab<IMarketplac
         listener.OnChangeCompactMode += active => HandleChangeCompactMode(active).Forget();
     }
 
-    /// <summary>A tab that comes back starts from an empty list, whatever way back it came by.</summary>
+    /// <summary>
+    /// The tab hears its buttons, its pull and its list only while it is active. A tab that comes back starts from an
+    /// empty list, whatever way back it came by.
+    /// </summary>
     protected override void OnEnable()
     {
         base.OnEnable();
+        floatingActionButton?.OnClick += HandleOnFloatingButtonClick;
+        eventPropertiesFilterOutFloatingButton?.OnClick += HandleOnEventFilterFloatingButtonClick;
+        swipeRefresh.OnRefresh += HandleOnPull;
+        auctionsScrollList.ScrollRect.ValueChanged += HandleOnListScrolled;
+        WhenDeactivated(() =>
+        {
+            floatingActionButton?.OnClick -= HandleOnFloatingButtonClick;
+            eventPropertiesFilterOutFloatingButton?.OnClick -= HandleOnEventFilterFloatingButtonClick;
+            swipeRefresh.OnRefresh -= HandleOnPull;
+            auctionsScrollList.ScrollRect.ValueChanged -= HandleOnListScrolled;
+        });
         ClearList();
     }
+
+    private void HandleOnPull(Action done) => SwipeRefresh_OnRefresh(done).Forget();
+
+    private void HandleOnListScrolled(System.Numerics.Vector2 position) => HandleAuctionsListScroll().Forget();
 
     protected override void OnDisable()
     {
