@@ -1,5 +1,7 @@
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Shop;
+using Ostrevan.Client.UI.Widgets.Shop;
+using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Testing;
 
@@ -139,6 +141,20 @@ public sealed class ShopOfferTests
         game.Tap("LevelUpOfferButton");
         game.AssertShows("level-up offer");
         Assert.Equal((coins, cash), (game.Server.Player.Coins, game.Server.Player.Cash));
+    }
+
+    [Fact]
+    public void The_head_start_pane_with_its_bonus_stripe_is_set_in_at_the_sides_alone()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
+        game.ClosePopups();
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Shop);
+        game.AssertShows("Ladder of gifts");
+        game.Tap("TabLayoutElement-shop.tab.bank/Button");
+
+        var pane = game.Find<HeadStartOfferPane>();
+        var padding = pane.GetComponent<LayoutGroup>()!.Padding;
+        Assert.Equal((12f, 0f, 12f, 0f), (padding.Left, padding.Top, padding.Right, padding.Bottom));
     }
 
     [Fact]

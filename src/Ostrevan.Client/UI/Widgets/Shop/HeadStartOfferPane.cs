@@ -75,7 +75,7 @@ public sealed class HeadStartOfferPane : View
     public void UpdateContent(IAP iap)
     {
         _iap = iap;
-        OfferLook.ShowStripe(iap, promoStripeOff, promoStripeExtra, border, this);
+        OfferLook.ShowStripe(iap, promoStripeOff, promoStripeExtra, border, this, sidesOnly: true);
 
         var isTimed = iap.OfferExpire > Time.UtcNow;
         timerWithClock.SetActive(isTimed);

@@ -34,7 +34,15 @@ public static class OfferLook
     /// Shows the discount stripe, or failing that the extra-value one, and for either the frame round the pane, which
     /// sets the pane's content in by the badge inset.
     /// </summary>
-    public static void ShowStripe(IAP offer, Chip promoStripeOff, Chip promoStripeExtra, Image border, Node pane)
+    /// <param name="sidesOnly">Sets the content in at the left and right alone, keeping its height.</param>
+    public static void ShowStripe(
+        IAP offer,
+        Chip promoStripeOff,
+        Chip promoStripeExtra,
+        Image border,
+        Node pane,
+        bool sidesOnly = false
+    )
     {
         var text = StripeText(offer);
         var stripe = offer.Discount > 0 ? promoStripeOff : promoStripeExtra;
@@ -43,7 +51,8 @@ public static class OfferLook
         stripe.Text = text ?? "";
         stripe.SetActive(text is not null);
         border.SetActive(text is not null);
-        pane.Pad(text is null ? 0 : BadgeInset / 3);
+        var inset = text is null ? 0 : BadgeInset / 3;
+        pane.Pad(inset, sidesOnly ? 0 : inset);
     }
 
     /// <summary>The free label of an offer that can be taken now, else its price; empty for a free one that cannot.</summary>
