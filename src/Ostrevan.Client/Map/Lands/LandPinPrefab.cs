@@ -8,9 +8,9 @@ namespace Ostrevan.Client.Map.Lands;
 /// <summary>The tag that stands on a land of the buy level: its value and tax, with a sprite and size for its state and price.</summary>
 public sealed class LandPinPrefab : Component
 {
-    public const float ValueFontSize = 3.5f;
-    public const float TaxFontSize = 2.5f;
-    private const float LandActivateDragTreshold = 10;
+    public const float valueFontSize = 3.5f;
+    public const float taxFontSize = 2.5f;
+    private const float landActivateDragTreshold = 10;
 
     /// <summary>The width of a line that stays clear of the pin's rounded ends, in points of its label.</summary>
     public const float LineRoom = 14;
@@ -30,11 +30,11 @@ public sealed class LandPinPrefab : Component
     /// <summary>By rising price. The last one holds the highest.</summary>
     public List<PriceTreshold> PriceTresholds { get; set; } = [new(0, 1), new(2_500, 1.15f), new(5_000, 1.3f)];
 
-    public List<LandStatePin> LandStatePinStandard { get; init; } = Pins("tag");
-    public List<LandStatePin> LandStatePinBiggest { get; init; } = Pins("tag_big");
-    public Sprite? DefaultPin { get; init; } = Sprite.Load("lands/tag_default");
-    public float PinVerticalPosition { get; init; } = 0.45f;
-    public float SoldVerticalPosition { get; init; } = 0.3f;
+    public List<LandStatePin> landStatePinStandard { get; init; } = Pins("tag");
+    public List<LandStatePin> landStatePinBiggest { get; init; } = Pins("tag_big");
+    public Sprite? defaultPin { get; init; } = Sprite.Load("lands/tag_default");
+    public float pinVerticalPosition { get; init; } = 0.45f;
+    public float soldVerticalPosition { get; init; } = 0.3f;
 
     public float SizeMultiplier => _sizeMultiplier;
     public string Label => valueAndTaxOrOwner.Text;
@@ -57,7 +57,7 @@ public sealed class LandPinPrefab : Component
                         .Holding(
                             new WorldText
                             {
-                                FontSize = ValueFontSize,
+                                FontSize = valueFontSize,
                                 PointSize = 0.1f,
                                 Color = Color.White,
                             }
@@ -72,7 +72,7 @@ public sealed class LandPinPrefab : Component
 
     public void SetupLand(MapBuyLandPin buyLandPin)
     {
-        if (LandStatePinStandard.Count != LandStatePinBiggest.Count)
+        if (landStatePinStandard.Count != landStatePinBiggest.Count)
             Log.Error("Land state pins biggest and standard lists should have the same size.");
 
         _mapLandPin = buyLandPin;
@@ -96,12 +96,12 @@ public sealed class LandPinPrefab : Component
             ? string.Format(
                 CultureInfo.InvariantCulture,
                 "<size={0}><b>{1}</b></size>\n<size={2}>{3}</size>",
-                ValueFontSize,
+                valueFontSize,
                 money,
                 TaxSizeOf(taxWords),
                 taxWords
             )
-            : string.Format(CultureInfo.InvariantCulture, "<size={0}><b>{1}</b></size>", ValueFontSize, money);
+            : string.Format(CultureInfo.InvariantCulture, "<size={0}><b>{1}</b></size>", valueFontSize, money);
     }
 
     /// <summary>
@@ -110,8 +110,8 @@ public sealed class LandPinPrefab : Component
     /// </summary>
     private static float TaxSizeOf(string words)
     {
-        var width = WorldText.WidthOf(words, TaxFontSize);
-        return width <= LineRoom ? TaxFontSize : MathF.Floor(TaxFontSize * LineRoom / width * 10) / 10;
+        var width = WorldText.WidthOf(words, taxFontSize);
+        return width <= LineRoom ? taxFontSize : MathF.Floor(taxFontSize * LineRoom / width * 10) / 10;
     }
 
     /// <summary>A fraction as a percentage with at most two decimals, in the decimal sign of the player's language.</summary>
@@ -162,13 +162,13 @@ public sealed class LandPinPrefab : Component
     {
         var isSold = _mapLandPin!.LandState == LandState.Sold;
         valueAndTaxOrOwner.SetActive(!isSold);
-        pin.Transform.LocalPosition = new(0, isSold ? SoldVerticalPosition : PinVerticalPosition, 0);
+        pin.Transform.LocalPosition = new(0, isSold ? soldVerticalPosition : pinVerticalPosition, 0);
         // The biggest pins are only those of the last band, however their multiplier was reached.
         var pins =
             PriceTresholds is [.., var last] && _sizeMultiplier == last.SizeMultiplier
-                ? LandStatePinBiggest
-                : LandStatePinStandard;
-        return pins.Find(entry => entry.LandState == _mapLandPin.LandState)?.PinSprite ?? DefaultPin;
+                ? landStatePinBiggest
+                : landStatePinStandard;
+        return pins.Find(entry => entry.LandState == _mapLandPin.LandState)?.PinSprite ?? defaultPin;
     }
 
     private void HandleRelease()
@@ -178,8 +178,8 @@ public sealed class LandPinPrefab : Component
             EventsSystem.IsPointerOverUIObject()
             || _mapLandPin is null
             || _mapLandPin.LandState == LandState.Null
-            || moved.X >= LandActivateDragTreshold
-            || moved.Y >= LandActivateDragTreshold
+            || moved.X >= landActivateDragTreshold
+            || moved.Y >= landActivateDragTreshold
         )
             return;
 

@@ -6,8 +6,8 @@ namespace Ostrevan.Client.Map.Lands;
 /// <summary>Draws the lands of the buy level as quads with pins, keeps them on their places and lets one be selected.</summary>
 public sealed class LandsDrawer : Component
 {
-    public const float LandPositionY = 0.002f;
-    private const float ActiveLandOffset = 0.05f;
+    private const float landPositionY = 0.002f;
+    private readonly float activeLandOffset = 0.05f;
 
     private readonly List<LandObject> _lands = [];
     private AbstractMapFacade _abstractMap = null!;
@@ -93,7 +93,7 @@ public sealed class LandsDrawer : Component
             LandGeometry.Quad(_abstractMap, land.West, land.South, land.East, land.North),
             LandGeometry.QuadTriangles,
             GetDefaultLandMaterial(land.LandState),
-            LandPositionY
+            landPositionY
         );
         land.Node = mesh.Object;
         AddPinToLand(land);
@@ -113,7 +113,7 @@ public sealed class LandsDrawer : Component
         pin.SetupLand(LandObjectToBuyLandPin(land));
         pin.OnPinClick += HandleOnLandClick;
         // The land's node stands at the world origin, so its own units are still those of the world.
-        pin.Transform.LocalPosition = LandGeometry.Ground(_abstractMap, land.Center, LandPositionY + 0.002f);
+        pin.Transform.LocalPosition = LandGeometry.Ground(_abstractMap, land.Center, landPositionY + 0.002f);
     }
 
     private static MapBuyLandPin LandObjectToBuyLandPin(LandObject land) =>
@@ -155,10 +155,10 @@ public sealed class LandsDrawer : Component
             land.Node!,
             LandGeometry.Quad(
                 _abstractMap,
-                land.West - ActiveLandOffset * width,
-                land.South - ActiveLandOffset * height,
-                land.East + ActiveLandOffset * width,
-                land.North + ActiveLandOffset * height
+                land.West - activeLandOffset * width,
+                land.South - activeLandOffset * height,
+                land.East + activeLandOffset * width,
+                land.North + activeLandOffset * height
             ),
             LandGeometry.QuadTriangles,
             GetActiveLandMaterial(land.LandState),

@@ -102,7 +102,7 @@ public sealed class LandMapLayerTests
         var taxLine = Regex.Match(lines[1], @"^<size=([\d.]+)>(.*)</size>$");
         Assert.Equal(words, taxLine.Groups[2].Value);
         var size = float.Parse(taxLine.Groups[1].Value, CultureInfo.InvariantCulture);
-        Assert.InRange(size, 1.8f, LandPinPrefab.TaxFontSize);
+        Assert.InRange(size, 1.8f, LandPinPrefab.taxFontSize);
         Assert.InRange(WorldText.WidthOf(words, size), LandPinPrefab.LineRoom * 0.8f, LandPinPrefab.LineRoom);
         Assert.Equal($"<size=3.5><b>{value}</b></size>", LandPinPrefab.LabelOf(1500, 0));
     }
