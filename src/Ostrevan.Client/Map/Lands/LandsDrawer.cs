@@ -13,8 +13,8 @@ public sealed class LandsDrawer : Component
     private AbstractMapFacade _abstractMap = null!;
     private GeoPoint _previousMapCenter;
 
-    // None until the map has said what it shows.
-    private GeoBounds? _screenBounds;
+    private GeoBounds _screenBounds;
+    private bool _isScreenBoundsSet;
     private LandObject? _activeLandObject;
     private WorldMesh? _spawnedActiveLand;
 
@@ -25,7 +25,11 @@ public sealed class LandsDrawer : Component
 
     public void Serve(AbstractMapFacade map) => _abstractMap = map;
 
-    public void SetScreenBounds(GeoBounds bounds) => _screenBounds = bounds;
+    public void SetScreenBounds(GeoBounds bounds)
+    {
+        _screenBounds = bounds;
+        _isScreenBoundsSet = true;
+    }
 
     public void DrawLandsWithPins(List<MapLandDrawable> landsToDraw)
     {
@@ -119,7 +123,8 @@ public sealed class LandsDrawer : Component
     private static MapBuyLandPin LandObjectToBuyLandPin(LandObject land) =>
         new(land.LandID, land.PriceCoins, land.LandState, land.BaseValue, land.Tax);
 
-    private bool IsLandVisible(LandObject land) => LandGeometry.IsLandVisible(_screenBounds, land.Center, land.Size);
+    private bool IsLandVisible(LandObject land) =>
+        LandGeometry.IsLandVisible(_isScreenBoundsSet ? _screenBounds : null, land.Center, land.Size);
 
     private void DestroyLand(LandObject land)
     {
