@@ -1,6 +1,7 @@
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Standard;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Text;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Navigation;
@@ -35,6 +36,22 @@ public sealed class PopupsAndToastsTests
 
         Assert.Equal([""], Quiet.Texts<InfoPopup>("Header"));
         Assert.Equal(["Timeout\nNo answer"], Quiet.Texts<InfoPopup>("Text"));
+    }
+
+    [Theory]
+    [InlineData(null, false)]
+    [InlineData("", true)]
+    public void A_text_popup_hides_its_title_line_only_when_it_has_no_title(string? title, bool shown)
+    {
+        using var game = Quiet.Start();
+        game.Service<IPopupsControllerService>().ShowText("Rent is due", title, ContentPopup.Payload.ButtonData.Ok());
+
+        var titleLabel = Scene
+            .Current.FindAll<TextPopupContent>()
+            .Single()
+            .GetComponentsInChildren<Label>(includeInactive: true)
+            .First(label => label.Object.Name == "Title");
+        Assert.Equal(shown, titleLabel.Object.IsActive);
     }
 
     [Fact]

@@ -7,7 +7,7 @@ public sealed partial class TextPopupContent : PopupContent
     public void UpdateContent(Payload payload)
     {
         labelText.Text = payload.Title ?? "";
-        labelText.SetActive(labelText.Text.Length > 0);
+        labelText.SetActive(payload.Title is not null);
 
         // The plain text stands if the emoji cannot be converted.
         text.Text = payload.Text ?? "";
