@@ -120,6 +120,20 @@ public sealed class MakeLandOfferTests
         game.AssertHides(game.Server.World.Player(first.OwnerID!).Nickname);
     }
 
+    [Fact]
+    public void A_tap_on_the_owners_avatar_is_told_on_once()
+    {
+        using var game = OpenBuyLevel();
+        OpenSoldTile(game);
+        var taps = 0;
+        game.Find<MakeLandOfferScreen>().Controller.OnClickAvatar += () => taps++;
+
+        game.Tap("PlayerAvatar");
+
+        Assert.Equal(1, taps);
+        game.Find<OtherPlayerProfileScreen>();
+    }
+
     private static Ostrevan.OfflineServer.Players.Player OwnerOf(TestGame game, string landID)
     {
         var (world, at) = (game.Server.World, landID.Split('_').Select(int.Parse).ToArray());

@@ -33,10 +33,7 @@ public sealed class MakeLandOfferController : View
                     .As(out controller.landInfoCard),
                 Ui.Card(
                         Ui.Text("make.land.offer.to", TextStyle.Strong),
-                        LandPlayerRow
-                            .Create(52)
-                            .Set(row => row.OnClickAvatar += () => controller.OnClickAvatar?.Invoke())
-                            .As(out controller.owner)
+                        LandPlayerRow.Create(52).As(out controller.owner)
                     )
                     .Named("OwnerPanel")
             )
