@@ -14,6 +14,9 @@ public interface IHttpRequest
     /// </summary>
     bool IsRepeatable { get; set; }
 
+    /// <summary>Sent once and left out of the request log: an exchange with a third party, not with the game.</summary>
+    bool IsPlain { get; set; }
+
     void Cancel();
 
     /// <summary>Failures come back as flags on the response, not as exceptions.</summary>

@@ -12,6 +12,7 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
     private string? _body;
     private bool _isBare;
     private bool _isForeign;
+    private bool _isPlain;
     private bool _isRepeatable = method == HttpMethod.Get;
     private bool _needsPayload;
     private Action<ApiAnswer<T>>? _onFailure;
@@ -42,6 +43,9 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
 
     /// <summary>For a third party: the game's own headers, the access token among them, stay at home.</summary>
     public ApiCall<T> WithoutDefaultHeaders() => With(() => _isForeign = true);
+
+    /// <summary>For a third party's bare answer: sent once, never again on a failure, and kept out of the request log.</summary>
+    public ApiCall<T> Plain() => With(() => _isPlain = true);
 
     /// <summary>For a GET that changes the player's world: it is not sent again once it may have arrived.</summary>
     public ApiCall<T> ChangesTheWorld() => With(() => _isRepeatable = false);
@@ -160,6 +164,7 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
         };
         request.IgnoreDefaultHeaders = _isForeign;
         request.IsRepeatable = _isRepeatable;
+        request.IsPlain = _isPlain;
         foreach (var (name, value) in _headers)
             request.Req.Headers.TryAddWithoutValidation(name, value);
         return await request.Send();

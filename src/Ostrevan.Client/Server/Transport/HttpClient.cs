@@ -127,10 +127,9 @@ internal sealed partial class HttpClient : IHttpClient
         context.Properties.Set(Repeatable, request.IsRepeatable);
         try
         {
-            var result = await _retryPolicy.ExecuteAsync(
-                async _ => await attempt(RecreateRequestMessage(request)),
-                context
-            );
+            var result = request.IsPlain
+                ? await attempt(RecreateRequestMessage(request))
+                : await _retryPolicy.ExecuteAsync(async _ => await attempt(RecreateRequestMessage(request)), context);
             token.ThrowIfCancellationRequested();
             return result;
         }
@@ -148,6 +147,9 @@ internal sealed partial class HttpClient : IHttpClient
 
     private async Task<IHttpResponse> Reported(HttpRequest request, Func<Task<IHttpResponse>> exchange)
     {
+        if (request.IsPlain)
+            return await exchange();
+
         var id = Guid.NewGuid().ToString();
         OnRequest?.Invoke(this, new RequestInfo(id, request));
         var result = await exchange();
@@ -238,6 +240,8 @@ internal sealed partial class HttpClient : IHttpClient
             copy.Headers.TryAddWithoutValidation(name, values.First());
         foreach (var (key, value) in original.Options)
             ((IDictionary<string, object?>)copy.Options)[key] = value;
-        return request.RecreateWithHttpRequestMessage(copy);
+        var again = request.RecreateWithHttpRequestMessage(copy);
+        again.IsPlain = request.IsPlain;
+        return again;
     }
 }

@@ -16,6 +16,7 @@ public class HttpRequest(HttpRequestMessage message, IHttpClient httpClient, Can
     public bool IsSent => _sending is not null;
     public bool IgnoreDefaultHeaders { get; set; }
     public bool IsRepeatable { get; set; } = true;
+    public bool IsPlain { get; set; }
 
     public void Cancel() => cts.Cancel();
 

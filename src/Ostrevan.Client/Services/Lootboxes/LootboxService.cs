@@ -70,6 +70,7 @@ public sealed class LootboxService : ILootboxService
         var result = await _countryLookup
             .Get<IpInfo>($"", null)
             .WithoutDefaultHeaders()
+            .Plain()
             .ToResult(RestrictionErrors, info => CountryCode(info.Country));
         if (result is { HasNoErrors: true, Content: { } country })
             LootboxRestricted.Set(RestrictedCountries.Contains(country));

@@ -127,16 +127,19 @@ public class LootboxServiceTests
     public void The_country_restricts_lootboxes_and_a_failed_look_up_changes_nothing()
     {
         using var game = TestGame.Start(Account.Guest);
-        // The look-up goes through the game's connection, whose log names every failed answer.
-        game.ExpectError("Content Parsing Error");
-        game.ExpectError("Network Error");
-        game.ExpectError("Detailed Error Message");
         var lootboxes = game.Service<ILootboxService>();
+        var sentAtStart = game.Network.Sent("country.").Count;
+        var counts = new List<int>();
         (bool Succeeded, bool IsRestricted) LookUp(Action<Interference>? trouble = null)
         {
             game.Network.Mend();
             trouble?.Invoke(game.Network.On("country."));
-            return (game.Await(lootboxes.GetLootboxRestrictions()).HasNoErrors, lootboxes.LootboxRestricted.Value);
+            var result = (
+                game.Await(lootboxes.GetLootboxRestrictions()).HasNoErrors,
+                lootboxes.LootboxRestricted.Value
+            );
+            counts.Add(game.Network.Sent("country.").Count - sentAtStart);
+            return result;
         }
 
         Assert.Equal((true, true), LookUp(lookUp => lookUp.Answer(200, "{ COUNTRY: 'at' }")));
@@ -144,7 +147,13 @@ public class LootboxServiceTests
         Assert.Equal((false, true), LookUp(lookUp => lookUp.Answer(200, "<html>")));
         Assert.Equal((false, true), LookUp(lookUp => lookUp.Disconnect()));
         Assert.Equal((true, false), LookUp());
+        // One request for each look-up: a lost connection is not tried again.
+        Assert.Equal([1, 2, 3, 4, 5], counts);
         Assert.All(game.Network.Sent("country."), request => Assert.Empty(request.Headers));
-        Assert.True(game.HasLogged("Uri: 'https://country.ostrevan.invalid/'"));
+        Assert.DoesNotContain(game.Log, entry => entry.Message.Contains("Uri: 'https://country.ostrevan.invalid"));
+        Assert.DoesNotContain(
+            game.Log,
+            entry => entry.Message.StartsWith("Response: 'https://country.ostrevan.invalid")
+        );
     }
 }
