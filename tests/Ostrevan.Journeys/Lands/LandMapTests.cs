@@ -528,11 +528,39 @@ public sealed class LandMapTests
             Assert.Matches(@"^\$\d+(\.\d)?[KM]?$", PriceOn(map.quendrixPopupsController.buyLandPopup.Object));
         }
 
-        static string PriceOn(SceneObject popup) =>
-            popup
-                .GetComponentsInChildren<Label>(includeInactive: true)
-                .Single(label => label.Object.Name == "Price")
-                .Text;
+        // A taxed tile's pin writes its value over its tax, and its popup the price with the tax on it: "5.7K, 5% tax"
+        // and "$6K, 5% tax" read as one amount rounded twice, so the popup says that its figure has the tax on it.
+        var taxed = new MapLand
+        {
+            LandID = "taxed",
+            Coordinates =
+            [
+                new(sold.South, sold.West),
+                new(sold.South, sold.East),
+                new(sold.North, sold.West),
+                new(sold.North, sold.East),
+            ],
+            BaseValue = 5_700,
+            Price = 5_985,
+            BuyTax = 0.05,
+        };
+        map.quendrixPopupsController.ShowBuyLandPopup(taxed);
+        game.Settle();
+        var popup = map.quendrixPopupsController.buyLandPopup.Object;
+        Assert.Equal("$6K", PriceOn(popup));
+        var pinLines = Markup.Strip(LandPinPrefab.LabelOf(taxed.BaseValue, taxed.BuyTax)).Split('\n');
+        Assert.Equal("5.7K", pinLines[0]);
+        Assert.NotEqual(pinLines[1], TextOn(popup, "Tax"), StringComparer.CurrentCultureIgnoreCase);
+
+        static string PriceOn(SceneObject popup) => TextOn(popup, "Price");
+
+        static string TextOn(SceneObject popup, string name) =>
+            Markup.Strip(
+                popup
+                    .GetComponentsInChildren<Label>(includeInactive: true)
+                    .Single(label => label.Object.Name == name)
+                    .Text
+            );
     }
 
     [Fact]

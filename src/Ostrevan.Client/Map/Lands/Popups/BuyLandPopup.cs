@@ -43,10 +43,11 @@ public sealed class BuyLandPopup : MapPopup
         taxText.SetActive(!land.LandTooFar);
         landIsTooFarText.SetActive(land.LandTooFar);
         buyButton.Interactable = !land.LandTooFar;
+        // The pin beneath writes the land's value over its tax; this figure has the tax on it, and says so.
         taxText.Text =
             land.LandTooFar || land.BuyTax <= 0
                 ? ""
-                : string.Format(Localized("global.tax"), LandPinPrefab.Percent(land.BuyTax));
+                : string.Format(Localized("card.value.with.tax"), LandPinPrefab.Percent(land.BuyTax));
         Show(NorthMiddle(land.West, land.East, land.North));
     }
 
