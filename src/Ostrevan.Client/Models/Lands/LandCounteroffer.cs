@@ -26,27 +26,29 @@ public sealed record LandCounteroffer : LandOfferTerms, ILandOffer
         long marketValue,
         DateTime createdAt
     )
-    {
-        ArgumentNullException.ThrowIfNull(buyerID);
-        ArgumentNullException.ThrowIfNull(sellerName);
-        ArgumentNullException.ThrowIfNull(sellerID);
-        ArgumentNullException.ThrowIfNull(locationName);
-        OfferID = offerID;
-        SellerID = sellerID;
-        ContractorName = sellerName;
-        Avatar = new PlayerAvatar(sellerPhotoUrl, sellerAvatarID);
-        ContractorFrameID = sellerFrameID;
-        SellerLevel = sellerLevel;
-        BuyerID = buyerID;
-        LandCol = landCol;
-        LandRow = landRow;
-        Lat = lat;
-        Lon = lon;
-        LocationName = locationName;
-        OfferValue = offerValue;
-        MarketValue = marketValue;
-        CreatedAt = createdAt;
-    }
+        : base(
+            Checked(
+                offerID,
+                (buyerID, nameof(buyerID)),
+                (sellerName, nameof(sellerName)),
+                (sellerID, nameof(sellerID)),
+                (locationName, nameof(locationName))
+            ),
+            sellerID!,
+            buyerID!,
+            sellerName!,
+            new PlayerAvatar(sellerPhotoUrl, sellerAvatarID),
+            sellerFrameID,
+            sellerLevel,
+            landCol,
+            landRow,
+            lat,
+            lon,
+            locationName!,
+            offerValue,
+            marketValue,
+            createdAt
+        ) { }
 
     public string ContractorID => SellerID;
     public string SellerName => ContractorName;

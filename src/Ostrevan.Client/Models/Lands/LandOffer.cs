@@ -26,27 +26,29 @@ public sealed record LandOffer : LandOfferTerms, ILandOffer
         DateTime createdAt,
         long? buyerLevel
     )
-    {
-        ArgumentNullException.ThrowIfNull(sellerID);
-        ArgumentNullException.ThrowIfNull(buyerID);
-        ArgumentNullException.ThrowIfNull(buyerName);
-        ArgumentNullException.ThrowIfNull(name);
-        OfferID = offerID;
-        SellerID = sellerID;
-        BuyerID = buyerID;
-        ContractorName = buyerName;
-        Avatar = new PlayerAvatar(buyerPhotoUrl, avatarID);
-        ContractorFrameID = frameID;
-        LandCol = landCol;
-        LandRow = landRow;
-        Lat = lat;
-        Lon = lon;
-        LocationName = name;
-        OfferValue = offerValue;
-        MarketValue = marketValue;
-        CreatedAt = createdAt;
-        SellerLevel = buyerLevel;
-    }
+        : base(
+            Checked(
+                offerID,
+                (sellerID, nameof(sellerID)),
+                (buyerID, nameof(buyerID)),
+                (buyerName, nameof(buyerName)),
+                (name, nameof(name))
+            ),
+            sellerID!,
+            buyerID!,
+            buyerName!,
+            new PlayerAvatar(buyerPhotoUrl, avatarID),
+            frameID,
+            buyerLevel,
+            landCol,
+            landRow,
+            lat,
+            lon,
+            name!,
+            offerValue,
+            marketValue,
+            createdAt
+        ) { }
 
     public string ContractorID => BuyerID;
     public string BuyerName => ContractorName;

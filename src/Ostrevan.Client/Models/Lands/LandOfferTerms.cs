@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using Ostrevan.Client.Models.Player;
 
 namespace Ostrevan.Client.Models.Lands;
@@ -22,4 +23,50 @@ public record LandOfferTerms
     public required PlayerAvatar Avatar { get; set; }
     public long? SellerLevel { get; init; }
     public string ProductName => Coordinates.Written(Lat, Lon);
+
+    public LandOfferTerms() { }
+
+    [SetsRequiredMembers]
+    protected LandOfferTerms(
+        long offerID,
+        string sellerID,
+        string buyerID,
+        string contractorName,
+        PlayerAvatar avatar,
+        string? contractorFrameID,
+        long? sellerLevel,
+        long landCol,
+        long landRow,
+        double lat,
+        double lon,
+        string locationName,
+        long offerValue,
+        long marketValue,
+        DateTime createdAt
+    )
+    {
+        OfferID = offerID;
+        SellerID = sellerID;
+        BuyerID = buyerID;
+        ContractorName = contractorName;
+        Avatar = avatar;
+        ContractorFrameID = contractorFrameID;
+        SellerLevel = sellerLevel;
+        LandCol = landCol;
+        LandRow = landRow;
+        Lat = lat;
+        Lon = lon;
+        LocationName = locationName;
+        OfferValue = offerValue;
+        MarketValue = marketValue;
+        CreatedAt = createdAt;
+    }
+
+    /// <summary>Refuses the first of the texts that the server left out, by its parameter's name; else the id.</summary>
+    protected static long Checked(long offerID, params (string? Text, string Name)[] texts)
+    {
+        foreach (var (text, name) in texts)
+            ArgumentNullException.ThrowIfNull(text, name);
+        return offerID;
+    }
 }
