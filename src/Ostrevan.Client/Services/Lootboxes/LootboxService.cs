@@ -109,7 +109,7 @@ public sealed class LootboxService : ILootboxService
         _api.Post<FinalizeSingleLootbox?[]>($"/lootbox/nearby/finalize", cts)
             .Body(new LootboxNearbyFinalizeBody(lootboxId, new(lat, lon)))
             .WhenMissing([])
-            .ToResult(OpenNearbyErrors, ToJustOpened);
+            .ToResult(OpenNearbyErrors, rows => ToLootboxFinalize(rows));
 
     public Task<
         HttpResponseWithContent<List<LootboxFinalize>, PostFinalizeCoinLootboxErrorCode>
@@ -117,7 +117,7 @@ public sealed class LootboxService : ILootboxService
         _api.Post<FinalizeSingleLootbox?[]>($"/lootbox/coin/finalize", cts)
             .Body(new LootboxCoinFinalizeBody(amount))
             .WhenMissing([])
-            .ToResult(OpenCoinErrors, ToJustOpened);
+            .ToResult(OpenCoinErrors, rows => ToLootboxFinalize(rows));
 
     public Task<HttpResponseWithContent<LootboxNearby[], PostSearchLootboxErrorCode>> PostNearbyLootbox(
         double lat,
@@ -204,7 +204,8 @@ public sealed class LootboxService : ILootboxService
             : null;
     }
 
-    private static List<LootboxFinalize> ToJustOpened(FinalizeSingleLootbox?[] rows)
+    /// <summary>Lootboxes opened just now, all stamped with one time.</summary>
+    private static List<LootboxFinalize> ToLootboxFinalize(FinalizeSingleLootbox?[] rows)
     {
         var now = Service<IDateTimeService>().UtcNow;
         return ToOpened(rows, _ => now);
