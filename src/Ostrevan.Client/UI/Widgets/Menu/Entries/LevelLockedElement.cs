@@ -7,8 +7,8 @@ public abstract class LevelLockedElement(string lockedMessageKey) : NavigationDr
 {
     private const float ToastSeconds = 3;
 
-    private SceneObject _lock = null!;
-    private Label _levelText = null!;
+    private SceneObject lockImage = null!;
+    private Label levelText = null!;
 
     protected abstract long RequiredLevel { get; }
 
@@ -22,25 +22,28 @@ public abstract class LevelLockedElement(string lockedMessageKey) : NavigationDr
         [
             Ui.Row(
                     Ui.Icon(Glyph.Lock, size: 14),
-                    Ui.Label(TextStyle.Chip).Colored(Role.SecondaryText).As(out _levelText)
+                    Ui.Label(TextStyle.Chip).Colored(Role.SecondaryText).As(out levelText)
                 )
                 .Named("Lock")
                 .Gap(3)
-                .As(out _lock),
+                .As(out lockImage),
         ];
 
     protected override void HandleOnButtonClick()
     {
         if (IsLocked)
-            Toasts.ShowTop(Texts.Format(lockedMessageKey, RequiredLevel), ToastSeconds);
+            ShowToastWhenLevelTooLow();
         else
             base.HandleOnButtonClick();
     }
 
+    private void ShowToastWhenLevelTooLow() =>
+        Toasts.ShowTop(Texts.Format(lockedMessageKey, RequiredLevel), ToastSeconds);
+
     private void SetupLevelLock()
     {
         IsLocked = Service<IUserProfileService>().Level < RequiredLevel;
-        _lock.SetActive(IsLocked);
-        _levelText.Text = $"{RequiredLevel}";
+        lockImage.SetActive(IsLocked);
+        levelText.Text = $"{RequiredLevel}";
     }
 }

@@ -8,19 +8,19 @@ namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 /// <summary>Counts new friend requests. A guest is asked to register instead.</summary>
 public sealed class NavigationDrawerFriendButton : NavigationDrawerElement
 {
-    private Image _lockImage = null!;
+    private Image lockImage = null!;
     private Chip _counter = null!;
 
     protected override Node[] Trailing() =>
         [
-            Ui.Icon(Glyph.Lock, size: 14).Named("Lock").As(out _lockImage),
+            Ui.Icon(Glyph.Lock, size: 14).Named("Lock").As(out lockImage),
             Ui.Badge().Named("Counter").Hidden().As(out _counter),
         ];
 
     protected override void OnEnable()
     {
         IsLocked = StoredIdentity.Current.IsGuest;
-        _lockImage.SetActive(IsLocked);
+        lockImage.SetActive(IsLocked);
         if (IsLocked)
             return;
 
@@ -43,6 +43,8 @@ public sealed class NavigationDrawerFriendButton : NavigationDrawerElement
     private void HandleOnFriendsRequestsFetched(FriendshipRequestResponse?[] requests)
     {
         var lastOpened = Settings.LastOpened(ISettingsService.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
-        _counter.ShowCount(requests.Count(request => request?.InviteDate > lastOpened));
+        UpdateCounter(requests.Count(request => request?.InviteDate > lastOpened));
     }
+
+    private void UpdateCounter(int count) => _counter.ShowCount(count);
 }

@@ -18,6 +18,8 @@ public sealed class NavigationDrawerQuendrixButton() : LevelLockedElement("quend
         if (IsLocked || Service<IQuendrixService>().IsQuendrixBackendHealthy)
             base.HandleOnButtonClick();
         else
-            Popups.ShowInfo(Texts.Get("quendrix.server.is.down"));
+            ShowQuendrixIsDown();
     }
+
+    private static void ShowQuendrixIsDown() => Popups.ShowInfo(Texts.Get("quendrix.server.is.down"));
 }

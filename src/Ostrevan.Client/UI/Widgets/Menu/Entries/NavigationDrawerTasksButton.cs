@@ -5,13 +5,13 @@ namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 
 public sealed class NavigationDrawerTasksButton : NavigationDrawerElement
 {
-    private TasksNotification _tasksNotification = null!;
+    private TasksNotification tasksNotification = null!;
 
     private static ITasksService Tasks => Service<ITasksService>();
 
-    protected override Node[] Trailing() => [TasksNotification.Create().As(out _tasksNotification)];
+    protected override Node[] Trailing() => [TasksNotification.Create().As(out tasksNotification)];
 
-    protected override void Awake() => Tasks.TasksDetails.Watch(_tasksNotification.Show, UntilDestroyed);
+    protected override void Awake() => Tasks.TasksDetails.Watch(tasksNotification.Show, UntilDestroyed);
 
     protected override void OnEnable() =>
         Watch(
