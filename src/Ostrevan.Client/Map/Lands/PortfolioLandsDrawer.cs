@@ -9,8 +9,8 @@ namespace Ostrevan.Client.Map.Lands;
 /// <summary>Draws the player's lands one by one close in, and further out a counter for each cell of a grid that holds some.</summary>
 public sealed class PortfolioLandsDrawer : Component
 {
-    public const float LandPositionY = 0.002f;
-    public const float LandContentPositionY = 0.003f;
+    private readonly float landPositionY = 0.002f;
+    private readonly float landContentPositionY = 0.003f;
     private const float RecentredCounterHeight = 0.004f;
 
     private readonly List<PortfolioLandObject> _spawnedLands = [];
@@ -19,8 +19,8 @@ public sealed class PortfolioLandsDrawer : Component
     private float _lastGroupZoom;
     private GeoPoint _previousMapCenter;
 
-    // None until the map has said what it shows.
-    private GeoBounds? _screenBounds;
+    private GeoBounds _screenBounds;
+    private bool _isScreenBoundsSet;
 
     public event Action<string> OnLandClick = _ => { };
     public event Action<string> OnLandDestroy = _ => { };
@@ -36,14 +36,19 @@ public sealed class PortfolioLandsDrawer : Component
 
     public void Serve(AbstractMapFacade map) => _abstractMap = map;
 
-    public void SetScreenBounds(GeoBounds bounds) => _screenBounds = bounds;
+    public void SetScreenBounds(GeoBounds bounds)
+    {
+        _screenBounds = bounds;
+        _isScreenBoundsSet = true;
+    }
 
     protected override void Awake() => Object.Holding(Counters);
 
     public void DrawLandsWithPins(List<MapLandDrawable> landsToDraw, float zoom)
     {
-        if (_screenBounds is not { } bounds)
+        if (!_isScreenBoundsSet)
             return;
+        var bounds = _screenBounds;
 
         if (zoom < ZoomFromWhichNotGroupLands)
         {
@@ -128,7 +133,9 @@ public sealed class PortfolioLandsDrawer : Component
         var regions = new List<LandsGroupRegion>(columns * rows);
         for (var row = 0; row < rows; row++)
         for (var column = 0; column < columns; column++)
-            regions.Add(new(west0 + w * column, south0 + h * row, west0 + w * (column + 1), south0 + h * (row + 1)));
+            regions.Add(
+                new(west0 + w * column, south0 + h * row, west0 + w * (column + 1), south0 + h * (row + 1), h, w)
+            );
         return regions;
     }
 
@@ -140,7 +147,7 @@ public sealed class PortfolioLandsDrawer : Component
 
     private void GroupLands(List<LandsGroupRegion> regions, List<MapLandDrawable> lands)
     {
-        regions.ForEach(region => region.LandsCoords.Clear());
+        ClearRegionCoutner(regions);
         foreach (var land in lands.ToList())
         {
             var center = new GeoPoint(land.CenterLat, land.CenterLon);
@@ -149,6 +156,9 @@ public sealed class PortfolioLandsDrawer : Component
         }
         SpawnLandGroups(regions);
     }
+
+    private static void ClearRegionCoutner(List<LandsGroupRegion> regions) =>
+        regions.ForEach(region => region.LandsCoords.Clear());
 
     private void SpawnLandGroups(List<LandsGroupRegion> regions)
     {
@@ -170,8 +180,8 @@ public sealed class PortfolioLandsDrawer : Component
             {
                 var counter = PortfolioLandGroupPrefab.Template.Instantiate(Counters);
                 counter.SetCounter(region.LandsCoords.Count);
-                counter.Transform.Position = LandGeometry.Ground(_abstractMap, region.Center, LandContentPositionY);
-                counter.Transform.LocalHeight = LandContentPositionY + 0.001f;
+                counter.Transform.Position = LandGeometry.Ground(_abstractMap, region.Center, landContentPositionY);
+                counter.Transform.LocalHeight = landContentPositionY + 0.001f;
                 region.SpawnedPrefab = counter;
                 _spawnedLandGroups[region.ID] = region;
             }
@@ -180,7 +190,7 @@ public sealed class PortfolioLandsDrawer : Component
 
     private void DrawLandWithPin(MapLandDrawable drawable)
     {
-        if (_spawnedLands.Exists(land => land.LandID == drawable.LandID))
+        if (IsLandSpawned(drawable.LandID))
             return;
 
         var land = new PortfolioLandObject(drawable);
@@ -191,15 +201,28 @@ public sealed class PortfolioLandsDrawer : Component
                 LandGeometry.Quad(_abstractMap, land.West, land.South, land.East, land.North),
                 LandGeometry.QuadTriangles,
                 LandColors.Portfolio,
-                LandPositionY
+                landPositionY
             )
             .Object;
+        AddPinToLand(land);
+        _previousMapCenter = _abstractMap.Center;
+        _spawnedLands.Add(land);
+    }
+
+    private bool IsLandSpawned(string landId) => _spawnedLands.Exists(land => land.LandID == landId);
+
+    private void AddPinToLand(PortfolioLandObject land)
+    {
+        if (land.Node is null)
+        {
+            Log.Error("Cannot spawn pin without spawned land object.");
+            return;
+        }
+
         var pin = land.SpawnedPinObject = PortfolioLandPinPrefab.Template.Instantiate(land.Node);
         pin.SetupLand(new MapPortfolioLandPin(land.LandID));
         pin.OnPinClick += HandleOnLandClick;
-        pin.Transform.LocalPosition = LandGeometry.Ground(_abstractMap, land.Center, LandContentPositionY);
-        _previousMapCenter = _abstractMap.Center;
-        _spawnedLands.Add(land);
+        pin.Transform.LocalPosition = LandGeometry.Ground(_abstractMap, land.Center, landContentPositionY);
     }
 
     private void RemoveLandsNotVisibleOnScreen()
@@ -212,7 +235,7 @@ public sealed class PortfolioLandsDrawer : Component
     }
 
     private bool IsLandVisible(PortfolioLandObject land) =>
-        LandGeometry.IsLandVisible(_screenBounds, land.Center, land.Size);
+        LandGeometry.IsLandVisible(_isScreenBoundsSet ? _screenBounds : null, land.Center, land.Size);
 
     private void DestroyLand(PortfolioLandObject land)
     {
@@ -249,14 +272,14 @@ public sealed class PortfolioLandsDrawer : Component
 }
 
 /// <summary>One cell of the portfolio's grid.</summary>
-public sealed class LandsGroupRegion(double w, double s, double e, double n)
+public sealed class LandsGroupRegion(double w, double s, double e, double n, double height, double width)
 {
     public string ID { get; } = string.Format(CultureInfo.InvariantCulture, "{0}_{1}", w, s);
     public double W { get; } = w;
     public double S { get; } = s;
     public double E { get; } = e;
     public double N { get; } = n;
-    public GeoPoint Center => new(S + (N - S) * 0.5, W + (E - W) * 0.5);
+    public GeoPoint Center { get; } = new(s + height * 0.5, w + width * 0.5);
     public List<GeoPoint> LandsCoords { get; } = [];
     public PortfolioLandGroupPrefab? SpawnedPrefab { get; set; }
 }
@@ -264,7 +287,7 @@ public sealed class LandsGroupRegion(double w, double s, double e, double n)
 /// <summary>The pin of one of the player's lands. It is as large on screen at every zoom.</summary>
 public sealed class PortfolioLandPinPrefab : Component
 {
-    private const float LandActivateDragTreshold = 10;
+    private readonly float landActivateDragTreshold = 10;
 
     private Collider collider = null!;
     private MapPortfolioLandPin? _mapLandPin;
@@ -312,8 +335,8 @@ public sealed class PortfolioLandPinPrefab : Component
             if (
                 !EventsSystem.IsPointerOverUIObject()
                 && _mapLandPin is not null
-                && moved.X < LandActivateDragTreshold
-                && moved.Y < LandActivateDragTreshold
+                && moved.X < landActivateDragTreshold
+                && moved.Y < landActivateDragTreshold
             )
                 OnPinClick?.Invoke(_mapLandPin.LandID);
         };
