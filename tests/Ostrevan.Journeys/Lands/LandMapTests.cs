@@ -134,22 +134,41 @@ public sealed class LandMapTests
     {
         using var game = OpenBuyLevel(device: new DeviceProfile(width, height, dpi));
         var window = game.Find("MapWindow").Rect.WorldBounds;
-        Box[] controls =
-        [
-            game.Find("ZoomLevelSliderController").Rect.WorldBounds,
-            game.Find("CenterButton").Rect.WorldBounds,
-        ];
+        var map = game.Find<QuendrixMapScreen>().Map!;
+        SceneObject[] controls = [game.Find("ZoomLevelSliderController"), game.Find("CenterButton")];
+        AssertNoneCovered(atLeast: 6);
 
-        var whole = game.Find<QuendrixMapScreen>()
-            .Map!.landsDrawer.Lands.Select(land => land.SpawnedPinObject)
-            .OfType<LandPinPrefab>()
-            .Select(ScreenBox)
-            .Where(pin => window.Contains(pin.Min) && window.Contains(pin.Max))
-            .ToList();
+        // A tapped tile flies its north edge to the middle, which brings the next column whole under the controls:
+        // they step aside while its popup is open, and come back as it closes.
+        var tapped = map
+            .landsDrawer.Lands.Where(land => land.LandState == LandState.CanBuy)
+            .Select(land => land.SpawnedPinObject!)
+            .MinBy(pin => Vector2.Distance(Screen(pin), MapPoint()))!;
+        TapPin(game, tapped);
+        Assert.True(map.quendrixPopupsController.buyLandPopup.IsContentShown);
+        AssertNoneCovered(atLeast: 1);
 
-        Assert.True(whole.Count >= 6, $"{whole.Count} whole tiles");
-        foreach (var pin in whole)
-            Assert.DoesNotContain(controls, control => control.Overlaps(pin));
+        TapPin(game, tapped);
+        Assert.False(map.quendrixPopupsController.IsLandPopupOpen);
+        Assert.All(controls, control => Assert.True(control.IsActiveInHierarchy));
+
+        void AssertNoneCovered(int atLeast)
+        {
+            var shown = controls
+                .Where(control => control.IsActiveInHierarchy)
+                .Select(control => control.Rect.WorldBounds)
+                .ToList();
+            var whole = map
+                .landsDrawer.Lands.Select(land => land.SpawnedPinObject)
+                .OfType<LandPinPrefab>()
+                .Select(ScreenBox)
+                .Where(pin => window.Contains(pin.Min) && window.Contains(pin.Max))
+                .ToList();
+
+            Assert.True(whole.Count >= atLeast, $"{whole.Count} whole tiles");
+            foreach (var pin in whole)
+                Assert.DoesNotContain(shown, control => control.Overlaps(pin));
+        }
     }
 
     [Fact]

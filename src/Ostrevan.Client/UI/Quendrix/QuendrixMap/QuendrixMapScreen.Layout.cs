@@ -52,7 +52,8 @@ public sealed partial class QuendrixMapScreen
                         Ui.RoundButton(Glyph.CrosshairsGps, Role.Card, size: 48)
                             .Named("CenterButton")
                             .Pin(Anchor.BottomRight, -ControlsInset, 24)
-                            .OnClick(screen.HandleOnPlayerPositionCenterMapClickButton),
+                            .OnClick(screen.HandleOnPlayerPositionCenterMapClickButton)
+                            .AsObject(out screen.centerButton),
                         PortfolioMapScreen
                             .Create()
                             .As(out screen.portfolioMapScreen)
@@ -77,6 +78,7 @@ public sealed partial class QuendrixMapScreen
     private TextButton getDataButton;
     private Loader loaderImage;
     private ZoomLevelSliderController zoomLevelSlider;
+    private SceneObject centerButton;
     private PortfolioMapScreen portfolioMapScreen;
     private SceneObject portfolioUI;
     private BuyLandsMapScreen buylandMapScreen;
