@@ -21,8 +21,8 @@ public sealed partial class BalanceFrame
     {
         var frame = new BalanceFrame
         {
-            _isCashRefillDisabled = isCashRefillDisabled,
-            _isCoinsRefillDisabled = isCoinsRefillDisabled,
+            isCashRefillDisabled = isCashRefillDisabled,
+            isCoinsRefillDisabled = isCoinsRefillDisabled,
         };
         return Ui.Row(
                 Ui.Row(

@@ -12,9 +12,12 @@ public sealed partial class BalanceFrame : View
 {
     private const string Unknown = "-";
 
-    private bool _isCashRefillDisabled;
-    private bool _isCoinsRefillDisabled;
+    private bool isCashRefillDisabled;
+    private bool isCoinsRefillDisabled;
     private SpecialOffer? _specialOffer;
+
+    /// <summary>Whether the tutorial has yet to reach its first refill, which keeps the cash button off.</summary>
+    private bool isBeforeFirstRefill = true;
 
     /// <summary>The catalogue as last read by <see cref="SetUpButtons"/>.</summary>
     public IAPs? Iaps { get; set; }
@@ -30,14 +33,14 @@ public sealed partial class BalanceFrame : View
 
     protected override void Awake()
     {
-        (cashButton.Interactable, coinsButton.Interactable) = (!_isCashRefillDisabled, !_isCoinsRefillDisabled);
+        (cashButton.Interactable, coinsButton.Interactable) = (!isCashRefillDisabled, !isCoinsRefillDisabled);
         Profile.BalanceObservable.Watch(Setup, UntilDestroyed);
         Bank.CoinPromoObservable.Watch(ChangeButtonColor, UntilDestroyed);
         Tutorial.WatchRestriction(
             RestrictedFeatureId.BankFeature,
             isRestricted =>
             {
-                coinsButton.Interactable = !isRestricted && !_isCoinsRefillDisabled;
+                coinsButton.Interactable = !isRestricted && !isCoinsRefillDisabled;
                 ShowLock(coinsButton, isRestricted);
             },
             UntilDestroyed
@@ -82,10 +85,10 @@ public sealed partial class BalanceFrame : View
             return;
 
         Iaps = (await catalogue).Content;
-        var isBeforeFirstRefill = stage < StageIdentifier.FirstRefill;
+        isBeforeFirstRefill = stage < StageIdentifier.FirstRefill;
         var hasRoom = money.Content?.Cash < (await level).Content?.TotalCashLimit;
-        cashButton.Interactable = hasRoom && !_isCashRefillDisabled && !isBeforeFirstRefill;
-        ShowLock(cashButton, isBeforeFirstRefill && !_isCashRefillDisabled);
+        cashButton.Interactable = hasRoom && !isCashRefillDisabled && !isBeforeFirstRefill;
+        ShowLock(cashButton, isBeforeFirstRefill && !isCashRefillDisabled);
     }
 
     private void ChangeButtonColor(SpecialOffer? specialOffer)

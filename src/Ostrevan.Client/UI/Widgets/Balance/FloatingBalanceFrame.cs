@@ -5,17 +5,17 @@ public sealed class FloatingBalanceFrame : Component
 {
     private const float Tolerance = 1;
 
-    private readonly ScrollView _scrollRect;
-    private readonly Node _balanceFrameToFollow;
+    private readonly ScrollView scrollRect;
+    private readonly Node balanceFrameToFollow;
 
     private FloatingBalanceFrame(ScrollView scrollRect, Node balanceFrameToFollow, BalanceFrame frame) =>
-        (_scrollRect, _balanceFrameToFollow, Frame) = (scrollRect, balanceFrameToFollow, frame);
+        (this.scrollRect, this.balanceFrameToFollow, Frame) = (scrollRect, balanceFrameToFollow, frame);
 
     public BalanceFrame Frame { get; }
 
     private bool IsPulledPastEnd =>
-        _scrollRect.Content is { } content
-        && content.AnchoredPosition.Y > Math.Max(content.Height - _scrollRect.Rect.Height, 0) + Tolerance;
+        scrollRect.Content is { } content
+        && content.AnchoredPosition.Y > Math.Max(content.Height - scrollRect.Rect.Height, 0) + Tolerance;
 
     /// <summary>It docks at the top of its parent, which is to be the scroll view's too.</summary>
     public static FloatingBalanceFrame Create(
@@ -37,7 +37,7 @@ public sealed class FloatingBalanceFrame : Component
         if (IsPulledPastEnd)
             return;
 
-        var isPinned = _balanceFrameToFollow.Rect.WorldBounds.Center.Y > Frame.Rect.WorldBounds.Center.Y + Tolerance;
+        var isPinned = balanceFrameToFollow.Rect.WorldBounds.Center.Y > Frame.Rect.WorldBounds.Center.Y + Tolerance;
         var group = RequireComponent<CanvasGroup>();
         (group.Alpha, group.BlocksRays) = (isPinned ? 1 : 0, isPinned);
     }
