@@ -6,16 +6,16 @@ namespace Ostrevan.Client.Map.Lands;
 /// <summary>Draws each owner's lands in view as one shape, a merged mesh for each of its polygons.</summary>
 public sealed class LandAgregateDrawer : Component
 {
-    public const float LandAgregatePositionY = 0.001f;
+    private readonly float landAgregatePositionY = 0.001f;
 
     private readonly List<LandAgregateObject> _landAgregates = [];
-    private AbstractMapFacade _abstractMap = null!;
+    private AbstractMapFacade abstractMap = null!;
     private GeoBounds _screenBounds;
     private GeoPoint _previousMapCenter;
 
     public IReadOnlyList<LandAgregateObject> Agregates => _landAgregates;
 
-    public void Serve(AbstractMapFacade map) => _abstractMap = map;
+    public void Serve(AbstractMapFacade map) => abstractMap = map;
 
     public void SetScreenBounds(GeoBounds bounds) => _screenBounds = bounds;
 
@@ -39,7 +39,7 @@ public sealed class LandAgregateDrawer : Component
         if (_landAgregates.Count == 0)
             return;
 
-        var displacement = LandGeometry.Displacement(_abstractMap, new(lat, lon), _previousMapCenter);
+        var displacement = LandGeometry.Displacement(abstractMap, new(lat, lon), _previousMapCenter);
         _previousMapCenter = new(lat, lon);
         LandGeometry.MoveBack(_landAgregates.SelectMany(drawn => drawn.SpawnedAgregateObjects), displacement);
     }
@@ -63,7 +63,7 @@ public sealed class LandAgregateDrawer : Component
         foreach (var polygon in aggregate.MultiPolygonVector2d)
             drawn.SpawnedAgregateObjects.Add(PolygonNode(aggregate.ID, polygon));
         _landAgregates.Add(drawn);
-        _previousMapCenter = _abstractMap.Center;
+        _previousMapCenter = abstractMap.Center;
     }
 
     /// <summary>Each ring of an aggregate is one land's corners, from the south-west; all of them go into one mesh.</summary>
@@ -74,17 +74,11 @@ public sealed class LandAgregateDrawer : Component
         {
             triangles.AddRange(LandGeometry.QuadTriangles.Select(index => index + vertices.Count));
             vertices.AddRange(
-                LandGeometry.Quad(
-                    _abstractMap,
-                    ring[0].Longitude,
-                    ring[0].Latitude,
-                    ring[3].Longitude,
-                    ring[3].Latitude
-                )
+                LandGeometry.Quad(abstractMap, ring[0].Longitude, ring[0].Latitude, ring[3].Longitude, ring[3].Latitude)
             );
         }
         return LandGeometry
-            .Shape("Agregate_" + id, this, vertices, triangles, LandColors.Aggregate, LandAgregatePositionY)
+            .Shape("Agregate_" + id, this, vertices, triangles, LandColors.Aggregate, landAgregatePositionY)
             .Object;
     }
 

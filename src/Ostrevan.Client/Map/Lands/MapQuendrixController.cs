@@ -374,7 +374,7 @@ public sealed partial class MapQuendrixController : ScreenMap
         portfolioLandsDrawer.Serve(abstractMap);
         landAgregateDrawer.Serve(abstractMap);
         mapRegionDrawer.Serve(abstractMap);
-        mapRegionDrawer.OnRegionDestroyed += regionKingAvatarOnMapController.RemoveRegionKingAvatar;
+        mapRegionDrawer.avatarOnMapController = regionKingAvatarOnMapController;
     }
 
     protected override void OnEnable()

@@ -7,19 +7,19 @@ namespace Ostrevan.Client.Map.Lands;
 /// <summary>Knows the kings' regions in view and fills the one whose king is selected.</summary>
 public sealed class MapRegionDrawer : Component
 {
-    public const float RegionPositionY = 0.002f;
+    private readonly float _regionPositionY = 0.002f;
 
     private readonly List<MapRegionObject> _regions = [];
-    private AbstractMapFacade _abstractMap = null!;
+    private AbstractMapFacade abstractMap = null!;
     private MapRegionObject? _activeRegion;
 
-    /// <summary>Told when a region goes, to take its king with it.</summary>
-    public event Action<string> OnRegionDestroyed = _ => { };
+    /// <summary>The kings' avatars, whose king goes with his region.</summary>
+    public RegionKingAvatarOnMapController? avatarOnMapController;
 
     public IReadOnlyList<MapRegionObject> Regions => _regions;
     public MapRegionObject? ActiveRegion => _activeRegion;
 
-    public void Serve(AbstractMapFacade map) => _abstractMap = map;
+    public void Serve(AbstractMapFacade map) => abstractMap = map;
 
     public void DrawRegions(List<MapShape> mapShapes, float referenceZoom)
     {
@@ -67,8 +67,8 @@ public sealed class MapRegionDrawer : Component
             return;
 
         var shift =
-            _abstractMap.GeoToWorld(new(lat, lon))
-            - _abstractMap.GeoToWorld(new(region.LastUpdatePositionLat, region.LastUpdatePositionLon));
+            abstractMap.GeoToWorld(new(lat, lon))
+            - abstractMap.GeoToWorld(new(region.LastUpdatePositionLat, region.LastUpdatePositionLon));
         (region.LastUpdatePositionLat, region.LastUpdatePositionLon) = (lat, lon);
         LandGeometry.MoveBack(region.SpawnedRegionShapes, shift);
     }
@@ -77,21 +77,22 @@ public sealed class MapRegionDrawer : Component
     {
         _regions.ToList().ForEach(DestroyRegion);
         _regions.Clear();
-        _activeRegion = null;
     }
 
     private void DestroyRegion(MapRegionObject region)
     {
         region.SpawnedRegionShapes.ForEach(node => node.Destroy());
         region.SpawnedRegionShapes.Clear();
-        OnRegionDestroyed(region.ID);
+        RemoveAvatars(region.ID);
     }
+
+    private void RemoveAvatars(string id) => avatarOnMapController?.RemoveRegionKingAvatar(id);
 
     private void DrawSingleRegion(MapRegionObject region)
     {
         (region.LastUpdatePositionLat, region.LastUpdatePositionLon) = (
-            _abstractMap.Center.Latitude,
-            _abstractMap.Center.Longitude
+            abstractMap.Center.Latitude,
+            abstractMap.Center.Longitude
         );
         foreach (var polygon in region.MultiPolygonVector2d)
         {
@@ -113,7 +114,7 @@ public sealed class MapRegionDrawer : Component
                     [.. clockwise.Select(point => new Vector3(point.X, 0, point.Y))],
                     new Triangulator(clockwise).Triangulate(),
                     LandColors.Region,
-                    RegionPositionY
+                    _regionPositionY
                 )
                 .Object;
             region.SpawnedRegionShapes.Add(node);
@@ -124,7 +125,7 @@ public sealed class MapRegionDrawer : Component
     private Vector2[] MapCoordinatesToWorldVertices(List<GeoPoint> ring)
     {
         var points = new List<Vector2>(ring.Count);
-        foreach (var world in ring.Select(_abstractMap.GeoToWorld))
+        foreach (var world in ring.Select(abstractMap.GeoToWorld))
         {
             var point = new Vector2(world.X, world.Z);
             if (!points.Contains(point))
