@@ -18,9 +18,13 @@ internal sealed class ScreenTransitionInfo(
     private const float CoveredPosition = -1f / 3;
 
     private readonly CancellationTokenSource _stop = new();
-    private readonly ScreenCanvas? _leaving = from?.prefab;
-    private readonly ScreenCanvas _target = to.prefab;
 
+    public ScreenIdentifier ToScreen => to.ID;
+    public ScreenIdentifier? FromScreen => from?.ID;
+    public ScreenCanvas ToCanvas => to.prefab;
+    public ScreenCanvas? FromCanvas => from?.prefab;
+    public IScreenPayload? ScreenPayload => payload;
+    public ScreenTransition Type => type;
     public bool IsFinished { get; private set; }
 
     private CancellationToken Token => _stop.Token;
@@ -28,43 +32,55 @@ internal sealed class ScreenTransitionInfo(
         type == ScreenTransition.None ? InstantChangeSeconds : SLIDE_ANIM_DURATION;
 
     /// <summary>Everything up to the first wait happens inside the call.</summary>
-    public async Task Run(Action makeCurrent, Action announce, CancellationToken owner)
+    public async Task EnableCurrentScreen(Action makeCurrent, Action announce, CancellationToken owner)
     {
         using var ownership = owner.Register(_stop.Cancel);
-        Notify(() => _leaving?.OnWillExit());
+        Notify(() => FromCanvas?.OnWillExit());
         makeCurrent();
-        _target.GetCanvas.SortOrder = 0;
-        Notify(() => _target.SetActive(true));
+        ToCanvas.GetCanvas.SortOrder = 0;
+        Notify(() => ToCanvas.SetActive(true));
         await StartMotion();
-        Notify(() => _target.OnWillEnter(payload));
+        Notify(() => ToCanvas.OnWillEnter(payload));
         await FrameEnds(2);
 
-        if (_leaving is not null)
-            await Wait.Seconds(DelayScreenDisableSeconds, Token);
-        Notify(() => _target.OnEnter(payload));
-        if (_leaving is not null)
-            await FrameEnds(3);
-
-        IsFinished = true;
-        _target.ScreenFade.Enabled = false;
-        if (_leaving is not null)
+        if (FromCanvas is not null)
         {
-            _leaving.SetActive(false);
-            _leaving.ScreenFade.Enabled = false;
-            Log.Guard(_leaving.OnExit);
+            await DisableCurrentScreen(FromCanvas, announce);
+            return;
         }
+
+        Notify(() => ToCanvas.OnEnter(payload));
+        MarkAsFinished();
+        ToCanvas.ScreenFade.Enabled = false;
         announce();
     }
 
+    // The change is over before it is announced, so that a screen opened from the announcement is not taken down.
+    private async Task DisableCurrentScreen(ScreenCanvas leaving, Action announce)
+    {
+        await Wait.Seconds(DelayScreenDisableSeconds, Token);
+        Notify(() => ToCanvas.OnEnter(payload));
+        await FrameEnds(3);
+
+        MarkAsFinished();
+        leaving.SetActive(false);
+        leaving.ScreenFade.Enabled = false;
+        ToCanvas.ScreenFade.Enabled = false;
+        Log.Guard(leaving.OnExit);
+        announce();
+    }
+
+    private void MarkAsFinished() => IsFinished = true;
+
     /// <summary>Stops the motion where it is and, unless the change was over, takes both screens down.</summary>
-    public void Kill()
+    public void KillTransition()
     {
         _stop.Cancel();
         if (IsFinished)
             return;
 
-        IsFinished = true;
-        foreach (var screen in new[] { _leaving, _target }.OfType<ScreenCanvas>())
+        MarkAsFinished();
+        foreach (var screen in new[] { FromCanvas, ToCanvas }.OfType<ScreenCanvas>())
         {
             screen.ScreenFade.Enabled = false;
             Log.Guard(screen.OnWillExit);
@@ -77,35 +93,35 @@ internal sealed class ScreenTransitionInfo(
     {
         if (type == ScreenTransition.SlideEnter)
             await SlideIn();
-        else if (type == ScreenTransition.SlideExit && _leaving is not null)
-            await SlideOut(_leaving);
+        else if (type == ScreenTransition.SlideExit && FromCanvas is not null)
+            await SlideOut(FromCanvas);
         else
-            Place(_target, 0);
+            Place(ToCanvas, 0);
     }
 
     private async Task SlideIn()
     {
-        _target.GetCanvas.SortOrder = 1;
-        Place(_target, 1);
+        ToCanvas.GetCanvas.SortOrder = 1;
+        Place(ToCanvas, 1);
         await FrameEnds(3);
 
-        Slide(_target, 1, 0, Ease.OutCubic);
-        if (_leaving is null)
+        Slide(ToCanvas, 1, 0, Ease.OutCubic);
+        if (FromCanvas is null)
             return;
 
-        _leaving.GetCanvas.SortOrder = 0;
-        Slide(_leaving, 0, CoveredPosition, Ease.OutCubic);
-        Fade(_leaving, 0, CoveredFade, Ease.OutCubic);
+        FromCanvas.GetCanvas.SortOrder = 0;
+        Slide(FromCanvas, 0, CoveredPosition, Ease.OutCubic);
+        Fade(FromCanvas, 0, CoveredFade, Ease.OutCubic);
     }
 
     private async Task SlideOut(ScreenCanvas leaving)
     {
-        Slide(_target, CoveredPosition, 0, Ease.OutQuad);
+        Slide(ToCanvas, CoveredPosition, 0, Ease.OutQuad);
         leaving.GetCanvas.SortOrder = 1;
         await FrameEnds(3);
 
         Slide(leaving, leaving.Root.Shift.X / leaving.Root.Width, 1, Ease.OutQuad);
-        Fade(_target, CoveredFade, 0, Ease.InQuad);
+        Fade(ToCanvas, CoveredFade, 0, Ease.InQuad);
     }
 
     private static void Place(ScreenCanvas screen, float widths) =>

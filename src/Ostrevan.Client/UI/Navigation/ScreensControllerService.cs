@@ -63,7 +63,7 @@ public sealed class ScreensControllerService : IScreensControllerService, IServi
     public void ClearScreens(ScreenIdentifier screenIdToOpen)
     {
         var screens = _screenInstances.Values.ToList();
-        _transitionInfo?.Kill();
+        _transitionInfo?.KillTransition();
         foreach (var screen in screens)
         {
             if (screen.IsActiveAndEnabled)
@@ -96,10 +96,14 @@ public sealed class ScreensControllerService : IScreensControllerService, IServi
         }
 
         var (from, to) = (CurrentScreenReference, new ScreenReference(id, screen));
-        _transitionInfo?.Kill();
+        _transitionInfo?.KillTransition();
         _transitionInfo = new ScreenTransitionInfo(from, to, payload, transition);
         _transitionInfo
-            .Run(() => CurrentScreenReference = to, () => Announce(from?.ID, id), _lifecycle.Context.WhileActive)
+            .EnableCurrentScreen(
+                () => CurrentScreenReference = to,
+                () => Announce(from?.ID, id),
+                _lifecycle.Context.WhileActive
+            )
             .Forget();
         return screen;
     }
