@@ -35,13 +35,15 @@ public class NewComerOfferElement : Component
                     .Named("CoinsReward")
                     .As(out element.coinsRewardText)
                     .Grow(),
-                Ui.Button(null, Role.Coins)
-                    .Small()
-                    .Named("NewComerOfferButton")
-                    .OnClick(() => element.HandleOnClick())
-                    .As(out element.button)
+                Ui.Button(null, Role.Coins).Small().Named("NewComerOfferButton").As(out element.button)
             )
             .Gap(Ui.Margin);
+
+    protected override void OnEnable()
+    {
+        button.Clicked += HandleOnClick;
+        WhenDeactivated(() => button.Clicked -= HandleOnClick);
+    }
 
     private void HandleOnClick()
     {
