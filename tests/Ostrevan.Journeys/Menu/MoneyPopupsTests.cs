@@ -30,6 +30,7 @@ public sealed class MoneyPopupsTests
         using var game = Start(cash: 1000, coins: 3);
 
         game.Tap("CashButton");
+        game.AssertShows("Refill\ncash");
         game.Tap("RefillMinusButton");
         Assert.False(game.Find(Convert).RequireComponent<Button>().Interactable);
         game.Drag("Slider", new Vector2(400, 0));
@@ -123,6 +124,7 @@ public sealed class MoneyPopupsTests
         using var game = Start(cash: 1000, coins: 0);
         var pack = game.Find<BalanceFrame>().Iaps!.bundles.MinBy(bundle => bundle.Coins)!;
         game.Tap("CoinsButton");
+        game.AssertShows("Get\ncoins");
         game.Tap("CoinBundle");
 
         Runtime.Get<DesktopStore>().Complete(pack.ProductId);

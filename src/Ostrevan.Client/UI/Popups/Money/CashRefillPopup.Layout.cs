@@ -40,8 +40,8 @@ public sealed partial class CashRefillPopup
     private Label cashTankLimitText;
     private Label coinsSpendAmountText;
     private Label maxCoinsAmountText;
-    private Image cashBar;
-    private Image bonusCashBar;
+    private Image cashSlider;
+    private Image bonusCashSlider;
     private Slider coinsSlider;
     private TextButton convertButton;
 
@@ -57,8 +57,8 @@ public sealed partial class CashRefillPopup
             Ui.Box(Role.Well, 12)
                 .Height(12)
                 .Holding(
-                    Ui.Box(Role.Positive, 12, 0.4f).As(out popup.bonusCashBar),
-                    Ui.Box(Role.Positive, 12).As(out popup.cashBar)
+                    Ui.Box(Role.Positive, 12, 0.4f).As(out popup.bonusCashSlider),
+                    Ui.Box(Role.Positive, 12).As(out popup.cashSlider)
                 ),
             Ui.Row(
                 Ui.Lines(

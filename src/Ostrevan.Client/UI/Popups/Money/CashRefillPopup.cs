@@ -37,7 +37,7 @@ public sealed partial class CashRefillPopup : Popup
     public override void OnInstantiated(object? payload)
     {
         _payload = payload as Payload ?? _payload;
-        refillCashHeaderText.Text = Texts.Get("refill.cash.popup.header");
+        refillCashHeaderText.Text = Texts.Get("refill.cash.popup.header").ReplaceFirst(" ", "\n");
     }
 
     public void UpdateContent(RefillTerms terms)
@@ -48,7 +48,7 @@ public sealed partial class CashRefillPopup : Popup
         maxCoinsAmountText.Text = _payload.IsFixedPrice ? Numbers.Cash(terms.TankLimit) : $"{most:n0}";
         cashTankLimitText.Text = Numbers.Cash(terms.TankLimit);
         cashBalanceValue.Text = Numbers.Cash(terms.Cash);
-        cashBar.FillAmount = ShareOfTank(terms.Cash);
+        cashSlider.FillAmount = ShareOfTank(terms.Cash);
         ShowChoice();
     }
 
@@ -59,7 +59,7 @@ public sealed partial class CashRefillPopup : Popup
         convertButton.Interactable = ChosenCoins >= 1;
         coinsSpendAmountText.Text = $"<sprite name=coin_smaller>{(ChosenCoins == 0 ? 0 : Price)}";
         cashBalanceAfterRefillText.Text = Numbers.Cash(CashWithRefill);
-        bonusCashBar.FillAmount = ShareOfTank(CashWithRefill);
+        bonusCashSlider.FillAmount = ShareOfTank(CashWithRefill);
     }
 
     private void AskToConvert()

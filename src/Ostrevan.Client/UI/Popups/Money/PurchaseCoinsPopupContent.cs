@@ -36,7 +36,7 @@ public sealed partial class PurchaseCoinsPopupContent : PopupContent
 
     public void UpdateContent(IAPs? iaps, SpecialOffer? specialOffer)
     {
-        purchaseCoinsHeaderText.Text = Texts.Get("purchase.coins.popup.header");
+        purchaseCoinsHeaderText.Text = Texts.Get("purchase.coins.popup.header").ReplaceFirst(" ", "\n");
         if (iaps is { bundles.Count: > 0 })
         {
             coinBundlesPane.UpdateContent(iaps.bundles, specialOffer);
