@@ -1,6 +1,5 @@
 using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Models.Rewards;
-using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.UI.Utils;
 
 namespace Ostrevan.Client.UI.Widgets.Shop;
@@ -50,6 +49,12 @@ public sealed class NonPayerBundleContent : View
         OfferEvents.Send("displayed_offer", iap, Screens.CurrentScreenReference?.ID);
     }
 
+    protected override void OnEnable()
+    {
+        button.Clicked += HandleOnClick;
+        WhenDeactivated(() => button.Clicked -= HandleOnClick);
+    }
+
     protected override void OnDisable() => OfferEvents.Send("close_offer", _iap);
 
     private static string? Label(IAPReward reward) =>
@@ -59,8 +64,9 @@ public sealed class NonPayerBundleContent : View
             RewardType.cash => $"<sprite name=money>{reward.Cash:n0}",
             RewardType.tickets =>
                 $"<sprite name={TicketSprite(reward.BundleTicket?.Subtype)}> x{reward.BundleTicket?.Quantity}",
-            RewardType.skill => RewardWords.Skill(reward),
-            RewardType.propertyAgentSlots => $"<sprite name=PA_icon> {RewardWords.AgentSlots(reward.SlotsAmount)}",
+            RewardType.skill => $"{Texts.Get($"skill.{reward.SkillName}.skill")} +{reward.PlusLevels}",
+            RewardType.propertyAgentSlots =>
+                $"<sprite name=PA_icon> {Texts.Get("dashboard.skill.propertyAgent")} +{reward.SlotsAmount}",
             _ => null,
         };
 
@@ -94,7 +100,6 @@ public sealed class NonPayerBundleContent : View
                             .Small()
                             .MinWidth(64)
                             .Named("NonPayerBundleButton")
-                            .OnClick(() => content.HandleOnClick())
                             .As(out content.button)
                     )
                     .Gap(Ui.Margin)
