@@ -3,14 +3,14 @@ namespace Ostrevan.Client.UI.Widgets.Avatars;
 /// <summary>Plays a sequence of pictures in the image on its object. It rests while hidden.</summary>
 public sealed class FrameAnimationController : Component
 {
-    private IReadOnlyList<Sprite> _animationFrames = [];
-    private int _animationFPS;
+    private IReadOnlyList<Sprite> animationFrames = [];
+    private int animationFPS;
     private int _currentActiveFrame;
     private bool _loopedAnimation = true;
     private bool _isAnimationActive;
     private Routine? _playing;
 
-    private FrameAnimationController(int fps) => _animationFPS = fps;
+    private FrameAnimationController(int fps) => animationFPS = fps;
 
     public static FrameAnimationController Create(int fps = 30) =>
         new Image { IsPicture = true }.Object.Add(new FrameAnimationController(fps));
@@ -24,7 +24,7 @@ public sealed class FrameAnimationController : Component
 
     public void StartAnimation(bool loop)
     {
-        if (_isAnimationActive || _animationFrames.Count < 2)
+        if (_isAnimationActive || animationFrames.Count < 2)
             return;
 
         (_loopedAnimation, _isAnimationActive) = (loop, true);
@@ -46,7 +46,7 @@ public sealed class FrameAnimationController : Component
         }
 
         StopAnimation();
-        _animationFrames = frames;
+        animationFrames = frames;
         Reset();
     }
 
@@ -65,7 +65,7 @@ public sealed class FrameAnimationController : Component
         if (fps < 1)
             Log.Error("Animation FPS must be greater than 0");
         else
-            _animationFPS = fps;
+            animationFPS = fps;
     }
 
     protected override void OnEnable()
@@ -75,14 +75,14 @@ public sealed class FrameAnimationController : Component
     }
 
     private void Show(int frame) =>
-        RequireComponent<Image>().Sprite = _animationFrames.ElementAtOrDefault(_currentActiveFrame = frame);
+        RequireComponent<Image>().Sprite = animationFrames.ElementAtOrDefault(_currentActiveFrame = frame);
 
     private async Task Advance(CancellationToken token)
     {
         do
         {
-            await Wait.Milliseconds(1000 / _animationFPS, token);
-            Show((_currentActiveFrame + 1) % _animationFrames.Count);
+            await Wait.Milliseconds(1000 / animationFPS, token);
+            Show((_currentActiveFrame + 1) % animationFrames.Count);
         } while (_loopedAnimation || _currentActiveFrame > 0);
         _isAnimationActive = false;
     }

@@ -12,13 +12,13 @@ public sealed class FrameBlinkController : Component
         (2, 0.2f, 0.2f, 1.0f),
     ];
 
-    private readonly Image[] _blinkImages = [.. Enumerable.Range(0, 3).Select(_ => new Image { IsPicture = true })];
+    private readonly Image[] blinkImages = [.. Enumerable.Range(0, 3).Select(_ => new Image { IsPicture = true })];
 
     public void SetFrameData(PlayerFramesConfig.SingleFrameConfig frameData)
     {
         if (frameData.BlinkImages is [var first, ..] sprites)
         {
-            foreach (var (index, image) in _blinkImages.Index())
+            foreach (var (index, image) in blinkImages.Index())
                 image.Sprite = sprites.ElementAtOrDefault(index) ?? first;
         }
         else
@@ -28,16 +28,16 @@ public sealed class FrameBlinkController : Component
         SetActive(true);
     }
 
-    protected override void OnAttach() => this.Holding(_blinkImages);
+    protected override void OnAttach() => this.Holding(blinkImages);
 
     protected override void OnEnable()
     {
-        Array.ForEach(_blinkImages, image => image.Alpha = 0);
+        Array.ForEach(blinkImages, image => image.Alpha = 0);
         var cycle = new Sequence(Object).AppendInterval(1.5f);
         foreach (var (index, fadeIn, fadeOut, pause) in Steps)
             cycle
-                .Append(_blinkImages[index].FadeTo(0.9f, fadeIn))
-                .Append(_blinkImages[index].FadeTo(0, fadeOut))
+                .Append(blinkImages[index].FadeTo(0.9f, fadeIn))
+                .Append(blinkImages[index].FadeTo(0, fadeOut))
                 .AppendInterval(pause);
         cycle.SetLoops(Tween.Endless);
     }
