@@ -6,14 +6,14 @@ namespace Ostrevan.Client.UI.Widgets.Venues;
 /// <summary>The bonus that a venue gives its owners, on a chip.</summary>
 public sealed class PropertySpecialBoost : Component
 {
-    private readonly Image _icon = Ui.Icon(Glyph.FileClock, Role.Vip, 14);
-    private readonly Label _text = Ui.Label(TextStyle.Chip).Colored(Role.Vip);
+    private readonly Image icon = Ui.Icon(Glyph.FileClock, Role.Vip, 14);
+    private readonly Label text = Ui.Label(TextStyle.Chip).Colored(Role.Vip);
     private string _explanation = "";
 
     public static PropertySpecialBoost Create(bool showTooltipOnClick = false)
     {
         var boost = new PropertySpecialBoost();
-        var chip = Ui.Row(boost._icon, boost._text)
+        var chip = Ui.Row(boost.icon, boost.text)
             .Named("PropertySpecialBoost")
             .Gap(4)
             .Pad(Ui.Gap, 0)
@@ -34,9 +34,9 @@ public sealed class PropertySpecialBoost : Component
         if (boost is null)
             return;
 
-        _text.Text = _explanation = Texts.Format(boost.TranslationKey, boost.Percentage);
-        _icon.SetActive(boost.Type != PropertyBonusType.Null);
-        _icon.Sprite = Sprite.Glyph(
+        text.Text = _explanation = Texts.Format(boost.TranslationKey, boost.Percentage);
+        icon.SetActive(boost.Type != PropertyBonusType.Null);
+        icon.Sprite = Sprite.Glyph(
             boost.Type == PropertyBonusType.DecreaseConstructionTime ? Glyph.FileClock : Glyph.Airplane
         );
     }
@@ -44,8 +44,8 @@ public sealed class PropertySpecialBoost : Component
     public void SetupSpecialBoostShort(PropertyBonus? boost)
     {
         SetupSpecialBoost(boost);
-        _text.Text = $"-{boost?.Percentage}%";
+        text.Text = $"-{boost?.Percentage}%";
     }
 
-    public void Clear() => _text.Text = "";
+    public void Clear() => text.Text = "";
 }
