@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Models.Rewards;
+using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.UI.Utils;
 
 namespace Ostrevan.Client.UI.Widgets.Shop;
@@ -64,9 +65,8 @@ public sealed class NonPayerBundleContent : View
             RewardType.cash => $"<sprite name=money>{reward.Cash:n0}",
             RewardType.tickets =>
                 $"<sprite name={TicketSprite(reward.BundleTicket?.Subtype)}> x{reward.BundleTicket?.Quantity}",
-            RewardType.skill => $"{Texts.Get($"skill.{reward.SkillName}.skill")} +{reward.PlusLevels}",
-            RewardType.propertyAgentSlots =>
-                $"<sprite name=PA_icon> {Texts.Get("dashboard.skill.propertyAgent")} +{reward.SlotsAmount}",
+            RewardType.skill => RewardWords.Skill(reward),
+            RewardType.propertyAgentSlots => $"<sprite name=PA_icon> {RewardWords.AgentSlots(reward.SlotsAmount)}",
             _ => null,
         };
 
