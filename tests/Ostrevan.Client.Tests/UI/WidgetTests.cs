@@ -491,6 +491,20 @@ public class WidgetTests
         Assert.Equal(requests, game.Network.Requests.Count);
     }
 
+    [Fact]
+    public void A_category_icon_whose_download_breaks_shows_the_default_icon_at_once()
+    {
+        using var game = TestGame.Start();
+        var circle = Show(CategoryCircle.Create());
+        var icon = circle.Object.GetComponentInChildren<CanvasGroup>()!;
+        game.BreakBeforeSending("/icons/broken.png", "Failed when setting category icon");
+
+        circle.Setup(new Badge("https://pictures.invalid/icons/broken.png", null));
+        game.Play(0.2);
+
+        Assert.Equal(1, icon.Alpha);
+    }
+
     private sealed record Badge(string? CategoryIconURL, List<Sprite>? Icon) : ICategoryIconCircle
     {
         public List<Sprite>? PropertyIcon { get; set; }

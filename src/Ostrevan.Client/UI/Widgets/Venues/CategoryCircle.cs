@@ -32,7 +32,9 @@ public sealed partial class CategoryCircle : View
             // A relative address names no picture, so the circle stays without an icon.
             iconCG.Alpha = 0;
             if (Uri.IsWellFormedUriString(url, UriKind.Absolute))
-                DownloadIcon(url, RenewCts()).Forget();
+                DownloadIcon(url, RenewCts())
+                    .Logged("Failed when setting category icon. {0}", ShowDefaultIcon)
+                    .Forget();
         }
         else
             return;
@@ -73,6 +75,13 @@ public sealed partial class CategoryCircle : View
         player.SetFrames(sprites);
         if (_shouldAnimate)
             player.StartAnimation(loop: true);
+    }
+
+    private void ShowDefaultIcon()
+    {
+        iconCG.KillTweens();
+        animatedCategoryIcon.SetFrames(Sprite.Glyph(Glyph.Domain));
+        iconCG.Alpha = 1;
     }
 
     private void FadeIn()
