@@ -92,7 +92,7 @@ public sealed class MoneyPopupsTests
         game.Service<IPopupsControllerService>().ShowNotEnoughCash();
 
         game.AssertShows("Your cash tank is full");
-        game.AssertHides("Refill cash");
+        game.AssertHides("Refill\ncash");
     }
 
     [Fact]

@@ -456,7 +456,7 @@ public sealed class ShopTests
         using var game = OpenBank();
         var bank = Packs(game.Find<BankViewPagerTab>().GetComponentInChildren<CoinBundlesPane>()!);
         game.Tap("CoinsButton");
-        game.AssertShows("Get coins");
+        game.AssertShows("Get\ncoins");
         var popup = Packs(game.Find<PurchaseCoinsPopupContent>().GetComponentInChildren<CoinBundlesPane>()!);
 
         Assert.Equal(bank, popup);
