@@ -167,6 +167,29 @@ public sealed class RequestResultTests
         Assert.Equal("?11", Assert.Single(downloader.DownloadedImages).Key.Query);
     }
 
+    [Fact]
+    public void Pictures_fetched_in_one_call_come_one_an_address_ten_at_a_time_and_a_refused_one_is_left_out()
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("");
+        var connection = GameSession.ServerConnection;
+        game.Network.On("/pictures/missing").Answer(404).Delay(1);
+        game.Network.On("/pictures/cut").Disconnect().Delay(1);
+        var urls = Enumerable
+            .Range(0, 12)
+            .Select(number => $"https://art.example/pictures/{(number < 11 ? "cut" : "missing")}?{number}")
+            .Prepend("https://art.example/pictures/cut?0");
+
+        var download = Image.DownloadImages([.. urls.Select(url => connection.CreateImageRequest(url, null))]);
+        game.Play(0.5);
+        Assert.Equal(10, game.Network.Sent("/pictures/").Count);
+        var pictures = game.Await(download);
+
+        Assert.Equal(11, pictures.Count);
+        Assert.All(pictures, picture => Assert.Null(picture.Value));
+        Assert.DoesNotContain(pictures, picture => picture.Key.Query == "?11");
+    }
+
     private static ApiCall<int[]> Numbers() => new GameApi().Get<int[]>($"/numbers", null);
 
     [Theory]

@@ -21,12 +21,57 @@ public static class Image
         callback(response, response.IsClientError ? null : response.ContentAs<Texture>());
     }
 
+    /// <summary>The most pictures of one <see cref="DownloadImages"/> call in flight at once.</summary>
+    public const int MAX_ACTIVE_REQUESTS = 10;
+
+    /// <summary>
+    /// One picture an address, a few at a time; refused requests are left out, other failures kept without a texture.
+    /// </summary>
     public static async Task<Dictionary<Uri, Texture?>> DownloadImages(IEnumerable<IHttpRequest> requests)
     {
-        var downloader = new ImageDownloader();
-        downloader.AddMoreUrls(requests);
-        await Wait.Until(() => downloader.CurrentState != ImageDownloader.State.InProgress);
-        return downloader.DownloadedImages;
+        var requestsToSend = new Queue<IHttpRequest>(
+            requests.DistinctBy(request => request.Req.RequestUri?.ToString())
+        );
+        var completed = new Dictionary<Uri, Texture?>();
+        var inFlight = 0;
+        while (requestsToSend.Count > 0)
+        {
+            while (inFlight >= MAX_ACTIVE_REQUESTS)
+                await Wait.NextFrame();
+
+            var free = MAX_ACTIVE_REQUESTS - inFlight;
+            for (var slot = 0; slot < free && requestsToSend.Count > 0; slot++)
+            {
+                inFlight++;
+                Keep(requestsToSend.Dequeue()).Forget();
+            }
+        }
+
+        while (inFlight > 0)
+            await Wait.NextFrame();
+        return completed;
+
+        async Task Keep(IHttpRequest request)
+        {
+            var isInFlight = true;
+            try
+            {
+                await DownloadImageCallback(
+                    request,
+                    (response, texture) =>
+                    {
+                        (inFlight, isInFlight) = (inFlight - 1, false);
+                        if (!response.IsClientError)
+                            completed.TryAdd(request.Req.RequestUri!, texture);
+                    }
+                );
+            }
+            finally
+            {
+                if (isInFlight)
+                    inFlight--;
+            }
+        }
     }
 
     /// <summary>
