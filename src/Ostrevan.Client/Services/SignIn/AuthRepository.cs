@@ -140,7 +140,20 @@ public static class AuthRepository
         Func<Task<AuthResult>> call
     )
     {
-        var result = await Attempt<AuthResult>(operation, async () => await call());
+        // A call that the service takes and then fails or cancels is told by its task, and leaves no user for the
+        // token step; a call that cannot even start fails at once.
+        Task<AuthResult> pending;
+        try
+        {
+            pending = call();
+        }
+        catch (Exception exception)
+        {
+            Log.Error($"{operation} failed: {exception.Message}");
+            return ProviderSignInResult.Failure(provider);
+        }
+
+        var result = await Attempt<AuthResult>(operation, async () => await pending);
         if (result is not null)
             Log.Info($"{operation} succeeded:\n{GetUserDetails(result)}");
         return await GetFirebaseToken(provider, result?.User);

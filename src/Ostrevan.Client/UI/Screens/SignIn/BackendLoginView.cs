@@ -15,7 +15,7 @@ public enum RegistrationMethod
 }
 
 /// <summary>Takes a provider's sign-in to the game server: as a new account, or as a link to the one being played.</summary>
-public sealed class BackendLoginView(ProviderLoginView providerView, SceneObject processingPanel) : View
+public sealed class BackendLoginView(SceneObject processingPanel) : View
 {
     private const string Tag = nameof(BackendLoginView);
     private const double RegistrationPauseSeconds = 1;
@@ -34,10 +34,11 @@ public sealed class BackendLoginView(ProviderLoginView providerView, SceneObject
         Service<IGoogleSignInProviderService>().LogOut();
     }
 
-    public async Task BackendSignIn(ProviderSignInData data, RegistrationMethod registrationMethod)
+    public async Task BackendSignIn(ProviderLoginView.ProviderSignInData signIn, RegistrationMethod registrationMethod)
     {
         processingPanel.SetActive(true);
         Log.Info($"{Tag}: Is playing as guest: {IsPlayingAsGuest}");
+        var data = new ProviderSignInData(signIn.Provider, signIn.Token, signIn.WechatOpenId);
         if (!Authentication.HasRefreshToken)
         {
             Log.Info($"{Tag}: BackendSignIn with registration method: {registrationMethod}");
@@ -70,19 +71,19 @@ public sealed class BackendLoginView(ProviderLoginView providerView, SceneObject
 
     protected override void OnEnable()
     {
-        providerView.OnProviderSignedIn += SignInWithProviderToken;
-        providerView.OnProviderWithFirebaseSignedIn += SignInWithFirebaseToken;
+        ProviderLoginView.OnProviderSignedIn += SignInWithProviderToken;
+        ProviderLoginView.OnProviderWithFirebaseSignedIn += SignInWithFirebaseToken;
         WhenDeactivated(() =>
         {
-            providerView.OnProviderSignedIn -= SignInWithProviderToken;
-            providerView.OnProviderWithFirebaseSignedIn -= SignInWithFirebaseToken;
+            ProviderLoginView.OnProviderSignedIn -= SignInWithProviderToken;
+            ProviderLoginView.OnProviderWithFirebaseSignedIn -= SignInWithFirebaseToken;
         });
     }
 
-    private void SignInWithProviderToken(ProviderSignInData data) =>
+    private void SignInWithProviderToken(ProviderLoginView.ProviderSignInData data) =>
         BackendSignIn(data, RegistrationMethod.PROVIDER).Forget();
 
-    private void SignInWithFirebaseToken(ProviderSignInData data) =>
+    private void SignInWithFirebaseToken(ProviderLoginView.ProviderSignInData data) =>
         BackendSignIn(data, RegistrationMethod.FIREBASE).Forget();
 
     private async Task Register(ProviderSignInData data)

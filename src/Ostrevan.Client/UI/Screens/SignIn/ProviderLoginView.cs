@@ -1,5 +1,4 @@
 using Ostrevan.Client.Models.SignIn;
-using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.SignIn;
 
 namespace Ostrevan.Client.UI.Screens.SignIn;
@@ -7,10 +6,30 @@ namespace Ostrevan.Client.UI.Screens.SignIn;
 /// <summary>Runs one provider's sign-in, and publishes what the game server will need of it.</summary>
 public sealed class ProviderLoginView(SceneObject processingPanel) : View
 {
-    public event Action<ProviderSignInData>? OnProviderSignedIn;
+    /// <summary>What one provider's sign-in gave; the game server's request is made from a copy of it.</summary>
+    public readonly record struct ProviderSignInData(
+        SignInProvidersConfig.Provider Provider,
+        string Token,
+        string? WechatOpenId
+    )
+    {
+        public override string ToString() => Provider.ProviderName;
+    }
+
+    // Heard by whichever backend view is active. The listeners belong to the run, so that two games played side by
+    // side never hear each other's sign-ins.
+    public static event Action<ProviderSignInData>? OnProviderSignedIn
+    {
+        add => Runtime.Local<Listeners>().SignedIn += value;
+        remove => Runtime.Local<Listeners>().SignedIn -= value;
+    }
 
     /// <summary>For a token that the outside authentication service issued in the provider's place.</summary>
-    public event Action<ProviderSignInData>? OnProviderWithFirebaseSignedIn;
+    public static event Action<ProviderSignInData>? OnProviderWithFirebaseSignedIn
+    {
+        add => Runtime.Local<Listeners>().WithFirebaseSignedIn += value;
+        remove => Runtime.Local<Listeners>().WithFirebaseSignedIn -= value;
+    }
 
     private static IGooglePlayGamesSignInProviderService PlayGames => Service<IGooglePlayGamesSignInProviderService>();
     private static IFacebookSignInProviderService Facebook => Service<IFacebookSignInProviderService>();
@@ -23,6 +42,14 @@ public sealed class ProviderLoginView(SceneObject processingPanel) : View
         Array.Find(GetConfig<SignInProvidersConfig>().providers, entry => entry.ProviderType == provider);
 
     public void SignInWith(SignInProvider provider) => StartRoutine(token => PrepareSignIn(provider, token));
+
+    /// <summary>Shows the processing panel, and starts the sign-in a frame later.</summary>
+    public async Task PrepareSignIn(SignInProvider provider, CancellationToken token)
+    {
+        processingPanel.SetActive(true);
+        await Wait.NextFrame(token);
+        SignIn(provider);
+    }
 
     protected override void OnEnable()
     {
@@ -45,13 +72,6 @@ public sealed class ProviderLoginView(SceneObject processingPanel) : View
 
     // A provider's own screen pauses the game, and may never answer.
     protected override void OnPause(bool isPaused) => processingPanel.SetActive(false);
-
-    private async Task PrepareSignIn(SignInProvider provider, CancellationToken token)
-    {
-        processingPanel.SetActive(true);
-        await Wait.NextFrame(token);
-        SignIn(provider);
-    }
 
     private void SignIn(SignInProvider provider)
     {
@@ -102,6 +122,13 @@ public sealed class ProviderLoginView(SceneObject processingPanel) : View
         var usesFirebase =
             data.Provider.ProviderType is SignInProvider.APPLE_SIGN_IN or SignInProvider.GOOGLE_PLAY_GAMES;
         Log.Info(usesFirebase ? "LoginSucceded: using firebase" : "LoginSucceded");
-        (usesFirebase ? OnProviderWithFirebaseSignedIn : OnProviderSignedIn)?.Invoke(data);
+        var listeners = Runtime.Local<Listeners>();
+        (usesFirebase ? listeners.WithFirebaseSignedIn : listeners.SignedIn)?.Invoke(data);
+    }
+
+    private sealed class Listeners
+    {
+        public Action<ProviderSignInData>? SignedIn;
+        public Action<ProviderSignInData>? WithFirebaseSignedIn;
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class RegisterScreen
                     backendWait
                 )
                 .With(new ProviderLoginView(providerWait), out screen.providerLoginView)
-                .With(new BackendLoginView(screen.providerLoginView, backendWait), out screen.backendLoginView);
+                .With(new BackendLoginView(backendWait), out screen.backendLoginView);
         }
     );
 

@@ -122,7 +122,7 @@ public sealed partial class RegisterScreen : ScreenCanvas
         if (ProviderButton.IsLinked(provider, _linkedProviders))
             OpenDashboard();
         else
-            AfterTerms(() => providerLoginView.SignInWith(provider));
+            AfterTerms(() => StartRoutine(token => providerLoginView.PrepareSignIn(provider, token)));
     }
 
     private async Task HandleOnUnlinkButtonClick(SignInProvider provider, CancellationToken token)
