@@ -17,7 +17,10 @@ public abstract class MenuScreen : ScreenCanvas
     {
         base.OnEnter(payload);
         if (!Drawer.IsInitialized)
-            Drawer.Setup(Screens.CurrentScreenReference!.Value.ID, () => MenuPayload);
+            Drawer.Setup(Screens.CurrentScreenReference!.Value.ID);
+
+        // Also for a menu dragged open before the menu button was ever pressed.
+        Drawer.ScreenPayload = MenuPayload;
 
         // A source of its own, because screens renew theirs whenever they reload.
         if (RefreshesMenuOnEnter)
@@ -30,6 +33,7 @@ public abstract class MenuScreen : ScreenCanvas
 
     public void ToggleMenu()
     {
+        Drawer.ScreenPayload = MenuPayload;
         if (Drawer.State == NavigationDrawer.DrawerState.COLLAPSED)
             Drawer.Open();
         else

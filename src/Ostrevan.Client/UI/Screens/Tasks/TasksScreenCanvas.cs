@@ -117,7 +117,7 @@ public sealed partial class TasksScreenCanvas
 
     protected override void Awake()
     {
-        Drawer.Setup(ScreenIdentifier.Tasks, () => MenuPayload);
+        Drawer.Setup(ScreenIdentifier.Tasks);
         if (IsTabletDisplay())
             toolbar.ShowMenuButton(false);
         foreach (var tab in tabsData)

@@ -8,13 +8,12 @@ namespace Ostrevan.Client.UI.Widgets.Menu;
 /// </summary>
 internal sealed class DrawerGesture(NavigationDrawer drawer) : Component, IDragHandler
 {
-    private const float TouchSensitivity = 2;
     private const float FollowRate = 50;
 
     /// <summary>In inches a second.</summary>
     private const float TOUCH_VELOCITY_TRESHOLD = 0.01f;
 
-    private bool _isDragging;
+    private bool _isDraging;
     private float _velocity;
 
     public bool WantsDrag(PointerEvent pointer) =>
@@ -22,32 +21,39 @@ internal sealed class DrawerGesture(NavigationDrawer drawer) : Component, IDragH
         && pointer.IsSideways
         && (drawer.State == NavigationDrawer.DrawerState.OPEN || CustomScrollRect.IsInEdgeZone(pointer.PressPosition));
 
-    public void OnBeginDrag(PointerEvent pointer) => (_isDragging, _velocity) = (true, 0);
+    public void OnBeginDrag(PointerEvent pointer) => (_isDraging, _velocity) = (true, 0);
 
     public void OnEndDrag(PointerEvent pointer)
     {
-        if (!_isDragging)
+        if (!_isDraging)
             return;
 
-        _isDragging = false;
-        if (drawer.State is NavigationDrawer.DrawerState.OPEN or NavigationDrawer.DrawerState.COLLAPSED)
-            drawer.Slide(open: _velocity >= TOUCH_VELOCITY_TRESHOLD || (drawer.Openness > 0.5f && _velocity >= 0));
+        _isDraging = false;
+        if (drawer.State is not (NavigationDrawer.DrawerState.OPEN or NavigationDrawer.DrawerState.COLLAPSED))
+            return;
+
+        var pastHalf = drawer.Openness > 0.5f;
+        var open = _velocity >= TOUCH_VELOCITY_TRESHOLD || (pastHalf && _velocity >= 0);
+        drawer.Slide(open);
+        if (!open && pastHalf)
+            drawer.HideShadow();
     }
 
     // A drag that loses its screen never hears of its end.
     protected override void OnDisable()
     {
-        if (_isDragging)
+        if (_isDraging)
             drawer.Slide(open: false);
-        _isDragging = false;
+        _isDraging = false;
     }
 
     protected override void Update()
     {
-        if (!_isDragging || !drawer.CanBeDragged || Time.Delta <= 0)
+        if (!_isDraging || !drawer.CanBeDragged || Time.Delta <= 0)
             return;
 
-        var speed = InputState.Current.Delta.X * ReadingDirection.Current.Forward / Time.Delta / TouchSensitivity;
+        var speed =
+            InputState.Current.Delta.X * ReadingDirection.Current.Forward / Time.Delta / drawer.touchSensitivity;
         _velocity = speed / DeviceProfile.Current.Dpi;
         var target = Math.Clamp(drawer.Openness + speed / drawer.Rect.Width, 0, 1);
         drawer.Openness = float.Lerp(drawer.Openness, target, Math.Min(Time.Delta * FollowRate, 1));

@@ -29,6 +29,7 @@ public sealed partial class NavigationDrawer
                         .With(new SafeArea()),
                     Ui.Box(Role.Divider)
                         .Named("Edge")
+                        .As(out drawer.shadowImage)
                         .Anchored(Start(Anchor.BottomRight), Start(Vector2.One), Start(Anchor.Right))
                         .Width(0.5f)
                 )
@@ -40,7 +41,10 @@ public sealed partial class NavigationDrawer
     private static Vector2 Start(Vector2 point) => ReadingDirection.Current.Mirrored(point);
 
     private NavigationUserPane userPaneController;
-    private ScreenContent screenContent;
+    private ScreenContent? screenContent;
+
+    /// <summary>The line along the menu's open edge, as clear as the menu is open.</summary>
+    private Image shadowImage;
     private CanvasGroup pointerGate;
     private Image drawerFade;
 
@@ -52,7 +56,7 @@ public sealed partial class NavigationDrawer
         [
             .. drawer.GetComponentsInChildren<NavigationDrawerElementAbstract>(includeInactive: true),
         ];
-        drawer.screenContent = screen.GetComponentInChildren<ScreenContent>(includeInactive: true)!;
+        drawer.screenContent = screen.GetComponentInChildren<ScreenContent>(includeInactive: true);
         screen
             .FindChild(ScreenCanvas.RootName)!
             .With(new DrawerGesture(drawer))

@@ -13,13 +13,20 @@ namespace Ostrevan.Client.UI.Widgets.Menu;
 public sealed partial class NavigationDrawer : View
 {
     private const float ANIM_DURATON = 0.1f;
-    private const float OpenFadeAlpha = 0.5f;
+
+    /// <summary>The fade layer's opacity with the menu closed (x) and open (y).</summary>
+    private static readonly Vector2 FADE_VALUES = new(0, 0.5f);
+
     private const float PhoneWidthShare = 0.8f;
     private const int OffersTab = 1;
 
+    /// <summary>Divides the finger's speed.</summary>
+    internal float touchSensitivity = 2;
+
     private ScreenIdentifier _screenIdentifier;
-    private Func<IScreenPayload?>? _screenPayload;
+    private IScreenPayload? _screenPayload;
     private bool _allowDragging = true;
+    private float _lastDrawerPosition;
 
     public enum DrawerState
     {
@@ -35,7 +42,7 @@ public sealed partial class NavigationDrawer : View
         UNHIDEABLE,
     }
 
-    public event Action<DrawerState>? OnDrawerStateChanged;
+    public event Action<DrawerState> OnDrawerStateChanged = delegate { };
 
     /// <summary>Tells the <see cref="Openness"/> whenever it changes.</summary>
     public event Action<float>? OnPositionChanged;
@@ -52,6 +59,11 @@ public sealed partial class NavigationDrawer : View
         {
             field = Math.Clamp(value, 0, 1);
             Place();
+            if (field == _lastDrawerPosition)
+                return;
+
+            _lastDrawerPosition = field;
+            shadowImage.Alpha = field;
             OnPositionChanged?.Invoke(field);
         }
     }
@@ -62,8 +74,13 @@ public sealed partial class NavigationDrawer : View
         && Mode == ShowMode.HIDEABLE
         && State is DrawerState.COLLAPSED or DrawerState.OPEN;
 
-    /// <param name="screenPayload">Asked when the menu opens a screen that leads back to the owner.</param>
-    public void Setup(ScreenIdentifier screenIdentifier, Func<IScreenPayload?> screenPayload)
+    /// <summary>Given to the profile or the mailbox, opened from the menu, for the way back to the owner.</summary>
+    public IScreenPayload? ScreenPayload
+    {
+        set => _screenPayload = value;
+    }
+
+    public void Setup(ScreenIdentifier screenIdentifier)
     {
         if (IsInitialized)
         {
@@ -71,20 +88,28 @@ public sealed partial class NavigationDrawer : View
             return;
         }
 
-        (_screenIdentifier, _screenPayload, IsInitialized) = (screenIdentifier, screenPayload, true);
+        _screenIdentifier = screenIdentifier;
         foreach (var entry in navigationDrawerElements)
         {
             entry.OnDrawerElementSelected += HandleOnDrawerElementSelected;
             entry.Setup();
         }
+        IsInitialized = true;
     }
 
     /// <summary>Opens the menu for good, beside the screen's content.</summary>
     public void Show()
     {
-        Mode = ShowMode.UNHIDEABLE;
+        if (screenContent is null)
+        {
+            Log.Error("ScreenContent not set!");
+            return;
+        }
+
+        // The menu takes the room that the content leaves it, so that it hides none of the content.
         Rect.Width = ScreenContent.TabletMenuWidth;
         screenContent.LeaveRoomForMenu();
+        Mode = ShowMode.UNHIDEABLE;
         Openness = 1;
         Rest(DrawerState.OPEN, tellEntries: true);
     }
@@ -134,6 +159,9 @@ public sealed partial class NavigationDrawer : View
             .OnComplete(() => Rest(open ? DrawerState.OPEN : DrawerState.COLLAPSED, tellEntries));
     }
 
+    /// <summary>A slow move back from past half-way takes the edge line away at once.</summary>
+    internal void HideShadow() => shadowImage.Alpha = 0;
+
     protected override void Awake()
     {
         if (ScreenCanvas.IsTabletDisplay())
@@ -142,13 +170,14 @@ public sealed partial class NavigationDrawer : View
             return;
         }
 
-        Rect.Width = PhoneWidthShare * screenContent.GetSize.X;
+        Rect.Width = PhoneWidthShare * (screenContent?.GetSize.X ?? DeviceProfile.Current.Width);
         Place();
     }
 
     protected override void OnEnable()
     {
         Collapse();
+        shadowImage.Alpha = Mode == ShowMode.HIDEABLE ? 0 : 1;
         var screens = Screens;
         screens.OnScreenOpen += HandleOnScreenOpen;
         WhenDeactivated(() => screens.OnScreenOpen -= HandleOnScreenOpen);
@@ -179,9 +208,11 @@ public sealed partial class NavigationDrawer : View
     {
         State = state;
         Place();
-        OnDrawerStateChanged?.Invoke(state);
+        OnDrawerStateChanged(state);
         if (tellEntries && state == DrawerState.OPEN)
             navigationDrawerElements.ForEach(entry => entry.OnDrawerOpen());
+        else if (tellEntries)
+            navigationDrawerElements.ForEach(entry => entry.OnDrawerClose());
     }
 
     private void Place()
@@ -189,8 +220,8 @@ public sealed partial class NavigationDrawer : View
         var push = Mode == ShowMode.HIDEABLE ? Openness : 0;
         var forward = ReadingDirection.Current.Forward * Rect.Width;
         Rect.Shift = new Vector2((Openness - 1) * forward, 0);
-        screenContent.Rect.Shift = new Vector2(push * forward, 0);
-        drawerFade.Alpha = Math.Min(push, OpenFadeAlpha);
+        screenContent?.Rect.Shift = new Vector2(push * forward, 0);
+        drawerFade.Alpha = Math.Clamp(push, FADE_VALUES.X, FADE_VALUES.Y);
         drawerFade.SetActive(push > 0);
         pointerGate.BlocksRays = State != DrawerState.COLLAPSING;
 
@@ -200,13 +231,14 @@ public sealed partial class NavigationDrawer : View
 
     private void HandleOnDrawerFadeClick() => Collapse();
 
-    private void HandleOnDrawerElementSelected(NavigationDrawerElementData data)
+    private void HandleOnDrawerElementSelected(NavigationDrawerElementData data, object? payload)
     {
-        Collapse();
-        if (data.popupIdentifier is { } popup)
-            Popups.EnqueuePopup(popup);
-        else if (data.screenIdentifier is { } screen)
-            Screens.OpenScreen(screen);
+        if (Mode == ShowMode.HIDEABLE)
+            Collapse();
+        if (data.actionType == ActionType.POPUP)
+            Popups.EnqueuePopup(data.popupIdentifier, payload, PopupPriority.Regular);
+        else if (data.actionType == ActionType.SCREEN)
+            Screens.OpenScreen(data.screenIdentifier, payload as IScreenPayload, ScreenTransition.None);
     }
 
     private void OpenProfile()
@@ -216,7 +248,7 @@ public sealed partial class NavigationDrawer : View
             ScreenIdentifier.PlayerProfile,
             new PlayerProfileScreenCanvas.Payload(
                 PlayerProfileScreenCanvas.ScreenTab.Profile,
-                _screenPayload?.Invoke(),
+                _screenPayload,
                 _screenIdentifier
             )
         );
@@ -227,7 +259,7 @@ public sealed partial class NavigationDrawer : View
         Collapse();
         Screens.OpenScreen(
             ScreenIdentifier.Mailbox,
-            new MailboxScreen.Payload(OffersTab, _screenPayload?.Invoke(), _screenIdentifier)
+            new MailboxScreen.Payload(OffersTab, _screenPayload, _screenIdentifier)
         );
     }
 }

@@ -7,7 +7,7 @@ namespace Ostrevan.Client.UI.Widgets.Menu;
 /// <summary>The head of the side menu: who is playing, and the mailbox with its count of new offers.</summary>
 public sealed partial class NavigationUserPane : View
 {
-    private long _newOffersCount;
+    private long _announcementsOffersCount;
 
     /// <summary>A tap on the player's picture.</summary>
     public event Action? OnAvatarClick
@@ -23,6 +23,7 @@ public sealed partial class NavigationUserPane : View
 
     public void UpdateContent(PlayerDetails? details, long level, long announcementsOffersCount)
     {
+        _announcementsOffersCount = announcementsOffersCount;
         playerNameText.Text = Markup.Literal(details?.Nickname ?? "");
         avatarWithFrame.Setup(details?.Avatar, details?.FrameID, level);
         UpdateCounter(announcementsOffersCount);
@@ -30,8 +31,7 @@ public sealed partial class NavigationUserPane : View
 
     public void UpdateCounter(long count)
     {
-        _newOffersCount = count;
-        envelopeImage.Sprite = Sprite.Glyph(count > 0 ? Glyph.EmailOpen : Glyph.Email);
+        envelopeImage.Sprite = Sprite.Glyph(count < 1 ? Glyph.Email : Glyph.EmailOpen);
         notificationCounter.ShowCount(count);
     }
 
@@ -45,7 +45,7 @@ public sealed partial class NavigationUserPane : View
     private void HandleMessage(FirebaseCloudMessagesService.MessageData message)
     {
         if (message.key == Messages.OFFER_PROPERTY_TOAST_KEY || message.key == Messages.COUNTEROFFER_PROPERTY_TOAST_KEY)
-            UpdateCounter(_newOffersCount + 1);
+            UpdateCounter(++_announcementsOffersCount);
         else if (message.key == Messages.AGENT_DESTINATION_REACHED)
             Track.Event("agent_travel_end");
     }

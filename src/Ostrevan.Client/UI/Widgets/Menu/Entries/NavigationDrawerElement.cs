@@ -7,8 +7,6 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
 {
     private const float DimmedOpacity = 0.5f;
 
-    private bool _isSelected;
-
     public required Glyph Glyph { get; init; }
     public required string TitleKey { get; init; }
 
@@ -28,9 +26,17 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
 
     public override void Select()
     {
-        _isSelected = true;
+        isActive = true;
         ShowStyle();
     }
+
+    public override void Deselect()
+    {
+        isActive = false;
+        ShowStyle();
+    }
+
+    public override void Restrict() => ShowStyle();
 
     /// <summary>Follows the tutorial's hold on a feature while the entry is shown.</summary>
     protected void FollowRestriction(RestrictedFeatureId feature, bool disablesButton) =>
@@ -41,7 +47,12 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
                 {
                     IsRestricted = isRestricted;
                     Button.Interactable = !(isRestricted && disablesButton);
-                    ShowStyle();
+                    if (isRestricted)
+                        Restrict();
+                    else if (isActive)
+                        Select();
+                    else
+                        Deselect();
                 },
                 WhileShown
             );
@@ -49,7 +60,7 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
     private void ShowStyle()
     {
         var isDimmed = IsLocked || IsRestricted;
-        var isMarked = _isSelected && !isDimmed;
+        var isMarked = isActive && !isDimmed;
         float? opacity = isDimmed ? DimmedOpacity : null;
         marker.Enabled = isMarked;
         icon.Colored(isMarked ? Role.Brand : Role.SecondaryText, opacity);

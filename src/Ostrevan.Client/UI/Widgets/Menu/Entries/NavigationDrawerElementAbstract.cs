@@ -1,51 +1,77 @@
 namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 
 /// <summary>What an entry opens: a screen or a popup.</summary>
+public enum ActionType
+{
+    SCREEN,
+    POPUP,
+}
+
+/// <summary>What an entry asks the menu to open.</summary>
 public readonly record struct NavigationDrawerElementData(
-    ScreenIdentifier? screenIdentifier,
-    PopupIdentifier? popupIdentifier
+    ActionType actionType,
+    ScreenIdentifier screenIdentifier,
+    PopupIdentifier popupIdentifier
 );
 
 /// <summary>An entry of the side menu. It only reports its selection; the menu opens the target.</summary>
 public abstract class NavigationDrawerElementAbstract : View
 {
-    private NavigationDrawerElementData _target;
+    protected ActionType actionType;
+    protected ScreenIdentifier correspondingScreen;
+    protected PopupIdentifier correspondingPopup;
 
-    public event Action<NavigationDrawerElementData>? OnDrawerElementSelected;
+    /// <summary>True while the entry is marked as that of the screen on show.</summary>
+    protected bool isActive;
 
-    public ScreenIdentifier? ScreenId => _target.screenIdentifier;
+    public event Action<NavigationDrawerElementData, object?> OnDrawerElementSelected = delegate { };
+
+    public ScreenIdentifier ScreenId => correspondingScreen;
 
     protected Button Button { get; private set; } = null!;
 
-    public NavigationDrawerElementAbstract Build(string name, ScreenIdentifier screen) =>
-        Build(name, new NavigationDrawerElementData(screen, null));
+    public NavigationDrawerElementAbstract Build(string name, ScreenIdentifier screen)
+    {
+        (actionType, correspondingScreen) = (ActionType.SCREEN, screen);
+        return Build(name);
+    }
 
-    public NavigationDrawerElementAbstract Build(string name, PopupIdentifier popup) =>
-        Build(name, new NavigationDrawerElementData(null, popup));
+    public NavigationDrawerElementAbstract Build(string name, PopupIdentifier popup)
+    {
+        (actionType, correspondingPopup) = (ActionType.POPUP, popup);
+        return Build(name);
+    }
 
-    /// <summary>Called once, when the menu's screen is first entered.</summary>
+    public virtual void CallOnDraweElementSelected(NavigationDrawerElementData data, object? payload) =>
+        OnDrawerElementSelected(data, payload);
+
+    /// <summary>Called once, when the menu is set up.</summary>
     public virtual void Setup() { }
-
-    /// <summary>Called each time the menu's data has been gathered anew.</summary>
-    public virtual void Refresh() { }
 
     /// <summary>Marks the entry as that of the screen on show.</summary>
     public virtual void Select() { }
 
+    public virtual void Deselect() { }
+
+    /// <summary>Shows the entry as held back.</summary>
+    public virtual void Restrict() { }
+
     public virtual void OnDrawerOpen() { }
+
+    public virtual void OnDrawerClose() { }
+
+    /// <summary>Called each time the menu's data has been gathered anew.</summary>
+    public virtual void Refresh() { }
 
     /// <summary>What the entry shows, on a ground that takes the tap.</summary>
     protected abstract SceneObject Layout();
 
-    protected virtual void HandleOnButtonClick() => CallOnDraweElementSelected(_target);
-
-    protected virtual void CallOnDraweElementSelected(NavigationDrawerElementData data) =>
-        OnDrawerElementSelected?.Invoke(data);
+    protected virtual void HandleOnButtonClick() =>
+        CallOnDraweElementSelected(new(actionType, correspondingScreen, correspondingPopup), null);
 
     // The entry's own object stays awake, and so keeps listening, while its button is hidden.
-    private NavigationDrawerElementAbstract Build(string name, NavigationDrawerElementData target)
+    private NavigationDrawerElementAbstract Build(string name)
     {
-        _target = target;
         Button = Layout().Named("OutlineButtonNeutral").Tappable(radius: 12).OnClick(HandleOnButtonClick);
         return Ui.Lines(Button).Named(name).Add(this);
     }
