@@ -125,7 +125,6 @@ public sealed class LootboxService : ILootboxService
         CancellationTokenSource? cts
     ) =>
         _api.Post<LootboxSearch?[]>($"/lootbox/nearby", cts)
-            .OnlyReads()
             .Body(new LootboxSearchRequestBody(new(lat, lon)))
             .WhenMissing([])
             .ToResultAsync(

@@ -48,6 +48,30 @@ public class LootboxServiceTests
         );
     }
 
+    [Theory]
+    [InlineData("POST /lootbox/nearby")]
+    [InlineData("POST /lootbox/nearby/finalize")]
+    [InlineData("POST /lootbox/coin/finalize")]
+    public void A_lootbox_call_whose_answer_is_lost_is_sent_once(string route)
+    {
+        using var game = TestGame.Start(Account.Established);
+        var (lootboxes, home) = (game.Service<ILootboxService>(), game.Server.World.Home);
+        game.ExpectError(route[5..]);
+        game.Network.On(route).LoseAnswer();
+        var before = game.Network.Sent(route).Count;
+
+        var call = route switch
+        {
+            "POST /lootbox/nearby" => lootboxes.PostNearbyLootbox(home.Lat, home.Lon, null),
+            "POST /lootbox/nearby/finalize" => lootboxes.PostFinalizeNearbyLootbox("any", home.Lat, home.Lon, null),
+            _ => (Task)lootboxes.PostFinalizeCoinLootbox(1, null),
+        };
+        game.AwaitRetries();
+
+        Assert.True(call.IsCompleted);
+        Assert.Equal(1, game.Network.Sent(route).Count - before);
+    }
+
     [Fact]
     public void Only_lootboxes_of_the_players_level_are_offered_and_lie_on_the_map()
     {
