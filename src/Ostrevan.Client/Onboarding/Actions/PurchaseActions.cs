@@ -93,8 +93,9 @@ public sealed class OnboardingSelectOrwickOldSkyScrapperAction : OnboardingSelec
         if (rows.Count == 0 || index < 0)
             return;
 
+        // The rows looked through are those on show when this run began, not those the scroll brought in.
         await ScrollToItem(list, index);
-        if (list.GetActiveElements().OfType<VenueListing>().LastOrDefault(IsSkyscraper) is not { } row)
+        if (rows.OfType<VenueListing>().LastOrDefault(IsSkyscraper) is not { } row)
             return;
 
         if (subscribed is not null)
