@@ -99,19 +99,14 @@ public sealed class LootboxClaimTests
     }
 
     [Theory]
-    [InlineData(LootboxRewardType.Cash, "cash", 15_000, "$15,000")]
-    [InlineData(LootboxRewardType.Coin, "coins", 1_500, "1,500 Coins")]
-    public void A_card_writes_cash_as_money_and_any_other_prize_as_a_count_of_it(
-        LootboxRewardType type,
-        string name,
-        long amount,
-        string shown
-    )
+    [InlineData("cash", 15_000, "$15,000")]
+    [InlineData("coin", 1_500, "1,500 Coins")]
+    public void A_card_writes_cash_as_money_and_any_other_prize_as_a_count_of_it(string name, long amount, string shown)
     {
         using var game = Quiet.Start();
         var card = LootboxClaimRewardCard.Template.Instantiate();
 
-        card.Setup(null, new LootboxFinalizeReward(type, name, amount, null));
+        card.Setup(null, new LootboxFinalizeReward(name, amount, null));
 
         Assert.Equal(
             shown,

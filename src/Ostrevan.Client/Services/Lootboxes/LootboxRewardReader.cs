@@ -3,7 +3,7 @@ using Ostrevan.Client.Services.Lootboxes.Wire;
 
 namespace Ostrevan.Client.Services.Lootboxes;
 
-/// <summary>Turns one reward record of a lootbox into the rewards that its cards show.</summary>
+/// <summary>Turns one reward record of a lootbox into the rewards that its cards show, each with its art.</summary>
 internal sealed class LootboxRewardReader(LootboxAssetsConfigBridge art)
 {
     private const string OceanCategory = "qxocean";
@@ -20,17 +20,14 @@ internal sealed class LootboxRewardReader(LootboxAssetsConfigBridge art)
     public IEnumerable<LootboxFinalizeReward> Read(FinalizeSingleLootbox.Reward wire) =>
         LootboxFinalizeReward.StringToLootboxRewardType(wire.rewardType) switch
         {
-            LootboxRewardType.Coin =>
-            [
-                new(LootboxRewardType.Coin, wire.rewardType!, wire.coins, Icon(wire.rewardType)),
-            ],
-            LootboxRewardType.Cash => [new(LootboxRewardType.Cash, wire.rewardType!, wire.cash, Icon(wire.rewardType))],
+            LootboxRewardType.Coin => [new(wire.rewardType, wire.coins, Icon(wire.rewardType))],
+            LootboxRewardType.Cash => [new(wire.rewardType, wire.cash, Icon(wire.rewardType))],
             LootboxRewardType.Skill => [Skill(wire)],
             LootboxRewardType.Venue => Venue(wire),
-            LootboxRewardType.Tickets => wire.ticketsDetails.ConvertEach(Ticket),
+            LootboxRewardType.Tickets => wire.ticketsDetails.ConvertEach(ticket => Ticket(wire.rewardType, ticket)),
             LootboxRewardType.Vip => Vip(wire),
-            LootboxRewardType.ShareFragment => ShareFragments(wire.shareFragments),
-            LootboxRewardType.PaperworkCertificate => Certificates(wire.certificates),
+            LootboxRewardType.ShareFragment => ShareFragments(wire.rewardType, wire.shareFragments),
+            LootboxRewardType.PaperworkCertificate => Certificates(wire.rewardType, wire.certificates),
             _ => [],
         };
 
@@ -44,51 +41,32 @@ internal sealed class LootboxRewardReader(LootboxAssetsConfigBridge art)
         return [];
     }
 
-    private static string KeyIfKnown(LootboxRewardSubtype subtype, string key)
-    {
-        if (subtype != LootboxRewardSubtype.Null)
-            return key.ToLowerInvariant();
-
-        Log.Error("Unknown subtype");
-        return "unknown";
-    }
-
     private Sprite? Icon(string? name) => art.GetRewardIconSprite(name);
 
-    private LootboxFinalizeReward OfSubtype(
-        LootboxRewardType type,
-        LootboxRewardSubtype subtype,
-        string key,
-        long amount
-    ) => new(type, key, amount, Icon(subtype.ToString())) { Subtype = subtype };
+    private LootboxFinalizeReward Skill(FinalizeSingleLootbox.Reward wire) =>
+        new(
+            wire.rewardType,
+            wire.plusLevels,
+            Icon(LootboxFinalizeReward.GetSkillSubtype(wire.skillName).ToString()),
+            wire.skillName
+        );
 
-    private LootboxFinalizeReward Skill(FinalizeSingleLootbox.Reward wire)
-    {
-        var subtype = LootboxFinalizeReward.GetSkillSubtype(wire.skillName);
-        var key = KeyIfKnown(subtype, $"skill.{wire.skillName}.skill");
-        return OfSubtype(LootboxRewardType.Skill, subtype, key, wire.plusLevels) with { SkillName = wire.skillName };
-    }
-
-    private LootboxFinalizeReward? Ticket(FinalizeSingleLootbox.TicketDetails ticket)
-    {
-        var subtype = LootboxFinalizeReward.GetTicketSubtype(ticket.ticketType);
-        return ticket.quantity > 0
-            ? OfSubtype(LootboxRewardType.Tickets, subtype, KeyIfKnown(subtype, subtype.ToString()), ticket.quantity)
+    private LootboxFinalizeReward? Ticket(string? type, FinalizeSingleLootbox.TicketDetails ticket) =>
+        ticket.quantity > 0
+            ? new(
+                type,
+                ticket.quantity,
+                Icon(LootboxFinalizeReward.GetTicketSubtype(ticket.ticketType).ToString()),
+                ticket.ticketType
+            )
             : null;
-    }
 
     private LootboxFinalizeReward[] Vip(FinalizeSingleLootbox.Reward wire)
     {
         var seconds = wire.durationMillis / TimeSpan.MillisecondsPerSecond;
         return seconds is < int.MinValue or > int.MaxValue
             ? Dropped($"VIP reward duration is out of range: {wire.durationMillis} ms")
-            :
-            [
-                new(LootboxRewardType.Vip, "vip.for.duration.x", 0, Icon(wire.rewardType))
-                {
-                    Duration = TimeSpan.FromSeconds(seconds),
-                },
-            ];
+            : [new(wire.rewardType, Icon(wire.rewardType), TimeSpan.FromSeconds(seconds))];
     }
 
     private LootboxFinalizeReward[] Venue(FinalizeSingleLootbox.Reward wire)
@@ -96,10 +74,9 @@ internal sealed class LootboxRewardReader(LootboxAssetsConfigBridge art)
         if (string.IsNullOrEmpty(wire.categoryId))
             return Dropped("Reward venue category ID is null.");
 
-        var category = wire.categoryId.ToLowerInvariant();
         var categoryIconName = $"{wire.rewardType}_{wire.categoryId}";
-        if (category != OceanCategory)
-            return Shares($"{category}.shares", Icon($"{wire.rewardType}_{wire.venueId}") ?? Icon(categoryIconName));
+        if (wire.categoryId.ToLowerInvariant() != OceanCategory)
+            return Shares(null, Icon($"{wire.rewardType}_{wire.venueId}") ?? Icon(categoryIconName));
 
         return
             GetLootboxRewardQXOcean(wire.venueId) is { } ocean
@@ -107,45 +84,31 @@ internal sealed class LootboxRewardReader(LootboxAssetsConfigBridge art)
             ? Shares(ocean.NameKey, oceanIcon)
             : Dropped($"Unknown ocean ID: {wire.venueId}");
 
-        LootboxFinalizeReward[] Shares(string key, Sprite? icon) =>
-            [
-                new(LootboxRewardType.Venue, key, wire.amount, icon)
-                {
-                    CategoryId = wire.categoryId,
-                    VenueId = wire.venueId,
-                },
-            ];
+        LootboxFinalizeReward[] Shares(string? key, Sprite? icon) =>
+            [new(wire.rewardType, wire.amount, icon, wire.categoryId, wire.venueId, key)];
     }
 
-    private IEnumerable<LootboxFinalizeReward> ShareFragments(Dictionary<string, long>? countsByVenue)
+    private IEnumerable<LootboxFinalizeReward> ShareFragments(string? type, Dictionary<string, long>? countsByVenue)
     {
         if (countsByVenue is not { Count: > 0 })
             return Dropped("Empty share fragments reward in lootbox");
         if (countsByVenue.GetValueOrDefault("") >= 1)
             return Dropped("Reward venue ID is null.");
 
-        return countsByVenue.Where(entry => entry.Value >= 1).Select(entry => ShareFragment(entry.Key, entry.Value));
+        return countsByVenue
+            .Where(entry => entry.Value >= 1)
+            .Select(entry => new LootboxFinalizeReward(type, entry.Value, Icon($"fragment_{entry.Key}"), entry.Key));
     }
 
-    private LootboxFinalizeReward ShareFragment(string venueId, long count) =>
-        new(
-            LootboxRewardType.ShareFragment,
-            $"{venueId.ToLowerInvariant()}.share.fragment",
-            count,
-            Icon($"fragment_{venueId}")
-        )
-        {
-            VenueId = venueId,
-        };
-
-    private IEnumerable<LootboxFinalizeReward> Certificates(Dictionary<string, long>? countsByKind) =>
+    private IEnumerable<LootboxFinalizeReward> Certificates(string? type, Dictionary<string, long>? countsByKind) =>
         countsByKind is not { Count: > 0 }
             ? Dropped("Empty certificates reward in lootbox")
-            : countsByKind.Where(entry => entry.Value >= 1).Select(entry => Certificate(entry.Key, entry.Value));
-
-    private LootboxFinalizeReward Certificate(string kind, long count)
-    {
-        var subtype = LootboxFinalizeReward.GetPaperworkSubtype(kind);
-        return OfSubtype(LootboxRewardType.PaperworkCertificate, subtype, $"{subtype}.reward.name", count);
-    }
+            : countsByKind
+                .Where(entry => entry.Value >= 1)
+                .Select(entry => new LootboxFinalizeReward(
+                    type,
+                    entry.Value,
+                    Icon(LootboxFinalizeReward.GetPaperworkSubtype(entry.Key).ToString()),
+                    entry.Key
+                ));
 }

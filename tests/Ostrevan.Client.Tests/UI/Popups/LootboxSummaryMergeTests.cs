@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Lootboxes;
 using Ostrevan.Client.UI.Popups.Lootboxes;
+using Ostrevan.Testing;
 
 namespace Ostrevan.Client.Tests.UI.Popups;
 
@@ -8,6 +9,7 @@ public sealed class LootboxSummaryMergeTests
     [Fact]
     public void Rewards_of_one_kind_add_up_across_lootboxes_and_the_originals_stay_as_they_were()
     {
+        using var run = new TestRun();
         var coins = Reward(LootboxRewardType.Coin, 100);
         LootboxFinalize[] lootboxes =
         [
@@ -76,5 +78,5 @@ public sealed class LootboxSummaryMergeTests
     private static LootboxFinalize Box(params LootboxFinalizeReward[] rewards) => new([.. rewards], "street", default);
 
     private static LootboxFinalizeReward Reward(LootboxRewardType type, long amount) =>
-        new(type, type.ToString().ToLowerInvariant(), amount, null);
+        new(type.ToString().ToLowerInvariant(), amount, null);
 }
