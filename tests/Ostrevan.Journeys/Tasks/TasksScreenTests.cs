@@ -48,6 +48,34 @@ public sealed class TasksScreenTests
     }
 
     [Fact]
+    public void A_task_row_is_measured_part_by_part_as_tall_as_it_is_shown()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        var screen = OpenTasks(game);
+        var ruler = TaskListElement.Template.Build();
+
+        var rows = Rows(screen).Where(row => row.Object.IsActiveInHierarchy).ToList();
+
+        Assert.Contains(rows, row => row.Task!.IsCompleted);
+        Assert.All(
+            rows,
+            row =>
+            {
+                var measured = ruler.GetPreferredHeight(row.Rect.Width, row.Task!);
+                Assert.Equal(
+                    (Part(row, "ContentText"), Part(row, "TitleText"), Part(row, "RewardsPane"), row.Rect.Height),
+                    (
+                        measured.PreferredContentTextHeight,
+                        measured.PreferredTitleTextHeight,
+                        measured.RewardsPaneHeight,
+                        measured.ElementHeight
+                    )
+                );
+            }
+        );
+    }
+
+    [Fact]
     public void A_tab_s_count_of_new_tasks_goes_once_the_tab_has_shown_them()
     {
         using var game = TestGame.Start(Account.Guest);
@@ -394,6 +422,9 @@ public sealed class TasksScreenTests
 
     private static string Label(Node node, string name) =>
         node.GetComponentsInChildren<Engine.Text.Label>().First(label => label.Object.Name == name).Text;
+
+    private static float Part(TaskListElement row, string name) =>
+        row.Object.SelfAndDescendants().First(part => part.Name == name).Rect.Height;
 
     private static IEnumerable<string> Tiles(TaskListElement row) =>
         row.GetComponentsInChildren<TaskListElementReward>().Select(tile => tile.Value);

@@ -45,11 +45,30 @@ public sealed partial class TaskListElement : PoolPrefab
         public int ElementTypeId { get; set; } = Type;
     }
 
-    /// <summary>The height that a row needs for this task at this width, the row left as it was.</summary>
-    public float GetPreferredHeight(float viewWidth, GameTask task)
+    /// <summary>What a row needs for a task at a width: its description, its title, its rewards pane and the whole.</summary>
+    public readonly record struct PreferredHeight(
+        float PreferredContentTextHeight,
+        float PreferredTitleTextHeight,
+        float RewardsPaneHeight,
+        float ElementHeight
+    );
+
+    /// <summary>Measures a row for this task at this width. It fills the row, so it is for a row that is not on show.</summary>
+    public PreferredHeight GetPreferredHeight(float viewWidth, GameTask task)
     {
         Fill(task, pending: false);
-        return Rect.PreferredHeight(viewWidth);
+        var element = Rect.PreferredHeight(viewWidth);
+        // The parts are measured where the row's own layout puts them at that size; the row's size is then let go.
+        var (width, height) = (Rect.FixedWidth, Rect.FixedHeight);
+        (Rect.Width, Rect.Height) = (viewWidth, element);
+        var measured = new PreferredHeight(
+            contentText.Rect.Height,
+            titleText.Rect.Height,
+            rewardsBackground.Rect.Height,
+            element
+        );
+        (Rect.FixedWidth, Rect.FixedHeight) = (width, height);
+        return measured;
     }
 
     public void Setup(PoolData? poolData, DateTime lastScreenOpen, TaskListElementListener? listener)

@@ -157,7 +157,7 @@ public abstract class TasksTab<TListener> : ViewPagerTab<TListener>, TaskListEle
         var isPending = Listener.IsDoubleClaimPending(task, out _);
         if (isPending)
             task.Rewards.ForEach(reward => reward.Double());
-        return new(index, _ruler.GetPreferredHeight(width, task), task, RowType, isPending);
+        return new(index, _ruler.GetPreferredHeight(width, task).ElementHeight, task, RowType, isPending);
     }
 
     private void OnSpawn(PoolPrefab element, IPoolData data)
