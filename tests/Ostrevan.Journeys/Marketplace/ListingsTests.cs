@@ -179,6 +179,21 @@ public sealed class ListingsTests
         Assert.True(game.Find<AllAuctionsViewPagerTab>().IsOnShow);
     }
 
+    [Fact]
+    public void Back_at_a_listings_shareholders_the_map_opens_on_the_venue_held_while_it_is_read_again()
+    {
+        using var game = TestGame.Start(Account.Established);
+        Open(game, "My bids");
+        game.Tap("SharesButton");
+        game.Tap("PinButton");
+        game.Network.On(request => request.Matches("GET /assets/") && request.Uri.AbsolutePath.EndsWith("/owners")).Delay(60);
+        game.Back();
+
+        game.Tap("PinButton");
+
+        Assert.NotNull(game.Find<PropertyMapScreen>());
+    }
+
     // The way back spares the tab's second clearing only: coming back, it reads its first pages from the top again.
     [Fact]
     public void Back_from_a_listings_shareholders_the_list_loads_again_from_its_top()

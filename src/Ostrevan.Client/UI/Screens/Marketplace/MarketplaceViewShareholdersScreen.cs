@@ -34,7 +34,10 @@ public sealed partial class MarketplaceViewShareholdersScreen()
     protected override PortfolioProperty Holding => _portfolioProperty ??= PortfolioProperty.WithoutShares(Venue);
 
     /// <summary>The map shows the listed venue and comes back here without a payload, so the one held stays.</summary>
-    protected override IMapProperty MapProperty => Venue;
+    protected override IMapProperty MapProperty => _property!;
+
+    // The venue read last stays on the map while a return visit reads it again; only a venue never read keeps it shut.
+    protected override bool CanOpenMap => _property is not null;
     protected override IScreenPayload? PayloadAfterMap => null;
 
     protected override void OnEnable()
