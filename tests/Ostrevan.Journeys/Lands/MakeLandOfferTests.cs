@@ -1,3 +1,4 @@
+using Newtonsoft.Json.Linq;
 using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.UI.Quendrix.MakeLandOffer;
@@ -14,24 +15,27 @@ namespace Ostrevan.Journeys.Lands;
 
 public sealed class MakeLandOfferTests
 {
+    // A land that another player owns comes without a price, so the form opens at nothing and the server judges it.
     [Fact]
-    public void An_offer_on_another_players_land_is_sent_once_and_never_below_its_least()
+    public void An_offer_on_another_players_land_opens_at_its_price_and_is_sent_once()
     {
         using var game = OpenBuyLevel();
         game.ExpectError("Client Error");
+        game.ExpectError("status: offer_price_low");
         game.ExpectError("status: offer_already_exists");
         var land = OpenSoldTile(game);
         var sheet = game.Find<MakeLandOfferScreen>().Controller.Sheet;
-        var least = BottomSheetMakeLandOfferContent.LeastOffer(land);
-        Assert.Equal(least, sheet.CashInputController.CurrentValue);
+        Assert.Equal(land.Price, sheet.CashInputController.CurrentValue);
         Assert.True(sheet.CanMakeOffer);
         Assert.EndsWith("2", sheet.ButtonText);
 
-        Type(game, $"{least - 1}");
         game.Tap("MakeAnOfferButton");
-        game.AssertShows($"{least - 1:n0} is too little. Ask at least {least:n0}.");
-        Assert.Empty(game.Network.Sent("/make_offer"));
+        game.Tap("ButtonPositive");
+        game.AssertShows("Your offer is below the land's value.");
+        Assert.Equal(land.Price, game.Network.Sent("/make_offer").Single().Json["offerPrice"]!.Value<long>());
+        game.Tap("OK");
 
+        var least = land.BaseValue;
         var cash = game.Server.Player.Cash;
         Type(game, $"{cash + 1}");
         game.AssertShows($"That is more than your cash: you have ${cash:n0}.");
@@ -62,7 +66,7 @@ public sealed class MakeLandOfferTests
         var registry = world.State<LandRegistry>();
         var tile = new Tile((int)land.Row, (int)land.Col);
 
-        // The form starts at the least that may be offered.
+        Type(game, $"{land.BaseValue}");
         game.Tap("MakeAnOfferButton");
         game.Tap("ButtonPositive");
         game.Tap("OK");

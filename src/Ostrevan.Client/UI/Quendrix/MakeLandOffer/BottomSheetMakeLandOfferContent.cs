@@ -70,14 +70,8 @@ public sealed class BottomSheetMakeLandOfferContent : View
         SetRequiredLevel(
             Service<IUserProfileService>().Level >= Service<IQuendrixService>().QuendrixEnterLevelRequirement
         );
-        cashInputController.SetValue(LeastOffer(mapLand));
+        cashInputController.SetValue(mapLand.Price);
     }
-
-    /// <summary>
-    /// The least that the land's owner is offered: its price, or its base value for a land that another player owns,
-    /// which the map holds without a price.
-    /// </summary>
-    public static long LeastOffer(MapLand land) => land.Price > 0 ? land.Price : land.BaseValue;
 
     public void Clear()
     {
@@ -105,7 +99,7 @@ public sealed class BottomSheetMakeLandOfferContent : View
         WhenDeactivated(() => makeAnOfferButton.Clicked -= HandleOnMakeOfferClick);
     }
 
-    /// <summary>The least offer itself is a fair one.</summary>
+    /// <summary>The land's price itself is a fair offer; what the owner may ask beyond it is the server's to judge.</summary>
     private void HandleOnMakeOfferClick()
     {
         if (cashInputController is null || _mapLand is null)
@@ -116,11 +110,9 @@ public sealed class BottomSheetMakeLandOfferContent : View
         }
 
         var (land, amount) = (_mapLand, cashInputController.CurrentValue);
-        if (amount < LeastOffer(land))
+        if (amount < land.Price)
         {
-            Toasts.ShowBottom(
-                Texts.Format("offer.proposed.is.lower.than.minimal", $"{amount:n0}", $"{LeastOffer(land):n0}")
-            );
+            Toasts.ShowBottom(Texts.Format("offer.proposed.is.lower.than.minimal", $"{amount:n0}", $"{land.Price:n0}"));
             return;
         }
 
