@@ -186,7 +186,8 @@ public sealed class ListingsTests
         Open(game, "My bids");
         game.Tap("SharesButton");
         game.Tap("PinButton");
-        game.Network.On(request => request.Matches("GET /assets/") && request.Uri.AbsolutePath.EndsWith("/owners")).Delay(60);
+        game.Network.On(request => request.Matches("GET /assets/") && request.Uri.AbsolutePath.EndsWith("/owners"))
+            .Delay(60);
         game.Back();
 
         game.Tap("PinButton");

@@ -8,8 +8,11 @@ namespace Ostrevan.Client.UI.Popups.Marketplace;
 
 public sealed partial class MarketplaceBidPopup
 {
-    private static readonly TextStyle QuickBidRegular = TextStyle.SmallButton with { Role = Role.Text, Weight = 600 };
-    private static readonly TextStyle QuickBidActive = TextStyle.SmallButton with { Role = Role.Brand, Weight = 800 };
+    private static readonly TextStyle regularQuickBidFont = TextStyle.SmallButton with { Weight = 600 };
+    private static readonly string regularQuickBidColor = Role.Text;
+    private static readonly TextStyle activeQuickBidFont = TextStyle.SmallButton with { Weight = 800 };
+    private static readonly string activeQuickBidColor = Role.Brand;
+    private static TextStyle RegularQuickBid => regularQuickBidFont with { Role = regularQuickBidColor };
 
     [RegisterAs(PopupIdentifier.MarketplaceBid)]
     public static readonly Template<MarketplaceBidPopup> Template = new(
@@ -118,6 +121,13 @@ public sealed partial class MarketplaceBidPopup
     private Label percents25;
     private Label percentsMax;
     private readonly List<Image> quickBidChips = [];
+    private readonly string highestBidderTextColorKey = Role.Positive;
+    private readonly string overbidBidderTextColorKey = Role.Negative;
+    private readonly string notBiddingTextColorKey = Role.Text;
+
+    // The bid button's colour with and without free bidding; its pressed and disabled looks follow from it.
+    private readonly string normalBuyButton = Role.Positive;
+    private readonly string vipBuyButton = Role.Vip;
     private TextField amountField;
     private TextButton bidButton;
     private Label bidButtonText;
@@ -143,8 +153,8 @@ public sealed partial class MarketplaceBidPopup
         var chip = Ui.Row(
                 (
                     caption is null
-                        ? Ui.Text("marketplace.bid.max", QuickBidRegular)
-                        : Ui.Label(QuickBidRegular).Set(text => text.Text = caption)
+                        ? Ui.Text("marketplace.bid.max", RegularQuickBid)
+                        : Ui.Label(RegularQuickBid).Set(text => text.Text = caption)
                 )
                     .Centered()
                     .Grow()

@@ -126,7 +126,8 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
         bidsAmount.Text = ListingParts.Bids(auction);
         shareholdersText.Text = ListingParts.ShareholdersLink;
         locationText.Text = ListingParts.LocationLink;
-        ListingParts.ShowHighestBid(auction, highestBidText, highestBidCaption);
+        var standing = (highestBidderTextColorKey, overbidBidderTextColorKey, notBiddingTextColorKey);
+        ListingParts.ShowHighestBid(auction, highestBidText, highestBidCaption, standing);
         CountDown(auction);
     }
 
@@ -315,14 +316,15 @@ public sealed partial class MarketplaceBidPopup : Popup<MarketplaceBidPopup.Payl
     private void SetupBidButton(bool isVipActive, long bidPrice)
     {
         bidButtonText.Text = isVipActive ? Texts.Get("marketplace.bid") : $"<sprite=0> {bidPrice:n0}";
-        bidButton.Colored(isVipActive ? Role.Vip : Role.Positive);
+        bidButton.Colored(isVipActive ? vipBuyButton : normalBuyButton);
         buttonVipSign.SetActive(isVipActive);
     }
 
     private void ShowQuickBids(Label? active)
     {
         foreach (var label in new[] { percents5, percents10, percents25, percentsMax })
-            label.Styled(label == active ? QuickBidActive : QuickBidRegular);
+            label.Styled(RegularQuickBid);
+        active?.Styled(activeQuickBidFont with { Role = activeQuickBidColor });
         foreach (var chip in quickBidChips)
             chip.Colored(
                 chip.Object.Children[0].GetComponent<Label>() == active ? Role.Brand : Role.Well,

@@ -41,11 +41,10 @@ public abstract class AuctionRow : PoolPrefab, IAuctionListElement
     /// <summary>Whether the time left still counts down on a listing already known to have ended.</summary>
     protected virtual bool CountsDownWhenEnded => false;
 
-    /// <summary>Colours of the highest bid: the player's, one he was outbid on, one he has no part in.</summary>
-    public static string BidRole(Auction auction) =>
-        auction.IsHighestBidder ? Role.Positive
-        : auction.HasMadeBid ? Role.Negative
-        : Role.Text;
+    // Colours of the highest bid: the player's, one he was outbid on, one he has no part in.
+    protected readonly string highestBidderTextColorKey = Role.Positive;
+    protected readonly string overbidBidderTextColorKey = Role.Negative;
+    protected readonly string notBiddingTextColorKey = Role.Text;
 
     public async Task UpdateContent(Auction auction, string buttonString)
     {
@@ -67,7 +66,8 @@ public abstract class AuctionRow : PoolPrefab, IAuctionListElement
 
         propertyNameTitlePanel.UpdateContent(auction.Property, displayValue: false);
         propertySpecialBoost?.SetupSpecialBoostShort(auction.PropertyBonus);
-        ListingParts.ShowHighestBid(auction, highestBidText, highestBidCaption);
+        var standing = (highestBidderTextColorKey, overbidBidderTextColorKey, notBiddingTextColorKey);
+        ListingParts.ShowHighestBid(auction, highestBidText, highestBidCaption, standing);
         SetButtonInteractable(!auction.HasEnded);
         Fill(auction);
         await Task.CompletedTask;

@@ -11,10 +11,22 @@ internal static class ListingParts
     public static SceneObject Figure(string key, out Label caption, out Label amount) =>
         Ui.Lines(Ui.Text(key, TextStyle.Caption).Lines(1).As(out caption), Ui.Label(TextStyle.Amount).As(out amount));
 
-    /// <summary>Until a listing's first bid, what stands as its highest bid is the starting price, and says so.</summary>
-    public static void ShowHighestBid(Auction auction, Label amount, Label? caption)
+    /// <summary>
+    /// Until a listing's first bid, what stands as its highest bid is the starting price, and says so. Its colour tells
+    /// the player's part in it: his own bid, one he was outbid on, or none.
+    /// </summary>
+    public static void ShowHighestBid(
+        Auction auction,
+        Label amount,
+        Label? caption,
+        (string HighestBidder, string OverbidBidder, string NotBidding) colorKeys
+    )
     {
-        amount.Colored(AuctionRow.BidRole(auction)).Text = Numbers.Cash(auction.HighestBid);
+        var colorKey =
+            auction.IsHighestBidder ? colorKeys.HighestBidder
+            : auction.HasMadeBid ? colorKeys.OverbidBidder
+            : colorKeys.NotBidding;
+        amount.Colored(colorKey).Text = Numbers.Cash(auction.HighestBid);
         // The key, not its text, so that the caption keeps it when its row is shown again or the language changes.
         caption?.RequireComponent<TranslatableTMProUGUI>().stringKey =
             auction.Bids > 0 ? "marketplace.highest.bid" : "marketplace.starting.bid";
