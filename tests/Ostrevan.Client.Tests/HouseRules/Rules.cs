@@ -491,6 +491,11 @@ public static class Rules
             [
                 new("Map/Lands/HolderAvatars.cs", "Unsubscribe", "a pool's avatar, let go as it returns to the pool"),
                 new(
+                    "UI/LocaleSystem/PrefixSuffixTextTMProUGUI.cs",
+                    "HandleOnUpdateText",
+                    "a companion with nothing to add, which stops following its translation after the first text"
+                ),
+                new(
                     "UI/Popups/Shop/TicketPurchaseConfirmationPopup.cs",
                     "Closed",
                     "an opener's hold on the popup, let go as it closes",

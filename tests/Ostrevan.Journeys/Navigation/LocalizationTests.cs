@@ -30,7 +30,11 @@ public sealed class LocalizationTests
     public void A_failed_download_is_tried_again_and_then_labels_follow()
     {
         using var game = Quiet.Start(Offer);
-        var label = Scene.Current.Add(new Label().With(new TranslatableTMProUGUI("global.yes") { suffix = "!" }));
+        var label = Scene.Current.Add(
+            new Label()
+                .With(new TranslatableTMProUGUI("global.yes"))
+                .With(new PrefixSuffixTextTMProUGUI { suffix = "!" })
+        );
         game.ExpectError("translation-file/pt");
         var refusal = game.Network.On(FileRoute).Answer(404);
         Choose(game, "pt");
@@ -49,7 +53,9 @@ public sealed class LocalizationTests
     {
         using var game = Quiet.Start(Offer);
         var label = Scene.Current.Add(
-            new Label().With(new TranslatableTMProUGUI("global.yes") { prefix = "(", suffix = ")" })
+            new Label()
+                .With(new TranslatableTMProUGUI("global.yes"))
+                .With(new PrefixSuffixTextTMProUGUI { prefix = "(", suffix = ")" })
         );
         Assert.Equal("(Yes)", label.Text);
 

@@ -16,6 +16,12 @@ internal sealed class ShopScenes : IGalleryScenes
             {
                 Payload = _ => null,
             },
+            // A guest still has the tutorial's free pass, whose pill fits its word in each language.
+            GalleryScene.Screen(ScreenIdentifier.Shop, Open(BankTab)) with
+            {
+                State = "guest",
+                Account = Account.Guest,
+            },
             GalleryScene.Screen(ScreenIdentifier.Shop, Open(BankTab) + ScrollDown) with
             {
                 State = "bottom",

@@ -28,8 +28,10 @@ internal static class ListingParts
             : colorKeys.NotBidding;
         amount.Colored(colorKey).Text = Numbers.Cash(auction.HighestBid);
         // The key, not its text, so that the caption keeps it when its row is shown again or the language changes.
-        caption?.RequireComponent<TranslatableTMProUGUI>().stringKey =
-            auction.Bids > 0 ? "marketplace.highest.bid" : "marketplace.starting.bid";
+        if (caption?.RequireComponent<TranslatableTMProUGUI>() is not { } translatable)
+            return;
+        translatable.stringKey = auction.Bids > 0 ? "marketplace.highest.bid" : "marketplace.starting.bid";
+        translatable.UpdateText();
     }
 
     // A plain glyph takes its label's colour, so these icons need no colour of their own to match their text.

@@ -51,8 +51,9 @@ public sealed partial class PortfolioListElement : PortfolioCell
     {
         highestBidText.Text = Numbers.Cash(listing.HighestBid);
         // Until the first bid, the figure is the price the auction starts from.
-        highestBidCaption.RequireComponent<TranslatableTMProUGUI>().stringKey =
-            listing.BidsCount > 0 ? "portfolio.cell.highest.bid" : "marketplace.starting.bid";
+        var caption = highestBidCaption.RequireComponent<TranslatableTMProUGUI>();
+        caption.stringKey = listing.BidsCount > 0 ? "portfolio.cell.highest.bid" : "marketplace.starting.bid";
+        caption.UpdateText();
         bidsCountText.Text = $"{listing.BidsCount}";
         marketplaceValueText.Text = Numbers.Cash(ListedValue(holding, listing));
         marketplacePercentText.Text = $"{listing.Shares / holding.CountOfSharesIn100Percent * 100:0.##}%";

@@ -21,7 +21,7 @@ public sealed partial class TabLayoutElement : Component
         Index = index;
         if (tabData.TabName is { } key)
         {
-            titleText.With(new TranslatableTMProUGUI(key) { SizeChange = TextSizeChange.FirstLetterCapital });
+            titleText.With(new TranslatableTMProUGUI(key) { firstLetterUppercase = true });
             Object.Name = $"TabLayoutElement-{key}";
         }
 

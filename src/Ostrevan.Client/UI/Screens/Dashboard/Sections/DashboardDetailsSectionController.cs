@@ -34,6 +34,7 @@ public sealed partial class DashboardDetailsSectionController : View
         _isContentCollapsed = !_isContentCollapsed;
         collapseExpandDetailsButton.Interactable = false;
         collapseExpandDetailsLabel.stringKey = _isContentCollapsed ? "see.more.details" : "see.less.details";
+        collapseExpandDetailsLabel.UpdateText();
         _sequence = new Sequence(this)
             .Append(drawer.HeightTo(_isContentCollapsed ? 0 : details.Rect.Height, FoldSeconds))
             .Join(detailsArrowRT.RotateTo(_isContentCollapsed ? CollapsedAngle : ExpandedAngle, TurnSeconds))

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Bank;
+using Ostrevan.Client.UI.Utils;
 
 namespace Ostrevan.Client.UI.Screens.Shop.Panes;
 
@@ -24,10 +25,19 @@ public sealed class FreeVIPPassPane : View
                             )
                             .Grow(),
                         Ui.Badge(Role.Coins)
-                            .Height(26)
-                            .Pad(Ui.Margin, 0)
                             .Named("FreeChip")
-                            .Set(chip => chip.Label.With(new TranslatableTMProUGUI("global.free")))
+                            .Set(chip =>
+                            {
+                                // The pill takes the word's size in each language, with a margin on either side.
+                                chip.Label.With(new TranslatableTMProUGUI("global.free"), out var free);
+                                chip.Object.Add(
+                                    new TranslatableTextSizeAdjust(free)
+                                    {
+                                        additionalWidth = 2 * Ui.Margin * Ui.Dp,
+                                        additionalHeight = Ui.Margin * Ui.Dp,
+                                    }
+                                );
+                            })
                     )
                     .Gap(10)
                     .Pad(Ui.Margin)
