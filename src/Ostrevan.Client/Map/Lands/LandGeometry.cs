@@ -21,7 +21,10 @@ public static class LandGeometry
             map.GeoToWorld(new(north, west)),
         ];
 
-    /// <summary>A node of triangles in world units under <paramref name="parent"/>, lifted to its height.</summary>
+    /// <summary>
+    /// A node of triangles in world units under <paramref name="parent"/>, lifted to its height. The mesh is the node's
+    /// own, so that destroying the mesh's object takes the whole node.
+    /// </summary>
     public static WorldMesh Shape(
         string name,
         Node parent,
@@ -32,7 +35,7 @@ public static class LandGeometry
     )
     {
         var mesh = new WorldMesh { Color = color };
-        var node = new SceneObject(name).Holding(mesh).OnLayer(MapLayers.Map);
+        var node = new SceneObject(name).With(mesh).OnLayer(MapLayers.Map);
         node.Transform.SetParentInPlace(parent);
         mesh.SetTriangles(vertices, triangles);
         node.Transform.LocalHeight = height;
