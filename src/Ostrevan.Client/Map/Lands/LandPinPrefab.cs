@@ -12,12 +12,6 @@ public sealed class LandPinPrefab : Component
     public const float taxFontSize = 2.5f;
     private const float landActivateDragTreshold = 10;
 
-    /// <summary>The width of a line that stays clear of the pin's rounded ends, in points of its label.</summary>
-    public const float LineRoom = 14;
-
-    /// <summary>World units in a pin height, whatever the zoom.</summary>
-    private const float OnScreenSize = 7;
-
     private WorldSprite pin = null!;
     private WorldText valueAndTaxOrOwner = null!;
     private Collider collider = null!;
@@ -36,6 +30,12 @@ public sealed class LandPinPrefab : Component
     public float pinVerticalPosition { get; init; } = 0.45f;
     public float soldVerticalPosition { get; init; } = 0.3f;
 
+    /// <summary>The scale of a land's node drawn where the buy level opens, zoom 16.5, under a map first shown at zoom 10.</summary>
+    public float baseParentScaleValue { get; init; } = MathF.Pow(2, 10 - 16.5f);
+
+    /// <summary>The pin's size in world units on a land drawn at that height; it then grows and shrinks with the ground.</summary>
+    public float baseLandScaleValue { get; init; } = 7;
+
     public float SizeMultiplier => _sizeMultiplier;
     public string Label => valueAndTaxOrOwner.Text;
     public bool IsLabelShown => valueAndTaxOrOwner.Object.IsActive;
@@ -45,7 +45,6 @@ public sealed class LandPinPrefab : Component
         "LandPin",
         prefab =>
             prefab
-                .With(new ScreenSized { Size = OnScreenSize })
                 .LaidFlat()
                 .Holding(
                     new Collider { Size = new(1.5f, 0.8f), Center = new(0, 0.45f) }
@@ -70,11 +69,10 @@ public sealed class LandPinPrefab : Component
 
     public static IEnumerable<LandState> States => Enum.GetValues<LandState>();
 
-    public void SetupLand(MapBuyLandPin buyLandPin)
+    public void SetupLand(MapBuyLandPin buyLandPin, float landObjectScale)
     {
-        if (landStatePinStandard.Count != landStatePinBiggest.Count)
-            Log.Error("Land state pins biggest and standard lists should have the same size.");
-
+        var scale = baseParentScaleValue / landObjectScale * baseLandScaleValue;
+        Transform.LocalScale = new Vector3(scale, scale, 0);
         _mapLandPin = buyLandPin;
         _sizeMultiplier = buyLandPin.LandState switch
         {
@@ -91,27 +89,16 @@ public sealed class LandPinPrefab : Component
     public static string LabelOf(long value, double tax)
     {
         var money = StringFormat.ToKMBTQ(value);
-        var taxWords = Texts.Format("land.pin.tax", Percent(tax));
         return tax > 0
             ? string.Format(
                 CultureInfo.InvariantCulture,
-                "<size={0}><b>{1}</b></size>\n<size={2}>{3}</size>",
+                "<size={0}><b>{1}</b></size>\n<size={2}>{3}% Tax</size>",
                 valueFontSize,
                 money,
-                TaxSizeOf(taxWords),
-                taxWords
+                taxFontSize,
+                Percent(tax)
             )
             : string.Format(CultureInfo.InvariantCulture, "<size={0}><b>{1}</b></size>", valueFontSize, money);
-    }
-
-    /// <summary>
-    /// The tax line's size: its own, or smaller where the words of a language are wider than the pin, so that they stay
-    /// on it whole.
-    /// </summary>
-    private static float TaxSizeOf(string words)
-    {
-        var width = WorldText.WidthOf(words, taxFontSize);
-        return width <= LineRoom ? taxFontSize : MathF.Floor(taxFontSize * LineRoom / width * 10) / 10;
     }
 
     /// <summary>A fraction as a percentage with at most two decimals, in the decimal sign of the player's language.</summary>
@@ -137,6 +124,8 @@ public sealed class LandPinPrefab : Component
 
     protected override void Awake()
     {
+        if (landStatePinStandard.Count != landStatePinBiggest.Count)
+            Log.Error("Land state pins biggest and standard lists should have the same size.");
         collider.Pressed += () => _clickPointerPosition = InputState.Current.Position;
         collider.Clicked += HandleRelease;
     }

@@ -114,7 +114,7 @@ public sealed class LandsDrawer : Component
         }
 
         var pin = land.SpawnedPinObject = LandPinPrefab.Template.Instantiate(land.Node);
-        pin.SetupLand(LandObjectToBuyLandPin(land));
+        pin.SetupLand(LandObjectToBuyLandPin(land), land.Node.Transform.LocalScale.X);
         pin.OnPinClick += HandleOnLandClick;
         // The land's node stands at the world origin, so its own units are still those of the world.
         pin.Transform.LocalPosition = LandGeometry.Ground(_abstractMap, land.Center, landPositionY + 0.002f);
@@ -167,7 +167,7 @@ public sealed class LandsDrawer : Component
             ),
             LandGeometry.QuadTriangles,
             GetActiveLandMaterial(land.LandState),
-            0.001f
+            landPositionY + 0.001f
         );
     }
 

@@ -1,5 +1,4 @@
-using System.Globalization;
-using System.Text.RegularExpressions;
+using System.Numerics;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
@@ -82,11 +81,10 @@ public sealed class LandMapLayerTests
 
     [Theory]
     [InlineData("en-US", 0.125, "1.5K", "12.5% Tax")]
+    [InlineData("en-US", 0.1, "1.5K", "10% Tax")]
     [InlineData("en-US", 0.12346, "1.5K", "12.35% Tax")]
-    [InlineData("de-DE", 0.1, "1,5K", "10\u00A0% Steuer")]
-    [InlineData("de-DE", 0.125, "1,5K", "12,5\u00A0% Steuer")]
-    [InlineData("de-DE", 0.12346, "1,5K", "12,35\u00A0% Steuer")]
-    public void A_pin_writes_its_value_and_tax_in_the_players_language_whole_and_within_the_pin(
+    [InlineData("de-DE", 0.125, "1,5K", "12,5% Tax")]
+    public void A_pin_writes_its_value_and_its_tax_on_a_smaller_line(
         string locale,
         double tax,
         string value,
@@ -95,16 +93,27 @@ public sealed class LandMapLayerTests
     {
         using var game = TestGame.Start(Account.Established, settings: new() { Locale = locale });
         game.AwaitAnswers();
-        var label = LandPinPrefab.LabelOf(1500, tax);
 
-        var lines = label.Split('\n');
-        Assert.Equal($"<size=3.5><b>{value}</b></size>", lines[0]);
-        var taxLine = Regex.Match(lines[1], @"^<size=([\d.]+)>(.*)</size>$");
-        Assert.Equal(words, taxLine.Groups[2].Value);
-        var size = float.Parse(taxLine.Groups[1].Value, CultureInfo.InvariantCulture);
-        Assert.InRange(size, 1.8f, LandPinPrefab.taxFontSize);
-        Assert.InRange(WorldText.WidthOf(words, size), LandPinPrefab.LineRoom * 0.8f, LandPinPrefab.LineRoom);
+        Assert.Equal($"<size=3.5><b>{value}</b></size>\n<size=2.5>{words}</size>", LandPinPrefab.LabelOf(1500, tax));
         Assert.Equal($"<size=3.5><b>{value}</b></size>", LandPinPrefab.LabelOf(1500, 0));
+    }
+
+    [Fact]
+    public void A_pin_is_sized_against_its_land_and_then_grows_and_shrinks_with_the_ground()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var map = LandMap(game, 16.5f);
+        map.SetupBuyLands(Lands(game));
+        var land = map.landsDrawer.Lands[0];
+        var pin = land.SpawnedPinObject!;
+
+        var scale = pin.baseParentScaleValue / land.Node!.Transform.LocalScale.X * pin.baseLandScaleValue;
+        Assert.Equal(new Vector3(scale, scale, 0), pin.Transform.LocalScale);
+        Assert.Equal(pin.baseLandScaleValue, pin.Transform.Placement.Scale.X, 3);
+
+        map.CenterMapToPoint(Home, 17, MapController.Mode.INSTANT);
+        game.Settle();
+        Assert.Equal(MathF.Sqrt(2) * pin.baseLandScaleValue, pin.Transform.Placement.Scale.X, 3);
     }
 
     [Theory]
@@ -172,6 +181,7 @@ public sealed class LandMapLayerTests
         Assert.Empty(map.CachedLands);
         Assert.True(land.Node!.IsDestroyed);
         Assert.Empty(Scene.Current.FindAll<LandPinPrefab>());
+        Assert.Empty(map.landsDrawer.Object.Children);
     }
 
     [Fact]
@@ -288,7 +298,7 @@ public sealed class LandMapLayerTests
     {
         var pin = LandPinPrefab.Template.Instantiate();
         pin.PriceTresholds = bands;
-        pin.SetupLand(land);
+        pin.SetupLand(land, 1);
         return pin;
     }
 
