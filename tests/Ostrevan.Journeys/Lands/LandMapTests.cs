@@ -126,49 +126,88 @@ public sealed class LandMapTests
     [Theory]
     [InlineData(1080, 2160, 480)]
     [InlineData(640, 1136, 320)]
-    public void The_slider_and_the_centre_button_cover_none_of_the_tiles_that_the_map_shows_whole(
+    public void The_slider_and_the_centre_button_cover_no_tile_before_a_tap_while_its_popup_shows_or_after(
         int width,
         int height,
         int dpi
     )
     {
         using var game = OpenBuyLevel(device: new DeviceProfile(width, height, dpi));
-        var window = game.Find("MapWindow").Rect.WorldBounds;
         var map = game.Find<QuendrixMapScreen>().Map!;
-        SceneObject[] controls = [game.Find("ZoomLevelSliderController"), game.Find("CenterButton")];
-        AssertNoneCovered(atLeast: 6);
+        Box[] Tiles() =>
+            [.. map.landsDrawer.Lands.Select(land => land.SpawnedPinObject).OfType<LandPinPrefab>().Select(ScreenBox)];
+        AssertControlsCoverNone(game, Tiles(), atLeast: 6);
 
-        // A tapped tile flies its north edge to the middle, which brings the next column whole under the controls:
-        // they step aside while its popup is open, and come back as it closes.
+        // A tapped tile flies its north edge to the middle, which brings the next column to the map's edge, and the
+        // map stays there once the popup has closed.
         var tapped = map
             .landsDrawer.Lands.Where(land => land.LandState == LandState.CanBuy)
             .Select(land => land.SpawnedPinObject!)
             .MinBy(pin => Vector2.Distance(Screen(pin), MapPoint()))!;
         TapPin(game, tapped);
         Assert.True(map.quendrixPopupsController.buyLandPopup.IsContentShown);
-        AssertNoneCovered(atLeast: 1);
+        AssertControlsCoverNone(game, Tiles(), atLeast: 1);
 
         TapPin(game, tapped);
-        Assert.False(map.quendrixPopupsController.IsLandPopupOpen);
-        Assert.All(controls, control => Assert.True(control.IsActiveInHierarchy));
+        Assert.False(map.quendrixPopupsController.buyLandPopup.Object.IsActive);
+        AssertControlsCoverNone(game, Tiles(), atLeast: 6);
 
-        void AssertNoneCovered(int atLeast)
-        {
-            var shown = controls
-                .Where(control => control.IsActiveInHierarchy)
-                .Select(control => control.Rect.WorldBounds)
-                .ToList();
-            var whole = map
-                .landsDrawer.Lands.Select(land => land.SpawnedPinObject)
-                .OfType<LandPinPrefab>()
-                .Select(ScreenBox)
-                .Where(pin => window.Contains(pin.Min) && window.Contains(pin.Max))
-                .ToList();
+        // What lies beneath the controls' strip takes no tap through it.
+        var rail = game.Find("ControlsRail").Rect.WorldBounds;
+        game.Tap(Tiles().Select(tile => tile.Center).First(rail.Contains));
+        Assert.DoesNotContain(
+            map.quendrixPopupsController.GetComponentsInChildren<MapPopup>(includeInactive: true),
+            popup => popup.Object.IsActive
+        );
+    }
 
-            Assert.True(whole.Count >= atLeast, $"{whole.Count} whole tiles");
-            foreach (var pin in whole)
-                Assert.DoesNotContain(shown, control => control.Overlaps(pin));
-        }
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void The_slider_and_the_centre_button_cover_none_of_the_rulers_on_either_side(string locale)
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            _ => PreferenceStore.Current.SetInt(ISettingsService.VISITED_QUENDRIX, 1),
+            settings: new() { Locale = locale }
+        );
+        game.OpenFromMenu("Quendrix");
+        game.Settle();
+        var kings = game.Find<QuendrixMapScreen>().Map!.regionKingAvatarOnMapController.Spawned;
+
+        AssertControlsCoverNone(game, [.. kings.Select(king => king.Rect.WorldBounds)], atLeast: 2);
+    }
+
+    /// <summary>
+    /// No part of what the map shows lies under its controls. The strip that holds them, where there is one, ends the
+    /// map, which runs on beneath it unseen.
+    /// </summary>
+    private static void AssertControlsCoverNone(TestGame game, Box[] drawn, int atLeast)
+    {
+        var window = game.Find("MapWindow").Rect.WorldBounds;
+        var parts = game.Find<QuendrixMapScreen>()
+            .Object.SelfAndDescendants()
+            .Where(part => part.IsActiveInHierarchy)
+            .ToLookup(part => part.Name, part => part.Rect.WorldBounds);
+        var shown = parts["ControlsRail"].Select(rail => Cut(window, rail)).DefaultIfEmpty(window).Single();
+        Box[] controls = [.. parts["ZoomLevelSliderController"], .. parts["CenterButton"]];
+        var seen = drawn.Where(box => box.Overlaps(shown)).Select(box => Within(box, shown)).ToList();
+
+        Assert.True(seen.Count >= atLeast, $"{seen.Count} shown");
+        foreach (var part in seen)
+            Assert.DoesNotContain(controls, control => control.Overlaps(part));
+
+        static Box Within(Box box, Box frame) => new(Vector2.Max(box.Min, frame.Min), Vector2.Min(box.Max, frame.Max));
+        static Box Cut(Box window, Box strip) =>
+            strip.Center.X > window.Center.X
+                ? window with
+                {
+                    Max = window.Max with { X = strip.Min.X },
+                }
+                : window with
+                {
+                    Min = window.Min with { X = strip.Max.X },
+                };
     }
 
     [Fact]

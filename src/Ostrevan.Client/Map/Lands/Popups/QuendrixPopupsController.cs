@@ -62,13 +62,6 @@ public sealed class QuendrixPopupsController : Component
             makeOfferLandPopup.Setup(land);
     }
 
-    /// <summary>Whether one of a land's own popups is open, rather than a holder's or a region's.</summary>
-    public bool IsLandPopupOpen =>
-        buyLandPopup.Object.IsActive
-        || ownedLandPopup.Object.IsActive
-        || portfolioLandPopup.Object.IsActive
-        || makeOfferLandPopup.Object.IsActive;
-
     public void DisablePopup()
     {
         _activePopup?.Disable();

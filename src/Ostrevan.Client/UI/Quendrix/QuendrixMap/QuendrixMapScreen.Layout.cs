@@ -6,10 +6,10 @@ namespace Ostrevan.Client.UI.Quendrix.QuendrixMap;
 public sealed partial class QuendrixMapScreen
 {
     /// <summary>
-    /// The slider and the centre button stand in one column hugging the map's edge, where a tile is cut by the edge
-    /// anyway, and leave the column of tiles beside it whole.
+    /// The slider and the centre button stand in a strip of their own at the map's edge, where the map ends, rather
+    /// than over it: wherever a tap or a pan leaves the tiles and the rulers, none lies under them.
     /// </summary>
-    private const float ControlsInset = 6;
+    private const float ControlsRailWidth = Ui.TouchSize + 16;
 
     [RegisterAs(ScreenIdentifier.QuendrixMap)]
     public static readonly Template<QuendrixMapScreen> Template = new(
@@ -45,15 +45,27 @@ public sealed partial class QuendrixMapScreen
                             .Pin(Anchor.Top, y: -SearchButtonTop)
                             .As(out screen.getDataButton),
                         Ui.Spinner(size: 28).Named("Loader").Pin(Anchor.TopLeft, 16, -16).As(out screen.loaderImage),
-                        ZoomLevelSliderController
-                            .Create()
-                            .Pin(Anchor.Right, -ControlsInset, 20)
-                            .As(out screen.zoomLevelSlider),
-                        Ui.RoundButton(Glyph.CrosshairsGps, Role.Card, size: 48)
-                            .Named("CenterButton")
-                            .Pin(Anchor.BottomRight, -ControlsInset, 24)
-                            .OnClick(screen.HandleOnPlayerPositionCenterMapClickButton)
-                            .AsObject(out screen.centerButton),
+                        Ui.Row(
+                                Ui.Spacer(),
+                                Ui.Area(
+                                        ZoomLevelSliderController
+                                            .Create()
+                                            .Pin(Anchor.Center, 0, 20)
+                                            .As(out screen.zoomLevelSlider),
+                                        Ui.RoundButton(Glyph.CrosshairsGps, Role.Card, size: 48)
+                                            .Named("CenterButton")
+                                            .Pin(Anchor.Bottom, 0, 24)
+                                            .OnClick(screen.HandleOnPlayerPositionCenterMapClickButton)
+                                    )
+                                    .Named("ControlsRail")
+                                    .Width(ControlsRailWidth)
+                                    .On(Role.Page)
+                                    // Taps on the strip stay off the map that runs on beneath it.
+                                    .Set(rail => rail.GetComponent<Image>()!.IsRayTarget = true)
+                            )
+                            .Gap(0)
+                            .AlignItems(Align.Stretch)
+                            .Fill(),
                         PortfolioMapScreen
                             .Create()
                             .As(out screen.portfolioMapScreen)
@@ -78,7 +90,6 @@ public sealed partial class QuendrixMapScreen
     private TextButton getDataButton;
     private Loader loaderImage;
     private ZoomLevelSliderController zoomLevelSlider;
-    private SceneObject centerButton;
     private PortfolioMapScreen portfolioMapScreen;
     private SceneObject portfolioUI;
     private BuyLandsMapScreen buylandMapScreen;

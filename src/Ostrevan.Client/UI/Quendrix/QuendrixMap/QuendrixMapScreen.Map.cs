@@ -99,17 +99,6 @@ public sealed partial class QuendrixMapScreen
         getDataButton.SetActive(true);
     }
 
-    // A tapped land flies to the middle of the map, and the column of tiles beside it lies under the slider and the
-    // centre button: they step aside while the land's popup is open, and come back as it closes.
-    protected override void Update()
-    {
-        var shown = _mapController?.quendrixPopupsController.IsLandPopupOpen != true;
-        if (zoomLevelSlider.Object.IsActive != shown)
-            zoomLevelSlider.SetActive(shown);
-        if (centerButton.IsActive != shown)
-            centerButton.SetActive(shown);
-    }
-
     private void HandleOnChangeZoomBySlider(float zoom)
     {
         if (zoom > 0)
