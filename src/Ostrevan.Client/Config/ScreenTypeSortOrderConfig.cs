@@ -14,8 +14,8 @@ public sealed class ScreenTypeSortOrderConfig : NavigationCatalogue
     public List<ScreenSortOrder> sortOrders { get; init; } = [];
 
     /// <summary>The canvas order of a kind of layer, for the controller that shows it.</summary>
-    public static int OrderOf(ScreenType type, string controller) =>
-        GameSession.Configuration.GetConfig<ScreenTypeSortOrderConfig>() is { } config
+    public static int OrderOf(ScreenTypeSortOrderConfig? config, ScreenType type, string controller) =>
+        config is not null
             ? config.sortOrders.Find(entry => entry.ScreenType == type).SortOrder
             : Miss<int>($"There is no screen type sort order config provided for {controller}!");
 

@@ -8,7 +8,9 @@ public sealed class ScreensConfig : NavigationCatalogue
     /// <summary>Where start-up leaves a player who has an account.</summary>
     public ScreenIdentifier registeredUserFirstScreen { get; set; } = ScreenIdentifier.Dashboard;
     public List<TemplateReference<ScreenIdentifier, ScreenCanvas>> screens { get; } =
-        Registrations.Of<ScreenIdentifier, ScreenCanvas>();
+        Registrations.Of<ScreenIdentifier, ScreenCanvas, TemplateReference<ScreenIdentifier, ScreenCanvas>>(
+            (id, prefab) => new(id, prefab)
+        );
 
     public override IEnumerable<string> Validate() =>
         Repeats(screens.Select(screen => screen.ID), "screens prefabs registered in config as");

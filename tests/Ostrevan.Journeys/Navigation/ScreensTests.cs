@@ -37,6 +37,23 @@ public sealed class ScreensTests
     }
 
     [Fact]
+    public void A_screen_slid_in_again_starts_a_width_right_of_where_its_cover_left_it()
+    {
+        using var game = Start(out var screens);
+        var first = screens.CurrentScreenReference!.Value.prefab;
+        screens.SlideTo(B);
+        game.Play(1);
+        var covered = first.Root.Shift.X;
+        Assert.Equal(-first.Root.Width / 3, covered, 0.5f);
+
+        screens.SlideTo(A);
+
+        Assert.Equal(covered + first.Root.Width, first.Root.Shift.X, 0.5f);
+        game.Play(1);
+        Assert.Equal(0, first.Root.Shift.X);
+    }
+
+    [Fact]
     public void A_change_interrupted_by_a_callback_leaves_only_the_last_screen()
     {
         using var game = Start(out var screens);

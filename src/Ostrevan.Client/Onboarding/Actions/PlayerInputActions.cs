@@ -110,13 +110,19 @@ public sealed class OnboardingListenForPopupCloseAction : OnboardingStepAction
 
     private async Task Arm(OnboardingStep step)
     {
-        if (GetConfig<PopupsConfig>().popups.Find(popup => popup.ID == PopupIdentifier) is not { } template)
+        if (
+            GetConfig<PopupsConfig>()
+                .popups.Where(popup => popup.ID == PopupIdentifier)
+                .Select(popup => popup.prefab)
+                .FirstOrDefault()
+            is not { } template
+        )
         {
             Log.Error($"{Name}: no template was found for the popup {PopupIdentifier}.");
             return;
         }
 
-        var description = new OnboardingObject(By.NAME, template.Prefab.Name + "(Clone)");
+        var description = new OnboardingObject(By.NAME, template.Name + "(Clone)");
         var popup = await description.WaitForObject<IPopup>(step.Token);
         if (
             popup is null

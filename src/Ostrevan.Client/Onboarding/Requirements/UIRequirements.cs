@@ -101,7 +101,7 @@ public sealed class OnboardingPopupRequirement(PopupIdentifier popupIdentifier)
         (_description, _popup, Root) = (null, null, null);
         ForgetSearch();
         base.Setup(step, stage);
-        _templates = GetConfig<PopupsConfig>().popups.ToDictionary(popup => popup.ID, popup => (ITemplate)popup.Prefab);
+        _templates = GetConfig<PopupsConfig>().popups.ToDictionary(popup => popup.ID, popup => (ITemplate)popup.prefab);
     }
 
     public override bool Check()

@@ -9,15 +9,24 @@ public sealed class PopupsControllerService : IPopupsControllerService, IService
     private readonly List<PopupInstantiationData> _regular = [];
     private readonly List<PopupInstantiationData> _low = [];
 
+    private PopupsConfig _popupsConfig = null!;
+    private ScreenTypeSortOrderConfig? _screenTypesSortOrderConfig;
+
     public IReadOnlyList<PopupInstantiationData> HighPrioriotyInstantiatedPopupsStack => _high;
     public IReadOnlyList<PopupInstantiationData> InstantiatedPopupsStack => _regular;
     public IReadOnlyList<PopupInstantiationData> LowPriorityInstantiatedPopupStack => _low;
     public int GetDefaultSortOrder =>
-        ScreenTypeSortOrderConfig.OrderOf(ScreenType.Popup, nameof(PopupsControllerService));
+        ScreenTypeSortOrderConfig.OrderOf(
+            _screenTypesSortOrderConfig,
+            ScreenType.Popup,
+            nameof(PopupsControllerService)
+        );
 
     public void HookIntoEvents(Game game)
     {
-        foreach (var (id, prefab) in GetConfig<PopupsConfig>().popups)
+        _screenTypesSortOrderConfig = GameSession.Configuration.GetConfig<ScreenTypeSortOrderConfig>();
+        _popupsConfig = GetConfig<PopupsConfig>();
+        foreach (var (id, prefab) in _popupsConfig.popups)
             _popupPrefabs.Add(id, prefab);
     }
 

@@ -32,17 +32,14 @@ internal static class Registrations
     /// <summary>The game's types of that name, in every namespace.</summary>
     public static IEnumerable<Type> Named(string name) => ByName[name];
 
-    public static List<TemplateReference<TId, TView>> Of<TId, TView>()
+    public static List<TReference> Of<TId, TView, TReference>(Func<TId, ITemplate<TView>, TReference> reference)
         where TId : struct, Enum
         where TView : View =>
         [
             .. from entry in All
             where entry.Identifier is TId
             orderby (TId)entry.Identifier
-            select new TemplateReference<TId, TView>(
-                (TId)entry.Identifier,
-                (ITemplate<TView>)entry.Field.GetValue(null)!
-            ),
+            select reference((TId)entry.Identifier, (ITemplate<TView>)entry.Field.GetValue(null)!),
         ];
 
     /// <summary>The lowest of the identifiers under which a class registers.</summary>

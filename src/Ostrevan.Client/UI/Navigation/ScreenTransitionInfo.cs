@@ -101,11 +101,12 @@ internal sealed class ScreenTransitionInfo(
 
     private async Task SlideIn()
     {
+        // The screen comes in from a width to the right of wherever it stands.
         ToCanvas.GetCanvas.SortOrder = 1;
-        Place(ToCanvas, 1);
+        Place(ToCanvas, WidthsAcross(ToCanvas) + 1);
         await FrameEnds(3);
 
-        Slide(ToCanvas, 1, 0, Ease.OutCubic);
+        Slide(ToCanvas, WidthsAcross(ToCanvas), 0, Ease.OutCubic);
         if (FromCanvas is null)
             return;
 
@@ -120,9 +121,12 @@ internal sealed class ScreenTransitionInfo(
         leaving.GetCanvas.SortOrder = 1;
         await FrameEnds(3);
 
-        Slide(leaving, leaving.Root.Shift.X / leaving.Root.Width, 1, Ease.OutQuad);
+        Slide(leaving, WidthsAcross(leaving), 1, Ease.OutQuad);
         Fade(ToCanvas, CoveredFade, 0, Ease.InQuad);
     }
+
+    private static float WidthsAcross(ScreenCanvas screen) =>
+        screen.Root.Width > 0 ? screen.Root.Shift.X / screen.Root.Width : 0;
 
     private static void Place(ScreenCanvas screen, float widths) =>
         screen.Root.Shift = new Vector2(widths * screen.Root.Width, 0);

@@ -6,6 +6,8 @@ public sealed class ScreensControllerService : IScreensControllerService, IServi
     private readonly Dictionary<ScreenIdentifier, ITemplate<ScreenCanvas>> _screenPrefabs = [];
     private readonly Dictionary<ScreenIdentifier, ScreenCanvas> _screenInstances = [];
     private ScreenTransitionInfo? _transitionInfo;
+    private ScreensConfig _screensConfig = null!;
+    private ScreenTypeSortOrderConfig? _screenTypesSortOrderConfig;
     private bool _allowSystemBackButton = true;
 
     public ScreensControllerService(LifecycleCallbackListener lifecycle)
@@ -21,20 +23,26 @@ public sealed class ScreensControllerService : IScreensControllerService, IServi
     public ScreenReference? CurrentScreenReference { get; private set; }
     public ScreenIdentifier? ScreenToReturnTo { get; private set; }
     public int GetDefaultSortOrder =>
-        ScreenTypeSortOrderConfig.OrderOf(ScreenType.Default, nameof(ScreensControllerService));
+        ScreenTypeSortOrderConfig.OrderOf(
+            _screenTypesSortOrderConfig,
+            ScreenType.Default,
+            nameof(ScreensControllerService)
+        );
 
     private static IPopupsControllerService Popups => Service<IPopupsControllerService>();
     private static IToastsControllerService Toasts => Service<IToastsControllerService>();
 
     public void HookIntoEvents(Game game)
     {
-        foreach (var (id, prefab) in GetConfig<ScreensConfig>().screens)
+        _screensConfig = GetConfig<ScreensConfig>();
+        _screenTypesSortOrderConfig = GameSession.Configuration.GetConfig<ScreenTypeSortOrderConfig>();
+        foreach (var (id, prefab) in _screensConfig.screens)
             _screenPrefabs.Add(id, prefab);
     }
 
     public void OpenFirstScreen()
     {
-        var config = GetConfig<ScreensConfig>();
+        var config = _screensConfig;
         if (_screenPrefabs.ContainsKey(config.firstScreen))
         {
             GoToScreen(config.firstScreen);

@@ -8,14 +8,22 @@ public sealed class ToastsControllerService : IToastsControllerService, IService
     private readonly List<ToastInstantiationData> highPrioriotyInstantiatedToastsStack = [];
     private readonly List<ToastInstantiationData> _normal = [];
     private ToastInstantiationData? _activeToast;
+    private ToastsConfig toastsConfig = null!;
+    private ScreenTypeSortOrderConfig? _screenTypesSortOrderConfig;
 
     public IReadOnlyList<ToastInstantiationData> InstantiatedToastsStack => _normal;
     public int GetDefaultSortOrder =>
-        ScreenTypeSortOrderConfig.OrderOf(ScreenType.Toast, nameof(ToastsControllerService));
+        ScreenTypeSortOrderConfig.OrderOf(
+            _screenTypesSortOrderConfig,
+            ScreenType.Toast,
+            nameof(ToastsControllerService)
+        );
 
     public void HookIntoEvents(Game game)
     {
-        foreach (var (id, prefab) in GetConfig<ToastsConfig>().toasts)
+        toastsConfig = GetConfig<ToastsConfig>();
+        _screenTypesSortOrderConfig = GameSession.Configuration.GetConfig<ScreenTypeSortOrderConfig>();
+        foreach (var (id, prefab) in toastsConfig.toasts)
             toastPrefabs.Add(id, prefab);
     }
 
