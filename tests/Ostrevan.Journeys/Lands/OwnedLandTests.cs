@@ -159,6 +159,7 @@ public sealed class OwnedLandTests
         game.Tap("ShowCandidatesButton");
         game.AssertShows("Nobody is close behind yet.");
         Assert.False(game.Find<KingCandidatesScreen>().Controller.Second.Object.IsActive);
+        Assert.False(game.Shows("Buy land in this region"));
     }
 
     [Fact]

@@ -14,7 +14,6 @@ public sealed class KingCandidatesController : Component
     private Label noCandidates = null!;
     private CandidateElement secondCandidateElement = null!;
     private CandidateElement thirdCandidateElement = null!;
-    private SceneObject nobodyBehind = null!;
 
     public string CandidatesTitle => noCandidates.Text;
     public CandidateElement Second => secondCandidateElement;
@@ -35,16 +34,6 @@ public sealed class KingCandidatesController : Component
                     .Named("KingFigures"),
                 Ui.Row(Ui.Label(TextStyle.Strong).Named("CandidatesTitle").As(out controller.noCandidates))
                     .Pad(4, 6, 4, 0),
-                Ui.Card(
-                        Ui.Row(
-                                Ui.SoftDisc(Glyph.AccountMultipleOutline, size: 44),
-                                Ui.Text("candidates.empty.hint", TextStyle.Body).Lines(3).Grow()
-                            )
-                            .Gap(12)
-                    )
-                    .Named("NobodyBehind")
-                    .Hidden()
-                    .AsObject(out controller.nobodyBehind),
                 Ui.Lines(
                         CandidateElement.Create("SecondCandidate", "2").As(out controller.secondCandidateElement),
                         CandidateElement.Create("ThirdCandidate", "3").As(out controller.thirdCandidateElement)
@@ -112,12 +101,10 @@ public sealed class KingCandidatesController : Component
     {
         noCandidates.Text = Texts.Get("no.candidates");
         HideBoth();
-        nobodyBehind.SetActive(true);
     }
 
     private void HideBoth()
     {
-        nobodyBehind.SetActive(false);
         secondCandidateElement.SetActive(false);
         thirdCandidateElement.SetActive(false);
         secondCandidateElement.Object.Parent!.SetActive(false);
