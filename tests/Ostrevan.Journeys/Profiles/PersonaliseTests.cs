@@ -128,6 +128,26 @@ public sealed class PersonaliseTests
     }
 
     [Fact]
+    public void The_bio_stays_in_sight_while_it_is_edited_and_an_emptied_one_shows_nothing()
+    {
+        using var game = OpenPersonalise();
+        var bio = game.Server.Player.Bio;
+        var shown = game.Find("BioText").RequireComponent<Ostrevan.Engine.Text.Label>();
+
+        game.Tap("BioEditButton");
+        Assert.True(TestGame.IsShown("BioText"));
+        Assert.Equal(bio, shown.PlainText);
+
+        foreach (var _ in Enumerable.Range(0, bio.Length + 2))
+            game.Press(Ostrevan.Engine.Input.Key.Backspace);
+        game.Tap("BioConfirmButton");
+
+        Assert.Equal("", shown.PlainText);
+        Assert.False(TestGame.IsShown("BioText"));
+        Assert.False(game.Shows("Tell the others about yourself"));
+    }
+
+    [Fact]
     public void A_locked_look_tells_how_to_unlock_it_and_one_too_dear_says_so()
     {
         using var game = TestGame.Start(Account.Guest);

@@ -11,8 +11,6 @@ public sealed class EditBoardTextArea : ProfileTextEditor<BoardInputController>
 
     public event Action<string>? OnConfirmEdit;
 
-    protected override string EmptyKey => "personalize.bio.empty";
-
     public static SceneObject Create(out EditBoardTextArea field)
     {
         field = new EditBoardTextArea();

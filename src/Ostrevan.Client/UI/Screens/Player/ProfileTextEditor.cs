@@ -27,9 +27,6 @@ public abstract class ProfileTextEditor<TInput> : View
 
     protected TInput Input { get; private set; } = null!;
 
-    /// <summary>Shown in place of an empty text.</summary>
-    protected virtual string? EmptyKey => null;
-
     public virtual void SetCharactersLimit(int limit)
     {
         counterText.SetActive(limit >= 1);
@@ -51,7 +48,6 @@ public abstract class ProfileTextEditor<TInput> : View
 
         var seconds = animated ? TWEEN_TIME : 0;
         editorFade.KillTweens();
-        shownText.SetActive(!editing);
         if (editing)
         {
             editor.SetActive(true);
@@ -124,9 +120,9 @@ public abstract class ProfileTextEditor<TInput> : View
     protected void SetShownText(string? value)
     {
         Shown = value ?? "";
-        var isEmpty = string.IsNullOrWhiteSpace(Shown) && EmptyKey is not null;
-        shownText.Text = isEmpty ? Texts.Get(EmptyKey!) : Markup.Literal(Shown);
-        shownText.Colored(isEmpty ? Role.SecondaryText : Role.Text);
+        shownText.Text = Markup.Literal(Shown);
+        // An empty text takes no room.
+        shownText.SetActive(!string.IsNullOrWhiteSpace(Shown));
         ShowCount(Shown);
     }
 
