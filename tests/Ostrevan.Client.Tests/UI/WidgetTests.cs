@@ -5,6 +5,7 @@ using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Widgets.Buttons;
 using Ostrevan.Client.UI.Widgets.Inputs;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Owners;
@@ -13,7 +14,9 @@ using Ostrevan.Client.UI.Widgets.Tabs;
 using Ostrevan.Client.UI.Widgets.Timers;
 using Ostrevan.Client.UI.Widgets.Tooltips;
 using Ostrevan.Client.UI.Widgets.Venues;
+using Ostrevan.Engine;
 using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Input;
 using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.Scenes;
@@ -254,6 +257,135 @@ public class WidgetTests
 
         game.Hold(TestRun.ScreenCenter, 1.5);
         Assert.Equal(1, count);
+    }
+
+    [Theory]
+    [InlineData(0, 10, 10, 25, "25%", true, false)]
+    [InlineData(0, 10, 0, 12.3456, "12.35%", false, true)]
+    [InlineData(5, 10, 5, 50, "50%", true, true)]
+    public void A_seek_bar_shows_its_maximum_as_a_percentage_and_steps_only_within_its_range(
+        long min,
+        long max,
+        long value,
+        double maxPercent,
+        string label,
+        bool minusUsable,
+        bool plusUsable
+    )
+    {
+        using var game = TestGame.Start();
+        var bar = Show(SeekBar.Template.Build());
+        List<float> heard = [];
+        bar.OnSeekBarValueChanged += heard.Add;
+        bar.SetupAndSetToValue(min, max, value, maxPercent);
+        game.Settle();
+        Button Part(string name) => bar.GetComponentsInChildren<Button>().Single(button => button.Object.Name == name);
+
+        Assert.Equal(value, bar.Value);
+        Assert.Equal(label, bar.GetComponentsInChildren<Label>().Single(text => text.Object.Name == "MaxPercent").Text);
+        Assert.Equal(minusUsable, Part("DecreaseButton").Interactable);
+        Assert.Equal(plusUsable, Part("IncreaseButton").Interactable);
+
+        // At the least value the minus button, usable above 0, moves nothing and tells nothing.
+        heard.Clear();
+        if (minusUsable)
+        {
+            game.Tap(Part("DecreaseButton"));
+            Assert.Equal(value == min ? [] : [value - 1], heard);
+        }
+        else
+        {
+            game.Tap(Part("IncreaseButton"));
+            Assert.Equal([value + 1], heard);
+        }
+    }
+
+    [Fact]
+    public void A_switch_tells_only_of_a_tap_and_logs_every_tap_under_the_one_event()
+    {
+        using var game = TestGame.Start();
+        var toggle = Show(Ui.Switch());
+        List<bool> checks = [];
+        toggle.OnCheck += checks.Add;
+
+        toggle.IsChecked = true;
+        Assert.Empty(checks);
+        game.Tap(toggle);
+        game.Tap(toggle);
+
+        Assert.Equal([false, true], checks);
+        Assert.Equal(
+            [0, 1],
+            Runtime
+                .Get<Ostrevan.Platform.Reporting.DesktopAnalytics>()
+                .Sent("dark_mode_switch")
+                .Select(sent => Convert.ToInt32(sent["dark_mode"]))
+        );
+    }
+
+    [Fact]
+    public void An_outline_buttons_new_colours_keep_the_roles_not_given_and_take_every_opacity_given()
+    {
+        using var game = TestGame.Start();
+        var button = Show(OutlineButton.Create("global.ok"));
+        var before = button.OutlineButtonColors;
+
+        button.SetColors(
+            new OutlineButton.OutlineButtonColorsKeys(
+                Role.Negative,
+                200,
+                null,
+                10,
+                null,
+                20,
+                null,
+                30,
+                null,
+                40,
+                null,
+                50,
+                null,
+                60,
+                null,
+                70,
+                null,
+                80
+            )
+        );
+
+        Assert.Equal(
+            before with
+            {
+                backgroundColorKey = Role.Negative,
+                backgroudAlphaValue = 200,
+                labelAlphaValue = 10,
+                outlineAlphaValue = 20,
+                pressedBackgroundAlphaValue = 30,
+                presssedLabelAlphaValue = 40,
+                pressedOutlineAlphaValue = 50,
+                disabledBackgroundAlphaValue = 60,
+                disabledLabelAlphaValue = 70,
+                disabledOutlineAlphaValue = 80,
+            },
+            button.OutlineButtonColors
+        );
+        Assert.Equal(10 / 255f, button.Label.Color.A, 0.01f);
+    }
+
+    [Fact]
+    public void A_spinner_tells_the_place_of_the_choice_tapped_and_closes()
+    {
+        using var game = TestGame.Start();
+        var spinner = Show(Spinner.Template.Build());
+        spinner.Setup(new Spinner.SpinnerData("global.ok"), new Spinner.SpinnerData("global.cancel"));
+        List<int> chosen = [];
+        spinner.OnSpinnerButtonClick += chosen.Add;
+        game.Settle();
+
+        game.Tap(spinner.GetComponentsInChildren<SpinnerButton>().ElementAt(1));
+
+        Assert.Equal([1], chosen);
+        Assert.True(spinner.Object.IsDestroyed);
     }
 
     [Theory]

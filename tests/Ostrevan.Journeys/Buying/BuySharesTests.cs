@@ -269,9 +269,9 @@ public class BuySharesTests
     }
 
     [Theory]
-    [InlineData("en", "Max 51.1%", "51%")]
-    [InlineData("de", "Max. 51,1%", "51%")]
-    public void The_slider_names_its_most_as_such_in_the_language_and_inside_its_own_room(
+    [InlineData("en", "51.1%", "51%")]
+    [InlineData("de", "51,1%", "51%")]
+    public void The_slider_shows_its_most_as_a_share_in_the_language_and_inside_its_own_room(
         string language,
         string most,
         string chosen

@@ -79,7 +79,7 @@ public sealed class VIPCardController : DebugCard
 
     private async Task Change(string token, VIPSubscription running, string tier, Durations length)
     {
-        var (expiry, renews) = (running.expiry + length.Length, isAutoRenewableToggle.IsOn);
+        var (expiry, renews) = (running.expiry + length.Length, isAutoRenewableToggle.IsChecked);
         if (
             await Reported(
                 DebugService.ChangeVip(token, running.vipId ?? "", tier, expiry, renews, CardCts),

@@ -10,11 +10,25 @@ public sealed class Switch : Toggle
 
     private readonly Image _knob = Ui.Box(Role.OnDark, 11).Size(22).Pin(Anchor.Left, x: 3);
 
+    /// <summary>Raised by a tap alone, with the new state.</summary>
+    public event Action<bool>? OnCheck;
+
+    /// <summary>Shows the state it is given, silently.</summary>
+    public bool IsChecked
+    {
+        get => IsOn;
+        set => SetSilently(value);
+    }
+
+    // Every switch's tap is logged under the one event, whatever the switch stands for.
     public override void OnPointerClick(PointerEvent pointer)
     {
-        if (CanInteract)
-            Track.Event("dark_mode_switch", ("dark_mode", IsOn ? 0 : 1));
-        base.OnPointerClick(pointer);
+        if (!CanInteract)
+            return;
+
+        IsChecked = !IsChecked;
+        Track.Event("dark_mode_switch", ("dark_mode", IsChecked ? 1 : 0));
+        OnCheck?.Invoke(IsChecked);
     }
 
     internal static Switch Create()

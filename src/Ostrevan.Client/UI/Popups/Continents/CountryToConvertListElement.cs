@@ -146,7 +146,7 @@ public sealed class CountryToConvertListElement : Component
         WhenDeactivated(() => seekBar.OnSeekBarValueChanged -= HandleSliderValue);
     }
 
-    private void HandleSliderValue(double value)
+    private void HandleSliderValue(float value)
     {
         if (Country is not { } country)
             return;

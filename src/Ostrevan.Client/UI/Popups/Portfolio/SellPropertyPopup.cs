@@ -103,7 +103,7 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
         listOnMarketplaceButton.Text = Texts.Format("sell.venue.marketplace", $"<sprite=0>{_listOnMarketplaceFee}");
     }
 
-    private void HandleSliderValueChanged(double value)
+    private void HandleSliderValueChanged(float value)
     {
         _lastSellSharesAmount = (long)Math.Round(value);
         sellToBankButton.Interactable = CanSellToBank(value);

@@ -51,5 +51,5 @@ public sealed partial class BuySharesBottomSheet : Component
     /// <summary>Shows the part of the venue that an amount is.</summary>
     public void UpdateUI(long sharesToBuy) => percentageToPurchaseText.Text = $"{Percent(sharesToBuy):0.##}%";
 
-    private void HandleSlider(double _) => OnValueChanged?.Invoke(Chosen);
+    private void HandleSlider(float _) => OnValueChanged?.Invoke(Chosen);
 }

@@ -74,7 +74,7 @@ public sealed partial class OfferController : View
         seekBar.Clear();
     }
 
-    private void HandleSeekBarValueChanged(double shares)
+    private void HandleSeekBarValueChanged(float shares)
     {
         if (double.IsNaN(shares) || property is null)
             shares = 0;

@@ -16,6 +16,6 @@ public sealed class FriendRequestSwitchElement : SwitchElement
     private async Task Load()
     {
         if ((await Service<IFriendsService>().GetPlayerPreferences(Cts)).TryGetContent(out var preferences))
-            SwitchButton.SetSilently(preferences.blockFriendshipRequests);
+            SwitchButton.IsChecked = preferences.blockFriendshipRequests;
     }
 }

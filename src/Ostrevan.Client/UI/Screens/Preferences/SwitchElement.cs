@@ -6,7 +6,7 @@ public abstract class SwitchElement : View
     public event Action<bool>? OnElementCheckChanged;
 
     public Switch SwitchButton { get; } = Ui.Switch();
-    public bool IsElementChecked => SwitchButton.IsOn;
+    public bool IsElementChecked => SwitchButton.IsChecked;
 
     /// <summary>A change is carried through even if the player leaves at once.</summary>
     protected override CancellationToken RequestScope => UntilDestroyed;
@@ -17,13 +17,13 @@ public abstract class SwitchElement : View
 
     private Task SetChecked(bool isOn)
     {
-        SwitchButton.SetSilently(isOn);
+        SwitchButton.IsChecked = isOn;
         return Apply(isOn);
     }
 
     protected abstract Task Apply(bool isOn);
 
-    protected override void OnAttach() => SwitchButton.ValueChanged += isOn => HandleTap(isOn).Forget();
+    protected override void OnAttach() => SwitchButton.OnCheck += isOn => HandleTap(isOn).Forget();
 
     private async Task HandleTap(bool isOn)
     {

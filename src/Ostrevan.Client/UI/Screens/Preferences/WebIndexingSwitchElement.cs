@@ -26,7 +26,7 @@ public sealed class WebIndexingSwitchElement : SwitchElement
     protected override void OnEnable()
     {
         var sdk = Sdk;
-        SwitchButton.SetSilently(sdk.GetChoice() == UserChoice.Aggred);
+        SwitchButton.IsChecked = sdk.GetChoice() == UserChoice.Aggred;
         sdk.OnChoiceCallback += SwitchButton.SetSilently;
         WhenDeactivated(() => sdk.OnChoiceCallback -= SwitchButton.SetSilently);
     }

@@ -11,11 +11,17 @@ public sealed class LongPress : Component, IHoverHandler
     private const int LONG_PRESS_ACTIVATE_DURATION_MS = 700;
 
     /// <summary>In inches, on each axis: a press ends only once the finger has moved this far both ways.</summary>
-    private const float MOVE_TO_CANCEL_PRESS_TRESHOLD_X = 0.01f;
-    private const float MOVE_TO_CANCEL_PRESS_TRESHOLD_Y = 0.01f;
+    public float MOVE_TO_CANCEL_PRESS_TRESHOLD_X = 0.01f;
+    public float MOVE_TO_CANCEL_PRESS_TRESHOLD_Y = 0.01f;
 
-    private PointerEvent? _press;
-    private double _longPressStartTime;
+    private bool _isPressing;
+
+    /// <summary>True once the press has fired.</summary>
+    private bool _changedState;
+
+    /// <summary>On the device's own clock.</summary>
+    private DateTime _longPressStartTime;
+    private Vector2 _startPressPoint;
 
     public event Action? OnLongPressStart;
     public event Action? OnLongPressDone;
@@ -24,14 +30,15 @@ public sealed class LongPress : Component, IHoverHandler
     public bool Interactable { get; set; } = true;
     public bool LongPressStarted { get; private set; }
 
-    public void StopLongPress() => (_press, LongPressStarted) = (null, false);
+    public void StopLongPress() => (_isPressing, _changedState, LongPressStarted) = (false, false, false);
 
     public void OnPointerEnter(PointerEvent pointer)
     {
         if (!Interactable || !InputState.Current.WentDown)
             return;
 
-        (_press, _longPressStartTime, LongPressStarted) = (pointer, Time.Seconds, false);
+        (_longPressStartTime, _startPressPoint) = (Time.Now, pointer.Position);
+        (_isPressing, _changedState, LongPressStarted) = (true, false, false);
         OnLongPressStart?.Invoke();
     }
 
@@ -47,25 +54,28 @@ public sealed class LongPress : Component, IHoverHandler
 
     protected override void Update()
     {
-        if (!Interactable || _press is null)
+        if (!Interactable || !_isPressing || _changedState)
             return;
 
-        var inches = Vector2.Abs(_press.Travel) / DeviceProfile.Current.Dpi;
-        if (
-            inches.X > MOVE_TO_CANCEL_PRESS_TRESHOLD_X
-            && inches.Y > MOVE_TO_CANCEL_PRESS_TRESHOLD_Y
-            && !Service<ITestsService>().TestsLogic
-        )
+        if (!Service<ITestsService>().TestsLogic)
         {
-            StopLongPress();
-            return;
+            var moved = Vector2.Abs(InputState.Current.Position - _startPressPoint);
+            var dpi = DeviceProfile.Current.Dpi;
+            if (moved.X > MOVE_TO_CANCEL_PRESS_TRESHOLD_X * dpi && moved.Y > MOVE_TO_CANCEL_PRESS_TRESHOLD_Y * dpi)
+            {
+                StopLongPress();
+                return;
+            }
         }
 
-        var held = (Time.Seconds - _longPressStartTime) * 1000;
-        LongPressStarted = held > START_LONG_PRESS_AFTER_MS;
+        var held = (Time.Now - _longPressStartTime).TotalMilliseconds;
+        if (held <= START_LONG_PRESS_AFTER_MS)
+            return;
+
+        LongPressStarted = true;
         if (held > LONG_PRESS_ACTIVATE_DURATION_MS - START_LONG_PRESS_AFTER_MS)
         {
-            _press = null;
+            _changedState = true;
             OnLongPressDone?.Invoke();
         }
     }

@@ -9,12 +9,12 @@ public sealed partial class SeekBar
                 Ui.Row(
                         Ui.RoundButton(Glyph.Minus, Role.Well)
                             .Named("DecreaseButton")
-                            .OnClick(() => bar.SetValue(bar.Value - 1))
+                            .OnClick(() => bar.Step(-1))
                             .As(out bar.decreaseButton),
                         Ui.Slider().Grow().Set(slider => slider.ValueChanged += bar.HandleValue).As(out bar.slider),
                         Ui.RoundButton(Glyph.Plus, Role.Well)
                             .Named("IncreaseButton")
-                            .OnClick(() => bar.SetValue(bar.Value + 1))
+                            .OnClick(() => bar.Step(1))
                             .As(out bar.increaseButton)
                     )
                     .Gap(4),

@@ -3,9 +3,9 @@ namespace Ostrevan.Client.UI.Widgets.Inputs;
 /// <summary>A slider of whole numbers between two step buttons, with its maximum as a percentage.</summary>
 public sealed partial class SeekBar : Component
 {
-    public event Action<double>? OnSeekBarValueChanged;
+    public event Action<float> OnSeekBarValueChanged = delegate { };
 
-    public double Value => slider.Value;
+    public float Value => (float)slider.Value;
 
     public void SetupAndSetToMinValue(long minValue, long maxValue, double maxPercent) =>
         SetupAndSetToValue(minValue, maxValue, minValue, maxPercent);
@@ -17,14 +17,14 @@ public sealed partial class SeekBar : Component
     public void SetupAndSetToValue(long minValue, long maxValue, long valueToSet, double maxPercent)
     {
         slider.SetSilently(valueToSet, minValue, maxValue);
-        ShowMaximum(maxPercent == 0 ? "" : Texts.Format("seek.bar.max", $"{maxPercent:0.##}%"));
+        maxPercentText.Text = $"{maxPercent:0.##}%";
         HandleValue(slider.Value);
     }
 
-    public void SetValue(double value) => slider.Value = value;
+    public void SetValue(float value) => slider.Value = value;
 
     /// <summary>Moves the slider silently. The plus button keeps whatever its owner last made of it.</summary>
-    public void SetValueWithoutNotify(double value)
+    public void SetValueWithoutNotify(float value)
     {
         slider.SetSilently(value);
         decreaseButton.Interactable = Value > 0;
@@ -37,19 +37,20 @@ public sealed partial class SeekBar : Component
     public void Clear()
     {
         slider.SetSilently(0, 0, 0);
-        ShowMaximum("");
+        maxPercentText.Text = "";
     }
 
-    private void ShowMaximum(string text)
+    /// <summary>The minus button steps down only above the least value, the plus button only below the most.</summary>
+    private void Step(int by)
     {
-        maxPercentText.Text = text;
-        maxPercentText.SetActive(text.Length > 0);
+        if (by < 0 ? Value > slider.Min : Value < slider.Max)
+            SetValue(Value + by);
     }
 
     private void HandleValue(double value)
     {
         RefreshButtons();
-        OnSeekBarValueChanged?.Invoke(value);
+        OnSeekBarValueChanged((float)value);
     }
 
     private void RefreshButtons() =>

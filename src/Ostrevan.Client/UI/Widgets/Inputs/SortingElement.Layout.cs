@@ -5,7 +5,7 @@ namespace Ostrevan.Client.UI.Widgets.Inputs;
 public sealed partial class SortingElement
 {
     private SceneObject choices;
-    private Image arrowIcon;
+    private UiRect arrowIconRT;
     private Button ascendingButton;
     private Button descendingButton;
 
@@ -21,7 +21,7 @@ public sealed partial class SortingElement
                 Ui.Row(
                         Ui.Icon(glyph, Role.Brand, 20),
                         Ui.Text(titleKey).Grow(),
-                        Ui.Icon(Glyph.ChevronLeft).As(out row.arrowIcon)
+                        Ui.Icon(Glyph.ChevronLeft).Set(icon => row.arrowIconRT = icon.Rect)
                     )
                     .Pad(4, 0)
                     .Height(Ui.TouchSize)
@@ -50,7 +50,10 @@ public sealed partial class SortingElement
                 button.SetColors(
                     button.OutlineButtonColors with
                     {
-                        Disabled = new(new(Role.Brand), new(Role.OnFill), new(Role.Brand)),
+                        disabledBackgroundColorKey = Role.Brand,
+                        disabledBackgroundAlphaValue = 255,
+                        disabledLabelColorKey = Role.OnFill,
+                        disabledOutlineColorKey = Role.Brand,
                     }
                 )
             );

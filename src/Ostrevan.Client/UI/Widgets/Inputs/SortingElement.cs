@@ -43,7 +43,7 @@ public sealed partial class SortingElement : Component
     public void SetElementCollapsed(bool value)
     {
         choices.IsActive = !value;
-        arrowIcon.Rect.Rotation = value ? 90 : 270;
+        arrowIconRT.Rotation = value ? 90 : 270;
     }
 
     private void HandleArrow()

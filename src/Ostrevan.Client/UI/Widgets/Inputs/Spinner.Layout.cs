@@ -21,11 +21,4 @@ public sealed partial class Spinner
     );
 
     private SceneObject content;
-
-    private static Button SpinnerButton(SpinnerData data) =>
-        Ui.Row(Ui.Text(data.LabelTranslationsKey))
-            .Named("SpinnerButton")
-            .Pad(Ui.Margin, 0)
-            .Height(Ui.TouchSize)
-            .Tappable();
 }

@@ -7,8 +7,15 @@ public sealed partial class Spinner : Component
 
     public event Action<int>? OnSpinnerButtonClick;
 
-    public void Setup(params SpinnerData[] spinnerDatas) =>
-        content.Holding(spinnerDatas.Select((data, index) => SpinnerButton(data).OnClick(() => Choose(index))));
+    public void Setup(params SpinnerData[] spinnerDatas)
+    {
+        foreach (var (index, data) in spinnerDatas.Index())
+        {
+            var button = SpinnerButton.Template.Instantiate(content);
+            button.UpdateContent(index, data);
+            button.OnButtonClick += Choose;
+        }
+    }
 
     public void Close() => Object.Destroy();
 

@@ -45,7 +45,9 @@ public sealed class CoinsSectionController : View
     public void UpdateContent(long? coins, bool isSpecialOffer)
     {
         UpdateCoinsAmount(coins);
-        buyCoinsButton.SetColors(OutlineButtonColorsKeys.Of(isSpecialOffer ? Role.CoinsText : Role.Brand));
+        buyCoinsButton.SetColors(
+            OutlineButton.OutlineButtonColorsKeys.Of(isSpecialOffer ? Role.CoinsText : Role.Brand)
+        );
     }
 
     public void UpdateCoinsAmount(long? coins)
