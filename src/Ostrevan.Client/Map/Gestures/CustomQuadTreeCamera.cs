@@ -17,6 +17,8 @@ public sealed class CustomQuadTreeCamera : MapGestures
     private const float TapInches = 0.015f;
 
     private Vector2 _mousePositionPrevious;
+    private Vector2 _lastFrameMousePositionTap;
+    private Vector2 _lastFrameMousePosition;
     private float _pressTime;
     private bool _shouldDrag;
     private bool _detectLongPress;
@@ -34,7 +36,7 @@ public sealed class CustomQuadTreeCamera : MapGestures
             Press();
         if (Finger.WentUp)
             Release();
-        else if (_detectLongPress)
+        else
             DetectLongPress();
     }
 
@@ -43,7 +45,7 @@ public sealed class CustomQuadTreeCamera : MapGestures
         if (!Finger.IsHeld || !_shouldDrag)
             return;
 
-        DragCenterBy(ReferenceCamera.ScreenToWorld(_mousePositionPrevious) - PointerInWorld);
+        DragCenterBy(ReferenceCamera.ScreenToWorld(_mousePositionPrevious) - PointerInWorld, evenIfStill: true);
         _mousePositionPrevious = Finger.Position;
     }
 
@@ -63,15 +65,17 @@ public sealed class CustomQuadTreeCamera : MapGestures
             return;
 
         (_isLongPress, _detectLongPress) = (false, true);
+        (_lastFrameMousePosition, _lastFrameMousePositionTap) = (Finger.Position, Finger.Position);
         (_pressTime, _mousePositionPrevious) = (0, Finger.Position);
         _isDoubleTap = CountTowardsDoubleTap();
     }
 
     private void DetectLongPress()
     {
+        var travel = ((_lastFrameMousePosition - Finger.Position) / Stage.Current.ScreenSize).Length();
+        _lastFrameMousePosition = Finger.Position;
         // A frame that moves by the limit exactly is neither still nor moving, and counts for nothing.
-        var travel = (Finger.Delta / Stage.Current.ScreenSize).Length();
-        if (travel == StillFinger)
+        if (!_detectLongPress || travel == StillFinger)
             return;
 
         if (travel > StillFinger)
@@ -103,7 +107,7 @@ public sealed class CustomQuadTreeCamera : MapGestures
             _shouldDrag
             && !_isLongPress
             && !_isDoubleTap
-            && Vector2.Distance(_mouseDownLastPoint, Finger.Position) <= TapInches * DeviceProfile.Current.Dpi
+            && Vector2.Distance(_lastFrameMousePositionTap, Finger.Position) <= TapInches * DeviceProfile.Current.Dpi
         )
             OnSingleTap?.Invoke(PointUnderFinger);
     }

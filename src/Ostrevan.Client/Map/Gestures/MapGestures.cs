@@ -21,8 +21,9 @@ public abstract class MapGestures : Component
 
     private bool _isInitialized;
 
-    // The first press of the present sequence of taps; long ago at first, so that the first press starts one.
-    private double _previousTapTime = double.NegativeInfinity;
+    // The first press of the present sequence of taps, and the presses in it.
+    private double _previousTapTime;
+    private int _tapCount;
 
     /// <summary>Raised before the map moves.</summary>
     public event Action<float> OnZoomChangeManually = _ => { };
@@ -41,7 +42,7 @@ public abstract class MapGestures : Component
     public float MaxZoom { get; init; } = 17;
 
     /// <summary>The current press has become a drag. Markers hear of a release while it is still set.</summary>
-    public bool DragedOnTouchDown { get; private set; }
+    public bool DragedOnTouchDown { get; set; }
 
     protected static InputState Finger => InputState.Current;
     protected Camera ReferenceCamera { get; private set; } = null!;
@@ -117,6 +118,12 @@ public abstract class MapGestures : Component
     {
         if (Time.Seconds - _previousTapTime > DoubleTapSeconds)
         {
+            (_tapCount, _previousTapTime) = (1, Time.Seconds);
+            return false;
+        }
+
+        if (_tapCount++ == 0)
+        {
             _previousTapTime = Time.Seconds;
             return false;
         }
@@ -125,17 +132,29 @@ public abstract class MapGestures : Component
         return true;
     }
 
-    /// <summary>Moves the centre across the ground, which keeps the point under the finger there at any latitude.</summary>
-    protected void DragCenterBy(Vector3 offset)
+    /// <summary>
+    /// Moves the centre across the ground, which keeps the point under the finger there at any latitude. A step that
+    /// does not move leaves the map alone unless <paramref name="evenIfStill"/>.
+    /// </summary>
+    protected void DragCenterBy(Vector3 offset, bool evenIfStill = false)
     {
-        var travel = Vector2.Abs(Finger.Position - _mouseDownLastPoint);
-        DragedOnTouchDown |= Math.Max(travel.X, travel.Y) > dragDisableClickTreshold;
-        if (offset == Vector3.Zero)
+        if (offset == Vector3.Zero && !evenIfStill)
+        {
+            MarkDrag();
             return;
+        }
 
         var center = _mapManager.WorldToGeo(_mapManager.Transform.Position + offset);
         OnCenterChangeManually(center);
+        MarkDrag();
         _mapManager.UpdateMap(center, _mapManager.Zoom);
+    }
+
+    private void MarkDrag()
+    {
+        var travel = Vector2.Abs(Finger.Position - _mouseDownLastPoint);
+        if (!DragedOnTouchDown)
+            DragedOnTouchDown = Math.Max(travel.X, travel.Y) > dragDisableClickTreshold;
     }
 
     private void ZoomBy(float factor)
