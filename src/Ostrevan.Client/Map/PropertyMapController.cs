@@ -106,11 +106,11 @@ public sealed class PropertyMapController : ScreenMap
 
     public RewardMarker AddRewardMarker(MapMarkerData data) => _rewardMarkerSpawner.AddMarker(data);
 
-    public void FocusPropertyMarker(IMarker marker) => _simpleMarkerSpawner.FocusMarker(marker.MarkerData);
+    public void FocusPropertyMarker(IMarker marker) => _simpleMarkerSpawner.FocusMarker(marker);
 
-    public void RemovePropertyMarker(IMarker marker) => _simpleMarkerSpawner.RemoveMarker(marker.MarkerData);
+    public void RemovePropertyMarker(IMarker marker) => _simpleMarkerSpawner.RemoveMarker(marker);
 
-    public void RemoveOnboardingMarker(IMarker marker) => _onboardingMarkerSpawner.RemoveMarker(marker.MarkerData);
+    public void RemoveOnboardingMarker(IMarker marker) => _onboardingMarkerSpawner.RemoveMarker(marker);
 
     public void RemoveAllPropertyMarkers() => _simpleMarkerSpawner.RemoveAllMarkers();
 

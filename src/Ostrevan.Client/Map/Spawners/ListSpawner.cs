@@ -17,7 +17,10 @@ public abstract class ListSpawner<TMarker>(
     /// <summary>How much higher each new marker stands than the one before.</summary>
     protected const float INCREMENT_POSITION_Y = 0.1f;
 
-    private readonly List<(TMarker Marker, GeoPoint Location)> _spawned = [];
+    private readonly List<TMarker> _spawnedMarkers = [];
+
+    // Entry i is where marker i is projected.
+    private readonly List<GeoPoint> _locations = [];
     private float _stackHeight;
     private IMarker? _focusedMarker;
 
@@ -36,26 +39,19 @@ public abstract class ListSpawner<TMarker>(
     /// <summary>The marker with the data's id, made if there is none.</summary>
     public TMarker AddMarker(MapMarkerData data) => AddLifted(data, 0);
 
-    public void RemoveMarker(MapMarkerData data)
-    {
-        if (!IsMarkerSpawned(data, out var marker))
-            return;
-
-        if (_focusedMarker == marker)
-            _focusedMarker = null;
-        _spawned.RemoveAll(entry => entry.Marker == marker);
-        marker.Destroy();
-    }
+    /// <summary>Removes and destroys the marker with the given one's id.</summary>
+    public void RemoveMarker(IMarker marker) => RemoveByData(marker.MarkerData);
 
     public void RemoveAllMarkers()
     {
-        _spawned.ForEach(entry => entry.Marker.Destroy());
-        _spawned.Clear();
+        _spawnedMarkers.ForEach(marker => marker.Destroy());
+        _spawnedMarkers.Clear();
+        _locations.Clear();
         (_focusedMarker, _stackHeight) = (null, 0);
     }
 
-    public void FocusMarker(MapMarkerData data) =>
-        Focus(IsMarkerSpawned(data, out var marker) ? marker : null, FocusHeight);
+    /// <summary>Lifts the marker with the given one's id; with no such marker, only the focused one comes down.</summary>
+    public void FocusMarker(IMarker marker) => FocusByData(marker.MarkerData);
 
     public void UnfocusActiveMarker() => Focus(null, 0);
 
@@ -64,9 +60,26 @@ public abstract class ListSpawner<TMarker>(
     /// <summary>Finds the first marker, in the order they were made, whose id is the data's.</summary>
     protected bool IsMarkerSpawned(MapMarkerData data, [NotNullWhen(true)] out TMarker? marker)
     {
-        marker = _spawned.Find(entry => entry.Marker.MarkerData.Id == data.Id).Marker;
+        marker = _spawnedMarkers.Find(spawned => spawned.MarkerData.Id == data.Id);
         return marker is not null;
     }
+
+    protected void RemoveByData(MapMarkerData data)
+    {
+        var index = _spawnedMarkers.FindIndex(spawned => spawned.MarkerData.Id == data.Id);
+        if (index < 0)
+            return;
+
+        var marker = _spawnedMarkers[index];
+        if (_focusedMarker?.MarkerData.Id == data.Id)
+            _focusedMarker = null;
+        _spawnedMarkers.RemoveAt(index);
+        _locations.RemoveAt(index);
+        marker.Destroy();
+    }
+
+    protected void FocusByData(MapMarkerData data) =>
+        Focus(IsMarkerSpawned(data, out var marker) ? marker : null, FocusHeight);
 
     protected TMarker AddLifted(MapMarkerData data, float lift)
     {
@@ -81,22 +94,27 @@ public abstract class ListSpawner<TMarker>(
         var marker = template.Instantiate(markersParent);
         marker.SetupMarker(data, newestPinPositionY + lift, HandleClick);
         marker.SetLayerIndex(_layerIndex);
+        var location = data.Location.OrOrigin();
         marker.SetPositionY(marker.StartPositionY);
-        _spawned.Add((marker, data.Location.OrOrigin()));
+        Place(marker, location);
+        _locations.Add(location);
+        _spawnedMarkers.Add(marker);
         MarkersInitialized = true;
-        Place(_spawned[^1]);
-        ProjectAgain();
         return marker;
     }
 
-    protected override bool HasMarkersToPlace => MarkersInitialized && _spawned.Count > 0;
+    protected override bool HasMarkersToPlace => MarkersInitialized && _spawnedMarkers.Count > 0;
 
-    protected override void Reproject() => _spawned.ForEach(Place);
-
-    private void Place((TMarker Marker, GeoPoint Location) entry)
+    protected override void Reproject()
     {
-        var point = abstractMap.GeoToWorld(entry.Location);
-        entry.Marker.UpdatePositionAndScale(point.X, point.Z, spawnScale);
+        for (var i = 0; i < _spawnedMarkers.Count; i++)
+            Place(_spawnedMarkers[i], _locations[i]);
+    }
+
+    private void Place(TMarker marker, GeoPoint location)
+    {
+        var point = abstractMap.GeoToWorld(location);
+        marker.UpdatePositionAndScale(point.X, point.Z, spawnScale);
     }
 
     private void Focus(IMarker? marker, float height)

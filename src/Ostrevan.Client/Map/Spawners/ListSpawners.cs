@@ -16,7 +16,13 @@ public sealed class SimpleMarkerSpawner() : ListSpawner<SimpleMarker>(SimpleMark
         Math.Max(marker.StartPositionY, newestPinPositionY) + INCREMENT_POSITION_Y;
 }
 
-public sealed class VenueMarkerSpawner() : ListSpawner<SimpleMarker>(SimpleMarker.Template);
+/// <summary>Removes and focuses its pins by their data's id.</summary>
+public sealed class VenueMarkerSpawner() : ListSpawner<SimpleMarker>(SimpleMarker.Template)
+{
+    public void RemoveMarker(MapMarkerData data) => RemoveByData(data);
+
+    public void FocusMarker(MapMarkerData data) => FocusByData(data);
+}
 
 public sealed class OnboardingMarkerSpawner() : ListSpawner<OnboardingMarker>(OnboardingMarker.Template)
 {
