@@ -29,12 +29,43 @@ public static class MainCamera
     public static void PoseForMap()
     {
         if (Camera.Main is { } camera)
+        {
             (camera.Transform.LocalPosition, camera.OrthographicSize, camera.Background) = (
                 MapPosition,
                 OrthographicSize,
                 Background
             );
+            Runtime.Local<Poses>().Count++;
+        }
         else
+        {
             Log.Error("Render camera is null");
+        }
+    }
+
+    /// <summary>The camera as it stands, to be put back with <see cref="PutBack"/>; none without a camera.</summary>
+    public static Pose? SavePose() =>
+        Camera.Main is { } camera
+            ? new(camera.Transform.LocalPosition, camera.OrthographicSize, Runtime.Local<Poses>().Count)
+            : null;
+
+    /// <summary>
+    /// Puts a saved pose back, unless another map has posed the camera since the one that followed the save: the
+    /// screen that comes next poses it for its own map before the one that goes is put away.
+    /// </summary>
+    public static void PutBack(Pose? pose)
+    {
+        if (pose is not { } saved || Camera.Main is not { } camera || Runtime.Local<Poses>().Count != saved.Posed + 1)
+            return;
+
+        (camera.Transform.LocalPosition, camera.OrthographicSize) = (saved.LocalPosition, saved.OrthographicSize);
+    }
+
+    /// <param name="Posed">How many times the camera had been posed for a map when the pose was saved.</param>
+    public readonly record struct Pose(Vector3 LocalPosition, float OrthographicSize, int Posed);
+
+    private sealed class Poses
+    {
+        public int Count;
     }
 }

@@ -250,6 +250,28 @@ public sealed class MapTests
         Assert.Equal(17, map.abstractMap.Zoom);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_propertys_map_gives_the_camera_back_as_it_found_it_unless_the_next_map_has_posed_it(
+        bool isPosedByTheNext
+    )
+    {
+        using var game = Quiet.Start();
+        var camera = Camera.Main!;
+        (camera.Transform.LocalPosition, camera.OrthographicSize) = (new Vector3(5, 50, 5), 30);
+        Open(game, [Venue("a")]);
+        Assert.Equal(MainCamera.OrthographicSize, camera.OrthographicSize);
+
+        if (isPosedByTheNext)
+            MainCamera.PoseForMap();
+        game.Find<PropertyMapScreen>().OnBackButtonPress();
+        game.Play(2);
+
+        Assert.Equal(isPosedByTheNext ? MainCamera.OrthographicSize : 30, camera.OrthographicSize);
+        Assert.Equal(isPosedByTheNext ? 999 : 50, camera.Transform.LocalPosition.Y);
+    }
+
     [Fact]
     public void Without_a_fix_the_centre_button_says_so()
     {

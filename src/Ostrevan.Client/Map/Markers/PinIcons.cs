@@ -1,36 +1,71 @@
 using Ostrevan.Client.Auxiliary.Pictures;
-using Image = Ostrevan.Engine.UI.Image;
 using Pictures = Ostrevan.Client.Auxiliary.Pictures;
 
 namespace Ostrevan.Client.Map.Markers;
 
+/// <summary>The category icons that venue pins lack, downloaded for one drawing of a map.</summary>
 public static class PinIcons
 {
+    /// <summary>One request an icon address among the venues that have no icon yet; not begun.</summary>
+    public static ImageDownloader DownloaderFor(IEnumerable<IMapProperty?> venues) =>
+        new(
+            venues
+                .Select(venue => IconAddressOf(venue)?.AbsoluteUri)
+                .OfType<string>()
+                .Distinct()
+                .Select(address => GameSession.ServerConnection.CreateImageRequest(address, null))
+        );
+
+    /// <summary>
+    /// Fills the pin, and fills it again once the icon that its venue lacked has come: at once when the downloader
+    /// holds it already, else when the downloader brings it.
+    /// </summary>
+    public static void Fill(IMarker pin, Func<SimpleMarker.Payload> content, ImageDownloader? downloader)
+    {
+        var first = content();
+        pin.UpdateContent(first);
+        if (downloader is null || IconAddressOf(first.Property) is not { } address)
+            return;
+
+        if (downloader.DownloadedImages.TryGetValue(address, out var texture))
+        {
+            SetIcon(pin, content, texture);
+            return;
+        }
+
+        void HandleOnImageDownloaded(object? sender, CompletedHttpImageRequest image)
+        {
+            if (IconAddressOf(content().Property) != image.Url)
+                return;
+
+            downloader.OnImageDownloaded -= HandleOnImageDownloaded;
+            SetIcon(pin, content, image.Texture);
+        }
+        downloader.OnImageDownloaded += HandleOnImageDownloaded;
+    }
+
     /// <summary>Fills each pin, and fills it again when the icon that its venue lacked has been downloaded.</summary>
     public static void Show(IEnumerable<(IMarker Pin, SimpleMarker.Payload Content)> pins, CancellationToken token)
     {
         var all = pins.ToList();
-        all.ForEach(item => item.Pin.UpdateContent(item.Content));
-        var waiting = all.Where(item =>
-                item.Content.Property is { PropertyIcon: null } venue
-                && Uri.IsWellFormedUriString(venue.CategoryIconURL, UriKind.Absolute)
-            )
-            .ToLookup(item => new Uri(item.Content.Property.CategoryIconURL!));
-        var downloader = new ImageDownloader(
-            waiting.Select(address => GameSession.ServerConnection.CreateImageRequest(address.Key.AbsoluteUri, null))
-        );
-        downloader.OnImageDownloaded += (_, image) =>
-        {
-            if (Pictures.Image.TextureToSprite(image.Texture) is not { } icon)
-                return;
-
-            foreach (var (pin, content) in waiting[image.Url])
-            {
-                content.Property.PropertyIcon = [icon];
-                pin.UpdateContent(content);
-            }
-        };
+        var downloader = DownloaderFor(all.Select(item => item.Content.Property));
+        all.ForEach(item => Fill(item.Pin, () => item.Content, downloader));
         downloader.BeginDownload();
         token.Register(downloader.CancelDownload);
+    }
+
+    private static Uri? IconAddressOf(IMapProperty? venue) =>
+        venue is { PropertyIcon: null } && Uri.IsWellFormedUriString(venue.CategoryIconURL, UriKind.Absolute)
+            ? new Uri(venue.CategoryIconURL!)
+            : null;
+
+    private static void SetIcon(IMarker pin, Func<SimpleMarker.Payload> content, Texture? texture)
+    {
+        if (Pictures.Image.TextureToSprite(texture) is not { } icon)
+            return;
+
+        var refill = content();
+        refill.Property.PropertyIcon = [icon];
+        pin.UpdateContent(refill);
     }
 }

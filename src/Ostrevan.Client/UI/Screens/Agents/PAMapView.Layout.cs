@@ -9,9 +9,9 @@ public sealed partial class PAMapView
         "MapView",
         view =>
         {
-            var card = BuyPropertyBottomSheet.Create();
+            var sheet = NearbyBottomSheet.Create();
             return view.Layout(
-                card,
+                sheet,
                 [
                     ButtonRow(
                         Ui.Area(
@@ -49,7 +49,7 @@ public sealed partial class PAMapView
                         .Gap(Ui.Margin)
                         .Hidden()
                         .As(out view.chooseLocationPanel),
-                    PABottomSheet.Create(card).As(out view.bottomSheet),
+                    PABottomSheet.Create(sheet.Card).As(out view.bottomSheet),
                 ],
                 AgentsCards.Template.Build().Hidden().Dock(Anchor.Top).Margin(Ui.Margin).As(out view.agentsCards)
             );

@@ -152,7 +152,8 @@ public sealed partial class PAMapView : NearbyMapView
             return;
 
         await Wait.Milliseconds(RedrawWaitMilliseconds, WhileActive);
-        UpdateMarkersOnMap(ShareLocks, shouldCenter: true);
+        if (Map is { } drawn)
+            DrawMarkers(drawn, shouldCenter: true);
         if (_paViewListener.CurrentPAState == PAState.SETTLED)
             SetUpAgentsCards();
     }
@@ -334,7 +335,7 @@ public sealed partial class PAMapView : NearbyMapView
             return;
 
         // The venues that the state took off the map come back; the flight to the agent then wins over theirs.
-        UpdateMarkersOnMap(ShareLocks, shouldCenter: true);
+        DrawMarkers(map, shouldCenter: true);
         map.CenterMapToPoint(
             _paViewListener.PropertyAgentLocation,
             MapController.CurrentZoom,

@@ -1,3 +1,4 @@
+using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Properties;
@@ -22,13 +23,22 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
     private MapSetting? _mapSetting;
     private PropertiesMap? _map;
     private GeoPoint? _playerPosition;
+    private ImageDownloader? _imageDownloader;
+    private MainCamera.Pose? _savedCameraPose;
 
     private static IPropertiesMapService Pool => Service<IPropertiesMapService>();
 
     protected override void OnEnable()
     {
+        _savedCameraPose = MainCamera.SavePose();
+        MainCamera.PoseForMap();
         toolbar.OnBackButtonClick += OnBackButtonPress;
-        WhenDeactivated(() => toolbar.OnBackButtonClick -= OnBackButtonPress);
+        WhenDeactivated(() =>
+        {
+            _imageDownloader?.CancelDownload();
+            MainCamera.PutBack(_savedCameraPose);
+            toolbar.OnBackButtonClick -= OnBackButtonPress;
+        });
     }
 
     public override void OnWillEnter(IScreenPayload? payload)
@@ -48,7 +58,7 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
 
         StartRoutine(Uncover);
         Track.Event("display_map", ("source_screen", "property"));
-        Refresh(_payload, RenewCts().Token).Logged().Forget();
+        Refresh(RenewCts().Token).Logged().Forget();
     }
 
     public override void OnWillExit()
@@ -81,12 +91,23 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
             Toasts.ShowBottom(Texts.Get("alert.message.no.gps"));
     }
 
-    private static IMarker AddPin(PropertiesMap map, IMapProperty property)
+    /// <summary>Downloads the icons that the properties lack, for this visit, and sets the map up.</summary>
+    public void RefreshUI()
+    {
+        if (_payload is null)
+            return;
+
+        _imageDownloader = PinIcons.DownloaderFor(_payload.GetProperties);
+        _imageDownloader.BeginDownload();
+        SetupMap(_payload);
+    }
+
+    private void AddPin(PropertiesMap map, IMapProperty property)
     {
         var pin = map.AddMarker(MapMarkerData.Of(property));
+        PinIcons.Fill(pin, () => new SimpleMarker.Payload(property), _imageDownloader);
         if (property.PropertyIcon is null && string.IsNullOrEmpty(property.CategoryIconURL))
             Log.Warning($"Property {property.PropertyName} (ID:{property.PropertyId}) icon URL is null");
-        return pin;
     }
 
     private async Task Uncover(CancellationToken token)
@@ -95,10 +116,10 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
         mapFade.SetActive(false);
     }
 
-    private async Task Refresh(ScreenPayload payload, CancellationToken token)
+    private async Task Refresh(CancellationToken token)
     {
         var permission = LocationPermissionChecker.Instance.CheckLocationPermission();
-        SetupMap(payload, token);
+        RefreshUI();
         if (await permission.Wanted(token) && !Service<ITestsService>().TestsLogic)
             Service<IGPSService>().Follow(fix => ShowPlayerAt(new(fix.latitude, fix.longitude)), token);
     }
@@ -109,18 +130,17 @@ public sealed partial class PropertyMapScreen : ScreenCanvas
         _map?.SetPlayerLocation(position.Latitude, position.Longitude);
     }
 
-    private void SetupMap(ScreenPayload payload, CancellationToken token)
+    private void SetupMap(ScreenPayload payload)
     {
-        MainCamera.PoseForMap();
         var map = _map = Pool.GetMapInstance(this);
         map.EnableMap(new Viewport(new Insets(0, toolbar.Rect.Height * GetCanvas.ScaleFactor / 2, 0, 0)));
 
         var properties = payload.GetProperties.OfType<IMapProperty>().ToList();
-        PinIcons.Show(
-            properties.Select(property => (AddPin(map, property), new SimpleMarker.Payload(property))),
-            token
-        );
-        payload.PinnedPoints?.RemoveAll(point => properties.Exists(property => property.PropertyId == point.VenueId));
+        foreach (var property in properties)
+        {
+            payload.PinnedPoints?.RemoveAll(point => point.VenueId == property.PropertyId);
+            AddPin(map, property);
+        }
         foreach (var point in payload.PinnedPoints ?? [])
             map.AddWonderMarker(MapMarkerData.Of(point)).UpdateContent(new PinnedPointMarker.Payload(point));
         FrameView(map, properties);

@@ -1,3 +1,6 @@
+using Ostrevan.Client.Map;
+using Ostrevan.Client.Models.Properties;
+
 namespace Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 
 /// <summary>The full row as a card at the bottom of a map.</summary>
@@ -20,4 +23,16 @@ public sealed class GlobalPropertyMapBottomSheet : BuyPropertyBottomSheet
     protected override string BuyKey => "view.property";
 
     public static new GlobalPropertyMapBottomSheet Create() => Build(new GlobalPropertyMapBottomSheet());
+
+    /// <summary>Shows the sheet, which is the card itself, with the venue.</summary>
+    public void ShowPropertyInfo(IMapProperty property)
+    {
+        if (property is not NearbyProperty venue)
+            return;
+
+        SetActive(true);
+        UpdateContent(venue, null, null);
+    }
+
+    public void Hide() => SetActive(false);
 }

@@ -9,10 +9,17 @@ public sealed class GlobalMapView : VenueMapView
 {
     public static readonly Template<GlobalMapView> Template = new(
         "GlobalMapView",
-        view => view.Layout(GlobalPropertyMapBottomSheet.Create())
+        view => view.Layout(GlobalPropertyMapBottomSheet.Create().As(out view.bottomSheet))
     );
 
     private IGlobalMapView? _listener;
+    private GlobalPropertyMapBottomSheet bottomSheet = null!;
+
+    public override event Action<NearbyProperty>? OnPropertyClick
+    {
+        add => bottomSheet.OnClick += value;
+        remove => bottomSheet.OnClick -= value;
+    }
 
     /// <summary>What the map reads of its tab, which holds the data.</summary>
     public interface IGlobalMapView
@@ -32,11 +39,18 @@ public sealed class GlobalMapView : VenueMapView
         Show("global_properties");
     }
 
-    public void UpdateMarkersOnMap()
-    {
-        if (Map is { } map && Venues.Length > 0)
-            ShowPropertiesOnMap(map, _listener?.MapCenter, isHighlighted: _ => true);
-        else
-            Map?.CenterMapToPoint(0, 0, MapController.Mode.INSTANT);
-    }
+    /// <summary>Draws a moment later, without being waited for.</summary>
+    public void UpdateMarkersOnMap() =>
+        AfterDrawingWait(map =>
+            {
+                if (Venues.Length > 0)
+                    ShowPropertiesOnMap(map, _listener?.MapCenter, isHighlighted: _ => true);
+                else
+                    map.CenterMapToPoint(0, 0, MapController.Mode.INSTANT);
+            })
+            .Forget();
+
+    protected override void ShowPropertyInfo(NearbyProperty venue) => bottomSheet.ShowPropertyInfo(venue);
+
+    protected override void HideBottomSheet() => bottomSheet.Hide();
 }

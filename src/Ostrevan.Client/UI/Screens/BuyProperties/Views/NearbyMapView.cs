@@ -17,7 +17,7 @@ public class NearbyMapView : VenueMapView
         "NearbyMapView",
         view =>
             view.Layout(
-                BuyPropertyBottomSheet.Create(),
+                NearbyBottomSheet.Create().As(out view.bottomSheet),
                 // As on the portfolio's map: the way back to the list in the middle, the centring beside it.
                 Ui.Area(
                         FloatingActionButton
@@ -38,6 +38,7 @@ public class NearbyMapView : VenueMapView
     private static readonly TimeSpan PinnedPointMessageGap = TimeSpan.FromSeconds(10);
 
     private INearbyMapView _listener = null!;
+    private NearbyBottomSheet bottomSheet = null!;
 
     /// <summary>What the map reads of its tab, which holds the data.</summary>
     public interface INearbyMapView : INearbyVenues;
@@ -45,6 +46,12 @@ public class NearbyMapView : VenueMapView
     private DateTime _lastPinnedPointBuyInfoClickTime;
 
     public event Action? OnClickListButton;
+
+    public override event Action<NearbyProperty>? OnPropertyClick
+    {
+        add => bottomSheet.OnPropertyClick += value;
+        remove => bottomSheet.OnPropertyClick -= value;
+    }
 
     /// <summary>Raised with null for a marker whose reward is gone.</summary>
     public event Action<NearbyReward?>? OnRewardClick;
@@ -70,26 +77,63 @@ public class NearbyMapView : VenueMapView
     {
         _listener = listener;
         Show(sourceScreen);
-        if (Here is { } here)
-            Map?.CenterMapToPoint(here, MapController.CurrentZoom, MapController.Mode.INSTANT);
     }
 
+    /// <summary>Draws a moment later, without being waited for.</summary>
     /// <param name="shareLocks">Not read: the locks are the listener's own.</param>
     /// <param name="shouldCenter">False leaves the view and the venues alone, and only moves the moving points.</param>
-    public void UpdateMarkersOnMap(SharesPurchasingCooldowns? shareLocks, bool shouldCenter)
-    {
-        if (Map is not { } map)
-            return;
+    public void UpdateMarkersOnMap(SharesPurchasingCooldowns? shareLocks, bool shouldCenter) =>
+        AfterDrawingWait(map => DrawMarkers(map, shouldCenter)).Forget();
 
-        if (Venues.Length > 0)
-            ShowVenuesAndPoints(map, shouldCenter);
-        else if (Here is { } here)
-            map.CenterMapToPoint(here, ZoomWithoutVenues, MapController.Mode.FLY_TO);
+    /// <summary>The drawing itself, for a caller that has waited already.</summary>
+    protected void DrawMarkers(PropertyMapController map, bool shouldCenter)
+    {
+        if (Venues.Length == 0)
+        {
+            if (Here is { } here)
+                map.CenterMapToPoint(here, ZoomWithoutVenues, MapController.Mode.FLY_TO);
+        }
+        else if (shouldCenter)
+        {
+            ShowPropertiesOnMap(map, _listener.MapCenter, IsHighlighted);
+        }
+        else
+        {
+            ChangeMovingPointsOnMap(Venues, _listener.PinnedPoints);
+        }
 
         UpdateRewards(map);
         UpdateLootboxexOnMap(map);
         MarkHere(map);
     }
+
+    /// <summary>The configured lock of the venue's category and the player's purchases in the venue, each if any.</summary>
+    public (CooldownsData? CategoryData, PlayerCooldown? PlayerCooldown) GetCooldownFor(
+        string? categoryId,
+        string? propertyId
+    ) =>
+        (
+            ShareLocks?.ConfiguredCooldown.GetValueOrDefault(categoryId ?? ""),
+            ShareLocks?.PlayerCooldown.GetValueOrDefault(propertyId ?? "")
+        );
+
+    /// <summary>For a view that shows the nearby sheet among content of its own.</summary>
+    protected Node Layout(NearbyBottomSheet sheet, Node?[] footer, params Node?[] overMap) =>
+        Layout((Node)(bottomSheet = sheet), footer, overMap);
+
+    protected override void BeforeEnabling(PropertyMapController map)
+    {
+        if (Here is { } here)
+            map.CenterMapToPoint(here, MapController.CurrentZoom, MapController.Mode.INSTANT);
+    }
+
+    protected override void ShowPropertyInfo(NearbyProperty venue)
+    {
+        var (categoryData, playerCooldown) = GetCooldownFor(venue.CategoryId, venue.PropertyId);
+        bottomSheet.ShowPropertyInfo(venue, categoryData, playerCooldown);
+    }
+
+    protected override void HideBottomSheet() => bottomSheet.Hide();
 
     /// <summary>Moves the moving points alone. A point of one of the venues is drawn as the venue.</summary>
     public void ChangeMovingPointsOnMap(NearbyProperty[] properties, List<PinnedPoint>? pinnedPoints)
@@ -128,36 +172,33 @@ public class NearbyMapView : VenueMapView
 
     // A point of a listed venue is drawn as the venue, and leaves the tab's list. A venue is highlighted by a point
     // of its category that is still in the list as the venues are drawn in order.
-    private void ShowVenuesAndPoints(PropertyMapController map, bool shouldCenter)
+    private bool IsHighlighted(NearbyProperty venue)
     {
         var points = _listener.PinnedPoints;
-        var height = shouldCenter
-            ? ShowPropertiesOnMap(
-                map,
-                _listener.MapCenter,
-                venue =>
-                {
-                    points.RemoveAll(point => point.VenueId == venue.PropertyId);
-                    return points.Exists(point => point.VenueCategoryId == venue.CategoryId);
-                }
-            )
-            : 0;
-        points.RemoveAll(point => Array.Exists(Venues, venue => venue.PropertyId == point.VenueId));
+        points.RemoveAll(point => point.VenueId == venue.PropertyId);
+        return points.Exists(point => point.VenueCategoryId == venue.CategoryId);
+    }
 
+    // The moving points are drawn anew, since a point that has moved keeps its id and would otherwise keep its place.
+    protected override void DrawMore(PropertyMapController map, float highest)
+    {
         map.RemoveAllMovingMarkers();
-        foreach (var point in points.Where(point => shouldCenter ? ShowsPinnedPoints : point.IsMoving))
+        if (!ShowsPinnedPoints)
+            return;
+
+        foreach (var point in _listener.PinnedPoints)
         {
-            var marker = point.IsMoving ? map.AdddMovingMarker(point, height) : map.AddPinnedPointMarker(point);
+            var marker = point.IsMoving ? map.AdddMovingMarker(point, highest) : map.AddPinnedPointMarker(point);
             marker.UpdateContent(new PinnedPointMarker.Payload(point, IsShareLocked: IsShareLocked(point)));
-            height = point.IsMoving ? height : Math.Max(height, marker.StartPositionY);
+            highest = point.IsMoving ? highest : Math.Max(highest, marker.StartPositionY);
         }
     }
 
-    private bool IsShareLocked(PinnedPoint point) =>
-        ShareLocks?.PlayerCooldown.GetValueOrDefault(point.VenueId ?? "")?.PurchasedShares
-        >= ShareLocks
-            ?.ConfiguredCooldown.GetValueOrDefault(point.VenueCategoryId ?? "")
-            ?.GeneralCooldownDetails?.PurchasableSharesDuringCooldown;
+    private bool IsShareLocked(PinnedPoint point)
+    {
+        var (categoryData, playerCooldown) = GetCooldownFor(point.VenueCategoryId, point.VenueId);
+        return SharesPurchasingCooldowns.IsLocked(categoryData?.GeneralCooldownDetails, playerCooldown);
+    }
 
     private void UpdateRewards(PropertyMapController map)
     {

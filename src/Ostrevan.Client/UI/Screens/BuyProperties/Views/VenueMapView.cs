@@ -1,3 +1,4 @@
+using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Properties;
@@ -11,10 +12,14 @@ namespace Ostrevan.Client.UI.Screens.BuyProperties.Views;
 /// <summary>A borrowed map with venues on it, whose markers open a card. It holds the map for as long as it is shown.</summary>
 public abstract class VenueMapView : View
 {
-    private PropertyMapController? _map;
-    private BuyPropertyBottomSheet _bottomSheet = null!;
+    /// <summary>How long a drawing waits before it touches the map.</summary>
+    private const int DrawingWaitMilliseconds = 33;
 
-    public event Action<NearbyProperty>? OnPropertyClick;
+    private PropertyMapController? _map;
+    private ImageDownloader? _iconDownloader;
+
+    /// <summary>A tap on the button of a venue's card, with the venue.</summary>
+    public abstract event Action<NearbyProperty>? OnPropertyClick;
 
     /// <summary>Null while hidden, and after a change of colour mode has destroyed it.</summary>
     protected PropertyMapController? Map => _map.IsAlive() ? _map : null;
@@ -28,15 +33,38 @@ public abstract class VenueMapView : View
 
     public void ClearPropertiesList() => Map?.RemoveAllPropertyMarkers();
 
-    protected Node Layout(BuyPropertyBottomSheet card, params Node?[] buttons) =>
-        Layout(card, footer: [ButtonRow(buttons)], overMap: []);
+    /// <summary>The venues' points, in their order.</summary>
+    public static GeoPoint[] PropertiesToPoints(NearbyProperty[]? properties) =>
+        properties is null
+            ? []
+            : Array.ConvertAll(properties, venue => new GeoPoint(venue.GeoLocationLat, venue.GeoLocationLon));
 
-    /// <summary>The card goes below the rest of the footer; what lies over the map goes above it all.</summary>
-    protected Node Layout(BuyPropertyBottomSheet card, Node?[] footer, params Node?[] overMap)
+    public void StartDownloadingIcons() => _iconDownloader?.BeginDownload();
+
+    protected Node Layout(Node sheet, params Node?[] buttons) =>
+        Layout(sheet, footer: [ButtonRow(buttons)], overMap: []);
+
+    /// <summary>The sheet goes below the rest of the footer; what lies over the map goes above it all.</summary>
+    protected Node Layout(Node sheet, Node?[] footer, params Node?[] overMap) =>
+        Ui.MapWindow([Ui.Lines([.. footer, sheet.Hidden()]).Dock(Anchor.Bottom), .. overMap]);
+
+    /// <summary>Shows the venue's card in the sheet.</summary>
+    protected abstract void ShowPropertyInfo(NearbyProperty venue);
+
+    protected abstract void HideBottomSheet();
+
+    /// <summary>Runs as the map is taken, before it is enabled.</summary>
+    protected virtual void BeforeEnabling(PropertyMapController map) { }
+
+    /// <summary>Waits a moment for the map to settle, then draws on it, unless the map has gone meanwhile.</summary>
+    protected async Task AfterDrawingWait(Action<PropertyMapController> draw)
     {
-        _bottomSheet = card;
-        card.OnClick += venue => OnPropertyClick?.Invoke(venue);
-        return Ui.MapWindow([Ui.Lines([.. footer, card.Hidden()]).Dock(Anchor.Bottom), .. overMap]);
+        if (Map is null)
+            return;
+
+        await Wait.Milliseconds(DrawingWaitMilliseconds, WhileActive);
+        if (Map is { } map)
+            draw(map);
     }
 
     protected static SceneObject ButtonRow(params Node?[] buttons) =>
@@ -66,7 +94,6 @@ public abstract class VenueMapView : View
 
     protected override void OnDisable()
     {
-        _bottomSheet.SetActive(false);
         if (Map is { } map)
         {
             map.DisableMap();
@@ -80,6 +107,8 @@ public abstract class VenueMapView : View
             Pool.ReturnMapInstance(map);
         }
         _map = null;
+        _iconDownloader?.CancelDownload();
+        HideBottomSheet();
     }
 
     /// <summary>Marks the venues and flies to the centre, or without one fits them all in. Gives the highest marker's height.</summary>
@@ -89,27 +118,38 @@ public abstract class VenueMapView : View
         Predicate<NearbyProperty> isHighlighted
     )
     {
-        var markers = Array.ConvertAll(
-            Venues,
-            venue => (Venue: venue, Marker: map.AddPropertyMarker(venue, isHighlighted(venue)))
-        );
-        PinIcons.Show(markers.Select(pin => ((IMarker)pin.Marker, ContentFor(pin.Venue))), RenewCts().Token);
+        _iconDownloader?.CancelDownload();
+        _iconDownloader = PinIcons.DownloaderFor(Venues);
+        var highest = 0f;
+        foreach (var venue in Venues)
+        {
+            var marker = map.AddPropertyMarker(venue, isHighlighted(venue));
+            PinIcons.Fill(marker, () => ContentFor(venue), _iconDownloader);
+            highest = Math.Max(highest, marker.StartPositionY);
+        }
+        DrawMore(map, highest);
+        StartDownloadingIcons();
 
         if (center is { } point)
             map.CenterMapToPoint(point, MapController.CurrentZoom, MapController.Mode.FLY_TO);
         else
+            // A continent's pin stays hidden, and its point would take the fit to a place that shows nothing.
             map.CenterMapToPoints(
-                [.. Venues.Where(venue => !venue.IsContinent).Select(venue => MapMarkerData.Of(venue).Location)],
+                PropertiesToPoints([.. Venues.Where(venue => !venue.IsContinent)]),
                 MapController.Mode.FLY_TO
             );
-        return markers.Max(pin => pin.Marker.StartPositionY);
+        return highest;
     }
+
+    /// <summary>Draws what goes with the venues, above the highest of them, before their icons are asked for.</summary>
+    protected virtual void DrawMore(PropertyMapController map, float highest) { }
 
     private void Borrow()
     {
         MainCamera.PoseForMap();
         var map = _map = Pool.GetMapInstance(this);
         map.RemovePropertyAgentMarker();
+        BeforeEnabling(map);
         var coveredAbove = DeviceProfile.Current.Height - Rect.WorldBounds.Max.Y;
         map.EnableMap(new Viewport(new Insets(0, coveredAbove / 2, 0, 0)));
         Listen(map);
@@ -122,7 +162,7 @@ public abstract class VenueMapView : View
             IsShareLocked: ShareLocks?.LockOn(venue.PropertyInfo) is not null
         );
 
-    protected virtual void HideCard(GeoPoint _) => _bottomSheet.SetActive(false);
+    protected virtual void HideCard(GeoPoint _) => HideBottomSheet();
 
     private void ZoomTo(GeoPoint point, float zoom)
     {
@@ -135,14 +175,7 @@ public abstract class VenueMapView : View
 
     protected virtual void ShowCard(IMarker marker)
     {
-        if (Array.Find(Venues, venue => venue.PropertyId == marker.MarkerData.Id) is not { } tapped)
-            return;
-
-        _bottomSheet.SetActive(true);
-        _bottomSheet.UpdateContent(
-            tapped,
-            ShareLocks?.RuleFor(tapped.PropertyInfo),
-            ShareLocks?.PlayerCooldownFor(tapped.PropertyInfo)
-        );
+        if (Array.Find(Venues, venue => venue.PropertyId == marker.MarkerData.Id) is { } tapped)
+            ShowPropertyInfo(tapped);
     }
 }
