@@ -491,6 +491,11 @@ public static class Rules
             [
                 new("Map/Lands/HolderAvatars.cs", "Unsubscribe", "a pool's avatar, let go as it returns to the pool"),
                 new(
+                    "Map/Markers/PinIcons.cs",
+                    "HandleOnImageDownloaded",
+                    "a pin's wait for its icon, let go once the icon has come"
+                ),
+                new(
                     "UI/LocaleSystem/PrefixSuffixTextTMProUGUI.cs",
                     "HandleOnUpdateText",
                     "a companion with nothing to add, which stops following its translation after the first text"
