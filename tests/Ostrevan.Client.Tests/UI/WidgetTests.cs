@@ -409,6 +409,28 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_cash_field_cuts_a_nineteenth_digit_off_wherever_it_went_and_hears_nothing_while_disabled()
+    {
+        using var game = TestGame.Start();
+        var cash = Show(CashInputController.Field("Cash"));
+        var heard = new List<long>();
+        cash.OnValueChanged += heard.Add;
+
+        cash.FocusInput();
+        game.Type("0");
+        Assert.Equal(1, cash.CurrentValue);
+        game.Type("23456789012345678");
+        cash.InputField.Caret = 0;
+        game.Type("9");
+        Assert.Equal("902345678901234567", cash.InputField.Text);
+        Assert.Equal(902345678901234567, cash.CurrentValue);
+
+        cash.Enabled = false;
+        cash.InputField.Text = "5";
+        Assert.Equal(902345678901234567, heard.Last());
+    }
+
+    [Fact]
     public void A_tooltip_stays_on_the_screen_and_closes_on_a_tap_beside_it()
     {
         using var game = TestGame.Start();

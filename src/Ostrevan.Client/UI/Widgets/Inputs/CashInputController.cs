@@ -29,11 +29,9 @@ public sealed class CashInputController() : InputController<long>(0)
 
     protected override void OnAttach()
     {
-        base.OnAttach();
         // A desktop has no number pad to keep other characters out.
         InputField.Filter = text => text.All(char.IsAsciiDigit);
         InputField.Presenter = new CashInputLiveProcessingFilter();
-        SetCharactersLimit(MaxDigits);
     }
 
     /// <summary>A field that holds only the 0 it started with is emptied when the player comes to type in it.</summary>
@@ -46,6 +44,9 @@ public sealed class CashInputController() : InputController<long>(0)
 
     protected override void HandleText(string text)
     {
+        // A digit typed beyond the longest amount cuts the text back to its first digits, wherever it went in.
+        if (text.Length > MaxDigits)
+            InputField.SetSilently(text = text[..MaxDigits]);
         if (long.TryParse(text, out var value))
             Accept(Math.Max(value, 1));
     }

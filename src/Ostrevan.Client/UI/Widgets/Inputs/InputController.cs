@@ -27,9 +27,15 @@ public abstract class InputController<T>(T empty) : Component
         OnValueChanged?.Invoke(value);
     }
 
-    protected override void OnAttach()
+    protected override void OnEnable()
     {
-        InputField.TextChanged += HandleText;
-        InputField.FocusChanged += HandleFocus;
+        var field = InputField;
+        field.TextChanged += HandleText;
+        field.FocusChanged += HandleFocus;
+        WhenDeactivated(() =>
+        {
+            field.TextChanged -= HandleText;
+            field.FocusChanged -= HandleFocus;
+        });
     }
 }

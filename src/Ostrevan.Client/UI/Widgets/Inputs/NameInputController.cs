@@ -7,11 +7,15 @@ public sealed class NameInputController : BoardInputController
 {
     protected override void HandleText(string text)
     {
-        var cleaned = text is [var only] && char.IsWhiteSpace(only) ? "" : NameLiveProcessingFilter.ProcessText(text);
+        var caret = InputField.Caret;
+        var cleaned = text;
+        if (text is [var only] && char.IsWhiteSpace(only))
+            (cleaned, caret) = ("", 0);
+        else if (text.Length >= 2 && NameLiveProcessingFilter.ProcessText(text) is var tidied && tidied != text)
+            (cleaned, caret) = (tidied, Math.Max(caret - 1, 0));
+
         if (cleaned != text)
         {
-            // The field holds the tidied text itself, so the caret keeps its place among what is left.
-            var caret = InputField.Caret - (text.Length - cleaned.Length);
             InputField.SetSilently(cleaned);
             InputField.Caret = caret;
         }
