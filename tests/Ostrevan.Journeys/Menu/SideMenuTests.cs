@@ -43,6 +43,8 @@ public sealed class SideMenuTests
         game.Drag("Leaderboards", new Vector2(-300, 0));
         Assert.Equal(COLLAPSED, drawer.State);
         Assert.Empty(opened);
+        // The flat top bar beneath has no corners for the moves to round.
+        Assert.False(game.HasLogged("Couldn't set toolbar roundness"));
     }
 
     [Fact]

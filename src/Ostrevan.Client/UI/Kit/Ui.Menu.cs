@@ -11,7 +11,9 @@ public static partial class Ui
         var root = Screen(children);
         var toolbar = root.GetComponentInChildren<Toolbar>(includeInactive: true);
         screen.Drawer = NavigationDrawer.AddTo(root);
-        toolbar?.With(new ToolbarApperanceController(screen.Drawer, toolbar));
+        // Only a separated bar has corners for the menu to flatten; a flat one would answer each move with a warning.
+        if (toolbar is { isSeparated: true })
+            toolbar.With(new ToolbarApperanceController(screen.Drawer, toolbar));
         return root;
     }
 
