@@ -591,6 +591,12 @@ public static class Rules
                     "a list's downloads, let go as they are cancelled"
                 ),
                 new(
+                    "UI/Quendrix/BuyLand/BuyLandController.cs",
+                    "UnhookSheet",
+                    "the sheet's buttons, heard from one filling to the next clearing",
+                    Matches: 2
+                ),
+                new(
                     "UI/Quendrix/MakeLandOffer/MakeLandOfferController.cs",
                     "UpdateContent",
                     "the sheet's confirmation, heard from one filling to the next clearing"

@@ -54,8 +54,6 @@ public sealed class BuyLandController : View
             )
             .Named(nameof(BuyLandController))
             .Add(controller);
-        controller.Sheet.OnBuyButtonClick += () => controller.Confirm(BuyLandCurrency.cash);
-        controller.Sheet.OnBuyForCoinsButtonClick += () => controller.Confirm(BuyLandCurrency.coins);
         return (figures.Object, controller.Sheet);
     }
 
@@ -84,6 +82,7 @@ public sealed class BuyLandController : View
         landValue.Text = landRentForSevenDays.Text = valueWithTaxLabel.Text = landValueWithTax.Text = "";
         landValueWithTax.SetTextColor(valueWithTaxRegularTextColor);
         Sheet.Clear();
+        UnhookSheet();
     }
 
     protected override void OnDisable() => ClearUI();
@@ -96,6 +95,10 @@ public sealed class BuyLandController : View
         landValueWithTax.Text = Numbers.Cash(land.Price);
         landValueWithTax.SetTextColor(valueWithTaxRegularTextColor);
         Sheet.UpdateUI(land.PriceCoins, land.BuyTaxCoins);
+        // The sheet's buttons answer from each filling until the next clearing, once however often it is filled.
+        UnhookSheet();
+        Sheet.OnBuyForCoinsButtonClick += ConfirmForCoins;
+        Sheet.OnBuyButtonClick += ConfirmForCash;
 
         var balance = Service<IUserProfileService>().BalanceObservable.Value;
         var (cash, coins) = (false, false);
@@ -114,6 +117,16 @@ public sealed class BuyLandController : View
         Sheet.SetAbleToBuyForCash(cash && !land.LandTooFar);
         Sheet.SetAbleToBuyForCoins(coins && !land.LandTooFar);
     }
+
+    private void UnhookSheet()
+    {
+        Sheet.OnBuyForCoinsButtonClick -= ConfirmForCoins;
+        Sheet.OnBuyButtonClick -= ConfirmForCash;
+    }
+
+    private void ConfirmForCash() => Confirm(BuyLandCurrency.cash);
+
+    private void ConfirmForCoins() => Confirm(BuyLandCurrency.coins);
 
     private void Confirm(BuyLandCurrency currency)
     {
