@@ -7,4 +7,6 @@ public sealed class LandMapFrameWithGradient : MapFrameWithGradient
 {
     /// <param name="height">In dp.</param>
     public static new LandMapFrameWithGradient Create(float height) => Create<LandMapFrameWithGradient>(height);
+
+    protected override bool CentresBeforeShowing => true;
 }

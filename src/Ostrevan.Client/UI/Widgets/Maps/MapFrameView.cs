@@ -17,11 +17,12 @@ public abstract partial class MapFrameView : View
     public void UpdateContent(Property property)
     {
         _centre = (property.GeoLocationLat, property.GeoLocationLon);
-        BorrowMap()
-            .CenterMapToProperty(
+        ShowMap(map =>
+            map.CenterMapToProperty(
                 new MapMarkerData(property.ID, property.GeoLocationLat, property.GeoLocationLon),
                 MapController.Mode.INSTANT
-            );
+            )
+        );
         pinHead.Colored(property.MarkerColor);
         pinGlyph.Sprite = property.PropertyIcon?.FirstOrDefault() ?? Sprite.Glyph(DefaultGlyph);
     }
@@ -30,16 +31,25 @@ public abstract partial class MapFrameView : View
     public void UpdateContent(double lat, double lon, float zoom = MapController.CurrentZoom)
     {
         _centre = (lat, lon);
-        BorrowMap().CenterMapToPoint(lat, lon, zoom, MapController.Mode.INSTANT);
+        ShowMap(map => map.CenterMapToPoint(lat, lon, zoom, MapController.Mode.INSTANT));
     }
 
-    /// <summary>The map held, or a new one when none is held or the one held has been destroyed, shown in the picture.</summary>
-    private MapFrameController BorrowMap()
+    /// <summary>Whether the map is centred before it is shown in the picture, rather than after.</summary>
+    protected virtual bool CentresBeforeShowing => false;
+
+    /// <summary>
+    /// Centres the map held, or a new one when none is held or the one held has been destroyed, and shows it in the
+    /// picture.
+    /// </summary>
+    private void ShowMap(Action<MapFrameController> centre)
     {
         if (!_mapFrameController.IsAlive())
             _mapFrameController = Pool.GetMapInstance(this);
+        if (CentresBeforeShowing)
+            centre(_mapFrameController);
         _mapFrameController.EnableMap(Picture, GetComponentInParents<Canvas>());
-        return _mapFrameController;
+        if (!CentresBeforeShowing)
+            centre(_mapFrameController);
     }
 
     /// <summary>Centres the borrowed map on the last place again, at a zoom between the widest and the closest.</summary>
