@@ -61,7 +61,7 @@ public class FilterSectionTests
     }
 
     [Fact]
-    public void A_chip_takes_its_category_colour_else_the_default_one_and_unselected_chips_are_veiled()
+    public void A_chip_is_filled_with_its_category_colour_else_the_default_one_and_unselected_chips_are_veiled()
     {
         using var game = TestGame.Start();
         var section = Shown(CategoriesFilterSection.Create());
@@ -77,7 +77,7 @@ public class FilterSectionTests
 
         var chips = section.GetComponentsInChildren<CategoryFilterListElement>().ToList();
         var brand = game.Service<IColorModesManagerService>().GetColor(Role.Brand)!.Value;
-        Assert.Equal([red, brand], chips.Select(chip => chip.GetComponent<Image>()!.Color.WithAlpha(1)));
+        Assert.Equal([red, brand], chips.Select(chip => chip.GetComponent<Image>()!.Color));
         Assert.Equal([true, false], chips.Select(chip => chip.Object.FindChild("Overlay")!.IsActive));
     }
 

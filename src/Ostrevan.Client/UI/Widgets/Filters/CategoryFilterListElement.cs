@@ -9,9 +9,6 @@ public sealed class CategoryFilterListElement : Component
     private const float DimmedOpacity = 0.6f;
     private const float IconBackgroundSize = 28;
 
-    /// <summary>The chip's ground is a wash of the category's colour, so that its name stays readable on it.</summary>
-    private const float TextBackgroundOpacity = 0.16f;
-
     /// <summary>For an item without a colour, in a palette that lacks the default one.</summary>
     private static readonly Color FallbackCategoryColor = Color.FromBytes(31, 111, 120);
 
@@ -30,8 +27,12 @@ public sealed class CategoryFilterListElement : Component
                                 .As(out chip.icon)
                         )
                         .As(out chip.iconBackground),
-                    Ui.Label(TextStyle.SmallButton with { Weight = 600 }).Grow().As(out chip.categoryName),
-                    Ui.Label(TextStyle.Caption).As(out chip.propertiesCounterText),
+                    // The chip's ground is the category's colour, so its name and count are written as on a fill.
+                    Ui.Label(TextStyle.SmallButton with { Weight = 600 })
+                        .Colored(Role.OnFill)
+                        .Grow()
+                        .As(out chip.categoryName),
+                    Ui.Label(TextStyle.Caption).Colored(Role.OnFill).As(out chip.propertiesCounterText),
                     Ui.Box(Role.Card, 20, DimmedOpacity)
                         .Named("Overlay")
                         .Fill()
@@ -70,7 +71,7 @@ public sealed class CategoryFilterListElement : Component
             ?? Service<IColorModesManagerService>().GetColor(defaultCategoryColorKey)
             ?? FallbackCategoryColor;
         iconBackground.Colored(color);
-        textBackground.Colored(color.WithAlpha(TextBackgroundOpacity));
+        textBackground.Colored(color);
         categoryName.Text = Markup.Literal(
             string.IsNullOrEmpty(category.TranslatedCategoryName)
                 ? CategoriesFilterSection.TranslatedNameOf(category.CategoryName)
