@@ -152,8 +152,11 @@ public class ScrollView : Component, IDragHandler, IWheelHandler
 
         _reported = (Position, Content.Size, Rect.Size);
         ShowScrollbar();
-        ValueChanged?.Invoke(NormalizedPosition);
+        OnValueChanged(NormalizedPosition);
     }
+
+    /// <summary>Tells the listeners of <see cref="ValueChanged"/> where the content now stands.</summary>
+    protected virtual void OnValueChanged(Vector2 normalizedPosition) => ValueChanged?.Invoke(normalizedPosition);
 
     private static float Share(float travelled, float range) =>
         range > 0.01f ? travelled / range

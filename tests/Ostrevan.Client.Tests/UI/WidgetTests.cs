@@ -431,6 +431,23 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_scroll_view_tells_its_own_listeners_after_the_plain_ones()
+    {
+        using var game = TestGame.Start();
+        var scroll = Show(Ui.Scroll(Ui.Area().Height(5000)).Grow());
+        var heard = new List<string>();
+        scroll.OnScrollValueChanged += position => heard.Add($"own {position.Y:0.#}");
+        scroll.ValueChanged += position => heard.Add($"plain {position.Y:0.#}");
+        game.Play(0.1);
+        heard.Clear();
+
+        scroll.JumpTo(new Vector2(0, scroll.Range.Y));
+        game.Play(0.1);
+
+        Assert.Equal(["plain 0", "own 0"], heard);
+    }
+
+    [Fact]
     public void A_tooltip_stays_on_the_screen_and_closes_on_a_tap_beside_it()
     {
         using var game = TestGame.Start();

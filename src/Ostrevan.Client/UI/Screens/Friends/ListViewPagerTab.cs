@@ -60,11 +60,11 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
     protected override void OnEnable()
     {
         swipeRefresh.OnRefresh += SwipeRefresh_OnRefresh;
-        friendsScrollList.ScrollRect.ValueChanged += HandleListScroll;
+        friendsScrollList.ScrollRect.OnScrollValueChanged += HandleListScroll;
         WhenDeactivated(() =>
         {
             swipeRefresh.OnRefresh -= SwipeRefresh_OnRefresh;
-            friendsScrollList.ScrollRect.ValueChanged -= HandleListScroll;
+            friendsScrollList.ScrollRect.OnScrollValueChanged -= HandleListScroll;
         });
     }
 

@@ -103,12 +103,12 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
     {
         swipeRefresh.OnRefresh += SwipeRefresh_OnRefresh;
         searchFloatingActionButton.OnClick += HandleOnSearchFloatingButtonClick;
-        requestsScrollList.ScrollRect.ValueChanged += HandleListScroll;
+        requestsScrollList.ScrollRect.OnScrollValueChanged += HandleListScroll;
         WhenDeactivated(() =>
         {
             swipeRefresh.OnRefresh -= SwipeRefresh_OnRefresh;
             searchFloatingActionButton.OnClick -= HandleOnSearchFloatingButtonClick;
-            requestsScrollList.ScrollRect.ValueChanged -= HandleListScroll;
+            requestsScrollList.ScrollRect.OnScrollValueChanged -= HandleListScroll;
         });
     }
 

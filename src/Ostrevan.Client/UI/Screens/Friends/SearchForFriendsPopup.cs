@@ -31,13 +31,13 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
         searchInputField.OnSearchPropertyByNameValueChanged += SearchInputField_OnSearchPlayerByNameValueChanged;
         deleteTextButton.Clicked += DeleteText;
         popupRefresh.OnRefresh += PopUpRefresh_OnRefresh;
-        playersScrollList.ScrollRect.ValueChanged += HandleListScroll;
+        playersScrollList.ScrollRect.OnScrollValueChanged += HandleListScroll;
         WhenDeactivated(() =>
         {
             searchInputField.OnSearchPropertyByNameValueChanged -= SearchInputField_OnSearchPlayerByNameValueChanged;
             deleteTextButton.Clicked -= DeleteText;
             popupRefresh.OnRefresh -= PopUpRefresh_OnRefresh;
-            playersScrollList.ScrollRect.ValueChanged -= HandleListScroll;
+            playersScrollList.ScrollRect.OnScrollValueChanged -= HandleListScroll;
         });
     }
 

@@ -16,6 +16,9 @@ public class CustomScrollRect : ScrollView
     public event Action? OnBeginDragging;
     public event Action? OnEndDragging;
 
+    /// <summary>The normalized position at each change, heard after the listeners of <see cref="ScrollView.ValueChanged"/>.</summary>
+    public event Action<Vector2>? OnScrollValueChanged;
+
     public bool FollowsWheel { get; init; } = true;
 
     /// <summary>The strip along the edge of the screen where the side menu stands, where a drag belongs to the menu.</summary>
@@ -23,6 +26,12 @@ public class CustomScrollRect : ScrollView
         ReadingDirection.Current.Mirrored(point / DeviceProfile.Current.Width).X <= EdgeZone;
 
     public static bool IsMenuDrag(PointerEvent pointer) => pointer.IsSideways && IsInEdgeZone(pointer.PressPosition);
+
+    protected override void OnValueChanged(Vector2 normalizedPosition)
+    {
+        base.OnValueChanged(normalizedPosition);
+        OnScrollValueChanged?.Invoke(normalizedPosition);
+    }
 
     public override bool WantsDrag(PointerEvent pointer) => !IsMenuDrag(pointer) && base.WantsDrag(pointer);
 
