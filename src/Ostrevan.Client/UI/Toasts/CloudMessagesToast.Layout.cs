@@ -21,14 +21,13 @@ public sealed partial class CloudMessagesToast
                             .Touchable()
                             .MaxWidth(420)
                             .Dock(Anchor.Top, inset: Ui.Gap, y: -Ui.Gap)
-                            .Set(row => row.Rect.Shift = new(0, HiddenY))
                             .Hidden()
-                            .As(out toast.panel)
+                            .As(out toast.messageRectTransform)
                     )
                     .With(new SafeArea())
             )
     );
 
-    private SceneObject panel;
+    private SceneObject messageRectTransform;
     private Label text;
 }

@@ -10,20 +10,31 @@ namespace Ostrevan.Client.UI.Toasts;
 /// <summary>The banner for a push message that arrives during play. A tap opens what it is about; a swipe dismisses it.</summary>
 public sealed partial class CloudMessagesToast : Toast, IPressHandler, IDragHandler
 {
-    private const float DismissValueX = 100;
-    private const float DismissedPositionX = 2000;
-    private const float TimeToAutoDismiss = 4;
-    private const float SwipeStep = 10;
     private const float SlideInSeconds = 0.4f;
     private const float RecenterSeconds = 0.3f;
     private const float DismissSeconds = 0.5f;
     private const int ActivityTab = 0;
     private const int OffersTab = 1;
 
+    /// <summary>How far sideways a released swipe must have taken the banner to dismiss it.</summary>
+    private readonly float dismissValueX = 100;
+
+    /// <summary>Where a dismissed banner slides to, on its side.</summary>
+    private readonly float dismissedPositionX = 2000;
+
+    /// <summary>Seconds of rest before the banner leaves by itself.</summary>
+    private readonly float timeToAutoDismiss = 4;
+
+    /// <summary>A drag step longer than this makes the gesture a swipe rather than a tap.</summary>
+    private readonly float _deltaTresholdToStopDetectClick = 10;
+
     private ToastState _state;
     private Tween? _sideways;
-    private string? _key;
-    private float _restedSeconds;
+    private Payload? _payload;
+    private float _xPosition;
+    private float _xDelta;
+    private float _targetPositionY;
+    private float _currentTimeToAutoDismiss;
     private bool _wasDragged;
 
     public event Action? OnDismissed;
@@ -39,26 +50,41 @@ public sealed partial class CloudMessagesToast : Toast, IPressHandler, IDragHand
 
     private float X
     {
-        get => panel.Rect.Shift.X;
-        set => panel.Rect.Shift = panel.Rect.Shift with { X = value };
+        get => messageRectTransform.Rect.Shift.X;
+        set => messageRectTransform.Rect.Shift = messageRectTransform.Rect.Shift with { X = value };
+    }
+
+    private float Y
+    {
+        get => messageRectTransform.Rect.Shift.Y;
+        set => messageRectTransform.Rect.Shift = messageRectTransform.Rect.Shift with { Y = value };
     }
 
     public override void OnInstantiated(object? payload)
     {
         if (payload is Payload accepted)
-            Setup(accepted.MessageData);
+            Setup((_payload = accepted).MessageData);
         else
             Log.Error($"Invalid payload provided to toast {Identifier} - {Object.Name}");
     }
 
     public void Setup(FirebaseCloudMessagesService.MessageData messageData)
     {
-        _key = messageData.key;
         var words = messageData is { key.Length: > 0, args: { } args }
             ? Texts.Format(messageData.key, Bold(args.playerName), Bold(args.propertyName), Bold(Cash(args.cashValue)))
             : Markup.Literal(messageData.text);
+        // With nothing to say the banner stays out of sight, and leaves by itself.
+        if (words.Length == 0)
+            return;
+
         text.Text = EmojiConverter.Convert(words);
-        panel.SetActive(words.Length > 0);
+        messageRectTransform.SetActive(true);
+        _state = ToastState.ANIMATING;
+        Tween
+            .Between(Y, _targetPositionY, SlideInSeconds, y => Y = (float)y)
+            .SetEase(Ease.OutSine)
+            .SetTarget(messageRectTransform)
+            .OnComplete(() => _state = ToastState.DRAGABLE);
     }
 
     public void OnPointerDown(PointerEvent pointer)
@@ -70,49 +96,54 @@ public sealed partial class CloudMessagesToast : Toast, IPressHandler, IDragHand
 
     public void OnDrag(PointerEvent pointer)
     {
-        _wasDragged |= Math.Abs(pointer.Delta.X) > SwipeStep;
-        if (_state == ToastState.DRAGGING)
-            X += pointer.Delta.X;
+        _xPosition += _xDelta = pointer.Delta.X;
+        _wasDragged |= Math.Abs(_xDelta) > _deltaTresholdToStopDetectClick;
     }
 
     public void OnPointerUp(PointerEvent pointer)
     {
+        // Only a finger that was moving the banner settles it: a lift during a slide leaves the slide alone.
         if (_state != ToastState.DRAGGING)
             return;
 
-        if (Math.Abs(X) >= DismissValueX)
-            Dismiss(Math.Sign(X));
+        _state = ToastState.DRAGABLE;
+        _xDelta = 0;
+        if (Math.Abs(X) >= dismissValueX)
+            Dismiss(X >= 0 ? 1 : -1);
         else
         {
             _state = ToastState.ANIMATING;
-            SlideSideways(0, RecenterSeconds).OnComplete(Rest);
+            (_xPosition, _xDelta) = (0, 0);
+            SlideSideways(0, RecenterSeconds).OnComplete(() => _state = ToastState.DRAGABLE);
         }
     }
 
     public void OnPointerClick(PointerEvent pointer)
     {
-        if (_wasDragged || _state == ToastState.DISMISSED)
+        if (_wasDragged)
+        {
+            _wasDragged = false;
             return;
+        }
 
         OnClick?.Invoke();
         OpenSubject();
         Dismiss(-1);
     }
 
-    protected override void Start()
+    protected override void Awake()
     {
-        _state = ToastState.ANIMATING;
-        Tween
-            .Between(HiddenY, 0, SlideInSeconds, y => panel.Rect.Shift = new Vector2(X, (float)y))
-            .SetEase(Ease.OutSine)
-            .SetTarget(panel)
-            .OnComplete(Rest);
+        _targetPositionY = Y;
+        messageRectTransform.Rect.Shift = new Vector2(0, HiddenY);
     }
 
     protected override void Update()
     {
-        _restedSeconds = _state == ToastState.DRAGABLE ? _restedSeconds + Time.Delta : 0;
-        if (_restedSeconds >= TimeToAutoDismiss)
+        if (_state != ToastState.DRAGABLE)
+            _currentTimeToAutoDismiss = 0;
+        if (_state == ToastState.DRAGGING)
+            X = _xPosition;
+        else if (_state == ToastState.DRAGABLE && (_currentTimeToAutoDismiss += Time.Delta) >= timeToAutoDismiss)
             Dismiss(-1);
     }
 
@@ -127,36 +158,32 @@ public sealed partial class CloudMessagesToast : Toast, IPressHandler, IDragHand
     private void OpenSubject()
     {
         var keys = Service<IFirebaseCloudMessagesService>();
-        if (string.IsNullOrEmpty(_key))
+        var key = _payload?.MessageData.key;
+        if (string.IsNullOrEmpty(key))
             Log.Info("Message key is empty");
-        else if (_key == keys.OFFER_PROPERTY_TOAST_KEY || _key == keys.COUNTEROFFER_PROPERTY_TOAST_KEY)
+        else if (key == keys.OFFER_PROPERTY_TOAST_KEY || key == keys.COUNTEROFFER_PROPERTY_TOAST_KEY)
             Screens.SlideTo(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(OffersTab));
-        else if (_key == keys.MARKETPLACE_OUTBID_TOAST_KEY)
+        else if (key == keys.MARKETPLACE_OUTBID_TOAST_KEY)
             Screens.SlideTo(
                 ScreenIdentifier.Marketplace,
                 new MarketplaceScreen.Payload(MarketplaceScreen.ScreenTab.MyBids)
             );
         else if (
-            _key == keys.OFFER_ACCEPTED_PROPERTY_TOAST_KEY
-            || _key == keys.COUNTEROFFER_ACCEPTED_PROPERTY_TOAST_KEY
-            || _key == keys.MARKETPLACE_SOLD_TOAST_KEY
+            key == keys.OFFER_ACCEPTED_PROPERTY_TOAST_KEY
+            || key == keys.COUNTEROFFER_ACCEPTED_PROPERTY_TOAST_KEY
+            || key == keys.MARKETPLACE_SOLD_TOAST_KEY
         )
             Screens.SlideTo(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(ActivityTab));
     }
 
-    private void Rest()
-    {
-        if (_state == ToastState.ANIMATING)
-            _state = ToastState.DRAGABLE;
-    }
-
     private void Dismiss(int direction)
     {
-        _state = ToastState.DISMISSED;
-        SlideSideways(DismissedPositionX * direction, DismissSeconds)
+        _state = ToastState.ANIMATING;
+        SlideSideways(dismissedPositionX * direction, DismissSeconds)
             .SetEase(Ease.OutSine)
             .OnComplete(() =>
             {
+                _state = ToastState.DISMISSED;
                 OnDismissed?.Invoke();
                 CloseToast();
             });
@@ -165,7 +192,7 @@ public sealed partial class CloudMessagesToast : Toast, IPressHandler, IDragHand
     private Tween SlideSideways(float end, float seconds)
     {
         _sideways?.Kill();
-        return _sideways = Tween.Between(X, end, seconds, x => X = (float)x).SetTarget(panel);
+        return _sideways = Tween.Between(X, end, seconds, x => X = (float)x).SetTarget(messageRectTransform);
     }
 
     public sealed record Payload(FirebaseCloudMessagesService.MessageData MessageData);

@@ -6,14 +6,15 @@ namespace Ostrevan.Client.UI.Popups.Account;
 /// <summary>Offers coins for the player's consent to web indexing.</summary>
 public sealed partial class BrightSdkPremiumRewardPopup : Popup
 {
-    private const string PublicWebDataHyperlinkData = "openPublicWebDataPopup";
+    /// <summary>The link that opens the details of the public web data rather than a page.</summary>
+    private readonly string publicWebDataHyperlinkData = "openPublicWebDataPopup";
 
     private static IBrightSdkService Indexing => Service<IBrightSdkService>();
 
     public override void OnShow(object? payload)
     {
         var site = GetConfig<WebIndexingConfig>().VendorSite;
-        string[] targets = [site, PublicWebDataHyperlinkData, $"{site}/privacy-policy", $"{site}/eula"];
+        string[] targets = [site, publicWebDataHyperlinkData, $"{site}/privacy-policy", $"{site}/eula"];
         explanationText.Text = Texts.Format("premium.reward.explanation", [.. targets.Select(Link)]);
         rewardText.Text = $"{Service<IFirebaseRemoteConfigService>().GetLong("premium_reward_coins_amount", 0)}";
 
@@ -29,7 +30,8 @@ public sealed partial class BrightSdkPremiumRewardPopup : Popup
 
     private void Follow(string link)
     {
-        if (link.Equals(PublicWebDataHyperlinkData, StringComparison.OrdinalIgnoreCase))
+        Log.Info("Hyperlink click:" + link);
+        if (link.Equals(publicWebDataHyperlinkData, StringComparison.OrdinalIgnoreCase))
         {
             Log.Info("Open popup");
             details.Enable();

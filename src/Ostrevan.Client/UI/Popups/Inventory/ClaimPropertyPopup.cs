@@ -22,17 +22,22 @@ public sealed partial class ClaimPropertyPopup : Popup<ClaimPropertyPopup.Payloa
             ("venue_id", payload.VenueId),
             ("shares_amount", payload.SharesAmount)
         );
-        if (string.IsNullOrEmpty(payload.VenueId) || payload.SharesAmount < 1)
-            Fail(
-                "Unknown property or no shares to claim",
-                Texts.Get("error.unknown.property.claim.property.share.fragments")
-            );
-        else
-            Refresh(payload).Forget();
+        Refresh(payload).Forget();
     }
 
     private async Task Refresh(Payload claim)
     {
+        overlayCanvasGroup.KillTweens();
+        overlayCanvasGroup.Alpha = 1;
+        if (string.IsNullOrEmpty(claim.VenueId) || claim.SharesAmount < 1)
+        {
+            Fail(
+                "Unknown property or no shares to claim",
+                Texts.Get("error.unknown.property.claim.property.share.fragments")
+            );
+            return;
+        }
+
         var answer = await Service<IPortfolioService>().GetPortfolioSingleProperty(claim.VenueId, null);
         if (IsDestroyed)
             return;
@@ -46,7 +51,8 @@ public sealed partial class ClaimPropertyPopup : Popup<ClaimPropertyPopup.Payloa
         propertyNameText.Text = Markup.Literal(property.Name);
         shareOfPropertyText.Text = Texts.Format("x.shares.of.property.y", claim.SharesAmount, propertyNameText.Text);
         valueOfPropertyText.Text = Numbers.Cash(property.ValuationPerShare * claim.SharesAmount);
-        categoryCircle.Setup(property);
+        categoryCircle.Setup(property, true);
+        overlayCanvasGroup.KillTweens();
         overlayCanvasGroup.FadeTo(0, FadeSeconds).OnComplete(() => overlayCanvasGroup.SetActive(false));
     }
 

@@ -10,21 +10,24 @@ public sealed class PerksInfoPopup : Popup
             Ui.Popup(
                 popup,
                 Ui.SoftDisc(Glyph.StarFourPoints, Role.Vip, 64),
-                popup._titleText,
-                popup._contentText,
+                popup.titleText,
+                popup.contentText,
                 Ui.Button("global.ok").OnClick(popup.ClosePopup)
             )
     );
 
-    private readonly Label _titleText = Ui.Label(TextStyle.Heading).Centered();
-    private readonly Label _contentText = Ui.Label(TextStyle.Hint).Centered();
+    private readonly Label titleText = Ui.Label(TextStyle.Heading).Centered();
+    private readonly Label contentText = Ui.Label(TextStyle.Hint).Centered();
 
     public sealed record Payload(string Title, string Content);
 
     public override void OnInstantiated(object? payload)
     {
         if (payload is Payload perks)
-            (_titleText.Text, _contentText.Text) = (perks.Title, perks.Content);
+        {
+            contentText.Text = perks.Content;
+            titleText.Text = perks.Title;
+        }
         else
             ClosePopup();
     }
