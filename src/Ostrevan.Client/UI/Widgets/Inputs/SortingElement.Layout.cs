@@ -8,6 +8,8 @@ public sealed partial class SortingElement
     private UiRect arrowIconRT;
     private Button ascendingButton;
     private Button descendingButton;
+    private SortOption ascendingOption;
+    private SortOption descendingOption;
 
     public static SortingElement Create(
         Glyph glyph,
@@ -16,7 +18,7 @@ public sealed partial class SortingElement
         (SortOption Option, string Key) descending
     )
     {
-        var row = new SortingElement { AscendingOption = ascending.Option, DescendingOption = descending.Option };
+        var row = new SortingElement { ascendingOption = ascending.Option, descendingOption = descending.Option };
         return Ui.Lines(
                 Ui.Row(
                         Ui.Icon(glyph, Role.Brand, 20),

@@ -25,8 +25,8 @@ public sealed partial class SortingElement : Component
     public event Action<SortOption>? OnClickSorting;
     public event Action? OnExpand;
 
-    public SortOption AscendingOption { get; private init; }
-    public SortOption DescendingOption { get; private init; }
+    public SortOption AscendingOption => ascendingOption;
+    public SortOption DescendingOption => descendingOption;
     public bool IsCollapsed => !choices.IsActive;
 
     public void ClearSorting() => (ascendingButton.Interactable, descendingButton.Interactable) = (true, true);
@@ -34,9 +34,9 @@ public sealed partial class SortingElement : Component
     /// <summary>The chosen option's button is filled and cannot be pressed.</summary>
     public void SetActiveSortingOption(SortOption option)
     {
-        if (option == AscendingOption)
+        if (option == ascendingOption)
             ascendingButton.Interactable = false;
-        else if (option == DescendingOption)
+        else if (option == descendingOption)
             descendingButton.Interactable = false;
     }
 
