@@ -77,8 +77,10 @@ public sealed partial class VIPScreen : ScreenCanvas
     {
         var tutorial = Service<IOnboardingService>();
         var asked = Service<IVIPService>().GetVIPConfig(cts);
+        // The progress is asked for on every visit; only a running tutorial is waited for, and the answer is not read.
+        var progress = tutorial.GetProgress(cts);
         if (tutorial.IsOnboardingActive.Value)
-            await tutorial.GetProgress(cts);
+            await progress;
         var config = await asked.Wanted(cts);
 
         if (!config.HasNoErrors)
