@@ -23,8 +23,7 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
     public sealed record Payload(PortfolioProperty Property, Valuation? Valuation);
 
     private static bool MaySellOnboardingVenue =>
-        Service<IOnboardingService>()
-            .MainFlow.Value?.RestrictedFeatures.Value?.IsRestricted(RestrictedFeatureId.SellOnboardingProperty)
+        Service<IOnboardingService>().MainFlow.Value?.RestrictedFeatures.Value?.SellOnboardingPropertyFeature.Restricted
         == false;
 
     private PortfolioProperty Holding => Data!.Property;
