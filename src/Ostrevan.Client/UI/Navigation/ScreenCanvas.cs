@@ -15,7 +15,11 @@ public abstract class ScreenCanvas : View, IScreenCanvasCallbackListener
     public Action? OnScreenWillExit { get; set; }
 
     public string ScreenName => GetType().Name;
-    public string TranslatableScreenNameKey { get; protected set; } = "";
+
+    /// <summary>The key of the screen's title, set by its layout.</summary>
+    protected string translatableScreenNameKey = "";
+
+    public string TranslatableScreenNameKey => translatableScreenNameKey;
 
     public UiRect Root => field ??= (Object.FindChild(RootName) ?? Object).Rect;
     public Canvas GetCanvas => RequireComponent<Canvas>();

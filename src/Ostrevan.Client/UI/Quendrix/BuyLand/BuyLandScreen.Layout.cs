@@ -13,7 +13,7 @@ public sealed partial class BuyLandScreen
         "BuyLandScreen",
         screen =>
         {
-            screen.TranslatableScreenNameKey = "buy.land.screen";
+            screen.translatableScreenNameKey = "buy.land.screen";
             var (figures, sheet) = BuyLandController.Create();
             screen.buyLandController = figures.RequireComponent<BuyLandController>();
             return Ui.Screen(

@@ -19,7 +19,7 @@ public sealed partial class KingCandidatesScreen
         "KingCandidatesScreen",
         screen =>
         {
-            screen.TranslatableScreenNameKey = "king.candidates.screen";
+            screen.translatableScreenNameKey = "king.candidates.screen";
             return Ui.Screen(
                 KingCandidatesScreenToolbar.Create(screen.TranslatableScreenNameKey).As(out screen.toolbar),
                 screen.LandPage(

@@ -9,7 +9,7 @@ public sealed partial class LandOfferScreen
         "LandOfferScreen",
         screen =>
         {
-            screen.TranslatableScreenNameKey = "offer";
+            screen.translatableScreenNameKey = "offer";
             screen._bottomSheetContent = LandOfferBottomSheet.Template.Build();
             screen._bottomSheetContent.OnAcceptClick += screen.HandleAcceptLandOfferButtonClick;
             screen._bottomSheetContent.OnRejectClick += screen.HandleRejectLandOfferButtonClick;

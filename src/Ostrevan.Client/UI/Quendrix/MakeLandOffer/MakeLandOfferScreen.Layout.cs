@@ -7,7 +7,7 @@ public sealed partial class MakeLandOfferScreen
         "MakeLandOfferScreen",
         screen =>
         {
-            screen.TranslatableScreenNameKey = "make.land.offer.screen";
+            screen.translatableScreenNameKey = "make.land.offer.screen";
             var (page, controller) = MakeLandOfferController.Create();
             screen.makeLandOfferController = controller;
             // The offer's sheet stays at the foot, so a lower map leaves the owner in sight on a small screen.

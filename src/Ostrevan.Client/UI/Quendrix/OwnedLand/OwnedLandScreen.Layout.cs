@@ -7,7 +7,7 @@ public sealed partial class OwnedLandScreen
         "OwnedLandScreen",
         screen =>
         {
-            screen.TranslatableScreenNameKey = "owned.land.screen";
+            screen.translatableScreenNameKey = "owned.land.screen";
             var (page, sale, controller) = OwnedLandController.Create();
             screen.ownedLandController = controller;
             return Ui.Screen(

@@ -18,7 +18,7 @@ public sealed partial class QuendrixMapScreen
             Ui.MenuScreen(
                 screen,
                 QuendrixMapToolbar
-                    .Create(screen.TranslatableScreenNameKey = "menu.quendrix")
+                    .Create(screen.translatableScreenNameKey = "menu.quendrix")
                     .As(out screen.toolbar)
                     .Set(bar => screen.topBar = bar),
                 Ui.Row(

@@ -10,7 +10,7 @@ public sealed partial class AboutScreen
         screen =>
             Ui.MenuScreen(
                 screen,
-                AboutToolbar.Create(screen.TranslatableScreenNameKey = "about.title").As(out screen.toolbar),
+                AboutToolbar.Create(screen.translatableScreenNameKey = "about.title").As(out screen.toolbar),
                 Ui.Page(
                     Ui.Header(
                             Ui.Art("startup/wordmark", 190, 38),

@@ -10,7 +10,7 @@ public sealed partial class ChangeLanguageScreen
         screen =>
             Ui.Screen(
                 ChangeLanguageToolbar
-                    .Create(screen.TranslatableScreenNameKey = "about.language")
+                    .Create(screen.translatableScreenNameKey = "about.language")
                     .As(out screen.toolbar),
                 Ui.List(LanguageListElement.Template).As(out screen.scrollList),
                 Ui.Footer(

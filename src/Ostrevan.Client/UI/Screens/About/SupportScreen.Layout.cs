@@ -7,7 +7,7 @@ public sealed partial class SupportScreen
         "SupportScreen",
         screen =>
         {
-            screen.TranslatableScreenNameKey = "support.title";
+            screen.translatableScreenNameKey = "support.title";
             // The subjects are for the help desk's staff, so they are not translated.
             var topics = new (Glyph Glyph, string Tag, string Subject)[]
             {

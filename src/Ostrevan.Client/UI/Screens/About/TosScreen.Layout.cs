@@ -7,7 +7,7 @@ public sealed partial class TosScreen
         "TosScreen",
         screen =>
         {
-            screen.TranslatableScreenNameKey = "terms.title";
+            screen.translatableScreenNameKey = "terms.title";
             return Ui.Screen(
                 TosToolbar.Create(screen.TranslatableScreenNameKey).As(out screen.toolbar),
                 Ui.Page(

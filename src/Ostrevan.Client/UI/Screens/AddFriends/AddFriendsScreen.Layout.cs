@@ -10,7 +10,7 @@ public sealed partial class AddFriendsScreen
         "AddFriendsScreen",
         screen =>
             Ui.Screen(
-                AddFriendsToolbar.Create(screen.TranslatableScreenNameKey = "competitors.title").As(out screen.toolbar),
+                AddFriendsToolbar.Create(screen.translatableScreenNameKey = "competitors.title").As(out screen.toolbar),
                 SearchInputField.Create().Margin(Ui.Margin, Ui.Margin, Ui.Margin, 0).As(out screen.searchInputField),
                 Ui.Refreshable(
                         Ui.List(AddFriendListElement.Template)

@@ -13,7 +13,7 @@ public sealed partial class BuyPropertiesScreen
             Ui.MenuScreen(
                 screen,
                 BuyPropertiesToolbar
-                    .Create(screen.TranslatableScreenNameKey = "menu.buy.properties")
+                    .Create(screen.translatableScreenNameKey = "menu.buy.properties")
                     .As(out screen.toolbar),
                 TabLayout.Create(out var pager).Named("BuyPropertiesTabLayout").As(out screen.tabLayout),
                 Ui.Overlay(

@@ -8,7 +8,7 @@ public sealed partial class ContinentsScreen
         screen =>
             Ui.MenuScreen(
                 screen,
-                ContinentsToolbar.Create(screen.TranslatableScreenNameKey = "continents.title").As(out screen.toolbar),
+                ContinentsToolbar.Create(screen.translatableScreenNameKey = "continents.title").As(out screen.toolbar),
                 Ui.Area(
                         Ui.Page(
                                 Ui.Text("continents.intro", TextStyle.Hint).Margin(4, 0, 4, 4),

@@ -44,7 +44,7 @@ public sealed partial class DashboardScreenCanvas
 
     protected override void Awake()
     {
-        TranslatableScreenNameKey = TitleKey;
+        translatableScreenNameKey = TitleKey;
         tabLayout.OnViewPagerTabChanged += HandleOnTabChanged;
         toolbar.OnCompactModeButtonClick += isCompact => OnChangeCompactMode?.Invoke(isCompact);
         tabLayout.Setup(

@@ -10,7 +10,7 @@ public sealed partial class FriendsScreen
         screen =>
             Ui.MenuScreen(
                 screen,
-                FriendsToolbar.Create(screen.TranslatableScreenNameKey = "friends.title").As(out screen.toolbar),
+                FriendsToolbar.Create(screen.translatableScreenNameKey = "friends.title").As(out screen.toolbar),
                 TabLayout.Create(out var pager).Named("FriendsTabLayout").As(out screen.tabLayout),
                 pager
             )

@@ -10,7 +10,7 @@ public sealed partial class InviteFriendsScreen
         screen =>
             Ui.Screen(
                 InviteFriendsToolbar
-                    .Create(screen.TranslatableScreenNameKey = "invite.friends.title")
+                    .Create(screen.translatableScreenNameKey = "invite.friends.title")
                     .As(out screen.toolbar),
                 Ui.Refreshable(
                         Ui.Page(

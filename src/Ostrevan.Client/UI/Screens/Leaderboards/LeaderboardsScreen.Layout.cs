@@ -12,7 +12,7 @@ public sealed partial class LeaderboardsScreen
             Ui.MenuScreen(
                 screen,
                 LeaderboardsToolbar
-                    .Create(screen.TranslatableScreenNameKey = "leaderboard.title")
+                    .Create(screen.translatableScreenNameKey = "leaderboard.title")
                     .As(out screen.toolbar),
                 TabLayout.Create(out var pager).Named("LeaderboardsTabLayout").As(out screen.tabLayout),
                 Ui.Area(

@@ -9,7 +9,7 @@ public sealed partial class MailboxScreen
         "MailboxScreen",
         screen =>
             Ui.Screen(
-                MailboxToolbar.Create(screen.TranslatableScreenNameKey = "mailbox.title").As(out screen.toolbar),
+                MailboxToolbar.Create(screen.translatableScreenNameKey = "mailbox.title").As(out screen.toolbar),
                 TabLayout.Create(out var pager).Named("MailboxTabLayout").As(out screen.tabLayout),
                 pager
             )

@@ -8,7 +8,7 @@ public sealed partial class PropertyMapScreen
         screen =>
             Ui.Screen(
                 PropertyMapToolbar
-                    .Create(screen.TranslatableScreenNameKey = "property.map.title")
+                    .Create(screen.translatableScreenNameKey = "property.map.title")
                     .As(out screen.toolbar),
                 Ui.MapWindow(
                     Ui.Box(Role.Page).Named("MapFade").As(out screen.mapFade),

@@ -11,7 +11,7 @@ public sealed partial class MarketplaceScreen
         screen =>
             Ui.MenuScreen(
                 screen,
-                MarketplaceToolbar.Create(screen.TranslatableScreenNameKey = "menu.marketplace").As(out screen.toolbar),
+                MarketplaceToolbar.Create(screen.translatableScreenNameKey = "menu.marketplace").As(out screen.toolbar),
                 TabLayout.Create(out var pager).Named("MarketplaceTabLayout").As(out screen.tabLayout),
                 BalanceFrame.Create().Margin(Ui.Margin, Ui.Gap, Ui.Margin, 0),
                 pager

@@ -10,7 +10,7 @@ public sealed partial class MarketplaceViewShareholdersScreen
         screen =>
             Ui.Screen(
                 MarketplaceViewShareholdersToolbar
-                    .Create(screen.TranslatableScreenNameKey = "view.shareholders.title")
+                    .Create(screen.translatableScreenNameKey = "view.shareholders.title")
                     .As(out screen.toolbar),
                 screen.VenuePage(
                     PropertyInfoCard.Create(

@@ -15,7 +15,7 @@ public sealed partial class PropertyOfferScreen
             screen.bottomSheet.OnRejectClick += () => screen.HandleRejectOfferButtonClick();
             screen.bottomSheet.OnCounterofferConfirmed += cash => screen.HandleCounterofferConfirmClick(cash).Forget();
             return Ui.Screen(
-                PropertyOfferToolbar.Create(screen.TranslatableScreenNameKey = "offer").As(out screen.toolbar),
+                PropertyOfferToolbar.Create(screen.translatableScreenNameKey = "offer").As(out screen.toolbar),
                 screen
                     .VenuePage(
                         PropertyInfoCard.Create(),

@@ -9,7 +9,7 @@ public sealed partial class OwnersScreenCanvas
         "OwnersScreenCanvas",
         screen =>
             Ui.Screen(
-                OwnersToolbar.Create(screen.TranslatableScreenNameKey = "owners.title").As(out screen.toolbar),
+                OwnersToolbar.Create(screen.translatableScreenNameKey = "owners.title").As(out screen.toolbar),
                 screen.VenuePage(
                     PropertyInfoCard.Create(
                         Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.propertyValueText))

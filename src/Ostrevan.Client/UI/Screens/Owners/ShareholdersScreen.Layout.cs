@@ -11,7 +11,7 @@ public sealed partial class ShareholdersScreen
         screen =>
             Ui.Screen(
                 ShareholdersScreenToolbar
-                    .Create(screen.TranslatableScreenNameKey = "shareholders")
+                    .Create(screen.translatableScreenNameKey = "shareholders")
                     .As(out screen.toolbar),
                 Ui.Header(
                         Ui.Label(TextStyle.Heading).Lines(2).Colored(Role.OnDark).As(out screen.venueName),

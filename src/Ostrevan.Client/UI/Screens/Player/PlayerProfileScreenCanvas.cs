@@ -47,7 +47,7 @@ public sealed partial class PlayerProfileScreenCanvas
 
     protected override void Awake()
     {
-        TranslatableScreenNameKey = TitleKey;
+        translatableScreenNameKey = TitleKey;
         tabLayout.Setup(
             this,
             this,

@@ -8,7 +8,7 @@ public sealed partial class PreferencesManagementScreen
         screen =>
             Ui.Screen(
                 PreferencesManagementToolbar
-                    .Create(screen.TranslatableScreenNameKey = "about.preferences")
+                    .Create(screen.translatableScreenNameKey = "about.preferences")
                     .As(out screen.toolbar),
                 Ui.Page(
                     Ui.Section("preferences.section.notifications"),

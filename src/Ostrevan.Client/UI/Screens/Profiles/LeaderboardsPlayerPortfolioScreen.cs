@@ -104,7 +104,7 @@ public sealed partial class LeaderboardsPlayerPortfolioScreen
         PortfolioProperties.Clear();
     }
 
-    protected override void Awake() => TranslatableScreenNameKey = TitleKey;
+    protected override void Awake() => translatableScreenNameKey = TitleKey;
 
     protected override void Start() => toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
 

@@ -16,7 +16,7 @@ public sealed partial class OtherPlayerProfileScreen
         screen =>
             Ui.Screen(
                 OtherPlayerProfileToolbar
-                    .Create(screen.TranslatableScreenNameKey = "profile.other.title")
+                    .Create(screen.translatableScreenNameKey = "profile.other.title")
                     .As(out screen.toolbar),
                 Ui.Area(
                         Ui.Refreshable(

@@ -16,7 +16,7 @@ public sealed partial class PropertyCardScreenCanvas
             Ui.Screen(
                 PropertyCardToolbar
                     .Create(
-                        screen.TranslatableScreenNameKey = "property.card.title",
+                        screen.translatableScreenNameKey = "property.card.title",
                         LockButton
                             .Create()
                             .Hidden()

@@ -11,7 +11,7 @@ public sealed partial class ShopScreen
         screen =>
             Ui.MenuScreen(
                 screen,
-                ShopToolbar.Create(screen.TranslatableScreenNameKey = "menu.shop").As(out screen.toolbar),
+                ShopToolbar.Create(screen.translatableScreenNameKey = "menu.shop").As(out screen.toolbar),
                 TabLayout.Create(out var pager).Named("ShopTabLayout").As(out screen.tabLayout),
                 BalanceFrame.Create().Margin(Ui.Margin, Ui.Gap, Ui.Margin, Ui.Gap),
                 pager,

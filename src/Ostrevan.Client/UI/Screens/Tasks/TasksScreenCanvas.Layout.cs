@@ -10,7 +10,7 @@ public sealed partial class TasksScreenCanvas
         screen =>
             Ui.MenuScreen(
                 screen,
-                TasksToolbar.Create(screen.TranslatableScreenNameKey = "menu.tasks").As(out screen.toolbar),
+                TasksToolbar.Create(screen.translatableScreenNameKey = "menu.tasks").As(out screen.toolbar),
                 TabLayout.Create(out var pager).Named("TasksTabLayout").As(out screen.tabLayout),
                 pager,
                 Ui.Area(Ui.Spinner(Role.OnDark, 44).Pin(Anchor.Center))

@@ -32,7 +32,7 @@ public abstract partial class VenueScreen<TPayload>
     protected T VenueToolbar<T>(T toolbar, string titleKey, params Node?[] actions)
         where T : PinButtonToolbar
     {
-        TranslatableScreenNameKey = titleKey;
+        translatableScreenNameKey = titleKey;
         _venueToolbar = toolbar;
         return PinButtonToolbar.Create(toolbar, titleKey, actions);
     }
