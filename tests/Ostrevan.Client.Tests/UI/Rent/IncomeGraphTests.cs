@@ -1,8 +1,10 @@
+using System.Text.RegularExpressions;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Screens.Dashboard.Income;
 using Ostrevan.Client.UI.Widgets.Timers;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
 using Ostrevan.Testing;
 
@@ -49,5 +51,27 @@ public class IncomeGraphTests
         var green = graph.GetComponentsInChildren<Slider>().First();
         Assert.Equal(shown, green.Value);
         Assert.Equal(keepsTimerInside, graph.GetComponentsInChildren<TimeImageController>().First().isBorderRight);
+    }
+
+    // With under a minute piled up, the green time stands at its bar's start, where the popup's edge is near.
+    [Theory]
+    [InlineData("en")]
+    [InlineData("ar")]
+    public void The_green_time_at_the_start_of_its_bar_stays_over_the_bar(string locale)
+    {
+        using var game = TestGame.Start(settings: new() { Locale = locale });
+        var graph = IncomeGraphController.Create();
+        Scene.Current.Add(Ui.Screen(graph).With(new Canvas { SortOrder = 150 }));
+        game.Settle();
+
+        graph.Setup(4 * Hour, 12 * Hour, 54_000, 0);
+        graph.Refresh();
+        game.Play(1.5);
+
+        var time = graph.GetComponentsInChildren<TimeImageController>().First();
+        var (label, bar) = (time.Rect.WorldBounds, time.sliderObject!.Rect.WorldBounds);
+        Assert.EndsWith("55", Regex.Replace(time.GetComponent<Label>()!.PlainText, @"\D", ""));
+        Assert.InRange(label.Min.X, bar.Min.X - 0.5f, bar.Max.X);
+        Assert.InRange(label.Max.X, bar.Min.X, bar.Max.X + 0.5f);
     }
 }

@@ -141,7 +141,16 @@ public sealed class IncomeGraphController : Component
                 .Centered()
                 .AlignSelf(Align.Center)
                 .Object.Add<TimerControllerCountingUp>();
-            TimeImage = Timer.Object.Add(new TimeImageController { sliderObject = bar.Object, isBorderRight = true });
+            // Held in at the bar's start as well, which lies at the popup's edge: a time of a few seconds would hang
+            // out of the popup there.
+            TimeImage = Timer.Object.Add(
+                new TimeImageController
+                {
+                    sliderObject = bar.Object,
+                    isBorderLeft = true,
+                    isBorderRight = true,
+                }
+            );
         }
 
         public SceneObject Wrapper { get; }
