@@ -18,27 +18,16 @@ public sealed class OwnWordsTests
     private const string RtlMark = "\u200F";
 
     [Theory]
-    [InlineData("en-US", "Cairo, Egypt", "Egypt", "Europe", "Spain", "Dem. Rep. Congo", "30% OFF", "30%\nOFF")]
-    [InlineData("de", "Cairo, Ägypten", "Ägypten", "Europa", "Spanien", "DR Kongo", "30 % RABATT", "30 %\nRABATT")]
-    [InlineData(
-        "ar",
-        RtlMark + "Cairo، " + RtlMark + "مصر",
-        "مصر",
-        "أوروبا",
-        "إسبانيا",
-        "الكونغو الديمقراطية",
-        "خصم 30%",
-        "30%\nخصم"
-    )]
-    public void Countries_continents_map_names_and_badges_read_in_the_players_language(
+    [InlineData("en-US", "Cairo, Egypt", "Egypt", "Europe", "Spain", "Dem. Rep. Congo")]
+    [InlineData("de", "Cairo, Ägypten", "Ägypten", "Europa", "Spanien", "DR Kongo")]
+    [InlineData("ar", RtlMark + "Cairo، " + RtlMark + "مصر", "مصر", "أوروبا", "إسبانيا", "الكونغو الديمقراطية")]
+    public void Countries_continents_and_map_names_read_in_the_players_language_and_an_offer_s_badge_as_it_is_written(
         string language,
         string town,
         string country,
         string continent,
         string homeCountry,
-        string mapCountry,
-        string stripe,
-        string ribbon
+        string mapCountry
     )
     {
         using var game = TestGame.Start(Account.Established);
@@ -62,7 +51,7 @@ public sealed class OwnWordsTests
         );
         Assert.Equal("The Sunken Library", venues[3]!.Name);
         var sale = new IAP { Discount = 0.3f };
-        Assert.Equal((stripe, ribbon), (OfferLook.StripeText(sale), OfferLook.StripeText(sale, isRibbon: true)));
+        Assert.Equal(("30% OFF", "30%\nOFF"), (OfferLook.StripeText(sale), OfferLook.StripeText(sale, isRibbon: true)));
     }
 
     /// <summary>The feed and the offers name a country's venue as its own screen does, whatever the server wrote.</summary>

@@ -16,16 +16,13 @@ public static class OfferLook
     public static readonly RewardType[] Currencies = [RewardType.coin, RewardType.cash, RewardType.tickets];
 
     /// <summary>
-    /// A discount, or failing that the extra value, in the words of a stripe, or of a ribbon with the discount on two
-    /// lines; null without either.
+    /// A discount, or failing that the extra value, as a stripe writes it, or a ribbon with the discount on two lines;
+    /// null without either.
     /// </summary>
     public static string? StripeText(IAP offer, bool isRibbon = false) =>
         offer switch
         {
-            { Discount: > 0 } => Texts.Format(
-                isRibbon ? "offer.discount.ribbon" : "offer.discount.stripe",
-                offer.Discount * 100
-            ),
+            { Discount: > 0 } => string.Format(isRibbon ? "{0:#}%\nOFF" : "{0:#}% OFF", offer.Discount * 100),
             { ExtraValue: > 0 } => string.Format("{0:#}%", offer.ExtraValue * 100),
             _ => null,
         };
