@@ -5,13 +5,17 @@ using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Shop;
 using Ostrevan.Client.UI.Popups.Shop.ChainOffers;
+using Ostrevan.Client.UI.Popups.Standard;
 using Ostrevan.Client.UI.Screens.Shop.Offers;
 using Ostrevan.Client.UI.Widgets.Shop;
+using Ostrevan.Engine;
+using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.Timing;
 using Ostrevan.Engine.UI;
+using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Client.Tests.UI.Shop;
@@ -82,6 +86,133 @@ public class LimitedOfferViewTests
         game.Play(0.5);
         var tiles = popup.GameObjectReference.GetComponentsInChildren<PopupReward>();
         Assert.Equal(["vip", "venue", "coins"], tiles.Select(Text));
+    }
+
+    [Theory]
+    [InlineData(null, null, true)] // neither a colour nor a promotion: the frame's own picture, untinted
+    [InlineData(0.25f, null, false)] // the promotion's colour
+    [InlineData(0.25f, "#3366CC", false)] // its own colour, over the promotion's
+    public void A_flash_popup_is_framed_in_its_colour_and_otherwise_in_its_own_picture(
+        float? discount,
+        string? frameColor,
+        bool isPictured
+    )
+    {
+        using var game = TestGame.Start();
+        var plain = Flash([Worded(RewardType.coin, "coins")]);
+        plain.ClaimsLeft = 3;
+        var plainPopup = OpenFlash(plain);
+        var (plainClaims, plainTile) = (Ink(plainPopup, "PurchasesLeft"), TileInk(plainPopup));
+        var offer = Flash([Worded(RewardType.coin, "coins")]);
+        (offer.ProductId, offer.Discount, offer.ClaimsLeft) = ("coloured", discount, 3);
+        offer.FrameColor = frameColor is null ? null : Color.Parse(frameColor);
+        (offer.BackgroundColor, offer.RewardColor) = (Color.Parse("#202040"), Color.Parse("#402020"));
+        var popup = OpenFlash(offer);
+
+        var border = Find(popup, "Border").RequireComponent<Image>();
+        Assert.Equal(isPictured ? Sprite.Load("backdrops/offer_border") : null, border.Sprite);
+        if (isPictured)
+            Assert.Equal(Color.White, border.Color);
+        else if (frameColor is not null)
+            Assert.Equal(Color.Parse(frameColor), border.Color);
+        // The offer's own ground leaves the words on it as they are, and brings no art over its picture.
+        Assert.Null(Find(popup, "HeroArt").RequireComponent<Image>().Sprite);
+        Assert.Equal((plainClaims, plainTile), (Ink(popup, "PurchasesLeft"), TileInk(popup)));
+
+        Component OpenFlash(FlashOfferIAP flash)
+        {
+            var opened = game.Service<IPopupsControllerService>()
+                .EnqueuePopup(PopupIdentifier.FlashOffer, new FlashOfferPopup.Payload(flash), PopupPriority.High)!;
+            game.Play(0.5);
+            return (Component)opened;
+        }
+
+        static Color Ink(Component popup, string name) =>
+            popup
+                .GetComponentsInChildren<Label>(includeInactive: true)
+                .Last(label => label.Object.Parent?.Name == name)
+                .Color;
+
+        static Color TileInk(Component popup) =>
+            popup
+                .GetComponentsInChildren<PopupReward>(includeInactive: true)
+                .First()
+                .GetComponentsInChildren<Label>()
+                .Last()
+                .Color;
+    }
+
+    [Theory]
+    [InlineData(false, true, "Free")]
+    [InlineData(false, false, "")]
+    public void An_offer_pane_s_button_tells_a_gift_that_can_be_taken_and_nothing_otherwise(
+        bool isPurchasable,
+        bool canClaim,
+        string caption
+    )
+    {
+        using var game = TestGame.Start();
+        var flash = Show(FlashOfferPane.Template.Build());
+        var offer = Flash([Worded(RewardType.coin, "coins")]);
+        (offer.IsPurchasable, offer.CanClaim) = (isPurchasable, canClaim);
+        flash.Setup(offer);
+        var lootbox = Show(SpecialLootboxOfferPane.Template.Build());
+        lootbox.Setup(
+            new LootboxSpecialOfferIAP
+            {
+                ProductId = "box",
+                BundleName = "box.royal",
+                IsPurchasable = isPurchasable,
+                CanClaim = canClaim,
+            },
+            new()
+            {
+                Type = "royal",
+                Label = "Royal chest",
+                Icon = Sprite.Load("chests/royal"),
+            }
+        );
+        game.Play(0.5);
+
+        Assert.Equal(caption, flash.GetComponentsInChildren<TextButton>().Single().Text);
+        // The lootbox's banner is its picture and its button alone.
+        Assert.Equal(caption, string.Concat(lootbox.GetComponentsInChildren<Label>().Select(label => label.Text)));
+        Assert.DoesNotContain(
+            lootbox.GetComponentsInChildren<Image>(),
+            image => image.Sprite == Sprite.Load("chests/royal")
+        );
+    }
+
+    [Fact]
+    public void The_head_start_popup_is_laid_out_as_it_is_queued_and_in_the_frame_of_its_template()
+    {
+        using var game = TestGame.Start();
+        var popups = game.Service<IPopupsControllerService>();
+        popups.EnqueuePopup(PopupIdentifier.InfoPopup, new InfoPopup.Payload("first"), PopupPriority.High);
+        var offer = new IAP
+        {
+            ProductId = "headstart_1",
+            BundleName = "headstart",
+            Discount = 0.5f,
+            Rewards = [Worded(RewardType.coin, "coins")],
+        };
+        var popup = (Component)
+            popups.EnqueuePopup(PopupIdentifier.HeadStartOffer, new HeadStartOfferPopup.Payload(offer))!;
+        game.Play(0.5);
+
+        Assert.False(popup.Object.IsActive);
+        Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("displayed_offer"));
+        Assert.Equal(
+            ["coins"],
+            popup
+                .GetComponentsInChildren<PopupReward>(includeInactive: true)
+                .Select(tile => tile.GetComponentsInChildren<Label>(includeInactive: true).Last().Text)
+        );
+        var border = popup
+            .GetComponentsInChildren<Image>(includeInactive: true)
+            .First(image => image.Object.Name == "Border");
+        Assert.Null(border.Sprite);
+        Assert.NotEqual(Color.Parse("#F5B731"), border.Color);
     }
 
     [Fact]

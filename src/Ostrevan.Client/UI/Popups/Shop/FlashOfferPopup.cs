@@ -34,7 +34,6 @@ public sealed partial class FlashOfferPopup : LimitedOfferPopup
         }
 
         offerName.Text = offerNameOutline.Text = Markup.Literal(offer.UntranslatedName ?? "");
-        heroImage.Sprite = offer.DashboardSpecialOfferIcon;
         ShowTerms(offer, offer.RewardColor);
         SetupPromo(offer);
         OfferLook
@@ -59,8 +58,6 @@ public sealed partial class FlashOfferPopup : LimitedOfferPopup
         {
             topBackgroundImage.Colored(background);
             bottomBackgroundImage.Colored(background);
-            purchasesLeftValue.Colored(Role.OnDark);
-            purchasesLeftIcon.Colored(Role.OnDark);
         }
         if (offer.InnerTimerColor is { } timer)
             timerBackgroundImage.Colored(timer);

@@ -26,6 +26,15 @@ public sealed partial class HeadStartOfferPopup : LimitedOfferPopup
         ShowLook("backdrops/amber_tall", "rewards/gift", "bundle.name.headstart");
     }
 
+    /// <summary>Laid out as it is opened, even while it waits behind another popup.</summary>
+    public override void OnInstantiated(object? payload)
+    {
+        RenewCts();
+        Show(payload);
+    }
+
+    public override void OnShow(object? payload) { }
+
     protected override void Show(object? payload)
     {
         if (Accept<Payload, IAP>(payload, data => data.Iap) is not { } offer)
@@ -61,6 +70,5 @@ public sealed partial class HeadStartOfferPopup : LimitedOfferPopup
         ShowTerms(offer, null, tellsClaims: false);
         scroll.VerticalNormalizedPosition = 1;
         SetupPromo(offer);
-        ShowFrame(null, borderImage, timerFrameImage);
     }
 }

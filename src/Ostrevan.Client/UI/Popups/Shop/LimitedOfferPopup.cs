@@ -19,8 +19,10 @@ public abstract partial class LimitedOfferPopup : Popup
     private const int SquareGridColumns = 2;
     private const int GridColumns = 3;
 
+    /// <summary>Stands behind a frame that has neither a colour of its own nor a promotion, untinted.</summary>
+    protected static readonly Sprite? borderPromoSprite = Sprite.Load("backdrops/offer_border");
+
     private IAP? _offerInPurchaseProcess;
-    private bool _isShown;
 
     /// <summary>Raised after a free offer was claimed, and when any other offer's buy button is tapped.</summary>
     public event Action? OnIapPurchased;
@@ -29,6 +31,9 @@ public abstract partial class LimitedOfferPopup : Popup
 
     /// <summary>Set while a discount or an extra value is shown.</summary>
     protected bool _isPromoOffer { get; private set; }
+
+    /// <summary>The price or free label, which the buy button carries.</summary>
+    protected Label priceText => buyButton.Label;
 
     protected static IUserProfileService Profile => Service<IUserProfileService>();
     protected static IBankService Bank => Service<IBankService>();
@@ -40,17 +45,14 @@ public abstract partial class LimitedOfferPopup : Popup
         base.ClosePopup();
     }
 
+    /// <summary>Lays the popup out afresh each time it comes to the front.</summary>
     public override void OnShow(object? payload)
     {
-        if (_isShown)
-            return;
-
-        _isShown = true;
         RenewCts();
         Show(payload);
     }
 
-    /// <summary>Lays the popup out, once, for the payload that it was opened with.</summary>
+    /// <summary>Lays the popup out for the payload that it was opened with.</summary>
     protected abstract void Show(object? payload);
 
     // While shown, the popup hears its buy button and the end of its countdown.
@@ -95,12 +97,13 @@ public abstract partial class LimitedOfferPopup : Popup
     /// <summary>The price or free label, the claims left unless <paramref name="tellsClaims"/> is off, the rewards and the countdown.</summary>
     protected void ShowTerms(IAP offer, Color? rewardColor, bool tellsClaims = true)
     {
-        buyButton.Text = OfferLook.PriceText(offer);
+        priceText.Text = OfferLook.PriceText(offer);
         var claimsLeft = tellsClaims ? OfferLook.ClaimsLeftText(offer.ClaimsLeft) : null;
         purchasesLeftWrapper.SetActive(claimsLeft is not null);
         purchasesLeftValue.Text = claimsLeft ?? "";
         ShowRewards(offer.Rewards, rewardColor);
 
+        // The wrapper takes its countdown's width, which is none once the countdown's text is cleared.
         timerWrapper.SetActive(offer.OfferExpire is not null);
         if (offer.OfferExpire is { } end)
         {
@@ -114,7 +117,7 @@ public abstract partial class LimitedOfferPopup : Popup
     /// <summary>The price or free label alone, for an offer whose popup tells no claims, rewards or end.</summary>
     protected void ShowPriceAlone(IAP offer)
     {
-        buyButton.Text = OfferLook.PriceText(offer);
+        priceText.Text = OfferLook.PriceText(offer);
         purchasesLeftWrapper.SetActive(false);
         timerWrapper.SetActive(false);
         rewardsWrapper.DestroyChildren();
@@ -140,15 +143,22 @@ public abstract partial class LimitedOfferPopup : Popup
         _isPromoOffer = true;
     }
 
-    /// <summary>The offer's own frame colour; without one, the promotion's colour for an offer with a bonus.</summary>
+    /// <summary>
+    /// The offer's own frame colour; without one, the promotion's colour for an offer with a bonus, and otherwise the
+    /// frame's own picture, untinted.
+    /// </summary>
     protected void ShowFrame(Color? frameColor, params Image[] frames)
     {
         foreach (var frame in frames)
         {
+            frame.Sprite = frameColor is null && !_isPromoOffer ? borderPromoSprite : null;
+            frame.Fit = SpriteFit.Stretch;
             if (frameColor is { } color)
                 frame.Colored(color);
+            else if (_isPromoOffer)
+                frame.Colored(promoColor);
             else
-                frame.Colored(_isPromoOffer ? promoColor : Role.Card);
+                frame.Colored(Color.White);
         }
     }
 

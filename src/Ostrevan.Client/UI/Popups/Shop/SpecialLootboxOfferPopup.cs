@@ -33,6 +33,9 @@ public sealed partial class SpecialLootboxOfferPopup : LimitedOfferPopup
     private TooltipTrigger probabilitiesInfo = null!;
     private Payload? _payload;
 
+    private Image contentImage => topImage;
+    private Image contentMaskBackground => topBackgroundImage;
+
     /// <summary>Raised by the info button with the lootbox's odds. Its tooltip shows them besides.</summary>
     public event Action<RewardProbability[]?>? OnClickInfo;
 
@@ -71,21 +74,19 @@ public sealed partial class SpecialLootboxOfferPopup : LimitedOfferPopup
         }
 
         if (offer.BackgroundColor is { } background)
-            topBackgroundImage.Colored(background);
-        heroImage.Sprite = _payload?.IapConfig?.Icon ?? Sprite.Load("chests/royal");
-        offerName.Text = offerNameOutline.Text = Markup.Literal(_payload?.IapConfig?.Label);
+            contentMaskBackground.Colored(background);
         ShowPriceAlone(offer);
         SetupPromo(offer);
         OfferLook
             .ShowPicture(
-                topImage,
+                contentImage,
                 PictureAddress(offer, isTall: true),
                 null,
                 "SpecialLootboxOffer - Lootbox special offer image url is not properly formated",
                 Cts
             )
             .Forget();
-        ShowFrame(offer.FrameColor, borderImage, timerFrameImage);
+        ShowFrame(offer.FrameColor, borderImage);
         scroll.VerticalNormalizedPosition = 1;
         if (_payload?.IapConfig?.RewardsProbabilities is { } odds)
             (probabilitiesInfo.TooltipAt(0) as TooltipLootboxProbability)?.SetContent(

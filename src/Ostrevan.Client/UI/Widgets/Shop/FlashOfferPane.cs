@@ -124,7 +124,7 @@ public sealed class FlashOfferPane : OfferBanner
         button.Interactable = true;
         this.SetActive(true);
         offerName.Text = Markup.Literal(offer.UntranslatedName ?? "");
-        price.Text = OfferLook.PriceText(offer) is { Length: > 0 } text ? text : Texts.Get("offer.pane.view");
+        price.Text = OfferLook.PriceText(offer);
         await OfferLook
             .ShowPicture(
                 background,

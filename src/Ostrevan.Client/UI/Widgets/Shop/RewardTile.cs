@@ -93,6 +93,5 @@ public sealed class PopupReward : RewardTile
             return;
 
         shadowColor.Colored(shade);
-        value.Colored(Role.OnDark);
     }
 }

@@ -18,11 +18,7 @@ public sealed class SpecialLootboxOfferPane : OfferBanner
                     pane,
                     "SpecialLootboxOfferPane",
                     Ui.Row(
-                            Ui.Picture(84).Named("Lootbox").As(out pane.lootboxImage),
-                            Ui.Label(TextStyle.Title with { Role = Role.OnDark, Lines = 2, Shrinks = true })
-                                .Named("LootboxName")
-                                .Grow()
-                                .As(out pane.lootboxName),
+                            Ui.Spacer(),
                             Ui.Button(null, Role.Coins)
                                 .Small()
                                 .Named("SpecialLootboxOfferButton")
@@ -35,8 +31,6 @@ public sealed class SpecialLootboxOfferPane : OfferBanner
                 .Height(128)
     );
 
-    private Image lootboxImage = null!;
-    private Label lootboxName = null!;
     private TextButton button = null!;
     private LootboxSpecialOfferIAP? _offer;
     private IapSingleLootboxConfig? _iapConfig;
@@ -62,7 +56,7 @@ public sealed class SpecialLootboxOfferPane : OfferBanner
             return;
         }
 
-        price.Text = lootboxName.Text = "";
+        price.Text = "";
         background.Colored(Color.White);
         if (offer is null || OfferLook.HasEnded(offer))
         {
@@ -73,9 +67,7 @@ public sealed class SpecialLootboxOfferPane : OfferBanner
         (_offer, _iapConfig) = (offer, iapConfig);
         button.Interactable = true;
         this.SetActive(true);
-        lootboxImage.Sprite = iapConfig?.Icon ?? Sprite.Load("chests/royal");
-        lootboxName.Text = Markup.Literal(iapConfig?.Label ?? "");
-        price.Text = OfferLook.PriceText(offer) is { Length: > 0 } text ? text : Texts.Get("offer.pane.view");
+        price.Text = OfferLook.PriceText(offer);
         await ShowPicture(offer).Logged("Failed to setup background. {0}", () => TintBackground(offer));
         SetStripe(offer);
         button.SetActive(true);
