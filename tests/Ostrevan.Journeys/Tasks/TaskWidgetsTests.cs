@@ -4,7 +4,9 @@ using Ostrevan.Client.Models.Tasks;
 using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.LocaleSystem;
+using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Continents;
+using Ostrevan.Client.UI.Popups.Tasks;
 using Ostrevan.Client.UI.Screens.Tasks;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Controls;
@@ -12,11 +14,38 @@ using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.Timing;
 using Ostrevan.Engine.UI;
+using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Tasks;
 
 public sealed class TaskWidgetsTests
 {
+    [Theory]
+    [InlineData(RewardType.coin, 1500, "1500")]
+    [InlineData(RewardType.vip, 604_800_000, "7")]
+    public void A_monthly_reward_of_one_kind_shows_its_amount_as_the_number_it_is(
+        RewardType type,
+        long amount,
+        string shown
+    )
+    {
+        using var game = TestGame.Start();
+        ITaskReward reward =
+            type == RewardType.coin
+                ? new TaskCoinsReward(amount, null, null, null)
+                : new TaskVipSubscriptionReward(amount, null, null, null);
+        var monthly = new MegaTask("monthly", [reward], type, 0, 1, null, null, false, 0);
+
+        game.Service<IPopupsControllerService>()
+            .EnqueuePopup(
+                PopupIdentifier.TaskMonthlyReward,
+                new MonthlyTaskRewardPopup.Payload(game.Config<RewardsConfig>().GetRewardConfig(type)!, monthly)
+            );
+        game.Settle();
+
+        game.AssertShows(shown);
+    }
+
     [Theory]
     [InlineData(-30, 0)]
     [InlineData(2, 1)]

@@ -16,6 +16,8 @@ public sealed class MonthlyTaskRewardPopup : TaskClaimPopup<MonthlyTaskRewardPop
 
     public event Action<MegaTask>? OnClaimButtonClick;
 
+    public override void OnShow(object? payload) => EnableClaim();
+
     protected override void Setup(Payload payload)
     {
         var (look, rewards) = (payload.rewardConfig.MonthlyTaskProperties, payload.monthlyTask.Rewards);
@@ -44,10 +46,10 @@ public sealed class MonthlyTaskRewardPopup : TaskClaimPopup<MonthlyTaskRewardPop
     private static string? ValueOf(RewardType type, ITaskReward reward) =>
         (type, reward) switch
         {
-            (RewardType.coin, TaskCoinsReward coins) => $"{coins.Amount:n0}",
+            (RewardType.coin, TaskCoinsReward coins) => $"{coins.Amount}",
             (RewardType.cash, TaskMoneyReward cash) => Numbers.Cash(cash.Amount),
-            (RewardType.tickets, TaskTicketReward tickets) => $"{tickets.Amount:n0}",
-            (RewardType.propertyAgentSlots, TaskPropertyAgentReward slots) => $"{slots.Amount:n0}",
+            (RewardType.tickets, TaskTicketReward tickets) => $"{tickets.Amount}",
+            (RewardType.propertyAgentSlots, TaskPropertyAgentReward slots) => $"{slots.Amount}",
             (RewardType.revenueManager, TaskRevenueManagerReward manager) => Days(manager.Duration),
             (RewardType.vip, TaskVipSubscriptionReward vip) => Days(vip.Duration),
             _ => null,

@@ -8,7 +8,12 @@ namespace Ostrevan.Client.UI.Popups.Tasks;
 public abstract partial class TaskClaimPopup<TPayload> : Popup<TPayload>
     where TPayload : class
 {
+    private readonly List<TaskPopupReward> _spawnedRewards = [];
+
     protected abstract Task Claim(TPayload payload);
+
+    /// <summary>Lets the claim be tapped again, as when the popup comes back from under another.</summary>
+    protected void EnableClaim() => claimButton.Interactable = true;
 
     /// <summary>False after a failure, which the player has been told of and may retry.</summary>
     /// <remarks>
@@ -25,10 +30,20 @@ public abstract partial class TaskClaimPopup<TPayload> : Popup<TPayload>
 
     protected void SpawnTiles(List<ITaskReward> rewards)
     {
+        _spawnedRewards.ForEach(tile => tile.Object.Destroy());
+        _spawnedRewards.Clear();
         rewardsWrapper.SetActive(rewards.Count > 0);
+        if (rewards.Count == 0)
+            return;
+
+        // Fewer tiles than columns stand together in the middle, as so many columns.
         rewardsWrapper.RequireComponent<GridLayout>().Columns = rewards.Count % 4 == 0 ? 2 : Math.Min(rewards.Count, 3);
         foreach (var reward in rewards)
-            TaskPopupReward.Template.Instantiate(rewardsWrapper).Setup(reward, _rewardColor);
+        {
+            var tile = TaskPopupReward.Template.Instantiate(rewardsWrapper);
+            tile.Setup(reward, _rewardColor);
+            _spawnedRewards.Add(tile);
+        }
     }
 
     private Task HandleClaim() => Data is null ? Task.CompletedTask : Claim(Data);

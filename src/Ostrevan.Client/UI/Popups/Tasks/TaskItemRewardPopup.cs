@@ -20,7 +20,7 @@ public sealed class TaskItemRewardPopup : TaskClaimPopup<TaskItemRewardPopup.Pay
     {
         RewardImage.Enabled = false;
         TaskRewardIcon.Show(payload.TaskReward, RewardImage);
-        RewardText.Text = payload.TaskReward.RewardValue ?? Texts.Get("daily.reward.title");
+        RewardText.Text = payload.TaskReward.RewardValue ?? "";
     }
 
     protected override async Task Claim(Payload payload)

@@ -7,16 +7,17 @@ public sealed class TaskPopupReward : Component
 {
     public static readonly Template<TaskPopupReward> Template = new(
         "TaskPopupReward",
-        tile => Ui.Column(tile._iconRoot, tile._value).Gap(4).Pad(4, Ui.Gap).MinWidth(85).On(Role.Well, 12)
+        tile => Ui.Column(tile.iconRoot, tile.value).Gap(4).Pad(4, Ui.Gap).MinWidth(85).On(Role.Well, 12)
     );
 
-    private readonly SceneObject _iconRoot = Ui.Area().Size(52);
-    private readonly Label _value = Ui.Label(TextStyle.SmallButton with { Lines = 2, Shrinks = false }).Centered();
+    private readonly SceneObject iconRoot = Ui.Area().Size(52);
+    private readonly Label value = Ui.Label(TextStyle.SmallButton with { Lines = 2, Shrinks = false }).Centered();
 
     public void Setup(Models.Tasks.ITaskReward reward, string? shadowRole = null)
     {
-        _value.Text = reward.RewardValue ?? "";
-        TaskRewardIcon.Show(reward, _iconRoot);
+        iconRoot.SetActive(true);
+        value.Text = reward.RewardValue ?? "";
+        TaskRewardIcon.Show(reward, iconRoot);
         if (shadowRole is not null)
             this.Colored(shadowRole, Ui.Wash);
     }

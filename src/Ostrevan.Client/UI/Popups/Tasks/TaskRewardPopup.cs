@@ -8,10 +8,13 @@ public sealed class TaskRewardPopup : TaskRewardPopupBase
         popup => popup.Frame(Role.Positive)
     );
 
+    private readonly Sprite? singleRewardSprite = Sprite.Load("rewards/gift");
+    private readonly Sprite? doubleRewardSprite = Sprite.Load("chests/merchant_open");
+
     protected override void UpdateLayout(Payload payload)
     {
         var isDoubled = !string.IsNullOrEmpty(payload.ExtraTokenAds);
-        RewardImage.Sprite = Sprite.Load(isDoubled ? "chests/merchant_open" : "rewards/gift");
+        RewardImage.Sprite = isDoubled ? doubleRewardSprite : singleRewardSprite;
         RewardText.Text = Texts.Get(isDoubled ? "title.double.reward" : "daily.reward.title");
     }
 }

@@ -10,6 +10,8 @@ public abstract class TaskRewardPopupBase : TaskClaimPopup<TaskRewardPopupBase.P
 
     protected abstract void UpdateLayout(Payload payload);
 
+    public override void OnShow(object? payload) => EnableClaim();
+
     protected sealed override void Setup(Payload payload)
     {
         SpawnTiles(payload.Task.Rewards);
