@@ -52,11 +52,8 @@ public sealed partial class PAMapView : NearbyMapView
     /// <summary>The tutorial's step that waits for a place to be picked.</summary>
     public event Action<GeoPoint>? OnBoardingAgentPlaced;
 
-    public event Action<SpeedUpType>? OnSpeedUp
-    {
-        add => bottomSheet.OnSpeedUp += value;
-        remove => bottomSheet.OnSpeedUp -= value;
-    }
+    /// <summary>Its listeners as the view becomes active hear the sheet's speed-ups until it becomes inactive.</summary>
+    public event Action<SpeedUpType>? OnSpeedUp;
 
     public event Action? OnAdsTimeEnded
     {
@@ -96,9 +93,9 @@ public sealed partial class PAMapView : NearbyMapView
 
     public new void Hide()
     {
-        _timerCts?.Cancel();
-        _isShown = false;
+        CleanUp();
         base.Hide();
+        _isShown = false;
     }
 
     public void UpdatePAState()
@@ -152,10 +149,21 @@ public sealed partial class PAMapView : NearbyMapView
             return;
 
         await Wait.Milliseconds(RedrawWaitMilliseconds, WhileActive);
-        if (Map is { } drawn)
-            DrawMarkers(drawn, shouldCenter: true);
+        if (Map is not { } drawn)
+            return;
+
+        var venues = _paViewListener.Properties;
+        if (venues is { Length: > 0 })
+        {
+            ShowPropertiesOnMap(venues, _paViewListener.PinnedPoints);
+            CenterOnVenues(drawn, _paViewListener.MapCenter, venues);
+        }
+        else
+            drawn.CenterMapToPoint(_paViewListener.PropertyAgentLocation, ZoomOnAgent, MapController.Mode.FLY_TO);
         if (_paViewListener.CurrentPAState == PAState.SETTLED)
             SetUpAgentsCards();
+        UpdateRewards(_paViewListener.NearbyRewards);
+        UpdateLootboxexOnMap(_paViewListener.LootboxesNearby);
     }
 
     public void PassTravelInfo(Travel travel, DateTime nextPossibleClaimAt, bool shouldCenterOnAgent)
@@ -200,6 +208,12 @@ public sealed partial class PAMapView : NearbyMapView
             );
         Map?.SetPropertyAgentLocation(_paViewListener.PropertyAgentLocation, AgentLook);
         SetUpAgentsCards();
+    }
+
+    protected override void RemovePointMarkers(PropertyMapController map)
+    {
+        map.RemoveAllWonders();
+        map.RemoveAllMovingMarkers();
     }
 
     protected override void MarkHere(PropertyMapController map) =>
@@ -248,6 +262,11 @@ public sealed partial class PAMapView : NearbyMapView
             bottomSheet.OnLocationCanceled -= CancelRelocation;
             agentsCards.OnSlotClick -= HandleSlotClick;
         });
+        if (OnSpeedUp is { } relayed)
+        {
+            bottomSheet.OnSpeedUp += relayed;
+            WhenDeactivated(() => bottomSheet.OnSpeedUp -= relayed);
+        }
     }
 
     private void HandleListButtonClick() => OnFabClick?.Invoke();
@@ -258,13 +277,14 @@ public sealed partial class PAMapView : NearbyMapView
 
     private void HandleLocationConfirmed(GeoPoint point) => OnConfirmedLocation?.Invoke(point);
 
-    protected override void OnDisable()
+    /// <summary>Stops the journey's timer and the view's other work, and gives the map back.</summary>
+    public override void CleanUp()
     {
-        base.OnDisable();
         _timerCts?.Cancel();
         relocateButton.SetActive(false);
         agentsCards.Hide();
         chooseLocationPanel.SetActive(false);
+        base.CleanUp();
     }
 
     private void CenterOnAgent() =>
@@ -334,8 +354,8 @@ public sealed partial class PAMapView : NearbyMapView
         if (Map is not { } map)
             return;
 
-        // The venues that the state took off the map come back; the flight to the agent then wins over theirs.
-        DrawMarkers(map, shouldCenter: true);
+        // The venues that the state took off the map come back.
+        ShowPropertiesOnMap(_paViewListener.Properties, _paViewListener.PinnedPoints);
         map.CenterMapToPoint(
             _paViewListener.PropertyAgentLocation,
             MapController.CurrentZoom,

@@ -1,5 +1,6 @@
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Models.Lootboxes;
 using Ostrevan.Client.Models.NearbyRewards;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Native;
@@ -95,15 +96,16 @@ public class NearbyMapView : VenueMapView
         }
         else if (shouldCenter)
         {
-            ShowPropertiesOnMap(map, _listener.MapCenter, IsHighlighted);
+            ShowPropertiesOnMap(Venues, _listener.PinnedPoints);
+            CenterOnVenues(map, _listener.MapCenter, Venues);
         }
         else
         {
             ChangeMovingPointsOnMap(Venues, _listener.PinnedPoints);
         }
 
-        UpdateRewards(map);
-        UpdateLootboxexOnMap(map);
+        UpdateRewards(_listener.NearbyRewards);
+        UpdateLootboxexOnMap(_listener.LootboxesNearby);
         MarkHere(map);
     }
 
@@ -170,29 +172,41 @@ public class NearbyMapView : VenueMapView
         });
     }
 
-    // A point of a listed venue is drawn as the venue, and leaves the tab's list. A venue is highlighted by a point
-    // of its category that is still in the list as the venues are drawn in order.
-    private bool IsHighlighted(NearbyProperty venue)
+    /// <summary>
+    /// Marks the venues and the points pinned around them, and asks for the icons the venues lack. A point of a listed
+    /// venue is drawn as the venue and leaves <paramref name="pinnedPoints"/>; a venue is highlighted by a point of its
+    /// category that is still in the list as the venues are drawn in order.
+    /// </summary>
+    public void ShowPropertiesOnMap(NearbyProperty[] properties, List<PinnedPoint>? pinnedPoints)
     {
-        var points = _listener.PinnedPoints;
-        points.RemoveAll(point => point.VenueId == venue.PropertyId);
-        return points.Exists(point => point.VenueCategoryId == venue.CategoryId);
-    }
-
-    // The moving points are drawn anew, since a point that has moved keeps its id and would otherwise keep its place.
-    protected override void DrawMore(PropertyMapController map, float highest)
-    {
-        map.RemoveAllMovingMarkers();
-        if (!ShowsPinnedPoints)
+        if (Map is not { } map)
             return;
 
-        foreach (var point in _listener.PinnedPoints)
-        {
-            var marker = point.IsMoving ? map.AdddMovingMarker(point, highest) : map.AddPinnedPointMarker(point);
-            marker.UpdateContent(new PinnedPointMarker.Payload(point, IsShareLocked: IsShareLocked(point)));
-            highest = point.IsMoving ? highest : Math.Max(highest, marker.StartPositionY);
-        }
+        RemovePointMarkers(map);
+        var highest = DrawVenues(
+            map,
+            properties,
+            venue =>
+            {
+                pinnedPoints?.RemoveAll(point => point.VenueId == venue.PropertyId);
+                return pinnedPoints?.Exists(point => point.VenueCategoryId == venue.CategoryId) == true;
+            }
+        );
+        if (ShowsPinnedPoints)
+            foreach (var point in pinnedPoints ?? [])
+            {
+                var marker = point.IsMoving ? map.AdddMovingMarker(point, highest) : map.AddPinnedPointMarker(point);
+                marker.UpdateContent(new PinnedPointMarker.Payload(point, IsShareLocked: IsShareLocked(point)));
+                highest = point.IsMoving ? highest : Math.Max(highest, marker.StartPositionY);
+            }
+        StartDownloadingIcons();
     }
+
+    /// <summary>
+    /// Takes the point markers off before the points are drawn again: the moving ones, since a point that has moved
+    /// keeps its id and would otherwise keep its place.
+    /// </summary>
+    protected virtual void RemovePointMarkers(PropertyMapController map) => map.RemoveAllMovingMarkers();
 
     private bool IsShareLocked(PinnedPoint point)
     {
@@ -200,10 +214,14 @@ public class NearbyMapView : VenueMapView
         return SharesPurchasingCooldowns.IsLocked(categoryData?.GeneralCooldownDetails, playerCooldown);
     }
 
-    private void UpdateRewards(PropertyMapController map)
+    /// <summary>Marks each reward at its first place, in place of those marked before.</summary>
+    public void UpdateRewards(NearbyRewardsSearch? rewards)
     {
+        if (Map is not { } map)
+            return;
+
         map.RemoveAllRewardMarkers();
-        foreach (var reward in _listener.NearbyRewards?.NearbyRewards ?? [])
+        foreach (var reward in rewards?.NearbyRewards ?? [])
         {
             if (reward.Locations is [var place, ..])
                 map.AddRewardMarker(new(reward.RewardId, place.Lat, place.Lon))
@@ -211,10 +229,14 @@ public class NearbyMapView : VenueMapView
         }
     }
 
-    private void UpdateLootboxexOnMap(PropertyMapController map)
+    /// <summary>Marks the lootboxes, in place of those marked before.</summary>
+    public void UpdateLootboxexOnMap(LootboxNearby[]? lootboxes)
     {
+        if (Map is not { } map)
+            return;
+
         map.RemoveAllLootboxMarkers();
-        foreach (var box in _listener.LootboxesNearby ?? [])
+        foreach (var box in lootboxes ?? [])
         {
             var marker = map.AddLootboxMarker(new(box.LootboxId, box.Location.Lat, box.Location.Lon));
             marker.UpdateContent(

@@ -92,8 +92,12 @@ public abstract class VenueMapView : View
         });
     }
 
-    protected override void OnDisable()
+    protected override void OnDisable() => CleanUp();
+
+    /// <summary>Stops what the view started and gives the map back, cleared of what the view drew on it.</summary>
+    public virtual void CleanUp()
     {
+        Cts.Cancel();
         if (Map is { } map)
         {
             map.DisableMap();
@@ -111,38 +115,52 @@ public abstract class VenueMapView : View
         HideBottomSheet();
     }
 
-    /// <summary>Marks the venues and flies to the centre, or without one fits them all in. Gives the highest marker's height.</summary>
-    protected float ShowPropertiesOnMap(
+    /// <summary>Marks the venues and flies to the centre, or without one fits them all in.</summary>
+    protected void ShowPropertiesOnMap(
         PropertyMapController map,
         GeoPoint? center,
         Predicate<NearbyProperty> isHighlighted
     )
     {
+        DrawVenues(map, Venues, isHighlighted);
+        StartDownloadingIcons();
+        CenterOnVenues(map, center, Venues);
+    }
+
+    /// <summary>
+    /// Marks the venues, with their icons queued but not yet asked for. Gives the highest marker's height, above which
+    /// what goes with the venues is drawn.
+    /// </summary>
+    protected float DrawVenues(
+        PropertyMapController map,
+        NearbyProperty[] venues,
+        Predicate<NearbyProperty> isHighlighted
+    )
+    {
         _iconDownloader?.CancelDownload();
-        _iconDownloader = PinIcons.DownloaderFor(Venues);
+        _iconDownloader = PinIcons.DownloaderFor(venues);
         var highest = 0f;
-        foreach (var venue in Venues)
+        foreach (var venue in venues)
         {
             var marker = map.AddPropertyMarker(venue, isHighlighted(venue));
             PinIcons.Fill(marker, () => ContentFor(venue), _iconDownloader);
             highest = Math.Max(highest, marker.StartPositionY);
         }
-        DrawMore(map, highest);
-        StartDownloadingIcons();
+        return highest;
+    }
 
+    /// <summary>Flies to the centre, or without one fits the venues in.</summary>
+    protected static void CenterOnVenues(PropertyMapController map, GeoPoint? center, NearbyProperty[] venues)
+    {
         if (center is { } point)
             map.CenterMapToPoint(point, MapController.CurrentZoom, MapController.Mode.FLY_TO);
         else
             // A continent's pin stays hidden, and its point would take the fit to a place that shows nothing.
             map.CenterMapToPoints(
-                PropertiesToPoints([.. Venues.Where(venue => !venue.IsContinent)]),
+                PropertiesToPoints([.. venues.Where(venue => !venue.IsContinent)]),
                 MapController.Mode.FLY_TO
             );
-        return highest;
     }
-
-    /// <summary>Draws what goes with the venues, above the highest of them, before their icons are asked for.</summary>
-    protected virtual void DrawMore(PropertyMapController map, float highest) { }
 
     private void Borrow()
     {
