@@ -184,6 +184,30 @@ public class LimitedOfferViewTests
     }
 
     [Fact]
+    public void A_special_lootbox_whose_picture_cannot_be_addressed_is_laid_out_all_the_same()
+    {
+        using var game = TestGame.Start();
+        game.ExpectError("Failed to setup background");
+        var offer = new LootboxSpecialOfferIAP
+        {
+            ProductId = "box",
+            BundleName = null!,
+            CanClaim = true,
+        };
+        var popup = (Component)
+            game.Service<IPopupsControllerService>()
+                .EnqueuePopup(
+                    PopupIdentifier.LootboxSpecialOfferPopup,
+                    new SpecialLootboxOfferPopup.Payload(offer, null),
+                    PopupPriority.High
+                )!;
+        game.Play(0.5);
+
+        Assert.True(game.HasLogged("Failed to setup background"));
+        Assert.Equal(Sprite.Load("backdrops/offer_border"), Find(popup, "Border").RequireComponent<Image>().Sprite);
+    }
+
+    [Fact]
     public void The_head_start_popup_is_laid_out_as_it_is_queued_and_in_the_frame_of_its_template()
     {
         using var game = TestGame.Start();

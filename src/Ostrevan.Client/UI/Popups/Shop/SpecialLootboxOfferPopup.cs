@@ -77,15 +77,7 @@ public sealed partial class SpecialLootboxOfferPopup : LimitedOfferPopup
             contentMaskBackground.Colored(background);
         ShowPriceAlone(offer);
         SetupPromo(offer);
-        OfferLook
-            .ShowPicture(
-                contentImage,
-                PictureAddress(offer, isTall: true),
-                null,
-                "SpecialLootboxOffer - Lootbox special offer image url is not properly formated",
-                Cts
-            )
-            .Forget();
+        ShowContentImage(offer).Logged("Failed to setup background. {0}").Forget();
         ShowFrame(offer.FrameColor, borderImage);
         scroll.VerticalNormalizedPosition = 1;
         if (_payload?.IapConfig?.RewardsProbabilities is { } odds)
@@ -95,6 +87,15 @@ public sealed partial class SpecialLootboxOfferPopup : LimitedOfferPopup
         else
             Log.Info("Probabilities are null");
     }
+
+    private async Task ShowContentImage(LootboxSpecialOfferIAP offer) =>
+        await OfferLook.ShowPicture(
+            contentImage,
+            PictureAddress(offer, isTall: true),
+            null,
+            "SpecialLootboxOffer - Lootbox special offer image url is not properly formated",
+            Cts
+        );
 
     private void HandleInfoButtonClick()
     {
