@@ -25,16 +25,23 @@ public sealed class GlobalPropertiesViewPagerTab
     private SwipeRefresh swipeRefresh = null!;
     private GlobalMapView mapView = null!;
     private List<GlobalCategoryAvailability>? _globalCategoryAvailabilities;
+    private BuyPropertiesScreen.Payload? _payload;
 
     public NearbyProperty[] Properties { get; private set; } = [];
     public GeoPoint? MapCenter { get; private set; }
+
+    /// <summary>False while a load runs, and after one that failed; true after one that succeeded.</summary>
+    public bool IsPopulated { get; private set; }
+
+    protected override string ListenerError => "Invalid IViewPagerTabListener interface.";
 
     public override void OnEnter()
     {
         base.OnEnter();
         Track.Event("display_global_properties");
-        MapCenter = Listener.TakeMapCenter();
-        Listener.OnMapBecomeVisible();
+        _payload = Listener?.Payload as BuyPropertiesScreen.Payload;
+        MapCenter = Listener?.TakeMapCenter();
+        Listener?.OnMapBecomeVisible();
         mapView.Show(this);
         swipeRefresh.RefreshProgrammatically();
     }
@@ -47,10 +54,23 @@ public sealed class GlobalPropertiesViewPagerTab
         mapView.Hide();
     }
 
-    protected override void Awake()
+    protected override void OnEnable()
     {
-        swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
-        mapView.OnPropertyClick += venue => Screens.Visit(venue, globalWindows: _globalCategoryAvailabilities ?? []);
+        swipeRefresh.OnRefresh += HandleOnRefresh;
+        mapView.OnPropertyClick += HandleOnPropertyClick;
+        WhenDeactivated(() =>
+        {
+            swipeRefresh.OnRefresh -= HandleOnRefresh;
+            mapView.OnPropertyClick -= HandleOnPropertyClick;
+        });
+    }
+
+    private void HandleOnRefresh(Action done) => HandlePull(done).Forget();
+
+    private void HandleOnPropertyClick(NearbyProperty venue)
+    {
+        mapView.Hide();
+        Screens.Visit(venue, globalWindows: _globalCategoryAvailabilities, isGlobalProperty: true);
     }
 
     private async Task HandlePull(Action done)
@@ -63,6 +83,7 @@ public sealed class GlobalPropertiesViewPagerTab
     public async Task RefreshUI()
     {
         var cts = RenewCts();
+        IsPopulated = false;
         var service = Service<IPropertiesService>();
         var (venues, windows) = (service.GetGlobalProperties(cts), service.GetGlobalCategoriesAvailability(cts));
         await Task.WhenAll(venues, windows, Service<IUserProfileService>().GetPlayerBalance(cts)).Wanted(cts);
@@ -71,5 +92,6 @@ public sealed class GlobalPropertiesViewPagerTab
 
         (Properties, _globalCategoryAvailabilities) = ((await venues).Content ?? [], (await windows).Content);
         mapView.UpdateMarkersOnMap();
+        IsPopulated = true;
     }
 }

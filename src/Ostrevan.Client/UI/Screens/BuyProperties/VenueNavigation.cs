@@ -13,7 +13,8 @@ internal static class VenueNavigation
         NearbyProperty venue,
         int cursor = 0,
         List<GlobalCategoryAvailability>? globalWindows = null,
-        bool fromAgent = false
+        bool fromAgent = false,
+        bool isGlobalProperty = false
     )
     {
         const ScreenIdentifier back = ScreenIdentifier.BuyProperties;
@@ -32,15 +33,15 @@ internal static class VenueNavigation
 
         var source =
             fromAgent ? BuyPropertiesBuySharesScreen.Payload.EnterFrom.PA
-            : globalWindows is null ? BuyPropertiesBuySharesScreen.Payload.EnterFrom.BUY_PROPERTIES
-            : BuyPropertiesBuySharesScreen.Payload.EnterFrom.GLOBAL_PROPERTIES;
+            : isGlobalProperty ? BuyPropertiesBuySharesScreen.Payload.EnterFrom.GLOBAL_PROPERTIES
+            : BuyPropertiesBuySharesScreen.Payload.EnterFrom.BUY_PROPERTIES;
         screens.SlideTo(
             ScreenIdentifier.BuyPropertiesBuyShares,
             new BuyPropertiesBuySharesScreen.Payload(venue.PropertyInfo, back, source)
             {
                 ProperiesListCursorPosition = cursor,
                 BuyFromPropertyAgent = fromAgent,
-                IsGlobalProperty = globalWindows is not null,
+                IsGlobalProperty = isGlobalProperty,
                 GlobalCategoryAvailabilities = globalWindows,
             }
         );
