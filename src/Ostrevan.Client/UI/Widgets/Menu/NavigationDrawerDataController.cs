@@ -52,8 +52,17 @@ public static class NavigationDrawerDataController
             received.AddRange(landOffers.Content?.OfType<IOffer>() ?? []);
         }
 
+        newOffersCount = 0;
         var lastOpened = Service<ISettingsService>().LastOpened(ISettingsService.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP);
-        return new((await details).Content, playerLevel.Level, received.Count(offer => offer.CreatedAt > lastOpened));
+        newOffersCount += received.Count(offer => offer.CreatedAt > lastOpened);
+        return new((await details).Content, playerLevel.Level, newOffersCount);
+    }
+
+    // The count of the last gathering. It is the run's, so that games played side by side keep their own.
+    private static int newOffersCount
+    {
+        get => Runtime.Local<Gathering>().NewOffersCount;
+        set => Runtime.Local<Gathering>().NewOffersCount = value;
     }
 
     private static async Task FetchFriendRequests(CancellationTokenSource cts)
@@ -65,6 +74,11 @@ public static class NavigationDrawerDataController
         );
         if (!pages[0].HandleFailure())
             pages[1].HandleFailure();
+    }
+
+    private sealed class Gathering
+    {
+        public int NewOffersCount;
     }
 
     public sealed record NavigationDrawerData(PlayerDetails? playerDetails, long playerLevel, int newOffersCount);
