@@ -95,13 +95,14 @@ internal sealed partial class HttpClient
         async Task Pump(Stream body, MemoryStream bytes)
         {
             var block = new byte[BlockSize];
-            int count;
-            do
+            var isMoreToRead = true;
+            while (isMoreToRead && bytes.Length <= Connection.LongestDownload)
             {
-                count = await body.ReadAsync(block, token).ConfigureAwait(false);
+                var count = await body.ReadAsync(block, token).ConfigureAwait(false);
+                isMoreToRead = count > 0;
                 bytes.Write(block, 0, count);
                 ByteArrayRequestProgressChanged(bytes.Length, progressCallback);
-            } while (count > 0 && bytes.Length <= Connection.LongestDownload);
+            }
         }
     }
 

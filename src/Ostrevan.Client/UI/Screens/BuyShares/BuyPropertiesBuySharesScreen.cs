@@ -176,22 +176,27 @@ public sealed partial class BuyPropertiesBuySharesScreen()
         marketValueText.Text = Numbers.Cash(Venue.Valuation?.TotalValuation);
         propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: Holding.OwnedPrecentage > 0);
         backdrop.Show(Venue);
-        buySharesController.Setup(
-            new OwnedProperty(Venue, owners.Content ?? []),
-            taxes.Content,
-            locks.Content,
-            Data.IsGlobalProperty ? LootboxGateFor(lootboxes.Content) : null,
-            vip
-        );
+        if (Venue.Valuation is { } valuation)
+        {
+            var known = Profile.BalanceObservable.Value;
+            buySharesController.Setup(
+                new OwnedProperty(Venue, owners.Content ?? []),
+                valuation,
+                known?.Cash ?? 0,
+                known?.Coins ?? 0,
+                taxes.Content,
+                locks.Content?.ConfiguredCooldown.GetValueOrDefault(Venue.CategoryId ?? ""),
+                locks.Content?.PlayerCooldown.GetValueOrDefault(Venue.VenueID),
+                Data.IsGlobalProperty,
+                GetLootboxMinLevel(lootboxes.Content),
+                lootboxes.Content,
+                Data.GlobalCategoryAvailabilities,
+                vip
+            );
+        }
         shareholdersPanel.UpdateOwnerContent(owners.Content ?? [], Venue);
         IsPopulated = true;
     }
-
-    private LootboxGate LootboxGateFor(LootboxesConfig? config) =>
-        new(
-            BuySharesController.CheckIsLootboxAvailable(Data!.GlobalCategoryAvailabilities, config, Venue.CategoryId),
-            GetLootboxMinLevel(config)
-        );
 
     /// <summary>The lowest level at which a lootbox that is sold for coins or money opens; 0 without any.</summary>
     private static long GetLootboxMinLevel(LootboxesConfig? config)

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Lootboxes;
+using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.Onboarding;
@@ -18,60 +19,88 @@ public sealed partial class BuySharesController : View
     private long _lastSharesToBuy;
     private double? _cashPrice;
     private double? _coinsPrice;
+    private List<GlobalCategoryAvailability>? _globalCategoriesAvailability;
+    private readonly Observer<PlayerSelfBalance?> _balanceObserver = new();
 
     public event EventHandler<BuySharesControllerBuyButtonClickEventArgs>? OnBuyButtonClick;
     public event EventHandler<string>? OnGlobalPropertyButtonClick;
 
     private static IUserProfileService Profile => Service<IUserProfileService>();
 
-    /// <param name="lootbox">Given for a venue that cannot be bought, only won.</param>
+    /// <summary>Sets the sheet up for a venue and follows the balance from then on.</summary>
+    /// <param name="isPurchasableFromLootbox">For a venue that cannot be bought, only won.</param>
+    /// <param name="vip">The player's rent perk, which the costs and rent shown carry.</param>
     public void Setup(
         OwnedProperty property,
+        Valuation valuation,
+        long cashBalance,
+        long coinsBalance,
         AssetsTaxes? assetsTaxes,
-        SharesPurchasingCooldowns? cooldowns,
-        LootboxGate? lootbox,
-        VIPConfig.RevenueBoost? vip
+        CooldownsData? sharesPurchasingCooldowns,
+        PlayerCooldown? playerCooldown,
+        bool isPurchasableFromLootbox,
+        long minLootboxLevel,
+        LootboxesConfig? lootboxesConfig,
+        List<GlobalCategoryAvailability>? globalCategoriesAvailability,
+        VIPConfig.RevenueBoost? vip = null
     )
     {
         var venue = property.PropertyInfo;
-        if (venue.Valuation is not { } valuation)
-            return;
-
+        (_property, _valuation, _vip) = (property, valuation, vip);
+        (_cashBalance, _coinsBalance, _globalCategoriesAvailability) = (
+            cashBalance,
+            coinsBalance,
+            globalCategoriesAvailability
+        );
         var freeShares = (long)
             Math.Round(
                 Math.Max(venue.CountOfSharesIn100Percent - property.PropertyOwners.Sum(owner => owner.SharesAmount), 0)
             );
-        (_property, _valuation, _vip) = (property, valuation, vip);
         var oneShare = new ShareOrder(venue, valuation, 1, vip);
-        var amount = DefaultAmount(freeShares, oneShare.CashPrice);
+        var amount = DefaultAmount(freeShares, oneShare.CashPrice, cashBalance);
 
         SetActive(true);
         priceLabelText.Text = Texts.Format("card.price.with.tax", $"{assetsTaxes?.PurchaseTaxPercentage:f1}");
-        _bottomSheetContent.SetActive(lootbox is null);
-        buyButtonFrame.SetActive(lootbox is null);
-        _bottomSheetGlobalPropertyContent.SetActive(lootbox is not null);
-        if (lootbox is null)
-        {
-            var rule = cooldowns
-                ?.ConfiguredCooldown.GetValueOrDefault(venue.CategoryId ?? "")
-                ?.GetCooldownDetailsBasedOnCoins((long)oneShare.CoinsPrice);
-            _bottomSheetContent.Setup(
+        if (isPurchasableFromLootbox)
+            SetupGlobalPropertyBottomSheet(
+                Profile.Level,
+                minLootboxLevel,
+                CheckIsLootboxAvailable(_globalCategoriesAvailability, lootboxesConfig, venue.CategoryId)
+            );
+        else
+            SetupRegularPropertyBottomSheet(
+                venue,
                 freeShares,
                 amount,
-                rule,
-                cooldowns?.PlayerCooldown.GetValueOrDefault(venue.VenueID),
-                venue.CountOfSharesIn100Percent
+                sharesPurchasingCooldowns?.GetCooldownDetailsBasedOnCoins((long)oneShare.CoinsPrice),
+                playerCooldown
             );
-        }
-        else
-        {
-            _bottomSheetGlobalPropertyContent.Setup(
-                Profile.Level,
-                lootbox.LootboxMinLevel,
-                lootbox.IsLootboxEventActive
-            );
-        }
+
+        _balanceObserver.StopObserving();
+        _balanceObserver.Observe(Profile.BalanceObservable);
         UpdateUI(amount);
+    }
+
+    public void SetupRegularPropertyBottomSheet(
+        Property venue,
+        long freeShares,
+        long amount,
+        CooldownDetails? shareLock,
+        PlayerCooldown? playerCooldown
+    )
+    {
+        _bottomSheetGlobalPropertyContent.SetActive(false);
+        _bottomSheetContent.SetActive(true);
+        buyButtonFrame.SetActive(true);
+        _bottomSheetContent.Setup(freeShares, amount, shareLock, playerCooldown, venue.CountOfSharesIn100Percent);
+    }
+
+    public void SetupGlobalPropertyBottomSheet(long playerLevel, long minLootboxLevel, bool isLootboxAvailable)
+    {
+        _bottomSheetContent.SetActive(false);
+        buyButtonFrame.SetActive(false);
+        _bottomSheetGlobalPropertyContent.SetActive(true);
+        _bottomSheetGlobalPropertyContent.Setup(playerLevel, minLootboxLevel, isLootboxAvailable);
     }
 
     public void UpdateUI(long sharesToBuy)
@@ -104,9 +133,14 @@ public sealed partial class BuySharesController : View
         SetActive(false);
     }
 
+    protected override void Awake()
+    {
+        _balanceObserver.AddOnNextListener(balance => UpdateBalance(balance?.Cash, balance?.Coins));
+        WhenDestroyed(_balanceObserver.StopObserving);
+    }
+
     protected override void OnEnable()
     {
-        Watch(Profile.BalanceObservable, balance => UpdateBalance(balance?.Cash, balance?.Coins));
         buyButton.Refused += SayWhyNot;
         WhenDeactivated(() => buyButton.Refused -= SayWhyNot);
     }
@@ -126,10 +160,10 @@ public sealed partial class BuySharesController : View
         return ways.Any(way => sold.Any(lootbox => lootbox.Type == way));
     }
 
-    private static long DefaultAmount(long freeShares, double pricePerShare) =>
+    private static long DefaultAmount(long freeShares, double pricePerShare, long cashBalance) =>
         pricePerShare <= 0 || Service<IOnboardingService>().Forbids(DistractionId.BUY_SHARES_MAX_VALUE)
             ? freeShares
-            : (long)Math.Clamp((Profile.BalanceObservable.Value?.Cash ?? 0) / pricePerShare, 0, freeShares);
+            : (long)Math.Clamp(cashBalance / pricePerShare, 0, freeShares);
 
     private bool LacksCash => _cashPrice > _cashBalance;
     private bool LacksCoins => _coinsPrice > _coinsBalance;

@@ -35,6 +35,3 @@ public sealed record ShareOrder(
     // Dividing last keeps a whole price exact. A hair above it would refuse a player who has just enough.
     private double PartOf(double whole) => SharesToBuy * whole / Venue.CountOfSharesIn100Percent;
 }
-
-/// <summary>Whether a lootbox holds a global venue's shares at present, and from which level lootboxes open.</summary>
-public sealed record LootboxGate(bool IsLootboxEventActive, long LootboxMinLevel);
