@@ -141,7 +141,8 @@ public sealed class ClaimIncomePopupsBottomController : Component
 
     public void SetContentWithGoldManagerActive() => Show(withOffer: false);
 
-    private static long Milliseconds(float hours) => (long)Math.Round((double)hours * Hour);
+    // Worked out in the single precision that the hours come in, and rounded to the nearest, halves to even.
+    private static long Milliseconds(float hours) => (long)MathF.Round(hours * 60f * 60f * 1000f);
 
     private void ShowOffer(Upgrade upgrade, Income income, Action<long, long, long, long> drawGraph)
     {
