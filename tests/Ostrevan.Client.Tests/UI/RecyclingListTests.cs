@@ -112,3 +112,100 @@ public class RecyclingListTests
         public static readonly Template<Row> Template = new("Row", _ => Ui.Area().Height(10));
     }
 }
+
+public class FixedHeightListTests
+{
+    private static readonly Action<PoolPrefab, IPoolDataS> Nothing = (_, _) => { };
+
+    [Fact]
+    public void The_window_of_rows_is_the_viewport_by_division_with_the_offsets_beyond_it()
+    {
+        using var game = TestGame.Start();
+        var list = Show(400);
+        list.SetPrefabsOffset(3);
+
+        list.Setup(Items(40), Nothing);
+        Assert.Equal(Enumerable.Range(0, 8), Shown(list));
+        Assert.Equal(80 * 40, list.ScrollRect.Content.Height);
+        Assert.Equal(5, list.GetAmountOfVisibleElementsInViewport());
+
+        list.ScrollRect.JumpTo(new(0, 800));
+        game.Play(0.1);
+        Assert.Equal(Enumerable.Range(7, 12), Shown(list));
+        Assert.Equal(10, list.GetCursorPosition());
+        Assert.All(
+            list.GetElements.Where(row => row.IsActivated),
+            row => Assert.Equal(-80 * row.PoolElementIndex, row.Rect.AnchoredPosition.Y)
+        );
+    }
+
+    [Fact]
+    public void Each_growth_doubles_the_pool_and_a_cursor_past_the_end_shows_the_last_item()
+    {
+        using var game = TestGame.Start();
+        var list = Show(400);
+        var made = new List<int>();
+        list.OnElementsChanged += rows => made.Add(rows.Count);
+
+        list.Setup(Items(3), Nothing);
+        Assert.Equal([1, 2, 4], made);
+
+        list.Setup(Items(30), Nothing, 99);
+        Assert.Equal(29, Shown(list).Max());
+        game.Play(1);
+        Assert.Equal(80 * 30 - 400, list.ScrollRect.Position.Y, 1f);
+        Assert.Equal(Enumerable.Range(25, 5), Shown(list));
+    }
+
+    [Fact]
+    public void A_second_row_for_a_shown_item_is_refused_and_a_list_never_set_up_takes_nothing_more()
+    {
+        using var game = TestGame.Start();
+        game.ExpectError("Cannot append data if pool has not been setup!");
+        var list = Show(400);
+        list.AppendData(Items(3));
+        Assert.Equal(0, list.CountDataElements());
+
+        list.ResetPoolElements();
+        Assert.True(game.HasLogged("Cannot reset pool elements because poll list is null"));
+
+        var items = Items(2);
+        list.Setup(
+            items,
+            (_, item) =>
+            {
+                if (item.PoolElementIndex == 1)
+                    throw new InvalidOperationException("broken row");
+            }
+        );
+        game.ExpectError("broken row");
+        Assert.Equal([0, 1], Shown(list));
+
+        list.ScrollRect.JumpTo(new(0, 0));
+        list.AppendData(Items(1));
+        Assert.Equal(3, list.CountDataElements());
+        Assert.Equal(80 * 3, list.ScrollRect.Content.Height);
+    }
+
+    private static List<IPoolDataS> Items(int count) =>
+        [.. Enumerable.Range(0, count).Select(index => new PoolData<int>(index))];
+
+    private static IEnumerable<int> Shown(CustomObjectPoolS list) =>
+        list.GetElements.Where(row => row.IsActivated).Select(row => row.PoolElementIndex).Order();
+
+    /// <summary>A list with a viewport of that many canvas units, of rows 80 units high.</summary>
+    private static CustomObjectPoolS Show(float viewport)
+    {
+        var list = new CustomObjectPoolS();
+        var scroll = Ui.Scroll(Ui.Area().Named("Content").Height(0)).Named("List").Height(viewport / Ui.Dp);
+        scroll.Object.Add(list);
+        list.SetPoolElement(Row.Template, 1, 0, 0);
+        Scene.Current.Add(Ui.Screen(scroll).With(new Canvas { SortOrder = 150 }));
+        return list;
+    }
+
+    private sealed class Row : PoolPrefab
+    {
+        public static readonly Template<Row> Template = new("Row", _ => Ui.Area().Height(80 / Ui.Dp));
+    }
+}

@@ -24,6 +24,19 @@ public static partial class Ui
         return Scroll(Area().Named("Content").Height(0)).Named("List").Grow().Object.Add(list);
     }
 
+    /// <summary>A recycling list of rows of one height, which takes the room it is left.</summary>
+    public static CustomObjectPoolS FixedList(ITemplate<PoolPrefab> row, float gap = Gap, float margin = Margin)
+    {
+        var list = new CustomObjectPoolS
+        {
+            contentTopPadding = margin * Dp,
+            RowGap = gap * Dp,
+            SideMargin = margin * Dp,
+        };
+        list.SetPoolElement(row, 1, 0, 0);
+        return Scroll(Area().Named("Content").Height(0)).Named("List").Grow().Object.Add(list);
+    }
+
     /// <summary>
     /// Leaves room at the list's end for the round buttons that float over it, so that every row, the last too, can be
     /// scrolled clear of them.

@@ -12,7 +12,7 @@ public interface IPoolData
 }
 
 /// <summary>An item that only carries a value.</summary>
-public sealed class PoolData<T>(T value, int elementTypeId = 0) : IPoolData
+public sealed class PoolData<T>(T value, int elementTypeId = 0) : IPoolData, IPoolDataS
 {
     public T Value => value;
     public int PoolElementIndex { get; set; }
