@@ -47,6 +47,13 @@ public static partial class Ui
         return list;
     }
 
+    /// <inheritdoc cref="ClearOfFloatingButtons(CustomObjectPool, float)"/>
+    public static CustomObjectPoolS ClearOfFloatingButtons(this CustomObjectPoolS list)
+    {
+        list.SetContentHeightOffset(RoomForFloatingButtons * Dp);
+        return list;
+    }
+
     /// <summary>Gives a page or list pull-to-refresh. What else is given lies over it, as an empty state does.</summary>
     public static SwipeRefresh Refreshable(params Node?[] children) =>
         Area(children).Named("SwipeRefresh").Grow().With(new Clip()).Add<SwipeRefresh>();

@@ -12,7 +12,7 @@ public sealed partial class ChangeLanguageScreen
                 ChangeLanguageToolbar
                     .Create(screen.translatableScreenNameKey = "about.language")
                     .As(out screen.toolbar),
-                Ui.List(LanguageListElement.Template).As(out screen.scrollList),
+                Ui.FixedList(LanguageListElement.Template).As(out screen.scrollList),
                 Ui.Footer(
                     Ui.PositiveButton("language.apply")
                         .Named("ApplyButton")
@@ -23,6 +23,6 @@ public sealed partial class ChangeLanguageScreen
     );
 
     private ChangeLanguageToolbar toolbar;
-    private CustomObjectPool scrollList;
+    private CustomObjectPoolS scrollList;
     private TextButton applyButton;
 }

@@ -13,7 +13,7 @@ public sealed partial class AddFriendsScreen
                 AddFriendsToolbar.Create(screen.translatableScreenNameKey = "competitors.title").As(out screen.toolbar),
                 SearchInputField.Create().Margin(Ui.Margin, Ui.Margin, Ui.Margin, 0).As(out screen.searchInputField),
                 Ui.Refreshable(
-                        Ui.List(AddFriendListElement.Template)
+                        Ui.FixedList(AddFriendListElement.Template)
                             .Named("AddFriendsScrollList")
                             .As(out screen.addFriendsScrollList),
                         Ui.EmptyState(Glyph.AccountQuestionOutline, "competitors.search.none")
@@ -27,7 +27,7 @@ public sealed partial class AddFriendsScreen
 
     private AddFriendsToolbar toolbar;
     private SearchInputField searchInputField;
-    private CustomObjectPool addFriendsScrollList;
+    private CustomObjectPoolS addFriendsScrollList;
     private SceneObject emptyPlayersListLabel;
     private SceneObject searchHint;
     private SwipeRefresh swipeRefresh;

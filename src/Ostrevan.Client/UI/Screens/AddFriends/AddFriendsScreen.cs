@@ -162,7 +162,7 @@ public sealed partial class AddFriendsScreen : ScreenCanvas
         searchHint.SetActive(false);
     }
 
-    private void OnSpawn(PoolPrefab element, IPoolData data)
+    private void OnSpawn(PoolPrefab element, IPoolDataS data)
     {
         var row = element as AddFriendListElement ?? throw new ArgumentNullException("script");
         if (data is not PoolData<SearchPlayerProfile> { Value: { } player })

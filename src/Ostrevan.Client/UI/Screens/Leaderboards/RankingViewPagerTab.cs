@@ -27,7 +27,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
     public const int MAX_PLAYERS_SHOWN_ON_LIST_COUNT = 100;
 
     private readonly PlayerPhotos _photos = new();
-    private CustomObjectPool leaderboardScrollList = null!;
+    private CustomObjectPoolS leaderboardScrollList = null!;
     private SwipeRefresh swipeRefresh = null!;
     private LeaderboardCurrentPlayer currentPlayerElement = null!;
     private LeaderboardDropdown leaderboardDropdown = null!;
@@ -74,7 +74,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
                         .Object,
                     Ui.Area(
                             Ui.Refreshable(
-                                    Ui.List(LeaderboardScrollListElement.Template)
+                                    Ui.FixedList(LeaderboardScrollListElement.Template)
                                         .ClearOfFloatingButtons()
                                         .Named("LeaderboardScrollList")
                                         .As(out tab.leaderboardScrollList)
@@ -128,7 +128,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
 
     protected override void Awake()
     {
-        _listBottomPadding = leaderboardScrollList.contentBottomPadding;
+        _listBottomPadding = Ui.RoomForFloatingButtons * Ui.Dp;
         SetContentHeightOffset(0);
         notAvailableLeaderboard.SetActive(false);
     }
@@ -308,7 +308,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
     /// whether the bar shows or not, so the list's end clears that place in any case.
     /// </summary>
     private void SetContentHeightOffset(float height) =>
-        leaderboardScrollList.SetContentBottomPadding(
+        leaderboardScrollList.SetContentHeightOffset(
             _listBottomPadding + Math.Max(height, LeaderboardCurrentPlayer.BarHeight) * Ui.Dp
         );
 
@@ -318,7 +318,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
             OnSpawn
         );
 
-    private void OnSpawn(PoolPrefab element, IPoolData data)
+    private void OnSpawn(PoolPrefab element, IPoolDataS data)
     {
         if (
             element is not LeaderboardScrollListElement row
@@ -345,7 +345,7 @@ public abstract class RankingViewPagerTab<TListener> : ViewPagerTab<TListener>
         row.OnClick += HandleLeaderboardElementListClick;
     }
 
-    private void HandleDeactivatePlayer(PoolPrefab element, IPoolData data)
+    private void HandleDeactivatePlayer(PoolPrefab element, IPoolDataS data)
     {
         if (data is not PoolData<PlayerPosition> { Value: { } entry })
         {

@@ -23,7 +23,7 @@ public sealed partial class ShareholdersScreen
                     .Pad(16, Ui.Gap, 16, 40)
                     .MinHeight(100),
                 Ui.Lines(
-                        Ui.List(gap: 0, margin: 4, PropertyCardOwnerListElement.Template)
+                        Ui.FixedList(PropertyCardOwnerListElement.Template, gap: 0, margin: 4)
                             .As(out screen.shareholdersScrollList),
                         Ui.EmptyState(Glyph.AccountGroup, "shareholders.empty")
                             .Fill()
@@ -39,7 +39,7 @@ public sealed partial class ShareholdersScreen
     private ShareholdersScreenToolbar toolbar;
     private Label venueName;
     private Label clickOnPlayerToMakeOfferLabel;
-    private CustomObjectPool shareholdersScrollList;
+    private CustomObjectPoolS shareholdersScrollList;
     private SceneObject shareholderEmptyLabel;
     private Loader loader;
 }

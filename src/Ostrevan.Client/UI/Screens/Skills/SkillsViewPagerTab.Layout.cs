@@ -15,11 +15,11 @@ public sealed partial class SkillsViewPagerTab
                 Ui.Column(BalanceFrame.Create().As(out tab.balanceFrame), SkillsPromoBar.Create().As(out tab.promoBar))
                     .Pad(Ui.Margin, Ui.Margin, Ui.Margin, 4),
                 Ui.Refreshable(
-                        Ui.List(SkillListElement.Template)
+                        Ui.FixedList(SkillListElement.Template)
                             .Set(list =>
                             {
-                                list.topMargin = 4 * Ui.Dp;
-                                list.contentBottomPadding += scrollListBottomPadding;
+                                list.SetContentTopPadding(4 * Ui.Dp);
+                                list.SetContentHeightOffset(Ui.Margin * Ui.Dp + scrollListBottomPadding);
                             })
                             .As(out tab.list)
                     )
@@ -29,6 +29,6 @@ public sealed partial class SkillsViewPagerTab
 
     private BalanceFrame balanceFrame;
     private SkillsPromoBar promoBar;
-    private CustomObjectPool list;
+    private CustomObjectPoolS list;
     private SwipeRefresh swipeRefresh;
 }

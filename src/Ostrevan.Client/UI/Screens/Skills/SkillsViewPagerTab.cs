@@ -79,7 +79,7 @@ public sealed partial class SkillsViewPagerTab : ViewPagerTab
         ShowPromotions(promoted);
         SortedSkills = [.. skills.OrderBy(skill => skill.SkillPromotion is null)];
         list.SetupWithCurrentScrollPosition(
-            SortedSkills.Select(IPoolData (skill) => new PoolData<SkillUpgradeCost>(skill)),
+            SortedSkills.Select(IPoolDataS (skill) => new PoolData<SkillUpgradeCost>(skill)),
             (row, data) =>
                 Fill(
                     (SkillListElement)row,
