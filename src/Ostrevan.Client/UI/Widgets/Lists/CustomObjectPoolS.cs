@@ -108,14 +108,6 @@ public sealed class CustomObjectPoolS : Component
         SetContentHeight();
     }
 
-    /// <summary>The short form for a list with one kind of row.</summary>
-    public void Setup<TRow, TItem>(IEnumerable<TItem> items, Action<TRow, TItem> fill)
-        where TRow : PoolPrefab =>
-        Setup(
-            items.Select(item => new PoolData<TItem>(item)),
-            (row, data) => fill((TRow)row, ((PoolData<TItem>)data).Value)
-        );
-
     /// <summary>As <see cref="Setup(IEnumerable{IPoolDataS}, Action{PoolPrefab, IPoolDataS})"/>, then with that item at the top.</summary>
     public void Setup(
         IEnumerable<IPoolDataS>? dataList,
