@@ -283,6 +283,11 @@ public class LimitedOfferViewTests
 
         var button = card.GetComponentsInChildren<TextButton>().Single();
         Assert.Equal((state, isOpen, buttonText), (card.OfferState, button.Interactable, button.Text));
+        // The step that can be taken stands on its own picture, ground and frame alike; the others on plain colours.
+        var pictured = card
+            .Object.GetComponentsInChildren<Image>()
+            .Where(image => image.Sprite == Sprite.Load("backdrops/chain_step"));
+        Assert.Equal(isOpen ? 2 : 0, pictured.Count());
     }
 
     [Fact]

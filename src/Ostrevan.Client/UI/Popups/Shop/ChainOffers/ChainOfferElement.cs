@@ -13,13 +13,13 @@ public sealed class ChainOfferElement : Component
     private const string claimedBorderColor = Role.Positive;
     private const string greenButtonNormalColor = Role.Positive;
     private const string blueButtonNormalColor = Role.Brand;
-    private const string textColorNotClaimed = Role.Text;
+    private const string textColorNotClaimed = Role.OnDark;
     private const string textColorClaimed = Role.SecondaryText;
     private const string claimedBridgeColor = Role.Positive;
     private const string normalBridgeColor = Role.OnDark;
 
-    /// <summary>The ground and frame of the step that can be taken now.</summary>
-    private const string backgroundGradient = Role.Coins;
+    /// <summary>The ground and frame of the step that can be taken now, untinted.</summary>
+    private static readonly Sprite? backgroundGradient = Sprite.Load("backdrops/chain_step");
 
     public static readonly Template<ChainOfferElement> Template = new(
         "ChainOfferElement",
@@ -120,12 +120,17 @@ public sealed class ChainOfferElement : Component
         var isClaimed = state == OfferState.CLAIMED;
         var isOpen = state == OfferState.AVAILABLE;
         levelText.Colored(isOpen ? textColorNotClaimed : textColorClaimed);
-        backgroundImage.Colored(isOpen ? Role.Card : claimedBackgroundColor);
-        borderImage.Colored(
-            isOpen ? backgroundGradient
-            : isClaimed ? claimedBorderColor
-            : notClaimedBorderColor
-        );
+        foreach (var image in new[] { backgroundImage, borderImage })
+        {
+            (image.Sprite, image.Fit) = (isOpen ? backgroundGradient : null, SpriteFit.Stretch);
+            if (isOpen)
+                image.Colored(Color.White);
+        }
+        if (!isOpen)
+        {
+            backgroundImage.Colored(claimedBackgroundColor);
+            borderImage.Colored(isClaimed ? claimedBorderColor : notClaimedBorderColor);
+        }
         raysImage.SetActive(isClaimed);
         buyButton.Role = isClaimed ? blueButtonNormalColor : greenButtonNormalColor;
         buyButton.Interactable = isOpen;

@@ -14,7 +14,8 @@ public sealed class ChainOfferReward : Component
         tile =>
             Ui.Overlay(
                     Ui.Box(Role.Positive, 10, Ui.Wash).Fill().As(out tile.claimedBackground),
-                    Ui.Box(Role.Coins, 10, Ui.Wash).Fill().As(out tile.notClaimedBackground),
+                    // On the open step's own picture, which is the same in both colour modes.
+                    Ui.Box(Role.Card, 10, 0.9f).Fill().As(out tile.notClaimedBackground),
                     Ui.Box(Role.Well, 10).Fill().As(out tile.lockedBackground),
                     Ui.Row(
                             Ui.Overlay(
