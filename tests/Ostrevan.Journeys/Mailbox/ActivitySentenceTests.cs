@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Models.Activities;
 using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.LocaleSystem;
@@ -34,6 +35,39 @@ public class ActivitySentenceTests
         };
 
         Assert.Equal(expected, ActivityListElement.GetActivityMessage(bought, Color.White));
+    }
+
+    [Fact]
+    public void A_price_is_the_bare_grouped_amount_and_the_text_places_its_own_currency_sign()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        UsePortuguese(
+            game,
+            ("activity.content.property.sold.bank", "Vendeu {0} de {1} ao banco por {2} $"),
+            ("activity.content.property.offer.player.rejected", "Recusou {0} $ por {1} de {2} ({3})")
+        );
+        var money = 1_234_567.ToString("n0", Culture.GetCultureInfo());
+        game.ExpectError($"MoneyValue={money}, CultureInfo=");
+
+        Assert.Equal(
+            $"Vendeu 50% de Corner Cafe ao banco por {money} $",
+            ActivityListElement.GetActivityMessage(
+                new ActivityPropertySoldBank(1_234_567)
+                {
+                    PropertyName = "Corner Cafe",
+                    Shares = 1,
+                    MaxShares = 2,
+                },
+                Color.White
+            )
+        );
+        Assert.Equal(
+            "",
+            ActivityListElement.GetActivityMessage(
+                new ActivityPropertyOfferPlayerRejected(1_234_567) { Shares = 1, MaxShares = 2 },
+                Color.White
+            )
+        );
     }
 
     [Fact]
@@ -87,15 +121,15 @@ public class ActivitySentenceTests
         Assert.EndsWith("Nível 7", text);
     }
 
-    private static void UsePortuguese(TestGame game, string levelUp)
+    private static void UsePortuguese(TestGame game, string levelUp) =>
+        UsePortuguese(game, ("activity.content.level.up", levelUp));
+
+    private static void UsePortuguese(TestGame game, params (string Key, string Text)[] texts)
     {
         game.Network.On("GET /translations/languages")
             .Answer(200, JsonConvert.SerializeObject(new[] { new { name = "pt", code = "pt" } }));
         game.Network.On("GET /translations/translation-file")
-            .Answer(
-                200,
-                JsonConvert.SerializeObject(new Dictionary<string, string> { ["activity.content.level.up"] = levelUp })
-            )
+            .Answer(200, JsonConvert.SerializeObject(texts.ToDictionary(text => text.Key, text => text.Text)))
             .WithHeader("etag", "\"1\"");
         game.Await(game.Service<ILocalizationService>().SetLanguage("pt", new()));
     }

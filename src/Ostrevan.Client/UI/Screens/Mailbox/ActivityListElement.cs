@@ -102,55 +102,31 @@ public sealed class ActivityListElement : PoolPrefab
             ),
             ActivityPropertyBoughtBP a => (
                 "activity.content.property.bought.bp.cash",
-                [Percent(a), Venue(a), Numbers.Cash(a.MoneyValue)]
+                [Percent(a), Venue(a), Money(a)]
             ),
-            ActivityAuctionWon a => (
-                "activity.content.auction.won",
-                [Percent(a), Venue(a), Numbers.Cash(a.MoneyValue)]
-            ),
-            ActivityAuctionLost a => (
-                "activity.content.auction.lost.v2",
-                [Percent(a), Venue(a), Numbers.Cash(a.MoneyValue)]
-            ),
+            ActivityAuctionWon a => ("activity.content.auction.won", [Percent(a), Venue(a), Money(a)]),
+            ActivityAuctionLost a => ("activity.content.auction.lost.v2", [Percent(a), Venue(a), Money(a)]),
             ActivityPropertySoldAuction a => (
                 "activity.content.property.sold.auction",
-                [Percent(a), Venue(a), Numbers.Cash(a.MoneyValue)]
+                [Percent(a), Venue(a), Money(a)]
             ),
             ActivityAuctionExpired a => ("activity.content.auction.expired", [Percent(a), Venue(a)]),
-            ActivityPropertySoldBank a => (
-                "activity.content.property.sold.bank",
-                [Percent(a), Venue(a), Numbers.Cash(a.MoneyValue)]
-            ),
+            ActivityPropertySoldBank a => ("activity.content.property.sold.bank", [Percent(a), Venue(a), Money(a)]),
             ActivityPropertySoldOffers a => (
                 "activity.content.property.sold.offers.money",
-                [
-                    Percent(a),
-                    Venue(a),
-                    DayLists.Highlight(a.NameOfBuyer, highlightTextColorKey, textColour),
-                    Numbers.Cash(a.MoneyValue),
-                ]
+                [Percent(a), Venue(a), DayLists.Highlight(a.NameOfBuyer, highlightTextColorKey, textColour), Money(a)]
             ),
             ActivityPropertyBoughtOffers a => (
                 "activity.content.property.bought.offers.money",
-                [
-                    Percent(a),
-                    Venue(a),
-                    DayLists.Highlight(a.NameOfSeller, highlightTextColorKey, textColour),
-                    Numbers.Cash(a.MoneyValue),
-                ]
+                [Percent(a), Venue(a), DayLists.Highlight(a.NameOfSeller, highlightTextColorKey, textColour), Money(a)]
             ),
             ActivityPropertyOfferRejected a => (
                 "activity.content.property.offer.rejected.v2",
-                [
-                    Numbers.Cash(a.MoneyValue),
-                    Percent(a),
-                    Venue(a),
-                    DayLists.Highlight(a.NameOfSeller, highlightTextColorKey, textColour),
-                ]
+                [Money(a), Percent(a), Venue(a), DayLists.Highlight(a.NameOfSeller, highlightTextColorKey, textColour)]
             ),
             ActivityPropertyOfferPlayerRejected a => (
                 "activity.content.property.offer.player.rejected",
-                [Numbers.Cash(a.MoneyValue), Percent(a), Venue(a)]
+                [Money(a), Percent(a), Venue(a)]
             ),
             ActivityRentBoostActivated a => ("activity.content.rent.boost.activated", [a.Days]),
             ActivityLevelUp a => ("activity.content.level.up", [a.NewLevel]),
@@ -158,6 +134,9 @@ public sealed class ActivityListElement : PoolPrefab
             ActivityRentBoostExpired => ("activity.content.rent.boost.expired", []),
             _ => null,
         };
+
+    // The amount alone, grouped in the current culture: each sentence places its own currency sign.
+    private static string Money(IPaidActivity activity) => activity.MoneyValue.ToString("n0", Culture.GetCultureInfo());
 
     // What went into a sentence that failed, the names bare.
     private static IEnumerable<string> Details(IActivity activity) =>
@@ -177,7 +156,7 @@ public sealed class ActivityListElement : PoolPrefab
                     ActivityPropertyOfferRejected rejected => [$"NameOfSeller={rejected.NameOfSeller}"],
                     _ => Array.Empty<string>(),
                 },
-                .. a is IPaidActivity paid ? [$"MoneyValue={Numbers.Cash(paid.MoneyValue)}"] : Array.Empty<string>(),
+                .. a is IPaidActivity paid ? [$"MoneyValue={Money(paid)}"] : Array.Empty<string>(),
                 .. a is ActivityPropertyBoughtBP { CoinsValue: var coins }
                     ? [$"CoinsValue={coins}"]
                     : Array.Empty<string>(),
