@@ -389,19 +389,24 @@ public sealed class TutorialJourneyTests
         game.AssertShows("New places come with paperwork");
     }
 
-    /// <summary>Neither Orwick nor his words cover what he talks about, and the words fill their lines.</summary>
+    /// <summary>
+    /// Neither Orwick nor his words cover what he talks about, the words keep clear of him, and he stands whole on the
+    /// screen.
+    /// </summary>
     private static void AssertSpeechClearOf(TestGame game, SceneObject subject)
     {
         game.Play(0.5);
-        var parts = Scene
-            .Current.FindAll<OnboardingOrwickOverlay>()
-            .Single()
-            .Object.SelfAndDescendants()
-            .ToDictionary(part => part.Name, part => part.Rect.WorldBounds);
+        var overlay = Scene.Current.FindAll<OnboardingOrwickOverlay>().Single().Object;
+        var parts = overlay.SelfAndDescendants().ToDictionary(part => part.Name, part => part.Rect.WorldBounds);
         var (speech, area) = (parts["Content"], subject.Rect.WorldBounds);
         foreach (var part in new[] { speech, parts["OrwickImage"] })
             Assert.False(part.Overlaps(area), $"{part} covers {subject.Name} at {area}");
-        Assert.True(parts["MessageText"].Width > speech.Width * 0.8, "The words keep to a part of their lines");
+        Assert.False(parts["MessageText"].Overlaps(parts["OrwickImage"]), "Orwick stands over his words");
+        var (screen, orwick) = (overlay.Rect.WorldBounds, parts["OrwickImage"]);
+        Assert.True(
+            orwick.Min.X > screen.Min.X - 0.5f && orwick.Max.X < screen.Max.X + 0.5f,
+            $"Orwick at {orwick} leaves the screen"
+        );
     }
 
     /// <summary>

@@ -11,13 +11,15 @@ public sealed partial class OnboardingOrwickOverlay
     /// <summary>Above popups, so that a hole can be cut over one; below toasts, which explain a refused tap.</summary>
     public const int SortOrder = 150;
 
-    // In canvas units: how far the mascot stands in from the panel's side and above its top, and the room the words leave
-    // it. It peeks over the panel's corner with no more than its feet in the panel's padding, so the words keep no room
-    // beside it and fill their lines.
-    private const float OrwickOffsetX = 24;
+    // In canvas units: how far the mascot stands out past the panel's side and above its top, and the room the words
+    // leave it on that side, so that they keep clear of it.
+    private const float OrwickOffsetX = 80;
     private const float OrwickOffsetY = 330;
-    private const float TextOffsetX = 0;
+    private const float TextOffsetX = 280;
     private const float OrwickSize = 124;
+
+    // In dp: how far the speech panel keeps in from the screen's sides.
+    private const float PanelInset = Ui.Margin;
 
     public static readonly Template<OnboardingOrwickOverlay> Template = new(
         "OnboardingOrwickOverlay",
@@ -62,7 +64,7 @@ public sealed partial class OnboardingOrwickOverlay
             .Gap(Ui.Gap)
             .OnCard()
             .Touchable()
-            .Dock(Pin.Bottom, inset: Ui.Margin, y: Ui.Margin);
+            .Dock(Pin.Bottom, inset: PanelInset, y: Ui.Margin);
         verticalLayoutGroup = content.RequireComponent<ColumnLayout>();
         orwickImage.Object.Set(image => image.Rect.IgnoreLayout = true);
         // The screen-wide button stays away until a step asks for it, or it would swallow every tap.

@@ -31,6 +31,7 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
     private OnboardingOrwickOverlayData? _data;
     private CancellationToken _ct;
     private CancellationTokenSource? _captionTimer;
+    private float _panelX;
 
     public event Action? OnTapToContinueButtonClick;
 
@@ -59,6 +60,7 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
             LetThroughTapFilter();
         SetOrwickPosition(data.ImagePosition);
         SetPanelPosition(data.PanelPosition);
+        SetOrwickPosition(data.ImagePosition);
     }
 
     public string GetMessageText() => messageText.Text;
@@ -71,7 +73,12 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
             || orwickRectTransform.WorldBounds.Overlaps(subject.Rect.WorldBounds)
         );
 
-    public void MovePanel(PanelPosition position) => SetPanelPosition(position);
+    public void MovePanel(PanelPosition position)
+    {
+        SetPanelPosition(position);
+        if (_data is not null)
+            SetOrwickPosition(_data.ImagePosition);
+    }
 
     public void SetMessageText(string text) => messageText.Text = text;
 
@@ -124,24 +131,28 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
     private void LetThroughTapFilter() =>
         Service<IOnboardingService>().OnboardingInputModule?.PassTapToContinueButton(tapToContinueButton.Object);
 
-    private void SetPanelPosition(PanelPosition position) =>
+    private void SetPanelPosition(PanelPosition position)
+    {
+        _panelX = position.AnchoredPosition.X;
         (content.Rect.AnchoredPosition, content.Rect.AnchorMax, content.Rect.AnchorMin, content.Rect.Pivot) = (
             position.AnchoredPosition,
             position.AnchorMax,
             position.AnchorMin,
             position.Pivot
         );
+    }
 
     /// <summary>
-    /// The mascot peeks over the panel's upper corner, and the words keep clear of it. In a language read from the
-    /// right the layout turns the words' margin round, and the mascot takes the other corner with it.
+    /// The mascot stands on the panel's upper corner, a little past its side, and the words keep clear of it. In a
+    /// language read from the right the layout turns the words' margin round, and the mascot takes the other corner
+    /// with it.
     /// </summary>
     private void SetOrwickPosition(Anchor side)
     {
         var (corner, x) =
             side == Anchor.RightTop
-                ? (new Vector2(1, 1), -_orwickImageOffsetX)
-                : (new Vector2(0, 1), _orwickImageOffsetX);
+                ? (new Vector2(1, 1), _orwickImageOffsetX)
+                : (new Vector2(0, 1), -_orwickImageOffsetX);
         var reading = ReadingDirection.Current;
         (corner, x) = (reading.Mirrored(corner), x * reading.Forward);
         (orwickRectTransform.AnchorMin, orwickRectTransform.AnchorMax, orwickRectTransform.Pivot) = (
@@ -153,5 +164,19 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
         messageText.Rect.Margin =
             side == Anchor.RightTop ? new Insets(0, 0, _upperTextOffsetX, 0) : new Insets(_upperTextOffsetX, 0, 0, 0);
         verticalLayoutGroup.Align = side == Anchor.RightTop ? Align.Start : Align.End;
+        KeepOrwickOnScreen(onTheRight: corner.X == 1);
+    }
+
+    /// <summary>
+    /// The mascot stands out past the panel's side, so on that side the panel keeps in from the screen's edge as far
+    /// as the mascot stands out, and the mascot stays whole on the screen.
+    /// </summary>
+    private void KeepOrwickOnScreen(bool onTheRight)
+    {
+        var usual = PanelInset * Ui.Dp;
+        var room = Math.Max(usual, _orwickImageOffsetX);
+        var (left, right) = onTheRight ? (usual, room) : (room, usual);
+        content.Rect.SizeDelta = content.Rect.SizeDelta with { X = -(left + right) };
+        content.Rect.AnchoredPosition = content.Rect.AnchoredPosition with { X = _panelX + (left - right) / 2 };
     }
 }
