@@ -7,6 +7,8 @@ namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 /// <summary>The shop, with the coin promotion and a dot for the first-purchase offer.</summary>
 public sealed class NavigationDrawerBankButton() : PromotedElement("menu.special.offer")
 {
+    private SpecialOffer? _specialOffer;
+
     private static IBankService Bank => Service<IBankService>();
 
     public override void OnDrawerOpen() => ShowDot(Bank.NonPayerNotificationStatus == NonPayerOfferStatus.AVAILABLE);
@@ -22,5 +24,9 @@ public sealed class NavigationDrawerBankButton() : PromotedElement("menu.special
             HandleOnCoinPromoActive(result.Content);
     }
 
-    private void HandleOnCoinPromoActive(SpecialOffer? offer) => ShowPromotion(offer?.EndsAt);
+    private void HandleOnCoinPromoActive(SpecialOffer? offer)
+    {
+        _specialOffer = offer;
+        ShowPromotion(_specialOffer?.EndsAt);
+    }
 }

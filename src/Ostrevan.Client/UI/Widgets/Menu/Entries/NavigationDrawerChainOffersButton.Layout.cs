@@ -8,7 +8,7 @@ public sealed partial class NavigationDrawerChainOffersButton
     private Label offerNameText;
     private TimerController timer;
 
-    private static Sprite? DefaultBackground => Sprite.Load("common/sparkles");
+    private readonly Sprite? defaultBackground = Sprite.Load("common/sparkles");
 
     protected override SceneObject Layout() =>
         Ui.Row(
@@ -16,7 +16,7 @@ public sealed partial class NavigationDrawerChainOffersButton
                 {
                     IsPicture = true,
                     Fit = SpriteFit.Cover,
-                    Sprite = DefaultBackground,
+                    Sprite = defaultBackground,
                     Alpha = 0.4f,
                     Radius = 12 * Ui.Dp,
                 }
@@ -29,7 +29,7 @@ public sealed partial class NavigationDrawerChainOffersButton
                     .Create(TextStyle.Chip with { Role = Role.OnDark }, "<sprite name=ic_timer_gray> ")
                     // To the second, as the menu's promotions below it count.
                     .Set(countdown => countdown.SetFullLengthTimer(true))
-                    .Set(countdown => countdown.OnTimerEnd += () => Button.SetActive(false))
+                    .Set(countdown => countdown.OnTimerEnd += () => SetActiveChainOfferButton(false))
                     .As(out timer)
             )
             .Pad(14, 0, Ui.Margin, 0)

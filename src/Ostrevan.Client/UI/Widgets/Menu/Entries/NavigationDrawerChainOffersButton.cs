@@ -25,7 +25,7 @@ public sealed partial class NavigationDrawerChainOffersButton : NavigationDrawer
     private void HandleOnChainOfferActive(ChainIAP? iap)
     {
         _iap = iap;
-        Button.SetActive(IsOfferRunning);
+        SetActiveChainOfferButton(IsOfferRunning);
         if (iap is null || !IsOfferRunning || !Object.IsActiveInHierarchy)
             return;
 
@@ -39,15 +39,18 @@ public sealed partial class NavigationDrawerChainOffersButton : NavigationDrawer
             Log.Error("Cannot setup background of chain offer in nav menu because color is null.");
     }
 
+    /// <summary>A hidden entry takes no room in the menu, and no taps.</summary>
+    private void SetActiveChainOfferButton(bool active) => Button.SetActive(active);
+
     private async Task ShowPicture(string? url, CancellationTokenSource cts)
     {
         if (!Uri.IsWellFormedUriString(url, UriKind.Absolute))
         {
             if (!string.IsNullOrEmpty(url))
                 Log.Error("ChainOfferPopup - Chain offer mage url is not properly formated");
-            backgroundImage.Sprite = DefaultBackground;
+            backgroundImage.Sprite = defaultBackground;
         }
         else if (await Pictures.Image.DownloadImage(url, cts).Wanted(cts) is { } texture)
-            backgroundImage.Sprite = Pictures.Image.TextureToSprite(texture) ?? DefaultBackground;
+            backgroundImage.Sprite = Pictures.Image.TextureToSprite(texture) ?? defaultBackground;
     }
 }

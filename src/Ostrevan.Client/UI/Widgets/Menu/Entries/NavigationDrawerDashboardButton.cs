@@ -7,6 +7,8 @@ namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 /// <summary>The home screen, with the skill promotion that ends last and a dot for a level-up not yet seen.</summary>
 public sealed class NavigationDrawerDashboardButton() : PromotedElement("navigation.promo.skills.title")
 {
+    private SkillUpgradeCost? _promoSkillUpgradeCost;
+
     private static ISkillsService Skills => Service<ISkillsService>();
     private static ObservableProperty<long> Level => Service<IUserProfileService>().LevelObservable;
     private static int SeenLevel => Settings.GetValue(ISettingsService.PREVIOUS_SAVED_PLAYER_LEVEL, 0);
@@ -34,6 +36,16 @@ public sealed class NavigationDrawerDashboardButton() : PromotedElement("navigat
             HandleOnSkillPromoActivated(skills);
     }
 
-    private void HandleOnSkillPromoActivated(IEnumerable<SkillUpgradeCost> skills) =>
-        ShowPromotion(skills.Max(skill => skill.SkillPromotion?.EndsAt));
+    private void HandleOnSkillPromoActivated(IEnumerable<SkillUpgradeCost> skills)
+    {
+        _promoSkillUpgradeCost = GetPromoSkill(skills);
+        ShowPromotion(_promoSkillUpgradeCost?.SkillPromotion?.EndsAt);
+    }
+
+    /// <summary>The promoted skill whose promotion ends last; the first of those that end together.</summary>
+    private static SkillUpgradeCost? GetPromoSkill(IEnumerable<SkillUpgradeCost> skills) =>
+        skills
+            .Where(skill => skill.SkillPromotion is not null)
+            .OrderByDescending(skill => skill.SkillPromotion!.EndsAt)
+            .FirstOrDefault();
 }

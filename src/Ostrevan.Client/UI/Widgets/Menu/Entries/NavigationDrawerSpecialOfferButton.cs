@@ -6,7 +6,7 @@ namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 /// <summary>A banner that takes room only while a coin promotion runs.</summary>
 public sealed class NavigationDrawerSpecialOfferButton : NavigationDrawerElementAbstract
 {
-    private PromotionTimer _counter = null!;
+    private PromotionTimer counterText = null!;
     private SpecialOffer? _specialOffer;
 
     public override void Setup() => SetupSpecialOffer().Forget();
@@ -15,7 +15,7 @@ public sealed class NavigationDrawerSpecialOfferButton : NavigationDrawerElement
         Ui.Row(
                 Ui.Art("common/coin_pile", 36),
                 Ui.Text("menu.coin.promotion", TextStyle.Button with { Size = 15, Role = Role.OnDark }).Grow(),
-                PromotionTimer.Create(Role.Coins).Set(timer => timer.OnTimerEnd += ShowOffer).As(out _counter)
+                PromotionTimer.Create(Role.Coins).Set(timer => timer.OnTimerEnd += ShowOffer).As(out counterText)
             )
             .Pad(Ui.Gap, 0, Ui.Margin, 0)
             .Height(48)
@@ -42,6 +42,6 @@ public sealed class NavigationDrawerSpecialOfferButton : NavigationDrawerElement
                 ? offer.EndsAt
                 : (DateTime?)null;
         Button.SetActive(end is not null);
-        _counter.Setup(end);
+        counterText.Setup(end);
     }
 }
