@@ -24,7 +24,11 @@ public sealed class LandAgregateDrawer : Component
         foreach (var aggregate in mapLandAgregates)
             if (!_landAgregates.Exists(drawn => drawn.MapLandAgregate.ID == aggregate.ID))
                 DrawSingle(aggregate, referenceZoom);
+        RemoveAgregatesNotVisibleOnScreen();
+    }
 
+    private void RemoveAgregatesNotVisibleOnScreen()
+    {
         foreach (
             var gone in _landAgregates.Where(drawn => !drawn.MapLandAgregate.IsShapeInBounds(_screenBounds)).ToList()
         )

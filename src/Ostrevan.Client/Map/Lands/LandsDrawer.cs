@@ -154,6 +154,12 @@ public sealed class LandsDrawer : Component
             return;
 
         _activeLandObject = land;
+        SpawnActiveLandObject(land);
+    }
+
+    /// <summary>The overlay over a selected land, a little larger than the land, in the colour of its state.</summary>
+    private void SpawnActiveLandObject(LandObject land)
+    {
         var (width, height) = (land.East - land.West, land.North - land.South);
         _spawnedActiveLand = LandGeometry.Shape(
             land.LandID + "_ActiveMesh",

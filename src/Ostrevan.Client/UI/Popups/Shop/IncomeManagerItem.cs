@@ -67,7 +67,7 @@ public sealed class IncomeManagerItem : Component
                 reward?.DurationMillis ?? 0
             );
 
-        _incomeManagerType = new RevenueManager(typeName, 0, 0).TypeName;
+        SetManagerType(typeName);
         SetBackground(bundle.ProductId.ToLowerInvariant());
     }
 
@@ -97,8 +97,11 @@ public sealed class IncomeManagerItem : Component
     {
         (managerAvatarImg.Sprite, managerName.Text) = (bundle.Icon, bundle.LocalizedName);
         managerIncomeAccumulation.Text = Texts.Format("income.manager.popup.icome.accumulation.hours", hours);
-        managerActiveDays.Text = DescribeDuration(TimeSpan.FromMilliseconds(durationMillis));
+        SetManagerDuration(durationMillis);
     }
+
+    /// <summary>The manager's kind whose name the type name is, else none.</summary>
+    private void SetManagerType(string typeName) => _incomeManagerType = new RevenueManager(typeName, 0, 0).TypeName;
 
     private void SetBackground(string productId) =>
         this.Colored(
@@ -109,15 +112,15 @@ public sealed class IncomeManagerItem : Component
             Ui.Wash
         );
 
-    private static string DescribeDuration(TimeSpan time)
+    private void SetManagerDuration(long durationMillis)
     {
         static string Count(int count, string one, string many) =>
             count < 1 ? "" : $"{count} {Texts.Get(count == 1 ? one : many)}";
 
-        if (time == TimeSpan.Zero)
-            return Texts.Get("income.manager.popup.permanent");
-        return time.TotalHours < 1
-            ? $"{(long)time.TotalSeconds}s"
+        var time = TimeSpan.FromMilliseconds(durationMillis);
+        managerActiveDays.Text =
+            time == TimeSpan.Zero ? Texts.Get("income.manager.popup.permanent")
+            : time.TotalHours < 1 ? $"{(long)time.TotalSeconds}s"
             : $"{Count(time.Days, "day", "days")} {Count(time.Hours, "hour", "hours")}".Trim();
     }
 }

@@ -100,7 +100,7 @@ public abstract class ShopTab<TListener> : ViewPagerTab
     {
         List<BundleIAP> shown = [.. bundles];
         if (specialOffer is { Id: not null })
-            shown.ForEach(bundle => bundle.Promotion = IAPPromo.Of(bundle.Coins, specialOffer.AmountModifier));
+            CoinBundlesPane.SetupSpecialOfferPromo(shown, specialOffer);
         return shown;
     }
 

@@ -62,6 +62,13 @@ public sealed class CoinBundlesPane : View
 
     protected override void OnDisable() => _timerCts?.Cancel();
 
+    /// <summary>Gives every bundle of the list the promotion's amount of coins, in place of any earlier one.</summary>
+    public static void SetupSpecialOfferPromo(IEnumerable<BundleIAP> iaps, SpecialOffer specialOffer)
+    {
+        foreach (var pack in iaps)
+            pack.Promotion = IAPPromo.Of(pack.Coins, specialOffer.AmountModifier);
+    }
+
     private void ClearUI()
     {
         Rows.Clear();
@@ -75,7 +82,7 @@ public sealed class CoinBundlesPane : View
         _iaps = [.. iaps.OrderBy(pack => pack.Price).ThenBy(pack => pack.Coins)];
         if (specialOffer is { Id: not null })
         {
-            _iaps.ForEach(pack => pack.Promotion = IAPPromo.Of(pack.Coins, specialOffer.AmountModifier));
+            SetupSpecialOfferPromo(_iaps, specialOffer);
             if (_iaps[0] is { Coins: > 0, Promotion: { } promotion } first)
                 promoPercentText.Text = $"+{promotion.CoinsAmount * 100 / first.Coins - 100}%";
             StartTimer(specialOffer.EndsAt);
