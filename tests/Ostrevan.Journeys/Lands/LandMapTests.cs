@@ -59,10 +59,10 @@ public sealed class LandMapTests
         game.AssertShows("Own the ground");
 
         var tutorial = game.Find<QuendrixTutorialController>();
-        game.Drag(TestRun.ScreenCenter, new(-300, 0));
+        game.Fling(TestRun.ScreenCenter, new(-300, 0));
         game.Play(1);
         Assert.Equal(1, tutorial.CurrentIndex);
-        game.Drag(TestRun.ScreenCenter, new(-300, 0));
+        game.Fling(TestRun.ScreenCenter, new(-300, 0));
         game.Play(1);
         Assert.Equal(2, tutorial.CurrentIndex);
         game.Tap("TutorialStep3/CloseButton");
@@ -87,7 +87,7 @@ public sealed class LandMapTests
         bool[] OnShow() => [.. pages.Select(page => page.IsOnShow)];
 
         Assert.Equal([true, false, false], OnShow());
-        game.Drag(TestRun.ScreenCenter, new(-300, 0));
+        game.Fling(TestRun.ScreenCenter, new(-300, 0));
         game.Play(1);
         Assert.Equal([false, true, false], OnShow());
 
@@ -97,6 +97,36 @@ public sealed class LandMapTests
         Assert.Equal(0, game.Find<QuendrixTutorialController>().CurrentIndex);
         Assert.Equal([true, false, false], OnShow());
         game.AssertShows("Own the ground");
+    }
+
+    [Fact]
+    public void The_tutorials_strip_marks_the_page_on_show_and_turns_to_a_dots_page_while_a_drag_that_rests_settles_back()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenFromMenu("Quendrix");
+        var tutorial = game.Find<QuendrixTutorialController>();
+        Ostrevan.Engine.Assets.Color Dot(int index) =>
+            game.Find($"QuendrixTabLayout/TabDot{index}")
+                .Children[0]
+                .RequireComponent<Ostrevan.Engine.UI.Image>()
+                .Color;
+        Assert.NotEqual(Dot(1), Dot(0));
+        Assert.Equal(Dot(1), Dot(2));
+
+        game.Tap("QuendrixTabLayout/TabDot2");
+        game.Play(2);
+        Assert.Equal(2, tutorial.CurrentIndex);
+        Assert.Equal(Dot(0), Dot(1));
+        Assert.NotEqual(Dot(0), Dot(2));
+
+        // The finger stops before it lifts, so the pages settle on the nearest, the one they started from.
+        game.Drag(TestRun.ScreenCenter, new(200, 0));
+        game.Play(2);
+        Assert.Equal(2, tutorial.CurrentIndex);
+        game.Fling(TestRun.ScreenCenter, new(200, 0));
+        game.Play(2);
+        Assert.Equal(1, tutorial.CurrentIndex);
+        Assert.NotEqual(Dot(0), Dot(1));
     }
 
     [Fact]
@@ -116,7 +146,7 @@ public sealed class LandMapTests
         Assert.Equal(2, tutorial.CurrentIndex);
         Assert.NotNull(TestRun.PointOn(Close(3)));
 
-        game.Drag(TestRun.ScreenCenter, new(-300, 0));
+        game.Fling(TestRun.ScreenCenter, new(-300, 0));
         game.Play(2);
         Assert.Equal(1, tutorial.CurrentIndex);
         Assert.NotNull(TestRun.PointOn(Close(2)));

@@ -125,6 +125,7 @@ public sealed partial class QuendrixMapScreen : MenuScreen
         getDataButton.SetActive(false);
         loaderImage.SetActive(false);
         renderCamera = Camera.Main;
+        quendrixTutorialController.navigationDrawer = Drawer;
         quendrixConfig = GameSession.Configuration.GetConfig<QuendrixConfig>();
         if (quendrixConfig is not null)
             zoomLevelSlider.SetZoomLevelsFromConfig(quendrixConfig);

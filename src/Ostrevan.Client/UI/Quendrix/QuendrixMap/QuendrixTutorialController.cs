@@ -1,3 +1,5 @@
+using System.Numerics;
+using Ostrevan.Client.UI.Widgets.Menu;
 using Ostrevan.Client.UI.Widgets.Scrolling;
 using Ostrevan.Client.UI.Widgets.Tabs;
 
@@ -19,6 +21,10 @@ public sealed class QuendrixTutorialController : Component, ITutorialViewPagerTa
 
     // The pages in their order: step one, two, three.
     private ViewPagerTab[] tabsData = [];
+
+    /// <summary>The side menu of the screen that the tutorial lies over, off while the tutorial shows.</summary>
+    internal NavigationDrawer? navigationDrawer;
+
     private bool _isSetUp;
 
     /// <summary>Carries the opposite of the tutorial's own visibility.</summary>
@@ -37,29 +43,28 @@ public sealed class QuendrixTutorialController : Component, ITutorialViewPagerTa
             new TutorialStepThreePagerTab(),
         ];
         tutorial.tabsData = pages;
-        var content = Ui.Row([.. pages.Select(page => page.Build(tabLayout, pages.Length))]).Gap(0).Named("Content");
+        var content = Ui.Row([.. pages.Select(page => page.Build(pages.Length))]).Gap(0).Named("Content");
         var pager = tutorial.viewPager = tabLayout.viewPager = new QuendrixViewPager(content);
         // The whole tutorial hears the drags, the veil around the pages too, so that a swipe anywhere turns the page.
         return Ui.Area(
                 Ui.Box(Role.Veil).Set(veil => veil.IsRayTarget = true).Fill(),
-                Ui.Area(content).Named("QuendrixViewPager").With(new Clip()).Fill(16, 24, 16, 24)
+                Ui.Area(content).Named("QuendrixViewPager").With(new Clip()).Fill(16, 24, 16, StripRoom),
+                tabLayout.Layout().Pin(Anchor.Bottom, y: (StripRoom - QuendrixTabLayoutElement.Size) / 2)
             )
-            .Set(area =>
-            {
-                area.Add(pager);
-                area.Add(tabLayout);
-            })
+            .Set(area => area.Add(pager))
             .Named("QuendrixTutorial")
             .Fill()
             .Hidden()
             .Add(tutorial);
     }
 
+    /// <summary>The room under the pages that the strip of dots stands in.</summary>
+    private const float StripRoom = 56;
+
     public void SetActiveTutorial(bool active)
     {
-        var drawer = GetComponentInParents<MenuScreen>()?.Drawer;
-        drawer?.HandleOnScreenOpen(ScreenIdentifier.QuendrixMap);
-        drawer?.Enabled = !active;
+        navigationDrawer?.HandleOnScreenOpen(ScreenIdentifier.QuendrixMap);
+        navigationDrawer?.Enabled = !active;
         SetActive(active);
         OnSetActiveTutorial(!active);
         if (!active)
@@ -85,7 +90,7 @@ public sealed class QuendrixTutorialController : Component, ITutorialViewPagerTa
     }
 }
 
-/// <summary>The dots of the tutorial: the one of the page on show is marked.</summary>
+/// <summary>The strip of dots under the pages, one a page: the current page's is marked, and a tap turns to its page.</summary>
 public sealed class QuendrixTabLayout : Component
 {
     private readonly List<QuendrixTabLayoutElement> _dots = [];
@@ -93,9 +98,14 @@ public sealed class QuendrixTabLayout : Component
     /// <summary>The page selected when the strip is set up.</summary>
     private readonly int defaultTab = 0;
 
+    /// <summary>Where the dots go, one a page, as the strip is set up.</summary>
+    private SceneObject content = null!;
+
     internal QuendrixViewPager? viewPager;
 
     public event Action<int> OnViewPagerTabChanged = _ => { };
+
+    internal Node Layout() => Ui.Row().Gap(10).Named("QuendrixTabLayout").AsObject(out content).Add(this).Object;
 
     public void Setup(ViewPagerTab.IViewPagerTabListener listener, ViewPagerTab[] pages)
     {
@@ -105,16 +115,15 @@ public sealed class QuendrixTabLayout : Component
             return;
         }
 
+        for (var position = 0; position < pages.Length; position++)
+        {
+            var dot = new QuendrixTabLayoutElement { Index = position };
+            content.Holding(dot.Create());
+            dot.OnClick += HandleOnDotClick;
+            _dots.Add(dot);
+        }
         viewPager.Setup(listener, ViewPagerTabChanged, pages);
         SelectTabByIndex(defaultTab, instantApply: true);
-    }
-
-    /// <summary>A page's row of dots, which this strip marks with the others.</summary>
-    public QuendrixTabLayoutElement AddDot(int index)
-    {
-        var dot = new QuendrixTabLayoutElement { Index = index };
-        _dots.Add(dot);
-        return dot;
     }
 
     public void SelectTabByIndex(int index, bool instantApply)
@@ -129,28 +138,47 @@ public sealed class QuendrixTabLayout : Component
             dot.Mark(dot.Index == index);
         OnViewPagerTabChanged(index);
     }
+
+    private void HandleOnDotClick(int index)
+    {
+        viewPager?.SelectTabByIndex(index, instantApply: false);
+        ViewPagerTabChanged(index);
+    }
 }
 
-/// <summary>One dot, which stands for the page of its index.</summary>
-public sealed class QuendrixTabLayoutElement
+/// <summary>One dot of the strip, which stands for the page of its index.</summary>
+public sealed class QuendrixTabLayoutElement : Component
 {
+    internal const float Size = 24;
+
     private readonly string activeTabColor = Role.Brand;
     private readonly string inactiveTabColor = Role.Divider;
 
     private Image layoutElementImage = null!;
+    private Button button = null!;
 
     public int Index { get; init; }
 
-    /// <summary>The dot's tap target, which the page that shows the dot hears.</summary>
-    public Button button = null!;
+    /// <summary>A tap on the dot, with its index.</summary>
+    public event Action<int> OnClick = _ => { };
 
     public Node Create()
     {
         layoutElementImage = Ui.Box(inactiveTabColor, 5).Size(10);
-        return button = Ui.Area(layoutElementImage.Pin(Anchor.Center)).Size(24).Tappable(12).Named($"Dot{Index}");
+        button = Ui.Area(layoutElementImage.Pin(Anchor.Center)).Size(Size).Tappable(12).Named($"TabDot{Index}");
+        button.Object.Add(this);
+        return button;
     }
 
     public void Mark(bool isCurrent) => layoutElementImage.Colored(isCurrent ? activeTabColor : inactiveTabColor);
+
+    protected override void OnEnable()
+    {
+        button.Clicked += HandleOnClick;
+        WhenDeactivated(() => button.Clicked -= HandleOnClick);
+    }
+
+    private void HandleOnClick() => OnClick(Index);
 }
 
 /// <summary>The pages side by side, gliding to the current one; a swipe turns the page, a slow drag settles on the nearest.</summary>
@@ -164,7 +192,8 @@ public sealed class QuendrixViewPager : Component, IDragHandler
     private ViewPagerTab? _activePage;
     private Action<int> _tabChanged = _ => { };
     private float _position;
-    private float _velocity;
+    private Vector2 _lastTouchPosition;
+    private Vector2 _touchVelocity;
     private bool _dragging;
 
     public QuendrixViewPager(SceneObject content) => this.content = content;
@@ -194,10 +223,12 @@ public sealed class QuendrixViewPager : Component, IDragHandler
             Place(index);
     }
 
+    /// <summary>A drag that begins in the side menu's edge is the menu's, and leaves the pages alone.</summary>
     public void OnBeginDrag(PointerEvent pointer)
     {
-        _velocity = 0;
         _dragging = !CustomScrollRect.IsInEdgeZone(pointer.Position);
+        if (!_dragging)
+            _touchVelocity = Vector2.Zero;
     }
 
     public void OnDrag(PointerEvent pointer)
@@ -206,7 +237,6 @@ public sealed class QuendrixViewPager : Component, IDragHandler
             return;
 
         var along = pointer.Delta.X * ReadingDirection.Current.Forward;
-        _velocity = along / Math.Max(Time.Delta, 1e-3f) / 70 / DeviceProfile.Current.Dpi;
         Place(Math.Clamp(_position - along / PageWidth, 0, PageCount - 1));
     }
 
@@ -216,14 +246,16 @@ public sealed class QuendrixViewPager : Component, IDragHandler
             return;
 
         _dragging = false;
+        // The pages run the way the language reads, so a swipe back is to the left in Arabic.
+        var velocity = _touchVelocity.X * ReadingDirection.Current.Forward;
         var index = CurrentIndex;
-        if (_velocity >= TOUCH_VELOCITY_TRESHOLD && index > 0)
+        if (velocity >= TOUCH_VELOCITY_TRESHOLD && index > 0)
             index--;
-        else if (_velocity <= -TOUCH_VELOCITY_TRESHOLD && index < PageCount - 1)
+        else if (velocity <= -TOUCH_VELOCITY_TRESHOLD && index < PageCount - 1)
             index++;
         else
             index = NearestPage(_position);
-        _velocity = 0;
+        _touchVelocity = Vector2.Zero;
         if (index == CurrentIndex)
             return;
 
@@ -245,6 +277,17 @@ public sealed class QuendrixViewPager : Component, IDragHandler
 
     protected override void Update()
     {
+        // The finger's speed is followed every frame while it is down, in inches a second over 70.
+        var input = InputState.Current;
+        if (input.WentDown)
+            _lastTouchPosition = input.Position;
+        else if (input.IsHeld)
+        {
+            _touchVelocity =
+                (input.Position - _lastTouchPosition) / Math.Max(Time.Delta, 1e-3f) / 70 / DeviceProfile.Current.Dpi;
+            _lastTouchPosition = input.Position;
+        }
+
         if (_dragging)
             return;
 

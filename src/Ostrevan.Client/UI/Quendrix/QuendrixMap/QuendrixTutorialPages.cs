@@ -17,11 +17,10 @@ public abstract class TutorialPagerTab : ViewPagerTab<ITutorialViewPagerTabListe
     /// <summary>The page's words under its title.</summary>
     protected virtual Node Text() => Ui.Text($"quendrix.tutorial.{Step + 1}.text", TextStyle.Body).Centered();
 
-    public SceneObject Build(QuendrixTabLayout tabLayout, int pages)
+    public SceneObject Build(int pages)
     {
-        var dots = Enumerable.Range(0, pages).Select(tabLayout.AddDot).ToList();
-        var row = Ui.Row([.. dots.Select(dot => dot.Create())]).Gap(10).AlignSelf(Align.Center);
-        dotButtons.AddRange(dots.Select(dot => dot.button));
+        dotButtons.AddRange(Enumerable.Range(0, pages).Select(Dot));
+        var row = Ui.Row([.. dotButtons]).Gap(10).AlignSelf(Align.Center);
         // A page's own dot cannot be pressed: it is already there.
         dotButtons[Step].Interactable = false;
         return Ui.Column(
@@ -47,6 +46,13 @@ public abstract class TutorialPagerTab : ViewPagerTab<ITutorialViewPagerTabListe
             .Add(this)
             .Object;
     }
+
+    /// <summary>A dot of the page's own row, which shows where the page stands among the others.</summary>
+    private Button Dot(int dot) =>
+        Ui.Area(Ui.Box(dot == Step ? Role.Brand : Role.Divider, 5).Size(10).Pin(Anchor.Center))
+            .Size(24)
+            .Tappable(12)
+            .Named($"Dot{dot}");
 
     // A page without its listener leaves its close button and dots without effect.
     private void Close() => Listener?.OnTapClose();
