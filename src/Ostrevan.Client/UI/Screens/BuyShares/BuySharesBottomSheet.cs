@@ -7,12 +7,17 @@ namespace Ostrevan.Client.UI.Screens.BuyShares;
 /// <summary>The amount slider, with what the venue's share lock allows.</summary>
 public sealed partial class BuySharesBottomSheet : Component
 {
+    private CooldownDetails? _sharesPurchasingCooldownData;
+    private PlayerCooldown? _playerCooldown;
     private double _countOfSharesIn100Percent = 1;
-    private long? _allowance;
 
     public event Action<long>? OnValueChanged;
 
-    public bool ExceedsShareLock => Chosen > _allowance;
+    public bool ExceedsShareLock => Chosen > Allowance;
+
+    /// <summary>The shares that the player may still buy here during the lock; none without a lock rule.</summary>
+    private long? Allowance =>
+        _sharesPurchasingCooldownData?.PurchasableSharesDuringCooldown - (_playerCooldown?.PurchasedShares ?? 0);
 
     /// <summary>The slider's amount in whole shares, a half going to the even neighbour.</summary>
     private long Chosen => (long)Math.Round(seekBar.Value, MidpointRounding.ToEven);
@@ -25,8 +30,11 @@ public sealed partial class BuySharesBottomSheet : Component
         double countOfSharesIn100Percent
     )
     {
-        _countOfSharesIn100Percent = countOfSharesIn100Percent;
-        _allowance = cooldownDetails?.PurchasableSharesDuringCooldown - (playerCooldown?.PurchasedShares ?? 0);
+        (_countOfSharesIn100Percent, _playerCooldown, _sharesPurchasingCooldownData) = (
+            countOfSharesIn100Percent,
+            playerCooldown,
+            cooldownDetails
+        );
         if (Service<IOnboardingService>().Forbids(DistractionId.BUY_SHARES_MAX_VALUE))
             seekBar.SetupAndSetToMaxValue(0, maxValue, Percent(maxValue));
         else
@@ -36,12 +44,12 @@ public sealed partial class BuySharesBottomSheet : Component
             return;
 
         var lockTime =
-            playerCooldown is not null && _allowance <= 0
+            playerCooldown is not null && Allowance <= 0
                 ? playerCooldown.CooldownEnd - Service<IDateTimeService>().UtcNow
                 : TimeSpan.FromMilliseconds(cooldownDetails.CooldownDuration);
         sharesLockdownInfoText.Text = Texts.Format(
             "share.lockdown.purchase.info",
-            $"{Percent(_allowance!.Value):0.##}%",
+            $"{Percent(Allowance!.Value):0.##}%",
             $"<sprite name=timer><color=#8F69F3>{lockTime.ToHHMM()}</color>"
         );
     }
