@@ -139,7 +139,7 @@ public sealed partial class PropertyAgentViewPagerTab
     private async Task LoadAround(GeoPoint place, CancellationTokenSource cts)
     {
         var venues = AgentService.GetPropertyAgentProperties(SelectedSlot, cts);
-        var rewards = NearbyRewardsController.GetNearbyRewards(place.Latitude, place.Longitude, cts);
+        var rewards = nearbyRewardsController.GetNearbyRewards(place.Latitude, place.Longitude, cts);
         var lootboxes = nearbyLootboxController.GetNearbyLootbox(place.Latitude, place.Longitude, cts);
         await Task.WhenAll(venues, rewards, lootboxes).Wanted(cts);
         if ((await venues).HandleFailure())
@@ -205,7 +205,7 @@ public sealed partial class PropertyAgentViewPagerTab
         if (CurrentPAState == PAState.SETTLED)
         {
             var venues = AgentService.GetPropertyAgentProperties(SelectedSlot, cts);
-            var rewards = NearbyRewardsController.GetNearbyRewards(
+            var rewards = nearbyRewardsController.GetNearbyRewards(
                 PropertyAgentLocation.Latitude,
                 PropertyAgentLocation.Longitude,
                 cts

@@ -60,7 +60,7 @@ public sealed partial class NearbyPropertiesViewPagerTab
         var limits = AssignAssetsLimits(cts);
         var locks = Venues.GetSharesPurchasingCooldowns(cts);
         var pins = Venues.GetPinnedPoints(cts);
-        var rewards = NearbyRewardsController.GetNearbyRewards(lat, lon, cts);
+        var rewards = nearbyRewardsController.GetNearbyRewards(lat, lon, cts);
         var lootboxes = nearbyLootboxController.GetNearbyLootbox(lat, lon, cts);
         await Task.WhenAll(
                 nearby,

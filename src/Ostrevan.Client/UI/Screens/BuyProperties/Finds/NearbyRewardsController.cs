@@ -10,28 +10,34 @@ public sealed class NearbyRewardsController : View
 {
     private const string UnknownErrorKey = "service.nearby.reward.claim.unknown.error";
 
-    private NearbyRewardPopup_A? _popup;
-    private NearbyReward? _awaitingVideo;
-    private bool _isClaiming;
-
     public event Action? OnRewardClaimed;
     public event Action<string>? OnRewardClaimFailed;
 
+    private readonly CancellationTokenSource _cts = new();
+    private bool _isVideoRequested;
+    private NearbyRewardPopup_A? _popup;
+    private NearbyReward? _rewardInProgress;
+
     private static INearbyRewardsService Rewards => Service<INearbyRewardsService>();
 
-    /// <summary>A failed search finds nothing, and says nothing.</summary>
-    public static async Task<NearbyRewardsSearch?> GetNearbyRewards(
-        double lat,
-        double lon,
-        CancellationTokenSource cts
-    ) => (await Rewards.PostNearbyRewardsSearch(lat, lon, cts)).Content;
+    /// <summary>
+    /// A failed search finds nothing, and says nothing. It runs on the controller's own source, which ends with the
+    /// controller; the caller's is not used.
+    /// </summary>
+    public async Task<NearbyRewardsSearch?> GetNearbyRewards(double lat, double lon, CancellationTokenSource cts)
+    {
+        var answer = await Rewards.PostNearbyRewardsSearch(lat, lon, _cts);
+        return _cts.IsCancellationRequested ? null : answer.Content;
+    }
+
+    protected override void Awake() => WhenDestroyed(_cts.Cancel);
 
     public void HandleOnRewardClick(NearbyReward? reward)
     {
         if (_popup.IsAlive())
             return;
 
-        if (_isClaiming || _awaitingVideo is not null)
+        if (_rewardInProgress is not null)
             Toasts.ShowBottom(Texts.Get("one.reward.is.already.in.progress"));
         else if (reward is null)
         {
@@ -73,10 +79,12 @@ public sealed class NearbyRewardsController : View
 
     private void Offer(NearbyReward reward)
     {
+        _rewardInProgress = reward;
         try
         {
             _popup = (NearbyRewardPopup_A?)
                 Popups.EnqueuePopup(EntryOf(reward).rewardPopup, new NearbyRewardPopup_A.Payload(reward));
+            _popup?.OnClose += (_, _) => HandleOnPopupClose();
             _popup?.OnTakeCoins += (taken, withBonus) => TakeNearbyReward(taken, withBonus).Forget();
             _popup?.OnWatchAdsForCoins += taken => WatchAddToTakeNearbyReward(taken).Forget();
         }
@@ -87,34 +95,42 @@ public sealed class NearbyRewardsController : View
         }
     }
 
+    // A reward whose video has been asked for stays in progress until the video ends.
+    private void HandleOnPopupClose()
+    {
+        _popup = null;
+        if (!_isVideoRequested)
+            _rewardInProgress = null;
+    }
+
     private async Task TakeNearbyReward(NearbyReward reward, bool withBonus)
     {
         if (reward.Basic is not { } basic)
         {
             Popups.ShowInfo(Texts.Get(UnknownErrorKey));
+            _rewardInProgress = null;
             return;
         }
 
-        _isClaiming = true;
-        try
+        if (!await Claim(basic))
         {
-            if (!await Claim(basic))
-                return;
+            _rewardInProgress = null;
+            return;
+        }
 
-            var coins = basic.Coins + (withBonus ? await ClaimBonus(reward) : 0);
-            SpawnRewardClaimedPopup(reward, coins ?? 0);
-        }
-        finally
-        {
-            _isClaiming = false;
-        }
+        var coins = basic.Coins + (withBonus ? await ClaimBonus(reward) : 0);
+        SpawnRewardClaimedPopup(reward, coins ?? 0);
+        _rewardInProgress = null;
         OnRewardClaimed?.Invoke();
     }
 
-    // The reward stays in progress while its video plays, also once its popup has closed.
+    // The reward stays in progress while its video plays, also once its popup has closed. One video at a time.
     private async Task WatchAddToTakeNearbyReward(NearbyReward reward)
     {
-        _awaitingVideo = reward;
+        if (_isVideoRequested)
+            return;
+
+        (_isVideoRequested, _rewardInProgress) = (true, reward);
         VideoResult video;
         try
         {
@@ -122,13 +138,19 @@ public sealed class NearbyRewardsController : View
         }
         finally
         {
-            _awaitingVideo = null;
+            _isVideoRequested = false;
         }
 
         if (video.IsWatched)
-            await TakeNearbyReward(reward, withBonus: true);
-        else if (video.Outcome == VideoOutcome.Failed)
         {
+            await TakeNearbyReward(reward, withBonus: true);
+            return;
+        }
+
+        _rewardInProgress = null;
+        if (video.Outcome == VideoOutcome.Failed)
+        {
+            _popup = null;
             OnRewardClaimFailed?.Invoke("VIDEO_AD_FAILED");
             Popups.ShowInfo(Texts.Get("watchig.video.ad.failed"));
         }
