@@ -12,7 +12,8 @@ public sealed class BuyPropertiesToolbar : Toolbar
     public event Action<bool>? OnCompactModeButtonClick;
     public event Action? OnClickToolbarContextButton;
 
-    public bool IsCompactModeActive => Settings.GetValue(ISettingsService.IS_COMPACT_MODE_ACTIVE, false);
+    /// <summary>Read from the setting as the bar is made; every change writes it back.</summary>
+    public bool IsCompactModeActive { get; private set; }
 
     private Image CompactIcon => compactModeButton.Object.Children[0].RequireComponent<Image>();
 
@@ -29,8 +30,9 @@ public sealed class BuyPropertiesToolbar : Toolbar
 
     public void SetActiveCompactMode(bool isActive)
     {
-        Settings.SetValue(ISettingsService.IS_COMPACT_MODE_ACTIVE, isActive);
+        IsCompactModeActive = isActive;
         ShowMode();
+        Settings.SetValue(ISettingsService.IS_COMPACT_MODE_ACTIVE, isActive);
     }
 
     public void SetCompactButtonInteractable(bool interactable)
@@ -40,6 +42,13 @@ public sealed class BuyPropertiesToolbar : Toolbar
     }
 
     public void ShowNearbyButtons(bool areShown) => compactModeButton.SetActive(areShown);
+
+    protected override void Awake()
+    {
+        base.Awake();
+        IsCompactModeActive = Settings.GetValue(ISettingsService.IS_COMPACT_MODE_ACTIVE, false);
+        ShowMode();
+    }
 
     protected override void OnEnable()
     {
