@@ -27,10 +27,17 @@ public sealed partial class EmpireViewPagerTab
 
     private bool LevelUpOfferShown { get; set; }
 
-    private static void ShowAnimatedStory()
+    // Made on first use and kept with the tab.
+    private StoryController? _storyController;
+
+    private void ShowAnimatedStory()
     {
-        if (!Tutorial.IsOnboardingActive.Value && StoryController.AnyStoryToWatch())
-            StoryController.ShowStory();
+        if (Tutorial.IsOnboardingActive.Value)
+            return;
+
+        var stories = _storyController ??= new StoryController();
+        if (stories.AnyStoryToWatch())
+            stories.ShowStory();
     }
 
     private async Task AssignNearbyLootbox(CancellationTokenSource cts)

@@ -3,18 +3,19 @@ using Ostrevan.Client.UI.Popups.Events;
 namespace Ostrevan.Client.UI.Screens.Dashboard;
 
 /// <summary>Decides which of the seasonal stories are due. The story popup marks them as watched.</summary>
-public static class StoryController
+public sealed class StoryController
 {
-    private static IEnumerable<SingleStoryConfig> Running =>
-        GetConfig<StoriesConfig>()
-            .stories.Where(story =>
-                story.StartTimeDateUTC.DateTime <= Time.UtcNow && Time.UtcNow <= story.FinishTimeDateUTC.DateTime
-            );
+    private StoriesConfig? _storiesConfig;
+
+    private IEnumerable<SingleStoryConfig> Running =>
+        (_storiesConfig ??= GetConfig<StoriesConfig>()).stories.Where(story =>
+            story.StartTimeDateUTC.DateTime <= Time.UtcNow && Time.UtcNow <= story.FinishTimeDateUTC.DateTime
+        );
 
     /// <summary>The first running story alone decides.</summary>
-    public static bool AnyStoryToWatch() => Running.Take(1).Any(IsUnwatched);
+    public bool AnyStoryToWatch() => Running.Take(1).Any(IsUnwatched);
 
-    public static void ShowStory()
+    public void ShowStory()
     {
         foreach (var story in Running.Where(IsUnwatched))
             Service<IPopupsControllerService>()
