@@ -113,7 +113,10 @@ public class Label : Graphic
         Math.Max(Fit(Request(text, width)).Height, FontSize * Typesetter.LineHeight) + Padding.Vertical;
 
     /// <summary>The id of the link under a screen point.</summary>
-    public string? LinkAt(Vector2 point)
+    public string? LinkAt(Vector2 point) => LinkWithIndexAt(point)?.Id;
+
+    /// <summary>The link under a screen point, with its place among the label's links from 0.</summary>
+    public (int Index, string Id)? LinkWithIndexAt(Vector2 point)
     {
         var (local, bounds) = (Rect.ToLocal(point), Rect.LocalBounds);
         var box = TextBox(SKRect.Create(bounds.Width, bounds.Height));

@@ -45,11 +45,27 @@ internal sealed record TextLayout(TextLine[] Lines, bool IsTruncated, string? Mi
         }
     }
 
-    public string? LinkAt(SKPoint point, float width, float alignment)
+    /// <summary>
+    /// The link under a point, with its place among the text's links, counted from 0 along the lines as they are laid
+    /// out: a link that is broken over two lines, or styled in parts, is one link.
+    /// </summary>
+    public (int Index, string Id)? LinkAt(SKPoint point, float width, float alignment)
     {
         var line = Array.Find(Lines, line => point.Y >= line.Top && point.Y < line.Top + line.Height);
         var x = point.X - (width - line?.Width) * alignment;
-        return line?.Runs.FirstOrDefault(run => x >= run.X && x < run.X + run.Width)?.Span.Link;
+        if (line?.Runs.FirstOrDefault(run => x >= run.X && x < run.X + run.Width) is not { Span.Link: { } id } hit)
+            return null;
+
+        var (index, previous) = (-1, (string?)null);
+        foreach (var run in Lines.SelectMany(each => each.Runs))
+        {
+            if (run.Span.Link is { } link && link != previous)
+                index++;
+            previous = run.Span.Link;
+            if (ReferenceEquals(run, hit))
+                return (index, id);
+        }
+        return (index, id);
     }
 
     private static void DrawRun(DrawContext context, TextRun run, SKPoint origin, Color labelColor)

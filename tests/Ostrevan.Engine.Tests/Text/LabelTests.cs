@@ -127,6 +127,17 @@ public class LabelTests
     }
 
     [Fact]
+    public void A_link_is_told_by_its_place_among_the_links_as_well_as_by_its_id()
+    {
+        using var run = new TestRun();
+        var label = new Label { Text = "<link=a>one</link> and <link=b><b>two</b> more</link>" }.Pin(Anchor.Left);
+        var box = label.Rect.WorldBounds;
+
+        Assert.Equal((0, "a"), label.LinkWithIndexAt(box.Center with { X = box.Min.X + 5 }));
+        Assert.Equal((1, "b"), label.LinkWithIndexAt(box.Center with { X = box.Max.X - 5 }));
+    }
+
+    [Fact]
     public void A_latin_town_joined_to_a_translated_country_reads_from_the_right_in_arabic()
     {
         using var run = new TestRun();

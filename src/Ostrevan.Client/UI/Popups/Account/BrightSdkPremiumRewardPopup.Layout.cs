@@ -17,7 +17,11 @@ public sealed partial class BrightSdkPremiumRewardPopup
                         .Justify(Align.Center),
                     Ui.Label(TextStyle.Caption)
                         .Centered()
-                        .With(new TMPHyperlinkHandler().Set(links => links.OnHyperlinkClick += popup.Follow))
+                        .With(
+                            new TMPHyperlinkHandler().Set(links =>
+                                links.OnHyperlinkClick += (_, linkId) => popup.Follow(linkId)
+                            )
+                        )
                         .As(out popup.explanationText),
                     Ui.Grid(
                         2,
