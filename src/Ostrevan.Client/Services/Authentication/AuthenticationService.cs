@@ -4,7 +4,8 @@ using Ostrevan.Client.Services.Authentication.Wire;
 
 namespace Ostrevan.Client.Services.Authentication;
 
-public sealed partial class AuthenticationService(UserAuthenticationData? data = null) : IAuthenticationService
+public sealed partial class AuthenticationService(UserAuthenticationData? userAuthenticationData = null)
+    : IAuthenticationService
 {
     private const string TAG = nameof(AuthenticationService);
     private const string GuestProvider = "anon";
@@ -13,7 +14,7 @@ public sealed partial class AuthenticationService(UserAuthenticationData? data =
 
     private readonly GameApi _api = new();
 
-    public UserAuthenticationData? UserAuthenticationData { get; private set; } = data;
+    public UserAuthenticationData? UserAuthenticationData { get; private set; } = userAuthenticationData;
     public bool HasRefreshToken => !string.IsNullOrEmpty(UserAuthenticationData?.RefreshToken);
     public bool HasAccessToken => !string.IsNullOrEmpty(UserAuthenticationData?.AccessToken);
 

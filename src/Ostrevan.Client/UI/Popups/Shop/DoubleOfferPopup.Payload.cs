@@ -4,6 +4,6 @@ namespace Ostrevan.Client.UI.Popups.Shop;
 
 public sealed partial class DoubleOfferPopup
 {
-    /// <param name="BundleIAP">The coin pack just bought, whose follow-up the popup offers.</param>
-    public sealed record Payload(BundleIAP BundleIAP);
+    /// <param name="bundleIAP">The coin pack just bought, whose follow-up the popup offers.</param>
+    public sealed record Payload(BundleIAP bundleIAP);
 }

@@ -27,7 +27,7 @@ public sealed partial class DoubleOfferPopup : LimitedOfferPopup
 
     protected override void Show(object? payload)
     {
-        if (Accept<Payload, IAP>(payload, data => data.BundleIAP.FollowUpIAP) is not { } offer)
+        if (Accept<Payload, IAP>(payload, data => data.bundleIAP.FollowUpIAP) is not { } offer)
             return;
 
         Offer = offer;
