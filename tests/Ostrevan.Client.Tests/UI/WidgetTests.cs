@@ -448,6 +448,31 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_lootbox_tooltip_lists_the_odds_it_is_given_a_row_high_each()
+    {
+        using var game = TestGame.Start();
+        var trigger = TooltipLootboxProbabilityTrigger.On(Show(Ui.Area().Size(40).Pin(Anchor.Center)));
+        var options = trigger.GetTooltipOptions(0)!;
+        var tooltip = trigger.TooltipAt(0)!;
+        trigger.ShowTooltips();
+        Label Named(string name) => tooltip.GetComponentsInChildren<Label>().First(label => label.Object.Name == name);
+        string Odds() => Named("ProbabilitiesText").Text;
+        float Height() => Named("ProbabilitiesText").Object.Parent!.Parent!.Rect.Height;
+
+        game.ExpectError("Parameter key cannot be null or empty");
+        options.Probabilities = [new("global.yes", 0.5f), new("global.no", 0.3f), new(null, 0.125f)];
+        trigger.UpdateTooltipOptions(options, 0);
+        Assert.Equal("50%\n30%\n12.5%\n", Odds());
+        Assert.Equal(130 + 3 * 56, Height());
+        game.AssertShows("Yes");
+
+        game.ExpectError("Content is null or empty");
+        options.Probabilities = [];
+        trigger.UpdateTooltipOptions(options, 0);
+        Assert.Equal(("", 130f), (Odds(), Height()));
+    }
+
+    [Fact]
     public void A_tooltip_stays_on_the_screen_and_closes_on_a_tap_beside_it()
     {
         using var game = TestGame.Start();

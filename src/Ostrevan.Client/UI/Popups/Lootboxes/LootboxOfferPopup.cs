@@ -22,7 +22,7 @@ public abstract class LootboxOfferPopup<TPayload> : Popup<TPayload>
     protected Label priceText = null!;
     protected SceneObject parentForMainRewards = null!;
     protected SceneObject parentForAdditionalRewards = null!;
-    protected TooltipTrigger probabilitiesInfo = null!;
+    protected TooltipLootboxProbabilityTrigger probabilitiesInfo = null!;
     protected TextButton buyButton = null!;
 
     private readonly List<Component> _spawnedIcons = [];
@@ -79,15 +79,7 @@ public abstract class LootboxOfferPopup<TPayload> : Popup<TPayload>
                                             .Named("InfoButton")
                                             .OnClick(popup.HandleInfoButtonClick)
                                             .Set(info =>
-                                                popup.probabilitiesInfo = info.Object.Add(
-                                                    new TooltipTrigger(
-                                                        new TooltipData(
-                                                            info,
-                                                            TooltipPlacement.Centred(),
-                                                            TooltipLootboxProbability.Template
-                                                        )
-                                                    )
-                                                )
+                                                popup.probabilitiesInfo = TooltipLootboxProbabilityTrigger.On(info)
                                             )
                                     ),
                                     Ui.Area(
@@ -143,8 +135,11 @@ public abstract class LootboxOfferPopup<TPayload> : Popup<TPayload>
                     .Setup(config.AdditionalRewardIconBackground, icon)
             );
 
-        if (probabilitiesInfo.TooltipAt(0) is TooltipLootboxProbability odds)
-            odds.SetContent(config.RewardsProbabilities.Select(reward => (reward.NameKey, reward.Probability)));
+        if (probabilitiesInfo.GetTooltipOptions(0) is { } odds)
+        {
+            odds.Probabilities = config.RewardsProbabilities;
+            probabilitiesInfo.UpdateTooltipOptions(odds, 0);
+        }
     }
 
     protected abstract void RaiseBuy();

@@ -30,7 +30,7 @@ public sealed partial class SpecialLootboxOfferPopup : LimitedOfferPopup
     );
 
     private Button infoButton = null!;
-    private TooltipTrigger probabilitiesInfo = null!;
+    private TooltipLootboxProbabilityTrigger probabilitiesInfo = null!;
     private Payload? _payload;
 
     private Image contentImage => topImage;
@@ -47,11 +47,7 @@ public sealed partial class SpecialLootboxOfferPopup : LimitedOfferPopup
     protected override void Awake()
     {
         base.Awake();
-        probabilitiesInfo = infoButton.Object.Add(
-            new TooltipTrigger(
-                new TooltipData(infoButton, TooltipPlacement.Centred(), TooltipLootboxProbability.Template)
-            )
-        );
+        probabilitiesInfo = TooltipLootboxProbabilityTrigger.On(infoButton);
     }
 
     protected override void Show(object? payload)
@@ -81,9 +77,13 @@ public sealed partial class SpecialLootboxOfferPopup : LimitedOfferPopup
         ShowFrame(offer.FrameColor, borderImage);
         scroll.VerticalNormalizedPosition = 1;
         if (_payload?.IapConfig?.RewardsProbabilities is { } odds)
-            (probabilitiesInfo.TooltipAt(0) as TooltipLootboxProbability)?.SetContent(
-                odds.Select(odds => (odds.NameKey, odds.Probability))
-            );
+        {
+            if (probabilitiesInfo.GetTooltipOptions(0) is { } options)
+            {
+                options.Probabilities = odds;
+                probabilitiesInfo.UpdateTooltipOptions(options, 0);
+            }
+        }
         else
             Log.Info("Probabilities are null");
     }

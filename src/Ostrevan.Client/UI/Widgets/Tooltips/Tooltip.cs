@@ -12,11 +12,11 @@ public partial class Tooltip : Component, IDragHandler
 
     public event Action? OnCloseTooltip;
 
-    public TooltipData? TooltipData { get; private set; }
+    public TooltipData? TooltipData { get; protected set; }
 
     private TooltipOptions Options => TooltipData!.Options;
 
-    public void Setup(TooltipData data)
+    public virtual void Setup(TooltipData data)
     {
         TooltipData = data;
         // Translated once: the options then hold the text, as if the caller had written it.
@@ -37,7 +37,7 @@ public partial class Tooltip : Component, IDragHandler
         TooltipText.Padding = new Insets(0, (additionalHeight + Options.AdditionalHeight) / 2);
     }
 
-    public void UpdateOptions(TooltipOptions options)
+    public virtual void UpdateOptions(TooltipOptions options)
     {
         TooltipData = TooltipData! with { Options = options };
         SetContent(options.Content);
@@ -49,6 +49,9 @@ public partial class Tooltip : Component, IDragHandler
         TooltipBubble.IsActive = active;
         Place();
     }
+
+    /// <summary>The widest that the bubble may be, before the screen's own limit.</summary>
+    protected virtual float WidestBubble => Options.TooltipMaxWidth;
 
     public void CloseTooltip() => OnCloseTooltip?.Invoke();
 
@@ -64,7 +67,7 @@ public partial class Tooltip : Component, IDragHandler
             Rect.ToLocal(Vector2.Zero).X - Rect.LocalBounds.Min.X,
             Rect.ToLocal(Stage.Current.ScreenSize).X - Rect.LocalBounds.Min.X
         );
-        bubble.MaxWidth = Math.Min(Options.TooltipMaxWidth, right - left - 2 * ScreenMargin);
+        bubble.MaxWidth = Math.Min(WidestBubble, right - left - 2 * ScreenMargin);
 
         var share = Options.TooltipHorizontalAlignment switch
         {

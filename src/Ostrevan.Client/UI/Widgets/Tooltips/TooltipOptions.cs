@@ -1,3 +1,5 @@
+using Ostrevan.Client.Models.Lootboxes;
+
 namespace Ostrevan.Client.UI.Widgets.Tooltips;
 
 public enum TooltipPosition
@@ -14,7 +16,7 @@ public enum Alignment
 }
 
 /// <summary>What a tooltip says and where its bubble goes, in canvas units. Changes apply the next time it is shown.</summary>
-public sealed class TooltipOptions
+public class TooltipOptions
 {
     public string? Content { get; set; }
 
@@ -45,18 +47,43 @@ public static class TooltipPlacement
         string? key = null,
         bool useOverlay = true,
         float maxWidth = 750
-    ) =>
-        new()
-        {
-            ContentTranslatableMessageKey = key,
-            TooltipVerticalPosition = position,
-            TooltipHorizontalAlignment = Alignment.Center,
-            TooltipArrowAlign = Alignment.Center,
-            VerticalMarginFromTarget = 24,
-            TooltipMaxWidth = maxWidth,
-            UseOverlay = useOverlay,
-        };
+    )
+    {
+        var options = Centred(new TooltipOptions(), position, useOverlay);
+        (options.ContentTranslatableMessageKey, options.TooltipMaxWidth) = (key, maxWidth);
+        return options;
+    }
+
+    /// <summary>Places these options' bubble centred over its target.</summary>
+    public static T Centred<T>(T options, TooltipPosition position = TooltipPosition.Up, bool useOverlay = true)
+        where T : TooltipOptions
+    {
+        (options.TooltipVerticalPosition, options.VerticalMarginFromTarget, options.UseOverlay) = (
+            position,
+            24,
+            useOverlay
+        );
+        (options.TooltipHorizontalAlignment, options.TooltipArrowAlign) = (Alignment.Center, Alignment.Center);
+        return options;
+    }
+}
+
+/// <summary>
+/// Where a lootbox's odds stand: the placing of the plain options, which it shares, with a bubble of a fixed width and
+/// the rewards in place of a text.
+/// </summary>
+public sealed class TooltipLootboxProbabilityOptions : TooltipOptions
+{
+    public float TooltipWidth { get; set; } = 700;
+    public LootboxesConfig.RewardProbability[] Probabilities { get; set; } = [];
 }
 
 /// <summary>A tooltip's target and options, and its template if it is not the plain one.</summary>
-public sealed record TooltipData(Node TooltipParent, TooltipOptions Options, ITemplate<Tooltip>? TooltipPrefab = null);
+public record TooltipData(Node TooltipParent, TooltipOptions Options, ITemplate<Tooltip>? TooltipPrefab = null);
+
+/// <summary>A tooltip of a lootbox's odds over its target.</summary>
+public sealed record TooltipLootboxProbabilityData : TooltipData
+{
+    public TooltipLootboxProbabilityData(Node tooltipParent, TooltipLootboxProbabilityOptions options)
+        : base(tooltipParent, options, TooltipLootboxProbability.Template) { }
+}

@@ -1,7 +1,7 @@
 namespace Ostrevan.Client.UI.Widgets.Tooltips;
 
 /// <summary>Shows and hides the tooltips of one element. Closing the first of them closes them all.</summary>
-public sealed class TooltipTrigger(params TooltipData[] tooltipsData) : Component
+public class TooltipTrigger(params TooltipData[] tooltipsData) : Component
 {
     public event Action? OnCloseMultiTooltip;
 
@@ -118,4 +118,23 @@ public sealed class TooltipTrigger(params TooltipData[] tooltipsData) : Componen
         HideTooltips();
         OnCloseMultiTooltip?.Invoke();
     }
+}
+
+/// <summary>The trigger of the tooltips that show a lootbox's odds.</summary>
+public sealed class TooltipLootboxProbabilityTrigger(params TooltipLootboxProbabilityData[] tooltipsData)
+    : TooltipTrigger(tooltipsData)
+{
+    /// <summary>One tooltip of odds, centred over the target that the trigger is added to.</summary>
+    public static TooltipLootboxProbabilityTrigger On(Node target) =>
+        target.Object.Add(
+            new TooltipLootboxProbabilityTrigger(
+                new TooltipLootboxProbabilityData(
+                    target,
+                    TooltipPlacement.Centred(new TooltipLootboxProbabilityOptions())
+                )
+            )
+        );
+
+    public new TooltipLootboxProbabilityOptions? GetTooltipOptions(int tooltipIndex) =>
+        base.GetTooltipOptions(tooltipIndex) as TooltipLootboxProbabilityOptions;
 }
