@@ -31,7 +31,7 @@ public sealed partial class LevelUpOfferPopup : Popup<LevelUpOfferPopup.Payload>
                             .Colored(Role.OnDark, 0.5f)
                             .Pin(Anchor.Center)
                             .With(
-                                new StarCircleAnimation(StarSeconds / 2, counterClockwise: true),
+                                new StarCircleAnimation(StarSeconds / 2, rotateCounterClockwise: true),
                                 out popup.starTwoAnimation
                             ),
                         Ui.Art("rewards/coins5", 104).Pin(Anchor.Center)

@@ -20,7 +20,7 @@ public sealed partial class DailyRewardScreen
                         Ui.Art("common/sparkles", 300, 140)
                             .Colored(Role.Coins)
                             .Pin(Anchor.Center, y: 30)
-                            .With(new StarCircleAnimation(90, counterClockwise: true), out screen.starTwo),
+                            .With(new StarCircleAnimation(90, rotateCounterClockwise: true), out screen.starTwo),
                         Ui.Art("rewards/gift", 88).AlignSelf(Align.Center),
                         Ui.Text("daily.reward", TextStyle.Hero with { Size = 28, Role = Role.OnDark }).Centered(),
                         Ui.IconButton(Glyph.Close)

@@ -147,20 +147,22 @@ public sealed class LeaderboardDropdown : Component
             .Size(32)
             .Holding(Ui.Icon(Glyph.Earth, Role.Brand, 18).Pin(Anchor.Center).As(out glyph));
 
-    private void SetActiveElement(LeaderboardDropdownElementData option)
+    private void SetActiveElement(LeaderboardDropdownElementData dropdownElementData)
     {
-        currentActiveRanking = option.RankingName;
-        activeOptionLabel.Text = string.IsNullOrEmpty(option.Name) ? option.DefaultText : Markup.Literal(option.Name);
-        activeOptionImage.Sprite = Sprite.Glyph(option.Icon);
+        currentActiveRanking = dropdownElementData.RankingName;
+        activeOptionLabel.Text = string.IsNullOrEmpty(dropdownElementData.Name)
+            ? dropdownElementData.DefaultText
+            : Markup.Literal(dropdownElementData.Name);
+        activeOptionImage.Sprite = Sprite.Glyph(dropdownElementData.Icon);
     }
 
-    private void SelectOption(LeaderboardDropdownElementData picked)
+    private void SelectOption(LeaderboardDropdownElementData pickedOption)
     {
-        SetActiveElement(picked);
+        SetActiveElement(pickedOption);
         foreach (var element in spawnedDropdownElements)
-            element.SetActive(element.Data != picked);
+            element.SetActive(element.Data != pickedOption);
         DisableDropdownList();
-        OnChangeRanking(picked.RankingName);
+        OnChangeRanking(pickedOption.RankingName);
     }
 
     private void Open()

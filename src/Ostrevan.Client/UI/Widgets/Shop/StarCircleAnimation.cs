@@ -3,14 +3,14 @@ using System.Numerics;
 namespace Ostrevan.Client.UI.Widgets.Shop;
 
 /// <summary>A decoration that turns without end once it is asked to, one way or the other.</summary>
-public sealed class StarCircleAnimation(float duration, bool counterClockwise = false) : Component
+public sealed class StarCircleAnimation(float duration, bool rotateCounterClockwise = false) : Component
 {
     private Tween? _turn;
 
     public void Animate()
     {
         _turn?.Kill();
-        _turn = this.RotateTo(Rect.Rotation + (counterClockwise ? 360 : -360), duration).SetLoops(Tween.Endless);
+        _turn = this.RotateTo(Rect.Rotation + (rotateCounterClockwise ? 360 : -360), duration).SetLoops(Tween.Endless);
     }
 
     /// <summary>Stops the turn where it is, at the decoration's own size.</summary>
