@@ -39,6 +39,24 @@ public sealed class ObjectFinderTests
         Assert.StartsWith(complaint, Assert.Throws<InvalidPathException>(() => new PathSelector(path)).Message);
 
     [Fact]
+    public void A_path_reads_as_a_chain_of_steps_each_with_its_chain_of_tests_written_as_they_stand()
+    {
+        var first = new PathSelector(@"//*[@text=a\]\/b!][1]/..").FirstBound!;
+
+        var steps = new List<string>();
+        for (var bound = first; bound is not null; bound = bound.NextBound)
+        {
+            var tests = new List<string>();
+            for (var test = bound.FirstSelector; test is not null; test = test.NextSelector)
+                tests.Add($"{test.Type} {test.Selector}");
+            steps.Add($"{bound.Type} {bound.Selector}: {string.Join(", ", tests)}");
+            Assert.Same(bound, bound.NextBound?.PrevBound ?? bound);
+        }
+
+        Assert.Equal(["AnyChildren //: Any *, PropertyEquals [@text=a]/b!], Indexer [1]", "Parent /..: "], steps);
+    }
+
+    [Fact]
     public void A_wait_ends_when_the_object_comes_or_the_time_is_up()
     {
         using var run = StartWithPanels();

@@ -123,8 +123,13 @@ public sealed class OnboardingObject(By by, string value, bool enabled = true, s
     private SceneObject? First(By how, string what) =>
         how == By.NAME && !what.Contains('/')
             ? Scene.Current.Find(what, includeInactive: !enabled)
-            : new PathSelector(OnboardingFindObjectsHelper.GetPath(how, what))
-                .FindObjects(start: null, enabled)
+            : OnboardingFindObjectsHelper
+                .FindObjects(
+                    start: null,
+                    new PathSelector(OnboardingFindObjectsHelper.GetPath(how, what)).FirstBound,
+                    singleObject: true,
+                    enabled
+                )
                 .FirstOrDefault();
 
     private SceneObject? Beneath(SceneObject? parent) =>

@@ -18,8 +18,8 @@ public sealed partial class PathSelector
     private const string Placeholder = "!";
     private const string ParentStep = "/..";
 
-    private readonly List<(BoundType Type, SelectorCondition[] Selectors)> _bounds = [];
-    private readonly Queue<string> _escaped = [];
+    private readonly List<string> _escaped = [];
+    private int _restored;
 
     public PathSelector(string path)
     {
@@ -29,57 +29,24 @@ public sealed partial class PathSelector
         if (pieces is [.., "/" or "//", ""])
             throw new InvalidPathException("Path must not end with delimiter / or //");
 
-        _bounds.AddRange(pieces[1..].Chunk(2).Select(step => ParseStep(delimiter: step[0], text: step[1])));
-    }
-
-    /// <summary>The matches in tree order, found one by one. Without a start, the path begins at the scene's roots.</summary>
-    public IEnumerable<SceneObject> FindObjects(SceneObject? start, bool enabled) => Follow(start, 0, enabled);
-
-    private IEnumerable<SceneObject> Follow(SceneObject? start, int step, bool enabled)
-    {
-        if (step == _bounds.Count)
-            return start is null ? [] : [start];
-
-        var (type, selectors) = _bounds[step];
-        if (type == BoundType.Parent)
-            return Follow(
-                (start ?? throw new InvalidPathException("Cannot select a parent of root object")).Parent,
-                step + 1,
-                enabled
-            );
-
-        var children = start?.Children ?? Scene.Current.Roots;
-        var candidates =
-            type == BoundType.AnyChildren
-                ? children.SelectMany(child => child.SelfAndDescendants(includeInactive: !enabled))
-                : children;
-        return candidates
-            .Where(candidate => !enabled || candidate.IsActiveInHierarchy)
-            .Select(candidate => Match(candidate, selectors, enabled))
-            .OfType<SceneObject>()
-            .SelectMany(match => Follow(match, step + 1, enabled));
-    }
-
-    private static SceneObject? Match(SceneObject candidate, SelectorCondition[] selectors, bool enabled)
-    {
-        var match = candidate;
-        foreach (var selector in selectors)
+        BoundCondition? last = null;
+        foreach (var step in pieces[1..].Chunk(2))
         {
-            if (selector.MatchCondition(candidate, enabled) is not { } result)
-                return null;
-            if (result != candidate)
-                match = result;
+            last = ParseStep(delimiter: step[0], text: step[1], last);
+            FirstBound ??= last;
         }
-        return match;
     }
 
-    private (BoundType, SelectorCondition[]) ParseStep(string delimiter, string text)
+    /// <summary>The path's first step, from which the others follow.</summary>
+    public BoundCondition? FirstBound { get; }
+
+    private BoundCondition ParseStep(string delimiter, string text, BoundCondition? previous)
     {
         if (delimiter == "//" && text.StartsWith("..", StringComparison.Ordinal))
             throw new InvalidPathException($"Expected /, // or /..; got {delimiter}{text}");
         if (delimiter == ParentStep)
             return text == ""
-                ? (BoundType.Parent, [])
+                ? new BoundCondition(delimiter, BoundType.Parent, previous)
                 : throw new InvalidPathException($"Expected /, // or /..; got {text}");
 
         var parts = text.Split('[');
@@ -88,11 +55,21 @@ public sealed partial class PathSelector
         if (!parts.Skip(1).All(part => part.EndsWith(']')))
             throw new InvalidPathException($"Condition didn't end with ]. Got `{text}`");
 
-        SelectorCondition subject = parts[0] == "*" ? new AnyCondition() : new NameCondition(Restore(parts[0]));
-        return (
+        var bound = new BoundCondition(
+            delimiter,
             delimiter == "/" ? BoundType.DirectChildren : BoundType.AnyChildren,
-            [subject, .. parts.Skip(1).Select(part => SelectorCondition.Parse(part[..^1], Restore))]
+            previous
         );
+        var name = Restore(parts[0]);
+        SelectorCondition subject = parts[0] == "*" ? new AnyCondition() : new NameCondition(name);
+        var selector = bound.FirstSelector = subject.Following(null, name);
+        foreach (var part in parts.Skip(1))
+        {
+            // The condition's own text as written, read before its value takes the characters set aside.
+            var written = Fill($"[{part}", _restored);
+            selector = SelectorCondition.Parse(part[..^1], Restore).Following(selector, written);
+        }
+        return bound;
     }
 
     private string SetAside(Match escape)
@@ -100,16 +77,45 @@ public sealed partial class PathSelector
         if (escape.Value == @"\")
             throw new InvalidPathException(@"Final \ must be escaped. Add another \ at the end to escape it");
 
-        _escaped.Enqueue(escape.Value[^1..]);
+        _escaped.Add(escape.Value[^1..]);
         return Placeholder;
     }
 
-    private string Restore(string text) =>
-        text.Split(Placeholder).Aggregate((done, rest) => done + _escaped.Dequeue() + rest);
+    /// <summary>Puts the characters set aside back into the text, in order, taking them up.</summary>
+    private string Restore(string text)
+    {
+        var restored = Fill(text, _restored);
+        _restored += text.Split(Placeholder).Length - 1;
+        return restored;
+    }
+
+    private string Fill(string text, int first)
+    {
+        var next = first;
+        return text.Split(Placeholder).Aggregate((done, rest) => done + _escaped[next++] + rest);
+    }
 
     [GeneratedRegex(@"\\.?|!", RegexOptions.Singleline)]
     private static partial Regex Escapes();
 
     [GeneratedRegex(@"(//)|(/\.\.)|(/)")]
     private static partial Regex Delimiters();
+}
+
+/// <summary>One step of a path: how it goes from the objects reached so far, and what it asks of the next.</summary>
+public sealed class BoundCondition
+{
+    public BoundCondition(string selector, BoundType type, BoundCondition? prevBound)
+    {
+        (Selector, Type, PrevBound) = (selector, type, prevBound);
+        if (prevBound is not null)
+            prevBound.NextBound = this;
+    }
+
+    /// <summary>The delimiter it was read from.</summary>
+    public string Selector { get; }
+    public BoundType Type { get; }
+    public BoundCondition? NextBound { get; private set; }
+    public BoundCondition? PrevBound { get; }
+    public SelectorCondition? FirstSelector { get; internal set; }
 }

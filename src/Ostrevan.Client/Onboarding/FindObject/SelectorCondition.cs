@@ -18,11 +18,35 @@ public enum FunctionType
     contains,
 }
 
-/// <summary>One test within a step of a <see cref="PathSelector"/>.</summary>
-internal abstract partial record SelectorCondition
+public enum SelectorType
 {
+    Any,
+    Name,
+    Function,
+    PropertyEquals,
+    Indexer,
+}
+
+/// <summary>One test within a step of a <see cref="PathSelector"/>, followed by the step's next test.</summary>
+public abstract partial class SelectorCondition
+{
+    /// <summary>The text it was read from.</summary>
+    public string Selector { get; private set; } = "";
+    public abstract SelectorType Type { get; }
+    public SelectorCondition? NextSelector { get; private set; }
+    public SelectorCondition? PrevSelector { get; private set; }
+
     /// <summary>The candidate if it passes, or for an indexer one of its children.</summary>
     public abstract SceneObject? MatchCondition(SceneObject candidate, bool enabled);
+
+    /// <summary>Puts it after the step's previous test.</summary>
+    internal SelectorCondition Following(SelectorCondition? previous, string selector)
+    {
+        (Selector, PrevSelector) = (selector, previous);
+        if (previous is not null)
+            previous.NextSelector = this;
+        return this;
+    }
 
     /// <summary>Reads what stood between a pair of square brackets.</summary>
     public static SelectorCondition Parse(string text, Func<string, string> unescape)
@@ -66,19 +90,27 @@ internal abstract partial record SelectorCondition
     private static partial Regex Call();
 }
 
-internal sealed record AnyCondition : SelectorCondition
+internal sealed class AnyCondition : SelectorCondition
 {
+    public override SelectorType Type => SelectorType.Any;
+
     public override SceneObject MatchCondition(SceneObject candidate, bool enabled) => candidate;
 }
 
-internal sealed record NameCondition(string Name) : SelectorCondition
+internal sealed class NameCondition(string name) : SelectorCondition
 {
+    public string Name { get; } = name;
+    public override SelectorType Type => SelectorType.Name;
+
     public override SceneObject? MatchCondition(SceneObject candidate, bool enabled) =>
         candidate.Name == Name ? candidate : null;
 }
 
-internal sealed record IndexerCondition(int Index) : SelectorCondition
+internal sealed class IndexerCondition(int index) : SelectorCondition
 {
+    public int Index { get; } = index;
+    public override SelectorType Type => SelectorType.Indexer;
+
     public override SceneObject? MatchCondition(SceneObject candidate, bool enabled)
     {
         var children = candidate.Children.Where(child => !enabled || child.IsActiveInHierarchy).ToList();
@@ -87,8 +119,12 @@ internal sealed record IndexerCondition(int Index) : SelectorCondition
 }
 
 /// <summary>The property must equal the value.</summary>
-internal record PropertyEqualsCondition(PropertyType Property, string PropertyValue) : SelectorCondition
+internal class PropertyEqualsCondition(PropertyType property, string propertyValue) : SelectorCondition
 {
+    public PropertyType Property { get; } = property;
+    public string PropertyValue { get; } = propertyValue;
+    public override SelectorType Type => SelectorType.PropertyEquals;
+
     public override SceneObject? MatchCondition(SceneObject candidate, bool enabled)
     {
         var wanted = Property == PropertyType.component ? PropertyValue.Split('.')[^1] : PropertyValue;
@@ -110,8 +146,11 @@ internal record PropertyEqualsCondition(PropertyType Property, string PropertyVa
 }
 
 /// <summary>The property must pass the function with the value, such as holding it.</summary>
-internal sealed record FunctionCondition(PropertyType Property, string PropertyValue, FunctionType Function)
-    : PropertyEqualsCondition(Property, PropertyValue)
+internal sealed class FunctionCondition(PropertyType property, string propertyValue, FunctionType function)
+    : PropertyEqualsCondition(property, propertyValue)
 {
+    public FunctionType Function { get; } = function;
+    public override SelectorType Type => SelectorType.Function;
+
     private protected override bool Matches(string value, string wanted) => value.Contains(wanted);
 }
