@@ -109,6 +109,10 @@ public sealed class SideMenuTests
         game.AssertShows("Reach level 15");
         game.OpenFromMenu("Friends");
         game.AssertShows("Only registered players");
+        Assert.Equal(
+            PopupIdentifier.Content,
+            game.Service<IPopupsControllerService>().InstantiatedPopupsStack[^1].Identifer
+        );
         Assert.Empty(opened);
 
         game.Tap("PopupButton2(Clone)_Yes");

@@ -210,14 +210,15 @@ public sealed partial class RegisterScreen : ScreenCanvas
 
     /// <summary>Tells a guest that friends are for registered players, and offers the way to register and back.</summary>
     public static void AskGuestToRegisterForFriends() =>
-        AskGuestToRegister("only.registered.can.use.friends", "friends");
+        AskGuestToRegister(PopupIdentifier.Content, "only.registered.can.use.friends", "friends");
 
     /// <summary>Tells a guest that offers between players are for registered players, before any is typed.</summary>
     public static void AskGuestToRegisterForOffers() =>
-        AskGuestToRegister("only.registered.can.make.offers", "make.offer");
+        AskGuestToRegister(PopupIdentifier.TextPopup, "only.registered.can.make.offers", "make.offer");
 
-    private static void AskGuestToRegister(string textKey, string titleKey) =>
+    private static void AskGuestToRegister(PopupIdentifier id, string textKey, string titleKey) =>
         Popups.ShowText(
+            id,
             Texts.Get(textKey),
             Texts.Get(titleKey),
             new(Texts.Get("global.no"), "No", prompt => prompt.ClosePopup(), Role.Negative),

@@ -1,5 +1,3 @@
-using Ostrevan.Client.Models.Tasks;
-
 namespace Ostrevan.Client.UI.Widgets.Toolbars;
 
 /// <summary>The badge with a number of tasks. Its colour tells completed ones from new ones.</summary>
@@ -31,23 +29,5 @@ public sealed class TasksNotification : View
         if (role is not null)
             badge.SetRole(role);
         badge.Text = $"{count}";
-    }
-
-    /// <summary>Counts the completed tasks or, without any, those drawn since the tasks screen was last opened.</summary>
-    public void Show(TasksDetails? details)
-    {
-        if (details is null)
-            return;
-
-        var lastOpened = Settings.LastOpened(ISettingsService.TASKS_SCREEN_LAST_OPENED_TIMESTAMP);
-        var completed = details.Tasks.Count(task => task.IsCompleted);
-        var fresh = details
-            .Tasks.Select(task => task.CreatedTime)
-            .Append(details.MegaTask?.CreatedTime)
-            .Count(created => created > lastOpened);
-        if (completed > 0)
-            Setup(true, NotificationKind.COMPLETED, completed);
-        else
-            Setup(fresh > 0, fresh > 0 ? NotificationKind.NEW : NotificationKind.NONE, fresh);
     }
 }

@@ -29,21 +29,24 @@ public abstract class LevelLockedElement(string lockedMessageKey) : NavigationDr
                 .As(out lockImage),
         ];
 
-    protected override void HandleOnButtonClick()
-    {
-        if (IsLocked)
-            ShowToastWhenLevelTooLow();
-        else
-            base.HandleOnButtonClick();
-    }
-
-    private void ShowToastWhenLevelTooLow() =>
+    protected void ShowToastWhenLevelTooLow() =>
         Toasts.ShowTop(Texts.Format(lockedMessageKey, RequiredLevel), ToastSeconds);
+
+    /// <summary>Navigates, as the plain entry does, once the entry is free to.</summary>
+    protected void Navigate() => base.HandleOnButtonClick();
 
     private void SetupLevelLock()
     {
-        IsLocked = Service<IUserProfileService>().Level < RequiredLevel;
-        lockImage.SetActive(IsLocked);
-        levelText.Text = $"{RequiredLevel}";
+        _isLocked = Service<IUserProfileService>().Level < RequiredLevel;
+        lockImage.SetActive(_isLocked);
+        if (_isLocked)
+        {
+            Restrict();
+            levelText.Text = $"{RequiredLevel}";
+        }
+        else if (isActive)
+            Select();
+        else
+            Deselect();
     }
 }

@@ -5,11 +5,11 @@ namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 public sealed class NavigationDrawerBuyPropertiesButton : NavigationDrawerElement
 {
     protected override void OnEnable() =>
-        FollowRestriction(RestrictedFeatureId.BuyPropertiesFeature, disablesButton: false);
+        FollowRestriction(RestrictedFeatureId.BuyPropertiesFeature, disablesButton: false, keepsSelection: true);
 
     protected override void HandleOnButtonClick()
     {
-        if (IsRestricted)
+        if (isRestricted)
             Toasts.ShowBottom(Texts.Get("onboarding.go.to.dashboard"));
         else
             base.HandleOnButtonClick();

@@ -10,11 +10,14 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
     public required Glyph Glyph { get; init; }
     public required string TitleKey { get; init; }
 
+    /// <summary>The colour of the title and the icon while the entry is locked.</summary>
+    protected readonly string lockedElementContentColorKey = Role.SecondaryText;
+
     /// <summary>Whether the tutorial is holding the entry's feature back.</summary>
-    protected bool IsRestricted { get; private set; }
+    protected bool isRestricted { get; private set; }
 
     /// <summary>Whether the player has yet to qualify for the feature.</summary>
-    protected bool IsLocked
+    protected bool _isLocked
     {
         get;
         set
@@ -38,20 +41,22 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
 
     public override void Restrict() => ShowStyle();
 
-    /// <summary>Follows the tutorial's hold on a feature while the entry is shown.</summary>
-    protected void FollowRestriction(RestrictedFeatureId feature, bool disablesButton) =>
+    /// <summary>
+    /// Follows the tutorial's hold on a feature while the entry is shown. Once the hold is lifted the entry is shown
+    /// as not selected, unless it <paramref name="keepsSelection"/>.
+    /// </summary>
+    protected void FollowRestriction(RestrictedFeatureId feature, bool disablesButton, bool keepsSelection = false) =>
         Service<IOnboardingService>()
             .WatchRestriction(
                 feature,
-                isRestricted =>
+                restricted =>
                 {
-                    IsRestricted = isRestricted;
-                    Button.Interactable = !(isRestricted && disablesButton);
-                    if (isRestricted)
+                    isRestricted = restricted;
+                    if (disablesButton)
+                        Button.Interactable = !restricted;
+                    if (restricted)
                         Restrict();
-                    else if (isActive)
-                        Select();
-                    else
+                    else if (!(keepsSelection && isActive))
                         Deselect();
                 },
                 WhileShown
@@ -59,10 +64,17 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
 
     private void ShowStyle()
     {
-        var isDimmed = IsLocked || IsRestricted;
+        var isDimmed = isRestricted || _isLocked;
         var isMarked = isActive && !isDimmed;
         float? opacity = isDimmed ? DimmedOpacity : null;
         marker.Enabled = isMarked;
+        if (_isLocked)
+        {
+            icon.Colored(lockedElementContentColorKey);
+            titleText.Colored(lockedElementContentColorKey);
+            return;
+        }
+
         icon.Colored(isMarked ? Role.Brand : Role.SecondaryText, opacity);
         titleText.Colored(isMarked ? Role.Brand : Role.Text, opacity);
     }

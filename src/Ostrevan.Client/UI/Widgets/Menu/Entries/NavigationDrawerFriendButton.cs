@@ -19,9 +19,8 @@ public sealed class NavigationDrawerFriendButton : NavigationDrawerElement
 
     protected override void OnEnable()
     {
-        IsLocked = StoredIdentity.Current.IsGuest;
-        lockImage.SetActive(IsLocked);
-        if (IsLocked)
+        SetButtonStatus(StoredIdentity.Current.IsGuest);
+        if (_isLocked)
             return;
 
         var friends = Service<IFriendsService>();
@@ -29,15 +28,21 @@ public sealed class NavigationDrawerFriendButton : NavigationDrawerElement
         WhenDeactivated(() => friends.OnFriendsRequestsFetchedFirstPage -= HandleOnFriendsRequestsFetched);
     }
 
-    protected override void HandleOnButtonClick()
-    {
-        if (!IsLocked)
-        {
-            base.HandleOnButtonClick();
-            return;
-        }
+    protected override void HandleOnButtonClick() => HandleFriendsButtonClick();
 
-        RegisterScreen.AskGuestToRegisterForFriends();
+    private void HandleFriendsButtonClick()
+    {
+        if (_isLocked)
+            RegisterScreen.AskGuestToRegisterForFriends();
+        else
+            base.HandleOnButtonClick();
+    }
+
+    /// <summary>A guest's entry wears the lock, its title and icon in the lock's colour.</summary>
+    private void SetButtonStatus(bool locked)
+    {
+        lockImage.SetActive(locked);
+        _isLocked = locked;
     }
 
     private void HandleOnFriendsRequestsFetched(FriendshipRequestResponse?[] requests)

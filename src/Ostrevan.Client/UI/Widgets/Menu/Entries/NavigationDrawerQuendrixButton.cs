@@ -5,7 +5,12 @@ namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 
 public sealed class NavigationDrawerQuendrixButton() : LevelLockedElement("quendrix.level.reach")
 {
-    protected override long RequiredLevel => Service<IQuendrixService>().QuendrixEnterLevelRequirement;
+    private long _requiredLevelToEnterQuendrix;
+
+    protected override long RequiredLevel => _requiredLevelToEnterQuendrix;
+
+    protected override void Awake() =>
+        _requiredLevelToEnterQuendrix = Service<IQuendrixService>().QuendrixEnterLevelRequirement;
 
     protected override void OnEnable()
     {
@@ -13,10 +18,14 @@ public sealed class NavigationDrawerQuendrixButton() : LevelLockedElement("quend
         FollowRestriction(RestrictedFeatureId.BuylandFeature, disablesButton: true);
     }
 
-    protected override void HandleOnButtonClick()
+    protected override void HandleOnButtonClick() => HandleQuendrixButtonClick();
+
+    private void HandleQuendrixButtonClick()
     {
-        if (IsLocked || Service<IQuendrixService>().IsQuendrixBackendHealthy)
-            base.HandleOnButtonClick();
+        if (_isLocked)
+            ShowToastWhenLevelTooLow();
+        else if (Service<IQuendrixService>().IsQuendrixBackendHealthy)
+            Navigate();
         else
             ShowQuendrixIsDown();
     }

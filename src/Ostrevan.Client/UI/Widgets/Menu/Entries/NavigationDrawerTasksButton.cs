@@ -1,5 +1,6 @@
 using Ostrevan.Client.Services.Tasks;
 using Ostrevan.Client.UI.Widgets.Toolbars;
+using TasksDetails = Ostrevan.Client.Models.Tasks.TasksDetails;
 
 namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 
@@ -11,7 +12,7 @@ public sealed class NavigationDrawerTasksButton : NavigationDrawerElement
 
     protected override Node[] Trailing() => [TasksNotification.Create().As(out tasksNotification)];
 
-    protected override void Awake() => Tasks.TasksDetails.Watch(tasksNotification.Show, UntilDestroyed);
+    protected override void Awake() => Tasks.TasksDetails.Watch(SetupNotification, UntilDestroyed);
 
     protected override void OnEnable() =>
         Watch(
@@ -25,4 +26,26 @@ public sealed class NavigationDrawerTasksButton : NavigationDrawerElement
         );
 
     private async Task UpdateTasks() => (await Tasks.GetDrawTasks(Cts)).HandleFailure();
+
+    /// <summary>Counts the completed tasks or, without any, those drawn since the tasks screen was last opened.</summary>
+    private void SetupNotification(TasksDetails? details)
+    {
+        if (details is null)
+            return;
+
+        var lastOpened = Settings.LastOpened(ISettingsService.TASKS_SCREEN_LAST_OPENED_TIMESTAMP);
+        var completed = details.Tasks.Count(task => task.IsCompleted);
+        var fresh = details
+            .Tasks.Select(task => task.CreatedTime)
+            .Append(details.MegaTask?.CreatedTime)
+            .Count(created => created > lastOpened);
+        if (completed > 0)
+            tasksNotification.Setup(true, TasksNotification.NotificationKind.COMPLETED, completed);
+        else
+            tasksNotification.Setup(
+                fresh > 0,
+                fresh > 0 ? TasksNotification.NotificationKind.NEW : TasksNotification.NotificationKind.NONE,
+                fresh
+            );
+    }
 }
