@@ -77,7 +77,7 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
     }
 
     protected override void Awake() =>
-        scrollList.ScrollRect.ValueChanged += _ =>
+        scrollList.ScrollRect.OnScrollValueChanged += _ =>
             AppendNextPortfolioPageToList()
                 .Logged("Caught an exception while appending next auctions page to list: {0}")
                 .Forget();
