@@ -66,11 +66,14 @@ internal static class OnboardingRoutes
             ),
         };
 
-    /// <summary>A player who has finished is still told where they ended, as the last reports may come after the end.</summary>
+    /// <summary>
+    /// Every player is told where they stand: one who has finished where they ended, as the last reports may come after
+    /// the end, and one who never began at its start, as the membership screen asks at each visit.
+    /// </summary>
     [Get("/onboarding/progress")]
     public static object Progress(Player player)
     {
-        var tutorial = Begun(player);
+        var tutorial = player.State<Tutorial>();
         return new
         {
             playerId = player.Id,

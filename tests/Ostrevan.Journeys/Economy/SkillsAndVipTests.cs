@@ -182,8 +182,6 @@ public sealed class SkillsAndVipTests
     public void The_free_pass_shows_its_benefits_only_when_all_went_well(string? refused, string title)
     {
         using var game = Quiet.Start();
-        // The membership screen asks for the tutorial's progress, which a player outside the tutorial is refused.
-        game.ExpectError("/onboarding/progress");
         if (refused is not null)
         {
             game.ExpectError("Client Error");
@@ -210,8 +208,6 @@ public sealed class SkillsAndVipTests
     public void The_way_back_taken_while_the_pass_opens_is_the_one_it_was_opened_with()
     {
         using var game = Quiet.Start();
-        // The membership screen asks for the tutorial's progress, which a player outside the tutorial is refused.
-        game.ExpectError("/onboarding/progress");
         var screens = game.Service<IScreensControllerService>();
         screens.SlideTo(ScreenIdentifier.VIP, new VIPScreen.Payload("", ScreenIdentifier.Dashboard));
         game.Settle();
@@ -229,7 +225,6 @@ public sealed class SkillsAndVipTests
     public void The_membership_screen_asks_for_the_tutorial_progress_also_outside_the_tutorial()
     {
         using var game = Quiet.Start();
-        game.ExpectError("/onboarding/progress");
         Assert.False(game.Service<IOnboardingService>().IsOnboardingActive.Value);
         var asked = game.Network.Sent("GET /onboarding/progress").Count;
 

@@ -55,8 +55,6 @@ public sealed class AgentTabTests
     public void A_locked_slot_offers_more_agents_and_a_slot_for_vip()
     {
         using var game = Open(Account.Guest);
-        // The membership screen asks for the tutorial's progress, which a player outside the tutorial is refused.
-        game.ExpectError("/onboarding/progress");
 
         Assert.Equal(
             [AgentButton.AgentAvalibility.SELECTED, AgentButton.AgentAvalibility.CAN_BE_PURCHASED],

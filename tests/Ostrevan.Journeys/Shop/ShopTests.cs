@@ -257,8 +257,6 @@ public sealed class ShopTests
     public void The_vip_pane_leads_to_the_vip_screen_and_back()
     {
         using var game = OpenBank();
-        // The membership screen asks for the tutorial's progress, which a player outside the tutorial is refused.
-        game.ExpectError("/onboarding/progress");
 
         game.Tap("VipPane");
         Assert.Equal(ScreenIdentifier.VIP, game.CurrentScreen());
@@ -275,8 +273,6 @@ public sealed class ShopTests
     public void The_free_vip_pass_is_claimed_once_from_the_bank_and_leads_back_to_it()
     {
         using var game = TestGame.Start(Account.Guest);
-        // The membership screen asks for the tutorial's progress, which a player outside the tutorial is refused.
-        game.ExpectError("/onboarding/progress");
         game.OpenFromMenu("Bank");
         game.Tap(BankTab);
 
@@ -293,8 +289,6 @@ public sealed class ShopTests
     public void A_player_without_a_membership_is_invited_to_the_vip_screen()
     {
         using var game = TestGame.Start(Account.Guest);
-        // The membership screen asks for the tutorial's progress, which a player outside the tutorial is refused.
-        game.ExpectError("/onboarding/progress");
         game.OpenFromMenu("Bank");
         game.Tap(BankTab);
 

@@ -29,6 +29,20 @@ public class TutorialTests
         Assert.True((bool)(await server.Ask("GET /players/self"))["details"]!["onboardingCompleted"]!);
     }
 
+    [Fact]
+    public async Task A_player_who_never_began_is_told_the_start_and_may_not_report_steps()
+    {
+        using var server = Newcomer();
+
+        var progress = await server.Ask("GET /onboarding/progress");
+
+        Assert.Equal(("Intro", 0L), ((string?)progress["stageId"], (long)progress["stepId"]!));
+        Assert.Equal(
+            "ONBOARDING_NOT_STARTED_OR_FINISHED",
+            (await server.Send("POST /onboarding/progress/Intro/1")).Error
+        );
+    }
+
     [Theory]
     [InlineData(false, false)]
     [InlineData(true, true)]

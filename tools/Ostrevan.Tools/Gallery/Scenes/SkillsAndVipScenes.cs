@@ -70,8 +70,6 @@ internal sealed class SkillsAndVipScenes : IGalleryScenes
         GalleryScene.Screen(ScreenIdentifier.VIP, payload) with
         {
             Account = Account.Guest,
-            // The screen asks for the tutorial's progress, which a guest outside the tutorial is refused.
-            Prepare = game => game.ExpectError("/onboarding/progress"),
         };
 
     private static void ShowVipPane(TestGame game)
