@@ -15,6 +15,9 @@ public sealed partial class NearbyPropertiesViewPagerTab
 {
     private bool _isEventSent;
 
+    // The venues before the last moving-points reload.
+    private NearbyProperty[] _beforeMoveProperties = [];
+
     public NearbyProperty[] Properties { get; private set; } = [];
     public List<PinnedPoint> PinnedPoints { get; private set; } = [];
     public SharesPurchasingCooldowns? ShareLockdowns { get; private set; }
@@ -121,9 +124,13 @@ public sealed partial class NearbyPropertiesViewPagerTab
         if ((await pins).HandleFailure() || (await nearby).HandleFailure() || (await locks).HandleFailure())
             return null;
 
-        var countBefore = Properties.Length;
+        _beforeMoveProperties = Properties;
         Keep((await nearby).Content, (await pins).Content, (await locks).Content);
-        if (countBefore > 0 && Properties.Length > 0 && countBefore != Properties.Length)
+        if (
+            _beforeMoveProperties.Length > 0
+            && Properties.Length > 0
+            && _beforeMoveProperties.Length != Properties.Length
+        )
             UpdateView();
         else if (_nearbyViewState == NearbyViewType.MAP)
         {

@@ -10,6 +10,7 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
     : VenueScreen<BuyPropertiesViewShareholdersScreen.Payload>(ScreenIdentifier.BuyPropertiesViewShareholders)
 {
     private Property? _property;
+    private PropertyOwner[] _propertyOwners = [];
     private PortfolioProperty? _portfolioProperty;
 
     public sealed class Payload(Property property, ScreenIdentifier screenToGoBack)
@@ -56,7 +57,7 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
         if (loaded is not var (venue, owners) || holding.HandleFailure())
             return;
 
-        _property = venue;
+        (_property, _propertyOwners) = (venue, owners);
         (venue.PropertyIcon, venue.CategoryIcon) = (listed.PropertyIcon, listed.CategoryIcon);
         _portfolioProperty = holding.Content?.WithLooksOf(venue);
         propertyValueText.Text = Numbers.Cash(venue.Valuation?.TotalValuation);
@@ -64,7 +65,7 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
         var isAllYours = Holding.SharesHeld >= venue.CountOfSharesIn100Percent;
         soldOutText.Text = Texts.Get(isAllYours ? "view.shareholders.all.yours" : "view.shareholders.sold.out");
         backdrop.Show(venue, pictured: listed);
-        shareholdersPanel.UpdateOwnerContent(owners, venue);
+        shareholdersPanel.UpdateOwnerContent(_propertyOwners, _property);
         IsPopulated = true;
     }
 }
