@@ -5,6 +5,7 @@ public sealed partial class CashBalanceSectionController : View
 {
     private const double CountingSeconds = 0.5;
 
+    private decimal _cashBalance;
     private decimal _cashLimit;
     private Options? _options;
     private Routine? _update;
@@ -17,9 +18,11 @@ public sealed partial class CashBalanceSectionController : View
         if (cashLimit < 1)
             Log.Error("Cash limit cannot be 0 or negative value");
 
-        var hasChanged = cashBalance != cashBalanceValue.Value;
+        var hasChanged = cashBalance != _cashBalance;
         (_cashLimit, _options) = (Math.Max(cashLimit, 1), options);
+        // The amount counts up from the balance shown before, unless that was 0.
         cashBalanceValue.Show(cashBalance);
+        _cashBalance = cashBalance;
         _update?.Stop();
         _update = StartRoutine(async token =>
         {
@@ -34,7 +37,7 @@ public sealed partial class CashBalanceSectionController : View
     private void ShowTank(decimal cashLimit)
     {
         var isFull = _options is { IsCashTankFull: true };
-        progressBar.FillAmount = (float)(cashBalanceValue.Value / _cashLimit);
+        progressBar.FillAmount = (float)(_cashBalance / _cashLimit);
         cashtankLimitValue.Text = Numbers.Cash(cashLimit);
         cashtankLimitLabel.Text = Texts.Get(isFull ? "tank.limit.reached" : "tank.limit");
         refillCashButton.Interactable = !isFull;
