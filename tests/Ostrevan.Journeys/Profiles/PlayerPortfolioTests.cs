@@ -51,17 +51,15 @@ public sealed class PlayerPortfolioTests
         var main = LeaderboardsPlayerPortfolioMapView.GetCenterOfCountry(screen.PortfolioProperties);
         var held = screen.PortfolioProperties.First(holding => holding.Latitude == main[0].Latitude);
         game.TapPortfolioPin(held.ID);
-        var sheet = game.Find<PortfolioMapBottomSheet>();
-        Assert.Equal(
-            main.Length > 1 ? held.Country : held.ID,
-            main.Length > 1 ? sheet.Holding?.Country : sheet.Holding?.ID
-        );
-        game.Tap(sheet.GetComponentsInChildren<PortfolioCompactListElement>().First(cell => cell.Object.IsActive));
+        var sheet = game.Find<LeaderboardsPortfolioMapBottomSheet>();
+        var shown = sheet.PortfolioListElement.Property;
+        Assert.Equal(main.Length > 1 ? held.Country : held.ID, main.Length > 1 ? shown?.Country : shown?.ID);
+        game.Tap(sheet.PortfolioListElement);
         game.PlayUntil(
             () => TestGame.ShownObjects.Any(shown => shown.Name == "MakeAnOfferScreenCanvas(Clone)"),
             "the offer"
         );
-        var name = sheet.Holding!.Name!;
+        var name = shown!.Name!;
         game.AssertShows(name[..Math.Min(8, name.Length)]);
 
         game.Back();

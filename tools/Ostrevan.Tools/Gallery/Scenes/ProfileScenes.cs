@@ -76,12 +76,15 @@ internal sealed class ProfileScenes : IGalleryScenes
             GalleryScene.ScreenWith(ScreenIdentifier.LeaderboardsPlayerPortfolio, RivalHoldings) with
             {
                 State = "map",
+                Arrange = OpenHoldingsMap,
+            },
+            GalleryScene.ScreenWith(ScreenIdentifier.LeaderboardsPlayerPortfolio, RivalHoldings) with
+            {
+                State = "map.pin",
                 Arrange = game =>
                 {
-                    OpenHoldings(game);
-                    game.Tap("MapButton");
-                    game.AwaitAnswers();
-                    game.Play(2);
+                    OpenHoldingsMap(game);
+                    game.TapPortfolioPin();
                 },
             },
             GalleryScene.ScreenWith(ScreenIdentifier.LeaderboardsPlayerPortfolio, RivalHoldings) with
@@ -142,6 +145,14 @@ internal sealed class ProfileScenes : IGalleryScenes
         game.Service<IScreensControllerService>()
             .OpenScreen(ScreenIdentifier.LeaderboardsPlayerPortfolio, RivalHoldings(game));
         game.PlayUntil(() => game.Find<LeaderboardsPlayerPortfolioScreen>().IsPopulated);
+    }
+
+    private static void OpenHoldingsMap(TestGame game)
+    {
+        OpenHoldings(game);
+        game.Tap("MapButton");
+        game.AwaitAnswers();
+        game.Play(2);
     }
 
     /// <summary>An invented player with a bio, seen from the home screen.</summary>

@@ -6,7 +6,7 @@ namespace Ostrevan.Client.UI.Screens.Profiles;
 public sealed partial class LeaderboardsPlayerPortfolioMapView
 {
     private SceneObject content;
-    private PortfolioMapBottomSheet bottomSheet;
+    private LeaderboardsPortfolioMapBottomSheet bottomSheet;
     private FloatingActionButton centerFloatingActionButton;
     private Loader loader;
 
@@ -26,7 +26,7 @@ public sealed partial class LeaderboardsPlayerPortfolioMapView
                                     Ui.Spinner().Pin(Anchor.Center).Hidden().As(out view.loader)
                                 )
                                 .Grow(),
-                            PortfolioMapBottomSheet.Create().As(out view.bottomSheet)
+                            LeaderboardsPortfolioMapBottomSheet.Create().As(out view.bottomSheet)
                         )
                     )
                     .Fill()

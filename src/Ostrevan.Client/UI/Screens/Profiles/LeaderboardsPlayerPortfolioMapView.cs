@@ -190,14 +190,13 @@ public sealed partial class LeaderboardsPlayerPortfolioMapView : View
         if (holding is null)
             return;
 
-        var cell = bottomSheet.ShowCellFor(holding);
-        var cts = Cts;
-        cell.ClearEventHandlers();
-        cell.OnElementClick += tapped => _offers?.Open(tapped, cts).Forget();
+        var (cell, cts) = (bottomSheet.PortfolioListElement, Cts);
         cell.UpdateContent(
             holding,
             new PortfolioOptions { IsCashTankFull = Service<IUserProfileService>().IsCashTankFull }
         );
+        cell.ClearEventHandlers();
+        cell.OnElementClick += tapped => _offers?.Open(tapped, cts).Forget();
     }
 
     private void HideSheet(GeoPoint _) => bottomSheet.Hide();
