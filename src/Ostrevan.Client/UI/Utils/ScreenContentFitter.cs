@@ -3,8 +3,8 @@ namespace Ostrevan.Client.UI.Utils;
 /// <summary>Puts an anchored element below its visible siblings.</summary>
 public sealed class ScreenContentFitter(params Node[] exclude) : Component
 {
-    public bool PreserveSize { get; init; } = true;
-    public bool FitLeftSpace { get; init; }
+    public bool preserveSize { get; init; } = true;
+    public bool fitLeftSpace { get; init; }
 
     public void RefreshFitter()
     {
@@ -16,10 +16,12 @@ public sealed class ScreenContentFitter(params Node[] exclude) : Component
             .Except(exclude.Select(node => node.Object))
             .Sum(child => child.Rect.Height);
         var size = Rect.Size;
+        if (fitLeftSpace)
+            Rect.Height = parent.Rect.Height - taken;
         Rect.OffsetMax = Rect.OffsetMax with { Y = -taken };
-        if (PreserveSize)
+        if (preserveSize)
             Rect.Size = size;
-        if (FitLeftSpace)
+        if (fitLeftSpace)
             Rect.Height = parent.Rect.Height - taken;
     }
 

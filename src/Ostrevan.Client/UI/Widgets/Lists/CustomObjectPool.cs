@@ -253,7 +253,8 @@ public sealed class CustomObjectPool : Component
             return;
 
         var row = _shown[item.PoolElementIndex] = type.Free.TryPop(out var free) ? free : Create(type);
-        (row.PoolElementIndex, row.TypeId) = (item.PoolElementIndex, item.ElementTypeId);
+        row.SetIndex(item.PoolElementIndex);
+        row.TypeId = item.ElementTypeId;
         Place(row);
         row.Activate();
         Log.Guard(() => _callbackOnSpawn?.Invoke(row, item));

@@ -230,7 +230,7 @@ public sealed class CustomObjectPoolS : Component
         var item = poolElementsData[index];
         var row = FreeElement(item.ElementTypeId);
         row.Activate();
-        row.PoolElementIndex = index;
+        row.SetIndex(index);
         callbackOnSpawn?.Invoke(row, item);
         OnElementsChanged?.Invoke(GetElements);
         row.Rect.AnchoredPosition = new Vector2(
