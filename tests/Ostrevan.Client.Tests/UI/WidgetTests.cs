@@ -5,6 +5,7 @@ using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Utils.OptionsChooser;
 using Ostrevan.Client.UI.Widgets.Buttons;
 using Ostrevan.Client.UI.Widgets.Inputs;
 using Ostrevan.Client.UI.Widgets.Lists;
@@ -470,6 +471,21 @@ public class WidgetTests
         options.Probabilities = [];
         trigger.UpdateTooltipOptions(options, 0);
         Assert.Equal(("", 130f), (Odds(), Height()));
+    }
+
+    [Fact]
+    public void Opening_an_options_chooser_closes_the_one_open_before()
+    {
+        using var game = TestGame.Start();
+        var first = Show(Ui.Area().Size(20)).Object.Add<RMBClickOptionsActivator>();
+        var second = Show(Ui.Area().Size(20)).Object.Add<RMBClickOptionsActivator>();
+
+        OptionsActivator.OpenOptionsChooser(first);
+        OptionsActivator.OpenOptionsChooser(second);
+        Assert.Equal((ChooserState.CLOSED, ChooserState.OPEN), (first.State, second.State));
+
+        OptionsActivator.CloseActiveOptionsChooser();
+        Assert.Equal(ChooserState.CLOSED, second.State);
     }
 
     [Fact]

@@ -13,17 +13,17 @@ public sealed class RMBClickOptionsActivator : OptionsActivator, IPressHandler
             return;
 
         RequireComponent<Graphic>().IsRayTarget = false;
-        if (IsOpen)
+        if (State == ChooserState.OPEN)
             CloseOptionChooser();
         else
-            OpenOptionsChooser();
+            OpenOptionsChooser(this);
     }
 
     public void OnPointerUp(PointerEvent pointer) => this.Touchable();
 
     protected override void Update()
     {
-        if (IsOpen && InputState.Current.WentDown && !InputState.Current.IsKeyHeld(Key.O))
+        if (State == ChooserState.OPEN && InputState.Current.WentDown && !InputState.Current.IsKeyHeld(Key.O))
             Tween.Pause(CloseDelaySeconds).OnComplete(CloseOptionChooser);
     }
 }
