@@ -27,10 +27,12 @@ public static class MapDataController
             profile.GetPlayerSelf(null)
         );
         await Task.WhenAll(askDetails, askLevel, askSelf);
+        if (askDetails.HandleFailure() || askLevel.HandleFailure() || askSelf.HandleFailure())
+            return;
         if (
-            !(await askDetails).TryGetContent(out var details)
-            || !(await askLevel).TryGetContent(out var level)
-            || !(await askSelf).TryGetContent(out var self)
+            (await askDetails).Content is not { } details
+            || (await askLevel).Content is not { } level
+            || (await askSelf).Content is not { } self
         )
             return;
 

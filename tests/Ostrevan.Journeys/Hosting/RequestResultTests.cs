@@ -42,6 +42,29 @@ public sealed class RequestResultTests
     }
 
     [Fact]
+    public void Requests_awaited_together_are_checked_as_finished_tasks_and_one_still_running_is_refused()
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("Client Error");
+        game.Network.On("/numbers").Reply(new[] { 1 });
+        game.Network.On("/letters").Refuse("TOO_LATE", 409);
+        var numbers = Numbers().ToResult(Errors, numbers => numbers);
+        var letters = new GameApi().Get<string[]>($"/letters", null).ToResult(Errors);
+        game.Await(Task.WhenAll(numbers, letters));
+
+        Assert.False(numbers.HandleFailure());
+        Assert.True(letters.HandleFailureWithoutContent());
+        Assert.False(letters.HandleFailureWithoutContent(Refusal.TooLate));
+        game.Settle();
+        Assert.True(game.Shows("Client Error (409)"));
+
+        game.Network.On("/numbers").Reply(new[] { 1 }).Delay(1);
+        var running = Numbers().ToResult(Errors, numbers => numbers);
+        Assert.Throws<InvalidOperationException>(() => running.HandleFailure());
+        game.Await(running);
+    }
+
+    [Fact]
     public void Only_the_failure_of_an_operation_with_data_names_its_error_in_the_log()
     {
         using var game = Quiet.Start();

@@ -29,6 +29,39 @@ public static class RequestHelper
     )
         where T : struct, Enum => Check(result, displayErrorPopup, ignoreErrors, namesError: false);
 
+    /// <summary>
+    /// As <c>HandleFailure</c>, on a request that has already finished, such as one of several awaited together: a
+    /// success answers at once.
+    /// </summary>
+    public static bool HandleFailure<T, U>(this Task<HttpResponseWithContent<T, U>> finished, params U[] ignoreErrors)
+        where U : struct, Enum => finished.HandleFailure(displayErrorPopup: true, ignoreErrors);
+
+    /// <inheritdoc cref="HandleFailure{T, U}(Task{HttpResponseWithContent{T, U}}, U[])"/>
+    public static bool HandleFailure<T, U>(
+        this Task<HttpResponseWithContent<T, U>> finished,
+        bool displayErrorPopup,
+        params U[] ignoreErrors
+    )
+        where U : struct, Enum => ResultOf(finished).HandleFailure(displayErrorPopup, ignoreErrors);
+
+    /// <summary>As <c>HandleFailureWithoutContent</c>, on a request that has already finished.</summary>
+    public static bool HandleFailureWithoutContent<T>(this Task<HttpResponse<T>> finished, params T[] ignoreErrors)
+        where T : struct, Enum => finished.HandleFailureWithoutContent(displayErrorPopup: true, ignoreErrors);
+
+    /// <inheritdoc cref="HandleFailureWithoutContent{T}(Task{HttpResponse{T}}, T[])"/>
+    public static bool HandleFailureWithoutContent<T>(
+        this Task<HttpResponse<T>> finished,
+        bool displayErrorPopup,
+        params T[] ignoreErrors
+    )
+        where T : struct, Enum => ResultOf(finished).HandleFailureWithoutContent(displayErrorPopup, ignoreErrors);
+
+    /// <summary>The result of a task that has finished; one still running is the caller's mistake, not a failure.</summary>
+    private static TResult ResultOf<TResult>(Task<TResult> finished) =>
+        finished.IsCompleted
+            ? finished.GetAwaiter().GetResult()
+            : throw new InvalidOperationException("RequestHelper: the request has not finished yet");
+
     /// <summary>The check of both: only an operation that returns data names its error in the log.</summary>
     private static bool Check<T>(HttpResponse<T> result, bool displayErrorPopup, T[] ignoreErrors, bool namesError)
         where T : struct, Enum

@@ -250,9 +250,9 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
     {
         var rewards = Service<IDailyRewardService>();
         var (tokenRequest, streakRequest) = (rewards.GetDailyRewardToken(cts), rewards.GetDailyRewardStreak(cts));
-        var (token, streak) = (await tokenRequest, await streakRequest);
-        if (!token.HandleFailure() && !streak.HandleFailure())
-            (_dailyRewardToken, _streak) = (token.Content, streak.Content);
+        await Task.WhenAll(tokenRequest, streakRequest);
+        if (!tokenRequest.HandleFailure() && !streakRequest.HandleFailure())
+            (_dailyRewardToken, _streak) = ((await tokenRequest).Content, (await streakRequest).Content);
     }
 
     // The game goes on without the land mode; the service remembers whether its server answered.
