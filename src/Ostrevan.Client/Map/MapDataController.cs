@@ -21,10 +21,12 @@ public static class MapDataController
     public static async Task GetPlayerMarkerDetails()
     {
         var profile = Service<IUserProfileService>();
+        // A source of the refresh's own, which nothing cancels: the player's marker is wanted by every map to come.
+        var cts = new CancellationTokenSource();
         var (askDetails, askLevel, askSelf) = (
-            profile.GetPlayerDetails(null),
-            profile.GetPlayerLevel(null),
-            profile.GetPlayerSelf(null)
+            profile.GetPlayerDetails(cts),
+            profile.GetPlayerLevel(cts),
+            profile.GetPlayerSelf(cts)
         );
         await Task.WhenAll(askDetails, askLevel, askSelf);
         if (askDetails.HandleFailure() || askLevel.HandleFailure() || askSelf.HandleFailure())
