@@ -5,7 +5,11 @@ namespace Ostrevan.Client.UI.Screens.Preferences;
 /// <summary>On means that friend requests are blocked. The server holds the choice.</summary>
 public sealed class FriendRequestSwitchElement : SwitchElement
 {
-    protected override void OnEnable() => Load().Forget();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Load().Forget();
+    }
 
     protected override Task Apply(bool isOn) =>
         Send(isOn).Logged("Caught an exception while changing block friend preferences: {0}");

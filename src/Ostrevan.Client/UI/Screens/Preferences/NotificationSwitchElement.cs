@@ -28,7 +28,11 @@ public sealed class NotificationSwitchElement(NotificationSwitchElement.PrefsKey
             _ => "",
         };
 
-    protected override void OnEnable() => SwitchButton.IsChecked = Settings.GetValue(Key, true);
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SwitchButton.IsChecked = Settings.GetValue(Key, true);
+    }
 
     protected override async Task Apply(bool isOn)
     {

@@ -9,12 +9,22 @@ public sealed class NotificationSwitchGroup(
     public static SceneObject Create(NotificationSwitchElement master, params NotificationSwitchElement[] kinds) =>
         Ui.RowsCard([master, .. kinds]).With(new NotificationSwitchGroup(master, kinds));
 
-    protected override void Awake()
+    protected override void OnEnable()
     {
-        masterSwitchElement.OnElementCheckChanged += isOn => SetAll(isOn).Forget();
+        masterSwitchElement.OnElementCheckChanged += HandleOnMasterCheckChanged;
         foreach (var element in switchElements)
-            element.OnElementCheckChanged += _ => FollowKinds();
+            element.OnElementCheckChanged += HandleOnKindCheckChanged;
+        WhenDeactivated(() =>
+        {
+            masterSwitchElement.OnElementCheckChanged -= HandleOnMasterCheckChanged;
+            foreach (var element in switchElements)
+                element.OnElementCheckChanged -= HandleOnKindCheckChanged;
+        });
     }
+
+    private void HandleOnMasterCheckChanged(bool isOn) => SetAll(isOn).Forget();
+
+    private void HandleOnKindCheckChanged(bool _) => FollowKinds();
 
     private async Task SetAll(bool isOn)
     {

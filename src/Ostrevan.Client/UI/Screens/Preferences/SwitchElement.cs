@@ -23,7 +23,14 @@ public abstract class SwitchElement : View
 
     protected abstract Task Apply(bool isOn);
 
-    protected override void OnAttach() => SwitchButton.OnCheck += isOn => HandleTap(isOn).Forget();
+    // The switch is heard while the element is active.
+    protected override void OnEnable()
+    {
+        SwitchButton.OnCheck += HandleOnCheck;
+        WhenDeactivated(() => SwitchButton.OnCheck -= HandleOnCheck);
+    }
+
+    private void HandleOnCheck(bool isOn) => HandleTap(isOn).Forget();
 
     private async Task HandleTap(bool isOn)
     {

@@ -25,6 +25,7 @@ public sealed class WebIndexingSwitchElement : SwitchElement
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         var sdk = Sdk;
         SwitchButton.IsChecked = sdk.GetChoice() == UserChoice.Aggred;
         sdk.OnChoiceCallback += SwitchButton.SetSilently;
