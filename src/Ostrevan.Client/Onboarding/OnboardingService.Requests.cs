@@ -100,7 +100,7 @@ public sealed partial class OnboardingService
     public Task<HttpResponseWithContent<OnboardingProgress, GetOnboardingProgressErrorCode>> GetProgress(
         CancellationTokenSource? cts
     ) =>
-        _api.Get<WireProgress>($"/onboarding/progress", cts)
+        _api.Get<Wire.OnboardingProgress>($"/onboarding/progress", cts)
             .ToResult(
                 ProgressErrors,
                 wire => new OnboardingProgress(
@@ -115,7 +115,7 @@ public sealed partial class OnboardingService
         HttpResponseWithContent<Models.OnboardingConfig, GetOnboardingConfigErrorCode>
     > GetOnboardingConfig(CancellationTokenSource? cts)
     {
-        var result = await _api.Get<WireConfig>($"/onboarding/config", cts)
+        var result = await _api.Get<Wire.OnboardingConfig>($"/onboarding/config", cts)
             .ToResult(
                 ConfigErrors,
                 wire => new Models.OnboardingConfig([.. wire.stages.ConvertEach(ToStage)], wire.venueSearchRadius)
@@ -129,7 +129,7 @@ public sealed partial class OnboardingService
         string? playerId,
         CancellationTokenSource? cts
     ) =>
-        _api.Get<WireAsset?[]>($"/onboarding/assets/{playerId}", cts)
+        _api.Get<Wire.OnboardingAsset?[]>($"/onboarding/assets/{playerId}", cts)
             .WhenMissing([])
             .ToResult(AssetErrors, rows => rows.ConvertEach(ToAsset).ToList());
 
@@ -158,7 +158,7 @@ public sealed partial class OnboardingService
             : StageIdentifier.Null;
     }
 
-    private static Models.Stage? ToStage(WireStage wire)
+    private static Models.Stage? ToStage(Wire.Stage wire)
     {
         if (ToStageIdentifier(wire.stageId) is not StageIdentifier.Null and var identifier)
             return new(wire.stageId, identifier, wire.requirements.ConvertEach(ToRequirement));
@@ -167,7 +167,7 @@ public sealed partial class OnboardingService
         return null;
     }
 
-    private static IStageRequirement ToRequirement(WireRequirement wire) =>
+    private static IStageRequirement ToRequirement(Wire.StageRequirement wire) =>
         wire.type switch
         {
             "stageDone" => new StageDoneStageRequirement(ToStageIdentifier(wire.stageId)),
@@ -175,18 +175,27 @@ public sealed partial class OnboardingService
             _ => new UnknownStageRequirement(),
         };
 
-    private static OnboardingAsset ToAsset(WireAsset wire) =>
+    private static OnboardingAsset ToAsset(Wire.OnboardingAsset wire) =>
         new(wire.id, wire.name, wire.geoLocation.Lat, wire.geoLocation.Lon, wire.primaryCategory?.categoryId);
 
-    internal sealed record WireConfig(long venueSearchRadius, WireStage?[]? stages);
+    /// <summary>What the server sends.</summary>
+    internal static class Wire
+    {
+        internal sealed record OnboardingConfig(long venueSearchRadius, Stage?[]? stages);
 
-    internal sealed record WireStage(string? stageId, WireRequirement?[]? requirements);
+        internal sealed record Stage(string? stageId, StageRequirement?[]? requirements);
 
-    internal sealed record WireRequirement(string? type, long level, string? stageId);
+        internal sealed record StageRequirement(string? type, long level, string? stageId);
 
-    internal sealed record WireProgress(string? playerId, string? stageId, long stepId);
+        internal sealed record OnboardingProgress(string? playerId, string? stageId, long stepId);
 
-    private sealed record WireAsset(string? id, string? name, Location geoLocation, WireCategory? primaryCategory);
+        internal sealed record OnboardingAsset(
+            string? id,
+            string? name,
+            Location geoLocation,
+            PrimaryCategory? primaryCategory
+        );
 
-    private sealed record WireCategory(string? categoryId);
+        internal sealed record PrimaryCategory(string? categoryId);
+    }
 }
