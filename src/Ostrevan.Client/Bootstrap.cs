@@ -88,7 +88,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     [
         typeof(Response<Server.Models.Info.Startup>),
         typeof(Response<TokenRefreshResponse>),
-        typeof(Response<WireAdRewardToken>),
+        typeof(Response<Services.DailyReward.Wire.DailyRewardAdRewardToken>),
         typeof(Response<Streak>),
         typeof(Response<Server.Models.Player.PlayerSelfBalance.Response>),
         typeof(Response<PlayerSelfLevel>),

@@ -3,6 +3,8 @@ using Ostrevan.Client.Models.DailyReward;
 using Ostrevan.Client.Services.DailyReward.Wire;
 using Ostrevan.Client.Services.Messaging;
 using Ostrevan.Client.Services.Startup;
+using DailyRewardAdRewardToken = Ostrevan.Client.Models.DailyReward.DailyRewardAdRewardToken;
+using DailyRewardClaim = Ostrevan.Client.Models.DailyReward.DailyRewardClaim;
 
 namespace Ostrevan.Client.Services.DailyReward;
 
@@ -51,7 +53,9 @@ public sealed class DailyRewardService : IDailyRewardService
 
     public Task<HttpResponseWithContent<DailyRewardAdRewardToken, GetDailyRewardTokenErrorCode>> GetDailyRewardToken(
         CancellationTokenSource? cts
-    ) => _api.Get<WireAdRewardToken>($"/video-ads/ad-reward-token/daily-reward", cts).ToResult(TokenErrors, ToAdToken);
+    ) =>
+        _api.Get<Wire.DailyRewardAdRewardToken>($"/video-ads/ad-reward-token/daily-reward", cts)
+            .ToResult(TokenErrors, ToAdToken);
 
     public async Task<HttpResponseWithContent<DailyRewardStreak, GetDailyRewardStreakErrorCode>> GetDailyRewardStreak(
         CancellationTokenSource? cts
@@ -68,7 +72,7 @@ public sealed class DailyRewardService : IDailyRewardService
     )
     {
         string? refusal = null;
-        var result = await _api.Post<WireDailyRewardClaim>($"/daily-reward/claim", cts)
+        var result = await _api.Post<Wire.DailyRewardClaim>($"/daily-reward/claim", cts)
             .OnFailure(answer => refusal = answer.Message)
             .ToResult(ClaimErrors, ToDailyRewardClaim);
 
@@ -130,12 +134,13 @@ public sealed class DailyRewardService : IDailyRewardService
 
     private static DailyRewards ToDailyRewards(Reward[] rows) => new(Array.ConvertAll(rows, ToReward));
 
-    private static DailyRewardAdRewardToken ToAdToken(WireAdRewardToken wire) => new(wire.videoAdsLeft, wire.token);
+    private static DailyRewardAdRewardToken ToAdToken(Wire.DailyRewardAdRewardToken wire) =>
+        new(wire.videoAdsLeft, wire.token);
 
     private static DailyRewardStreak ToStreak(Streak wire) =>
         new(wire.currentStreakDay, wire.date, new(wire.lastStreak?.streakDate));
 
-    private static DailyRewardClaim ToDailyRewardClaim(WireDailyRewardClaim wire) =>
+    private static DailyRewardClaim ToDailyRewardClaim(Wire.DailyRewardClaim wire) =>
         new(wire.playerId, wire.given, wire.rewardType);
 
     /// <summary>The format of a reward's amount: coins and money as their sprite, anything else in words.</summary>

@@ -14,8 +14,8 @@ internal sealed record Streak(long currentStreakDay, string? date, Streak.LastSt
     public sealed record LastStreak(string? streakDate);
 }
 
-internal sealed record WireAdRewardToken(long videoAdsLeft, string? token);
+internal sealed record DailyRewardAdRewardToken(long videoAdsLeft, string? token);
 
-internal sealed record WireDailyRewardClaim(string? playerId, long given, string? rewardType);
+internal sealed record DailyRewardClaim(string? playerId, long given, string? rewardType);
 
 internal sealed record WatchRewardedAdPostData(string reward);
