@@ -45,7 +45,10 @@ public sealed class LandAgregateDrawer : Component
 
         var displacement = LandGeometry.Displacement(abstractMap, new(lat, lon), _previousMapCenter);
         _previousMapCenter = new(lat, lon);
-        LandGeometry.MoveBack(_landAgregates.SelectMany(drawn => drawn.SpawnedAgregateObjects), displacement);
+        LandGeometry.RecalculateLandPosition(
+            _landAgregates.SelectMany(drawn => drawn.SpawnedAgregateObjects),
+            displacement
+        );
     }
 
     public void ClearObjects()
@@ -78,7 +81,13 @@ public sealed class LandAgregateDrawer : Component
         {
             triangles.AddRange(LandGeometry.QuadTriangles.Select(index => index + vertices.Count));
             vertices.AddRange(
-                LandGeometry.Quad(abstractMap, ring[0].Longitude, ring[0].Latitude, ring[3].Longitude, ring[3].Latitude)
+                LandGeometry.GenerateLandMesh(
+                    abstractMap,
+                    ring[0].Longitude,
+                    ring[0].Latitude,
+                    ring[3].Longitude,
+                    ring[3].Latitude
+                )
             );
         }
         return LandGeometry

@@ -13,7 +13,13 @@ public static class LandGeometry
     /// <summary>The corners of a land from its south-west one, anticlockwise, with the two triangles that fill it.</summary>
     public static readonly int[] QuadTriangles = [0, 3, 1, 1, 3, 2];
 
-    public static Vector3[] Quad(AbstractMapFacade map, double west, double south, double east, double north) =>
+    public static Vector3[] GenerateLandMesh(
+        AbstractMapFacade map,
+        double west,
+        double south,
+        double east,
+        double north
+    ) =>
         [
             map.GeoToWorld(new(south, west)),
             map.GeoToWorld(new(south, east)),
@@ -50,7 +56,7 @@ public static class LandGeometry
     }
 
     /// <summary>Moves each living node back by the displacement.</summary>
-    public static void MoveBack(IEnumerable<SceneObject?> nodes, Vector3 displacement)
+    public static void RecalculateLandPosition(IEnumerable<SceneObject?> nodes, Vector3 displacement)
     {
         foreach (var node in nodes)
             if (node.IsAlive())
@@ -68,7 +74,7 @@ public static class LandGeometry
     /// Whether a land's centre lies within the view widened by the land's size on every side. Bounds never set count
     /// as showing nothing.
     /// </summary>
-    public static bool IsLandVisible(GeoBounds? screenBounds, GeoPoint center, GeoPoint size)
+    public static bool IsPointOnScreen(GeoBounds? screenBounds, GeoPoint center, GeoPoint size)
     {
         if (screenBounds is not { } bounds)
         {

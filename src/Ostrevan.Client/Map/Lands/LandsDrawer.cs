@@ -45,7 +45,7 @@ public sealed class LandsDrawer : Component
 
         var displacement = LandGeometry.Displacement(_abstractMap, new(lat, lon), _previousMapCenter);
         _previousMapCenter = new(lat, lon);
-        LandGeometry.MoveBack(_lands.Select(land => land.Node), displacement);
+        LandGeometry.RecalculateLandPosition(_lands.Select(land => land.Node), displacement);
     }
 
     /// <summary>Destroys a land before letting it go, so that none lingers once it is off the list.</summary>
@@ -94,7 +94,7 @@ public sealed class LandsDrawer : Component
         var mesh = LandGeometry.Shape(
             land.LandID,
             this,
-            LandGeometry.Quad(_abstractMap, land.West, land.South, land.East, land.North),
+            LandGeometry.GenerateLandMesh(_abstractMap, land.West, land.South, land.East, land.North),
             LandGeometry.QuadTriangles,
             GetDefaultLandMaterial(land.LandState),
             landPositionY
@@ -124,7 +124,7 @@ public sealed class LandsDrawer : Component
         new(land.LandID, land.PriceCoins, land.LandState, land.BaseValue, land.Tax);
 
     private bool IsLandVisible(LandObject land) =>
-        LandGeometry.IsLandVisible(_isScreenBoundsSet ? _screenBounds : null, land.Center, land.Size);
+        LandGeometry.IsPointOnScreen(_isScreenBoundsSet ? _screenBounds : null, land.Center, land.Size);
 
     private void DestroyLand(LandObject land)
     {
@@ -164,7 +164,7 @@ public sealed class LandsDrawer : Component
         _spawnedActiveLand = LandGeometry.Shape(
             land.LandID + "_ActiveMesh",
             land.Node!,
-            LandGeometry.Quad(
+            LandGeometry.GenerateLandMesh(
                 _abstractMap,
                 land.West - activeLandOffset * width,
                 land.South - activeLandOffset * height,

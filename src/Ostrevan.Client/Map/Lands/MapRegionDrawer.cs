@@ -70,7 +70,7 @@ public sealed class MapRegionDrawer : Component
             abstractMap.GeoToWorld(new(lat, lon))
             - abstractMap.GeoToWorld(new(region.LastUpdatePositionLat, region.LastUpdatePositionLon));
         (region.LastUpdatePositionLat, region.LastUpdatePositionLon) = (lat, lon);
-        LandGeometry.MoveBack(region.SpawnedRegionShapes, shift);
+        LandGeometry.RecalculateLandPosition(region.SpawnedRegionShapes, shift);
     }
 
     public void ClearObjects()

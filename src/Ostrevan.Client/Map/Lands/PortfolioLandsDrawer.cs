@@ -70,7 +70,7 @@ public sealed class PortfolioLandsDrawer : Component
 
         var displacement = LandGeometry.Displacement(_abstractMap, new(lat, lon), _previousMapCenter);
         _previousMapCenter = new(lat, lon);
-        LandGeometry.MoveBack(_spawnedLands.Select(land => land.Node), displacement);
+        LandGeometry.RecalculateLandPosition(_spawnedLands.Select(land => land.Node), displacement);
         foreach (var group in _spawnedLandGroups.Values)
             if (group.SpawnedPrefab.IsAlive())
                 group.SpawnedPrefab.Transform.Position = LandGeometry.Ground(
@@ -198,7 +198,7 @@ public sealed class PortfolioLandsDrawer : Component
             .Shape(
                 land.LandID,
                 this,
-                LandGeometry.Quad(_abstractMap, land.West, land.South, land.East, land.North),
+                LandGeometry.GenerateLandMesh(_abstractMap, land.West, land.South, land.East, land.North),
                 LandGeometry.QuadTriangles,
                 LandColors.Portfolio,
                 landPositionY
@@ -235,7 +235,7 @@ public sealed class PortfolioLandsDrawer : Component
     }
 
     private bool IsLandVisible(PortfolioLandObject land) =>
-        LandGeometry.IsLandVisible(_isScreenBoundsSet ? _screenBounds : null, land.Center, land.Size);
+        LandGeometry.IsPointOnScreen(_isScreenBoundsSet ? _screenBounds : null, land.Center, land.Size);
 
     private void DestroyLand(PortfolioLandObject land)
     {
