@@ -148,6 +148,19 @@ public sealed class PersonaliseTests
     }
 
     [Fact]
+    public void A_closing_editor_fades_before_it_goes_and_no_longer_answers_its_buttons()
+    {
+        using var game = OpenPersonalise();
+        game.Tap("BioEditButton");
+
+        game.Tap("BioCancelButton", settle: false);
+        game.Play(0.1);
+        Assert.True(TestGame.IsShown("BioInput"));
+        game.Play(0.2);
+        Assert.False(TestGame.IsShown("BioInput"));
+    }
+
+    [Fact]
     public void A_locked_look_tells_how_to_unlock_it_and_one_too_dear_says_so()
     {
         using var game = TestGame.Start(Account.Guest);

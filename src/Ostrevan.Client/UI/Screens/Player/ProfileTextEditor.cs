@@ -62,8 +62,12 @@ public abstract class ProfileTextEditor<TInput> : View
         }
         else
         {
+            // The buttons go deaf at once; the input stays until it has faded.
             _isOpen = false;
-            editor.SetActive(false);
+            if (animated)
+                editorFade.FadeTo(0, seconds).OnComplete(() => editor.SetActive(false));
+            else
+                editor.SetActive(false);
         }
     }
 
