@@ -102,7 +102,7 @@ public class RecyclingListTests
     {
         var scroll = Ui.Scroll(Ui.Area().Named("Content").Height(0)).Named("List").Height(viewport / Ui.Dp);
         scroll.Object.Add(list);
-        list.SetPoolElement(Row.Template);
+        list.SetPoolElement(Row.Template, 1, 0);
         Scene.Current.Add(Ui.Screen(scroll).With(new Canvas { SortOrder = 150 }));
         return list;
     }

@@ -20,7 +20,7 @@ public static partial class Ui
             contentBottomPadding = margin * Dp,
         };
         foreach (var (type, row) in rows.Index())
-            list.SetPoolElement(row, type);
+            list.SetPoolElement(row, 1, type);
         return Scroll(Area().Named("Content").Height(0)).Named("List").Grow().Object.Add(list);
     }
 

@@ -15,6 +15,7 @@ public sealed class CustomObjectPool : Component
     private Action<PoolPrefab, IPoolData>? _callbackOnSpawn;
     private (int First, int Last)? _window;
     private int _prefabsOffset;
+    private int _poolSize;
 
     public event Action<PoolPrefab, IPoolData>? OnDeactivateSinglePoolElement;
     public event Action? OnElementsChanged;
@@ -46,9 +47,11 @@ public sealed class CustomObjectPool : Component
     /// <summary>How far below the top of the content an item starts.</summary>
     public float VerticalPosition(int index) => topMargin + _tops[index];
 
-    public CustomObjectPool SetPoolElement(ITemplate<PoolPrefab> template, int elementTypeId = 0)
+    /// <summary>Registers the row of a kind of item, and how many rows any kind makes at once when it has none free.</summary>
+    public CustomObjectPool SetPoolElement(ITemplate<PoolPrefab> template, int poolSize, int elementTypeId)
     {
         _types[elementTypeId] = new ElementType(template);
+        _poolSize = poolSize;
         return this;
     }
 
@@ -252,7 +255,18 @@ public sealed class CustomObjectPool : Component
         if (TypeOf(item) is not { } type)
             return;
 
-        var row = _shown[item.PoolElementIndex] = type.Free.TryPop(out var free) ? free : Create(type);
+        if (!type.Free.TryPop(out var row))
+        {
+            if (_poolSize < 1)
+            {
+                Log.Error("No IPoolElement prefabs loaded in CutomObjectPool.");
+                return;
+            }
+            for (var made = 1; made < _poolSize; made++)
+                type.Free.Push(Create(type));
+            row = Create(type);
+        }
+        _shown[item.PoolElementIndex] = row;
         row.SetIndex(item.PoolElementIndex);
         row.TypeId = item.ElementTypeId;
         Place(row);
