@@ -12,8 +12,13 @@ public sealed partial class BalanceFrame : View
 {
     private const string Unknown = "-";
 
+    /// <summary>The coins button's pressed look: its colour, part clear.</summary>
+    private const float PressedAlpha = 168 / 255f;
+
     private bool isCashRefillDisabled;
     private bool isCoinsRefillDisabled;
+    private string buttonNormalColorKey = Role.Coins;
+    private string buttonPromoColorKey = Role.Accent;
     private SpecialOffer? _specialOffer;
 
     /// <summary>Whether the tutorial has yet to reach its first refill, which keeps the cash button off.</summary>
@@ -72,10 +77,17 @@ public sealed partial class BalanceFrame : View
     {
         var (balance, level) = (Profile.GetPlayerBalance(Cts), Profile.GetPlayerLevel(Cts));
         var (promotion, catalogue) = (Bank.GetSpecialOffer(Cts), Bank.GetIAPs(BankService.Platform, Cts));
-        var stage = Tutorial.IsOnboardingActive.Value
-            ? (await Tutorial.GetProgress(Cts)).Content?.StageIdentifier
-            : null;
-        await Task.WhenAll(balance, level, promotion, catalogue);
+        // The server refuses the progress of a tutorial that is over, so it is asked for only while one runs.
+        var progress = Tutorial.IsOnboardingActive.Value ? Tutorial.GetProgress(Cts) : null;
+        await Wait.NextFrame();
+        await Task.WhenAll([
+            balance,
+            level,
+            promotion,
+            catalogue,
+            .. progress is null ? Array.Empty<Task>() : [progress],
+        ]);
+        var stage = progress is null ? null : (await progress).Content?.StageIdentifier;
         if (
             (await level).HandleFailure()
             || await balance is not { } money
@@ -94,7 +106,12 @@ public sealed partial class BalanceFrame : View
     private void ChangeButtonColor(SpecialOffer? specialOffer)
     {
         _specialOffer = specialOffer;
-        ColorCoinsButton(specialOffer?.Id is null ? Role.Coins : Role.Accent);
+        var role = specialOffer?.Id is null ? buttonNormalColorKey : buttonPromoColorKey;
+        if (Service<IColorModesManagerService>().GetColor(role) is null)
+            return;
+
+        ColorCoinsButton(role);
+        coinsButton.Colors = coinsButton.Colors with { Pressed = Color.White.WithAlpha(PressedAlpha) };
     }
 
     private async Task OpenRefill()

@@ -3,7 +3,8 @@ namespace Ostrevan.Client.UI.Widgets.Balance;
 /// <summary>A copy of the balance frame at the top of a list, which takes over once the list's own scrolls past it.</summary>
 public sealed class FloatingBalanceFrame : Component
 {
-    private const float Tolerance = 1;
+    /// <summary>How far, in pixels, the followed frame's middle must pass the pinned copy's before the copy shows.</summary>
+    private readonly float additionalOffset = 1;
 
     private readonly ScrollView scrollRect;
     private readonly Node balanceFrameToFollow;
@@ -15,7 +16,7 @@ public sealed class FloatingBalanceFrame : Component
 
     private bool IsPulledPastEnd =>
         scrollRect.Content is { } content
-        && content.AnchoredPosition.Y > Math.Max(content.Height - scrollRect.Rect.Height, 0) + Tolerance;
+        && content.AnchoredPosition.Y > Math.Max(content.Height - scrollRect.Rect.Height, 0);
 
     /// <summary>It docks at the top of its parent, which is to be the scroll view's too.</summary>
     public static FloatingBalanceFrame Create(
@@ -37,8 +38,9 @@ public sealed class FloatingBalanceFrame : Component
         if (IsPulledPastEnd)
             return;
 
-        var isPinned = balanceFrameToFollow.Rect.WorldBounds.Center.Y > Frame.Rect.WorldBounds.Center.Y + Tolerance;
-        var group = RequireComponent<CanvasGroup>();
-        (group.Alpha, group.BlocksRays) = (isPinned ? 1 : 0, isPinned);
+        var isPinned =
+            balanceFrameToFollow.Rect.WorldBounds.Center.Y > Frame.Rect.WorldBounds.Center.Y + additionalOffset;
+        var canvasGroup = RequireComponent<CanvasGroup>();
+        (canvasGroup.Alpha, canvasGroup.BlocksRays) = (isPinned ? 1 : 0, isPinned);
     }
 }
