@@ -20,7 +20,7 @@ public class MakeAnOfferTests
     public void An_offer_to_a_shareholder_is_sent_from_the_card_and_answered_later()
     {
         using var game = TestGame.Start(Account.Established);
-        var owner = game.OfferPayload().PropertyShareholder;
+        var owner = game.OfferPayload().GetOwner;
         var venue = game.OpenCard();
 
         game.Tap(owner.Nickname);
@@ -66,7 +66,7 @@ public class MakeAnOfferTests
     public void The_venue_is_on_the_card_even_when_the_offer_taxes_cannot_be_read()
     {
         using var game = TestGame.Start(Account.Established);
-        var owner = game.OfferPayload().PropertyShareholder;
+        var owner = game.OfferPayload().GetOwner;
         var venue = game.OpenCard();
         game.Network.On("GET /estateagent/taxes").Refuse("ANYTHING");
         game.ExpectError("Client Error");
@@ -85,7 +85,7 @@ public class MakeAnOfferTests
     public void An_offer_above_the_cash_says_so_while_it_is_typed_before_anything_is_confirmed()
     {
         using var game = TestGame.Start(Account.Established);
-        var owner = game.OfferPayload().PropertyShareholder;
+        var owner = game.OfferPayload().GetOwner;
         game.OpenCard();
         var cash = game.Server.Player.Cash;
 
@@ -107,7 +107,7 @@ public class MakeAnOfferTests
     public void A_generous_offer_is_taken_within_two_minutes_and_the_activity_tells_of_the_purchase()
     {
         using var game = TestGame.Start(Account.Established);
-        var owner = game.OfferPayload().PropertyShareholder;
+        var owner = game.OfferPayload().GetOwner;
         var venue = game.OpenCard();
         game.Tap(owner.Nickname);
         game.Tap("IncreaseButton");
@@ -131,7 +131,7 @@ public class MakeAnOfferTests
     public void An_offer_left_before_its_answer_tells_nothing_afterwards()
     {
         using var game = TestGame.Start(Account.Established);
-        var owner = game.OfferPayload().PropertyShareholder;
+        var owner = game.OfferPayload().GetOwner;
         game.OpenCard();
         game.Tap(owner.Nickname);
         game.Tap("IncreaseButton");
@@ -154,7 +154,7 @@ public class MakeAnOfferTests
     public void The_offers_sheet_leaves_the_venues_value_and_the_shareholder_in_sight(int width, int height, int dpi)
     {
         using var game = TestGame.Start(Account.Established, device: new DeviceProfile(width, height, dpi));
-        var owner = game.OfferPayload().PropertyShareholder;
+        var owner = game.OfferPayload().GetOwner;
         game.OpenCard();
         game.Tap(owner.Nickname);
         game.AssertShows("Your offer goes to");
@@ -174,7 +174,7 @@ public class MakeAnOfferTests
     public void An_amount_typed_and_left_is_not_carried_into_the_next_offer()
     {
         using var game = TestGame.Start(Account.Established);
-        var owner = game.OfferPayload().PropertyShareholder;
+        var owner = game.OfferPayload().GetOwner;
         game.OpenCard();
         game.Tap(owner.Nickname);
         game.Tap("IncreaseButton");
@@ -194,7 +194,7 @@ public class MakeAnOfferTests
     {
         using var game = TestGame.Start(Account.Established);
         StoredIdentity.Current.IsGuest = true;
-        var owner = game.OfferPayload().PropertyShareholder;
+        var owner = game.OfferPayload().GetOwner;
         game.OpenCard();
 
         game.Tap(owner.Nickname);

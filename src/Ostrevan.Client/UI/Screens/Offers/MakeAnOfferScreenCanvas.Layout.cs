@@ -15,7 +15,7 @@ public sealed partial class MakeAnOfferScreenCanvas
             screen.offerController.OnOfferConfirmation += screen.HandleOnOfferConfirmation;
             screen.offerController.OnSeekBarValueChanged += screen.ShowValueOfChosenShares;
             return Ui.Screen(
-                screen.VenueToolbar("make.offer"),
+                screen.VenueToolbar(new MakeAnOfferToolbar(), "make.offer"),
                 screen
                     .VenuePage(
                         PropertyInfoCard.Create(

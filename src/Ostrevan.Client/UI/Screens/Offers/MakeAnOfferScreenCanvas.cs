@@ -113,7 +113,7 @@ public sealed partial class MakeAnOfferScreenCanvas()
             if (Auxiliary.Pictures.Image.TextureToSprite(picture) is { } icon)
                 Holding.PropertyIcon = [icon];
         }
-        var owner = Data!.PropertyShareholder;
+        var owner = Data!.GetOwner;
         var isOwned = Holding.OwnedPrecentage > 0;
         if (isOwned)
             (Holding.PropertyIcon, Holding.Description) = (Venue.PropertyIcon, Venue.Description);
