@@ -26,10 +26,13 @@ public sealed class OnboardingInputModule : InputModule
     public void PassInteractableObjects(List<SceneObject> press, List<SceneObject> drag) =>
         (_pressInteractableObjects, _dragInteractableObjects) = (press, drag);
 
-    public void AddInteractableObjects(IEnumerable<SceneObject?>? press, IEnumerable<SceneObject?>? drag)
+    public void AddInteractableObjects(
+        IEnumerable<SceneObject?>? pressalbeObjects,
+        IEnumerable<SceneObject?>? dragableObjects
+    )
     {
-        Add(_pressInteractableObjects, press);
-        Add(_dragInteractableObjects, drag);
+        Add(_pressInteractableObjects, pressalbeObjects);
+        Add(_dragInteractableObjects, dragableObjects);
     }
 
     public void AddInteractableObject(SceneObject? press, SceneObject? drag) => AddInteractableObjects([press], [drag]);

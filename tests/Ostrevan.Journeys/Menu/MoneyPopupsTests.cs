@@ -72,7 +72,7 @@ public sealed class MoneyPopupsTests
     public void A_fixed_price_refill_promises_a_full_tank_and_still_takes_a_coin()
     {
         using var game = Start(cash: 1000, coins: 0);
-        CashRefillPopup.Open(new(1000, 0, 10, 100, 5000), payload: new(IsFixedPrice: true));
+        CashRefillPopup.Open(new(1000, 0, 10, 100, 5000), payload: new(isFixedPrice: true, fixedPrice: 0));
 
         game.Tap("RefillPlusButton");
         game.Tap(Convert);

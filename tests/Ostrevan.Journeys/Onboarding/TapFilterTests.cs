@@ -32,7 +32,7 @@ public sealed class TapFilterTests
         Assert.Equal(0, confirmed);
         Assert.True(refused.Single()!.IsWithin(button));
 
-        filter.AddInteractableObjects(button.SelfAndDescendants(), drag: null);
+        filter.AddInteractableObjects(button.SelfAndDescendants(), dragableObjects: null);
         game.Tap(button.Rect.WorldBounds.Center);
         Assert.Equal((1, 1), (confirmed, refused.Count));
     }

@@ -28,7 +28,7 @@ internal sealed class MenuScenes : IGalleryScenes
             ),
             OnHost(GalleryScene.Popup(PopupIdentifier.RefillCash, game => game.Tap("CashButton"))) with
             {
-                Payload = _ => new CashRefillPopup.Payload(),
+                Payload = _ => new CashRefillPopup.Payload(false, 0),
             },
             OnHost(GalleryScene.Popup(PopupIdentifier.PurchaseCoins, game => game.Tap("CoinsButton"))) with
             {

@@ -7,7 +7,7 @@ namespace Ostrevan.Client.UI.Popups.Money;
 /// <summary>Converts coins into cash, up to the size of the cash tank.</summary>
 public sealed partial class CashRefillPopup : Popup
 {
-    private Payload _payload = new();
+    private Payload _payload = new(false, 0);
     private RefillTerms _terms = new(0, 0, 0, 0, 0);
 
     /// <summary>Raised after a conversion has succeeded.</summary>
@@ -26,7 +26,10 @@ public sealed partial class CashRefillPopup : Popup
     /// <summary>Shows the popup, which closes once a conversion has succeeded.</summary>
     public static CashRefillPopup? Open(RefillTerms terms, Action? onConverted = null, Payload? payload = null)
     {
-        if (Popups.EnqueuePopup(PopupIdentifier.RefillCash, payload ?? new Payload()) is not CashRefillPopup popup)
+        if (
+            Popups.EnqueuePopup(PopupIdentifier.RefillCash, payload ?? new Payload(false, 0))
+            is not CashRefillPopup popup
+        )
             return null;
 
         popup.UpdateContent(terms);
@@ -106,6 +109,11 @@ public sealed partial class CashRefillPopup : Popup
             Popups.ShowRefusal(result, UseRefillErrorCode.NotEnoughCoins);
     }
 
-    /// <param name="IsFixedPrice">The tutorial's refill: one step of the slider fills the tank.</param>
-    public sealed record Payload(bool IsFixedPrice = false, int FixedCoinsPrice = 0);
+    public sealed class Payload(bool isFixedPrice, int fixedPrice)
+    {
+        /// <summary>The tutorial's refill: one step of the slider fills the tank.</summary>
+        public bool IsFixedPrice { get; } = isFixedPrice;
+
+        public int FixedCoinsPrice { get; } = fixedPrice;
+    }
 }

@@ -142,7 +142,9 @@ public sealed class AnnouncementList : View
 
     private IPoolData ToItem(AnnouncementData entry) =>
         entry is Announcement announcement
-            ? Measured(new(announcement, scrollList.Rect.Width - 2 * scrollList.SideMargin))
+            ? Measured(
+                new(0, 0, announcement, 0, scrollList.Rect.Width - 2 * scrollList.SideMargin, ExpansionState.COLLAPSED)
+            )
             : new PoolData<AnnouncementHeader>((AnnouncementHeader)entry, HeaderType);
 
     private PoolData Measured(PoolData item)

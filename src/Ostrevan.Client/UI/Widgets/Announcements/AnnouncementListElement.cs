@@ -87,12 +87,21 @@ public sealed partial class AnnouncementListElement : PoolPrefab
             OnAnnouncementClick?.Invoke(_data);
     }
 
-    public sealed record PoolData(Announcement AnnouncementData, float ContaierWidth) : IPoolData
+    public sealed class PoolData(
+        int ID,
+        float height,
+        Announcement data,
+        int elementTypeId,
+        float containerWidth,
+        ExpansionState expansionState
+    ) : IPoolData
     {
-        public int PoolElementIndex { get; set; }
-        public float Height { get; set; }
-        public int ElementTypeId { get; set; }
-        public ExpansionState ExpansionState { get; set; }
+        public int PoolElementIndex { get; set; } = ID;
+        public float Height { get; set; } = height;
+        public Announcement AnnouncementData { get; } = data;
+        public int ElementTypeId { get; set; } = elementTypeId;
+        public float ContaierWidth { get; } = containerWidth;
+        public ExpansionState ExpansionState { get; set; } = expansionState;
         public bool IsMoving => ExpansionState is ExpansionState.SHOULD_COLLAPSE or ExpansionState.SHOULD_EXPAND;
     }
 }
