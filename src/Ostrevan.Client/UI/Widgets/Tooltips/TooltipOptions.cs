@@ -18,10 +18,10 @@ public enum Alignment
 /// <summary>What a tooltip says and where its bubble goes, in canvas units. Changes apply the next time it is shown.</summary>
 public class TooltipOptions
 {
-    public string? Content { get; set; }
+    public string? Content { get; set; } = "";
 
     /// <summary>Used while there is no <see cref="Content"/>.</summary>
-    public string? ContentTranslatableMessageKey { get; set; }
+    public string? ContentTranslatableMessageKey { get; set; } = "";
     public TooltipPosition TooltipVerticalPosition { get; set; }
     public Alignment TooltipHorizontalAlignment { get; set; }
     public float VerticalMarginFromTarget { get; set; }
