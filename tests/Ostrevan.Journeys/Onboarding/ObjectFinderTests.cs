@@ -15,6 +15,7 @@ public sealed class ObjectFinderTests
     [InlineData("//Panel[2]", null)]
     [InlineData(@"//*[@text=a\]\/b!]", "Root/Panel/Words")]
     [InlineData("//*[contains(@component,Text.Lab)]", "Root/Panel/Words")]
+    [InlineData("//*[contains(@id,)]", null)]
     [InlineData("//Off", null)]
     public void A_path_finds_the_first_active_match(string path, string? found)
     {

@@ -73,7 +73,7 @@ public abstract partial class SelectorCondition
                 );
         }
 
-        return int.TryParse(text, CultureInfo.InvariantCulture, out var index)
+        return Index().IsMatch(text) && int.TryParse(text, CultureInfo.InvariantCulture, out var index)
             ? new IndexerCondition(index)
             : throw new InvalidPathException($"Expected index as a number got [{text}]");
     }
@@ -88,6 +88,13 @@ public abstract partial class SelectorCondition
 
     [GeneratedRegex(@"^(?<function>[^()]*)\([^,)](?<property>[^,)]*),(?<value>[^)]*)\)$")]
     private static partial Regex Call();
+
+    [GeneratedRegex("([1-9]{1}[0-9]*|-[1-9]{1}[0-9]*|0)")]
+    private static partial Regex Index();
+
+    /// <summary>A whole number written plainly: no leading zeros, no plus sign.</summary>
+    [GeneratedRegex("^([1-9]{1}[0-9]*|-[1-9]{1}[0-9]*|0)$")]
+    internal static partial Regex WholeNumber();
 }
 
 internal sealed class AnyCondition : SelectorCondition
@@ -127,6 +134,9 @@ internal class PropertyEqualsCondition(PropertyType property, string propertyVal
 
     public override SceneObject? MatchCondition(SceneObject candidate, bool enabled)
     {
+        if (Property == PropertyType.id && !WholeNumber().IsMatch(PropertyValue))
+            return null;
+
         var wanted = Property == PropertyType.component ? PropertyValue.Split('.')[^1] : PropertyValue;
         return Values(candidate).Any(value => Matches(value, wanted)) ? candidate : null;
     }
