@@ -41,10 +41,17 @@ public sealed class ToastsControllerService : IToastsControllerService, IService
         }
 
         var toast = prefab.InstantiateHidden();
-        var data = new ToastInstantiationData(identifier, payload, toast.Object, highPriority, shouldBeDeleted);
-        (highPriority ? highPrioriotyInstantiatedToastsStack : _normal).Add(data);
+        return OpenToast(new ToastInstantiationData(identifier, payload, toast.Object, highPriority, shouldBeDeleted));
+    }
+
+    /// <summary>Queues a toast made for it; one that has to wait is neither shown nor given its payload yet.</summary>
+    private Toast OpenToast(ToastInstantiationData data)
+    {
+        var toast = data.ToastGameObject.RequireComponent<Toast>();
+        (data.HighPriority ? highPrioriotyInstantiatedToastsStack : _normal).Add(data);
         toast.OnClose += (_, _) => HandleClose(data).Forget();
-        ShowStackedToast();
+        if (_activeToast is null)
+            ShowStackedToast();
         return toast;
     }
 
