@@ -5,6 +5,9 @@ namespace Ostrevan.Client.UI.Widgets.Portfolio;
 /// <summary>The one-line cell. It shows a running auction in place of the rent by itself.</summary>
 public sealed partial class PortfolioCompactListElement : PortfolioCell
 {
+    /// <summary>The colour of the "/24 hours" after the rent.</summary>
+    private readonly string fontSevenDaysColor = Role.SecondaryText;
+
     public override void ClearUI()
     {
         base.ClearUI();
@@ -25,7 +28,7 @@ public sealed partial class PortfolioCompactListElement : PortfolioCell
         propertyNameTitlePanel.UpdateContent(holding, Options, displayValue: true);
         rentLast7DaysText.SetColoredText(() =>
         {
-            var faint = Service<IColorModesManagerService>().GetColorHash(Role.SecondaryText);
+            var faint = Service<IColorModesManagerService>().GetColorHash(fontSevenDaysColor);
             return Masked($"<b>{Numbers.Cash(holding.RentLast24Hours)}</b><color={faint}> /24 {Texts.Get("hours")}");
         });
         SetButtonInteractable(!hasPaperwork);

@@ -6,6 +6,10 @@ namespace Ostrevan.Client.UI.Widgets.Portfolio;
 /// <summary>The full cell: a holding's value, rent and costs, or else its running auction.</summary>
 public sealed partial class PortfolioListElement : PortfolioCell
 {
+    // The rent figure's colours: as it is, and where a full cash tank stands in its place.
+    private readonly string rentNormalTextColor = Role.Positive;
+    private readonly string rentCashtankFullTextColor = Role.Negative;
+
     protected override void Fill(PortfolioProperty holding)
     {
         propertyNameTitlePanel.UpdateContent(holding, Options, displayValue: false);
@@ -19,7 +23,7 @@ public sealed partial class PortfolioListElement : PortfolioCell
     {
         base.ClearUI();
         valueOfOwnedSharesText.Text = rentLast24HoursText.Text = "";
-        rentLast24HoursText.Colored(Role.Positive);
+        rentLast24HoursText.Colored(rentNormalTextColor);
     }
 
     protected override bool IsNew(PortfolioProperty holding) =>
@@ -40,7 +44,9 @@ public sealed partial class PortfolioListElement : PortfolioCell
                 : Numbers.Cash(holding.RentLast24Hours + holding.RentLast24HoursVipBonus)
         );
         rentLast24HoursText.Colored(
-            Options is { IsCashTankFull: true, IsOrwickAccount: false } ? Role.Negative : Role.Positive
+            Options is { IsCashTankFull: true, IsOrwickAccount: false }
+                ? rentCashtankFullTextColor
+                : rentNormalTextColor
         );
         costLast24Hours.Text = Masked(Numbers.Cash(holding.CostLast24Hours - holding.CostLast24HoursVipDecrease));
         rentVipBadgeButton.SetActive(Options.IsVip);

@@ -19,6 +19,10 @@ public sealed class TicketElement : View
 
     private const float PictureSize = 64;
 
+    // The price's colours, by whether the player's coins reach it.
+    private readonly string notEnoughCoinsColorKey = Role.Negative;
+    private readonly string enoughCoinsColorKey = Role.Text;
+
     private Button backgroundButton = null!;
     private SceneObject _ticketContent = null!;
     private Label quantityText = null!;
@@ -73,7 +77,7 @@ public sealed class TicketElement : View
         if (State == TicketElementState.UNAVAILABLE)
         {
             var coins = Service<IUserProfileService>().BalanceObservable.Value?.Coins ?? 0;
-            coinsText.Colored(coins < ticket.CoinPrice ? Role.Negative : Role.Text);
+            coinsText.Colored(coins < ticket.CoinPrice ? notEnoughCoinsColorKey : enoughCoinsColorKey);
         }
         available.SetActive(State == TicketElementState.AVAILABLE);
         unavailable.SetActive(State == TicketElementState.UNAVAILABLE);
