@@ -30,9 +30,13 @@ public sealed partial class AnnouncementListElement : PoolPrefab
     protected override CancellationToken RequestScope => UntilDestroyed;
 
     /// <summary>Fills the row in order to measure it, so it is for a row that is not on show.</summary>
-    public float GetPreferredHeight(ExpansionState state, float viewWidth, Announcement announcement)
+    public float GetPreferredHeight(ExpansionState expansionState, float viewWidth, Announcement announcement)
     {
-        Fill(announcement, viewWidth, isOpen: state is ExpansionState.EXPANDED or ExpansionState.SHOULD_EXPAND);
+        Fill(
+            announcement,
+            viewWidth,
+            isOpen: expansionState is ExpansionState.EXPANDED or ExpansionState.SHOULD_EXPAND
+        );
         return contentRT.Rect.PreferredHeight(viewWidth);
     }
 
