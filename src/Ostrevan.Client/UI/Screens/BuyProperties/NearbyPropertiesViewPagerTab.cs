@@ -1,5 +1,6 @@
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.GPS;
@@ -90,21 +91,48 @@ public sealed partial class NearbyPropertiesViewPagerTab
 
     public void HandleOnSharelockEnded() => swipeRefresh.RefreshProgrammatically();
 
-    protected override void Awake()
+    // What the tab's parts raise is heard while the tab is enabled.
+    protected override void OnEnable()
     {
-        swipeRefresh.OnRefresh += done => HandlePull(done).Forget();
-        listView.OnClickMapButton += () => ActivateView(NearbyViewType.MAP);
-        mapView.OnClickListButton += () => ActivateView(NearbyViewType.LIST);
-        mapView.OnPropertyClick += venue => Screens.Visit(venue);
+        swipeRefresh.OnRefresh += HandleOnRefresh;
+        listView.OnClickMapButton += ShowMap;
+        mapView.OnClickListButton += ShowList;
+        mapView.OnPropertyClick += HandleOnPropertyClick;
         mapView.OnRewardClick += nearbyRewardsController.HandleOnRewardClick;
         mapView.OnLootboxClick += HandleLootboxClick;
         nearbyLootboxController.OnLootboxClaim += swipeRefresh.RefreshProgrammatically;
         nearbyRewardsController.OnRewardClaimed += swipeRefresh.RefreshProgrammatically;
-        nearbyRewardsController.OnRewardClaimFailed += code =>
+        nearbyRewardsController.OnRewardClaimFailed += HandleOnRewardClaimFailed;
+        WhenDeactivated(() =>
         {
-            Log.Error($"Nearby reward failuer: {code}");
-            swipeRefresh.RefreshProgrammatically();
-        };
+            swipeRefresh.OnRefresh -= HandleOnRefresh;
+            listView.OnClickMapButton -= ShowMap;
+            mapView.OnClickListButton -= ShowList;
+            mapView.OnPropertyClick -= HandleOnPropertyClick;
+            mapView.OnRewardClick -= nearbyRewardsController.HandleOnRewardClick;
+            mapView.OnLootboxClick -= HandleLootboxClick;
+            nearbyLootboxController.OnLootboxClaim -= swipeRefresh.RefreshProgrammatically;
+            nearbyRewardsController.OnRewardClaimed -= swipeRefresh.RefreshProgrammatically;
+            nearbyRewardsController.OnRewardClaimFailed -= HandleOnRewardClaimFailed;
+        });
+    }
+
+    private void HandleOnRefresh(Action done) => HandlePull(done).Forget();
+
+    private void ShowMap() => ActivateView(NearbyViewType.MAP);
+
+    private void ShowList() => ActivateView(NearbyViewType.LIST);
+
+    private void HandleOnPropertyClick(NearbyProperty venue)
+    {
+        mapView.Hide();
+        Screens.Visit(venue);
+    }
+
+    private void HandleOnRewardClaimFailed(string code)
+    {
+        Log.Error($"Nearby reward failuer: {code}");
+        swipeRefresh.RefreshProgrammatically();
     }
 
     // Nothing else tells of a return from the system's settings.

@@ -45,8 +45,6 @@ public sealed partial class DashboardScreenCanvas
     protected override void Awake()
     {
         translatableScreenNameKey = TitleKey;
-        tabLayout.OnViewPagerTabChanged += HandleOnTabChanged;
-        toolbar.OnCompactModeButtonClick += isCompact => OnChangeCompactMode?.Invoke(isCompact);
         tabLayout.Setup(
             this,
             this,
@@ -58,6 +56,19 @@ public sealed partial class DashboardScreenCanvas
             }
         );
     }
+
+    protected override void OnEnable()
+    {
+        tabLayout.OnViewPagerTabChanged += HandleOnTabChanged;
+        toolbar.OnCompactModeButtonClick += HandleOnCompactModeButtonClick;
+        WhenDeactivated(() =>
+        {
+            tabLayout.OnViewPagerTabChanged -= HandleOnTabChanged;
+            toolbar.OnCompactModeButtonClick -= HandleOnCompactModeButtonClick;
+        });
+    }
+
+    private void HandleOnCompactModeButtonClick(bool isCompact) => OnChangeCompactMode?.Invoke(isCompact);
 
     private void SelectTab()
     {

@@ -37,6 +37,10 @@ public sealed partial class EmpireViewPagerTab : ViewPagerTab<EmpireViewPagerTab
     {
         base.OnEnter();
         Track.Event("display_empire");
+        // Until the tab is left.
+        dashboardButtonSectionController.OnAdsTimerEnd += Reload;
+        dashboardButtonSectionController.OnBoostTimerEnds += Reload;
+        shareFragmentsSectionController.OnEventFinished += Reload;
         Reload();
         Listener.Toolbar.OnClickSpecialOfferWidget += HandleOnClickSpecialOfferWidget;
         Listener.Toolbar.SetShadow(true);
@@ -47,38 +51,67 @@ public sealed partial class EmpireViewPagerTab : ViewPagerTab<EmpireViewPagerTab
         base.OnExit();
         Cts.Cancel();
         swipeRefresh.ReleaseRefreshing();
+        dashboardButtonSectionController.OnAdsTimerEnd -= Reload;
+        dashboardButtonSectionController.OnBoostTimerEnds -= Reload;
+        shareFragmentsSectionController.OnEventFinished -= Reload;
         headStartOfferPane.SetInteractableButton(false);
         Listener.Toolbar.OnClickSpecialOfferWidget -= HandleOnClickSpecialOfferWidget;
         Listener.Toolbar.SetShadow(false);
     }
 
-    protected override void OnEnable() => Watch(Profile.LevelObservable, CelebrateIfRisen);
-
     protected override void Awake()
     {
         if (!AppStatusManager.IsIdleTimeSet && !BackendBetaInterpreter.IsBackendBeta)
             AppStatusManager.SetIdleTimeout(Service<IFirebaseRemoteConfigService>().GetLong("max_inactivity_seconds"));
+    }
 
-        swipeRefresh.OnRefresh += done => HandleOnRefresh(done).Forget();
+    // The sections are heard while the tab is enabled.
+    protected override void OnEnable()
+    {
+        Watch(Profile.LevelObservable, CelebrateIfRisen);
+        cashBalanceSectionController.OnClickRefillCash += HandleOnClickRefillCash;
+        dashboardButtonSectionController.OnIncomeBoostButtonClick += OfferBoost;
+        swipeRefresh.OnRefresh += HandleOnRefreshStarted;
+        headStartOfferPane.OnHeadStartOfferClick += HandleOnHeadStartOfferClick;
+        headStartOfferPane.OnOfferEnd += Reload;
+        notificationAnnouncementBar.OnClickAnnouncement += HandleOnNotificationAnnouncementClick;
         userPaneController.OnAvatarClick += HandleOnClickPlayerAvatar;
-        cashBalanceSectionController.OnClickRefillCash += () => _refill.Send(HandleOnRefillCashButtonClick).Forget();
         coinsSectionController.OnClickAddCoins += HandleOnPurchaseCoinsButtonClick;
         incomeSectionController.OnClickIncomeManager += HandleOnClickBuyRentManager;
         incomeSectionController.OnClickIncomeManagerInfo += HandleOnClickIncomeInfo;
         incomeSectionController.OnClickViewReport += HandleOnClickViewReport;
-        incomeSectionController.OnClaimIncome += () => HandleOnCollectIncome().Forget();
-        dashboardButtonSectionController.OnIncomeBoostButtonClick += OfferBoost;
-        dashboardButtonSectionController.OnAdsTimerEnd += ReloadIfOnShow;
-        dashboardButtonSectionController.OnBoostTimerEnds += ReloadIfOnShow;
-        notificationAnnouncementBar.OnClickAnnouncement += HandleOnNotificationAnnouncementClick;
-        headStartOfferPane.OnHeadStartOfferClick += HandleOnHeadStartOfferClick;
-        headStartOfferPane.OnOfferEnd += Reload;
+        incomeSectionController.OnClaimIncome += HandleOnClaimIncome;
         lootboxIcon.OnTimerEnd += Reload;
-        shareFragmentsSectionController.OnEventFinished += () =>
+        shareFragmentsSectionController.OnEventFinished += HandleOnShareFragmentsEventFinished;
+        WhenDeactivated(() =>
         {
-            shareFragmentsSectionController.SetActive(false);
-            Reload();
-        };
+            cashBalanceSectionController.OnClickRefillCash -= HandleOnClickRefillCash;
+            dashboardButtonSectionController.OnIncomeBoostButtonClick -= OfferBoost;
+            swipeRefresh.OnRefresh -= HandleOnRefreshStarted;
+            headStartOfferPane.OnHeadStartOfferClick -= HandleOnHeadStartOfferClick;
+            headStartOfferPane.OnOfferEnd -= Reload;
+            notificationAnnouncementBar.OnClickAnnouncement -= HandleOnNotificationAnnouncementClick;
+            userPaneController.OnAvatarClick -= HandleOnClickPlayerAvatar;
+            coinsSectionController.OnClickAddCoins -= HandleOnPurchaseCoinsButtonClick;
+            incomeSectionController.OnClickIncomeManager -= HandleOnClickBuyRentManager;
+            incomeSectionController.OnClickIncomeManagerInfo -= HandleOnClickIncomeInfo;
+            incomeSectionController.OnClickViewReport -= HandleOnClickViewReport;
+            incomeSectionController.OnClaimIncome -= HandleOnClaimIncome;
+            lootboxIcon.OnTimerEnd -= Reload;
+            shareFragmentsSectionController.OnEventFinished -= HandleOnShareFragmentsEventFinished;
+        });
+    }
+
+    private void HandleOnClickRefillCash() => _refill.Send(HandleOnRefillCashButtonClick).Forget();
+
+    private void HandleOnRefreshStarted(Action done) => HandleOnRefresh(done).Forget();
+
+    private void HandleOnClaimIncome() => HandleOnCollectIncome().Forget();
+
+    private void HandleOnShareFragmentsEventFinished()
+    {
+        shareFragmentsSectionController.SetActive(false);
+        Reload();
     }
 
     private void Reload() => swipeRefresh.RefreshProgrammatically();
