@@ -651,7 +651,8 @@ public static class Rules
                 new(
                     "UI/Screens/Dashboard/EmpireViewPagerTab.cs",
                     "OnExit",
-                    "a tab's enter and exit: tabs are hidden, not deactivated"
+                    "a tab's enter and exit: tabs are hidden, not deactivated",
+                    Matches: 4
                 ),
                 new("UI/Widgets/Sheets/BottomSheetLayout.cs", "Follow", "a scroll view handed over to another"),
                 new(
@@ -1039,7 +1040,7 @@ public static class Rules
                 ),
                 new(
                     "UI/Screens/Dashboard/EmpireViewPagerTab.cs",
-                    "Awake",
+                    "OnEnable",
                     "the collect button of the claim popup's own flag, IsClaimClicked"
                 ),
                 new(
