@@ -85,7 +85,7 @@ public sealed partial class CashRefillPopup
                     }),
                 Ui.Slider()
                     .Grow()
-                    .Set(slider => slider.ValueChanged += _ => popup.ShowChoice())
+                    .Set(slider => slider.ValueChanged += _ => popup.HandleSliderValue())
                     .As(out popup.coinsSlider)
                     .Holding(
                         Ui.Label(TextStyle.Chip with { Role = Role.SecondaryText })

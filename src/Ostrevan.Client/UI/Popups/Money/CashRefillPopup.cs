@@ -7,8 +7,15 @@ namespace Ostrevan.Client.UI.Popups.Money;
 /// <summary>Converts coins into cash, up to the size of the cash tank.</summary>
 public sealed partial class CashRefillPopup : Popup
 {
+    private const string NoCoins = "<sprite name=coin_smaller>0";
+
     private Payload _payload = new(false, 0);
-    private RefillTerms _terms = new(0, 0, 0, 0, 0);
+
+    /// <summary>The cash that one coin buys.</summary>
+    private long _coinValue;
+    private long _balance;
+    private decimal _cashWithRefill;
+    private decimal _tankLimit;
 
     /// <summary>Raised after a conversion has succeeded.</summary>
     public event Action? OnConvertButtonClick;
@@ -17,11 +24,6 @@ public sealed partial class CashRefillPopup : Popup
 
     private long ChosenCoins => (long)coinsSlider.Value;
     private long Price => _payload.IsFixedPrice ? _payload.FixedCoinsPrice : ChosenCoins;
-
-    private decimal CashWithRefill =>
-        ChosenCoins == 0 ? _terms.Cash
-        : _payload.IsFixedPrice ? _terms.TankLimit
-        : Math.Min(_terms.Cash + (decimal)_terms.CoinValue * ChosenCoins, _terms.TankLimit);
 
     /// <summary>Shows the popup, which closes once a conversion has succeeded.</summary>
     public static CashRefillPopup? Open(RefillTerms terms, Action? onConverted = null, Payload? payload = null)
@@ -32,42 +34,74 @@ public sealed partial class CashRefillPopup : Popup
         )
             return null;
 
-        popup.UpdateContent(terms);
+        popup.UpdateContent(terms.Cash, terms.Coins, terms.MaxCoins, terms.CoinValue, terms.TankLimit);
         popup.OnConvertButtonClick += popup.ClosePopup + onConverted;
         return popup;
     }
 
-    public override void OnInstantiated(object? payload)
+    public override void OnInstantiated(object? payload) => _payload = payload as Payload ?? _payload;
+
+    public void UpdateContent(long playerCash, long playerCoins, long maxCoins, long coinValue, decimal tankLimit)
     {
-        _payload = payload as Payload ?? _payload;
+        (_coinValue, _balance, _tankLimit) = (coinValue, playerCash, tankLimit);
+        cashTankLimitText.Text = Numbers.Cash(tankLimit);
+        if (_payload.IsFixedPrice)
+        {
+            coinsSlider.SetSilently(0, 0, 1);
+            coinsSpendAmountText.Text = NoCoins;
+            maxCoinsAmountText.Text = Numbers.Cash(tankLimit);
+            convertButton.Interactable = false;
+            cashBalanceAfterRefillText.Text = Numbers.Cash(playerCash);
+        }
+        else
+        {
+            var most = Math.Clamp(maxCoins, 0, playerCoins);
+            coinsSlider.SetSilently(coinsSlider.Value, 0, most);
+            if (most != 0)
+            {
+                coinsSlider.Value = 1;
+                maxCoinsAmountText.Text = $"{most:n0}";
+            }
+            else
+            {
+                coinsSlider.Value = 0;
+                coinsSpendAmountText.Text = NoCoins;
+                maxCoinsAmountText.Text = "0";
+                convertButton.Interactable = false;
+            }
+        }
+
+        cashSlider.FillAmount = ShareOfTank(playerCash);
+        cashBalanceValue.Text = Numbers.Cash(playerCash);
+        // Until the slider first moves, the bar beside the cash after the refill still shows the cash of now.
+        bonusCashSlider.FillAmount = ShareOfTank(playerCash);
+    }
+
+    protected override void Awake() =>
         refillCashHeaderText.Text = Texts.Get("refill.cash.popup.header").ReplaceFirst(" ", "\n");
-    }
 
-    public void UpdateContent(RefillTerms terms)
+    private float ShareOfTank(decimal cash) => _tankLimit > 0 ? (float)Math.Min(cash / _tankLimit, 1) : 0;
+
+    private void HandleSliderValue()
     {
-        _terms = terms;
-        var most = _payload.IsFixedPrice ? 1 : Math.Max(Math.Min(terms.MaxCoins, terms.Coins), 0);
-        coinsSlider.SetSilently(_payload.IsFixedPrice ? 0 : Math.Min(most, 1), 0, most);
-        maxCoinsAmountText.Text = _payload.IsFixedPrice ? Numbers.Cash(terms.TankLimit) : $"{most:n0}";
-        cashTankLimitText.Text = Numbers.Cash(terms.TankLimit);
-        cashBalanceValue.Text = Numbers.Cash(terms.Cash);
-        cashSlider.FillAmount = ShareOfTank(terms.Cash);
-        ShowChoice();
-    }
-
-    private float ShareOfTank(decimal cash) => _terms.TankLimit > 0 ? (float)Math.Min(cash / _terms.TankLimit, 1) : 0;
-
-    private void ShowChoice()
-    {
-        convertButton.Interactable = ChosenCoins >= 1;
-        coinsSpendAmountText.Text = $"<sprite name=coin_smaller>{(ChosenCoins == 0 ? 0 : Price)}";
-        cashBalanceAfterRefillText.Text = Numbers.Cash(CashWithRefill);
-        bonusCashSlider.FillAmount = ShareOfTank(CashWithRefill);
+        convertButton.Interactable = coinsSlider.Value >= 1;
+        if (_payload.IsFixedPrice)
+        {
+            coinsSpendAmountText.Text = $"<sprite name=coin_smaller>{_payload.FixedCoinsPrice}";
+            _cashWithRefill = coinsSlider.Value <= 0 ? _balance : _tankLimit;
+        }
+        else
+        {
+            coinsSpendAmountText.Text = $"<sprite name=coin_smaller>{coinsSlider.Value}";
+            _cashWithRefill = Math.Min(_balance + (decimal)_coinValue * ChosenCoins, _tankLimit);
+        }
+        cashBalanceAfterRefillText.Text = Numbers.Cash(_cashWithRefill);
+        bonusCashSlider.FillAmount = ShareOfTank(_cashWithRefill);
     }
 
     private void AskToConvert()
     {
-        var (coins, price, cashEarned) = (ChosenCoins, Price, CashWithRefill - _terms.Cash);
+        var (coins, price, cashEarned) = (ChosenCoins, Price, _cashWithRefill - _balance);
         Popups.ShowQuestion(
             Texts.Format("do.you.want.refill.x.for.x", Numbers.Cash(cashEarned), $"{price:n0}<sprite=0>"),
             Texts.Get("dashboard.refill.cash.storage"),

@@ -36,7 +36,6 @@ public sealed partial class PurchaseCoinsPopupContent : PopupContent
 
     public void UpdateContent(IAPs? iaps, SpecialOffer? specialOffer)
     {
-        purchaseCoinsHeaderText.Text = Texts.Get("purchase.coins.popup.header").ReplaceFirst(" ", "\n");
         if (iaps is { bundles.Count: > 0 })
         {
             coinBundlesPane.UpdateContent(iaps.bundles, specialOffer);
@@ -50,6 +49,7 @@ public sealed partial class PurchaseCoinsPopupContent : PopupContent
 
     protected override void Awake()
     {
+        purchaseCoinsHeaderText.Text = Texts.Get("purchase.coins.popup.header").ReplaceFirst(" ", "\n");
         var store = Runtime.Get<IStore>();
         store.PurchaseCompleted += HandlePurchaseCompleted;
         store.PurchaseFailed += RequestClose;
