@@ -489,6 +489,24 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_long_tooltip_is_cut_at_its_largest_height()
+    {
+        using var game = TestGame.Start();
+        var target = Show(Ui.Area().Size(40).Pin(Anchor.Center));
+        var text = string.Join(" ", Enumerable.Repeat("Rent grows with every share that you own.", 12));
+        var trigger = target.Object.Add(
+            new TooltipTrigger(new TooltipData(target, new TooltipOptions { Content = text }))
+        );
+
+        trigger.ShowTooltips();
+        game.Play(0.1);
+
+        var bubble = game.Find("TooltipBubble");
+        Assert.Equal(200, bubble.Rect.Height, 0.5f);
+        Assert.True(game.Find("TooltipTextArea").Rect.WorldBounds.Max.Y <= bubble.Rect.WorldBounds.Max.Y + 0.5f);
+    }
+
+    [Fact]
     public void A_tooltip_stays_on_the_screen_and_closes_on_a_tap_beside_it()
     {
         using var game = TestGame.Start();

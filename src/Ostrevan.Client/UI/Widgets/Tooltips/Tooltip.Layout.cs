@@ -5,11 +5,13 @@ public partial class Tooltip
     /// <summary>Above the popups and below the toasts.</summary>
     private const int SortOrder = 200;
     private const float BeyondAnyScreen = 4000;
+    private const float BubblePadding = 10 * Ui.Dp;
 
     public static readonly Template<Tooltip> Template = new("Tooltip", tooltip => tooltip.Layout());
 
     private Button overlay;
     private Image arrow;
+    private SceneObject _textArea;
 
     protected SceneObject TooltipBubble { get; private set; }
     protected Label TooltipText { get; private set; }
@@ -24,10 +26,12 @@ public partial class Tooltip
             .Pin(Anchor.Center)
             .Set(square => square.Rect.Rotation = 45);
         TooltipText = Line();
-        TooltipBubble = Ui.Column(arrow, TooltipText)
+        // A text taller than the bubble may be is cut at the bubble's foot.
+        _textArea = Ui.Lines(TooltipText).Named("TooltipTextArea").With(new Clip());
+        TooltipBubble = Ui.Column(arrow, _textArea)
             .Named("TooltipBubble")
             .Gap(2)
-            .Pad(Ui.Margin, 10)
+            .Pad(Ui.Margin, BubblePadding / Ui.Dp)
             .On(Role.Toast, 10)
             // Placed from the target's left edge in every language, as the placing measures it.
             .PinAsPlaced(Anchor.BottomLeft)

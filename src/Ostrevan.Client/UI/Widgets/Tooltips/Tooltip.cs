@@ -53,6 +53,8 @@ public partial class Tooltip : Component, IDragHandler
     /// <summary>The widest that the bubble may be, before the screen's own limit.</summary>
     protected virtual float WidestBubble => Options.TooltipMaxWidth;
 
+    protected virtual float TallestBubble => Options.TooltipMaxHeight;
+
     public void CloseTooltip() => OnCloseTooltip?.Invoke();
 
     // Otherwise the drag would reach the page beneath, and carry the bubble off with its overlay still up.
@@ -68,6 +70,8 @@ public partial class Tooltip : Component, IDragHandler
             Rect.ToLocal(Stage.Current.ScreenSize).X - Rect.LocalBounds.Min.X
         );
         bubble.MaxWidth = Math.Min(WidestBubble, right - left - 2 * ScreenMargin);
+        bubble.MaxHeight = TallestBubble;
+        _textArea.Rect.MaxHeight = Math.Max(TallestBubble - 2 * BubblePadding, 0);
 
         var share = Options.TooltipHorizontalAlignment switch
         {

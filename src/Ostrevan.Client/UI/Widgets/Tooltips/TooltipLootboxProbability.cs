@@ -59,6 +59,9 @@ public sealed class TooltipLootboxProbability : Tooltip
 
     protected override float WidestBubble => LootboxOptions.TooltipWidth;
 
+    // Its rows set its height; it has no largest one.
+    protected override float TallestBubble => float.PositiveInfinity;
+
     /// <summary>Places the bubble at its width; what it lists comes only with <see cref="UpdateOptions"/>.</summary>
     public override void Setup(TooltipData data)
     {

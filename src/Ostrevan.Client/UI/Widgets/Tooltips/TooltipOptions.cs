@@ -33,6 +33,9 @@ public class TooltipOptions
     /// <summary>How far the arrow stands from its side of the bubble; positive moves it right.</summary>
     public float ArrowDistanceFromEdge { get; set; }
     public float TooltipMaxWidth { get; set; } = 500;
+
+    /// <summary>A longer text is cut at the bubble's foot.</summary>
+    public float TooltipMaxHeight { get; set; } = 200;
     public float AdditionalHeight { get; set; }
 
     /// <summary>Whether a tap outside the bubble is caught, and closes it.</summary>
@@ -42,6 +45,9 @@ public class TooltipOptions
 /// <summary>How the game's screens place their tooltips: a bubble centred over its target, a little way off it.</summary>
 public static class TooltipPlacement
 {
+    /// <summary>The tallest that the game's own tooltips grow, room for its longest explanations.</summary>
+    private const float GameTooltipHeight = 1500;
+
     public static TooltipOptions Centred(
         TooltipPosition position = TooltipPosition.Up,
         string? key = null,
@@ -50,7 +56,11 @@ public static class TooltipPlacement
     )
     {
         var options = Centred(new TooltipOptions(), position, useOverlay);
-        (options.ContentTranslatableMessageKey, options.TooltipMaxWidth) = (key, maxWidth);
+        (options.ContentTranslatableMessageKey, options.TooltipMaxWidth, options.TooltipMaxHeight) = (
+            key,
+            maxWidth,
+            GameTooltipHeight
+        );
         return options;
     }
 
