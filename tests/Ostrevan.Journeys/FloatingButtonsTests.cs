@@ -23,7 +23,7 @@ public sealed class FloatingButtonsTests
         do
         {
             count = list.Items.Count;
-            list.ScrollTo(float.MaxValue);
+            list.ScrollTo(new(0, float.MaxValue));
             game.Settle();
             game.Play(1);
         } while (list.Items.Count > count);

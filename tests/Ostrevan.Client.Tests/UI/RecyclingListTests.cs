@@ -45,11 +45,11 @@ public class RecyclingListTests
         Assert.Equal(29, list.GetActiveElements()[^1].PoolElementIndex);
         Assert.Equal(3000 - 200, list.ScrollPosition);
 
-        list.ScrollTo(1000);
+        list.ScrollTo(new(0, 1000));
         Assert.Equal(10, list.GetCursorPosition());
-        list.ScrollTo(1049);
+        list.ScrollTo(new(0, 1049));
         Assert.Equal(10, list.GetCursorPosition());
-        list.ScrollTo(1051);
+        list.ScrollTo(new(0, 1051));
         Assert.Equal(11, list.GetCursorPosition());
 
         list.SetupWithCursorPosition(Items(0), Nothing, 3);

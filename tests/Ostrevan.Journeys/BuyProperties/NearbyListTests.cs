@@ -255,7 +255,7 @@ public sealed class NearbyListTests
     {
         var index = Listed(game).FindIndex(isWanted);
         var list = List(game);
-        list.ScrollTo(list.Items.Take(index).Sum(item => item.Height + list.spaceBetweenListElements));
+        list.ScrollTo(new(0, list.Items.Take(index).Sum(item => item.Height + list.spaceBetweenListElements)));
         game.Step(2);
         return (VenueListing)list.ElementAt(index)!;
     }

@@ -293,12 +293,12 @@ public class MailboxTests
             settle: false
         );
         Assert.Contains(items, item => item.IsMoving);
-        list.ScrollTo(float.MaxValue);
+        list.ScrollTo(new(0, float.MaxValue));
         // Sooner than the motion would end by itself.
         game.Play(0.1);
         Assert.DoesNotContain(items, item => item.IsMoving);
 
-        list.ScrollTo(0);
+        list.ScrollTo(new(0, 0));
         game.Play(1);
         var row = mailbox.GetComponentsInChildren<AnnouncementListElement>().First(row => row.IsExpandable);
         var item = items.Single(item => item.AnnouncementData == row.Announcement);

@@ -366,7 +366,7 @@ public sealed class TasksScreenTests
         var pinned = tab.GetComponentInChildren<FloatingHeaderListElement>()!.GetComponentInChildren<Label>()!;
         Assert.Equal("Finished", pinned.Text);
 
-        tab.GetComponentInChildren<CustomObjectPool>()!.ScrollTo(float.MaxValue);
+        tab.GetComponentInChildren<CustomObjectPool>()!.ScrollTo(new(0, float.MaxValue));
         game.Play(0.5);
 
         Assert.Equal("In progress", pinned.Text);

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Numerics;
 using Ostrevan.Client.Onboarding.FindObject;
 using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.Onboarding.Script;
@@ -176,7 +177,7 @@ public abstract class OnboardingStepAction : IStepAction
         const double ScrollMilliseconds = 700;
         var target = pool.VerticalPosition(index) - RoomAbove;
         var current = pool.ScrollPosition;
-        pool.ScrollTo(target, animate: true);
+        pool.ScrollTo(new Vector2(pool.ScrollRect.Position.X, target), animate: true);
         if (current != target)
             await Wait.Milliseconds(ScrollMilliseconds);
     }

@@ -86,7 +86,8 @@ public sealed class CustomObjectPool : Component
     )
     {
         Replace(dataList, callbackOnSpawn);
-        ScrollTo(yScrollPos);
+        ScrollTo(new Vector2(ScrollRect.Position.X, yScrollPos));
+        Refresh();
     }
 
     public void SetupWithCursorPosition(
@@ -96,7 +97,8 @@ public sealed class CustomObjectPool : Component
     )
     {
         Replace(dataList, callbackOnSpawn);
-        ScrollTo(_tops.ElementAtOrDefault(Math.Min(cursorPosition, _tops.Count - 1)));
+        ScrollTo(new Vector2(ScrollRect.Position.X, _tops.ElementAtOrDefault(Math.Min(cursorPosition, _tops.Count - 1))));
+        Refresh();
     }
 
     public void AppendData(IEnumerable<IPoolData> dataList)
@@ -140,17 +142,22 @@ public sealed class CustomObjectPool : Component
         _items[previousIndex].Height -= previousHeightDifference;
         _items[index].Height += heightDifference;
         LayOut();
-        ScrollTo(yScrollPosition);
+        ScrollTo(new Vector2(ScrollRect.Position.X, yScrollPosition));
+        Refresh();
     }
 
-    public void ScrollTo(float y, bool animate = false)
+    /// <summary>Scrolls down to that position, or as far as the content goes; a list shorter than its view stays put.</summary>
+    public void ScrollTo(Vector2 pos, bool animate = false)
     {
+        if (Rect.Height > ScrollRect.Content.Height)
+            return;
+
         this.KillTweens();
-        y = Math.Clamp(y, 0, ScrollRect.Range.Y);
+        var y = Math.Clamp(pos.Y, 0, ScrollRect.Range.Y);
         if (animate)
             this.Animate(() => ScrollPosition, JumpTo, y, ScrollSeconds);
         else
-            JumpTo(y);
+            JumpTo(pos.X, y);
     }
 
     /// <summary>The first item that is at least half in view.</summary>
@@ -189,9 +196,11 @@ public sealed class CustomObjectPool : Component
             LayOut();
     }
 
-    private void JumpTo(float y)
+    private void JumpTo(float y) => JumpTo(ScrollRect.Position.X, y);
+
+    private void JumpTo(float x, float y)
     {
-        ScrollRect.JumpTo(new Vector2(0, y));
+        ScrollRect.JumpTo(new Vector2(x, y));
         Refresh();
     }
 
@@ -199,6 +208,7 @@ public sealed class CustomObjectPool : Component
     {
         var items = dataList?.ToList() ?? [];
         ReturnWhere(_ => true);
+        ScrollRect.JumpTo(new Vector2(ScrollRect.Position.X, 0));
         _items.Clear();
         _items.AddRange(items);
         _callbackOnSpawn = callbackOnSpawn;
