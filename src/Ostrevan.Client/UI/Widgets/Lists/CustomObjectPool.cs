@@ -97,7 +97,9 @@ public sealed class CustomObjectPool : Component
     )
     {
         Replace(dataList, callbackOnSpawn);
-        ScrollTo(new Vector2(ScrollRect.Position.X, _tops.ElementAtOrDefault(Math.Min(cursorPosition, _tops.Count - 1))));
+        ScrollTo(
+            new Vector2(ScrollRect.Position.X, _tops.ElementAtOrDefault(Math.Min(cursorPosition, _tops.Count - 1)))
+        );
         Refresh();
     }
 
