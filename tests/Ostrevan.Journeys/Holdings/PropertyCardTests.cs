@@ -36,6 +36,27 @@ public class PropertyCardTests
         Assert.Equal(shown, new DailyFigures(rent, null, upgrades, new VIPConfig.RevenueBoost(vip, 0, null)).Rent);
 
     [Fact]
+    public void With_a_full_cash_tank_a_change_of_colour_mode_paints_the_rent_until_the_card_is_filled_again()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Server.Player.Cash = 900_000_000;
+        game.Await(game.Service<Client.Services.Player.IUserProfileService>().GetPlayerSelf(null));
+        game.OpenCard();
+        string? RentKey() =>
+            game.Find("EstimatedDailyRent").GetComponent<Client.UI.ColorModes.ColorModeFollower>()?.ColorKey;
+        Assert.Equal(Client.UI.ColorModes.Role.Positive, RentKey());
+
+        game.Service<Client.UI.ColorModes.IColorModesManagerService>().SetColorMode(Client.Config.ColorModeName.Dark);
+        game.Settle();
+        Assert.Equal(Client.UI.ColorModes.Role.Negative, RentKey());
+
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Dashboard);
+        game.Settle();
+        game.OpenCard();
+        Assert.Equal(Client.UI.ColorModes.Role.Positive, RentKey());
+    }
+
+    [Fact]
     public void A_holdings_daily_costs_under_vip_read_the_same_on_its_card_as_in_its_portfolio_cell()
     {
         using var game = TestGame.Start(Account.Established);

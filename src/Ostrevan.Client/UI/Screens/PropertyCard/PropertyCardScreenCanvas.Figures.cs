@@ -23,7 +23,14 @@ public sealed partial class PropertyCardScreenCanvas
         wrapperForBoostInfo.SetActive(_upgradesPercent > 0);
         percentsOfUpgradesBoost.Text = $"{_upgradesPercent:+#%;-#%}";
         valueOfUpgradesBoost.Text = $"+${Daily.UpgradesRent:n0}";
+        estimatedDailyRentText.Colored(estimatedDailyRentTextDefaultColor);
     }
+
+    /// <summary>A change of colour mode paints the rent in the colour of a full cash tank, while the tank is full.</summary>
+    private void OnChangeColorMode() =>
+        estimatedDailyRentText.Colored(
+            Profile.IsCashTankFull ? cashTankFullTextColor : estimatedDailyRentTextDefaultColor
+        );
 
     private void ShowVipBadges(bool isVip)
     {

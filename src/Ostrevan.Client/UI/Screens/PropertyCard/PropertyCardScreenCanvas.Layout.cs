@@ -83,6 +83,8 @@ public sealed partial class PropertyCardScreenCanvas
     private Label valueOfEntireProperty;
     private SceneObject dailyFrame;
     private Label estimatedDailyRentText;
+    private readonly string cashTankFullTextColor = Role.Negative;
+    private readonly string estimatedDailyRentTextDefaultColor = Role.Positive;
     private Label dailyCostsText;
     private Button estDailyRentVipBadgeButton;
     private Button dailyCostsVipBadgeButton;
@@ -120,7 +122,7 @@ public sealed partial class PropertyCardScreenCanvas
                 Figure(
                     "property.card.daily.rent",
                     Ui.Label(TextStyle.Figure)
-                        .Colored(Role.Positive)
+                        .Colored(estimatedDailyRentTextDefaultColor)
                         .Named("EstimatedDailyRent")
                         .As(out estimatedDailyRentText),
                     VipBadge("RentVipBadge", out estDailyRentVipTooltipTrigger, HandleOnEstDailyRentVipBadgeButtonClick)

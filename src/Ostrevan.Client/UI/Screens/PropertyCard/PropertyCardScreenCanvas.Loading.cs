@@ -27,6 +27,7 @@ public sealed partial class PropertyCardScreenCanvas
         (_property, _continent, _upgradesPercent) = (null, null, 0);
         sharesFrame.Clear("");
         valueOfEntireProperty.Text = dailyCostsText.Text = estimatedDailyRentText.Text = "";
+        estimatedDailyRentText.Colored(estimatedDailyRentTextDefaultColor);
         ShowVipBadges(false);
         wrapperForBoostInfo.SetActive(false);
         propertyInfoCardContinent.Clear();

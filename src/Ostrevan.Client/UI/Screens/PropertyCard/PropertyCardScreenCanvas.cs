@@ -27,6 +27,13 @@ public sealed partial class PropertyCardScreenCanvas()
 
     private bool _IsVipLocked => Data is { IsOfferLocked: true };
 
+    protected override void Awake()
+    {
+        var colorModes = Service<IColorModesManagerService>();
+        colorModes.OnChangeColorMode += OnChangeColorMode;
+        WhenDestroyed(() => colorModes.OnChangeColorMode -= OnChangeColorMode);
+    }
+
     protected override void OnEnable()
     {
         base.OnEnable();
