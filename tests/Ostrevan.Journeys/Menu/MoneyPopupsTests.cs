@@ -84,6 +84,16 @@ public sealed class MoneyPopupsTests
     }
 
     [Fact]
+    public void A_balance_spoiled_below_zero_leaves_the_coin_slider_at_nothing_to_convert()
+    {
+        using var game = Start(cash: 1000, coins: 0);
+        CashRefillPopup.Open(new(1000, -1, 10, 100, 5000));
+
+        game.AssertShows("Coins to convert");
+        Assert.False(game.Find(Convert).RequireComponent<Button>().Interactable);
+    }
+
+    [Fact]
     public void A_full_tank_takes_no_refill()
     {
         using var game = Start(cash: 900_000_000, coins: 5);

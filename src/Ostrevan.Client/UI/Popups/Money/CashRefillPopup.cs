@@ -55,7 +55,8 @@ public sealed partial class CashRefillPopup : Popup
         }
         else
         {
-            var most = Math.Clamp(maxCoins, 0, playerCoins);
+            // A spoiled answer may carry a negative balance: the slider then stays at 0 rather than failing.
+            var most = Math.Max(Math.Min(maxCoins, playerCoins), 0);
             coinsSlider.SetSilently(coinsSlider.Value, 0, most);
             if (most != 0)
             {
