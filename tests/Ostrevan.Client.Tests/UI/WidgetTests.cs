@@ -246,6 +246,21 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_step_clock_turns_on_from_where_it_stopped()
+    {
+        using var game = TestGame.Start();
+        var clock = Show(NewAnimatedClock.Create());
+        var hand = clock.Object.Children.Single().Rect;
+        game.Play(2.2 * 5 + 0.1);
+        Assert.Equal(-450, hand.Rotation, 0.01);
+
+        clock.SetActive(false);
+        clock.SetActive(true);
+        game.Play(2.2 + 0.1);
+        Assert.Equal(-540, hand.Rotation, 0.01);
+    }
+
+    [Fact]
     public void A_click_is_never_a_long_press()
     {
         using var game = TestGame.Start();

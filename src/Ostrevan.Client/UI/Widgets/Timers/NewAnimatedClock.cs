@@ -3,57 +3,75 @@ namespace Ostrevan.Client.UI.Widgets.Timers;
 /// <summary>A clock face whose hand jumps a quarter turn now and then, and which can pulse.</summary>
 public sealed class NewAnimatedClock : Component
 {
-    private const float SingleStepAngle = -90;
-    private const float BreakBetweenLoops = 1;
-    private const float StepSeconds = 0.2f;
-    private const float PulseSeconds = 1;
+    private const float changeHrPositionTime = 0.2f;
 
-    private readonly Image _handOfClockHr;
-    private Tween? _steps;
-    private Tween? _pulse;
+    private readonly bool beginOnAwake;
+    private readonly Image clockImage;
+    private readonly Image handOfClockHr;
+    private readonly float animateSingleStepAngle = -90;
+    private readonly float breakBetweenLoops = 1;
+    private readonly float pulseAnimationDuration = 1;
+    private Tween? _clockAnimationSequence;
+    private Tween? _pulseTweener;
+    private Color _clockColor = new(0, 0, 0, 0);
 
-    private NewAnimatedClock(Image hand) => _handOfClockHr = hand;
+    private NewAnimatedClock(Image face, Image hand, bool begin) =>
+        (clockImage, handOfClockHr, beginOnAwake) = (face, hand, begin);
 
-    public static NewAnimatedClock Create(string role = Role.SecondaryText, float size = 16) =>
-        AnimatedClock
-            .Face(role, size)
-            .Holding(AnimatedClock.Hand(role, size, 0.32f).As(out var hand))
-            .Object.Add(new NewAnimatedClock(hand));
+    public static NewAnimatedClock Create(string role = Role.SecondaryText, float size = 16, bool beginOnAwake = true)
+    {
+        var face = AnimatedClock.Face(role, size);
+        var hand = AnimatedClock.Hand(role, size, 0.32f);
+        return face.Holding(hand).Object.Add(new NewAnimatedClock(face, hand, beginOnAwake));
+    }
 
+    /// <summary>Each cycle turns the hand on from wherever the last one left it.</summary>
     public void StartCounterAnimation()
     {
         StopCounterAnimation();
-        var steps = new Sequence(Object);
-        for (var quarter = 1; quarter <= 4; quarter++)
-            steps
-                .AppendInterval(BreakBetweenLoops)
-                .Append(_handOfClockHr.RotateTo(quarter * SingleStepAngle, StepSeconds))
-                .AppendInterval(BreakBetweenLoops);
-        _handOfClockHr.Rect.Rotation = 0;
-        _steps = steps.SetLoops(Tween.Endless);
+        var from = handOfClockHr.Rect.Rotation;
+        _clockAnimationSequence = new Sequence(Object)
+            .AppendInterval(breakBetweenLoops)
+            .Append(Tween.Between(0, animateSingleStepAngle, changeHrPositionTime, turned => Turn(from + turned)))
+            .AppendInterval(breakBetweenLoops)
+            .AppendCallback(() => from += animateSingleStepAngle)
+            .SetLoops(Tween.Endless);
     }
 
-    public void StopCounterAnimation() => _steps?.Kill();
+    public void StopCounterAnimation() => _clockAnimationSequence?.Kill();
 
     public void StartPulseAnimation()
     {
         StopPulseAnimation();
-        _pulse = RequireComponent<Image>()
-            .Set(face => face.Alpha = 1)
-            .FadeTo(0, PulseSeconds)
+        clockImage.Colored(_clockColor);
+        _pulseTweener = clockImage
+            .FadeTo(0, pulseAnimationDuration)
             .SetEase(Ease.Linear)
             .SetLoops(Tween.Endless, LoopType.Yoyo);
     }
 
-    public void StopPulseAnimation() => _pulse?.Kill();
+    public void StopPulseAnimation() => _pulseTweener?.Kill();
 
     public void SetClockColor(Color? color)
     {
-        if (color is { } given)
-            this.Colored(given)._handOfClockHr.Colored(given);
+        if (color is not { } given)
+            return;
+
+        _clockColor = given;
+        clockImage.Colored(given);
     }
 
-    protected override void OnEnable() => StartCounterAnimation();
+    protected override void OnEnable()
+    {
+        if (beginOnAwake)
+            StartCounterAnimation();
+    }
 
-    protected override void OnDisable() => this.KillTweens();
+    protected override void OnDisable()
+    {
+        StopCounterAnimation();
+        StopPulseAnimation();
+    }
+
+    private void Turn(double degrees) => handOfClockHr.Rect.Rotation = (float)degrees;
 }

@@ -8,9 +8,12 @@ public class TimerController : Ticker
     private string? _prefix;
     private string? _suffix;
     private bool _isFullLength;
-    private DateTime? _timerEnd;
+    private Label? _timerText;
 
-    public Label TimerText => RequireComponent<Label>();
+    /// <summary>The end counted to, on the device's clock.</summary>
+    protected DateTime? _timerEnd;
+
+    public Label TimerText => _timerText ??= RequireComponent<Label>();
 
     protected override bool IsOpen => _timerEnd > Now;
     protected virtual TimeSpan ShownTime => _timerEnd!.Value - Now;

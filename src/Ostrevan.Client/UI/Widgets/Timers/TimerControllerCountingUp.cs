@@ -3,13 +3,12 @@ namespace Ostrevan.Client.UI.Widgets.Timers;
 /// <summary>Shows the time since a start, until an end is reached.</summary>
 public sealed class TimerControllerCountingUp : TimerController
 {
-    private DateTime _timerStart;
-    private DateTime? _givenEnd;
+    private DateTime? _timerStart;
 
     /// <summary>The time since the start is the device's to tell.</summary>
     protected override DateTime Now => DeviceNow;
 
-    protected override TimeSpan ShownTime => Now - _timerStart;
+    protected override TimeSpan ShownTime => Now - _timerStart!.Value;
 
     /// <summary>Just past the moment the time since the start reaches its next whole second.</summary>
     protected override TimeSpan UntilNextTurn =>
@@ -18,11 +17,10 @@ public sealed class TimerControllerCountingUp : TimerController
     /// <summary>The same end once more changes nothing, whatever the start.</summary>
     public void Setup(DateTime? end, DateTime? start)
     {
-        if (end is not null && end == _givenEnd)
+        if (end is { } given && Local(given) == _timerEnd)
             return;
 
-        _givenEnd = end;
-        _timerStart = Local(start ?? Now);
+        _timerStart = start is { } from ? Local(from) : Now;
         Setup(end);
     }
 }
