@@ -10,6 +10,16 @@ public sealed partial class AvatarWithFrame : View
 {
     private const int PhotoSize = 256;
 
+    /// <summary>Shown when there is nothing better.</summary>
+    private readonly Sprite? defaultAvatar = Sprite.Load("common/avatar");
+
+    /// <summary>The level circle's ground, and its number; swapped on a highlighted row.</summary>
+    private readonly string imageColorLevel = Role.Toolbar;
+    private readonly string fontColorLevel = Role.OnDark;
+
+    /// <summary>Renewed whenever the widget is enabled: a photo that comes after it was disabled is not shown.</summary>
+    private CancellationTokenSource cts = new();
+
     /// <summary>Until someone listens, taps pass through to what is behind.</summary>
     public event Action? OnClick
     {
@@ -33,18 +43,29 @@ public sealed partial class AvatarWithFrame : View
     {
         SetupAvatar(avatar);
         frameController.SetupFrame(frameID, level, useDefault);
-        SetupLevel(setupLevelCircle ? level : null, changeLevelColor);
+        if (setupLevelCircle)
+            SetupLevel(level, changeLevelColor);
+        else
+            SetActiveLevelCircle(false);
     }
 
     public void SetupAvatar(PlayerAvatar? avatar)
     {
-        var cts = RenewCts();
-        avatarImage.Enabled = avatar is not null;
-        avatarImage.Sprite = avatar is { AvatarID.Length: > 0 }
-            ? Avatars.GetAvatarSpriteByID(avatar.AvatarID)
-            : avatar?.AvatarSprite ?? Avatars.DefaultAvatarImage;
-        if (avatar is { AvatarID: null or "", AvatarSprite: null, PhotoURL.Length: > 0 })
-            ShowPhoto(avatar.PhotoURL, cts).Forget();
+        var setup = RenewCts();
+        avatarImage.Enabled = true;
+        if (avatar is null)
+        {
+            avatarImage.Sprite = null;
+            avatarImage.Enabled = false;
+        }
+        else if (avatar is { AvatarID.Length: > 0 })
+            avatarImage.Sprite = Avatars.GetAvatarSpriteByID(avatar.AvatarID);
+        else if (avatar.AvatarSprite is { } sprite)
+            avatarImage.Sprite = sprite;
+        else if (avatar is { PhotoURL.Length: > 0 })
+            ShowPhoto(avatar.PhotoURL, setup).Forget();
+        else
+            avatarImage.Sprite = defaultAvatar;
     }
 
     public void SetupFrame(string? frameID, long? level) =>
@@ -55,8 +76,8 @@ public sealed partial class AvatarWithFrame : View
     {
         if (level is not null)
             levelText.Text = $"{level}";
-        levelImage.Colored(changeLevelColors ? Role.OnDark : Role.Toolbar);
-        levelText.Colored(changeLevelColors ? Role.Toolbar : Role.OnDark);
+        levelImage.Colored(changeLevelColors ? fontColorLevel : imageColorLevel);
+        levelText.Colored(changeLevelColors ? imageColorLevel : fontColorLevel);
         SetActiveLevelCircle(level is not null);
     }
 
@@ -64,17 +85,33 @@ public sealed partial class AvatarWithFrame : View
 
     public void Reset()
     {
-        RenewCts();
         levelText.Text = "";
-        SetupLevel(null);
+        SetActiveLevelCircle(false);
         frameController.ClearFrame();
-        avatarImage.Sprite = Avatars.DefaultAvatarImage;
+        avatarImage.Sprite = defaultAvatar;
     }
 
-    private async Task ShowPhoto(string url, CancellationTokenSource cts)
+    protected override void OnEnable()
     {
+        cts = new CancellationTokenSource();
+        var enabled = cts;
+        WhenDeactivated(enabled.Cancel);
+    }
+
+    /// <summary>The image keeps its picture until the photo replaces it. A fault on the way is logged, and then there is none.</summary>
+    private async Task ShowPhoto(string url, CancellationTokenSource setup)
+    {
+        if (!Uri.IsWellFormedUriString(url, UriKind.Absolute))
+            return;
+
         // A photo that comes too late is dropped, never disposed of: the cache may share it with other views.
-        if (await Pictures.Image.DownloadImage(url, cts).Wanted(cts) is { } photo)
+        ApplyPhoto(await Pictures.Image.DownloadImage(url, null).Wanted(setup));
+    }
+
+    /// <summary>Only while the widget has stayed enabled since it was last enabled.</summary>
+    private void ApplyPhoto(Texture? photo)
+    {
+        if (photo is not null && !cts.IsCancellationRequested)
             avatarImage.Sprite = Pictures.Image.TextureToSprite(photo, PhotoSize, PhotoSize);
     }
 }

@@ -1,34 +1,39 @@
 namespace Ostrevan.Client.UI.Widgets.Avatars;
 
-/// <summary>Plays a sequence of pictures in the image on its object. It rests while hidden.</summary>
+/// <summary>Plays a sequence of pictures in the image on its object. Hidden, it rests on the picture it showed.</summary>
 public sealed class FrameAnimationController : Component
 {
-    private IReadOnlyList<Sprite> animationFrames = [];
+    private Image image = null!;
     private int animationFPS;
+    private List<Sprite>? animationFrames;
+    private bool playOnAwake;
+
+    /// <summary>The next frame to show, so that a new start goes on where the last one stopped.</summary>
     private int _currentActiveFrame;
     private bool _loopedAnimation = true;
     private bool _isAnimationActive;
     private Routine? _playing;
 
-    private FrameAnimationController(int fps) => animationFPS = fps;
-
-    public static FrameAnimationController Create(int fps = 30) =>
-        new Image { IsPicture = true }.Object.Add(new FrameAnimationController(fps));
-
-    /// <summary>Takes the frames, and loops them if there are several.</summary>
-    public void Play(IReadOnlyList<Sprite> frames)
+    public static FrameAnimationController Create(int fps = 30, bool playOnAwake = false)
     {
-        SetFrames(frames);
-        StartAnimation(loop: true);
+        var image = new Image { IsPicture = true };
+        return image.Object.Add(
+            new FrameAnimationController
+            {
+                image = image,
+                animationFPS = fps,
+                playOnAwake = playOnAwake,
+            }
+        );
     }
 
     public void StartAnimation(bool loop)
     {
-        if (_isAnimationActive || animationFrames.Count < 2)
+        if (_isAnimationActive)
             return;
 
-        (_loopedAnimation, _isAnimationActive) = (loop, true);
-        _playing = StartRoutine(Advance);
+        _loopedAnimation = loop;
+        Play();
     }
 
     public void StopAnimation()
@@ -46,19 +51,28 @@ public sealed class FrameAnimationController : Component
         }
 
         StopAnimation();
-        animationFrames = frames;
-        Reset();
+        animationFrames = [.. frames];
+        image.Sprite = animationFrames[0];
     }
 
     public void SetFrames(Sprite? sprite)
     {
         if (sprite is null)
+        {
             Log.Error("Frame sprite is null");
-        else
-            SetFrames([sprite]);
+            return;
+        }
+
+        StopAnimation();
+        animationFrames = [sprite];
+        image.Sprite = sprite;
     }
 
-    public void Reset() => Show(0);
+    public void Reset()
+    {
+        if (animationFrames is [var first, ..])
+            image.Sprite = first;
+    }
 
     public void SetAnimationFPS(int fps)
     {
@@ -70,20 +84,48 @@ public sealed class FrameAnimationController : Component
 
     protected override void OnEnable()
     {
-        if (_isAnimationActive && _playing is not { IsRunning: true })
-            _playing = StartRoutine(Advance);
+        if (playOnAwake && animationFrames is { Count: > 0 })
+            Play();
     }
 
-    private void Show(int frame) =>
-        RequireComponent<Image>().Sprite = animationFrames.ElementAtOrDefault(_currentActiveFrame = frame);
+    protected override void OnDisable() => StopAnimation();
 
-    private async Task Advance(CancellationToken token)
+    private void Play()
     {
-        do
+        if (_isAnimationActive)
+            return;
+
+        _isAnimationActive = true;
+        _playing = StartRoutine(Playing);
+    }
+
+    private async Task Playing(CancellationToken token)
+    {
+        var index =
+            _currentActiveFrame >= 0 && _currentActiveFrame < (animationFrames?.Count ?? 0) ? _currentActiveFrame : 0;
+        while (_isAnimationActive)
         {
+            if (animationFrames is null or [])
+                break;
+            if (animationFrames is [var only])
+            {
+                image.Sprite = only;
+                break;
+            }
+            if (index >= animationFrames.Count)
+            {
+                index = 0;
+                if (!_loopedAnimation)
+                {
+                    image.Sprite = animationFrames[0];
+                    break;
+                }
+            }
+
+            image.Sprite = animationFrames[index];
+            _currentActiveFrame = ++index;
             await Wait.Milliseconds(1000 / animationFPS, token);
-            Show((_currentActiveFrame + 1) % animationFrames.Count);
-        } while (_loopedAnimation || _currentActiveFrame > 0);
+        }
         _isAnimationActive = false;
     }
 }

@@ -14,12 +14,27 @@ public sealed class FrameBlinkController : Component
 
     private readonly Image[] blinkImages = [.. Enumerable.Range(0, 3).Select(_ => new Image { IsPicture = true })];
 
+    /// <summary>The glints of a frame that brings none of its own.</summary>
+    private readonly Sprite?[] defaultBlinkSprites =
+    [
+        Sprite.Load("frame_parts/blink_1"),
+        Sprite.Load("frame_parts/blink_2"),
+        Sprite.Load("frame_parts/blink_3"),
+    ];
+
+    private Tween? _blinkSequence;
+
     public void SetFrameData(PlayerFramesConfig.SingleFrameConfig frameData)
     {
         if (frameData.BlinkImages is [var first, ..] sprites)
         {
             foreach (var (index, image) in blinkImages.Index())
                 image.Sprite = sprites.ElementAtOrDefault(index) ?? first;
+        }
+        else if (defaultBlinkSprites.OfType<Sprite>().Any())
+        {
+            foreach (var (image, sprite) in blinkImages.Zip(defaultBlinkSprites))
+                image.Sprite = sprite ?? image.Sprite;
         }
         else
         {
@@ -32,15 +47,27 @@ public sealed class FrameBlinkController : Component
 
     protected override void OnEnable()
     {
-        Array.ForEach(blinkImages, image => image.Alpha = 0);
+        MakeTransparent();
         var cycle = new Sequence(Object).AppendInterval(1.5f);
         foreach (var (index, fadeIn, fadeOut, pause) in Steps)
             cycle
                 .Append(blinkImages[index].FadeTo(0.9f, fadeIn))
                 .Append(blinkImages[index].FadeTo(0, fadeOut))
                 .AppendInterval(pause);
-        cycle.SetLoops(Tween.Endless);
+        _blinkSequence = cycle.SetLoops(Tween.Endless);
     }
 
-    protected override void OnDisable() => this.KillTweens();
+    protected override void OnDisable()
+    {
+        _blinkSequence?.Kill();
+        MakeTransparent();
+    }
+
+    /// <summary>All three take the first one's colour, unseen.</summary>
+    private void MakeTransparent()
+    {
+        var clear = blinkImages[0].Color with { A = 0 };
+        foreach (var image in blinkImages)
+            image.Color = clear;
+    }
 }
