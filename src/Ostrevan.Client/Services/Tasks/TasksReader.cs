@@ -16,6 +16,7 @@ internal static class TasksReader
 
     private static object? Read(WireTask wire)
     {
+        var rewards = TaskRewardReader.ToRewards(wire.rewards?.rewards);
         // Each requirement that reads words the task again; a wording that fails keeps the one before it.
         var (title, description) = ("", "");
         IRequirement? last = null;
@@ -42,7 +43,7 @@ internal static class TasksReader
 
         return wire.extraDetails.showAsExtraPriority is { } priority
             ? ToMegaTask(wire, priority)
-            : ToTask(wire, last, icons, title, description);
+            : ToTask(wire, rewards, last, icons, title, description);
     }
 
     private static MegaTask ToMegaTask(WireTask wire, long priority) =>
@@ -52,7 +53,7 @@ internal static class TasksReader
             TaskRewardReader.ToRewardType(wire),
             wire.completionIndicator.completed,
             wire.completionIndicator.toComplete,
-            Date(wire.expiry),
+            Expiry(wire.expiry),
             Date(wire.createdAt),
             wire.isClaimed,
             priority
@@ -60,6 +61,7 @@ internal static class TasksReader
 
     private static GameTask ToTask(
         WireTask wire,
+        List<ITaskReward> rewards,
         IRequirement requirement,
         List<CategoryIconData>? icons,
         string title,
@@ -73,8 +75,8 @@ internal static class TasksReader
             description,
             title,
             Date(wire.createdAt),
-            Date(wire.expiry),
-            TaskRewardReader.ToRewards(wire.rewards?.rewards),
+            Expiry(wire.expiry),
+            rewards,
             new($"#{extra.tagColorHex}", extra.tagKey, extra.backgroundUrl, extra.translationKey),
             wire.completionIndicator.completed,
             wire.completionIndicator.toComplete,
@@ -98,5 +100,8 @@ internal static class TasksReader
         }
     }
 
-    private static DateTime? Date(string? text) => DateAndTime.DateTimeFromStringDate(text?.Trim());
+    private static DateTime? Date(string? text) => DateAndTime.DateTimeFromStringDate(text);
+
+    /// <summary>A task without an end may say so with blanks.</summary>
+    private static DateTime? Expiry(string? text) => string.IsNullOrWhiteSpace(text) ? null : Date(text);
 }
