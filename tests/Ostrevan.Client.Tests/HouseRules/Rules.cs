@@ -528,6 +528,12 @@ public static class Rules
                     "OnFromPoolDeactivated",
                     "a pool's row, let go as it returns to the pool"
                 ),
+                new(
+                    "UI/Screens/Tasks/TaskListElement.cs",
+                    "OnFromPoolDeactivated",
+                    "a pool's row, let go as it returns to the pool",
+                    Matches: 3
+                ),
                 new("UI/Quendrix/QuendrixMap/PortfolioListView.cs", "Forget", "a popup's own close", Matches: 2),
                 new(
                     "UI/Quendrix/MakeLandOffer/MakeLandOfferScreen.cs",

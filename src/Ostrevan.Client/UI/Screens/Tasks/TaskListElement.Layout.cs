@@ -45,18 +45,15 @@ public sealed partial class TaskListElement
                                                 .Small()
                                                 .Named("ClaimButtonMain")
                                                 .Grow()
-                                                .OnClick(row.HandleClaim)
                                                 .As(out row.claimButton),
                                             Ui.Button(null, Role.Vip)
                                                 .Small()
                                                 .Named("SpecialButton")
                                                 .Grow()
-                                                .OnClick(row.HandleClaim)
                                                 .As(out row.specialButton),
                                             Ui.Button(null, Role.Coins)
                                                 .Small()
                                                 .Named("ButtonDoubleMain")
-                                                .OnClick(row.HandleDouble)
                                                 .As(out row.doubleButton)
                                                 .Holding(
                                                     Ui.Spinner(Role.OnGold, 16)

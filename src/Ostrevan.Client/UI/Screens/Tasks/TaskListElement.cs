@@ -16,6 +16,7 @@ public sealed partial class TaskListElement : PoolPrefab
     private const string Doubled = "x2";
 
     private TaskListElementListener? _listener;
+    private Observer<bool>? _isAdReadyObserver;
     private string _timerHexColor = "#FFFFFF";
     private bool _isAdReady = true;
     private bool _isStale;
@@ -78,7 +79,10 @@ public sealed partial class TaskListElement : PoolPrefab
 
         var cts = RenewCts();
         (Task, _listener) = (task, listener);
-        listener?.IsAdReady.Watch(ShowAdReady, cts.Token);
+        _isAdReadyObserver?.StopObserving();
+        _isAdReadyObserver = new Observer<bool>().AddOnNextListener(ShowAdReady);
+        if (listener is not null)
+            _isAdReadyObserver.Observe(listener.IsAdReady);
         listener?.IsStale.Watch(ShowStale, cts.Token);
         Fill(task, poolData.IsDoubleClaimPending);
         if (task.CreatedTime > lastScreenOpen)
@@ -104,7 +108,22 @@ public sealed partial class TaskListElement : PoolPrefab
         timerText.OnTimeEnd += () => _listener?.OnElementTimeEnd();
     }
 
-    protected override void OnFromPoolDeactivated() => RenewCts();
+    protected override void OnFromPoolActivated()
+    {
+        claimButton.Clicked += HandleClaim;
+        specialButton.Clicked += HandleClaim;
+        doubleButton.Clicked += HandleDouble;
+    }
+
+    protected override void OnFromPoolDeactivated()
+    {
+        claimButton.Clicked -= HandleClaim;
+        specialButton.Clicked -= HandleClaim;
+        doubleButton.Clicked -= HandleDouble;
+        RenewCts();
+    }
+
+    protected override void OnDisable() => _isAdReadyObserver?.StopObserving();
 
     private static Color Named(string colorName) =>
         Service<IColorModesManagerService>().GetColor(colorName) ?? Color.White;
