@@ -1,4 +1,9 @@
 namespace Ostrevan.Client.Models.Lootboxes;
 
 /// <summary>One opened lootbox.</summary>
-public sealed record LootboxFinalize(List<LootboxFinalizeReward> Rewards, string? Type, DateTime FinalizedAt);
+public sealed record LootboxFinalize(List<LootboxFinalizeReward> Rewards, string? Type, DateTime FinalizedAt)
+{
+    /// <summary>A lootbox opened just now.</summary>
+    public LootboxFinalize(List<LootboxFinalizeReward> Rewards, string? Type)
+        : this(Rewards, Type, Time.UtcNow) { }
+}

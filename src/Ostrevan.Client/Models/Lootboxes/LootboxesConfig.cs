@@ -20,8 +20,19 @@ public sealed record LootboxesConfig(
     /// <param name="Probability">A fraction of 1.</param>
     public sealed record RewardProbability(string? NameKey, float Probability);
 
-    public abstract class SingleLootboxConfig
+    /// <summary>A lootbox as any of its families describes it. One that came as a reward is known by this much alone.</summary>
+    public class SingleLootboxConfig
     {
+        public SingleLootboxConfig() { }
+
+        public SingleLootboxConfig(
+            string? type,
+            string? label,
+            Sprite? icon,
+            LootboxClaimAssets? lootboxClaimAssets,
+            long fromLevel
+        ) => (Type, Label, Icon, LootboxClaimAssets, FromLevel) = (type, label, icon, lootboxClaimAssets, fromLevel);
+
         /// <summary>The key that the server, the art and the popups share.</summary>
         public string? Type { get; set; }
         public string? Label { get; set; }
@@ -29,9 +40,6 @@ public sealed record LootboxesConfig(
         public LootboxClaimAssets? LootboxClaimAssets { get; set; }
         public long FromLevel { get; set; }
     }
-
-    /// <summary>A lootbox that came as a reward, known only by what the reward says of it.</summary>
-    public sealed class RewardSingleLootboxConfig : SingleLootboxConfig;
 
     public sealed class NearbySingleLootboxConfig : SingleLootboxConfig
     {

@@ -194,10 +194,11 @@ public sealed class LootboxService : ILootboxService
             ? new(
                 wire.lootboxId,
                 wire.type,
-                new(wire.location.lat, wire.location.lon),
+                wire.location.lat,
+                wire.location.lon,
                 expiry,
                 wire.claimable,
-                IsClaimed: wire.finalizeAt is not null,
+                isClaimed: wire.finalizeAt is not null,
                 kind
             )
             : null;

@@ -165,7 +165,7 @@ public sealed partial class RewardsFromMilestonesPopup : Popup<RewardsFromMilest
                 group.Key,
                 group.First().ExtraDetails?.Label,
                 group.First().ExtraDetails?.IconUrl,
-                [.. group.Select(reward => new LootboxFinalize(reward.Rewards ?? [], group.Key, Time.Now))]
+                [.. group.Select(reward => new LootboxFinalize(reward.Rewards ?? [], group.Key))]
             ));
         var assets = GetConfig<LootboxAssetsConfigBridge>();
         // In the order the types first came: each stands over the one before.
@@ -174,14 +174,13 @@ public sealed partial class RewardsFromMilestonesPopup : Popup<RewardsFromMilest
                 .EnqueuePopup(
                     PopupIdentifier.LootboxClaimPopup,
                     new LootboxClaimPopup.Payload(
-                        new LootboxesConfig.RewardSingleLootboxConfig
-                        {
-                            Type = group.type,
-                            Label = group.label,
-                            Icon = assets.GetIconSprite(LootboxService.GetNameFromUrl(group.iconUrl)),
-                            LootboxClaimAssets = assets.GetLootboxClaimAssets(group.type),
-                            FromLevel = 0,
-                        },
+                        new LootboxesConfig.SingleLootboxConfig(
+                            group.type,
+                            group.label,
+                            assets.GetIconSprite(LootboxService.GetNameFromUrl(group.iconUrl)),
+                            assets.GetLootboxClaimAssets(group.type),
+                            0
+                        ),
                         group.lootboxFinalizes
                     )
                 );
