@@ -33,6 +33,8 @@ public abstract class Popup : View, IPopup
         ClosePopup();
     }
 
+    protected void LogInvalidPayload() => Log.Error($"Invalid payload provided to popup {Identifier} - {Object.Name}");
+
     protected sealed override void OnAttach() => DpCanvasScaler.CanvasOn(Object).SortOrder = Popups.GetDefaultSortOrder;
 }
 
@@ -52,7 +54,7 @@ public abstract class Popup<TPayload> : Popup
             return;
         }
 
-        Log.Error($"Invalid payload provided to popup {Identifier} - {Object.Name}");
+        LogInvalidPayload();
         OnInvalidPayload();
     }
 

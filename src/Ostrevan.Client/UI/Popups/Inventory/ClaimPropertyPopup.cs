@@ -5,11 +5,14 @@ using Ostrevan.Client.Services.Portfolio;
 namespace Ostrevan.Client.UI.Popups.Inventory;
 
 /// <summary>Shows the shares that the player's fragments have turned into.</summary>
-public sealed partial class ClaimPropertyPopup : Popup<ClaimPropertyPopup.Payload>
+public sealed partial class ClaimPropertyPopup : Popup
 {
     private const float FadeSeconds = 0.3f;
 
-    protected override void Setup(Payload payload)
+    private Payload? _castedPayload;
+
+    /// <summary>One opened by a push message while the game is still starting closes at once, whatever it carries.</summary>
+    public override void OnInstantiated(object? payload)
     {
         if (GameSession.Game?.State != Game.InitializationState.ALL_SERVICES_FULLY_INITIALIZED)
         {
@@ -17,16 +20,20 @@ public sealed partial class ClaimPropertyPopup : Popup<ClaimPropertyPopup.Payloa
             return;
         }
 
-        Track.Event(
-            "share_fragments_merge_popup",
-            ("venue_id", payload.VenueId),
-            ("shares_amount", payload.SharesAmount)
-        );
-        Refresh(payload).Forget();
+        if (payload is not Payload claim)
+        {
+            LogInvalidPayload();
+            return;
+        }
+
+        _castedPayload = claim;
+        Track.Event("share_fragments_merge_popup", ("venue_id", claim.VenueId), ("shares_amount", claim.SharesAmount));
+        Refresh().Forget();
     }
 
-    private async Task Refresh(Payload claim)
+    private async Task Refresh()
     {
+        var claim = _castedPayload!;
         overlayCanvasGroup.KillTweens();
         overlayCanvasGroup.Alpha = 1;
         if (string.IsNullOrEmpty(claim.VenueId) || claim.SharesAmount < 1)
