@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Text.RegularExpressions;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.Services.Tasks;
@@ -8,6 +9,7 @@ using Ostrevan.Client.UI.Popups.Account;
 using Ostrevan.Client.UI.Popups.Events;
 using Ostrevan.Client.UI.Popups.Tasks;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Text;
 using Ostrevan.Platform.Messaging;
 using Ostrevan.Platform.Support;
 using Ostrevan.Testing;
@@ -41,8 +43,11 @@ public sealed class SharedPopupsTests
         game.ExpectError("Consent shown failed");
         game.Service<IPopupsControllerService>()
             .EnqueuePopup(PopupIdentifier.BrightPremiumRewardPopup, null, PopupPriority.High);
-        var details = game.Find<BrightSdkPremiumRewardPopup>()
-            .GetComponentInChildren<BrightSdkPremiumRewardDetails>(includeInactive: true)!;
+        var popup = game.Find<BrightSdkPremiumRewardPopup>();
+        var details = popup.GetComponentInChildren<BrightSdkPremiumRewardDetails>(includeInactive: true)!;
+        // The explanation's four links are blue and underlined in either colour mode.
+        var explanation = popup.GetComponentsInChildren<Label>().Single(label => label.Text.Contains("<link="));
+        Assert.Equal(4, Regex.Matches(explanation.Text, "<color=blue><u>").Count);
 
         details.Enable();
         game.Settle();

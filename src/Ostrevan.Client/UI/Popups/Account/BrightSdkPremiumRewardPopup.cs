@@ -26,7 +26,7 @@ public sealed partial class BrightSdkPremiumRewardPopup : Popup
     }
 
     private static string Link(string target, int number) =>
-        $"<link=\"{target}\"><color={Service<IColorModesManagerService>().GetColorHash(Role.Info)}><u>{Texts.Get($"premium.reward.explanation.{number}")}</u></link></color>";
+        $"<link=\"{target}\"><color=blue><u>{Texts.Get($"premium.reward.explanation.{number}")}</u></link></color>";
 
     private void Follow(string link)
     {
