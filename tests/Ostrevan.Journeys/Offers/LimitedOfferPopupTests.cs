@@ -79,6 +79,32 @@ public sealed class LimitedOfferPopupTests
         Assert.Equal((coins, cash), (game.Server.Player.Coins, game.Server.Player.Cash));
     }
 
+    [Fact]
+    public void A_paid_offer_without_a_bundle_name_stays_open_and_reports_nothing()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ClosePopups();
+        var offer = new Client.Models.Bank.FlashOfferIAP
+        {
+            ProductId = "flash.nameless",
+            BundleName = null!,
+            IsPurchasable = true,
+            CanClaim = true,
+        };
+        var popup = (FlashOfferPopup)
+            game.Service<IPopupsControllerService>()
+                .EnqueuePopup(PopupIdentifier.FlashOffer, new FlashOfferPopup.Payload(offer))!;
+        var reported = false;
+        popup.OnIapPurchased += () => reported = true;
+        game.Settle();
+
+        game.Tap("FlashOfferPopup/BuyButton");
+        game.Settle();
+
+        Assert.False(reported);
+        Assert.NotNull(Scene.Current.Find<FlashOfferPopup>());
+    }
+
     [Theory]
     [InlineData("en")]
     [InlineData("de")]

@@ -171,7 +171,7 @@ public abstract partial class LimitedOfferPopup : Popup
         _offerInPurchaseProcess = offer;
         if (!offer.IsPurchasable)
             ClaimFree(offer).Forget();
-        else if (offer.BundleName is not "")
+        else if (!string.IsNullOrEmpty(offer.BundleName))
             Purchased();
     }
 
