@@ -81,7 +81,7 @@ public sealed partial class EmpireViewPagerTab
             iap.ProductId.Contains("headstart", StringComparison.OrdinalIgnoreCase)
             && iap.ProductId.Contains(DeviceTier, StringComparison.OrdinalIgnoreCase)
         );
-        var isOpen = offer is { ClaimsLeft: null or > 0 } && !(offer.OfferExpire < Time.UtcNow);
+        var isOpen = offer is { ClaimsLeft: null or > 0 } && !(offer.OfferExpire?.ToDeviceLocal() < Time.Now);
         headStartOfferPane.SetActive(isOpen);
         headStartOfferPane.SetInteractableButton(isOpen);
         if (!isOpen)

@@ -187,7 +187,7 @@ public sealed class ShopOfferBlock : View
             CrashReporter.Log(message);
             return false;
         }
-        if (offer.ClaimsLeft < 1 || offer.IsSpecial != IsSpecial || offer.OfferExpire < Time.UtcNow)
+        if (offer.ClaimsLeft < 1 || offer.IsSpecial != IsSpecial || offer.OfferExpire?.ToDeviceLocal() < Time.Now)
             return false;
 
         SetHeadStartOfferPane(true);
