@@ -97,7 +97,7 @@ public sealed partial class SpecialLootboxOfferPopup : LimitedOfferPopup
             Cts
         );
 
-    private void HandleInfoButtonClick()
+    public void HandleInfoButtonClick()
     {
         Track.Event("lootbox_tooltip_clicked", ("lootbox_type", _payload?.IapConfig?.Type ?? ""));
         Log.Guard(() => OnClickInfo?.Invoke(_payload?.IapConfig?.RewardsProbabilities));

@@ -99,7 +99,7 @@ public sealed class SpecialLootboxOfferPane : OfferBanner
     private void TintBackground(LootboxSpecialOfferIAP offer) =>
         background.Colored(offer.BackgroundColor ?? Color.Clear);
 
-    private void HandleOnClickOffer()
+    public void HandleOnClickOffer()
     {
         Track.Event("lootbox_clicked", ("lootbox_type", _iapConfig?.Type ?? ""));
         if (_offer is null)
