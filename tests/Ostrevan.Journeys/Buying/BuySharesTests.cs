@@ -40,14 +40,10 @@ public class BuySharesTests
         game.AssertShows(Path.GetFullPath(picture));
         game.Tap("StandInChoice");
         Assert.Equal("PNG"u8.ToArray(), File.ReadAllBytes(picture)[1..4]);
-        // The certificate alone, in a margin: not the buttons beneath it.
+        // The screen as the player sees it.
         using var saved = Texture.Decode(File.ReadAllBytes(picture))!;
-        var (card, later) = (
-            game.Find("Certificate").Rect.WorldBounds,
-            game.Find("ButtonPositive_Later").Rect.WorldBounds
-        );
-        Assert.InRange(saved.Height - card.Height, 1, 2 * (card.Min.Y - later.Max.Y));
-        Assert.InRange(saved.Width - card.Width, 1, 100);
+        var screen = Stage.Current.ScreenSize;
+        Assert.Equal(((int)screen.X, (int)screen.Y), (saved.Width, saved.Height));
 
         var (shares, left) = (game.Server.Player.HoldingIn(venue.ID)!.Shares, game.Server.Player.Cash);
         Assert.Single(game.Network.Sent("/buy/"));

@@ -41,18 +41,15 @@ public sealed partial class CertificateShareScreenCanvas
                             )
                             .Gap(10)
                             .Pad(20)
-                            .Named("Certificate")
-                            .As(out screen.certificate),
+                            .Named("Certificate"),
                         Ui.Grid(
                             2,
                             Ui.QuietButton("certificate.later")
                                 .Named("ButtonPositive_Later")
-                                .OnClick(screen.HandleOnLaterButtonClick)
                                 .As(out screen.laterButton),
                             Ui.Button("certificate.share", Role.Coins)
                                 .WithIcon(Glyph.ShareVariant)
                                 .Named("ButtonPositive_Share")
-                                .OnClick(screen.HandlerOnShareButtonClick)
                                 .As(out screen.shareButton)
                         )
                     )
@@ -66,7 +63,6 @@ public sealed partial class CertificateShareScreenCanvas
     // The colour role that the player's share stands out in.
     private readonly string highlightPercentsColor = Role.Positive;
 
-    private SceneObject certificate;
     private MapFrame mapFrame;
     private AvatarWithFrame avatarWithFrame;
     private CategoryCircle categoryCircle;

@@ -57,6 +57,17 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
         public PropertyMapScreen.ScreenPayload? GetMapPayload { get; }
     }
 
+    protected override void OnEnable()
+    {
+        shareButton.Clicked += HandlerOnShareButtonClick;
+        laterButton.Clicked += HandleOnLaterButtonClick;
+        WhenDeactivated(() =>
+        {
+            shareButton.Clicked -= HandlerOnShareButtonClick;
+            laterButton.Clicked -= HandleOnLaterButtonClick;
+        });
+    }
+
     public override void OnWillEnter(IScreenPayload? payload)
     {
         base.OnWillEnter(payload);
@@ -169,16 +180,8 @@ public sealed partial class CertificateShareScreenCanvas : ScreenCanvas
     private async Task CaptureAtEndOfFrame(string path)
     {
         await Wait.EndOfFrame(WhileActive);
-        using var capture = Stage.Current.Capture(CertificateArea());
+        using var capture = Stage.Current.Capture();
         SafeFile.Write(path, capture.EncodePng());
-    }
-
-    /// <summary>The certificate alone, with a page's margin around it: the buttons have no place in the picture.</summary>
-    private Box CertificateArea()
-    {
-        var bounds = certificate.Rect.WorldBounds;
-        var screenPerUnit = bounds.Width / certificate.Rect.Width;
-        return bounds.Inflate(Ui.Margin * Ui.Dp * screenPerUnit);
     }
 
     /// <summary>Shares the picture once it is there, and after the last look all the same.</summary>
