@@ -70,15 +70,12 @@ public sealed partial class BuyPropertiesBuySharesScreen
         if (!reloaded.HandleFailure() && reloaded.Content is { } holding)
             _portfolioProperty = holding;
 
+        var back = Data!.ScreenToGoBack;
         Screens.OpenScreen(
             ScreenIdentifier.CertificateShare,
-            new CertificateShareScreenCanvas.Payload(
-                Holding,
-                Venue,
-                ScreenIdentifier.PropertyBought,
-                Data!.ScreenToGoBack,
-                Data.GetMapPayload
-            )
+            back == ScreenIdentifier.PropertyMap && Data.GetMapPayload is { } map
+                ? new CertificateShareScreenCanvas.Payload(Holding, Venue, ScreenIdentifier.PropertyBought, back, map)
+                : new CertificateShareScreenCanvas.Payload(Holding, Venue, ScreenIdentifier.PropertyBought, back)
         );
     }
 
