@@ -1,4 +1,6 @@
+using System.Numerics;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.Client.UI.Screens.Leaderboards;
 using Ostrevan.Client.UI.Screens.Profiles;
 using Ostrevan.Engine.Scenes;
@@ -73,6 +75,15 @@ public class LeaderboardsTests
         game.AwaitAnswers();
         Assert.Single(game.Network.Sent("/ranking/global?criteria=lands"));
         Assert.All(Rows(game), row => Assert.True(row.Score >= 0));
+
+        // A menu dragged open leads back to the tab now shown, which reloads.
+        game.Drag(new Vector2(40, 1000), new Vector2(500, 0));
+        game.Tap("MailboxButton");
+        game.Find<MailboxScreen>();
+        game.Tap("BackButton");
+        game.Find<LeaderboardsScreen>();
+        game.AwaitAnswers();
+        Assert.Equal(2, game.Network.Sent("/ranking/global?criteria=lands").Count);
     }
 
     [Fact]

@@ -51,6 +51,7 @@ public sealed partial class LeaderboardsScreen
                 tabLayout.SelectTabByIndex(LeaderboardEmpireViewPagerTab.TabIndex, instantApply: true);
                 break;
         }
+        Drawer.ScreenPayload = screenPayload;
         Toasts.ShowBottom(Texts.Get("leaderboard.message.android"), ttl: 2);
         tabLayout.SelectTabByIndex(payload?.TabIndex ?? 0, instantApply: false);
         RefreshMenu(cts);
@@ -78,7 +79,7 @@ public sealed partial class LeaderboardsScreen
 
     private void HandleOnMenuButtonClick(object? sender, EventArgs args) => ToggleMenu();
 
-    private void HandleOnViewPagerTabChanged(int index) => payload = new(index, true, false);
+    private void HandleOnViewPagerTabChanged(int index) => Drawer.ScreenPayload = payload = new(index, true, false);
 
     protected override void Awake()
     {
