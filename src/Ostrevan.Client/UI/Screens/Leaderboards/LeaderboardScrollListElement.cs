@@ -34,7 +34,6 @@ public sealed class LeaderboardScrollListElement : PoolPrefab
                 // The player's own row leads nowhere, yet keeps its colours rather than greying out.
                 .Set(button => button.Colors = StateColors.Standard with { Disabled = Color.White })
                 .As(out row.button)
-                .OnClick(row.HandleClick)
                 .Object.Add(row)
     );
 
@@ -75,6 +74,12 @@ public sealed class LeaderboardScrollListElement : PoolPrefab
         positionText.Colored(isSelf ? currentPlayerTextColor : defaultTextColor);
         button.Interactable = !isSelf;
         LeaderboardMedal.Show(medalImage, position.Position);
+    }
+
+    protected override void OnEnable()
+    {
+        button.Clicked += HandleClick;
+        WhenDeactivated(() => button.Clicked -= HandleClick);
     }
 
     private void HandleClick()
