@@ -1,7 +1,7 @@
 using System.Numerics;
 using Ostrevan.Client.UI.Navigation;
-using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.Client.UI.Screens.Leaderboards;
+using Ostrevan.Client.UI.Screens.Mailbox;
 using Ostrevan.Client.UI.Screens.Profiles;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Testing;
