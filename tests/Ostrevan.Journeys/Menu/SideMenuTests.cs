@@ -215,6 +215,7 @@ public sealed class SideMenuTests
         game.OpenFromMenu("Home");
 
         Assert.Equal(OPEN, screen.Drawer.State);
+        Assert.Equal(860, screen.Drawer.Rect.Width);
         Assert.DoesNotContain(TestRun.ShownObjects, item => item.Name == "MenuButton");
         Assert.Equal(
             screen.Drawer.Rect.WorldBounds.Width,

@@ -5,15 +5,13 @@ namespace Ostrevan.Client.UI.Navigation;
 /// <summary>Marks the content area of a screen. It fills the screen, unless a side menu stands beside it.</summary>
 public sealed class ScreenContent : Component
 {
-    public const float TabletMenuWidth = 770;
-
     public Vector2 GetSize => Rect.Size;
 
-    public void LeaveRoomForMenu()
+    public void LeaveRoomForMenu(float menuWidth)
     {
         if (ReadingDirection.Current.IsRightToLeft)
-            Rect.OffsetMax = Rect.OffsetMax with { X = -TabletMenuWidth };
+            Rect.OffsetMax = Rect.OffsetMax with { X = -menuWidth };
         else
-            Rect.OffsetMin = Rect.OffsetMin with { X = TabletMenuWidth };
+            Rect.OffsetMin = Rect.OffsetMin with { X = menuWidth };
     }
 }

@@ -16,6 +16,9 @@ internal sealed class DrawerGesture(NavigationDrawer drawer) : Component, IDragH
     private bool _isDraging;
     private float _velocity;
 
+    /// <summary>While a drag moves the menu, a tap on the fade layer leaves it be.</summary>
+    internal bool IsDragging => _isDraging;
+
     public bool WantsDrag(PointerEvent pointer) =>
         drawer.CanBeDragged
         && pointer.IsSideways

@@ -47,6 +47,7 @@ public sealed partial class NavigationDrawer
     private Image shadowImage;
     private CanvasGroup pointerGate;
     private Image drawerFade;
+    private DrawerGesture gesture;
 
     /// <summary>Puts a menu and its fade layer over the content of a screen made by <see cref="Ui.Screen"/>.</summary>
     internal static NavigationDrawer AddTo(SceneObject screen)
@@ -59,7 +60,7 @@ public sealed partial class NavigationDrawer
         drawer.screenContent = screen.GetComponentInChildren<ScreenContent>(includeInactive: true);
         screen
             .FindChild(ScreenCanvas.RootName)!
-            .With(new DrawerGesture(drawer))
+            .With(drawer.gesture = new DrawerGesture(drawer))
             .Holding(
                 new Image { Color = Color.Black }
                     .Named("DrawerFade")

@@ -23,7 +23,11 @@ public sealed partial class NavigationDrawer : View
     /// <summary>Divides the finger's speed.</summary>
     internal float touchSensitivity = 2;
 
+    /// <summary>The width of the menu that stays open beside a tablet's screen.</summary>
+    private const float _tabletWidth = 860;
+
     private ScreenIdentifier _screenIdentifier;
+    private bool _isInitialized;
     private IScreenPayload? _screenPayload;
     private bool _allowDragging = true;
     private float _lastDrawerPosition;
@@ -49,7 +53,6 @@ public sealed partial class NavigationDrawer : View
 
     public DrawerState State { get; private set; }
     public ShowMode Mode { get; private set; }
-    public bool IsInitialized { get; private set; }
 
     /// <summary>From 0, closed, to 1, open.</summary>
     public float Openness
@@ -70,7 +73,7 @@ public sealed partial class NavigationDrawer : View
 
     internal bool CanBeDragged =>
         _allowDragging
-        && IsInitialized
+        && _isInitialized
         && Mode == ShowMode.HIDEABLE
         && State is DrawerState.COLLAPSED or DrawerState.OPEN;
 
@@ -82,7 +85,7 @@ public sealed partial class NavigationDrawer : View
 
     public void Setup(ScreenIdentifier screenIdentifier)
     {
-        if (IsInitialized)
+        if (_isInitialized)
         {
             Log.Error($"{Object.Name} has been already initialized!");
             return;
@@ -94,7 +97,7 @@ public sealed partial class NavigationDrawer : View
             entry.OnDrawerElementSelected += HandleOnDrawerElementSelected;
             entry.Setup();
         }
-        IsInitialized = true;
+        _isInitialized = true;
     }
 
     /// <summary>Opens the menu for good, beside the screen's content.</summary>
@@ -107,8 +110,8 @@ public sealed partial class NavigationDrawer : View
         }
 
         // The menu takes the room that the content leaves it, so that it hides none of the content.
-        Rect.Width = ScreenContent.TabletMenuWidth;
-        screenContent.LeaveRoomForMenu();
+        Rect.Width = _tabletWidth;
+        screenContent.LeaveRoomForMenu(_tabletWidth);
         Mode = ShowMode.UNHIDEABLE;
         Openness = 1;
         Rest(DrawerState.OPEN, tellEntries: true);
@@ -116,13 +119,13 @@ public sealed partial class NavigationDrawer : View
 
     public void Open()
     {
-        if (IsInitialized && State == DrawerState.COLLAPSED)
+        if (_isInitialized && State == DrawerState.COLLAPSED)
             SlideByButton(open: true);
     }
 
     public void Collapse()
     {
-        if (IsInitialized && State == DrawerState.OPEN && Mode == ShowMode.HIDEABLE)
+        if (_isInitialized && State == DrawerState.OPEN && Mode == ShowMode.HIDEABLE)
             SlideByButton(open: false);
     }
 
@@ -200,6 +203,7 @@ public sealed partial class NavigationDrawer : View
 
     private void SlideByButton(bool open)
     {
+        State = open ? DrawerState.OPENNING : DrawerState.COLLAPSING;
         TweenRunner.Current.CompleteAndKillAll();
         Slide(open, tellEntries: true);
     }
@@ -229,7 +233,11 @@ public sealed partial class NavigationDrawer : View
         RequireComponent<Canvas>().Enabled = Openness > 0;
     }
 
-    private void HandleOnDrawerFadeClick() => Collapse();
+    private void HandleOnDrawerFadeClick()
+    {
+        if (!gesture.IsDragging)
+            Collapse();
+    }
 
     private void HandleOnDrawerElementSelected(NavigationDrawerElementData data, object? payload)
     {

@@ -7,6 +7,9 @@ namespace Ostrevan.Client.UI.Widgets.Menu;
 /// <summary>The head of the side menu: who is playing, and the mailbox with its count of new offers.</summary>
 public sealed partial class NavigationUserPane : View
 {
+    private static readonly Sprite closeEnvelope = Sprite.Glyph(Glyph.Email);
+    private static readonly Sprite openEnvelope = Sprite.Glyph(Glyph.EmailOpen);
+
     private long _announcementsOffersCount;
 
     /// <summary>A tap on the player's picture.</summary>
@@ -31,7 +34,7 @@ public sealed partial class NavigationUserPane : View
 
     public void UpdateCounter(long count)
     {
-        envelopeImage.Sprite = Sprite.Glyph(count < 1 ? Glyph.Email : Glyph.EmailOpen);
+        envelopeImage.Sprite = count < 1 ? closeEnvelope : openEnvelope;
         notificationCounter.ShowCount(count);
     }
 
