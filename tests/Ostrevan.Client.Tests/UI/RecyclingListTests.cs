@@ -32,7 +32,7 @@ public class RecyclingListTests
 
         list.Setup(Items(10), Nothing);
 
-        Assert.Equal([0, 1, 2], list.GetActiveElements().Select(row => row.PoolElementIndex));
+        Assert.Equal([0, 1, 2], list.GetActiveElements().Select(row => row.PoolElementIndex).Order());
     }
 
     [Fact]
@@ -42,7 +42,7 @@ public class RecyclingListTests
         var list = Show(new CustomObjectPool(), 200);
 
         list.SetupWithCursorPosition(Items(30), Nothing, 99);
-        Assert.Equal(29, list.GetActiveElements()[^1].PoolElementIndex);
+        Assert.Equal(29, list.GetActiveElements().Max(row => row.PoolElementIndex));
         Assert.Equal(3000 - 200, list.ScrollPosition);
 
         list.ScrollTo(new(0, 1000));
@@ -67,11 +67,17 @@ public class RecyclingListTests
         Assert.Equal(0, list.ScrollPosition);
 
         list.UpdateHeight(1, 50, 0);
-        Assert.Equal([0f, -100f, -250f, -350f], list.GetActiveElements().Select(row => row.Rect.AnchoredPosition.Y));
+        Assert.Equal(
+            [0f, -100f, -250f, -350f, -450f],
+            list.GetActiveElements().Select(row => row.Rect.AnchoredPosition.Y)
+        );
         Assert.Equal(1050, list.ScrollRect.Content.Height);
 
         list.ChangeData(3, 20, 1, 50, 0);
-        Assert.Equal([0f, -100f, -200f, -300f], list.GetActiveElements().Select(row => row.Rect.AnchoredPosition.Y));
+        Assert.Equal(
+            [0f, -100f, -200f, -300f, -420f],
+            list.GetActiveElements().Select(row => row.Rect.AnchoredPosition.Y)
+        );
         Assert.Equal(120, list.ElementAt(3)!.Rect.Height);
     }
 
@@ -92,6 +98,20 @@ public class RecyclingListTests
         list.UpdateHeight(2, 10, 0);
         Assert.Equal(200, list.ScrollRect.Content.Height);
         Assert.True(game.HasLogged("out of range"));
+    }
+
+    [Fact]
+    public void The_last_pool_size_is_every_types_growth_step_and_in_object_mode_every_view_counts_as_active()
+    {
+        using var game = TestGame.Start();
+        var list = Show(new CustomObjectPool { useCanvasMode = false }, 200);
+        list.SetPoolElement(Row.Template, 4, 1);
+
+        list.Setup(Items(1), Nothing);
+
+        Assert.Equal(4, list.GetElements.Count);
+        Assert.Equal(4, list.GetActiveElements().Count);
+        Assert.Equal(1, list.GetElements.Count(row => row.Object.IsActiveInHierarchy));
     }
 
     private static List<IPoolData> Items(int count) =>

@@ -600,7 +600,10 @@ public class WidgetTests
     {
         for (var frame = 0; frame < frames; frame++, game.Step())
         {
-            var boxes = list.GetActiveElements().ConvertAll(row => row.Rect.WorldBounds);
+            var boxes = list.GetActiveElements()
+                .OrderBy(row => row.PoolElementIndex)
+                .Select(row => row.Rect.WorldBounds)
+                .ToList();
             Assert.True(boxes[0].Max.Y >= 2160 && boxes[^1].Min.Y <= 0);
             Assert.All(boxes.Zip(boxes.Skip(1)), pair => Assert.Equal(pair.First.Min.Y, pair.Second.Max.Y, 0.1));
         }

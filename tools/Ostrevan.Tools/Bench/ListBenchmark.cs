@@ -23,7 +23,7 @@ internal sealed class ListBenchmark : IBenchmark
         run.OpenFromMenu("Buy Properties");
         run.Find<VenueListing>();
         var pool = run.Find("PropertiesScrollView").RequireComponent<CustomObjectPool>();
-        var venues = pool.Items.Cast<NearbyListView.PoolData>().ToList();
+        var venues = pool.PoolElementsData.Select(data => data.PoolData).Cast<NearbyListView.PoolData>().ToList();
         var list = pool.ScrollRect;
         Fill(pool, venues, rows: 100);
         for (var round = 0; round < WarmUpRounds; round++)

@@ -27,7 +27,7 @@ public sealed class OnboardingChooseMarketplaceVenueAction : OnboardingStepActio
     private async Task Arm(OnboardingStep step, OnboardingStage stage)
     {
         CustomObjectPool? pool = null;
-        void OnElementsChanged() => Handle(pool!.GetActiveElements(), step, stage);
+        void OnElementsChanged(List<PoolPrefab> _) => Handle(pool!.GetActiveElements(), step, stage);
         WhenCompletedForEveryRun(
             step,
             () =>

@@ -175,7 +175,7 @@ public abstract class OnboardingStepAction : IStepAction
     {
         const float RoomAbove = 130;
         const double ScrollMilliseconds = 700;
-        var target = pool.VerticalPosition(index) - RoomAbove;
+        var target = pool.topMargin - pool.PoolElementsData[index].VerticalPosition - RoomAbove;
         var current = pool.ScrollPosition;
         pool.ScrollTo(new Vector2(pool.ScrollRect.Position.X, target), animate: true);
         if (current != target)

@@ -49,7 +49,7 @@ public sealed class OnboardingSelectOrwickOldRestaurantAction : OnboardingSelect
             return;
         }
 
-        void OnElementsChanged()
+        void OnElementsChanged(List<PoolPrefab> _)
         {
             if (list.GetActiveElements() is not [var first, ..])
                 return;
@@ -79,14 +79,16 @@ public sealed class OnboardingSelectOrwickOldSkyScrapperAction : OnboardingSelec
             return;
         }
 
-        void OnElementsChanged() => Handle(list, list.GetActiveElements(), OnElementsChanged).Forget();
+        void OnElementsChanged(List<PoolPrefab> _) =>
+            Handle(list, list.GetActiveElements(), OnElementsChanged).Forget();
         list.OnElementsChanged += OnElementsChanged;
     }
 
-    private async Task Handle(CustomObjectPool list, List<PoolPrefab> rows, Action? subscribed)
+    private async Task Handle(CustomObjectPool list, List<PoolPrefab> rows, Action<List<PoolPrefab>>? subscribed)
     {
         var index = list
-            .Items.ToList()
+            .PoolElementsData.Select(data => data.PoolData)
+            .ToList()
             .FindIndex(item =>
                 item is NearbyListView.PoolData { NearbyProperty.CategoryId: ONBOARDING_VENUE_CATEGORY_ID }
             );

@@ -35,14 +35,15 @@ public class OnboardingSelectTaskAction : OnboardingStepAction
             return;
         }
 
-        void OnElementsChanged() => Handle(list, OnElementsChanged).Forget();
+        void OnElementsChanged(List<PoolPrefab> _) => Handle(list, OnElementsChanged).Forget();
         list.OnElementsChanged += OnElementsChanged;
     }
 
-    private async Task Handle(CustomObjectPool list, Action? subscribed)
+    private async Task Handle(CustomObjectPool list, Action<List<PoolPrefab>>? subscribed)
     {
         var index = list
-            .Items.ToList()
+            .PoolElementsData.Select(data => data.PoolData)
+            .ToList()
             .FindIndex(item => item is TaskListElement.PoolData { TaskData: GameTask task } && IsWanted(task));
         if (list.GetActiveElements().Count == 0 || index < 0)
             return;

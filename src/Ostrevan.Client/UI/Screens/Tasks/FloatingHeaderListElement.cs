@@ -59,7 +59,10 @@ public sealed class FloatingHeaderListElement : Component
             if (header == _activeElement || header.PoolElementIndex >= _list.CountDataElements())
                 continue;
 
-            var limit = _list.VerticalPosition(header.PoolElementIndex) + header.Data.Height / 2;
+            var limit =
+                _list.topMargin
+                - _list.PoolElementsData[header.PoolElementIndex].VerticalPosition
+                + header.Data.Height / 2;
             if (_list.ScrollPosition + Rect.Height >= limit)
             {
                 _activeElement = header;

@@ -272,6 +272,7 @@ public sealed class CustomObjectPoolS : Component
             row.Object.Name += "(Clone)";
             row.TypeId = typeId;
             row.Object.SetParent(ScrollRect.Content.Object);
+            row.Deactivate();
             poolPrefabs.Add(row);
         }
         poolSize = poolPrefabs.Count;

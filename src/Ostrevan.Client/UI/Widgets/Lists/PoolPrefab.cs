@@ -1,27 +1,52 @@
 namespace Ostrevan.Client.UI.Widgets.Lists;
 
-/// <summary>A row of a recycling list. It is inactive between two items, so what it began for one ends before the next.</summary>
-public abstract class PoolPrefab : View
+/// <summary>A view of a recycling list, which the list shows for one item at a time.</summary>
+public interface IPoolElement
 {
-    public int PoolElementIndex { get; private set; }
-    public int TypeId { get; internal set; }
-    public bool IsActivated => Object.IsActive;
+    bool IsActivated { get; }
+    int PoolElementIndex { get; set; }
 
-    public void SetIndex(int poolElementIndex) => PoolElementIndex = poolElementIndex;
+    /// <summary>Where its item stood in the content when the view was last set up.</summary>
+    float VerticalPosition { get; set; }
+    int TypeId { get; set; }
+    SceneObject Object { get; }
 
-    public virtual float GetPreferredHeight() => Rect.PreferredHeight(Rect.Width);
+    void SetIndex(int poolElementIndex);
+    void Activate();
+    void Deactivate();
+}
 
-    internal void Activate()
+/// <summary>A row of a recycling list. It is inactive between two items, so what it began for one ends before the next.</summary>
+public abstract class PoolPrefab : View, IPoolElement
+{
+    public virtual bool IsActivated { get; private set; } = true;
+    public virtual int PoolElementIndex { get; set; }
+    public virtual float VerticalPosition { get; set; }
+    public virtual int TypeId { get; set; }
+
+    public virtual void SetIndex(int poolElementIndex) => PoolElementIndex = poolElementIndex;
+
+    public virtual void Activate()
     {
+        if (IsActivated)
+            return;
+
         SetActive(true);
+        IsActivated = true;
         OnFromPoolActivated();
     }
 
-    internal void Deactivate()
+    public virtual void Deactivate()
     {
+        if (!IsActivated)
+            return;
+
         SetActive(false);
+        IsActivated = false;
         OnFromPoolDeactivated();
     }
+
+    public virtual float GetPreferredHeight() => Rect.PreferredHeight(Rect.Width);
 
     protected virtual void OnFromPoolActivated() { }
 
