@@ -133,7 +133,9 @@ public sealed class LandsDrawer : Component
 
         if (_activeLandObject == land)
             DeselectActiveLand();
+        land.Node?.GetComponent<WorldMesh>()?.DestroyComponent();
         OnLandDestroy(land.LandID);
+        land.SpawnedPinObject?.Object.Destroy();
         land.Node?.Destroy();
     }
 

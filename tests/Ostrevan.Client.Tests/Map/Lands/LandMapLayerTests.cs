@@ -162,7 +162,7 @@ public sealed class LandMapLayerTests
     }
 
     [Fact]
-    public void A_land_keeps_its_first_copy_until_it_is_culled_and_then_leaves_no_object_behind()
+    public void A_land_keeps_its_first_copy_until_it_is_culled_its_quad_first_and_then_leaves_no_object_behind()
     {
         using var game = TestGame.Start(Account.Established);
         var map = LandMap(game, 16.5f);
@@ -173,6 +173,9 @@ public sealed class LandMapLayerTests
         again.Price = 1;
         map.SetupBuyLands([again]);
         Assert.NotSame(again, map.CachedLands[land.LandID]);
+        bool? quadGoneWhenReported = null;
+        map.landsDrawer.OnLandDestroy += id =>
+            quadGoneWhenReported ??= id == land.LandID ? land.Node!.GetComponent<WorldMesh>() is null : null;
 
         map.CenterMapToPoint(new GeoPoint(Home.Latitude + 1, Home.Longitude), 16.5f, MapController.Mode.INSTANT);
         map.SetupBuyLands([]);
@@ -182,6 +185,7 @@ public sealed class LandMapLayerTests
         Assert.True(land.Node!.IsDestroyed);
         Assert.Empty(Scene.Current.FindAll<LandPinPrefab>());
         Assert.Empty(map.landsDrawer.Object.Children);
+        Assert.True(quadGoneWhenReported);
     }
 
     [Fact]
