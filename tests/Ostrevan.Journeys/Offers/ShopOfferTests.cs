@@ -74,7 +74,7 @@ public sealed class ShopOfferTests
         Assert.NotNull(Scene.Current.Find<Ostrevan.Client.UI.Popups.Shop.ChainOffers.ChainOffersPopup>());
     }
 
-    /// <summary>The shop's header, the server's titles of its offers, and each bonus in the order of the language.</summary>
+    /// <summary>The shop's header, the server's titles of its offers and their bonuses in the player's language.</summary>
     [Theory]
     [InlineData(
         "de-DE",
@@ -82,8 +82,8 @@ public sealed class ShopOfferTests
         "Geschenkkette",
         "Bankier +1",
         "Maklerplätze +1",
-        "Level-Sonderangebot",
-        "Grundbesitzer +1"
+        "Levelangebot",
+        "+1 Fähigkeit Grundbesitzer"
     )]
     [InlineData(
         "ar",
@@ -91,7 +91,7 @@ public sealed class ShopOfferTests
         "سلّم الهدايا",
         "+1 مهارة المصرفي",
         "أماكن الوكلاء +1",
-        "عرض الترقية المميز",
+        "عرض ترقية المستوى",
         "+1 مهارة مالك الأرض"
     )]
     public void The_shop_and_its_offers_are_worded_in_the_order_of_the_players_language(

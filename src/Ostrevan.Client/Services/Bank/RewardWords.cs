@@ -11,7 +11,5 @@ internal static class RewardWords
     public static string Skill(IAPReward reward) =>
         Texts.Format("reward.skill.bonus", reward.PlusLevels, Texts.Get($"dashboard.skill.{reward.SkillName}"));
 
-    public static string AllSkills(long levels) => Texts.Format("reward.all.skills.bonus", levels);
-
     public static string AgentSlots(long slots) => Texts.Format("reward.agent.slots.bonus", slots);
 }

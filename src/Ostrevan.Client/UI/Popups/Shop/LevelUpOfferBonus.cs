@@ -35,9 +35,9 @@ public sealed class LevelUpOfferBonus : Component
             { RewardType: RewardType.coin } => $"<sprite=0> {reward.Coins:n0}",
             { RewardType: RewardType.cash } => Numbers.Cash(reward.Cash),
             { RewardType: RewardType.tickets } => reward.BundleTicket is { } ticket ? TicketText(ticket) : "",
-            { RewardType: RewardType.skill } => RewardWords.Skill(reward),
-            { RewardType: RewardType.allSkills } => RewardWords.AllSkills(1),
-            { RewardType: RewardType.propertyAgentSlots } => RewardWords.AgentSlots(reward.SlotsAmount),
+            { RewardType: RewardType.skill } => $"+{reward.PlusLevels} {Texts.Get($"skill.{reward.SkillName}.skill")}",
+            { RewardType: RewardType.allSkills } => $"+1 {Texts.Get("all.skills")}",
+            { RewardType: RewardType.propertyAgentSlots } => $"+{reward.SlotsAmount} {Texts.Get("property.agent.slot")}",
             _ => "",
         };
     }

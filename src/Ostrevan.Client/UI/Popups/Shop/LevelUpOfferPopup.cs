@@ -41,6 +41,7 @@ public sealed partial class LevelUpOfferPopup : Popup<LevelUpOfferPopup.Payload>
                     .Centered()
                     .Named("LevelUpOfferText")
                     .AlignSelf(Align.Center)
+                    .Set(title => popup.levelUpOfferTextRT = title.Rect)
                     .As(out popup.levelUpOfferText),
                 Ui.Lines(
                         LevelUpOfferBonus.Create("CoinsBonus", null).As(out popup.CoinsBonus),
@@ -70,6 +71,7 @@ public sealed partial class LevelUpOfferPopup : Popup<LevelUpOfferPopup.Payload>
     private SceneObject layoutGroupRT = null!;
     private TextButton buyButton = null!;
     private Label levelUpOfferText = null!;
+    private UiRect levelUpOfferTextRT = null!;
     private StarCircleAnimation starOneAnimation = null!;
     private StarCircleAnimation starTwoAnimation = null!;
     private IAP? _iap;
@@ -95,8 +97,10 @@ public sealed partial class LevelUpOfferPopup : Popup<LevelUpOfferPopup.Payload>
             LimitedOfferAnalyticsLogger.LogAnalyticsEventFor(_iap, "limited_offer_display");
         }
 
-        // One text, so that each language puts the adjective where it belongs.
-        levelUpOfferText.Text = Texts.Get("levelup.offer.title");
+        // Two lines, as wide as the second one with the space that starts it.
+        var offer = $" {Texts.Get("level.up.offer")}";
+        levelUpOfferText.Text = $"{Texts.Get("special")}\n{offer}";
+        levelUpOfferTextRT.FixedWidth = levelUpOfferText.PreferredWidth(offer);
         starOneAnimation.Animate();
         starTwoAnimation.Animate();
     }
