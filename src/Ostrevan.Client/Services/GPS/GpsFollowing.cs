@@ -4,11 +4,18 @@ namespace Ostrevan.Client.Services.GPS;
 
 public static class GpsFollowing
 {
-    /// <summary>Runs the updates and hands over each published position, the one held first, until the token is cancelled.</summary>
-    public static void Follow(this IGPSService gps, Action<LocationModel> listener, CancellationToken until)
+    /// <summary>
+    /// Runs the updates and hands over each published position, the one held first, until the token is cancelled or the
+    /// observer returned stops observing. None is returned for a token already cancelled.
+    /// </summary>
+    public static Observer<LocationModel?>? Follow(
+        this IGPSService gps,
+        Action<LocationModel> listener,
+        CancellationToken until
+    )
     {
         if (until.IsCancellationRequested)
-            return;
+            return null;
 
         var observer = new Observer<LocationModel?>()
             .AddOnNextListener(fix =>
@@ -20,5 +27,6 @@ public static class GpsFollowing
             .AddOnUnsubscribedListener(gps.StopLocationUpdate);
         observer.Observe(gps.GpsLocation);
         until.Register(observer.StopObserving);
+        return observer;
     }
 }

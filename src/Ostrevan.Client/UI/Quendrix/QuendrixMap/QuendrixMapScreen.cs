@@ -1,7 +1,9 @@
 using System.Numerics;
+using Ostrevan.Client.Auxiliary.Observables;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Lands;
 using Ostrevan.Client.Models.Lands;
+using Ostrevan.Client.Native;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.GPS;
@@ -55,7 +57,7 @@ public sealed partial class QuendrixMapScreen : MenuScreen
     private bool isMapEventsAttatched;
     private Coordinates? _currentLocation;
     private bool _isFetchInProgress;
-    private bool _isFollowingLocation;
+    private Observer<LocationModel?>? _locationObserver;
 
     public MapQuendrixController? Map => _mapController;
     public ZoomLevelSliderController Slider => zoomLevelSlider;
@@ -99,7 +101,8 @@ public sealed partial class QuendrixMapScreen : MenuScreen
     {
         base.OnWillExit();
         RenewCts().Cancel();
-        _isFollowingLocation = false;
+        _locationObserver?.StopObserving();
+        _locationObserver = null;
         buylandMapScreen.MapController = null;
         portfolioMapScreen.ReleaseMapController();
         MemoryCleaner.Clean().Forget();
@@ -234,7 +237,7 @@ public sealed partial class QuendrixMapScreen : MenuScreen
     private async Task CheckLocationPermissionAndRefreshUIAsync()
     {
         var cts = Cts;
-        if (_isFollowingLocation)
+        if (_locationObserver is not null)
             return;
 
         if (!await LocationPermissionChecker.Instance.CheckLocationPermission().Wanted(cts))
@@ -243,8 +246,7 @@ public sealed partial class QuendrixMapScreen : MenuScreen
             return;
         }
 
-        _isFollowingLocation = true;
-        Service<IGPSService>()
+        _locationObserver = Service<IGPSService>()
             .Follow(fix => HandlePosition(new(fix.latitude, fix.longitude, fix.isFromMockProvider)), cts.Token);
     }
 
