@@ -37,7 +37,8 @@ public sealed class LevelUpOfferBonus : Component
             { RewardType: RewardType.tickets } => reward.BundleTicket is { } ticket ? TicketText(ticket) : "",
             { RewardType: RewardType.skill } => $"+{reward.PlusLevels} {Texts.Get($"skill.{reward.SkillName}.skill")}",
             { RewardType: RewardType.allSkills } => $"+1 {Texts.Get("all.skills")}",
-            { RewardType: RewardType.propertyAgentSlots } => $"+{reward.SlotsAmount} {Texts.Get("property.agent.slot")}",
+            { RewardType: RewardType.propertyAgentSlots } =>
+                $"+{reward.SlotsAmount} {Texts.Get("property.agent.slot")}",
             _ => "",
         };
     }
