@@ -87,20 +87,20 @@ public sealed partial class CloudMessagesToast : Toast, IPressHandler, IDragHand
             .OnComplete(() => _state = ToastState.DRAGABLE);
     }
 
-    public void OnPointerDown(PointerEvent pointer)
+    public void HandleOnPointerDown(PointerEvent pointer)
     {
         _wasDragged = false;
         if (_state == ToastState.DRAGABLE)
             _state = ToastState.DRAGGING;
     }
 
-    public void OnDrag(PointerEvent pointer)
+    public void HandleOnDrag(PointerEvent pointer)
     {
         _xPosition += _xDelta = pointer.Delta.X;
         _wasDragged |= Math.Abs(_xDelta) > _deltaTresholdToStopDetectClick;
     }
 
-    public void OnPointerUp(PointerEvent pointer)
+    public void HandleOnPointerUp(PointerEvent pointer)
     {
         // Only a finger that was moving the banner settles it: a lift during a slide leaves the slide alone.
         if (_state != ToastState.DRAGGING)
@@ -118,7 +118,7 @@ public sealed partial class CloudMessagesToast : Toast, IPressHandler, IDragHand
         }
     }
 
-    public void OnPointerClick(PointerEvent pointer)
+    public void HandleOnPointerClick(PointerEvent pointer)
     {
         if (_wasDragged)
         {
@@ -130,6 +130,14 @@ public sealed partial class CloudMessagesToast : Toast, IPressHandler, IDragHand
         OpenSubject();
         Dismiss(-1);
     }
+
+    void IPressHandler.OnPointerDown(PointerEvent pointer) => HandleOnPointerDown(pointer);
+
+    void IDragHandler.OnDrag(PointerEvent pointer) => HandleOnDrag(pointer);
+
+    void IPressHandler.OnPointerUp(PointerEvent pointer) => HandleOnPointerUp(pointer);
+
+    void IPressHandler.OnPointerClick(PointerEvent pointer) => HandleOnPointerClick(pointer);
 
     protected override void Awake()
     {
