@@ -16,11 +16,22 @@ public sealed class TaskItemRewardPopup : TaskClaimPopup<TaskItemRewardPopup.Pay
 
     public event Action<GameTask>? OnClaimButtonClick;
 
-    protected override void Setup(Payload payload)
+    /// <summary>It lays out each time it is shown, not when it is made.</summary>
+    protected override void Setup(Payload payload) { }
+
+    public override void OnShow(object? payload)
     {
-        RewardImage.Enabled = false;
-        TaskRewardIcon.Show(payload.TaskReward, RewardImage);
-        RewardText.Text = payload.TaskReward.RewardValue ?? "";
+        if (payload is Payload shown)
+            Layout(shown);
+    }
+
+    private void Layout(Payload payload)
+    {
+        // Shown again after a popup above it has closed, it replaces the icon that it made before.
+        rewardImage.Object.DestroyChildren();
+        rewardImage.Enabled = false;
+        TaskRewardIcon.Show(payload.TaskReward, rewardImage);
+        rewardText.Text = payload.TaskReward.RewardValue ?? "";
     }
 
     protected override async Task Claim(Payload payload)
