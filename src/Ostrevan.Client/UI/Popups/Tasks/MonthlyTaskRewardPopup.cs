@@ -9,10 +9,10 @@ public sealed class MonthlyTaskRewardPopup : TaskClaimPopup<MonthlyTaskRewardPop
     [RegisterAs(PopupIdentifier.TaskMonthlyReward)]
     public static readonly Template<MonthlyTaskRewardPopup> Template = new(
         "MonthlyTaskRewardPopup",
-        popup => popup.Frame(Role.Vip, popup._valueText)
+        popup => popup.Frame(Role.Vip, popup.valueText)
     );
 
-    private readonly Label _valueText = Ui.Label(TextStyle.Hero).Centered().Hidden();
+    private readonly Label valueText = Ui.Label(TextStyle.Hero).Centered().Hidden();
 
     public event Action<MegaTask>? OnClaimButtonClick;
 
@@ -22,15 +22,15 @@ public sealed class MonthlyTaskRewardPopup : TaskClaimPopup<MonthlyTaskRewardPop
     {
         var (look, rewards) = (payload.rewardConfig.MonthlyTaskProperties, payload.monthlyTask.Rewards);
         var isSkillAmongOthers = rewards.Count > 1 && rewards.Exists(reward => reward is TaskSkillReward);
-        RewardImage.Sprite = look.popupIcon;
-        RewardText.Text = Texts.Get(isSkillAmongOthers ? "daily.reward.title" : look.rewardTitleTranslationKey);
+        rewardImage.Sprite = look.popupIcon;
+        rewardText.Text = Texts.Get(isSkillAmongOthers ? "daily.reward.title" : look.rewardTitleTranslationKey);
 
         if (rewards is not [var only] || payload.rewardConfig.RewardType == RewardType.skill)
             SpawnTiles(rewards);
         else if (ValueOf(payload.rewardConfig.RewardType, only) is { } value)
         {
-            _valueText.Text = value;
-            _valueText.SetActive(true);
+            valueText.Text = value;
+            valueText.SetActive(true);
         }
     }
 

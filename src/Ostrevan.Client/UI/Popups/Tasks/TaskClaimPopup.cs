@@ -41,7 +41,7 @@ public abstract partial class TaskClaimPopup<TPayload> : Popup<TPayload>
         foreach (var reward in rewards)
         {
             var tile = TaskPopupReward.Template.Instantiate(rewardsWrapper);
-            tile.Setup(reward, _rewardColor);
+            tile.Setup(reward, rewardColor);
             _spawnedRewards.Add(tile);
         }
     }

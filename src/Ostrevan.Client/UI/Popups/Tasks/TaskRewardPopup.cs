@@ -14,7 +14,7 @@ public sealed class TaskRewardPopup : TaskRewardPopupBase
     protected override void UpdateLayout(Payload payload)
     {
         var isDoubled = !string.IsNullOrEmpty(payload.ExtraTokenAds);
-        RewardImage.Sprite = isDoubled ? doubleRewardSprite : singleRewardSprite;
-        RewardText.Text = Texts.Get(isDoubled ? "title.double.reward" : "daily.reward.title");
+        rewardImage.Sprite = isDoubled ? doubleRewardSprite : singleRewardSprite;
+        rewardText.Text = Texts.Get(isDoubled ? "title.double.reward" : "daily.reward.title");
     }
 }

@@ -10,8 +10,8 @@ public sealed class TaskSpecialRewardPopup : TaskRewardPopupBase
 
     protected override void UpdateLayout(Payload payload)
     {
-        RewardImage.Sprite = Sprite.Load("chests/royal_open");
-        RewardText.Text =
+        rewardImage.Sprite = Sprite.Load("chests/royal_open");
+        rewardText.Text =
             payload.Task.RewardsKind == Models.Tasks.RewardsKind.Normal
                 ? Texts.Get("daily.reward.title")
                 : $"<sprite name=Crown> {Texts.Get("title.special.reward")}";
