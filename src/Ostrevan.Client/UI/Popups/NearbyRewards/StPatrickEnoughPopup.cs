@@ -17,7 +17,9 @@ public sealed class StPatrickEnoughPopup : Popup
                         Ui.Text("st.patrick.popup.perhaps.you.may.find.him.again", TextStyle.Caption).Centered()
                     )
                     .Gap(2),
-                Ui.Button("global.ok").OnClick(popup.ClosePopup)
+                Ui.Button("global.ok").OnClick(popup.HandleOnClickConfirmButton)
             )
     );
+
+    public void HandleOnClickConfirmButton() => ClosePopup();
 }
