@@ -4,17 +4,17 @@ namespace Ostrevan.Client.UI.Navigation;
 public sealed class DpCanvasScaler : Component
 {
     private const float LARGE_SCREEN_MULTIPLIER = 1.25f;
-    private const float TargetDpi = 160;
-    private const float FallbackScreenDpi = 96;
+    private const float targetDPI = 160;
+    private const float m_FallbackScreenDPI = 96;
 
     /// <summary>Screen pixels in a canvas unit.</summary>
     public static float ScaleFactor
     {
         get
         {
-            var dpi = DeviceProfile.Current.Dpi is var reported and > 0 ? reported : FallbackScreenDpi;
+            var dpi = DeviceProfile.Current.Dpi is var reported and > 0 ? reported : m_FallbackScreenDPI;
             var isLarge = ScreenExtensions.IsTabletDisplay() && ScreenExtensions.IsLargerThan10Inches();
-            return dpi / TargetDpi / LayoutExtensions.Dp * (isLarge ? LARGE_SCREEN_MULTIPLIER : 1);
+            return dpi / targetDPI / LayoutExtensions.Dp * (isLarge ? LARGE_SCREEN_MULTIPLIER : 1);
         }
     }
 

@@ -16,7 +16,7 @@ public sealed partial class BottomSheetLayout : View, IDragHandler
     private float _yPosition;
     private float _deltaYposition;
     private float _minValue;
-    private float _peakHeight;
+    private float _peakHeight = 300;
     private Tween? _anim;
     private State _preDraggingState;
     private CustomScrollRect? _mainScrollRect;
@@ -36,7 +36,10 @@ public sealed partial class BottomSheetLayout : View, IDragHandler
 
     public State SheetState { get; private set; }
 
-    /// <summary>The most of the content that the collapsed sheet shows.</summary>
+    /// <summary>
+    /// This value shouldn't be higher than the size of the viewport. Keep the value low. Around 300-400. Keep in mind
+    /// smaller devices.
+    /// </summary>
     public float MaxPeekHeight { get; set; } = 300;
 
     /// <summary>The gap above the expanded sheet.</summary>
@@ -175,7 +178,8 @@ public sealed partial class BottomSheetLayout : View, IDragHandler
 
     private bool HandleListDragging(Vector2 delta)
     {
-        var canScrollBack = scrollRect.VerticalNormalizedPosition < 1 && scrollRect.Range.Y > 0;
+        var canScrollBack =
+            scrollRect.VerticalNormalizedPosition < 1 && contentCointainer.Rect.Height > sheetContent.Rect.Height;
         if (SheetState == State.EXPANDED && (delta.Y >= 0 || canScrollBack))
         {
             _deltaYposition = 0;

@@ -3,12 +3,13 @@ namespace Ostrevan.Client.UI.Widgets.Toolbars;
 /// <summary>A screen's top bar. A separated one is rounded and casts a shadow.</summary>
 public class Toolbar : View
 {
-    private const float lightweightRadius = 72;
-
-    public bool isSeparated { get; private set; }
+    public bool isSeparated { get; set; }
+    public float lightweightRadius { get; init; } = 72;
     public Label titleText { get; set; } = null!;
 
     private Image Background => RequireComponent<Image>();
+
+    protected override void OnAttach() => SetSeparation(isSeparated);
 
     public void SetTitle(string? text)
     {
