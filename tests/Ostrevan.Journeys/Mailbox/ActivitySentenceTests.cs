@@ -34,7 +34,7 @@ public class ActivitySentenceTests
             MaxShares = maxShares,
         };
 
-        Assert.Equal(expected, ActivityListElement.GetActivityMessage(bought, Color.White));
+        Assert.Equal(expected, ActivityListElement.Template.Build().GetActivityMessage(bought));
     }
 
     [Fact]
@@ -51,22 +51,18 @@ public class ActivitySentenceTests
 
         Assert.Equal(
             $"Vendeu 50% de Corner Cafe ao banco por {money} $",
-            ActivityListElement.GetActivityMessage(
+            ActivityListElement.Template.Build().GetActivityMessage(
                 new ActivityPropertySoldBank(1_234_567)
                 {
                     PropertyName = "Corner Cafe",
                     Shares = 1,
                     MaxShares = 2,
-                },
-                Color.White
-            )
+                })
         );
         Assert.Equal(
             "",
-            ActivityListElement.GetActivityMessage(
-                new ActivityPropertyOfferPlayerRejected(1_234_567) { Shares = 1, MaxShares = 2 },
-                Color.White
-            )
+            ActivityListElement.Template.Build().GetActivityMessage(
+                new ActivityPropertyOfferPlayerRejected(1_234_567) { Shares = 1, MaxShares = 2 })
         );
     }
 
@@ -77,7 +73,7 @@ public class ActivitySentenceTests
         var brand = game.Service<IColorModesManagerService>().GetColorHash(Role.Brand);
         var added = new ActivityFriendAdded("<b>Ann</b>") { ActivityKind = ActivityKind.friend_added };
 
-        var sentence = ActivityListElement.GetActivityMessage(added, Color.White);
+        var sentence = ActivityListElement.Template.Build().GetActivityMessage(added);
 
         Assert.Contains($"<color={brand}>{Markup.Literal("<b>Ann</b>")}</color>", sentence);
         Assert.DoesNotContain("<b><color", sentence);
@@ -94,10 +90,8 @@ public class ActivitySentenceTests
         List<string> reported = [];
         Runtime.Get<DesktopCrashReporter>().Logged += reported.Add;
 
-        var sentence = ActivityListElement.GetActivityMessage(
-            new ActivityLevelUp(7) { ActivityKind = ActivityKind.level_up },
-            Color.White
-        );
+        var sentence = ActivityListElement.Template.Build().GetActivityMessage(
+            new ActivityLevelUp(7) { ActivityKind = ActivityKind.level_up });
 
         Assert.Equal("", sentence);
         Assert.Contains(
@@ -113,7 +107,7 @@ public class ActivitySentenceTests
         UsePortuguese(game, "\U0001F389 Nível {0}");
         var row = ActivityListElement.Template.Build();
 
-        row.Setup(new ActivityLevelUp(7) { ActivityKind = ActivityKind.level_up });
+        row.Setup(new ActivityLevelUp(7) { ActivityKind = ActivityKind.level_up }, 300);
         game.Play(0.1);
 
         var text = row.GetComponentsInChildren<Label>().Single(label => label.Text.Contains("Nível")).Text;

@@ -173,7 +173,7 @@ public class MailboxTests
         );
         Assert.All(
             activities,
-            activity => Assert.NotEmpty(ActivityListElement.GetActivityMessage(activity, Color.White))
+            activity => Assert.NotEmpty(ActivityListElement.Template.Build().GetActivityMessage(activity))
         );
         game.Back();
         game.Find<Client.UI.Screens.Dashboard.DashboardScreenCanvas>();

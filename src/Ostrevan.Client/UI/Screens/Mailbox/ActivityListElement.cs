@@ -31,9 +31,10 @@ public sealed class ActivityListElement : PoolPrefab
 
     private Dictionary<ActivityKind, Sprite>? activityKindAndIcon;
 
-    public void Setup(IActivity activity)
+    public void Setup(IActivity activity, float availableWidthWithoutMargins)
     {
         activityKindAndIcon ??= IconsFromCatalogue();
+        Rect.Height = GetPreferredHeight(activity, availableWidthWithoutMargins);
         var icon = activityKindAndIcon.GetValueOrDefault(activity.ActivityKind) ?? defaultActivityIcon;
         activityIcon.Sprite = icon;
         // An icon of the catalogue brings its own colour.
@@ -41,7 +42,14 @@ public sealed class ActivityListElement : PoolPrefab
             activityIcon.Colored(Role.Brand);
         else
             activityIcon.Colored(Color.White);
-        DayLists.SetSentence(activityMessageText, GetActivityMessage(activity, activityMessageText.Color));
+        DayLists.SetSentence(activityMessageText, GetActivityMessage(activity));
+    }
+
+    /// <summary>The row's height with the activity's sentence in it, at the given width.</summary>
+    public float GetPreferredHeight(IActivity activity, float availableWidthWithoutMargins)
+    {
+        activityMessageText.Text = GetActivityMessage(activity);
+        return Rect.PreferredHeight(availableWidthWithoutMargins);
     }
 
     private static readonly Sprite defaultActivityIcon = Sprite.Glyph(Glyph.History);
@@ -57,12 +65,13 @@ public sealed class ActivityListElement : PoolPrefab
     }
 
     /// <summary>
-    /// The sentence of an activity, the other player's name highlighted and taken literally. A text that does not fit
-    /// its values is reported, with what went into it, and leaves the row without a sentence.
+    /// The sentence of an activity, the other player's name highlighted and taken literally, in the row's own colour
+    /// where the colour mode has no highlight. A text that does not fit its values is reported, with what went into
+    /// it, and leaves the row without a sentence.
     /// </summary>
-    public static string GetActivityMessage(IActivity activity, Color textColour)
+    public string GetActivityMessage(IActivity activity)
     {
-        if (SentenceOf(activity, textColour) is not var (key, arguments))
+        if (SentenceOf(activity, activityMessageText.Color) is not var (key, arguments))
             return "";
 
         var template = Texts.Get(key);

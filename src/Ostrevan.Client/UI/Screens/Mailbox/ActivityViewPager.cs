@@ -35,13 +35,9 @@ public sealed class ActivityViewPager : DayListTab<ActivityViewPager.IActivityVi
         scrollList.Setup(items, OnSpawn);
     }
 
-    private float Measured(IActivity activity)
-    {
-        _ruler.Setup(activity);
-        return _ruler.Rect.PreferredHeight(RowWidth);
-    }
+    private float Measured(IActivity activity) => _ruler.GetPreferredHeight(activity, RowWidth);
 
-    private static void OnSpawn(PoolPrefab element, IPoolData data)
+    private void OnSpawn(PoolPrefab element, IPoolData data)
     {
         switch (element, data)
         {
@@ -49,7 +45,7 @@ public sealed class ActivityViewPager : DayListTab<ActivityViewPager.IActivityVi
                 separator.Setup(day.Value);
                 break;
             case (ActivityListElement row, PoolData<IActivity> activity):
-                row.Setup(activity.Value);
+                row.Setup(activity.Value, RowWidth);
                 break;
         }
     }
