@@ -180,6 +180,25 @@ public class MailboxTests
     }
 
     [Fact]
+    public void An_empty_activity_says_so_and_still_says_so_after_a_pull_that_fails()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Network.On("/activity").Reply(Array.Empty<object>());
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.Mailbox, new MailboxScreen.Payload(0));
+        game.AwaitAnswers();
+        game.AssertShows("Nothing has happened yet.");
+
+        game.Network.Mend();
+        game.ExpectError("Client Error");
+        game.Network.On("/activity").Refuse("NO");
+        game.Find<ActivityViewPager>().GetComponentInChildren<SwipeRefresh>()!.RefreshProgrammatically();
+        game.AwaitAnswers();
+        game.Tap("OK");
+
+        game.AssertShows("Nothing has happened yet.");
+    }
+
+    [Fact]
     public void Seen_offers_and_news_clear_their_counts_in_the_mailbox_and_in_the_menu()
     {
         using var game = TestGame.Start(Account.Established);

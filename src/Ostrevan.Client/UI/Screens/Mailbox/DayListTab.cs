@@ -24,11 +24,14 @@ public abstract class DayListTab<TListener> : MailboxTab<TListener>
             )
             .As(out tab.swipeRefresh);
 
-    protected override void Clear()
+    public override void OnEnter()
     {
         noItemsToDisplay.SetActive(false);
-        scrollList.Clear();
+        base.OnEnter();
     }
+
+    // A pull that fails leaves what the last answer said in place, "nothing yet" too.
+    protected override void Clear() => scrollList.Clear();
 
     /// <summary>The width that a row has to measure itself in.</summary>
     protected float RowWidth => scrollList.Rect.Width - 2 * scrollList.SideMargin;

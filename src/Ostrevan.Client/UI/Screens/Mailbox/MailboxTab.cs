@@ -36,7 +36,7 @@ public abstract class MailboxTab<TListener> : ViewPagerTab<TListener>
         WhenDeactivated(() => swipeRefresh.OnRefresh -= SwipeRefresh_OnRefresh);
     }
 
-    /// <summary>Empties the list and hides what it says when there is nothing to list.</summary>
+    /// <summary>Empties the list.</summary>
     protected abstract void Clear();
 
     protected abstract Task RefreshUI();
