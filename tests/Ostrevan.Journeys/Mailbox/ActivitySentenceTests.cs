@@ -51,18 +51,22 @@ public class ActivitySentenceTests
 
         Assert.Equal(
             $"Vendeu 50% de Corner Cafe ao banco por {money} $",
-            ActivityListElement.Template.Build().GetActivityMessage(
-                new ActivityPropertySoldBank(1_234_567)
-                {
-                    PropertyName = "Corner Cafe",
-                    Shares = 1,
-                    MaxShares = 2,
-                })
+            ActivityListElement
+                .Template.Build()
+                .GetActivityMessage(
+                    new ActivityPropertySoldBank(1_234_567)
+                    {
+                        PropertyName = "Corner Cafe",
+                        Shares = 1,
+                        MaxShares = 2,
+                    }
+                )
         );
         Assert.Equal(
             "",
-            ActivityListElement.Template.Build().GetActivityMessage(
-                new ActivityPropertyOfferPlayerRejected(1_234_567) { Shares = 1, MaxShares = 2 })
+            ActivityListElement
+                .Template.Build()
+                .GetActivityMessage(new ActivityPropertyOfferPlayerRejected(1_234_567) { Shares = 1, MaxShares = 2 })
         );
     }
 
@@ -90,8 +94,9 @@ public class ActivitySentenceTests
         List<string> reported = [];
         Runtime.Get<DesktopCrashReporter>().Logged += reported.Add;
 
-        var sentence = ActivityListElement.Template.Build().GetActivityMessage(
-            new ActivityLevelUp(7) { ActivityKind = ActivityKind.level_up });
+        var sentence = ActivityListElement
+            .Template.Build()
+            .GetActivityMessage(new ActivityLevelUp(7) { ActivityKind = ActivityKind.level_up });
 
         Assert.Equal("", sentence);
         Assert.Contains(
