@@ -9,12 +9,12 @@ namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 public sealed class NavigationDrawerFriendButton : NavigationDrawerElement
 {
     private Image lockImage = null!;
-    private Chip _counter = null!;
+    private Chip friendsCounterText = null!;
 
     protected override Node[] Trailing() =>
         [
             Ui.Icon(Glyph.Lock, size: 14).Named("Lock").As(out lockImage),
-            Ui.Badge().Named("Counter").Hidden().As(out _counter),
+            Ui.Badge().Named("Counter").Hidden().As(out friendsCounterText),
         ];
 
     protected override void OnEnable()
@@ -51,5 +51,5 @@ public sealed class NavigationDrawerFriendButton : NavigationDrawerElement
         UpdateCounter(requests.Count(request => request?.InviteDate > lastOpened));
     }
 
-    private void UpdateCounter(int count) => _counter.ShowCount(count);
+    private void UpdateCounter(int count) => friendsCounterText.ShowCount(count);
 }

@@ -2,6 +2,10 @@ namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 
 public sealed class NavigationDrawerInviteFriends : NavigationDrawerElementAbstract
 {
+    public override void Select() => isActive = true;
+
+    public override void Deselect() => isActive = false;
+
     protected override SceneObject Layout() =>
         Ui.Row(
                 Ui.Icon(Glyph.Gift, Role.Positive).Margin(right: Ui.Gap),
