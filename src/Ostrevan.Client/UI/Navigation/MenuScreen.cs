@@ -5,8 +5,6 @@ namespace Ostrevan.Client.UI.Navigation;
 /// <summary>A main screen, which carries the side menu. Its layout starts with <see cref="Ui.MenuScreen"/>.</summary>
 public abstract class MenuScreen : ScreenCanvas
 {
-    private bool _drawerSetUp;
-
     public NavigationDrawer Drawer { get; internal set; } = null!;
 
     /// <summary>What this screen is given when the player comes back from the profile or the mailbox.</summary>
@@ -18,9 +16,9 @@ public abstract class MenuScreen : ScreenCanvas
     public override void OnEnter(IScreenPayload? payload)
     {
         base.OnEnter(payload);
-        if (!_drawerSetUp)
+        // A screen that knows its identifier sets its menu up as it is made; the others here.
+        if (!Drawer.IsSetUp)
             Drawer.Setup(Screens.CurrentScreenReference!.Value.ID);
-        _drawerSetUp = true;
 
         // Also for a menu dragged open before the menu button was ever pressed.
         Drawer.ScreenPayload = MenuPayload;

@@ -52,6 +52,8 @@ public sealed partial class NavigationDrawer : View
     public event Action<float>? OnPositionChanged;
 
     public DrawerState State { get; private set; }
+
+    internal bool IsSetUp => _isInitialized;
     public ShowMode Mode { get; private set; }
 
     /// <summary>From 0, closed, to 1, open.</summary>
