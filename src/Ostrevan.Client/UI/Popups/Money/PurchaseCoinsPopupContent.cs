@@ -16,7 +16,8 @@ public sealed partial class PurchaseCoinsPopupContent : PopupContent
     public event Action? OnClosePopup;
 
     /// <summary>Shows the packs in a popup, which reads the balance again before it closes.</summary>
-    public static void Open(IAPs? iaps, SpecialOffer? specialOffer)
+    /// <summary>Closing reads the balance again, with <paramref name="cts"/>, before the popup goes.</summary>
+    public static void Open(IAPs? iaps, SpecialOffer? specialOffer, CancellationTokenSource? cts = null)
     {
         if (
             Popups.ShowContent(PopupIdentifier.PurchaseCoins, Template, out var content) is not { } popup
@@ -29,7 +30,7 @@ public sealed partial class PurchaseCoinsPopupContent : PopupContent
 
         async Task Close()
         {
-            await Service<IUserProfileService>().GetPlayerBalance(null);
+            await Service<IUserProfileService>().GetPlayerBalance(cts);
             popup.ClosePopup();
         }
     }

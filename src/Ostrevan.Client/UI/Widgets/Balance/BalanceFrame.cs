@@ -77,8 +77,9 @@ public sealed partial class BalanceFrame : View
     {
         var (balance, level) = (Profile.GetPlayerBalance(Cts), Profile.GetPlayerLevel(Cts));
         var (promotion, catalogue) = (Bank.GetSpecialOffer(Cts), Bank.GetIAPs(BankService.Platform, Cts));
-        // The server refuses the progress of a tutorial that is over, so it is asked for only while one runs.
-        var progress = Tutorial.IsOnboardingActive.Value ? Tutorial.GetProgress(Cts) : null;
+        // Always asked for, but waited for only while the tutorial runs: after it, where it ended decides nothing.
+        var asked = Tutorial.GetProgress(Cts);
+        var progress = Tutorial.IsOnboardingActive.Value ? asked : null;
         await Wait.NextFrame();
         await Task.WhenAll([
             balance,
@@ -117,8 +118,8 @@ public sealed partial class BalanceFrame : View
     private async Task OpenRefill()
     {
         if (await RefillTerms.Fetch(Cts) is { } terms)
-            CashRefillPopup.Open(terms);
+            CashRefillPopup.Open(terms, () => Profile.GetPlayerBalance(Cts).Forget());
     }
 
-    private void OpenCoinPacks() => PurchaseCoinsPopupContent.Open(Iaps, _specialOffer);
+    private void OpenCoinPacks() => PurchaseCoinsPopupContent.Open(Iaps, _specialOffer, Cts);
 }
