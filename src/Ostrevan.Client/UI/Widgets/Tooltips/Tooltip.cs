@@ -18,12 +18,20 @@ public partial class Tooltip : Component, IDragHandler
 
     public virtual void Setup(TooltipData data)
     {
-        TooltipData = data;
+        Keep(data);
         // Translated once: the options then hold the text, as if the caller had written it.
         if (Options is { Content: null or "", ContentTranslatableMessageKey: { Length: > 0 } key })
             Options.Content = Texts.Get(key);
         if (!string.IsNullOrEmpty(Options.Content))
             SetContent(Options.Content);
+    }
+
+    /// <summary>Keeps the data; without an overlay in its options, the overlay goes.</summary>
+    protected void Keep(TooltipData data)
+    {
+        TooltipData = data;
+        if (!data.Options.UseOverlay)
+            overlay.SetActive(false);
     }
 
     /// <summary>The width of the arrow, which points at the target from the bubble's near edge.</summary>

@@ -65,7 +65,7 @@ public sealed class TooltipLootboxProbability : Tooltip
     /// <summary>Places the bubble at its width; what it lists comes only with <see cref="UpdateOptions"/>.</summary>
     public override void Setup(TooltipData data)
     {
-        TooltipData = data;
+        Keep(data);
         TooltipBubble.Rect.Width = LootboxOptions.TooltipWidth;
     }
 

@@ -5,7 +5,7 @@ public class TooltipTrigger(params TooltipData[] tooltipsData) : Component
 {
     public event Action? OnCloseMultiTooltip;
 
-    private List<Tooltip> Spawned => field ??= [.. tooltipsData.Select(Spawn)];
+    private List<Tooltip>? _spawnedTooltips;
 
     /// <summary>One tooltip, on a trigger that is added to its target.</summary>
     public static TooltipTrigger On(Node target, string? key = null, TooltipPosition position = TooltipPosition.Up) =>
@@ -13,7 +13,13 @@ public class TooltipTrigger(params TooltipData[] tooltipsData) : Component
 
     public void ShowTooltips()
     {
-        foreach (var tooltip in Spawned)
+        if (_spawnedTooltips is null)
+        {
+            SpawnTooltips(shown: true);
+            return;
+        }
+
+        foreach (var tooltip in _spawnedTooltips)
         {
             tooltip.Setup(tooltip.TooltipData!);
             tooltip.SetActive(true);
@@ -75,10 +81,10 @@ public class TooltipTrigger(params TooltipData[] tooltipsData) : Component
     public IReadOnlyList<Tooltip> ShowTooltipsWithReturningList()
     {
         ShowTooltips();
-        return Spawned;
+        return _spawnedTooltips!;
     }
 
-    public void HideTooltips() => Spawned.ForEach(tooltip => tooltip.SetActive(false));
+    public void HideTooltips() => _spawnedTooltips?.ForEach(tooltip => tooltip.SetActive(false));
 
     public TooltipOptions? GetTooltipOptions(int tooltipIndex)
     {
@@ -95,7 +101,7 @@ public class TooltipTrigger(params TooltipData[] tooltipsData) : Component
 
     public Tooltip? TooltipAt(int tooltipIndex)
     {
-        var tooltip = Spawned.ElementAtOrDefault(tooltipIndex);
+        var tooltip = _spawnedTooltips?.ElementAtOrDefault(tooltipIndex);
         if (tooltip is null)
         {
             Log.Error("Wrong parameter tooltipIndex");
@@ -104,13 +110,20 @@ public class TooltipTrigger(params TooltipData[] tooltipsData) : Component
         return tooltip;
     }
 
-    private Tooltip Spawn(TooltipData data, int index)
+    protected override void OnAttach() => SpawnTooltips(shown: false);
+
+    private void SpawnTooltips(bool shown)
     {
-        var tooltip = (data.TooltipPrefab ?? Tooltip.Template).Instantiate(data.TooltipParent);
-        tooltip.Setup(data);
-        if (index == 0)
-            tooltip.OnCloseTooltip += CloseAll;
-        return tooltip;
+        _spawnedTooltips = [];
+        foreach (var (index, data) in tooltipsData.Index())
+        {
+            var tooltip = (data.TooltipPrefab ?? Tooltip.Template).Instantiate(data.TooltipParent);
+            if (index == 0)
+                tooltip.OnCloseTooltip += CloseAll;
+            tooltip.Setup(data);
+            tooltip.SetActive(shown);
+            _spawnedTooltips.Add(tooltip);
+        }
     }
 
     private void CloseAll()
