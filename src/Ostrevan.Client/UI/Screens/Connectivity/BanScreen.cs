@@ -20,7 +20,7 @@ public sealed partial class BanScreen : ScreenCanvas
             StartRoutine(token => CountDown(ban.ExpiryBanDateTime, token));
     }
 
-    private static void HandleSupportButtonClick()
+    public static void HandleSupportButtonClick()
     {
         var subject = $"Ostrevan feedback from player #{Settings.StoredPlayerId()}";
         OutsideLinks.Open(

@@ -2,5 +2,5 @@ namespace Ostrevan.Client.UI.Screens.Connectivity;
 
 public sealed partial class UpdateRequiredScreen : ScreenCanvas
 {
-    private static void UpdateButtonClick() => GetConfig<SupportLinksConfig>().OpenStorePage();
+    public static void UpdateButtonClick() => GetConfig<SupportLinksConfig>().OpenStorePage();
 }
