@@ -35,7 +35,7 @@ public sealed class CustomObjectPoolS : Component
 
     public event Action<PoolPrefab, IPoolDataS> OnDeactivateSinglePoolElement = (_, _) => { };
 
-    /// <summary>Room before the first item.</summary>
+    /// <summary>Distance added before spawned list.</summary>
     public float contentTopPadding { get; set; }
 
     /// <summary>The room between two rows, which each row's slot holds below the row itself.</summary>
@@ -168,7 +168,10 @@ public sealed class CustomObjectPoolS : Component
         }
 
         foreach (var row in poolPrefabs)
+        {
+            row.Deactivate();
             row.Object.Destroy();
+        }
         poolPrefabs.Clear();
         OnElementsChanged?.Invoke(poolPrefabs);
     }
