@@ -11,6 +11,8 @@ public sealed class NavigationDrawerBankButton() : PromotedElement("menu.special
 
     private static IBankService Bank => Service<IBankService>();
 
+    protected override bool IsPromoActive => PromotionTimer.IsRunning(_specialOffer?.EndsAt);
+
     public override void OnDrawerOpen() => ShowDot(Bank.NonPayerNotificationStatus == NonPayerOfferStatus.AVAILABLE);
 
     protected override void Awake() => Bank.CoinPromoObservable.Watch(HandleOnCoinPromoActive, UntilDestroyed);
@@ -19,14 +21,19 @@ public sealed class NavigationDrawerBankButton() : PromotedElement("menu.special
 
     protected override async Task SetupSpecialOffer()
     {
-        var result = await Bank.GetSpecialOffer(Cts);
-        if (!result.HandleFailure())
-            HandleOnCoinPromoActive(result.Content);
+        HidePromotionalContent();
+        var cts = Cts;
+        var answer = await Bank.GetSpecialOffer(cts).Succeeded(cts);
+        HandleOnCoinPromoActive(answer.Content);
     }
 
+    // An offer with less than a second to go takes the normal look: its countdown would have nothing to count.
     private void HandleOnCoinPromoActive(SpecialOffer? offer)
     {
         _specialOffer = offer;
-        ShowPromotion(_specialOffer?.EndsAt);
+        if (IsPromoActive)
+            TrySetupPromoStyle(offer!.EndsAt);
+        else
+            SetupDefaultStyle();
     }
 }

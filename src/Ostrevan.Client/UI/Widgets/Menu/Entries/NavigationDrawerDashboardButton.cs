@@ -13,10 +13,12 @@ public sealed class NavigationDrawerDashboardButton() : PromotedElement("navigat
     private static ObservableProperty<long> Level => Service<IUserProfileService>().LevelObservable;
     private static int SeenLevel => Settings.GetValue(ISettingsService.PREVIOUS_SAVED_PLAYER_LEVEL, 0);
 
+    protected override bool IsPromoActive => PromotionTimer.IsRunning(_promoSkillUpgradeCost?.SkillPromotion?.EndsAt);
+
     public override void Setup()
     {
         base.Setup();
-        ShowDot(SeenLevel < Level.Value);
+        SetupNewLevel(Level.Value);
     }
 
     protected override void Awake() =>
@@ -31,15 +33,23 @@ public sealed class NavigationDrawerDashboardButton() : PromotedElement("navigat
 
     protected override async Task SetupSpecialOffer()
     {
-        var result = await Skills.GetSkillUpgradeCost(Cts);
-        if (!result.HandleFailure() && result.Content is { } skills)
+        HidePromotionalContent();
+        var cts = Cts;
+        var answer = await Skills.GetSkillUpgradeCost(cts).Succeeded(cts);
+        if (answer.Content is { } skills)
             HandleOnSkillPromoActivated(skills);
     }
+
+    /// <summary>The dot for a level above the one the player has seen.</summary>
+    private void SetupNewLevel(long level) => ShowDot(SeenLevel < level);
 
     private void HandleOnSkillPromoActivated(IEnumerable<SkillUpgradeCost> skills)
     {
         _promoSkillUpgradeCost = GetPromoSkill(skills);
-        ShowPromotion(_promoSkillUpgradeCost?.SkillPromotion?.EndsAt);
+        if (IsPromoActive)
+            TrySetupPromoStyle(_promoSkillUpgradeCost!.SkillPromotion!.EndsAt);
+        else
+            SetupDefaultStyle();
     }
 
     /// <summary>The promoted skill whose promotion ends last; the first of those that end together.</summary>

@@ -5,14 +5,25 @@ namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 /// <summary>An entry that counts down while its screen has a promotion, and has a dot for other news.</summary>
 public abstract class PromotedElement(string offerNameKey) : NavigationDrawerElement
 {
-    private SceneObject _promotion = null!;
-    private PromotionTimer _timer = null!;
+    private SceneObject promotionalContent = null!;
+    private PromotionTimer timerText = null!;
     private NotificationDot _dot = null!;
-    private DateTime? _end;
 
-    public override void Setup() => SetupSpecialOffer().Forget();
+    /// <summary>Whether a promotion with at least a second to go is known.</summary>
+    protected abstract bool IsPromoActive { get; }
 
-    public override void Refresh() => ShowPromotion(_end);
+    /// <summary>Back to the normal look, then asks the server for the promotion.</summary>
+    public override void Setup()
+    {
+        SetupDefaultStyle();
+        SetupSpecialOffer().Logged().Forget();
+    }
+
+    public override void Refresh()
+    {
+        if (!IsPromoActive)
+            SetupDefaultStyle();
+    }
 
     /// <summary>Asks the server for the promotion, and shows it.</summary>
     protected abstract Task SetupSpecialOffer();
@@ -25,22 +36,32 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
                     PromotionTimer
                         .Create(Role.OnGold)
                         .Set(timer => timer.TimerText.Centered().Width(76))
-                        .Set(timer => timer.OnTimerEnd += HandlePromotionEnd)
-                        .As(out _timer)
+                        .Set(timer => timer.OnTimerEnd += Setup)
+                        .As(out timerText)
                 )
                 .Named("Promotion")
                 .Pad(4, 2)
                 .On(Role.Coins, 9)
                 .Hidden()
-                .As(out _promotion),
+                .As(out promotionalContent),
         ];
 
-    protected void ShowPromotion(DateTime? end)
+    /// <summary>The normal look, its countdown stopped.</summary>
+    protected void SetupDefaultStyle()
     {
-        _end = PromotionTimer.IsRunning(end) ? end : null;
-        _promotion.SetActive(_end is not null);
-        _timer.Setup(_end);
+        promotionalContent.SetActive(false);
+        timerText.Setup(null);
     }
+
+    /// <summary>The promotion's look, counting down to <paramref name="end"/>.</summary>
+    protected void TrySetupPromoStyle(DateTime end)
+    {
+        promotionalContent.SetActive(true);
+        timerText.Setup(end);
+    }
+
+    /// <summary>Hides the promotion's look while its request runs.</summary>
+    protected void HidePromotionalContent() => promotionalContent.SetActive(false);
 
     protected void ShowDot(bool isShown)
     {
@@ -48,11 +69,5 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
             _dot.Show();
         else
             _dot.Hide();
-    }
-
-    private void HandlePromotionEnd()
-    {
-        ShowPromotion(null);
-        SetupSpecialOffer().Forget();
     }
 }
