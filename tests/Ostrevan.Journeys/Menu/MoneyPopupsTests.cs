@@ -69,6 +69,29 @@ public sealed class MoneyPopupsTests
     }
 
     [Fact]
+    public void The_refill_offered_for_want_of_cash_fills_the_tank_to_its_whole_dollars()
+    {
+        using var game = Start(cash: 1000, coins: 3);
+        game.Network.On("/players/self/level")
+            .Rewrite(body =>
+                System.Text.RegularExpressions.Regex.Replace(
+                    body,
+                    "\"cashTankBonusFromVip\":[0-9.]+",
+                    "\"cashTankBonusFromVip\":0.9"
+                )
+            );
+        game.Service<IPopupsControllerService>().ShowNotEnoughCash();
+        game.AwaitAnswers();
+
+        game.Tap("RefillButton");
+
+        var tank = decimal.Truncate(game.Service<IUserProfileService>().PlayerLevel!.CashLimit);
+        Assert.Equal(0.9m, game.Service<IUserProfileService>().PlayerLevel!.CashTankBonusFromVip);
+        game.AssertShows($"${tank:n0}");
+        game.AssertHides($"${tank + 1:n0}");
+    }
+
+    [Fact]
     public void A_fixed_price_refill_promises_a_full_tank_and_still_takes_a_coin()
     {
         using var game = Start(cash: 1000, coins: 0);

@@ -25,7 +25,13 @@ public sealed partial class NotEnoughCashPopup : Popup
 
     private async Task ReadTerms()
     {
-        _terms = await RefillTerms.Fetch(Cts);
+        // The tank is kept in whole dollars here, and so offered to the refill popup.
+        _terms = await RefillTerms.Fetch(Cts) is { } terms
+            ? terms with
+            {
+                TankLimit = decimal.Truncate(terms.TankLimit),
+            }
+            : null;
         buttonsPane.SetActive(_terms?.MaxCoins >= 1);
         textInfo.SetActive(_terms is not null);
         textInfo.Text = Texts.Get(
