@@ -11,6 +11,7 @@ using Ostrevan.Client.UI.Widgets.Inputs;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Owners;
 using Ostrevan.Client.UI.Widgets.Portfolio;
+using Ostrevan.Client.UI.Widgets.Shop;
 using Ostrevan.Client.UI.Widgets.Tabs;
 using Ostrevan.Client.UI.Widgets.Timers;
 using Ostrevan.Client.UI.Widgets.Tooltips;
@@ -157,6 +158,20 @@ public class WidgetTests
         game.Skip(TimeSpan.FromMinutes(2));
         timer.SetActive(true);
         Assert.Equal(("-", 1), (timer.TimerText.Text, ends));
+    }
+
+    [Theory]
+    [InlineData(false, 90)]
+    [InlineData(true, -90)]
+    public void A_star_circle_turns_evenly_the_way_its_flag_says(bool rotateCounterClockwise, float quarter)
+    {
+        using var game = TestGame.Start();
+        var stars = Show(Ui.Box(Role.Coins).Size(40)).Object.Add(new StarCircleAnimation(4, rotateCounterClockwise));
+
+        stars.Animate();
+        game.Play(1);
+
+        Assert.Equal(quarter, stars.Rect.Rotation, tolerance: 3);
     }
 
     [Fact]

@@ -25,15 +25,15 @@ public sealed partial class LevelUpOfferPopup : Popup<LevelUpOfferPopup.Payload>
                             .Named("StarOne")
                             .Colored(Role.OnDark, 0.35f)
                             .Pin(Anchor.Center)
-                            .With(new StarCircleAnimation(StarSeconds), out popup.starOneAnimation),
+                            .With(
+                                new StarCircleAnimation(StarSeconds, rotateCounterClockwise: true),
+                                out popup.starOneAnimation
+                            ),
                         Ui.Art("common/star", 110)
                             .Named("StarTwo")
                             .Colored(Role.OnDark, 0.5f)
                             .Pin(Anchor.Center)
-                            .With(
-                                new StarCircleAnimation(StarSeconds / 2, rotateCounterClockwise: true),
-                                out popup.starTwoAnimation
-                            ),
+                            .With(new StarCircleAnimation(StarSeconds / 2), out popup.starTwoAnimation),
                         Ui.Art("rewards/coins5", 104).Pin(Anchor.Center)
                     )
                     .Size(150),

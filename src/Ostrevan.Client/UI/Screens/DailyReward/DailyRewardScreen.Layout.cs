@@ -16,11 +16,11 @@ public sealed partial class DailyRewardScreen
                             .Size(460)
                             .Colored(Role.OnDark, 0.2f)
                             .Pin(Anchor.Center, y: 24)
-                            .With(new StarCircleAnimation(40), out screen.starOne),
+                            .With(new StarCircleAnimation(40, rotateCounterClockwise: true), out screen.starOne),
                         Ui.Art("common/sparkles", 300, 140)
                             .Colored(Role.Coins)
                             .Pin(Anchor.Center, y: 30)
-                            .With(new StarCircleAnimation(90, rotateCounterClockwise: true), out screen.starTwo),
+                            .With(new StarCircleAnimation(90), out screen.starTwo),
                         Ui.Art("rewards/gift", 88).AlignSelf(Align.Center),
                         Ui.Text("daily.reward", TextStyle.Hero with { Size = 28, Role = Role.OnDark }).Centered(),
                         Ui.IconButton(Glyph.Close)

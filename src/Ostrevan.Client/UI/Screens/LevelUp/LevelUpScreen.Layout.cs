@@ -16,11 +16,17 @@ public sealed partial class LevelUpScreen
                             .Size(560)
                             .Colored(Role.OnDark, 0.22f)
                             .Pin(Anchor.Center)
-                            .With(new StarCircleAnimation(40), out screen.starOneAnimation),
+                            .With(
+                                new StarCircleAnimation(40, rotateCounterClockwise: true),
+                                out screen.starOneAnimation
+                            ),
                         Ui.Art("common/sparkles", 330, 240)
                             .Colored(Role.Coins)
                             .Pin(Anchor.Center)
-                            .With(new StarCircleAnimation(90), out screen.starTwoAnimation),
+                            .With(
+                                new StarCircleAnimation(90, rotateCounterClockwise: true),
+                                out screen.starTwoAnimation
+                            ),
                         StarsAnimationController.Create().Pin(Anchor.Center).As(out screen.starsAnimationController),
                         AvatarAnimationController.Create().Pin(Anchor.Center).As(out screen.avatarAnimationController),
                         Ui.Text("level.up.title", TextStyle.Hero with { Role = Role.OnDark }).Centered(),

@@ -3,6 +3,7 @@ using System.Numerics;
 namespace Ostrevan.Client.UI.Widgets.Shop;
 
 /// <summary>A decoration that turns without end once it is asked to, one way or the other.</summary>
+/// <param name="rotateCounterClockwise">Turns it by negative degrees, against the engine's anticlockwise ones.</param>
 public sealed class StarCircleAnimation(float duration, bool rotateCounterClockwise = false) : Component
 {
     private Tween? _turn;
@@ -10,7 +11,9 @@ public sealed class StarCircleAnimation(float duration, bool rotateCounterClockw
     public void Animate()
     {
         _turn?.Kill();
-        _turn = this.RotateTo(Rect.Rotation + (rotateCounterClockwise ? 360 : -360), duration).SetLoops(Tween.Endless);
+        _turn = this.RotateTo(Rect.Rotation + (rotateCounterClockwise ? -360 : 360), duration)
+            .SetEase(Ease.Linear)
+            .SetLoops(Tween.Endless);
     }
 
     /// <summary>Stops the turn where it is, at the decoration's own size.</summary>
