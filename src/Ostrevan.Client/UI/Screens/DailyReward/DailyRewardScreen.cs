@@ -75,7 +75,7 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
         );
         foreach (var (position, tile) in dayElements.Index())
         {
-            if (_rewards.ElementAtOrDefault(position) is { } reward)
+            if (RewardOf(tile) is { } reward)
                 tile.UpdateContent(_payload.Streak, reward);
             else
                 Log.Error($"Cannot setup Daily Reward per day: {position} because it's reward is null");
@@ -88,6 +88,9 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
         claimAndAds.SetActive(_payload.Streak.IsClaimAvailable);
         StartRoutine(token => UntilMidnight.Count(text => timeLeftText.Text = text ?? "", token));
     }
+
+    private DailyRewards.Reward? RewardOf(DayElement tile) =>
+        tile.dayIndex > 0 ? _rewards.ElementAtOrDefault(tile.dayIndex - 1) : null;
 
     private void HandleOnRewardedAdReady(bool ready)
     {
@@ -139,7 +142,9 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
                 Log.Error("Current streak is greater than day elements amount");
                 return;
             }
-            dayElements[_currentDayStreak - 1].UpdateContent(_payload.Streak, reward);
+            var tile = dayElements[_currentDayStreak - 1];
+            if (RewardOf(tile) is { } shown)
+                tile.UpdateContent(_payload.Streak, shown);
         }
         else if (_currentDayStreak == LastDay)
             lastWeekPane.UpdateContent(_payload.Streak, reward);
@@ -184,6 +189,7 @@ public sealed partial class DailyRewardScreen : ScreenCanvas
     private void Acknowledge(DailyRewardClaim? claim)
     {
         Popups.ShowText(
+            PopupIdentifier.Content,
             $"You have received {claim?.Given} {claim?.RewardType}",
             "Information",
             new ContentPopup.Payload.ButtonData("Confirm", "Confirm", popup => Confirm(popup).Forget())

@@ -5,6 +5,9 @@ namespace Ostrevan.Client.UI.Screens.DailyReward;
 /// <summary>One of the first six days of the streak: collected, today's, or still to come.</summary>
 public sealed class DayElement(int dayIndex) : Component
 {
+    /// <summary>The streak's day that the tile shows, counted from 1.</summary>
+    public int dayIndex { get; } = dayIndex;
+
     private readonly Label _day = Ui.Label(TextStyle.Chip with { Size = 12 }).Centered();
     private readonly Label _amount = Ui.Label(TextStyle.Amount with { Size = 15 }).Centered();
     private readonly Image _front = Ui.Picture(56, 48);
