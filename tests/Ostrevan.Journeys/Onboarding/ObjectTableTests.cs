@@ -147,13 +147,13 @@ public sealed class ObjectTableTests
                 ColorModeName.Basic,
                 _ =>
                     missing.RemoveAll(row =>
-                        new OnboardingObject(row.By, row.Value, enabled: false, row.parentName).FindObject()
+                        new OnboardingObject(row.by, row.value, enabled: false, row.parentName).FindObject()
                     )
             );
 
         Assert.True(
             missing.Count == 0,
-            $"No {owner} scene has: {string.Join(", ", missing.Select(row => $"{row.parentName}//{row.Value}"))}"
+            $"No {owner} scene has: {string.Join(", ", missing.Select(row => $"{row.parentName}//{row.value}"))}"
         );
     }
 

@@ -22,19 +22,17 @@ public sealed class OnboardingObject(By by, string value, bool enabled = true, s
     private const double RecheckInterval = 1;
 
     public OnboardingObject(By by, string value, bool enabled, OnboardingObject parent)
-        : this(by, value, enabled, parent.Value) => parentBy = parent.By;
+        : this(by, value, enabled, parent.value) => parentBy = parent.by;
 
-    public By By { get; } = by;
-    public string Value => value;
+    public readonly By by = by;
+    public readonly string value = value;
+    public readonly bool enabled = enabled;
     public string? parentName = parentName;
     public By parentBy = by;
+    private SceneObject? foundObject;
 
     /// <summary>Null again once the object has been destroyed.</summary>
-    public SceneObject? FoundObject
-    {
-        get => field.IsAlive() ? field : null;
-        private set;
-    }
+    public SceneObject? FoundObject => foundObject.IsAlive() ? foundObject : null;
 
     /// <summary>The margins of a cut-out around the object: up, down, left, right.</summary>
     public Vector4 Padding { get; private set; }
@@ -47,7 +45,7 @@ public sealed class OnboardingObject(By by, string value, bool enabled = true, s
 
     public Vector4 GetPadding() => Padding;
 
-    public bool FindObject() => Keep(HasParent ? Beneath(First(parentBy, parentName!)) : First(By, value));
+    public bool FindObject() => Keep(HasParent ? Beneath(First(parentBy, parentName!)) : First(by, value));
 
     public bool FindObjectWithParent(string parentName)
     {
@@ -118,7 +116,7 @@ public sealed class OnboardingObject(By by, string value, bool enabled = true, s
         return false;
     }
 
-    private bool Keep(SceneObject? found) => (FoundObject = found) is not null;
+    private bool Keep(SceneObject? found) => (foundObject = found) is not null;
 
     private SceneObject? First(By how, string what) =>
         how == By.NAME && !what.Contains('/')
