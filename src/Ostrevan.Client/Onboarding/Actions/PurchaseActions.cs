@@ -119,6 +119,9 @@ public abstract class OnboardingSelectVenueBuyButtonAction : OnboardingSelectVen
     /// <summary>The row whose button to point at, among those on show.</summary>
     private protected abstract VenueListing? RowOf(List<PoolPrefab> rows);
 
+    /// <summary>What the step lets the player press: the button alone, unless a kind of row says otherwise.</summary>
+    private protected virtual List<SceneObject> Clickables(Button button) => [button.Object];
+
     private async Task Select(OnboardingStep step)
     {
         if (!await FindOverlayAndList(step) || RowOf(_list!.GetActiveElements()) is not { } row)
@@ -153,9 +156,8 @@ public abstract class OnboardingSelectVenueBuyButtonAction : OnboardingSelectVen
 
     private async Task LetOnlyTap(Button button, OnboardingStep step)
     {
-        // A tap lands on what the button shows, its label or its icon, so they are let through with it.
         if (await TakeInput(step) is { } filter)
-            filter.PassInteractableObjects([.. SelfAndChildren(button.Object)], []);
+            filter.PassInteractableObjects(Clickables(button), []);
     }
 }
 
@@ -175,6 +177,10 @@ public sealed class OnboardingSelectOrwickOldSkyScrapperBuyButtonAction : Onboar
 
     private protected override VenueListing? RowOf(List<PoolPrefab> rows) =>
         rows.Count == 1 ? null : rows.OfType<VenueListing>().LastOrDefault(IsSkyscraper);
+
+    // The agent's row draws its button's face in children of their own, shown or not, on which a tap may land.
+    private protected override List<SceneObject> Clickables(Button button) =>
+        [button.Object, .. button.Object.Children];
 }
 
 /// <summary>Has the server send the player the tutorial's offer, then ends the step whatever it answered.</summary>
