@@ -320,7 +320,7 @@ public class MailboxTests
         list.ScrollTo(new(0, 0));
         game.Play(1);
         var row = mailbox.GetComponentsInChildren<AnnouncementListElement>().First(row => row.IsExpandable);
-        var item = items.Single(item => item.AnnouncementData == row.Announcement);
+        var item = items.Single(item => Equals(item.AnnouncementData, row.Announcement));
         var before = item.ExpansionState;
         game.Tap(row);
         Assert.NotEqual(before, item.ExpansionState);

@@ -24,16 +24,18 @@ public sealed class AnnouncementsViewPager : MailboxTab<AnnouncementsViewPager.I
         void DisableAnnouncementsCounter();
     }
 
-    public override void OnEnter()
-    {
-        list.StartImageQueue();
-        base.OnEnter();
-    }
+    protected override void BeforeLoad() => list.StartImageQueue();
 
     public override void OnExit()
     {
-        list.StopImageQueue();
         base.OnExit();
+        list.StopImageQueue();
+    }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        WhenDeactivated(Clear);
     }
 
     protected override void Clear() => list.Clear();

@@ -19,8 +19,12 @@ public abstract class MailboxTab<TListener> : ViewPagerTab<TListener>
         Clear();
         base.OnEnter();
         RenewCts();
+        BeforeLoad();
         swipeRefresh.RefreshProgrammatically();
     }
+
+    /// <summary>What the tab readies, once it is shown, for the load that follows.</summary>
+    protected virtual void BeforeLoad() { }
 
     public override void OnExit()
     {

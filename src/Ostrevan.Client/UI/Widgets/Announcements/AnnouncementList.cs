@@ -65,7 +65,7 @@ public sealed class AnnouncementList : View
         _announcementsScreenLastOpenedDateTime = Settings.LastOpened(
             ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP
         );
-        _data = entries.ConvertAll(ToItem);
+        _data = [.. entries.Select(ToItem)];
         scrollList.Setup(_data, OnSpawn);
         Settings.MarkOpened(ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
     }
@@ -86,7 +86,8 @@ public sealed class AnnouncementList : View
             ? uri
             : null;
 
-    private IEnumerable<Announcement> Announcements => _data.OfType<PoolData>().Select(item => item.AnnouncementData);
+    private IEnumerable<Announcement> Announcements =>
+        _data.OfType<PoolData>().Select(item => item.AnnouncementData).OfType<Announcement>();
 
     private void StartDownloadingIcons(List<AnnouncementData> entries)
     {
@@ -140,37 +141,50 @@ public sealed class AnnouncementList : View
             announcement.Photo.Set(new(null, AnnouncementPhoto.State.FAILED));
     }
 
-    private IPoolData ToItem(AnnouncementData entry) =>
-        entry is Announcement announcement
-            ? Measured(
-                new(0, 0, announcement, 0, scrollList.Rect.Width - 2 * scrollList.SideMargin, ExpansionState.COLLAPSED)
+    // A header's height is its template's own, which the list measures.
+    private IPoolData ToItem(AnnouncementData entry, int index) =>
+        Measured(
+            new(
+                index,
+                0,
+                entry,
+                entry is AnnouncementHeader ? HeaderType : 0,
+                scrollList.Rect.Width - 2 * scrollList.SideMargin,
+                ExpansionState.COLLAPSED
             )
-            : new PoolData<AnnouncementHeader>((AnnouncementHeader)entry, HeaderType);
+        );
 
     private PoolData Measured(PoolData item)
     {
-        item.Height = _ruler.GetPreferredHeight(item.ExpansionState, item.ContaierWidth, item.AnnouncementData);
+        if (item.AnnouncementData is Announcement announcement)
+            item.Height = _ruler.GetPreferredHeight(item.ExpansionState, item.ContaierWidth, announcement);
         return item;
     }
 
     private void OnSpawn(PoolPrefab row, IPoolData item)
     {
-        if (row is AnnouncementListElement element)
+        switch (row, (item as PoolData)?.AnnouncementData)
         {
-            PreparePhoto(((PoolData)item).AnnouncementData);
-            element.OnAnnouncementClick = HandleOnAnnouncementClick;
-            element.OnExpansioStateChangedFor = HandleOnExpansioStateChangedFor;
-            element.Setup((PoolData)item, _announcementsScreenLastOpenedDateTime);
-        }
-        else
-        {
-            ((AnnouncementHeaderListElement)row).SetHeader(((PoolData<AnnouncementHeader>)item).Value.HeaderValue);
+            case (AnnouncementHeaderListElement header, AnnouncementHeader entry):
+                header.SetHeader(entry.HeaderValue);
+                break;
+            case (AnnouncementListElement element, Announcement announcement):
+                PreparePhoto(announcement);
+                element.OnAnnouncementClick += HandleOnAnnouncementClick;
+                element.OnExpansioStateChangedFor += HandleOnExpansioStateChangedFor;
+                element.Setup((PoolData)item, _announcementsScreenLastOpenedDateTime);
+                break;
         }
     }
 
-    private void HandleOnAnnouncementClick(PoolData item)
+    private PoolData? EntryOf(Announcement announcement) =>
+        _data
+            .OfType<PoolData>()
+            .FirstOrDefault(item => item.AnnouncementData is Announcement held && held == announcement);
+
+    private void HandleOnAnnouncementClick(Announcement announcement)
     {
-        if (_data.OfType<PoolData>().Any(other => other.IsMoving))
+        if (_data.OfType<PoolData>().Any(other => other.IsMoving) || EntryOf(announcement) is not { } item)
             return;
 
         item.ExpansionState =
@@ -183,7 +197,7 @@ public sealed class AnnouncementList : View
 
     private void HandleOnExpansioStateChangedFor(Announcement announcement, ExpansionState state)
     {
-        if (_data.OfType<PoolData>().FirstOrDefault(item => item.AnnouncementData == announcement) is { } entry)
+        if (EntryOf(announcement) is { } entry)
             entry.ExpansionState = state;
     }
 }

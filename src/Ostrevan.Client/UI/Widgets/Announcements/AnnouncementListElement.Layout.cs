@@ -26,22 +26,11 @@ public sealed partial class AnnouncementListElement
                                     .Touchable()
                                     .As(out row.messageText)
                                     .With(new TMPHyperlinkHandler())
-                                    .With(
-                                        new TextOnClickListener().Set(message =>
-                                            message.OnTextClickEvent += row.HandleOnClick
-                                        )
-                                    )
+                                    .With(new TextOnClickListener().As(out row.messageTextOnClickListener))
                             )
                             .With(new Clip())
                             .As(out row.messageWrapperRT),
-                        Ui.Row(
-                                OutlineButton
-                                    .Create(null)
-                                    .Named("SeeMoreButton")
-                                    .Height(30)
-                                    .OnClick(row.HandleOnClick)
-                                    .As(out row.seeMoreButton)
-                            )
+                        Ui.Row(OutlineButton.Create(null).Named("SeeMoreButton").Height(30).As(out row.seeMoreButton))
                             .Justify(Align.End)
                             .As(out row.bottomBarRT)
                     )
@@ -49,7 +38,7 @@ public sealed partial class AnnouncementListElement
                     .Dock(Anchor.Top)
                     .As(out row.contentRT)
                     .Tappable()
-                    .OnClick(row.HandleOnClick)
+                    .As(out row.elementButton)
             )
     );
 
@@ -61,6 +50,8 @@ public sealed partial class AnnouncementListElement
     private Label messageText;
     private SceneObject bottomBarRT;
     private OutlineButton seeMoreButton;
+    private Button elementButton;
+    private TextOnClickListener messageTextOnClickListener;
 
     private Label seeMoreText => seeMoreButton.Label;
 }

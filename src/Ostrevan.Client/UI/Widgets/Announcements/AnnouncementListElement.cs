@@ -8,8 +8,6 @@ public sealed partial class AnnouncementListElement : PoolPrefab
 {
     private const float wrapAnimationTime = 0.25f;
 
-    private PoolData? _data;
-
     public enum ExpansionState
     {
         COLLAPSED,
@@ -19,12 +17,12 @@ public sealed partial class AnnouncementListElement : PoolPrefab
     }
 
     /// <summary>Raised only by a row that has more to show.</summary>
-    public Action<PoolData>? OnAnnouncementClick { get; set; }
+    public event Action<Announcement>? OnAnnouncementClick;
 
     /// <summary>Raised when the row's message has finished opening or closing.</summary>
-    public Action<Announcement, ExpansionState>? OnExpansioStateChangedFor { get; set; }
+    public event Action<Announcement, ExpansionState>? OnExpansioStateChangedFor;
     public bool IsExpandable { get; private set; }
-    public Announcement? Announcement => _data?.AnnouncementData;
+    public Announcement? Announcement { get; private set; }
 
     // The picture may arrive while the list waits behind another popup.
     protected override CancellationToken RequestScope => UntilDestroyed;
@@ -42,17 +40,40 @@ public sealed partial class AnnouncementListElement : PoolPrefab
 
     public void Setup(PoolData data, DateTime lastAnnouncementsScreenOpen)
     {
-        _data = data;
-        var announcement = data.AnnouncementData;
+        var announcement = (Announcement)data.AnnouncementData;
+        Announcement = announcement;
         var wasOpen = data.ExpansionState is ExpansionState.EXPANDED or ExpansionState.SHOULD_COLLAPSE;
         Fill(announcement, data.ContaierWidth, wasOpen);
         newMarker.SetActive(announcement.CreatedAt > lastAnnouncementsScreenOpen);
-        announcement.Photo.Watch(picture.Show, RenewCts().Token);
+        announcement.Photo.Watch(UpdateImage, RenewCts().Token);
         if (data.IsMoving)
-            Move(data, opens: !wasOpen);
+            Move(announcement, data.ContaierWidth, opens: !wasOpen);
     }
 
-    protected override void OnFromPoolDeactivated() => messageWrapperRT.KillTweens();
+    /// <summary>A motion cut short settles first, and is still told; then the row tells nothing more.</summary>
+    protected override void OnFromPoolDeactivated()
+    {
+        messageWrapperRT.KillTweens();
+        OnAnnouncementClick = null;
+        OnExpansioStateChangedFor = null;
+        RenewCts();
+    }
+
+    // A row is in use exactly while it is enabled.
+    protected override void OnEnable()
+    {
+        elementButton.Clicked += HandleOnClick;
+        seeMoreButton.Clicked += HandleOnClick;
+        messageTextOnClickListener.OnTextClickEvent += HandleOnClick;
+        WhenDeactivated(() =>
+        {
+            elementButton.Clicked -= HandleOnClick;
+            seeMoreButton.Clicked -= HandleOnClick;
+            messageTextOnClickListener.OnTextClickEvent -= HandleOnClick;
+        });
+    }
+
+    private void UpdateImage(AnnouncementPhoto photo) => picture.Show(photo);
 
     private void Fill(Announcement announcement, float viewWidth, bool isOpen)
     {
@@ -71,13 +92,13 @@ public sealed partial class AnnouncementListElement : PoolPrefab
         );
 
     // The state settles however the motion ends, or a row recycled half way would block every further tap.
-    private void Move(PoolData data, bool opens) =>
+    private void Move(Announcement announcement, float viewWidth, bool opens) =>
         messageWrapperRT
-            .HeightTo(MessageHeight(data.ContaierWidth, opens), wrapAnimationTime)
+            .HeightTo(MessageHeight(viewWidth, opens), wrapAnimationTime)
             .OnComplete(() => seeMoreText.Text = SeeMore(opens))
             .OnKill(() =>
                 OnExpansioStateChangedFor?.Invoke(
-                    data.AnnouncementData,
+                    announcement,
                     opens ? ExpansionState.EXPANDED : ExpansionState.COLLAPSED
                 )
             );
@@ -87,14 +108,14 @@ public sealed partial class AnnouncementListElement : PoolPrefab
 
     private void HandleOnClick()
     {
-        if (IsExpandable && _data is not null)
-            OnAnnouncementClick?.Invoke(_data);
+        if (IsExpandable && Announcement is not null)
+            OnAnnouncementClick?.Invoke(Announcement);
     }
 
     public sealed class PoolData(
         int ID,
         float height,
-        Announcement data,
+        AnnouncementData data,
         int elementTypeId,
         float containerWidth,
         ExpansionState expansionState
@@ -102,7 +123,7 @@ public sealed partial class AnnouncementListElement : PoolPrefab
     {
         public int PoolElementIndex { get; set; } = ID;
         public float Height { get; set; } = height;
-        public Announcement AnnouncementData { get; } = data;
+        public AnnouncementData AnnouncementData { get; } = data;
         public int ElementTypeId { get; set; } = elementTypeId;
         public float ContaierWidth { get; } = containerWidth;
         public ExpansionState ExpansionState { get; set; } = expansionState;
