@@ -42,7 +42,7 @@ public sealed class PopupsControllerService : IPopupsControllerService, IService
             return null;
         }
 
-        var popup = prefab.Instantiate();
+        var popup = prefab.InstantiateHidden();
         if (popup.IsDestroyed)
         {
             ShowStackedPopups();
