@@ -43,9 +43,9 @@ public sealed class NavigationDrawerDashboardButton() : PromotedElement("navigat
     /// <summary>The dot for a level above the one the player has seen.</summary>
     private void SetupNewLevel(long level) => ShowDot(SeenLevel < level);
 
-    private void HandleOnSkillPromoActivated(IEnumerable<SkillUpgradeCost> skills)
+    private void HandleOnSkillPromoActivated(IEnumerable<SkillUpgradeCost> promoSkills)
     {
-        _promoSkillUpgradeCost = GetPromoSkill(skills);
+        _promoSkillUpgradeCost = GetPromoSkill(promoSkills);
         if (IsPromoActive)
             TrySetupPromoStyle(_promoSkillUpgradeCost!.SkillPromotion!.EndsAt);
         else
