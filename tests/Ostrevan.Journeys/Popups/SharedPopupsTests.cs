@@ -49,8 +49,10 @@ public sealed class SharedPopupsTests
         var explanation = popup.GetComponentsInChildren<Label>().Single(label => label.Text.Contains("<link="));
         Assert.Equal(4, Regex.Matches(explanation.Text, "<color=blue><u>").Count);
 
-        details.Enable();
+        // The link to the public web data opens the sheet.
+        game.Tap(PointOnLink(explanation, "openPublicWebDataPopup"));
         game.Settle();
+        Assert.True(details.Object.IsActive);
         var sheet = details.Object.Children.Single();
         var texts = sheet.Children.Take(2).Sum(text => text.Rect.Height);
         var gaps = 3 * Ui.Margin - 1;
@@ -59,6 +61,16 @@ public sealed class SharedPopupsTests
         Assert.Equal(texts + (100 + 2 * 16 + gaps) * Ui.Dp, sheet.Rect.Height, 2);
         game.Tap("CloseDetailsButton");
         Assert.False(details.Object.IsActive);
+    }
+
+    private static Vector2 PointOnLink(Label label, string link)
+    {
+        var box = label.Rect.WorldBounds;
+        for (var y = box.Min.Y; y < box.Max.Y; y += 2)
+        for (var x = box.Min.X; x < box.Max.X; x += 2)
+            if (label.LinkAt(new Vector2(x, y)) == link)
+                return new Vector2(x, y);
+        throw new InvalidOperationException($"No link to {link} in \"{label.Text}\".");
     }
 
     [Fact]

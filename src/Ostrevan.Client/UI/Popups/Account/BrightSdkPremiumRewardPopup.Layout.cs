@@ -17,11 +17,7 @@ public sealed partial class BrightSdkPremiumRewardPopup
                         .Justify(Align.Center),
                     Ui.Label(TextStyle.Caption)
                         .Centered()
-                        .With(
-                            new TMPHyperlinkHandler().Set(links =>
-                                links.OnHyperlinkClick += (_, linkId) => popup.Follow(linkId)
-                            )
-                        )
+                        .With(new TMPHyperlinkHandler().As(out popup.explanationTextClickHandler))
                         .As(out popup.explanationText),
                     Ui.Grid(
                         2,
@@ -38,6 +34,7 @@ public sealed partial class BrightSdkPremiumRewardPopup
 
     private Label rewardText;
     private Label explanationText;
+    private TMPHyperlinkHandler explanationTextClickHandler;
     private TextButton noThanksButton;
     private TextButton getRewardButton;
     private BrightSdkPremiumRewardDetails details;

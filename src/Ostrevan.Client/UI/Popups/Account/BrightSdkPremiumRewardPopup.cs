@@ -25,6 +25,14 @@ public sealed partial class BrightSdkPremiumRewardPopup : Popup
             Log.Error("Consent shown failed. SDK is not authorized");
     }
 
+    protected override void OnEnable()
+    {
+        explanationTextClickHandler.OnHyperlinkClick += HandleOnHyperlinkClick;
+        WhenDeactivated(() => explanationTextClickHandler.OnHyperlinkClick -= HandleOnHyperlinkClick);
+    }
+
+    private void HandleOnHyperlinkClick(int _, string link) => Follow(link);
+
     private static string Link(string target, int number) =>
         $"<link=\"{target}\"><color=blue><u>{Texts.Get($"premium.reward.explanation.{number}")}</u></link></color>";
 
