@@ -10,7 +10,7 @@ public abstract class Toast : View, IToast
 
     public abstract void OnInstantiated(object? payload);
 
-    public void CloseToast()
+    public virtual void CloseToast()
     {
         if (!Object.IsActiveInHierarchy)
             return;

@@ -131,6 +131,13 @@ public sealed partial class CloudMessagesToast : Toast, IPressHandler, IDragHand
         Dismiss(-1);
     }
 
+    /// <summary>Stops the banner's slides first, even when it is hidden and so stays.</summary>
+    public override void CloseToast()
+    {
+        messageRectTransform.KillTweens();
+        base.CloseToast();
+    }
+
     void IPressHandler.OnPointerDown(PointerEvent pointer) => HandleOnPointerDown(pointer);
 
     void IDragHandler.OnDrag(PointerEvent pointer) => HandleOnDrag(pointer);
