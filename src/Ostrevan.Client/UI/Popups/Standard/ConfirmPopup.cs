@@ -8,6 +8,8 @@ public sealed partial class ConfirmPopup : Popup<ConfirmPopup.Payload>
         content.Text = payload.Content;
     }
 
+    public void HandleOnBackgroundClick() => ClosePopup();
+
     private void HandleOnClickConfirmButton() => Data?.OnConfirmButtonClick?.Invoke();
 
     private void HandleOnClickCancelButton() => Data?.OnCancelButtonClick?.Invoke();

@@ -11,8 +11,10 @@ public sealed partial class TextPopupContent : PopupContent
 
         // The plain text stands if the emoji cannot be converted.
         text.Text = payload.Text ?? "";
-        Log.Guard(() => text.Text = EmojiConverter.Convert(payload.Text));
+        Log.Guard(() => ShowEmoji(EmojiConverter.ConvertStringToStringWithEmojis(payload.Text)).Forget());
     }
+
+    private async Task ShowEmoji(Task<string> converted) => text.Text = await converted;
 
     public sealed record Payload(string? Text, string? Title = null);
 }
