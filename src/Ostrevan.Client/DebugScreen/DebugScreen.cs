@@ -78,11 +78,7 @@ public sealed partial class DebugScreen
         statusText.Text = Texts.Get("debug.status.ready");
     }
 
-    protected override void OnEnable()
-    {
-        if (_cts.IsCancellationRequested)
-            _cts = new CancellationTokenSource();
-    }
+    protected override void OnEnable() => _cts = new CancellationTokenSource();
 
     protected override void OnDestroy()
     {
