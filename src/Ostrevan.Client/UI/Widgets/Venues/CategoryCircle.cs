@@ -11,96 +11,133 @@ public sealed partial class CategoryCircle : View
 {
     private const float FadeSeconds = 0.1f;
 
-    private bool _shouldAnimate = true;
+    private static readonly Sprite defaultCategoryIcon = Sprite.Glyph(Glyph.Domain);
+    private readonly string defaultCategoryColor = Role.SecondaryText;
 
-    protected override CancellationToken RequestScope => UntilDestroyed;
+    /// <summary>The running icon download's; disabling the badge cancels it.</summary>
+    private CancellationTokenSource? _cts;
+    private bool _shouldAnimate = true;
 
     public void Setup(ICategoryIconCircle categoryData, bool shouldAnimate = true)
     {
-        ClearUI();
+        // A badge set up again drops the icon its earlier data was still fetching.
+        _cts?.Cancel();
+        iconCG.KillTweens();
+        iconCG.Alpha = 0;
         SetShouldAnimate(shouldAnimate);
-        if (
-            (categoryData.PropertyIcon is [_, ..] ? categoryData.PropertyIcon : categoryData.CategoryIcon)
-            is [_, ..] sprites
-        )
+        this.Colored(categoryData.CategoryColor);
+        if (categoryData.PropertyIcon is [_, ..])
         {
-            Show(animatedCategoryIcon, sprites);
+            SetupIcon(categoryData.PropertyIcon);
+            FadeIn();
+        }
+        else if (categoryData.CategoryIcon is [_, ..])
+        {
+            SetupIcon(categoryData.CategoryIcon);
             FadeIn();
         }
         else if (categoryData.CategoryIconURL is { Length: > 0 } url)
-        {
-            // A relative address names no picture, so the circle stays without an icon.
-            iconCG.Alpha = 0;
-            if (Uri.IsWellFormedUriString(url, UriKind.Absolute))
-                DownloadIcon(url, RenewCts())
-                    .Logged("Failed when setting category icon. {0}", ShowDefaultIcon)
-                    .Forget();
-        }
+            DownloadIcon(url).Logged("Failed when setting category icon. {0}", ShowDefaultIcon).Forget();
         else
-            return;
-        this.Colored(categoryData.CategoryColor);
+        {
+            ClearUI();
+            iconCG.Alpha = 1;
+        }
     }
 
     public void SetupWithIconDecoration(ICategoryIconCircle categoryData, bool shouldAnimate = true)
     {
         Setup(categoryData, shouldAnimate);
-        if (categoryData.CategoryIconDecoration is [])
-            Log.Error("Cannot set category frame with null sprite");
-        else if (categoryData.CategoryIconDecoration is { } sprites)
-            Show(animatedCategoryFrame, sprites);
+        if (categoryData.CategoryIconDecoration is { } decoration)
+        {
+            animatedCategoryFrame.SetActive(true);
+            SetupCategoryIconDecoration(decoration);
+        }
+        else
+            animatedCategoryFrame.SetActive(false);
     }
 
     public void ClearUI()
     {
-        RenewCts();
-        iconCG.KillTweens();
-        iconCG.Alpha = 1;
-        animatedCategoryIcon.SetFrames(Sprite.Glyph(Glyph.Domain));
+        // A cleared badge takes no late icon of what it showed before.
+        _cts?.Cancel();
+        animatedCategoryIcon.SetFrames(defaultCategoryIcon);
         animatedCategoryFrame.SetActive(false);
-        this.Colored(Role.SecondaryText);
+        this.Colored(defaultCategoryColor);
     }
 
     public void SetShouldAnimate(bool value)
     {
-        _shouldAnimate = value;
-        if (!value)
+        if (_shouldAnimate && !value)
             animatedCategoryIcon.StopAnimation();
+        _shouldAnimate = value;
     }
 
     public void SetIconMarkerVisibility(bool value) => categoryIconMarkerImage.SetActive(value);
 
-    private void Show(FrameAnimationController player, List<Sprite> sprites)
+    protected override void Awake() => iconCG.Alpha = 0;
+
+    protected override void OnDisable()
     {
-        player.SetActive(true);
+        _cts?.Cancel();
+        iconCG.KillTweens();
+        iconCG.Alpha = 1;
+    }
+
+    private void SetupIcon(List<Sprite> sprites)
+    {
+        if (sprites is [])
+        {
+            ClearUI();
+            return;
+        }
+
+        Play(animatedCategoryIcon, sprites);
+    }
+
+    private void SetupCategoryIconDecoration(List<Sprite> sprites)
+    {
+        if (sprites is [])
+        {
+            animatedCategoryFrame.SetActive(false);
+            Log.Error("Cannot set category frame with null sprite");
+            return;
+        }
+
+        Play(animatedCategoryFrame, sprites);
+    }
+
+    private void Play(FrameAnimationController player, List<Sprite> sprites)
+    {
         player.SetFrames(sprites);
-        if (_shouldAnimate)
+        if (sprites.Count > 1 && _shouldAnimate)
             player.StartAnimation(loop: true);
     }
 
     private void ShowDefaultIcon()
     {
-        iconCG.KillTweens();
-        animatedCategoryIcon.SetFrames(Sprite.Glyph(Glyph.Domain));
+        animatedCategoryIcon.SetFrames(defaultCategoryIcon);
         iconCG.Alpha = 1;
     }
 
-    private void FadeIn()
-    {
-        iconCG.Alpha = 0;
-        iconCG.FadeTo(1, FadeSeconds);
-    }
+    private void FadeIn() => iconCG.FadeTo(1, FadeSeconds);
 
-    private async Task DownloadIcon(string url, CancellationTokenSource cts)
+    /// <summary>The icon stays unseen until its picture has come.</summary>
+    private async Task DownloadIcon(string url)
     {
+        animatedCategoryIcon.SetFrames(defaultCategoryIcon);
+        var cts = _cts = new CancellationTokenSource();
+        if (!Uri.IsWellFormedUriString(url, UriKind.Absolute))
+            return;
+
         var texture = await Pictures.Image.DownloadImage(url, cts).Wanted(cts);
-
         if (texture is null)
         {
             Log.Error($"Failed to download icon: {url}");
             return;
         }
 
-        animatedCategoryIcon.SetFrames(Pictures.Image.TextureToSprite(texture));
+        animatedCategoryIcon.SetFrames(Pictures.Image.TextureToSprite(texture, 0, 0));
         FadeIn();
     }
 }

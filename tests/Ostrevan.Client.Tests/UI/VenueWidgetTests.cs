@@ -1,0 +1,69 @@
+using System.Numerics;
+using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.UI.Kit;
+using Ostrevan.Client.UI.Widgets.Labels;
+using Ostrevan.Client.UI.Widgets.Venues;
+using Ostrevan.Engine;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Text;
+using Ostrevan.Engine.UI;
+using Ostrevan.Testing;
+
+namespace Ostrevan.Client.Tests.UI;
+
+public class VenueWidgetTests
+{
+    private const string Icon = "https://assets.ostrevan.example/art/common/coin.png";
+
+    [Theory]
+    [InlineData(false, true)]
+    [InlineData(true, false)]
+    public void A_category_badge_hidden_while_its_icon_comes_drops_the_icon_and_shows_again_at_full_strength(
+        bool hidden,
+        bool takesIcon
+    )
+    {
+        using var game = TestGame.Start();
+        game.Network.On(Icon).Delay(1);
+        var badge = Show(CategoryCircle.Create());
+        var icon = badge
+            .GetComponentInChildren<Ostrevan.Client.UI.Widgets.Avatars.FrameAnimationController>()!
+            .GetComponent<Image>()!;
+
+        badge.Setup(new Property { CategoryIconURL = Icon });
+        var waiting = icon.Sprite;
+        if (hidden)
+            badge.SetActive(false);
+        game.Play(2);
+        badge.SetActive(true);
+
+        Assert.Equal(takesIcon, icon.Sprite != waiting);
+        Assert.Equal(1, badge.GetComponentInChildren<CanvasGroup>()!.Alpha, 2);
+    }
+
+    [Fact]
+    public void The_new_tag_rolls_its_word_up_at_once_and_then_rests()
+    {
+        using var game = TestGame.Start();
+        var tag = Show(LabelNewAnimation.Create());
+        var (first, second) = (
+            tag.GetComponentsInChildren<Label>().First(),
+            tag.GetComponentsInChildren<Label>().Last()
+        );
+
+        game.Play(0.4);
+        var rolled = (first.Rect.Shift.Y, second.Rect.Shift.Y);
+        game.Play(1);
+
+        Assert.Equal(0, rolled.Item2, 1);
+        Assert.True(rolled.Item1 < 0);
+        Assert.Equal(rolled, (first.Rect.Shift.Y, second.Rect.Shift.Y));
+    }
+
+    private static T Show<T>(T widget)
+        where T : Node
+    {
+        Scene.Current.Add(Ui.Screen(widget).With(new Canvas { SortOrder = 150 }));
+        return widget;
+    }
+}
