@@ -1,22 +1,28 @@
 namespace Ostrevan.Client.UI.Widgets.Labels;
 
 /// <summary>Fades its object out and in for as long as it is enabled.</summary>
-public sealed class AnimationBlinkCanvasGroup(float duration = 0.5f) : Component
+public sealed class AnimationBlinkCanvasGroup(float duration = 0.5f, bool beginOnAwake = false) : Component
 {
-    private Tween? _blink;
+    private Tween? _blinkSequence;
 
-    private CanvasGroup Group => GetComponent<CanvasGroup>() ?? Object.Add<CanvasGroup>();
+    private CanvasGroup _cg => GetComponent<CanvasGroup>() ?? Object.Add<CanvasGroup>();
 
     public void StartAnimation()
     {
         StopAnimation();
-        _blink = Group.FadeTo(0, duration).SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopType.Yoyo);
+        _blinkSequence = _cg.FadeTo(0, duration).SetEase(Ease.InOutSine).SetLoops(Tween.Endless, LoopType.Yoyo);
     }
 
     public void StopAnimation()
     {
-        _blink?.Kill();
+        _blinkSequence?.Kill();
         GetComponent<CanvasGroup>()?.Alpha = 1;
+    }
+
+    protected override void Awake()
+    {
+        if (beginOnAwake)
+            StartAnimation();
     }
 
     protected override void OnEnable() => StartAnimation();

@@ -12,21 +12,28 @@ public partial class PropertyInfoCard : Component
         bool showSpecialEventFields = true
     )
     {
-        title.Text = EmojiCrestsManager.ShownName(property.PropertyName);
-        EmojiCrestsManager.SetCapitalCityEmoji(title, property.CategoryId, property.VenueID);
+        ShowHead(property, showSuitcaseIcon);
         description.Text = Markup.Literal(property.Address);
         description.SetActive(property.Address.Length > 0);
+        continentLabel.Setup(property.CategoryId, property.Continent);
+        labels.IsActive = propertySpecialBoost.Object.IsActive || continentLabel.Object.IsActive;
+        hideableDescription.SetActive(showSpecialEventFields && !string.IsNullOrEmpty(property.Description));
+        if (hideableDescription.Object.IsActive)
+            hideableDescription.Setup(property.Description);
+    }
+
+    /// <summary>What both cards show: the name with its crest, the badge, the bonus and the suitcase.</summary>
+    protected void ShowHead(IPropertyInfoCardModel property, bool showSuitcaseIcon)
+    {
+        title.Text = EmojiCrestsManager.ShownName(property.PropertyName);
+        EmojiCrestsManager.SetCapitalCityEmoji(title, property.CategoryId, property.VenueID);
         if (property is ICategoryIconCircle category)
             categoryCircle.SetupWithIconDecoration(category);
         else
             categoryCircle.ClearUI();
         propertySpecialBoost.SetupSpecialBoost(property.PropertyBonus);
-        continentLabel.Setup(property.CategoryId, property.Continent);
-        labels.IsActive = propertySpecialBoost.Object.IsActive || continentLabel.Object.IsActive;
+        labels.IsActive = propertySpecialBoost.Object.IsActive;
         suitcaseImage.SetActive(showSuitcaseIcon);
-        hideableDescription.SetActive(showSpecialEventFields && !string.IsNullOrEmpty(property.Description));
-        if (hideableDescription.Object.IsActive)
-            hideableDescription.Setup(property.Description);
     }
 
     public virtual void Clear()

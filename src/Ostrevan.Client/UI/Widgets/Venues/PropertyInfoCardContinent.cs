@@ -8,7 +8,7 @@ public sealed partial class PropertyInfoCardContinent : PropertyInfoCard
     public void UpdateContent(Continent continent, bool showSuitcaseIcon)
     {
         var venue = continent.ContinentVenue;
-        UpdateContent(venue, showSuitcaseIcon, showSpecialEventFields: false);
+        ShowHead(venue, showSuitcaseIcon);
         progressSlider.FillAmount = continent.CurrentPoolConvertedPercentPoints / 100;
         progressPercentText.Text = $"{continent.CurrentPoolConvertedPercentPoints:0.##}%";
         allContriesText.Text = $"{continent.CountriesTotalCount:n0}";

@@ -6,6 +6,9 @@ namespace Ostrevan.Client.UI.Widgets.Venues;
 /// <summary>The bonus that a venue gives its owners, on a chip.</summary>
 public sealed class PropertySpecialBoost : Component
 {
+    private static readonly Sprite PaperworkTimeIcon = Sprite.Glyph(Glyph.FileClock);
+    private static readonly Sprite AgentTravelIcon = Sprite.Glyph(Glyph.Airplane);
+
     private readonly Image icon = Ui.Icon(Glyph.FileClock, Role.Vip, 14);
     private readonly Label text = Ui.Label(TextStyle.Chip).Colored(Role.Vip);
     private string _explanation = "";
@@ -35,10 +38,14 @@ public sealed class PropertySpecialBoost : Component
             return;
 
         text.Text = _explanation = Texts.Format(boost.TranslationKey, boost.Percentage);
-        icon.SetActive(boost.Type != PropertyBonusType.Null);
-        icon.Sprite = Sprite.Glyph(
-            boost.Type == PropertyBonusType.DecreaseConstructionTime ? Glyph.FileClock : Glyph.Airplane
-        );
+        var sprite = boost.Type switch
+        {
+            PropertyBonusType.DecreasePropertyAgentTravelTime => AgentTravelIcon,
+            PropertyBonusType.DecreaseConstructionTime => PaperworkTimeIcon,
+            _ => null,
+        };
+        icon.SetActive(sprite is not null);
+        icon.Sprite = sprite ?? icon.Sprite;
     }
 
     public void SetupSpecialBoostShort(PropertyBonus? boost)
