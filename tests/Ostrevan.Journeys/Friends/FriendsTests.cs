@@ -368,16 +368,25 @@ public class FriendsTests
         // The popup's own loader spins below the search bar while the search runs.
         var loader = game.Find<SearchForFriendsPopup>().GetComponentInChildren<RefreshLoader>()!;
         var bar = game.Find("SearchInputField").Rect.WorldBounds;
-        Assert.True(loader.IsPlaying);
+        Assert.True(Turns(game, loader));
         Assert.True(loader.Rect.WorldBounds.Max.Y < bar.Min.Y - 150);
 
         // It stops, and slides back under the bar 0.2 s after the refresh has ended, over 0.3 s.
         game.Tap("DeleteTextButton");
         game.Play(0.6);
-        Assert.False(loader.IsPlaying);
+        Assert.False(Turns(game, loader));
         Assert.Equal(0, loader.loaderIconCanvasGroup.Alpha);
         Assert.True(loader.Rect.WorldBounds.Min.Y >= bar.Min.Y);
         game.AssertShows("Type at least three letters");
+    }
+
+    /// <summary>Whether the loader's mark goes on to another picture of its sequence.</summary>
+    private static bool Turns(TestGame game, RefreshLoader loader)
+    {
+        var mark = loader.frameAnimationController.RequireComponent<Ostrevan.Engine.UI.Image>();
+        var shown = mark.Sprite;
+        game.Play(0.1);
+        return mark.Sprite != shown;
     }
 
     [Fact]

@@ -27,8 +27,7 @@ public sealed class PopUpRefresh : RefreshIndicator
     {
         refreshIcon.Y = UpperBarLowerEdge + positionWhenActiveLoader;
         SetProgress(1);
-        if (!refreshIcon.IsPlaying)
-            refreshIcon.Play();
+        refreshIcon.Play();
         RaiseOnRefresh(StopAnimation);
     }
 

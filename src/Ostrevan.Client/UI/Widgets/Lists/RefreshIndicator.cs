@@ -15,7 +15,10 @@ public abstract class RefreshIndicator : Component
     private const string iconImageColorKey = Role.Card;
     private static readonly Color MissingRingColor = new(1 / 255f, 1 / 255f, 1 / 255f, 1 / 255f);
 
-    protected readonly RefreshLoader refreshIcon = RefreshLoader.Create();
+    /// <summary>The rate of the loader's picture sequence.</summary>
+    private const int animationFPS = 30;
+
+    protected readonly RefreshLoader refreshIcon = RefreshLoader.Create(animationFPS);
     protected CustomScrollRect? _customScrollRect;
     protected bool _ableToDrag;
     protected float _swipeProgress;
@@ -30,7 +33,11 @@ public abstract class RefreshIndicator : Component
 
     protected bool IsLoaderOut => refreshIcon.Y < RestingY;
 
-    protected override void OnAttach() => this.Holding(refreshIcon);
+    protected override void OnAttach()
+    {
+        this.Holding(refreshIcon);
+        refreshIcon.frameAnimationController.SetAnimationFPS(animationFPS);
+    }
 
     protected override void OnEnable()
     {
