@@ -47,24 +47,6 @@ public sealed class FlowActionTests
         Assert.True(run.Game.HasLogged("NextStep of Onwards not set! Stage: Intro will end here!"));
     }
 
-    [Fact]
-    public void A_stage_that_the_script_ends_on_purpose_ends_without_a_warning()
-    {
-        using var run = ActionRun.Start();
-        var stage = run.Begin(
-            out var last,
-            new OnboardingStepConfig("last")
-            {
-                Actions = [new(ActionKind.ON_COMPLETION, new OnboardingNextStepAction { EndsStage = true })],
-            }
-        );
-
-        last.Complete();
-
-        Assert.True(stage.IsCompleted);
-        Assert.False(run.Game.HasLogged("not set!"));
-    }
-
     [Theory]
     [InlineData(false, 1, "guest")]
     [InlineData(false, 2, "player")]

@@ -163,10 +163,12 @@ public sealed class TutorialJourneyTests
         Assert.Empty(game.Service<IOnboardingService>().DistractionsBlacklist.Value!);
         // Nothing went wrong on the way, so nothing warns but the notes: the agent's map, shown again as the agent set
         // off and arrived, and its list, shown again as the tab is entered and once more when its venues are in, the
-        // time of the daily reward's reminder, the rent's manager, whom nobody has hired, and a flat top bar, which
-        // keeps its hard edges as the menu slides over it and says so at each step.
+        // time of the daily reward's reminder, the rent's manager, whom nobody has hired, a flat top bar, which
+        // keeps its hard edges as the menu slides over it and says so at each step, and each stage's end, which the
+        // script reaches by a next step of none.
         string[] notes =
         [
+            "NextStep of OnboardingNextStepAction not set! Stage: ",
             "PAMapView is already shown.",
             "PAListView is already shown.",
             "Daily reward reminder set for ",

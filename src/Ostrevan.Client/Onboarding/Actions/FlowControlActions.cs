@@ -7,20 +7,13 @@ public sealed class OnboardingNextStepAction : OnboardingStepAction
 {
     public OnboardingStepConfig? NextStep { get; init; }
 
-    /// <summary>
-    /// Whether the script ends the stage here on purpose, as after its last step. Without it, a missing next step is a
-    /// gap in the script, and the log says so.
-    /// </summary>
-    public bool EndsStage { get; init; }
-
     public override void Invoke(OnboardingStep step, OnboardingStage stage) => ContinueWith(stage);
 
-    /// <summary>Goes on with the next step, or ends the stage, telling the log when the script did not say where to go.</summary>
+    /// <summary>Goes on with the next step, or ends the stage and tells the log so.</summary>
     internal static void Continue(
         OnboardingStepAction named,
         OnboardingStage stage,
-        OnboardingStepConfig? nextStep = null,
-        bool endsStage = false
+        OnboardingStepConfig? nextStep = null
     )
     {
         if (nextStep is not null)
@@ -29,12 +22,11 @@ public sealed class OnboardingNextStepAction : OnboardingStepAction
             return;
         }
 
-        if (!endsStage)
-            Log.Warning($"NextStep of {named.Name} not set! Stage: {stage.GetStageName} will end here!");
+        Log.Warning($"NextStep of {named.Name} not set! Stage: {stage.GetStageName} will end here!");
         stage.Complete();
     }
 
-    internal void ContinueWith(OnboardingStage stage) => Continue(this, stage, NextStep, EndsStage);
+    internal void ContinueWith(OnboardingStage stage) => Continue(this, stage, NextStep);
 }
 
 /// <summary>Takes one way for a guest and another for a player with an account.</summary>

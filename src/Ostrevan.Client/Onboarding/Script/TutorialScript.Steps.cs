@@ -47,7 +47,7 @@ internal static partial class TutorialScript
                 : steps[index].Next is { } name ? Named(name)
                 : index + 1 < configs.Count ? configs[index + 1]
                 : null;
-            var onwards = new OnboardingNextStepAction { NextStep = next, EndsStage = next is null };
+            var onwards = new OnboardingNextStepAction { NextStep = next };
             configs[index].Actions.Add(new(ActionKind.ON_COMPLETION, onwards));
         }
 
