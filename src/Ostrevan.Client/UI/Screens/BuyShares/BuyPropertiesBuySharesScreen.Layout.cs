@@ -10,8 +10,6 @@ public sealed partial class BuyPropertiesBuySharesScreen
         screen =>
         {
             screen.buySharesController = BuySharesController.Template.Build();
-            screen.buySharesController.OnBuyButtonClick += screen.BuySharesController_OnBuyButtonClick;
-            screen.buySharesController.OnGlobalPropertyButtonClick += BuySharesController_OnGlobalPropertyButtonClick;
             return Ui.Screen(
                 screen.VenueToolbar(new BuyPropertiesBuySharesToolbar(), "buy.shares").As(out screen.toolbar),
                 screen

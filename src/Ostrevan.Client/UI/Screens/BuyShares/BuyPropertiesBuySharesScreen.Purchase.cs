@@ -10,6 +10,19 @@ public sealed partial class BuyPropertiesBuySharesScreen
 {
     private Task buyPropertySharesRequest = Task.CompletedTask;
 
+    // The sheet's buttons are heard while the screen is shown.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        buySharesController.OnBuyButtonClick += BuySharesController_OnBuyButtonClick;
+        buySharesController.OnGlobalPropertyButtonClick += BuySharesController_OnGlobalPropertyButtonClick;
+        WhenDeactivated(() =>
+        {
+            buySharesController.OnBuyButtonClick -= BuySharesController_OnBuyButtonClick;
+            buySharesController.OnGlobalPropertyButtonClick -= BuySharesController_OnGlobalPropertyButtonClick;
+        });
+    }
+
     private static void BuySharesController_OnGlobalPropertyButtonClick(object? sender, string venueID) =>
         Screens.SlideBackTo(
             ScreenIdentifier.Shop,
