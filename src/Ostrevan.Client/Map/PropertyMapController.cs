@@ -75,6 +75,30 @@ public sealed class PropertyMapController : ScreenMap
         UpdateViewport(viewport);
     }
 
+    // The map hears its markers and its own taps while it is enabled, and the tap handler ahead of any that a view
+    // adds once the map is enabled.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        quadTreeCamera.OnSingleTap += HandleOnSingleTap;
+        _simpleMarkerSpawner.OnMarkerClick += HandleOnPropertyMarkerClick;
+        _pinnedPointMarkerSpawner.OnMarkerClick += HandleOnPinnedPointMarkerClick;
+        _movingMarkerSpawner.OnMarkerClick += HandleOnPinnedPointMarkerClick;
+        _onboardingMarkerSpawner.OnMarkerClick += HandleOnOnboardingMarkerClick;
+        _rewardMarkerSpawner.OnMarkerClick += HandleOnRewardMarkerClick;
+        _lootboxMarkerSpawner.OnMarkerClick += HandleOnLootboxMarkerClick;
+        WhenDeactivated(() =>
+        {
+            _simpleMarkerSpawner.OnMarkerClick -= HandleOnPropertyMarkerClick;
+            _pinnedPointMarkerSpawner.OnMarkerClick -= HandleOnPinnedPointMarkerClick;
+            _movingMarkerSpawner.OnMarkerClick -= HandleOnPinnedPointMarkerClick;
+            _onboardingMarkerSpawner.OnMarkerClick -= HandleOnOnboardingMarkerClick;
+            _rewardMarkerSpawner.OnMarkerClick -= HandleOnRewardMarkerClick;
+            _lootboxMarkerSpawner.OnMarkerClick -= HandleOnLootboxMarkerClick;
+            quadTreeCamera.OnSingleTap -= HandleOnSingleTap;
+        });
+    }
+
     public override void ClearMap()
     {
         RemoveAllPropertyMarkers();
@@ -156,20 +180,28 @@ public sealed class PropertyMapController : ScreenMap
 
     public void RemovePropertyAgentMarker() => _propertyAgentSpawner.Show(false);
 
-    // A disabled map is inactive and gets no input, so it is wired once and for all.
     protected override void Awake()
     {
         base.Awake();
         _simpleMarkerSpawner.SetLayerToRender(Object.Layer);
-        OnSingleTap += _ => UnfocusMarkers();
-        _simpleMarkerSpawner.OnMarkerClick += marker => Visit(marker, OnMarkerClick);
-        _pinnedPointMarkerSpawner.OnMarkerClick += marker => Visit(marker, OnPinnedPointMarkerClick);
-        _movingMarkerSpawner.OnMarkerClick += marker => Visit(marker, OnPinnedPointMarkerClick);
-        _lootboxMarkerSpawner.OnMarkerClick += marker => Visit(marker, OnLootboxMarkerClick);
-        _rewardMarkerSpawner.OnMarkerClick += marker => Visit(marker, OnRewardMarkerClick, evenWhenLocked: true);
-        _onboardingMarkerSpawner.OnMarkerClick += marker =>
-            Visit(marker, _ => OnOnboardingMarkerClick?.Invoke(marker, marker.ClickMessageTranslationKey));
     }
+
+    private void HandleOnSingleTap(GeoPoint _)
+    {
+        if (_isInteractable)
+            UnfocusMarkers();
+    }
+
+    private void HandleOnPropertyMarkerClick(IMarker marker) => Visit(marker, OnMarkerClick);
+
+    private void HandleOnPinnedPointMarkerClick(IMarker marker) => Visit(marker, OnPinnedPointMarkerClick);
+
+    private void HandleOnLootboxMarkerClick(IMarker marker) => Visit(marker, OnLootboxMarkerClick);
+
+    private void HandleOnRewardMarkerClick(IMarker marker) => Visit(marker, OnRewardMarkerClick, evenWhenLocked: true);
+
+    private void HandleOnOnboardingMarkerClick(IMarker marker) =>
+        Visit(marker, _ => OnOnboardingMarkerClick?.Invoke(marker, marker.ClickMessageTranslationKey));
 
     private void Visit(IMarker marker, Action<IMarker>? report, bool evenWhenLocked = false)
     {

@@ -95,6 +95,13 @@ public sealed class MapTests
         Assert.True(pin.Transform.LocalHeight > pin.StartPositionY);
         game.Tap(Ground);
         Assert.Equal(pin.StartPositionY, pin.Transform.LocalHeight);
+
+        map.DisableMap();
+        map.EnableMap(new Viewport(default));
+        pin = map.AddPropertyMarker(venue, highlight: false);
+        game.Step();
+        game.Tap(ScreenPoint(pin));
+        Assert.Equal(2, clicks);
     }
 
     [Fact]
