@@ -158,6 +158,10 @@ public class WidgetTests
         game.Skip(TimeSpan.FromMinutes(2));
         timer.SetActive(true);
         Assert.Equal(("-", 1), (timer.TimerText.Text, ends));
+
+        // Without an end it shows a dash and gives the dash's width, for the box around it.
+        Assert.Equal(timer.TimerText.PreferredWidth("-"), timer.Setup(null));
+        Assert.Equal("-", timer.TimerText.Text);
     }
 
     [Theory]

@@ -31,20 +31,27 @@ public class TimerController : Ticker
     public static TimerController Create(TextStyle style, string? prefix = null) =>
         Ui.Label(style).Lines(1).Named("Timer").Object.Add(new TimerController { _prefix = prefix });
 
-    /// <summary>Replaces any running count. Without an end it shows a dash.</summary>
-    public void Setup(DateTime? end)
+    /// <summary>
+    /// Replaces any running count. Without an end it shows a dash. Gives the width that the text takes, its margins
+    /// included, for whoever lays out a box around it.
+    /// </summary>
+    public float Setup(DateTime? end)
     {
         _timerEnd = end is { } time ? Local(time) : null;
         if (end is null)
         {
             StopTimer();
-            return;
+            return TextWidth;
         }
 
         if (IsOpen)
             Show();
+        var width = TextWidth;
         Restart();
+        return width;
     }
+
+    private float TextWidth => TimerText.PreferredWidth(TimerText.Text);
 
     public void SetPrefix(string? prefix) => _prefix = prefix;
 
