@@ -14,6 +14,9 @@ public static class Role
     public const string PrimaryText = "font_primary";
     public const string OnFill = "font_on_fill";
     public const string OnDark = "font_on_dark";
+
+    /// <summary>What stands back on a dark ground, as the tabs that are not chosen.</summary>
+    public const string OnDarkSecond = "font_on_dark_second";
     public const string OnGold = "font_on_gold";
     public const string Brand = "fill_color_brand";
     public const string Toolbar = "background_toolbar";

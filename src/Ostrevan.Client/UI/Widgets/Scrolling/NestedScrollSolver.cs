@@ -20,7 +20,8 @@ public class NestedScrollSolver(ScrollView parentScrollRect) : Component
 
     protected void MoveOuter(float step) => Outer.Position += new Vector2(0, step);
 
-    private bool HandleOnSecondaryScrollRectDragging(Vector2 delta)
+    /// <summary>Follows one step of a drag on the inner list; the inner list always goes on scrolling too.</summary>
+    public bool HandleOnSecondaryScrollRectDragging(Vector2 delta)
     {
         if (Enabled)
             Follow(delta.Y);

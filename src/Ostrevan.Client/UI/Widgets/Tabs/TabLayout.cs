@@ -52,7 +52,7 @@ public sealed partial class TabLayout : Component
         {
             var element = TabLayoutElement.Template.Instantiate(this);
             element.Setup(tab, index);
-            element.OnClick += clicked => SelectTabByIndex(clicked, instantApply: false);
+            element.OnClick += HandleOnTabLayoutElementClick;
             _tabLayoutElements.Add(element);
         }
 
@@ -60,6 +60,8 @@ public sealed partial class TabLayout : Component
         if (ActiveTab is { } active)
             Mark(active.Index);
     }
+
+    private void HandleOnTabLayoutElementClick(int index) => SelectTabByIndex(index, instantApply: false);
 
     private void ViewPagerTabChanged(int index)
     {

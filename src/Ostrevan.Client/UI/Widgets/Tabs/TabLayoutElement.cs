@@ -3,9 +3,12 @@ namespace Ostrevan.Client.UI.Widgets.Tabs;
 /// <summary>The button of one tab.</summary>
 public sealed partial class TabLayoutElement : Component
 {
-    private const float DeselectedOpacity = 0.65f;
-
     public event Action<int>? OnClick;
+
+    public string selectedTextColor { get; init; } = Role.OnDark;
+    public string notSelectedTextColor { get; init; } = Role.OnDarkSecond;
+    public string selectedIconColor { get; init; } = Role.OnDark;
+    public string notSelectedIconColor { get; init; } = Role.OnDarkSecond;
 
     public int Index { get; private set; }
     public Button Button => button;
@@ -47,9 +50,8 @@ public sealed partial class TabLayoutElement : Component
 
     private void Show(bool isSelected)
     {
-        var opacity = isSelected ? 1 : DeselectedOpacity;
-        titleText.Colored(Role.OnDark, opacity);
-        iconImage.Colored(Role.OnDark, opacity);
+        titleText.Colored(isSelected ? selectedTextColor : notSelectedTextColor);
+        iconImage.Colored(isSelected ? selectedIconColor : notSelectedIconColor);
         titleBackgroundImage.SetActive(isSelected);
         button.Interactable = !isSelected;
     }
