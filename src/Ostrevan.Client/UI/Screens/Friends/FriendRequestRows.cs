@@ -82,17 +82,25 @@ public sealed class FriendReceivedRequestScrollListElement : FriendRequestRow
         row =>
             Build(
                 row,
-                Answer(Glyph.Close, Role.Well, "DeclineButton")
-                    .OnClick(row.HandleCreatePopup_Decline)
-                    .As(out row.declineButton),
-                Answer(Glyph.Check, Role.Positive, "AcceptButton")
-                    .OnClick(row.HandleCreatePopup_Accept)
-                    .As(out row.acceptButton)
+                Answer(Glyph.Close, Role.Well, "DeclineButton").As(out row.declineButton),
+                Answer(Glyph.Check, Role.Positive, "AcceptButton").As(out row.acceptButton)
             )
     );
 
     private Button acceptButton = null!;
     private Button declineButton = null!;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        acceptButton.Clicked += HandleCreatePopup_Accept;
+        declineButton.Clicked += HandleCreatePopup_Decline;
+        WhenDeactivated(() =>
+        {
+            acceptButton.Clicked -= HandleCreatePopup_Accept;
+            declineButton.Clicked -= HandleCreatePopup_Decline;
+        });
+    }
 
     private void HandleCreatePopup_Accept() =>
         Confirm(
@@ -119,15 +127,17 @@ public sealed class FriendSentRequestScrollListElement : FriendRequestRow
     public static readonly Template<FriendSentRequestScrollListElement> Template = new(
         "FriendSentRequestScrollListElement",
         row =>
-            Build(
-                row,
-                Action("friends.request.revoke", Role.Well, "RevokeButton")
-                    .OnClick(row.HandleCreatePopup)
-                    .As(out row.revokeInvitationButton)
-            )
+            Build(row, Action("friends.request.revoke", Role.Well, "RevokeButton").As(out row.revokeInvitationButton))
     );
 
     private TextButton revokeInvitationButton = null!;
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        revokeInvitationButton.Clicked += HandleCreatePopup;
+        WhenDeactivated(() => revokeInvitationButton.Clicked -= HandleCreatePopup);
+    }
 
     private void HandleCreatePopup() =>
         Confirm(

@@ -12,6 +12,7 @@ public abstract class PlayerRow : PoolPrefab
     private AvatarWithFrame avatarWithFrame = null!;
     private Label nameText = null!;
     private Label scoreText = null!;
+    private Button playerProfileButton = null!;
 
     /// <summary>The row, with what follows the player's name: the buttons of a request.</summary>
     protected static T Build<T>(T row, params Node?[] trailing)
@@ -31,7 +32,7 @@ public abstract class PlayerRow : PoolPrefab
             .OnCard()
             .Tappable(12)
             .Named("PlayerProfileButton")
-            .OnClick(row.HandleProfileTap)
+            .As(out row.playerProfileButton)
             .Object.Add(row);
 
     protected void Show(PlayerAvatar avatar, string? frameId, int? level, string? nickname, long? empireValue)
@@ -58,4 +59,11 @@ public abstract class PlayerRow : PoolPrefab
     }
 
     protected abstract void HandleProfileTap();
+
+    // A row is in use exactly while it is enabled: the list keeps the ones it does not show inactive.
+    protected override void OnEnable()
+    {
+        playerProfileButton.Clicked += HandleProfileTap;
+        WhenDeactivated(() => playerProfileButton.Clicked -= HandleProfileTap);
+    }
 }
