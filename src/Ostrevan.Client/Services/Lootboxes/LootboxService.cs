@@ -52,8 +52,9 @@ public sealed class LootboxService : ILootboxService
 
     public static List<LootboxFinalizeReward> ToLootboxFinalize(
         IEnumerable<FinalizeSingleLootbox.Reward?>? rewards,
-        LootboxAssetsConfigBridge bridge
-    ) => [.. (rewards ?? []).OfType<FinalizeSingleLootbox.Reward>().SelectMany(new LootboxRewardReader(bridge).Read)];
+        LootboxAssetsConfigBridge lootboxAssets
+    ) =>
+        [.. (rewards ?? []).OfType<FinalizeSingleLootbox.Reward>().SelectMany(new LootboxRewardReader(lootboxAssets).Read)];
 
     /// <summary>The server names shipped art by an address: its last segment, up to the first dot.</summary>
     public static string? GetNameFromUrl(string? url)
