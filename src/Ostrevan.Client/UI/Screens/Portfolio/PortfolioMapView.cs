@@ -1,7 +1,9 @@
+using Ostrevan.Client.Auxiliary.Observables;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.GPS;
 using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Native;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.GPS;
 using Ostrevan.Client.Services.Maps;
@@ -21,6 +23,7 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
     private List<PortfolioProperty> _holdings = [];
     private PropertyMapController? _mapInstance;
     private Coordinates? _currentLocation;
+    private Observer<LocationModel?>? _locationObserver;
 
     public event Action? OnClickListButton;
 
@@ -37,13 +40,14 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
 
     public void Hide() => this.SetActive(false);
 
-    public async Task RefreshUI()
+    /// <summary>Loads every holding under the caller's source: its cancel, a newer load or the view's going ends it.</summary>
+    public async Task RefreshUI(CancellationTokenSource cts)
     {
-        var cts = RenewCts();
+        using var load = CancellationTokenSource.CreateLinkedTokenSource(cts.Token, RenewCts().Token);
         _portfolioViewListener.SetInteractive(false);
         try
         {
-            if (await LoadEveryHolding(null, cts) is not { } holdings)
+            if (await LoadEveryHolding(null, load) is not { } holdings)
                 return;
 
             _holdings = holdings;
@@ -70,11 +74,13 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
         BorrowMap();
         Track.Event("display_map", ("source_screen", "portfolio"));
         FollowPlayer(WhileActive).Forget();
-        RefreshUI().Forget();
+        RefreshUI(CancellationTokenSource.CreateLinkedTokenSource(WhileActive)).Forget();
     }
 
     protected override void OnDisable()
     {
+        _locationObserver?.StopObserving();
+        _locationObserver = null;
         bottomSheet.Hide();
         _portfolioViewListener.SetInteractive(true);
     }
@@ -118,7 +124,7 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
     {
         if (await LocationPermissionChecker.Instance.CheckLocationPermission().Wanted(until))
         {
-            Service<IGPSService>()
+            _locationObserver = Service<IGPSService>()
                 .Follow(
                     fix =>
                     {

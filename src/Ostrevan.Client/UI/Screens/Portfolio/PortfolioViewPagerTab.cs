@@ -182,7 +182,7 @@ public sealed partial class PortfolioViewPagerTab
 
         (AuctionsStats, LockedVenues) = (auctionsStats, lockedVenues);
         (VipTier, VipTiers) = (tier, tiers);
-        await (IsMapShown ? mapView.RefreshUI() : listView.RefreshUI(cts)).Wanted(cts);
+        await (IsMapShown ? mapView.RefreshUI(cts) : listView.RefreshUI(cts)).Wanted(cts);
 
         topFrameController.UpdateContent(limit);
         listOverlay.SetActive(false);
