@@ -40,8 +40,14 @@ public sealed class UpgradeService : IUpgradeService, IService
         ),
     };
 
+    // Class-wide, as the conversion of a catalogue entry is.
+    private static string UPGRADE_ICON_URL = "";
+
     private readonly GameApi _api = new();
     private Upgrade[] _catalogue = [];
+
+    public void HookIntoEvents(Game game) =>
+        UPGRADE_ICON_URL = GetConfig<ServerConnectionConfig>().UpgradeIconsUrl;
 
     public Dictionary<string, Upgrade> Upgrades =>
         _catalogue.DistinctBy(upgrade => upgrade.ID).ToDictionary(upgrade => upgrade.ID);
@@ -95,7 +101,7 @@ public sealed class UpgradeService : IUpgradeService, IService
             row.id ?? "",
             row.name ?? "",
             row.priceFactor,
-            $"{GetConfig<ServerConnectionConfig>().UpgradeIconsUrl}/{row.icon}"
+            $"{UPGRADE_ICON_URL}/{row.icon}"
         )
         {
             Color = Color.ParseOrClear(row.colour),
