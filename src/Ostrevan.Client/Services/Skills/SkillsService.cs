@@ -90,20 +90,36 @@ public sealed class SkillsService : ISkillsService
             return null;
 
         var (percentage, number) = ChangePerLevel(wire.rewardFactorPerLevel, info);
-        return new()
-        {
-            ID = id,
-            TranslatedName = Texts.Get($"dashboard.skill.{id}"),
-            TranslatedDescription = Texts.Format($"dashboard.skill.{id}.description", (object?)number ?? percentage),
-            TranslatedLongDescription = LongDescription(id),
-            CurrentLevel = wire.currentLevel,
-            CoinsPrice = wire.basicPrice,
-            SkillPromotion = ToPromotion(wire),
-            MaxLevel = wire.maxLevel,
-            ValueChangePerLevelPercentage = percentage,
-            ValueChangePerLevelNumber = number,
-            SkillIcon = info.SkillIcon,
-        };
+        var (name, description) = (
+            Texts.Get($"dashboard.skill.{id}"),
+            Texts.Format($"dashboard.skill.{id}.description", (object?)number ?? percentage)
+        );
+        var promotion = ToPromotion(wire);
+        return number is { } whole
+            ? new(
+                id,
+                name,
+                description,
+                wire.currentLevel,
+                wire.basicPrice,
+                promotion,
+                wire.maxLevel,
+                whole,
+                info.SkillIcon,
+                LongDescription(id)
+            )
+            : new(
+                id,
+                name,
+                description,
+                wire.currentLevel,
+                wire.basicPrice,
+                promotion,
+                wire.maxLevel,
+                percentage ?? 0,
+                info.SkillIcon,
+                LongDescription(id)
+            );
     }
 
     private static SkillPromotion? ToPromotion(WireSkillUpgradeCost wire) =>
