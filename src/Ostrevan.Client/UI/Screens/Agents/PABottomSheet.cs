@@ -1,3 +1,4 @@
+using Ostrevan.Client.Map;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Engine.Maps;
@@ -60,15 +61,15 @@ public sealed class PABottomSheet : View
     public void Hide() => SetActive(false);
 
     /// <summary>The venue card stands beside the sheet on the map, so the sheet only gives way to it.</summary>
-    public void ShowPropertyInfo(NearbyProperty venue, SharesPurchasingCooldowns? locks)
+    public void ShowPropertyInfo(IMapProperty property, CooldownsData? cooldownsData, PlayerCooldown? playerCooldown)
     {
         Hide();
         buyPropertyListElement.SetActive(true);
-        buyPropertyListElement.UpdateContent(
-            venue,
-            locks?.RuleFor(venue.PropertyInfo),
-            locks?.PlayerCooldownFor(venue.PropertyInfo)
-        );
+        if (property is not NearbyProperty venue)
+            return;
+
+        var details = cooldownsData?.GetCooldownDetailsBasedOnCoins(venue.PropertyInfo.ShareCoinsPrice);
+        buyPropertyListElement.UpdateContent(venue, details, playerCooldown);
     }
 
     // Forwarded as they come, so that a listener added after the sheet opened hears them too.

@@ -236,7 +236,14 @@ public sealed partial class PAMapView : NearbyMapView
     protected override void ShowCard(IMarker marker)
     {
         if (Array.Find(_paViewListener.Properties, venue => venue.PropertyId == marker.MarkerData.Id) is { } venue)
-            bottomSheet.ShowPropertyInfo(venue, _paViewListener.ShareLockdowns);
+        {
+            var locks = _paViewListener.ShareLockdowns;
+            bottomSheet.ShowPropertyInfo(
+                venue,
+                locks?.ConfiguredCooldown.GetValueOrDefault(venue.CategoryId ?? ""),
+                locks?.PlayerCooldownFor(venue.PropertyInfo)
+            );
+        }
         else
             base.HideCard(default);
     }
