@@ -90,6 +90,32 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_menu_dragged_open_leads_back_to_the_tab_and_the_lootboxes_on_show()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.RunCampaigns());
+        game.ClosePopups();
+        game.Service<IScreensControllerService>()
+            .OpenScreen(
+                ScreenIdentifier.Shop,
+                new ShopScreen.Payload(ShopScreen.ScreenTab.SpecialEvents, ShopScreen.Payload.ScrollToElement.Lootboxes)
+            );
+        game.AssertShows("Lootboxes");
+
+        // A drag opens the menu without its button, which would hand it the payload itself.
+        game.Find<ShopScreen>().Drawer.Open();
+        game.Play(30);
+        game.Tap("MailboxButton");
+        game.Settle();
+        Assert.Equal(ScreenIdentifier.Mailbox, game.CurrentScreen());
+        game.Tap("BackButton");
+        game.Settle();
+        Assert.Equal(ScreenIdentifier.Shop, game.CurrentScreen());
+
+        Assert.Equal(ShopScreen.Payload.ScrollToElement.Lootboxes, game.Find<ShopScreen>().payload?.ScrollTo);
+        Assert.Equal(ShopScreen.ScreenTab.SpecialEvents, game.Find<ShopScreen>().payload?.Tab);
+    }
+
+    [Fact]
     public void A_catalogue_that_answers_after_the_shop_was_left_changes_no_later_visit()
     {
         using var game = TestGame.Start(Account.Established);

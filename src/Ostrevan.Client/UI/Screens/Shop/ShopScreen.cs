@@ -71,7 +71,11 @@ public sealed partial class ShopScreen
         });
     }
 
-    private void FollowTab(int index) => _payload = new((ScreenTab)index, _payload?.ScrollTo ?? default);
+    private void FollowTab(int index)
+    {
+        _payload = new((ScreenTab)index, _payload?.ScrollTo ?? default);
+        Drawer.ScreenPayload = _payload;
+    }
 
     private async Task Open(IScreenPayload? given)
     {
@@ -88,6 +92,8 @@ public sealed partial class ShopScreen
         _payload = chosen;
         if (Bank.NonPayerNotificationStatus == NonPayerOfferStatus.AVAILABLE)
             Bank.NonPayerNotificationStatus = NonPayerOfferStatus.CONSUMED;
+        // Also for a menu dragged open, which the menu button never hands a payload.
+        Drawer.ScreenPayload = chosen;
         tabLayout.SelectTabByIndex((int)chosen.Tab, instantApply: false);
         RefreshMenu(cts);
     }
