@@ -29,13 +29,18 @@ public sealed partial class BuyLandsMapScreen : View
 
     private static IQuendrixService Lands => Service<IQuendrixService>();
 
-    public async Task<object?> LoadDataToMap(ViewBounds bounds, double playerLat, double playerLon, ZoomLevel zoomLevel)
+    public async Task<object?> LoadDataToMap(
+        ViewBounds viewportBounds,
+        double playerLat,
+        double playerLon,
+        ZoomLevel zoomLevel
+    )
     {
         _cts.Cancel();
         var source = _cts = new CancellationTokenSource();
         return zoomLevel switch
         {
-            ZoomLevel.BuyLand => await LoadBuyLandZoomData(source, bounds, playerLat, playerLon),
+            ZoomLevel.BuyLand => await LoadBuyLandZoomData(source, viewportBounds, playerLat, playerLon),
             ZoomLevel.LandsOwner => await LoadLandsAggregatesZoomData(source),
             ZoomLevel.Mayor => await LoadMayorZoomData(source),
             ZoomLevel.Governor => await LoadGovernorZoomData(source),
