@@ -54,7 +54,11 @@ public sealed class LootboxService : ILootboxService
         IEnumerable<FinalizeSingleLootbox.Reward?>? rewards,
         LootboxAssetsConfigBridge lootboxAssets
     ) =>
-        [.. (rewards ?? []).OfType<FinalizeSingleLootbox.Reward>().SelectMany(new LootboxRewardReader(lootboxAssets).Read)];
+        [
+            .. (rewards ?? [])
+                .OfType<FinalizeSingleLootbox.Reward>()
+                .SelectMany(new LootboxRewardReader(lootboxAssets).Read),
+        ];
 
     /// <summary>The server names shipped art by an address: its last segment, up to the first dot.</summary>
     public static string? GetNameFromUrl(string? url)

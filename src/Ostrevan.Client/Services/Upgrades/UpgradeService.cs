@@ -46,8 +46,7 @@ public sealed class UpgradeService : IUpgradeService, IService
     private readonly GameApi _api = new();
     private Upgrade[] _catalogue = [];
 
-    public void HookIntoEvents(Game game) =>
-        UPGRADE_ICON_URL = GetConfig<ServerConnectionConfig>().UpgradeIconsUrl;
+    public void HookIntoEvents(Game game) => UPGRADE_ICON_URL = GetConfig<ServerConnectionConfig>().UpgradeIconsUrl;
 
     public Dictionary<string, Upgrade> Upgrades =>
         _catalogue.DistinctBy(upgrade => upgrade.ID).ToDictionary(upgrade => upgrade.ID);
@@ -97,12 +96,7 @@ public sealed class UpgradeService : IUpgradeService, IService
             );
 
     private static Upgrade ToUpgrade(WireUpgrade row) =>
-        new(
-            row.id ?? "",
-            row.name ?? "",
-            row.priceFactor,
-            $"{UPGRADE_ICON_URL}/{row.icon}"
-        )
+        new(row.id ?? "", row.name ?? "", row.priceFactor, $"{UPGRADE_ICON_URL}/{row.icon}")
         {
             Color = Color.ParseOrClear(row.colour),
             TextColor = Color.ParseOrClear(row.textColour),
