@@ -21,5 +21,12 @@ public abstract partial class TextToast<TPayload> : Toast
         canvasGroup.FadeTo(1, FadeInSeconds);
     }
 
+    /// <summary>Stops the fade-in first, also for a toast that is not on show and so stays.</summary>
+    public override void CloseToast()
+    {
+        this.KillTweens();
+        base.CloseToast();
+    }
+
     protected override void OnEnable() => CloseAfter(_timeToLive);
 }

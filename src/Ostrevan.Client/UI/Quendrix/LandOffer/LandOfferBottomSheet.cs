@@ -34,9 +34,9 @@ public sealed class LandOfferBottomSheet : OfferAnswerSheet
                         sheet.ConfirmAccept,
                         cash =>
                         {
-                            cash.OnInputFieldSelection += () =>
+                            cash.OnInputFieldSelection += (_, _) =>
                                 sheet.OnInputFieldSelection?.Invoke(sheet, EventArgs.Empty);
-                            cash.OnInputFieldDeselection += () =>
+                            cash.OnInputFieldDeselection += (_, _) =>
                                 sheet.OnInputFieldDeselection?.Invoke(sheet, EventArgs.Empty);
                         }
                     ),

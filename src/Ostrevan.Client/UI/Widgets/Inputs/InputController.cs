@@ -4,8 +4,8 @@ namespace Ostrevan.Client.UI.Widgets.Inputs;
 public abstract class InputController<T>(T empty) : Component
 {
     public event Action<T>? OnValueChanged;
-    public event Action? OnInputFieldSelection;
-    public event Action? OnInputFieldDeselection;
+    public event EventHandler? OnInputFieldSelection;
+    public event EventHandler? OnInputFieldDeselection;
 
     public T CurrentValue { get; protected set; } = empty;
     public TextField InputField => RequireComponent<TextField>();
@@ -19,7 +19,7 @@ public abstract class InputController<T>(T empty) : Component
     protected abstract void HandleText(string text);
 
     protected virtual void HandleFocus(bool isFocused) =>
-        (isFocused ? OnInputFieldSelection : OnInputFieldDeselection)?.Invoke();
+        (isFocused ? OnInputFieldSelection : OnInputFieldDeselection)?.Invoke(this, EventArgs.Empty);
 
     protected void Accept(T value)
     {
