@@ -56,7 +56,9 @@ public sealed class DebugToolsTests
         using var game = Open();
         "".CopyToClipboard();
         game.Tap("PasteTokenButton");
-        game.AssertShows("The clipboard holds no text, so nothing was pasted.");
+        // The answer stands in the empty field's one line, so it has to fit there whole.
+        Assert.Same(Placeholder(game).Object, game.Find("The clipboard is empty."));
+        Assert.False(Placeholder(game).IsTruncated);
 
         "other-key".CopyToClipboard();
         game.Tap("PasteTokenButton");
