@@ -182,6 +182,7 @@ public sealed class DebugToolsTests
         game.Tap("RemoveRentButton");
         Assert.StartsWith("-", (string)game.Network.Sent(Admin + "revenue/manager").Last().Json["duration"]!);
         Assert.Null(game.Server.Player.State<RentAccount>().ManagerAt(game.Server.World.Now));
+        game.AssertShows(RentManagerCardController.Dismissed);
         game.Tap("RemoveRentButton");
         game.AssertShows(RentManagerCardController.NoneToDismiss);
 

@@ -24,6 +24,8 @@ public sealed class RentManagerCardController : DebugCard
 
     public const string NoneToDismiss = "No income manager is working, so there is none to dismiss.";
 
+    public const string Dismissed = "The gold manager is dismissed.";
+
     private const string Gold = "gold";
     private const string Premium = "premium";
 
@@ -82,11 +84,15 @@ public sealed class RentManagerCardController : DebugCard
         if (SignedInPlayer(_userProfileService) is not { } playerId || NeededToken() is not { } token)
             return;
 
-        await Reported(
-            DebugService.GiveRentManager(token, playerId, duration, Gold, CardCts),
-            $"Rent manager removed {duration} days.",
-            "Removal of rent manager caused an error: "
-        );
+        // The log keeps its usual line, which names the length taken off; the tester reads what became of the manager.
+        if (
+            await Reported(
+                DebugService.GiveRentManager(token, playerId, duration, Gold, CardCts),
+                $"Rent manager removed {duration} days.",
+                "Removal of rent manager caused an error: "
+            )
+        )
+            DebugLog.Info(Dismissed);
     }
 
     private Task HandleOnGoldRentButtonClick() => Grant(Gold, "Added gold rent manager for ");
