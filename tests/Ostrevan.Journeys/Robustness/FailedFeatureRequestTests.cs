@@ -113,7 +113,14 @@ internal static partial class FailedRequests
                     game.Play(3);
                     Tap(game, "StandInChoice", "ClaimButton");
                 },
-                Arrive: game => game.MakeDailyRewardDue(day: 3)
+                Arrive: game => game.MakeDailyRewardDue(day: 3),
+                // The claim goes on whatever became of the video, so a video the server never heard of pays once.
+                Between: (before, doubled) =>
+                    before with
+                    {
+                        Cash = before.Cash + (doubled.Cash - before.Cash) / 2,
+                        Coins = before.Coins + (doubled.Coins - before.Coins) / 2,
+                    }
             ),
             new(
                 "meet the agent",

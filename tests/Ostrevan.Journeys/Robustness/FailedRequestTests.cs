@@ -188,10 +188,18 @@ internal static partial class FailedRequests
         if (before is not null)
         {
             var now = Wealth(game);
-            Assert.True(now.Near(before) || now.Near(failing.After!), $"{what}: {before} became {now}");
+            var between = stretch.Between?.Invoke(before, failing.After!);
+            Assert.True(
+                now.Near(before) || now.Near(failing.After!) || between is not null && now.Near(between),
+                $"{what}: {before} became {now}"
+            );
             // Where the failure kept the player from the deal's last tap, the screen shows what it could load.
             Assert.True(
-                now.Near(failing.After!) || stop is not null || game.HasPopup || IsOnErrorScreen(game),
+                now.Near(failing.After!)
+                    || between is not null && now.Near(between)
+                    || stop is not null
+                    || game.HasPopup
+                    || IsOnErrorScreen(game),
                 $"{what}: the deal was not made, and nothing says so\n{Texts()}"
             );
         }
@@ -398,7 +406,8 @@ internal static partial class FailedRequests
     /// <summary>
     /// A stretch of the road. A stretch that starts up the game fails its request from the first frame. What it prepares
     /// is done before the game starts, as setting up the world that the game reads at launch; its settings are the
-    /// device's.
+    /// device's. Where a failed step is one that the game goes on past by design, what the player owns then, from what
+    /// they owned before and what they own after the stretch unharmed, is <see cref="Between"/>.
     /// </summary>
     private sealed record Stretch(
         string Name,
@@ -407,7 +416,8 @@ internal static partial class FailedRequests
         Action<TestGame>? Arrive = null,
         bool StartsUp = false,
         Action<TestGame>? Prepare = null,
-        PlatformSettings? Settings = null
+        PlatformSettings? Settings = null,
+        Func<Holdings, Holdings, Holdings>? Between = null
     );
 
     /// <summary>One request of a stretch, failing in one way; and what the player owns after the stretch unharmed.</summary>
