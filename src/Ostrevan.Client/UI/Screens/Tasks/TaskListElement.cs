@@ -37,13 +37,15 @@ public sealed partial class TaskListElement : PoolPrefab
 
     private static TasksConfig TasksConfig => GetConfig<TasksConfig>();
 
-    /// <param name="IsDoubleClaimPending">The rewards have been doubled by a video and wait to be claimed.</param>
-    public sealed record PoolData(int ID, float Height, ITaskData TaskData, int Type, bool IsDoubleClaimPending)
+    /// <param name="isDoubleClaimPending">The rewards have been doubled by a video and wait to be claimed.</param>
+    public sealed class PoolData(int ID, float height, ITaskData data, int elementTypeId, bool isDoubleClaimPending)
         : IPoolData
     {
         public int PoolElementIndex { get; set; } = ID;
-        public float Height { get; set; } = Height;
-        public int ElementTypeId { get; set; } = Type;
+        public float Height { get; set; } = height;
+        public ITaskData TaskData { get; } = data;
+        public int ElementTypeId { get; set; } = elementTypeId;
+        public bool IsDoubleClaimPending { get; } = isDoubleClaimPending;
     }
 
     /// <summary>What a row needs for a task at a width: its description, its title, its rewards pane and the whole.</summary>
