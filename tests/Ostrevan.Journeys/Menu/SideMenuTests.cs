@@ -100,6 +100,36 @@ public sealed class SideMenuTests
     }
 
     [Fact]
+    public void The_current_screens_entry_is_marked_on_its_own_ground_and_a_locked_one_is_dimmed()
+    {
+        using var game = Start(Account.Guest);
+        game.OpenMenu();
+        var colors = game.Service<Ostrevan.Client.UI.ColorModes.IColorModesManagerService>();
+
+        var (home, shop, quendrix) = (Entry("Home"), Entry("Bank"), Entry("Quendrix"));
+
+        Assert.Equal(colors.GetColor("background_selected"), Ground(home));
+        Assert.Equal(colors.GetColor("background_second"), Ground(shop));
+        Assert.Equal(colors.GetColor("fill_color_brand"), Title(home));
+        Assert.Equal(colors.GetColor("font_main"), Title(shop));
+        Assert.Equal(colors.GetColor("font_secondary"), Title(quendrix));
+
+        Ostrevan.Engine.Scenes.SceneObject Entry(string name) =>
+            game.Find<NavigationDrawer>()
+                .GetComponentsInChildren<Ostrevan.Client.UI.Widgets.Buttons.OutlineButton>()
+                .First(button =>
+                    button
+                        .GetComponentInParents<Ostrevan.Client.UI.Widgets.Menu.Entries.NavigationDrawerElementAbstract>()
+                        ?.Object.Name == name
+                )
+                .Object;
+        static Ostrevan.Engine.Assets.Color Ground(Ostrevan.Engine.Scenes.SceneObject entry) =>
+            entry.RequireComponent<Image>().Color;
+        static Ostrevan.Engine.Assets.Color Title(Ostrevan.Engine.Scenes.SceneObject entry) =>
+            entry.GetComponentsInChildren<Label>().First().Color;
+    }
+
+    [Fact]
     public void A_new_guest_meets_the_level_lock_and_the_registration_prompt()
     {
         using var game = Start(Account.Guest);

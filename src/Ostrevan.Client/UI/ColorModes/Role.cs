@@ -6,6 +6,9 @@ public static class Role
     public const string Page = "background_main";
     public const string Card = "background_second";
     public const string Well = "background_third";
+
+    /// <summary>The ground of a row that marks where the player is, such as the side menu's current entry.</summary>
+    public const string Selected = "background_selected";
     public const string Divider = "divider";
     public const string Text = "font_main";
     public const string SecondaryText = "font_secondary";

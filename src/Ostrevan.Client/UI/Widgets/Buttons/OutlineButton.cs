@@ -79,6 +79,14 @@ public sealed class OutlineButton : Button
             .Add(button);
     }
 
+    /// <summary>An outline button around a row of the caller's, whose label is one of the row's parts.</summary>
+    public static OutlineButton Around(SceneObject row, Label label, float radius)
+    {
+        var button = new OutlineButton(label, Role.Brand);
+        button._outline.Radius = radius * Ui.Dp;
+        return row.Holding(button._outline.Fill()).On(Role.Card, radius).Add(button);
+    }
+
     /// <summary>Takes each colour key that is given, keeps the rest, and takes every opacity as given.</summary>
     public void SetColors(OutlineButtonColorsKeys colorsKeys)
     {

@@ -12,11 +12,19 @@ public abstract class LevelLockedElement(string lockedMessageKey) : NavigationDr
 
     protected abstract long RequiredLevel { get; }
 
-    public override void Setup() => SetupLevelLock();
+    public override void Setup()
+    {
+        base.Setup();
+        SetupLevelLock();
+    }
 
     public override void Refresh() => SetupLevelLock();
 
-    protected override void OnEnable() => SetupLevelLock();
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        SetupLevelLock();
+    }
 
     protected override Node[] Trailing() =>
         [

@@ -17,7 +17,11 @@ public sealed class NavigationDrawerBankButton() : PromotedElement("menu.special
 
     protected override void Awake() => Bank.CoinPromoObservable.Watch(HandleOnCoinPromoActive, UntilDestroyed);
 
-    protected override void OnEnable() => FollowRestriction(RestrictedFeatureId.BankFeature, disablesButton: true);
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        FollowRestriction(RestrictedFeatureId.BankFeature, disablesButton: true);
+    }
 
     protected override async Task SetupSpecialOffer()
     {

@@ -4,8 +4,11 @@ namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 
 public sealed class NavigationDrawerBuyPropertiesButton : NavigationDrawerElement
 {
-    protected override void OnEnable() =>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
         FollowRestriction(RestrictedFeatureId.BuyPropertiesFeature, disablesButton: false, keepsSelection: true);
+    }
 
     protected override void HandleOnButtonClick()
     {

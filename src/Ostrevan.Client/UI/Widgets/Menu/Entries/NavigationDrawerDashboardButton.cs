@@ -26,6 +26,7 @@ public sealed class NavigationDrawerDashboardButton() : PromotedElement("navigat
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         var skills = Skills;
         skills.OnSkillPromoActivated += HandleOnSkillPromoActivated;
         WhenDeactivated(() => skills.OnSkillPromoActivated -= HandleOnSkillPromoActivated);

@@ -1,45 +1,110 @@
 using Ostrevan.Client.Onboarding;
+using Ostrevan.Client.UI.Widgets.Buttons;
 
 namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 
-/// <summary>The usual entry: a glyph and a title, marked while its screen shows and dimmed while it is out of reach.</summary>
+/// <summary>The usual entry: a glyph and a title on an outline button, marked while its screen shows.</summary>
 public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
 {
-    private const float DimmedOpacity = 0.5f;
+    private const byte Opaque = 255;
 
     public required Glyph Glyph { get; init; }
     public required string TitleKey { get; init; }
 
+    // The entry's looks, by colour role: its ground, its outline and what stands on it, selected or not.
+    private readonly string selectedColor = Role.Selected;
+    private readonly string deselectedColor = Role.Card;
+    private readonly string contentSelectedColor = Role.Brand;
+    private readonly string contentDeselectedColor = Role.Text;
+    private readonly string borderDeselectedColor = Role.Divider;
+    private readonly string borderSelectedColor = Role.Selected;
+
     /// <summary>The colour of the title and the icon while the entry is locked.</summary>
     protected readonly string lockedElementContentColorKey = Role.SecondaryText;
+
+    /// <summary>The outline button's own colours, which the three looks edit.</summary>
+    private OutlineButton.OutlineButtonColorsKeys outlineButtonColors = null!;
 
     /// <summary>Whether the tutorial is holding the entry's feature back.</summary>
     protected bool isRestricted { get; private set; }
 
     /// <summary>Whether the player has yet to qualify for the feature.</summary>
-    protected bool _isLocked
-    {
-        get;
-        set
-        {
-            field = value;
-            ShowStyle();
-        }
-    }
+    protected bool _isLocked { get; set; } = true;
+
+    public override void Setup() => outlineButtonColors = outlineButton.OutlineButtonColors;
 
     public override void Select()
     {
+        outlineButtonColors = outlineButtonColors with
+        {
+            backgroundColorKey = selectedColor,
+            pressedBackgroundColorKey = selectedColor,
+            backgroudAlphaValue = Opaque,
+            outlineColorKey = borderSelectedColor,
+            pressedBackgroundAlphaValue = 194,
+            pressedOutlineColorKey = borderSelectedColor,
+            outlineAlphaValue = Opaque,
+            labelColorKey = contentSelectedColor,
+            pressedLabelColorKey = contentSelectedColor,
+        };
+        outlineButton.SetColors(outlineButtonColors);
+        icon.SetImageColor(contentSelectedColor);
+        titleText.SetTextColor(contentSelectedColor);
         isActive = true;
-        ShowStyle();
     }
 
     public override void Deselect()
     {
+        outlineButtonColors = outlineButtonColors with
+        {
+            backgroundColorKey = deselectedColor,
+            pressedBackgroundColorKey = deselectedColor,
+            backgroudAlphaValue = Opaque,
+            outlineColorKey = borderDeselectedColor,
+            pressedBackgroundAlphaValue = Opaque,
+            pressedOutlineColorKey = borderSelectedColor,
+            outlineAlphaValue = 26,
+            labelColorKey = contentDeselectedColor,
+            pressedLabelColorKey = contentDeselectedColor,
+        };
+        outlineButton.SetColors(outlineButtonColors);
+        icon.SetImageColor(contentDeselectedColor);
         isActive = false;
-        ShowStyle();
     }
 
-    public override void Restrict() => ShowStyle();
+    public override void Restrict()
+    {
+        outlineButtonColors = outlineButtonColors with
+        {
+            backgroundColorKey = outlineButtonColors.disabledBackgroundColorKey,
+            pressedBackgroundColorKey = outlineButtonColors.disabledBackgroundColorKey,
+            backgroudAlphaValue = 26,
+            outlineColorKey = outlineButtonColors.disabledOutlineColorKey,
+            pressedBackgroundAlphaValue = 26,
+            pressedOutlineColorKey = outlineButtonColors.disabledOutlineColorKey,
+            outlineAlphaValue = Opaque,
+            labelColorKey = outlineButtonColors.disabledLabelColorKey,
+            pressedLabelColorKey = outlineButtonColors.disabledLabelColorKey,
+        };
+        outlineButton.SetColors(outlineButtonColors);
+        icon.SetImageColor(outlineButtonColors.disabledLabelColorKey);
+    }
+
+    protected override void OnEnable()
+    {
+        if (isActive)
+            Select();
+        else
+            Deselect();
+    }
+
+    /// <summary>A locked entry wears the lock's colour on its title and icon; a free one the plain colour.</summary>
+    protected void ShowLockColors(bool locked)
+    {
+        var color = locked ? lockedElementContentColorKey : contentDeselectedColor;
+        icon.SetImageColor(color);
+        titleText.SetTextColor(color);
+    }
 
     /// <summary>
     /// Follows the tutorial's hold on a feature while the entry is shown. Once the hold is lifted the entry is shown
@@ -61,21 +126,4 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
                 },
                 WhileShown
             );
-
-    private void ShowStyle()
-    {
-        var isDimmed = isRestricted || _isLocked;
-        var isMarked = isActive && !isDimmed;
-        float? opacity = isDimmed ? DimmedOpacity : null;
-        marker.Enabled = isMarked;
-        if (_isLocked)
-        {
-            icon.Colored(lockedElementContentColorKey);
-            titleText.Colored(lockedElementContentColorKey);
-            return;
-        }
-
-        icon.Colored(isMarked ? Role.Brand : Role.SecondaryText, opacity);
-        titleText.Colored(isMarked ? Role.Brand : Role.Text, opacity);
-    }
 }

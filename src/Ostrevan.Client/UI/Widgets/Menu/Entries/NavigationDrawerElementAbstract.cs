@@ -69,10 +69,15 @@ public abstract class NavigationDrawerElementAbstract : View
     protected virtual void HandleOnButtonClick() =>
         CallOnDraweElementSelected(new(actionType, correspondingScreen, correspondingPopup), null);
 
+    /// <summary>The button that the entry's look is drawn on.</summary>
+    protected virtual Button MakeButton(SceneObject layout) => layout.Tappable(radius: Radius);
+
+    protected const float Radius = 12;
+
     // The entry's own object stays awake, and so keeps listening, while its button is hidden.
     private NavigationDrawerElementAbstract Build(string name)
     {
-        Button = Layout().Named("OutlineButtonNeutral").Tappable(radius: 12).OnClick(HandleOnButtonClick);
+        Button = MakeButton(Layout().Named("OutlineButtonNeutral")).OnClick(HandleOnButtonClick);
         return Ui.Lines(Button).Named(name).Add(this);
     }
 }

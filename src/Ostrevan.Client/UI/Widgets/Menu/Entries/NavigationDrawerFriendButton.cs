@@ -19,6 +19,7 @@ public sealed class NavigationDrawerFriendButton : NavigationDrawerElement
 
     protected override void OnEnable()
     {
+        base.OnEnable();
         SetButtonStatus(StoredIdentity.Current.IsGuest);
         if (_isLocked)
             return;
@@ -43,6 +44,7 @@ public sealed class NavigationDrawerFriendButton : NavigationDrawerElement
     {
         lockImage.SetActive(locked);
         _isLocked = locked;
+        ShowLockColors(locked);
     }
 
     private void HandleOnFriendsRequestsFetched(FriendshipRequestResponse?[] requests)

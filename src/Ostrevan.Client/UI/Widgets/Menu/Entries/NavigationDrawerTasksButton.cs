@@ -14,7 +14,9 @@ public sealed class NavigationDrawerTasksButton : NavigationDrawerElement
 
     protected override void Awake() => Tasks.TasksDetails.Watch(SetupNotification, UntilDestroyed);
 
-    protected override void OnEnable() =>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
         Watch(
             Tasks.TasksFeatureStatus,
             status =>
@@ -24,6 +26,7 @@ public sealed class NavigationDrawerTasksButton : NavigationDrawerElement
                     UpdateTasks().Forget();
             }
         );
+    }
 
     private async Task UpdateTasks() => (await Tasks.GetDrawTasks(Cts)).HandleFailure();
 

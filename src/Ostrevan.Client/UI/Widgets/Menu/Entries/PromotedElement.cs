@@ -15,6 +15,7 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
     /// <summary>Back to the normal look, then asks the server for the promotion.</summary>
     public override void Setup()
     {
+        base.Setup();
         SetupDefaultStyle();
         SetupSpecialOffer().Logged().Forget();
     }
