@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ostrevan.Client.Models.Friends;
 using Ostrevan.Client.Services.Friends;
+using Ostrevan.Client.UI.Widgets.Avatars;
 using Ostrevan.Client.UI.Widgets.Buttons;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Tabs;
@@ -59,6 +60,7 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
     private bool receivedTitleAdded;
     private bool sentTitleAdded;
     private readonly string _currentSearchValue = "";
+    private readonly PlayerPhotos _imageDownloader = new();
 
     // Until a reload adds a sent page, the next sent pages are the first two.
     private bool _sentPageAdded;
@@ -96,6 +98,7 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
     {
         base.OnExit();
         RenewCts();
+        _imageDownloader.Cancel();
         swipeRefresh.ReleaseRefreshing();
     }
 
@@ -162,6 +165,7 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
                 RequestsPageLength = s0.Length;
         }
 
+        _imageDownloader.Load(friendshipRequestsList.Select(row => row.Avatar));
         PopulateList(LaidOutNext(), requestsScrollList.GetCursorPosition(), append: false);
         Listener.DisableRequestsCounter();
         Settings.MarkOpened(ISettingsService.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
@@ -320,8 +324,16 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
     private static FriendshipRequestResponse TitleOf(bool isSent) =>
         new("", null, "", "", "", "", null, null, isSent, isSeparator: true);
 
-    private void OnSpawn(PoolPrefab element, IPoolData item) =>
+    private void OnSpawn(PoolPrefab element, IPoolData item)
+    {
+        if (element is IRequestListElement row && item is PoolData<FriendshipRequestResponse> { Value: var shown })
+            _imageDownloader.Bind(
+                shown.Avatar,
+                () => row.FriendshipRequestResponse?.Avatar,
+                () => row.UpdateContent(row.FriendshipRequestResponse)
+            );
         FriendLists.Bind(element, item, HandleOnAvatarListClick, HandleOnDeclineAcceptRequest);
+    }
 
     private void HandleOnAvatarListClick(FriendshipRequestResponse row) => FriendLists.OpenProfile(row, TabIndex);
 
