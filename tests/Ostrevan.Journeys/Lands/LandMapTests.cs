@@ -52,6 +52,25 @@ public sealed class LandMapTests
     }
 
     [Fact]
+    public void An_owner_whose_picture_address_is_no_address_leaves_the_other_lands_drawn()
+    {
+        using var game = OpenBuyLevel();
+        var screen = game.Find<QuendrixMapScreen>();
+        var lands = Assert.IsType<LandsResult>(screen.CachedData);
+        var broken = lands with
+        {
+            Lands = [.. lands.Lands.Select((land, index) => index == 0 ? land with { AvatarURL = "no address" } : land)],
+        };
+        var drawn = screen.Map!.CachedLands.Keys.Order().ToList();
+        screen.Map.ClearDrawer(Drawer.LandDrawer);
+
+        game.Find<BuyLandsMapScreen>().DrawDataOnMap(broken, ZoomLevel.BuyLand);
+
+        Assert.NotEmpty(drawn);
+        Assert.Equal(drawn, screen.Map.CachedLands.Keys.Order());
+    }
+
+    [Fact]
     public void The_tutorial_greets_the_first_visit_only()
     {
         using var game = TestGame.Start(Account.Established);

@@ -44,10 +44,14 @@ public sealed partial class BuyLandsMapScreen
             return held;
         if (!string.IsNullOrEmpty(record.AvatarID) && GetAvatarConfig())
             return _avatarsConfig!.GetAvatarSpriteByID(record.AvatarID);
-        if (_imageDownloader is not { } downloader || string.IsNullOrEmpty(record.AvatarURL))
+        // An address that is no address was never asked for: it stays without a picture.
+        if (
+            _imageDownloader is not { } downloader
+            || string.IsNullOrEmpty(record.AvatarURL)
+            || !Uri.TryCreate(record.AvatarURL, UriKind.Absolute, out var uri)
+        )
             return null;
 
-        var uri = new Uri(record.AvatarURL);
         if (downloader.DownloadedImages.TryGetValue(uri, out var texture))
             return Pictures.Image.TextureToSprite(texture);
 
