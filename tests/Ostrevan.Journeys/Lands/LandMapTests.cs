@@ -59,7 +59,10 @@ public sealed class LandMapTests
         var lands = Assert.IsType<LandsResult>(screen.CachedData);
         var broken = lands with
         {
-            Lands = [.. lands.Lands.Select((land, index) => index == 0 ? land with { AvatarURL = "no address" } : land)],
+            Lands =
+            [
+                .. lands.Lands.Select((land, index) => index == 0 ? land with { AvatarURL = "no address" } : land),
+            ],
         };
         var drawn = screen.Map!.CachedLands.Keys.Order().ToList();
         screen.Map.ClearDrawer(Drawer.LandDrawer);
