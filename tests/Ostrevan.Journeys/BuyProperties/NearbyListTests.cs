@@ -77,6 +77,12 @@ public sealed class NearbyListTests
 
         Assert.Equal(cursor, List(game).GetCursorPosition());
         Assert.Equal(searches, game.Network.Sent(Search).Count());
+
+        // A later reload, as a share lock running out brings, keeps the place the way back gave.
+        game.Find<NearbyPropertiesViewPagerTab>().HandleOnSharelockEnded();
+        game.Play(2);
+        Assert.Equal(searches + 1, game.Network.Sent(Search).Count());
+        Assert.Equal(cursor, List(game).GetCursorPosition());
     }
 
     [Theory]

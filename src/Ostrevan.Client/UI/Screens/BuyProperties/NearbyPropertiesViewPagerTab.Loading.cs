@@ -14,12 +14,13 @@ namespace Ostrevan.Client.UI.Screens.BuyProperties;
 public sealed partial class NearbyPropertiesViewPagerTab
 {
     private bool _isEventSent;
+    private CancellationTokenSource? _ctsTimer;
 
     // The venues before the last moving-points reload.
     private NearbyProperty[] _beforeMoveProperties = [];
 
     public NearbyProperty[] Properties { get; private set; } = [];
-    public List<PinnedPoint> PinnedPoints { get; private set; } = [];
+    public List<PinnedPoint>? PinnedPoints { get; private set; } = [];
     public SharesPurchasingCooldowns? ShareLockdowns { get; private set; }
     public NearbyRewardsSearch? NearbyRewards { get; private set; }
     public LootboxNearby[]? LootboxesNearby { get; private set; }
@@ -81,14 +82,15 @@ public sealed partial class NearbyPropertiesViewPagerTab
 
         var pinned = (await pins).Content;
         Keep((await nearby).Content, pinned, (await locks).Content);
+        // The list picks its first order only from a populated tab.
         (NearbyRewards, LootboxesNearby, IsPopulated) = (await rewards, await lootboxes, true);
         UpdateView();
-        GetNextMovingPropertyTime(pinned?.ExpiresAt ?? Time.UtcNow, cts).Forget();
+        GetNextMovingPropertyTime(pinned?.ExpiresAt ?? Time.UtcNow);
         SendPropertiesInfoEvent();
     }
 
     private void Keep(NearbyProperty[]? venues, PinnedPoints? pinned, SharesPurchasingCooldowns? locks) =>
-        (Properties, PinnedPoints, ShareLockdowns) = (venues ?? [], pinned?.Points ?? [], locks);
+        (Properties, PinnedPoints, ShareLockdowns) = (venues ?? [], pinned?.Points, locks);
 
     private async Task AssignAssetsLimits(CancellationTokenSource cts)
     {
@@ -97,16 +99,27 @@ public sealed partial class NearbyPropertiesViewPagerTab
             topFrame.UpdateContent(limits);
     }
 
-    /// <summary>Reloads the moving points whenever they move, the first time at <paramref name="firstMove"/>.</summary>
-    private async Task GetNextMovingPropertyTime(DateTime firstMove, CancellationTokenSource cts)
+    /// <summary>Reloads the moving points whenever they move, the first time at <paramref name="next"/>.</summary>
+    private void GetNextMovingPropertyTime(DateTime next)
     {
+        if (next == DateTime.MinValue || next == DateTime.UnixEpoch)
+            return;
+
+        _ctsTimer?.Cancel();
+        _ctsTimer = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+        WaitForMove(next, _ctsTimer).Forget();
+    }
+
+    private async Task WaitForMove(DateTime next, CancellationTokenSource timer)
+    {
+        // The moving points' time and the device's are compared as local times.
+        while (next.ToLocalTime() - Time.Now >= TimeSpan.Zero)
+            await Wait.Seconds(1, timer.Token);
+        timer.Cancel();
+        var move = await HandleOnMovingMarkerMoved(Cts);
         // Only a time still to come is waited for again, or a stale one would reload without end.
-        for (DateTime? move = firstMove; move > DateTime.UnixEpoch; move = move > Time.UtcNow ? move : null)
-        {
-            while (Time.UtcNow <= move)
-                await Wait.Seconds(1, cts.Token);
-            move = await HandleOnMovingMarkerMoved(cts);
-        }
+        if (move > Time.UtcNow)
+            GetNextMovingPropertyTime(move.Value);
     }
 
     /// <summary>Gives the time of the next move, if there is to be one.</summary>

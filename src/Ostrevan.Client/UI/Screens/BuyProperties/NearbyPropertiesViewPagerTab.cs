@@ -1,6 +1,8 @@
+using Ostrevan.Client.Auxiliary.Observables;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Native;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.GPS;
@@ -22,7 +24,8 @@ public sealed partial class NearbyPropertiesViewPagerTab
 
     private CancellationTokenSource? _stay;
     private NearbyViewType _nearbyViewState;
-    private bool _isFollowingLocation;
+    private BuyPropertiesScreen.Payload? _payload;
+    private Observer<LocationModel?>? _locationObserver;
     private bool _shouldRefreshWithoutPermission;
 
     private enum NearbyViewType
@@ -36,8 +39,8 @@ public sealed partial class NearbyPropertiesViewPagerTab
 
     private static IGPSService Gps => Service<IGPSService>();
     private static bool MayAskForLocation => !Service<IOnboardingService>().Forbids(DistractionId.GPS_TRACKING_POPUP);
-    private NearbyPropertiesPayloadOptions? Options =>
-        (Listener.Payload as BuyPropertiesScreen.Payload)?.NearbyPropertiesOptions;
+    private NearbyPropertiesPayloadOptions? Options => _payload?.NearbyPropertiesOptions;
+    private bool IsObservingLocation => _locationObserver is { IsObserving: true };
 
     public override void Setup(
         IViewPagerTabListener? viewPagerTabInterface,
@@ -54,6 +57,7 @@ public sealed partial class NearbyPropertiesViewPagerTab
         base.OnEnter();
         Track.Event("display_buy_property");
         _stay = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+        _payload = Listener.Payload as BuyPropertiesScreen.Payload;
         MapCenter = Listener.TakeMapCenter();
         ActivateView(_nearbyViewState);
         swipeRefresh.RefreshProgrammatically();
@@ -64,7 +68,8 @@ public sealed partial class NearbyPropertiesViewPagerTab
         base.OnExit();
         _stay?.Cancel();
         RenewCts();
-        (_isFollowingLocation, _isEventSent) = (false, false);
+        _ctsTimer?.Cancel();
+        _isEventSent = false;
         swipeRefresh.ReleaseRefreshing();
         loading.SetActive(false);
         mapView.Hide();
@@ -159,18 +164,17 @@ public sealed partial class NearbyPropertiesViewPagerTab
     private async Task CheckPermissionAndRefresh(CancellationToken stay)
     {
         gpsPermissionNeededFrame.SetActive(false);
-        if (_isFollowingLocation)
+        if (IsObservingLocation)
         {
             await ClearAndRefresh();
             return;
         }
 
-        _isFollowingLocation =
-            await LocationPermissionChecker.Instance.CheckLocationPermission() && !stay.IsCancellationRequested;
-        if (_isFollowingLocation)
+        var granted = await LocationPermissionChecker.Instance.CheckLocationPermission();
+        if (granted && !stay.IsCancellationRequested)
         {
             loading.SetActive(!IsPopulated);
-            Gps.Follow(_ => HandleNewLocation(), stay);
+            _locationObserver = Gps.Follow(_ => HandleNewLocation(), stay);
             return;
         }
 
@@ -218,12 +222,12 @@ public sealed partial class NearbyPropertiesViewPagerTab
             mapView.Hide();
             listView.Show(this);
         }
-        UpdateView(Options?.PropertiesListCursor ?? 0);
+        UpdateView();
         if (type == NearbyViewType.LIST)
             Listener.OnMapBecomeHidden();
     }
 
-    private void UpdateView(int cursor = 0)
+    private void UpdateView()
     {
         if (_nearbyViewState == NearbyViewType.MAP)
         {
@@ -233,7 +237,7 @@ public sealed partial class NearbyPropertiesViewPagerTab
         }
 
         MapCenter = null;
-        listView.UpdateProperties(cursor);
+        listView.UpdateProperties(Options?.PropertiesListCursor ?? 0);
     }
 
     private void HandleLootboxClick(LootboxMarker marker)

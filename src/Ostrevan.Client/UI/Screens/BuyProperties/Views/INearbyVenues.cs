@@ -9,7 +9,7 @@ namespace Ostrevan.Client.UI.Screens.BuyProperties.Views;
 public interface INearbyVenues
 {
     NearbyProperty[] Properties { get; }
-    List<PinnedPoint> PinnedPoints { get; }
+    List<PinnedPoint>? PinnedPoints { get; }
     SharesPurchasingCooldowns? ShareLockdowns { get; }
     NearbyRewardsSearch? NearbyRewards { get; }
     LootboxNearby[]? LootboxesNearby { get; }
