@@ -8,6 +8,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Account;
 using Ostrevan.Client.UI.Popups.Events;
 using Ostrevan.Client.UI.Popups.Tasks;
+using Ostrevan.Client.UI.Widgets.Tasks;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Text;
 using Ostrevan.Platform.Messaging;
@@ -96,6 +97,25 @@ public sealed class SharedPopupsTests
 
         game.AssertHides("Your reward");
         Assert.Equal((1, coins + 5), (claims, game.Server.Player.Coins));
+    }
+
+    [Fact]
+    public void An_item_reward_shown_again_after_a_popup_above_it_shows_its_item_once()
+    {
+        using var game = Quiet.Start();
+        var task = game.Await(game.Service<ITasksService>().GetDrawTasks(null)).Content!.Tasks[0];
+        var avatar = new Client.Models.Tasks.TaskAvatarReward("pilot", null, TaskRewardIcon.Portrait);
+        var popups = game.Service<IPopupsControllerService>();
+        var popup = popups.EnqueuePopup(
+            PopupIdentifier.TaskItemReward,
+            new TaskItemRewardPopup.Payload(avatar, task, AlreadyClaimed: true)
+        )!;
+        game.Settle();
+
+        popups.ShowInfo("Above it", priority: PopupPriority.High);
+        game.Tap("OK");
+        game.AssertShows("A new look");
+        Assert.Single(popup.GameObjectReference.GetComponentsInChildren<TaskRewardIcon>());
     }
 
     [Fact]
