@@ -39,7 +39,7 @@ public sealed partial class BalanceFrame : View
     protected override void Awake()
     {
         (cashButton.Interactable, coinsButton.Interactable) = (!isCashRefillDisabled, !isCoinsRefillDisabled);
-        Profile.BalanceObservable.Watch(Setup, UntilDestroyed);
+        Profile.BalanceObservable.Watch(balance => Setup(balance?.Cash, balance?.Coins), UntilDestroyed);
         Bank.CoinPromoObservable.Watch(ChangeButtonColor, UntilDestroyed);
         Tutorial.WatchRestriction(
             RestrictedFeatureId.BankFeature,
@@ -56,15 +56,17 @@ public sealed partial class BalanceFrame : View
     private static void ShowLock(Button button, bool isLocked) =>
         button.Object.Children[0].GetComponent<Image>()!.Sprite = Sprite.Glyph(isLocked ? Glyph.Lock : Glyph.Plus);
 
-    private void Setup(PlayerSelfBalance? balance)
+    /// <summary>An absent amount, or the -1 of a failed read, shows as "-".</summary>
+    private void Setup(long? cashBalance, long? coinBalance)
     {
-        var (cash, coins) = balance ?? PlayerSelfBalance.Unknown;
         cashValueText.Text =
-            cash == PlayerSelfBalance.Unknown.Cash ? Unknown
+            cashBalance is not { } cash || cash == PlayerSelfBalance.Unknown.Cash ? Unknown
             : IsCompact ? Numbers.CompactCash(cash)
             : Numbers.Cash(cash);
         coinsValueText.Text =
-            coins == PlayerSelfBalance.Unknown.Coins ? Unknown : $"<sprite name=coin_smaller> {Format(coins)}";
+            coinBalance is not { } coins || coins == PlayerSelfBalance.Unknown.Coins
+                ? Unknown
+                : $"<sprite name=coin_smaller> {Format(coins)}";
         SetUpButtons();
     }
 
