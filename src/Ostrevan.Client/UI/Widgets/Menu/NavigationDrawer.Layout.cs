@@ -41,12 +41,14 @@ public sealed partial class NavigationDrawer
     private static Vector2 Start(Vector2 point) => ReadingDirection.Current.Mirrored(point);
 
     private NavigationUserPane userPaneController;
-    private ScreenContent? screenContent;
+
+    /// <summary>The screen's content, which slides with the menu.</summary>
+    private ScreenContent? _screenRectTransform;
 
     /// <summary>The line along the menu's open edge, as clear as the menu is open.</summary>
     private Image shadowImage;
     private CanvasGroup pointerGate;
-    private Image drawerFade;
+    private Image _drawerFade;
     private DrawerGesture gesture;
 
     /// <summary>Puts a menu and its fade layer over the content of a screen made by <see cref="Ui.Screen"/>.</summary>
@@ -57,14 +59,14 @@ public sealed partial class NavigationDrawer
         [
             .. drawer.GetComponentsInChildren<NavigationDrawerElementAbstract>(includeInactive: true),
         ];
-        drawer.screenContent = screen.GetComponentInChildren<ScreenContent>(includeInactive: true);
+        drawer._screenRectTransform = screen.GetComponentInChildren<ScreenContent>(includeInactive: true);
         screen
             .FindChild(ScreenCanvas.RootName)!
             .With(drawer.gesture = new DrawerGesture(drawer))
             .Holding(
                 new Image { Color = Color.Black }
                     .Named("DrawerFade")
-                    .As(out drawer.drawerFade)
+                    .As(out drawer._drawerFade)
                     .Object.Add(new Button { Colors = StateColors.Standard with { Pressed = Color.White } })
                     .OnClick(drawer.HandleOnDrawerFadeClick),
                 drawer

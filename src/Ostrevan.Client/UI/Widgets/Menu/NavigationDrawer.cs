@@ -105,7 +105,7 @@ public sealed partial class NavigationDrawer : View
     /// <summary>Opens the menu for good, beside the screen's content.</summary>
     public void Show()
     {
-        if (screenContent is null)
+        if (_screenRectTransform is null)
         {
             Log.Error("ScreenContent not set!");
             return;
@@ -113,7 +113,7 @@ public sealed partial class NavigationDrawer : View
 
         // The menu takes the room that the content leaves it, so that it hides none of the content.
         Rect.Width = _tabletWidth;
-        screenContent.LeaveRoomForMenu(_tabletWidth);
+        _screenRectTransform.LeaveRoomForMenu(_tabletWidth);
         Mode = ShowMode.UNHIDEABLE;
         Openness = 1;
         Rest(DrawerState.OPEN, tellEntries: true);
@@ -175,7 +175,7 @@ public sealed partial class NavigationDrawer : View
             return;
         }
 
-        Rect.Width = PhoneWidthShare * (screenContent?.GetSize.X ?? DeviceProfile.Current.Width);
+        Rect.Width = PhoneWidthShare * (_screenRectTransform?.GetSize.X ?? DeviceProfile.Current.Width);
         Place();
     }
 
@@ -226,9 +226,9 @@ public sealed partial class NavigationDrawer : View
         var push = Mode == ShowMode.HIDEABLE ? Openness : 0;
         var forward = ReadingDirection.Current.Forward * Rect.Width;
         Rect.Shift = new Vector2((Openness - 1) * forward, 0);
-        screenContent?.Rect.Shift = new Vector2(push * forward, 0);
-        drawerFade.Alpha = Math.Clamp(push, FADE_VALUES.X, FADE_VALUES.Y);
-        drawerFade.SetActive(push > 0);
+        _screenRectTransform?.Rect.Shift = new Vector2(push * forward, 0);
+        _drawerFade.Alpha = Math.Clamp(push, FADE_VALUES.X, FADE_VALUES.Y);
+        _drawerFade.SetActive(push > 0);
         pointerGate.BlocksRays = State != DrawerState.COLLAPSING;
 
         // Closed, it would still show beside a screen that is sliding in.
