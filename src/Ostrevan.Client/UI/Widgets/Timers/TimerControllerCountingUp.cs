@@ -8,7 +8,7 @@ public sealed class TimerControllerCountingUp : TimerController
     /// <summary>The time since the start is the device's to tell.</summary>
     protected override DateTime Now => DeviceNow;
 
-    protected override TimeSpan ShownTime => Now - _timerStart!.Value;
+    protected override TimeSpan ShownTime => _timerStart is { } start ? Now - start : TimeSpan.Zero;
 
     /// <summary>Just past the moment the time since the start reaches its next whole second.</summary>
     protected override TimeSpan UntilNextTurn =>
