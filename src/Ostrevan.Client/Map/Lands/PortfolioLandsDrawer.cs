@@ -242,7 +242,9 @@ public sealed class PortfolioLandsDrawer : Component
         if (!_spawnedLands.Contains(land))
             return;
 
+        land.Node?.GetComponent<WorldMesh>()?.DestroyComponent();
         OnLandDestroy(land.LandID);
+        land.SpawnedPinObject?.Object.Destroy();
         land.Node?.Destroy();
     }
 

@@ -189,6 +189,24 @@ public sealed class LandMapLayerTests
     }
 
     [Fact]
+    public void A_portfolio_land_loses_its_quad_before_it_is_reported_gone_and_leaves_no_pin_behind()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var map = LandMap(game, 16.5f);
+        map.SetupPortfolioLands(Lands(game));
+        var land = map.portfolioLandsDrawer.Lands[0];
+        bool? quadGoneWhenReported = null;
+        map.portfolioLandsDrawer.OnLandDestroy += id =>
+            quadGoneWhenReported ??= id == land.LandID ? land.Node!.GetComponent<WorldMesh>() is null : null;
+
+        map.ClearPortfolioLands();
+
+        Assert.True(quadGoneWhenReported);
+        Assert.True(land.Node!.IsDestroyed);
+        Assert.Empty(Scene.Current.FindAll<PortfolioLandPinPrefab>());
+    }
+
+    [Fact]
     public void An_offer_popup_wears_the_default_frame_and_a_picture_for_another_land_leaves_it_alone()
     {
         using var game = TestGame.Start(Account.Established);
