@@ -11,7 +11,7 @@ public sealed class NearbyLootboxController : View
 {
     private const string ProblemKey = "we.got.some.problems.cannot.claim.lootbox";
 
-    private LootboxNearby[] _lootboxes = [];
+    private LootboxNearby[]? _lootboxes;
 
     public event Action? OnLootboxClaim;
 
@@ -24,7 +24,7 @@ public sealed class NearbyLootboxController : View
     {
         var result = await Lootboxes.PostNearbyLootbox(lat, lon, Cts).Wanted(cts);
         if (!result.HandleFailure())
-            return _lootboxes = result.Content ?? [];
+            return _lootboxes = result.Content;
 
         if (!result.IsAborted)
             Log.Error($"{result.UserFacingErrorMessage}");
@@ -37,19 +37,21 @@ public sealed class NearbyLootboxController : View
         if (marker.IsClaimed)
             Popups.ShowInfo(Texts.Get("you.need.to.wait.for.next.lootbox.to.appear.somewhere"));
         else if (marker.CanClaim is null)
-            ReportProblem("Can claimable is null");
+        {
+            Log.Error("Can claimable is null");
+            Popups.ShowInfo(Texts.Get(ProblemKey));
+        }
         else if (marker.CanClaim is false)
             Popups.ShowInfo(Texts.Get("you.need.to.come.closer.to.check.whats.inside"));
-        else if (Array.Find(_lootboxes, box => box.LootboxId == marker.MarkerData.Id) is { LootboxId: not null } found)
+        else if (
+            _lootboxes?.FirstOrDefault(box => box.LootboxId == marker.MarkerData.Id) is { LootboxId: not null } found
+        )
             Offer(found, lat, lon);
         else
-            ReportProblem($"Unknown lootbox claimed with ID:{marker.MarkerData.Id}");
-    }
-
-    private static void ReportProblem(string logLine)
-    {
-        Log.Error(logLine);
-        Popups.ShowInfo(Texts.Get(ProblemKey));
+        {
+            Popups.ShowInfo(Texts.Get(ProblemKey));
+            Log.Error($"Unknown lootbox claimed with ID:{marker.MarkerData.Id}");
+        }
     }
 
     private void Offer(LootboxNearby box, double lat, double lon)
