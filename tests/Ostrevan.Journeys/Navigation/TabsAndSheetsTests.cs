@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ostrevan.Client.UI.Widgets.Scrolling;
 using Ostrevan.Client.UI.Widgets.Sheets;
 using Ostrevan.Client.UI.Widgets.Tabs;
 using Ostrevan.Engine.Layout;
@@ -138,6 +139,37 @@ public sealed class TabsAndSheetsTests
         }
 
         Assert.Equal((rest, position), (sheet.SheetState, sheet.Position));
+    }
+
+    [Theory]
+    [InlineData(1670, BottomSheetLayout.State.COLLAPSED)]
+    [InlineData(2000, BottomSheetLayout.State.EXPANDED)]
+    public void An_expanded_sheets_list_scrolls_back_only_when_its_content_is_taller_than_the_sheet(
+        float contentHeight,
+        BottomSheetLayout.State rest
+    )
+    {
+        using var game = Quiet.Start();
+        var sheet = BottomSheetLayout.Template.Build().Height(600).Dock(Anchor.Bottom);
+        sheet.TopOffset = 100;
+        Show(sheet);
+        game.Await(
+            sheet.Setup(new Template<Image>("Content", image => image.Set(self => self.Rect.Height = contentHeight)))
+        );
+        game.Settle();
+        sheet.Expand();
+        game.Settle();
+        var list = sheet.GetComponentInChildren<CustomScrollRect>()!;
+        list.JumpTo(new(0, list.Range.Y));
+        game.Settle();
+
+        // Taller than the list's own window either way, but only the taller content is taller than the sheet; a drag
+        // shorter than the room the list has to scroll back then moves the sheet, not the list.
+        Assert.True(list.Range.Y > 0);
+        game.Drag(list.Rect.WorldBounds.Center, new(0, -45));
+        game.Settle();
+
+        Assert.Equal(rest, sheet.SheetState);
     }
 
     private static void Show(params Node[] widgets) =>
