@@ -62,7 +62,7 @@ public sealed class CustomObjectPool : Component
 
     /// <summary>The view on show for an item, if one is.</summary>
     public PoolPrefab? ElementAt(int index) =>
-        _poolElements.FirstOrDefault(row => IsShown(row) && row.PoolElementIndex == index);
+        _poolElements.FirstOrDefault(row => row.IsShown(useCanvasMode) && row.PoolElementIndex == index);
 
     /// <summary>Registers or replaces the view of an element type; the pool size is the growth step of every type.</summary>
     public CustomObjectPool SetPoolElement(ITemplate<PoolPrefab> template, int poolSize, int elementTypeId)
@@ -272,7 +272,7 @@ public sealed class CustomObjectPool : Component
     {
         ScrollRect.Position = ScrollRect.Position with { Y = 0 };
         foreach (var element in _poolElements)
-            Hide(element);
+            element.Hide(useCanvasMode);
     }
 
     /// <summary>Hides every view and forgets the items; the callback stays.</summary>
@@ -409,7 +409,11 @@ public sealed class CustomObjectPool : Component
     {
         var data = PoolElementsData[index];
         var item = data.PoolData;
-        if (_poolElements.Any(element => IsShown(element) && element.PoolElementIndex == item.PoolElementIndex))
+        if (
+            _poolElements.Any(element =>
+                element.IsShown(useCanvasMode) && element.PoolElementIndex == item.PoolElementIndex
+            )
+        )
             return;
 
         if (FreeElement(item.ElementTypeId, item.PoolElementIndex) is not { } row)
@@ -417,7 +421,7 @@ public sealed class CustomObjectPool : Component
 
         row.SetIndex(item.PoolElementIndex);
         row.VerticalPosition = data.VerticalPosition;
-        Show(row);
+        row.Show(useCanvasMode);
         row.Rect.Height = item.Height;
         row.Rect.AnchoredPosition = row.Rect.AnchoredPosition with { Y = data.VerticalPosition - topMargin };
         Log.Guard(() => _callbackOnSpawn?.Invoke(row, item));
@@ -458,7 +462,7 @@ public sealed class CustomObjectPool : Component
             return;
 
         OnDeactivateSinglePoolElement?.Invoke(element, item);
-        Hide(element);
+        element.Hide(useCanvasMode);
     }
 
     private PoolPrefab Create(int typeId, ITemplate<PoolPrefab> template)
@@ -467,7 +471,7 @@ public sealed class CustomObjectPool : Component
         row.Object.Name += "(Clone)";
         row.TypeId = typeId;
         row.Object.SetParent(ScrollRect.Content.Object);
-        Hide(row);
+        row.Hide(useCanvasMode);
         _poolElements.Add(row);
         return row;
     }
@@ -479,25 +483,6 @@ public sealed class CustomObjectPool : Component
             _templateHeights[typeId] = height = Create(typeId, template).GetPreferredHeight();
         return height;
     }
-
-    private void Show(IPoolElement element)
-    {
-        if (useCanvasMode)
-            element.Activate();
-        else
-            element.Object.IsActive = true;
-    }
-
-    private void Hide(IPoolElement element)
-    {
-        if (useCanvasMode)
-            element.Deactivate();
-        else
-            element.Object.IsActive = false;
-    }
-
-    private bool IsShown(IPoolElement element) =>
-        useCanvasMode ? element.IsActivated : element.Object.IsActiveInHierarchy;
 
     private bool CanChange(int index)
     {
@@ -543,7 +528,7 @@ public sealed class CustomObjectPool : Component
                 Y = data.VerticalPosition - topMargin,
             };
         }
-        var changed = _poolElements.FirstOrDefault(row => IsShown(row) && row.PoolElementIndex == k);
+        var changed = _poolElements.FirstOrDefault(row => row.IsShown(useCanvasMode) && row.PoolElementIndex == k);
         if (changed is not null)
             changed.Rect.Height = PoolElementsData[k].PoolData.Height;
     }

@@ -35,6 +35,9 @@ public sealed class CustomObjectPoolS : Component
 
     public event Action<PoolPrefab, IPoolDataS> OnDeactivateSinglePoolElement = (_, _) => { };
 
+    /// <summary>With it a free view is one that is not activated; without it, one whose object is inactive.</summary>
+    public bool useCanvasMode { get; init; } = true;
+
     /// <summary>Distance added before spawned list.</summary>
     public float contentTopPadding { get; set; }
 
@@ -169,7 +172,8 @@ public sealed class CustomObjectPoolS : Component
 
         foreach (var row in poolPrefabs)
         {
-            row.Deactivate();
+            if (useCanvasMode)
+                row.Deactivate();
             row.Object.Destroy();
         }
         poolPrefabs.Clear();
@@ -224,7 +228,7 @@ public sealed class CustomObjectPoolS : Component
         if (index < 0 || index >= poolElementsData.Count)
             return;
 
-        if (GetElements.Any(row => row.IsActivated && row.PoolElementIndex == index))
+        if (GetElements.Any(row => row.IsShown(useCanvasMode) && row.PoolElementIndex == index))
         {
             Log.Warning($"You try to activate currently active pool element with index {index}");
             return;
@@ -232,7 +236,7 @@ public sealed class CustomObjectPoolS : Component
 
         var item = poolElementsData[index];
         var row = FreeElement(item.ElementTypeId);
-        row.Activate();
+        row.Show(useCanvasMode);
         row.SetIndex(index);
         callbackOnSpawn?.Invoke(row, item);
         OnElementsChanged?.Invoke(GetElements);
@@ -250,7 +254,7 @@ public sealed class CustomObjectPoolS : Component
         foreach (var row in GetElements.Where(row => row.PoolElementIndex == index).ToList())
         {
             OnDeactivateSinglePoolElement(row, poolElementsData[index]);
-            row.Deactivate();
+            row.Hide(useCanvasMode);
         }
     }
 
@@ -258,7 +262,7 @@ public sealed class CustomObjectPoolS : Component
     {
         while (true)
         {
-            if (GetElements.FirstOrDefault(row => row.TypeId == typeId && !row.IsActivated) is { } free)
+            if (GetElements.FirstOrDefault(row => row.TypeId == typeId && !row.IsShown(useCanvasMode)) is { } free)
                 return free;
             Grow(typeId);
         }
@@ -275,7 +279,7 @@ public sealed class CustomObjectPoolS : Component
             row.Object.Name += "(Clone)";
             row.TypeId = typeId;
             row.Object.SetParent(ScrollRect.Content.Object);
-            row.Deactivate();
+            row.Hide(useCanvasMode);
             poolPrefabs.Add(row);
         }
         poolSize = poolPrefabs.Count;
@@ -298,8 +302,8 @@ public sealed class CustomObjectPoolS : Component
 
     private void HideAll()
     {
-        foreach (var row in GetElements.Where(row => row.IsActivated))
-            row.Deactivate();
+        foreach (var row in GetElements.Where(row => row.IsShown(useCanvasMode)))
+            row.Hide(useCanvasMode);
     }
 
     private void SetContentHeight() =>

@@ -52,3 +52,26 @@ public abstract class PoolPrefab : View, IPoolElement
 
     protected virtual void OnFromPoolDeactivated() { }
 }
+
+/// <summary>How a list shows and hides its views: by their own activation, or by their objects' activity.</summary>
+internal static class PoolElementModes
+{
+    public static void Show(this IPoolElement element, bool useCanvasMode)
+    {
+        if (useCanvasMode)
+            element.Activate();
+        else
+            element.Object.IsActive = true;
+    }
+
+    public static void Hide(this IPoolElement element, bool useCanvasMode)
+    {
+        if (useCanvasMode)
+            element.Deactivate();
+        else
+            element.Object.IsActive = false;
+    }
+
+    public static bool IsShown(this IPoolElement element, bool useCanvasMode) =>
+        useCanvasMode ? element.IsActivated : element.Object.IsActiveInHierarchy;
+}
