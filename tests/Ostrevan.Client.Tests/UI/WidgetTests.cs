@@ -541,6 +541,25 @@ public class WidgetTests
     }
 
     [Fact]
+    public void An_empty_tooltip_is_a_small_square_until_it_is_given_a_text()
+    {
+        using var game = TestGame.Start();
+        var target = Show(Ui.Area().Size(40).Pin(Anchor.Center));
+        var trigger = target.Object.Add(new TooltipTrigger(new TooltipData(target, new TooltipOptions())));
+        trigger.ShowTooltips();
+
+        trigger.UpdateTooltipOptions(new TooltipOptions(), 0);
+        game.Play(0.1);
+        var bubble = game.Find("TooltipBubble").Rect;
+        Assert.Equal((50f, 50f), (bubble.Width, bubble.Height));
+        Assert.True(game.HasLogged("Content is null or empty"));
+
+        trigger.UpdateTooltipOptions(new TooltipOptions { Content = "Rent grows with every share that you own." }, 0);
+        game.Play(0.1);
+        Assert.True(bubble.Width > 50);
+    }
+
+    [Fact]
     public void A_tooltip_stays_on_the_screen_and_closes_on_a_tap_beside_it()
     {
         using var game = TestGame.Start();

@@ -6,6 +6,7 @@ namespace Ostrevan.Client.UI.Widgets.Tooltips;
 public partial class Tooltip : Component, IDragHandler
 {
     private const float ScreenMargin = 24;
+    private const float EmptyBubbleSide = 50;
 
     /// <summary>How far the arrow's middle stays from the bubble's ends, clear of its rounded corners.</summary>
     private const float ArrowInset = 36;
@@ -39,8 +40,11 @@ public partial class Tooltip : Component, IDragHandler
 
     public void SetContent(string? content, float additionalHeight = 0)
     {
-        if (string.IsNullOrEmpty(content))
+        var isEmpty = string.IsNullOrEmpty(content);
+        if (isEmpty)
             Log.Warning("Content is null or empty");
+        // An empty bubble keeps a small square, rather than shrinking to its padding.
+        TooltipBubble.Rect.FixedWidth = TooltipBubble.Rect.FixedHeight = isEmpty ? EmptyBubbleSide : null;
         TooltipText.Text = content;
         TooltipText.Padding = new Insets(0, (additionalHeight + Options.AdditionalHeight) / 2);
     }
