@@ -372,8 +372,11 @@ public class FriendsTests
         Assert.True(loader.Rect.WorldBounds.Max.Y < bar.Min.Y - 150);
 
         // It stops, and slides back under the bar 0.2 s after the refresh has ended, over 0.3 s.
-        game.Tap("DeleteTextButton");
-        game.Play(0.6);
+        game.Tap("DeleteTextButton", settle: false);
+        var spinning = loader.Rect.WorldBounds.Min.Y;
+        game.Play(0.15);
+        Assert.Equal(spinning, loader.Rect.WorldBounds.Min.Y);
+        game.Play(0.45);
         Assert.False(Turns(game, loader));
         Assert.Equal(0, loader.loaderIconCanvasGroup.Alpha);
         Assert.True(loader.Rect.WorldBounds.Min.Y >= bar.Min.Y);
