@@ -128,7 +128,18 @@ public class MailboxTests
             .Rect;
         Assert.Equal(photo.Width, photo.Height, 0.5f);
 
-        game.Tap(rows.First(row => row.IsExpandable));
+        // A short message has no see-more, and its row keeps the bar's place all the same.
+        var (longOne, shortOne) = (
+            rows.First(row => row.IsExpandable),
+            rows.First(row => !row.IsExpandable && row.Object.IsActiveInHierarchy)
+        );
+        Assert.False(shortOne.GetComponentInChildren<OutlineButton>(includeInactive: true)!.Object.IsActive);
+        Assert.Equal(
+            longOne.GetComponentInChildren<OutlineButton>()!.Object.Parent!.Rect.Height,
+            shortOne.GetComponentInChildren<OutlineButton>(includeInactive: true)!.Object.Parent!.Rect.Height
+        );
+
+        game.Tap(longOne);
         game.AssertShows("Hide");
         // The row's outlined see-more button closes it again.
         var seeMore = game.Find<MailboxScreen>()

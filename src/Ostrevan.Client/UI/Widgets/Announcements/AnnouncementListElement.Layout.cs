@@ -7,6 +7,9 @@ public sealed partial class AnnouncementListElement
 {
     private const float Padding = 14;
 
+    // The bar keeps its place under every message; only an expandable one shows its button there.
+    private const float BottomBarHeight = 30;
+
     // Three whole lines, so a collapsed message never shows half a line.
     private static readonly float maxHeightMessageText = 3 * TextStyle.Hint.Size * 1.3f * Ui.Dp;
 
@@ -30,8 +33,15 @@ public sealed partial class AnnouncementListElement
                             )
                             .With(new Clip())
                             .As(out row.messageWrapperRT),
-                        Ui.Row(OutlineButton.Create(null).Named("SeeMoreButton").Height(30).As(out row.seeMoreButton))
+                        Ui.Row(
+                                OutlineButton
+                                    .Create(null)
+                                    .Named("SeeMoreButton")
+                                    .Height(BottomBarHeight)
+                                    .As(out row.seeMoreButton)
+                            )
                             .Justify(Align.End)
+                            .Height(BottomBarHeight)
                             .As(out row.bottomBarRT)
                     )
                     .Pad(Padding)

@@ -80,7 +80,7 @@ public sealed partial class AnnouncementListElement : PoolPrefab
         (titleText.Text, messageText.Text) = (announcement.Title, announcement.Text);
         picture.SetActive(!string.IsNullOrEmpty(announcement.PhotoUrl));
         IsExpandable = MessageHeight(viewWidth, isOpen: true) > maxHeightMessageText;
-        bottomBarRT.SetActive(IsExpandable);
+        seeMoreButton.SetActive(IsExpandable);
         messageWrapperRT.Rect.Height = MessageHeight(viewWidth, isOpen);
         seeMoreText.Text = SeeMore(isOpen);
     }
