@@ -37,6 +37,8 @@ public sealed class PAListView : NearbyListView
     /// <summary>Room under the last row, in canvas units, so that it scrolls clear of the floating buttons.</summary>
     private readonly float scrollListBottomPadding = 200;
 
+    protected override SharesPurchasingCooldowns? ShareLocks => _paViewListener.ShareLockdowns;
+
     /// <summary>What the list reads of the tab, which holds all the data.</summary>
     public interface IPAView : INearbyListView
     {

@@ -237,7 +237,7 @@ public sealed partial class NearbyPropertiesViewPagerTab
         }
 
         MapCenter = null;
-        listView.UpdateProperties(Options?.PropertiesListCursor ?? 0);
+        listView.UpdateProperties(ShareLockdowns, Options?.PropertiesListCursor ?? 0);
     }
 
     private void HandleLootboxClick(LootboxMarker marker)

@@ -29,6 +29,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
     private Comparison<NearbyProperty>? _currentSorting;
     private BuyPropertiesFilterAndSortPopupController? _spawnedFilterPopup;
     private ImageDownloader? _imageDownloader;
+    private SharesPurchasingCooldowns? _shareLocks;
 
     public event Action? OnClickMapButton;
 
@@ -36,6 +37,13 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
     public sealed class PoolData(NearbyProperty nearbyProperty, int elementTypeId) : IPoolData
     {
         public NearbyProperty NearbyProperty => nearbyProperty;
+
+        /// <summary>The share-lock rule of the venue's category.</summary>
+        public CooldownsData? CooldownsData { get; init; }
+
+        /// <summary>What the player has bought in the venue during its lock.</summary>
+        public PlayerCooldown? PlayerCooldown { get; init; }
+
         public int PoolElementIndex { get; set; }
         public float Height { get; set; }
         public int ElementTypeId { get; set; } = elementTypeId;
@@ -73,15 +81,19 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
         CleanUp();
     }
 
-    /// <summary>Rebuilds the list with the venue at <paramref name="cursor"/> on top.</summary>
-    public void UpdateProperties(int cursor)
+    /// <summary>Rebuilds the list under <paramref name="shareLocks"/>, with the venue at <paramref name="cursor"/> on top.</summary>
+    public void UpdateProperties(SharesPurchasingCooldowns? shareLocks, int cursor)
     {
+        _shareLocks = shareLocks;
         if (_listener is { } tab)
             Rebuild(tab.IsCompactModeActive, cursor);
     }
 
+    /// <summary>The share locks that the rows of a build show.</summary>
+    protected virtual SharesPurchasingCooldowns? ShareLocks => _shareLocks;
+
     /// <summary>Lists the venues again, as the current search, filter and sort have them.</summary>
-    protected virtual void Refilter() => UpdateProperties(0);
+    protected virtual void Refilter() => UpdateProperties(_shareLocks, 0);
 
     protected void Rebuild(bool compact, int cursor)
     {
@@ -117,7 +129,13 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
                 Log.Error($"property at index {k} is null");
                 continue;
             }
-            items.Add(new PoolData(venue, (int)KindOf(venue, compact)));
+            items.Add(
+                new PoolData(venue, (int)KindOf(venue, compact))
+                {
+                    CooldownsData = ShareLocks?.ConfiguredCooldown.GetValueOrDefault(venue.CategoryId ?? ""),
+                    PlayerCooldown = ShareLocks?.PlayerCooldownFor(venue.PropertyInfo),
+                }
+            );
         }
 
         noProperties?.SetActive(_filteredPaProperties.Length == 0 && tab.IsPopulated);
@@ -161,7 +179,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
     {
         var cursor = scrollList.GetCursorPosition();
         ClearPropertiesList();
-        UpdateProperties(cursor);
+        UpdateProperties(_shareLocks, cursor);
     }
 
     /// <summary>The floating buttons answer only while the list is shown.</summary>
@@ -197,9 +215,10 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
 
         if (row is IBuyPropertiesListElement listing)
         {
-            var venue = ((PoolData)data).NearbyProperty;
-            WaitForIcon(venue, listing, tab);
-            Fill(listing, venue, tab);
+            var item = (PoolData)data;
+            var venue = item.NearbyProperty;
+            WaitForIcon(venue, listing, item);
+            Fill(listing, venue, item);
             listing.ClearOnClickEventHandlers();
             listing.OnClick += tapped => _opening.Send(() => Open(tapped)).Forget();
             listing.OnSharelockEnded += tab.HandleOnSharelockEnded;
@@ -208,11 +227,12 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
             throw new ArgumentException($"The row {row.Object.Name} has no {nameof(IBuyPropertiesListElement)}");
     }
 
-    private static void Fill(IBuyPropertiesListElement row, NearbyProperty venue, INearbyVenues tab)
-    {
-        var locks = tab.ShareLockdowns;
-        row.UpdateContent(venue, locks?.RuleFor(venue.PropertyInfo), locks?.PlayerCooldownFor(venue.PropertyInfo));
-    }
+    private static void Fill(IBuyPropertiesListElement row, NearbyProperty venue, PoolData item) =>
+        row.UpdateContent(
+            venue,
+            item.CooldownsData?.GetCooldownDetailsBasedOnCoins(venue.PropertyInfo?.ShareCoinsPrice ?? 0),
+            item.PlayerCooldown
+        );
 
     private void DownloadIcons()
     {
@@ -240,7 +260,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
     }
 
     /// <summary>Gives the venue its icon if the list's downloads already hold it, else fills the row again when it comes.</summary>
-    private void WaitForIcon(NearbyProperty venue, IBuyPropertiesListElement row, INearbyVenues tab)
+    private void WaitForIcon(NearbyProperty venue, IBuyPropertiesListElement row, PoolData item)
     {
         if (
             venue.PropertyIcon is not null
@@ -272,7 +292,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
             downloader.OnImageDownloaded -= handler;
             if (image.Texture is not null)
                 current.PropertyIcon = [Sprite.FromTexture(image.Texture)];
-            Fill(row, current, tab);
+            Fill(row, current, item);
         };
         downloader.OnImageDownloaded += handler;
     }
