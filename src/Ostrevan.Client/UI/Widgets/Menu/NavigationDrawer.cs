@@ -114,9 +114,11 @@ public sealed partial class NavigationDrawer : View
         // The menu takes the room that the content leaves it, so that it hides none of the content.
         Rect.Width = _tabletWidth;
         _screenRectTransform.LeaveRoomForMenu(_tabletWidth);
-        Mode = ShowMode.UNHIDEABLE;
         Openness = 1;
         Rest(DrawerState.OPEN, tellEntries: true);
+        // Only now does the menu stand beside the content for good, without the fade.
+        Mode = ShowMode.UNHIDEABLE;
+        Place();
     }
 
     public void Open()
