@@ -14,6 +14,7 @@ using Ostrevan.Client.UI.Widgets.Portfolio;
 using Ostrevan.Client.UI.Widgets.Shop;
 using Ostrevan.Client.UI.Widgets.Tabs;
 using Ostrevan.Client.UI.Widgets.Timers;
+using Ostrevan.Client.UI.Widgets.Toolbars;
 using Ostrevan.Client.UI.Widgets.Tooltips;
 using Ostrevan.Client.UI.Widgets.Venues;
 using Ostrevan.Engine;
@@ -277,6 +278,26 @@ public class WidgetTests
         clock.SetActive(true);
         game.Play(2.2 + 0.1);
         Assert.Equal(-540, hand.Rotation, 0.01);
+    }
+
+    [Theory]
+    [InlineData(true, TasksNotification.NotificationKind.NEW, 0, "background_third")]
+    [InlineData(true, TasksNotification.NotificationKind.COMPLETED, 3, "fill_color_positive")]
+    [InlineData(false, TasksNotification.NotificationKind.NEW, 2, "fill_color_negative")]
+    public void A_tasks_badge_takes_the_colour_of_its_kind_and_of_none_for_no_tasks(
+        bool show,
+        TasksNotification.NotificationKind kind,
+        long count,
+        string role
+    )
+    {
+        using var game = TestGame.Start();
+        var badge = Show(TasksNotification.Create());
+        badge.Setup(show, kind, count);
+
+        // Hidden, it still takes the count and the colour.
+        Assert.Equal((show, $"{count}"), (badge.Object.IsActive, badge.RequireComponent<Chip>().Text));
+        Assert.Equal(game.Service<IColorModesManagerService>().GetColor(role), badge.RequireComponent<Image>().Color);
     }
 
     [Fact]
