@@ -118,6 +118,24 @@ public sealed class SharedPopupsTests
         Assert.Single(popup.GameObjectReference.GetComponentsInChildren<TaskRewardIcon>());
     }
 
+    [Theory]
+    [InlineData("PositiveButton", 1)]
+    [InlineData("NegativeButton", 0)]
+    [InlineData("Background", 0)]
+    public void The_wonders_news_tells_its_opener_only_of_a_yes(string button, int yeses)
+    {
+        using var game = Quiet.Start();
+        var popup = (WondersArrivedPopup)
+            game.Service<IPopupsControllerService>().EnqueuePopup(PopupIdentifier.WondersArrived)!;
+        var told = 0;
+        popup.OnPositiveButtonClick += () => told++;
+        game.Settle();
+
+        game.Tap(button);
+        Assert.Equal(yeses, told);
+        Assert.True(popup.IsDestroyed);
+    }
+
     [Fact]
     public void A_story_is_watched_only_after_its_last_slide_and_taps_cannot_skip_one()
     {
