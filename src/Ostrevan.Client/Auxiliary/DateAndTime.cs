@@ -33,10 +33,6 @@ public static class DateAndTime
             _ => $"{span.ToHH()} {Unit("time.minutes", span.Minutes)}",
         };
 
-    /// <summary>The hours and minutes of the day, two digits each: "02h 38m".</summary>
-    public static string ToTwoDigitHHMM(this TimeSpan span) =>
-        $"{Unit("time.hours", $"{span.Hours:d2}")} {Unit("time.minutes", $"{span.Minutes:d2}")}";
-
     public static string ToDDHHMM(this TimeSpan span) =>
         span.TotalDays < 1 ? span.ToHHMM() : $"{span.ToDDHH()} {Unit("time.minutes", span.Minutes)}";
 

@@ -144,8 +144,8 @@ public class FormattingTests
     }
 
     [Theory]
-    [InlineData("de", "2 h 45 min", "1 T 02 h", "3 min", "1.234.567", "12,34k", "1,23M", "02 h 05 min")]
-    [InlineData("ar", "2س 45د", "1ي 02س", "3 د", "1,234,567", "12.34k", "1.23M", "02س 05د")]
+    [InlineData("de", "2 h 45 min", "1 T 02 h", "3 min", "1.234.567", "12,34k", "1,23M")]
+    [InlineData("ar", "2س 45د", "1ي 02س", "3 د", "1,234,567", "12.34k", "1.23M")]
     public void Times_and_numbers_are_written_in_the_players_language(
         string language,
         string hours,
@@ -153,8 +153,7 @@ public class FormattingTests
         string minutes,
         string grouped,
         string shortened,
-        string abbreviated,
-        string twoDigits
+        string abbreviated
     )
     {
         using var game = TestGame.Start(
@@ -164,7 +163,7 @@ public class FormattingTests
         game.Settle();
 
         Assert.Equal(
-            [hours, days, minutes, grouped, shortened, abbreviated, twoDigits],
+            [hours, days, minutes, grouped, shortened, abbreviated],
             [
                 new TimeSpan(2, 45, 0).ToHHMM(),
                 new TimeSpan(1, 2, 0, 0).ToDDHH(),
@@ -172,7 +171,6 @@ public class FormattingTests
                 $"{1_234_567:n0}",
                 Numbers.FormatNumber(12_340),
                 Numbers.ToKMBTQ(1_234_567),
-                new TimeSpan(2, 5, 30).ToTwoDigitHHMM(),
             ]
         );
     }

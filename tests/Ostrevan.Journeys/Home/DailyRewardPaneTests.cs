@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.DailyReward;
 using Ostrevan.Client.UI.Screens.DailyReward;
 using Ostrevan.Engine.Text;
+using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Home;
 
@@ -20,5 +21,23 @@ public sealed class DailyRewardPaneTests
 
         var amount = pane.GetComponentsInChildren<Label>().Single(label => label.Text == "5000");
         Assert.Equal(alpha, (int)MathF.Round(amount.Color.A * 255));
+    }
+
+    [Fact]
+    public void The_countdown_to_midnight_writes_hours_and_minutes_alike_in_every_language_and_empties_at_midnight()
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            game => game.MakeDailyRewardDue(day: 3),
+            settings: new() { Locale = "de-DE" }
+        );
+        var now = game.Clock.GetUtcNow().UtcDateTime;
+        game.Skip(now.Date.AddDays(1).AddSeconds(-30) - now);
+        game.Play(1.1);
+        var timeLeft = game.Find("TimeLeft").RequireComponent<Label>();
+
+        Assert.Equal("00h 00m", timeLeft.Text);
+        game.Play(31);
+        Assert.Equal("", timeLeft.Text);
     }
 }

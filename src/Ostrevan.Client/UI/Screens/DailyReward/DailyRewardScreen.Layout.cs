@@ -37,7 +37,7 @@ public sealed partial class DailyRewardScreen
                     Ui.Row(
                             Ui.Icon(Glyph.ClockOutline, size: 16),
                             Ui.Text("daily.reward.next", TextStyle.Hint),
-                            Ui.Label(TextStyle.Strong).As(out screen.timeLeftText)
+                            Ui.Label(TextStyle.Strong).Named("TimeLeft").As(out screen.timeLeftText)
                         )
                         .Gap(5)
                         .Justify(Align.Center)
