@@ -83,9 +83,9 @@ public sealed class TasksServiceTests
     }
 
     [Theory]
-    [InlineData("en-US", ", ")]
-    [InlineData("ar", "\u060C ")]
-    public void A_task_lists_its_categories_as_the_language_lists_them(string language, string comma)
+    [InlineData("en-US")]
+    [InlineData("ar")]
+    public void A_task_lists_its_categories_with_a_plain_comma_in_every_language(string language)
     {
         using var game = Quiet.Start();
         game.Await(game.Service<ILocalizationService>().SetLanguage(language, new()));
@@ -93,7 +93,7 @@ public sealed class TasksServiceTests
 
         var words = Fetch(game, unsold, rewards: "").Tasks.Single().Content;
 
-        Assert.Contains($"{Texts.Get("cat.pub")}{comma}{Texts.Get("cat.zoo")}", words);
+        Assert.Contains($"{Texts.Get("cat.pub")}, {Texts.Get("cat.zoo")}", words);
     }
 
     [Fact]

@@ -192,7 +192,5 @@ internal static class RequirementReader
     private static Category Named(string id) =>
         new(Texts.Get(GetConfig<CategoriesConfigBridge>().GetVenueCategoryByID(id)?.NameTranslationKey), id);
 
-    /// <summary>The items as the player's language lists them, with its own comma.</summary>
-    private static string Listed(IEnumerable<object>? items) =>
-        ReadingDirection.Current.Join((items ?? []).Select(item => item.ToString()));
+    private static string Listed(IEnumerable<object>? items) => string.Join(", ", items ?? []);
 }
