@@ -126,10 +126,10 @@ public sealed class TaskWidgetsTests
     }
 
     [Theory]
-    [InlineData(RewardType.coin, 2500, "2,500")]
+    [InlineData(RewardType.coin, 2500, "2500")]
     [InlineData(RewardType.lootbox, 0, "1")]
     [InlineData(RewardType.lootbox, 3, "3")]
-    public void A_reward_card_writes_its_amount_grouped_and_a_lootbox_as_at_least_one(
+    public void A_reward_card_writes_its_amount_plainly_and_a_lootbox_as_at_least_one(
         RewardType type,
         long amount,
         string shown

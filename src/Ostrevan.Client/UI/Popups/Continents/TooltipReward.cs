@@ -77,7 +77,7 @@ public sealed class TooltipReward : Component
             return;
         }
 
-        amountText.Text = reward.RewardType == RewardType.coin ? $"{reward.Coins:n0}" : display?.AmountToDisplay ?? "";
+        amountText.Text = reward.RewardType == RewardType.coin ? $"{reward.Coins}" : display?.AmountToDisplay ?? "";
         var name = display?.NameToDisplay ?? "";
         if (reward.CategoryId == ContinentCategory)
         {
