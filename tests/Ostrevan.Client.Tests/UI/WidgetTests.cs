@@ -235,6 +235,39 @@ public class WidgetTests
         Assert.False(bar.IsTimerActive);
     }
 
+    [Theory]
+    // Two hours of paperwork, an hour gone: half done, and a preview of half an hour more.
+    [InlineData(120, 0, 30, 0.5f, 0.75f)]
+    // Shortened earlier by half an hour: what it took off counts as done.
+    [InlineData(120, 30, 30, 0.75f, 1f)]
+    // A preview past the end is drawn full; none is drawn without a shortening.
+    [InlineData(120, 0, 90, 0.5f, 1f)]
+    [InlineData(120, 0, 0, 0.5f, 0f)]
+    public void A_paperwork_bar_counts_earlier_shortenings_as_done_and_previews_the_chosen_one(
+        int minutes,
+        int shortenedBefore,
+        int preview,
+        float done,
+        float previewed
+    )
+    {
+        using var game = TestGame.Start();
+        var bar = Show(AnimatedPaperworkSlider.Create());
+        var start = Time.UtcNow.AddMinutes(-60);
+        bar.Setup(start, start.AddMinutes(minutes), start.AddMinutes(minutes - shortenedBefore));
+        bar.SetShortenPaperworkTime(TimeSpan.FromMinutes(preview));
+
+        var (progress, shortened) = Fills(bar);
+        Assert.Equal((done, previewed), (progress, shortened));
+    }
+
+    /// <summary>The bar's own fill, and the preview's under it.</summary>
+    private static (float Progress, float Preview) Fills(AnimatedPaperworkSlider bar)
+    {
+        var fills = bar.Object.Children.Select(child => child.RequireComponent<Image>().FillAmount).ToList();
+        return (fills[1], fills[0]);
+    }
+
     [Fact]
     public void A_paperwork_bar_set_up_before_its_start_shows_nothing_and_does_not_count()
     {
