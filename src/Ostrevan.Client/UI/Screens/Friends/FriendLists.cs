@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Friends;
 using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.UI.Screens.Profiles;
+using Ostrevan.Client.UI.Widgets.Avatars;
 using Ostrevan.Client.UI.Widgets.Lists;
 
 namespace Ostrevan.Client.UI.Screens.Friends;
@@ -25,15 +26,22 @@ internal static class FriendLists
     public static List<PoolData<FriendshipRequestResponse>> Rows(IEnumerable<FriendshipRequestResponse?> rows) =>
         [.. rows.OfType<FriendshipRequestResponse>().Select(row => new PoolData<FriendshipRequestResponse>(row))];
 
+    /// <summary>Binds a row to its entry, first giving its avatar the photo that the list's photos brought, or will.</summary>
     public static void Bind(
         PoolPrefab element,
         IPoolData item,
         Action<FriendshipRequestResponse> openProfile,
-        Action? reload
+        Action? reload,
+        PlayerPhotos photos
     )
     {
-        var row = (IRequestListElement)element;
-        row.UpdateContent(((PoolData<FriendshipRequestResponse>)item).Value);
+        var (row, entry) = ((IRequestListElement)element, ((PoolData<FriendshipRequestResponse>)item).Value);
+        photos.Bind(
+            entry.Avatar,
+            () => row.FriendshipRequestResponse?.Avatar,
+            () => row.UpdateContent(row.FriendshipRequestResponse)
+        );
+        row.UpdateContent(entry);
         row.ClearEventHandlers();
         row.OnAvatarClicked += openProfile;
         if (reload is not null)

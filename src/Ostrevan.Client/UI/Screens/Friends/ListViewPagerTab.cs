@@ -2,6 +2,7 @@ using System.Numerics;
 using Ostrevan.Client.Models.Friends;
 using Ostrevan.Client.Services.Friends;
 using Ostrevan.Client.UI.Screens.Profiles;
+using Ostrevan.Client.UI.Widgets.Avatars;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Tabs;
 
@@ -31,6 +32,7 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
     private SwipeRefresh swipeRefresh = null!;
     private PageLoader<FriendshipRequestResponse?, GetFriendsErrorCode>? _pages;
     private List<FriendshipRequestResponse?> friendsList = [];
+    private readonly PlayerPhotos _imageDownloader = new();
 
     public interface IListViewPagerTabListener : IViewPagerTabListener
     {
@@ -54,6 +56,7 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
     {
         base.OnExit();
         RenewCts();
+        _imageDownloader.Cancel();
         swipeRefresh.ReleaseRefreshing();
     }
 
@@ -86,6 +89,7 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
 
         _pages = pages;
         friendsList = [.. first];
+        _imageDownloader.Load(friendsList.OfType<FriendshipRequestResponse>().Select(friend => friend.Avatar));
         PopulateList(friendsList, friendsScrollList.GetCursorPosition(), append: false);
     }
 
@@ -122,7 +126,7 @@ public sealed class ListViewPagerTab : ViewPagerTab<ListViewPagerTab.IListViewPa
     }
 
     private void OnSpawn(PoolPrefab element, IPoolData item) =>
-        FriendLists.Bind(element, item, HandleOnAvatarListClick, reload: null);
+        FriendLists.Bind(element, item, HandleOnAvatarListClick, reload: null, _imageDownloader);
 
     private void HandleOnAvatarListClick(FriendshipRequestResponse entry) => FriendLists.OpenProfile(entry, TabIndex);
 }

@@ -324,16 +324,8 @@ public sealed class RequestsViewPagerTab : ViewPagerTab<RequestsViewPagerTab.IRe
     private static FriendshipRequestResponse TitleOf(bool isSent) =>
         new("", null, "", "", "", "", null, null, isSent, isSeparator: true);
 
-    private void OnSpawn(PoolPrefab element, IPoolData item)
-    {
-        if (element is IRequestListElement row && item is PoolData<FriendshipRequestResponse> { Value: var shown })
-            _imageDownloader.Bind(
-                shown.Avatar,
-                () => row.FriendshipRequestResponse?.Avatar,
-                () => row.UpdateContent(row.FriendshipRequestResponse)
-            );
-        FriendLists.Bind(element, item, HandleOnAvatarListClick, HandleOnDeclineAcceptRequest);
-    }
+    private void OnSpawn(PoolPrefab element, IPoolData item) =>
+        FriendLists.Bind(element, item, HandleOnAvatarListClick, HandleOnDeclineAcceptRequest, _imageDownloader);
 
     private void HandleOnAvatarListClick(FriendshipRequestResponse row) => FriendLists.OpenProfile(row, TabIndex);
 
