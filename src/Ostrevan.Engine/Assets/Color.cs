@@ -46,6 +46,9 @@ public readonly record struct Color(float R, float G, float B, float A = 1)
 
     public Color WithAlpha(float alpha) => this with { A = alpha };
 
+    /// <summary>Whether dark ink would barely show on it: its weighted brightness is under half.</summary>
+    public bool IsDark => 0.2126f * R + 0.7152f * G + 0.0722f * B < 0.5f;
+
     /// <summary>RRGGBB in upper case, without a "#".</summary>
     public string ToHex() => $"{ToByte(R):X2}{ToByte(G):X2}{ToByte(B):X2}";
 

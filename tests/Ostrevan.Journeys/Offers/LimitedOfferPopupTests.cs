@@ -2,6 +2,7 @@ using System.Numerics;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Shop;
+using Ostrevan.Client.UI.Widgets.Shop;
 using Ostrevan.Client.UI.Widgets.Tooltips;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
@@ -137,6 +138,32 @@ public sealed class LimitedOfferPopupTests
                 )
             )
             .ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
+    [InlineData("popups/FlashOffer")]
+    [InlineData("popups/FlashOffer.discount")]
+    public void The_words_on_an_offers_dark_tiles_and_ground_are_written_light_in_the_light_mode(string id)
+    {
+        var scene = GalleryScene.All.Single(scene => scene.Id == id);
+        var faults = scene.Play(
+            ColorModeName.Basic,
+            game =>
+            {
+                var words = Scene
+                    .Current.FindAll<PopupReward>()
+                    .SelectMany(tile => tile.GetComponentsInChildren<Label>())
+                    .Append(game.Find("PurchasesLeft").GetComponentsInChildren<Label>().Single())
+                    .ToList();
+                Assert.NotEmpty(words);
+                Assert.All(
+                    words,
+                    label => Assert.False(label.Color.IsDark, $"{id}: \"{label.PlainText}\" is dark ink")
+                );
+            }
+        );
 
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

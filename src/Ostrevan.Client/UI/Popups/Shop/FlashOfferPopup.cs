@@ -59,6 +59,10 @@ public sealed partial class FlashOfferPopup : LimitedOfferPopup
             topBackgroundImage.Colored(background);
             bottomBackgroundImage.Colored(background);
         }
+        // The claims left stand on that ground, and the theme's grey would barely show on a dark one.
+        var ink = offer.BackgroundColor is { IsDark: true } ? Role.OnDark : Role.SecondaryText;
+        purchasesLeftValue.Colored(ink);
+        purchasesLeftIcon.Colored(ink);
         if (offer.InnerTimerColor is { } timer)
             timerBackgroundImage.Colored(timer);
     }

@@ -93,5 +93,7 @@ public sealed class PopupReward : RewardTile
             return;
 
         shadowColor.Colored(shade);
+        if (shade.IsDark)
+            value.Colored(Role.OnDark);
     }
 }
