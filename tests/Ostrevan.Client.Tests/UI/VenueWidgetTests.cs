@@ -42,6 +42,24 @@ public class VenueWidgetTests
     }
 
     [Fact]
+    public void A_category_badge_cleared_while_its_icon_comes_keeps_the_default_icon()
+    {
+        using var game = TestGame.Start();
+        game.Network.On(Icon).Delay(1);
+        var badge = Show(CategoryCircle.Create());
+        var icon = badge
+            .GetComponentInChildren<Ostrevan.Client.UI.Widgets.Avatars.FrameAnimationController>()!
+            .GetComponent<Image>()!;
+
+        badge.Setup(new Property { CategoryIconURL = Icon });
+        badge.ClearUI();
+        var cleared = icon.Sprite;
+        game.Play(2);
+
+        Assert.Same(cleared, icon.Sprite);
+    }
+
+    [Fact]
     public void The_new_tag_rolls_its_word_up_at_once_and_then_rests()
     {
         using var game = TestGame.Start();
