@@ -7,16 +7,16 @@ namespace Ostrevan.Client.UI.Screens.LevelUp;
 public sealed class AvatarAnimationController : Component
 {
     private const float Size = 148;
-    private const float ScaleUpSeconds = 0.4f;
-    private const float BlastSeconds = 0.25f;
-    private const float ScaleDownSeconds = 0.4f;
+    private readonly float scaleUpDuration = 0.4f;
+    private readonly float circleBlastDuration = 0.25f;
+    private readonly float scaleDownDuration = 0.4f;
     private const float RestingScale = 0.3f;
     private static readonly Vector2 RestingPlace = new(150, 125);
 
-    private readonly Image _circle = Ui.Box(Role.Coins, Size);
+    private readonly Image circleImage = Ui.Box(Role.Coins, Size);
     private readonly Image _flash = Ui.Box(Role.OnDark, Size);
     private readonly CanvasGroup _flashFade = new();
-    private readonly Label _levelText = Ui.Label(TextStyle.Hero with { Size = 72, Role = Role.OnGold }).Centered();
+    private readonly Label levelText = Ui.Label(TextStyle.Hero with { Size = 72, Role = Role.OnGold }).Centered();
     private Tween? _sequence;
 
     public AvatarWithFrame AvatarWithFrame { get; } = AvatarWithFrame.Create(Size);
@@ -27,9 +27,9 @@ public sealed class AvatarAnimationController : Component
         return Ui.Area(
                 badge.AvatarWithFrame.Pin(Anchor.Center),
                 badge
-                    ._circle.Size(Size)
+                    .circleImage.Size(Size)
                     .Pin(Anchor.Center)
-                    .Holding(badge._levelText, badge._flash.With(badge._flashFade))
+                    .Holding(badge.levelText, badge._flash.With(badge._flashFade))
             )
             .Size(Size)
             .Add(badge);
@@ -38,18 +38,18 @@ public sealed class AvatarAnimationController : Component
     public void StartAnimation(long newLevel)
     {
         Reset();
-        _levelText.Text = $"{newLevel - 1}";
+        levelText.Text = $"{newLevel - 1}";
         _sequence = new Sequence(this)
-            .Append(_circle.ScaleTo(1, ScaleUpSeconds))
-            .Append(_flashFade.FadeTo(1, BlastSeconds))
+            .Append(circleImage.ScaleTo(1, scaleUpDuration))
+            .Append(_flashFade.FadeTo(1, circleBlastDuration))
             .AppendCallback(() =>
             {
-                _levelText.Text = $"{newLevel}";
+                levelText.Text = $"{newLevel}";
                 AvatarWithFrame.SetActive(true);
             })
-            .Append(_flashFade.FadeTo(0, BlastSeconds))
-            .Append(_circle.ScaleTo(RestingScale, ScaleDownSeconds))
-            .Join(_circle.MoveTo(RestingPlace, ScaleDownSeconds));
+            .Append(_flashFade.FadeTo(0, circleBlastDuration))
+            .Append(circleImage.ScaleTo(RestingScale, scaleDownDuration))
+            .Join(circleImage.MoveTo(RestingPlace, scaleDownDuration));
     }
 
     public void StopAnimation() => _sequence?.Kill();
@@ -57,8 +57,8 @@ public sealed class AvatarAnimationController : Component
     public void Reset()
     {
         StopAnimation();
-        (_levelText.Text, _flashFade.Alpha) = ("", 0);
-        (_circle.Rect.Scale, _circle.Rect.AnchoredPosition) = (Vector2.Zero, Vector2.Zero);
+        (levelText.Text, _flashFade.Alpha) = ("", 0);
+        (circleImage.Rect.Scale, circleImage.Rect.AnchoredPosition) = (Vector2.Zero, Vector2.Zero);
         AvatarWithFrame.SetActive(false);
     }
 
