@@ -42,7 +42,9 @@ public sealed class PopupsControllerService : IPopupsControllerService, IService
             return null;
         }
 
-        var popup = prefab.InstantiateHidden();
+        // Made awake, as a template is, then hidden until its priority shows it.
+        var popup = prefab.Instantiate();
+        popup.SetActive(false);
         if (popup.IsDestroyed)
         {
             ShowStackedPopups();
