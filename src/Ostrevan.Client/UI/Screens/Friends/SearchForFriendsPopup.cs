@@ -3,6 +3,7 @@ using System.Numerics;
 using Ostrevan.Client.Models.Friends;
 using Ostrevan.Client.Services.Friends;
 using Ostrevan.Client.UI.Screens.Leaderboards;
+using Ostrevan.Client.UI.Widgets.Avatars;
 using Ostrevan.Client.UI.Widgets.Lists;
 
 namespace Ostrevan.Client.UI.Screens.Friends;
@@ -17,6 +18,7 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
     private CancellationTokenSource updateSearchTaskCTS = new();
     private PageLoader<SearchForPlayerData?, SearchForFriendErrorCode>? _pages;
     private List<SearchForPlayerData?> playersList = [];
+    private readonly PlayerPhotos _imageDownloader = new();
 
     /// <param name="TabIndex">The tab of <paramref name="BackScreen"/> to come back to.</param>
     /// <param name="CurrentSearchValue">The opener's search text, which the field does not take.</param>
@@ -38,6 +40,7 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
             deleteTextButton.Clicked -= DeleteText;
             popupRefresh.OnRefresh -= PopUpRefresh_OnRefresh;
             playersScrollList.ScrollRect.OnScrollValueChanged -= HandleListScroll;
+            _imageDownloader.Cancel();
         });
     }
 
@@ -117,6 +120,7 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
 
         onlyRegisteredCanBeFoundText.SetActive(false);
         await SearchPlayers(cts);
+        _imageDownloader.Load(playersList.OfType<SearchForPlayerData>().Select(result => result.Avatar));
         PopulateList(playersList, playersScrollList.GetCursorPosition(), append: false);
     }
 
@@ -167,8 +171,13 @@ public sealed partial class SearchForFriendsPopup : Popup<SearchForFriendsPopup.
 
     private void OnSpawn(PoolPrefab element, IPoolData item)
     {
-        var row = (PlayerSearchScrollListElement)element;
-        row.UpdateContent(((PoolData<SearchForPlayerData>)item).Value);
+        var (row, result) = ((PlayerSearchScrollListElement)element, ((PoolData<SearchForPlayerData>)item).Value);
+        _imageDownloader.Bind(
+            result.Avatar,
+            () => row.PlayerSearchData?.Avatar,
+            () => row.UpdateContent(row.PlayerSearchData)
+        );
+        row.UpdateContent(result);
         row.ClearEventHandlers();
         row.OnAvatarClicked += HandleOnAvatarListClick;
     }
