@@ -56,6 +56,27 @@ public class PropertyCardTests
         Assert.Equal(Client.UI.ColorModes.Role.Positive, RentKey());
     }
 
+    /// <summary>When the holding cannot be loaded afresh, the card shows the one it was opened with.</summary>
+    [Fact]
+    public void A_refresh_that_brings_no_rent_writes_a_dash_and_leaves_the_full_tank_notice_as_it_was()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Server.Player.Cash = 900_000_000;
+        game.Await(game.Service<Client.Services.Player.IUserProfileService>().GetPlayerSelf(null));
+        var holding = game.OpenCard();
+        game.AssertShowsText("property.card.cash.tank.full");
+
+        game.GoHome();
+        holding.EstimatedDailyRent = null;
+        game.ExpectError("Client Error");
+        game.Network.On("/portfolio?venueId=").Refuse("ASSET_ERROR").Times(1);
+        game.OpenCard(holding);
+        game.Tap("OK");
+
+        Assert.Equal("-", game.Find("EstimatedDailyRent").GetComponent<Label>()!.PlainText);
+        game.AssertShowsText("property.card.cash.tank.full");
+    }
+
     [Fact]
     public void A_holdings_daily_costs_under_vip_read_the_same_on_its_card_as_in_its_portfolio_cell()
     {

@@ -19,7 +19,9 @@ public sealed partial class PropertyCardScreenCanvas
     {
         estimatedDailyRentText.Text = Numbers.Cash(Daily.Rent);
         dailyCostsText.Text = Numbers.Cash(Daily.Costs);
-        cashTankFullLabel.SetActive(Daily.Rent is not null && Profile.IsCashTankFull);
+        // Without a rent, the notice says what it said before.
+        if (Daily.Rent is not null)
+            cashTankFullLabel.SetActive(Profile.IsCashTankFull);
         wrapperForBoostInfo.SetActive(_upgradesPercent > 0);
         percentsOfUpgradesBoost.Text = $"{_upgradesPercent:+#%;-#%}";
         valueOfUpgradesBoost.Text = $"+${Daily.UpgradesRent:n0}";
