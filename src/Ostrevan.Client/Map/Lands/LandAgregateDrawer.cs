@@ -91,7 +91,15 @@ public sealed class LandAgregateDrawer : Component
             );
         }
         return LandGeometry
-            .Shape("Agregate_" + id, this, vertices, triangles, LandColors.Aggregate, landAgregatePositionY)
+            .Shape(
+                "Agregate_" + id,
+                this,
+                vertices,
+                triangles,
+                LandColors.Aggregate,
+                MapLayers.Map,
+                landAgregatePositionY
+            )
             .Object;
     }
 

@@ -28,8 +28,8 @@ public static class LandGeometry
         ];
 
     /// <summary>
-    /// A node of triangles in world units under <paramref name="parent"/>, lifted to its height. The mesh is the node's
-    /// own, so that destroying the mesh's object takes the whole node.
+    /// A node of triangles in world units under <paramref name="parent"/>, on its render layer and lifted to its height.
+    /// The mesh is the node's own, so that destroying the mesh's object takes the whole node.
     /// </summary>
     public static WorldMesh Shape(
         string name,
@@ -37,11 +37,12 @@ public static class LandGeometry
         IReadOnlyList<Vector3> vertices,
         IReadOnlyList<int> triangles,
         Color color,
+        int layer,
         float height
     )
     {
         var mesh = new WorldMesh { Color = color };
-        var node = new SceneObject(name).With(mesh).OnLayer(MapLayers.Map);
+        var node = new SceneObject(name).With(mesh).OnLayer(layer);
         node.Transform.SetParentInPlace(parent);
         mesh.SetTriangles(vertices, triangles);
         node.Transform.LocalHeight = height;

@@ -8,6 +8,15 @@ public sealed class LandsDrawer : Component
 {
     private const float landPositionY = 0.002f;
     private readonly float activeLandOffset = 0.05f;
+    private readonly int _mapSortingLayerID = MapLayers.Map;
+
+    // The fills of a land's quad, and of the overlay on a selected land by its state.
+    private readonly Color landMaterial = LandColors.Land;
+    private readonly Color ownedLandMaterial = LandColors.Owned;
+    private readonly Color landCanBuyMaterial = LandColors.CanBuy;
+    private readonly Color landSoldMaterial = LandColors.Sold;
+    private readonly Color landCannotAffordMaterial = LandColors.CannotAfford;
+    private readonly Color landTooFarMaterial = LandColors.TooFar;
 
     private readonly List<LandObject> _lands = [];
     private AbstractMapFacade _abstractMap = null!;
@@ -71,16 +80,16 @@ public sealed class LandsDrawer : Component
         _activeLandObject = null;
     }
 
-    private static Color GetDefaultLandMaterial(LandState state) =>
-        state == LandState.Owned ? LandColors.Owned : LandColors.Land;
+    private Color GetDefaultLandMaterial(LandState state) =>
+        state == LandState.Owned ? ownedLandMaterial : landMaterial;
 
-    private static Color GetActiveLandMaterial(LandState state) =>
+    private Color GetActiveLandMaterial(LandState state) =>
         state switch
         {
-            LandState.CanBuy => LandColors.CanBuy,
-            LandState.Sold => LandColors.Sold,
-            LandState.CannotAfford or LandState.TaxOverload => LandColors.CannotAfford,
-            _ => LandColors.TooFar,
+            LandState.CanBuy => landCanBuyMaterial,
+            LandState.Sold => landSoldMaterial,
+            LandState.CannotAfford or LandState.TaxOverload => landCannotAffordMaterial,
+            _ => landTooFarMaterial,
         };
 
     private bool IsLandSpawned(string id) => _lands.Exists(land => land.LandID == id);
@@ -91,15 +100,16 @@ public sealed class LandsDrawer : Component
             return;
 
         var land = new LandObject(drawable);
-        var mesh = LandGeometry.Shape(
+        land.Mesh = LandGeometry.Shape(
             land.LandID,
             this,
             LandGeometry.GenerateLandMesh(_abstractMap, land.West, land.South, land.East, land.North),
             LandGeometry.QuadTriangles,
             GetDefaultLandMaterial(land.LandState),
+            _mapSortingLayerID,
             landPositionY
         );
-        land.Node = mesh.Object;
+        land.Node = land.Mesh.Object;
         AddPinToLand(land);
         _previousMapCenter = _abstractMap.Center;
         _lands.Add(land);
@@ -133,7 +143,8 @@ public sealed class LandsDrawer : Component
 
         if (_activeLandObject == land)
             DeselectActiveLand();
-        land.Node?.GetComponent<WorldMesh>()?.DestroyComponent();
+        if (land.Mesh.IsAlive())
+            land.Mesh.DestroyComponent();
         OnLandDestroy(land.LandID);
         land.SpawnedPinObject?.Object.Destroy();
         land.Node?.Destroy();
@@ -175,6 +186,7 @@ public sealed class LandsDrawer : Component
             ),
             LandGeometry.QuadTriangles,
             GetActiveLandMaterial(land.LandState),
+            MapLayers.Map,
             landPositionY + 0.001f
         );
     }
@@ -201,6 +213,9 @@ public sealed class LandsDrawer : Component
         public long BaseValue { get; } = land.BaseValue;
         public double Tax { get; } = land.Tax;
         public SceneObject? Node { get; set; }
+
+        /// <summary>The land's quad, on <see cref="Node"/>.</summary>
+        public WorldMesh? Mesh { get; set; }
         public LandPinPrefab? SpawnedPinObject { get; set; }
     }
 }

@@ -114,6 +114,7 @@ public sealed class MapRegionDrawer : Component
                     [.. clockwise.Select(point => new Vector3(point.X, 0, point.Y))],
                     new Triangulator(clockwise).Triangulate(),
                     LandColors.Region,
+                    MapLayers.Map,
                     _regionPositionY
                 )
                 .Object;

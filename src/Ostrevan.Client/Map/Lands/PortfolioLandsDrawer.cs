@@ -201,6 +201,7 @@ public sealed class PortfolioLandsDrawer : Component
                 LandGeometry.GenerateLandMesh(_abstractMap, land.West, land.South, land.East, land.North),
                 LandGeometry.QuadTriangles,
                 LandColors.Portfolio,
+                MapLayers.Map,
                 landPositionY
             )
             .Object;
