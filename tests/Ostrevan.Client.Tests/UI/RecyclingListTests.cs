@@ -36,6 +36,37 @@ public class RecyclingListTests
     }
 
     [Fact]
+    public void A_list_set_up_before_its_viewport_has_a_height_fills_the_viewport_once_it_has_one()
+    {
+        using var game = TestGame.Start();
+        var list = Show(new CustomObjectPool(), 0);
+
+        list.Setup(Items(10), Nothing);
+        list.ScrollRect.Rect.FixedHeight = 400;
+        game.Step(2);
+
+        // Filled by the downward pass, whose edge is strict: the item that starts on the viewport's foot waits.
+        Assert.Equal([0, 1, 2, 3], list.GetActiveElements().Select(row => row.PoolElementIndex).Order());
+    }
+
+    [Fact]
+    public void An_item_has_one_view_at_most_and_a_jump_leaves_the_items_jumped_over_without_views()
+    {
+        using var game = TestGame.Start();
+        var list = Show(new CustomObjectPool(), 400);
+
+        list.SetupWithScrollPosition(Items(100), Nothing, 200);
+        game.Step(2);
+        var shown = list.GetActiveElements().Select(row => row.PoolElementIndex).ToList();
+        Assert.Equal(shown.Distinct().Count(), shown.Count);
+
+        list.Setup(Items(100), Nothing);
+        list.ScrollTo(new(0, 5000));
+        game.Step(2);
+        Assert.All(list.GetActiveElements(), row => Assert.InRange(row.PoolElementIndex, 49, 54));
+    }
+
+    [Fact]
     public void A_cursor_is_kept_within_the_items_and_the_scroll_within_the_content()
     {
         using var game = TestGame.Start();
