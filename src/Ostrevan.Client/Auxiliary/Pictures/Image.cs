@@ -1,3 +1,5 @@
+using Ostrevan.Client.Server.Transport;
+
 namespace Ostrevan.Client.Auxiliary.Pictures;
 
 public readonly record struct CompletedHttpImageRequest(Uri Url, Texture? Texture);
@@ -11,8 +13,8 @@ public static class Image
             ? await DownloadImage(GameSession.ServerConnection.CreateImageRequest(url, cts))
             : null;
 
-    public static async Task<Texture?> DownloadImage(IHttpRequest? request) =>
-        request is null ? null : (await request.Send()).ContentAs<Texture>();
+    public static async Task<Texture?> DownloadImage(HttpImageRequest? imageRequest) =>
+        imageRequest is null ? null : (await imageRequest.Send()).ContentAs<Texture>();
 
     /// <summary>Sends the request and hands the callback its answer and its picture; a refused request brings none.</summary>
     public static async Task DownloadImageCallback(IHttpRequest request, Action<IHttpResponse, Texture?> callback)

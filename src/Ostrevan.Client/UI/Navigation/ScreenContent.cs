@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ostrevan.Client.Auxiliary;
 
 namespace Ostrevan.Client.UI.Navigation;
 
@@ -10,8 +11,8 @@ public sealed class ScreenContent : Component
     public void LeaveRoomForMenu(float menuWidth)
     {
         if (ReadingDirection.Current.IsRightToLeft)
-            Rect.OffsetMax = Rect.OffsetMax with { X = -menuWidth };
+            Rect.SetRight(menuWidth);
         else
-            Rect.OffsetMin = Rect.OffsetMin with { X = menuWidth };
+            Rect.SetLeft(menuWidth);
     }
 }
