@@ -8,9 +8,14 @@ public sealed partial class PlayerProfileScreenCanvas
         Personalize,
     }
 
-    public sealed record Payload(
-        ScreenTab Tab,
-        IScreenPayload? ScreenToGoBackToPayload,
-        ScreenIdentifier? ScreenToGoBackTo
-    ) : IScreenPayload;
+    public sealed class Payload(
+        ScreenTab tab,
+        IScreenPayload? screenToGoBackToPayload,
+        ScreenIdentifier? screenToGoBackTo
+    ) : IScreenPayload
+    {
+        public ScreenTab Tab { get; } = tab;
+        public ScreenIdentifier? ScreenToGoBackTo { get; } = screenToGoBackTo;
+        public IScreenPayload? ScreenToGoBackToPayload { get; } = screenToGoBackToPayload;
+    }
 }

@@ -233,5 +233,8 @@ public sealed partial class RegisterScreen : ScreenCanvas
             )
         );
 
-    public sealed record ScreenPayload(ScreenIdentifier? GetScreenToGoBackTo) : IScreenPayload;
+    public sealed class ScreenPayload(ScreenIdentifier? screenToReturn) : IScreenPayload
+    {
+        public ScreenIdentifier? GetScreenToGoBackTo { get; } = screenToReturn;
+    }
 }
