@@ -14,7 +14,7 @@ internal sealed class DrawerGesture(NavigationDrawer drawer) : Component, IDragH
     private const float TOUCH_VELOCITY_TRESHOLD = 0.01f;
 
     private bool _isDraging;
-    private float _velocity;
+    private float _touchVelocity;
 
     /// <summary>While a drag moves the menu, a tap on the fade layer leaves it be.</summary>
     internal bool IsDragging => _isDraging;
@@ -24,7 +24,7 @@ internal sealed class DrawerGesture(NavigationDrawer drawer) : Component, IDragH
         && pointer.IsSideways
         && (drawer.State == NavigationDrawer.DrawerState.OPEN || CustomScrollRect.IsInEdgeZone(pointer.PressPosition));
 
-    public void OnBeginDrag(PointerEvent pointer) => (_isDraging, _velocity) = (true, 0);
+    public void OnBeginDrag(PointerEvent pointer) => (_isDraging, _touchVelocity) = (true, 0);
 
     public void OnEndDrag(PointerEvent pointer)
     {
@@ -32,11 +32,13 @@ internal sealed class DrawerGesture(NavigationDrawer drawer) : Component, IDragH
             return;
 
         _isDraging = false;
+        var velocity = _touchVelocity;
+        _touchVelocity = 0;
         if (drawer.State is not (NavigationDrawer.DrawerState.OPEN or NavigationDrawer.DrawerState.COLLAPSED))
             return;
 
         var pastHalf = drawer.Openness > 0.5f;
-        var open = _velocity >= TOUCH_VELOCITY_TRESHOLD || (pastHalf && _velocity >= 0);
+        var open = velocity >= TOUCH_VELOCITY_TRESHOLD || (pastHalf && velocity >= 0);
         drawer.Slide(open);
         if (!open && pastHalf)
             drawer.HideShadow();
@@ -57,7 +59,7 @@ internal sealed class DrawerGesture(NavigationDrawer drawer) : Component, IDragH
 
         var speed =
             InputState.Current.Delta.X * ReadingDirection.Current.Forward / Time.Delta / drawer.touchSensitivity;
-        _velocity = speed / DeviceProfile.Current.Dpi;
+        _touchVelocity = speed / DeviceProfile.Current.Dpi;
         var target = Math.Clamp(drawer.Openness + speed / drawer.Rect.Width, 0, 1);
         drawer.Openness = float.Lerp(drawer.Openness, target, Math.Min(Time.Delta * FollowRate, 1));
     }
