@@ -17,6 +17,10 @@ public sealed partial class LocalizationService
     private static string LocaleFolder => GetConfig<LocalesConfig>().path;
     private static string LocaleFile => Path.Combine(Runtime.Current.DataFolder, LocaleFolder, LOCALE_FILE_NAME);
 
+    /// <summary>The shipped texts; a fault in them is reported under the language being loaded.</summary>
+    private static async Task<Dictionary<string, string>> LoadDefaultLocaleFile(string? localeCode) =>
+        TranslationFile.Parse(await ReadFallbackLocalization(), localeCode);
+
     private static async Task<string[]> ReadFallbackLocalization()
     {
         string[] files = [];
@@ -52,7 +56,7 @@ public sealed partial class LocalizationService
             Log.Error($"The texts for {code} hold none of the game's, so they are not kept");
             return etag == NoEtag ? null : LoadDownloadedLocaleFile(code);
         }
-        if (!Store(locale))
+        if (!ProcessLocaleResponse(locale))
             return null;
 
         if (LoadDownloadedLocaleFile(code) is { } texts)
@@ -60,7 +64,7 @@ public sealed partial class LocalizationService
 
         Log.Error($"Couldn't read the locale file from: {LocaleFile}. Will use fallback from Resources.");
         ShowProblem(UnreadableDownload);
-        return TranslationFile.Parse(await ReadFallbackLocalization(), code);
+        return await LoadDefaultLocaleFile(code);
     }
 
     /// <summary>The stored file's tag, provided that the file is there and the language has not changed since.</summary>
@@ -72,7 +76,7 @@ public sealed partial class LocalizationService
         return isSameLanguage && etag.Length > 0 && File.Exists(LocaleFile) ? etag : NoEtag;
     }
 
-    private static bool Store(Locale locale)
+    private static bool ProcessLocaleResponse(Locale locale)
     {
         if (string.IsNullOrEmpty(locale.content))
             return true;

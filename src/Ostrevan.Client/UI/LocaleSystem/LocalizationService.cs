@@ -28,8 +28,9 @@ public sealed partial class LocalizationService : ILocalizationService, IService
         RegexOptions.CultureInvariant
     );
 
-    private Dictionary<string, string>? _localizedLocale;
+    private Dictionary<string, string>? _localizedLocale = [];
     private Dictionary<string, string> _fallbackLocale = [];
+    private Locales[]? _locales;
     private LocalizationManagerState _state;
 
     /// <summary>The places that the game has words for, by the English names that the server calls them.</summary>
@@ -51,7 +52,7 @@ public sealed partial class LocalizationService : ILocalizationService, IService
 
     public bool IsFallbackLocaleLoaded => _state != LocalizationManagerState.NONE;
     public bool IsLocaleLoaded => _state == LocalizationManagerState.LOADED;
-    public Locales[]? Locales { get; private set; }
+    public Locales[]? Locales => _locales;
 
     private static ISettingsService Settings => Service<ISettingsService>();
     private static string SavedLanguage => Settings.GetValue(ISettingsService.LANGUAGE_SAVE_KEY, "");
@@ -65,7 +66,7 @@ public sealed partial class LocalizationService : ILocalizationService, IService
         if (IsFallbackLocaleLoaded)
             return;
 
-        _fallbackLocale = TranslationFile.Parse(await ReadFallbackLocalization(), _lastLocaleCode);
+        _fallbackLocale = await LoadDefaultLocaleFile(_lastLocaleCode);
         _state = LocalizationManagerState.INITIALIZED;
         // Two panels may well share a wording, such as a plain "Cancel".
         var standIns = KeysByEnglish(key => key.StartsWith(StandInPrefix, StringComparison.Ordinal));
@@ -149,7 +150,7 @@ public sealed partial class LocalizationService : ILocalizationService, IService
         if (!(await Service<ITranslationService>().GetLocales(cts)).TryGetContent(out var offered))
             return code;
 
-        Locales = [.. offered.OrderBy(locale => locale.name, StringComparer.CurrentCulture)];
+        _locales = [.. offered.OrderBy(locale => locale.name, StringComparer.CurrentCulture)];
         if (IsOffered(code))
             return code;
 
