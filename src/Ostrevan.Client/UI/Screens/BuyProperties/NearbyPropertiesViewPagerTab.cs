@@ -42,6 +42,8 @@ public sealed partial class NearbyPropertiesViewPagerTab
     private NearbyPropertiesPayloadOptions? Options => _payload?.NearbyPropertiesOptions;
     private bool IsObservingLocation => _locationObserver is { IsObserving: true };
 
+    protected override string ListenerError => "Invalid IViewPagerTabListener interface.";
+
     public override void Setup(
         IViewPagerTabListener? viewPagerTabInterface,
         IScreenCanvasCallbackListener? screenCallbackListener,
@@ -49,7 +51,8 @@ public sealed partial class NearbyPropertiesViewPagerTab
     )
     {
         base.Setup(viewPagerTabInterface, screenCallbackListener, index);
-        Listener.OnChangeCompactMode += listView.ChangeCompactMode;
+        if (viewPagerTabInterface is INearbyPropertiesViewPagerTabListener listener)
+            listener.OnChangeCompactMode += listView.ChangeCompactMode;
     }
 
     public override void OnEnter()
