@@ -78,6 +78,32 @@ public class VenueWidgetTests
         Assert.Equal(rolled, (first.Rect.Shift.Y, second.Rect.Shift.Y));
     }
 
+    [Fact]
+    public void A_cleared_venue_card_empties_and_hides_its_labels_and_leaves_the_shares_tag_to_the_next_filling()
+    {
+        using var game = TestGame.Start();
+        var card = Show(PropertyInfoCard.Create());
+        var venue = new Property
+        {
+            CategoryId = "Country",
+            Continent = "EU",
+            PropertyBonus = new PropertyBonus("b", 10, PropertyBonusType.DecreaseConstructionTime, false),
+        };
+        var bonus = card.GetComponentInChildren<PropertySpecialBoost>(includeInactive: true)!;
+        var continent = card.GetComponentInChildren<ContinentLabel>(includeInactive: true)!;
+
+        card.UpdateContent(venue, showSuitcaseIcon: true);
+        card.Clear();
+
+        Assert.False(bonus.Object.IsActive);
+        Assert.False(continent.Object.IsActive);
+        Assert.All(bonus.GetComponentsInChildren<Label>(includeInactive: true), label => Assert.Equal("", label.Text));
+        Assert.Contains(
+            card.GetComponentsInChildren<Chip>(includeInactive: true),
+            tag => tag.Object.IsActive && tag.GetComponent<ContinentLabel>() is null
+        );
+    }
+
     private static T Show<T>(T widget)
         where T : Node
     {

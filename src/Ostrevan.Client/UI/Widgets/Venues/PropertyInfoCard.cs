@@ -39,9 +39,11 @@ public partial class PropertyInfoCard : Component
     public virtual void Clear()
     {
         title.Text = description.Text = "";
-        categoryCircle.ClearUI();
-        labels.SetActive(false);
-        suitcaseImage.SetActive(false);
         hideableDescription.SetActive(false);
+        propertySpecialBoost.Clear();
+        propertySpecialBoost.SetActive(false);
+        categoryCircle.ClearUI();
+        continentLabel.SetActive(false);
+        labels.SetActive(false);
     }
 }
