@@ -80,8 +80,8 @@ public sealed class ShopOfferTests
         "de-DE",
         "Shop",
         "Geschenkkette",
-        "Bankier +1",
-        "Maklerplätze +1",
+        "Fähigkeit Bankier +1",
+        "Makler +1",
         "Levelangebot",
         "+1 Fähigkeit Grundbesitzer"
     )]
@@ -89,12 +89,12 @@ public sealed class ShopOfferTests
         "ar",
         "المتجر",
         "سلّم الهدايا",
-        "+1 مهارة المصرفي",
-        "أماكن الوكلاء +1",
+        "مهارة المصرفي +1",
+        "وكيل العقارات +1",
         "عرض ترقية المستوى",
         "+1 مهارة مالك الأرض"
     )]
-    public void The_shop_and_its_offers_are_worded_in_the_order_of_the_players_language(
+    public void The_shop_and_its_offers_are_worded_in_the_players_language(
         string locale,
         string header,
         string chain,

@@ -327,9 +327,39 @@ public class LimitedOfferViewTests
             }
         );
 
-        Assert.Equal(3, Labels(pane, "Column1").Count);
-        Assert.Equal("<sprite name=money>5,000", Labels(pane, "Column1")[0]);
+        Assert.Equal(
+            ["<sprite name=money>5,000", "Banker skill +1", "<sprite name=PA_icon> Property agent +1"],
+            Labels(pane, "Column1")
+        );
         Assert.Equal(["<sprite=0>30", "<sprite name=gold-ticket> x3"], Labels(pane, "Column2"));
+    }
+
+    [Fact]
+    public void A_non_payer_pane_updated_again_closes_its_old_content_and_hears_only_a_new_subscription()
+    {
+        using var game = TestGame.Start();
+        var pane = Show(NonPayerBundlePane.Template.Build());
+        var bundle = new NonPayerIAP
+        {
+            ProductId = "nonpayer1",
+            BundleName = "nonpayer",
+            Rewards = [new(RewardType.coin, 30)],
+            Expiry = 0,
+        };
+        var taps = 0;
+        pane.UpdateContent(bundle);
+        pane.OnClick += _ => taps++;
+        pane.UpdateContent(bundle);
+        game.Play(0.1);
+
+        game.Tap("NonPayerBundleButton");
+        Assert.Equal(0, taps);
+        pane.OnClick += _ => taps++;
+        game.Tap("NonPayerBundleButton");
+        Assert.Equal(1, taps);
+        var analytics = Runtime.Get<DesktopAnalytics>();
+        Assert.Equal(2, analytics.Sent("displayed_offer").Count);
+        Assert.Equal("nonpayer1", Assert.Single(analytics.Sent("close_offer"))["product_id"]);
     }
 
     [Fact]

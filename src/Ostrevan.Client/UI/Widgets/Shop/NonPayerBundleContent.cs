@@ -1,6 +1,5 @@
 using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Models.Rewards;
-using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.UI.Utils;
 
 namespace Ostrevan.Client.UI.Widgets.Shop;
@@ -65,8 +64,9 @@ public sealed class NonPayerBundleContent : View
             RewardType.cash => $"<sprite name=money>{reward.Cash:n0}",
             RewardType.tickets =>
                 $"<sprite name={TicketSprite(reward.BundleTicket?.Subtype)}> x{reward.BundleTicket?.Quantity}",
-            RewardType.skill => RewardWords.Skill(reward),
-            RewardType.propertyAgentSlots => $"<sprite name=PA_icon> {RewardWords.AgentSlots(reward.SlotsAmount)}",
+            RewardType.skill => $"{Texts.Get($"skill.{reward.SkillName}.skill")} +{reward.PlusLevels}",
+            RewardType.propertyAgentSlots =>
+                $"<sprite name=PA_icon> {Texts.Get("dashboard.skill.propertyAgent")} +{reward.SlotsAmount}",
             _ => null,
         };
 
