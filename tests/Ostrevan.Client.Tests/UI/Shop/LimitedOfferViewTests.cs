@@ -332,6 +332,10 @@ public class LimitedOfferViewTests
             Labels(pane, "Column1")
         );
         Assert.Equal(["<sprite=0>30", "<sprite name=gold-ticket> x3"], Labels(pane, "Column2"));
+        // The first column takes the room that the short coin and ticket lines leave, so a skill fits at full size.
+        game.Play(0.1);
+        var skill = Find(pane, "Column1").GetComponentsInChildren<Label>().ElementAt(1);
+        Assert.InRange(skill.PreferredWidth(skill.Text), 0, skill.Rect.Width + 0.5f);
     }
 
     [Fact]

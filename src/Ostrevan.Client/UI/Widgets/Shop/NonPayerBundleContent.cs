@@ -89,10 +89,13 @@ public sealed class NonPayerBundleContent : View
                                 Ui.Label(TextStyle.Title with { Role = Role.OnDark, Shrinks = true })
                                     .Named("BundleName")
                                     .As(out content.nameLabel),
+                                // The second column holds the short coin and ticket lines, so the first takes the
+                                // room that is left.
                                 Ui.Row(
-                                    Ui.Column().Gap(2).Named("Column1").Grow().As(out content.verticalLayout1),
-                                    Ui.Column().Gap(2).Named("Column2").Grow().As(out content.verticalLayout2)
-                                )
+                                        Ui.Column().Gap(2).Named("Column1").Grow().As(out content.verticalLayout1),
+                                        Ui.Column().Gap(2).Named("Column2").As(out content.verticalLayout2)
+                                    )
+                                    .Gap(Ui.Margin)
                             )
                             .Gap(6)
                             .Grow(),
