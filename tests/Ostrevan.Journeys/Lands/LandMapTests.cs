@@ -12,6 +12,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Quendrix.MakeLandOffer;
 using Ostrevan.Client.UI.Quendrix.QuendrixMap;
 using Ostrevan.Client.UI.Widgets.Filters;
+using Ostrevan.Client.UI.Widgets.Tabs;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Scenes;
@@ -95,6 +96,35 @@ public sealed class LandMapTests
         game.OpenFromMenu("Quendrix");
         game.Settle();
         Assert.False(game.Shows("Own the ground"));
+    }
+
+    [Fact]
+    public void Entered_again_the_map_marks_the_tab_on_show()
+    {
+        using var game = LandMapSteps.OpenMap();
+        AssertMarked(game, "BuyTab");
+
+        game.GoHome();
+        game.OpenFromMenu("Quendrix");
+        game.Settle();
+        AssertMarked(game, "BuyTab");
+
+        game.Tap("PortfolioTab/Button");
+        game.Settle();
+        AssertMarked(game, "PortfolioTab");
+
+        // The marked tab shows its bar beneath and takes no tap; the other is there to be tapped.
+        static void AssertMarked(TestGame game, string name)
+        {
+            var tabs = Scene.Current.FindAll<TabLayoutElement>().Where(tab => tab.Object.Name.EndsWith("Tab")).ToList();
+            Assert.Equal(2, tabs.Count);
+            foreach (var tab in tabs)
+            {
+                var isMarked = tab.Object.Name == name;
+                Assert.Equal(isMarked, tab.Object.FindChild("Marker")!.IsActive);
+                Assert.Equal(!isMarked, tab.Button.Interactable);
+            }
+        }
     }
 
     [Fact]

@@ -52,6 +52,7 @@ public sealed partial class TabLayout : Component
         {
             var element = TabLayoutElement.Template.Instantiate(this);
             element.Setup(tab, index);
+            element.Deselect();
             element.OnClick += HandleOnTabLayoutElementClick;
             _tabLayoutElements.Add(element);
         }

@@ -20,6 +20,8 @@ public sealed partial class TabLayoutElement
         Build(element, Ui.Icon(glyph, Role.OnDark, 18), Ui.Text(titleKey, TextStyle.SmallButton))
             .Named(name)
             .Add(element);
+        // Unmarked until the screen marks the tab on show.
+        element.Deselect();
         return element;
     }
 

@@ -17,7 +17,7 @@ public sealed partial class TabLayoutElement : Component
 
     /// <summary>
     /// Takes the tab's index, and the title, icon and extra content that the description carries: what it leaves out
-    /// stays as the button was made.
+    /// stays as the button was made, its marking too.
     /// </summary>
     public void Setup(TabLayout.TabData tabData, int index)
     {
@@ -35,7 +35,6 @@ public sealed partial class TabLayoutElement : Component
         }
         if (tabData.AdditionalTabLayoutElementContent is { } extra)
             tabData.AdditionalTabLayoutElementContentGO.Set(extra.Instantiate(button).Object);
-        Deselect();
     }
 
     public void Select()
