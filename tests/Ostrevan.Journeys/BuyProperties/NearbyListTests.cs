@@ -7,6 +7,7 @@ using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Screens.BuyProperties.Views;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Input;
 using Ostrevan.Platform.Positioning;
 using Ostrevan.Platform.Reporting;
@@ -29,6 +30,20 @@ public sealed class NearbyListTests
 
         Assert.NotEmpty(values);
         Assert.Equal(isDescending ? values.OrderDescending() : values.Order(), values);
+    }
+
+    [Fact]
+    public void The_default_order_is_chosen_at_the_first_build_even_when_the_venues_fail_to_load()
+    {
+        using var game = Open(prepare: game =>
+        {
+            game.ExpectError("Server Error");
+            game.Network.On(Search).Answer(500);
+        });
+
+        Filter(game, "Sort by market value");
+        Assert.False(game.Find("ValueDescending").RequireComponent<Button>().Interactable);
+        Assert.True(game.Find("ValueAscending").RequireComponent<Button>().Interactable);
     }
 
     [Fact]

@@ -78,9 +78,6 @@ public sealed class PAListView : NearbyListView
             ? SortOption.Null
             : SortOption.ValueAscending;
 
-    /// <summary>The agent's venues are in whenever there are slots to list them under.</summary>
-    protected override bool MayChooseDefaultSort => true;
-
     /// <summary>The icons of every venue around the agent, not only of those listed.</summary>
     protected override IEnumerable<NearbyProperty> VenuesWithIcons => _paViewListener.Properties;
 

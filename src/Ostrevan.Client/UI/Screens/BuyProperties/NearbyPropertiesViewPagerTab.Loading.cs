@@ -82,10 +82,10 @@ public sealed partial class NearbyPropertiesViewPagerTab
 
         var pinned = (await pins).Content;
         Keep((await nearby).Content, pinned, (await locks).Content);
-        // The list picks its first order only from a populated tab.
-        (NearbyRewards, LootboxesNearby, IsPopulated) = (await rewards, await lootboxes, true);
+        (NearbyRewards, LootboxesNearby) = (await rewards, await lootboxes);
         UpdateView();
         GetNextMovingPropertyTime(pinned?.ExpiresAt ?? Time.UtcNow);
+        IsPopulated = true;
         SendPropertiesInfoEvent();
     }
 

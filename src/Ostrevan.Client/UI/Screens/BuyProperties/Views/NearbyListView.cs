@@ -63,9 +63,6 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
             ? SortOption.ValueDescending
             : SortOption.ValueAscending;
 
-    /// <summary>Whether the default order may be chosen yet: not before the player's own venues are in.</summary>
-    protected virtual bool MayChooseDefaultSort => _listener?.IsPopulated ?? false;
-
     /// <summary>The venues whose icons are downloaded with each build.</summary>
     protected virtual IEnumerable<NearbyProperty> VenuesWithIcons => _filteredPaProperties;
 
@@ -100,7 +97,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
         if (_listener is not { } tab)
             return;
 
-        if (_currentSortingOption == SortOption.Null && MayChooseDefaultSort)
+        if (_currentSortingOption == SortOption.Null)
             ChooseSorting(DefaultSort);
 
         ClearPropertiesList();
@@ -138,7 +135,8 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
             );
         }
 
-        noProperties?.SetActive(_filteredPaProperties.Length == 0 && tab.IsPopulated);
+        // Share locks come with the first answer, and before it an empty list is not yet known to be empty.
+        noProperties?.SetActive(_filteredPaProperties.Length == 0 && ShareLocks is not null);
         ShowFiltering(_currentSearchValue is { Length: > 0 } || _categoriesFilter is [_, ..]);
         scrollList.SetupWithCursorPosition(items, (row, data) => Spawn(row, data, tab), cursor);
     }
@@ -257,6 +255,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
                 venue.PropertyIcon = [Sprite.FromTexture(texture)];
         if (sender is ImageDownloader downloader)
             downloader.OnAllImagesDownloaded -= HandleOnAllImagesDownloaded;
+        filerFloatingActionButton.Interactable = true;
     }
 
     /// <summary>Gives the venue its icon if the list's downloads already hold it, else fills the row again when it comes.</summary>
