@@ -31,6 +31,8 @@ public sealed class NavigationDrawerBankButton() : PromotedElement("menu.special
         HandleOnCoinPromoActive(answer.Content);
     }
 
+    protected override void ForgetPromotion() => _specialOffer = null;
+
     // An offer with less than a second to go takes the normal look: its countdown would have nothing to count.
     private void HandleOnCoinPromoActive(SpecialOffer? offer)
     {

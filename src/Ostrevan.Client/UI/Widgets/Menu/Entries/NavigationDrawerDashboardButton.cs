@@ -41,6 +41,8 @@ public sealed class NavigationDrawerDashboardButton() : PromotedElement("navigat
             HandleOnSkillPromoActivated(skills);
     }
 
+    protected override void ForgetPromotion() => _promoSkillUpgradeCost = null;
+
     /// <summary>The dot for a level above the one the player has seen.</summary>
     private void SetupNewLevel(long level) => ShowDot(SeenLevel < level);
 

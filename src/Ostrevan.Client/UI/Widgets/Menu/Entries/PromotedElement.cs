@@ -29,6 +29,16 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
     /// <summary>Asks the server for the promotion, and shows it.</summary>
     protected abstract Task SetupSpecialOffer();
 
+    /// <summary>Drops the promotion whose countdown has ended.</summary>
+    protected abstract void ForgetPromotion();
+
+    /// <summary>The countdown's end: the promotion is forgotten, and the normal look asks for the next one.</summary>
+    private void EndPromotion()
+    {
+        ForgetPromotion();
+        Setup();
+    }
+
     protected override Node[] Trailing() =>
         [
             NotificationDot.Create().Pin(Anchor.TopLeft, 32, -7).As(out _dot),
@@ -37,7 +47,7 @@ public abstract class PromotedElement(string offerNameKey) : NavigationDrawerEle
                     PromotionTimer
                         .Create(Role.OnGold)
                         .Set(timer => timer.TimerText.Centered().Width(76))
-                        .Set(timer => timer.OnTimerEnd += Setup)
+                        .Set(timer => timer.OnTimerEnd += EndPromotion)
                         .As(out timerText)
                 )
                 .Named("Promotion")
