@@ -52,7 +52,7 @@ public sealed partial class DashboardScreenCanvas
             new("dashboard.tab.empire", EmpireViewPagerTab.Template),
             new("dashboard.tab.skills", SkillsViewPagerTab.Template)
             {
-                AdditionalTabLayoutElementContent = AdditionalSkillsTabLayoutElementContent.Template,
+                additionalTabLayoutElementContent = AdditionalSkillsTabLayoutElementContent.Template,
             }
         );
     }

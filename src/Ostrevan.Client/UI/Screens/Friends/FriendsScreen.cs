@@ -16,7 +16,7 @@ public sealed partial class FriendsScreen
         new("friends.tab.list", ListViewPagerTab.Template),
         new("friends.tab.requests", RequestsViewPagerTab.Template)
         {
-            AdditionalTabLayoutElementContent = AdditionalRequestsTabLayoutElementContent.Template,
+            additionalTabLayoutElementContent = AdditionalRequestsTabLayoutElementContent.Template,
         },
     ];
 

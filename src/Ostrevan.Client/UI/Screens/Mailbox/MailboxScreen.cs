@@ -21,11 +21,11 @@ public sealed partial class MailboxScreen
         new("mailbox.tab.activity", ActivityViewPager.Template),
         new("mailbox.tab.offers", OffersViewPager.Template)
         {
-            AdditionalTabLayoutElementContent = AdditionalOfferTabLayoutElementContent.Template,
+            additionalTabLayoutElementContent = AdditionalOfferTabLayoutElementContent.Template,
         },
         new("mailbox.tab.announcements", AnnouncementsViewPager.Template)
         {
-            AdditionalTabLayoutElementContent = AdditionalAnnouncementTabLayoutElementContent.Template,
+            additionalTabLayoutElementContent = AdditionalAnnouncementTabLayoutElementContent.Template,
         },
     ];
 

@@ -26,11 +26,11 @@ public sealed partial class TasksScreenCanvas
     [
         new("tasks.tab.tasks", TasksViewPagerTab.Template)
         {
-            AdditionalTabLayoutElementContent = TasksTabBadge.Template,
+            additionalTabLayoutElementContent = TasksTabBadge.Template,
         },
         new("tasks.tab.event", EventTasksViewPagerTab.Template)
         {
-            AdditionalTabLayoutElementContent = TasksTabBadge.Template,
+            additionalTabLayoutElementContent = TasksTabBadge.Template,
         },
     ];
 
@@ -148,7 +148,7 @@ public sealed partial class TasksScreenCanvas
     }
 
     private static TaskTabKind KindOf(TabLayout.TabData tab) =>
-        tab.ViewPagerTab switch
+        tab.viewPagerTab switch
         {
             ITemplate<TasksViewPagerTab> => TaskTabKind.TASKS,
             ITemplate<EventTasksViewPagerTab> => TaskTabKind.EVENT_TASKS,

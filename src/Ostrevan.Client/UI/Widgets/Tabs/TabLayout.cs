@@ -5,7 +5,7 @@ public sealed partial class TabLayout : Component
 {
     private readonly List<TabLayoutElement> _tabLayoutElements = [];
 
-    public event Action<int>? OnViewPagerTabChanged;
+    public event Action<int> OnViewPagerTabChanged = delegate { };
 
     public ViewPager? viewPager { get; set; }
     public int ActiveTabIndex { get; private set; }
@@ -70,7 +70,7 @@ public sealed partial class TabLayout : Component
             return;
 
         Mark(index);
-        OnViewPagerTabChanged?.Invoke(index);
+        OnViewPagerTabChanged(index);
     }
 
     private void Mark(int index)
@@ -81,12 +81,12 @@ public sealed partial class TabLayout : Component
     }
 
     /// <summary>A tab: the text key of its title and the template of its page.</summary>
-    public sealed record TabData(string? TabName, ITemplate<ViewPagerTab> ViewPagerTab)
+    public sealed record TabData(string? tabName, ITemplate<ViewPagerTab> viewPagerTab)
     {
-        public Sprite? TabIcon { get; init; }
+        public Sprite? tabIcon { get; init; }
 
         /// <summary>Something more to show in the button, such as a badge.</summary>
-        public ITemplate? AdditionalTabLayoutElementContent { get; init; }
+        public ITemplate? additionalTabLayoutElementContent { get; init; }
 
         /// <summary>Gets the instance of that content once the button exists.</summary>
         public ObservableProperty<SceneObject?> AdditionalTabLayoutElementContentGO { get; } = new();

@@ -3,7 +3,7 @@ namespace Ostrevan.Client.UI.Widgets.Tabs;
 /// <summary>The button of one tab.</summary>
 public sealed partial class TabLayoutElement : Component
 {
-    public event Action<int>? OnClick;
+    public event Action<int> OnClick = delegate { };
 
     public string selectedTextColor { get; init; } = Role.OnDark;
     public string notSelectedTextColor { get; init; } = Role.OnDarkSecond;
@@ -22,18 +22,18 @@ public sealed partial class TabLayoutElement : Component
     public void Setup(TabLayout.TabData tabData, int index)
     {
         Index = index;
-        if (tabData.TabName is { } key)
+        if (tabData.tabName is { } key)
         {
             titleText.With(new TranslatableTMProUGUI(key) { firstLetterUppercase = true });
             Object.Name = $"TabLayoutElement-{key}";
         }
 
-        if (tabData.TabIcon is { } icon)
+        if (tabData.tabIcon is { } icon)
         {
             iconImage.Sprite = icon;
             iconImage.SetActive(true);
         }
-        if (tabData.AdditionalTabLayoutElementContent is { } extra)
+        if (tabData.additionalTabLayoutElementContent is { } extra)
             tabData.AdditionalTabLayoutElementContentGO.Set(extra.Instantiate(button).Object);
     }
 
@@ -55,5 +55,5 @@ public sealed partial class TabLayoutElement : Component
         button.Interactable = !isSelected;
     }
 
-    private void HandleClick() => OnClick?.Invoke(Index);
+    private void HandleClick() => OnClick(Index);
 }

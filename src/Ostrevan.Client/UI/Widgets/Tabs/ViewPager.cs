@@ -24,7 +24,9 @@ public sealed partial class ViewPager : Component
     private float _touchVelocity;
     private float _lastHorizontalScrollPosition;
 
-    public ViewPagerTab? ActiveTab { get; private set; }
+    private ViewPagerTab? _activeTab;
+
+    public ViewPagerTab? ActiveTab => _activeTab;
     public IReadOnlyList<ViewPagerTab> Tabs => _tabs;
     public ScrollRectHelper ScrollRectHandler => scrollRectHandler;
 
@@ -45,7 +47,7 @@ public sealed partial class ViewPager : Component
         content.Rect.AnchorMax = new Vector2(tabs.Length, 1);
         foreach (var (index, data) in tabs.Index())
         {
-            var tab = data.ViewPagerTab.Instantiate(content);
+            var tab = data.viewPagerTab.Instantiate(content);
             var place = PlaceOf(index, tabs.Length);
             tab.Rect.AnchorMin = new Vector2((float)place / tabs.Length, 0);
             tab.Rect.AnchorMax = new Vector2((place + 1f) / tabs.Length, 1);
@@ -63,7 +65,7 @@ public sealed partial class ViewPager : Component
         }
 
         ActiveTab?.OnExit();
-        ActiveTab = tab;
+        _activeTab = tab;
         tab.OnEnter();
         if (instantApply)
             Offset = OffsetOf(tab);
@@ -119,7 +121,7 @@ public sealed partial class ViewPager : Component
             return;
 
         var previous = ActiveTab;
-        ActiveTab = chosen;
+        _activeTab = chosen;
         _tabChangedAction?.Invoke(chosen.Index);
         previous?.OnExit();
         chosen.OnEnter();
