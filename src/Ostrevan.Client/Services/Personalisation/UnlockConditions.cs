@@ -55,9 +55,7 @@ internal static class UnlockConditions
     private static string CategoryNames(string[] parameters) =>
         parameters is []
             ? Unknown
-            : ReadingDirection.Current.Join(
-                parameters.Where(parameter => parameter.Contains(CategoryMark)).Select(CategoryName)
-            );
+            : string.Join(", ", parameters.Where(parameter => parameter.Contains(CategoryMark)).Select(CategoryName));
 
     // Without the catalogue of categories a category is unknown; an id it lacks is its default category.
     private static string CategoryName(string parameter) =>

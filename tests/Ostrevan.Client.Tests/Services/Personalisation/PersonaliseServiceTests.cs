@@ -1,6 +1,7 @@
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Models.Personalisation;
 using Ostrevan.Client.Services.Personalisation;
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Testing;
 
 namespace Ostrevan.Client.Tests.Services.Personalisation;
@@ -99,6 +100,34 @@ public sealed class PersonaliseServiceTests
         Assert.Equal(
             "Needs level 12\nNeeds Unknown\nA daily reward\nOwn 3 properties of: Bakery",
             frames[1].UnlockMessage
+        );
+    }
+
+    [Theory]
+    [InlineData("en-US")]
+    [InlineData("ar")]
+    public void A_condition_lists_its_categories_with_a_plain_comma_in_every_language(string language)
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.Await(game.Service<ILocalizationService>().SetLanguage(language, new()));
+        game.ExpectError("There is no category with ID:no-such-category");
+        var needs = new
+        {
+            conditionType = "cumulative.count.of.assets.of.categories.required",
+            parameters = new[] { "3", "#cat.bakery", "#cat.no-such-category" },
+        };
+        game.Network.On("/personalisation/frames")
+            .Reply(new[] { new { itemId = "laurel", unlockConditions = new[] { needs } } });
+
+        var frame = game.Await(game.Service<IPersonaliseService>().GetFrames(null)).Content!.Single();
+
+        // A category the catalogue lacks is named as its default one.
+        var fallback = game.Config<CategoriesConfigBridge>()
+            .GetVenueCategoryByID("no-such-category")!
+            .NameTranslationKey!;
+        Assert.Equal(
+            Texts.Format(needs.conditionType, "3", $"{Texts.Get("cat.bakery")}, {Texts.Get(fallback)}"),
+            frame.UnlockMessage
         );
     }
 }
