@@ -115,9 +115,11 @@ public class LimitedOfferViewTests
             Assert.Equal(Color.White, border.Color);
         else if (frameColor is not null)
             Assert.Equal(Color.Parse(frameColor), border.Color);
-        // The offer's own ground leaves the words on it as they are, and brings no art over its picture.
+        // The offer's own dark ground brings no art over its picture, and the words on it take the light ink where the
+        // plain offer's keep the theme's.
         Assert.Null(Find(popup, "HeroArt").RequireComponent<Image>().Sprite);
-        Assert.Equal((plainClaims, plainTile), (Ink(popup, "PurchasesLeft"), TileInk(popup)));
+        Assert.Equal((Color.White, Color.White), (Ink(popup, "PurchasesLeft"), TileInk(popup)));
+        Assert.NotEqual((Color.White, Color.White), (plainClaims, plainTile));
 
         Component OpenFlash(FlashOfferIAP flash)
         {
