@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Friends;
+using Ostrevan.Client.Services.Authentication;
 using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Dashboard;
@@ -138,6 +139,24 @@ public sealed class OtherPlayerProfileTests
         game.PlayUntil(() => game.Find<OtherPlayerProfileScreen>().IsPopulated, "the profile again");
         game.AssertShows(rival.Nickname);
         Assert.False(game.HasPopup);
+    }
+
+    [Fact]
+    public void A_guest_who_registers_from_another_players_profile_is_taken_home_to_the_empire()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        Open(game, game.Server.World.Rivals[1].Id);
+        game.Tap("FriendOptionsButton");
+        game.Tap("PopupButton2(Clone)_Yes");
+        game.PlayUntil(() => TestGame.ShownObjects.Any(shown => shown.Name == "RegisterScreen(Clone)"), "registration");
+
+        game.Tap("GOOGLE_SIGN_IN/LinkButton");
+        game.Tap("Your own account");
+
+        // A sign-in leads home to the empire tab, whichever screen the registration began from.
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        game.AssertShows("Collect rent");
+        Assert.False(StoredIdentity.Current.IsGuest);
     }
 
     [Fact]
