@@ -39,7 +39,10 @@ public static partial class Ui
 
     /// <summary>A top bar with a back button. Without a key, code sets the title.</summary>
     public static Toolbar Toolbar(string? titleKey, params Node?[] actions) =>
-        Toolbar(new Toolbar(), BackButton(), titleKey, actions);
+        Toolbar(new PlainToolbar(), BackButton(), titleKey, actions);
+
+    /// <summary>The bar of a screen whose top bar does nothing beyond the base's.</summary>
+    private sealed class PlainToolbar : Toolbar;
 
     /// <summary>A top bar of a screen's own class, or with something else before its title.</summary>
     public static T Toolbar<T>(T toolbar, Node? leading, string? titleKey, params Node?[] actions)

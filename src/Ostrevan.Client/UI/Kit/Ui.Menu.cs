@@ -19,7 +19,7 @@ public static partial class Ui
 
     /// <summary>A top bar that starts with the menu button.</summary>
     public static Toolbar MenuToolbar(string? titleKey, params Node?[] actions) =>
-        Toolbar(new Toolbar(), MenuButton(), titleKey, actions);
+        Toolbar(new PlainToolbar(), MenuButton(), titleKey, actions);
 
     /// <summary>Opens and closes the menu of the screen that holds it. On a tablet the menu is always there, so it hides.</summary>
     public static Button MenuButton() =>

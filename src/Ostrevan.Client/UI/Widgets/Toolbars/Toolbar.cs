@@ -1,7 +1,7 @@
 namespace Ostrevan.Client.UI.Widgets.Toolbars;
 
 /// <summary>A screen's top bar. A separated one is rounded and casts a shadow.</summary>
-public class Toolbar : View
+public abstract class Toolbar : View
 {
     public bool isSeparated { get; set; }
     public float lightweightRadius { get; init; } = 72;
