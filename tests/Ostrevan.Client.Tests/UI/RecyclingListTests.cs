@@ -160,6 +160,10 @@ public class RecyclingListTests
 
     private sealed class Row : PoolPrefab
     {
+        protected override void OnFromPoolActivated() { }
+
+        protected override void OnFromPoolDeactivated() { }
+
         public static readonly Template<Row> Template = new("Row", _ => Ui.Area().Height(10));
     }
 }
@@ -257,6 +261,10 @@ public class FixedHeightListTests
 
     private sealed class Row : PoolPrefab
     {
+        protected override void OnFromPoolActivated() { }
+
+        protected override void OnFromPoolDeactivated() { }
+
         public static readonly Template<Row> Template = new("Row", _ => Ui.Area().Height(80 / Ui.Dp));
     }
 }

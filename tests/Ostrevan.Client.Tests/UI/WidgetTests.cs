@@ -884,6 +884,10 @@ public class WidgetTests
 
     private sealed class Row : PoolPrefab
     {
+        protected override void OnFromPoolActivated() { }
+
+        protected override void OnFromPoolDeactivated() { }
+
         public static readonly Template<Row> Short = new("Short", _ => Ui.Area().Height(60));
         public static readonly Template<Row> Tall = new("Tall", _ => Ui.Area().Height(130));
     }

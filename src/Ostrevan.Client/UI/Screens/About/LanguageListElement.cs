@@ -4,6 +4,10 @@ namespace Ostrevan.Client.UI.Screens.About;
 
 public sealed class LanguageListElement : PoolPrefab
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     public static readonly Template<LanguageListElement> Template = new(
         "LanguageListElement",
         row =>

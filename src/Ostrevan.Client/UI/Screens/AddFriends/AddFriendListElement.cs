@@ -7,6 +7,10 @@ namespace Ostrevan.Client.UI.Screens.AddFriends;
 /// <summary>A player found by name, with a button that adds them to the competitors unless they are one already.</summary>
 public sealed class AddFriendListElement : PoolPrefab
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     public static readonly Template<AddFriendListElement> Template = new(
         "AddFriendListElement",
         row =>

@@ -7,6 +7,8 @@ namespace Ostrevan.Client.UI.Screens.Agents;
 /// <summary>The row of the player's agent slots, with the travel time that his venues take off.</summary>
 public sealed class AgentsCards : PoolPrefab
 {
+    protected override void OnFromPoolActivated() { }
+
     public static readonly Template<AgentsCards> Template = new(
         "AgentsCards",
         cards =>

@@ -39,6 +39,10 @@ public abstract class FriendshipRow : PlayerRow, IRequestListElement
 /// <summary>A friend in the friends list.</summary>
 public sealed class FriendPlayerScrollListElement : FriendshipRow
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     public static readonly Template<FriendPlayerScrollListElement> Template = new(
         "FriendPlayerScrollListElement",
         row => Build(row, Ui.Icon(Glyph.ChevronRight, size: 20))

@@ -77,6 +77,10 @@ public abstract class FriendRequestRow : FriendshipRow
 /// <summary>A request from another player, to accept or decline.</summary>
 public sealed class FriendReceivedRequestScrollListElement : FriendRequestRow
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     public static readonly Template<FriendReceivedRequestScrollListElement> Template = new(
         "FriendReceivedRequestScrollListElement",
         row =>
@@ -124,6 +128,10 @@ public sealed class FriendReceivedRequestScrollListElement : FriendRequestRow
 /// <summary>A request that the player sent, to take back.</summary>
 public sealed class FriendSentRequestScrollListElement : FriendRequestRow
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     public static readonly Template<FriendSentRequestScrollListElement> Template = new(
         "FriendSentRequestScrollListElement",
         row =>
@@ -152,6 +160,10 @@ public sealed class FriendSentRequestScrollListElement : FriendRequestRow
 /// <summary>The title above the received requests, and above the sent ones.</summary>
 public sealed class FriendSeparatorScrollListElement : PoolPrefab, IRequestListElement
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     public static readonly Template<FriendSeparatorScrollListElement> Template = new(
         "FriendSeparatorScrollListElement",
         row =>

@@ -5,6 +5,10 @@ namespace Ostrevan.Client.UI.Screens.Friends;
 /// <summary>A player found by name.</summary>
 public sealed class PlayerSearchScrollListElement : PlayerRow
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     public static readonly Template<PlayerSearchScrollListElement> Template = new(
         "PlayerSearchScrollListElement",
         row => Build(row, Ui.Icon(Glyph.ChevronRight, size: 20))

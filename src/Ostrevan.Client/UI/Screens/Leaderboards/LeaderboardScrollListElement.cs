@@ -8,6 +8,10 @@ namespace Ostrevan.Client.UI.Screens.Leaderboards;
 /// <summary>A place in a ranking: the number or medal, the player and the score. The player's own row stands out and leads nowhere.</summary>
 public sealed class LeaderboardScrollListElement : PoolPrefab
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     public const float RowHeight = 64;
 
     public static readonly Template<LeaderboardScrollListElement> Template = new(

@@ -9,6 +9,10 @@ namespace Ostrevan.Client.UI.Screens.Mailbox;
 /// <summary>One thing that happened, told in a sentence beside the picture of its kind.</summary>
 public sealed class ActivityListElement : PoolPrefab
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     public static readonly Template<ActivityListElement> Template = new(
         "ActivityListElement",
         row =>

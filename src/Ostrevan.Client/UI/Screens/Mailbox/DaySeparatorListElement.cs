@@ -5,6 +5,10 @@ namespace Ostrevan.Client.UI.Screens.Mailbox;
 /// <summary>The line above the rows of one day.</summary>
 public sealed class DaySeparatorListElement : PoolPrefab
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     public static readonly Template<DaySeparatorListElement> Template = new(
         "DaySeparatorListElement",
         row =>

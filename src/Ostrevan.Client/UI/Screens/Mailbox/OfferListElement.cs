@@ -9,6 +9,10 @@ namespace Ostrevan.Client.UI.Screens.Mailbox;
 /// <summary>One offer: who made it, for what, and whether it came since the player last looked.</summary>
 public sealed class OfferListElement : PoolPrefab
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     public static readonly Template<OfferListElement> Template = new(
         "OfferListElement",
         row =>

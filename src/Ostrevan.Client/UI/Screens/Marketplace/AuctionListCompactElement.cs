@@ -6,6 +6,8 @@ namespace Ostrevan.Client.UI.Screens.Marketplace;
 /// <summary>The one-line row: the venue, the highest bid and the time left.</summary>
 public class AuctionListCompactElement : AuctionRow
 {
+    protected override void OnFromPoolActivated() { }
+
     public static readonly Template<AuctionListCompactElement> Template = Variant<AuctionListCompactElement>(
         "AuctionListCompactElement",
         bonus: false

@@ -6,6 +6,8 @@ namespace Ostrevan.Client.UI.Screens.Marketplace;
 /// <summary>The full row: the share on sale, its value, the highest bid, the bids, the time left and two links.</summary>
 public partial class AuctionListElement : AuctionRow
 {
+    protected override void OnFromPoolActivated() { }
+
     /// <summary>The colour of the time left, which is written as an amount.</summary>
     private static string TimeLeftRole => TextStyle.Amount.Role;
 

@@ -5,6 +5,8 @@ namespace Ostrevan.Client.UI.Screens.Skills;
 
 public sealed partial class SkillListElement : PoolPrefab
 {
+    protected override void OnFromPoolActivated() { }
+
     private SkillUpgradeCost? _skill;
 
     public event EventHandler<BuyButtonClickEventArgs>? OnBuyButtonClick;

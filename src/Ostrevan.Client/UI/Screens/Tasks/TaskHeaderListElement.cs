@@ -6,6 +6,10 @@ namespace Ostrevan.Client.UI.Screens.Tasks;
 /// <summary>The line over a section of the tasks list: those finished, and those in progress.</summary>
 public sealed class TaskHeaderListElement : PoolPrefab
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     public static readonly Template<TaskHeaderListElement> Template = new(
         "TaskHeaderListElement",
         header => Layout(header)

@@ -4,6 +4,10 @@ namespace Ostrevan.Client.UI.Widgets.Announcements;
 
 public sealed class AnnouncementHeaderListElement : PoolPrefab
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     public static readonly Template<AnnouncementHeaderListElement> Template = new(
         "AnnouncementHeaderListElement",
         row =>

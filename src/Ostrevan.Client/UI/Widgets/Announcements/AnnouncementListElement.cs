@@ -6,6 +6,8 @@ namespace Ostrevan.Client.UI.Widgets.Announcements;
 /// <summary>An announcement in a list. A long message is cut short until the row is tapped.</summary>
 public sealed partial class AnnouncementListElement : PoolPrefab
 {
+    protected override void OnFromPoolActivated() { }
+
     private const float wrapAnimationTime = 0.25f;
 
     public enum ExpansionState

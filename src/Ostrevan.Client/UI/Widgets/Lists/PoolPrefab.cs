@@ -48,9 +48,9 @@ public abstract class PoolPrefab : View, IPoolElement
 
     public virtual float GetPreferredHeight() => Rect.PreferredHeight(Rect.Width);
 
-    protected virtual void OnFromPoolActivated() { }
+    protected abstract void OnFromPoolActivated();
 
-    protected virtual void OnFromPoolDeactivated() { }
+    protected abstract void OnFromPoolDeactivated();
 }
 
 /// <summary>How a list shows and hides its views: by their own activation, or by their objects' activity.</summary>

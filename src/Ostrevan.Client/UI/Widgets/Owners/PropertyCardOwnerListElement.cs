@@ -8,6 +8,10 @@ namespace Ostrevan.Client.UI.Widgets.Owners;
 /// <summary>One shareholder of a venue: who, how much, and whether they take offers.</summary>
 public sealed partial class PropertyCardOwnerListElement : PoolPrefab
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     private bool _hideOfferIcon;
 
     public event Action<PropertyOwner>? OnElementClick;

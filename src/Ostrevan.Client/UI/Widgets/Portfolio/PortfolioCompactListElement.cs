@@ -5,6 +5,10 @@ namespace Ostrevan.Client.UI.Widgets.Portfolio;
 /// <summary>The one-line cell. It shows a running auction in place of the rent by itself.</summary>
 public sealed partial class PortfolioCompactListElement : PortfolioCell
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     /// <summary>The colour of the "/24 hours" after the rent.</summary>
     private readonly string fontSevenDaysColor = Role.SecondaryText;
 

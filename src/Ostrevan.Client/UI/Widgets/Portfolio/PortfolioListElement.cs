@@ -6,6 +6,10 @@ namespace Ostrevan.Client.UI.Widgets.Portfolio;
 /// <summary>The full cell: a holding's value, rent and costs, or else its running auction.</summary>
 public sealed partial class PortfolioListElement : PortfolioCell
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     // The rent figure's colours: as it is, and where a full cash tank stands in its place.
     private readonly string rentNormalTextColor = Role.Positive;
     private readonly string rentCashtankFullTextColor = Role.Negative;

@@ -5,6 +5,10 @@ namespace Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 /// <summary>The full row: a venue's title over its market value, how much is owned, and its button.</summary>
 public partial class BuyPropertiesListElement : VenueListing
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     protected virtual string BuyKey =>
         Property!.IsContinent ? "continent.property.card.get.shares" : "buy.property.card.buy.property";
 

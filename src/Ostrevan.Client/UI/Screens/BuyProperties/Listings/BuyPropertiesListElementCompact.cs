@@ -6,6 +6,10 @@ namespace Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 /// <summary>The one-line row, which is a button as a whole.</summary>
 public sealed class BuyPropertiesListElementCompact : VenueListing
 {
+    protected override void OnFromPoolActivated() { }
+
+    protected override void OnFromPoolDeactivated() { }
+
     public static readonly Template<BuyPropertiesListElementCompact> Template = new(
         "BuyPropertiesListElementCompact",
         row =>
