@@ -236,7 +236,7 @@ public sealed class SideMenuTests
     }
 
     [Fact]
-    public void On_a_tablet_it_stays_open_and_only_its_own_screens_leave_it_room()
+    public void On_a_tablet_it_stays_open_beside_content_that_starts_770_in_on_its_own_screens_alone()
     {
         using var game = Start(settings: new() { Tablet = true });
         var screen = game.Find<MenuHost>();
@@ -247,9 +247,12 @@ public sealed class SideMenuTests
         Assert.Equal(OPEN, screen.Drawer.State);
         Assert.Equal(860, screen.Drawer.Rect.Width);
         Assert.DoesNotContain(TestRun.ShownObjects, item => item.Name == "MenuButton");
+        // The content starts 770 in, inside the menu's width, and the menu shows itself only up to the content.
+        var content = screen.GetScreenContent!.Rect;
+        Assert.Equal(ScreenContent.TabletOffset, content.OffsetMin.X);
         Assert.Equal(
-            screen.Drawer.Rect.WorldBounds.Width,
-            screen.GetScreenContent!.Rect.WorldCorners[0].X,
+            screen.Drawer.Object.FindChild("Body")!.Rect.WorldCorners[2].X,
+            content.WorldCorners[0].X,
             tolerance: 1
         );
 

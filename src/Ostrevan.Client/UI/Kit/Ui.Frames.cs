@@ -9,13 +9,16 @@ public static partial class Ui
 {
     public const float ToolbarHeight = 56;
 
+    /// <summary>The child of a screen's root that holds what <see cref="Screen"/> is given.</summary>
+    public const string ContentName = "ScreenContent";
+
     /// <summary>A screen's root: its children go down the page. Pin what floats, and <c>Grow</c> what takes the rest.</summary>
     public static SceneObject Screen(params Node?[] children) =>
         Area(
             Box(Role.Page)
                 .Named(ScreenCanvas.RootName)
                 .Touchable()
-                .Holding(Lines(children).Named("ScreenContent").With(new SafeArea()).With(new ScreenContent()))
+                .Holding(Lines(children).Named(ContentName).With(new SafeArea()))
         );
 
     /// <summary>The scrolling body of a screen or tab.</summary>

@@ -15,6 +15,11 @@ internal sealed class MenuScenes : IGalleryScenes
                 State = "guest",
                 Account = Account.Guest,
             },
+            OnHost(new("widgets", "SideMenu", _ => { })) with
+            {
+                State = "tablet",
+                Device = DeviceProfile.Tablet,
+            },
             GalleryScene.Widgets(
                 "BalanceFrames",
                 _ =>

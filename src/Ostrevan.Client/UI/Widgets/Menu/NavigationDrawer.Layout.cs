@@ -8,31 +8,35 @@ public sealed partial class NavigationDrawer
     private static readonly Template<NavigationDrawer> Template = new(
         "NavigationDrawer",
         drawer =>
-            Ui.Box(Role.Card)
-                .Touchable()
+            Ui.Area(
+                    Ui.Box(Role.Card)
+                        .Named("Body")
+                        .As(out drawer.body)
+                        .Touchable()
+                        .Holding(
+                            Ui.Lines(
+                                    NavigationUserPane.Create().As(out drawer.userPaneController),
+                                    Ui.Scroll(Entries()).Grow(),
+                                    Ui.Divider(),
+                                    Ui.Lines(
+                                            new NavigationDrawerInviteFriends().Build(
+                                                "Invite Friends",
+                                                ScreenIdentifier.InviteFriends
+                                            )
+                                        )
+                                        .Pad(10)
+                                )
+                                .With(new SafeArea()),
+                            Ui.Box(Role.Divider)
+                                .Named("Edge")
+                                .As(out drawer.shadowImage)
+                                .Anchored(Start(Anchor.BottomRight), Start(Vector2.One), Start(Anchor.Right))
+                                .Width(0.5f)
+                        )
+                )
                 .Anchored(Start(Vector2.Zero), Start(Anchor.TopLeft), Start(Anchor.Left))
                 .With(new Canvas())
                 .Fadable(out drawer.pointerGate)
-                .Holding(
-                    Ui.Lines(
-                            NavigationUserPane.Create().As(out drawer.userPaneController),
-                            Ui.Scroll(Entries()).Grow(),
-                            Ui.Divider(),
-                            Ui.Lines(
-                                    new NavigationDrawerInviteFriends().Build(
-                                        "Invite Friends",
-                                        ScreenIdentifier.InviteFriends
-                                    )
-                                )
-                                .Pad(10)
-                        )
-                        .With(new SafeArea()),
-                    Ui.Box(Role.Divider)
-                        .Named("Edge")
-                        .As(out drawer.shadowImage)
-                        .Anchored(Start(Anchor.BottomRight), Start(Vector2.One), Start(Anchor.Right))
-                        .Width(0.5f)
-                )
     );
 
     private List<NavigationDrawerElementAbstract> navigationDrawerElements;
@@ -47,6 +51,9 @@ public sealed partial class NavigationDrawer
 
     /// <summary>The line along the menu's open edge, as clear as the menu is open.</summary>
     private Image shadowImage;
+
+    /// <summary>What the menu shows: all of it on a phone, on a tablet what the content leaves it.</summary>
+    private Image body;
     private CanvasGroup pointerGate;
     private Image _drawerFade;
     private DrawerGesture gesture;
@@ -59,10 +66,9 @@ public sealed partial class NavigationDrawer
         [
             .. drawer.GetComponentsInChildren<NavigationDrawerElementAbstract>(includeInactive: true),
         ];
-        drawer._screenRectTransform = screen.GetComponentInChildren<ScreenContent>(includeInactive: true);
-        screen
-            .FindChild(ScreenCanvas.RootName)!
-            .With(drawer.gesture = new DrawerGesture(drawer))
+        var root = screen.FindChild(ScreenCanvas.RootName)!;
+        drawer._screenRectTransform = root.FindChild(Ui.ContentName)?.Add<ScreenContent>();
+        root.With(drawer.gesture = new DrawerGesture(drawer))
             .Holding(
                 new Image { Color = Color.Black }
                     .Named("DrawerFade")

@@ -111,9 +111,14 @@ public sealed partial class NavigationDrawer : View
             return;
         }
 
-        // The menu takes the room that the content leaves it, so that it hides none of the content.
         Rect.Width = _tabletWidth;
-        _screenRectTransform.LeaveRoomForMenu(_tabletWidth);
+        // The content starts before the menu's far edge: the menu shows itself in the room left to it, and the rest
+        // of its width lets the content's pointer hits through.
+        var overlap = _tabletWidth - ScreenContent.TabletOffset;
+        if (ReadingDirection.Current.IsRightToLeft)
+            body.Rect.SetLeft(overlap);
+        else
+            body.Rect.SetRight(overlap);
         Openness = 1;
         Rest(DrawerState.OPEN, tellEntries: true);
         // Only now does the menu stand beside the content for good, without the fade.
