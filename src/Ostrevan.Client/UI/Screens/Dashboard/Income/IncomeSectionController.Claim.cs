@@ -55,7 +55,7 @@ public sealed partial class IncomeSectionController
         _spawnedClaimIncomePopup = popup;
         popup.OnClaimIncome += () => Confirm().Forget();
         popup.OnWatchAdd += () => WatchVideo().Forget();
-        if (ManagerType != IncomeManagerType.Gold)
+        if (_activeIncomeManagerType != IncomeManagerType.Gold)
             popup.OnClaimIncomeAndHireManager += HireManager;
         popup.SetButtonHasNoAds(!Videos.IsRewardedAdAvaliable || _regenerateIncomeAdsToken is null);
         UpdateClaimPopup();
@@ -69,8 +69,8 @@ public sealed partial class IncomeSectionController
                 claim.ExtraRent,
                 claim.RevenuePerHour ?? 0,
                 _revenueConfig?.ExtraRentAfterWatchedAd ?? 0,
-                !IsPast(_manager?.ActiveTill),
-                ManagerType,
+                !IsPast(_incomeManagerExpireDate),
+                _activeIncomeManagerType,
                 claim.IncomeAcumulationTimeMS,
                 claim.LastRentDate,
                 _revenueConfig
@@ -107,10 +107,9 @@ public sealed partial class IncomeSectionController
             VideoPlacement,
             opened: () => Track.Event("video_ad_regenerate_lost_rent_start")
         );
-        var token = await Revenue.GetRegenerateRentAdsToken(null);
-        KeepVideoToken(token);
+        var token = KeepVideoToken(await Revenue.GetRegenerateRentAdsToken(null));
         var video = await watching;
-        if (video.Outcome == VideoOutcome.Unavailable || token is not { HasNoErrors: true, Content: not null })
+        if (video.Outcome == VideoOutcome.Unavailable || token is null)
             OpenPopup?.SetButtonHasNoAds(true);
         if (video.IsWatched && _regenerateIncomeAdsToken is { } held)
             await ClaimVideoReward(held);
@@ -118,14 +117,26 @@ public sealed partial class IncomeSectionController
             AllowAnotherTry();
     }
 
-    private void KeepVideoToken(
+    /// <summary>Holds the token that an answer brings, and gives it back; none after a failure.</summary>
+    private RegenerateRentAdsToken? KeepVideoToken(
         HttpResponseWithContent<RegenerateRentAdsToken, GetRegenerateRentAdsTokenErrorCode> answer
     )
     {
         var token = answer.HandleFailure() ? null : answer.Content;
         if (token is not null)
             _regenerateIncomeAdsToken = token;
-        OpenPopup?.SetButtonHasNoAds(token is null || !Videos.IsRewardedAdAvaliable);
+        return token;
+    }
+
+    /// <summary>A refresh's token lets an open popup offer its video once one is there; without one, it offers none.</summary>
+    private void ShowVideoToken(
+        HttpResponseWithContent<RegenerateRentAdsToken, GetRegenerateRentAdsTokenErrorCode> answer
+    )
+    {
+        if (KeepVideoToken(answer) is null)
+            OpenPopup?.SetButtonHasNoAds(true);
+        else if (Videos.IsRewardedAdAvaliable)
+            OpenPopup?.SetButtonHasNoAds(false);
     }
 
     private void ListenToVideos()
@@ -144,7 +155,9 @@ public sealed partial class IncomeSectionController
         if (!answer.HandleFailureWithoutContent())
         {
             Track.Event("video_ad_regenerate_lost_rent_finish");
-            FinishClaim();
+            DropClaim();
+            RefreshAgain().Forget();
+            OnClaimIncome?.Invoke();
             return;
         }
 
@@ -165,7 +178,7 @@ public sealed partial class IncomeSectionController
             return;
         }
 
-        if (ManagerType == IncomeManagerType.Premium && _rentManagerIAPs.Find(IsPremium) is { } hired)
+        if (_activeIncomeManagerType == IncomeManagerType.Premium && _rentManagerIAPs.Find(IsPremium) is { } hired)
             _rentManagerIAPs.Remove(hired);
 
         var popup = Popups.EnqueuePopup(
@@ -181,10 +194,10 @@ public sealed partial class IncomeSectionController
                 isBuying = true;
                 HireThroughStore(bundle, type).Forget();
             };
-        popup?.OnClose += (_, _) =>
+        popup?.OnClose += (sender, eventArgs) =>
         {
             if (!isBuying)
-                OnBuyRentManagerPopupClose(IncomeManagerType.Null).Forget();
+                OnBuyRentManagerPopupClose(sender, eventArgs, IncomeManagerType.Null).Forget();
         };
 
         static bool IsPremium(RentManagerIAP bundle) =>
@@ -192,15 +205,19 @@ public sealed partial class IncomeSectionController
     }
 
     private async Task HireThroughStore(IAP bundle, IncomeManagerType type) =>
-        await OnBuyRentManagerPopupClose(await StorePurchase.Buy(bundle.ProductId) ? type : IncomeManagerType.Null);
+        await OnBuyRentManagerPopupClose(
+            this,
+            EventArgs.Empty,
+            await StorePurchase.Buy(bundle.ProductId) ? type : IncomeManagerType.Null
+        );
 
     /// <summary>Collects the rent, counted afresh if a manager has just been hired.</summary>
-    public async Task OnBuyRentManagerPopupClose(IncomeManagerType hired)
+    public async Task OnBuyRentManagerPopupClose(object? sender, EventArgs? eventArgs, IncomeManagerType managerType)
     {
         if (_revenueConfig is not { RevenueManagers.Count: > 0 })
             return;
 
-        if (hired != IncomeManagerType.Null && (await Revenue.PostRevenuePrepare(null)).HandleFailure())
+        if (managerType != IncomeManagerType.Null && (await Revenue.PostRevenuePrepare(null)).HandleFailure())
             Popups.ShowInfo(Texts.Get("hire.manager.and.claim.income.error"));
         await Confirm();
     }

@@ -15,8 +15,16 @@ public sealed partial class IncomeSectionController : View
 
     private RevenuePrepare? _revenuePrepare;
     private RevenueConfig? _revenueConfig;
-    private ActiveIncomeManager? _manager;
     private bool _isIncomeBoostActive;
+    private bool _isIncomeManagerActive;
+    private IncomeManagerType _activeIncomeManagerType;
+
+    /// <summary>Kept when the tab later reports no manager, as after a failed request.</summary>
+    private DateTime? _incomeManagerExpireDate;
+
+    /// <summary>When the held claim stops being valid.</summary>
+    private DateTime? _expireRevenueData;
+
     private Task _prepare = Task.CompletedTask;
     private Routine? _claimCountdown;
     private Routine? _validityCountdown;
@@ -29,7 +37,7 @@ public sealed partial class IncomeSectionController : View
     protected override CancellationToken RequestScope => UntilDestroyed;
 
     private static IRevenueService Revenue => Service<IRevenueService>();
-    private IncomeManagerType ManagerType => _manager?.IncomeManagerType ?? IncomeManagerType.Null;
+    private bool _isIncomePrepareInProgress => !_prepare.IsCompleted;
 
     public void SetIncomeBoostState(bool isActive)
     {
@@ -40,9 +48,14 @@ public sealed partial class IncomeSectionController : View
 
     public void SetIncomeManager(ActiveIncomeManager? activeIncomeManager)
     {
-        _manager = activeIncomeManager is { IsManagerActive: true } ? activeIncomeManager : null;
-        activeIncomeManagerController.SetActive(_manager is not null);
-        activeIncomeManagerController.SetupIncomeManager(_manager);
+        _isIncomeManagerActive = activeIncomeManager is { IsManagerActive: true };
+        _activeIncomeManagerType = _isIncomeManagerActive
+            ? activeIncomeManager!.IncomeManagerType
+            : IncomeManagerType.Null;
+        if (_isIncomeManagerActive)
+            _incomeManagerExpireDate = activeIncomeManager!.ActiveTill;
+        activeIncomeManagerController.SetActive(_isIncomeManagerActive);
+        activeIncomeManagerController.SetupIncomeManager(_isIncomeManagerActive ? activeIncomeManager : null);
     }
 
     public void Refresh() => Refresh(RenewCts()).Forget();
@@ -104,7 +117,7 @@ public sealed partial class IncomeSectionController : View
         }
 
         ShowAvailability(claim);
-        KeepVideoToken(await token);
+        ShowVideoToken(await token);
     }
 
     private void ShowAvailability(CanClaimRent claim)
@@ -114,7 +127,7 @@ public sealed partial class IncomeSectionController : View
             _revenuePrepare = null;
             CountDownTo(claim.ClaimPossibleAt, logStep: 4);
         }
-        else if (!_prepare.IsCompleted || _revenuePrepare is null)
+        else if (_isIncomePrepareInProgress || _revenuePrepare is null)
         {
             PrepareAgain().Forget();
         }
@@ -151,7 +164,7 @@ public sealed partial class IncomeSectionController : View
     {
         SetIncomeIsAcumulating();
         _validityCountdown?.Stop();
-        return _prepare.IsCompleted ? _prepare = SendPrepare() : _prepare;
+        return _isIncomePrepareInProgress ? _prepare : _prepare = SendPrepare();
     }
 
     private async Task SendPrepare()
@@ -191,13 +204,13 @@ public sealed partial class IncomeSectionController : View
         if (_isPopupQueued)
             OpenClaimPopup();
 
-        var expiry = claim.PreparedRevenueValidFor is { } validity
+        _expireRevenueData = claim.PreparedRevenueValidFor is { } validity
             ? claim.Observed.AddMilliseconds(validity)
-            : default(DateTime?);
-        if (!IsPast(expiry))
+            : null;
+        if (!IsPast(_expireRevenueData))
         {
             // The claim's validity is counted on the game's clock, as the server's times are.
-            var left = expiry!.Value - Service<IDateTimeService>().UtcNow;
+            var left = _expireRevenueData!.Value - Service<IDateTimeService>().UtcNow;
             _validityCountdown = StartRoutine(async token =>
             {
                 await Wait.Seconds(left.TotalSeconds + TickSeconds, token);
