@@ -21,9 +21,14 @@ public abstract class ScreenCanvas : View, IScreenCanvasCallbackListener
 
     public string TranslatableScreenNameKey => translatableScreenNameKey;
 
-    public UiRect Root => field ??= (Object.FindChild(RootName) ?? Object).Rect;
-    public Canvas GetCanvas => RequireComponent<Canvas>();
-    public ScreenContent? GetScreenContent => field ??= GetComponentInChildren<ScreenContent>(includeInactive: true);
+    private ScreenContent? _screenContent;
+    private UiRect? root;
+    private Canvas? _canvas;
+
+    public UiRect Root => root ??= (Object.FindChild(RootName) ?? Object).Rect;
+    public Canvas GetCanvas => _canvas ??= RequireComponent<Canvas>();
+    public ScreenContent? GetScreenContent =>
+        _screenContent ??= GetComponentInChildren<ScreenContent>(includeInactive: true);
     public Vector2 GetScreenSize => Root.Size;
     public Vector2 GetScreenContentSize => GetScreenContent?.GetSize ?? GetScreenSize;
 
