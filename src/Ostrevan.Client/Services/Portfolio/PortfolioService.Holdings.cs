@@ -1,4 +1,6 @@
+using Ostrevan.Client.Config;
 using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Properties;
 using WireHolding = Ostrevan.Client.Server.Models.Portfolio.PortfolioProperty;
 
@@ -7,11 +9,17 @@ namespace Ostrevan.Client.Services.Portfolio;
 public sealed partial class PortfolioService
 {
     /// <summary>
-    /// Values one holding. The factory brings the share counts of the categories and the venues' bonuses; made without
-    /// bonuses, it leaves the holding without one.
+    /// Values one holding. A category missing from the share counts has 1000 shares to its whole; without bonuses the
+    /// holding has none.
     /// </summary>
     /// <exception cref="InvalidDataException">The record lacks a part, or has no shares to be valued by.</exception>
-    public static PortfolioProperty ToPortfolioProperty(WireHolding record, PropertyFactory factory)
+    public static PortfolioProperty ToPortfolioProperty(
+        WireHolding record,
+        IReadOnlyDictionary<string, long>? maxShares,
+        CategoriesIconsDecorationsConfig decorations,
+        CategoriesConfigBridge categories,
+        PropertiesBonuses? bonuses
+    )
     {
         if (
             record
@@ -50,7 +58,7 @@ public sealed partial class PortfolioService
                 DateAndTime.DateTimeFromTimestampMS(asset.initialConstructionDateTime)
             ),
         };
-        factory.Complete(holding);
+        PropertiesService.Complete(holding, maxShares, bonuses, decorations, categories);
         holding.OwnedPrecentage = asset.sharesChange / holding.CountOfSharesIn100Percent;
         holding.TotalValuation = (decimal)(
             holding.CountOfSharesIn100Percent * stats.lastObservedValue / asset.sharesChange
