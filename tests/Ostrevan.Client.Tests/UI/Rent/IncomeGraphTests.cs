@@ -26,7 +26,7 @@ public class IncomeGraphTests
         Scene.Current.Add(Ui.Screen(graph).With(new Canvas { SortOrder = 150 }));
         game.Settle();
 
-        graph.Setup(4 * Hour, 12 * Hour, accumulated, 0);
+        graph.Setup(false, 4 * Hour, 12 * Hour, accumulated, 0);
 
         var green = graph.GetComponentsInChildren<Slider>().First();
         Assert.Equal((240, shown), (green.Max, green.Value));
@@ -46,7 +46,7 @@ public class IncomeGraphTests
         Scene.Current.Add(Ui.Screen(graph).With(new Canvas { SortOrder = 150 }));
         game.Settle();
 
-        graph.Setup(4 * Hour, 12 * Hour, accumulated, 0);
+        graph.Setup(false, 4 * Hour, 12 * Hour, accumulated, 0);
 
         var green = graph.GetComponentsInChildren<Slider>().First();
         Assert.Equal(shown, green.Value);
@@ -64,7 +64,7 @@ public class IncomeGraphTests
         Scene.Current.Add(Ui.Screen(graph).With(new Canvas { SortOrder = 150 }));
         game.Settle();
 
-        graph.Setup(4 * Hour, 12 * Hour, 54_000, 0);
+        graph.Setup(false, 4 * Hour, 12 * Hour, 54_000, 0);
         graph.Refresh();
         game.Play(1.5);
 

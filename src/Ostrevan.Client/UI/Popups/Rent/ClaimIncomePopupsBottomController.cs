@@ -63,7 +63,14 @@ public sealed class ClaimIncomePopupsBottomController : Component
     {
         var initial = revenueConfig.InitialAccDurationInHours;
         ShowOffer(
-            new(IncomeGraphController.PremiumKey, managerTimeInHours, initial, initial + managerTimeInHours),
+            new(
+                IncomeGraphController.PremiumKey,
+                managerTimeInHours,
+                initial,
+                initial + managerTimeInHours,
+                Milliseconds(initial),
+                Milliseconds(initial + managerTimeInHours)
+            ),
             new(
                 incomeWithBonus,
                 incomePerHour,
@@ -93,7 +100,14 @@ public sealed class ClaimIncomePopupsBottomController : Component
 
         var whole = (long)revenueConfig.InitialAccDurationInHours;
         ShowOffer(
-            new(IncomeGraphController.GoldKey, gold - whole, whole + premium, whole + gold),
+            new(
+                IncomeGraphController.GoldKey,
+                gold - whole,
+                whole + premium,
+                whole + gold,
+                (whole + premium) * Hour,
+                (whole + gold) * Hour
+            ),
             new(
                 incomeWithBonus,
                 incomePerHour,
@@ -144,18 +158,13 @@ public sealed class ClaimIncomePopupsBottomController : Component
     // Worked out in the single precision that the hours come in, and rounded to the nearest, halves to even.
     private static long Milliseconds(float hours) => (long)MathF.Round(hours * 60f * 60f * 1000f);
 
-    private void ShowOffer(Upgrade upgrade, Income income, Action<long, long, long, long> drawGraph)
+    private void ShowOffer(Upgrade upgrade, Income income, Action<bool, long, long, long, long> drawGraph)
     {
         SetContent();
-        var (cap, total, accumulated) = (
-            Milliseconds(upgrade.BaseHours),
-            Milliseconds(upgrade.TotalHours),
-            income.AccumulationTimeMS
-        );
+        var (cap, total, accumulated) = (upgrade.BaseTresholdMS, upgrade.TotalTresholdMS, income.AccumulationTimeMS);
         var sinceCap = Math.Min(income.SinceTresholdMS, total);
         incomeGraphController.Hours.Setup(upgrade.BaseHours, upgrade.TotalHours);
-        drawGraph(cap, total, accumulated, sinceCap);
-        incomeGraphController.Refresh();
+        drawGraph(false, cap, total, accumulated, sinceCap);
 
         var lost = accumulated == cap ? income.PerHour * (sinceCap / Hour) : 0;
         var possible = (long)(lost + income.BonusPercents * 0.01 * lost + income.WithBonus);
@@ -164,6 +173,7 @@ public sealed class ClaimIncomePopupsBottomController : Component
             isCapped && possible < 1 ? Texts.Get("no.income.to.increase") : Numbers.Cash(possible);
         managerTitle.Text = $"{Texts.Get("income.popup.collect.with.manager")} {Texts.Get(upgrade.ManagerKey)}";
         managerSubtitle.Text = Texts.Format("income.popup.accumulate.income.for.hours", upgrade.AdvertisedHours);
+        incomeGraphController.Refresh();
     }
 
     private void Show(bool withOffer)
@@ -173,7 +183,14 @@ public sealed class ClaimIncomePopupsBottomController : Component
         managerSubtitle.SetActive(withOffer);
     }
 
-    private sealed record Upgrade(string ManagerKey, long AdvertisedHours, float BaseHours, float TotalHours);
+    private sealed record Upgrade(
+        string ManagerKey,
+        long AdvertisedHours,
+        float BaseHours,
+        float TotalHours,
+        long BaseTresholdMS,
+        long TotalTresholdMS
+    );
 
     private sealed record Income(
         long WithBonus,

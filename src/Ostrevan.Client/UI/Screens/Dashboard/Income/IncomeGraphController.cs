@@ -37,27 +37,48 @@ public sealed class IncomeGraphController : Component
             .Add(graph);
     }
 
-    public void Setup(long baseTresholdMS, long totalTresholdMS, long accumulatedMS, long sinceThresholdMS) =>
+    public void Setup(
+        bool isManagerActive,
+        long baseTresholdMS,
+        long totalTresholdMS,
+        long acumulationIncomeTimeMS,
+        long accumulationTimeSinceManagerTreshholdMS
+    ) =>
         SetupLanes(
+            isManagerActive,
             "income.popup.no.manager",
             PremiumKey,
             baseTresholdMS,
             totalTresholdMS,
-            accumulatedMS,
-            sinceThresholdMS
+            acumulationIncomeTimeMS,
+            accumulationTimeSinceManagerTreshholdMS
         );
 
-    public void SetupPremium(long baseTresholdMS, long totalTresholdMS, long accumulatedMS, long sinceThresholdMS) =>
-        SetupLanes(PremiumKey, GoldKey, baseTresholdMS, totalTresholdMS, accumulatedMS, sinceThresholdMS);
+    public void SetupPremium(
+        bool isManagerActive,
+        long baseTresholdMS,
+        long totalTresholdMS,
+        long acumulationTimeMS,
+        long accumulationTimeSinceManagerTreshholdMS
+    ) =>
+        SetupLanes(
+            isManagerActive,
+            PremiumKey,
+            GoldKey,
+            baseTresholdMS,
+            totalTresholdMS,
+            acumulationTimeMS,
+            accumulationTimeSinceManagerTreshholdMS
+        );
 
     /// <summary>The green bar alone, named after the manager at work, since there is no better one to compare with.</summary>
-    public void SetupGold(string managerName, bool isManagerActive, long totalTresholdMS, long accumulatedMS)
+    public void SetupGold(string managerName, bool isManagerActive, long totalTresholdMS, long acumulationIncomeTimeMS)
     {
         (_isGoldManagerActive, _activeManager) = (isManagerActive, managerName);
-        _green.Show(managerName, totalTresholdMS, accumulatedMS, TimePrefix);
+        _green.Show(managerName, totalTresholdMS, acumulationIncomeTimeMS, TimePrefix);
         _red.Wrapper.SetActive(false);
         PassTo(_green);
-        if (totalTresholdMS - accumulatedMS < ToleranceMS)
+        if (totalTresholdMS - acumulationIncomeTimeMS < ToleranceMS)
             SetGoldManagerActiveIncomeFull();
     }
 
@@ -83,10 +104,18 @@ public sealed class IncomeGraphController : Component
 
     private static string TimePrefix => $"{Texts.Get("income.popup.time")} ";
 
-    private void SetupLanes(string greenKey, string redKey, long baseMS, long totalMS, long accumulatedMS, long sinceMS)
+    private void SetupLanes(
+        bool isManagerActive,
+        string greenKey,
+        string redKey,
+        long baseMS,
+        long totalMS,
+        long accumulatedMS,
+        long sinceMS
+    )
     {
         var isBaseFull = baseMS - accumulatedMS < ToleranceMS;
-        _isGoldManagerActive = false;
+        _isGoldManagerActive = isManagerActive;
         // Until its bar is full, the green timer may ride past the bar's end, over the red bar that follows.
         if (!isBaseFull)
             _green.TimeImage.isBorderRight = false;
