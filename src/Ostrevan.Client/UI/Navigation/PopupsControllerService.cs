@@ -57,11 +57,10 @@ public sealed class PopupsControllerService : IPopupsControllerService, IService
 
     public void ClearPopups()
     {
-        PopupInstantiationData[] cleared = [.. _high, .. _regular];
+        foreach (var entry in _high.Concat(_regular).ToList())
+            entry.PopupGameObject.Destroy();
         _high.Clear();
         _regular.Clear();
-        foreach (var entry in cleared)
-            entry.PopupGameObject.Destroy();
     }
 
     private void OpenPopup(Popup popup, PopupInstantiationData data)
