@@ -21,7 +21,8 @@ public static class ColorModeExtensions
         where T : Node => node.Follow(follower => follower.GradientKey = role);
 
     public static Image SetImageColor(this Image image, string? colorKey, byte? alpha = null) =>
-        IsGiven(
+        IsInitialized("Cannot set color when color modes manager is not initialized.")
+        && IsGiven(
             colorKey,
             $"Cannot set image color because given colorKey is null, empty or white space. Image:{image.Object.Name}"
         )
@@ -29,7 +30,8 @@ public static class ColorModeExtensions
             : image;
 
     public static Label SetTextColor(this Label label, string? colorKey, byte? alpha = null) =>
-        IsGiven(
+        IsInitialized("Cannot set color when color modes manager is not initialized.")
+        && IsGiven(
             colorKey,
             $"Cannot set text color because given colorKey is null, empty or white space. {label.Object.Name}"
         )
@@ -39,6 +41,8 @@ public static class ColorModeExtensions
     /// <summary>Gives the image its themed sprite. A blank key gives no image back.</summary>
     public static Image? SetImageSprite(this Image image, string? imageKey, byte? alpha = null)
     {
+        if (!IsInitialized("Cannot get image when color modes manager is not initialized."))
+            return image;
         if (!IsGiven(imageKey, "Cannot set image sprite because given imageKey is null, empty or white space."))
             return null;
 
@@ -50,6 +54,14 @@ public static class ColorModeExtensions
     /// gives them, and writes it again whenever the mode changes.</summary>
     public static Label SetColoredText(this Label label, Func<string?> compose) =>
         label.Follow(follower => follower.ColoredText = compose);
+
+    private static bool IsInitialized(string error)
+    {
+        var isInitialized = Service<IColorModesManagerService>().GetActiveColorModeConfig() is not null;
+        if (!isInitialized)
+            Log.Error(error);
+        return isInitialized;
+    }
 
     private static bool IsGiven(string? key, string error)
     {
