@@ -40,12 +40,15 @@ public sealed class ColorModeFollower : Component
             ((Label)graphic).Text = compose();
     }
 
-    // A template that was built before a change of mode and is only shown after it.
-    protected override void Awake()
+    /// <summary>Applies the roles again when the mode differs from the one last applied, and else does nothing.</summary>
+    public void UpdateColorMode()
     {
         if (_activeModeName != Service<IColorModesManagerService>().ActiveModeName)
             Apply();
     }
+
+    // A template that was built before a change of mode and is only shown after it.
+    protected override void Awake() => UpdateColorMode();
 
     private T? Find<T>(List<T> entries, Func<T, string> keyOf, string? key, string kind)
         where T : class

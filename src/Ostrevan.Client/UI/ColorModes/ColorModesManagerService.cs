@@ -49,7 +49,7 @@ public sealed class ColorModesManagerService : IColorModesManagerService, IServi
 
         // Thousands of graphics follow the mode; finding them now is cheaper than keeping each one subscribed.
         foreach (var follower in Scene.Current.FindAll<ColorModeFollower>(includeInactive: true).ToList())
-            follower.Apply();
+            follower.UpdateColorMode();
         OnChangeColorMode?.Invoke();
     }
 
