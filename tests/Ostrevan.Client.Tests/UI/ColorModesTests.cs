@@ -98,4 +98,54 @@ public class ColorModesTests
         modes.SetColorMode(ColorModeName.Dark);
         Assert.Equal("<color=#45C98A>+4.2%</color>", label.Text);
     }
+
+    [Fact]
+    public void The_palettes_empty_entries_are_skipped_and_only_a_real_change_of_mode_recolours()
+    {
+        using var game = TestGame.Start();
+        var modes = game.Service<IColorModesManagerService>();
+        var palette = modes.GetActiveColorModeConfig()!;
+        palette.Colors.Insert(0, null!);
+        try
+        {
+            Assert.Equal(Color.Parse("#F4F1EA"), modes.GetColor(Role.Page));
+
+            var image = Scene.Current.Add(Ui.Box(Role.Page));
+            image.Color = Color.White;
+            modes.SetColorMode(modes.ActiveModeName, onlyRefreshOnChangeMode: false);
+            Assert.Equal(Color.White, image.Color);
+        }
+        finally
+        {
+            palette.Colors.RemoveAt(0);
+        }
+    }
+
+    [Fact]
+    public void Without_a_palette_the_extensions_refuse_before_they_look_at_the_key()
+    {
+        using var game = TestGame.Start();
+        game.ExpectError("Unknown collor mode Basic. Set default color mode");
+        game.ExpectError("Color modes config is null. Cannot set default color mode.");
+        game.ExpectError("Cannot set color when color modes manager is not initialized.");
+        game.ExpectError("Cannot get image when color modes manager is not initialized.");
+        var modes = game.Service<IColorModesManagerService>();
+        var palettes = game.Config<ColorModesConfig>().ColorModesWithName;
+        List<ColorModeWithName> kept = [.. palettes];
+        palettes.Clear();
+        try
+        {
+            modes.SetColorMode(ColorModeName.Basic, onlyRefreshOnChangeMode: false);
+            var image = Ui.Box(Role.Page);
+
+            Assert.Same(image, image.SetImageColor(" "));
+            Assert.Same(image, image.SetImageSprite(" "));
+            Assert.False(game.HasLogged("given colorKey is null"));
+            Assert.False(game.HasLogged("given imageKey is null"));
+        }
+        finally
+        {
+            palettes.AddRange(kept);
+        }
+    }
 }

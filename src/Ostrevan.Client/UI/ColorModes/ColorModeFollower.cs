@@ -53,7 +53,7 @@ public sealed class ColorModeFollower : Component
     private T? Find<T>(List<T> entries, Func<T, string> keyOf, string? key, string kind)
         where T : class
     {
-        var found = key is null ? null : entries.Find(entry => keyOf(entry) == key);
+        var found = key is null ? null : entries.Find(entry => entry is not null && keyOf(entry) == key);
         if (key is not null && found is null)
             Log.Error($"Cannot SET {kind} with key {key} in config for {Object.Name}");
         return found;

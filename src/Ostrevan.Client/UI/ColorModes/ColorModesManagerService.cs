@@ -65,7 +65,7 @@ public sealed class ColorModesManagerService : IColorModesManagerService, IServi
             Log.Error("Cannot get image when color modes manager is not initialized.");
         else if (string.IsNullOrWhiteSpace(imageKey))
             Log.Error("Cannot get sprite because given imageKey is null, empty or white space.");
-        else if (_activeColorModeConfig.Images.Find(entry => entry.Key == imageKey) is { } found)
+        else if (_activeColorModeConfig.Images.Find(entry => entry?.Key == imageKey) is { } found)
             return found.Image;
         else
             Log.Error($"Cannot GET image with key {imageKey} in config");
@@ -84,7 +84,7 @@ public sealed class ColorModesManagerService : IColorModesManagerService, IServi
     {
         if (string.IsNullOrWhiteSpace(colorKey))
             Log.Error("Cannot GET color because given colorKey is null, empty or white space.");
-        else if (_activeColorModeConfig!.Colors.Find(entry => entry.Key == colorKey) is { } found)
+        else if (_activeColorModeConfig!.Colors.Find(entry => entry?.Key == colorKey) is { } found)
             return found;
         else
             Log.Error($"Cannot get color with key {colorKey} in config");
@@ -99,7 +99,7 @@ public sealed class ColorModesManagerService : IColorModesManagerService, IServi
             return;
         }
 
-        var mode = modes.Find(entry => entry.Name == ActiveModeName);
+        var mode = modes.Find(entry => entry?.Name == ActiveModeName);
         if (mode is null)
             Log.Error($"Unknown collor mode {ActiveModeName}. Set default color mode");
         if (modes.Count == 0)
