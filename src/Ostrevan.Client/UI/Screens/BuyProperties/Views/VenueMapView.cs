@@ -101,9 +101,11 @@ public abstract class VenueMapView : View
         if (Map is { } map)
         {
             map.DisableMap();
-            map.RemoveTravelMarker();
+            map.RemoveAllPropertyMarkers();
             map.RemoveDestinationMarker();
+            map.RemoveTravelMarker();
             map.RemovePropertyAgentMarker();
+            map.RemovePlayerLocationMarker();
             map.RemoveAllWonders();
             map.RemoveAllMovingMarkers();
             map.RemoveAllRewardMarkers();
