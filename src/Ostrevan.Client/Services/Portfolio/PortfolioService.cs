@@ -49,7 +49,7 @@ public sealed partial class PortfolioService : IPortfolioService, IService
             call,
             PortfolioErrors,
             cts,
-            (rows, factory) => rows.ConvertEach(factory.ToPortfolioProperty)
+            (rows, factory) => rows.ConvertEach(row => ToPortfolioProperty(row, factory))
         );
     }
 
@@ -60,7 +60,7 @@ public sealed partial class PortfolioService : IPortfolioService, IService
             _api.Get<WireHolding>($"/portfolio?venueId={venueID}", cts).ApiVersion2(),
             SinglePropertyErrors,
             cts,
-            (record, factory) => factory.ToPortfolioProperty(record)
+            ToPortfolioProperty
         );
 
     public Task<HttpResponseWithContent<bool, FinishPaperworkErrorCode>> FinishPaperwork(

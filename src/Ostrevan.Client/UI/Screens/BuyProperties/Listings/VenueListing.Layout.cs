@@ -4,7 +4,6 @@ public abstract partial class VenueListing
 {
     private readonly Chip ownedPercents = Ui.Chip().Named("OwnedPercents");
     private readonly SharelockTimer timer = new();
-    private Button _acting = null!;
 
     protected Chip OwnedPercents => ownedPercents;
 
@@ -14,11 +13,7 @@ public abstract partial class VenueListing
     {
         countdown.With(timer);
         timer.OnTimerEnd += () => OnSharelockEnded?.Invoke();
-        _acting = button;
-        return Tapped(button);
+        Button = button;
+        return button.OnClick(HandleTap);
     }
-
-    /// <summary>A tap acts on the venue, or under a share lock explains it.</summary>
-    protected T Tapped<T>(T button)
-        where T : Button => button.OnClick(HandleTap);
 }

@@ -18,9 +18,7 @@ public abstract partial class VenueListing : PoolPrefab, IBuyPropertiesListEleme
     public event Action? OnSharelockEnded;
 
     public NearbyProperty? Property { get; private set; }
-
-    /// <summary>The button that acts now.</summary>
-    public virtual Button Button => _acting;
+    public Button Button { get; private set; } = null!;
 
     protected virtual string SoldOutRole => Role.SecondaryText;
 

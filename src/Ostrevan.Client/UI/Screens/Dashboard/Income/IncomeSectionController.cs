@@ -15,22 +15,19 @@ public sealed partial class IncomeSectionController : View
 
     private RevenuePrepare? _revenuePrepare;
     private RevenueConfig? _revenueConfig;
-    private DateTime? _expireRevenueData;
+    private bool _isIncomeBoostActive;
+    private bool _isIncomeManagerActive;
+    private IncomeManagerType _activeIncomeManagerType;
 
     /// <summary>Kept when the tab later reports no manager, as after a failed request.</summary>
     private DateTime? _incomeManagerExpireDate;
-    private IncomeManagerType _activeIncomeManagerType;
-    private bool _isIncomeBoostActive;
-    private bool _isIncomeManagerActive;
-    private bool _isIncomePrepareInProgress;
-    private bool _isRefreshRevenuePrepareDataCounterActive;
 
-    // The prepare on its way, for a refresh that finds the rent ready while it runs.
+    /// <summary>When the held claim stops being valid.</summary>
+    private DateTime? _expireRevenueData;
+
     private Task _prepare = Task.CompletedTask;
-
-    // The claim countdown's, and the prepared claim's validity's; the refresh's own is the view's.
-    private CancellationTokenSource? _ctsTimer;
-    private CancellationTokenSource? _ctsAutoRefresh;
+    private Routine? _claimCountdown;
+    private Routine? _validityCountdown;
 
     public event Action? OnClaimIncome;
     public event Action? OnClickIncomeManager;
@@ -40,6 +37,7 @@ public sealed partial class IncomeSectionController : View
     protected override CancellationToken RequestScope => UntilDestroyed;
 
     private static IRevenueService Revenue => Service<IRevenueService>();
+    private bool _isIncomePrepareInProgress => !_prepare.IsCompleted;
 
     public void SetIncomeBoostState(bool isActive)
     {
@@ -51,16 +49,13 @@ public sealed partial class IncomeSectionController : View
     public void SetIncomeManager(ActiveIncomeManager? activeIncomeManager)
     {
         _isIncomeManagerActive = activeIncomeManager is { IsManagerActive: true };
+        _activeIncomeManagerType = _isIncomeManagerActive
+            ? activeIncomeManager!.IncomeManagerType
+            : IncomeManagerType.Null;
+        if (_isIncomeManagerActive)
+            _incomeManagerExpireDate = activeIncomeManager!.ActiveTill;
         activeIncomeManagerController.SetActive(_isIncomeManagerActive);
-        if (activeIncomeManager is null || !_isIncomeManagerActive)
-        {
-            _activeIncomeManagerType = IncomeManagerType.Null;
-            return;
-        }
-
-        _activeIncomeManagerType = activeIncomeManager.IncomeManagerType;
-        _incomeManagerExpireDate = activeIncomeManager.ActiveTill;
-        activeIncomeManagerController.SetupIncomeManager(activeIncomeManager);
+        activeIncomeManagerController.SetupIncomeManager(_isIncomeManagerActive ? activeIncomeManager : null);
     }
 
     public void Refresh() => Refresh(RenewCts()).Forget();
@@ -77,33 +72,16 @@ public sealed partial class IncomeSectionController : View
         if (nextClaimAt is not { } moment)
             return;
 
-        _ctsTimer = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
-        CountDownToClaim(moment, _ctsTimer).Forget();
-    }
-
-    /// <summary>Counts on the device's clock, as the player reads it.</summary>
-    private async Task CountDownToClaim(DateTime moment, CancellationTokenSource timer)
-    {
-        while (!timer.IsCancellationRequested)
+        _claimCountdown = StartRoutine(async token =>
         {
-            var remaining = moment.ToLocalTime() - Time.Now;
-            if (remaining.TotalSeconds > 0)
+            while (moment - Time.UtcNow is { Ticks: > 0 } left)
             {
-                claimIncomeButton.Text = $"<sprite=0> {remaining.ToDDHH()}";
-                await Wait.Seconds(TickSeconds, timer.Token);
-                continue;
+                claimIncomeButton.Text = $"<sprite=0> {left.ToDDHH()}";
+                await Wait.Seconds(TickSeconds, token);
             }
-
-            timer.Cancel();
-            await StartOver();
-        }
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        _ctsTimer?.Cancel();
-        _ctsAutoRefresh?.Cancel();
+            _claimCountdown = null;
+            await StartOver(token);
+        });
     }
 
     protected override void OnEnable()
@@ -166,9 +144,7 @@ public sealed partial class IncomeSectionController : View
     /// <summary>The rent is known to be ready, so a claim that arrives now needs no further refresh.</summary>
     private async Task PrepareAgain()
     {
-        if (_isIncomePrepareInProgress)
-            SetIncomeIsAcumulating();
-        await (_isIncomePrepareInProgress ? _prepare : Prepare()).Wanted(Cts);
+        await Prepare().Wanted(Cts);
         if (_revenuePrepare is { IsPreparedDataComplete: true })
             SetReadyForClaim();
     }
@@ -177,28 +153,24 @@ public sealed partial class IncomeSectionController : View
     {
         if (moment is null)
             Fail($"Refresh {logStep + 1} - CLAIM_POSSIBLE_AT is null: {true} || {Time.Now}");
-        else if (IsPast(moment))
+        else if (moment <= Time.UtcNow)
             Fail($"Refresh {logStep} - CLAIM_POSSIBLE_AT is date in past: {moment.Value.ToLocalTime()} || {Time.Now}");
         else
             SetTimerToClaim(moment);
     }
 
-    /// <summary>One request at a time: one that comes meanwhile leaves the button accumulating.</summary>
+    /// <summary>One request at a time: whoever comes meanwhile waits for the same answer.</summary>
     private Task Prepare()
     {
         SetIncomeIsAcumulating();
-        _ctsAutoRefresh?.Cancel();
-        _ctsAutoRefresh = new CancellationTokenSource();
-        return _isIncomePrepareInProgress ? Task.CompletedTask : _prepare = SendPrepare();
+        _validityCountdown?.Stop();
+        return _isIncomePrepareInProgress ? _prepare : _prepare = SendPrepare();
     }
 
     private async Task SendPrepare()
     {
-        _isIncomePrepareInProgress = true;
         var answer = await Revenue.PostRevenuePrepare(null);
-        _isIncomePrepareInProgress = false;
-        // The section's validity source of now: a prepare asked for meanwhile renews it and must not drop this answer.
-        if (_ctsAutoRefresh!.IsCancellationRequested)
+        if (WhileActive.IsCancellationRequested)
             return;
 
         if (answer.HandleFailure() || answer.Content is not { } claim)
@@ -224,9 +196,6 @@ public sealed partial class IncomeSectionController : View
     private void Hold(RevenuePrepare claim)
     {
         _revenuePrepare = claim;
-        _expireRevenueData = claim.PreparedRevenueValidFor is { } validity
-            ? claim.Observed.AddMilliseconds(validity)
-            : null;
         ShowRent(claim.RentPerHour);
         costsHourValue.Text = claim.CostsPerHour is { } costs
             ? Numbers.Cash(costs)
@@ -234,45 +203,26 @@ public sealed partial class IncomeSectionController : View
         UpdateClaimPopup();
         if (_isPopupQueued)
             OpenClaimPopup();
-        WaitForExpiry(_ctsAutoRefresh!.Token).Forget();
-    }
 
-    private async Task WaitForExpiry(CancellationToken autoRefresh)
-    {
-        await Wait.Seconds(TickSeconds, autoRefresh);
-        await RefreshRevenuePrepareData(_expireRevenueData);
-    }
-
-    /// <summary>Prepares again once the held claim is no longer valid.</summary>
-    private async Task RefreshRevenuePrepareData(DateTime? expiry)
-    {
-        if (_isRefreshRevenuePrepareDataCounterActive || IsPast(expiry) || _isIncomePrepareInProgress)
-            return;
-
-        var autoRefresh = _ctsAutoRefresh!;
-        // The claim's validity is counted on the game's clock, as the server's times are.
-        var remaining = (int)Math.Round((expiry!.Value - Service<IDateTimeService>().UtcNow).TotalMilliseconds) + 1000;
-        _isRefreshRevenuePrepareDataCounterActive = true;
-        try
+        _expireRevenueData = claim.PreparedRevenueValidFor is { } validity
+            ? claim.Observed.AddMilliseconds(validity)
+            : null;
+        if (!IsPast(_expireRevenueData))
         {
-            while (remaining > 0 && !_isIncomePrepareInProgress)
+            // The claim's validity is counted on the game's clock, as the server's times are.
+            var left = _expireRevenueData!.Value - Service<IDateTimeService>().UtcNow;
+            _validityCountdown = StartRoutine(async token =>
             {
-                await Wait.Seconds(TickSeconds, autoRefresh.Token);
-                remaining -= 1000;
-            }
-            await StartOver();
-        }
-        finally
-        {
-            _isRefreshRevenuePrepareDataCounterActive = false;
+                await Wait.Seconds(left.TotalSeconds + TickSeconds, token);
+                await StartOver(token);
+            });
         }
     }
 
-    /// <summary>The timer-end step, after a second of accumulating.</summary>
-    private async Task StartOver()
+    private async Task StartOver(CancellationToken token)
     {
         SetIncomeIsAcumulating();
-        await Wait.Seconds(TickSeconds, WhileActive);
+        await Wait.Seconds(TickSeconds, token);
         _revenuePrepare = null;
         RefreshAgain().Forget();
     }
@@ -285,7 +235,7 @@ public sealed partial class IncomeSectionController : View
     {
         if (moment is null)
             Log.Warning("Date is null");
-        return moment is not { } at || at.ToLocalTime() <= Time.Now;
+        return moment is not { } at || at <= Time.UtcNow;
     }
 
     private void ShowRent(long? perHour)
@@ -309,13 +259,13 @@ public sealed partial class IncomeSectionController : View
     private void Fail(string reason)
     {
         ShowState("failed.to.calculate.income");
-        _ctsAutoRefresh?.Cancel();
+        _validityCountdown?.Stop();
         Log.Error(reason);
     }
 
     private void ShowState(string? labelKey, bool isUsable = false, bool isBusy = false)
     {
-        _ctsTimer?.Cancel();
+        _claimCountdown?.Stop();
         claimIncomeButton.Interactable = isUsable;
         claimIncomeButton.Text = labelKey is null ? "-" : Texts.Get(labelKey);
         loader.SetActive(isBusy);

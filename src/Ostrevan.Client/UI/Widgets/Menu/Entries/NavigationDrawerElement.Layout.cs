@@ -4,16 +4,19 @@ namespace Ostrevan.Client.UI.Widgets.Menu.Entries;
 
 public partial class NavigationDrawerElement
 {
-    private Image icon;
-    private Label titleText;
+    /// <summary>The glyph that the entry's colours tint; an entry that shows a picture of its own has none.</summary>
+    protected Image? icon;
+    protected Label titleText = null!;
     private OutlineButton outlineButton = null!;
 
     /// <summary>What stands at the end of the row: badges, locks and countdowns.</summary>
     protected virtual Node[] Trailing() => [];
 
-    protected sealed override SceneObject Layout() =>
+    /// <summary>A glyph and the title before what <see cref="Trailing"/> gives; an entry of another look sets
+    /// <see cref="titleText"/> in its own.</summary>
+    protected override SceneObject Layout() =>
         Ui.Row([
-                Ui.Icon(Glyph).Margin(right: Ui.Gap).As(out icon),
+                Ui.Icon(Glyph).Margin(right: Ui.Gap).Set(glyph => icon = glyph),
                 Ui.Text(TitleKey, TextStyle.Button with { Size = 15, Weight = 600 }).Grow().As(out titleText),
                 .. Trailing(),
             ])

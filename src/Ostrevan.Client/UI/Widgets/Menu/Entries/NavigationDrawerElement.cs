@@ -12,12 +12,12 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
     public required string TitleKey { get; init; }
 
     // The entry's looks, by colour role: its ground, its outline and what stands on it, selected or not.
-    private readonly string selectedColor = Role.Selected;
-    private readonly string deselectedColor = Role.Card;
-    private readonly string contentSelectedColor = Role.Brand;
-    private readonly string contentDeselectedColor = Role.Text;
-    private readonly string borderDeselectedColor = Role.Divider;
-    private readonly string borderSelectedColor = Role.Selected;
+    protected string selectedColor { get; init; } = Role.Selected;
+    protected string deselectedColor { get; init; } = Role.Card;
+    protected string contentSelectedColor { get; init; } = Role.Brand;
+    protected string contentDeselectedColor { get; init; } = Role.Text;
+    protected string borderDeselectedColor { get; init; } = Role.Divider;
+    protected string borderSelectedColor { get; init; } = Role.Selected;
 
     /// <summary>The colour of the title and the icon while the entry is locked.</summary>
     protected readonly string lockedElementContentColorKey = Role.SecondaryText;
@@ -48,7 +48,7 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
             pressedLabelColorKey = contentSelectedColor,
         };
         outlineButton.SetColors(outlineButtonColors);
-        icon.SetImageColor(contentSelectedColor);
+        icon?.SetImageColor(contentSelectedColor);
         titleText.SetTextColor(contentSelectedColor);
         isActive = true;
     }
@@ -68,7 +68,7 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
             pressedLabelColorKey = contentDeselectedColor,
         };
         outlineButton.SetColors(outlineButtonColors);
-        icon.SetImageColor(contentDeselectedColor);
+        icon?.SetImageColor(contentDeselectedColor);
         isActive = false;
     }
 
@@ -87,7 +87,7 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
             pressedLabelColorKey = outlineButtonColors.disabledLabelColorKey,
         };
         outlineButton.SetColors(outlineButtonColors);
-        icon.SetImageColor(outlineButtonColors.disabledLabelColorKey);
+        icon?.SetImageColor(outlineButtonColors.disabledLabelColorKey);
     }
 
     protected override void OnEnable()
@@ -102,7 +102,7 @@ public partial class NavigationDrawerElement : NavigationDrawerElementAbstract
     protected void ShowLockColors(bool locked)
     {
         var color = locked ? lockedElementContentColorKey : contentDeselectedColor;
-        icon.SetImageColor(color);
+        icon?.SetImageColor(color);
         titleText.SetTextColor(color);
     }
 
