@@ -837,7 +837,7 @@ public static class Rules
                 new(
                     "UI/Screens/Dashboard/Income/IncomeSectionController.cs",
                     "SendPrepare",
-                    "one request shared by whoever asks meanwhile, which a cancellation would end for each of them"
+                    "one prepare at a time under its own mark, whose answer a refresh's cancellation must not end"
                 ),
                 new(
                     "UI/Screens/Tasks/TasksTab.cs",
@@ -910,6 +910,11 @@ public static class Rules
                     "UI/Popups/Upgrades/UpgradesPopup.cs",
                     "Confirm",
                     "its own flag, _isBuyInProgress, which holds from the question on"
+                ),
+                new(
+                    "UI/Screens/Dashboard/Income/IncomeSectionController.cs",
+                    "RefreshRevenuePrepareData",
+                    "no button: the validity countdown's own marks, one countdown and one prepare at a time"
                 ),
                 new(
                     "UI/Popups/Marketplace/MarketplaceBidPopup.cs",

@@ -106,8 +106,11 @@ public sealed class NearbyListTests
     public void A_row_opens_the_shares_or_for_a_sold_venue_the_shareholders(bool isSold, ScreenIdentifier expected)
     {
         using var game = Open();
+        var row = Reveal(game, venue => venue.IsSold == isSold && !venue.IsContinent);
 
-        game.Tap(Reveal(game, venue => venue.IsSold == isSold && !venue.IsContinent).Button);
+        // A sold venue's row offers to its holders with a button of its own; the way to buy is hidden.
+        Assert.Equal(isSold ? "MakeOfferButton" : "BuyButton", row.Button.Object.Name);
+        game.Tap(row.Button);
 
         Assert.Equal(expected, game.CurrentScreen());
     }
@@ -190,6 +193,7 @@ public sealed class NearbyListTests
         game.AwaitAnswers();
         var row = Reveal(game, listed => listed.PropertyId == venue.PropertyId);
         Assert.Contains(TestRun.ShownLabels, label => label.Text.StartsWith("<sprite name=shares_chart_final> "));
+        Assert.Equal("SharelockButton", row.Button.Object.Name);
         game.Tap(row.Button);
         game.AssertShows("You can buy up to");
         Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("properties_nearby_list"));

@@ -2,7 +2,6 @@ using Ostrevan.Client.Auxiliary.Caching;
 using Ostrevan.Client.Models.Continents;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Bank;
-using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.Services.Properties;
 
 namespace Ostrevan.Client.Services.Continents;
@@ -73,7 +72,7 @@ public sealed class ContinentsService : IContinentsService
 
     private static Continent.OwnedCountry ToOwnedCountry(Wire.OwnedCountry country, PropertyFactory factory) =>
         new(
-            PortfolioService.ToPortfolioProperty(Required(country.owned), factory),
+            factory.ToPortfolioProperty(Required(country.owned)),
             country.conversionValuePerShare,
             country.conversionValueTotal
         );

@@ -1,5 +1,9 @@
+using System.Diagnostics.CodeAnalysis;
+using Ostrevan.Client.Config;
 using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Properties;
+using Asset = Ostrevan.Client.Server.Models.Portfolio.Asset;
 using WireHolding = Ostrevan.Client.Server.Models.Portfolio.PortfolioProperty;
 
 namespace Ostrevan.Client.Services.Portfolio;
@@ -7,38 +11,64 @@ namespace Ostrevan.Client.Services.Portfolio;
 public sealed partial class PortfolioService
 {
     /// <summary>
-    /// Values one holding. The factory brings the share counts of the categories and the venues' bonuses; made without
-    /// bonuses, it leaves the holding without one.
+    /// Values one holding. A category missing from the share counts has 1000 shares to its whole; without bonuses the
+    /// holding has none. The gain and the daily rent and upkeep are each worked out on their own: one that cannot be is
+    /// logged and left empty.
     /// </summary>
     /// <exception cref="InvalidDataException">The record lacks a part, or has no shares to be valued by.</exception>
-    public static PortfolioProperty ToPortfolioProperty(WireHolding record, PropertyFactory factory)
+    public static PortfolioProperty ToPortfolioProperty(
+        WireHolding record,
+        IReadOnlyDictionary<string, long>? maxShares,
+        CategoriesIconsDecorationsConfig decorations,
+        CategoriesConfigBridge categories,
+        PropertiesBonuses? bonuses
+    )
     {
-        if (
-            record
-            is not
-            ({ sharesChange: > 0 } asset, { } stats, { address: { } address, coordinates: { } place } venue)
-        )
-            throw new InvalidDataException($"The holding in {record.venue?.name} cannot be valued: {record.asset}");
+        var (asset, stats, venue) = record;
+        var boughtAt = DateAndTime.DateTimeFromTimestampMS(asset?.purchaseDateTime ?? 0);
+        var shareCount = PropertiesService.ShareCount(maxShares, Needed(venue, "venue").categoryId);
+        var name = venue.name;
+        var gain = Guarded(
+            () => Needed(stats, "revenueStats").lastObservedValue - Needed(asset, "asset").moneyChange,
+            error =>
+                $"Asset: {asset} ({name})\nReceipt amount:{asset?.moneyChange} || Purchase value:{stats?.lastObservedValue}  Shares:{asset?.sharesChange}\nException:{error}"
+        );
+        var ownedPercentage = Needed(asset, "asset").sharesChange / shareCount;
+        var dailyRent = Guarded(
+            () => Needed(stats, "revenueStats").lastObservedRent,
+            error =>
+                $"Asset: {asset} ({name})\nDetails valuation rent:{stats?.lastObservedRent} Asset shares:{ownedPercentage}\nException:{error}"
+        );
+        var dailyUpkeep = Guarded(
+            () => Needed(stats, "revenueStats").lastObservedCosts,
+            error =>
+                $"Asset: {asset} ({name})\nDetails valuation costs: {stats?.lastObservedCosts} Asset shares:{ownedPercentage}\nException:{error}"
+        );
+        // The whole venue is valued from the owned shares, so a holding needs its figures and some shares.
+        var value = Needed(stats, "revenueStats").lastObservedValue;
+        if (asset.sharesChange <= 0)
+            throw Unvalued(venue, "shares");
 
-        var boughtAt = DateAndTime.DateTimeFromTimestampMS(asset.purchaseDateTime);
         var holding = new PortfolioProperty
         {
             ID = venue.venueId ?? "",
             Name = PropertyFactory.VenueName(venue.name, venue.categoryId),
-            Street = address.street,
-            City = address.city,
+            Street = Needed(venue.address, "address").street,
+            City = venue.address.city,
             Country = venue.countryCode?.value is { Length: > 0 } key ? Texts.Get(key) : null,
-            Continent = address.continent,
-            Latitude = place.lat,
-            Longitude = place.lon,
+            Continent = venue.address.continent,
+            Latitude = Needed(venue.coordinates, "coordinates").lat,
+            Longitude = venue.coordinates.lon,
             CategoryId = venue.categoryId,
             OwnedSharesAmount = asset.sharesChange,
             BoughtAt = boughtAt,
+            OwnedPrecentage = ownedPercentage,
             PurchasePrice = asset.moneyChange,
-            ValueOfOwnedShares = stats.lastObservedValue,
-            GainOnValuation = stats.lastObservedValue - asset.moneyChange,
-            EstimatedDailyRent = stats.lastObservedRent,
-            EstimatedDailyUpkeep = stats.lastObservedCosts,
+            ValueOfOwnedShares = value,
+            TotalValuation = (decimal)(shareCount * value / asset.sharesChange),
+            GainOnValuation = gain,
+            EstimatedDailyRent = dailyRent,
+            EstimatedDailyUpkeep = dailyUpkeep,
             RentLast24Hours = stats.recentRent1d,
             RentLast24HoursVipBonus = stats.vipRecentRentBonus1d,
             CostLast24Hours = Math.Abs(stats.recentCost1d),
@@ -50,11 +80,27 @@ public sealed partial class PortfolioService
                 DateAndTime.DateTimeFromTimestampMS(asset.initialConstructionDateTime)
             ),
         };
-        factory.Complete(holding);
-        holding.OwnedPrecentage = asset.sharesChange / holding.CountOfSharesIn100Percent;
-        holding.TotalValuation = (decimal)(
-            holding.CountOfSharesIn100Percent * stats.lastObservedValue / asset.sharesChange
-        );
+        PropertiesService.Complete(holding, maxShares, bonuses, decorations, categories);
         return holding;
+
+        T Needed<T>([NotNull] T? part, string key)
+            where T : class => part ?? throw Unvalued(venue, $"its \"{key}\"");
+    }
+
+    private static InvalidDataException Unvalued(Server.Models.Portfolio.Venue? venue, string without) =>
+        new($"The holding in {venue?.name} cannot be valued without {without}");
+
+    /// <summary>A figure of the holding that may fail to be worked out without spoiling the rest.</summary>
+    private static long? Guarded(Func<long> figure, Func<Exception, string> line)
+    {
+        try
+        {
+            return figure();
+        }
+        catch (InvalidDataException error)
+        {
+            Log.Error(line(error));
+            return null;
+        }
     }
 }

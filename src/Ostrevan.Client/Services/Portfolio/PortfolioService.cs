@@ -49,7 +49,7 @@ public sealed partial class PortfolioService : IPortfolioService, IService
             call,
             PortfolioErrors,
             cts,
-            (rows, factory) => rows.ConvertEach(row => ToPortfolioProperty(row, factory))
+            (rows, factory) => rows.ConvertEach(factory.ToPortfolioProperty)
         );
     }
 
@@ -60,7 +60,7 @@ public sealed partial class PortfolioService : IPortfolioService, IService
             _api.Get<WireHolding>($"/portfolio?venueId={venueID}", cts).ApiVersion2(),
             SinglePropertyErrors,
             cts,
-            ToPortfolioProperty
+            (record, factory) => factory.ToPortfolioProperty(record)
         );
 
     public Task<HttpResponseWithContent<bool, FinishPaperworkErrorCode>> FinishPaperwork(

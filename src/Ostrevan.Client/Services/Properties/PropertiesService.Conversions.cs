@@ -119,10 +119,7 @@ public sealed partial class PropertiesService
             ? categoriesConfig.GetIconForProperty(property.CategoryId, property.ID)
             : null;
 
-        property.CountOfSharesIn100Percent =
-            maxShares?.TryGetValue(property.CategoryId ?? "", out var count) == true
-                ? count
-                : Property.DefaultShareCount;
+        property.CountOfSharesIn100Percent = ShareCount(maxShares, property.CategoryId);
         property.CategoryName = category?.name;
         property.CategoryColorHex = category?.colour;
         property.CategoryIconURL = category?.IconUrl;
@@ -135,8 +132,12 @@ public sealed partial class PropertiesService
         return category;
     }
 
+    /// <summary>The shares that make a whole venue of the category: the server's count, or 1000 where it has none.</summary>
+    internal static double ShareCount(IReadOnlyDictionary<string, long>? maxShares, string? categoryId) =>
+        maxShares?.TryGetValue(categoryId ?? "", out var count) == true ? count : Property.DefaultShareCount;
+
     internal static PropertyBonus? BonusOf(string? venueId, PropertiesBonuses? propertiesBonuses) =>
-        propertiesBonuses?.properties.Find(bonus => bonus.Id == venueId);
+        propertiesBonuses?.properties?.Find(bonus => bonus.Id == venueId);
 
     private static Valuation? ToValuation(VenueValuation? r) =>
         r is null

@@ -73,6 +73,9 @@ public sealed class PropertyFactory(IReadOnlyDictionary<string, long>? maxShares
     public NearbyProperty? ToNearbyProperty(NearbyPropertyResponse row) =>
         PropertiesService.ToNearbyProperty(row, maxShares, Decorations, propertiesBonuses, Categories);
 
+    public Models.Portfolio.PortfolioProperty ToPortfolioProperty(Server.Models.Portfolio.PortfolioProperty record) =>
+        Portfolio.PortfolioService.ToPortfolioProperty(record, maxShares, Decorations, Categories, propertiesBonuses);
+
     /// <summary>Fills in all that follows from a venue's id and category id, and returns its category.</summary>
     public VenueCategory? Complete(Property property) =>
         PropertiesService.Complete(property, maxShares, propertiesBonuses, Decorations, Categories);

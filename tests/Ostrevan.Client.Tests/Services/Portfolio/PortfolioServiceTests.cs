@@ -69,16 +69,18 @@ public class PortfolioServiceTests
     public void A_holding_that_cannot_be_valued_does_not_spoil_its_page()
     {
         using var game = TestGame.Start(Account.Guest);
-        static object Row(long sharesChange, object? address) =>
+        static object Row(long sharesChange, object? address, bool withStats = true) =>
             new
             {
                 asset = new { sharesChange, moneyChange = 1_200_000 },
-                revenueStats = new
-                {
-                    lastObservedValue = 1_000_000,
-                    recentCost1d = -1200,
-                    vipRecentCostDecrease1d = -300,
-                },
+                revenueStats = withStats
+                    ? new
+                    {
+                        lastObservedValue = 1_000_000,
+                        recentCost1d = -1200,
+                        vipRecentCostDecrease1d = -300,
+                    }
+                    : null,
                 venue = new
                 {
                     venueId = "v",
@@ -87,8 +89,20 @@ public class PortfolioServiceTests
                     coordinates = new { },
                 },
             };
-        game.Network.On("GET /portfolio").Reply(new[] { Row(0, new { }), Row(1250, new { }), Row(5, null), null });
+        game.Network.On("GET /portfolio")
+            .Reply(
+                new[] { Row(0, new { }), Row(1250, new { }), Row(5, null), Row(250, new { }, withStats: false), null }
+            );
         game.ExpectError("cannot be valued");
+        // Without its figures a holding's gain, rent and upkeep are each logged before the holding is given up.
+        string[] guarded =
+        [
+            "Receipt amount:1200000 || Purchase value:  Shares:250",
+            "rent: Asset shares:0.05",
+            "costs:  Asset shares:0.05",
+        ];
+        foreach (var line in guarded)
+            game.ExpectError(line);
 
         var holding = Assert.Single(
             game.Await(game.Service<IPortfolioService>().GetPortfolio(0, null, null, null)).Content!
@@ -102,6 +116,8 @@ public class PortfolioServiceTests
             (1200, 300, false),
             (holding.CostLast24Hours, holding.CostLast24HoursVipDecrease, holding.PaperworkDetails.IsPending)
         );
+        Assert.All(guarded, line => Assert.True(game.HasLogged(line), line));
+        Assert.True(game.HasLogged("cannot be valued without its \"revenueStats\""));
     }
 
     [Fact]

@@ -4,6 +4,8 @@ namespace Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 
 public partial class BuyPropertiesListElement
 {
+    private const float ActionWidth = 92;
+
     public static readonly Template<BuyPropertiesListElement> Template = new(
         "BuyPropertiesListElement",
         row => Ui.Card(row.Parts(hasBonus: false))
@@ -17,11 +19,16 @@ public partial class BuyPropertiesListElement
     private PropertyNameTitlePanel propertyNameTitlePanel;
     private PropertySpecialBoost? propertySpecialBoost;
     private Label marketValue;
-    private TextButton actionButton;
+
+    // Of the three, at most one shows: the way to buy, an offer to the holders of a sold venue, or the lock's countdown.
+    private TextButton BuyButton;
+    private TextButton MakeOfferButton;
+    private TextButton SharelockButton;
+    private Label buyPropertyText;
+    private Label timerText;
 
     protected Node?[] Parts(bool hasBonus)
     {
-        actionButton = Ui.PositiveButton().Small().Width(92).Named("BuyButton");
         propertySpecialBoost = hasBonus
             ? PropertySpecialBoost.Create().AlignSelf(Align.Start).Set(chip => chip.SetActive(true))
             : null;
@@ -30,12 +37,22 @@ public partial class BuyPropertiesListElement
             PropertyNameTitlePanel.Create().As(out propertyNameTitlePanel),
             propertySpecialBoost,
             Ui.Divider(),
-            Ui.Row(
+            Ui.Row([
                     Ui.Label(TextStyle.Amount).Named("MarketValue").Grow().As(out marketValue),
                     OwnedPercents,
-                    Acting(actionButton, actionButton.Label)
-                )
+                    .. Actions(),
+                ])
                 .Margin(bottom: -2),
         ];
+    }
+
+    /// <summary>The row's three buttons; the share-lock one holds the countdown and explains the lock.</summary>
+    protected virtual Node?[] Actions()
+    {
+        BuyButton = Tapped(Ui.PositiveButton().Small().Width(ActionWidth).Named("BuyButton"));
+        MakeOfferButton = Tapped(Ui.Button(null).Small().Width(ActionWidth).Named("MakeOfferButton"));
+        SharelockButton = Ui.QuietButton().Small().Width(ActionWidth).Named("SharelockButton");
+        (buyPropertyText, timerText) = (BuyButton.Label, SharelockButton.Label);
+        return [BuyButton, MakeOfferButton, Acting(SharelockButton, timerText)];
     }
 }

@@ -2,7 +2,7 @@ using Ostrevan.Client.Models.Properties;
 
 namespace Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 
-/// <summary>The full row: a venue's title over its market value, how much is owned, and its button.</summary>
+/// <summary>The full row: a venue's title over its market value, how much is owned, and the button that acts now.</summary>
 public partial class BuyPropertiesListElement : VenueListing
 {
     protected override void OnFromPoolActivated() { }
@@ -12,7 +12,27 @@ public partial class BuyPropertiesListElement : VenueListing
     protected virtual string BuyKey =>
         Property!.IsContinent ? "continent.property.card.get.shares" : "buy.property.card.buy.property";
 
+    public override Button Button =>
+        MakeOfferButton.Object.IsActive ? MakeOfferButton
+        : SharelockButton.Object.IsActive ? SharelockButton
+        : BuyButton;
+
+    /// <summary>A player who holds every share has nobody to make an offer to.</summary>
+    protected static string OfferKey(NearbyProperty venue) =>
+        venue.IsWhollyOwned ? "buy.property.card.all.yours" : "marketplace.offer.make";
+
     protected override void Show(NearbyProperty venue, bool isLocked)
+    {
+        ShowVenue(venue);
+        buyPropertyText.Text = Texts.Get(BuyKey);
+        SharelockButton.SetActive(isLocked);
+        BuyButton.SetActive(!isLocked && !venue.IsSold);
+        MakeOfferButton.SetActive(!isLocked && venue.IsSold);
+        MakeOfferButton.Text = Texts.Get(OfferKey(venue));
+    }
+
+    /// <summary>The title, the bonus, the market value and the share held.</summary>
+    protected void ShowVenue(NearbyProperty venue)
     {
         propertyNameTitlePanel.UpdateContent(venue, displayValue: false);
         propertySpecialBoost?.SetupSpecialBoost(venue.PropertyInfo.PropertyBonus);
@@ -20,16 +40,6 @@ public partial class BuyPropertiesListElement : VenueListing
             ? Numbers.Cash(valuation.TotalValuation)
             : "--";
         OwnedPercents.Text = Texts.Format("x.owned", PercentOf(venue));
-        actionButton.Role =
-            isLocked ? Role.Well
-            : venue.IsSold ? Role.Brand
-            : Role.Positive;
-        if (!isLocked)
-            actionButton.Text = Texts.Get(
-                venue.IsWhollyOwned ? "buy.property.card.all.yours"
-                : venue.IsSold ? "marketplace.offer.make"
-                : BuyKey
-            );
     }
 }
 

@@ -10,7 +10,31 @@ public class BuyPropertyBottomSheet : BuyPropertiesListElement
     protected override string SoldOutRole => Role.Negative;
     protected override string LockSprite => "ic_shares_lockdown";
 
+    private TextButton button = null!;
+    private Label buttonText = null!;
+
+    public override Button Button => button;
+
     public static BuyPropertyBottomSheet Create() => Build(new BuyPropertyBottomSheet());
+
+    /// <summary>The card's one button, whose label becomes the countdown under a share lock.</summary>
+    protected override Node?[] Actions()
+    {
+        button = Ui.PositiveButton().Small().Width(92).Named("BuyButton");
+        buttonText = button.Label;
+        return [Acting(button, buttonText)];
+    }
+
+    protected override void Show(NearbyProperty venue, bool isLocked)
+    {
+        ShowVenue(venue);
+        button.Role =
+            isLocked ? Role.Well
+            : venue.IsSold ? Role.Brand
+            : Role.Positive;
+        if (!isLocked)
+            buttonText.Text = Texts.Get(venue.IsSold ? OfferKey(venue) : BuyKey);
+    }
 
     protected static T Build<T>(T card)
         where T : BuyPropertyBottomSheet =>

@@ -4,6 +4,7 @@ public abstract partial class VenueListing
 {
     private readonly Chip ownedPercents = Ui.Chip().Named("OwnedPercents");
     private readonly SharelockTimer timer = new();
+    private Button _acting = null!;
 
     protected Chip OwnedPercents => ownedPercents;
 
@@ -13,7 +14,11 @@ public abstract partial class VenueListing
     {
         countdown.With(timer);
         timer.OnTimerEnd += () => OnSharelockEnded?.Invoke();
-        Button = button;
-        return button.OnClick(HandleTap);
+        _acting = button;
+        return Tapped(button);
     }
+
+    /// <summary>A tap acts on the venue, or under a share lock explains it.</summary>
+    protected T Tapped<T>(T button)
+        where T : Button => button.OnClick(HandleTap);
 }

@@ -18,7 +18,9 @@ public abstract partial class VenueListing : PoolPrefab, IBuyPropertiesListEleme
     public event Action? OnSharelockEnded;
 
     public NearbyProperty? Property { get; private set; }
-    public Button Button { get; private set; } = null!;
+
+    /// <summary>The button that acts now.</summary>
+    public virtual Button Button => _acting;
 
     protected virtual string SoldOutRole => Role.SecondaryText;
 

@@ -15,19 +15,22 @@ public sealed partial class IncomeSectionController : View
 
     private RevenuePrepare? _revenuePrepare;
     private RevenueConfig? _revenueConfig;
-    private bool _isIncomeBoostActive;
-    private bool _isIncomeManagerActive;
-    private IncomeManagerType _activeIncomeManagerType;
+    private DateTime? _expireRevenueData;
 
     /// <summary>Kept when the tab later reports no manager, as after a failed request.</summary>
     private DateTime? _incomeManagerExpireDate;
+    private IncomeManagerType _activeIncomeManagerType;
+    private bool _isIncomeBoostActive;
+    private bool _isIncomeManagerActive;
+    private bool _isIncomePrepareInProgress;
+    private bool _isRefreshRevenuePrepareDataCounterActive;
 
-    /// <summary>When the held claim stops being valid.</summary>
-    private DateTime? _expireRevenueData;
-
+    // The prepare on its way, for a refresh that finds the rent ready while it runs.
     private Task _prepare = Task.CompletedTask;
-    private Routine? _claimCountdown;
-    private Routine? _validityCountdown;
+
+    // The claim countdown's, and the prepared claim's validity's; the refresh's own is the view's.
+    private CancellationTokenSource? _ctsTimer;
+    private CancellationTokenSource? _ctsAutoRefresh;
 
     public event Action? OnClaimIncome;
     public event Action? OnClickIncomeManager;
@@ -37,7 +40,6 @@ public sealed partial class IncomeSectionController : View
     protected override CancellationToken RequestScope => UntilDestroyed;
 
     private static IRevenueService Revenue => Service<IRevenueService>();
-    private bool _isIncomePrepareInProgress => !_prepare.IsCompleted;
 
     public void SetIncomeBoostState(bool isActive)
     {
@@ -49,13 +51,16 @@ public sealed partial class IncomeSectionController : View
     public void SetIncomeManager(ActiveIncomeManager? activeIncomeManager)
     {
         _isIncomeManagerActive = activeIncomeManager is { IsManagerActive: true };
-        _activeIncomeManagerType = _isIncomeManagerActive
-            ? activeIncomeManager!.IncomeManagerType
-            : IncomeManagerType.Null;
-        if (_isIncomeManagerActive)
-            _incomeManagerExpireDate = activeIncomeManager!.ActiveTill;
         activeIncomeManagerController.SetActive(_isIncomeManagerActive);
-        activeIncomeManagerController.SetupIncomeManager(_isIncomeManagerActive ? activeIncomeManager : null);
+        if (activeIncomeManager is null || !_isIncomeManagerActive)
+        {
+            _activeIncomeManagerType = IncomeManagerType.Null;
+            return;
+        }
+
+        _activeIncomeManagerType = activeIncomeManager.IncomeManagerType;
+        _incomeManagerExpireDate = activeIncomeManager.ActiveTill;
+        activeIncomeManagerController.SetupIncomeManager(activeIncomeManager);
     }
 
     public void Refresh() => Refresh(RenewCts()).Forget();
@@ -72,16 +77,33 @@ public sealed partial class IncomeSectionController : View
         if (nextClaimAt is not { } moment)
             return;
 
-        _claimCountdown = StartRoutine(async token =>
+        _ctsTimer = CancellationTokenSource.CreateLinkedTokenSource(WhileActive);
+        CountDownToClaim(moment, _ctsTimer).Forget();
+    }
+
+    /// <summary>Counts on the device's clock, as the player reads it.</summary>
+    private async Task CountDownToClaim(DateTime moment, CancellationTokenSource timer)
+    {
+        while (!timer.IsCancellationRequested)
         {
-            while (moment - Time.UtcNow is { Ticks: > 0 } left)
+            var remaining = moment.ToLocalTime() - Time.Now;
+            if (remaining.TotalSeconds > 0)
             {
-                claimIncomeButton.Text = $"<sprite=0> {left.ToDDHH()}";
-                await Wait.Seconds(TickSeconds, token);
+                claimIncomeButton.Text = $"<sprite=0> {remaining.ToDDHH()}";
+                await Wait.Seconds(TickSeconds, timer.Token);
+                continue;
             }
-            _claimCountdown = null;
-            await StartOver(token);
-        });
+
+            timer.Cancel();
+            await StartOver();
+        }
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        _ctsTimer?.Cancel();
+        _ctsAutoRefresh?.Cancel();
     }
 
     protected override void OnEnable()
@@ -144,7 +166,9 @@ public sealed partial class IncomeSectionController : View
     /// <summary>The rent is known to be ready, so a claim that arrives now needs no further refresh.</summary>
     private async Task PrepareAgain()
     {
-        await Prepare().Wanted(Cts);
+        if (_isIncomePrepareInProgress)
+            SetIncomeIsAcumulating();
+        await (_isIncomePrepareInProgress ? _prepare : Prepare()).Wanted(Cts);
         if (_revenuePrepare is { IsPreparedDataComplete: true })
             SetReadyForClaim();
     }
@@ -153,24 +177,28 @@ public sealed partial class IncomeSectionController : View
     {
         if (moment is null)
             Fail($"Refresh {logStep + 1} - CLAIM_POSSIBLE_AT is null: {true} || {Time.Now}");
-        else if (moment <= Time.UtcNow)
+        else if (IsPast(moment))
             Fail($"Refresh {logStep} - CLAIM_POSSIBLE_AT is date in past: {moment.Value.ToLocalTime()} || {Time.Now}");
         else
             SetTimerToClaim(moment);
     }
 
-    /// <summary>One request at a time: whoever comes meanwhile waits for the same answer.</summary>
+    /// <summary>One request at a time: one that comes meanwhile leaves the button accumulating.</summary>
     private Task Prepare()
     {
         SetIncomeIsAcumulating();
-        _validityCountdown?.Stop();
-        return _isIncomePrepareInProgress ? _prepare : _prepare = SendPrepare();
+        _ctsAutoRefresh?.Cancel();
+        _ctsAutoRefresh = new CancellationTokenSource();
+        return _isIncomePrepareInProgress ? Task.CompletedTask : _prepare = SendPrepare();
     }
 
     private async Task SendPrepare()
     {
+        _isIncomePrepareInProgress = true;
         var answer = await Revenue.PostRevenuePrepare(null);
-        if (WhileActive.IsCancellationRequested)
+        _isIncomePrepareInProgress = false;
+        // The section's validity source of now: a prepare asked for meanwhile renews it and must not drop this answer.
+        if (_ctsAutoRefresh!.IsCancellationRequested)
             return;
 
         if (answer.HandleFailure() || answer.Content is not { } claim)
@@ -196,6 +224,9 @@ public sealed partial class IncomeSectionController : View
     private void Hold(RevenuePrepare claim)
     {
         _revenuePrepare = claim;
+        _expireRevenueData = claim.PreparedRevenueValidFor is { } validity
+            ? claim.Observed.AddMilliseconds(validity)
+            : null;
         ShowRent(claim.RentPerHour);
         costsHourValue.Text = claim.CostsPerHour is { } costs
             ? Numbers.Cash(costs)
@@ -203,26 +234,45 @@ public sealed partial class IncomeSectionController : View
         UpdateClaimPopup();
         if (_isPopupQueued)
             OpenClaimPopup();
+        WaitForExpiry(_ctsAutoRefresh!.Token).Forget();
+    }
 
-        _expireRevenueData = claim.PreparedRevenueValidFor is { } validity
-            ? claim.Observed.AddMilliseconds(validity)
-            : null;
-        if (!IsPast(_expireRevenueData))
+    private async Task WaitForExpiry(CancellationToken autoRefresh)
+    {
+        await Wait.Seconds(TickSeconds, autoRefresh);
+        await RefreshRevenuePrepareData(_expireRevenueData);
+    }
+
+    /// <summary>Prepares again once the held claim is no longer valid.</summary>
+    private async Task RefreshRevenuePrepareData(DateTime? expiry)
+    {
+        if (_isRefreshRevenuePrepareDataCounterActive || IsPast(expiry) || _isIncomePrepareInProgress)
+            return;
+
+        var autoRefresh = _ctsAutoRefresh!;
+        // The claim's validity is counted on the game's clock, as the server's times are.
+        var remaining = (int)Math.Round((expiry!.Value - Service<IDateTimeService>().UtcNow).TotalMilliseconds) + 1000;
+        _isRefreshRevenuePrepareDataCounterActive = true;
+        try
         {
-            // The claim's validity is counted on the game's clock, as the server's times are.
-            var left = _expireRevenueData!.Value - Service<IDateTimeService>().UtcNow;
-            _validityCountdown = StartRoutine(async token =>
+            while (remaining > 0 && !_isIncomePrepareInProgress)
             {
-                await Wait.Seconds(left.TotalSeconds + TickSeconds, token);
-                await StartOver(token);
-            });
+                await Wait.Seconds(TickSeconds, autoRefresh.Token);
+                remaining -= 1000;
+            }
+            await StartOver();
+        }
+        finally
+        {
+            _isRefreshRevenuePrepareDataCounterActive = false;
         }
     }
 
-    private async Task StartOver(CancellationToken token)
+    /// <summary>The timer-end step, after a second of accumulating.</summary>
+    private async Task StartOver()
     {
         SetIncomeIsAcumulating();
-        await Wait.Seconds(TickSeconds, token);
+        await Wait.Seconds(TickSeconds, WhileActive);
         _revenuePrepare = null;
         RefreshAgain().Forget();
     }
@@ -235,7 +285,7 @@ public sealed partial class IncomeSectionController : View
     {
         if (moment is null)
             Log.Warning("Date is null");
-        return moment is not { } at || at <= Time.UtcNow;
+        return moment is not { } at || at.ToLocalTime() <= Time.Now;
     }
 
     private void ShowRent(long? perHour)
@@ -259,13 +309,13 @@ public sealed partial class IncomeSectionController : View
     private void Fail(string reason)
     {
         ShowState("failed.to.calculate.income");
-        _validityCountdown?.Stop();
+        _ctsAutoRefresh?.Cancel();
         Log.Error(reason);
     }
 
     private void ShowState(string? labelKey, bool isUsable = false, bool isBusy = false)
     {
-        _claimCountdown?.Stop();
+        _ctsTimer?.Cancel();
         claimIncomeButton.Interactable = isUsable;
         claimIncomeButton.Text = labelKey is null ? "-" : Texts.Get(labelKey);
         loader.SetActive(isBusy);
