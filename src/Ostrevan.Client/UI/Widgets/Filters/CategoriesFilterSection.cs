@@ -31,11 +31,12 @@ public sealed partial class CategoriesFilterSection : FilterSection
     public void Setup(ICategoryFilter[] categories, List<string>? currentSelectedCategoryID)
     {
         ShowEmpty(categories.Length == 0);
-        _categoryCounterPairs = categories is [{ Counter: null }, ..]
-            ? categories
-                .GroupBy(item => item.CategoryId ?? "")
-                .ToDictionary(group => group.Key, group => (long)group.Count())
-            : null;
+        if (categories is [var first, ..])
+            _categoryCounterPairs = first.Counter is null
+                ? categories
+                    .GroupBy(item => item.CategoryId ?? "")
+                    .ToDictionary(group => group.Key, group => (long)group.Count())
+                : null;
         var kept = categories.DistinctBy(item => item.CategoryId).ToArray();
         foreach (var item in kept)
         {

@@ -66,6 +66,7 @@ public sealed class CategoryFilterListElement : Component
     {
         _cts?.Cancel();
         _categoryData = category;
+        categoryName.Text = Markup.Literal(category.CategoryName ?? "");
         var color =
             category.CategoryColor
             ?? Service<IColorModesManagerService>().GetColor(defaultCategoryColorKey)
