@@ -123,21 +123,27 @@ public sealed partial class EmpireViewPagerTab
     }
 
     /// <summary>True when it has opened the level-up screen. A player's first refresh on a device only notes the level.</summary>
-    private bool SetupLevelUpScreen(LevelUpIAP? offer, PlayerLevel level, PlayerDetails details)
+    private bool SetupLevelUpScreen(
+        LevelUpIAP? offer,
+        long level,
+        decimal cashLimit,
+        decimal coinsBonus,
+        PlayerDetails details
+    )
     {
         var previous = SeenLevel;
-        RememberLevel(level.Level);
+        RememberLevel(level);
         if (previous < 1)
             return false;
 
-        if (previous < level.Level)
+        if (previous < level)
         {
             LevelUpOfferShown = true;
             Screens.SlideTo(
                 ScreenIdentifier.LevelUp,
-                new LevelUpScreen.ScreenPayload(offer, level.Level, level.CashLimit, level.CoinsBonus, details)
+                new LevelUpScreen.ScreenPayload(offer, level, cashLimit, coinsBonus, details)
             );
-            Track.Event("level_up", ("level_earned", level.Level), ("coins_earned", level.CoinsBonus));
+            Track.Event("level_up", ("level_earned", level), ("coins_earned", coinsBonus));
             return true;
         }
 
@@ -149,11 +155,11 @@ public sealed partial class EmpireViewPagerTab
             isOfferOpen
             && !LevelUpOfferShown
             && !Tutorial.Forbids(DistractionId.LEVEL_UP_OFFER_POPUP)
-            && TakeShowing($"level-up-offer-{level.Level}")
+            && TakeShowing($"level-up-offer-{level}")
         )
         {
             LevelUpOfferShown = true;
-            Popups.EnqueuePopup(PopupIdentifier.LevelUpOffer, new LevelUpOfferPopup.Payload(offer!, level.Level));
+            Popups.EnqueuePopup(PopupIdentifier.LevelUpOffer, new LevelUpOfferPopup.Payload(offer!, level));
         }
         return false;
     }

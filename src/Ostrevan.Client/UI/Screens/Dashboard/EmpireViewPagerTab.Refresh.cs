@@ -121,7 +121,8 @@ public sealed partial class EmpireViewPagerTab
         var answer = Profile.Level < FirstLevelWithOffer ? null : await request;
         if (answer?.HandleFailure(GetLevelUpOfferErrorCode.NoOffer) == true)
             return false;
-        return !SetupLevelUpScreen(answer?.Content, player.Level, player.Details);
+        var level = player.Level;
+        return !SetupLevelUpScreen(answer?.Content, level.Level, level.CashLimit, level.CoinsBonus, player.Details);
     }
 
     private void ShowState(Identity player, Money money, Extras extras)
@@ -159,7 +160,7 @@ public sealed partial class EmpireViewPagerTab
             ?.Refresh();
         SetupWondersArrivedPopup();
         if (extras.Manager is { } manager)
-            CheckIfIncomeManagerEnded(manager);
+            CheckIfIncomeManagerEnded(manager.IsManagerActive, manager.IncomeManagerType);
     }
 
     private static void ReportSessionStart(Identity player, PlayerSelfBalance? balance)

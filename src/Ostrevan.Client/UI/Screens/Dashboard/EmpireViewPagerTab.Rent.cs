@@ -29,15 +29,12 @@ public sealed partial class EmpireViewPagerTab
             incomeSectionController.QueuePoup();
     }
 
-    private static void CheckIfIncomeManagerEnded(ActiveIncomeManager manager)
+    private static void CheckIfIncomeManagerEnded(bool isIncomeManagerActive, IncomeManagerType type)
     {
-        if (manager.IsManagerActive)
+        if (isIncomeManagerActive)
         {
             Settings.SetValue(ISettingsService.INCOME_MANAGER_PLAYER_ID, Profile.ID ?? "");
-            Settings.SetValue(
-                ISettingsService.LAST_ACTIVE_INCOME_MANAGER_TYPE,
-                $"{manager.IncomeManagerType}".ToLowerInvariant()
-            );
+            Settings.SetValue(ISettingsService.LAST_ACTIVE_INCOME_MANAGER_TYPE, $"{type}".ToLowerInvariant());
             Settings.SetValue(ISettingsService.SHOWED_INCOME_MANAGER_EXPIRED_POPUP, false);
         }
         else if (Settings.GetValue(ISettingsService.INCOME_MANAGER_PLAYER_ID, "") != Profile.ID)
@@ -48,13 +45,13 @@ public sealed partial class EmpireViewPagerTab
         }
         else if (
             !Tutorial.Forbids(DistractionId.MANAGER_EXPIRED_POPUP)
-            && Settings.GetValue(ISettingsService.LAST_ACTIVE_INCOME_MANAGER_TYPE, "") is { Length: > 0 } type
+            && Settings.GetValue(ISettingsService.LAST_ACTIVE_INCOME_MANAGER_TYPE, "") is { Length: > 0 } stored
             && !Settings.GetValue(ISettingsService.SHOWED_INCOME_MANAGER_EXPIRED_POPUP, false)
         )
         {
             Popups.EnqueuePopup(
                 PopupIdentifier.IncomeManagerTimeExpired,
-                new IncomeManagerTimeExpiredPopup.Payload(type)
+                new IncomeManagerTimeExpiredPopup.Payload(stored)
             );
             Settings.SetValue(ISettingsService.SHOWED_INCOME_MANAGER_EXPIRED_POPUP, true);
         }
