@@ -118,7 +118,7 @@ public sealed partial class EmpireViewPagerTab
     /// One offer at a time. A second, opened by a tap while the prices load or while the first hides behind its
     /// confirmation, would stay behind to sell a boost that already runs.
     /// </summary>
-    private void OfferBoost()
+    private void HandleOnBoostRevnueButtonClick(object? sender, EventArgs args)
     {
         var isOffered = Popups.InstantiatedPopupsStack.Any(popup => popup.Identifer == PopupIdentifier.BoostRevenue);
         if (!isOffered)

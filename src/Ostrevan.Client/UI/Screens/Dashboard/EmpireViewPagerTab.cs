@@ -70,7 +70,7 @@ public sealed partial class EmpireViewPagerTab : ViewPagerTab<EmpireViewPagerTab
     {
         Watch(Profile.LevelObservable, CelebrateIfRisen);
         cashBalanceSectionController.OnClickRefillCash += HandleOnClickRefillCash;
-        dashboardButtonSectionController.OnIncomeBoostButtonClick += OfferBoost;
+        dashboardButtonSectionController.OnIncomeBoostButtonClick += HandleOnBoostRevnueButtonClick;
         swipeRefresh.OnRefresh += HandleOnRefreshStarted;
         headStartOfferPane.OnHeadStartOfferClick += HandleOnHeadStartOfferClick;
         headStartOfferPane.OnOfferEnd += Reload;
@@ -86,7 +86,7 @@ public sealed partial class EmpireViewPagerTab : ViewPagerTab<EmpireViewPagerTab
         WhenDeactivated(() =>
         {
             cashBalanceSectionController.OnClickRefillCash -= HandleOnClickRefillCash;
-            dashboardButtonSectionController.OnIncomeBoostButtonClick -= OfferBoost;
+            dashboardButtonSectionController.OnIncomeBoostButtonClick -= HandleOnBoostRevnueButtonClick;
             swipeRefresh.OnRefresh -= HandleOnRefreshStarted;
             headStartOfferPane.OnHeadStartOfferClick -= HandleOnHeadStartOfferClick;
             headStartOfferPane.OnOfferEnd -= Reload;

@@ -23,7 +23,7 @@ public sealed partial class DashboardButtonSectionController
                             .As(out section.boostIncomeTimer)
                     )
                     .Named("BoostRevenueButtonWrapper")
-                    .OnClick(() => section.OnIncomeBoostButtonClick?.Invoke())
+                    .OnClick(() => section.OnIncomeBoostButtonClick?.Invoke(section, EventArgs.Empty))
                     .As(out section.boostIncomeButton),
                 Tile(
                         Ui.Box(Role.Coins, Ui.CardRadius, Ui.Wash).Fill().Hidden().As(out section.freeCoinsBackground),

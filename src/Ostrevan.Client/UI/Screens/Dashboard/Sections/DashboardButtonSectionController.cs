@@ -14,7 +14,7 @@ public sealed partial class DashboardButtonSectionController : View
     private bool _isBoostLocked;
     private bool _isBankLocked;
 
-    public event Action? OnIncomeBoostButtonClick;
+    public event EventHandler? OnIncomeBoostButtonClick;
 
     public event Action? OnAdsTimerEnd
     {
