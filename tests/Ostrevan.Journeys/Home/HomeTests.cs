@@ -175,6 +175,30 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void A_vip_players_crown_tells_the_basic_limit_and_what_vip_adds()
+    {
+        using var game = TestGame.Start(
+            Account.Established,
+            game =>
+                game.Network.On("GET /vip/status")
+                    .Reply(
+                        new
+                        {
+                            vipId = "vip-1",
+                            tier = "gold",
+                            started = game.Clock.GetUtcNow().AddDays(-1).ToUnixTimeMilliseconds(),
+                            expiry = game.Clock.GetUtcNow().AddDays(6).ToUnixTimeMilliseconds(),
+                        }
+                    )
+        );
+        game.AssertShows($"${game.Server.Player.EmpireValue:n0}");
+
+        game.Tap("VipLabel");
+
+        game.AssertShows("(basic limit) + $");
+    }
+
+    [Fact]
     public void A_refill_shows_in_the_cash_tank_and_a_full_tank_takes_none()
     {
         using var game = TestGame.Start(Account.Established);

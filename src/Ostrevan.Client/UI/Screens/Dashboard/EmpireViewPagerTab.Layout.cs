@@ -3,6 +3,7 @@ using Ostrevan.Client.UI.Screens.Dashboard.Sections;
 using Ostrevan.Client.UI.Widgets.Announcements;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Client.UI.Widgets.Shop;
+using Ostrevan.Client.UI.Widgets.Tooltips;
 using Ostrevan.Client.UI.Widgets.Vip;
 
 namespace Ostrevan.Client.UI.Screens.Dashboard;
@@ -76,4 +77,6 @@ public sealed partial class EmpireViewPagerTab
 
     private VipLabel rent24HLabel => detailsSectionController.RentVipLabel;
     private VipLabel cashtankLabel => cashBalanceSectionController.LimitVipLabel;
+    private TooltipTrigger rent24HTooltip => rent24HLabel.Tooltip;
+    private TooltipTrigger cashtankTooltip => cashtankLabel.Tooltip;
 }

@@ -13,6 +13,7 @@ using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Rent;
 using Ostrevan.Client.Services.Vip;
 using Ostrevan.Client.UI.Widgets.Menu.Entries;
+using Ostrevan.Client.UI.Widgets.Tooltips;
 
 namespace Ostrevan.Client.UI.Screens.Dashboard;
 
@@ -189,10 +190,16 @@ public sealed partial class EmpireViewPagerTab
             shareFragmentsSectionController.Setup(fragments!);
     }
 
+    /// <summary>Without VIP the crowns hide, and their tooltips keep the texts they had.</summary>
     private void ShowVipMarks(Money money, PlayerLevel level)
     {
-        rent24HLabel.SetActiveVip(
-            money.IsVip,
+        rent24HLabel.SetActiveVip(money.IsVip);
+        cashtankLabel.SetActiveVip(money.IsVip);
+        if (!money.IsVip)
+            return;
+
+        SetTooltipText(
+            rent24HTooltip,
             Numbers.VipBreakdown(
                 money.Revenue.BaseRent1D,
                 '+',
@@ -200,10 +207,18 @@ public sealed partial class EmpireViewPagerTab
                 Texts.Get("vip.basic.rent")
             )
         );
-        cashtankLabel.SetActiveVip(
-            money.IsVip,
+        SetTooltipText(
+            cashtankTooltip,
             Numbers.VipBreakdown(level.CashLimit, '+', level.CashTankBonusFromVip, Texts.Get("vip.basic.limit"))
         );
+    }
+
+    private static void SetTooltipText(TooltipTrigger tooltip, string text)
+    {
+        if (tooltip.GetTooltipOptions(0) is not { } options)
+            return;
+        options.Content = text;
+        tooltip.UpdateTooltipOptions(options, 0);
     }
 
     private void OfferConsentReward()

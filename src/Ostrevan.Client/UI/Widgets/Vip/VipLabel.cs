@@ -8,7 +8,8 @@ public sealed class VipLabel : Component
     /// <summary>The room between the crown and the figure after it, in canvas units; the figure's row adds none.</summary>
     private const float IconToFigure = 20;
 
-    private string _breakdown = "";
+    /// <summary>The tooltip that the crown shows when tapped; its host gives it its text.</summary>
+    public TooltipTrigger Tooltip { get; private set; } = null!;
 
     public static VipLabel Create()
     {
@@ -18,13 +19,9 @@ public sealed class VipLabel : Component
             .Margin(right: IconToFigure / Ui.Dp)
             .Set(icon => icon.HitSlop = 12 * Ui.Dp)
             .Hidden();
-        var tooltip = TooltipTrigger.On(crown);
-        return crown.Tappable().OnClick(() => tooltip.Show(mark._breakdown)).Object.Add(mark);
+        mark.Tooltip = TooltipTrigger.On(crown);
+        return crown.Tappable().OnClick(mark.Tooltip.ShowTooltips).Object.Add(mark);
     }
 
-    public void SetActiveVip(bool active, string breakdown)
-    {
-        _breakdown = breakdown;
-        this.SetActive(active);
-    }
+    public void SetActiveVip(bool active) => this.SetActive(active);
 }
