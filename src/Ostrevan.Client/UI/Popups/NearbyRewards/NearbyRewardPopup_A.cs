@@ -9,17 +9,20 @@ public abstract partial class NearbyRewardPopup_A : Popup<NearbyRewardPopup_A.Pa
     public event Action<NearbyReward, bool>? OnTakeCoins;
     public event Action<NearbyReward>? OnWatchAdsForCoins;
 
+    /// <summary>The payload accepted when the popup was made; none when it was of another kind.</summary>
+    protected Payload? CastedPayload => Data;
+
     public void HandleOnTakeCoins()
     {
-        if (Data is not null)
-            OnTakeCoins?.Invoke(Data.NearbyReward, false);
+        if (CastedPayload is not null)
+            OnTakeCoins?.Invoke(CastedPayload.NearbyReward, false);
         ClosePopup();
     }
 
     public void HandleOnWatchAdsForCoins()
     {
-        if (Data is not null)
-            OnWatchAdsForCoins?.Invoke(Data.NearbyReward);
+        if (CastedPayload is not null)
+            OnWatchAdsForCoins?.Invoke(CastedPayload.NearbyReward);
         ClosePopup();
     }
 
