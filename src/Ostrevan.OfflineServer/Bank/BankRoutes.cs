@@ -67,13 +67,17 @@ internal static class BankRoutes
             expiry = world.Today.AddDays(1).ToUnixTimeMilliseconds(),
         };
 
+    /// <summary>
+    /// A lootbox offer's picture, such as "lootbox-royal-special-vertical": its chest in rays, tall for the popup and
+    /// wide for the shop's banner.
+    /// </summary>
     [Get("/bundles/lootboxes/{name}.png", On = Host.Assets, IsOpen = true)]
-    public static HttpResponseMessage LootboxOfferPicture(World world, string name) =>
-        PictureRoutes.Picture(
-            world,
-            name.EndsWith("-vertical", StringComparison.Ordinal) ? "violet_tall" : "violet_wide",
-            "backdrops"
-        );
+    public static HttpResponseMessage LootboxOfferPicture(World world, string name)
+    {
+        var chest = name.Split('-') is [_, var type, ..] ? type : "";
+        var shape = name.EndsWith("-vertical", StringComparison.Ordinal) ? "tall" : "wide";
+        return PictureRoutes.Picture(world, $"{chest}_offer_{shape}", "chests");
+    }
 
     private static bool IsCampaign(Offer offer) =>
         offer.Family is "HeadStart" or "FlashOffers" or "ChainOffers" or "LootboxSpecialOffer"

@@ -34,4 +34,37 @@ public class ShopTests
         Assert.Equal(1, server.Player.Coins);
         Assert.Equal(1, (long)(await server.Ask("GET /property-agent/v3/tickets"))["silver"]!["ownedAmount"]!);
     }
+
+    [Theory]
+    [InlineData("vertical", "chests/royal_offer_tall")]
+    [InlineData("horizontal", "chests/royal_offer_wide")]
+    public async Task A_lootbox_offers_picture_shows_its_chest(string shape, string art)
+    {
+        var folder = Directory.CreateTempSubdirectory("ostrevan-server-").FullName;
+        var content = Path.Combine(AppContext.BaseDirectory, "content");
+        var painted = new List<string>();
+        using var server = new OfflineHandler(
+            new()
+            {
+                Clock = new Microsoft.Extensions.Time.Testing.FakeTimeProvider(),
+                DataFolder = folder,
+                ContentFolder = content,
+                Latency = TimeSpan.Zero,
+                Paint = name =>
+                {
+                    painted.Add(name);
+                    return File.Exists(Path.Combine(content, "art", name + ".svg")) ? [1] : null;
+                },
+            }
+        );
+        using var client = new HttpClient(server);
+
+        using var answer = await client.GetAsync(
+            $"https://assets.ostrevan.example/ostrevan/bundles/lootboxes/lootbox-royal-special-{shape}.png"
+        );
+        Directory.Delete(folder, recursive: true);
+
+        Assert.Equal(System.Net.HttpStatusCode.OK, answer.StatusCode);
+        Assert.Equal([art], painted);
+    }
 }
