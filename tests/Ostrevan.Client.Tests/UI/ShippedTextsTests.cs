@@ -85,6 +85,23 @@ public sealed partial class ShippedTextsTests
         Assert.Single(new[] { "land.bonus", "increase", "dashboard.boost" }.Select(key => texts[key]).Distinct());
     }
 
+    /// <summary>
+    /// The screens write a share or a tax as "23.6%", the sign right after the figure; the texts that hold a figure
+    /// write it so too, or one screen would show both forms side by side.
+    /// </summary>
+    [Theory]
+    [InlineData("texts/en")]
+    [InlineData("texts/de")]
+    [InlineData("texts/ar")]
+    public void A_percentage_in_a_text_is_written_as_the_screens_write_it(string folder)
+    {
+        using var run = new TestRun();
+
+        var spaced = ShippedTexts(folder).Where(text => SpacedPercent().IsMatch(text.Value)).Select(text => text.Key);
+
+        Assert.Empty(spaced);
+    }
+
     private static string PlaceholdersOf(string text) =>
         string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
 
@@ -119,4 +136,7 @@ public sealed partial class ShippedTextsTests
 
     [GeneratedRegex(@"\{\d+")]
     private static partial Regex Placeholder();
+
+    [GeneratedRegex(@"[\d}]\s%")]
+    private static partial Regex SpacedPercent();
 }
