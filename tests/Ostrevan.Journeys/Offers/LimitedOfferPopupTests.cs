@@ -143,6 +143,35 @@ public sealed class LimitedOfferPopupTests
     }
 
     [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ar")]
+    public void A_reward_tiles_words_stand_whole_at_every_size(string language)
+    {
+        var scenes = GalleryScene
+            .All.Where(scene => scene.Id.StartsWith("popups/FlashOffer", StringComparison.Ordinal))
+            .ToList();
+        var faults = scenes
+            .SelectMany(scene =>
+                (scene with { Language = language }).Play(
+                    ColorModeName.Basic,
+                    game =>
+                    {
+                        var cut = Scene
+                            .Current.FindAll<PopupReward>()
+                            .SelectMany(tile => tile.GetComponentsInChildren<Label>())
+                            .Where(label => label.IsTruncated || label.Spills)
+                            .Select(label => label.PlainText);
+                        Assert.Empty(cut);
+                    }
+                )
+            )
+            .ToList();
+
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Theory]
     [InlineData("popups/FlashOffer")]
     [InlineData("popups/FlashOffer.discount")]
     public void The_words_on_an_offers_dark_tiles_and_ground_are_written_light_in_the_light_mode(string id)

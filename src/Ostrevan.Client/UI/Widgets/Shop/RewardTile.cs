@@ -62,7 +62,8 @@ public sealed class Reward : RewardTile
 /// <summary>A reward in the grid of an offer's popup, on a ground that can take the offer's colour.</summary>
 public sealed class PopupReward : RewardTile
 {
-    public const float TileHeight = 96;
+    /// <summary>Room for the icon and three lines of words, as a certificate's name and its count take.</summary>
+    public const float TileHeight = 116;
 
     public static readonly Template<PopupReward> Template = new(
         "PopupReward",
@@ -73,8 +74,8 @@ public sealed class PopupReward : RewardTile
                             Ui.Picture(44).Pin(Anchor.Center).As(out tile.icon)
                         )
                         .Size(52),
-                    // A long name takes its second line before it shrinks, so it reads at the size of its neighbours.
-                    Ui.Label(TextStyle.Caption with { Role = Role.Text, Lines = 2 }).Centered().As(out tile.value)
+                    // A long name takes more lines rather than shrinking, so it reads at the size of its neighbours.
+                    Ui.Label(TextStyle.Caption with { Role = Role.Text, Lines = 3 }).Centered().As(out tile.value)
                 )
                 .Gap(4)
                 .Justify(Align.Center)
