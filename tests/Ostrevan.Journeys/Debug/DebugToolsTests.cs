@@ -5,6 +5,7 @@ using Ostrevan.Client.LogExtraction;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.Services.Player;
+using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine.Controls;
@@ -389,6 +390,27 @@ public sealed class DebugToolsTests
         );
     }
 
+    /// <summary>
+    /// A button's words shrink a little where a language takes more room, never far below their neighbours' size.
+    /// </summary>
+    [Theory]
+    [InlineData("en")]
+    [InlineData("de")]
+    [InlineData("ar")]
+    public void Every_tools_button_writes_its_words_near_their_full_size(string language)
+    {
+        using var game = Open();
+        game.Await(game.Service<ILocalizationService>().SetLanguage(language, new()));
+        game.Play(2);
+
+        var shrunk = game.Find<DebugScreen>()
+            .GetComponentsInChildren<TextButton>()
+            .SelectMany(button => button.GetComponentsInChildren<Label>())
+            .Where(label => label.PlainText.Trim() != "" && label.Rect.Width < MostShrunk * label.MeasureWidth())
+            .Select(label => $"{label.PlainText} {label.Rect.Width / label.MeasureWidth():0.00}");
+        Assert.Empty(shrunk);
+    }
+
     /// <summary>Where a label's words stand in its rectangle, which may be wider.</summary>
     private static Box Words(Label label)
     {
@@ -402,6 +424,9 @@ public sealed class DebugToolsTests
         };
         return new(new(left, box.Min.Y), new(left + width, box.Max.Y));
     }
+
+    /// <summary>The least share of their size that a button's words may shrink to.</summary>
+    private const float MostShrunk = 0.85f;
 
     private static TestGame Open(Account account = Account.Established)
     {

@@ -12,16 +12,15 @@ public sealed class AdsCardController : View
         "debug.ads.title",
         card =>
             [
-                DebugCards.Buttons(
-                    Ui.Button("debug.ads.suite")
-                        .Named("LevelPlayButton")
-                        .OnClick(card.HandleOnLevelPlayButtonClick)
-                        .As(out card.levelPlayButton),
-                    Ui.QuietButton("debug.ads.reset")
-                        .Named("ResetAdsConsentsButton")
-                        .OnClick(card.HandleOnResetAdsConsentsButtonClick)
-                        .As(out card.resetAdsConsentsButton)
-                ),
+                // One above the other: the reset's words take the card's width in some languages.
+                Ui.Button("debug.ads.suite")
+                    .Named("LevelPlayButton")
+                    .OnClick(card.HandleOnLevelPlayButtonClick)
+                    .As(out card.levelPlayButton),
+                Ui.QuietButton("debug.ads.reset")
+                    .Named("ResetAdsConsentsButton")
+                    .OnClick(card.HandleOnResetAdsConsentsButtonClick)
+                    .As(out card.resetAdsConsentsButton),
             ]
     );
 
