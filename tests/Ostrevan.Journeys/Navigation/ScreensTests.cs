@@ -1,6 +1,8 @@
 using Ostrevan.Client.Config;
+using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Standard;
+using Ostrevan.Client.UI.Screens.Owners;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Testing;
 
@@ -13,6 +15,27 @@ public sealed class ScreensTests
     private const ScreenIdentifier C = ScreenIdentifier.Continents;
 
     private readonly List<string> _heard = [];
+
+    [Fact]
+    public void A_shareholders_payload_without_its_venue_or_its_holding_is_refused_by_name()
+    {
+        Assert.Equal(
+            "property",
+            Assert
+                .Throws<ArgumentNullException>(() =>
+                    new ShareholdersScreen.Payload(null!, null!, ScreenIdentifier.Dashboard)
+                )
+                .ParamName
+        );
+        Assert.Equal(
+            "portfolioProperty",
+            Assert
+                .Throws<ArgumentNullException>(() =>
+                    new ShareholdersScreen.Payload(new Property(), null!, ScreenIdentifier.Dashboard)
+                )
+                .ParamName
+        );
+    }
 
     [Fact]
     public void A_slide_tells_both_screens_in_order_and_ends_in_place()

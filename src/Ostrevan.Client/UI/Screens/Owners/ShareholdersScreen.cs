@@ -18,7 +18,16 @@ public sealed partial class ShareholdersScreen()
         ScreenIdentifier ScreenToGoBack,
         IScreenPayload? ScreenToGoBackPayload = null,
         bool HideAllOfferIcons = false
-    ) : IScreenPayload;
+    ) : IScreenPayload
+    {
+        // Both are needed to draw the list and to offer from it, so a payload without them is refused when made.
+        public Property Property { get; set; } = Property ?? throw new ArgumentNullException("property");
+        public PortfolioProperty PortfolioProperty { get; set; } =
+            PortfolioProperty ?? throw new ArgumentNullException("portfolioProperty");
+        public ScreenIdentifier ScreenToGoBack { get; set; } = ScreenToGoBack;
+        public IScreenPayload? ScreenToGoBackPayload { get; set; } = ScreenToGoBackPayload;
+        public bool HideAllOfferIcons { get; set; } = HideAllOfferIcons;
+    }
 
     protected override Property Venue => _property ?? Data!.Property;
     protected override PortfolioProperty Holding => Data!.PortfolioProperty;
