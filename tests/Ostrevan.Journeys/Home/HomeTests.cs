@@ -5,6 +5,7 @@ using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Script;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.Services.Vip;
+using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Announcements;
 using Ostrevan.Client.UI.Screens.Dashboard;
@@ -277,6 +278,24 @@ public sealed class HomeTests
         game.Restart();
         game.RefreshHome();
         Assert.Empty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
+    }
+
+    [Fact]
+    public void The_special_news_bar_trades_its_title_for_the_banner_and_takes_the_buttons_ground_under_it()
+    {
+        using var game = TestGame.Start(Account.Established);
+
+        game.RefreshHome();
+        game.ClosePopups();
+
+        var bar = game.Find<NotificationAnnouncementBar>();
+        var ground = bar.Object.GetComponent<Image>()!;
+        Assert.NotNull(bar.Object.GetComponentsInChildren<Image>().First(image => image.IsPicture).Sprite);
+        Assert.Equal(game.Service<IColorModesManagerService>().GetColor(Role.Card), ground.Color);
+        Assert.DoesNotContain(
+            bar.Object.GetComponentsInChildren<Ostrevan.Engine.Text.Label>(),
+            label => label.Object.IsActiveInHierarchy
+        );
     }
 
     [Fact]

@@ -33,9 +33,14 @@ public sealed class NotificationAnnouncementBar : View
                 .On(Role.Toolbar, Ui.CardRadius)
                 .Tappable()
                 .OnClick(() => bar.OnClickAnnouncement?.Invoke(bar._announcement!))
+                .As(out bar.button)
     );
 
+    // The ground the bar takes under its banner; until then it is the toolbar's.
+    private const string normalButtonColorKey = Role.Card;
+
     private Image background = null!;
+    private Button button = null!;
     private SceneObject heading = null!;
     private Label announcementTitleText = null!;
     private Announcement? _announcement;
@@ -63,5 +68,6 @@ public sealed class NotificationAnnouncementBar : View
     {
         background.Sprite = banner.PhotoSprite;
         heading.SetActive(banner.PhotoSprite is null);
+        button.Colored(banner.PhotoSprite is null ? Role.Toolbar : normalButtonColorKey);
     }
 }
