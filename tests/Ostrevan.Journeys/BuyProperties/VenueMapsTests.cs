@@ -180,6 +180,34 @@ public sealed class VenueMapsTests
         Assert.Equal(chosen, map.abstractMap.Zoom, 3);
     }
 
+    [Fact]
+    public void The_map_shows_the_player_where_he_stands_without_the_centre_button_and_follows_his_walk()
+    {
+        const double Metre = 1 / 111_195.0;
+        using var game = OpenMap();
+        game.Play(3);
+        var map = game.Find<PropertyMapController>();
+        var location = Runtime.Get<DesktopLocation>();
+        void AssertMarkerAtPlayer()
+        {
+            var here = new GeoPoint(location.Position.Latitude, location.Position.Longitude);
+            var marker = Scene.Current.Find<PlayerMarker>();
+            Assert.NotNull(marker);
+            Assert.True(
+                Vector3.Distance(map.abstractMap.GeoToWorld(here), marker.Transform.Position) < 0.01f,
+                "the player's marker stands elsewhere than the player"
+            );
+        }
+
+        AssertMarkerAtPlayer();
+
+        location.MoveTo(location.Position.Latitude + 600 * Metre, location.Position.Longitude);
+        game.Play(6);
+        game.AwaitAnswers();
+        game.Play(2);
+        AssertMarkerAtPlayer();
+    }
+
     private static object OpenedLootbox(Coordinates near, DateTimeOffset expiry) =>
         new
         {

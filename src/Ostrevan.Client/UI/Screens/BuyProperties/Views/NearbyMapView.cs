@@ -152,6 +152,10 @@ public class NearbyMapView : VenueMapView
     /// <summary>Dresses the player's marker in the player's avatar, frame and level.</summary>
     public void ShowPlayerPin(MapDataController.PlayerMarkerData markerData) => Map?.SetupPlayerMarker(markerData);
 
+    /// <summary>
+    /// Puts the player's marker where he stands. Done at every drawing, so that the map shows him from the start and
+    /// the marker follows him as a walk reloads the venues.
+    /// </summary>
     protected virtual void MarkHere(PropertyMapController map)
     {
         if (Fix is { } fix)
