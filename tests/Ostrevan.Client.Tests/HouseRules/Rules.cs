@@ -761,11 +761,6 @@ public static class Rules
                     "the end of the agent's travel, which its token ends"
                 ),
                 new(
-                    "UI/Screens/BuyProperties/NearbyPropertiesViewPagerTab.Loading.cs",
-                    "RefreshUI",
-                    "a finally that leaves the spinner to a newer load"
-                ),
-                new(
                     "UI/Screens/BuyProperties/NearbyPropertiesViewPagerTab.cs",
                     "CheckPermissionAndRefresh",
                     "the question for the location, which a source of its own ends",

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Properties;
+using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
@@ -225,6 +226,23 @@ public sealed class NearbyListTests
         game.Tap("StandInChoice");
         game.Play(2);
 
+        Assert.NotEmpty(Listed(game));
+    }
+
+    [Fact]
+    public void The_first_load_runs_on_after_the_pull_loader_with_no_loader_of_the_tabs_own()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.Network.On(Search).Delay(4));
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.BuyProperties);
+        var tab = game.Find<NearbyPropertiesViewPagerTab>();
+        game.Play(2);
+
+        Assert.Empty(Listed(game));
+        Assert.False(tab.GetComponentInChildren<SwipeRefresh>()!.IsRefreshing);
+        Assert.DoesNotContain(tab.GetComponentsInChildren<Loader>(), loader => loader.Object.IsActiveInHierarchy);
+
+        game.Play(4);
+        game.AwaitAnswers();
         Assert.NotEmpty(Listed(game));
     }
 

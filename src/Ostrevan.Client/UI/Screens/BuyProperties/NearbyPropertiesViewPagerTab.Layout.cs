@@ -17,7 +17,6 @@ public sealed partial class NearbyPropertiesViewPagerTab
                     Ui.Refreshable(
                             NearbyListView.Template.Build().As(out tab.listView),
                             NearbyMapView.Template.Build().Hidden().As(out tab.mapView),
-                            Ui.Spinner().Pin(Anchor.Center).Hidden().AsObject(out tab.loading),
                             PermissionNotice().Hidden().As(out tab.gpsPermissionNeededFrame)
                         )
                         .As(out tab.swipeRefresh)
@@ -31,7 +30,6 @@ public sealed partial class NearbyPropertiesViewPagerTab
     private SwipeRefresh swipeRefresh;
     private NearbyListView listView;
     private NearbyMapView mapView;
-    private SceneObject loading;
     private SceneObject gpsPermissionNeededFrame;
     private NearbyRewardsController nearbyRewardsController;
     private NearbyLootboxController nearbyLootboxController;

@@ -42,18 +42,10 @@ public sealed partial class NearbyPropertiesViewPagerTab
         }
 
         _shouldRefreshWithoutPermission &= fix is not null;
-        try
-        {
-            if (fix is { isFromMockProvider: true })
-                Popups.ShowInfo(Texts.Get("mocked.location.info.message"));
-            else
-                await Load(fix ?? new LocationModel(0, 0), cts);
-        }
-        finally
-        {
-            if (!cts.IsCancellationRequested)
-                loading.SetActive(false);
-        }
+        if (fix is { isFromMockProvider: true })
+            Popups.ShowInfo(Texts.Get("mocked.location.info.message"));
+        else
+            await Load(fix ?? new LocationModel(0, 0), cts);
     }
 
     private async Task Load(LocationModel place, CancellationTokenSource cts)

@@ -74,7 +74,6 @@ public sealed partial class NearbyPropertiesViewPagerTab
         _ctsTimer?.Cancel();
         _isEventSent = false;
         swipeRefresh.ReleaseRefreshing();
-        loading.SetActive(false);
         mapView.Hide();
         Listener.ScrollRectHelper.UnblockScroll();
     }
@@ -176,7 +175,6 @@ public sealed partial class NearbyPropertiesViewPagerTab
         var granted = await LocationPermissionChecker.Instance.CheckLocationPermission();
         if (granted && !stay.IsCancellationRequested)
         {
-            loading.SetActive(!IsPopulated);
             _locationObserver = Gps.Follow(_ => HandleNewLocation(), stay);
             return;
         }
@@ -205,7 +203,6 @@ public sealed partial class NearbyPropertiesViewPagerTab
     {
         listView.ClearPropertiesList();
         mapView.ClearPropertiesList();
-        loading.SetActive(true);
         return RefreshUI();
     }
 
