@@ -36,6 +36,11 @@ public sealed class CoinsSectionController : View
     /// <summary>What the label keeps clear on the lock's side, past the button's own padding, while the lock shows.</summary>
     private const float LockRoom = LockInset + LockSize + 4 - OutlineButton.SidePadding;
 
+    private static readonly OutlineButton.OutlineButtonColorsKeys normalButtonColors =
+        OutlineButton.OutlineButtonColorsKeys.Of(Role.Brand);
+    private static readonly OutlineButton.OutlineButtonColorsKeys promoButtonColors =
+        OutlineButton.OutlineButtonColorsKeys.Of(Role.CoinsText);
+
     private CountingAmount coinsValue = null!;
     private OutlineButton buyCoinsButton = null!;
     private Image lockCoinsButtonOverlay = null!;
@@ -45,9 +50,7 @@ public sealed class CoinsSectionController : View
     public void UpdateContent(long? coins, bool isSpecialOffer)
     {
         UpdateCoinsAmount(coins);
-        buyCoinsButton.SetColors(
-            OutlineButton.OutlineButtonColorsKeys.Of(isSpecialOffer ? Role.CoinsText : Role.Brand)
-        );
+        buyCoinsButton.SetColors(isSpecialOffer ? promoButtonColors : normalButtonColors);
     }
 
     public void UpdateCoinsAmount(long? coins)
