@@ -31,13 +31,18 @@ public sealed partial class DashboardDetailsSectionController : View
 
     private void Toggle()
     {
-        _isContentCollapsed = !_isContentCollapsed;
+        var isExpanding = _isContentCollapsed;
+        _sequence?.Kill();
         collapseExpandDetailsButton.Interactable = false;
-        collapseExpandDetailsLabel.stringKey = _isContentCollapsed ? "see.more.details" : "see.less.details";
+        collapseExpandDetailsLabel.stringKey = isExpanding ? "see.less.details" : "see.more.details";
         collapseExpandDetailsLabel.UpdateText();
         _sequence = new Sequence(this)
-            .Append(drawer.HeightTo(_isContentCollapsed ? 0 : details.Rect.Height, FoldSeconds))
-            .Join(detailsArrowRT.RotateTo(_isContentCollapsed ? CollapsedAngle : ExpandedAngle, TurnSeconds))
-            .OnComplete(() => collapseExpandDetailsButton.Interactable = true);
+            .Append(drawer.HeightTo(isExpanding ? details.Rect.Height : 0, FoldSeconds))
+            .Join(detailsArrowRT.RotateTo(isExpanding ? ExpandedAngle : CollapsedAngle, TurnSeconds))
+            .OnComplete(() =>
+            {
+                collapseExpandDetailsButton.Interactable = true;
+                _isContentCollapsed = !_isContentCollapsed;
+            });
     }
 }
