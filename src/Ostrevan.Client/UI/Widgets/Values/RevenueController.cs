@@ -15,7 +15,7 @@ public sealed class RevenueController : Component
                         )
                         .Grow(),
                     Ui.RoundButton(Glyph.RocketLaunch, Role.Vip)
-                        .OnClick(() => widget.OnRevenueBoostButtonClick?.Invoke())
+                        .OnClick(() => widget.OnRevenueBoostButtonClick?.Invoke(widget, EventArgs.Empty))
                         .As(out widget.boostButton)
                 )
                 .Pad(Ui.Margin)
@@ -26,7 +26,12 @@ public sealed class RevenueController : Component
     private CountingAmount amount = null!;
     private Button boostButton = null!;
 
-    public event Action? OnRevenueBoostButtonClick;
+    private const string revenueBoostActiveTextColor = Role.Vip;
+    private const string revenueBoostActiveBackgroundColor = Role.Well;
+    private const string revenueBoostInactiveTextColor = Role.Text;
+    private const string revenueBoostInactiveBackgroundColor = Role.Card;
+
+    public event EventHandler? OnRevenueBoostButtonClick;
 
     public enum RevenueType
     {
@@ -55,8 +60,8 @@ public sealed class RevenueController : Component
 
     private void ShowBoost(bool isActive)
     {
-        amount.Colored(isActive ? Role.Vip : Role.Text);
-        this.Colored(isActive ? Role.Well : Role.Card);
+        amount.Colored(isActive ? revenueBoostActiveTextColor : revenueBoostInactiveTextColor);
+        this.Colored(isActive ? revenueBoostActiveBackgroundColor : revenueBoostInactiveBackgroundColor);
     }
 
     public sealed record Options(

@@ -10,7 +10,7 @@ public sealed class RevenuePaneController : Component
                     Ui.Row(
                         Ui.Label(TextStyle.Title).Grow().As(out pane.label),
                         Ui.RoundButton(Glyph.RocketLaunch, Role.Vip)
-                            .OnClick(() => pane.OnRevenueBoostButtonClick?.Invoke())
+                            .OnClick(() => pane.OnRevenueBoostButtonClick?.Invoke(pane, EventArgs.Empty))
                             .As(out pane.boostButton)
                     ),
                     Ui.Stat("dashboard.revenue.last.day", Ui.Label(TextStyle.Strong).As(out pane.day)),
@@ -24,11 +24,14 @@ public sealed class RevenuePaneController : Component
     private Label day = null!;
     private Label week = null!;
 
-    public event Action? OnRevenueBoostButtonClick;
+    private const string revenueLabelActiveColor = Role.Vip;
+    private const string revenueLabelInactiveColor = Role.Text;
+
+    public event EventHandler? OnRevenueBoostButtonClick;
 
     public void UpdateContent(long revenueDay, long revenueWeek, Options options)
     {
-        label.Colored(options.IsRentBoostActive ? Role.Vip : Role.Text).Text =
+        label.Colored(options.IsRentBoostActive ? revenueLabelActiveColor : revenueLabelInactiveColor).Text =
             Texts.Get("dashboard.revenue") + (options.IsRentBoostActive ? " +50%" : "");
         boostButton.Interactable = !options.IsRentBoostActive;
         week.Text = Numbers.Cash(revenueWeek);
