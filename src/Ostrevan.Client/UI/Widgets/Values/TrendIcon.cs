@@ -5,15 +5,22 @@ namespace Ostrevan.Client.UI.Widgets.Values;
 /// <summary>An arrow for the way that a value is going. It is blank until it has been told.</summary>
 public sealed class TrendIcon : Component
 {
-    public static TrendIcon Create() => Ui.Icon(Glyph.TrendingNeutral).Object.Add<TrendIcon>();
+    public static TrendIcon Create() => Ui.Icon(trendStableIcon).Object.Add<TrendIcon>();
+
+    private const Glyph trendIncreasingIcon = Glyph.TrendingUp;
+    private const Glyph trendDecreasingIcon = Glyph.TrendingDown;
+    private const Glyph trendStableIcon = Glyph.TrendingNeutral;
+    private const string trendUpTextColor = Role.Positive;
+    private const string trendDownTextColor = Role.Negative;
+    private const string trendStableTextColor = Role.SecondaryText;
 
     public void SetTrend(PropertyTrend trend)
     {
         var (glyph, role) = trend switch
         {
-            PropertyTrend.Increasing => (Glyph.TrendingUp, Role.Positive),
-            PropertyTrend.Decreasing => (Glyph.TrendingDown, Role.Negative),
-            _ => (Glyph.TrendingNeutral, Role.SecondaryText),
+            PropertyTrend.Decreasing => (trendDecreasingIcon, trendDownTextColor),
+            PropertyTrend.Increasing => (trendIncreasingIcon, trendUpTextColor),
+            _ => (trendStableIcon, trendStableTextColor),
         };
         var image = RequireComponent<Image>().Colored(role);
         (image.Sprite, image.Enabled) = (Sprite.Glyph(glyph), true);
