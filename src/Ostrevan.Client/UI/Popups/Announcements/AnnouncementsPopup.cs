@@ -24,17 +24,23 @@ public sealed class AnnouncementsPopup : Popup<AnnouncementsPopup.Payload>
     private AnnouncementList list = null!;
     private bool _isPopulated;
 
-    // Not before it is on show, since filling the list marks the news as seen.
-    public override void OnShow(object? payload)
+    // Filling the list marks the news as seen, so a popup that waits hidden fills on its first showing.
+    public override void OnShow(object? payload) => Fill();
+
+    protected override void Setup(Payload payload)
     {
-        if (_isPopulated || Data is null)
+        list.StartImageQueue();
+        Fill();
+    }
+
+    private void Fill()
+    {
+        if (_isPopulated || Data is null || !Object.IsActiveInHierarchy)
             return;
 
         _isPopulated = true;
         list.Show(Data.Announcements);
     }
-
-    protected override void Setup(Payload payload) => list.StartImageQueue();
 
     public override void ClosePopup()
     {
