@@ -17,6 +17,7 @@ public sealed class NearbyRewardsController : View
     private bool _isVideoRequested;
     private NearbyRewardPopup_A? _popup;
     private NearbyReward? _rewardInProgress;
+    private NearbyRewardsConfig _nearbyRewardsConfig = null!;
 
     private static INearbyRewardsService Rewards => Service<INearbyRewardsService>();
 
@@ -27,7 +28,11 @@ public sealed class NearbyRewardsController : View
     public async Task<NearbyRewardsSearch?> GetNearbyRewards(double lat, double lon, CancellationTokenSource cts) =>
         (await Rewards.PostNearbyRewardsSearch(lat, lon, _cts).Wanted(_cts)).Content;
 
-    protected override void Awake() => WhenDestroyed(_cts.Cancel);
+    protected override void Awake()
+    {
+        _nearbyRewardsConfig = GetConfig<NearbyRewardsConfig>();
+        WhenDestroyed(_cts.Cancel);
+    }
 
     public void HandleOnRewardClick(NearbyReward? reward)
     {
@@ -45,8 +50,8 @@ public sealed class NearbyRewardsController : View
             Offer(reward);
     }
 
-    private static NearbyRewardsConfig.NearbyReward EntryOf(NearbyReward reward) =>
-        GetConfig<NearbyRewardsConfig>().GetNearbyReward(reward.RewardKind)
+    private NearbyRewardsConfig.NearbyReward EntryOf(NearbyReward reward) =>
+        _nearbyRewardsConfig.GetNearbyReward(reward.RewardKind)
         ?? throw new KeyNotFoundException($"No popups are set for a {reward.RewardKind} reward.");
 
     private static async Task<bool> Claim(RewardDetails details)
@@ -68,7 +73,7 @@ public sealed class NearbyRewardsController : View
         return 0;
     }
 
-    private static void SpawnRewardClaimedPopup(NearbyReward reward, long coins)
+    private void SpawnRewardClaimedPopup(NearbyReward reward, long coins)
     {
         if (Popups.EnqueuePopup(EntryOf(reward).rewardPopupClaimed) is { } popup)
             popup.OnClose += (_, _) => Toasts.ShowBottom(Texts.Format("splendid.received", $"{coins}<sprite=0>"));
