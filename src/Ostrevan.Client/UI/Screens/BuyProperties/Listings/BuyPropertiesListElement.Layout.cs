@@ -16,8 +16,9 @@ public partial class BuyPropertiesListElement
         row => Ui.Card(row.Parts(hasBonus: true))
     );
 
-    private PropertyNameTitlePanel propertyNameTitlePanel;
+    private PropertyNameTitlePanel? propertyNameTitlePanel;
     private PropertySpecialBoost? propertySpecialBoost;
+    private Label ownedPercentsText;
     private Label marketValue;
 
     // Of the three, at most one shows: the way to buy, an offer to the holders of a sold venue, or the lock's countdown.
@@ -32,19 +33,23 @@ public partial class BuyPropertiesListElement
         propertySpecialBoost = hasBonus
             ? PropertySpecialBoost.Create().AlignSelf(Align.Start).Set(chip => chip.SetActive(true))
             : null;
+        ownedPercentsText = percentsValueBackground.Label;
         return
         [
-            PropertyNameTitlePanel.Create().As(out propertyNameTitlePanel),
+            TitlePanel,
             propertySpecialBoost,
             Ui.Divider(),
             Ui.Row([
                     Ui.Label(TextStyle.Amount).Named("MarketValue").Grow().As(out marketValue),
-                    OwnedPercents,
+                    percentsValueBackground,
                     .. Actions(),
                 ])
                 .Margin(bottom: -2),
         ];
     }
+
+    /// <summary>The venue's name over its address; the cards hold it as their own.</summary>
+    protected virtual PropertyNameTitlePanel TitlePanel => propertyNameTitlePanel ??= PropertyNameTitlePanel.Create();
 
     /// <summary>The row's three buttons; the share-lock one holds the countdown and explains the lock.</summary>
     protected virtual Node?[] Actions()

@@ -34,12 +34,12 @@ public partial class BuyPropertiesListElement : VenueListing
     /// <summary>The title, the bonus, the market value and the share held.</summary>
     protected void ShowVenue(NearbyProperty venue)
     {
-        propertyNameTitlePanel.UpdateContent(venue, displayValue: false);
+        TitlePanel.UpdateContent(venue, displayValue: false);
         propertySpecialBoost?.SetupSpecialBoost(venue.PropertyInfo.PropertyBonus);
         marketValue.Text = venue.PropertyInfo.Valuation is { } valuation
             ? Numbers.Cash(valuation.TotalValuation)
             : "--";
-        OwnedPercents.Text = Texts.Format("x.owned", PercentOf(venue));
+        ownedPercentsText.Text = Texts.Format("x.owned", PercentOf(venue));
     }
 }
 

@@ -10,7 +10,7 @@ public sealed class BuyPropertiesListElementCompact : VenueListing
         "BuyPropertiesListElementCompact",
         row =>
         {
-            row.sharesSoldGo = row.OwnedPercents;
+            row.sharesSoldGo = row.percentsValueBackground;
             row.sharesSoldText = row.sharesSoldGo.Label;
             row.sharesSoldLockdownGo = Ui.Chip(Role.SecondaryText).Named("Sharelock");
             row.sharesSoldLockdownText = row.sharesSoldLockdownGo.Label;

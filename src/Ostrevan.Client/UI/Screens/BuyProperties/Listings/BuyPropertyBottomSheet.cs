@@ -1,5 +1,6 @@
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.UI.Widgets.Venues;
 
 namespace Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 
@@ -10,10 +11,13 @@ public class BuyPropertyBottomSheet : BuyPropertiesListElement
     protected override string SoldOutRole => Role.Negative;
     protected override string LockSprite => "ic_shares_lockdown";
 
+    private PropertyNameTitlePanel? titlePanel;
     private TextButton button = null!;
     private Label buttonText = null!;
 
     public override Button Button => button;
+
+    protected override PropertyNameTitlePanel TitlePanel => titlePanel ??= PropertyNameTitlePanel.Create();
 
     public static BuyPropertyBottomSheet Create() => Build(new BuyPropertyBottomSheet());
 

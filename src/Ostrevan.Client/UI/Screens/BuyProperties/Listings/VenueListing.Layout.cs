@@ -2,11 +2,10 @@ namespace Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 
 public abstract partial class VenueListing
 {
-    private readonly Chip ownedPercents = Ui.Chip().Named("OwnedPercents");
+    /// <summary>The wash behind the share held; its label is the share's text.</summary>
+    protected readonly Chip percentsValueBackground = Ui.Chip().Named("OwnedPercents");
     private readonly SharelockTimer timer = new();
     private Button _acting = null!;
-
-    protected Chip OwnedPercents => ownedPercents;
 
     /// <summary>Makes a button the listing's action, and a label the place of its countdown.</summary>
     protected T Acting<T>(T button, Label countdown)

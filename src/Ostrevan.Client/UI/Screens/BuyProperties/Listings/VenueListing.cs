@@ -30,15 +30,7 @@ public abstract partial class VenueListing : PoolPrefab, IBuyPropertiesListEleme
     public void UpdateContent(NearbyProperty property, CooldownDetails? cooldownDetails, PlayerCooldown? playerCooldown)
     {
         Property = property;
-        ownedPercents.SetRole(
-            property.OwnedPercent switch
-            {
-                < BusyPercent => Role.Positive,
-                < ScarcePercent => Role.Accent,
-                < 100 => Role.Negative,
-                _ => SoldOutRole,
-            }
-        );
+        SetOwnedPercentsColor(property.OwnedPercent);
 
         var isLocked = SharesPurchasingCooldowns.IsLocked(cooldownDetails, playerCooldown);
         _runningLock = isLocked ? cooldownDetails : null;
@@ -47,6 +39,18 @@ public abstract partial class VenueListing : PoolPrefab, IBuyPropertiesListEleme
     }
 
     public void ClearOnClickEventHandlers() => (OnClick, OnSharelockEnded) = (null, null);
+
+    /// <summary>Colours the share held and the wash behind it by how much of the venue is taken.</summary>
+    private void SetOwnedPercentsColor(double percent) =>
+        percentsValueBackground.SetRole(
+            percent switch
+            {
+                < BusyPercent => Role.Positive,
+                < ScarcePercent => Role.Accent,
+                < 100 => Role.Negative,
+                _ => SoldOutRole,
+            }
+        );
 
     protected static string PercentOf(NearbyProperty venue) => $"{venue.OwnedPercent:0.##}%";
 
