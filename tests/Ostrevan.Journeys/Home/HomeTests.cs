@@ -108,6 +108,22 @@ public sealed class HomeTests
         Assert.True(label.Min.X >= drawn.Max.X || label.Max.X <= drawn.Min.X, $"{label} lies under {drawn}");
     }
 
+    [Fact]
+    public void A_boost_locked_by_the_tutorial_wears_the_running_boosts_colours_and_cannot_be_tapped()
+    {
+        using var game = TestGame.Start(Account.Established);
+        string? Arrows() => game.Find("BoostArrows").GetComponent<ColorModeFollower>()?.ColorKey;
+        Assert.Equal(Role.Vip, Arrows());
+
+        var flow = new OnboardingMainFlow(game.Config<OnboardingConfig>(), default);
+        game.Service<IOnboardingService>().MainFlow.Set(flow);
+        flow.RestrictedFeatures.Set(new RestrictedFeatures());
+        game.Settle();
+
+        Assert.Equal(Role.Positive, Arrows());
+        Assert.False(game.Find("BoostRevenueButtonWrapper").RequireComponent<Engine.Controls.Button>().Interactable);
+    }
+
     [Theory]
     [InlineData("GET /players/self")]
     [InlineData("GET /player/details")]

@@ -12,6 +12,7 @@ public sealed partial class DashboardButtonSectionController
                 Tile(
                         null,
                         Ui.Disc(Glyph.RocketLaunch, Role.Vip, DiscSize)
+                            .Named("BoostArrows")
                             .As(out section.arrowsImage)
                             .Holding(Padlock(out section.boostRevenueLockOverlay)),
                         Ui.Text("dashboard.boost.rent", Title).As(out section.boostIncomeText),

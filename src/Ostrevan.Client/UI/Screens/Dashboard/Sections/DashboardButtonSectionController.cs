@@ -56,10 +56,12 @@ public sealed partial class DashboardButtonSectionController : View
     {
         _boostExpiryDateTime = boostExpiryDateTime;
         var isRunning = !_isBoostLocked && boostExpiryDateTime > Time.UtcNow;
-        boostIncomeButton.Interactable = !_isBoostLocked && !isRunning;
+        // A locked boost wears the running boost's colours under its padlock.
+        var isActiveLook = _isBoostLocked || isRunning;
+        boostIncomeButton.Interactable = !isActiveLook;
         boostRevenueLockOverlay.SetActive(_isBoostLocked);
-        arrowsImage.Colored(isRunning ? Role.Positive : Role.Vip);
-        boostPercentsText.Colored(isRunning ? Role.Positive : Role.SecondaryText);
+        arrowsImage.Colored(isActiveLook ? Role.Positive : Role.Vip);
+        boostPercentsText.Colored(isActiveLook ? Role.Positive : Role.SecondaryText);
         boostIncomeText.SetActive(!isRunning);
         boostIncomeTimer.SetActive(isRunning);
         boostIncomeTimer.SetPrefix($"{Texts.Get("active.for")}\n<sprite=0>");
