@@ -38,7 +38,7 @@ public sealed partial class DashboardButtonSectionController : View
         (freeCoinsText.Text, availableAdsText.Text) = (adsConfig, adsToken) switch
         {
             (null, _) or (_, null) => (Texts.Get("earn.free.coins"), Texts.Get("no.ads")),
-            (_, { AdsLeftInPeriod: < 1 }) => (Texts.Get("no.ads"), ""),
+            (_, { AdsLeftInPeriod: < 1 }) => (Texts.GetOrEmpty("no.ads"), ""),
             _ => (
                 $"{Texts.Get("watch.videos.free")} {adsToken.NextClaimRewardAmount:n0}<sprite=0>",
                 DescribeVideos(adsConfig, adsToken)
