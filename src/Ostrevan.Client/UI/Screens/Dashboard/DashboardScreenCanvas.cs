@@ -45,6 +45,8 @@ public sealed partial class DashboardScreenCanvas
     protected override void Awake()
     {
         translatableScreenNameKey = TitleKey;
+        if (IsTabletDisplay())
+            toolbar.ShowMenuButton(false);
         tabLayout.Setup(
             this,
             this,
@@ -61,8 +63,10 @@ public sealed partial class DashboardScreenCanvas
     {
         tabLayout.OnViewPagerTabChanged += HandleOnTabChanged;
         toolbar.OnCompactModeButtonClick += HandleOnCompactModeButtonClick;
+        toolbar.OnMenuButtonClick += ToggleMenu;
         WhenDeactivated(() =>
         {
+            toolbar.OnMenuButtonClick -= ToggleMenu;
             tabLayout.OnViewPagerTabChanged -= HandleOnTabChanged;
             toolbar.OnCompactModeButtonClick -= HandleOnCompactModeButtonClick;
         });

@@ -20,8 +20,10 @@ public sealed partial class DashboardToolbar
         var bar = new DashboardToolbar();
         return Ui.Toolbar(
             bar,
-            Ui.MenuButton()
+            Ui.IconButton(Glyph.Menu)
+                .Named("MenuButton")
                 .As(out bar.menuButton)
+                .OnClick(bar.HandleOnMenuButtonClick)
                 .Holding(NotificationDot.Create().Pin(Anchor.TopRight, -7, -9).As(out bar.notificationDot)),
             titleKey,
             SpecialOfferIconWidget.Template.Build().Hidden().As(out bar.specialOfferIconWidget),

@@ -7,6 +7,8 @@ namespace Ostrevan.Client.UI.Screens.Dashboard;
 
 public sealed partial class DashboardToolbar : Toolbar
 {
+    public event Action OnMenuButtonClick = () => { };
+
     public event Action<bool>? OnCompactModeButtonClick;
 
     public event Action<IAP>? OnClickSpecialOfferWidget
@@ -26,7 +28,12 @@ public sealed partial class DashboardToolbar : Toolbar
 
     public void SetCompactButtonInteractable(bool interactable) => compactModeButton.Interactable = interactable;
 
-    public override void ShowMenuButton(bool value) => menuButton.SetActive(value);
+    public override void ShowMenuButton(bool value)
+    {
+        base.ShowMenuButton(value);
+        if (menuButton.Object.IsActive != value)
+            menuButton.SetActive(value);
+    }
 
     public void SetShadow(bool hasShadow) => RequireComponent<Image>().Shadow = hasShadow ? Ui.ShadowDepth : 0;
 
@@ -43,6 +50,8 @@ public sealed partial class DashboardToolbar : Toolbar
         if (Service<IOnboardingService>().Forbids(DistractionId.COMPACT_MODE_DISABLED))
             SetCompactMode(false);
     }
+
+    private void HandleOnMenuButtonClick() => OnMenuButtonClick();
 
     private void HandleOnCompactModeClick() => SetCompactMode(!IsCompactModeActive);
 
