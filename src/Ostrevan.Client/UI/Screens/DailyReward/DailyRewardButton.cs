@@ -7,10 +7,11 @@ namespace Ostrevan.Client.UI.Screens.DailyReward;
 public sealed class DailyRewardButton : View
 {
     private DailyRewardStreak? _streak;
-    private Routine? _countdown;
+    private Routine? _timerTask;
     private bool _isOpeningDailyRewards;
 
     private TextButton Button => RequireComponent<TextButton>();
+    private Label timeLeftText => Button.Label;
 
     public static DailyRewardButton Create()
     {
@@ -27,11 +28,11 @@ public sealed class DailyRewardButton : View
     {
         _streak = streak;
         Button.Interactable = true;
-        _countdown?.Stop();
+        _timerTask?.Stop();
         if (streak.IsClaimAvailable)
             ShowTimeLeft(null);
         else
-            _countdown = StartRoutine(token => UntilMidnight.Count(ShowTimeLeft, token));
+            _timerTask = StartRoutine(token => UntilMidnight.Count(ShowTimeLeft, token));
     }
 
     public void SetDisabled() => Button.Interactable = false;
@@ -57,5 +58,5 @@ public sealed class DailyRewardButton : View
     }
 
     private void ShowTimeLeft(string? left) =>
-        Button.Text = left is null ? Texts.Get("daily.reward.claim") : $"<sprite=0> {left}";
+        timeLeftText.Text = left is null ? Texts.Get("daily.reward.claim") : $"<sprite=0> {left}";
 }
