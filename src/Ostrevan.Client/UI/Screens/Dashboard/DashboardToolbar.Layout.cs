@@ -5,8 +5,8 @@ namespace Ostrevan.Client.UI.Screens.Dashboard;
 
 public sealed partial class DashboardToolbar
 {
-    private const Glyph CompactModeActiveGlyph = Glyph.ViewAgendaOutline;
-    private const Glyph CompactModeDisabledGlyph = Glyph.FormatListBulleted;
+    private readonly Sprite compactModeActiveSprite = Sprite.Glyph(Glyph.ViewAgendaOutline);
+    private readonly Sprite compactModeDisabledSprite = Sprite.Glyph(Glyph.FormatListBulleted);
 
     private Button menuButton = null!;
     private Button compactModeButton = null!;
@@ -29,7 +29,7 @@ public sealed partial class DashboardToolbar
             SpecialOfferIconWidget.Template.Build().Hidden().As(out bar.specialOfferIconWidget),
             Ui.Row(
                     Ui.Area(
-                            Ui.Icon(CompactModeDisabledGlyph, Role.OnDark)
+                            Ui.Icon(Glyph.FormatListBulleted, Role.OnDark)
                                 .Pin(Anchor.Center)
                                 .As(out bar.compactModeImageButton)
                         )

@@ -65,6 +65,6 @@ public sealed partial class DashboardToolbar : Toolbar
     private void ShowCompactMode(bool isCompact)
     {
         IsCompactModeActive = isCompact;
-        compactModeImageButton.Sprite = Sprite.Glyph(isCompact ? CompactModeActiveGlyph : CompactModeDisabledGlyph);
+        compactModeImageButton.Sprite = isCompact ? compactModeActiveSprite : compactModeDisabledSprite;
     }
 }
