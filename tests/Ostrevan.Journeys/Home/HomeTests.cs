@@ -308,10 +308,9 @@ public sealed class HomeTests
         var ground = bar.Object.GetComponent<Image>()!;
         Assert.NotNull(bar.Object.GetComponentsInChildren<Image>().First(image => image.IsPicture).Sprite);
         Assert.Equal(game.Service<IColorModesManagerService>().GetColor(Role.Card), ground.Color);
-        Assert.DoesNotContain(
-            bar.Object.GetComponentsInChildren<Ostrevan.Engine.Text.Label>(),
-            label => label.Object.IsActiveInHierarchy
-        );
+        var title = Assert.Single(bar.Object.GetComponentsInChildren<Ostrevan.Engine.Text.Label>(includeInactive: true));
+        Assert.False(title.Object.IsActive);
+        Assert.True(title.Object.Parent!.IsActiveInHierarchy);
     }
 
     [Fact]

@@ -19,12 +19,11 @@ public sealed class NotificationAnnouncementBar : View
                         .Fill()
                         .As(out bar.background),
                     Ui.Row(
-                            Ui.Icon(Glyph.Bullhorn, Role.Coins),
+                            Ui.Icon(Glyph.Bullhorn, Role.Coins).As(out bar.megaphone),
                             Ui.Label(TextStyle.Strong with { Role = Role.OnDark, Lines = 2 })
                                 .As(out bar.announcementTitleText)
                         )
-                        .Gap(Ui.Margin)
-                        .As(out bar.heading),
+                        .Gap(Ui.Margin),
                     Ui.Spacer(),
                     Ui.Icon(Glyph.ChevronRight, Role.OnDark)
                 )
@@ -41,7 +40,7 @@ public sealed class NotificationAnnouncementBar : View
 
     private Image background = null!;
     private Button button = null!;
-    private SceneObject heading = null!;
+    private Image megaphone = null!;
     private Label announcementTitleText = null!;
     private Announcement? _announcement;
 
@@ -67,7 +66,14 @@ public sealed class NotificationAnnouncementBar : View
     private void ShowBanner(AnnouncementPhoto banner)
     {
         background.Sprite = banner.PhotoSprite;
-        heading.SetActive(banner.PhotoSprite is null);
+        ShowTitle(banner.PhotoSprite is null);
         button.Colored(banner.PhotoSprite is null ? Role.Toolbar : normalButtonColorKey);
+    }
+
+    // The megaphone heads the title and goes with it, rather than stand alone over the banner.
+    private void ShowTitle(bool shown)
+    {
+        announcementTitleText.SetActive(shown);
+        megaphone.SetActive(shown);
     }
 }
