@@ -3,6 +3,7 @@ using Ostrevan.Client.Services.Announcements;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Announcements;
+using Ostrevan.Client.UI.Widgets.Announcements;
 using Ostrevan.Client.UI.Widgets.Scrolling;
 using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Input;
@@ -70,7 +71,19 @@ public sealed class SheetPopupTests
         Assert.Equal((false, rest), (popup.IsDestroyed, sheet.Rect.WorldBounds.Min.Y));
     }
 
-    private static (AnnouncementsPopup Popup, SheetDrag Sheet) OpenAnnouncements(TestGame game)
+    [Fact]
+    public void The_news_list_fills_a_frame_after_its_popup_comes_up()
+    {
+        using var game = Quiet.Start();
+        var (popup, _) = OpenAnnouncements(game, settle: false);
+        var rows = () => popup.GetComponentsInChildren<AnnouncementListElement>().Count();
+
+        Assert.Equal(0, rows());
+        game.Step();
+        Assert.NotEqual(0, rows());
+    }
+
+    private static (AnnouncementsPopup Popup, SheetDrag Sheet) OpenAnnouncements(TestGame game, bool settle = true)
     {
         var start = new DateTimeOffset(Time.Now).ToUnixTimeMilliseconds();
         game.Network.On("GET /players/self/announcements/0")
@@ -79,7 +92,8 @@ public sealed class SheetPopupTests
         var popup = (AnnouncementsPopup)
             game.Service<IPopupsControllerService>()
                 .EnqueuePopup(PopupIdentifier.AnnouncementsPopup, new AnnouncementsPopup.Payload(announcements))!;
-        game.Settle();
+        if (settle)
+            game.Settle();
         return (popup, popup.GetComponentInChildren<SheetDrag>()!);
     }
 

@@ -23,6 +23,7 @@ public sealed class AnnouncementsPopup : Popup<AnnouncementsPopup.Payload>
 
     private AnnouncementList list = null!;
     private bool _isPopulated;
+    private Routine? _filling;
 
     // Filling the list marks the news as seen, so a popup that waits hidden fills on its first showing.
     public override void OnShow(object? payload) => Fill();
@@ -35,11 +36,18 @@ public sealed class AnnouncementsPopup : Popup<AnnouncementsPopup.Payload>
 
     private void Fill()
     {
-        if (_isPopulated || Data is null || !Object.IsActiveInHierarchy)
+        if (_isPopulated || _filling is { IsRunning: true } || Data is null || !Object.IsActiveInHierarchy)
             return;
 
+        _filling = StartRoutine(FillAfterLayout);
+    }
+
+    // The list measures its rows against the width its content has been given, which takes a frame.
+    private async Task FillAfterLayout(CancellationToken token)
+    {
+        await Wait.NextFrame(token);
+        list.Show(Data!.Announcements);
         _isPopulated = true;
-        list.Show(Data.Announcements);
     }
 
     public override void ClosePopup()
