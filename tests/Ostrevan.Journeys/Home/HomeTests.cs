@@ -9,6 +9,8 @@ using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Announcements;
 using Ostrevan.Client.UI.Screens.Dashboard;
+using Ostrevan.Client.UI.Screens.Dashboard.Sections;
+using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.UI.Widgets.Announcements;
 using Ostrevan.Client.UI.Widgets.Buttons;
 using Ostrevan.Client.UI.Widgets.Lists;
@@ -311,6 +313,24 @@ public sealed class HomeTests
         var title = Assert.Single(bar.Object.GetComponentsInChildren<Ostrevan.Engine.Text.Label>(includeInactive: true));
         Assert.False(title.Object.IsActive);
         Assert.True(title.Object.Parent!.IsActiveInHierarchy);
+    }
+
+    [Theory]
+    [InlineData(250_000, true)]
+    [InlineData(0, false)]
+    public void The_user_panes_bar_keeps_its_track_below_the_top_level_only(long nextLevel, bool hasTrack)
+    {
+        using var game = TestGame.Start(Account.Established);
+        var pane = game.Find<UserPaneController>();
+
+        pane.UpdateContent(new PlayerDetails { Nickname = "Ada" }, 7, nextLevel, 100_000);
+
+        var track = pane.Object.GetComponentsInChildren<Image>(includeInactive: true).Single(image =>
+            image.Object.Name == "StaticFill"
+        );
+        Assert.Equal(hasTrack, track.Object.IsActive);
+        if (!hasTrack)
+            game.AssertShows("MAX LEVEL");
     }
 
     [Fact]

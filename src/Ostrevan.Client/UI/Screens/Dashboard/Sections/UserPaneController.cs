@@ -14,7 +14,15 @@ public sealed class UserPaneController : View
                     AvatarWithFrame.Create(68).With(new AvatarClickListener()).As(out pane.avatarWithFrame),
                     Ui.Column(
                             Ui.Label(TextStyle.Title).As(out pane.playerNameText),
-                            Ui.Bar(out pane.progressBar).Set(_ => pane.progressBar.FillAmount = 0),
+                            Ui.Area(
+                                    Ui.Box(Role.Well, BarHeight)
+                                        .Named("StaticFill")
+                                        .As(out pane.staticProgressBarFill),
+                                    Ui.Box(Role.Brand, BarHeight).Named("Fill").As(out pane.progressBar)
+                                )
+                                .Named("Bar")
+                                .Height(BarHeight)
+                                .Set(_ => pane.progressBar.FillAmount = 0),
                             Ui.Row(
                                     Ui.Label(TextStyle.Chip with { Size = 12 }).Grow().As(out pane.empireValue),
                                     Ui.Label(TextStyle.Chip with { Size = 12, Role = Role.Brand })
@@ -35,9 +43,14 @@ public sealed class UserPaneController : View
                 .OnCard()
     );
 
+    private const float BarHeight = 8;
+
     private AvatarWithFrame avatarWithFrame = null!;
     private Label playerNameText = null!;
     private Image progressBar = null!;
+
+    // The bar's track, left out at the highest level where the fill covers it whole.
+    private Image staticProgressBarFill = null!;
     private Label empireValue = null!;
     private decimal _empireValueForNextLevel;
     private Label nextLevelLeftValue = null!;
@@ -68,5 +81,6 @@ public sealed class UserPaneController : View
             : Texts.Get("max.level").ToUpper();
         toNextLevel.SetActive(hasNextLevel);
         progressBar.FillAmount = hasNextLevel ? (float)(value / _empireValueForNextLevel) : 1;
+        staticProgressBarFill.SetActive(hasNextLevel);
     }
 }
