@@ -1,5 +1,6 @@
 using System.Numerics;
 using Material.Icons;
+using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Script;
@@ -10,7 +11,6 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Announcements;
 using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Screens.Dashboard.Sections;
-using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.UI.Widgets.Announcements;
 using Ostrevan.Client.UI.Widgets.Buttons;
 using Ostrevan.Client.UI.Widgets.Lists;
@@ -310,7 +310,9 @@ public sealed class HomeTests
         var ground = bar.Object.GetComponent<Image>()!;
         Assert.NotNull(bar.Object.GetComponentsInChildren<Image>().First(image => image.IsPicture).Sprite);
         Assert.Equal(game.Service<IColorModesManagerService>().GetColor(Role.Card), ground.Color);
-        var title = Assert.Single(bar.Object.GetComponentsInChildren<Ostrevan.Engine.Text.Label>(includeInactive: true));
+        var title = Assert.Single(
+            bar.Object.GetComponentsInChildren<Ostrevan.Engine.Text.Label>(includeInactive: true)
+        );
         Assert.False(title.Object.IsActive);
         Assert.True(title.Object.Parent!.IsActiveInHierarchy);
     }
@@ -325,9 +327,9 @@ public sealed class HomeTests
 
         pane.UpdateContent(new PlayerDetails { Nickname = "Ada" }, 7, nextLevel, 100_000);
 
-        var track = pane.Object.GetComponentsInChildren<Image>(includeInactive: true).Single(image =>
-            image.Object.Name == "StaticFill"
-        );
+        var track = pane
+            .Object.GetComponentsInChildren<Image>(includeInactive: true)
+            .Single(image => image.Object.Name == "StaticFill");
         Assert.Equal(hasTrack, track.Object.IsActive);
         if (!hasTrack)
             game.AssertShows("MAX LEVEL");

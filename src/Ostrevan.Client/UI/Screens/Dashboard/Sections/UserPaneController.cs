@@ -15,9 +15,7 @@ public sealed class UserPaneController : View
                     Ui.Column(
                             Ui.Label(TextStyle.Title).As(out pane.playerNameText),
                             Ui.Area(
-                                    Ui.Box(Role.Well, BarHeight)
-                                        .Named("StaticFill")
-                                        .As(out pane.staticProgressBarFill),
+                                    Ui.Box(Role.Well, BarHeight).Named("StaticFill").As(out pane.staticProgressBarFill),
                                     Ui.Box(Role.Brand, BarHeight).Named("Fill").As(out pane.progressBar)
                                 )
                                 .Named("Bar")
