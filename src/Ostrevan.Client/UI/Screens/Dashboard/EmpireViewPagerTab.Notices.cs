@@ -24,6 +24,8 @@ namespace Ostrevan.Client.UI.Screens.Dashboard;
 public sealed partial class EmpireViewPagerTab
 {
     private bool _firstLootboxClaimCheck;
+    private int _newFriendsCount;
+    private int _newAnnouncementsCount;
 
     private bool LevelUpOfferShown { get; set; }
 
@@ -208,16 +210,24 @@ public sealed partial class EmpireViewPagerTab
         }
     }
 
-    private static async Task<bool> FetchFriendRequests(CancellationTokenSource cts)
+    private async Task<bool> FetchFriendRequests(CancellationTokenSource cts)
     {
         var friends = Service<IFriendsService>();
         var pages = await Task.WhenAll(
             friends.GetIncomingFriendshipRequests(0, cts),
             friends.GetIncomingFriendshipRequests(1, cts)
         );
+        if (pages.Any(page => page.HandleFailure()))
+            return false;
+
+        var requests = pages.SelectMany(page => page.Content ?? []).ToList();
+        if (requests.Count == 0)
+            return false;
+
+        _newFriendsCount = 0;
         var seen = Settings.LastOpened(ISettingsService.FRIEND_REQUESTS_SCREEN_LAST_OPENED_TIMESTAMP);
-        return !pages.Any(page => page.HandleFailure())
-            && pages.SelectMany(page => page.Content ?? []).Any(request => request?.InviteDate > seen);
+        _newFriendsCount = requests.Count(request => request?.InviteDate > seen);
+        return _newFriendsCount > 0;
     }
 
     /// <summary>Shows the announcements, provided that the offers of both servers can be read too.</summary>
@@ -253,11 +263,15 @@ public sealed partial class EmpireViewPagerTab
         if (isSpecialShown)
             ShowSpecialAnnouncement(special!, PopupPriority.High);
 
+        _newAnnouncementsCount = 0;
         var seen = Settings.LastOpened(ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP);
-        var isAnyNew = announcements.Any(announcement => !IsSpecial(announcement) && announcement.CreatedAt > seen);
+        if (announcements.Length > 0)
+            _newAnnouncementsCount = announcements.Count(announcement =>
+                !IsSpecial(announcement) && announcement.CreatedAt > seen
+            );
         // A list that waits behind another popup has not marked its news as seen yet.
         if (
-            isAnyNew
+            _newAnnouncementsCount > 0
             && !Popups.InstantiatedPopupsStack.Any(popup => popup.Identifer == PopupIdentifier.AnnouncementsPopup)
         )
         {
