@@ -162,20 +162,7 @@ public sealed class HomeTests
     [Fact]
     public void A_vip_date_past_any_calendar_leaves_out_that_date_alone_and_home_fills_as_ever()
     {
-        using var game = TestGame.Start(
-            Account.Established,
-            game =>
-                game.Network.On("GET /vip/status")
-                    .Reply(
-                        new
-                        {
-                            vipId = "vip-1",
-                            tier = "gold",
-                            started = -70_000_000_000_000,
-                            expiry = 300_000_000_000_000,
-                        }
-                    )
-        );
+        using var game = StartAsGoldVip(_ => (-70_000_000_000_000, 300_000_000_000_000));
         var player = game.Server.Player;
         game.AssertShows($"${player.EmpireValue:n0}");
         game.RefreshHome();
@@ -196,19 +183,11 @@ public sealed class HomeTests
     [Fact]
     public void A_vip_players_crown_tells_the_basic_limit_and_what_vip_adds()
     {
-        using var game = TestGame.Start(
-            Account.Established,
-            game =>
-                game.Network.On("GET /vip/status")
-                    .Reply(
-                        new
-                        {
-                            vipId = "vip-1",
-                            tier = "gold",
-                            started = game.Clock.GetUtcNow().AddDays(-1).ToUnixTimeMilliseconds(),
-                            expiry = game.Clock.GetUtcNow().AddDays(6).ToUnixTimeMilliseconds(),
-                        }
-                    )
+        using var game = StartAsGoldVip(game =>
+            (
+                game.Clock.GetUtcNow().AddDays(-1).ToUnixTimeMilliseconds(),
+                game.Clock.GetUtcNow().AddDays(6).ToUnixTimeMilliseconds()
+            )
         );
         game.AssertShows($"${game.Server.Player.EmpireValue:n0}");
 
@@ -367,4 +346,24 @@ public sealed class HomeTests
         game.Tap("Less");
         game.AssertShows("Details");
     }
+
+    /// <summary>An established player whose VIP status the server answers as a gold membership over the given span.</summary>
+    private static TestGame StartAsGoldVip(Func<TestGame, (long Started, long Expiry)> span) =>
+        TestGame.Start(
+            Account.Established,
+            game =>
+            {
+                var (started, expiry) = span(game);
+                game.Network.On("GET /vip/status")
+                    .Reply(
+                        new
+                        {
+                            vipId = "vip-1",
+                            tier = "gold",
+                            started,
+                            expiry,
+                        }
+                    );
+            }
+        );
 }
