@@ -87,8 +87,12 @@ public sealed partial class EmpireViewPagerTab
     )
         where TError : struct, Enum
     {
-        if (answer.HandleFailure() && !answer.IsAborted)
+        // A history given up on, as when the player leaves home, is a failure like any other.
+        if (answer.HandleFailure())
+        {
             Log.Error($"{family} lootbox history error");
+            return false;
+        }
         if (answer.Content is not [var latest, ..] history || latest.FinalizedAt <= since)
             return false;
 
