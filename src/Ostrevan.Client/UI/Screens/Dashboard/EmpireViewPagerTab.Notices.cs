@@ -182,7 +182,7 @@ public sealed partial class EmpireViewPagerTab
         Settings.SetValue(ISettingsService.PREVIOUS_SAVED_LEVEL_PLAYER_ID, Profile.ID ?? "");
     }
 
-    private static void SetupWondersArrivedPopup()
+    private static void SetupWondersArrivedPopup(PlayerSelf player)
     {
         var (environment, shownKey) = BackendBetaInterpreter.IsBackendBeta
             ? ("beta", ISettingsService.WONDERS_ARRIVED_INFO_SHOWN_BETA)

@@ -159,7 +159,7 @@ public sealed partial class EmpireViewPagerTab
         GetComponentInParents<ScreenCanvas>()
             ?.GetComponentInChildren<NavigationDrawerQuendrixButton>(includeInactive: true)
             ?.Refresh();
-        SetupWondersArrivedPopup();
+        SetupWondersArrivedPopup(self);
         if (extras.Manager is { } manager)
             CheckIfIncomeManagerEnded(manager.IsManagerActive, manager.IncomeManagerType);
     }
