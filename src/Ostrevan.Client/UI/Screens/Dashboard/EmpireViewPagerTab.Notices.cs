@@ -42,19 +42,19 @@ public sealed partial class EmpireViewPagerTab
             stories.ShowStory();
     }
 
-    private async Task AssignNearbyLootbox(CancellationTokenSource cts)
+    private async Task AssignNearbyLootbox()
     {
-        var search = await Lootboxes.PostNearbyLootbox(0, 0, cts);
+        var search = await Lootboxes.PostNearbyLootbox(0, 0, Cts);
         var isAnyNearby = search.TryGetContent(out var lootboxes) && lootboxes.Length > 0;
         lootboxIcon.SetActive(isAnyNearby);
         if (!isAnyNearby)
             return;
 
         lootboxIcon.Setup(lootboxes);
-        await CheckLastLootboxClaim(cts);
+        await CheckLastLootboxClaim();
     }
 
-    private async Task CheckLastLootboxClaim(CancellationTokenSource cts)
+    private async Task CheckLastLootboxClaim()
     {
         if (_firstLootboxClaimCheck)
             return;
@@ -68,6 +68,7 @@ public sealed partial class EmpireViewPagerTab
         }
 
         var since = DateAndTime.DateTimeFromStringDate(stored) ?? Time.UtcNow;
+        var cts = Cts;
         var (bought, forCoins, config) = (
             Lootboxes.GetIapLootboxHistory(cts),
             Lootboxes.GetCoinLootboxHistory(cts),
@@ -214,9 +215,9 @@ public sealed partial class EmpireViewPagerTab
         }
     }
 
-    private async Task<bool> FetchFriendRequests(CancellationTokenSource cts)
+    private async Task<bool> FetchFriendRequests()
     {
-        var friends = Service<IFriendsService>();
+        var (friends, cts) = (Service<IFriendsService>(), Cts);
         var pages = await Task.WhenAll(
             friends.GetIncomingFriendshipRequests(0, cts),
             friends.GetIncomingFriendshipRequests(1, cts)
@@ -235,11 +236,12 @@ public sealed partial class EmpireViewPagerTab
     }
 
     /// <summary>Shows the announcements, provided that the offers of both servers can be read too.</summary>
-    private async Task FetchOffers(CancellationTokenSource cts)
+    private async Task FetchOffers()
     {
         if (Tutorial.Forbids(DistractionId.ANNOUNCEMENT_POPUP))
             return;
 
+        var cts = Cts;
         var (offers, news) = (
             Service<IOffersService>().GetOffers(cts),
             Service<IAnnouncementService>().GetAnnouncements(cts)

@@ -30,7 +30,7 @@ public sealed partial class EmpireViewPagerTab
     private async Task<bool> ShowOffers(CancellationTokenSource cts)
     {
         var (hasNewRequests, catalogue, lootboxes) = (
-            FetchFriendRequests(cts),
+            FetchFriendRequests(),
             Bank.GetIAPs(BankService.Platform, cts),
             Lootboxes.GetLootboxConfig(cts)
         );

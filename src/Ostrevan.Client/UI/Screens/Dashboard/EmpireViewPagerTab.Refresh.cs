@@ -76,7 +76,7 @@ public sealed partial class EmpireViewPagerTab
             Profile.GetPlayerBalance(cts),
             Service<IVIPService>().GetVIPStatus(cts)
         );
-        await Task.WhenAll(revenue, balance, vip, AssignNearbyLootbox(cts)).Wanted(cts);
+        await Task.WhenAll(revenue, balance, vip, AssignNearbyLootbox()).Wanted(cts);
         if (
             (await revenue).HandleFailure()
             || await balance is not { } held

@@ -133,6 +133,6 @@ public sealed partial class EmpireViewPagerTab : ViewPagerTab<EmpireViewPagerTab
     private async Task RefreshWithOffers()
     {
         await RefreshUI();
-        FetchOffers(Cts).Forget();
+        FetchOffers().Forget();
     }
 }
