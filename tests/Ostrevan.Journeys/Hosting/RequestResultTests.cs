@@ -191,6 +191,38 @@ public sealed class RequestResultTests
     }
 
     [Fact]
+    public void A_run_begun_after_a_cancel_has_its_own_ten_slots_and_still_hears_of_the_cancelled_pictures()
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("");
+        var connection = GameSession.ServerConnection;
+        game.Network.On("/pictures/").Answer(404).Delay(1);
+        IHttpRequest[] Pictures(string name, int count) =>
+            [
+                .. Enumerable
+                    .Range(0, count)
+                    .Select(number =>
+                        connection.CreateImageRequest($"https://art.example/pictures/{name}?{number}", null)
+                    ),
+            ];
+        var downloader = new ImageDownloader(Pictures("first", 12));
+        var (failures, endings) = (0, 0);
+        downloader.OnImageFailedToDownload += (_, _) => failures++;
+        downloader.OnAllImagesDownloaded += (_, _) => endings++;
+
+        downloader.BeginDownload();
+        game.Play(0.5);
+        downloader.CancelDownload();
+        downloader.AddMoreUrls(Pictures("more", 5));
+        game.Play(0.1);
+
+        // The two that the cancelled run never sent go with the five new ones, beside the ten still out.
+        Assert.Equal(17, game.Network.Sent("/pictures/").Count);
+        game.Play(3);
+        Assert.Equal((17, 1, ImageDownloader.State.Finished), (failures, endings, downloader.CurrentState));
+    }
+
+    [Fact]
     public void Pictures_fetched_in_one_call_come_one_an_address_ten_at_a_time_and_a_refused_one_is_left_out()
     {
         using var game = Quiet.Start();

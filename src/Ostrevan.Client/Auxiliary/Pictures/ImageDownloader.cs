@@ -16,7 +16,6 @@ public sealed class ImageDownloader(params IEnumerable<IHttpRequest> requests)
     private readonly List<IHttpRequest> _imagesToDownload = [.. requests.Distinct()];
     private readonly Queue<IHttpRequest> requestsToSend = new();
     private CancellationTokenSource? _cts;
-    private int _inFlight;
 
     public event EventHandler<CompletedHttpImageRequest>? OnImageDownloaded;
     public event EventHandler<CompletedHttpImageRequest>? OnImageFailedToDownload;
@@ -81,9 +80,13 @@ public sealed class ImageDownloader(params IEnumerable<IHttpRequest> requests)
         }
     }
 
-    /// <summary>Sends what was never sent, in list order, as slots free up; the others were told of already.</summary>
+    /// <summary>
+    /// Sends what was never sent, in list order, as slots free up; the others were told of already. The slots are the
+    /// run's own: requests that a cancelled run left in flight take none of them.
+    /// </summary>
     private async Task Pump(CancellationToken token)
     {
+        var inFlight = 0;
         if (_imagesToDownload.Count == 0)
         {
             CurrentState = State.Finished;
@@ -97,45 +100,45 @@ public sealed class ImageDownloader(params IEnumerable<IHttpRequest> requests)
 
         while (requestsToSend.Count > 0)
         {
-            while (_inFlight >= MAX_ACTIVE_REQUESTS)
+            while (inFlight >= MAX_ACTIVE_REQUESTS)
                 await Wait.NextFrame(token);
 
-            var free = MAX_ACTIVE_REQUESTS - _inFlight;
+            var free = MAX_ACTIVE_REQUESTS - inFlight;
             for (var slot = 0; slot < free && requestsToSend.Count > 0; slot++)
             {
                 token.ThrowIfCancellationRequested();
+                inFlight++;
                 Download(requestsToSend.Dequeue()).Forget();
             }
         }
 
-        while (_inFlight > 0)
+        while (inFlight > 0)
             await Wait.NextFrame(token);
 
         CurrentState = State.Finished;
         OnAllImagesDownloaded?.Invoke(this, DownloadedImages);
-    }
 
-    private async Task Download(IHttpRequest request)
-    {
-        _inFlight++;
-        var isInFlight = true;
-        try
+        async Task Download(IHttpRequest request)
         {
-            await Image.DownloadImageCallback(
-                request,
-                (response, texture) =>
-                {
-                    // The slot is free before anyone hears of the picture.
-                    (_inFlight, isInFlight) = (_inFlight - 1, false);
-                    Record(request.Req.RequestUri!, response, texture);
-                }
-            );
-        }
-        finally
-        {
-            // A send that failed outright frees its slot too, so that the run can end.
-            if (isInFlight)
-                _inFlight--;
+            var isInFlight = true;
+            try
+            {
+                await Image.DownloadImageCallback(
+                    request,
+                    (response, texture) =>
+                    {
+                        // The slot is free before anyone hears of the picture.
+                        (inFlight, isInFlight) = (inFlight - 1, false);
+                        Record(request.Req.RequestUri!, response, texture);
+                    }
+                );
+            }
+            finally
+            {
+                // A send that failed outright frees its slot too, so that the run can end.
+                if (isInFlight)
+                    inFlight--;
+            }
         }
     }
 
