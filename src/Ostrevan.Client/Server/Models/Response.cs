@@ -1,9 +1,21 @@
 namespace Ostrevan.Client.Server.Models;
 
 /// <summary>The game server's envelope.</summary>
-public sealed record Response<T>(T? response, Meta? meta);
+public sealed class Response<T>
+{
+    public T? response;
+    public Meta? meta;
+}
 
 /// <summary>The envelope of an operation that answers with its outcome alone.</summary>
-public sealed record Response(Meta? meta);
+public sealed class Response
+{
+    public Meta? meta;
+}
 
-public sealed record Meta(int code, string? message, string? ostrevanErrorCode);
+public sealed class Meta
+{
+    public int code;
+    public string? message;
+    public string? ostrevanErrorCode;
+}

@@ -79,7 +79,7 @@ public sealed class RevenueService(RevenueConfig? config = null) : IRevenueServi
     ) =>
         _api.Get<Response<Wire.ActiveRentManager>>($"/revenue/manager", cts)
             .WithoutEnvelope()
-            .WhenMissing(new(new Wire.ActiveRentManager(to: null, typeName: null), meta: null))
+            .WhenMissing(new() { response = new Wire.ActiveRentManager(to: null, typeName: null) })
             .ToResult(ManagerErrors, body => body.response is { } manager ? ToActiveRentManager(manager) : null);
 
     private static RevenueConfig ToRevenueConfig(Wire.RevenueConfig wire) =>
