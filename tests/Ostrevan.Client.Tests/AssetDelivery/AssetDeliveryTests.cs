@@ -196,6 +196,7 @@ public class AssetDeliveryTests
                     Entry(9, "/past", max: build - 1),
                     Entry(9, "/ios", platform: "ios"),
                     Entry(9, "/sounds", type: "sounds"),
+                    Entry(9, "/wonders", type: "wonders"),
                 ]
             )
         );
