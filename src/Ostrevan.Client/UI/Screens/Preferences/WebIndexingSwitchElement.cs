@@ -8,7 +8,10 @@ public sealed class WebIndexingSwitchElement : SwitchElement
 {
     private const string WEB_INDEXING_LEARN_MORE = "https://www.ostrevan.example/web-indexing/";
 
-    public readonly Label additionalLabel = Ui.Label(TextStyle.Caption).With(new TextOnClickListener());
+    public readonly Label additionalLabel;
+    private readonly TextOnClickListener webIndexingLink = new();
+
+    public WebIndexingSwitchElement() => additionalLabel = Ui.Label(TextStyle.Caption).With(webIndexingLink);
 
     private static IBrightSdkService Sdk => Service<IBrightSdkService>();
 
@@ -19,8 +22,6 @@ public sealed class WebIndexingSwitchElement : SwitchElement
             var color = Service<IColorModesManagerService>().GetColorHash(Role.Text);
             return $"{Texts.Get("enable.to.support.the.app")} <color={color}><u><link=\"{WEB_INDEXING_LEARN_MORE}\">{Texts.Get("other.learn.more")}</link></u></color>";
         });
-        additionalLabel.RequireComponent<TextOnClickListener>().OnLinkClickedEvent += () =>
-            ExternalLink.Report("web_indexing_learn_more");
     }
 
     protected override void OnEnable()
@@ -29,8 +30,15 @@ public sealed class WebIndexingSwitchElement : SwitchElement
         var sdk = Sdk;
         SwitchButton.IsChecked = sdk.GetChoice() == UserChoice.Aggred;
         sdk.OnChoiceCallback += SwitchButton.SetSilently;
-        WhenDeactivated(() => sdk.OnChoiceCallback -= SwitchButton.SetSilently);
+        webIndexingLink.OnLinkClickedEvent += ReportLearnMore;
+        WhenDeactivated(() =>
+        {
+            sdk.OnChoiceCallback -= SwitchButton.SetSilently;
+            webIndexingLink.OnLinkClickedEvent -= ReportLearnMore;
+        });
     }
+
+    private static void ReportLearnMore() => ExternalLink.Report("web_indexing_learn_more");
 
     protected override Task Apply(bool isOn)
     {
