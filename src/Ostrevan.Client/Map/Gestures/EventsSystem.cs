@@ -11,8 +11,4 @@ public static class EventsSystem
 
     public static bool IsPointerOverUIObjectOnlyWithTag(string tag) =>
         Hits is { Count: > 0 } hits && hits.TrueForAll(hit => hit.Object.Tag == tag);
-
-    /// <summary>True over no UI at all, and over UI that stands on the map.</summary>
-    public static bool IsPointerOverMap() =>
-        !IsPointerOverUIObject() || IsPointerOverUIObjectOnlyWithTag(MapLayers.MapSpaceUI);
 }

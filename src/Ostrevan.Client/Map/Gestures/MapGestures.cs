@@ -19,6 +19,9 @@ public abstract class MapGestures : Component
     /// <summary>Pixels that the pointer must move from the press, along either axis, before the press counts as a drag.</summary>
     private readonly float dragDisableClickTreshold = 10;
 
+    /// <summary>The tag of the UI that stands on the map, which a press may meet and still be on the map.</summary>
+    private readonly string mapUITag = MapLayers.MapSpaceUI;
+
     private bool _isInitialized;
 
     // The first press of the present sequence of taps, and the presses in it.
@@ -54,6 +57,10 @@ public abstract class MapGestures : Component
     protected bool IsOnBareMap =>
         !EventsSystem.IsPointerOverUIObject() && FlatWorld.RaycastDown(PointerInWorld) is null;
 
+    /// <summary>True over no UI at all, and over UI that stands on the map.</summary>
+    protected bool IsPointerOverMap() =>
+        !EventsSystem.IsPointerOverUIObject() || EventsSystem.IsPointerOverUIObjectOnlyWithTag(mapUITag);
+
     protected override void Awake()
     {
         ReferenceCamera = Camera.Main!;
@@ -82,7 +89,7 @@ public abstract class MapGestures : Component
 
     protected sealed override void LateUpdate()
     {
-        if (!_isInitialized || !ReferenceCamera.IsAlive() || !HasInput() || !EventsSystem.IsPointerOverMap())
+        if (!_isInitialized || !ReferenceCamera.IsAlive() || !HasInput() || !IsPointerOverMap())
             return;
 
         if (Finger.Wheel.Y != 0)

@@ -26,7 +26,7 @@ public sealed class QuadTreeCameraMovement : MapGestures
     {
         if (Finger.WentDown)
             _mousePositionPrevious = null;
-        if (Finger.WentDown && EventsSystem.IsPointerOverMap())
+        if (Finger.WentDown && IsPointerOverMap())
             CountTowardsDoubleTap();
         if (Finger.WentUp && IsOnBareMap)
             OnTouchUp();
