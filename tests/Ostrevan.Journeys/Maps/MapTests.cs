@@ -11,6 +11,7 @@ using Ostrevan.Client.UI.Screens.Maps;
 using Ostrevan.Client.UI.Widgets.Maps;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Assets;
+using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Input;
 using Ostrevan.Engine.Layout;
 using Ostrevan.Engine.Maps;
@@ -69,6 +70,21 @@ public sealed class MapTests
         game.Settle();
         game.Fling(Ground, new(10, 0));
         Assert.Equal(1, taps);
+    }
+
+    [Fact]
+    public void A_hold_over_the_maps_buttons_counts_from_its_own_press()
+    {
+        using var game = Quiet.Start();
+        var map = Embed(game, zoom: 2);
+        var holds = 0;
+        map.OnLongPress += _ => holds++;
+
+        game.Hold(Ground, 0.5);
+        Scene.Current.Add(new Canvas { SortOrder = 6 }.Holding(Ui.Screen(Ui.Box(Role.Toolbar).Touchable())));
+        game.Hold(Ground, 0.7);
+
+        Assert.Equal(0, holds);
     }
 
     [Fact]

@@ -60,7 +60,7 @@ public sealed class CustomQuadTreeCamera : MapGestures
 
     private void Press()
     {
-        _shouldDrag = EventsSystem.IsPointerOverMap();
+        _shouldDrag = IsPointerOverMap();
         if (!_shouldDrag)
             return;
 
@@ -98,6 +98,7 @@ public sealed class CustomQuadTreeCamera : MapGestures
 
     private void Release()
     {
+        _pressTime = 0;
         if (FlatWorld.RaycastDown(PointerInWorld)?.Object.Layer != MapLayers.MapLayer)
             return;
 
