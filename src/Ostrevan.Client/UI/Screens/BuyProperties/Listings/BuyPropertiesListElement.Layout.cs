@@ -17,7 +17,7 @@ public partial class BuyPropertiesListElement
     );
 
     private PropertyNameTitlePanel? propertyNameTitlePanel;
-    private PropertySpecialBoost? propertySpecialBoost;
+    protected PropertySpecialBoost? propertySpecialBoost;
     private Label ownedPercentsText;
     private Label marketValue;
 

@@ -31,11 +31,10 @@ public partial class BuyPropertiesListElement : VenueListing
         MakeOfferButton.Text = Texts.Get(OfferKey(venue));
     }
 
-    /// <summary>The title, the bonus, the market value and the share held.</summary>
+    /// <summary>The title, the market value and the share held.</summary>
     protected void ShowVenue(NearbyProperty venue)
     {
         TitlePanel.UpdateContent(venue, displayValue: false);
-        propertySpecialBoost?.SetupSpecialBoost(venue.PropertyInfo.PropertyBonus);
         marketValue.Text = venue.PropertyInfo.Valuation is { } valuation
             ? Numbers.Cash(valuation.TotalValuation)
             : "--";
@@ -44,4 +43,15 @@ public partial class BuyPropertiesListElement : VenueListing
 }
 
 /// <summary>The full row of a venue that gives its holders a bonus, which it shows under the title.</summary>
-public sealed class BuyPropertiesListElementWithPortfolioModifier : BuyPropertiesListElement;
+public sealed class BuyPropertiesListElementWithPortfolioModifier : BuyPropertiesListElement
+{
+    public override void UpdateContent(
+        NearbyProperty property,
+        CooldownDetails? cooldownDetails,
+        PlayerCooldown? playerCooldown
+    )
+    {
+        base.UpdateContent(property, cooldownDetails, playerCooldown);
+        propertySpecialBoost!.SetupSpecialBoost(property.PropertyInfo.PropertyBonus);
+    }
+}

@@ -32,12 +32,10 @@ public class BuyPropertyBottomSheet : BuyPropertiesListElement
     protected override void Show(NearbyProperty venue, bool isLocked)
     {
         ShowVenue(venue);
-        button.Role =
-            isLocked ? Role.Well
-            : venue.IsSold ? Role.Brand
-            : Role.Positive;
+        button.Role = isLocked ? Role.Well : venue.IsSold ? Role.Brand : Role.Positive;
         if (!isLocked)
             buttonText.Text = Texts.Get(venue.IsSold ? OfferKey(venue) : BuyKey);
+        propertySpecialBoost!.SetupSpecialBoost(venue.PropertyInfo.PropertyBonus);
     }
 
     protected static T Build<T>(T card)
@@ -59,8 +57,11 @@ public sealed class GlobalPropertyMapBottomSheet : BuyPropertyBottomSheet
             return;
 
         SetActive(true);
-        UpdateContent(venue, null, null);
+        UpdateContent(venue);
     }
+
+    /// <summary>Shows the venue; the global card knows no share lock.</summary>
+    public void UpdateContent(NearbyProperty property) => UpdateContent(property, null, null);
 
     public void Hide() => SetActive(false);
 }

@@ -13,11 +13,12 @@ public abstract partial class VenueListing : PoolPrefab, IBuyPropertiesListEleme
     private const double ScarcePercent = 95;
 
     private CooldownDetails? _runningLock;
+    private TooltipTrigger? tooltipTrigger;
 
     public event Action<NearbyProperty>? OnClick;
     public event Action? OnSharelockEnded;
 
-    public NearbyProperty? Property { get; private set; }
+    public NearbyProperty? Property { get; set; }
 
     /// <summary>The button that acts now.</summary>
     public virtual Button Button => _acting;
@@ -27,7 +28,11 @@ public abstract partial class VenueListing : PoolPrefab, IBuyPropertiesListEleme
     /// <summary>Rows count a lock down beside a share chart; the card on the map shows a padlock.</summary>
     protected virtual string LockSprite => "shares_chart_final";
 
-    public void UpdateContent(NearbyProperty property, CooldownDetails? cooldownDetails, PlayerCooldown? playerCooldown)
+    public virtual void UpdateContent(
+        NearbyProperty property,
+        CooldownDetails? cooldownDetails,
+        PlayerCooldown? playerCooldown
+    )
     {
         Property = property;
         SetOwnedPercentsColor(property.OwnedPercent);
@@ -70,7 +75,7 @@ public abstract partial class VenueListing : PoolPrefab, IBuyPropertiesListEleme
             $"{percent:0.####}",
             TimeSpan.FromMilliseconds(rule.CooldownDuration).ToHH()
         );
-        (Button.GetComponent<TooltipTrigger>() ?? TooltipTrigger.On(Button)).Show(explanation);
+        (tooltipTrigger ??= Button.GetComponent<TooltipTrigger>() ?? TooltipTrigger.On(Button)).Show(explanation);
     }
 
     private sealed class SharelockTimer : TimerController
