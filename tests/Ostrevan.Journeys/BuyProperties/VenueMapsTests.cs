@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
+using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
@@ -34,6 +35,29 @@ public sealed class VenueMapsTests
         game.Back();
         game.Play(1.5);
         Assert.Contains(Scene.Current.FindAll<SimpleMarker>(), marker => marker.MarkerData.Id == id);
+    }
+
+    [Fact]
+    public void The_card_of_a_venue_held_whole_keeps_the_colour_of_its_button()
+    {
+        using var game = NearbyListTests.Open();
+        game.Tap("MapButton");
+        game.AwaitAnswers();
+        var world = game.Server.World;
+        var venue = Scene
+            .Current.FindAll<SimpleMarker>()
+            .Select(marker => world.Venue(marker.MarkerData.Id!))
+            .First(venue => venue.CategoryId != "continent" && world.Ledger.FreeShares(venue, world) == venue.MaxShares);
+        game.TapMarker<SimpleMarker>(marker => marker.MarkerData.Id == venue.Id);
+        var card = game.Find<BuyPropertyBottomSheet>();
+        var buying = ((TextButton)card.Button).Role;
+
+        world.Ledger.Give(game.Server.Player, venue, venue.MaxShares);
+        game.Await(game.Find<NearbyPropertiesViewPagerTab>().RefreshUI());
+        game.TapMarker<SimpleMarker>(marker => marker.MarkerData.Id == venue.Id);
+
+        Assert.Equal("All yours", ((TextButton)card.Button).Text);
+        Assert.Equal(buying, ((TextButton)card.Button).Role);
     }
 
     [Theory]

@@ -32,7 +32,7 @@ public class BuyPropertyBottomSheet : BuyPropertiesListElement
     protected override void Show(NearbyProperty venue, bool isLocked)
     {
         ShowVenue(venue);
-        button.Role = isLocked ? Role.Well : venue.IsSold ? Role.Brand : Role.Positive;
+        button.Role = isLocked ? Role.Well : Role.Positive;
         if (!isLocked)
             buttonText.Text = Texts.Get(venue.IsSold ? OfferKey(venue) : BuyKey);
         propertySpecialBoost!.SetupSpecialBoost(venue.PropertyInfo.PropertyBonus);
