@@ -93,7 +93,7 @@ public sealed class NearbyRewardsController : View
         catch (Exception exception)
         {
             OnRewardClaimFailed?.Invoke("FAILED_PARSE_POPUP_PAYLOAD");
-            Log.Error($"{exception}");
+            Log.Exception(exception);
         }
     }
 
@@ -105,7 +105,7 @@ public sealed class NearbyRewardsController : View
             _rewardInProgress = null;
     }
 
-    private async Task TakeNearbyReward(NearbyReward reward, bool withBonus)
+    public async Task TakeNearbyReward(NearbyReward reward, bool withBonus)
     {
         if (reward.Basic is not { } basic)
         {
@@ -127,7 +127,7 @@ public sealed class NearbyRewardsController : View
     }
 
     // The reward stays in progress while its video plays, also once its popup has closed. One video at a time.
-    private async Task WatchAddToTakeNearbyReward(NearbyReward reward)
+    public async Task WatchAddToTakeNearbyReward(NearbyReward reward)
     {
         if (_isVideoRequested)
             return;
