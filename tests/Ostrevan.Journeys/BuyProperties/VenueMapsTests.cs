@@ -47,7 +47,9 @@ public sealed class VenueMapsTests
         var venue = Scene
             .Current.FindAll<SimpleMarker>()
             .Select(marker => world.Venue(marker.MarkerData.Id!))
-            .First(venue => venue.CategoryId != "continent" && world.Ledger.FreeShares(venue, world) == venue.MaxShares);
+            .First(venue =>
+                venue.CategoryId != "continent" && world.Ledger.FreeShares(venue, world) == venue.MaxShares
+            );
         game.TapMarker<SimpleMarker>(marker => marker.MarkerData.Id == venue.Id);
         var card = game.Find<BuyPropertyBottomSheet>();
         var buying = ((TextButton)card.Button).Role;
