@@ -111,19 +111,40 @@ public sealed class HomeTests
     }
 
     [Fact]
-    public void A_boost_locked_by_the_tutorial_wears_the_running_boosts_colours_and_cannot_be_tapped()
+    public void While_the_tutorial_locks_the_bank_and_the_boost_their_buttons_grey_out_and_come_back_when_opened()
     {
         using var game = TestGame.Start(Account.Established);
-        string? Arrows() => game.Find("BoostArrows").GetComponent<ColorModeFollower>()?.ColorKey;
-        Assert.Equal(Role.Vip, Arrows());
+        Sprite? SpriteOf(string name) => game.Find(name).RequireComponent<Image>().Sprite;
+        bool IsTappable(string name) => game.Find(name).RequireComponent<Engine.Controls.Button>().Interactable;
+        string? BandRole() => game.Find("FreeCoinsBand").GetComponent<ColorModeFollower>()?.ColorKey;
+        var (play, rocket) = (Sprite.Glyph(MaterialIconKind.Play), Sprite.Glyph(MaterialIconKind.RocketLaunch));
+        Assert.Equal((play, rocket, Role.Accent), (SpriteOf("FreeCoinsIcon"), SpriteOf("BoostArrows"), BandRole()));
+        Assert.NotNull(SpriteOf("FreeCoinsBackground"));
 
         var flow = new OnboardingMainFlow(game.Config<OnboardingConfig>(), default);
         game.Service<IOnboardingService>().MainFlow.Set(flow);
         flow.RestrictedFeatures.Set(new RestrictedFeatures());
         game.Settle();
 
-        Assert.Equal(Role.Positive, Arrows());
-        Assert.False(game.Find("BoostRevenueButtonWrapper").RequireComponent<Engine.Controls.Button>().Interactable);
+        // The bank's icon fades on a grey band under a padlock; the boost wears the running boost's arrows.
+        Assert.Equal(Sprite.Find("glyph:Play#FFFFFF73"), SpriteOf("FreeCoinsIcon"));
+        Assert.Equal(Role.SecondaryText, BandRole());
+        Assert.Equal(Sprite.Glyph(MaterialIconKind.ChevronTripleUp), SpriteOf("BoostArrows"));
+        Assert.False(IsTappable("FreeCoinsButtonWrapper"));
+        Assert.False(IsTappable("BoostRevenueButtonWrapper"));
+        Assert.Null(SpriteOf("FreeCoinsBackground"));
+        Assert.Null(SpriteOf("BoostIncomeBackground"));
+
+        flow.RestrictedFeatures.Set(
+            new RestrictedFeatures(RestrictedFeatureId.BankFeature, RestrictedFeatureId.RentBoostFeature)
+        );
+        game.Settle();
+
+        Assert.Equal((play, rocket, Role.Accent), (SpriteOf("FreeCoinsIcon"), SpriteOf("BoostArrows"), BandRole()));
+        Assert.Equal(Sprite.Find("backdrops/ads_regular"), SpriteOf("FreeCoinsBackground"));
+        Assert.Equal(Sprite.Find("backdrops/boost_idle"), SpriteOf("BoostIncomeBackground"));
+        Assert.True(IsTappable("FreeCoinsButtonWrapper"));
+        Assert.True(IsTappable("BoostRevenueButtonWrapper"));
     }
 
     [Theory]

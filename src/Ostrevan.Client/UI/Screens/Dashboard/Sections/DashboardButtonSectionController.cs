@@ -11,8 +11,9 @@ public sealed partial class DashboardButtonSectionController : View
     private Models.Bank.AdsConfig? _adsConfig;
     private CoinAdsToken? _coinAdsToken;
     private DateTime? _boostExpiryDateTime;
-    private bool _isBoostLocked;
-    private bool _isBankLocked;
+
+    /// <summary>The background last chosen for the free-coins button, shown again once the bank is open.</summary>
+    private Sprite? previousAdsSprite;
 
     public event EventHandler? OnIncomeBoostButtonClick;
 
@@ -28,67 +29,73 @@ public sealed partial class DashboardButtonSectionController : View
         remove => boostIncomeTimer.OnTimerEnd -= value;
     }
 
-    private bool IsPromotion =>
-        _coinAdsToken is { AdsLeftInPeriod: > 0 }
-        && _coinAdsToken.NextClaimRewardAmount > _adsConfig?.RegularCoinsReward;
+    private static IOnboardingService Tutorial => Service<IOnboardingService>();
 
     public void SetupFreeCoinsButton(Models.Bank.AdsConfig? adsConfig, CoinAdsToken? adsToken)
     {
         (_adsConfig, _coinAdsToken) = (adsConfig, adsToken);
-        (freeCoinsText.Text, availableAdsText.Text) = (adsConfig, adsToken) switch
+        if (adsConfig is null || adsToken is null)
         {
-            (null, _) or (_, null) => (Texts.Get("earn.free.coins"), Texts.Get("no.ads")),
-            (_, { AdsLeftInPeriod: < 1 }) => (Texts.GetOrEmpty("no.ads"), ""),
-            _ => (
-                $"{Texts.Get("watch.videos.free")} {adsToken.NextClaimRewardAmount:n0}<sprite=0>",
-                DescribeVideos(adsConfig, adsToken)
-            ),
-        };
+            freeCoinsText.Text = Texts.Get("earn.free.coins");
+            previousAdsSprite = regularAdsBackground;
+            ShowTimerToNextClaim(null);
+            availableAdsText.Text = Texts.Get("no.ads");
+        }
+        else if (adsToken.AdsLeftInPeriod < 1)
+        {
+            freeCoinsText.Text = Texts.GetOrEmpty("no.ads");
+            previousAdsSprite = regularAdsBackground;
+            availableAdsText.Text = "";
+            ShowTimerToNextClaim(adsToken.NextClaimAt);
+        }
+        else
+        {
+            freeCoinsText.Text = $"{Texts.Get("watch.videos.free")} {adsToken.NextClaimRewardAmount:n0}<sprite=0>";
+            ShowTimerToNextClaim(null);
+            if (adsToken.NextClaimRewardAmount > adsConfig.RegularCoinsReward)
+            {
+                previousAdsSprite = promoAdsBackground;
+                var times =
+                    adsToken.NextClaimRewardAmount
+                    / (adsConfig.RegularCoinsReward < 2 ? 1 : adsConfig.RegularCoinsReward);
+                availableAdsText.Text = Texts.Format("x.more.coins", $"{times:0.#}x");
+            }
+            else
+            {
+                previousAdsSprite = regularAdsBackground;
+                availableAdsText.Text = Texts.Format("available.ads.x", adsToken.AdsLeftInPeriod);
+            }
+        }
 
-        var isWaiting = adsConfig is not null && adsToken is { AdsLeftInPeriod: < 1 };
-        availableAdsText.SetActive(!isWaiting);
-        timerController.SetActive(isWaiting);
-        timerController.Setup(isWaiting ? adsToken!.NextClaimAt : null);
-        ShowFreeCoinsLook();
+        freeCoinsBackground.Sprite = Tutorial.Restricts(RestrictedFeatureId.BankFeature) ? null : previousAdsSprite;
     }
 
     public void SetupIncomeBoostButton(DateTime? boostExpiryDateTime)
     {
         _boostExpiryDateTime = boostExpiryDateTime;
-        var isRunning = !_isBoostLocked && boostExpiryDateTime > Time.UtcNow;
-        // A locked boost wears the running boost's colours under its padlock.
-        var isActiveLook = _isBoostLocked || isRunning;
-        boostIncomeButton.Interactable = !isActiveLook;
-        boostRevenueLockOverlay.SetActive(_isBoostLocked);
-        arrowsImage.Colored(isActiveLook ? Role.Positive : Role.Vip);
-        boostPercentsText.Colored(isActiveLook ? Role.Positive : Role.SecondaryText);
-        boostIncomeText.SetActive(!isRunning);
-        boostIncomeTimer.SetActive(isRunning);
-        boostIncomeTimer.SetPrefix($"{Texts.Get("active.for")}\n<sprite=0>");
-        boostIncomeTimer.Setup(isRunning ? boostExpiryDateTime : null);
+        if (Tutorial.Restricts(RestrictedFeatureId.RentBoostFeature))
+            ShowDisabledBoost();
+        else if (boostExpiryDateTime > Time.UtcNow)
+            ShowActiveBoost(boostExpiryDateTime.Value);
+        else
+            ShowBoostLook(isLocked: false, isInteractable: true, isRunning: false);
     }
 
     protected override void OnEnable()
     {
-        var (tutorial, videos) = (Service<IOnboardingService>(), Service<IIronSourceService>());
-        tutorial.WatchRestriction(
-            RestrictedFeatureId.RentBoostFeature,
-            isLocked =>
-            {
-                _isBoostLocked = isLocked;
-                SetupIncomeBoostButton(_boostExpiryDateTime);
-            },
+        Tutorial.MainFlow.Watch(
+            flow =>
+                flow?.RestrictedFeatures.Watch(
+                    features =>
+                    {
+                        if (features is not null)
+                            ShowRestrictions(features);
+                    },
+                    WhileShown
+                ),
             WhileShown
         );
-        tutorial.WatchRestriction(
-            RestrictedFeatureId.BankFeature,
-            isLocked =>
-            {
-                _isBankLocked = isLocked;
-                ShowFreeCoinsLook();
-            },
-            WhileShown
-        );
+        var videos = Service<IIronSourceService>();
         videos.OnRewardedAdAvailable += HandleOnVideoAvailability;
         WhenDeactivated(() => videos.OnRewardedAdAvailable -= HandleOnVideoAvailability);
     }
@@ -108,17 +115,46 @@ public sealed partial class DashboardButtonSectionController : View
             SetupFreeCoinsButton(_adsConfig, _coinAdsToken);
     }
 
-    private string DescribeVideos(Models.Bank.AdsConfig config, CoinAdsToken token) =>
-        IsPromotion
-            ? Texts.Format("x.more.coins", $"{token.NextClaimRewardAmount / Math.Max(config.RegularCoinsReward, 1)}x")
-            : Texts.Format("available.ads.x", token.AdsLeftInPeriod);
-
-    private void ShowFreeCoinsLook()
+    // The timer stands in the line of the videos left, which stays empty meanwhile.
+    private void ShowTimerToNextClaim(DateTime? nextClaimAt)
     {
-        var isPromoted = IsPromotion && !_isBankLocked;
-        freeCoinsButton.Interactable = !_isBankLocked;
-        freeCoinsLockOverlay.SetActive(_isBankLocked);
-        freeCoinsBackground.SetActive(isPromoted);
-        availableAdsText.Colored(isPromoted ? Role.CoinsText : Role.SecondaryText);
+        availableAdsText.SetActive(nextClaimAt is null);
+        timerController.SetActive(nextClaimAt is not null);
+        timerController.Setup(nextClaimAt);
+    }
+
+    private void ShowRestrictions(RestrictedFeatures features)
+    {
+        if (features.RentBoostFeature.Restricted)
+            ShowDisabledBoost();
+        else
+            SetupIncomeBoostButton(_boostExpiryDateTime);
+
+        var isBankLocked = features.BankFeature.Restricted;
+        freeCoinsButton.Interactable = !isBankLocked;
+        freeCoinsIcon.Sprite = isBankLocked ? greyedAdsIcon : regularAdsIcon;
+        freeCoinsBackground.Sprite = isBankLocked ? null : regularAdsBackground;
+        freeCoinsLockOverlay.SetActive(isBankLocked);
+        freeCoinsBand.Colored(isBankLocked ? bandColorInactive : bandColorActive);
+    }
+
+    private void ShowDisabledBoost() => ShowBoostLook(isLocked: true, isInteractable: false, isRunning: false);
+
+    private void ShowActiveBoost(DateTime boostExpiryDateTime)
+    {
+        ShowBoostLook(isLocked: false, isInteractable: false, isRunning: true);
+        boostIncomeTimer.SetPrefix($"{Texts.Get("active.for")}\n<sprite=0>");
+        boostIncomeTimer.Setup(boostExpiryDateTime);
+    }
+
+    private void ShowBoostLook(bool isLocked, bool isInteractable, bool isRunning)
+    {
+        boostRevenueLockOverlay.SetActive(isLocked);
+        boostIncomeButton.Interactable = isInteractable;
+        boostIncomeBackground.Sprite = isInteractable ? boostBackgroundNotActive : null;
+        arrowsImage.Sprite = isInteractable ? arrowsImageInactiveBoost : arrowsImageActiveBoost;
+        boostPercentsText.Colored(isInteractable ? percentsTextColorInactiveBoost : activeBoostRentBackgroundColor);
+        boostIncomeText.SetActive(!isRunning);
+        boostIncomeTimer.SetActive(isRunning);
     }
 }
