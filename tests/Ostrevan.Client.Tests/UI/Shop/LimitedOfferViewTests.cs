@@ -1,11 +1,13 @@
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Models.Rewards;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Shop;
 using Ostrevan.Client.UI.Popups.Shop.ChainOffers;
 using Ostrevan.Client.UI.Popups.Standard;
+using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Screens.Shop.Offers;
 using Ostrevan.Client.UI.Widgets.Shop;
 using Ostrevan.Engine;
@@ -403,6 +405,36 @@ public class LimitedOfferViewTests
         };
 
         Assert.Equal(shows, block.SetUp(catalogue));
+    }
+
+    [Fact]
+    public void The_toolbar_s_offer_icon_shows_from_level_11_until_its_offer_ends_and_a_tap_hands_the_offer_on()
+    {
+        using var game = TestGame.Start();
+        var level = game.Service<IUserProfileService>().LevelObservable;
+        var icon = Show(SpecialOfferIconWidget.Template.Build().Hidden());
+        var offer = Flash([]);
+        IAP? tapped = null;
+        icon.OnClick += iap => tapped = iap;
+
+        level.Set(10);
+        icon.SetupSpecialOfferWidget(offer);
+        Assert.False(icon.Object.IsActive);
+
+        level.Set(11);
+        icon.SetupSpecialOfferWidget(offer);
+        Assert.True(icon.Object.IsActive);
+        game.Tap(icon);
+        Assert.Same(offer, tapped);
+        var click = Assert.Single(Runtime.Get<DesktopAnalytics>().Sent("special_offer_icon_clicked"));
+        Assert.Equal((offer.ProductId, offer.BundleName), (click["bundle_id"], click["offer_id"]));
+
+        // The same offer fed again once it has run out is dropped, and a tap then hands nothing on.
+        offer.OfferExpire = Time.UtcNow.AddMinutes(-1);
+        icon.SetupSpecialOfferWidget(offer);
+        Assert.False(icon.Object.IsActive);
+        icon.SetActiveWidget(true);
+        Assert.False(icon.Object.IsActive);
     }
 
     private static T Show<T>(T widget)

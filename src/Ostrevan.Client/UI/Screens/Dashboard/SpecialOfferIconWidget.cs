@@ -45,8 +45,11 @@ public sealed class SpecialOfferIconWidget : View
         }
         else if (!IsOfferValid())
         {
+            this.SetActive(false);
             _iap = null;
+            return;
         }
+
         SetActiveWidget(true);
     }
 
@@ -55,8 +58,8 @@ public sealed class SpecialOfferIconWidget : View
     protected override void Awake() =>
         timer.OnTimerEnd += () =>
         {
-            _iap = null;
             this.SetActive(false);
+            _iap = null;
         };
 
     private bool IsOfferValid()
