@@ -46,15 +46,24 @@ public sealed class DailyRewardButton : View
         }
 
         _isOpeningDailyRewards = true;
-        var answer = await Service<IDailyRewardService>().GetDailyRewardToken(Cts);
-        _isOpeningDailyRewards = false;
-        if (
-            !answer.HandleFailure()
-            && answer.Content is { } token
-            && _streak is not null
-            && Screens.CurrentScreenReference is { } current
-        )
-            Screens.SlideTo(ScreenIdentifier.DailyReward, new DailyRewardScreen.Payload(token, current.ID, _streak));
+        try
+        {
+            var answer = await Service<IDailyRewardService>().GetDailyRewardToken(Cts);
+            if (
+                !answer.HandleFailure()
+                && answer.Content is { } token
+                && _streak is not null
+                && Screens.CurrentScreenReference is { } current
+            )
+                Screens.SlideTo(
+                    ScreenIdentifier.DailyReward,
+                    new DailyRewardScreen.Payload(token, current.ID, _streak)
+                );
+        }
+        finally
+        {
+            _isOpeningDailyRewards = false;
+        }
     }
 
     private void ShowTimeLeft(string? left) =>
