@@ -4,6 +4,7 @@ using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Server;
 using Ostrevan.Client.Server.Api;
 using Ostrevan.Client.Server.Results;
+using Ostrevan.Client.Server.Transport;
 using Ostrevan.Client.Services.Translations;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine.Scenes;
@@ -188,6 +189,29 @@ public sealed class RequestResultTests
 
         Assert.Equal((11, 1), (failures, endings));
         Assert.Equal("?11", Assert.Single(downloader.DownloadedImages).Key.Query);
+    }
+
+    [Fact]
+    public void Pictures_added_while_a_list_downloads_come_in_the_same_run()
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("");
+        var connection = GameSession.ServerConnection;
+        game.Network.On("/pictures/").Answer(404).Delay(1);
+        HttpImageRequest Picture(int number) =>
+            connection.CreateImageRequest($"https://art.example/pictures/{number}", null);
+        var downloader = new ImageDownloader(Picture(0), Picture(1));
+        var (failures, endings) = (0, 0);
+        downloader.OnImageFailedToDownload += (_, _) => failures++;
+        downloader.OnAllImagesDownloaded += (_, _) => endings++;
+
+        downloader.BeginDownload();
+        game.Play(0.2);
+        downloader.AddMoreUrls([Picture(2), Picture(1)]);
+        game.Play(3);
+
+        Assert.Equal(3, game.Network.Sent("/pictures/").Count);
+        Assert.Equal((3, 1), (failures, endings));
     }
 
     [Fact]

@@ -98,11 +98,9 @@ public sealed class ImageDownloader(params IEnumerable<IHttpRequest> requests)
         )
             requestsToSend.Enqueue(request);
 
-        while (requestsToSend.Count > 0)
+        // Pictures added while the last ones are on their way still join this run.
+        while (requestsToSend.Count > 0 || inFlight > 0)
         {
-            while (inFlight >= MAX_ACTIVE_REQUESTS)
-                await Wait.NextFrame(token);
-
             var free = MAX_ACTIVE_REQUESTS - inFlight;
             for (var slot = 0; slot < free && requestsToSend.Count > 0; slot++)
             {
@@ -110,10 +108,10 @@ public sealed class ImageDownloader(params IEnumerable<IHttpRequest> requests)
                 inFlight++;
                 Download(requestsToSend.Dequeue()).Forget();
             }
-        }
 
-        while (inFlight > 0)
-            await Wait.NextFrame(token);
+            if (requestsToSend.Count > 0 || inFlight > 0)
+                await Wait.NextFrame(token);
+        }
 
         CurrentState = State.Finished;
         OnAllImagesDownloaded?.Invoke(this, DownloadedImages);
