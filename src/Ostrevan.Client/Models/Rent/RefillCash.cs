@@ -1,4 +1,8 @@
 namespace Ostrevan.Client.Models.Rent;
 
 /// <summary>The cash that one coin buys, and the most coins that one refill converts.</summary>
-public sealed record RefillCash(long CoinCashRatio, long MaxCoins);
+public sealed class RefillCash
+{
+    public long CoinCashRatio { get; set; }
+    public long MaxCoins { get; set; }
+}

@@ -22,5 +22,6 @@ public sealed class RefillService : IRefillService
     public Task<HttpResponse<UseRefillErrorCode>> UseRefillCash(long coins, CancellationTokenSource? cts) =>
         _api.Get<Wire.RefillCashResponse>($"/refill/coin-cash/{coins}", cts).ChangesTheWorld().ToResult(RefillErrors);
 
-    private static RefillCash ToRefillCash(Wire.RefillCash wire) => new(wire.coinCashRatio, wire.maxCoins);
+    private static RefillCash ToRefillCash(Wire.RefillCash wire) =>
+        new() { CoinCashRatio = wire.coinCashRatio, MaxCoins = wire.maxCoins };
 }
