@@ -2,6 +2,7 @@ using Ostrevan.Client.Models.Bank;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.Services.Devices;
+using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.Popups.Shop;
 using Ostrevan.Client.UI.Utils;
 
@@ -119,9 +120,8 @@ public sealed partial class EmpireViewPagerTab
         if (!MayPushOffer || (iaps.chainOffers is not null && Tutorial.Forbids(DistractionId.CHAIN_OFFER_POPUP)))
             return;
 
-        var flash = iaps.flashOffers.FindLast(offer =>
-            IsUnseen(offer) && (offer.Expiry == 0 || offer.OfferExpire > Time.UtcNow)
-        );
+        var now = Service<IDateTimeService>().UtcNow;
+        var flash = iaps.flashOffers.FindLast(offer => IsUnseen(offer) && (offer.Expiry == 0 || offer.OfferExpire > now));
         if (
             iaps.chainOffers is { } chain
             && IsUnseen(chain)

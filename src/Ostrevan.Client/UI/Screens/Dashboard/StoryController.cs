@@ -1,3 +1,4 @@
+using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.UI.Popups.Events;
 
 namespace Ostrevan.Client.UI.Screens.Dashboard;
@@ -7,10 +8,16 @@ public sealed class StoryController
 {
     private StoriesConfig? _storiesConfig;
 
-    private IEnumerable<SingleStoryConfig> Running =>
-        (_storiesConfig ??= GetConfig<StoriesConfig>()).stories.Where(story =>
-            story.StartTimeDateUTC.DateTime <= Time.UtcNow && Time.UtcNow <= story.FinishTimeDateUTC.DateTime
-        );
+    private IEnumerable<SingleStoryConfig> Running
+    {
+        get
+        {
+            var now = Service<IDateTimeService>().UtcNow;
+            return (_storiesConfig ??= GetConfig<StoriesConfig>()).stories.Where(story =>
+                story.StartTimeDateUTC.DateTime <= now && now <= story.FinishTimeDateUTC.DateTime
+            );
+        }
+    }
 
     /// <summary>The first running story alone decides.</summary>
     public bool AnyStoryToWatch() => Running.Take(1).Any(IsUnwatched);
