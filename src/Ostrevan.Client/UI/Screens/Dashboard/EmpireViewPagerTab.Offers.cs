@@ -121,7 +121,9 @@ public sealed partial class EmpireViewPagerTab
             return;
 
         var now = Service<IDateTimeService>().UtcNow;
-        var flash = iaps.flashOffers.FindLast(offer => IsUnseen(offer) && (offer.Expiry == 0 || offer.OfferExpire > now));
+        var flash = iaps.flashOffers.FindLast(offer =>
+            IsUnseen(offer) && (offer.Expiry == 0 || offer.OfferExpire > now)
+        );
         if (
             iaps.chainOffers is { } chain
             && IsUnseen(chain)
