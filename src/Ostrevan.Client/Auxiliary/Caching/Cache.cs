@@ -1,5 +1,3 @@
-using System.Diagnostics.CodeAnalysis;
-
 namespace Ostrevan.Client.Auxiliary.Caching;
 
 /// <summary>Values kept in memory for a while, in one store for each type.</summary>
@@ -24,7 +22,8 @@ public static class Cache<T>
         return entry.guid;
     }
 
-    public static bool GetCachedDataForGuid(string guid, [MaybeNullWhen(false)] out T cachedData)
+    /// <summary>On a miss <paramref name="cachedData"/> keeps what the caller put in it.</summary>
+    public static bool GetCachedDataForGuid(string guid, ref T cachedData)
     {
         if (_cachedDataMap.GetValueOrDefault(guid) is { IsUpToDate: true } entry)
         {
@@ -33,7 +32,6 @@ public static class Cache<T>
         }
 
         ExpireCachedDataForGuid(guid);
-        cachedData = default;
         return false;
     }
 

@@ -141,14 +141,16 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
     public async Task<(IHttpResponse Transport, TBody? Body)> SendFor<TBody>()
     {
         var key = _url + _body;
-        var cached = _cache is not null && Cache<IHttpResponse>.GetCachedDataForGuid(key, out var kept) ? kept : null;
+        IHttpResponse? cached = null;
+        if (_cache is not null)
+            Cache<IHttpResponse?>.GetCachedDataForGuid(key, ref cached);
         var transport = cached ?? await SendRequest<TBody>();
         if (
             _cache is ({ Type: OperationType.CACHE } options, var tag, var renews)
             && !transport.HasFailed
             && (cached is null || renews)
         )
-            Cache<IHttpResponse>.CacheData(key, transport, options.TtlMilliseconds, tag);
+            Cache<IHttpResponse?>.CacheData(key, transport, options.TtlMilliseconds, tag);
         return (transport, transport.ContentAs<TBody>());
     }
 
