@@ -148,7 +148,17 @@ public sealed class PropertyMapController : ScreenMap
 
     public void RemoveAllLootboxMarkers() => _lootboxMarkerSpawner.RemoveAllMarkers();
 
-    public void SetupPlayerMarker(MapDataController.PlayerMarkerData data) => PlayerSpawner.Setup(data);
+    public void SetupPlayerMarker(MapDataController.PlayerMarkerData data) =>
+        PlayerSpawner.Setup(
+            data.Avatar,
+            data.FrameImages,
+            data.BlinkImages,
+            data.Level,
+            data.IsAnimated,
+            data.IsBlinkAnimation,
+            data.CurrentValue,
+            data.NextLevelValue
+        );
 
     public void SetDestinationLocation(GeoPoint location)
     {

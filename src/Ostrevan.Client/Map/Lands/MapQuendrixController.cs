@@ -158,17 +158,14 @@ public sealed partial class MapQuendrixController : ScreenMap
         decimal nextLevelValue
     ) =>
         PlayerSpawner.Setup(
-            new PlayerMarker.Payload
-            {
-                Avatar = avatar,
-                FrameImages = frames,
-                BlinkImages = blinkImages,
-                Level = level,
-                IsBlinkAnimation = isBlinkAnimated,
-                IsAnimated = isAnimated,
-                CurrentValue = currentValue,
-                NextLevelValue = nextLevelValue,
-            }
+            avatar,
+            frames,
+            blinkImages,
+            level,
+            isAnimated,
+            isBlinkAnimated,
+            currentValue,
+            nextLevelValue
         );
 
     public GeoPoint PlayerLocation => PlayerSpawner.PlayerLocation;

@@ -18,7 +18,29 @@ public sealed class PlayerPositionSpawner() : SingleSpawner<PlayerMarker>(Player
 
     public void SetPlayerLocation(double lat, double lon) => SetLocation(new(lat, lon));
 
-    public void Setup(PlayerMarker.Payload player) => Marker.UpdateContent(player);
+    public void Setup(
+        Sprite? avatar,
+        List<Sprite>? frames,
+        List<Sprite>? blinkImages,
+        long level,
+        bool isAnimated,
+        bool isBlinkAnimated,
+        decimal currentValue,
+        decimal nextLevelValue
+    ) =>
+        Marker.UpdateContent(
+            new PlayerMarker.Payload
+            {
+                Avatar = avatar,
+                FrameImages = frames,
+                BlinkImages = blinkImages,
+                IsAnimated = isAnimated,
+                IsBlinkAnimation = isBlinkAnimated,
+                Level = level,
+                CurrentValue = currentValue,
+                NextLevelValue = nextLevelValue,
+            }
+        );
 }
 
 public sealed class PropertyAgentSpawner() : SingleSpawner<AgentMarker>(AgentMarker.Template)
