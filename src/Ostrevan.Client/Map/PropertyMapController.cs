@@ -210,8 +210,8 @@ public sealed class PropertyMapController : ScreenMap
 
     private void HandleOnRewardMarkerClick(IMarker marker) => Visit(marker, OnRewardMarkerClick, evenWhenLocked: true);
 
-    private void HandleOnOnboardingMarkerClick(IMarker marker) =>
-        Visit(marker, _ => OnOnboardingMarkerClick?.Invoke(marker, marker.ClickMessageTranslationKey));
+    private void HandleOnOnboardingMarkerClick(IMarker marker, string? message) =>
+        Visit(marker, _ => OnOnboardingMarkerClick?.Invoke(marker, message));
 
     private void Visit(IMarker marker, Action<IMarker>? report, bool evenWhenLocked = false)
     {

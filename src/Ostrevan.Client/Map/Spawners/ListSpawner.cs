@@ -126,6 +126,8 @@ public abstract class ListSpawner<TMarker>(
     private void HandleClick(IMarker marker)
     {
         Focus(marker, ClickHeight(marker));
-        OnMarkerClick?.Invoke(marker);
+        ReportClick(marker);
     }
+
+    protected virtual void ReportClick(IMarker marker) => OnMarkerClick?.Invoke(marker);
 }

@@ -26,7 +26,13 @@ public sealed class VenueMarkerSpawner() : ListSpawner<SimpleMarker>(SimpleMarke
 
 public sealed class OnboardingMarkerSpawner() : ListSpawner<OnboardingMarker>(OnboardingMarker.Template)
 {
+    /// <summary>Raised once the tapped pin has the focus, with its click message, none when it has no key.</summary>
+    public new event Action<IMarker, string?>? OnMarkerClick;
+
     protected override bool SetsUpAgain => true;
+
+    protected override void ReportClick(IMarker marker) =>
+        OnMarkerClick?.Invoke(marker, marker.ClickMessageTranslationKey is { Length: > 0 } key ? key : null);
 }
 
 public sealed class PinnedPointMarkerSpawner() : ListSpawner<PinnedPointMarker>(PinnedPointMarker.Template);
