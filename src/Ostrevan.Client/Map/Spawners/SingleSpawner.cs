@@ -15,7 +15,12 @@ public abstract class SingleSpawner<TMarker>(ITemplate<TMarker> template) : Spaw
     /// <summary>Whether the marker is meant to be on the map, whatever hides its object for a moment.</summary>
     public bool IsShown => _isActive;
 
-    protected TMarker Marker => field ??= template.Instantiate(markersParent).Scaled(spawnScale).Hidden();
+    private TMarker? _marker;
+
+    protected TMarker Marker => _marker ??= template.Instantiate(markersParent).Scaled(spawnScale).Hidden();
+
+    // A map that moves before the marker is made is followed from the marker's first frame.
+    protected override bool HasMarkersToPlace => _marker is not null;
 
     public void Show(bool show)
     {
