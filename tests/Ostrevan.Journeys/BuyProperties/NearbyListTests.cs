@@ -155,6 +155,17 @@ public sealed class NearbyListTests
     }
 
     [Fact]
+    public void A_row_shows_the_share_held_as_its_percentage_alone()
+    {
+        using var game = Open();
+        var venue = Listed(game).First(listed => !listed.IsContinent && listed.OwnedSharesAmount > 0);
+
+        Reveal(game, listed => listed.PropertyId == venue.PropertyId);
+
+        Assert.Contains(TestRun.ShownLabels, label => label.Text == $"{venue.OwnedPercent:0.##}%");
+    }
+
+    [Fact]
     public void A_venue_the_player_owns_whole_offers_no_offer_to_anyone()
     {
         using var game = Open();

@@ -38,7 +38,7 @@ public partial class BuyPropertiesListElement : VenueListing
         marketValue.Text = venue.PropertyInfo.Valuation is { } valuation
             ? Numbers.Cash(valuation.TotalValuation)
             : "--";
-        ownedPercentsText.Text = Texts.Format("x.owned", PercentOf(venue));
+        ownedPercentsText.Text = PercentOf(venue);
     }
 }
 
