@@ -1,3 +1,4 @@
+using Ostrevan.Client.Auxiliary.Pictures;
 using Ostrevan.Client.Models.Announcements;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Client.UI.Widgets.Announcements;
@@ -24,17 +25,78 @@ public sealed class SpecialAnnouncementsPopup : Popup<SpecialAnnouncementsPopup.
     private AnnouncementPicture announcementImage = null!;
     private Label title = null!;
     private Label message = null!;
+    private ImageDownloader? _imageDownloader;
+    private Observer<AnnouncementPhoto>? announcementPhotoObserver;
 
     protected override void Setup(Payload payload)
     {
+        _imageDownloader = new ImageDownloader();
+        _imageDownloader.OnImageDownloaded += HandleOnImageDownloaded;
+        _imageDownloader.OnImageFailedToDownload += HandleOnImageFailedToDownload;
+        // A popup that is cleared away rather than closed stops its picture all the same.
+        WhenDestroyed(StopPicture);
+        if (payload.Announcement is { } announcement)
+        {
+            StartPicture(announcement);
+            (title.Text, message.Text) = (announcement.Title, announcement.Text);
+        }
         Settings.MarkOpened(ISettingsService.SPECIAL_ANNOUNCEMENT_POPUP_LAST_OPENED_TIMESTAMP);
-        if (payload.Announcement is not { } announcement)
-            return;
+    }
 
-        (title.Text, message.Text) = (announcement.Title, announcement.Text);
+    private void StartPicture(Announcement announcement)
+    {
         announcementImage.SetActive(!string.IsNullOrEmpty(announcement.PhotoUrl));
-        announcement.Photo.Watch(announcementImage.Show, UntilDestroyed);
-        announcement.Photo.Fetch(announcement.PhotoUrl, Cts).Forget();
+        if (string.IsNullOrEmpty(announcement.PhotoUrl))
+            SetPhoto(announcement, new());
+        else if (AnnouncementPictures.WellFormedUri(announcement.PhotoUrl) is not { } uri)
+            SetPhoto(announcement, new(null, AnnouncementPhoto.State.FAILED));
+        else
+        {
+            _imageDownloader!.AddMoreUrls([AnnouncementPictures.Request(announcement.PhotoUrl)]);
+            if (_imageDownloader.DownloadedImages.TryGetValue(uri, out var texture))
+            {
+                SetPhoto(announcement, AnnouncementPictures.Downloaded(texture));
+                announcementPhotoObserver = new Observer<AnnouncementPhoto>().AddOnNextListener(announcementImage.Show);
+                announcementPhotoObserver.Observe(announcement.Photo);
+            }
+        }
+    }
+
+    // What this popup learns of the picture it shows at once; what other views learn it shows while it follows them.
+    private void SetPhoto(Announcement announcement, AnnouncementPhoto photo)
+    {
+        announcement.Photo.Set(photo);
+        announcementImage.Show(photo);
+    }
+
+    private void HandleOnImageDownloaded(object? sender, CompletedHttpImageRequest image)
+    {
+        if (Data?.Announcement is { } announcement && AnnouncementPictures.WellFormedUri(announcement.PhotoUrl) == image.Url)
+            SetPhoto(announcement, AnnouncementPictures.Downloaded(image.Texture));
+    }
+
+    private void HandleOnImageFailedToDownload(object? sender, CompletedHttpImageRequest image)
+    {
+        if (Data?.Announcement is { } announcement && image.IsOf(announcement.PhotoUrl))
+            SetPhoto(announcement, new(null, AnnouncementPhoto.State.FAILED));
+    }
+
+    public override void ClosePopup()
+    {
+        StopPicture();
+        base.ClosePopup();
+    }
+
+    private void StopPicture()
+    {
+        if (_imageDownloader is { } downloader)
+        {
+            downloader.OnImageDownloaded -= HandleOnImageDownloaded;
+            downloader.OnImageFailedToDownload -= HandleOnImageFailedToDownload;
+            downloader.CancelDownload();
+        }
+        announcementPhotoObserver?.StopObserving();
+        (_imageDownloader, announcementPhotoObserver) = (null, null);
     }
 
     public sealed record Payload(Announcement? Announcement);

@@ -3,7 +3,6 @@ using Ostrevan.Client.Models.Announcements;
 using Ostrevan.Client.Services.Announcements;
 using Ostrevan.Client.UI.Widgets.Lists;
 using static Ostrevan.Client.UI.Widgets.Announcements.AnnouncementListElement;
-using Image = Ostrevan.Client.Auxiliary.Pictures.Image;
 
 namespace Ostrevan.Client.UI.Widgets.Announcements;
 
@@ -80,11 +79,7 @@ public sealed class AnnouncementList : View
 
     protected override void OnAttach() => WhenDestroyed(StopImageQueue);
 
-    private static Uri? PhotoUri(Announcement announcement) =>
-        Uri.TryCreate(announcement.PhotoUrl, UriKind.Absolute, out var uri)
-        && Uri.IsWellFormedUriString(announcement.PhotoUrl, UriKind.Absolute)
-            ? uri
-            : null;
+    private static Uri? PhotoUri(Announcement announcement) => AnnouncementPictures.WellFormedUri(announcement.PhotoUrl);
 
     private IEnumerable<Announcement> Announcements =>
         _data.OfType<PoolData>().Select(item => item.AnnouncementData).OfType<Announcement>();
@@ -94,9 +89,7 @@ public sealed class AnnouncementList : View
         var requests = entries
             .OfType<Announcement>()
             .Where(announcement => announcement.Photo.Value.PhotoSprite is null && PhotoUri(announcement) is not null)
-            .Select(announcement =>
-                (IHttpRequest)GameSession.ServerConnection.CreateImageRequest(announcement.PhotoUrl!, null)
-            )
+            .Select(announcement => AnnouncementPictures.Request(announcement.PhotoUrl!))
             .ToList();
         _imageDownloader?.AddMoreUrls(requests);
     }
@@ -104,23 +97,14 @@ public sealed class AnnouncementList : View
     private void HandleOnImageDownloaded(object? sender, CompletedHttpImageRequest image)
     {
         foreach (var announcement in Announcements.Where(announcement => PhotoUri(announcement) == image.Url))
-            announcement.Photo.Set(Downloaded(image.Texture));
+            announcement.Photo.Set(AnnouncementPictures.Downloaded(image.Texture));
     }
 
     private void HandleOnImageFailedToDownload(object? sender, CompletedHttpImageRequest image)
     {
-        foreach (
-            var announcement in Announcements.Where(announcement =>
-                !string.IsNullOrWhiteSpace(announcement.PhotoUrl) && announcement.PhotoUrl == image.Url.OriginalString
-            )
-        )
+        foreach (var announcement in Announcements.Where(announcement => image.IsOf(announcement.PhotoUrl)))
             announcement.Photo.Set(new(null, AnnouncementPhoto.State.FAILED));
     }
-
-    private static AnnouncementPhoto Downloaded(Texture? texture) =>
-        Image.TextureToSprite(texture, texture?.Width ?? 0, texture?.Height ?? 0) is { } sprite
-            ? new(sprite, AnnouncementPhoto.State.DOWNLOADED)
-            : new(null, AnnouncementPhoto.State.FAILED);
 
     /// <summary>
     /// A photo the queue has not brought yet shows as failed until it comes. One that another view brought already

@@ -11,7 +11,7 @@ public sealed class AnnouncementPicture : Component
         IsPicture = true,
         Radius = 12 * Ui.Dp,
     };
-    private readonly Image _errorMarker = Ui.Icon(Glyph.ImageOffOutline, size: 32);
+    private readonly Image errorMarker = Ui.Icon(Glyph.ImageOffOutline, size: 32);
 
     /// <summary>Without a height, the picture is as tall as it is wide.</summary>
     public static AnnouncementPicture Create(float? height = null)
@@ -22,16 +22,16 @@ public sealed class AnnouncementPicture : Component
             : new Square { Radius = 12 * Ui.Dp }.Colored(Role.Well);
         return frame
             .Named("Picture")
-            .Holding(picture._image, picture._errorMarker.Pin(Anchor.Center).Hidden())
+            .Holding(picture._image, picture.errorMarker.Pin(Anchor.Center).Hidden())
             .Object.Add(picture);
     }
 
-    public bool ShowsError => _errorMarker.Object.IsActive;
+    public bool ShowsError => errorMarker.Object.IsActive;
 
     public void Show(AnnouncementPhoto photo)
     {
         _image.Sprite = photo.PhotoSprite;
-        _errorMarker.SetActive(photo.PhotoState == AnnouncementPhoto.State.FAILED);
+        errorMarker.SetActive(photo.PhotoState == AnnouncementPhoto.State.FAILED);
     }
 
     private sealed class Square : Image

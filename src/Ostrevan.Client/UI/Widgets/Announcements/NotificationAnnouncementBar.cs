@@ -1,3 +1,5 @@
+using Ostrevan.Client.Auxiliary.Pictures;
+using Image = Ostrevan.Engine.UI.Image;
 using Ostrevan.Client.Emoji;
 using Ostrevan.Client.Models.Announcements;
 
@@ -42,25 +44,77 @@ public sealed class NotificationAnnouncementBar : View
     private Button button = null!;
     private Image megaphone = null!;
     private Label announcementTitleText = null!;
+
+    // Kept across refreshes, so that a banner it has brought shows at once for the same announcement read again.
+    private ImageDownloader? _imageDownloader;
     private Announcement? _announcement;
+    private Observer<AnnouncementPhoto>? announcementPhotoObserver;
 
     public event Action<Announcement>? OnClickAnnouncement;
 
     public void Setup(Announcement? announcement)
     {
-        this.SetActive(announcement is not null);
+        _imageDownloader ??= new ImageDownloader();
         if (announcement is null)
+        {
+            this.SetActive(false);
+            return;
+        }
+
+        _announcement = announcement;
+        announcementTitleText.Text = announcement.Title;
+        ConvertTitle(announcement).Forget();
+        // The banner of an announcement shown before goes with it.
+        announcementPhotoObserver?.StopObserving();
+        announcementPhotoObserver = null;
+        ShowBanner(new());
+        if (AnnouncementPictures.WellFormedUri(announcement.DashboardPhotoUrl) is { } uri)
+        {
+            _imageDownloader.AddMoreUrls([AnnouncementPictures.Request(announcement.DashboardPhotoUrl!)]);
+            if (_imageDownloader.DownloadedImages.TryGetValue(uri, out var texture))
+            {
+                announcement.BackgroundPhoto.Set(AnnouncementPictures.Downloaded(texture));
+                announcementPhotoObserver = new Observer<AnnouncementPhoto>().AddOnNextListener(ShowBanner);
+                announcementPhotoObserver.Observe(announcement.BackgroundPhoto);
+            }
+        }
+        this.SetActive(true);
+    }
+
+    protected override void OnEnable()
+    {
+        var downloader = _imageDownloader ??= new ImageDownloader();
+        downloader.OnImageDownloaded += HandleOnImageDownloaded;
+        downloader.OnImageFailedToDownload += HandleOnImageFailedToDownload;
+        WhenDeactivated(() =>
+        {
+            downloader.OnImageDownloaded -= HandleOnImageDownloaded;
+            downloader.OnImageFailedToDownload -= HandleOnImageFailedToDownload;
+        });
+    }
+
+    // A title converted after a newer announcement came is dropped.
+    private async Task ConvertTitle(Announcement announcement)
+    {
+        var converted = await EmojiConverter.ConvertStringToStringWithEmojis(announcement.Title);
+        if (_announcement == announcement)
+            announcementTitleText.Text = converted;
+    }
+
+    private void HandleOnImageDownloaded(object? sender, CompletedHttpImageRequest image)
+    {
+        if (_announcement is not { } announcement || AnnouncementPictures.WellFormedUri(announcement.DashboardPhotoUrl) != image.Url)
             return;
 
-        // The banner that is already there stays, so that a refresh does not make the title flash up.
-        if (announcement.DashboardPhotoUrl == _announcement?.DashboardPhotoUrl)
-            announcement.BackgroundPhoto.Set(_announcement!.BackgroundPhoto.Value);
+        var banner = AnnouncementPictures.Downloaded(image.Texture);
+        announcement.BackgroundPhoto.Set(banner);
+        ShowBanner(banner);
+    }
 
-        var cts = RenewCts();
-        _announcement = announcement;
-        announcementTitleText.Text = EmojiConverter.Convert(announcement.Title);
-        announcement.BackgroundPhoto.Watch(ShowBanner, cts.Token);
-        announcement.BackgroundPhoto.Fetch(announcement.DashboardPhotoUrl, cts).Forget();
+    private void HandleOnImageFailedToDownload(object? sender, CompletedHttpImageRequest image)
+    {
+        if (_announcement is { } announcement && image.IsOf(announcement.DashboardPhotoUrl))
+            announcement.BackgroundPhoto.Set(new(null, AnnouncementPhoto.State.FAILED));
     }
 
     private void ShowBanner(AnnouncementPhoto banner)
