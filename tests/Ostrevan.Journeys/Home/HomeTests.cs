@@ -4,6 +4,7 @@ using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Script;
+using Ostrevan.Client.Services.Announcements;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.Services.Vip;
 using Ostrevan.Client.UI.ColorModes;
@@ -296,6 +297,33 @@ public sealed class HomeTests
         game.Restart();
         game.RefreshHome();
         Assert.Empty(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
+    }
+
+    [Fact]
+    public void The_news_popup_fetches_its_photos_while_it_waits_and_marks_none_as_failed_while_they_come()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.RefreshHome();
+        game.ClosePopups();
+        game.Network.On("/art/news/").Delay(5);
+        var news = game.Await(game.Service<IAnnouncementService>().GetAnnouncements(null)).Content!;
+        var popups = game.Service<IPopupsControllerService>();
+        var ahead = (Popup)popups.ShowInfo("Ahead", priority: PopupPriority.High)!;
+        var sent = game.Network.Sent("/art/news/").Count;
+
+        var popup = (AnnouncementsPopup)
+            popups.EnqueuePopup(PopupIdentifier.AnnouncementsPopup, new AnnouncementsPopup.Payload(news))!;
+        game.Play(1);
+        Assert.False(popup.Object.IsActiveInHierarchy);
+        Assert.True(game.Network.Sent("/art/news/").Count > sent);
+
+        ahead.ClosePopup();
+        game.Play(1);
+        var pictures = popup.GetComponentsInChildren<AnnouncementPicture>().ToList();
+        Assert.NotEmpty(pictures);
+        Assert.All(pictures, picture => Assert.False(picture.ShowsError));
+        game.Play(6);
+        Assert.All(news, announcement => Assert.NotNull(announcement.Photo.Value.PhotoSprite));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Announcements;
+using Ostrevan.Client.Services.Announcements;
 using Ostrevan.Client.UI.Widgets.Announcements;
 
 namespace Ostrevan.Client.UI.Popups.Announcements;
@@ -26,27 +27,41 @@ public sealed class AnnouncementsPopup : Popup<AnnouncementsPopup.Payload>
     private Routine? _filling;
 
     // Filling the list marks the news as seen, so a popup that waits hidden fills on its first showing.
-    public override void OnShow(object? payload) => Fill();
+    public override void OnShow(object? payload)
+    {
+        if (_isPopulated || !Object.IsActiveInHierarchy || Data is null)
+            return;
+
+        var entries = Service<IAnnouncementService>().ToAnnouncementsWithHeaders(Data.Announcements);
+        if (entries is not [])
+            StartFilling(entries);
+    }
 
     protected override void Setup(Payload payload)
     {
         list.StartImageQueue();
-        Fill();
+        UpdateContent(payload);
     }
 
-    private void Fill()
+    // The pictures are on their way at once, even while the popup waits hidden.
+    private void UpdateContent(Payload payload)
     {
-        if (_isPopulated || _filling is { IsRunning: true } || Data is null || !Object.IsActiveInHierarchy)
-            return;
+        var entries = list.Prepare(payload.Announcements);
+        if (entries is not [] && Object.IsActiveInHierarchy)
+            StartFilling(entries);
+    }
 
-        _filling = StartRoutine(FillAfterLayout);
+    private void StartFilling(List<AnnouncementData> entries)
+    {
+        if (_filling is not { IsRunning: true })
+            _filling = StartRoutine(token => FillAfterLayout(entries, token));
     }
 
     // The list measures its rows against the width its content has been given, which takes a frame.
-    private async Task FillAfterLayout(CancellationToken token)
+    private async Task FillAfterLayout(List<AnnouncementData> entries, CancellationToken token)
     {
         await Wait.NextFrame(token);
-        list.Show(Data!.Announcements);
+        list.Fill(entries);
         _isPopulated = true;
     }
 

@@ -13,7 +13,14 @@ public sealed class AnnouncementsViewPager : MailboxTab<AnnouncementsViewPager.I
     public static readonly Template<AnnouncementsViewPager> Template = new(
         "AnnouncementsViewPager",
         tab =>
-            Ui.Refreshable(AnnouncementList.Template.Build().Fill().Named("AnnouncementsList").As(out tab.list))
+            Ui.Refreshable(
+                    AnnouncementList
+                        .Template.Build()
+                        .Fill()
+                        .Named("AnnouncementsList")
+                        .Set(list => list.ShowsPhotosOnTheirWayAsFailed = true)
+                        .As(out tab.list)
+                )
                 .As(out tab.swipeRefresh)
     );
 

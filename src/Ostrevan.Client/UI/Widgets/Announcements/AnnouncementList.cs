@@ -53,14 +53,29 @@ public sealed class AnnouncementList : View
         _imageDownloader = null;
     }
 
+    /// <summary>Showing the announcements marks them as seen.</summary>
     public void Show(Announcement[] announcements)
+    {
+        if (Prepare(announcements) is { Count: > 0 } entries)
+            Fill(entries);
+    }
+
+    /// <summary>
+    /// The announcements under the headers of their days, their pictures on the way. An empty list says there is
+    /// nothing to show.
+    /// </summary>
+    public List<AnnouncementData> Prepare(Announcement[] announcements)
     {
         var entries = Service<IAnnouncementService>().ToAnnouncementsWithHeaders(announcements);
         noAnnouncementsToDisplay.SetActive(entries is []);
-        if (entries is [])
-            return;
+        if (entries is not [])
+            StartDownloadingIcons(entries);
+        return entries;
+    }
 
-        StartDownloadingIcons(entries);
+    /// <summary>Fills the rows, marking as new what came since the list was last filled, and then marks it filled.</summary>
+    public void Fill(List<AnnouncementData> entries)
+    {
         _announcementsScreenLastOpenedDateTime = Settings.LastOpened(
             ISettingsService.ANNOUNCEMENTS_SCREEN_LAST_OPENED_TIMESTAMP
         );
@@ -107,9 +122,12 @@ public sealed class AnnouncementList : View
     }
 
     /// <summary>
-    /// A photo the queue has not brought yet shows as failed until it comes. One that another view brought already
-    /// stays: the queue never asks for it.
+    /// Whether a photo that the queue has not brought yet shows as failed until it comes, as the mailbox's list shows
+    /// it; otherwise it is left as it is while it comes.
     /// </summary>
+    public bool ShowsPhotosOnTheirWayAsFailed { get; set; }
+
+    /// <summary>A photo that another view brought already stays: the queue never asks for it.</summary>
     private void PreparePhoto(Announcement announcement)
     {
         if (announcement.Photo.Value.PhotoSprite is not null)
@@ -121,7 +139,7 @@ public sealed class AnnouncementList : View
             announcement.Photo.Set(new(null, AnnouncementPhoto.State.FAILED));
         else if (_imageDownloader?.DownloadedImages.TryGetValue(uri, out var texture) == true)
             HandleOnImageDownloaded(this, new(uri, texture));
-        else
+        else if (ShowsPhotosOnTheirWayAsFailed)
             announcement.Photo.Set(new(null, AnnouncementPhoto.State.FAILED));
     }
 
@@ -133,15 +151,18 @@ public sealed class AnnouncementList : View
                 0,
                 entry,
                 entry is AnnouncementHeader ? HeaderType : 0,
-                scrollList.Rect.Width - 2 * scrollList.SideMargin,
+                ViewWidth,
                 ExpansionState.COLLAPSED
-            )
+            ),
+            ViewWidth
         );
 
-    private PoolData Measured(PoolData item)
+    private float ViewWidth => scrollList.Rect.Width - 2 * scrollList.SideMargin;
+
+    private PoolData Measured(PoolData item, float viewWidth)
     {
         if (item.AnnouncementData is Announcement announcement)
-            item.Height = _ruler.GetPreferredHeight(item.ExpansionState, item.ContaierWidth, announcement);
+            item.Height = _ruler.GetPreferredHeight(item.ExpansionState, viewWidth, announcement);
         return item;
     }
 
@@ -175,7 +196,8 @@ public sealed class AnnouncementList : View
             item.ExpansionState == ExpansionState.COLLAPSED
                 ? ExpansionState.SHOULD_EXPAND
                 : ExpansionState.SHOULD_COLLAPSE;
-        Measured(item);
+        // The width is measured again, as the view may have changed its size since it was filled.
+        Measured(item, ViewWidth);
         scrollList.SetupWithCurrentScrollPosition(_data, OnSpawn);
     }
 
