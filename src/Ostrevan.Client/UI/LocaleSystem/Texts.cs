@@ -13,4 +13,8 @@ public static class Texts
             : text;
 
     public static string Format(string key, params object?[] arguments) => string.Format(Get(key), arguments);
+
+    /// <summary>The key's text filled in, or "" where the key is unknown.</summary>
+    public static string FormatOrEmpty(string key, params object?[] arguments) =>
+        string.Format(GetOrEmpty(key), arguments);
 }

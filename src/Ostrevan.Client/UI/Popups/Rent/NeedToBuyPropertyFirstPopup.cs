@@ -18,7 +18,7 @@ public sealed class NeedToBuyPropertyFirstPopup : Popup
     private Label messageText = null!;
 
     public override void OnInstantiated(object? payload) =>
-        messageText.Text = Texts.Format(
+        messageText.Text = Texts.FormatOrEmpty(
             "onboarding.step.you.have.to.buy.properties.first",
             Stressed(
                 "onboarding.step.you.have.to.buy.properties.first.0",
