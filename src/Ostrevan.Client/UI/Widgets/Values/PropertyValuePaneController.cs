@@ -22,9 +22,9 @@ public sealed class PropertyValuePaneController : Component
     public void UpdateContent(long currentPropertiesValue, long empireValueForNextLevel)
     {
         amount.Show(currentPropertiesValue);
-        valueNeededForNextLevelText.Text = Texts.Format(
+        valueNeededForNextLevelText.Text = Texts.FormatOrEmpty(
             "next.level.from.x.cash",
-            Numbers.Cash(empireValueForNextLevel)
+            empireValueForNextLevel.ToString("n0")
         );
         progressBar.FillAmount =
             empireValueForNextLevel < 1 ? 1 : (float)currentPropertiesValue / empireValueForNextLevel;
