@@ -71,7 +71,10 @@ public sealed class SpecialAnnouncementsPopup : Popup<SpecialAnnouncementsPopup.
 
     private void HandleOnImageDownloaded(object? sender, CompletedHttpImageRequest image)
     {
-        if (Data?.Announcement is { } announcement && AnnouncementPictures.WellFormedUri(announcement.PhotoUrl) == image.Url)
+        if (
+            Data?.Announcement is { } announcement
+            && AnnouncementPictures.WellFormedUri(announcement.PhotoUrl) == image.Url
+        )
             SetPhoto(announcement, AnnouncementPictures.Downloaded(image.Texture));
     }
 

@@ -94,7 +94,8 @@ public sealed class AnnouncementList : View
 
     protected override void OnAttach() => WhenDestroyed(StopImageQueue);
 
-    private static Uri? PhotoUri(Announcement announcement) => AnnouncementPictures.WellFormedUri(announcement.PhotoUrl);
+    private static Uri? PhotoUri(Announcement announcement) =>
+        AnnouncementPictures.WellFormedUri(announcement.PhotoUrl);
 
     private IEnumerable<Announcement> Announcements =>
         _data.OfType<PoolData>().Select(item => item.AnnouncementData).OfType<Announcement>();
@@ -146,14 +147,7 @@ public sealed class AnnouncementList : View
     // A header's height is its template's own, which the list measures.
     private IPoolData ToItem(AnnouncementData entry, int index) =>
         Measured(
-            new(
-                index,
-                0,
-                entry,
-                entry is AnnouncementHeader ? HeaderType : 0,
-                ViewWidth,
-                ExpansionState.COLLAPSED
-            ),
+            new(index, 0, entry, entry is AnnouncementHeader ? HeaderType : 0, ViewWidth, ExpansionState.COLLAPSED),
             ViewWidth
         );
 

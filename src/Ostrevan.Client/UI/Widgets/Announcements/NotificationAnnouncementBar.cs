@@ -1,7 +1,7 @@
 using Ostrevan.Client.Auxiliary.Pictures;
-using Image = Ostrevan.Engine.UI.Image;
 using Ostrevan.Client.Emoji;
 using Ostrevan.Client.Models.Announcements;
+using Image = Ostrevan.Engine.UI.Image;
 
 namespace Ostrevan.Client.UI.Widgets.Announcements;
 
@@ -103,7 +103,10 @@ public sealed class NotificationAnnouncementBar : View
 
     private void HandleOnImageDownloaded(object? sender, CompletedHttpImageRequest image)
     {
-        if (_announcement is not { } announcement || AnnouncementPictures.WellFormedUri(announcement.DashboardPhotoUrl) != image.Url)
+        if (
+            _announcement is not { } announcement
+            || AnnouncementPictures.WellFormedUri(announcement.DashboardPhotoUrl) != image.Url
+        )
             return;
 
         var banner = AnnouncementPictures.Downloaded(image.Texture);
