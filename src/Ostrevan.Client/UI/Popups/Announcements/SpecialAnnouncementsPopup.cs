@@ -30,11 +30,16 @@ public sealed class SpecialAnnouncementsPopup : Popup<SpecialAnnouncementsPopup.
 
     protected override void Setup(Payload payload)
     {
-        _imageDownloader = new ImageDownloader();
-        _imageDownloader.OnImageDownloaded += HandleOnImageDownloaded;
-        _imageDownloader.OnImageFailedToDownload += HandleOnImageFailedToDownload;
+        var downloader = _imageDownloader = new ImageDownloader();
+        downloader.OnImageDownloaded += HandleOnImageDownloaded;
+        downloader.OnImageFailedToDownload += HandleOnImageFailedToDownload;
         // A popup that is cleared away rather than closed stops its picture all the same.
-        WhenDestroyed(StopPicture);
+        WhenDestroyed(() =>
+        {
+            downloader.OnImageDownloaded -= HandleOnImageDownloaded;
+            downloader.OnImageFailedToDownload -= HandleOnImageFailedToDownload;
+            StopPicture();
+        });
         if (payload.Announcement is { } announcement)
         {
             StartPicture(announcement);
@@ -90,16 +95,12 @@ public sealed class SpecialAnnouncementsPopup : Popup<SpecialAnnouncementsPopup.
         base.ClosePopup();
     }
 
+    // Whatever is still on its way is dropped with the popup.
     private void StopPicture()
     {
-        if (_imageDownloader is { } downloader)
-        {
-            downloader.OnImageDownloaded -= HandleOnImageDownloaded;
-            downloader.OnImageFailedToDownload -= HandleOnImageFailedToDownload;
-            downloader.CancelDownload();
-        }
+        _imageDownloader?.CancelDownload();
         announcementPhotoObserver?.StopObserving();
-        (_imageDownloader, announcementPhotoObserver) = (null, null);
+        announcementPhotoObserver = null;
     }
 
     public sealed record Payload(Announcement? Announcement);
