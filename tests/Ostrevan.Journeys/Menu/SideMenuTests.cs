@@ -1,7 +1,11 @@
+using System.Globalization;
 using System.Numerics;
+using Ostrevan.Client.Models.Offers;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Lands;
+using Ostrevan.Client.Services.Offers;
 using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.UI.Kit;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Widgets.Menu;
 using Ostrevan.Engine;
@@ -178,6 +182,52 @@ public sealed class SideMenuTests
         game.AwaitAnswers();
 
         Assert.False(counter.IsActive);
+    }
+
+    [Theory]
+    [InlineData(null, true)]
+    [InlineData("not a time", true)]
+    [InlineData("a middle offer's time", true)]
+    [InlineData("a middle offer's time", false)]
+    public void The_mailbox_counts_the_property_and_land_offers_received_after_its_last_look(
+        string? stamp,
+        bool isLandHealthy
+    )
+    {
+        using var game = TestGame.Start(Account.Established, MenuHost.Install);
+        if (!isLandHealthy)
+        {
+            game.ExpectError("/healthcheck");
+            game.Network.On("/healthcheck").Answer(503, "");
+        }
+        game.Await(game.Service<IQuendrixService>().HealthCheck(null));
+        MenuHost.Open(game);
+        var drawer = game.OpenMenu();
+        IEnumerable<IOffer> received =
+        [
+            .. game.Await(game.Service<IOffersService>().GetOffers(null)).Content!.OfType<IOffer>(),
+            .. isLandHealthy ? game.Await(game.Service<IQuendrixOffersService>().GetLandOffers(null)).Content! : [],
+        ];
+        var times = received.Select(offer => offer.CreatedAt).Order().ToList();
+        var lastLook = stamp is null or "not a time" ? DateTime.MinValue : times[times.Count / 2];
+        game.Service<ISettingsService>()
+            .SetValue(
+                ISettingsService.OFFERS_SCREEN_LAST_OPENED_TIMESTAMP,
+                lastLook == DateTime.MinValue ? stamp ?? "" : lastLook.ToString("s", CultureInfo.InvariantCulture)
+            );
+        var landRequests = game.Network.Sent("/offers_received").Count;
+
+        NavigationDrawerDataController.RefreshNavigationDrawer(drawer, new());
+        game.AwaitAnswers();
+
+        // The stamp keeps whole seconds; an offer made in that very second but later in it is still new.
+        var stored = lastLook.AddTicks(-(lastLook.Ticks % TimeSpan.TicksPerSecond));
+        var counted = times.Count(time => time > stored);
+        // A middle stamp leaves offers on either side of it, so the count tells which side each fell on.
+        if (lastLook != DateTime.MinValue)
+            Assert.InRange(counted, 1, times.Count - 1);
+        Assert.Equal(counted > 9 ? "9+" : $"{counted}", game.Find("Mailbox/Counter").RequireComponent<Chip>().Text);
+        Assert.Equal(isLandHealthy ? landRequests + 1 : landRequests, game.Network.Sent("/offers_received").Count);
     }
 
     [Fact]
