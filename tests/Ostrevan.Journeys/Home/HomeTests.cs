@@ -382,6 +382,28 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void A_story_due_once_the_tutorial_is_settled_is_told_though_home_was_left_meanwhile_and_home_goes_no_further()
+    {
+        using var game = TestGame.Launch(Account.Guest);
+        game.Clock.SetUtcNow(new(2027, 8, 5, 12, 0, 0, TimeSpan.Zero));
+        // The server is asked whether this player begins the tutorial, and turns them down after a while.
+        game.OfferTutorial();
+        game.MakeTutorialIneligible();
+        game.ExpectError("/onboarding/begin");
+        game.Network.On("/onboarding/begin").Delay(3);
+        game.PlayUntil(() => game.Network.Sent("/onboarding/begin").Count > 0, "the tutorial's question");
+
+        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.UpdateRequired);
+        game.Play(4);
+
+        Assert.Contains(
+            game.Service<IPopupsControllerService>().HighPrioriotyInstantiatedPopupsStack,
+            popup => popup.Identifer == PopupIdentifier.StoryPopup
+        );
+        Assert.Empty(game.Network.Sent("/players/self/revenue"));
+    }
+
+    [Fact]
     public void Leaving_while_the_details_unfold_leaves_their_button_usable()
     {
         using var game = TestGame.Start(Account.Established);

@@ -32,8 +32,7 @@ public sealed partial class EmpireViewPagerTab
         if (await LoadIdentity(cts) is not { } player)
             return;
 
-        await PrepareTutorial().Wanted(cts);
-        ShowAnimatedStory();
+        await PrepareTutorialAndStory().Wanted(cts);
         if (
             await LoadMoney(cts) is not { } money
             || await LoadExtras(cts) is not { } extras
@@ -60,13 +59,17 @@ public sealed partial class EmpireViewPagerTab
             : null;
     }
 
-    /// <summary>The tutorial goes on from stage to stage long after this refresh, so it is not handed the refresh's token.</summary>
-    private static async Task PrepareTutorial()
+    /// <summary>
+    /// The tutorial goes on from stage to stage long after this refresh, so it is not handed the refresh's token. The
+    /// story that is due is told once the tutorial has settled, even by a refresh given up meanwhile.
+    /// </summary>
+    private async Task PrepareTutorialAndStory()
     {
         if (!Tutorial.IsInitialized.Value)
             await Tutorial.Initialize();
         if (Tutorial.IsOnboardingActive.Value && Tutorial.IsInitialized.Value)
             Tutorial.CheckOnboardingProgress(null);
+        ShowAnimatedStory();
     }
 
     private async Task<Money?> LoadMoney(CancellationTokenSource cts)
