@@ -12,7 +12,6 @@ using Ostrevan.Client.Services.Inventory;
 using Ostrevan.Client.Services.Lands;
 using Ostrevan.Client.Services.Rent;
 using Ostrevan.Client.Services.Vip;
-using Ostrevan.Client.UI.Widgets.Menu.Entries;
 using Ostrevan.Client.UI.Widgets.Tooltips;
 
 namespace Ostrevan.Client.UI.Screens.Dashboard;
@@ -159,9 +158,7 @@ public sealed partial class EmpireViewPagerTab
 
         dashboardButtonSectionController.SetupFreeCoinsButton(extras.Ads, extras.AdsToken);
         dashboardButtonSectionController.SetupIncomeBoostButton(self.RentBoostExpiration);
-        GetComponentInParents<ScreenCanvas>()
-            ?.GetComponentInChildren<NavigationDrawerQuendrixButton>(includeInactive: true)
-            ?.Refresh();
+        _quendrixMenuButton?.Refresh();
         SetupWondersArrivedPopup(self);
         if (extras.Manager is { } manager)
             CheckIfIncomeManagerEnded(manager.IsManagerActive, manager.IncomeManagerType);

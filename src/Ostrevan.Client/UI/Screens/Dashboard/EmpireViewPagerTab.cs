@@ -7,6 +7,7 @@ using Ostrevan.Client.Services.Bank;
 using Ostrevan.Client.Services.Lootboxes;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.RemoteConfig;
+using Ostrevan.Client.UI.Widgets.Menu.Entries;
 using Ostrevan.Client.UI.Widgets.Tabs;
 
 namespace Ostrevan.Client.UI.Screens.Dashboard;
@@ -19,6 +20,9 @@ public sealed partial class EmpireViewPagerTab : ViewPagerTab<EmpireViewPagerTab
     private LootboxesConfig? _lootboxesConfig;
     private SpecialOffer? _specialOffer;
     private RevenueConfig? _incomeConfigResponse;
+
+    // The side menu's land entry, found once: each refresh has it look at the level again.
+    private NavigationDrawerQuendrixButton? _quendrixMenuButton;
 
     public interface IEmpireViewPagerTabListener : IViewPagerTabListener
     {
@@ -61,6 +65,8 @@ public sealed partial class EmpireViewPagerTab : ViewPagerTab<EmpireViewPagerTab
 
     protected override void Awake()
     {
+        _quendrixMenuButton = GetComponentInParents<ScreenCanvas>()
+            ?.GetComponentInChildren<NavigationDrawerQuendrixButton>(includeInactive: true);
         if (!AppStatusManager.IsIdleTimeSet && !BackendBetaInterpreter.IsBackendBeta)
             AppStatusManager.SetIdleTimeout(Service<IFirebaseRemoteConfigService>().GetLong("max_inactivity_seconds"));
     }
