@@ -47,7 +47,7 @@ public sealed partial class EmpireViewPagerTab
             ShowLootboxfferPopup(iaps);
         ShowFlashOfferPopup(iaps);
         SetupSpecialOfferWidget(iaps);
-        incomeSectionController.SetIncomeManagerIaps(iaps.rentManagerBundles);
+        incomeSectionController.SetIncomeManagerIaps(_iaps?.rentManagerBundles);
         OfferToClaimIncome();
         return true;
     }
