@@ -67,15 +67,15 @@ public sealed partial class EmpireViewPagerTab
             Listener.Toolbar.NotificationDot.Hide();
     }
 
-    private void SetupHeadStartBundle(SpecialOffer? promotion, IAPs iaps)
+    private void SetupHeadStartBundle(SpecialOffer? specialOffer, IAPs iaps)
     {
         if (Tutorial.Forbids(DistractionId.HEADSTART_POPUP))
             return;
 
-        if (promotion?.Id is not null)
+        if (specialOffer?.Id is not null)
         {
             foreach (var bundle in iaps.bundles.Where(bundle => bundle.Rewards.Length > 0))
-                bundle.Promotion = new((long)(bundle.Rewards[0].Coins * ((100 + promotion.AmountModifier) / 100)));
+                bundle.Promotion = new((long)(bundle.Rewards[0].Coins * ((100 + specialOffer.AmountModifier) / 100)));
         }
 
         var offer = iaps.iaps.Find(iap =>
