@@ -246,6 +246,24 @@ public sealed class RequestResultTests
         Assert.Equal((17, 1, ImageDownloader.State.Finished), (failures, endings, downloader.CurrentState));
     }
 
+    [Theory]
+    [InlineData(200, 1)]
+    [InlineData(404, 2)]
+    [InlineData(500, 2)]
+    public void A_picture_is_kept_for_the_run_only_when_it_came(int status, int sent)
+    {
+        using var game = Quiet.Start();
+        game.ExpectError("");
+        var connection = GameSession.ServerConnection;
+        game.Network.On("/art/a.png").Answer(status);
+
+        for (var time = 0; time < 2; time++)
+            game.Await(connection.CreateImageRequest("https://pictures.ostrevan.example/art/a.png", null).Send());
+
+        // A server that failed once may have the picture the next time.
+        Assert.Equal(sent, game.Network.Sent("/art/a.png").Count);
+    }
+
     [Fact]
     public void Pictures_fetched_in_one_call_come_one_an_address_ten_at_a_time_and_a_refused_one_is_left_out()
     {
