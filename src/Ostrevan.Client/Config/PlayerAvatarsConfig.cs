@@ -6,10 +6,15 @@ public sealed class PlayerAvatarsConfig : Catalogue
     public Sprite? DefaultAvatarImage { get; init; }
     public List<SingleAvatarConfig> Avatars { get; init; } = [];
 
-    public Sprite? GetAvatarSpriteByID(string? id) =>
-        string.IsNullOrEmpty(id)
-            ? Miss("String id is null. Returned default avatar", DefaultAvatarImage)
-            : Find(id)?.AvatarImage ?? Miss($"Missing avatar sprite for avatar with ID: {id}", DefaultAvatarImage);
+    /// <summary>A player who has chosen no avatar, a guest for one, is no fault: that is only a warning.</summary>
+    public Sprite? GetAvatarSpriteByID(string? id)
+    {
+        if (!string.IsNullOrEmpty(id))
+            return Find(id)?.AvatarImage ?? Miss($"Missing avatar sprite for avatar with ID: {id}", DefaultAvatarImage);
+
+        Log.Warning("String id is null. Returned default avatar");
+        return DefaultAvatarImage;
+    }
 
     public bool Contains(string? avatarId) =>
         string.IsNullOrEmpty(avatarId)

@@ -64,10 +64,10 @@ public static class MapDataController
                 catch (Exception exception)
                 {
                     Log.Error($"Catched exception while trying to set avatar. {exception}");
-                    return catalogue.DefaultAvatarImage;
+                    return catalogue.GetAvatarSpriteByID("");
                 }
             default:
-                return catalogue.DefaultAvatarImage;
+                return catalogue.GetAvatarSpriteByID("");
         }
     }
 
