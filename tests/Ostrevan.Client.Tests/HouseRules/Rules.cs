@@ -761,6 +761,16 @@ public static class Rules
                     "the end of the agent's travel, which its token ends"
                 ),
                 new(
+                    "UI/Screens/BuyProperties/Finds/NearbyLootboxController.cs",
+                    "GetNearbyLootbox",
+                    "a search that finds nothing once its caller's load is no longer wanted, and says nothing"
+                ),
+                new(
+                    "UI/Screens/BuyProperties/Finds/NearbyRewardsController.cs",
+                    "GetNearbyRewards",
+                    "a search that finds nothing once its controller has gone"
+                ),
+                new(
                     "UI/Screens/BuyProperties/NearbyPropertiesViewPagerTab.cs",
                     "CheckPermissionAndRefresh",
                     "the question for the location, which a source of its own ends",

@@ -22,7 +22,10 @@ public sealed class NearbyLootboxController : View
 
     public async Task<LootboxNearby[]?> GetNearbyLootbox(double lat, double lon, CancellationTokenSource cts)
     {
-        var result = await Lootboxes.PostNearbyLootbox(lat, lon, Cts).Wanted(cts);
+        var result = await Lootboxes.PostNearbyLootbox(lat, lon, Cts);
+        if (cts.IsCancellationRequested)
+            return null;
+
         if (!result.HandleFailure())
             return _lootboxes = result.Content;
 
@@ -32,25 +35,26 @@ public sealed class NearbyLootboxController : View
         return null;
     }
 
-    public void HandleOnLootboxMarkerClick(LootboxMarker marker, double lat, double lon)
+    public void HandleOnLootboxMarkerClick(LootboxMarker lootboxMarker, double lat, double lon)
     {
-        if (marker.IsClaimed)
+        if (lootboxMarker.IsClaimed)
             Popups.ShowInfo(Texts.Get("you.need.to.wait.for.next.lootbox.to.appear.somewhere"));
-        else if (marker.CanClaim is null)
+        else if (lootboxMarker.CanClaim is null)
         {
             Log.Error("Can claimable is null");
             Popups.ShowInfo(Texts.Get(ProblemKey));
         }
-        else if (marker.CanClaim is false)
+        else if (lootboxMarker.CanClaim is false)
             Popups.ShowInfo(Texts.Get("you.need.to.come.closer.to.check.whats.inside"));
         else if (
-            _lootboxes?.FirstOrDefault(box => box.LootboxId == marker.MarkerData.Id) is { LootboxId: not null } found
+            _lootboxes?.FirstOrDefault(box => box.LootboxId == lootboxMarker.MarkerData.Id) is
+            { LootboxId: not null } found
         )
             Offer(found, lat, lon);
         else
         {
             Popups.ShowInfo(Texts.Get(ProblemKey));
-            Log.Error($"Unknown lootbox claimed with ID:{marker.MarkerData.Id}");
+            Log.Error($"Unknown lootbox claimed with ID:{lootboxMarker.MarkerData.Id}");
         }
     }
 

@@ -23,10 +23,13 @@ public sealed class NearbyRewardsController : View
 
     /// <summary>
     /// A failed search finds nothing, and says nothing. It runs on the controller's own source, which ends with the
-    /// controller and drops a late answer; the caller's is not used.
+    /// controller and finds nothing after that; the caller's is not used.
     /// </summary>
-    public async Task<NearbyRewardsSearch?> GetNearbyRewards(double lat, double lon, CancellationTokenSource cts) =>
-        (await Rewards.PostNearbyRewardsSearch(lat, lon, _cts).Wanted(_cts)).Content;
+    public async Task<NearbyRewardsSearch?> GetNearbyRewards(double lat, double lon, CancellationTokenSource cts)
+    {
+        var answer = await Rewards.PostNearbyRewardsSearch(lat, lon, _cts);
+        return _cts.IsCancellationRequested ? null : answer.Content;
+    }
 
     protected override void Awake()
     {
