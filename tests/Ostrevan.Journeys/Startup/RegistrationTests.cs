@@ -25,6 +25,7 @@ public sealed class RegistrationTests
 
         game.Tap("TosToggle");
         game.Tap("Confirm");
+        game.AssertShows("Continue\nas a guest?");
         game.Tap("Yes");
         game.AwaitScreen(ScreenIdentifier.Dashboard);
         Assert.Equal("Guest", Runtime.Get<DesktopAnalytics>().Sent("sign_up").Single()["sign_up_service"]);

@@ -13,7 +13,11 @@ public sealed class GuestInfoPopupController : PopupContent
     private readonly Label _header = Ui.Label(TextStyle.Heading).Centered();
     private readonly Label _text = Ui.Label(TextStyle.Hint).Centered();
 
-    public void UpdateContent(string header, string text) => (_header.Text, _text.Text) = (header, text);
+    /// <summary>The header breaks at its first space, so that its question stands on two lines.</summary>
+    public void UpdateContent(string header, string text) => (_header.Text, _text.Text) = (BrokenOnce(header), text);
+
+    private static string BrokenOnce(string header) =>
+        header.IndexOf(' ') is var space and >= 0 ? header.Remove(space, 1).Insert(space, "\n") : header;
 
     protected override void Awake() =>
         UpdateContent(Texts.Get("alert.title.guest.account"), Texts.Get("alert.message.guest.account"));
