@@ -102,6 +102,23 @@ public sealed partial class ShippedTextsTests
         Assert.Empty(spaced);
     }
 
+    /// <summary>
+    /// The sign-in screen sets a provider's name large and bold and never takes the size back, so a word after the
+    /// name would be set at the name's size beside the small words before it.
+    /// </summary>
+    [Theory]
+    [InlineData("texts/en")]
+    [InlineData("texts/de")]
+    [InlineData("texts/ar")]
+    public void The_invitation_to_connect_ends_with_the_providers_name(string folder)
+    {
+        using var run = new TestRun();
+
+        var invitation = ShippedTexts(folder).Single(text => text.Key == "register.connect.with").Value;
+
+        Assert.EndsWith("{0}", invitation);
+    }
+
     private static string PlaceholdersOf(string text) =>
         string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
 
