@@ -122,9 +122,12 @@ public sealed class PropertyMapController : ScreenMap
     public PinnedPointMarker AddPinnedPointMarker(IPinnedPoint pinnedPoint) =>
         _pinnedPointMarkerSpawner.AddMarker(MapMarkerData.Of(pinnedPoint));
 
-    /// <summary>The point stands above <paramref name="positionY"/>. Its click message comes with its payload.</summary>
-    public PinnedPointMarker AdddMovingMarker(IPinnedPoint pinnedPoint, float positionY) =>
-        _movingMarkerSpawner.AddMarker(MapMarkerData.Of(pinnedPoint), positionY);
+    /// <summary>
+    /// The point stands above <paramref name="positionY"/>. Its click message comes with its payload, whatever
+    /// <paramref name="message"/> says.
+    /// </summary>
+    public PinnedPointMarker AdddMovingMarker(IPinnedPoint pinnedPoint, float positionY, string message) =>
+        _movingMarkerSpawner.AddMarker(MapMarkerData.Of(pinnedPoint), positionY, message);
 
     public LootboxMarker AddLootboxMarker(MapMarkerData data) => _lootboxMarkerSpawner.AddMarker(data);
 

@@ -21,8 +21,9 @@ public sealed class OnboardingMarker : VenueMarker<OnboardingMarker.Payload>
 
     public sealed record Payload(
         IMapProperty Property,
-        string? MarkerClickMessage = null,
+        bool Highlight = false,
         bool IsInPortfolio = false,
-        bool IsShareLocked = false
-    ) : SimpleMarker.Payload(Property, IsInPortfolio, IsShareLocked);
+        bool IsShareLocked = false,
+        string? MarkerClickMessage = null
+    ) : SimpleMarker.Payload(Property, Highlight, IsInPortfolio, IsShareLocked);
 }

@@ -12,5 +12,11 @@ public sealed class SimpleMarker : VenueMarker<SimpleMarker.Payload>
             SetActive(false);
     }
 
-    public record Payload(IMapProperty Property, bool IsInPortfolio = false, bool IsShareLocked = false);
+    /// <summary>The pin's height is the spawner's, so <see cref="Highlight"/> goes unread by the pin.</summary>
+    public record Payload(
+        IMapProperty Property,
+        bool Highlight = false,
+        bool IsInPortfolio = false,
+        bool IsShareLocked = false
+    );
 }

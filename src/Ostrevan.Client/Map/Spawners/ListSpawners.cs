@@ -43,8 +43,11 @@ public sealed class MovingMarkerSpawner() : ListSpawner<PinnedPointMarker>(Pinne
 
     protected override float FocusHeight => base.FocusHeight + highestPositionY;
 
-    /// <summary>A new marker stands above the greatest <paramref name="positionY"/> given so far.</summary>
-    public PinnedPointMarker AddMarker(MapMarkerData data, float positionY) =>
+    /// <summary>
+    /// A new marker stands above the greatest <paramref name="positionY"/> given so far. The <paramref name="message"/>
+    /// goes unread: a moving point tells the message of its payload.
+    /// </summary>
+    public PinnedPointMarker AddMarker(MapMarkerData data, float positionY, string message) =>
         IsMarkerSpawned(data, out var known)
             ? known
             : AddLifted(data, highestPositionY = Math.Max(highestPositionY, positionY));

@@ -78,7 +78,9 @@ public sealed class OnboardingChooseLocationPropertyAgentAction : OnboardingStep
             CategoryId = venue.CategoryId,
         };
         map.AddOnboardingMarker(property)
-            .UpdateContent(new OnboardingMarker.Payload(property, Localized(SkyscraperToast)));
+            .UpdateContent(
+                new OnboardingMarker.Payload(property, Highlight: true, MarkerClickMessage: Localized(SkyscraperToast))
+            );
         // The map was fitted to the venues around the agent, and the tower lies a trip away: widen it to show both.
         var (agent, tower) = (map.abstractMap.Center, new GeoPoint(venue.LocationLat, venue.LocationLon));
         map.CenterMapToBounds(

@@ -1,4 +1,5 @@
 using Ostrevan.Client.Map;
+using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Engine.Maps;
@@ -49,6 +50,10 @@ public sealed class GlobalMapView : VenueMapView
                     map.CenterMapToPoint(0, 0, MapController.Mode.INSTANT);
             })
             .Forget();
+
+    // Every venue of the world's list stands highlighted, and none is locked.
+    protected override SimpleMarker.Payload ContentFor(NearbyProperty venue) =>
+        new(venue, Highlight: true, IsInPortfolio: venue.SelfOwnedSharesAmount > 0);
 
     protected override void ShowPropertyInfo(NearbyProperty venue) => bottomSheet.ShowPropertyInfo(venue);
 

@@ -146,7 +146,8 @@ public class NearbyMapView : VenueMapView
         map.RemoveAllMovingMarkers();
         pinnedPoints?.RemoveAll(point => Array.Exists(properties, venue => venue.PropertyId == point.VenueId));
         foreach (var point in (pinnedPoints ?? []).Where(point => point.IsMoving))
-            map.AdddMovingMarker(point, 0).UpdateContent(new PinnedPointMarker.Payload(point, IsShareLocked: false));
+            map.AdddMovingMarker(point, 0, "")
+                .UpdateContent(new PinnedPointMarker.Payload(point, IsShareLocked: false));
     }
 
     /// <summary>Dresses the player's marker in the player's avatar, frame and level.</summary>
@@ -199,7 +200,9 @@ public class NearbyMapView : VenueMapView
         if (ShowsPinnedPoints)
             foreach (var point in pinnedPoints ?? [])
             {
-                var marker = point.IsMoving ? map.AdddMovingMarker(point, highest) : map.AddPinnedPointMarker(point);
+                var marker = point.IsMoving
+                    ? map.AdddMovingMarker(point, highest, "")
+                    : map.AddPinnedPointMarker(point);
                 marker.UpdateContent(new PinnedPointMarker.Payload(point, IsShareLocked: IsShareLocked(point)));
                 highest = point.IsMoving ? highest : Math.Max(highest, marker.StartPositionY);
             }

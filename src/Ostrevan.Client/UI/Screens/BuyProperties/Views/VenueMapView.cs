@@ -175,7 +175,7 @@ public abstract class VenueMapView : View
         Listen(map);
     }
 
-    private SimpleMarker.Payload ContentFor(NearbyProperty venue) =>
+    protected virtual SimpleMarker.Payload ContentFor(NearbyProperty venue) =>
         new(
             venue,
             IsInPortfolio: venue.SelfOwnedSharesAmount > 0,
