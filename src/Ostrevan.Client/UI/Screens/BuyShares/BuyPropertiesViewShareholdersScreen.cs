@@ -1,3 +1,4 @@
+using Ostrevan.Client.Map;
 using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Portfolio;
@@ -9,6 +10,9 @@ namespace Ostrevan.Client.UI.Screens.BuyShares;
 public sealed partial class BuyPropertiesViewShareholdersScreen()
     : VenueScreen<BuyPropertiesViewShareholdersScreen.Payload>(ScreenIdentifier.BuyPropertiesViewShareholders)
 {
+    /// <summary>Shows the card's fields of a running event.</summary>
+    private const bool DisplayEventObjects = true;
+
     private Property? _property;
     private PropertyOwner[] _propertyOwners = [];
     private PortfolioProperty? _portfolioProperty;
@@ -17,7 +21,15 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
         : VenueVisit(property, screenToGoBack);
 
     protected override Property Venue => _property ?? Data!.Property;
+
+    // A player without shares here is given a holding of the venue alone once a tap needs one.
     protected override PortfolioProperty Holding => _portfolioProperty ??= PortfolioProperty.WithoutShares(Venue);
+
+    // An offer to a shareholder keeps the continent of the venue as it was listed.
+    protected override PortfolioProperty OfferHolding =>
+        _portfolioProperty ??= WithContinent(PortfolioProperty.WithoutShares(Venue), Data!.Property.Continent);
+
+    protected override IMapProperty MapProperty => Venue;
 
     protected override string RefreshFailureLog => ViewRequests.RefreshFailureAsLogged;
 
@@ -25,7 +37,6 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
     {
         base.OnWillEnter(payload);
         ClearUI();
-        propertyValueText.Text = "";
     }
 
     public override void OnEnter(IScreenPayload? payload)
@@ -43,10 +54,18 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
 
     public override void OnBackButtonPress()
     {
+        base.OnBackButtonPress();
         if (Data is { ScreenToGoBack: ScreenIdentifier.PropertyMap })
             Screens.SlideBackTo(ScreenIdentifier.PropertyMap, Data.GetMapPayload);
         else if (Data?.WayBack() is var (screen, payload))
             Screens.SlideBackTo(screen, payload);
+    }
+
+    protected override void ClearUI()
+    {
+        base.ClearUI();
+        propertyValueText.Text = "";
+        backdrop.HideSpecialBackground();
     }
 
     protected override async Task RefreshUI(CancellationTokenSource cts)
@@ -59,13 +78,21 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
 
         (_property, _propertyOwners) = (venue, owners);
         (venue.PropertyIcon, venue.CategoryIcon) = (listed.PropertyIcon, listed.CategoryIcon);
-        _portfolioProperty = holding.Content?.WithLooksOf(venue);
         propertyValueText.Text = Numbers.Cash(venue.Valuation?.TotalValuation);
-        propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: Holding.OwnedPrecentage > 0);
-        var isAllYours = Holding.SharesHeld >= venue.CountOfSharesIn100Percent;
+        var held = holding.Content;
+        var isOwned = held is { OwnedPrecentage: > 0 };
+        propertyInfoCard.UpdateContent(isOwned ? held!.WithLooksOf(venue) : venue, isOwned, DisplayEventObjects);
+        var isAllYours = (held?.SharesHeld ?? 0) >= venue.CountOfSharesIn100Percent;
         soldOutText.Text = Texts.Get(isAllYours ? "view.shareholders.all.yours" : "view.shareholders.sold.out");
         backdrop.Show(venue, pictured: listed);
+        _portfolioProperty = held;
         shareholdersPanel.UpdateOwnerContent(_propertyOwners, _property);
         IsPopulated = true;
+    }
+
+    private static PortfolioProperty WithContinent(PortfolioProperty holding, string? continent)
+    {
+        holding.Continent = continent;
+        return holding;
     }
 }

@@ -23,6 +23,9 @@ public abstract class OwnerListScreen<TPayload>(ScreenIdentifier identifier) : S
     protected abstract Property Venue { get; }
     protected abstract PortfolioProperty Holding { get; }
 
+    /// <summary>The holding that an offer to a shareholder is made about: by default <see cref="Holding"/>.</summary>
+    protected virtual PortfolioProperty OfferHolding => Holding;
+
     protected static bool IsContinentVenue(Property venue) => venue.CategoryId == "continent";
 
     /// <summary>Reads a venue and its owners anew, and the balance with them. Null after a failure, which is shown.</summary>
@@ -86,7 +89,7 @@ public abstract class OwnerListScreen<TPayload>(ScreenIdentifier identifier) : S
         _shouldClearList = false;
         Screens.SlideTo(
             ScreenIdentifier.MakeAnOffer,
-            new MakeAnOfferScreenCanvas.Payload(Holding, Venue, owner, Identifier)
+            new MakeAnOfferScreenCanvas.Payload(OfferHolding, Venue, owner, Identifier)
         );
     }
 

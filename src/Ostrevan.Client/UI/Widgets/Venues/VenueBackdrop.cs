@@ -32,10 +32,12 @@ public sealed class VenueBackdrop : Component
             _mapFrame.UpdateContent(venue, new MapFrameView.Options(hidePinIcon));
     }
 
+    public void HideSpecialBackground() => _specialBackground.SetActive(false);
+
     /// <summary>Gives the borrowed map back.</summary>
     public void Release()
     {
-        _specialBackground.SetActive(false);
+        HideSpecialBackground();
         _mapFrame.ReleaseMapInstance();
     }
 
