@@ -6,6 +6,7 @@ using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Script;
 using Ostrevan.Client.Services.Announcements;
 using Ostrevan.Client.Services.Settings;
+using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.Services.Vip;
 using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.Navigation;
@@ -19,6 +20,7 @@ using Ostrevan.Engine;
 using Ostrevan.Engine.Assets;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Storage;
+using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
 using Ostrevan.OfflineServer.Bank;
 using Ostrevan.OfflineServer.Players;
@@ -109,6 +111,45 @@ public sealed class HomeTests
         Assert.False(button.Interactable);
         Assert.False(button.Label.IsTruncated);
         Assert.True(label.Min.X >= drawn.Max.X || label.Max.X <= drawn.Min.X, $"{label} lies under {drawn}");
+    }
+
+    [Theory]
+    [InlineData(3, 10, null, "Free 10<sprite=0>", "2x more coins")]
+    [InlineData(3, 5, null, "Free 5<sprite=0>", "Videos left: 3")]
+    [InlineData(0, 5, 2, "No videos now", "<sprite name=timer> 2h 0m")]
+    [InlineData(0, 5, null, "No videos now", "-")]
+    public void The_free_coins_shortcut_tells_the_next_reward_or_counts_to_the_next_video(
+        int left,
+        int reward,
+        int? hoursToNextVideo,
+        string title,
+        string line
+    )
+    {
+        using var game = TestGame.Start(Account.Established);
+        var next = game.Service<IDateTimeService>().UtcNow.AddHours(hoursToNextVideo ?? 0).AddSeconds(30);
+        game.Network.On("/video-ads/ad-reward-token/coins")
+            .Reply(
+                new
+                {
+                    totalVideoAdsLeft = left,
+                    adsLeftInPeriod = left,
+                    nextClaimAt = hoursToNextVideo is null ? 0 : new DateTimeOffset(next).ToUnixTimeMilliseconds(),
+                    nextClaimReward = reward,
+                    token = "coins.1",
+                }
+            );
+        game.Drag("UserPane", new Vector2(0, -700));
+        game.Settle();
+
+        var button = game.Find("FreeCoinsButtonWrapper");
+        string? Shown(string name) =>
+            button
+                .GetComponentsInChildren<Label>()
+                .SingleOrDefault(label => label.Object.Name == name && label.Object.IsActiveInHierarchy)
+                ?.Text;
+        Assert.Equal(title, Shown("FreeCoinsText"));
+        Assert.Equal(line, left > 0 ? Shown("AvailableAdsText") : Shown("Timer"));
     }
 
     [Fact]

@@ -38,8 +38,11 @@ public sealed partial class DashboardButtonSectionController
                                 Sign(section.regularAdsIcon).Named("FreeCoinsIcon").As(out section.freeCoinsIcon),
                                 Padlock(out section.freeCoinsLockOverlay)
                             ),
-                        Ui.Label(Title).Set(label => label.Text = "-").As(out section.freeCoinsText),
-                        Ui.Label(Detail).As(out section.availableAdsText),
+                        Ui.Label(Title)
+                            .Set(label => label.Text = "-")
+                            .Named("FreeCoinsText")
+                            .As(out section.freeCoinsText),
+                        Ui.Label(Detail).Named("AvailableAdsText").As(out section.availableAdsText),
                         TimerController.Create(Detail, "<sprite name=timer> ").Hidden().As(out section.timerController)
                     )
                     .Named("FreeCoinsButtonWrapper")

@@ -38,7 +38,7 @@ public sealed partial class DashboardButtonSectionController : View
         {
             freeCoinsText.Text = Texts.Get("earn.free.coins");
             previousAdsSprite = regularAdsBackground;
-            ShowTimerToNextClaim(null);
+            ShowTimerToNextClaim(false);
             availableAdsText.Text = Texts.Get("no.ads");
         }
         else if (adsToken.AdsLeftInPeriod < 1)
@@ -46,12 +46,12 @@ public sealed partial class DashboardButtonSectionController : View
             freeCoinsText.Text = Texts.GetOrEmpty("no.ads");
             previousAdsSprite = regularAdsBackground;
             availableAdsText.Text = "";
-            ShowTimerToNextClaim(adsToken.NextClaimAt);
+            ShowTimerToNextClaim(true, adsToken.NextClaimAt);
         }
         else
         {
             freeCoinsText.Text = $"{Texts.Get("watch.videos.free")} {adsToken.NextClaimRewardAmount:n0}<sprite=0>";
-            ShowTimerToNextClaim(null);
+            ShowTimerToNextClaim(false);
             if (adsToken.NextClaimRewardAmount > adsConfig.RegularCoinsReward)
             {
                 previousAdsSprite = promoAdsBackground;
@@ -115,11 +115,12 @@ public sealed partial class DashboardButtonSectionController : View
             SetupFreeCoinsButton(_adsConfig, _coinAdsToken);
     }
 
-    // The timer stands in the line of the videos left, which stays empty meanwhile.
-    private void ShowTimerToNextClaim(DateTime? nextClaimAt)
+    // The timer stands in the line of the videos left, which stays empty meanwhile. Without a time to count to it
+    // shows its dash.
+    private void ShowTimerToNextClaim(bool isShown, DateTime? nextClaimAt = null)
     {
-        availableAdsText.SetActive(nextClaimAt is null);
-        timerController.SetActive(nextClaimAt is not null);
+        availableAdsText.SetActive(!isShown);
+        timerController.SetActive(isShown);
         timerController.Setup(nextClaimAt);
     }
 
