@@ -76,6 +76,17 @@ public sealed class NearbyListTests
     }
 
     [Fact]
+    public void The_last_venue_scrolls_well_clear_of_the_floating_buttons()
+    {
+        using var game = Open();
+        var list = List(game);
+        var rows = list.Items.Sum(item => item.Height) + list.spaceBetweenListElements * (list.Items.Count - 1);
+
+        var room = list.ScrollRect.Content.Height - list.topMargin - rows;
+        Assert.Equal(Ui.RoomForFloatingButtons * Ui.Dp + 200, room, 0.5f);
+    }
+
+    [Fact]
     public void Compact_rows_and_the_way_back_from_a_venue_keep_the_lists_place()
     {
         using var game = Open();

@@ -34,9 +34,6 @@ public sealed class PAListView : NearbyListView
     private bool _isShown;
     private bool _isCompactModeActive;
 
-    /// <summary>Room under the last row, in canvas units, so that it scrolls clear of the floating buttons.</summary>
-    private readonly float scrollListBottomPadding = 200;
-
     protected override SharesPurchasingCooldowns? ShareLocks => _paViewListener.ShareLockdowns;
 
     /// <summary>What the list reads of the tab, which holds all the data.</summary>
@@ -110,7 +107,6 @@ public sealed class PAListView : NearbyListView
             return;
 
         Rebuild(WithTutorialRule(isCompactModeActive), cursor);
-        buyPropertiesScrollList.SetContentBottomPadding(Ui.Margin * Ui.Dp + scrollListBottomPadding);
         filterFloatingActionButton.Object.SetActive(true);
         mapButton.SetActive(true);
     }

@@ -15,6 +15,9 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
 {
     private const int MIN_SEARCH_CHARACTERS_AMOUNT = 3;
 
+    /// <summary>Room under the last row, in canvas units, beyond what the floating buttons take.</summary>
+    private readonly float scrollListBottomPadding = 200;
+
     private readonly RequestGate _opening = new();
     private INearbyListView? _listener;
 
@@ -138,6 +141,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
         // Share locks come with the first answer, and before it an empty list is not yet known to be empty.
         noProperties?.SetActive(_filteredPaProperties.Length == 0 && ShareLocks is not null);
         ShowFiltering(_currentSearchValue is { Length: > 0 } || _categoriesFilter is [_, ..]);
+        scrollList.SetContentBottomPadding(Ui.RoomForFloatingButtons * Ui.Dp + scrollListBottomPadding);
         scrollList.SetupWithCursorPosition(items, (row, data) => Spawn(row, data, tab), cursor);
     }
 
