@@ -16,7 +16,16 @@ public sealed record RefillTerms(long Cash, long Coins, long MaxCoins, long Coin
             profile.GetPlayerBalance(cts),
             profile.GetPlayerLevel(cts)
         );
-        await Task.WhenAll(refill, balance, level);
+        try
+        {
+            await Task.WhenAll(refill, balance, level);
+        }
+        catch (Exception exception)
+        {
+            // The answers are still read in turn: the first that failed outright ends the read there.
+            Log.Exception(exception);
+        }
+
         return
             (await refill).TryGetContent(out var rate)
             && await balance is { } answer

@@ -104,6 +104,8 @@ public sealed partial class BalanceFrame : View
         var hasRoom = money.Content?.Cash < (await level).Content?.TotalCashLimit;
         cashButton.Interactable = hasRoom && !isCashRefillDisabled && !isBeforeFirstRefill;
         ShowLock(cashButton, isBeforeFirstRefill && !isCashRefillDisabled);
+        if (isCoinsRefillDisabled)
+            coinsButton.Interactable = false;
     }
 
     private void ChangeButtonColor(SpecialOffer? specialOffer)
