@@ -77,7 +77,8 @@ public sealed partial class CloudMessagesToast : Toast, IPressHandler, IDragHand
         if (words.Length == 0)
             return;
 
-        text.Text = EmojiConverter.Convert(words);
+        text.Text = words;
+        ShowEmoji(words).Forget();
         messageRectTransform.SetActive(true);
         _state = ToastState.ANIMATING;
         Tween
@@ -86,6 +87,10 @@ public sealed partial class CloudMessagesToast : Toast, IPressHandler, IDragHand
             .SetTarget(messageRectTransform)
             .OnComplete(() => _state = ToastState.DRAGABLE);
     }
+
+    /// <summary>The emoji take the place of their codes once converted, which may be after the slide-in.</summary>
+    private async Task ShowEmoji(string words) =>
+        text.Text = await EmojiConverter.ConvertStringToStringWithEmojis(words);
 
     public void HandleOnPointerDown(PointerEvent pointer)
     {
