@@ -195,8 +195,8 @@ public sealed class CustomObjectPoolS : Component
         if (count == 0 || poolElementHeight <= 0)
             return;
 
+        scrollPosition = ScrollRect.Position.Y;
         var y = Math.Abs(ScrollRect.Position.Y);
-        scrollPosition = y;
         var first = Math.Clamp((int)Math.Floor(y / poolElementHeight) - offsetFirstPrefab, 0, count - 1);
         var last = Math.Clamp(
             (int)Math.Floor((y + viewportHeight) / poolElementHeight) + offsetLastPrefab,
