@@ -16,15 +16,8 @@ public sealed record RefillTerms(long Cash, long Coins, long MaxCoins, long Coin
             profile.GetPlayerBalance(cts),
             profile.GetPlayerLevel(cts)
         );
-        try
-        {
-            await Task.WhenAll(refill, balance, level);
-        }
-        catch (Exception exception)
-        {
-            // The answers are still read in turn: the first that failed outright ends the read there.
-            Log.Exception(exception);
-        }
+        // The answers are still read in turn: the first that failed outright ends the read there.
+        await Task.WhenAll(refill, balance, level).Logged();
 
         return
             (await refill).TryGetContent(out var rate)
