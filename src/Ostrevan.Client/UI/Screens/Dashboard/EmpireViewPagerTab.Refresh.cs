@@ -166,11 +166,10 @@ public sealed partial class EmpireViewPagerTab
 
     private static void ReportSessionStart(Identity player, PlayerSelfBalance? balance)
     {
-        var session = Runtime.Local<SessionReport>();
-        if (session.IsSent)
+        if (_accountStatusCollected)
             return;
 
-        session.IsSent = true;
+        _accountStatusCollected = true;
         Track.Event(
             "qx_session_start",
             ("current_level", player.Level.Level),
@@ -242,6 +241,13 @@ public sealed partial class EmpireViewPagerTab
         ActiveIncomeManager? Manager,
         ShareFragmentsEvent? Fragments
     );
+
+    // Sent once in a run, however often home is built again: the run's, so that games played side by side keep their own.
+    private static bool _accountStatusCollected
+    {
+        get => Runtime.Local<SessionReport>().IsSent;
+        set => Runtime.Local<SessionReport>().IsSent = value;
+    }
 
     private sealed class SessionReport
     {
