@@ -71,8 +71,13 @@ public static class Numbers
     /// A figure and what VIP adds to it or takes off it, such as "$12.5K + $1.25K" with the VIP mark after it. A
     /// <paramref name="caption"/> names the plain part, in brackets after it.
     /// </summary>
-    public static string VipBreakdown(decimal plain, char sign, decimal vipPart, string? caption = null) =>
-        $"{CompactCash(plain)}{(caption is null ? "" : $" ({caption})")} {sign} {CompactCash(vipPart)}<sprite name=vip>";
+    public static string VipBreakdown(
+        decimal plain,
+        char sign,
+        decimal vipPart,
+        string? caption = null,
+        string mark = "<sprite name=vip>"
+    ) => $"{CompactCash(plain)}{(caption is null ? "" : $" ({caption})")} {sign} {CompactCash(vipPart)}{mark}";
 
     private static string Signed(bool isNegative, string digits) => (isNegative && digits != "0" ? "-$" : "$") + digits;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Material.Icons;
+using Ostrevan.Client.Config;
 using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.Onboarding;
@@ -257,6 +258,10 @@ public sealed class HomeTests
         game.Tap("VipLabel");
 
         game.AssertShows("(basic limit) + $");
+        // The bubble's first sprite is the crown, which its text names by number.
+        var bubble = game.Find("TooltipTextArea").GetComponentInChildren<Label>()!;
+        Assert.EndsWith("<sprite=0>", bubble.Text);
+        Assert.Equal([game.Config<InlineSpritesConfig>().Sprites["vip"]], bubble.Sheet!);
     }
 
     [Fact]

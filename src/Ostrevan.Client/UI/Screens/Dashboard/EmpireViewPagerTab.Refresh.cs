@@ -21,6 +21,7 @@ public sealed partial class EmpireViewPagerTab
 {
     private const double StartDelaySeconds = 0.2;
     private const int FirstLevelWithOffer = 2;
+    private const string VipTooltipMark = "<sprite=0>";
 
     public async Task RefreshUI()
     {
@@ -203,20 +204,29 @@ public sealed partial class EmpireViewPagerTab
                 money.Revenue.BaseRent1D,
                 '+',
                 money.Revenue.VipBonusRent1D,
-                Texts.Get("vip.basic.rent")
+                Texts.Get("vip.basic.rent"),
+                VipTooltipMark
             )
         );
         SetTooltipText(
             cashtankTooltip,
-            Numbers.VipBreakdown(level.CashLimit, '+', level.CashTankBonusFromVip, Texts.Get("vip.basic.limit"))
+            Numbers.VipBreakdown(
+                level.CashLimit,
+                '+',
+                level.CashTankBonusFromVip,
+                Texts.Get("vip.basic.limit"),
+                VipTooltipMark
+            )
         );
     }
 
+    /// <summary>The tooltips' own first sprite is the VIP crown.</summary>
     private static void SetTooltipText(TooltipTrigger tooltip, string text)
     {
         if (tooltip.GetTooltipOptions(0) is not { } options)
             return;
         options.Content = text;
+        options.Sprites = [InlineSprites.Current.Find("vip")];
         tooltip.UpdateTooltipOptions(options, 0);
     }
 

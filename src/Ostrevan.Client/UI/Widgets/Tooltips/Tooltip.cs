@@ -45,6 +45,7 @@ public partial class Tooltip : Component, IDragHandler
             Log.Warning("Content is null or empty");
         // An empty bubble keeps a small square, rather than shrinking to its padding.
         TooltipBubble.Rect.FixedWidth = TooltipBubble.Rect.FixedHeight = isEmpty ? EmptyBubbleSide : null;
+        TooltipText.Sheet = Options.Sprites;
         TooltipText.Text = content;
         TooltipText.Padding = new Insets(0, (additionalHeight + Options.AdditionalHeight) / 2);
     }

@@ -40,6 +40,9 @@ public class TooltipOptions
 
     /// <summary>Whether a tap outside the bubble is caught, and closes it.</summary>
     public bool UseOverlay { get; set; } = true;
+
+    /// <summary>The art behind numbered sprite tags in the text. Without it, number 0 is the coin.</summary>
+    public IReadOnlyList<Sprite?>? Sprites { get; set; }
 }
 
 /// <summary>How the game's screens place their tooltips: a bubble centred over its target, a little way off it.</summary>
