@@ -154,7 +154,8 @@ public sealed partial class EmpireViewPagerTab
             cashBalanceSectionController.UpdateContent(
                 balance.Cash,
                 level.TotalCashLimit,
-                new(Profile.IsCashTankFull, money.IsVip)
+                new(Profile.IsCashTankFull, money.IsVip),
+                host: this
             );
 
         dashboardButtonSectionController.SetupFreeCoinsButton(extras.Ads, extras.AdsToken);

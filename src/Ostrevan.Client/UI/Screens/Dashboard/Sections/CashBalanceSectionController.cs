@@ -12,8 +12,11 @@ public sealed partial class CashBalanceSectionController : View
 
     public event Action? OnClickRefillCash;
 
-    /// <summary>A changed balance counts first, and the tank follows.</summary>
-    public void UpdateContent(decimal cashBalance, decimal cashLimit, Options? options)
+    /// <summary>
+    /// A changed balance counts first, and the tank follows, over the frames of <paramref name="host"/>: the caller
+    /// that starts the pass, or else the section. One pass runs at a time.
+    /// </summary>
+    public void UpdateContent(decimal cashBalance, decimal cashLimit, Options? options, Component? host = null)
     {
         if (cashLimit < 1)
             Log.Error("Cash limit cannot be 0 or negative value");
@@ -24,7 +27,7 @@ public sealed partial class CashBalanceSectionController : View
         cashBalanceValue.Show(cashBalance);
         _cashBalance = cashBalance;
         _update?.Stop();
-        _update = StartRoutine(async token =>
+        _update = (host ?? this).StartRoutine(async token =>
         {
             if (hasChanged)
                 await Wait.Seconds(CountingSeconds, token);
