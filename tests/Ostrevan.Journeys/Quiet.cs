@@ -1,4 +1,3 @@
-using Ostrevan.Client.Config;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
@@ -14,9 +13,7 @@ internal static class Quiet
             Account.Guest,
             game =>
             {
-                CatalogueLoader.Current.Adjust<ScreensConfig>(config =>
-                    config.registeredUserFirstScreen = ScreenIdentifier.UpdateRequired
-                );
+                TestGame.EndStartUpOn(ScreenIdentifier.UpdateRequired);
                 prepare?.Invoke(game);
             }
         );

@@ -27,13 +27,15 @@ public sealed class MenuHost : MenuScreen
     );
 
     /// <summary>Puts it in the home screen's place, unopened. Call it before the first frame.</summary>
-    public static void Install(TestGame game) =>
+    public static void Install(TestGame game)
+    {
+        TestGame.EndStartUpOn(ScreenIdentifier.UpdateRequired);
         CatalogueLoader.Current.Adjust<ScreensConfig>(config =>
         {
-            config.registeredUserFirstScreen = ScreenIdentifier.UpdateRequired;
             config.screens.RemoveAll(screen => screen.ID == ScreenIdentifier.Dashboard);
             config.screens.Add(new(ScreenIdentifier.Dashboard, Template));
         });
+    }
 
     public static void Open(TestGame game)
     {

@@ -1,7 +1,9 @@
 using Ostrevan.Client;
+using Ostrevan.Client.Config;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Screens.Startup;
 using Ostrevan.Desktop;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Text;
@@ -78,6 +80,14 @@ public sealed partial class TestGame : TestRun
         game.PlayStartUp();
         return game;
     }
+
+    /// <summary>Has the splash leave a player who has an account on that screen, not home. Call it before the first frame.</summary>
+    public static void EndStartUpOn(ScreenIdentifier screen) =>
+        CatalogueLoader.Current.Adjust<ScreensConfig>(config =>
+        {
+            config.screens.RemoveAll(entry => entry.ID == ScreenIdentifier.ContentDownload);
+            config.screens.Add(new(ScreenIdentifier.ContentDownload, ContentDownloadScreen.LeadingTo(screen)));
+        });
 
     /// <summary>The game before its first frame, for a test that watches start-up itself.</summary>
     /// <remarks>

@@ -5,8 +5,6 @@ public sealed class ScreensConfig : NavigationCatalogue
 {
     public ScreenIdentifier firstScreen { get; set; } = ScreenIdentifier.ContentDownload;
 
-    /// <summary>Where start-up leaves a player who has an account.</summary>
-    public ScreenIdentifier registeredUserFirstScreen { get; set; } = ScreenIdentifier.Dashboard;
     public List<TemplateReference<ScreenIdentifier, ScreenCanvas>> screens { get; } =
         Registrations.Of<ScreenIdentifier, ScreenCanvas, TemplateReference<ScreenIdentifier, ScreenCanvas>>(
             (id, prefab) => new(id, prefab)

@@ -261,13 +261,12 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
 
     private void OpenFirstScreen()
     {
-        var home = GetConfig<ScreensConfig>().registeredUserFirstScreen;
         if (_dailyRewardToken is { VideoAdsLeft: >= 1 } && _streak is { IsClaimAvailable: true })
             Screens.SlideTo(
                 ScreenIdentifier.DailyReward,
-                new DailyRewardScreen.Payload(_dailyRewardToken, home, _streak)
+                new DailyRewardScreen.Payload(_dailyRewardToken, registeredUserFirstScreen, _streak)
             );
         else
-            Screens.SlideTo(home);
+            Screens.SlideTo(registeredUserFirstScreen);
     }
 }
