@@ -22,11 +22,18 @@ public static class Numbers
     }
 
     /// <summary>
-    /// Cash as every screen writes it: the dollar sign, then the whole amount with the group separators of the player's
+    /// Cash as the screens write it: the dollar sign, then the whole amount with the group separators of the player's
     /// language, so "$12,345", "$12.345" in German and "-$5" below zero.
     /// </summary>
     public static string Cash<T>(T amount)
         where T : INumber<T> => Signed(T.IsNegative(amount), $"{T.Abs(amount):n0}");
+
+    /// <summary>
+    /// The dollar sign, then the whole figure as the player's language writes it, its minus sign included: "$-5". The
+    /// home screen's sections and panes write their cash so.
+    /// </summary>
+    public static string Dollars<T>(T amount)
+        where T : INumber<T> => $"${amount:n0}";
 
     /// <summary><see cref="Cash{T}(T)"/> of an amount that may be unknown, which shows as "-".</summary>
     public static string Cash<T>(T? amount)

@@ -58,7 +58,7 @@ public class FormattingTests
         WrittenNumbers.Current.Follow(language);
 
         Assert.Equal(
-            [grouped, negative, nearlyNothing, compact, "-", "$"],
+            [grouped, negative, nearlyNothing, compact, "-", "$", "$-5", "$0"],
             [
                 Numbers.Cash(9_639.5m),
                 Numbers.Cash(-4.6),
@@ -66,6 +66,8 @@ public class FormattingTests
                 Numbers.CompactCash(1_500),
                 Numbers.Cash((long?)null),
                 Numbers.CashOrSign((long?)null),
+                Numbers.Dollars(-4.6m),
+                Numbers.Dollars(-0.4m),
             ]
         );
     }

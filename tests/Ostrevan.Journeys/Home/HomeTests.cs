@@ -410,6 +410,31 @@ public sealed class HomeTests
     }
 
     [Fact]
+    public void The_home_sections_write_a_figure_below_zero_after_the_dollar_sign()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Cash limit cannot be 0 or negative value");
+
+        // An empire that has passed its next level, a day that cost more than it brought, a limit that came broken.
+        var pane = game.Find<UserPaneController>();
+        pane.UpdateContent(new PlayerDetails { Nickname = "Ada" }, 7, 100_000, 100_005);
+        var details = game.Find<DashboardDetailsSectionController>();
+        details.SetupDetails(100_005, 100_005, 0, -12_345);
+        var cash = game.Find<CashBalanceSectionController>();
+        cash.UpdateContent(0, -7, new(IsCashTankFull: false, IsVipActive: false));
+        game.Play(1);
+
+        Assert.Contains("$-5", TextsOf(pane));
+        Assert.Contains("$-12,345", TextsOf(details));
+        Assert.Contains("$-7", TextsOf(cash));
+    }
+
+    private static IEnumerable<string> TextsOf(Component section) =>
+        section
+            .Object.GetComponentsInChildren<Ostrevan.Engine.Text.Label>(includeInactive: true)
+            .Select(label => label.Text);
+
+    [Fact]
     public void Pushed_offers_take_turns_and_none_returns_more_often_than_allowed()
     {
         using var game = TestGame.Start(

@@ -34,11 +34,11 @@ public sealed class RevenuePaneController : Component
         label.Colored(options.IsRentBoostActive ? revenueLabelActiveColor : revenueLabelInactiveColor).Text =
             Texts.Get("dashboard.revenue") + (options.IsRentBoostActive ? " +50%" : "");
         boostButton.Interactable = !options.IsRentBoostActive;
-        week.Text = Numbers.Cash(revenueWeek);
+        week.Text = Numbers.Dollars(revenueWeek);
         if (options.IsCashTankFull)
             day.Colored(options.CashTankFullColor).Text = Texts.Get("banker.cash.tank.full");
         else
-            day.Colored(Role.Text).Text = Numbers.Cash(revenueDay);
+            day.Colored(Role.Text).Text = Numbers.Dollars(revenueDay);
     }
 
     public sealed record Options(bool IsRentBoostActive, bool IsCashTankFull, Color CashTankFullColor);

@@ -41,7 +41,7 @@ public sealed partial class CashBalanceSectionController : View
     {
         var isFull = _options is { IsCashTankFull: true };
         progressBar.FillAmount = (float)(_cashBalance / _cashLimit);
-        cashtankLimitValue.Text = Numbers.Cash(cashLimit);
+        cashtankLimitValue.Text = Numbers.Dollars(cashLimit);
         cashtankLimitLabel.Text = Texts.Get(isFull ? "tank.limit.reached" : "tank.limit");
         refillCashButton.Interactable = !isFull;
         fullCashtankIcon.SetActive(isFull);

@@ -19,12 +19,12 @@ public sealed partial class DashboardDetailsSectionController : View
 
     public void SetupValues(decimal empire, decimal properties, decimal lands) =>
         (empireValue.Text, propertyValue.Text, landValue.Text) = (
-            Numbers.Cash(empire),
-            Numbers.Cash(properties),
-            Numbers.Cash(lands)
+            Numbers.Dollars(empire),
+            Numbers.Dollars(properties),
+            Numbers.Dollars(lands)
         );
 
-    public void SetupRevenue(long revenue) => revenue24h.Text = Numbers.Cash(revenue);
+    public void SetupRevenue(long revenue) => revenue24h.Text = Numbers.Dollars(revenue);
 
     // Finishing, instead of stopping half way, leaves the button usable for the next visit.
     protected override void OnDisable() => _sequence?.Kill(complete: true);

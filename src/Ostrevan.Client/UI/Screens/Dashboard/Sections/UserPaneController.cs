@@ -73,9 +73,9 @@ public sealed class UserPaneController : View
     public void ShowEmpireValue(decimal value)
     {
         var hasNextLevel = _empireValueForNextLevel > 0;
-        empireValue.Text = Numbers.Cash(value);
+        empireValue.Text = Numbers.Dollars(value);
         nextLevelLeftValue.Text = hasNextLevel
-            ? Numbers.Cash(_empireValueForNextLevel - value)
+            ? Numbers.Dollars(_empireValueForNextLevel - value)
             : Texts.Get("max.level").ToUpper();
         toNextLevel.SetActive(hasNextLevel);
         progressBar.FillAmount = hasNextLevel ? (float)(value / _empireValueForNextLevel) : 1;
