@@ -164,8 +164,9 @@ public sealed class TutorialJourneyTests
         // Nothing went wrong on the way, so nothing warns but the notes: the agent's map, shown again as the agent set
         // off and arrived, and its list, shown again as the tab is entered and once more when its venues are in, the
         // time of the daily reward's reminder, the rent's manager, whom nobody has hired, a flat top bar, which
-        // keeps its hard edges as the menu slides over it and says so at each step, and each stage's end, which the
-        // script reaches by a next step of none.
+        // keeps its hard edges as the menu slides over it and says so at each step, each stage's end, which the
+        // script reaches by a next step of none, and the guest's own picture, which he has not chosen, so that the
+        // map draws him with the default avatar.
         string[] notes =
         [
             "NextStep of OnboardingNextStepAction not set! Stage: ",
@@ -174,6 +175,7 @@ public sealed class TutorialJourneyTests
             "Daily reward reminder set for ",
             "Date is null",
             "Couldn't set toolbar roundness because it's not separated",
+            "String id is null. Returned default avatar",
         ];
         Assert.All(
             game.Log.Where(entry => entry.Level == LogLevel.Warning),
