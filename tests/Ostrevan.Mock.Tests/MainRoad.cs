@@ -64,7 +64,7 @@ public static class MainRoad
     {
         var holdings = game.Await(game.Service<IPortfolioService>().GetPortfolio(0, null, null, null)).Content!;
         game.Drag(new Vector2(540, 600), new Vector2(0, 900));
-        game.Tap(holdings.First(holding => !holding.PaperworkDetails.IsPending && game.Shows(holding.Name!)).Name!);
+        game.Tap(holdings.First(holding => !holding.PaperworkDetails!.IsPending && game.Shows(holding.Name!)).Name!);
         game.Find<PropertyCardScreenCanvas>();
     }
 

@@ -180,7 +180,7 @@ public sealed class MockBuildTests
             game.AwaitAnswers();
             if (Scene.Current.Find<PropertyCardScreenCanvas>() is null)
                 faults.Add($"{holding.ID}: the card closed as it opened");
-            if (holding.PaperworkDetails.IsPending)
+            if (holding.PaperworkDetails!.IsPending)
             {
                 game.GoHome();
                 game.Service<IPopupsControllerService>()

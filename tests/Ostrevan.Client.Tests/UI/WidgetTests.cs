@@ -730,15 +730,12 @@ public class WidgetTests
         game.Tap(ownerRow);
         Assert.Equal(["later", "later"], tapped);
 
-        static PortfolioProperty Holding(string id, string? iconUrl, Sprite? icon) =>
-            new()
-            {
-                ID = id,
-                Name = id,
-                CategoryIconURL = iconUrl,
-                PropertyIcon = icon is null ? null : [icon],
-                PaperworkDetails = new(0, default, default, default),
-            };
+        static PortfolioProperty Holding(string id, string? iconUrl, Sprite? icon)
+        {
+            var holding = PortfolioProperty.WithoutShares(new Property { ID = id, Name = id });
+            (holding.CategoryIconURL, holding.PropertyIcon) = (iconUrl, icon is null ? null : [icon]);
+            return holding;
+        }
 
         static PropertyOwner Owner(string id, PlayerAvatar avatar) => new(id, id, 10, avatar, null, false, 1);
     }

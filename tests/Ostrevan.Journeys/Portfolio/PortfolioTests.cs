@@ -113,7 +113,7 @@ public sealed class PortfolioTests
         using var game = Open();
         var pending = game.Find<PendingPaperworkController>().PortfolioProperty!;
 
-        game.Skip(pending.PaperworkDetails.PaperworkFinishTime - game.Clock.GetUtcNow().UtcDateTime);
+        game.Skip(pending.PaperworkDetails!.PaperworkFinishTime - game.Clock.GetUtcNow().UtcDateTime);
         game.Play(1);
         game.AwaitPortfolio();
 
@@ -128,7 +128,7 @@ public sealed class PortfolioTests
     {
         using var game = Open();
         var row = game.Find<PendingPaperworkController>();
-        var finish = row.PortfolioProperty!.PaperworkDetails.PaperworkFinishTime;
+        var finish = row.PortfolioProperty!.PaperworkDetails!.PaperworkFinishTime;
         var certificates = game.Server.Player.State<Backpack>().Certificates;
         certificates.Clear();
         certificates[Backpack.CertificateId("Bronze", 1)] = 1;
@@ -141,7 +141,7 @@ public sealed class PortfolioTests
         Assert.Equal(Countdown(game.Find<ShortenPaperworkPopup>()), Countdown(row));
         game.Tap("CloseButton");
 
-        Assert.True(row.PortfolioProperty!.PaperworkDetails.PaperworkFinishTime < finish);
+        Assert.True(row.PortfolioProperty!.PaperworkDetails!.PaperworkFinishTime < finish);
     }
 
     private static string Countdown(Engine.Scenes.Component view) =>
@@ -187,7 +187,7 @@ public sealed class PortfolioTests
 
         Assert.Single(game.Network.Sent("GET /complete"));
         Assert.False(game.Server.Player.HoldingIn(pending.ID)!.IsInPaperwork);
-        Assert.False(Holdings(game).Single(holding => holding.ID == pending.ID).PaperworkDetails.IsPending);
+        Assert.False(Holdings(game).Single(holding => holding.ID == pending.ID).PaperworkDetails!.IsPending);
     }
 
     [Fact]

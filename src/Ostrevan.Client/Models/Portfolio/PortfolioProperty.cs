@@ -6,6 +6,64 @@ namespace Ostrevan.Client.Models.Portfolio;
 /// <summary>A venue in which a player owns shares.</summary>
 public sealed class PortfolioProperty : Property
 {
+    public PortfolioProperty(
+        string venueId,
+        double latitude,
+        double longitude,
+        string? name,
+        string? country,
+        string? city,
+        string? street,
+        string? continent,
+        double ownedPercentage,
+        long? valueOfOwnedShares,
+        decimal totalValuation,
+        long purchasePrice,
+        long rentLast24Hours,
+        long costLast24Hours,
+        long? estimatedDailyRent,
+        long? estimatedDailyUpkeep,
+        long? gainOnValuation,
+        string? categoryColor,
+        string? categoryName,
+        string? categoryId,
+        DateTime boughtAt,
+        long rentLast24HoursVipBonus,
+        long costLast24HoursVipDecrease,
+        double countOfSharesIn100Percent
+    )
+    {
+        (ID, Latitude, Longitude, Name, Country, City, Street, Continent) = (
+            venueId,
+            latitude,
+            longitude,
+            name,
+            country,
+            city,
+            street,
+            continent
+        );
+        (OwnedPrecentage, ValueOfOwnedShares, TotalValuation, PurchasePrice) = (
+            ownedPercentage,
+            valueOfOwnedShares,
+            totalValuation,
+            purchasePrice
+        );
+        (RentLast24Hours, CostLast24Hours, EstimatedDailyRent, EstimatedDailyUpkeep, GainOnValuation) = (
+            rentLast24Hours,
+            costLast24Hours,
+            estimatedDailyRent,
+            estimatedDailyUpkeep,
+            gainOnValuation
+        );
+        (CategoryColorHex, CategoryName, CategoryId, BoughtAt) = (categoryColor, categoryName, categoryId, boughtAt);
+        (RentLast24HoursVipBonus, CostLast24HoursVipDecrease, CountOfSharesIn100Percent) = (
+            rentLast24HoursVipBonus,
+            costLast24HoursVipDecrease,
+            countOfSharesIn100Percent
+        );
+    }
+
     public DateTime BoughtAt { get; set; }
 
     /// <summary>A fraction, from 0 to 1.</summary>
@@ -24,7 +82,9 @@ public sealed class PortfolioProperty : Property
     public long? EstimatedDailyRent { get; set; }
     public long? EstimatedDailyUpkeep { get; set; }
     public long? GainOnValuation { get; set; }
-    public required PortfolioPropertyPaperwork PaperworkDetails { get; set; }
+
+    /// <summary>None for a venue in which the player holds nothing.</summary>
+    public PortfolioPropertyPaperwork? PaperworkDetails { get; set; }
     public long RentLast24HoursVipBonus { get; set; }
     public long CostLast24HoursVipDecrease { get; set; }
 
@@ -38,24 +98,32 @@ public sealed class PortfolioProperty : Property
 
     /// <summary>A venue in which the player holds nothing, for the screens that expect a holding.</summary>
     public static PortfolioProperty WithoutShares(Property venue) =>
-        new PortfolioProperty
-        {
-            ID = venue.ID,
-            Name = venue.Name,
-            Latitude = venue.Latitude,
-            Longitude = venue.Longitude,
-            Street = venue.Street,
-            City = venue.City,
-            Country = venue.Country,
-            Continent = venue.Continent,
-            CategoryId = venue.CategoryId,
-            CategoryName = venue.CategoryName,
-            CategoryColorHex = venue.CategoryColorHex,
-            CountOfSharesIn100Percent = venue.CountOfSharesIn100Percent,
-            TotalValuation = venue.Valuation?.TotalValuation ?? 0,
-            BoughtAt = Time.Now,
-            PaperworkDetails = new(0, default, default, default),
-        }.WithLooksOf(venue);
+        new PortfolioProperty(
+            venue.ID,
+            venue.Latitude,
+            venue.Longitude,
+            venue.Name,
+            venue.Country,
+            venue.City,
+            venue.Street,
+            venue.Continent,
+            ownedPercentage: 0,
+            valueOfOwnedShares: null,
+            venue.Valuation?.TotalValuation ?? 0,
+            purchasePrice: 0,
+            rentLast24Hours: 0,
+            costLast24Hours: 0,
+            estimatedDailyRent: null,
+            estimatedDailyUpkeep: null,
+            gainOnValuation: null,
+            venue.CategoryColorHex,
+            venue.CategoryName,
+            venue.CategoryId,
+            Time.Now,
+            rentLast24HoursVipBonus: 0,
+            costLast24HoursVipDecrease: 0,
+            venue.CountOfSharesIn100Percent
+        ).WithLooksOf(venue);
 
     /// <summary>Takes over the venue's icons, description, event picture and bonus.</summary>
     public PortfolioProperty WithLooksOf(Property venue)

@@ -96,7 +96,7 @@ public sealed class OnboardingPropertyBuiltRequirement : OnboardingPaperworkRequ
 {
     private protected override async Task<bool> IsBuilt(DateTime now) =>
         (await WholePortfolio()).Any(property =>
-            property.CategoryId != ONBOARDING_VENUE_CATEGORY_ID && property.PaperworkDetails.PaperworkFinishTime < now
+            property.CategoryId != ONBOARDING_VENUE_CATEGORY_ID && property.PaperworkDetails?.PaperworkFinishTime < now
         );
 
     /// <summary>Page after page, up to the first empty one; a failed page ends it with what there is.</summary>
@@ -129,6 +129,6 @@ public sealed class OnboardingSkyscraperBuiltRequirement : OnboardingPaperworkRe
         };
         var answer = await Service<IPortfolioService>().GetPortfolio(0, null, options, null);
         return answer is { HasNoErrors: true, Content: [_, ..] towers }
-            && Array.TrueForAll(towers, tower => tower.PaperworkDetails.PaperworkFinishTime < now);
+            && Array.TrueForAll(towers, tower => tower.PaperworkDetails?.PaperworkFinishTime < now);
     }
 }

@@ -1,3 +1,5 @@
+using Ostrevan.Client.Models.Portfolio;
+using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Testing;
@@ -114,7 +116,7 @@ public class PortfolioServiceTests
         );
         Assert.Equal(
             (1200, 300, false),
-            (holding.CostLast24Hours, holding.CostLast24HoursVipDecrease, holding.PaperworkDetails.IsPending)
+            (holding.CostLast24Hours, holding.CostLast24HoursVipDecrease, holding.PaperworkDetails!.IsPending)
         );
         Assert.All(guarded, line => Assert.True(game.HasLogged(line), line));
         Assert.True(game.HasLogged("cannot be valued without its \"revenueStats\""));
@@ -177,5 +179,43 @@ public class PortfolioServiceTests
         Assert.True(game.Await(portfolio.FinishPaperwork(holding.VenueId, null)).Content);
 
         Assert.Equal((0, false), (player.Coins, holding.IsInPaperwork));
+    }
+
+    [Fact]
+    public void A_venue_the_player_holds_nothing_of_stands_as_a_holding_of_its_place_and_worth_without_paperwork()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        var venue = new Property
+        {
+            ID = "v-1",
+            Name = "Old Mill",
+            City = "Tarn",
+            Country = "Velmar",
+            Latitude = 1.5,
+            Longitude = -2.5,
+            CategoryId = "mill",
+            CountOfSharesIn100Percent = 2000,
+            Valuation = new() { TotalValuation = 480_000 },
+        };
+
+        var holding = PortfolioProperty.WithoutShares(venue);
+
+        Assert.Equal(
+            ("v-1", "Old Mill", "Tarn", 1.5, 2000d, 480_000m, 0d, 0L),
+            (
+                holding.ID,
+                holding.Name,
+                holding.City,
+                holding.Latitude,
+                holding.CountOfSharesIn100Percent,
+                holding.TotalValuation,
+                holding.OwnedPrecentage,
+                holding.PurchasePrice
+            )
+        );
+        Assert.Equal(
+            (null, null, null),
+            (holding.ValueOfOwnedShares, holding.EstimatedDailyUpkeep, holding.PaperworkDetails)
+        );
     }
 }

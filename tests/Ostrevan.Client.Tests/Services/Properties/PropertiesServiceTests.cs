@@ -18,7 +18,7 @@ public class PropertiesServiceTests
         DateTime PaperworkEnd(string id) =>
             game.Await(
                 game.Service<IPortfolioService>().GetPortfolioSingleProperty(id, null)
-            ).Content!.PaperworkDetails.PaperworkFinishTime;
+            ).Content!.PaperworkDetails!.PaperworkFinishTime;
 
         var nearby = game.Await(properties.GetNearbyProperties(40.4168, -3.7038, null)).Content!;
         var id = nearby

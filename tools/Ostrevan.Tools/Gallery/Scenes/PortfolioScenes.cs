@@ -58,7 +58,7 @@ internal sealed class PortfolioScenes : IGalleryScenes
         var holdings = game.Await(game.Service<IPortfolioService>().GetPortfolio(0, null, null, null)).Content![^4..];
         var soon = game.Clock.GetUtcNow().UtcDateTime.AddMinutes(95);
         holdings[0].MarketplaceDetails = new(soon, HighestBid: 48_200, BidsCount: 3, Shares: 25);
-        holdings[1].PaperworkDetails = holdings[1].PaperworkDetails with
+        holdings[1].PaperworkDetails = holdings[1].PaperworkDetails! with
         {
             PaperworkFinishTime = soon,
             InstantFinishCoinsCost = 19,

@@ -119,7 +119,7 @@ public sealed partial class ShortenPaperworkPopup
         if (!result.HandleFailure())
         {
             _wasShortened = true;
-            var left = speedUp.Property.PaperworkDetails.PaperworkFinishTime - Service<IDateTimeService>().UtcNow;
+            var left = speedUp.Property.PaperworkDetails!.PaperworkFinishTime - Service<IDateTimeService>().UtcNow;
             Track.Event(
                 "video_ad_instant_construction_finish",
                 ("time_reduced", (int)((float)left.TotalSeconds * ReportedReduction))

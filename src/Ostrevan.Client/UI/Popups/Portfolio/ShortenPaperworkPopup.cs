@@ -47,7 +47,7 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
     private bool CanAfford(PortfolioProperty property)
     {
         var state = Service<IUserProfileService>()
-            .CheckIfCanAfford(0, property.PaperworkDetails.InstantFinishCoinsCost);
+            .CheckIfCanAfford(0, property.PaperworkDetails!.InstantFinishCoinsCost);
         if (state is not (IUserProfileService.CanAffordState.CanAfford or IUserProfileService.CanAffordState.NoCoins))
             Popups.ShowBalanceUnknown();
         return state == IUserProfileService.CanAffordState.CanAfford;
@@ -73,10 +73,10 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
         }
 
         _property = property;
-        if (!property.PaperworkDetails.IsPending)
+        if (property.PaperworkDetails is not { IsPending: true })
         {
             ReportFinished();
-            Log.Info($"Paperwork is already finished: {property.PaperworkDetails.PaperworkFinishTime.ToLocalTime()}");
+            Log.Info($"Paperwork is already finished: {property.PaperworkDetails?.PaperworkFinishTime.ToLocalTime()}");
             ClosePopup();
             return;
         }
@@ -91,7 +91,7 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
 
     private void ShowPaperwork(PortfolioProperty property)
     {
-        var paperwork = property.PaperworkDetails;
+        var paperwork = property.PaperworkDetails!;
         options.Interactable = true;
         timer.Setup(paperwork.PaperworkFinishTime);
         progress.Setup(paperwork.PurchaseDateTime, paperwork.PaperworkInitialFinishTime, paperwork.PaperworkFinishTime);
@@ -191,7 +191,7 @@ public sealed partial class ShortenPaperworkPopup : Popup<ShortenPaperworkPopup.
         Track.Event(
             "instant_construction",
             [
-                ("coins_spent", property.PaperworkDetails.InstantFinishCoinsCost),
+                ("coins_spent", property.PaperworkDetails!.InstantFinishCoinsCost),
                 ("shares", property.OwnedPrecentage),
                 .. Track.About(property),
             ]

@@ -38,7 +38,9 @@ public sealed partial class PropertyBoughtScreenCanvas()
     protected override Property Venue => Data!.Property;
     protected override PortfolioProperty Holding => Data!.PortfolioProperty;
 
-    private TimeSpan TimeLeft => Holding.PaperworkDetails.PaperworkFinishTime - Service<IDateTimeService>().UtcNow;
+    // A holding without paperwork has none left to count down.
+    private TimeSpan TimeLeft =>
+        Holding.PaperworkDetails?.PaperworkFinishTime - Service<IDateTimeService>().UtcNow ?? TimeSpan.Zero;
 
     public override void OnEnter(IScreenPayload? payload)
     {
@@ -179,7 +181,9 @@ public sealed partial class PropertyBoughtScreenCanvas()
 
     private void ExplainPerks()
     {
-        var shortened = Holding.PaperworkDetails.PaperworkFinishTime - Holding.PaperworkDetails.PurchaseDateTime;
+        var shortened = Holding.PaperworkDetails is { } paperwork
+            ? paperwork.PaperworkFinishTime - paperwork.PurchaseDateTime
+            : TimeSpan.Zero;
         var saved = shortened * _perksPercentage / Math.Max(100 - _perksPercentage, 1);
         Popups.EnqueuePopup(
             PopupIdentifier.PerksInfo,

@@ -15,11 +15,14 @@ public partial class PendingPaperworkController : View
     public void UpdateContent(PortfolioProperty portfolioProperty, bool showPaperworkWithoutButtons)
     {
         PortfolioProperty = portfolioProperty;
+        if (portfolioProperty.PaperworkDetails is not { } paperwork)
+            return;
+
         if (showsPrice)
-            shortenPaperworkButton.Text = $"<sprite=0>{portfolioProperty.PaperworkDetails.InstantFinishCoinsCost}";
+            shortenPaperworkButton.Text = $"<sprite=0>{paperwork.InstantFinishCoinsCost}";
         shortenPaperworkButton.SetActive(!showPaperworkWithoutButtons);
         shortenPaperworkButton.Interactable = true;
-        timeLeftText.Setup(portfolioProperty.PaperworkDetails.PaperworkFinishTime);
+        timeLeftText.Setup(paperwork.PaperworkFinishTime);
     }
 
     private void HandleTimeUp()
@@ -42,8 +45,8 @@ public partial class PendingPaperworkController : View
             // The row is brought up to date when the popup closes; until then only its countdown follows.
             popup.OnPaperworkEndMoved += (_, moved) =>
             {
-                if (PortfolioProperty?.ID == moved.ID)
-                    timeLeftText.Setup(moved.PaperworkDetails.PaperworkFinishTime);
+                if (PortfolioProperty?.ID == moved.ID && moved.PaperworkDetails is { } paperwork)
+                    timeLeftText.Setup(paperwork.PaperworkFinishTime);
             };
             popup.OnPaperworkTimeFinished += (_, _) => OnPaperworkTimeFinished?.Invoke(this, holding);
         }

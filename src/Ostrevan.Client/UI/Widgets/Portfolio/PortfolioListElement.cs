@@ -32,7 +32,8 @@ public sealed partial class PortfolioListElement : PortfolioCell
 
     protected override bool IsNew(PortfolioProperty holding) =>
         base.IsNew(holding)
-        && holding.PaperworkDetails.PurchaseDateTime <= holding.PaperworkDetails.PaperworkFinishTime;
+        && holding.PaperworkDetails is { } paperwork
+        && paperwork.PurchaseDateTime <= paperwork.PaperworkFinishTime;
 
     private static void Explain(Button badge, long plain, char sign, long vipPart) =>
         (badge.GetComponent<TooltipTrigger>() ?? TooltipTrigger.On(badge)).ShowVipBreakdown(

@@ -26,14 +26,15 @@ public sealed record PortfolioOptions
     public bool IsVip => VipTier != VipTier.Null;
     public bool CanLockOffers => IsVip && VIPConfig?.Tiers.GetValueOrDefault(VipTier)?.OfferLock.Enabled == true;
 
-    public bool ShowsPaperworkOf(PortfolioProperty holding) => !HidePaperwork && holding.PaperworkDetails.IsPending;
+    public bool ShowsPaperworkOf(PortfolioProperty holding) =>
+        !HidePaperwork && holding.PaperworkDetails?.IsPending == true;
 
     public bool ShowsListingOf(PortfolioProperty holding) =>
         !HideMarketplace && holding.MarketplaceDetails?.AuctionEnd > Time.UtcNow;
 
     public bool CountsAsNew(PortfolioProperty holding) =>
         ShowNewProperties
-        && holding.PaperworkDetails.PurchaseDateTime is var bought
+        && holding.PaperworkDetails?.PurchaseDateTime is { } bought
         && NewPropertyDisplayDateTime <= bought
         && bought < Service<IDateTimeService>().UtcNow;
 }
