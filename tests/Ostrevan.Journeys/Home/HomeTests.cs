@@ -508,4 +508,25 @@ public sealed class HomeTests
                     );
             }
         );
+
+    [Fact]
+    public void The_side_menus_refresh_goes_on_when_home_is_left_before_its_answers_come()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var screens = game.Service<IScreensControllerService>();
+        screens.OpenScreen(ScreenIdentifier.PropertyCard, game.CardPayload());
+        game.Settle();
+
+        // The menu's offers come late, after home has been left for the card; its coin bundles are asked for next.
+        game.Network.On("/estateagent/offers").Delay(2).Times(1);
+        screens.OpenScreen(ScreenIdentifier.Dashboard);
+        game.Play(0.5);
+        screens.OpenScreen(ScreenIdentifier.PropertyCard, game.CardPayload());
+        game.Play(0.5);
+        Assert.Equal(ScreenIdentifier.PropertyCard, game.CurrentScreen());
+        var bundles = game.Network.Sent("/bundles").Count;
+        game.Play(3);
+
+        Assert.Equal(bundles + 1, game.Network.Sent("/bundles").Count);
+    }
 }

@@ -12,6 +12,7 @@ public sealed partial class DashboardScreenCanvas
         SkillsViewPagerTab.ISkillsViewPagerTabListener
 {
     private Payload? _payload;
+    private CancellationTokenSource? _cts;
 
     public DashboardToolbar Toolbar => toolbar;
     public Action<bool>? OnChangeCompactMode { get; set; }
@@ -34,12 +35,15 @@ public sealed partial class DashboardScreenCanvas
 
     protected override bool RefreshesMenuOnEnter => false;
 
+    // The side menu's refresh outlasts a visit: it is dropped only as the next visit starts its own.
     public override void OnEnter(IScreenPayload? payload)
     {
         base.OnEnter(payload);
+        _cts?.Cancel();
+        _cts = CancellationTokenSource.CreateLinkedTokenSource(UntilDestroyed);
         if (tabLayout.ActiveTab is null)
             SelectTab();
-        RefreshMenu(CancellationTokenSource.CreateLinkedTokenSource(WhileActive));
+        RefreshMenu(_cts);
     }
 
     protected override void Awake()
