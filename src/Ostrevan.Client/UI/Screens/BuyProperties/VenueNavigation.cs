@@ -31,19 +31,11 @@ internal static class VenueNavigation
             return;
         }
 
-        var source =
-            fromAgent ? BuyPropertiesBuySharesScreen.Payload.EnterFrom.PA
-            : isGlobalProperty ? BuyPropertiesBuySharesScreen.Payload.EnterFrom.GLOBAL_PROPERTIES
-            : BuyPropertiesBuySharesScreen.Payload.EnterFrom.BUY_PROPERTIES;
         screens.SlideTo(
             ScreenIdentifier.BuyPropertiesBuyShares,
-            new BuyPropertiesBuySharesScreen.Payload(venue.PropertyInfo, back, source)
-            {
-                ProperiesListCursorPosition = cursor,
-                BuyFromPropertyAgent = fromAgent,
-                IsGlobalProperty = isGlobalProperty,
-                GlobalCategoryAvailabilities = globalWindows,
-            }
+            isGlobalProperty
+                ? new BuyPropertiesBuySharesScreen.Payload(venue.PropertyInfo, cursor, fromAgent, globalWindows)
+                : new BuyPropertiesBuySharesScreen.Payload(venue.PropertyInfo, cursor, fromAgent)
         );
     }
 }

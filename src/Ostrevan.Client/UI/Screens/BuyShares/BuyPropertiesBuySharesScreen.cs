@@ -27,6 +27,33 @@ public sealed partial class BuyPropertiesBuySharesScreen()
             GLOBAL_PROPERTIES,
         }
 
+        /// <summary>A venue of a list of the buy-properties screen, picked at the list's cursor, or where the agent stands.</summary>
+        public Payload(Property property, int properiesListCursorPosition, bool buyFromPropertyAgent)
+            : this(
+                property,
+                ScreenIdentifier.BuyProperties,
+                buyFromPropertyAgent ? EnterFrom.PA : EnterFrom.BUY_PROPERTIES
+            )
+        {
+            ProperiesListCursorPosition = properiesListCursorPosition;
+            BuyFromPropertyAgent = buyFromPropertyAgent;
+        }
+
+        /// <summary>A venue of the global list, with the windows in which its category can be won.</summary>
+        public Payload(
+            Property property,
+            int properiesListCursorPosition,
+            bool buyFromPropertyAgent,
+            List<GlobalCategoryAvailability>? globalCategoryAvailabilities
+        )
+            : this(property, ScreenIdentifier.BuyProperties, EnterFrom.GLOBAL_PROPERTIES)
+        {
+            ProperiesListCursorPosition = properiesListCursorPosition;
+            BuyFromPropertyAgent = buyFromPropertyAgent;
+            GlobalCategoryAvailabilities = globalCategoryAvailabilities;
+            IsGlobalProperty = true;
+        }
+
         public EnterFrom GetEnterFrom => enterFrom;
 
         /// <summary>The position of the list that the venue was picked from.</summary>
