@@ -14,6 +14,9 @@ namespace Ostrevan.Client.UI.Screens.BuyShares;
 public sealed partial class BuyPropertiesBuySharesScreen()
     : VenueScreen<BuyPropertiesBuySharesScreen.Payload>(ScreenIdentifier.BuyPropertiesBuyShares)
 {
+    /// <summary>Shows the card's fields of a running event.</summary>
+    private const bool DisplayEventObjects = true;
+
     private PortfolioProperty? _portfolioProperty;
 
     public sealed class Payload(Property property, ScreenIdentifier screenToGoBack, Payload.EnterFrom enterFrom)
@@ -201,7 +204,7 @@ public sealed partial class BuyPropertiesBuySharesScreen()
         _portfolioProperty = (holding.Content ?? PortfolioProperty.WithoutShares(Venue)).WithLooksOf(Venue);
 
         marketValueText.Text = Numbers.Cash(Venue.Valuation?.TotalValuation);
-        propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: Holding.OwnedPrecentage > 0);
+        propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: Holding.OwnedPrecentage > 0, DisplayEventObjects);
         backdrop.Show(Venue);
         if (Venue.Valuation is { } valuation)
         {
