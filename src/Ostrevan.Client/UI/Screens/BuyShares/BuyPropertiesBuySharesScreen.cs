@@ -105,6 +105,7 @@ public sealed partial class BuyPropertiesBuySharesScreen()
 
     public override void OnBackButtonPress()
     {
+        base.OnBackButtonPress();
         if (Data is null)
             return;
 
