@@ -6,6 +6,7 @@ using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Script;
 using Ostrevan.Client.Services.Announcements;
+using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.Services.Startup;
 using Ostrevan.Client.Services.Vip;
@@ -14,6 +15,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Announcements;
 using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Screens.Dashboard.Sections;
+using Ostrevan.Client.UI.Screens.LevelUp;
 using Ostrevan.Client.UI.Widgets.Announcements;
 using Ostrevan.Client.UI.Widgets.Buttons;
 using Ostrevan.Client.UI.Widgets.Lists;
@@ -318,6 +320,31 @@ public sealed class HomeTests
         // The level's own limit, and beside it the one that home shows, which counts the VIP's room.
         game.AssertShows($"${player.CashLimit - player.VipCashRoom:n0}");
         game.AssertShows($"${player.CashLimit:n0} with VIP");
+    }
+
+    [Fact]
+    public void The_level_badge_turns_from_the_last_level_to_the_new_at_its_flash_and_keeps_its_number_over_it()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ClosePopups();
+        var details = game.Await(game.Service<IUserProfileService>().GetPlayerDetails(null)).Content!;
+        game.Service<IScreensControllerService>()
+            .OpenScreen(ScreenIdentifier.LevelUp, new LevelUpScreen.ScreenPayload(null, 2, 1000, 5, details));
+        var badge = game.Find<AvatarAnimationController>().Object;
+        Label Number() =>
+            badge
+                .SelfAndDescendants()
+                .Select(part => part.GetComponent<Label>())
+                .Single(label => label?.Text is "1" or "2")!;
+
+        game.Step(2);
+        Assert.Equal("1", Number().Text);
+        game.Play(0.7);
+        var number = Number();
+        Assert.Equal("2", number.Text);
+        var layers = number.Object.Parent!.Children.ToList();
+        var flash = layers.FindIndex(layer => layer.GetComponent<CanvasGroup>() is not null);
+        Assert.InRange(flash, 0, layers.IndexOf(number.Object) - 1);
     }
 
     [Fact]

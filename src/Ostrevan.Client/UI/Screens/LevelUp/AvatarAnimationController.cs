@@ -19,17 +19,20 @@ public sealed class AvatarAnimationController : Component
     private readonly Label levelText = Ui.Label(TextStyle.Hero with { Size = 72, Role = Role.OnGold }).Centered();
     private Tween? _sequence;
 
-    public AvatarWithFrame AvatarWithFrame { get; } = AvatarWithFrame.Create(Size);
+    private readonly AvatarWithFrame avatarWithFrame = AvatarWithFrame.Create(Size);
 
-    public static AvatarAnimationController Create()
+    /// <param name="avatarWithFrame">The avatar that the badge makes way for, which the screen fills.</param>
+    public static AvatarAnimationController Create(out AvatarWithFrame avatarWithFrame)
     {
         var badge = new AvatarAnimationController();
+        avatarWithFrame = badge.avatarWithFrame;
+        // The white flash lies between the badge and its number, so that the badge itself seems to turn white.
         return Ui.Area(
-                badge.AvatarWithFrame.Pin(Anchor.Center),
+                badge.avatarWithFrame.Pin(Anchor.Center),
                 badge
                     .circleImage.Size(Size)
                     .Pin(Anchor.Center)
-                    .Holding(badge.levelText, badge._flash.With(badge._flashFade))
+                    .Holding(badge._flash.With(badge._flashFade), badge.levelText)
             )
             .Size(Size)
             .Add(badge);
@@ -45,7 +48,7 @@ public sealed class AvatarAnimationController : Component
             .AppendCallback(() =>
             {
                 levelText.Text = $"{newLevel}";
-                AvatarWithFrame.SetActive(true);
+                avatarWithFrame.SetActive(true);
             })
             .Append(_flashFade.FadeTo(0, circleBlastDuration))
             .Append(circleImage.ScaleTo(RestingScale, scaleDownDuration))
@@ -59,8 +62,10 @@ public sealed class AvatarAnimationController : Component
         StopAnimation();
         (levelText.Text, _flashFade.Alpha) = ("", 0);
         (circleImage.Rect.Scale, circleImage.Rect.AnchoredPosition) = (Vector2.Zero, Vector2.Zero);
-        AvatarWithFrame.SetActive(false);
+        avatarWithFrame.SetActive(false);
     }
 
-    protected override void OnDisable() => Reset();
+    protected override void OnEnable() => Reset();
+
+    protected override void OnDisable() => StopAnimation();
 }

@@ -1,3 +1,4 @@
+using Ostrevan.Client.UI.Widgets.Avatars;
 using Ostrevan.Client.UI.Utils;
 using Ostrevan.Client.UI.Widgets.Shop;
 
@@ -28,7 +29,7 @@ public sealed partial class LevelUpScreen
                                 out screen.starTwoAnimation
                             ),
                         StarsAnimationController.Create().Pin(Anchor.Center).As(out screen.starsAnimationController),
-                        AvatarAnimationController.Create().Pin(Anchor.Center).As(out screen.avatarAnimationController),
+                        AvatarAnimationController.Create(out screen.avatarWithFrame).Pin(Anchor.Center).As(out screen.avatarAnimationController),
                         Ui.Text("level.up.title", TextStyle.Hero with { Role = Role.OnDark }).Centered(),
                         Ui.Spacer(),
                         Ui.Label(TextStyle.Toolbar).Centered().As(out screen.playerName)
@@ -65,6 +66,7 @@ public sealed partial class LevelUpScreen
     private StarCircleAnimation starOneAnimation;
     private StarCircleAnimation starTwoAnimation;
     private AvatarAnimationController avatarAnimationController;
+    private AvatarWithFrame avatarWithFrame;
     private Label playerName;
     private Label limitValue;
     private Label limitWithVip;

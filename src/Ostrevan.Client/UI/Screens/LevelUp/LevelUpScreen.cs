@@ -38,7 +38,7 @@ public sealed partial class LevelUpScreen : ScreenCanvas
     private void Fill(ScreenPayload levelUp)
     {
         Service<IOnboardingService>()
-            .OnboardingInputModule?.AddInteractableObjects([claimButton.Object, .. claimButton.Object.Children], null);
+            .OnboardingInputModule?.AddInteractableObjects([.. claimButton.Object.SelfAndDescendants(includeInactive: true)], null);
         playerName.Text = Markup.Literal(Service<IUserProfileService>().PlayerNickname);
         limitValue.Text = Numbers.Cash(levelUp.CashLimit);
         // Home counts the VIP's room in the limit; the level's own figure says what it adds.
@@ -46,7 +46,7 @@ public sealed partial class LevelUpScreen : ScreenCanvas
         limitWithVip.SetActive(vipRoom > 0);
         limitWithVip.Text = Texts.Format("level.up.cash.limit.vip", Numbers.Cash(levelUp.CashLimit + vipRoom));
         coinBonusValue.Text = $"<sprite=0>{levelUp.CoinsBonus}";
-        avatarAnimationController.AvatarWithFrame.Setup(
+        avatarWithFrame.Setup(
             levelUp.PlayerDetails.Avatar,
             levelUp.PlayerDetails.FrameID,
             levelUp.Level,

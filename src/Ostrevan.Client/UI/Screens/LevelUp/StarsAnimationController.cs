@@ -43,6 +43,8 @@ public sealed class StarsAnimationController : Component
             star.Rect.AnchoredPosition = star.Rect.AnchoredPosition with { Y = 0 };
     }
 
+    protected override void OnEnable() => Reset();
+
     protected override void OnDisable() => StopAnimation();
 
     private static Image Star(float size, float x) => Ui.Art("common/star", size).Pin(Anchor.Center, x);
