@@ -1,5 +1,5 @@
-using Ostrevan.Client.UI.Widgets.Avatars;
 using Ostrevan.Client.UI.Utils;
+using Ostrevan.Client.UI.Widgets.Avatars;
 using Ostrevan.Client.UI.Widgets.Shop;
 
 namespace Ostrevan.Client.UI.Screens.LevelUp;
@@ -29,7 +29,10 @@ public sealed partial class LevelUpScreen
                                 out screen.starTwoAnimation
                             ),
                         StarsAnimationController.Create().Pin(Anchor.Center).As(out screen.starsAnimationController),
-                        AvatarAnimationController.Create(out screen.avatarWithFrame).Pin(Anchor.Center).As(out screen.avatarAnimationController),
+                        AvatarAnimationController
+                            .Create(out screen.avatarWithFrame)
+                            .Pin(Anchor.Center)
+                            .As(out screen.avatarAnimationController),
                         Ui.Text("level.up.title", TextStyle.Hero with { Role = Role.OnDark }).Centered(),
                         Ui.Spacer(),
                         Ui.Label(TextStyle.Toolbar).Centered().As(out screen.playerName)

@@ -38,7 +38,10 @@ public sealed partial class LevelUpScreen : ScreenCanvas
     private void Fill(ScreenPayload levelUp)
     {
         Service<IOnboardingService>()
-            .OnboardingInputModule?.AddInteractableObjects([.. claimButton.Object.SelfAndDescendants(includeInactive: true)], null);
+            .OnboardingInputModule?.AddInteractableObjects(
+                [.. claimButton.Object.SelfAndDescendants(includeInactive: true)],
+                null
+            );
         playerName.Text = Markup.Literal(Service<IUserProfileService>().PlayerNickname);
         limitValue.Text = Numbers.Cash(levelUp.CashLimit);
         // Home counts the VIP's room in the limit; the level's own figure says what it adds.
