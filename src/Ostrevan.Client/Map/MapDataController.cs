@@ -112,7 +112,10 @@ public static class MapDataController
         };
     }
 
-    /// <summary>The catalogue of heads runs in the order of the agents.</summary>
+    /// <summary>
+    /// The catalogue of heads runs in the order of the agents. The agent map is shown before the tab's first status has
+    /// brought the agents, so an empty list is a passing state, told as a warning rather than an error.
+    /// </summary>
     public static AgentMarkerData? GetAgentData(int selectedSlot, IReadOnlyList<Agent>? agents, float travelTimeBonus)
     {
         if (agents is { Count: > 0 })
@@ -122,7 +125,7 @@ public static class MapDataController
                 agents[selectedSlot].Type == AgentType.VIP
             );
 
-        Log.Error($"Agents list is null or empty. Cannot Get agent {selectedSlot} data");
+        Log.Warning($"Agents list is null or empty. Cannot Get agent {selectedSlot} data");
         return null;
     }
 

@@ -28,8 +28,6 @@ public sealed class LootboxClaimTests
     public void A_chest_found_from_home_is_tapped_open_its_cards_turned_and_its_rewards_summed_up()
     {
         using var game = TestGame.Start(Account.Established);
-        // The map places the agent before the agents have loaded, and says so.
-        game.ExpectError("Agents list is null or empty. Cannot Get agent 0 data");
         game.Tap("Chests near you");
         game.Tap("TabLayoutElement-buy.properties.tab.nearby/Button");
         game.Tap("MapButton");
@@ -84,8 +82,6 @@ public sealed class LootboxClaimTests
     public void The_chest_that_home_leads_to_stands_on_the_agents_map_where_it_opens()
     {
         using var game = TestGame.Start(Account.Established);
-        // The map places the agent before the agents have loaded, and says so.
-        game.ExpectError("Agents list is null or empty. Cannot Get agent 0 data");
         game.Tap("Chests near you");
         game.AwaitAnswers();
 

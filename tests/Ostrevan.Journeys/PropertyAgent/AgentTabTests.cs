@@ -177,8 +177,6 @@ public sealed class AgentTabTests
     public void The_lootbox_of_the_home_screen_opens_the_agents_map_at_its_place()
     {
         using var game = TestGame.Start(Account.Established);
-        // The map places the agent before the agents have loaded, and says so.
-        game.ExpectError("Agents list is null or empty. Cannot Get agent 0 data");
         game.Service<IScreensControllerService>()
             .OpenScreen(
                 ScreenIdentifier.BuyProperties,
@@ -198,7 +196,6 @@ public sealed class AgentTabTests
     public void An_agent_map_left_while_it_loads_locks_nothing_on_the_tab_the_player_went_to()
     {
         using var game = TestGame.Start(Account.Established);
-        game.ExpectError("Agents list is null or empty. Cannot Get agent 0 data");
         game.Network.On("/property-agent/v3/status").Delay(3);
         game.Service<IScreensControllerService>()
             .OpenScreen(
