@@ -23,15 +23,22 @@ public sealed class LanguageListElement : PoolPrefab
     private readonly Image _tick = Ui.Icon(Glyph.CheckCircle, Role.OnFill);
     private ChangeLanguageScreen.LanguageData? _languageData;
 
+    private const string selectedColorName = Role.Brand;
+    private const string unselectedColorName = Role.Card;
+    private const string textSelectedColorName = Role.OnFill;
+    private const string textUnselectedColorName = Role.Text;
+
     public event Action<string?>? OnClick;
 
     /// <summary>Shows the language, and forgets whoever heard the row before, so that a recycled row reports afresh.</summary>
     public void UpdateContent(ChangeLanguageScreen.LanguageData languageData)
     {
         _languageData = languageData;
-        label.Colored(languageData.IsSelected ? Role.OnFill : Role.Text).Text = Markup.Literal(languageData.NativeName);
+        label.Colored(languageData.IsSelected ? textSelectedColorName : textUnselectedColorName).Text = Markup.Literal(
+            languageData.NativeName
+        );
         _tick.SetActive(languageData.IsSelected);
-        this.Colored(languageData.IsSelected ? Role.Brand : Role.Card);
+        this.Colored(languageData.IsSelected ? selectedColorName : unselectedColorName);
         OnClick = null;
     }
 }
