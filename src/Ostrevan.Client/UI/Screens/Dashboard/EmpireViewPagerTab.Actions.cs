@@ -18,7 +18,7 @@ public sealed partial class EmpireViewPagerTab
         CashRefillPopup.Open(terms, Reload, new(isFirstRefill, 0));
     }
 
-    private void HandleOnPurchaseCoinsButtonClick() => PurchaseCoinsPopupContent.Open(_iaps, _specialOffer);
+    private void HandleOnPurchaseCoinsButtonClick() => PurchaseCoinsPopupContent.Open(_iaps, _specialOffer, Cts);
 
     private static void HandleOnClickPlayerAvatar() =>
         Screens.SlideTo(

@@ -127,14 +127,16 @@ public sealed partial class EmpireViewPagerTab
 
     private async Task HandleOnBoostRevnueButtonClick()
     {
+        var cts = Cts;
         var (day, week, balance) = (
-            Boosts.GetDayRevenueBoostPrice(Cts),
-            Boosts.GetWeekRevenueBoostPrice(Cts),
-            Profile.GetPlayerBalance(Cts)
+            Boosts.GetDayRevenueBoostPrice(cts),
+            Boosts.GetWeekRevenueBoostPrice(cts),
+            Profile.GetPlayerBalance(cts)
         );
-        await Task.WhenAll(day, week, balance);
+        await Task.WhenAll(day, week, balance).Logged();
         if (
-            (await day).HandleFailure()
+            cts.IsCancellationRequested
+            || (await day).HandleFailure()
             || (await week).HandleFailure()
             || await balance is not { } held
             || held.HandleFailure()
