@@ -23,7 +23,15 @@ public abstract class MapController : Component
     /// <summary>A flown fit keeps the zoom that differs from the fitted one by no more than this.</summary>
     private readonly float _zoomPrecision = 0.001f;
 
-    private Tween? _flight;
+    private Tween? _xPosAnim;
+    private Tween? _yPosAnim;
+    private Tween? _zoomAnim;
+    private Tween? _progressAnim;
+
+    /// <summary>The latitude, longitude and zoom that a flight moves; its progress shows them once they have moved.</summary>
+    private double _xPosition;
+    private double _yPosition;
+    private float _zoom;
 
     public enum Mode
     {
@@ -70,11 +78,9 @@ public abstract class MapController : Component
             abstractMap.UpdateMap(zoom);
     }
 
-    public void CenterMapToBounds(double latMin, double lonMin, double latMax, double lonMax, Mode mode) =>
-        CenterMapToBounds(new GeoBounds(new(latMin, lonMin), new(latMax, lonMax)), mode);
-
-    public virtual void CenterMapToBounds(GeoBounds target, Mode mode)
+    public virtual void CenterMapToBounds(double latMin, double lonMin, double latMax, double lonMax, Mode mode)
     {
+        var target = new GeoBounds(new(latMin, lonMin), new(latMax, lonMax));
         Initialize();
         if (mode == Mode.FLY_TO)
         {
@@ -151,19 +157,20 @@ public abstract class MapController : Component
             Math.Abs(zoomTimeMultiplier * (endZoom - startZoom)),
             Math.Abs(positionTimeMultiplier * distance * startZoom)
         );
-        _flight?.Kill();
-        _flight = Tween
-            .Between(0, 1, Math.Clamp(seconds, minAnimationTime, maxAnimationTime), Show)
-            .SetTarget(Object)
-            .OnComplete(() => OnFlyToZoomFinished?.Invoke(end.Latitude, end.Longitude, endZoom));
+        seconds = Math.Max(Math.Min(seconds, maxAnimationTime), minAnimationTime);
+        foreach (var running in (Tween?[])[_xPosAnim, _yPosAnim, _zoomAnim, _progressAnim])
+            running?.Kill();
 
-        void Show(double progress) =>
-            abstractMap.UpdateMap(
-                new GeoPoint(
-                    double.Lerp(start.Latitude, end.Latitude, progress),
-                    double.Lerp(start.Longitude, end.Longitude, progress)
-                ),
-                (float)double.Lerp(startZoom, endZoom, progress)
-            );
+        (_xPosition, _yPosition, _zoom) = (start.Latitude, start.Longitude, startZoom);
+        var progress = 0f;
+        _xPosAnim = Tween.To(() => _xPosition, x => _xPosition = x, end.Latitude, seconds).SetTarget(Object);
+        _yPosAnim = Tween.To(() => _yPosition, y => _yPosition = y, end.Longitude, seconds).SetTarget(Object);
+        _zoomAnim = Tween.To(() => _zoom, zoom => _zoom = zoom, endZoom, seconds).SetTarget(Object);
+        // Made last, so that each frame it moves the map once, to where the three values above have come.
+        _progressAnim = Tween
+            .To(() => progress, value => progress = value, 1f, seconds)
+            .SetTarget(Object)
+            .OnUpdate(() => abstractMap.UpdateMap(new GeoPoint(_xPosition, _yPosition), _zoom))
+            .OnComplete(() => OnFlyToZoomFinished?.Invoke(end.Latitude, end.Longitude, endZoom));
     }
 }

@@ -57,8 +57,9 @@ public sealed class MapFrameController : MapController
         _targetRawImage = null;
     }
 
-    public override void CenterMapToBounds(GeoBounds target, Mode mode)
+    public override void CenterMapToBounds(double latMin, double lonMin, double latMax, double lonMax, Mode mode)
     {
+        var target = new GeoBounds(new(latMin, lonMin), new(latMax, lonMax));
         Initialize();
         CenterMapToPoint(target.Center, CalculateZoomToFitBounds(target, GetScreenBounds()), mode);
     }

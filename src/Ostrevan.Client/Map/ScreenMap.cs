@@ -77,7 +77,10 @@ public abstract class ScreenMap : MapController
         else if (points is [var only])
             CenterMapToPoint(only, zoomOfOne, mode);
         else if (points is { Count: > 1 })
-            CenterMapToBounds(GeoBounds.Around(points), mode);
+        {
+            var box = GeoBounds.Around(points);
+            CenterMapToBounds(box.South, box.West, box.North, box.East, mode);
+        }
     }
 
     /// <summary>Builds the map's objects. Only ground that takes taps reports them; only ground that does not reports touch-downs.</summary>
