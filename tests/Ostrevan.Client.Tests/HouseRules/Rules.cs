@@ -660,6 +660,12 @@ public static class Rules
                     "a tab's enter and exit: tabs are hidden, not deactivated",
                     Matches: 4
                 ),
+                new(
+                    "UI/Screens/About/SupportScreen.cs",
+                    "OnExit",
+                    "a screen's cards, heard from its entry to its exit",
+                    Matches: 2
+                ),
                 new("UI/Widgets/Sheets/BottomSheetLayout.cs", "Follow", "a scroll view handed over to another"),
                 new(
                     "UI/Screens/Profiles/LeaderboardsPlayerPortfolioMapView.cs",

@@ -14,19 +14,20 @@ public sealed partial class SupportScreen : AboutSubScreen
         WhenDeactivated(() => toolbar.OnBackButtonClick -= HandleBack);
     }
 
-    // Heard from entry until the screen leaves, which hides it.
     public override void OnEnter(IScreenPayload? payload)
     {
         base.OnEnter(payload);
         foreach (var card in topicCards)
             card.OnTopicCardClick += OnTopicCardClick;
         myTicketsCard.OnTopicCardClick += OpenMyTickets;
-        WhenDeactivated(() =>
-        {
-            foreach (var card in topicCards)
-                card.OnTopicCardClick -= OnTopicCardClick;
-            myTicketsCard.OnTopicCardClick -= OpenMyTickets;
-        });
+    }
+
+    public override void OnExit()
+    {
+        base.OnExit();
+        foreach (var card in topicCards)
+            card.OnTopicCardClick -= OnTopicCardClick;
+        myTicketsCard.OnTopicCardClick -= OpenMyTickets;
     }
 
     private void HandleBack(object? sender, EventArgs e) => OnBackButtonPress();
