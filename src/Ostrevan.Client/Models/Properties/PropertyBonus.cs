@@ -7,10 +7,18 @@ public enum PropertyBonusType
     DecreasePropertyAgentTravelTime,
 }
 
-/// <summary>What owning shares of the venue <paramref name="Id"/> gives.</summary>
-public sealed record PropertyBonus(string? Id, float Percentage, PropertyBonusType Type, bool IsOwned)
+/// <summary>What owning shares of the venue <paramref name="id"/> gives.</summary>
+public sealed class PropertyBonus(string? id, float percentage, PropertyBonusType type, bool isOwned)
 {
-    public string TranslationKey => GetTranslationKey(Type);
+    public PropertyBonusType Type => type;
+    public string TranslationKey { get; } = GetTranslationKey(type);
+    public string? Id => id;
+
+    /// <summary>In percent.</summary>
+    public float Percentage => percentage;
+
+    /// <summary>The player owns shares of the venue that gives the bonus.</summary>
+    public bool IsOwned => isOwned;
 
     public static string GetTranslationKey(PropertyBonusType type) =>
         type switch

@@ -1,14 +1,24 @@
 namespace Ostrevan.Client.Models.Properties;
 
-/// <summary>What the player has bought in one venue during its lock. <paramref name="PurchaseDateTime"/> is in Unix milliseconds.</summary>
-public sealed record PlayerCooldown(
-    string? PlayerId,
-    string? VenueId,
-    string? VenueCategoryId,
-    long PurchasedShares,
-    long PurchaseDateTime,
-    DateTime CooldownEnd
-);
+/// <summary>What the player has bought in one venue during its lock. <paramref name="purchaseDateTime"/> is in Unix milliseconds.</summary>
+public sealed class PlayerCooldown(
+    string? playerId,
+    string? venueId,
+    string? venueCategoryId,
+    long purchasedShares,
+    long purchaseDateTime,
+    DateTime cooldownEnd
+)
+{
+    public string? PlayerId => playerId;
+    public string? VenueCategoryId => venueCategoryId;
+    public string? VenueId => venueId;
+    public long PurchasedShares => purchasedShares;
+    public long PurchaseDateTime => purchaseDateTime;
+
+    /// <summary>The end of the window, in UTC.</summary>
+    public DateTime CooldownEnd => cooldownEnd;
+}
 
 /// <summary>The share-lock rules by category id, and the player's running locks by venue id.</summary>
 public sealed record SharesPurchasingCooldowns(

@@ -65,7 +65,7 @@ internal sealed class PortfolioScenes : IGalleryScenes
         };
         (holdings[2].IsOfferLocked, holdings[2].PropertyBonus) = (
             true,
-            new(null, 10, PropertyBonusType.DecreaseConstructionTime, IsOwned: true)
+            new(null, 10, PropertyBonusType.DecreaseConstructionTime, isOwned: true)
         );
 
         var list = PortfolioRows.CreateList();
