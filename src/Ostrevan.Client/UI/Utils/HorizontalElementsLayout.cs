@@ -3,7 +3,7 @@ namespace Ostrevan.Client.UI.Utils;
 /// <summary>A row of equally wide slots, each to be filled by its owner. The slots are made when the row wakes.</summary>
 public sealed class HorizontalElementsLayout : Component
 {
-    private bool _hasElements;
+    private readonly List<UiRect> _spawnedElements = [];
 
     public long ElementsInRow { get; set; } = 1;
 
@@ -12,49 +12,56 @@ public sealed class HorizontalElementsLayout : Component
 
     public UiRect? GetElement(int index)
     {
-        MakeElements();
-        if (index >= 0 && Object.Children.ElementAtOrDefault(index) is { } element)
+        if (_spawnedElements.Count == 0)
+            CreateAllElements();
+        if (index < 0)
         {
-            element.IsActive = true;
-            return element.Rect;
+            Log.Error("Cannot get element of index lower than 0");
+            return null;
+        }
+        if (index < _spawnedElements.Count)
+        {
+            _spawnedElements[index].Object.IsActive = true;
+            return _spawnedElements[index];
         }
 
         Log.Error(
-            index < 0
-                ? "Cannot get element of index lower than 0"
-                : $"To get element of index: {index} you need to first increase ElementsInRow value. Elements count is: {Object.Children.Count}"
+            $"To get element of index: {index} you need to first increase ElementsInRow value. Elements count is: {_spawnedElements.Count}"
         );
         return null;
     }
 
     public void ClearElements()
     {
-        foreach (var element in Object.Children)
-            element.Hidden().DestroyChildren();
+        foreach (var element in _spawnedElements)
+            element.Object.Hidden().DestroyChildren();
     }
 
-    protected override void Awake() => MakeElements();
-
-    private void MakeElements()
+    protected override void Awake()
     {
-        if (_hasElements)
-            return;
+        if (_spawnedElements.Count == 0)
+            CreateAllElements();
+    }
 
-        _hasElements = true;
+    private void CreateAllElements()
+    {
         if (ElementsInRow < 1)
         {
             Log.Error($"Elements in row value cannot be smaller than 1 but now it's {ElementsInRow} ");
             ElementsInRow = 1;
         }
-        this.With(new RowLayout())
-            .Gap(Ui.Gap)
-            .AlignItems(Align.Stretch)
-            .Holding(Enumerable.Range(0, (int)ElementsInRow).Select(Element));
+        this.With(new RowLayout()).Gap(Ui.Gap).AlignItems(Align.Stretch);
+        for (var index = 0; index < ElementsInRow; index++)
+            CreateElement().Object.Name = $"Element{index}";
     }
 
-    private SceneObject Element(int index)
+    private UiRect CreateElement()
     {
-        var element = new SceneObject($"Element{index}").With(new ColumnLayout()).Grow().Object;
-        return PreferredElementHeight > 0 ? element.Height(PreferredElementHeight) : element;
+        var element = new SceneObject("Element").With(new ColumnLayout()).Grow().Object;
+        if (PreferredElementHeight > 0)
+            element.Height(PreferredElementHeight);
+        element.SetParent(Object);
+        _spawnedElements.Add(element.Rect);
+        return element.Rect;
     }
 }
