@@ -38,4 +38,30 @@ public sealed class ShineTests
         run.Play(1);
         Assert.Equal(distance, flare.Rect.Shift.X, tolerance: 0.01);
     }
+
+    [Fact]
+    public void A_hidden_shine_rests_and_sweeps_on_once_shown_until_it_is_stopped()
+    {
+        using var run = TestGame.Start();
+        var flare = Ui.Area().Size(20, 10).Pin(Anchor.Left).With(new MovingFlareAnimation(), out var shine);
+        var screen = Ui.Screen(flare).With(new Canvas { SortOrder = 100 });
+        Scene.Current.Add(screen);
+        run.Step();
+        shine.StartAnimation(100);
+
+        screen.Object.IsActive = false;
+        Assert.Equal(0, flare.Rect.Shift.X);
+        run.Play(0.5);
+        Assert.Equal(0, flare.Rect.Shift.X);
+
+        screen.Object.IsActive = true;
+        run.Play(0.5);
+        Assert.True(flare.Rect.Shift.X > 0);
+
+        shine.StopAnimation();
+        screen.Object.IsActive = false;
+        screen.Object.IsActive = true;
+        run.Play(0.5);
+        Assert.Equal(0, flare.Rect.Shift.X);
+    }
 }

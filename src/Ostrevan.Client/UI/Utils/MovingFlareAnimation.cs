@@ -8,6 +8,9 @@ public sealed class MovingFlareAnimation : Component
     public float animationOffset { get; init; }
     public Ease ease { get; init; } = Ease.InOutSine;
 
+    /// <summary>What the running sweep crosses; null while none runs.</summary>
+    private float? _sweptWidth;
+
     /// <summary>A thin light bar at the left edge of a tag, which the animation sweeps across it.</summary>
     public static Image Shine(float opacity, out MovingFlareAnimation shine) =>
         Ui.Box(Role.OnDark, opacity: opacity)
@@ -20,6 +23,7 @@ public sealed class MovingFlareAnimation : Component
     public void StartAnimation(float width, int delayDuration = 0)
     {
         StopAnimation();
+        _sweptWidth = width;
         // One round is the sweep and then the pause, and the easing runs over the round as a whole.
         var distance = width + Rect.Width + 2 * animationOffset;
         var round = animationDuration + waitDuration;
@@ -35,9 +39,23 @@ public sealed class MovingFlareAnimation : Component
 
     public void StopAnimation()
     {
+        _sweptWidth = null;
+        Pause();
+    }
+
+    // A hidden shine is held still, so that it keeps no frames coming, and sweeps on once it shows again: only a stop or
+    // the flare's end ends it.
+    protected override void OnEnable()
+    {
+        if (_sweptWidth is { } width)
+            StartAnimation(width);
+    }
+
+    protected override void OnDisable() => Pause();
+
+    private void Pause()
+    {
         this.KillTweens();
         Rect.Shift = default;
     }
-
-    protected override void OnDisable() => StopAnimation();
 }
