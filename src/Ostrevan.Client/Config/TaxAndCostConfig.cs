@@ -5,12 +5,16 @@ namespace Ostrevan.Client.Config;
 /// <summary>Taxes are in per cent and costs in coins.</summary>
 public sealed class TaxAndCostConfig : Catalogue
 {
-    [JsonProperty("sellPropertyToBankTax")]
-    public float SellpropertyToBankTax { get; private init; }
+    [JsonProperty]
+    private float sellPropertyToBankTax = 0;
 
-    [JsonProperty("listPropertyOnMarketplaceTax")]
-    public float ListPropertyOnMarketplaceTax { get; private init; }
+    [JsonProperty]
+    private float listPropertyOnMarketplaceTax = 0;
 
-    [JsonProperty("listPropertyOnMarketplaceCost")]
-    public float ListPropertyOnMarketplaceCost { get; private init; }
+    [JsonProperty]
+    private float listPropertyOnMarketplaceCost = 0;
+
+    public float SellpropertyToBankTax => sellPropertyToBankTax;
+    public float ListPropertyOnMarketplaceTax => listPropertyOnMarketplaceTax;
+    public float ListPropertyOnMarketplaceCost => listPropertyOnMarketplaceCost;
 }
