@@ -1,9 +1,14 @@
 namespace Ostrevan.Client.AssetDelivery;
 
-/// <summary>The record that a bundle was downloaded, and in which version.</summary>
-public sealed record ManifestEntry(string Key, long AssetBundleVersion, string AssetServerPath, string LastModifiedDate)
+/// <summary>The record that a bundle was downloaded, and in which version. Two records of one key are one.</summary>
+public sealed class ManifestEntry(string key, long assetBundleVersion, string assetServerPath, string lastModifiedDate)
 {
-    public bool Equals(ManifestEntry? other) => other is not null && Key == other.Key;
+    public string Key = key;
+    public long AssetBundleVersion = assetBundleVersion;
+    public string AssetServerPath = assetServerPath;
+    public string LastModifiedDate = lastModifiedDate;
+
+    public override bool Equals(object? obj) => obj is ManifestEntry other && Key == other.Key;
 
     public override int GetHashCode() => HashCode.Combine(Key);
 
