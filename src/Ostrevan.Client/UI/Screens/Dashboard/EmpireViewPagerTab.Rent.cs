@@ -133,10 +133,9 @@ public sealed partial class EmpireViewPagerTab
             Boosts.GetWeekRevenueBoostPrice(cts),
             Profile.GetPlayerBalance(cts)
         );
-        await Task.WhenAll(day, week, balance).Logged();
+        await Task.WhenAll(day, week, balance).Logged().Wanted(cts);
         if (
-            cts.IsCancellationRequested
-            || (await day).HandleFailure()
+            (await day).HandleFailure()
             || (await week).HandleFailure()
             || await balance is not { } held
             || held.HandleFailure()
