@@ -18,9 +18,15 @@ public static class PinIcons
 
     /// <summary>
     /// Fills the pin, and fills it again once the icon that its venue lacked has come: at once when the downloader
-    /// holds it already, else when the downloader brings it.
+    /// holds it already, else when the downloader brings it. A pin whose venue is looked up again as the icon comes
+    /// (<paramref name="listed"/>) takes it only while that venue is listed and still names that icon.
     /// </summary>
-    public static void Fill(IMarker pin, Func<SimpleMarker.Payload> content, ImageDownloader? downloader)
+    public static void Fill(
+        IMarker pin,
+        Func<SimpleMarker.Payload> content,
+        ImageDownloader? downloader,
+        Func<SimpleMarker.Payload?>? listed = null
+    )
     {
         var first = content();
         pin.UpdateContent(first);
@@ -35,11 +41,15 @@ public static class PinIcons
 
         void HandleOnImageDownloaded(object? sender, CompletedHttpImageRequest image)
         {
-            if (IconAddressOf(content().Property) != image.Url)
+            var now = listed is null ? content() : listed();
+            var isItsIcon = listed is null
+                ? IconAddressOf(now?.Property) == image.Url
+                : Uri.TryCreate(now?.Property.CategoryIconURL, UriKind.Absolute, out var named) && named == image.Url;
+            if (!isItsIcon)
                 return;
 
             downloader.OnImageDownloaded -= HandleOnImageDownloaded;
-            SetIcon(pin, content, image.Texture);
+            SetIcon(pin, () => now!, image.Texture);
         }
         downloader.OnImageDownloaded += HandleOnImageDownloaded;
     }

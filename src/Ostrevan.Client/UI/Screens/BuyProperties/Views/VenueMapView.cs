@@ -145,7 +145,7 @@ public abstract class VenueMapView : View
         foreach (var venue in venues)
         {
             var marker = map.AddPropertyMarker(venue, isHighlighted(venue));
-            PinIcons.Fill(marker, () => ContentFor(venue), _iconDownloader);
+            PinIcons.Fill(marker, () => ContentFor(venue), _iconDownloader, () => ListedContentFor(marker));
             highest = Math.Max(highest, marker.StartPositionY);
         }
         return highest;
@@ -174,6 +174,10 @@ public abstract class VenueMapView : View
         map.EnableMap(new Viewport(new Insets(0, coveredAbove / 2, 0, 0)));
         Listen(map);
     }
+
+    /// <summary>What the pin shows of the venue that the view lists under the pin's id now, if it lists one.</summary>
+    private SimpleMarker.Payload? ListedContentFor(IMarker pin) =>
+        Array.Find(Venues, venue => venue.PropertyId == pin.MarkerData.Id) is { } listed ? ContentFor(listed) : null;
 
     protected virtual SimpleMarker.Payload ContentFor(NearbyProperty venue) =>
         new(
