@@ -7,7 +7,11 @@ public sealed partial class BuySharesBottomSheet
     public static readonly Template<BuySharesBottomSheet> Template = new(
         "BuySharesBottomSheet",
         sheet =>
-            Ui.Lines(
+        {
+            sheet.buyButton = Ui.PositiveButton("buy.shares.buy")
+                .Named("BuyButton")
+                .OnClick(sheet.HandleOnBuyButtonClick);
+            return Ui.Lines(
                 Ui.Stat("buy.shares.your.share", Ui.Label(TextStyle.Figure).As(out sheet.percentageToPurchaseText)),
                 // Clear of the share above it, so that a frame round the bar leaves the figure whole.
                 SeekBar
@@ -16,8 +20,12 @@ public sealed partial class BuySharesBottomSheet
                     .Set(bar => bar.OnSeekBarValueChanged += sheet.HandleSlider)
                     .As(out sheet.seekBar),
                 Ui.Label(TextStyle.Caption).Centered().Margin(top: 6).As(out sheet.sharesLockdownInfoText)
-            )
+            );
+        }
     );
+
+    // Laid out by the screen below its prices, the button is built here, with the sheet that answers it.
+    private TextButton buyButton = null!;
 
     private SeekBar seekBar;
     private Label percentageToPurchaseText;

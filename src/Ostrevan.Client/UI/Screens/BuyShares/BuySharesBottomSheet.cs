@@ -13,7 +13,10 @@ public sealed partial class BuySharesBottomSheet : Component
 
     public event Action<long>? OnValueChanged;
 
-    public bool ExceedsShareLock => Chosen > Allowance;
+    public event Action? OnBuyButtonClick;
+
+    /// <summary>The sheet's Buy button, which its screen lays out below the prices.</summary>
+    internal TextButton BuyButton => buyButton;
 
     /// <summary>The shares that the player may still buy here during the lock; none without a lock rule.</summary>
     private long? Allowance =>
@@ -59,5 +62,30 @@ public sealed partial class BuySharesBottomSheet : Component
     /// <summary>Shows the part of the venue that an amount is.</summary>
     public void UpdateUI(long sharesToBuy) => percentageToPurchaseText.Text = $"{Percent(sharesToBuy):0.##}%";
 
+    public void Clear()
+    {
+        seekBar.Clear();
+        buyButton.Interactable = false;
+        percentageToPurchaseText.Text = "";
+    }
+
+    public void SetAbleToBuy() => buyButton.Interactable = true;
+
+    public void SetUnableToBuy() => buyButton.Interactable = false;
+
+    protected override void OnDisable() => sharesLockdownInfoText.SetActive(false);
+
     private void HandleSlider(float _) => OnValueChanged?.Invoke(Chosen);
+
+    // More shares than the share lock still allows are refused here, before anything is asked of the server.
+    private void HandleOnBuyButtonClick()
+    {
+        if (_sharesPurchasingCooldownData is not null && Chosen > Allowance)
+        {
+            Service<IToastsControllerService>().ShowTop(Texts.Get("buy.shares.too.many.sharelock"), ttl: 3f);
+            return;
+        }
+
+        OnBuyButtonClick?.Invoke();
+    }
 }

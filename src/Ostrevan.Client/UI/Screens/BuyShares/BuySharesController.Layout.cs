@@ -12,6 +12,7 @@ public sealed partial class BuySharesController
                         .Template.Build()
                         .Named("BuyPropertiesBottomSheetContent(Clone)")
                         .Set(amount => amount.OnValueChanged += sheet.HandleOnSliderValueChanged)
+                        .Set(amount => amount.OnBuyButtonClick += sheet.HandleOnBuyButtonClick)
                         .As(out sheet._bottomSheetContent),
                     Ui.Row(
                             Estimate("buy.shares.daily.rent", Role.Text, out sheet.estDailyRentText),
@@ -27,14 +28,7 @@ public sealed partial class BuySharesController
                         )
                         .Gap(Ui.Margin)
                         .Height(28),
-                    Ui.Lines(
-                            Ui.PositiveButton("buy.shares.buy")
-                                .Named("BuyButton")
-                                .OnClick(sheet.HandleOnBuyButtonClick)
-                                .As(out sheet.buyButton)
-                        )
-                        .Named("BuyButtonFrame")
-                        .As(out sheet.buyButtonFrame),
+                    Ui.Lines(sheet._bottomSheetContent.BuyButton).Named("BuyButtonFrame").As(out sheet.buyButtonFrame),
                     BuySharesGlobalPropertyBottomSheet
                         .Template.Build()
                         .Set(won => won.OnBuyButtonClick += sheet.HandleOnGlobalPropertyButtonClick)
@@ -57,7 +51,6 @@ public sealed partial class BuySharesController
     private Label dailyChargeText;
     private Label estDailyProfitText;
     private SceneObject buyButtonFrame;
-    private TextButton buyButton;
 
     private static SceneObject Estimate(string key, string role, out Label value) =>
         Ui.Lines(

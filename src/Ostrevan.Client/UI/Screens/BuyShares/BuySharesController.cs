@@ -129,6 +129,7 @@ public sealed partial class BuySharesController : View
 
     public void Clear()
     {
+        _bottomSheetContent.Clear();
         _valuation = null;
         SetActive(false);
     }
@@ -141,6 +142,7 @@ public sealed partial class BuySharesController : View
 
     protected override void OnEnable()
     {
+        var buyButton = _bottomSheetContent.BuyButton;
         buyButton.Refused += SayWhyNot;
         WhenDeactivated(() => buyButton.Refused -= SayWhyNot);
     }
@@ -176,7 +178,10 @@ public sealed partial class BuySharesController : View
     private void ShowWhetherAffordable()
     {
         var (lacksCash, lacksCoins) = (LacksCash, LacksCoins);
-        buyButton.Interactable = _valuation is not null && _lastSharesToBuy > 0 && !lacksCash && !lacksCoins;
+        if (_valuation is not null && _lastSharesToBuy > 0 && !lacksCash && !lacksCoins)
+            _bottomSheetContent.SetAbleToBuy();
+        else
+            _bottomSheetContent.SetUnableToBuy();
         cashPriceText.Colored(lacksCash ? priceTooHighColorKey : priceNormalColorKey);
         coinPriceText.Colored(lacksCoins ? priceTooHighColorKey : priceNormalColorKey);
     }
@@ -196,9 +201,7 @@ public sealed partial class BuySharesController : View
 
     private void HandleOnBuyButtonClick()
     {
-        if (_bottomSheetContent.ExceedsShareLock)
-            Toasts.ShowTop(Texts.Get("buy.shares.too.many.sharelock"), ttl: 3);
-        else if (Of(_lastSharesToBuy) is { } order)
+        if (Of(_lastSharesToBuy) is { } order)
             OnBuyButtonClick?.Invoke(this, new(_property!, order.Valuation, order.SharesToBuy) { Order = order });
     }
 
