@@ -23,9 +23,10 @@ public sealed class BuySharesGlobalPropertyBottomSheet : Component
         explanationText.Text = Texts.Get(
             isLootboxEventActive ? "you.can.get.this.property.from.lootbox" : "available.during.special.events"
         );
+        // A button text without a translation is left empty rather than showing its key.
         buyButton.Text =
-            !isLootboxEventActive ? Texts.Get("not.available")
-            : buyButton.Interactable ? Texts.Get("draw.from.the.lootbox")
-            : Texts.Format("you.need.to.reach.x.level.to.unlock.this.property", lootboxMinLevel);
+            !isLootboxEventActive ? Texts.GetOrEmpty("not.available")
+            : buyButton.Interactable ? Texts.GetOrEmpty("draw.from.the.lootbox")
+            : Texts.FormatOrEmpty("you.need.to.reach.x.level.to.unlock.this.property", lootboxMinLevel);
     }
 }
