@@ -39,11 +39,17 @@ public sealed class CooldownDescription(
 }
 
 /// <summary>The share locks of one category.</summary>
-public sealed record CooldownsData(
-    CooldownDetails? GeneralCooldownDetails,
-    List<CooldownDescription>? CooldownDescriptions = null
+public sealed class CooldownsData(
+    CooldownDetails? cooldownDetails,
+    List<CooldownDescription>? cooldownDescriptions = null
 )
 {
+    /// <summary>The category's rule for any price.</summary>
+    public CooldownDetails? GeneralCooldownDetails => cooldownDetails;
+
+    /// <summary>The rules by price, in the server's order.</summary>
+    public List<CooldownDescription>? CooldownDescriptions => cooldownDescriptions;
+
     public CooldownDetails? GetCooldownDetailsBasedOnCoins(long coins) =>
         (coins > 0 ? CooldownDescriptions?.Find(rule => rule.AppliesTo(coins))?.CooldownDetails : null)
         ?? GeneralCooldownDetails;
