@@ -537,6 +537,27 @@ public sealed class HomeTests
         );
 
     [Fact]
+    public void A_trip_through_a_side_menu_dragged_open_comes_back_to_the_tab_that_was_left()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.GoHome();
+        game.Tap("Portfolio");
+        game.Settle();
+
+        game.Drag(new Vector2(40, 1000), new Vector2(500, 0));
+        game.Tap("Profile");
+        game.AwaitScreen(ScreenIdentifier.PlayerProfile);
+        game.Back();
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+
+        Assert.IsType<Ostrevan.Client.UI.Screens.Portfolio.PortfolioViewPagerTab>(
+            game.Find<DashboardScreenCanvas>()
+                .GetComponentInChildren<Ostrevan.Client.UI.Widgets.Tabs.TabLayout>()!
+                .ActiveTab
+        );
+    }
+
+    [Fact]
     public void The_side_menus_refresh_goes_on_when_home_is_left_before_its_answers_come()
     {
         using var game = TestGame.Start(Account.Established);

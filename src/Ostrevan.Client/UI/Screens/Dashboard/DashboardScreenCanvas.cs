@@ -12,7 +12,7 @@ public sealed partial class DashboardScreenCanvas
         SkillsViewPagerTab.ISkillsViewPagerTabListener
 {
     private Payload? _payload;
-    private CancellationTokenSource? _cts;
+    private CancellationTokenSource _cts = new();
 
     public DashboardToolbar Toolbar => toolbar;
     public Action<bool>? OnChangeCompactMode { get; set; }
@@ -29,6 +29,7 @@ public sealed partial class DashboardScreenCanvas
     {
         base.OnWillEnter(payload);
         _payload = payload as Payload;
+        Drawer.ScreenPayload = _payload;
         if (tabLayout.ActiveTab is not null)
             SelectTab();
     }
@@ -39,8 +40,7 @@ public sealed partial class DashboardScreenCanvas
     public override void OnEnter(IScreenPayload? payload)
     {
         base.OnEnter(payload);
-        _cts?.Cancel();
-        _cts = CancellationTokenSource.CreateLinkedTokenSource(UntilDestroyed);
+        _cts.Recreate(ref _cts);
         if (tabLayout.ActiveTab is null)
             SelectTab();
         RefreshMenu(_cts);
@@ -49,6 +49,7 @@ public sealed partial class DashboardScreenCanvas
     protected override void Awake()
     {
         translatableScreenNameKey = TitleKey;
+        Drawer.Setup(ScreenIdentifier.Dashboard);
         if (IsTabletDisplay())
             toolbar.ShowMenuButton(false);
         tabLayout.Setup(
@@ -89,6 +90,8 @@ public sealed partial class DashboardScreenCanvas
     private void HandleOnTabChanged(int index)
     {
         _payload = new((Payload.ScreenTab)index);
+        // A trip through the menu, however it was opened, comes back to this tab.
+        Drawer.ScreenPayload = _payload;
         toolbar.OnTabChanged(index);
     }
 }
