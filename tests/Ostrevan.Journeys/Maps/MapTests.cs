@@ -53,6 +53,30 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void The_markers_map_follows_a_drag_and_an_arrow_key_pans_it_by_a_little_each_frame()
+    {
+        using var game = Quiet.Start();
+        Open(game, [Venue("a"), Venue("b", north: 0.01)]);
+        var map = game.Find<PropertiesMap>();
+        var pin = game.Find<SimpleMarker>();
+        var before = ScreenPoint(pin);
+
+        game.Drag(TestRun.ScreenCenter, new(120, -90));
+        Assert.True(Vector2.Distance(before + new Vector2(120, -90), ScreenPoint(pin)) < 1);
+
+        // A frame's step is a small part of a tile, so that a key held for a second does not throw the map away.
+        var (start, zoom) = (map.abstractMap.Center, map.abstractMap.AbsoluteZoom);
+        InputFeed.Current.Move(TestRun.ScreenCenter);
+        InputFeed.Current.KeyDown(Key.Right);
+        game.Play(1);
+        InputFeed.Current.KeyUp(Key.Right);
+        game.Step();
+        var tile = TileMap.TileScaleInDegrees(start.Latitude, zoom);
+        Assert.InRange(map.abstractMap.Center.Longitude - start.Longitude, tile / 10, tile);
+        Assert.Equal(start.Latitude, map.abstractMap.Center.Latitude, 9);
+    }
+
+    [Fact]
     public void A_hold_reports_one_point_and_a_click_may_slip_a_little()
     {
         using var game = Quiet.Start();

@@ -15,17 +15,24 @@ public sealed class QuadTreeCameraMovement : MapGestures
     private const double KeyStepsPerTile = 256;
 
     private readonly float _panSpeed = 1;
-    private Vector2? _mousePositionPrevious;
+
+    // World points of the pointer on the map's plane: where the present drag step began, where the pointer is in this
+    // frame, and where it was at the last step that moved.
+    private Vector3 _origin;
+    private Vector3 _mousePosition;
+    private Vector3 _mousePositionPrevious;
+    private bool _shouldDrag;
 
     /// <summary>A release that met neither the UI nor a collider.</summary>
     public event Action OnTouchUp = () => { };
 
-    protected override bool HasInput() => base.HasInput() || Arrows() != Vector2.Zero;
+    protected override bool HasInput() => base.HasInput() || _shouldDrag || Arrows() != Vector2.Zero;
 
     protected override void ReadPointer()
     {
+        // A press starts a drag of its own, even where the last one was let go off the map.
         if (Finger.WentDown)
-            _mousePositionPrevious = null;
+            _shouldDrag = false;
         if (Finger.WentDown && IsPointerOverMap())
             CountTowardsDoubleTap();
         if (Finger.WentUp && IsOnBareMap)
@@ -34,10 +41,9 @@ public sealed class QuadTreeCameraMovement : MapGestures
 
     protected override void Move()
     {
-        if (Finger.IsHeld)
-            PanByFinger();
-        else if (Arrows() is var arrows && arrows != Vector2.Zero)
+        if (Arrows() is var arrows && arrows != Vector2.Zero)
             PanByKeys(arrows);
+        PanByFinger();
     }
 
     private static Vector2 Arrows() => new(Axis(Key.Left, Key.Right), Axis(Key.Down, Key.Up));
@@ -64,13 +70,31 @@ public sealed class QuadTreeCameraMovement : MapGestures
 
     private void PanByFinger()
     {
-        var offset =
-            _panSpeed * (ReferenceCamera.ScreenToWorld(_mousePositionPrevious ?? Finger.Position) - PointerInWorld);
-        _mousePositionPrevious = Finger.Position;
+        if (Finger.IsHeld && !EventsSystem.IsPointerOverUIObject())
+        {
+            _mousePosition = PointerInWorld;
+            if (!_shouldDrag)
+                (_shouldDrag, _origin) = (true, _mousePosition);
+        }
+        if (!Finger.IsHeld)
+            _shouldDrag = false;
+        if (!_shouldDrag)
+            return;
+
+        if (_mousePositionPrevious.X == _mousePosition.X && _mousePositionPrevious.Z == _mousePosition.Z)
+        {
+            if (!EventsSystem.IsPointerOverUIObject())
+                _mousePositionPrevious = _origin = _mousePosition;
+            return;
+        }
+
+        _mousePositionPrevious = _mousePosition;
+        var (dx, dz) = (_origin.X - _mousePosition.X, _origin.Z - _mousePosition.Z);
         var (south, west) = _mapManager.WorldToGeo(ReferenceCamera.ScreenToWorld(Vector2.Zero));
         var (north, east) = _mapManager.WorldToGeo(ReferenceCamera.ScreenToWorld(ReferenceCamera.PixelSize));
         DragCenterBy(
-            new(Limited(offset.X, west, east, EdgeLongitude), 0, Limited(offset.Z, south, north, EdgeLatitude))
+            _panSpeed * new Vector3(Limited(dx, west, east, EdgeLongitude), 0, Limited(dz, south, north, EdgeLatitude))
         );
+        _origin = _mousePosition;
     }
 }
