@@ -123,6 +123,19 @@ public class PropertiesServiceTests
     }
 
     [Fact]
+    public void Venues_asked_for_together_are_not_taken_for_one_venue_whose_id_spells_theirs_run_together()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        var properties = game.Service<IPropertiesService>();
+        game.Await(properties.GetProperties(["country-es", "country-fr"], null, CacheOptions.FiveMinutes));
+
+        var joined = game.Await(properties.GetProperty("country-escountry-fr", null, CacheOptions.FiveMinutes));
+
+        Assert.Equal(GetPropertiesErrorCode.NullProperty, joined.ErrorCode);
+        Assert.Equal(2, game.Network.Sent("POST /venues").Count);
+    }
+
+    [Fact]
     public void A_search_needs_the_share_counts_but_not_the_bonuses()
     {
         using var game = TestGame.Start(Account.Guest);
