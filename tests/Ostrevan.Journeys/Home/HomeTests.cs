@@ -273,8 +273,12 @@ public sealed class HomeTests
         var player = game.Server.Player;
         player.Cash = 1_000;
         game.RefreshHome();
+        var asked = game.Network.Sent("GET /onboarding/progress").Count;
 
         game.Tap("RefillCashButton");
+        game.Find("ButtonPositive_RefillCash");
+        // The tutorial's progress is asked for outside the tutorial too, and only waited for inside it.
+        Assert.Equal(asked + 1, game.Network.Sent("GET /onboarding/progress").Count);
         game.Tap("ButtonPositive_RefillCash");
         game.Tap("PopupButton2(Clone)_OK");
         game.AwaitAnswers();

@@ -8,7 +8,8 @@ namespace Ostrevan.Client.UI.Popups.Money;
 public sealed record RefillTerms(long Cash, long Coins, long MaxCoins, long CoinValue, decimal TankLimit)
 {
     /// <summary>Gives null after telling the player of the first read that failed.</summary>
-    public static async Task<RefillTerms?> Fetch(CancellationTokenSource? cts)
+    /// <param name="joined">A request of the caller's own, waited for with the three before any is read.</param>
+    public static async Task<RefillTerms?> Fetch(CancellationTokenSource? cts, Task? joined = null)
     {
         var profile = Service<IUserProfileService>();
         var (refill, balance, level) = (
@@ -17,7 +18,7 @@ public sealed record RefillTerms(long Cash, long Coins, long MaxCoins, long Coin
             profile.GetPlayerLevel(cts)
         );
         // The answers are still read in turn: the first that failed outright ends the read there.
-        await Task.WhenAll(refill, balance, level).Logged();
+        await Task.WhenAll([refill, balance, level, .. joined is null ? Array.Empty<Task>() : [joined]]).Logged();
 
         return
             (await refill).TryGetContent(out var rate)

@@ -8,9 +8,10 @@ public sealed partial class EmpireViewPagerTab
 {
     private async Task HandleOnRefillCashButtonClick()
     {
-        // Outside the tutorial the server refuses to name a stage.
-        var progress = Tutorial.IsOnboardingActive.Value ? Tutorial.GetProgress(Cts) : null;
-        if (await RefillTerms.Fetch(Cts) is not { } terms)
+        // Always asked for, but waited for only while the tutorial runs: after it, where it ended decides nothing.
+        var asked = Tutorial.GetProgress(Cts);
+        var progress = Tutorial.IsOnboardingActive.Value ? asked : null;
+        if (await RefillTerms.Fetch(Cts, progress) is not { } terms)
             return;
 
         var isFirstRefill =
