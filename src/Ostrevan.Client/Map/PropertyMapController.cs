@@ -1,6 +1,7 @@
 using Ostrevan.Client.Map.Gestures;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Map.Spawners;
+using Ostrevan.Client.Models.Properties;
 using Ostrevan.Engine.Maps;
 
 namespace Ostrevan.Client.Map;
@@ -119,14 +120,14 @@ public sealed class PropertyMapController : ScreenMap
     public OnboardingMarker AddOnboardingMarker(IMapProperty property) =>
         _onboardingMarkerSpawner.AddMarker(MapMarkerData.Of(property));
 
-    public PinnedPointMarker AddPinnedPointMarker(IPinnedPoint pinnedPoint) =>
+    public PinnedPointMarker AddPinnedPointMarker(PinnedPoint pinnedPoint) =>
         _pinnedPointMarkerSpawner.AddMarker(MapMarkerData.Of(pinnedPoint));
 
     /// <summary>
     /// The point stands above <paramref name="positionY"/>. Its click message comes with its payload, whatever
     /// <paramref name="message"/> says.
     /// </summary>
-    public PinnedPointMarker AdddMovingMarker(IPinnedPoint pinnedPoint, float positionY, string message) =>
+    public PinnedPointMarker AdddMovingMarker(PinnedPoint pinnedPoint, float positionY, string message) =>
         _movingMarkerSpawner.AddMarker(MapMarkerData.Of(pinnedPoint), positionY, message);
 
     public LootboxMarker AddLootboxMarker(MapMarkerData data) => _lootboxMarkerSpawner.AddMarker(data);
