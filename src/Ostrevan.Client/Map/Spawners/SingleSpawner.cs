@@ -17,7 +17,8 @@ public abstract class SingleSpawner<TMarker>(ITemplate<TMarker> template) : Spaw
 
     private TMarker? _marker;
 
-    protected TMarker Marker => _marker ??= template.Instantiate(markersParent).Scaled(spawnScale).Hidden();
+    /// <summary>Made hidden, on the spawner's layer, when first needed: a marker set up before it is shown waits unseen.</summary>
+    protected TMarker Marker => _marker ??= Made();
 
     // A map that moves before the marker is made is followed from the marker's first frame.
     protected override bool HasMarkersToPlace => _marker is not null;
@@ -38,6 +39,13 @@ public abstract class SingleSpawner<TMarker>(ITemplate<TMarker> template) : Spaw
         Location = location;
         Reproject();
         ProjectAgain();
+    }
+
+    private TMarker Made()
+    {
+        var marker = template.Instantiate(markersParent).Scaled(spawnScale).Hidden();
+        marker.Object.Layer = _layerIndex;
+        return marker;
     }
 
     protected virtual void Place(Vector3 point) => Marker.Transform.LocalPosition = point;
