@@ -10,11 +10,15 @@ public interface IMapPool<TMap> : IService
 {
     TMap GetMapInstance(string id);
 
-    /// <summary>Borrows under the id of the borrower's own object.</summary>
-    TMap GetMapInstance(Node borrower) =>
-        GetMapInstance(borrower.Object.InstanceId.ToString(CultureInfo.InvariantCulture));
-
     void ReturnMapInstance(TMap? map);
+}
+
+public static class MapPools
+{
+    /// <summary>Borrows under the id of the borrower's own object.</summary>
+    public static TMap GetMapInstance<TMap>(this IMapPool<TMap> pool, Node borrower)
+        where TMap : MapController =>
+        pool.GetMapInstance(borrower.Object.InstanceId.ToString(CultureInfo.InvariantCulture));
 }
 
 public interface IPropertyMapService : IMapPool<PropertyMapController>;
