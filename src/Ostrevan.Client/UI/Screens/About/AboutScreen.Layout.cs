@@ -59,13 +59,13 @@ public sealed partial class AboutScreen
                             "FacebookButton",
                             Glyph.ThumbUpOutline,
                             "about.social",
-                            () => ExternalLink.Follow("facebook_like", Addresses.ostrevanFacebookURL)
+                            () => Follow("facebook_like", Addresses.ostrevanFacebookURL)
                         ),
                         Link(
                             "DiscordButton",
                             Glyph.ForumOutline,
                             "about.chat",
-                            () => ExternalLink.Follow("visit_forum", Addresses.ostrevanDiscordURL)
+                            () => Follow("visit_forum", Addresses.ostrevanDiscordURL)
                         ),
                         Link("RateUsButton", Glyph.StarOutline, "about.rate", HandleOnRateUsButtonClick)
                     ),
@@ -81,7 +81,7 @@ public sealed partial class AboutScreen
                             "PpButton",
                             Glyph.ShieldLockOutline,
                             "about.privacy.policy",
-                            () => OutsideLinks.Open(Addresses.ostrevanPrivacyPolicyURL)
+                            () => OpenUrl(Addresses.ostrevanPrivacyPolicyURL)
                         ),
                         Entry("AdsConsentsButton", Glyph.Tune, "about.privacy.options", screen.ShowPrivacyOptions)
                             .Fadable(out screen.adsConsentsFade)

@@ -14,6 +14,8 @@ public sealed partial class AboutScreen : MenuScreen
 
     protected override IScreenPayload? MenuPayload => _payload;
 
+    protected override bool RefreshesMenuOnEnter => false;
+
     private static SupportLinksConfig Addresses => GetConfig<SupportLinksConfig>();
     private static IZendeskUnityService HelpDesk => Service<IZendeskUnityService>();
 
@@ -21,8 +23,16 @@ public sealed partial class AboutScreen : MenuScreen
     {
         _payload = payload;
         base.OnEnter(payload);
+        var cts = RenewCts();
         Track.Event("display_about_ostrevan");
+        RefreshMenu(cts);
         RefreshAdsConsentsButton();
+    }
+
+    public override void OnWillExit()
+    {
+        base.OnWillExit();
+        RenewCts();
     }
 
     // A tablet keeps the side menu open, so there is nothing to open it with.
@@ -64,7 +74,16 @@ public sealed partial class AboutScreen : MenuScreen
         SetActive(true);
     }
 
-    private static void OpenAboutOstrevanPage() => ExternalLink.Follow("about_ostrevan", Addresses.Website);
+    /// <summary>Opens <paramref name="url"/> outside the game.</summary>
+    public static void OpenUrl(string url) => OutsideLinks.Open(url);
+
+    public static void OpenAboutOstrevanPage() => Follow("about_ostrevan", Addresses.Website);
+
+    private static void Follow(string name, string url)
+    {
+        ExternalLink.Report(name);
+        OpenUrl(url);
+    }
 
     private static void HandleOnRateUsButtonClick()
     {
