@@ -8,11 +8,12 @@ namespace Ostrevan.Client.AssetDelivery;
 /// <summary>One delivery: makes the bundles on the device match a list, then installs their catalogues.</summary>
 public sealed partial class AssetDeliverySystem
 {
-    private readonly AssetHost _host;
+    /// <summary>The asset host's address, before each bundle's own path.</summary>
+    private readonly string _baseUrl;
 
     public AssetDeliverySystem(string baseUrl)
     {
-        _host = new AssetHost(baseUrl);
+        _baseUrl = baseUrl;
         UnloadAssetBundles();
         LoadLocalGameAssets();
         ProcessInvalidGameAssets();
@@ -101,7 +102,7 @@ public sealed partial class AssetDeliverySystem
             .Select(entry => new GameAsset(entry.AssetUrl, entry.AssetBundleVersion))
             .Where(IsOutdated)
             .ToList();
-        var answers = await Task.WhenAll(wanted.Select(asset => _host.GetAssetMetadata(asset, cts)));
+        var answers = await Task.WhenAll(wanted.Select(asset => AssetHost.GetAssetMetadata(_baseUrl, asset, cts)));
         if (!Array.TrueForAll(answers, answer => answer.HasNoErrors))
             throw new IOException("DetermineAssetsToDownload: Failed to get all game assets metadata!");
 
@@ -112,7 +113,7 @@ public sealed partial class AssetDeliverySystem
     }
 
     private bool IsOutdated(GameAsset listed) =>
-        !_localGameAssets.Any(local => local == listed && local.AssetBundleVersion >= listed.AssetBundleVersion);
+        !_localGameAssets.Any(local => local.Equals(listed) && local.AssetBundleVersion >= listed.AssetBundleVersion);
 
     private async Task<bool> Download(
         OrderedDictionary<GameAsset, long> sizes,
@@ -127,7 +128,8 @@ public sealed partial class AssetDeliverySystem
             GetAssetsTasksData? download = null;
             download = new(
                 asset,
-                _host.GetAsset(
+                AssetHost.GetAsset(
+                    _baseUrl,
                     asset,
                     read =>
                     {

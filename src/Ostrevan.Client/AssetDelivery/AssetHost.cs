@@ -1,16 +1,18 @@
 namespace Ostrevan.Client.AssetDelivery;
 
 /// <summary>The two requests that delivery makes of the server that holds the bundles.</summary>
-internal sealed class AssetHost(string baseUrl)
+internal static class AssetHost
 {
     private static IConnection Connection => GameSession.ServerConnection;
 
-    public Task<HttpResponseWithContent<ByteArrayMetadata>> GetAssetMetadata(
+    public static Task<HttpResponseWithContent<ByteArrayMetadata>> GetAssetMetadata(
+        string baseUrl,
         GameAsset asset,
         CancellationTokenSource cts
     ) => Send<ByteArrayMetadata>(Connection.CreateGetByteArrayHeadersRequest(baseUrl + asset.AssetServerPath, cts));
 
-    public Task<HttpResponseWithContent<byte[]>> GetAsset(
+    public static Task<HttpResponseWithContent<byte[]>> GetAsset(
+        string baseUrl,
         GameAsset asset,
         Action<long> onBytesRead,
         CancellationTokenSource cts
