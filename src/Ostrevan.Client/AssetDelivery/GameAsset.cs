@@ -6,9 +6,12 @@ namespace Ostrevan.Client.AssetDelivery;
 /// One bundle, known by its path, which is the same on the asset host and below the downloads folder. The game's own
 /// files lie outside that folder, so no path from outside can name them.
 /// </summary>
-public sealed partial record GameAsset(string AssetServerPath, long AssetBundleVersion = 0)
+public sealed partial class GameAsset(string assetServerPath, long assetBundleVersion = 0)
 {
     public const string DownloadsFolder = "downloads";
+
+    public string AssetServerPath { get; } = assetServerPath;
+    public long AssetBundleVersion { get; } = assetBundleVersion;
 
     public string FilePath => $"{Runtime.Current.DataFolder}/{DownloadsFolder}{AssetServerPath}";
     public bool FileExists => HasSafePath && LeadsInside && File.Exists(LocalPath);
@@ -42,7 +45,7 @@ public sealed partial record GameAsset(string AssetServerPath, long AssetBundleV
             );
     }
 
-    public bool Equals(GameAsset? other) => other is not null && AssetServerPath == other.AssetServerPath;
+    public override bool Equals(object? obj) => obj is GameAsset other && AssetServerPath == other.AssetServerPath;
 
     public override int GetHashCode() => HashCode.Combine(AssetServerPath);
 
