@@ -6,7 +6,7 @@ public abstract partial class TextToast<TPayload> : Toast
 {
     private const float FadeInSeconds = 0.2f;
 
-    private float _timeToLive = TextToastPayload.DefaultTTL;
+    private TPayload? _payload;
 
     public sealed override void OnInstantiated(object? payload)
     {
@@ -16,7 +16,7 @@ public abstract partial class TextToast<TPayload> : Toast
             return;
         }
 
-        _timeToLive = accepted.TTL;
+        _payload = accepted;
         text.Text = accepted.TextValue ?? "";
         canvasGroup.FadeTo(1, FadeInSeconds);
     }
@@ -28,5 +28,5 @@ public abstract partial class TextToast<TPayload> : Toast
         base.CloseToast();
     }
 
-    protected override void OnEnable() => CloseAfter(_timeToLive);
+    protected override void OnEnable() => CloseAfter(_payload?.TTL ?? TextToastPayload.DefaultTTL);
 }
