@@ -3,11 +3,14 @@ namespace Ostrevan.Client.UI.Utils;
 /// <summary>Fades its object in each time it is shown.</summary>
 public sealed class FadeInCanvasGroup(float animationDuration = 0.25f) : Component
 {
+    private CanvasGroup? _canvasGroup;
     private Tween? _fade;
+
+    protected override void Awake() => _canvasGroup = GetComponent<CanvasGroup>();
 
     protected override void OnEnable()
     {
-        _fade = GetComponent<CanvasGroup>()?.FadeTo(1, animationDuration);
+        _fade = _canvasGroup?.FadeTo(1, animationDuration);
         if (_fade is null)
             Log.Warning("Cannot get canvas group");
     }
@@ -15,6 +18,6 @@ public sealed class FadeInCanvasGroup(float animationDuration = 0.25f) : Compone
     protected override void OnDisable()
     {
         _fade?.Kill();
-        GetComponent<CanvasGroup>()?.Alpha = 0;
+        _canvasGroup?.Alpha = 0;
     }
 }
