@@ -26,9 +26,13 @@ public static class FontAssignator
     }
 
     /// <summary>Removes the bundle from where earlier versions kept it.</summary>
+    /// <remarks>A link on the way that leads out of the data folder is set aside first, so nothing outside is deleted.</remarks>
     public static void DeleteOldFile(FontsConfig fontsConfig, string platform)
     {
-        var file = BundleFile(fontsConfig, fontsConfig.path, platform);
+        var file = SafeFile.Inside(
+            Runtime.Current.DataFolder,
+            Path.Combine(fontsConfig.path, $"{platform}_{fontsConfig.fonts[0].contentName}")
+        );
         if (File.Exists(file))
             File.Delete(file);
     }
