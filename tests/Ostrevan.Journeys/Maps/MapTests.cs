@@ -238,6 +238,30 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_player_whose_level_is_not_known_shows_no_level_on_the_map()
+    {
+        using var game = Quiet.Start();
+        Open(game, [Venue("a")]);
+        var marker = game.Find<PlayerMarker>();
+        var level = marker
+            .GetComponentsInChildren<WorldText>(includeInactive: true)
+            .Single(text => text.Object.Name == "Level");
+
+        marker.UpdateContent(new PlayerMarker.Payload { Level = 0 });
+        Assert.False(level.Object.IsActiveInHierarchy);
+
+        marker.UpdateContent(
+            new PlayerMarker.Payload
+            {
+                Level = 3,
+                CurrentValue = 1,
+                NextLevelValue = 3,
+            }
+        );
+        Assert.Equal(("3", true), (level.Text, level.Object.IsActiveInHierarchy));
+    }
+
+    [Fact]
     public void The_players_level_stays_inside_its_disc_up_to_three_digits()
     {
         using var game = Quiet.Start();
