@@ -13,7 +13,7 @@ public sealed class ReadingDirection
 
     public bool IsRightToLeft { get; private set; }
 
-    private string _listSeparator = ", ";
+    private const string ListSeparator = ", ";
 
     /// <summary>Languages whose script runs from the right, by their code without a region.</summary>
     private static readonly string[] RightToLeftLanguages = ["ar", "fa", "he", "ur"];
@@ -23,19 +23,18 @@ public sealed class ReadingDirection
     {
         var language = languageCode?.Split('-')[0].ToLowerInvariant();
         IsRightToLeft = RightToLeftLanguages.Contains(language);
-        _listSeparator = IsRightToLeft && language != "he" ? "\u060C " : ", ";
     }
 
     /// <summary>
-    /// The non-empty parts, such as a street, its town and their country, joined as the language lists them. In a
-    /// language written from the right the whole runs from the right even where its parts are in Latin letters, and each
-    /// part after a comma starts afresh from the right, so that two Latin parts in a row still come in turn from the
-    /// right rather than reading as one.
+    /// The non-empty parts, such as a street, its town and their country, joined by a comma and a blank in every
+    /// language. In a language written from the right the whole runs from the right even where its parts are in Latin
+    /// letters, and each part after a comma starts afresh from the right, so that two Latin parts in a row still come in
+    /// turn from the right rather than reading as one.
     /// </summary>
     public string Join(params IEnumerable<string?> parts)
     {
         var joined = string.Join(
-            IsRightToLeft ? $"{_listSeparator}{RightToLeftMark}" : _listSeparator,
+            IsRightToLeft ? $"{ListSeparator}{RightToLeftMark}" : ListSeparator,
             parts.Where(part => !string.IsNullOrEmpty(part))
         );
         return IsRightToLeft && joined.Length > 0 ? RightToLeftMark + joined : joined;

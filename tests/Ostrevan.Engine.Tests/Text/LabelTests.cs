@@ -147,7 +147,7 @@ public class LabelTests
         float At(int index) => carets.First(caret => caret.Index == index).X;
 
         // The town comes first from the right, then the comma, then the country further left.
-        var comma = town.IndexOf('\u060C');
+        var comma = town.IndexOf(',');
         Assert.True(At(1) >= At(comma) && At(comma) > At(comma + 1) && At(comma + 1) > At(comma + 2), town);
 
         ReadingDirection.Current.Follow("de");
@@ -167,7 +167,7 @@ public class LabelTests
         const string Spain = "\u0625\u0633\u0628\u0627\u0646\u064A\u0627";
         const string December = "\u062F\u064A\u0633\u0645\u0628\u0631";
 
-        var town = $"Madrid\u060C {Spain}";
+        var town = ReadingDirection.Current.Join("Madrid", Spain);
         Assert.True(X(town, "M") > X(town, Spain), "the town before the country");
 
         var address = ReadingDirection.Current.Join("7 Lantern Lane", "Madrid", Spain);

@@ -20,7 +20,7 @@ public sealed class OwnWordsTests
     [Theory]
     [InlineData("en-US", "Cairo, Egypt", "Egypt", "Europe", "Spain", "Dem. Rep. Congo")]
     [InlineData("de", "Cairo, Ägypten", "Ägypten", "Europa", "Spanien", "DR Kongo")]
-    [InlineData("ar", RtlMark + "Cairo، " + RtlMark + "مصر", "مصر", "أوروبا", "إسبانيا", "الكونغو الديمقراطية")]
+    [InlineData("ar", RtlMark + "Cairo, " + RtlMark + "مصر", "مصر", "أوروبا", "إسبانيا", "الكونغو الديمقراطية")]
     public void Countries_continents_and_map_names_read_in_the_players_language_and_an_offer_s_badge_as_it_is_written(
         string language,
         string town,
