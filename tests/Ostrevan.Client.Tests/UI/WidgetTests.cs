@@ -614,6 +614,24 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_shown_tooltip_given_a_longer_text_stays_centred_over_its_target()
+    {
+        using var game = TestGame.Start();
+        var target = Show(Ui.Area().Size(40).Pin(Anchor.Center));
+        var trigger = TooltipTrigger.On(target);
+        trigger.Show("Rent");
+        var options = trigger.GetTooltipOptions(0)!;
+
+        options.Content = "Rent grows with every share that you own.";
+        trigger.UpdateTooltipOptions(options, 0);
+        game.Play(0.1);
+
+        var bubble = game.Find("TooltipBubble").Rect.WorldBounds;
+        Assert.True(bubble.Width > 100);
+        Assert.Equal(target.Rect.WorldBounds.Center.X, bubble.Center.X, 1);
+    }
+
+    [Fact]
     public void A_tooltip_stays_on_the_screen_and_closes_on_a_tap_beside_it()
     {
         using var game = TestGame.Start();

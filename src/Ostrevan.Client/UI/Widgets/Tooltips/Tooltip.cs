@@ -25,6 +25,7 @@ public partial class Tooltip : Component, IDragHandler
             Options.Content = Texts.Get(key);
         if (!string.IsNullOrEmpty(Options.Content))
             SetContent(Options.Content);
+        Place();
     }
 
     /// <summary>Keeps the data; without an overlay in its options, the overlay goes.</summary>
@@ -48,6 +49,7 @@ public partial class Tooltip : Component, IDragHandler
         TooltipText.Sheet = Options.Sprites;
         TooltipText.Text = content;
         TooltipText.Padding = new Insets(0, (additionalHeight + Options.AdditionalHeight) / 2);
+        Place();
     }
 
     public virtual void UpdateOptions(TooltipOptions options)
@@ -75,7 +77,8 @@ public partial class Tooltip : Component, IDragHandler
 
     protected override void OnDisable() => SetActive(false);
 
-    private void Place()
+    /// <summary>Places the bubble by its target, as wide as its text makes it, and the arrow on it.</summary>
+    protected void Place()
     {
         var (bubble, isAbove) = (TooltipBubble.Rect, Options.TooltipVerticalPosition == TooltipPosition.Up);
         var (left, right) = (

@@ -67,6 +67,7 @@ public sealed class TooltipLootboxProbability : Tooltip
     {
         Keep(data);
         TooltipBubble.Rect.Width = LootboxOptions.TooltipWidth;
+        Place();
     }
 
     public override void UpdateOptions(TooltipOptions options)
@@ -82,6 +83,7 @@ public sealed class TooltipLootboxProbability : Tooltip
             Log.Error("Content is null or empty");
             TooltipBubble.Rect.Height = BaseHeight;
             (RewardsText.Text, ProbabilitiesText.Text) = ("", "");
+            Place();
             return;
         }
 
@@ -93,6 +95,7 @@ public sealed class TooltipLootboxProbability : Tooltip
         }
         TooltipBubble.Rect.Height = BaseHeight + RewardHeight * rewardProbabilities.Length;
         (RewardsText.Text, ProbabilitiesText.Text) = ("", odds);
+        Place();
     }
 
     private static Label Text(string name) =>
