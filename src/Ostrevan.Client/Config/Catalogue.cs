@@ -18,8 +18,19 @@ public abstract class Catalogue
 
     protected string Problem(string description) => $"Config/{AssetName}: {description}";
 
-    protected static bool SameText(string? left, string? right) =>
-        string.Equals(left, right, StringComparison.OrdinalIgnoreCase);
+    /// <summary>Whether the two are one text once both are lower-cased, letter by letter and in no culture's way.</summary>
+    protected static bool SameText(string? left, string? right)
+    {
+        if (left is null || right is null || left.Length != right.Length)
+            return left == right;
+
+        for (var index = 0; index < left.Length; index++)
+        {
+            if (char.ToLowerInvariant(left[index]) != char.ToLowerInvariant(right[index]))
+                return false;
+        }
+        return true;
+    }
 
     /// <summary>The first sprite that goes by the name, leaving its folder aside.</summary>
     protected static Sprite? Named(IEnumerable<Sprite> sprites, string name) =>

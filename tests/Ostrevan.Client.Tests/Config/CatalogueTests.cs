@@ -23,6 +23,20 @@ public class CatalogueTests
         );
     }
 
+    [Theory]
+    [InlineData("Rent", "rENT", true)]
+    [InlineData("\u212Aeys", "keys", true)]
+    [InlineData("\u0131d", "id", false)]
+    [InlineData("Rent", "Rents", false)]
+    public void Names_are_compared_with_both_sides_lower_cased(string name, string asked, bool isFound)
+    {
+        using var run = new TestRun();
+        run.ExpectError($"Cannot find skill {asked} in config");
+        var skills = new SkillsConfig { PlayerSkills = [new(name, SkillInfo.SkillType.Integer, 1, null)] };
+
+        Assert.Equal(isFound, skills.GetSkillInfo(asked) is not null);
+    }
+
     [Fact]
     public void Beta_overrides_production_and_the_host_overrides_both()
     {
