@@ -53,7 +53,7 @@ public sealed class MapTests
     }
 
     [Fact]
-    public void The_markers_map_follows_a_drag_and_an_arrow_key_pans_it_by_a_little_each_frame()
+    public void The_markers_map_follows_each_drag_from_its_own_press_and_an_arrow_key_pans_it_by_a_little()
     {
         using var game = Quiet.Start();
         Open(game, [Venue("a"), Venue("b", north: 0.01)]);
@@ -63,6 +63,12 @@ public sealed class MapTests
 
         game.Drag(TestRun.ScreenCenter, new(120, -90));
         Assert.True(Vector2.Distance(before + new Vector2(120, -90), ScreenPoint(pin)) < 1);
+
+        // A drag let go over the top bar leaves the map where the bar stopped it, and the next press starts afresh.
+        game.Drag(TestRun.ScreenCenter, new(0, Stage.Current.ScreenSize.Y / 2 - 20));
+        var afterDrag = ScreenPoint(pin);
+        game.Tap(TestRun.ScreenCenter + new Vector2(200, -300));
+        Assert.True(Vector2.Distance(afterDrag, ScreenPoint(pin)) < 1);
 
         // A frame's step is a small part of a tile, so that a key held for a second does not throw the map away.
         var (start, zoom) = (map.abstractMap.Center, map.abstractMap.AbsoluteZoom);
