@@ -4,6 +4,7 @@ using Ostrevan.Client.Map;
 using Ostrevan.Client.Models.Lands;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.LocaleSystem;
+using Ostrevan.Client.UI.Utils;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.Text;
@@ -16,6 +17,16 @@ namespace Ostrevan.Client.Tests.Auxiliary;
 public class FormattingTests
 {
     public FormattingTests() => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+
+    // Fractions of a second are dropped, and a day or more leads with its count and sign.
+    [Theory]
+    [InlineData(0, "00:00:00")]
+    [InlineData(59.9, "00:00:59")]
+    [InlineData(-1, "00:00:00")]
+    [InlineData(86_400, "1d 00:00:00")]
+    [InlineData(2 * 86_400 + 5 * 3600 + 3 * 60 + 1.4, "2d 05:03:01")]
+    public void A_countdown_shows_whole_seconds_and_its_days_before_the_time_of_day(double seconds, string shown) =>
+        Assert.Equal(shown, TimeFormat.GetFormatedTimeFromTimeSpan(TimeSpan.FromSeconds(seconds), "d"));
 
     [Theory]
     [InlineData(0, "0", "0")]
