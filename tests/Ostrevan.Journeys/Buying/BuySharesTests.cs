@@ -375,6 +375,30 @@ public class BuySharesTests
     }
 
     [Fact]
+    public void The_screen_holds_only_the_sheet_of_the_venue_s_kind_and_keeps_it_for_the_next_venue_of_that_kind()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.OpenVenue();
+        var amount = game.Find<BuySharesBottomSheet>();
+
+        game.Back();
+        game.OpenVenue(isGlobal: true);
+        var lootbox = game.Find<BuySharesGlobalPropertyBottomSheet>();
+        Assert.True(amount.IsDestroyed);
+        Assert.DoesNotContain(TestRun.ShownObjects, item => item.Name == "BuyButton");
+
+        game.Back();
+        game.OpenVenue();
+        var again = game.Find<BuySharesBottomSheet>();
+        Assert.True(lootbox.IsDestroyed);
+        game.Back();
+        game.OpenVenue();
+        Assert.Same(again, game.Find<BuySharesBottomSheet>());
+        game.Tap("BuyButton");
+        game.Find("PopupButton2(Clone)_OK");
+    }
+
+    [Fact]
     public void The_server_refusing_for_cash_offers_a_refill()
     {
         using var game = TestGame.Start(Account.Established);

@@ -73,7 +73,25 @@ public sealed partial class BuySharesBottomSheet : Component
 
     public void SetUnableToBuy() => buyButton.Interactable = false;
 
-    protected override void OnDisable() => sharesLockdownInfoText.SetActive(false);
+    protected override void OnEnable()
+    {
+        buyButton.SetActive(true);
+        seekBar.OnSeekBarValueChanged += HandleSlider;
+        buyButton.Clicked += HandleOnBuyButtonClick;
+        WhenDeactivated(() =>
+        {
+            seekBar.OnSeekBarValueChanged -= HandleSlider;
+            buyButton.Clicked -= HandleOnBuyButtonClick;
+        });
+    }
+
+    protected override void OnDisable()
+    {
+        sharesLockdownInfoText.SetActive(false);
+        buyButton.SetActive(false);
+    }
+
+    protected override void OnDestroy() => buyButton.Object.Destroy();
 
     private void HandleSlider(float _) => OnValueChanged?.Invoke(Chosen);
 

@@ -8,12 +8,8 @@ public sealed partial class BuySharesController
         "BuySharesController",
         sheet =>
             Ui.Footer(
-                    BuySharesBottomSheet
-                        .Template.Build()
-                        .Named("BuyPropertiesBottomSheetContent(Clone)")
-                        .Set(amount => amount.OnValueChanged += sheet.HandleOnSliderValueChanged)
-                        .Set(amount => amount.OnBuyButtonClick += sheet.HandleOnBuyButtonClick)
-                        .As(out sheet._bottomSheetContent),
+                    // The amount sheet goes at the top, its Buy button at the foot; the lootbox sheet at the foot.
+                    Ui.Lines().Named("SheetPlace").As(out sheet.sheetPlace),
                     Ui.Row(
                             Estimate("buy.shares.daily.rent", Role.Text, out sheet.estDailyRentText),
                             Estimate("buy.shares.daily.costs", Role.Text, out sheet.dailyChargeText),
@@ -28,11 +24,7 @@ public sealed partial class BuySharesController
                         )
                         .Gap(Ui.Margin)
                         .Height(28),
-                    Ui.Lines(sheet._bottomSheetContent.BuyButton).Named("BuyButtonFrame").As(out sheet.buyButtonFrame),
-                    BuySharesGlobalPropertyBottomSheet
-                        .Template.Build()
-                        .Set(won => won.OnBuyButtonClick += sheet.HandleOnGlobalPropertyButtonClick)
-                        .As(out sheet._bottomSheetGlobalPropertyContent)
+                    Ui.Lines().Named("BuyButtonFrame").As(out sheet.buyButtonFrame)
                 )
                 .With(new CanvasGroup { Alpha = 0 })
                 .With(new FadeInCanvasGroup())
@@ -42,8 +34,9 @@ public sealed partial class BuySharesController
     private readonly string priceTooHighColorKey = Role.Negative;
     private readonly string priceNormalColorKey = Role.Text;
 
-    private BuySharesBottomSheet _bottomSheetContent;
-    private BuySharesGlobalPropertyBottomSheet _bottomSheetGlobalPropertyContent;
+    private BuySharesBottomSheet? _bottomSheetContent;
+    private BuySharesGlobalPropertyBottomSheet? _bottomSheetGlobalPropertyContent;
+    private SceneObject sheetPlace;
     private Label priceLabelText;
     private Label cashPriceText;
     private Label coinPriceText;

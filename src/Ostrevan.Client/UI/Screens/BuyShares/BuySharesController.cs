@@ -52,15 +52,12 @@ public sealed partial class BuySharesController : View
             coinsBalance,
             globalCategoriesAvailability
         );
-        var freeShares = (long)
-            Math.Round(
-                Math.Max(venue.CountOfSharesIn100Percent - property.PropertyOwners.Sum(owner => owner.SharesAmount), 0)
-            );
-        var oneShare = new ShareOrder(venue, valuation, 1, vip);
-        var amount = DefaultAmount(freeShares, oneShare.CashPrice, cashBalance);
+        var amount = DefaultAmount(FreeShares, new ShareOrder(venue, valuation, 1, vip).CashPrice, cashBalance);
 
         SetActive(true);
         priceLabelText.Text = Texts.Format("card.price.with.tax", $"{assetsTaxes?.PurchaseTaxPercentage:f1}");
+        var wholeShares = (long)Math.Round(venue.CountOfSharesIn100Percent);
+        var coinsPriceOfOneShare = wholeShares == 0 ? 0 : valuation.CoinsPriceForWhole / wholeShares;
         if (isPurchasableFromLootbox)
             SetupGlobalPropertyBottomSheet(
                 Profile.Level,
@@ -69,10 +66,10 @@ public sealed partial class BuySharesController : View
             );
         else
             SetupRegularPropertyBottomSheet(
-                venue,
-                freeShares,
+                property,
                 amount,
-                sharesPurchasingCooldowns?.GetCooldownDetailsBasedOnCoins((long)oneShare.CoinsPrice),
+                coinsPriceOfOneShare,
+                sharesPurchasingCooldowns,
                 playerCooldown
             );
 
@@ -81,26 +78,63 @@ public sealed partial class BuySharesController : View
         UpdateUI(amount);
     }
 
+    /// <summary>Puts the amount sheet in place of the lootbox sheet, made the first time and set up anew after.</summary>
     public void SetupRegularPropertyBottomSheet(
-        Property venue,
-        long freeShares,
-        long amount,
-        CooldownDetails? shareLock,
+        OwnedProperty property,
+        long defaultAmount,
+        long coinsPriceOfOneShare,
+        CooldownsData? sharesPurchasingCooldowns,
         PlayerCooldown? playerCooldown
     )
     {
-        _bottomSheetGlobalPropertyContent.SetActive(false);
-        _bottomSheetContent.SetActive(true);
-        buyButtonFrame.SetActive(true);
-        _bottomSheetContent.Setup(freeShares, amount, shareLock, playerCooldown, venue.CountOfSharesIn100Percent);
+        _bottomSheetGlobalPropertyContent?.Object.Destroy();
+        _bottomSheetGlobalPropertyContent = null;
+        var isNew = _bottomSheetContent is null;
+        if (_bottomSheetContent is null)
+        {
+            _bottomSheetContent = BuySharesBottomSheet.Template.Instantiate(sheetPlace);
+            _bottomSheetContent.BuyButton.Object.SetParent(buyButtonFrame);
+            _bottomSheetContent.BuyButton.Refused += SayWhyNot;
+        }
+
+        _bottomSheetContent.Setup(
+            FreeShares,
+            defaultAmount,
+            sharesPurchasingCooldowns?.GetCooldownDetailsBasedOnCoins(coinsPriceOfOneShare),
+            playerCooldown,
+            property.PropertyInfo.CountOfSharesIn100Percent
+        );
+        if (isNew)
+        {
+            var sheet = _bottomSheetContent;
+            sheet.OnValueChanged += HandleOnSliderValueChanged;
+            sheet.OnBuyButtonClick += HandleOnBuyButtonClick;
+            WhenDestroyed(() =>
+            {
+                sheet.OnValueChanged -= HandleOnSliderValueChanged;
+                sheet.OnBuyButtonClick -= HandleOnBuyButtonClick;
+            });
+        }
+        else
+            _bottomSheetContent.SetActive(true);
     }
 
+    /// <summary>Puts the lootbox sheet in place of the amount sheet, made the first time and set up anew after.</summary>
     public void SetupGlobalPropertyBottomSheet(long playerLevel, long minLootboxLevel, bool isLootboxAvailable)
     {
-        _bottomSheetContent.SetActive(false);
-        buyButtonFrame.SetActive(false);
-        _bottomSheetGlobalPropertyContent.SetActive(true);
+        _bottomSheetContent?.Object.Destroy();
+        _bottomSheetContent = null;
+        var isNew = _bottomSheetGlobalPropertyContent is null;
+        _bottomSheetGlobalPropertyContent ??= BuySharesGlobalPropertyBottomSheet.Template.Instantiate(buyButtonFrame);
         _bottomSheetGlobalPropertyContent.Setup(playerLevel, minLootboxLevel, isLootboxAvailable);
+        if (isNew)
+        {
+            var sheet = _bottomSheetGlobalPropertyContent;
+            sheet.OnBuyButtonClick += HandleOnGlobalPropertyButtonClick;
+            WhenDestroyed(() => sheet.OnBuyButtonClick -= HandleOnGlobalPropertyButtonClick);
+        }
+        else
+            _bottomSheetGlobalPropertyContent.SetActive(true);
     }
 
     public void UpdateUI(long sharesToBuy)
@@ -109,7 +143,7 @@ public sealed partial class BuySharesController : View
             return;
 
         (_cashPrice, _coinsPrice) = (order.CashPrice, order.CoinsPrice);
-        _bottomSheetContent.UpdateUI(sharesToBuy);
+        _bottomSheetContent?.UpdateUI(sharesToBuy);
         cashPriceText.Text = Numbers.Cash(order.CashPrice);
         coinPriceText.Text = $"<sprite=0>{order.CoinsPrice:n0}";
         estDailyRentText.Text = Numbers.Cash(order.DailyRent);
@@ -127,9 +161,16 @@ public sealed partial class BuySharesController : View
         ShowWhetherAffordable();
     }
 
+    /// <summary>Empties the figures and the amount sheet; the amounts, prices and balances stay until the next set-up.</summary>
     public void Clear()
     {
-        _bottomSheetContent.Clear();
+        _bottomSheetContent?.Clear();
+        foreach (
+            var text in (Label[])
+                [coinPriceText, cashPriceText, estDailyRentText, dailyChargeText, estDailyProfitText, priceLabelText]
+        )
+            text.Text = "";
+        // A cleared sheet must not buy the last venue's shares while the next one loads.
         _valuation = null;
         SetActive(false);
     }
@@ -140,11 +181,11 @@ public sealed partial class BuySharesController : View
         WhenDestroyed(_balanceObserver.StopObserving);
     }
 
-    protected override void OnEnable()
+    // The sheet shows again with its next set-up.
+    protected override void OnDisable()
     {
-        var buyButton = _bottomSheetContent.BuyButton;
-        buyButton.Refused += SayWhyNot;
-        WhenDeactivated(() => buyButton.Refused -= SayWhyNot);
+        _bottomSheetContent?.SetActive(false);
+        _bottomSheetGlobalPropertyContent?.SetActive(false);
     }
 
     /// <summary>Whether a lootbox on sale holds shares of the category, by one of the ways its window names.</summary>
@@ -167,6 +208,19 @@ public sealed partial class BuySharesController : View
             ? freeShares
             : (long)Math.Clamp(cashBalance / pricePerShare, 0, freeShares);
 
+    /// <summary>The shares that nobody holds yet, in whole shares.</summary>
+    private long FreeShares =>
+        _property is { } property
+            ? (long)
+                Math.Round(
+                    Math.Max(
+                        property.PropertyInfo.CountOfSharesIn100Percent
+                            - property.PropertyOwners.Sum(owner => owner.SharesAmount),
+                        0
+                    )
+                )
+            : 0;
+
     private bool LacksCash => _cashPrice > _cashBalance;
     private bool LacksCoins => _coinsPrice > _coinsBalance;
 
@@ -179,9 +233,9 @@ public sealed partial class BuySharesController : View
     {
         var (lacksCash, lacksCoins) = (LacksCash, LacksCoins);
         if (_valuation is not null && _lastSharesToBuy > 0 && !lacksCash && !lacksCoins)
-            _bottomSheetContent.SetAbleToBuy();
+            _bottomSheetContent?.SetAbleToBuy();
         else
-            _bottomSheetContent.SetUnableToBuy();
+            _bottomSheetContent?.SetUnableToBuy();
         cashPriceText.Colored(lacksCash ? priceTooHighColorKey : priceNormalColorKey);
         coinPriceText.Colored(lacksCoins ? priceTooHighColorKey : priceNormalColorKey);
     }

@@ -8,7 +8,7 @@ public sealed class BuySharesGlobalPropertyBottomSheet : Component
         sheet =>
             Ui.Column(
                 Ui.Row(Ui.SoftDisc(Glyph.TreasureChest, Role.Vip), sheet.explanationText.Grow()).Gap(10),
-                sheet.buyButton.Named("LootboxButton").OnClick(() => sheet.OnBuyButtonClick?.Invoke())
+                sheet.buyButton.Named("LootboxButton")
             )
     );
 
@@ -16,6 +16,14 @@ public sealed class BuySharesGlobalPropertyBottomSheet : Component
     private readonly TextButton buyButton = Ui.Button(null, Role.Vip);
 
     public event Action? OnBuyButtonClick;
+
+    protected override void OnEnable()
+    {
+        buyButton.Clicked += HandleBuyButtonClick;
+        WhenDeactivated(() => buyButton.Clicked -= HandleBuyButtonClick);
+    }
+
+    private void HandleBuyButtonClick() => OnBuyButtonClick?.Invoke();
 
     public void Setup(long playerLevel, long lootboxMinLevel, bool isLootboxEventActive)
     {
