@@ -8,7 +8,7 @@ namespace Ostrevan.Client.UI.Screens.BuyShares;
 
 public sealed partial class BuyPropertiesBuySharesScreen
 {
-    private Task buyPropertySharesRequest = Task.CompletedTask;
+    private Task? buyPropertySharesRequest;
 
     // The sheet's buttons are heard while the screen is shown.
     protected override void OnEnable()
@@ -32,7 +32,7 @@ public sealed partial class BuyPropertiesBuySharesScreen
     private void BuySharesController_OnBuyButtonClick(object? sender, BuySharesControllerBuyButtonClickEventArgs args)
     {
         var order = args.Order;
-        if (!buyPropertySharesRequest.IsCompleted)
+        if (buyPropertySharesRequest is { IsCompleted: false })
         {
             Log.Warning("Currently waiting for results of buy property shares request, cannot trigger another one.");
             return;
@@ -47,11 +47,7 @@ public sealed partial class BuyPropertiesBuySharesScreen
             $"<b>{Numbers.Cash(order.CashPrice)}</b>",
             $"<b>{order.CoinsPrice:n0}</b><sprite=0>"
         );
-        Popups.ShowQuestion(
-            question,
-            Texts.Get("buy.shares"),
-            () => (buyPropertySharesRequest = BuyUndisturbed(sender, args)).Forget()
-        );
+        Popups.ShowQuestion(question, Texts.Get("buy.shares"), () => BuyUndisturbed(sender, args).Forget());
     }
 
     // The second half of a double click on OK lands on the page, and would lead away from a purchase under way.
@@ -97,12 +93,9 @@ public sealed partial class BuyPropertiesBuySharesScreen
 
     private async Task<bool> Order(ShareOrder order, CancellationTokenSource cts)
     {
-        var result = await Properties.BuyPropertyShares(
-            order.Venue.ID,
-            order.SharesToBuy,
-            Data!.BuyFromPropertyAgent,
-            cts
-        );
+        var request = Properties.BuyPropertyShares(order.Venue.ID, order.SharesToBuy, Data!.BuyFromPropertyAgent, cts);
+        buyPropertySharesRequest = request;
+        var result = await request;
         if (!result.HandleFailure(displayErrorPopup: false))
             return true;
 
