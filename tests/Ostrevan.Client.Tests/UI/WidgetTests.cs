@@ -413,6 +413,24 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_switch_given_the_state_it_shows_lets_its_slide_run_on()
+    {
+        using var game = TestGame.Start();
+        var toggle = Show(Ui.Switch());
+        var knob = toggle.GetComponentsInChildren<Image>().Single(image => image.Object != toggle.Object);
+
+        toggle.IsChecked = true;
+        game.Play(0.1);
+        // The owner shows the stored preference again, as it does whenever its screen is enabled.
+        toggle.IsChecked = true;
+        game.Play(0.06);
+        var afterTheSlide = knob.Rect.Shift;
+        game.Play(1);
+
+        Assert.Equal(knob.Rect.Shift, afterTheSlide);
+    }
+
+    [Fact]
     public void An_outline_buttons_new_colours_keep_the_roles_not_given_and_take_every_opacity_given()
     {
         using var game = TestGame.Start();

@@ -13,11 +13,15 @@ public sealed class Switch : Toggle
     /// <summary>Raised by a tap alone, with the new state.</summary>
     public event Action<bool>? OnCheck;
 
-    /// <summary>Shows the state it is given, silently.</summary>
+    /// <summary>Shows a new state it is given, silently; the state it already shows is left as it is, slide and all.</summary>
     public bool IsChecked
     {
         get => IsOn;
-        set => SetSilently(value);
+        set
+        {
+            if (value != IsOn)
+                SetSilently(value);
+        }
     }
 
     // Every switch's tap is logged under the one event, whatever the switch stands for.
