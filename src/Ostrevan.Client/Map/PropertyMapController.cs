@@ -110,7 +110,7 @@ public sealed class PropertyMapController : ScreenMap
     public void SetInteractable(bool interactable) => quadTreeCamera.Enabled = _isInteractable = interactable;
 
     public void CenterMapToProperties(MapMarkerData[]? markersData, Mode mode) =>
-        CenterMapTo(markersData?.Select(data => data.Location), MarkerDefaultZoom, mode);
+        CenterMapTo(markersData?.Select(data => data.Location), _markerDefaultZoom, mode);
 
     public void CenterMapToPoints(GeoPoint[]? points, Mode mode) => CenterMapTo(points, CurrentZoom, mode);
 
@@ -153,7 +153,7 @@ public sealed class PropertyMapController : ScreenMap
     public void RemoveAllLootboxMarkers() => _lootboxMarkerSpawner.RemoveAllMarkers();
 
     public void SetupPlayerMarker(MapDataController.PlayerMarkerData data) =>
-        PlayerSpawner.Setup(
+        _playerSpawner.Setup(
             data.Avatar,
             data.FrameImages,
             data.BlinkImages,
@@ -186,7 +186,7 @@ public sealed class PropertyMapController : ScreenMap
         _propertyAgentSpawner.Setup(data.AgentSprite, data.IsVip, data.travelTimeBonus);
     }
 
-    public void RemovePlayerLocationMarker() => PlayerSpawner.ShowPlayerPosition(false);
+    public void RemovePlayerLocationMarker() => _playerSpawner.ShowPlayerPosition(false);
 
     public void RemoveDestinationMarker() => _destinationSpawner.Show(false);
 

@@ -9,14 +9,15 @@ namespace Ostrevan.Client.Map;
 /// <summary>A map that the main camera shows and the player moves about, with the player's own marker on it.</summary>
 public abstract class ScreenMap : MapController
 {
-    protected const int MarkerDefaultZoom = 13;
+    protected readonly int _markerDefaultZoom = 13;
 
     /// <summary>The streets around a place, where the venues a few doors apart stand apart on the map.</summary>
     private const float CloseUpZoom = 15;
 
-    private Vector3? _initialCameraPosition;
+    private Vector3 _initialCameraPosition;
+    private bool _isCameraPositionInitialized;
 
-    protected PlayerPositionSpawner PlayerSpawner { get; } = new();
+    protected readonly PlayerPositionSpawner _playerSpawner = new();
     protected abstract MapGestures Gestures { get; }
 
     public abstract void ClearMap();
@@ -37,8 +38,8 @@ public abstract class ScreenMap : MapController
     /// <summary>Also shows the player's marker, which has no place to stand before.</summary>
     public void SetPlayerLocation(double lat, double lon)
     {
-        PlayerSpawner.ShowPlayerPosition(true);
-        PlayerSpawner.SetPlayerLocation(lat, lon);
+        _playerSpawner.ShowPlayerPosition(true);
+        _playerSpawner.SetPlayerLocation(lat, lon);
     }
 
     /// <summary>
@@ -54,16 +55,20 @@ public abstract class ScreenMap : MapController
         if (mapCamera is null)
             return;
 
-        _initialCameraPosition ??= mapCamera.Transform.Position;
+        if (!_isCameraPositionInitialized)
+        {
+            _initialCameraPosition = mapCamera.Transform.Position;
+            _isCameraPositionInitialized = true;
+        }
         var margins = viewport.GetMarginsInWorldSpace(mapCamera);
         mapCamera.Transform.Position =
-            _initialCameraPosition.Value + new Vector3(margins.Left - margins.Right, 0, margins.Top - margins.Bottom);
+            _initialCameraPosition + new Vector3(margins.Left - margins.Right, 0, margins.Top - margins.Bottom);
     }
 
     protected override void Awake()
     {
         base.Awake();
-        PlayerSpawner.SetLayerToRender(Object.Layer);
+        _playerSpawner.SetLayerToRender(Object.Layer);
     }
 
     protected override float LimitFlightZoom(float zoom) => Math.Clamp(zoom, Gestures.MinZoom, Gestures.MaxZoom);
@@ -89,13 +94,13 @@ public abstract class ScreenMap : MapController
         abstractMap = Gestures._mapManager = new AbstractMapFacade
         {
             Style = style,
-            NamesKeepClearOf = () => PlayerSpawner.Footprint,
+            NamesKeepClearOf = () => _playerSpawner.Footprint,
         };
         var markers = new SceneObject("Markers");
         var root = new SceneObject("Map").Holding(abstractMap, markers).With(Gestures).OnLayer(MapLayers.Map);
         Gestures.OnZoomChangeManually += _ => HasChosenZoom = true;
         Gestures.OnDoubleTap += (_, _) => HasChosenZoom = true;
-        foreach (var spawner in spawners.Prepend(PlayerSpawner))
+        foreach (var spawner in spawners.Prepend(_playerSpawner))
             root.Add(spawner).Serve(abstractMap, markers);
         if (groundTakesTaps)
             root.Holding(Collider.Boundless().Named("Ground").At(0, -1).OnLayer(MapLayers.MapLayer));

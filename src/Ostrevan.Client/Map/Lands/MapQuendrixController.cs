@@ -63,7 +63,7 @@ public sealed partial class MapQuendrixController : ScreenMap
                         map.holderAvatarOnMapController.Named("HolderAvatars").Fill(),
                         // The player's own marker stands over the owners' pictures, but beneath the rulers, whose
                         // plates would otherwise lose their names under it where the player lives, and a tapped popup.
-                        new CameraWindow { Lifted = map.PlayerSpawner.MarkerObject }
+                        new CameraWindow { Lifted = map._playerSpawner.MarkerObject }
                             .Named("PlayerMarkerWindow")
                             .Fill(),
                         map.regionKingAvatarOnMapController.Named("RegionKingAvatars").Fill(),
@@ -121,7 +121,7 @@ public sealed partial class MapQuendrixController : ScreenMap
 
     public void SetupMap(Viewport viewport)
     {
-        PlayerSpawner.ShowPlayerPosition(showPlayerPosition);
+        _playerSpawner.ShowPlayerPosition(showPlayerPosition);
         if (mapCamera is null)
             return;
 
@@ -141,11 +141,11 @@ public sealed partial class MapQuendrixController : ScreenMap
 
     public override void ClearMap()
     {
-        PlayerSpawner.ShowPlayerPosition(false);
+        _playerSpawner.ShowPlayerPosition(false);
         ClearDrawer(_activeDrawer);
     }
 
-    public void SpawnPlayer(double lat, double lon) => PlayerSpawner.SetPlayerLocation(lat, lon);
+    public void SpawnPlayer(double lat, double lon) => _playerSpawner.SetPlayerLocation(lat, lon);
 
     public void SetupPlayerMarker(
         Sprite? avatar,
@@ -157,7 +157,7 @@ public sealed partial class MapQuendrixController : ScreenMap
         decimal currentValue,
         decimal nextLevelValue
     ) =>
-        PlayerSpawner.Setup(
+        _playerSpawner.Setup(
             avatar,
             frames,
             blinkImages,
@@ -168,10 +168,10 @@ public sealed partial class MapQuendrixController : ScreenMap
             nextLevelValue
         );
 
-    public GeoPoint PlayerLocation => PlayerSpawner.PlayerLocation;
+    public GeoPoint PlayerLocation => _playerSpawner.PlayerLocation;
 
     /// <summary>The player's place while the marker shows it, which the people's pictures leave uncovered.</summary>
-    private GeoPoint? ShownPlayer() => PlayerSpawner.IsShown ? PlayerSpawner.PlayerLocation : null;
+    private GeoPoint? ShownPlayer() => _playerSpawner.IsShown ? _playerSpawner.PlayerLocation : null;
 
     public void SetActiveMapboxAtribution(bool active) => abstractMap.ShowsCredit = active;
 
@@ -192,7 +192,7 @@ public sealed partial class MapQuendrixController : ScreenMap
     public void CenterToPlayer()
     {
         DeselectActiveObject();
-        CenterMapToPoint(PlayerSpawner.PlayerLocation, CurrentZoom, Mode.FLY_TO);
+        CenterMapToPoint(_playerSpawner.PlayerLocation, CurrentZoom, Mode.FLY_TO);
     }
 
     public void SetupBuyLands(List<MapLand> lands)
