@@ -31,11 +31,11 @@ public sealed class PropertiesMap : ScreenMap
     {
         RemoveAllMarkers();
         _wonderMarkerSpawner.RemoveAllMarkers();
-        PlayerSpawner.ShowPlayerPosition(false);
+        _playerSpawner.ShowPlayerPosition(false);
     }
 
     public void CenterMapToMarkers(MapMarkerData[]? markersData, Mode mode) =>
-        CenterMapTo(markersData?.Select(data => data.Location), MarkerDefaultZoom, mode);
+        CenterMapTo(markersData?.Select(data => data.Location), _markerDefaultZoom, mode);
 
     public IMarker AddMarker(MapMarkerData data) => _markerSpawner.AddMarker(data);
 
@@ -54,10 +54,19 @@ public sealed class PropertiesMap : ScreenMap
         if (Object.Layer is >= 1 and <= 30)
             _markerSpawner.SetLayerToRender(Object.Layer);
         Gestures.OnDoubleTap += (point, zoom) => CenterMapToPoint(point, zoom, Mode.FLY_TO);
-        _markerSpawner.OnMarkerClick += marker =>
-        {
-            if (!Gestures.DragedOnTouchDown)
-                CenterMapToProperty(marker.MarkerData, Mode.FLY_TO);
-        };
+    }
+
+    // The map hears its venues' taps while it is enabled.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        _markerSpawner.OnMarkerClick += FlyToMarker;
+        WhenDeactivated(() => _markerSpawner.OnMarkerClick -= FlyToMarker);
+    }
+
+    private void FlyToMarker(IMarker marker)
+    {
+        if (!Gestures.DragedOnTouchDown)
+            CenterMapToProperty(marker.MarkerData, Mode.FLY_TO);
     }
 }
