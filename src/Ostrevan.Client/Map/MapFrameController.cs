@@ -14,6 +14,8 @@ public sealed class MapFrameController : MapController
 
     private readonly List<RenderTexture> _cachedRenderTextures = [];
     private Image? _targetRawImage;
+    private Canvas? _parentCanvas;
+    private bool _isRenderTextureSet;
     private Tween? _fade;
 
     public static Template<MapFrameController> TemplateIn(MapStyle style) =>
@@ -38,12 +40,9 @@ public sealed class MapFrameController : MapController
         }
 
         SetActive(true);
-        _targetRawImage = targetRawImage;
-        if (mapCamera.Target is null)
-        {
-            targetRawImage.Sprite = mapCamera.Target = TextureFor(targetRawImage.Rect, parentCanvas);
-            mapCamera.OrthographicSize = Math.Max(targetRawImage.Rect.Height, 1) * SizePerCanvasUnit;
-        }
+        (_targetRawImage, _parentCanvas) = (targetRawImage, parentCanvas);
+        if (!_isRenderTextureSet)
+            SetRenderTexture(targetRawImage);
         _fade?.Kill();
         _fade = targetRawImage.FadeTo(1, FadeSeconds);
     }
@@ -53,6 +52,7 @@ public sealed class MapFrameController : MapController
         base.DisableMap();
         _fade?.Kill();
         mapCamera.Target = null;
+        _isRenderTextureSet = false;
         _targetRawImage?.Alpha = 0;
         _targetRawImage = null;
     }
@@ -64,14 +64,31 @@ public sealed class MapFrameController : MapController
         CenterMapToPoint(target.Center, CalculateZoomToFitBounds(target, GetScreenBounds()), mode);
     }
 
-    private RenderTexture TextureFor(UiRect rect, Canvas? canvas)
+    private void SetRenderTexture(Image image)
     {
-        var size = rect.Size * (canvas?.ScaleFactor ?? 1);
-        var (width, height) = (Math.Max((int)size.X, 1), Math.Max((int)size.Y, 1));
-        if (_cachedRenderTextures.Find(texture => texture.Size == new Vector2(width, height)) is { } known)
-            return known;
-
-        _cachedRenderTextures.Add(new RenderTexture(width, height));
-        return _cachedRenderTextures[^1];
+        var texture = CachedTextureFor(image.Rect);
+        if (texture is null)
+        {
+            var (width, height) = PixelSize(image.Rect, _parentCanvas?.ScaleFactor ?? 1);
+            texture = new RenderTexture(width, height);
+            _cachedRenderTextures.Add(texture);
+        }
+        image.Sprite = mapCamera.Target = texture;
+        mapCamera.OrthographicSize = Math.Max(image.Rect.Height, 1) * SizePerCanvasUnit;
+        _isRenderTextureSet = true;
     }
+
+    /// <summary>Only a texture made for this canvas's scale can be told to fit, so without a canvas none is taken again.</summary>
+    private RenderTexture? CachedTextureFor(UiRect rect)
+    {
+        if (_parentCanvas is null || _cachedRenderTextures.Count == 0)
+            return null;
+
+        var (width, height) = PixelSize(rect, _parentCanvas.ScaleFactor);
+        return _cachedRenderTextures.Find(texture => texture.Size == new Vector2(width, height));
+    }
+
+    /// <summary>Never below a pixel, which a card not yet laid out would otherwise ask for.</summary>
+    private static (int Width, int Height) PixelSize(UiRect rect, float scaleFactor) =>
+        (Math.Max((int)(rect.Size.X * scaleFactor), 1), Math.Max((int)(rect.Size.Y * scaleFactor), 1));
 }
