@@ -12,9 +12,6 @@ public interface IUserProfileService : IService
         CanAfford,
     }
 
-    /// <summary>Raised with the first record, before <see cref="Self"/> holds it.</summary>
-    event EventHandler<PlayerSelf>? OnPlayerSelfReady;
-
     /// <summary>The stored id until the server has named the player.</summary>
     string? ID { get; }
     string PlayerNickname { get; }
@@ -31,6 +28,9 @@ public interface IUserProfileService : IService
 
     /// <summary>Moved by <see cref="GetPlayerLevel"/> alone.</summary>
     ObservableProperty<long> LevelObservable { get; }
+
+    /// <summary>Raised with the first record, before <see cref="Self"/> holds it.</summary>
+    event EventHandler<PlayerSelf>? OnPlayerSelfReady;
 
     Task<HttpResponseWithContent<PlayerSelf, PlayerSelfErrorCode>> GetPlayerSelf(CancellationTokenSource? cts);
 
