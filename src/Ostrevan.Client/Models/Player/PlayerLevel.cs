@@ -7,7 +7,7 @@ public sealed class PlayerLevel
     public decimal CashTankBonusFromVip { get; set; }
 
     /// <summary>The size of the cash tank.</summary>
-    public decimal TotalCashLimit => CashLimit + CashTankBonusFromVip;
+    public decimal TotalCashLimit { get; set; }
     public decimal EmpireValueRequiredForNextLevel { get; set; }
     public decimal CoinsBonus { get; set; }
 }

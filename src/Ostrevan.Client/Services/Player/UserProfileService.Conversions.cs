@@ -57,6 +57,7 @@ public sealed partial class UserProfileService
             Level = wire.currentLevel,
             CashLimit = wire.moneyLimit,
             CashTankBonusFromVip = wire.cashTankBonusFromVip,
+            TotalCashLimit = wire.moneyLimit + wire.cashTankBonusFromVip,
             EmpireValueRequiredForNextLevel = wire.nextThreshold,
             CoinsBonus = wire.levelBonus,
         };
