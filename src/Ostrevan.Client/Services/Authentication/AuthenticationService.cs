@@ -86,8 +86,8 @@ public sealed partial class AuthenticationService(UserAuthenticationData? userAu
 
     private ApiCall<ProviderRegisterResponse> ProviderCall(ProviderSignInData data, CancellationTokenSource? cts) =>
         _api.Post<ProviderRegisterResponse>($"/auth/providers/{data.Provider.ProviderName}", cts)
-            .Query("provider-token", data.Token)
-            .Query("id", data.Provider.ProviderType == SignInProvider.WECHAT ? data.WechatOpenId ?? "" : null);
+            .FormQuery("provider-token", data.Token)
+            .FormQuery("id", data.Provider.ProviderType == SignInProvider.WECHAT ? data.WechatOpenId ?? "" : null);
 
     private async Task<HttpResponseWithContent<UserAuthenticationData, TError>> SignIn<TWire, TError>(
         ApiCall<TWire> call,

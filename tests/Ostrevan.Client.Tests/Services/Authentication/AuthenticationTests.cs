@@ -39,7 +39,7 @@ public sealed class AuthenticationTests
         Link(SignInProvider.WECHAT);
         Link(SignInProvider.FACEBOOK);
 
-        Assert.Equal("?provider-token=a%26b&id=open%20id", game.Network.Sent("POST /wechat").Single().Uri.Query);
+        Assert.Equal("?provider-token=a%26b&id=open+id", game.Network.Sent("POST /wechat").Single().Uri.Query);
         Assert.Equal("?provider-token=a%26b", game.Network.Sent("POST /facebook").Single().Uri.Query);
         Assert.False(StoredIdentity.Current.IsGuest);
         Assert.True(
