@@ -55,8 +55,8 @@ public sealed class AccountScreensTests
         game.Tap("العربية");
         game.Tap("ApplyButton");
         game.Tap("BackButton");
-        game.AssertShows("الإصدار: ");
-        game.AssertHides("Version");
+        game.AssertShows("الإعدادات");
+        game.AssertHides("Settings");
         game.OpenFromMenu("Home");
         Assert.True(MenuOnTheRight());
 

@@ -16,15 +16,13 @@ public sealed class VersionNameController : Component
         if (versionNameText is not { } label)
             return;
 
-        label.Text = Texts.Format("about.version", BuildInfo.AppVersion);
+        label.Text = "Version: " + BuildInfo.AppVersion;
         var build = await GetBuildVersion(token);
         label.Text += " / " + build + Installer;
     }
 
     private static string Installer =>
-        DeviceProfile.Current.InstallerName is { Length: > 0 } name
-            ? Texts.Format("about.version.installer", name)
-            : "";
+        DeviceProfile.Current.InstallerName is { Length: > 0 } name ? " / Installer: " + name : "";
 
     private static async Task<string> GetBuildVersion(CancellationToken token)
     {
