@@ -1,7 +1,13 @@
+using System.Numerics;
 using Ostrevan.Client;
 using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Standard;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Input;
+using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.UI;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
@@ -22,6 +28,18 @@ public sealed class RegistrationTests
         Assert.True(TestRun.CanTap("Confirm"));
         game.Tap("Acceptance");
         Assert.False(TestRun.CanTap("Confirm"));
+        // Held down, Cancel takes the refusing buttons' pressed colour.
+        var cancel = Scene.Current.FindAll<PopupButon>().Single(button => button.Object.Name.EndsWith("Cancel")).Button;
+        InputFeed.Current.Move(cancel.Rect.WorldBounds.Center);
+        InputFeed.Current.Press();
+        game.Step();
+        Assert.Equal(
+            game.Service<IColorModesManagerService>().GetColor(Role.NegativePressed),
+            cancel.RequireComponent<Image>().Color
+        );
+        InputFeed.Current.Move(Vector2.Zero);
+        InputFeed.Current.Release();
+        game.Step();
 
         game.Tap("TosToggle");
         game.Tap("Confirm");

@@ -73,8 +73,10 @@ public sealed class TextButton : Button
 
     protected override void ShowState()
     {
-        var ground = RequireComponent<Image>().Colored(Interactable ? Role : ColorModes.Role.Disabled);
-        ground.Tint = IsPressed ? Colors.Pressed : Colors.Normal;
+        // A refusing button has a pressed colour of its own; the others darken their fill.
+        var pressedRole = IsPressed && Role == ColorModes.Role.Negative ? ColorModes.Role.NegativePressed : null;
+        var ground = RequireComponent<Image>().Colored(Interactable ? pressedRole ?? Role : ColorModes.Role.Disabled);
+        ground.Tint = IsPressed && pressedRole is null ? Colors.Pressed : Colors.Normal;
         ground.Lip = Interactable && !IsPressed && Role != ColorModes.Role.Well ? LipHeight * Ui.Dp : 0;
         foreach (var child in Object.Children)
         {
