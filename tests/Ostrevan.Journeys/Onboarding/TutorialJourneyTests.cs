@@ -52,6 +52,7 @@ public sealed class TutorialJourneyTests
         AssertFramesClearOfTheShare(game);
         game.Tap("BuyButtonFrame/BuyButton");
         game.AssertShows("Happy with the price?");
+        AssertSpeechClearOf(game, ConfirmationCard(game));
         game.Tap("OK");
         game.AssertShows("show your certificate off");
         AssertSpeechClearOf(game, game.Find("Certificate"));
@@ -81,8 +82,10 @@ public sealed class TutorialJourneyTests
         game.AssertShows("Wallet running low?");
         game.Tap("RefillCashButton");
         game.AssertShows("your cash is back in business");
+        AssertTitleInSight(game, game.Find("CashRefillPopup/RefillCashHeaderText"));
         game.Tap("ButtonPositive_RefillCash");
         game.AssertShows("watch your cash grow");
+        AssertSpeechClearOf(game, ConfirmationCard(game));
         game.Tap("OK");
 
         game.AssertShows("Look at you, levelling up!");
@@ -274,6 +277,7 @@ public sealed class TutorialJourneyTests
         StepPastTheCashAndBack(game);
         game.Tap("BuyButtonFrame/BuyButton");
         game.AssertShows("A tower of your own");
+        AssertSpeechClearOf(game, ConfirmationCard(game));
         game.Tap("OK");
         game.AwaitAnswers();
         Assert.True(game.Server.Player.Cash < cash);
@@ -434,6 +438,26 @@ public sealed class TutorialJourneyTests
         foreach (var price in prices)
             AssertSpeechClearOf(game, price);
     }
+
+    /// <summary>
+    /// A popup as tall as the refill leaves the speech no room above it: the words reach over its top, but no further than
+    /// the title's upper half, and the mascot stands whole above them.
+    /// </summary>
+    private static void AssertTitleInSight(TestGame game, SceneObject title)
+    {
+        game.Play(0.5);
+        var overlay = Scene.Current.FindAll<OnboardingOrwickOverlay>().Single().Object;
+        var parts = overlay.SelfAndDescendants().ToDictionary(part => part.Name, part => part.Rect.WorldBounds);
+        var (speech, words) = (parts["Content"], title.Rect.WorldBounds);
+        Assert.True(speech.Min.Y > words.Center.Y, $"The words at {speech} cover the title at {words}");
+        Assert.True(
+            parts["OrwickImage"].Max.Y <= overlay.Rect.WorldBounds.Max.Y + 0.5f,
+            "Orwick's head leaves the screen"
+        );
+    }
+
+    /// <summary>The card of the popup that asks to confirm, its title and question among it.</summary>
+    private static SceneObject ConfirmationCard(TestGame game) => game.Find("ContentPopup/Pane");
 
     private static void AssertLitUp(TestGame game, string target)
     {

@@ -53,6 +53,12 @@ public sealed class OnboardingShowOrwickOverlayAction : OnboardingStepAction
     /// </summary>
     public (OnboardingObject Subject, PanelPosition Instead)? KeepInSight { get; init; }
 
+    /// <summary>
+    /// What the speech stands just above, wherever it lies on the screen, such as a popup that asks what the words are
+    /// about: the panel's own place is then only its side.
+    /// </summary>
+    public OnboardingObject? StandAbove { get; init; }
+
     public override void Invoke(OnboardingStep step, OnboardingStage stage) =>
         WhileStarted(
             step,
@@ -91,6 +97,8 @@ public sealed class OnboardingShowOrwickOverlayAction : OnboardingStepAction
             ),
             step.Token
         );
+        if (StandAbove is { } below && below.FindObject())
+            overlay.StandAbove(below.FoundObject!, Placed(new(PanelPositionAnchor.BOTTOM)));
         if (KeepInSight is var (subject, instead) && subject.FindObject() && overlay.Covers(subject.FoundObject!))
             overlay.MovePanel(Placed(instead));
         overlay.OnTapToContinueButtonClick += () =>

@@ -111,7 +111,10 @@ internal static partial class TutorialScript
                 ContentPopupButtonOk,
                 atTop: true,
                 new OnboardingObjectRequriement(ContentPopupButtonOk)
-            ),
+            ) with
+            {
+                Speech = AboveThePopup(ConfirmationCard, Thumbs_Up),
+            },
             Tap(
                 "later",
                 Proud,
@@ -254,6 +257,15 @@ internal static partial class TutorialScript
     ) => key => Speak(key, pose, Side.RightTop, new(PanelPositionAnchor.TOP, OverTheMap), tapToContinue);
 
     /// <summary>
+    /// Just above a popup's card, with Orwick on its left, so that the popup's title and what it asks stay in sight: as
+    /// much of them as the screen leaves room for above the card.
+    /// </summary>
+    private static Func<string, OnboardingShowOrwickOverlayAction> AboveThePopup(
+        OnboardingObject card,
+        OnboardingOrwickId pose
+    ) => key => Speak(key, pose, Side.LeftTop, new(PanelPositionAnchor.BOTTOM), tapToContinue: false, standAbove: card);
+
+    /// <summary>
     /// Orwick explains at the screen's foot from its left, clear of what a list shows down its right, such as the skills'
     /// prices (mirrored from right to left), and a tap anywhere goes on.
     /// </summary>
@@ -286,7 +298,8 @@ internal static partial class TutorialScript
         Side side,
         PanelPosition panel,
         bool tapToContinue,
-        (OnboardingObject, PanelPosition)? keepInSight = null
+        (OnboardingObject, PanelPosition)? keepInSight = null,
+        OnboardingObject? standAbove = null
     ) =>
         new()
         {
@@ -296,6 +309,7 @@ internal static partial class TutorialScript
             TapToContinueDelay = 0.6f,
             AnchoredPanelPosition = panel,
             KeepInSight = keepInSight,
+            StandAbove = standAbove,
         };
 
     /// <summary>While Orwick talks, nothing but the speech answers a tap.</summary>

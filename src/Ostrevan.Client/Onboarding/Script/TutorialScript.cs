@@ -55,6 +55,12 @@ internal static partial class TutorialScript
 
     private static readonly Vector2 AboveTheCertificateButtons = new(0, 252);
 
+    /// <summary>The card of a popup that asks the player to confirm, whose title and question the speech leaves in sight.</summary>
+    private static OnboardingObject ConfirmationCard => new(By.NAME, "Pane", parentName: "ContentPopup(Clone)");
+
+    /// <summary>The refill popup's card, whose title the speech leaves in sight above the figures and the button.</summary>
+    private static OnboardingObject RefillCard => new(By.NAME, "RefillCashPopupContent");
+
     /// <summary>What the player would rather not see while Orwick talks.</summary>
     private static readonly DistractionId[] Distractions =
     [
@@ -198,6 +204,7 @@ internal static partial class TutorialScript
                     new OnboardingPopupRequirement(PopupIdentifier.RefillCash)
                 ) with
                 {
+                    Speech = AboveThePopup(RefillCard, Coins),
                     // A game started again on this stage opens the refill at its fixed price, at nought.
                     Now = [new OnboardingChooseFirstRefillStepAction()],
                 },
@@ -209,6 +216,7 @@ internal static partial class TutorialScript
                     new OnboardingObjectRequriement(ContentPopupButtonOk)
                 ) with
                 {
+                    Speech = AboveThePopup(ConfirmationCard, Thumbs_Up),
                     After = [LetGo()],
                 }
             ),

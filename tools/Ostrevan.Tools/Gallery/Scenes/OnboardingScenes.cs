@@ -16,6 +16,7 @@ internal sealed class OnboardingScenes : IGalleryScenes
             .. Tutorial("diner", ToTheDiner).InEverySize(),
             .. Tutorial("buy", ToTheBuyButton).InEverySize(),
             .. Tutorial("shares", ToTheShares).InEverySize(),
+            .. Tutorial("confirm", ToTheConfirmation).InEverySize(),
             .. Tutorial("certificate", ToTheCertificate).InEverySize(),
             .. Tutorial("bought", ToTheBoughtDiner).InEverySize(),
             .. Tutorial("paperwork", ToThePaperwork).InEverySize(),
@@ -25,6 +26,8 @@ internal sealed class OnboardingScenes : IGalleryScenes
             .. Tutorial("counteroffer", ToTheCounteroffer).InEverySize(),
             .. Tutorial("rent", ToTheRent).InEverySize(),
             .. Tutorial("claim", ToTheClaim).InEverySize(),
+            .. Tutorial("refill", ToTheRefill).InEverySize(),
+            .. Tutorial("refilled", ToTheRefilledCash).InEverySize(),
             .. Tutorial("portfolio", ToThePortfolioTab).InEverySize(),
             .. Tutorial("skills", ToTheSkills).InEverySize(),
             .. Tutorial("learn", ToTheFirstSkill).InEverySize(),
@@ -79,11 +82,17 @@ internal sealed class OnboardingScenes : IGalleryScenes
         Then(game, "BuyButton", "tutorial.buyingfirstproperty.shares");
     }
 
-    /// <summary>The diner's certificate, with Orwick in the sky above it.</summary>
-    private static void ToTheCertificate(TestGame game)
+    /// <summary>The purchase to confirm, with Orwick just above the popup that asks about its price.</summary>
+    private static void ToTheConfirmation(TestGame game)
     {
         ToTheShares(game);
         Then(game, "BuyButtonFrame/BuyButton", "tutorial.buyingfirstproperty.confirm");
+    }
+
+    /// <summary>The diner's certificate, with Orwick in the sky above it.</summary>
+    private static void ToTheCertificate(TestGame game)
+    {
+        ToTheConfirmation(game);
         Then(game, "PopupButton2(Clone)_OK", "tutorial.buyingfirstproperty.later");
     }
 
@@ -92,6 +101,19 @@ internal sealed class OnboardingScenes : IGalleryScenes
     {
         ToTheCertificate(game);
         Then(game, "ButtonPositive_Later", "tutorial.buyingfirstproperty.paperwork");
+    }
+
+    /// <summary>
+    /// The game started again on a stage of the tutorial, with the levels that it waits for claimed as the player would
+    /// have done before coming back, at the words that begin it.
+    /// </summary>
+    private static void AtTheStage(TestGame game, string stage, string textKey)
+    {
+        game.MoveTutorialTo(stage);
+        game.Restart();
+        while (TestGame.IsShown("ButtonPositive_Claim"))
+            game.Tap("ButtonPositive_Claim");
+        game.AssertShowsText(textKey);
     }
 
     /// <summary>One tap further along the tutorial, and the text it leads to, by its key, once it has settled.</summary>
@@ -121,6 +143,20 @@ internal sealed class OnboardingScenes : IGalleryScenes
         Then(game, "ClaimIncomeButton", "tutorial.firstgetrent.claim");
     }
 
+    /// <summary>The refill popup, with a hole over the button that fills the wallet and Orwick over its top.</summary>
+    private static void ToTheRefill(TestGame game)
+    {
+        AtTheStage(game, "FirstRefill", "tutorial.firstrefill.refill");
+        Then(game, "RefillCashButton", "tutorial.firstrefill.fill");
+    }
+
+    /// <summary>The refill to confirm, with Orwick just above the popup that asks.</summary>
+    private static void ToTheRefilledCash(TestGame game)
+    {
+        ToTheRefill(game);
+        Then(game, "ButtonPositive_RefillCash", "tutorial.firstrefill.ok");
+    }
+
     /// <summary>The portfolio's tab, at the screen's edge, with a hole over it that stays on the screen.</summary>
     private static void ToThePortfolioTab(TestGame game)
     {
@@ -136,11 +172,7 @@ internal sealed class OnboardingScenes : IGalleryScenes
     /// <summary>The skills' tab, with Orwick clear of the prices he talks about.</summary>
     private static void ToTheSkills(TestGame game)
     {
-        game.MoveTutorialTo("FirstSkillPurchaseExplanation");
-        game.Restart();
-        while (TestGame.IsShown("ButtonPositive_Claim"))
-            game.Tap("ButtonPositive_Claim");
-        game.AssertShowsText("tutorial.firstskillpurchaseexplanation.skills");
+        AtTheStage(game, "FirstSkillPurchaseExplanation", "tutorial.firstskillpurchaseexplanation.skills");
         Then(game, "TabLayoutElement-dashboard.tab.skills/Button", "tutorial.firstskillpurchaseexplanation.skill");
     }
 

@@ -13,6 +13,7 @@ public sealed partial class CashRefillPopup
                             Ui.Art("common/cash_pile", 120),
                             Ui.Label(TextStyle.Heading with { Size = 26, Weight = 800, Role = Role.OnDark })
                                 .MaxWidth(140)
+                                .Named("RefillCashHeaderText")
                                 .As(out popup.refillCashHeaderText)
                         )
                         .Gap(Ui.Margin),
