@@ -68,7 +68,7 @@ public sealed partial class BuyPropertiesBuySharesScreen
     {
         var (order, cts) = (args.Order, Cts);
         if (
-            !Popups.CheckIfCanAfford((long)Math.Round(order.CashPrice), (long)Math.Round(order.CoinsPrice))
+            !CheckIfCanAfford((long)Math.Round(order.CashPrice), (long)Math.Round(order.CoinsPrice))
             || !await SendOrder(order, cts)
         )
             return;
@@ -87,6 +87,9 @@ public sealed partial class BuyPropertiesBuySharesScreen
                 : new CertificateShareScreenCanvas.Payload(Holding, Venue, ScreenIdentifier.PropertyBought, back)
         );
     }
+
+    private static bool CheckIfCanAfford(long cashPrice, long coinsPrice) =>
+        Popups.CheckIfCanAfford(cashPrice, coinsPrice);
 
     private Task<bool> SendOrder(ShareOrder order, CancellationTokenSource cts) =>
         Order(order, cts).Logged(false, "Caught an exception while buying property shares: {0}");
