@@ -62,8 +62,13 @@ public static class MoneyPopups
                 popups.ShowInfo(result.UserFacingErrorMessage, priority: priority);
         }
 
+        /// <summary>Without a refill action, the popup goes without a payload.</summary>
         public IPopup? ShowNotEnoughCash(Action? onRefill = null, PopupPriority priority = PopupPriority.Regular) =>
-            popups.EnqueuePopup(PopupIdentifier.NotEnoughCash, new NotEnoughCashPopup.Payload(onRefill), priority);
+            popups.EnqueuePopup(
+                PopupIdentifier.NotEnoughCash,
+                onRefill is null ? null : new NotEnoughCashPopup.Payload(onRefill),
+                priority
+            );
 
         /// <summary>Without the clearing of every other popup, the popup goes without a payload.</summary>
         public IPopup? ShowNotEnoughCoins(
