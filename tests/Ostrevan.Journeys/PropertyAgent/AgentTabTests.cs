@@ -180,9 +180,10 @@ public sealed class AgentTabTests
         game.Service<IScreensControllerService>()
             .OpenScreen(
                 ScreenIdentifier.BuyProperties,
-                new BuyPropertiesScreen.Payload
+                new BuyPropertiesScreen.Payload(
+                    new PropertyAgentViewPagerTab.PropertyAgentPayloadOptions { MapCenter = new(48.85, 2.35) }
+                )
                 {
-                    PropertyAgentOptions = new() { MapCenter = new(48.85, 2.35) },
                     OpenPAMap = true,
                 }
             );
@@ -200,7 +201,10 @@ public sealed class AgentTabTests
         game.Service<IScreensControllerService>()
             .OpenScreen(
                 ScreenIdentifier.BuyProperties,
-                new BuyPropertiesScreen.Payload { PropertyAgentOptions = new(48.85, 2.35), OpenPAMap = true }
+                new BuyPropertiesScreen.Payload(new PropertyAgentViewPagerTab.PropertyAgentPayloadOptions(48.85, 2.35))
+                {
+                    OpenPAMap = true,
+                }
             );
         game.Play(1);
 

@@ -24,30 +24,28 @@ public abstract class VenueVisit(Property property, ScreenIdentifier screenToGoB
         {
             _ when BuyFromPropertyAgent => (
                 ScreenIdentifier.BuyProperties,
-                new BuyPropertiesScreen.Payload
-                {
-                    PropertyAgentOptions = new PropertyAgentViewPagerTab.PropertyAgentPayloadOptions
+                new BuyPropertiesScreen.Payload(
+                    new PropertyAgentViewPagerTab.PropertyAgentPayloadOptions
                     {
                         DontRefreshProperties = true,
                         PropertiesListCursor = PropertiesListCursorPosition,
                         MapCenter = center,
-                    },
-                }
+                    }
+                )
             ),
             ScreenIdentifier.PropertyMap => GetMapPayload is null
                 ? (ScreenIdentifier.BuyProperties, null)
                 : (ScreenToGoBack, GetMapPayload),
             ScreenIdentifier.BuyProperties => (
                 ScreenToGoBack,
-                new BuyPropertiesScreen.Payload
-                {
-                    NearbyPropertiesOptions = new()
+                new BuyPropertiesScreen.Payload(
+                    new NearbyPropertiesViewPagerTab.NearbyPropertiesPayloadOptions
                     {
                         DontRefreshPropertiesList = true,
                         PropertiesListCursor = PropertiesListCursorPosition,
                         MapCenter = center,
-                    },
-                }
+                    }
+                )
             ),
             _ => (ScreenToGoBack, null),
         };

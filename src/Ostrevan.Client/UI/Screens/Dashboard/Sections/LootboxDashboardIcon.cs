@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.Lootboxes;
+using Ostrevan.Client.UI.Screens.Agents;
 using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Widgets.Timers;
 
@@ -61,7 +62,12 @@ public sealed class LootboxDashboardIcon : View
         if (_lootbox?.Location is { } place)
             Screens.OpenScreen(
                 ScreenIdentifier.BuyProperties,
-                new BuyPropertiesScreen.Payload { PropertyAgentOptions = new(place.Lat, place.Lon), OpenPAMap = true }
+                new BuyPropertiesScreen.Payload(
+                    new PropertyAgentViewPagerTab.PropertyAgentPayloadOptions(place.Lat, place.Lon)
+                )
+                {
+                    OpenPAMap = true,
+                }
             );
     }
 }
