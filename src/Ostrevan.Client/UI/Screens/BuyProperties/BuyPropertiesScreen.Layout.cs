@@ -18,7 +18,7 @@ public sealed partial class BuyPropertiesScreen
                 TabLayout.Create(out var pager).Named("BuyPropertiesTabLayout").As(out screen.tabLayout),
                 Ui.Overlay(
                         BalanceFrame.Create().As(out screen.balanceFrame),
-                        TicketsBalanceBar.Template.Build().As(out screen.ticketsBar)
+                        TicketsBalanceBar.Template.Build().As(out screen.ticketsBalanceBar)
                     )
                     .Margin(Ui.Margin, Ui.Gap, Ui.Margin, Ui.Gap),
                 pager
@@ -28,11 +28,11 @@ public sealed partial class BuyPropertiesScreen
     private BuyPropertiesToolbar toolbar;
     private TabLayout tabLayout;
     private BalanceFrame balanceFrame;
-    private TicketsBalanceBar ticketsBar;
+    private TicketsBalanceBar ticketsBalanceBar;
 
     private void ShowTickets(bool areShown)
     {
-        ticketsBar.SetActive(areShown);
+        ticketsBalanceBar.SetActive(areShown);
         balanceFrame.SetActive(!areShown);
     }
 }
