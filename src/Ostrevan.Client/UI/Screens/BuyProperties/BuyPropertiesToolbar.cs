@@ -20,12 +20,7 @@ public sealed class BuyPropertiesToolbar : Toolbar
     public static BuyPropertiesToolbar Create(string titleKey)
     {
         var toolbar = new BuyPropertiesToolbar();
-        return Ui.Toolbar(
-            toolbar,
-            Ui.MenuButton(),
-            titleKey,
-            toolbar.compactModeButton.OnClick(toolbar.ToggleCompactMode)
-        );
+        return Ui.Toolbar(toolbar, Ui.MenuButton(), titleKey, toolbar.compactModeButton);
     }
 
     public void SetActiveCompactMode(bool isActive)
@@ -52,6 +47,8 @@ public sealed class BuyPropertiesToolbar : Toolbar
 
     protected override void OnEnable()
     {
+        compactModeButton.Clicked += ToggleCompactMode;
+        WhenDeactivated(() => compactModeButton.Clicked -= ToggleCompactMode);
         if (Service<IOnboardingService>().Forbids(DistractionId.COMPACT_MODE_DISABLED))
             SetActiveCompactMode(false);
         ShowMode();
