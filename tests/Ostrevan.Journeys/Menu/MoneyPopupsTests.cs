@@ -95,7 +95,10 @@ public sealed class MoneyPopupsTests
     public void A_fixed_price_refill_promises_a_full_tank_and_still_takes_a_coin()
     {
         using var game = Start(cash: 1000, coins: 0);
-        CashRefillPopup.Open(new(1000, 0, 10, 100, 5000), payload: new(isFixedPrice: true, fixedPrice: 0));
+        CashRefillPopup.Open(
+            new(1000, 0, new() { MaxCoins = 10, CoinCashRatio = 100 }, 5000),
+            payload: new(isFixedPrice: true, fixedPrice: 0)
+        );
 
         game.Tap("RefillPlusButton");
         game.Tap(Convert);
@@ -110,7 +113,7 @@ public sealed class MoneyPopupsTests
     public void A_balance_spoiled_below_zero_leaves_the_coin_slider_at_nothing_to_convert()
     {
         using var game = Start(cash: 1000, coins: 0);
-        CashRefillPopup.Open(new(1000, -1, 10, 100, 5000));
+        CashRefillPopup.Open(new(1000, -1, new() { MaxCoins = 10, CoinCashRatio = 100 }, 5000));
 
         game.AssertShows("Coins to convert");
         Assert.False(game.Find(Convert).RequireComponent<Button>().Interactable);

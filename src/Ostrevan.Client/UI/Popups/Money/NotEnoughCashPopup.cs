@@ -1,3 +1,4 @@
+using Ostrevan.Client.Models.Rent;
 using Ostrevan.Client.Services.Player;
 
 namespace Ostrevan.Client.UI.Popups.Money;
@@ -6,7 +7,10 @@ namespace Ostrevan.Client.UI.Popups.Money;
 public sealed partial class NotEnoughCashPopup : Popup
 {
     private Payload? _payload;
-    private RefillTerms? _terms;
+    private RefillCash? _refill;
+    private long _tankLimit;
+    private long? _cash;
+    private long? _coins;
 
     public override void OnInstantiated(object? payload)
     {
@@ -17,23 +21,27 @@ public sealed partial class NotEnoughCashPopup : Popup
     public void HandleOnClickRefill()
     {
         ClosePopup();
-        if (_terms is null)
+        if (_refill is null)
             Log.Error("Cannot refill because there are missing refill data");
         else
-            CashRefillPopup.Open(_terms, _payload?.OnRefill);
+            CashRefillPopup.Open(new(_cash ?? 0, _coins ?? 0, _refill, _tankLimit), _payload?.OnRefill);
     }
 
     private async Task ReadTerms()
     {
-        // The tank is kept in whole dollars here, and so offered to the refill popup.
-        _terms = await RefillTerms.Fetch(Cts) is { } terms
-            ? terms with
-            {
-                TankLimit = decimal.Truncate(terms.TankLimit),
-            }
-            : null;
-        buttonsPane.SetActive(_terms?.MaxCoins >= 1);
-        textInfo.SetActive(_terms is not null);
+        var terms = await RefillTerms.Fetch(Cts);
+        if (terms is not null)
+        {
+            // The tank is kept in whole dollars here, and so offered to the refill popup.
+            (_refill, _cash, _coins, _tankLimit) = (
+                terms.Refill,
+                terms.Cash,
+                terms.Coins,
+                (long)decimal.Truncate(terms.TankLimit)
+            );
+        }
+        buttonsPane.SetActive(_refill?.MaxCoins >= 1);
+        textInfo.SetActive(_refill is not null);
         textInfo.Text = Texts.Get(
             Service<IUserProfileService>().IsCashTankFull
                 ? "increase.cashtank.to.earn.more.cash"

@@ -1,12 +1,17 @@
+using Ostrevan.Client.Models.Rent;
 using Ostrevan.Client.Services.Player;
 using Ostrevan.Client.Services.Rent;
 
 namespace Ostrevan.Client.UI.Popups.Money;
 
 /// <summary>All that a conversion of coins into cash depends on.</summary>
-/// <param name="CoinValue">The cash that one coin buys.</param>
-public sealed record RefillTerms(long Cash, long Coins, long MaxCoins, long CoinValue, decimal TankLimit)
+public sealed record RefillTerms(long Cash, long Coins, RefillCash Refill, decimal TankLimit)
 {
+    public long MaxCoins => Refill.MaxCoins;
+
+    /// <summary>The cash that one coin buys.</summary>
+    public long CoinValue => Refill.CoinCashRatio;
+
     /// <summary>Gives null after telling the player of the first read that failed.</summary>
     /// <param name="joined">A request of the caller's own, waited for with the three before any is read.</param>
     public static async Task<RefillTerms?> Fetch(CancellationTokenSource? cts, Task? joined = null)
@@ -25,7 +30,7 @@ public sealed record RefillTerms(long Cash, long Coins, long MaxCoins, long Coin
             && await balance is { } answer
             && answer.TryGetContent(out var money)
             && (await level).TryGetContent(out var tank)
-            ? new(money.Cash, money.Coins, rate.MaxCoins, rate.CoinCashRatio, tank.TotalCashLimit)
+            ? new(money.Cash, money.Coins, rate, tank.TotalCashLimit)
             : null;
     }
 }
