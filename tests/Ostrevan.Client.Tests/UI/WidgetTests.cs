@@ -390,6 +390,21 @@ public class WidgetTests
     }
 
     [Fact]
+    public void A_seek_bar_set_to_nothing_switches_its_minus_button_off_even_when_already_at_nothing()
+    {
+        using var game = TestGame.Start();
+        var bar = Show(SeekBar.Template.Build());
+        var minus = bar.GetComponentsInChildren<Button>().Single(button => button.Object.Name == "DecreaseButton");
+        bar.SetupAndSetToMaxValue(0, 10, 25);
+        bar.Clear();
+        Assert.True(minus.Interactable);
+
+        bar.SetValue(0);
+
+        Assert.False(minus.Interactable);
+    }
+
+    [Fact]
     public void A_switch_tells_only_of_a_tap_and_logs_every_tap_under_the_one_event()
     {
         using var game = TestGame.Start();

@@ -21,7 +21,13 @@ public sealed partial class SeekBar : Component
         HandleValue(slider.Value);
     }
 
-    public void SetValue(float value) => slider.Value = value;
+    /// <summary>Moves the slider with notice; at 0 the minus button is switched off even when the value stays.</summary>
+    public void SetValue(float value)
+    {
+        slider.Value = value;
+        if (value == 0)
+            decreaseButton.Interactable = false;
+    }
 
     /// <summary>Moves the slider silently. The plus button keeps whatever its owner last made of it.</summary>
     public void SetValueWithoutNotify(float value)
