@@ -46,7 +46,8 @@ public sealed partial class AboutScreen : MenuScreen
     protected override void Start()
     {
         toolbar.SetTranslatableTitle(TranslatableScreenNameKey);
-        languageNameText.Text = ChangeLanguageScreen.CurrentName() ?? "";
+        if (ChangeLanguageScreen.CurrentName() is { } name)
+            languageNameText.Text = name;
     }
 
     // The help desk's views cover the game on a phone; the screen steps aside until they close.
