@@ -19,12 +19,12 @@ public sealed class TravelMarker : Component
                 new WorldLine { Width = Width, Color = MarkerArt.Teal }
                     .At(0, Height)
                     .Scaled(LineScale)
-                    .As(out marker.line)
+                    .As(out marker.lineRenderer)
             )
     );
 
-    private WorldLine line = null!;
+    private WorldLine lineRenderer = null!;
 
     public void Setup(Vector3 origin, Vector3 destination) =>
-        line.Ends = (origin with { Y = Height }, destination with { Y = Height });
+        lineRenderer.Ends = (origin with { Y = Height }, destination with { Y = Height });
 }
