@@ -1,5 +1,6 @@
 using System.Numerics;
 using Ostrevan.Client.Auxiliary;
+using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Services.Portfolio;
 using Ostrevan.Client.Services.Properties;
@@ -112,6 +113,26 @@ public class BuySharesTests
         )
             Assert.False(TestGame.CanTap(option), option);
         Assert.Empty(game.Network.Sent("/complete"));
+    }
+
+    [Fact]
+    public void A_holding_without_paperwork_reads_finished_and_stays_on_the_screen()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var venue = game.VenuePayload().Property;
+        game.Service<IScreensControllerService>()
+            .OpenScreen(
+                ScreenIdentifier.PropertyBought,
+                new PropertyBoughtScreenCanvas.Payload(
+                    PortfolioProperty.WithoutShares(venue),
+                    venue,
+                    ScreenIdentifier.Dashboard
+                )
+            );
+        game.Play(3);
+
+        game.AssertShows("Finished!");
+        game.Find<PropertyBoughtScreenCanvas>();
     }
 
     [Fact]

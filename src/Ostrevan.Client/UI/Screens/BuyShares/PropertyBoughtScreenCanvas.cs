@@ -136,7 +136,10 @@ public sealed partial class PropertyBoughtScreenCanvas()
 
     private async Task CountDown(CancellationToken token)
     {
-        timeLeftText.Text = Texts.Get("paperwork.finished");
+        timeLeftText.Text = "Finished!";
+        if (Holding.PaperworkDetails is null)
+            return;
+
         while (TimeLeft > TimeSpan.Zero)
         {
             timeLeftText.Text = TimeLeft.ToDDHHMMSS() + (_paperworkShortenedByPerks ? " " : "");
@@ -145,7 +148,7 @@ public sealed partial class PropertyBoughtScreenCanvas()
 
         // Leaving must not happen inside the screen change that is still bringing this screen in.
         await Wait.NextFrame(token);
-        timeLeftText.Text = Texts.Get("paperwork.finishing");
+        timeLeftText.Text = "Finishing...";
         if (!IsHeldByTutorial())
             Leave();
     }
