@@ -67,6 +67,7 @@ public sealed partial class PropertyBoughtScreenCanvas()
 
     public override void OnBackButtonPress()
     {
+        base.OnBackButtonPress();
         if (!_hasEntered)
             return;
         if (Data is { ScreenToGoBack: ScreenIdentifier.PropertyMap, GetMapPayload: var map })
