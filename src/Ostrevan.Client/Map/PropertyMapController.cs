@@ -49,11 +49,19 @@ public sealed class PropertyMapController : ScreenMap
 
     protected override MapGestures Gestures => quadTreeCamera;
 
+    /// <summary>
+    /// The zoom that a map first comes up at, close enough that the venues around a place stand apart as pins: a view
+    /// that centres on a place at the zoom the map has, as the agent's map does on a chest, shows them at once.
+    /// </summary>
+    private const int VenuesZoom = 14;
+
     public static Template<PropertyMapController> TemplateIn(MapStyle style) =>
         new(
             nameof(PropertyMapController),
             map =>
-                map.Assemble(
+            {
+                map.initialZoom = VenuesZoom;
+                return map.Assemble(
                     style,
                     groundTakesTaps: true,
                     map._simpleMarkerSpawner,
@@ -65,7 +73,8 @@ public sealed class PropertyMapController : ScreenMap
                     map._rewardMarkerSpawner,
                     map._onboardingMarkerSpawner,
                     map._lootboxMarkerSpawner
-                )
+                );
+            }
         );
 
     /// <summary>The player's marker stays hidden until it is given a location.</summary>

@@ -12,6 +12,7 @@ using Ostrevan.Engine.Maps;
 using Ostrevan.Engine.Scenes;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.Timing;
+using Ostrevan.Engine.World;
 using Ostrevan.Platform.Reporting;
 using Ostrevan.Testing;
 
@@ -92,6 +93,17 @@ public sealed class LootboxClaimTests
             chest => new GeoPoint(chest.Location.Lat, chest.Location.Lon) == tab.MapCenter
         );
         Assert.Contains(Scene.Current.FindAll<LootboxMarker>(), marker => marker.MarkerData.Id == chest.LootboxId);
+        // Close enough that the venues around it stand apart as pins, not in one heap under the agent.
+        game.Play(2);
+        var screen = DeviceProfile.Current;
+        var pins = Scene
+            .Current.FindAll<SimpleMarker>()
+            .Where(pin => pin.Object.IsActive)
+            .Select(pin => Camera.Main!.WorldToScreen(pin.Transform.Position))
+            .Where(point => point.X >= 0 && point.X <= screen.Width && point.Y >= 0 && point.Y <= screen.Height)
+            .ToList();
+        Assert.True(pins.Count >= 10, $"Only {pins.Count} venues in sight");
+        Assert.True(pins.Max(pin => pin.X) - pins.Min(pin => pin.X) > screen.Width / 3, "The venues stand in one heap");
     }
 
     [Theory]
