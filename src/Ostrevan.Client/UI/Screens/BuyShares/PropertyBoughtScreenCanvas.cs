@@ -54,6 +54,19 @@ public sealed partial class PropertyBoughtScreenCanvas()
             Log.Error($"Invalid payload provided to {ScreenName}");
     }
 
+    // While shown, the screen hears its speed-up button and the perks' explanation on the time left.
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        shortenPaperworkButton.Clicked += ShortenPaperwork;
+        perksButton.Clicked += ExplainPerks;
+        WhenDeactivated(() =>
+        {
+            shortenPaperworkButton.Clicked -= ShortenPaperwork;
+            perksButton.Clicked -= ExplainPerks;
+        });
+    }
+
     public override void OnExit()
     {
         base.OnExit();
