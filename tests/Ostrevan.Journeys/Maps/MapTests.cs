@@ -381,6 +381,24 @@ public sealed class MapTests
     }
 
     [Fact]
+    public void A_pinned_point_without_an_icon_shows_none_while_a_venue_keeps_its_own_until_its_icon_comes()
+    {
+        using var game = Quiet.Start();
+        var point = new PinnedPoint("p", 1, 1, "p", null, Color.White, null, null, true, null, false);
+        Open(game, [Venue("a")], [point]);
+
+        Assert.Null(IconOf(game.Find<PinnedPointMarker>()));
+        Assert.NotNull(IconOf(game.Find<SimpleMarker>()));
+
+        static Sprite? IconOf(Component marker) =>
+            marker
+                .Object.SelfAndDescendants()
+                .Single(part => part.Name == "CategoryIcon")
+                .GetComponent<WorldSprite>()!
+                .Sprite;
+    }
+
+    [Fact]
     public void A_pool_lends_in_the_order_of_return_and_refuses_a_second_return()
     {
         using var game = Quiet.Start();

@@ -36,11 +36,14 @@ public sealed class PinFace : Component
     public static WorldSprite OwnedBadge() =>
         MarkerArt.Picture("map/owned", 0.36f, 0.29f, 0.35f).Named("IsInPortfolioIcon").Hidden();
 
-    /// <summary>Without an icon, the one that it had stays.</summary>
-    public void Show(Color color, Sprite? icon, bool isShareLocked)
+    /// <summary>
+    /// Without an icon, the one that it had stays while <paramref name="keepsIconWhenNone"/>: a venue's icon is still
+    /// on its way, while a pinned point that has none shows none.
+    /// </summary>
+    public void Show(Color color, Sprite? icon, bool isShareLocked, bool keepsIconWhenNone = true)
     {
         categoryBackground.Color = color;
-        categoryIcon.Sprite = icon ?? categoryIcon.Sprite;
+        categoryIcon.Sprite = icon ?? (keepsIconWhenNone ? categoryIcon.Sprite : null);
         normalPin.SetActive(!isShareLocked);
         lockedPin.SetActive(isShareLocked);
     }

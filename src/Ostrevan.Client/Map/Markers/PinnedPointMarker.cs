@@ -29,7 +29,7 @@ public sealed class PinnedPointMarker : ListMarker<PinnedPointMarker.Payload>
         face.SetActive(point.IsPinShaped);
         nonPinIcon.SetActive(!point.IsPinShaped);
         if (point.IsPinShaped)
-            face.Show(point.Color, point.Icon, payload.IsShareLocked);
+            face.Show(point.Color, point.Icon, payload.IsShareLocked, keepsIconWhenNone: false);
         else
             nonPinIcon.Sprite = point.Icon;
     }
