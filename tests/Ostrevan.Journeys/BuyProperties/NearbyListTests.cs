@@ -6,6 +6,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.BuyProperties;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
 using Ostrevan.Client.UI.Screens.BuyProperties.Views;
+using Ostrevan.Client.UI.Screens.BuyShares;
 using Ostrevan.Client.UI.Widgets.Lists;
 using Ostrevan.Engine;
 using Ostrevan.Engine.Controls;
@@ -125,6 +126,23 @@ public sealed class NearbyListTests
         game.Tap(row.Button);
 
         Assert.Equal(expected, game.CurrentScreen());
+    }
+
+    [Fact]
+    public void A_sold_venue_tells_of_a_failed_read_only_once_all_its_four_answers_are_in()
+    {
+        using var game = Open();
+        var row = Reveal(game, venue => venue.IsSold && !venue.IsContinent);
+        game.ExpectError("Client Error");
+        game.Network.On("/owners").Answer(400);
+        game.Network.On("/portfolio?venueId=").Delay(5);
+        game.Tap(row.Button, settle: false);
+
+        game.Play(2);
+        Assert.False(game.Shows("Client Error (400)"));
+        game.Play(4);
+        game.AssertShows("Client Error (400)");
+        Assert.False(game.Find<BuyPropertiesViewShareholdersScreen>().IsPopulated);
     }
 
     [Theory]

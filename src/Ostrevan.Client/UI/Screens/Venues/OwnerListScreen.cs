@@ -29,9 +29,11 @@ public abstract class OwnerListScreen<TPayload>(ScreenIdentifier identifier) : S
     protected static bool IsContinentVenue(Property venue) => venue.CategoryId == "continent";
 
     /// <summary>Reads a venue and its owners anew, and the balance with them. Null after a failure, which is shown.</summary>
+    /// <param name="joined">A request of the caller's own, waited for with the three before any is read.</param>
     protected static async Task<(Property Venue, PropertyOwner[] Owners)?> FetchOwners(
         string venueID,
-        CancellationTokenSource cts
+        CancellationTokenSource cts,
+        Task? joined = null
     )
     {
         var properties = Service<IPropertiesService>();
@@ -40,7 +42,13 @@ public abstract class OwnerListScreen<TPayload>(ScreenIdentifier identifier) : S
             Owners: properties.GetPropertyOwners(venueID, cts),
             Venue: properties.GetProperty(venueID, cts)
         );
-        await Task.WhenAll(asked.Balance, asked.Owners, asked.Venue).Wanted(cts);
+        await Task.WhenAll([
+                asked.Balance,
+                asked.Owners,
+                asked.Venue,
+                .. joined is null ? Array.Empty<Task>() : [joined],
+            ])
+            .Wanted(cts);
         var (balance, owners, venue) = (await asked.Balance, await asked.Owners, await asked.Venue);
         if (balance?.HandleFailure() != false || owners.HandleFailure() || !venue.TryGetContent(out var loaded))
             return null;
