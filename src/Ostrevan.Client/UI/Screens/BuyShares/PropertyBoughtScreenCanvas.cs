@@ -18,6 +18,9 @@ public sealed partial class PropertyBoughtScreenCanvas()
 {
     private const DistractionId Return = DistractionId.RETURN_TO_PORTFOLIO_ACTION;
 
+    /// <summary>Shows the card's fields of a running event.</summary>
+    private const bool DisplayEventObjects = true;
+
     private Routine? _countdown;
     private float _perksPercentage;
     private bool _paperworkShortenedByPerks;
@@ -128,7 +131,7 @@ public sealed partial class PropertyBoughtScreenCanvas()
 
         Holding.Description = Venue.Description;
         shareholdersPanel.UpdateOwnerContent(owners.Content ?? [], Venue);
-        propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: true);
+        propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: true, DisplayEventObjects);
         backdrop.Show(Holding, pictured: Venue);
         IsPopulated = true;
     }
