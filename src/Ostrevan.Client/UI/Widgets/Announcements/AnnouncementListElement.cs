@@ -40,16 +40,16 @@ public sealed partial class AnnouncementListElement : PoolPrefab
         return contentRT.Rect.PreferredHeight(viewWidth);
     }
 
-    public void Setup(PoolData data, DateTime lastAnnouncementsScreenOpen)
+    public void Setup(PoolData poolData, DateTime lastAnnouncementsScreenOpen)
     {
-        var announcement = (Announcement)data.AnnouncementData;
+        var announcement = (Announcement)poolData.AnnouncementData;
         Announcement = announcement;
-        var wasOpen = data.ExpansionState is ExpansionState.EXPANDED or ExpansionState.SHOULD_COLLAPSE;
-        Fill(announcement, data.ContaierWidth, wasOpen);
+        var wasOpen = poolData.ExpansionState is ExpansionState.EXPANDED or ExpansionState.SHOULD_COLLAPSE;
+        Fill(announcement, poolData.ContaierWidth, wasOpen);
         newMarker.SetActive(announcement.CreatedAt > lastAnnouncementsScreenOpen);
         announcement.Photo.Watch(UpdateImage, RenewCts().Token);
-        if (data.IsMoving)
-            Move(announcement, data.ContaierWidth, opens: !wasOpen);
+        if (poolData.IsMoving)
+            Move(announcement, poolData.ContaierWidth, opens: !wasOpen);
     }
 
     /// <summary>A motion cut short settles first, and is still told; then the row tells nothing more.</summary>
