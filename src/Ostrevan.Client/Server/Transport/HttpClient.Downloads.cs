@@ -39,9 +39,17 @@ internal sealed partial class HttpClient
             return cached;
         }
 
-        var result = await Reported(request, () => FetchImage(request));
-        if (isCacheable && !result.HasFailed)
-            _urlCache.PutIntoCache(url, result);
+        // Kept before it is told, so that a listener asking again at once is served from the cache.
+        var result = await Reported(
+            request,
+            async () =>
+            {
+                var fetched = await FetchImage(request);
+                if (isCacheable && !fetched.HasFailed)
+                    _urlCache.PutIntoCache(url, fetched);
+                return fetched;
+            }
+        );
         // Told once its refusal has been answered, as a runner that calls back first would.
         if (IsPlainHttp(request.Req.RequestUri))
             Log.Error($"Unsafe connection HTTP is not allowed. {Redaction.Of(request.Req.RequestUri)}");
