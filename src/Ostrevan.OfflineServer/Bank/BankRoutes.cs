@@ -126,7 +126,9 @@ internal static class BankRoutes
                 pictureUris = new
                 {
                     horizontal = PictureRoutes.AddressOf($"backdrops/{look.Backdrop}_wide"),
-                    vertical = PictureRoutes.AddressOf($"backdrops/{look.Backdrop}_tall"),
+                    vertical = PictureRoutes.AddressOf(
+                        offer.Picture is { } picture ? $"offers/{picture}_tall" : $"backdrops/{look.Backdrop}_tall"
+                    ),
                 },
                 backgroundColor = look.Color,
                 frameColor = "#F5B731",

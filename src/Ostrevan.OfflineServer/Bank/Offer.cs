@@ -19,6 +19,12 @@ internal sealed record Offer(string Name, string Family, params Reward[] Rewards
     public int Claims { get; init; } = 1;
     public OfferLook? Look { get; init; }
 
+    /// <summary>
+    /// The name of its tall picture among the art's offers, what it gives standing in its look's rays, for the popup;
+    /// without one the popup shows the bare backdrop.
+    /// </summary>
+    public string? Picture { get; init; }
+
     /// <summary>It belongs on the shop's special-events side. By default an offer with a look of its own does.</summary>
     public bool IsSpecial
     {

@@ -85,6 +85,7 @@ internal static class Offers
             IsDaily = true,
             Title = "offer.gift.of.the.day",
             Look = Teal,
+            Picture = "gift_teal",
         },
         new(
             "flash.mogul",
@@ -98,6 +99,7 @@ internal static class Offers
             Title = "offer.moguls.bargain",
             ExtraValue = 2.5,
             Look = Amber,
+            Picture = "coins_amber",
         },
         new("flash.sprint", "FlashOffers", Reward.Coins(700), Reward.Tickets("silver", 2))
         {
@@ -106,6 +108,7 @@ internal static class Offers
             Discount = 0.3,
             Claims = 3,
             Look = Teal,
+            Picture = "stack_teal",
         },
         Chain(
             new("chain.first", "ChainOffers", Reward.Coins(10)) { IsFree = true },

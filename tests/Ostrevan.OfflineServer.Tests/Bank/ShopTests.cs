@@ -35,6 +35,25 @@ public class ShopTests
         Assert.Equal(1, (long)(await server.Ask("GET /property-agent/v3/tickets"))["silver"]!["ownedAmount"]!);
     }
 
+    [Fact]
+    public async Task A_flash_offers_tall_picture_shows_what_it_gives_in_its_rays()
+    {
+        using var server = new TestServer();
+        var flashOffers = ((Newtonsoft.Json.Linq.JArray)await server.Ask("GET /bundles/android"))
+            .Where(offer => (string?)offer["familyName"] == "FlashOffers")
+            .ToList();
+        var content = Path.Combine(AppContext.BaseDirectory, "content", "art");
+
+        Assert.NotEmpty(flashOffers);
+        foreach (var offer in flashOffers)
+        {
+            var address = (string)offer["extraDetails"]!["pictureUris"]!["vertical"]!;
+            var art = new Uri(address).AbsolutePath["/art/".Length..^".png".Length];
+            Assert.StartsWith("offers/", art);
+            Assert.True(File.Exists(Path.Combine(content, art + ".svg")), $"No art {art}");
+        }
+    }
+
     [Theory]
     [InlineData("vertical", "chests/royal_offer_tall")]
     [InlineData("horizontal", "chests/royal_offer_wide")]
