@@ -116,7 +116,7 @@ public class BuySharesTests
     }
 
     [Fact]
-    public void A_holding_without_paperwork_reads_finished_and_stays_on_the_screen()
+    public void A_holding_without_paperwork_reads_finished_and_stays_on_the_screen_whose_map_opens_on_a_tap()
     {
         using var game = TestGame.Start(Account.Established);
         var venue = game.VenuePayload().Property;
@@ -133,6 +133,8 @@ public class BuySharesTests
 
         game.AssertShows("Finished!");
         game.Find<PropertyBoughtScreenCanvas>();
+        game.Tap("VenueBackdrop");
+        game.Find<PropertyMapScreen>();
     }
 
     [Fact]

@@ -47,7 +47,7 @@ public abstract partial class VenueScreen<TPayload>
         shareholdersPanel = ShareholdersPanel.Create();
         return Ui.Scroll(
                 Ui.Lines(
-                    VenueBackdrop.Create(MapFrame_OnBackgroundClick).As(out backdrop),
+                    VenueBackdrop.Create().As(out backdrop),
                     Ui.Column([
                             card.Touchable().As(out propertyInfoCard),
                             .. cards,

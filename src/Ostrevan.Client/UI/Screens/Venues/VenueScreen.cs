@@ -16,7 +16,7 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
 
     protected virtual ScreenTransition MapTransition => ScreenTransition.SlideEnter;
 
-    // While shown, the screen hears its top bar, when it has the venue's own, and its shareholders.
+    // While shown, the screen hears its top bar, when it has the venue's own, its map and its shareholders.
     protected override void OnEnable()
     {
         if (_venueToolbar is { } toolbar)
@@ -29,6 +29,8 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
                 toolbar.OnPinButtonClick -= MapFrame_OnBackgroundClick;
             });
         }
+        backdrop.OnBackgroundClick += MapFrame_OnBackgroundClick;
+        WhenDeactivated(() => backdrop.OnBackgroundClick -= MapFrame_OnBackgroundClick);
         shareholdersPanel.OnOwnerClicked += HandleOnOwnerListElementClick;
         shareholdersPanel.OnAvatarClicked += HandleOnAvatarClicked;
         shareholdersPanel.OnViewShareholdersClicked += HandleOnViewShareholdersButtonClick;

@@ -12,11 +12,13 @@ public sealed class VenueBackdrop : Component
     private VenueBackdrop(MapFrameView mapFrame) => _mapFrame = mapFrame;
 
     /// <summary>The top of a scrolling page, with a pin on the venue.</summary>
-    public static VenueBackdrop Create(Action mapTapped)
+    public static VenueBackdrop Create() => new VenueBackdrop(MapFrameWithGradient.Create(220)).Layout().Height(220);
+
+    /// <summary>A tap on the map.</summary>
+    public event Action OnBackgroundClick
     {
-        var mapFrame = MapFrameWithGradient.Create(220);
-        mapFrame.OnBackgroundClick += mapTapped;
-        return new VenueBackdrop(mapFrame).Layout().Height(220);
+        add => _mapFrame.OnBackgroundClick += value;
+        remove => _mapFrame.OnBackgroundClick -= value;
     }
 
     /// <param name="pictured">The venue whose event picture counts, if not the one on the map.</param>
