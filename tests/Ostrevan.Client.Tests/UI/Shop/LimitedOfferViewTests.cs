@@ -212,6 +212,32 @@ public class LimitedOfferViewTests
     }
 
     [Fact]
+    public void A_special_lootbox_popup_which_names_nothing_leaves_its_picture_unshaded()
+    {
+        using var game = TestGame.Start();
+        var offer = new LootboxSpecialOfferIAP
+        {
+            ProductId = "box",
+            BundleName = "box.royal",
+            IsPurchasable = true,
+        };
+        var popup = (Component)
+            game.Service<IPopupsControllerService>()
+                .EnqueuePopup(
+                    PopupIdentifier.LootboxSpecialOfferPopup,
+                    new SpecialLootboxOfferPopup.Payload(offer, null),
+                    PopupPriority.High
+                )!;
+        game.Play(0.5);
+
+        var shade = popup
+            .GetComponentsInChildren<Image>(includeInactive: true)
+            .Single(image => image.Object.Name == "NameShade");
+        Assert.True(Find(popup, "Border").IsActiveInHierarchy);
+        Assert.False(shade.Object.IsActiveInHierarchy);
+    }
+
+    [Fact]
     public void The_head_start_popup_is_laid_out_as_it_is_queued_and_in_the_frame_of_its_template()
     {
         using var game = TestGame.Start();

@@ -23,6 +23,9 @@ public abstract partial class LimitedOfferPopup
 
     /// <summary>The offer's art in the middle of its picture, for a picture that is only a backdrop.</summary>
     protected Image heroImage = null!;
+
+    /// <summary>The shade that keeps the offer's name and countdown legible on its picture.</summary>
+    protected Image nameShade = null!;
     protected Label offerName = null!;
     protected Label offerNameOutline = null!;
     protected SceneObject timerWrapper = null!;
@@ -89,7 +92,7 @@ public abstract partial class LimitedOfferPopup
                     .Fill()
                     .Set(image => (image.Fit, image.Radius) = (SpriteFit.Cover, Corners.Top(Ui.SheetRadius * Ui.Dp)))
                     .As(out popup.topImage),
-                Ui.Box(Role.Veil, 0, 0.5f).Height(96).Dock(Anchor.Bottom),
+                Ui.Box(Role.Veil, 0, 0.5f).Named("NameShade").Height(96).Dock(Anchor.Bottom).As(out popup.nameShade),
                 Ui.Picture(150).Named("HeroArt").Pin(Anchor.Center, y: 34).As(out popup.heroImage),
                 Ui.Art("common/sparkles", 300, 150)
                     .Named("Flare")

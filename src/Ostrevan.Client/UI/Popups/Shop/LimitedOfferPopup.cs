@@ -114,12 +114,16 @@ public abstract partial class LimitedOfferPopup : Popup
             timerController.ClearTimer();
     }
 
-    /// <summary>The price or free label alone, for an offer whose popup tells no claims, rewards or end.</summary>
+    /// <summary>
+    /// The price or free label alone, for an offer whose popup tells no name, claims, rewards or end: its picture
+    /// is left unshaded, as nothing stands on it.
+    /// </summary>
     protected void ShowPriceAlone(IAP offer)
     {
         priceText.Text = OfferLook.PriceText(offer);
         purchasesLeftWrapper.SetActive(false);
         timerWrapper.SetActive(false);
+        nameShade.SetActive(false);
         rewardsWrapper.DestroyChildren();
     }
 
