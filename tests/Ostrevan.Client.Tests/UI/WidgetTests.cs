@@ -588,6 +588,16 @@ public class WidgetTests
         Assert.Equal(130 + 3 * 56, Height());
         game.AssertShows("Yes");
 
+        // Given odds again, as a popup set up anew gives them, it lists the new rows in place of the old ones.
+        options.Probabilities = [new("global.no", 0.6f), new("global.yes", 0.4f)];
+        trigger.UpdateTooltipOptions(options, 0);
+        Assert.Equal(
+            ["No\n", "Yes\n"],
+            tooltip
+                .GetComponentsInChildren<LootboxSingleRewardPrefab>()
+                .Select(row => row.RequireComponent<Label>().Text)
+        );
+
         game.ExpectError("Content is null or empty");
         options.Probabilities = [];
         trigger.UpdateTooltipOptions(options, 0);

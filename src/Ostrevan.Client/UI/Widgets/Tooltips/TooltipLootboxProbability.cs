@@ -78,6 +78,8 @@ public sealed class TooltipLootboxProbability : Tooltip
 
     public void SetContent(LootboxesConfig.RewardProbability[] rewardProbabilities)
     {
+        // The rows of odds given before go, or a popup set up twice would list every reward twice.
+        rewardsColumnParent.DestroyChildren();
         if (rewardProbabilities.Length == 0)
         {
             Log.Error("Content is null or empty");
