@@ -23,6 +23,28 @@ public static class HttpResponseExtensions
                 _ => null,
             };
 
+        /// <summary>
+        /// The failure in the player's words, with the status where one came, or null for a success. An answer that
+        /// could not be used is told by what its server did where that says more: a fault of the server's or of the
+        /// request, a redirect that the game would not follow, or a size past what the game reads.
+        /// </summary>
+        public string? FailureReason =>
+            (response, response.StatusCode) switch
+            {
+                ({ IsTimeout: true }, _) => "Timeout",
+                (_, >= 500) => $"Server Error ({response.StatusCode})",
+                ({ IsNetworkError: true }, _) => "Network Error",
+                (_, 429) => "Too Many Requests (429)",
+                (_, >= 400) => $"Client Error ({response.StatusCode})",
+                ({ IsContentParsingError: true }, >= 300 and < 400) => $"Redirect Refused ({response.StatusCode})",
+                (
+                    Transport.ParsingErrorHttpResponse { IsTooLong: true }
+                        or Results.HttpResponse { IsTooLong: true },
+                    _
+                ) => "Answer Too Large",
+                _ => response.FailureKind,
+            };
+
         /// <summary>The body as text; empty when no answer arrived.</summary>
         public Task<string> ReadBody() => response.Response?.Content.ReadAsStringAsync() ?? Task.FromResult("");
 

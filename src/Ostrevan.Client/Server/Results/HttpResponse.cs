@@ -13,6 +13,10 @@ public class HttpResponse(IHttpResponse? transport = null) : IHttpResponse
     public bool IsFromCache { get; set; }
     public HttpResponseMessage? Response { get; } = transport?.Response;
 
+    /// <summary>The answer was longer than one may be, and none of it was read.</summary>
+    public bool IsTooLong { get; } =
+        transport is Transport.ParsingErrorHttpResponse { IsTooLong: true } or HttpResponse { IsTooLong: true };
+
     public virtual bool HasNoErrors => !this.HasFailed;
 
     public string GetErrors() =>

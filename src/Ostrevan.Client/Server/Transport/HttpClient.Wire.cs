@@ -9,7 +9,7 @@ internal sealed partial class HttpClient
     private const int MostRedirects = Connection.MostRedirects;
 
     /// <summary>The answer that ends an attempt, or the reason why it cannot be used.</summary>
-    private readonly record struct Arrival(HttpResponseMessage Answer, string? Refusal = null);
+    private readonly record struct Arrival(HttpResponseMessage Answer, string? Refusal = null, bool IsTooLong = false);
 
     /// <summary>
     /// Follows a redirect that stays with the request's own server. One to another server would take the request's
@@ -109,7 +109,10 @@ internal sealed partial class HttpClient
             }
         }
 
-        return Refused(answer, LongerThan(answer, LongestAnswer));
+        return Refused(answer, LongerThan(answer, LongestAnswer)) with
+        {
+            IsTooLong = true,
+        };
     }
 
     /// <summary>A download past its limit, which the request logger does not see: it is told here.</summary>
@@ -117,7 +120,10 @@ internal sealed partial class HttpClient
     {
         var reason = LongerThan(answer, limit);
         Log.Error(reason);
-        return new ParsingErrorHttpResponse(Refused(answer, reason).Answer, reason, answer.RequestMessage?.RequestUri);
+        return new ParsingErrorHttpResponse(Refused(answer, reason).Answer, reason, answer.RequestMessage?.RequestUri)
+        {
+            IsTooLong = true,
+        };
     }
 
     private static string LongerThan(HttpResponseMessage answer, long limit) =>

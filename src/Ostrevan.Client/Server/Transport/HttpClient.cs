@@ -180,7 +180,7 @@ internal sealed partial class HttpClient : IHttpClient
                     arrival = await ReadWhole(arrival.Answer, limit.Token);
             }
             return arrival.Refusal is { } refusal
-                ? new ParsingErrorHttpResponse(arrival.Answer, refusal, uri)
+                ? new ParsingErrorHttpResponse(arrival.Answer, refusal, uri) { IsTooLong = arrival.IsTooLong }
                 : await read(arrival.Answer);
         }
         catch (OperationCanceledException)
@@ -224,9 +224,10 @@ internal sealed partial class HttpClient : IHttpClient
         });
 
     /// <summary>
-    /// A message can be sent only once, so each attempt gets a copy. A request that may not be sent again gets a body, if
-    /// only an empty one: the platform sends a request once more on another connection when one closes before any answer,
-    /// but only while none of its body has gone.
+    /// A message can be sent only once, so each attempt gets a copy. Each copy carries a body, if only an empty one: the
+    /// platform sends a request up to three times more on other connections when one closes before any answer, but only
+    /// while none of its body has gone. So an attempt reaches the server once, and only the retry policy, which knows
+    /// what may be sent again, sends it again.
     /// </summary>
     private HttpRequest RecreateRequestMessage(HttpRequest request)
     {
@@ -234,7 +235,7 @@ internal sealed partial class HttpClient : IHttpClient
         var copy = new HttpRequestMessage(original.Method, original.RequestUri)
         {
             Version = original.Version,
-            Content = original.Content ?? (request.IsRepeatable ? null : new ByteArrayContent([])),
+            Content = original.Content ?? new ByteArrayContent([]),
         };
         foreach (var (name, values) in original.Headers.NonValidated)
             copy.Headers.TryAddWithoutValidation(name, values.First());

@@ -42,6 +42,9 @@ public sealed class ParsingErrorHttpResponse : TransportResponse, IHttpResponseS
 
     /// <summary>The text that could not be read.</summary>
     public string? Body { get; init; }
+
+    /// <summary>The answer was longer than one may be, and none of it was read.</summary>
+    public bool IsTooLong { get; init; }
 }
 
 public sealed class NetworkErrorHttpResponse : TransportResponse

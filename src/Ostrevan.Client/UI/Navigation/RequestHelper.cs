@@ -72,8 +72,7 @@ public static class RequestHelper
             return true;
 
         var status = result.StatusCode;
-        var reason =
-            result.IsServerError || result.IsClientError ? $"{result.FailureKind} ({status})" : result.FailureKind;
+        var reason = result.FailureReason;
         // The connectivity guard answers these two with a screen of its own.
         if (displayErrorPopup && status is not (401 or 503) && GameSession.Exists)
             Tell(result.IsNetworkError || result.IsTimeout, $"{reason}\n{result.UserFacingErrorMessage}");
