@@ -146,12 +146,38 @@ public sealed class NearbyListTests
     }
 
     [Theory]
-    [InlineData("BackButton", false)]
-    [InlineData(null, false)]
-    [InlineData(null, true)]
-    public void After_buying_from_the_list_the_way_back_leads_to_the_list(string? backButton, bool pressedEarly)
+    [InlineData("BackButton")]
+    [InlineData(null)]
+    public void After_buying_from_the_list_the_way_back_leads_to_the_list(string? backButton)
     {
         using var game = Open();
+        BuyFromTheList(game);
+
+        game.Tap("ButtonPositive_Later");
+        if (backButton is null)
+            game.Back();
+        else
+            game.Tap(backButton);
+        game.Play(1);
+
+        Assert.Equal(ScreenIdentifier.BuyProperties, game.CurrentScreen());
+    }
+
+    [Fact]
+    public void A_back_press_while_the_bought_venue_still_slides_in_leads_to_buying_as_it_has_no_purchase_yet()
+    {
+        using var game = Open();
+        BuyFromTheList(game);
+
+        game.Tap("ButtonPositive_Later", settle: false);
+        game.Press(Key.Escape);
+        game.Settle();
+
+        Assert.Equal(ScreenIdentifier.BuyPropertiesBuyShares, game.CurrentScreen());
+    }
+
+    private static void BuyFromTheList(TestGame game)
+    {
         game.Tap(
             Reveal(
                 game,
@@ -165,22 +191,6 @@ public sealed class NearbyListTests
         game.AwaitScreen(ScreenIdentifier.CertificateShare);
         game.Back();
         Assert.Equal(ScreenIdentifier.CertificateShare, game.CurrentScreen());
-
-        game.Tap("ButtonPositive_Later", settle: !pressedEarly);
-        if (pressedEarly)
-        {
-            // While the screen still slides in, a press has nowhere sound to lead yet, and goes nowhere.
-            game.Press(Key.Escape);
-            game.Settle();
-            Assert.Equal(ScreenIdentifier.PropertyBought, game.CurrentScreen());
-        }
-        if (backButton is null)
-            game.Back();
-        else
-            game.Tap(backButton);
-        game.Play(1);
-
-        Assert.Equal(ScreenIdentifier.BuyProperties, game.CurrentScreen());
     }
 
     [Fact]

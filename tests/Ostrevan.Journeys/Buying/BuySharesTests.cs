@@ -138,6 +138,19 @@ public class BuySharesTests
     }
 
     [Fact]
+    public void Paperwork_over_before_its_screen_opens_reads_finished_and_leads_to_the_portfolio()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var venue = game.BuyVenue();
+        game.Skip(game.Server.Player.HoldingIn(venue.ID)!.PaperworkEnds - game.Server.World.Now);
+
+        game.Tap("ButtonPositive_Later");
+
+        game.AwaitScreen(ScreenIdentifier.Dashboard);
+        game.Find("PortfolioViewPagerTab");
+    }
+
+    [Fact]
     public void A_certificate_that_could_not_be_used_says_so()
     {
         using var game = TestGame.Start(Account.Established);
@@ -207,6 +220,8 @@ public class BuySharesTests
         game.Find<PropertyBoughtScreenCanvas>();
         game.AssertShows("Server Error (500)");
         Assert.Equal(fills, game.Find<PropertyBoughtScreenCanvas>().IsPopulated);
+        // The costs are told before anything is asked.
+        game.AssertShows("a day");
 
         game.ClosePopups();
         game.Tap("PinButton");
@@ -474,6 +489,27 @@ public class BuySharesTests
         );
 
         // The one picture is now the holding's icon, for every screen that shows the holding.
+        Assert.NotNull(Assert.Single(holding.PropertyIcon!));
+    }
+
+    [Fact]
+    public void A_bought_venue_without_its_icon_fetches_it_for_its_card()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var venue = game.VenuePayload().Property;
+        var holding = PortfolioProperty.WithoutShares(venue);
+        (holding.PropertyIcon, holding.CategoryIconURL) = (
+            null,
+            "https://assets.ostrevan.example/art/common/avatar.png"
+        );
+
+        game.Service<IScreensControllerService>()
+            .OpenScreen(
+                ScreenIdentifier.PropertyBought,
+                new PropertyBoughtScreenCanvas.Payload(holding, venue, ScreenIdentifier.Dashboard)
+            );
+        game.PlayUntil(() => game.Find<PropertyBoughtScreenCanvas>().IsPopulated, "the screen is filled");
+
         Assert.NotNull(Assert.Single(holding.PropertyIcon!));
     }
 

@@ -101,6 +101,7 @@ public sealed partial class BuyPropertiesBuySharesScreen()
     {
         base.OnExit();
         backdrop.Release();
+        backdrop.HideSpecialBackground();
     }
 
     public override void OnBackButtonPress()

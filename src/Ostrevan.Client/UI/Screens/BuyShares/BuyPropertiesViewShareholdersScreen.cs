@@ -49,6 +49,7 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
     public override void OnWillExit()
     {
         base.OnWillExit();
+        backdrop.HideSpecialBackground();
         backdrop.Release();
     }
 

@@ -1,5 +1,6 @@
 using Ostrevan.Client.Models.Portfolio;
 using Ostrevan.Client.Models.Properties;
+using Ostrevan.Client.Models.Vip;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Services.Analytics;
 using Ostrevan.Client.Services.Properties;
@@ -21,19 +22,28 @@ public sealed partial class PropertyBoughtScreenCanvas()
     /// <summary>Shows the card's fields of a running event.</summary>
     private const bool DisplayEventObjects = true;
 
-    private Routine? _countdown;
-    private float _perksPercentage;
     private bool _paperworkShortenedByPerks;
+    private PropertiesBonuses? _bonuses;
 
-    // The screen is current while it still slides in, but the way back belongs to the payload it takes on entering.
-    private bool _hasEntered;
+    public sealed class Payload(PortfolioProperty portfolioProperty, Property property, ScreenIdentifier screenToGoBack)
+        : IScreenPayload
+    {
+        /// <summary>A purchase that started on the property map, which the way back returns to.</summary>
+        public Payload(
+            PortfolioProperty portfolioProperty,
+            Property property,
+            ScreenIdentifier screenToGoBack,
+            PropertyMapScreen.ScreenPayload? mapPayload
+        )
+            : this(portfolioProperty, property, screenToGoBack) => GetMapPayload = mapPayload;
 
-    public sealed record Payload(
-        PortfolioProperty PortfolioProperty,
-        Property Property,
-        ScreenIdentifier ScreenToGoBack,
-        PropertyMapScreen.ScreenPayload? GetMapPayload = null
-    ) : IScreenPayload;
+        public PortfolioProperty PortfolioProperty => portfolioProperty;
+
+        /// <summary>The venue as it was shown before the purchase.</summary>
+        public Property Property => property;
+        public ScreenIdentifier ScreenToGoBack => screenToGoBack;
+        public PropertyMapScreen.ScreenPayload? GetMapPayload { get; }
+    }
 
     // The venue comes with the payload, so the map opens before the owners have loaded.
     protected override bool CanOpenMap => Data is not null;
@@ -49,10 +59,7 @@ public sealed partial class PropertyBoughtScreenCanvas()
     {
         base.OnEnter(payload);
         if (TakePayload(payload, ScreenTransition.None))
-        {
-            _hasEntered = true;
             Refresh().Forget();
-        }
         else
             Log.Error($"Invalid payload provided to {ScreenName}");
     }
@@ -73,10 +80,8 @@ public sealed partial class PropertyBoughtScreenCanvas()
     public override void OnExit()
     {
         base.OnExit();
-        _hasEntered = false;
         infoText.Text = timeLeftText.Text = "";
         shortenPaperworkButton.Interactable = false;
-        perksButton.SetActive(false);
         ClearUI();
         backdrop.Release();
     }
@@ -84,8 +89,6 @@ public sealed partial class PropertyBoughtScreenCanvas()
     public override void OnBackButtonPress()
     {
         base.OnBackButtonPress();
-        if (!_hasEntered)
-            return;
         if (Data is { ScreenToGoBack: ScreenIdentifier.PropertyMap, GetMapPayload: var map })
             Screens.OpenScreen(map is null ? ScreenIdentifier.BuyProperties : ScreenIdentifier.PropertyMap, map);
         else
@@ -94,7 +97,12 @@ public sealed partial class PropertyBoughtScreenCanvas()
 
     protected override async Task RefreshUI(CancellationTokenSource cts)
     {
-        StartCountdown();
+        shortenPaperworkButton.Interactable = false;
+        await DownloadMissingIcon(Holding, cts);
+        ShowCosts(vip: null);
+        ShowTimeLeft();
+        StartRoutine(CountDown);
+
         var properties = Service<IPropertiesService>();
         var asked = (
             Balance: Profile.GetPlayerBalance(cts),
@@ -103,6 +111,12 @@ public sealed partial class PropertyBoughtScreenCanvas()
             Vip: DailyFigures.AskVip(cts)
         );
         await Task.WhenAll(asked.Balance, asked.Owners, asked.Bonuses, asked.Vip).Wanted(cts);
+
+        // The costs that the holding runs up, which the VIP's saving lowers as it does once the paperwork is done. A
+        // failed VIP read has been told, and leaves the costs without that saving.
+        if (await asked.Vip is (true, var vip))
+            ShowCosts(vip);
+
         var (balance, owners, bonuses) = (await asked.Balance, await asked.Owners, await asked.Bonuses);
         if (balance?.HandleFailure() != false || balance.Content is null || owners.HandleFailure())
             return;
@@ -110,18 +124,13 @@ public sealed partial class PropertyBoughtScreenCanvas()
         // Without the bonuses the paperwork is shown as not shortened.
         bonuses.HandleFailure();
 
-        // The costs that the holding runs up, which the VIP's saving lowers as it does once the paperwork is done.
-        var (isVipKnown, vip) = await asked.Vip;
-        var upkeep = isVipKnown ? new DailyFigures(null, Holding.EstimatedDailyUpkeep, 0, vip).Costs : null;
-        infoText.Text =
-            $"{Texts.Get("portfolio.lawyers.completing")}\n\n{Texts.Format("post.purchase.pay.costs.until.paperwork.finished", Numbers.Cash(upkeep))}";
+        shareholdersPanel.UpdateOwnerContent(owners.Content ?? [], Venue);
 
-        _perksPercentage = bonuses.TryGetContent(out var perks)
-            ? perks
-                .properties.Where(bonus => bonus is { IsOwned: true, Type: PropertyBonusType.DecreaseConstructionTime })
-                .Sum(bonus => bonus.Percentage)
-            : 0;
-        _paperworkShortenedByPerks = _perksPercentage > 0;
+        Holding.Description = Venue.Description;
+        propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: true, DisplayEventObjects);
+
+        _bonuses = bonuses.Content;
+        _paperworkShortenedByPerks = PerksPercentage > 0;
         timeLeftText.Colored(
             Service<IColorModesManagerService>()
                 .GetColor(_paperworkShortenedByPerks ? paperworkShortenedColor : paperworkNotShortenedColor)
@@ -129,11 +138,37 @@ public sealed partial class PropertyBoughtScreenCanvas()
         );
         perksButton.SetActive(_paperworkShortenedByPerks);
 
-        Holding.Description = Venue.Description;
-        shareholdersPanel.UpdateOwnerContent(owners.Content ?? [], Venue);
-        propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: true, DisplayEventObjects);
         backdrop.Show(Holding, pictured: Venue);
         IsPopulated = true;
+    }
+
+    private void ShowCosts(VIPConfig.RevenueBoost? vip)
+    {
+        var costs = new DailyFigures(null, Holding.EstimatedDailyUpkeep, 0, vip).Costs;
+        infoText.Text =
+            $"{Texts.Get("portfolio.lawyers.completing")}\n\n{Texts.Format("post.purchase.pay.costs.until.paperwork.finished", Numbers.Cash(costs))}";
+    }
+
+    // Only the perks on paperwork shorten it: the others speed up what they are named for.
+    private float PerksPercentage =>
+        _bonuses
+            ?.properties.Where(bonus => bonus is { IsOwned: true, Type: PropertyBonusType.DecreaseConstructionTime })
+            .Sum(bonus => bonus.Percentage)
+        ?? 0;
+
+    private void ShowTimeLeft()
+    {
+        if (TimeLeft > TimeSpan.Zero)
+        {
+            timeLeftText.Text = TimeLeft.ToDDHHMMSS();
+            shortenPaperworkButton.Interactable = true;
+        }
+        else
+        {
+            timeLeftText.Text = "Finished!";
+            if (IsHeldByTutorial())
+                shortenPaperworkButton.Interactable = true;
+        }
     }
 
     private static bool IsHeldByTutorial()
@@ -144,27 +179,16 @@ public sealed partial class PropertyBoughtScreenCanvas()
         return isHeld;
     }
 
-    private void StartCountdown()
-    {
-        shortenPaperworkButton.Interactable = TimeLeft > TimeSpan.Zero || IsHeldByTutorial();
-        _countdown?.Stop();
-        _countdown = StartRoutine(CountDown);
-    }
-
     private async Task CountDown(CancellationToken token)
     {
-        timeLeftText.Text = "Finished!";
-        if (Holding.PaperworkDetails is null)
-            return;
-
-        while (TimeLeft > TimeSpan.Zero)
+        while (Holding.PaperworkDetails is not null && TimeLeft > TimeSpan.Zero)
         {
             timeLeftText.Text = TimeLeft.ToDDHHMMSS() + (_paperworkShortenedByPerks ? " " : "");
             await Wait.Seconds(1, token);
         }
+        if (Holding.PaperworkDetails is null)
+            return;
 
-        // Leaving must not happen inside the screen change that is still bringing this screen in.
-        await Wait.NextFrame(token);
         timeLeftText.Text = "Finishing...";
         if (!IsHeldByTutorial())
             Leave();
@@ -204,11 +228,12 @@ public sealed partial class PropertyBoughtScreenCanvas()
         var shortened = Holding.PaperworkDetails is { } paperwork
             ? paperwork.PaperworkFinishTime - paperwork.PurchaseDateTime
             : TimeSpan.Zero;
-        var saved = shortened * _perksPercentage / Math.Max(100 - _perksPercentage, 1);
+        var perks = PerksPercentage;
+        var saved = shortened * perks / Math.Max(100 - perks, 1);
         Popups.EnqueuePopup(
             PopupIdentifier.PerksInfo,
             new PerksInfoPopup.Payload(
-                Texts.Format("perks.title.paperworks.are.shortened", $"{_perksPercentage:0.##}"),
+                Texts.Format("perks.title.paperworks.are.shortened", $"{perks:0.##}"),
                 Texts.Format("perks.content.time.reduced", saved.ToDDHHMMSS())
             )
         );

@@ -57,7 +57,11 @@ public sealed partial class MarketplaceViewShareholdersScreen()
         base.OnWillEnter(payload);
         propertyValueText.Text = "";
         ClearUI();
+        propertyInfoCard.Clear();
     }
+
+    // The card goes after the shareholders here.
+    protected override void ClearAboveOwners() { }
 
     public override void OnEnter(IScreenPayload? payload)
     {
@@ -79,6 +83,7 @@ public sealed partial class MarketplaceViewShareholdersScreen()
     public override void OnWillExit()
     {
         base.OnWillExit();
+        backdrop.HideSpecialBackground();
         backdrop.Release();
     }
 

@@ -104,15 +104,7 @@ public sealed partial class MakeAnOfferScreenCanvas()
             return;
 
         _isFreeMakingOffers = WaivesOfferFee(status.Content, config.Content);
-        if (
-            Holding is { PropertyIcon: null, CategoryIconURL: { } iconUrl }
-            && Uri.IsWellFormedUriString(iconUrl, UriKind.Absolute)
-        )
-        {
-            var picture = await Auxiliary.Pictures.Image.DownloadImage(iconUrl, cts).Wanted(cts);
-            if (Auxiliary.Pictures.Image.TextureToSprite(picture) is { } icon)
-                Holding.PropertyIcon = [icon];
-        }
+        await DownloadMissingIcon(Holding, cts);
         var owner = Data!.GetOwner;
         var isOwned = Holding.OwnedPrecentage > 0;
         if (isOwned)

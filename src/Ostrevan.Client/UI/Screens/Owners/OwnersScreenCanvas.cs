@@ -55,6 +55,7 @@ public sealed partial class OwnersScreenCanvas() : VenueScreen<OwnersScreenCanva
     public override void OnExit()
     {
         base.OnExit();
+        backdrop.HideSpecialBackground();
         backdrop.Release();
     }
 

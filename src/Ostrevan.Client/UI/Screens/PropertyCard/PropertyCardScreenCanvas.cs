@@ -91,6 +91,7 @@ public sealed partial class PropertyCardScreenCanvas()
     public override void OnExit()
     {
         base.OnExit();
+        backdrop.HideSpecialBackground();
         backdrop.Release();
         swipeRefresh.ReleaseRefreshing();
         lockInfoPopup.SetActive(false);

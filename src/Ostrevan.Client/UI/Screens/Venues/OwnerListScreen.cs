@@ -77,10 +77,14 @@ public abstract class OwnerListScreen<TPayload>(ScreenIdentifier identifier) : S
     protected virtual void ClearUI()
     {
         IsPopulated = false;
+        ClearAboveOwners();
         if (_shouldClearList)
             ClearOwners();
         _shouldClearList = true;
     }
+
+    /// <summary>Empties what the screen shows above its shareholders, before they go.</summary>
+    protected virtual void ClearAboveOwners() { }
 
     protected abstract void ClearOwners();
 

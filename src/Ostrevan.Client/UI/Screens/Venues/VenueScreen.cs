@@ -1,4 +1,5 @@
 using Ostrevan.Client.Map;
+using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Screens.Maps;
 using Ostrevan.Client.UI.Screens.Owners;
@@ -44,11 +45,7 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
 
     private void HandleOnBackButtonClick(object? sender, EventArgs e) => OnBackButtonPress();
 
-    protected override void ClearUI()
-    {
-        base.ClearUI();
-        propertyInfoCard.Clear();
-    }
+    protected override void ClearAboveOwners() => propertyInfoCard.Clear();
 
     protected sealed override void ClearOwners() => shareholdersPanel.ClearUI();
 
@@ -58,6 +55,20 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
             new DashboardScreenCanvas.Payload(DashboardScreenCanvas.Payload.ScreenTab.Portfolio),
             transition
         );
+
+    /// <summary>Fetches the icon of a venue that has none from its category's address; a failed download leaves it unset.</summary>
+    protected static async Task DownloadMissingIcon(Property venue, CancellationTokenSource cts)
+    {
+        if (
+            venue is { PropertyIcon: null or [], CategoryIconURL: { } url }
+            && Uri.IsWellFormedUriString(url, UriKind.Absolute)
+            && Auxiliary.Pictures.Image.TextureToSprite(
+                await Auxiliary.Pictures.Image.DownloadImage(url, cts).Wanted(cts)
+            )
+                is { } icon
+        )
+            venue.PropertyIcon = [icon];
+    }
 
     /// <summary>Whether the map can open now: by default once the venue has loaded, for a screen that learns it by loading.</summary>
     protected virtual bool CanOpenMap => IsPopulated;

@@ -37,11 +37,7 @@ public sealed class VenueBackdrop : Component
     public void HideSpecialBackground() => _specialBackground.SetActive(false);
 
     /// <summary>Gives the borrowed map back.</summary>
-    public void Release()
-    {
-        HideSpecialBackground();
-        _mapFrame.ReleaseMapInstance();
-    }
+    public void Release() => _mapFrame.ReleaseMapInstance();
 
     private VenueBackdrop Layout() =>
         Ui.Area(_mapFrame, _specialBackground).Named(nameof(VenueBackdrop)).Object.Add(this);
