@@ -235,22 +235,29 @@ public sealed class LootboxClaimTests
         Assert.False(IsSummaryWaiting(game));
     }
 
-    [Fact]
-    public void A_history_that_home_gives_up_on_as_it_is_left_is_logged_for_each_kind_of_lootbox()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_history_that_fails_is_logged_for_each_kind_and_one_given_up_on_as_home_is_left_is_not(bool isGivenUp)
     {
         using var game = TestGame.Start(Account.Established);
+        game.ExpectError("lootbox/");
         game.ExpectError("lootbox history error");
         game.Service<ISettingsService>().SetValue(ISettingsService.LOOTBOX_LAST_FINALIZE_DATE, "2024-01-01T00:00:00Z");
-        game.Network.On("/lootbox/iap/history").Delay(10);
-        game.Network.On("/lootbox/coin/history").Delay(10);
+        foreach (var history in (string[])["/lootbox/iap/history", "/lootbox/coin/history"])
+            if (isGivenUp)
+                game.Network.On(history).Delay(10);
+            else
+                game.Network.On(history).Answer(404, "{}");
         game.Relaunch();
         game.PlayUntil(() => game.Network.Sent("/lootbox/coin/history").Count > 0, "the history requests");
 
-        game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.UpdateRequired);
+        if (isGivenUp)
+            game.Service<IScreensControllerService>().OpenScreen(ScreenIdentifier.UpdateRequired);
         game.Play(2);
 
         Assert.Equal(
-            ["Iap lootbox history error", "Coin lootbox history error"],
+            isGivenUp ? [] : ["Iap lootbox history error", "Coin lootbox history error"],
             game.Log.Select(entry => entry.Message).Where(message => message.EndsWith("lootbox history error"))
         );
         Assert.False(IsSummaryWaiting(game));

@@ -88,10 +88,11 @@ public sealed partial class EmpireViewPagerTab
     )
         where TError : struct, Enum
     {
-        // A history given up on, as when the player leaves home, is a failure like any other.
+        // A history given up on, as when the player leaves home, failed nowhere: it is told as no other answer is.
         if (answer.HandleFailure())
         {
-            Log.Error($"{family} lootbox history error");
+            if (!answer.IsAborted)
+                Log.Error($"{family} lootbox history error");
             return false;
         }
         if (answer.Content is not [var latest, ..] history || latest.FinalizedAt <= since)
