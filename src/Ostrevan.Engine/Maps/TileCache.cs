@@ -69,7 +69,8 @@ internal sealed class TileCache(Func<TileKey, SKImage> paint, TileServer? server
     private async Task Load(TileKey key, CancellationToken token)
     {
         var image = await Task.Run(
-            async () => (server is null ? null : await server.Fetch(key.Tile, key.Style, token)) ?? paint(key),
+            async () =>
+                (server is null ? null : await server.Fetch(key.Tile, key.Style, key.Pixels, token)) ?? paint(key),
             token
         );
         token.ThrowIfCancellationRequested();

@@ -115,9 +115,9 @@ public sealed class TileMapTests
 
         for (var round = 0; round < 2; round++)
         {
-            Assert.NotNull(await server.Fetch(new(3, 1, 2), MapStyle.Dark, default));
-            Assert.Null(await server.Fetch(new(3, 0, 0), MapStyle.Light, default));
-            Assert.Null(await server.Fetch(new(3, 7, 7), MapStyle.Light, default));
+            Assert.NotNull(await server.Fetch(new(3, 1, 2), MapStyle.Dark, 320, default));
+            Assert.Null(await server.Fetch(new(3, 0, 0), MapStyle.Light, 320, default));
+            Assert.Null(await server.Fetch(new(3, 7, 7), MapStyle.Light, 320, default));
         }
 
         Assert.Equal(["/3/1/2.png", "/3/0/0.png", "/3/7/7.png", "/3/0/0.png", "/3/7/7.png"], network.Asked);
