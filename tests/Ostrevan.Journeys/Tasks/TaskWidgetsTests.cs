@@ -146,7 +146,7 @@ public sealed class TaskWidgetsTests
             "https://pictures/chests/street.png"
         );
         card.SetupWithIAPReward(
-            new IAPReward(type, amount) { Amount = amount, ExtraDetails = chest },
+            new IAPReward(type, amount) { SharesAmount = amount, ExtraDetails = chest },
             continent: null!,
             game.Config<CategoriesConfigBridge>(),
             game.Config<LootboxAssetsConfigBridge>(),

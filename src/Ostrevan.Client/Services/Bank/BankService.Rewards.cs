@@ -13,81 +13,109 @@ public sealed partial class BankService
             .. (rewards ?? [])
                 .OfType<WireReward>()
                 .SelectMany(Expand)
-                .Select(reward => reward with { RewardDataToDisplay = RewardDisplay.GetRewardDataToDisplay(reward) }),
+                .Select(reward => reward with { RewardDataToDisplay = GetRewardDataToDisplay(reward) }),
         ];
 
     private static IEnumerable<IAPReward> Expand(WireReward wire)
     {
-        var reward = ToReward(wire);
-        switch (reward.RewardType)
+        var kind = IAPReward.GetRewardType(wire.rewardType);
+        // Only the exact names stand for a record that grants several items; another spelling is the kind alone.
+        switch (wire.rewardType)
         {
-            case RewardType.tickets:
-                return GetTicketsRewards(wire);
-            case RewardType.paperworkCertificate:
-                return GetPaperworkCertificateRewards(wire);
-            case RewardType.shareFragment:
-                return GetShareFragmentRewards(wire);
-            case RewardType.Null when wire.rewardType == "multipleSkills":
-                return GetSkillsRewards(wire);
-            case RewardType.Null:
-                Log.Error($"Skipped reward {wire.rewardType} because it's not added on frontend");
-                return [];
-            default:
-                var contents = wire.rewards is null
-                    ? null
-                    : LootboxService.ToLootboxFinalize(wire.rewards, GetConfig<LootboxAssetsConfigBridge>());
-                return [reward with { ExtraDetails = ToIAPExtraDetailsData(wire.extraDetails), Rewards = contents }];
+            case "tickets":
+                return GetTicketsRewards(wire, kind);
+            case "multipleSkills":
+                return GetSkillsRewards(wire, kind);
+            case "paperworkCertificate":
+                return GetPaperworkCertificateRewards(wire, kind);
+            case "shareFragment":
+                return GetShareFragmentRewards(wire, kind);
         }
+
+        if (kind == RewardType.Null)
+        {
+            Log.Error("Skipped reward " + wire.rewardType + " because it's not added on frontend");
+            return [];
+        }
+
+        var contents = wire.rewards is null
+            ? null
+            : LootboxService.ToLootboxFinalize(wire.rewards, GetConfig<LootboxAssetsConfigBridge>());
+        return
+        [
+            ToReward(wire, kind, wire.id, wire.source, wire.skillName ?? "") with
+            {
+                ExtraDetails = ToIAPExtraDetailsData(wire.extraDetails),
+                Rewards = contents,
+            },
+        ];
     }
 
-    private static IEnumerable<IAPReward> GetTicketsRewards(WireReward wire) =>
+    private static IEnumerable<IAPReward> GetTicketsRewards(WireReward wire, RewardType kind) =>
         wire.ticketsDetails.ConvertEach(ticket =>
-            PartOf(wire) with
+            PartOf(wire, kind) with
             {
                 BundleTicket = new(ticket.ticketType, ticket.quantity),
             }
         );
 
-    private static IEnumerable<IAPReward> GetSkillsRewards(WireReward wire) =>
+    private static IEnumerable<IAPReward> GetSkillsRewards(WireReward wire, RewardType kind) =>
         wire.skills.ConvertEach(skill =>
-            PartOf(wire) with
+            PartOf(wire, kind) with
             {
                 RewardType = RewardType.skill,
-                SkillName = skill.skillName ?? "",
+                SkillName = skill.skillName,
                 PlusLevels = skill.plusLevels,
             }
         );
 
-    private static IEnumerable<IAPReward> GetPaperworkCertificateRewards(WireReward wire) =>
-        (wire.certificates ?? []).Select(kind =>
-            PartOf(wire) with
+    private static IEnumerable<IAPReward> GetPaperworkCertificateRewards(WireReward wire, RewardType kind) =>
+        (wire.certificates ?? []).Select(certificate =>
+            PartOf(wire, kind) with
             {
-                PaperworkCertificate = new(kind.Key, kind.Value),
+                PaperworkCertificate = new(certificate.Key, certificate.Value),
             }
         );
 
-    private static IEnumerable<IAPReward> GetShareFragmentRewards(WireReward wire) =>
-        (wire.shareFragments ?? []).Select(venue => PartOf(wire) with { VenueId = venue.Key, Amount = venue.Value });
+    private static IEnumerable<IAPReward> GetShareFragmentRewards(WireReward wire, RewardType kind) =>
+        (wire.shareFragments ?? []).Select(venue =>
+            PartOf(wire, kind) with
+            {
+                VenueId = venue.Key,
+                SharesAmount = venue.Value,
+            }
+        );
 
     /// <summary>One of the items that a record granting several of a kind expands into.</summary>
-    private static IAPReward PartOf(WireReward wire) => ToReward(wire) with { Id = "", Source = "" };
+    private static IAPReward PartOf(WireReward wire, RewardType kind) => ToReward(wire, kind, "", "", wire.skillName);
 
-    private static IAPReward ToReward(WireReward wire) =>
-        new(IAPReward.GetRewardType(wire.rewardType), wire.coins)
-        {
-            Id = wire.id,
-            Source = wire.source,
-            Cash = wire.cash,
-            ApplicableForCoinPromotions = wire.applicableForCoinPromotions,
-            SkillName = wire.skillName ?? "",
-            PlusLevels = wire.plusLevels,
-            SlotsAmount = wire.slotsAmount,
-            DurationMillis = wire.durationMillis,
-            SubtypeName = wire.typeName,
-            CategoryId = wire.categoryId,
-            VenueId = wire.venueId,
-            Amount = wire.amount,
-        };
+    private static IAPReward ToReward(
+        WireReward wire,
+        RewardType kind,
+        string? id,
+        string? source,
+        string? skillName
+    ) =>
+        new(
+            id,
+            source,
+            kind,
+            wire.coins,
+            wire.cash,
+            wire.applicableForCoinPromotions,
+            skillName,
+            wire.plusLevels,
+            wire.slotsAmount,
+            null,
+            null,
+            wire.durationMillis,
+            wire.typeName,
+            wire.categoryId,
+            wire.venueId,
+            wire.amount,
+            null,
+            null
+        );
 
     private static IAPReward.ExtraDetailsData? ToIAPExtraDetailsData(WireReward.ExtraDetailsData? wire) =>
         wire is null

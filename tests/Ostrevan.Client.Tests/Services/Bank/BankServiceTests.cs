@@ -114,7 +114,11 @@ public class BankServiceTests
         "rewardType: 'tickets', ticketsDetails: [{ ticketType: 'gold', quantity: 2 }, { ticketType: 'bronze', quantity: 1 }]",
         "Gold ticket +2|Bronze ticket +1"
     )]
-    [InlineData("rewardType: 'Tickets', ticketsDetails: [{ ticketType: 'gold', quantity: 2 }]", "Gold ticket +2")]
+    [InlineData("rewardType: 'Tickets', ticketsDetails: [{ ticketType: 'gold', quantity: 2 }]", "Bronze ticket +0")]
+    [InlineData(
+        "rewardType: 'paperworkCertificate', certificates: { 'paperworkBronzeCertificate2': 2, 'paperworkBronzeCertificate1': 1 }",
+        "Bronze certificate II +2|Bronze certificate I +1"
+    )]
     [InlineData("rewardType: 'multipleSkills', skills: [{ skillName: 'banker', plusLevels: 3 }]", "Banker +3")]
     [InlineData("rewardType: 'multipleSkills', skills: []", "")]
     [InlineData("rewardType: 'revenueManager', typeName: 'Premium', durationMillis: 1", "Premium manager")]
@@ -129,6 +133,27 @@ public class BankServiceTests
         IAPReward[] rewards = BankService.GetRewards([JsonConvert.DeserializeObject<WireReward>($"{{ {members} }}")]);
 
         Assert.Equal(expected, string.Join('|', rewards.Select(reward => reward.RewardDataToDisplay!.Value)));
+    }
+
+    [Fact]
+    public void Share_fragments_expand_into_one_reward_for_each_venue_in_the_records_order()
+    {
+        using var game = TestGame.Start(Account.Guest);
+        const string library = "b690bed9-53fa-42fd-accf-8d1b6c031958",
+            tower = "e890a3fa-a16b-4d78-85d9-f50afabd868d";
+
+        var rewards = BankService.GetRewards([
+            JsonConvert.DeserializeObject<WireReward>(
+                $"{{ id: 'r1', source: 'event', rewardType: 'shareFragment', shareFragments: {{ '{tower}': 3, '{library}': 5 }} }}"
+            ),
+        ]);
+
+        Assert.Equal(
+            [$"shareFragment {tower} 3 '' ''", $"shareFragment {library} 5 '' ''"],
+            rewards.Select(reward =>
+                $"{reward.RewardType} {reward.VenueId} {reward.SharesAmount} '{reward.Id}' '{reward.Source}'"
+            )
+        );
     }
 
     [Fact]

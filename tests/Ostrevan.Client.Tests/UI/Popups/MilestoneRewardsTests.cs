@@ -42,7 +42,7 @@ public sealed class MilestoneRewardsTests
                     {
                         RewardType.coin => reward.Coins,
                         RewardType.cash => reward.Cash,
-                        _ => reward.Amount,
+                        _ => reward.SharesAmount,
                     },
                     reward.RewardDataToDisplay?.AmountToDisplay
                 )
@@ -83,7 +83,7 @@ public sealed class MilestoneRewardsTests
         {
             VenueId = venueId,
             CategoryId = "continent",
-            Amount = count,
+            SharesAmount = count,
             RewardDataToDisplay = new(null, null) { AmountToDisplay = $"{count}" },
         };
 

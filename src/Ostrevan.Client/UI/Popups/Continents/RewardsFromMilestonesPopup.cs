@@ -74,7 +74,7 @@ public sealed partial class RewardsFromMilestonesPopup : Popup<RewardsFromMilest
             }
 
             var sum = Summed(merged[like], reward);
-            merged[like] = sum with { RewardDataToDisplay = RewardDisplay.GetRewardDataToDisplay(sum) };
+            merged[like] = sum with { RewardDataToDisplay = BankService.GetRewardDataToDisplay(sum) };
         }
         return merged;
     }
@@ -93,7 +93,7 @@ public sealed partial class RewardsFromMilestonesPopup : Popup<RewardsFromMilest
         {
             Coins = one.Coins + other.Coins,
             Cash = one.Cash + other.Cash,
-            Amount = one.Amount + other.Amount,
+            SharesAmount = one.SharesAmount + other.SharesAmount,
             PlusLevels = one.PlusLevels + other.PlusLevels,
             SlotsAmount = one.SlotsAmount + other.SlotsAmount,
             DurationMillis = one.DurationMillis + other.DurationMillis,
@@ -117,7 +117,7 @@ public sealed partial class RewardsFromMilestonesPopup : Popup<RewardsFromMilest
         {
             RewardType.coin => reward.Coins,
             RewardType.cash => reward.Cash,
-            _ => reward.Amount,
+            _ => reward.SharesAmount,
         };
 
     private void UpdateUI(Payload payload)

@@ -70,7 +70,7 @@ public sealed class TooltipReward : Component
             nameText.Text = Markup.Literal(
                 reward.ExtraDetails is { } details ? details.Label : ls.GetLocalizedValue("lootboxes")
             );
-            amountText.Text = reward.Amount == 0 ? "1" : $"{reward.Amount}";
+            amountText.Text = reward.SharesAmount == 0 ? "1" : $"{reward.SharesAmount}";
             var url = reward.ExtraDetails?.IconUrl;
             icon.Sprite = lootboxAssetsConfig.GetIconSprite(LootboxService.GetNameFromUrl(url));
             Log.Info($"TooltipReward setting up as lootbox reward with icon sprite from url = {url ?? "null"}");

@@ -3,10 +3,10 @@ using Ostrevan.Engine.Layout;
 
 namespace Ostrevan.Client.Services.Bank;
 
-/// <summary>Finds the words and the art for a reward.</summary>
-internal static class RewardDisplay
+public sealed partial class BankService
 {
-    public static RewardDataToDisplay? GetRewardDataToDisplay(IAPReward reward)
+    /// <summary>The words and the art that the screens show of a reward.</summary>
+    internal static RewardDataToDisplay? GetRewardDataToDisplay(IAPReward reward)
     {
         if (reward.RewardType == RewardType.venue)
             return OfVenue(reward);
@@ -17,16 +17,17 @@ internal static class RewardDisplay
         return reward.RewardType switch
         {
             RewardType.coin => Worded(art, $"{reward.Coins:n0}", reward.Coins, Texts.Get("coins")),
+            // Cash is written as money here as on every other screen.
             RewardType.cash => Worded(art, Numbers.Cash(reward.Cash), reward.Cash, Texts.Get("cash")) with
             {
                 AmountToDisplay = Numbers.Cash(reward.Cash),
             },
-            RewardType.tickets => Added(reward.BundleTicket!.Quantity),
+            RewardType.tickets => Added(reward.BundleTicket?.Quantity ?? 0),
             RewardType.skill => Added(reward.PlusLevels),
             RewardType.propertyAgentSlots => Added(reward.SlotsAmount),
-            RewardType.paperworkCertificate => Added(reward.PaperworkCertificate!.Quantity),
+            RewardType.paperworkCertificate => Added(reward.PaperworkCertificate?.Quantity ?? 0),
             RewardType.allSkills => Worded(art, $"+{reward.PlusLevels} {name}", reward.PlusLevels, name),
-            RewardType.shareFragment => Worded(art, $"{reward.Amount} {name}", reward.Amount, name),
+            RewardType.shareFragment => Worded(art, $"{reward.SharesAmount} {name}", reward.SharesAmount, name),
             RewardType.frame or RewardType.avatar => Worded(art, name, 1, name),
             RewardType.revenueManager when IsPremium(reward) => Timed() with { Value = name },
             RewardType.revenueManager or RewardType.vip => Timed(),
@@ -79,7 +80,7 @@ internal static class RewardDisplay
             ? new RewardDataToDisplay(icon, icon) { Color = HtmlColor.Read(category.colour) }
             : new RewardDataToDisplay(null, null);
         var shares = Texts.Get("shares");
-        return Worded(art, $"{reward.Amount} {shares}", reward.Amount, shares);
+        return Worded(art, $"{reward.SharesAmount} {shares}", reward.SharesAmount, shares);
     }
 
     private static RewardDataToDisplay Worded(RewardDataToDisplay art, string value, long amount, string name) =>
