@@ -10,6 +10,7 @@ using Ostrevan.Client.UI.Popups.Events;
 using Ostrevan.Client.UI.Popups.Tasks;
 using Ostrevan.Client.UI.Widgets.Tasks;
 using Ostrevan.Engine;
+using Ostrevan.Engine.Controls;
 using Ostrevan.Engine.Text;
 using Ostrevan.Platform.Messaging;
 using Ostrevan.Platform.Support;
@@ -85,7 +86,11 @@ public sealed class SharedPopupsTests
         var popup = (TaskRewardPopup)
             game.Service<IPopupsControllerService>()
                 .EnqueuePopup(PopupIdentifier.TaskRewardPopup, new TaskRewardPopupBase.Payload(task))!;
-        popup.OnClaimButtonClick += _ => claims++;
+        var claim = popup
+            .GameObjectReference.GetComponentsInChildren<Button>()
+            .First(button => button.Object.Name == "ClaimButton");
+        var usableWhenTold = true;
+        popup.OnClaimButtonClick += _ => (claims, usableWhenTold) = (claims + 1, claim.Interactable);
         game.ExpectError("Client Error");
         game.Network.On("POST /tasks").Refuse("NO").Times(1);
 
@@ -96,7 +101,24 @@ public sealed class SharedPopupsTests
         game.Tap("ClaimButton");
 
         game.AssertHides("Your reward");
-        Assert.Equal((1, coins + 5), (claims, game.Server.Player.Coins));
+        Assert.Equal((1, coins + 5, false), (claims, game.Server.Player.Coins, usableWhenTold));
+    }
+
+    [Fact]
+    public void A_special_task_s_popup_puts_its_crown_beside_the_title_not_in_it()
+    {
+        using var game = Quiet.Start();
+        var task = game.Await(game.Service<ITasksService>().GetDrawTasks(null))
+            .Content!.Tasks.First(task => task.RewardsKind != Client.Models.Tasks.RewardsKind.Normal);
+        var popup = game.Service<IPopupsControllerService>()
+            .EnqueuePopup(PopupIdentifier.TasSpecialkRewardPopup, new TaskRewardPopupBase.Payload(task))!;
+        game.Settle();
+
+        var panel = popup
+            .GameObjectReference.GetComponentsInChildren<Engine.Text.Label>()
+            .Where(label => label.Object.Parent?.Name == "SpecialPanel")
+            .Select(label => label.Text);
+        Assert.Equal(["<sprite name=Crown>", "Special reward"], panel);
     }
 
     [Fact]

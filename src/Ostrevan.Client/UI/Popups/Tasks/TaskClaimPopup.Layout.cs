@@ -10,12 +10,13 @@ public abstract partial class TaskClaimPopup<TPayload>
     protected readonly Label rewardText = Ui.Label(TextStyle.Heading).Centered();
 
     /// <param name="extra">Goes between the title and the tiles.</param>
-    protected SceneObject Frame(string role, Node? extra = null) =>
+    /// <param name="title">Stands for the title, holding it.</param>
+    protected SceneObject Frame(string role, Node? extra = null, Node? title = null) =>
         Ui.Moment(
             this,
             rewardColor = role,
             rewardImage,
-            rewardText,
+            title ?? rewardText,
             extra,
             Ui.Grid(3).Hidden().As(out rewardsWrapper),
             Ui.PositiveButton("daily.reward.claim").Named("ClaimButton").OnClick(HandleClaim).As(out claimButton)

@@ -24,8 +24,11 @@ public abstract partial class TaskClaimPopup<TPayload> : Popup<TPayload>
     {
         claimButton.Interactable = false;
         var result = await Service<ITasksService>().PostClaimRewardsTasks(taskId, extraToken, cts: null);
+        if (!result.HandleFailureWithoutContent())
+            return true;
+
         claimButton.Interactable = true;
-        return !result.HandleFailureWithoutContent();
+        return false;
     }
 
     protected void SpawnTiles(List<ITaskReward> rewards)

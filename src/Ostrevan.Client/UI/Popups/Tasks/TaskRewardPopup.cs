@@ -11,9 +11,10 @@ public sealed class TaskRewardPopup : TaskRewardPopupBase
     private readonly Sprite? singleRewardSprite = Sprite.Load("rewards/gift");
     private readonly Sprite? doubleRewardSprite = Sprite.Load("chests/merchant_open");
 
-    protected override void UpdateLayout(Payload payload)
+    protected override void UpdateLayout()
     {
-        var isDoubled = !string.IsNullOrEmpty(payload.ExtraTokenAds);
+        base.UpdateLayout();
+        var isDoubled = !string.IsNullOrEmpty(Data!.ExtraTokenAds);
         rewardImage.Sprite = isDoubled ? doubleRewardSprite : singleRewardSprite;
         rewardText.Text = Texts.Get(isDoubled ? "title.double.reward" : "daily.reward.title");
     }

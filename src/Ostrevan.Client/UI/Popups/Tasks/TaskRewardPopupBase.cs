@@ -8,15 +8,12 @@ public abstract class TaskRewardPopupBase : TaskClaimPopup<TaskRewardPopupBase.P
 {
     public event Action<GameTask>? OnClaimButtonClick;
 
-    protected abstract void UpdateLayout(Payload payload);
+    /// <summary>Spawns the tiles; each popup adds its title.</summary>
+    protected virtual void UpdateLayout() => SpawnTiles(Data!.Task.Rewards);
 
     public override void OnShow(object? payload) => EnableClaim();
 
-    protected sealed override void Setup(Payload payload)
-    {
-        SpawnTiles(payload.Task.Rewards);
-        UpdateLayout(payload);
-    }
+    protected sealed override void Setup(Payload payload) => UpdateLayout();
 
     protected sealed override async Task Claim(Payload payload)
     {

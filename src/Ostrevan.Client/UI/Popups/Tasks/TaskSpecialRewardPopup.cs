@@ -5,15 +5,22 @@ public sealed class TaskSpecialRewardPopup : TaskRewardPopupBase
     [RegisterAs(PopupIdentifier.TasSpecialkRewardPopup)]
     public static readonly Template<TaskSpecialRewardPopup> Template = new(
         "TaskSpecialRewardPopup",
-        popup => popup.Frame(Role.Vip)
+        popup =>
+            popup.Frame(
+                Role.Vip,
+                title: Ui.Row(popup.specialText, popup.rewardText).Named("SpecialPanel").AlignSelf(Align.Center)
+            )
     );
 
-    protected override void UpdateLayout(Payload payload)
+    /// <summary>The crown before the title, in a panel as wide as both.</summary>
+    private readonly Label specialText = Ui.Label(TextStyle.Heading).Set(crown => crown.Text = "<sprite name=Crown>");
+
+    protected override void UpdateLayout()
     {
+        base.UpdateLayout();
         rewardImage.Sprite = Sprite.Load("chests/royal_open");
-        rewardText.Text =
-            payload.Task.RewardsKind == Models.Tasks.RewardsKind.Normal
-                ? Texts.Get("daily.reward.title")
-                : $"<sprite name=Crown> {Texts.Get("title.special.reward")}";
+        rewardText.Text = Texts.Get(
+            Data!.Task.RewardsKind == Models.Tasks.RewardsKind.Normal ? "daily.reward.title" : "title.special.reward"
+        );
     }
 }
