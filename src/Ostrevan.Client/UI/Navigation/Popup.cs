@@ -23,6 +23,7 @@ public abstract class Popup : View, IPopup
             return;
 
         _isClosing = true;
+        CancelRequests();
         Log.Guard(() => OnClose?.Invoke(this, EventArgs.Empty));
         Object.Destroy();
     }

@@ -28,6 +28,9 @@ public abstract class View : Component
         return _cts;
     }
 
+    /// <summary>Drops the requests under way, as a view does before it tells that it has gone.</summary>
+    protected void CancelRequests() => _cts?.Cancel();
+
     /// <summary>Follows a value, starting with the present one, while the view is shown.</summary>
     protected void Watch<T>(ObservableProperty<T> property, Action<T> listener) => property.Watch(listener, WhileShown);
 
