@@ -74,10 +74,11 @@ public sealed class InventoryTests
         game.GoHome();
 
         game.Tap("InventoryButton");
-        game.PlayUntil(() =>
-            Scene.Current.Find<InventoryPopup>()?.GetComponentInChildren<Loader>() is null
-            && Scene.Current.FindAll<InventoryItemPrefab>().Count() == items
-        );
+        Assert.Null(game.Find<InventoryPopup>().GetComponentInChildren<Loader>(includeInactive: true));
+        game.AwaitAnswers();
+        game.Settle();
+
+        Assert.Equal(items, Scene.Current.FindAll<InventoryItemPrefab>().Count());
 
         Assert.Equal(height, game.Find<InventoryPopup>().GetComponentInChildren<CustomScrollRect>()!.Rect.FixedHeight);
     }

@@ -36,5 +36,6 @@ public sealed partial class InventoryItemPrefab : Component
             Alignment.Right => (35f, -100f),
             _ => (0f, 0f),
         };
+        tooltip.UpdateTooltipOptions(options, 0);
     }
 }

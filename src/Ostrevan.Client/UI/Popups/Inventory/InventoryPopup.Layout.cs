@@ -23,8 +23,7 @@ public sealed partial class InventoryPopup
                     Ui.Scroll(Ui.Grid(Columns).As(out popup.grid))
                         .Height(CONTENT_HEIGHT_ONE_ROW / Ui.Dp)
                         .As(out popup.scrollView),
-                    Ui.EmptyState(Glyph.BagPersonal, "inventory.empty").Hidden().As(out popup.noItemsNote),
-                    Ui.Spinner().Pin(Anchor.Center).As(out popup.spinner)
+                    Ui.EmptyState(Glyph.BagPersonal, "inventory.empty").Hidden().As(out popup.noItemsNote)
                 )
             )
     );
@@ -32,5 +31,4 @@ public sealed partial class InventoryPopup
     private CustomScrollRect scrollView;
     private SceneObject grid;
     private SceneObject noItemsNote;
-    private Loader spinner;
 }

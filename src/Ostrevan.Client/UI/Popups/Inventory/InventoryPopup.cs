@@ -24,7 +24,6 @@ public sealed partial class InventoryPopup : Popup
         }
 
         var items = inventory.Content ?? [];
-        spinner.SetActive(false);
         noItemsNote.SetActive(items.Count == 0);
         scrollView.Rect.FixedHeight = items.Count switch
         {
