@@ -100,8 +100,8 @@ public sealed partial class BuyPropertiesBuySharesScreen()
     public override void OnExit()
     {
         base.OnExit();
-        backdrop.Release();
-        backdrop.HideSpecialBackground();
+        mapFrame.ReleaseMapInstance();
+        propertySpecialBackground.SetActive(false);
     }
 
     public override void OnBackButtonPress()
@@ -162,7 +162,7 @@ public sealed partial class BuyPropertiesBuySharesScreen()
             continent,
             showSuitcaseIcon: continent.ContinentVenue.OwnedSharesAmount > 0
         );
-        backdrop.Show(Venue, pictured: continent.ContinentVenue);
+        ShowBackground(Venue, pictured: continent.ContinentVenue);
         IsPopulated = true;
     }
 
@@ -207,7 +207,7 @@ public sealed partial class BuyPropertiesBuySharesScreen()
 
         marketValueText.Text = Numbers.Cash(Venue.Valuation?.TotalValuation);
         propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: Holding.OwnedPrecentage > 0, DisplayEventObjects);
-        backdrop.Show(Venue);
+        ShowBackground(Venue);
         if (Venue.Valuation is { } valuation)
         {
             var known = Profile.BalanceObservable.Value;

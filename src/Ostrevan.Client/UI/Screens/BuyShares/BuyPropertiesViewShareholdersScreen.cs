@@ -49,8 +49,8 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
     public override void OnWillExit()
     {
         base.OnWillExit();
-        backdrop.HideSpecialBackground();
-        backdrop.Release();
+        propertySpecialBackground.SetActive(false);
+        mapFrame.ReleaseMapInstance();
     }
 
     public override void OnBackButtonPress()
@@ -66,7 +66,7 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
     {
         base.ClearUI();
         propertyValueText.Text = "";
-        backdrop.HideSpecialBackground();
+        propertySpecialBackground.SetActive(false);
     }
 
     protected override async Task RefreshUI(CancellationTokenSource cts)
@@ -85,7 +85,7 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
         propertyInfoCard.UpdateContent(isOwned ? held!.WithLooksOf(venue) : venue, isOwned, DisplayEventObjects);
         var isAllYours = (held?.SharesHeld ?? 0) >= venue.CountOfSharesIn100Percent;
         soldOutText.Text = Texts.Get(isAllYours ? "view.shareholders.all.yours" : "view.shareholders.sold.out");
-        backdrop.Show(venue, pictured: listed);
+        ShowBackground(venue, pictured: listed);
         _portfolioProperty = held;
         shareholdersPanel.UpdateOwnerContent(_propertyOwners, _property);
         IsPopulated = true;

@@ -83,7 +83,7 @@ public sealed partial class PropertyBoughtScreenCanvas()
         infoText.Text = timeLeftText.Text = "";
         shortenPaperworkButton.Interactable = false;
         ClearUI();
-        backdrop.Release();
+        mapFrame.ReleaseMapInstance();
     }
 
     public override void OnBackButtonPress()
@@ -138,7 +138,7 @@ public sealed partial class PropertyBoughtScreenCanvas()
         );
         perksButton.SetActive(_paperworkShortenedByPerks);
 
-        backdrop.Show(Holding, pictured: Venue);
+        ShowBackground(Holding, pictured: Venue);
         IsPopulated = true;
     }
 

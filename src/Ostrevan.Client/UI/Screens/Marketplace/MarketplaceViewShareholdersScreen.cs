@@ -83,8 +83,8 @@ public sealed partial class MarketplaceViewShareholdersScreen()
     public override void OnWillExit()
     {
         base.OnWillExit();
-        backdrop.HideSpecialBackground();
-        backdrop.Release();
+        propertySpecialBackground.SetActive(false);
+        mapFrame.ReleaseMapInstance();
     }
 
     public override void OnBackButtonPress()
@@ -120,7 +120,7 @@ public sealed partial class MarketplaceViewShareholdersScreen()
             showSuitcaseIcon: isOwned,
             DisplayEventObjects
         );
-        backdrop.Show(venue, pictured: DisplayEventObjects ? venue : null);
+        ShowBackground(venue, pictured: DisplayEventObjects ? venue : null);
         propertyValueText.Text = Numbers.Cash(venue.Valuation?.TotalValuation);
         shareholdersPanel.UpdateOwnerContent(_propertyOwners, venue, hideOffers: true);
         IsPopulated = true;

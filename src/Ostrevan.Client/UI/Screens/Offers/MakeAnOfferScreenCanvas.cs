@@ -58,7 +58,7 @@ public sealed partial class MakeAnOfferScreenCanvas()
     public override void OnExit()
     {
         base.OnExit();
-        backdrop.Release();
+        mapFrame.ReleaseMapInstance();
     }
 
     public override void OnBackButtonPress() =>
@@ -112,7 +112,7 @@ public sealed partial class MakeAnOfferScreenCanvas()
         _valuation = Venue.Valuation;
         propertyValueText.Text = Numbers.Cash(_valuation?.TotalValuation);
         propertyInfoCard.UpdateContent(isOwned ? Holding : Venue, showSuitcaseIcon: isOwned, DisplayEventObjects);
-        backdrop.Show(Holding, pictured: Venue);
+        ShowBackground(Holding, pictured: Venue);
         ownerListElement.UpdateContent(owner, Venue, highlight: false, hideAllOfferIcon: true);
         offerController.UpdateContent(Holding, owner, _valuation?.TotalValuation ?? 0, OfferFee, _isFreeMakingOffers);
         // Down to the shareholder and the value of the chosen shares, which would otherwise lie behind the offer's

@@ -72,7 +72,7 @@ public sealed partial class PropertyOfferScreen()
     public override void OnExit()
     {
         base.OnExit();
-        backdrop.Release();
+        mapFrame.ReleaseMapInstance();
         ClearUI();
     }
 
@@ -162,7 +162,7 @@ public sealed partial class PropertyOfferScreen()
         }
         else
             propertyInfoCard.UpdateContent(property, showSuitcaseIcon: false);
-        backdrop.Show(property);
+        ShowBackground(property);
     }
 
     private void ShowAnswers(ReceivedOffer offer)

@@ -55,8 +55,8 @@ public sealed partial class OwnersScreenCanvas() : VenueScreen<OwnersScreenCanva
     public override void OnExit()
     {
         base.OnExit();
-        backdrop.HideSpecialBackground();
-        backdrop.Release();
+        propertySpecialBackground.SetActive(false);
+        mapFrame.ReleaseMapInstance();
     }
 
     public override void OnBackButtonPress()
@@ -91,7 +91,7 @@ public sealed partial class OwnersScreenCanvas() : VenueScreen<OwnersScreenCanva
         var isOwned = Holding.OwnedPrecentage > 0;
         propertyValueText.Text = Numbers.Cash(Holding.TotalValuation);
         propertyInfoCard.UpdateContent(isOwned ? Holding : venue, showSuitcaseIcon: isOwned);
-        backdrop.Show(Holding, pictured: venue);
+        ShowBackground(Holding, pictured: venue);
         shareholdersPanel.UpdateOwnerContent(owners, venue);
         IsPopulated = true;
     }

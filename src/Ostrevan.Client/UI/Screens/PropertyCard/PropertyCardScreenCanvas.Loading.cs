@@ -75,7 +75,7 @@ public sealed partial class PropertyCardScreenCanvas
 
     private void Uncover()
     {
-        backdrop.Show(Holding, pictured: Venue, hidePinIcon: true);
+        ShowBackground(Holding, pictured: Venue, hidePinIcon: true);
         lockButton.UpdateContent(Data!.IsOfferLocked);
         SetButtonsInteractable(true);
         overlay.FadeTo(0, FadeSeconds).OnComplete(() => overlay.SetActive(false));

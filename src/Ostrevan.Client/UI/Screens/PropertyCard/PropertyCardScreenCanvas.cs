@@ -91,8 +91,8 @@ public sealed partial class PropertyCardScreenCanvas()
     public override void OnExit()
     {
         base.OnExit();
-        backdrop.HideSpecialBackground();
-        backdrop.Release();
+        propertySpecialBackground.SetActive(false);
+        mapFrame.ReleaseMapInstance();
         swipeRefresh.ReleaseRefreshing();
         lockInfoPopup.SetActive(false);
         SetButtonsInteractable(false);

@@ -1,3 +1,4 @@
+using Ostrevan.Client.UI.Widgets.Maps;
 using Ostrevan.Client.UI.Widgets.Owners;
 using Ostrevan.Client.UI.Widgets.Scrolling;
 using Ostrevan.Client.UI.Widgets.Toolbars;
@@ -8,8 +9,10 @@ namespace Ostrevan.Client.UI.Screens.Venues;
 public abstract partial class VenueScreen<TPayload>
 {
     private const float CardOverlap = 48;
+    private const float BackdropHeight = 220;
 
-    protected VenueBackdrop backdrop;
+    protected MapFrameWithGradient mapFrame;
+    protected PropertySpecialBackground propertySpecialBackground;
     protected PropertyInfoCard propertyInfoCard;
     protected ShareholdersPanel shareholdersPanel;
     private PinButtonToolbar? _venueToolbar;
@@ -47,7 +50,12 @@ public abstract partial class VenueScreen<TPayload>
         shareholdersPanel = ShareholdersPanel.Create();
         return Ui.Scroll(
                 Ui.Lines(
-                    VenueBackdrop.Create().As(out backdrop),
+                    Ui.Area(
+                            MapFrameWithGradient.Create(BackdropHeight).As(out mapFrame),
+                            PropertySpecialBackground.Create().As(out propertySpecialBackground)
+                        )
+                        .Named("VenueBackdrop")
+                        .Height(BackdropHeight),
                     Ui.Column([
                             card.Touchable().As(out propertyInfoCard),
                             .. cards,

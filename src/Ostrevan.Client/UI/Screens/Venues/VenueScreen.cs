@@ -3,6 +3,7 @@ using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.UI.Screens.Dashboard;
 using Ostrevan.Client.UI.Screens.Maps;
 using Ostrevan.Client.UI.Screens.Owners;
+using Ostrevan.Client.UI.Widgets.Maps;
 
 namespace Ostrevan.Client.UI.Screens.Venues;
 
@@ -30,8 +31,8 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
                 toolbar.OnPinButtonClick -= MapFrame_OnBackgroundClick;
             });
         }
-        backdrop.OnBackgroundClick += MapFrame_OnBackgroundClick;
-        WhenDeactivated(() => backdrop.OnBackgroundClick -= MapFrame_OnBackgroundClick);
+        mapFrame.OnBackgroundClick += MapFrame_OnBackgroundClick;
+        WhenDeactivated(() => mapFrame.OnBackgroundClick -= MapFrame_OnBackgroundClick);
         shareholdersPanel.OnOwnerClicked += HandleOnOwnerListElementClick;
         shareholdersPanel.OnAvatarClicked += HandleOnAvatarClicked;
         shareholdersPanel.OnViewShareholdersClicked += HandleOnViewShareholdersButtonClick;
@@ -55,6 +56,27 @@ public abstract partial class VenueScreen<TPayload>(ScreenIdentifier identifier)
             new DashboardScreenCanvas.Payload(DashboardScreenCanvas.Payload.ScreenTab.Portfolio),
             transition
         );
+
+    /// <summary>
+    /// Shows the event picture of <paramref name="pictured"/> (by default the venue itself) if it has one, and else the
+    /// venue on the map, without its pin where the screen points at the venue otherwise.
+    /// </summary>
+    protected void ShowBackground(Property venue, Property? pictured = null, bool hidePinIcon = false)
+    {
+        pictured ??= venue;
+        if (pictured.BackgroundImage is not null)
+        {
+            propertySpecialBackground.Setup(pictured.BackgroundImage, pictured.BackgroundImageColor);
+            propertySpecialBackground.SetActive(true);
+            mapFrame.SetActive(false);
+        }
+        else
+        {
+            propertySpecialBackground.SetActive(false);
+            mapFrame.SetActive(true);
+            mapFrame.UpdateContent(venue, new MapFrameView.Options(hidePinIcon));
+        }
+    }
 
     /// <summary>Fetches the icon of a venue that has none from its category's address; a failed download leaves it unset.</summary>
     protected static async Task DownloadMissingIcon(Property venue, CancellationTokenSource cts)
