@@ -229,6 +229,26 @@ public class BuySharesTests
     }
 
     [Fact]
+    public void A_failed_vip_read_is_told_once_and_the_venue_and_its_paperwork_still_fill()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Server Error");
+        game.Network.On("/vip/status").Answer(500);
+
+        game.OpenVenue();
+        game.AssertShows("Server Error (500)");
+        Assert.Single(game.Service<IPopupsControllerService>().InstantiatedPopupsStack);
+        Assert.True(game.Find<BuyPropertiesBuySharesScreen>().IsPopulated);
+
+        game.ClosePopups();
+        game.Tap("BuyButton");
+        game.Tap("PopupButton2(Clone)_OK");
+        game.Tap("ButtonPositive_Later");
+        game.AssertShows("Server Error (500)");
+        Assert.True(game.Find<PropertyBoughtScreenCanvas>().IsPopulated);
+    }
+
+    [Fact]
     public void A_holding_that_fails_to_reload_after_the_purchase_is_told_and_the_certificate_still_follows()
     {
         using var game = TestGame.Start(Account.Established);

@@ -70,7 +70,7 @@ public sealed class GlobalPropertiesViewPagerTab
     private void HandleOnPropertyClick(NearbyProperty venue)
     {
         mapView.Hide();
-        Screens.Visit(venue, globalWindows: _globalCategoryAvailabilities, isGlobalProperty: true);
+        Screens.Visit(venue, new(venue.PropertyInfo, 0, false, _globalCategoryAvailabilities));
     }
 
     private async Task HandlePull(Action done)

@@ -14,9 +14,7 @@ public sealed partial class BuyPropertiesBuySharesScreen
                 screen.VenueToolbar(new BuyPropertiesBuySharesToolbar(), "buy.shares").As(out screen.toolbar),
                 screen
                     .VenuePage(
-                        PropertyInfoCard.Create(
-                            Ui.Stat("market.value", Ui.Label(TextStyle.Figure).As(out screen.marketValueText))
-                        ),
+                        PropertyInfoCard.Create(),
                         PropertyInfoCardContinent.Create().Hidden().As(out screen.propertyInfoCardContinent)
                     )
                     .With(screen.page),
@@ -29,5 +27,4 @@ public sealed partial class BuyPropertiesBuySharesScreen
     private BuyPropertiesBuySharesToolbar toolbar;
     private BuySharesController buySharesController;
     private PropertyInfoCardContinent propertyInfoCardContinent;
-    private Label marketValueText;
 }

@@ -30,7 +30,12 @@ public sealed partial class BuyPropertiesBuySharesScreen()
             GLOBAL_PROPERTIES,
         }
 
-        /// <summary>A venue of a list of the buy-properties screen, picked at the list's cursor, or where the agent stands.</summary>
+        /// <summary>A venue of the nearby list, picked at the list's cursor.</summary>
+        public Payload(Property property, int properiesListCursorPosition)
+            : this(property, ScreenIdentifier.BuyProperties, EnterFrom.BUY_PROPERTIES) =>
+            ProperiesListCursorPosition = properiesListCursorPosition;
+
+        /// <summary>A venue of the nearby tab, or where the agent stands, picked at the list's cursor.</summary>
         public Payload(Property property, int properiesListCursorPosition, bool buyFromPropertyAgent)
             : this(
                 property,
@@ -79,6 +84,8 @@ public sealed partial class BuyPropertiesBuySharesScreen()
 
     private bool IsContinent => Venue.CategoryId == "continent";
 
+    protected override IScreenPayload? PayloadAfterMap => null;
+
     protected override string RefreshFailureLog => ViewRequests.RefreshFailureAsLogged;
 
     public override void OnWillEnter(IScreenPayload? payload)
@@ -119,11 +126,14 @@ public sealed partial class BuyPropertiesBuySharesScreen()
     protected override void ClearUI()
     {
         base.ClearUI();
-        marketValueText.Text = "";
-        propertyInfoCardContinent.Clear();
-        buySharesController.Clear();
         propertyInfoCard.SetActive(false);
         propertyInfoCardContinent.SetActive(false);
+    }
+
+    protected override void ClearAboveOwners()
+    {
+        base.ClearAboveOwners();
+        buySharesController.Clear();
     }
 
     /// <summary>Shows the card of a continent or of any other venue, and fills it once everything has loaded.</summary>
@@ -188,10 +198,10 @@ public sealed partial class BuyPropertiesBuySharesScreen()
             await asked.Lootboxes
         );
         await balance.Wanted(cts);
-        var (isVipKnown, vip) = await asked.Vip;
+        // The VIP's part of the rent and costs; a failed read has been told, and the sheet then leaves it out.
+        var (_, vip) = await asked.Vip;
         if (
-            !isVipKnown
-            || owners.HandleFailure()
+            owners.HandleFailure()
             || taxes.HandleFailure()
             || locks.HandleFailure()
             || holding.HandleFailure()
@@ -205,9 +215,9 @@ public sealed partial class BuyPropertiesBuySharesScreen()
         Data!.Property = venue.Content ?? listed;
         _portfolioProperty = (holding.Content ?? PortfolioProperty.WithoutShares(Venue)).WithLooksOf(Venue);
 
-        marketValueText.Text = Numbers.Cash(Venue.Valuation?.TotalValuation);
         propertyInfoCard.UpdateContent(Holding, showSuitcaseIcon: Holding.OwnedPrecentage > 0, DisplayEventObjects);
-        ShowBackground(Venue);
+        ShowBackground(Venue, pictured: Holding);
+        // The sheet prices shares from the venue's valuation, without which there is nothing to sell.
         if (Venue.Valuation is { } valuation)
         {
             var known = Profile.BalanceObservable.Value;

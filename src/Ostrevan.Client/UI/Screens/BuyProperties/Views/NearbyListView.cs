@@ -152,7 +152,8 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
     protected virtual bool FillLead(PoolPrefab row, IPoolData data) => false;
 
     /// <summary>Where a venue of the list leads.</summary>
-    protected virtual void Visit(NearbyProperty venue, int cursor) => Screens.Visit(venue, cursor);
+    protected virtual void Visit(NearbyProperty venue, int cursor) =>
+        Screens.Visit(venue, new(venue.PropertyInfo, cursor));
 
     /// <summary>The type of the first lead row's template, after the venues' own.</summary>
     protected const int FirstLeadRowType = (int)RowKind.WithBonus + 1;
