@@ -22,7 +22,11 @@ public sealed class HealthChecker : View
         ScreenIdentifier.Ban,
     ];
 
+    /// <summary>How long after a start an access token that the server refuses counts as one that it had just given.</summary>
+    private static readonly TimeSpan FreshTokenTime = TimeSpan.FromMinutes(10);
+
     private State _state;
+    private DateTimeOffset _armedAt;
 
     private enum State
     {
@@ -43,6 +47,7 @@ public sealed class HealthChecker : View
     public void Setup()
     {
         var (connection, screens) = (GameSession.ServerConnection, Screens);
+        _armedAt = Time.Clock.GetUtcNow();
         connection.OnResponseReceivedWithBackoff += ServerConnection_OnResponse;
         screens.OnScreenOpen += Rearm;
         WhenDeactivated(() =>
@@ -91,7 +96,7 @@ public sealed class HealthChecker : View
                 break;
             // A route that takes no token refuses something else: there is no token to drop.
             case 401 when response.Response?.RequestMessage is { } request && Redaction.HasSecretHeader(request):
-                await DropAccessToken();
+                DropAccessToken();
                 break;
         }
     }
@@ -132,7 +137,7 @@ public sealed class HealthChecker : View
         }
     }
 
-    private async Task DropAccessToken()
+    private void DropAccessToken()
     {
         _state = State.REFRESHING_TOKEN;
         Service<IAuthenticationService>().ExpireAccessToken();
@@ -143,44 +148,19 @@ public sealed class HealthChecker : View
             return;
         }
 
-        // A server that takes the fresh token and still refuses it would have the game start again for ever.
-        var restarts = Runtime.Find<TokenRestarts>() ?? Runtime.Current.Provide(new TokenRestarts());
-        if (restarts.Next() is not { } pause)
+        // Each start takes a fresh access token. A server that refuses one so soon after giving it would refuse the
+        // next one too, and have the game start again for ever: the player is signed out and told, the account kept.
+        if (Time.Clock.GetUtcNow() - _armedAt < FreshTokenTime)
         {
-            Log.Warning(
-                $"The game server refused a fresh access token {TokenRestarts.Most} times running; the player is asked to sign in again"
-            );
+            Log.Warning("The game server refused an access token that it had just given; the player is signed out");
             Screens.SlideTo(ScreenIdentifier.Register);
-            Toasts.ShowBottom(Texts.Get("token.expired.info"), TokenRestarts.ToastSeconds);
+            Popups.ShowInfo(Texts.Get("signed.out.token.refused"));
             _state = State.NONE;
             return;
         }
 
         // The new start-up gets a fresh token, and brings a new guard.
-        await Wait.For(pause);
         Scene.Current.Load(Bootstrap.SceneName);
-    }
-
-    /// <summary>The restarts that refused access tokens have cost lately, which outlive the guards that made them.</summary>
-    private sealed class TokenRestarts
-    {
-        public const int Most = 3;
-        public const float ToastSeconds = 3;
-        private static readonly TimeSpan Lately = TimeSpan.FromMinutes(10);
-
-        private readonly List<DateTimeOffset> _times = [];
-
-        /// <summary>How long to wait before the next restart, longer each time; none once they are used up.</summary>
-        public TimeSpan? Next()
-        {
-            var now = Time.Clock.GetUtcNow();
-            _times.RemoveAll(time => now - time > Lately);
-            if (_times.Count >= Most)
-                return null;
-
-            _times.Add(now);
-            return _times.Count == 1 ? TimeSpan.Zero : TimeSpan.FromSeconds(Math.Pow(2, _times.Count - 1));
-        }
     }
 
     private void Open(ScreenIdentifier screen, IScreenPayload? payload = null)

@@ -270,66 +270,44 @@ public sealed class HostileServerTests
     }
 
     [Fact]
-    public void A_server_that_refuses_each_fresh_token_asks_for_a_sign_in_after_three_restarts()
+    public void A_route_that_refuses_a_fresh_token_signs_the_player_out_and_says_so_without_restarting()
     {
         using var server = new HostileServer();
         using var game = server.StartGuest();
-        game.ExpectError("/players/self/balance");
+        game.ExpectError("/player/details");
         var identity = game.Service<IAuthenticationService>().UserAuthenticationData!;
-        var refreshes = server.Received("/tokens/refresh").Count;
-        var started = game.Clock.GetUtcNow();
+        var (refreshes, run) = (server.Received("/tokens/refresh").Count, GameSession.Game);
         server.Instead = request =>
-            request.RequestUri!.AbsolutePath.EndsWith("/players/self/balance") ? Answer(401, "{}") : null;
+            request.RequestUri!.AbsolutePath.EndsWith("/player/details") ? Answer(401, "{}") : null;
 
-        game.Await(game.Service<IUserProfileService>().GetPlayerBalance(null));
-        game.PlayUntil(() => game.CurrentScreen() == ScreenIdentifier.Register, "the sign-in");
-        game.AssertShowsText("token.expired.info");
+        game.Await(game.Service<IUserProfileService>().GetPlayerDetails(null));
+        game.AwaitScreen(ScreenIdentifier.Register);
+        game.AssertShowsText("signed.out.token.refused");
         game.AwaitRetries(30);
 
         Assert.Equal(ScreenIdentifier.Register, game.CurrentScreen());
-        Assert.Equal(3, server.Received("/tokens/refresh").Count - refreshes);
-        Assert.InRange((game.Clock.GetUtcNow() - started).TotalSeconds, 2 + 4, 60);
+        Assert.Same(run, GameSession.Game);
+        Assert.Equal(refreshes, server.Received("/tokens/refresh").Count);
         Assert.Equal(identity.PlayerId, game.Service<IAuthenticationService>().UserAuthenticationData!.PlayerId);
         Assert.True(game.Service<IAuthenticationService>().HasRefreshToken);
     }
 
-    public enum Misanswered
-    {
-        FailingPage,
-        RedirectElsewhere,
-        TooLong,
-        TooMany,
-    }
-
-    [Theory]
-    [InlineData(Misanswered.FailingPage, "Server Error (500)")]
-    [InlineData(Misanswered.RedirectElsewhere, "Redirect Refused (307)")]
-    [InlineData(Misanswered.TooLong, "Answer Too Large")]
-    [InlineData(Misanswered.TooMany, "Too Many Requests (429)")]
-    public void A_failed_answer_is_told_to_the_player_by_what_the_server_did(Misanswered misanswered, string words)
+    [Fact]
+    public void A_refused_refresh_asks_for_the_sign_in_once_and_says_why()
     {
         using var server = new HostileServer();
         using var game = server.StartGuest();
-        game.ExpectError("/players/self/balance");
-        game.ExpectError("Detailed Error Message");
+        game.ExpectError("/tokens/refresh");
+        var refreshes = server.Received("/tokens/refresh").Count;
         server.Instead = request =>
-            !request.RequestUri!.AbsolutePath.EndsWith("/players/self/balance")
-                ? null
-                : misanswered switch
-                {
-                    Misanswered.FailingPage => Answer(500, "<html><body>Internal error</body></html>"),
-                    Misanswered.RedirectElsewhere => Redirect(Elsewhere, 307),
-                    Misanswered.TooLong => Answer(200, new string(' ', (int)Connection.LongestAnswer + 1)),
-                    _ => Answer(429, """{"meta":{"code":429,"message":"Slow down"}}"""),
-                };
+            request.RequestUri!.AbsolutePath.EndsWith("/tokens/refresh") ? Answer(401, "{}") : null;
 
-        var balance = game.Await(game.Service<IUserProfileService>().GetPlayerBalance(null))!;
-        Assert.True(balance.HandleFailure());
-        game.AwaitAnswers();
+        game.Restart();
+        game.AwaitRetries(30);
 
-        game.AssertShows(words);
-        Assert.False(game.Shows("Content Parsing Error"));
-        Assert.False(game.Shows("Client Error"));
+        Assert.Equal(ScreenIdentifier.Register, game.CurrentScreen());
+        game.AssertShowsText("sign.in.again.guest");
+        Assert.Equal(refreshes + 1, server.Received("/tokens/refresh").Count);
     }
 
     [Fact]

@@ -180,10 +180,11 @@ public sealed class ConnectivityTests
     }
 
     [Fact]
-    public void A_refused_access_token_restarts_the_client_with_a_new_one()
+    public void An_access_token_refused_after_a_while_restarts_the_client_with_a_new_one()
     {
         using var game = Start();
         var before = GameSession.Game;
+        game.Skip(TimeSpan.FromMinutes(11));
         game.Network.On(AnyRequest).Answer(401, "{}").Times(1);
 
         Ask(game);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Ostrevan.Client;
 using Ostrevan.Client.Services.Authentication;
+using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.ColorModes;
 using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Popups.Standard;
@@ -145,6 +146,31 @@ public sealed class RegistrationTests
             game.Tap($"{provider}/LinkButton");
             game.Tap(account);
             game.AwaitScreen(ScreenIdentifier.Dashboard);
+        }
+    }
+
+    /// <summary>As after a data folder was brought back from an older copy, whose token the world does not know.</summary>
+    [Fact]
+    public void A_player_whose_saved_sign_in_the_server_does_not_know_is_told_why_or_a_guest_signed_in_again()
+    {
+        foreach (var account in (Account[])[Account.Established, Account.Guest])
+        {
+            using var game = TestGame.Start(
+                account,
+                game => new SettingsService().SetValue(ISettingsService.USER_REFRESH_TOKEN_KEY, "an-older-token")
+            );
+            game.ExpectError("/tokens/refresh");
+
+            if (account == Account.Guest)
+            {
+                game.AwaitScreen(ScreenIdentifier.Dashboard);
+                game.AssertShows("You are signed in again as the same guest");
+                continue;
+            }
+            game.AwaitScreen(ScreenIdentifier.Register);
+            game.AssertShowsText("services.user.profile.refresh.token.invalid.token.error");
+            game.AssertShowsText("sign.in.again.provider");
+            Assert.False(game.Service<IAuthenticationService>().HasRefreshToken);
         }
     }
 

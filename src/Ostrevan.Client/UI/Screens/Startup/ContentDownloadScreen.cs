@@ -227,20 +227,32 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
         if (Authentication.HasAccessToken)
             return true;
 
+        var wasGuest = StoredIdentity.Current.IsGuest;
         var result = await Authentication.RefreshToken(Authentication.UserAuthenticationData!.RefreshToken, cts: null);
-        if (!result.HandleFailure())
+        var isRefused = !result.HasNoErrors && await IsRefusal(result);
+        if (!result.HandleFailure(displayErrorPopup: !isRefused))
             return true;
+        if (!isRefused)
+            return !cts.IsCancellationRequested && StopWithError(result.UserFacingErrorMessage);
 
-        // An answer that cannot be read refuses nothing: the account stays, and the player can try again.
-        var isRefused = result.StatusCode == 200 && !result.IsContentParsingError && await result.ReadBody() != "";
-        if (isRefused || !Authentication.HasRefreshToken)
-        {
-            Screens.SlideTo(notRegisteredUserFirstScreen);
-            Toasts.ShowBottom(Texts.Get("token.expired.info"), TokenExpiredToastSeconds);
-            return false;
-        }
-        return !cts.IsCancellationRequested && StopWithError(result.UserFacingErrorMessage);
+        Screens.SlideTo(notRegisteredUserFirstScreen);
+        Toasts.ShowBottom(Texts.Get("token.expired.info"), TokenExpiredToastSeconds);
+        // Why the sign-in is asked for again, and what the player can do about it, which a passing toast cannot say.
+        Popups.ShowInfo(
+            $"{result.UserFacingErrorMessage}\n{Texts.Get(wasGuest ? "sign.in.again.guest" : "sign.in.again.provider")}"
+        );
+        return false;
     }
+
+    /// <summary>
+    /// Whether the server has refused the saved sign-in: it disowned the token, it said why in an answer of its own,
+    /// or it refused the token outright. An answer that cannot be read refuses nothing: the account stays, and the
+    /// player can try again.
+    /// </summary>
+    private static async Task<bool> IsRefusal(IHttpResponse result) =>
+        !Authentication.HasRefreshToken
+        || result.StatusCode == 401
+        || result.StatusCode == 200 && !result.IsContentParsingError && await result.ReadBody() != "";
 
     private static bool MustAskAboutTracking() =>
         DeviceProfile.Current.Platform == DevicePlatform.IPhone
