@@ -725,16 +725,6 @@ public static class Rules
                     "gives false on a cancel as on a failure, which its caller relies on"
                 ),
                 new(
-                    "Onboarding/Actions/OnboardingStepAction.cs",
-                    "Need",
-                    "logs a missing object only while the step still wants it"
-                ),
-                new(
-                    "Onboarding/Actions/OverlayActions.cs",
-                    "Cut",
-                    "a missing overlay and an ended step both leave the cut undone"
-                ),
-                new(
                     "Onboarding/OnboardingService.cs",
                     "Check",
                     "the tutorial's own flows, which the service renews; no view's answer",

@@ -60,7 +60,6 @@ public sealed class OverlayActionTests
         run.Game.Play(1);
         Assert.Empty(Scene.Current.FindAll<OnboardingOrwickOverlay>());
         gate.IsMet = true;
-        // Each hand waits for its objects to rest before it is placed.
         run.Game.Play(2);
 
         var overlay = Scene.Current.FindAll<OnboardingOrwickOverlay>().Single();
@@ -75,7 +74,7 @@ public sealed class OverlayActionTests
     }
 
     [Fact]
-    public void A_hole_and_a_hand_wait_for_their_object_to_grow_into_place()
+    public void A_hole_is_cut_once_the_delay_has_let_its_object_grow_into_place()
     {
         using var run = ActionRun.Start();
         run.Game.GoHome();
@@ -88,28 +87,17 @@ public sealed class OverlayActionTests
             new(
                 ActionKind.ON_START,
                 new OnboardingShowOrwickOverlayAction { TranslationKey = "onboarding.tap.to.continue" },
-                new OnboardingSetObjectsAsMasksStepAction { MaskObjects = [new(MenuButton)] },
-                new OnboardingSetupPointerAction
-                {
-                    PointerData =
-                    [
-                        new(PointerAnimationNoAnimation.Template)
-                        {
-                            PointerNoAnimationData = new(StartPointRT: MenuButton),
-                        },
-                    ],
-                }
+                new OnboardingSetObjectsAsMasksStepAction { MaskObjects = [new(MenuButton)], Delay = 500 }
             )
         );
+        run.Game.Play(0.3);
+        var veil = Scene.Current.FindAll<OnboardingOrwickOverlay>().Single().InvertedMaskController;
+        Assert.Empty(veil.RequireComponent<Veil>().Holes);
         run.Game.Play(1);
 
-        var overlay = Scene.Current.FindAll<OnboardingOrwickOverlay>().Single();
-        var hole = overlay.InvertedMaskController.RequireComponent<Veil>().Holes.Single().Rect.WorldBounds;
+        var hole = veil.RequireComponent<Veil>().Holes.Single().Rect.WorldBounds;
         Assert.Equal(menu.WorldBounds.Min, hole.Min);
         Assert.Equal(menu.WorldBounds.Max, hole.Max);
-        var pointer = overlay.PointerRoot.Children.Single();
-        var hand = pointer.SelfAndDescendants().Single(part => part.Name == "AnimatedImage").Rect;
-        Assert.Equal(pointer.Rect.ToLocal(menu.WorldBounds.Center), hand.LocalPosition);
     }
 
     [Fact]
@@ -152,21 +140,49 @@ public sealed class OverlayActionTests
             };
     }
 
+    [Fact]
+    public void A_hand_whose_overlay_never_came_before_the_tutorial_was_given_up_is_an_error()
+    {
+        using var run = ActionRun.Start();
+        run.Game.ExpectError("no OnboardingOrwickOverlay turned up");
+        using var tutorial = new CancellationTokenSource();
+        var hands = new OnboardingSetupPointerAction { PointerData = [new(PointerAnimationNoAnimation.Template)] };
+        var stage = new OnboardingStage(
+            new(StageIdentifier.Intro)
+            {
+                StepData = [new OnboardingStepConfig("pointing") { Actions = [new(ActionKind.ON_START, hands)] }],
+            },
+            [],
+            tutorial.Token
+        );
+        stage.Activate();
+        run.Game.Play(1);
+        Assert.False(run.Game.HasLogged("no OnboardingOrwickOverlay turned up"));
+
+        tutorial.Cancel();
+        run.Game.Play(1);
+
+        Assert.True(run.Game.HasLogged("no OnboardingOrwickOverlay turned up"));
+    }
+
     [Theory]
-    [InlineData("alert.message.error.getting.translation", "We couldn't download the texts for <size=50><b>")]
-    [InlineData("share.lockdown.purchase.info", "Share lock: you can buy up to {0} within {1}")]
+    [InlineData("alert.message.error.getting.translation", 1, "We couldn't download the texts for <size=50><b>")]
+    [InlineData("share.lockdown.purchase.info", 1, "Share lock: you can buy up to {0} within {1}")]
+    [InlineData("share.lockdown.purchase.info", 0, "Share lock: you can buy up to {0} within {1}")]
     public void A_speech_is_filled_with_its_dressed_values_and_shown_as_written_when_they_do_not_fit(
         string key,
+        int values,
         string shown
     )
     {
         using var run = ActionRun.Start();
-        if (shown.Contains("{1}"))
+        var fails = shown.Contains("{1}");
+        if (fails)
             run.Game.ExpectError("FormatException");
         var speech = new OnboardingShowOrwickOverlayAction
         {
             TranslationKey = key,
-            RichTextParams = [new(IsBold: true)],
+            RichTextParams = [.. Enumerable.Repeat(new RichTextStringParams(IsBold: true), values)],
             TapToContinueCompletesStep = false,
             ShowTapToContinue = true,
             TapToContinueDelay = 0,
@@ -176,6 +192,7 @@ public sealed class OverlayActionTests
         var overlay = Scene.Current.FindAll<OnboardingOrwickOverlay>().Single();
 
         Assert.StartsWith(shown, overlay.GetMessageText());
+        Assert.Equal(fails, run.Game.HasLogged("FormatException"));
         run.Game.Tap(run.Game.Find("TapToContinueButton").Rect.WorldBounds.Center);
         Assert.False(overlay.Object.IsActive || step.IsCompleted);
     }

@@ -72,14 +72,14 @@ public sealed class PurchaseActionTests
         run.Run(
             new(
                 ActionKind.ON_START,
-                new OnboardingShowOrwickOverlayAction { TranslationKey = "alert.message.error.getting.translation" },
+                new OnboardingShowOrwickOverlayAction { TranslationKey = "tutorial.marketplacelistingproperty.tax" },
                 new OnboardingSellPropertyTaxAction()
             )
         );
         run.Game.Play(1);
 
-        Assert.Equal(
-            "We couldn't download the texts for 10.",
+        Assert.StartsWith(
+            "The marketplace keeps 10% of the winning bid.",
             Scene.Current.FindAll<OnboardingOrwickOverlay>().Single().GetMessageText()
         );
     }

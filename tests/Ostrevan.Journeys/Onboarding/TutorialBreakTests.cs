@@ -48,6 +48,7 @@ public sealed class TutorialBreakTests
         Assert.Equal(StageIdentifier.TaskBarExplanation, ActiveStage(game));
         Continue(game);
         game.AssertShows("Your diner has been earning");
+        Continue(game);
         game.Play(1);
         game.Tap("ClaimIncomeButton");
         game.AssertShows("Straight into your wallet");

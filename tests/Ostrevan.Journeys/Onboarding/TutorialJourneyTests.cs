@@ -73,8 +73,10 @@ public sealed class TutorialJourneyTests
         game.AssertShows("Level up!");
         game.Tap("ButtonPositive_Claim");
         game.AssertShows("Your diner has been earning");
-        game.Play(1);
         // The level-up screen hid the home screen halfway through its slide to the Empire tab.
+        Continue(game);
+        game.AssertShows("to pocket it");
+        game.Play(1);
         AssertLitUp(game, "ClaimIncomeButton");
         game.Tap("ClaimIncomeButton");
         game.AssertShows("Straight into your wallet");

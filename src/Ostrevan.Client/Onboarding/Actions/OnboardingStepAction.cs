@@ -49,12 +49,15 @@ public abstract class OnboardingStepAction : IStepAction
     )
         where T : class => (await WaitFor(id, step, interval))?.GetComponent<T>();
 
-    /// <summary>As <see cref="WaitFor{T}"/>, for a run that cannot go on without the object: its absence is an error.</summary>
+    /// <summary>
+    /// As <see cref="WaitFor{T}"/>, for a run that cannot go on without the object: its absence is an error, whether the
+    /// wait ran out or the tutorial was given up meanwhile.
+    /// </summary>
     protected async Task<T?> Need<T>(OnboardingObjectReferenceId id, OnboardingStep step)
         where T : class
     {
         var found = await WaitFor<T>(id, step);
-        if (found is null && !step.Token.IsCancellationRequested)
+        if (found is null)
             Log.Error($"{Name}: no {typeof(T).Name} turned up as {id}.");
         return found;
     }
@@ -86,10 +89,13 @@ public abstract class OnboardingStepAction : IStepAction
         List<Box> Bounds() => [.. rects.Select(rect => rect.WorldBounds)];
     }
 
-    /// <summary>Calls the listener with the step's state now and at each change, until it returns false.</summary>
-    protected static void Follow(OnboardingStep step, Func<OnboardingStepState, bool> listener)
+    /// <summary>
+    /// Calls the listener with the step's state now and at each change, until it returns false; then stops observing,
+    /// and only then calls <paramref name="stopped"/>.
+    /// </summary>
+    protected static void Follow(OnboardingStep step, Func<OnboardingStepState, bool> listener, Action? stopped = null)
     {
-        var (observer, isOver) = (new Observer<OnboardingStepState>(), false);
+        var (observer, isOver, isSubscribed) = (new Observer<OnboardingStepState>(), false, false);
         observer.AddOnNextListener(state =>
         {
             if (isOver || listener(state))
@@ -97,14 +103,20 @@ public abstract class OnboardingStepAction : IStepAction
 
             isOver = true;
             observer.StopObserving();
+            if (isSubscribed)
+                stopped?.Invoke();
         });
         observer.Observe(step.StepState);
+        isSubscribed = true;
         // The first state comes before the subscription is complete, and so would outlive a stop within it.
         if (isOver)
+        {
             observer.StopObserving();
+            stopped?.Invoke();
+        }
     }
 
-    /// <summary>Runs the work once the step has started, and the undoing once it is over.</summary>
+    /// <summary>Runs the work once the step has started, and the undoing once it is over and no longer observed.</summary>
     protected static void WhileStarted(OnboardingStep step, Func<Task> arm, Action disarm) =>
         Follow(
             step,
@@ -112,12 +124,9 @@ public abstract class OnboardingStepAction : IStepAction
             {
                 if (state == OnboardingStepState.STARTED)
                     arm().Forget();
-                if (state != OnboardingStepState.COMPLETED)
-                    return true;
-
-                disarm();
-                return false;
-            }
+                return state != OnboardingStepState.COMPLETED;
+            },
+            disarm
         );
 
     /// <summary>Runs the undoing once the step is over, at once if it is already.</summary>

@@ -53,12 +53,6 @@ public sealed class OnboardingShowOrwickOverlayAction : OnboardingStepAction
     /// </summary>
     public (OnboardingObject Subject, PanelPosition Instead)? KeepInSight { get; init; }
 
-    /// <summary>
-    /// What the speech stands just above, wherever it lies on the screen, such as a popup that asks what the words are
-    /// about: the panel's own place is then only its side.
-    /// </summary>
-    public OnboardingObject? StandAbove { get; init; }
-
     public override void Invoke(OnboardingStep step, OnboardingStage stage) =>
         WhileStarted(
             step,
@@ -97,8 +91,6 @@ public sealed class OnboardingShowOrwickOverlayAction : OnboardingStepAction
             ),
             step.Token
         );
-        if (StandAbove is { } below && below.FindObject())
-            overlay.StandAbove(below.FoundObject!, Placed(new(PanelPositionAnchor.BOTTOM)));
         if (KeepInSight is var (subject, instead) && subject.FindObject() && overlay.Covers(subject.FoundObject!))
             overlay.MovePanel(Placed(instead));
         overlay.OnTapToContinueButtonClick += () =>
@@ -121,16 +113,12 @@ public sealed class OnboardingShowOrwickOverlayAction : OnboardingStepAction
             return null;
         }
 
-        var text = texts.GetLocalizedValue(TranslationKey);
-        // Without values to put in, the speech stands as written, braces and all: another action may fill them.
-        if (RichTextParams.Count == 0)
-            return text;
-
         var values = RichTextParams
             .Select(
                 (dress, index) => ModifyStringForRichText(texts.GetLocalizedValue($"{TranslationKey}.{index}"), dress)
             )
             .ToArray<object?>();
+        var text = texts.GetLocalizedValue(TranslationKey);
         try
         {
             return string.Format(text, values);
@@ -169,18 +157,21 @@ public sealed class OnboardingSetObjectsAsMasksStepAction : OnboardingStepAction
 
     private async Task Cut(OnboardingStep step)
     {
-        var overlay = await Need<OnboardingOrwickOverlay>(OnboardingObjectReferenceId.OnboardingOrwickOverlay, step);
+        if (
+            await Need<OnboardingOrwickOverlay>(OnboardingObjectReferenceId.OnboardingOrwickOverlay, step)
+            is not { } overlay
+        )
+            return;
+
         var found = await Task.WhenAll(MaskObjects.Select(mask => WaitFor(mask.ReferenceId, step)));
-        if (overlay is null || Tutorial.Page is not { } page || found.Any(item => item is null))
+        if (Tutorial.Page is not { } page || found.Any(item => item is null))
         {
-            if (overlay is not null && !step.Token.IsCancellationRequested)
-                Log.Error($"{Name}: not every object to cut out turned up.");
+            Log.Error($"{Name}: not every object to cut out turned up.");
             return;
         }
 
         await Wait.Milliseconds(Delay, step.Token)
             .ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing | ConfigureAwaitOptions.ContinueOnCapturedContext);
-        await WhenStill([.. found.Select(item => item!.Rect)], step);
         var descriptions = MaskObjects
             .Select(mask =>
             {
@@ -324,12 +315,6 @@ public sealed class OnboardingSetupPointerAction : OnboardingStepAction
         }
     }
 
-    private static async Task<UiRect?> RectOf(OnboardingObjectReferenceId? id, OnboardingStep step)
-    {
-        if (id is not { } reference || await WaitFor(reference, step) is not { } found)
-            return null;
-
-        await WhenStill([found.Rect], step);
-        return found.Rect;
-    }
+    private static async Task<UiRect?> RectOf(OnboardingObjectReferenceId? id, OnboardingStep step) =>
+        id is { } reference ? (await WaitFor(reference, step))?.Rect : null;
 }

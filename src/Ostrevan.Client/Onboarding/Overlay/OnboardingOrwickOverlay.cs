@@ -80,33 +80,6 @@ public sealed partial class OnboardingOrwickOverlay : OnboardingOverlay
             SetOrwickPosition(_data.ImagePosition);
     }
 
-    /// <summary>
-    /// Stands the speech, as <paramref name="standing"/> places it on the screen's bottom, a little above the object's
-    /// top edge instead, so that the object stays whole in sight below the mascot and his words. On a screen that leaves
-    /// too little room above the object, they go as high as keeps the mascot's head on it, and the words reach over the
-    /// object's top.
-    /// </summary>
-    public void StandAbove(SceneObject subject, PanelPosition standing)
-    {
-        MovePanel(standing);
-        var screen = content.Rect.Parent!;
-        var unit = screen.WorldBounds.Height / screen.Height;
-        var (panel, orwick, area) = (
-            content.Rect.WorldBounds,
-            orwickRectTransform.WorldBounds,
-            subject.Rect.WorldBounds
-        );
-        // A popup still growing into place is measured at the size it comes to.
-        var top = area.Center.Y + area.Height / 2 / subject.Rect.Scale.Y;
-        var foot = Math.Min(top + Ui.Gap * Ui.Dp * unit, screen.WorldBounds.Max.Y - (orwick.Max.Y - panel.Min.Y));
-        MovePanel(
-            standing with
-            {
-                AnchoredPosition = standing.AnchoredPosition with { Y = (foot - panel.Min.Y) / unit },
-            }
-        );
-    }
-
     public void SetMessageText(string text) => messageText.Text = text;
 
     protected override void OnEnable()

@@ -47,7 +47,7 @@ internal static partial class TutorialScript
             ) with
             {
                 Speech = OverTheCard(Documents),
-                Settling = PageSettling,
+                Settling = LoadedPageSettling,
             },
             Tap(
                 "amount",
@@ -68,6 +68,7 @@ internal static partial class TutorialScript
                 new OnboardingObjectRequriement(ContentPopupButtonOk)
             ) with
             {
+                Settling = PopupSettling,
                 Now = [new OnboardingListOnMarketplaceTaxAction()],
                 After = [LetGo()],
             },

@@ -96,6 +96,7 @@ internal static partial class TutorialScript
                     new OnboardingObjectRequriement(ConfirmPopupButtonPositive)
                 ) with
                 {
+                    Settling = PopupSettling,
                     After = [LetGo()],
                 },
                 new Step("check")

@@ -113,7 +113,8 @@ internal static partial class TutorialScript
                 new OnboardingObjectRequriement(ContentPopupButtonOk)
             ) with
             {
-                Speech = AboveThePopup(ConfirmationCard, Thumbs_Up),
+                Speech = AboveThePopup(Thumbs_Up),
+                Settling = PopupSettling,
             },
             Tap(
                 "later",
@@ -123,6 +124,7 @@ internal static partial class TutorialScript
                 new OnboardingObjectRequriement(CertificateShareButtonLater)
             ) with
             {
+                Settling = PageSettling,
                 Speech = key =>
                     Speak(
                         key,
@@ -256,14 +258,9 @@ internal static partial class TutorialScript
         bool tapToContinue = false
     ) => key => Speak(key, pose, Side.RightTop, new(PanelPositionAnchor.TOP, OverTheMap), tapToContinue);
 
-    /// <summary>
-    /// Just above a popup's card, with Orwick on its left, so that the popup's title and what it asks stay in sight: as
-    /// much of them as the screen leaves room for above the card.
-    /// </summary>
-    private static Func<string, OnboardingShowOrwickOverlayAction> AboveThePopup(
-        OnboardingObject card,
-        OnboardingOrwickId pose
-    ) => key => Speak(key, pose, Side.LeftTop, new(PanelPositionAnchor.BOTTOM), tapToContinue: false, standAbove: card);
+    /// <summary>Above a popup's card, with Orwick on its left, so that the popup's title and what it asks stay in sight.</summary>
+    private static Func<string, OnboardingShowOrwickOverlayAction> AboveThePopup(OnboardingOrwickId pose) =>
+        key => Speak(key, pose, Side.LeftTop, new(PanelPositionAnchor.TOP, UnderTheMascot), tapToContinue: false);
 
     /// <summary>
     /// Orwick explains at the screen's foot from its left, clear of what a list shows down its right, such as the skills'
@@ -298,8 +295,7 @@ internal static partial class TutorialScript
         Side side,
         PanelPosition panel,
         bool tapToContinue,
-        (OnboardingObject, PanelPosition)? keepInSight = null,
-        OnboardingObject? standAbove = null
+        (OnboardingObject, PanelPosition)? keepInSight = null
     ) =>
         new()
         {
@@ -309,7 +305,6 @@ internal static partial class TutorialScript
             TapToContinueDelay = 0.6f,
             AnchoredPanelPosition = panel,
             KeepInSight = keepInSight,
-            StandAbove = standAbove,
         };
 
     /// <summary>While Orwick talks, nothing but the speech answers a tap.</summary>

@@ -31,6 +31,12 @@ internal static partial class TutorialScript
     /// <summary>The time that a tab's page or a screen takes to slide into view, and a little more.</summary>
     private const int PageSettling = 450;
 
+    /// <summary>The time that a popup takes to grow into place, and a little more.</summary>
+    private const int PopupSettling = 350;
+
+    /// <summary>As <see cref="PageSettling"/>, for a screen that grows once what it asked for on its way in has come.</summary>
+    private const int LoadedPageSettling = 900;
+
     private static readonly Vector2 AboveBottom = new(0, 36);
     private static readonly Vector2 BelowToolbar = new(0, -560);
     private static readonly Vector2 OverTheMap = new(0, -360);
@@ -54,12 +60,6 @@ internal static partial class TutorialScript
         new(By.NAME, "Certificate", parentName: "CertificateShareScreen(Clone)");
 
     private static readonly Vector2 AboveTheCertificateButtons = new(0, 252);
-
-    /// <summary>The card of a popup that asks the player to confirm, whose title and question the speech leaves in sight.</summary>
-    private static OnboardingObject ConfirmationCard => new(By.NAME, "Pane", parentName: "ContentPopup(Clone)");
-
-    /// <summary>The refill popup's card, whose title the speech leaves in sight above the figures and the button.</summary>
-    private static OnboardingObject RefillCard => new(By.NAME, "RefillCashPopupContent");
 
     /// <summary>What the player would rather not see while Orwick talks.</summary>
     private static readonly DistractionId[] Distractions =
@@ -131,7 +131,10 @@ internal static partial class TutorialScript
                             InstantFinishPaperworkButton,
                             atTop: true,
                             new OnboardingObjectRequriement(InstantFinishPaperworkButton)
-                        ),
+                        ) with
+                        {
+                            Settling = PopupSettling,
+                        },
                         then: "sure"
                     ),
                     UntilThePaperworkRunsOut(
@@ -141,7 +144,10 @@ internal static partial class TutorialScript
                             ConfirmInstantFinishPaperwork,
                             atTop: true,
                             new OnboardingObjectRequriement(ConfirmInstantFinishPaperwork)
-                        ),
+                        ) with
+                        {
+                            Settling = PopupSettling,
+                        },
                         then: "bought"
                     ),
                     Say("bought", Proud, Home, new OnboardingNoPopupInstantiatedRequirement()) with
@@ -161,6 +167,19 @@ internal static partial class TutorialScript
             Stage(
                 StageIdentifier.FirstGetRent,
                 [BuyPropertiesFeature],
+                // A word before the button is lit: the Empire tab may still be on its way in, or be covered halfway by
+                // the level-up screen that its refresh opens, and the hole is cut where the button is once the player
+                // goes on.
+                Say(
+                    "earning",
+                    OnboardingOrwickId.Cash,
+                    Home,
+                    new OnboardingTabRequirement(EmpireTabIndex, DashboardTabLayout),
+                    new OnboardingNoPopupInstantiatedRequirement()
+                ) with
+                {
+                    Before = [new OnboardingScrollToIncomeButtonAction()],
+                },
                 // From below: the button is scrolled up into view, to where a speech from the top would cover it on a
                 // short screen.
                 Tap(
@@ -174,7 +193,6 @@ internal static partial class TutorialScript
                 ) with
                 {
                     Settling = PageSettling,
-                    Before = [new OnboardingScrollToIncomeButtonAction()],
                 },
                 // From below too: the popup's sum and its collect button are at its top.
                 Tap(
@@ -183,7 +201,10 @@ internal static partial class TutorialScript
                     ClaimIncomeButton,
                     atTop: false,
                     new OnboardingPopupRequirement(PopupIdentifier.ClaimIncome)
-                )
+                ) with
+                {
+                    Settling = PopupSettling,
+                }
             ),
             Stage(
                 StageIdentifier.FirstRefill,
@@ -204,7 +225,8 @@ internal static partial class TutorialScript
                     new OnboardingPopupRequirement(PopupIdentifier.RefillCash)
                 ) with
                 {
-                    Speech = AboveThePopup(RefillCard, Coins),
+                    Speech = AboveThePopup(Coins),
+                    Settling = PopupSettling,
                     // A game started again on this stage opens the refill at its fixed price, at nought.
                     Now = [new OnboardingChooseFirstRefillStepAction()],
                 },
@@ -216,7 +238,8 @@ internal static partial class TutorialScript
                     new OnboardingObjectRequriement(ContentPopupButtonOk)
                 ) with
                 {
-                    Speech = AboveThePopup(ConfirmationCard, Thumbs_Up),
+                    Speech = AboveThePopup(Thumbs_Up),
+                    Settling = PopupSettling,
                     After = [LetGo()],
                 }
             ),

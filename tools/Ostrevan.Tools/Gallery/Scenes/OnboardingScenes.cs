@@ -132,8 +132,8 @@ internal sealed class OnboardingScenes : IGalleryScenes
         // The levels that the stage waits for are claimed, as the player would have done before coming back.
         game.Tap("ButtonPositive_Claim");
         game.Restart();
-        game.AssertShowsText("tutorial.firstgetrent.collect");
-        game.Play(1);
+        game.AssertShowsText("tutorial.firstgetrent.earning");
+        Then(game, "TapToContinueButton", "tutorial.firstgetrent.collect");
     }
 
     /// <summary>The first rent's popup, with a hole over the button that collects it.</summary>
@@ -150,7 +150,7 @@ internal sealed class OnboardingScenes : IGalleryScenes
         Then(game, "RefillCashButton", "tutorial.firstrefill.fill");
     }
 
-    /// <summary>The refill to confirm, with Orwick just above the popup that asks.</summary>
+    /// <summary>The refill to confirm, with Orwick above the popup that asks.</summary>
     private static void ToTheRefilledCash(TestGame game)
     {
         ToTheRefill(game);
