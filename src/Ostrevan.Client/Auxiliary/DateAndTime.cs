@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text.RegularExpressions;
 using System.Xml;
 using Ostrevan.Engine.Diagnostics;
 using Ostrevan.Engine.Timing;
@@ -6,7 +7,7 @@ using Ostrevan.Engine.Timing;
 namespace Ostrevan.Client.Auxiliary;
 
 /// <summary>Countdown texts in the player's language, and conversions between dates and the server's ways of writing them.</summary>
-public static class DateAndTime
+public static partial class DateAndTime
 {
     /// <summary>The time on the device's clock. A time without a zone is taken as UTC, as the server's are.</summary>
     public static DateTime ToDeviceLocal(this DateTime time) =>
@@ -85,18 +86,25 @@ public static class DateAndTime
     /// A time stamp from the server as a date, or none where it lies outside the dates that can be written, years 1 to
     /// 9999: the rest of the answer still counts. The log names each field so left out once a run.
     /// </summary>
-    public static DateTime? DateTimeFromTimestampMSOrNone(long ms, string field)
+    public static DateTime? DateTimeFromTimestampMSOrNone(long ms, string field) =>
+        ms >= DateTimeOffset.MinValue.ToUnixTimeMilliseconds() && ms <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
+            ? DateTimeFromTimestampMS(ms)
+            : LeftOut(field, $"{ms}");
+
+    /// <summary>As <see cref="DateTimeFromTimestampMSOrNone"/>, for a time stamp in seconds.</summary>
+    public static DateTime? DateTimeFromTimestampSecondsOrNone(long seconds, string field) =>
+        seconds >= DateTimeOffset.MinValue.ToUnixTimeSeconds() && seconds <= DateTimeOffset.MaxValue.ToUnixTimeSeconds()
+            ? DateTimeFromTimestampSeconds(seconds)
+            : LeftOut(field, $"{seconds}");
+
+    private static DateTime? LeftOut(string field, string written)
     {
-        if (
-            ms >= DateTimeOffset.MinValue.ToUnixTimeMilliseconds()
-            && ms <= DateTimeOffset.MaxValue.ToUnixTimeMilliseconds()
-        )
-            return DateTimeFromTimestampMS(ms);
         if (Runtime.Local<UnreadableDates>().Add(field))
-            Log.Warning($"Time: the {field} {ms} lies past any date, so it is left out");
+            Log.Warning($"Time: the {field} {written} lies past any date, so it is left out");
         return null;
     }
 
+    /// <summary>The fields whose unreadable dates the log has told of.</summary>
     private sealed class UnreadableDates : HashSet<string>;
 
     public static DateTime DateTimeFromTimestampSeconds(long seconds) =>
@@ -105,11 +113,16 @@ public static class DateAndTime
     public static int GetMonthDifference(DateTime startDate, DateTime endDate) =>
         Math.Abs((startDate.Year - endDate.Year) * 12 + startDate.Month - endDate.Month);
 
-    /// <summary>Reads a date into UTC. A text without an offset is in the device's time zone.</summary>
-    public static DateTime? DateTimeFromStringDate(string? text)
+    /// <summary>
+    /// Reads a date into UTC. A text without an offset is in the device's time zone. A text that is no date, or one in a
+    /// year that no calendar holds, gives none, and the log names the field it came in once a run.
+    /// </summary>
+    public static DateTime? DateTimeFromStringDate(string? text, string field)
     {
         if (string.IsNullOrEmpty(text))
             return null;
+        if (YearOf().Match(text) is { Success: true } year && !IsWritableYear(year.Value))
+            return LeftOut(field, $"'{text}'");
 
         try
         {
@@ -120,10 +133,17 @@ public static class DateAndTime
         }
         catch (Exception exception) when (exception is FormatException or ArgumentOutOfRangeException)
         {
-            Log.Error($"Exception when parsing to DateTime. {exception}");
+            if (Runtime.Local<UnreadableDates>().Add(field))
+                Log.Error($"Exception when parsing to DateTime. {exception.Message} (the {field})");
             return null;
         }
     }
+
+    private static bool IsWritableYear(string year) => int.TryParse(year, out var number) && number is >= 1 and <= 9999;
+
+    /// <summary>The year of a date written as the server writes its dates, year first.</summary>
+    [GeneratedRegex(@"^\s*[+-]?\d+(?=-\d\d-\d\d)")]
+    private static partial Regex YearOf();
 
     public static double MsToHours(long ms) => (double)ms / TimeSpan.MillisecondsPerHour;
 

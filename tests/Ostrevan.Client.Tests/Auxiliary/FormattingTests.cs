@@ -197,14 +197,44 @@ public class FormattingTests
 
         Assert.Equal(
             new DateTime(2024, 5, 1, 8, 0, 0),
-            DateAndTime.DateTimeFromStringDate("2024-05-01T10:00:00+02:00")
+            DateAndTime.DateTimeFromStringDate("2024-05-01T10:00:00+02:00", "start")
         );
-        Assert.Equal(new DateTime(2024, 5, 1, 7, 0, 0), DateAndTime.DateTimeFromStringDate("2024-05-01T10:00:00"));
-        Assert.Null(DateAndTime.DateTimeFromStringDate(""));
+        Assert.Equal(
+            new DateTime(2024, 5, 1, 7, 0, 0),
+            DateAndTime.DateTimeFromStringDate("2024-05-01T10:00:00", "start")
+        );
+        Assert.Null(DateAndTime.DateTimeFromStringDate("", "start"));
         Assert.Empty(run.Log);
-        Assert.Null(DateAndTime.DateTimeFromStringDate("soon"));
-        Assert.Single(run.Log);
+        Assert.Null(DateAndTime.DateTimeFromStringDate("soon", "start"));
+        Assert.Null(DateAndTime.DateTimeFromStringDate("later", "start"));
+        Assert.Single(run.Log, entry => entry.Message.Contains("(the start)") && !entry.Message.Contains('\n'));
         Assert.Equal(1, DateAndTime.GetTimeStampMsFromDate(DateTime.UnixEpoch.AddTicks(1)));
+    }
+
+    [Fact]
+    public void A_date_that_no_calendar_holds_is_none_and_told_once_for_its_field()
+    {
+        using var run = new TestRun();
+
+        var dates = new[]
+        {
+            DateAndTime.DateTimeFromStringDate("0000-01-01T00:00:00Z", "end"),
+            DateAndTime.DateTimeFromStringDate("10000-01-01T00:00:00Z", "end"),
+            DateAndTime.DateTimeFromTimestampMSOrNone(-62_167_219_200_000, "end"),
+            DateAndTime.DateTimeFromTimestampMSOrNone(253_402_300_800_000, "end"),
+            DateAndTime.DateTimeFromTimestampSecondsOrNone(long.MaxValue, "end"),
+            DateAndTime.DateTimeFromTimestampMSOrNone(long.MinValue, "start"),
+        };
+
+        Assert.All(dates, Assert.Null);
+        Assert.Equal(
+            [
+                "Time: the end '0000-01-01T00:00:00Z' lies past any date, so it is left out",
+                "Time: the start -9223372036854775808 lies past any date, so it is left out",
+            ],
+            run.Log.Select(entry => entry.Message)
+        );
+        Assert.Equal(DateTime.UnixEpoch, DateAndTime.DateTimeFromStringDate("1970-01-01T00:00:00Z", "end"));
     }
 
     [Theory]

@@ -222,7 +222,11 @@ public sealed class LootboxClaimTests
         var settings = game.Service<ISettingsService>();
         var first = settings.GetValue(ISettingsService.LOOTBOX_LAST_FINALIZE_DATE, "");
         Assert.EndsWith("Z", first);
-        Assert.InRange(Time.UtcNow - DateAndTime.DateTimeFromStringDate(first)!.Value, TimeSpan.Zero, Minute);
+        Assert.InRange(
+            Time.UtcNow - DateAndTime.DateTimeFromStringDate(first, "finalize date")!.Value,
+            TimeSpan.Zero,
+            Minute
+        );
 
         // Written by an earlier version: the device's own time, without its zone.
         game.Await(game.Service<ILootboxService>().PostFinalizeCoinLootbox(2, null));

@@ -4,5 +4,5 @@ namespace Ostrevan.Client.Models.Bank;
 /// <param name="AmountModifier">The percentage added to promotable coin amounts.</param>
 public sealed record SpecialOffer(string? Id, decimal AmountModifier, long Start, long Expiry)
 {
-    public DateTime EndsAt => DateAndTime.DateTimeFromTimestampMS(Expiry);
+    public DateTime EndsAt => DateAndTime.DateTimeFromTimestampMSOrNone(Expiry, "coin promotion's end") ?? default;
 }

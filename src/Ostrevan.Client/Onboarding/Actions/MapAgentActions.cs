@@ -159,7 +159,9 @@ public sealed class OnboardingCheckAgentTravelTimeAction : OnboardingStepAction
             return false;
         }
 
-        var remaining = DateAndTime.DateTimeFromTimestampMS(travel.ArrivalDateTime) - Time.UtcNow;
+        var remaining =
+            (DateAndTime.DateTimeFromTimestampMSOrNone(travel.ArrivalDateTime, "agent's arrival") ?? default)
+            - Time.UtcNow;
         return remaining.TotalSeconds >= MinTravelTimeSeconds;
     }
 }

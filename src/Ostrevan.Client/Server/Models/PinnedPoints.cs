@@ -1,6 +1,12 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Server.Api;
+
 namespace Ostrevan.Client.Server.Models;
 
-public sealed record PinnedPoints(PinnedPoint?[]? pinnedPoints, long? expiresAt);
+public sealed record PinnedPoints(
+    PinnedPoint?[]? pinnedPoints,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long? expiresAt
+);
 
 public sealed record PinnedPoint(
     string? name,

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Server.Api;
+
 namespace Ostrevan.Client.Server.Models;
 
 /// <summary>The share locks: the rules per venue category and the player's running locks per venue.</summary>
@@ -16,6 +19,6 @@ public sealed record PlayerCooldown(
     string? venueId,
     string? venueCategoryId,
     long purchasedShares,
-    long purchaseDateTime,
-    long cooldownEnd
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long purchaseDateTime,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long cooldownEnd
 );

@@ -1,5 +1,7 @@
+using Newtonsoft.Json;
 using Ostrevan.Client.Auxiliary.Caching;
 using Ostrevan.Client.Models.Activities;
+using Ostrevan.Client.Server.Api;
 using Ostrevan.Client.Services.Properties;
 
 namespace Ostrevan.Client.Services.Activities;
@@ -49,7 +51,7 @@ public sealed class ActivityService : IActivityService
             ? activity with
             {
                 ActivityKind = kind,
-                CreatedAt = DateAndTime.DateTimeFromTimestampMS(observed),
+                CreatedAt = DateAndTime.DateTimeFromTimestampMSOrNone(observed, "activity's time") ?? default,
             }
             : null;
     }
@@ -86,7 +88,7 @@ public sealed class ActivityService : IActivityService
         string? nameOfTheBuyer,
         string? venueCategoryId,
         string? venueId,
-        long? observed,
+        [property: JsonConverter(typeof(TolerantTimeStampConverter))] long? observed,
         long? moneyValue,
         long? coinValue,
         long? shares,

@@ -185,5 +185,9 @@ public sealed partial class PropertyAgentService : IPropertyAgentService
     }
 
     private static MovePropertyAgentAdInfo ToMovePropertyAgentAdInfo(MovePropertyAgentAdTokenResponse answer) =>
-        new(DateAndTime.DateTimeFromTimestampMS(answer.nextPossibleClaimAt), answer.token);
+        new(
+            DateAndTime.DateTimeFromTimestampMSOrNone(answer.nextPossibleClaimAt, "agent video's next claim")
+                ?? default,
+            answer.token
+        );
 }

@@ -58,7 +58,7 @@ public sealed class AnnouncementsService : IAnnouncementService
         var message = await EmojiConverter.ConvertStringToStringWithEmojis(wire.message);
         return new(
             wire.id,
-            DateAndTime.DateTimeFromTimestampMS(wire.created),
+            DateAndTime.DateTimeFromTimestampMSOrNone(wire.created, "announcement's date") ?? default,
             title,
             FormatLink(message),
             wire.photoUrl,

@@ -81,7 +81,7 @@ public sealed partial class BankService
         var offer = new LootboxSpecialOfferIAP
         {
             Expiry = wire.expiry ?? 0,
-            OfferExpire = ToOptionalDate(wire.expiry),
+            OfferExpire = ToOptionalDate(wire.expiry, "offer's end"),
             BackgroundColor = HtmlColor.Read(details.backgroundColor),
             FrameColor = HtmlColor.ReadOptional(details.frameColor),
             DashboardSpecialOfferIcon = DashboardIcon(details),
@@ -158,7 +158,7 @@ public sealed partial class BankService
     private static T Limited<T>(WireOffer wire, T offer)
         where T : IAP
     {
-        offer.OfferExpire = ToOptionalDate(wire.expiry);
+        offer.OfferExpire = ToOptionalDate(wire.expiry, "offer's end");
         offer.ClaimsLeft = wire.claimsLeft;
         offer.Discount = DetailsOf(wire).discount;
         offer.ExtraValue = DetailsOf(wire).extraValue;
@@ -169,7 +169,7 @@ public sealed partial class BankService
         where T : IllustratedIAP
     {
         var details = DetailsOf(wire);
-        offer.OfferExpire = ToOptionalDate(wire.expiry);
+        offer.OfferExpire = ToOptionalDate(wire.expiry, "offer's end");
         offer.UntranslatedName = details.text;
         offer.BackgroundHorizontallUrl = details.pictureUris?.horizontal;
         offer.BackgroundVerticalUrl = details.pictureUris?.vertical;

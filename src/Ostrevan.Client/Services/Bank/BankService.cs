@@ -133,13 +133,13 @@ public sealed partial class BankService : IBankService
         new(
             wire.totalVideoAdsLeft,
             wire.adsLeftInPeriod,
-            ToOptionalDate(wire.nextClaimAt),
+            ToOptionalDate(wire.nextClaimAt, "coin video's next claim"),
             wire.nextClaimReward,
             wire.token
         );
 
-    private static DateTime? ToOptionalDate(long? unixMilliseconds) =>
-        unixMilliseconds > 0 ? DateAndTime.DateTimeFromTimestampMS(unixMilliseconds.Value) : null;
+    private static DateTime? ToOptionalDate(long? unixMilliseconds, string field) =>
+        unixMilliseconds > 0 ? DateAndTime.DateTimeFromTimestampMSOrNone(unixMilliseconds.Value, field) : null;
 
     private static void WarnOfFailure(ApiAnswer<LevelUpOffer> answer)
     {

@@ -18,8 +18,8 @@ public sealed class EventService : IEventService
 
     private static CategoriesFilterEventConfig ToCategoriesFilterConfig(Server.Models.CategoriesFilterEventConfig wire)
     {
-        var start = DateAndTime.DateTimeFromStringDate(wire.startAt) ?? DateTime.MinValue;
-        var finish = DateAndTime.DateTimeFromStringDate(wire.finishAt) ?? DateTime.MinValue;
+        var start = DateAndTime.DateTimeFromStringDate(wire.startAt, "category event's start") ?? DateTime.MinValue;
+        var finish = DateAndTime.DateTimeFromStringDate(wire.finishAt, "category event's end") ?? DateTime.MinValue;
         var images = GetConfig<ImagesConfigBridge>();
         return start < Time.UtcNow && Time.UtcNow < finish
             ? new(

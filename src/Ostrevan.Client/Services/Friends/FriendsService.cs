@@ -113,7 +113,7 @@ public sealed partial class FriendsService : IFriendsService
                 row.frameId,
                 row.photo,
                 row.empireValue,
-                DateAndTime.DateTimeFromTimestampMS(row.invitedDateTime),
+                DateAndTime.DateTimeFromTimestampMSOrNone(row.invitedDateTime, "friend request's date") ?? default,
                 isSent,
                 isSeparator: false
             );
@@ -138,6 +138,9 @@ public sealed partial class FriendsService : IFriendsService
         };
         var isDated =
             status is FriendsStatus.FRIENDS or FriendsStatus.INCOMING_REQUEST or FriendsStatus.OUTGOING_REQUEST;
-        return new(isDated ? DateAndTime.DateTimeFromTimestampMS(answer.since) : null, status);
+        return new(
+            isDated ? DateAndTime.DateTimeFromTimestampMSOrNone(answer.since, "friendship's start") : null,
+            status
+        );
     }
 }

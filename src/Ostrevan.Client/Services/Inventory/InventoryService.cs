@@ -89,8 +89,10 @@ public sealed class InventoryService : IInventoryService
     private static ShareFragmentsEvent? ToShareFragmentEvent(WireShareFragmentsEvent wire)
     {
         if (
-            ReadTime(wire.startsAt, "Wrong share fragments event start time") is not { } start
-            || ReadTime(wire.endsAt, "Wrong share fragments event end time") is not { } end
+            ReadTime(wire.startsAt, "share fragments event's start", "Wrong share fragments event start time")
+                is not { } start
+            || ReadTime(wire.endsAt, "share fragments event's end", "Wrong share fragments event end time")
+                is not { } end
         )
             return null;
         var now = Service<IDateTimeService>().UtcNow;
@@ -111,11 +113,11 @@ public sealed class InventoryService : IInventoryService
         );
     }
 
-    private static DateTime? ReadTime(string? text, string failure)
+    private static DateTime? ReadTime(string? text, string field, string failure)
     {
-        var time = DateAndTime.DateTimeFromStringDate(text);
+        var time = DateAndTime.DateTimeFromStringDate(text, field);
         if (time is null)
-            Log.Error(failure);
+            Log.ErrorOnce(failure);
         return time;
     }
 }

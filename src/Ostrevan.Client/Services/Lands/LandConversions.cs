@@ -89,7 +89,7 @@ internal static class LandConversions
             Value = tile.value,
             Multiplier = tile.multiplier,
             SellBankTax = tile.sellBankTax,
-            TransactionDate = DateAndTime.DateTimeFromStringDate(tile.transactionDate),
+            TransactionDate = DateAndTime.DateTimeFromStringDate(tile.transactionDate, "land's sale date"),
             OwnerName = SupportRTL(owner?.Name),
             AvatarURL = owner?.AvatarURL,
             AvatarID = owner?.AvatarID,
@@ -109,7 +109,7 @@ internal static class LandConversions
             Multiplier = tile.multiplier,
             SellBankTax = tile.sellBankTax,
             RentSevenDays = tile.rent7Days,
-            TransactionDate = DateAndTime.DateTimeFromStringDate(tile.transactionDate),
+            TransactionDate = DateAndTime.DateTimeFromStringDate(tile.transactionDate, "land's sale date"),
             Lat = tile.center.lat,
             Lon = tile.center.lon,
             Coordinates = tile.coordinates.ToCorners(),
@@ -142,7 +142,7 @@ internal static class LandConversions
     private static SingleKingRegionLevel ToKing(King king) =>
         new()
         {
-            FromDate = DateAndTime.DateTimeFromStringDate(king.since),
+            FromDate = DateAndTime.DateTimeFromStringDate(king.since, "king's reign's start"),
             Centroid = Shape.GetPoint(king.centroid) is [var lat, var lon]
                 ? new(lat, lon)
                 : throw new FormatException($"Region {king.shapeId} has no centroid."),

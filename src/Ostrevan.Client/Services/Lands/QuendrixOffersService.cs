@@ -58,7 +58,9 @@ public sealed partial class QuendrixOffersService : IQuendrixOffersService
 
     private static ILandOffer? ToOffer(Wire.Offers.LandOffer row)
     {
-        var createdAt = DateAndTime.DateTimeFromStringDate(row.startDate) ?? Service<IDateTimeService>().UtcNow;
+        var createdAt =
+            DateAndTime.DateTimeFromStringDate(row.startDate, "land offer's start")
+            ?? Service<IDateTimeService>().UtcNow;
         var marketValue = row.basePrice ?? 0;
         var sender = row.senderAvatar;
         var senderName = Service<ILocalizationService>().SupportRTL(sender.name);

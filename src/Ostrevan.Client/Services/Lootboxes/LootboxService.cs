@@ -183,7 +183,7 @@ public sealed class LootboxService : ILootboxService
     private static LootboxNearby? ToLootboxNearby(LootboxSearch wire, LootboxesConfig config)
     {
         if (
-            DateAndTime.DateTimeFromStringDate(wire.expireAt) is not { } expiry
+            DateAndTime.DateTimeFromStringDate(wire.expireAt, "lootbox's end") is not { } expiry
             || expiry <= Service<IDateTimeService>().UtcNow
         )
             return null;
@@ -217,7 +217,10 @@ public sealed class LootboxService : ILootboxService
     }
 
     private static List<LootboxFinalize> ToLootboxFinalizeHistory(FinalizeSingleLootbox?[] rows) =>
-        ToOpened(rows, row => DateAndTime.DateTimeFromStringDate(row.finalizeAt) ?? DateTime.MinValue);
+        ToOpened(
+            rows,
+            row => DateAndTime.DateTimeFromStringDate(row.finalizeAt, "opened lootbox's end") ?? DateTime.MinValue
+        );
 
     private static List<LootboxFinalize> ToOpened(
         FinalizeSingleLootbox?[] rows,

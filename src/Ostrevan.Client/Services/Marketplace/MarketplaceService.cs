@@ -110,8 +110,8 @@ public sealed partial class MarketplaceService : IMarketplaceService
         var valuePerShare = maxShares == 0 ? 0 : element.Valuation / maxShares;
         return new(
             Required(listing.Id),
-            DateAndTime.DateTimeFromTimestampMS(listing.CreatedDate),
-            DateAndTime.DateTimeFromTimestampMS(listing.EndDate),
+            DateAndTime.DateTimeFromTimestampMSOrNone(listing.CreatedDate, "auction's start") ?? default,
+            DateAndTime.DateTimeFromTimestampMSOrNone(listing.EndDate, "auction's end") ?? default,
             valuePerShare,
             listing.Shares
         )
@@ -131,8 +131,8 @@ public sealed partial class MarketplaceService : IMarketplaceService
         var listing = Required(row.auction);
         return new(
             listing.Id,
-            DateAndTime.DateTimeFromTimestampMS(listing.CreatedDate),
-            DateAndTime.DateTimeFromTimestampMS(listing.EndDate),
+            DateAndTime.DateTimeFromTimestampMSOrNone(listing.CreatedDate, "auction's start") ?? default,
+            DateAndTime.DateTimeFromTimestampMSOrNone(listing.EndDate, "auction's end") ?? default,
             listing.SellerPlayerId,
             Required(listing.FsVenueId),
             listing.Shares,

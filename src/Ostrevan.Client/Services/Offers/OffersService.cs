@@ -89,7 +89,7 @@ public sealed partial class OffersService : IOffersService
 
     private static IPropertyOffer? ToPropertyOffer(Wire.PropertyOffer row)
     {
-        var createdAt = DateAndTime.DateTimeFromTimestampMS(row.timestamp);
+        var createdAt = DateAndTime.DateTimeFromTimestampMSOrNone(row.timestamp, "offer's date") ?? default;
         // A share is worth whole cash, so the division comes first.
         var marketValue = row.share * (row.marketValuation / Math.Max(row.maxShares, 1));
         var (name, categoryId) = (

@@ -25,7 +25,8 @@ public sealed partial class PortfolioService
     )
     {
         var (asset, stats, venue) = record;
-        var boughtAt = DateAndTime.DateTimeFromTimestampMS(asset?.purchaseDateTime ?? 0);
+        var boughtAt =
+            DateAndTime.DateTimeFromTimestampMSOrNone(asset?.purchaseDateTime ?? 0, "holding's purchase") ?? default;
         var shareCount = PropertiesService.ShareCount(maxShares, Needed(venue, "venue").categoryId);
         var name = venue.name;
         var gain = Guarded(
@@ -79,9 +80,10 @@ public sealed partial class PortfolioService
             OwnedSharesAmount = asset.sharesChange,
             PaperworkDetails = new(
                 asset.instantConstructionPrice,
-                DateAndTime.DateTimeFromTimestampMS(asset.constructionDateTime),
+                DateAndTime.DateTimeFromTimestampMSOrNone(asset.constructionDateTime, "paperwork's end") ?? default,
                 boughtAt,
-                DateAndTime.DateTimeFromTimestampMS(asset.initialConstructionDateTime)
+                DateAndTime.DateTimeFromTimestampMSOrNone(asset.initialConstructionDateTime, "paperwork's first end")
+                    ?? default
             ),
         };
         PropertiesService.Complete(holding, maxShares, bonuses, decorations, categories);

@@ -246,7 +246,9 @@ public sealed partial class PropertiesService
     private static PinnedPoints ToPinnedPoints(Server.Models.PinnedPoints answer) =>
         new()
         {
-            ExpiresAt = answer.expiresAt is { } expiry ? DateAndTime.DateTimeFromTimestampMS(expiry) : null,
+            ExpiresAt = answer.expiresAt is { } expiry
+                ? DateAndTime.DateTimeFromTimestampMSOrNone(expiry, "pinned points' end")
+                : null,
             Points = [.. answer.pinnedPoints.ConvertEach(ToPinnedPoint)],
         };
 
@@ -254,8 +256,8 @@ public sealed partial class PropertiesService
     {
         var details = point.extraDetails;
         if (
-            DateAndTime.DateTimeFromStringDate(details?.expiresAt) <= UtcNow
-            || DateAndTime.DateTimeFromStringDate(details?.availableFrom) > UtcNow
+            DateAndTime.DateTimeFromStringDate(details?.expiresAt, "pinned point's end") <= UtcNow
+            || DateAndTime.DateTimeFromStringDate(details?.availableFrom, "pinned point's start") > UtcNow
         )
             return null;
 
@@ -328,6 +330,6 @@ public sealed partial class PropertiesService
             record.venueCategoryId,
             record.purchasedShares,
             record.purchaseDateTime,
-            DateAndTime.DateTimeFromTimestampMS(record.cooldownEnd)
+            DateAndTime.DateTimeFromTimestampMSOrNone(record.cooldownEnd, "purchase cooldown's end") ?? default
         );
 }

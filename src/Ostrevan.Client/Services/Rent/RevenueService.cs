@@ -103,8 +103,9 @@ public sealed class RevenueService(RevenueConfig? config = null) : IRevenueServi
 
         return new()
         {
-            Observed = DateAndTime.DateTimeFromStringDate(claim.observed) ?? default,
-            LastRentDate = DateAndTime.DateTimeFromStringDate(wire.lastRent?.lastRentDateTime) ?? default,
+            Observed = DateAndTime.DateTimeFromStringDate(claim.observed, "rent claim's time") ?? default,
+            LastRentDate =
+                DateAndTime.DateTimeFromStringDate(wire.lastRent?.lastRentDateTime, "last rent's time") ?? default,
             RevenuePerHour = claim.revenuePerHour,
             RentPerHour = claim.rentPerHour,
             CostsPerHour = claim.costsPerHour,
@@ -125,16 +126,19 @@ public sealed class RevenueService(RevenueConfig? config = null) : IRevenueServi
         );
 
     private static RegenerateRentAdsToken ToRegenerateRentAdToken(Wire.RegenerateRentAdsToken wire) =>
-        new(wire.token, DateAndTime.DateTimeFromTimestampMS(wire.nextPossibleClaimAt));
+        new(
+            wire.token,
+            DateAndTime.DateTimeFromTimestampMSOrNone(wire.nextPossibleClaimAt, "rent video's next claim") ?? default
+        );
 
     private static ActiveIncomeManager ToActiveRentManager(Wire.ActiveRentManager wire)
     {
         if (wire.to is null)
             return wire.typeName == "premium" ? new(true, IncomeManagerType: IncomeManagerType.Premium) : new();
 
-        if (DateAndTime.DateTimeFromStringDate(wire.to) is not { } activeTill)
+        if (DateAndTime.DateTimeFromStringDate(wire.to, "rent manager's end") is not { } activeTill)
         {
-            Log.Error($"Failed to parse: {wire.to} to date");
+            Log.ErrorOnce($"Failed to parse: {wire.to} to date");
             return new();
         }
 

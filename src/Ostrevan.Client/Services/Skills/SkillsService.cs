@@ -124,7 +124,11 @@ public sealed class SkillsService : ISkillsService
 
     private static SkillPromotion? ToPromotion(WireSkillUpgradeCost wire) =>
         wire is { promoPrice: not 0, discount: not 0, till: not 0 } && wire.currentLevel != wire.maxLevel
-            ? new(wire.promoPrice, DateAndTime.DateTimeFromTimestampMS(wire.till), wire.discount)
+            ? new(
+                wire.promoPrice,
+                DateAndTime.DateTimeFromTimestampMSOrNone(wire.till, "skill promotion's end") ?? default,
+                wire.discount
+            )
             : null;
 
     /// <summary>The server gives the size of the change, if it does; its direction is the catalogue's.</summary>

@@ -54,7 +54,7 @@ internal static class TasksReader
             wire.completionIndicator.completed,
             wire.completionIndicator.toComplete,
             Expiry(wire.expiry),
-            Date(wire.createdAt),
+            Date(wire.createdAt, "task's creation"),
             wire.isClaimed,
             priority
         );
@@ -74,7 +74,7 @@ internal static class TasksReader
             wire.id,
             description,
             title,
-            Date(wire.createdAt),
+            Date(wire.createdAt, "task's creation"),
             Expiry(wire.expiry),
             rewards,
             new($"#{extra.tagColorHex}", extra.tagKey, extra.backgroundUrl, extra.translationKey),
@@ -100,8 +100,8 @@ internal static class TasksReader
         }
     }
 
-    private static DateTime? Date(string? text) => DateAndTime.DateTimeFromStringDate(text);
+    private static DateTime? Date(string? text, string field) => DateAndTime.DateTimeFromStringDate(text, field);
 
     /// <summary>A task without an end may say so with blanks.</summary>
-    private static DateTime? Expiry(string? text) => string.IsNullOrWhiteSpace(text) ? null : Date(text);
+    private static DateTime? Expiry(string? text) => string.IsNullOrWhiteSpace(text) ? null : Date(text, "task's end");
 }

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Server.Api;
+
 namespace Ostrevan.Client.Server.Models.Bank;
 
 /// <param name="isPurchasable">True when absent.</param>
@@ -9,7 +12,7 @@ internal sealed record IAP(
     string? familyName,
     Rewards?[]? rewards,
     IAP? followUp,
-    long? expiry,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long? expiry,
     bool? canClaim,
     long? claimedTimes,
     long? claimsLeft,
@@ -35,7 +38,12 @@ internal sealed record IAP(
 
 internal sealed record LevelUpOffer(long playerLevel, IAP? bundle, long valueForPlayer);
 
-internal sealed record SpecialOffer(string? id, decimal amountModifier, long start, long expiry);
+internal sealed record SpecialOffer(
+    string? id,
+    decimal amountModifier,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long start,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long expiry
+);
 
 internal sealed record VideoAdsConfig(CoinsAdReward? coinsAdReward, long paperworkReductionPercentage);
 
@@ -44,7 +52,7 @@ internal sealed record CoinsAdReward(long firstRewardInADay, long otherRewards, 
 internal sealed record CoinAdsToken(
     long totalVideoAdsLeft,
     long adsLeftInPeriod,
-    long nextClaimAt,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long nextClaimAt,
     long nextClaimReward,
     string? token
 );

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Server.Api;
+
 namespace Ostrevan.Client.Server.Models.Player;
 
 public sealed record PlayerDetails(
@@ -20,6 +23,6 @@ public sealed record OtherPlayer(
     string? bio,
     string? firstName,
     string? photo,
-    long? joined,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long? joined,
     bool isGuest
 );

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Server.Api;
+
 namespace Ostrevan.Client.Server.Models.Player.PlayerSelf;
 
 /// <summary>The player's own record: who they are, what they hold and what limits them.</summary>
@@ -16,10 +19,10 @@ public sealed record PlayerSelfDetails(
     string? firstName,
     string? firstPurchaseCity,
     string? countryCode,
-    long rentBoostExpiry,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long rentBoostExpiry,
     bool tutorialCompleted,
     bool onboardingCompleted,
-    long joined
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long joined
 );
 
 public sealed record PlayerSelfStatement(

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Server.Api;
+
 namespace Ostrevan.Client.Server.Models.Portfolio;
 
 /// <summary>One holding as the server sends it: the stake, its figures and the venue.</summary>
@@ -7,9 +10,9 @@ public sealed record PortfolioProperty(Asset? asset, RevenueStats? revenueStats,
 public sealed record Asset(
     long sharesChange,
     long moneyChange,
-    long purchaseDateTime,
-    long constructionDateTime,
-    long initialConstructionDateTime,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long purchaseDateTime,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long constructionDateTime,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long initialConstructionDateTime,
     long instantConstructionPrice
 );
 

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Server.Api;
+
 namespace Ostrevan.Client.Server.Models.Skills;
 
 internal sealed record SkillUpgradeCost(
@@ -5,7 +8,7 @@ internal sealed record SkillUpgradeCost(
     long currentLevel,
     long basicPrice,
     long promoPrice,
-    long till,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long till,
     long maxLevel,
     decimal discount,
     RewardFactorPerLevel? rewardFactorPerLevel

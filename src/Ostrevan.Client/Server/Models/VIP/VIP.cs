@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Server.Api;
+
 namespace Ostrevan.Client.Server.Models.VIP;
 
 /// <summary>The features of each tier, one entry a feature.</summary>
@@ -24,7 +27,7 @@ internal sealed record VIPStatus(
     string? vipId = null,
     string? playerId = null,
     string? tier = null,
-    long started = 0,
-    long expiry = 0,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long started = 0,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long expiry = 0,
     bool isAutoRenewable = false
 );

@@ -1,4 +1,6 @@
+using Newtonsoft.Json;
 using Ostrevan.Client.Models.Agents;
+using Ostrevan.Client.Server.Api;
 using Ostrevan.Client.Services.Properties.Wire;
 using Location = Ostrevan.Client.Models.Agents.Location;
 
@@ -17,8 +19,8 @@ public sealed record Status(
     WirePlace? location,
     WirePlace? origin,
     WirePlace? destination,
-    long arrivalDateTime,
-    long departureDateTime,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long arrivalDateTime,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long departureDateTime,
     long possibleShortenTime
 );
 
@@ -37,7 +39,10 @@ public sealed record GetTicketsResponse(TicketKind? gold, TicketKind? silver, Ti
 /// <summary>What the server says of one kind of ticket.</summary>
 public sealed record TicketKind(long ownedAmount, long timeReductionMinutes, long coinPrice);
 
-public sealed record MovePropertyAgentAdTokenResponse(long nextPossibleClaimAt, string? token);
+public sealed record MovePropertyAgentAdTokenResponse(
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long nextPossibleClaimAt,
+    string? token
+);
 
 public sealed record InitPropertyAgentBody(double lat, double lon);
 

@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Server.Api;
+
 namespace Ostrevan.Client.Services.Friends.Wire;
 
 public sealed class FriendshipRequestResponse
@@ -9,12 +12,16 @@ public sealed class FriendshipRequestResponse
     public string? frameId { get; set; }
     public string? photo { get; set; }
     public long empireValue { get; set; }
+
+    [JsonConverter(typeof(TolerantTimeStampConverter))]
     public long invitedDateTime { get; set; }
 }
 
 public sealed class FriendshipStatus
 {
     public string? status { get; set; }
+
+    [JsonConverter(typeof(TolerantTimeStampConverter))]
     public long since { get; set; }
 }
 

@@ -1,4 +1,5 @@
 using Newtonsoft.Json;
+using Ostrevan.Client.Server.Api;
 using Ostrevan.Client.Services.Properties.Wire;
 
 namespace Ostrevan.Client.Services.Marketplace.Wire;
@@ -16,8 +17,8 @@ public sealed record AuctionElement(
 
 public sealed record Auction(
     string? Id,
-    long CreatedDate,
-    long EndDate,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long CreatedDate,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long EndDate,
     string? SellerPlayerId,
     string? FsVenueId,
     long Shares,

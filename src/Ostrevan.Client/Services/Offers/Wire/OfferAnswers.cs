@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Server.Api;
+
 namespace Ostrevan.Client.Services.Offers.Wire;
 
 public sealed record PropertyOffer(
@@ -15,7 +18,7 @@ public sealed record PropertyOffer(
     string? buyerPhoto,
     long amount,
     long share,
-    long timestamp,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long timestamp,
     long marketValuation,
     long buyerLevel,
     long sellerLevel,

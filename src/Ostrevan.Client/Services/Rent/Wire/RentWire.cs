@@ -1,3 +1,6 @@
+using Newtonsoft.Json;
+using Ostrevan.Client.Server.Api;
+
 namespace Ostrevan.Client.Services.Rent.Wire;
 
 internal sealed record RevenueConfig(
@@ -34,7 +37,10 @@ internal sealed record RevenuePrepare(
 
 internal sealed record CanClaimRent(bool canClaimNow, long secondsLeft);
 
-internal sealed record RegenerateRentAdsToken(string? token, long nextPossibleClaimAt);
+internal sealed record RegenerateRentAdsToken(
+    string? token,
+    [property: JsonConverter(typeof(TolerantTimeStampConverter))] long nextPossibleClaimAt
+);
 
 internal sealed record ActiveRentManager(string? to, string? typeName);
 

@@ -350,7 +350,7 @@ public sealed partial class PAMapView : NearbyMapView
         )
             return;
 
-        var arrival = DateAndTime.DateTimeFromTimestampMS(answer.Content) - Now;
+        var arrival = (DateAndTime.DateTimeFromTimestampMSOrNone(answer.Content, "agent's arrival") ?? Now) - Now;
         bottomSheet.ShowReloctionConfirmationContent(point, arrival.ToDDHHMMSS(), bonus);
     }
 
@@ -409,7 +409,14 @@ public sealed partial class PAMapView : NearbyMapView
     }
 
     private static TimeSpan TimeLeft(Travel travel) =>
-        TimeSpan.FromTicks(Math.Max(0, (DateAndTime.DateTimeFromTimestampMS(travel.ArrivalDateTime) - Now).Ticks));
+        TimeSpan.FromTicks(
+            Math.Max(
+                0,
+                (
+                    (DateAndTime.DateTimeFromTimestampMSOrNone(travel.ArrivalDateTime, "agent's arrival") ?? Now) - Now
+                ).Ticks
+            )
+        );
 
     private static GeoPoint Point(AgentLocation place) => new(place.Latitude, place.Longitude);
 }

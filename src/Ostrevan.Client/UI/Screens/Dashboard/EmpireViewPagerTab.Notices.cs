@@ -67,7 +67,8 @@ public sealed partial class EmpireViewPagerTab
             return;
         }
 
-        var since = DateAndTime.DateTimeFromStringDate(stored) ?? Time.UtcNow;
+        var since =
+            DateAndTime.DateTimeFromStringDate(stored, "stored time of the last lootbox summary") ?? Time.UtcNow;
         var cts = Cts;
         var (bought, forCoins, config) = (
             Lootboxes.GetIapLootboxHistory(cts),
@@ -157,7 +158,7 @@ public sealed partial class EmpireViewPagerTab
 
         var isOfferOpen =
             offer is { Rewards.Length: > 0, Expiry: { } expiry }
-            && DateAndTime.DateTimeFromTimestampMS(expiry) > Time.UtcNow;
+            && DateAndTime.DateTimeFromTimestampMSOrNone(expiry, "level-up offer's end") > Time.UtcNow;
         // The tutorial holds the offer back here as on the level-up screen: it would cover what Orwick lights up.
         if (
             isOfferOpen

@@ -46,7 +46,7 @@ public sealed class LevelUpOfferPane : View
     public void UpdateContent(IAP iap)
     {
         _iap = iap;
-        timerController.Setup(DateAndTime.DateTimeFromTimestampMS(iap.Expiry ?? 0));
+        timerController.Setup(DateAndTime.DateTimeFromTimestampMSOrNone(iap.Expiry ?? 0, "offer's end") ?? default);
     }
 
     public void SetInteractableButton(bool active) => button.Interactable = active;

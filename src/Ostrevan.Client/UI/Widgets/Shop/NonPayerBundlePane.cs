@@ -45,6 +45,6 @@ public sealed class NonPayerBundlePane : View
         var look = entry?.prefab as Template<NonPayerBundleContent> ?? NonPayerBundleContent.Template;
         _content = look.Instantiate(content);
         _content.Setup(iap);
-        timerText.Setup(DateAndTime.DateTimeFromTimestampMS(iap.Expiry ?? 0));
+        timerText.Setup(DateAndTime.DateTimeFromTimestampMSOrNone(iap.Expiry ?? 0, "offer's end") ?? default);
     }
 }

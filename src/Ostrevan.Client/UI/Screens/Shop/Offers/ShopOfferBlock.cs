@@ -62,7 +62,10 @@ public sealed class ShopOfferBlock : View
         var result = await Bank.GetLevelUpOffer(BankService.Platform, cts);
         if (result.HandleFailure(GetLevelUpOfferErrorCode.NoOffer) || result.Content is not { } offer)
             return;
-        if (offer.IsSpecial != IsSpecial || DateAndTime.DateTimeFromTimestampMS(offer.Expiry ?? 0) <= Time.UtcNow)
+        if (
+            offer.IsSpecial != IsSpecial
+            || (DateAndTime.DateTimeFromTimestampMSOrNone(offer.Expiry ?? 0, "offer's end") ?? default) <= Time.UtcNow
+        )
             return;
 
         levelUpOfferPane.SetActive(true);
