@@ -252,6 +252,21 @@ public sealed class ShopTests
     }
 
     [Fact]
+    public void A_daily_reward_streak_that_fails_is_told_and_leaves_its_button_as_it_was()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Server Error");
+        game.Network.On("GET /daily-reward/state").Answer(500);
+
+        game.OpenFromMenu("Bank");
+        game.Tap(BankTab);
+
+        var button = game.Find("DailyRewardButton").RequireComponent<Button>();
+        game.AssertShows("Server Error (500)");
+        Assert.True(button.Interactable);
+    }
+
+    [Fact]
     public void A_daily_reward_token_that_fails_is_told_and_opens_nothing()
     {
         using var game = TestGame.Start(Account.Established);

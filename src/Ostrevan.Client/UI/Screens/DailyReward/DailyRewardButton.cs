@@ -27,15 +27,17 @@ public sealed class DailyRewardButton : View
     public void Setup(DailyRewardStreak streak)
     {
         _streak = streak;
-        Button.Interactable = true;
-        _timerTask?.Stop();
         if (streak.IsClaimAvailable)
             ShowTimeLeft(null);
         else
+        {
+            _timerTask?.Stop();
             _timerTask = StartRoutine(token => UntilMidnight.Count(ShowTimeLeft, token));
+        }
     }
 
-    public void SetDisabled() => Button.Interactable = false;
+    /// <summary>Called when the streak could not be read, which leaves the button as it stands.</summary>
+    public void SetDisabled() { }
 
     public async Task OnClickButton()
     {

@@ -81,6 +81,8 @@ public sealed partial class DashboardButtonSectionController : View
             ShowBoostLook(isLocked: false, isInteractable: true, isRunning: false);
     }
 
+    // What deactivation undoes runs last-registered first: the availability handler goes, then the line of videos
+    // left empties, and the onboarding's observations end last.
     protected override void OnEnable()
     {
         Tutorial.MainFlow.Watch(
@@ -95,15 +97,14 @@ public sealed partial class DashboardButtonSectionController : View
                 ),
             WhileShown
         );
+        WhenDeactivated(() =>
+        {
+            availableAdsText.Text = "";
+            timerController.SetActive(false);
+        });
         var videos = Service<IIronSourceService>();
         videos.OnRewardedAdAvailable += HandleOnVideoAvailability;
         WhenDeactivated(() => videos.OnRewardedAdAvailable -= HandleOnVideoAvailability);
-    }
-
-    protected override void OnDisable()
-    {
-        availableAdsText.Text = "";
-        timerController.SetActive(false);
     }
 
     private static void OpenBank() =>
