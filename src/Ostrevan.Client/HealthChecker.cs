@@ -111,7 +111,7 @@ public sealed class HealthChecker : View
         catch (JsonException)
         {
             Log.Warning(
-                $"The game server is unavailable, and said so in words that are no maintenance record: {Redaction.Excerpt(body)}"
+                $"The game server is unavailable, and said so in words that are no maintenance record: {LogText.Excerpt(body)}"
             );
             return true;
         }

@@ -190,7 +190,7 @@ public static class DesktopHost
         // What the first scene needs of the game's code is looked up on another core while the window opens, and how
         // the first answers from the server are read on a third.
         Task[] readied = [Task.Run(Bootstrap.PrepareAhead), Task.Run(Bootstrap.PrepareAnswers)];
-        var settings = SettingsReader.Read(dataFolder, Environment.GetEnvironmentVariable);
+        var settings = SettingsReader.Read(dataFolder, Environment.GetEnvironmentVariable, told.Add);
         var time = settings.Mock
             ? ScenarioTime.For(RuntimeOptions.ShippedContent, TimeProvider.System)
             : TimeProvider.System;

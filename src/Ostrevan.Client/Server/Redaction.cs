@@ -41,13 +41,6 @@ public static partial class Redaction
         return $"{request.Method} {Of(request.RequestUri)} HTTP/{request.Version} [{string.Join(", ", headers)}]";
     }
 
-    /// <summary>The start of a text that came from outside, short enough for one line of the log.</summary>
-    public static string Excerpt(string? text)
-    {
-        const int Longest = 300;
-        return text is null || text.Length <= Longest ? text ?? "" : $"{text[..Longest]}... ({text.Length} characters)";
-    }
-
     [GeneratedRegex("(?<=[?&][^=&]*token=)[^&]*", RegexOptions.IgnoreCase)]
     private static partial Regex TokenInQuery();
 

@@ -50,7 +50,7 @@ public sealed class RequestsLoggerService : IService, IDisposable
         {
             Log.Error($"Response: '{uri}', reason: '{response.FailureKind}', {details}");
             if (response is TransportResponse { Message: { Length: > 0 } detail })
-                Log.Error($"Detailed Error Message: {Redaction.Excerpt(detail)}");
+                Log.Error($"Detailed Error Message: {LogText.Excerpt(detail)}");
         }
     }
 }

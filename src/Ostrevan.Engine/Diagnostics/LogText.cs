@@ -36,6 +36,13 @@ public static class LogText
         return escaped.ToString();
     }
 
+    /// <summary>The start of a text that came from outside, short enough for one line of the log.</summary>
+    public static string Excerpt(string? text)
+    {
+        const int Longest = 300;
+        return text is null || text.Length <= Longest ? text ?? "" : $"{text[..Longest]}... ({text.Length} characters)";
+    }
+
     /// <summary>An exception, its kind and message on one line, and its stack on lines of its own after it.</summary>
     public static string Of(Exception exception)
     {

@@ -38,16 +38,17 @@ public static class SettingsReader
         [nameof(PlatformSettings.Locale)] = ("a known locale, such as de-DE", ParseLocale),
     };
 
+    /// <param name="tell">Hears, once for the file, that texts in it were longer than the game keeps, and were cut.</param>
     /// <exception cref="BadSettingException">The file cannot be read, or a setting is unknown or has a bad value.</exception>
-    public static PlatformSettings Read(string dataFolder, Func<string, string?> environment)
+    public static PlatformSettings Read(string dataFolder, Func<string, string?> environment, Action<string> tell)
     {
         var settings = new PlatformSettings();
         var path = Path.Combine(dataFolder, FileName);
-        foreach (var (key, text) in ReadFile(path))
+        foreach (var (key, text) in ReadFile(path, tell))
         {
             var setting =
                 Array.Find(Settings, setting => setting.Name.Equals(key, StringComparison.OrdinalIgnoreCase))
-                ?? throw new BadSettingException($"\"{key}\" in {path} is not a setting.");
+                ?? throw new BadSettingException($"\"{LogText.Excerpt(key)}\" in {path} is not a setting.");
             Apply(settings, setting, text, $"\"{key}\" in {path}");
         }
 
@@ -71,29 +72,37 @@ public static class SettingsReader
         setting.SetValue(settings, parse(text) ?? throw new BadSettingException($"{source} must be {expected}."));
     }
 
-    private static Dictionary<string, string> ReadFile(string path)
+    private static Dictionary<string, string> ReadFile(string path, Action<string> tell)
     {
         if (Directory.Exists(path))
             throw new BadSettingException($"{path} is a folder; the settings are a file of that name.");
+        if (!File.Exists(path))
+            return [];
         try
         {
-            return File.Exists(path) ? Members(File.ReadAllText(path)) : [];
+            using var reader = Reader(File.OpenText(path));
+            var members = Members(reader);
+            if (reader.Told(path) is { } cut)
+                tell(cut);
+            return members;
         }
         catch (Exception exception) when (exception is JsonException || SafeFile.IsFileFault(exception))
         {
-            throw new BadSettingException($"{path} cannot be read: {exception.Message}");
+            throw new BadSettingException($"{path} cannot be read: {LogText.Excerpt(exception.Message)}");
         }
     }
 
-    /// <summary>The members of a JSON object, each as the text that a variable would hold.</summary>
-    private static Dictionary<string, string> Members(string json)
-    {
-        // Texts stay texts, dates and numbers included, as they were written.
-        using var reader = new JsonTextReader(new StringReader(json))
+    // Texts stay texts, dates and numbers included, as they were written.
+    private static BoundedJsonReader Reader(TextReader text) =>
+        new(text, cutsEveryText: true)
         {
             DateParseHandling = DateParseHandling.None,
             FloatParseHandling = FloatParseHandling.Decimal,
         };
+
+    /// <summary>The members of a JSON object, each as the text that a variable would hold.</summary>
+    private static Dictionary<string, string> Members(JsonTextReader reader)
+    {
         if (JToken.ReadFrom(reader, HandWritten) is not JObject root)
             throw new JsonReaderException("It is not a JSON object.");
         while (reader.Read())
@@ -138,7 +147,8 @@ public static class SettingsReader
     {
         try
         {
-            return Members(text);
+            using var reader = Reader(new StringReader(text));
+            return Members(reader);
         }
         catch (JsonException)
         {

@@ -1,3 +1,4 @@
+using Ostrevan.Engine.Storage;
 using Ostrevan.Platform;
 using Ostrevan.Platform.Settings;
 
@@ -54,14 +55,29 @@ public sealed class SettingsReaderTests : IDisposable
         Assert.DoesNotContain('\n', refusal.Message);
     }
 
+    [Fact]
+    public void A_text_longer_than_the_game_keeps_is_cut_and_told_once_and_a_refusal_quotes_only_the_start_of_one()
+    {
+        var (credit, key) = (new string('c', 3_000_000), new string('k', 3_000_000));
+        var told = new List<string>();
+
+        var settings = Read($$"""{ "tilesCredit": "{{credit}}", "adsKey": "{{credit}}" }""", [], told);
+        var refusal = Assert.Throws<BadSettingException>(() => Read($$"""{ "{{key}}": "x" }""", [], []));
+
+        Assert.Equal(BoundedJsonReader.LongestText, settings.TilesCredit?.Length);
+        Assert.Equal(BoundedJsonReader.LongestText, settings.AdsKey?.Length);
+        Assert.Contains("held 2 texts longer than the 8,192 characters", Assert.Single(told));
+        Assert.InRange(refusal.Message.Length, 1, 1000);
+    }
+
     // No file stands for a folder in its place.
-    private PlatformSettings Read(string? file, Dictionary<string, string> variables)
+    private PlatformSettings Read(string? file, Dictionary<string, string> variables, List<string>? told = null)
     {
         var path = Path.Combine(_folder.FullName, SettingsReader.FileName);
         if (file is null)
             Directory.CreateDirectory(path);
         else
             File.WriteAllText(path, file);
-        return SettingsReader.Read(_folder.FullName, variables.GetValueOrDefault);
+        return SettingsReader.Read(_folder.FullName, variables.GetValueOrDefault, (told ?? []).Add);
     }
 }

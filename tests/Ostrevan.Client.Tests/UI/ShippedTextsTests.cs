@@ -127,7 +127,9 @@ public sealed partial class ShippedTextsTests
     ) =>
         ResourceLibrary
             .Current.List(folder, "*.json")
-            .SelectMany(file => TranslationFile.Parse([ResourceLibrary.Current.ReadText(file)!], file));
+            .SelectMany(file =>
+                TranslationFile.Parse([new StringReader(ResourceLibrary.Current.ReadText(file)!)], file)
+            );
 
     private static IEnumerable<string> KeysIn(string code) =>
         LookedUp()

@@ -2,6 +2,7 @@ using Newtonsoft.Json;
 using Ostrevan.Client.Services.Settings;
 using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Engine.Scenes;
+using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.Text;
 using Ostrevan.Testing;
 
@@ -78,6 +79,24 @@ public sealed class LocalizationTests
 
         Assert.Equal("\"1\"", game.Network.Sent(FileRoute).Last().Headers["etag"]);
         Assert.Equal("Sim", Texts.Get("global.yes"));
+    }
+
+    [Fact]
+    public void A_stored_text_longer_than_the_game_keeps_is_cut_and_told_once()
+    {
+        using var game = Quiet.Start(Offer);
+        Serve(game, "Sim");
+        Choose(game, "pt");
+        var stored = Path.Combine(game.Runtime.DataFolder, "Locales", "Localization.json");
+        var (yes, no) = (new string('s', 3_000_000), new string('n', 3_000_000));
+        File.WriteAllText(stored, $$"""{ "global.yes": "{{yes}}", "global.no": "{{no}}" }""");
+
+        game.Network.On(FileRoute).Answer(200).WithHeader("etag", "\"1\"");
+        game.Restart();
+
+        Assert.Equal(BoundedJsonReader.LongestText, Texts.Get("global.yes").Length);
+        var told = Assert.Single(game.Log, entry => entry.Message.Contains("longer than the 8,192 characters"));
+        Assert.StartsWith("A file of the texts for pt held 2 texts", told.Message);
     }
 
     [Theory]

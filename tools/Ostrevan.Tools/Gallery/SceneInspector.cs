@@ -23,7 +23,9 @@ public static class SceneInspector
         [
             .. ResourceLibrary
                 .Current.List("texts", "*.json")
-                .SelectMany(file => TranslationFile.Parse([ResourceLibrary.Current.ReadText(file)!], file).Values)
+                .SelectMany(file =>
+                    TranslationFile.Parse([new StringReader(ResourceLibrary.Current.ReadText(file)!)], file).Values
+                )
                 .Select(Markup.Strip)
                 .Where(text => Placeholder.Replace(text, "").Count(char.IsLetter) > 2)
                 .Distinct()

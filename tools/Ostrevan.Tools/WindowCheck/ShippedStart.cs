@@ -66,7 +66,8 @@ internal sealed record ShippedStart(string Name, IReadOnlyDictionary<string, str
     {
         try
         {
-            var settings = SettingsReader.Read(window.DataFolder, name => Variables.GetValueOrDefault(name));
+            // What the file held past the game's lengths is the window's to tell.
+            var settings = SettingsReader.Read(window.DataFolder, name => Variables.GetValueOrDefault(name), _ => { });
             // The mock build asks no server, and its clock keeps to its scenario's date.
             return TestGame.Start(prepare: settings.Mock ? null : WindowCheckCommand.AsPlayed, settings: settings);
         }

@@ -70,7 +70,7 @@ internal sealed partial class HttpClient
 
             var uri = Redaction.Of(answer.RequestMessage?.RequestUri);
             Log.Error(
-                $"Failed to download image - Status:{(int)answer.StatusCode} URI:{uri}\n{Redaction.Excerpt(await answer.Content.ReadAsStringAsync())}"
+                $"Failed to download image - Status:{(int)answer.StatusCode} URI:{uri}\n{LogText.Excerpt(await answer.Content.ReadAsStringAsync())}"
             );
             return new HttpResponse<Texture>(answer, null);
         }

@@ -19,7 +19,7 @@ public sealed partial class LocalizationService
 
     /// <summary>The shipped texts; a fault in them is reported under the language being loaded.</summary>
     private static async Task<Dictionary<string, string>> LoadDefaultLocaleFile(string? localeCode) =>
-        TranslationFile.Parse(await ReadFallbackLocalization(), localeCode);
+        TranslationFile.Parse((await ReadFallbackLocalization()).Select(text => new StringReader(text)), localeCode);
 
     private static async Task<string[]> ReadFallbackLocalization()
     {
@@ -102,7 +102,7 @@ public sealed partial class LocalizationService
         try
         {
             if (File.Exists(LocaleFile))
-                return TranslationFile.Parse([File.ReadAllText(LocaleFile)], code);
+                return TranslationFile.Parse([File.OpenText(LocaleFile)], code);
 
             TranslationFile.Report($"{LOCALE_FILE_NAME} does not exist in {LocaleFolder} folder!", code);
         }

@@ -19,14 +19,15 @@ public static class TranslationFile
     ];
 
     /// <summary>
-    /// Joins the files' texts. A value that is missing or malformed is dropped, and each kind of fault is reported once,
-    /// with the first key that has it and how many do; a malformed file throws.
+    /// Joins the files' texts, each file read as it comes and closed. A value that is missing or malformed is dropped,
+    /// and each kind of fault is reported once, with the first key that has it and how many do; a malformed file throws.
+    /// A text longer than the game keeps is cut, and told once for the file.
     /// </summary>
-    public static Dictionary<string, string> Parse(IEnumerable<string> files, string? localeCode)
+    public static Dictionary<string, string> Parse(IEnumerable<TextReader> files, string? localeCode)
     {
         Dictionary<string, string> texts = [];
         Dictionary<string, (string FirstKey, string Problem, int Count)> faults = [];
-        foreach (var (key, value) in files.SelectMany(ReadMembers))
+        foreach (var (key, value) in files.SelectMany(file => ReadMembers(file, localeCode)))
         {
             try
             {
@@ -72,7 +73,16 @@ public static class TranslationFile
         CrashReporter.LogException(new InvalidDataException($"Language:{localeCode}, {prefix}{problem}"));
     }
 
-    private static Dictionary<string, string?> ReadMembers(string file) =>
-        JsonConvert.DeserializeObject<Dictionary<string, string?>>(file)
-        ?? throw new JsonSerializationException("A translation file is empty.");
+    private static Dictionary<string, string?> ReadMembers(TextReader file, string? localeCode)
+    {
+        using var reader = new BoundedJsonReader(file, cutsEveryText: true);
+        var serializer = JsonSerializer.CreateDefault();
+        serializer.CheckAdditionalContent = true;
+        var members =
+            serializer.Deserialize<Dictionary<string, string?>>(reader)
+            ?? throw new JsonSerializationException("A translation file is empty.");
+        if (reader.Told($"A file of the texts for {localeCode}") is { } cut)
+            Log.Warning(cut);
+        return members;
+    }
 }

@@ -209,7 +209,7 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
         if (info.Content is not { } server)
         {
             Log.Error(
-                $"The game server answered {info.StatusCode} to {Redaction.Of(info.RequestUri)} without its technical info: {Redaction.Excerpt(await info.ReadBody())}"
+                $"The game server answered {info.StatusCode} to {Redaction.Of(info.RequestUri)} without its technical info: {LogText.Excerpt(await info.ReadBody())}"
             );
             return Stop(ScreenIdentifier.ServerUnreachable);
         }
