@@ -1,5 +1,6 @@
 using System.Net;
 using System.Runtime.Versioning;
+using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
 using Ostrevan.OfflineServer.Saving;
 
@@ -22,6 +23,26 @@ public class SavingTests
         Assert.Contains("copy saved before it", Assert.Single(server.Warnings));
         Assert.Contains("copy saved before it", Assert.Single(server.Told));
         Assert.DoesNotContain(server.Folder, server.Told[0]);
+    }
+
+    [Fact]
+    public async Task A_padded_save_plays_with_its_overlong_texts_cut_told_once_and_is_written_back_without_its_padding()
+    {
+        using var server = new TestServer(asSample: true);
+        SetCoins(server, 40);
+        var world = JObject.Parse(File.ReadAllText(server.SaveFile));
+        world.SelectToken("$.Players[?(@.IsSample == true)]")!["Bio"] = new string('b', 3_000_000);
+        world.SelectTokens("$.Players[?(@.IsRival == true)]").First()["Bio"] = new string('r', 3_000_000);
+        File.WriteAllText(server.SaveFile, new string(' ', 30_000_000) + world.ToString(Formatting.None));
+
+        server.Restart();
+        await server.Refresh();
+        SetCoins(server, 90);
+
+        Assert.Equal((90, SaveReader.LongestText), (server.Player.Coins, server.Player.Bio.Length));
+        Assert.StartsWith("The saved game held 2 texts longer than the 8192", Assert.Single(server.Warnings));
+        Assert.Contains("Each was cut", Assert.Single(server.Told));
+        Assert.InRange(new FileInfo(server.SaveFile).Length, 1, 1_000_000);
     }
 
     /// <summary>In place of a value: the part found is there twice.</summary>

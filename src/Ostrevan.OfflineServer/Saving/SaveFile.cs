@@ -1,4 +1,5 @@
 using System.Reflection;
+using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
@@ -26,10 +27,11 @@ internal sealed class SaveFile(OfflineOptions options)
 
     private readonly string _path = Path.Combine(options.DataFolder, FileName);
 
-    // The bytes of the file as last read or written, and those of the world now. The two buffers are swapped rather
-    // than made anew, since a world is large enough that a new copy for every change keeps the collector busy.
-    private MemoryStream _stored = new();
-    private MemoryStream _draft = new();
+    // The digest of the file as last read or written, so that a world that writes the same bytes is not written again,
+    // and the bytes of the world now, kept from one write to the next, since a world is large enough that a new buffer
+    // for every change keeps the collector busy.
+    private byte[]? _stored;
+    private readonly MemoryStream _draft = new();
 
     private string? _lastReadFault;
     private string? _lastWriteFault;
@@ -63,7 +65,7 @@ internal sealed class SaveFile(OfflineOptions options)
 
         try
         {
-            return Read(_path, _stored);
+            return Read(_path, out _stored);
         }
         catch (JsonException damage)
         {
@@ -100,13 +102,13 @@ internal sealed class SaveFile(OfflineOptions options)
     /// <summary>Writes the world if it differs from the file, whether marked or not, as a run ends.</summary>
     public void StoreWhole(World world) => Write(world);
 
-    private World Read(string path, MemoryStream bytes)
+    // Read as it comes, so that a save padded to a gigabyte costs no more memory than its world.
+    private World Read(string path, out byte[] digest)
     {
-        bytes.SetLength(0);
-        using (var file = File.OpenRead(path))
-            file.CopyTo(bytes);
-        bytes.Position = 0;
-        using var reader = new JsonTextReader(new StreamReader(bytes, Utf8, leaveOpen: true));
+        using var file = File.OpenRead(path);
+        digest = SHA256.HashData(file);
+        file.Position = 0;
+        using var reader = new SaveReader(new StreamReader(file, Utf8));
         var world = Serializer.Deserialize<World>(reader);
         if (
             world is null
@@ -123,6 +125,11 @@ internal sealed class SaveFile(OfflineOptions options)
         if (world.StateIfMade<Register>()?.NobodyIn(world) is { } nobody)
             throw new JsonException($"It keeps a sign-in for {nobody}, whom it does not hold.");
         world.Attach(options);
+        if (reader.FirstCut is { } cut)
+            Report(
+                $"The saved game held {reader.Cuts} texts longer than the {SaveReader.LongestText} characters that the game keeps of one, the first at '{cut}'; each was cut there",
+                "Your saved game held texts far longer than any the game writes. Each was cut."
+            );
         if (world.BringBackRentAhead() is > 0 and var players)
             Report(
                 $"The saved rent of {players} player(s) was collected at a time still to come, as a clock set forward and put back leaves it; it counts from now",
@@ -136,7 +143,7 @@ internal sealed class SaveFile(OfflineOptions options)
     {
         try
         {
-            return File.Exists(path) ? Read(path, new MemoryStream()) : null;
+            return File.Exists(path) ? Read(path, out _) : null;
         }
         catch (Exception exception) when (exception is JsonException or IOException or UnauthorizedAccessException)
         {
@@ -153,7 +160,8 @@ internal sealed class SaveFile(OfflineOptions options)
             Serializer.Serialize(writer, world);
         world.MarkSaved();
         var text = _draft.GetBuffer().AsSpan(0, (int)_draft.Length);
-        if (text.SequenceEqual(_stored.GetBuffer().AsSpan(0, (int)_stored.Length)) || CannotRead)
+        var digest = SHA256.HashData(text);
+        if (digest.AsSpan().SequenceEqual(_stored) || CannotRead)
             return;
 
         var draft = _path + ".tmp";
@@ -167,7 +175,7 @@ internal sealed class SaveFile(OfflineOptions options)
             if (File.Exists(_path))
                 File.Move(_path, Previous, overwrite: true);
             File.Move(draft, _path);
-            (_stored, _draft) = (_draft, _stored);
+            _stored = digest;
             _lastWriteFault = null;
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
