@@ -88,7 +88,7 @@ public sealed partial class PortfolioService : IPortfolioService, IService
         }
 
         OnPropertySold?.Invoke(this, EventArgs.Empty);
-        result.SetContent(answer.Payload is { } sale ? ToSellPropertyToBankResult(sale, venueID) : null);
+        result.SetContent(answer.Payload is { } sale ? ToSellPropertyToBankResult(sale) : null);
         return result;
     }
 
@@ -136,8 +136,8 @@ public sealed partial class PortfolioService : IPortfolioService, IService
     private static AssetsTaxes ToAssetTaxes(WireTaxes taxes) =>
         new(taxes.saleTaxPercentage, taxes.purchaseTaxPercentage);
 
-    private static SellPropertyToBankResult ToSellPropertyToBankResult(WireSale sale, string venueID) =>
-        new(sale.venueId ?? venueID, sale.earned);
+    private static SellPropertyToBankResult ToSellPropertyToBankResult(WireSale sale) =>
+        new(sale.venueId, sale.earned);
 
     private static CategoryFilterCounter ToCategoryFilterCounter(PortfolioCategoryCount row) =>
         new(row.categoryId, row.count);
