@@ -60,7 +60,8 @@ public sealed partial class PortfolioService : IPortfolioService, IService
             _api.Get<WireHolding>($"/portfolio?venueId={venueID}", cts).ApiVersion2(),
             SinglePropertyErrors,
             cts,
-            (record, factory) => factory.ToPortfolioProperty(record)
+            (record, factory) => factory.ToPortfolioProperty(record),
+            asksWhenMissing: true
         );
 
     public Task<HttpResponseWithContent<bool, FinishPaperworkErrorCode>> FinishPaperwork(
@@ -136,8 +137,7 @@ public sealed partial class PortfolioService : IPortfolioService, IService
     private static AssetsTaxes ToAssetTaxes(WireTaxes taxes) =>
         new(taxes.saleTaxPercentage, taxes.purchaseTaxPercentage);
 
-    private static SellPropertyToBankResult ToSellPropertyToBankResult(WireSale sale) =>
-        new(sale.venueId, sale.earned);
+    private static SellPropertyToBankResult ToSellPropertyToBankResult(WireSale sale) => new(sale.venueId, sale.earned);
 
     private static CategoryFilterCounter ToCategoryFilterCounter(PortfolioCategoryCount row) =>
         new(row.categoryId, row.count);

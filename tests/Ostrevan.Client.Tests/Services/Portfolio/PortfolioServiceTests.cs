@@ -68,6 +68,18 @@ public class PortfolioServiceTests
     }
 
     [Fact]
+    public void A_venue_held_not_at_all_is_still_told_as_a_failure_when_the_share_counts_fail()
+    {
+        using var game = TestGame.Start(Account.Established, game => game.Network.On("/max-shares").Refuse("NO"));
+        game.ExpectError("Client Error");
+
+        var single = game.Await(game.Service<IPortfolioService>().GetPortfolioSingleProperty("continent-eu", null));
+
+        Assert.False(single.HasNoErrors);
+        Assert.Null(single.Content);
+    }
+
+    [Fact]
     public void A_holding_that_cannot_be_valued_does_not_spoil_its_page()
     {
         using var game = TestGame.Start(Account.Guest);
