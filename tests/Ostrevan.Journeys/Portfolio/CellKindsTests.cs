@@ -73,6 +73,15 @@ public sealed class CellKindsTests
             );
 
         var (isListed, isInPaperwork) = (holding.SharesListed > 0 && !holding.IsInPaperwork, holding.IsInPaperwork);
+        // A countdown's stopwatch takes the colour of the words beside it.
+        var countdowns = row.GetComponentsInChildren<Engine.Text.Label>()
+            .Where(label => label.Object.IsActiveInHierarchy && label.Text?.Contains("stopwatch") == true)
+            .ToList();
+        Assert.True(countdowns.Count > 0 == (isListed || isInPaperwork), because);
+        Assert.All(
+            countdowns,
+            label => Assert.StartsWith($"<sprite name=\"stopwatch\" color=#{label.Color.ToHex()}> ", label.Text)
+        );
         if (compact)
         {
             Assert.True(shown.Contains("/24 hours", StringComparison.Ordinal) != isListed, because);

@@ -31,7 +31,21 @@ public partial class PendingPaperworkController
             .Add(widget);
 
     internal static TimerController Countdown(TextStyle style) =>
-        TimerController.Create(style, "<sprite name=\"stopwatch\"> ").Set(timer => timer.SetFullLengthTimer(true));
+        Ui.Label(style)
+            .Lines(1)
+            .Named("Timer")
+            .Object.Add(new StopwatchCountdown())
+            .Set(timer => timer.SetFullLengthTimer(true));
+}
+
+/// <summary>A holding's countdown, of its listing or its paperwork: a stopwatch in the colour of its words, then the time.</summary>
+internal sealed class StopwatchCountdown : TimerController
+{
+    protected override void Show()
+    {
+        SetPrefix($"<sprite name=\"stopwatch\" color=#{TimerText.Color.ToHex()}> ");
+        base.Show();
+    }
 }
 
 /// <summary>The paperwork countdown of a compact cell, whose button bears the coins that finish it at once.</summary>
