@@ -29,14 +29,8 @@ public abstract partial class PortfolioCell : PoolPrefab, IPortfolioListElement
         pendingPaperworkController?.UpdateContent(portfolioProperty, options.ShowPaperworkWithoutButtons);
     }
 
-    /// <summary>Empties the cell: its tap off, its texts and title blank, the "new" decoration stopped.</summary>
-    public virtual void ClearUI()
-    {
-        SetButtonInteractable(false);
-        sharesPercentageOwnedText.Text = "";
-        propertyNameTitlePanel.Clear();
-        StopAnimations();
-    }
+    /// <summary>Empties the cell: its tap off, its texts and title blank.</summary>
+    public abstract void ClearUI();
 
     public void SetButtonInteractable(bool isInteractable) => detailsButton.Interactable = isInteractable;
 
@@ -44,6 +38,13 @@ public abstract partial class PortfolioCell : PoolPrefab, IPortfolioListElement
         OnElementClick = OnPaperworkTimeFinished = OnPaperworkShortened = OnMarketplaceAuctionTimeEnd = null;
 
     public void StopAnimations() => ShowAsNew(false);
+
+    // A popup that the cell opened may still answer after the cell has gone; nothing then reaches its host.
+    protected override void OnDestroy()
+    {
+        ClearEventHandlers();
+        StopAnimations();
+    }
 
     protected static decimal ListedValue(PortfolioProperty holding, PortfolioPropertyMarketplace listing) =>
         holding.ValuationPerShare * listing.Shares;

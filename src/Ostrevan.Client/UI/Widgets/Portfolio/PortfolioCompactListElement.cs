@@ -14,7 +14,6 @@ public sealed partial class PortfolioCompactListElement : PortfolioCell
 
     public override void ClearUI()
     {
-        base.ClearUI();
         nonMarketplacePanel.SetActive(true);
         marketplacePanel.SetActive(false);
         if (finishNowConfirmationController is not null)
@@ -22,9 +21,14 @@ public sealed partial class PortfolioCompactListElement : PortfolioCell
             finishNowConfirmationController.SetActive(false);
             pendingPaperworkController?.SetActive(true);
         }
+        SetButtonInteractable(false);
+        propertyNameTitlePanel.Clear();
         rentLast7DaysText.Text = "";
         profitVipIcon.SetActive(false);
         HideLock();
+        // A paperwork cell leaves its "new" decoration to its next filling.
+        if (finishNowConfirmationController is null)
+            StopAnimations();
     }
 
     protected override void Fill(PortfolioProperty holding)

@@ -25,9 +25,11 @@ public sealed partial class PortfolioListElement : PortfolioCell
 
     public override void ClearUI()
     {
-        base.ClearUI();
-        valueOfOwnedSharesText.Text = rentLast24HoursText.Text = "";
+        SetButtonInteractable(false);
+        sharesPercentageOwnedText.Text = valueOfOwnedSharesText.Text = rentLast24HoursText.Text = "";
+        propertyNameTitlePanel.Clear();
         rentLast24HoursText.Colored(rentNormalTextColor);
+        StopAnimations();
     }
 
     protected override bool IsNew(PortfolioProperty holding) =>
