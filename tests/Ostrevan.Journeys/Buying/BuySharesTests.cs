@@ -57,6 +57,25 @@ public class BuySharesTests
     }
 
     [Fact]
+    public void A_purchase_while_every_lawyer_is_busy_is_refused_at_the_buy_button_before_any_question()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Server.Change(world =>
+        {
+            foreach (var holding in game.Server.Player.Holdings.Take(game.Server.Player.PaperworkLimit))
+                holding.PaperworkEnds = world.Now.AddDays(1);
+        });
+        game.OpenVenue();
+
+        game.Tap("BuyButton");
+
+        game.AssertShows("Your lawyers have their hands full");
+        Assert.False(game.Shows("Do you want to buy"));
+        game.Tap("OK");
+        Assert.Empty(game.Network.Sent("/buy/"));
+    }
+
+    [Fact]
     public void A_purchase_whose_answer_is_lost_is_made_once()
     {
         using var game = TestGame.Start(Account.Established);

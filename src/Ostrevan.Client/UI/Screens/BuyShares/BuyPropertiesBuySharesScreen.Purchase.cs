@@ -38,6 +38,14 @@ public sealed partial class BuyPropertiesBuySharesScreen
             return;
         }
 
+        // The lawyers' places are known before anything is asked: a purchase that the server would refuse for want of
+        // one is not confirmed first.
+        if (_limits is { } limits && limits.CurrentlyUnderConstruction >= limits.UnderConstructionLimit)
+        {
+            Popups.ShowInfo(Texts.Get("service.properties.buy.property.shares.construction.limit.reached"));
+            return;
+        }
+
         var question = Texts.Format(
             order.Valuation.CoinsPriceForWhole < 1
                 ? "do.you.want.to.buy.x.shares.of.x.for.x"

@@ -19,6 +19,9 @@ public sealed partial class BuyPropertiesBuySharesScreen()
 
     private PortfolioProperty? _portfolioProperty;
 
+    /// <summary>How many of the player's purchases may be in paperwork at once, and how many are, as the screen opened.</summary>
+    private AssetsLimits? _limits;
+
     public sealed class Payload(Property property, ScreenIdentifier screenToGoBack, Payload.EnterFrom enterFrom)
         : VenueVisit(property, screenToGoBack)
     {
@@ -183,15 +186,17 @@ public sealed partial class BuyPropertiesBuySharesScreen()
         var asked = (
             Owners: Properties.GetPropertyOwners(listed.ID, cts),
             Taxes: Portfolio.GetAssetsTaxes(cts),
+            Limits: Portfolio.GetAssetsLimits(cts),
             Locks: Properties.GetSharesPurchasingCooldowns(cts),
             Holding: Portfolio.GetPortfolioSingleProperty(listed.ID, cts),
             Venue: Properties.GetProperty(listed.ID, cts),
             Lootboxes: Service<ILootboxService>().GetLootboxConfig(cts),
             Vip: DailyFigures.AskVip(cts)
         );
-        var (owners, taxes, locks, holding, venue, lootboxes) = (
+        var (owners, taxes, limits, locks, holding, venue, lootboxes) = (
             await asked.Owners,
             await asked.Taxes,
+            await asked.Limits,
             await asked.Locks,
             await asked.Holding,
             await asked.Venue,
@@ -203,6 +208,7 @@ public sealed partial class BuyPropertiesBuySharesScreen()
         if (
             owners.HandleFailure()
             || taxes.HandleFailure()
+            || limits.HandleFailure()
             || locks.HandleFailure()
             || holding.HandleFailure()
             || venue.HandleFailure()
@@ -212,6 +218,7 @@ public sealed partial class BuyPropertiesBuySharesScreen()
         // The list that opened this screen shares the venue, and so shows the fresh value on return.
         if (venue.Content?.Valuation is { } fresh)
             listed.Valuation?.TotalValuation = fresh.TotalValuation;
+        _limits = limits.Content;
         Data!.Property = venue.Content ?? listed;
         _portfolioProperty = (holding.Content ?? PortfolioProperty.WithoutShares(Venue)).WithLooksOf(Venue);
 
