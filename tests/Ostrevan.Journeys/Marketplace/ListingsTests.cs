@@ -75,6 +75,28 @@ public sealed class ListingsTests
     }
 
     [Fact]
+    public void Shares_of_a_property_already_listed_are_not_offered_again_and_a_second_listing_is_refused_at_once()
+    {
+        using var game = TestGame.Start(Account.Established);
+        var holding = game.Server.Player.HoldingIn(game.OpenCard().ID)!;
+        game.Tap("ButtonNegative_Sell");
+        game.Tap("IncreaseButton");
+        game.Tap("ButtonPositive_ListOnMarketplace");
+        game.Tap("OK");
+        game.AssertShows("Your shares are on the marketplace");
+        game.Tap("OK");
+
+        game.Tap("ButtonNegative_Sell");
+        var free = (holding.Shares - 1) * 100.0 / holding.Venue.MaxShares;
+        game.AssertShows($"{free:0.##}%");
+        game.Tap("ButtonPositive_ListOnMarketplace");
+
+        game.AssertShows("You already have a listing for this property.");
+        Assert.False(game.Shows("Do you want to list"));
+        Assert.Single(game.Network.Sent("POST /auction"));
+    }
+
+    [Fact]
     public void Scrolling_appends_every_listing_once_even_after_a_failed_page()
     {
         using var game = TestGame.Start(Account.Established);

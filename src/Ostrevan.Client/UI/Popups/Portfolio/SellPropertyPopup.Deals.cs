@@ -77,6 +77,13 @@ public sealed partial class SellPropertyPopup
             return;
         }
 
+        // One listing a property: the server would refuse a second after the question.
+        if (_sharesOnAuction > 0)
+        {
+            Popups.ShowInfo(Texts.Get("service.marketplace.create.auction.property.already.on.market"));
+            return;
+        }
+
         var question = Question("do.you.want.to.list.x.shares.of.x.on.marketplace") + MarketplaceTaxNote();
         if (_listOnMarketplaceFee > 0)
             question += Footnote(Texts.Format("listing.on.marketplace.costs.x", $"{_listOnMarketplaceFee}<sprite=0>"));

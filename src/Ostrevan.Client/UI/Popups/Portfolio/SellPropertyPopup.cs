@@ -20,6 +20,9 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
     private double _listOnMarketplaceTax;
     private long _listOnMarketplaceFee;
 
+    /// <summary>The holding's shares already up for auction: neither the bank nor a second listing can have them.</summary>
+    private long _sharesOnAuction;
+
     public sealed record Payload(PortfolioProperty Property, Valuation? Valuation);
 
     private static bool MaySellOnboardingVenue =>
@@ -73,17 +76,16 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
     {
         var asked = (
             Bank: Service<IPortfolioService>().GetAssetsTaxes(cts: null),
-            Market: Service<IMarketplaceService>().GetAuctionTaxes(cts: null)
+            Market: Service<IMarketplaceService>().GetAuctionTaxes(cts: null),
+            Listings: Service<IMarketplaceService>().GetAllAuctionsStats(playerID: null, cts: null)
         );
-        var (bank, market) = (await asked.Bank, await asked.Market);
-        if (IsDestroyed || bank.HandleFailure() || market.HandleFailure())
+        var (bank, market, listings) = (await asked.Bank, await asked.Market, await asked.Listings);
+        if (IsDestroyed || bank.HandleFailure() || market.HandleFailure() || listings.HandleFailure())
             return;
 
-        seekBar.SetupAndSetToMinValue(
-            0,
-            Holding.SharesHeld,
-            Holding.SharesHeld * 100 / Holding.CountOfSharesIn100Percent
-        );
+        _sharesOnAuction = listings.Content?.GetValueOrDefault(Holding.VenueID)?.Shares ?? 0;
+        var free = Math.Max(0, Holding.SharesHeld - _sharesOnAuction);
+        seekBar.SetupAndSetToMinValue(0, free, free * 100 / Holding.CountOfSharesIn100Percent);
         _sellToBankTax = bank.Content?.SaleTaxPercentage ?? 0;
         _listOnMarketplaceTax = market.Content?.MarketplaceTaxPercentage ?? 0;
         _listOnMarketplaceFee = market.Content?.AskFeeCoins ?? 0;
@@ -106,7 +108,8 @@ public sealed partial class SellPropertyPopup : Popup<SellPropertyPopup.Payload>
     {
         _lastSellSharesAmount = (long)Math.Round(value);
         sellToBankButton.Interactable = CanSellToBank(value);
-        listOnMarketplaceButton.Interactable = value > 0 && !IsOnboardingVenue;
+        // A running listing is told of at a tap, however many shares are left beside it.
+        listOnMarketplaceButton.Interactable = (value > 0 || _sharesOnAuction > 0) && !IsOnboardingVenue;
         percentageToSellText.Text = ChosenPercentage;
         _sharesMarketplaceValue = _lastSellSharesAmount * _singleShareMarketplaceValue;
         _sharesBankValue = (long)Math.Round(_lastSellSharesAmount * _singleShareBankValue);
