@@ -43,7 +43,7 @@ internal static class LandRoutes
         {
             avatars = deeds.Select(deed => deed.OwnerId!).Distinct().Select(id => Face(world.Player(id))),
             freeTiles = tiles.Except(deeds.Select(deed => deed.Tile)).Select(tile => Row(world, tile, null, standing)),
-            assets = deeds.Select(deed => Row(world, deed.Tile, deed)),
+            assets = deeds.Select(deed => Row(world, deed.Tile, deed, standing)),
         };
     }
 
@@ -161,7 +161,7 @@ internal static class LandRoutes
             ? LandValuation.OfInvented(40 + 3 * player.Level)
             : new(player.World.State<LandRegistry>().DeedsOf(player).Count(), player.LandsValue);
 
-    private static object Row(World world, Tile tile, Deed? deed, Position buyer = default)
+    private static object Row(World world, Tile tile, Deed? deed, Position? standing = null)
     {
         var multiplier = deed is null ? 1 : world.State<LandRegistry>().Multiplier(deed, world);
         var row = new Dictionary<string, object?>
@@ -174,6 +174,7 @@ internal static class LandRoutes
             ["baseValue"] = tile.BaseValueIn(world),
             ["rent7Days"] = tile.BaseValueIn(world) * multiplier * WeeklyRentPercent / 100,
         };
+        var buyer = standing ?? default;
         if (deed is null)
             return new Dictionary<string, object?>(row)
             {
@@ -184,7 +185,7 @@ internal static class LandRoutes
                 ["withinPurchaseDistanceLimit"] = IsInReach(tile, buyer),
             };
 
-        return new Dictionary<string, object?>(row)
+        var owned = new Dictionary<string, object?>(row)
         {
             ["owner"] = deed.OwnerId,
             ["value"] = tile.BaseValueIn(world) * multiplier,
@@ -192,5 +193,9 @@ internal static class LandRoutes
             ["sellBankTax"] = BankTax,
             ["transactionDate"] = deed.Date.AsText(),
         };
+        // Offers on another player's land reach as far as purchases do, so the map can say so before one is typed.
+        if (standing is { } player)
+            owned["withinPurchaseDistanceLimit"] = IsInReach(tile, player);
+        return owned;
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Newtonsoft.Json.Linq;
 using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Map;
@@ -20,6 +21,7 @@ using Ostrevan.Engine.Storage;
 using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
 using Ostrevan.Engine.World;
+using Ostrevan.Platform;
 using Ostrevan.Platform.Positioning;
 using Ostrevan.Testing;
 using SkiaSharp;
@@ -483,10 +485,14 @@ public sealed class LandMapTests
         Assert.Contains(map.quendrixPopupsController.holderPopup.PlayerName, MarkedUpNames.Keys);
         AssertNamesShowAsWritten();
 
+        // The player walks to where the map looks, so that its lands are in reach of an offer.
+        var (lat, lon) = map.GetMapCenter();
+        Runtime.Get<DesktopLocation>().MoveTo(lat, lon);
         Slide(game, ZoomLevel.BuyLand);
         game.Tap("GetDataButton");
         game.Settle();
-        TapPin(game, map.landsDrawer.Lands.First(land => land.LandState == LandState.Sold).SpawnedPinObject!);
+        var sold = map.landsDrawer.Lands.First(land => land.LandState == LandState.Sold);
+        TapPin(game, sold.SpawnedPinObject!);
         Assert.Contains(map.quendrixPopupsController.makeOfferLandPopup.OwnerName, MarkedUpNames.Keys);
         AssertNamesShowAsWritten();
         game.Tap("MakeOfferButton");
@@ -717,6 +723,26 @@ public sealed class LandMapTests
 
         Assert.NotNull(game.Find<MakeLandOfferScreen>());
         Assert.False(map.quendrixPopupsController.makeOfferLandPopup.Object.IsActive);
+    }
+
+    [Fact]
+    public void A_sold_land_out_of_reach_says_so_before_any_offer_is_typed()
+    {
+        // A rival's land three hundred metres south of where the player stands, as the device starts.
+        var start = new PlatformSettings().Location;
+        var distant = OfflineServer.Lands.Tile.At(new(start.Latitude - 0.003, start.Longitude));
+        using var game = OpenBuyLevel(world =>
+            world.State<OfflineServer.Lands.LandRegistry>().Transfer(distant, world.Rivals[0], world)
+        );
+        var map = game.Find<QuendrixMapScreen>().Map!;
+        var far = map.landsDrawer.Lands.Single(land => land.LandID == distant.Id);
+        Assert.Equal(LandState.Sold, far.LandState);
+
+        TapPin(game, far.SpawnedPinObject!);
+
+        Assert.Equal(far.LandID, map.quendrixPopupsController.makeOfferLandPopup.ID);
+        game.AssertShows("Too far");
+        Assert.False(TestGame.CanTap("MakeOfferButton"));
     }
 
     [Fact]

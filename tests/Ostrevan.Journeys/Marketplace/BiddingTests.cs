@@ -45,6 +45,8 @@ public sealed class BiddingTests
 
         game.AssertShows("Your bid is too low. Raise it and try again.");
         game.AssertShows("Bid");
+        game.Tap("OK");
+        Assert.Equal("1", game.Find("AmountField").GetComponent<TextField>()!.Text);
     }
 
     [Fact]

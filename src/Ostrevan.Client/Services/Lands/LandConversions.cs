@@ -90,6 +90,7 @@ internal static class LandConversions
             Multiplier = tile.multiplier,
             SellBankTax = tile.sellBankTax,
             TransactionDate = DateAndTime.DateTimeFromStringDate(tile.transactionDate, "land's sale date"),
+            MaxBuyRangeMetersExceeded = tile.withinPurchaseDistanceLimit == false,
             OwnerName = SupportRTL(owner?.Name),
             AvatarURL = owner?.AvatarURL,
             AvatarID = owner?.AvatarID,

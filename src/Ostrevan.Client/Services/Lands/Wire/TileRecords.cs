@@ -22,7 +22,11 @@ public sealed record FreeTile(
 ) : Tile;
 
 public record OwnedTile(string? owner, long value, double multiplier, double sellBankTax, string? transactionDate)
-    : Tile;
+    : Tile
+{
+    /// <summary>Whether the player stands close enough to make an offer on it; a server that leaves it out lets any offer go.</summary>
+    public bool? withinPurchaseDistanceLimit { get; init; }
+}
 
 public sealed record GetTilesResponse(Avatar[]? avatars, FreeTile[]? freeTiles, OwnedTile[]? assets);
 

@@ -97,9 +97,7 @@ public sealed partial class BuyLandsMapScreen : View
     /// <summary>What a land is to the player, against the cash last published. Its tax takes no part.</summary>
     public LandState SetLandType(string? ownerID, DateTime? transactionDate, long price, bool landTooFar, double tax)
     {
-        if (landTooFar)
-            return LandState.TooFar;
-
+        // An owned land out of reach is still the owner's: only an offer on it waits until the player comes closer.
         var profile = Service<IUserProfileService>();
         if (transactionDate is not null)
         {
@@ -107,6 +105,8 @@ public sealed partial class BuyLandsMapScreen : View
                 return LandState.Null;
             return string.Equals(ownerID, profile.ID, StringComparison.Ordinal) ? LandState.Owned : LandState.Sold;
         }
+        if (landTooFar)
+            return LandState.TooFar;
         return (profile.BalanceObservable.Value?.Cash ?? 0) < price ? LandState.CannotAfford : LandState.CanBuy;
     }
 
