@@ -179,14 +179,17 @@ public abstract class OnboardingStepAction : IStepAction
         }
     }
 
-    /// <summary>Brings an item of a list near the top of its view, and waits until the list is there.</summary>
+    /// <summary>
+    /// Brings an item of a list 130 dp below the top of its content, and waits until the list is there. An item too near
+    /// the top is scrolled to the top, not past it, from where the list would spring back under the hole cut over it.
+    /// </summary>
     protected static async Task ScrollToItem(CustomObjectPool pool, int index)
     {
-        const float RoomAbove = 130;
+        const float RoomAbove = 130 * Ui.Dp;
         const double ScrollMilliseconds = 700;
-        var target = pool.topMargin - pool.PoolElementsData[index].VerticalPosition - RoomAbove;
+        var target = Math.Max(0, -RoomAbove - pool.PoolElementsData[index].VerticalPosition);
         var current = pool.ScrollPosition;
-        pool.ScrollTo(new Vector2(pool.ScrollRect.Position.X, target), animate: true);
+        pool.ScrollTo(new Vector2(0, target), animate: true);
         if (current != target)
             await Wait.Milliseconds(ScrollMilliseconds);
     }

@@ -2,8 +2,8 @@ using Ostrevan.Client.Models.Properties;
 using Ostrevan.Client.Onboarding.FindObject;
 using Ostrevan.Client.Onboarding.Overlay;
 using Ostrevan.Client.Onboarding.Pointing;
+using Ostrevan.Client.UI.Screens.Agents;
 using Ostrevan.Client.UI.Screens.BuyProperties.Listings;
-using Ostrevan.Client.UI.Screens.BuyProperties.Views;
 using Ostrevan.Client.UI.Widgets.Lists;
 
 namespace Ostrevan.Client.Onboarding.Actions;
@@ -89,9 +89,7 @@ public sealed class OnboardingSelectOrwickOldSkyScrapperAction : OnboardingSelec
         var index = list
             .PoolElementsData.Select(data => data.PoolData)
             .ToList()
-            .FindIndex(item =>
-                item is NearbyListView.PoolData { NearbyProperty.CategoryId: ONBOARDING_VENUE_CATEGORY_ID }
-            );
+            .FindIndex(item => item is PAListView.PoolData { NearbyProperty.CategoryId: ONBOARDING_VENUE_CATEGORY_ID });
         if (rows.Count == 0 || index < 0)
             return;
 
