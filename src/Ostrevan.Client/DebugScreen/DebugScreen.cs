@@ -89,7 +89,7 @@ public sealed partial class DebugScreen
 
     internal void ShowStatus(string line, bool isProblem)
     {
-        statusText.Text = Markup.Literal(line);
+        statusText.Text = Markup.Literal(line, keepsLines: true);
         statusText.Colored(isProblem ? Role.Negative : Role.SecondaryText);
     }
 }

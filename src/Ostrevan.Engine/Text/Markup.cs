@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Text;
 using System.Text.RegularExpressions;
 using Ostrevan.Engine.Assets;
 
@@ -26,8 +27,63 @@ public static partial class Markup
     /// <summary>An invisible character that keeps the bracket before it from opening a tag.</summary>
     private const string Guard = "\u2060";
 
-    /// <summary>Makes a text show as it is, such as another player's words, wherever it is put.</summary>
-    public static string Literal(string? text) => text?.Replace("<", "<" + Guard) ?? "";
+    /// <summary>
+    /// Makes a text from elsewhere, such as another player's words, show as it is wherever it is put, as the game's own
+    /// texts show: no tag, no control character drawn as a box, no mark that overrides or embeds a direction and so
+    /// turns the words around, and on one line unless <paramref name="keepsLines"/>, where a break of any system is
+    /// one line feed.
+    /// </summary>
+    public static string Literal(string? text, bool keepsLines = false) => Keeping(text, keepsLines);
+
+    /// <summary>As <see cref="Literal"/>, but for the tags of <paramref name="kinds"/>, such as "link", which work.</summary>
+    public static string Keeping(string? text, bool keepsLines, params string[] kinds)
+    {
+        if (string.IsNullOrEmpty(text))
+            return "";
+
+        var shown = new StringBuilder(text.Length);
+        using var kept = (
+            kinds.Length == 0 ? [] : Tag().Matches(text).Where(tag => kinds.Contains(KindOf(tag)))
+        ).GetEnumerator();
+        var next = kept.MoveNext() ? kept.Current : null;
+        for (var at = 0; at < text.Length; at++)
+        {
+            if (next?.Index == at)
+            {
+                shown.Append(next.Value);
+                at += next.Length - 1;
+                next = kept.MoveNext() ? kept.Current : null;
+                continue;
+            }
+            switch (text[at])
+            {
+                case '<':
+                    shown.Append('<').Append(Guard);
+                    break;
+                case '\r' when at + 1 < text.Length && text[at + 1] == '\n':
+                    break;
+                case '\r' or '\n' or '\u2028' or '\u2029':
+                    shown.Append(keepsLines ? '\n' : ' ');
+                    break;
+                case '\t':
+                    shown.Append(' ');
+                    break;
+                case var other when char.IsControl(other) || IsDirectionOverride(other):
+                    break;
+                case var other:
+                    shown.Append(other);
+                    break;
+            }
+        }
+        return shown.ToString();
+    }
+
+    // Embeddings, overrides and isolates: a plain text is ordered by its letters alone.
+    private static bool IsDirectionOverride(char character) =>
+        character is >= '\u202A' and <= '\u202E' or >= '\u2066' and <= '\u2069';
+
+    private static string KindOf(Match tag) =>
+        tag.Groups["kind"] is { Success: true } name ? name.Value.ToLowerInvariant() : "color";
 
     /// <summary>The words alone, as a reader sees them.</summary>
     public static string Strip(string text) => string.Concat(Parse(text, 1, 1).Select(span => span.Text));
@@ -43,7 +99,7 @@ public static partial class Markup
         {
             AddText(text[position..tag.Index]);
             position = tag.Index + tag.Length;
-            var kind = tag.Groups["kind"] is { Success: true } name ? name.Value.ToLowerInvariant() : "color";
+            var kind = KindOf(tag);
             var value = tag.Groups["value"].Value;
             if (kind == "br")
                 AddText("\n");

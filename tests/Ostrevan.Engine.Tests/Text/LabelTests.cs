@@ -22,6 +22,30 @@ public class LabelTests
         Assert.Equal(markup, Markup.Strip(Markup.Literal(markup)));
     }
 
+    /// <summary>A text from elsewhere shows as the game's own do: in its letters' order, without boxes, on its lines.</summary>
+    [Theory]
+    [InlineData("\u202Eevil \u202Bdoer\u202C", false, "evil doer")]
+    [InlineData("\u2067isolated\u2069 word", false, "isolated word")]
+    [InlineData("bell\u0007 nul\u0000 del\u007F c1\u0085", false, "bell nul del c1")]
+    [InlineData("tab\tbed", false, "tab bed")]
+    [InlineData("Ann\r\nBee\rCee\nDee\u2028Eve", false, "Ann Bee Cee Dee Eve")]
+    [InlineData("Ann\r\nBee\rCee\nDee\u2028Eve", true, "Ann\nBee\nCee\nDee\nEve")]
+    public void A_literal_text_is_ordered_by_its_letters_draws_no_control_and_keeps_to_its_lines(
+        string text,
+        bool keepsLines,
+        string shown
+    ) => Assert.Equal(shown, Markup.Strip(Markup.Literal(text, keepsLines)));
+
+    [Fact]
+    public void A_text_can_keep_the_tags_of_some_kinds_alone()
+    {
+        var spans = Markup.Parse(Markup.Keeping("<size=200>big</size> <link=x>more</link>", false, "link"), 42, 500);
+
+        Assert.Equal("<size=200>big</size> more", string.Concat(spans.Select(span => span.Text)));
+        Assert.All(spans, span => Assert.Equal(42, span.Size));
+        Assert.Equal("x", spans[^1].Link);
+    }
+
     [Fact]
     public void A_long_text_wraps_is_cut_or_shrinks()
     {

@@ -6,6 +6,8 @@ using Ostrevan.Client.Services.Announcements;
 using Ostrevan.Client.Services.Events;
 using Ostrevan.Client.Services.NearbyRewards;
 using Ostrevan.Client.UI.LocaleSystem;
+using Ostrevan.Client.UI.Navigation;
+using Ostrevan.Client.UI.Popups.Announcements;
 using Ostrevan.Engine.Timing;
 using Ostrevan.Testing;
 
@@ -57,6 +59,35 @@ public sealed class NewsAndFindsTests
 
         object Row(string message, int minutes) =>
             new { message, created = midnight.AddMinutes(minutes).ToUnixTimeMilliseconds() };
+    }
+
+    [Fact]
+    public void News_keeps_its_own_sizes_and_colours_and_of_the_servers_markup_only_its_links()
+    {
+        using var game = Quiet.Start();
+        const string Title = "<size=200>Big</size> <color=red>news</color>";
+        const string Message = "<size=200>Huge</size> <color=#f00>red</color> <link=more>more</link>";
+        game.Network.On("GET /players/self/announcements/0")
+            .Reply(
+                new[]
+                {
+                    new
+                    {
+                        title = Title,
+                        message = Message,
+                        created = new DateTimeOffset(Time.UtcNow.AddMinutes(-1)).ToUnixTimeMilliseconds(),
+                    },
+                }
+            );
+        var announcements = game.Await(game.Service<IAnnouncementService>().GetAnnouncements(null)).Content!;
+
+        game.Service<IPopupsControllerService>()
+            .EnqueuePopup(PopupIdentifier.AnnouncementsPopup, new AnnouncementsPopup.Payload(announcements));
+
+        game.AssertShows(Title);
+        var message = TestGame.ShownLabels.Single(label => label.PlainText.StartsWith("<size=200>Huge</size>"));
+        Assert.Equal("<size=200>Huge</size> <color=#f00>red</color> more", message.PlainText);
+        Assert.Contains("<u><link=more>more</link></u>", message.Text);
     }
 
     [Fact]

@@ -105,18 +105,33 @@ public sealed class OtherPlayerProfileTests
         Assert.Empty(game.Network.Sent("/friend/orwick"));
     }
 
-    [Fact]
-    public void Other_players_words_are_shown_as_they_wrote_them()
+    /// <summary>
+    /// As tags, marks that turn the words around, control characters, which fonts draw as boxes, and line breaks in
+    /// a name, which the player's own words cannot hold.
+    /// </summary>
+    [Theory]
+    [InlineData(
+        "<b>Bold</b> Bo",
+        "<color=red>Red</color> & <sprite=0>",
+        "<b>Bold</b> Bo",
+        "<color=red>Red</color> & <sprite=0>"
+    )]
+    [InlineData("\u202Eevil\r\nDoer\u0007", "First\r\nsecond\u202E\u0008", "evil Doer", "First\nsecond")]
+    public void Other_players_words_are_shown_as_they_wrote_them_and_as_the_players_own_are(
+        string nickname,
+        string bio,
+        string shownNickname,
+        string shownBio
+    )
     {
         using var game = TestGame.Start(Account.Established);
         var rival = game.Server.World.Rivals[0];
-        game.Server.Change(_ =>
-            (rival.Nickname, rival.Bio) = ("<b>Bold</b> Bo", "<color=red>Red</color> & <sprite=0>")
-        );
+        game.Server.Change(_ => (rival.Nickname, rival.Bio) = (nickname, bio));
         game.Service<IScreensControllerService>()
             .OpenScreen(ScreenIdentifier.OtherPlayerProfile, new OtherPlayerProfileScreen.Payload(rival.Id, 0));
-        game.AssertShows("<b>Bold</b> Bo");
-        game.AssertShows("<color=red>Red</color> & <sprite=0>");
+
+        game.PlayUntil(() => TestGame.ShownLabels.Any(label => label.PlainText == shownNickname), shownNickname);
+        game.PlayUntil(() => TestGame.ShownLabels.Any(label => label.PlainText == shownBio), shownBio);
     }
 
     [Fact]

@@ -54,8 +54,11 @@ public sealed class AnnouncementsService : IAnnouncementService
 
     private static async Task<Announcement> ToAnnouncement(WireAnnouncement wire)
     {
-        var title = await EmojiConverter.ConvertStringToStringWithEmojis(wire.title);
-        var message = await EmojiConverter.ConvertStringToStringWithEmojis(wire.message);
+        // The server's words, with emoji drawn and a message's links working, but in the news's own sizes and colours.
+        var title = await EmojiConverter.ConvertStringToStringWithEmojis(Markup.Literal(wire.title));
+        var message = await EmojiConverter.ConvertStringToStringWithEmojis(
+            Markup.Keeping(wire.message, keepsLines: true, "link")
+        );
         return new(
             wire.id,
             DateAndTime.DateTimeFromTimestampMSOrNone(wire.created, "announcement's date") ?? default,

@@ -72,7 +72,7 @@ public sealed partial class CloudMessagesToast : Toast, IPressHandler, IDragHand
     {
         var words = messageData is { key.Length: > 0, args: { } args }
             ? Texts.Format(messageData.key, Bold(args.playerName), Bold(args.propertyName), Bold(Cash(args.cashValue)))
-            : Markup.Literal(messageData.text);
+            : Markup.Literal(messageData.text, keepsLines: true);
         // With nothing to say the banner stays out of sight, and leaves by itself.
         if (words.Length == 0)
             return;

@@ -13,7 +13,9 @@ public sealed partial class BanScreen : ScreenCanvas
         if (data is null)
             return;
 
-        var reason = data.BanData?.Reason is { } given ? Markup.Literal(given) : Texts.Get("unkown.ban.reason");
+        var reason = data.BanData?.Reason is { } given
+            ? Markup.Literal(given, keepsLines: true)
+            : Texts.Get("unkown.ban.reason");
         timerDescriptionText.Text = Texts.Get("ban.screen.you.have.been.banned.for.no.time");
         reasonText.Text = $"{Texts.Get("reason")}: {reason}";
         if (data.BanData is { } ban)

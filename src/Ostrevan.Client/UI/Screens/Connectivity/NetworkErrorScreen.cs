@@ -24,7 +24,7 @@ public sealed partial class NetworkErrorScreen : PlayerIdCopyingScreen
             return;
 
         CrashReporter.Log(reason);
-        detailedReasonText.Text = Markup.Literal(reason);
+        detailedReasonText.Text = Markup.Literal(reason, keepsLines: true);
         detailedReasonGO.SetActive(true);
     }
 

@@ -11,6 +11,8 @@ public sealed class EditBoardTextArea : ProfileTextEditor<BoardInputController>
 
     public event Action<string>? OnConfirmEdit;
 
+    protected override bool KeepsLines => true;
+
     public static SceneObject Create(out EditBoardTextArea field)
     {
         field = new EditBoardTextArea();

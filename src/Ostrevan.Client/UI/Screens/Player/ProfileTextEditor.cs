@@ -27,6 +27,9 @@ public abstract class ProfileTextEditor<TInput> : View
 
     protected TInput Input { get; private set; } = null!;
 
+    /// <summary>Whether the text shows the line breaks that it holds, as a bio does; a name keeps to one line.</summary>
+    protected virtual bool KeepsLines => false;
+
     public virtual void SetCharactersLimit(int limit)
     {
         counterText.SetActive(limit >= 1);
@@ -124,7 +127,7 @@ public abstract class ProfileTextEditor<TInput> : View
     protected void SetShownText(string? value)
     {
         Shown = value ?? "";
-        shownText.Text = Markup.Literal(Shown);
+        shownText.Text = Markup.Literal(Shown, KeepsLines);
         // An empty text takes no room.
         shownText.SetActive(!string.IsNullOrWhiteSpace(Shown));
         ShowCount(Shown);

@@ -89,7 +89,9 @@ public sealed partial class ProfileViewPagerTab : ViewPagerTab<ProfileViewPagerT
         {
             nickname.Text = Markup.Literal(shown.Nickname);
             playerId.Text = Markup.Literal(shown.PlayerID);
-            bio.Text = string.IsNullOrEmpty(shown.Board) ? ProfileParts.Unknown : Markup.Literal(shown.Board);
+            bio.Text = string.IsNullOrEmpty(shown.Board)
+                ? ProfileParts.Unknown
+                : Markup.Literal(shown.Board, keepsLines: true);
             avatarWithFrame.Reset();
             avatarWithFrame.Setup(shown.Avatar, shown.FrameID, Profile.Level);
         }

@@ -180,7 +180,9 @@ public sealed partial class OtherPlayerProfileScreen : ScreenCanvas
     }
 
     private void SetupBoardSection(string? playerBoardText) =>
-        boardText.Text = string.IsNullOrEmpty(playerBoardText) ? "" : Markup.Literal(payload?.OtherPlayer?.Bio);
+        boardText.Text = string.IsNullOrEmpty(playerBoardText)
+            ? ""
+            : Markup.Literal(payload?.OtherPlayer?.Bio, keepsLines: true);
 
     /// <summary>The two action buttons wait out of sight, under the options button, until it opens.</summary>
     private void SetVisibleFriendsButton(bool visible)

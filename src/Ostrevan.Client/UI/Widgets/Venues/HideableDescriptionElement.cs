@@ -42,7 +42,7 @@ public sealed class HideableDescriptionElement : Component
         if (string.IsNullOrEmpty(message))
             return;
 
-        var text = Markup.Literal(message);
+        var text = Markup.Literal(message, keepsLines: true);
         if (messageText.Text != text)
             messageText.Text = text;
         SetState(ExpansionState.COLLAPSED);
