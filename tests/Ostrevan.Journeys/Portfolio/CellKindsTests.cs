@@ -84,6 +84,13 @@ public sealed class CellKindsTests
         );
         if (compact)
         {
+            // The listed value's hammer takes the colour of the words beside it.
+            if (isListed)
+                Assert.Contains(
+                    row.GetComponentsInChildren<Engine.Text.Label>(),
+                    label =>
+                        label.Text?.StartsWith($"<sprite name=\"bid hammer\" color=#{label.Color.ToHex()}> ") == true
+                );
             Assert.True(shown.Contains("/24 hours", StringComparison.Ordinal) != isListed, because);
             // A purchase still in paperwork opens nothing until it is through; its row offers the speed-up instead.
             Assert.Equal(!isInPaperwork, row.GetComponent<Button>()!.CanInteract);

@@ -44,11 +44,17 @@ public sealed partial class PortfolioCompactListElement : PortfolioCell
         var listing = !hasPaperwork && Options.ShowsListingOf(holding) ? holding.MarketplaceDetails : null;
         nonMarketplacePanel.SetActive(listing is null);
         marketplacePanel.SetActive(listing is not null);
+        marketplaceTimer.Setup(listing?.AuctionEnd);
+        if (listing is not null)
+        {
+            // The hammer takes the colour of the words beside it; the VIP marks stay hidden beside a listing.
+            var ink = marketplaceValueForPercentText.Color.ToHex();
+            marketplaceValueForPercentText.Text =
+                $"<sprite name=\"bid hammer\" color=#{ink}> {Numbers.Cash(ListedValue(holding, listing))}";
+            return;
+        }
+
         profitVipIcon.SetActive(Options.IsVip);
         ShowLock(Options.IsVip ? Options.CanLockOffers : holding.IsOfferLocked);
-        if (listing is not null)
-            marketplaceValueForPercentText.Text =
-                $"<sprite name=\"bid hammer\"> {Numbers.Cash(ListedValue(holding, listing))}";
-        marketplaceTimer.Setup(listing?.AuctionEnd);
     }
 }
