@@ -1,6 +1,8 @@
 using Ostrevan.Client.Models.Rent;
 using Ostrevan.Client.Server;
+using Ostrevan.Client.Server.Api;
 using Ostrevan.Client.Services.Rent;
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Engine.Timing;
 using Ostrevan.Testing;
 
@@ -110,5 +112,20 @@ public class RentServicesTests
         Assert.True(game.Await(refill.UseRefillCash(3, null)).HasNoErrors);
 
         Assert.Equal((0, cash + 3 * offer.CoinCashRatio), (player.Coins, player.Cash));
+    }
+
+    [Fact]
+    public void A_refill_refused_for_any_reason_says_the_refill_failed()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.ExpectError("Client Error");
+        var refill = game.Service<IRefillService>();
+        game.Network.On("/refill/coin-cash/5").Refuse(GameApi.NotEnoughCoins);
+
+        var refused = game.Await(refill.UseRefillCash(5, null));
+        Assert.Equal(
+            (UseRefillErrorCode.NotEnoughCoins, Texts.Get("service.refill.refill.cash.unknown.error")),
+            (refused.ErrorCode, refused.UserFacingErrorMessage)
+        );
     }
 }
