@@ -104,6 +104,36 @@ public class VenueWidgetTests
         );
     }
 
+    [Theory]
+    [InlineData("country", "EU", "Europe")]
+    [InlineData("COUNTRY", "EU", "Europe")]
+    [InlineData("continent", null, "Continent")]
+    [InlineData("Continent", null, null)]
+    [InlineData("capital", "EU", null)]
+    public void A_title_names_the_continent_of_a_country_and_calls_a_continent_one(
+        string category,
+        string? continent,
+        string? label
+    )
+    {
+        using var game = TestGame.Start();
+        var panel = Show(PropertyNameTitlePanel.Create());
+
+        panel.UpdateContent(
+            new Property
+            {
+                Name = "Somewhere",
+                CategoryId = category,
+                Continent = continent,
+            },
+            displayValue: false
+        );
+        game.Step();
+
+        var tag = panel.GetComponentInChildren<ContinentLabel>(includeInactive: true)!;
+        Assert.Equal(label, tag.Object.IsActiveInHierarchy ? tag.GetComponent<Chip>()!.Text : null);
+    }
+
     private static T Show<T>(T widget)
         where T : Node
     {

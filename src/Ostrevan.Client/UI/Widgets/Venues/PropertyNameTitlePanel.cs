@@ -62,6 +62,23 @@ public sealed partial class PropertyNameTitlePanel : Component
         valueText.SetActive(value is not null);
         propertyAdressText.Text = Markup.Literal(venue.Town);
         propertyAdressText.SetActive(value is null && propertyAdressText.Text.Length > 0);
-        continentLabel.Setup(venue.CategoryId, venue.Continent);
+        SetupContinentLabel(venue.CategoryId, venue.Continent);
+    }
+
+    /// <summary>A country names its continent and a continent says that it is one; no other venue has the label.</summary>
+    private void SetupContinentLabel(string? categoryId, string? continentName)
+    {
+        if (string.Equals(categoryId, "country", StringComparison.OrdinalIgnoreCase))
+        {
+            continentLabel.SetActive(true);
+            continentLabel.SetupCountry(continentName);
+        }
+        else if (categoryId == "continent")
+        {
+            continentLabel.SetActive(true);
+            continentLabel.SetupContinent();
+        }
+        else
+            continentLabel.SetActive(false);
     }
 }
