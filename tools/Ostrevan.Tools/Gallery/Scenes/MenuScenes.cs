@@ -43,7 +43,7 @@ internal sealed class MenuScenes : IGalleryScenes
                     AllowBackgroundClickClose: true
                 ),
             },
-            GalleryScene.Popup(PopupIdentifier.NotEnoughCash, new NotEnoughCashPopup.Payload(null)),
+            GalleryScene.Popup(PopupIdentifier.NotEnoughCash, new NotEnoughCashPopup.Payload(() => { })),
             GalleryScene.Popup(PopupIdentifier.NotEnoughCoins),
         ];
 

@@ -29,19 +29,21 @@ public sealed partial class NotEnoughCashPopup : Popup
 
     private async Task ReadTerms()
     {
-        var terms = await RefillTerms.Fetch(Cts);
-        if (terms is not null)
+        // A failed read has been told, and leaves the popup without its way to a refill.
+        if (await RefillTerms.Fetch(Cts) is not { } terms)
         {
-            // The tank is kept in whole dollars here, and so offered to the refill popup.
-            (_refill, _cash, _coins, _tankLimit) = (
-                terms.Refill,
-                terms.Cash,
-                terms.Coins,
-                (long)decimal.Truncate(terms.TankLimit)
-            );
+            buttonsPane.SetActive(false);
+            return;
         }
-        buttonsPane.SetActive(_refill?.MaxCoins >= 1);
-        textInfo.SetActive(_refill is not null);
+
+        // The tank is kept in whole dollars here, and so offered to the refill popup.
+        (_refill, _cash, _coins, _tankLimit) = (
+            terms.Refill,
+            terms.Cash,
+            terms.Coins,
+            (long)decimal.Truncate(terms.TankLimit)
+        );
+        buttonsPane.SetActive(_refill.MaxCoins >= 1);
         textInfo.Text = Texts.Get(
             Service<IUserProfileService>().IsCashTankFull
                 ? "increase.cashtank.to.earn.more.cash"
@@ -49,6 +51,9 @@ public sealed partial class NotEnoughCashPopup : Popup
         );
     }
 
-    /// <param name="OnRefill">Called after a refill that began here has succeeded.</param>
-    public sealed record Payload(Action? OnRefill);
+    public sealed class Payload(Action onRefill)
+    {
+        /// <summary>Called after a refill that began here has succeeded.</summary>
+        public Action OnRefill => onRefill;
+    }
 }

@@ -25,6 +25,9 @@ public sealed partial class NotEnoughCoinsPopup : Popup
         ClosePopup();
     }
 
-    /// <param name="DisableAllPopupsOnRefill">Going to the shop clears every other popup too.</param>
-    public sealed record Payload(bool DisableAllPopupsOnRefill);
+    public sealed class Payload(bool disableAllPopupsOnRefill)
+    {
+        /// <summary>Going to the shop clears every other popup too.</summary>
+        public bool DisableAllPopupsOnRefill => disableAllPopupsOnRefill;
+    }
 }

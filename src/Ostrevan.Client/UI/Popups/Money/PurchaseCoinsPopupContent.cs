@@ -15,8 +15,7 @@ public sealed partial class PurchaseCoinsPopupContent : PopupContent
     /// <summary>Asks whoever opened the popup to close it.</summary>
     public event Action? OnClosePopup;
 
-    /// <summary>Shows the packs in a popup, which reads the balance again before it closes.</summary>
-    /// <summary>Closing reads the balance again, with <paramref name="cts"/>, before the popup goes.</summary>
+    /// <summary>Shows the packs in a popup, which reads the balance again, with <paramref name="cts"/>, before it closes.</summary>
     public static void Open(IAPs? iaps, SpecialOffer? specialOffer, CancellationTokenSource? cts = null)
     {
         if (

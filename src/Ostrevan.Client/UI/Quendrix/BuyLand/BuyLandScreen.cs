@@ -126,7 +126,12 @@ public sealed partial class BuyLandScreen : LandScreen<BuyLandScreen.ScreenPaylo
             GoBackToRefreshedMap();
         }
         else
-            Popups.ShowRefusal(result, BuyLandErrorCode.NotEnoughCoins, BuyLandErrorCode.NotEnoughCash);
+            Popups.ShowRefusal(
+                result,
+                BuyLandErrorCode.NotEnoughCoins,
+                BuyLandErrorCode.NotEnoughCash,
+                () => RefreshContent(cts).Logged(ViewRequests.RefreshFailureAsLogged).Forget()
+            );
     }
 
     private void Track(BuyLandResult bought, MapLand land, BuyLandCurrency currency)
