@@ -34,7 +34,8 @@ public static class TutorialCourse
 {
     public sealed record Stage(string Id, int Level = 1);
 
-    public const int SearchRadiusMetres = 1000;
+    /// <summary>How near the tower the agent must be sent: well short of the way there from the diner.</summary>
+    public const int SearchRadiusMetres = 250;
 
     public static readonly IReadOnlyList<Stage> Stages =
     [

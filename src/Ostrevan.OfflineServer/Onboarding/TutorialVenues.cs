@@ -13,8 +13,11 @@ public static class TutorialVenues
     private const string Skyscraper = "tutorial_skyscraper";
     private const double Scale = 100_000;
 
-    /// <summary>A trip for the agent: far enough to need one, near enough for a first journey.</summary>
-    private static readonly Position SkyscraperOffset = new(0.016, 0.018);
+    /// <summary>
+    /// A trip for the agent, and in sight on its map from the start: half a kilometre up and a little to the right, where
+    /// the map around the agent still shows it above the sheet that asks where to send it.
+    /// </summary>
+    private static readonly Position SkyscraperOffset = new(0.0045, 0.004);
 
     public static string RestaurantAt(Position here) => IdOf(Restaurant, here);
 

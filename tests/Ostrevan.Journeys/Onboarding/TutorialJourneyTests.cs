@@ -1,4 +1,5 @@
 using System.Numerics;
+using Ostrevan.Client.Map;
 using Ostrevan.Client.Map.Markers;
 using Ostrevan.Client.Onboarding;
 using Ostrevan.Client.Onboarding.Overlay;
@@ -229,13 +230,18 @@ public sealed class TutorialJourneyTests
         game.AssertShows("switch to the map");
         game.Tap("Map_FloatingActionButton");
         game.AssertShows("Send agent");
+        game.Settle();
+        var map = Scene.Current.Find<PropertyMapController>()!.abstractMap;
+        var shown = (map.Center, map.Zoom);
         game.Tap("ReloacteButton");
         game.AssertShows("my old tower");
         game.Settle();
         AssertSpeechClearOf(game, game.Find("ChooseLocationPanel"));
-        // The tower lies beyond the venues around the agent, and the map widens to show it.
+        // The tower lies a short trip from the venues around the agent, within the map, which stays where it was.
         Assert.True(game.Find<PAMapView>().Rect.WorldBounds.Contains(Tower()));
-        game.Hold(TestRun.ScreenCenter + (TestRun.ScreenCenter - Tower()), 1.5);
+        Assert.Equal(shown, (map.Center, map.Zoom));
+        // As far left of the middle as the tower lies right of it, clear of the sheet below.
+        game.Hold(Tower() with { X = 2 * TestRun.ScreenCenter.X - Tower().X }, 1.5);
         game.AwaitAnswers();
         game.AssertShows("A little too far");
         Assert.Empty(game.Network.Sent("POST /property-agent/v3/move"));

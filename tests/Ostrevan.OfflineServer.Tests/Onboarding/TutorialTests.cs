@@ -81,7 +81,7 @@ public class TutorialTests
         Assert.Equal((string?)first["venue"]!["id"], (string?)assets[0]!["id"]);
         Assert.Equal("onboarding_venue", (string?)assets[1]!["primaryCategory"]!["categoryId"]);
         var tower = server.World.Venue((string)assets[1]!["id"]!);
-        Assert.InRange(tower.Position.MetresTo(here), 1500, 5000);
+        Assert.InRange(tower.Position.MetresTo(here), 500, 1000);
 
         server.Player.Level = 3;
         Assert.Equal(

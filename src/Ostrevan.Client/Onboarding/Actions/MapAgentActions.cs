@@ -81,15 +81,6 @@ public sealed class OnboardingChooseLocationPropertyAgentAction : OnboardingStep
             .UpdateContent(
                 new OnboardingMarker.Payload(property, Highlight: true, MarkerClickMessage: Localized(SkyscraperToast))
             );
-        // The map was fitted to the venues around the agent, and the tower lies a trip away: widen it to show both.
-        var (agent, tower) = (map.abstractMap.Center, new GeoPoint(venue.LocationLat, venue.LocationLon));
-        map.CenterMapToBounds(
-            Math.Min(agent.Latitude, tower.Latitude),
-            Math.Min(agent.Longitude, tower.Longitude),
-            Math.Max(agent.Latitude, tower.Latitude),
-            Math.Max(agent.Longitude, tower.Longitude),
-            MapController.Mode.FLY_TO
-        );
     }
 
     private void Check(GeoPoint point, OnboardingAsset venue, OnboardingStep step, OnboardingStage stage)
