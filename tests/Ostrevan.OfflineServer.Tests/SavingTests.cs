@@ -2,6 +2,7 @@ using System.Net;
 using System.Runtime.Versioning;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Linq;
+using Ostrevan.Engine.Storage;
 using Ostrevan.OfflineServer.Saving;
 
 namespace Ostrevan.OfflineServer.Tests;
@@ -39,8 +40,8 @@ public class SavingTests
         await server.Refresh();
         SetCoins(server, 90);
 
-        Assert.Equal((90, SaveReader.LongestText), (server.Player.Coins, server.Player.Bio.Length));
-        Assert.StartsWith("The saved game held 2 texts longer than the 8192", Assert.Single(server.Warnings));
+        Assert.Equal((90, BoundedJsonReader.LongestText), (server.Player.Coins, server.Player.Bio.Length));
+        Assert.StartsWith("The saved game held 2 texts longer than the 8,192", Assert.Single(server.Warnings));
         Assert.Contains("Each was cut", Assert.Single(server.Told));
         Assert.InRange(new FileInfo(server.SaveFile).Length, 1, 1_000_000);
     }

@@ -1,6 +1,5 @@
 using System.Globalization;
 using Newtonsoft.Json;
-using Ostrevan.Engine.Diagnostics;
 
 namespace Ostrevan.Engine.Storage;
 
@@ -11,11 +10,12 @@ namespace Ostrevan.Engine.Storage;
 /// was, for the reader's owner to tell once.
 /// </summary>
 /// <param name="cutsEveryText">
-/// Whether names and the texts that a tree or a converter reads are cut too, or only those that become a string of the
-/// game. A server's answer may carry a shape as one long text, read by a converter of its own; a file of the game's holds
-/// no such thing.
+/// Whether every text is cut, names and those that a tree or a converter reads too, as it comes, so that not even the
+/// reading holds more of one; or only those that become a string of the game, once read. A server's answer, already held
+/// whole, may carry a shape as one long text for a converter of its own; a file holds no such thing.
 /// </param>
-public sealed class BoundedJsonReader(TextReader text, bool cutsEveryText) : JsonTextReader(text)
+sealed partial class BoundedJsonReader(TextReader text, bool cutsEveryText)
+    : JsonTextReader(cutsEveryText ? new Shortened(text) : text)
 {
     public const int LongestText = 8192;
 
@@ -56,11 +56,126 @@ public sealed class BoundedJsonReader(TextReader text, bool cutsEveryText) : Jso
 
     private string Cut(string read, JsonToken token)
     {
+        const int LongestPlace = 300;
+
         // A character written as two halves is not split.
         var kept = read[..(char.IsHighSurrogate(read[LongestText - 1]) ? LongestText - 1 : LongestText)];
         SetToken(token, kept, updateIndex: false);
         Cuts++;
-        FirstCut ??= LogText.Excerpt(Path);
+        FirstCut ??= Path.Length > LongestPlace ? Path[..LongestPlace] + "..." : Path;
         return kept;
+    }
+
+    /// <summary>
+    /// Hands the JSON on a block at a time, leaving out what each text holds past one character more than the reader
+    /// keeps: the reader still sees that the text was longer, and cuts it, but never holds it whole. An escape counts as
+    /// one character, and is passed or left out whole. Comments are passed as they are, quotes in them included.
+    /// </summary>
+    private sealed class Shortened(TextReader text) : TextReader
+    {
+        private const int Passed = LongestText + 1;
+
+        private char[] _block = [];
+        private State _state;
+        private char _quote;
+        private int _characters;
+        private bool _isEscapeLeftOut;
+
+        // After a backslash, the escape's letter is to come, or so many of the four digits that a u brings.
+        private const int LetterToCome = -1;
+        private int _escape;
+
+        private enum State
+        {
+            Between,
+            Slash,
+            LineComment,
+            BlockComment,
+            BlockCommentStar,
+            InText,
+        }
+
+        public override int Read(char[] buffer, int index, int count)
+        {
+            if (_block.Length < count)
+                _block = new char[count];
+            while (true)
+            {
+                var read = text.Read(_block, 0, count);
+                if (read == 0)
+                    return 0;
+                var written = 0;
+                foreach (var character in _block.AsSpan(0, read))
+                {
+                    if (Passes(character))
+                        buffer[index + written++] = character;
+                }
+                if (written > 0)
+                    return written;
+            }
+        }
+
+        public override int Read()
+        {
+            var one = new char[1];
+            return Read(one, 0, 1) == 0 ? -1 : one[0];
+        }
+
+        protected override void Dispose(bool disposing)
+        {
+            if (disposing)
+                text.Dispose();
+            base.Dispose(disposing);
+        }
+
+        private bool Passes(char character)
+        {
+            switch (_state)
+            {
+                case State.InText:
+                    return PassesInText(character);
+                case State.LineComment:
+                    _state = character is '\n' or '\r' ? State.Between : State.LineComment;
+                    return true;
+                case State.BlockComment or State.BlockCommentStar:
+                    _state =
+                        character == '*' ? State.BlockCommentStar
+                        : _state == State.BlockCommentStar && character == '/' ? State.Between
+                        : State.BlockComment;
+                    return true;
+                case State.Slash when character is '/' or '*':
+                    _state = character == '/' ? State.LineComment : State.BlockComment;
+                    return true;
+                default:
+                    _state = character switch
+                    {
+                        '"' or '\'' => State.InText,
+                        '/' => State.Slash,
+                        _ => State.Between,
+                    };
+                    (_quote, _characters) = (character, 0);
+                    return true;
+            }
+        }
+
+        private bool PassesInText(char character)
+        {
+            if (_escape != 0)
+            {
+                _escape = _escape == LetterToCome ? (character == 'u' ? 4 : 0) : _escape - 1;
+                return !_isEscapeLeftOut;
+            }
+            if (character == _quote)
+            {
+                _state = State.Between;
+                return true;
+            }
+
+            var isLeftOut = _characters >= Passed;
+            _characters++;
+            if (character == '\\')
+                (_escape, _isEscapeLeftOut) = (LetterToCome, isLeftOut);
+            return !isLeftOut;
+        }
     }
 }

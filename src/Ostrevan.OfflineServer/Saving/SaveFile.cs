@@ -3,6 +3,7 @@ using System.Security.Cryptography;
 using System.Text;
 using Newtonsoft.Json;
 using Newtonsoft.Json.Serialization;
+using Ostrevan.Engine.Storage;
 using Ostrevan.OfflineServer.Accounts;
 
 namespace Ostrevan.OfflineServer.Saving;
@@ -108,7 +109,7 @@ internal sealed class SaveFile(OfflineOptions options)
         using var file = File.OpenRead(path);
         digest = SHA256.HashData(file);
         file.Position = 0;
-        using var reader = new SaveReader(new StreamReader(file, Utf8));
+        using var reader = new BoundedJsonReader(new StreamReader(file, Utf8), cutsEveryText: true);
         var world = Serializer.Deserialize<World>(reader);
         if (
             world is null
@@ -125,11 +126,8 @@ internal sealed class SaveFile(OfflineOptions options)
         if (world.StateIfMade<Register>()?.NobodyIn(world) is { } nobody)
             throw new JsonException($"It keeps a sign-in for {nobody}, whom it does not hold.");
         world.Attach(options);
-        if (reader.FirstCut is { } cut)
-            Report(
-                $"The saved game held {reader.Cuts} texts longer than the {SaveReader.LongestText} characters that the game keeps of one, the first at '{cut}'; each was cut there",
-                "Your saved game held texts far longer than any the game writes. Each was cut."
-            );
+        if (reader.Told("The saved game") is { } cut)
+            Report(cut, "Your saved game held texts far longer than any the game writes. Each was cut.");
         if (world.BringBackRentAhead() is > 0 and var players)
             Report(
                 $"The saved rent of {players} player(s) was collected at a time still to come, as a clock set forward and put back leaves it; it counts from now",
