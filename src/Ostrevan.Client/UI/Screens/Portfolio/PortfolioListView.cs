@@ -34,8 +34,8 @@ public sealed partial class PortfolioListView : PortfolioView<IPortfolioListView
 
     public void Hide()
     {
-        StopAnimations();
         content.SetActive(false);
+        StopAnimations();
     }
 
     public void SetInteractive(bool active) => mapFloatingActionButton.SetInteractable(active);

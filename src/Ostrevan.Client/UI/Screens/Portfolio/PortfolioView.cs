@@ -41,13 +41,14 @@ public abstract class PortfolioView<TListener> : View
     /// <summary>Given at creation, and again by each <c>Show</c>.</summary>
     public required TListener _portfolioViewListener { protected get; set; }
 
+    /// <summary>Fills the cell, and only then hears it: a countdown that has ended already asks for no reload.</summary>
     protected void Fill(IPortfolioListElement cell, PortfolioProperty holding, PortfolioOptions options)
     {
+        cell.UpdateContent(holding, options);
         cell.ClearEventHandlers();
         cell.OnElementClick += PortfolioListElement_OnElementClick;
         cell.OnPaperworkTimeFinished += PortfolioListElement_OnPaperworkTimeFinished;
         cell.OnMarketplaceAuctionTimeEnd += PortfolioListElement_OnMarketplaceAuctionTimeEnd;
-        cell.UpdateContent(holding, options);
     }
 
     private static void PortfolioListElement_OnElementClick(PortfolioProperty holding) =>
