@@ -11,7 +11,7 @@ public sealed class PortfolioQuery
     private const int MIN_SEARCH_CHARACTERS_AMOUNT = 3;
 
     private SortOption _currentSortingOption;
-    private string _currentSearchValue = "";
+    private string? _currentSearchValue = "";
     private List<string>? _categoriesFilter;
     private CategoryFilterCounter[] _categoryFilterCounters = [];
     private FilterAndSortPopupController? _spawnedFilterPopup;
@@ -41,6 +41,15 @@ public sealed class PortfolioQuery
         };
 
     public void ClearSearch() => _currentSearchValue = "";
+
+    /// <summary>None is the same only as none; otherwise the same ids, as many of them.</summary>
+    private bool IsSameSelection(List<string>? categories) =>
+        (categories, _categoriesFilter) switch
+        {
+            (null, null) => true,
+            (null, _) or (_, null) => false,
+            var (given, current) => given.Count == current.Count && given.All(current.Contains),
+        };
 
     /// <summary>Takes the categories that the popup will offer. After a failure the earlier ones stay.</summary>
     public async Task LoadCategories(
@@ -82,24 +91,24 @@ public sealed class PortfolioQuery
         _spawnedFilterPopup?.OnAcceptButtonClick += (sort, search, categories) =>
         {
             _spawnedFilterPopup.ClosePopup();
-            if (Apply(sort, search ?? "", categories ?? []))
+            if (Apply(sort, search, categories))
                 changed();
         };
     }
 
-    private bool Apply(SortOption sort, string search, List<string> categories)
+    private bool Apply(SortOption sort, string? search, List<string>? categories)
     {
         if (
             sort == _currentSortingOption
-            && search.Equals(_currentSearchValue, StringComparison.OrdinalIgnoreCase)
-            && categories.ToHashSet().SetEquals(_categoriesFilter ?? [])
+            && search?.ToLowerInvariant() == _currentSearchValue?.ToLowerInvariant()
+            && IsSameSelection(categories)
         )
             return false;
 
-        (_currentSortingOption, _currentSearchValue, _categoriesFilter) = (sort, search, [.. categories]);
-        if (search.Length is > 0 and < MIN_SEARCH_CHARACTERS_AMOUNT)
+        (_currentSortingOption, _currentSearchValue, _categoriesFilter) = (sort, search, [.. categories ?? []]);
+        if (search?.Length is > 0 and < MIN_SEARCH_CHARACTERS_AMOUNT)
         {
-            ClearSearch();
+            _currentSearchValue = null;
             Service<IToastsControllerService>()
                 .ShowBottom(Texts.Format("search.by.name.at.least.x.characters", MIN_SEARCH_CHARACTERS_AMOUNT));
         }
