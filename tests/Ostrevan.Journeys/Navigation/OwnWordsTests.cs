@@ -10,7 +10,10 @@ using Ostrevan.Testing;
 
 namespace Ostrevan.Journeys.Navigation;
 
-/// <summary>What the game has words of its own for reads in the player's language; the server's names stay its own.</summary>
+/// <summary>
+/// What the game has words of its own for, its places and landmarks, reads in the player's language; the server's
+/// names of other venues stay its own.
+/// </summary>
 public sealed class OwnWordsTests
 {
     private const string Cairo = "QXCITY1818253931";
@@ -18,16 +21,25 @@ public sealed class OwnWordsTests
     private const string RtlMark = "\u200F";
 
     [Theory]
-    [InlineData("en-US", "Cairo, Egypt", "Egypt", "Europe", "Spain", "Dem. Rep. Congo")]
-    [InlineData("de", "Cairo, Ägypten", "Ägypten", "Europa", "Spanien", "DR Kongo")]
-    [InlineData("ar", RtlMark + "Cairo, " + RtlMark + "مصر", "مصر", "أوروبا", "إسبانيا", "الكونغو الديمقراطية")]
-    public void Countries_continents_and_map_names_read_in_the_players_language_and_an_offer_s_badge_as_it_is_written(
+    [InlineData("en-US", "Cairo, Egypt", "Egypt", "Europe", "Spain", "Dem. Rep. Congo", "The Sunken Library")]
+    [InlineData("de", "Cairo, Ägypten", "Ägypten", "Europa", "Spanien", "DR Kongo", "Die Versunkene Bibliothek")]
+    [InlineData(
+        "ar",
+        RtlMark + "Cairo, " + RtlMark + "مصر",
+        "مصر",
+        "أوروبا",
+        "إسبانيا",
+        "الكونغو الديمقراطية",
+        "المكتبة الغارقة"
+    )]
+    public void Countries_continents_wonders_and_map_names_read_in_the_players_language_and_an_offer_s_badge_as_it_is_written(
         string language,
         string town,
         string country,
         string continent,
         string homeCountry,
-        string mapCountry
+        string mapCountry,
+        string wonder
     )
     {
         using var game = TestGame.Start(Account.Established);
@@ -49,7 +61,7 @@ public sealed class OwnWordsTests
                 MapLettering.Current.CountryName("Dem. Rep. Congo")
             )
         );
-        Assert.Equal("The Sunken Library", venues[3]!.Name);
+        Assert.Equal(wonder, venues[3]!.Name);
         var sale = new IAP { Discount = 0.3f };
         Assert.Equal(("30% OFF", "30%\nOFF"), (OfferLook.StripeText(sale), OfferLook.StripeText(sale, isRibbon: true)));
     }

@@ -61,13 +61,15 @@ public sealed class PropertyFactory(IReadOnlyDictionary<string, long>? maxShares
         PropertiesService.ToProperty(venue, valuation, maxShares, propertiesBonuses, Decorations, Categories);
 
     /// <summary>
-    /// A country's or a continent's venue is named in the game's own words, any other as the server names it: wherever
-    /// a venue is named, its screens, offers and the activity feed alike.
+    /// A country's, a continent's, an ocean's or a wonder's venue is named in the game's own words, any other as the
+    /// server names it: wherever a venue is named, its screens, offers and the activity feed alike.
     /// </summary>
     public static string? VenueName(string? name, string? categoryId)
     {
         var localization = Service<ILocalizationService>();
-        return categoryId is "country" or "continent" ? localization.PlaceName(name) : localization.SupportRTL(name);
+        return categoryId is "country" or "continent" or "qxocean" or "wonder"
+            ? localization.PlaceName(name)
+            : localization.SupportRTL(name);
     }
 
     public NearbyProperty? ToNearbyProperty(NearbyPropertyResponse row) =>

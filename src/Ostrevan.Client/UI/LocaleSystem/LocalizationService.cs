@@ -20,11 +20,11 @@ public sealed partial class LocalizationService : ILocalizationService, IService
     private const string StandInPrefix = "standin.";
 
     /// <summary>
-    /// The keys of the countries and continents that the game has words for: a country's code, or a word for a land
-    /// that has none, and a continent's code.
+    /// The keys of the places that the game has words for: a country's code, or a word for a land that has none, a
+    /// continent's code, and the landmarks that are the game's own, its oceans and wonders.
     /// </summary>
     private static readonly Regex PlaceKey = new(
-        @"^(countrycode\.[a-z]+|continent\.[a-z]{2})$",
+        @"^(countrycode\.[a-z]+|continent\.[a-z]{2}|landmark\.[a-z.]+)$",
         RegexOptions.CultureInvariant
     );
 
