@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Text;
+using Ostrevan.Engine.Text;
 using Ostrevan.Engine.UI;
 
 namespace Ostrevan.Engine.Layout;
@@ -28,16 +30,25 @@ public sealed class ReadingDirection
     /// <summary>
     /// The non-empty parts, such as a street, its town and their country, joined by a comma and a blank in every
     /// language. In a language written from the right the whole runs from the right even where its parts are in Latin
-    /// letters, and each part after a comma starts afresh from the right, so that two Latin parts in a row still come in
-    /// turn from the right rather than reading as one.
+    /// letters. Latin parts in a row read from the left as one, "7 Lantern Lane, Madrid", each comma after the part that
+    /// it follows; a part in the language's own letters starts afresh from the right.
     /// </summary>
     public string Join(params IEnumerable<string?> parts)
     {
-        var joined = string.Join(
-            IsRightToLeft ? $"{ListSeparator}{RightToLeftMark}" : ListSeparator,
-            parts.Where(part => !string.IsNullOrEmpty(part))
-        );
-        return IsRightToLeft && joined.Length > 0 ? RightToLeftMark + joined : joined;
+        var kept = parts.Where(part => !string.IsNullOrEmpty(part)).Cast<string>().ToList();
+        if (!IsRightToLeft)
+            return string.Join(ListSeparator, kept);
+
+        var joined = new StringBuilder();
+        foreach (var (index, part) in kept.Index())
+        {
+            if (index > 0)
+                joined.Append(ListSeparator);
+            if (index == 0 || Numbers.HasRightToLeft(part) || Numbers.HasRightToLeft(kept[index - 1]))
+                joined.Append(RightToLeftMark);
+            joined.Append(part);
+        }
+        return joined.ToString();
     }
 
     /// <summary>

@@ -133,6 +133,10 @@ internal readonly struct Numbers
             yield return (start, end - start, false);
     }
 
+    /// <summary>Whether the text holds a letter written from the right.</summary>
+    public static bool HasRightToLeft(string text) =>
+        text.EnumerateRunes().Any(rune => IsWrittenFromTheRight(rune.Value));
+
     private static bool IsStrong(Directionality type) => type is Directionality.L or Directionality.R;
 
     /// <summary>What a character does for the direction of the text around it, as far as the figures need.</summary>

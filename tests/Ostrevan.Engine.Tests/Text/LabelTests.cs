@@ -194,10 +194,12 @@ public class LabelTests
         var town = ReadingDirection.Current.Join("Madrid", Spain);
         Assert.True(X(town, "M") > X(town, Spain), "the town before the country");
 
+        // A Latin street and town read from the left as one, each comma right after what it follows.
         var address = ReadingDirection.Current.Join("7 Lantern Lane", "Madrid", Spain);
         Assert.True(X(address, "7") < X(address, "Lantern"), "the number beside its street");
-        Assert.True(X(address, "Lantern") > X(address, "Madrid"), "the street before the town");
+        Assert.True(X(address, "Lane") < X(address, ", Madrid") && X(address, ", Madrid") < X(address, "Madrid"));
         Assert.True(X(address, "Madrid") > X(address, Spain), "the town before the country");
+        Assert.True(X(address, "7") > X(address, Spain), "the street before the country");
 
         var latitude = "\u0627\u0644\u0639\u0631\u0636 -3.70";
         Assert.True(X(latitude, "-") < X(latitude, "3"), "the minus before its figure");
