@@ -234,6 +234,19 @@ public sealed class RentTests
     }
 
     [Fact]
+    public void Between_two_collections_the_report_says_when_it_comes_rather_than_that_there_are_no_expenses()
+    {
+        using var game = TestGame.Start(Account.Established);
+        game.Tap("ClaimIncomeButton");
+        game.Tap("ButtonPositive_CollectIncome");
+        game.AssertShows("0m 5");
+
+        game.Tap("ViewReportButton");
+
+        game.AssertShows("The report of your expenses comes with the next rent that you can collect.");
+    }
+
+    [Fact]
     public void Figures_that_cannot_be_read_after_a_collection_keep_their_values()
     {
         using var game = TestGame.Start(Account.Established);
