@@ -1,3 +1,5 @@
+using Ostrevan.OfflineServer.Languages;
+
 namespace Ostrevan.OfflineServer.Lands;
 
 internal static class LandOfferRoutes
@@ -13,7 +15,7 @@ internal static class LandOfferRoutes
                 {
                     offerId = offer.Id,
                     position = offer.Tile,
-                    name = PlaceOf(offer.Tile),
+                    name = PlaceOf(world, offer.Tile),
                     buyerId = offer.BuyerId,
                     sellerId = offer.SellerId,
                     startDate = offer.Made.AsText(),
@@ -25,11 +27,14 @@ internal static class LandOfferRoutes
                 }),
         };
 
-    /// <summary>The country's code leads, so that the land's card can show its flag beside the town.</summary>
-    private static string PlaceOf(Tile tile)
+    /// <summary>
+    /// The country's code and its name in the device's language, as every other land screen names a tile, so that the
+    /// land's card shows its flag beside the same name.
+    /// </summary>
+    private static string PlaceOf(World world, Tile tile)
     {
         var country = Gazetteer.CountryAt(tile.Centre);
-        return $"{country.Code} {Gazetteer.TownAt(tile.Centre, country)}";
+        return $"{country.Code} {world.CountryName(country.Code, country.Name)}";
     }
 
     [Post("/make_offer", On = Host.Land)]

@@ -25,7 +25,7 @@ public sealed class LandOfferTests
         Assert.Equal(offer.LocationName, $"{card.CountryCode}{card.CountryName}");
 
         game.Tap("AcceptOfferButton");
-        game.AssertShows($"Do you want to accept ${offer.OfferValue:n0}?");
+        game.AssertShows($"Do you want to accept the deal at ${offer.OfferValue:n0}?");
         game.Tap("ButtonPositive");
 
         game.AssertShows("Offer accepted.");
@@ -84,10 +84,13 @@ public sealed class LandOfferTests
         Assert.False(screen.Sheet.CanCounter);
         Assert.False(screen.Sheet.OrText.Object.IsActive);
         Assert.False(screen.Sheet.IsInputShown);
+        // The land's card names its country, as every other land screen does.
+        game.AssertShows("Spain");
+        Assert.False(game.Shows("Madrid"));
         var cash = game.Server.Player.Cash;
 
         game.Tap("AcceptOfferButton");
-        game.AssertShows($"Do you want to accept ${counter.OfferValue:n0}?");
+        game.AssertShows($"Do you want to accept the deal at ${counter.OfferValue:n0}?");
         game.Tap("ButtonPositive");
         game.AssertShows("Counteroffer accepted.");
         Assert.Equal(cash - counter.OfferValue, game.Server.Player.Cash);
