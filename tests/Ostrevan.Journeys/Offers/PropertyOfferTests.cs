@@ -67,6 +67,7 @@ public class PropertyOfferTests
         game.AssertShows($"-{Numbers.Cash(tax)}");
         game.AssertShows("The seller receives");
         game.AssertShows(Numbers.Cash(amount - tax));
+        Assert.False(game.Shows("You pay"));
         var cash = game.Server.Player.Cash;
 
         game.Tap("AcceptOfferButton");
@@ -101,7 +102,12 @@ public class PropertyOfferTests
     public void An_accepted_counteroffer_is_told_and_leads_back_to_the_mailbox()
     {
         using var game = TestGame.Start(Account.Established);
-        Open<PropertyCounteroffer>(game);
+        var counter = Open<PropertyCounteroffer>(game);
+        // The buyer reads what the deal costs them, not what the seller keeps of it.
+        game.AssertShows("You pay");
+        Assert.Equal(Numbers.Cash(counter.OfferValue), game.Find("BuyerPays").GetComponent<Engine.Text.Label>()!.Text);
+        Assert.False(game.Shows("The seller receives"));
+        var cash = game.Server.Player.Cash;
 
         game.Tap("AcceptOfferButton");
         game.Tap("ButtonPositive");
@@ -109,6 +115,7 @@ public class PropertyOfferTests
         // The word of the deal stays as the mailbox comes back.
         game.AssertShows("Counteroffer accepted");
         game.Find<MailboxScreen>();
+        Assert.Equal(cash - counter.OfferValue, game.Server.Player.Cash);
     }
 
     [Fact]

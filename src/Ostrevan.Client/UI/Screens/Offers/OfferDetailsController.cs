@@ -13,6 +13,9 @@ public sealed class OfferDetailsController : Component
     private Label valueOfSharesText = null!;
     private Label taxDeductionText = null!;
     private Label sellerReceivesText = null!;
+    private Label buyerPaysText = null!;
+    private SceneObject sellerReceivesWell = null!;
+    private SceneObject buyerPaysWell = null!;
     private Chip percentsOfTaxDeduction = null!;
 
     public event Action<PropertyOwner>? OnAvatarClicked;
@@ -47,7 +50,13 @@ public sealed class OfferDetailsController : Component
                         Ui.Label(TextStyle.Strong).Colored(Role.Negative).As(out details.taxDeductionText)
                     )
                 ),
-                CashWell("property.offer.seller.receives", out details.sellerReceivesText, "SellerReceives")
+                // The player hears of the cash on their own side: what a sale brings in, or what a purchase costs.
+                details.sellerReceivesWell = CashWell(
+                    "property.offer.seller.receives",
+                    out details.sellerReceivesText,
+                    "SellerReceives"
+                ),
+                details.buyerPaysWell = CashWell("property.offer.buyer.pays", out details.buyerPaysText, "BuyerPays")
             )
             .Named(nameof(OfferDetailsController))
             .Add(details);
@@ -79,7 +88,11 @@ public sealed class OfferDetailsController : Component
         valueOfSharesText.Text = Numbers.Cash(offer.MarketValue);
         taxDeductionText.Text = $"-{Numbers.Cash(taxed)}";
         sellerReceivesText.Text = Numbers.Cash(offer.OfferValue - taxed);
+        buyerPaysText.Text = Numbers.Cash(offer.OfferValue);
         percentsOfTaxDeduction.Text = $"{tax:-0.##%;-0.##%}";
+        var isBuying = offer is PropertyCounteroffer;
+        sellerReceivesWell.SetActive(!isBuying);
+        buyerPaysWell.SetActive(isBuying);
     }
 
     public void Clear()
@@ -87,7 +100,7 @@ public sealed class OfferDetailsController : Component
         Offer = null;
         ownerListElement.Clear();
         amountOfSharesText.Text = costOfSharesText.Text = valueOfSharesText.Text = taxDeductionText.Text = "";
-        sellerReceivesText.Text = "";
+        sellerReceivesText.Text = buyerPaysText.Text = "";
         percentsOfTaxDeduction.Text = "";
     }
 }
