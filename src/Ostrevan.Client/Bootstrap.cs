@@ -25,6 +25,7 @@ using Ostrevan.Client.UI.Navigation;
 using Ostrevan.Client.UI.Screens.Connectivity;
 using Ostrevan.Client.UI.Screens.Startup;
 using Ostrevan.Client.UI.Utils;
+using Ostrevan.Client.UI.Widgets.Connectivity;
 using Ostrevan.Platform;
 using TasksCycles = Ostrevan.Client.Services.Tasks.Wire.TasksCycles;
 using WireCoinAdsToken = Ostrevan.Client.Server.Models.Bank.CoinAdsToken;
@@ -210,6 +211,7 @@ public partial class Bootstrap : Component, LifecycleCallbackListener
     {
         var game = GameSession.Game;
         healthChecker.Setup();
+        Scene.Current.Add(ServerWaitNotice.Create());
         await Service<ILocalizationService>().Init(_cts);
         Service<IScreensControllerService>().OpenFirstScreen();
         await Wait.NextFrame();

@@ -20,14 +20,10 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
     private const float TokenExpiredToastSeconds = 3;
 
     /// <summary>How long an attempt may go unanswered before the splash says that it waits.</summary>
-    private const double QuietSeconds = 5;
+    private static readonly TimeSpan QuietTime = TimeSpan.FromSeconds(5);
 
     private DailyRewardAdRewardToken? _dailyRewardToken;
     private DailyRewardStreak? _streak;
-
-    // The attempts under way, by id, and how many each address has had in its present run of tries.
-    private readonly HashSet<string> _unanswered = [];
-    private readonly Dictionary<Uri, int> _tries = [];
 
     private static IAuthenticationService Authentication => Service<IAuthenticationService>();
 
@@ -55,67 +51,14 @@ public sealed partial class ContentDownloadScreen : ScreenCanvas
     protected override void OnEnable()
     {
         base.OnEnable();
-        var connection = GameSession.ServerConnection;
-        connection.OnRequest += FollowAttempt;
-        connection.OnResponse += FollowAnswer;
-        connection.OnResponseReceivedWithBackoff += FollowEnd;
-        WhenDeactivated(() =>
-        {
-            connection.OnRequest -= FollowAttempt;
-            connection.OnResponse -= FollowAnswer;
-            connection.OnResponseReceivedWithBackoff -= FollowEnd;
-            _unanswered.Clear();
-            _tries.Clear();
-            tryingText.SetActive(false);
-        });
+        var wait = new ServerWait(GameSession.ServerConnection, QuietTime, SayTrying).Start();
+        WhenDeactivated(wait.Dispose);
     }
 
-    private void FollowAttempt(object? sender, RequestInfo attempt)
+    private void SayTrying(string? words)
     {
-        if (attempt.Request.Req.RequestUri is not { } uri)
-            return;
-
-        _unanswered.Add(attempt.Id);
-        var tries = _tries[uri] = _tries.GetValueOrDefault(uri) + 1;
-        if (tries > 1)
-            SayTrying(Texts.Format("splash.trying.again", tries, Server.Transport.Connection.MostAttempts));
-        else
-            SayIfUnanswered(attempt.Id).Forget();
-    }
-
-    private async Task SayIfUnanswered(string attempt)
-    {
-        await Wait.Seconds(QuietSeconds);
-        if (_unanswered.Contains(attempt) && !tryingText.Object.IsActive)
-            SayTrying(Texts.Get("splash.waiting.for.server"));
-    }
-
-    private void SayTrying(string words)
-    {
-        tryingText.Text = words;
-        tryingText.SetActive(true);
-    }
-
-    private void FollowAnswer(object? sender, ResponseInfo answer)
-    {
-        _unanswered.Remove(answer.Id);
-        // A picture has one attempt and no final event; a call that failed may be tried again.
-        if (!answer.Response.HasFailed && answer.Response.RequestUri is { } uri)
-            _tries.Remove(uri);
-        FallQuietWhenDone();
-    }
-
-    private void FollowEnd(object? sender, IHttpResponse final)
-    {
-        if (final.RequestUri is { } uri)
-            _tries.Remove(uri);
-        FallQuietWhenDone();
-    }
-
-    private void FallQuietWhenDone()
-    {
-        if (_unanswered.Count == 0 && _tries.Count == 0)
-            tryingText.SetActive(false);
+        tryingText.Text = words ?? "";
+        tryingText.SetActive(words is not null);
     }
 
     private static bool Stop(ScreenIdentifier screen, IScreenPayload? payload = null)
