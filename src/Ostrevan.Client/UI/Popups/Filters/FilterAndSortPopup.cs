@@ -63,9 +63,9 @@ public abstract partial class FilterAndSortPopup : Popup<FilterAndSortPopup.Payl
 
     protected virtual void Fill(Payload payload)
     {
-        (_currentSearchValue, _selectedCategories) = (payload.CurrentSearchValue, payload.CurrentSelectedCategoryID);
         ChooseSorting(payload.CurrentSortOption);
-        searchInputField.SetText(_currentSearchValue);
+        searchInputField.SetText(payload.CurrentSearchValue);
+        (_currentSearchValue, _selectedCategories) = (payload.CurrentSearchValue, payload.CurrentSelectedCategoryID);
         categoryFilter.Setup(_categories, _selectedCategories);
     }
 
@@ -92,13 +92,27 @@ public abstract partial class FilterAndSortPopup : Popup<FilterAndSortPopup.Payl
     protected void Clear()
     {
         ChooseSorting(SortOption.Null);
-        searchInputField.ClearSearchField();
-        _currentSearchValue = ClearedSearch;
-        categoryFilter.ClearFilters();
+        ClearSearchAndCategories();
         ClearOwnSections();
         OnClearButtonClick?.Invoke();
         Accept();
     }
+
+    /// <summary>The search, then the categories; a popup that clears them the other way round says so.</summary>
+    protected virtual void ClearSearchAndCategories()
+    {
+        ClearSearch();
+        ClearCategories();
+    }
+
+    protected void ClearSearch()
+    {
+        searchInputField.ClearSearchField();
+        _currentSearchValue = ClearedSearch;
+    }
+
+    /// <summary>The section reports that nothing is picked, which leaves no selection.</summary>
+    protected void ClearCategories() => categoryFilter.ClearFilters();
 
     protected virtual void ClearOwnSections() { }
 

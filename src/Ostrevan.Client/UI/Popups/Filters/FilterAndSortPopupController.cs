@@ -37,4 +37,10 @@ public sealed class FilterAndSortPopupController : FilterAndSortPopup
                 )
             )
     );
+
+    protected override void ClearSearchAndCategories()
+    {
+        ClearCategories();
+        ClearSearch();
+    }
 }
