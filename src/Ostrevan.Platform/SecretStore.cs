@@ -54,12 +54,25 @@ public sealed class SecretStore
 
     private Dictionary<string, string> Read()
     {
-        var bytes = File.ReadAllBytes(_path);
-        if (OperatingSystem.IsWindows())
-            bytes = ProtectedData.Unprotect(bytes, null, DataProtectionScope.CurrentUser);
+        // Read as it comes, but on Windows, where the whole file is unsealed at once.
+        using var reader = new BoundedJsonReader(
+            OperatingSystem.IsWindows()
+                ? new StringReader(
+                    Encoding.UTF8.GetString(
+                        ProtectedData.Unprotect(File.ReadAllBytes(_path), null, DataProtectionScope.CurrentUser)
+                    )
+                )
+                : File.OpenText(_path),
+            cutsEveryText: true
+        );
+        var serializer = JsonSerializer.Create(Json);
+        serializer.CheckAdditionalContent = true;
         // The store always writes an object, so nothing at all is what a cut write or a full disk left.
-        return JsonConvert.DeserializeObject<Dictionary<string, string>>(Encoding.UTF8.GetString(bytes), Json)
-            ?? throw new JsonException("The file is empty.");
+        var secrets =
+            serializer.Deserialize<Dictionary<string, string>>(reader) ?? throw new JsonException("The file is empty.");
+        if (reader.Told(FileName) is { } cut)
+            Log.Warning(cut);
+        return secrets;
     }
 
     private void Save()

@@ -100,16 +100,28 @@ public sealed partial class AssetDeliverySystem
             return null;
         }
 
-        var text = "";
-        return Attempt("read file", _manifestPath, () => text = File.ReadAllText(_manifestPath)) ? Parse(text) : null;
+        List<ManifestEntry>? entries = null;
+        return Attempt("read file", _manifestPath, () => entries = Parse()) ? entries : null;
     }
 
-    /// <summary>A damaged manifest counts as empty: that costs a download, where failing would stop every start.</summary>
-    private List<ManifestEntry> Parse(string text)
+    /// <summary>
+    /// The manifest, read as it comes. A damaged one counts as empty: that costs a download, where failing would stop
+    /// every start.
+    /// </summary>
+    private List<ManifestEntry> Parse()
     {
         try
         {
-            return [.. JsonConvert.DeserializeObject<List<ManifestEntry?>>(text)?.OfType<ManifestEntry>() ?? []];
+            using var reader = new BoundedJsonReader(File.OpenText(_manifestPath), cutsEveryText: true);
+            var serializer = JsonSerializer.CreateDefault();
+            serializer.CheckAdditionalContent = true;
+            List<ManifestEntry> entries =
+            [
+                .. serializer.Deserialize<List<ManifestEntry?>>(reader)?.OfType<ManifestEntry>() ?? [],
+            ];
+            if (reader.Told(MANIFEST_FILE_NAME + MANIFEST_FILE_EXTENSION) is { } cut)
+                Log.Warning(cut);
+            return entries;
         }
         catch (JsonException exception)
         {

@@ -57,7 +57,13 @@ public sealed class DesktopLocationAccess : ILocationAccess
             return PermissionState.MayAsk;
         try
         {
-            if (Enum.TryParse(File.ReadAllText(_path), out PermissionState kept) && Enum.IsDefined(kept))
+            // Only the start is read: a file far longer than any answer's name holds none.
+            var start = new char[64];
+            int length;
+            using (var file = File.OpenText(_path))
+                length = file.ReadBlock(start);
+            var isShort = length < start.Length;
+            if (isShort && Enum.TryParse(start.AsSpan(0, length), out PermissionState kept) && Enum.IsDefined(kept))
                 return kept;
             SafeFile.SetAside(_path, "not a permission");
         }

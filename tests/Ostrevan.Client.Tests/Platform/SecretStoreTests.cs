@@ -1,4 +1,5 @@
 using System.Runtime.Versioning;
+using Ostrevan.Engine.Storage;
 using Ostrevan.Platform;
 using Ostrevan.Testing;
 
@@ -36,6 +37,20 @@ public sealed class SecretStoreTests
         Assert.Equal("a+b=", again.Get("refresh"));
         Assert.Equal("2026-12-29T00:30:00Z", again.Get("issued"));
         Assert.Equal("token-2", again.Get("access"));
+    }
+
+    [Fact]
+    [UnsupportedOSPlatform("windows")]
+    public void A_secret_longer_than_the_game_keeps_is_cut_and_told_once()
+    {
+        using var run = new TestRun();
+        var path = Path.Combine(run.Runtime.DataFolder, "secrets.bin");
+        File.WriteAllText(path, $$"""{"refresh":"{{new string('t', 3_000_000)}}","access":"token-2"}""");
+
+        var store = new SecretStore();
+
+        Assert.Equal((BoundedJsonReader.LongestText, "token-2"), (store.Get("refresh")?.Length, store.Get("access")));
+        Assert.Single(run.Log, entry => entry.Message.StartsWith("secrets.bin held 1 texts longer than"));
     }
 
     [Fact]
