@@ -129,7 +129,7 @@ public static class SafeFile
     /// <summary>Moves a damaged file out of the way, keeping it for inspection, and says so in the log.</summary>
     public static void SetAside(string path, string reason)
     {
-        Log.Warning($"Storage: {Path.GetFileName(path)} is damaged and was set aside ({reason})");
+        Log.Warning($"Storage: {Path.GetFileName(path)} is damaged and was set aside ({LogText.Excerpt(reason)})");
         try
         {
             var aside = path + ".damaged";

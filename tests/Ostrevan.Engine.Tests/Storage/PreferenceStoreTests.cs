@@ -41,6 +41,18 @@ public sealed class PreferenceStoreTests
     }
 
     [Fact]
+    public void A_damaged_file_is_told_in_a_line_that_quotes_no_more_than_the_start_of_the_fault()
+    {
+        using var run = new TestRun();
+        var path = PathOf(run);
+
+        run.Restart(() => File.WriteAllText(path, $"{{ \"{new string('k', 3_000_000)}\": "));
+
+        var told = Assert.Single(run.Log, entry => entry.Message.Contains("is damaged and was set aside"));
+        Assert.InRange(told.Message.Length, 1, 1000);
+    }
+
+    [Fact]
     public void A_key_far_longer_than_any_the_game_keeps_is_left_out_once_and_the_rest_is_kept()
     {
         using var run = new TestRun();
