@@ -39,7 +39,8 @@ public abstract class Catalogue
     /// <summary>Reports a look-up that failed, and gives what answers instead.</summary>
     protected static T? Miss<T>(string message, T? fallback = default)
     {
-        Log.Error(message);
+        // A look-up for what an answer named runs again with each reading of it.
+        Log.ErrorOnce(message);
         return fallback;
     }
 }

@@ -10,9 +10,16 @@ public static class Log
     public static void Error(string message) => Write(new LogEntry(LogLevel.Error, message));
 
     /// <summary>
-    /// As <see cref="Error"/>, for a line that the same cause would write again and again, as each reading of an answer
-    /// that holds a value the game cannot use does: the run's log has each such line once.
+    /// As <see cref="Warning"/>, for a line that the same cause would write again and again, as each reading of an
+    /// answer that holds a value the game cannot use does: the run's log has each such line once.
     /// </summary>
+    public static void WarningOnce(string message)
+    {
+        if (Runtime.Local<WrittenOnce>().Add(message))
+            Warning(message);
+    }
+
+    /// <inheritdoc cref="WarningOnce"/>
     public static void ErrorOnce(string message)
     {
         if (Runtime.Local<WrittenOnce>().Add(message))

@@ -114,7 +114,7 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
         {
             return errors.Failure<TModel>(new Transport.AbortedHttpResponse(result.RequestUri));
         }
-        catch (Exception exception) when (IsUnreadablePayload(exception))
+        catch (Exception exception) when (WireRows.IsUnusable(exception))
         {
             // The server sent something that makes no model: a fault of the answer, not of the game.
             Log.Error(
@@ -128,14 +128,6 @@ public sealed class ApiCall<T>(ServerApi server, HttpMethod method, string url, 
             return errors.Failure<TModel>(answer.Transport);
         }
     }
-
-    private static bool IsUnreadablePayload(Exception exception) =>
-        exception
-            is ArgumentException
-                or FormatException
-                or InvalidCastException
-                or InvalidDataException
-                or OverflowException;
 
     /// <summary>Sends the request and parses the whole body as a <typeparamref name="TBody"/>.</summary>
     public async Task<(IHttpResponse Transport, TBody? Body)> SendFor<TBody>()

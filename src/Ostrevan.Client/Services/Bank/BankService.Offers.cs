@@ -150,7 +150,7 @@ public sealed partial class BankService
         if (offer.Rewards.Length > 0)
             return offer;
 
-        Log.Error($"Bundle {wire.name} has empty reward. Will be skipped");
+        Log.ErrorOnce($"Bundle {wire.name} has empty reward. Will be skipped (rewards)");
         return null;
     }
 

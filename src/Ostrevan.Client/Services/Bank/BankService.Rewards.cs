@@ -34,7 +34,7 @@ public sealed partial class BankService
 
         if (kind == RewardType.Null)
         {
-            Log.Error("Skipped reward " + wire.rewardType + " because it's not added on frontend");
+            Log.ErrorOnce($"Skipped reward {wire.rewardType} because it's not added on frontend (rewardType)");
             return [];
         }
 

@@ -1,6 +1,7 @@
 using Ostrevan.Client.Models.Inventory;
 using Ostrevan.Client.Server.Models.Inventory;
 using Ostrevan.Client.Services.Startup;
+using static Ostrevan.Client.Server.Api.WireRows;
 using InventoryItem = Ostrevan.Client.Models.Inventory.InventoryItem;
 using ShareFragmentsEvent = Ostrevan.Client.Models.Inventory.ShareFragmentsEvent;
 using WireInventoryItem = Ostrevan.Client.Server.Models.Inventory.InventoryItem;
@@ -58,18 +59,18 @@ public sealed class InventoryService : IInventoryService
         };
         if (type == InventoryItemType.Unknown)
         {
-            Log.Error("Skipped inventory item of unknown type");
+            Log.ErrorOnce($"Skipped inventory item of unknown type {wire.type} (type)");
             return null;
         }
 
         var icon = wire.displayParams is { } look ? Images.GetImageById(look.icon) : null;
-        var required = type == InventoryItemType.ShareFragments ? wire.fragmentsRequired : 0;
+        var required = type == InventoryItemType.ShareFragments ? Count(wire.fragmentsRequired) : 0;
         var details = new InventoryItem.Details(
             required,
             wire.venueId ?? "",
             DateAndTime.TimeSpanFromString(wire.duration)
         );
-        return new(type, wire.quality ?? wire.venueId, icon, wire.amount, details);
+        return new(type, wire.quality ?? wire.venueId, icon, Count(wire.amount), details);
     }
 
     private static List<InventoryItem> SortInventoryItems(InventoryItem[] items)

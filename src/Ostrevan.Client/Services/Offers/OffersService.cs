@@ -135,7 +135,7 @@ public sealed partial class OffersService : IOffersService
                     row.maxShares
                 );
             default:
-                Log.Error($"Property offer type not supported: {row.type}");
+                Log.ErrorOnce($"Property offer type not supported: {row.type} (type)");
                 return null;
         }
     }

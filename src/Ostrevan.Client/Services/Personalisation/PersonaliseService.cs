@@ -81,7 +81,7 @@ public sealed partial class PersonaliseService : IPersonaliseService
         {
             if (!isCatalogued(row.itemId))
             {
-                Log.Warning(
+                Log.WarningOnce(
                     $"Skipped {kind} with ID {row.itemId} when parsing response from backend because it's not present in config"
                 );
                 continue;
@@ -94,7 +94,9 @@ public sealed partial class PersonaliseService : IPersonaliseService
             UnlockConditions.SetUnlockCondition(item, row.unlockConditions);
 
             if (item.ConditionsTypes?.Contains(UnlockConditionType.Unknown) == true)
-                Log.Error($"Skip {kind} with id: {row.itemId} because conditions to unlock are unknown");
+                Log.ErrorOnce(
+                    $"Skip {kind} with id: {row.itemId} because conditions to unlock are unknown (unlockConditions)"
+                );
             else
                 items.Add(item);
         }

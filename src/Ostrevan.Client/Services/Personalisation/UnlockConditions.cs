@@ -45,7 +45,9 @@ internal static class UnlockConditions
             case "coming.soon" and var key:
                 return (UnlockConditionType.ComingSoon, Texts.Get(key));
             default:
-                Log.Error($"Unknown condition: {condition.conditionType} with params: {string.Join(", ", parameters)}");
+                Log.ErrorOnce(
+                    $"Unknown condition: {condition.conditionType} with params: {string.Join(", ", parameters)} (conditionType)"
+                );
                 return (UnlockConditionType.Unknown, "unknown.unlock.condition");
         }
     }

@@ -153,7 +153,7 @@ internal static class RequirementReader
 
     private static DescribedRequirement? Unknown()
     {
-        Log.Warning("Unknown requirement kind");
+        Log.WarningOnce("Unknown requirement kind (kind)");
         return null;
     }
 

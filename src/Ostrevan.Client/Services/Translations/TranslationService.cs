@@ -25,7 +25,11 @@ public sealed class TranslationService(GameApi? api = null) : ITranslationServic
             .Header(CallerHeader, CallerId)
             .WithoutEnvelope()
             .RequirePayload()
-            .ToResult(LocalesErrors, locales => locales);
+            // An entry without its code or name offers no language.
+            .ToResult(
+                LocalesErrors,
+                locales => locales.ConvertEach(locale => locale is { code: not null, name: not null } ? locale : null)
+            );
         // The list is read; its status and request stay readable for a failure's report.
         result.Response?.Dispose();
         return result;
