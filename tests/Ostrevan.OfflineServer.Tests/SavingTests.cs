@@ -46,6 +46,23 @@ public class SavingTests
         Assert.InRange(new FileInfo(server.SaveFile).Length, 1, 1_000_000);
     }
 
+    [Fact]
+    public void A_world_read_and_left_as_it_was_is_not_written_again()
+    {
+        using var server = new TestServer();
+        SetCoins(server, 40);
+        server.Handler.Dispose();
+        var written = new DateTime(2026, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+        File.SetLastWriteTimeUtc(server.SaveFile, written);
+
+        server.Restart();
+        var coins = server.World.Players.Sum(player => player.Coins);
+        server.Handler.Dispose();
+
+        Assert.True(coins > 0);
+        Assert.Equal(written, File.GetLastWriteTimeUtc(server.SaveFile));
+    }
+
     /// <summary>In place of a value: the part found is there twice.</summary>
     private const string Twice = "(twice)";
 

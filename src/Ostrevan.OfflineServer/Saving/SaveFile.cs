@@ -106,11 +106,13 @@ internal sealed class SaveFile(OfflineOptions options)
     // Read as it comes, so that a save padded to a gigabyte costs no more memory than its world.
     private World Read(string path, out byte[] digest)
     {
-        using var file = File.OpenRead(path);
-        digest = SHA256.HashData(file);
-        file.Position = 0;
-        using var reader = new BoundedJsonReader(new StreamReader(file, Utf8), cutsEveryText: true);
+        using var hash = SHA256.Create();
+        using var file = new CryptoStream(File.OpenRead(path), hash, CryptoStreamMode.Read);
+        using var reader = new BoundedJsonReader(new StreamReader(file, Utf8, leaveOpen: true), cutsEveryText: true);
         var world = Serializer.Deserialize<World>(reader);
+        // What follows the world is read too, so that the digest is the whole file's.
+        file.CopyTo(Stream.Null);
+        digest = hash.Hash!;
         if (
             world is null
             || world.Players.Contains(null!)
