@@ -1,3 +1,4 @@
+using System.Globalization;
 using Newtonsoft.Json;
 using Ostrevan.Client.Auxiliary;
 using Ostrevan.Client.Models.Activities;
@@ -38,6 +39,25 @@ public class ActivitySentenceTests
     }
 
     [Fact]
+    public void A_sentence_groups_its_price_as_the_games_language_does_whatever_the_devices_locale()
+    {
+        using var game = TestGame.Start(Account.Established, settings: new() { Locale = "en-US" });
+        game.Await(game.Service<ILocalizationService>().SetLanguage("de", new()));
+        var sold = new ActivityPropertySoldBank(21_000)
+        {
+            ActivityKind = ActivityKind.property_sold_bank,
+            PropertyName = "Corner Cafe",
+            Shares = 1,
+            MaxShares = 2,
+        };
+
+        var sentence = ActivityListElement.Template.Build().GetActivityMessage(sold);
+
+        Assert.Contains("$21.000", sentence);
+        Assert.Contains("50%", sentence);
+    }
+
+    [Fact]
     public void A_price_is_the_bare_grouped_amount_and_the_text_places_its_own_currency_sign()
     {
         using var game = TestGame.Start(Account.Guest);
@@ -46,7 +66,7 @@ public class ActivitySentenceTests
             ("activity.content.property.sold.bank", "Vendeu {0} de {1} ao banco por {2} $"),
             ("activity.content.property.offer.player.rejected", "Recusou {0} $ por {1} de {2} ({3})")
         );
-        var money = 1_234_567.ToString("n0", Culture.GetCultureInfo());
+        var money = 1_234_567.ToString("n0", CultureInfo.CurrentCulture);
         game.ExpectError($"MoneyValue={money}, CultureInfo=");
 
         Assert.Equal(

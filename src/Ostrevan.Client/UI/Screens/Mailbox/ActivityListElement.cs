@@ -1,3 +1,4 @@
+using System.Globalization;
 using Ostrevan.Client.Config;
 using Ostrevan.Client.Emoji;
 using Ostrevan.Client.Models.Activities;
@@ -83,10 +84,10 @@ public sealed class ActivityListElement : PoolPrefab
             return template;
         try
         {
-            var sentence = string.Format(Culture.GetCultureInfo(), template, arguments);
+            var sentence = string.Format(CultureInfo.CurrentCulture, template, arguments);
             return activity is ActivityPropertyBoughtBP { CoinsValue: >= 1 } bought
                 ? string.Format(
-                    Culture.GetCultureInfo(),
+                    CultureInfo.CurrentCulture,
                     "{0} {1} {2}<sprite=0>",
                     sentence,
                     Texts.Get("global.and"),
@@ -98,7 +99,7 @@ public sealed class ActivityListElement : PoolPrefab
         {
             var line =
                 $"Exception on GetActivityMessage::\nLocalizedValue:{template}, ActivityKind={activity.ActivityKind}, "
-                + $"{string.Join(", ", Details(activity))}, CultureInfo={Culture.GetCultureInfo().Name}, "
+                + $"{string.Join(", ", Details(activity))}, CultureInfo={CultureInfo.CurrentCulture.Name}, "
                 + $"Message={exception.Message}";
             Log.Error(line);
             CrashReporter.Log(line);
@@ -149,7 +150,8 @@ public sealed class ActivityListElement : PoolPrefab
         };
 
     // The amount alone, grouped in the current culture: each sentence places its own currency sign.
-    private static string Money(IPaidActivity activity) => activity.MoneyValue.ToString("n0", Culture.GetCultureInfo());
+    private static string Money(IPaidActivity activity) =>
+        activity.MoneyValue.ToString("n0", CultureInfo.CurrentCulture);
 
     // What went into a sentence that failed, the names bare.
     private static IEnumerable<string> Details(IActivity activity) =>
@@ -178,7 +180,7 @@ public sealed class ActivityListElement : PoolPrefab
         };
 
     private static string Percent(PropertyActivity activity) =>
-        string.Format(Culture.GetCultureInfo(), "{0:0.##}%", (float)activity.Shares / activity.MaxShares * 100);
+        string.Format(CultureInfo.CurrentCulture, "{0:0.##}%", (float)activity.Shares / activity.MaxShares * 100);
 
     private static string Venue(PropertyActivity activity) =>
         EmojiCrestsManager.GetCapitalCityEmojiString(activity.CategoryId, activity.PropertyID)
