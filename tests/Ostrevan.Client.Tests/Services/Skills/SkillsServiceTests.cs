@@ -56,6 +56,23 @@ public class SkillsServiceTests
         Assert.Equal((9, false), (skills.SkillsUpgradePrice["banker"].CurrentLevel, skills.IsSkillPromotion));
     }
 
+    [Theory]
+    [InlineData("en-US", "grows by 10 lands a level, up to 5,010 lands")]
+    [InlineData("de", "um 10 Ländereien pro Level, durch die Fähigkeit bis zu 5.010 Ländereien")]
+    public void The_surveyors_long_description_tells_its_step_and_its_top_with_grouped_figures(
+        string language,
+        string range
+    )
+    {
+        using var game = TestGame.Start(Account.Guest);
+        game.Await(game.Service<Client.UI.LocaleSystem.ILocalizationService>().SetLanguage(language, new()));
+
+        var surveyor = game.Await(game.Service<ISkillsService>().GetSkillUpgradeCost(null))
+            .Content!.Single(skill => skill.ID == "landVesmar");
+
+        Assert.Contains(range, surveyor.TranslatedLongDescription);
+    }
+
     [Fact]
     public void A_second_buy_cancels_the_first_but_not_the_screen_that_sent_both()
     {
