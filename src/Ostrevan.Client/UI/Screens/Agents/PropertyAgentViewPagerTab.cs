@@ -311,5 +311,5 @@ public sealed partial class PropertyAgentViewPagerTab
     }
 
     private void HandleOnPropertyClick(NearbyProperty venue, int cursor) =>
-        Screens.Visit(venue, new(venue.PropertyInfo, cursor, true));
+        Screens.Visit(venue, new(venue.PropertyInfo, cursor, true), new(venue.PropertyInfo, cursor, true));
 }

@@ -70,7 +70,11 @@ public sealed class GlobalPropertiesViewPagerTab
     private void HandleOnPropertyClick(NearbyProperty venue)
     {
         mapView.Hide();
-        Screens.Visit(venue, new(venue.PropertyInfo, 0, false, _globalCategoryAvailabilities));
+        Screens.Visit(
+            venue,
+            new(venue.PropertyInfo, 0, false, _globalCategoryAvailabilities),
+            new(venue.PropertyInfo, 0, false)
+        );
     }
 
     private async Task HandlePull(Action done)

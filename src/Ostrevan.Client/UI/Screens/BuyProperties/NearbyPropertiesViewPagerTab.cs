@@ -133,7 +133,7 @@ public sealed partial class NearbyPropertiesViewPagerTab
     private void HandleOnPropertyClick(NearbyProperty venue)
     {
         mapView.Hide();
-        Screens.Visit(venue, new(venue.PropertyInfo, 0, false));
+        Screens.Visit(venue, new(venue.PropertyInfo, 0, false), new(venue.PropertyInfo, 0, false));
     }
 
     private void HandleOnRewardClaimFailed(string code)

@@ -18,7 +18,17 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
     private PortfolioProperty? _portfolioProperty;
 
     public sealed class Payload(Property property, ScreenIdentifier screenToGoBack)
-        : VenueVisit(property, screenToGoBack);
+        : VenueVisit(property, screenToGoBack)
+    {
+        /// <summary>A venue of the nearby list, picked at the list's cursor.</summary>
+        public Payload(Property property, int propertiesListCursorPosition)
+            : this(property, ScreenIdentifier.BuyProperties) =>
+            PropertiesListCursorPosition = propertiesListCursorPosition;
+
+        /// <summary>A venue of a tab of the buy-properties screen, or where the agent stands, picked at the list's cursor.</summary>
+        public Payload(Property property, int propertiesListCursorPosition, bool buyFromPropertyAgent)
+            : this(property, propertiesListCursorPosition) => BuyFromPropertyAgent = buyFromPropertyAgent;
+    }
 
     protected override Property Venue => _property ?? Data!.Property;
 
@@ -30,6 +40,8 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
         _portfolioProperty ??= WithContinent(PortfolioProperty.WithoutShares(Venue), Data!.Property.Continent);
 
     protected override IMapProperty MapProperty => Venue;
+
+    protected override IScreenPayload? PayloadAfterMap => null;
 
     protected override string RefreshFailureLog => ViewRequests.RefreshFailureAsLogged;
 
@@ -49,7 +61,6 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
     public override void OnWillExit()
     {
         base.OnWillExit();
-        propertySpecialBackground.SetActive(false);
         mapFrame.ReleaseMapInstance();
     }
 
@@ -62,9 +73,9 @@ public sealed partial class BuyPropertiesViewShareholdersScreen()
             Screens.SlideBackTo(screen, payload);
     }
 
-    protected override void ClearUI()
+    protected override void ClearAboveOwners()
     {
-        base.ClearUI();
+        base.ClearAboveOwners();
         propertyValueText.Text = "";
         propertySpecialBackground.SetActive(false);
     }

@@ -153,7 +153,7 @@ public partial class NearbyListView : View, BuyPropertiesFilterAndSortPopupContr
 
     /// <summary>Where a venue of the list leads.</summary>
     protected virtual void Visit(NearbyProperty venue, int cursor) =>
-        Screens.Visit(venue, new(venue.PropertyInfo, cursor));
+        Screens.Visit(venue, new(venue.PropertyInfo, cursor), new(venue.PropertyInfo, cursor));
 
     /// <summary>The type of the first lead row's template, after the venues' own.</summary>
     protected const int FirstLeadRowType = (int)RowKind.WithBonus + 1;
