@@ -9,13 +9,18 @@ namespace Ostrevan.OfflineServer.Tests;
 
 public class SavingTests
 {
-    [Fact]
-    public async Task A_damaged_save_gives_way_to_the_copy_before_it_and_the_player_is_told_once()
+    /// <summary>Where the damaged save goes, an earlier run may have left a folder.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task A_damaged_save_gives_way_to_the_copy_before_it_and_the_player_is_told_once(bool isInTheWay)
     {
         using var server = new TestServer();
         SetCoins(server, 40);
         SetCoins(server, 90);
         File.WriteAllText(server.SaveFile, "{\"Players\":[{\"Id\":");
+        if (isInTheWay)
+            Directory.CreateDirectory(Path.Combine(server.SaveFile + ".damaged", "kept"));
 
         server.Restart();
         await server.Refresh();
@@ -24,6 +29,7 @@ public class SavingTests
         Assert.Contains("copy saved before it", Assert.Single(server.Warnings));
         Assert.Contains("copy saved before it", Assert.Single(server.Told));
         Assert.DoesNotContain(server.Folder, server.Told[0]);
+        Assert.StartsWith("{\"Players\"", File.ReadAllText(server.SaveFile + ".damaged"));
     }
 
     [Fact]

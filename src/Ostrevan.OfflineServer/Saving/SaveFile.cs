@@ -70,7 +70,8 @@ internal sealed class SaveFile(OfflineOptions options)
         }
         catch (JsonException damage)
         {
-            File.Move(_path, _path + ".damaged", overwrite: true);
+            if (SetAside() is { } fault)
+                return CannotBeRead(fault);
             var earlier = TryRead(Previous);
             var outcome = earlier is null ? "a new one starts" : "the game goes on from the copy saved before it";
             Report(
@@ -81,16 +82,39 @@ internal sealed class SaveFile(OfflineOptions options)
         }
         catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
         {
-            CannotRead = true;
-            if (_lastReadFault != fault.Message)
-                Report(
-                    $"The saved game {_path} cannot be read, and is left as it is; nobody signs in until it can be ({fault.Message})",
-                    $"Your saved game ({FileName}) cannot be read: {Reason(fault)}. It is left as it is, and the game "
-                        + "goes on once it can be read."
-                );
-            _lastReadFault = fault.Message;
+            return CannotBeRead(fault);
+        }
+    }
+
+    // Whatever an earlier run set aside or left where the damaged save goes makes way for it, a folder too. A save that
+    // cannot be moved is kept as one that cannot be read is, lest a new world be written over it.
+    private Exception? SetAside()
+    {
+        var aside = _path + ".damaged";
+        try
+        {
+            if (Directory.Exists(aside))
+                Directory.Delete(aside, recursive: true);
+            File.Move(_path, aside, overwrite: true);
             return null;
         }
+        catch (Exception fault) when (fault is IOException or UnauthorizedAccessException)
+        {
+            return fault;
+        }
+    }
+
+    private World? CannotBeRead(Exception fault)
+    {
+        CannotRead = true;
+        if (_lastReadFault != fault.Message)
+            Report(
+                $"The saved game {_path} cannot be read, and is left as it is; nobody signs in until it can be ({fault.Message})",
+                $"Your saved game ({FileName}) cannot be read: {Reason(fault)}. It is left as it is, and the game "
+                    + "goes on once it can be read."
+            );
+        _lastReadFault = fault.Message;
+        return null;
     }
 
     /// <summary>Writes the world if something has marked it changed. Reads, the most of the requests, cost nothing.</summary>
