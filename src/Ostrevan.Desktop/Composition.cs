@@ -82,6 +82,7 @@ public static class Composition
                 Push = data => run.Queue.Post(() => Runtime.Find<DesktopPushMessaging>()?.Deliver(new(data))),
                 Fault = exception => report(() => Log.Exception(exception)),
                 Paint = PaintArt,
+                InsteadOfAFile = SafeFile.InsteadOfAFile,
             }
         );
         Runtime.Get<DesktopSurveys>().Credited += (playerId, coins) =>

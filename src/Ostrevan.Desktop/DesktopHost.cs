@@ -114,7 +114,7 @@ public static class DesktopHost
         {
             return SafeFile.Create(path, FileMode.OpenOrCreate, FileShare.None);
         }
-        catch (IOException) when (File.Exists(path))
+        catch (IOException) when (File.Exists(path) && SafeFile.InsteadOfAFile(path) is null)
         {
             return null;
         }

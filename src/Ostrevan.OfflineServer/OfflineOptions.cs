@@ -38,6 +38,12 @@ public sealed record OfflineOptions
     /// <summary>Hears of a route that threw.</summary>
     public Action<Exception> Fault { get; init; } = _ => { };
 
+    /// <summary>
+    /// What stands at a path in place of a file, if anything does, as the host's system tells: a folder, a pipe, a
+    /// device. The save is never read from such a thing, since a pipe keeps a read waiting until something writes in it.
+    /// </summary>
+    public Func<string, string?> InsteadOfAFile { get; init; } = path => Directory.Exists(path) ? "a folder" : null;
+
     /// <summary>Turns a name in the game's art, such as "common/coin", into a PNG file; null if there is none.</summary>
     public Func<string, byte[]?> Paint { get; init; } = _ => null;
 }

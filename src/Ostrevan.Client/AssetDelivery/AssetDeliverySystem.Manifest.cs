@@ -140,8 +140,7 @@ public sealed partial class AssetDeliverySystem
             LogVerbose($"Created directory for manifest file - directoryName: {folder}");
         }
 
-        if (Directory.Exists(_manifestPath))
-            SafeFile.SetAside(_manifestPath, "a folder stands in its place");
+        SafeFile.SetAsideUnlessAFile(_manifestPath);
         if (File.Exists(_manifestPath))
             return true;
         if (!Attempt("create file", _manifestPath, () => Write("[]")))

@@ -60,8 +60,13 @@ public static class SafeFile
     /// Opens a file to write that only its owner may read or change, whatever the process's mask: what the game keeps
     /// in its data folder, logs included, speaks of the player. One that is there already is made so too.
     /// </summary>
+    /// <exception cref="IOException">A pipe, a device or a socket stands in its place.</exception>
     public static FileStream Create(string path, FileMode mode = FileMode.Create, FileShare share = FileShare.Read)
     {
+        // Opened to write, a pipe waits for a reader, maybe for ever.
+        if (mode != FileMode.CreateNew && FileNode.Of(path)?.Special is { } special)
+            throw new IOException($"{Path.GetFileName(path)} in the data folder is {special}, not a file");
+
         var options = new FileStreamOptions
         {
             Mode = mode,
@@ -80,9 +85,9 @@ public static class SafeFile
 
     /// <summary>
     /// Reads a stored file. Missing, it gives <paramref name="empty"/>; damaged, as <paramref name="isDamage"/> tells,
-    /// or a folder in its place, it is set aside and gives that too. One that cannot be read may be whole, so it is
-    /// kept, the log says so, and <paramref name="outcome"/> tells the store to write nothing over it. A secret's damage
-    /// is named by its kind alone, since a parser's message may quote the file.
+    /// or with something other than a file in its place, it is set aside and gives that too. One that cannot be read
+    /// may be whole, so it is kept, the log says so, and <paramref name="outcome"/> tells the store to write nothing
+    /// over it. A secret's damage is named by its kind alone, since a parser's message may quote the file.
     /// </summary>
     public static T ReadStored<T>(
         string path,
@@ -94,9 +99,8 @@ public static class SafeFile
     )
     {
         outcome = StoredFile.Missing;
-        if (Directory.Exists(path))
+        if (SetAsideUnlessAFile(path))
         {
-            SetAside(path, "a folder stands in its place");
             outcome = StoredFile.SetAside;
             return empty();
         }
@@ -149,6 +153,25 @@ public static class SafeFile
         {
             Log.Warning($"Storage: could not move {Path.GetFileName(path)} ({exception.Message})");
         }
+    }
+
+    /// <summary>
+    /// What stands at a path in place of a file, links followed, if anything does: a folder, or a pipe, a device or a
+    /// socket, any of which a read of the file could wait on for ever or never finish; null for a file, or for nothing.
+    /// </summary>
+    public static string? InsteadOfAFile(string path) =>
+        Directory.Exists(path) ? "a folder" : FileNode.Of(path)?.Special;
+
+    /// <summary>Whether a plain file stands at a path, links followed: one that a read takes to its end.</summary>
+    public static bool IsFile(string path) => File.Exists(path) && FileNode.Of(path)?.Special is null;
+
+    /// <summary>Sets aside what stands at a path in place of a file, if anything does, and says whether it did.</summary>
+    public static bool SetAsideUnlessAFile(string path)
+    {
+        if (InsteadOfAFile(path) is not { } other)
+            return false;
+        SetAside(path, $"{other} stands in its place");
+        return true;
     }
 
     public static bool IsFileFault(Exception exception) => exception is IOException or UnauthorizedAccessException;

@@ -130,6 +130,8 @@ internal sealed class SaveFile(OfflineOptions options)
     // Read as it comes, so that a save padded to a gigabyte costs no more memory than its world.
     private World Read(string path, out byte[] digest)
     {
+        if (options.InsteadOfAFile(path) is { } other)
+            throw new IOException($"{Path.GetFileName(path)} is {other}, not a file");
         using var hash = SHA256.Create();
         using var file = new CryptoStream(File.OpenRead(path), hash, CryptoStreamMode.Read);
         using var reader = new BoundedJsonReader(new StreamReader(file, Utf8, leaveOpen: true), cutsEveryText: true);

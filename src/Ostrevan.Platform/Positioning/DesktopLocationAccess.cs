@@ -53,7 +53,7 @@ public sealed class DesktopLocationAccess : ILocationAccess
     /// <summary>A damaged answer is set aside, and the player is asked again.</summary>
     private PermissionState Read()
     {
-        if (!File.Exists(_path))
+        if (!SafeFile.IsFile(_path))
             return PermissionState.MayAsk;
         try
         {

@@ -74,8 +74,8 @@ public static class SettingsReader
 
     private static Dictionary<string, string> ReadFile(string path, Action<string> tell)
     {
-        if (Directory.Exists(path))
-            throw new BadSettingException($"{path} is a folder; the settings are a file of that name.");
+        if (SafeFile.InsteadOfAFile(path) is { } other)
+            throw new BadSettingException($"{path} is {other}; the settings are a file of that name.");
         if (!File.Exists(path))
             return [];
         try

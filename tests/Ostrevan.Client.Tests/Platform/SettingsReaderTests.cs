@@ -1,6 +1,7 @@
 using Ostrevan.Engine.Storage;
 using Ostrevan.Platform;
 using Ostrevan.Platform.Settings;
+using Ostrevan.Testing;
 
 namespace Ostrevan.Client.Tests.Platform;
 
@@ -47,6 +48,7 @@ public sealed class SettingsReaderTests : IDisposable
     [InlineData("""{ "locale": "klingon" }""", "", "\"locale\"")]
     [InlineData("""{ "locale": "xx-QQ" }""", "", "\"locale\"")]
     [InlineData(null, "", "settings.json is a folder")]
+    [InlineData(Pipe, "", "settings.json is a pipe")]
     public void A_bad_setting_is_named_in_one_line(string? file, string location, string named)
     {
         var refusal = Assert.Throws<BadSettingException>(() => Read(file, new() { ["OSTREVAN_LOCATION"] = location }));
@@ -70,12 +72,16 @@ public sealed class SettingsReaderTests : IDisposable
         Assert.InRange(refusal.Message.Length, 1, 1000);
     }
 
+    private const string Pipe = "(a pipe)";
+
     // No file stands for a folder in its place.
     private PlatformSettings Read(string? file, Dictionary<string, string> variables, List<string>? told = null)
     {
         var path = Path.Combine(_folder.FullName, SettingsReader.FileName);
         if (file is null)
             Directory.CreateDirectory(path);
+        else if (file == Pipe)
+            SpecialFiles.Pipe(path);
         else
             File.WriteAllText(path, file);
         return SettingsReader.Read(_folder.FullName, variables.GetValueOrDefault, (told ?? []).Add);

@@ -24,6 +24,12 @@ public sealed class DamagedFilesTests
             File.Delete(path);
             Directory.CreateDirectory(path);
         },
+        // A read of it would wait for ever, as nothing writes in it.
+        ["a pipe"] = path =>
+        {
+            File.Delete(path);
+            SpecialFiles.Pipe(path);
+        },
     };
 
     public static TheoryData<string> Kinds => [.. Damages.Keys];
@@ -48,12 +54,13 @@ public sealed class DamagedFilesTests
             Assert.True(crash is null, $"{file}: {crash}");
             Assert.False(game.Runtime.QuitRequested, file);
             Assert.True(TestRun.ShownObjects.Any(item => TestRun.PointOn(item) is not null), $"{file}: no way on");
-            // A file in the way of writing is noticed only when the game writes it, which a run may never need;
+            // A file in the way of writing is noticed only when the game writes it, which a run may never need, and
+            // a pipe, as a folder, only where it stands in the way of a file that the game must have;
             // logs are only added to, never read; the location permission is read only once the map asks for it,
             // as a test below shows; the copy kept before the saved game is read only when that one is damaged; an
             // empty manifest lists no bundle, which costs the downloads that a damaged one would.
             if (
-                damage != "unwritable"
+                damage is not ("unwritable" or "a pipe")
                 && !(damage == "empty" && file == "AssetsManifest.json")
                 && file != LocationPermission
                 && !file.StartsWith("logs")

@@ -67,13 +67,16 @@ public sealed partial class LocalizationService
         return await LoadDefaultLocaleFile(code);
     }
 
-    /// <summary>The stored file's tag, provided that the file is there and the language has not changed since.</summary>
+    /// <summary>
+    /// The stored file's tag, provided that the file is there and the language has not changed since. A pipe in the
+    /// file's place, which a read would wait on for ever, is no file, and the texts are fetched whole to replace it.
+    /// </summary>
     private static string GetEtag()
     {
         var isSameLanguage = Settings.GetValue(ISettingsService.LAST_SAVED_LOCALE_CODE, "") == SavedLanguage;
         var etag = Settings.GetValue(ISettingsService.LOCALE_ETAG, NoEtag);
         Settings.SetValue(ISettingsService.LAST_SAVED_LOCALE_CODE, SavedLanguage);
-        return isSameLanguage && etag.Length > 0 && File.Exists(LocaleFile) ? etag : NoEtag;
+        return isSameLanguage && etag.Length > 0 && SafeFile.IsFile(LocaleFile) ? etag : NoEtag;
     }
 
     private static bool ProcessLocaleResponse(Locale locale)
@@ -101,7 +104,7 @@ public sealed partial class LocalizationService
     {
         try
         {
-            if (File.Exists(LocaleFile))
+            if (SafeFile.IsFile(LocaleFile))
                 return TranslationFile.Parse([File.OpenText(LocaleFile)], code);
 
             TranslationFile.Report($"{LOCALE_FILE_NAME} does not exist in {LocaleFolder} folder!", code);
