@@ -112,7 +112,7 @@ public static class DesktopHost
         var path = SafeFile.Inside(SafeFile.CreateFolder(dataFolder).FullName, InUse, tell);
         try
         {
-            return SafeFile.Create(path, FileMode.OpenOrCreate, FileShare.None);
+            return SafeFile.Create(path, FileMode.OpenOrCreate, FileShare.None, tell);
         }
         catch (IOException) when (File.Exists(path) && SafeFile.InsteadOfAFile(path) is null)
         {
@@ -133,7 +133,7 @@ public static class DesktopHost
     {
         var folder = SafeFile.CreateFolder(dataFolder).FullName;
         // The runtime writes the profile with the process's mask, and one that is there already keeps its mode.
-        SafeFile.Create(SafeFile.Inside(folder, CompileProfile, tell), FileMode.OpenOrCreate).Dispose();
+        SafeFile.Create(SafeFile.Inside(folder, CompileProfile, tell), FileMode.OpenOrCreate, tell: tell).Dispose();
         return folder;
     }
 

@@ -58,14 +58,27 @@ public static class SafeFile
 
     /// <summary>
     /// Opens a file to write that only its owner may read or change, whatever the process's mask: what the game keeps
-    /// in its data folder, logs included, speaks of the player. One that is there already is made so too.
+    /// in its data folder, logs included, speaks of the player. One that is there already is made so too, unless it has
+    /// another name elsewhere: what is written in place, or the mode given it, would reach that file too, so it is set
+    /// aside first, with a line to <paramref name="tell"/>, the run's log when none is given.
     /// </summary>
-    /// <exception cref="IOException">A pipe, a device or a socket stands in its place.</exception>
-    public static FileStream Create(string path, FileMode mode = FileMode.Create, FileShare share = FileShare.Read)
+    /// <exception cref="IOException">A pipe, a device or a socket stands in its place, or a file with another name that
+    /// cannot be set aside.</exception>
+    public static FileStream Create(
+        string path,
+        FileMode mode = FileMode.Create,
+        FileShare share = FileShare.Read,
+        Action<string>? tell = null
+    )
     {
-        // Opened to write, a pipe waits for a reader, maybe for ever.
-        if (mode != FileMode.CreateNew && FileNode.Of(path)?.Special is { } special)
-            throw new IOException($"{Path.GetFileName(path)} in the data folder is {special}, not a file");
+        if (mode != FileMode.CreateNew && FileNode.Of(path) is var (names, special))
+        {
+            // Opened to write, a pipe waits for a reader, maybe for ever.
+            if (special is not null)
+                throw new IOException($"{Path.GetFileName(path)} in the data folder is {special}, not a file");
+            if (names > 1)
+                SetLinkAside(path, $"one of {names} names of the same file", tell ?? Log.Warning);
+        }
 
         var options = new FileStreamOptions
         {
@@ -195,7 +208,7 @@ public static class SafeFile
         {
             path = Path.Join(path, part);
             if (new FileInfo(path).LinkTarget is { } target && !LeadsInside(path, real))
-                SetLinkAside(path, target, tell ?? Log.Warning);
+                SetLinkAside(path, $"a link to {target}, outside it", tell ?? Log.Warning);
         }
         return path;
     }
@@ -212,13 +225,14 @@ public static class SafeFile
             : Inside(data, relative);
     }
 
-    // The link alone is renamed, whatever it leads to; one set aside by an earlier run makes way for it.
-    private static void SetLinkAside(string path, string target, Action<string> tell)
+    // The link alone is renamed, whatever it leads to; one set aside by an earlier run makes way for it, as does a name
+    // of a file that keeps another, since neither holds anything of its own.
+    private static void SetLinkAside(string path, string link, Action<string> tell)
     {
         var aside = path + ".link";
         try
         {
-            if (new FileInfo(aside).LinkTarget is not null)
+            if (new FileInfo(aside).LinkTarget is not null || FileNode.Of(aside) is { FileNames: > 1 })
                 File.Delete(aside);
             if (Directory.Exists(path))
                 Directory.Move(path, aside);
@@ -228,14 +242,13 @@ public static class SafeFile
         catch (Exception exception) when (IsFileFault(exception))
         {
             throw new IOException(
-                $"{Path.GetFileName(path)} in the data folder is a link to {target}, outside it, and cannot be set aside "
-                    + $"({exception.Message})",
+                $"{Path.GetFileName(path)} in the data folder is {link}, and cannot be set aside ({exception.Message})",
                 exception
             );
         }
         tell(
-            $"Storage: {Path.GetFileName(path)} in the data folder was a link to {target}, outside it, so it was set "
-                + $"aside as {Path.GetFileName(aside)}"
+            $"Storage: {Path.GetFileName(path)} in the data folder was {link}, so it was set aside as "
+                + Path.GetFileName(aside)
         );
     }
 

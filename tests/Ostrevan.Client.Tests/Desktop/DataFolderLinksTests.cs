@@ -16,9 +16,11 @@ public sealed class DataFolderLinksTests
     private static readonly string[] Folders = ["logs", "tiles"];
 
     [Theory]
-    [InlineData("logs", "in-use.lock", "start-up.jit", "tiles")]
-    [InlineData("logs/game.log", "logs/game.previous.log", "logs/analytics.log", "logs/crashes.log")]
-    public void A_link_that_leads_out_of_the_data_folder_is_set_aside_before_anything_is_written_through_it(
+    [InlineData(false, "logs", "in-use.lock", "start-up.jit", "tiles")]
+    [InlineData(false, "logs/game.log", "logs/game.previous.log", "logs/analytics.log", "logs/crashes.log")]
+    [InlineData(true, "in-use.lock", "start-up.jit", "logs/analytics.log", "logs/crashes.log")]
+    public void A_link_out_of_the_data_folder_or_a_second_name_of_a_file_is_set_aside_before_anything_is_written_through_it(
+        bool isHard,
         params string[] links
     )
     {
@@ -32,7 +34,7 @@ public sealed class DataFolderLinksTests
             game.Relaunch(() =>
             {
                 foreach (var link in links)
-                    Plant(Path.Combine(data, link), Path.Combine(outside.FullName, link.Replace('/', '-')));
+                    Plant(Path.Combine(data, link), Path.Combine(outside.FullName, link.Replace('/', '-')), isHard);
             });
             var before = Snapshot(outside.FullName);
 
@@ -52,7 +54,8 @@ public sealed class DataFolderLinksTests
                 links,
                 link =>
                 {
-                    Assert.NotNull(new FileInfo(Path.Combine(data, link + ".link")).LinkTarget);
+                    var aside = new FileInfo(Path.Combine(data, link + ".link"));
+                    Assert.True(isHard ? aside.Exists && aside.LinkTarget is null : aside.LinkTarget is not null);
                     Assert.Single(game.Log, entry => entry.Message.Contains($"{Path.GetFileName(link)} in the data"));
                 }
             );
@@ -86,8 +89,9 @@ public sealed class DataFolderLinksTests
         }
     }
 
-    // A file outside, readable by others, or a folder with one such file in it.
-    private static void Plant(string link, string target)
+    // A file outside, readable by others, or a folder with one such file in it; a file may have its second name inside
+    // rather than be linked to.
+    private static void Plant(string link, string target, bool isHard)
     {
         var isFolder = Array.IndexOf(Folders, Path.GetFileName(link)) >= 0;
         var file = isFolder ? Path.Combine(Directory.CreateDirectory(target).FullName, "game.log") : target;
@@ -96,7 +100,9 @@ public sealed class DataFolderLinksTests
         if (Directory.Exists(link))
             Directory.Delete(link, recursive: true);
         Directory.CreateDirectory(Path.GetDirectoryName(link)!);
-        if (isFolder)
+        if (isHard)
+            SpecialFiles.SecondName(target, link);
+        else if (isFolder)
             Directory.CreateSymbolicLink(link, target);
         else
             File.CreateSymbolicLink(link, target);
