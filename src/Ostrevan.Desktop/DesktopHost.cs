@@ -179,6 +179,7 @@ public static class DesktopHost
     /// <summary>Plays a run to its end, and gives what kept it from being played, if anything did.</summary>
     private static string? Play(string dataFolder, Action<Runtime, PlatformSettings> launch)
     {
+        using var signals = new QuitSignals();
         // What is told of the data folder before the run's log is there waits for it.
         List<string> told = [];
         using var claim = Claim(dataFolder, told.Add);
@@ -222,7 +223,7 @@ public static class DesktopHost
         // The offline server reads its world while the first frames are made, as a server far away would be up already.
         if (Runtime.Find<OfflineHandler>() is { } server)
             Task.Run(server.Prepare);
-        new MainLoop(window, run).Run();
+        new MainLoop(window, run, signals).Run();
         return run.Failure;
     }
 }

@@ -1,5 +1,4 @@
 using System.Diagnostics;
-using System.Runtime.InteropServices;
 using Ostrevan.Engine.Input;
 using Ostrevan.Engine.UI;
 using SDL;
@@ -8,7 +7,7 @@ using static SDL.SDL3;
 namespace Ostrevan.Desktop.Windowing;
 
 /// <summary>Steps a run sixty times a second, sleeps in between, and draws only the frames in which something changed.</summary>
-internal sealed unsafe class MainLoop(GameWindow window, Runtime run)
+internal sealed unsafe class MainLoop(GameWindow window, Runtime run, QuitSignals signals)
 {
     private static readonly TimeSpan FrameTime = TimeSpan.FromSeconds(1.0 / 60);
     private static readonly TimeSpan ShortestGap = TimeSpan.FromMilliseconds(2);
@@ -20,8 +19,6 @@ internal sealed unsafe class MainLoop(GameWindow window, Runtime run)
 
     public void Run()
     {
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInGoodOrder);
-        using var termination = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInGoodOrder);
         Action draw = DrawIfChanged;
         while (!run.QuitRequested)
         {
@@ -32,12 +29,6 @@ internal sealed unsafe class MainLoop(GameWindow window, Runtime run)
         }
     }
 
-    private static void QuitInGoodOrder(PosixSignalContext signal)
-    {
-        var quit = new SDL_Event { type = (uint)SDL_EventType.SDL_EVENT_QUIT };
-        signal.Cancel = SDL_PushEvent(&quit);
-    }
-
     private void TakeEvents()
     {
         if (run.IsPaused)
@@ -46,6 +37,8 @@ internal sealed unsafe class MainLoop(GameWindow window, Runtime run)
         SDL_Event happening;
         while (SDL_PollEvent(&happening))
             Handle(happening);
+        if (signals.HaveCome && !run.QuitRequested)
+            run.Quit();
         if (WindowLoss.HasHappened && !run.QuitRequested)
         {
             Log.Warning("Desktop: another program closed the window, so the game ends as on a close");

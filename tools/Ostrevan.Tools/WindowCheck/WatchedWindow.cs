@@ -127,6 +127,23 @@ internal sealed class WatchedWindow : IDisposable
             throw Ended();
     }
 
+    /// <summary>
+    /// Quits, starts again on the same data folder, and asks it to end as soon as it holds the folder anew, long before
+    /// its window and its frames are there.
+    /// </summary>
+    public void AssertQuitsCleanlyAsItRestarts()
+    {
+        AssertQuitsCleanly();
+        _process.Dispose();
+        // The last run leaves its claim behind.
+        var claim = Path.Combine(_data.FullName, DesktopHost.InUse);
+        File.Delete(claim);
+        Launch();
+        if (!Eventually(() => File.Exists(claim), TimeSpan.FromMilliseconds(5)))
+            throw new CheckFailedException("The program never took its data folder.");
+        AssertQuitsCleanly();
+    }
+
     /// <summary>Has another program destroy the window, which the game takes as its player closing it.</summary>
     public void AssertEndsWhenDestroyed()
     {
@@ -175,9 +192,11 @@ internal sealed class WatchedWindow : IDisposable
         _complaints = _process.StandardError.ReadToEndAsync();
     }
 
-    private bool Eventually(Func<bool> condition)
+    private bool Eventually(Func<bool> condition) => Eventually(condition, Glance);
+
+    private bool Eventually(Func<bool> condition, TimeSpan glance)
     {
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(Glance))
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(glance))
         {
             if (condition())
                 return true;

@@ -119,6 +119,7 @@ internal static class WindowCheckCommand
         window.Resize(450, 900);
         AssertArrives(window, twin, "the tutorial taken up again");
         window.AssertEndsWhenDestroyed();
+        window.AssertQuitsCleanlyAsItRestarts();
     }
 
     private static void Follow(WatchedWindow window, TestRun twin, params string[] targets)
