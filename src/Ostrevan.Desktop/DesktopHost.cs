@@ -37,13 +37,13 @@ public static class DesktopHost
             "Ostrevan"
         );
 
-    // Any of these in a folder shows that the game has played there, or that the player made it for the game.
+    // Any of these in a folder shows that the game has played there. A folder of logs, or of settings, may be any
+    // program's: the game's log, and settings that name the game's alone, show that it is the game's.
     private static readonly string[] GameFiles =
     [
         InUse,
         CompileProfile,
-        LogFile.Folder,
-        SettingsReader.FileName,
+        LogPath,
         PreferenceStore.FileName,
         SecretStore.FileName,
         OfflineHandler.SaveName,
@@ -76,8 +76,8 @@ public static class DesktopHost
 
     /// <summary>
     /// Why the folder that the player chose cannot be the data folder, or null when it can: one that is not there yet,
-    /// is empty or holds something of the game's. Any other is left as it is, since it belongs to someone else, and the
-    /// game would write its files among theirs.
+    /// and can be made, is empty or holds something of the game's. Any other is left as it is, since it belongs to
+    /// someone else, and the game would write its files among theirs.
     /// </summary>
     public static string? Unfit(string folder)
     {
@@ -85,13 +85,18 @@ public static class DesktopHost
         if (File.Exists(folder))
             return $"{named}, which is a file and not a folder; set it to a folder of the game's own";
         if (!Directory.Exists(folder))
-            return null;
+            return FileAbove(folder) is { } file
+                ? $"{named}, below {file}, which is a file and not a folder; set it to a folder of the game's own"
+                : null;
         try
         {
             using var entries = Directory.EnumerateFileSystemEntries(folder).GetEnumerator();
             if (!entries.MoveNext())
                 return null;
-            if (Array.Exists(GameFiles, name => Path.Exists(Path.Join(folder, name))))
+            if (
+                Array.Exists(GameFiles, name => Path.Exists(Path.Join(folder, name)))
+                || SettingsReader.HoldsTheGames(folder)
+            )
                 return null;
         }
         catch (Exception exception) when (SafeFile.IsFileFault(exception))
@@ -100,6 +105,19 @@ public static class DesktopHost
         }
         return $"{named}, a folder that holds other files and none of the game's; set it to a folder of the game's own, "
             + "or to one that is not there yet";
+    }
+
+    // The nearest of the folders above that is there, when it is a file instead: no folder can be made below it.
+    private static string? FileAbove(string folder)
+    {
+        for (var above = Path.GetDirectoryName(folder); above is not null; above = Path.GetDirectoryName(above))
+        {
+            if (Directory.Exists(above))
+                return null;
+            if (File.Exists(above))
+                return above;
+        }
+        return null;
     }
 
     /// <summary>

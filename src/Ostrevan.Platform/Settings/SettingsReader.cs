@@ -47,7 +47,7 @@ public static class SettingsReader
         foreach (var (key, text) in ReadFile(path, tell))
         {
             var setting =
-                Array.Find(Settings, setting => setting.Name.Equals(key, StringComparison.OrdinalIgnoreCase))
+                SettingCalled(key)
                 ?? throw new BadSettingException($"\"{LogText.Excerpt(key)}\" in {path} is not a setting.");
             Apply(settings, setting, text, $"\"{key}\" in {path}");
         }
@@ -59,6 +59,26 @@ public static class SettingsReader
         }
         return settings;
     }
+
+    /// <summary>
+    /// Whether the folder holds a settings file that names the game's settings alone, as one written for the game does:
+    /// another program's file of that name speaks of other things, or is no JSON object at all.
+    /// </summary>
+    public static bool HoldsTheGames(string dataFolder)
+    {
+        var path = Path.Combine(dataFolder, FileName);
+        try
+        {
+            return File.Exists(path) && ReadFile(path, _ => { }).Keys.All(key => SettingCalled(key) is not null);
+        }
+        catch (BadSettingException)
+        {
+            return false;
+        }
+    }
+
+    private static PropertyInfo? SettingCalled(string key) =>
+        Array.Find(Settings, setting => setting.Name.Equals(key, StringComparison.OrdinalIgnoreCase));
 
     // The value is left out of the message because it may be a key.
     private static void Apply(PlatformSettings settings, PropertyInfo setting, string? text, string source)

@@ -26,16 +26,22 @@ public sealed class DataFolderClaimTests
         }
     }
 
+    /// <summary>What the chosen folder holds: files by name, each empty or with what follows its "=".</summary>
     [Theory]
     [InlineData("", null)]
     [InlineData("missing", null)]
-    [InlineData("settings.json", null)]
+    [InlineData("settings.json={\"locale\":\"de-DE\"}", null)]
     [InlineData("notes.txt in-use.lock", null)]
+    [InlineData("notes.txt logs/game.log", null)]
     [InlineData("notes.txt", "a folder that holds other files and none of the game's")]
+    [InlineData("notes.txt logs/server.log", "a folder that holds other files and none of the game's")]
+    [InlineData("settings.json={\"theme\":\"dark\"}", "a folder that holds other files and none of the game's")]
+    [InlineData("settings.json", "a folder that holds other files and none of the game's")]
     [InlineData("/", "a folder that holds other files and none of the game's")]
     [InlineData("/etc", "a folder that holds other files and none of the game's")]
     [InlineData("/proc/self", "a folder that holds other files and none of the game's")]
     [InlineData("/dev/null", "which is a file and not a folder")]
+    [InlineData("/dev/null/data", "below /dev/null, which is a file and not a folder")]
     [InlineData("file", "which is a file and not a folder")]
     public void A_chosen_folder_that_holds_what_is_not_the_games_is_refused_in_one_line(string holds, string? refusal)
     {
@@ -46,8 +52,13 @@ public sealed class DataFolderClaimTests
             if (holds == "file")
                 File.WriteAllText(folder, "");
             else if (holds != "missing" && !holds.StartsWith('/'))
-                foreach (var name in holds.Split(' ', StringSplitOptions.RemoveEmptyEntries))
-                    File.WriteAllText(Path.Combine(Directory.CreateDirectory(folder).FullName, name), "");
+                foreach (var entry in holds.Split(' ', StringSplitOptions.RemoveEmptyEntries))
+                {
+                    var (name, content) = entry.Split('=', 2) is [var named, var text] ? (named, text) : (entry, "");
+                    var path = Path.Combine(folder, name);
+                    Directory.CreateDirectory(Path.GetDirectoryName(path)!);
+                    File.WriteAllText(path, content);
+                }
             if (holds == "")
                 Directory.CreateDirectory(folder);
 
