@@ -311,6 +311,22 @@ public sealed class PortfolioTests
     }
 
     [Fact]
+    public void A_holding_s_sheet_open_on_the_map_is_still_open_when_the_map_comes_back_from_the_list()
+    {
+        using var game = Open();
+        game.OpenPortfolioMap();
+        game.TapPortfolioPin();
+        var shown = game.Find<PortfolioMapBottomSheet>().Holding!.ID;
+
+        game.Tap("ListButton");
+        game.OpenPortfolioMap();
+
+        var sheet = game.Find<PortfolioMapBottomSheet>();
+        Assert.True(sheet.IsShown);
+        Assert.Equal(shown, sheet.Holding!.ID);
+    }
+
+    [Fact]
     public void A_failed_map_still_leads_back_to_the_list()
     {
         using var game = Open();

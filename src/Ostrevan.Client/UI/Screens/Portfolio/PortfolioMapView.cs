@@ -45,6 +45,7 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
     {
         using var load = CancellationTokenSource.CreateLinkedTokenSource(cts.Token, RenewCts().Token);
         _portfolioViewListener.SetInteractive(false);
+        _holdings = [];
         try
         {
             if (await LoadEveryHolding(null, load) is not { } holdings)
@@ -73,15 +74,13 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
         });
         BorrowMap();
         Track.Event("display_map", ("source_screen", "portfolio"));
-        FollowPlayer(WhileActive).Forget();
-        RefreshUI(CancellationTokenSource.CreateLinkedTokenSource(WhileActive)).Forget();
+        LoadAndFollowPlayer(WhileActive).Forget();
     }
 
     protected override void OnDisable()
     {
         _locationObserver?.StopObserving();
         _locationObserver = null;
-        bottomSheet.Hide();
         _portfolioViewListener.SetInteractive(true);
     }
 
@@ -120,9 +119,12 @@ public sealed partial class PortfolioMapView : PortfolioView<IPortfolioMapView>
         });
     }
 
-    private async Task FollowPlayer(CancellationToken until)
+    /// <summary>Asks for the location while the holdings load, and follows the player once both are done.</summary>
+    private async Task LoadAndFollowPlayer(CancellationToken until)
     {
-        if (await LocationPermissionChecker.Instance.CheckLocationPermission().Wanted(until))
+        var permission = LocationPermissionChecker.Instance.CheckLocationPermission();
+        await Task.WhenAll(permission, RefreshUI(CancellationTokenSource.CreateLinkedTokenSource(until))).Wanted(until);
+        if (await permission)
         {
             _locationObserver = Service<IGPSService>()
                 .Follow(
