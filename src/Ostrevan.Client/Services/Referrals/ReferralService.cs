@@ -1,6 +1,7 @@
 using System.Globalization;
 using Ostrevan.Client.Models.Player;
 using Ostrevan.Client.Models.Referrals;
+using Ostrevan.Client.Server.Models;
 using Ostrevan.Client.Services.Player;
 
 namespace Ostrevan.Client.Services.Referrals;
@@ -42,24 +43,34 @@ public sealed class ReferralService : IReferralService
     };
 
     private readonly GameApi _api = new();
-    private string? _referralID;
+    private string _referralID = "";
 
     public void HookIntoEvents(Game game) =>
         game.GetService<IUserProfileService>().OnPlayerSelfReady += UserProfileService_OnPlayerLogin;
 
     public void SetReferralID(string? referralID)
     {
-        _referralID = referralID;
+        _referralID = referralID!;
         Log.Info($"Setting referral ID to {referralID}");
     }
 
-    public Task<HttpResponseWithContent<CreatedReferralsInfo, GetCreatedReferralsErrorCode>> GetCreatedReferrals(
+    /// <summary>A list that makes no model, such as one without its referrals, faults the task rather than failing it.</summary>
+    public async Task<HttpResponseWithContent<CreatedReferralsInfo, GetCreatedReferralsErrorCode>> GetCreatedReferrals(
         string playerID,
         CancellationTokenSource? cts
-    ) =>
-        _api.Get<Wire.GetReferralsListResponse>($"/referralv2/referral/list/{playerID}", cts)
+    )
+    {
+        var answer = await _api.Get<Wire.GetReferralsListResponse>($"/referralv2/referral/list/{playerID}", cts)
             .WithoutEnvelope()
-            .ToResult(ListErrors, ToCreatedReferralsInfo);
+            .Send();
+        using var message = answer.Transport.Response;
+        var result = new HttpResponseWithContent<CreatedReferralsInfo, GetCreatedReferralsErrorCode>(answer.Transport);
+        if (result.HasNoErrors)
+            result.SetContent(ToCreatedReferralsInfo(answer.Payload));
+        else
+            ListErrors.Apply(result);
+        return result;
+    }
 
     public Task<HttpResponse<CreateReferralErrorCode>> CreateReferral(
         string playerID,
@@ -70,7 +81,7 @@ public sealed class ReferralService : IReferralService
             $"/referralv2/referral/new",
             new Wire.CreateReferralRequest(referralID, playerID),
             CreateErrors,
-            isExplained: answer => answer.Response is not null,
+            isExplained: _ => true,
             cts
         );
 
@@ -87,7 +98,10 @@ public sealed class ReferralService : IReferralService
             cts
         );
 
-    /// <summary>Only the failures that <paramref name="isExplained"/> picks get a code and a message.</summary>
+    /// <summary>
+    /// Only the failures with an answer that <paramref name="isExplained"/> picks get a code and a message. The answer's
+    /// body is read as the API's error whatever its status, so a body that is no JSON faults the task.
+    /// </summary>
     private async Task<HttpResponse<TError>> Post<TError>(
         UrlPath path,
         object body,
@@ -97,10 +111,17 @@ public sealed class ReferralService : IReferralService
     )
         where TError : struct, Enum
     {
-        var answer = await _api.Post<Wire.ReferralError>(path, cts).Body(body).WithoutEnvelope().Send();
+        var answer = await _api.Post<Response>(path, cts).Body(body).WithoutEnvelope().Send();
         var result = new HttpResponse<TError>(answer.Transport);
+        using var message = answer.Transport.Response;
+        if (message is null)
+            return result;
+
+        var text = await message.Content.ReadAsStringAsync();
+        var error =
+            text.Length == 0 ? null : Server.Transport.AnswerJson.Read<Wire.ReferralError>(text, result.RequestUri);
         if (!result.HasNoErrors && isExplained(result))
-            errors.Apply(result, answer.Payload?.subcode);
+            errors.Apply(result, error?.subcode);
         return result;
     }
 
@@ -124,15 +145,26 @@ public sealed class ReferralService : IReferralService
         }
     }
 
-    private static CreatedReferralsInfo ToCreatedReferralsInfo(Wire.GetReferralsListResponse list) =>
-        new(list.ReferralsCreatedLast24H, Required(list.ReferralList).ConvertEach(ToReferral));
+    /// <summary>Every referral listed must make one: a null entry is left out, a broken one faults the whole list.</summary>
+    public static CreatedReferralsInfo? ToCreatedReferralsInfo(Wire.GetReferralsListResponse? list) =>
+        list is null
+            ? null
+            : new(list.ReferralsCreatedLast24H, [.. Required(list.ReferralList).Select(ToReferral).OfType<Referral>()]);
 
-    private static Referral ToReferral(Wire.Referral referral) =>
-        new(Required(referral.Id), Required(referral.Referrer), ToDate(referral.Created), ToDate(referral.Expiry));
+    public static Referral? ToReferral(Wire.Referral? referral) =>
+        referral is null
+            ? null
+            : new(
+                referral.Id!,
+                referral.Referrer!,
+                ToDate(Required(referral.Created)),
+                ToDate(Required(referral.Expiry))
+            );
 
-    private static DateTime ToDate(string? text) =>
+    /// <summary>A date the server writes as it likes, perhaps ending in "[UTC]"; one that does not read is the earliest.</summary>
+    private static DateTime ToDate(string text) =>
         DateTime.TryParse(
-            text?.Replace("[UTC]", ""),
+            text.Replace("[UTC]", ""),
             CultureInfo.InvariantCulture,
             DateTimeStyles.AdjustToUniversal | DateTimeStyles.AssumeUniversal,
             out var date
