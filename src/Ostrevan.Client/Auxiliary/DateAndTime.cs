@@ -56,6 +56,17 @@ public static partial class DateAndTime
     public static string ToHH(this TimeSpan span) =>
         span.TotalHours < 1 ? span.ToMMSS() : Unit("time.hours", $"{Math.Floor(span.TotalHours):n0}");
 
+    /// <summary>The hours and minutes of the day part, two digits each: "02h 38m" in English.</summary>
+    public static string ToPaddedHHMM(this TimeSpan span) =>
+        $"{Unit("time.hours", $"{span.Hours:d2}")} {Unit("time.minutes", $"{span.Minutes:d2}")}";
+
+    /// <summary>
+    /// A number of minutes as its whole hours, a space, then the minutes left, each only where there are some: "1h 30min",
+    /// "2h ", " 45min" in English.
+    /// </summary>
+    public static string MinutesAsHoursAndMinutes(long minutes) =>
+        $"{(minutes < 60 ? "" : Unit("time.hours", minutes / 60))} {(minutes % 60 < 1 ? "" : Unit("time.minutes.whole", minutes % 60))}";
+
     /// <summary>"1D 2H 3M 4S ", without the units that are zero at either end.</summary>
     public static string ToShortenDDHHMMSS(this TimeSpan span)
     {

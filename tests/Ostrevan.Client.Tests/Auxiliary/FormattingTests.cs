@@ -157,8 +157,20 @@ public class FormattingTests
     }
 
     [Theory]
-    [InlineData("de", "2 h 45 min", "1 T 02 h", "3 min", "1.234.567", "12,34k", "1,23M")]
-    [InlineData("ar", "2س 45د", "1ي 02س", "3 د", "1,234,567", "12.34k", "1.23M")]
+    [InlineData("en", "2h 45m", "1d 02h", "3min", "1,234,567", "12.34k", "1.23M", "02h 05m", "1h 30min", "2h ")]
+    [InlineData(
+        "de",
+        "2 h 45 min",
+        "1 T 02 h",
+        "3 min",
+        "1.234.567",
+        "12,34k",
+        "1,23M",
+        "02 h 05 min",
+        "1 h 30 min",
+        "2 h "
+    )]
+    [InlineData("ar", "2س 45د", "1ي 02س", "3 د", "1,234,567", "12.34k", "1.23M", "02س 05د", "1س 30 د", "2س ")]
     public void Times_and_numbers_are_written_in_the_players_language(
         string language,
         string hours,
@@ -166,7 +178,10 @@ public class FormattingTests
         string minutes,
         string grouped,
         string shortened,
-        string abbreviated
+        string abbreviated,
+        string padded,
+        string saving,
+        string wholeHours
     )
     {
         using var game = TestGame.Start(
@@ -176,7 +191,7 @@ public class FormattingTests
         game.Settle();
 
         Assert.Equal(
-            [hours, days, minutes, grouped, shortened, abbreviated],
+            [hours, days, minutes, grouped, shortened, abbreviated, padded, saving, wholeHours],
             [
                 new TimeSpan(2, 45, 0).ToHHMM(),
                 new TimeSpan(1, 2, 0, 0).ToDDHH(),
@@ -184,6 +199,9 @@ public class FormattingTests
                 $"{1_234_567:n0}",
                 Numbers.FormatNumber(12_340),
                 Numbers.ToKMBTQ(1_234_567),
+                new TimeSpan(1, 2, 5, 0).ToPaddedHHMM(),
+                DateAndTime.MinutesAsHoursAndMinutes(90),
+                DateAndTime.MinutesAsHoursAndMinutes(120),
             ]
         );
     }

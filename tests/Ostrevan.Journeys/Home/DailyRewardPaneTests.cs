@@ -1,4 +1,5 @@
 using Ostrevan.Client.Models.DailyReward;
+using Ostrevan.Client.UI.LocaleSystem;
 using Ostrevan.Client.UI.Screens.DailyReward;
 using Ostrevan.Engine.Text;
 using Ostrevan.Testing;
@@ -24,19 +25,20 @@ public sealed class DailyRewardPaneTests
     }
 
     [Fact]
-    public void The_countdown_to_midnight_writes_hours_and_minutes_alike_in_every_language_and_empties_at_midnight()
+    public void The_countdown_to_midnight_writes_hours_and_minutes_as_every_countdown_of_the_language_does_and_empties_at_midnight()
     {
         using var game = TestGame.Start(
             Account.Established,
             game => game.MakeDailyRewardDue(day: 3),
             settings: new() { Locale = "de-DE" }
         );
+        game.Await(game.Service<ILocalizationService>().SetLanguage("de", new()));
         var now = game.Clock.GetUtcNow().UtcDateTime;
         game.Skip(now.Date.AddDays(1).AddSeconds(-30) - now);
         game.Play(1.1);
         var timeLeft = game.Find("TimeLeft").RequireComponent<Label>();
 
-        Assert.Equal("00h 00m", timeLeft.Text);
+        Assert.Equal("00 h 00 min", timeLeft.Text);
         game.Play(31);
         Assert.Equal("", timeLeft.Text);
     }

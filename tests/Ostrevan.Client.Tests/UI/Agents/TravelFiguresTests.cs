@@ -1,4 +1,3 @@
-using Ostrevan.Client.UI.Popups.Agents;
 using Ostrevan.Client.UI.Screens.Agents;
 
 namespace Ostrevan.Client.Tests.UI.Agents;
@@ -16,11 +15,4 @@ public sealed class TravelFiguresTests
         double lon2,
         double metres
     ) => Assert.Equal(metres, PropertyAgentViewPagerTab.CalculateTravelDistance(lat1, lon1, lat2, lon2), 0);
-
-    [Theory]
-    [InlineData(90, "1h 30min")]
-    [InlineData(120, "2h ")]
-    [InlineData(45, " 45min")]
-    public void A_tickets_saving_reads_in_hours_and_minutes(long minutes, string text) =>
-        Assert.Equal(text, TravelPickTicketPopup.MinutesText(minutes));
 }

@@ -132,7 +132,7 @@ public sealed partial class TravelPickTicketPopup : Popup<TravelPickTicketPopup.
     {
         string Line(TicketKind kind, string key) =>
             Of(kind) is { } ticket
-                ? $"{Texts.Get(key)} - {MinutesText(ticket.TimeReductionMinutes)} {Texts.Get("property.agent.travel.speed.up")}"
+                ? $"{Texts.Get(key)} - {DateAndTime.MinutesAsHoursAndMinutes(ticket.TimeReductionMinutes)} {Texts.Get("property.agent.travel.speed.up")}"
                 : "";
         tooltipText.Text = string.Join(
             "\n",
@@ -149,10 +149,6 @@ public sealed partial class TravelPickTicketPopup : Popup<TravelPickTicketPopup.
         tooltipRT.SetActive(false);
         tooltipDeactivateButton.SetActive(false);
     }
-
-    /// <summary>The hours, a space, then the minutes, each only when there are some: "1h 30min", "2h ", " 45min".</summary>
-    public static string MinutesText(long minutes) =>
-        $"{(minutes < 60 ? "" : $"{minutes / 60}h")} {(minutes % 60 < 1 ? "" : $"{minutes % 60}min")}";
 
     public sealed class Payload;
 }

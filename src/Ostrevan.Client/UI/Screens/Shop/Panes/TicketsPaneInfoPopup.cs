@@ -31,7 +31,7 @@ public sealed class TicketsPaneInfoPopup : PopupContent
 
     /// <summary>90 minutes read "1h 30min"; a kind that is not on sale keeps its line as it was.</summary>
     public static string GetHoursAndMinutesStringFromMinutes(long minutes) =>
-        $"{(minutes >= 60 ? $"{minutes / 60}h" : "")} {(minutes % 60 != 0 ? $"{minutes % 60}min" : "")}";
+        DateAndTime.MinutesAsHoursAndMinutes(minutes);
 
     protected override void OnEnable()
     {
