@@ -28,10 +28,15 @@ public sealed partial class BuyPropertiesScreen
 
     protected override IScreenPayload? MenuPayload => _payload;
 
+    // The menu is handed the payload of this entering, which the base would not know yet.
+    protected override bool RefreshesMenuOnEnter => false;
+
     public override void OnEnter(IScreenPayload? payload)
     {
         base.OnEnter(payload);
         _payload = payload as Payload;
+        Drawer.ScreenPayload = payload;
+        RefreshMenu(CancellationTokenSource.CreateLinkedTokenSource(WhileActive));
         var isGuided = Service<IOnboardingService>().Forbids(DistractionId.PROPERTY_AGENT_VIEW);
         var asked = _payload is { OpenPAMap: true } ? AgentTab : tabLayout.ActiveTab?.Index ?? NearbyTab;
         tabLayout.SelectTabByIndex(isGuided ? NearbyTab : asked, instantApply: false);
@@ -92,6 +97,7 @@ public sealed partial class BuyPropertiesScreen
 
     private void HandleOnViewPagerTabChanged(int index)
     {
+        Drawer.ScreenPayload = MenuPayload;
         ShowCompactButton(index);
         ShowTickets(false);
     }

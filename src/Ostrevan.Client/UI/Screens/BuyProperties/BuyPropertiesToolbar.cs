@@ -7,6 +7,8 @@ namespace Ostrevan.Client.UI.Screens.BuyProperties;
 /// <summary>The top bar with the switch between full and compact rows, which is remembered between runs.</summary>
 public sealed class BuyPropertiesToolbar : Toolbar
 {
+    private readonly Sprite compactModeActiveSprite = Sprite.Glyph(Glyph.ViewAgenda);
+    private readonly Sprite compactModeDisabledSprite = Sprite.Glyph(Glyph.ViewHeadline);
     private readonly Button compactModeButton = Ui.IconButton(Glyph.ViewHeadline).Named("CompactModeButton");
 
     public event Action<bool>? OnCompactModeButtonClick;
@@ -55,7 +57,7 @@ public sealed class BuyPropertiesToolbar : Toolbar
     }
 
     private void ShowMode() =>
-        CompactIcon.Sprite = Sprite.Glyph(IsCompactModeActive ? Glyph.ViewAgenda : Glyph.ViewHeadline);
+        CompactIcon.Sprite = IsCompactModeActive ? compactModeActiveSprite : compactModeDisabledSprite;
 
     private void ToggleCompactMode()
     {
