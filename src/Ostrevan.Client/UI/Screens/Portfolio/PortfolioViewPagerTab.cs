@@ -80,15 +80,15 @@ public sealed partial class PortfolioViewPagerTab
         base.OnEnter();
         Track.Event("display_portfolio");
         ShowMap(IsMapShown);
-        balanceFrame.SetUpButtons();
+        if (balanceFrame.Iaps is not { bundles: [_, ..] })
+            balanceFrame.SetUpButtons();
         ExternalRefreshUI();
     }
 
     public override void OnExit()
     {
         base.OnExit();
-        if (IsMapShown)
-            ShowMap(false);
+        ShowMap(false);
         listView.StopAnimations();
         RenewCts();
         swipeRefresh.ReleaseRefreshing();
@@ -119,8 +119,11 @@ public sealed partial class PortfolioViewPagerTab
         swipeRefresh.OnRefresh += done => Refresh(done).Forget();
         listView.OnClickMapButton += () =>
         {
-            if (!IsMapShown)
-                ShowMap(true);
+            if (IsMapShown)
+                return;
+
+            ShowMap(true);
+            Listener.SetCompactButtonInteractable(false);
         };
         mapView.OnClickListButton += ReturnToList;
         SkillOffers.Follow(topFrameController, ExternalRefreshUI);
@@ -142,8 +145,8 @@ public sealed partial class PortfolioViewPagerTab
             Listener.SetMaskGraphicActive(true);
             mapView.Hide();
             listView.Show(this);
+            balanceFrame.SetUpButtons();
         }
-        Listener.SetCompactButtonInteractable(!isShown);
     }
 
     private void ReturnToList()
@@ -152,7 +155,7 @@ public sealed partial class PortfolioViewPagerTab
             return;
 
         ShowMap(false);
-        balanceFrame.SetUpButtons();
+        Listener.SetCompactButtonInteractable(true);
     }
 
     private async Task Refresh(Action done)
@@ -182,6 +185,7 @@ public sealed partial class PortfolioViewPagerTab
 
         (AuctionsStats, LockedVenues) = (auctionsStats, lockedVenues);
         (VipTier, VipTiers) = (tier, tiers);
+        Listener.SetCompactButtonInteractable(!IsMapShown);
         await (IsMapShown ? mapView.RefreshUI(cts) : listView.RefreshUI(cts)).Wanted(cts);
 
         topFrameController.UpdateContent(limit);
