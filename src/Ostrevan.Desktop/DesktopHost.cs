@@ -241,7 +241,16 @@ public static class DesktopHost
         // The offline server reads its world while the first frames are made, as a server far away would be up already.
         if (Runtime.Find<OfflineHandler>() is { } server)
             Task.Run(server.Prepare);
-        new MainLoop(window, run, signals).Run();
+        // Where the display's connection is found lost, the frame loop cannot go on, and the run ends there instead.
+        using (WindowLoss.EndingWith(() => EndCutOff(run, log)))
+            new MainLoop(window, run, signals).Run();
         return run.Failure;
+    }
+
+    private static void EndCutOff(Runtime run, LogFile log)
+    {
+        Log.Warning("Desktop: the connection to the display was lost, so the game ends as on a close");
+        run.Dispose();
+        log.Dispose();
     }
 }

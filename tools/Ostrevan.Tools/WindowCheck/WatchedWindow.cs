@@ -145,17 +145,27 @@ internal sealed class WatchedWindow : IDisposable
     }
 
     /// <summary>Has another program destroy the window, which the game takes as its player closing it.</summary>
-    public void AssertEndsWhenDestroyed()
+    public void AssertEndsWhenDestroyed() => AssertEndsAsOnAClose("windowclose", "closed the window");
+
+    /// <summary>
+    /// Has another program end the game's connection to the display, as one that kills whoever made a window does, which
+    /// the game takes as its player closing it too.
+    /// </summary>
+    public void AssertEndsWhenCutOff() => AssertEndsAsOnAClose("windowkill", "connection to the display was lost");
+
+    private void AssertEndsAsOnAClose(string command, string told)
     {
-        _display.Do("windowclose", _window);
+        _display.Do(command, _window);
         if (!_process.WaitForExit(Patience))
-            throw new CheckFailedException("The program went on running after another program destroyed its window.");
+            throw new CheckFailedException($"The program went on running after xdotool {command} on its window.");
         if (_process.ExitCode != 0 || FirstLoggedError() is not null)
             throw Ended();
-        var told = File.ReadLines(Path.Combine(_data.FullName, DesktopHost.LogPath))
-            .Count(line => line.Contains("closed the window", StringComparison.Ordinal));
-        if (told != 1)
-            throw new CheckFailedException($"The log told of the destroyed window {told} times rather than once.");
+        var lines = File.ReadLines(Path.Combine(_data.FullName, DesktopHost.LogPath))
+            .Count(line => line.Contains(told, StringComparison.Ordinal));
+        if (lines != 1)
+            throw new CheckFailedException(
+                $"After xdotool {command}, the log said \"{told}\" {lines} times, not once."
+            );
     }
 
     public void Dispose()

@@ -119,6 +119,10 @@ internal static class WindowCheckCommand
         window.Resize(450, 900);
         AssertArrives(window, twin, "the tutorial taken up again");
         window.AssertEndsWhenDestroyed();
+
+        window.Restart();
+        window.Resize(450, 900);
+        window.AssertEndsWhenCutOff();
         window.AssertQuitsCleanlyAsItRestarts();
     }
 
